@@ -1,0 +1,25 @@
+namespace Engine.Logging;
+
+/// <summary>The run's logger. Every line goes to every sink at or above <see cref="MinimumLevel"/>.</summary>
+public sealed class Logger
+{
+    private readonly List<ILogSink> sinks = [];
+    private readonly Func<long> frame;
+
+    public Logger(Func<long> frame) => this.frame = frame;
+
+    public LogLevel MinimumLevel { get; set; } = LogLevel.Info;
+
+    public void AddSink(ILogSink sink) => sinks.Add(sink);
+
+    public void RemoveSink(ILogSink sink) => sinks.Remove(sink);
+
+    public void Write(LogLevel level, string message, Exception? exception = null)
+    {
+        if (level < MinimumLevel || level == LogLevel.None)
+            return;
+        var entry = new LogEntry(level, message, exception, frame());
+        for (var i = 0; i < sinks.Count; i++)
+            sinks[i].Write(entry);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Engine.Loop;
+
+/// <summary>The only source of time: the loop reads real time and the date from it once a frame.</summary>
+public interface IClock
+{
+    /// <summary>Monotonic seconds since the clock was made.</summary>
+    double RealSeconds { get; }
+
+    /// <summary>The current date and time in UTC.</summary>
+    DateTime UtcNow { get; }
+}

@@ -1,0 +1,171 @@
+using Engine.Logging;
+using Engine.Scenes;
+using Engine.Tasks;
+
+namespace Engine.Loop;
+
+/// <summary>
+/// One run of the engine: its clock, logger, scenes, objects and frame systems. Static facades forward to
+/// <see cref="Current"/>, which is set while a run steps, so several runs can live side by side in one process.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    [ThreadStatic]
+    private static Runtime? current;
+
+    private readonly List<IFrameSystem>[] systems;
+    private readonly Dictionary<Type, object> services = [];
+    private double lastReal;
+    private double scaledTime;
+    private double unscaledTime;
+
+    public Runtime(IClock clock)
+    {
+        Clock = clock;
+        Logger = new Logger(() => Time.Frame);
+        Context = new FrameSynchronizationContext(Logger);
+        systems = new List<IFrameSystem>[Enum.GetValues<FramePhase>().Length];
+        for (var i = 0; i < systems.Length; i++)
+            systems[i] = [];
+        lastReal = clock.RealSeconds;
+        Time = new FrameTime(0, 0, 0, 0, 0, lastReal, clock.UtcNow);
+        using (Enter())
+        {
+            Objects = new ObjectRegistry(Logger);
+            Scenes = new SceneManager();
+        }
+    }
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("No engine run is current on this thread.");
+
+    public static bool HasCurrent => current is not null;
+
+    public IClock Clock { get; }
+
+    public Logger Logger { get; }
+
+    public FrameSynchronizationContext Context { get; }
+
+    public ObjectRegistry Objects { get; }
+
+    public SceneManager Scenes { get; }
+
+    public FrameTime Time { get; private set; }
+
+    public float TimeScale { get; set; } = 1f;
+
+    /// <summary>The longest step a frame may take in scaled time, so a stall does not teleport the game.</summary>
+    public float MaxDeltaTime { get; set; } = 1f / 3f;
+
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>Makes this run current on this thread until the scope ends; nests.</summary>
+    public Scope Enter() => new(this);
+
+    public void AddSystem(FramePhase phase, IFrameSystem system) => systems[(int)phase].Add(system);
+
+    public void RemoveSystem(FramePhase phase, IFrameSystem system) => systems[(int)phase].Remove(system);
+
+    /// <summary>Per-run state of an engine feature (tweens, input, audio...), made on first use.</summary>
+    public T Service<T>() where T : class, new()
+    {
+        if (!services.TryGetValue(typeof(T), out var value))
+        {
+            value = new T();
+            services[typeof(T)] = value;
+        }
+        return (T)value;
+    }
+
+    public void SetService<T>(T value) where T : class => services[typeof(T)] = value;
+
+    public bool TryGetService<T>(out T value) where T : class
+    {
+        var found = services.TryGetValue(typeof(T), out var raw);
+        value = (T)raw!;
+        return found;
+    }
+
+    /// <summary>Runs one frame with time read from the clock. <paramref name="draw"/> false skips the draw phase (minimised).</summary>
+    public void Step(bool draw = true)
+    {
+        ObjectDisposedException.ThrowIf(IsDisposed, this);
+        using var scope = Enter();
+        var real = Clock.RealSeconds;
+        var unscaled = (float)Math.Max(0, real - lastReal);
+        lastReal = real;
+        var delta = Math.Min(unscaled, MaxDeltaTime) * TimeScale;
+        scaledTime += delta;
+        unscaledTime += unscaled;
+        Time = new FrameTime(Time.Frame + 1, delta, unscaled, scaledTime, unscaledTime, real, Clock.UtcNow);
+
+        RunPhase(FramePhase.Input);
+        RunPhase(FramePhase.Continuations);
+        Objects.RunStarts();
+        Context.Drain();
+        Objects.RunUpdates();
+        RunPhase(FramePhase.Update);
+        RunPhase(FramePhase.Animators);
+        RunPhase(FramePhase.Tweens);
+        Objects.RunStarts();
+        Objects.RunLateUpdates();
+        RunPhase(FramePhase.LateUpdate);
+        RunPhase(FramePhase.Layout);
+        if (draw)
+            RunPhase(FramePhase.Draw);
+        RunPhase(FramePhase.EndOfFrame);
+        Objects.RunDestroys();
+        Context.Drain();
+    }
+
+    private void RunPhase(FramePhase phase)
+    {
+        var list = systems[(int)phase];
+        for (var i = 0; i < list.Count; i++)
+        {
+            try
+            {
+                list[i].RunFrame(Time);
+            }
+            catch (Exception exception)
+            {
+                Logger.Write(LogLevel.Error, $"{list[i].GetType().Name} threw in {phase}", exception);
+            }
+        }
+        Context.Drain();
+    }
+
+    public void Dispose()
+    {
+        if (IsDisposed)
+            return;
+        using (Enter())
+        {
+            foreach (var scene in Scenes.Scenes.ToArray())
+                Scenes.Unload(scene);
+            foreach (var service in services.Values)
+                (service as IDisposable)?.Dispose();
+        }
+        IsDisposed = true;
+    }
+
+    public readonly struct Scope : IDisposable
+    {
+        private readonly Runtime? previous;
+        private readonly SynchronizationContext? previousContext;
+
+        internal Scope(Runtime run)
+        {
+            previous = current;
+            previousContext = SynchronizationContext.Current;
+            current = run;
+            SynchronizationContext.SetSynchronizationContext(run.Context);
+        }
+
+        public void Dispose()
+        {
+            current = previous;
+            SynchronizationContext.SetSynchronizationContext(previousContext);
+        }
+    }
+}

@@ -1,0 +1,47 @@
+namespace Engine.Scenes;
+
+/// <summary>A part of a scene object. Made only through <see cref="GameObject.AddComponent{T}"/>.</summary>
+public abstract class Component : EngineObject
+{
+    private GameObject? gameObject;
+
+    public GameObject GameObject => gameObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached");
+
+    public Transform Transform => GameObject.Transform;
+
+    public new string Name
+    {
+        get => GameObject.Name;
+        set => GameObject.Name = value;
+    }
+
+    internal void Attach(GameObject owner) => gameObject = owner;
+
+    internal GameObject? TryGetGameObject() => gameObject;
+
+    public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+
+    public bool TryGetComponent<T>(out T component) where T : class => GameObject.TryGetComponent(out component);
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
+        GameObject.GetComponentInChildren<T>(includeInactive);
+
+    public T? GetComponentInParent<T>(bool includeInactive = false) where T : class =>
+        GameObject.GetComponentInParent<T>(includeInactive);
+
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class =>
+        GameObject.GetComponentsInChildren<T>(includeInactive);
+
+    internal override void DestroyNow()
+    {
+        if (gameObject is null || this is Scenes.Transform)
+        {
+            IsDestroyed = true;
+            return;
+        }
+        gameObject.RemoveComponent(this);
+    }
+
+    /// <summary>Called by the owner when the component leaves it (component destroyed or object destroyed).</summary>
+    internal virtual void Detach() => IsDestroyed = true;
+}

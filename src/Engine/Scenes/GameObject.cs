@@ -1,0 +1,181 @@
+namespace Engine.Scenes;
+
+/// <summary>A node of the scene tree: a transform, components, an active flag and a layer.</summary>
+public sealed class GameObject : EngineObject
+{
+    private readonly List<Component> components = [];
+    private bool activeSelf = true;
+
+    public GameObject(string name = "GameObject") : this(name, new Transform()) { }
+
+    private GameObject(string name, Transform transform)
+    {
+        Name = name;
+        Transform = transform;
+        transform.Attach(this);
+        components.Add(transform);
+        ActiveInHierarchy = true;
+        Scene = SceneManager.ForCurrentRun.ActiveScene;
+        Scene?.AddRoot(this);
+    }
+
+    /// <summary>Makes an object whose transform is of a given kind (a UI rect, for instance).</summary>
+    public static GameObject Create<TTransform>(string name) where TTransform : Transform, new() => new(name, new TTransform());
+
+    public Transform Transform { get; }
+
+    public Scene? Scene { get; internal set; }
+
+    public int Layer { get; set; }
+
+    public string Tag { get; set; } = string.Empty;
+
+    public bool ActiveSelf => activeSelf;
+
+    public bool ActiveInHierarchy { get; private set; }
+
+    public IReadOnlyList<Component> Components => components;
+
+    public void SetActive(bool value)
+    {
+        if (activeSelf == value || IsDestroyed)
+            return;
+        activeSelf = value;
+        RefreshActiveInHierarchy();
+    }
+
+    internal void RefreshActiveInHierarchy()
+    {
+        var parent = Transform.Parent;
+        var now = activeSelf && (parent is null || parent.GameObject.ActiveInHierarchy);
+        if (now == ActiveInHierarchy)
+            return;
+        ActiveInHierarchy = now;
+        var registry = ObjectRegistry.ForCurrentRun;
+        // Snapshot: callbacks may add or remove components and children.
+        var own = components.ToArray();
+        foreach (var component in own)
+        {
+            if (component is Behaviour behaviour && !behaviour.IsDestroyed)
+                registry.OnActiveChanged(behaviour, now);
+        }
+        var children = Transform.ChildrenSnapshot();
+        foreach (var child in children)
+            child.GameObject.RefreshActiveInHierarchy();
+    }
+
+    public T AddComponent<T>() where T : Component, new()
+    {
+        if (typeof(Transform).IsAssignableFrom(typeof(T)))
+            throw new InvalidOperationException("An object has exactly one transform; make it with GameObject.Create<T>.");
+        var component = new T();
+        component.Attach(this);
+        components.Add(component);
+        if (component is Behaviour behaviour)
+            ObjectRegistry.ForCurrentRun.OnAdded(behaviour);
+        return component;
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match && !component.IsDestroyed)
+                return match;
+        }
+        return null;
+    }
+
+    public bool TryGetComponent<T>(out T component) where T : class
+    {
+        component = GetComponent<T>()!;
+        return component is not null;
+    }
+
+    public T GetOrAddComponent<T>() where T : Component, new() => GetComponent<T>() ?? AddComponent<T>();
+
+    public List<T> GetComponents<T>() where T : class
+    {
+        var list = new List<T>();
+        foreach (var component in components)
+        {
+            if (component is T match && !component.IsDestroyed)
+                list.Add(match);
+        }
+        return list;
+    }
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy)
+            return null;
+        if (GetComponent<T>() is { } own)
+            return own;
+        for (var i = 0; i < Transform.ChildCount; i++)
+        {
+            if (Transform.GetChild(i).GameObject.GetComponentInChildren<T>(includeInactive) is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var list = new List<T>();
+        CollectInChildren(list, includeInactive);
+        return list;
+    }
+
+    private void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy)
+            return;
+        foreach (var component in components)
+        {
+            if (component is T match && !component.IsDestroyed)
+                list.Add(match);
+        }
+        for (var i = 0; i < Transform.ChildCount; i++)
+            Transform.GetChild(i).GameObject.CollectInChildren(list, includeInactive);
+    }
+
+    public T? GetComponentInParent<T>(bool includeInactive = false) where T : class
+    {
+        for (var node = Transform; node is not null; node = node.Parent)
+        {
+            var owner = node.GameObject;
+            if ((includeInactive || owner.ActiveInHierarchy) && owner.GetComponent<T>() is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    internal void RemoveComponent(Component component)
+    {
+        if (!components.Contains(component))
+            return;
+        component.Detach();
+        components.Remove(component);
+    }
+
+    internal override void DestroyNow()
+    {
+        if (IsDestroyed)
+            return;
+        // Children first, as a parent's cleanup may expect its children gone.
+        var children = Transform.ChildrenSnapshot();
+        foreach (var child in children)
+            child.GameObject.DestroyNow();
+        var own = components.ToArray();
+        for (var i = own.Length - 1; i >= 0; i--)
+        {
+            if (own[i] is not Scenes.Transform)
+                own[i].Detach();
+        }
+        components.Clear();
+        Transform.DetachFromParentOnDestroy();
+        Scene?.RemoveRoot(this);
+        IsDestroyed = true;
+        Transform.IsDestroyed = true;
+    }
+}
