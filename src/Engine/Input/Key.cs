@@ -1,0 +1,68 @@
+namespace Engine.Input;
+
+/// <summary>The keys the game reads. The host maps its key codes onto these; others arrive as <see cref="Unknown"/>.</summary>
+public enum Key
+{
+    Unknown,
+    Escape,
+    Enter,
+    Tab,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Up,
+    Down,
+    Home,
+    End,
+    Space,
+    A,
+    C,
+    V,
+    X,
+    Z,
+    F1,
+    F2,
+    F3,
+    F4,
+    F5,
+    F6,
+    F7,
+    F8,
+    F9,
+    F10,
+    F11,
+    F12,
+}
+
+[Flags]
+public enum KeyModifiers
+{
+    None = 0,
+    Shift = 1,
+    Control = 2,
+    Alt = 4,
+}
+
+/// <summary>A key press as keyboard handlers receive it.</summary>
+public sealed class KeyEventData
+{
+    public Key Key { get; internal set; }
+
+    public KeyModifiers Modifiers { get; internal set; }
+
+    /// <summary>A held key repeating.</summary>
+    public bool Repeat { get; internal set; }
+
+    public bool Used { get; private set; }
+
+    public void Use() => Used = true;
+
+    internal void Reset(Key key, KeyModifiers modifiers, bool repeat)
+    {
+        Key = key;
+        Modifiers = modifiers;
+        Repeat = repeat;
+        Used = false;
+    }
+}
