@@ -48,12 +48,32 @@ public sealed class DrawSystem : IFrameSystem
 
     public void RunFrame(FrameTime time)
     {
-        if (Target is not { } target)
+        if (Target is { } target)
+        {
+            var canvas = target.BeginFrame();
+            SyncScreen(target.Width, target.Height);
+            List.Rebuild();
+            Render(canvas, target.Width, target.Height);
+            target.EndFrame();
+            FrameDrawn?.Invoke();
             return;
-        var canvas = target.BeginFrame();
-        Render(canvas, target.Width, target.Height);
-        target.EndFrame();
-        FrameDrawn?.Invoke();
+        }
+        // The host's canvas for this frame, when it hands one over rather than a target.
+        if (run.TryGetService<DrawTarget>(out var hostTarget) && hostTarget.Canvas is { } hostCanvas)
+        {
+            SyncScreen(hostTarget.PixelWidth, hostTarget.PixelHeight);
+            List.Rebuild();
+            Render(hostCanvas, hostTarget.PixelWidth, hostTarget.PixelHeight);
+            FrameDrawn?.Invoke();
+        }
+    }
+
+    /// <summary>The surface drawn into is the screen: keep the screen's size in step with it.</summary>
+    private void SyncScreen(int width, int height)
+    {
+        var screen = run.Service<ScreenState>();
+        if (screen.Width != width || screen.Height != height)
+            screen.Set(width, height, screen.PixelScale);
     }
 
     /// <summary>Draws everything into a canvas of the given pixel size (the screen's size unless scaled).</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Hosting;
 
 namespace Engine.Input;
 
@@ -10,6 +11,7 @@ internal enum InputEventKind
     PointerDown,
     PointerMove,
     PointerUp,
+    PointerCancel,
     Wheel,
     KeyDown,
     KeyRepeat,

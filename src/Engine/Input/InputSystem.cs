@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Drawing;
+using Engine.Hosting;
 using Engine.Loop;
 using Engine.Scenes;
 
@@ -37,6 +38,12 @@ public sealed class InputSystem : IFrameSystem
         var system = new InputSystem(run);
         run.SetService(system);
         run.AddSystem(FramePhase.Input, system);
+        if (run.TryGetService<AppLifecycle>(out var lifecycle))
+            lifecycle.FocusChanged += focused =>
+            {
+                if (!focused)
+                    system.FocusLost();
+            };
         return system;
     }
 
@@ -81,6 +88,9 @@ public sealed class InputSystem : IFrameSystem
 
     public void TextInput(string text) => Enqueue(new(InputEventKind.Text, 0, default, default, Key.Unknown, 0, text));
 
+    /// <summary>The press was taken away (the pointer left the window): released without a click.</summary>
+    public void PointerCancel(int pointerId = MousePointerId) => Enqueue(new(InputEventKind.PointerCancel, pointerId, default, default, Key.Unknown, 0, null));
+
     /// <summary>The window lost focus: held pointers and keys are let go.</summary>
     public void FocusLost() => Enqueue(new(InputEventKind.FocusLost, 0, default, default, Key.Unknown, 0, null));
 
@@ -122,7 +132,12 @@ public sealed class InputSystem : IFrameSystem
         frameText = string.Empty;
         if (Focused is not null && !EngineObject.IsAlive(Focused))
             Focused = null;
-        if (queue.Count == 0)
+        if (run.TryGetService<HostInput>(out var host))
+        {
+            foreach (ref readonly var raw in host.Events)
+                processing.Add(FromHost(raw));
+        }
+        if (queue.Count == 0 && processing.Count == 0)
             return;
         processing.AddRange(queue);
         queue.Clear();
@@ -132,6 +147,18 @@ public sealed class InputSystem : IFrameSystem
     }
 
     private void Enqueue(InputEvent input) => queue.Add(input);
+
+    private static InputEvent FromHost(in RawInputEvent raw) => raw.Kind switch
+    {
+        RawInputKind.PointerDown => new(InputEventKind.PointerDown, raw.PointerId, raw.Position, default, Key.Unknown, raw.Modifiers, null),
+        RawInputKind.PointerMove => new(InputEventKind.PointerMove, raw.PointerId, raw.Position, default, Key.Unknown, raw.Modifiers, null),
+        RawInputKind.PointerUp => new(InputEventKind.PointerUp, raw.PointerId, raw.Position, default, Key.Unknown, raw.Modifiers, null),
+        RawInputKind.PointerCancel => new(InputEventKind.PointerCancel, raw.PointerId, raw.Position, default, Key.Unknown, raw.Modifiers, null),
+        RawInputKind.Wheel => new(InputEventKind.Wheel, raw.PointerId, raw.Position, raw.Delta, Key.Unknown, raw.Modifiers, null),
+        RawInputKind.KeyDown => new(InputEventKind.KeyDown, 0, default, default, KeyNames.Parse(raw.Key), raw.Modifiers, null),
+        RawInputKind.KeyUp => new(InputEventKind.KeyUp, 0, default, default, KeyNames.Parse(raw.Key), raw.Modifiers, null),
+        _ => new(InputEventKind.Text, 0, default, default, Key.Unknown, raw.Modifiers, raw.Text),
+    };
 
     private void Dispatch(InputEvent input)
     {
@@ -145,6 +172,10 @@ public sealed class InputSystem : IFrameSystem
                 break;
             case InputEventKind.PointerUp when PointerEnabled:
                 OnUp(Pointer(input.PointerId), input.Position);
+                break;
+            case InputEventKind.PointerCancel:
+                if (pointers.TryGetValue(input.PointerId, out var cancelled))
+                    Release(cancelled);
                 break;
             case InputEventKind.Wheel when PointerEnabled:
                 OnWheel(Pointer(input.PointerId), input.Position, input.Delta);
@@ -274,18 +305,22 @@ public sealed class InputSystem : IFrameSystem
     private void ReleaseAll()
     {
         foreach (var data in pointers.Values)
-        {
-            if (data.IsPressed)
-            {
-                data.EligibleForClick = false;
-                EventDispatch.Execute<IPointerUpHandler, PointerEventData>(data.PointerPress, data, static (h, d) => h.OnPointerUp(d));
-                if (data.Dragging)
-                    EventDispatch.Execute<IEndDragHandler, PointerEventData>(data.PointerDrag, data, static (h, d) => h.OnEndDrag(d));
-                ClearPress(data);
-            }
-            UpdateHover(data, null);
-        }
+            Release(data);
         held.Clear();
+    }
+
+    /// <summary>Lets go of a pointer without a click, as if it had been lifted off the window.</summary>
+    private void Release(PointerEventData data)
+    {
+        if (data.IsPressed)
+        {
+            data.EligibleForClick = false;
+            EventDispatch.Execute<IPointerUpHandler, PointerEventData>(data.PointerPress, data, static (h, d) => h.OnPointerUp(d));
+            if (data.Dragging)
+                EventDispatch.Execute<IEndDragHandler, PointerEventData>(data.PointerDrag, data, static (h, d) => h.OnEndDrag(d));
+            ClearPress(data);
+        }
+        UpdateHover(data, null);
     }
 
     private static void ClearPress(PointerEventData data)

@@ -1,3 +1,5 @@
+using Engine.Hosting;
+
 namespace Engine.Input;
 
 /// <summary>The keys the game reads. The host maps its key codes onto these; others arrive as <see cref="Unknown"/>.</summary>
@@ -35,13 +37,21 @@ public enum Key
     F12,
 }
 
-[Flags]
-public enum KeyModifiers
+public static class KeyNames
 {
-    None = 0,
-    Shift = 1,
-    Control = 2,
-    Alt = 4,
+    /// <summary>The key a host names ("Escape", "Return", "A", ...); <see cref="Key.Unknown"/> for the rest.</summary>
+    public static Key Parse(string? name) => name switch
+    {
+        null or "" => Key.Unknown,
+        "Return" or "KeypadEnter" => Key.Enter,
+        "Esc" => Key.Escape,
+        "Back" => Key.Backspace,
+        "LeftArrow" => Key.Left,
+        "RightArrow" => Key.Right,
+        "UpArrow" => Key.Up,
+        "DownArrow" => Key.Down,
+        _ => Enum.TryParse<Key>(name, ignoreCase: true, out var key) && key != Key.Unknown ? key : Key.Unknown,
+    };
 }
 
 /// <summary>A key press as keyboard handlers receive it.</summary>
