@@ -102,6 +102,34 @@ public sealed class GameObject : EngineObject
             child.GameObject.RefreshActiveInHierarchy();
     }
 
+    /// <summary>The first active object with this name in the loaded scenes (roots in order, depth first), then the persistent scene.</summary>
+    public static GameObject? Find(string name)
+    {
+        foreach (var scene in SceneManager.ForCurrentRun.AllScenes())
+        {
+            foreach (var root in scene.RootObjects)
+            {
+                if (FindActive(root, name) is { } found)
+                    return found;
+            }
+        }
+        return null;
+    }
+
+    private static GameObject? FindActive(GameObject node, string name)
+    {
+        if (!node.ActiveInHierarchy)
+            return null;
+        if (node.Name == name)
+            return node;
+        for (var i = 0; i < node.Transform.ChildCount; i++)
+        {
+            if (FindActive(node.Transform.GetChild(i).GameObject, name) is { } found)
+                return found;
+        }
+        return null;
+    }
+
     public T AddComponent<T>() where T : Component, new()
     {
         if (typeof(Transform).IsAssignableFrom(typeof(T)))
