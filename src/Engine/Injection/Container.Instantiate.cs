@@ -10,18 +10,12 @@ public sealed partial class Container
 
     public void Inject(object instance, params object[] arguments) => InjectWith(instance, TypedArgument.From(arguments));
 
-    public void InjectGameObject(GameObject root, params object[] arguments)
-    {
-        var typed = TypedArgument.From(arguments);
-        foreach (var component in root.GetComponentsInChildren<Component>(includeInactive: true))
-        {
-            var plan = Plan(component.GetType());
-            if (plan.InjectedMembers.Count > 0 || plan.InjectMethods.Count > 0)
-                InjectWith(component, typed);
-        }
-    }
+    public void InjectGameObject(GameObject root, params object[] arguments) => InjectTree(root, TypedArgument.From(arguments));
 
-    public GameObject InstantiateTemplate(Func<Transform, GameObject> build, Transform? parent, params object[] arguments)
+    public GameObject InstantiateTemplate(Func<Transform, GameObject> build, Transform? parent, params object[] arguments) =>
+        InstantiateTemplate(build, parent, active: true, TypedArgument.From(arguments));
+
+    internal GameObject InstantiateTemplate(Func<Transform, GameObject> build, Transform? parent, bool active, TypedArgument[] arguments)
     {
         // Built under an inactive holder, so that nothing wakes before its injections are in.
         var holder = new GameObject("(instantiating)");
@@ -29,7 +23,9 @@ public sealed partial class Container
         try
         {
             var root = build(holder.Transform);
-            InjectGameObject(root, arguments);
+            InjectTree(root, arguments);
+            if (!active)
+                root.SetActive(false);
             root.Transform.SetParent(parent, worldPositionStays: false);
             return root;
         }
@@ -51,5 +47,15 @@ public sealed partial class Container
         var component = host.AddComponent<T>();
         InjectWith(component, TypedArgument.From(arguments));
         return component;
+    }
+
+    private void InjectTree(GameObject root, TypedArgument[] arguments)
+    {
+        foreach (var component in root.GetComponentsInChildren<Component>(includeInactive: true))
+        {
+            var plan = Plan(component.GetType());
+            if (plan.InjectedMembers.Count > 0 || plan.InjectMethods.Count > 0)
+                InjectWith(component, arguments);
+        }
     }
 }

@@ -1,0 +1,72 @@
+using Engine.Scenes;
+
+namespace Engine.Injection;
+
+/// <summary>Says how a pool makes its members: <c>container.BindPool&lt;View, ViewPool&gt;().FromTemplate(t).UnderParent(p)</c>.</summary>
+public sealed class PoolBinder
+{
+    private readonly Binder binder;
+    private readonly ItemSource source;
+    private readonly Action<PoolSettings> setSettings;
+
+    internal PoolBinder(Binder binder, ItemSource source, Action<PoolSettings> setSettings)
+    {
+        this.binder = binder;
+        this.source = source;
+        this.setSettings = setSettings;
+    }
+
+    public PoolBinder WithSettings(PoolSettings settings)
+    {
+        setSettings(settings);
+        return this;
+    }
+
+    public PoolBinder WithInitialSize(int size) => WithSettings(PoolSettings.Default with { InitialSize = size });
+
+    /// <summary>New members are copies of a template, injected (the build places the copy under the transform given).</summary>
+    public PoolBinder FromTemplate(Func<Transform, GameObject> build)
+    {
+        source.Template = build;
+        return this;
+    }
+
+    /// <summary>New members are new components, each on a new scene object.</summary>
+    public PoolBinder FromNewComponentOnNewGameObject()
+    {
+        source.NewComponent = true;
+        return this;
+    }
+
+    /// <summary>Where new scene members are placed and where despawned ones go back to.</summary>
+    public PoolBinder UnderParent(Transform parent)
+    {
+        source.Parent = parent;
+        return this;
+    }
+
+    /// <summary>Constructor values for the pool class itself.</summary>
+    public PoolBinder WithArguments(params object[] arguments)
+    {
+        binder.WithArguments(arguments);
+        return this;
+    }
+
+    public PoolBinder WithId(object id)
+    {
+        binder.WithId(id);
+        return this;
+    }
+
+    public PoolBinder OnlyInto(params Type[] consumers)
+    {
+        binder.OnlyInto(consumers);
+        return this;
+    }
+
+    public PoolBinder NonLazy()
+    {
+        binder.NonLazy();
+        return this;
+    }
+}
