@@ -7,7 +7,10 @@ internal sealed class ItemSource(Type item)
 {
     public Type Item => item;
 
-    public Func<Transform, GameObject>? Template { get; set; }
+    /// <summary>A registered template key, or a builder of the template's root.</summary>
+    public string? TemplateKey { get; set; }
+
+    public Action<GameObject>? TemplateBuild { get; set; }
 
     public bool NewComponent { get; set; }
 
@@ -15,9 +18,11 @@ internal sealed class ItemSource(Type item)
 
     public object Make(Container owner, TypedArgument[] arguments)
     {
-        if (Template is not null)
+        if (TemplateKey is not null || TemplateBuild is not null)
         {
-            var root = owner.InstantiateTemplate(Template, Parent, active: false, arguments);
+            var root = TemplateKey is { } key
+                ? owner.InstantiateTemplate(Parent, false, arguments, () => Templates.Template.Registry.Instantiate(key, Parent))
+                : owner.InstantiateTemplate(Parent, false, arguments, () => Container.BuildRoot(TemplateBuild!, Parent));
             return ComponentOf(root) ?? throw new InjectionException($"The template '{root.Name}' has no {TypeNames.Of(item)} on its root");
         }
         if (NewComponent)
@@ -34,7 +39,7 @@ internal sealed class ItemSource(Type item)
 
     public void Validate(Container owner, Validation validation, IEnumerable<Type> supplied)
     {
-        if (Template is not null)
+        if (TemplateKey is not null || TemplateBuild is not null)
             return;
         if (NewComponent)
             validation.CheckMembers(owner, item, supplied);

@@ -4,8 +4,8 @@ namespace Engine.Injection;
 
 /// <summary>
 /// A pool of reusable members of one class. Scene components are made inactive under the pool's parent, shown
-/// when spawned (after <c>Reinitialize</c>) and, when despawned, hidden and put back under that parent before
-/// <see cref="OnDespawned"/> runs.
+/// when spawned (after <c>Reinitialize</c>) and, when despawned, hidden, put back under that parent and given a
+/// fresh lifetime (so their pending waits and tweens end) before <see cref="OnDespawned"/> runs.
 /// </summary>
 public abstract class PoolBase<TValue> : IPool where TValue : class
 {
@@ -41,6 +41,7 @@ public abstract class PoolBase<TValue> : IPool where TValue : class
             component.GameObject.SetActive(false);
             if (parent is not null && component.Transform.Parent != parent)
                 component.Transform.SetParent(parent, worldPositionStays: false);
+            component.GameObject.RestartLifetime();
         }
         OnDespawned(item);
         if (inactive.Count >= Settings.MaxSize)

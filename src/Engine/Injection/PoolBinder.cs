@@ -24,10 +24,17 @@ public sealed class PoolBinder
 
     public PoolBinder WithInitialSize(int size) => WithSettings(PoolSettings.Default with { InitialSize = size });
 
-    /// <summary>New members are copies of a template, injected (the build places the copy under the transform given).</summary>
-    public PoolBinder FromTemplate(Func<Transform, GameObject> build)
+    /// <summary>New members are injected copies of the template registered under the key.</summary>
+    public PoolBinder FromTemplate(string key)
     {
-        source.Template = build;
+        source.TemplateKey = key;
+        return this;
+    }
+
+    /// <summary>New members are injected copies of a template given as a builder of its root.</summary>
+    public PoolBinder FromTemplate(Action<GameObject> build)
+    {
+        source.TemplateBuild = build;
         return this;
     }
 
