@@ -41,9 +41,10 @@ public sealed class DrawList
         collected.Clear();
         clipUsed = 0;
         var hierarchy = 0;
-        foreach (var scene in run.Scenes.Scenes)
+        var scenes = run.Scenes.Scenes;
+        for (var s = 0; s < scenes.Count; s++)
         {
-            var roots = scene.RootObjects;
+            var roots = scenes[s].RootObjects;
             for (var i = 0; i < roots.Count; i++)
                 Collect(roots[i], new Inherited(null, false, 1f, true, null), ref hierarchy);
         }
