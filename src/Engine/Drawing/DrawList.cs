@@ -41,10 +41,11 @@ public sealed class DrawList
         collected.Clear();
         clipUsed = 0;
         var hierarchy = 0;
+        // Loaded scenes in load order, then the objects kept across loads.
         var scenes = run.Scenes.Scenes;
-        for (var s = 0; s < scenes.Count; s++)
+        for (var s = 0; s <= scenes.Count; s++)
         {
-            var roots = scenes[s].RootObjects;
+            var roots = (s < scenes.Count ? scenes[s] : run.Scenes.Persistent).RootObjects;
             for (var i = 0; i < roots.Count; i++)
                 Collect(roots[i], new Inherited(null, false, 1f, true, null), ref hierarchy);
         }
