@@ -64,7 +64,7 @@ public sealed class DrawSystem : IFrameSystem
         // The host's canvas for this frame, when it hands one over rather than a target.
         if (run.TryGetService<DrawTarget>(out var hostTarget) && hostTarget.Canvas is { } hostCanvas)
         {
-            SyncScreen(hostTarget.PixelWidth, hostTarget.PixelHeight);
+            ScreenState.FollowHost(run);
             List.Rebuild();
             Render(hostCanvas, hostTarget.PixelWidth, hostTarget.PixelHeight);
             FrameDrawn?.Invoke();
