@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Drawing;
 using Engine.Scenes;
 
 namespace Engine.UI;
@@ -7,7 +8,7 @@ namespace Engine.UI;
 /// The root of a UI tree (or a nested canvas that sorts on its own). Graphics below it draw in hierarchy order,
 /// after the canvases of lower sorting layer and order.
 /// </summary>
-public sealed class Canvas : Behaviour
+public sealed class Canvas : Behaviour, ISortingGroup
 {
     public RenderMode RenderMode { get; set; } = RenderMode.ScreenSpaceOverlay;
 
@@ -17,6 +18,8 @@ public sealed class Canvas : Behaviour
 
     /// <summary>A nested canvas with this set sorts by its own layer and order instead of its parent's.</summary>
     public bool OverrideSorting { get; set; }
+
+    bool ISortingGroup.IsScreenOverlay => RenderMode == RenderMode.ScreenSpaceOverlay;
 
     /// <summary>Canvas units to pixels, set from the canvas scaler each layout pass.</summary>
     public float ScaleFactor { get; internal set; } = 1f;
