@@ -5,18 +5,29 @@ public sealed class GameObject : EngineObject
 {
     private readonly List<Component> components = [];
     private bool activeSelf = true;
+    private CancellationTokenSource? lifetime;
 
     public GameObject(string name = "GameObject") : this(name, new Transform()) { }
 
-    private GameObject(string name, Transform transform)
+    private GameObject(string name, Transform transform) : this(name, transform, SceneManager.ForCurrentRun.TargetScene) { }
+
+    private GameObject(string name, Transform transform, Scene? scene)
     {
         Name = name;
         Transform = transform;
         transform.Attach(this);
         components.Add(transform);
         ActiveInHierarchy = true;
-        Scene = SceneManager.ForCurrentRun.ActiveScene;
+        Scene = scene;
         Scene?.AddRoot(this);
+    }
+
+    /// <summary>An object outside every scene (template prototypes): never found, never unloaded.</summary>
+    internal static GameObject CreateDetached(string name, bool active)
+    {
+        var made = new GameObject(name, new Transform(), scene: null) { activeSelf = active };
+        made.ActiveInHierarchy = active;
+        return made;
     }
 
     /// <summary>Makes an object whose transform is of a given kind (a UI rect, for instance).</summary>
@@ -35,6 +46,33 @@ public sealed class GameObject : EngineObject
     public bool ActiveInHierarchy { get; private set; }
 
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>
+    /// Ends when the object is destroyed or its pool despawns it (<see cref="RestartLifetime"/>). Waits and tweens
+    /// given this token end with the object.
+    /// </summary>
+    public CancellationToken Lifetime => IsDestroyed ? new CancellationToken(true) : (lifetime ??= new()).Token;
+
+    /// <summary>Ends the current lifetime and starts a fresh one: a pool calls it on despawn, so pending waits drop.</summary>
+    public void RestartLifetime() => EndLifetime();
+
+    private void EndLifetime()
+    {
+        var source = lifetime;
+        if (source is null)
+            return;
+        lifetime = null;
+        try
+        {
+            source.Cancel();
+        }
+        catch (AggregateException exception)
+        {
+            if (Loop.Runtime.HasCurrent)
+                Loop.Runtime.Current.Logger.Write(Logging.LogLevel.Error, $"A lifetime callback of '{Name}' threw", exception);
+        }
+        source.Dispose();
+    }
 
     public void SetActive(bool value)
     {
@@ -162,6 +200,7 @@ public sealed class GameObject : EngineObject
     {
         if (IsDestroyed)
             return;
+        EndLifetime();
         // Children first, as a parent's cleanup may expect its children gone.
         var children = Transform.ChildrenSnapshot();
         foreach (var child in children)
