@@ -324,10 +324,23 @@ public sealed class Level
     {
         if (!GridSpace<Cell>.Fits(cell.Position, cell.Width, cell.Height))
             throw new InvalidDataException($"The cell at {cell.Position} lies outside the board.");
+        if (Overlaps(cell))
+            throw new InvalidDataException($"The cell at {cell.Position} overlaps another cell of its layer.");
         gridSpace.Add(cell);
         AddToCellsCountOfType(cell.TileType, 1);
         UpdateBelowFlags(cell);
         CellAdded?.Invoke(cell);
+    }
+
+    // Two cells of one layer on one square would share a slot of the cover grid.
+    private bool Overlaps(Cell cell)
+    {
+        var p = cell.Position;
+        for (var x = p.x; x < p.x + cell.Width; x++)
+            for (var y = p.y; y < p.y + cell.Height; y++)
+                if (gridSpace[new Vector4Int(x, y, p.z, p.w)] is { } other && !ReferenceEquals(other, cell))
+                    return true;
+        return false;
     }
 
     private void OnCellRemoved(Cell cell)
