@@ -163,12 +163,18 @@ public sealed class GameObject : EngineObject
     public List<T> GetComponents<T>() where T : class
     {
         var list = new List<T>();
+        GetComponents(list);
+        return list;
+    }
+
+    /// <summary>Adds the live components of a type to <paramref name="results"/>, for per-frame code that must not allocate.</summary>
+    public void GetComponents<T>(List<T> results) where T : class
+    {
         foreach (var component in components)
         {
             if (component is T match && !component.IsDestroyed)
-                list.Add(match);
+                results.Add(match);
         }
-        return list;
     }
 
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
@@ -191,6 +197,9 @@ public sealed class GameObject : EngineObject
         CollectInChildren(list, includeInactive);
         return list;
     }
+
+    public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class =>
+        CollectInChildren(results, includeInactive);
 
     private void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
     {
