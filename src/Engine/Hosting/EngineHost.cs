@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Animation;
+using Engine.Animation.Tweening;
 using Engine.Assets.Addressables;
 using Engine.Audio;
 using Engine.Drawing;
@@ -80,6 +82,8 @@ public sealed class EngineHost : IDisposable
         InputSystem.Install(run);
         AddressableAssets.Install(run, dataFolder);
         ContainerTicker.Install(run);
+        AnimatorSystem.Install(run);
+        TweenSystem.Install(run);
         LayoutSystem.Install(run);
         DrawSystem.Install(run);
         AudioSystem.Install(run);
