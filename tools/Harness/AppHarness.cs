@@ -25,7 +25,7 @@ public sealed class AppHarness : IDisposable
         this.ownsFolder = ownsFolder;
         DataDirectory = dataDirectory;
         Options = options;
-        Clock = new ManualClock(startUtc);
+        Clock = new ManualClock(startUtc) { TimeZone = options.TimeZone };
         Host = new EngineHost(Clock, new HostOptions { DataDirectory = dataDirectory, LaunchValues = options.LaunchValues });
         Host.Runtime.Logger.AddSink(Log);
         Host.Resize(options.Width, options.Height, options.PixelScale);
