@@ -80,6 +80,7 @@ public sealed class HarnessTests
         CountingApp.Stops.Clear();
         var first = AppHarness.Boot(() => new CountingApp());
         var folder = first.DataDirectory;
+        Assert.Throws<Engine.Storage.DataFolderException>(() => AppHarness.Boot(() => new CountingApp(), folder));
         first.MoveDate(TimeSpan.FromDays(3));
         var second = first.Restart();
         Assert.Equal(["stopped"], CountingApp.Stops);
