@@ -204,6 +204,29 @@ public sealed class LifecycleTests
         Assert.Throws<InjectionException>(() => app.Resolve<Manager>());
     }
 
+    private sealed class BareFacade : Kernel;
+
+    [Fact]
+    public void AKernelBoundAmongTheServicesItRunsAndBesideALifecycleTicksThemOnce()
+    {
+        using var run = new Runtime(new ManualClock());
+        var journal = new Journal();
+        var app = new Container();
+        using (run.Enter())
+        {
+            app.BindInstance(journal);
+            app.Bind<ITickable, IDisposable, BareFacade>().To<BareFacade>().FromSubContainer(child =>
+            {
+                child.Bind<ITickable, BareFacade>().To<BareFacade>();
+                child.Bind<ITickable, IDisposable>().To<First>();
+            }).WithLifecycle();
+            app.Start();
+        }
+        run.Step();
+        app.Dispose();
+        Assert.Equal(["made", "First.Tick", "First.Dispose"], journal.Lines);
+    }
+
     [Fact]
     public void ADisposedSceneContainerNoLongerTicksAndItsServicesAreGone()
     {
