@@ -69,6 +69,35 @@ public sealed partial class Container
         return null;
     }
 
+    /// <summary>The bindings a request would use: the chosen one, or for a list every fitting one up the chain.</summary>
+    internal IEnumerable<Binding> Candidates(InjectContext context, bool all)
+    {
+        if (!all)
+        {
+            (Container, Binding)? found;
+            try
+            {
+                found = FindOwner(context);
+            }
+            catch (InjectionException)
+            {
+                // Ambiguity is reported on its own.
+                yield break;
+            }
+            if (found is var (_, binding))
+                yield return binding;
+            yield break;
+        }
+        for (var container = this; container is not null; container = container.Parent)
+        {
+            foreach (var binding in container.bindings)
+            {
+                if (binding.Serves(context.Contract) && binding.Matches(context))
+                    yield return binding;
+            }
+        }
+    }
+
     /// <summary>Among this container's fitting bindings, one; a binding with a condition beats one without.</summary>
     private Binding? Choose(InjectContext context)
     {
@@ -166,5 +195,5 @@ public sealed partial class Container
     private string BuildChain() =>
         shared.Building.Count == 0 ? "" : $" (while building {string.Join(" -> ", shared.Building.Select(Describe))})";
 
-    private static string Describe(Binding binding) => binding.Concrete is { } concrete ? TypeNames.Of(concrete) : binding.ContractNames;
+    internal static string Describe(Binding binding) => binding.Concrete is { } concrete ? TypeNames.Of(concrete) : binding.ContractNames;
 }
