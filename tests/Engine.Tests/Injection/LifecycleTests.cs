@@ -53,13 +53,13 @@ public sealed class LifecycleTests
         {
             container.BindInstance(journal);
             container.Bind<IInitializable, ITickable, IDisposable>().To<Second>();
-            container.Bind<Eager>().NonLazy();
+            container.Bind<Eager>().NonLazy().OnInstantiated<Eager>(_ => journal.Lines.Add("Eager seen"));
             container.Bind<IInitializable, ILateTickable, IDisposable>().To<First>();
             container.Bind<IDisposable, Lazy>().To<Lazy>();
             container.Bind<ITickable, IInitializable, ILateTickable>().To<Third>();
             container.Start();
         }
-        Assert.Equal(["Eager made", "made", "made", "made", "Second.Initialize", "First.Initialize", "Third.Initialize"], journal.Lines);
+        Assert.Equal(["Eager made", "Eager seen", "made", "made", "made", "Second.Initialize", "First.Initialize", "Third.Initialize"], journal.Lines);
 
         journal.Lines.Clear();
         run.Step();
