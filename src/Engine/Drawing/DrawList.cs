@@ -123,7 +123,12 @@ public sealed class DrawList
         {
             var component = components[i];
             if (component is Behaviour { IsActiveAndEnabled: false })
+            {
+                // A switched-off canvas hides all it holds, as it would otherwise fall into the world's view.
+                if (component is ISortingGroup)
+                    return;
                 continue;
+            }
             if (component is ISortingGroup group && (inherited.Group is null || group.OverrideSorting))
                 inherited = inherited with { Group = group, Overlay = inherited.Group is null ? group.IsScreenOverlay : inherited.Overlay };
             if (component is IRenderGroup renderGroup)

@@ -91,7 +91,11 @@ public sealed class DrawOrderTests
             Assert.Equal("front", fixture.Input.Raycast(new Vector2(56, 56))?.Name);
             Assert.Equal("back", fixture.Input.Raycast(new Vector2(42, 42))?.Name);
             Assert.Equal("world", fixture.Input.Raycast(new Vector2(35, 35))?.Name);
+            // Switching the canvas off hides what it holds.
+            canvas.GameObject.GetComponent<OverlayCanvas>()!.Enabled = false;
         }
+        fixture.Step();
+        Assert.Equal(SKColors.Red, fixture.Pixel(56, 56));
     }
 
     [Fact]
