@@ -9,6 +9,9 @@ public abstract class Component : EngineObject
 
     public Transform Transform => GameObject.Transform;
 
+    /// <summary>The owning object's lifetime: ends when it is destroyed or despawned.</summary>
+    public CancellationToken Lifetime => gameObject?.Lifetime ?? new CancellationToken(true);
+
     public new string Name
     {
         get => GameObject.Name;

@@ -5,6 +5,7 @@ public sealed class GameObject : EngineObject
 {
     private readonly List<Component> components = [];
     private bool activeSelf = true;
+    private CancellationTokenSource? lifetime;
 
     public GameObject(string name = "GameObject") : this(name, new Transform()) { }
 
@@ -35,6 +36,33 @@ public sealed class GameObject : EngineObject
     public bool ActiveInHierarchy { get; private set; }
 
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>
+    /// Ends when the object is destroyed or its pool despawns it (<see cref="RestartLifetime"/>). Waits and tweens
+    /// given this token end with the object.
+    /// </summary>
+    public CancellationToken Lifetime => IsDestroyed ? new CancellationToken(true) : (lifetime ??= new()).Token;
+
+    /// <summary>Ends the current lifetime and starts a fresh one: a pool calls it on despawn, so pending waits drop.</summary>
+    public void RestartLifetime() => EndLifetime();
+
+    private void EndLifetime()
+    {
+        var source = lifetime;
+        if (source is null)
+            return;
+        lifetime = null;
+        try
+        {
+            source.Cancel();
+        }
+        catch (AggregateException exception)
+        {
+            if (Loop.Runtime.HasCurrent)
+                Loop.Runtime.Current.Logger.Write(Logging.LogLevel.Error, $"A lifetime callback of '{Name}' threw", exception);
+        }
+        source.Dispose();
+    }
 
     public void SetActive(bool value)
     {
@@ -162,6 +190,7 @@ public sealed class GameObject : EngineObject
     {
         if (IsDestroyed)
             return;
+        EndLifetime();
         // Children first, as a parent's cleanup may expect its children gone.
         var children = Transform.ChildrenSnapshot();
         foreach (var child in children)
