@@ -18,6 +18,9 @@ public sealed class Canvas : Behaviour
     /// <summary>A nested canvas with this set sorts by its own layer and order instead of its parent's.</summary>
     public bool OverrideSorting { get; set; }
 
+    /// <summary>An outermost screen canvas draws in screen pixels over every camera.</summary>
+    public bool IsScreenOverlay => RenderMode == RenderMode.ScreenSpaceOverlay;
+
     /// <summary>Canvas units to pixels, set from the canvas scaler each layout pass.</summary>
     public float ScaleFactor { get; internal set; } = 1f;
 

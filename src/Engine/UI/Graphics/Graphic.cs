@@ -5,9 +5,9 @@ using SkiaSharp;
 namespace Engine.UI.Graphics;
 
 /// <summary>
-/// A UI element that draws in its rect: a renderer sorted by its canvas and drawn in hierarchy order within it,
-/// faded by canvas groups, clipped by rect masks and hit by pointers inside its rect.
-/// Drawing happens in a local space where the pivot is the origin and y points down, as Skia expects.
+/// A UI element that draws in its rect: a renderer sorted by its canvas and drawn in hierarchy order within it.
+/// The drawing pass fades it by its canvas groups and clips it by the rect masks above it; it draws in a local
+/// space where the pivot is the origin and y points down, as Skia expects.
 /// </summary>
 public abstract class Graphic : Renderer
 {
@@ -40,9 +40,6 @@ public abstract class Graphic : Renderer
     /// <summary>Extends (negative values shrink) the area that takes pointers, in canvas units.</summary>
     public RectOffset RaycastPadding { get; set; }
 
-    /// <summary>Position in its sorting canvas's hierarchy order, set by the layout pass.</summary>
-    public int CanvasDepth { get; internal set; }
-
     public Canvas? Canvas => GameObject.GetComponentInParent<Canvas>();
 
     public void SetVerticesDirty() => verticesDirty = true;
@@ -71,12 +68,11 @@ public abstract class Graphic : Renderer
     {
         if (!IsActiveAndEnabled)
             return;
-        var alpha = context.Alpha * CanvasGroup.AlphaOf(Transform);
+        var alpha = context.Alpha;
         if (alpha <= 0.002f)
             return;
         var canvas = context.Canvas;
         var save = canvas.Save();
-        RectMask.ClipToMasks(Transform, canvas);
         canvas.Concat(ToSkMatrix(Transform.LocalToWorld));
         canvas.Scale(1, -1);
         var rect = RectTransform.Rect;
@@ -182,9 +178,7 @@ public abstract class Graphic : Renderer
 
     public override bool HitTest(Vector2 worldPoint)
     {
-        if (!RaycastTarget || !IsActiveAndEnabled || !CanvasGroup.BlocksRaycastsAt(Transform))
-            return false;
-        if (!RectMask.IsInsideMasks(Transform, worldPoint))
+        if (!RaycastTarget || !IsActiveAndEnabled)
             return false;
         var local = RectTransform.WorldToRect(worldPoint);
         var pad = RaycastPadding;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Drawing;
 using Engine.Scenes;
 using SkiaSharp;
 
@@ -12,31 +13,22 @@ public sealed class RectMask : Behaviour
 
     public RectTransform RectTransform => (RectTransform)Transform;
 
-    internal static void ClipToMasks(Transform transform, SKCanvas canvas)
+    public bool IsClipping => IsActiveAndEnabled;
+
+    /// <summary>Clips a canvas that maps world units (y up) to pixels.</summary>
+    public void ApplyClip(DrawContext context)
     {
-        for (var node = transform.Parent; node is not null; node = node.Parent)
-        {
-            if (node.GameObject.GetComponent<RectMask>() is not { Enabled: true } mask || node is not RectTransform rect)
-                continue;
-            var saved = canvas.TotalMatrix;
-            canvas.Concat(Graphic.ToSkMatrix(rect.LocalToWorld));
-            var r = rect.Rect;
-            var sk = new SKRect(r.XMin, r.YMin, r.XMax, r.YMax);
-            if (mask.CornerRadius > 0)
-                canvas.ClipRoundRect(new SKRoundRect(sk, mask.CornerRadius), antialias: true);
-            else
-                canvas.ClipRect(sk, antialias: true);
-            canvas.SetMatrix(saved);
-        }
+        var canvas = context.Canvas;
+        var saved = canvas.TotalMatrix;
+        canvas.Concat(Graphic.ToSkMatrix(Transform.LocalToWorld));
+        var r = RectTransform.Rect;
+        var rect = new SKRect(r.XMin, r.YMin, r.XMax, r.YMax);
+        if (CornerRadius > 0)
+            canvas.ClipRoundRect(new SKRoundRect(rect, CornerRadius), antialias: true);
+        else
+            canvas.ClipRect(rect, antialias: true);
+        canvas.SetMatrix(saved);
     }
 
-    internal static bool IsInsideMasks(Transform transform, Vector2 worldPoint)
-    {
-        for (var node = transform.Parent; node is not null; node = node.Parent)
-        {
-            if (node.GameObject.GetComponent<RectMask>() is { Enabled: true } && node is RectTransform rect && !rect.ContainsWorldPoint(worldPoint))
-                return false;
-        }
-        return true;
-    }
+    public bool ContainsWorldPoint(Vector2 worldPoint) => RectTransform.ContainsWorldPoint(worldPoint);
 }
