@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Drawing;
 using Engine.Scenes;
 
 namespace Engine.UI;
@@ -7,7 +8,7 @@ namespace Engine.UI;
 /// The root of a UI tree (or a nested canvas that sorts on its own). Graphics below it draw in hierarchy order,
 /// after the canvases of lower sorting layer and order.
 /// </summary>
-public sealed class Canvas : Behaviour
+public sealed class Canvas : Behaviour, ISortingGroup
 {
     public RenderMode RenderMode { get; set; } = RenderMode.ScreenSpaceOverlay;
 
@@ -59,12 +60,12 @@ public sealed class Canvas : Behaviour
     protected internal override void OnDisable() => CanvasRegistry.ForCurrentRun.Remove(this);
 
     /// <summary>Fits a root screen canvas to the viewport: bottom-left at the origin, scaled to pixels.</summary>
-    internal void FitToViewport(UIViewport viewport)
+    internal void FitToScreen(ScreenState screen)
     {
         if (RenderMode != RenderMode.ScreenSpaceOverlay || !IsRootCanvas)
             return;
         var scaler = GetComponent<CanvasScaler>();
-        var pixels = new Vector2(viewport.PixelWidth, viewport.PixelHeight);
+        var pixels = screen.Size;
         var scale = scaler?.ComputeScale(pixels) ?? 1f;
         ScaleFactor = scale;
         var rect = RectTransform;

@@ -1,9 +1,10 @@
+using Engine.Drawing;
 using Engine.Scenes;
 
 namespace Engine.UI;
 
 /// <summary>Fades, disables or makes click-through a whole subtree.</summary>
-public sealed class CanvasGroup : Component
+public sealed class CanvasGroup : Component, IRenderGroup
 {
     private float alpha = 1f;
 

@@ -6,8 +6,8 @@ namespace Engine.UI.Graphics;
 
 /// <summary>
 /// A UI element that draws in its rect: a renderer sorted by its canvas and drawn in hierarchy order within it.
-/// The drawing pass fades it by its canvas groups and clips it by the rect masks above it; it draws in a local
-/// space where the pivot is the origin and y points down, as Skia expects.
+/// The drawing pass fades it by its canvas groups and clips it by the rect masks above it; it draws in its local
+/// space, pivot at the origin and y up.
 /// </summary>
 public abstract class Graphic : Renderer
 {
@@ -17,6 +17,7 @@ public abstract class Graphic : Renderer
     private bool verticesDirty = true;
     private Vector2 meshSize;
     private Vector2 meshTextureSize;
+    private Vector2 meshTextureOrigin;
     private SKVertices? vertices;
     private SKPaint? meshPaint;
 
@@ -48,7 +49,7 @@ public abstract class Graphic : Renderer
     protected virtual bool DrawsMesh => true;
 
     /// <summary>Art sampled by the mesh's first texture coordinates, or none for plain vertex colours.</summary>
-    protected virtual ImageSource? MeshTexture => null;
+    protected virtual Sprite? MeshTexture => null;
 
     protected bool HasMeshModifiers
     {
@@ -73,20 +74,16 @@ public abstract class Graphic : Renderer
             return;
         var canvas = context.Canvas;
         var save = canvas.Save();
-        canvas.Concat(ToSkMatrix(Transform.LocalToWorld));
-        canvas.Scale(1, -1);
-        var rect = RectTransform.Rect;
-        var dest = new SKRect(rect.XMin, -rect.YMax, rect.XMax, -rect.YMin);
-        var pixelsPerUnit = context.PixelsPerUnit * MathF.Abs(Transform.LossyScale.X);
+        context.UseTransform(Transform);
         if (DrawsMesh)
-            DrawMesh(canvas, alpha, pixelsPerUnit);
+            DrawMesh(context);
         else
-            OnDraw(canvas, dest, alpha, pixelsPerUnit);
+            OnDraw(context, RectTransform.Rect);
         canvas.RestoreToCount(save);
     }
 
-    /// <summary>Draws straight into <paramref name="dest"/> (local, y down) when <see cref="DrawsMesh"/> is false.</summary>
-    protected virtual void OnDraw(SKCanvas canvas, SKRect dest, float alpha, float pixelsPerUnit) { }
+    /// <summary>Draws into its rect (local, y up) when <see cref="DrawsMesh"/> is false; the canvas is already local.</summary>
+    protected virtual void OnDraw(DrawContext context, Rect rect) { }
 
     /// <summary>Builds the mesh in local space, y up; the default is one quad over the rect in the tint colour.</summary>
     protected virtual void OnPopulateMesh(VertexHelper vh)
@@ -124,10 +121,17 @@ public abstract class Graphic : Renderer
         return mesh;
     }
 
-    private void DrawMesh(SKCanvas canvas, float alpha, float pixelsPerUnit)
+    private void DrawMesh(DrawContext context)
     {
-        var image = MeshTexture?.GetImage(pixelsPerUnit);
-        var textureSize = image is null ? Vector2.One : new Vector2(image.Width, image.Height);
+        var canvas = context.Canvas;
+        var alpha = context.Alpha;
+        var sprite = MeshTexture;
+        SKImage? image = null;
+        var source = SKRect.Empty;
+        if (sprite is not null)
+            image = sprite.GetImage(context.PixelScale * UnitsPerPixel(sprite), out source);
+        var textureSize = image is null ? Vector2.One : new Vector2(source.Width, source.Height);
+        meshTextureOrigin = new Vector2(source.Left, source.Top);
         if (verticesDirty || meshSize != RectTransform.Size || textureSize != meshTextureSize || vertices is null)
         {
             RebuildMesh();
@@ -160,8 +164,8 @@ public abstract class Graphic : Renderer
         for (var i = 0; i < count; i++)
         {
             var v = mesh.Vertices[i];
-            positions[i] = new SKPoint(v.Position.X, -v.Position.Y);
-            texs[i] = new SKPoint(v.Uv0.X * textureSize.X, (1 - v.Uv0.Y) * textureSize.Y);
+            positions[i] = new SKPoint(v.Position.X, v.Position.Y);
+            texs[i] = new SKPoint(meshTextureOrigin.X + (v.Uv0.X * textureSize.X), meshTextureOrigin.Y + ((1 - v.Uv0.Y) * textureSize.Y));
             colors[i] = v.Color;
         }
         var indices = new ushort[mesh.CurrentIndexCount];
@@ -195,5 +199,6 @@ public abstract class Graphic : Renderer
         meshPaint?.Dispose();
     }
 
-    internal static SKMatrix ToSkMatrix(Matrix4x4 m) => new(m.M11, m.M21, m.M41, m.M12, m.M22, m.M42, 0, 0, 1);
+    /// <summary>Canvas units per source pixel of a sprite: 100 sprite pixels per unit is one canvas unit per pixel.</summary>
+    public static float UnitsPerPixel(Sprite sprite) => 100f / sprite.PixelsPerUnit;
 }

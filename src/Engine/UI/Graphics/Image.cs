@@ -1,23 +1,44 @@
 using System.Numerics;
+using Engine.Drawing;
 using Engine.UI.Layout;
 using SkiaSharp;
 
 namespace Engine.UI.Graphics;
 
-/// <summary>Shows art in its rect: simple, nine-sliced or partly filled, tinted by its colour. No art fills the rect.</summary>
+/// <summary>How simple and filled art keeps its proportions.</summary>
+public enum AspectMode
+{
+    /// <summary>Stretched over the rect.</summary>
+    Stretch,
+
+    /// <summary>As large as fits inside the rect, centred.</summary>
+    Fit,
+
+    /// <summary>Covers the whole rect, centred; what sticks out is cut off.</summary>
+    Envelope,
+}
+
+/// <summary>
+/// Shows a sprite in its rect: simple, nine-sliced or partly filled, tinted by its colour. Without a sprite it fills
+/// the rect with its colour. One sprite pixel at 100 pixels per unit is one canvas unit.
+/// </summary>
 public class Image : Graphic, ILayoutElement
 {
-    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
-    private readonly SKPaint paint = new() { IsAntialias = true };
-    private SKColor filterColor = SKColors.White;
+    private readonly TintFilter tint = new();
     private float fillAmount = 1f;
 
-    public ImageSource? Source { get; set; }
+    public Sprite? Sprite { get; set; }
 
     public ImageType Type { get; set; }
 
+    public AspectMode Aspect { get; set; }
+
     /// <summary>Simple and filled art keeps its proportions, centred in the rect.</summary>
-    public bool PreserveAspect { get; set; }
+    public bool PreserveAspect
+    {
+        get => Aspect == AspectMode.Fit;
+        set => Aspect = value ? AspectMode.Fit : AspectMode.Stretch;
+    }
 
     public bool FillCenter { get; set; } = true;
 
@@ -37,15 +58,18 @@ public class Image : Graphic, ILayoutElement
     /// <summary>Scales the nine-slice border (2 draws the corners twice as big).</summary>
     public float BorderScale { get; set; } = 1f;
 
-    public float MinWidth => Type == ImageType.Sliced && Source is not null ? Source.Border.Horizontal * BorderScale : 0;
+    /// <summary>Native size of the sprite in canvas units.</summary>
+    public Vector2 NativeSize => Sprite is { } s ? new Vector2(s.Rect.Width, s.Rect.Height) * UnitsPerPixel(s) : Vector2.Zero;
 
-    public float PreferredWidth => Source?.Size.X ?? 0;
+    public float MinWidth => Type == ImageType.Sliced && Sprite is { } s ? (s.Border.Left + s.Border.Right) * UnitsPerPixel(s) * BorderScale : 0;
+
+    public float PreferredWidth => NativeSize.X;
 
     public float FlexibleWidth => -1;
 
-    public float MinHeight => Type == ImageType.Sliced && Source is not null ? Source.Border.Vertical * BorderScale : 0;
+    public float MinHeight => Type == ImageType.Sliced && Sprite is { } s ? (s.Border.Bottom + s.Border.Top) * UnitsPerPixel(s) * BorderScale : 0;
 
-    public float PreferredHeight => Source?.Size.Y ?? 0;
+    public float PreferredHeight => NativeSize.Y;
 
     public float FlexibleHeight => -1;
 
@@ -55,93 +79,85 @@ public class Image : Graphic, ILayoutElement
 
     public void CalculateLayoutInputVertical() { }
 
-    /// <summary>Sizes the rect to the art's native size.</summary>
+    /// <summary>Sizes the rect to the sprite's native size.</summary>
     public void SetNativeSize()
     {
-        if (Source is not null)
-            RectTransform.SizeDelta = Source.Size;
+        if (Sprite is not null)
+            RectTransform.SizeDelta = NativeSize;
     }
 
     protected override bool DrawsMesh => HasMeshModifiers;
 
-    protected override ImageSource? MeshTexture => Source;
+    protected override Sprite? MeshTexture => Sprite;
 
-    protected override void OnDraw(SKCanvas canvas, SKRect dest, float alpha, float pixelsPerUnit)
+    protected override void OnDraw(DrawContext context, Rect rect)
     {
-        var tint = Color;
-        paint.Color = new SKColor(255, 255, 255, (byte)(Math.Clamp(alpha * tint.Alpha / 255f, 0f, 1f) * 255));
-        if (Source is null)
+        var color = Color;
+        if (Sprite is not { } sprite)
         {
-            paint.ColorFilter = null;
-            paint.Color = tint.WithAlpha((byte)(alpha * tint.Alpha));
-            canvas.DrawRect(dest, paint);
+            context.Canvas.DrawRect(new SKRect(rect.XMin, rect.YMin, rect.XMax, rect.YMax), context.Paint(color));
             return;
         }
-        UpdateFilter(tint);
-        if (PreserveAspect && Type != ImageType.Sliced)
-            dest = Fit(dest, Source.Size);
+        var paint = SpriteDrawing.TintPaint(context, color, tint);
+        var dest = new WorldRect(rect.X, rect.Y, rect.Width, rect.Height);
+        if (Type != ImageType.Sliced && Aspect != AspectMode.Stretch)
+        {
+            if (Aspect == AspectMode.Envelope)
+                context.Canvas.ClipRect(new SKRect(rect.XMin, rect.YMin, rect.XMax, rect.YMax), antialias: true);
+            dest = FitAspect(dest, NativeSize, Aspect == AspectMode.Envelope);
+        }
         if (Type == ImageType.Filled)
         {
             if (fillAmount <= 0)
                 return;
-            canvas.Save();
-            ClipFill(canvas, dest);
+            ClipFill(context.Canvas, dest);
         }
-        var image = Source.GetImage(pixelsPerUnit);
-        if (Type == ImageType.Sliced || (Type == ImageType.Filled && Source.HasBorder))
-            DrawSliced(canvas, image, dest);
+        if (Type == ImageType.Sliced || (Type == ImageType.Filled && !sprite.Border.IsEmpty))
+            SpriteDrawing.DrawSliced(context, sprite, dest, paint, UnitsPerPixel(sprite) * BorderScale, FillCenter);
         else
-            canvas.DrawImage(image, dest, Sampling, paint);
-        if (Type == ImageType.Filled)
-            canvas.Restore();
+            SpriteDrawing.DrawSimple(context, sprite, dest, paint);
     }
 
-    private void UpdateFilter(SKColor tint)
-    {
-        var opaque = tint.WithAlpha(255);
-        if (opaque == filterColor && (paint.ColorFilter is not null || opaque == SKColors.White))
-            return;
-        filterColor = opaque;
-        paint.ColorFilter?.Dispose();
-        paint.ColorFilter = opaque == SKColors.White ? null : SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
-    }
-
-    private static SKRect Fit(SKRect dest, Vector2 size)
+    private static WorldRect FitAspect(WorldRect dest, Vector2 size, bool cover)
     {
         if (size.X <= 0 || size.Y <= 0)
             return dest;
-        var scale = Math.Min(dest.Width / size.X, dest.Height / size.Y);
+        var sx = dest.Width / size.X;
+        var sy = dest.Height / size.Y;
+        var scale = cover ? Math.Max(sx, sy) : Math.Min(sx, sy);
         var w = size.X * scale;
         var h = size.Y * scale;
-        return SKRect.Create(dest.MidX - (w / 2), dest.MidY - (h / 2), w, h);
+        return new WorldRect(dest.Center.X - (w / 2), dest.Center.Y - (h / 2), w, h);
     }
 
-    private void ClipFill(SKCanvas canvas, SKRect dest)
+    /// <summary>Clips to the filled part (local space, y up).</summary>
+    private void ClipFill(SKCanvas canvas, WorldRect dest)
     {
         var amount = fillAmount;
         switch (FillMethod)
         {
             case FillMethod.Horizontal:
                 canvas.ClipRect(FillOrigin == FillOrigin.Start
-                    ? new SKRect(dest.Left, dest.Top, dest.Left + (dest.Width * amount), dest.Bottom)
-                    : new SKRect(dest.Right - (dest.Width * amount), dest.Top, dest.Right, dest.Bottom));
+                    ? new SKRect(dest.X, dest.Y, dest.X + (dest.Width * amount), dest.YMax)
+                    : new SKRect(dest.XMax - (dest.Width * amount), dest.Y, dest.XMax, dest.YMax));
                 break;
             case FillMethod.Vertical:
                 canvas.ClipRect(FillOrigin == FillOrigin.Start
-                    ? new SKRect(dest.Left, dest.Bottom - (dest.Height * amount), dest.Right, dest.Bottom)
-                    : new SKRect(dest.Left, dest.Top, dest.Right, dest.Top + (dest.Height * amount)));
+                    ? new SKRect(dest.X, dest.Y, dest.XMax, dest.Y + (dest.Height * amount))
+                    : new SKRect(dest.X, dest.YMax - (dest.Height * amount), dest.XMax, dest.YMax));
                 break;
             default:
                 if (amount >= 1f)
                     return;
                 using (var builder = new SKPathBuilder())
                 {
-                    // Skia angles run clockwise from +x with y down; origins: bottom, right, top, left.
-                    float start = FillOrigin switch { FillOrigin.Start => 90, FillOrigin.Second => 0, FillOrigin.Third => 270, _ => 180 };
-                    var sweep = 360f * amount * (FillClockwise ? 1 : -1);
+                    // y up: angles run counter-clockwise from +x, so a clockwise fill sweeps negative angles.
+                    var start = OriginAngle(FillOrigin);
+                    var sweep = 360f * amount * (FillClockwise ? -1 : 1);
+                    var center = dest.Center;
                     var radius = MathF.Sqrt((dest.Width * dest.Width) + (dest.Height * dest.Height));
-                    var oval = SKRect.Create(dest.MidX - radius, dest.MidY - radius, radius * 2, radius * 2);
-                    builder.MoveTo(dest.MidX, dest.MidY);
+                    var oval = SKRect.Create(center.X - radius, center.Y - radius, radius * 2, radius * 2);
+                    builder.MoveTo(center.X, center.Y);
                     builder.ArcTo(oval, start, sweep, false);
                     builder.Close();
                     using var path = builder.Detach();
@@ -151,53 +167,31 @@ public class Image : Graphic, ILayoutElement
         }
     }
 
-    private void DrawSliced(SKCanvas canvas, SKImage image, SKRect dest)
+    private static float OriginAngle(FillOrigin origin) => origin switch
     {
-        var source = Source!;
-        var border = source.Border;
-        var sx = image.Width / source.Size.X;
-        var sy = image.Height / source.Size.Y;
-        // Corners shrink together when the rect is smaller than the border.
-        var scale = BorderScale;
-        var fitX = border.Horizontal * scale > dest.Width ? dest.Width / (border.Horizontal * scale) : 1f;
-        var fitY = border.Vertical * scale > dest.Height ? dest.Height / (border.Vertical * scale) : 1f;
-        var fit = Math.Min(fitX, fitY);
-        float l = border.Left * scale * fit, r = border.Right * scale * fit, t = border.Top * scale * fit, b = border.Bottom * scale * fit;
-        Span<float> dx = [dest.Left, dest.Left + l, dest.Right - r, dest.Right];
-        Span<float> dy = [dest.Top, dest.Top + t, dest.Bottom - b, dest.Bottom];
-        Span<float> ux = [0, border.Left * sx, image.Width - (border.Right * sx), image.Width];
-        Span<float> uy = [0, border.Top * sy, image.Height - (border.Bottom * sy), image.Height];
-        for (var row = 0; row < 3; row++)
-        {
-            for (var column = 0; column < 3; column++)
-            {
-                if (row == 1 && column == 1 && !FillCenter)
-                    continue;
-                var src = new SKRect(ux[column], uy[row], ux[column + 1], uy[row + 1]);
-                var dst = new SKRect(dx[column], dy[row], dx[column + 1], dy[row + 1]);
-                if (src.Width <= 0 || src.Height <= 0 || dst.Width <= 0 || dst.Height <= 0)
-                    continue;
-                // A hair of overlap hides the seams between slices.
-                dst.Inflate(column == 1 ? 0.25f : 0, row == 1 ? 0.25f : 0);
-                canvas.DrawImage(image, src, dst, Sampling, paint);
-            }
-        }
-    }
+        FillOrigin.Start => 270f,
+        FillOrigin.Second => 0f,
+        FillOrigin.Third => 90f,
+        _ => 180f,
+    };
 
     protected override void OnPopulateMesh(VertexHelper vh)
     {
-        if (Type != ImageType.Sliced || Source is not { HasBorder: true } source)
+        if (Type != ImageType.Sliced || Sprite is not { } sprite || sprite.Border.IsEmpty)
         {
             base.OnPopulateMesh(vh);
             return;
         }
         vh.Clear();
         var r = RectTransform.Rect;
-        var border = source.Border;
-        Span<float> x = [r.XMin, r.XMin + border.Left, r.XMax - border.Right, r.XMax];
-        Span<float> y = [r.YMin, r.YMin + border.Bottom, r.YMax - border.Top, r.YMax];
-        Span<float> u = [0, border.Left / source.Size.X, 1 - (border.Right / source.Size.X), 1];
-        Span<float> v = [0, border.Bottom / source.Size.Y, 1 - (border.Top / source.Size.Y), 1];
+        var units = UnitsPerPixel(sprite) * BorderScale;
+        var b = sprite.Border;
+        var w = sprite.Rect.Width;
+        var h = sprite.Rect.Height;
+        Span<float> x = [r.XMin, r.XMin + (b.Left * units), r.XMax - (b.Right * units), r.XMax];
+        Span<float> y = [r.YMin, r.YMin + (b.Bottom * units), r.YMax - (b.Top * units), r.YMax];
+        Span<float> u = [0, b.Left / w, 1 - (b.Right / w), 1];
+        Span<float> v = [0, b.Bottom / h, 1 - (b.Top / h), 1];
         Span<UIVertex> quad = stackalloc UIVertex[4];
         for (var row = 0; row < 3; row++)
         {
@@ -218,12 +212,9 @@ public class Image : Graphic, ILayoutElement
     {
         if (Type != ImageType.Filled || FillMethod != FillMethod.Radial360 || fillAmount >= 1f)
             return true;
-        var center = RectTransform.Rect.Center;
-        var d = localPoint - center;
-        // Angle clockwise from the origin direction, y up.
-        var originAngle = FillOrigin switch { FillOrigin.Start => -90f, FillOrigin.Second => 0f, FillOrigin.Third => 90f, _ => 180f };
+        var d = localPoint - RectTransform.Rect.Center;
         var angle = MathF.Atan2(d.Y, d.X) * 180f / MathF.PI;
-        var delta = FillClockwise ? originAngle - angle : angle - originAngle;
+        var delta = FillClockwise ? OriginAngle(FillOrigin) - angle : angle - OriginAngle(FillOrigin);
         delta = ((delta % 360f) + 360f) % 360f;
         return delta <= fillAmount * 360f;
     }
@@ -231,7 +222,6 @@ public class Image : Graphic, ILayoutElement
     protected internal override void OnDestroy()
     {
         base.OnDestroy();
-        paint.ColorFilter?.Dispose();
-        paint.Dispose();
+        tint.Dispose();
     }
 }

@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace Engine.UI.Graphics;
 
 /// <summary>Clips everything below it to its rect, for drawing and for pointers alike.</summary>
-public sealed class RectMask : Behaviour
+public sealed class RectMask : Behaviour, IClipper
 {
     /// <summary>Rounds the clip's corners, in canvas units.</summary>
     public float CornerRadius { get; set; }
@@ -20,7 +20,7 @@ public sealed class RectMask : Behaviour
     {
         var canvas = context.Canvas;
         var saved = canvas.TotalMatrix;
-        canvas.Concat(Graphic.ToSkMatrix(Transform.LocalToWorld));
+        context.UseTransform(Transform);
         var r = RectTransform.Rect;
         var rect = new SKRect(r.XMin, r.YMin, r.XMax, r.YMax);
         if (CornerRadius > 0)

@@ -88,7 +88,8 @@ public sealed class ScrollRect : Behaviour, IPointerDownHandler, IBeginDragHandl
         if (!IsActiveAndEnabled || Content is null)
             return;
         UpdateBounds();
-        pointerStartLocal = ViewRect.WorldToRect(eventData.Position);
+        // From where the finger went down, so the content does not lag by the drag threshold.
+        pointerStartLocal = ViewRect.WorldToRect(eventData.PressPosition);
         contentStartPosition = Content.AnchoredPosition;
         Dragging = true;
     }
