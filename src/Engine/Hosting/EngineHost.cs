@@ -1,6 +1,9 @@
 using System.Numerics;
+using Engine.Audio;
 using Engine.Logging;
 using Engine.Loop;
+using Engine.UI;
+using Engine.UI.Layout;
 using SkiaSharp;
 
 namespace Engine.Hosting;
@@ -63,7 +66,8 @@ public sealed class EngineHost : IDisposable
     /// <summary>Every engine feature that runs each frame, installed in its phase. The order is the phase order within a phase.</summary>
     private static void InstallFeatures(Runtime run)
     {
-        _ = run;
+        LayoutSystem.Install(run);
+        AudioSystem.Install(run);
     }
 
     public void Start(IApp application)
@@ -84,6 +88,9 @@ public sealed class EngineHost : IDisposable
         Width = Math.Max(1, width);
         Height = Math.Max(1, height);
         PixelScale = pixelScale > 0 ? pixelScale : 1f;
+        var viewport = Runtime.Service<UIViewport>();
+        viewport.SetSize(Width, Height);
+        viewport.PixelScale = PixelScale;
     }
 
     /// <summary>Window focus is app focus.</summary>

@@ -34,7 +34,7 @@ public sealed class Runtime : IDisposable
         using (Enter())
         {
             Objects = new ObjectRegistry(Logger);
-            Scenes = new SceneManager();
+            Scenes = new SceneManager(Objects);
         }
     }
 
@@ -158,8 +158,7 @@ public sealed class Runtime : IDisposable
         disposing = true;
         using (Enter())
         {
-            foreach (var scene in Scenes.Scenes.ToArray())
-                Scenes.Unload(scene);
+            Scenes.UnloadAll();
             foreach (var service in services.Values)
             {
                 try

@@ -9,15 +9,25 @@ public sealed class GameObject : EngineObject
 
     public GameObject(string name = "GameObject") : this(name, new Transform()) { }
 
-    private GameObject(string name, Transform transform)
+    private GameObject(string name, Transform transform) : this(name, transform, SceneManager.ForCurrentRun.TargetScene) { }
+
+    private GameObject(string name, Transform transform, Scene? scene)
     {
         Name = name;
         Transform = transform;
         transform.Attach(this);
         components.Add(transform);
         ActiveInHierarchy = true;
-        Scene = SceneManager.ForCurrentRun.ActiveScene;
+        Scene = scene;
         Scene?.AddRoot(this);
+    }
+
+    /// <summary>An object outside every scene (template prototypes): never found, never unloaded.</summary>
+    internal static GameObject CreateDetached(string name, bool active)
+    {
+        var made = new GameObject(name, new Transform(), scene: null) { activeSelf = active };
+        made.ActiveInHierarchy = active;
+        return made;
     }
 
     /// <summary>Makes an object whose transform is of a given kind (a UI rect, for instance).</summary>
