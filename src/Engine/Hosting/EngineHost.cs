@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine.Audio;
+using Engine.Drawing;
 using Engine.Logging;
 using Engine.Loop;
-using Engine.UI;
 using Engine.UI.Layout;
 using SkiaSharp;
 
@@ -88,9 +88,7 @@ public sealed class EngineHost : IDisposable
         Width = Math.Max(1, width);
         Height = Math.Max(1, height);
         PixelScale = pixelScale > 0 ? pixelScale : 1f;
-        var viewport = Runtime.Service<UIViewport>();
-        viewport.SetSize(Width, Height);
-        viewport.PixelScale = PixelScale;
+        Runtime.Service<ScreenState>().Set(Width, Height, PixelScale);
     }
 
     /// <summary>Window focus is app focus.</summary>
