@@ -14,7 +14,8 @@ public sealed class BundleCache
 
     private Logger? logger;
 
-    public BundleCache() : this(Path.Combine(Path.GetTempPath(), "TileGame", DefaultFolderName)) { }
+    /// <summary>A cache of its own in the temporary folder, until <see cref="Install"/> puts it in the data folder.</summary>
+    public BundleCache() : this(Path.Combine(Path.GetTempPath(), "tilegame-bundles-" + Guid.NewGuid().ToString("N"))) { }
 
     public BundleCache(string root) => Root = Path.GetFullPath(root);
 
