@@ -56,6 +56,9 @@ public static class SpriteDrawing
         var k = src.Width / sprite.Rect.Width;
         var canvas = context.Canvas;
         canvas.Save();
+        // Antialiased patch edges leave hairline seams between the patches; aliased ones tile exactly.
+        var antialias = paint.IsAntialias;
+        paint.IsAntialias = false;
         // Flip once so source rows run top to bottom like the destination below.
         canvas.Translate(0, rect.Y + rect.YMax);
         canvas.Scale(1, -1);
@@ -76,6 +79,7 @@ public static class SpriteDrawing
                 canvas.DrawImage(image, s, d, DrawContext.Sampling, paint);
             }
         }
+        paint.IsAntialias = antialias;
         canvas.Restore();
     }
 
