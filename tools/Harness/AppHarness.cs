@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Drawing;
 using Engine.Hosting;
 using Engine.Loop;
 using Engine.Scenes;
@@ -127,7 +128,7 @@ public sealed class AppHarness : IDisposable
 
     public string DescribeScreen() => InRun(() => ScreenReader.Describe(Runtime));
 
-    /// <summary>Where an object is on screen: the centre of its rect, in pixels, origin bottom left.</summary>
+    /// <summary>Where an object is on screen, in pixels, origin bottom left: the centre of a UI rect, else its position seen by the main camera.</summary>
     public Vector2 ScreenPointOf(GameObject target) => InRun(() =>
     {
         if (target.Transform is RectTransform rect && rect.GetComponentInParent<Canvas>() is { } canvas
@@ -135,6 +136,11 @@ public sealed class AppHarness : IDisposable
         {
             var world = rect.WorldRect;
             return new Vector2(world.X + (world.Width / 2), world.Y + (world.Height / 2));
+        }
+        if (Camera.Main is { } camera)
+        {
+            var screen = camera.WorldToScreenPoint(target.Transform.Position);
+            return new Vector2(screen.X, screen.Y);
         }
         throw new HarnessException($"{target} has no place on screen the harness knows of. On screen:\n{ScreenReader.Describe(Runtime)}");
     });

@@ -19,6 +19,8 @@ public sealed class Material : IDisposable
     private int cachedVersion = -1;
     private SKImage? cachedImage;
     private SKMatrix cachedMatrix;
+    private SKImageFilter? blurFilter;
+    private float blurSigma;
 
     public Material(Shader shader, string name = "")
     {
@@ -94,7 +96,15 @@ public sealed class Material : IDisposable
     {
         paint.BlendMode = BlendMode;
         if (Blur > 0)
-            paint.ImageFilter = SKImageFilter.CreateBlur(Blur, Blur);
+        {
+            if (blurFilter is null || blurSigma != Blur)
+            {
+                blurFilter?.Dispose();
+                blurFilter = SKImageFilter.CreateBlur(Blur, Blur);
+                blurSigma = Blur;
+            }
+            paint.ImageFilter = blurFilter;
+        }
         if (Shader.Effect is null)
             return false;
         if (cachedVersion != Version || !ReferenceEquals(cachedImage, mainImage) || cachedMatrix != imageToLocal)
@@ -125,11 +135,11 @@ public sealed class Material : IDisposable
         {
             var property = "_" + uniform[1..];
             var value = vectors.TryGetValue(property, out var v) ? v : property == ColorProperty ? Vector4.One : Vector4.Zero;
-            uniforms[uniform] = SizeOf(effect, uniform) switch
+            uniforms[uniform] = Shader.UniformFloats(uniform) switch
             {
-                4 => value.X,
-                8 => new[] { value.X, value.Y },
-                12 => new[] { value.X, value.Y, value.Z },
+                1 => value.X,
+                2 => new[] { value.X, value.Y },
+                3 => new[] { value.X, value.Y, value.Z },
                 _ => new[] { value.X, value.Y, value.Z, value.W },
             };
         }
@@ -148,46 +158,6 @@ public sealed class Material : IDisposable
         else
             cachedShader = effect.ToShader(uniforms, children);
     }
-
-    private static int SizeOf(SKRuntimeEffect effect, string uniform)
-    {
-        // Uniforms are laid out in declaration order; the gap to the next offset is the size.
-        var names = effect.Uniforms;
-        var index = -1;
-        for (var i = 0; i < names.Count; i++)
-        {
-            if (names[i] == uniform)
-                index = i;
-        }
-        return index < 0 ? 16 : UniformSizes(effect)[index];
-    }
-
-    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<SKRuntimeEffect, int[]> SizeTable = [];
-
-    private static int[] UniformSizes(SKRuntimeEffect effect) => SizeTable.GetValue(effect, static e =>
-    {
-        // Probe each uniform's size by how many floats it accepts.
-        var sizes = new int[e.Uniforms.Count];
-        for (var i = 0; i < sizes.Length; i++)
-        {
-            sizes[i] = 16;
-            foreach (var floats in new[] { 1, 2, 3, 4 })
-            {
-                try
-                {
-                    var probe = new SKRuntimeEffectUniforms(e);
-                    probe[e.Uniforms[i]] = new float[floats];
-                    sizes[i] = floats * 4;
-                    break;
-                }
-                catch (ArgumentException)
-                {
-                    // Wrong size for this uniform; try the next.
-                }
-            }
-        }
-        return sizes;
-    });
 
     private void Set(string name, Vector4 value)
     {
@@ -209,8 +179,10 @@ public sealed class Material : IDisposable
     {
         cachedShader?.Dispose();
         cachedFilter?.Dispose();
+        blurFilter?.Dispose();
         cachedShader = null;
         cachedFilter = null;
+        blurFilter = null;
     }
 
     public override string ToString() => $"Material '{Name}' ({Shader.Name})";

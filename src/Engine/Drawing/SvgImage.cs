@@ -80,11 +80,14 @@ public sealed class SvgImage : ImageSource, IDisposable
         }
     }
 
-    /// <summary>The bucket at or above a scale, so a raster is never blown up by more than a quarter octave.</summary>
+    /// <summary>
+    /// The bucket at or above a scale, less a tenth of slack: a raster is never blown up by more than 10%, and a
+    /// tile that swells slightly when pressed keeps its raster.
+    /// </summary>
     internal static int Bucket(float scale)
     {
-        var clamped = Math.Clamp(scale, 1f / 64f, 64f);
-        return (int)MathF.Ceiling(MathF.Log2(clamped) * 4f - 1e-4f);
+        var clamped = Math.Clamp(scale / 1.1f, 1f / 64f, 64f);
+        return (int)MathF.Ceiling((MathF.Log2(clamped) * 4f) - 1e-4f);
     }
 
     internal static float ScaleOf(int bucket) => MathF.Pow(2f, bucket / 4f);

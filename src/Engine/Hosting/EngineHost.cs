@@ -1,7 +1,13 @@
 using System.Numerics;
+using Engine.Assets.Addressables;
 using Engine.Audio;
+using Engine.Drawing;
+using Engine.Injection;
+using Engine.Input;
+using Engine.Localization;
 using Engine.Logging;
 using Engine.Loop;
+using Engine.Settings;
 using Engine.UI;
 using Engine.UI.Layout;
 using SkiaSharp;
@@ -31,7 +37,7 @@ public sealed class EngineHost : IDisposable
         Runtime.SetService(drawTarget);
         Runtime.SetService(LaunchValues);
         using (Runtime.Enter())
-            InstallFeatures(Runtime);
+            InstallFeatures(Runtime, options.DataDirectory);
     }
 
     public Runtime Runtime { get; }
@@ -63,11 +69,21 @@ public sealed class EngineHost : IDisposable
 
     public bool IsStopped => appStopped || Runtime.IsDisposed;
 
-    /// <summary>Every engine feature that runs each frame, installed in its phase. The order is the phase order within a phase.</summary>
-    private static void InstallFeatures(Runtime run)
+    /// <summary>
+    /// Every engine feature, installed in its phase. Stored settings come first (localisation remembers its language
+    /// there); features that keep files only get the data folder when the host has one.
+    /// </summary>
+    private static void InstallFeatures(Runtime run, string? dataFolder)
     {
+        if (dataFolder is not null)
+            StoredSettings.Install(run, dataFolder);
+        InputSystem.Install(run);
+        AddressableAssets.Install(run, dataFolder);
+        ContainerTicker.Install(run);
         LayoutSystem.Install(run);
+        DrawSystem.Install(run);
         AudioSystem.Install(run);
+        LocalizationManager.Install(run);
     }
 
     public void Start(IApp application)
@@ -88,6 +104,7 @@ public sealed class EngineHost : IDisposable
         Width = Math.Max(1, width);
         Height = Math.Max(1, height);
         PixelScale = pixelScale > 0 ? pixelScale : 1f;
+        Runtime.Service<ScreenState>().Set(Width, Height, PixelScale);
         var viewport = Runtime.Service<UIViewport>();
         viewport.SetSize(Width, Height);
         viewport.PixelScale = PixelScale;

@@ -37,6 +37,9 @@ internal sealed class Binding
 
     public List<Action<object>> OnInstantiated { get; } = [];
 
+    /// <summary>Further checks of the validation pass (what a factory or pool will make).</summary>
+    public List<Action<Validation>> Checks { get; } = [];
+
     /// <summary>Set on a hidden binding that only carries a sub-container's lifecycle.</summary>
     public bool IsLifecycleCarrier { get; init; }
 

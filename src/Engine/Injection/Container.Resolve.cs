@@ -135,7 +135,16 @@ public sealed partial class Container
         return result;
     }
 
-    internal bool TryGetMade(Binding binding, out object value) => made.TryGetValue(binding.CacheKey, out value!);
+    /// <summary>The binding's object if it exists already: made here before, or handed over ready-made.</summary>
+    internal bool TryGetMade(Binding binding, out object value)
+    {
+        if (binding.Provider is InstanceProvider ready)
+        {
+            value = ready.Instance;
+            return true;
+        }
+        return made.TryGetValue(binding.CacheKey, out value!);
+    }
 
     internal InjectionPlan Plan(Type type)
     {

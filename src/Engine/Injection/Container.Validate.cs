@@ -28,6 +28,8 @@ public sealed partial class Container
             try
             {
                 binding.EffectiveProvider.Validate(binding, validation);
+                foreach (var check in binding.Checks)
+                    check(validation);
             }
             catch (InjectionException fault)
             {

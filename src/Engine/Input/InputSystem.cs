@@ -132,6 +132,7 @@ public sealed class InputSystem : IFrameSystem
         frameText = string.Empty;
         if (Focused is not null && !EngineObject.IsAlive(Focused))
             Focused = null;
+        ScreenState.FollowHost(run);
         if (run.TryGetService<HostInput>(out var host))
         {
             foreach (ref readonly var raw in host.Events)

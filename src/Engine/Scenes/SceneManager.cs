@@ -30,7 +30,7 @@ public sealed class SceneManager
     public Scene ActiveScene { get; private set; }
 
     /// <summary>Loaded scenes in load order, without the persistent scene.</summary>
-    public IReadOnlyList<Scene> Scenes => scenes;
+    public SceneList Scenes => new(scenes);
 
     /// <summary>Where objects kept across loads live; made on first use.</summary>
     public Scene Persistent => persistent ??= new Scene(PersistentSceneName);

@@ -13,6 +13,8 @@ public sealed class TextLayout
     private const float Epsilon = 0.01f;
 
     private readonly List<TextPiece> pieces;
+    private SKMaskFilter? shadowBlur;
+    private float shadowSigma;
 
     private TextLayout(string text, TextStyle style, float boxWidth, float boxHeight, List<TextPiece> pieces)
     {
@@ -185,6 +187,18 @@ public sealed class TextLayout
         canvas.Scale(1, -1);
         Draw(canvas, 0, 0, alpha);
         canvas.Restore();
+    }
+
+    /// <summary>The shadow's blur, kept with the layout so redrawing it allocates nothing.</summary>
+    internal SKMaskFilter ShadowBlur(float sigma)
+    {
+        if (shadowBlur is null || shadowSigma != sigma)
+        {
+            shadowBlur?.Dispose();
+            shadowBlur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma);
+            shadowSigma = sigma;
+        }
+        return shadowBlur;
     }
 
     /// <summary>The link under a point of the box (y down from the box's top), or null.</summary>

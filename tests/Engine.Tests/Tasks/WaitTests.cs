@@ -111,6 +111,15 @@ public sealed class WaitTests
         Assert.False(paused.IsCompleted);
     }
 
+    [Theory]
+    [InlineData(0.0005, 0)]
+    [InlineData(0.0015, 2)]
+    [InlineData(0.0025, 2)]
+    [InlineData(1.2344, 1234)]
+    [InlineData(0.1, 100)]
+    public void SecondsBecomeWholeMillisecondsWithHalvesToEven(double seconds, int expected) =>
+        Assert.Equal(expected, Wait.ToMilliseconds(seconds));
+
     [Fact]
     public void EndOfFrameResumesAfterTheFramesUpdates()
     {
