@@ -10,7 +10,6 @@ using Engine.Localization;
 using Engine.Logging;
 using Engine.Loop;
 using Engine.Settings;
-using Engine.UI;
 using Engine.UI.Layout;
 using SkiaSharp;
 
@@ -113,9 +112,6 @@ public sealed class EngineHost : IDisposable
         Height = Math.Max(1, height);
         PixelScale = pixelScale > 0 ? pixelScale : 1f;
         Runtime.Service<ScreenState>().Set(Width, Height, PixelScale);
-        var viewport = Runtime.Service<UIViewport>();
-        viewport.SetSize(Width, Height);
-        viewport.PixelScale = PixelScale;
     }
 
     /// <summary>Window focus is app focus.</summary>
