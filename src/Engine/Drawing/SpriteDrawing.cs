@@ -62,6 +62,9 @@ public static class SpriteDrawing
         var canvas = context.Canvas;
         var sampling = context.SamplingFor(k, unitsPerPixel);
         canvas.Save();
+        // Antialiased patch edges leave hairline seams between the patches; aliased ones tile exactly.
+        var antialias = paint.IsAntialias;
+        paint.IsAntialias = false;
         // Flip once so source rows run top to bottom like the destination below.
         canvas.Translate(0, rect.Y + rect.YMax);
         canvas.Scale(1, -1);
@@ -82,6 +85,7 @@ public static class SpriteDrawing
                 canvas.DrawImage(image, s, d, sampling, paint);
             }
         }
+        paint.IsAntialias = antialias;
         canvas.Restore();
     }
 

@@ -85,9 +85,7 @@ public sealed class BundleCache
     }
 
     /// <summary>Bytes that the cached versions occupy.</summary>
-    public long SizeBytes => Directory.Exists(Root)
-        ? new DirectoryInfo(Root).EnumerateFiles("*", SearchOption.AllDirectories).Sum(f => f.Length)
-        : 0;
+    public long SizeBytes => FolderSize.Measure(Root);
 
     /// <summary>Checks and stores a version; throws <see cref="InvalidDataException"/> when it does not match.</summary>
     public string Store(string name, Hash128 hash, uint crc, byte[] bytes)
