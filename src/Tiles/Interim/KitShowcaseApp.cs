@@ -3,6 +3,7 @@ using Engine.Animation;
 using Engine.Drawing;
 using Engine.Hosting;
 using Engine.Input;
+using Engine.Tasks;
 using Engine.UI;
 using Engine.UI.Layout;
 using SkiaSharp;
@@ -57,7 +58,7 @@ public sealed class KitShowcaseApp : IApp
         var content = popup.Content;
         var animator = ScreenAnimations.Attach(popup.RectTransform, ScreenLook.Popup);
         animator.SetTrigger(DefaultScreenController.OpenHash);
-        popup.Close.OnClick.AddListener(() => _ = CloseAndReturn(animator));
+        popup.Close.OnClick.AddListener(() => CloseAndReturn(animator).Forget());
 
         var stars = Kit.Node(content, "Stars").Place(Alignment.Top, new Vector2(520, 170), new Vector2(0, 20));
         for (var i = 0; i < 3; i++)
