@@ -75,6 +75,7 @@ public static class Program
         try
         {
             using var window = OpenWindow(log, out var renderer);
+            window.Show();
             using (renderer)
             using (var audio = SdlAudioDevice.TryOpen(Engine.Audio.AudioSystem.For(host.Runtime), log))
             {

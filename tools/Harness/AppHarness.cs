@@ -29,9 +29,17 @@ public sealed class AppHarness : IDisposable
         Host = new EngineHost(Clock, new HostOptions { DataDirectory = dataDirectory, LaunchValues = options.LaunchValues });
         Host.Runtime.Logger.AddSink(Log);
         Host.Resize(options.Width, options.Height, options.PixelScale);
-        App = appFactory();
-        Host.Start(App);
-        Log.Check();
+        try
+        {
+            App = appFactory();
+            Host.Start(App);
+            Log.Check();
+        }
+        catch
+        {
+            Host.Kill();
+            throw;
+        }
     }
 
     /// <summary>Boots the app on <paramref name="dataDirectory"/>, or on a fresh folder that the harness deletes when done.</summary>

@@ -27,6 +27,7 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
 
     public void Run()
     {
+        using var signals = new QuitSignals();
         size = window.PixelSize();
         host.Resize(size.Width, size.Height, size.Scale);
         host.Start();
@@ -103,6 +104,8 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
 
     private void Close()
     {
+        using (host.Runtime.Enter())
+            Log.Info("Closing.");
         SetFocus(false);
         SetPaused(true);
         host.Quit();
@@ -125,6 +128,6 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
         audio?.SetPaused(value);
         host.Pause(value);
         using (host.Runtime.Enter())
-            Log.Info(value ? "Paused (minimised)." : "Resumed.");
+            Log.Info(value ? "Paused." : "Resumed.");
     }
 }

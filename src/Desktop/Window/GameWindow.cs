@@ -19,7 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsOpenGl { get; }
 
-    /// <summary>Opens the window sized to the screen, trying OpenGL first unless told not to.</summary>
+    /// <summary>Opens the window sized to the screen, hidden until <see cref="Show"/>, trying OpenGL first unless told not to.</summary>
     public static GameWindow Open(string title, bool tryOpenGl)
     {
         var display = SDL_GetPrimaryDisplay();
@@ -27,7 +27,8 @@ public sealed unsafe class GameWindow : IDisposable
         var (width, height) = SDL_GetDisplayUsableBounds(display, &usable)
             ? WindowFit.Initial(usable.w, usable.h)
             : (WindowFit.DesignWidth, WindowFit.DesignHeight);
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         if (tryOpenGl)
         {
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
@@ -49,6 +50,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_StartTextInput(handle);
         return new GameWindow(handle, openGl);
     }
+
+    /// <summary>Shows the window once its renderer is settled, so that a fallback never flashes a second window.</summary>
+    public void Show() => SDL_ShowWindow(Handle);
 
     /// <summary>The drawable size in device pixels and the device pixels per window unit.</summary>
     public (int Width, int Height, float Scale) PixelSize()

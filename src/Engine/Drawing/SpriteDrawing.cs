@@ -20,7 +20,7 @@ public static class SpriteDrawing
             return;
         var scale = context.PixelScale * MathF.Max(rect.Width / sprite.Rect.Width, rect.Height / sprite.Rect.Height);
         var image = sprite.GetImage(scale, out var source);
-        if (material is not null && ApplyMaterial(material, paint, image, source, rect))
+        if (material is not null && ApplyMaterial(material, paint, image, source, rect, scale))
         {
             context.Canvas.DrawRect(new SKRect(rect.X, rect.Y, rect.XMax, rect.YMax), paint);
             return;
@@ -56,6 +56,9 @@ public static class SpriteDrawing
         var k = src.Width / sprite.Rect.Width;
         var canvas = context.Canvas;
         canvas.Save();
+        // Antialiased patch edges leave hairline seams between the patches; aliased ones tile exactly.
+        var antialias = paint.IsAntialias;
+        paint.IsAntialias = false;
         // Flip once so source rows run top to bottom like the destination below.
         canvas.Translate(0, rect.Y + rect.YMax);
         canvas.Scale(1, -1);
@@ -76,16 +79,17 @@ public static class SpriteDrawing
                 canvas.DrawImage(image, s, d, DrawContext.Sampling, paint);
             }
         }
+        paint.IsAntialias = antialias;
         canvas.Restore();
     }
 
-    private static bool ApplyMaterial(Material material, SKPaint paint, SKImage image, SKRect source, WorldRect rect)
+    private static bool ApplyMaterial(Material material, SKPaint paint, SKImage image, SKRect source, WorldRect rect, float pixelScale)
     {
         // Image pixels (y down) to the local rectangle (y up).
         var sx = rect.Width / source.Width;
         var sy = rect.Height / source.Height;
         var matrix = new SKMatrix(sx, 0, rect.X - (source.Left * sx), 0, -sy, rect.YMax + (source.Top * sy), 0, 0, 1);
-        return material.Apply(paint, image, matrix);
+        return material.Apply(paint, image, matrix, pixelScale);
     }
 }
 

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Animation;
+using Engine.Animation.Tweening;
 using Engine.Assets.Addressables;
 using Engine.Audio;
 using Engine.Drawing;
@@ -8,7 +10,6 @@ using Engine.Localization;
 using Engine.Logging;
 using Engine.Loop;
 using Engine.Settings;
-using Engine.UI;
 using Engine.UI.Layout;
 using SkiaSharp;
 
@@ -80,6 +81,8 @@ public sealed class EngineHost : IDisposable
         InputSystem.Install(run);
         AddressableAssets.Install(run, dataFolder);
         ContainerTicker.Install(run);
+        AnimatorSystem.Install(run);
+        TweenSystem.Install(run);
         LayoutSystem.Install(run);
         DrawSystem.Install(run);
         AudioSystem.Install(run);
@@ -105,9 +108,6 @@ public sealed class EngineHost : IDisposable
         Height = Math.Max(1, height);
         PixelScale = pixelScale > 0 ? pixelScale : 1f;
         Runtime.Service<ScreenState>().Set(Width, Height, PixelScale);
-        var viewport = Runtime.Service<UIViewport>();
-        viewport.SetSize(Width, Height);
-        viewport.PixelScale = PixelScale;
     }
 
     /// <summary>Window focus is app focus.</summary>

@@ -75,6 +75,17 @@ public sealed partial class Container
         return root;
     }
 
+    /// <summary>Queues every component of the tree that has something to inject.</summary>
+    internal void QueueTreeForInject(GameObject root)
+    {
+        foreach (var component in root.GetComponentsInChildren<Component>(includeInactive: true))
+        {
+            var plan = Plan(component.GetType());
+            if (plan.InjectedMembers.Count > 0 || plan.InjectMethods.Count > 0)
+                QueueForInject(component);
+        }
+    }
+
     private void InjectTree(GameObject root, TypedArgument[] arguments)
     {
         foreach (var component in root.GetComponentsInChildren<Component>(includeInactive: true))

@@ -5,7 +5,7 @@ namespace Engine.Injection;
 
 /// <summary>
 /// A scene's container, a child of the app-wide one. Built while the scene is built: its installers run and every
-/// object of the scene is injected before anything wakes; its services start once the scene has loaded, and are
+/// object of the scene is injected (once, also when an installer queues it) before anything wakes; its services start once the scene has loaded, and are
 /// disposed when the scene unloads.
 /// </summary>
 public sealed class SceneContext : Behaviour
@@ -43,10 +43,10 @@ public sealed class SceneContext : Behaviour
         var parent = Parent ?? ProjectContext.Of(Runtime.Current);
         var container = parent.CreateSubContainer(scene.Name);
         Container = container;
+        foreach (var root in scene.RootObjects.ToArray())
+            container.QueueTreeForInject(root);
         foreach (var installer in Installers)
             container.Install(installer);
-        foreach (var root in scene.RootObjects.ToArray())
-            container.InjectGameObject(root);
         container.ResolveRoots();
         if (!scene.IsLoaded)
         {

@@ -236,6 +236,7 @@ public sealed class InputSystem : IFrameSystem
         var pressed = EventDispatch.ExecuteHierarchy<IPointerDownHandler, PointerEventData>(hit, data, static (h, d) => h.OnPointerDown(d));
         data.PointerPress = pressed ?? EventDispatch.GetHandler<IPointerClickHandler>(hit);
         data.PointerDrag = EventDispatch.GetHandler<IDragHandler>(hit) ?? EventDispatch.GetHandler<IBeginDragHandler>(hit);
+        EventDispatch.Execute<IInitializePotentialDragHandler, PointerEventData>(data.PointerDrag, data, static (h, d) => h.OnInitializePotentialDrag(d));
     }
 
     private void OnMove(PointerEventData data, Vector2 screen)

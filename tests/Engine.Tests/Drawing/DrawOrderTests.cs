@@ -52,6 +52,21 @@ public sealed class DrawOrderTests
     }
 
     [Fact]
+    public void AtEqualOrderTheNearerRendererIsOnTop()
+    {
+        using var fixture = new DrawFixture();
+        fixture.AddCamera();
+        var near = fixture.AddSquare("near", SKColors.Red, new Vector2(5, 5), 4);
+        fixture.AddSquare("far", SKColors.Lime, new Vector2(6, 6), 4);
+        using (fixture.Run.Enter())
+            near.Transform.Position = new Vector3(5, 5, -8000);
+        fixture.Step();
+        Assert.Equal(SKColors.Red, fixture.Pixel(55, 55));
+        using (fixture.Run.Enter())
+            Assert.Equal("near", fixture.Input.Raycast(new Vector2(55, 55))?.Name);
+    }
+
+    [Fact]
     public void OverlayGroupDrawsOverTheWorldAndKeepsHierarchyOrderInside()
     {
         using var fixture = new DrawFixture();
@@ -76,7 +91,11 @@ public sealed class DrawOrderTests
             Assert.Equal("front", fixture.Input.Raycast(new Vector2(56, 56))?.Name);
             Assert.Equal("back", fixture.Input.Raycast(new Vector2(42, 42))?.Name);
             Assert.Equal("world", fixture.Input.Raycast(new Vector2(35, 35))?.Name);
+            // Switching the canvas off hides what it holds.
+            canvas.GameObject.GetComponent<OverlayCanvas>()!.Enabled = false;
         }
+        fixture.Step();
+        Assert.Equal(SKColors.Red, fixture.Pixel(56, 56));
     }
 
     [Fact]

@@ -37,6 +37,7 @@ public sealed class SceneContextTests
         public override void InstallBindings()
         {
             Container.BindInstance(navigation);
+            Container.QueueForInject(navigation);
             Container.Bind<IInitializable, IDisposable, SceneService>().To<SceneService>();
         }
     }
