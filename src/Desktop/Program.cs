@@ -95,6 +95,12 @@ public static class Program
             log.Write(LogLevel.Error, exception.Message);
             return Fail(exception.Message, 1);
         }
+        catch (Exception exception)
+        {
+            // Past the engine's own guards: keep the stack in the log file for whoever reads it, then stop.
+            log.Write(LogLevel.Error, "The program stopped on an unexpected failure", exception);
+            return Fail($"stopped on an unexpected failure ({exception.GetType().Name}: {exception.Message}); see {LogFileName}.", 70);
+        }
         finally
         {
             host.Dispose();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Audio;
 using Engine.Drawing;
 using Engine.Hosting;
 using Engine.Input;
@@ -8,8 +9,8 @@ using SkiaSharp;
 namespace Desktop.Hosting;
 
 /// <summary>
-/// What the window runs until the game's start-up app is there: a camera over a plain sky that marks each press,
-/// drawn and hit-tested through the engine like any scene.
+/// What the window runs until the game's start-up app is there: a camera over a plain sky that marks each press with a
+/// soft blip, drawn, hit-tested and heard through the engine like any scene.
 /// </summary>
 public sealed class StandbyApp : IApp
 {
@@ -19,7 +20,26 @@ public sealed class StandbyApp : IApp
         InputSystem.Install(host.Runtime);
         var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
         camera.OrthographicSize = 9.6f;
-        new GameObject("Sky").AddComponent<Sky>();
+        var sky = new GameObject("Sky");
+        sky.AddComponent<Sky>();
+        var blip = sky.AddComponent<AudioSource>();
+        blip.OutputAudioMixerGroup = AudioSystem.For(host.Runtime).Effects;
+        blip.Clip = Blip();
+    }
+
+    /// <summary>A short, soft, falling sine: 80 ms with a quick rise and an exponential tail.</summary>
+    private static AudioClip Blip()
+    {
+        const int rate = 48000;
+        var samples = new float[rate * 80 / 1000];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var t = (float)i / rate;
+            var frequency = 880f - (2400f * t);
+            var envelope = MathF.Min(1f, t / 0.004f) * MathF.Exp(-t / 0.022f);
+            samples[i] = 0.35f * envelope * MathF.Sin(2f * MathF.PI * frequency * t);
+        }
+        return AudioClip.Create("blip", samples, 1, rate);
     }
 
     public void Stop() { }
@@ -32,7 +52,11 @@ public sealed class StandbyApp : IApp
 
         public override bool HitTest(Vector2 worldPoint) => true;
 
-        public void OnPointerDown(PointerEventData eventData) => press = Camera.Main?.ScreenToWorld2D(eventData.Position);
+        public void OnPointerDown(PointerEventData eventData)
+        {
+            press = Camera.Main?.ScreenToWorld2D(eventData.Position);
+            GetComponent<AudioSource>()?.PlayOneShot(GetComponent<AudioSource>()!.Clip);
+        }
 
         public override void Draw(DrawContext context)
         {
