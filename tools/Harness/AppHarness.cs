@@ -1,7 +1,9 @@
 using System.Numerics;
+using Engine.Drawing;
 using Engine.Hosting;
 using Engine.Loop;
 using Engine.Scenes;
+using Engine.Storage;
 using Engine.UI;
 using SkiaSharp;
 
@@ -16,6 +18,7 @@ public sealed class AppHarness : IDisposable
 {
     private readonly Func<IApp> appFactory;
     private readonly bool ownsFolder;
+    private readonly DataFolderLock folderLock;
     private bool disposed;
 
     private AppHarness(Func<IApp> appFactory, string dataDirectory, bool ownsFolder, HarnessOptions options, DateTime startUtc)
@@ -24,13 +27,31 @@ public sealed class AppHarness : IDisposable
         this.ownsFolder = ownsFolder;
         DataDirectory = dataDirectory;
         Options = options;
-        Clock = new ManualClock(startUtc);
-        Host = new EngineHost(Clock, new HostOptions { DataDirectory = dataDirectory, LaunchValues = options.LaunchValues });
-        Host.Runtime.Logger.AddSink(Log);
-        Host.Resize(options.Width, options.Height, options.PixelScale);
-        App = appFactory();
-        Host.Start(App);
-        Log.Check();
+        // Held while the app runs, as the program holds it: a second app on the same folder is refused.
+        folderLock = DataFolderLock.Acquire(dataDirectory);
+        Clock = new ManualClock(startUtc) { TimeZone = options.TimeZone };
+        try
+        {
+            Host = new EngineHost(Clock, new HostOptions { DataDirectory = dataDirectory, LaunchValues = options.LaunchValues }, run => run.Logger.AddSink(Log));
+        }
+        catch
+        {
+            folderLock.Dispose();
+            throw;
+        }
+        try
+        {
+            Host.Resize(options.Width, options.Height, options.PixelScale);
+            App = appFactory();
+            Host.Start(App);
+            Log.Check();
+        }
+        catch
+        {
+            Host.Kill();
+            folderLock.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Boots the app on <paramref name="dataDirectory"/>, or on a fresh folder that the harness deletes when done.</summary>
@@ -127,7 +148,7 @@ public sealed class AppHarness : IDisposable
 
     public string DescribeScreen() => InRun(() => ScreenReader.Describe(Runtime));
 
-    /// <summary>Where an object is on screen: the centre of its rect, in pixels, origin bottom left.</summary>
+    /// <summary>Where an object is on screen, in pixels, origin bottom left: the centre of a UI rect, else its position seen by the main camera.</summary>
     public Vector2 ScreenPointOf(GameObject target) => InRun(() =>
     {
         if (target.Transform is RectTransform rect && rect.GetComponentInParent<Canvas>() is { } canvas
@@ -135,6 +156,11 @@ public sealed class AppHarness : IDisposable
         {
             var world = rect.WorldRect;
             return new Vector2(world.X + (world.Width / 2), world.Y + (world.Height / 2));
+        }
+        if (Camera.Main is { } camera)
+        {
+            var screen = camera.WorldToScreenPoint(target.Transform.Position);
+            return new Vector2(screen.X, screen.Y);
         }
         throw new HarnessException($"{target} has no place on screen the harness knows of. On screen:\n{ScreenReader.Describe(Runtime)}");
     });
@@ -263,6 +289,7 @@ public sealed class AppHarness : IDisposable
             return;
         disposed = true;
         Host.Dispose();
+        folderLock.Dispose();
         if (deleteFolder && Directory.Exists(DataDirectory))
             Directory.Delete(DataDirectory, recursive: true);
     }

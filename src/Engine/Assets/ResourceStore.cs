@@ -87,6 +87,13 @@ public sealed class ResourceStore
         return names;
     }
 
+    /// <summary>A fresh object of the resource that the store does not keep; its caller owns (and disposes) it.</summary>
+    public object? LoadUncached(Type type, string name)
+    {
+        var path = Find(name);
+        return path is null ? null : Decoders.Decode(type, new AssetData(Path.GetFileName(path), File.ReadAllBytes(path)));
+    }
+
     public void Unload(string name)
     {
         foreach (var key in loaded.Keys.Where(k => k.Item1 == name).ToArray())

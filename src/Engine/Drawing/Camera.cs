@@ -148,6 +148,18 @@ public sealed class Camera : Behaviour
         return new SKMatrix(ppu, 0, centerX - (ppu * position.X), 0, -ppu, centerY + (ppu * position.Y), 0, 0, 1);
     }
 
+    /// <summary>Takes another camera's projection and clear settings (not its place or its mask).</summary>
+    public void CopySettingsFrom(Camera other)
+    {
+        Orthographic = other.Orthographic;
+        OrthographicSize = other.OrthographicSize;
+        FieldOfView = other.FieldOfView;
+        NearClipPlane = other.NearClipPlane;
+        FarClipPlane = other.FarClipPlane;
+        BackgroundColor = other.BackgroundColor;
+        ClearFlags = other.ClearFlags;
+    }
+
     protected internal override void OnEnable() => Runtime.Current.Service<CameraRegistry>().Add(this);
 
     protected internal override void OnDisable() => Runtime.Current.Service<CameraRegistry>().Remove(this);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine.Loop;
 using Engine.Scenes;
 
@@ -6,7 +7,7 @@ namespace Engine.Drawing;
 
 /// <summary>
 /// The frame's live renderers in drawing order, back to front: cameras by depth, then the screen overlay; within
-/// a view by sorting layer, sorting order and hierarchy order. Input walks the same list front to back, so what
+/// a view by sorting layer, sorting order, depth (farther first) and hierarchy order. Input walks the same list front to back, so what
 /// is drawn on top is what takes the pointer.
 /// </summary>
 public sealed class DrawList
@@ -16,7 +17,8 @@ public sealed class DrawList
     private readonly List<ClipNode> clipPool = [];
     private readonly List<DrawView> cameraViews = [];
     private readonly DrawView overlay = new(null, int.MaxValue);
-    private readonly EntryComparer comparer = new();
+    // Cached: sorting through an IComparer would make a delegate every frame.
+    private static readonly Comparison<DrawEntry> Order = Compare;
     private int clipUsed;
     private long builtFrame = -1;
 
@@ -41,9 +43,11 @@ public sealed class DrawList
         collected.Clear();
         clipUsed = 0;
         var hierarchy = 0;
-        foreach (var scene in run.Scenes.Scenes)
+        // Loaded scenes in load order, then the objects kept across loads.
+        var scenes = run.Scenes.Scenes;
+        for (var s = 0; s <= scenes.Count; s++)
         {
-            var roots = scene.RootObjects;
+            var roots = (s < scenes.Count ? scenes[s] : run.Scenes.Persistent).RootObjects;
             for (var i = 0; i < roots.Count; i++)
                 Collect(roots[i], new Inherited(null, false, 1f, true, null), ref hierarchy);
         }
@@ -70,7 +74,7 @@ public sealed class DrawList
             if (item.Overlay)
                 entries.Add(item.ToEntry(overlay));
         }
-        entries.Sort(comparer);
+        CollectionsMarshal.AsSpan(entries).Sort(Order);
     }
 
     /// <summary>The front-most raycast target under a screen point (pixels, y up), or null.</summary>
@@ -119,7 +123,12 @@ public sealed class DrawList
         {
             var component = components[i];
             if (component is Behaviour { IsActiveAndEnabled: false })
+            {
+                // A switched-off canvas hides all it holds, as it would otherwise fall into the world's view.
+                if (component is ISortingGroup)
+                    return;
                 continue;
+            }
             if (component is ISortingGroup group && (inherited.Group is null || group.OverrideSorting))
                 inherited = inherited with { Group = group, Overlay = inherited.Group is null ? group.IsScreenOverlay : inherited.Overlay };
             if (component is IRenderGroup renderGroup)
@@ -169,6 +178,7 @@ public sealed class DrawList
                 view,
                 group?.SortingLayer ?? Renderer.SortingLayer,
                 group?.SortingOrder ?? Renderer.SortingOrder,
+                group is null ? Renderer.Transform.Position.Z : 0f,
                 Hierarchy,
                 Inherited.Alpha,
                 Inherited.BlocksRaycasts,
@@ -176,19 +186,20 @@ public sealed class DrawList
         }
     }
 
-    private sealed class EntryComparer : IComparer<DrawEntry>
+    // Hierarchy index is unique, so the order is total and the unstable sort cannot shuffle equal keys.
+    private static int Compare(DrawEntry a, DrawEntry b)
     {
-        // Hierarchy index is unique, so the order is total and the unstable sort cannot shuffle equal keys.
-        public int Compare(DrawEntry a, DrawEntry b)
-        {
-            var c = a.View.Order.CompareTo(b.View.Order);
-            if (c != 0)
-                return c;
-            c = a.SortingLayer.CompareTo(b.SortingLayer);
-            if (c != 0)
-                return c;
-            c = a.SortingOrder.CompareTo(b.SortingOrder);
-            return c != 0 ? c : a.HierarchyIndex.CompareTo(b.HierarchyIndex);
-        }
+        var c = a.View.Order.CompareTo(b.View.Order);
+        if (c != 0)
+            return c;
+        c = a.SortingLayer.CompareTo(b.SortingLayer);
+        if (c != 0)
+            return c;
+        c = a.SortingOrder.CompareTo(b.SortingOrder);
+        if (c != 0)
+            return c;
+        // The camera looks along +z: what lies farther (higher z) is drawn first.
+        c = b.Depth.CompareTo(a.Depth);
+        return c != 0 ? c : a.HierarchyIndex.CompareTo(b.HierarchyIndex);
     }
 }

@@ -14,6 +14,7 @@ public sealed class DrawSystem : IFrameSystem
 {
     private readonly Runtime run;
     private readonly HashSet<Renderer> failed = [];
+    private readonly DrawContext context = new() { Canvas = null! };
 
     private DrawSystem(Runtime run) => this.run = run;
 
@@ -24,6 +25,8 @@ public sealed class DrawSystem : IFrameSystem
         var system = new DrawSystem(run);
         run.SetService(system);
         run.AddSystem(FramePhase.Draw, system);
+        // Culling is game logic (the map waits for it), so it runs every frame, drawn or not.
+        CullingSystem.Install(run);
         return system;
     }
 
@@ -61,7 +64,7 @@ public sealed class DrawSystem : IFrameSystem
         // The host's canvas for this frame, when it hands one over rather than a target.
         if (run.TryGetService<DrawTarget>(out var hostTarget) && hostTarget.Canvas is { } hostCanvas)
         {
-            SyncScreen(hostTarget.PixelWidth, hostTarget.PixelHeight);
+            ScreenState.FollowHost(run);
             List.Rebuild();
             Render(hostCanvas, hostTarget.PixelWidth, hostTarget.PixelHeight);
             FrameDrawn?.Invoke();
@@ -127,7 +130,7 @@ public sealed class DrawSystem : IFrameSystem
                 canvas.Scale((float)width / screen.Width, (float)height / screen.Height);
         }
         var surfaceHeight = only is null ? screen.Height : height;
-        var context = new DrawContext { Canvas = canvas };
+        context.Canvas = canvas;
         var drawn = 0;
         var entries = list.Entries;
         var cameras = run.Service<CameraRegistry>().Cameras;

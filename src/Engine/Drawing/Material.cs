@@ -19,6 +19,9 @@ public sealed class Material : IDisposable
     private int cachedVersion = -1;
     private SKImage? cachedImage;
     private SKMatrix cachedMatrix;
+    private int cachedScale;
+    private SKImageFilter? blurFilter;
+    private float blurSigma;
 
     public Material(Shader shader, string name = "")
     {
@@ -90,20 +93,30 @@ public sealed class Material : IDisposable
     /// <paramref name="imageToLocal"/> maps its pixels into the renderer's local units. Returns true when the paint
     /// carries a program shader, in which case the renderer fills its area with the paint rather than drawing the image.
     /// </summary>
-    public bool Apply(SKPaint paint, SKImage? mainImage, SKMatrix imageToLocal)
+    public bool Apply(SKPaint paint, SKImage? mainImage, SKMatrix imageToLocal, float pixelScale = 1f)
     {
         paint.BlendMode = BlendMode;
         if (Blur > 0)
-            paint.ImageFilter = SKImageFilter.CreateBlur(Blur, Blur);
+        {
+            if (blurFilter is null || blurSigma != Blur)
+            {
+                blurFilter?.Dispose();
+                blurFilter = SKImageFilter.CreateBlur(Blur, Blur);
+                blurSigma = Blur;
+            }
+            paint.ImageFilter = blurFilter;
+        }
         if (Shader.Effect is null)
             return false;
-        if (cachedVersion != Version || !ReferenceEquals(cachedImage, mainImage) || cachedMatrix != imageToLocal)
+        var scaleBucket = SvgImage.Bucket(pixelScale);
+        if (cachedVersion != Version || !ReferenceEquals(cachedImage, mainImage) || cachedMatrix != imageToLocal || cachedScale != scaleBucket)
         {
             cachedShader?.Dispose();
             cachedFilter?.Dispose();
             cachedShader = null;
             cachedFilter = null;
-            Build(mainImage, imageToLocal);
+            Build(mainImage, imageToLocal, pixelScale);
+            cachedScale = scaleBucket;
             cachedVersion = Version;
             cachedImage = mainImage;
             cachedMatrix = imageToLocal;
@@ -117,7 +130,7 @@ public sealed class Material : IDisposable
         return cachedShader is not null;
     }
 
-    private void Build(SKImage? mainImage, SKMatrix imageToLocal)
+    private void Build(SKImage? mainImage, SKMatrix imageToLocal, float pixelScale)
     {
         var effect = Shader.Effect!;
         var uniforms = new SKRuntimeEffectUniforms(effect);
@@ -125,11 +138,11 @@ public sealed class Material : IDisposable
         {
             var property = "_" + uniform[1..];
             var value = vectors.TryGetValue(property, out var v) ? v : property == ColorProperty ? Vector4.One : Vector4.Zero;
-            uniforms[uniform] = SizeOf(effect, uniform) switch
+            uniforms[uniform] = Shader.UniformFloats(uniform) switch
             {
-                4 => value.X,
-                8 => new[] { value.X, value.Y },
-                12 => new[] { value.X, value.Y, value.Z },
+                1 => value.X,
+                2 => new[] { value.X, value.Y },
+                3 => new[] { value.X, value.Y, value.Z },
                 _ => new[] { value.X, value.Y, value.Z, value.W },
             };
         }
@@ -138,9 +151,14 @@ public sealed class Material : IDisposable
         {
             var property = "_" + child[1..];
             SKImage? image = property == MainTexProperty ? mainImage : null;
-            var matrix = property == MainTexProperty ? imageToLocal : SKMatrix.Identity;
+            var matrix = imageToLocal;
             if (GetTexture(property) is { } texture)
-                image = texture.GetImage(1f, out _);
+            {
+                image = texture.GetImage(pixelScale, out _);
+                // Another texture covers the same area as the main image, whatever its resolution.
+                if (mainImage is not null && (image.Width != mainImage.Width || image.Height != mainImage.Height))
+                    matrix = imageToLocal.PreConcat(SKMatrix.CreateScale((float)mainImage.Width / image.Width, (float)mainImage.Height / image.Height));
+            }
             children[child] = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Sampling, matrix);
         }
         if (Shader.Kind == ShaderKind.ColorFilter)
@@ -148,46 +166,6 @@ public sealed class Material : IDisposable
         else
             cachedShader = effect.ToShader(uniforms, children);
     }
-
-    private static int SizeOf(SKRuntimeEffect effect, string uniform)
-    {
-        // Uniforms are laid out in declaration order; the gap to the next offset is the size.
-        var names = effect.Uniforms;
-        var index = -1;
-        for (var i = 0; i < names.Count; i++)
-        {
-            if (names[i] == uniform)
-                index = i;
-        }
-        return index < 0 ? 16 : UniformSizes(effect)[index];
-    }
-
-    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<SKRuntimeEffect, int[]> SizeTable = [];
-
-    private static int[] UniformSizes(SKRuntimeEffect effect) => SizeTable.GetValue(effect, static e =>
-    {
-        // Probe each uniform's size by how many floats it accepts.
-        var sizes = new int[e.Uniforms.Count];
-        for (var i = 0; i < sizes.Length; i++)
-        {
-            sizes[i] = 16;
-            foreach (var floats in new[] { 1, 2, 3, 4 })
-            {
-                try
-                {
-                    var probe = new SKRuntimeEffectUniforms(e);
-                    probe[e.Uniforms[i]] = new float[floats];
-                    sizes[i] = floats * 4;
-                    break;
-                }
-                catch (ArgumentException)
-                {
-                    // Wrong size for this uniform; try the next.
-                }
-            }
-        }
-        return sizes;
-    });
 
     private void Set(string name, Vector4 value)
     {
@@ -209,8 +187,10 @@ public sealed class Material : IDisposable
     {
         cachedShader?.Dispose();
         cachedFilter?.Dispose();
+        blurFilter?.Dispose();
         cachedShader = null;
         cachedFilter = null;
+        blurFilter = null;
     }
 
     public override string ToString() => $"Material '{Name}' ({Shader.Name})";

@@ -34,6 +34,16 @@ public sealed class ScreenState
     }
 
     public Vector2 Size => new(Width, Height);
+
+    /// <summary>Takes the size of the surface the host draws this frame into, when it said one.</summary>
+    internal static void FollowHost(Engine.Loop.Runtime run)
+    {
+        if (!run.TryGetService<Engine.Loop.DrawTarget>(out var target) || target.PixelWidth <= 0 || target.PixelHeight <= 0)
+            return;
+        var screen = run.Service<ScreenState>();
+        if (screen.Width != target.PixelWidth || screen.Height != target.PixelHeight)
+            screen.Set(target.PixelWidth, target.PixelHeight, screen.PixelScale);
+    }
 }
 
 /// <summary>A rectangle in screen pixels, origin bottom left.</summary>

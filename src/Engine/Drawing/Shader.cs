@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Engine.Loop;
 using SkiaSharp;
 
@@ -9,15 +10,20 @@ namespace Engine.Drawing;
 /// is <c>uColor</c>) and its textures as child shaders named "t" plus the name ("_MainTex" is <c>tMainTex</c>);
 /// a colour-filter program receives the drawn colour.
 /// </summary>
-public sealed class Shader
+public sealed partial class Shader
 {
     public const string DefaultName = "Sprites/Default";
 
-    private Shader(string name, SKRuntimeEffect? effect, ShaderKind kind)
+    private readonly Dictionary<string, int> uniformFloats = new(StringComparer.Ordinal);
+
+    private Shader(string name, SKRuntimeEffect? effect, ShaderKind kind, string source = "")
     {
         Name = name;
         Effect = effect;
         Kind = kind;
+        // Skia names the uniforms but not their sizes; the declarations say them.
+        foreach (Match match in UniformDeclaration().Matches(source))
+            uniformFloats[match.Groups["name"].Value] = match.Groups["n"].Success ? int.Parse(match.Groups["n"].Value, System.Globalization.CultureInfo.InvariantCulture) : 1;
         if (effect is null)
             return;
         foreach (var uniform in effect.Uniforms)
@@ -41,12 +47,18 @@ public sealed class Shader
     public static Shader Find(string name) => Runtime.Current.Service<ShaderLibrary>().Find(name);
 
     /// <summary>A program of the form <c>half4 main(float2 coord)</c>, drawn over the renderer's area.</summary>
-    public static Shader FromShaderSource(string name, string sksl) => new(name, Compile(name, sksl, ShaderKind.Program), ShaderKind.Program);
+    public static Shader FromShaderSource(string name, string sksl) => new(name, Compile(name, sksl, ShaderKind.Program), ShaderKind.Program, sksl);
 
     /// <summary>A program of the form <c>half4 main(half4 color)</c>, applied to what the renderer draws.</summary>
-    public static Shader FromColorFilterSource(string name, string sksl) => new(name, Compile(name, sksl, ShaderKind.ColorFilter), ShaderKind.ColorFilter);
+    public static Shader FromColorFilterSource(string name, string sksl) => new(name, Compile(name, sksl, ShaderKind.ColorFilter), ShaderKind.ColorFilter, sksl);
 
     public bool HasProperty(string name) => Properties.Contains(name) || (Kind == ShaderKind.Tint && name is "_Color" or "_MainTex");
+
+    /// <summary>How many floats a uniform of the program holds (1 to 4).</summary>
+    internal int UniformFloats(string uniform) => uniformFloats.TryGetValue(uniform, out var n) ? n : 4;
+
+    [GeneratedRegex(@"uniform\s+(?:float|half)(?<n>[234])?\s+(?<name>\w+)\s*;")]
+    private static partial Regex UniformDeclaration();
 
     internal static string UniformName(string property) => "u" + property.TrimStart('_');
 

@@ -1,8 +1,15 @@
 using System.Numerics;
+using Engine.Animation;
+using Engine.Animation.Tweening;
+using Engine.Assets.Addressables;
 using Engine.Audio;
+using Engine.Drawing;
+using Engine.Injection;
+using Engine.Input;
+using Engine.Localization;
 using Engine.Logging;
 using Engine.Loop;
-using Engine.UI;
+using Engine.Settings;
 using Engine.UI.Layout;
 using SkiaSharp;
 
@@ -20,7 +27,8 @@ public sealed class EngineHost : IDisposable
     private IApp? app;
     private bool appStopped;
 
-    public EngineHost(IClock clock, HostOptions options)
+    /// <param name="beforeInstall">Runs on the new run before any feature is installed: add log sinks here so nothing is missed.</param>
+    public EngineHost(IClock clock, HostOptions options, Action<Runtime>? beforeInstall = null)
     {
         Options = options;
         Runtime = new Runtime(clock);
@@ -31,7 +39,10 @@ public sealed class EngineHost : IDisposable
         Runtime.SetService(drawTarget);
         Runtime.SetService(LaunchValues);
         using (Runtime.Enter())
-            InstallFeatures(Runtime);
+        {
+            beforeInstall?.Invoke(Runtime);
+            InstallFeatures(Runtime, options.DataDirectory);
+        }
     }
 
     public Runtime Runtime { get; }
@@ -63,11 +74,23 @@ public sealed class EngineHost : IDisposable
 
     public bool IsStopped => appStopped || Runtime.IsDisposed;
 
-    /// <summary>Every engine feature that runs each frame, installed in its phase. The order is the phase order within a phase.</summary>
-    private static void InstallFeatures(Runtime run)
+    /// <summary>
+    /// Every engine feature, installed in its phase. Stored settings come first (localisation remembers its language
+    /// there); features that keep files only get the data folder when the host has one.
+    /// </summary>
+    private static void InstallFeatures(Runtime run, string? dataFolder)
     {
+        if (dataFolder is not null)
+            StoredSettings.Install(run, dataFolder);
+        InputSystem.Install(run);
+        AddressableAssets.Install(run, dataFolder);
+        ContainerTicker.Install(run);
+        AnimatorSystem.Install(run);
+        TweenSystem.Install(run);
         LayoutSystem.Install(run);
+        DrawSystem.Install(run);
         AudioSystem.Install(run);
+        LocalizationManager.Install(run);
     }
 
     public void Start(IApp application)
@@ -88,9 +111,7 @@ public sealed class EngineHost : IDisposable
         Width = Math.Max(1, width);
         Height = Math.Max(1, height);
         PixelScale = pixelScale > 0 ? pixelScale : 1f;
-        var viewport = Runtime.Service<UIViewport>();
-        viewport.SetSize(Width, Height);
-        viewport.PixelScale = PixelScale;
+        Runtime.Service<ScreenState>().Set(Width, Height, PixelScale);
     }
 
     /// <summary>Window focus is app focus.</summary>

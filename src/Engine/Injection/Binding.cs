@@ -3,14 +3,14 @@ namespace Engine.Injection;
 /// <summary>One binding statement: the contracts it serves, how it makes its object, for whom and how many.</summary>
 internal sealed class Binding
 {
+    private ConstructProvider? fallback;
+
     public Binding(Container owner, IReadOnlyList<Type> contracts)
     {
         Owner = owner;
         Contracts = [.. contracts];
         Concrete = contracts.Count == 1 ? contracts[0] : null;
     }
-
-    private ConstructProvider? fallback;
 
     public Container Owner { get; }
 
@@ -36,6 +36,9 @@ internal sealed class Binding
     public bool NonLazy { get; set; }
 
     public List<Action<object>> OnInstantiated { get; } = [];
+
+    /// <summary>Further checks of the validation pass (what a factory or pool will make).</summary>
+    public List<Action<Validation>> Checks { get; } = [];
 
     /// <summary>Set on a hidden binding that only carries a sub-container's lifecycle.</summary>
     public bool IsLifecycleCarrier { get; init; }

@@ -28,6 +28,8 @@ public sealed partial class Container
             try
             {
                 binding.EffectiveProvider.Validate(binding, validation);
+                foreach (var check in binding.Checks)
+                    check(validation);
             }
             catch (InjectionException fault)
             {
@@ -36,5 +38,8 @@ public sealed partial class Container
         }
         foreach (var instance in queuedForInject)
             validation.CheckMembers(this, instance.GetType(), []);
+        var cycles = new CycleCheck(validation);
+        foreach (var binding in bindings.ToArray())
+            cycles.Visit(binding);
     }
 }

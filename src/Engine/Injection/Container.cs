@@ -10,6 +10,7 @@ public sealed partial class Container : IInstantiator, IDisposable
     private readonly List<Binding> bindings = [];
     private readonly Dictionary<object, object> made = [];
     private readonly List<object> queuedForInject = [];
+    private readonly HashSet<object> queued = new(ReferenceEqualityComparer.Instance);
     private readonly List<Container> children = [];
     private readonly Shared shared;
 
@@ -80,10 +81,13 @@ public sealed partial class Container : IInstantiator, IDisposable
     /// <summary>Binds a ready-made object under <typeparamref name="T"/>.</summary>
     public Binder BindInstance<T>(T instance) where T : class => Bind(typeof(T)).FromInstance(instance);
 
-    /// <summary>The container runs this object's injection when it is built (at start), not now.</summary>
+    /// <summary>The container runs this object's injection when it is built (at start), not now; once however
+    /// often it is queued.</summary>
     public void QueueForInject(object instance)
     {
-        if (IsStarted)
+        if (!queued.Add(instance))
+            return;
+        if (rootsResolved)
             Inject(instance);
         else
             queuedForInject.Add(instance);

@@ -1,4 +1,5 @@
 using Engine.Scenes;
+using Engine.Templates;
 
 namespace Engine.Injection;
 
@@ -17,13 +18,19 @@ public interface IInstantiator
     void InjectGameObject(GameObject root, params object[] arguments);
 
     /// <summary>
-    /// Builds a template under <paramref name="parent"/> (the scene root when null) and injects all its components
-    /// before any of them wakes. <paramref name="build"/> makes the object under the transform it is given.
+    /// Builds the template registered under <paramref name="key"/> under <paramref name="parent"/> and injects all
+    /// its components, with the arguments, before any of them wakes.
     /// </summary>
-    GameObject InstantiateTemplate(Func<Transform, GameObject> build, Transform? parent, params object[] arguments);
+    GameObject InstantiateTemplate(string key, Transform? parent, params object[] arguments);
 
-    /// <summary>As <see cref="InstantiateTemplate"/>, returning the root's component of type <typeparamref name="T"/>.</summary>
-    T InstantiateTemplate<T>(Func<Transform, GameObject> build, Transform? parent, params object[] arguments) where T : class;
+    /// <summary>As <see cref="InstantiateTemplate(string, Transform?, object[])"/>, returning the root's component.</summary>
+    T InstantiateTemplate<T>(string key, Transform? parent, params object[] arguments) where T : class;
+
+    /// <summary>Builds a template given as a builder of its root, injected before anything wakes.</summary>
+    GameObject InstantiateTemplate(Action<GameObject> build, Transform? parent, params object[] arguments);
+
+    /// <summary>Builds a template tree read from data, injected before anything wakes.</summary>
+    GameObject InstantiateTemplate(TemplateNode tree, Transform? parent, params object[] arguments);
 
     /// <summary>Adds a component to an object and injects it (on an active object it has woken by then).</summary>
     T InstantiateComponent<T>(GameObject host, params object[] arguments) where T : Component, new();

@@ -12,12 +12,15 @@ internal sealed class NewComponentProvider(Type component, string? name) : Provi
     {
         var host = new GameObject(name ?? TypeNames.Of(component));
         host.SetActive(false);
-        var made = AddComponent.MakeGenericMethod(component).Invoke(host, null)!;
+        var made = Add(host, component);
         constructed(made);
         binding.Owner.InjectWith(made, binding.Arguments);
         host.SetActive(true);
         return made;
     }
+
+    internal static Component Add(GameObject host, Type component) =>
+        (Component)AddComponent.MakeGenericMethod(component).Invoke(host, null)!;
 
     public override void Validate(Binding binding, Validation validation)
     {

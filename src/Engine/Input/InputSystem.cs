@@ -132,6 +132,7 @@ public sealed class InputSystem : IFrameSystem
         frameText = string.Empty;
         if (Focused is not null && !EngineObject.IsAlive(Focused))
             Focused = null;
+        ScreenState.FollowHost(run);
         if (run.TryGetService<HostInput>(out var host))
         {
             foreach (ref readonly var raw in host.Events)
@@ -235,6 +236,7 @@ public sealed class InputSystem : IFrameSystem
         var pressed = EventDispatch.ExecuteHierarchy<IPointerDownHandler, PointerEventData>(hit, data, static (h, d) => h.OnPointerDown(d));
         data.PointerPress = pressed ?? EventDispatch.GetHandler<IPointerClickHandler>(hit);
         data.PointerDrag = EventDispatch.GetHandler<IDragHandler>(hit) ?? EventDispatch.GetHandler<IBeginDragHandler>(hit);
+        EventDispatch.Execute<IInitializePotentialDragHandler, PointerEventData>(data.PointerDrag, data, static (h, d) => h.OnInitializePotentialDrag(d));
     }
 
     private void OnMove(PointerEventData data, Vector2 screen)

@@ -19,6 +19,7 @@ public sealed class Runtime : IDisposable
     private double scaledTime;
     private double unscaledTime;
     private bool disposing;
+    private bool stepping;
 
     public Runtime(IClock clock)
     {
@@ -95,6 +96,21 @@ public sealed class Runtime : IDisposable
     public void Step(bool draw = true)
     {
         ObjectDisposedException.ThrowIf(IsDisposed, this);
+        if (stepping)
+            throw new InvalidOperationException("A frame cannot be stepped from inside a frame.");
+        stepping = true;
+        try
+        {
+            RunFrame(draw);
+        }
+        finally
+        {
+            stepping = false;
+        }
+    }
+
+    private void RunFrame(bool draw)
+    {
         using var scope = Enter();
         var real = Clock.RealSeconds;
         var unscaled = (float)Math.Max(0, real - lastReal);

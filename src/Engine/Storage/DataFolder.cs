@@ -21,16 +21,14 @@ public static class DataFolder
         return Path.Combine(home, appFolder);
     }
 
-    /// <summary>Creates the folder (owner-only when new) and proves that it can be written.</summary>
+    /// <summary>Creates the folder, makes it owner-only and proves that it can be written.</summary>
     public static string Prepare(string path)
     {
         var full = Path.GetFullPath(path);
         try
         {
-            var existed = Directory.Exists(full);
             Directory.CreateDirectory(full);
-            if (!existed)
-                OwnerOnly.ApplyToFolder(full);
+            OwnerOnly.ApplyToFolder(full);
             var probe = Path.Combine(full, ".write-check");
             SafeFileWriter.Default.Write(probe, "ok"u8);
             File.Delete(probe);

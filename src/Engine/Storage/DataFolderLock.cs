@@ -20,6 +20,9 @@ public sealed class DataFolderLock : IDisposable
 
     public string Folder { get; }
 
+    /// <summary>The whole start of a game's data: resolve the folder ("--data-dir" or the usual one), prepare it, lock it.</summary>
+    public static DataFolderLock Open(string? overridePath) => Acquire(DataFolder.Prepare(DataFolder.Resolve(overridePath)));
+
     public static DataFolderLock Acquire(string folder)
     {
         var full = Path.GetFullPath(folder);

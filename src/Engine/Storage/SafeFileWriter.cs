@@ -46,6 +46,7 @@ public sealed class SafeFileWriter
             Step(SafeWriteStep.Replace);
             File.Move(aside, full, overwrite: true);
             done = true;
+            FolderSync.Flush(folder);
         }
         finally
         {

@@ -33,6 +33,9 @@ public static class Wait
     public static Task RealSeconds(double seconds, CancellationToken cancellation = default) =>
         Scheduler.Add(WaitKind.RealTime, Runtime.Current.Time.RealTime + seconds, null, cancellation);
 
+    /// <summary>Seconds as the whole milliseconds a delay takes: nearest value, halves to the even number.</summary>
+    public static int ToMilliseconds(double seconds) => (int)Math.Round(seconds * 1000.0, MidpointRounding.ToEven);
+
     /// <summary>A delay in whole milliseconds, in the given kind of time.</summary>
     public static Task Delay(int milliseconds, TimeKind kind = TimeKind.Scaled, CancellationToken cancellation = default)
     {

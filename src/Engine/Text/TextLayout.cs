@@ -13,6 +13,8 @@ public sealed class TextLayout
     private const float Epsilon = 0.01f;
 
     private readonly List<TextPiece> pieces;
+    private SKMaskFilter? shadowBlur;
+    private float shadowSigma;
 
     private TextLayout(string text, TextStyle style, float boxWidth, float boxHeight, List<TextPiece> pieces)
     {
@@ -54,8 +56,7 @@ public sealed class TextLayout
     /// <summary>Lays out text in a box; use <see cref="float.PositiveInfinity"/> for a side that may grow.</summary>
     public static TextLayout Create(string text, TextStyle style, float boxWidth = float.PositiveInfinity, float boxHeight = float.PositiveInfinity)
     {
-        var spans = style.RichText ? RichText.Parse(text) : [new TextSpan(text)];
-        var layout = new TextLayout(text, style, Math.Max(0, boxWidth), Math.Max(0, boxHeight), TextPieces.Build(spans, style));
+        var layout = new TextLayout(text, style, Math.Max(0, boxWidth), Math.Max(0, boxHeight), ShapingCache.Pieces(text, style));
         layout.Fit();
         return layout;
     }
@@ -63,8 +64,13 @@ public sealed class TextLayout
     /// <summary>The size text takes when laid out no wider than <paramref name="maxWidth"/>.</summary>
     public static SKSize Measure(string text, TextStyle style, float maxWidth = float.PositiveInfinity)
     {
-        var layout = Create(text, style with { AutoSize = false }, maxWidth);
-        return new SKSize(layout.Width, layout.Height);
+        var plain = style.AutoSize ? style with { AutoSize = false } : style;
+        if (ShapingCache.TryGetMeasure(text, plain, maxWidth, out var size))
+            return size;
+        var layout = Create(text, plain, maxWidth);
+        size = new SKSize(layout.Width, layout.Height);
+        ShapingCache.StoreMeasure(text, plain, maxWidth, size);
+        return size;
     }
 
     private void Fit()
@@ -185,6 +191,18 @@ public sealed class TextLayout
         canvas.Scale(1, -1);
         Draw(canvas, 0, 0, alpha);
         canvas.Restore();
+    }
+
+    /// <summary>The shadow's blur, kept with the layout so redrawing it allocates nothing.</summary>
+    internal SKMaskFilter ShadowBlur(float sigma)
+    {
+        if (shadowBlur is null || shadowSigma != sigma)
+        {
+            shadowBlur?.Dispose();
+            shadowBlur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma);
+            shadowSigma = sigma;
+        }
+        return shadowBlur;
     }
 
     /// <summary>The link under a point of the box (y down from the box's top), or null.</summary>

@@ -5,15 +5,21 @@ namespace Engine.Text;
 /// <summary>Paints a layout: shadow, then outline, then fill, each pass over all runs so outlines never cover letters.</summary>
 internal static class TextPainter
 {
+    // One paint per drawing thread, so drawing a text each frame allocates nothing.
+    [ThreadStatic]
+    private static SKPaint? scratch;
+
     public static void Draw(TextLayout layout, SKCanvas canvas, float x, float y, float alpha)
     {
         var style = layout.Style;
-        using var paint = new SKPaint { IsAntialias = true };
+        var paint = scratch ??= new SKPaint();
+        paint.Reset();
+        paint.IsAntialias = true;
         if (style.Shadow is { } shadow && shadow.Color.Alpha > 0)
         {
             paint.Color = Fade(shadow.Color, alpha);
             if (shadow.Blur > 0)
-                paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shadow.Blur * layout.Scale);
+                paint.MaskFilter = layout.ShadowBlur(shadow.Blur * layout.Scale);
             // The shadow carries the outline's bulk too, so an outlined heading casts its whole shape.
             if (style.Outline is { } outlined)
             {
@@ -41,8 +47,10 @@ internal static class TextPainter
 
     private static void Pass(TextLayout layout, SKCanvas canvas, float x, float y, SKPaint paint, bool fixedColor, float alpha = 1f)
     {
-        foreach (var line in layout.Lines)
+        var lines = layout.Lines;
+        for (var l = 0; l < lines.Count; l++)
         {
+            var line = lines[l];
             foreach (var run in line.Runs)
             {
                 var blob = run.Blob ??= Build(run);

@@ -19,7 +19,8 @@ public sealed class Canvas : Behaviour, ISortingGroup
     /// <summary>A nested canvas with this set sorts by its own layer and order instead of its parent's.</summary>
     public bool OverrideSorting { get; set; }
 
-    bool ISortingGroup.IsScreenOverlay => RenderMode == RenderMode.ScreenSpaceOverlay;
+    /// <summary>An outermost screen canvas draws in screen pixels over every camera.</summary>
+    public bool IsScreenOverlay => RenderMode == RenderMode.ScreenSpaceOverlay;
 
     /// <summary>Canvas units to pixels, set from the canvas scaler each layout pass.</summary>
     public float ScaleFactor { get; internal set; } = 1f;
@@ -59,12 +60,12 @@ public sealed class Canvas : Behaviour, ISortingGroup
     protected internal override void OnDisable() => CanvasRegistry.ForCurrentRun.Remove(this);
 
     /// <summary>Fits a root screen canvas to the viewport: bottom-left at the origin, scaled to pixels.</summary>
-    internal void FitToViewport(UIViewport viewport)
+    internal void FitToScreen(ScreenState screen)
     {
         if (RenderMode != RenderMode.ScreenSpaceOverlay || !IsRootCanvas)
             return;
         var scaler = GetComponent<CanvasScaler>();
-        var pixels = new Vector2(viewport.PixelWidth, viewport.PixelHeight);
+        var pixels = screen.Size;
         var scale = scaler?.ComputeScale(pixels) ?? 1f;
         ScaleFactor = scale;
         var rect = RectTransform;

@@ -144,10 +144,15 @@ public sealed class AddressableAssetsTests
         server.Files["http://news.example.com/today.json"] = (HttpStatusCode.OK, "{}"u8.ToArray());
 
         var news = assets.LoadAssetAsync<JObject>("News");
+        var again = assets.LoadAssetAsync<JObject>("News");
         var plain = assets.LoadAssetAsync<JObject>("Plain");
+        test.ExpectError("not local and cannot be waited for");
+        Assert.Null(news.WaitForCompletion());
         test.Step();
         Assert.Equal("Autumn", news.Result!.Value<string>("headline"));
+        Assert.Same(news.Result, again.Result);
         Assert.Null(plain.Result);
         Assert.Equal(["https://news.backend.invalid/today.json"], server.Requests);
+        Assert.Equal(1, assets.LoadedCount);
     }
 }

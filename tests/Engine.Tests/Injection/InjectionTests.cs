@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Engine.Loop;
 using Engine.Scenes;
+using Engine.Templates;
 
 namespace Engine.Tests.Injection;
 
@@ -42,6 +43,27 @@ public sealed class InjectionTests
         container.Bind<Other>();
         container.Bind<Derived>();
         Assert.Equal(["ctor", "base:ClockLike:True", "derived:True"], container.Resolve<Derived>().Calls);
+    }
+
+    private class Screen
+    {
+        public int Injected { get; protected set; }
+
+        public virtual void Inject(Other other) => Injected += 1;
+    }
+
+    private sealed class ShopScreen : Screen
+    {
+        [Inject]
+        public override void Inject(Other other) => Injected += 10;
+    }
+
+    [Fact]
+    public void AnInjectionMethodMarkedOnlyOnItsOverrideIsCalledOnceThroughTheOverride()
+    {
+        var container = new Container();
+        container.Bind<Other>();
+        Assert.Equal(10, container.Instantiate<ShopScreen>().Injected);
     }
 
     private sealed class TwoConstructors
@@ -211,22 +233,20 @@ public sealed class InjectionTests
         var container = new Container();
         container.Bind<Other>();
         var parent = new GameObject("parent");
-
-        var root = container.InstantiateTemplate(holder =>
+        Template.Register("screen", root =>
         {
-            var made = new GameObject("screen");
-            made.Transform.SetParent(holder, false);
-            made.AddComponent<View>();
+            root.AddComponent<View>();
             var child = new GameObject("child");
-            child.Transform.SetParent(made.Transform, false);
+            child.Transform.SetParent(root.Transform, false);
             child.AddComponent<View>();
-            return made;
-        }, parent.Transform, "intent");
+        });
 
-        Assert.Same(parent.Transform, root.Transform.Parent);
-        Assert.True(root.ActiveInHierarchy);
-        Assert.All(root.GetComponentsInChildren<View>(), v => Assert.Equal(["inject:intent", "awake"], v.Calls));
-        Assert.Single(run.Scenes.ActiveScene.RootObjects);
+        var made = container.InstantiateTemplate<View>("screen", parent.Transform, "intent");
+        var built = container.InstantiateTemplate(root => root.AddComponent<View>(), null, "other");
+
+        Assert.Same(parent.Transform, made.Transform.Parent);
+        Assert.All(made.GameObject.GetComponentsInChildren<View>(), v => Assert.Equal(["inject:intent", "awake"], v.Calls));
+        Assert.Equal(["inject:other", "awake"], built.GetComponent<View>()!.Calls);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Hosting;
 using Engine.Input;
 using Engine.Scenes;
 using Engine.Tests.Drawing;
@@ -84,6 +85,23 @@ public sealed class PointerDispatchTests
             fixture.Input.PointerUp(new Vector2(50, 50));
             fixture.Step();
             Assert.Equal(["enter", "down", "up", "exit"], recorder.Calls);
+        }
+    }
+
+    [Fact]
+    public void HostEventsOfTheFrameAreDispatchedLikeQueuedOnes()
+    {
+        var (fixture, recorder) = Scene();
+        using (fixture)
+        {
+            var host = new HostInput();
+            fixture.Run.SetService(host);
+            host.Add(new RawInputEvent(RawInputKind.PointerDown, 3, new Vector2(50, 50)));
+            host.Add(new RawInputEvent(RawInputKind.PointerCancel, 3));
+            host.Add(new RawInputEvent(RawInputKind.KeyDown, Key: "Escape"));
+            fixture.Step();
+            Assert.Equal(["enter", "down", "up", "exit"], recorder.Calls);
+            Assert.True(fixture.Input.BackPressed);
         }
     }
 

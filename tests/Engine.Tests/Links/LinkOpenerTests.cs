@@ -26,8 +26,8 @@ public sealed class LinkOpenerTests
         var launcher = new RecordingLinkLauncher();
         using (test.Run.Enter())
         {
-            Engine.Links.Links.SetLauncher(launcher);
-            Assert.Equal(opens, Engine.Links.Links.Open(address));
+            ExternalLinks.SetLauncher(launcher);
+            Assert.Equal(opens, ExternalLinks.Open(address));
         }
         Assert.Equal(opens ? 1 : 0, launcher.Opened.Count);
         if (!opens)

@@ -117,7 +117,11 @@ public sealed class LocalizationTests
         }
         Assert.Contains("pt-BR", manager.GetLanguageCodes());
         foreach (var code in manager.GetLanguageCodes())
+        {
             Assert.False(string.IsNullOrEmpty(manager.GetTranslation("change_language/language_name", code)));
+            Assert.True(manager.HasAsset(manager.GetTranslation("change_language/language_flag", code)), $"no flag for {code}");
+        }
+        Assert.False(manager.HasAsset("../terms"));
         Assert.NotNull(test.Run.Service<ResourceStore>().Find("Localization/terms"));
     }
 }

@@ -45,7 +45,7 @@ public sealed class DataFolderTests
             Assert.Contains("already running", error.Message);
             using var other = DataFolderLock.Acquire(DataFolder.Prepare(test.PathOf("other")));
         }
-        using var again = DataFolderLock.Acquire(folder);
+        using var again = DataFolderLock.Open(test.PathOf("data"));
         Assert.Equal(folder, again.Folder);
     }
 }

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Engine.Drawing;
+using Engine.Input;
+using Engine.Logging;
 using Engine.Loop;
 using Engine.Scenes;
 using Engine.UI;
@@ -5,18 +9,25 @@ using Engine.UI.Layout;
 
 namespace Engine.Tests.UI;
 
-/// <summary>A run with the layout system and a screen canvas of the design size, entered for the test's body.</summary>
-internal sealed class UITestScope : IDisposable
+/// <summary>
+/// A run with layout, drawing and input, a screen canvas of the design size, entered for the test's body.
+/// Fails on any logged error.
+/// </summary>
+internal sealed class UITestScope : IDisposable, ILogSink
 {
     private readonly Runtime.Scope scope;
+    private readonly List<LogEntry> errors = [];
 
     public UITestScope(float width = 1080, float height = 1920)
     {
         Clock = new ManualClock();
         Run = new Runtime(Clock);
+        Run.Logger.AddSink(this);
         LayoutSystem.Install(Run);
+        Draw = DrawSystem.Install(Run);
+        Input = InputSystem.Install(Run);
         scope = Run.Enter();
-        UIViewport.ForCurrentRun.SetSize(width, height);
+        Run.Service<ScreenState>().Set((int)width, (int)height);
         Canvas = Canvas.CreateScreenCanvas("Canvas");
         LayoutSystem.LayoutAll(Run);
     }
@@ -26,6 +37,10 @@ internal sealed class UITestScope : IDisposable
     public Runtime Run { get; }
 
     public Canvas Canvas { get; }
+
+    public DrawSystem Draw { get; }
+
+    public InputSystem Input { get; }
 
     public RectTransform Root => Canvas.RectTransform;
 
@@ -46,6 +61,39 @@ internal sealed class UITestScope : IDisposable
             Clock.Advance(1.0 / 60);
             Run.Step();
         }
+        Assert.Empty(errors);
+    }
+
+    /// <summary>A press and release at a screen point, a frame apart.</summary>
+    public void Tap(Vector2 screen)
+    {
+        Input.PointerDown(screen);
+        Step();
+        Input.PointerUp(screen);
+        Step();
+    }
+
+    /// <summary>Presses at one point, moves to another over the given frames and releases there.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames, bool release = true)
+    {
+        Input.PointerDown(from);
+        Step();
+        for (var i = 1; i <= frames; i++)
+        {
+            Input.PointerMove(Vector2.Lerp(from, to, i / (float)frames));
+            Step();
+        }
+        if (release)
+        {
+            Input.PointerUp(to);
+            Step();
+        }
+    }
+
+    public void Write(in LogEntry entry)
+    {
+        if (entry.Level >= LogLevel.Error)
+            errors.Add(entry);
     }
 
     public void Dispose()

@@ -84,6 +84,13 @@ public sealed class AddressableAssets : IFrameSystem, IDisposable
         }
     }
 
+    /// <summary>The awaitable form of <see cref="Initialize"/>; the built-in catalog is local, so it is done at once.</summary>
+    public Task InitializeAsync()
+    {
+        Initialize();
+        return Task.CompletedTask;
+    }
+
     public void AddProvider(IAssetProvider provider) => providers[provider.ProviderId] = provider;
 
     public void AddLocator(IResourceLocator locator) => locators.Add(locator);
@@ -213,6 +220,13 @@ public sealed class AddressableAssets : IFrameSystem, IDisposable
             return;
         }
         operation.Location = location;
+        if (loaded.TryGetValue(Identity(location, operation.ResultType), out var held))
+        {
+            // The same location as the same type is one object, shared by every user until the last release.
+            held.Users++;
+            operation.Complete(held.Asset, null);
+            return;
+        }
         if (!providers.TryGetValue(location.ProviderId, out var provider))
         {
             Fail(operation, new InvalidOperationException($"No provider \"{location.ProviderId}\" for \"{operation.Key}\""));
@@ -266,7 +280,8 @@ public sealed class AddressableAssets : IFrameSystem, IDisposable
         if (result is not null && !operation.IsValid)
         {
             // Released before it arrived: nobody holds it.
-            if (!loaded.ContainsKey(Identity(location, operation.ResultType)) && providers.TryGetValue(location.ProviderId, out var provider))
+            var shared = loaded.TryGetValue(Identity(location, operation.ResultType), out var held) && ReferenceEquals(held.Asset, result);
+            if (!shared && providers.TryGetValue(location.ProviderId, out var provider))
                 provider.Release(location, result, this);
             operation.Complete(null, null);
             return;
@@ -274,10 +289,18 @@ public sealed class AddressableAssets : IFrameSystem, IDisposable
         if (result is not null)
         {
             var id = Identity(location, operation.ResultType);
-            if (loaded.TryGetValue(id, out var entry) && ReferenceEquals(entry.Asset, result))
+            if (loaded.TryGetValue(id, out var entry))
+            {
+                // Another load of the same location arrived first: share its object and drop this copy.
+                if (!ReferenceEquals(entry.Asset, result) && providers.TryGetValue(location.ProviderId, out var provider))
+                    provider.Release(location, result, this);
                 entry.Users++;
+                result = entry.Asset;
+            }
             else
+            {
                 loaded[id] = new LoadedAsset(location, result);
+            }
         }
         operation.Complete(result, null);
     }

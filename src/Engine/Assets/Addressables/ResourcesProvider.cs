@@ -10,11 +10,11 @@ public sealed class ResourcesProvider : IAssetProvider
     public bool CanLoadNow(ResourceLocation location, AddressableAssets assets) => true;
 
     public object? Load(ResourceLocation location, Type type, AddressableAssets assets) =>
-        assets.Resources.Load(type, location.InternalId);
+        assets.Resources.LoadUncached(type, location.InternalId);
 
     public Task<object?> LoadAsync(ResourceLocation location, Type type, AddressableAssets assets) =>
         Task.FromResult(Load(location, type, assets));
 
-    public void Release(ResourceLocation location, object asset, AddressableAssets assets) =>
-        assets.Resources.Unload(location.InternalId);
+    // Addressable loads own their objects, apart from what direct resource loads keep.
+    public void Release(ResourceLocation location, object asset, AddressableAssets assets) => (asset as IDisposable)?.Dispose();
 }

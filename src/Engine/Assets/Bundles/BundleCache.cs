@@ -14,7 +14,8 @@ public sealed class BundleCache
 
     private Logger? logger;
 
-    public BundleCache() : this(Path.Combine(Path.GetTempPath(), "TileGame", DefaultFolderName)) { }
+    /// <summary>A cache of its own in the temporary folder, until <see cref="Install"/> puts it in the data folder.</summary>
+    public BundleCache() : this(Path.Combine(Path.GetTempPath(), "tilegame-bundles-" + Guid.NewGuid().ToString("N"))) { }
 
     public BundleCache(string root) => Root = Path.GetFullPath(root);
 
@@ -84,9 +85,7 @@ public sealed class BundleCache
     }
 
     /// <summary>Bytes that the cached versions occupy.</summary>
-    public long SizeBytes => Directory.Exists(Root)
-        ? new DirectoryInfo(Root).EnumerateFiles("*", SearchOption.AllDirectories).Sum(f => f.Length)
-        : 0;
+    public long SizeBytes => FolderSize.Measure(Root);
 
     /// <summary>Checks and stores a version; throws <see cref="InvalidDataException"/> when it does not match.</summary>
     public string Store(string name, Hash128 hash, uint crc, byte[] bytes)

@@ -1,3 +1,4 @@
+using Engine.Drawing;
 using Engine.Loop;
 using Engine.Scenes;
 
@@ -27,14 +28,14 @@ public sealed class LayoutSystem : IFrameSystem
     /// <summary>Lays out every root canvas now (tests and screenshots call it between frames).</summary>
     public static void LayoutAll(Runtime run)
     {
-        var viewport = run.Service<UIViewport>();
+        var screen = run.Service<ScreenState>();
         var canvases = run.Service<CanvasRegistry>().Canvases;
         for (var i = 0; i < canvases.Count; i++)
         {
             var canvas = canvases[i];
             if (!canvas.IsRootCanvas)
                 continue;
-            canvas.FitToViewport(viewport);
+            canvas.FitToScreen(screen);
             Layout(canvas.Transform);
         }
     }

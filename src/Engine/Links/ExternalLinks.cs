@@ -3,7 +3,7 @@ using Engine.Loop;
 namespace Engine.Links;
 
 /// <summary>Static face of the current run's <see cref="LinkOpener"/>.</summary>
-public static class Links
+public static class ExternalLinks
 {
     public static bool Open(string? address)
     {
