@@ -195,6 +195,16 @@ public sealed class InjectionTests
     }
 
     [Fact]
+    public void TransientsThatMeetThroughInjectionMethodsAreACycleNotARecursion()
+    {
+        var container = new Container();
+        container.Bind<Left>().AsTransient();
+        container.Bind<Right>().AsTransient();
+        var error = Assert.Throws<InjectionException>(() => container.Resolve<Left>());
+        Assert.Equal("Circular dependency: InjectionTests.Left -> InjectionTests.Right -> InjectionTests.Left", error.Message);
+    }
+
+    [Fact]
     public void AMissingBindingNamesWhoWantedItAndWhatWasBeingBuilt()
     {
         var container = new Container();
