@@ -99,6 +99,24 @@ public sealed class DrawingFeatureTests
     }
 
     [Fact]
+    public void LinesAreStrokedBetweenTheirPoints()
+    {
+        using var fixture = new DrawFixture();
+        fixture.AddCamera(SKColors.Black);
+        using (fixture.Run.Enter())
+        {
+            var line = new GameObject("line").AddComponent<LineRenderer>();
+            line.SetPositions([new Vector3(1, 2, 0), new Vector3(9, 2, 0), new Vector3(9, 12, 0)]);
+            line.StartWidth = line.EndWidth = 1f;
+            line.StartColor = line.EndColor = SKColors.Yellow;
+        }
+        fixture.Step();
+        Assert.Equal(SKColors.Yellow, fixture.Pixel(50, 20));
+        Assert.Equal(SKColors.Yellow, fixture.Pixel(90, 70));
+        Assert.Equal(SKColors.Black, fixture.Pixel(50, 60));
+    }
+
+    [Fact]
     public void ClippersCutDrawingAndPointersAndGroupsFadeAndLetPointersThrough()
     {
         using var fixture = new DrawFixture();
