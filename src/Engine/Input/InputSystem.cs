@@ -66,6 +66,9 @@ public sealed class InputSystem : IFrameSystem
     /// <summary>The object that receives keys and typed text, or null.</summary>
     public GameObject? Focused { get; private set; }
 
+    /// <summary>Raised when keyboard focus moves; the host starts or stops the platform's text entry on it.</summary>
+    public event Action<GameObject?>? FocusChanged;
+
     /// <summary>False drops every pointer event before dispatch (a modal system overlay may take them).</summary>
     public bool PointerEnabled { get; set; } = true;
 
@@ -117,6 +120,7 @@ public sealed class InputSystem : IFrameSystem
         Focused = target;
         EventDispatch.Execute<IDeselectHandler, int>(old, 0, static (h, _) => h.OnDeselect());
         EventDispatch.Execute<ISelectHandler, int>(target, 0, static (h, _) => h.OnSelect());
+        FocusChanged?.Invoke(target);
     }
 
     /// <summary>The front-most object under a screen point that takes the pointer.</summary>
@@ -131,7 +135,7 @@ public sealed class InputSystem : IFrameSystem
         upThisFrame.Clear();
         frameText = string.Empty;
         if (Focused is not null && !EngineObject.IsAlive(Focused))
-            Focused = null;
+            SetFocus(null);
         ScreenState.FollowHost(run);
         if (run.TryGetService<HostInput>(out var host))
         {
