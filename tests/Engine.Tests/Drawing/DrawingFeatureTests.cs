@@ -72,6 +72,13 @@ public sealed class DrawingFeatureTests
     }
 
     [Fact]
+    public void BrokenVectorArtIsReportedByName()
+    {
+        var error = Assert.Throws<InvalidDataException>(() => SvgImage.FromText("<svg><rect", "icons/apple"));
+        Assert.Contains("icons/apple", error.Message);
+    }
+
+    [Fact]
     public void ColouredMeshFillsItsTrianglesAndIsHitInsideThem()
     {
         using var fixture = new DrawFixture();
