@@ -313,16 +313,20 @@ public sealed class Animator : Behaviour
 
     private AnimatorTransition? FindTransition(LayerPlayback layer)
     {
+        // Indexed loops: enumerating the read-only lists would allocate every frame.
         var current = layer.Current!;
-        foreach (var transition in layer.Layer.AnyStateTransitions)
+        var any = layer.Layer.AnyStateTransitions;
+        for (var i = 0; i < any.Count; i++)
         {
+            var transition = any[i];
             if ((transition.Destination != current || transition.CanTransitionToSelf) && CanTake(transition, layer, current))
                 return transition;
         }
-        foreach (var transition in current.Transitions)
+        var own = current.Transitions;
+        for (var i = 0; i < own.Count; i++)
         {
-            if (CanTake(transition, layer, current))
-                return transition;
+            if (CanTake(own[i], layer, current))
+                return own[i];
         }
         return null;
     }
@@ -333,9 +337,10 @@ public sealed class Animator : Behaviour
             return false;
         if (transition.HasExitTime && !ExitTimeReached(transition.ExitTime, layer, source))
             return false;
-        foreach (var condition in transition.Conditions)
+        var conditions = transition.Conditions;
+        for (var i = 0; i < conditions.Count; i++)
         {
-            if (!Holds(condition))
+            if (!Holds(conditions[i]))
                 return false;
         }
         return true;

@@ -22,6 +22,7 @@ public sealed class AssetDecoders
         Register((data, _) => ParseJson(data) as JObject);
         Register((data, _) => ParseJson(data) as JArray);
         Register(DecodeImage);
+        Register((data, _) => Templates.TemplateNode.Parse(new TextAsset(data.Name, data.Bytes).Text));
         Register<object>((data, limits) => data.Kind switch
         {
             ContentKind.Image => DecodeImage(data, limits),

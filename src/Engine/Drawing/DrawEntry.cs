@@ -1,11 +1,15 @@
 namespace Engine.Drawing;
 
-/// <summary>One renderer in the frame's sorted list, with what it inherits from the objects above it.</summary>
+/// <summary>
+/// One renderer in the frame's sorted list, with what it inherits from the objects above it. <see cref="Depth"/> is
+/// the world z of a renderer outside any sorting group (farther ones draw first); inside a group it is 0.
+/// </summary>
 public readonly record struct DrawEntry(
     Renderer Renderer,
     DrawView View,
     int SortingLayer,
     int SortingOrder,
+    float Depth,
     int HierarchyIndex,
     float Alpha,
     bool BlocksRaycasts,

@@ -7,7 +7,7 @@ namespace Engine.Drawing;
 
 /// <summary>
 /// The frame's live renderers in drawing order, back to front: cameras by depth, then the screen overlay; within
-/// a view by sorting layer, sorting order and hierarchy order. Input walks the same list front to back, so what
+/// a view by sorting layer, sorting order, depth (farther first) and hierarchy order. Input walks the same list front to back, so what
 /// is drawn on top is what takes the pointer.
 /// </summary>
 public sealed class DrawList
@@ -123,7 +123,12 @@ public sealed class DrawList
         {
             var component = components[i];
             if (component is Behaviour { IsActiveAndEnabled: false })
+            {
+                // A switched-off canvas hides all it holds, as it would otherwise fall into the world's view.
+                if (component is ISortingGroup)
+                    return;
                 continue;
+            }
             if (component is ISortingGroup group && (inherited.Group is null || group.OverrideSorting))
                 inherited = inherited with { Group = group, Overlay = inherited.Group is null ? group.IsScreenOverlay : inherited.Overlay };
             if (component is IRenderGroup renderGroup)
@@ -173,6 +178,7 @@ public sealed class DrawList
                 view,
                 group?.SortingLayer ?? Renderer.SortingLayer,
                 group?.SortingOrder ?? Renderer.SortingOrder,
+                group is null ? Renderer.Transform.Position.Z : 0f,
                 Hierarchy,
                 Inherited.Alpha,
                 Inherited.BlocksRaycasts,
@@ -190,6 +196,10 @@ public sealed class DrawList
         if (c != 0)
             return c;
         c = a.SortingOrder.CompareTo(b.SortingOrder);
+        if (c != 0)
+            return c;
+        // The camera looks along +z: what lies farther (higher z) is drawn first.
+        c = b.Depth.CompareTo(a.Depth);
         return c != 0 ? c : a.HierarchyIndex.CompareTo(b.HierarchyIndex);
     }
 }

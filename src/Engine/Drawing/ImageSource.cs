@@ -17,6 +17,9 @@ public abstract class ImageSource
     /// made at (source rectangles are multiplied by it).
     /// </summary>
     public abstract SKImage GetImage(float scale, out float imageScale);
+
+    /// <summary>An image made for exactly this scale where the source can (vector art); others give their one image.</summary>
+    public virtual SKImage GetExactImage(float scale, out float imageScale) => GetImage(scale, out imageScale);
 }
 
 /// <summary>A decoded bitmap; its resolution is fixed.</summary>
@@ -37,7 +40,10 @@ public sealed class RasterImage(SKImage image) : ImageSource
     public static RasterImage Decode(byte[] data) =>
         new(SKImage.FromEncodedData(data) ?? throw new InvalidDataException("The image could not be decoded."));
 
-    /// <summary>A bitmap filled with one colour; the plain white texture of UI graphics is one of these.</summary>
+    /// <summary>Plain white: what graphics without art are drawn with.</summary>
+    public static RasterImage White { get; } = Solid(SKColors.White);
+
+    /// <summary>A bitmap filled with one colour.</summary>
     public static RasterImage Solid(SKColor color, int width = 4, int height = 4)
     {
         using var bitmap = new SKBitmap(width, height);

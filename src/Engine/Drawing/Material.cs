@@ -19,6 +19,7 @@ public sealed class Material : IDisposable
     private int cachedVersion = -1;
     private SKImage? cachedImage;
     private SKMatrix cachedMatrix;
+    private int cachedScale;
     private SKImageFilter? blurFilter;
     private float blurSigma;
 
@@ -92,7 +93,7 @@ public sealed class Material : IDisposable
     /// <paramref name="imageToLocal"/> maps its pixels into the renderer's local units. Returns true when the paint
     /// carries a program shader, in which case the renderer fills its area with the paint rather than drawing the image.
     /// </summary>
-    public bool Apply(SKPaint paint, SKImage? mainImage, SKMatrix imageToLocal)
+    public bool Apply(SKPaint paint, SKImage? mainImage, SKMatrix imageToLocal, float pixelScale = 1f)
     {
         paint.BlendMode = BlendMode;
         if (Blur > 0)
@@ -107,13 +108,15 @@ public sealed class Material : IDisposable
         }
         if (Shader.Effect is null)
             return false;
-        if (cachedVersion != Version || !ReferenceEquals(cachedImage, mainImage) || cachedMatrix != imageToLocal)
+        var scaleBucket = SvgImage.Bucket(pixelScale);
+        if (cachedVersion != Version || !ReferenceEquals(cachedImage, mainImage) || cachedMatrix != imageToLocal || cachedScale != scaleBucket)
         {
             cachedShader?.Dispose();
             cachedFilter?.Dispose();
             cachedShader = null;
             cachedFilter = null;
-            Build(mainImage, imageToLocal);
+            Build(mainImage, imageToLocal, pixelScale);
+            cachedScale = scaleBucket;
             cachedVersion = Version;
             cachedImage = mainImage;
             cachedMatrix = imageToLocal;
@@ -127,7 +130,7 @@ public sealed class Material : IDisposable
         return cachedShader is not null;
     }
 
-    private void Build(SKImage? mainImage, SKMatrix imageToLocal)
+    private void Build(SKImage? mainImage, SKMatrix imageToLocal, float pixelScale)
     {
         var effect = Shader.Effect!;
         var uniforms = new SKRuntimeEffectUniforms(effect);
@@ -148,9 +151,14 @@ public sealed class Material : IDisposable
         {
             var property = "_" + child[1..];
             SKImage? image = property == MainTexProperty ? mainImage : null;
-            var matrix = property == MainTexProperty ? imageToLocal : SKMatrix.Identity;
+            var matrix = imageToLocal;
             if (GetTexture(property) is { } texture)
-                image = texture.GetImage(1f, out _);
+            {
+                image = texture.GetImage(pixelScale, out _);
+                // Another texture covers the same area as the main image, whatever its resolution.
+                if (mainImage is not null && (image.Width != mainImage.Width || image.Height != mainImage.Height))
+                    matrix = imageToLocal.PreConcat(SKMatrix.CreateScale((float)mainImage.Width / image.Width, (float)mainImage.Height / image.Height));
+            }
             children[child] = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Sampling, matrix);
         }
         if (Shader.Kind == ShaderKind.ColorFilter)

@@ -9,6 +9,8 @@ public sealed partial class Container
     private readonly List<ITickable> tickables = [];
     private readonly List<ILateTickable> lateTickables = [];
     private ContainerTicker? ticker;
+    private object? lifecycleOwner;
+    private bool ticking;
     private bool rootsResolved;
     private bool lifecyclePrepared;
 
@@ -19,8 +21,11 @@ public sealed partial class Container
     public void Start()
     {
         ObjectDisposedException.ThrowIf(IsDisposed, this);
+        if (lifecycleOwner is Kernel)
+            throw new InvalidOperationException($"{this} is started, ticked and disposed by its owner's kernel");
         if (IsStarted)
             return;
+        lifecycleOwner = this;
         InitializeServices();
         if (Runtime.HasCurrent)
         {
@@ -93,7 +98,46 @@ public sealed partial class Container
         initializables.Clear();
     }
 
+    /// <summary>Whether <paramref name="kernel"/> runs this container's lifecycle: the first kernel to ask does,
+    /// unless the container was started on its own.</summary>
+    internal bool IsRunBy(Kernel kernel)
+    {
+        lifecycleOwner ??= kernel;
+        return lifecycleOwner == kernel;
+    }
+
     internal void TickServices()
+    {
+        // A kernel bound among the services it ticks must not tick them again.
+        if (ticking)
+            return;
+        ticking = true;
+        try
+        {
+            TickEach();
+        }
+        finally
+        {
+            ticking = false;
+        }
+    }
+
+    internal void LateTickServices()
+    {
+        if (ticking)
+            return;
+        ticking = true;
+        try
+        {
+            LateTickEach();
+        }
+        finally
+        {
+            ticking = false;
+        }
+    }
+
+    private void TickEach()
     {
         for (var i = 0; i < tickables.Count && !IsDisposed; i++)
         {
@@ -108,7 +152,7 @@ public sealed partial class Container
         }
     }
 
-    internal void LateTickServices()
+    private void LateTickEach()
     {
         for (var i = 0; i < lateTickables.Count && !IsDisposed; i++)
         {

@@ -38,5 +38,8 @@ public sealed partial class Container
         }
         foreach (var instance in queuedForInject)
             validation.CheckMembers(this, instance.GetType(), []);
+        var cycles = new CycleCheck(validation);
+        foreach (var binding in bindings.ToArray())
+            cycles.Visit(binding);
     }
 }

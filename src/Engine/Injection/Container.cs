@@ -10,8 +10,10 @@ public sealed partial class Container : IInstantiator, IDisposable
     private readonly List<Binding> bindings = [];
     private readonly Dictionary<object, object> made = [];
     private readonly List<object> queuedForInject = [];
+    private readonly HashSet<object> queued = new(ReferenceEqualityComparer.Instance);
     private readonly List<Container> children = [];
     private readonly Shared shared;
+    private Scenes.Scene? objectsScene;
 
     /// <summary>Makes an app-wide (root) container.</summary>
     public Container(string name = "app", bool validating = false)
@@ -37,6 +39,16 @@ public sealed partial class Container : IInstantiator, IDisposable
     public bool IsValidating { get; }
 
     public bool IsStarted { get; private set; }
+
+    /// <summary>
+    /// The scene that root objects made by this container go to (new components, templates without a parent):
+    /// the scene of a scene's container, the persistent scene for the app-wide one. Inherited by children.
+    /// </summary>
+    public Scenes.Scene? ObjectsScene
+    {
+        get => objectsScene ?? Parent?.ObjectsScene;
+        set => objectsScene = value;
+    }
 
     public bool IsDisposed { get; private set; }
 
@@ -80,10 +92,13 @@ public sealed partial class Container : IInstantiator, IDisposable
     /// <summary>Binds a ready-made object under <typeparamref name="T"/>.</summary>
     public Binder BindInstance<T>(T instance) where T : class => Bind(typeof(T)).FromInstance(instance);
 
-    /// <summary>The container runs this object's injection when it is built (at start), not now.</summary>
+    /// <summary>The container runs this object's injection when it is built (at start), not now; once however
+    /// often it is queued.</summary>
     public void QueueForInject(object instance)
     {
-        if (IsStarted)
+        if (!queued.Add(instance))
+            return;
+        if (rootsResolved)
             Inject(instance);
         else
             queuedForInject.Add(instance);

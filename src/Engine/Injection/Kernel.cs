@@ -16,15 +16,35 @@ public class Kernel : IInitializable, ITickable, ILateTickable, IDisposable
     [Inject]
     private void InjectKernelContainer(Container own) => container ??= own;
 
-    public virtual void Initialize() => container?.InitializeServices();
+    public virtual void Initialize()
+    {
+        if (Runs(out var own))
+            own.InitializeServices();
+    }
 
-    public virtual void Tick() => container?.TickServices();
+    public virtual void Tick()
+    {
+        if (Runs(out var own))
+            own.TickServices();
+    }
 
-    public virtual void LateTick() => container?.LateTickServices();
+    public virtual void LateTick()
+    {
+        if (Runs(out var own))
+            own.LateTickServices();
+    }
 
     public virtual void Dispose()
     {
-        container?.Dispose();
+        if (Runs(out var own))
+            own.Dispose();
         GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Only one kernel runs a container, and none runs one that was started on its own.</summary>
+    private bool Runs(out Container own)
+    {
+        own = container!;
+        return container is not null && container.IsRunBy(this);
     }
 }

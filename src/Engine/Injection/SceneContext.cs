@@ -5,7 +5,7 @@ namespace Engine.Injection;
 
 /// <summary>
 /// A scene's container, a child of the app-wide one. Built while the scene is built: its installers run and every
-/// object of the scene is injected before anything wakes; its services start once the scene has loaded, and are
+/// object of the scene is injected (once, also when an installer queues it) before anything wakes; its services start once the scene has loaded, and are
 /// disposed when the scene unloads.
 /// </summary>
 public sealed class SceneContext : Behaviour
@@ -42,12 +42,22 @@ public sealed class SceneContext : Behaviour
         var scene = GameObject.Scene ?? throw new InvalidOperationException("A scene context must be in a scene");
         var parent = Parent ?? ProjectContext.Of(Runtime.Current);
         var container = parent.CreateSubContainer(scene.Name);
+        container.ObjectsScene = scene;
         Container = container;
-        foreach (var installer in Installers)
-            container.Install(installer);
-        foreach (var root in scene.RootObjects.ToArray())
-            container.InjectGameObject(root);
-        container.ResolveRoots();
+        try
+        {
+            foreach (var root in scene.RootObjects.ToArray())
+                container.QueueTreeForInject(root);
+            foreach (var installer in Installers)
+                container.Install(installer);
+            container.ResolveRoots();
+        }
+        catch
+        {
+            // A scene that fails to build is unloaded; its container must not outlive it in the parent.
+            container.Dispose();
+            throw;
+        }
         if (!scene.IsLoaded)
         {
             loadingScene = scene;

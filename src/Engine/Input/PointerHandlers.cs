@@ -27,6 +27,12 @@ public interface IPointerExitHandler
     void OnPointerExit(PointerEventData eventData);
 }
 
+/// <summary>Raised on press to what a drag would move, before any drag begins (a scroll view stops gliding).</summary>
+public interface IInitializePotentialDragHandler
+{
+    void OnInitializePotentialDrag(PointerEventData eventData);
+}
+
 /// <summary>Raised once a press has moved past the drag threshold.</summary>
 public interface IBeginDragHandler
 {

@@ -37,7 +37,13 @@ public abstract class Component : EngineObject
 
     internal override void DestroyNow()
     {
-        if (gameObject is null || this is Scenes.Transform)
+        if (this is Scenes.Transform && gameObject is not null)
+        {
+            // An object's transform goes only with the object.
+            Loop.Runtime.Current.Logger.Write(Logging.LogLevel.Error, $"The transform of '{gameObject.Name}' cannot be destroyed; destroy the object");
+            return;
+        }
+        if (gameObject is null)
         {
             IsDestroyed = true;
             return;

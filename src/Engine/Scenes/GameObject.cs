@@ -102,6 +102,34 @@ public sealed class GameObject : EngineObject
             child.GameObject.RefreshActiveInHierarchy();
     }
 
+    /// <summary>The first active object with this name in the loaded scenes (roots in order, depth first), then the persistent scene.</summary>
+    public static GameObject? Find(string name)
+    {
+        foreach (var scene in SceneManager.ForCurrentRun.AllScenes())
+        {
+            foreach (var root in scene.RootObjects)
+            {
+                if (FindActive(root, name) is { } found)
+                    return found;
+            }
+        }
+        return null;
+    }
+
+    private static GameObject? FindActive(GameObject node, string name)
+    {
+        if (!node.ActiveInHierarchy)
+            return null;
+        if (node.Name == name)
+            return node;
+        for (var i = 0; i < node.Transform.ChildCount; i++)
+        {
+            if (FindActive(node.Transform.GetChild(i).GameObject, name) is { } found)
+                return found;
+        }
+        return null;
+    }
+
     public T AddComponent<T>() where T : Component, new()
     {
         if (typeof(Transform).IsAssignableFrom(typeof(T)))
@@ -135,12 +163,18 @@ public sealed class GameObject : EngineObject
     public List<T> GetComponents<T>() where T : class
     {
         var list = new List<T>();
+        GetComponents(list);
+        return list;
+    }
+
+    /// <summary>Adds the live components of a type to <paramref name="results"/>, for per-frame code that must not allocate.</summary>
+    public void GetComponents<T>(List<T> results) where T : class
+    {
         foreach (var component in components)
         {
             if (component is T match && !component.IsDestroyed)
-                list.Add(match);
+                results.Add(match);
         }
-        return list;
     }
 
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
@@ -163,6 +197,9 @@ public sealed class GameObject : EngineObject
         CollectInChildren(list, includeInactive);
         return list;
     }
+
+    public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class =>
+        CollectInChildren(results, includeInactive);
 
     private void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
     {

@@ -35,6 +35,10 @@ public sealed class SceneManager
     /// <summary>Where objects kept across loads live; made on first use.</summary>
     public Scene Persistent => persistent ??= new Scene(PersistentSceneName);
 
+    /// <summary>Raised when a scene's builder has run, before its objects wake: a scene's container is built and injects here.</summary>
+    public event Action<Scene>? SceneBuilt;
+
+    /// <summary>Raised once a scene's objects are awake and enabled (their starts come later in the frame).</summary>
     public event Action<Scene, LoadSceneMode>? SceneLoaded;
 
     public event Action<Scene>? SceneUnloaded;
@@ -94,7 +98,10 @@ public sealed class SceneManager
         try
         {
             using (objects.DeferActivation())
+            {
                 build(scene);
+                SceneBuilt?.Invoke(scene);
+            }
         }
         catch
         {

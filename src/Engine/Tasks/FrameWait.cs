@@ -12,20 +12,22 @@ internal enum WaitKind
 }
 
 /// <summary>
-/// One pending wait. Continuations always run through the loop's context, so completing several waits in one
-/// poll resumes their awaiters in the order the waits were made.
+/// One pending wait. It completes on the loop's thread while the loop polls, so its awaiters and whatever joins
+/// it (when-all, when-any) go on within that frame, in order. A cancellation, which may come from any thread or
+/// from the middle of a destroy, is handed to the loop and lands at its next drain.
 /// </summary>
 internal sealed class FrameWait : TaskCompletionSource
 {
+    private readonly SynchronizationContext loop;
     private CancellationTokenRegistration registration;
 
-    public FrameWait(WaitKind kind, long madeInFrame, double target, Func<bool>? predicate)
-        : base(TaskCreationOptions.RunContinuationsAsynchronously)
+    public FrameWait(WaitKind kind, long madeInFrame, double target, Func<bool>? predicate, SynchronizationContext loop)
     {
         Kind = kind;
         MadeInFrame = madeInFrame;
         Target = target;
         Predicate = predicate;
+        this.loop = loop;
     }
 
     public WaitKind Kind { get; }
@@ -35,6 +37,9 @@ internal sealed class FrameWait : TaskCompletionSource
     public double Target { get; }
 
     public Func<bool>? Predicate { get; }
+
+    /// <summary>Its token was cancelled and the cancellation is on its way to the loop: it must not finish now.</summary>
+    public bool IsCancelling => registration.Token.IsCancellationRequested;
 
     public void Observe(CancellationToken token)
     {
@@ -56,7 +61,11 @@ internal sealed class FrameWait : TaskCompletionSource
 
     private void Cancel()
     {
-        // May run on any thread; the scheduler drops completed waits on its next poll.
-        TrySetCanceled(registration.Token);
+        var token = registration.Token;
+        loop.Post(static state =>
+        {
+            var (wait, cancelled) = ((FrameWait, CancellationToken))state!;
+            wait.TrySetCanceled(cancelled);
+        }, (this, token));
     }
 }

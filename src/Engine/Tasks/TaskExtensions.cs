@@ -38,6 +38,28 @@ public static class TaskExtensions
         logger.Write(LogLevel.Error, context ?? $"A forgotten task failed: {exception.Message}", exception);
     }
 
+    /// <summary>
+    /// Waits for the task for at most <paramref name="seconds"/> of the given time, polled by frames: true when the
+    /// task ended first (its failure is then for the caller to observe), false when the time ran out.
+    /// </summary>
+    public static async Task<bool> Within(this Task task, double seconds, TimeKind kind = TimeKind.Scaled, CancellationToken cancellation = default)
+    {
+        ArgumentNullException.ThrowIfNull(task);
+        if (task.IsCompleted)
+            return true;
+        using var stop = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
+        var timer = kind switch
+        {
+            TimeKind.Unscaled => Wait.UnscaledSeconds(seconds, stop.Token),
+            TimeKind.Real => Wait.RealSeconds(seconds, stop.Token),
+            _ => Wait.Seconds(seconds, stop.Token),
+        };
+        var first = await Task.WhenAny(task, timer);
+        stop.Cancel();
+        cancellation.ThrowIfCancellationRequested();
+        return first == task;
+    }
+
     /// <summary>Awaits the task but ends quietly when it is cancelled, for flows that simply stop with their object.</summary>
     public static async Task IgnoreCancellation(this Task task)
     {

@@ -33,7 +33,7 @@ public sealed class WaitScheduler
     {
         if (token.IsCancellationRequested)
             return Task.FromCanceled(token);
-        var wait = new FrameWait(kind, run.Time.Frame, target, predicate);
+        var wait = new FrameWait(kind, run.Time.Frame, target, predicate, run.Context);
         wait.Observe(token);
         (kind == WaitKind.EndOfFrame ? endOfFrame : pending).Add(wait);
         return wait.Task;
@@ -48,13 +48,13 @@ public sealed class WaitScheduler
         try
         {
             var time = run.Time;
-            // Waits added by a predicate during the poll are checked from the next frame on.
+            // Code resumed by a finished wait runs inside the poll; waits it adds are checked from the next frame on.
             var count = pending.Count;
             var kept = 0;
             for (var i = 0; i < pending.Count; i++)
             {
                 var wait = pending[i];
-                if (i < count && !wait.Task.IsCompleted && IsDue(wait, time))
+                if (i < count && !wait.Task.IsCompleted && !wait.IsCancelling && IsDue(wait, time))
                     continue;
                 if (!wait.Task.IsCompleted)
                     pending[kept++] = wait;
@@ -77,7 +77,7 @@ public sealed class WaitScheduler
         for (var i = 0; i < endOfFrame.Count; i++)
         {
             var wait = endOfFrame[i];
-            if (i < count && !wait.Task.IsCompleted && wait.MadeInFrame <= time.Frame)
+            if (i < count && !wait.Task.IsCompleted && !wait.IsCancelling && wait.MadeInFrame <= time.Frame)
             {
                 wait.Finish();
                 continue;

@@ -36,8 +36,11 @@ public sealed class TemplateRegistry
 
     public bool Contains(string key) => builders.ContainsKey(key);
 
-    /// <summary>Builds the template under <paramref name="parent"/> (or as a root of the target scene); its components wake once it is whole.</summary>
-    public GameObject Instantiate(string key, Transform? parent = null, bool worldPositionStays = false)
+    /// <summary>
+    /// Builds the template under <paramref name="parent"/> (or as a root of the target scene). Its components wake
+    /// once it is whole, after <paramref name="beforeWake"/> (a container injects there, so wake sees injections).
+    /// </summary>
+    public GameObject Instantiate(string key, Transform? parent = null, bool worldPositionStays = false, Action<GameObject>? beforeWake = null)
     {
         var build = Builder(key);
         var objects = Runtime.Current.Objects;
@@ -49,6 +52,7 @@ public sealed class TemplateRegistry
                 if (parent is not null)
                     root.Transform.SetParent(parent, worldPositionStays);
                 build(root);
+                beforeWake?.Invoke(root);
             }
             catch
             {
@@ -60,9 +64,9 @@ public sealed class TemplateRegistry
     }
 
     /// <summary>Builds the template and returns the component its root carries.</summary>
-    public T Instantiate<T>(string key, Transform? parent = null) where T : class
+    public T Instantiate<T>(string key, Transform? parent = null, Action<GameObject>? beforeWake = null) where T : class
     {
-        var root = Instantiate(key, parent);
+        var root = Instantiate(key, parent, beforeWake: beforeWake);
         return root.GetComponent<T>()
             ?? throw new InvalidOperationException($"Template '{key}' has no {typeof(T).Name} on its root.");
     }
@@ -108,7 +112,7 @@ public sealed class TemplateRegistry
     public bool HasHandler(string name) => handlers.ContainsKey(name);
 
     /// <summary>Builds a tree read from data. Unknown names are logged and skipped; nothing from data names a type.</summary>
-    public GameObject Instantiate(TemplateNode tree, Transform? parent = null)
+    public GameObject Instantiate(TemplateNode tree, Transform? parent = null, Action<GameObject>? beforeWake = null)
     {
         ArgumentNullException.ThrowIfNull(tree);
         var objects = Runtime.Current.Objects;
@@ -126,6 +130,7 @@ public sealed class TemplateRegistry
                 if (!fromTemplate && parent is not null)
                     root.Transform.SetParent(parent, false);
                 new TemplateTreeBuilder(this, Runtime.Current.Logger).Apply(tree, root, fromTemplate, depth: 0);
+                beforeWake?.Invoke(root);
             }
             catch
             {

@@ -56,8 +56,7 @@ public sealed class TextLayout
     /// <summary>Lays out text in a box; use <see cref="float.PositiveInfinity"/> for a side that may grow.</summary>
     public static TextLayout Create(string text, TextStyle style, float boxWidth = float.PositiveInfinity, float boxHeight = float.PositiveInfinity)
     {
-        var spans = style.RichText ? RichText.Parse(text) : [new TextSpan(text)];
-        var layout = new TextLayout(text, style, Math.Max(0, boxWidth), Math.Max(0, boxHeight), TextPieces.Build(spans, style));
+        var layout = new TextLayout(text, style, Math.Max(0, boxWidth), Math.Max(0, boxHeight), ShapingCache.Pieces(text, style));
         layout.Fit();
         return layout;
     }
@@ -65,8 +64,13 @@ public sealed class TextLayout
     /// <summary>The size text takes when laid out no wider than <paramref name="maxWidth"/>.</summary>
     public static SKSize Measure(string text, TextStyle style, float maxWidth = float.PositiveInfinity)
     {
-        var layout = Create(text, style with { AutoSize = false }, maxWidth);
-        return new SKSize(layout.Width, layout.Height);
+        var plain = style.AutoSize ? style with { AutoSize = false } : style;
+        if (ShapingCache.TryGetMeasure(text, plain, maxWidth, out var size))
+            return size;
+        var layout = Create(text, plain, maxWidth);
+        size = new SKSize(layout.Width, layout.Height);
+        ShapingCache.StoreMeasure(text, plain, maxWidth, size);
+        return size;
     }
 
     private void Fit()

@@ -47,8 +47,10 @@ internal static class TextPainter
 
     private static void Pass(TextLayout layout, SKCanvas canvas, float x, float y, SKPaint paint, bool fixedColor, float alpha = 1f)
     {
-        foreach (var line in layout.Lines)
+        var lines = layout.Lines;
+        for (var l = 0; l < lines.Count; l++)
         {
+            var line = lines[l];
             foreach (var run in line.Runs)
             {
                 var blob = run.Blob ??= Build(run);

@@ -15,6 +15,9 @@ internal static class BundleFixture
         File.WriteAllText(Path.Combine(folder, "theme.json"), "{\"colour\":\"#ffaa00\",\"tiles\":[1,2,3]}");
         File.WriteAllText(Path.Combine(folder, "icons", "names.txt"), "star\nheart\n");
         File.WriteAllBytes(Path.Combine(folder, "icons", "star.png"), Png(8, 6));
+        Directory.CreateDirectory(Path.Combine(folder, "screens"));
+        File.WriteAllText(Path.Combine(folder, "screens", "event_popup.json"),
+            "{\"name\":\"EventPopup\",\"template\":\"PopupFrame\",\"children\":[{\"path\":\"Title\",\"components\":[{\"type\":\"Label\",\"properties\":{\"term\":\"race/title\"}}]}]}");
         return folder;
     }
 

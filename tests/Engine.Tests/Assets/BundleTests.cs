@@ -28,9 +28,11 @@ public sealed class BundleTests
         var bundle = registry.LoadFromFile(packed.BundlePath, text.Crc, test.Run.Logger)!;
         var decoders = new AssetDecoders();
         Assert.Equal(("skin_autumn", 3), (bundle.Name, bundle.Version));
-        Assert.Equal(["icons/names", "icons/star", "theme"], bundle.AssetKeys.Order(StringComparer.Ordinal));
+        Assert.Equal(["icons/names", "icons/star", "screens/event_popup", "theme"], bundle.AssetKeys.Order(StringComparer.Ordinal));
         Assert.Equal("#ffaa00", bundle.LoadAsset<JObject>("theme", decoders)!["colour"]!.ToString());
         Assert.Equal("star\nheart\n", bundle.LoadAsset<TextAsset>("icons/names.txt", decoders)!.Text);
+        var tree = bundle.LoadAsset<Engine.Templates.TemplateNode>("screens/event_popup", decoders)!;
+        Assert.Equal(("EventPopup", "PopupFrame"), (tree.Name, tree.Template));
         var image = bundle.LoadAsset<SKImage>("icons/star", decoders)!;
         Assert.Equal((8, 6), (image.Width, image.Height));
         Assert.Same(image, bundle.LoadAsset<SKImage>("icons/star", decoders));

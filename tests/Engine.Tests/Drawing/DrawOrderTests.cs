@@ -52,6 +52,21 @@ public sealed class DrawOrderTests
     }
 
     [Fact]
+    public void AtEqualOrderTheNearerRendererIsOnTop()
+    {
+        using var fixture = new DrawFixture();
+        fixture.AddCamera();
+        var near = fixture.AddSquare("near", SKColors.Red, new Vector2(5, 5), 4);
+        fixture.AddSquare("far", SKColors.Lime, new Vector2(6, 6), 4);
+        using (fixture.Run.Enter())
+            near.Transform.Position = new Vector3(5, 5, -8000);
+        fixture.Step();
+        Assert.Equal(SKColors.Red, fixture.Pixel(55, 55));
+        using (fixture.Run.Enter())
+            Assert.Equal("near", fixture.Input.Raycast(new Vector2(55, 55))?.Name);
+    }
+
+    [Fact]
     public void OverlayGroupDrawsOverTheWorldAndKeepsHierarchyOrderInside()
     {
         using var fixture = new DrawFixture();
@@ -76,7 +91,11 @@ public sealed class DrawOrderTests
             Assert.Equal("front", fixture.Input.Raycast(new Vector2(56, 56))?.Name);
             Assert.Equal("back", fixture.Input.Raycast(new Vector2(42, 42))?.Name);
             Assert.Equal("world", fixture.Input.Raycast(new Vector2(35, 35))?.Name);
+            // Switching the canvas off hides what it holds.
+            canvas.GameObject.GetComponent<OverlayCanvas>()!.Enabled = false;
         }
+        fixture.Step();
+        Assert.Equal(SKColors.Red, fixture.Pixel(56, 56));
     }
 
     [Fact]
@@ -95,6 +114,14 @@ public sealed class DrawOrderTests
         Assert.Equal(SKColors.Blue, fixture.Pixel(50, 50));
         Assert.Equal(SKColors.Blue, fixture.Pixel(50, 150));
         using (fixture.Run.Enter())
+        {
             Assert.Null(fixture.Input.Raycast(new Vector2(50, 50)));
+            // Scaled to nothing (a popup about to grow in) is not there to be hit either.
+            off.Enabled = true;
+            off.Transform.LocalScale = Vector3.Zero;
+        }
+        fixture.Step();
+        using (fixture.Run.Enter())
+            Assert.Null(fixture.Input.Raycast(new Vector2(50, 150)));
     }
 }

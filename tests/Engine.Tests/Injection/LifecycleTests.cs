@@ -53,13 +53,13 @@ public sealed class LifecycleTests
         {
             container.BindInstance(journal);
             container.Bind<IInitializable, ITickable, IDisposable>().To<Second>();
-            container.Bind<Eager>().NonLazy();
+            container.Bind<Eager>().NonLazy().OnInstantiated<Eager>(_ => journal.Lines.Add("Eager seen"));
             container.Bind<IInitializable, ILateTickable, IDisposable>().To<First>();
             container.Bind<IDisposable, Lazy>().To<Lazy>();
             container.Bind<ITickable, IInitializable, ILateTickable>().To<Third>();
             container.Start();
         }
-        Assert.Equal(["Eager made", "made", "made", "made", "Second.Initialize", "First.Initialize", "Third.Initialize"], journal.Lines);
+        Assert.Equal(["Eager made", "Eager seen", "made", "made", "made", "Second.Initialize", "First.Initialize", "Third.Initialize"], journal.Lines);
 
         journal.Lines.Clear();
         run.Step();
@@ -202,6 +202,29 @@ public sealed class LifecycleTests
         Assert.Equal(["made", "Manager.Initialize", "Manager.Tick", "Manager.Dispose"], journal.Lines);
         Assert.Equal("race", app.Resolve<Facade>().Manager!.EventType);
         Assert.Throws<InjectionException>(() => app.Resolve<Manager>());
+    }
+
+    private sealed class BareFacade : Kernel;
+
+    [Fact]
+    public void AKernelBoundAmongTheServicesItRunsAndBesideALifecycleTicksThemOnce()
+    {
+        using var run = new Runtime(new ManualClock());
+        var journal = new Journal();
+        var app = new Container();
+        using (run.Enter())
+        {
+            app.BindInstance(journal);
+            app.Bind<ITickable, IDisposable, BareFacade>().To<BareFacade>().FromSubContainer(child =>
+            {
+                child.Bind<ITickable, BareFacade>().To<BareFacade>();
+                child.Bind<ITickable, IDisposable>().To<First>();
+            }).WithLifecycle();
+            app.Start();
+        }
+        run.Step();
+        app.Dispose();
+        Assert.Equal(["made", "First.Tick", "First.Dispose"], journal.Lines);
     }
 
     [Fact]

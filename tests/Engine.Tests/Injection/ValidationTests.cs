@@ -80,8 +80,12 @@ public sealed class ValidationTests
         Assert.Empty(container.Validate());
 
         container.Bind<Helper>().WithArguments("x");
+        container.Bind<Store>().WithArguments(3);
         Assert.Equal(
-            ["Missing binding for ValidationTests.IAds, wanted by ValidationTests.Helper (constructor parameter 'ads') in app"],
+            [
+                "Missing binding for ValidationTests.IAds, wanted by ValidationTests.Helper (constructor parameter 'ads') in app",
+                "ValidationTests.Store took no parameter for the argument(s) Int32 (bound in app)",
+            ],
             container.Validate());
     }
 
@@ -97,5 +101,45 @@ public sealed class ValidationTests
         container.Bind<Shop>();
         var error = Assert.Single(container.Validate());
         Assert.StartsWith("Several bindings of ValidationTests.IStore fit ValidationTests.Shop (constructor parameter 'store') in app", error);
+    }
+
+    private sealed class Ping(Pong pong)
+    {
+        public Pong Pong { get; } = pong;
+    }
+
+    private sealed class Pong(IReadOnlyList<IAds> all)
+    {
+        public IReadOnlyList<IAds> All { get; } = all;
+    }
+
+    private sealed class AdsNeedingPing(Ping ping) : IAds
+    {
+        public Ping Ping { get; } = ping;
+    }
+
+    private sealed class LazyAds(Lazy<Ping> ping) : IAds
+    {
+        public Lazy<Ping> Ping { get; } = ping;
+    }
+
+    [Fact]
+    public void ConstructorCyclesAreFoundThroughListsButNotThroughLazyDependencies()
+    {
+        var cyclic = new Container();
+        cyclic.Bind<Ping>();
+        cyclic.Bind<Pong>();
+        cyclic.Bind<IAds>().To<AdsNeedingPing>();
+        Assert.Equal(
+            ["Circular dependency: ValidationTests.Ping -> ValidationTests.Pong -> ValidationTests.AdsNeedingPing -> ValidationTests.Ping"],
+            cyclic.Validate());
+        Assert.Throws<InjectionException>(() => cyclic.Resolve<Ping>());
+
+        var broken = new Container();
+        broken.Bind<Ping>();
+        broken.Bind<Pong>();
+        broken.Bind<IAds>().To<LazyAds>();
+        Assert.Empty(broken.Validate());
+        Assert.Same(broken.Resolve<Ping>(), ((LazyAds)broken.Resolve<Ping>().Pong.All[0]).Ping.Value);
     }
 }

@@ -26,8 +26,8 @@ public sealed class LinkOpenerTests
         var launcher = new RecordingLinkLauncher();
         using (test.Run.Enter())
         {
-            Engine.Links.Links.SetLauncher(launcher);
-            Assert.Equal(opens, Engine.Links.Links.Open(address));
+            ExternalLinks.SetLauncher(launcher);
+            Assert.Equal(opens, ExternalLinks.Open(address));
         }
         Assert.Equal(opens ? 1 : 0, launcher.Opened.Count);
         if (!opens)
@@ -45,6 +45,20 @@ public sealed class LinkOpenerTests
         opener.Launcher = new ThrowingLauncher();
         test.ExpectError("Could not open");
         Assert.False(opener.Open("https://example.com", test.Run.Logger));
+    }
+
+    [Fact]
+    public void AHostCanHandInADelegate()
+    {
+        using var test = new TestRun();
+        var opened = new List<string>();
+        ExternalLinks.SetLauncher(test.Run, uri => opened.Add(uri.AbsoluteUri));
+        using (test.Run.Enter())
+        {
+            Assert.True(ExternalLinks.Open("https://example.com/help?topic=coins"));
+            Assert.False(ExternalLinks.Open("ms-settings:privacy"));
+        }
+        Assert.Equal(["https://example.com/help?topic=coins"], opened);
     }
 
     private sealed class ThrowingLauncher : ILinkLauncher

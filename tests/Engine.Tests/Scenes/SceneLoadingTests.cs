@@ -103,6 +103,7 @@ public sealed class SceneLoadingTests
     public void SiblingOrderDestroyAndSearchBehaveAsATree()
     {
         using var test = new TestRun();
+        test.ExpectError("transform of 'b' cannot be destroyed");
         test.In(() =>
         {
             var parent = new GameObject("parent");
@@ -120,6 +121,10 @@ public sealed class SceneLoadingTests
             Assert.Equal(["a", "b"], parent.GetComponentsInChildren<Probe>(includeInactive: true).Select(p => p.Label));
             Assert.Same(parent, b.GetComponentInParent<Transform>(true)!.Root.GameObject);
 
+            var found = new List<Probe>();
+            parent.GetComponentsInChildren(found, includeInactive: true);
+            Assert.Equal(2, found.Count);
+            EngineObject.Destroy(b.Transform);
             EngineObject.Destroy(b);
             Assert.True(b.IsDestroyPending);
             Assert.False(b.IsDestroyed);

@@ -160,15 +160,39 @@ public sealed class WaitTests
             pooled.RestartLifetime();
             afterRespawn = Wait.NextFrame(pooled.Lifetime);
         });
-        Assert.True(onDespawned.IsCanceled);
-        Assert.False(onDestroyed.IsCompleted);
+        // Cancellations land at the loop's next drain, never inside the destroy or despawn that caused them.
+        Assert.False(onDespawned.IsCompleted);
         test.Step();
+        Assert.True(onDespawned.IsCanceled);
         Assert.True(onDestroyed.IsCanceled);
         Assert.True(afterRespawn.IsCompletedSuccessfully);
         Assert.False(other.IsCompleted);
         Assert.True(destroyed.Lifetime.IsCancellationRequested);
         test.In(() => Assert.True(Wait.NextFrame(destroyed.Lifetime).IsCanceled));
         Assert.Equal(1, test.Run.Waits.PendingCount);
+    }
+
+    [Fact]
+    public async Task ATimeOutCountsFramesAndDropsItsTimerWhenTheTaskEndsFirst()
+    {
+        using var test = new TestRun();
+        var answer = new TaskCompletionSource();
+        Task<bool> answered = null!, silent = null!;
+        test.In(() =>
+        {
+            answered = answer.Task.Within(1, TimeKind.Real);
+            silent = new TaskCompletionSource().Task.Within(1, TimeKind.Real);
+        });
+        test.Step(30);
+        answer.SetResult();
+        test.Step();
+        Assert.True(answered.IsCompletedSuccessfully);
+        Assert.True(await answered);
+        Assert.False(silent.IsCompleted);
+        test.Step(30);
+        Assert.True(silent.IsCompletedSuccessfully);
+        Assert.False(await silent);
+        Assert.Equal(0, test.Run.Waits.PendingCount);
     }
 
     [Fact]

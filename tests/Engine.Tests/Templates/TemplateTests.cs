@@ -67,6 +67,24 @@ public sealed class TemplateTests
     }
 
     [Fact]
+    public void InjectionBeforeWakeIsSeenByWakeInTemplatesAndScenes()
+    {
+        using var test = new TestRun();
+        test.In(() =>
+        {
+            Template.Register("Badge", new Badge());
+            var label = Template.Registry.Instantiate<Label>("Badge", beforeWake: root => root.GetComponent<Label>()!.Text = "injected");
+            Assert.Equal("injected", label.SeenOnAwake);
+
+            var scenes = test.Run.Scenes;
+            scenes.Register("Meta", _ => Template.Instantiate("Badge"));
+            scenes.SceneBuilt += scene => scene.Find("Badge")!.GetComponent<Label>()!.Text = $"from {scene.Name}";
+            var meta = scenes.LoadScene("Meta", LoadSceneMode.Additive);
+            Assert.Equal("from Meta", meta.Find("Badge")!.GetComponent<Label>()!.SeenOnAwake);
+        });
+    }
+
+    [Fact]
     public void ATreeFromDataUsesOnlyTheTableAndMayStartFromABuiltInTemplate()
     {
         using var test = new TestRun();

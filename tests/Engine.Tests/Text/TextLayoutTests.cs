@@ -68,11 +68,26 @@ public sealed class TextLayoutTests
         Assert.Equal("terms", terms.Link);
         Assert.Equal(new SKColor(0xFF, 0x88, 0x00), terms.Color);
         Assert.Equal(FontWeight.Black, spans.Single(s => s.Text == "now").Weight);
+        Assert.Equal("1 < b > 2 <size=x>", RichText.StripTags("1 < b > 2 <size=x>"));
 
         var layout = TextLayout.Create("Read the <link=terms>terms</link>", Body with { VerticalAlignment = VerticalAlignment.Top });
         var line = layout.Lines[0];
         var link = line.Runs.First(r => r.Link is not null);
         Assert.Equal("terms", layout.LinkAt(line.X + link.X + 2, line.Baseline - 5));
         Assert.Null(layout.LinkAt(line.X + 2, line.Baseline - 5));
+    }
+
+    [Fact]
+    public void CaretOffsetsRiseThroughTheTextAndMatchItsWidth()
+    {
+        const string text = "Ab c";
+        var offsets = TextCaret.Offsets(text, Body);
+        Assert.Equal(text.Length + 1, offsets.Length);
+        Assert.Equal(0f, offsets[0]);
+        for (var i = 1; i < offsets.Length; i++)
+            Assert.True(offsets[i] > offsets[i - 1]);
+        Assert.Equal(TextLayout.Measure(text, Body).Width, offsets[^1], 1f);
+        Assert.Equal(2, TextCaret.IndexAt(offsets, offsets[2] + 1f));
+        Assert.Equal(text.Length, TextCaret.IndexAt(offsets, 10_000f));
     }
 }

@@ -12,6 +12,7 @@ public abstract class Tween
 {
     private TaskCompletionSource? completion;
     private bool begun;
+    private bool ended;
     private int lastLoop = -1;
 
     public object? Target { get; internal set; }
@@ -38,8 +39,8 @@ public abstract class Tween
 
     public bool IsKilled { get; private set; }
 
-    /// <summary>Neither complete nor killed.</summary>
-    public bool IsActive => !IsComplete && !IsKilled;
+    /// <summary>Neither complete nor killed, nor ended with its sequence.</summary>
+    public bool IsActive => !ended && !IsComplete && !IsKilled;
 
     public bool IsPlaying => IsActive && !IsPaused;
 
@@ -76,6 +77,7 @@ public abstract class Tween
     internal bool LinkBroken =>
         (LinkedObject is { } linked && (linked.IsDestroyed || linked.IsDestroyPending)) || LinkedLifetime.IsCancellationRequested;
 
+    /// <summary>A task that ends when the tween completes or is killed (a tween is not itself awaitable, so making one never asks to be awaited).</summary>
     public Task AsTask()
     {
         if (!IsActive)
@@ -83,8 +85,6 @@ public abstract class Tween
         completion ??= new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         return completion.Task;
     }
-
-    public System.Runtime.CompilerServices.TaskAwaiter GetAwaiter() => AsTask().GetAwaiter();
 
     /// <summary>Stops the tween where it is (or at its end with <paramref name="complete"/>); awaiters resume.</summary>
     public void Kill(bool complete = false)
@@ -132,7 +132,7 @@ public abstract class Tween
         if (IsKilled || (IsComplete && Parent is null))
             return;
         Elapsed = MathF.Max(0f, elapsed);
-        if (Elapsed < Delay && !forceEnd)
+        if ((elapsed < Delay || elapsed < 0f) && !forceEnd)
         {
             if (begun && Parent is not null)
                 ApplyProgress(0, 0f);
@@ -205,6 +205,9 @@ public abstract class Tween
     /// <summary>Ends a tween for good: kill callback, awaiters.</summary>
     internal void Finish()
     {
+        if (ended)
+            return;
+        ended = true;
         Invoke(KillCallback);
         completion?.TrySetResult();
         OnFinished();
