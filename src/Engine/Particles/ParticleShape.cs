@@ -39,26 +39,26 @@ public sealed class ParticleShape
         switch (Kind)
         {
             case ParticleShapeKind.Circle:
-            {
-                var angle = Next(random) * MathF.Tau;
-                var distance = EmitFromEdge ? Radius : Radius * MathF.Sqrt(Next(random));
-                var direction = new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0f);
-                return (direction * distance, direction);
-            }
+                {
+                    var angle = Next(random) * MathF.Tau;
+                    var distance = EmitFromEdge ? Radius : Radius * MathF.Sqrt(Next(random));
+                    var direction = new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0f);
+                    return (direction * distance, direction);
+                }
             case ParticleShapeKind.Cone:
-            {
-                var across = (Next(random) * 2f) - 1f;
-                var spread = Radius > 0f ? across : (Next(random) * 2f) - 1f;
-                var tilt = spread * Angle * (MathF.PI / 180f);
-                return (new Vector3(across * Radius, 0f, 0f), new Vector3(MathF.Sin(tilt), MathF.Cos(tilt), 0f));
-            }
+                {
+                    var across = (Next(random) * 2f) - 1f;
+                    var spread = Radius > 0f ? across : (Next(random) * 2f) - 1f;
+                    var tilt = spread * Angle * (MathF.PI / 180f);
+                    return (new Vector3(across * Radius, 0f, 0f), new Vector3(MathF.Sin(tilt), MathF.Cos(tilt), 0f));
+                }
             case ParticleShapeKind.RectangleEdge:
                 return SampleEdge(random);
             default:
-            {
-                var angle = Next(random) * MathF.Tau;
-                return (Vector3.Zero, new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0f));
-            }
+                {
+                    var angle = Next(random) * MathF.Tau;
+                    return (Vector3.Zero, new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0f));
+                }
         }
     }
 
