@@ -1,10 +1,7 @@
 namespace Workshop;
 
+/// <summary>The team's command line: <c>Workshop VERB [ARGS]</c>.</summary>
 public static class Program
 {
-    public static int Main(string[] args)
-    {
-        Console.Error.WriteLine("usage: Workshop VERB");
-        return args.Length == 0 ? 2 : 2;
-    }
+    public static int Main(string[] args) => VerbRunner.Run(args, Console.Out, Console.Error);
 }

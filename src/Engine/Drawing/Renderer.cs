@@ -6,21 +6,29 @@ namespace Engine.Drawing;
 /// <summary>
 /// Anything drawn: sprites, meshes, UI graphics, text, particles. The draw system collects live renderers each frame,
 /// sorts them (world and UI together) and draws them back to front; input hit-tests the same list front to back.
+/// Under a sorting group (a canvas) the group's layer and order apply and renderers keep hierarchy order.
 /// </summary>
 public abstract class Renderer : Behaviour
 {
     /// <summary>Coarse order: higher draws later (on top).</summary>
-    public int SortingLayer { get; set; }
+    public virtual int SortingLayer { get; set; }
 
     /// <summary>Order within the layer.</summary>
-    public int SortingOrder { get; set; }
+    public virtual int SortingOrder { get; set; }
 
     /// <summary>Whether pointer input may stop at this renderer.</summary>
     public bool RaycastTarget { get; set; }
 
-    /// <summary>Draws in world units; the context's canvas already maps world to pixels.</summary>
+    /// <summary>Draws in local units after <see cref="DrawContext.UseTransform"/>; the context maps world to pixels.</summary>
     public abstract void Draw(DrawContext context);
 
     /// <summary>True when a world-space point lies on what this renderer draws.</summary>
     public virtual bool HitTest(Vector2 worldPoint) => false;
+
+    /// <summary>A world point in this renderer's local units (y up).</summary>
+    protected Vector2 ToLocal(Vector2 worldPoint)
+    {
+        var local = Transform.InverseTransformPoint(new Vector3(worldPoint, Transform.Position.Z));
+        return new Vector2(local.X, local.Y);
+    }
 }

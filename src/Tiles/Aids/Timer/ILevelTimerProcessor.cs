@@ -1,0 +1,11 @@
+namespace Tiles.Aids.Timer;
+
+/// <summary>What the game needs of the level timer.</summary>
+public interface ILevelTimerProcessor
+{
+    event Action? TimerExpired;
+
+    int TotalLevelTime { get; }
+
+    bool CanRunTimer();
+}

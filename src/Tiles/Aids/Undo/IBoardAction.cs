@@ -1,0 +1,7 @@
+namespace Tiles.Aids.Undo;
+
+public interface IBoardAction
+{
+    /// <summary>True when the action was taken back.</summary>
+    bool Undo();
+}

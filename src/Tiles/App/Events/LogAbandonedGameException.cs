@@ -1,0 +1,3 @@
+namespace Tiles.App.Events;
+
+public sealed class LogAbandonedGameException(Exception exception) : TileGameException(exception);

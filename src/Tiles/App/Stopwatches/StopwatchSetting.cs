@@ -1,0 +1,3 @@
+namespace Tiles.App.Stopwatches;
+
+public sealed record StopwatchSetting(string Id, bool ShouldPauseWhenAppNotInFocus, bool ShouldPauseWhenGameIsPaused);

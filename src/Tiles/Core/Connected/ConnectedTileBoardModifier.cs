@@ -1,0 +1,35 @@
+using Tiles.Core.Board;
+using Tiles.Core.Diagnostics;
+using Tiles.Core.Tiles;
+
+namespace Tiles.Core.Connected;
+
+/// <summary>Applies a level's "ct" modifiers during the deal: the modified tile becomes the parent of a linked pair.</summary>
+public sealed class ConnectedTileBoardModifier(TileBehaviorPool<ConnectedTileBehavior> pool)
+    : BaseTileCellBoardModifier<ConnectedTileBehavior>(pool, ConnectedTileCellModifier.TypeName)
+{
+    public ConnectedTileBoardModifier() : this(CreatePool()) { }
+
+    public static TileBehaviorPool<ConnectedTileBehavior> CreatePool() => new(() => new ConnectedTileBehavior(), b => b.Clear());
+
+    public override void Apply(IBoard board, Tile tile, ICellModifier modifier)
+    {
+        if (modifier is not ConnectedTileCellModifier connected)
+        {
+            CoreLog.Warning($"Unexpected modifier class {modifier.GetType().Name} for type {ConnectedTileCellModifier.TypeName}, expected {nameof(ConnectedTileCellModifier)}");
+            return;
+        }
+        var target = tile.Position.AddDirection(connected.ConnectionDirection);
+        // A refused direction leaves the target on the tile itself; such a modifier links nothing.
+        if (target == tile.Position)
+            return;
+        if (board[target] is not { } other)
+        {
+            CoreLog.Warning($"No tile to link at position {target}");
+            return;
+        }
+        var parent = GetOrAddBehavior(tile);
+        var linked = GetOrAddBehavior(other);
+        ConnectedTilesLinker.LinkTiles(linked, parent);
+    }
+}

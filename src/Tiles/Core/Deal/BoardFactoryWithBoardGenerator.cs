@@ -1,0 +1,21 @@
+using Tiles.BoardView.Geometry;
+using Tiles.Core.Game;
+using Tiles.Core.Layout;
+using Tiles.Core.Levels;
+
+namespace Tiles.Core.Deal;
+
+/// <summary>Deals a fresh board for each game start.</summary>
+public sealed class BoardFactoryWithBoardGenerator(Func<Board.Board> newBoard, IBoardGenerator boardGenerator, IRandomNumberProvider randomNumberProvider,
+    TileSizeCalculator tileSizeCalculator)
+{
+    public Board.Board Create(Level level, NewGameParams? gameParams, LevelLayout levelLayout)
+    {
+        var board = newBoard();
+        board.InitialTileIcons = levelLayout.TileIcons;
+        randomNumberProvider.UpdateSeed();
+        tileSizeCalculator.SetBoardTileSize(board, levelLayout);
+        boardGenerator.SetBoardTiles(board, levelLayout, level);
+        return board;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Tiles.Core.Deal;
+
+public interface ISeedProvider
+{
+    int GetSeed(out bool isSeedRestricted);
+}

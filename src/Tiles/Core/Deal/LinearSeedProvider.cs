@@ -1,0 +1,30 @@
+using Tiles.Aids.Tutorial;
+using Tiles.Core.Game;
+
+namespace Tiles.Core.Deal;
+
+/// <summary>Walks the level's seeds in turn instead of at random.</summary>
+public sealed class LinearSeedProvider(IGameModel gameModel, Func<Tutorial2Config> tutorialConfig) : ISeedProvider
+{
+    public const int MaxSeedNumber = 1000;
+
+    private int seed;
+
+    public int GetSeed(out bool isSeedRestricted)
+    {
+        if (gameModel.IsTutorialActive)
+        {
+            isSeedRestricted = true;
+            return tutorialConfig().Seed;
+        }
+        seed = (seed + 1) % MaxSeedNumber;
+        var seeds = gameModel.Level?.Seeds ?? [];
+        if (seeds.Length == 0)
+        {
+            isSeedRestricted = false;
+            return seed;
+        }
+        isSeedRestricted = true;
+        return seeds[seed % seeds.Length];
+    }
+}

@@ -1,0 +1,29 @@
+using Tiles.Core.Game;
+using Tiles.Interim;
+
+namespace Tiles.Core.Deal;
+
+/// <summary>The bound seed source: the random provider, overridden by the stored "game_seed" in debug play.</summary>
+public sealed class TileGameDebug(SeedProviderRandom seedProvider, IGameModel gameModel, Func<bool> enableDebugPlay) : ISeedProvider
+{
+    public const string GameSeedKey = "game_seed";
+
+    private readonly PlayerPrefsValueInt playerPrefsSeed = new(GameSeedKey, -1, false);
+
+    public int Seed
+    {
+        get => playerPrefsSeed.Value;
+        set => playerPrefsSeed.Value = value;
+    }
+
+    public bool IsDebugPlayMode => !gameModel.IsTutorialActive && enableDebugPlay();
+
+    public int GetSeed(out bool isSeedRestricted)
+    {
+        var seed = seedProvider.GetSeed(out isSeedRestricted);
+        if (!IsDebugPlayMode)
+            return seed;
+        isSeedRestricted = true;
+        return playerPrefsSeed.Value;
+    }
+}

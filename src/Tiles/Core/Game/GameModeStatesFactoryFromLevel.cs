@@ -1,0 +1,20 @@
+using Tiles.Core.Board;
+using Tiles.Core.Layout;
+using Tiles.Core.Levels;
+using Tiles.Interim;
+
+namespace Tiles.Core.Game;
+
+/// <summary>Asks each live-ops mode whether it runs on this level: golden tiles, level express, win streak, race, leaderboard.</summary>
+public sealed class GameModeStatesFactoryFromLevel
+{
+    public GameModeStates Create(Level level, LevelLayout levelLayout, IBoard board)
+    {
+        var goldenTiles = new GoldenTiles();
+        var levelExpress = new LevelExpress();
+        var winStreak = new WinStreak();
+        var race = new Race();
+        var leaderboard = new Leaderboard();
+        return new GameModeStates(goldenTiles, levelExpress, race, leaderboard, winStreak);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Tiles.Core.Game;
+
+public sealed record NewGameParams(int LevelNumber);

@@ -1,0 +1,11 @@
+namespace Tiles.Core.Layout;
+
+/// <summary>An icon id and the number of tiles that will carry it.</summary>
+public sealed class TileIcon(int id, int count = 0)
+{
+    public int Id { get; } = id;
+
+    public int Count { get; set; } = count;
+
+    public override string ToString() => $"{Id}×{Count}";
+}

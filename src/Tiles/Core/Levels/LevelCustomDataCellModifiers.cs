@@ -1,0 +1,9 @@
+using Tiles.Core.Connected;
+using Tiles.Core.Tiles;
+
+namespace Tiles.Core.Levels;
+
+public sealed class LevelCustomDataCellModifiers
+{
+    public Dictionary<Vector4Int, List<ICellModifier>> CellModifiersData { get; set; } = [];
+}

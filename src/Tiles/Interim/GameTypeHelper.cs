@@ -1,0 +1,10 @@
+namespace Tiles.Interim;
+
+/// <summary>The helper of one game type; until the game types land it only names the type.</summary>
+public sealed class GameTypeHelper(string gameType)
+{
+    public const string Classic = "Classic";
+    public const string DailyChallenge = "Daily_Challenge";
+
+    public string GameType { get; } = gameType;
+}

@@ -1,0 +1,10 @@
+using Tiles.Core.Game;
+using Tiles.Core.Layout;
+
+namespace Tiles.Progression.Difficulty;
+
+/// <summary>Tunes a layout's icon kinds from the player's recent struggle; changes the icon list in place, never the tiles.</summary>
+public interface IDifficultyAdjustment
+{
+    void AdjustDifficulty(LevelLayout levelLayout, NewGameParams gameParams);
+}

@@ -1,0 +1,11 @@
+namespace Tiles.UI.Blocks;
+
+public enum NavigationButtonType
+{
+    Settings = 0,
+    PlayLevel = 1,
+    PlayChallenge = 2,
+    DailyChallenge = 3,
+    BackToMap = 4,
+    DcToday = 5,
+}

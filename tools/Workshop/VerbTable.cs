@@ -1,0 +1,14 @@
+using Workshop.Verbs;
+
+namespace Workshop;
+
+/// <summary>Every verb, in the order the help lists them.</summary>
+public static class VerbTable
+{
+    public static IReadOnlyList<IVerb> All { get; } =
+    [
+        new GalleryVerb(),
+    ];
+
+    public static IVerb? Find(string name) => All.FirstOrDefault(v => string.Equals(v.Name, name, StringComparison.Ordinal));
+}
