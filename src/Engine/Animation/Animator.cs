@@ -86,6 +86,7 @@ public sealed class Animator : Behaviour
             layers = [];
             return;
         }
+        controller.ReportProblemsOnce();
         values = new float[controller.Parameters.Count];
         for (var i = 0; i < values.Length; i++)
             values[i] = controller.Parameters[i].Type == AnimatorParameterType.Trigger ? 0f : controller.Parameters[i].DefaultValue;
@@ -122,6 +123,24 @@ public sealed class Animator : Behaviour
             }
         }
         return null;
+    }
+
+    /// <summary>Every behaviour of type T on the states of every layer, in layer and state order.</summary>
+    public List<T> GetBehaviours<T>() where T : StateMachineBehaviour
+    {
+        var found = new List<T>();
+        foreach (var layer in layers)
+        {
+            foreach (var list in layer.Behaviours)
+            {
+                foreach (var behaviour in list)
+                {
+                    if (behaviour is T match)
+                        found.Add(match);
+                }
+            }
+        }
+        return found;
     }
 
     // Parameters
@@ -236,6 +255,23 @@ public sealed class Animator : Behaviour
         }
         Log.Error($"Animator on '{GameObjectOrNull?.Name}' cannot play state '{stateName ?? stateHash.ToString(System.Globalization.CultureInfo.InvariantCulture)}': its controller '{controller?.Name}' has no such state");
     }
+
+    /// <summary>Moves to a state with a cross-fade of <paramref name="seconds"/> (exit, then enter, as a transition would).</summary>
+    public void CrossFade(int stateHash, float seconds, int layer = -1, float normalizedTime = 0f)
+    {
+        for (var i = 0; i < layers.Length; i++)
+        {
+            if ((layer < 0 || i == layer) && layers[i].Layer.FindState(stateHash) is { } state)
+            {
+                Enter(i, state, normalizedTime, seconds);
+                return;
+            }
+        }
+        Log.Error($"Animator on '{GameObjectOrNull?.Name}' cannot fade to state {controller?.NameOf(stateHash) ?? stateHash.ToString(System.Globalization.CultureInfo.InvariantCulture)}: its controller '{controller?.Name}' has no such state");
+    }
+
+    public void CrossFade(string stateName, float seconds, int layer = -1, float normalizedTime = 0f) =>
+        CrossFade(StringToHash(stateName), seconds, layer, normalizedTime);
 
     // Playback
 

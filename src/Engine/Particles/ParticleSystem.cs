@@ -43,6 +43,9 @@ public sealed class ParticleSystem : Renderer
 
     public bool PlayOnAwake { get; set; } = true;
 
+    /// <summary>A looping system starts as if it had already run a whole cycle (a fire that is already burning).</summary>
+    public bool Prewarm { get; set; }
+
     public float StartDelay { get; set; }
 
     public ValueRange StartLifetime { get; set; } = 1f;
@@ -201,6 +204,16 @@ public sealed class ParticleSystem : Renderer
         previousCycleTime = -Epsilon;
         emitDebt = 0f;
         delayLeft = StartDelay;
+        if (Prewarm && Looping)
+            Warm();
+    }
+
+    private void Warm()
+    {
+        const float step = 1f / 30f;
+        delayLeft = 0f;
+        for (var left = Duration; left > 0f; left -= step)
+            Advance(MathF.Min(step, left));
     }
 
     private void StopSelf(bool clear)

@@ -159,6 +159,24 @@ public sealed class ParticleSystemTests
     }
 
     [Fact]
+    public void APrewarmedLoopStartsFullAndADelayedOneStartsEmpty()
+    {
+        using var run = new TestRun();
+        var warm = Make(s =>
+        {
+            s.Prewarm = true;
+            s.RateOverTime = 20f;
+            s.StartLifetime = 2f;
+        });
+        var late = Make(s => s.StartDelay = 0.5f);
+        Assert.InRange(warm.ParticleCount, 18, 22);
+        run.StepSeconds(0.4f);
+        Assert.Equal(0, late.ParticleCount);
+        run.StepSeconds(0.3f);
+        Assert.True(late.ParticleCount > 0);
+    }
+
+    [Fact]
     public void TextureSheetFramesRunTopLeftToBottomRight()
     {
         var sheet = new TextureSheet(2, 2);
