@@ -3,6 +3,7 @@ using Engine.Drawing;
 using Engine.Hosting;
 using Engine.Loop;
 using Engine.Scenes;
+using Engine.Storage;
 using Engine.UI;
 using SkiaSharp;
 
@@ -17,6 +18,7 @@ public sealed class AppHarness : IDisposable
 {
     private readonly Func<IApp> appFactory;
     private readonly bool ownsFolder;
+    private readonly DataFolderLock folderLock;
     private bool disposed;
 
     private AppHarness(Func<IApp> appFactory, string dataDirectory, bool ownsFolder, HarnessOptions options, DateTime startUtc)
@@ -25,12 +27,21 @@ public sealed class AppHarness : IDisposable
         this.ownsFolder = ownsFolder;
         DataDirectory = dataDirectory;
         Options = options;
-        Clock = new ManualClock(startUtc);
-        Host = new EngineHost(Clock, new HostOptions { DataDirectory = dataDirectory, LaunchValues = options.LaunchValues });
-        Host.Runtime.Logger.AddSink(Log);
-        Host.Resize(options.Width, options.Height, options.PixelScale);
+        // Held while the app runs, as the program holds it: a second app on the same folder is refused.
+        folderLock = DataFolderLock.Acquire(dataDirectory);
+        Clock = new ManualClock(startUtc) { TimeZone = options.TimeZone };
         try
         {
+            Host = new EngineHost(Clock, new HostOptions { DataDirectory = dataDirectory, LaunchValues = options.LaunchValues }, run => run.Logger.AddSink(Log));
+        }
+        catch
+        {
+            folderLock.Dispose();
+            throw;
+        }
+        try
+        {
+            Host.Resize(options.Width, options.Height, options.PixelScale);
             App = appFactory();
             Host.Start(App);
             Log.Check();
@@ -38,6 +49,7 @@ public sealed class AppHarness : IDisposable
         catch
         {
             Host.Kill();
+            folderLock.Dispose();
             throw;
         }
     }
@@ -277,6 +289,7 @@ public sealed class AppHarness : IDisposable
             return;
         disposed = true;
         Host.Dispose();
+        folderLock.Dispose();
         if (deleteFolder && Directory.Exists(DataDirectory))
             Directory.Delete(DataDirectory, recursive: true);
     }

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Engine.Drawing;
 using Engine.Scenes;
-using Engine.UI;
-using Engine.UI.Graphics;
 using SkiaSharp;
 
 namespace Engine.Animation;
@@ -35,27 +33,18 @@ public static class AnimatedProperties
 
     /// <summary>The opacity of a canvas group (or any <see cref="IHasAlpha"/>), else the alpha of the object's tint.</summary>
     public static readonly AnimatedProperty<object, float> Alpha =
-        AnimatedProperty<object, float>.Custom("Alpha", static go => go.GetComponent<IHasAlpha>() ?? go.GetComponent<CanvasGroup>() ?? FindColored(go), GetAlpha, SetAlpha);
+        AnimatedProperty<object, float>.Custom("Alpha", static go => go.GetComponent<IHasAlpha>() ?? FindColored(go), GetAlpha, SetAlpha);
 
     /// <summary>The fill amount of a filled image (or any <see cref="IHasFill"/>).</summary>
-    public static readonly AnimatedProperty<object, float> Fill =
-        AnimatedProperty<object, float>.Custom("FillAmount", static go => go.GetComponent<IHasFill>() ?? (object?)go.GetComponent<Image>(),
-            static c => c is IHasFill f ? f.FillAmount : ((Image)c).FillAmount,
-            static (c, v) =>
-            {
-                if (c is IHasFill f)
-                    f.FillAmount = v;
-                else
-                    ((Image)c).FillAmount = v;
-            });
+    public static readonly AnimatedProperty<IHasFill, float> Fill =
+        AnimatedProperty<IHasFill, float>.Of("FillAmount", static c => c.FillAmount, static (c, v) => c.FillAmount = v);
 
     private static object? FindColored(GameObject go) =>
-        go.GetComponent<IHasColor>() ?? go.GetComponent<Graphic>() ?? go.GetComponent<SpriteRenderer>() ?? (object?)go.GetComponent<MeshRenderer>();
+        go.GetComponent<IHasColor>() ?? go.GetComponent<SpriteRenderer>() ?? (object?)go.GetComponent<MeshRenderer>();
 
     private static SKColor GetColor(object target) => target switch
     {
         IHasColor c => c.Color,
-        Graphic g => g.Color,
         SpriteRenderer s => s.Color,
         MeshRenderer m => m.Color,
         _ => SKColors.White,
@@ -68,9 +57,6 @@ public static class AnimatedProperties
             case IHasColor c:
                 c.Color = value;
                 break;
-            case Graphic g:
-                g.Color = value;
-                break;
             case SpriteRenderer s:
                 s.Color = value;
                 break;
@@ -80,26 +66,13 @@ public static class AnimatedProperties
         }
     }
 
-    private static float GetAlpha(object target) => target switch
-    {
-        IHasAlpha a => a.Alpha,
-        CanvasGroup g => g.Alpha,
-        _ => GetColor(target).Alpha / 255f,
-    };
+    private static float GetAlpha(object target) => target is IHasAlpha a ? a.Alpha : GetColor(target).Alpha / 255f;
 
     private static void SetAlpha(object target, float value)
     {
-        switch (target)
-        {
-            case IHasAlpha a:
-                a.Alpha = value;
-                break;
-            case CanvasGroup g:
-                g.Alpha = value;
-                break;
-            default:
-                SetColor(target, GetColor(target).WithAlpha((byte)Math.Clamp(MathF.Round(value * 255f), 0f, 255f)));
-                break;
-        }
+        if (target is IHasAlpha a)
+            a.Alpha = value;
+        else
+            SetColor(target, GetColor(target).WithAlpha((byte)Math.Clamp(MathF.Round(value * 255f), 0f, 255f)));
     }
 }

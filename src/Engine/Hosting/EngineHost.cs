@@ -27,7 +27,8 @@ public sealed class EngineHost : IDisposable
     private IApp? app;
     private bool appStopped;
 
-    public EngineHost(IClock clock, HostOptions options)
+    /// <param name="beforeInstall">Runs on the new run before any feature is installed: add log sinks here so nothing is missed.</param>
+    public EngineHost(IClock clock, HostOptions options, Action<Runtime>? beforeInstall = null)
     {
         Options = options;
         Runtime = new Runtime(clock);
@@ -38,7 +39,10 @@ public sealed class EngineHost : IDisposable
         Runtime.SetService(drawTarget);
         Runtime.SetService(LaunchValues);
         using (Runtime.Enter())
+        {
+            beforeInstall?.Invoke(Runtime);
             InstallFeatures(Runtime, options.DataDirectory);
+        }
     }
 
     public Runtime Runtime { get; }

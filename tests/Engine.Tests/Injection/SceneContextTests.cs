@@ -76,6 +76,28 @@ public sealed class SceneContextTests
         Assert.False(ProjectContext.Of(run).IsDisposed);
     }
 
+    private sealed class BrokenInstaller : Installer
+    {
+        public override void InstallBindings() => Container.Bind<SceneService>().NonLazy();
+    }
+
+    [Fact]
+    public void ASceneWhoseCompositionFailsLeavesNoContainerBehind()
+    {
+        using var run = new Runtime(new ManualClock());
+        using var scope = run.Enter();
+        SceneContext? built = null;
+        SceneContext.Register(run.Scenes, "GameScene", (scene, context) =>
+        {
+            context.Installers.Add(new BrokenInstaller());
+            built = context;
+        });
+        var error = Assert.Throws<InjectionException>(() => run.Scenes.LoadScene("GameScene", LoadSceneMode.Additive));
+        Assert.StartsWith("Missing binding for SceneContextTests.Journal, wanted by SceneContextTests.SceneService", error.Message);
+        Assert.True(built!.Container!.IsDisposed);
+        Assert.Null(run.Scenes.Find("GameScene"));
+    }
+
     [Fact]
     public void DisposingTheRunDisposesTheAppWideContainer()
     {
