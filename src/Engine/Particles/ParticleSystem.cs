@@ -22,11 +22,10 @@ public enum SimulationSpace
 /// </summary>
 public sealed class ParticleSystem : Renderer
 {
-    private const float Epsilon = 1e-6f;
-    private readonly ParticleBatch batch = new();
+    internal const float Epsilon = 1e-6f;
+    private readonly ParticleDrawer drawer = new();
     private Particle[] particles = new Particle[64];
     private Random? random;
-    private SKPaint? paint;
     private float emitDebt;
     private float cycleTime;
     private float previousCycleTime = -Epsilon;
@@ -359,52 +358,7 @@ public sealed class ParticleSystem : Renderer
         ParticleCount = kept;
     }
 
-    public override void Draw(DrawContext context)
-    {
-        if (ParticleCount == 0)
-            return;
-        var atlas = Look == ParticleLook.Image ? Image : Runtime.Current.Service<ParticleSprites>().Atlas;
-        if (atlas is null)
-            return;
-        var buffers = batch.For(ParticleCount);
-        var local = SimulationSpace == SimulationSpace.Local;
-        var toWorld = Transform.LocalToWorld;
-        var scale = local ? Transform.LossyScale.X : 1f;
-        var cell = Look == ParticleLook.Image ? SKRect.Create(0, 0, atlas.Width, atlas.Height) : ParticleSprites.CellOf(Look);
-        for (var i = 0; i < ParticleCount; i++)
-        {
-            ref readonly var p = ref particles[i];
-            var position = local ? Vector3.Transform(p.Position, toWorld) : p.Position;
-            var sprite = SpriteOf(cell, p);
-            var spriteSize = MathF.Max(sprite.Width, sprite.Height);
-            var degrees = AlignToVelocity && p.Velocity.LengthSquared() > Epsilon
-                ? MathF.Atan2(p.Velocity.Y, p.Velocity.X) * (180f / MathF.PI)
-                : p.Rotation;
-            // Drawn in a y-flipped frame so pictures stand upright on the y-up world.
-            buffers.Transforms[i] = SKRotationScaleMatrix.CreateDegrees(
-                p.Size * scale / spriteSize, -degrees, position.X, -position.Y, sprite.Width / 2f, sprite.Height / 2f);
-            buffers.Sprites[i] = sprite;
-            buffers.Colors[i] = context.Alpha >= 1f ? p.Color : p.Color.WithAlpha((byte)(p.Color.Alpha * Math.Clamp(context.Alpha, 0f, 1f)));
-        }
-        buffers.ClearFrom(ParticleCount);
-        paint ??= new SKPaint { IsAntialias = true };
-        paint.BlendMode = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        var canvas = context.Canvas;
-        canvas.Save();
-        canvas.Scale(1f, -1f);
-        canvas.DrawAtlas(atlas, buffers.Sprites, buffers.Transforms, buffers.Colors, SKBlendMode.Modulate, new SKSamplingOptions(SKFilterMode.Linear), paint);
-        canvas.Restore();
-    }
+    public override void Draw(DrawContext context) => drawer.Draw(this, context);
 
-    private SKRect SpriteOf(SKRect cell, in Particle p)
-    {
-        if (TextureSheet is not { } sheet || sheet.TilesX <= 0 || sheet.TilesY <= 0)
-            return cell;
-        var frame = sheet.FrameAt(p.Age);
-        var w = cell.Width / sheet.TilesX;
-        var h = cell.Height / sheet.TilesY;
-        return SKRect.Create(cell.Left + (frame % sheet.TilesX * w), cell.Top + (frame / sheet.TilesX * h), w, h);
-    }
-
-    protected internal override void OnDestroy() => paint?.Dispose();
+    protected internal override void OnDestroy() => drawer.Dispose();
 }
