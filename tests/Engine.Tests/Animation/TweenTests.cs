@@ -207,4 +207,24 @@ public sealed class TweenTests
         fixedStart.Complete();
         Assert.Equal(1f, value);
     }
+
+    [Fact]
+    public void PunchesPeakAtTheirStrengthAndSettleAndComponentTweensFollowTheirObject()
+    {
+        using var run = new TestRun();
+        var button = new GameObject("button");
+        var probe = button.AddComponent<Probe>();
+        var peak = 0f;
+        button.Transform.PunchScale(new Vector3(0.2f), 0.4f, vibrato: 4).OnUpdate(() => peak = MathF.Max(peak, button.Transform.LocalScale.X));
+        var fade = probe.TweenAlpha(0f, 1f).SetEase(Ease.Linear);
+        run.Step();
+        run.StepSeconds(0.5f);
+        Assert.InRange(peak, 1.15f, 1.2001f);
+        Assert.Equal(Vector3.One, button.Transform.LocalScale);
+        Assert.Equal(0.5f, probe.Alpha, 1);
+
+        EngineObject.Destroy(button);
+        run.Step(2);
+        Assert.True(fade.IsKilled);
+    }
 }
