@@ -104,6 +104,35 @@ public sealed class AddressableAssets : IFrameSystem, IDisposable
         return locator;
     }
 
+    /// <summary>Fetches a catalog by address (https, or http on loopback) and adds it; null, logged, when it cannot.</summary>
+    public async Task<CatalogLocator?> LoadCatalogAsync(string id, string address, CancellationToken cancel = default)
+    {
+        var outcome = await Remote.FetchAsync(address, Remote.Limits.MaxEntryBytes, cancel: cancel);
+        if (!outcome.Succeeded)
+        {
+            Logger.Write(LogLevel.Warning, $"Cannot fetch the content catalog \"{address}\": {outcome.Error}");
+            return null;
+        }
+        try
+        {
+            return AddCatalog(id, ContentCatalog.Parse(new TextAsset(address, outcome.Bytes!).Text));
+        }
+        catch (Exception exception) when (exception is FormatException or Newtonsoft.Json.JsonException)
+        {
+            Logger.Write(LogLevel.Error, $"The content catalog \"{address}\" cannot be read: {exception.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Makes every asset key of a loaded bundle an address ("key" in bundle "name" is "bundle://name/key").</summary>
+    public CatalogLocator AddBundleCatalog(AssetBundle bundle)
+    {
+        var catalog = new ContentCatalog();
+        foreach (var key in bundle.AssetKeys)
+            catalog.Assets[key] = CatalogLocator.BundleScheme + bundle.Name + "/" + key;
+        return AddCatalog("bundle:" + bundle.Name, catalog);
+    }
+
     /// <summary>Where the catalogs say a bundle of that name comes from.</summary>
     public BundleSource? FindBundleSource(string name)
     {
