@@ -1,13 +1,14 @@
 using System.Reflection;
 using Desktop.Audio;
-using Desktop.CommandLine;
 using Desktop.Hosting;
 using Desktop.Logging;
 using Desktop.Rendering;
-using Desktop.Storage;
 using Desktop.Window;
+using Engine.Audio;
+using Engine.Hosting;
 using Engine.Logging;
 using Engine.Loop;
+using Engine.Storage;
 using SDL;
 using static SDL.SDL3;
 
@@ -16,40 +17,42 @@ namespace Desktop;
 public static class Program
 {
     private const string Title = "Tile Game";
+    private const string LogFileName = "tilegame.log";
 
     public static int Main(string[] args)
     {
-        HostArguments arguments;
+        HostOptions options;
         try
         {
-            arguments = HostArguments.Parse(args);
+            options = HostOptions.Parse(args);
         }
-        catch (CommandLineException exception)
+        catch (HostOptionsException exception)
         {
             return Fail(exception.Message, 2);
         }
-        if (arguments.ShowHelp)
+        if (options.ShowHelp)
         {
-            Console.WriteLine(HostArguments.Usage);
+            Console.WriteLine(HostOptions.Usage("TileGame"));
             return 0;
         }
-        if (arguments.ShowVersion)
+        if (options.ShowVersion)
         {
             Console.WriteLine(Version);
             return 0;
         }
 
-        DataFolderLease lease;
+        DataFolderLock folderLock;
         try
         {
-            lease = DataFolderLease.Acquire(arguments.DataDir ?? DataFolderLease.DefaultPath());
+            var folder = DataFolder.Prepare(DataFolder.Resolve(options.DataDirectory));
+            folderLock = DataFolderLock.Acquire(folder);
         }
         catch (DataFolderException exception)
         {
             return Fail(exception.Message, 1);
         }
-        using (lease)
-            return RunWindow(new HostOptionsSnapshot(lease.Path, arguments.LaunchValues));
+        using (folderLock)
+            return RunWindow(options with { DataDirectory = folderLock.Folder });
     }
 
     /// <summary>x.y.z, without the build metadata that the compiler appends.</summary>
@@ -62,24 +65,27 @@ public static class Program
         }
     }
 
-    private static unsafe int RunWindow(HostOptionsSnapshot options)
+    private static int RunWindow(HostOptions options)
     {
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            return Fail($"no display to open the window on ({SDL_GetError()})", 1);
-        using var file = new RotatingFileLogSink(Path.Combine(options.DataFolder, "tilegame.log"));
-        using var host = new RuntimeHost(new SystemClock());
+            return Fail($"No display to open the window on ({SDL_GetError()}).", 1);
+        using var file = new RotatingFileLogSink(Path.Combine(options.DataDirectory!, LogFileName));
+        using var host = new EngineHost(new SystemClock(), options);
         var log = host.Runtime.Logger;
         log.AddSink(new ConsoleLogSink());
         log.AddSink(file);
-        log.Write(LogLevel.Info, $"TileGame {Version} on data folder {options.DataFolder}");
+        log.Write(LogLevel.Info, $"TileGame {Version} on the data folder {options.DataDirectory}");
         try
         {
             using var window = OpenWindow(log, out var renderer);
-            window.Show();
             using (renderer)
-            using (var audio = SdlAudioDevice.TryOpen(Engine.Audio.AudioSystem.For(host.Runtime), log))
+            using (var audio = SdlAudioDevice.TryOpen(AudioSystem.For(host.Runtime), log))
             {
                 log.Write(LogLevel.Info, $"Drawing through {renderer.Name} on {SDL_GetCurrentVideoDriver()}.");
+                var (width, height, scale) = window.PixelSize();
+                host.Resize(width, height, scale);
+                host.Start(new StandbyApp());
+                window.Show();
                 new DesktopLoop(window, renderer, host, audio).Run();
             }
             return 0;
@@ -89,8 +95,15 @@ public static class Program
             log.Write(LogLevel.Error, exception.Message);
             return Fail(exception.Message, 1);
         }
+        catch (Exception exception)
+        {
+            // Past the engine's own guards: keep the stack in the log file for whoever reads it, then stop.
+            log.Write(LogLevel.Error, "The program stopped on an unexpected failure", exception);
+            return Fail($"stopped on an unexpected failure ({exception.GetType().Name}: {exception.Message}); see {LogFileName}.", 70);
+        }
         finally
         {
+            host.Dispose();
             SDL_Quit();
         }
     }

@@ -3,6 +3,7 @@ using Engine.Drawing;
 using Engine.Hosting;
 using Engine.Loop;
 using Engine.Scenes;
+using Engine.Storage;
 using Engine.UI;
 using SkiaSharp;
 
@@ -17,6 +18,7 @@ public sealed class AppHarness : IDisposable
 {
     private readonly Func<IApp> appFactory;
     private readonly bool ownsFolder;
+    private readonly DataFolderLock folderLock;
     private bool disposed;
 
     private AppHarness(Func<IApp> appFactory, string dataDirectory, bool ownsFolder, HarnessOptions options, DateTime startUtc)
@@ -25,22 +27,38 @@ public sealed class AppHarness : IDisposable
         this.ownsFolder = ownsFolder;
         DataDirectory = dataDirectory;
         Options = options;
-        Clock = new ManualClock(startUtc);
-        Host = new EngineHost(Clock, new HostOptions { DataDirectory = dataDirectory, LaunchValues = options.LaunchValues });
-        Host.Runtime.Logger.AddSink(Log);
-        Host.Resize(options.Width, options.Height, options.PixelScale);
+        // Held while the app runs, as the program holds it: a second app on the same folder is refused.
+        folderLock = DataFolderLock.Acquire(dataDirectory);
+        Clock = new ManualClock(startUtc) { TimeZone = options.TimeZone };
         try
         {
+            Host = new EngineHost(Clock, new HostOptions { DataDirectory = dataDirectory, LaunchValues = options.LaunchValues }, run => run.Logger.AddSink(Log));
+        }
+        catch
+        {
+            folderLock.Dispose();
+            throw;
+        }
+        try
+        {
+            Host.Resize(options.Width, options.Height, options.PixelScale);
             App = appFactory();
             Host.Start(App);
             Log.Check();
+            // The first frame, as a window shows at once: layout is done before anything is looked at.
+            Step();
         }
         catch
         {
             Host.Kill();
+            folderLock.Dispose();
             throw;
         }
     }
+
+    /// <summary>Boots the program's own app (<see cref="RealApp"/>).</summary>
+    public static AppHarness Boot(string? dataDirectory = null, HarnessOptions? options = null) =>
+        Boot(RealApp.Create, dataDirectory, options);
 
     /// <summary>Boots the app on <paramref name="dataDirectory"/>, or on a fresh folder that the harness deletes when done.</summary>
     public static AppHarness Boot(Func<IApp> app, string? dataDirectory = null, HarnessOptions? options = null)
@@ -277,6 +295,7 @@ public sealed class AppHarness : IDisposable
             return;
         disposed = true;
         Host.Dispose();
+        folderLock.Dispose();
         if (deleteFolder && Directory.Exists(DataDirectory))
             Directory.Delete(DataDirectory, recursive: true);
     }

@@ -17,5 +17,8 @@ public sealed record HarnessOptions
 
     public DateTime StartUtc { get; init; } = new(2026, 1, 15, 12, 0, 0, DateTimeKind.Utc);
 
+    /// <summary>The zone the app reads local dates in.</summary>
+    public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
+
     public IReadOnlyDictionary<string, string> LaunchValues { get; init; } = new Dictionary<string, string>();
 }

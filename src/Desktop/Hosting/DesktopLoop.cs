@@ -3,6 +3,7 @@ using Desktop.Input;
 using Desktop.Rendering;
 using Desktop.Window;
 using Engine.Audio;
+using Engine.Hosting;
 using Engine.Logging;
 using SDL;
 using static SDL.SDL3;
@@ -10,19 +11,17 @@ using static SDL.SDL3;
 namespace Desktop.Hosting;
 
 /// <summary>
-/// The program's loop: events, one engine frame, present, audio, then sleep until the next 60th of a second.
-/// Window focus is app focus; minimising pauses (no drawing, and the loop sleeps on its events); closing raises focus
-/// lost, pause and quit, in that order.
+/// The program's loop: events, one engine frame drawn into the window, present, audio, then sleep until the next
+/// frame is due. Window focus is app focus; minimising pauses (no drawing, and the loop sleeps on its events);
+/// closing raises focus lost, pause and quit, in that order.
 /// </summary>
-public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer renderer, IGameHost host, SdlAudioDevice? audio)
+public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer renderer, EngineHost host, SdlAudioDevice? audio)
 {
-    private const ulong FrameNs = 1_000_000_000UL / 60;
     private const int MinimisedWaitMs = 100;
 
     private readonly SdlEventRouter router = new(window, host);
     private bool running = true;
-    private bool focused = true;
-    private bool paused;
+    private bool minimised;
     private (int Width, int Height, float Scale) size;
 
     public void Run()
@@ -30,18 +29,20 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
         using var signals = new QuitSignals();
         size = window.PixelSize();
         host.Resize(size.Width, size.Height, size.Scale);
-        host.Start();
         var next = SDL_GetTicksNS();
         SDL_Event e;
         while (running)
         {
             while (running && SDL_PollEvent(&e))
                 Handle(e);
+            if (running && host.QuitRequested)
+                Close();
             if (!running)
                 break;
-            if (paused)
+            if (minimised)
             {
-                host.Frame(null);
+                host.Step();
+                audio?.Pump();
                 SDL_WaitEventTimeout(null, MinimisedWaitMs);
                 next = SDL_GetTicksNS();
                 continue;
@@ -52,8 +53,7 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
                 size = now;
                 host.Resize(size.Width, size.Height, size.Scale);
             }
-            var canvas = renderer.BeginFrame(size.Width, size.Height);
-            host.Frame(canvas);
+            host.Step(renderer.BeginFrame(size.Width, size.Height));
             renderer.Present();
             audio?.Pump();
             next = Pace(next);
@@ -61,13 +61,14 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
     }
 
     /// <summary>Sleeps to the next frame's time; after a long stall the schedule restarts instead of racing to catch up.</summary>
-    private static ulong Pace(ulong next)
+    private ulong Pace(ulong next)
     {
-        next += FrameNs;
+        var frame = 1_000_000_000UL / (ulong)Math.Clamp(host.Lifecycle.TargetFrameRate, 10, 240);
+        next += frame;
         var now = SDL_GetTicksNS();
         if (next > now)
             SDL_DelayNS(next - now);
-        else if (now - next > 4 * FrameNs)
+        else if (now - next > 4 * frame)
             next = now;
         return next;
     }
@@ -82,17 +83,17 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
                 Close();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
-                SetFocus(true);
+                host.SetFocus(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                router.ReleaseAll();
-                SetFocus(false);
+                router.CancelAll();
+                host.SetFocus(false);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                SetPaused(true);
+                SetMinimised(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                SetPaused(false);
+                SetMinimised(false);
                 break;
             case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED or SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED
                 or SDL_EventType.SDL_EVENT_AUDIO_DEVICE_FORMAT_CHANGED:
@@ -104,30 +105,19 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
 
     private void Close()
     {
-        using (host.Runtime.Enter())
-            Log.Info("Closing.");
-        SetFocus(false);
-        SetPaused(true);
-        host.Quit();
+        host.Runtime.Logger.Write(LogLevel.Info, "Closing.");
+        audio?.SetPaused(true);
+        host.Close();
         running = false;
     }
 
-    private void SetFocus(bool value)
+    private void SetMinimised(bool value)
     {
-        if (focused == value)
+        if (minimised == value)
             return;
-        focused = value;
-        host.Focus(value);
-    }
-
-    private void SetPaused(bool value)
-    {
-        if (paused == value)
-            return;
-        paused = value;
+        minimised = value;
         audio?.SetPaused(value);
-        host.Pause(value);
-        using (host.Runtime.Enter())
-            Log.Info(value ? "Paused." : "Resumed.");
+        host.SetPaused(value);
+        host.Runtime.Logger.Write(LogLevel.Info, value ? "Minimised: paused." : "Restored: resumed.");
     }
 }

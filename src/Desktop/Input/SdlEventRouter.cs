@@ -1,20 +1,18 @@
 using System.Numerics;
-using Desktop.Hosting;
 using Desktop.Window;
+using Engine.Hosting;
+using Engine.Input;
 using SDL;
 using static SDL.SDL3;
 
 namespace Desktop.Input;
 
 /// <summary>
-/// Turns SDL's events into the host's: pointers in window pixels with y flipped to a bottom-left origin, touches as
-/// pointers of their own, the wheel, keys (Escape is back) and text. Window and lifetime events go to the loop.
+/// Turns SDL's input events into the host's: pointers in window pixels with y flipped to a bottom-left origin, each
+/// touch a pointer of its own, the wheel in notches, keys by name (Escape is the back key) and typed text.
 /// </summary>
-public sealed unsafe class SdlEventRouter(GameWindow window, IGameHost host)
+public sealed unsafe class SdlEventRouter(GameWindow window, EngineHost host)
 {
-    /// <summary>The mouse is pointer -1, as touches count from 0.</summary>
-    public const int MousePointerId = -1;
-
     private readonly Dictionary<ulong, int> fingers = [];
     private bool mouseDown;
 
@@ -24,19 +22,20 @@ public sealed unsafe class SdlEventRouter(GameWindow window, IGameHost host)
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
+                // Touches also arrive as mouse events; they are taken from the finger events instead.
                 if (e.button.which != SDL_TOUCH_MOUSEID && e.button.button == SDL_BUTTON_LEFT)
                 {
                     var at = Mouse(e.button.x, e.button.y);
                     mouseDown = e.button.down;
                     if (mouseDown)
-                        host.PointerDown(MousePointerId, at);
+                        host.PointerDown(InputSystem.MousePointerId, at);
                     else
-                        host.PointerUp(MousePointerId, at);
+                        host.PointerUp(InputSystem.MousePointerId, at);
                 }
                 return true;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 if (e.motion.which != SDL_TOUCH_MOUSEID)
-                    host.PointerMove(MousePointerId, Mouse(e.motion.x, e.motion.y));
+                    host.PointerMove(InputSystem.MousePointerId, Mouse(e.motion.x, e.motion.y));
                 return true;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 if (e.wheel.which != SDL_TOUCH_MOUSEID)
@@ -46,49 +45,79 @@ public sealed unsafe class SdlEventRouter(GameWindow window, IGameHost host)
                 }
                 return true;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
-                host.PointerDown(Finger(e.tfinger.fingerID, add: true), Touch(e.tfinger.x, e.tfinger.y));
+                host.PointerDown(AddFinger((ulong)e.tfinger.fingerID), Touch(e.tfinger.x, e.tfinger.y));
                 return true;
             case SDL_EventType.SDL_EVENT_FINGER_MOTION:
                 if (fingers.TryGetValue((ulong)e.tfinger.fingerID, out var moving))
                     host.PointerMove(moving, Touch(e.tfinger.x, e.tfinger.y));
                 return true;
-            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+            case SDL_EventType.SDL_EVENT_FINGER_UP:
                 if (fingers.Remove((ulong)e.tfinger.fingerID, out var lifted))
                     host.PointerUp(lifted, Touch(e.tfinger.x, e.tfinger.y));
                 return true;
+            case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                if (fingers.Remove((ulong)e.tfinger.fingerID, out var cancelled))
+                    host.PointerCancel(cancelled);
+                return true;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
-                var key = Map(e.key.key);
-                if (key != HostKey.Other && !(key == HostKey.Back && e.key.repeat))
-                    host.Key(key, e.key.down);
+                Key(e.key);
                 return true;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 if (PtrToStringUTF8(e.text.text) is { Length: > 0 } text)
-                    host.Text(text);
+                    host.TextInput(text);
                 return true;
             default:
                 return false;
         }
     }
 
-    /// <summary>Lets go of a held mouse button, as when the window loses focus mid-drag.</summary>
-    public void ReleaseAll()
+    /// <summary>Takes away every press, as when the window loses focus in the middle of a drag.</summary>
+    public void CancelAll()
     {
         if (mouseDown)
-            host.PointerUp(MousePointerId, new Vector2(-1, -1));
+            host.PointerCancel(InputSystem.MousePointerId);
         mouseDown = false;
         foreach (var id in fingers.Values)
-            host.PointerUp(id, new Vector2(-1, -1));
+            host.PointerCancel(id);
         fingers.Clear();
     }
 
-    private int Finger(SDL_FingerID id, bool add)
+    private void Key(in SDL_KeyboardEvent key)
     {
-        if (fingers.TryGetValue((ulong)id, out var known) || !add)
+        // The back key acts once per press; editing keys may repeat.
+        var name = key.key == SDL_Keycode.SDLK_AC_BACK ? "Escape" : SDL_GetKeyName(key.key);
+        if (string.IsNullOrEmpty(name) || (key.repeat && name == "Escape"))
+            return;
+        var modifiers = Modifiers(key.mod);
+        if (key.down)
+            host.KeyDown(name, modifiers);
+        else
+            host.KeyUp(name, modifiers);
+    }
+
+    private static KeyModifiers Modifiers(SDL_Keymod mod)
+    {
+        var result = KeyModifiers.None;
+        if ((mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0)
+            result |= KeyModifiers.Shift;
+        if ((mod & SDL_Keymod.SDL_KMOD_CTRL) != 0)
+            result |= KeyModifiers.Control;
+        if ((mod & SDL_Keymod.SDL_KMOD_ALT) != 0)
+            result |= KeyModifiers.Alt;
+        if ((mod & SDL_Keymod.SDL_KMOD_GUI) != 0)
+            result |= KeyModifiers.Meta;
+        return result;
+    }
+
+    /// <summary>Touches take the lowest free pointer id above the mouse's.</summary>
+    private int AddFinger(ulong id)
+    {
+        if (fingers.TryGetValue(id, out var known))
             return known;
-        var next = 0;
+        var next = InputSystem.MousePointerId + 1;
         while (fingers.ContainsValue(next))
             next++;
-        fingers[(ulong)id] = next;
+        fingers[id] = next;
         return next;
     }
 
@@ -104,20 +133,4 @@ public sealed unsafe class SdlEventRouter(GameWindow window, IGameHost host)
         var (width, height, _) = window.PixelSize();
         return new Vector2(x * width, height - y * height);
     }
-
-    private static HostKey Map(SDL_Keycode key) => key switch
-    {
-        SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => HostKey.Back,
-        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => HostKey.Enter,
-        SDL_Keycode.SDLK_BACKSPACE => HostKey.Backspace,
-        SDL_Keycode.SDLK_DELETE => HostKey.Delete,
-        SDL_Keycode.SDLK_TAB => HostKey.Tab,
-        SDL_Keycode.SDLK_LEFT => HostKey.Left,
-        SDL_Keycode.SDLK_RIGHT => HostKey.Right,
-        SDL_Keycode.SDLK_UP => HostKey.Up,
-        SDL_Keycode.SDLK_DOWN => HostKey.Down,
-        SDL_Keycode.SDLK_HOME => HostKey.Home,
-        SDL_Keycode.SDLK_END => HostKey.End,
-        _ => HostKey.Other,
-    };
 }

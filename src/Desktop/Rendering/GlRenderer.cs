@@ -1,4 +1,5 @@
 using Desktop.Window;
+using Engine.Drawing;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -10,17 +11,15 @@ public sealed unsafe class GlRenderer : IWindowRenderer
 {
     private readonly GameWindow window;
     private readonly SDL_GLContextState* context;
-    private readonly GRGlInterface glInterface;
     private readonly GRContext gr;
-    private GRBackendRenderTarget? target;
-    private SKSurface? surface;
+    private readonly GlTarget target;
 
-    private GlRenderer(GameWindow window, SDL_GLContextState* context, GRGlInterface glInterface, GRContext gr)
+    private GlRenderer(GameWindow window, SDL_GLContextState* context, GRContext gr, int width, int height)
     {
         this.window = window;
         this.context = context;
-        this.glInterface = glInterface;
         this.gr = gr;
+        target = new GlTarget(gr, width, height);
     }
 
     public string Name => "OpenGL";
@@ -37,48 +36,36 @@ public sealed unsafe class GlRenderer : IWindowRenderer
             return null;
         }
         SDL_GL_MakeCurrent(window.Handle, context);
+        // The loop paces itself; a blocking swap on top of that would halve the rate on some drivers.
         SDL_GL_SetSwapInterval(0);
-        // Skia probes EGL entry points through the loader; answering them under GLX crashes the process, so EGL names get 0.
-        var glInterface = GRGlInterface.CreateOpenGl(name =>
-            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        var gr = glInterface is null ? null : GRContext.CreateGl(glInterface);
+        var gr = GlInterfaceFactory.CreateContext(name => SDL_GL_GetProcAddress(name));
         if (gr is null)
         {
-            report("OpenGL is too old for Skia");
-            glInterface?.Dispose();
+            report("the driver's OpenGL is not enough for Skia");
             SDL_GL_DestroyContext(context);
             return null;
         }
-        return new GlRenderer(window, context, glInterface!, gr);
+        var (width, height, _) = window.PixelSize();
+        return new GlRenderer(window, context, gr, width, height);
     }
 
     public SKCanvas BeginFrame(int pixelWidth, int pixelHeight)
     {
-        if (surface is null || target is null || target.Width != pixelWidth || target.Height != pixelHeight)
-        {
-            surface?.Dispose();
-            target?.Dispose();
-            var info = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            target = new GRBackendRenderTarget(pixelWidth, pixelHeight, 0, 8, info);
-            surface = SKSurface.Create(gr, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
-                ?? throw new InvalidOperationException("Skia could not wrap the window's framebuffer");
-        }
-        return surface.Canvas;
+        target.Resize(pixelWidth, pixelHeight);
+        return target.BeginFrame();
     }
 
     public void Present()
     {
-        gr.Flush();
+        target.EndFrame();
         SDL_GL_SwapWindow(window.Handle);
     }
 
     public void Dispose()
     {
-        surface?.Dispose();
-        target?.Dispose();
+        target.Dispose();
         gr.AbandonContext(false);
         gr.Dispose();
-        glInterface.Dispose();
         SDL_GL_DestroyContext(context);
     }
 }

@@ -1,4 +1,5 @@
 using Desktop.Window;
+using Engine.Drawing;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -8,49 +9,46 @@ namespace Desktop.Rendering;
 /// <summary>Skia in memory, blitted to the window's surface by SDL: for machines without OpenGL.</summary>
 public sealed unsafe class RasterRenderer(GameWindow window) : IWindowRenderer
 {
-    private SKBitmap? bitmap;
-    private SKSurface? surface;
-    private SDL_Surface* sdlSurface;
+    private RasterTarget? target;
+    private SDL_Surface* frame;
 
     public string Name => "raster";
 
     public SKCanvas BeginFrame(int pixelWidth, int pixelHeight)
     {
-        if (surface is null || bitmap!.Width != pixelWidth || bitmap.Height != pixelHeight)
+        if (target is null || target.Width != pixelWidth || target.Height != pixelHeight)
         {
             Release();
-            bitmap = new SKBitmap(new SKImageInfo(pixelWidth, pixelHeight, SKColorType.Bgra8888, SKAlphaType.Premul));
-            surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes)
-                ?? throw new InvalidOperationException("Skia could not make a raster surface");
-            sdlSurface = SDL_CreateSurfaceFrom(pixelWidth, pixelHeight, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
-            if (sdlSurface is null)
+            target = new RasterTarget(pixelWidth, pixelHeight);
+            using var pixels = target.Surface.PeekPixels();
+            // Skia's RGBA bytes are SDL's ABGR8888 on a little-endian machine.
+            frame = SDL_CreateSurfaceFrom(pixelWidth, pixelHeight, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+            if (frame is null)
                 throw new SdlException("cannot wrap the frame for the window");
         }
-        return surface.Canvas;
+        return target.BeginFrame();
     }
 
     public void Present()
     {
-        surface!.Flush();
-        var target = SDL_GetWindowSurface(window.Handle);
-        if (target is null)
+        target!.EndFrame();
+        var screen = SDL_GetWindowSurface(window.Handle);
+        if (screen is null)
             return;
-        if (target->w == bitmap!.Width && target->h == bitmap.Height)
-            SDL_BlitSurface(sdlSurface, null, target, null);
+        if (screen->w == target.Width && screen->h == target.Height)
+            SDL_BlitSurface(frame, null, screen, null);
         else
-            SDL_BlitSurfaceScaled(sdlSurface, null, target, null, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+            SDL_BlitSurfaceScaled(frame, null, screen, null, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
         SDL_UpdateWindowSurface(window.Handle);
     }
 
     private void Release()
     {
-        surface?.Dispose();
-        surface = null;
-        if (sdlSurface is not null)
-            SDL_DestroySurface(sdlSurface);
-        sdlSurface = null;
-        bitmap?.Dispose();
-        bitmap = null;
+        if (frame is not null)
+            SDL_DestroySurface(frame);
+        frame = null;
+        target?.Dispose();
+        target = null;
     }
 
     public void Dispose() => Release();

@@ -58,12 +58,22 @@ public sealed class DrawContext
         Canvas.Translate(0, destination.Y + destination.YMax);
         Canvas.Scale(1, -1);
         var dest = new SKRect(destination.X, destination.Y, destination.XMax, destination.YMax);
-        Canvas.DrawImage(image, source, dest, Sampling, paint);
+        Canvas.DrawImage(image, source, dest, SamplingFor(source.Width, destination.Width), paint);
         Canvas.Restore();
     }
 
     /// <summary>Linear filtering with mipmaps, so art stays smooth at any scale.</summary>
     public static SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    /// <summary>Plain linear filtering, for images drawn near their own size (cached vector art).</summary>
+    public static SKSamplingOptions NearSizeSampling { get; } = new(SKFilterMode.Linear, SKMipmapMode.None);
+
+    /// <summary>Mipmaps only when an image is shrunk a lot; near its own size they cost time and blur it.</summary>
+    public SKSamplingOptions SamplingFor(float sourceWidth, float localWidth)
+    {
+        var shown = localWidth * PixelScale;
+        return sourceWidth > 0 && shown >= sourceWidth * 0.5f ? NearSizeSampling : Sampling;
+    }
 
     /// <summary>The 2D part of a transform matrix; depth is dropped, as an orthographic view does.</summary>
     public static SKMatrix ToSkMatrix(Matrix4x4 m) => new(m.M11, m.M21, m.M41, m.M12, m.M22, m.M42, 0, 0, 1);

@@ -17,6 +17,9 @@ public abstract class ImageSource
     /// made at (source rectangles are multiplied by it).
     /// </summary>
     public abstract SKImage GetImage(float scale, out float imageScale);
+
+    /// <summary>An image made for exactly this scale where the source can (vector art); others give their one image.</summary>
+    public virtual SKImage GetExactImage(float scale, out float imageScale) => GetImage(scale, out imageScale);
 }
 
 /// <summary>A decoded bitmap; its resolution is fixed.</summary>

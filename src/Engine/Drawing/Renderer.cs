@@ -25,10 +25,16 @@ public abstract class Renderer : Behaviour
     /// <summary>True when a world-space point lies on what this renderer draws.</summary>
     public virtual bool HitTest(Vector2 worldPoint) => false;
 
-    /// <summary>A world point in this renderer's local units (y up).</summary>
+    /// <summary>
+    /// A world point in this renderer's local units (y up), through the same flattened matrix it is drawn with.
+    /// NaN when the transform squashes the renderer to nothing, so that a renderer scaled to zero is never hit.
+    /// </summary>
     protected Vector2 ToLocal(Vector2 worldPoint)
     {
-        var local = Transform.InverseTransformPoint(new Vector3(worldPoint, Transform.Position.Z));
+        var matrix = DrawContext.ToSkMatrix(Transform.LocalToWorld);
+        if (!matrix.TryInvert(out var inverse))
+            return new Vector2(float.NaN);
+        var local = inverse.MapPoint(worldPoint.X, worldPoint.Y);
         return new Vector2(local.X, local.Y);
     }
 }

@@ -50,9 +50,9 @@ public sealed class Sprite
     }
 
     /// <summary>The image to draw at <paramref name="pixelsPerSourcePixel"/> and the region of it to use.</summary>
-    public SKImage GetImage(float pixelsPerSourcePixel, out SKRect source)
+    public SKImage GetImage(float pixelsPerSourcePixel, out SKRect source, bool exact = false)
     {
-        var image = Source.GetImage(pixelsPerSourcePixel, out var scale);
+        var image = exact ? Source.GetExactImage(pixelsPerSourcePixel, out var scale) : Source.GetImage(pixelsPerSourcePixel, out scale);
         source = scale == 1f
             ? Rect
             : new SKRect(Rect.Left * scale, Rect.Top * scale, MathF.Min(Rect.Right * scale, image.Width), MathF.Min(Rect.Bottom * scale, image.Height));

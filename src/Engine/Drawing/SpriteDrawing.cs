@@ -13,12 +13,17 @@ public static class SpriteDrawing
         return paint;
     }
 
-    /// <summary>The whole sprite stretched over the rectangle.</summary>
-    public static void DrawSimple(DrawContext context, Sprite sprite, WorldRect rect, SKPaint paint, Material? material = null)
+    /// <summary>
+    /// The whole sprite stretched over the rectangle. <paramref name="resting"/> says the sprite is shown at the
+    /// same size as last frame: upright vector art is then drawn from a raster of exactly its size, pixel for pixel.
+    /// </summary>
+    public static void DrawSimple(DrawContext context, Sprite sprite, WorldRect rect, SKPaint paint, Material? material = null, bool resting = false)
     {
         if (rect.Width <= 0 || rect.Height <= 0)
             return;
         var scale = context.PixelScale * MathF.Max(rect.Width / sprite.Rect.Width, rect.Height / sprite.Rect.Height);
+        if (resting && material is null && TryDrawPixelExact(context, sprite, rect, paint, scale))
+            return;
         var image = sprite.GetImage(scale, out var source);
         if (material is not null && ApplyMaterial(material, paint, image, source, rect, scale))
         {
@@ -55,6 +60,7 @@ public static class SpriteDrawing
         var image = sprite.GetImage(scale, out var src);
         var k = src.Width / sprite.Rect.Width;
         var canvas = context.Canvas;
+        var sampling = context.SamplingFor(k, unitsPerPixel);
         canvas.Save();
         // Antialiased patch edges leave hairline seams between the patches; aliased ones tile exactly.
         var antialias = paint.IsAntialias;
@@ -76,11 +82,34 @@ public static class SpriteDrawing
                 var d = new SKRect(dx[column], dy[row], dx[column + 1], dy[row + 1]);
                 if (s.Width <= 0 || s.Height <= 0 || d.Width <= 0 || d.Height <= 0)
                     continue;
-                canvas.DrawImage(image, s, d, DrawContext.Sampling, paint);
+                canvas.DrawImage(image, s, d, sampling, paint);
             }
         }
         paint.IsAntialias = antialias;
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// Upright and unskewed on screen: draws an exact-size raster at a whole-pixel position, which the raster
+    /// path copies without filtering. The position moves by at most half a pixel.
+    /// </summary>
+    private static bool TryDrawPixelExact(DrawContext context, Sprite sprite, WorldRect rect, SKPaint paint, float scale)
+    {
+        var canvas = context.Canvas;
+        var m = canvas.TotalMatrix;
+        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.ScaleX <= 0 || m.ScaleY >= 0 || MathF.Abs(m.ScaleX + m.ScaleY) > 1e-4f * m.ScaleX)
+            return false;
+        var device = m.MapRect(new SKRect(rect.X, rect.Y, rect.XMax, rect.YMax));
+        var image = sprite.GetImage(scale, out var source, exact: true);
+        if (MathF.Abs(source.Width - device.Width) > 0.75f || MathF.Abs(source.Height - device.Height) > 0.75f)
+            return false;
+        canvas.Save();
+        canvas.ResetMatrix();
+        var x = MathF.Round(device.Left);
+        var y = MathF.Round(device.Top);
+        canvas.DrawImage(image, source, SKRect.Create(x, y, source.Width, source.Height), DrawContext.NearSizeSampling, paint);
+        canvas.Restore();
+        return true;
     }
 
     private static bool ApplyMaterial(Material material, SKPaint paint, SKImage image, SKRect source, WorldRect rect, float pixelScale)

@@ -7,6 +7,7 @@ namespace Engine.Drawing;
 public sealed class SpriteRenderer : Renderer
 {
     private readonly TintFilter tint = new();
+    private float lastPixelScale;
 
     public Sprite? Sprite { get; set; }
 
@@ -50,7 +51,13 @@ public sealed class SpriteRenderer : Renderer
         if (DrawMode == SpriteDrawMode.Sliced)
             SpriteDrawing.DrawSliced(context, sprite, bounds, paint, 1f / sprite.PixelsPerUnit);
         else
-            SpriteDrawing.DrawSimple(context, sprite, bounds, paint, Material);
+        {
+            var pixelScale = context.PixelScale;
+            // The first draw counts as resting: most sprites never change size.
+            var resting = lastPixelScale == 0 || MathF.Abs(pixelScale - lastPixelScale) <= pixelScale * 1e-4f;
+            lastPixelScale = pixelScale;
+            SpriteDrawing.DrawSimple(context, sprite, bounds, paint, Material, resting);
+        }
     }
 
     public override bool HitTest(Vector2 worldPoint) => Sprite is not null && LocalBounds.Contains(ToLocal(worldPoint));

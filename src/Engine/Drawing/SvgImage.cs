@@ -9,15 +9,15 @@ namespace Engine.Drawing;
 /// </summary>
 public sealed class SvgImage : ImageSource, IDisposable
 {
-    /// <summary>Rasters kept per picture: the common scales of one piece of art at a time.</summary>
-    private const int MaxCached = 3;
+    /// <summary>Rasters kept per picture: the resting sizes (board, hand) and a few animated ones.</summary>
+    private const int MaxCached = 6;
 
     /// <summary>No raster beyond this side length; larger views upscale the biggest one.</summary>
     private const int MaxSide = 4096;
 
     private readonly SKPicture picture;
     private readonly object gate = new();
-    private readonly List<(int Bucket, SKImage Image)> cache = [];
+    private readonly List<(int Bucket, float Scale, SKImage Image)> cache = [];
 
     private SvgImage(SKPicture picture, string name)
     {
@@ -50,27 +50,35 @@ public sealed class SvgImage : ImageSource, IDisposable
         return FromText(reader.ReadToEnd(), name);
     }
 
-    public override SKImage GetImage(float scale, out float imageScale)
+    public override SKImage GetImage(float scale, out float imageScale) => Get(Bucket(scale), float.NaN, out imageScale);
+
+    /// <summary>
+    /// A raster made at exactly this scale, for art that rests at one size: drawn pixel for pixel, it is both the
+    /// sharpest and the cheapest to draw. Animated sizes should use <see cref="GetImage"/>, which reuses rasters.
+    /// </summary>
+    public override SKImage GetExactImage(float scale, out float imageScale) => Get(int.MinValue, Math.Clamp(scale, 1f / 64f, 64f), out imageScale);
+
+    private SKImage Get(int bucket, float exact, out float imageScale)
     {
-        var bucket = Bucket(scale);
+        var wanted = float.IsNaN(exact) ? ScaleOf(bucket) : exact;
         lock (gate)
         {
             for (var i = 0; i < cache.Count; i++)
             {
-                if (cache[i].Bucket == bucket)
+                var entry = cache[i];
+                var match = float.IsNaN(exact) ? entry.Bucket == bucket : entry.Bucket == int.MinValue && MathF.Abs(entry.Scale - exact) <= exact * 0.0005f;
+                if (!match)
+                    continue;
+                if (i != 0)
                 {
-                    var hit = cache[i];
-                    if (i != 0)
-                    {
-                        cache.RemoveAt(i);
-                        cache.Insert(0, hit);
-                    }
-                    imageScale = ScaleOf(bucket);
-                    return hit.Image;
+                    cache.RemoveAt(i);
+                    cache.Insert(0, entry);
                 }
+                imageScale = entry.Scale;
+                return entry.Image;
             }
-            var image = Rasterise(bucket, out imageScale);
-            cache.Insert(0, (bucket, image));
+            var image = Rasterise(wanted, out imageScale);
+            cache.Insert(0, (bucket, imageScale, image));
             if (cache.Count > MaxCached)
             {
                 cache[^1].Image.Dispose();
@@ -92,9 +100,9 @@ public sealed class SvgImage : ImageSource, IDisposable
 
     internal static float ScaleOf(int bucket) => MathF.Pow(2f, bucket / 4f);
 
-    private SKImage Rasterise(int bucket, out float imageScale)
+    private SKImage Rasterise(float scale, out float imageScale)
     {
-        imageScale = ScaleOf(bucket);
+        imageScale = scale;
         var largest = Math.Max(Width, Height) * imageScale;
         if (largest > MaxSide)
             imageScale *= MaxSide / largest;

@@ -3,14 +3,14 @@ namespace Engine.Injection;
 /// <summary>One binding statement: the contracts it serves, how it makes its object, for whom and how many.</summary>
 internal sealed class Binding
 {
+    private ConstructProvider? fallback;
+
     public Binding(Container owner, IReadOnlyList<Type> contracts)
     {
         Owner = owner;
         Contracts = [.. contracts];
         Concrete = contracts.Count == 1 ? contracts[0] : null;
     }
-
-    private ConstructProvider? fallback;
 
     public Container Owner { get; }
 

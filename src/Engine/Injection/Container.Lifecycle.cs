@@ -21,9 +21,11 @@ public sealed partial class Container
     public void Start()
     {
         ObjectDisposedException.ThrowIf(IsDisposed, this);
+        if (lifecycleOwner is Kernel)
+            throw new InvalidOperationException($"{this} is started, ticked and disposed by its owner's kernel");
         if (IsStarted)
             return;
-        lifecycleOwner ??= this;
+        lifecycleOwner = this;
         InitializeServices();
         if (Runtime.HasCurrent)
         {

@@ -14,6 +14,7 @@ internal sealed class InjectionPlan
         ConstructorParameters = Constructor?.GetParameters().Select(p => Dependency.Of(p, "constructor")).ToArray() ?? [];
         var members = new List<(MemberInfo, Dependency)>();
         var methods = new List<(MethodInfo, Dependency[])>();
+        var seen = new HashSet<MethodInfo>();
         foreach (var level in Hierarchy(type))
         {
             foreach (var field in level.GetFields(Members))
@@ -28,9 +29,10 @@ internal sealed class InjectionPlan
             }
             foreach (var method in level.GetMethods(Members))
             {
-                // An override is called through its base definition, once.
-                if (method.IsDefined(typeof(InjectAttribute)) && method.GetBaseDefinition() == method)
-                    methods.Add((method, method.GetParameters().Select(p => Dependency.Of(p, $"{method.Name}")).ToArray()));
+                // A virtual injection method is called once, through its base definition, wherever it was marked.
+                var root = method.GetBaseDefinition();
+                if (method.IsDefined(typeof(InjectAttribute), inherit: true) && seen.Add(root))
+                    methods.Add((root, root.GetParameters().Select(p => Dependency.Of(p, $"{root.Name}")).ToArray()));
             }
         }
         InjectedMembers = members;

@@ -42,12 +42,22 @@ public sealed class SceneContext : Behaviour
         var scene = GameObject.Scene ?? throw new InvalidOperationException("A scene context must be in a scene");
         var parent = Parent ?? ProjectContext.Of(Runtime.Current);
         var container = parent.CreateSubContainer(scene.Name);
+        container.ObjectsScene = scene;
         Container = container;
-        foreach (var root in scene.RootObjects.ToArray())
-            container.QueueTreeForInject(root);
-        foreach (var installer in Installers)
-            container.Install(installer);
-        container.ResolveRoots();
+        try
+        {
+            foreach (var root in scene.RootObjects.ToArray())
+                container.QueueTreeForInject(root);
+            foreach (var installer in Installers)
+                container.Install(installer);
+            container.ResolveRoots();
+        }
+        catch
+        {
+            // A scene that fails to build is unloaded; its container must not outlive it in the parent.
+            container.Dispose();
+            throw;
+        }
         if (!scene.IsLoaded)
         {
             loadingScene = scene;

@@ -32,6 +32,8 @@ internal sealed class Validation
         var supplied = arguments.ToList();
         foreach (var dependency in plan.ConstructorParameters.Concat(plan.MemberDependencies))
             Check(owner, dependency, type, supplied);
+        if (supplied.Count > 0)
+            Add($"{TypeNames.Of(type)} took no parameter for the argument(s) {string.Join(", ", supplied.Select(TypeNames.Of))} (bound in {owner})");
     }
 
     /// <summary>The injections of an object that exists already (an instance, a component).</summary>

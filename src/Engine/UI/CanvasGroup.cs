@@ -1,10 +1,11 @@
+using Engine.Animation;
 using Engine.Drawing;
 using Engine.Scenes;
 
 namespace Engine.UI;
 
 /// <summary>Fades, disables or makes click-through a whole subtree.</summary>
-public sealed class CanvasGroup : Component, IRenderGroup
+public sealed class CanvasGroup : Component, IRenderGroup, IHasAlpha
 {
     private float alpha = 1f;
 

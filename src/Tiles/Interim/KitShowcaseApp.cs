@@ -1,7 +1,9 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Drawing;
 using Engine.Hosting;
 using Engine.Input;
+using Engine.Tasks;
 using Engine.UI;
 using Engine.UI.Layout;
 using SkiaSharp;
@@ -21,6 +23,7 @@ public sealed class KitShowcaseApp : IApp
     {
         var run = host.Runtime;
         DrawSystem.Install(run);
+        AnimatorSystem.Install(run);
         InputSystem.Install(run);
         LayoutSystem.Install(run);
         Canvas = Canvas.CreateScreenCanvas("Kit Sheet");
@@ -53,6 +56,9 @@ public sealed class KitShowcaseApp : IApp
         var popup = Kit.Popup(column, "Level 24", new Vector2(900, 1210));
         popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1210), new Vector2(0, 20));
         var content = popup.Content;
+        var animator = ScreenAnimations.Attach(popup.RectTransform, ScreenLook.Popup);
+        animator.SetTrigger(DefaultScreenController.OpenHash);
+        popup.Close.OnClick.AddListener(() => CloseAndReturn(animator).Forget());
 
         var stars = Kit.Node(content, "Stars").Place(Alignment.Top, new Vector2(520, 170), new Vector2(0, 20));
         for (var i = 0; i < 3; i++)
@@ -84,6 +90,15 @@ public sealed class KitShowcaseApp : IApp
         var play = Kit.PrimaryButton(content, "Play");
         play.RectTransform.Place(Alignment.Bottom, new Vector2(520, 170), new Vector2(0, 20));
         play.Label!.Style = TextStyles.ButtonLabel(ButtonStyle.Green, 80);
+    }
+
+    /// <summary>The sheet has nowhere to go: a closed popup comes back a moment later.</summary>
+    private static async Task CloseAndReturn(Animator animator)
+    {
+        animator.SetTrigger(DefaultScreenController.CloseHash);
+        await animator.WaitForState(DefaultScreenController.OffHash);
+        await Engine.Tasks.Wait.Seconds(0.6f);
+        animator.SetTrigger(DefaultScreenController.OpenHash);
     }
 
     private static void SwitchRow(RectTransform parent, KitIcon icon, string text, bool on)

@@ -114,6 +114,14 @@ public sealed class DrawOrderTests
         Assert.Equal(SKColors.Blue, fixture.Pixel(50, 50));
         Assert.Equal(SKColors.Blue, fixture.Pixel(50, 150));
         using (fixture.Run.Enter())
+        {
             Assert.Null(fixture.Input.Raycast(new Vector2(50, 50)));
+            // Scaled to nothing (a popup about to grow in) is not there to be hit either.
+            off.Enabled = true;
+            off.Transform.LocalScale = Vector3.Zero;
+        }
+        fixture.Step();
+        using (fixture.Run.Enter())
+            Assert.Null(fixture.Input.Raycast(new Vector2(50, 150)));
     }
 }

@@ -52,15 +52,23 @@ public sealed class DrawingFeatureTests
         Assert.Equal(1, art.RasterCount);
         Assert.Equal(SKColors.Lime, fixture.Pixel(50, 66)); // the green band is at the top of the art
         Assert.Equal(SKColors.Red, fixture.Pixel(50, 40));
-        // A slight zoom reuses the raster; a doubling makes one more.
-        using (fixture.Run.Enter())
-            fixture.Run.Scenes.ActiveScene.RootObjects[1].Transform.LocalScale = new Vector3(1.1f, 1.1f, 1);
-        fixture.Step();
-        Assert.Equal(1, art.RasterCount);
-        using (fixture.Run.Enter())
-            fixture.Run.Scenes.ActiveScene.RootObjects[1].Transform.LocalScale = new Vector3(2.2f, 2.2f, 1);
-        fixture.Step();
+        // While the size changes, shared rasters are used; once it rests, one of exactly its size.
+        var badge = fixture.Run.Scenes.ActiveScene.RootObjects[1].Transform;
+        Scale(1.05f);
         Assert.Equal(2, art.RasterCount);
+        fixture.Step(3);
+        Assert.Equal(3, art.RasterCount);
+        Scale(1.0f);
+        fixture.Step(3);
+        Assert.Equal(3, art.RasterCount);
+        Assert.Equal(SKColors.Lime, fixture.Pixel(50, 66));
+
+        void Scale(float factor)
+        {
+            using (fixture.Run.Enter())
+                badge.LocalScale = new Vector3(factor, factor, 1);
+            fixture.Step();
+        }
     }
 
     [Fact]

@@ -16,6 +16,7 @@ public sealed class IdleFrameTests
         fixture.Step(3);
         using var scope = fixture.Run.Enter();
         var canvas = fixture.Target.BeginFrame();
+        _ = fixture.Input.Raycast(new Vector2(25, 25));
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 20; frame++)
         {

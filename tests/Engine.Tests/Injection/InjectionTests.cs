@@ -45,6 +45,27 @@ public sealed class InjectionTests
         Assert.Equal(["ctor", "base:ClockLike:True", "derived:True"], container.Resolve<Derived>().Calls);
     }
 
+    private class Screen
+    {
+        public int Injected { get; protected set; }
+
+        public virtual void Inject(Other other) => Injected += 1;
+    }
+
+    private sealed class ShopScreen : Screen
+    {
+        [Inject]
+        public override void Inject(Other other) => Injected += 10;
+    }
+
+    [Fact]
+    public void AnInjectionMethodMarkedOnlyOnItsOverrideIsCalledOnceThroughTheOverride()
+    {
+        var container = new Container();
+        container.Bind<Other>();
+        Assert.Equal(10, container.Instantiate<ShopScreen>().Injected);
+    }
+
     private sealed class TwoConstructors
     {
         public TwoConstructors() => Used = "none";

@@ -80,8 +80,12 @@ public sealed class ValidationTests
         Assert.Empty(container.Validate());
 
         container.Bind<Helper>().WithArguments("x");
+        container.Bind<Store>().WithArguments(3);
         Assert.Equal(
-            ["Missing binding for ValidationTests.IAds, wanted by ValidationTests.Helper (constructor parameter 'ads') in app"],
+            [
+                "Missing binding for ValidationTests.IAds, wanted by ValidationTests.Helper (constructor parameter 'ads') in app",
+                "ValidationTests.Store took no parameter for the argument(s) Int32 (bound in app)",
+            ],
             container.Validate());
     }
 

@@ -36,7 +36,7 @@ public sealed class HarnessTests
             await Wait.Seconds(1);
             var hello = GameObject.Create<RectTransform>("Hello");
             hello.Transform.SetParent(canvas.Transform, false);
-            hello.AddComponent<Label>().Text = $"Hello on {Engine.Loop.Time.UtcNow:yyyy-MM-dd}";
+            hello.AddComponent<Label>().Text = $"Hello on {Engine.Loop.Time.LocalNow:yyyy-MM-dd}";
             if (Application.LaunchValues.Has("fail"))
                 Log.Error("greeting failed");
         }
@@ -80,6 +80,7 @@ public sealed class HarnessTests
         CountingApp.Stops.Clear();
         var first = AppHarness.Boot(() => new CountingApp());
         var folder = first.DataDirectory;
+        Assert.Throws<Engine.Storage.DataFolderException>(() => AppHarness.Boot(() => new CountingApp(), folder));
         first.MoveDate(TimeSpan.FromDays(3));
         var second = first.Restart();
         Assert.Equal(["stopped"], CountingApp.Stops);
@@ -98,8 +99,8 @@ public sealed class HarnessTests
     public void TwoAppsRunSideBySideAndTakeScreenshots()
     {
         using var a = AppHarness.Boot(() => new CountingApp());
-        using var b = AppHarness.Boot(() => new CountingApp(), options: new HarnessOptions { Width = 200, Height = 100 });
-        b.MoveDate(TimeSpan.FromDays(1));
+        var plus13 = TimeZoneInfo.CreateCustomTimeZone("Test+13", TimeSpan.FromHours(13), "Test+13", "Test+13");
+        using var b = AppHarness.Boot(() => new CountingApp(), options: new HarnessOptions { Width = 200, Height = 100, TimeZone = plus13 });
         a.WaitForText("Hello on 2026-01-15");
         b.WaitForText("Hello on 2026-01-16");
         var path = Path.Combine(b.DataDirectory, "shot.png");

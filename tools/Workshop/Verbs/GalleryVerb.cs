@@ -1,12 +1,9 @@
-using Engine.Hosting;
-using Engine.Logging;
-using Engine.Loop;
-using SkiaSharp;
+using Harness;
 using Workshop.Gallery;
 
 namespace Workshop.Verbs;
 
-/// <summary><c>gallery DIR</c>: one PNG per screen and window size, drawn through the raster path.</summary>
+/// <summary><c>gallery DIR</c>: one PNG per screen and window size, drawn by the harness through the raster path.</summary>
 public sealed class GalleryVerb : IVerb
 {
     public string Name => "gallery";
@@ -58,32 +55,18 @@ public sealed class GalleryVerb : IVerb
 
     private static List<string> Draw(GalleryScreen screen, GallerySize size, string path)
     {
-        using var host = new EngineHost(new ManualClock(), new HostOptions());
         var errors = new List<string>();
-        host.Runtime.Logger.AddSink(new ErrorCollector(errors));
-        host.Resize(size.Width, size.Height);
-        host.Start(screen.CreateApp());
-        var clock = (ManualClock)host.Runtime.Clock;
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        for (var i = 0; i < screen.WarmUpFrames; i++)
+        try
         {
-            clock.Advance(1.0 / 60);
-            host.Step(surface.Canvas);
+            using var harness = AppHarness.Boot(screen.CreateApp, options: new HarnessOptions { Width = size.Width, Height = size.Height });
+            harness.Step(screen.WarmUpFrames);
+            harness.Screenshot(path);
+            harness.Stop();
         }
-        using var image = host.Snapshot();
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-        using (var file = File.Create(path))
-            data.SaveTo(file);
-        host.Close();
+        catch (HarnessException exception)
+        {
+            errors.Add(exception.Message);
+        }
         return errors;
-    }
-
-    private sealed class ErrorCollector(List<string> errors) : ILogSink
-    {
-        public void Write(in LogEntry entry)
-        {
-            if (entry.Level >= LogLevel.Error)
-                errors.Add(entry.Message + (entry.Exception is null ? string.Empty : $": {entry.Exception}"));
-        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Drawing;
 using SkiaSharp;
 
@@ -9,7 +10,7 @@ namespace Engine.UI.Graphics;
 /// The drawing pass fades it by its canvas groups and clips it by the rect masks above it; it draws in its local
 /// space, pivot at the origin and y up.
 /// </summary>
-public abstract class Graphic : Renderer
+public abstract class Graphic : Renderer, IHasColor
 {
     private static readonly List<IMeshModifier> ModifierScratch = [];
     private readonly VertexHelper mesh = new();

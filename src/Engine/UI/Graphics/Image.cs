@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Drawing;
 using Engine.UI.Layout;
 using SkiaSharp;
@@ -22,7 +23,7 @@ public enum AspectMode
 /// Shows a sprite in its rect: simple, nine-sliced or partly filled, tinted by its colour. Without a sprite it fills
 /// the rect with its colour. One sprite pixel at 100 pixels per unit is one canvas unit.
 /// </summary>
-public class Image : Graphic, ILayoutElement
+public class Image : Graphic, ILayoutElement, IHasFill
 {
     private readonly TintFilter tint = new();
     private float fillAmount = 1f;

@@ -60,7 +60,7 @@ public sealed class ButtonSink : Behaviour
             return;
         elapsed += Time.UnscaledDeltaTime;
         var t = Math.Clamp(elapsed / duration, 0f, 1f);
-        Apply(from + ((to - from) * (to < from ? Ease.OutCubic(t) : Ease.OutBack(t))));
+        Apply(from + ((to - from) * (to < from ? KitEase.OutCubic(t) : KitEase.OutBack(t))));
     }
 
     private void Apply(float value)

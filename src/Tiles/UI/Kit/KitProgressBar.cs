@@ -50,7 +50,7 @@ public sealed class KitProgressBar : Behaviour
     {
         if (elapsed < GlideSeconds)
             elapsed += Time.UnscaledDeltaTime;
-        Show(from + ((value - from) * Ease.OutCubic(elapsed / GlideSeconds)));
+        Show(from + ((value - from) * KitEase.OutCubic(elapsed / GlideSeconds)));
     }
 
     private void Show(float amount)

@@ -42,7 +42,7 @@ public sealed class KitSwitch : Behaviour
             return;
         elapsed += Time.UnscaledDeltaTime;
         var target = Toggle.IsOn ? 1f : 0f;
-        Show(from + ((target - from) * Ease.OutCubic(elapsed / SlideSeconds)));
+        Show(from + ((target - from) * KitEase.OutCubic(elapsed / SlideSeconds)));
     }
 
     private void Show(float t)

@@ -1,7 +1,7 @@
 namespace Tiles.UI.Kit;
 
 /// <summary>The kit's easing curves for its own small motions (press, switch, fill).</summary>
-internal static class Ease
+internal static class KitEase
 {
     public static float OutCubic(float t)
     {
