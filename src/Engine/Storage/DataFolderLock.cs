@@ -30,7 +30,13 @@ public sealed class DataFolderLock : IDisposable
         FileStream stream;
         try
         {
+            Directory.CreateDirectory(full);
             stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception exception) when (exception is DirectoryNotFoundException or PathTooLongException
+            || (exception is IOException && (File.Exists(full) || Directory.Exists(path))))
+        {
+            throw new DataFolderException($"The data folder \"{full}\" cannot be used: {exception.Message}", exception);
         }
         catch (IOException exception)
         {
