@@ -30,7 +30,11 @@ public sealed class DataFolderLock : IDisposable
         FileStream stream;
         try
         {
-            Directory.CreateDirectory(full);
+            if (!Directory.Exists(full))
+            {
+                Directory.CreateDirectory(full);
+                OwnerOnly.ApplyToFolder(full);
+            }
             stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (Exception exception) when (exception is DirectoryNotFoundException or PathTooLongException
