@@ -9,6 +9,7 @@ using Engine.Hosting;
 using Engine.Logging;
 using Engine.Loop;
 using Engine.Storage;
+using Tiles.Interim;
 using SDL;
 using static SDL.SDL3;
 
@@ -84,7 +85,7 @@ public static class Program
                 log.Write(LogLevel.Info, $"Drawing through {renderer.Name} on {SDL_GetCurrentVideoDriver()}.");
                 var (width, height, scale) = window.PixelSize();
                 host.Resize(width, height, scale);
-                host.Start(new StandbyApp());
+                host.Start(new KitShowcaseApp());
                 window.Show();
                 new DesktopLoop(window, renderer, host, audio).Run();
             }
