@@ -9,8 +9,8 @@ using Engine.Hosting;
 using Engine.Logging;
 using Engine.Loop;
 using Engine.Storage;
-using Tiles.Interim;
 using SDL;
+using Tiles.Interim;
 using static SDL.SDL3;
 
 namespace Desktop;
