@@ -45,6 +45,8 @@ public sealed class AppHarness : IDisposable
             App = appFactory();
             Host.Start(App);
             Log.Check();
+            // The first frame, as a window shows at once: layout is done before anything is looked at.
+            Step();
         }
         catch
         {
@@ -53,6 +55,10 @@ public sealed class AppHarness : IDisposable
             throw;
         }
     }
+
+    /// <summary>Boots the program's own app (<see cref="RealApp"/>).</summary>
+    public static AppHarness Boot(string? dataDirectory = null, HarnessOptions? options = null) =>
+        Boot(RealApp.Create, dataDirectory, options);
 
     /// <summary>Boots the app on <paramref name="dataDirectory"/>, or on a fresh folder that the harness deletes when done.</summary>
     public static AppHarness Boot(Func<IApp> app, string? dataDirectory = null, HarnessOptions? options = null)

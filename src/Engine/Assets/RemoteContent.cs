@@ -24,7 +24,8 @@ public sealed record FetchOutcome(FetchResult Result, int StatusCode, string? Er
 /// </summary>
 public sealed class RemoteContent
 {
-    public HttpClient? Client { get; set; }
+    /// <summary>What sends the requests: an HTTP client, or an invoker over a handler (the local backend's, a test's).</summary>
+    public HttpMessageInvoker? Client { get; set; }
 
     public AssetLimits Limits { get; set; } = AssetLimits.Default;
 
@@ -48,11 +49,14 @@ public sealed class RemoteContent
             return new FetchOutcome(FetchResult.ConnectionError, 0, "only https, or http on loopback, is fetched", null);
         if (Client is null)
             return new FetchOutcome(FetchResult.ConnectionError, 0, "no network here", null);
+        if (cancel.IsCancellationRequested)
+            return new FetchOutcome(FetchResult.ConnectionError, 0, "cancelled", null);
         var limit = maxBytes ?? Limits.MaxDownloadBytes;
         HttpResponseMessage response;
         try
         {
-            response = await Client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, cancel);
+            using var request = new HttpRequestMessage(HttpMethod.Get, uri);
+            response = await Client.SendAsync(request, cancel);
         }
         catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException or IOException)
         {

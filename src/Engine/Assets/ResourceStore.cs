@@ -5,13 +5,14 @@ namespace Engine.Assets;
 /// <summary>
 /// The built-in content shipped beside the program (the "content" folder that the build copies to the output).
 /// A resource is named by its path inside that folder with "/" and without extension ("Localization/terms"); the
-/// extension is one of the content kinds. Loaded objects are kept per name and type until they are unloaded.
+/// extension is one of the content kinds. Loaded objects are kept per file and type until they are unloaded.
 /// </summary>
 public sealed class ResourceStore
 {
     public const string FolderName = "content";
 
     private readonly Dictionary<(string, Type), object> loaded = [];
+    private ResourcesApi? api;
 
     public ResourceStore() : this(Path.Combine(AppContext.BaseDirectory, FolderName)) { }
 
@@ -56,16 +57,29 @@ public sealed class ResourceStore
     /// <summary>The resource as <typeparamref name="T"/>, or null when it is missing or of another kind.</summary>
     public T? Load<T>(string name) where T : class => (T?)Load(typeof(T), name);
 
-    public object? Load(Type type, string name)
+    public object? Load(Type type, string name) => api is null ? LoadBuiltIn(type, name) : api.Load(name, type);
+
+    /// <summary>Makes <paramref name="replacement"/> answer every load first; null restores the built-in loading.</summary>
+    public void OverrideApi(ResourcesApi? replacement)
     {
-        if (loaded.TryGetValue((name, type), out var cached))
-            return cached;
+        if (api is not null)
+            api.Store = null;
+        api = replacement;
+        if (api is not null)
+            api.Store = this;
+    }
+
+    /// <summary>The built-in content only, without the override.</summary>
+    public object? LoadBuiltIn(Type type, string name)
+    {
         var path = Find(name);
         if (path is null)
             return null;
+        if (loaded.TryGetValue((path, type), out var cached))
+            return cached;
         var result = Decoders.Decode(type, new AssetData(Path.GetFileName(path), File.ReadAllBytes(path)));
         if (result is not null)
-            loaded[(name, type)] = result;
+            loaded[(path, type)] = result;
         return result;
     }
 
@@ -96,7 +110,8 @@ public sealed class ResourceStore
 
     public void Unload(string name)
     {
-        foreach (var key in loaded.Keys.Where(k => k.Item1 == name).ToArray())
+        var path = Find(name);
+        foreach (var key in loaded.Keys.Where(k => k.Item1 == path).ToArray())
             Dispose(loaded[key], key);
     }
 

@@ -12,4 +12,6 @@ public static class Resources
     public static string? LoadText(string name) => Store.ReadText(name);
 
     public static bool Exists(string name) => Store.Exists(name);
+
+    public static void OverrideApi(ResourcesApi? api) => Store.OverrideApi(api);
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Animation;
 using Engine.Animation.Tweening;
+using Engine.Assets;
 using Engine.Assets.Addressables;
 using Engine.Audio;
 using Engine.Drawing;
@@ -9,7 +10,6 @@ using Engine.Input;
 using Engine.Localization;
 using Engine.Logging;
 using Engine.Loop;
-using Engine.Settings;
 using Engine.UI.Layout;
 using SkiaSharp;
 
@@ -75,22 +75,25 @@ public sealed class EngineHost : IDisposable
     public bool IsStopped => appStopped || Runtime.IsDisposed;
 
     /// <summary>
-    /// Every engine feature, installed in its phase. Stored settings come first (localisation remembers its language
-    /// there); features that keep files only get the data folder when the host has one.
+    /// Every engine feature, installed in its phase. Content and player data come first, in their own order (texts
+    /// remember their language in the settings); without a data folder nothing is stored.
     /// </summary>
     private static void InstallFeatures(Runtime run, string? dataFolder)
     {
         if (dataFolder is not null)
-            StoredSettings.Install(run, dataFolder);
+            ContentSetup.Install(run, dataFolder);
+        else
+        {
+            AddressableAssets.Install(run);
+            LocalizationManager.Install(run);
+        }
         InputSystem.Install(run);
-        AddressableAssets.Install(run, dataFolder);
         ContainerTicker.Install(run);
         AnimatorSystem.Install(run);
         TweenSystem.Install(run);
         LayoutSystem.Install(run);
         DrawSystem.Install(run);
         AudioSystem.Install(run);
-        LocalizationManager.Install(run);
     }
 
     public void Start(IApp application)

@@ -54,6 +54,7 @@ public sealed partial class Container
             }
             if (!active)
                 root.SetActive(false);
+            Adopt(root);
             return root;
         }
     }
@@ -73,6 +74,13 @@ public sealed partial class Container
             throw;
         }
         return root;
+    }
+
+    /// <summary>Moves a root object this container made into the container's scene.</summary>
+    internal void Adopt(GameObject made)
+    {
+        if (made.Transform.Parent is null && ObjectsScene is { IsLoaded: true } scene && made.Scene != scene)
+            SceneManager.MoveGameObjectToScene(made, scene);
     }
 
     /// <summary>Queues every component of the tree that has something to inject.</summary>

@@ -13,6 +13,7 @@ public sealed partial class Container : IInstantiator, IDisposable
     private readonly HashSet<object> queued = new(ReferenceEqualityComparer.Instance);
     private readonly List<Container> children = [];
     private readonly Shared shared;
+    private Scenes.Scene? objectsScene;
 
     /// <summary>Makes an app-wide (root) container.</summary>
     public Container(string name = "app", bool validating = false)
@@ -38,6 +39,16 @@ public sealed partial class Container : IInstantiator, IDisposable
     public bool IsValidating { get; }
 
     public bool IsStarted { get; private set; }
+
+    /// <summary>
+    /// The scene that root objects made by this container go to (new components, templates without a parent):
+    /// the scene of a scene's container, the persistent scene for the app-wide one. Inherited by children.
+    /// </summary>
+    public Scenes.Scene? ObjectsScene
+    {
+        get => objectsScene ?? Parent?.ObjectsScene;
+        set => objectsScene = value;
+    }
 
     public bool IsDisposed { get; private set; }
 

@@ -30,6 +30,7 @@ internal sealed class ItemSource(Type item)
             var host = new GameObject(TypeNames.Of(item));
             host.SetActive(false);
             host.Transform.SetParent(Parent, worldPositionStays: false);
+            owner.Adopt(host);
             var component = NewComponentProvider.Add(host, item);
             owner.InjectWith(component, arguments);
             return component;

@@ -12,6 +12,7 @@ internal sealed class NewComponentProvider(Type component, string? name) : Provi
     {
         var host = new GameObject(name ?? TypeNames.Of(component));
         host.SetActive(false);
+        binding.Owner.Adopt(host);
         var made = Add(host, component);
         constructed(made);
         binding.Owner.InjectWith(made, binding.Arguments);

@@ -10,8 +10,13 @@ public sealed class ProjectContext : IDisposable
 {
     public Container Container { get; } = new("app");
 
-    /// <summary>The app-wide container of a run.</summary>
-    public static Container Of(Runtime run) => run.Service<ProjectContext>().Container;
+    /// <summary>The app-wide container of a run; what it makes on scene objects survives every scene load.</summary>
+    public static Container Of(Runtime run)
+    {
+        var container = run.Service<ProjectContext>().Container;
+        container.ObjectsScene ??= run.Scenes.Persistent;
+        return container;
+    }
 
     public void Dispose() => Container.Dispose();
 }

@@ -42,6 +42,7 @@ public sealed class SceneContext : Behaviour
         var scene = GameObject.Scene ?? throw new InvalidOperationException("A scene context must be in a scene");
         var parent = Parent ?? ProjectContext.Of(Runtime.Current);
         var container = parent.CreateSubContainer(scene.Name);
+        container.ObjectsScene = scene;
         Container = container;
         try
         {

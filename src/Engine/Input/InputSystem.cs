@@ -220,8 +220,9 @@ public sealed class InputSystem : IFrameSystem
 
     private void OnDown(PointerEventData data, Vector2 screen)
     {
+        // A press without its release (a lost event): let the old one go without a click.
         if (data.IsPressed)
-            OnUp(data, data.Position);
+            ReleasePress(data);
         data.ResetUsed();
         data.Delta = Vector2.Zero;
         data.PressPosition = screen;
@@ -314,15 +315,19 @@ public sealed class InputSystem : IFrameSystem
     /// <summary>Lets go of a pointer without a click, as if it had been lifted off the window.</summary>
     private void Release(PointerEventData data)
     {
-        if (data.IsPressed)
-        {
-            data.EligibleForClick = false;
-            EventDispatch.Execute<IPointerUpHandler, PointerEventData>(data.PointerPress, data, static (h, d) => h.OnPointerUp(d));
-            if (data.Dragging)
-                EventDispatch.Execute<IEndDragHandler, PointerEventData>(data.PointerDrag, data, static (h, d) => h.OnEndDrag(d));
-            ClearPress(data);
-        }
+        ReleasePress(data);
         UpdateHover(data, null);
+    }
+
+    private static void ReleasePress(PointerEventData data)
+    {
+        if (!data.IsPressed)
+            return;
+        data.EligibleForClick = false;
+        EventDispatch.Execute<IPointerUpHandler, PointerEventData>(data.PointerPress, data, static (h, d) => h.OnPointerUp(d));
+        if (data.Dragging)
+            EventDispatch.Execute<IEndDragHandler, PointerEventData>(data.PointerDrag, data, static (h, d) => h.OnEndDrag(d));
+        ClearPress(data);
     }
 
     private static void ClearPress(PointerEventData data)

@@ -12,4 +12,7 @@ public static class ExternalLinks
     }
 
     public static void SetLauncher(ILinkLauncher? launcher) => Runtime.Current.Service<LinkOpener>().Launcher = launcher;
+
+    /// <summary>Makes <paramref name="launch"/> open the links that pass, on the run <paramref name="run"/>.</summary>
+    public static void SetLauncher(Runtime run, Action<Uri> launch) => run.Service<LinkOpener>().Launcher = new DelegateLinkLauncher(launch);
 }

@@ -128,10 +128,16 @@ public sealed class LocalizationManager
         var behaviour = sources.Count == 0 ? MissingTranslation.ShowTerm : sources[0].OnMissing;
         if (behaviour == MissingTranslation.Empty)
             return "";
+        // A regional language takes its root's text ("de-AT" that of "de") as its own.
+        var dash = code.IndexOf('-', StringComparison.Ordinal);
+        if (behaviour == MissingTranslation.Fallback && dash > 0 && TryFind(term, code[..dash], out var root))
+            return TextParameters.Apply(root, parameters);
         ReportMissing(term, code);
-        if (behaviour == MissingTranslation.Fallback && !string.Equals(code, FallbackLanguageCode, StringComparison.OrdinalIgnoreCase)
-            && TryFind(term, FallbackLanguageCode, out var fallback))
-            return TextParameters.Apply(fallback, parameters);
+        if (behaviour == MissingTranslation.Fallback)
+        {
+            if (!string.Equals(code, FallbackLanguageCode, StringComparison.OrdinalIgnoreCase) && TryFind(term, FallbackLanguageCode, out var fallback))
+                return TextParameters.Apply(fallback, parameters);
+        }
         return term;
     }
 

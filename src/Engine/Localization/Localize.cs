@@ -5,7 +5,8 @@ namespace Engine.Localization;
 
 /// <summary>
 /// Keeps a label in the current language: while enabled it shows its term's text (parameters from the
-/// <see cref="LocalizationParams"/> beside it) and follows every language change.
+/// <see cref="LocalizationParams"/> beside it) and follows every language change. It writes into the object's
+/// <see cref="ILocalizeTarget"/>, else its UI label.
 /// </summary>
 public sealed class Localize : Behaviour
 {
@@ -35,7 +36,10 @@ public sealed class Localize : Behaviour
             return;
         var parameters = GetComponent<LocalizationParams>()?.Values;
         Text = Manager.GetTranslation(term, null, parameters);
-        GetComponent<ILocalizeTarget>()?.SetLocalizedText(Text);
+        if (GetComponent<ILocalizeTarget>() is { } target)
+            target.SetLocalizedText(Text);
+        else if (GetComponent<UI.Graphics.Label>() is { } label)
+            label.Text = Text;
     }
 
     protected internal override void OnEnable()

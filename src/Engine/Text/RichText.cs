@@ -67,7 +67,12 @@ public static class RichText
     private static bool TryTag(ReadOnlySpan<char> body, TextSpan current, out string tag, out TextSpan next, out bool closing)
     {
         next = current;
-        closing = body.Length > 0 && body[0] == '/';
+        closing = false;
+        tag = string.Empty;
+        // "a < b > c" is text, not a tag.
+        if (body.Length == 0 || char.IsWhiteSpace(body[0]))
+            return false;
+        closing = body[0] == '/';
         if (closing)
             body = body[1..];
         var equals = body.IndexOf('=');

@@ -155,4 +155,36 @@ public sealed class AddressableAssetsTests
         Assert.Equal(["https://news.backend.invalid/today.json"], server.Requests);
         Assert.Equal(1, assets.LoadedCount);
     }
+
+    private sealed class SkinLocator(AddressableAssets assets, string skin) : IResourceLocator
+    {
+        public string LocatorId => "skin";
+
+        public IEnumerable<string> Keys => [];
+
+        public IEnumerable<ResourceLocation> AllLocations => [];
+
+        public bool Locate(string key, Type? type, out IList<ResourceLocation> locations)
+        {
+            locations = [];
+            if (!key.Contains("{SkinId}", StringComparison.Ordinal))
+                return false;
+            var real = key.Replace("{SkinId}", skin, StringComparison.Ordinal);
+            locations = assets.Locators.Where(l => l != this).SelectMany(l => l.Locate(real, type, out var found) ? found : []).ToList();
+            return locations.Count > 0;
+        }
+    }
+
+    [Fact]
+    public void ALocatorCanAnswerThroughTheOthers()
+    {
+        using var test = new TestRun();
+        var assets = Setup(test);
+        assets.AddLocator(new SkinLocator(assets, "autumn"));
+        var catalog = new ContentCatalog();
+        catalog.Assets["Icons/autumn"] = "resources://Configs/icons";
+        assets.AddCatalog("skins", catalog);
+        Assert.Equal(36, assets.LoadAsset<JObject>("Icons/{SkinId}").Result!.Value<int>("count"));
+        Assert.Contains(assets.Locators.OfType<CatalogLocator>().SelectMany(l => l.AllLocations), l => l.PrimaryKey == "Icons/autumn");
+    }
 }

@@ -106,3 +106,33 @@ public sealed class BundleCacheTests
         Assert.False(cache.ClearAllCachedVersions(".."));
     }
 }
+
+public sealed class BundleDownloadTimingTests
+{
+    [Fact]
+    public void ADownloadResumesOnTheLoopAndCanBeCancelledByItsCaller()
+    {
+        using var test = new Engine.Tests.Storage.TestRun();
+        var packed = BundlePacker.Pack(BundleFixture.MakeContent(test.PathOf("src")), test.PathOf("out"), "skin_autumn", 1);
+        var server = new HeldServer();
+        var cache = BundleCache.Install(test.Run, test.PathOf("data"));
+        cache.Remote.Client = server.Client();
+        using var cancel = new CancellationTokenSource();
+        BundleDownloadRequest slow, dropped;
+        using (test.Run.Enter())
+        {
+            slow = cache.Download("https://cdn.backend.invalid/bundles/skin_autumn", packed.Text.Hash, packed.Text.Crc);
+            dropped = cache.Download("https://cdn.backend.invalid/bundles/other", Hash128.Compute("x"u8), 0, cancel.Token);
+        }
+        test.Step(3);
+        Assert.False(slow.IsDone || dropped.IsDone);
+
+        cancel.Cancel();
+        server.Answer(File.ReadAllBytes(packed.BundlePath));
+        Assert.False(slow.IsDone);
+        test.Step();
+        Assert.Equal(FetchResult.Success, slow.Result);
+        Assert.Equal(FetchResult.ConnectionError, dropped.Result);
+        Assert.True(cache.IsVersionCached("skin_autumn", packed.Text.Hash));
+    }
+}

@@ -9,7 +9,7 @@ internal sealed class FakeServer : HttpMessageHandler
 
     public List<string> Requests { get; } = [];
 
-    public HttpClient Client() => new(this, disposeHandler: false);
+    public HttpMessageInvoker Client() => new(this, disposeHandler: false);
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
@@ -17,5 +17,28 @@ internal sealed class FakeServer : HttpMessageHandler
         Requests.Add(url);
         var (status, body) = Files.TryGetValue(url, out var file) ? file : (HttpStatusCode.NotFound, []);
         return Task.FromResult(new HttpResponseMessage(status) { Content = new ByteArrayContent(body) });
+    }
+}
+
+/// <summary>A server whose answers wait until the test lets them go, as a slow network would.</summary>
+internal sealed class HeldServer : HttpMessageHandler
+{
+    private readonly List<(CancellationToken Cancel, TaskCompletionSource<HttpResponseMessage> Answer)> waiting = [];
+
+    public HttpMessageInvoker Client() => new(this, disposeHandler: false);
+
+    public void Answer(byte[] body)
+    {
+        foreach (var (_, answer) in waiting)
+            answer.TrySetResult(new HttpResponseMessage(System.Net.HttpStatusCode.OK) { Content = new ByteArrayContent(body) });
+        waiting.Clear();
+    }
+
+    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        var answer = new TaskCompletionSource<HttpResponseMessage>();
+        cancellationToken.Register(() => answer.TrySetCanceled(cancellationToken));
+        waiting.Add((cancellationToken, answer));
+        return answer.Task;
     }
 }

@@ -177,7 +177,7 @@ public sealed class PoolTests
         using var scope = run.Enter();
         var container = new Container();
         container.BindPool<Behavior, BehaviorPool>();
-        container.Bind<PoolCleanupCheck, IDisposable>().To<PoolCleanupCheck>().NonLazy();
+        container.BindInterfacesTo<PoolCleanupCheck>();
         container.Start();
         container.Resolve<BehaviorPool>().Spawn();
         container.Dispose();

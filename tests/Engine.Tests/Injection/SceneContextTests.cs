@@ -98,6 +98,41 @@ public sealed class SceneContextTests
         Assert.Null(run.Scenes.Find("GameScene"));
     }
 
+    private sealed class Holder : Behaviour;
+
+    private sealed class SceneHolder : Behaviour;
+
+    [Fact]
+    public void ObjectsMadeByTheAppContainerSurviveLoadsAndThoseOfASceneContainerDieWithItsScene()
+    {
+        using var run = new Runtime(new ManualClock());
+        using var scope = run.Enter();
+        var app = ProjectContext.Of(run);
+        app.Bind<Holder>().FromNewComponentOnNewGameObject();
+        run.Scenes.Register("GlobalContextScene", _ => { });
+        SceneContext? meta = null;
+        SceneContext.Register(run.Scenes, "MetaScene", (_, context) =>
+        {
+            context.Installers.Add(new BindSceneHolder());
+            meta = context;
+        });
+        run.Scenes.LoadScene("GlobalContextScene");
+        var loaded = run.Scenes.LoadScene("MetaScene", LoadSceneMode.Additive);
+        var appHolder = app.Resolve<Holder>();
+        var sceneHolder = meta!.Container!.Resolve<SceneHolder>();
+        Assert.Same(loaded, sceneHolder.GameObject.Scene);
+
+        run.Scenes.LoadScene("GlobalContextScene");
+        Assert.True(sceneHolder.IsDestroyed);
+        Assert.False(appHolder.IsDestroyed);
+        Assert.Same(run.Scenes.Persistent, appHolder.GameObject.Scene);
+    }
+
+    private sealed class BindSceneHolder : Installer
+    {
+        public override void InstallBindings() => Container.Bind<SceneHolder>().FromNewComponentOnNewGameObject();
+    }
+
     [Fact]
     public void DisposingTheRunDisposesTheAppWideContainer()
     {

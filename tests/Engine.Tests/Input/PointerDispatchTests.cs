@@ -96,11 +96,12 @@ public sealed class PointerDispatchTests
         {
             var host = new HostInput();
             fixture.Run.SetService(host);
+            host.Add(new RawInputEvent(RawInputKind.Wheel, 0, new Vector2(50, 50), new Vector2(0, 1)));
             host.Add(new RawInputEvent(RawInputKind.PointerDown, 3, new Vector2(50, 50)));
             host.Add(new RawInputEvent(RawInputKind.PointerCancel, 3));
             host.Add(new RawInputEvent(RawInputKind.KeyDown, Key: "Escape"));
             fixture.Step();
-            Assert.Equal(["enter", "down", "up", "exit"], recorder.Calls);
+            Assert.Equal(["scroll", "enter", "down", "up", "exit"], recorder.Calls);
             Assert.True(fixture.Input.BackPressed);
         }
     }

@@ -47,6 +47,20 @@ public sealed class LinkOpenerTests
         Assert.False(opener.Open("https://example.com", test.Run.Logger));
     }
 
+    [Fact]
+    public void AHostCanHandInADelegate()
+    {
+        using var test = new TestRun();
+        var opened = new List<string>();
+        ExternalLinks.SetLauncher(test.Run, uri => opened.Add(uri.AbsoluteUri));
+        using (test.Run.Enter())
+        {
+            Assert.True(ExternalLinks.Open("https://example.com/help?topic=coins"));
+            Assert.False(ExternalLinks.Open("ms-settings:privacy"));
+        }
+        Assert.Equal(["https://example.com/help?topic=coins"], opened);
+    }
+
     private sealed class ThrowingLauncher : ILinkLauncher
     {
         public void Launch(Uri address) => throw new InvalidOperationException("no browser");

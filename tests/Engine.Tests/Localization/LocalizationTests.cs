@@ -48,6 +48,7 @@ public sealed class LocalizationTests
         Assert.Equal("English only", manager.GetTranslation("only/en"));
         Assert.Equal("English only", manager.GetTranslation("only/en"));
         Assert.Equal("no/such/term", manager.GetTranslation("no/such/term"));
+        Assert.Equal("Level 1 von 2", manager.GetTranslation("home/level", "de-AT", new Dictionary<string, string> { ["Param0"] = "1", ["Param1"] = "2" }));
         Assert.Equal(["Missing text of \"only/en\" in \"de\"", "Missing text of \"no/such/term\" in \"de\""], test.Warnings);
 
         Assert.True(manager.TryGetTranslation("blank", out var blank));

@@ -51,4 +51,18 @@ public sealed class LocalizeTests
         Assert.Equal("de", SettingsStore.Open(Path.Combine(test.PathOf("data"), SettingsStore.DefaultFileName), test.Run.Logger)
             .GetString(LocalizationManager.LanguageSettingKey));
     }
+
+    [Fact]
+    public void AUiLabelIsKeptInTheCurrentLanguage()
+    {
+        using var ui = new Engine.Tests.UI.UITestScope();
+        LocalizationManager.Install(ui.Run);
+        var rect = Engine.Tests.UI.UITestScope.Child(ui.Root, "play");
+        var label = rect.GameObject.AddComponent<Engine.UI.Graphics.Label>();
+        rect.GameObject.AddComponent<Localize>().Term = "Play";
+        ui.Step();
+        Assert.Equal("Play", label.Text);
+        Translations.CurrentLanguageCode = "pt-BR";
+        Assert.Equal("Jogar", label.Text);
+    }
 }

@@ -68,6 +68,7 @@ public sealed class TextLayoutTests
         Assert.Equal("terms", terms.Link);
         Assert.Equal(new SKColor(0xFF, 0x88, 0x00), terms.Color);
         Assert.Equal(FontWeight.Black, spans.Single(s => s.Text == "now").Weight);
+        Assert.Equal("1 < b > 2 <size=x>", RichText.StripTags("1 < b > 2 <size=x>"));
 
         var layout = TextLayout.Create("Read the <link=terms>terms</link>", Body with { VerticalAlignment = VerticalAlignment.Top });
         var line = layout.Lines[0];

@@ -12,6 +12,9 @@ public sealed class CatalogLocator(string id, ContentCatalog catalog) : IResourc
 
     public IEnumerable<string> Keys => Catalog.Assets.Keys.Concat(Catalog.Ids.Keys);
 
+    public IEnumerable<ResourceLocation> AllLocations =>
+        Catalog.Assets.Select(a => ToLocation(a.Key, a.Value, typeof(object))).OfType<ResourceLocation>();
+
     public bool Locate(string key, Type? type, out IList<ResourceLocation> locations)
     {
         locations = [];

@@ -7,6 +7,9 @@ public interface IResourceLocator
 
     IEnumerable<string> Keys { get; }
 
+    /// <summary>Every location that the locator can give (for tools and checks; a locator that computes them gives none).</summary>
+    IEnumerable<ResourceLocation> AllLocations { get; }
+
     /// <summary>The locations of <paramref name="key"/>, for <paramref name="type"/> or any type when null.</summary>
     bool Locate(string key, Type? type, out IList<ResourceLocation> locations);
 }

@@ -99,8 +99,11 @@ public sealed class BundleCache
         return path;
     }
 
-    /// <summary>Downloads the version of the bundle at <paramref name="url"/> unless it is cached; never throws.</summary>
-    public BundleDownloadRequest Download(string url, Hash128 hash, uint crc)
+    /// <summary>
+    /// Downloads the version of the bundle at <paramref name="url"/> unless it is cached; never throws. A caller with a
+    /// time-out counts it in frames and cancels through <paramref name="cancel"/>.
+    /// </summary>
+    public BundleDownloadRequest Download(string url, Hash128 hash, uint crc, CancellationToken cancel = default)
     {
         var name = NameFromUrl(url);
         var request = new BundleDownloadRequest(url, name ?? "", hash, crc);
@@ -114,13 +117,13 @@ public sealed class BundleCache
             request.Finish(FetchResult.Success, 0, null, DataPath(name, hash));
             return request;
         }
-        _ = Run(request);
+        _ = Run(request, cancel);
         return request;
     }
 
-    private async Task Run(BundleDownloadRequest request)
+    private async Task Run(BundleDownloadRequest request, CancellationToken cancel)
     {
-        var outcome = await Remote.FetchAsync(request.Url, Remote.Limits.MaxBundleBytes, p => request.Progress = p);
+        var outcome = await Remote.FetchAsync(request.Url, Remote.Limits.MaxBundleBytes, p => request.Progress = p, cancel);
         if (!outcome.Succeeded)
         {
             request.Finish(outcome.Result, outcome.StatusCode, outcome.Error, null);

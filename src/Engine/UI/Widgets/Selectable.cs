@@ -51,6 +51,8 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
 
     public SelectionState CurrentState { get; private set; } = SelectionState.Normal;
 
+    public RectTransform RectTransform => (RectTransform)Transform;
+
     protected bool IsPointerDown { get; private set; }
 
     protected bool IsPointerInside { get; private set; }
