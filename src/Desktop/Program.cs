@@ -68,6 +68,8 @@ public static class Program
 
     private static int RunWindow(HostOptions options)
     {
+        // Names the program to the desktop and the sound server (window class, mixer entry).
+        SDL_SetAppMetadata(Title, Version, "tilegame");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             return Fail($"No display to open the window on ({SDL_GetError()}).", 1);
         using var file = new RotatingFileLogSink(Path.Combine(options.DataDirectory!, LogFileName));
