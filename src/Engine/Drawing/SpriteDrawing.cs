@@ -118,7 +118,11 @@ public static class SpriteDrawing
         canvas.Translate(rect.X, rect.YMax);
         canvas.Scale(unitsPerImagePixel, -unitsPerImagePixel);
         var lattice = new SKLattice { XDivs = xs, YDivs = ys, Bounds = bounds };
+        // Patch edges must not be antialiased, or hairline seams show between them.
+        var antialias = paint.IsAntialias;
+        paint.IsAntialias = false;
         canvas.DrawImageLattice(image, lattice, new SKRect(0, 0, rect.Width / unitsPerImagePixel, rect.Height / unitsPerImagePixel), SKFilterMode.Linear, paint);
+        paint.IsAntialias = antialias;
         canvas.Restore();
         return true;
     }
