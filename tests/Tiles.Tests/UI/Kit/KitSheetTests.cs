@@ -75,6 +75,7 @@ public sealed class KitSheetTests
 
         var dropdown = harness.Find<Dropdown>()!;
         harness.Click(dropdown.GameObject);
+        Assert.Single(harness.FindAll<Image>(), i => i.Name == "Check");
         harness.ClickText("Deutsch");
         harness.Step();
         Assert.Equal(1, dropdown.Value);
