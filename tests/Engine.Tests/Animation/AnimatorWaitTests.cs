@@ -179,4 +179,39 @@ public sealed class AnimatorWaitTests
         Assert.True(animator.GetCurrentStateInfo(0).IsName("Idle"));
         Assert.Equal(1f, probe.Alpha, 3);
     }
+
+    [Fact]
+    public void AFlowAwaitingStatesResumesOnTheLoopAndTheCloseExitComesBeforeTheDestroy()
+    {
+        using var run = new TestRun();
+        var animator = Screen(out _);
+        var steps = new List<string>();
+        animator.StateExited += e =>
+        {
+            if (e.State.IsName("Close"))
+                steps.Add("close exited");
+        };
+
+        async Task Flow()
+        {
+            animator.SetTrigger(DefaultScreenController.OpenHash);
+            await animator.WaitForState(DefaultScreenController.IdleHash);
+            steps.Add($"idle at frame {run.Run.Time.Frame}");
+            animator.SetTrigger(DefaultScreenController.CloseHash);
+            await animator.WaitForState(DefaultScreenController.OffHash);
+            steps.Add("off");
+            EngineObject.Destroy(animator.GameObject);
+        }
+
+        var flow = Flow();
+        for (var frame = 0; frame < 120 && !flow.IsCompleted; frame++)
+            run.Step();
+
+        Assert.True(flow.IsCompletedSuccessfully);
+        Assert.Equal(3, steps.Count);
+        Assert.StartsWith("idle at frame", steps[0], StringComparison.Ordinal);
+        Assert.Equal(["close exited", "off"], steps[1..]);
+        run.Step();
+        Assert.True(animator.IsDestroyed);
+    }
 }
