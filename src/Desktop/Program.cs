@@ -10,6 +10,7 @@ using Engine.Logging;
 using Engine.Loop;
 using Engine.Storage;
 using SDL;
+using Tiles.Interim;
 using static SDL.SDL3;
 
 namespace Desktop;
@@ -67,6 +68,8 @@ public static class Program
 
     private static int RunWindow(HostOptions options)
     {
+        // Names the program to the desktop and the sound server (window class, mixer entry).
+        SDL_SetAppMetadata(Title, Version, "tilegame");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             return Fail($"No display to open the window on ({SDL_GetError()}).", 1);
         using var file = new RotatingFileLogSink(Path.Combine(options.DataDirectory!, LogFileName));
@@ -84,7 +87,7 @@ public static class Program
                 log.Write(LogLevel.Info, $"Drawing through {renderer.Name} on {SDL_GetCurrentVideoDriver()}.");
                 var (width, height, scale) = window.PixelSize();
                 host.Resize(width, height, scale);
-                host.Start(new StandbyApp());
+                host.Start(new KitShowcaseApp());
                 window.Show();
                 new DesktopLoop(window, renderer, host, audio).Run();
             }

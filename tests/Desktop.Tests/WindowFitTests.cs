@@ -10,8 +10,10 @@ public sealed class WindowFitTests
     [InlineData(1366, 728, 382, 680)]
     [InlineData(400, 2000, 399, 711)]
     [InlineData(0, 0, 540, 960)]
-    public void TheWindowOpensPortraitAndFitsTheScreen(int usableWidth, int usableHeight, int width, int height)
+    [InlineData(3840, 2100, 1080, 1920, 2f)]
+    [InlineData(2560, 1400, 747, 1328, 1.5f)]
+    public void TheWindowOpensPortraitAndFitsTheScreen(int usableWidth, int usableHeight, int width, int height, float scale = 1f)
     {
-        Assert.Equal((width, height), WindowFit.Initial(usableWidth, usableHeight));
+        Assert.Equal((width, height), WindowFit.Initial(usableWidth, usableHeight, scale));
     }
 }

@@ -90,13 +90,16 @@ public sealed class AppHarness : IDisposable
     /// <summary>Declares an error the test expects; any other logged error fails the step.</summary>
     public void ExpectError(string fragment) => Log.Expect(fragment);
 
+    /// <summary>Runs frames. Once the app asks to quit, the harness closes it as the window would and steps no more.</summary>
     public void Step(int frames = 1)
     {
-        for (var i = 0; i < frames; i++)
+        for (var i = 0; i < frames && !Host.IsStopped; i++)
         {
             Clock.Advance(Options.FrameSeconds);
             Host.Step();
             Log.Check();
+            if (Host.QuitRequested)
+                Stop();
         }
     }
 

@@ -4,7 +4,6 @@ using Desktop.Rendering;
 using Desktop.Window;
 using Engine.Audio;
 using Engine.Hosting;
-using Engine.Logging;
 using SDL;
 using static SDL.SDL3;
 
@@ -20,8 +19,7 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
     private const int MinimisedWaitMs = 100;
 
     private readonly SdlEventRouter router = new(window, host);
-    private bool running = true;
-    private bool minimised;
+    private readonly WindowLifecycle lifecycle = new(host, held => audio?.SetPaused(held));
     private (int Width, int Height, float Scale) size;
 
     public void Run()
@@ -31,15 +29,15 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
         host.Resize(size.Width, size.Height, size.Scale);
         var next = SDL_GetTicksNS();
         SDL_Event e;
-        while (running)
+        while (!lifecycle.IsClosed)
         {
-            while (running && SDL_PollEvent(&e))
+            while (!lifecycle.IsClosed && SDL_PollEvent(&e))
                 Handle(e);
-            if (running && host.QuitRequested)
-                Close();
-            if (!running)
+            if (host.QuitRequested)
+                lifecycle.Close();
+            if (lifecycle.IsClosed)
                 break;
-            if (minimised)
+            if (lifecycle.IsMinimised)
             {
                 host.Step();
                 audio?.Pump();
@@ -80,20 +78,20 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                Close();
+                lifecycle.Close();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
-                host.SetFocus(true);
+                lifecycle.Focus(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 router.CancelAll();
-                host.SetFocus(false);
+                lifecycle.Focus(false);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                SetMinimised(true);
+                lifecycle.Minimise(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                SetMinimised(false);
+                lifecycle.Minimise(false);
                 break;
             case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED or SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED
                 or SDL_EventType.SDL_EVENT_AUDIO_DEVICE_FORMAT_CHANGED:
@@ -101,23 +99,5 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
                     AudioSystem.For(host.Runtime).RaiseConfigurationChanged(true);
                 break;
         }
-    }
-
-    private void Close()
-    {
-        host.Runtime.Logger.Write(LogLevel.Info, "Closing.");
-        audio?.SetPaused(true);
-        host.Close();
-        running = false;
-    }
-
-    private void SetMinimised(bool value)
-    {
-        if (minimised == value)
-            return;
-        minimised = value;
-        audio?.SetPaused(value);
-        host.SetPaused(value);
-        host.Runtime.Logger.Write(LogLevel.Info, value ? "Minimised: paused." : "Restored: resumed.");
     }
 }

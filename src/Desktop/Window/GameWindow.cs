@@ -25,7 +25,7 @@ public sealed unsafe class GameWindow : IDisposable
         var display = SDL_GetPrimaryDisplay();
         SDL_Rect usable;
         var (width, height) = SDL_GetDisplayUsableBounds(display, &usable)
-            ? WindowFit.Initial(usable.w, usable.h)
+            ? WindowFit.Initial(usable.w, usable.h, SDL_GetDisplayContentScale(display))
             : (WindowFit.DesignWidth, WindowFit.DesignHeight);
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;

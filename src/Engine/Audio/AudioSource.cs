@@ -83,7 +83,7 @@ public sealed class AudioSource : Behaviour
     /// <summary>Plays the clip from the start, or from a position set while stopped.</summary>
     public void Play()
     {
-        if (Clip is null)
+        if (Clip is null || !CanPlay())
             return;
         var start = main.IsActive || paused ? 0 : pendingPosition;
         pendingPosition = 0;
@@ -95,7 +95,7 @@ public sealed class AudioSource : Behaviour
     /// <summary>Plays a clip once beside whatever the source plays, at the source's volume times <paramref name="volumeScale"/>.</summary>
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
     {
-        if (clip is null)
+        if (clip is null || !CanPlay())
             return;
         if (oneShots.Count >= MaxOneShots)
             oneShots.RemoveAt(0);
@@ -126,6 +126,15 @@ public sealed class AudioSource : Behaviour
             return;
         paused = false;
         System.Track(this);
+    }
+
+    /// <summary>A disabled source stays silent, as it would be stopped again at once; saying so points at the caller's slip.</summary>
+    private bool CanPlay()
+    {
+        if (IsActiveAndEnabled)
+            return true;
+        Runtime.Current.Logger.Write(Logging.LogLevel.Warning, $"Cannot play the audio source on '{Name}': it is disabled or its object is inactive.");
+        return false;
     }
 
     protected internal override void OnEnable()

@@ -189,6 +189,8 @@ public sealed class DrawSystem : IFrameSystem
         catch (Exception exception)
         {
             // Logged once per renderer: a broken one would otherwise fill the log every frame.
+            if (failed.Count > 256)
+                failed.RemoveWhere(static r => r.IsDestroyed);
             if (failed.Add(entry.Renderer))
                 run.Logger.Write(LogLevel.Error, $"{entry.Renderer.GetType().Name} on '{entry.Renderer.GameObject.Name}' failed to draw", exception);
         }

@@ -40,8 +40,16 @@ public sealed class SvgImage : ImageSource, IDisposable
     public static SvgImage FromText(string svg, string name = "svg")
     {
         var document = new SKSvg();
-        var picture = document.FromSvg(svg) ?? throw new InvalidDataException($"The vector art '{name}' could not be read.");
-        return new SvgImage(picture, name);
+        SKPicture? picture;
+        try
+        {
+            picture = document.FromSvg(svg);
+        }
+        catch (System.Xml.XmlException exception)
+        {
+            throw new InvalidDataException($"The vector art '{name}' is not well-formed: {exception.Message}", exception);
+        }
+        return new SvgImage(picture ?? throw new InvalidDataException($"The vector art '{name}' could not be read."), name);
     }
 
     public static SvgImage FromStream(Stream stream, string name = "svg")

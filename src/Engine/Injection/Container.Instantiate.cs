@@ -25,7 +25,10 @@ public sealed partial class Container
     }
 
     public GameObject InstantiateTemplate(Action<GameObject> build, Transform? parent, params object[] arguments) =>
-        InstantiateTemplate(parent, true, TypedArgument.From(arguments), () => BuildRoot(build, parent));
+        InstantiateTemplate(parent, true, TypedArgument.From(arguments), () => BuildRoot(build, parent, "Template"));
+
+    public GameObject InstantiateTemplate(ITemplate template, Transform? parent, params object[] arguments) =>
+        InstantiateTemplate(parent, true, TypedArgument.From(arguments), () => BuildRoot(template.Build, parent, template.GetType().Name));
 
     public GameObject InstantiateTemplate(TemplateNode tree, Transform? parent, params object[] arguments) =>
         InstantiateTemplate(parent, true, TypedArgument.From(arguments), () => Template.Registry.Instantiate(tree, parent));
@@ -59,9 +62,9 @@ public sealed partial class Container
         }
     }
 
-    internal static GameObject BuildRoot(Action<GameObject> build, Transform? parent)
+    internal static GameObject BuildRoot(Action<GameObject> build, Transform? parent, string name)
     {
-        var root = new GameObject("Template");
+        var root = new GameObject(name);
         try
         {
             if (parent is not null)

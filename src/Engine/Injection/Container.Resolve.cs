@@ -137,12 +137,13 @@ public sealed partial class Container
             throw new InjectionException($"Circular dependency: {string.Join(" -> ", building.SkipWhile(b => b != binding).Append(binding).Select(Describe))}");
         building.Add(binding);
         var open = true;
+        // A kept object may be met again by injection methods once it exists; a transient one would recurse.
         void Constructed(object value)
         {
-            if (keep)
-                made[key] = value;
-            if (open)
-                building.RemoveAt(building.Count - 1);
+            if (!keep || !open)
+                return;
+            made[key] = value;
+            building.RemoveAt(building.Count - 1);
             open = false;
         }
         object result;

@@ -29,6 +29,9 @@ public interface IInstantiator
     /// <summary>Builds a template given as a builder of its root, injected before anything wakes.</summary>
     GameObject InstantiateTemplate(Action<GameObject> build, Transform? parent, params object[] arguments);
 
+    /// <summary>Builds a typed template, injected before anything wakes.</summary>
+    GameObject InstantiateTemplate(ITemplate template, Transform? parent, params object[] arguments);
+
     /// <summary>Builds a template tree read from data, injected before anything wakes.</summary>
     GameObject InstantiateTemplate(TemplateNode tree, Transform? parent, params object[] arguments);
 

@@ -22,7 +22,7 @@ internal sealed class ItemSource(Type item)
         {
             var root = TemplateKey is { } key
                 ? owner.InstantiateTemplate(Parent, false, arguments, () => Templates.Template.Registry.Instantiate(key, Parent))
-                : owner.InstantiateTemplate(Parent, false, arguments, () => Container.BuildRoot(TemplateBuild!, Parent));
+                : owner.InstantiateTemplate(Parent, false, arguments, () => Container.BuildRoot(TemplateBuild!, Parent, TypeNames.Of(item)));
             return ComponentOf(root) ?? throw new InjectionException($"The template '{root.Name}' has no {TypeNames.Of(item)} on its root");
         }
         if (NewComponent)

@@ -5,19 +5,26 @@ internal sealed class SubContainerProvider(Action<Container> install) : Provider
 {
     private Container? child;
 
-    public Container ChildOf(Binding binding)
+    /// <summary>The binding's child container, built on first need.</summary>
+    public Container ChildOf(Binding binding) => child ?? Build(binding, shared: true);
+
+    /// <summary>A transient binding builds a child for every object; the others share one.</summary>
+    public override object Create(Binding binding, InjectContext context, Action<object> constructed)
     {
-        if (child is not null)
-            return child;
+        var from = binding.Lifetime == Lifetime.Transient ? Build(binding, shared: false) : ChildOf(binding);
+        return from.Resolve(InjectContext.Direct(Target(binding)))!;
+    }
+
+    private Container Build(Binding binding, bool shared)
+    {
         var built = binding.Owner.CreateChild($"{binding.ContractNames} sub-container");
-        child = built;
+        // Kept before it is installed, so that its services may reach the binding again while it is built.
+        if (shared)
+            child = built;
         install(built);
         built.ResolveRoots();
         return built;
     }
-
-    public override object Create(Binding binding, InjectContext context, Action<object> constructed) =>
-        ChildOf(binding).Resolve(InjectContext.Direct(Target(binding)))!;
 
     public override void Validate(Binding binding, Validation validation)
     {

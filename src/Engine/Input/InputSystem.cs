@@ -9,8 +9,8 @@ namespace Engine.Input;
 /// <summary>
 /// Turns the host's pointer, wheel and key events into handler calls. Events are queued as they arrive and
 /// dispatched at the start of the next frame, in the input phase, so a press shows in that same frame.
-/// Hit-testing walks the draw list front to back, so what is seen on top takes the pointer.
-/// Order for one touch: down, (begin drag, drag..., ) up, click (only without a drag that took the press), end drag.
+/// Pointers go through <see cref="PointerDispatcher"/>; keys and typed text go to the focused object, and Escape
+/// is the back key.
 /// </summary>
 public sealed class InputSystem : IFrameSystem
 {
@@ -20,16 +20,18 @@ public sealed class InputSystem : IFrameSystem
     private readonly Runtime run;
     private readonly List<InputEvent> queue = [];
     private readonly List<InputEvent> processing = [];
-    private readonly Dictionary<int, PointerEventData> pointers = [];
+    private readonly PointerDispatcher pointers;
     private readonly HashSet<Key> held = [];
     private readonly HashSet<Key> downThisFrame = [];
     private readonly HashSet<Key> upThisFrame = [];
-    private readonly List<GameObject> exitScratch = [];
-    private readonly List<GameObject> enterScratch = [];
     private readonly KeyEventData keyData = new();
     private string frameText = string.Empty;
 
-    private InputSystem(Runtime run) => this.run = run;
+    private InputSystem(Runtime run)
+    {
+        this.run = run;
+        pointers = new PointerDispatcher(run, this);
+    }
 
     public static InputSystem Install(Runtime run)
     {
@@ -66,10 +68,13 @@ public sealed class InputSystem : IFrameSystem
     /// <summary>The object that receives keys and typed text, or null.</summary>
     public GameObject? Focused { get; private set; }
 
+    /// <summary>Raised when keyboard focus moves; the host starts or stops the platform's text entry on it.</summary>
+    public event Action<GameObject?>? FocusChanged;
+
     /// <summary>False drops every pointer event before dispatch (a modal system overlay may take them).</summary>
     public bool PointerEnabled { get; set; } = true;
 
-    public IReadOnlyDictionary<int, PointerEventData> Pointers => pointers;
+    public IReadOnlyDictionary<int, PointerEventData> Pointers => pointers.Pointers;
 
     // Host side: called as events arrive, on the loop's thread.
     public void PointerDown(Vector2 screen, int pointerId = MousePointerId) => Enqueue(new(InputEventKind.PointerDown, pointerId, screen, default, Key.Unknown, 0, null));
@@ -117,6 +122,7 @@ public sealed class InputSystem : IFrameSystem
         Focused = target;
         EventDispatch.Execute<IDeselectHandler, int>(old, 0, static (h, _) => h.OnDeselect());
         EventDispatch.Execute<ISelectHandler, int>(target, 0, static (h, _) => h.OnSelect());
+        FocusChanged?.Invoke(target);
     }
 
     /// <summary>The front-most object under a screen point that takes the pointer.</summary>
@@ -131,7 +137,7 @@ public sealed class InputSystem : IFrameSystem
         upThisFrame.Clear();
         frameText = string.Empty;
         if (Focused is not null && !EngineObject.IsAlive(Focused))
-            Focused = null;
+            SetFocus(null);
         ScreenState.FollowHost(run);
         if (run.TryGetService<HostInput>(out var host))
         {
@@ -166,20 +172,19 @@ public sealed class InputSystem : IFrameSystem
         switch (input.Kind)
         {
             case InputEventKind.PointerDown when PointerEnabled:
-                OnDown(Pointer(input.PointerId), input.Position);
+                pointers.Down(input.PointerId, input.Position);
                 break;
             case InputEventKind.PointerMove when PointerEnabled:
-                OnMove(Pointer(input.PointerId), input.Position);
+                pointers.Move(input.PointerId, input.Position);
                 break;
             case InputEventKind.PointerUp when PointerEnabled:
-                OnUp(Pointer(input.PointerId), input.Position);
+                pointers.Up(input.PointerId, input.Position);
                 break;
             case InputEventKind.PointerCancel:
-                if (pointers.TryGetValue(input.PointerId, out var cancelled))
-                    Release(cancelled);
+                pointers.Cancel(input.PointerId);
                 break;
             case InputEventKind.Wheel when PointerEnabled:
-                OnWheel(Pointer(input.PointerId), input.Position, input.Delta);
+                pointers.Wheel(input.PointerId, input.Position, input.Delta);
                 break;
             case InputEventKind.KeyDown or InputEventKind.KeyRepeat:
                 OnKey(input.Key, input.Modifiers, input.Kind == InputEventKind.KeyRepeat);
@@ -196,97 +201,6 @@ public sealed class InputSystem : IFrameSystem
                 ReleaseAll();
                 break;
         }
-    }
-
-    private PointerEventData Pointer(int id)
-    {
-        if (!pointers.TryGetValue(id, out var data))
-        {
-            data = new PointerEventData { PointerId = id };
-            pointers[id] = data;
-        }
-        return data;
-    }
-
-    private GameObject? Hit(PointerEventData data, Vector2 screen)
-    {
-        data.Position = screen;
-        var entry = run.Service<DrawList>().Raycast(screen);
-        data.PointerCurrentRaycast = entry?.Renderer.GameObject;
-        if (entry is { } hit)
-            data.WorldPosition = hit.View.ScreenToWorld(screen);
-        return data.PointerCurrentRaycast;
-    }
-
-    private void OnDown(PointerEventData data, Vector2 screen)
-    {
-        // A press without its release (a lost event): let the old one go without a click.
-        if (data.IsPressed)
-            ReleasePress(data);
-        data.ResetUsed();
-        data.Delta = Vector2.Zero;
-        data.PressPosition = screen;
-        var hit = Hit(data, screen);
-        UpdateHover(data, hit);
-        if (Focused is not null && (hit is null || !hit.Transform.IsChildOf(Focused.Transform)))
-            SetFocus(null);
-        data.IsPressed = true;
-        data.Dragging = false;
-        data.EligibleForClick = true;
-        data.RawPointerPress = hit;
-        var pressed = EventDispatch.ExecuteHierarchy<IPointerDownHandler, PointerEventData>(hit, data, static (h, d) => h.OnPointerDown(d));
-        data.PointerPress = pressed ?? EventDispatch.GetHandler<IPointerClickHandler>(hit);
-        data.PointerDrag = EventDispatch.GetHandler<IDragHandler>(hit) ?? EventDispatch.GetHandler<IBeginDragHandler>(hit);
-        EventDispatch.Execute<IInitializePotentialDragHandler, PointerEventData>(data.PointerDrag, data, static (h, d) => h.OnInitializePotentialDrag(d));
-    }
-
-    private void OnMove(PointerEventData data, Vector2 screen)
-    {
-        data.Delta = screen - data.Position;
-        var hit = Hit(data, screen);
-        UpdateHover(data, hit);
-        if (!data.IsPressed || data.PointerDrag is null)
-            return;
-        if (!data.Dragging && Vector2.Distance(screen, data.PressPosition) >= DragThreshold * run.Service<ScreenState>().PixelScale)
-        {
-            data.Dragging = true;
-            EventDispatch.Execute<IBeginDragHandler, PointerEventData>(data.PointerDrag, data, static (h, d) => h.OnBeginDrag(d));
-            // A drag that moves something else takes the press away: no click, and the pressed object is released.
-            if (data.PointerPress is not null && data.PointerPress != data.PointerDrag)
-            {
-                EventDispatch.Execute<IPointerUpHandler, PointerEventData>(data.PointerPress, data, static (h, d) => h.OnPointerUp(d));
-                data.PointerPress = null;
-            }
-            data.EligibleForClick = false;
-        }
-        if (data.Dragging && data.PointerDrag is not null)
-            EventDispatch.Execute<IDragHandler, PointerEventData>(data.PointerDrag, data, static (h, d) => h.OnDrag(d));
-    }
-
-    private void OnUp(PointerEventData data, Vector2 screen)
-    {
-        if (!data.IsPressed)
-            return;
-        if (screen != data.Position)
-            OnMove(data, screen);
-        var hit = Hit(data, screen);
-        EventDispatch.Execute<IPointerUpHandler, PointerEventData>(data.PointerPress, data, static (h, d) => h.OnPointerUp(d));
-        var clickTarget = EventDispatch.GetHandler<IPointerClickHandler>(hit);
-        if (data.EligibleForClick && data.PointerPress is not null && clickTarget == data.PointerPress)
-            EventDispatch.Execute<IPointerClickHandler, PointerEventData>(clickTarget, data, static (h, d) => h.OnPointerClick(d));
-        if (data.Dragging)
-            EventDispatch.Execute<IEndDragHandler, PointerEventData>(data.PointerDrag, data, static (h, d) => h.OnEndDrag(d));
-        ClearPress(data);
-        if (data.PointerId != MousePointerId)
-            UpdateHover(data, null);
-    }
-
-    private void OnWheel(PointerEventData data, Vector2 screen, Vector2 notches)
-    {
-        var hit = Hit(data, screen);
-        data.ScrollDelta = notches;
-        EventDispatch.ExecuteHierarchy<IScrollHandler, PointerEventData>(hit, data, static (h, d) => h.OnScroll(d));
-        data.ScrollDelta = Vector2.Zero;
     }
 
     private void OnKey(Key key, KeyModifiers modifiers, bool repeat)
@@ -307,65 +221,8 @@ public sealed class InputSystem : IFrameSystem
 
     private void ReleaseAll()
     {
-        foreach (var data in pointers.Values)
-            Release(data);
+        pointers.ReleaseAll();
         held.Clear();
     }
 
-    /// <summary>Lets go of a pointer without a click, as if it had been lifted off the window.</summary>
-    private void Release(PointerEventData data)
-    {
-        ReleasePress(data);
-        UpdateHover(data, null);
-    }
-
-    private static void ReleasePress(PointerEventData data)
-    {
-        if (!data.IsPressed)
-            return;
-        data.EligibleForClick = false;
-        EventDispatch.Execute<IPointerUpHandler, PointerEventData>(data.PointerPress, data, static (h, d) => h.OnPointerUp(d));
-        if (data.Dragging)
-            EventDispatch.Execute<IEndDragHandler, PointerEventData>(data.PointerDrag, data, static (h, d) => h.OnEndDrag(d));
-        ClearPress(data);
-    }
-
-    private static void ClearPress(PointerEventData data)
-    {
-        data.IsPressed = false;
-        data.Dragging = false;
-        data.PointerPress = null;
-        data.RawPointerPress = null;
-        data.PointerDrag = null;
-        data.EligibleForClick = false;
-    }
-
-    /// <summary>Exit for objects the pointer left, enter for those it reached, up to their common ancestor.</summary>
-    private void UpdateHover(PointerEventData data, GameObject? hit)
-    {
-        var old = data.PointerEnter;
-        if (old == hit)
-            return;
-        if (old is not null && old.IsDestroyed)
-            old = null;
-        exitScratch.Clear();
-        enterScratch.Clear();
-        for (var node = old?.Transform; node is not null; node = node.Parent)
-        {
-            if (hit is not null && hit.Transform.IsChildOf(node))
-                break;
-            exitScratch.Add(node.GameObject);
-        }
-        for (var node = hit?.Transform; node is not null; node = node.Parent)
-        {
-            if (old is not null && old.Transform.IsChildOf(node))
-                break;
-            enterScratch.Add(node.GameObject);
-        }
-        data.PointerEnter = hit;
-        foreach (var gone in exitScratch)
-            EventDispatch.Execute<IPointerExitHandler, PointerEventData>(gone, data, static (h, d) => h.OnPointerExit(d));
-        for (var i = enterScratch.Count - 1; i >= 0; i--)
-            EventDispatch.Execute<IPointerEnterHandler, PointerEventData>(enterScratch[i], data, static (h, d) => h.OnPointerEnter(d));
-    }
 }

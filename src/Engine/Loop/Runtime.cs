@@ -20,6 +20,7 @@ public sealed class Runtime : IDisposable
     private double unscaledTime;
     private bool disposing;
     private bool stepping;
+    private bool disposeRequested;
 
     public Runtime(IClock clock)
     {
@@ -106,6 +107,8 @@ public sealed class Runtime : IDisposable
         finally
         {
             stepping = false;
+            if (disposeRequested)
+                Dispose();
         }
     }
 
@@ -171,6 +174,12 @@ public sealed class Runtime : IDisposable
     {
         if (IsDisposed || disposing)
             return;
+        if (stepping)
+        {
+            // Ended from inside its own frame (a quit flow): the frame finishes first.
+            disposeRequested = true;
+            return;
+        }
         disposing = true;
         using (Enter())
         {

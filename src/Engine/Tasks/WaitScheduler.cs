@@ -59,7 +59,9 @@ public sealed class WaitScheduler
                 if (!wait.Task.IsCompleted)
                     pending[kept++] = wait;
             }
-            pending.RemoveRange(kept, pending.Count - kept);
+            // Resumed code may have ended the run, which drops every wait.
+            if (kept < pending.Count)
+                pending.RemoveRange(kept, pending.Count - kept);
         }
         finally
         {
@@ -85,7 +87,8 @@ public sealed class WaitScheduler
             if (!wait.Task.IsCompleted)
                 endOfFrame[kept++] = wait;
         }
-        endOfFrame.RemoveRange(kept, endOfFrame.Count - kept);
+        if (kept < endOfFrame.Count)
+            endOfFrame.RemoveRange(kept, endOfFrame.Count - kept);
     }
 
     /// <summary>Finishes the wait when due and says whether it did.</summary>

@@ -15,8 +15,18 @@ namespace Tiles.Interim;
 /// The program's first screen until the real start-up exists: a sheet of the shared kit laid out as a level popup
 /// over the meadow, with the top bar and the bottom buttons, live to the touch.
 /// </summary>
-public sealed class KitShowcaseApp : IApp
+public sealed class KitShowcaseApp(KitShowcaseApp.Sheet first = KitShowcaseApp.Sheet.Level) : IApp
 {
+    /// <summary>The popups of the sheet; the gear swaps between them.</summary>
+    public enum Sheet
+    {
+        Level,
+        Settings,
+    }
+
+    private Animator? level;
+    private Animator? settings;
+
     public Canvas? Canvas { get; private set; }
 
     public void Start(EngineHost host)
@@ -34,30 +44,33 @@ public sealed class KitShowcaseApp : IApp
         column.AnchorMin = new Vector2(0.5f, 0);
         column.AnchorMax = new Vector2(0.5f, 1);
         column.SizeDelta = new Vector2(1080, 0);
-        TopBar(column);
-        LevelPopup(column);
+        TopBar(column).OnClick.AddListener(() => Swap(level, settings).Forget());
+        level = LevelPopup(column);
+        settings = SettingsPopup(column);
+        Open(first == Sheet.Level ? level : settings);
+        (first == Sheet.Level ? settings : level).GameObject.SetActive(false);
         BottomBar(column);
     }
 
     public void Stop() { }
 
-    private static void TopBar(RectTransform column)
+    private static KitButton TopBar(RectTransform column)
     {
         var coins = Kit.Counter(column, KitIcon.Coin, "12,450", withPlus: true);
         ((RectTransform)coins.Transform.Parent!).Place(Alignment.TopLeft, new Vector2(330, 84), new Vector2(80, -48));
         var lives = Kit.Counter(column, KitIcon.Heart, "5");
         ((RectTransform)lives.Transform.Parent!).Place(Alignment.Top, new Vector2(200, 84), new Vector2(60, -48));
-        Kit.IconButton(column, KitIcon.Settings, ButtonStyle.Purple, 128).RectTransform
-            .Place(Alignment.TopRight, new Vector2(128, 128), new Vector2(-40, -28));
+        var gear = Kit.IconButton(column, KitIcon.Settings, ButtonStyle.Purple, 128);
+        gear.RectTransform.Place(Alignment.TopRight, new Vector2(128, 128), new Vector2(-40, -28));
+        return gear;
     }
 
-    private static void LevelPopup(RectTransform column)
+    private static Animator LevelPopup(RectTransform column)
     {
         var popup = Kit.Popup(column, "Level 24", new Vector2(900, 1210));
         popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1210), new Vector2(0, 20));
         var content = popup.Content;
         var animator = ScreenAnimations.Attach(popup.RectTransform, ScreenLook.Popup);
-        animator.SetTrigger(DefaultScreenController.OpenHash);
         popup.Close.OnClick.AddListener(() => CloseAndReturn(animator).Forget());
 
         var stars = Kit.Node(content, "Stars").Place(Alignment.Top, new Vector2(520, 170), new Vector2(0, 20));
@@ -90,14 +103,93 @@ public sealed class KitShowcaseApp : IApp
         var play = Kit.PrimaryButton(content, "Play");
         play.RectTransform.Place(Alignment.Bottom, new Vector2(520, 170), new Vector2(0, 20));
         play.Label!.Style = TextStyles.ButtonLabel(ButtonStyle.Green, 80);
+        return animator;
+    }
+
+    private Animator SettingsPopup(RectTransform column)
+    {
+        var popup = Kit.Popup(column, "Settings", new Vector2(900, 1210));
+        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1210), new Vector2(0, 20));
+        var animator = ScreenAnimations.Attach(popup.RectTransform, ScreenLook.Popup);
+        popup.Close.OnClick.AddListener(() => Swap(settings, level).Forget());
+        var content = popup.Content;
+
+        var list = Kit.Node(content, "Rows").Place(Alignment.Top, new Vector2(780, 760), new Vector2(0, -24));
+        var column2 = list.GameObject.AddComponent<VerticalLayoutGroup>();
+        column2.Spacing = 26;
+        column2.ChildForceExpandWidth = true;
+        column2.ChildControlHeight = false;
+
+        var volume = Row(list, "Volume", 150);
+        Kit.Icon(volume, KitIcon.Sound, 76).RectTransform.Place(Alignment.Left, new Vector2(76, 76), new Vector2(26, 0));
+        Kit.Slider(volume, 0.65f).GetComponent<RectTransform>()!.Place(Alignment.Right, new Vector2(580, 80), new Vector2(-30, 0));
+
+        var name = Row(list, "Name", 190);
+        Caption(name, "Player name");
+        Kit.TextField(name, "Your name").GetComponent<RectTransform>()!.Place(Alignment.Bottom, new Vector2(720, 100), new Vector2(0, 22));
+
+        var language = Row(list, "Language", 190);
+        Caption(language, "Language");
+        Kit.Dropdown(language, ["English", "Deutsch", "Français", "Español"]).GetComponent<RectTransform>()!
+            .Place(Alignment.Bottom, new Vector2(720, 100), new Vector2(0, 22));
+
+        var vibration = Row(list, "Vibration", 130);
+        Kit.Icon(vibration, KitIcon.Heart, 70).RectTransform.Place(Alignment.Left, new Vector2(70, 70), new Vector2(30, 0));
+        Kit.Label(vibration, "Vibration", TextStyles.Subheading with { Size = 48, Alignment = Engine.Text.TextAlignment.Left }).RectTransform
+            .Place(Alignment.Left, new Vector2(360, 70), new Vector2(130, 0));
+        Kit.Switch(vibration, true).GetComponent<RectTransform>()!.Place(Alignment.Right, new Vector2(150, 76), new Vector2(-34, 0));
+
+        var links = Kit.Label(content, "Read our <link=terms><u>terms</u></link> and <link=privacy><u>privacy notice</u></link>.", TextStyles.Caption);
+        links.RectTransform.Place(Alignment.Bottom, new Vector2(740, 60), new Vector2(0, 210));
+
+        var buttons = Kit.Node(content, "Buttons").Place(Alignment.Bottom, new Vector2(780, 150), new Vector2(0, 24));
+        Kit.Button(buttons, "Help", ButtonStyle.Blue, new Vector2(360, 140), 58).RectTransform
+            .Place(Alignment.Left, new Vector2(360, 140), Vector2.Zero);
+        var restore = Kit.Button(buttons, "Restore", ButtonStyle.Orange, new Vector2(360, 140), 58);
+        restore.RectTransform.Place(Alignment.Right, new Vector2(360, 140), Vector2.Zero);
+        restore.Interactable = false;
+        return animator;
+    }
+
+    private static RectTransform Row(RectTransform parent, string name, float height)
+    {
+        var row = Kit.Card(parent, name);
+        row.SizeDelta = new Vector2(0, height);
+        return row;
+    }
+
+    private static void Caption(RectTransform row, string text) =>
+        Kit.Label(row, text, TextStyles.Subheading with { Size = 40, Alignment = Engine.Text.TextAlignment.Left }).RectTransform
+            .Place(Alignment.TopLeft, new Vector2(600, 56), new Vector2(34, -8));
+
+    /// <summary>Sends one popup away and brings the other in once it has gone.</summary>
+    private static async Task Swap(Animator? from, Animator? to)
+    {
+        if (from is null || to is null || from.GetCurrentStateInfo(0).ShortNameHash != DefaultScreenController.IdleHash)
+            return;
+        await Close(from);
+        Open(to);
     }
 
     /// <summary>The sheet has nowhere to go: a closed popup comes back a moment later.</summary>
     private static async Task CloseAndReturn(Animator animator)
     {
+        await Close(animator);
+        await Wait.Seconds(0.6f);
+        Open(animator);
+    }
+
+    /// <summary>A popup that is away is switched off, so it neither draws nor takes touches.</summary>
+    private static async Task Close(Animator animator)
+    {
         animator.SetTrigger(DefaultScreenController.CloseHash);
         await animator.WaitForState(DefaultScreenController.OffHash);
-        await Engine.Tasks.Wait.Seconds(0.6f);
+        animator.GameObject.SetActive(false);
+    }
+
+    private static void Open(Animator animator)
+    {
+        animator.GameObject.SetActive(true);
         animator.SetTrigger(DefaultScreenController.OpenHash);
     }
 

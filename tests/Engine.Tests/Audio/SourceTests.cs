@@ -95,6 +95,9 @@ public sealed class SourceTests
         rig.Step(0.1);
         Assert.False(a.IsPlaying);
         Assert.Equal(0, rig.System.PlayingCount);
+
+        rig.Do(a.Play);
+        Assert.False(a.IsPlaying);
     }
 
     [Fact]

@@ -72,6 +72,13 @@ public sealed class DrawingFeatureTests
     }
 
     [Fact]
+    public void BrokenVectorArtIsReportedByName()
+    {
+        var error = Assert.Throws<InvalidDataException>(() => SvgImage.FromText("<svg><rect", "icons/apple"));
+        Assert.Contains("icons/apple", error.Message);
+    }
+
+    [Fact]
     public void ColouredMeshFillsItsTrianglesAndIsHitInsideThem()
     {
         using var fixture = new DrawFixture();
@@ -96,6 +103,24 @@ public sealed class DrawingFeatureTests
             Assert.Equal("mesh", fixture.Input.Raycast(new Vector2(30, 30))?.Name);
             Assert.Null(fixture.Input.Raycast(new Vector2(70, 70)));
         }
+    }
+
+    [Fact]
+    public void LinesAreStrokedBetweenTheirPoints()
+    {
+        using var fixture = new DrawFixture();
+        fixture.AddCamera(SKColors.Black);
+        using (fixture.Run.Enter())
+        {
+            var line = new GameObject("line").AddComponent<LineRenderer>();
+            line.SetPositions([new Vector3(1, 2, 0), new Vector3(9, 2, 0), new Vector3(9, 12, 0)]);
+            line.StartWidth = line.EndWidth = 1f;
+            line.StartColor = line.EndColor = SKColors.Yellow;
+        }
+        fixture.Step();
+        Assert.Equal(SKColors.Yellow, fixture.Pixel(50, 20));
+        Assert.Equal(SKColors.Yellow, fixture.Pixel(90, 70));
+        Assert.Equal(SKColors.Black, fixture.Pixel(50, 60));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Engine.Hosting;
 using Engine.Loop;
 using Engine.Scenes;
+using Engine.Tasks;
 
 namespace Engine.Tests.Hosting;
 
@@ -70,5 +71,49 @@ public sealed class EngineHostTests
             foreach (var e in input.Events)
                 seen.Add(e.Kind);
         }
+    }
+
+    private sealed class QuittingApp : IApp
+    {
+        public EngineHost? Host { get; private set; }
+
+        public void Start(EngineHost host)
+        {
+            Host = host;
+            Flow().Forget();
+        }
+
+        private async Task Flow()
+        {
+            await Wait.Seconds(0.5);
+            Application.Quit();
+            await Wait.NextFrame();
+            // A flow that ends the whole run from inside a resumed wait, as a quit button in a debug menu does.
+            Host!.Close();
+            Host.Dispose();
+        }
+
+        public void Stop() { }
+    }
+
+    [Fact]
+    public void TheGameMayAskToQuitAndEvenEndTheRunFromInsideAWait()
+    {
+        var clock = new ManualClock();
+        var app = new QuittingApp();
+        var host = new EngineHost(clock, new HostOptions());
+        using (host.Runtime.Enter())
+            Wait.Seconds(100).Forget();
+        host.Start(app);
+        for (var i = 0; i < 40 && !host.QuitRequested; i++)
+        {
+            clock.Advance(1.0 / 60);
+            host.Step();
+        }
+        Assert.True(host.QuitRequested);
+        clock.Advance(1.0 / 60);
+        host.Step();
+        Assert.True(host.Runtime.IsDisposed);
+        Assert.True(host.IsStopped);
     }
 }

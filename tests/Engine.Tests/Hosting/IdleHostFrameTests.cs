@@ -1,10 +1,12 @@
 using Engine.Hosting;
 using Engine.Loop;
 using Engine.Scenes;
+using Engine.Tests.Loop;
 using Engine.UI;
 
 namespace Engine.Tests.Hosting;
 
+[Collection(AllocationCollection.Name)]
 public sealed class IdleHostFrameTests
 {
     private sealed class Idle : Behaviour

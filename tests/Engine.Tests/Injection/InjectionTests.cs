@@ -195,6 +195,16 @@ public sealed class InjectionTests
     }
 
     [Fact]
+    public void TransientsThatMeetThroughInjectionMethodsAreACycleNotARecursion()
+    {
+        var container = new Container();
+        container.Bind<Left>().AsTransient();
+        container.Bind<Right>().AsTransient();
+        var error = Assert.Throws<InjectionException>(() => container.Resolve<Left>());
+        Assert.Equal("Circular dependency: InjectionTests.Left -> InjectionTests.Right -> InjectionTests.Left", error.Message);
+    }
+
+    [Fact]
     public void AMissingBindingNamesWhoWantedItAndWhatWasBeingBuilt()
     {
         var container = new Container();
@@ -243,10 +253,18 @@ public sealed class InjectionTests
 
         var made = container.InstantiateTemplate<View>("screen", parent.Transform, "intent");
         var built = container.InstantiateTemplate(root => root.AddComponent<View>(), null, "other");
+        var typed = container.InstantiateTemplate(new ViewTemplate(), null, "typed");
 
         Assert.Same(parent.Transform, made.Transform.Parent);
         Assert.All(made.GameObject.GetComponentsInChildren<View>(), v => Assert.Equal(["inject:intent", "awake"], v.Calls));
         Assert.Equal(["inject:other", "awake"], built.GetComponent<View>()!.Calls);
+        Assert.Equal(["inject:typed", "awake"], typed.GetComponent<View>()!.Calls);
+        Assert.Equal("ViewTemplate", typed.Name);
+    }
+
+    private sealed class ViewTemplate : ITemplate
+    {
+        public void Build(GameObject root) => root.AddComponent<View>();
     }
 
     [Fact]

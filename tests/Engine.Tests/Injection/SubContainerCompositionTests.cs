@@ -77,4 +77,18 @@ public sealed class SubContainerCompositionTests
         Assert.Equal([typeof(BundleIcons), typeof(BoosterIcons)], dailyIcons.Members.Select(m => m.GetType()));
         Assert.Same(dailyIcons.Members[0], daily.Counts);
     }
+
+    [Fact]
+    public void ATransientSubContainerBindingBuildsAChildForEachObjectAndTheOthersShareOne()
+    {
+        var scene = new Container("scene");
+        scene.Bind<OffsetIcons>().FromSubContainer(child => child.Bind<OffsetIcons>()).AsTransient();
+        scene.Bind<BundleIcons>().FromSubContainer(child => child.Bind<BundleIcons>()).AsCached();
+        scene.Bind<IIconProvider>().To<BoosterIcons>().FromSubContainer(child => child.Bind<BoosterIcons>()).AsCached();
+        scene.Bind<IIconProvider>().To<BoosterIcons>().FromSubContainer(child => child.Bind<BoosterIcons>()).AsCached();
+        Assert.NotSame(scene.Resolve<OffsetIcons>(), scene.Resolve<OffsetIcons>());
+        Assert.Same(scene.Resolve<BundleIcons>(), scene.Resolve<BundleIcons>());
+        var two = scene.ResolveAll<IIconProvider>();
+        Assert.NotSame(two[0], two[1]);
+    }
 }

@@ -4,6 +4,7 @@ using Engine.Tasks;
 
 namespace Engine.Tests.Loop;
 
+[Collection(AllocationCollection.Name)]
 public sealed class IdleFrameTests
 {
     private sealed class Idle : Behaviour

@@ -39,6 +39,8 @@ public sealed class HarnessTests
             hello.AddComponent<Label>().Text = $"Hello on {Engine.Loop.Time.LocalNow:yyyy-MM-dd}";
             if (Application.LaunchValues.Has("fail"))
                 Log.Error("greeting failed");
+            if (Application.LaunchValues.Has("quit"))
+                Application.Quit();
         }
 
         public void Stop() => Stops.Add("stopped");
@@ -93,6 +95,17 @@ public sealed class HarnessTests
         third.Dispose();
         Assert.Equal(["stopped", "stopped"], CountingApp.Stops);
         Assert.False(Directory.Exists(folder));
+    }
+
+    [Fact]
+    public void AnAppThatAsksToQuitIsClosedAsTheWindowWouldCloseIt()
+    {
+        CountingApp.Stops.Clear();
+        using var harness = AppHarness.Boot(() => new CountingApp(), options: new HarnessOptions { LaunchValues = new Dictionary<string, string> { ["quit"] = "" } });
+        harness.StepSeconds(3);
+        Assert.True(harness.Host.IsStopped);
+        Assert.Equal(["stopped"], CountingApp.Stops);
+        Assert.InRange(harness.Frame, 60, 62);
     }
 
     [Fact]

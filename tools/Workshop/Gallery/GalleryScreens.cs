@@ -8,5 +8,6 @@ public static class GalleryScreens
     public static IReadOnlyList<GalleryScreen> All { get; } =
     [
         new("kit", () => new KitShowcaseApp()),
+        new("kit-settings", () => new KitShowcaseApp(KitShowcaseApp.Sheet.Settings)),
     ];
 }

@@ -22,6 +22,9 @@ public sealed class Label : Graphic, ILayoutElement, IPointerClickHandler
     private Vector2 layoutBox;
     private float preferredWidth;
     private float preferredHeight;
+    private int measuredVersion = -1;
+    private float measuredHeightWidth = float.NaN;
+    private int version;
 
     public Label() => RaycastTarget = false;
 
@@ -35,6 +38,7 @@ public sealed class Label : Graphic, ILayoutElement, IPointerClickHandler
                 return;
             text = value;
             layout = null;
+            version++;
         }
     }
 
@@ -48,6 +52,7 @@ public sealed class Label : Graphic, ILayoutElement, IPointerClickHandler
             style = value;
             tinted = null;
             layout = null;
+            version++;
         }
     }
 
@@ -104,8 +109,13 @@ public sealed class Label : Graphic, ILayoutElement, IPointerClickHandler
 
     public int LayoutPriority => 0;
 
+    // Layout asks every frame; text is measured again only when it, its style or its width changed.
     public void CalculateLayoutInputHorizontal()
     {
+        if (measuredVersion == version)
+            return;
+        measuredVersion = version;
+        measuredHeightWidth = float.NaN;
         var measured = TextLayout.Measure(text, style with { AutoSize = false, Wrap = false });
         preferredWidth = MathF.Ceiling(measured.Width + (2 * Overhang(style)));
     }
@@ -113,6 +123,9 @@ public sealed class Label : Graphic, ILayoutElement, IPointerClickHandler
     public void CalculateLayoutInputVertical()
     {
         var width = style.Wrap ? Math.Max(1, RectTransform.Width) : float.PositiveInfinity;
+        if (width.Equals(measuredHeightWidth) && measuredVersion == version)
+            return;
+        measuredHeightWidth = width;
         var measured = TextLayout.Measure(text, style with { AutoSize = false }, width);
         preferredHeight = MathF.Ceiling(measured.Height + (2 * Overhang(style)));
     }

@@ -101,7 +101,7 @@ public class Dropdown : Selectable, IPointerClickHandler
             var toggle = ItemBuilder(frame, options[i], i);
             var element = toggle.GameObject.GetComponent<LayoutElement>() ?? toggle.GameObject.AddComponent<LayoutElement>();
             element.PreferredHeight = ItemHeight;
-            toggle.SetIsOnWithoutNotify(i == value);
+            toggle.IsOn = i == value;
             toggle.OnValueChanged.AddListener(on =>
             {
                 if (!on)

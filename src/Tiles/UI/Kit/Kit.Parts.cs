@@ -96,7 +96,7 @@ public static partial class Kit
         fill.RectTransform.Stretch();
         var handles = Fill(root, "Handle Area", 36, 36, 0, 0);
         var knob = Image(handles, "Knob", art.Knob);
-        knob.RectTransform.SizeDelta = new Vector2(76, 80);
+        knob.RectTransform.SizeDelta = new Vector2(76, 0);
         var slider = root.GameObject.AddComponent<Slider>();
         slider.Transition = Transition.None;
         slider.FillRect = fill.RectTransform;

@@ -37,6 +37,10 @@ public sealed class KitArt : IDisposable
 
     public Sprite SwitchPill(ButtonStyle style) => Get($"switch.{style.Name}", () => PanelArt.SwitchPill(style));
 
+    public Sprite Field => Get("field", PanelArt.Field, new SpriteBorder(34, 34, 34, 34));
+
+    public Sprite Chevron => Get("chevron", PanelArt.Chevron);
+
     public Sprite Knob => Get("knob", PanelArt.Knob);
 
     public Sprite CounterPill => Get("pill", PanelArt.CounterPill, new SpriteBorder(40, 42, 40, 40));

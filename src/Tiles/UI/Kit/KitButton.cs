@@ -56,7 +56,11 @@ public sealed class KitButton : Behaviour
         set => Button.Interactable = value;
     }
 
-    protected override void Start() => Button.StateChanged += OnStateChanged;
+    protected override void Start()
+    {
+        Button.StateChanged += OnStateChanged;
+        OnStateChanged(Button.CurrentState, true);
+    }
 
     protected override void OnDestroy()
     {

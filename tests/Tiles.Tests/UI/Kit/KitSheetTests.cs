@@ -60,6 +60,28 @@ public sealed class KitSheetTests
     }
 
     [Fact]
+    public void TheGearSwapsToTheSettingsPopupWhereTheFieldTakesTypingAndTheDropdownChooses()
+    {
+        using var harness = Boot();
+        var gear = harness.FindAll<KitButton>().Single(b => b.Name == "Settings Button");
+        harness.Click(gear.GameObject);
+        harness.WaitUntilGone("Level 24");
+        harness.WaitForText("Player name");
+
+        var field = harness.Find<InputField>()!;
+        harness.Click(field.GameObject);
+        harness.Type("Robin");
+        Assert.Equal("Robin", field.Text);
+
+        var dropdown = harness.Find<Dropdown>()!;
+        harness.Click(dropdown.GameObject);
+        harness.ClickText("Deutsch");
+        harness.Step();
+        Assert.Equal(1, dropdown.Value);
+        Assert.False(dropdown.IsExpanded);
+    }
+
+    [Fact]
     public void SwitchesFlipOnATapAndTheirKnobSlidesAcross()
     {
         using var harness = Boot();

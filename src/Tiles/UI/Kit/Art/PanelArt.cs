@@ -67,6 +67,17 @@ internal static class PanelArt
         $"<rect x=\"10\" y=\"8\" width=\"130\" height=\"14\" rx=\"7\" fill=\"{Hex(Shade(style.Outline, -0.3f))}\" fill-opacity=\"0.3\"/>" +
         "<rect x=\"20\" y=\"48\" width=\"110\" height=\"16\" rx=\"8\" fill=\"url(#h)\" transform=\"rotate(180 75 56)\"/>");
 
+    /// <summary>A text field's well: a white field pressed into the board, lit along its lower lip. 120 × 100.</summary>
+    public static string Field() => Document(120, 100,
+        "<rect x=\"2\" y=\"6\" width=\"116\" height=\"92\" rx=\"26\" fill=\"#FFFFFF\" fill-opacity=\"0.8\"/>" +
+        $"<rect x=\"2\" y=\"2\" width=\"116\" height=\"92\" rx=\"26\" fill=\"#FFFDF7\" stroke=\"{Hex(Palette.FrameDeep)}\" stroke-width=\"4\"/>" +
+        $"<rect x=\"8\" y=\"6\" width=\"104\" height=\"14\" rx=\"7\" fill=\"{Hex(Palette.FrameInk)}\" fill-opacity=\"0.14\"/>");
+
+    /// <summary>A chunky downward chevron for a drop-down, 100 × 100.</summary>
+    public static string Chevron() => Document(100, 100,
+        $"<path d=\"M22 36 L50 66 L78 36\" fill=\"none\" stroke=\"{Hex(Palette.GoldInk)}\" stroke-width=\"26\" stroke-linecap=\"round\" stroke-linejoin=\"round\"/>" +
+        "<path d=\"M22 36 L50 66 L78 36\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"14\" stroke-linecap=\"round\" stroke-linejoin=\"round\"/>");
+
     /// <summary>A cream knob with a soft shadow, 96 × 100.</summary>
     public static string Knob() => Document(96, 100,
         $"<defs>{Blur("s", 3)}{Radial("k", new SkiaSharp.SKColor(0xFF, 0xFF, 0xFF), Palette.CreamDeep, 0.4f, 0.3f)}</defs>" +
