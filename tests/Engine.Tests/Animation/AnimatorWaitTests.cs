@@ -27,7 +27,7 @@ public sealed class AnimatorWaitTests
     }
 
     [Fact]
-    public void AStatePassedThroughBetweenTwoChecksIsMissed()
+    public void AStatePassedThroughBetweenTwoChecksIsMissedButItsEventsAndEndAreNot()
     {
         using var run = new TestRun();
         var controller = new AnimatorController("blink").AddTrigger("Blink");
@@ -41,12 +41,23 @@ public sealed class AnimatorWaitTests
         var inState = animator.WaitForState("Blink");
         var entered = animator.WaitForStateEnter(Animator.StringToHash("Blink"));
         var exited = animator.WaitForStateExit(Animator.StringToHash("Blink"));
+        var played = animator.WaitForStateEnd(Animator.StringToHash("Blink"));
+        var rested = animator.WaitForStateEnd(Animator.StringToHash("Rest"));
         animator.SetTrigger("Blink");
         run.StepSeconds(0.5f);
 
         Assert.True(entered.IsCompleted);
         Assert.True(exited.IsCompleted);
+        Assert.True(played.IsCompleted);
+        Assert.True(rested.IsCompleted);
         Assert.False(inState.IsCompleted);
+
+        // Back in the resting state: a wait for its end lasts one whole pass of it.
+        var pass = animator.WaitForStateEnd(Animator.StringToHash("Rest"));
+        run.StepSeconds(0.5f);
+        Assert.False(pass.IsCompleted);
+        run.StepSeconds(0.6f);
+        Assert.True(pass.IsCompleted);
     }
 
     [Fact]
