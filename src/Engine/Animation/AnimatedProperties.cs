@@ -1,10 +1,14 @@
 using System.Numerics;
+using Engine.Drawing;
 using Engine.Scenes;
 using SkiaSharp;
 
 namespace Engine.Animation;
 
-/// <summary>The properties that clips animate most: transform, active flag, colour, alpha and fill.</summary>
+/// <summary>
+/// The properties that clips animate most: transform, active flag, colour, alpha and fill. Colour, alpha and fill
+/// find the engine's graphics, canvas groups and renderers, or any component with the matching interface.
+/// </summary>
 public static class AnimatedProperties
 {
     public static readonly AnimatedProperty<Transform, Vector3> LocalPosition =
@@ -23,12 +27,52 @@ public static class AnimatedProperties
     public static readonly AnimatedProperty<GameObject, bool> Active =
         AnimatedProperty<GameObject, bool>.Custom("Active", static go => go, static g => g.ActiveSelf, static (g, v) => g.SetActive(v));
 
-    public static readonly AnimatedProperty<IHasColor, SKColor> Color =
-        AnimatedProperty<IHasColor, SKColor>.Of("Color", static c => c.Color, static (c, v) => c.Color = v);
+    /// <summary>The tint of a UI graphic, sprite or mesh (or any <see cref="IHasColor"/>).</summary>
+    public static readonly AnimatedProperty<object, SKColor> Color =
+        AnimatedProperty<object, SKColor>.Custom("Color", FindColored, GetColor, SetColor);
 
-    public static readonly AnimatedProperty<IHasAlpha, float> Alpha =
-        AnimatedProperty<IHasAlpha, float>.Of("Alpha", static c => c.Alpha, static (c, v) => c.Alpha = v);
+    /// <summary>The opacity of a canvas group (or any <see cref="IHasAlpha"/>), else the alpha of the object's tint.</summary>
+    public static readonly AnimatedProperty<object, float> Alpha =
+        AnimatedProperty<object, float>.Custom("Alpha", static go => go.GetComponent<IHasAlpha>() ?? FindColored(go), GetAlpha, SetAlpha);
 
+    /// <summary>The fill amount of a filled image (or any <see cref="IHasFill"/>).</summary>
     public static readonly AnimatedProperty<IHasFill, float> Fill =
         AnimatedProperty<IHasFill, float>.Of("FillAmount", static c => c.FillAmount, static (c, v) => c.FillAmount = v);
+
+    private static object? FindColored(GameObject go) =>
+        go.GetComponent<IHasColor>() ?? go.GetComponent<SpriteRenderer>() ?? (object?)go.GetComponent<MeshRenderer>();
+
+    private static SKColor GetColor(object target) => target switch
+    {
+        IHasColor c => c.Color,
+        SpriteRenderer s => s.Color,
+        MeshRenderer m => m.Color,
+        _ => SKColors.White,
+    };
+
+    private static void SetColor(object target, SKColor value)
+    {
+        switch (target)
+        {
+            case IHasColor c:
+                c.Color = value;
+                break;
+            case SpriteRenderer s:
+                s.Color = value;
+                break;
+            case MeshRenderer m:
+                m.Color = value;
+                break;
+        }
+    }
+
+    private static float GetAlpha(object target) => target is IHasAlpha a ? a.Alpha : GetColor(target).Alpha / 255f;
+
+    private static void SetAlpha(object target, float value)
+    {
+        if (target is IHasAlpha a)
+            a.Alpha = value;
+        else
+            SetColor(target, GetColor(target).WithAlpha((byte)Math.Clamp(MathF.Round(value * 255f), 0f, 255f)));
+    }
 }

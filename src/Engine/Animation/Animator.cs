@@ -14,7 +14,6 @@ public sealed class Animator : Behaviour
 {
     internal const float EventEpsilon = 1e-6f;
     private const int MaxTransitionsPerStep = 8;
-    private const float ExitTimeTolerance = 1e-4f;
 
     private AnimatorController? controller;
     private float[] values = [];
@@ -86,6 +85,7 @@ public sealed class Animator : Behaviour
             layers = [];
             return;
         }
+        controller.ReportProblemsOnce();
         values = new float[controller.Parameters.Count];
         for (var i = 0; i < values.Length; i++)
             values[i] = controller.Parameters[i].Type == AnimatorParameterType.Trigger ? 0f : controller.Parameters[i].DefaultValue;
@@ -122,6 +122,24 @@ public sealed class Animator : Behaviour
             }
         }
         return null;
+    }
+
+    /// <summary>Every behaviour of type T on the states of every layer, in layer and state order.</summary>
+    public List<T> GetBehaviours<T>() where T : StateMachineBehaviour
+    {
+        var found = new List<T>();
+        foreach (var layer in layers)
+        {
+            foreach (var list in layer.Behaviours)
+            {
+                foreach (var behaviour in list)
+                {
+                    if (behaviour is T match)
+                        found.Add(match);
+                }
+            }
+        }
+        return found;
     }
 
     // Parameters
@@ -237,6 +255,23 @@ public sealed class Animator : Behaviour
         Log.Error($"Animator on '{GameObjectOrNull?.Name}' cannot play state '{stateName ?? stateHash.ToString(System.Globalization.CultureInfo.InvariantCulture)}': its controller '{controller?.Name}' has no such state");
     }
 
+    /// <summary>Moves to a state with a cross-fade of <paramref name="seconds"/> (exit, then enter, as a transition would).</summary>
+    public void CrossFade(int stateHash, float seconds, int layer = -1, float normalizedTime = 0f)
+    {
+        for (var i = 0; i < layers.Length; i++)
+        {
+            if ((layer < 0 || i == layer) && layers[i].Layer.FindState(stateHash) is { } state)
+            {
+                Enter(i, state, normalizedTime, seconds);
+                return;
+            }
+        }
+        Log.Error($"Animator on '{GameObjectOrNull?.Name}' cannot fade to state {controller?.NameOf(stateHash) ?? stateHash.ToString(System.Globalization.CultureInfo.InvariantCulture)}: its controller '{controller?.Name}' has no such state");
+    }
+
+    public void CrossFade(string stateName, float seconds, int layer = -1, float normalizedTime = 0f) =>
+        CrossFade(StringToHash(stateName), seconds, layer, normalizedTime);
+
     // Playback
 
     /// <summary>Advances the state machine by <paramref name="deltaTime"/> seconds (times <see cref="Speed"/>) and poses the object.</summary>
@@ -275,10 +310,10 @@ public sealed class Animator : Behaviour
             Dispatcher.RaiseCrossed(current.Clip, layer.PreviousTime, layer.Time);
         for (var n = 0; n < MaxTransitionsPerStep && layer.Current is not null; n++)
         {
-            var transition = FindTransition(layer);
+            var transition = TransitionRules.Find(controller!, values, layer);
             if (transition is null)
                 break;
-            ConsumeTriggers(transition);
+            TransitionRules.ConsumeTriggers(controller!, values, transition);
             if (transition.Duration <= 0f && layer.Current.Clip is { } leaving && layer.Source is null)
             {
                 // The clip's last pose stands when nothing fades it out (an end state without a clip holds it).
@@ -309,79 +344,6 @@ public sealed class Animator : Behaviour
         }
         if (current.Clip is { } clip)
             Sampler.Sample(clip, layer.Time, weight);
-    }
-
-    private AnimatorTransition? FindTransition(LayerPlayback layer)
-    {
-        // Indexed loops: enumerating the read-only lists would allocate every frame.
-        var current = layer.Current!;
-        var any = layer.Layer.AnyStateTransitions;
-        for (var i = 0; i < any.Count; i++)
-        {
-            var transition = any[i];
-            if ((transition.Destination != current || transition.CanTransitionToSelf) && CanTake(transition, layer, current))
-                return transition;
-        }
-        var own = current.Transitions;
-        for (var i = 0; i < own.Count; i++)
-        {
-            if (CanTake(own[i], layer, current))
-                return own[i];
-        }
-        return null;
-    }
-
-    private bool CanTake(AnimatorTransition transition, LayerPlayback layer, AnimatorState source)
-    {
-        if (!transition.HasExitTime && transition.Conditions.Count == 0)
-            return false;
-        if (transition.HasExitTime && !ExitTimeReached(transition.ExitTime, layer, source))
-            return false;
-        var conditions = transition.Conditions;
-        for (var i = 0; i < conditions.Count; i++)
-        {
-            if (!Holds(conditions[i]))
-                return false;
-        }
-        return true;
-    }
-
-    private static bool ExitTimeReached(float exitTime, LayerPlayback layer, AnimatorState source)
-    {
-        var now = layer.Time / source.Length;
-        if (!source.Loop || exitTime >= 1f)
-            return now >= exitTime - ExitTimeTolerance;
-        // A looping state leaves at the exit point of whichever pass crossed it during this step.
-        var before = layer.PreviousTime / source.Length;
-        return MathF.Floor(now - exitTime + ExitTimeTolerance) > MathF.Floor(before - exitTime + ExitTimeTolerance);
-    }
-
-    private bool Holds(AnimatorCondition condition)
-    {
-        var index = controller!.IndexOfParameter(condition.ParameterHash);
-        if (index < 0)
-            return false;
-        var value = values[index];
-        return condition.Mode switch
-        {
-            ConditionMode.If => value != 0f,
-            ConditionMode.IfNot => value == 0f,
-            ConditionMode.Greater => value > condition.Threshold,
-            ConditionMode.Less => value < condition.Threshold,
-            ConditionMode.Equals => value == condition.Threshold,
-            ConditionMode.NotEqual => value != condition.Threshold,
-            _ => false,
-        };
-    }
-
-    private void ConsumeTriggers(AnimatorTransition transition)
-    {
-        foreach (var condition in transition.Conditions)
-        {
-            var index = controller!.IndexOfParameter(condition.ParameterHash);
-            if (index >= 0 && controller.Parameters[index].Type == AnimatorParameterType.Trigger)
-                values[index] = 0f;
-        }
     }
 
     private void Enter(int index, AnimatorState state, float normalizedTime, float fade)

@@ -9,6 +9,7 @@ public sealed class AnimatorController(string name)
     private readonly List<AnimatorParameter> parameters = [];
     private readonly List<AnimatorLayer> layers = [];
     private readonly Dictionary<int, int> parameterIndex = [];
+    private bool checkedOnce;
 
     public string Name { get; } = name;
 
@@ -82,5 +83,62 @@ public sealed class AnimatorController(string name)
                 return state.Name;
         }
         return null;
+    }
+
+    /// <summary>
+    /// The faults an editor would flag: a layer without states, a condition on a parameter the controller lacks, a
+    /// bool or number condition on a trigger, a transition that can never be taken.
+    /// </summary>
+    public List<string> Validate()
+    {
+        var problems = new List<string>();
+        foreach (var layer in layers)
+        {
+            if (layer.States.Count == 0)
+                problems.Add($"layer '{layer.Name}' has no states");
+            foreach (var transition in layer.AnyStateTransitions)
+                Check(transition, $"any state -> {transition.Destination.Name}", problems);
+            foreach (var state in layer.States)
+            {
+                foreach (var transition in state.Transitions)
+                    Check(transition, $"{state.Name} -> {transition.Destination.Name}", problems);
+            }
+        }
+        return problems;
+    }
+
+    /// <summary>Logs the controller's faults the first time an animator takes it.</summary>
+    internal void ReportProblemsOnce()
+    {
+        if (checkedOnce)
+            return;
+        checkedOnce = true;
+        foreach (var problem in Validate())
+            Logging.Log.Error($"Animator controller '{Name}': {problem}");
+    }
+
+    private void Check(AnimatorTransition transition, string label, List<string> problems)
+    {
+        if (!transition.HasExitTime && transition.Conditions.Count == 0)
+            problems.Add($"transition {label} has neither conditions nor an exit time, so it is never taken");
+        foreach (var condition in transition.Conditions)
+        {
+            var index = IndexOfParameter(condition.ParameterHash);
+            if (index < 0)
+            {
+                problems.Add($"transition {label} tests a parameter the controller does not have (#{condition.ParameterHash:x8})");
+                continue;
+            }
+            var parameter = parameters[index];
+            var fits = parameter.Type switch
+            {
+                AnimatorParameterType.Trigger => condition.Mode == ConditionMode.If,
+                AnimatorParameterType.Bool => condition.Mode is ConditionMode.If or ConditionMode.IfNot,
+                AnimatorParameterType.Int => condition.Mode is ConditionMode.Greater or ConditionMode.Less or ConditionMode.Equals or ConditionMode.NotEqual,
+                _ => condition.Mode is ConditionMode.Greater or ConditionMode.Less,
+            };
+            if (!fits)
+                problems.Add($"transition {label} tests {parameter.Type} '{parameter.Name}' with {condition.Mode}");
+        }
     }
 }

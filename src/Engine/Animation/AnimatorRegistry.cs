@@ -79,7 +79,7 @@ public sealed class AnimatorRegistry
             var wait = waits[i];
             if (wait.IsDone)
                 continue;
-            if (!EngineObject.IsAlive(wait.Animator) || wait.Animator.GameObjectOrNull is null or { IsDestroyed: true })
+            if (!EngineObject.IsAlive(wait.Animator) || wait.Animator.GameObjectOrNull is null or { IsDestroyed: true } || wait.Lifetime.IsCancellationRequested)
             {
                 wait.Complete();
                 continue;

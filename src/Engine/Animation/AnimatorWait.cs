@@ -29,7 +29,11 @@ internal sealed class AnimatorWait
         Layer = layer;
         PollSeconds = pollSeconds;
         Unscaled = unscaled;
+        Lifetime = animator.GameObjectOrNull?.Lifetime ?? new CancellationToken(true);
     }
+
+    /// <summary>The animated object's lifetime when the wait began: a despawn ends the wait.</summary>
+    public CancellationToken Lifetime { get; }
 
     public Animator Animator { get; }
 

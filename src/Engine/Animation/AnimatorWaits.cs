@@ -6,8 +6,8 @@ namespace Engine.Animation;
 
 /// <summary>
 /// Awaitable waits on an animator's states and triggers. They have no time-out: a wait for a state or a trigger
-/// that the controller lacks is logged as an error at once and then never ends, unless the animator is destroyed
-/// (every wait on a destroyed animator ends) or the token is cancelled. Waits are settled by <see cref="AnimatorSystem"/>.
+/// that the controller lacks is logged as an error at once and then never ends, unless the animator is destroyed or
+/// despawned (every wait on a destroyed animator ends) or the token is cancelled. Waits are settled by <see cref="AnimatorSystem"/>.
 /// </summary>
 public static class AnimatorWaits
 {

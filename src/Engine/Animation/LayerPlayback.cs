@@ -34,5 +34,5 @@ internal sealed class LayerPlayback(AnimatorLayer layer, StateMachineBehaviour[]
 
     public AnimatorStateInfo Info(AnimatorState? state, float time) => state is null
         ? AnimatorStateInfo.None
-        : new AnimatorStateInfo(state.Name, state.NameHash, time / state.Length, state.Length, state.Speed, state.Loop);
+        : new AnimatorStateInfo(state.Name, state.NameHash, time / state.Length, state.Length / MathF.Max(MathF.Abs(state.Speed), 1e-4f), state.Speed, state.Loop);
 }

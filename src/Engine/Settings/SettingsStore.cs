@@ -15,6 +15,7 @@ public sealed class SettingsStore
     private readonly Dictionary<string, SettingValue> values = new(StringComparer.Ordinal);
     private readonly SafeFileWriter writer;
     private readonly Logger? logger;
+    private bool savingDisabled;
 
     /// <summary>A store kept in memory only: saves change nothing on disk.</summary>
     public SettingsStore()
@@ -98,6 +99,8 @@ public sealed class SettingsStore
             IsDirty = false;
             return true;
         }
+        if (savingDisabled)
+            return false;
         try
         {
             writer.Write(FilePath, SettingsFile.Write(values));
@@ -124,26 +127,38 @@ public sealed class SettingsStore
     private void Load()
     {
         var path = FilePath!;
-        if (!File.Exists(path))
+        if (!File.Exists(path) && !Directory.Exists(path))
             return;
         try
         {
+            if (Directory.Exists(path))
+                throw new IOException("a folder stands in its place");
             var info = new FileInfo(path);
             if (info.Length > SettingsFile.MaxBytes)
                 throw new FormatException($"the file is larger than {SettingsFile.MaxBytes} bytes");
             foreach (var (key, value) in SettingsFile.Read(File.ReadAllBytes(path)))
                 values[key] = value;
         }
-        catch (FormatException exception)
+        catch (Exception exception) when (exception is FormatException or IOException or UnauthorizedAccessException)
         {
             values.Clear();
             SetAside(path, exception.Message);
         }
     }
 
+    // The file is moved out of the way before anything new is written there; when even that fails, this run
+    // keeps its settings in memory rather than write over what it could not read.
     private void SetAside(string path, string reason)
     {
-        var aside = UnreadableFiles.SetAside(path);
-        logger?.Write(LogLevel.Error, $"The settings in \"{path}\" cannot be read ({reason}); kept as \"{aside}\", starting with none");
+        try
+        {
+            var aside = UnreadableFiles.SetAside(path);
+            logger?.Write(LogLevel.Error, $"The settings in \"{path}\" cannot be read ({reason}); kept as \"{aside}\", starting with none");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            savingDisabled = true;
+            logger?.Write(LogLevel.Error, $"The settings in \"{path}\" cannot be read ({reason}) nor moved aside ({exception.Message}); this run keeps its settings in memory");
+        }
     }
 }

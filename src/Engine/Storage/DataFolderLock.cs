@@ -30,7 +30,17 @@ public sealed class DataFolderLock : IDisposable
         FileStream stream;
         try
         {
+            if (!Directory.Exists(full))
+            {
+                Directory.CreateDirectory(full);
+                OwnerOnly.ApplyToFolder(full);
+            }
             stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception exception) when (exception is DirectoryNotFoundException or PathTooLongException
+            || (exception is IOException && (File.Exists(full) || Directory.Exists(path))))
+        {
+            throw new DataFolderException($"The data folder \"{full}\" cannot be used: {exception.Message}", exception);
         }
         catch (IOException exception)
         {

@@ -13,7 +13,10 @@ public static class UnreadableFiles
             var aside = i == 1 ? path + Suffix : $"{path}{Suffix}-{i}";
             if (File.Exists(aside) || Directory.Exists(aside))
                 continue;
-            File.Move(path, aside, overwrite: false);
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside, overwrite: false);
             return aside;
         }
     }

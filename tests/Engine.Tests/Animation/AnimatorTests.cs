@@ -233,4 +233,58 @@ public sealed class AnimatorTests
         Assert.True(info.IsName("B"));
         Assert.True(info.NormalizedTime > 0.3f);
     }
+
+    [Fact]
+    public void ControllerFaultsAreLoggedOnceWhenAnAnimatorTakesTheController()
+    {
+        using var run = new TestRun();
+        var controller = new AnimatorController("faulty").AddTrigger("Go").AddFloat("Level");
+        var a = controller.BaseLayer.AddState("A");
+        var b = controller.BaseLayer.AddState("B");
+        a.AddTransition(b).If("Typo");
+        a.AddTransition(b).IsEqual("Level", 1);
+        b.AddTransition(a);
+        controller.AddLayer("Empty");
+
+        Probe.Make(controller, "one");
+        Probe.Make(controller, "two");
+
+        var errors = run.TakeErrors();
+        Assert.Equal(4, errors.Count);
+        Assert.All(errors, e => Assert.StartsWith("Animator controller 'faulty'", e, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void EachAnimatorHasItsOwnStateBehaviours()
+    {
+        using var run = new TestRun();
+        var controller = TwoStates(out var a, out var b);
+        a.AddBehaviour<Reporter>();
+        b.AddBehaviour<Reporter>();
+        var first = Probe.Make(controller, "first").Animator;
+        var second = Probe.Make(controller, "second").Animator;
+        Assert.Equal(2, first.GetBehaviours<Reporter>().Count);
+        Assert.NotSame(first.GetBehaviour<Reporter>(), second.GetBehaviour<Reporter>());
+    }
+
+    [Fact]
+    public void CrossFadeLeavesAtOnceAndBlendsIn()
+    {
+        using var run = new TestRun();
+        var (_, animator, _) = Probe.Make(TwoStates(out _, out _));
+        var calls = new List<string>();
+        animator.StateExited += e => calls.Add("exit " + e.State.Name);
+        animator.StateEntered += e => calls.Add("enter " + e.State.Name);
+        animator.Update(0.25f);
+
+        animator.CrossFade("B", 0.2f);
+
+        Assert.Equal(["enter A", "exit A", "enter B"], calls);
+        Assert.True(animator.IsInTransition(0));
+        Assert.True(animator.GetPreviousStateInfo(0).IsName("A"));
+        animator.Update(0.1f);
+        Assert.InRange(animator.GameObject.Transform.LocalPosition.X, 6f, 94f);
+        animator.Update(0.15f);
+        Assert.Equal(100f, animator.GameObject.Transform.LocalPosition.X, 3);
+    }
 }

@@ -65,8 +65,10 @@ public sealed class AnimatorWaitTests
         Assert.False(missingState.IsCompleted || missingOnLayer.IsCompleted || missingTrigger.IsCompleted);
     }
 
-    [Fact]
-    public void WaitsOnADestroyedAnimatorEnd()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WaitsOnADestroyedOrDespawnedAnimatorEnd(bool destroy)
     {
         using var run = new TestRun();
         var animator = Screen(out _);
@@ -75,13 +77,32 @@ public sealed class AnimatorWaitTests
         run.TakeErrors();
         run.Step();
 
-        EngineObject.Destroy(animator.GameObject);
+        if (destroy)
+            EngineObject.Destroy(animator.GameObject);
+        else
+            animator.GameObject.RestartLifetime();
         run.Step();
 
         Assert.True(byPoll.IsCompletedSuccessfully);
         Assert.True(byEvent.IsCompletedSuccessfully);
-        Assert.True(animator.WaitForState(DefaultScreenController.OffHash).IsCompleted);
         Assert.Equal(0, run.Run.Service<AnimatorRegistry>().PendingWaits);
+        if (destroy)
+            Assert.True(animator.WaitForState(DefaultScreenController.OffHash).IsCompleted);
+    }
+
+    [Fact]
+    public void TheDefaultScreenClipsFadeARealCanvasGroup()
+    {
+        using var run = new TestRun();
+        var screen = new GameObject("screen");
+        var group = screen.AddComponent<Engine.UI.CanvasGroup>();
+        var animator = screen.AddComponent<Animator>();
+        animator.Controller = DefaultScreenController.Shared;
+        animator.SetTrigger(DefaultScreenController.OpenHash);
+        run.Step();
+        Assert.Equal(0f, group.Alpha, 3);
+        run.StepSeconds(0.5f);
+        Assert.Equal(1f, group.Alpha, 3);
     }
 
     [Fact]

@@ -85,11 +85,13 @@ public sealed class TweenTests
     }
 
     [Fact]
-    public async Task ATweenTiedToAnObjectEndsWhenTheObjectIsDestroyedOrItsLifetimeEnds()
+    public async Task ATweenTiedToAnObjectEndsWhenTheObjectIsDestroyedOrDespawned()
     {
         using var run = new TestRun();
         var owner = new GameObject("owner");
         var moving = owner.Transform.TweenLocalPosition(Probe.X(100f), 1f);
+        var pooledObject = new GameObject("pooled");
+        var despawned = pooledObject.Transform.TweenScale(2f, 1f);
         using var lifetime = new CancellationTokenSource();
         var value = 0f;
         var pooled = Tweens.To(() => value, v => value = v, 1f, 1f).SetLink(lifetime.Token);
@@ -97,11 +99,17 @@ public sealed class TweenTests
 
         EngineObject.Destroy(owner);
         lifetime.Cancel();
+        pooledObject.RestartLifetime();
+        var respawned = pooledObject.Transform.TweenScale(3f, 1f);
         run.Step(2);
 
         await moving.AsTask();
         await pooled.AsTask();
-        Assert.True(moving.IsKilled && pooled.IsKilled);
+        await despawned.AsTask();
+        Assert.True(moving.IsKilled && pooled.IsKilled && despawned.IsKilled);
+        Assert.True(respawned.IsActive);
+        respawned.Kill();
+        run.Step();
         Assert.Equal(0, run.Run.Service<TweenManager>().Count);
     }
 
@@ -198,5 +206,25 @@ public sealed class TweenTests
         Assert.Equal(-1f, value);
         fixedStart.Complete();
         Assert.Equal(1f, value);
+    }
+
+    [Fact]
+    public void PunchesPeakAtTheirStrengthAndSettleAndComponentTweensFollowTheirObject()
+    {
+        using var run = new TestRun();
+        var button = new GameObject("button");
+        var probe = button.AddComponent<Probe>();
+        var peak = 0f;
+        button.Transform.PunchScale(new Vector3(0.2f), 0.4f, vibrato: 4).OnUpdate(() => peak = MathF.Max(peak, button.Transform.LocalScale.X));
+        var fade = probe.TweenAlpha(0f, 1f).SetEase(Ease.Linear);
+        run.Step();
+        run.StepSeconds(0.5f);
+        Assert.InRange(peak, 1.15f, 1.2001f);
+        Assert.Equal(Vector3.One, button.Transform.LocalScale);
+        Assert.Equal(0.5f, probe.Alpha, 1);
+
+        EngineObject.Destroy(button);
+        run.Step(2);
+        Assert.True(fade.IsKilled);
     }
 }

@@ -187,4 +187,50 @@ public sealed class AddressableAssetsTests
         Assert.Equal(36, assets.LoadAsset<JObject>("Icons/{SkinId}").Result!.Value<int>("count"));
         Assert.Contains(assets.Locators.OfType<CatalogLocator>().SelectMany(l => l.AllLocations), l => l.PrimaryKey == "Icons/autumn");
     }
+
+    [Fact]
+    public void CatalogsCanComeFromTheServerOrFromALoadedBundle()
+    {
+        using var test = new TestRun();
+        var server = new FakeServer();
+        var assets = Setup(test, server);
+        var packed = BundlePacker.Pack(BundleFixture.MakeContent(test.PathOf("src")), test.PathOf("out"), "skin_autumn", 2);
+        var catalogJson = new JObject
+        {
+            ["assets"] = new JObject { ["Theme/current"] = "bundle://skin_autumn/theme" },
+            ["bundles"] = new JObject
+            {
+                ["skin_autumn"] = new JObject
+                {
+                    ["url"] = "https://cdn.backend.invalid/bundles/skin_autumn",
+                    ["hash"] = packed.Text.Hash.ToString(),
+                    ["crc"] = packed.Text.Crc,
+                },
+            },
+        };
+        server.Files["https://cdn.backend.invalid/catalog.json"] = (HttpStatusCode.OK, System.Text.Encoding.UTF8.GetBytes(catalogJson.ToString()));
+        server.Files["https://cdn.backend.invalid/bundles/skin_autumn"] = (HttpStatusCode.OK, File.ReadAllBytes(packed.BundlePath));
+        server.Files["https://cdn.backend.invalid/broken.json"] = (HttpStatusCode.OK, "{\"assets\":[1]}"u8.ToArray());
+
+        CatalogLocator? fetched = null, broken = null;
+        using (test.Run.Enter())
+        {
+            async Task Fetch()
+            {
+                fetched = await assets.LoadCatalogAsync("server", "https://cdn.backend.invalid/catalog.json");
+                test.ExpectError("cannot be read");
+                broken = await assets.LoadCatalogAsync("broken", "https://cdn.backend.invalid/broken.json");
+            }
+            _ = Fetch();
+        }
+        test.Step();
+        Assert.NotNull(fetched);
+        Assert.Null(broken);
+        var theme = assets.LoadAssetAsync<JObject>("Theme/current");
+        test.Step();
+        Assert.Equal("#ffaa00", theme.Result!.Value<string>("colour"));
+
+        assets.AddBundleCatalog(assets.Bundles.Find("skin_autumn")!);
+        Assert.Equal("star\nheart\n", assets.LoadAsset<TextAsset>("icons/names").Result!.Text);
+    }
 }

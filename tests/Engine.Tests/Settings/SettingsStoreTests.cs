@@ -134,3 +134,23 @@ public sealed class SettingsStoreTests
         Assert.True(File.Exists(Path.Combine(first.Folder, SettingsStore.DefaultFileName)));
     }
 }
+
+public sealed class SettingsStoreFailureTests
+{
+    [Fact]
+    public void AFileThatCannotEvenBeOpenedIsMovedAsideAndTheGameStarts()
+    {
+        using var test = new TestRun();
+        var file = test.PathOf("settings.json");
+        Directory.CreateDirectory(file);
+        File.WriteAllText(Path.Combine(file, "inside.txt"), "kept");
+        test.ExpectError("cannot be read");
+
+        var store = SettingsStore.Open(file, test.Run.Logger);
+        Assert.Empty(store.Keys);
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(file + ".unreadable", "inside.txt")));
+        store.SetInt("a", 1);
+        Assert.True(store.Save());
+        Assert.Equal(1, SettingsStore.Open(file, test.Run.Logger).GetInt("a"));
+    }
+}

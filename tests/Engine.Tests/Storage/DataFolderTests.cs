@@ -48,4 +48,15 @@ public sealed class DataFolderTests
         using var again = DataFolderLock.Open(test.PathOf("data"));
         Assert.Equal(folder, again.Folder);
     }
+
+    [Fact]
+    public void ALockOnAFolderThatCannotBeOneSaysWhy()
+    {
+        using var test = new TestRun();
+        File.WriteAllText(test.PathOf("a-file"), "");
+        var error = Assert.Throws<DataFolderException>(() => DataFolderLock.Acquire(test.PathOf("a-file")));
+        Assert.DoesNotContain("already running", error.Message);
+        using var made = DataFolderLock.Acquire(test.PathOf("new/folder"));
+        Assert.True(Directory.Exists(test.PathOf("new/folder")));
+    }
 }

@@ -65,6 +65,13 @@ public static class TransformTweens
         return Own(tween, transform);
     }
 
+    /// <summary>A springy pop of the scale by <paramref name="punch"/> that settles back.</summary>
+    public static PunchTween PunchScale(this Transform transform, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
+        Own(Tweens.Punch(() => transform.LocalScale, v => transform.LocalScale = v, punch, duration, vibrato, elasticity), transform);
+
+    public static PunchTween PunchPosition(this Transform transform, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
+        Own(Tweens.Punch(() => transform.LocalPosition, v => transform.LocalPosition = v, punch, duration, vibrato, elasticity), transform);
+
     /// <summary>Moves the world position through <paramref name="points"/>.</summary>
     public static PathTween TweenPath(this Transform transform, Vector3[] points, float duration, PathKind kind = PathKind.CatmullRom) =>
         Own(Tweens.Path(() => transform.Position, v => transform.Position = v, points, duration, kind), transform);

@@ -7,8 +7,8 @@ public sealed class TweenManager
 {
     private readonly List<Tween> tweens = [];
 
-    /// <summary>Cosmetic randomness for shakes, apart from the game's own streams.</summary>
-    public Random Random { get; set; } = new();
+    /// <summary>Cosmetic randomness for shakes, apart from the game's own streams, and the same from run to run.</summary>
+    public Random Random { get; set; } = new(104729);
 
     public int Count => tweens.Count;
 

@@ -58,6 +58,7 @@ public static class TweenSettings
     public static T SetLink<T>(this T tween, GameObject owner) where T : Tween
     {
         tween.LinkedObject = owner;
+        tween.LinkedLifetime = owner.Lifetime;
         return tween;
     }
 

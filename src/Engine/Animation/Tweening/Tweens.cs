@@ -35,6 +35,9 @@ public static class Tweens
         float vibrato = 10f, float randomness = 90f, bool fadeOut = true) =>
         Register(new ShakeTween(getter, setter, duration, strength, vibrato, randomness, fadeOut, Manager.Random));
 
+    public static PunchTween Punch(Func<Vector3> getter, Action<Vector3> setter, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
+        Register(new PunchTween(getter, setter, punch, duration, vibrato, elasticity));
+
     public static PathTween Path(Func<Vector3> getter, Action<Vector3> setter, Vector3[] points, float duration, PathKind kind = PathKind.CatmullRom) =>
         Register(new PathTween(getter, setter, points, duration, kind));
 
