@@ -1,10 +1,14 @@
+using Workshop.Levels;
+
 namespace Workshop;
 
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.Error.WriteLine("usage: Workshop VERB");
-        return args.Length == 0 ? 2 : 2;
+        if (LevelVerbs.TryRun(args) is { } code)
+            return code;
+        Console.Error.WriteLine("usage: Workshop levels build | levels check | deal");
+        return 2;
     }
 }
