@@ -13,7 +13,9 @@ public sealed class DealModel
     private DealModel(Tile[] tiles, int[] icons, int[][] coveredBy, int[][] covers, int[] partner)
     {
         Tiles = tiles;
-        Icons = icons;
+        var kinds = icons.Distinct().Order().ToList();
+        Icons = [.. icons.Select(i => kinds.IndexOf(i))];
+        Kinds = kinds.Count;
         CoveredBy = coveredBy;
         Covers = covers;
         Partner = partner;
@@ -21,7 +23,10 @@ public sealed class DealModel
 
     public Tile[] Tiles { get; }
 
+    /// <summary>Each tile's icon as a dense index from 0 to <see cref="Kinds"/> − 1.</summary>
     public int[] Icons { get; }
+
+    public int Kinds { get; }
 
     /// <summary>For each tile, the tiles lying on it (higher layers over its squares, or smaller depths of its stack).</summary>
     public int[][] CoveredBy { get; }

@@ -3,6 +3,7 @@ using Tiles.Core.Connected;
 using Tiles.Core.Deal;
 using Tiles.Core.Format;
 using Tiles.Core.Game;
+using Tiles.Core.Levels;
 using Tiles.Core.Tiles;
 
 namespace Workshop.Levels;
@@ -12,17 +13,19 @@ public static class Dealing
 {
     public static Game? Deal(LevelConfig record, int seed, out string? reason)
     {
-        var services = new CoreServices(new FixedSeedProvider(seed));
-        var level = services.Converter.ConvertFromLevelConfig(record);
+        var level = LevelConverter.CreateDefault().ConvertFromLevelConfig(record);
         if (level is not { IsValid: true })
         {
             reason = level is null ? "no level record" : $"level {record.Id} is not valid";
             return null;
         }
-        var game = services.StartGame(level, Math.Max(1, record.Id));
+        var game = Deal(level, seed);
         reason = game is null ? $"level {record.Id} could not be dealt" : null;
         return game;
     }
+
+    /// <summary>A fresh scene's deal of a converted level; the level itself is only read.</summary>
+    public static Game? Deal(Level level, int seed) => new CoreServices(new FixedSeedProvider(seed)).StartGame(level, Math.Max(1, level.Id));
 
     /// <summary>Plays the taps as the board's views would: each tap, each tile's landing, then the empty board's report.</summary>
     public static bool Replay(Game game, DealModel model, IReadOnlyList<int> taps)

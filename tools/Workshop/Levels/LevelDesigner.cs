@@ -18,7 +18,7 @@ public static class LevelDesigner
         var rand = new Random(plan.Number * 7919 + 17);
         var layers = plan.Number == 1 ? FirstLevel() : Layers(plan, rand);
         var stacks = PlaceStacks(layers, plan, rand);
-        FixToTriples(layers, stacks);
+        FixToTriples(layers, stacks, plan.Number >= 300 ? 300 : int.MaxValue);
         var links = PlaceLinks(layers, stacks, plan, rand);
         var total = layers.Sum(l => l.Count) + stacks.Values.Sum(d => d - 1);
         kinds = Math.Clamp(kinds, 1, Math.Max(1, total / 3));
@@ -181,11 +181,16 @@ public static class LevelDesigner
     }
 
     /// <summary>Makes the tile count a multiple of three without breaking the mirror.</summary>
-    private static void FixToTriples(List<LayerGrid> layers, Dictionary<(int C, int R, int Z), int> stacks)
+    private static void FixToTriples(List<LayerGrid> layers, Dictionary<(int C, int R, int Z), int> stacks, int maxTiles)
     {
-        for (var guard = 0; guard < 40; guard++)
+        for (var guard = 0; guard < 400; guard++)
         {
             var total = layers.Sum(l => l.Count) + stacks.Values.Sum(d => d - 1);
+            if (total > maxTiles)
+            {
+                RemoveMirroredPair(layers);
+                continue;
+            }
             if (total % 3 == 0)
                 return;
             var onAxis = layers.Where(l => l.Width % 2 == 1).Reverse()
@@ -201,13 +206,22 @@ public static class LevelDesigner
                 stacks[key]++;
                 continue;
             }
-            var top = layers[^1];
-            var (c, r) = top.Cells().First();
-            top.Places[c, r] = 'e';
-            top.Places[top.Mirror(c), r] = 'e';
-            if (top.Count == 0)
-                layers.RemoveAt(layers.Count - 1);
+            RemoveMirroredPair(layers);
         }
+    }
+
+    /// <summary>Takes a tile and its mirror image off the highest layer that has plain tiles.</summary>
+    private static void RemoveMirroredPair(List<LayerGrid> layers)
+    {
+        var layer = layers.LastOrDefault(l => l.Cells().Any(p => l.Places[p.C, p.R] == 't'));
+        if (layer is null)
+            return;
+        var (c, r) = layer.Cells().First(p => layer.Places[p.C, p.R] == 't');
+        foreach (var col in new[] { c, layer.Mirror(c) })
+            if (layer.Places[col, r] == 't')
+                layer.Places[col, r] = 'e';
+        while (layers.Count > 0 && layers[^1].Count == 0)
+            layers.RemoveAt(layers.Count - 1);
     }
 
     private static string Key(int c, int r, int z) => string.Create(CultureInfo.InvariantCulture, $"{c},{r},{z}");

@@ -45,29 +45,20 @@ public static class LevelsCheckVerb
     {
         var record = LevelJsonConverter.Parse(line);
         var seeds = record?.Seeds ?? [];
-        if (record is null || seeds.Length == 0)
-            return (0, 1, 0, 1);
+        var level = record is null ? null : LevelConverter.CreateDefault().ConvertFromLevelConfig(record);
+        if (level is not { IsValid: true } || seeds.Length == 0)
+            return (0, Math.Max(1, seeds.Length), 0, Math.Max(1, seeds.Length));
         int won = 0, lost = 0, greedy = 0;
         foreach (var seed in seeds)
         {
-            if (SeedFinder.Wins(record, seed))
+            if (SeedFinder.Wins(level, seed, out var greedyWins))
                 won++;
             else
                 lost++;
-            if (GreedyWins(record, seed))
+            if (greedyWins)
                 greedy++;
         }
         return (won, lost, greedy, seeds.Length);
-    }
-
-    private static bool GreedyWins(LevelConfig record, int seed)
-    {
-        var game = Dealing.Deal(record, seed, out _);
-        if (game is null)
-            return false;
-        var model = DealModel.From(game.Board);
-        var taps = GreedyPlayer.Play(model);
-        return taps is not null && Dealing.Replay(game, model, taps);
     }
 
     /// <summary>The level lines of a chapter set's packs, in level order.</summary>

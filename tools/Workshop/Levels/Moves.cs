@@ -8,42 +8,47 @@ public static class Moves
 
     public static List<int> Ranked(DealModel model, PlayState state, bool safeOnly)
     {
-        var free = new List<int>();
-        var freeOfIcon = new Dictionary<int, int>();
+        var freeOfIcon = new int[model.Kinds];
+        var open = new List<int>();
         for (var t = 0; t < model.Count; t++)
         {
             if (!state.IsFree(t))
                 continue;
-            freeOfIcon[model.Icons[t]] = freeOfIcon.GetValueOrDefault(model.Icons[t]) + 1;
-            if (!state.CanTap(t))
-                continue;
+            freeOfIcon[model.Icons[t]]++;
             // A pair is one move; take it from its lower index.
-            if (model.Partner[t] >= 0 && model.Partner[t] < t)
+            if (!state.CanTap(t) || (model.Partner[t] >= 0 && model.Partner[t] < t) || (safeOnly && !state.IsSafe(t)))
                 continue;
-            if (safeOnly && !state.IsSafe(t))
-                continue;
-            free.Add(t);
+            open.Add(t);
         }
-        return [.. free.OrderByDescending(t => Score(model, state, freeOfIcon, t)).ThenBy(t => t)];
+        var scored = new (int Score, int Tile)[open.Count];
+        for (var i = 0; i < open.Count; i++)
+            scored[i] = (Score(model, state, freeOfIcon, open[i]), open[i]);
+        Array.Sort(scored, (a, b) => a.Score != b.Score ? b.Score.CompareTo(a.Score) : a.Tile.CompareTo(b.Tile));
+        open.Clear();
+        foreach (var (_, tile) in scored)
+            open.Add(tile);
+        return open;
     }
 
-    private static int Score(DealModel model, PlayState state, Dictionary<int, int> freeOfIcon, int tile)
+    private static int Score(DealModel model, PlayState state, int[] freeOfIcon, int tile)
     {
-        var score = 0;
-        foreach (var t in state.Moved(tile))
-        {
-            var icon = model.Icons[t];
-            var held = state.InHand(icon);
-            score += held switch { 2 => 1000, 1 => 120, _ => 0 };
-            var othersFree = freeOfIcon.GetValueOrDefault(icon) - 1;
-            score += held + othersFree >= 2 ? 40 : othersFree * 10 - 25;
-            foreach (var below in model.Covers[t])
-                if (!state.IsRemoved(below))
-                    score += 2;
-            score += model.Tiles[t].Position.z;
-        }
-        if (model.Partner[tile] >= 0)
-            score -= 30 * Math.Max(0, state.HandSize - 3);
+        var score = TileScore(model, state, freeOfIcon, tile);
+        var partner = model.Partner[tile];
+        if (partner >= 0)
+            score += TileScore(model, state, freeOfIcon, partner) - 30 * Math.Max(0, state.HandSize - 3);
         return score;
+    }
+
+    private static int TileScore(DealModel model, PlayState state, int[] freeOfIcon, int t)
+    {
+        var icon = model.Icons[t];
+        var held = state.InHand(icon);
+        var score = held switch { 2 => 1000, 1 => 120, _ => 0 };
+        var othersFree = freeOfIcon[icon] - 1;
+        score += held + othersFree >= 2 ? 40 : othersFree * 10 - 25;
+        foreach (var below in model.Covers[t])
+            if (!state.IsRemoved(below))
+                score += 2;
+        return score + model.Tiles[t].Position.z;
     }
 }

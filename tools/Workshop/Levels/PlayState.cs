@@ -8,13 +8,14 @@ public sealed class PlayState
     private readonly DealModel model;
     private readonly int[] blockers;
     private readonly bool[] removed;
-    private readonly Dictionary<int, int> hand = [];
+    private readonly int[] hand;
 
     public PlayState(DealModel model)
     {
         this.model = model;
         blockers = [.. model.CoveredBy.Select(c => c.Length)];
         removed = new bool[model.Count];
+        hand = new int[model.Kinds];
         Remaining = model.Count;
     }
 
@@ -26,7 +27,7 @@ public sealed class PlayState
 
     public bool IsWon => Remaining == 0 && HandSize == 0;
 
-    public int InHand(int icon) => hand.GetValueOrDefault(icon);
+    public int InHand(int icon) => hand[icon];
 
     public bool IsRemoved(int tile) => removed[tile];
 
@@ -41,42 +42,28 @@ public sealed class PlayState
         var icon = model.Icons[tile];
         var partner = model.Partner[tile];
         if (partner < 0)
-            return InHand(icon) == 2 || HandSize + 1 < HandCapacity;
+            return hand[icon] == 2 || HandSize + 1 < HandCapacity;
         var other = model.Icons[partner];
-        var size = HandSize;
-        var counts = new Dictionary<int, int> { [icon] = InHand(icon) };
-        counts[other] = InHand(other);
-        foreach (var i in new[] { icon, other })
-        {
-            counts[i]++;
-            size++;
-            if (counts[i] == 3)
-            {
-                counts[i] = 0;
-                size -= 3;
-            }
-        }
+        var size = HandSize + 2;
+        if (icon == other)
+            size -= hand[icon] >= 1 ? 3 : 0;
+        else
+            size -= (hand[icon] == 2 ? 3 : 0) + (hand[other] == 2 ? 3 : 0);
         return size < HandCapacity;
-    }
-
-    /// <summary>The tiles a tap moves: the tile, then its partner.</summary>
-    public IEnumerable<int> Moved(int tile)
-    {
-        yield return tile;
-        if (model.Partner[tile] >= 0)
-            yield return model.Partner[tile];
     }
 
     public void Tap(int tile)
     {
-        foreach (var t in Moved(tile).ToList())
-            Take(t);
+        Take(tile);
+        if (model.Partner[tile] >= 0)
+            Take(model.Partner[tile]);
     }
 
     public void Untap(int tile)
     {
-        foreach (var t in Moved(tile).Reverse().ToList())
-            Return(t);
+        if (model.Partner[tile] >= 0)
+            Return(model.Partner[tile]);
+        Return(tile);
     }
 
     private void Take(int t)
@@ -87,15 +74,14 @@ public sealed class PlayState
         foreach (var below in model.Covers[t])
             blockers[below]--;
         var icon = model.Icons[t];
-        var count = InHand(icon) + 1;
-        if (count == 3)
+        if (hand[icon] == 2)
         {
             hand[icon] = 0;
             HandSize -= 2;
         }
         else
         {
-            hand[icon] = count;
+            hand[icon]++;
             HandSize++;
         }
     }
@@ -108,15 +94,14 @@ public sealed class PlayState
         foreach (var below in model.Covers[t])
             blockers[below]++;
         var icon = model.Icons[t];
-        var count = InHand(icon);
-        if (count == 0)
+        if (hand[icon] == 0)
         {
             hand[icon] = 2;
             HandSize += 2;
         }
         else
         {
-            hand[icon] = count - 1;
+            hand[icon]--;
             HandSize--;
         }
     }

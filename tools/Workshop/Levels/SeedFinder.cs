@@ -1,4 +1,5 @@
 using Tiles.Core.Format;
+using Tiles.Core.Levels;
 
 namespace Workshop.Levels;
 
@@ -11,9 +12,12 @@ public static class SeedFinder
     public static List<int> WinningSeeds(LevelConfig record, int wanted = SeedsPerLevel)
     {
         var winners = new List<int>();
+        var level = LevelConverter.CreateDefault().ConvertFromLevelConfig(record);
+        if (level is not { IsValid: true })
+            return winners;
         foreach (var seed in CandidateSeeds(record.Id))
         {
-            if (Wins(record, seed))
+            if (Wins(level, seed, out _))
                 winners.Add(seed);
             if (winners.Count == wanted)
                 break;
@@ -30,12 +34,15 @@ public static class SeedFinder
             yield return (levelNumber * 97 + i * 131) % 10000 + 2;
     }
 
-    public static bool Wins(LevelConfig record, int seed)
+    /// <summary>Whether the solver wins this deal through the real game; also whether the greedy player would.</summary>
+    public static bool Wins(Level level, int seed, out bool greedyWins)
     {
-        var game = Dealing.Deal(record, seed, out _);
+        greedyWins = false;
+        var game = Dealing.Deal(level, seed);
         if (game is null)
             return false;
         var model = DealModel.From(game.Board);
+        greedyWins = GreedyPlayer.Play(model) is not null;
         var taps = new Solver().Solve(model);
         return taps is not null && Dealing.Replay(game, model, taps);
     }
