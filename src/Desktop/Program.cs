@@ -1,10 +1,138 @@
+using System.Reflection;
+using Desktop.Audio;
+using Desktop.Hosting;
+using Desktop.Logging;
+using Desktop.Rendering;
+using Desktop.Window;
+using Engine.Audio;
+using Engine.Hosting;
+using Engine.Logging;
+using Engine.Loop;
+using Engine.Storage;
+using SDL;
+using Tiles.Interim;
+using static SDL.SDL3;
+
 namespace Desktop;
 
 public static class Program
 {
+    private const string Title = "Tile Game";
+    private const string LogFileName = "tilegame.log";
+
     public static int Main(string[] args)
     {
-        Console.WriteLine("Tile Game");
-        return args.Length == 0 ? 0 : 2;
+        HostOptions options;
+        try
+        {
+            options = HostOptions.Parse(args);
+        }
+        catch (HostOptionsException exception)
+        {
+            return Fail(exception.Message, 2);
+        }
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(HostOptions.Usage("TileGame"));
+            return 0;
+        }
+        if (options.ShowVersion)
+        {
+            Console.WriteLine(Version);
+            return 0;
+        }
+
+        DataFolderLock folderLock;
+        try
+        {
+            var folder = DataFolder.Prepare(DataFolder.Resolve(options.DataDirectory));
+            folderLock = DataFolderLock.Acquire(folder);
+        }
+        catch (DataFolderException exception)
+        {
+            return Fail(exception.Message, 1);
+        }
+        using (folderLock)
+            return RunWindow(options with { DataDirectory = folderLock.Folder });
+    }
+
+    /// <summary>x.y.z, without the build metadata that the compiler appends.</summary>
+    public static string Version
+    {
+        get
+        {
+            var informational = typeof(Program).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
+            return informational?.Split('+')[0] ?? typeof(Program).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
+        }
+    }
+
+    private static int RunWindow(HostOptions options)
+    {
+        // Names the program to the desktop and the sound server (window class, mixer entry).
+        SDL_SetAppMetadata(Title, Version, "tilegame");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            return Fail($"No display to open the window on ({SDL_GetError()}).", 1);
+        using var file = new RotatingFileLogSink(Path.Combine(options.DataDirectory!, LogFileName));
+        using var host = new EngineHost(new SystemClock(), options);
+        var log = host.Runtime.Logger;
+        log.AddSink(new ConsoleLogSink());
+        log.AddSink(file);
+        log.Write(LogLevel.Info, $"TileGame {Version} on the data folder {options.DataDirectory}");
+        try
+        {
+            using var window = OpenWindow(log, out var renderer);
+            using (renderer)
+            using (var audio = SdlAudioDevice.TryOpen(AudioSystem.For(host.Runtime), log))
+            {
+                log.Write(LogLevel.Info, $"Drawing through {renderer.Name} on {SDL_GetCurrentVideoDriver()}.");
+                var (width, height, scale) = window.PixelSize();
+                host.Resize(width, height, scale);
+                host.Start(new KitShowcaseApp());
+                window.Show();
+                new DesktopLoop(window, renderer, host, audio).Run();
+            }
+            return 0;
+        }
+        catch (SdlException exception)
+        {
+            log.Write(LogLevel.Error, exception.Message);
+            return Fail(exception.Message, 1);
+        }
+        catch (Exception exception)
+        {
+            // Past the engine's own guards: keep the stack in the log file for whoever reads it, then stop.
+            log.Write(LogLevel.Error, "The program stopped on an unexpected failure", exception);
+            return Fail($"stopped on an unexpected failure ({exception.GetType().Name}: {exception.Message}); see {LogFileName}.", 70);
+        }
+        finally
+        {
+            host.Dispose();
+            SDL_Quit();
+        }
+    }
+
+    /// <summary>OpenGL when the window and Skia agree on it, else a plain window drawn in software.</summary>
+    private static GameWindow OpenWindow(Logger log, out IWindowRenderer renderer)
+    {
+        var window = GameWindow.Open(Title, tryOpenGl: true);
+        var gl = GlRenderer.TryCreate(window, reason => log.Write(LogLevel.Warning, $"No OpenGL: {reason}; drawing in software."));
+        if (gl is not null)
+        {
+            renderer = gl;
+            return window;
+        }
+        if (window.IsOpenGl)
+        {
+            window.Dispose();
+            window = GameWindow.Open(Title, tryOpenGl: false);
+        }
+        renderer = new RasterRenderer(window);
+        return window;
+    }
+
+    private static int Fail(string message, int code)
+    {
+        Console.Error.WriteLine($"TileGame: {message}");
+        return code;
     }
 }

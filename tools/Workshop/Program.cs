@@ -1,14 +1,7 @@
-using Workshop.Levels;
-
 namespace Workshop;
 
+/// <summary>The team's command line: <c>Workshop VERB [ARGS]</c>.</summary>
 public static class Program
 {
-    public static int Main(string[] args)
-    {
-        if (LevelVerbs.TryRun(args) is { } code)
-            return code;
-        Console.Error.WriteLine("usage: Workshop levels build | levels check | deal");
-        return 2;
-    }
+    public static int Main(string[] args) => VerbRunner.Run(args, Console.Out, Console.Error);
 }

@@ -6,21 +6,35 @@ namespace Engine.Drawing;
 /// <summary>
 /// Anything drawn: sprites, meshes, UI graphics, text, particles. The draw system collects live renderers each frame,
 /// sorts them (world and UI together) and draws them back to front; input hit-tests the same list front to back.
+/// Under a sorting group (a canvas) the group's layer and order apply and renderers keep hierarchy order.
 /// </summary>
 public abstract class Renderer : Behaviour
 {
     /// <summary>Coarse order: higher draws later (on top).</summary>
-    public int SortingLayer { get; set; }
+    public virtual int SortingLayer { get; set; }
 
     /// <summary>Order within the layer.</summary>
-    public int SortingOrder { get; set; }
+    public virtual int SortingOrder { get; set; }
 
     /// <summary>Whether pointer input may stop at this renderer.</summary>
     public bool RaycastTarget { get; set; }
 
-    /// <summary>Draws in world units; the context's canvas already maps world to pixels.</summary>
+    /// <summary>Draws in local units after <see cref="DrawContext.UseTransform"/>; the context maps world to pixels.</summary>
     public abstract void Draw(DrawContext context);
 
     /// <summary>True when a world-space point lies on what this renderer draws.</summary>
     public virtual bool HitTest(Vector2 worldPoint) => false;
+
+    /// <summary>
+    /// A world point in this renderer's local units (y up), through the same flattened matrix it is drawn with.
+    /// NaN when the transform squashes the renderer to nothing, so that a renderer scaled to zero is never hit.
+    /// </summary>
+    protected Vector2 ToLocal(Vector2 worldPoint)
+    {
+        var matrix = DrawContext.ToSkMatrix(Transform.LocalToWorld);
+        if (!matrix.TryInvert(out var inverse))
+            return new Vector2(float.NaN);
+        var local = inverse.MapPoint(worldPoint.X, worldPoint.Y);
+        return new Vector2(local.X, local.Y);
+    }
 }

@@ -5,6 +5,7 @@ public interface IPointerDownHandler
     void OnPointerDown(PointerEventData eventData);
 }
 
+/// <summary>Raised on release to the object that took the press, before its click.</summary>
 public interface IPointerUpHandler
 {
     void OnPointerUp(PointerEventData eventData);
@@ -26,6 +27,13 @@ public interface IPointerExitHandler
     void OnPointerExit(PointerEventData eventData);
 }
 
+/// <summary>Raised on press to what a drag would move, before any drag begins (a scroll view stops gliding).</summary>
+public interface IInitializePotentialDragHandler
+{
+    void OnInitializePotentialDrag(PointerEventData eventData);
+}
+
+/// <summary>Raised once a press has moved past the drag threshold.</summary>
 public interface IBeginDragHandler
 {
     void OnBeginDrag(PointerEventData eventData);
@@ -47,8 +55,26 @@ public interface IScrollHandler
     void OnScroll(PointerEventData eventData);
 }
 
-/// <summary>Escape, the back key.</summary>
-public interface IBackHandler
+/// <summary>Keyboard focus arrives (a text field starts taking keys).</summary>
+public interface ISelectHandler
 {
-    void OnBack();
+    void OnSelect();
+}
+
+/// <summary>Keyboard focus leaves.</summary>
+public interface IDeselectHandler
+{
+    void OnDeselect();
+}
+
+/// <summary>Keys pressed while the object has keyboard focus.</summary>
+public interface IKeyDownHandler
+{
+    void OnKeyDown(KeyEventData eventData);
+}
+
+/// <summary>Typed text while the object has keyboard focus (already composed by the platform).</summary>
+public interface ITextInputHandler
+{
+    void OnTextInput(string text);
 }

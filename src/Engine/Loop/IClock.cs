@@ -8,4 +8,7 @@ public interface IClock
 
     /// <summary>The current date and time in UTC.</summary>
     DateTime UtcNow { get; }
+
+    /// <summary>The zone local dates are read in (daily content turns over at its midnight).</summary>
+    TimeZoneInfo TimeZone => TimeZoneInfo.Local;
 }

@@ -9,6 +9,9 @@ public sealed class ManualClock(DateTime startUtc) : IClock
 
     public double RealSeconds { get; private set; }
 
+    /// <summary>UTC unless a test sets another zone, so local dates are the same on every machine.</summary>
+    public TimeZoneInfo TimeZone { get; set; } = TimeZoneInfo.Utc;
+
     public DateTime UtcNow => startUtc + TimeSpan.FromSeconds(RealSeconds) + dateOffset;
 
     public void Advance(double seconds)

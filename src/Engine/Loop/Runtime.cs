@@ -18,12 +18,16 @@ public sealed class Runtime : IDisposable
     private double lastReal;
     private double scaledTime;
     private double unscaledTime;
+    private bool disposing;
+    private bool stepping;
+    private bool disposeRequested;
 
     public Runtime(IClock clock)
     {
         Clock = clock;
         Logger = new Logger(() => Time.Frame);
         Context = new FrameSynchronizationContext(Logger);
+        Waits = new WaitScheduler(this);
         systems = new List<IFrameSystem>[Enum.GetValues<FramePhase>().Length];
         for (var i = 0; i < systems.Length; i++)
             systems[i] = [];
@@ -32,7 +36,7 @@ public sealed class Runtime : IDisposable
         using (Enter())
         {
             Objects = new ObjectRegistry(Logger);
-            Scenes = new SceneManager();
+            Scenes = new SceneManager(Objects);
         }
     }
 
@@ -45,6 +49,9 @@ public sealed class Runtime : IDisposable
     public Logger Logger { get; }
 
     public FrameSynchronizationContext Context { get; }
+
+    /// <summary>Pending frame waits (<see cref="Engine.Tasks.Wait"/>).</summary>
+    public WaitScheduler Waits { get; }
 
     public ObjectRegistry Objects { get; }
 
@@ -90,6 +97,23 @@ public sealed class Runtime : IDisposable
     public void Step(bool draw = true)
     {
         ObjectDisposedException.ThrowIf(IsDisposed, this);
+        if (stepping)
+            throw new InvalidOperationException("A frame cannot be stepped from inside a frame.");
+        stepping = true;
+        try
+        {
+            RunFrame(draw);
+        }
+        finally
+        {
+            stepping = false;
+            if (disposeRequested)
+                Dispose();
+        }
+    }
+
+    private void RunFrame(bool draw)
+    {
         using var scope = Enter();
         var real = Clock.RealSeconds;
         var unscaled = (float)Math.Max(0, real - lastReal);
@@ -100,6 +124,7 @@ public sealed class Runtime : IDisposable
         Time = new FrameTime(Time.Frame + 1, delta, unscaled, scaledTime, unscaledTime, real, Clock.UtcNow);
 
         RunPhase(FramePhase.Input);
+        Waits.Poll();
         RunPhase(FramePhase.Continuations);
         Objects.RunStarts();
         Context.Drain();
@@ -114,8 +139,18 @@ public sealed class Runtime : IDisposable
         if (draw)
             RunPhase(FramePhase.Draw);
         RunPhase(FramePhase.EndOfFrame);
+        Waits.RunEndOfFrame();
+        Context.Drain();
         Objects.RunDestroys();
         Context.Drain();
+    }
+
+    /// <summary>Runs only the draw phase, outside a frame: a screenshot of the current state.</summary>
+    public void Draw()
+    {
+        ObjectDisposedException.ThrowIf(IsDisposed, this);
+        using var scope = Enter();
+        RunPhase(FramePhase.Draw);
     }
 
     private void RunPhase(FramePhase phase)
@@ -137,14 +172,30 @@ public sealed class Runtime : IDisposable
 
     public void Dispose()
     {
-        if (IsDisposed)
+        if (IsDisposed || disposing)
             return;
+        if (stepping)
+        {
+            // Ended from inside its own frame (a quit flow): the frame finishes first.
+            disposeRequested = true;
+            return;
+        }
+        disposing = true;
         using (Enter())
         {
-            foreach (var scene in Scenes.Scenes.ToArray())
-                Scenes.Unload(scene);
+            Scenes.UnloadAll();
             foreach (var service in services.Values)
-                (service as IDisposable)?.Dispose();
+            {
+                try
+                {
+                    (service as IDisposable)?.Dispose();
+                }
+                catch (Exception exception)
+                {
+                    Logger.Write(LogLevel.Error, $"{service.GetType().Name} threw while the run ended", exception);
+                }
+            }
+            Waits.Abandon();
         }
         IsDisposed = true;
     }

@@ -17,7 +17,7 @@ public static class Time
 
     public static DateTime UtcNow => Runtime.Current.Clock.UtcNow;
 
-    public static DateTime LocalNow => TimeZoneInfo.ConvertTimeFromUtc(UtcNow, TimeZoneInfo.Local);
+    public static DateTime LocalNow => TimeZoneInfo.ConvertTimeFromUtc(UtcNow, Runtime.Current.Clock.TimeZone);
 
     public static long FrameCount => Now.Frame;
 

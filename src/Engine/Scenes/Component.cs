@@ -9,6 +9,9 @@ public abstract class Component : EngineObject
 
     public Transform Transform => GameObject.Transform;
 
+    /// <summary>The owning object's lifetime: ends when it is destroyed or despawned.</summary>
+    public CancellationToken Lifetime => gameObject?.Lifetime ?? new CancellationToken(true);
+
     public new string Name
     {
         get => GameObject.Name;
@@ -34,7 +37,13 @@ public abstract class Component : EngineObject
 
     internal override void DestroyNow()
     {
-        if (gameObject is null || this is Scenes.Transform)
+        if (this is Scenes.Transform && gameObject is not null)
+        {
+            // An object's transform goes only with the object.
+            Loop.Runtime.Current.Logger.Write(Logging.LogLevel.Error, $"The transform of '{gameObject.Name}' cannot be destroyed; destroy the object");
+            return;
+        }
+        if (gameObject is null)
         {
             IsDestroyed = true;
             return;

@@ -5,18 +5,29 @@ public sealed class GameObject : EngineObject
 {
     private readonly List<Component> components = [];
     private bool activeSelf = true;
+    private CancellationTokenSource? lifetime;
 
     public GameObject(string name = "GameObject") : this(name, new Transform()) { }
 
-    private GameObject(string name, Transform transform)
+    private GameObject(string name, Transform transform) : this(name, transform, SceneManager.ForCurrentRun.TargetScene) { }
+
+    private GameObject(string name, Transform transform, Scene? scene)
     {
         Name = name;
         Transform = transform;
         transform.Attach(this);
         components.Add(transform);
         ActiveInHierarchy = true;
-        Scene = SceneManager.ForCurrentRun.ActiveScene;
+        Scene = scene;
         Scene?.AddRoot(this);
+    }
+
+    /// <summary>An object outside every scene (template prototypes): never found, never unloaded.</summary>
+    internal static GameObject CreateDetached(string name, bool active)
+    {
+        var made = new GameObject(name, new Transform(), scene: null) { activeSelf = active };
+        made.ActiveInHierarchy = active;
+        return made;
     }
 
     /// <summary>Makes an object whose transform is of a given kind (a UI rect, for instance).</summary>
@@ -35,6 +46,33 @@ public sealed class GameObject : EngineObject
     public bool ActiveInHierarchy { get; private set; }
 
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>
+    /// Ends when the object is destroyed or its pool despawns it (<see cref="RestartLifetime"/>). Waits and tweens
+    /// given this token end with the object.
+    /// </summary>
+    public CancellationToken Lifetime => IsDestroyed ? new CancellationToken(true) : (lifetime ??= new()).Token;
+
+    /// <summary>Ends the current lifetime and starts a fresh one: a pool calls it on despawn, so pending waits drop.</summary>
+    public void RestartLifetime() => EndLifetime();
+
+    private void EndLifetime()
+    {
+        var source = lifetime;
+        if (source is null)
+            return;
+        lifetime = null;
+        try
+        {
+            source.Cancel();
+        }
+        catch (AggregateException exception)
+        {
+            if (Loop.Runtime.HasCurrent)
+                Loop.Runtime.Current.Logger.Write(Logging.LogLevel.Error, $"A lifetime callback of '{Name}' threw", exception);
+        }
+        source.Dispose();
+    }
 
     public void SetActive(bool value)
     {
@@ -62,6 +100,34 @@ public sealed class GameObject : EngineObject
         var children = Transform.ChildrenSnapshot();
         foreach (var child in children)
             child.GameObject.RefreshActiveInHierarchy();
+    }
+
+    /// <summary>The first active object with this name in the loaded scenes (roots in order, depth first), then the persistent scene.</summary>
+    public static GameObject? Find(string name)
+    {
+        foreach (var scene in SceneManager.ForCurrentRun.AllScenes())
+        {
+            foreach (var root in scene.RootObjects)
+            {
+                if (FindActive(root, name) is { } found)
+                    return found;
+            }
+        }
+        return null;
+    }
+
+    private static GameObject? FindActive(GameObject node, string name)
+    {
+        if (!node.ActiveInHierarchy)
+            return null;
+        if (node.Name == name)
+            return node;
+        for (var i = 0; i < node.Transform.ChildCount; i++)
+        {
+            if (FindActive(node.Transform.GetChild(i).GameObject, name) is { } found)
+                return found;
+        }
+        return null;
     }
 
     public T AddComponent<T>() where T : Component, new()
@@ -97,12 +163,18 @@ public sealed class GameObject : EngineObject
     public List<T> GetComponents<T>() where T : class
     {
         var list = new List<T>();
+        GetComponents(list);
+        return list;
+    }
+
+    /// <summary>Adds the live components of a type to <paramref name="results"/>, for per-frame code that must not allocate.</summary>
+    public void GetComponents<T>(List<T> results) where T : class
+    {
         foreach (var component in components)
         {
             if (component is T match && !component.IsDestroyed)
-                list.Add(match);
+                results.Add(match);
         }
-        return list;
     }
 
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
@@ -125,6 +197,9 @@ public sealed class GameObject : EngineObject
         CollectInChildren(list, includeInactive);
         return list;
     }
+
+    public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class =>
+        CollectInChildren(results, includeInactive);
 
     private void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
     {
@@ -162,6 +237,7 @@ public sealed class GameObject : EngineObject
     {
         if (IsDestroyed)
             return;
+        EndLifetime();
         // Children first, as a parent's cleanup may expect its children gone.
         var children = Transform.ChildrenSnapshot();
         foreach (var child in children)

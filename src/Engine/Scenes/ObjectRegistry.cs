@@ -17,21 +17,46 @@ public sealed class ObjectRegistry
     private readonly List<Behaviour> runningStarts = [];
     private readonly List<EngineObject> destroyQueue = [];
     private readonly List<EngineObject> destroying = [];
+    private readonly List<Behaviour> deferred = [];
+    private int deferDepth;
 
     internal ObjectRegistry(Logger logger) => this.logger = logger;
 
     public static ObjectRegistry ForCurrentRun => Runtime.Current.Objects;
 
+    /// <summary>
+    /// Holds wake and enable back until the scope ends, so a scene or template is built whole before any of its
+    /// components wakes; they then wake in the order they were added.
+    /// </summary>
+    public DeferredActivation DeferActivation()
+    {
+        deferDepth++;
+        return new DeferredActivation(this);
+    }
+
+    internal void EndDeferral()
+    {
+        if (--deferDepth > 0 || deferred.Count == 0)
+            return;
+        var batch = deferred.ToArray();
+        deferred.Clear();
+        foreach (var behaviour in batch)
+        {
+            if (!behaviour.IsDestroyed && behaviour.TryGetGameObject() is { ActiveInHierarchy: true, IsDestroyed: false })
+                Activate(behaviour);
+        }
+    }
+
     internal void OnAdded(Behaviour behaviour)
     {
         if (behaviour.GameObject.ActiveInHierarchy)
-            Activate(behaviour);
+            ActivateOrDefer(behaviour);
     }
 
     internal void OnActiveChanged(Behaviour behaviour, bool active)
     {
         if (active)
-            Activate(behaviour);
+            ActivateOrDefer(behaviour);
         else if (behaviour.EnabledCalled)
             Disable(behaviour);
     }
@@ -39,9 +64,17 @@ public sealed class ObjectRegistry
     internal void SetEnabledState(Behaviour behaviour, bool enabled)
     {
         if (enabled)
-            Activate(behaviour);
+            ActivateOrDefer(behaviour);
         else if (behaviour.EnabledCalled)
             Disable(behaviour);
+    }
+
+    private void ActivateOrDefer(Behaviour behaviour)
+    {
+        if (deferDepth > 0)
+            deferred.Add(behaviour);
+        else
+            Activate(behaviour);
     }
 
     private void Activate(Behaviour behaviour)

@@ -9,6 +9,23 @@ public sealed class Scene(string name)
 
     public bool IsLoaded { get; internal set; } = true;
 
+    /// <summary>The root object with this name, or an object below it by a path such as "Canvas/Home".</summary>
+    public GameObject? Find(string path)
+    {
+        var slash = path.IndexOf('/', StringComparison.Ordinal);
+        var rootName = slash < 0 ? path : path[..slash];
+        foreach (var root in roots)
+        {
+            if (root.Name != rootName)
+                continue;
+            if (slash < 0)
+                return root;
+            if (root.Transform.Find(path[(slash + 1)..]) is { } found)
+                return found.GameObject;
+        }
+        return null;
+    }
+
     public IReadOnlyList<GameObject> RootObjects => roots;
 
     internal void AddRoot(GameObject gameObject)

@@ -21,6 +21,18 @@ public class Transform : Component
 
     public Transform GetChild(int index) => children[index];
 
+    /// <summary>The topmost transform above this one, or itself.</summary>
+    public Transform Root
+    {
+        get
+        {
+            var node = this;
+            while (node.Parent is not null)
+                node = node.Parent;
+            return node;
+        }
+    }
+
     internal Transform[] ChildrenSnapshot() => [.. children];
 
     public IEnumerable<Transform> Children => children;

@@ -8,8 +8,16 @@ namespace Workshop.Levels;
 /// `deal`: one level record per line of standard input, dealt with its first seed; one line of output each,
 /// {"valid":true,"tiles":[[x,y,z,w,icon,free],…]} in layout order, or {"valid":false} with the reason on standard error.
 /// </summary>
-public static class DealVerb
+public sealed class DealVerb : IVerb
 {
+    public string Name => "deal";
+
+    public string Arguments => "< RECORDS";
+
+    public string Summary => "deals each level record of standard input with its first seed and prints its tiles";
+
+    public int Run(IReadOnlyList<string> args, TextWriter output) => Run(Console.In, output, Console.Error);
+
     public static int Run(TextReader input, TextWriter output, TextWriter error)
     {
         string? line;

@@ -1,0 +1,103 @@
+using Desktop.Audio;
+using Desktop.Input;
+using Desktop.Rendering;
+using Desktop.Window;
+using Engine.Audio;
+using Engine.Hosting;
+using SDL;
+using static SDL.SDL3;
+
+namespace Desktop.Hosting;
+
+/// <summary>
+/// The program's loop: events, one engine frame drawn into the window, present, audio, then sleep until the next
+/// frame is due. Window focus is app focus; minimising pauses (no drawing, and the loop sleeps on its events);
+/// closing raises focus lost, pause and quit, in that order.
+/// </summary>
+public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer renderer, EngineHost host, SdlAudioDevice? audio)
+{
+    private const int MinimisedWaitMs = 100;
+
+    private readonly SdlEventRouter router = new(window, host);
+    private readonly WindowLifecycle lifecycle = new(host, held => audio?.SetPaused(held));
+    private (int Width, int Height, float Scale) size;
+
+    public void Run()
+    {
+        using var signals = new QuitSignals();
+        size = window.PixelSize();
+        host.Resize(size.Width, size.Height, size.Scale);
+        var next = SDL_GetTicksNS();
+        SDL_Event e;
+        while (!lifecycle.IsClosed)
+        {
+            while (!lifecycle.IsClosed && SDL_PollEvent(&e))
+                Handle(e);
+            if (host.QuitRequested)
+                lifecycle.Close();
+            if (lifecycle.IsClosed)
+                break;
+            if (lifecycle.IsMinimised)
+            {
+                host.Step();
+                audio?.Pump();
+                SDL_WaitEventTimeout(null, MinimisedWaitMs);
+                next = SDL_GetTicksNS();
+                continue;
+            }
+            var now = window.PixelSize();
+            if (now != size)
+            {
+                size = now;
+                host.Resize(size.Width, size.Height, size.Scale);
+            }
+            host.Step(renderer.BeginFrame(size.Width, size.Height));
+            renderer.Present();
+            audio?.Pump();
+            next = Pace(next);
+        }
+    }
+
+    /// <summary>Sleeps to the next frame's time; after a long stall the schedule restarts instead of racing to catch up.</summary>
+    private ulong Pace(ulong next)
+    {
+        var frame = 1_000_000_000UL / (ulong)Math.Clamp(host.Lifecycle.TargetFrameRate, 10, 240);
+        next += frame;
+        var now = SDL_GetTicksNS();
+        if (next > now)
+            SDL_DelayNS(next - now);
+        else if (now - next > 4 * frame)
+            next = now;
+        return next;
+    }
+
+    private void Handle(in SDL_Event e)
+    {
+        if (router.Route(e))
+            return;
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                lifecycle.Close();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                lifecycle.Focus(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                router.CancelAll();
+                lifecycle.Focus(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                lifecycle.Minimise(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                lifecycle.Minimise(false);
+                break;
+            case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED or SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED
+                or SDL_EventType.SDL_EVENT_AUDIO_DEVICE_FORMAT_CHANGED:
+                if (!e.adevice.recording)
+                    AudioSystem.For(host.Runtime).RaiseConfigurationChanged(true);
+                break;
+        }
+    }
+}

@@ -1,0 +1,75 @@
+namespace Engine.Audio;
+
+/// <summary>
+/// A sound decoded once into interleaved float samples at its own rate. The mixer resamples and maps channels as it plays,
+/// so a clip is ready the moment it exists and costs nothing to start.
+/// </summary>
+public sealed class AudioClip
+{
+    private readonly float[] data;
+
+    private AudioClip(string name, float[] data, int channels, int frequency)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(channels, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(frequency, 1);
+        if (data.Length % channels != 0)
+            throw new ArgumentException($"Sample count {data.Length} is not a whole number of {channels}-channel frames.", nameof(data));
+        Name = name;
+        this.data = data;
+        Channels = channels;
+        Frequency = frequency;
+        Samples = data.Length / channels;
+    }
+
+    public string Name { get; }
+
+    public int Channels { get; }
+
+    /// <summary>Frames per second.</summary>
+    public int Frequency { get; }
+
+    /// <summary>Length in frames (one sample per channel).</summary>
+    public int Samples { get; }
+
+    public float Length => (float)Samples / Frequency;
+
+    /// <summary>Clips are decoded when made, so they are always loaded.</summary>
+    public AudioDataLoadState LoadState => AudioDataLoadState.Loaded;
+
+    internal ReadOnlySpan<float> Data => data;
+
+    /// <summary>Makes a clip from interleaved samples in [-1, 1]; the array is kept, not copied.</summary>
+    public static AudioClip Create(string name, float[] interleaved, int channels, int frequency) =>
+        new(name, interleaved, channels, frequency);
+
+    /// <summary>Decodes a WAV or Ogg Vorbis stream, told apart by its header.</summary>
+    public static AudioClip Decode(Stream stream, string name)
+    {
+        Span<byte> magic = stackalloc byte[4];
+        using var seekable = AudioStreams.Seekable(stream);
+        var read = seekable.ReadAtLeast(magic, 4, throwOnEndOfStream: false);
+        seekable.Position = 0;
+        if (read == 4 && magic.SequenceEqual("RIFF"u8))
+            return WavDecoder.Decode(seekable, name);
+        if (read == 4 && magic.SequenceEqual("OggS"u8))
+            return OggDecoder.Decode(seekable, name);
+        throw new InvalidDataException($"Audio '{name}' is neither WAV nor Ogg Vorbis.");
+    }
+
+    /// <summary>Decodes a WAV or Ogg file; the clip is named after the file.</summary>
+    public static AudioClip Load(string path)
+    {
+        using var stream = File.OpenRead(path);
+        return Decode(stream, Path.GetFileNameWithoutExtension(path));
+    }
+
+    public override string ToString() => $"AudioClip '{Name}' ({Channels} ch, {Frequency} Hz, {Length:0.###} s)";
+}
+
+public enum AudioDataLoadState
+{
+    Unloaded,
+    Loading,
+    Loaded,
+    Failed,
+}

@@ -1,0 +1,212 @@
+using System.Numerics;
+using Engine.Logging;
+using Engine.Loop;
+using SkiaSharp;
+
+namespace Engine.Drawing;
+
+/// <summary>
+/// Draws the frame: collects and sorts the live renderers (<see cref="DrawList"/>) and paints them back to front,
+/// each camera clearing its part of the screen first and screen-overlay UI last. Runs in the draw phase, so a
+/// minimised window draws nothing.
+/// </summary>
+public sealed class DrawSystem : IFrameSystem
+{
+    private readonly Runtime run;
+    private readonly HashSet<Renderer> failed = [];
+    private readonly DrawContext context = new() { Canvas = null! };
+
+    private DrawSystem(Runtime run) => this.run = run;
+
+    public static DrawSystem Install(Runtime run)
+    {
+        if (run.TryGetService<DrawSystem>(out var existing))
+            return existing;
+        var system = new DrawSystem(run);
+        run.SetService(system);
+        run.AddSystem(FramePhase.Draw, system);
+        // Culling is game logic (the map waits for it), so it runs every frame, drawn or not.
+        CullingSystem.Install(run);
+        return system;
+    }
+
+    /// <summary>The current run's draw system; throws when it was not installed.</summary>
+    public static DrawSystem Current => Runtime.Current.TryGetService<DrawSystem>(out var system)
+        ? system
+        : throw new InvalidOperationException("The draw system is not installed on this run.");
+
+    /// <summary>Where frames go; null draws nothing (culling and everything else still run).</summary>
+    public IRenderTarget? Target { get; set; }
+
+    public DrawList List => run.Service<DrawList>();
+
+    /// <summary>Fills the screen where no camera clears.</summary>
+    public SKColor ClearColor { get; set; } = SKColors.Black;
+
+    /// <summary>Renderers drawn in the last frame.</summary>
+    public int DrawnCount { get; private set; }
+
+    /// <summary>Raised after every frame drawn into the target.</summary>
+    public event Action? FrameDrawn;
+
+    public void RunFrame(FrameTime time)
+    {
+        if (Target is { } target)
+        {
+            var canvas = target.BeginFrame();
+            SyncScreen(target.Width, target.Height);
+            List.Rebuild();
+            Render(canvas, target.Width, target.Height);
+            target.EndFrame();
+            FrameDrawn?.Invoke();
+            return;
+        }
+        // The host's canvas for this frame, when it hands one over rather than a target.
+        if (run.TryGetService<DrawTarget>(out var hostTarget) && hostTarget.Canvas is { } hostCanvas)
+        {
+            ScreenState.FollowHost(run);
+            List.Rebuild();
+            Render(hostCanvas, hostTarget.PixelWidth, hostTarget.PixelHeight);
+            FrameDrawn?.Invoke();
+        }
+    }
+
+    /// <summary>The surface drawn into is the screen: keep the screen's size in step with it.</summary>
+    private void SyncScreen(int width, int height)
+    {
+        var screen = run.Service<ScreenState>();
+        if (screen.Width != width || screen.Height != height)
+            screen.Set(width, height, screen.PixelScale);
+    }
+
+    /// <summary>Draws everything into a canvas of the given pixel size (the screen's size unless scaled).</summary>
+    public void Render(SKCanvas canvas, int width, int height) => RenderViews(canvas, width, height, null);
+
+    /// <summary>A picture of the whole screen as it is now.</summary>
+    public SKImage Screenshot()
+    {
+        var screen = run.Service<ScreenState>();
+        using var target = new RasterTarget(screen.Width, screen.Height);
+        using (run.Enter())
+            Render(target.BeginFrame(), screen.Width, screen.Height);
+        target.EndFrame();
+        return target.Snapshot();
+    }
+
+    /// <summary>What one camera sees, drawn into an image of the given size (a still for a blurred background).</summary>
+    public SKImage RenderCamera(Camera camera, int width, int height)
+    {
+        using var target = new RasterTarget(width, height);
+        var previous = camera.TargetSize;
+        camera.TargetSize = new Vector2(width, height);
+        try
+        {
+            using (run.Enter())
+            {
+                List.Rebuild();
+                RenderViews(target.BeginFrame(), width, height, camera);
+            }
+        }
+        finally
+        {
+            camera.TargetSize = previous;
+        }
+        target.EndFrame();
+        return target.Snapshot();
+    }
+
+    private void RenderViews(SKCanvas canvas, int width, int height, Camera? only)
+    {
+        var list = List;
+        if (only is null)
+            list.EnsureCurrent();
+        var screen = run.Service<ScreenState>();
+        canvas.Save();
+        if (only is null)
+        {
+            canvas.Clear(ClearColor);
+            // A surface of another size than the screen (a scaled screenshot) shows the same picture.
+            if (width != screen.Width || height != screen.Height)
+                canvas.Scale((float)width / screen.Width, (float)height / screen.Height);
+        }
+        var surfaceHeight = only is null ? screen.Height : height;
+        context.Canvas = canvas;
+        var drawn = 0;
+        var entries = list.Entries;
+        var cameras = run.Service<CameraRegistry>().Cameras;
+        for (var c = 0; c < cameras.Count; c++)
+        {
+            if (only is not null && cameras[c] != only)
+                continue;
+            Clear(canvas, cameras[c], surfaceHeight);
+        }
+        DrawView? current = null;
+        var baseMatrix = canvas.TotalMatrix;
+        for (var i = 0; i < entries.Count; i++)
+        {
+            var entry = entries[i];
+            if (only is not null && entry.View.Camera != only)
+                continue;
+            if (entry.View != current)
+            {
+                current = entry.View;
+                context.Camera = current.Camera;
+                context.View = baseMatrix.PreConcat(current.Matrix(surfaceHeight));
+                context.PixelsPerUnit = current.PixelsPerUnit * baseMatrix.ScaleX;
+            }
+            if (entry.Alpha <= 0f)
+                continue;
+            context.Alpha = entry.Alpha;
+            DrawEntry(context, entry);
+            drawn++;
+        }
+        canvas.Restore();
+        DrawnCount = drawn;
+    }
+
+    private static void Clear(SKCanvas canvas, Camera camera, float surfaceHeight)
+    {
+        if (camera.ClearFlags != CameraClearFlags.SolidColor)
+            return;
+        var rect = camera.PixelRect;
+        canvas.Save();
+        canvas.ClipRect(new SKRect(rect.X, surfaceHeight - rect.YMax, rect.XMax, surfaceHeight - rect.Y));
+        canvas.Clear(camera.BackgroundColor);
+        canvas.Restore();
+    }
+
+    private void DrawEntry(DrawContext context, DrawEntry entry)
+    {
+        var canvas = context.Canvas;
+        var save = canvas.Save();
+        try
+        {
+            if (entry.Clip is { } clip)
+                ApplyClip(context, clip);
+            context.UseWorld();
+            entry.Renderer.Draw(context);
+        }
+        catch (Exception exception)
+        {
+            // Logged once per renderer: a broken one would otherwise fill the log every frame.
+            if (failed.Count > 256)
+                failed.RemoveWhere(static r => r.IsDestroyed);
+            if (failed.Add(entry.Renderer))
+                run.Logger.Write(LogLevel.Error, $"{entry.Renderer.GetType().Name} on '{entry.Renderer.GameObject.Name}' failed to draw", exception);
+        }
+        finally
+        {
+            canvas.RestoreToCount(save);
+        }
+    }
+
+    private static void ApplyClip(DrawContext context, ClipNode node)
+    {
+        if (node.Parent is { } parent)
+            ApplyClip(context, parent);
+        if (!node.Clipper.IsClipping)
+            return;
+        context.UseWorld();
+        node.Clipper.ApplyClip(context);
+    }
+}

@@ -1,0 +1,150 @@
+using SkiaSharp;
+
+namespace Engine.Drawing;
+
+/// <summary>Draws sprites into local rectangles (y up): whole, or sliced with unscaled borders.</summary>
+public static class SpriteDrawing
+{
+    /// <summary>Prepares a paint for an image with a tint, the context's alpha and an optional material.</summary>
+    public static SKPaint TintPaint(DrawContext context, SKColor tint, TintFilter filter)
+    {
+        var paint = context.Paint(SKColors.White.WithAlpha(tint.Alpha));
+        paint.ColorFilter = filter.For(tint);
+        return paint;
+    }
+
+    /// <summary>
+    /// The whole sprite stretched over the rectangle. <paramref name="resting"/> says the sprite is shown at the
+    /// same size as last frame: upright vector art is then drawn from a raster of exactly its size, pixel for pixel.
+    /// </summary>
+    public static void DrawSimple(DrawContext context, Sprite sprite, WorldRect rect, SKPaint paint, Material? material = null, bool resting = false)
+    {
+        if (rect.Width <= 0 || rect.Height <= 0)
+            return;
+        var scale = context.PixelScale * MathF.Max(rect.Width / sprite.Rect.Width, rect.Height / sprite.Rect.Height);
+        if (resting && material is null && TryDrawPixelExact(context, sprite, rect, paint, scale))
+            return;
+        var image = sprite.GetImage(scale, out var source);
+        if (material is not null && ApplyMaterial(material, paint, image, source, rect, scale))
+        {
+            context.Canvas.DrawRect(new SKRect(rect.X, rect.Y, rect.XMax, rect.YMax), paint);
+            return;
+        }
+        context.DrawImage(image, source, rect, paint);
+    }
+
+    /// <summary>
+    /// Nine patches: corners keep their size (<paramref name="unitsPerPixel"/> local units per source pixel), edges
+    /// stretch one way, the centre both. Borders shrink evenly when the rectangle is smaller than they are.
+    /// </summary>
+    public static void DrawSliced(DrawContext context, Sprite sprite, WorldRect rect, SKPaint paint, float unitsPerPixel, bool fillCenter = true)
+    {
+        var border = sprite.Border;
+        if (border.IsEmpty)
+        {
+            DrawSimple(context, sprite, rect, paint);
+            return;
+        }
+        var left = border.Left * unitsPerPixel;
+        var right = border.Right * unitsPerPixel;
+        var bottom = border.Bottom * unitsPerPixel;
+        var top = border.Top * unitsPerPixel;
+        var shrinkX = left + right > rect.Width && left + right > 0 ? rect.Width / (left + right) : 1f;
+        var shrinkY = top + bottom > rect.Height && top + bottom > 0 ? rect.Height / (top + bottom) : 1f;
+        left *= shrinkX;
+        right *= shrinkX;
+        bottom *= shrinkY;
+        top *= shrinkY;
+
+        var scale = context.PixelScale / MathF.Max(unitsPerPixel, 1e-6f);
+        var image = sprite.GetImage(scale, out var src);
+        var k = src.Width / sprite.Rect.Width;
+        var canvas = context.Canvas;
+        var sampling = context.SamplingFor(k, unitsPerPixel);
+        canvas.Save();
+        // Antialiased patch edges leave hairline seams between the patches; aliased ones tile exactly.
+        var antialias = paint.IsAntialias;
+        paint.IsAntialias = false;
+        // Flip once so source rows run top to bottom like the destination below.
+        canvas.Translate(0, rect.Y + rect.YMax);
+        canvas.Scale(1, -1);
+        float[] sx = [src.Left, src.Left + (border.Left * k), src.Right - (border.Right * k), src.Right];
+        float[] sy = [src.Top, src.Top + (border.Top * k), src.Bottom - (border.Bottom * k), src.Bottom];
+        float[] dx = [rect.X, rect.X + left, rect.XMax - right, rect.XMax];
+        float[] dy = [rect.Y, rect.Y + top, rect.YMax - bottom, rect.YMax];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                if (!fillCenter && row == 1 && column == 1)
+                    continue;
+                var s = new SKRect(sx[column], sy[row], sx[column + 1], sy[row + 1]);
+                var d = new SKRect(dx[column], dy[row], dx[column + 1], dy[row + 1]);
+                if (s.Width <= 0 || s.Height <= 0 || d.Width <= 0 || d.Height <= 0)
+                    continue;
+                canvas.DrawImage(image, s, d, sampling, paint);
+            }
+        }
+        paint.IsAntialias = antialias;
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// Upright and unskewed on screen: draws an exact-size raster at a whole-pixel position, which the raster
+    /// path copies without filtering. The position moves by at most half a pixel.
+    /// </summary>
+    private static bool TryDrawPixelExact(DrawContext context, Sprite sprite, WorldRect rect, SKPaint paint, float scale)
+    {
+        var canvas = context.Canvas;
+        var m = canvas.TotalMatrix;
+        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.ScaleX <= 0 || m.ScaleY >= 0 || MathF.Abs(m.ScaleX + m.ScaleY) > 1e-4f * m.ScaleX)
+            return false;
+        var device = m.MapRect(new SKRect(rect.X, rect.Y, rect.XMax, rect.YMax));
+        var image = sprite.GetImage(scale, out var source, exact: true);
+        if (MathF.Abs(source.Width - device.Width) > 0.75f || MathF.Abs(source.Height - device.Height) > 0.75f)
+            return false;
+        canvas.Save();
+        canvas.ResetMatrix();
+        var x = MathF.Round(device.Left);
+        var y = MathF.Round(device.Top);
+        canvas.DrawImage(image, source, SKRect.Create(x, y, source.Width, source.Height), DrawContext.NearSizeSampling, paint);
+        canvas.Restore();
+        return true;
+    }
+
+    private static bool ApplyMaterial(Material material, SKPaint paint, SKImage image, SKRect source, WorldRect rect, float pixelScale)
+    {
+        // Image pixels (y down) to the local rectangle (y up).
+        var sx = rect.Width / source.Width;
+        var sy = rect.Height / source.Height;
+        var matrix = new SKMatrix(sx, 0, rect.X - (source.Left * sx), 0, -sy, rect.YMax + (source.Top * sy), 0, 0, 1);
+        return material.Apply(paint, image, matrix, pixelScale);
+    }
+}
+
+/// <summary>A renderer's colour filter for its tint, remade only when the tint changes.</summary>
+public sealed class TintFilter : IDisposable
+{
+    private SKColor color = SKColors.White;
+    private SKColorFilter? filter;
+
+    public SKColorFilter? For(SKColor tint)
+    {
+        var opaque = tint.WithAlpha(255);
+        if (opaque == SKColors.White)
+            return null;
+        if (filter is null || opaque != color)
+        {
+            filter?.Dispose();
+            color = opaque;
+            filter = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
+        }
+        return filter;
+    }
+
+    public void Dispose()
+    {
+        filter?.Dispose();
+        filter = null;
+    }
+}

@@ -1,0 +1,78 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Engine.Drawing;
+
+/// <summary>Draws a sprite around the object's position, tinted, optionally sliced to a size.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    private readonly TintFilter tint = new();
+    private float lastPixelScale;
+
+    public Sprite? Sprite { get; set; }
+
+    public SKColor Color { get; set; } = SKColors.White;
+
+    public bool FlipX { get; set; }
+
+    public bool FlipY { get; set; }
+
+    public SpriteDrawMode DrawMode { get; set; }
+
+    /// <summary>Size in world units when sliced; the sprite's own size otherwise.</summary>
+    public Vector2 Size { get; set; } = Vector2.One;
+
+    /// <summary>The renderer's material; null draws plain.</summary>
+    public Material? Material { get; set; }
+
+    public WorldRect LocalBounds
+    {
+        get
+        {
+            if (Sprite is null)
+                return default;
+            if (DrawMode == SpriteDrawMode.Simple)
+                return Sprite.LocalBounds;
+            return new WorldRect(-Sprite.Pivot.X * Size.X, -Sprite.Pivot.Y * Size.Y, Size.X, Size.Y);
+        }
+    }
+
+    public override void Draw(DrawContext context)
+    {
+        if (Sprite is not { } sprite)
+            return;
+        context.UseTransform(Transform);
+        var canvas = context.Canvas;
+        if (FlipX || FlipY)
+            canvas.Scale(FlipX ? -1 : 1, FlipY ? -1 : 1);
+        var tinted = Material is null ? Color : Multiply(Color, Material.Color);
+        var paint = SpriteDrawing.TintPaint(context, tinted, tint);
+        var bounds = LocalBounds;
+        if (DrawMode == SpriteDrawMode.Sliced)
+            SpriteDrawing.DrawSliced(context, sprite, bounds, paint, 1f / sprite.PixelsPerUnit);
+        else
+        {
+            var pixelScale = context.PixelScale;
+            // The first draw counts as resting: most sprites never change size.
+            var resting = lastPixelScale == 0 || MathF.Abs(pixelScale - lastPixelScale) <= pixelScale * 1e-4f;
+            lastPixelScale = pixelScale;
+            SpriteDrawing.DrawSimple(context, sprite, bounds, paint, Material, resting);
+        }
+    }
+
+    public override bool HitTest(Vector2 worldPoint) => Sprite is not null && LocalBounds.Contains(ToLocal(worldPoint));
+
+    protected internal override void OnDestroy() => tint.Dispose();
+
+    internal static SKColor Multiply(SKColor a, SKColor b) => new(
+        (byte)(a.Red * b.Red / 255),
+        (byte)(a.Green * b.Green / 255),
+        (byte)(a.Blue * b.Blue / 255),
+        (byte)(a.Alpha * b.Alpha / 255));
+}
+
+public enum SpriteDrawMode
+{
+    Simple,
+    Sliced,
+}

@@ -1,0 +1,26 @@
+using Engine.Loop;
+
+namespace Engine.Hosting;
+
+/// <summary>Static face of the current run's application state. Keeps no state of its own.</summary>
+public static class Application
+{
+    private static AppLifecycle Lifecycle => Runtime.Current.Service<AppLifecycle>();
+
+    public static bool IsFocused => Lifecycle.HasFocus;
+
+    public static bool IsPaused => Lifecycle.IsPaused;
+
+    public static bool IsQuitting => Lifecycle.IsQuitting;
+
+    public static int TargetFrameRate
+    {
+        get => Lifecycle.TargetFrameRate;
+        set => Lifecycle.TargetFrameRate = value;
+    }
+
+    public static LaunchValues LaunchValues => Runtime.Current.Service<LaunchValues>();
+
+    /// <summary>Asks the host to close: it raises focus lost, pause and quit, then stops the app.</summary>
+    public static void Quit() => Lifecycle.RequestQuit();
+}

@@ -1,0 +1,92 @@
+using System.Reflection;
+using System.Runtime.ExceptionServices;
+
+namespace Engine.Injection;
+
+public sealed partial class Container
+{
+    internal InjectionPlan Plan(Type type)
+    {
+        if (!shared.Plans.TryGetValue(type, out var plan))
+        {
+            plan = InjectionPlan.Build(type);
+            shared.Plans[type] = plan;
+        }
+        return plan;
+    }
+
+    /// <summary>Constructs a class here and injects it; <paramref name="arguments"/> go to parameters of their type.</summary>
+    internal object Construct(Type type, TypedArgument[] arguments, Action<object>? constructed = null)
+    {
+        var plan = Plan(type);
+        if (plan.Constructor is null)
+            throw new InjectionException(plan.ConstructorFault!);
+        if (typeof(Scenes.Component).IsAssignableFrom(type))
+            throw new InjectionException($"{TypeNames.Of(type)} is a scene component: bind an instance or make it on a scene object");
+        var used = new bool[arguments.Length];
+        var values = new object?[plan.ConstructorParameters.Count];
+        for (var i = 0; i < values.Length; i++)
+            values[i] = ValueFor(plan.ConstructorParameters[i], type, arguments, used);
+        object instance;
+        try
+        {
+            instance = plan.Constructor.Invoke(values);
+        }
+        catch (TargetInvocationException exception) when (exception.InnerException is not null)
+        {
+            ExceptionDispatchInfo.Capture(exception.InnerException).Throw();
+            throw;
+        }
+        constructed?.Invoke(instance);
+        InjectMembers(instance, plan, arguments, used);
+        var unused = arguments.Where((_, i) => !used[i]).Select(a => TypeNames.Of(a.Type)).ToArray();
+        if (unused.Length > 0)
+            throw new InjectionException($"{TypeNames.Of(type)} took no parameter for the argument(s) {string.Join(", ", unused)}");
+        return instance;
+    }
+
+    internal void InjectWith(object instance, TypedArgument[] arguments) =>
+        InjectMembers(instance, Plan(instance.GetType()), arguments, new bool[arguments.Length]);
+
+    private void InjectMembers(object instance, InjectionPlan plan, TypedArgument[] arguments, bool[] used)
+    {
+        var type = instance.GetType();
+        foreach (var (member, dependency) in plan.InjectedMembers)
+        {
+            var value = ValueFor(dependency, type, arguments, used);
+            if (member is FieldInfo field)
+                field.SetValue(instance, value);
+            else
+                ((PropertyInfo)member).SetValue(instance, value);
+        }
+        foreach (var (method, parameters) in plan.InjectMethods)
+        {
+            var values = new object?[parameters.Length];
+            for (var i = 0; i < values.Length; i++)
+                values[i] = ValueFor(parameters[i], type, arguments, used);
+            try
+            {
+                method.Invoke(instance, values);
+            }
+            catch (TargetInvocationException exception) when (exception.InnerException is not null)
+            {
+                ExceptionDispatchInfo.Capture(exception.InnerException).Throw();
+            }
+        }
+    }
+
+    private object? ValueFor(Dependency dependency, Type consumer, TypedArgument[] arguments, bool[] used)
+    {
+        for (var i = 0; i < arguments.Length; i++)
+        {
+            if (!used[i] && dependency.Type.IsAssignableFrom(arguments[i].Type))
+            {
+                used[i] = true;
+                return arguments[i].Value;
+            }
+        }
+        var context = dependency.ContextFor(consumer);
+        var value = Resolve(context);
+        return value is null && dependency.Optional ? dependency.DefaultValue : value;
+    }
+}

@@ -1,0 +1,92 @@
+using System.Reflection;
+
+namespace Engine.Injection;
+
+/// <summary>What the container does with a type: which constructor it calls and what it injects afterwards.</summary>
+internal sealed class InjectionPlan
+{
+    private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private InjectionPlan(Type type)
+    {
+        Type = type;
+        (Constructor, ConstructorFault) = PickConstructor(type);
+        ConstructorParameters = Constructor?.GetParameters().Select(p => Dependency.Of(p, "constructor")).ToArray() ?? [];
+        var members = new List<(MemberInfo, Dependency)>();
+        var methods = new List<(MethodInfo, Dependency[])>();
+        var seen = new HashSet<MethodInfo>();
+        foreach (var level in Hierarchy(type))
+        {
+            foreach (var field in level.GetFields(Members))
+            {
+                if (field.IsDefined(typeof(InjectAttribute)))
+                    members.Add((field, Dependency.Of(field)));
+            }
+            foreach (var property in level.GetProperties(Members))
+            {
+                if (property.IsDefined(typeof(InjectAttribute)) && property.SetMethod is not null)
+                    members.Add((property, Dependency.Of(property)));
+            }
+            foreach (var method in level.GetMethods(Members))
+            {
+                // A virtual injection method is called once, through its base definition, wherever it was marked.
+                var root = method.GetBaseDefinition();
+                if (method.IsDefined(typeof(InjectAttribute), inherit: true) && seen.Add(root))
+                    methods.Add((root, root.GetParameters().Select(p => Dependency.Of(p, $"{root.Name}")).ToArray()));
+            }
+        }
+        InjectedMembers = members;
+        InjectMethods = methods;
+    }
+
+    public Type Type { get; }
+
+    public ConstructorInfo? Constructor { get; }
+
+    /// <summary>Why the type cannot be constructed, when it cannot.</summary>
+    public string? ConstructorFault { get; }
+
+    public IReadOnlyList<Dependency> ConstructorParameters { get; }
+
+    public IReadOnlyList<(MemberInfo Member, Dependency Dependency)> InjectedMembers { get; }
+
+    public IReadOnlyList<(MethodInfo Method, Dependency[] Parameters)> InjectMethods { get; }
+
+    /// <summary>Every dependency after construction, in the order they are filled.</summary>
+    public IEnumerable<Dependency> MemberDependencies =>
+        InjectedMembers.Select(m => m.Dependency).Concat(InjectMethods.SelectMany(m => m.Parameters));
+
+    public static InjectionPlan Build(Type type) => new(type);
+
+    private static IEnumerable<Type> Hierarchy(Type type)
+    {
+        var chain = new Stack<Type>();
+        for (var level = type; level is not null && level != typeof(object); level = level.BaseType)
+            chain.Push(level);
+        return chain;
+    }
+
+    private static (ConstructorInfo?, string?) PickConstructor(Type type)
+    {
+        if (type.IsAbstract || type.IsInterface)
+            return (null, $"{TypeNames.Of(type)} is abstract or an interface; bind it to a concrete type");
+        if (type.ContainsGenericParameters)
+            return (null, $"{TypeNames.Of(type)} is an open generic type");
+        var all = type.GetConstructors(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+        var marked = all.Where(c => c.IsDefined(typeof(InjectAttribute))).ToArray();
+        if (marked.Length == 1)
+            return (marked[0], null);
+        if (marked.Length > 1)
+            return (null, $"{TypeNames.Of(type)} marks several constructors with [Inject]");
+        var open = all.Where(c => c.IsPublic).ToArray();
+        if (open.Length == 0)
+            return (null, $"{TypeNames.Of(type)} has no public constructor; mark one with [Inject]");
+        if (open.Length == 1)
+            return (open[0], null);
+        var most = open.Max(c => c.GetParameters().Length);
+        var widest = open.Where(c => c.GetParameters().Length == most).ToArray();
+        return widest.Length == 1
+            ? (widest[0], null)
+            : (null, $"{TypeNames.Of(type)} has several public constructors with {most} parameters; mark one with [Inject]");
+    }
+}

@@ -1,0 +1,164 @@
+using Engine.Logging;
+using Engine.Storage;
+
+namespace Engine.Settings;
+
+/// <summary>
+/// The key-value settings of one run: ints, floats and strings (bools are the ints 1 and 0). Callers save after most
+/// changes, so <see cref="Save"/> writes only when something changed, and then through a lasting write. A file
+/// that cannot be read is set aside under a new name, never overwritten, and the store starts empty.
+/// </summary>
+public sealed class SettingsStore
+{
+    public const string DefaultFileName = "settings.json";
+
+    private readonly Dictionary<string, SettingValue> values = new(StringComparer.Ordinal);
+    private readonly SafeFileWriter writer;
+    private readonly Logger? logger;
+    private bool savingDisabled;
+
+    /// <summary>A store kept in memory only: saves change nothing on disk.</summary>
+    public SettingsStore()
+    {
+        writer = SafeFileWriter.Default;
+    }
+
+    private SettingsStore(string path, SafeFileWriter writer, Logger logger)
+    {
+        FilePath = path;
+        this.writer = writer;
+        this.logger = logger;
+    }
+
+    /// <summary>The file behind the store, or null for a store in memory.</summary>
+    public string? FilePath { get; }
+
+    /// <summary>Whether there are changes that <see cref="Save"/> would write.</summary>
+    public bool IsDirty { get; private set; }
+
+    /// <summary>How many times the file was written; saves without changes do not count.</summary>
+    public int WriteCount { get; private set; }
+
+    public IEnumerable<string> Keys => values.Keys;
+
+    /// <summary>Opens the store kept in <paramref name="path"/>; a missing file is an empty store.</summary>
+    public static SettingsStore Open(string path, Logger logger, SafeFileWriter? writer = null)
+    {
+        var store = new SettingsStore(Path.GetFullPath(path), writer ?? SafeFileWriter.Default, logger);
+        store.Load();
+        return store;
+    }
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        values.TryGetValue(key, out var value) && value.Kind == SettingKind.Int ? value.Int : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f) =>
+        values.TryGetValue(key, out var value) && value.Kind == SettingKind.Float ? value.Float : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") =>
+        values.TryGetValue(key, out var value) && value.Kind == SettingKind.String ? value.String! : defaultValue;
+
+    /// <summary>True only when the key holds the int 1; the default when the key holds no int.</summary>
+    public bool GetBool(string key, bool defaultValue = false) => GetInt(key, defaultValue ? 1 : 0) == 1;
+
+    public void SetInt(string key, int value) => Set(key, SettingValue.Of(value));
+
+    public void SetFloat(string key, float value) => Set(key, SettingValue.Of(value));
+
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        Set(key, SettingValue.Of(value));
+    }
+
+    public void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
+
+    public void DeleteKey(string key)
+    {
+        if (values.Remove(key))
+            IsDirty = true;
+    }
+
+    public void DeleteAll()
+    {
+        if (values.Count == 0)
+            return;
+        values.Clear();
+        IsDirty = true;
+    }
+
+    /// <summary>Writes the changes, if any. A failed write is logged and kept for the next save; answers whether the file is current.</summary>
+    public bool Save()
+    {
+        if (!IsDirty)
+            return true;
+        if (FilePath is null)
+        {
+            IsDirty = false;
+            return true;
+        }
+        if (savingDisabled)
+            return false;
+        try
+        {
+            writer.Write(FilePath, SettingsFile.Write(values));
+            IsDirty = false;
+            WriteCount++;
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            logger?.Write(LogLevel.Error, $"Could not save the settings to \"{FilePath}\"", exception);
+            return false;
+        }
+    }
+
+    private void Set(string key, SettingValue value)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(key);
+        if (values.TryGetValue(key, out var old) && old.SameAs(value))
+            return;
+        values[key] = value;
+        IsDirty = true;
+    }
+
+    private void Load()
+    {
+        var path = FilePath!;
+        if (!File.Exists(path) && !Directory.Exists(path))
+            return;
+        try
+        {
+            if (Directory.Exists(path))
+                throw new IOException("a folder stands in its place");
+            var info = new FileInfo(path);
+            if (info.Length > SettingsFile.MaxBytes)
+                throw new FormatException($"the file is larger than {SettingsFile.MaxBytes} bytes");
+            foreach (var (key, value) in SettingsFile.Read(File.ReadAllBytes(path)))
+                values[key] = value;
+        }
+        catch (Exception exception) when (exception is FormatException or IOException or UnauthorizedAccessException)
+        {
+            values.Clear();
+            SetAside(path, exception.Message);
+        }
+    }
+
+    // The file is moved out of the way before anything new is written there; when even that fails, this run
+    // keeps its settings in memory rather than write over what it could not read.
+    private void SetAside(string path, string reason)
+    {
+        try
+        {
+            var aside = UnreadableFiles.SetAside(path);
+            logger?.Write(LogLevel.Error, $"The settings in \"{path}\" cannot be read ({reason}); kept as \"{aside}\", starting with none");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            savingDisabled = true;
+            logger?.Write(LogLevel.Error, $"The settings in \"{path}\" cannot be read ({reason}) nor moved aside ({exception.Message}); this run keeps its settings in memory");
+        }
+    }
+}

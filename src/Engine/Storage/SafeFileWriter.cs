@@ -1,0 +1,85 @@
+namespace Engine.Storage;
+
+/// <summary>
+/// The one way to write a file that must last: the bytes go to a file beside the target, are flushed to the disk,
+/// and the aside file is renamed over the target. A reader therefore sees the old file or the new one, never a part.
+/// </summary>
+public sealed class SafeFileWriter
+{
+    /// <summary>Suffix of the file that is written before it replaces the target.</summary>
+    public const string AsideSuffix = ".writing";
+
+    private readonly Action<SafeWriteStep>? faults;
+
+    /// <param name="faults">Called before each step; tests throw from it to cut a write at that step.</param>
+    public SafeFileWriter(Action<SafeWriteStep>? faults = null) => this.faults = faults;
+
+    /// <summary>A writer without fault hooks.</summary>
+    public static SafeFileWriter Default { get; } = new();
+
+    public void Write(string path, ReadOnlySpan<byte> data)
+    {
+        var full = Path.GetFullPath(path);
+        var folder = Path.GetDirectoryName(full) ?? throw new IOException($"\"{path}\" has no folder");
+        var aside = full + AsideSuffix;
+
+        Step(SafeWriteStep.CreateFolder);
+        Directory.CreateDirectory(folder);
+
+        Step(SafeWriteStep.OpenAside);
+        var done = false;
+        try
+        {
+            using (var stream = new FileStream(aside, FileMode.Create, FileAccess.Write, FileShare.None, 4096, FileOptions.None))
+            {
+                OwnerOnly.ApplyToFile(aside);
+                var half = data.Length / 2;
+                Step(SafeWriteStep.WriteFirstHalf);
+                stream.Write(data[..half]);
+                Step(SafeWriteStep.WriteSecondHalf);
+                stream.Write(data[half..]);
+                Step(SafeWriteStep.Flush);
+                stream.Flush(flushToDisk: true);
+                Step(SafeWriteStep.Close);
+            }
+
+            Step(SafeWriteStep.Replace);
+            File.Move(aside, full, overwrite: true);
+            done = true;
+            FolderSync.Flush(folder);
+        }
+        finally
+        {
+            if (!done)
+                TryDelete(aside);
+        }
+    }
+
+    public void WriteText(string path, string text) => Write(path, System.Text.Encoding.UTF8.GetBytes(text));
+
+    /// <summary>
+    /// Writes the file and a twin of the same bytes beside it (the twin first), each through its own lasting write.
+    /// Stores whose format keeps such a twin use this; the twin is never copied over the file.
+    /// </summary>
+    public void WriteWithTwin(string path, string twinSuffix, ReadOnlySpan<byte> data)
+    {
+        Write(path + twinSuffix, data);
+        Write(path, data);
+    }
+
+    private void Step(SafeWriteStep step) => faults?.Invoke(step);
+
+    private static void TryDelete(string path)
+    {
+        // A leftover aside file is harmless: nothing reads it and the next write truncates it.
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            if (Loop.Runtime.HasCurrent)
+                Logging.Log.Warning($"Could not remove \"{path}\": {exception.Message}");
+        }
+    }
+}

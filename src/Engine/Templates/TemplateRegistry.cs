@@ -1,0 +1,155 @@
+using Engine.Logging;
+using Engine.Loop;
+using Engine.Scenes;
+
+namespace Engine.Templates;
+
+/// <summary>
+/// The run's templates by key, its table of component factories and handlers for template trees from data, and
+/// instantiation of either under a parent. One registry per run (<see cref="Template"/> reaches the current one).
+/// </summary>
+public sealed class TemplateRegistry
+{
+    private readonly Dictionary<string, Action<GameObject>> builders = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, GameObject> prototypes = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, ComponentFactory> components = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Action<GameObject>> handlers = new(StringComparer.Ordinal);
+    private GameObject? prototypeHolder;
+
+    public IReadOnlyCollection<string> Keys => builders.Keys;
+
+    public void Register(string key, Action<GameObject> build)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(key);
+        ArgumentNullException.ThrowIfNull(build);
+        builders[key] = build;
+        prototypes.Remove(key);
+    }
+
+    public void Register(string key, ITemplate template)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        Register(key, template.Build);
+    }
+
+    public void Register<TTemplate>(string key) where TTemplate : ITemplate, new() => Register(key, new TTemplate());
+
+    public bool Contains(string key) => builders.ContainsKey(key);
+
+    /// <summary>
+    /// Builds the template under <paramref name="parent"/> (or as a root of the target scene). Its components wake
+    /// once it is whole, after <paramref name="beforeWake"/> (a container injects there, so wake sees injections).
+    /// </summary>
+    public GameObject Instantiate(string key, Transform? parent = null, bool worldPositionStays = false, Action<GameObject>? beforeWake = null)
+    {
+        var build = Builder(key);
+        var objects = Runtime.Current.Objects;
+        using (objects.DeferActivation())
+        {
+            var root = new GameObject(key);
+            try
+            {
+                if (parent is not null)
+                    root.Transform.SetParent(parent, worldPositionStays);
+                build(root);
+                beforeWake?.Invoke(root);
+            }
+            catch
+            {
+                EngineObject.DestroyImmediate(root);
+                throw;
+            }
+            return root;
+        }
+    }
+
+    /// <summary>Builds the template and returns the component its root carries.</summary>
+    public T Instantiate<T>(string key, Transform? parent = null, Action<GameObject>? beforeWake = null) where T : class
+    {
+        var root = Instantiate(key, parent, beforeWake: beforeWake);
+        return root.GetComponent<T>()
+            ?? throw new InvalidOperationException($"Template '{key}' has no {typeof(T).Name} on its root.");
+    }
+
+    /// <summary>
+    /// The template built once outside every scene, never woken: read its components' settings before making an
+    /// instance (a screen that picks another template for an intent, for instance). Never change it.
+    /// </summary>
+    public GameObject Prototype(string key)
+    {
+        if (prototypes.TryGetValue(key, out var existing) && !existing.IsDestroyed)
+            return existing;
+        var build = Builder(key);
+        prototypeHolder ??= GameObject.CreateDetached("Prototypes", active: false);
+        var root = new GameObject(key);
+        root.Transform.SetParent(prototypeHolder.Transform, false);
+        build(root);
+        prototypes[key] = root;
+        return root;
+    }
+
+    /// <summary>A component that template trees may name: <paramref name="configure"/> reads its settings from data.</summary>
+    public void RegisterComponent<T>(string name, Action<T, TemplateValues> configure) where T : Component, new()
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        ArgumentNullException.ThrowIfNull(configure);
+        components[name] = new ComponentFactory(
+            target => target.AddComponent<T>(),
+            target => target.GetComponent<T>(),
+            (component, values) => configure((T)component, values));
+    }
+
+    /// <summary>A callback that template trees may name, run with the object that carries it.</summary>
+    public void RegisterHandler(string name, Action<GameObject> handler)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        ArgumentNullException.ThrowIfNull(handler);
+        handlers[name] = handler;
+    }
+
+    public bool HasComponent(string name) => components.ContainsKey(name);
+
+    public bool HasHandler(string name) => handlers.ContainsKey(name);
+
+    /// <summary>Builds a tree read from data. Unknown names are logged and skipped; nothing from data names a type.</summary>
+    public GameObject Instantiate(TemplateNode tree, Transform? parent = null, Action<GameObject>? beforeWake = null)
+    {
+        ArgumentNullException.ThrowIfNull(tree);
+        var objects = Runtime.Current.Objects;
+        using (objects.DeferActivation())
+        {
+            var fromTemplate = tree.Template is { Length: > 0 };
+            if (fromTemplate && !Contains(tree.Template!))
+            {
+                Runtime.Current.Logger.Write(LogLevel.Error, $"Template tree '{tree.Name}' starts from unknown template '{tree.Template}'");
+                fromTemplate = false;
+            }
+            var root = fromTemplate ? Instantiate(tree.Template!, parent) : new GameObject(tree.Name ?? "Node");
+            try
+            {
+                if (!fromTemplate && parent is not null)
+                    root.Transform.SetParent(parent, false);
+                new TemplateTreeBuilder(this, Runtime.Current.Logger).Apply(tree, root, fromTemplate, depth: 0);
+                beforeWake?.Invoke(root);
+            }
+            catch
+            {
+                EngineObject.DestroyImmediate(root);
+                throw;
+            }
+            return root;
+        }
+    }
+
+    internal bool TryGetComponentFactory(string name, out ComponentFactory factory) => components.TryGetValue(name, out factory!);
+
+    internal bool TryGetHandler(string name, out Action<GameObject> handler) => handlers.TryGetValue(name, out handler!);
+
+    private Action<GameObject> Builder(string key) =>
+        builders.TryGetValue(key, out var build) ? build : throw new KeyNotFoundException($"No template is registered under '{key}'.");
+}
+
+internal sealed record ComponentFactory(
+    Func<GameObject, Component> Add,
+    Func<GameObject, Component?> Find,
+    Action<Component, TemplateValues> Configure);

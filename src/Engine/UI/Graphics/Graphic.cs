@@ -1,0 +1,205 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Drawing;
+using SkiaSharp;
+
+namespace Engine.UI.Graphics;
+
+/// <summary>
+/// A UI element that draws in its rect: a renderer sorted by its canvas and drawn in hierarchy order within it.
+/// The drawing pass fades it by its canvas groups and clips it by the rect masks above it; it draws in its local
+/// space, pivot at the origin and y up.
+/// </summary>
+public abstract class Graphic : Renderer, IHasColor
+{
+    private static readonly List<IMeshModifier> ModifierScratch = [];
+    private readonly VertexHelper mesh = new();
+    private SKColor color = SKColors.White;
+    private bool verticesDirty = true;
+    private Vector2 meshSize;
+    private Vector2 meshTextureSize;
+    private Vector2 meshTextureOrigin;
+    private SKVertices? vertices;
+    private SKPaint? meshPaint;
+
+    protected Graphic() => RaycastTarget = true;
+
+    /// <summary>Tint: multiplies the art (or fills the rect when there is none).</summary>
+    public SKColor Color
+    {
+        get => color;
+        set
+        {
+            if (color == value)
+                return;
+            color = value;
+            SetVerticesDirty();
+        }
+    }
+
+    public RectTransform RectTransform => (RectTransform)Transform;
+
+    /// <summary>Extends (negative values shrink) the area that takes pointers, in canvas units.</summary>
+    public RectOffset RaycastPadding { get; set; }
+
+    public Canvas? Canvas => GameObject.GetComponentInParent<Canvas>();
+
+    public void SetVerticesDirty() => verticesDirty = true;
+
+    /// <summary>Whether this graphic draws through its mesh (so mesh modifiers apply) rather than straight art.</summary>
+    protected virtual bool DrawsMesh => true;
+
+    /// <summary>Art sampled by the mesh's first texture coordinates, or none for plain vertex colours.</summary>
+    protected virtual Sprite? MeshTexture => null;
+
+    protected bool HasMeshModifiers
+    {
+        get
+        {
+            var components = GameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is IMeshModifier and Scenes.Behaviour { Enabled: true })
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    public sealed override void Draw(DrawContext context)
+    {
+        if (!IsActiveAndEnabled)
+            return;
+        var alpha = context.Alpha;
+        if (alpha <= 0.002f)
+            return;
+        var canvas = context.Canvas;
+        var save = canvas.Save();
+        context.UseTransform(Transform);
+        if (DrawsMesh)
+            DrawMesh(context);
+        else
+            OnDraw(context, RectTransform.Rect);
+        canvas.RestoreToCount(save);
+    }
+
+    /// <summary>Draws into its rect (local, y up) when <see cref="DrawsMesh"/> is false; the canvas is already local.</summary>
+    protected virtual void OnDraw(DrawContext context, Rect rect) { }
+
+    /// <summary>Builds the mesh in local space, y up; the default is one quad over the rect in the tint colour.</summary>
+    protected virtual void OnPopulateMesh(VertexHelper vh)
+    {
+        vh.Clear();
+        var r = RectTransform.Rect;
+        Span<UIVertex> quad =
+        [
+            UIVertex.Simple(new Vector2(r.XMin, r.YMin), color, new Vector2(0, 0)),
+            UIVertex.Simple(new Vector2(r.XMin, r.YMax), color, new Vector2(0, 1)),
+            UIVertex.Simple(new Vector2(r.XMax, r.YMax), color, new Vector2(1, 1)),
+            UIVertex.Simple(new Vector2(r.XMax, r.YMin), color, new Vector2(1, 0)),
+        ];
+        vh.AddQuad(quad);
+    }
+
+    /// <summary>Rebuilds the mesh now (mesh modifiers included) and returns it.</summary>
+    public VertexHelper RebuildMesh()
+    {
+        OnPopulateMesh(mesh);
+        ModifierScratch.Clear();
+        var components = GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is IMeshModifier modifier and Scenes.Behaviour { Enabled: true })
+                ModifierScratch.Add(modifier);
+        }
+        foreach (var modifier in ModifierScratch)
+            modifier.ModifyMesh(mesh);
+        ModifierScratch.Clear();
+        verticesDirty = false;
+        meshSize = RectTransform.Size;
+        vertices?.Dispose();
+        vertices = null;
+        return mesh;
+    }
+
+    private void DrawMesh(DrawContext context)
+    {
+        var canvas = context.Canvas;
+        var alpha = context.Alpha;
+        var sprite = MeshTexture;
+        SKImage? image = null;
+        var source = SKRect.Empty;
+        if (sprite is not null)
+            image = sprite.GetImage(context.PixelScale * UnitsPerPixel(sprite), out source);
+        var textureSize = image is null ? Vector2.One : new Vector2(source.Width, source.Height);
+        meshTextureOrigin = new Vector2(source.Left, source.Top);
+        if (verticesDirty || meshSize != RectTransform.Size || textureSize != meshTextureSize || vertices is null)
+        {
+            RebuildMesh();
+            meshTextureSize = textureSize;
+            vertices = BuildVertices(textureSize);
+        }
+        if (vertices is null)
+            return;
+        meshPaint ??= new SKPaint { IsAntialias = true };
+        meshPaint.Color = new SKColor(255, 255, 255, (byte)(Math.Clamp(alpha, 0f, 1f) * 255));
+        if (image is null)
+        {
+            canvas.DrawVertices(vertices, SKBlendMode.Dst, meshPaint);
+            return;
+        }
+        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        meshPaint.Shader = shader;
+        canvas.DrawVertices(vertices, SKBlendMode.Modulate, meshPaint);
+        meshPaint.Shader = null;
+    }
+
+    private SKVertices? BuildVertices(Vector2 textureSize)
+    {
+        var count = mesh.CurrentVertCount;
+        if (count == 0 || mesh.CurrentIndexCount == 0)
+            return null;
+        var positions = new SKPoint[count];
+        var texs = new SKPoint[count];
+        var colors = new SKColor[count];
+        for (var i = 0; i < count; i++)
+        {
+            var v = mesh.Vertices[i];
+            positions[i] = new SKPoint(v.Position.X, v.Position.Y);
+            texs[i] = new SKPoint(meshTextureOrigin.X + (v.Uv0.X * textureSize.X), meshTextureOrigin.Y + ((1 - v.Uv0.Y) * textureSize.Y));
+            colors[i] = v.Color;
+        }
+        var indices = new ushort[mesh.CurrentIndexCount];
+        for (var i = 0; i < indices.Length; i++)
+        {
+            var index = mesh.Indices[i];
+            // A modifier that names a vertex past the mesh leaves nothing to draw rather than failing the frame.
+            if (index < 0 || index >= count)
+                return null;
+            indices[i] = (ushort)index;
+        }
+        return SKVertices.CreateCopy(SKVertexMode.Triangles, positions, texs, colors, indices);
+    }
+
+    public override bool HitTest(Vector2 worldPoint)
+    {
+        if (!RaycastTarget || !IsActiveAndEnabled)
+            return false;
+        var local = RectTransform.WorldToRect(worldPoint);
+        var pad = RaycastPadding;
+        var area = RectTransform.Rect.Inset(-pad.Left, -pad.Right, -pad.Bottom, -pad.Top);
+        return area.Contains(local) && IsRaycastLocationValid(local);
+    }
+
+    /// <summary>Finer hit test in local space (pivot origin, y up), for shapes that do not fill their rect.</summary>
+    protected virtual bool IsRaycastLocationValid(Vector2 localPoint) => true;
+
+    protected internal override void OnDestroy()
+    {
+        vertices?.Dispose();
+        meshPaint?.Dispose();
+    }
+
+    /// <summary>Canvas units per source pixel of a sprite: 100 sprite pixels per unit is one canvas unit per pixel.</summary>
+    public static float UnitsPerPixel(Sprite sprite) => 100f / sprite.PixelsPerUnit;
+}

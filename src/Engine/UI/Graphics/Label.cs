@@ -1,0 +1,157 @@
+using System.Numerics;
+using Engine.Drawing;
+using Engine.Input;
+using Engine.Text;
+using Engine.UI.Layout;
+using SkiaSharp;
+
+namespace Engine.UI.Graphics;
+
+/// <summary>
+/// Text in its rect, laid out by the text engine: wrapping, auto-size, rich text and links. Its colour tints the
+/// style's colour. Reports its size to layout: preferred width on one line, preferred height at the rect's width.
+/// A label that is a raycast target reports clicks on its links.
+/// </summary>
+public sealed class Label : Graphic, ILayoutElement, IPointerClickHandler
+{
+    private string text = string.Empty;
+    private TextStyle style = new();
+    private TextStyle? tinted;
+    private SKColor tintedFor;
+    private TextLayout? layout;
+    private Vector2 layoutBox;
+    private float preferredWidth;
+    private float preferredHeight;
+    private int measuredVersion = -1;
+    private float measuredHeightWidth = float.NaN;
+    private int version;
+
+    public Label() => RaycastTarget = false;
+
+    public string Text
+    {
+        get => text;
+        set
+        {
+            value ??= string.Empty;
+            if (text == value)
+                return;
+            text = value;
+            layout = null;
+            version++;
+        }
+    }
+
+    public TextStyle Style
+    {
+        get => style;
+        set
+        {
+            if (ReferenceEquals(style, value))
+                return;
+            style = value;
+            tinted = null;
+            layout = null;
+            version++;
+        }
+    }
+
+    /// <summary>Raised with the link's id when a rich-text link is clicked.</summary>
+    public UIEvent<string> OnLinkClicked { get; } = new();
+
+    /// <summary>The layout at the rect's current size.</summary>
+    public TextLayout Layout
+    {
+        get
+        {
+            var size = RectTransform.Size;
+            var effective = EffectiveStyle;
+            if (layout is null || layoutBox != size || !ReferenceEquals(layout.Style, effective))
+            {
+                layout = TextLayout.Create(text, effective, size.X, size.Y);
+                layoutBox = size;
+            }
+            return layout;
+        }
+    }
+
+    private TextStyle EffectiveStyle
+    {
+        get
+        {
+            var color = Color;
+            if (color == SKColors.White)
+                return style;
+            if (tinted is null || tintedFor != color)
+            {
+                var c = style.Color;
+                tinted = style with
+                {
+                    Color = new SKColor((byte)(c.Red * color.Red / 255), (byte)(c.Green * color.Green / 255), (byte)(c.Blue * color.Blue / 255), (byte)(c.Alpha * color.Alpha / 255)),
+                };
+                tintedFor = color;
+            }
+            return tinted;
+        }
+    }
+
+    public float MinWidth => -1;
+
+    public float PreferredWidth => preferredWidth;
+
+    public float FlexibleWidth => -1;
+
+    public float MinHeight => -1;
+
+    public float PreferredHeight => preferredHeight;
+
+    public float FlexibleHeight => -1;
+
+    public int LayoutPriority => 0;
+
+    // Layout asks every frame; text is measured again only when it, its style or its width changed.
+    public void CalculateLayoutInputHorizontal()
+    {
+        if (measuredVersion == version)
+            return;
+        measuredVersion = version;
+        measuredHeightWidth = float.NaN;
+        var measured = TextLayout.Measure(text, style with { AutoSize = false, Wrap = false });
+        preferredWidth = MathF.Ceiling(measured.Width + (2 * Overhang(style)));
+    }
+
+    public void CalculateLayoutInputVertical()
+    {
+        var width = style.Wrap ? Math.Max(1, RectTransform.Width) : float.PositiveInfinity;
+        if (width.Equals(measuredHeightWidth) && measuredVersion == version)
+            return;
+        measuredHeightWidth = width;
+        var measured = TextLayout.Measure(text, style with { AutoSize = false }, width);
+        preferredHeight = MathF.Ceiling(measured.Height + (2 * Overhang(style)));
+    }
+
+    private static float Overhang(TextStyle s) => (s.Outline?.Width ?? 0) + (s.Shadow is { } shadow ? MathF.Abs(shadow.OffsetY) : 0);
+
+    protected override bool DrawsMesh => false;
+
+    protected override void OnDraw(DrawContext context, Rect rect)
+    {
+        if (text.Length == 0)
+            return;
+        Layout.DrawYUp(context.Canvas, rect.XMin, rect.YMax, context.Alpha);
+    }
+
+    /// <summary>The link under a world point, or null.</summary>
+    public string? LinkAt(Vector2 worldPoint)
+    {
+        var local = RectTransform.WorldToRect(worldPoint);
+        var rect = RectTransform.Rect;
+        return Layout.LinkAtLocal(local, new Vector2(rect.XMin, rect.YMax));
+    }
+
+    public void OnPointerClick(PointerEventData eventData)
+    {
+        if (LinkAt(eventData.WorldPosition) is { } link)
+            OnLinkClicked.Invoke(link);
+    }
+}

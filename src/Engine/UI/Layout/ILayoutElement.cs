@@ -1,0 +1,43 @@
+namespace Engine.UI.Layout;
+
+/// <summary>Something that tells layout how big it wants to be. Sizes below 0 mean "no opinion".</summary>
+public interface ILayoutElement
+{
+    float MinWidth { get; }
+
+    float PreferredWidth { get; }
+
+    float FlexibleWidth { get; }
+
+    float MinHeight { get; }
+
+    float PreferredHeight { get; }
+
+    float FlexibleHeight { get; }
+
+    /// <summary>When several elements on one object answer, the highest priority wins.</summary>
+    int LayoutPriority { get; }
+
+    /// <summary>Called children first, before widths are set.</summary>
+    void CalculateLayoutInputHorizontal();
+
+    /// <summary>Called children first, after widths are set, so wrapped text knows its width.</summary>
+    void CalculateLayoutInputVertical();
+}
+
+/// <summary>Something that sets rect sizes: layout groups set their children, fitters their own rect.</summary>
+public interface ILayoutController
+{
+    void SetLayoutHorizontal();
+
+    void SetLayoutVertical();
+}
+
+/// <summary>A controller that sets its own rect; runs before the groups on the same object.</summary>
+public interface ILayoutSelfController : ILayoutController;
+
+/// <summary>An object that layout groups leave where it is.</summary>
+public interface ILayoutIgnorer
+{
+    bool IgnoreLayout { get; }
+}

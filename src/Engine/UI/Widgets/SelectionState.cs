@@ -1,0 +1,13 @@
+namespace Engine.UI.Widgets;
+
+public enum SelectionState
+{
+    Normal,
+
+    /// <summary>Hovered, or pressed with the finger slid off.</summary>
+    Highlighted,
+
+    Pressed,
+    Selected,
+    Disabled,
+}

@@ -1,0 +1,134 @@
+using System.Text;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using static Tiles.UI.Kit.Art.Svg;
+
+namespace Tiles.UI.Kit.Art;
+
+/// <summary>
+/// Icons, 100 × 100, each a recognisable thing with its own outline. Shapes are drawn twice: first fat in the
+/// outline colour, then filled on top, so overlapping parts share one clean outer contour.
+/// </summary>
+internal static class IconArt
+{
+    private static readonly SKColor OutlineInk = new(0x3B, 0x1D, 0x0A);
+
+    public static string For(KitIcon icon) => icon switch
+    {
+        KitIcon.Settings => Gear(),
+        KitIcon.Home => House(),
+        KitIcon.Close => Cross(),
+        KitIcon.Coin => Coin(),
+        KitIcon.Heart => Heart(),
+        KitIcon.Star => Star(),
+        KitIcon.Gift => Gift(),
+        KitIcon.Trophy => Trophy(),
+        KitIcon.Sound => Speaker(),
+        KitIcon.Music => Note(),
+        KitIcon.Lock => Padlock(),
+        KitIcon.Check => Tick(),
+        _ => throw new ArgumentOutOfRangeException(nameof(icon)),
+    };
+
+    private static string Icon(string defs, string shapes, string details = "", float outline = 9) =>
+        Document(100, 100,
+            $"<defs>{defs}{Blur("ds", 1.5f)}</defs>" +
+            $"<g transform=\"translate(0 3)\" opacity=\"0.35\" filter=\"url(#ds)\"><g fill=\"#000\" stroke=\"#000\" stroke-width=\"{N(outline)}\" stroke-linejoin=\"round\" stroke-linecap=\"round\">{Strip(shapes, outline)}</g></g>" +
+            $"<g fill=\"{Hex(OutlineInk)}\" stroke=\"{Hex(OutlineInk)}\" stroke-width=\"{N(outline)}\" stroke-linejoin=\"round\" stroke-linecap=\"round\">{Strip(shapes, outline)}</g>" +
+            shapes + details);
+
+    /// <summary>
+    /// The same shapes in the pass's colour: their own paints dropped (unfilled lines stay unfilled) and the strokes
+    /// of lines widened by the outline.
+    /// </summary>
+    private static string Strip(string shapes, float outline)
+    {
+        var plain = Regex.Replace(shapes, "\\s(fill|stroke|fill-opacity|stroke-opacity)=\"(?!none)[^\"]*\"", string.Empty);
+        return Regex.Replace(plain, "stroke-width=\"([0-9.]+)\"", m =>
+            $"stroke-width=\"{N(float.Parse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) + outline)}\"");
+    }
+
+    private static string Gear()
+    {
+        var teeth = new StringBuilder();
+        for (var i = 0; i < 8; i++)
+            teeth.Append($"<rect x=\"41\" y=\"8\" width=\"18\" height=\"26\" rx=\"5\" fill=\"url(#m)\" transform=\"rotate({i * 45} 50 50)\"/>");
+        return Icon(
+            Diagonal("m", new SKColor(0xFF, 0xFF, 0xFF), new SKColor(0xB4, 0xBE, 0xD8)),
+            $"{teeth}<circle cx=\"50\" cy=\"50\" r=\"30\" fill=\"url(#m)\"/>",
+            $"<circle cx=\"50\" cy=\"50\" r=\"12\" fill=\"{Hex(OutlineInk)}\"/><path d=\"M32 40 A20 20 0 0 1 48 30\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"5\" stroke-linecap=\"round\"/>");
+    }
+
+    private static string House() => Icon(
+        Vertical("r", new SKColor(0xFF, 0x7B, 0x5C), new SKColor(0xD8, 0x3A, 0x2A)) + Vertical("w", new SKColor(0xFF, 0xFB, 0xEE), new SKColor(0xF3, 0xD9, 0xA6)),
+        "<rect x=\"22\" y=\"44\" width=\"56\" height=\"44\" rx=\"4\" fill=\"url(#w)\"/><path d=\"M10 50 L50 14 L90 50 Z\" fill=\"url(#r)\"/><rect x=\"64\" y=\"18\" width=\"11\" height=\"22\" fill=\"url(#r)\"/>",
+        $"<rect x=\"42\" y=\"62\" width=\"16\" height=\"26\" rx=\"3\" fill=\"#9A5A24\"/><rect x=\"28\" y=\"54\" width=\"11\" height=\"11\" rx=\"2\" fill=\"#7CCBFF\"/><path d=\"M26 42 L50 21\" stroke=\"#FFFFFF\" stroke-opacity=\"0.7\" stroke-width=\"4\" stroke-linecap=\"round\"/>");
+
+    private static string Cross() => Icon(
+        Vertical("x", new SKColor(0xFF, 0xFF, 0xFF), new SKColor(0xFF, 0xE3, 0xDA)),
+        "<rect x=\"40\" y=\"12\" width=\"20\" height=\"76\" rx=\"10\" fill=\"url(#x)\" transform=\"rotate(45 50 50)\"/><rect x=\"40\" y=\"12\" width=\"20\" height=\"76\" rx=\"10\" fill=\"url(#x)\" transform=\"rotate(-45 50 50)\"/>",
+        outline: 10);
+
+    private static string Coin() => Icon(
+        Radial("c", new SKColor(0xFF, 0xF1, 0x9A), Palette.GoldDeep) + Diagonal("i", Palette.GoldDeep, Palette.Gold),
+        "<circle cx=\"50\" cy=\"50\" r=\"40\" fill=\"url(#c)\"/>",
+        $"<circle cx=\"50\" cy=\"50\" r=\"28\" fill=\"url(#i)\"/>{StarPath(50, 51, 17, 7.5f, "#FFE680")}<ellipse cx=\"34\" cy=\"28\" rx=\"10\" ry=\"5\" fill=\"#FFFFFF\" fill-opacity=\"0.85\" transform=\"rotate(-35 34 28)\"/>",
+        outline: 8);
+
+    private static string Heart() => Icon(
+        Radial("h", new SKColor(0xFF, 0x8F, 0x9E), new SKColor(0xE0, 0x1E, 0x3C)),
+        "<path d=\"M50 88 C20 66 8 50 8 33 C8 19 19 10 31 10 C40 10 46 15 50 22 C54 15 60 10 69 10 C81 10 92 19 92 33 C92 50 80 66 50 88 Z\" fill=\"url(#h)\"/>",
+        "<ellipse cx=\"28\" cy=\"28\" rx=\"10\" ry=\"6\" fill=\"#FFFFFF\" fill-opacity=\"0.85\" transform=\"rotate(-40 28 28)\"/>");
+
+    private static string Star() => Icon(
+        Radial("s", new SKColor(0xFF, 0xF4, 0xA0), Palette.GoldDeep, 0.4f, 0.35f),
+        StarPath(50, 53, 44, 20, "url(#s)"),
+        "<ellipse cx=\"40\" cy=\"36\" rx=\"8\" ry=\"4.5\" fill=\"#FFFFFF\" fill-opacity=\"0.85\" transform=\"rotate(-30 40 36)\"/>",
+        outline: 8);
+
+    private static string Gift() => Icon(
+        Vertical("b", new SKColor(0x8F, 0xD8, 0xFF), new SKColor(0x2E, 0x86, 0xE0)) + Vertical("k", new SKColor(0xFF, 0xE1, 0x6A), Palette.GoldDeep),
+        "<path d=\"M50 30 C38 10 18 14 26 28 Z M50 30 C62 10 82 14 74 28 Z\" fill=\"url(#k)\"/><rect x=\"18\" y=\"44\" width=\"64\" height=\"44\" rx=\"6\" fill=\"url(#b)\"/><rect x=\"12\" y=\"28\" width=\"76\" height=\"20\" rx=\"6\" fill=\"url(#b)\"/>",
+        "<rect x=\"43\" y=\"28\" width=\"14\" height=\"60\" fill=\"url(#k)\"/><rect x=\"18\" y=\"30\" width=\"40\" height=\"6\" rx=\"3\" fill=\"#FFFFFF\" fill-opacity=\"0.55\"/>");
+
+    private static string Trophy() => Icon(
+        Diagonal("t", new SKColor(0xFF, 0xF0, 0x8A), Palette.GoldDeep),
+        "<path d=\"M28 14 H72 V34 C72 50 62 60 50 60 C38 60 28 50 28 34 Z\" fill=\"url(#t)\"/><path d=\"M28 20 H14 C14 36 22 44 32 46\" fill=\"none\" stroke=\"url(#t)\" stroke-width=\"7\"/><path d=\"M72 20 H86 C86 36 78 44 68 46\" fill=\"none\" stroke=\"url(#t)\" stroke-width=\"7\"/><rect x=\"44\" y=\"58\" width=\"12\" height=\"16\" fill=\"url(#t)\"/><rect x=\"30\" y=\"72\" width=\"40\" height=\"16\" rx=\"4\" fill=\"#B0622A\"/>",
+        "<path d=\"M36 20 V34 C36 42 40 48 46 51\" fill=\"none\" stroke=\"#FFFFFF\" stroke-opacity=\"0.8\" stroke-width=\"5\" stroke-linecap=\"round\"/>",
+        outline: 8);
+
+    private static string Speaker() => Icon(
+        Vertical("p", new SKColor(0xFF, 0xFF, 0xFF), new SKColor(0xD7, 0xDE, 0xF0)),
+        "<path d=\"M12 38 H30 L52 18 V82 L30 62 H12 Z\" fill=\"url(#p)\"/><path d=\"M62 36 C68 42 68 58 62 64\" fill=\"none\" stroke=\"url(#p)\" stroke-width=\"8\" stroke-linecap=\"round\"/><path d=\"M72 26 C84 38 84 62 72 74\" fill=\"none\" stroke=\"url(#p)\" stroke-width=\"8\" stroke-linecap=\"round\"/>",
+        outline: 8);
+
+    private static string Note() => Icon(
+        Vertical("n", new SKColor(0xFF, 0xFF, 0xFF), new SKColor(0xD7, 0xDE, 0xF0)),
+        "<path d=\"M34 24 L80 12 V68\" fill=\"none\" stroke=\"url(#n)\" stroke-width=\"9\" stroke-linejoin=\"round\"/><path d=\"M34 24 V78\" fill=\"none\" stroke=\"url(#n)\" stroke-width=\"9\"/><ellipse cx=\"24\" cy=\"78\" rx=\"14\" ry=\"11\" fill=\"url(#n)\"/><ellipse cx=\"70\" cy=\"68\" rx=\"14\" ry=\"11\" fill=\"url(#n)\"/>",
+        outline: 8);
+
+    private static string Padlock() => Icon(
+        Vertical("l", new SKColor(0xFF, 0xE5, 0x70), Palette.GoldDeep) + Vertical("s", new SKColor(0xEE, 0xF1, 0xF8), new SKColor(0x9C, 0xA6, 0xBE)),
+        "<path d=\"M30 46 V32 C30 8 70 8 70 32 V46\" fill=\"none\" stroke=\"url(#s)\" stroke-width=\"11\"/><rect x=\"16\" y=\"42\" width=\"68\" height=\"48\" rx=\"10\" fill=\"url(#l)\"/>",
+        $"<circle cx=\"50\" cy=\"62\" r=\"7\" fill=\"{Hex(OutlineInk)}\"/><rect x=\"47\" y=\"64\" width=\"6\" height=\"14\" rx=\"3\" fill=\"{Hex(OutlineInk)}\"/><rect x=\"22\" y=\"47\" width=\"40\" height=\"6\" rx=\"3\" fill=\"#FFFFFF\" fill-opacity=\"0.6\"/>");
+
+    private static string Tick() => Icon(
+        Vertical("c", new SKColor(0xB8, 0xF5, 0x6A), new SKColor(0x3C, 0xA8, 0x1E)),
+        "<path d=\"M14 52 L38 76 L86 24\" fill=\"none\" stroke=\"url(#c)\" stroke-width=\"16\" stroke-linecap=\"round\" stroke-linejoin=\"round\"/>",
+        outline: 9);
+
+    private static string StarPath(float cx, float cy, float outer, float inner, string fill)
+    {
+        var d = new StringBuilder("M");
+        for (var i = 0; i < 10; i++)
+        {
+            var r = i % 2 == 0 ? outer : inner;
+            var a = (-90 + (i * 36)) * MathF.PI / 180;
+            d.Append($"{N(cx + (r * MathF.Cos(a)))} {N(cy + (r * MathF.Sin(a)))} ");
+            if (i == 0)
+                d.Append("L");
+        }
+        d.Append('Z');
+        return $"<path d=\"{d}\" fill=\"{fill}\" stroke-linejoin=\"round\"/>";
+    }
+}

@@ -1,0 +1,70 @@
+using Engine.Drawing;
+using Engine.Loop;
+using Tiles.UI.Kit.Art;
+
+namespace Tiles.UI.Kit;
+
+/// <summary>
+/// The kit's sprites for one run, made from their SVG on first use and kept (each rasterises per display scale).
+/// One SVG unit is one canvas unit.
+/// </summary>
+public sealed class KitArt : IDisposable
+{
+    private readonly Dictionary<string, Sprite> sprites = [];
+    private readonly List<SvgImage> images = [];
+
+    public static KitArt ForCurrentRun => Runtime.Current.Service<KitArt>();
+
+    public Sprite ButtonSlab(ButtonStyle style) => Get($"slab.{style.Name}", () => ButtonArt.Slab(style), new SpriteBorder(62, 76, 62, 58));
+
+    public Sprite ButtonFace(ButtonStyle style) => Get($"face.{style.Name}", () => ButtonArt.Face(style), new SpriteBorder(50, 52, 50, 50));
+
+    public Sprite RoundSlab(ButtonStyle style) => Get($"roundslab.{style.Name}", () => ButtonArt.RoundSlab(style));
+
+    public Sprite RoundFace(ButtonStyle style) => Get($"roundface.{style.Name}", () => ButtonArt.RoundFace(style));
+
+    public Sprite Board => Get("board", PanelArt.Board, new SpriteBorder(92, 100, 92, 88));
+
+    public Sprite Card => Get("card", PanelArt.Card, new SpriteBorder(40, 40, 40, 40));
+
+    public Sprite Ribbon => Get("ribbon", PanelArt.Ribbon, new SpriteBorder(150, 0, 150, 0));
+
+    public Sprite Badge => Get("badge", PanelArt.Badge, new SpriteBorder(48, 46, 48, 44));
+
+    public Sprite Track => Get("track", PanelArt.Track, new SpriteBorder(32, 32, 32, 30));
+
+    public Sprite Fill(ButtonStyle style) => Get($"fill.{style.Name}", () => PanelArt.Fill(style), new SpriteBorder(26, 26, 26, 26));
+
+    public Sprite SwitchPill(ButtonStyle style) => Get($"switch.{style.Name}", () => PanelArt.SwitchPill(style));
+
+    public Sprite Field => Get("field", PanelArt.Field, new SpriteBorder(34, 34, 34, 34));
+
+    public Sprite Chevron => Get("chevron", PanelArt.Chevron);
+
+    public Sprite Knob => Get("knob", PanelArt.Knob);
+
+    public Sprite CounterPill => Get("pill", PanelArt.CounterPill, new SpriteBorder(40, 42, 40, 40));
+
+    public Sprite Icon(KitIcon icon) => Get($"icon.{icon}", () => IconArt.For(icon));
+
+    public Sprite Background => Get("meadow", BackgroundArt.Meadow);
+
+    private Sprite Get(string key, Func<string> svg, SpriteBorder border = default)
+    {
+        if (sprites.TryGetValue(key, out var sprite))
+            return sprite;
+        var image = SvgImage.FromText(svg(), key);
+        images.Add(image);
+        sprite = new Sprite(image, pixelsPerUnit: 100f, border: border, name: key);
+        sprites[key] = sprite;
+        return sprite;
+    }
+
+    public void Dispose()
+    {
+        foreach (var image in images)
+            image.Dispose();
+        images.Clear();
+        sprites.Clear();
+    }
+}

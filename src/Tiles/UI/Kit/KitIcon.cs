@@ -1,0 +1,18 @@
+namespace Tiles.UI.Kit;
+
+/// <summary>The kit's icons; each is a drawn thing, told apart by its outline.</summary>
+public enum KitIcon
+{
+    Settings,
+    Home,
+    Close,
+    Coin,
+    Heart,
+    Star,
+    Gift,
+    Trophy,
+    Sound,
+    Music,
+    Lock,
+    Check,
+}

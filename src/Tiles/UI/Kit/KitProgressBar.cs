@@ -1,0 +1,66 @@
+using System.Numerics;
+using Engine.Loop;
+using Engine.Scenes;
+using Engine.UI;
+using Engine.UI.Graphics;
+
+namespace Tiles.UI.Kit;
+
+/// <summary>
+/// A glossy bar in a dark track. The fill keeps its round ends at any value and glides to a new value.
+/// </summary>
+public sealed class KitProgressBar : Behaviour
+{
+    private const float GlideSeconds = 0.35f;
+    private float value;
+    private float shown;
+    private float from;
+    private float elapsed = GlideSeconds;
+
+    public RectTransform RectTransform => (RectTransform)Transform;
+
+    public RectTransform Fill { get; internal set; } = null!;
+
+    public Label? Label { get; internal set; }
+
+    /// <summary>0 to 1.</summary>
+    public float Value
+    {
+        get => value;
+        set
+        {
+            var clamped = Math.Clamp(value, 0f, 1f);
+            if (clamped == this.value)
+                return;
+            this.value = clamped;
+            from = shown;
+            elapsed = 0;
+        }
+    }
+
+    /// <summary>Jumps to a value without gliding.</summary>
+    public void SetValueImmediate(float input)
+    {
+        value = Math.Clamp(input, 0f, 1f);
+        elapsed = GlideSeconds;
+        Show(value);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (elapsed < GlideSeconds)
+            elapsed += Time.UnscaledDeltaTime;
+        Show(from + ((value - from) * KitEase.OutCubic(elapsed / GlideSeconds)));
+    }
+
+    private void Show(float amount)
+    {
+        shown = amount;
+        var track = (RectTransform)Fill.Parent!;
+        var inner = track.Width;
+        var height = Fill.Height;
+        Fill.GameObject.SetActive(amount > 0.001f);
+        var width = height + ((inner - height) * amount);
+        Fill.SizeDelta = new Vector2(width, Fill.SizeDelta.Y);
+    }
+}

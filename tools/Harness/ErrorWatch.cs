@@ -1,0 +1,45 @@
+using Engine.Logging;
+
+namespace Harness;
+
+/// <summary>Records the run's log and turns an error that no test declared into a failure.</summary>
+public sealed class ErrorWatch : ILogSink
+{
+    private readonly List<string> expected = [];
+    private readonly List<LogEntry> entries = [];
+    private int checkedUpTo;
+
+    public IReadOnlyList<LogEntry> Entries => entries;
+
+    public IEnumerable<LogEntry> Errors => entries.Where(e => e.Level == LogLevel.Error);
+
+    /// <summary>Declares that errors whose message (or exception message) contains the text are part of the test.</summary>
+    public void Expect(string fragment) => expected.Add(fragment);
+
+    public void Write(in LogEntry entry) => entries.Add(entry);
+
+    /// <summary>Throws for the first unexpected error logged since the last check.</summary>
+    public void Check()
+    {
+        for (; checkedUpTo < entries.Count; checkedUpTo++)
+        {
+            var entry = entries[checkedUpTo];
+            if (entry.Level == LogLevel.Error && !IsExpected(entry))
+            {
+                checkedUpTo++;
+                throw new HarnessException($"Unexpected error at frame {entry.Frame}: {entry}");
+            }
+        }
+    }
+
+    private bool IsExpected(LogEntry entry)
+    {
+        foreach (var fragment in expected)
+        {
+            if (entry.Message.Contains(fragment, StringComparison.Ordinal)
+                || (entry.Exception?.Message.Contains(fragment, StringComparison.Ordinal) ?? false))
+                return true;
+        }
+        return false;
+    }
+}

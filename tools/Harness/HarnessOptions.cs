@@ -1,0 +1,24 @@
+namespace Harness;
+
+/// <summary>How a harness boots the app: window size, frame length, launch values and the date it starts on.</summary>
+public sealed record HarnessOptions
+{
+    public int Width { get; init; } = 540;
+
+    public int Height { get; init; } = 960;
+
+    public float PixelScale { get; init; } = 1f;
+
+    /// <summary>Seconds one stepped frame lasts.</summary>
+    public double FrameSeconds { get; init; } = 1.0 / 60.0;
+
+    /// <summary>Frames a wait steps before it gives up and says what is on screen.</summary>
+    public int DefaultWaitFrames { get; init; } = 600;
+
+    public DateTime StartUtc { get; init; } = new(2026, 1, 15, 12, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>The zone the app reads local dates in.</summary>
+    public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
+
+    public IReadOnlyDictionary<string, string> LaunchValues { get; init; } = new Dictionary<string, string>();
+}

@@ -1,0 +1,10 @@
+using Engine.Hosting;
+using Tiles.Interim;
+
+namespace Harness;
+
+/// <summary>The app the program runs; the harness boots the same one.</summary>
+public static class RealApp
+{
+    public static IApp Create() => new KitShowcaseApp();
+}

@@ -1,0 +1,13 @@
+using Tiles.Interim;
+
+namespace Workshop.Gallery;
+
+/// <summary>Every screen the gallery draws; each issue adds its screens here in their real states.</summary>
+public static class GalleryScreens
+{
+    public static IReadOnlyList<GalleryScreen> All { get; } =
+    [
+        new("kit", () => new KitShowcaseApp()),
+        new("kit-settings", () => new KitShowcaseApp(KitShowcaseApp.Sheet.Settings)),
+    ];
+}

@@ -1,0 +1,17 @@
+using Workshop.Levels;
+using Workshop.Verbs;
+
+namespace Workshop;
+
+/// <summary>Every verb, in the order the help lists them.</summary>
+public static class VerbTable
+{
+    public static IReadOnlyList<IVerb> All { get; } =
+    [
+        new GalleryVerb(),
+        new LevelsVerb(),
+        new DealVerb(),
+    ];
+
+    public static IVerb? Find(string name) => All.FirstOrDefault(v => string.Equals(v.Name, name, StringComparison.Ordinal));
+}

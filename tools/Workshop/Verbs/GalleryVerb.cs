@@ -1,0 +1,72 @@
+using Harness;
+using Workshop.Gallery;
+
+namespace Workshop.Verbs;
+
+/// <summary><c>gallery DIR</c>: one PNG per screen and window size, drawn by the harness through the raster path.</summary>
+public sealed class GalleryVerb : IVerb
+{
+    public string Name => "gallery";
+
+    public string Arguments => "DIR [--only NAME]";
+
+    public string Summary => "writes one PNG per screen (at 1080x1920, 540x960 and wide) into DIR";
+
+    public int Run(IReadOnlyList<string> args, TextWriter output)
+    {
+        string? directory = null;
+        string? only = null;
+        for (var i = 0; i < args.Count; i++)
+        {
+            if (args[i] == "--only")
+            {
+                if (i + 1 >= args.Count)
+                    throw new UsageException("--only needs a screen name.");
+                only = args[++i];
+            }
+            else if (args[i].StartsWith("--", StringComparison.Ordinal))
+                throw new UsageException($"Unknown option '{args[i]}'.");
+            else if (directory is null)
+                directory = args[i];
+            else
+                throw new UsageException($"Unexpected argument '{args[i]}'.");
+        }
+        if (directory is null)
+            throw new UsageException("Give the folder to write the pictures into.");
+        var screens = GalleryScreens.All.Where(s => only is null || s.Name == only).ToList();
+        if (screens.Count == 0)
+            throw new UsageException($"No screen is named '{only}'; screens: {string.Join(", ", GalleryScreens.All.Select(s => s.Name))}.");
+        Directory.CreateDirectory(directory);
+        var failures = 0;
+        foreach (var screen in screens)
+        {
+            foreach (var size in GallerySize.All)
+            {
+                var path = Path.Combine(directory, $"{screen.Name}-{size.Name}.png");
+                var errors = Draw(screen, size, path);
+                foreach (var error in errors)
+                    output.WriteLine($"  error: {error}");
+                failures += errors.Count;
+                output.WriteLine(path);
+            }
+        }
+        return failures == 0 ? 0 : 1;
+    }
+
+    private static List<string> Draw(GalleryScreen screen, GallerySize size, string path)
+    {
+        var errors = new List<string>();
+        try
+        {
+            using var harness = AppHarness.Boot(screen.CreateApp, options: new HarnessOptions { Width = size.Width, Height = size.Height });
+            harness.Step(screen.WarmUpFrames);
+            harness.Screenshot(path);
+            harness.Stop();
+        }
+        catch (HarnessException exception)
+        {
+            errors.Add(exception.Message);
+        }
+        return errors;
+    }
+}
