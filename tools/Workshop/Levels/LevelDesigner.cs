@@ -13,14 +13,21 @@ namespace Workshop.Levels;
 /// </summary>
 public static class LevelDesigner
 {
+    public const int LateLevel = 300;
+    public const int LateMinTiles = 150;
+    public const int LateMaxTiles = 300;
+
     public static LevelConfig Design(LevelPlan plan, int kinds)
     {
         var rand = new Random(plan.Number * 7919 + 17);
         var layers = plan.Number == 1 ? FirstLevel() : Layers(plan, rand);
         var stacks = PlaceStacks(layers, plan, rand);
-        FixToTriples(layers, stacks, plan.Number >= 300 ? 300 : int.MaxValue);
-        var links = PlaceLinks(layers, stacks, plan, rand);
+        FixToTriples(layers, stacks, plan.Number >= LateLevel ? LateMaxTiles : int.MaxValue);
         var total = layers.Sum(l => l.Count) + stacks.Values.Sum(d => d - 1);
+        // A late outline that falls short of the late size gets another layer and a bigger target.
+        if (plan.Number >= LateLevel && total < LateMinTiles && plan.Layers < Tiles.Core.Constants.MaxLayersCount)
+            return Design(plan with { Layers = plan.Layers + 1, TargetTiles = plan.TargetTiles + 9 }, kinds);
+        var links = PlaceLinks(layers, stacks, plan, rand);
         kinds = Math.Clamp(kinds, 1, Math.Max(1, total / 3));
         var triples = total / 3;
         var counts = Enumerable.Range(0, kinds).Select(i => 3 * (triples / kinds + (i < triples % kinds ? 1 : 0))).ToList();
