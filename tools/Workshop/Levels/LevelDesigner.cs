@@ -70,7 +70,7 @@ public static class LevelDesigner
         var upperShape = rand.Next(3) == 0 ? baseShape : shapes[rand.Next(shapes.Count)];
         var shrink = 0.09 + rand.NextDouble() * 0.06;
         var target = plan.TargetTiles - plan.StackPairs * 2 * 2;
-        double low = 0.15, high = 1.8;
+        double low = 0.15, high = 3.0;
         var best = Build(plan.Layers, baseShape, upperShape, shrink, 1.0);
         for (var i = 0; i < 24; i++)
         {
