@@ -43,9 +43,20 @@ public static class BoardArtCatalogue
 
     public static IReadOnlyList<string> Hand { get; } = [HandSlot, HandSlotCap, HandGlow, HandGlowCap];
 
-    public static IReadOnlyList<string> Backgrounds { get; } = [];
+    /// <summary>Landscapes behind the board, 1080 × 1920, drawn to cover the screen.</summary>
+    public static IReadOnlyList<string> Backgrounds { get; } = ["meadow_morning", "seaside_sunset", "autumn_forest", "snowy_peaks"];
 
-    public static IReadOnlyList<string> Vines { get; } = [];
+    public const string VineLeft = "vine_left";
+
+    public const string VineRight = "vine_right";
+
+    public const string VineTop = "vine_top";
+
+    /// <summary>The ornament pinned where the vines meet.</summary>
+    public const string VineAnchor = "vine_anchor";
+
+    /// <summary>The vines that frame the board of a hard level: both sides, the top garland and the ornament.</summary>
+    public static IReadOnlyList<string> Vines { get; } = [VineLeft, VineRight, VineTop, VineAnchor];
 
     public static string IconPath(string name) => $"{Folder}/Icons/{name}.svg";
 

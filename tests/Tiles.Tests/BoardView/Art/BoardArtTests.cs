@@ -60,12 +60,15 @@ public sealed class BoardArtTests
     }
 
     [Fact]
-    public void TheContactSheetShowsEveryIconOnFreeAndCoveredTiles()
+    public void TheContactSheetsShowEveryIconTileTrayBackgroundAndVine()
     {
         var path = Path.Combine(Path.GetTempPath(), "board-art-sheet.png");
         ContactSheet.Write(Store, path);
+        var backgrounds = Path.Combine(Path.GetTempPath(), "board-art-backgrounds.png");
+        ContactSheet.WriteBackgrounds(Store, backgrounds);
         using var written = SKImage.FromEncodedData(path);
-        Assert.True(written.Width > 0);
+        using var writtenBackgrounds = SKImage.FromEncodedData(backgrounds);
+        Assert.True(written.Width > 0 && writtenBackgrounds.Width > 0);
     }
 
     internal static double Coverage(SKImage image)
