@@ -29,6 +29,12 @@ public static class BoardArtCatalogue
 
     public const string TileBody = "tile_body";
 
+    /// <summary>The body of a golden tile; same size and face as <see cref="TileBody"/>.</summary>
+    public const string GoldenTileBody = "tile_body_golden";
+
+    /// <summary>Crack overlays of a golden tile's body, from the first chip to the last: stage 4 − phase.</summary>
+    public static IReadOnlyList<string> GoldenCracks { get; } = ["golden_crack_1", "golden_crack_2", "golden_crack_3"];
+
     /// <summary>The face of <see cref="TileBody"/> on which the icon sits, in the body's own units.</summary>
     public static TileFace TileFace { get; } = new(Left: 11, Top: 9, Width: 92, Height: 92);
 
@@ -69,7 +75,7 @@ public static class BoardArtCatalogue
     /// <summary>Every picture of the board, as resource paths.</summary>
     public static IEnumerable<string> AllPaths() =>
         Icons.Concat(SpecialIcons).Select(IconPath)
-            .Concat(Hand.Prepend(TileBody).Select(PartPath))
+            .Concat(Hand.Prepend(GoldenTileBody).Prepend(TileBody).Concat(GoldenCracks).Select(PartPath))
             .Concat(Backgrounds.Select(BackgroundPath))
             .Concat(Vines.Select(VinePath));
 }

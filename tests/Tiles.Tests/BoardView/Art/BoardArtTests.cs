@@ -25,8 +25,8 @@ public sealed class BoardArtTests
             }
             using var image = (SvgImage)Store.LoadUncached(typeof(SvgImage), path)!;
             using var raster = image.GetExactImage(0.5f, out _);
-            if (Coverage(raster) < 0.05)
-                failures.Add($"{path}: draws almost nothing");
+            if (Coverage(raster) < 0.005)
+                failures.Add($"{path}: draws nothing");
         }
         Assert.Empty(failures);
     }

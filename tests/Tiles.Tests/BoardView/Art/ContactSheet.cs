@@ -34,6 +34,19 @@ internal static class ContactSheet
             DrawTile(canvas, body, icon, face, x + 128, y + 70, 0.45f, darker);
             DrawTile(canvas, body, icon, face, x + 190, y + 10, 0.3f, null);
         }
+        using var golden = Load(store, BoardArtCatalogue.PartPath(BoardArtCatalogue.GoldenTileBody));
+        var lastRow = 20 + ((rows - 1) * Cell);
+        for (var stage = 0; stage <= BoardArtCatalogue.GoldenCracks.Count; stage++)
+        {
+            using var icon = Load(store, BoardArtCatalogue.IconPath(BoardArtCatalogue.Icons[stage]));
+            var x = 20 + ((names.Count % Columns) * Cell * 2) + (stage * 130);
+            DrawTile(canvas, golden, icon, face, x, lastRow, 1.0f, null);
+            if (stage > 0)
+            {
+                using var crack = Load(store, BoardArtCatalogue.PartPath(BoardArtCatalogue.GoldenCracks[stage - 1]));
+                canvas.DrawImage(crack.GetExactImage(1, out _), x, lastRow, Sampling);
+            }
+        }
         var trayY = 40 + (rows * Cell);
         using var slot = Load(store, BoardArtCatalogue.PartPath(BoardArtCatalogue.HandSlot));
         using var cap = Load(store, BoardArtCatalogue.PartPath(BoardArtCatalogue.HandSlotCap));
