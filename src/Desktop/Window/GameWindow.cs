@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Desktop.Window;
 
 /// <summary>The one window: portrait, resizable, high-density aware. Made with OpenGL where it can be, plain where not.</summary>
-public sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IWindowMetrics, IDisposable
 {
     private GameWindow(SDL_Window* handle, bool openGl)
     {

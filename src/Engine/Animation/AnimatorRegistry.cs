@@ -94,6 +94,13 @@ public sealed class AnimatorRegistry
                     if (wait.Animator.GetCurrentStateInfo(wait.Layer).ShortNameHash == wait.Hash)
                         wait.Complete();
                     break;
+                case AnimatorWaitKind.StateEnd:
+                    var info = wait.Animator.GetCurrentStateInfo(wait.Layer);
+                    var inState = info.ShortNameHash == wait.Hash;
+                    if ((inState && info.NormalizedTime >= 1f) || (wait.Seen && !inState))
+                        wait.Complete();
+                    wait.Seen |= inState;
+                    break;
                 case AnimatorWaitKind.TriggerConsumed:
                     if (wait.Animator.HasParameter(wait.Hash) && !wait.Animator.IsTriggerSet(wait.Hash))
                         wait.Complete();
@@ -110,8 +117,10 @@ public sealed class AnimatorRegistry
             var wait = waits[i];
             if (wait.Animator != animator || wait.Layer != layer || wait.Hash != stateHash)
                 continue;
-            if ((entered && wait.Kind == AnimatorWaitKind.Entered) || (!entered && wait.Kind == AnimatorWaitKind.Exited))
+            if ((entered && wait.Kind == AnimatorWaitKind.Entered) || (!entered && wait.Kind is AnimatorWaitKind.Exited or AnimatorWaitKind.StateEnd))
                 wait.Complete();
+            else if (entered && wait.Kind == AnimatorWaitKind.StateEnd)
+                wait.Seen = true;
         }
     }
 

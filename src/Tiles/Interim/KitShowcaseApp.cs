@@ -22,10 +22,16 @@ public sealed class KitShowcaseApp(KitShowcaseApp.Sheet first = KitShowcaseApp.S
     {
         Level,
         Settings,
+        Leaderboard,
     }
 
-    private Animator? level;
-    private Animator? settings;
+    private static readonly (string Name, int Stars)[] Players =
+    [
+        ("Maple", 3120), ("Juniper", 2984), ("Robin", 2710), ("Clover", 2455), ("Hazel", 2302),
+        ("Basil", 2190), ("Willow", 1987), ("Sage", 1820), ("Poppy", 1604), ("Rowan", 1540),
+    ];
+
+    private readonly Dictionary<Sheet, Animator> popups = [];
 
     public Canvas? Canvas { get; private set; }
 
@@ -44,11 +50,17 @@ public sealed class KitShowcaseApp(KitShowcaseApp.Sheet first = KitShowcaseApp.S
         column.AnchorMin = new Vector2(0.5f, 0);
         column.AnchorMax = new Vector2(0.5f, 1);
         column.SizeDelta = new Vector2(1080, 0);
-        TopBar(column).OnClick.AddListener(() => Swap(level, settings).Forget());
-        level = LevelPopup(column);
-        settings = SettingsPopup(column);
-        Open(first == Sheet.Level ? level : settings);
-        (first == Sheet.Level ? settings : level).GameObject.SetActive(false);
+        TopBar(column).OnClick.AddListener(() => Show(Sheet.Settings).Forget());
+        popups[Sheet.Level] = LevelPopup(column);
+        popups[Sheet.Settings] = SettingsPopup(column);
+        popups[Sheet.Leaderboard] = LeaderboardPopup(column);
+        foreach (var (sheet, animator) in popups)
+        {
+            if (sheet == first)
+                Open(animator);
+            else
+                animator.GameObject.SetActive(false);
+        }
         BottomBar(column);
     }
 
@@ -111,7 +123,7 @@ public sealed class KitShowcaseApp(KitShowcaseApp.Sheet first = KitShowcaseApp.S
         var popup = Kit.Popup(column, "Settings", new Vector2(900, 1210));
         popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1210), new Vector2(0, 20));
         var animator = ScreenAnimations.Attach(popup.RectTransform, ScreenLook.Popup);
-        popup.Close.OnClick.AddListener(() => Swap(settings, level).Forget());
+        popup.Close.OnClick.AddListener(() => Show(Sheet.Level).Forget());
         var content = popup.Content;
 
         var list = Kit.Node(content, "Rows").Place(Alignment.Top, new Vector2(780, 760), new Vector2(0, -24));
@@ -162,13 +174,41 @@ public sealed class KitShowcaseApp(KitShowcaseApp.Sheet first = KitShowcaseApp.S
         Kit.Label(row, text, TextStyles.Subheading with { Size = 40, Alignment = Engine.Text.TextAlignment.Left }).RectTransform
             .Place(Alignment.TopLeft, new Vector2(600, 56), new Vector2(34, -8));
 
-    /// <summary>Sends one popup away and brings the other in once it has gone.</summary>
-    private static async Task Swap(Animator? from, Animator? to)
+    /// <summary>Sends the popup on show away and brings another in once it has gone.</summary>
+    private async Task Show(Sheet sheet)
     {
-        if (from is null || to is null || from.GetCurrentStateInfo(0).ShortNameHash != DefaultScreenController.IdleHash)
+        var to = popups[sheet];
+        var from = popups.Values.FirstOrDefault(a => a.GameObject.ActiveSelf);
+        if (from == to || from is null || from.GetCurrentStateInfo(0).ShortNameHash != DefaultScreenController.IdleHash)
             return;
         await Close(from);
         Open(to);
+    }
+
+    private Animator LeaderboardPopup(RectTransform column)
+    {
+        var popup = Kit.Popup(column, "Leaderboard", new Vector2(900, 1210));
+        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1210), new Vector2(0, 20));
+        var animator = ScreenAnimations.Attach(popup.RectTransform, ScreenLook.Popup);
+        popup.Close.OnClick.AddListener(() => Show(Sheet.Level).Forget());
+        var content = popup.Content;
+        Kit.Label(content, "Stars collected this week", TextStyles.Body).RectTransform
+            .Place(Alignment.Top, new Vector2(760, 70), new Vector2(0, -10));
+        var list = Kit.ScrollList(content, new Vector2(780, 880));
+        list.RectTransform.Place(Alignment.Bottom, new Vector2(780, 880), new Vector2(0, 20));
+        for (var i = 0; i < Players.Length; i++)
+        {
+            var (name, stars) = Players[i];
+            var row = Kit.Card(list.Content!, name);
+            row.SizeDelta = new Vector2(0, 120);
+            Kit.Medal(row, i + 1).Place(Alignment.Left, new Vector2(88, 88), new Vector2(22, 0));
+            Kit.Label(row, name, TextStyles.Subheading with { Size = 46, Alignment = Engine.Text.TextAlignment.Left }).RectTransform
+                .Place(Alignment.Left, new Vector2(330, 64), new Vector2(132, 0));
+            Kit.Label(row, stars.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), TextStyles.Subheading with { Size = 46, Alignment = Engine.Text.TextAlignment.Right }).RectTransform
+                .Place(Alignment.Right, new Vector2(200, 64), new Vector2(-100, 0));
+            Kit.Icon(row, KitIcon.Star, 64).RectTransform.Place(Alignment.Right, new Vector2(64, 64), new Vector2(-26, 2));
+        }
+        return animator;
     }
 
     /// <summary>The sheet has nowhere to go: a closed popup comes back a moment later.</summary>
@@ -202,7 +242,7 @@ public sealed class KitShowcaseApp(KitShowcaseApp.Sheet first = KitShowcaseApp.S
         Kit.Switch(row, on).GetComponent<RectTransform>()!.Place(Alignment.Right, new Vector2(150, 76), new Vector2(-34, 0));
     }
 
-    private static void BottomBar(RectTransform column)
+    private void BottomBar(RectTransform column)
     {
         var bar = Kit.Node(column, "Bottom Bar").Place(Alignment.Bottom, new Vector2(1000, 200), new Vector2(0, 50));
         var row = bar.GameObject.AddComponent<HorizontalLayoutGroup>();
@@ -210,8 +250,9 @@ public sealed class KitShowcaseApp(KitShowcaseApp.Sheet first = KitShowcaseApp.S
         row.Spacing = 60;
         row.ChildControlWidth = false;
         row.ChildControlHeight = false;
-        Kit.IconButton(bar, KitIcon.Home, ButtonStyle.Blue, 150);
+        Kit.IconButton(bar, KitIcon.Home, ButtonStyle.Blue, 150).OnClick.AddListener(() => Show(Sheet.Level).Forget());
         var trophy = Kit.IconButton(bar, KitIcon.Trophy, ButtonStyle.Purple, 150);
+        trophy.OnClick.AddListener(() => Show(Sheet.Leaderboard).Forget());
         Kit.Badge(trophy.Transform, "3");
         var shop = Kit.SecondaryButton(bar, "Shop");
         shop.RectTransform.SizeDelta = new Vector2(300, 140);

@@ -200,6 +200,7 @@ public sealed class WaitTests
     {
         using var test = new TestRun();
         test.ExpectError("boom");
+        test.ExpectError("handler failed");
         var owner = default(GameObject)!;
         test.In(() =>
         {
@@ -212,6 +213,17 @@ public sealed class WaitTests
         var error = Assert.Single(test.Errors);
         Assert.IsType<InvalidOperationException>(error.Exception);
         Assert.Contains("Fails", error.Exception!.StackTrace, StringComparison.Ordinal);
+
+        // An event handler written as async void reports its failure through the loop, which logs it.
+        test.In(Handler);
+        test.Step();
+        Assert.Equal("handler failed", test.Errors.Last().Exception!.Message);
+
+        static async void Handler()
+        {
+            await Wait.NextFrame();
+            throw new InvalidOperationException("handler failed");
+        }
 
         static async Task Fails()
         {

@@ -154,4 +154,21 @@ public sealed class WidgetTests
         ui.Step();
         Assert.True(content.AnchoredPosition.Y > 100);
     }
+
+    [Fact]
+    public void ALabelReportsTheLinkUnderAClick()
+    {
+        using var ui = new UITestScope();
+        var label = UITestScope.Child(ui.Root, "label").Place(Alignment.BottomLeft, new Vector2(800, 100), new Vector2(0, 0))
+            .GameObject.AddComponent<Label>();
+        label.Style = label.Style with { Alignment = Engine.Text.TextAlignment.Left, Size = 60, AutoSize = false };
+        label.Text = "<link=terms>Terms</link> of play apply";
+        label.RaycastTarget = true;
+        var links = new List<string>();
+        label.OnLinkClicked.AddListener(links.Add);
+        ui.Step();
+        ui.Tap(new Vector2(40, 50));
+        ui.Tap(new Vector2(600, 50));
+        Assert.Equal(["terms"], links);
+    }
 }
