@@ -227,4 +227,25 @@ public sealed class TweenTests
         run.Step(2);
         Assert.True(fade.IsKilled);
     }
+
+    [Fact]
+    public void ALoopingSequenceReplaysItsCallbacksAndTweensFromTheirFirstStart()
+    {
+        using var run = new TestRun();
+        var value = 0f;
+        var calls = 0;
+        var sequence = Tweens.Sequence()
+            .Append(Tweens.To(() => value, v => value = v, 10f, 0.2f).SetEase(Ease.Linear))
+            .AppendCallback(() => calls++)
+            .AppendInterval(0.1f)
+            .SetLoops(3);
+        run.Step();
+        run.StepSeconds(0.4f);
+        Assert.Equal(1, calls);
+        Assert.InRange(value, 4f, 6f);
+        run.StepSeconds(0.6f);
+        Assert.Equal(3, calls);
+        Assert.Equal(10f, value);
+        Assert.True(sequence.IsComplete);
+    }
 }

@@ -73,6 +73,9 @@ public sealed class Sequence : Tween
     {
         if (loop != currentLoop)
         {
+            // Finish the pass that ended within this step before the next one begins.
+            if (loop > currentLoop)
+                GotoChildren(LoopType == LoopType.Yoyo && (currentLoop & 1) == 1 ? 0f : Duration);
             currentLoop = loop;
             if (LoopType == LoopType.Restart)
             {
@@ -80,7 +83,11 @@ public sealed class Sequence : Tween
                     entry.Tween.Rewind();
             }
         }
-        var time = progress * Duration;
+        GotoChildren(progress * Duration);
+    }
+
+    private void GotoChildren(float time)
+    {
         for (var i = 0; i < entries.Count; i++)
         {
             var entry = entries[i];
