@@ -248,4 +248,23 @@ public sealed class TweenTests
         Assert.Equal(10f, value);
         Assert.True(sequence.IsComplete);
     }
+
+    [Fact]
+    public void ATweenWhoseSetterThrowsIsLoggedOnceAndKilledWhileTheOthersRunOn()
+    {
+        using var run = new TestRun();
+        var calls = 0;
+        var broken = Tweens.To(() => 0f, _ =>
+        {
+            if (++calls > 1)
+                throw new InvalidOperationException("gone");
+        }, 1f, 1f);
+        var value = 0f;
+        Tweens.To(() => value, v => value = v, 1f, 0.5f);
+        run.StepSeconds(1f);
+
+        Assert.Single(run.TakeErrors());
+        Assert.True(broken.IsKilled);
+        Assert.Equal(1f, value);
+    }
 }

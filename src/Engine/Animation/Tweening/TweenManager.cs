@@ -1,3 +1,4 @@
+using Engine.Logging;
 using Engine.Loop;
 
 namespace Engine.Animation.Tweening;
@@ -37,7 +38,16 @@ public sealed class TweenManager
             }
             var delta = tween.Fresh ? 0f : tween.Unscaled ? time.UnscaledDeltaTime : time.DeltaTime;
             tween.Fresh = false;
-            tween.Advance(delta);
+            try
+            {
+                tween.Advance(delta);
+            }
+            catch (Exception exception)
+            {
+                // A tween whose setter throws would throw every frame: it ends here, once.
+                Log.Exception(exception, $"A tween of {tween.Target ?? "nothing"} threw and was killed");
+                tween.Kill();
+            }
             finished |= !tween.IsActive;
         }
         if (finished)
