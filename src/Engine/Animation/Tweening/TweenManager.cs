@@ -15,7 +15,10 @@ public sealed class TweenManager
 
     internal void Add(Tween tween) => tweens.Add(tween);
 
-    /// <summary>Steps the root tweens of one pass (normal or late). New tweens take their first step at time 0.</summary>
+    /// <summary>
+    /// Steps the root tweens of one pass (normal or late). A tween made earlier in the frame moves by the whole frame,
+    /// so what a press starts shows in the frame of the press.
+    /// </summary>
     internal void RunFrame(FrameTime time, bool late)
     {
         var finished = false;
@@ -36,8 +39,7 @@ public sealed class TweenManager
                 finished = true;
                 continue;
             }
-            var delta = tween.Fresh ? 0f : tween.Unscaled ? time.UnscaledDeltaTime : time.DeltaTime;
-            tween.Fresh = false;
+            var delta = tween.Unscaled ? time.UnscaledDeltaTime : time.DeltaTime;
             try
             {
                 tween.Advance(delta);
