@@ -1,7 +1,6 @@
 using Engine.Logging;
 using Newtonsoft.Json;
 using Quorvex.Analytics.Partners.AppsFlyer;
-using StandIns.Device;
 
 namespace StandIns.Analytics;
 

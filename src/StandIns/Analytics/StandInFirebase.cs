@@ -1,6 +1,5 @@
 using Engine.Logging;
 using Quorvex.Analytics.Partners.Firebase;
-using StandIns.Device;
 
 namespace StandIns.Analytics;
 

@@ -1,6 +1,6 @@
 using Engine.Settings;
 
-namespace StandIns.Device;
+namespace StandIns.Analytics;
 
 /// <summary>A random id made once per install and kept in stored settings; never the machine's own.</summary>
 public static class StoredDeviceId

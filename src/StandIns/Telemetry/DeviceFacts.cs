@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace StandIns.Device;
+namespace StandIns.Telemetry;
 
 /// <summary>The facts the device plugins report about a desktop machine.</summary>
 public static class DeviceFacts

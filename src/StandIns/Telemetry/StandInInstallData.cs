@@ -1,7 +1,7 @@
 using Newtonsoft.Json;
 using Quorvex.Analytics.Plugins;
 
-namespace StandIns.Device;
+namespace StandIns.Telemetry;
 
 /// <summary>Start-up time and install facts of a desktop install, as the device plugins would give them.</summary>
 public sealed class StandInInstallData : IInstallDataPlugin, IStartupTimePlugin

@@ -1,7 +1,8 @@
 using Engine.Logging;
 using Quorvex.Analytics.Plugins;
+using StandIns.Analytics;
 
-namespace StandIns.Device;
+namespace StandIns.Attribution;
 
 /// <summary>The advertising id: answers at once with a random id kept for the install, or zeros when tracking is limited.</summary>
 public sealed class StandInAdvertisingId : IAdvertisingIdHelper

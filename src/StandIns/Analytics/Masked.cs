@@ -1,4 +1,4 @@
-namespace StandIns.Device;
+namespace StandIns.Analytics;
 
 /// <summary>An id or token as it may appear in a log: its last four characters only.</summary>
 public static class Masked

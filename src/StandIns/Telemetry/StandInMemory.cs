@@ -1,6 +1,6 @@
 using Quorvex.Analytics.Plugins;
 
-namespace StandIns.Device;
+namespace StandIns.Telemetry;
 
 /// <summary>The memory plugin: the process's own figures, never a failure.</summary>
 public sealed class StandInMemory : IMemoryPlugin
