@@ -77,6 +77,10 @@ public static class Program
         var log = host.Runtime.Logger;
         log.AddSink(new ConsoleLogSink());
         log.AddSink(file);
+        // A failure on another thread ends the process; its stack goes to the log file first.
+        UnhandledExceptionEventHandler onUnhandled = (_, e) =>
+            log.Write(LogLevel.Error, "The program stopped on an unhandled failure", e.ExceptionObject as Exception);
+        AppDomain.CurrentDomain.UnhandledException += onUnhandled;
         log.Write(LogLevel.Info, $"TileGame {Version} on the data folder {options.DataDirectory}");
         try
         {
@@ -106,6 +110,7 @@ public static class Program
         }
         finally
         {
+            AppDomain.CurrentDomain.UnhandledException -= onUnhandled;
             host.Dispose();
             SDL_Quit();
         }
@@ -114,8 +119,9 @@ public static class Program
     /// <summary>OpenGL when the window and Skia agree on it, else a plain window drawn in software.</summary>
     private static GameWindow OpenWindow(Logger log, out IWindowRenderer renderer)
     {
-        var window = GameWindow.Open(Title, tryOpenGl: true);
-        var gl = GlRenderer.TryCreate(window, reason => log.Write(LogLevel.Warning, $"No OpenGL: {reason}; drawing in software."));
+        void Report(string reason) => log.Write(LogLevel.Warning, $"No OpenGL: {reason}; drawing in software.");
+        var window = GameWindow.Open(Title, tryOpenGl: true, Report);
+        var gl = GlRenderer.TryCreate(window, Report);
         if (gl is not null)
         {
             renderer = gl;
