@@ -91,7 +91,7 @@ public static class Program
                 log.Write(LogLevel.Info, $"Drawing through {renderer.Name} on {SDL_GetCurrentVideoDriver()}.");
                 var (width, height, scale) = window.PixelSize();
                 host.Resize(width, height, scale);
-                host.Start(new KitShowcaseApp());
+                host.Start(StartApp.Create());
                 window.Show();
                 new DesktopLoop(window, renderer, host, audio).Run();
             }
@@ -119,8 +119,9 @@ public static class Program
     /// <summary>OpenGL when the window and Skia agree on it, else a plain window drawn in software.</summary>
     private static GameWindow OpenWindow(Logger log, out IWindowRenderer renderer)
     {
-        var window = GameWindow.Open(Title, tryOpenGl: true);
-        var gl = GlRenderer.TryCreate(window, reason => log.Write(LogLevel.Warning, $"No OpenGL: {reason}; drawing in software."));
+        void Report(string reason) => log.Write(LogLevel.Warning, $"No OpenGL: {reason}; drawing in software.");
+        var window = GameWindow.Open(Title, tryOpenGl: true, Report);
+        var gl = GlRenderer.TryCreate(window, Report);
         if (gl is not null)
         {
             renderer = gl;

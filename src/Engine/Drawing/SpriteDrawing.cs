@@ -70,10 +70,10 @@ public static class SpriteDrawing
         // Flip once so source rows run top to bottom like the destination below.
         canvas.Translate(0, rect.Y + rect.YMax);
         canvas.Scale(1, -1);
-        float[] sx = [src.Left, src.Left + (border.Left * k), src.Right - (border.Right * k), src.Right];
-        float[] sy = [src.Top, src.Top + (border.Top * k), src.Bottom - (border.Bottom * k), src.Bottom];
-        float[] dx = [rect.X, rect.X + left, rect.XMax - right, rect.XMax];
-        float[] dy = [rect.Y, rect.Y + top, rect.YMax - bottom, rect.YMax];
+        Span<float> sx = [src.Left, src.Left + (border.Left * k), src.Right - (border.Right * k), src.Right];
+        Span<float> sy = [src.Top, src.Top + (border.Top * k), src.Bottom - (border.Bottom * k), src.Bottom];
+        Span<float> dx = [rect.X, rect.X + left, rect.XMax - right, rect.XMax];
+        Span<float> dy = [rect.Y, rect.Y + top, rect.YMax - bottom, rect.YMax];
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)

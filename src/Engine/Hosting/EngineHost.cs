@@ -212,11 +212,11 @@ public sealed class EngineHost : IDisposable
         InRun(app.Stop);
     }
 
-    /// <summary>Ends the run as a killed process would: no quit, no stop.</summary>
+    /// <summary>Ends the run as a killed process would: no quit, no stop, no destroy callbacks.</summary>
     public void Kill()
     {
         appStopped = true;
-        Runtime.Dispose();
+        Runtime.Abandon();
     }
 
     public void Dispose()

@@ -196,6 +196,19 @@ public sealed class WaitTests
     }
 
     [Fact]
+    public async Task ATaskThatFailsOnAWorkerIsLoggedOnTheLoop()
+    {
+        using var test = new TestRun();
+        test.ExpectError("worker flow failed");
+        var worker = new TaskCompletionSource();
+        test.In(() => worker.Task.Forget("worker flow failed"));
+        await Task.Run(() => worker.SetException(new InvalidOperationException("boom on a worker")));
+        Assert.Empty(test.Errors);
+        test.Step();
+        Assert.Equal("boom on a worker", Assert.Single(test.Errors).Exception!.Message);
+    }
+
+    [Fact]
     public void AForgottenTaskLogsItsFailureButNotItsCancellation()
     {
         using var test = new TestRun();

@@ -47,6 +47,13 @@ public sealed class WidgetTests
         ui.Tap(new Vector2(100, 75));
         Assert.Equal(2, clicks);
 
+        // A canvas whose raycaster is off lets pointers through.
+        var raycaster = ui.Root.GameObject.AddComponent<GraphicRaycaster>();
+        raycaster.Enabled = false;
+        ui.Tap(new Vector2(100, 75));
+        Assert.Equal(2, clicks);
+        raycaster.Enabled = true;
+
         // Not interactable, directly or through a canvas group: no click, shown disabled.
         button.Interactable = false;
         ui.Tap(new Vector2(100, 75));

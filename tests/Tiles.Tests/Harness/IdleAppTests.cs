@@ -1,4 +1,5 @@
 using Harness;
+using SkiaSharp;
 
 namespace Tiles.Tests.Harness;
 
@@ -19,6 +20,20 @@ public sealed class IdleAppTests
         harness.Step(120);
         var before = GC.GetAllocatedBytesForCurrentThread();
         harness.Step(300);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void AnIdleDrawnFrameOfTheProgramsAppAllocatesNothing()
+    {
+        using var harness = AppHarness.Boot();
+        harness.Step(120);
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        for (var i = 0; i < 30; i++)
+            harness.Host.Step(surface.Canvas);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 120; i++)
+            harness.Host.Step(surface.Canvas);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

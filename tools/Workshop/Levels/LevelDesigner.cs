@@ -17,16 +17,16 @@ public static class LevelDesigner
     public const int LateMinTiles = 150;
     public const int LateMaxTiles = 300;
 
-    public static LevelConfig Design(LevelPlan plan, int kinds)
+    public static LevelConfig Design(LevelPlan plan, int kinds, int attempt = 0)
     {
-        var rand = new Random(plan.Number * 7919 + 17);
+        var rand = new Random(plan.Number * 7919 + 17 + attempt * 104729);
         var layers = plan.Number == 1 ? FirstLevel() : Layers(plan, rand);
         var stacks = PlaceStacks(layers, plan, rand);
         FixToTriples(layers, stacks, plan.Number >= LateLevel ? LateMaxTiles : int.MaxValue);
         var total = layers.Sum(l => l.Count) + stacks.Values.Sum(d => d - 1);
-        // A late outline that falls short of the late size gets another layer and a bigger target.
-        if (plan.Number >= LateLevel && total < LateMinTiles && plan.Layers < Tiles.Core.Constants.MaxLayersCount)
-            return Design(plan with { Layers = plan.Layers + 1, TargetTiles = plan.TargetTiles + 9 }, kinds);
+        // A late outline that falls short of the late size is drawn again with other silhouettes.
+        if (plan.Number >= LateLevel && total < LateMinTiles && attempt < 8)
+            return Design(plan with { TargetTiles = plan.TargetTiles + 3 }, kinds, attempt + 1);
         var links = PlaceLinks(layers, stacks, plan, rand);
         kinds = Math.Clamp(kinds, 1, Math.Max(1, total / 3));
         var triples = total / 3;

@@ -1,0 +1,8 @@
+namespace Quorvex.Platform.Bundles;
+
+public class AssetBundleManager
+{
+    public virtual void Init()
+    {
+    }
+}

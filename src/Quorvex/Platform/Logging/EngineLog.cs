@@ -1,0 +1,13 @@
+namespace Quorvex.Platform.Logging;
+
+/// <summary>The engine's log, with every secret masked on the way.</summary>
+internal static class EngineLog
+{
+    public static void Error(string message) => Engine.Logging.Log.Error(SecretMask.Mask(message));
+
+    public static void Warning(string message) => Engine.Logging.Log.Warning(SecretMask.Mask(message));
+
+    public static void Info(string message) => Engine.Logging.Log.Info(SecretMask.Mask(message));
+
+    public static void Exception(Exception exception) => Engine.Logging.Log.Exception(exception, SecretMask.Mask(exception.Message));
+}

@@ -1,0 +1,24 @@
+using System.Text.RegularExpressions;
+
+namespace Quorvex.Platform.Logging;
+
+/// <summary>Hides tokens, keys and advertising ids in text that is about to be logged.</summary>
+public static partial class SecretMask
+{
+    public const string Masked = "***";
+
+    /// <summary>JSON members and query parameters whose value is a secret are replaced by <see cref="Masked"/>.</summary>
+    public static string Mask(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+            return text ?? string.Empty;
+        var masked = JsonMember().Replace(text, m => m.Groups["head"].Value + "\"" + Masked + "\"");
+        return QueryParameter().Replace(masked, m => m.Groups["head"].Value + Masked);
+    }
+
+    [GeneratedRegex("(?<head>\"(?:[A-Za-z_]*token|idfa|gaid|adid|set_app_id|[A-Za-z_]*key)\"\\s*:\\s*)\"(?:[^\"\\\\]|\\\\.)*\"", RegexOptions.IgnoreCase)]
+    private static partial Regex JsonMember();
+
+    [GeneratedRegex("(?<head>[?&](?:[A-Za-z_]*token|idfa|gaid|adid|set_app_id|[A-Za-z_]*key)=)[^&\\s\"]*", RegexOptions.IgnoreCase)]
+    private static partial Regex QueryParameter();
+}

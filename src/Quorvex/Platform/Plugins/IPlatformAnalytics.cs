@@ -1,0 +1,25 @@
+namespace Quorvex.Platform.Plugins;
+
+/// <summary>The analytics hub's event intake as the platform core uses it.</summary>
+public interface IPlatformAnalytics
+{
+    void LogEvent(string eventName, string? argumentType, string? argumentValue, IReadOnlyDictionary<string, object?>? payload);
+}
+
+/// <summary>No analytics hub yet: events go nowhere.</summary>
+public sealed class NullPlatformAnalytics : IPlatformAnalytics
+{
+    public void LogEvent(string eventName, string? argumentType, string? argumentValue, IReadOnlyDictionary<string, object?>? payload)
+    {
+    }
+}
+
+/// <summary>The analytics session helper's numbers, when the analytics hub has one.</summary>
+public interface ISessionSource
+{
+    int SessionNumber { get; }
+
+    float GetSessionLength(bool includeBackgroundTime);
+
+    float GetLifetimeSessionLength(bool includeBackgroundTime);
+}

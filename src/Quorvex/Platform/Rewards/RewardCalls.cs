@@ -1,0 +1,16 @@
+using Newtonsoft.Json;
+using Quorvex.Platform.GameServer;
+
+namespace Quorvex.Platform.Rewards;
+
+public sealed class UnconsumedRequest : GameServerRequest;
+
+public sealed class UnconsumedResponse
+{
+    [JsonProperty("items", Required = Required.Always)] public List<UserReward> Items { get; set; } = [];
+}
+
+public sealed class ConsumeCallRequest : GameServerRequest
+{
+    [JsonProperty("user_reward_ids")] public List<long> Ids { get; set; } = [];
+}

@@ -1,0 +1,28 @@
+namespace Quorvex.Platform.Sdk;
+
+// The module contracts of libraries that are not in the platform core. Each library's own module implements its
+// contract; until one is registered the SDK has none of that kind and starts nothing for it.
+
+/// <summary>The ads library's module.</summary>
+public interface IAdManager
+{
+    Task Init();
+}
+
+/// <summary>The analytics library's module.</summary>
+public interface IAnalytics
+{
+    void Init();
+}
+
+/// <summary>The push-notification service.</summary>
+public interface IPushNotifications
+{
+    void Init();
+}
+
+/// <summary>The in-app purchase client.</summary>
+public abstract class BaseInApps
+{
+    public abstract void Init();
+}

@@ -1,0 +1,148 @@
+using Quorvex.Platform.Bundles;
+using Quorvex.Platform.Logging;
+using Quorvex.Platform.Plugins;
+using Quorvex.Platform.Rewards;
+using GameServerClient = Quorvex.Platform.GameServer.GameServer;
+using RemoteConfigStore = Quorvex.Platform.RemoteConfig.RemoteConfig;
+
+namespace Quorvex.Platform.Sdk;
+
+/// <summary>The facade of the platform's modules, and the one-time start-up.</summary>
+public static class SDK
+{
+    public static SDKStats Stats { get => SDKCore.Stats; set => SDKCore.Stats = value; }
+
+    public static RemoteConfigStore RemoteConfig { get => SDKCore.RemoteConfig; set => SDKCore.RemoteConfig = value; }
+
+    public static IPlatformAnalytics Analytics { get => SDKCore.Analytics; set => SDKCore.Analytics = value; }
+
+    public static RewardsManager Rewards { get => SDKCore.Rewards; set => SDKCore.Rewards = value; }
+
+    public static GameServerClient GameServer { get => SDKCore.GameServer; set => SDKCore.GameServer = value; }
+
+    public static IAppLifecycleHelper LifecycleHelper { get => SDKCore.LifecycleHelper; set => SDKCore.LifecycleHelper = value; }
+
+    public static SDKSettings Settings => SDKCore.Settings;
+
+    public static AssetBundleManager? AssetBundles { get => GetModule<AssetBundleManager>(); set => SetModule(value); }
+
+    public static IAdManager? Ads { get => GetModule<IAdManager>(); set => SetModule(value); }
+
+    public static IPushNotifications? PushNotifications { get => GetModule<IPushNotifications>(); set => SetModule(value); }
+
+    /// <summary>The in-app purchase client the game installs before start-up.</summary>
+    public static BaseInApps? InApps { get => SDKCore.State.InApps; set => SDKCore.State.InApps = value; }
+
+    public static ILogger Logger => Log.Logger;
+
+    public static T? GetModule<T>() where T : class
+    {
+        var module = SDKCore.GetModule<T>();
+        if (module is not null)
+            return module;
+        module = CreateDefaultModule<T>();
+        SDKCore.SetModule(module);
+        return module;
+    }
+
+    public static void SetModule<T>(T? module) where T : class => SDKCore.SetModule(module);
+
+    public static void SetCrashMetadata(string key, string? value) => SDKCore.SetCrashMetadata(key, value);
+
+    public static Task RetryCooldown(float seconds, float maxCooldown, CancellationTokenSource? cts = null) =>
+        SDKCore.RetryCooldown(seconds, maxCooldown, cts);
+
+    /// <summary>The default module of a kind: the asset-bundle library's; the other libraries register their own.</summary>
+    private static T? CreateDefaultModule<T>() where T : class =>
+        typeof(T) == typeof(AssetBundleManager) ? Module.AssetBundles as T : null;
+
+    /// <summary>Starts every service and module in order and awaits none of them.</summary>
+    public static void Init()
+    {
+        if (SDKCore.Initialized)
+        {
+            Logger.Error?.Log("[QVXSDK] Already initialized");
+            return;
+        }
+        ApplyRemoteLogLevel();
+        Logger.Info?.Log("[QVXSDK] Init");
+        SDKCore.Initialized = true;
+
+        SDKCore.InitSceneObject();
+        Storage.Storage.Init();
+
+        var assetBundles = GetModule<AssetBundleManager>();
+        var ads = GetModule<IAdManager>();
+        var analytics = GetModule<IAnalytics>();
+        var push = GetModule<IPushNotifications>();
+        foreach (var module in new object?[] { assetBundles, ads, analytics, push })
+            (module as ISDKModule)?.DependenciesReady();
+
+        InitModule(Stats, () => Stats.Init());
+        InitModule(GameServer, () => GameServer.Init());
+        InitModule(Rewards, () => Rewards.Init());
+
+        InitModule(assetBundles, () => assetBundles?.Init());
+        InitModule(ads, () => ads?.Init().Forget());
+        InitModule(analytics, () => analytics?.Init());
+        InitModule(push, () => push?.Init());
+        InitModule(InApps, () => InApps?.Init());
+
+        SetDefaultCrashMetadata().Forget();
+    }
+
+    private static void Forget(this Task task) => Engine.Tasks.TaskExtensions.Forget(task);
+
+    private static void InitModule(object? module, Action? fallbackInit) => InitModuleAsync(module, fallbackInit).Forget();
+
+    private static async Task InitModuleAsync(object? module, Action? fallbackInit)
+    {
+        try
+        {
+            if (module is ISDKModule sdkModule)
+            {
+                if (sdkModule.AutoInit)
+                    await (sdkModule.Init() ?? throw new InvalidOperationException($"{module.GetType().Name}.Init gave no task"));
+            }
+            else
+            {
+                fallbackInit?.Invoke();
+            }
+        }
+        catch (Exception exception)
+        {
+            Logging.Logger.LogException(exception);
+        }
+    }
+
+    private static void ApplyRemoteLogLevel()
+    {
+        var text = RemoteConfig.GetString("debug/log_level");
+        if (string.IsNullOrEmpty(text))
+            return;
+        LoggerFactory.Default.Settings.LogLevel = text switch
+        {
+            "error" => LogLevel.Error,
+            "warning" => LogLevel.Warning,
+            "info" => LogLevel.Info,
+            "verbose" => LogLevel.Verbose,
+            _ => LogLevel.Error,
+        };
+        Logger.Info?.Log($"[QVXSDK] Custom log level \"{text}\"");
+    }
+
+    private static async Task SetDefaultCrashMetadata()
+    {
+        try
+        {
+            SetCrashMetadata("external_id", GameServer.ExternalId);
+            var device = PlatformPlugins.Current.Device;
+            SetCrashMetadata("idfv", device.DeviceId);
+            SetCrashMetadata("idfa", await device.GetAdvertisingIdAsync());
+        }
+        catch (Exception exception)
+        {
+            Logging.Logger.LogException(exception);
+        }
+    }
+}

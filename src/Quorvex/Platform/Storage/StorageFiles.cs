@@ -1,0 +1,52 @@
+using Engine.Storage;
+using Quorvex.Platform.Json;
+using Quorvex.Platform.Logging;
+
+namespace Quorvex.Platform.Storage;
+
+/// <summary>The file rules shared by the JSON stores: a key is a path inside the folder, never outside it.</summary>
+internal static class StorageFiles
+{
+    public static string PathForKey(string folder, string key) => SafePath.Combine(folder, key + ".json");
+
+    /// <summary>Reads the key's file; unreadable text is set aside (never overwritten later) and reads as missing.</summary>
+    public static T? Read<T>(string folder, string key, T? defaultValue)
+    {
+        string path;
+        try
+        {
+            path = PathForKey(folder, key);
+        }
+        catch (UnsafePathException exception)
+        {
+            Logger.LogError($"[QVXSDK] Storage key \"{key}\" leaves its folder");
+            Logger.LogException(exception);
+            return defaultValue;
+        }
+        if (JSON.TryDeserializeFromFile(path, defaultValue, out var value))
+            return value;
+        try
+        {
+            var aside = UnreadableFiles.SetAside(path);
+            Logger.LogWarning($"[QVXSDK] Unreadable \"{path}\" was set aside as \"{aside}\"");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Logger.LogException(exception);
+        }
+        return defaultValue;
+    }
+
+    public static void Delete(string folder, string key)
+    {
+        var path = PathForKey(folder, key);
+        if (File.Exists(path))
+            File.Delete(path);
+    }
+
+    public static void DeleteAll(string folder)
+    {
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
+    }
+}
