@@ -32,6 +32,22 @@ public sealed class BoardArtTests
     }
 
     [Fact]
+    public void BoardArtGivesSpritesByIconIdAndNothingOutsideTheSet()
+    {
+        using var art = new BoardArt(Store);
+        var first = art.Icon(0);
+        Assert.NotNull(first);
+        Assert.Same(first, art.Icon(0));
+        Assert.Equal(BoardArtCatalogue.Icons[0], first.Name);
+        Assert.Equal(new System.Numerics.Vector2(1, 1), first.Size);
+        Assert.Null(art.Icon(-1));
+        Assert.Null(art.Icon(BoardArtCatalogue.Icons.Count));
+        Assert.Null(art.GoldenCrack(0));
+        Assert.NotNull(art.GoldenCrack(3));
+        Assert.Same(art.Background(0), art.Background(BoardArtCatalogue.Backgrounds.Count));
+    }
+
+    [Fact]
     public void TheIconsAreManyAndTheirNamesCarryKnownColourLetters()
     {
         var data = new GoldenTileIconColorProcessorData();
