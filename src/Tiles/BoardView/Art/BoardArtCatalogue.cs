@@ -50,7 +50,7 @@ public static class BoardArtCatalogue
     public static IReadOnlyList<string> Hand { get; } = [HandSlot, HandSlotCap, HandGlow, HandGlowCap];
 
     /// <summary>Landscapes behind the board, 1080 × 1920, drawn to cover the screen.</summary>
-    public static IReadOnlyList<string> Backgrounds { get; } = ["meadow_morning", "seaside_sunset", "autumn_forest", "snowy_peaks"];
+    public static IReadOnlyList<string> Backgrounds { get; } = ["meadow_morning", "seaside_sunset", "autumn_forest", "snowy_peaks", "lavender_dusk"];
 
     public const string VineLeft = "vine_left";
 
