@@ -8,6 +8,7 @@ public static class VerbTable
     public static IReadOnlyList<IVerb> All { get; } =
     [
         new GalleryVerb(),
+        new ServeVerb(),
     ];
 
     public static IVerb? Find(string name) => All.FirstOrDefault(v => string.Equals(v.Name, name, StringComparison.Ordinal));
