@@ -78,6 +78,7 @@ public static class Program
         log.AddSink(new ConsoleLogSink());
         log.AddSink(file);
         log.Write(LogLevel.Info, $"TileGame {Version} on the data folder {options.DataDirectory}");
+        StandIns.Device.StandInPlatform.Install(host.Runtime, options.DataDirectory!);
         try
         {
             using var window = OpenWindow(log, out var renderer);
