@@ -77,6 +77,10 @@ public static class Program
         var log = host.Runtime.Logger;
         log.AddSink(new ConsoleLogSink());
         log.AddSink(file);
+        // A failure on another thread ends the process; its stack goes to the log file first.
+        UnhandledExceptionEventHandler onUnhandled = (_, e) =>
+            log.Write(LogLevel.Error, "The program stopped on an unhandled failure", e.ExceptionObject as Exception);
+        AppDomain.CurrentDomain.UnhandledException += onUnhandled;
         log.Write(LogLevel.Info, $"TileGame {Version} on the data folder {options.DataDirectory}");
         StandIns.Device.StandInPlatform.Install(host.Runtime, options.DataDirectory!);
         try
@@ -88,7 +92,7 @@ public static class Program
                 log.Write(LogLevel.Info, $"Drawing through {renderer.Name} on {SDL_GetCurrentVideoDriver()}.");
                 var (width, height, scale) = window.PixelSize();
                 host.Resize(width, height, scale);
-                host.Start(new KitShowcaseApp());
+                host.Start(StartApp.Create());
                 window.Show();
                 new DesktopLoop(window, renderer, host, audio).Run();
             }
@@ -107,6 +111,7 @@ public static class Program
         }
         finally
         {
+            AppDomain.CurrentDomain.UnhandledException -= onUnhandled;
             host.Dispose();
             SDL_Quit();
         }
@@ -115,8 +120,9 @@ public static class Program
     /// <summary>OpenGL when the window and Skia agree on it, else a plain window drawn in software.</summary>
     private static GameWindow OpenWindow(Logger log, out IWindowRenderer renderer)
     {
-        var window = GameWindow.Open(Title, tryOpenGl: true);
-        var gl = GlRenderer.TryCreate(window, reason => log.Write(LogLevel.Warning, $"No OpenGL: {reason}; drawing in software."));
+        void Report(string reason) => log.Write(LogLevel.Warning, $"No OpenGL: {reason}; drawing in software.");
+        var window = GameWindow.Open(Title, tryOpenGl: true, Report);
+        var gl = GlRenderer.TryCreate(window, Report);
         if (gl is not null)
         {
             renderer = gl;

@@ -1,3 +1,4 @@
+using Workshop.Levels;
 using Workshop.Verbs;
 
 namespace Workshop;
@@ -8,6 +9,8 @@ public static class VerbTable
     public static IReadOnlyList<IVerb> All { get; } =
     [
         new GalleryVerb(),
+        new LevelsVerb(),
+        new DealVerb(),
         new ServeVerb(),
     ];
 

@@ -20,10 +20,14 @@ public sealed unsafe class SdlAudioDevice : IDisposable
     private readonly float[] buffer = new float[AudioSystem.OutputRate / 2 * AudioSystem.OutputChannels];
     private bool paused;
 
-    private SdlAudioDevice(SDL_AudioStream* stream, AudioOutput output)
+    private readonly AudioSystem audio;
+
+    private SdlAudioDevice(SDL_AudioStream* stream, AudioSystem audio)
     {
         this.stream = stream;
-        this.output = output;
+        this.audio = audio;
+        output = audio.OpenOutput(AudioSystem.OutputRate / 2);
+        audio.OutputRestarted += Restart;
     }
 
     /// <summary>Opens the device, or answers null (and the game runs silent) when there is none.</summary>
@@ -41,7 +45,7 @@ public sealed unsafe class SdlAudioDevice : IDisposable
             log.Write(LogLevel.Warning, $"No audio device: {SDL_GetError()}; the game runs silent.");
             return null;
         }
-        var device = new SdlAudioDevice(stream, audio.OpenOutput(AudioSystem.OutputRate / 2));
+        var device = new SdlAudioDevice(stream, audio);
         device.QueueLead();
         SDL_ResumeAudioStreamDevice(stream);
         log.Write(LogLevel.Info, $"Audio on {SDL_GetCurrentAudioDriver()} at {AudioSystem.OutputRate} Hz.");
@@ -80,6 +84,13 @@ public sealed unsafe class SdlAudioDevice : IDisposable
         }
     }
 
+    private void Restart()
+    {
+        SDL_ClearAudioStream(stream);
+        if (!paused)
+            QueueLead();
+    }
+
     private void QueueLead()
     {
         Array.Clear(buffer, 0, LeadFrames * AudioSystem.OutputChannels);
@@ -87,5 +98,10 @@ public sealed unsafe class SdlAudioDevice : IDisposable
             SDL_PutAudioStreamData(stream, (nint)silence, LeadFrames * BytesPerFrame);
     }
 
-    public void Dispose() => SDL_DestroyAudioStream(stream);
+    public void Dispose()
+    {
+        audio.OutputRestarted -= Restart;
+        audio.CloseOutput();
+        SDL_DestroyAudioStream(stream);
+    }
 }

@@ -11,7 +11,7 @@ namespace Desktop.Input;
 /// Turns SDL's input events into the host's: pointers in window pixels with y flipped to a bottom-left origin, each
 /// touch a pointer of its own, the wheel in notches, keys by name (Escape is the back key) and typed text.
 /// </summary>
-public sealed unsafe class SdlEventRouter(GameWindow window, EngineHost host)
+public sealed unsafe class SdlEventRouter(IWindowMetrics window, EngineHost host)
 {
     private readonly Dictionary<ulong, int> fingers = [];
     private bool mouseDown;

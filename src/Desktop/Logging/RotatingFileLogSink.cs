@@ -31,7 +31,7 @@ public sealed class RotatingFileLogSink : ILogSink, IDisposable
             return;
         try
         {
-            writer.WriteLine($"{entry.Frame,8} {entry}");
+            writer.WriteLine($"{Stamp()} {entry.Frame,8} {entry}");
             writer.Flush();
             if (writer.BaseStream.Length >= maxBytes)
                 Rotate();
@@ -45,6 +45,14 @@ public sealed class RotatingFileLogSink : ILogSink, IDisposable
             writer?.Dispose();
             writer = null;
         }
+    }
+
+    /// <summary>Local time of day, for matching a report to what the player did; the engine's own clock stays untouched.</summary>
+    private static string Stamp()
+    {
+#pragma warning disable RS0030 // the host may read the wall clock, and a log line wants it
+        return DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture);
+#pragma warning restore RS0030
     }
 
     private void Open()

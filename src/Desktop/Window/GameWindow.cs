@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Desktop.Window;
 
 /// <summary>The one window: portrait, resizable, high-density aware. Made with OpenGL where it can be, plain where not.</summary>
-public sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IWindowMetrics, IDisposable
 {
     private GameWindow(SDL_Window* handle, bool openGl)
     {
@@ -20,7 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     public bool IsOpenGl { get; }
 
     /// <summary>Opens the window sized to the screen, hidden until <see cref="Show"/>, trying OpenGL first unless told not to.</summary>
-    public static GameWindow Open(string title, bool tryOpenGl)
+    public static GameWindow Open(string title, bool tryOpenGl, Action<string>? report = null)
     {
         var display = SDL_GetPrimaryDisplay();
         SDL_Rect usable;
@@ -37,6 +37,7 @@ public sealed unsafe class GameWindow : IDisposable
             var gl = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
             if (gl is not null)
                 return Finish(gl, true);
+            report?.Invoke($"no OpenGL window ({SDL_GetError()})");
         }
         var plain = SDL_CreateWindow(title, width, height, flags);
         if (plain is null)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Drawing;
 using Engine.Scenes;
+using Engine.UI;
 using SkiaSharp;
 
 namespace Engine.Animation;
@@ -23,6 +24,13 @@ public static class AnimatedProperties
 
     public static readonly AnimatedProperty<Transform, Quaternion> LocalRotation =
         AnimatedProperty<Transform, Quaternion>.Custom("LocalRotation", static go => go.Transform, static t => t.LocalRotation, static (t, v) => t.LocalRotation = v);
+
+    /// <summary>A UI element's position from its anchors (slides of popups and panels).</summary>
+    public static readonly AnimatedProperty<RectTransform, Vector2> AnchoredPosition =
+        AnimatedProperty<RectTransform, Vector2>.Custom("AnchoredPosition", static go => go.Transform as RectTransform, static t => t.AnchoredPosition, static (t, v) => t.AnchoredPosition = v);
+
+    public static readonly AnimatedProperty<RectTransform, Vector2> SizeDelta =
+        AnimatedProperty<RectTransform, Vector2>.Custom("SizeDelta", static go => go.Transform as RectTransform, static t => t.SizeDelta, static (t, v) => t.SizeDelta = v);
 
     public static readonly AnimatedProperty<GameObject, bool> Active =
         AnimatedProperty<GameObject, bool>.Custom("Active", static go => go, static g => g.ActiveSelf, static (g, v) => g.SetActive(v));

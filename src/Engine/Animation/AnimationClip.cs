@@ -44,6 +44,9 @@ public sealed class AnimationClip(string name, float length = 0f, bool loop = fa
 
     public AnimationClip Position(string path, params Keyframe<Vector3>[] keys) => Track(path, AnimatedProperties.LocalPosition, keys);
 
+    /// <summary>A UI element's anchored position.</summary>
+    public AnimationClip Anchored(string path, params Keyframe<Vector2>[] keys) => Track(path, AnimatedProperties.AnchoredPosition, keys);
+
     public AnimationClip Scale(string path, params Keyframe<Vector3>[] keys) => Track(path, AnimatedProperties.LocalScale, keys);
 
     /// <summary>Uniform scale.</summary>

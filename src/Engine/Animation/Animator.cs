@@ -321,10 +321,10 @@ public sealed class Animator : Behaviour
             }
             Enter(index, transition.Destination, transition.Offset, transition.Duration);
         }
-        if (layer.Current is { } now && layer.Behaviours[now.Index].Length > 0)
+        if (layer.Current is { } now && layer.BehavioursOf(now).Length > 0)
         {
             var info = layer.Info(now, layer.Time);
-            foreach (var behaviour in layer.Behaviours[now.Index])
+            foreach (var behaviour in layer.BehavioursOf(now))
                 Guard(behaviour, static (b, a, i, l) => b.OnStateUpdate(a, i, l), info, index);
         }
     }
@@ -335,9 +335,11 @@ public sealed class Animator : Behaviour
         var weight = GetLayerWeight(index);
         if (weight <= 0f || layer.Current is not { } current)
             return;
-        if (layer.Source is { Clip: { } sourceClip })
+        if (layer.Source is { } source)
         {
-            Sampler.Sample(sourceClip, layer.SourceTime, weight);
+            // Fading: the old pose, then the new one over it by the fade's progress (from an empty state, over what stands).
+            if (source.Clip is { } fadingOut)
+                Sampler.Sample(fadingOut, layer.SourceTime, weight);
             if (current.Clip is { } fadingIn)
                 Sampler.Sample(fadingIn, layer.Time, weight * layer.FadeProgress);
             return;
@@ -376,7 +378,7 @@ public sealed class Animator : Behaviour
     {
         var layer = layers[index];
         var info = layer.Info(state, layer.Time);
-        foreach (var behaviour in layer.Behaviours[state.Index])
+        foreach (var behaviour in layer.BehavioursOf(state))
             Guard(behaviour, static (b, a, i, l) => b.OnStateEnter(a, i, l), info, index);
         Notify(StateEntered, new AnimatorStateEvent(this, index, info));
         AnimatorRegistry.ForRun?.OnStateChanged(this, index, state.NameHash, entered: true);
@@ -386,7 +388,7 @@ public sealed class Animator : Behaviour
     {
         var layer = layers[index];
         var info = layer.Info(state, time);
-        foreach (var behaviour in layer.Behaviours[state.Index])
+        foreach (var behaviour in layer.BehavioursOf(state))
             Guard(behaviour, static (b, a, i, l) => b.OnStateExit(a, i, l), info, index);
         Notify(StateExited, new AnimatorStateEvent(this, index, info));
         AnimatorRegistry.ForRun?.OnStateChanged(this, index, state.NameHash, entered: false);

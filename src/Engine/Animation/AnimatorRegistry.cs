@@ -1,3 +1,4 @@
+using Engine.Logging;
 using Engine.Loop;
 using Engine.Scenes;
 
@@ -11,6 +12,7 @@ public sealed class AnimatorRegistry
     private readonly List<AnimatorWait> waits = [];
     private bool animatorsDirty;
     private bool playersDirty;
+    private HashSet<Animator>? failed;
 
     internal static AnimatorRegistry? ForRun => Runtime.HasCurrent ? Runtime.Current.Service<AnimatorRegistry>() : null;
 
@@ -49,7 +51,7 @@ public sealed class AnimatorRegistry
         for (var i = 0; i < count; i++)
         {
             if (animators[i] is { } animator && animator.IsActiveAndEnabled)
-                animator.Update(animator.UpdateMode == AnimatorUpdateMode.UnscaledTime ? time.UnscaledDeltaTime : time.DeltaTime);
+                Guard(animator, time);
         }
         if (animatorsDirty)
         {
@@ -68,6 +70,20 @@ public sealed class AnimatorRegistry
             playersDirty = false;
         }
         SettleWaits(time);
+    }
+
+    private void Guard(Animator animator, FrameTime time)
+    {
+        try
+        {
+            animator.Update(animator.UpdateMode == AnimatorUpdateMode.UnscaledTime ? time.UnscaledDeltaTime : time.DeltaTime);
+        }
+        catch (Exception exception)
+        {
+            // Once per animator: a broken one would otherwise fill the log every frame.
+            if ((failed ??= []).Add(animator))
+                Log.Exception(exception, $"The animator on '{animator.Name}' threw");
+        }
     }
 
     private void SettleWaits(FrameTime time)
@@ -94,6 +110,13 @@ public sealed class AnimatorRegistry
                     if (wait.Animator.GetCurrentStateInfo(wait.Layer).ShortNameHash == wait.Hash)
                         wait.Complete();
                     break;
+                case AnimatorWaitKind.StateEnd:
+                    var info = wait.Animator.GetCurrentStateInfo(wait.Layer);
+                    var inState = info.ShortNameHash == wait.Hash;
+                    if ((inState && info.NormalizedTime >= 1f) || (wait.Seen && !inState))
+                        wait.Complete();
+                    wait.Seen |= inState;
+                    break;
                 case AnimatorWaitKind.TriggerConsumed:
                     if (wait.Animator.HasParameter(wait.Hash) && !wait.Animator.IsTriggerSet(wait.Hash))
                         wait.Complete();
@@ -110,8 +133,10 @@ public sealed class AnimatorRegistry
             var wait = waits[i];
             if (wait.Animator != animator || wait.Layer != layer || wait.Hash != stateHash)
                 continue;
-            if ((entered && wait.Kind == AnimatorWaitKind.Entered) || (!entered && wait.Kind == AnimatorWaitKind.Exited))
+            if ((entered && wait.Kind == AnimatorWaitKind.Entered) || (!entered && wait.Kind is AnimatorWaitKind.Exited or AnimatorWaitKind.StateEnd))
                 wait.Complete();
+            else if (entered && wait.Kind == AnimatorWaitKind.StateEnd)
+                wait.Seen = true;
         }
     }
 

@@ -13,6 +13,9 @@ internal enum AnimatorWaitKind
 
     /// <summary>Done once no trigger of that name is pending.</summary>
     TriggerConsumed,
+
+    /// <summary>Done when the state has played one pass, or was left after it began (checked each frame).</summary>
+    StateEnd,
 }
 
 /// <summary>One pending wait on an animator. Ends when its condition is met, when the animator is destroyed or when cancelled.</summary>
@@ -48,6 +51,9 @@ internal sealed class AnimatorWait
     public bool Unscaled { get; }
 
     public float Elapsed { get; set; }
+
+    /// <summary>The awaited state was current at some check.</summary>
+    public bool Seen { get; set; }
 
     public Task Task => completion.Task;
 

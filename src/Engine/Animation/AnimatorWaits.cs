@@ -48,6 +48,16 @@ public static class AnimatorWaits
         return Start(new AnimatorWait(animator, AnimatorWaitKind.Exited, stateHash, layer, 0f, true), cancel);
     }
 
+    /// <summary>
+    /// Ends when the state (current now or entered later) has played one whole pass, or when it is left before that,
+    /// so a short state is never missed. Checked each frame.
+    /// </summary>
+    public static Task WaitForStateEnd(this Animator animator, int stateHash, int layer = 0, CancellationToken cancel = default)
+    {
+        CheckState(animator, stateHash, layer, null);
+        return Start(new AnimatorWait(animator, AnimatorWaitKind.StateEnd, stateHash, layer, 0f, true), cancel);
+    }
+
     /// <summary>Ends once the trigger is no longer pending: a transition took it, or it was reset (checked each frame).</summary>
     public static Task WaitForTriggerConsumed(this Animator animator, int triggerHash, CancellationToken cancel = default)
     {

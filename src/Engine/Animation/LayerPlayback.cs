@@ -7,6 +7,9 @@ internal sealed class LayerPlayback(AnimatorLayer layer, StateMachineBehaviour[]
 
     public StateMachineBehaviour[][] Behaviours { get; } = behaviours;
 
+    /// <summary>The behaviours of a state; none for a state added to the controller after this animator took it.</summary>
+    public StateMachineBehaviour[] BehavioursOf(AnimatorState state) => state.Index < Behaviours.Length ? Behaviours[state.Index] : [];
+
     public float Weight { get; set; } = layer.DefaultWeight;
 
     public AnimatorState? Current { get; set; } = layer.DefaultState;

@@ -44,6 +44,9 @@ public sealed class AudioSystem : IFrameSystem
     /// <summary>Raised by the host when the output device changes; true when the device itself was changed.</summary>
     public event Action<bool>? ConfigurationChanged;
 
+    /// <summary>Raised by <see cref="RestartOutput"/> for the device side to start its stream afresh.</summary>
+    public event Action? OutputRestarted;
+
     /// <summary>Number of sources playing now.</summary>
     public int PlayingCount => playing.Count;
 
@@ -70,6 +73,16 @@ public sealed class AudioSystem : IFrameSystem
     public void CloseOutput() => Output = null;
 
     public void RaiseConfigurationChanged(bool deviceWasChanged) => ConfigurationChanged?.Invoke(deviceWasChanged);
+
+    /// <summary>
+    /// Stops the output and starts it again, as after a full-screen ad took the device: what was mixed but not yet heard
+    /// is dropped. The sources play on.
+    /// </summary>
+    public void RestartOutput()
+    {
+        Output?.Clear();
+        OutputRestarted?.Invoke();
+    }
 
     internal void Track(AudioSource source)
     {

@@ -60,6 +60,8 @@ public static class SpriteDrawing
         var image = sprite.GetImage(scale, out var src);
         var k = src.Width / sprite.Rect.Width;
         var canvas = context.Canvas;
+        if (fillCenter && TryDrawLattice(canvas, image, src, border, k, rect, unitsPerPixel, paint))
+            return;
         var sampling = context.SamplingFor(k, unitsPerPixel);
         canvas.Save();
         // Antialiased patch edges leave hairline seams between the patches; aliased ones tile exactly.
@@ -68,10 +70,10 @@ public static class SpriteDrawing
         // Flip once so source rows run top to bottom like the destination below.
         canvas.Translate(0, rect.Y + rect.YMax);
         canvas.Scale(1, -1);
-        float[] sx = [src.Left, src.Left + (border.Left * k), src.Right - (border.Right * k), src.Right];
-        float[] sy = [src.Top, src.Top + (border.Top * k), src.Bottom - (border.Bottom * k), src.Bottom];
-        float[] dx = [rect.X, rect.X + left, rect.XMax - right, rect.XMax];
-        float[] dy = [rect.Y, rect.Y + top, rect.YMax - bottom, rect.YMax];
+        Span<float> sx = [src.Left, src.Left + (border.Left * k), src.Right - (border.Right * k), src.Right];
+        Span<float> sy = [src.Top, src.Top + (border.Top * k), src.Bottom - (border.Bottom * k), src.Bottom];
+        Span<float> dx = [rect.X, rect.X + left, rect.XMax - right, rect.XMax];
+        Span<float> dy = [rect.Y, rect.Y + top, rect.YMax - bottom, rect.YMax];
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
@@ -87,6 +89,55 @@ public static class SpriteDrawing
         }
         paint.IsAntialias = antialias;
         canvas.Restore();
+    }
+
+    // Division arrays for the lattice, reused: one or two cuts a side.
+    [ThreadStatic]
+    private static int[][]? cuts;
+
+    /// <summary>
+    /// Nine patches in one lattice draw: each patch samples only its own part of the image, so a stretched middle
+    /// never picks up the border's colour at its edges, and the patches meet without seams. Skia shrinks the
+    /// borders evenly when the rectangle is smaller than they are.
+    /// </summary>
+    private static bool TryDrawLattice(SKCanvas canvas, SKImage image, SKRect src, SpriteBorder border, float k, WorldRect rect, float unitsPerPixel, SKPaint paint)
+    {
+        var bounds = SKRectI.Round(src);
+        var left = (int)MathF.Round(border.Left * k);
+        var right = (int)MathF.Round(border.Right * k);
+        var top = (int)MathF.Round(border.Top * k);
+        var bottom = (int)MathF.Round(border.Bottom * k);
+        if (left + right >= bounds.Width || top + bottom >= bounds.Height || k <= 0)
+            return false;
+        cuts ??= [new int[1], new int[2], new int[1], new int[2]];
+        var xs = Cuts(cuts, 0, bounds.Left, bounds.Right, left, right);
+        var ys = Cuts(cuts, 2, bounds.Top, bounds.Bottom, top, bottom);
+        // One image pixel is this many local units, so a border of n source pixels spans n × unitsPerPixel.
+        var unitsPerImagePixel = unitsPerPixel / k;
+        canvas.Save();
+        canvas.Translate(rect.X, rect.YMax);
+        canvas.Scale(unitsPerImagePixel, -unitsPerImagePixel);
+        var lattice = new SKLattice { XDivs = xs, YDivs = ys, Bounds = bounds };
+        // Patch edges must not be antialiased, or hairline seams show between them.
+        var antialias = paint.IsAntialias;
+        paint.IsAntialias = false;
+        canvas.DrawImageLattice(image, lattice, new SKRect(0, 0, rect.Width / unitsPerImagePixel, rect.Height / unitsPerImagePixel), SKFilterMode.Linear, paint);
+        paint.IsAntialias = antialias;
+        canvas.Restore();
+        return true;
+    }
+
+    /// <summary>Cuts at the fixed borders; a cut at the start makes the first patch the stretched one.</summary>
+    private static int[] Cuts(int[][] pool, int slot, int start, int end, int before, int after)
+    {
+        if (after <= 0)
+        {
+            pool[slot][0] = start + before;
+            return pool[slot];
+        }
+        pool[slot + 1][0] = start + before;
+        pool[slot + 1][1] = end - after;
+        return pool[slot + 1];
     }
 
     /// <summary>

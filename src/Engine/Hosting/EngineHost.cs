@@ -117,8 +117,13 @@ public sealed class EngineHost : IDisposable
         Runtime.Service<ScreenState>().Set(Width, Height, PixelScale);
     }
 
-    /// <summary>Window focus is app focus.</summary>
-    public void SetFocus(bool hasFocus) => InRun(() => lifecycle.SetFocus(hasFocus));
+    /// <summary>Window focus is app focus. Losing it lets go of every held pointer and key.</summary>
+    public void SetFocus(bool hasFocus) => InRun(() =>
+    {
+        if (!hasFocus && Runtime.TryGetService<InputSystem>(out var inputSystem))
+            inputSystem.FocusLost();
+        lifecycle.SetFocus(hasFocus);
+    });
 
     /// <summary>Minimised is paused: frames still run on request, but nothing is drawn.</summary>
     public void SetPaused(bool paused) => InRun(() => lifecycle.SetPaused(paused));
@@ -207,11 +212,11 @@ public sealed class EngineHost : IDisposable
         InRun(app.Stop);
     }
 
-    /// <summary>Ends the run as a killed process would: no quit, no stop.</summary>
+    /// <summary>Ends the run as a killed process would: no quit, no stop, no destroy callbacks.</summary>
     public void Kill()
     {
         appStopped = true;
-        Runtime.Dispose();
+        Runtime.Abandon();
     }
 
     public void Dispose()

@@ -170,6 +170,18 @@ public sealed class Runtime : IDisposable
         Context.Drain();
     }
 
+    /// <summary>
+    /// Ends the run as a killed process ends: no destroy callbacks, no disposal, pending waits dropped. What a
+    /// process would have kept only in memory is lost; open files are left to the collector.
+    /// </summary>
+    public void Abandon()
+    {
+        if (IsDisposed)
+            return;
+        Waits.Abandon();
+        IsDisposed = true;
+    }
+
     public void Dispose()
     {
         if (IsDisposed || disposing)

@@ -17,8 +17,8 @@ public enum SimulationSpace
 
 /// <summary>
 /// Particles simulated on the CPU: emission over time and in bursts, lifetime, speed, gravity, drag, size, colour
-/// and rotation over life, shapes (point, circle, cone, rectangle edge), local or world space. Simulated after late
-/// updates, so it follows objects that tweens and animators moved; drawn as one renderer (in world or canvas units).
+/// and rotation over life, shapes (point, circle, cone, rectangle edge), local or world space. Simulated in late
+/// update, after tweens and animators have moved objects, so emitters follow them; drawn as one renderer (in world or canvas units).
 /// </summary>
 public sealed class ParticleSystem : Renderer
 {

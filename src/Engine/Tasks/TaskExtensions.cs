@@ -12,19 +12,23 @@ public static class TaskExtensions
     public static void Forget(this Task task, string? context = null)
     {
         ArgumentNullException.ThrowIfNull(task);
-        var logger = Runtime.Current.Logger;
+        var run = Runtime.Current;
         if (task.IsCompleted)
         {
-            LogFailure(task, logger, context);
+            LogFailure(task, run.Logger, context);
             return;
         }
         task.ContinueWith(
             static (t, state) =>
             {
-                var (log, text) = ((Logger, string?))state!;
-                LogFailure(t, log, text);
+                var (owner, text) = ((Runtime, string?))state!;
+                // A task completed off the loop (a worker, a source that resumes asynchronously) logs on the loop.
+                if (Runtime.HasCurrent && Runtime.Current == owner)
+                    LogFailure(t, owner.Logger, text);
+                else
+                    owner.Context.Post(static s => { var (failed, log, message) = ((Task, Logger, string?))s!; LogFailure(failed, log, message); }, (t, owner.Logger, text));
             },
-            (logger, context),
+            (run, context),
             CancellationToken.None,
             TaskContinuationOptions.ExecuteSynchronously | TaskContinuationOptions.OnlyOnFaulted,
             TaskScheduler.Default);

@@ -51,8 +51,10 @@ internal static class TextPainter
         for (var l = 0; l < lines.Count; l++)
         {
             var line = lines[l];
-            foreach (var run in line.Runs)
+            var runs = line.Runs;
+            for (var r = 0; r < runs.Count; r++)
             {
+                var run = runs[r];
                 var blob = run.Blob ??= Build(run);
                 if (blob is null)
                     continue;
@@ -64,7 +66,11 @@ internal static class TextPainter
                 if (run.Underline)
                 {
                     var size = run.Run.Size * run.Scale;
-                    var rect = new SKRect(originX, baseline + (size * 0.08f), originX + run.Width, baseline + (size * 0.14f));
+                    // An underline runs on under the space to the next underlined word of the same link.
+                    var end = r + 1 < runs.Count && runs[r + 1] is { Underline: true } next && next.Link == run.Link
+                        ? x + line.X + next.X
+                        : originX + run.Width;
+                    var rect = new SKRect(originX, baseline + (size * 0.08f), end, baseline + (size * 0.14f));
                     if (fixedColor)
                         rect.Inflate(paint.StrokeWidth / 2f, paint.StrokeWidth / 2f);
                     canvas.DrawRect(rect, paint);

@@ -287,4 +287,23 @@ public sealed class AnimatorTests
         animator.Update(0.15f);
         Assert.Equal(100f, animator.GameObject.Transform.LocalPosition.X, 3);
     }
+
+    [Fact]
+    public void ClipsSlideUIElementsByTheirAnchoredPosition()
+    {
+        using var run = new TestRun();
+        var controller = new AnimatorController("slide");
+        controller.BaseLayer.AddState("In", new AnimationClip("in", 0.2f)
+            .Anchored("Panel", Key.At(0f, new System.Numerics.Vector2(0f, -400f)), Key.At(0.2f, System.Numerics.Vector2.Zero, Ease.OutCubic)));
+        var root = GameObject.Create<Engine.UI.RectTransform>("popup");
+        var panel = GameObject.Create<Engine.UI.RectTransform>("Panel");
+        panel.Transform.SetParent(root.Transform, false);
+        var animator = root.AddComponent<Animator>();
+        animator.Controller = controller;
+
+        animator.Update(0f);
+        Assert.Equal(-400f, ((Engine.UI.RectTransform)panel.Transform).AnchoredPosition.Y);
+        animator.Update(0.3f);
+        Assert.Equal(0f, ((Engine.UI.RectTransform)panel.Transform).AnchoredPosition.Y);
+    }
 }

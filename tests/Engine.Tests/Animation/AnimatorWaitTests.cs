@@ -27,7 +27,7 @@ public sealed class AnimatorWaitTests
     }
 
     [Fact]
-    public void AStatePassedThroughBetweenTwoChecksIsMissed()
+    public void AStatePassedThroughBetweenTwoChecksIsMissedButItsEventsAndEndAreNot()
     {
         using var run = new TestRun();
         var controller = new AnimatorController("blink").AddTrigger("Blink");
@@ -41,12 +41,23 @@ public sealed class AnimatorWaitTests
         var inState = animator.WaitForState("Blink");
         var entered = animator.WaitForStateEnter(Animator.StringToHash("Blink"));
         var exited = animator.WaitForStateExit(Animator.StringToHash("Blink"));
+        var played = animator.WaitForStateEnd(Animator.StringToHash("Blink"));
+        var rested = animator.WaitForStateEnd(Animator.StringToHash("Rest"));
         animator.SetTrigger("Blink");
         run.StepSeconds(0.5f);
 
         Assert.True(entered.IsCompleted);
         Assert.True(exited.IsCompleted);
+        Assert.True(played.IsCompleted);
+        Assert.True(rested.IsCompleted);
         Assert.False(inState.IsCompleted);
+
+        // Back in the resting state: a wait for its end lasts one whole pass of it.
+        var pass = animator.WaitForStateEnd(Animator.StringToHash("Rest"));
+        run.StepSeconds(0.5f);
+        Assert.False(pass.IsCompleted);
+        run.StepSeconds(0.6f);
+        Assert.True(pass.IsCompleted);
     }
 
     [Fact]
@@ -165,18 +176,59 @@ public sealed class AnimatorWaitTests
     }
 
     [Fact]
-    public void AdvancingByTheRestOfANonLoopingStateFinishesIt()
+    public void FastForwardFinishesOpeningScreensAndPlayingClipsBelowAnObject()
     {
         using var run = new TestRun();
         var animator = Screen(out var probe);
+        var badge = new GameObject("badge");
+        badge.Transform.SetParent(animator.Transform);
+        var player = badge.AddComponent<ClipPlayer>();
+        player.AddClip(new AnimationClip("grow", 1f).Scale("", Key.At(0f, 0f), Key.At(1f, 2f)));
         animator.SetTrigger(DefaultScreenController.OpenHash);
+        player.Play("grow");
         run.Step(2);
         var info = animator.GetCurrentStateInfo(0);
         Assert.True(info.IsName("Open") && !info.Loop && info.NormalizedTime < 1f);
 
-        animator.Update(info.Length * (1f - info.NormalizedTime));
+        FastForward.FinishAnimations(animator.GameObject);
 
         Assert.True(animator.GetCurrentStateInfo(0).IsName("Idle"));
         Assert.Equal(1f, probe.Alpha, 3);
+        Assert.Equal(2f, badge.Transform.LocalScale.X, 3);
+    }
+
+    [Fact]
+    public void AFlowAwaitingStatesResumesOnTheLoopAndTheCloseExitComesBeforeTheDestroy()
+    {
+        using var run = new TestRun();
+        var animator = Screen(out _);
+        var steps = new List<string>();
+        animator.StateExited += e =>
+        {
+            if (e.State.IsName("Close"))
+                steps.Add("close exited");
+        };
+
+        async Task Flow()
+        {
+            animator.SetTrigger(DefaultScreenController.OpenHash);
+            await animator.WaitForState(DefaultScreenController.IdleHash);
+            steps.Add($"idle at frame {run.Run.Time.Frame}");
+            animator.SetTrigger(DefaultScreenController.CloseHash);
+            await animator.WaitForState(DefaultScreenController.OffHash);
+            steps.Add("off");
+            EngineObject.Destroy(animator.GameObject);
+        }
+
+        var flow = Flow();
+        for (var frame = 0; frame < 120 && !flow.IsCompleted; frame++)
+            run.Step();
+
+        Assert.True(flow.IsCompletedSuccessfully);
+        Assert.Equal(3, steps.Count);
+        Assert.StartsWith("idle at frame", steps[0], StringComparison.Ordinal);
+        Assert.Equal(["close exited", "off"], steps[1..]);
+        run.Step();
+        Assert.True(animator.IsDestroyed);
     }
 }

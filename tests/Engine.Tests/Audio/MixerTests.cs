@@ -90,6 +90,25 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void RestartingTheOutputDropsWhatWasNotHeardAndTheSourcesPlayOn()
+    {
+        using var rig = new AudioRig(withDevice: true);
+        var restarts = 0;
+        rig.System.OutputRestarted += () => restarts++;
+        var source = rig.AddSource(AudioRig.Constant(0.5f, 1));
+        rig.Do(source.Play);
+        rig.Step(0.1);
+        Assert.NotEqual(0, rig.Output!.AvailableFrames);
+
+        rig.System.RestartOutput();
+        Assert.Equal(0, rig.Output.AvailableFrames);
+        Assert.Equal(1, restarts);
+        rig.Step(0.1);
+        Assert.True(source.IsPlaying);
+        Assert.Equal(0.5f, rig.Drain()[^1], 3);
+    }
+
+    [Fact]
     public void WithoutADeviceNothingIsMixedAndNothingWaits()
     {
         using var rig = new AudioRig(withDevice: false);

@@ -72,6 +72,35 @@ public sealed class DrawingFeatureTests
     }
 
     [Fact]
+    public void SlicedSpritesKeepTheirBordersWhileTheMiddleStretches()
+    {
+        using var bitmap = new SKBitmap(12, 12);
+        bitmap.Erase(SKColors.Red);
+        using (var canvas = new SKCanvas(bitmap))
+            canvas.DrawRect(new SKRect(4, 4, 8, 8), new SKPaint { Color = SKColors.Lime });
+        using var fixture = new DrawFixture();
+        fixture.AddCamera(SKColors.Black);
+        using (fixture.Run.Enter())
+        {
+            var go = new GameObject("panel");
+            go.Transform.Position = new Vector3(5, 5, 0);
+            var renderer = go.AddComponent<SpriteRenderer>();
+            // Four source pixels per unit: the 4-pixel border is one unit (10 screen pixels) at any size.
+            renderer.Sprite = new Sprite(new RasterImage(SKImage.FromBitmap(bitmap)), pixelsPerUnit: 4f, border: new SpriteBorder(4, 4, 4, 4));
+            renderer.DrawMode = SpriteDrawMode.Sliced;
+            renderer.Size = new Vector2(8, 4);
+        }
+        fixture.Step();
+        // The panel spans pixels 10..90 by 30..70.
+        Assert.Equal(SKColors.Red, fixture.Pixel(14, 50));
+        Assert.Equal(SKColors.Lime, fixture.Pixel(24, 50));
+        Assert.Equal(SKColors.Lime, fixture.Pixel(76, 50));
+        Assert.Equal(SKColors.Red, fixture.Pixel(86, 50));
+        Assert.Equal(SKColors.Red, fixture.Pixel(50, 34));
+        Assert.Equal(SKColors.Lime, fixture.Pixel(50, 50));
+    }
+
+    [Fact]
     public void BrokenVectorArtIsReportedByName()
     {
         var error = Assert.Throws<InvalidDataException>(() => SvgImage.FromText("<svg><rect", "icons/apple"));

@@ -125,4 +125,22 @@ public sealed class LocalizationTests
         Assert.False(manager.HasAsset("../terms"));
         Assert.NotNull(test.Run.Service<ResourceStore>().Find("Localization/terms"));
     }
+
+    [Fact]
+    public void TwoRunsSideBySideKeepTheirOwnLanguage()
+    {
+        using var first = new TestRun();
+        using var second = new TestRun();
+        LocalizationManager.Install(first.Run);
+        LocalizationManager.Install(second.Run);
+        using (first.Run.Enter())
+            Translations.CurrentLanguageCode = "fr";
+        using (second.Run.Enter())
+        {
+            Translations.CurrentLanguageCode = "es";
+            Assert.Equal("Jugar", Translations.Get("Play"));
+        }
+        using (first.Run.Enter())
+            Assert.Equal("Jouer", Translations.Get("Play"));
+    }
 }

@@ -196,10 +196,24 @@ public sealed class WaitTests
     }
 
     [Fact]
+    public async Task ATaskThatFailsOnAWorkerIsLoggedOnTheLoop()
+    {
+        using var test = new TestRun();
+        test.ExpectError("worker flow failed");
+        var worker = new TaskCompletionSource();
+        test.In(() => worker.Task.Forget("worker flow failed"));
+        await Task.Run(() => worker.SetException(new InvalidOperationException("boom on a worker")));
+        Assert.Empty(test.Errors);
+        test.Step();
+        Assert.Equal("boom on a worker", Assert.Single(test.Errors).Exception!.Message);
+    }
+
+    [Fact]
     public void AForgottenTaskLogsItsFailureButNotItsCancellation()
     {
         using var test = new TestRun();
         test.ExpectError("boom");
+        test.ExpectError("handler failed");
         var owner = default(GameObject)!;
         test.In(() =>
         {
@@ -212,6 +226,17 @@ public sealed class WaitTests
         var error = Assert.Single(test.Errors);
         Assert.IsType<InvalidOperationException>(error.Exception);
         Assert.Contains("Fails", error.Exception!.StackTrace, StringComparison.Ordinal);
+
+        // An event handler written as async void reports its failure through the loop, which logs it.
+        test.In(Handler);
+        test.Step();
+        Assert.Equal("handler failed", test.Errors.Last().Exception!.Message);
+
+        static async void Handler()
+        {
+            await Wait.NextFrame();
+            throw new InvalidOperationException("handler failed");
+        }
 
         static async Task Fails()
         {

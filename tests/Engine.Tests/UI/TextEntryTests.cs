@@ -96,6 +96,8 @@ public sealed class TextEntryTests
 
         ui.Tap(new Vector2(300, 1050));
         Assert.True(dropdown.IsExpanded);
+        var marks = ui.Root.GameObject.GetComponentsInChildren<Toggle>().Select(t => t.IsOn).ToList();
+        Assert.Equal([true, false, false], marks);
         // Items of 90 below the dropdown, after 12 of padding: the second is centred 12 + 135 under its bottom edge.
         ui.Tap(new Vector2(300, 1000 - 8 - 12 - 135));
         ui.Step();

@@ -47,6 +47,13 @@ public sealed class WidgetTests
         ui.Tap(new Vector2(100, 75));
         Assert.Equal(2, clicks);
 
+        // A canvas whose raycaster is off lets pointers through.
+        var raycaster = ui.Root.GameObject.AddComponent<GraphicRaycaster>();
+        raycaster.Enabled = false;
+        ui.Tap(new Vector2(100, 75));
+        Assert.Equal(2, clicks);
+        raycaster.Enabled = true;
+
         // Not interactable, directly or through a canvas group: no click, shown disabled.
         button.Interactable = false;
         ui.Tap(new Vector2(100, 75));
@@ -153,5 +160,22 @@ public sealed class WidgetTests
         ui.Input.Wheel(new Vector2(300, 400), new Vector2(0, -2));
         ui.Step();
         Assert.True(content.AnchoredPosition.Y > 100);
+    }
+
+    [Fact]
+    public void ALabelReportsTheLinkUnderAClick()
+    {
+        using var ui = new UITestScope();
+        var label = UITestScope.Child(ui.Root, "label").Place(Alignment.BottomLeft, new Vector2(800, 100), new Vector2(0, 0))
+            .GameObject.AddComponent<Label>();
+        label.Style = label.Style with { Alignment = Engine.Text.TextAlignment.Left, Size = 60, AutoSize = false };
+        label.Text = "<link=terms>Terms</link> of play apply";
+        label.RaycastTarget = true;
+        var links = new List<string>();
+        label.OnLinkClicked.AddListener(links.Add);
+        ui.Step();
+        ui.Tap(new Vector2(40, 50));
+        ui.Tap(new Vector2(600, 50));
+        Assert.Equal(["terms"], links);
     }
 }

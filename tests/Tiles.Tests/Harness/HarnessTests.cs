@@ -88,8 +88,10 @@ public sealed class HarnessTests
         Assert.Equal(["stopped"], CountingApp.Stops);
         second.WaitForText("Start 2");
         second.WaitForText("Hello on 2026-01-18");
+        var killed = second.Find<Label>()!;
         var third = second.KillAndRestart();
         Assert.Equal(["stopped"], CountingApp.Stops);
+        Assert.False(killed.IsDestroyed);
         Assert.Equal(folder, third.DataDirectory);
         third.WaitForText("Start 3");
         third.Dispose();

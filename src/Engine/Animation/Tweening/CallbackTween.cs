@@ -17,7 +17,8 @@ internal sealed class CallbackTween(Action callback) : Tween
 
     protected override void Apply(float progress, int loop, float rawProgress)
     {
-        if (called)
+        // Only reaching the call's point fires it, not being set back before it.
+        if (called || rawProgress < 1f)
             return;
         called = true;
         try

@@ -40,7 +40,6 @@ public sealed class Sequence : Tween
         if (tween == this || tween.Parent is not null)
             throw new InvalidOperationException("A tween can belong to one sequence only.");
         tween.Parent = this;
-        tween.Fresh = false;
         entries.Add(new Entry(MathF.Max(0f, time), tween));
         lastStart = MathF.Max(0f, time);
         return this;
@@ -73,6 +72,9 @@ public sealed class Sequence : Tween
     {
         if (loop != currentLoop)
         {
+            // Finish the pass that ended within this step before the next one begins.
+            if (loop > currentLoop)
+                GotoChildren(LoopType == LoopType.Yoyo && (currentLoop & 1) == 1 ? 0f : Duration);
             currentLoop = loop;
             if (LoopType == LoopType.Restart)
             {
@@ -80,7 +82,11 @@ public sealed class Sequence : Tween
                     entry.Tween.Rewind();
             }
         }
-        var time = progress * Duration;
+        GotoChildren(progress * Duration);
+    }
+
+    private void GotoChildren(float time)
+    {
         for (var i = 0; i < entries.Count; i++)
         {
             var entry = entries[i];

@@ -29,6 +29,8 @@ public sealed class ScrollRect : Behaviour, IPointerDownHandler, IBeginDragHandl
     private bool scrolling;
     private Vector2 velocity;
 
+    public RectTransform RectTransform => (RectTransform)Transform;
+
     public RectTransform? Content { get; set; }
 
     /// <summary>The visible area; this object's own rect when unset.</summary>

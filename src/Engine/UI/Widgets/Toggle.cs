@@ -8,12 +8,30 @@ public class Toggle : Selectable, IPointerClickHandler
 {
     private bool isOn;
     private ToggleGroup? group;
+    private GameObject? onGraphic;
+    private GameObject? offGraphic;
 
     /// <summary>Shown while on.</summary>
-    public GameObject? Graphic { get; set; }
+    public GameObject? Graphic
+    {
+        get => onGraphic;
+        set
+        {
+            onGraphic = value;
+            ShowValue();
+        }
+    }
 
     /// <summary>Shown while off (optional).</summary>
-    public GameObject? OffGraphic { get; set; }
+    public GameObject? OffGraphic
+    {
+        get => offGraphic;
+        set
+        {
+            offGraphic = value;
+            ShowValue();
+        }
+    }
 
     public UIEvent<bool> OnValueChanged { get; } = new();
 
@@ -68,8 +86,8 @@ public class Toggle : Selectable, IPointerClickHandler
 
     private void ShowValue()
     {
-        Graphic?.SetActive(isOn);
-        OffGraphic?.SetActive(!isOn);
+        onGraphic?.SetActive(isOn);
+        offGraphic?.SetActive(!isOn);
     }
 }
 

@@ -10,7 +10,10 @@ public sealed class GridColumn<T> where T : class, IGridElement
 {
     public const int SlotCount = Constants.MaxLayersCount * Constants.MaxTilesInStack;
 
-    private readonly T?[] elements = new T?[SlotCount];
+    private static readonly T?[] NoElements = new T?[SlotCount];
+
+    // Most columns of a board stay empty; their slots are made on the first element.
+    private T?[] elements = NoElements;
 
     // One bit per occupied slot, so the top, the bottom and the elements above a layer are found without a scan.
     private ulong bits0;
@@ -55,6 +58,8 @@ public sealed class GridColumn<T> where T : class, IGridElement
     {
         var p = element.Position;
         var i = GetElementColumnIndex(p.z, p.w);
+        if (ReferenceEquals(elements, NoElements))
+            elements = new T?[SlotCount];
         elements[i] = element;
         SetBit(i, true);
         if (TopElement is null || p.z > TopElement.Position.z || (p.z == TopElement.Position.z && p.w < TopElement.Position.w))
@@ -74,7 +79,7 @@ public sealed class GridColumn<T> where T : class, IGridElement
 
     public void Reset()
     {
-        Array.Clear(elements);
+        elements = NoElements;
         bits0 = bits1 = bits2 = 0;
         TopElement = null;
     }

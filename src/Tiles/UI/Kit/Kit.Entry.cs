@@ -71,6 +71,7 @@ public static partial class Kit
         board.RectTransform.Stretch(-6, -6, -4, -10);
         board.RaycastTarget = true;
         board.GameObject.AddComponent<LayoutElement>().IgnoreLayout = true;
+        list.GameObject.AddComponent<PopIn>();
         return list;
     }
 

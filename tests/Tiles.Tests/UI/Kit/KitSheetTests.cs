@@ -75,10 +75,31 @@ public sealed class KitSheetTests
 
         var dropdown = harness.Find<Dropdown>()!;
         harness.Click(dropdown.GameObject);
+        Assert.Single(harness.FindAll<Image>(), i => i.Name == "Check");
         harness.ClickText("Deutsch");
         harness.Step();
         Assert.Equal(1, dropdown.Value);
         Assert.False(dropdown.IsExpanded);
+    }
+
+    [Fact]
+    public void TheLeaderboardListScrollsByDragAndWheelAndKeepsGoingAfterAFlick()
+    {
+        using var harness = AppHarness.Boot(() => new KitShowcaseApp(KitShowcaseApp.Sheet.Leaderboard), options: new HarnessOptions());
+        harness.Step(30);
+        var list = harness.Find<ScrollRect>()!;
+        var content = list.Content!;
+        var middle = harness.ScreenPointOf(list.GameObject);
+        harness.Drag(middle, middle + new System.Numerics.Vector2(0, 150), steps: 4);
+        var released = content.AnchoredPosition.Y;
+        Assert.True(released > 200, $"the list moved only {released}");
+        harness.Step(20);
+        Assert.True(content.AnchoredPosition.Y > released, "the list stopped dead after a flick");
+        harness.Step(300);
+        var rested = content.AnchoredPosition.Y;
+        harness.Wheel(middle, 2);
+        harness.Step(60);
+        Assert.True(content.AnchoredPosition.Y < rested, "the wheel did not scroll the list back up");
     }
 
     [Fact]

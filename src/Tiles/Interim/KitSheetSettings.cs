@@ -1,0 +1,67 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.UI;
+using Engine.UI.Layout;
+using Tiles.UI.Kit;
+
+namespace Tiles.Interim;
+
+/// <summary>The sheet's settings popup: slider, text field, drop-down, switch, links and buttons.</summary>
+internal static class KitSheetSettings
+{
+    public static Animator Build(RectTransform column, Action<KitShowcaseApp.Sheet> show)
+    {
+        var popup = Kit.Popup(column, "Settings", new Vector2(900, 1210));
+        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1210), new Vector2(0, 20));
+        var animator = ScreenAnimations.Attach(popup.RectTransform, ScreenLook.Popup);
+        popup.Close.OnClick.AddListener(() => show(KitShowcaseApp.Sheet.Level));
+        var content = popup.Content;
+
+        var list = Kit.Node(content, "Rows").Place(Alignment.Top, new Vector2(780, 760), new Vector2(0, -24));
+        var column2 = list.GameObject.AddComponent<VerticalLayoutGroup>();
+        column2.Spacing = 26;
+        column2.ChildForceExpandWidth = true;
+        column2.ChildControlHeight = false;
+
+        var volume = Row(list, "Volume", 150);
+        Kit.Icon(volume, KitIcon.Sound, 76).RectTransform.Place(Alignment.Left, new Vector2(76, 76), new Vector2(26, 0));
+        Kit.Slider(volume, 0.65f).GetComponent<RectTransform>()!.Place(Alignment.Right, new Vector2(580, 80), new Vector2(-30, 0));
+
+        var name = Row(list, "Name", 190);
+        Caption(name, "Player name");
+        Kit.TextField(name, "Your name").GetComponent<RectTransform>()!.Place(Alignment.Bottom, new Vector2(720, 100), new Vector2(0, 22));
+
+        var language = Row(list, "Language", 190);
+        Caption(language, "Language");
+        Kit.Dropdown(language, ["English", "Deutsch", "Français", "Español"]).GetComponent<RectTransform>()!
+            .Place(Alignment.Bottom, new Vector2(720, 100), new Vector2(0, 22));
+
+        var vibration = Row(list, "Vibration", 130);
+        Kit.Icon(vibration, KitIcon.Heart, 70).RectTransform.Place(Alignment.Left, new Vector2(70, 70), new Vector2(30, 0));
+        Kit.Label(vibration, "Vibration", TextStyles.Subheading with { Size = 48, Alignment = Engine.Text.TextAlignment.Left }).RectTransform
+            .Place(Alignment.Left, new Vector2(360, 70), new Vector2(130, 0));
+        Kit.Switch(vibration, true).GetComponent<RectTransform>()!.Place(Alignment.Right, new Vector2(150, 76), new Vector2(-34, 0));
+
+        var links = Kit.Label(content, "Read our <link=terms><u>terms</u></link> and <link=privacy><u>privacy notice</u></link>.", TextStyles.Caption);
+        links.RectTransform.Place(Alignment.Bottom, new Vector2(740, 60), new Vector2(0, 210));
+
+        var buttons = Kit.Node(content, "Buttons").Place(Alignment.Bottom, new Vector2(780, 150), new Vector2(0, 24));
+        Kit.Button(buttons, "Help", ButtonStyle.Blue, new Vector2(360, 140), 58).RectTransform
+            .Place(Alignment.Left, new Vector2(360, 140), Vector2.Zero);
+        var restore = Kit.Button(buttons, "Restore", ButtonStyle.Orange, new Vector2(360, 140), 58);
+        restore.RectTransform.Place(Alignment.Right, new Vector2(360, 140), Vector2.Zero);
+        restore.Interactable = false;
+        return animator;
+    }
+
+    public static RectTransform Row(RectTransform parent, string name, float height)
+    {
+        var row = Kit.Card(parent, name);
+        row.SizeDelta = new Vector2(0, height);
+        return row;
+    }
+
+    public static void Caption(RectTransform row, string text) =>
+        Kit.Label(row, text, TextStyles.Subheading with { Size = 40, Alignment = Engine.Text.TextAlignment.Left }).RectTransform
+            .Place(Alignment.TopLeft, new Vector2(600, 56), new Vector2(34, -8));
+}

@@ -1,0 +1,39 @@
+using Harness;
+using SkiaSharp;
+
+namespace Tiles.Tests.Harness;
+
+/// <summary>Allocation counts are read per thread: these tests run alone, after the parallel ones.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class AllocationCollection
+{
+    public const string Name = "Allocation";
+}
+
+[Collection(AllocationCollection.Name)]
+public sealed class IdleAppTests
+{
+    [Fact]
+    public void AnIdleFrameOfTheProgramsAppAllocatesNothing()
+    {
+        using var harness = AppHarness.Boot();
+        harness.Step(120);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        harness.Step(300);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void AnIdleDrawnFrameOfTheProgramsAppAllocatesNothing()
+    {
+        using var harness = AppHarness.Boot();
+        harness.Step(120);
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        for (var i = 0; i < 30; i++)
+            harness.Host.Step(surface.Canvas);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 120; i++)
+            harness.Host.Step(surface.Canvas);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
