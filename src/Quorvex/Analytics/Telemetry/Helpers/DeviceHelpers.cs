@@ -107,7 +107,7 @@ public static class InstallSizeHelper
     }
 
     /// <summary>The bytes of the files under a folder, counting no link and following none; runs on any thread.</summary>
-    internal static (long Bytes, int Skipped) Measure(string path)
+    public static (long Bytes, int Skipped) Measure(string path)
     {
         var skipped = 0;
         var bytes = Walk(new DirectoryInfo(path), ref skipped);
