@@ -91,7 +91,7 @@ public static class Program
                 log.Write(LogLevel.Info, $"Drawing through {renderer.Name} on {SDL_GetCurrentVideoDriver()}.");
                 var (width, height, scale) = window.PixelSize();
                 host.Resize(width, height, scale);
-                host.Start(new KitShowcaseApp());
+                host.Start(StartApp.Create());
                 window.Show();
                 new DesktopLoop(window, renderer, host, audio).Run();
             }

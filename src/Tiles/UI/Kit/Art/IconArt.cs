@@ -59,11 +59,11 @@ internal static class IconArt
     private static string Gear()
     {
         var teeth = new StringBuilder();
-        for (var i = 0; i < 8; i++)
-            teeth.Append($"<rect x=\"41\" y=\"8\" width=\"18\" height=\"26\" rx=\"5\" fill=\"url(#m)\" transform=\"rotate({i * 45} 50 50)\"/>");
+        for (var i = 0; i < 6; i++)
+            teeth.Append($"<rect x=\"39\" y=\"4\" width=\"22\" height=\"30\" rx=\"5\" fill=\"url(#m)\" transform=\"rotate({i * 60} 50 50)\"/>");
         return Icon(
             Diagonal("m", new SKColor(0xFF, 0xFF, 0xFF), new SKColor(0xB4, 0xBE, 0xD8)),
-            $"{teeth}<circle cx=\"50\" cy=\"50\" r=\"30\" fill=\"url(#m)\"/>",
+            $"{teeth}<circle cx=\"50\" cy=\"50\" r=\"27\" fill=\"url(#m)\"/>",
             $"<circle cx=\"50\" cy=\"50\" r=\"12\" fill=\"{Hex(OutlineInk)}\"/><path d=\"M32 40 A20 20 0 0 1 48 30\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"5\" stroke-linecap=\"round\"/>");
     }
 
@@ -127,13 +127,14 @@ internal static class IconArt
 
     private static string Clock() => Icon(
         Radial("c", new SKColor(0xFF, 0xFF, 0xFF), new SKColor(0xDD, 0xE6, 0xF5)) + Vertical("r", new SKColor(0xFF, 0x8A, 0x6A), new SKColor(0xD8, 0x33, 0x2A)),
-        "<circle cx=\"26\" cy=\"20\" r=\"12\" fill=\"url(#r)\"/><circle cx=\"74\" cy=\"20\" r=\"12\" fill=\"url(#r)\"/><circle cx=\"50\" cy=\"54\" r=\"38\" fill=\"url(#r)\"/>",
-        $"<circle cx=\"50\" cy=\"54\" r=\"29\" fill=\"url(#c)\"/><path d=\"M50 54 V34 M50 54 L64 62\" stroke=\"{Hex(OutlineInk)}\" stroke-width=\"6\" stroke-linecap=\"round\"/><circle cx=\"50\" cy=\"54\" r=\"4\" fill=\"{Hex(OutlineInk)}\"/>");
+        "<rect x=\"22\" y=\"74\" width=\"10\" height=\"22\" rx=\"5\" fill=\"url(#r)\" transform=\"rotate(35 27 85)\"/><rect x=\"68\" y=\"74\" width=\"10\" height=\"22\" rx=\"5\" fill=\"url(#r)\" transform=\"rotate(-35 73 85)\"/>" +
+        "<circle cx=\"20\" cy=\"18\" r=\"15\" fill=\"url(#r)\"/><circle cx=\"80\" cy=\"18\" r=\"15\" fill=\"url(#r)\"/><circle cx=\"50\" cy=\"52\" r=\"32\" fill=\"url(#r)\"/>",
+        $"<circle cx=\"50\" cy=\"52\" r=\"24\" fill=\"url(#c)\"/><path d=\"M50 52 V36 M50 52 L62 59\" stroke=\"{Hex(OutlineInk)}\" stroke-width=\"5\" stroke-linecap=\"round\"/><circle cx=\"50\" cy=\"52\" r=\"4\" fill=\"{Hex(OutlineInk)}\"/>");
 
     private static string Calendar() => Icon(
         Vertical("p", new SKColor(0xFF, 0xFF, 0xFF), new SKColor(0xEE, 0xE6, 0xD6)) + Vertical("t", new SKColor(0xFF, 0x7A, 0x8C), new SKColor(0xD9, 0x2B, 0x4B)),
-        "<rect x=\"12\" y=\"18\" width=\"76\" height=\"70\" rx=\"10\" fill=\"url(#p)\"/><path d=\"M12 28 C12 22 16 18 22 18 H78 C84 18 88 22 88 28 V40 H12 Z\" fill=\"url(#t)\"/><rect x=\"28\" y=\"8\" width=\"10\" height=\"20\" rx=\"5\" fill=\"#C9D0DE\"/><rect x=\"62\" y=\"8\" width=\"10\" height=\"20\" rx=\"5\" fill=\"#C9D0DE\"/>",
-        "<rect x=\"24\" y=\"50\" width=\"12\" height=\"10\" rx=\"2\" fill=\"#F2B84B\"/><rect x=\"44\" y=\"50\" width=\"12\" height=\"10\" rx=\"2\" fill=\"#F2B84B\"/><rect x=\"64\" y=\"50\" width=\"12\" height=\"10\" rx=\"2\" fill=\"#F2B84B\"/><rect x=\"24\" y=\"68\" width=\"12\" height=\"10\" rx=\"2\" fill=\"#F2B84B\"/><rect x=\"44\" y=\"68\" width=\"12\" height=\"10\" rx=\"2\" fill=\"#E0304E\"/>");
+        "<rect x=\"20\" y=\"20\" width=\"60\" height=\"72\" rx=\"10\" fill=\"url(#p)\"/><path d=\"M20 30 C20 24 24 20 30 20 H70 C76 20 80 24 80 30 V40 H20 Z\" fill=\"url(#t)\"/><rect x=\"32\" y=\"6\" width=\"10\" height=\"24\" rx=\"5\" fill=\"#C9D0DE\"/><rect x=\"58\" y=\"6\" width=\"10\" height=\"24\" rx=\"5\" fill=\"#C9D0DE\"/>",
+        "<rect x=\"29\" y=\"50\" width=\"11\" height=\"10\" rx=\"2\" fill=\"#F2B84B\"/><rect x=\"45\" y=\"50\" width=\"11\" height=\"10\" rx=\"2\" fill=\"#F2B84B\"/><rect x=\"61\" y=\"50\" width=\"11\" height=\"10\" rx=\"2\" fill=\"#F2B84B\"/><rect x=\"29\" y=\"68\" width=\"11\" height=\"10\" rx=\"2\" fill=\"#F2B84B\"/><rect x=\"45\" y=\"68\" width=\"11\" height=\"10\" rx=\"2\" fill=\"#E0304E\"/>");
 
     private static string Flame() => Icon(
         Vertical("f", new SKColor(0xFF, 0xD2, 0x3F), new SKColor(0xF0, 0x4A, 0x1C)) + Vertical("i", new SKColor(0xFF, 0xFB, 0xD0), new SKColor(0xFF, 0xC4, 0x3A)),
@@ -148,8 +149,8 @@ internal static class IconArt
 
     private static string Chest() => Icon(
         Vertical("w", new SKColor(0xC9, 0x7A, 0x3C), new SKColor(0x8A, 0x4B, 0x1C)) + Vertical("g", new SKColor(0xFF, 0xE5, 0x70), Palette.GoldDeep),
-        "<path d=\"M12 42 C12 22 24 14 50 14 C76 14 88 22 88 42 Z\" fill=\"url(#w)\"/><rect x=\"12\" y=\"42\" width=\"76\" height=\"44\" rx=\"6\" fill=\"url(#w)\"/>",
-        "<rect x=\"12\" y=\"40\" width=\"76\" height=\"8\" fill=\"url(#g)\"/><rect x=\"22\" y=\"16\" width=\"8\" height=\"70\" fill=\"url(#g)\"/><rect x=\"70\" y=\"16\" width=\"8\" height=\"70\" fill=\"url(#g)\"/><rect x=\"42\" y=\"38\" width=\"16\" height=\"20\" rx=\"3\" fill=\"url(#g)\"/><circle cx=\"50\" cy=\"47\" r=\"3\" fill=\"#5A2A0A\"/>");
+        "<path d=\"M6 50 C6 30 22 24 50 24 C78 24 94 30 94 50 Z\" fill=\"url(#w)\"/><rect x=\"6\" y=\"50\" width=\"88\" height=\"32\" rx=\"6\" fill=\"url(#w)\"/>",
+        "<rect x=\"6\" y=\"47\" width=\"88\" height=\"8\" fill=\"url(#g)\"/><rect x=\"18\" y=\"27\" width=\"8\" height=\"55\" fill=\"url(#g)\"/><rect x=\"74\" y=\"27\" width=\"8\" height=\"55\" fill=\"url(#g)\"/><rect x=\"42\" y=\"44\" width=\"16\" height=\"20\" rx=\"3\" fill=\"url(#g)\"/><circle cx=\"50\" cy=\"53\" r=\"3\" fill=\"#5A2A0A\"/>");
 
     private static string Wand() => Icon(
         Vertical("s", new SKColor(0x8E, 0x52, 0xE6), new SKColor(0x48, 0x1C, 0x86)) + Radial("t", new SKColor(0xFF, 0xF4, 0xA0), Palette.GoldDeep),
