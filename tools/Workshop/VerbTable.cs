@@ -11,6 +11,7 @@ public static class VerbTable
         new GalleryVerb(),
         new LevelsVerb(),
         new DealVerb(),
+        new ServeVerb(),
     ];
 
     public static IVerb? Find(string name) => All.FirstOrDefault(v => string.Equals(v.Name, name, StringComparison.Ordinal));
