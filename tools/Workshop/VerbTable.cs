@@ -12,6 +12,7 @@ public static class VerbTable
         new GalleryVerb(),
         new LevelsVerb(),
         new DealVerb(),
+        new ServeVerb(),
         new SoundsVerb(),
     ];
 
