@@ -8,15 +8,18 @@ public static class BoardArtCatalogue
 {
     public const string Folder = "Art/Board";
 
+    /// <summary>
+    /// The default icon set. Small early levels use the first ids, so those differ in colour as well as in outline.
+    /// </summary>
     public static IReadOnlyList<string> Icons { get; } =
     [
-        "apple_RT", "banana_YF", "cherries_RT", "pear_LT", "grapes_VT", "strawberry_RT",
-        "lemon_YF", "watermelon_RM", "carrot_OT", "mushroom_RF", "fish_BF", "cat_OF",
-        "duck_YF", "turtle_GT", "butterfly_VF", "snail_OF", "bee_YF", "umbrella_PF",
-        "cupcake_PF", "ice_cream_PF", "donut_PF", "mug_BF", "key_YF", "bell_YF",
-        "crown_YF", "rocket_RF", "sailboat_BF", "balloon_RF", "maple_leaf_OF", "tulip_PT",
-        "sunflower_YT", "cactus_GT", "acorn_OF", "lollipop_PF", "guitar_OF", "snowman_WF",
-        "light_bulb_YF", "clover_ST", "pumpkin_OT", "paw_print_DF", "owl_OF", "teapot_GT",
+        "apple_RT", "banana_YF", "grapes_VT", "fish_BF", "clover_ST", "cupcake_PF",
+        "carrot_OT", "duck_YF", "mushroom_RF", "mug_BF", "turtle_GT", "butterfly_VF",
+        "cherries_RT", "pear_LT", "strawberry_RT", "lemon_YF", "watermelon_RM", "cat_OF",
+        "snail_OF", "bee_YF", "umbrella_PF", "ice_cream_PF", "donut_PF", "key_YF",
+        "bell_YF", "crown_YF", "rocket_RF", "sailboat_BF", "balloon_RF", "maple_leaf_OF",
+        "tulip_PT", "sunflower_YT", "cactus_GT", "acorn_OF", "lollipop_PF", "guitar_OF",
+        "snowman_WF", "light_bulb_YF", "pumpkin_OT", "paw_print_DF", "owl_OF", "teapot_GT",
     ];
 
     /// <summary>The picture of magic-match tiles (icon id −3).</summary>
