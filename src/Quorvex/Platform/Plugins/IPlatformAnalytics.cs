@@ -3,6 +3,11 @@ namespace Quorvex.Platform.Plugins;
 /// <summary>The analytics hub's event intake as the platform core uses it.</summary>
 public interface IPlatformAnalytics
 {
+    /// <summary>Started by the SDK after the stats service.</summary>
+    void Init()
+    {
+    }
+
     void LogEvent(string eventName, string? argumentType, string? argumentValue, IReadOnlyDictionary<string, object?>? payload);
 }
 

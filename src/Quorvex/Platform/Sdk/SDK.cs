@@ -79,6 +79,7 @@ public static class SDK
             (module as ISDKModule)?.DependenciesReady();
 
         InitModule(Stats, () => Stats.Init());
+        InitModule(Analytics, () => Analytics.Init());
         InitModule(GameServer, () => GameServer.Init());
         InitModule(Rewards, () => Rewards.Init());
 
