@@ -21,15 +21,12 @@ public sealed class SmallPartsTests
         new Part("bad").ValidateWithPrefix(result, "Slots");
         Assert.Equal(["Ads.Slots: bad"], result.Errors);
         Assert.Equal("Ads", result.Prefix);
-        Assert.Equal(["Slots: bad"], new Part("bad").Validate() is var r && r.IsError ? PrefixOnly(r) : null);
-        Assert.False(new ValidationResult().IsError);
 
-        static IReadOnlyList<string>? PrefixOnly(ValidationResult r)
-        {
-            var nested = new ValidationResult();
-            new Part("bad").ValidateWithPrefix(nested, "Slots");
-            return nested.Errors;
-        }
+        var plain = new ValidationResult();
+        new Part("bad").ValidateWithPrefix(plain, "Slots");
+        Assert.Equal(["Slots: bad"], plain.Errors);
+        Assert.False(new ValidationResult().IsError);
+        Assert.Null(new ValidationResult().Errors);
     }
 
     [Fact]

@@ -8,6 +8,11 @@ public interface IPlatformAnalytics
     {
     }
 
+    /// <summary>The start-up events, in their order, at the end of the SDK's start.</summary>
+    void LogStartupEvents()
+    {
+    }
+
     void LogEvent(string eventName, string? argumentType, string? argumentValue, IReadOnlyDictionary<string, object?>? payload);
 }
 

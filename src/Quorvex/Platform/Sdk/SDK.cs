@@ -89,6 +89,8 @@ public static class SDK
         InitModule(push, () => push?.Init());
         InitModule(InApps, () => InApps?.Init());
 
+        Analytics.LogStartupEvents();
+
         SetDefaultCrashMetadata().Forget();
     }
 

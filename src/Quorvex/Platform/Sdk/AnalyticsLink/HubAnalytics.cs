@@ -1,4 +1,5 @@
 using Quorvex.Analytics.Sessions;
+using Quorvex.Analytics.Startup;
 using Quorvex.Platform.Plugins;
 
 namespace Quorvex.Platform.Sdk.AnalyticsLink;
@@ -11,6 +12,9 @@ public sealed class HubAnalytics(Quorvex.Analytics.Hub.Analytics hub) : IPlatfor
     public int SessionNumber => AnalyticsSessionHelper.SessionNumber;
 
     public void Init() => hub.Init();
+
+    /// <summary>The device bridges for start-up time and install data are not in yet; those events are skipped.</summary>
+    public void LogStartupEvents() => hub.LogStartupEvents(null, null, new StartupIds());
 
     public void LogEvent(string eventName, string? argumentType, string? argumentValue, IReadOnlyDictionary<string, object?>? payload) =>
         hub.LogEvent(eventName, argumentType, argumentValue, payload is null ? null : new Dictionary<string, object?>(payload));
