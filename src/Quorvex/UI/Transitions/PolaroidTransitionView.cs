@@ -18,6 +18,7 @@ public sealed class PolaroidTransitionView : Behaviour, ITransitionsView
 {
     private readonly List<PhotoGroup> polaroids = [];
     private Animator? animator;
+    private Vector2? laidOutSize;
 
     /// <summary>The animated factor, the only property the clips move.</summary>
     public static readonly AnimatedProperty<PolaroidTransitionView, float> FactorProperty =
@@ -99,6 +100,7 @@ public sealed class PolaroidTransitionView : Behaviour, ITransitionsView
         if (Container is null)
             return;
         var size = Container.Size;
+        laidOutSize = size;
         float w = size.X, h = size.Y, r = InitialRandomPosRange;
         var mandatory = MandatoryPointsContainer?.ChildCount ?? 0;
         for (var i = 0; i < polaroids.Count; i++)
@@ -147,7 +149,13 @@ public sealed class PolaroidTransitionView : Behaviour, ITransitionsView
         }
     }
 
-    protected override void Update() => Apply();
+    protected override void Update()
+    {
+        // A view made just now gets its true size from the next layout pass; so does a resized window.
+        if (laidOutSize is { } laidOut && Container is not null && Container.Size != laidOut)
+            Layout();
+        Apply();
+    }
 
     /// <summary>Places every photo for the current factor.</summary>
     public void Apply()

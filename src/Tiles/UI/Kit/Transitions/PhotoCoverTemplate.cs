@@ -9,11 +9,11 @@ using SkiaSharp;
 
 namespace Tiles.UI.Kit.Transitions;
 
-/// <summary>The photo cover: nine instant photos that fly in to cover the screen and fly off again.</summary>
+/// <summary>The photo cover: sixteen instant photos that fly in to cover the screen and fly off again.</summary>
 public sealed class PhotoCoverTemplate : ITemplate
 {
     public const string Key = "PolaroidTransitionView";
-    private const int Photos = 9;
+    private const int Photos = 16;
 
     public void Build(GameObject root)
     {
