@@ -1,8 +1,8 @@
 using System.Runtime.InteropServices;
 using System.Text;
-using Microsoft.Win32.SafeHandles;
 using Engine.Settings;
 using Engine.Storage;
+using Microsoft.Win32.SafeHandles;
 
 namespace Engine.Tests.Storage;
 
