@@ -14,7 +14,7 @@ public sealed class StackApp(Action<StackApp>? setUp = null) : IApp
 
     public void Start(EngineHost host)
     {
-        YesNoPopupTemplate.Register();
+        Tiles.UI.Kit.KitTemplates.Register();
         var canvas = Canvas.CreateScreenCanvas("Screens");
         canvas.GetComponent<CanvasScaler>()!.MatchMode = ScreenMatchMode.Expand;
         canvas.GameObject.AddComponent<GraphicRaycaster>();

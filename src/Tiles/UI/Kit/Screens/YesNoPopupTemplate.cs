@@ -17,7 +17,6 @@ public sealed class YesNoPopupTemplate : ITemplate
     public const string Key = "SimplePopup";
     private static readonly SKColor Dim = new(0x1A, 0x0C, 0x02, 0x99);
 
-    public static void Register() => Template.Register(Key, new YesNoPopupTemplate());
 
     public void Build(GameObject root)
     {
