@@ -1,4 +1,5 @@
 using Workshop.Levels;
+using Workshop.Sound;
 using Workshop.Verbs;
 
 namespace Workshop;
@@ -12,6 +13,7 @@ public static class VerbTable
         new LevelsVerb(),
         new DealVerb(),
         new ServeVerb(),
+        new SoundsVerb(),
     ];
 
     public static IVerb? Find(string name) => All.FirstOrDefault(v => string.Equals(v.Name, name, StringComparison.Ordinal));
