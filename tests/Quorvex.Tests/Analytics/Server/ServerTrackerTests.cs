@@ -117,6 +117,19 @@ public sealed class ServerTrackerTests : IDisposable
         Assert.Equal(0, tracker.Queue.File!.ElementCount);
     }
 
+    [Fact]
+    public void The_event_log_line_masks_tokens_and_ids_but_the_server_gets_them()
+    {
+        using var run = new AnalyticsRun(folder.Path);
+        run.Server.CompleteInitCall();
+        var tracker = Start(run);
+        Log(tracker, "Push", new Dictionary<string, object?> { ["push_token"] = "secret-push-1", ["gaid"] = "secret-ad-2", ["n"] = double.NaN });
+        Assert.Contains(run.Entries, e => e.Message.StartsWith("[QVXSDK][Analytics] Event \"Push\"", StringComparison.Ordinal));
+        Assert.DoesNotContain(run.Entries, e => e.Message.Contains("secret-", StringComparison.Ordinal));
+        run.StepSeconds(2.5);
+        Assert.Contains("secret-push-1", run.Server.Posts.Single().Body);
+    }
+
     public static TheoryData<string, Action<string>> Damage => new()
     {
         { "empty", path => File.WriteAllBytes(path, []) },
