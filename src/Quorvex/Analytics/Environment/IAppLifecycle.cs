@@ -6,6 +6,9 @@ public interface IAppLifecycle
     /// <summary>The app went to the background (true) or came back (false), with the pause's length in seconds.</summary>
     event Action<bool, float>? Paused;
 
+    /// <summary>The window gained (true) or lost (false) focus.</summary>
+    event Action<bool>? Focused;
+
     /// <summary>Every frame, with the seconds since the last one.</summary>
     event Action<float>? Updated;
 }

@@ -93,6 +93,7 @@ public sealed class AnalyticsStack
         var environment = Hub.Environment;
         environment.Lifecycle.Updated += TelemetryLifecycle.RaiseUpdate;
         environment.Lifecycle.Paused += (paused, _) => TelemetryLifecycle.RaisePause(paused);
+        environment.Lifecycle.Focused += TelemetryLifecycle.RaiseFocus;
         var remote = new TelemetryRemoteConfig(environment.Remote, subscribeToRemoteUpdates);
         var factory = new TelemetryFactory(Library, remote, TelemetryLifecycle, TelemetryAds, telemetryPlugins, environment.Stats.AppStartCount == 1, environment.UtcNow);
         var wrapper = new TelemetryWrapper(factory.Create);

@@ -67,8 +67,11 @@ public sealed class PlatformLifecycle : IAppLifecycle
     public PlatformLifecycle(IAppLifecycleHelper helper)
     {
         helper.AppPauseEvent += (paused, duration) => Paused?.Invoke(paused, duration);
+        helper.AppFocusEvent += focused => Focused?.Invoke(focused);
         helper.FrameUpdateEvent += delta => Updated?.Invoke(delta);
     }
+
+    public event Action<bool>? Focused;
 
     public event Action<bool, float>? Paused;
 

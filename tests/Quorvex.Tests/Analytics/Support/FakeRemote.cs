@@ -25,6 +25,10 @@ public sealed class FakeLifecycle : IAppLifecycle
 
     public event Action<float>? Updated;
 
+    public event Action<bool>? Focused;
+
+    public void Focus(bool focused) => Focused?.Invoke(focused);
+
     public void Frame(float seconds) => Updated?.Invoke(seconds);
 
     public void Pause(bool paused) => Paused?.Invoke(paused, 0);
