@@ -89,7 +89,7 @@ public class QuorvexAnalyticsTracker : AnalyticsTracker
             return;
         sendLoopIsActive = true;
         var started = Time.RealtimeSinceStartup;
-        await environment.Server.InitCallTask;
+        await InitCallWait.ForSuccess(() => environment.Server.InitCallTask);
         var waited = (int)((Time.RealtimeSinceStartup - started) * 1000.0);
         var delay = Math.Max(BatchingDelay() - waited, 0);
         if (delay > 0)

@@ -106,6 +106,22 @@ public sealed class ServerTrackerTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_init_call_holds_sending_until_a_new_one_succeeds()
+    {
+        using var run = new AnalyticsRun(folder.Path);
+        var tracker = Start(run);
+        Log(tracker, "A");
+        run.Server.FailInitCall();
+        run.StepSeconds(30);
+        Assert.Empty(run.Server.Posts);
+        run.Server.Reinit();
+        run.Step();
+        run.Server.CompleteInitCall();
+        run.StepSeconds(2.5);
+        Assert.Contains("A", Names(run.Server));
+    }
+
+    [Fact]
     public void A_field_over_its_limit_drops_the_event_without_taking_an_id()
     {
         using var run = new AnalyticsRun(folder.Path);

@@ -127,7 +127,7 @@ public sealed class AnalyticsSinkCore : IDisposable
             return;
         sendLoopActive = true;
         var started = Time.RealtimeSinceStartup;
-        await Proxy.InitCallTask;
+        await InitCallWait.ForSuccess(() => Proxy.InitCallTask);
         var waited = (int)((Time.RealtimeSinceStartup - started) * 1000.0);
         var delay = Math.Max(BatchingDelay() - waited, 0);
         if (delay > 0)
