@@ -6,9 +6,13 @@ public interface IAppLifecycle
     /// <summary>The app went to the background (true) or came back (false), with the pause's length in seconds.</summary>
     event Action<bool, float>? Paused;
 
-    /// <summary>The window gained (true) or lost (false) focus.</summary>
-    event Action<bool>? Focused;
-
     /// <summary>Every frame, with the seconds since the last one.</summary>
     event Action<float>? Updated;
+}
+
+/// <summary>A lifecycle that also tells window focus, which the resume-time measure uses.</summary>
+public interface IAppFocusSource
+{
+    /// <summary>The window gained (true) or lost (false) focus.</summary>
+    event Action<bool>? Focused;
 }

@@ -1,3 +1,4 @@
+using Quorvex.Analytics.Environment;
 using Quorvex.Analytics.Library.Pipeline;
 using Quorvex.Analytics.Library.Platform;
 using Quorvex.Analytics.Partners;
@@ -93,7 +94,8 @@ public sealed class AnalyticsStack
         var environment = Hub.Environment;
         environment.Lifecycle.Updated += TelemetryLifecycle.RaiseUpdate;
         environment.Lifecycle.Paused += (paused, _) => TelemetryLifecycle.RaisePause(paused);
-        environment.Lifecycle.Focused += TelemetryLifecycle.RaiseFocus;
+        if (environment.Lifecycle is IAppFocusSource focus)
+            focus.Focused += TelemetryLifecycle.RaiseFocus;
         var remote = new TelemetryRemoteConfig(environment.Remote, subscribeToRemoteUpdates);
         var factory = new TelemetryFactory(Library, remote, TelemetryLifecycle, TelemetryAds, telemetryPlugins, environment.Stats.AppStartCount == 1, environment.UtcNow);
         var wrapper = new TelemetryWrapper(factory.Create);

@@ -62,7 +62,7 @@ public sealed class PlatformRemoteValues(Func<IAdvancedRemoteConfig> remote) : I
 }
 
 /// <summary>The SDK lifecycle helper's pause and frames.</summary>
-public sealed class PlatformLifecycle : IAppLifecycle
+public sealed class PlatformLifecycle : IAppLifecycle, IAppFocusSource
 {
     public PlatformLifecycle(IAppLifecycleHelper helper)
     {

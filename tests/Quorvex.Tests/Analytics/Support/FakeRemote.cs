@@ -19,7 +19,7 @@ public sealed class FakeRemote : IRemoteValues
     public string? GetJson(string key) => Values.TryGetValue(key, out var v) ? v as string : null;
 }
 
-public sealed class FakeLifecycle : IAppLifecycle
+public sealed class FakeLifecycle : IAppLifecycle, IAppFocusSource
 {
     public event Action<bool, float>? Paused;
 
