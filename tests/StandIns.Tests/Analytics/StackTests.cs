@@ -48,6 +48,15 @@ public sealed class StackTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_partner_settings_assets_ship_with_placeholder_ids()
+    {
+        using var run = new AnalyticsRun(folder.Path);
+        Assert.Equal("placeholder-android-token", AdjustConfig.Load()!.AppToken);
+        Assert.True(AdjustConfig.Load()!.EnableSandboxEnvironment);
+        Assert.Equal("placeholder-appsflyer-dev-key", AppsFlyerConfig.Load()!.DevKey);
+    }
+
     private static AnalyticsStack Compose(AnalyticsRun run, StandInInstallData installData)
     {
         var hub = new AnalyticsHub(run.Environment);
