@@ -82,6 +82,7 @@ public static class Program
             log.Write(LogLevel.Error, "The program stopped on an unhandled failure", e.ExceptionObject as Exception);
         AppDomain.CurrentDomain.UnhandledException += onUnhandled;
         log.Write(LogLevel.Info, $"TileGame {Version} on the data folder {options.DataDirectory}");
+        StandIns.Device.StandInPlatform.Install(host.Runtime, options.DataDirectory!);
         try
         {
             using var window = OpenWindow(log, out var renderer);
@@ -91,7 +92,7 @@ public static class Program
                 log.Write(LogLevel.Info, $"Drawing through {renderer.Name} on {SDL_GetCurrentVideoDriver()}.");
                 var (width, height, scale) = window.PixelSize();
                 host.Resize(width, height, scale);
-                host.Start(new KitShowcaseApp());
+                host.Start(StartApp.Create());
                 window.Show();
                 new DesktopLoop(window, renderer, host, audio).Run();
             }

@@ -6,5 +6,5 @@ namespace Harness;
 /// <summary>The app the program runs; the harness boots the same one.</summary>
 public static class RealApp
 {
-    public static IApp Create() => new KitShowcaseApp();
+    public static IApp Create() => StartApp.Create();
 }

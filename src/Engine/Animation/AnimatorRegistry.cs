@@ -1,3 +1,4 @@
+using Engine.Logging;
 using Engine.Loop;
 using Engine.Scenes;
 
@@ -11,6 +12,7 @@ public sealed class AnimatorRegistry
     private readonly List<AnimatorWait> waits = [];
     private bool animatorsDirty;
     private bool playersDirty;
+    private HashSet<Animator>? failed;
 
     internal static AnimatorRegistry? ForRun => Runtime.HasCurrent ? Runtime.Current.Service<AnimatorRegistry>() : null;
 
@@ -49,7 +51,7 @@ public sealed class AnimatorRegistry
         for (var i = 0; i < count; i++)
         {
             if (animators[i] is { } animator && animator.IsActiveAndEnabled)
-                animator.Update(animator.UpdateMode == AnimatorUpdateMode.UnscaledTime ? time.UnscaledDeltaTime : time.DeltaTime);
+                Guard(animator, time);
         }
         if (animatorsDirty)
         {
@@ -68,6 +70,20 @@ public sealed class AnimatorRegistry
             playersDirty = false;
         }
         SettleWaits(time);
+    }
+
+    private void Guard(Animator animator, FrameTime time)
+    {
+        try
+        {
+            animator.Update(animator.UpdateMode == AnimatorUpdateMode.UnscaledTime ? time.UnscaledDeltaTime : time.DeltaTime);
+        }
+        catch (Exception exception)
+        {
+            // Once per animator: a broken one would otherwise fill the log every frame.
+            if ((failed ??= []).Add(animator))
+                Log.Exception(exception, $"The animator on '{animator.Name}' threw");
+        }
     }
 
     private void SettleWaits(FrameTime time)

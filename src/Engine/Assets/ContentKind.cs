@@ -8,6 +8,7 @@ public enum ContentKind
     Vector,
     Text,
     Json,
+    Audio,
 }
 
 public static class ContentKinds
@@ -22,6 +23,8 @@ public static class ContentKinds
         [".txt"] = ContentKind.Text,
         [".csv"] = ContentKind.Text,
         [".json"] = ContentKind.Json,
+        [".wav"] = ContentKind.Audio,
+        [".ogg"] = ContentKind.Audio,
     };
 
     public static IEnumerable<string> Extensions => ByExtension.Keys;

@@ -34,6 +34,7 @@ internal static class KitSheetBars
         var shop = Kit.SecondaryButton(bar, "Shop");
         shop.RectTransform.SizeDelta = new Vector2(300, 140);
         var gift = Kit.IconButton(bar, KitIcon.Gift, ButtonStyle.Orange, 150);
+        gift.OnClick.AddListener(() => show(KitShowcaseApp.Sheet.Icons));
         Kit.Badge(gift.Transform, "12");
     }
 }

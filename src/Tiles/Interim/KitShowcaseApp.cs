@@ -22,6 +22,7 @@ public sealed class KitShowcaseApp(KitShowcaseApp.Sheet first = KitShowcaseApp.S
         Level,
         Settings,
         Leaderboard,
+        Icons,
     }
 
     private readonly Dictionary<Sheet, Animator> popups = [];
@@ -47,6 +48,7 @@ public sealed class KitShowcaseApp(KitShowcaseApp.Sheet first = KitShowcaseApp.S
         popups[Sheet.Level] = KitSheetLevel.Build(column, animator => CloseAndReturn(animator).Forget());
         popups[Sheet.Settings] = KitSheetSettings.Build(column, Request);
         popups[Sheet.Leaderboard] = KitSheetLeaderboard.Build(column, Request);
+        popups[Sheet.Icons] = KitSheetIcons.Build(column, Request);
         foreach (var (sheet, animator) in popups)
         {
             if (sheet == first)

@@ -5,6 +5,7 @@ using Engine.Tests.Support;
 
 namespace Engine.Tests.Animation;
 
+[Collection(Engine.Tests.Loop.AllocationCollection.Name)]
 public sealed class AllocationTests
 {
     [Fact]

@@ -26,7 +26,7 @@ public sealed class TweenTests
         sequence.OnComplete(() => log.Add("done"));
         Assert.Equal(1.25f, sequence.Duration, 3);
 
-        run.Step();
+        // The frame that makes a tween moves it already.
         run.StepSeconds(0.25f);
         Assert.Equal(5f, a.LocalPosition.X, 1);
         Assert.Equal(1.5f, b.LocalScale.X, 1);
@@ -122,7 +122,6 @@ public sealed class TweenTests
         var value = 0f;
         var passes = 0;
         var tween = Tweens.To(() => value, v => value = v, 10f, 1f).SetEase(Ease.Linear).SetLoops(3, type).OnStepComplete(() => passes++);
-        run.Step();
         run.StepSeconds(1f + intoSecondPass);
         Assert.Equal(expected, value, 1);
         Assert.Equal(1, passes);
@@ -142,7 +141,6 @@ public sealed class TweenTests
         Tweens.To(() => scaled, v => scaled = v, 1f, 0.5f);
         Tweens.To(() => unscaled, v => unscaled = v, 1f, 0.5f).SetUnscaled().SetDelay(0.25f)
             .SetEase(new AnimationCurve(new CurveKey(0f, 0f), new CurveKey(1f, 1f)));
-        run.Step();
         run.StepSeconds(0.25f);
         Assert.Equal(0f, unscaled, 3);
         run.StepSeconds(0.25f);
@@ -247,5 +245,48 @@ public sealed class TweenTests
         Assert.Equal(3, calls);
         Assert.Equal(10f, value);
         Assert.True(sequence.IsComplete);
+    }
+
+    [Fact]
+    public void ATweenWhoseSetterThrowsIsLoggedOnceAndKilledWhileTheOthersRunOn()
+    {
+        using var run = new TestRun();
+        var calls = 0;
+        var broken = Tweens.To(() => 0f, _ =>
+        {
+            if (++calls > 1)
+                throw new InvalidOperationException("gone");
+        }, 1f, 1f);
+        var value = 0f;
+        Tweens.To(() => value, v => value = v, 1f, 0.5f);
+        run.StepSeconds(1f);
+
+        Assert.Single(run.TakeErrors());
+        Assert.True(broken.IsKilled);
+        Assert.Equal(1f, value);
+    }
+
+    private sealed class Presser : Behaviour
+    {
+        public bool Press { get; set; }
+
+        protected internal override void Update()
+        {
+            if (!Press)
+                return;
+            Press = false;
+            Transform.TweenScale(0.9f, 0.1f).SetEase(Ease.Linear);
+        }
+    }
+
+    [Fact]
+    public void ATweenStartedByAnUpdateShowsInThatSameFrame()
+    {
+        using var run = new TestRun();
+        var button = new GameObject("button").AddComponent<Presser>();
+        run.Step();
+        button.Press = true;
+        run.Step();
+        Assert.InRange(button.Transform.LocalScale.X, 0.98f, 0.99f);
     }
 }

@@ -4,6 +4,7 @@ using SkiaSharp;
 
 namespace Engine.Tests.Drawing;
 
+[Collection(Engine.Tests.Loop.AllocationCollection.Name)]
 public sealed class IdleFrameTests
 {
     [Fact]

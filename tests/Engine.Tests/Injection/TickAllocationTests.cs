@@ -3,6 +3,7 @@ using Engine.Loop;
 
 namespace Engine.Tests.Injection;
 
+[Collection(Engine.Tests.Loop.AllocationCollection.Name)]
 public sealed class TickAllocationTests
 {
     private sealed class Counter : ITickable, ILateTickable

@@ -8,6 +8,7 @@ using SkiaSharp;
 
 namespace Engine.Tests.Particles;
 
+[Collection(Engine.Tests.Loop.AllocationCollection.Name)]
 public sealed class ParticleSystemTests
 {
     private static ParticleSystem Make(Action<ParticleSystem>? setup = null, string name = "fx")

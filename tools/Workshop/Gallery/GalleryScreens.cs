@@ -10,5 +10,6 @@ public static class GalleryScreens
         new("kit", () => new KitShowcaseApp()),
         new("kit-settings", () => new KitShowcaseApp(KitShowcaseApp.Sheet.Settings)),
         new("kit-leaderboard", () => new KitShowcaseApp(KitShowcaseApp.Sheet.Leaderboard)),
+        new("kit-icons", () => new KitShowcaseApp(KitShowcaseApp.Sheet.Icons)),
     ];
 }

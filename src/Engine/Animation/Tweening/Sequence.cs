@@ -40,7 +40,6 @@ public sealed class Sequence : Tween
         if (tween == this || tween.Parent is not null)
             throw new InvalidOperationException("A tween can belong to one sequence only.");
         tween.Parent = this;
-        tween.Fresh = false;
         entries.Add(new Entry(MathF.Max(0f, time), tween));
         lastStart = MathF.Max(0f, time);
         return this;

@@ -61,8 +61,6 @@ public abstract class Tween
 
     internal Sequence? Parent { get; set; }
 
-    internal bool Fresh { get; set; } = true;
-
     internal Action? StartCallback { get; set; }
 
     internal Action? UpdateCallback { get; set; }

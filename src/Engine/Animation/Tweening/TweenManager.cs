@@ -1,3 +1,4 @@
+using Engine.Logging;
 using Engine.Loop;
 
 namespace Engine.Animation.Tweening;
@@ -14,7 +15,10 @@ public sealed class TweenManager
 
     internal void Add(Tween tween) => tweens.Add(tween);
 
-    /// <summary>Steps the root tweens of one pass (normal or late). New tweens take their first step at time 0.</summary>
+    /// <summary>
+    /// Steps the root tweens of one pass (normal or late). A tween made earlier in the frame moves by the whole frame,
+    /// so what a press starts shows in the frame of the press.
+    /// </summary>
     internal void RunFrame(FrameTime time, bool late)
     {
         var finished = false;
@@ -35,9 +39,17 @@ public sealed class TweenManager
                 finished = true;
                 continue;
             }
-            var delta = tween.Fresh ? 0f : tween.Unscaled ? time.UnscaledDeltaTime : time.DeltaTime;
-            tween.Fresh = false;
-            tween.Advance(delta);
+            var delta = tween.Unscaled ? time.UnscaledDeltaTime : time.DeltaTime;
+            try
+            {
+                tween.Advance(delta);
+            }
+            catch (Exception exception)
+            {
+                // A tween whose setter throws would throw every frame: it ends here, once.
+                Log.Exception(exception, $"A tween of {tween.Target ?? "nothing"} threw and was killed");
+                tween.Kill();
+            }
             finished |= !tween.IsActive;
         }
         if (finished)

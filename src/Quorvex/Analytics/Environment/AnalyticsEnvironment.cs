@@ -26,4 +26,10 @@ public sealed class AnalyticsEnvironment
     public Action ClearSessionStorage { get; init; } = () => { };
 
     public Plugins.IMemoryPlugin? Memory { get; init; }
+
+    public Plugins.IAdvertisingIdHelper? AdvertisingId { get; init; }
+
+    public ISdkStats Stats { get; init; } = new FirstStartStats(default);
+
+    public IConfigSections Sections { get; init; } = new NoConfigSections();
 }

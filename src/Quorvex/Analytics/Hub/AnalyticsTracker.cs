@@ -9,5 +9,5 @@ public abstract class AnalyticsTracker : IAnalyticsTracker
     {
     }
 
-    protected internal abstract void LogEventImplementation(Event e, DateTime? customTimestamp);
+    protected abstract void LogEventImplementation(Event e, DateTime? customTimestamp);
 }

@@ -47,7 +47,7 @@ public class QuorvexAnalyticsTracker : AnalyticsTracker
         SendLoop().Forget("[QVXSDK][Analytics] send loop");
     }
 
-    protected internal override void LogEventImplementation(Event e, DateTime? customTimestamp) =>
+    protected override void LogEventImplementation(Event e, DateTime? customTimestamp) =>
         LogAndEnqueue(e, customTimestamp).Forget("[QVXSDK][Analytics] event");
 
     private async Task LogAndEnqueue(Event e, DateTime? customTimestamp)

@@ -15,4 +15,12 @@ public enum KitIcon
     Music,
     Lock,
     Check,
+    Clock,
+    Calendar,
+    Flame,
+    Crown,
+    Chest,
+    Wand,
+    Flag,
+    Gem,
 }

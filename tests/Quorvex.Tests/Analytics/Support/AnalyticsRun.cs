@@ -33,6 +33,9 @@ public sealed class AnalyticsRun : IDisposable, ILogSink
             DataFolder = folder,
             AppVersion = "2.3.0",
             Reachability = () => Reachability,
+            Sections = Sections,
+            Stats = new FirstStartStats(Clock.UtcNow),
+            AdvertisingId = AdvertisingId,
         };
     }
 
@@ -47,6 +50,10 @@ public sealed class AnalyticsRun : IDisposable, ILogSink
     public FakeRemote Remote { get; } = new();
 
     public FakeLifecycle Lifecycle { get; } = new();
+
+    public FakeSections Sections { get; } = new();
+
+    public FakeAdvertisingId AdvertisingId { get; } = new();
 
     public NetworkReachability Reachability { get; set; } = NetworkReachability.ReachableViaLocalAreaNetwork;
 

@@ -13,6 +13,10 @@ public sealed class FakeRemote : IRemoteValues
     public string? GetString(string key, string? defaultValue) => Values.TryGetValue(key, out var v) ? (string)v : defaultValue;
 
     public IReadOnlyList<string>? GetStringList(string key) => Values.TryGetValue(key, out var v) ? v as IReadOnlyList<string> : null;
+
+    public float GetFloat(string key, float defaultValue) => Values.TryGetValue(key, out var v) ? Convert.ToSingle(v, System.Globalization.CultureInfo.InvariantCulture) : defaultValue;
+
+    public string? GetJson(string key) => Values.TryGetValue(key, out var v) ? v as string : null;
 }
 
 public sealed class FakeLifecycle : IAppLifecycle
@@ -24,4 +28,32 @@ public sealed class FakeLifecycle : IAppLifecycle
     public void Frame(float seconds) => Updated?.Invoke(seconds);
 
     public void Pause(bool paused) => Paused?.Invoke(paused, 0);
+}
+
+public sealed class FakeSections : IConfigSections
+{
+    public event Action<string>? Updated;
+
+    public Dictionary<string, string> Values { get; } = [];
+
+    public string? Get(string name) => Values.GetValueOrDefault(name);
+
+    public void Set(string name, string json)
+    {
+        Values[name] = json;
+        Updated?.Invoke(name);
+    }
+}
+
+public sealed class FakeAdvertisingId : Quorvex.Analytics.Plugins.IAdvertisingIdHelper
+{
+    public event Action? ForceRefreshed;
+
+    public bool IsTrackingAuthorized { get; set; } = true;
+
+    public string Id { get; set; } = "0f0e0d0c-0000-4000-8000-000000000001";
+
+    public Task<string> GetAdvertisingIdAsync() => Task.FromResult(Id);
+
+    public void Refresh() => ForceRefreshed?.Invoke();
 }

@@ -20,7 +20,17 @@ public sealed class FakeServer : IAnalyticsServer
 
     public void CompleteInitCall() => initCall.TrySetResult();
 
+    public int Reinits { get; private set; }
+
+    public string ExternalId => "external-7";
+
     public void Reinit() => initCall = new TaskCompletionSource();
+
+    public void ForceReinit()
+    {
+        Reinits++;
+        Reinit();
+    }
 
     public Task<int> PostRawAsync(string path, string body)
     {

@@ -5,6 +5,7 @@ using Tiles.Interim;
 
 namespace Tiles.Tests.UI.Kit;
 
+[Collection(Tiles.Tests.Harness.AllocationCollection.Name)]
 public sealed class KitIdleTests
 {
     /// <summary>

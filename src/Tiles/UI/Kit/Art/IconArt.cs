@@ -27,6 +27,14 @@ internal static class IconArt
         KitIcon.Music => Note(),
         KitIcon.Lock => Padlock(),
         KitIcon.Check => Tick(),
+        KitIcon.Clock => Clock(),
+        KitIcon.Calendar => Calendar(),
+        KitIcon.Flame => Flame(),
+        KitIcon.Crown => Crown(),
+        KitIcon.Chest => Chest(),
+        KitIcon.Wand => Wand(),
+        KitIcon.Flag => Flag(),
+        KitIcon.Gem => Gem(),
         _ => throw new ArgumentOutOfRangeException(nameof(icon)),
     };
 
@@ -51,11 +59,11 @@ internal static class IconArt
     private static string Gear()
     {
         var teeth = new StringBuilder();
-        for (var i = 0; i < 8; i++)
-            teeth.Append($"<rect x=\"41\" y=\"8\" width=\"18\" height=\"26\" rx=\"5\" fill=\"url(#m)\" transform=\"rotate({i * 45} 50 50)\"/>");
+        for (var i = 0; i < 6; i++)
+            teeth.Append($"<rect x=\"39\" y=\"4\" width=\"22\" height=\"30\" rx=\"5\" fill=\"url(#m)\" transform=\"rotate({i * 60} 50 50)\"/>");
         return Icon(
             Diagonal("m", new SKColor(0xFF, 0xFF, 0xFF), new SKColor(0xB4, 0xBE, 0xD8)),
-            $"{teeth}<circle cx=\"50\" cy=\"50\" r=\"30\" fill=\"url(#m)\"/>",
+            $"{teeth}<circle cx=\"50\" cy=\"50\" r=\"27\" fill=\"url(#m)\"/>",
             $"<circle cx=\"50\" cy=\"50\" r=\"12\" fill=\"{Hex(OutlineInk)}\"/><path d=\"M32 40 A20 20 0 0 1 48 30\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"5\" stroke-linecap=\"round\"/>");
     }
 
@@ -116,6 +124,50 @@ internal static class IconArt
         Vertical("c", new SKColor(0xB8, 0xF5, 0x6A), new SKColor(0x3C, 0xA8, 0x1E)),
         "<path d=\"M14 52 L38 76 L86 24\" fill=\"none\" stroke=\"url(#c)\" stroke-width=\"16\" stroke-linecap=\"round\" stroke-linejoin=\"round\"/>",
         outline: 9);
+
+    private static string Clock() => Icon(
+        Radial("c", new SKColor(0xFF, 0xFF, 0xFF), new SKColor(0xDD, 0xE6, 0xF5)) + Vertical("r", new SKColor(0xFF, 0x8A, 0x6A), new SKColor(0xD8, 0x33, 0x2A)),
+        "<rect x=\"22\" y=\"74\" width=\"10\" height=\"22\" rx=\"5\" fill=\"url(#r)\" transform=\"rotate(35 27 85)\"/><rect x=\"68\" y=\"74\" width=\"10\" height=\"22\" rx=\"5\" fill=\"url(#r)\" transform=\"rotate(-35 73 85)\"/>" +
+        "<circle cx=\"20\" cy=\"18\" r=\"15\" fill=\"url(#r)\"/><circle cx=\"80\" cy=\"18\" r=\"15\" fill=\"url(#r)\"/><circle cx=\"50\" cy=\"52\" r=\"32\" fill=\"url(#r)\"/>",
+        $"<circle cx=\"50\" cy=\"52\" r=\"24\" fill=\"url(#c)\"/><path d=\"M50 52 V36 M50 52 L62 59\" stroke=\"{Hex(OutlineInk)}\" stroke-width=\"5\" stroke-linecap=\"round\"/><circle cx=\"50\" cy=\"52\" r=\"4\" fill=\"{Hex(OutlineInk)}\"/>");
+
+    private static string Calendar() => Icon(
+        Vertical("p", new SKColor(0xFF, 0xFF, 0xFF), new SKColor(0xEE, 0xE6, 0xD6)) + Vertical("t", new SKColor(0xFF, 0x7A, 0x8C), new SKColor(0xD9, 0x2B, 0x4B)),
+        "<rect x=\"20\" y=\"20\" width=\"60\" height=\"72\" rx=\"10\" fill=\"url(#p)\"/><path d=\"M20 30 C20 24 24 20 30 20 H70 C76 20 80 24 80 30 V40 H20 Z\" fill=\"url(#t)\"/><rect x=\"32\" y=\"6\" width=\"10\" height=\"24\" rx=\"5\" fill=\"#C9D0DE\"/><rect x=\"58\" y=\"6\" width=\"10\" height=\"24\" rx=\"5\" fill=\"#C9D0DE\"/>",
+        "<rect x=\"29\" y=\"50\" width=\"11\" height=\"10\" rx=\"2\" fill=\"#F2B84B\"/><rect x=\"45\" y=\"50\" width=\"11\" height=\"10\" rx=\"2\" fill=\"#F2B84B\"/><rect x=\"61\" y=\"50\" width=\"11\" height=\"10\" rx=\"2\" fill=\"#F2B84B\"/><rect x=\"29\" y=\"68\" width=\"11\" height=\"10\" rx=\"2\" fill=\"#F2B84B\"/><rect x=\"45\" y=\"68\" width=\"11\" height=\"10\" rx=\"2\" fill=\"#E0304E\"/>");
+
+    private static string Flame() => Icon(
+        Vertical("f", new SKColor(0xFF, 0xD2, 0x3F), new SKColor(0xF0, 0x4A, 0x1C)) + Vertical("i", new SKColor(0xFF, 0xFB, 0xD0), new SKColor(0xFF, 0xC4, 0x3A)),
+        "<path d=\"M50 8 C58 26 78 36 78 60 C78 78 66 90 50 90 C34 90 22 78 22 60 C22 46 30 38 34 30 C36 40 40 44 44 46 C44 32 46 20 50 8 Z\" fill=\"url(#f)\"/>",
+        "<path d=\"M50 50 C56 58 64 64 64 74 C64 82 58 88 50 88 C42 88 36 82 36 74 C36 66 44 60 50 50 Z\" fill=\"url(#i)\"/>");
+
+    private static string Crown() => Icon(
+        Diagonal("g", new SKColor(0xFF, 0xF0, 0x8A), Palette.GoldDeep),
+        "<path d=\"M14 34 L32 54 L50 22 L68 54 L86 34 L80 78 H20 Z\" fill=\"url(#g)\"/><circle cx=\"14\" cy=\"32\" r=\"7\" fill=\"url(#g)\"/><circle cx=\"50\" cy=\"18\" r=\"7\" fill=\"url(#g)\"/><circle cx=\"86\" cy=\"32\" r=\"7\" fill=\"url(#g)\"/>",
+        "<rect x=\"20\" y=\"70\" width=\"60\" height=\"10\" fill=\"#E08A10\"/><circle cx=\"50\" cy=\"58\" r=\"7\" fill=\"#E0304E\"/><circle cx=\"32\" cy=\"64\" r=\"5\" fill=\"#2C8CEC\"/><circle cx=\"68\" cy=\"64\" r=\"5\" fill=\"#2C8CEC\"/>",
+        outline: 8);
+
+    private static string Chest() => Icon(
+        Vertical("w", new SKColor(0xC9, 0x7A, 0x3C), new SKColor(0x8A, 0x4B, 0x1C)) + Vertical("g", new SKColor(0xFF, 0xE5, 0x70), Palette.GoldDeep),
+        "<path d=\"M6 50 C6 30 22 24 50 24 C78 24 94 30 94 50 Z\" fill=\"url(#w)\"/><rect x=\"6\" y=\"50\" width=\"88\" height=\"32\" rx=\"6\" fill=\"url(#w)\"/>",
+        "<rect x=\"6\" y=\"47\" width=\"88\" height=\"8\" fill=\"url(#g)\"/><rect x=\"18\" y=\"27\" width=\"8\" height=\"55\" fill=\"url(#g)\"/><rect x=\"74\" y=\"27\" width=\"8\" height=\"55\" fill=\"url(#g)\"/><rect x=\"42\" y=\"44\" width=\"16\" height=\"20\" rx=\"3\" fill=\"url(#g)\"/><circle cx=\"50\" cy=\"53\" r=\"3\" fill=\"#5A2A0A\"/>");
+
+    private static string Wand() => Icon(
+        Vertical("s", new SKColor(0x8E, 0x52, 0xE6), new SKColor(0x48, 0x1C, 0x86)) + Radial("t", new SKColor(0xFF, 0xF4, 0xA0), Palette.GoldDeep),
+        "<rect x=\"44\" y=\"30\" width=\"12\" height=\"64\" rx=\"6\" fill=\"url(#s)\" transform=\"rotate(40 50 62)\"/>" + StarPath(64, 30, 24, 11, "url(#t)"),
+        "<circle cx=\"26\" cy=\"22\" r=\"4\" fill=\"#FFFFFF\"/><circle cx=\"88\" cy=\"58\" r=\"3\" fill=\"#FFFFFF\"/><circle cx=\"40\" cy=\"10\" r=\"2.5\" fill=\"#FFE680\"/>",
+        outline: 8);
+
+    private static string Flag() => Icon(
+        Vertical("f", new SKColor(0xFF, 0x7A, 0x8C), new SKColor(0xD9, 0x2B, 0x4B)) + Vertical("p", new SKColor(0xEE, 0xF1, 0xF8), new SKColor(0x9C, 0xA6, 0xBE)),
+        "<rect x=\"18\" y=\"10\" width=\"10\" height=\"82\" rx=\"5\" fill=\"url(#p)\"/><path d=\"M28 16 C44 8 56 24 84 16 V56 C56 64 44 48 28 56 Z\" fill=\"url(#f)\"/>",
+        "<path d=\"M34 22 C44 18 52 26 64 24\" fill=\"none\" stroke=\"#FFFFFF\" stroke-opacity=\"0.7\" stroke-width=\"4\" stroke-linecap=\"round\"/>");
+
+    private static string Gem() => Icon(
+        Diagonal("g", new SKColor(0x9F, 0xF0, 0xFF), new SKColor(0x1E, 0x88, 0xE5)),
+        "<path d=\"M28 16 H72 L90 38 L50 90 L10 38 Z\" fill=\"url(#g)\"/>",
+        "<path d=\"M10 38 H90 M28 16 L40 38 L50 90 L60 38 L72 16\" fill=\"none\" stroke=\"#FFFFFF\" stroke-opacity=\"0.55\" stroke-width=\"3\" stroke-linejoin=\"round\"/><path d=\"M30 22 L22 34\" stroke=\"#FFFFFF\" stroke-width=\"5\" stroke-linecap=\"round\"/>",
+        outline: 8);
 
     private static string StarPath(float cx, float cy, float outer, float inner, string fill)
     {

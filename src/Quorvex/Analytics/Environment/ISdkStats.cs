@@ -1,0 +1,23 @@
+namespace Quorvex.Analytics.Environment;
+
+/// <summary>The SDK's start statistics.</summary>
+public interface ISdkStats
+{
+    /// <summary>Starts of the app on this install, this one included.</summary>
+    int AppStartCount { get; }
+
+    /// <summary>The version of the previous run, or empty.</summary>
+    string PreviousVersion { get; }
+
+    DateTime InstallDate { get; }
+}
+
+/// <summary>Stats of a first start, for compositions that have none.</summary>
+public sealed class FirstStartStats(DateTime installDate) : ISdkStats
+{
+    public int AppStartCount => 1;
+
+    public string PreviousVersion => "";
+
+    public DateTime InstallDate => installDate;
+}

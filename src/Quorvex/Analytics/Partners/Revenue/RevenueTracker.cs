@@ -1,0 +1,49 @@
+using Quorvex.Analytics.Partners.Adjust;
+using Quorvex.Analytics.Partners.AppsFlyer;
+using Quorvex.Analytics.Partners.Firebase;
+
+namespace Quorvex.Analytics.Partners.Revenue;
+
+public sealed record AdRevenueData(decimal Revenue, string? CurrencyCode, string AdProviderName, string NetworkName, string AdUnitId, string AdFormat);
+
+public sealed record IapRevenueData(decimal Revenue, string CurrencyCode, string TransactionId, bool Sandbox);
+
+public interface IRevenueTracker
+{
+    void TrackAdRevenue(AdRevenueData data);
+
+    void TrackIapRevenue(IapRevenueData data);
+}
+
+public interface IAdRevenueTracker
+{
+    void ProcessAdRevenue(string adProviderName, string networkName, string adUnit, string adFormat, double revenue);
+}
+
+/// <summary>The single entry for ad and purchase revenue, fanned out to the partners. All of it counts as USD.</summary>
+public sealed class RevenueTracker(AppsFlyerManager appsFlyer, IAdjustManager adjust) : IRevenueTracker
+{
+    public void TrackAdRevenue(AdRevenueData data)
+    {
+        var revenue = (double)data.Revenue;
+        appsFlyer.SendAdRevenue(data.AdProviderName, data.NetworkName, data.AdUnitId, data.AdFormat, revenue);
+        adjust.SendAdRevenue(data.AdProviderName, data.NetworkName, data.AdUnitId, data.AdFormat, revenue);
+        FirebaseAnalyticsTracker.SendAdRevenue(data.AdProviderName, data.NetworkName, data.AdUnitId, data.AdFormat, revenue);
+    }
+
+    public void TrackIapRevenue(IapRevenueData data)
+    {
+        if (data.Sandbox)
+            return;
+        appsFlyer.SendPurchaseEvent(data.CurrencyCode, data.Revenue, null);
+        adjust.SendPurchaseEvent(data.CurrencyCode, data.Revenue, data.TransactionId);
+    }
+}
+
+public sealed class AdRevenueTracker(IRevenueTracker revenue) : IAdRevenueTracker
+{
+    public void ProcessAdRevenue(string adProviderName, string networkName, string adUnit, string adFormat, double revenue) =>
+        revenueTracker.TrackAdRevenue(new AdRevenueData((decimal)revenue, null, adProviderName, networkName, adUnit, adFormat));
+
+    private readonly IRevenueTracker revenueTracker = revenue;
+}

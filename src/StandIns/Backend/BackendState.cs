@@ -1,0 +1,78 @@
+using Engine.Storage;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace StandIns.Backend;
+
+/// <summary>The backend's own state folder: installs and their tokens, setting overrides and granted rewards.</summary>
+internal sealed class BackendState
+{
+    private const string FileName = "backend.json";
+
+    private readonly string folder;
+
+    public BackendState(string folder)
+    {
+        this.folder = Path.GetFullPath(folder);
+        Directory.CreateDirectory(this.folder);
+        Data = Load();
+    }
+
+    public StateData Data { get; }
+
+    public string EventsFile => Path.Combine(folder, "events.jsonl");
+
+    public void Save() =>
+        SafeFileWriter.Default.WriteText(Path.Combine(folder, FileName), JsonConvert.SerializeObject(Data, Formatting.Indented));
+
+    private StateData Load()
+    {
+        var path = Path.Combine(folder, FileName);
+        if (!File.Exists(path))
+            return new StateData();
+        try
+        {
+            return JsonConvert.DeserializeObject<StateData>(File.ReadAllText(path)) ?? new StateData();
+        }
+        catch (JsonException)
+        {
+            // A damaged state file is kept for a look and the backend starts empty.
+            UnreadableFiles.SetAside(path);
+            return new StateData();
+        }
+    }
+
+    internal sealed class StateData
+    {
+        public Dictionary<string, Install> Installs { get; set; } = [];
+
+        public Dictionary<string, JToken?> SettingOverrides { get; set; } = [];
+
+        public List<Grant> Grants { get; set; } = [];
+
+        public long NextRewardId { get; set; } = 1000;
+    }
+
+    internal sealed class Install
+    {
+        public string InstallId { get; set; } = "";
+
+        public string? ExternalId { get; set; }
+
+        public string Token { get; set; } = "";
+
+        public string PublicId { get; set; } = "";
+
+        public int InitCount { get; set; }
+    }
+
+    internal sealed class Grant
+    {
+        /// <summary>The install it is for, or null for every install.</summary>
+        public string? InstallId { get; set; }
+
+        public JObject UserReward { get; set; } = [];
+
+        public List<string> ConsumedBy { get; set; } = [];
+    }
+}

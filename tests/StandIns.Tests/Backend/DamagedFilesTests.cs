@@ -1,0 +1,43 @@
+using Engine.Settings;
+using Quorvex.Platform.RemoteConfig;
+using Quorvex.Platform.Rewards;
+using Quorvex.Platform.Sdk;
+using Quorvex.Platform.Storage;
+using StandIns.Tests.Support;
+
+namespace StandIns.Tests.Backend;
+
+public sealed class DamagedFilesTests
+{
+    public static TheoryData<string> Damage => new() { "truncated", "garbled" };
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void ADamagedStoredFileDoesNotStopTheNextStart(string damage)
+    {
+        using var fixture = new PlatformFixture();
+        fixture.Backend.SetSetting("feature_level", 3);
+        string remoteConfigFile;
+        using (var first = fixture.Start())
+        {
+            Assert.True(first.StepUntil(() => SDK.GameServer.InitCallTask.IsCompletedSuccessfully));
+            remoteConfigFile = SimpleStorage.Instance.FilePathForKey(RemoteConfig.SimpleStorageKey);
+            StoredSettings.SetString(RewardsManager.ConsumedIdsKey, Spoil(StoredSettings.GetString(RewardsManager.ConsumedIdsKey, "[1001,1002]"), damage));
+            StoredSettings.SetString(RewardsManager.RewardTransactionsKey, Spoil("{\"1001\":\"t\"}", damage));
+        }
+        File.WriteAllText(remoteConfigFile, Spoil(File.ReadAllText(remoteConfigFile), damage));
+
+        using var second = fixture.Start();
+        Assert.Equal(0, SDK.RemoteConfig.GetInt("feature_level"));
+        Assert.True(second.StepUntil(() => SDK.GameServer.InitCallTask.IsCompletedSuccessfully));
+        var errors = second.TakeErrors();
+        Assert.Contains(errors, e => e.Contains("Failed to deserialize json file", StringComparison.Ordinal));
+        Assert.Contains(errors, e => e.Contains(RewardsManager.ConsumedIdsKey, StringComparison.Ordinal));
+        Assert.Empty(SDK.Rewards.UnreportedIds);
+        Assert.Equal(3, SDK.RemoteConfig.GetInt("feature_level"));
+        Assert.True(Directory.EnumerateFiles(Path.GetDirectoryName(remoteConfigFile)!, "*.unreadable*").Any());
+    }
+
+    private static string Spoil(string text, string damage) =>
+        damage == "truncated" ? text[..(text.Length / 2)] : "\u0001garbage{" + text[3..];
+}

@@ -1,0 +1,81 @@
+using Engine.Settings;
+using Newtonsoft.Json.Linq;
+using Quorvex.Platform.Rewards;
+using Quorvex.Platform.Sdk;
+using StandIns.Backend;
+using StandIns.Tests.Support;
+
+namespace StandIns.Tests.Backend;
+
+public sealed class RewardTests
+{
+    private static JObject Coins(long quantity) => new() { ["reward_type"] = Reward.TypeCoins, ["quantity"] = quantity };
+
+    [Fact]
+    public void AGrantIsGivenOnceAcrossFailedReportsAndRestarts()
+    {
+        using var fixture = new PlatformFixture();
+        var id = fixture.Backend.GrantReward(Coins(50));
+        var given = new List<long>();
+        fixture.Backend.SetFault("/api/v4/rewards/consume", BackendFault.Down);
+
+        using (var first = fixture.Start(init: false))
+        {
+            SDK.Rewards.RewardReceived += r =>
+            {
+                given.Add(r.Id);
+                SDK.Rewards.ConsumeRewards(r);
+            };
+            SDK.Init();
+            first.StepSeconds(10 + 20 + 1);
+            Assert.Equal([id], given);
+            Assert.Equal(3, fixture.Backend.Requests.Count(r => r.Path == "/api/v4/rewards/consume"));
+        }
+
+        using (var second = fixture.Start(init: false))
+        {
+            SDK.Rewards.RewardReceived += r => given.Add(r.Id);
+            SDK.Init();
+            second.StepSeconds(1);
+            Assert.Equal([id], given);
+            Assert.Equal([id], SDK.Rewards.UnreportedIds);
+
+            fixture.Backend.ClearFaults();
+            second.StepSeconds(11);
+            Assert.Empty(SDK.Rewards.UnreportedIds);
+        }
+        Assert.Equal([id], fixture.Backend.ConsumedBy(fixture.Backend.InstallIds()[0]));
+
+        using (var third = fixture.Start(init: false))
+        {
+            SDK.Rewards.RewardReceived += r => given.Add(r.Id);
+            SDK.Init();
+            third.StepSeconds(1);
+        }
+        Assert.Equal([id], given);
+    }
+
+    [Fact]
+    public void ReportPausesGrowFromTenSecondsAndAStoredTransactionComesBack()
+    {
+        using var fixture = new PlatformFixture();
+        var purchase = fixture.Backend.GrantReward(Coins(500), source: "purchase");
+        using var run = fixture.Start(init: false);
+        var offered = new List<UserReward>();
+        SDK.Rewards.RewardReceived += offered.Add;
+        SDK.Init();
+        run.StepSeconds(1);
+        Assert.Null(Assert.Single(offered).TransactionId);
+
+        SDK.Rewards.AddReward(new UserReward { Id = purchase, Reward = new Reward(), TransactionId = "store-1" });
+        Assert.Contains("store-1", StoredSettings.GetString(RewardsManager.RewardTransactionsKey), StringComparison.Ordinal);
+
+        fixture.Backend.SetFault("/api/v4/rewards/consume", BackendFault.Answer(500) with { Times = 2 });
+        SDK.Rewards.ConsumeRewards([purchase]);
+        run.StepSeconds(10 + 20 + 1);
+        var times = fixture.Backend.Requests.Where(r => r.Path == "/api/v4/rewards/consume").Select(r => r.At).ToList();
+        Assert.Equal([10, 20], times.Zip(times.Skip(1), (a, b) => Math.Round(b - a)));
+        Assert.Empty(SDK.Rewards.UnreportedIds);
+        Assert.DoesNotContain("store-1", StoredSettings.GetString(RewardsManager.RewardTransactionsKey), StringComparison.Ordinal);
+    }
+}

@@ -1,0 +1,87 @@
+using Engine.Assets;
+using Engine.Hosting;
+using Engine.Logging;
+using Engine.Loop;
+using Engine.Settings;
+using Quorvex.Platform.Plugins;
+using StandIns.Backend;
+using StandIns.Device;
+
+namespace StandIns.Tests.Support;
+
+/// <summary>
+/// One start of the platform on a manual clock, over a data folder that outlives it (so a test can restart), talking
+/// to a local backend that the test keeps. Fails on any logged error the test did not take.
+/// </summary>
+public sealed class PlatformRun : IDisposable, ILogSink
+{
+    public const float Frame = 1f / 60f;
+
+    private readonly Runtime.Scope scope;
+    private readonly List<LogEntry> entries = [];
+
+    public PlatformRun(string dataFolder, LocalBackend backend, IReadOnlyDictionary<string, string>? launchValues = null)
+    {
+        Run = new Runtime(Clock);
+        Run.Logger.AddSink(this);
+        Run.Logger.MinimumLevel = LogLevel.Info;
+        Run.SetService(new LaunchValues(launchValues ?? new Dictionary<string, string>()));
+        scope = Run.Enter();
+        StoredSettings.Install(Run, dataFolder);
+        Device = new StandInDevice();
+        Analytics = new RecordingAnalytics();
+        PlatformPlugins.Current.Device = Device;
+        PlatformPlugins.Current.Analytics = Analytics;
+        Run.Service<RemoteContent>().Client = new HttpMessageInvoker(new BackendRouter(backend, new SocketsHttpHandler()));
+        Engine.Assets.Bundles.BundleCache.Install(Run, dataFolder);
+    }
+
+    public ManualClock Clock { get; } = new();
+
+    public Runtime Run { get; }
+
+    public StandInDevice Device { get; }
+
+    public RecordingAnalytics Analytics { get; }
+
+    public IReadOnlyList<LogEntry> Entries => entries;
+
+    public void Step(int frames = 1, float seconds = Frame)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(seconds);
+            Run.Step();
+        }
+    }
+
+    public void StepSeconds(double seconds) => Step((int)Math.Ceiling((seconds / Frame) - 1e-3));
+
+    /// <summary>Steps frames until the condition holds, at most <paramref name="seconds"/> of clock time.</summary>
+    public bool StepUntil(Func<bool> condition, double seconds = 5)
+    {
+        var frames = (int)Math.Ceiling(seconds / Frame);
+        for (var i = 0; i < frames && !condition(); i++)
+            Step();
+        return condition();
+    }
+
+    public List<string> TakeErrors()
+    {
+        var errors = entries.Where(e => e.Level >= LogLevel.Error).Select(e => e.Message).ToList();
+        entries.RemoveAll(e => e.Level >= LogLevel.Error);
+        return errors;
+    }
+
+    void ILogSink.Write(in LogEntry entry) => entries.Add(entry);
+
+    public void Dispose()
+    {
+        StoredSettings.Save();
+        scope.Dispose();
+        Run.Dispose();
+        var errors = entries.Where(e => e.Level >= LogLevel.Error).ToList();
+        if (errors.Count > 0)
+            throw new InvalidOperationException("Unexpected errors were logged:" + Environment.NewLine + string.Join(Environment.NewLine, errors.Select(e => e.Message)));
+    }
+}

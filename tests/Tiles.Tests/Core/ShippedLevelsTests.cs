@@ -1,0 +1,45 @@
+using Newtonsoft.Json.Linq;
+using Tiles.Core.Composition;
+using Tiles.Core.Deal;
+using Tiles.Core.Format;
+
+namespace Tiles.Tests.Core;
+
+public sealed class ShippedLevelsTests
+{
+    [Theory]
+    [InlineData("content/BuiltInLevels", "config.json", 100)]
+    [InlineData("content/backend/levels", "chapter_set.json", 1200)]
+    public void Every_shipped_level_reads_valid_and_deals_its_seeds_cleanly(string folder, string setName, int levels)
+    {
+        using var log = new LogCapture();
+        var root = Root();
+        var set = JObject.Parse(File.ReadAllText(Path.Combine(root, folder, setName)));
+        Assert.Equal(levels, set["chapters"]!.Sum(c => (int)c["levels_number"]!));
+        var number = 0;
+        foreach (var pack in set["levels"]!)
+        {
+            var file = Path.Combine(root, folder, $"levelPack_{(int)pack["from"]!}.json");
+            foreach (var line in File.ReadLines(file))
+            {
+                number++;
+                var record = LevelJsonConverter.Parse(line);
+                Assert.True(record is { Seeds.Length: >= 3 }, $"{file}: level {number} needs three seeds");
+                var services = new CoreServices(new FixedSeedProvider(record.Seeds![0]));
+                var level = services.Converter.ConvertFromLevelConfig(record);
+                Assert.True(level is { IsValid: true }, $"{file}: level {number} is not valid");
+                var game = services.StartGame(level, number);
+                Assert.Equal(record.LayoutConfig!.TileIcons!.Sum(), game!.Board.TilesCount);
+            }
+        }
+        Assert.Equal(levels, number);
+    }
+
+    private static string Root()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "TileGame.slnx")))
+                return dir.FullName;
+        throw new DirectoryNotFoundException("The repository root was not found.");
+    }
+}
