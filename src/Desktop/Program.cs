@@ -88,6 +88,7 @@ public static class Program
             log.Write(LogLevel.Error, "The program stopped on an unhandled failure", e.ExceptionObject as Exception);
         AppDomain.CurrentDomain.UnhandledException += onUnhandled;
         log.Write(LogLevel.Info, $"TileGame {Version} on the data folder {options.DataDirectory}");
+        StandIns.Device.StandInPlatform.Install(host.Runtime, options.DataDirectory!);
         try
         {
             using var window = OpenWindow(log, out var renderer);

@@ -46,7 +46,7 @@ public sealed class TemplateRegistry
         var objects = Runtime.Current.Objects;
         using (objects.DeferActivation())
         {
-            var root = new GameObject(key);
+            var root = NewRoot(key, parent);
             try
             {
                 if (parent is not null)
@@ -124,7 +124,7 @@ public sealed class TemplateRegistry
                 Runtime.Current.Logger.Write(LogLevel.Error, $"Template tree '{tree.Name}' starts from unknown template '{tree.Template}'");
                 fromTemplate = false;
             }
-            var root = fromTemplate ? Instantiate(tree.Template!, parent) : new GameObject(tree.Name ?? "Node");
+            var root = fromTemplate ? Instantiate(tree.Template!, parent) : NewRoot(tree.Name ?? "Node", parent);
             try
             {
                 if (!fromTemplate && parent is not null)
@@ -140,6 +140,10 @@ public sealed class TemplateRegistry
             return root;
         }
     }
+
+    /// <summary>A root made under a UI rect is a UI rect itself, so the template can fill or anchor in its parent.</summary>
+    private static GameObject NewRoot(string name, Transform? parent) =>
+        parent is UI.RectTransform ? GameObject.Create<UI.RectTransform>(name) : new GameObject(name);
 
     internal bool TryGetComponentFactory(string name, out ComponentFactory factory) => components.TryGetValue(name, out factory!);
 

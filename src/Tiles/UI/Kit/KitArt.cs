@@ -49,6 +49,13 @@ public sealed class KitArt : IDisposable
 
     public Sprite Background => Get("meadow", BackgroundArt.Meadow);
 
+    /// <summary>One of the instant photos of the scene-change cover.</summary>
+    public Sprite Photo(int variant) => Get($"photo.{variant}", () => TransitionArt.Photo(variant));
+
+    public int PhotoCount => TransitionArt.PhotoCount;
+
+    public Sprite Cloud => Get("cloud", TransitionArt.Cloud);
+
     private Sprite Get(string key, Func<string> svg, SpriteBorder border = default)
     {
         if (sprites.TryGetValue(key, out var sprite))
