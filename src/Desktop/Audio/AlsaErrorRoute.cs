@@ -11,17 +11,29 @@ internal static unsafe class AlsaErrorRoute
 {
     // The library keeps one handler for the whole process and passes it no context, so the logger is held here.
     private static Logger? log;
+    private static nint setHandler;
 
     public static void Install(Logger logger)
     {
         if (!NativeLibrary.TryLoad("libasound.so.2", out var library)
-            || !NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+            || !NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out setHandler))
             return;
         log = logger;
-        var set = (delegate* unmanaged<delegate* unmanaged<byte*, int, byte*, int, byte*, void>, int>)setHandler;
-        if (set(&OnError) != 0)
+        if (Set(&OnError) != 0)
             logger.Write(LogLevel.Debug, "ALSA refused the error handler; its messages go to standard error.");
     }
+
+    /// <summary>Gives the library its own handler back, before the logger and its sinks go away.</summary>
+    public static void Remove()
+    {
+        if (setHandler == 0)
+            return;
+        Set(null);
+        log = null;
+    }
+
+    private static int Set(delegate* unmanaged<byte*, int, byte*, int, byte*, void> handler) =>
+        ((delegate* unmanaged<delegate* unmanaged<byte*, int, byte*, int, byte*, void>, int>)setHandler)(handler);
 
     // The library's handler is variadic; the fixed arguments come first and are read alone, so the text is the
     // message's format rather than the filled-in message.
