@@ -47,7 +47,13 @@ public sealed class KitArt : IDisposable
 
     public Sprite Icon(KitIcon icon) => Get($"icon.{icon}", () => IconArt.For(icon));
 
-    public Sprite Background => Get("meadow", BackgroundArt.Meadow);
+    public Sprite Sky => Get("sky", BackgroundArt.Sky);
+
+    public Sprite Sun => Get("sun", BackgroundArt.Sun);
+
+    public Sprite Cloud(int variant) => Get($"cloud.{variant % 2}", () => BackgroundArt.Cloud(variant));
+
+    internal Sprite Hills(HillLayer layer) => Get($"hills.{layer.Name}", () => BackgroundArt.Hills(layer));
 
     private Sprite Get(string key, Func<string> svg, SpriteBorder border = default)
     {
