@@ -1,4 +1,5 @@
 using Workshop.Levels;
+using Workshop.Sound;
 using Workshop.Verbs;
 
 namespace Workshop;
@@ -11,6 +12,8 @@ public static class VerbTable
         new GalleryVerb(),
         new LevelsVerb(),
         new DealVerb(),
+        new ServeVerb(),
+        new SoundsVerb(),
     ];
 
     public static IVerb? Find(string name) => All.FirstOrDefault(v => string.Equals(v.Name, name, StringComparison.Ordinal));

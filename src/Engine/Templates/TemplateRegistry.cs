@@ -46,7 +46,7 @@ public sealed class TemplateRegistry
         var objects = Runtime.Current.Objects;
         using (objects.DeferActivation())
         {
-            var root = TemplateTreeBuilder.NewNode(key, parent);
+            var root = NewRoot(key, parent);
             try
             {
                 if (parent is not null)
@@ -135,7 +135,7 @@ public sealed class TemplateRegistry
                 Runtime.Current.Logger.Write(LogLevel.Error, $"Template tree '{tree.Name}' starts from unknown template '{tree.Template}'");
                 fromTemplate = false;
             }
-            var root = fromTemplate ? Instantiate(tree.Template!, parent) : TemplateTreeBuilder.NewNode(tree.Name, parent);
+            var root = fromTemplate ? Instantiate(tree.Template!, parent) : NewRoot(tree.Name ?? "Node", parent);
             try
             {
                 if (!fromTemplate && parent is not null)
@@ -151,6 +151,10 @@ public sealed class TemplateRegistry
             return root;
         }
     }
+
+    /// <summary>A root made under a UI rect is a UI rect itself, so the template can fill or anchor in its parent.</summary>
+    private static GameObject NewRoot(string name, Transform? parent) =>
+        parent is UI.RectTransform ? GameObject.Create<UI.RectTransform>(name) : new GameObject(name);
 
     internal bool TryGetComponentFactory(string name, out ComponentFactory factory) => components.TryGetValue(name, out factory!);
 

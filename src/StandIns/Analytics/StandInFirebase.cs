@@ -26,6 +26,10 @@ public sealed class StandInFirebase : IFirebaseAnalyticsSdk
         Log.Debug("[StandIn][Firebase] user " + Masked.Id(id));
     }
 
+    public Dictionary<string, string> UserProperties { get; } = [];
+
+    public void SetUserProperty(string key, string value) => UserProperties[key] = value;
+
     public void LogEvent(string name, IReadOnlyList<FirebaseParameter>? parameters) => Events.Add((name, parameters));
 
     public Task<string> GetAppInstanceIdAsync() => Task.FromResult(StoredDeviceId.Get(InstanceIdKey).Replace("-", "", StringComparison.Ordinal));

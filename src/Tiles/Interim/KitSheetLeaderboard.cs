@@ -25,9 +25,9 @@ internal static class KitSheetLeaderboard
             .Place(Alignment.Top, new Vector2(760, 70), new Vector2(0, -10));
         // Sized to whole rows, so the list at rest never cuts a row through its text.
         const float rowHeight = 120, spacing = 18;
-        var height = (6 * rowHeight) + (5 * spacing) + 12;
+        var height = (7 * rowHeight) + (6 * spacing) + 12;
         var list = Kit.ScrollList(content, new Vector2(780, height), spacing);
-        list.RectTransform.Place(Alignment.Bottom, new Vector2(780, height), new Vector2(0, 20 + ((880 - height) / 2)));
+        list.RectTransform.Place(Alignment.Top, new Vector2(780, height), new Vector2(0, -84));
         for (var i = 0; i < Players.Length; i++)
         {
             var (name, stars) = Players[i];

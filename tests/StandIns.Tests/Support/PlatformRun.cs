@@ -33,6 +33,7 @@ public sealed class PlatformRun : IDisposable, ILogSink
         PlatformPlugins.Current.Device = Device;
         PlatformPlugins.Current.Analytics = Analytics;
         Run.Service<RemoteContent>().Client = new HttpMessageInvoker(new BackendRouter(backend, new SocketsHttpHandler()));
+        Engine.Assets.Bundles.BundleCache.Install(Run, dataFolder);
     }
 
     public ManualClock Clock { get; } = new();

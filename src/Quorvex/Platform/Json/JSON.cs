@@ -10,7 +10,7 @@ namespace Quorvex.Platform.Json;
 /// The one place objects become JSON text and back, with the JSON library's default settings. Readers that take a
 /// default never throw on bad data: they log and return it.
 /// </summary>
-public static class JSON
+public static partial class JSON
 {
     public const string TempSuffix = ".temp";
 

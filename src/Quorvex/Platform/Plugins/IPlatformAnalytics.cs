@@ -3,6 +3,16 @@ namespace Quorvex.Platform.Plugins;
 /// <summary>The analytics hub's event intake as the platform core uses it.</summary>
 public interface IPlatformAnalytics
 {
+    /// <summary>Started by the SDK after the stats service.</summary>
+    void Init()
+    {
+    }
+
+    /// <summary>The start-up events, in their order, at the end of the SDK's start.</summary>
+    void LogStartupEvents()
+    {
+    }
+
     void LogEvent(string eventName, string? argumentType, string? argumentValue, IReadOnlyDictionary<string, object?>? payload);
 }
 

@@ -102,8 +102,10 @@ public sealed class RemoteConfig : IAdvancedRemoteConfig
             return false;
         for (var i = 1; i < parts.Length; i++)
         {
-            if (current is not JToken token)
+            if (current is null)
                 return false;
+            if (current is not JToken token)
+                throw new InvalidOperationException($"\"{parts[i]}\" indexes a plain value");
             // Indexing a plain value or an array by name is a structural mismatch: the whole lookup fails.
             current = token is JObject obj ? obj[parts[i]] : throw new InvalidOperationException($"\"{parts[i]}\" indexes a {token.Type}");
             if (current is JValue { Type: JTokenType.Null })

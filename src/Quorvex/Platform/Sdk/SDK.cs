@@ -79,6 +79,7 @@ public static class SDK
             (module as ISDKModule)?.DependenciesReady();
 
         InitModule(Stats, () => Stats.Init());
+        InitModule(Analytics, () => Analytics.Init());
         InitModule(GameServer, () => GameServer.Init());
         InitModule(Rewards, () => Rewards.Init());
 
@@ -87,6 +88,8 @@ public static class SDK
         InitModule(analytics, () => analytics?.Init());
         InitModule(push, () => push?.Init());
         InitModule(InApps, () => InApps?.Init());
+
+        Analytics.LogStartupEvents();
 
         SetDefaultCrashMetadata().Forget();
     }

@@ -31,6 +31,12 @@ public sealed class BoardArt : IDisposable
 
     public Sprite TileBody => Load(BoardArtCatalogue.PartPath(BoardArtCatalogue.TileBody));
 
+    public Sprite GoldenTileBody => Load(BoardArtCatalogue.PartPath(BoardArtCatalogue.GoldenTileBody));
+
+    /// <summary>The crack overlay of a stage from 1 to 3; null for an uncracked tile.</summary>
+    public Sprite? GoldenCrack(int stage) =>
+        stage >= 1 && stage <= BoardArtCatalogue.GoldenCracks.Count ? Load(BoardArtCatalogue.PartPath(BoardArtCatalogue.GoldenCracks[stage - 1])) : null;
+
     public Sprite HandSlot => Load(BoardArtCatalogue.PartPath(BoardArtCatalogue.HandSlot));
 
     public Sprite HandSlotCap => Load(BoardArtCatalogue.PartPath(BoardArtCatalogue.HandSlotCap));

@@ -8,15 +8,18 @@ public static class BoardArtCatalogue
 {
     public const string Folder = "Art/Board";
 
+    /// <summary>
+    /// The default icon set. Small early levels use the first ids, so those differ in colour as well as in outline.
+    /// </summary>
     public static IReadOnlyList<string> Icons { get; } =
     [
-        "apple_RT", "banana_YF", "cherries_RT", "pear_LT", "grapes_VT", "strawberry_RT",
-        "lemon_YF", "watermelon_RM", "carrot_OT", "mushroom_RF", "fish_BF", "cat_OF",
-        "duck_YF", "turtle_GT", "butterfly_VF", "snail_OF", "bee_YF", "umbrella_PF",
-        "cupcake_PF", "ice_cream_PF", "donut_PF", "mug_BF", "key_YF", "bell_YF",
-        "crown_YF", "rocket_RF", "sailboat_BF", "balloon_RF", "maple_leaf_OF", "tulip_PT",
-        "sunflower_YT", "cactus_GT", "acorn_OF", "lollipop_PF", "guitar_OF", "snowman_WF",
-        "light_bulb_YF", "clover_ST", "pumpkin_OT", "paw_print_DF", "owl_OF", "teapot_GT",
+        "apple_RT", "banana_YF", "grapes_VT", "fish_BF", "clover_ST", "cupcake_PF",
+        "carrot_OT", "duck_YF", "mushroom_RF", "mug_BF", "turtle_GT", "butterfly_VF",
+        "cherries_RT", "pear_LT", "strawberry_RT", "lemon_YF", "watermelon_RM", "cat_OF",
+        "snail_OF", "bee_YF", "umbrella_PF", "ice_cream_PF", "donut_PF", "key_YF",
+        "bell_YF", "crown_YF", "rocket_RF", "sailboat_BF", "balloon_RF", "maple_leaf_OF",
+        "tulip_PT", "sunflower_YT", "cactus_GT", "acorn_OF", "lollipop_PF", "guitar_OF",
+        "snowman_WF", "light_bulb_YF", "pumpkin_OT", "paw_print_DF", "owl_OF", "teapot_GT",
     ];
 
     /// <summary>The picture of magic-match tiles (icon id −3).</summary>
@@ -28,6 +31,12 @@ public static class BoardArtCatalogue
     public static IReadOnlyList<string> SpecialIcons { get; } = [MagicMatchIcon, TransformBoosterIcon];
 
     public const string TileBody = "tile_body";
+
+    /// <summary>The body of a golden tile; same size and face as <see cref="TileBody"/>.</summary>
+    public const string GoldenTileBody = "tile_body_golden";
+
+    /// <summary>Crack overlays of a golden tile's body, from the first chip to the last: stage 4 − phase.</summary>
+    public static IReadOnlyList<string> GoldenCracks { get; } = ["golden_crack_1", "golden_crack_2", "golden_crack_3"];
 
     /// <summary>The face of <see cref="TileBody"/> on which the icon sits, in the body's own units.</summary>
     public static TileFace TileFace { get; } = new(Left: 11, Top: 9, Width: 92, Height: 92);
@@ -43,9 +52,20 @@ public static class BoardArtCatalogue
 
     public static IReadOnlyList<string> Hand { get; } = [HandSlot, HandSlotCap, HandGlow, HandGlowCap];
 
-    public static IReadOnlyList<string> Backgrounds { get; } = [];
+    /// <summary>Landscapes behind the board, 1080 × 1920, drawn to cover the screen.</summary>
+    public static IReadOnlyList<string> Backgrounds { get; } = ["meadow_morning", "seaside_sunset", "autumn_forest", "snowy_peaks", "lavender_dusk"];
 
-    public static IReadOnlyList<string> Vines { get; } = [];
+    public const string VineLeft = "vine_left";
+
+    public const string VineRight = "vine_right";
+
+    public const string VineTop = "vine_top";
+
+    /// <summary>The ornament pinned where the vines meet.</summary>
+    public const string VineAnchor = "vine_anchor";
+
+    /// <summary>The vines that frame the board of a hard level: both sides, the top garland and the ornament.</summary>
+    public static IReadOnlyList<string> Vines { get; } = [VineLeft, VineRight, VineTop, VineAnchor];
 
     public static string IconPath(string name) => $"{Folder}/Icons/{name}.svg";
 
@@ -58,7 +78,7 @@ public static class BoardArtCatalogue
     /// <summary>Every picture of the board, as resource paths.</summary>
     public static IEnumerable<string> AllPaths() =>
         Icons.Concat(SpecialIcons).Select(IconPath)
-            .Concat(Hand.Prepend(TileBody).Select(PartPath))
+            .Concat(Hand.Prepend(GoldenTileBody).Prepend(TileBody).Concat(GoldenCracks).Select(PartPath))
             .Concat(Backgrounds.Select(BackgroundPath))
             .Concat(Vines.Select(VinePath));
 }

@@ -51,9 +51,16 @@ public sealed class KitArt : IDisposable
 
     public Sprite Sun => Get("sun", BackgroundArt.Sun);
 
-    public Sprite Cloud(int variant) => Get($"cloud.{variant % 2}", () => BackgroundArt.Cloud(variant));
+    public Sprite SkyCloud(int variant) => Get($"skycloud.{variant % 2}", () => BackgroundArt.Cloud(variant));
 
     internal Sprite Hills(HillLayer layer) => Get($"hills.{layer.Name}", () => BackgroundArt.Hills(layer));
+
+    /// <summary>One of the instant photos of the scene-change cover.</summary>
+    public Sprite Photo(int variant) => Get($"photo.{variant}", () => TransitionArt.Photo(variant));
+
+    public int PhotoCount => TransitionArt.PhotoCount;
+
+    public Sprite Cloud => Get("cloud", TransitionArt.Cloud);
 
     private Sprite Get(string key, Func<string> svg, SpriteBorder border = default)
     {

@@ -1,5 +1,6 @@
 using Engine.Animation;
 using Engine.Loop;
+using Engine.Scenes;
 using Engine.UI;
 
 namespace Tiles.UI.Kit;
@@ -38,11 +39,14 @@ public static class ScreenAnimations
     /// Gives a screen's root its animator (starting in "Off", hidden) and the canvas group its clips fade.
     /// Trigger "Open" to show it and "Close" to send it away.
     /// </summary>
-    public static Animator Attach(RectTransform root, ScreenLook look)
+    public static Animator Attach(RectTransform root, ScreenLook look) => Attach(root.GameObject, look);
+
+    /// <summary>The same for a template's root object, whatever its transform.</summary>
+    public static Animator Attach(GameObject root, ScreenLook look)
     {
-        var group = root.GameObject.GetComponent<CanvasGroup>() ?? root.GameObject.AddComponent<CanvasGroup>();
+        var group = root.GetComponent<CanvasGroup>() ?? root.AddComponent<CanvasGroup>();
         group.Alpha = 0f;
-        var animator = root.GameObject.GetComponent<Animator>() ?? root.GameObject.AddComponent<Animator>();
+        var animator = root.GetComponent<Animator>() ?? root.AddComponent<Animator>();
         animator.Controller = Controller(look);
         return animator;
     }

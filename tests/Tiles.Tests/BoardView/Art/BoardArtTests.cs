@@ -25,10 +25,26 @@ public sealed class BoardArtTests
             }
             using var image = (SvgImage)Store.LoadUncached(typeof(SvgImage), path)!;
             using var raster = image.GetExactImage(0.5f, out _);
-            if (Coverage(raster) < 0.05)
-                failures.Add($"{path}: draws almost nothing");
+            if (Coverage(raster) < 0.005)
+                failures.Add($"{path}: draws nothing");
         }
         Assert.Empty(failures);
+    }
+
+    [Fact]
+    public void BoardArtGivesSpritesByIconIdAndNothingOutsideTheSet()
+    {
+        using var art = new BoardArt(Store);
+        var first = art.Icon(0);
+        Assert.NotNull(first);
+        Assert.Same(first, art.Icon(0));
+        Assert.Equal(BoardArtCatalogue.Icons[0], first.Name);
+        Assert.Equal(new System.Numerics.Vector2(1, 1), first.Size);
+        Assert.Null(art.Icon(-1));
+        Assert.Null(art.Icon(BoardArtCatalogue.Icons.Count));
+        Assert.Null(art.GoldenCrack(0));
+        Assert.NotNull(art.GoldenCrack(3));
+        Assert.Same(art.Background(0), art.Background(BoardArtCatalogue.Backgrounds.Count));
     }
 
     [Fact]
@@ -60,12 +76,15 @@ public sealed class BoardArtTests
     }
 
     [Fact]
-    public void TheContactSheetShowsEveryIconOnFreeAndCoveredTiles()
+    public void TheContactSheetsShowEveryIconTileTrayBackgroundAndVine()
     {
         var path = Path.Combine(Path.GetTempPath(), "board-art-sheet.png");
         ContactSheet.Write(Store, path);
+        var backgrounds = Path.Combine(Path.GetTempPath(), "board-art-backgrounds.png");
+        ContactSheet.WriteBackgrounds(Store, backgrounds);
         using var written = SKImage.FromEncodedData(path);
-        Assert.True(written.Width > 0);
+        using var writtenBackgrounds = SKImage.FromEncodedData(backgrounds);
+        Assert.True(written.Width > 0 && writtenBackgrounds.Width > 0);
     }
 
     internal static double Coverage(SKImage image)

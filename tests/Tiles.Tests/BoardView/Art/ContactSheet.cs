@@ -34,6 +34,19 @@ internal static class ContactSheet
             DrawTile(canvas, body, icon, face, x + 128, y + 70, 0.45f, darker);
             DrawTile(canvas, body, icon, face, x + 190, y + 10, 0.3f, null);
         }
+        using var golden = Load(store, BoardArtCatalogue.PartPath(BoardArtCatalogue.GoldenTileBody));
+        var lastRow = 20 + ((rows - 1) * Cell);
+        for (var stage = 0; stage <= BoardArtCatalogue.GoldenCracks.Count; stage++)
+        {
+            using var icon = Load(store, BoardArtCatalogue.IconPath(BoardArtCatalogue.Icons[stage]));
+            var x = 20 + ((names.Count % Columns) * Cell * 2) + (stage * 130);
+            DrawTile(canvas, golden, icon, face, x, lastRow, 1.0f, null);
+            if (stage > 0)
+            {
+                using var crack = Load(store, BoardArtCatalogue.PartPath(BoardArtCatalogue.GoldenCracks[stage - 1]));
+                canvas.DrawImage(crack.GetExactImage(1, out _), x, lastRow, Sampling);
+            }
+        }
         var trayY = 40 + (rows * Cell);
         using var slot = Load(store, BoardArtCatalogue.PartPath(BoardArtCatalogue.HandSlot));
         using var cap = Load(store, BoardArtCatalogue.PartPath(BoardArtCatalogue.HandSlotCap));
@@ -41,6 +54,36 @@ internal static class ContactSheet
         using var glowCap = Load(store, BoardArtCatalogue.PartPath(BoardArtCatalogue.HandGlowCap));
         DrawTray(canvas, slot, cap, null, null, 20, trayY, 7);
         DrawTray(canvas, slot, cap, glow, glowCap, 20, trayY + 190, 9);
+        Save(surface, path);
+    }
+
+    /// <summary>The backgrounds side by side, the first framed by the vines of hard levels.</summary>
+    public static void WriteBackgrounds(ResourceStore store, string path)
+    {
+        const float scale = 0.4f;
+        var count = BoardArtCatalogue.Backgrounds.Count;
+        using var surface = SKSurface.Create(new SKImageInfo((int)(count * 1080 * scale) + ((count + 1) * 10), (int)(1920 * scale) + 20));
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.White);
+        for (var i = 0; i < count; i++)
+        {
+            using var background = Load(store, BoardArtCatalogue.BackgroundPath(BoardArtCatalogue.Backgrounds[i]));
+            canvas.DrawImage(background.GetExactImage(scale, out _), 10 + (i * ((1080 * scale) + 10)), 10, Sampling);
+        }
+        using var left = Load(store, BoardArtCatalogue.VinePath(BoardArtCatalogue.VineLeft));
+        using var right = Load(store, BoardArtCatalogue.VinePath(BoardArtCatalogue.VineRight));
+        using var top = Load(store, BoardArtCatalogue.VinePath(BoardArtCatalogue.VineTop));
+        using var anchor = Load(store, BoardArtCatalogue.VinePath(BoardArtCatalogue.VineAnchor));
+        canvas.DrawImage(left.GetExactImage(scale, out _), 10, 10 + (300 * scale), Sampling);
+        canvas.DrawImage(right.GetExactImage(scale, out _), 10 + ((1080 - 220) * scale), 10 + (300 * scale), Sampling);
+        canvas.DrawImage(top.GetExactImage(scale, out _), 10, 10 + (220 * scale), Sampling);
+        canvas.DrawImage(anchor.GetExactImage(scale, out _), 10 + (10 * scale), 10 + (200 * scale), Sampling);
+        canvas.DrawImage(anchor.GetExactImage(scale, out _), 10 + (890 * scale), 10 + (200 * scale), Sampling);
+        Save(surface, path);
+    }
+
+    private static void Save(SKSurface surface, string path)
+    {
         using var snapshot = surface.Snapshot();
         using var data = snapshot.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, data.ToArray());

@@ -13,6 +13,8 @@ public interface IFirebaseAnalyticsSdk
 
     void SetUserId(string id);
 
+    void SetUserProperty(string key, string value);
+
     void LogEvent(string name, IReadOnlyList<FirebaseParameter>? parameters);
 
     Task<string> GetAppInstanceIdAsync();

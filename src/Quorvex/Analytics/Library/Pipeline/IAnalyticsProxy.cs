@@ -1,0 +1,100 @@
+namespace Quorvex.Analytics.Library.Pipeline;
+
+/// <summary>The library's only way to its host.</summary>
+public interface IAnalyticsProxy
+{
+    event Action? IdfaUpdated;
+
+    bool UpdatingUser { get; }
+
+    string Token { get; }
+
+    Task InitCallTask { get; }
+
+    /// <summary>Posts one batch body; faults when the server did not take it.</summary>
+    Task SendAnalyticsEventsAsync(string postContent);
+
+    ISessionInfo? GetSessionInfo();
+
+    IAnalyticsData GetAnalyticsData();
+
+    void SetAnalyticsData(IAnalyticsData data);
+
+    bool IsIdfaAuthorized { get; }
+
+    void InitAppsFlyer();
+
+    IMemoryInfo GetMemoryInfo();
+
+    DateTime GetDateTimeNowUtc();
+
+    void SendAppsFlyerEvent(string eventName);
+
+    void SendAppsFlyerPurchaseEvent(string currencyIsoCode, decimal revenue, string? contentType);
+
+    void InitAdjust();
+
+    void SendAdjustEvent(string eventName, IReadOnlyDictionary<string, string> payload);
+
+    IAnalyticsConfigData GetConfigData();
+
+    IFirebaseConfig? GetFirebaseConfig();
+
+    /// <summary>The app's version text.</summary>
+    string AppVersion { get; }
+
+    /// <summary>Whether the device reaches any network, and whether over a carrier's data network.</summary>
+    Environment.NetworkReachability Reachability { get; }
+
+    /// <summary>The app's persistent data folder.</summary>
+    string DataFolder { get; }
+}
+
+public interface IAnalyticsConfigData
+{
+    IReadOnlyList<string>? AppsflyerEventAllowlist { get; }
+
+    string? AppsflyerEventWhitelist { get; }
+
+    int AnalyticsBatchingStartupDuration { get; }
+
+    int AnalyticsBatchingDelay { get; }
+
+    int AnalyticsBatchingDelayStartup { get; }
+
+    IReadOnlyDictionary<string, int[]>? AnalyticsMilestones { get; }
+}
+
+public interface IAnalyticsData
+{
+    string GameRoundId { get; set; }
+
+    int EventCounter { get; set; }
+}
+
+public interface ISessionInfo
+{
+    int SessionNumber { get; }
+
+    DateTime SessionStartTime { get; }
+
+    TimeSpan SessionLength { get; }
+
+    TimeSpan SessionLastBreakLength { get; }
+
+    TimeSpan SessionTotalBreakLength { get; }
+}
+
+public interface IMemoryInfo
+{
+    long TotalMemory { get; }
+
+    long AvailableMemory { get; }
+
+    bool IsLowMemory { get; }
+}
+
+public interface IFirebaseConfig
+{
+    IReadOnlySet<string>? EventAllowlist { get; }
+}

@@ -1,0 +1,37 @@
+using Engine.Scenes;
+using Engine.Templates;
+
+namespace Quorvex.UI.Navigation;
+
+/// <summary>
+/// A screen template: the builder registered under a key. Its prototype is built once and never woken, so its
+/// components' settings can be read before any instance exists.
+/// </summary>
+public sealed class UIScreenTemplate
+{
+    private UIScreenTemplate(string key) => Key = key;
+
+    public string Key { get; }
+
+    public string Name => Key;
+
+    public static UIScreenTemplate FromKey(string key)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(key);
+        return new UIScreenTemplate(key);
+    }
+
+    /// <summary>True while its key is registered.</summary>
+    public bool IsAlive => Template.Registry.Contains(Key);
+
+    /// <summary>The template built outside every scene. Never change it.</summary>
+    public GameObject Prototype => Template.Registry.Prototype(Key);
+
+    public T? GetComponent<T>() where T : class => Prototype.GetComponent<T>();
+
+    /// <summary>Builds an instance under <paramref name="parent"/>; <paramref name="beforeWake"/> runs once it is whole.</summary>
+    public GameObject Instantiate(Transform parent, Action<GameObject>? beforeWake = null) =>
+        Template.Registry.Instantiate(Key, parent, beforeWake: beforeWake);
+
+    public override string ToString() => Key;
+}

@@ -1,0 +1,102 @@
+using Engine.Animation;
+using Engine.Scenes;
+using Engine.Tasks;
+using Quorvex.Analytics.Hub;
+using Quorvex.UI.Navigation;
+
+namespace Quorvex.UI.Screens;
+
+/// <summary>
+/// The base of every screen: open and close animations on the screen's own animator, suspend and resume from its
+/// stack, the back key, and a close task that completes once the screen has gone.
+/// </summary>
+public abstract class UIScreenWithoutIntent : Behaviour
+{
+    public static readonly int AnimatorTriggerOpen = Animator.StringToHash("Open");
+    public static readonly int AnimatorTriggerClose = Animator.StringToHash("Close");
+    public static readonly int AnimatorStateIdle = Animator.StringToHash("Idle");
+    public static readonly int AnimatorStateClose = Animator.StringToHash("Close");
+    public static readonly int AnimatorStateOff = Animator.StringToHash("Off");
+
+    private readonly TaskCompletionSource<bool> closeTCS = new();
+    private Animator? animator;
+
+    /// <summary>Leaves the screens below visible: the stack never hides behind it.</summary>
+    public bool Transparent { get; set; }
+
+    public bool AndroidBackClosesScreen { get; set; } = true;
+
+    public bool IsSuspended { get; private set; }
+
+    public UIScreenWithoutIntent? Parent { get; set; }
+
+    public INavigation? Navigation { get; set; }
+
+    /// <summary>Set by the stack when it fast-forwards the screen while hiding it; ends the open wait.</summary>
+    public bool FinishAnimationsTriggered { get; set; }
+
+    /// <summary>What the close task completes with; screens that report a choice set it before they close.</summary>
+    protected bool closeTaskResult;
+
+    public Task<bool> CloseTask => closeTCS.Task;
+
+    /// <summary>Completes the close task with the current result; later calls change nothing.</summary>
+    internal void CompleteCloseTask() => closeTCS.TrySetResult(closeTaskResult);
+
+    public virtual void OnClose() { }
+
+    public virtual void OnResume() => IsSuspended = false;
+
+    public virtual void OnSuspend() => IsSuspended = true;
+
+    public virtual async Task StartOpenAnimation()
+    {
+        animator = GetComponent<Animator>();
+        if (animator is null)
+            return;
+        animator.SetTrigger(AnimatorTriggerOpen);
+        var lifetime = Lifetime;
+        while (true)
+        {
+            if (CloseTask.IsCompleted || FinishAnimationsTriggered || !IsAlive(animator))
+                return;
+            var state = animator.GetCurrentStateInfo(0).ShortNameHash;
+            if (state == AnimatorStateIdle || state == AnimatorStateClose)
+                return;
+            if (!await ScreenWaits.Poll(lifetime))
+                return;
+        }
+    }
+
+    public virtual async Task StartCloseAnimation()
+    {
+        if (!IsAlive(animator))
+            return;
+        var current = animator!;
+        current.SetTrigger(AnimatorTriggerClose);
+        var lifetime = current.Lifetime;
+        while (IsAlive(current) && current.GetCurrentStateInfo(0).ShortNameHash != AnimatorStateOff)
+        {
+            if (!await ScreenWaits.Poll(lifetime))
+                return;
+        }
+    }
+
+    /// <summary>Used instead of the open animation when a screen is pushed without one.</summary>
+    public virtual Task SkipOpenAnimation() => Task.CompletedTask;
+
+    /// <summary>Pops the top of the owning stack, whichever screen calls it.</summary>
+    public virtual void Close() => Navigation?.Pop(true).Forget("Closing a screen failed");
+
+    public virtual void OnAndroidBackPressed()
+    {
+        if (AndroidBackClosesScreen)
+            Close();
+    }
+
+    /// <summary>An event the stack logs as screen-shown when it pushes the screen.</summary>
+    public virtual Event? ScreenShownEvent() => null;
+
+    /// <summary>A screen destroyed without a pop (its scene unloaded) still lets its awaiters go on.</summary>
+    protected override void OnDestroy() => CompleteCloseTask();
+}

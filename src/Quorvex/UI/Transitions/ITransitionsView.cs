@@ -1,0 +1,28 @@
+namespace Quorvex.UI.Transitions;
+
+/// <summary>
+/// A full-screen cover for scene changes, driven by its animator: trigger "Show" covers, bool "Stop On Idle" holds
+/// it at "Idle" (covered), and "Off" is the end, the cover gone.
+/// </summary>
+public interface ITransitionsView
+{
+    void Show();
+
+    void StopOnIdle(bool stopOnIdle);
+
+    Task WaitForMidPoint();
+
+    Task WaitForEndPoint();
+}
+
+/// <summary>What the app talks to; the same four operations as the view.</summary>
+public interface ITransitionsPresenter
+{
+    void Show();
+
+    void StopOnIdle(bool stopOnIdle);
+
+    Task WaitForMidPoint();
+
+    Task WaitForEndPoint();
+}

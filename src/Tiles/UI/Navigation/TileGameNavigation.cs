@@ -1,0 +1,38 @@
+using Engine.Injection;
+using Engine.Loop;
+using Engine.Scenes;
+using Quorvex.UI.Navigation;
+using Quorvex.UI.Screens;
+
+namespace Tiles.UI.Navigation;
+
+/// <summary>The stack of one scene: every new screen is injected through the scene's container before it wakes.</summary>
+public class TileGameNavigation : NavigationScreen
+{
+    protected Container? DiContainer { get; private set; }
+
+    [Inject]
+    public void Inject(Container container, [Inject(Optional = true)] IUIScreenTemplateProvider? templateProvider = null,
+        [Inject(Optional = true)] Quorvex.Analytics.Hub.Analytics? analytics = null)
+    {
+        DiContainer = container;
+        if (templateProvider is not null)
+            ScreenTemplateProvider = templateProvider;
+        if (analytics is not null)
+            Analytics = analytics;
+    }
+
+    protected override UIScreenWithoutIntent InstantiateScreen(UIScreenTemplate template, Transform parent)
+    {
+        // Held back so the screen wakes with its services already in place.
+        using (Runtime.Current.Objects.DeferActivation())
+        {
+            var screen = base.InstantiateScreen(template, parent);
+            DiContainer?.InjectGameObject(screen.GameObject);
+            return screen;
+        }
+    }
+}
+
+/// <summary>The app-wide stack, above every scene.</summary>
+public sealed class TileGameFrontNavigation : TileGameNavigation;

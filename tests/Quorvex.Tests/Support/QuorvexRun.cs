@@ -1,0 +1,87 @@
+using System.Net;
+using Engine.Assets;
+using Engine.Hosting;
+using Engine.Logging;
+using Engine.Loop;
+using Engine.Settings;
+
+namespace Quorvex.Tests.Support;
+
+/// <summary>A run on a manual clock with stored settings in a folder of its own and a scripted HTTP server.</summary>
+public sealed class QuorvexRun : IDisposable, ILogSink
+{
+    private readonly Runtime.Scope scope;
+    private readonly List<LogEntry> entries = [];
+
+    public QuorvexRun(IReadOnlyDictionary<string, string>? launchValues = null)
+    {
+        Folder = Directory.CreateTempSubdirectory("tilegame-quorvex-").FullName;
+        Run = new Runtime(Clock);
+        Run.Logger.AddSink(this);
+        Run.Logger.MinimumLevel = Engine.Logging.LogLevel.Info;
+        Run.SetService(new LaunchValues(launchValues ?? new Dictionary<string, string>()));
+        scope = Run.Enter();
+        StoredSettings.Install(Run, Folder);
+        Run.Service<RemoteContent>().Client = new HttpMessageInvoker(Server, disposeHandler: false);
+    }
+
+    public string Folder { get; }
+
+    public ManualClock Clock { get; } = new();
+
+    public Runtime Run { get; }
+
+    public ScriptedServer Server { get; } = new();
+
+    public IReadOnlyList<LogEntry> Entries => entries;
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(1f / 60f);
+            Run.Step();
+        }
+    }
+
+    public List<string> TakeErrors()
+    {
+        var errors = entries.Where(e => e.Level >= Engine.Logging.LogLevel.Error).Select(e => e.Message).ToList();
+        entries.RemoveAll(e => e.Level >= Engine.Logging.LogLevel.Error);
+        return errors;
+    }
+
+    void ILogSink.Write(in LogEntry entry) => entries.Add(entry);
+
+    public void Dispose()
+    {
+        scope.Dispose();
+        Run.Dispose();
+        try
+        {
+            Directory.Delete(Folder, recursive: true);
+        }
+        catch (IOException)
+        {
+            // Left for the temp cleaner.
+        }
+        var errors = entries.Where(e => e.Level >= Engine.Logging.LogLevel.Error).ToList();
+        if (errors.Count > 0)
+            throw new InvalidOperationException("Unexpected errors were logged:\n" + string.Join('\n', errors.Select(e => e.Message)));
+    }
+}
+
+/// <summary>Answers every request with the next scripted status and body, and records what it was sent.</summary>
+public sealed class ScriptedServer : HttpMessageHandler
+{
+    public (int Status, string Body) Next { get; set; } = (200, "{}");
+
+    public List<(HttpRequestMessage Request, string Body)> Received { get; } = [];
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        var body = request.Content is null ? string.Empty : await request.Content.ReadAsStringAsync(cancellationToken);
+        Received.Add((request, body));
+        return new HttpResponseMessage((HttpStatusCode)Next.Status) { Content = new StringContent(Next.Body) };
+    }
+}

@@ -1,0 +1,118 @@
+using System.IO.Compression;
+using System.Text;
+using Newtonsoft.Json.Linq;
+using Quorvex.Configs;
+using Quorvex.Platform.Downloads;
+using Quorvex.Platform.Sdk;
+using StandIns.Backend;
+using StandIns.Tests.Support;
+
+namespace StandIns.Tests.Downloads;
+
+public sealed class FileDownloaderTests : IDisposable
+{
+    private const string Host = "https://cdn.backend.invalid";
+    private readonly TempFolder folder = new();
+    private readonly LocalBackend backend;
+
+    public FileDownloaderTests()
+    {
+        var files = Directory.CreateDirectory(folder.Sub("content/files")).FullName;
+        File.WriteAllText(Path.Combine(files, "a.json"), "{\"level\":1}");
+        File.WriteAllBytes(Path.Combine(files, "b.json.gz"), Gzip("{\"level\":2}"));
+        backend = new LocalBackend(folder.Sub("content"), folder.Sub("state"));
+        Directory.CreateDirectory(folder.Sub("data"));
+    }
+
+    private PlatformRun Start() => new(folder.Sub("data"), backend);
+
+    private static byte[] Gzip(string text)
+    {
+        using var output = new MemoryStream();
+        using (var gzip = new GZipStream(output, CompressionLevel.Optimal))
+            gzip.Write(Encoding.UTF8.GetBytes(text));
+        return output.ToArray();
+    }
+
+    private static string? Download(PlatformRun run, string url)
+    {
+        string? path = null;
+        var task = Capture();
+        Assert.True(run.StepUntil(() => task.IsCompleted));
+        Assert.True(task.IsCompletedSuccessfully, task.Exception?.ToString());
+        return path;
+
+        async Task Capture() => path = await FileDownloader.Instance.DownloadFile(url);
+    }
+
+    [Fact]
+    public void OneRequestServesTwoCallersAndAVanishedFileIsFetchedAgain()
+    {
+        using var run = Start();
+        var first = FileDownloader.Instance.DownloadFile(Host + "/files/a.json");
+        var second = FileDownloader.Instance.DownloadFile(Host + "/files/a.json");
+        Assert.True(run.StepUntil(() => first.IsCompleted && second.IsCompleted));
+        var path = Download(run, Host + "/files/a.json");
+        Assert.EndsWith(".json", path, StringComparison.Ordinal);
+        Assert.Single(backend.Requests);
+
+        File.Delete(path!);
+        Assert.Equal(path, Download(run, Host + "/files/a.json"));
+        Assert.Equal("{\"level\":1}", File.ReadAllText(path!));
+        Assert.Equal(2, backend.Requests.Count);
+    }
+
+    [Fact]
+    public void ACutOrBrokenDownloadLeavesNothingThatCountsAsCached()
+    {
+        using var run = Start();
+        var whole = File.ReadAllBytes(folder.Sub("content/files/b.json.gz"));
+        backend.SetFault("/files/b.json.gz", BackendFault.Answer(200, Encoding.Latin1.GetString(whole[..(whole.Length / 2)])) with { Times = 1 });
+        Assert.Null(Download(run, Host + "/files/b.json.gz"));
+        run.TakeErrors();
+        Assert.False(FileDownloader.Instance.FileAlreadyDownloaded(Host + "/files/b.json.gz"));
+        Assert.False(Directory.Exists(FileDownloader.Instance.DownloadPath) && Directory.EnumerateFiles(FileDownloader.Instance.DownloadPath).Any());
+
+        var path = Download(run, Host + "/files/b.json.gz");
+        Assert.Equal("{\"level\":2}", File.ReadAllText(path!));
+    }
+
+    [Theory]
+    [InlineData("/etc/passwd")]
+    [InlineData("/../../etc/passwd")]
+    [InlineData("resources://../../../etc/passwd")]
+    [InlineData("http://elsewhere.example.com/a.json")]
+    public void AddressesOutsideTheAppsFoldersAreNotRead(string url)
+    {
+        using var run = Start();
+        Assert.Null(Download(run, url));
+        run.TakeErrors();
+        Assert.Empty(backend.Requests);
+    }
+
+    [Fact]
+    public void AConfigSectionIsAdoptedStoredAndReadFromTheCacheAfterARestart()
+    {
+        var shipped = LocalBackend.FromShippedContent(folder.Sub("shipped-state"));
+        const string builtIn = "resources://BuiltInConfigs/adjust_config";
+        using (var run = new PlatformRun(folder.Sub("data"), shipped))
+        {
+            using var provider = new InitSectionConfigProvider<JObject>("adjust_config", builtIn);
+            Assert.Equal("placeholder-adjust-app", provider.Config!.Value<string>("app_token"));
+            var announced = 0;
+            provider.ConfigUpdated += () => announced++;
+            SDK.Init();
+            Assert.True(run.StepUntil(() => announced == 1));
+            Assert.EndsWith("/files/configs/adjust_config.json", provider.CurrentUrl, StringComparison.Ordinal);
+        }
+        shipped.SetFault("/", BackendFault.Down);
+        using (var run = new PlatformRun(folder.Sub("data"), shipped))
+        {
+            using var provider = new InitSectionConfigProvider<JObject>("adjust_config", builtIn);
+            Assert.Equal("placeholder-adjust-app", provider.Config!.Value<string>("app_token"));
+            Assert.DoesNotContain(shipped.Requests, r => r.Path.StartsWith("/files/", StringComparison.Ordinal) && r.Status == 0);
+        }
+    }
+
+    public void Dispose() => folder.Dispose();
+}

@@ -1,0 +1,59 @@
+using Harness;
+using Quorvex.UI.Navigation;
+using Quorvex.UI.Screens;
+
+namespace Tiles.Tests.UI.Screens;
+
+public sealed class YesNoPopupTests
+{
+    private static (AppHarness Harness, StackApp App) Boot()
+    {
+        var app = new StackApp();
+        return (AppHarness.Boot(() => app), app);
+    }
+
+    [Fact]
+    public async Task TheYesButtonAnswersTrueAndRunsTheYesAction()
+    {
+        var (harness, app) = Boot();
+        using (harness)
+        {
+            var yes = 0;
+            Task<bool>? answer = null;
+            using (harness.Runtime.Enter())
+                answer = app.Navigation.ShowPopup<SimplePopup>(new SimplePopupIntent { Message = "Leave the level?", YesButtonAction = () => yes++ }, false);
+            harness.StepSeconds(0.5);
+            Assert.Subset(harness.VisibleTexts().ToHashSet(), new HashSet<string> { "Warning", "Leave the level?", "Yes", "No" });
+            harness.ClickText("Yes");
+            harness.Until(() => answer.IsCompleted, "the answer");
+            Assert.True(await answer);
+            Assert.Equal(1, yes);
+            harness.Step();
+            Assert.Null(harness.FindText("Leave the level?"));
+        }
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public async Task TheBackKeyGivesTheDefaultAnswer(bool hasNoButton, bool expected)
+    {
+        var (harness, app) = Boot();
+        using (harness)
+        {
+            var actions = new List<string>();
+            Task<bool>? answer = null;
+            using (harness.Runtime.Enter())
+            {
+                var intent = new SimplePopupIntent(() => actions.Add("no")) { Message = "Sure?", HasNoButton = hasNoButton, YesButtonAction = () => actions.Add("yes") };
+                answer = app.Navigation.ShowPopup<SimplePopup>(intent, false);
+            }
+            harness.StepSeconds(0.5);
+            Assert.Equal(hasNoButton, harness.FindText("No") is not null);
+            harness.Back();
+            harness.Until(() => answer.IsCompleted, "the answer");
+            Assert.Equal(expected, await answer);
+            Assert.Equal([expected ? "yes" : "no"], actions);
+        }
+    }
+}

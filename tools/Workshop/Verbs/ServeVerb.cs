@@ -1,0 +1,44 @@
+using StandIns.Backend;
+
+namespace Workshop.Verbs;
+
+/// <summary>Serves the local backend on a loopback port until the process is stopped.</summary>
+public sealed class ServeVerb : IVerb
+{
+    public string Name => "serve";
+
+    public string Arguments => "--port N --data-dir DIR";
+
+    public string Summary => "serve the local backend on 127.0.0.1 (point the game at it with --gsurl)";
+
+    public int Run(IReadOnlyList<string> args, TextWriter output)
+    {
+        int? port = null;
+        string? dataDir = null;
+        for (var i = 0; i < args.Count; i++)
+        {
+            switch (args[i])
+            {
+                case "--port" when i + 1 < args.Count && int.TryParse(args[i + 1], out var value) && value is >= 0 and <= 65535:
+                    port = value;
+                    i++;
+                    break;
+                case "--data-dir" when i + 1 < args.Count:
+                    dataDir = args[++i];
+                    break;
+                default:
+                    throw new UsageException($"serve: unexpected \"{args[i]}\"");
+            }
+        }
+        if (port is null || dataDir is null)
+            throw new UsageException("serve needs --port N and --data-dir DIR");
+
+        var backend = LocalBackend.FromShippedContent(Path.Combine(Path.GetFullPath(dataDir), "LocalBackend"));
+        BackendServer.Serve(backend, port.Value, address =>
+        {
+            output.WriteLine($"Serving the local backend at {address} (Ctrl+C stops)");
+            output.WriteLine($"Start the game with --gsurl {address}");
+        });
+        return 0;
+    }
+}
