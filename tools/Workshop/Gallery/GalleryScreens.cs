@@ -11,5 +11,6 @@ public static class GalleryScreens
         new("kit-settings", () => new KitShowcaseApp(KitShowcaseApp.Sheet.Settings)),
         new("kit-leaderboard", () => new KitShowcaseApp(KitShowcaseApp.Sheet.Leaderboard)),
         new("kit-icons", () => new KitShowcaseApp(KitShowcaseApp.Sheet.Icons)),
+        new("board-art", () => new BoardArtSheetApp()),
     ];
 }
