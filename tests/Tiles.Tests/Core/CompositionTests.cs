@@ -1,6 +1,7 @@
 using Tiles.Core.Composition;
 using Tiles.Core.Deal;
 using Tiles.Core.Format;
+using Tiles.Core.Game;
 using Tiles.Core.Tiles;
 
 namespace Tiles.Tests.Core;
@@ -28,5 +29,10 @@ public sealed class CompositionTests
         }
         Assert.True(game.IsFinished);
         Assert.Empty(game.Board);
+        game.HandleTileViewCountChanged(new Dictionary<char, int> { ['t'] = 0 });
+
+        var state = services.GameModel.GetGameStateData()!;
+        Assert.Equal((GameStates.Victory, 1, 42, true, 2, 6, "classic"),
+            (state.State, state.LevelNumber, state.GameSeed, state.IsSeedRestricted, state.TileIconsCount, state.MovesCount, state.LevelType));
     }
 }
