@@ -7,4 +7,6 @@ public sealed class GameTypeHelper(string gameType)
     public const string DailyChallenge = "Daily_Challenge";
 
     public string GameType { get; } = gameType;
+
+    public GameEventLogger GameEventLogger { get; } = new(gameType);
 }

@@ -1,6 +1,9 @@
 using System.Collections;
+using Engine.Injection;
 using Tiles.Core.Diagnostics;
+using Tiles.Core.Game;
 using Tiles.Core.Layout;
+using Tiles.Core.Levels;
 using Tiles.Core.Tiles;
 
 namespace Tiles.Core.Board;
@@ -140,4 +143,9 @@ public sealed class Board : IBoard
     public IEnumerator<Tile> GetEnumerator() => IterateFromTopToBottom(null).GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    /// <summary>A dealt board for a game start.</summary>
+    public sealed class Factory : Factory<Level, NewGameParams?, LevelLayout, Board>
+    {
+    }
 }

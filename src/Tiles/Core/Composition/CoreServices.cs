@@ -1,13 +1,12 @@
+using Engine.Injection;
+using Engine.Loop;
 using Tiles.Aids.Timer;
-using Tiles.Aids.Tutorial;
 using Tiles.App.Events;
 using Tiles.App.Stopwatches;
-using Tiles.BoardView.Geometry;
 using Tiles.Core.Connected;
 using Tiles.Core.Deal;
 using Tiles.Core.Format;
 using Tiles.Core.Game;
-using Tiles.Core.Hand;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
 using Tiles.Core.Tiles;
@@ -25,26 +24,27 @@ public sealed class CoreServices
 {
     public CoreServices(ISeedProvider? seedProvider = null, IDifficultyAdjustment? difficultyAdjustment = null, ILevelTimerProcessor? levelTimer = null)
     {
-        Stopwatches = new StopwatchesContainer(GamePause, null, () => DateTime.UnixEpoch);
+        Stopwatches = new StopwatchesContainer(GamePause, null, RunClock);
         Stopwatches.Initialize();
-        MovesCounter = new MovesCounter(AppEvents);
+        Container = new Container("rules");
+        Bind(Container, seedProvider, difficultyAdjustment, levelTimer);
+        MovesCounter = Container.Resolve<MovesCounter>();
         MovesCounter.Initialize();
-        GameModel = new GameModel(Stopwatches);
-        TileFactory = new TileFactory(MovesCounter);
-        SeedProvider = seedProvider ?? new TileGameDebug(new SeedProviderRandom(GameModel, () => new Tutorial2Config(), 0), GameModel, () => false);
-        Random = new BoardRandom(SeedProvider);
-        ConnectedModifier = new ConnectedTileBoardModifier();
-        Generator = new BoardGeneratorRandom(Random, TileFactory, [ConnectedModifier]);
-        Shuffler = new BoardShuffler(Random, TileFactory);
-        Converter = LevelConverter.CreateDefault();
-        LevelTimer = levelTimer ?? new LevelTimerProcessor();
-        var boardFactory = new BoardFactoryWithBoardGenerator(() => new Board.Board(), Generator, Random, new TileSizeCalculator());
-        LayoutFactory = new LevelLayoutFactoryWithDiffAdjustment(new LevelLayoutFactory(), difficultyAdjustment ?? new NoDifficultyAdjustment());
-        var internalFactory = new GameFactoryFromLevelLayout([LevelTypeConfig.CreateClassic()], boardFactory,
-            (capacity, rules) => new Hand.Hand(Stopwatches, capacity, rules), new GameModeStatesFactoryFromLevel(),
-            (board, hand, rules, modes) => new Game.Game(board, hand, rules, Stopwatches, Blocks, GameEvents, modes, AppEvents, MovesCounter, LevelTimer));
-        GameFactory = new GameFactoryFromLevel(LayoutFactory, internalFactory);
+        GameModel = Container.Resolve<GameModel>();
+        TileFactory = Container.Resolve<TileFactory>();
+        SeedProvider = Container.Resolve<ISeedProvider>();
+        Random = Container.Resolve<BoardRandom>();
+        ConnectedModifier = (ConnectedTileBoardModifier)Container.Resolve<IBoardCellModifier>();
+        Generator = (BoardGeneratorRandom)Container.Resolve<IBoardGenerator>();
+        Shuffler = Container.Resolve<BoardShuffler>();
+        Converter = Container.Resolve<LevelConverter>();
+        LevelTimer = Container.Resolve<ILevelTimerProcessor>();
+        LayoutFactory = Container.Resolve<LevelLayoutFactoryWithDiffAdjustment>();
+        GameFactory = Container.Resolve<Game.Game.Factory>();
     }
+
+    /// <summary>The container the services are made in; tools may validate it.</summary>
+    public Container Container { get; }
 
     public GamePause GamePause { get; } = new();
 
@@ -78,7 +78,7 @@ public sealed class CoreServices
 
     public LevelLayoutFactoryWithDiffAdjustment LayoutFactory { get; }
 
-    public GameFactoryFromLevel GameFactory { get; }
+    public Game.Game.Factory GameFactory { get; }
 
     /// <summary>Starts a game of a level as the game process would: model filled, game made, start announced.</summary>
     public Game.Game? StartGame(Level level, int levelNumber)
@@ -91,5 +91,24 @@ public sealed class CoreServices
         MovesCounter.OnGameStarted();
         AppEvents.InvokeGameStarted();
         return game;
+    }
+
+    /// <summary>The run's clock when a run is current; tools without a run see the epoch.</summary>
+    private static DateTime RunClock() => Runtime.HasCurrent ? Time.UtcNow : DateTime.UnixEpoch;
+
+    private void Bind(Container container, ISeedProvider? seedProvider, IDifficultyAdjustment? difficultyAdjustment, ILevelTimerProcessor? levelTimer)
+    {
+        container.BindInstance(GamePause);
+        container.BindInstance(AppEvents);
+        container.BindInstance(GameEvents);
+        container.BindInstance(Blocks);
+        container.Bind<IStopwatchesContainer, StopwatchesContainer>().FromInstance(Stopwatches);
+        container.Bind<IRulesConfig>().To<DefaultRulesConfig>().AsSingle();
+        container.Bind<IDifficultyAdjustment>().FromInstance(difficultyAdjustment ?? new NoDifficultyAdjustment());
+        container.Bind<ILevelTimerProcessor>().FromInstance(levelTimer ?? new LevelTimerProcessor());
+        container.Install(new LevelTypesInstaller());
+        container.Install(new GameRulesInstaller());
+        if (seedProvider is not null)
+            container.Bind<ISeedProvider>().FromInstance(seedProvider).When(_ => true);
     }
 }

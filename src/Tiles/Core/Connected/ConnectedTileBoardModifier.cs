@@ -1,3 +1,4 @@
+using Engine.Injection;
 using Tiles.Core.Board;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Tiles;
@@ -8,6 +9,7 @@ namespace Tiles.Core.Connected;
 public sealed class ConnectedTileBoardModifier(TileBehaviorPool<ConnectedTileBehavior> pool)
     : BaseTileCellBoardModifier<ConnectedTileBehavior>(pool, ConnectedTileCellModifier.TypeName)
 {
+    [Inject]
     public ConnectedTileBoardModifier() : this(CreatePool()) { }
 
     public static TileBehaviorPool<ConnectedTileBehavior> CreatePool() => new(() => new ConnectedTileBehavior(), b => b.Clear());

@@ -1,3 +1,4 @@
+using Engine.Injection;
 using Tiles.BoardView.Geometry;
 using Tiles.Core.Game;
 using Tiles.Core.Layout;
@@ -6,12 +7,12 @@ using Tiles.Core.Levels;
 namespace Tiles.Core.Deal;
 
 /// <summary>Deals a fresh board for each game start.</summary>
-public sealed class BoardFactoryWithBoardGenerator(Func<Board.Board> newBoard, IBoardGenerator boardGenerator, IRandomNumberProvider randomNumberProvider,
-    TileSizeCalculator tileSizeCalculator)
+public sealed class BoardFactoryWithBoardGenerator(Container diContainer, IBoardGenerator boardGenerator, IRandomNumberProvider randomNumberProvider,
+    TileSizeCalculator tileSizeCalculator) : IFactory<Level, NewGameParams?, LevelLayout, Board.Board>
 {
     public Board.Board Create(Level level, NewGameParams? gameParams, LevelLayout levelLayout)
     {
-        var board = newBoard();
+        var board = diContainer.Resolve<Board.Board>();
         board.InitialTileIcons = levelLayout.TileIcons;
         randomNumberProvider.UpdateSeed();
         tileSizeCalculator.SetBoardTileSize(board, levelLayout);

@@ -1,10 +1,10 @@
-using Tiles.Aids.Tutorial;
+using Tiles.Core.Composition;
 using Tiles.Core.Game;
 
 namespace Tiles.Core.Deal;
 
 /// <summary>Walks the level's seeds in turn instead of at random.</summary>
-public sealed class LinearSeedProvider(IGameModel gameModel, Func<Tutorial2Config> tutorialConfig) : ISeedProvider
+public sealed class LinearSeedProvider(IGameModel gameModel, IRulesConfig config) : ISeedProvider
 {
     public const int MaxSeedNumber = 1000;
 
@@ -15,7 +15,7 @@ public sealed class LinearSeedProvider(IGameModel gameModel, Func<Tutorial2Confi
         if (gameModel.IsTutorialActive)
         {
             isSeedRestricted = true;
-            return tutorialConfig().Seed;
+            return config.Tutorial2.Seed;
         }
         seed = (seed + 1) % MaxSeedNumber;
         var seeds = gameModel.Level?.Seeds ?? [];

@@ -1,3 +1,4 @@
+using Engine.Injection;
 using Tiles.Core.Game;
 using Tiles.Interim;
 
@@ -6,6 +7,12 @@ namespace Tiles.Core.Deal;
 /// <summary>The bound seed source: the random provider, overridden by the stored "game_seed" in debug play.</summary>
 public sealed class TileGameDebug(SeedProviderRandom seedProvider, IGameModel gameModel, Func<bool> enableDebugPlay) : ISeedProvider
 {
+    /// <summary>Without a debug menu there is no debug play.</summary>
+    [Inject]
+    public TileGameDebug(SeedProviderRandom seedProvider, IGameModel gameModel) : this(seedProvider, gameModel, () => false)
+    {
+    }
+
     public const string GameSeedKey = "game_seed";
 
     private readonly PlayerPrefsValueInt playerPrefsSeed = new(GameSeedKey, -1, false);

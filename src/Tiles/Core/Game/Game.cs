@@ -1,3 +1,4 @@
+using Engine.Injection;
 using Tiles.Aids.Timer;
 using Tiles.Aids.Undo;
 using Tiles.App.Events;
@@ -6,6 +7,8 @@ using Tiles.Core.Board;
 using Tiles.Core.Connected;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Hand;
+using Tiles.Core.Layout;
+using Tiles.Core.Levels;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
 using Tiles.LiveOpsEvents;
@@ -385,5 +388,20 @@ public sealed class Game : IGame
             else
                 liveOpsAnalyticsData[entry.Key] = entry.Value;
         }
+    }
+
+    /// <summary>The game process's one entry: a game of a level, or null when it cannot start.</summary>
+    public sealed class Factory : Factory<Level, NewGameParams, Game?>
+    {
+    }
+
+    /// <summary>A game of a level from its adjusted layout.</summary>
+    public sealed class FactoryInternal : Factory<Level, LevelLayout, NewGameParams?, Game?>
+    {
+    }
+
+    /// <summary>The plain constructor: board, hand, level-type rules and mode states.</summary>
+    public sealed class FactoryFromBoardAndHand : Factory<IBoard, IHand, LevelTypeConfig?, GameModeStates, Game>
+    {
     }
 }

@@ -1,5 +1,4 @@
-using Tiles.Core.Board;
-using Tiles.Core.Deal;
+using Engine.Injection;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Hand;
 using Tiles.Core.Layout;
@@ -8,9 +7,8 @@ using Tiles.Core.Levels;
 namespace Tiles.Core.Game;
 
 /// <summary>Deals a board from a layout, makes a hand and the mode states, and joins them into a game.</summary>
-public sealed class GameFactoryFromLevelLayout(IReadOnlyList<LevelTypeConfig> levelTypeConfigs, BoardFactoryWithBoardGenerator boardFactory,
-    Func<int, LevelTypeConfig, IHand> handFactory, GameModeStatesFactoryFromLevel gameModeStatesFactory,
-    Func<IBoard, IHand, LevelTypeConfig, GameModeStates, Game> gameFactory)
+public sealed class GameFactoryFromLevelLayout(LevelTypeConfig[] levelTypeConfigs, Board.Board.Factory boardFactory, Hand.Hand.Factory handFactory,
+    GameModeStates.Factory gameModeStatesFactory, Game.FactoryFromBoardAndHand gameFactory) : IFactory<Level, LevelLayout, NewGameParams?, Game?>
 {
     public Game? Create(Level level, LevelLayout levelLayout, NewGameParams? gameParams)
     {
@@ -22,8 +20,8 @@ public sealed class GameFactoryFromLevelLayout(IReadOnlyList<LevelTypeConfig> le
             return null;
         }
         var board = boardFactory.Create(level, gameParams, levelLayout);
-        var hand = handFactory(Constants.MaxTilesInHandCount, rules);
+        var hand = handFactory.Create(Constants.MaxTilesInHandCount, rules);
         var modeStates = gameModeStatesFactory.Create(level, levelLayout, board);
-        return gameFactory(board, hand, rules, modeStates);
+        return gameFactory.Create(board, hand, rules, modeStates);
     }
 }

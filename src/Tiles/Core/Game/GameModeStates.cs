@@ -1,3 +1,7 @@
+using Engine.Injection;
+using Tiles.Core.Board;
+using Tiles.Core.Layout;
+using Tiles.Core.Levels;
 using Tiles.Interim;
 
 namespace Tiles.Core.Game;
@@ -16,4 +20,9 @@ public sealed class GameModeStates(GoldenTiles goldenTiles, LevelExpress levelEx
     public Race Race { get; } = race;
 
     public Leaderboard Leaderboard { get; } = leaderboard;
+
+    /// <summary>The live-ops mode states of a game start.</summary>
+    public sealed class Factory : Factory<Level, LevelLayout, IBoard, GameModeStates>
+    {
+    }
 }

@@ -1,3 +1,4 @@
+using Engine.Injection;
 using Tiles.Core.Board;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
@@ -6,7 +7,7 @@ using Tiles.Interim;
 namespace Tiles.Core.Game;
 
 /// <summary>Asks each live-ops mode whether it runs on this level: golden tiles, level express, win streak, race, leaderboard.</summary>
-public sealed class GameModeStatesFactoryFromLevel
+public sealed class GameModeStatesFactoryFromLevel : IFactory<Level, LevelLayout, IBoard, GameModeStates>
 {
     public GameModeStates Create(Level level, LevelLayout levelLayout, IBoard board)
     {

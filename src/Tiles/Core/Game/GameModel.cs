@@ -44,6 +44,12 @@ public sealed class GameModel(IStopwatchesContainer stopwatchesContainer) : IGam
 
     public bool IsPowerUpTutorialActive { get; set; }
 
+    /// <summary>The current game's state record from its type's logger; null without a game or a type.</summary>
+    public GameStateData? GetGameStateData() =>
+        Game is { } game && TypeHelper is { } helper
+            ? helper.GameEventLogger.GetStateDataForGame(game, LevelNumber, Level?.Hash, GetGameDurationSeconds(), TypeFlowHelper?.GameTypeFlow)
+            : null;
+
     public int GetGameDurationSeconds() => stopwatchesContainer.GetTimeSeconds(StopwatchIds.Game);
 
     public void Reset()

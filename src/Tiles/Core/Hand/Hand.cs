@@ -1,3 +1,4 @@
+using Engine.Injection;
 using Tiles.App.Stopwatches;
 using Tiles.Core.Tiles;
 
@@ -63,5 +64,10 @@ public sealed class Hand(IStopwatchesContainer stopwatchesContainer, int maxTile
             tiles.Remove(tile);
             tile.State = TileStates.Matched;
         }
+    }
+
+    /// <summary>A hand of a capacity under a level type's rules.</summary>
+    public sealed class Factory : Factory<int, LevelTypeConfig?, Hand>
+    {
     }
 }
