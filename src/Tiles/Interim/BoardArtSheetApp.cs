@@ -15,8 +15,14 @@ namespace Tiles.Interim;
 /// A showcase of the board art that has landed, until the board screen exists: every icon on a free tile, a row
 /// of covered tiles, and the hand tray plain (with tiles in it) and in its warning look.
 /// </summary>
-public sealed class BoardArtSheetApp : IApp
+public sealed class BoardArtSheetApp(BoardArtSheetApp.Page page = BoardArtSheetApp.Page.Tiles) : IApp
 {
+    public enum Page
+    {
+        Tiles,
+        Backgrounds,
+    }
+
     private const int Columns = 7;
     private const float TileScale = 0.9f;
     private const float TrayScale = 0.85f;
@@ -32,12 +38,18 @@ public sealed class BoardArtSheetApp : IApp
         var canvas = Canvas.CreateScreenCanvas("Board Art Sheet");
         canvas.GetComponent<CanvasScaler>()!.MatchMode = ScreenMatchMode.Expand;
         Kit.Background(canvas.RectTransform);
-        var popup = Kit.Popup(canvas.RectTransform, "Board Art", new Vector2(1000, 1700));
-        popup.RectTransform.Place(Alignment.Center, new Vector2(1000, 1700), new Vector2(0, -40));
+        var size = new Vector2(1000, page == Page.Tiles ? 1700 : 1380);
+        var popup = Kit.Popup(canvas.RectTransform, page == Page.Tiles ? "Board Art" : "Board Backgrounds", size);
+        popup.RectTransform.Place(Alignment.Center, size, new Vector2(0, -40));
         popup.Close.GameObject.SetActive(false);
         ScreenAnimations.Attach(popup.RectTransform, ScreenLook.Popup).SetTrigger(DefaultScreenController.OpenHash);
 
         var art = BoardArt.ForCurrentRun;
+        if (page == Page.Backgrounds)
+        {
+            Backgrounds(popup.Content, art);
+            return;
+        }
         var icons = BoardArtCatalogue.Icons.Concat(BoardArtCatalogue.SpecialIcons).ToList();
         var content = popup.Content;
         var y = -20f;
@@ -61,6 +73,27 @@ public sealed class BoardArtSheetApp : IApp
     }
 
     public void Stop() { }
+
+    /// <summary>The board's backgrounds as framed portrait thumbnails, three over two.</summary>
+    private static void Backgrounds(RectTransform content, BoardArt art)
+    {
+        var names = BoardArtCatalogue.Backgrounds;
+        var size = new Vector2(250, 444);
+        for (var i = 0; i < names.Count; i++)
+        {
+            var row = i / 3;
+            var inRow = row == 0 ? Math.Min(3, names.Count) : names.Count - 3;
+            var column = i % 3;
+            var center = new Vector2((column - ((inRow - 1) / 2f)) * (size.X + 40), -60 - (size.Y / 2) - (row * (size.Y + 130)));
+            var frame = Kit.Card(content, names[i]);
+            Centre(frame, center, size + new Vector2(24, 24));
+            var picture = Kit.Image(frame, "Picture", art.Background(i));
+            picture.RectTransform.Stretch(12, 12, 12, 12);
+            var title = System.Globalization.CultureInfo.InvariantCulture.TextInfo.ToTitleCase(names[i].Replace('_', ' '));
+            Kit.Label(content, title, TextStyles.Subheading with { Size = 36, AutoSize = true }).RectTransform
+                .Place(Alignment.Top, new Vector2(size.X + 30, 50), new Vector2(center.X, center.Y - (size.Y / 2) - 24));
+        }
+    }
 
     private static float Caption(RectTransform content, string text, float y)
     {

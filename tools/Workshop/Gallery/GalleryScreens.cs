@@ -12,5 +12,6 @@ public static class GalleryScreens
         new("kit-leaderboard", () => new KitShowcaseApp(KitShowcaseApp.Sheet.Leaderboard)),
         new("kit-icons", () => new KitShowcaseApp(KitShowcaseApp.Sheet.Icons)),
         new("board-art", () => new BoardArtSheetApp()),
+        new("board-backgrounds", () => new BoardArtSheetApp(BoardArtSheetApp.Page.Backgrounds)),
     ];
 }
