@@ -91,6 +91,30 @@ public sealed class LevelRecordTests
         Assert.True(log.Has("Incorrect direction for connected tile modifier"));
     }
 
+    [Theory]
+    [InlineData("""{"id":8,"data":{"tt":[3],"ls":[{"w":2,"c2":"2000000000t"}]}}""")]
+    [InlineData("""{"id":8,"data":{"tt":[3],"ls":[{"w":2,"c":[0,2000000000]}]}}""")]
+    public void Runs_past_the_grid_are_refused_with_the_converter_message(string json)
+    {
+        using var log = new LogCapture();
+        log.Expect("There are more cells than convertedCells.");
+        var level = LevelConverter.CreateDefault().ConvertFromLevelConfig(LevelJsonConverter.Parse(json));
+        Assert.False(level!.IsValid);
+        Assert.True(log.Has("There are more cells than convertedCells."));
+    }
+
+    [Fact]
+    public void A_fault_after_the_layers_keeps_what_was_read_and_the_id()
+    {
+        using var log = new LogCapture();
+        log.Expect("");
+        var level = LevelConverter.CreateDefault().ConvertFromLevelConfig(LevelJsonConverter.Parse(
+            """{"id":12,"seeds":[3],"data":{"tt":[3],"ls":[{"w":3,"c2":"3t"}],"cdcm":{"0,0,0,0":"[{\"Type\":"}}}"""));
+        Assert.False(level!.IsValid);
+        Assert.Equal((12, 1, 3), (level.Id, level.Layers.Count, level.Seeds.Length > 0 ? level.Seeds[0] : 0));
+        Assert.Null(LevelJsonConverter.Parse("""{"id":"#","seeds":{"a":1}}"""));
+    }
+
     [Fact]
     public void Mutated_records_never_throw()
     {

@@ -82,6 +82,17 @@ public sealed class SupportTests
         Assert.False(all.IsCompleted);
         first.SetResult();
         await all;
+
+        var heard = new List<string>();
+        events.BoosterApplied += _ => throw new InvalidOperationException("refused");
+        events.BoosterApplied += name =>
+        {
+            heard.Add(name);
+            return Task.CompletedTask;
+        };
+        var faulted = events.InvokeBoosterApplied("booster_hint");
+        await Assert.ThrowsAsync<InvalidOperationException>(() => faulted);
+        Assert.Equal(["booster_hint"], heard);
     }
 
     [Fact]

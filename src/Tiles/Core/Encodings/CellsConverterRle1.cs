@@ -24,7 +24,7 @@ public sealed class CellsConverterRle1(CellsConverterUtils utils)
                     var cell = CellsConverterUtils.MakeCell(k % layerWidth, k / layerWidth, layerIndex, TileType.Classic);
                     if (cell is null)
                     {
-                        CoreLog.Error($"Level parsing error: tiles run past the layer at place {k}");
+                        CoreLog.Error("There are more cells than convertedCells.");
                         return false;
                     }
                     cells.Add(cell);

@@ -37,7 +37,7 @@ public sealed class CellsConverterRle2(CellsConverterUtils utils)
                 var cell = CellsConverterUtils.MakeCell(c, r, layerIndex, letter);
                 if (cell is null)
                 {
-                    CoreLog.Error($"Level parsing error: tiles run past the layer at place ({c}, {r})");
+                    CoreLog.Error("There are more cells than convertedCells.");
                     return false;
                 }
                 cells.Add(cell);

@@ -46,22 +46,22 @@ public sealed class LevelConverter
     {
         if (record is null)
             return null;
-        Level? level = null;
+        // What was read before a fault stays on the level, so callers can still name and inspect it.
+        var level = levelFactory();
         try
         {
-            level = Convert(record);
-            return level;
+            return Convert(record, level);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             CoreLog.Exception(new InvalidDataException($"Level with id {record.Id} can't be read: {e.Message}", e));
-            level ??= levelFactory();
+            level.Id = record.Id;
             level.IsValid = false;
             return level;
         }
     }
 
-    private Level Convert(LevelConfig record)
+    private Level Convert(LevelConfig record, Level level)
     {
         var layout = record.LayoutConfig ?? new LevelLayoutConfig();
         var layerConfigs = layout.Layers ?? [];
@@ -73,7 +73,6 @@ public sealed class LevelConverter
             if (layerConfig.Height < 1)
                 layerConfig.Height = IsEven(i) ? Constants.LayerHeightEven : Constants.LayerHeightOdd;
         }
-        var level = levelFactory();
         if (!LevelType.IsLevelTypeSupported(record.Type ?? "classic"))
         {
             CoreLog.Exception($"Level with id {record.Id} has unsupported level type - {record.Type}");

@@ -23,7 +23,7 @@ public sealed class LevelJsonConverter(LevelConverter levelConverter)
         {
             return JsonConvert.DeserializeObject<LevelConfig>(json);
         }
-        catch (Exception e) when (e is JsonException or ArgumentException or FormatException or InvalidCastException or OverflowException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
             CoreLog.Error("There was an exception trying to deserialize '" + json + "' to LevelData.\nMessage: " + e.Message + " at " + e.StackTrace);
             return null;

@@ -22,7 +22,7 @@ public sealed class GameEvents
     public event Action<Tile>? TileAnimationCompleteMoveToHand;
     public event Action<GameModel>? GameModelInitialized;
     public event Action? BoardShuffling;
-    public event Func<string, Task>? BoosterApplied;
+    public event AsyncHandler<string>? BoosterApplied;
     public event Action? CloseCoinsForWinsScreen;
     public event Action? CloseCoinsForWinsScreenWithMultiplier;
     public event Action<TutorialType>? TutorialDisplayed;
@@ -58,15 +58,27 @@ public sealed class GameEvents
     public void InvokeExtraHandSlotAdded() => ExtraHandSlotAdded?.Invoke();
     public void InvokeExtraHandSlotAddedAnimationCompleted() => ExtraHandSlotAddedAnimationCompleted?.Invoke();
 
-    /// <summary>Calls every listener in order and completes when the last of their tasks has.</summary>
+    /// <summary>
+    /// Calls every listener in order and completes when the last of their tasks has; a listener that throws at
+    /// once faults the returned task instead of stopping the others.
+    /// </summary>
     public Task InvokeBoosterApplied(string boosterName)
     {
         var handlers = BoosterApplied;
         if (handlers is null)
             return Task.CompletedTask;
         var tasks = new List<Task>();
-        foreach (var handler in handlers.GetInvocationList().Cast<Func<string, Task>>())
-            tasks.Add(handler(boosterName));
+        foreach (var handler in handlers.GetInvocationList().Cast<AsyncHandler<string>>())
+        {
+            try
+            {
+                tasks.Add(handler(boosterName));
+            }
+            catch (Exception e)
+            {
+                tasks.Add(Task.FromException(e));
+            }
+        }
         return Task.WhenAll(tasks);
     }
 }
