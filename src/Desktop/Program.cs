@@ -1,11 +1,13 @@
 using System.Reflection;
 using Desktop.Audio;
 using Desktop.Hosting;
+using Desktop.Links;
 using Desktop.Logging;
 using Desktop.Rendering;
 using Desktop.Window;
 using Engine.Audio;
 using Engine.Hosting;
+using Engine.Links;
 using Engine.Logging;
 using Engine.Loop;
 using Engine.Storage;
@@ -73,10 +75,14 @@ public static class Program
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             return Fail($"No display to open the window on ({SDL_GetError()}).", 1);
         using var file = new RotatingFileLogSink(Path.Combine(options.DataDirectory!, LogFileName));
-        using var host = new EngineHost(new SystemClock(), options);
+        // The sinks go on before any feature installs, so what start-up reports (a set-aside file, say) is kept.
+        using var host = new EngineHost(new SystemClock(), options, run =>
+        {
+            run.Logger.AddSink(new ConsoleLogSink());
+            run.Logger.AddSink(file);
+        });
         var log = host.Runtime.Logger;
-        log.AddSink(new ConsoleLogSink());
-        log.AddSink(file);
+        host.Runtime.Service<LinkOpener>().Launcher = new SdlLinkLauncher();
         // A failure on another thread ends the process; its stack goes to the log file first.
         UnhandledExceptionEventHandler onUnhandled = (_, e) =>
             log.Write(LogLevel.Error, "The program stopped on an unhandled failure", e.ExceptionObject as Exception);
@@ -112,6 +118,7 @@ public static class Program
         finally
         {
             AppDomain.CurrentDomain.UnhandledException -= onUnhandled;
+            AlsaErrorRoute.Remove();
             host.Dispose();
             SDL_Quit();
         }

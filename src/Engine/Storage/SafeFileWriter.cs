@@ -14,6 +14,9 @@ public sealed class SafeFileWriter
     /// <param name="faults">Called before each step; tests throw from it to cut a write at that step.</param>
     public SafeFileWriter(Action<SafeWriteStep>? faults = null) => this.faults = faults;
 
+    /// <summary>Called after each step, with the folder as a kill at that moment would leave it; tests copy it aside.</summary>
+    internal Action<SafeWriteMoment>? AfterStep { get; init; }
+
     /// <summary>A writer without fault hooks.</summary>
     public static SafeFileWriter Default { get; } = new();
 
@@ -25,6 +28,7 @@ public sealed class SafeFileWriter
 
         Step(SafeWriteStep.CreateFolder);
         Directory.CreateDirectory(folder);
+        After(SafeWriteMoment.FolderCreated);
 
         Step(SafeWriteStep.OpenAside);
         var done = false;
@@ -33,20 +37,27 @@ public sealed class SafeFileWriter
             using (var stream = new FileStream(aside, FileMode.Create, FileAccess.Write, FileShare.None, 4096, FileOptions.None))
             {
                 OwnerOnly.ApplyToFile(aside);
+                After(SafeWriteMoment.AsideCreated);
                 var half = data.Length / 2;
                 Step(SafeWriteStep.WriteFirstHalf);
                 stream.Write(data[..half]);
+                After(SafeWriteMoment.FirstHalfWritten);
                 Step(SafeWriteStep.WriteSecondHalf);
                 stream.Write(data[half..]);
+                After(SafeWriteMoment.SecondHalfWritten);
                 Step(SafeWriteStep.Flush);
                 stream.Flush(flushToDisk: true);
+                After(SafeWriteMoment.Flushed);
                 Step(SafeWriteStep.Close);
             }
+            After(SafeWriteMoment.Closed);
 
             Step(SafeWriteStep.Replace);
             File.Move(aside, full, overwrite: true);
             done = true;
+            After(SafeWriteMoment.Renamed);
             FolderSync.Flush(folder);
+            After(SafeWriteMoment.FolderFlushed);
         }
         finally
         {
@@ -68,6 +79,8 @@ public sealed class SafeFileWriter
     }
 
     private void Step(SafeWriteStep step) => faults?.Invoke(step);
+
+    private void After(SafeWriteMoment moment) => AfterStep?.Invoke(moment);
 
     private static void TryDelete(string path)
     {

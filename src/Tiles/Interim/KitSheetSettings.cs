@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Animation;
+using Engine.Links;
 using Engine.UI;
 using Engine.UI.Layout;
 using Tiles.UI.Kit;
@@ -44,6 +45,8 @@ internal static class KitSheetSettings
 
         var links = Kit.Label(content, "Read our <link=terms><u>terms</u></link> and <link=privacy><u>privacy notice</u></link>.", TextStyles.Caption);
         links.RectTransform.Place(Alignment.Bottom, new Vector2(740, 60), new Vector2(0, 210));
+        links.RaycastTarget = true;
+        links.OnLinkClicked.AddListener(link => ExternalLinks.Open(AddressOf(link)));
 
         var buttons = Kit.Node(content, "Buttons").Place(Alignment.Bottom, new Vector2(780, 150), new Vector2(0, 24));
         Kit.Button(buttons, "Help", ButtonStyle.Blue, new Vector2(360, 140), 58).RectTransform
@@ -53,6 +56,14 @@ internal static class KitSheetSettings
         restore.Interactable = false;
         return animator;
     }
+
+    /// <summary>Placeholder pages until the real ones are published.</summary>
+    public static string? AddressOf(string link) => link switch
+    {
+        "terms" => "https://tilegame.example/terms",
+        "privacy" => "https://tilegame.example/privacy",
+        _ => null,
+    };
 
     public static RectTransform Row(RectTransform parent, string name, float height)
     {

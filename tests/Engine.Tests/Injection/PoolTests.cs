@@ -1,7 +1,11 @@
+using Engine.Animation;
+using Engine.Animation.Tweening;
 using Engine.Injection;
 using Engine.Loop;
 using Engine.Scenes;
+using Engine.Tasks;
 using Engine.Templates;
+using Engine.Tests.Support;
 
 namespace Engine.Tests.Injection;
 
@@ -95,6 +99,37 @@ public sealed class PoolTests
             pool.Despawn(again);
         });
         Assert.Equal("Tried to return an item to pool TileViewPool twice", error.Message);
+    }
+
+    [Fact]
+    public void ADespawnedMemberDropsItsPendingWaitsAndTweens()
+    {
+        using var test = new TestRun();
+        Template.Register("tile_view", root => root.AddComponent<TileView>());
+        var container = new Container();
+        container.Bind<Settings>();
+        container.BindPool<TileView, TileViewPool>().WithArguments('t').FromTemplate("tile_view").UnderParent(new GameObject("tiles").Transform);
+        var pool = container.Resolve<TileViewPool>();
+
+        var view = pool.Spawn(new Tile('t'));
+        var wait = Wait.Seconds(5, view.GameObject.Lifetime);
+        var tween = view.Transform.TweenLocalPosition(new System.Numerics.Vector3(100, 0, 0), 2f).SetEase(Ease.Linear);
+        test.StepSeconds(0.5f);
+        var moved = view.Transform.LocalPosition.X;
+        Assert.InRange(moved, 10f, 40f);
+        Assert.False(wait.IsCompleted);
+
+        pool.Despawn(view);
+        test.Step(3);
+        Assert.True(wait.IsCanceled, $"the wait is {wait.Status} after the despawn");
+        Assert.False(tween.IsActive);
+        test.StepSeconds(1f);
+        Assert.Equal(moved, view.Transform.LocalPosition.X);
+
+        // The same member, spawned again, is not held back by what its last life left running.
+        Assert.Same(view, pool.Spawn(new Tile('t')));
+        test.StepSeconds(1f);
+        Assert.Equal(moved, view.Transform.LocalPosition.X);
     }
 
     private sealed class Behavior

@@ -1,6 +1,8 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using Engine.Settings;
 using Engine.Storage;
+using Microsoft.Win32.SafeHandles;
 
 namespace Engine.Tests.Storage;
 
@@ -101,6 +103,73 @@ public sealed class SafeFileWriterTests
             retry.SetInt("coins", 25);
             Assert.True(retry.Save());
             Assert.Equal(25, SettingsStore.Open(file, test.Run.Logger).GetInt("coins"));
+        }
+    }
+
+    [Fact]
+    public void AKillAtAnyMomentOfASaveLeavesAFolderThatReopensAsTheOldSettingsOrTheNew()
+    {
+        using var test = new TestRun();
+        foreach (var hadOld in new[] { true, false })
+        {
+            foreach (var moment in Enum.GetValues<SafeWriteMoment>())
+            {
+                var live = test.PathOf($"kill/{hadOld}/{moment}/live");
+                var left = test.PathOf($"kill/{hadOld}/{moment}/left");
+                var file = Path.Combine(live, "settings.json");
+                if (hadOld)
+                    Assert.True(Filled(SettingsStore.Open(file, test.Run.Logger), "old").Save());
+
+                // Copy the folder aside at that moment, as a kill would leave it: no tidying afterwards.
+                var writer = new SafeFileWriter
+                {
+                    AfterStep = at =>
+                    {
+                        if (at == moment)
+                            CopyFolder(live, left);
+                    },
+                };
+                Assert.True(Filled(SettingsStore.Open(file, test.Run.Logger, writer), "new").Save());
+                Assert.True(Directory.Exists(left), $"the write never reached {moment}");
+
+                var reopened = SettingsStore.Open(Path.Combine(left, "settings.json"), test.Run.Logger);
+                var expected = moment >= SafeWriteMoment.Renamed ? "new" : hadOld ? "old" : null;
+                var seen = reopened.HasKey("state") ? reopened.GetString("state") : null;
+                Assert.True(expected == seen, $"killed after {moment} (old file: {hadOld}), the folder reopened as {seen ?? "nothing"}");
+                if (seen is not null)
+                    Assert.All(Enumerable.Range(0, KeyCount), i => Assert.Equal($"{seen}-{i}-{Padding}", reopened.GetString($"key{i}")));
+            }
+        }
+    }
+
+    // Enough keys that the file spans several write buffers, so a kill mid-write leaves a real part.
+    private const int KeyCount = 400;
+    private const string Padding = "abcdefghijklmnopqrstuvwxyz";
+
+    private static SettingsStore Filled(SettingsStore store, string state)
+    {
+        store.SetString("state", state);
+        for (var i = 0; i < KeyCount; i++)
+            store.SetString($"key{i}", $"{state}-{i}-{Padding}");
+        return store;
+    }
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern nint Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    private static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        if (!Directory.Exists(from))
+            return;
+        foreach (var source in Directory.GetFiles(from))
+        {
+            // The writer holds the aside file open and locked; read it as the disk holds it, past the lock.
+            var descriptor = Open(source, 0);
+            Assert.True(descriptor >= 0, $"could not open {source}");
+            using var input = new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read);
+            using var output = File.Create(Path.Combine(to, Path.GetFileName(source)));
+            input.CopyTo(output);
         }
     }
 }

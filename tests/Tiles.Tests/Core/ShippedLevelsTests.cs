@@ -9,7 +9,7 @@ public sealed class ShippedLevelsTests
 {
     [Theory]
     [InlineData("content/BuiltInLevels", "config.json", 100)]
-    [InlineData("content/backend/levels", "chapter_set.json", 1200)]
+    [InlineData("content/backend/files/levels", "chapter_set.json", 1200)]
     public void Every_shipped_level_reads_valid_and_deals_its_seeds_cleanly(string folder, string setName, int levels)
     {
         using var log = new LogCapture();

@@ -15,5 +15,5 @@ public static class ContentPaths
     public static string BuiltIn(string root) => Path.Combine(root, "content", "BuiltInLevels");
 
     /// <summary>Every level, as the local backend serves them.</summary>
-    public static string Backend(string root) => Path.Combine(root, "content", "backend", "levels");
+    public static string Backend(string root) => Path.Combine(root, "content", "backend", "files", "levels");
 }

@@ -14,7 +14,8 @@ namespace Workshop.Levels;
 public static class LevelsBuildVerb
 {
     public const int PackSize = 50;
-    public const string BackendUrl = "https://levels.tilegame.invalid/levels/";
+    /// <summary>Any ".invalid" host reaches the local backend, which serves content/backend/files/ under /files/.</summary>
+    public const string BackendUrl = "https://levels.tilegame.invalid/files/levels/";
 
     public static int Run(TextWriter output)
     {

@@ -20,6 +20,14 @@ public static class LevelsCheckVerb
             problems.Add($"the backend holds {records.Count} levels, not {ChapterPlan.LevelCount}");
         if (builtIn.Count != ChapterPlan.BuiltInLevelCount)
             problems.Add($"the built-in set holds {builtIn.Count} levels, not {ChapterPlan.BuiltInLevelCount}");
+        for (var i = 0; i < builtIn.Count; i++)
+            if (i >= records.Count || builtIn[i].Text != records[i].Text)
+                problems.Add($"built-in level {builtIn[i].Number} differs from the backend's");
+        var builtInResults = new (int Won, int Lost, int Greedy, int Deals)[builtIn.Count];
+        Parallel.For(0, builtIn.Count, i => builtInResults[i] = Check(builtIn[i].Text));
+        for (var i = 0; i < builtIn.Count; i++)
+            if (builtInResults[i].Lost > 0)
+                problems.Add($"built-in level {builtIn[i].Number}: {builtInResults[i].Lost} of {builtInResults[i].Deals} deals not won");
         var results = new (int Won, int Lost, int Greedy, int Deals)[records.Count];
         Parallel.For(0, records.Count, i => results[i] = Check(records[i].Text));
         foreach (var chapter in ChapterPlan.All.Where(c => c.Last <= records.Count))

@@ -1,4 +1,5 @@
 using Engine.Animation;
+using Engine.Links;
 using Engine.UI;
 using Engine.UI.Graphics;
 using Engine.UI.Widgets;
@@ -80,6 +81,38 @@ public sealed class KitSheetTests
         harness.Step();
         Assert.Equal(1, dropdown.Value);
         Assert.False(dropdown.IsExpanded);
+    }
+
+    [Fact]
+    public void TheTermsAndPrivacyLinksOpenTheirPagesThroughTheLinkOpener()
+    {
+        using var harness = Boot();
+        var launcher = new RecordingLinkLauncher();
+        harness.Runtime.Service<LinkOpener>().Launcher = launcher;
+        harness.Click(harness.FindAll<KitButton>().Single(b => b.Name == "Settings Button").GameObject);
+        var label = harness.WaitForText("privacy notice", 240).GetComponent<Label>()!;
+        harness.Step(30);
+
+        harness.Click(PointOnLink(harness, label, "terms"));
+        harness.Click(PointOnLink(harness, label, "privacy"));
+        Assert.Equal(["https://tilegame.example/terms", "https://tilegame.example/privacy"], launcher.Opened.Select(u => u.AbsoluteUri));
+    }
+
+    /// <summary>A screen point over the link's glyphs, found by sweeping the label's rect.</summary>
+    private static System.Numerics.Vector2 PointOnLink(AppHarness harness, Label label, string link)
+    {
+        using var entered = harness.Runtime.Enter();
+        var rect = label.RectTransform.WorldRect;
+        for (var y = rect.YMin + 1; y < rect.YMax; y += 2)
+        {
+            for (var x = rect.XMin + 1; x < rect.XMax; x += 2)
+            {
+                var point = new System.Numerics.Vector2(x, y);
+                if (label.LinkAt(point) == link)
+                    return point;
+            }
+        }
+        throw new Xunit.Sdk.XunitException($"no \"{link}\" link on \"{label.Text}\"");
     }
 
     [Fact]
