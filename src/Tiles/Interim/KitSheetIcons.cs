@@ -17,17 +17,17 @@ internal static class KitSheetIcons
         popup.Close.OnClick.AddListener(() => show(KitShowcaseApp.Sheet.Level));
         var grid = Kit.Node(popup.Content, "Grid").Place(Alignment.Top, new Vector2(780, 1000), new Vector2(0, -8));
         var layout = grid.GameObject.AddComponent<GridLayoutGroup>();
-        layout.CellSize = new Vector2(180, 180);
-        layout.Spacing = new Vector2(20, 22);
+        layout.CellSize = new Vector2(148, 170);
+        layout.Spacing = new Vector2(10, 16);
         layout.Constraint = GridConstraint.FixedColumnCount;
-        layout.ConstraintCount = 4;
+        layout.ConstraintCount = 5;
         layout.ChildAlignment = Alignment.Top;
         foreach (var icon in Enum.GetValues<KitIcon>())
         {
             var card = Kit.Card(grid, icon.ToString());
-            Kit.Icon(card, icon, 112).RectTransform.Place(Alignment.Top, new Vector2(112, 112), new Vector2(0, -12));
-            Kit.Label(card, icon.ToString(), TextStyles.Caption with { Size = 30, Wrap = false }).RectTransform
-                .Place(Alignment.Bottom, new Vector2(164, 44), new Vector2(0, 10));
+            Kit.Icon(card, icon, 100).RectTransform.Place(Alignment.Top, new Vector2(100, 100), new Vector2(0, -12));
+            Kit.Label(card, icon.ToString(), TextStyles.Caption with { Size = 28, Wrap = false, AutoSize = true }).RectTransform
+                .Place(Alignment.Bottom, new Vector2(136, 40), new Vector2(0, 10));
         }
         return animator;
     }
