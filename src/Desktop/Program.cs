@@ -118,6 +118,7 @@ public static class Program
         finally
         {
             AppDomain.CurrentDomain.UnhandledException -= onUnhandled;
+            AlsaErrorRoute.Remove();
             host.Dispose();
             SDL_Quit();
         }

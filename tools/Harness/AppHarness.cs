@@ -33,6 +33,7 @@ public sealed class AppHarness : IDisposable
         try
         {
             Host = new EngineHost(Clock, new HostOptions { DataDirectory = dataDirectory, LaunchValues = options.LaunchValues }, run => run.Logger.AddSink(Log));
+            Backend = StandIns.Device.StandInPlatform.Install(Host.Runtime, dataDirectory);
         }
         catch
         {
@@ -82,6 +83,9 @@ public sealed class AppHarness : IDisposable
     public IApp App { get; }
 
     public string DataDirectory { get; }
+
+    /// <summary>The local backend the app talks to; tests change its settings, grant rewards and break endpoints.</summary>
+    public StandIns.Backend.LocalBackend Backend { get; }
 
     public HarnessOptions Options { get; }
 

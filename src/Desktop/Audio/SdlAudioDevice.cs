@@ -33,6 +33,7 @@ public sealed unsafe class SdlAudioDevice : IDisposable
     /// <summary>Opens the device, or answers null (and the game runs silent) when there is none.</summary>
     public static SdlAudioDevice? TryOpen(AudioSystem audio, Logger log)
     {
+        AlsaErrorRoute.Install(log);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             log.Write(LogLevel.Warning, $"No audio: {SDL_GetError()}; the game runs silent.");

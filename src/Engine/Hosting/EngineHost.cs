@@ -90,6 +90,7 @@ public sealed class EngineHost : IDisposable
         InputSystem.Install(run);
         ContainerTicker.Install(run);
         AnimatorSystem.Install(run);
+        Templates.EngineComponents.Install(run);
         TweenSystem.Install(run);
         LayoutSystem.Install(run);
         DrawSystem.Install(run);

@@ -99,6 +99,17 @@ public sealed class TemplateRegistry
             (component, values) => configure((T)component, values));
     }
 
+    /// <summary>Settings of the node's own transform that template trees may name (a UI element's rect, say).</summary>
+    public void RegisterTransform<T>(string name, Action<T, TemplateValues> configure) where T : Transform
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        ArgumentNullException.ThrowIfNull(configure);
+        components[name] = new ComponentFactory(
+            target => target.Transform as T ?? throw new InvalidOperationException($"'{target.Name}' has no {typeof(T).Name}"),
+            target => target.Transform as T,
+            (component, values) => configure((T)component, values));
+    }
+
     /// <summary>A callback that template trees may name, run with the object that carries it.</summary>
     public void RegisterHandler(string name, Action<GameObject> handler)
     {

@@ -46,10 +46,14 @@ internal sealed class TemplateTreeBuilder(TemplateRegistry registry, Logger logg
             }
             logger.Write(LogLevel.Error, $"Template tree: unknown template '{key}'");
         }
-        var made = new GameObject(child.Name ?? "Node");
+        var made = NewNode(child.Name, parent.Transform);
         made.Transform.SetParent(parent.Transform, false);
         Apply(child, made, existing: false, depth);
     }
+
+    /// <summary>A node under a UI element is a UI element too, so layout and drawing reach it.</summary>
+    internal static GameObject NewNode(string? name, Transform? parent) =>
+        parent is UI.RectTransform ? GameObject.Create<UI.RectTransform>(name ?? "Node") : new GameObject(name ?? "Node");
 
     private void AddComponent(ComponentNode node, GameObject target, bool existing)
     {

@@ -50,6 +50,29 @@ public sealed class TemplateValues
     public IReadOnlyList<string> Strings(string key) =>
         ReadRef<IReadOnlyList<string>>(key, [], static t => t is JArray a && a.All(x => x.Type == JTokenType.String) ? a.Select(x => (string)x!).ToList() : null);
 
+    /// <summary>One of an enum's names (a value such as "Center", never a type).</summary>
+    public TEnum Enum<TEnum>(string key, TEnum fallback) where TEnum : struct, System.Enum =>
+        Read(key, fallback, static t => t.Type == JTokenType.String && System.Enum.TryParse<TEnum>((string)t!, ignoreCase: false, out var v)
+            && System.Enum.IsDefined(v) ? v : (TEnum?)null);
+
+    /// <summary>[left, right, top, bottom].</summary>
+    public UI.RectOffset Offsets(string key, UI.RectOffset fallback) =>
+        Read(key, fallback, static t => t is JArray { Count: 4 } a && a.All(IsNumber)
+            ? new UI.RectOffset((float)a[0], (float)a[1], (float)a[2], (float)a[3]) : (UI.RectOffset?)null);
+
+    /// <summary>A picture by its asset key, loaded through the run's addressable assets; none (and a logged error) if missing.</summary>
+    public Drawing.Sprite? Sprite(string key)
+    {
+        if (!Has(key))
+            return null;
+        var name = String(key);
+        var image = Assets.Addressables.Addressables.LoadAsset<SKImage>(name).WaitForCompletion();
+        if (image is not null)
+            return new Drawing.Sprite(new Drawing.RasterImage(image), name: name);
+        logger.Write(LogLevel.Error, $"{where}: no picture '{name}'");
+        return null;
+    }
+
     /// <summary>The named handler bound to the object being built; none (and a logged error) for an unknown name.</summary>
     public Action? Handler(string key)
     {

@@ -23,13 +23,16 @@ internal static class KitSheetLeaderboard
         var content = popup.Content;
         Kit.Label(content, "Stars collected this week", TextStyles.Body).RectTransform
             .Place(Alignment.Top, new Vector2(760, 70), new Vector2(0, -10));
-        var list = Kit.ScrollList(content, new Vector2(780, 880));
-        list.RectTransform.Place(Alignment.Bottom, new Vector2(780, 880), new Vector2(0, 20));
+        // Sized to whole rows, so the list at rest never cuts a row through its text.
+        const float rowHeight = 120, spacing = 18;
+        var height = (7 * rowHeight) + (6 * spacing) + 12;
+        var list = Kit.ScrollList(content, new Vector2(780, height), spacing);
+        list.RectTransform.Place(Alignment.Top, new Vector2(780, height), new Vector2(0, -84));
         for (var i = 0; i < Players.Length; i++)
         {
             var (name, stars) = Players[i];
             var row = Kit.Card(list.Content!, name);
-            row.SizeDelta = new Vector2(0, 120);
+            row.SizeDelta = new Vector2(0, rowHeight);
             Kit.Medal(row, i + 1).Place(Alignment.Left, new Vector2(88, 88), new Vector2(22, 0));
             Kit.Label(row, name, TextStyles.Subheading with { Size = 46, Alignment = Engine.Text.TextAlignment.Left }).RectTransform
                 .Place(Alignment.Left, new Vector2(330, 64), new Vector2(132, 0));

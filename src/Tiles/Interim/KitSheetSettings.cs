@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Animation;
 using Engine.Links;
+using Engine.Localization;
 using Engine.UI;
 using Engine.UI.Layout;
 using Tiles.UI.Kit;
@@ -26,7 +27,8 @@ internal static class KitSheetSettings
 
         var volume = Row(list, "Volume", 150);
         Kit.Icon(volume, KitIcon.Sound, 76).RectTransform.Place(Alignment.Left, new Vector2(76, 76), new Vector2(26, 0));
-        Kit.Slider(volume, 0.65f).GetComponent<RectTransform>()!.Place(Alignment.Right, new Vector2(580, 80), new Vector2(-30, 0));
+        RowTitle(volume, "settings/volume", 230);
+        Kit.Slider(volume, 0.65f).GetComponent<RectTransform>()!.Place(Alignment.Right, new Vector2(400, 80), new Vector2(-30, 0));
 
         var name = Row(list, "Name", 190);
         Caption(name, "Player name");
@@ -38,9 +40,8 @@ internal static class KitSheetSettings
             .Place(Alignment.Bottom, new Vector2(720, 100), new Vector2(0, 22));
 
         var vibration = Row(list, "Vibration", 130);
-        Kit.Icon(vibration, KitIcon.Heart, 70).RectTransform.Place(Alignment.Left, new Vector2(70, 70), new Vector2(30, 0));
-        Kit.Label(vibration, "Vibration", TextStyles.Subheading with { Size = 48, Alignment = Engine.Text.TextAlignment.Left }).RectTransform
-            .Place(Alignment.Left, new Vector2(360, 70), new Vector2(130, 0));
+        Kit.Icon(vibration, KitIcon.Vibrate, 70).RectTransform.Place(Alignment.Left, new Vector2(70, 70), new Vector2(30, 0));
+        RowTitle(vibration, "settings/vibration", 400);
         Kit.Switch(vibration, true).GetComponent<RectTransform>()!.Place(Alignment.Right, new Vector2(150, 76), new Vector2(-34, 0));
 
         var links = Kit.Label(content, "Read our <link=terms><u>terms</u></link> and <link=privacy><u>privacy notice</u></link>.", TextStyles.Caption);
@@ -70,6 +71,14 @@ internal static class KitSheetSettings
         var row = Kit.Card(parent, name);
         row.SizeDelta = new Vector2(0, height);
         return row;
+    }
+
+    /// <summary>A row's title beside its icon, from the shipped terms so it follows the language.</summary>
+    private static void RowTitle(RectTransform row, string term, float width)
+    {
+        var label = Kit.Label(row, "", TextStyles.Subheading with { Size = 48, AutoSize = true, Alignment = Engine.Text.TextAlignment.Left });
+        label.RectTransform.Place(Alignment.Left, new Vector2(width, 70), new Vector2(124, 0));
+        label.GameObject.AddComponent<Localize>().Term = term;
     }
 
     public static void Caption(RectTransform row, string text) =>

@@ -36,6 +36,7 @@ public sealed class KitShowcaseApp(KitShowcaseApp.Sheet first = KitShowcaseApp.S
         AnimatorSystem.Install(run);
         InputSystem.Install(run);
         LayoutSystem.Install(run);
+        KitPartTemplates.Install(run);
         Canvas = Canvas.CreateScreenCanvas("Kit Sheet");
         Canvas.GetComponent<CanvasScaler>()!.MatchMode = ScreenMatchMode.Expand;
         var root = Canvas.RectTransform;

@@ -1,8 +1,8 @@
 namespace Tiles.Sound;
 
 /// <summary>
-/// The game's sound files under content/Audio: the effects by their ids, the interface sounds, and one looping clip
-/// per music stem. All stems share one key, tempo and length, so they stay together however they are faded.
+/// The game's sound files under content/Audio: the effects by their ids, the interface sounds, and looping clips for
+/// each music stem. All stems share one key, tempo and length, so they stay together however they are faded.
 /// </summary>
 public static class SoundFiles
 {
@@ -26,6 +26,9 @@ public static class SoundFiles
     /// <summary>The stem types, in the order in which rising intensity fades them in.</summary>
     public static IReadOnlyList<string> StemTypes { get; } = ["chords", "drums", "bass", "melodies", "guitar"];
 
+    /// <summary>Clips of each stem: variations over the same chords, so that any choice of them plays together.</summary>
+    public const int ClipsPerStem = 2;
+
     /// <summary>Beats per minute of every stem.</summary>
     public const int Tempo = 84;
 
@@ -36,8 +39,10 @@ public static class SoundFiles
 
     public static string EffectPath(string id) => $"{EffectsFolder}/{id}.wav";
 
-    public static string StemPath(string stemType) => $"{MusicFolder}/{stemType}.wav";
+    public static string StemPath(string stemType, int clip) => $"{MusicFolder}/{stemType}_{clip + 1}.wav";
+
+    public static IEnumerable<string> StemPaths(string stemType) => Enumerable.Range(0, ClipsPerStem).Select(clip => StemPath(stemType, clip));
 
     public static IEnumerable<string> AllPaths() =>
-        EffectIds.Concat(InterfaceSounds).Select(EffectPath).Concat(StemTypes.Select(StemPath));
+        EffectIds.Concat(InterfaceSounds).Select(EffectPath).Concat(StemTypes.SelectMany(StemPaths));
 }

@@ -9,16 +9,16 @@ namespace Engine.Tests.Support;
 /// A run on a manual clock with the animator and tween systems, current on the test's thread. Fails the test on any
 /// logged error that the test did not take with <see cref="TakeErrors"/>.
 /// </summary>
-public sealed class TestRun : IDisposable, ILogSink
+public sealed class TestRun : IDisposable
 {
     public const float Frame = 1f / 60f;
     private readonly Runtime.Scope scope;
-    private readonly List<LogEntry> entries = [];
+    private readonly LogRecorder log = new();
 
     public TestRun()
     {
         Run = new Runtime(Clock);
-        Run.Logger.AddSink(this);
+        Run.Logger.AddSink(log);
         Run.Logger.MinimumLevel = LogLevel.Warning;
         AnimatorSystem.Install(Run);
         TweenSystem.Install(Run);
@@ -29,7 +29,7 @@ public sealed class TestRun : IDisposable, ILogSink
 
     public Runtime Run { get; }
 
-    public IReadOnlyList<LogEntry> Entries => entries;
+    public IReadOnlyList<LogEntry> Entries => log.Entries;
 
     /// <summary>Steps whole frames of <paramref name="seconds"/> each.</summary>
     public void Step(int frames = 1, float seconds = Frame)
@@ -44,21 +44,12 @@ public sealed class TestRun : IDisposable, ILogSink
     /// <summary>Steps frames until <paramref name="seconds"/> have passed.</summary>
     public void StepSeconds(float seconds) => Step((int)MathF.Ceiling((seconds / Frame) - 1e-3f));
 
-    public List<string> TakeErrors()
-    {
-        var errors = entries.Where(e => e.Level >= LogLevel.Error).Select(e => e.Message).ToList();
-        entries.RemoveAll(e => e.Level >= LogLevel.Error);
-        return errors;
-    }
-
-    void ILogSink.Write(in LogEntry entry) => entries.Add(entry);
+    public List<string> TakeErrors() => log.TakeErrors();
 
     public void Dispose()
     {
         scope.Dispose();
         Run.Dispose();
-        var errors = entries.Where(e => e.Level >= LogLevel.Error).ToList();
-        if (errors.Count > 0)
-            throw new InvalidOperationException("Unexpected errors were logged:" + Environment.NewLine + string.Join(Environment.NewLine, errors));
+        log.ThrowIfErrors();
     }
 }

@@ -8,16 +8,16 @@ using Engine.Settings;
 namespace Quorvex.Tests.Support;
 
 /// <summary>A run on a manual clock with stored settings in a folder of its own and a scripted HTTP server.</summary>
-public sealed class QuorvexRun : IDisposable, ILogSink
+public sealed class QuorvexRun : IDisposable
 {
     private readonly Runtime.Scope scope;
-    private readonly List<LogEntry> entries = [];
+    private readonly LogRecorder log = new();
 
     public QuorvexRun(IReadOnlyDictionary<string, string>? launchValues = null)
     {
         Folder = Directory.CreateTempSubdirectory("tilegame-quorvex-").FullName;
         Run = new Runtime(Clock);
-        Run.Logger.AddSink(this);
+        Run.Logger.AddSink(log);
         Run.Logger.MinimumLevel = Engine.Logging.LogLevel.Info;
         Run.SetService(new LaunchValues(launchValues ?? new Dictionary<string, string>()));
         scope = Run.Enter();
@@ -33,7 +33,7 @@ public sealed class QuorvexRun : IDisposable, ILogSink
 
     public ScriptedServer Server { get; } = new();
 
-    public IReadOnlyList<LogEntry> Entries => entries;
+    public IReadOnlyList<LogEntry> Entries => log.Entries;
 
     public void Step(int frames = 1)
     {
@@ -44,14 +44,7 @@ public sealed class QuorvexRun : IDisposable, ILogSink
         }
     }
 
-    public List<string> TakeErrors()
-    {
-        var errors = entries.Where(e => e.Level >= Engine.Logging.LogLevel.Error).Select(e => e.Message).ToList();
-        entries.RemoveAll(e => e.Level >= Engine.Logging.LogLevel.Error);
-        return errors;
-    }
-
-    void ILogSink.Write(in LogEntry entry) => entries.Add(entry);
+    public List<string> TakeErrors() => log.TakeErrors();
 
     public void Dispose()
     {
@@ -65,9 +58,7 @@ public sealed class QuorvexRun : IDisposable, ILogSink
         {
             // Left for the temp cleaner.
         }
-        var errors = entries.Where(e => e.Level >= Engine.Logging.LogLevel.Error).ToList();
-        if (errors.Count > 0)
-            throw new InvalidOperationException("Unexpected errors were logged:\n" + string.Join('\n', errors.Select(e => e.Message)));
+        log.ThrowIfErrors();
     }
 }
 

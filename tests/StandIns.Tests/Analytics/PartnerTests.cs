@@ -95,6 +95,41 @@ public sealed class PartnerTests : IDisposable
     }
 
     [Fact]
+    public void GC_pro_goes_out_once_after_enough_games_and_strong_interstitials_and_before_its_game_end()
+    {
+        using var run = new AnalyticsRun(folder.Path);
+        run.Remote.Values["appsflyer_gc_pro_events"] = "[{\"games\":5,\"interstitial_count\":3,\"interstitial_avg_cpm\":10}]";
+        var (hub, appsFlyer, adjust) = Start(run);
+        var revenue = new RevenueTracker(appsFlyer, adjust);
+        foreach (var value in new[] { 0.012m, 0.01m, 0.009m, 0.0001m })
+            revenue.TrackAdRevenue(new AdRevenueData(value, "USD", "max", "net", "unit", "interstitial"));
+        for (var i = 0; i < 7; i++)
+            hub.LogGameEnd(Quorvex.Analytics.Hub.GameEndReason.Win, null, null);
+        run.Server.CompleteInitCall();
+        run.StepSeconds(3);
+        var names = run.Server.PostedEvents().Select(e => (string)e["name"]!).Where(n => n is "GC_pro" or "Game_End").ToList();
+        Assert.Equal(["Game_End", "Game_End", "Game_End", "Game_End", "GC_pro", "Game_End", "Game_End", "Game_End"], names);
+        Assert.Single(appsFlyerSdk.Events, e => e.Name == "GC_pro");
+    }
+
+    [Fact]
+    public void After_the_revenue_timeframe_only_firebase_hears_revenue_and_the_threshold_is_logged_without_timeframe()
+    {
+        using var run = new AnalyticsRun(folder.Path);
+        run.Remote.Values["appsflyer_client_ad_revenue_threshold"] = 0.5f;
+        var (_, appsFlyer, adjust) = Start(run);
+        run.Clock.Advance(25 * 3600);
+        new RevenueTracker(appsFlyer, adjust).TrackAdRevenue(new AdRevenueData(1m, "USD", "max", "net", "unit", "rewarded"));
+        Assert.DoesNotContain(appsFlyerSdk.Events, e => e.Name is "client_ad_revenue" or "ccrtcumulative");
+        Assert.Contains(firebase.Events, e => e.Name == "client_ad_revenue");
+        run.Server.CompleteInitCall();
+        run.StepSeconds(16);
+        var names = run.Server.PostedEvents().Select(e => (string)e["name"]!).ToList();
+        Assert.Contains("CCRTNoTimeframe", names);
+        Assert.DoesNotContain("CustomClientRevenueThresholdReached", names);
+    }
+
+    [Fact]
     public void New_attribution_is_stored_and_re_runs_the_init_call_once()
     {
         using var run = new AnalyticsRun(folder.Path);

@@ -38,6 +38,33 @@ public sealed class DamagedFilesTests
         Assert.True(Directory.EnumerateFiles(Path.GetDirectoryName(remoteConfigFile)!, "*.unreadable*").Any());
     }
 
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void DamagedSettingsOrBundleRecordsDoNotStopTheNextStart(string damage)
+    {
+        using var fixture = new PlatformFixture();
+        using (var first = fixture.Start())
+        {
+            Assert.True(first.StepUntil(() => SDK.GameServer.InitCallTask.IsCompletedSuccessfully));
+            SimpleStorage.Instance.Save(Quorvex.Platform.Bundles.AssetBundleManager.ConfigStorageKey, new Dictionary<string, object> { ["skin"] = new { url = "https://cdn.backend.invalid/bundles/skin" } });
+            SimpleStorage.Instance.Save(Quorvex.Platform.Bundles.AssetBundleManager.PersistentBundleIdsStorageKey, new[] { "skin" });
+        }
+        foreach (var key in new[] { Quorvex.Platform.Bundles.AssetBundleManager.ConfigStorageKey, Quorvex.Platform.Bundles.AssetBundleManager.PersistentBundleIdsStorageKey })
+        {
+            var file = Path.Combine(fixture.DataFolder, SimpleStorage.FolderName, key + ".json");
+            File.WriteAllText(file, Spoil(File.ReadAllText(file), damage));
+        }
+        var settings = Path.Combine(fixture.DataFolder, SettingsStore.DefaultFileName);
+        File.WriteAllText(settings, Spoil(File.ReadAllText(settings), damage));
+
+        using var second = fixture.Start();
+        Assert.True(second.StepUntil(() => SDK.GameServer.InitCallTask.IsCompletedSuccessfully));
+        second.TakeErrors();
+        Assert.False(SDK.AssetBundles!.IsBundleCached("skin"));
+        second.TakeErrors();
+        Assert.Equal(2, fixture.InitRequests().Count);
+    }
+
     private static string Spoil(string text, string damage) =>
         damage == "truncated" ? text[..(text.Length / 2)] : "\u0001garbage{" + text[3..];
 }

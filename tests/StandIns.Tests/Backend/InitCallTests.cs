@@ -158,38 +158,3 @@ public sealed class InitCallTests
         Assert.DoesNotContain(run.Entries, e => e.Message.Contains(StoredSettings.GetString(StandIns.Device.StandInDevice.AdvertisingIdKey), StringComparison.Ordinal));
     }
 }
-
-public sealed class ReinitTests
-{
-    [Theory]
-    [InlineData(119, false)]
-    [InlineData(121, true)]
-    public void ComingBackAfterMoreThanTwoMinutesCallsInitAgain(double away, bool again)
-    {
-        using var fixture = new PlatformFixture();
-        using var run = fixture.Start();
-        Assert.True(run.StepUntil(() => SDK.GameServer.InitCallTask.IsCompletedSuccessfully));
-        var helper = (AppLifecycleHelper)SDK.LifecycleHelper;
-        helper.HandlePause(true);
-        run.StepSeconds(away);
-        helper.HandlePause(false);
-        run.StepSeconds(1.5);
-        Assert.Equal(again ? 2 : 1, fixture.InitRequests().Count);
-        Assert.True(SDK.GameServer.InitCallTask.IsCompletedSuccessfully);
-    }
-
-    [Fact]
-    public void ANewAdvertisingIdReidentifiesAndCallsWaitForTheReinit()
-    {
-        using var fixture = new PlatformFixture();
-        using var run = fixture.Start();
-        Assert.True(run.StepUntil(() => SDK.GameServer.InitCallTask.IsCompletedSuccessfully));
-        fixture.Backend.SetFault("/api/v4/init", new BackendFault { DelayFrames = 20, Times = 1 });
-        run.Device.ResetAdvertisingId();
-        run.StepSeconds(1.1);
-        var pending = SDK.GameServer.InitCallTask;
-        Assert.False(pending.IsCompleted);
-        Assert.True(run.StepUntil(() => pending.IsCompletedSuccessfully));
-        Assert.Equal(2, fixture.InitRequests().Count);
-    }
-}

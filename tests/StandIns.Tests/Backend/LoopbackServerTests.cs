@@ -25,8 +25,8 @@ public sealed class LoopbackServerTests
                 Assert.True(SDK.GameServer.InitCallTask.IsCompletedSuccessfully);
                 Assert.False(string.IsNullOrEmpty(SDK.GameServer.Token()));
             }
-            var request = Assert.Single(backend.Requests);
-            Assert.Equal("/api/v4/install_init", request.Path);
+            // Later calls (rewards) may follow the init call over the socket; the install must happen once.
+            var request = Assert.Single(backend.Requests, r => r.Path == "/api/v4/install_init");
             Assert.Equal(200, request.Status);
             Assert.Single(backend.InstallIds());
         }

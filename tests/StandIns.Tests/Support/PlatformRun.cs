@@ -13,17 +13,17 @@ namespace StandIns.Tests.Support;
 /// One start of the platform on a manual clock, over a data folder that outlives it (so a test can restart), talking
 /// to a local backend that the test keeps. Fails on any logged error the test did not take.
 /// </summary>
-public sealed class PlatformRun : IDisposable, ILogSink
+public sealed class PlatformRun : IDisposable
 {
     public const float Frame = 1f / 60f;
 
     private readonly Runtime.Scope scope;
-    private readonly List<LogEntry> entries = [];
+    private readonly LogRecorder log = new();
 
     public PlatformRun(string dataFolder, LocalBackend backend, IReadOnlyDictionary<string, string>? launchValues = null)
     {
         Run = new Runtime(Clock);
-        Run.Logger.AddSink(this);
+        Run.Logger.AddSink(log);
         Run.Logger.MinimumLevel = LogLevel.Info;
         Run.SetService(new LaunchValues(launchValues ?? new Dictionary<string, string>()));
         scope = Run.Enter();
@@ -44,7 +44,7 @@ public sealed class PlatformRun : IDisposable, ILogSink
 
     public RecordingAnalytics Analytics { get; }
 
-    public IReadOnlyList<LogEntry> Entries => entries;
+    public IReadOnlyList<LogEntry> Entries => log.Entries;
 
     public void Step(int frames = 1, float seconds = Frame)
     {
@@ -66,22 +66,13 @@ public sealed class PlatformRun : IDisposable, ILogSink
         return condition();
     }
 
-    public List<string> TakeErrors()
-    {
-        var errors = entries.Where(e => e.Level >= LogLevel.Error).Select(e => e.Message).ToList();
-        entries.RemoveAll(e => e.Level >= LogLevel.Error);
-        return errors;
-    }
-
-    void ILogSink.Write(in LogEntry entry) => entries.Add(entry);
+    public List<string> TakeErrors() => log.TakeErrors();
 
     public void Dispose()
     {
         StoredSettings.Save();
         scope.Dispose();
         Run.Dispose();
-        var errors = entries.Where(e => e.Level >= LogLevel.Error).ToList();
-        if (errors.Count > 0)
-            throw new InvalidOperationException("Unexpected errors were logged:" + Environment.NewLine + string.Join(Environment.NewLine, errors.Select(e => e.Message)));
+        log.ThrowIfErrors();
     }
 }

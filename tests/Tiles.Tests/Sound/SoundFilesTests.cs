@@ -31,11 +31,13 @@ public sealed class SoundFilesTests
     [Fact]
     public void EveryStemLoadsAndAllShareOneLoopLength()
     {
-        var clips = SoundFiles.StemTypes.Select(stem => Store.Load<AudioClip>(SoundFiles.StemPath(stem))!).ToList();
+        var paths = SoundFiles.StemTypes.SelectMany(SoundFiles.StemPaths).ToList();
+        Assert.Equal(SoundFiles.StemTypes.Count * SoundFiles.ClipsPerStem, paths.Count);
+        var clips = paths.Select(path => Store.Load<AudioClip>(path)).ToList();
         Assert.All(clips, Assert.NotNull);
-        Assert.Single(clips.Select(c => (c.Frequency, c.Samples)).Distinct());
-        Assert.Equal(SoundFiles.LoopSeconds, clips[0].Length, 0.01f);
-        var peaks = SoundFiles.StemTypes.Select(stem => Peak(SoundFiles.StemPath(stem))).ToList();
+        Assert.Single(clips.Select(c => (c!.Frequency, c.Samples)).Distinct());
+        Assert.Equal(SoundFiles.LoopSeconds, clips[0]!.Length, 0.01f);
+        var peaks = paths.Select(Peak).ToList();
         Assert.All(peaks, peak => Assert.InRange(peak, 0.1, 0.4));
     }
 

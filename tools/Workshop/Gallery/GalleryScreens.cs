@@ -11,5 +11,10 @@ public static class GalleryScreens
         new("kit-settings", () => new KitShowcaseApp(KitShowcaseApp.Sheet.Settings)),
         new("kit-leaderboard", () => new KitShowcaseApp(KitShowcaseApp.Sheet.Leaderboard)),
         new("kit-icons", () => new KitShowcaseApp(KitShowcaseApp.Sheet.Icons)),
+        new("board-art", () => new BoardArtSheetApp()),
+        new("board-backgrounds", () => new BoardArtSheetApp(BoardArtSheetApp.Page.Backgrounds)),
+        new("kit-yes-no-popup", () => new KitScreensSheetApp(KitScreensSheetApp.Sheet.Popup)),
+        new("kit-photo-cover", () => new KitScreensSheetApp(KitScreensSheetApp.Sheet.Photos), 50),
+        new("kit-cloud-cover", () => new KitScreensSheetApp(KitScreensSheetApp.Sheet.Clouds), 50),
     ];
 }

@@ -44,13 +44,17 @@ internal static class Music
         (15, 0, 76, 2), (15, 2, 72, 2),
     ];
 
-    public static IReadOnlyDictionary<string, Func<Mix>> Stems { get; } = new Dictionary<string, Func<Mix>>
+    /// <summary>
+    /// Two clips per stem over the same chords, which a stem picks between at random each time round: any mix of
+    /// them agrees, and an hour of play hears more than one loop.
+    /// </summary>
+    public static IReadOnlyDictionary<string, Func<Mix>[]> Stems { get; } = new Dictionary<string, Func<Mix>[]>
     {
-        ["chords"] = Chords,
-        ["drums"] = Drums,
-        ["bass"] = Bass,
-        ["melodies"] = Melodies,
-        ["guitar"] = Guitar,
+        ["chords"] = [Chords, RaisedChords],
+        ["drums"] = [Drums, LightDrums],
+        ["bass"] = [Bass, StepBass],
+        ["melodies"] = [Melodies, CounterMelody],
+        ["guitar"] = [Guitar, OpenGuitar],
     };
 
     private static float BarStart(int bar) => bar * 4 * Beat;
@@ -133,6 +137,95 @@ internal static class Music
         return Finish(mix, 0.26f, 0.35f);
     }
 
+    /// <summary>The same swells, the lowest note lifted an octave, breathing twice a bar.</summary>
+    private static Mix RaisedChords()
+    {
+        var mix = Loop();
+        for (var bar = 0; bar < Bars.Length; bar++)
+        {
+            var voicing = Bars[bar].Voicing;
+            int[] raised = [voicing[1], voicing[2], voicing[0] + 12];
+            mix.Add(Pad(Rate, raised, 2 * Beat, 0.7f, 1.4f), BarStart(bar), 1f);
+            mix.Add(Pad(Rate, voicing, 2 * Beat, 0.7f, 1.4f), BarStart(bar) + (2 * Beat), 0.8f);
+        }
+        return Finish(mix, 0.3f, 0.5f);
+    }
+
+    /// <summary>Lighter: one kick a bar and a push before three, a rim on four, a soft shaker in sixteenths.</summary>
+    private static Mix LightDrums()
+    {
+        var mix = Loop();
+        var kick = Kick(Rate);
+        for (var bar = 0; bar < Bars.Length; bar++)
+        {
+            var start = BarStart(bar);
+            mix.Add(kick, start, 0.85f);
+            mix.Add(kick, start + (2.5f * Beat), 0.55f);
+            mix.Add(Noise(Rate, 0.12f, 40f, 900f, 3500f, (bar * 8) + 3000), start + (3 * Beat), 0.45f);
+            for (var sixteenth = 0; sixteenth < 16; sixteenth++)
+            {
+                var accent = sixteenth % 4 == 2 ? 0.3f : 0.12f;
+                mix.Add(Noise(Rate, 0.05f, 80f, 5000f, 11000f, (bar * 16) + sixteenth + 4000), start + (sixteenth * Beat / 4), accent);
+            }
+        }
+        return Finish(mix, 0.28f, 0.25f);
+    }
+
+    /// <summary>Root, octave, fifth and root again, one step to a beat.</summary>
+    private static Mix StepBass()
+    {
+        var mix = Loop();
+        for (var bar = 0; bar < Bars.Length; bar++)
+        {
+            var root = Bars[bar].Root;
+            int[] steps = [root, root + 12, root + 7, root];
+            for (var beat = 0; beat < steps.Length; beat++)
+                mix.Add(Soften(Pluck(Rate, Hz(steps[beat]), Beat, (bar * 4) + beat + 5000, 0.999f), 0.12f), BarStart(bar) + (beat * Beat), beat == 0 ? 1f : 0.7f);
+        }
+        return Finish(mix, 0.32f, 0.15f);
+    }
+
+    /// <summary>A slow line of bells on the chords' upper notes, two to a bar, with a turn every fourth bar.</summary>
+    private static Mix CounterMelody()
+    {
+        var mix = Loop();
+        for (var bar = 0; bar < Bars.Length; bar++)
+        {
+            var voicing = Bars[bar].Voicing;
+            var start = BarStart(bar);
+            mix.Add(Bell(Rate, Hz(voicing[2] + 12), 3 * Beat), start, 0.6f);
+            mix.Add(Marimba(Rate, Hz(voicing[2]), 2 * Beat, 0.5f), start, 0.3f);
+            if (bar % 4 == 3)
+            {
+                mix.Add(Bell(Rate, Hz(voicing[1] + 12), 1.5f * Beat), start + (2 * Beat), 0.5f);
+                mix.Add(Bell(Rate, Hz(voicing[0] + 12), 1.5f * Beat), start + (3 * Beat), 0.5f);
+            }
+            else
+            {
+                mix.Add(Bell(Rate, Hz(voicing[1] + 12), 3 * Beat), start + (2 * Beat), 0.5f);
+            }
+        }
+        return Finish(mix, 0.28f, 0.5f);
+    }
+
+    /// <summary>Open picking: a bass note on the beat and chord notes ringing between.</summary>
+    private static Mix OpenGuitar()
+    {
+        var mix = Loop();
+        for (var bar = 0; bar < Bars.Length; bar++)
+        {
+            var (root, voicing) = Bars[bar];
+            (float At, int Note, float Gain)[] picks =
+            [
+                (0, root + 12, 0.7f), (0.5f, voicing[2], 0.4f), (1, voicing[1], 0.45f), (1.5f, voicing[2] + 12, 0.35f),
+                (2, root + 19, 0.6f), (2.5f, voicing[2], 0.4f), (3, voicing[1], 0.45f), (3.5f, voicing[0], 0.35f),
+            ];
+            foreach (var (at, note, gain) in picks)
+                mix.Add(Soften(Pluck(Rate, Hz(note), 1.5f * Beat, (bar * 16) + (int)(at * 2) + 6000, 0.995f), 0.3f), BarStart(bar) + (at * Beat), gain);
+        }
+        return Finish(mix, 0.25f, 0.35f);
+    }
+
     /// <summary>Takes the click off a pluck's attack and, the lower the share, more of its buzz.</summary>
     private static float[] Soften(float[] voice, float share)
     {
@@ -147,10 +240,11 @@ internal static class Music
 
     private static Mix Loop() => new(Rate, SoundFiles.LoopSeconds, loop: true);
 
+    /// <summary>Peaks are set so that all five stems together, whichever clips play, stay below full scale.</summary>
     private static Mix Finish(Mix mix, float peak, float room)
     {
         mix.Room(room, 1.3f);
-        mix.Master(peak);
+        mix.Master(peak * 0.85f);
         return mix;
     }
 }

@@ -19,8 +19,11 @@ public sealed class SoundsVerb : IVerb
         var content = Path.Combine(ContentPaths.Root(), "content");
         foreach (var (id, make) in Effects.All)
             Write(output, Path.Combine(content, SoundFiles.EffectPath(id)), make(), Effects.Rate);
-        foreach (var (stem, make) in Music.Stems)
-            Write(output, Path.Combine(content, SoundFiles.StemPath(stem)), make(), Music.Rate);
+        foreach (var (stem, clips) in Music.Stems)
+        {
+            for (var clip = 0; clip < clips.Length; clip++)
+                Write(output, Path.Combine(content, SoundFiles.StemPath(stem, clip)), clips[clip](), Music.Rate);
+        }
         return 0;
     }
 

@@ -62,13 +62,16 @@ public sealed class PlatformRemoteValues(Func<IAdvancedRemoteConfig> remote) : I
 }
 
 /// <summary>The SDK lifecycle helper's pause and frames.</summary>
-public sealed class PlatformLifecycle : IAppLifecycle
+public sealed class PlatformLifecycle : IAppLifecycle, IAppFocusSource
 {
     public PlatformLifecycle(IAppLifecycleHelper helper)
     {
         helper.AppPauseEvent += (paused, duration) => Paused?.Invoke(paused, duration);
+        helper.AppFocusEvent += focused => Focused?.Invoke(focused);
         helper.FrameUpdateEvent += delta => Updated?.Invoke(delta);
     }
+
+    public event Action<bool>? Focused;
 
     public event Action<bool, float>? Paused;
 

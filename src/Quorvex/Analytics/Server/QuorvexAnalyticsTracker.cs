@@ -56,7 +56,7 @@ public class QuorvexAnalyticsTracker : AnalyticsTracker
         if (Runtime.Current.Logger.MinimumLevel <= LogLevel.Info)
         {
             var payload = JsonConvert.SerializeObject(e.Payload, new JsonSerializerSettings { FloatFormatHandling = FloatFormatHandling.String });
-            Log.Info($"[QVXSDK][Analytics] Event \"{e.Name}\" (\"{e.ArgumentType}\", \"{e.ArgumentValue}\", \"{e.ScreenName}\") offline: {(offline ? "True" : "False")}\n[QVXSDK][Analytics] payload: {payload}");
+            Log.Info($"[QVXSDK][Analytics] Event \"{e.Name}\" (\"{e.ArgumentType}\", \"{e.ArgumentValue}\", \"{e.ScreenName}\") offline: {(offline ? "True" : "False")}\n[QVXSDK][Analytics] payload: {Quorvex.Platform.Logging.SecretMask.Mask(payload)}");
         }
         if (!ValidateEvent(e))
             return;
@@ -89,7 +89,7 @@ public class QuorvexAnalyticsTracker : AnalyticsTracker
             return;
         sendLoopIsActive = true;
         var started = Time.RealtimeSinceStartup;
-        await environment.Server.InitCallTask;
+        await InitCallWait.ForSuccess(() => environment.Server.InitCallTask);
         var waited = (int)((Time.RealtimeSinceStartup - started) * 1000.0);
         var delay = Math.Max(BatchingDelay() - waited, 0);
         if (delay > 0)

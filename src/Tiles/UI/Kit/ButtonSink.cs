@@ -1,21 +1,17 @@
 using System.Numerics;
-using Engine.Loop;
+using Engine.Animation;
+using Engine.Animation.Tweening;
 using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Widgets;
 
 namespace Tiles.UI.Kit;
 
-/// <summary>Sinks a button's face onto its slab while it is pressed and lets it spring back on release.</summary>
+/// <summary>Sinks a button's face onto its slab the moment it is pressed and lets it spring back on release.</summary>
 public sealed class ButtonSink : Behaviour
 {
-    private const float PressSeconds = 0.06f;
-    private const float ReleaseSeconds = 0.16f;
+    private const float ReleaseSeconds = 0.2f;
     private Selectable? control;
-    private float from;
-    private float to;
-    private float elapsed;
-    private float duration;
     private float offset;
     private Vector2 rest;
     private bool hasRest;
@@ -44,23 +40,17 @@ public sealed class ButtonSink : Behaviour
     private void OnStateChanged(SelectionState state, bool instant)
     {
         var target = state == SelectionState.Pressed ? -Depth : 0f;
-        if (target == to && duration > 0)
+        if (target == offset && !Tweens.IsTweening(this))
             return;
-        from = offset;
-        to = target;
-        elapsed = 0;
-        duration = instant ? 0 : target < 0 ? PressSeconds : ReleaseSeconds;
-        if (duration == 0)
-            Apply(to);
-    }
-
-    protected override void Update()
-    {
-        if (elapsed >= duration)
+        Tweens.Kill(this);
+        // The press shows in the frame it happens; only the release eases.
+        if (instant || target < 0)
+        {
+            Apply(target);
             return;
-        elapsed += Time.UnscaledDeltaTime;
-        var t = Math.Clamp(elapsed / duration, 0f, 1f);
-        Apply(from + ((to - from) * (to < from ? KitEase.OutCubic(t) : KitEase.OutBack(t))));
+        }
+        Tweens.Value(offset, target, ReleaseSeconds, Apply)
+            .SetEase(Ease.OutBack).SetUnscaled().SetTarget(this).SetLink(GameObject);
     }
 
     private void Apply(float value)

@@ -15,7 +15,7 @@ public static partial class Kit
         var frame = panel.GameObject.AddComponent<PopupFrame>();
         frame.Content = Fill(panel, "Content", 44, 44, 118, 44);
         var ribbon = Image(panel, "Ribbon", KitArt.ForCurrentRun.Ribbon, ImageType.Sliced);
-        ribbon.RectTransform.Place(Alignment.Top, new Vector2(Math.Min(size.X + 40, 980), 170), new Vector2(0, 92));
+        ribbon.RectTransform.Place(Alignment.Top, new Vector2(Math.Min(size.X + 120, 1060), 170), new Vector2(0, 92));
         frame.Title = Label(ribbon.Transform, title, TextStyles.RibbonTitle, "Title");
         frame.Title.RectTransform.Stretch(130, 130, 18, 40);
         frame.Close = CloseButton(panel);
@@ -116,9 +116,12 @@ public static partial class Kit
         image.RectTransform.Place(Alignment.Left, new Vector2(104, 104), new Vector2(-34, 2));
         if (withPlus)
         {
-            var plus = Button(pill.Transform, "+", ButtonStyle.Green, new Vector2(70, 70), 56);
+            var plus = Button(pill.Transform, "", ButtonStyle.Green, new Vector2(70, 70), 56);
             plus.RectTransform.Place(Alignment.Right, new Vector2(66, 62), new Vector2(-6, 5));
-            plus.Label!.RectTransform.Stretch(4, 4, 0, 8);
+            plus.GameObject.Name = "Plus Button";
+            plus.Label!.GameObject.SetActive(false);
+            // A drawn plus, centred on the face: a text glyph sits small and off its optical centre.
+            Icon(plus.Face.Transform, KitIcon.Plus, 44).RectTransform.AnchoredPosition = Vector2.Zero;
         }
         return label;
     }

@@ -58,14 +58,8 @@ public static partial class Kit
 
     public static Label Heading(Transform parent, string text) => Label(parent, text, TextStyles.Heading, "Heading");
 
-    /// <summary>The layered meadow, covering its parent whatever the window's shape.</summary>
-    public static Image Background(Transform parent)
-    {
-        var image = Image(parent, "Background", KitArt.ForCurrentRun.Background);
-        image.RectTransform.Stretch();
-        image.Aspect = AspectMode.Envelope;
-        return image;
-    }
+    /// <summary>The layered meadow, filling its parent whatever the window's shape (see <see cref="KitBackground"/>).</summary>
+    public static RectTransform Background(Transform parent) => KitBackground.Build(parent);
 
     /// <summary>A framed cream board, the base of panels and popups.</summary>
     public static RectTransform Panel(Transform parent, Vector2 size, string name = "Panel")

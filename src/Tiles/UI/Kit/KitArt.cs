@@ -47,7 +47,13 @@ public sealed class KitArt : IDisposable
 
     public Sprite Icon(KitIcon icon) => Get($"icon.{icon}", () => IconArt.For(icon));
 
-    public Sprite Background => Get("meadow", BackgroundArt.Meadow);
+    public Sprite Sky => Get("sky", BackgroundArt.Sky);
+
+    public Sprite Sun => Get("sun", BackgroundArt.Sun);
+
+    public Sprite SkyCloud(int variant) => Get($"skycloud.{variant % 2}", () => BackgroundArt.Cloud(variant));
+
+    internal Sprite Hills(HillLayer layer) => Get($"hills.{layer.Name}", () => BackgroundArt.Hills(layer));
 
     /// <summary>One of the instant photos of the scene-change cover.</summary>
     public Sprite Photo(int variant) => Get($"photo.{variant}", () => TransitionArt.Photo(variant));

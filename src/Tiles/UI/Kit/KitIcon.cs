@@ -23,4 +23,6 @@ public enum KitIcon
     Wand,
     Flag,
     Gem,
+    Vibrate,
+    Plus,
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine.Loop;
+using Engine.Animation;
+using Engine.Animation.Tweening;
 using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Graphics;
@@ -14,8 +15,6 @@ public sealed class KitProgressBar : Behaviour
     private const float GlideSeconds = 0.35f;
     private float value;
     private float shown;
-    private float from;
-    private float elapsed = GlideSeconds;
 
     public RectTransform RectTransform => (RectTransform)Transform;
 
@@ -33,8 +32,9 @@ public sealed class KitProgressBar : Behaviour
             if (clamped == this.value)
                 return;
             this.value = clamped;
-            from = shown;
-            elapsed = 0;
+            Tweens.Kill(this);
+            Tweens.Value(shown, clamped, GlideSeconds, Show)
+                .SetEase(Ease.OutCubic).SetUnscaled().SetLate().SetTarget(this).SetLink(GameObject);
         }
     }
 
@@ -42,15 +42,17 @@ public sealed class KitProgressBar : Behaviour
     public void SetValueImmediate(float input)
     {
         value = Math.Clamp(input, 0f, 1f);
-        elapsed = GlideSeconds;
+        Tweens.Kill(this);
         Show(value);
     }
 
+    protected override void Start() => Show(shown);
+
+    // The track's width comes from layout, so the fill is sized again once layout has run.
     protected override void LateUpdate()
     {
-        if (elapsed < GlideSeconds)
-            elapsed += Time.UnscaledDeltaTime;
-        Show(from + ((value - from) * KitEase.OutCubic(elapsed / GlideSeconds)));
+        if (!Tweens.IsTweening(this))
+            Show(shown);
     }
 
     private void Show(float amount)

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Engine.Loop;
+using Engine.Animation;
+using Engine.Animation.Tweening;
 using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Graphics;
@@ -10,10 +11,8 @@ namespace Tiles.UI.Kit;
 /// <summary>The kit's look of a toggle: a pill that turns green and a knob that slides across.</summary>
 public sealed class KitSwitch : Behaviour
 {
-    private const float SlideSeconds = 0.18f;
+    private const float SlideSeconds = 0.2f;
     private float position;
-    private float from;
-    private float elapsed = SlideSeconds;
 
     public Toggle Toggle => GetComponent<Toggle>()!;
 
@@ -26,23 +25,14 @@ public sealed class KitSwitch : Behaviour
     protected override void Start()
     {
         Toggle.OnValueChanged.AddListener(_ => Slide());
-        position = Toggle.IsOn ? 1 : 0;
-        Show(position);
+        Show(Toggle.IsOn ? 1 : 0);
     }
 
     private void Slide()
     {
-        from = position;
-        elapsed = 0;
-    }
-
-    protected override void Update()
-    {
-        if (elapsed >= SlideSeconds)
-            return;
-        elapsed += Time.UnscaledDeltaTime;
-        var target = Toggle.IsOn ? 1f : 0f;
-        Show(from + ((target - from) * KitEase.OutCubic(elapsed / SlideSeconds)));
+        Tweens.Kill(this);
+        Tweens.Value(position, Toggle.IsOn ? 1f : 0f, SlideSeconds, Show)
+            .SetEase(Ease.OutCubic).SetUnscaled().SetTarget(this).SetLink(GameObject);
     }
 
     private void Show(float t)
@@ -50,6 +40,6 @@ public sealed class KitSwitch : Behaviour
         position = t;
         Knob.AnchoredPosition = new Vector2((t - 0.5f) * Travel, Knob.AnchoredPosition.Y);
         var color = OnFill.Color;
-        OnFill.Color = color.WithAlpha((byte)(255 * t));
+        OnFill.Color = color.WithAlpha((byte)(255 * Math.Clamp(t, 0f, 1f)));
     }
 }

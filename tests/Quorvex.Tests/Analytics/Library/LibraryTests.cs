@@ -68,6 +68,12 @@ public sealed class LibraryTests : IDisposable
                 library.SendAdImpression();
             Assert.Empty(sink.Names);
             library.EventCounter.SetEventCount("Ad_Impression_Interstitial", 9);
+
+            // Each write reaches the file at once, while the run still holds it open.
+            using var copy = new BinaryReader(new FileStream(CountsFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            var bytes = copy.ReadBytes((int)copy.BaseStream.Length);
+            Assert.Equal(9, BitConverter.ToInt32(bytes, bytes.Length - 4));
+            Assert.Equal(4, BitConverter.ToInt32(bytes, bytes.Length - 8));
         }
         using (var run = new AnalyticsRun(folder.Path))
         {

@@ -106,6 +106,22 @@ public sealed class ServerTrackerTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_init_call_holds_sending_until_a_new_one_succeeds()
+    {
+        using var run = new AnalyticsRun(folder.Path);
+        var tracker = Start(run);
+        Log(tracker, "A");
+        run.Server.FailInitCall();
+        run.StepSeconds(30);
+        Assert.Empty(run.Server.Posts);
+        run.Server.Reinit();
+        run.Step();
+        run.Server.CompleteInitCall();
+        run.StepSeconds(2.5);
+        Assert.Contains("A", Names(run.Server));
+    }
+
+    [Fact]
     public void A_field_over_its_limit_drops_the_event_without_taking_an_id()
     {
         using var run = new AnalyticsRun(folder.Path);
@@ -115,6 +131,19 @@ public sealed class ServerTrackerTests : IDisposable
         Assert.Equal($"[QVXSDK][Analytics] Event GameType \"{new string('g', 33)}\" is exceeding 32 characters limit. Event will not be logged", Assert.Single(run.TakeErrors()));
         Assert.Equal(counter, StoredSettings.GetInt("QVX_Analytics_EventCounter"));
         Assert.Equal(0, tracker.Queue.File!.ElementCount);
+    }
+
+    [Fact]
+    public void The_event_log_line_masks_tokens_and_ids_but_the_server_gets_them()
+    {
+        using var run = new AnalyticsRun(folder.Path);
+        run.Server.CompleteInitCall();
+        var tracker = Start(run);
+        Log(tracker, "Push", new Dictionary<string, object?> { ["push_token"] = "secret-push-1", ["gaid"] = "secret-ad-2", ["n"] = double.NaN });
+        Assert.Contains(run.Entries, e => e.Message.StartsWith("[QVXSDK][Analytics] Event \"Push\"", StringComparison.Ordinal));
+        Assert.DoesNotContain(run.Entries, e => e.Message.Contains("secret-", StringComparison.Ordinal));
+        run.StepSeconds(2.5);
+        Assert.Contains("secret-push-1", run.Server.Posts.Single().Body);
     }
 
     public static TheoryData<string, Action<string>> Damage => new()

@@ -9,18 +9,18 @@ namespace Quorvex.Tests.Analytics.Support;
 /// One app run on a data folder: a manual clock, stored settings, a fake server and remote values. Disposing it
 /// without any shutdown work is a kill. Fails on a logged error the test did not take.
 /// </summary>
-public sealed class AnalyticsRun : IDisposable, ILogSink
+public sealed class AnalyticsRun : IDisposable
 {
     public const float Frame = 1f / 60f;
     private readonly Runtime.Scope scope;
-    private readonly List<LogEntry> entries = [];
+    private readonly LogRecorder log = new();
 
     public AnalyticsRun(string folder, FakeServer? server = null, ManualClock? clock = null)
     {
         Folder = folder;
         Clock = clock ?? new ManualClock();
         Run = new Runtime(Clock);
-        Run.Logger.AddSink(this);
+        Run.Logger.AddSink(log);
         Run.Logger.MinimumLevel = LogLevel.Debug;
         scope = Run.Enter();
         StoredSettings.Install(Run, folder);
@@ -59,7 +59,7 @@ public sealed class AnalyticsRun : IDisposable, ILogSink
 
     public AnalyticsEnvironment Environment { get; }
 
-    public IReadOnlyList<LogEntry> Entries => entries;
+    public IReadOnlyList<LogEntry> Entries => log.Entries;
 
     public void Step(int frames = 1, float seconds = Frame)
     {
@@ -74,21 +74,12 @@ public sealed class AnalyticsRun : IDisposable, ILogSink
     /// <summary>Steps whole seconds at ten frames a second, which is fine enough for waits of milliseconds.</summary>
     public void StepSeconds(double seconds) => Step((int)Math.Ceiling(seconds * 10 - 1e-6), 0.1f);
 
-    public List<string> TakeErrors()
-    {
-        var errors = entries.Where(e => e.Level >= LogLevel.Error).Select(e => e.Message).ToList();
-        entries.RemoveAll(e => e.Level >= LogLevel.Error);
-        return errors;
-    }
-
-    void ILogSink.Write(in LogEntry entry) => entries.Add(entry);
+    public List<string> TakeErrors() => log.TakeErrors();
 
     public void Dispose()
     {
         scope.Dispose();
         Run.Dispose();
-        var errors = entries.Where(e => e.Level >= LogLevel.Error).ToList();
-        if (errors.Count > 0)
-            throw new InvalidOperationException("Unexpected errors were logged:" + System.Environment.NewLine + string.Join(System.Environment.NewLine, errors));
+        log.ThrowIfErrors();
     }
 }

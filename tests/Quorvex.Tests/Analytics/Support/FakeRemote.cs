@@ -19,11 +19,15 @@ public sealed class FakeRemote : IRemoteValues
     public string? GetJson(string key) => Values.TryGetValue(key, out var v) ? v as string : null;
 }
 
-public sealed class FakeLifecycle : IAppLifecycle
+public sealed class FakeLifecycle : IAppLifecycle, IAppFocusSource
 {
     public event Action<bool, float>? Paused;
 
     public event Action<float>? Updated;
+
+    public event Action<bool>? Focused;
+
+    public void Focus(bool focused) => Focused?.Invoke(focused);
 
     public void Frame(float seconds) => Updated?.Invoke(seconds);
 

@@ -20,6 +20,8 @@ public sealed class FakeServer : IAnalyticsServer
 
     public void CompleteInitCall() => initCall.TrySetResult();
 
+    public void FailInitCall() => initCall.TrySetException(new HttpRequestException("init refused"));
+
     public int Reinits { get; private set; }
 
     public string ExternalId => "external-7";

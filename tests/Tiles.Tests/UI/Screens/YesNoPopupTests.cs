@@ -56,4 +56,36 @@ public sealed class YesNoPopupTests
             Assert.Equal([expected ? "yes" : "no"], actions);
         }
     }
+
+    [Fact]
+    public void WithScreensOnBothStacksEscapeClosesOnlyTheAppWideTop()
+    {
+        var (harness, app) = Boot();
+        using (harness)
+        {
+            NavigationScreen scene;
+            Task<bool> front, behind;
+            using (harness.Runtime.Enter())
+            {
+                var canvas = Engine.UI.Canvas.CreateScreenCanvas("Scene");
+                canvas.GameObject.AddComponent<Engine.UI.GraphicRaycaster>();
+                var node = global::Tiles.UI.Kit.Kit.Fill(canvas.RectTransform, "Scene Navigation");
+                scene = node.GameObject.AddComponent<NavigationScreen>();
+                scene.Content = node;
+                scene.HandleAndroidBackButton = true;
+                scene.ScreenFactory = app.Factory;
+                scene.ScreenTemplateProvider = app.Factory;
+                behind = scene.ShowPopup<SimplePopup>(new SimplePopupIntent { Message = "Scene" }, false);
+                front = app.Navigation.ShowPopup<SimplePopup>(new SimplePopupIntent { Message = "Front" }, false);
+            }
+            harness.StepSeconds(0.5);
+            harness.Back();
+            harness.Until(() => front.IsCompleted, "the app-wide popup to close");
+            Assert.False(behind.IsCompleted);
+            Assert.Single(scene.Stack);
+            harness.StepSeconds(0.5);
+            harness.Back();
+            harness.Until(() => behind.IsCompleted, "the scene popup to close");
+        }
+    }
 }

@@ -100,4 +100,40 @@ public sealed class SceneSwapTests
         harness.ClickText("Home");
         Assert.Equal(2, app.Clicks);
     }
+
+    [Fact]
+    public void TheCloudCoverClosesOverTheScreenAndOpensAgain()
+    {
+        var app = new App(new Blocks());
+        using var harness = AppHarness.Boot(() => app);
+        CloudTransitionView view;
+        using (harness.Runtime.Enter())
+        {
+            var canvas = Canvas.CreateScreenCanvas("Covers", 30000);
+            canvas.GetComponent<CanvasScaler>()!.MatchMode = ScreenMatchMode.Expand;
+            view = Engine.Templates.Template.Instantiate("CloudTransitionView", canvas.Transform).GetComponent<CloudTransitionView>()!;
+        }
+        harness.Step();
+        Assert.DoesNotContain(harness.FindAll<Engine.UI.Graphics.Image>(), IsCloud);
+        Task covered;
+        using (harness.Runtime.Enter())
+        {
+            view.Show();
+            view.StopOnIdle(true);
+            covered = view.WaitForMidPoint();
+        }
+        harness.Until(() => covered.IsCompleted, "the clouds to close");
+        Assert.Contains(harness.FindAll<Engine.UI.Graphics.Image>(), IsCloud);
+        Task gone;
+        using (harness.Runtime.Enter())
+        {
+            view.StopOnIdle(false);
+            gone = view.WaitForEndPoint();
+        }
+        harness.Until(() => gone.IsCompleted, "the clouds to open");
+        harness.Step();
+        Assert.DoesNotContain(harness.FindAll<Engine.UI.Graphics.Image>(), IsCloud);
+    }
+
+    private static bool IsCloud(Engine.UI.Graphics.Image image) => image.GameObject.Name.StartsWith("Cloud ", StringComparison.Ordinal);
 }

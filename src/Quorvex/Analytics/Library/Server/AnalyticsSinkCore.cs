@@ -82,7 +82,7 @@ public sealed class AnalyticsSinkCore : IDisposable
         if (Runtime.Current.Logger.MinimumLevel <= LogLevel.Info)
         {
             var settings = new JsonSerializerSettings { FloatFormatHandling = FloatFormatHandling.String };
-            Log.Info($"[QVXSDK][Analytics] Event \"{analyticsEvent.Name}\" offline: {offline}\nData: {JsonConvert.SerializeObject(analyticsEvent.Data, settings)}\nPayload: {JsonConvert.SerializeObject(analyticsEvent.Payload, settings)}");
+            Log.Info($"[QVXSDK][Analytics] Event \"{analyticsEvent.Name}\" offline: {offline}\nData: {Quorvex.Platform.Logging.SecretMask.Mask(JsonConvert.SerializeObject(analyticsEvent.Data, settings))}\nPayload: {Quorvex.Platform.Logging.SecretMask.Mask(JsonConvert.SerializeObject(analyticsEvent.Payload, settings))}");
         }
         await Enqueue(ToStat(analyticsEvent, offline));
     }
@@ -127,7 +127,7 @@ public sealed class AnalyticsSinkCore : IDisposable
             return;
         sendLoopActive = true;
         var started = Time.RealtimeSinceStartup;
-        await Proxy.InitCallTask;
+        await InitCallWait.ForSuccess(() => Proxy.InitCallTask);
         var waited = (int)((Time.RealtimeSinceStartup - started) * 1000.0);
         var delay = Math.Max(BatchingDelay() - waited, 0);
         if (delay > 0)

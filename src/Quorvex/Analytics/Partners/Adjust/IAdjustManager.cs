@@ -40,7 +40,12 @@ public sealed class AdjustConfig
     public bool EnableVerboseLogs { get; init; }
 
     /// <summary>The Android token: this app runs no iOS build.</summary>
+    [Newtonsoft.Json.JsonIgnore]
     public string AppToken => AndroidAppToken;
+
+    /// <summary>The settings asset among the app's resources, or null when it is missing.</summary>
+    public static AdjustConfig? Load() =>
+        Quorvex.Platform.Json.JSON.DeserializeFromResources<AdjustConfig>("AdjustConfig", null, optional: true);
 }
 
 /// <summary>The "adjust_config" section: app event names to Adjust event tokens.</summary>

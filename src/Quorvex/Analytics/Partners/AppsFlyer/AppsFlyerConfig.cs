@@ -8,6 +8,10 @@ public sealed class AppsFlyerConfig
     public string AppleAppId { get; init; } = "";
 
     public bool DebugEnabled { get; init; }
+
+    /// <summary>The settings asset among the app's resources, or null when it is missing.</summary>
+    public static AppsFlyerConfig? Load() =>
+        Quorvex.Platform.Json.JSON.DeserializeFromResources<AppsFlyerConfig>("AppsFlyerConfig", null, optional: true);
 }
 
 /// <summary>The first entry of "appsflyer_gc_pro_events".</summary>

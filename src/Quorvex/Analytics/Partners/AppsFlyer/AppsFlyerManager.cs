@@ -159,7 +159,7 @@ public class AppsFlyerManager : IAnalyticsEventProcessor, IAppsFlyerCallbacks
             text.Append("NULL");
         else
             foreach (var (key, value) in data)
-                text.Append(CultureInfo.InvariantCulture, $"{key} -> {value}\n");
+                text.Append(CultureInfo.InvariantCulture, $"{key} -> {Shown(key, value)}\n");
         Log.Info(text.ToString());
         if (data is null)
             return;
@@ -182,6 +182,14 @@ public class AppsFlyerManager : IAnalyticsEventProcessor, IAppsFlyerCallbacks
             Environment.Server.ForceReinit();
         }
         OnConversionDataReceived?.Invoke(data);
+    }
+
+    // Ids and tokens in the attribution data stay out of the log.
+    private static string? Shown(string key, object? value)
+    {
+        var text = Convert.ToString(value, CultureInfo.InvariantCulture);
+        var probe = JsonConvert.SerializeObject(new Dictionary<string, string?> { [key] = text });
+        return Quorvex.Platform.Logging.SecretMask.Mask(probe) == probe ? text : Quorvex.Platform.Logging.SecretMask.Masked;
     }
 
     private static string Text(Dictionary<string, object?> data, string key) =>

@@ -4,60 +4,134 @@ using static Tiles.UI.Kit.Art.Svg;
 
 namespace Tiles.UI.Kit.Art;
 
-/// <summary>A layered meadow under a warm sky, 1080 × 1920, drawn to cover any window.</summary>
+/// <summary>
+/// The meadow in layers, so it composes for any window shape: a sky that stretches to fill, a sun and clouds placed
+/// against the visible area, and hill strips whose ends meet so they tile sideways.
+/// </summary>
 internal static class BackgroundArt
 {
-    public static string Meadow()
+    /// <summary>Width of one hill strip; each strip's curve repeats over it exactly.</summary>
+    public const float StripWidth = 2400;
+
+    public static string Sky()
     {
-        var body = new StringBuilder();
-        body.Append("<defs>");
-        body.Append(Vertical("sky", new SKColor(0x5C, 0xB8, 0xFF), new SKColor(0xFF, 0xE6, 0xB8)));
-        body.Append("<radialGradient id=\"sun\" cx=\"0.5\" cy=\"0.5\" r=\"0.5\"><stop offset=\"0\" stop-color=\"#FFF8D0\"/><stop offset=\"0.35\" stop-color=\"#FFE27A\" stop-opacity=\"0.9\"/><stop offset=\"1\" stop-color=\"#FFD27A\" stop-opacity=\"0\"/></radialGradient>");
-        body.Append(Vertical("far", new SKColor(0xA9, 0xD8, 0xB0), new SKColor(0x86, 0xC4, 0x9A)));
-        body.Append(Vertical("mid", new SKColor(0x8E, 0xDB, 0x5E), new SKColor(0x4F, 0xAE, 0x3C)));
-        body.Append(Vertical("near", new SKColor(0x6C, 0xCB, 0x45), new SKColor(0x2F, 0x8C, 0x2E)));
-        body.Append(Vertical("front", new SKColor(0x5B, 0xB8, 0x3A), new SKColor(0x23, 0x6E, 0x24)));
-        body.Append(Vertical("cloud", new SKColor(0xFF, 0xFF, 0xFF), new SKColor(0xE8, 0xF1, 0xFF)));
-        body.Append(Blur("soft", 10));
-        body.Append("</defs>");
-        body.Append("<rect width=\"1080\" height=\"1920\" fill=\"url(#sky)\"/>");
-        body.Append("<circle cx=\"800\" cy=\"420\" r=\"330\" fill=\"url(#sun)\"/>");
-        body.Append(Cloud(180, 300, 1.1f));
-        body.Append(Cloud(760, 620, 0.8f));
-        body.Append(Cloud(420, 900, 0.65f));
-        body.Append("<path d=\"M0 1160 C160 1050 300 1080 420 1120 C560 1020 720 1000 860 1090 C950 1040 1030 1050 1080 1080 V1920 H0 Z\" fill=\"url(#far)\"/>");
-        body.Append("<path d=\"M0 1330 C180 1230 380 1250 540 1320 C700 1240 900 1230 1080 1300 V1920 H0 Z\" fill=\"url(#mid)\"/>");
-        body.Append("<path d=\"M0 1330 C180 1230 380 1250 540 1320 C700 1240 900 1230 1080 1300\" fill=\"none\" stroke=\"#C8F58A\" stroke-opacity=\"0.6\" stroke-width=\"8\"/>");
-        foreach (var (x, y, s) in new[] { (120f, 1300f, 1f), (330f, 1275f, 0.8f), (880f, 1270f, 0.9f), (990f, 1290f, 0.7f) })
-            body.Append(Tree(x, y, s));
-        body.Append("<path d=\"M0 1540 C220 1450 420 1470 600 1540 C780 1480 960 1470 1080 1520 V1920 H0 Z\" fill=\"url(#near)\"/>");
-        body.Append("<path d=\"M0 1540 C220 1450 420 1470 600 1540 C780 1480 960 1470 1080 1520\" fill=\"none\" stroke=\"#B6EE78\" stroke-opacity=\"0.7\" stroke-width=\"10\"/>");
-        foreach (var (x, y, s) in new[] { (90f, 1560f, 1.2f), (250f, 1530f, 0.9f), (760f, 1540f, 1.1f), (1010f, 1560f, 1.3f) })
-            body.Append(Bush(x, y, s));
-        body.Append("<path d=\"M0 1740 C260 1660 520 1690 760 1740 C880 1710 990 1700 1080 1720 V1920 H0 Z\" fill=\"url(#front)\"/>");
-        foreach (var (x, y, c) in new[] { (150f, 1790f, "#FF7A9A"), (230f, 1820f, "#FFE066"), (640f, 1800f, "#FFFFFF"), (880f, 1780f, "#FF7A9A"), (960f, 1830f, "#FFE066") })
-            body.Append(Flower(x, y, c));
-        return Document(1080, 1920, body.ToString());
+        var body = "<defs><linearGradient id=\"sky\" x1=\"0\" y1=\"0\" x2=\"0\" y2=\"1\">" +
+            "<stop offset=\"0\" stop-color=\"#3E9CF0\"/><stop offset=\"0.45\" stop-color=\"#8CCBFF\"/>" +
+            "<stop offset=\"0.72\" stop-color=\"#CDE8FF\"/><stop offset=\"0.9\" stop-color=\"#FFE9C2\"/><stop offset=\"1\" stop-color=\"#FFE0AA\"/></linearGradient></defs>" +
+            "<rect width=\"256\" height=\"1920\" fill=\"url(#sky)\"/>";
+        return Document(256, 1920, body);
     }
 
-    private static string Cloud(float x, float y, float s) =>
-        $"<g transform=\"translate({N(x)} {N(y)}) scale({N(s)})\">" +
-        "<ellipse cx=\"0\" cy=\"40\" rx=\"190\" ry=\"46\" fill=\"#6A8FC8\" fill-opacity=\"0.25\" filter=\"url(#soft)\"/>" +
-        "<circle cx=\"-90\" cy=\"0\" r=\"60\" fill=\"url(#cloud)\"/><circle cx=\"0\" cy=\"-30\" r=\"85\" fill=\"url(#cloud)\"/><circle cx=\"95\" cy=\"5\" r=\"62\" fill=\"url(#cloud)\"/>" +
-        "<rect x=\"-150\" y=\"0\" width=\"300\" height=\"60\" rx=\"30\" fill=\"url(#cloud)\"/></g>";
+    public static string Sun()
+    {
+        var body = "<defs><radialGradient id=\"glow\" cx=\"0.5\" cy=\"0.5\" r=\"0.5\"><stop offset=\"0\" stop-color=\"#FFF6C8\" stop-opacity=\"0.95\"/>" +
+            "<stop offset=\"0.3\" stop-color=\"#FFE48A\" stop-opacity=\"0.55\"/><stop offset=\"1\" stop-color=\"#FFD88A\" stop-opacity=\"0\"/></radialGradient>" +
+            "<radialGradient id=\"disc\" cx=\"0.38\" cy=\"0.34\" r=\"0.7\"><stop offset=\"0\" stop-color=\"#FFFDF0\"/><stop offset=\"0.55\" stop-color=\"#FFE774\"/><stop offset=\"1\" stop-color=\"#FFC53D\"/></radialGradient></defs>" +
+            "<circle cx=\"350\" cy=\"350\" r=\"350\" fill=\"url(#glow)\"/>" +
+            "<circle cx=\"350\" cy=\"350\" r=\"118\" fill=\"url(#disc)\"/>" +
+            "<ellipse cx=\"318\" cy=\"306\" rx=\"52\" ry=\"34\" fill=\"#FFFFFF\" fill-opacity=\"0.55\"/>";
+        return Document(700, 700, body);
+    }
+
+    /// <summary>A puffy cloud, 520 × 240, lit from the top left with a soft shadow under it.</summary>
+    public static string Cloud(int variant)
+    {
+        var puffs = variant % 2 == 0
+            ? new[] { (140f, 150f, 70f), (230f, 105f, 92f), (330f, 118f, 80f), (405f, 158f, 58f) }
+            : new[] { (130f, 158f, 58f), (205f, 120f, 78f), (300f, 95f, 96f), (395f, 145f, 66f) };
+        var body = new StringBuilder();
+        body.Append("<defs><linearGradient id=\"c\" gradientUnits=\"userSpaceOnUse\" x1=\"0\" y1=\"20\" x2=\"0\" y2=\"210\">" +
+            "<stop offset=\"0\" stop-color=\"#FFFFFF\"/><stop offset=\"0.7\" stop-color=\"#F1F7FF\"/><stop offset=\"1\" stop-color=\"#CFE0F5\"/></linearGradient>");
+        body.Append(Blur("cs", 14)).Append(Blur("hl", 6)).Append("</defs>");
+        body.Append("<ellipse cx=\"270\" cy=\"212\" rx=\"210\" ry=\"20\" fill=\"#5A82B8\" fill-opacity=\"0.22\" filter=\"url(#cs)\"/>");
+        body.Append("<g fill=\"url(#c)\">");
+        foreach (var (x, y, r) in puffs)
+            body.Append($"<circle cx=\"{N(x)}\" cy=\"{N(y)}\" r=\"{N(r)}\"/>");
+        body.Append("<rect x=\"80\" y=\"150\" width=\"380\" height=\"56\" rx=\"28\"/></g>");
+        var (hx, hy, hr) = puffs[1];
+        body.Append($"<ellipse cx=\"{N(hx - (hr * 0.3f))}\" cy=\"{N(hy - (hr * 0.45f))}\" rx=\"{N(hr * 0.5f)}\" ry=\"{N(hr * 0.28f)}\" fill=\"#FFFFFF\" fill-opacity=\"0.9\" filter=\"url(#hl)\"/>");
+        return Document(520, 240, body.ToString());
+    }
+
+    /// <summary>The layers from far to near: strip height and hill shape.</summary>
+    public static readonly HillLayer[] Layers =
+    [
+        new("far", 1000, 250, [(70, 2, 0.3f), (38, 5, 1.7f)], new SKColor(0xB9, 0xE0, 0xBE), new SKColor(0x8C, 0xC6, 0xA4), Trees: 0),
+        new("mid", 780, 230, [(62, 3, 2.1f), (28, 7, 0.4f)], new SKColor(0x98, 0xDE, 0x66), new SKColor(0x4F, 0xAA, 0x3C), Trees: 7),
+        new("near", 700, 330, [(46, 2, 1.1f), (22, 6, 2.6f)], new SKColor(0x76, 0xCF, 0x4A), new SKColor(0x32, 0x8E, 0x2F), Trees: 4),
+        new("front", 280, 96, [(24, 4, 0.8f), (12, 9, 1.9f)], new SKColor(0x5E, 0xBB, 0x3C), new SKColor(0x25, 0x72, 0x26), Trees: 0),
+    ];
+
+    public static string Hills(HillLayer layer)
+    {
+        var body = new StringBuilder("<defs>");
+        body.Append(Vertical("g", layer.Top, layer.Bottom));
+        body.Append(TreeDefs());
+        body.Append("</defs>");
+        var crest = new StringBuilder();
+        for (var x = 0f; x <= StripWidth + 0.1f; x += 30)
+            crest.Append(x == 0 ? "M" : " L").Append(N(x)).Append(' ').Append(N(layer.CrestAt(x)));
+        body.Append($"<path d=\"{crest} V{N(layer.Height)} H0 Z\" fill=\"url(#g)\"/>");
+        // Rim light along the crest and a darker band below it give the hill its roundness.
+        body.Append($"<path d=\"{crest}\" fill=\"none\" stroke=\"#FFFFFF\" stroke-opacity=\"0.28\" stroke-width=\"9\"/>");
+        if (layer.Trees > 0)
+        {
+            var random = new Random(layer.Name.Length * 7919);
+            var gap = StripWidth / layer.Trees;
+            for (var i = 0; i < layer.Trees; i++)
+            {
+                var x = (gap * i) + (gap * 0.5f) + (float)((random.NextDouble() - 0.5) * gap * 0.5);
+                var scale = (layer.Name == "near" ? 1.35f : 0.85f) * (0.8f + (0.4f * (float)random.NextDouble()));
+                body.Append(i % 3 == 2 ? Pine(x, layer.CrestAt(x) + 14, scale) : Tree(x, layer.CrestAt(x) + 14, scale));
+            }
+        }
+        if (layer.Name == "front")
+        {
+            var random = new Random(31);
+            string[] colors = ["#FF7A9A", "#FFE066", "#FFFFFF", "#FF9F4A"];
+            for (var x = 60f; x < StripWidth - 40; x += 90 + (float)(random.NextDouble() * 120))
+                body.Append(Flower(x, layer.CrestAt(x) + 40 + (float)(random.NextDouble() * 90), colors[random.Next(colors.Length)]));
+        }
+        return Document(StripWidth, layer.Height, body.ToString());
+    }
+
+    private static string TreeDefs() =>
+        "<radialGradient id=\"leaf\" cx=\"0.32\" cy=\"0.28\" r=\"0.8\"><stop offset=\"0\" stop-color=\"#A6E86A\"/><stop offset=\"0.55\" stop-color=\"#4FAE3B\"/><stop offset=\"1\" stop-color=\"#2A7A2A\"/></radialGradient>" +
+        "<linearGradient id=\"pine\" x1=\"0.2\" y1=\"0\" x2=\"0.8\" y2=\"1\"><stop offset=\"0\" stop-color=\"#6CC653\"/><stop offset=\"1\" stop-color=\"#22702F\"/></linearGradient>" +
+        "<linearGradient id=\"bark\" x1=\"0\" y1=\"0\" x2=\"1\" y2=\"0\"><stop offset=\"0\" stop-color=\"#A8693A\"/><stop offset=\"1\" stop-color=\"#6B3E1E\"/></linearGradient>" +
+        Blur("ts", 9) + Blur("th", 5);
 
     private static string Tree(float x, float y, float s) =>
         $"<g transform=\"translate({N(x)} {N(y)}) scale({N(s)})\">" +
-        "<rect x=\"-10\" y=\"-40\" width=\"20\" height=\"60\" rx=\"8\" fill=\"#8A5328\"/>" +
-        "<circle cx=\"0\" cy=\"-90\" r=\"62\" fill=\"#3E9A35\"/><circle cx=\"-14\" cy=\"-104\" r=\"44\" fill=\"#5DBB45\"/><circle cx=\"-26\" cy=\"-118\" r=\"16\" fill=\"#9BE06A\" fill-opacity=\"0.8\"/></g>";
+        "<ellipse cx=\"12\" cy=\"0\" rx=\"78\" ry=\"16\" fill=\"#1D4F1D\" fill-opacity=\"0.35\" filter=\"url(#ts)\"/>" +
+        "<path d=\"M-11 0 L-8 -70 Q0 -78 8 -70 L11 0 Z\" fill=\"url(#bark)\"/>" +
+        "<path d=\"M-64 -92 C-80 -140 -40 -182 0 -178 C44 -186 84 -146 70 -100 C88 -66 56 -40 24 -48 C6 -34 -30 -34 -42 -50 C-70 -48 -82 -72 -64 -92 Z\" fill=\"url(#leaf)\"/>" +
+        "<path d=\"M-52 -60 C-30 -42 10 -40 30 -52 C52 -44 70 -60 68 -84 C60 -64 40 -58 24 -62 C6 -50 -26 -50 -52 -60 Z\" fill=\"#1F5E22\" fill-opacity=\"0.35\"/>" +
+        "<ellipse cx=\"-28\" cy=\"-146\" rx=\"26\" ry=\"15\" transform=\"rotate(-25 -28 -146)\" fill=\"#E6FFC0\" fill-opacity=\"0.55\" filter=\"url(#th)\"/></g>";
 
-    private static string Bush(float x, float y, float s) =>
+    private static string Pine(float x, float y, float s) =>
         $"<g transform=\"translate({N(x)} {N(y)}) scale({N(s)})\">" +
-        "<ellipse cx=\"0\" cy=\"10\" rx=\"80\" ry=\"18\" fill=\"#1E5A1E\" fill-opacity=\"0.35\"/>" +
-        "<circle cx=\"-40\" cy=\"-10\" r=\"38\" fill=\"#3B9A31\"/><circle cx=\"10\" cy=\"-30\" r=\"48\" fill=\"#4DAE3A\"/><circle cx=\"50\" cy=\"-6\" r=\"34\" fill=\"#3B9A31\"/>" +
-        "<circle cx=\"-4\" cy=\"-50\" r=\"16\" fill=\"#9BE06A\" fill-opacity=\"0.8\"/></g>";
+        "<ellipse cx=\"10\" cy=\"0\" rx=\"60\" ry=\"13\" fill=\"#1D4F1D\" fill-opacity=\"0.35\" filter=\"url(#ts)\"/>" +
+        "<rect x=\"-9\" y=\"-40\" width=\"18\" height=\"42\" rx=\"5\" fill=\"url(#bark)\"/>" +
+        "<path d=\"M0 -210 C12 -180 36 -140 58 -112 C44 -108 36 -108 30 -110 C46 -88 62 -66 76 -46 C40 -36 -40 -36 -76 -46 C-62 -66 -46 -88 -30 -110 C-36 -108 -44 -108 -58 -112 C-36 -140 -12 -180 0 -210 Z\" fill=\"url(#pine)\"/>" +
+        "<path d=\"M-76 -46 C-40 -36 40 -36 76 -46 C60 -52 44 -54 30 -54 C10 -48 -20 -48 -76 -46 Z\" fill=\"#16501F\" fill-opacity=\"0.4\"/>" +
+        "<path d=\"M-4 -192 C-14 -166 -26 -146 -38 -128\" stroke=\"#E6FFC0\" stroke-opacity=\"0.5\" stroke-width=\"8\" stroke-linecap=\"round\" fill=\"none\" filter=\"url(#th)\"/></g>";
 
     private static string Flower(float x, float y, string color) =>
-        $"<g transform=\"translate({N(x)} {N(y)})\"><circle cx=\"-9\" cy=\"0\" r=\"9\" fill=\"{color}\"/><circle cx=\"9\" cy=\"0\" r=\"9\" fill=\"{color}\"/>" +
-        $"<circle cx=\"0\" cy=\"-9\" r=\"9\" fill=\"{color}\"/><circle cx=\"0\" cy=\"9\" r=\"9\" fill=\"{color}\"/><circle cx=\"0\" cy=\"0\" r=\"6\" fill=\"#FFB52E\"/></g>";
+        $"<g transform=\"translate({N(x)} {N(y)})\"><ellipse cx=\"3\" cy=\"14\" rx=\"16\" ry=\"5\" fill=\"#1D4F1D\" fill-opacity=\"0.3\"/>" +
+        $"<circle cx=\"-9\" cy=\"0\" r=\"9\" fill=\"{color}\"/><circle cx=\"9\" cy=\"0\" r=\"9\" fill=\"{color}\"/>" +
+        $"<circle cx=\"0\" cy=\"-9\" r=\"9\" fill=\"{color}\"/><circle cx=\"0\" cy=\"9\" r=\"9\" fill=\"{color}\"/><circle cx=\"0\" cy=\"0\" r=\"6\" fill=\"#FFB52E\"/>" +
+        "<circle cx=\"-2\" cy=\"-2\" r=\"2.5\" fill=\"#FFFFFF\" fill-opacity=\"0.8\"/></g>";
+}
+
+/// <summary>One hill strip: its height, the crest's base line and its waves (amplitude, whole waves per strip, phase).</summary>
+internal sealed record HillLayer(string Name, float Height, float Crest, (float Amplitude, int Waves, float Phase)[] Waves, SKColor Top, SKColor Bottom, int Trees)
+{
+    public float CrestAt(float x)
+    {
+        var y = Crest;
+        foreach (var (amplitude, waves, phase) in Waves)
+            y += amplitude * MathF.Sin((x / BackgroundArt.StripWidth * waves * 2 * MathF.PI) + phase);
+        return y;
+    }
 }

@@ -35,6 +35,8 @@ internal static class IconArt
         KitIcon.Wand => Wand(),
         KitIcon.Flag => Flag(),
         KitIcon.Gem => Gem(),
+        KitIcon.Vibrate => Phone(),
+        KitIcon.Plus => Plus(),
         _ => throw new ArgumentOutOfRangeException(nameof(icon)),
     };
 
@@ -168,6 +170,22 @@ internal static class IconArt
         "<path d=\"M28 16 H72 L90 38 L50 90 L10 38 Z\" fill=\"url(#g)\"/>",
         "<path d=\"M10 38 H90 M28 16 L40 38 L50 90 L60 38 L72 16\" fill=\"none\" stroke=\"#FFFFFF\" stroke-opacity=\"0.55\" stroke-width=\"3\" stroke-linejoin=\"round\"/><path d=\"M30 22 L22 34\" stroke=\"#FFFFFF\" stroke-width=\"5\" stroke-linecap=\"round\"/>",
         outline: 8);
+
+    // A phone shaking: the body with its screen, and buzz marks either side.
+    private static string Phone() => Icon(
+        Diagonal("b", new SKColor(0x8C, 0x9B, 0xB8), new SKColor(0x3A, 0x45, 0x62)) + Vertical("s", new SKColor(0x9F, 0xE4, 0xFF), new SKColor(0x3A, 0x9B, 0xE8)),
+        "<rect x=\"31\" y=\"10\" width=\"38\" height=\"80\" rx=\"9\" fill=\"url(#b)\" transform=\"rotate(-8 50 50)\"/>" +
+        "<path d=\"M20 30 L12 38 L20 46 L12 54 L20 62\" fill=\"none\" stroke=\"#FFB52E\" stroke-width=\"5\"/>" +
+        "<path d=\"M80 38 L88 46 L80 54 L88 62 L80 70\" fill=\"none\" stroke=\"#FFB52E\" stroke-width=\"5\"/>",
+        "<g transform=\"rotate(-8 50 50)\"><rect x=\"36\" y=\"18\" width=\"28\" height=\"56\" rx=\"4\" fill=\"url(#s)\"/>" +
+        "<circle cx=\"50\" cy=\"82\" r=\"3.5\" fill=\"#C9D3E6\"/><path d=\"M40 24 L40 44\" stroke=\"#FFFFFF\" stroke-opacity=\"0.7\" stroke-width=\"4\" stroke-linecap=\"round\"/></g>",
+        outline: 7);
+
+    private static string Plus() => Icon(
+        Vertical("p", new SKColor(0xFF, 0xFF, 0xFF), new SKColor(0xDD, 0xF5, 0xC8)),
+        "<path d=\"M40 14 H60 V40 H86 V60 H60 V86 H40 V60 H14 V40 H40 Z\" fill=\"url(#p)\" stroke-linejoin=\"round\"/>",
+        "<path d=\"M44 20 V42\" stroke=\"#FFFFFF\" stroke-width=\"4\" stroke-linecap=\"round\"/>",
+        outline: 10);
 
     private static string StarPath(float cx, float cy, float outer, float inner, string fill)
     {

@@ -66,10 +66,10 @@ internal static class TransitionArt
         }
     }
 
-    /// <summary>A soft, lit cloud made of overlapping puffs, with a pale underside. 320 × 200.</summary>
-    public static string Cloud() => Document(320, 200,
-        $"<defs>{Blur("s", 8)}{Vertical("puff", SKColor.Parse("#FFFFFF"), SKColor.Parse("#DCEBFA"))}</defs>" +
-        "<g fill=\"#5A7AA0\" fill-opacity=\"0.25\" filter=\"url(#s)\"><circle cx=\"100\" cy=\"120\" r=\"62\"/><circle cx=\"180\" cy=\"100\" r=\"78\"/><circle cx=\"250\" cy=\"126\" r=\"54\"/><rect x=\"60\" y=\"120\" width=\"220\" height=\"60\" rx=\"30\"/></g>" +
-        "<g fill=\"url(#puff)\"><circle cx=\"96\" cy=\"108\" r=\"60\"/><circle cx=\"176\" cy=\"88\" r=\"76\"/><circle cx=\"246\" cy=\"114\" r=\"52\"/><rect x=\"56\" y=\"108\" width=\"220\" height=\"62\" rx=\"31\"/></g>" +
-        "<ellipse cx=\"156\" cy=\"48\" rx=\"44\" ry=\"18\" fill=\"#FFFFFF\" fill-opacity=\"0.9\"/>");
+    /// <summary>A soft, lit cloud of round puffs, pale underneath, with a shine on its top. 320 × 240.</summary>
+    public static string Cloud() => Document(320, 240,
+        $"<defs>{Blur("s", 9)}{Vertical("puff", SKColor.Parse("#FFFFFF"), SKColor.Parse("#D6E6F7"))}</defs>" +
+        "<g fill=\"#5A7AA0\" fill-opacity=\"0.22\" filter=\"url(#s)\"><circle cx=\"92\" cy=\"138\" r=\"66\"/><circle cx=\"172\" cy=\"112\" r=\"86\"/><circle cx=\"246\" cy=\"146\" r=\"60\"/><circle cx=\"150\" cy=\"168\" r=\"62\"/></g>" +
+        "<g fill=\"url(#puff)\"><circle cx=\"88\" cy=\"128\" r=\"64\"/><circle cx=\"168\" cy=\"100\" r=\"84\"/><circle cx=\"242\" cy=\"134\" r=\"58\"/><circle cx=\"148\" cy=\"156\" r=\"60\"/><circle cx=\"212\" cy=\"166\" r=\"44\"/></g>" +
+        "<ellipse cx=\"150\" cy=\"52\" rx=\"46\" ry=\"20\" fill=\"#FFFFFF\" fill-opacity=\"0.95\"/><ellipse cx=\"80\" cy=\"92\" rx=\"22\" ry=\"10\" fill=\"#FFFFFF\" fill-opacity=\"0.8\"/>");
 }

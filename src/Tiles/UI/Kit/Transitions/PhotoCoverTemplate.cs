@@ -72,6 +72,8 @@ public sealed class CloudCoverTemplate : ITemplate
         curtain.SizeDelta = new Vector2(0, 300);
         curtain.AnchoredPosition = Vector2.Zero;
         var cloud = KitArt.ForCurrentRun.Cloud;
+        // A fixed scatter, so the curtain looks hand-placed rather than gridded.
+        var scatter = new Random(edge == 1f ? 7 : 11);
         for (var row = 0; row < 4; row++)
         {
             for (var column = 0; column < 5; column++)
@@ -79,9 +81,12 @@ public sealed class CloudCoverTemplate : ITemplate
                 var image = Kit.Image(curtain, $"Cloud {row}.{column}", cloud);
                 image.RaycastTarget = true;
                 var rect = image.RectTransform;
-                var y = edge == 1f ? 1f - (row * 0.28f) : row * 0.28f;
-                rect.AnchorMin = rect.AnchorMax = new Vector2((column + (row % 2 * 0.5f)) / 4.5f, y);
-                rect.SizeDelta = new Vector2(560, 350);
+                var jitterX = ((float)scatter.NextDouble() - 0.5f) * 0.12f;
+                var jitterY = ((float)scatter.NextDouble() - 0.5f) * 0.1f;
+                var y = edge == 1f ? 1f - (row * 0.3f) - jitterY : (row * 0.3f) + jitterY;
+                rect.AnchorMin = rect.AnchorMax = new Vector2(((column + (row % 2 * 0.5f)) / 4.5f) + jitterX, y);
+                var size = 520f + ((float)scatter.NextDouble() * 180f);
+                rect.SizeDelta = new Vector2(size, size * 0.75f);
                 rect.AnchoredPosition = Vector2.Zero;
             }
         }

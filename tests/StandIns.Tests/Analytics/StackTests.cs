@@ -1,0 +1,75 @@
+using Quorvex.Analytics.Hosting;
+using Quorvex.Analytics.Partners.Adjust;
+using Quorvex.Analytics.Partners.AppsFlyer;
+using Quorvex.Analytics.Telemetry.Helpers;
+using Quorvex.Tests.Analytics.Support;
+using StandIns.Analytics;
+using StandIns.Telemetry;
+using AnalyticsHub = Quorvex.Analytics.Hub.Analytics;
+
+namespace StandIns.Tests.Analytics;
+
+/// <summary>The whole analytics stack over the stand-ins, as the app composes it.</summary>
+public sealed class StackTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_first_start_reports_its_install_device_and_ids_once_and_the_referrer_only_once()
+    {
+        var installData = new StandInInstallData();
+        using (var run = new AnalyticsRun(folder.Path))
+        {
+            run.Server.CompleteInitCall();
+            var stack = Compose(run, installData);
+            stack.InitHub();
+            stack.InitLibrary();
+            stack.LogStartupEvents();
+            stack.StartTelemetry();
+            run.StepSeconds(3);
+            var events = run.Server.PostedEvents();
+            var names = events.Select(e => (string)e["name"]!).ToList();
+            Assert.Equal(["Session_Start", "SessionStart_1", "App_Start_Time_First", "App_First_Open", "NOT_LAT"], names.Where(n => !n.StartsWith("BinaryQueue", StringComparison.Ordinal)).Take(5));
+            Assert.Contains("GP_Install_Referrer", names);
+            Assert.Equal("firstopen", (string)events.Single(e => (string)e["name"]! == "DeviceInfo")["payload"]!["trigger"]!);
+            var ids = events.Single(e => (string)e["name"]! == "User_IDs")["payload"]!;
+            Assert.All(new[] { "firebase_instance_id", "appsflyer_id", "adjust_id" }, k => Assert.False(string.IsNullOrEmpty((string?)ids[k])));
+            Assert.DoesNotContain("App_Update", names);
+        }
+        using (var run = new AnalyticsRun(folder.Path))
+        {
+            var stack = Compose(run, installData);
+            stack.InitHub();
+            stack.LogStartupEvents();
+            run.Step();
+            Assert.Equal(1, installData.Record.Count(r => r == nameof(StandInInstallData.GetInstallReferrerJsonAsync)));
+        }
+    }
+
+    [Fact]
+    public void The_partner_settings_assets_ship_with_placeholder_ids()
+    {
+        using var run = new AnalyticsRun(folder.Path);
+        Assert.Equal("placeholder-android-token", AdjustConfig.Load()!.AppToken);
+        Assert.True(AdjustConfig.Load()!.EnableSandboxEnvironment);
+        Assert.Equal("placeholder-appsflyer-dev-key", AppsFlyerConfig.Load()!.DevKey);
+    }
+
+    private static AnalyticsStack Compose(AnalyticsRun run, StandInInstallData installData)
+    {
+        var hub = new AnalyticsHub(run.Environment);
+        var sdks = new AnalyticsSdks
+        {
+            Firebase = new StandInFirebase(),
+            AppsFlyer = new StandInAppsFlyer(),
+            Adjust = new StandInAdjust(),
+            AppsFlyerConfig = new AppsFlyerConfig { DevKey = "placeholder-dev-key" },
+            AdjustConfig = new AdjustConfig { AndroidAppToken = "placeholder-app-token" },
+            StartupTime = installData,
+            InstallData = installData,
+        };
+        return new AnalyticsStack(hub, sdks, new TelemetryPlugins { Device = new DesktopDeviceSpecs(run.Folder), StartupTime = new StandInResumeTime() });
+    }
+}
