@@ -31,7 +31,7 @@ internal static class KitBackground
         for (var i = 0; i < Clouds.Length; i++)
         {
             var (x, below, scale) = Clouds[i];
-            var cloud = Kit.Image(root, $"Cloud {i}", art.SkyCloud(i));
+            var cloud = Kit.Image(root, $"Sky cloud {i}", art.SkyCloud(i));
             Pin(cloud.RectTransform, new Vector2(x, 1), new Vector2(520, 240) * scale, new Vector2(0, -below));
         }
         foreach (var layer in BackgroundArt.Layers)
