@@ -1,4 +1,6 @@
+using Engine.Injection;
 using Tiles.Core.Board;
+using Tiles.Core.Composition;
 using Tiles.Core.Game;
 using Tiles.Interim;
 
@@ -8,6 +10,14 @@ namespace Tiles.Core.MagicMatch;
 public sealed class MagicMatchTilesApplier(IGameModel gameModel, MagicMatchTilesGenerator magicMatchTilesGenerator,
     MagicMatchTilesBoardModifier magicMatchTilesBoardModifier, IRecords records, Func<SpecialTilesConfig?> config)
 {
+    /// <summary>Reads "special_tiles" from the rules' remote config whenever it decides.</summary>
+    [Inject]
+    public MagicMatchTilesApplier(IGameModel gameModel, MagicMatchTilesGenerator magicMatchTilesGenerator,
+        MagicMatchTilesBoardModifier magicMatchTilesBoardModifier, IRecords records, IRulesConfig rulesConfig)
+        : this(gameModel, magicMatchTilesGenerator, magicMatchTilesBoardModifier, records, () => rulesConfig.SpecialTiles)
+    {
+    }
+
     public bool IsMagicMatchTilesEnabled()
     {
         var section = config()?.MagicMatchTilesConfig;

@@ -1,4 +1,6 @@
+using Engine.Injection;
 using Tiles.Core.Board;
+using Tiles.Core.Composition;
 using Tiles.Core.Deal;
 using Tiles.Core.Tiles;
 using Tiles.Interim;
@@ -9,6 +11,12 @@ namespace Tiles.Core.MagicMatch;
 public sealed class MagicMatchTilesGenerator(IRandomNumberProvider randomNumberProvider, Func<SpecialTilesConfig?> config)
 {
     public const int MagicMatchIconId = -3;
+
+    /// <summary>Reads "special_tiles" from the rules' remote config at each deal.</summary>
+    [Inject]
+    public MagicMatchTilesGenerator(IRandomNumberProvider randomNumberProvider, IRulesConfig rulesConfig) : this(randomNumberProvider, () => rulesConfig.SpecialTiles)
+    {
+    }
 
     public int GetMagicMatchTilesTripletNumber()
     {
