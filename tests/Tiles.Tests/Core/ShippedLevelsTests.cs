@@ -35,6 +35,31 @@ public sealed class ShippedLevelsTests
         Assert.Equal(levels, number);
     }
 
+    [Fact]
+    public void Every_shipped_level_has_mirrored_stacks_of_equal_depth()
+    {
+        var folder = Path.Combine(Root(), "content/backend/files/levels");
+        var uneven = new List<string>();
+        foreach (var file in Directory.GetFiles(folder, "levelPack_*.json"))
+        {
+            foreach (var line in File.ReadLines(file))
+            {
+                var record = JObject.Parse(line);
+                var data = record["data"]!;
+                var stacks = ((JObject?)data["cds"] ?? []).Properties().ToDictionary(p => p.Name, p => (string?)p.Value);
+                foreach (var (key, depth) in stacks)
+                {
+                    var at = key.Split(',').Select(int.Parse).ToArray();
+                    var width = (int)data["ls"]![at[2]]!["w"]!;
+                    var mirror = $"{width - 1 - at[0]},{at[1]},{at[2]}";
+                    if (stacks.GetValueOrDefault(mirror) != depth)
+                        uneven.Add($"level {(int)record["id"]!}: {key} holds {depth}, {mirror} holds {stacks.GetValueOrDefault(mirror) ?? "no stack"}");
+                }
+            }
+        }
+        Assert.Empty(uneven);
+    }
+
     private static string Root()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)

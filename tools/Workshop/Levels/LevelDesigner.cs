@@ -209,9 +209,15 @@ public static class LevelDesigner
             }
             if (stacks.Count > 0)
             {
+                // A stack and its mirror image grow together, so the pair keeps equal depths.
                 var key = stacks.Keys.First();
-                stacks[key]++;
-                continue;
+                var pair = new[] { key, (C: layers[key.Z].Mirror(key.C), key.R, key.Z) }.Distinct().ToList();
+                if (total + pair.Count <= maxTiles)
+                {
+                    foreach (var k in pair)
+                        stacks[k]++;
+                    continue;
+                }
             }
             RemoveMirroredPair(layers);
         }
