@@ -24,6 +24,9 @@ public static class BruteForceCover
             Assert.True(isTop == tile.IsTopTileOnStack, $"stack top of {tile}");
             Assert.True((visible && isTop) == tile.IsVisible, $"visibility of {tile}");
             Assert.True((!covered && isTop) == tile.IsVisuallySelectable(), $"selectability of {tile}");
+            var above = tiles.Where(t => t.Position.z > tile.Position.z && tile.Coverage.Any(s => Covers(t, s))).ToHashSet(ReferenceEqualityComparer.Instance);
+            var listed = board.GetTilesAbove(tile).ToList();
+            Assert.True(listed.Count == above.Count && listed.All(above.Contains), $"tiles above {tile}");
         }
     }
 

@@ -71,12 +71,11 @@ public class GridSpace<T> where T : class, IGridElement
 
     public virtual IEnumerable<T> GetElementsAbove(T e)
     {
-        var seen = new HashSet<T>(ReferenceEqualityComparer.Instance);
         var p = e.Position;
         for (var x = p.x; x < p.x + e.Width; x++)
             for (var y = p.y; y < p.y + e.Height; y++)
                 for (var z = p.z + 1; z < Constants.MaxLayersCount; z++)
-                    if (InGrid(x, y) && gridColumns[x, y][GridColumn<T>.GetElementColumnIndex(z, 0)] is { } above && seen.Add(above))
+                    if (InGrid(x, y) && gridColumns[x, y][GridColumn<T>.GetElementColumnIndex(z, 0)] is { } above && IsFirstSharedSquare(e, above, x, y))
                         yield return above;
     }
 
@@ -103,6 +102,13 @@ public class GridSpace<T> where T : class, IGridElement
                 visibilityHashSet.Remove(square);
         return visibilityHashSet.Count > 0;
     }
+
+    /// <summary>
+    /// Whether (x, y) is the first in-grid square, in column order, that both elements cover. Each element fills
+    /// every column of its footprint, so yielding it only there lists it once without a set.
+    /// </summary>
+    protected static bool IsFirstSharedSquare(T e, T other, int x, int y) =>
+        x == Math.Max(0, Math.Max(e.Position.x, other.Position.x)) && y == Math.Max(0, Math.Max(e.Position.y, other.Position.y));
 
     /// <summary>The columns under the element's squares that lie inside the grid.</summary>
     protected IEnumerable<GridColumn<T>> Footprint(T e)

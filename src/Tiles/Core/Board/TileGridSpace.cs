@@ -8,6 +8,9 @@ namespace Tiles.Core.Board;
 /// </summary>
 public sealed class TileGridSpace(TilesStacksContainer stacksContainer) : GridSpace<Tile>
 {
+    // Refresh fills this and the tile copies it, so refreshing allocates nothing.
+    private readonly byte[,] maskBuffer = new byte[Tile.MaskSize, Tile.MaskSize];
+
     public TilesStacksContainer StacksContainer { get; } = stacksContainer;
 
     public override void Remove(Tile e)
@@ -30,33 +33,41 @@ public sealed class TileGridSpace(TilesStacksContainer stacksContainer) : GridSp
 
     public void Refresh(Tile tile)
     {
-        tile.UpdateVisibilityMask(GetVisibilityMask(tile));
+        FillVisibilityMask(tile, maskBuffer);
+        tile.UpdateVisibilityMask(maskBuffer);
         tile.HasElementAbove = IsCoveredByOtherElements(tile);
     }
 
     /// <summary>Every distinct tile of a higher layer, at any depth, over the tile's footprint.</summary>
     public override IEnumerable<Tile> GetElementsAbove(Tile e)
     {
-        var seen = new HashSet<Tile>(ReferenceEqualityComparer.Instance);
         var end = GridColumn<Tile>.GetElementColumnIndex(e.Position.z, 0);
-        foreach (var column in Footprint(e))
-            foreach (var above in column.Occupied(0, end))
-                if (seen.Add(above))
-                    yield return above;
+        var p = e.Position;
+        for (var x = Math.Max(0, p.x); x < Math.Min(Constants.LayerWidthInGridSquares, p.x + e.Width); x++)
+            for (var y = Math.Max(0, p.y); y < Math.Min(Constants.LayerHeightInGridSquares, p.y + e.Height); y++)
+                foreach (var above in Column(x, y).Occupied(0, end))
+                    if (IsFirstSharedSquare(e, above, x, y))
+                        yield return above;
     }
 
     /// <summary>Each square's count of higher-layer tiles; each tile fills exactly its own columns, so this is the mask.</summary>
     public byte[,] GetVisibilityMask(Tile tile)
     {
         var mask = new byte[Tile.MaskSize, Tile.MaskSize];
+        FillVisibilityMask(tile, mask);
+        return mask;
+    }
+
+    private void FillVisibilityMask(Tile tile, byte[,] mask)
+    {
+        Array.Clear(mask);
         var p = tile.Position;
         if (!GridColumn<Tile>.IsInRange(p.z, 0))
-            return mask;
+            return;
         var end = GridColumn<Tile>.GetElementColumnIndex(p.z, 0);
         for (var dx = 0; dx < Tile.MaskSize; dx++)
             for (var dy = 0; dy < Tile.MaskSize; dy++)
                 if (InGrid(p.x + dx, p.y + dy))
                     mask[dx, dy] = (byte)Column(p.x + dx, p.y + dy).CountBefore(end);
-        return mask;
     }
 }

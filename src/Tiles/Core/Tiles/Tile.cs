@@ -11,7 +11,7 @@ public sealed class Tile : IGridElement
     private readonly HashSet<string> blockReasons = new(StringComparer.Ordinal);
     private readonly IMovesCounter movesCounter;
     private readonly Vector2Int[] coverage = new Vector2Int[16];
-    private byte[,] visibilityMask = new byte[MaskSize, MaskSize];
+    private readonly byte[,] visibilityMask = new byte[MaskSize, MaskSize];
     private int tileIcon;
     private bool isMovedByMagicMatch;
     private bool isVisible = true;
@@ -209,9 +209,10 @@ public sealed class Tile : IGridElement
     /// <summary>How many tiles of higher layers cover each of the tile's squares.</summary>
     public byte GetMaskCell(int dx, int dy) => visibilityMask[dx, dy];
 
+    /// <summary>Copies the mask in, so callers may reuse their buffer.</summary>
     public void UpdateVisibilityMask(byte[,] mask)
     {
-        visibilityMask = mask;
+        Array.Copy(mask, visibilityMask, visibilityMask.Length);
         isVisible = AnyCellOpen();
     }
 
