@@ -72,6 +72,8 @@ public sealed class KitArt : IDisposable
 
     public Sprite RayGradient => Get("raygradient", EffectArt.RayGradient);
 
+    public Sprite Ring(bool track) => Get(track ? "ring.track" : "ring.fill", () => EffectArt.Ring(track));
+
     public Sprite Dim => Get("dim", EffectArt.Dim);
 
     private Sprite Get(string key, Func<string> svg, SpriteBorder border = default)

@@ -91,6 +91,13 @@ internal static class EffectArt
         "<stop offset=\"1\" stop-color=\"#FFC93C\" stop-opacity=\"0.15\"/></linearGradient></defs>" +
         "<rect width=\"64\" height=\"256\" fill=\"url(#r)\"/>");
 
+    /// <summary>A ring for round timers, 180 across: a glossy band that a radial fill cuts.</summary>
+    public static string Ring(bool track) => Document(180, 180,
+        $"<defs>{(track ? Vertical("b", new(0xE9, 0xD9, 0xBE), new(0xC9, 0xB2, 0x8C)) : Vertical("b", new(0xB6, 0xF2, 0x6A), new(0x36, 0x9E, 0x1C)))}</defs>" +
+        $"<circle cx=\"90\" cy=\"90\" r=\"74\" fill=\"none\" stroke=\"{(track ? "#8A6A3C" : "#1F6410")}\" stroke-width=\"26\"/>" +
+        "<circle cx=\"90\" cy=\"90\" r=\"74\" fill=\"none\" stroke=\"url(#b)\" stroke-width=\"20\"/>" +
+        "<path d=\"M 34 60 A 64 64 0 0 1 90 22\" fill=\"none\" stroke=\"#FFFFFF\" stroke-opacity=\"0.55\" stroke-width=\"5\" stroke-linecap=\"round\"/>");
+
     /// <summary>The dimmed backdrop behind popups: deep plum, darker at the rim.</summary>
     public static string Dim() => Document(64, 64,
         $"<defs>{Radial("d", new(0x3A, 0x1E, 0x4A), new(0x12, 0x06, 0x1C), 0.5f, 0.45f)}</defs>" +
