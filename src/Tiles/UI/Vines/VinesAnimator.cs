@@ -141,5 +141,6 @@ public sealed class VinesAnimator : Behaviour
     {
         foreach (var wave in waves.ToArray())
             wave.Cancel();
+        waves.Clear();
     }
 }
