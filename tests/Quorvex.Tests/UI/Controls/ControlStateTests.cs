@@ -1,11 +1,11 @@
 using Engine.Animation;
 using Engine.Input;
-using Key = Engine.Animation.Key;
 using Engine.Scenes;
 using Engine.UI;
 using Quorvex.Tests.UI.Support;
 using Quorvex.UI.Buttons;
 using Quorvex.UI.Controls;
+using Key = Engine.Animation.Key;
 
 namespace Quorvex.Tests.UI.Controls;
 
