@@ -141,8 +141,9 @@ public sealed class KitEffectsSheetApp(KitEffectsSheetApp.Sheet sheet) : IApp
         collect.RectTransform.Place(Alignment.Bottom, new Vector2(420, 170), new Vector2(90, 190));
         var ribbon = Kit.Label(content, "Chapter complete!", TextStyles.Subheading, "Banner");
         ribbon.RectTransform.Place(Alignment.Bottom, new Vector2(760, 90), new Vector2(0, 40));
-        var gradient = Kit.Image(content, "BannerGlow", art.Fill(ButtonStyle.Grey), ImageType.Sliced);
-        gradient.RectTransform.Place(Alignment.Bottom, new Vector2(760, 24), new Vector2(0, 26));
+        // One quad, so the gradient runs the whole bar (a sliced image repeats it in every slice).
+        var gradient = Kit.Image(content, "BannerGlow", art.Fill(ButtonStyle.Grey));
+        gradient.RectTransform.Place(Alignment.Bottom, new Vector2(760, 28), new Vector2(0, 24));
         var multiply = gradient.GameObject.AddComponent<MultiplyGradientColor>();
         multiply.isVertical = false;
         multiply.SetGradientColor(new ColorGradient((0f, new SKColor(0xFF, 0xC9, 0x3C)), (0.5f, new SKColor(0xFF, 0x6F, 0x91)), (1f, new SKColor(0x7B, 0x6C, 0xFF))));
