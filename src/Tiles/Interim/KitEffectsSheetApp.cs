@@ -59,17 +59,18 @@ public sealed class KitEffectsSheetApp(KitEffectsSheetApp.Sheet sheet) : IApp
     /// <summary>The board lies in the world under the vines, as a level's board does: a world canvas the size of the view.</summary>
     private static void Vines(Canvas canvas)
     {
+        var cameraObject = new GameObject("Camera");
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.OrthographicSize = 9.6f;
+        camera.ClearFlags = CameraClearFlags.Nothing;
+        var view = camera.VisibleWorldRect;
         canvas.RenderMode = RenderMode.WorldSpace;
-        canvas.RectTransform.SizeDelta = new Vector2(1080, 1920);
+        canvas.RectTransform.SizeDelta = new Vector2(view.Width * 100f, view.Height * 100f);
         canvas.Transform.LocalScale = new Vector3(0.01f);
         Kit.Background(canvas.RectTransform);
         var board = Kit.Panel(canvas.RectTransform, new Vector2(900, 1100), "Board");
         board.Place(Alignment.Center, new Vector2(900, 1100), new Vector2(0, -40));
         Kit.Heading(canvas.RectTransform, "Hard Level").RectTransform.Place(Alignment.Top, new Vector2(900, 160), new Vector2(0, -260));
-        var cameraObject = new GameObject("Camera");
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.OrthographicSize = 9.6f;
-        camera.ClearFlags = CameraClearFlags.Nothing;
         VinesFrame.Build(new GameObject("World").Transform, camera).DoReveal();
     }
 
