@@ -3,7 +3,9 @@ using Quorvex.Analytics.Partners.Adjust;
 using Quorvex.Analytics.Partners.AppsFlyer;
 using Quorvex.Analytics.Telemetry.Helpers;
 using Quorvex.Tests.Analytics.Support;
+using Quorvex.Platform.Plugins;
 using StandIns.Analytics;
+using StandIns.Device;
 using StandIns.Telemetry;
 using AnalyticsHub = Quorvex.Analytics.Hub.Analytics;
 
@@ -19,7 +21,7 @@ public sealed class StackTests : IDisposable
     [Fact]
     public void A_first_start_reports_its_install_device_and_ids_once_and_the_referrer_only_once()
     {
-        var installData = new StandInInstallData();
+        var installData = new StandInNativeData();
         using (var run = new AnalyticsRun(folder.Path))
         {
             run.Server.CompleteInitCall();
@@ -44,7 +46,7 @@ public sealed class StackTests : IDisposable
             stack.InitHub();
             stack.LogStartupEvents();
             run.Step();
-            Assert.Equal(1, installData.Record.Count(r => r == nameof(StandInInstallData.GetInstallReferrerJsonAsync)));
+            Assert.Equal(1, installData.Record.Count(r => r == nameof(StandInNativeData.RequestReferrerInstallData)));
         }
     }
 
@@ -57,8 +59,9 @@ public sealed class StackTests : IDisposable
         Assert.Equal("placeholder-appsflyer-dev-key", AppsFlyerConfig.Load()!.DevKey);
     }
 
-    private static AnalyticsStack Compose(AnalyticsRun run, StandInInstallData installData)
+    private static AnalyticsStack Compose(AnalyticsRun run, StandInNativeData installData)
     {
+        PlatformPlugins.Current.NativeData = installData;
         var hub = new AnalyticsHub(run.Environment);
         var sdks = new AnalyticsSdks
         {
@@ -67,8 +70,6 @@ public sealed class StackTests : IDisposable
             Adjust = new StandInAdjust(),
             AppsFlyerConfig = new AppsFlyerConfig { DevKey = "placeholder-dev-key" },
             AdjustConfig = new AdjustConfig { AndroidAppToken = "placeholder-app-token" },
-            StartupTime = installData,
-            InstallData = installData,
         };
         return new AnalyticsStack(hub, sdks, new TelemetryPlugins { Device = new DesktopDeviceSpecs(run.Folder), StartupTime = new StandInResumeTime() });
     }

@@ -25,10 +25,10 @@ public sealed class InitBodyTests
         Assert.Equal(StoredSettings.GetString(StandIns.Device.StandInDevice.DeviceIdKey), body.Value<string>("idfv"));
         Assert.Equal(1080, body["screen"]!.Value<int>("width"));
 
-        var reported = run.Analytics.Events.Single(e => e.Name == "Install_Init_Call_Completed");
+        var reported = run.Analytics.Events.Select(e => e.Event).Single(e => e.Name == "Install_Init_Call_Completed");
         Assert.Equal(200, reported.Payload!["http_code"]);
         Assert.Equal(1, reported.Payload["count"]);
-        Assert.Contains(run.Analytics.Events, e => e.Name == "RemoteConfigSaved");
+        Assert.Contains("RemoteConfigSaved", run.Analytics.Names);
     }
 
     [Theory]
