@@ -10,8 +10,8 @@ using Quorvex.Platform.DataRegulations;
 using Quorvex.Platform.Logging;
 using Quorvex.Platform.Plugins;
 using Quorvex.Platform.Rewards;
-using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 using AnalyticsHub = Quorvex.Analytics.Hub.Analytics;
+using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 using RemoteConfigStore = Quorvex.Platform.RemoteConfig.RemoteConfig;
 
 namespace Quorvex.Platform.Sdk;

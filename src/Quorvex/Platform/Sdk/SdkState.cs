@@ -2,8 +2,8 @@ using Engine.Scenes;
 using Quorvex.Analytics.Partners.Adjust;
 using Quorvex.Analytics.Partners.AppsFlyer;
 using Quorvex.Analytics.Partners.Revenue;
-using Quorvex.Platform.DataRegulations;
 using Quorvex.Platform.Bundles;
+using Quorvex.Platform.DataRegulations;
 using Quorvex.Platform.Rewards;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
