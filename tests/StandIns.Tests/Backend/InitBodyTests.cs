@@ -1,7 +1,9 @@
 using Engine.Settings;
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.GameServer;
+using Quorvex.Platform.Plugins;
 using Quorvex.Platform.Sdk;
+using StandIns.Device;
 using StandIns.Tests.Support;
 
 namespace StandIns.Tests.Backend;
@@ -61,5 +63,31 @@ public sealed class InitBodyTests
             return;
         var mode = File.GetUnixFileMode(Path.Combine(fixture.DataFolder, SettingsStore.DefaultFileName));
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode);
+    }
+
+    [Fact]
+    public void TheDeviceStandInsAnswerAtOnceWithRandomIdsKeptAcrossRestarts()
+    {
+        using var fixture = new PlatformFixture();
+        using (var first = fixture.Start(init: false))
+        {
+            ((StandInCrossPromo)PlatformPlugins.Current.CrossPromoAppCheck).Installed.Add("placeholder.sibling.second");
+            SDK.Init();
+            first.Step();
+            Assert.Single(fixture.InitRequests());
+        }
+        using (var second = fixture.Start())
+            Assert.True(second.StepUntil(() => SDK.GameServer.InitCallTask.IsCompletedSuccessfully));
+        var bodies = fixture.InitRequests().Select(r => JObject.Parse(r.Body)).ToList();
+        Assert.Equal(2, bodies.Count);
+        foreach (var key in new[] { "idfa", "idfv", "set_app_id" })
+        {
+            var id = bodies[0].Value<string>(key);
+            Assert.True(Guid.TryParse(id, out var parsed) && parsed != Guid.Empty, key);
+            Assert.Equal(id, bodies[1].Value<string>(key));
+        }
+        Assert.Equal(["placeholder.sibling.second"], bodies[0]["installed_applications"]!.Values<string>());
+        Assert.True(bodies[0].Value<long>("ram_capacity") > 0);
+        Assert.Equal(160f, bodies[0]["screen"]!.Value<float>("dpi"));
     }
 }
