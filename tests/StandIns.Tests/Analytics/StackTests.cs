@@ -3,6 +3,7 @@ using Quorvex.Analytics.Partners.Adjust;
 using Quorvex.Analytics.Partners.AppsFlyer;
 using Quorvex.Analytics.Telemetry.Helpers;
 using Quorvex.Platform.Plugins;
+using Quorvex.Platform.Sdk;
 using Quorvex.Tests.Analytics.Support;
 using StandIns.Analytics;
 using StandIns.Device;
@@ -48,6 +49,25 @@ public sealed class StackTests : IDisposable
             run.Step();
             Assert.Equal(1, installData.Record.Count(r => r == nameof(StandInNativeData.RequestReferrerInstallData)));
         }
+    }
+
+    [Fact]
+    public void The_installed_stack_starts_with_the_sdk_and_its_events_reach_the_backend()
+    {
+        using var fixture = new StandIns.Tests.Support.PlatformFixture();
+        using var run = fixture.Start(init: false);
+        var sdks = StandInPlatform.AnalyticsSdks();
+        var stack = AnalyticsStack.Install(sdks, StandInPlatform.TelemetryPlugins(fixture.DataFolder));
+        Assert.Same(stack.Hub, SDK.Analytics);
+        Assert.Same(stack.AppsFlyer, SDK.AppsFlyer);
+        Assert.Same(stack.Library, SDK.GetModule<Quorvex.Analytics.Library.Pipeline.IAnalytics>());
+        SDK.Init();
+        stack.StartTelemetry();
+        Assert.True(run.StepUntil(() => fixture.Backend.Events().Any(e => (string?)e["name"] == "App_First_Open"), 60));
+        var adjust = (StandInAdjust)sdks.Adjust;
+        Assert.True(run.StepUntil(() => adjust.PushToken is not null, 15));
+        Assert.Equal(StoredDeviceId.Get(StandInPushToken.Key).Replace("-", "", StringComparison.Ordinal), adjust.PushToken);
+        Assert.Contains(((StandInAppsFlyer)sdks.AppsFlyer).Record, r => r.StartsWith("UninstallToken ", StringComparison.Ordinal));
     }
 
     [Fact]

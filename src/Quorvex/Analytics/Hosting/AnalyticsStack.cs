@@ -8,6 +8,7 @@ using Quorvex.Analytics.Partners.Firebase;
 using Quorvex.Analytics.Partners.Revenue;
 using Quorvex.Analytics.Telemetry.Core;
 using Quorvex.Analytics.Telemetry.Helpers;
+using Quorvex.Platform.Callbacks;
 using Quorvex.Platform.Sdk;
 using AnalyticsHub = Quorvex.Analytics.Hub.Analytics;
 
@@ -26,7 +27,10 @@ public sealed class AnalyticsSdks
 
     public AdjustConfig? AdjustConfig { get; init; }
 
-    public Func<Task<string?>>? PushToken { get; init; }
+    /// <summary>The push token for uninstall tracking: the platform's push-token bridge, 10 attempts of 1 s.</summary>
+    public Func<Task<string?>>? PushToken { get; init; } = PlatformPushToken;
+
+    public static Task<string?> PlatformPushToken() => PushTokenUtils.GetAndroidPushToken(10);
 
     /// <summary>No partner SDK: everything is accepted and nothing reported.</summary>
     public static AnalyticsSdks None => new() { Firebase = new NoFirebaseSdk(), AppsFlyer = new NoAppsFlyerSdk(), Adjust = new NoAdjustSdk() };

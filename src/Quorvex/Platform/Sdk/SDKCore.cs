@@ -44,13 +44,13 @@ public static class SDKCore
 
     public static AppsFlyerManager AppsFlyer
     {
-        get => State.AppsFlyer ??= new AppsFlyerManager(Analytics, new NoAppsFlyerSdk(), AppsFlyerConfig.Load(), Adjust, Analytics.Environment.AdvertisingId);
+        get => State.AppsFlyer ??= new AppsFlyerManager(Analytics, new NoAppsFlyerSdk(), AppsFlyerConfig.Load(), Adjust, Analytics.Environment.AdvertisingId, AnalyticsSdks.PlatformPushToken);
         set => State.AppsFlyer = value;
     }
 
     public static IAdjustManager Adjust
     {
-        get => State.Adjust ??= new AdjustManager(new NoAdjustSdk(), AdjustConfig.Load(), Analytics.Environment);
+        get => State.Adjust ??= new AdjustManager(new NoAdjustSdk(), AdjustConfig.Load(), Analytics.Environment, AnalyticsSdks.PlatformPushToken);
         set => State.Adjust = value;
     }
 
