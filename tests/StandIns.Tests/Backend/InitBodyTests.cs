@@ -22,7 +22,7 @@ public sealed class InitBodyTests
         Assert.Equal("-08:00:00", body.Value<string>("utc_offset"));
         Assert.Equal("", body["attribution"]!["appsflyer"]!.Value<string>("media_source"));
         Assert.Equal(JTokenType.Null, body["attribution"]!["appsflyer"]!["raw"]!.Type);
-        Assert.Equal(JTokenType.Null, body["attribution"]!["adjust"]!["campaign"]!.Type);
+        Assert.Equal("", body["attribution"]!["adjust"]!.Value<string>("campaign"));
         Assert.Equal("{}", body["custom_attributes"]!.ToString(Newtonsoft.Json.Formatting.None));
         Assert.Equal(StoredSettings.GetString(StandIns.Device.StandInDevice.DeviceIdKey), body.Value<string>("idfv"));
         Assert.Equal(1080, body["screen"]!.Value<int>("width"));
@@ -89,5 +89,23 @@ public sealed class InitBodyTests
         Assert.Equal(["placeholder.sibling.second"], bodies[0]["installed_applications"]!.Values<string>());
         Assert.True(bodies[0].Value<long>("ram_capacity") > 0);
         Assert.Equal(160f, bodies[0]["screen"]!.Value<float>("dpi"));
+    }
+
+    [Fact]
+    public void AttributionThatArrivesIsCarriedByTheNextInitCall()
+    {
+        using var fixture = new PlatformFixture();
+        using var run = fixture.Start(init: false);
+        var sdks = StandInPlatform.AnalyticsSdks();
+        Quorvex.Analytics.Hosting.AnalyticsStack.Install(sdks, StandInPlatform.TelemetryPlugins(fixture.DataFolder));
+        SDK.Init();
+        Assert.True(run.StepUntil(() => SDK.GameServer.InitCallTask.IsCompletedSuccessfully));
+        ((StandIns.Analytics.StandInAppsFlyer)sdks.AppsFlyer).DeliverConversionData("standin_network", "spring");
+        ((StandIns.Analytics.StandInAdjust)sdks.Adjust).ReportAttribution(new Quorvex.Analytics.Partners.Adjust.AdjustAttribution(TrackerToken: "t1", Network: "adnet", Campaign: "autumn"));
+        Assert.True(run.StepUntil(() => fixture.InitRequests().Count == 2, 10));
+        var attribution = JObject.Parse(fixture.InitRequests()[^1].Body)["attribution"]!;
+        Assert.Equal(("standin_network", "spring"), (attribution["appsflyer"]!.Value<string>("media_source"), attribution["appsflyer"]!.Value<string>("campaign")));
+        Assert.Equal("standin_network", attribution["appsflyer"]!["raw"]!.Value<string>("media_source"));
+        Assert.Equal(("adnet", "autumn"), (attribution["adjust"]!.Value<string>("media_source"), attribution["adjust"]!.Value<string>("campaign")));
     }
 }

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Newtonsoft.Json.Linq;
+using Quorvex.Analytics.Partners.AppsFlyer;
 using Quorvex.Platform.Callbacks;
 using Quorvex.Platform.Device;
 using Quorvex.Platform.Display;
@@ -105,7 +107,6 @@ public partial class GameServer
         var device = PlatformPlugins.Current.Device;
         var idfa = await IDFAHelper.GetAsync();
         var setAppId = await SetAppIdPlugin.RequestSetAppId();
-        var attribution = PlatformPlugins.Current.Attribution;
         request.OperatingSystem = device.OperatingSystem;
         request.LanguageCode = LanguageCode.Get();
         request.IDFA = string.IsNullOrEmpty(idfa) ? IDFAHelper.ZeroIDFA : idfa;
@@ -117,8 +118,8 @@ public partial class GameServer
         request.SessionNumber = SDKCore.Stats.SessionCount;
         request.Attribution = new AttributionData
         {
-            AppsFlyer = new AppsFlyerAttributionData { MediaSource = attribution.AppsFlyer.MediaSource, Campaign = attribution.AppsFlyer.Campaign, Raw = attribution.AppsFlyer.Raw },
-            Adjust = new AdjustAttributionData { MediaSource = attribution.Adjust.MediaSource, Campaign = attribution.Adjust.Campaign, Raw = attribution.Adjust.Raw },
+            AppsFlyer = new AppsFlyerAttributionData { MediaSource = AppsFlyerManager.MediaSource, Campaign = AppsFlyerManager.Campaign, Raw = Raw(AppsFlyerManager.RawAttributionData) },
+            Adjust = new AdjustAttributionData { MediaSource = SDKCore.Adjust.MediaSource, Campaign = SDKCore.Adjust.Campaign, Raw = Raw(SDKCore.Adjust.RawAttributionData) },
         };
         request.InstalledApps = CrossPromoHelper.InstalledApps();
         request.CustomAttributes = new Dictionary<string, string>(customAttributes);
@@ -128,6 +129,9 @@ public partial class GameServer
         request.RamCapacity = MemoryPlugin.GetMemoryInfo().TotalMemoryMb;
         return request;
     }
+
+    private static Dictionary<string, JToken?>? Raw(Dictionary<string, object?>? data) =>
+        data?.ToDictionary(pair => pair.Key, pair => pair.Value is null ? null : JToken.FromObject(pair.Value));
 
     /// <summary>The local zone's offset now, as [-]hh:mm:ss.</summary>
     internal static string UtcOffsetText()

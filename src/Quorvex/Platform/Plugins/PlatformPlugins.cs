@@ -14,8 +14,6 @@ public sealed class PlatformPlugins
 
     public IDevicePlugin Device { get; set; } = new NullDevicePlugin();
 
-    public IAttributionSource Attribution { get; set; } = new NullAttributionSource();
-
     public ICrashReporter CrashReporter { get; set; } = new NullCrashReporter();
 
     public ICrashlytics Crashlytics { get; set; } = new NullCrashReporter();
