@@ -88,9 +88,9 @@ public sealed class AnalyticsStack
 
     public IAnalytics Library { get; }
 
-    public TelemetryLifecycleHelper TelemetryLifecycle { get; } = new();
+    public PlatformTelemetryLifecycleHelper TelemetryLifecycle { get; } = new();
 
-    public TelemetryAdsHelper TelemetryAds { get; } = new();
+    public PlatformTelemetryAdsHelper TelemetryAds { get; } = new();
 
     public ITelemetryWrapper? Telemetry { get; private set; }
 

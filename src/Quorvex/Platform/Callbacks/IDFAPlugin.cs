@@ -26,7 +26,7 @@ public static class IDFAPlugin
         var state = CallbackState.Current;
         state.RequestIdfaCallback = callback;
         var plugin = PlatformPlugins.Current.Idfa;
-        if (plugin.GetCachedIDFA() is { } cached)
+        if (plugin.GetCachedIDFA() is { Length: > 0 } cached)
         {
             HandleAnswer(cached);
             return true;
