@@ -63,6 +63,7 @@ public sealed class StackTests : IDisposable
         Assert.Same(stack.Library, SDK.GetModule<Quorvex.Analytics.Library.Pipeline.IAnalytics>());
         SDK.Init();
         stack.StartTelemetry();
+        Assert.Equal(SDKCore.SceneObjectName, Engine.Scenes.GameObject.Find(AppsFlyerConversionDataHelper.ObjectName)?.Transform.Parent?.GameObject.Name);
         Assert.True(run.StepUntil(() => fixture.Backend.Events().Any(e => (string?)e["name"] == "App_First_Open"), 60));
         var adjust = (StandInAdjust)sdks.Adjust;
         Assert.True(run.StepUntil(() => adjust.PushToken is not null, 15));

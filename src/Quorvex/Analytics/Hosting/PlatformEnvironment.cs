@@ -18,5 +18,6 @@ public static class PlatformEnvironment
         Stats = new PlatformSdkStats(),
         Memory = new BridgeMemory(),
         AdvertisingId = new BridgeAdvertisingId(),
+        HostObject = () => SDKCore.SceneObject,
     };
 }
