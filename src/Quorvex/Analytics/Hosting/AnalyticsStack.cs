@@ -9,6 +9,7 @@ using Quorvex.Analytics.Partners.Revenue;
 using Quorvex.Analytics.Telemetry.Core;
 using Quorvex.Analytics.Telemetry.Helpers;
 using Quorvex.Platform.Callbacks;
+using Quorvex.Platform.Device;
 using Quorvex.Platform.Sdk;
 using AnalyticsHub = Quorvex.Analytics.Hub.Analytics;
 
@@ -88,9 +89,11 @@ public sealed class AnalyticsStack
 
     public IAnalytics Library { get; }
 
-    public PlatformTelemetryLifecycleHelper TelemetryLifecycle { get; } = new();
+    /// <summary>The lifecycle adapter of telemetry, once it has started.</summary>
+    public PlatformTelemetryLifecycleHelper? TelemetryLifecycle { get; private set; }
 
-    public PlatformTelemetryAdsHelper TelemetryAds { get; } = new();
+    /// <summary>What the ad manager raises around each full-screen ad, once telemetry has started.</summary>
+    public PlatformTelemetryAdsHelper? TelemetryAds { get; private set; }
 
     public ITelemetryWrapper? Telemetry { get; private set; }
 
@@ -102,16 +105,24 @@ public sealed class AnalyticsStack
     /// <summary>The install, update, device and id events, once all modules are up.</summary>
     public void LogStartupEvents() => StartupEvents.Log(Hub, AppsFlyer, Adjust);
 
-    /// <summary>Starts telemetry right after the SDK; <paramref name="subscribeToRemoteUpdates"/> hears remote-config updates.</summary>
+    /// <summary>
+    /// Starts telemetry right after the SDK, over the analytics library; it hears the SDK's remote-config updates unless
+    /// <paramref name="subscribeToRemoteUpdates"/> says otherwise.
+    /// </summary>
     public ITelemetryWrapper StartTelemetry(Action<Action>? subscribeToRemoteUpdates = null)
     {
         var environment = Hub.Environment;
-        environment.Lifecycle.Updated += TelemetryLifecycle.RaiseUpdate;
-        environment.Lifecycle.Paused += (paused, _) => TelemetryLifecycle.RaisePause(paused);
+        subscribeToRemoteUpdates ??= handler => SDKCore.RemoteConfig.Updated += handler;
+        var startupInfo = new TelemetryStartupInfoProvider(() => environment.Stats.AppStartCount == 1, StartupTime.GetTimeFromStartup);
+        var proxy = new PlatformTelemetryProxy(Library, environment.Remote, startupInfo, subscribeToRemoteUpdates);
+        var lifecycle = proxy.LifecycleHelper;
+        environment.Lifecycle.Updated += lifecycle.RaiseUpdate;
+        environment.Lifecycle.Paused += (paused, _) => lifecycle.RaisePause(paused);
         if (environment.Lifecycle is IAppFocusSource focus)
-            focus.Focused += TelemetryLifecycle.RaiseFocus;
-        var remote = new TelemetryRemoteConfig(environment.Remote, subscribeToRemoteUpdates);
-        var factory = new TelemetryFactory(Library, remote, TelemetryLifecycle, TelemetryAds, telemetryPlugins, environment.Stats.AppStartCount == 1, environment.UtcNow);
+            focus.Focused += lifecycle.RaiseFocus;
+        TelemetryLifecycle = lifecycle;
+        TelemetryAds = proxy.AdsHelper;
+        var factory = new TelemetryFactory(proxy, telemetryPlugins, environment.UtcNow);
         var wrapper = new TelemetryWrapper(factory.Create);
         wrapper.Initialize();
         Telemetry = wrapper;
