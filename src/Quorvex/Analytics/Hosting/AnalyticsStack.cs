@@ -40,14 +40,14 @@ public sealed class AnalyticsSdks
 /// <summary>
 /// Both analytics pipelines, the attribution managers, revenue and telemetry, built in their start-up order:
 /// the hub (server, Firebase, AppsFlyer, Adjust trackers, then sessions), the library, then telemetry.
-/// <see cref="Install"/> is the one way the app composes them: it hands each to the SDK facade, whose start-up
+/// <c>Install</c> is the one way the app composes them: it hands each to the SDK facade, whose start-up
 /// then starts the hub, the library and the start-up events.
 /// </summary>
 public sealed class AnalyticsStack
 {
-    private readonly TelemetryPlugins telemetryPlugins;
+    private readonly TelemetryPlugins? telemetryPlugins;
 
-    public AnalyticsStack(AnalyticsHub hub, AnalyticsSdks sdks, TelemetryPlugins telemetryPlugins)
+    public AnalyticsStack(AnalyticsHub hub, AnalyticsSdks sdks, TelemetryPlugins? telemetryPlugins)
     {
         Hub = hub;
         this.telemetryPlugins = telemetryPlugins;
@@ -61,10 +61,17 @@ public sealed class AnalyticsStack
     }
 
     /// <summary>
-    /// Composes the analytics over the platform and installs them in the SDK facade (hub, attribution, revenue and the
-    /// library module). Call it before <c>SDK.Init</c>; <paramref name="hub"/> is the game's own hub, when it has one.
+    /// Composes the analytics over the platform and the run's installed <see cref="AnalyticsPlugins"/>, and installs
+    /// them in the SDK facade (hub, attribution, revenue and the library module). Call it before <c>SDK.Init</c>;
+    /// <paramref name="hub"/> makes the game's own hub, when it has one.
     /// </summary>
-    public static AnalyticsStack Install(AnalyticsSdks sdks, TelemetryPlugins telemetryPlugins, Func<AnalyticsEnvironment, AnalyticsHub>? hub = null)
+    public static AnalyticsStack Install(Func<AnalyticsEnvironment, AnalyticsHub>? hub = null)
+    {
+        var plugins = AnalyticsPlugins.Current;
+        return Install(plugins.Sdks, plugins.Telemetry, hub);
+    }
+
+    public static AnalyticsStack Install(AnalyticsSdks sdks, TelemetryPlugins? telemetryPlugins, Func<AnalyticsEnvironment, AnalyticsHub>? hub = null)
     {
         var environment = PlatformEnvironment.Create();
         var stack = new AnalyticsStack(hub?.Invoke(environment) ?? new AnalyticsHub(environment), sdks, telemetryPlugins);
@@ -111,6 +118,11 @@ public sealed class AnalyticsStack
     /// </summary>
     public ITelemetryWrapper StartTelemetry(Action<Action>? subscribeToRemoteUpdates = null)
     {
+        if (telemetryPlugins is null)
+        {
+            Engine.Logging.Log.Warning("[QVXSDK][Telemetry] No telemetry plugins are installed; telemetry stays off");
+            return Telemetry = new LevelEditorTelemetryWrapper();
+        }
         var environment = Hub.Environment;
         subscribeToRemoteUpdates ??= handler => SDKCore.RemoteConfig.Updated += handler;
         var startupInfo = new TelemetryStartupInfoProvider(() => environment.Stats.AppStartCount == 1, StartupTime.GetTimeFromStartup);
