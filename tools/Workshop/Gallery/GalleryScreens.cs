@@ -18,5 +18,6 @@ public static class GalleryScreens
         new("kit-cloud-cover", () => new KitScreensSheetApp(KitScreensSheetApp.Sheet.Clouds), 50),
         new("kit-effects", () => new KitEffectsSheetApp(KitEffectsSheetApp.Sheet.Effects), 40),
         new("kit-vines", () => new KitEffectsSheetApp(KitEffectsSheetApp.Sheet.Vines), 90),
+        new("board-small", () => new BoardPlayApp(8), 150),
     ];
 }

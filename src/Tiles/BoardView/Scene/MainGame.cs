@@ -6,6 +6,7 @@ using Tiles.BoardView.Hand;
 using Tiles.BoardView.Layers;
 using Tiles.Core.Game;
 using Tiles.Interim;
+using Tiles.UI.Vines;
 
 namespace Tiles.BoardView.Scene;
 
