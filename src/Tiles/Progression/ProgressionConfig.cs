@@ -1,4 +1,5 @@
 using Quorvex.Platform.RemoteConfig;
+using Tiles.Progression.Difficulty;
 
 namespace Tiles.Progression;
 
@@ -18,4 +19,6 @@ public sealed class ProgressionConfig(IRemoteConfig remoteConfig)
     public int EmptyHandCountToCountAsFailure => remoteConfig.Get<int?>(EmptyHandCountKey) ?? 0;
 
     public int PowerUpForAdCount => remoteConfig.Get<int?>(PowerUpForAdCountKey) ?? 1;
+
+    public DailyChallengeSettings? DailyChallengeSettings => remoteConfig.Get<DailyChallengeSettings>(DailyChallengeSettings.Key);
 }

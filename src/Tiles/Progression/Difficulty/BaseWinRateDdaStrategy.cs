@@ -1,0 +1,49 @@
+using Tiles.Core.Diagnostics;
+using Tiles.Core.Game;
+using Tiles.Core.Layout;
+using Tiles.Progression.Chapters;
+
+namespace Tiles.Progression.Difficulty;
+
+/// <summary>Moves the number of icon kinds by the difference of the win-rate range the player falls in.</summary>
+public abstract class BaseWinRateDdaStrategy(ITileGameChapterLevelManager chapterLevelManager, LevelLayoutTileCountAdjuster adjuster) : IDdaStrategy
+{
+    protected ITileGameChapterLevelManager ChapterLevelManager { get; } = chapterLevelManager;
+
+    public virtual void AdjustDifficulty(LevelLayout levelLayout, NewGameParams gameParams)
+    {
+        if (GetDifficultyAdjustmentParameters(gameParams) is not { } parameters)
+            return;
+        if (GetDifficulty(parameters) is not { } range)
+        {
+            CoreLog.Warning($"There is no difficulty for win ratio {parameters.WinRate}%.");
+            return;
+        }
+        if (range.TileIconsDifference == 0)
+            return;
+        var current = levelLayout.TileIcons.Count;
+        var wanted = current + range.TileIconsDifference;
+        if (wanted < parameters.TileIconsMin)
+            wanted = parameters.TileIconsMin;
+        else if (wanted > parameters.TileIconsMax)
+            wanted = parameters.TileIconsMax;
+        if (wanted <= 0)
+        {
+            CoreLog.Warning($"Count of tile icons equals {wanted}. It can't be less than 1.");
+            wanted = 1;
+        }
+        if (wanted < current)
+            adjuster.DecreaseTileIconsCountTo(levelLayout, wanted);
+        else if (wanted > current)
+            adjuster.IncreaseTileIconsCountTo(levelLayout, wanted);
+    }
+
+    public abstract WinRateDifficultyAdjustmentParameters? GetDifficultyAdjustmentParameters(NewGameParams gameParams);
+
+    /// <summary>The first range in order whose bounds (both inclusive) hold the win rate.</summary>
+    public DifficultyConfig? GetDifficulty(WinRateDifficultyAdjustmentParameters parameters) =>
+        parameters.DifficultyRanges?.FirstOrDefault(r => parameters.WinRate >= r.WinPercentMin && parameters.WinRate <= r.WinPercentMax);
+
+    /// <summary>Usage over its cap, at most 1; a cap of 0 counts as full pain.</summary>
+    protected static float Pain(float usage, float cap) => cap == 0 ? 1 : MathF.Min(usage / cap, 1);
+}

@@ -1,0 +1,11 @@
+using Tiles.Progression.Saga;
+
+namespace Tiles.Progression.GameTypes;
+
+/// <summary>One game-type flow: its id and how it picks the next level (none for daily challenges).</summary>
+public sealed class GameTypeFlowHelper(string gameTypeFlow, ILevelNumberProvider? levelNumberProvider = null)
+{
+    public string GameTypeFlow { get; } = gameTypeFlow;
+
+    public ILevelNumberProvider? LevelNumberProvider { get; } = levelNumberProvider;
+}
