@@ -6,4 +6,6 @@ namespace Tiles.Interim;
 public interface IGameProcess
 {
     event Action<IGame>? GameStarted;
+
+    void ResetGame();
 }

@@ -21,6 +21,12 @@ public sealed class TileGameAnalytics
             state.LevelType = null;
     }
 
+    public void LogScreenShown(string screenName, string? argumentType = null, string? argumentValue = null, string? sourceScreen = null,
+        IDictionary<string, object?>? payload = null)
+    { }
+
+    public void LogChapterComplete(object chapter) { }
+
     public void LogGameStart(bool isNewGame, string? screenSource, GameStateData state, Inventory inventory) { }
 
     public void LogGameMiddle(GameStateData state) { }
