@@ -1,6 +1,6 @@
 using Engine.Injection;
 using Tiles.Core.Game;
-using Tiles.Interim;
+using Tiles.App.StoredValues;
 
 namespace Tiles.Core.Deal;
 
