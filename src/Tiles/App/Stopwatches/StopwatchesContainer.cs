@@ -1,3 +1,4 @@
+using Engine.Injection;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Interim;
@@ -5,7 +6,7 @@ using Tiles.Interim;
 namespace Tiles.App.Stopwatches;
 
 /// <summary>The app's named stopwatches; they pause while the app is out of focus or the game is paused.</summary>
-public sealed class StopwatchesContainer : IStopwatchesContainer, IDisposable
+public sealed class StopwatchesContainer : IStopwatchesContainer, IInitializable, IDisposable
 {
     private const string ReasonAppFocus = "app_not_in_focus";
     private const string ReasonGamePause = "game_is_paused";
