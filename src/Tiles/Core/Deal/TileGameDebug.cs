@@ -1,6 +1,6 @@
 using Engine.Injection;
-using Tiles.Core.Game;
 using Tiles.App.StoredValues;
+using Tiles.Core.Game;
 
 namespace Tiles.Core.Deal;
 
