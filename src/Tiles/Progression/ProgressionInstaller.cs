@@ -21,7 +21,6 @@ public sealed class ProgressionInstaller : Installer
     {
         var c = Container;
         c.Bind<Records.Records, IRecords>().To<Records.Records>().AsSingle();
-        c.Bind<ProgressionConfig>().To<ProgressionConfig>().AsSingle();
         c.Bind<ITileGameChapterLevelManager>().To<TileGameChapterLevelManager>().AsSingle();
         // Made before the variant selector starts, so it hears the selector's one "loaded".
         c.Bind<TileGameChapterLevelManagerHelper>().To<TileGameChapterLevelManagerHelper>().AsSingle().NonLazy();

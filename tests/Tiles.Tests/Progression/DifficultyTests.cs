@@ -5,7 +5,6 @@ using Tiles.Core.Game;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
 using Tiles.Interim;
-using Tiles.Progression;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Difficulty;
 using Tiles.Progression.GameTypes;
@@ -130,9 +129,8 @@ public sealed class DifficultyTests : IDisposable
         journal = new LevelUsageJournal(new SimpleStorage { SavePath = Path.Combine(f.Data, "SimpleStorage") });
         model.Data = new GameModelData { Level = new Level { Type = "classic" }, LevelNumber = 1, GameTypeFlowHelper = new GameTypeFlowHelper(GameTypeFlow.SagaSequential) };
         model.TypeHelper = new GameTypeHelper(GameType.SagaMap, new RulesGameEventLogger(), tileIconCountProvider: new Icons(icons));
-        var config = new ProgressionConfig(new Quorvex.Platform.RemoteConfig.RemoteConfig());
-        var proxy = new DdaStrategiesProxy(model, Strategy(), new UsageDdaStrategyDailyChallenge(manager, adjuster, Provider(), model, state, new GameServerClient(null), new NoDailyChallengeModel(), config));
-        return new DifficultyAdjustment([proxy], model, adjuster, new NoDailyChallengeModel(), config);
+        var proxy = new DdaStrategiesProxy(model, Strategy(), new UsageDdaStrategyDailyChallenge(manager, adjuster, Provider(), model, state, new GameServerClient(null), new NoDailyChallengeModel()));
+        return new DifficultyAdjustment([proxy], model, adjuster, new NoDailyChallengeModel());
     }
 
     private TileGameChapterLevelManager manager = null!;

@@ -1,6 +1,5 @@
 using Engine.Injection;
 using Engine.Loop;
-using Quorvex.Platform.RemoteConfig;
 using Tiles.Aids.Timer;
 using Tiles.App.Events;
 using Tiles.App.Stopwatches;
@@ -12,7 +11,6 @@ using Tiles.Core.Layout;
 using Tiles.Core.Levels;
 using Tiles.Core.Tiles;
 using Tiles.Interim;
-using Tiles.Progression;
 using Tiles.Progression.Difficulty;
 using Tiles.Progression.GameTypes;
 using Tiles.UI.Blocks;
@@ -101,7 +99,7 @@ public sealed class CoreServices
 
     /// <summary>No strategy runs; only the guard against more kinds than icons applies.</summary>
     private static DifficultyAdjustment NoStrategies(Container c) =>
-        new([], c.Resolve<IGameModel>(), new LevelLayoutTileCountAdjuster(), new NoDailyChallengeModel(), new ProgressionConfig(new RemoteConfig()));
+        new([], c.Resolve<IGameModel>(), new LevelLayoutTileCountAdjuster(), new NoDailyChallengeModel());
 
     private void Bind(Container container, ISeedProvider? seedProvider, IDifficultyAdjustment? difficultyAdjustment, ILevelTimerProcessor? levelTimer)
     {

@@ -1,3 +1,4 @@
+using Tiles.App.Config;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Core.Layout;
@@ -10,7 +11,7 @@ namespace Tiles.Progression.Difficulty;
 /// type can draw: a kind without a picture would deal blank tiles.
 /// </summary>
 public sealed class DifficultyAdjustment(IDdaStrategy[] strategies, IGameModel gameModel, LevelLayoutTileCountAdjuster adjuster,
-    IDailyChallengeModel dailyChallengeModel, ProgressionConfig config) : IDifficultyAdjustment
+    IDailyChallengeModel dailyChallengeModel) : IDifficultyAdjustment
 {
     public int TileIconsCountDefault { get; private set; }
 
@@ -45,6 +46,6 @@ public sealed class DifficultyAdjustment(IDdaStrategy[] strategies, IGameModel g
     }
 
     public bool AreRequirementsForDcDdaFulfilled() =>
-        config.DailyChallengeSettings?.DdaConfig is { } dda
+        TileGameConfig.DailyChallengeConfig?.DdaConfig is { } dda
         && dailyChallengeModel.GetNumberOfCompletedSegmentsInAvailableScrapbooks() >= dda.SegmentsWonToEnable;
 }

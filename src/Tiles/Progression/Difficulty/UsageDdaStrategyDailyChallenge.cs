@@ -1,3 +1,4 @@
+using Tiles.App.Config;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Interim;
@@ -11,12 +12,12 @@ namespace Tiles.Progression.Difficulty;
 /// <summary>The daily challenge's win rate from the current segment and the segments played before it.</summary>
 public sealed class UsageDdaStrategyDailyChallenge(ITileGameChapterLevelManager chapterLevelManager, LevelLayoutTileCountAdjuster adjuster,
     ILevelUsageJournalProvider journalProvider, IGameModel gameModel, DdaBasedOnUsageState state, GameServerClient gameServer,
-    IDailyChallengeModel dailyChallengeModel, ProgressionConfig config)
+    IDailyChallengeModel dailyChallengeModel)
     : BaseWinRateDdaStrategy(chapterLevelManager, adjuster)
 {
     public override WinRateDifficultyAdjustmentParameters? GetDifficultyAdjustmentParameters(NewGameParams gameParams)
     {
-        if (config.DailyChallengeSettings?.DdaConfig?.Schema is not { } schema)
+        if (TileGameConfig.DailyChallengeConfig?.DdaConfig?.Schema is not { } schema)
             return null;
         return new WinRateDifficultyAdjustmentParameters(GetTrueWinRate(schema, gameParams.LevelNumber), schema.DifficultyRanges, schema.TypesMin, schema.TypesMax);
     }

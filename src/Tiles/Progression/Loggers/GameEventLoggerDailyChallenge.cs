@@ -1,4 +1,5 @@
 using Quorvex.Analytics.Hub;
+using Tiles.App.Config;
 using Tiles.Core.Game;
 using Tiles.Interim;
 using Tiles.Progression.Difficulty;
@@ -9,7 +10,7 @@ namespace Tiles.Progression.Loggers;
 
 /// <summary>The daily challenge's logger: every game is new, segments are numbered from 1, no win count.</summary>
 public sealed class GameEventLoggerDailyChallenge(TileGameAnalytics analytics, Inventory inventory, IDifficultyAdjustment difficultyAdjustment,
-    ILevelUsageLogger levelUsageLogger, ProgressionConfig config, IDailyChallengeModel dailyChallengeModel) : IGameEventLogger
+    ILevelUsageLogger levelUsageLogger, IDailyChallengeModel dailyChallengeModel) : IGameEventLogger
 {
     public const string GameScreen = "Game_Screen";
 
@@ -58,7 +59,7 @@ public sealed class GameEventLoggerDailyChallenge(TileGameAnalytics analytics, I
         analytics.LogPowerUpUsage(itemId, count, GameScreen, gameStateData);
 
     public void LogRewardedAdWatchedForPowerUp(string powerUp, int amountAfter, GameStateData gameStateData) =>
-        analytics.LogRewardedAdWatchedForPowerUp(powerUp, config.PowerUpForAdCount, amountAfter, gameStateData);
+        analytics.LogRewardedAdWatchedForPowerUp(powerUp, TileGameConfig.PowerUpForAdCount, amountAfter, gameStateData);
 
     public void LogPowerUpUsageFromRevive(string powerUp, int count, int amountAfter, GameStateData gameStateData) =>
         analytics.LogPowerUpUsageFromRevive(powerUp, count, amountAfter, gameStateData);

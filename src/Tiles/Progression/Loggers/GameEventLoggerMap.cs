@@ -2,6 +2,8 @@ using Engine.Injection;
 using Quorvex.Analytics.Hub;
 using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
+using Tiles.App.Config;
+using Tiles.App.StoredValues;
 using Tiles.Core.Game;
 using Tiles.Interim;
 using Tiles.Progression.Chapters;
@@ -17,7 +19,7 @@ namespace Tiles.Progression.Loggers;
 /// of the wins behind it (on installs that started with this check) is marked as not legitimate.
 /// </summary>
 public sealed class GameEventLoggerMap(TileGameAnalytics analytics, Inventory inventory, IRecords records, ITileGameChapterLevelManager chapterLevelManager,
-    IDifficultyAdjustment difficultyAdjustment, ILevelUsageLogger levelUsageLogger, ProgressionConfig config, SDKStats applicationStats)
+    IDifficultyAdjustment difficultyAdjustment, ILevelUsageLogger levelUsageLogger, SDKStats applicationStats)
     : IGameEventLogger, IInitializable
 {
     public const string ShouldLogGameCompleteCheatKey = "should_log_game_complete_cheat_classic";
@@ -67,7 +69,7 @@ public sealed class GameEventLoggerMap(TileGameAnalytics analytics, Inventory in
             levelUsageLogger.HandleGameFinished(false, gameStateData);
         if (!game.IsFinishedCompletely)
         {
-            if (game.Hand.MaxTilesCount - game.Hand.Tiles.Count <= config.EmptyHandCountToCountAsFailure)
+            if (game.Hand.MaxTilesCount - game.Hand.Tiles.Count <= TileGameConfig.EmptyHandCountToCountAsFailure)
                 records.AddRecord(levelNumber, false);
             return;
         }
@@ -106,7 +108,7 @@ public sealed class GameEventLoggerMap(TileGameAnalytics analytics, Inventory in
     public void LogRewardedAdWatchedForPowerUp(string powerUp, int amountAfter, GameStateData gameStateData)
     {
         analytics.MakeGameStateAnalyticsCompliant(gameStateData);
-        analytics.LogRewardedAdWatchedForPowerUp(powerUp, config.PowerUpForAdCount, amountAfter, gameStateData);
+        analytics.LogRewardedAdWatchedForPowerUp(powerUp, TileGameConfig.PowerUpForAdCount, amountAfter, gameStateData);
     }
 
     public void LogPowerUpUsageFromRevive(string powerUp, int count, int amountAfter, GameStateData gameStateData)

@@ -1,5 +1,5 @@
 using Engine.Settings;
-using Tiles.Interim;
+using Tiles.App.StoredValues;
 
 namespace Tiles.Progression.Records;
 

@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Engine.Settings;
 using Tiles.App.Events;
+using Tiles.App.StoredValues;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;

@@ -1,7 +1,7 @@
 using Quorvex.Platform.Storage;
+using Tiles.App.StoredValues;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
-using Tiles.Interim;
 
 namespace Tiles.Progression.Usage;
 
