@@ -45,6 +45,7 @@ public sealed class ProgressionInstaller : Installer
         c.Bind<UsageDdaStrategyDailyChallenge>().To<UsageDdaStrategyDailyChallenge>().AsSingle();
         c.Bind<IDdaStrategy>().To<DdaStrategiesProxy>().AsSingle();
         c.Bind<IDifficultyAdjustment>().To<DifficultyAdjustment>().AsSingle();
+        c.Bind<DdaCheats>().To<DdaCheats>().AsSingle();
 
         c.Bind<GameStatsProvider, IInitializable, IDisposable>().To<GameStatsProvider>().AsSingle();
     }

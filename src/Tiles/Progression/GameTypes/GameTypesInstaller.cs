@@ -4,7 +4,9 @@ using Tiles.Progression.Loggers;
 
 namespace Tiles.Progression.GameTypes;
 
-/// <summary>A scene's two game-type bundles, each built in a sub-container of its own.</summary>
+/// <summary>
+/// A scene's two game-type bundles, each built in a sub-container of its own. The scene provides its navigation helper.
+/// </summary>
 public sealed class GameTypesInstaller : Installer
 {
     public override void InstallBindings()
@@ -17,13 +19,17 @@ public sealed class GameTypesInstaller : Installer
     {
         c.Bind<IGameEventLogger, IInitializable, GameEventLoggerMap>().To<GameEventLoggerMap>().AsSingle();
         c.Bind<IGameFinishFlow, IInitializable, IDisposable>().To<GameFinishFlowMap>().AsSingle();
-        c.Bind<GameTypeHelper>().FromMethod(x => new GameTypeHelper(GameType.SagaMap, x.Resolve<IGameEventLogger>(), gameFinishFlow: x.Resolve<IGameFinishFlow>())).AsSingle();
+        c.Bind<IHomeScreenTransition>().To<HomeScreenTransitionMap>().AsSingle();
+        c.Bind<GameTypeHelper>().FromMethod(x => new GameTypeHelper(GameType.SagaMap, x.Resolve<IGameEventLogger>(), x.Resolve<IHomeScreenTransition>(),
+            gameFinishFlow: x.Resolve<IGameFinishFlow>())).AsSingle();
     }
 
     private static void InstallDailyChallenge(Container c)
     {
         c.Bind<IGameEventLogger>().To<GameEventLoggerDailyChallenge>().AsSingle();
         c.Bind<IGameFinishFlow, IInitializable, IDisposable>().To<GameFinishFlowDailyChallenge>().AsSingle();
-        c.Bind<GameTypeHelper>().FromMethod(x => new GameTypeHelper(GameType.DailyChallenge, x.Resolve<IGameEventLogger>(), gameFinishFlow: x.Resolve<IGameFinishFlow>())).AsSingle();
+        c.Bind<IHomeScreenTransition>().To<HomeScreenTransitionDailyChallenge>().AsSingle();
+        c.Bind<GameTypeHelper>().FromMethod(x => new GameTypeHelper(GameType.DailyChallenge, x.Resolve<IGameEventLogger>(), x.Resolve<IHomeScreenTransition>(),
+            gameFinishFlow: x.Resolve<IGameFinishFlow>())).AsSingle();
     }
 }
