@@ -2,6 +2,7 @@ using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Core.Layout;
 using Tiles.Progression.Chapters;
+using Tiles.Progression.Usage;
 
 namespace Tiles.Progression.Difficulty;
 
@@ -46,4 +47,20 @@ public abstract class BaseWinRateDdaStrategy(ITileGameChapterLevelManager chapte
 
     /// <summary>Usage over its cap, at most 1; a cap of 0 counts as full pain.</summary>
     protected static float Pain(float usage, float cap) => cap == 0 ? 1 : MathF.Min(usage / cap, 1);
+
+    /// <summary>The weighted help on one level; the extra hand slot counts only where the game type offers it.</summary>
+    protected static float LevelUsage(DdaBasedOnUsageConfig schema, LevelUsageData record, bool withExtraHandSlot) =>
+        (schema.PowerUpUndoWeight * record.UndoUsage) + (schema.PowerUpMagicMatchWeight * record.MagicMatchUsage)
+        + (schema.PowerUpShuffleWeight * record.ShuffleUsage) + (withExtraHandSlot ? schema.PowerUpExtraHandSlotWeight * record.ExtraHandSlotUsage : 0)
+        + (schema.ReviveWeight * record.RevivesUsage) + (schema.RetryWeight * record.RetryUsage);
+
+    /// <summary>Past pain, then the current level's pain on what is left, as a win rate in percent; kept for the debug menu.</summary>
+    protected static float WinRate(float past, float pain, bool account, DdaBasedOnUsageState state, bool debug)
+    {
+        var total = past + ((1 - past) * pain);
+        var result = (1 - total) * 100;
+        if (debug)
+            state.Store(result, total, pain, past, account);
+        return result;
+    }
 }

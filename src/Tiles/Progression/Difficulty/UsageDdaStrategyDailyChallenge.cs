@@ -19,6 +19,9 @@ public sealed class UsageDdaStrategyDailyChallenge(ITileGameChapterLevelManager 
     {
         if (TileGameConfig.DailyChallengeConfig?.DdaConfig?.Schema is not { } schema)
             return null;
+        // A flow without a journal has nothing to measure: no adjustment.
+        if (journalProvider.GetJournal(gameModel.TypeFlowHelper?.GameTypeFlow) is null)
+            return null;
         return new WinRateDifficultyAdjustmentParameters(GetTrueWinRate(schema, gameParams.LevelNumber), schema.DifficultyRanges, schema.TypesMin, schema.TypesMax);
     }
 
@@ -32,24 +35,14 @@ public sealed class UsageDdaStrategyDailyChallenge(ITileGameChapterLevelManager 
         var past = account ? PastPain(difficultySchema, journal) : 0;
         if (record is null)
             return 0;
-        var usage = LevelUsage(difficultySchema, record);
+        var usage = LevelUsage(difficultySchema, record, false);
         var pain = Pain(usage, difficultySchema.MaxLevelUsageCurrent);
         if (dailyChallengeModel.CurrentScrapbookId is { } scrapbookId)
             state.AddDailyChallengeState(levelNumber + 1, scrapbookId, new LevelDdaBasedOnUsageState(record, usage, pain));
         else
             CoreLog.Warning("Cannot add data to state, because current scrapbook is null!");
-        var total = past + ((1 - past) * pain);
-        var result = (1 - total) * 100;
-        if (gameServer.DebugMode)
-            state.Store(result, total, pain, past, account);
-        return result;
+        return WinRate(past, pain, account, state, gameServer.DebugMode);
     }
-
-    /// <summary>The saga's weighted usage without the extra hand slot, which the daily challenge does not offer.</summary>
-    public static float LevelUsage(DdaBasedOnUsageConfig schema, LevelUsageData record) =>
-        (schema.PowerUpUndoWeight * record.UndoUsage) + (schema.PowerUpMagicMatchWeight * record.MagicMatchUsage)
-        + (schema.PowerUpShuffleWeight * record.ShuffleUsage) + (schema.ReviveWeight * record.RevivesUsage)
-        + (schema.RetryWeight * record.RetryUsage);
 
     private float PastPain(DdaBasedOnUsageConfig schema, ILevelUsageJournal? journal)
     {
@@ -67,7 +60,7 @@ public sealed class UsageDdaStrategyDailyChallenge(ITileGameChapterLevelManager 
         for (var i = rows.Count - 1; i >= 0; i--)
         {
             var row = rows[i];
-            var usage = LevelUsage(schema, row.SegmentUsageData);
+            var usage = LevelUsage(schema, row.SegmentUsageData, false);
             var pain = Pain(usage, schema.MaxLevelUsagePrev);
             sum += pain;
             count++;

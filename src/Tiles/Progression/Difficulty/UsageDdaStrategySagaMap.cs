@@ -32,20 +32,11 @@ public sealed class UsageDdaStrategySagaMap(ITileGameChapterLevelManager chapter
         var account = DdaHelper.ShouldAccountForPastLevels(flow, levelNumber, records);
         var past = account ? PastPain(difficultySchema, levelNumber, flow) : 0;
         var record = journalProvider.GetJournal(flow)?.GetLevelUsageData(levelNumber, true) ?? new LevelUsageData();
-        var usage = LevelUsage(difficultySchema, record);
+        var usage = LevelUsage(difficultySchema, record, true);
         var pain = Pain(usage, difficultySchema.MaxLevelUsageCurrent);
         state.LevelSagaDdaStates[levelNumber] = new LevelDdaBasedOnUsageState(record, usage, pain);
-        var total = past + ((1 - past) * pain);
-        var result = (1 - total) * 100;
-        if (gameServer.DebugMode)
-            state.Store(result, total, pain, past, account);
-        return result;
+        return WinRate(past, pain, account, state, gameServer.DebugMode);
     }
-
-    public static float LevelUsage(DdaBasedOnUsageConfig schema, LevelUsageData record) =>
-        (schema.PowerUpUndoWeight * record.UndoUsage) + (schema.PowerUpMagicMatchWeight * record.MagicMatchUsage)
-        + (schema.PowerUpShuffleWeight * record.ShuffleUsage) + (schema.PowerUpExtraHandSlotWeight * record.ExtraHandSlotUsage)
-        + (schema.ReviveWeight * record.RevivesUsage) + (schema.RetryWeight * record.RetryUsage);
 
     private float PastPain(DdaBasedOnUsageConfig schema, int levelNumber, string? flow)
     {
@@ -56,7 +47,7 @@ public sealed class UsageDdaStrategySagaMap(ITileGameChapterLevelManager chapter
         {
             if (journalProvider.GetJournal(flow)?.GetLevelUsageData(level, true) is not { } record)
                 continue;
-            var usage = LevelUsage(schema, record);
+            var usage = LevelUsage(schema, record, true);
             var pain = Pain(usage, schema.MaxLevelUsagePrev);
             if (level < levelNumber)
             {
