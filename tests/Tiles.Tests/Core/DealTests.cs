@@ -1,11 +1,13 @@
 using Tiles.Core.Board;
+using Tiles.Core.Composition;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
-using Tiles.Interim;
+using Tiles.Progression.GameTypes;
+using Tiles.Progression.Records;
 
 namespace Tiles.Tests.Core;
 
@@ -87,7 +89,7 @@ public sealed class DealTests
         var model = new GameModel(new Tiles.App.Stopwatches.StopwatchesContainerMock())
         {
             Data = new GameModelData { LevelNumber = 10 },
-            TypeHelper = new GameTypeHelper(GameTypeHelper.Classic),
+            TypeHelper = new GameTypeHelper(GameType.SagaMap, new RulesGameEventLogger()),
         };
         var config = new SpecialTilesConfig { MagicMatchTilesConfig = new() { Enabled = true, UnlockLevel = 5, TripletsProbability = [new() { Number = 2, Probability = 100 }] } };
         var applier = new MagicMatchTilesApplier(model, new MagicMatchTilesGenerator(random, () => config), new MagicMatchTilesBoardModifier(), new NoWins(), () => config);
@@ -114,6 +116,34 @@ public sealed class DealTests
 
     private sealed class NoWins : IRecords
     {
+        public event Action<int, int>? MaxLevelNumberWonChanged { add { } remove { } }
+
+        public event Action? PreviousLevelWon { add { } remove { } }
+
+        public int LastLevelPlayedNumber { get; set; }
+
+        public string? LastLevelPlayedHash { get; set; }
+
+        public string? LastPlayedGameType { get; set; }
+
+        public int LastLevelUnlockShown { get; set; } = 1;
+
+        public int MaxLevelNumberRewarded { get; set; }
+
+        public int LastLevelChapterCompleteShown { get; set; }
+
+        public int MaxMapLevelUnlocked => 1;
+
         public int MaxLevelNumberWon => 0;
+
+        public int MaxLevelNumberOnSagaMapLost => 0;
+
+        public void AddRecord(int levelNumber, bool isVictory) { }
+
+        public bool HasWinRecord(int levelNumber) => false;
+
+        public bool HasWonAtFirstAttempt(int levelNumber) => true;
+
+        public void SetMaxLevelNumberOnSagaMapLostIfHigher(int level) { }
     }
 }

@@ -6,6 +6,7 @@ using Tiles.BoardView.Scene;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
 using Tiles.Core.MagicMatch;
+using Tiles.Core.Process;
 using Tiles.Core.Tiles;
 using Tiles.Interim;
 using Tiles.UI.Blocks;

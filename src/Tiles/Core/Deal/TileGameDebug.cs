@@ -1,6 +1,6 @@
 using Engine.Injection;
+using Tiles.App.StoredValues;
 using Tiles.Core.Game;
-using Tiles.Interim;
 
 namespace Tiles.Core.Deal;
 

@@ -1,0 +1,21 @@
+using Tiles.Progression.LevelAccess;
+
+namespace Tiles.Interim;
+
+/// <summary>The game's scene loader as the level access needs it, until the app shell's lands.</summary>
+public interface ISceneLoader
+{
+    string? ActiveSceneName { get; }
+
+    Task LoadScene(string sceneName, bool showTransition, SceneActivationContext context);
+}
+
+/// <summary>What a loaded scene is told: the way it was entered and an error brought along.</summary>
+public sealed class SceneActivationContext
+{
+    public const string GameToMeta = "GameToMeta";
+
+    public string? Direction { get; init; }
+
+    public MapLevelProviderError error { get; init; }
+}

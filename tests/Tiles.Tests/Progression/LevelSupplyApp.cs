@@ -1,0 +1,57 @@
+using Engine.Hosting;
+using Engine.Injection;
+using Quorvex.Platform.Downloads;
+using Quorvex.Platform.RemoteConfig;
+using Quorvex.Platform.Sdk;
+using Quorvex.Platform.Storage;
+using Tiles.App.Events;
+using Tiles.App.Stopwatches;
+using Tiles.Core.Game;
+using Tiles.Interim;
+using Tiles.Progression;
+using Tiles.Progression.Chapters;
+using Tiles.Progression.LevelAccess;
+using Tiles.Progression.Records;
+using GameServerClient = Quorvex.Platform.GameServer.GameServer;
+
+namespace Tiles.Tests.Progression;
+
+/// <summary>
+/// The platform and the progression services as the app composes them, with no screen: what the level supply needs
+/// to run against the local backend on a real data folder.
+/// </summary>
+public sealed class LevelSupplyApp : IApp
+{
+    public Container Container { get; private set; } = null!;
+
+    public ITileGameChapterLevelManager Manager => Container.Resolve<ITileGameChapterLevelManager>();
+
+    public TileGameChapterLevelManagerHelper Helper => Container.Resolve<TileGameChapterLevelManagerHelper>();
+
+    public Records Records => Container.Resolve<Records>();
+
+    /// <summary>What the app's composition gives the progression, then the progression itself.</summary>
+    public static void Compose(Container container)
+    {
+        container.Bind<GameServerClient>().FromMethod(_ => SDKCore.GameServer);
+        container.Bind<IFileDownloader>().FromMethod<IFileDownloader>(_ => FileDownloader.Instance);
+        container.Bind<IRemoteConfig>().FromMethod<IRemoteConfig>(_ => SDKCore.RemoteConfig);
+        container.Bind<SimpleStorage>().FromMethod(_ => SimpleStorage.Instance);
+        container.Bind<SDKStats>().FromMethod(_ => SDKCore.Stats);
+        container.Bind<AppEvents>().To<AppEvents>().AsSingle();
+        container.Bind<IStopwatchesContainer>().To<StopwatchesContainerMock>().AsSingle();
+        container.Bind<GameModel, IGameModel>().To<GameModel>().AsSingle();
+        container.Install(new ProgressionInstaller());
+        container.Install(new ProgressionStandInsInstaller());
+    }
+
+    public void Start(EngineHost host)
+    {
+        SDK.Init();
+        Container = ProjectContext.Of(host.Runtime);
+        Compose(Container);
+        Container.Start();
+    }
+
+    public void Stop() { }
+}
