@@ -4,4 +4,7 @@ namespace Tiles.Interim;
 public class TileGameAdManager
 {
     public virtual Task<bool> ShowInterstitialAsync(string? placement) => Task.FromResult(false);
+
+    /// <summary>A figure the ad decision may weigh; nothing keeps it until the ads land.</summary>
+    public virtual void SetUserAttribute(string name, object value) { }
 }
