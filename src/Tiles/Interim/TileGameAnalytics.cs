@@ -34,6 +34,8 @@ public sealed class TileGameAnalytics
 
     public void LogLanguageButtonInteraction() { }
 
+    public void LogAppStart(string? apiLeft, bool isFirstAppStart, string screenName) { }
+
     public void LogChapterComplete(object chapter) { }
 
     public void LogGameStart(bool isNewGame, string? screenSource, GameStateData state, Inventory inventory) { }

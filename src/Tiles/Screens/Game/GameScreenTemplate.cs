@@ -13,8 +13,8 @@ public sealed class GameScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var rect = (RectTransform)root.Transform;
-        rect.Stretch();
+        (root.Transform as RectTransform)?.Stretch();
+        var rect = root.Transform;
         var screen = root.AddComponent<GameScreen>();
         var column = Kit.Node(rect, "Column");
         column.AnchorMin = new Vector2(0.5f, 0);
@@ -32,6 +32,6 @@ public sealed class GameScreenTemplate : ITemplate
         settings.RectTransform.Place(Alignment.TopRight, new Vector2(130, 130), new Vector2(-40, -45));
         settings.GameObject.Name = "SettingsButton";
         screen.SettingsButton = settings;
-        ScreenAnimations.Attach(root, ScreenLook.FullScreen);
+        // No screen animator: the board's own open and close animations are the screen's.
     }
 }

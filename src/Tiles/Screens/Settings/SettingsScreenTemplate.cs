@@ -19,8 +19,8 @@ public sealed class SettingsScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var rect = (RectTransform)root.Transform;
-        rect.Stretch();
+        (root.Transform as RectTransform)?.Stretch();
+        var rect = root.Transform;
         var screen = root.AddComponent<SettingsScreen>();
         screen.Transparent = true;
         var backdrop = Kit.Fill(rect, "Backdrop").GameObject.AddComponent<Image>();

@@ -13,8 +13,8 @@ public sealed class SplashScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var rect = (RectTransform)root.Transform;
-        rect.Stretch();
+        (root.Transform as RectTransform)?.Stretch();
+        var rect = root.Transform;
         var screen = root.AddComponent<SplashScreen>();
         Kit.Background(rect);
         var column = Kit.Node(rect, "Column");
