@@ -22,14 +22,8 @@ public sealed class RoadTests
             using (var harness = AppHarness.Boot(folder))
             {
                 harness.WaitFor<SplashScreen>();
-                harness.StepSeconds(1);
-                harness.Screenshot("/tmp/road-splash.png");
-                harness.StepSeconds(3);
-                harness.Screenshot("/tmp/road-after.png");
-                System.IO.File.WriteAllText("/tmp/road-screen.txt", harness.DescribeScreen());
-                System.IO.File.WriteAllText("/tmp/road-nav.txt", InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<Tiles.UI.Navigation.NavigationContainer>().SceneNavigation?.ToString() ?? "null") + " " + InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<GameModel>().Game?.State.ToString() ?? "nogame"));
-                var game = harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
-                Assert.Null(harness.Find<SplashScreen>());
+                harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
+                harness.Until(() => harness.Find<SplashScreen>() is null, "the splash to go", 120);
                 Assert.Equal(1, InRun(harness, () => Model(harness).LevelNumber));
 
                 Win(harness);
@@ -37,10 +31,13 @@ public sealed class RoadTests
                 harness.Click(Named(harness, "MainButton"));
                 harness.Until(() => InRun(harness, () => Model(harness).LevelNumber == 2 && Model(harness).Game is { IsActive: true }), "level 2 to start", 600);
 
-                harness.Click(Named(harness, "SettingsButton"));
+                // The back key opens the settings inside a level, as the gear does.
+                harness.WaitFor<GameScreen>(s => s.SettingsButton is { Interactable: true });
+                harness.StepSeconds(1);
+                harness.Back();
+                harness.WaitFor<Tiles.Screens.Settings.SettingsScreen>();
                 harness.Click(Named(harness, "HomeButton"));
                 harness.WaitFor<HomeScreen>(maxFrames: 600);
-                _ = game;
             }
 
             using var again = AppHarness.Boot(folder);

@@ -85,6 +85,10 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
             if (mainGame is not null)
                 await mainGame.StartAnimationOpen();
         }
+        catch (OperationCanceledException)
+        {
+            Log.Info("The game screen's open animation ended with its scene.");
+        }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
             Log.Exception(exception, "The game screen's open animation failed");
@@ -98,6 +102,10 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
             if (mainGame is not null)
                 await mainGame.StartAnimationClose();
             await base.StartCloseAnimation();
+        }
+        catch (OperationCanceledException)
+        {
+            Log.Info("The game screen's close animation ended with its scene.");
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
@@ -115,7 +123,8 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
     {
         base.OnClose();
         mainGame?.SetHandView(null);
-        SettingsButton?.OnClick.RemoveListener(OnClickSettings);
+        if (IsAlive(SettingsButton))
+            SettingsButton!.OnClick.RemoveListener(OnClickSettings);
     }
 
     /// <summary>The back key opens the settings, as the button does, unless the button is held.</summary>

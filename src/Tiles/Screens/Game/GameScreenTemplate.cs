@@ -29,7 +29,7 @@ public sealed class GameScreenTemplate : ITemplate
         screen.LevelNumberLabel = level;
 
         var settings = Kit.IconButton(column, KitIcon.Settings, ButtonStyle.Blue, 130);
-        settings.RectTransform.Place(Alignment.TopRight, new Vector2(130, 130), new Vector2(-40, -45));
+        settings.RectTransform.Place(Alignment.TopRight, new Vector2(130, 130), new Vector2(-150, -45));
         settings.GameObject.Name = "SettingsButton";
         screen.SettingsButton = settings;
         // No screen animator: the board's own open and close animations are the screen's.

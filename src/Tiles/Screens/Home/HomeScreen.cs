@@ -145,7 +145,10 @@ public sealed class HomeScreen : UIScreen<HomeScreenIntent>
             chapterLevelManager.ChaptersConfigLoaded -= OnChaptersConfigLoaded;
         if (blocks is not null)
             blocks.NavigationButtonBlocks.AllNavigationButtonsBlock.BlockedStatusUpdated -= OnAllButtonsBlockChanged;
-        PlayButton?.OnClick.RemoveListener(OnClickPlay);
-        SettingsButton?.OnClick.RemoveListener(OnClickSettings);
+        // At teardown the buttons may have gone before the screen.
+        if (IsAlive(PlayButton))
+            PlayButton!.OnClick.RemoveListener(OnClickPlay);
+        if (IsAlive(SettingsButton))
+            SettingsButton!.OnClick.RemoveListener(OnClickSettings);
     }
 }
