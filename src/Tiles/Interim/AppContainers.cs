@@ -1,8 +1,5 @@
 namespace Tiles.Interim;
 
-/// <summary>The board's tile-icon set, until the board's own container lands; no content decodes to it yet.</summary>
-public sealed class TileIconsContainer;
-
 /// <summary>The music stems by type, until the game's music lands; no content decodes to it yet.</summary>
 public sealed class MusicContainer;
 

@@ -40,7 +40,7 @@ public static class CustomResourcesApiInstaller
     private static void OverrideResourcesApi()
     {
         // The text loader keeps its fonts for the whole run, apart from the app's own manager and its releases.
-        var loader = new TextResourcesLoader(new Addressables.AddressablesManager());
+        var loader = new TextResourcesLoader(new Assets.AddressablesManager());
         CustomResourcesApiRegisterer.RegisterAPI(new CustomResourcesApi(loader));
     }
 }

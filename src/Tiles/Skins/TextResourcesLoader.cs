@@ -3,7 +3,7 @@ using Engine.Drawing;
 using Engine.Logging;
 using Engine.Text;
 using SkiaSharp;
-using Tiles.Addressables;
+using Tiles.Assets;
 
 namespace Tiles.Skins;
 

@@ -3,9 +3,9 @@ using Engine.Assets.Addressables;
 using Engine.Drawing;
 using Engine.Text;
 using SkiaSharp;
-using Tiles.Addressables;
+using Tiles.Assets;
 using Tiles.Skins;
-using Tiles.Tests.Addressables;
+using Tiles.Tests.Assets;
 
 namespace Tiles.Tests.Skins;
 

@@ -3,7 +3,7 @@ using Quorvex.Platform.GameServer;
 using Quorvex.Platform.Sdk;
 using Tiles.App.Platform;
 using Tiles.Interim;
-using Tiles.Tests.Addressables;
+using Tiles.Tests.Assets;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
 namespace Tiles.Tests.App.Platform;
