@@ -1,4 +1,3 @@
-using Engine.Assets.Addressables;
 using Engine.Injection;
 using Tiles.Assets;
 using Tiles.BoardView.Icons;
@@ -12,7 +11,7 @@ public sealed class AssetProviderTests
     public async Task An_early_ask_starts_the_load_and_the_start_of_the_container_adds_no_second_one()
     {
         using var rig = new ContentRig();
-        var manager = new CountingManager();
+        var manager = new RecordingAddressables { Answer = type => type == typeof(TileIconsContainer) ? new TileIconsContainer([]) : Activator.CreateInstance(type) };
         var container = new Container("app");
         container.BindInstance<IAddressablesManager>(manager);
         container.BindInstance(new TemplateKeyAddressContainer(
@@ -24,37 +23,13 @@ public sealed class AssetProviderTests
 
         var music = provider.GetMusicContainerAsync();
         container.Start();
-        Assert.Equal(["music", "icons", "themes", "sounds"], manager.Loads);
+        Assert.Equal(["load music", "load icons", "load themes", "load sounds"], manager.Calls);
         Assert.NotNull(await music);
         Assert.Same(await music, await provider.GetMusicContainerAsync());
-        Assert.Single(manager.Loads, "music");
+        Assert.Single(manager.Calls, "load music");
 
+        manager.Calls.Clear();
         container.Dispose();
-        Assert.Equal(["icons", "music", "themes", "sounds"], manager.Unloads);
-    }
-
-    private sealed class CountingManager : IAddressablesManager
-    {
-        public List<string> Loads { get; } = [];
-
-        public List<string> Unloads { get; } = [];
-
-        public Task<T?> LoadAssetAsync<T>(string address) where T : class
-        {
-            Loads.Add(address);
-            return Task.FromResult((T?)(typeof(T) == typeof(TileIconsContainer) ? new TileIconsContainer([]) : Activator.CreateInstance(typeof(T))));
-        }
-
-        public void UnloadAsset(string address) => Unloads.Add(address);
-
-        public T? LoadAsset<T>(string address) where T : class => throw new NotSupportedException();
-
-        public T? LoadAssetFromLocation<T>(ResourceLocation location) where T : class => throw new NotSupportedException();
-
-        public T? LoadAssetReference<T>(AssetReference assetReference) where T : class => throw new NotSupportedException();
-
-        public Task<T?> LoadAssetReferenceAsync<T>(AssetReference assetReference) where T : class => throw new NotSupportedException();
-
-        public Task UnloadAsset<T>(AssetReference assetReference) where T : class => throw new NotSupportedException();
+        Assert.Equal(["unload icons", "unload music", "unload themes", "unload sounds"], manager.Calls);
     }
 }

@@ -1,4 +1,3 @@
-using Engine.Assets.Addressables;
 using Tiles.App.SceneLoading;
 using Tiles.Assets;
 using Tiles.Assets.Preloaders;
@@ -20,7 +19,7 @@ public sealed class PreloaderTests
     public void A_tutorial_game_loads_the_tutorial_and_leaving_the_game_releases_both_tutorial_preloaders()
     {
         using var rig = new ContentRig();
-        var manager = new RecordingManager();
+        var manager = new RecordingAddressables();
         var contexts = new SceneActivationContextContainer();
         var tutorial = new TutorialPreloader(manager, Keys, contexts);
         var powerUp = new PowerupTutorialPreloader(manager, Keys, contexts);
@@ -51,7 +50,7 @@ public sealed class PreloaderTests
     public void A_live_ops_preloader_keeps_its_assets_from_an_event_start_until_the_change_after_all_ended()
     {
         using var rig = new ContentRig();
-        var manager = new RecordingManager();
+        var manager = new RecordingAddressables();
         var events = new Events();
         var preloader = new LevelExpressPreloader(manager, events);
         var helper = new AddressablePreloaderHelper([preloader]);
@@ -90,28 +89,5 @@ public sealed class PreloaderTests
             RaiseStateChanged(LiveOpsEventState.Ended);
             RaiseAllEventsEnded();
         }
-    }
-
-    private sealed class RecordingManager : IAddressablesManager
-    {
-        public List<string> Calls { get; } = [];
-
-        public Task<T?> LoadAssetAsync<T>(string address) where T : class
-        {
-            Calls.Add("load " + address);
-            return Task.FromResult<T?>(null);
-        }
-
-        public void UnloadAsset(string address) => Calls.Add("unload " + address);
-
-        public T? LoadAsset<T>(string address) where T : class => throw new NotSupportedException();
-
-        public T? LoadAssetFromLocation<T>(ResourceLocation location) where T : class => throw new NotSupportedException();
-
-        public T? LoadAssetReference<T>(AssetReference assetReference) where T : class => throw new NotSupportedException();
-
-        public Task<T?> LoadAssetReferenceAsync<T>(AssetReference assetReference) where T : class => throw new NotSupportedException();
-
-        public Task UnloadAsset<T>(AssetReference assetReference) where T : class => throw new NotSupportedException();
     }
 }

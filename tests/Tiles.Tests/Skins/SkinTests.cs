@@ -3,7 +3,6 @@ using Engine.Assets.Addressables;
 using Engine.Drawing;
 using Engine.Text;
 using SkiaSharp;
-using Tiles.Assets;
 using Tiles.Skins;
 using Tiles.Tests.Assets;
 
@@ -35,11 +34,11 @@ public sealed class SkinTests : IDisposable
     public void The_text_loader_looks_in_the_classic_folder_and_passes_other_types_to_the_engine()
     {
         using var rig = new ContentRig(content);
-        var manager = new RecordingManager();
+        var manager = new RecordingAddressables();
         CustomResourcesApiRegisterer.RegisterAPI(new CustomResourcesApi(new TextResourcesLoader(manager)));
 
         Assert.Null(Resources.Load<TextStyle>("TextSettings"));
-        Assert.Equal(["settings Classic/TextSettings"], manager.Calls);
+        Assert.Equal(["asset Classic/TextSettings"], manager.Calls);
         Assert.Contains("Settings loaded from path: Classic/TextSettings", rig.Infos);
 
         Assert.NotNull(Resources.Load<TextAsset>("ReskinnerConfig"));
@@ -53,7 +52,7 @@ public sealed class SkinTests : IDisposable
         rig.Assets.AddLocator(new Fonts(
             new ResourceLocation("Classic/Fonts/Body", "resources", "Fonts/Body.asset", typeof(SKTypeface)),
             new ResourceLocation("Classic/Fonts/Body", "resources", "Fonts/Body.mat", typeof(Material))));
-        var manager = new RecordingManager();
+        var manager = new RecordingAddressables();
         var loader = new TextResourcesLoader(manager);
 
         Assert.Null(loader.Load("Fonts/Body.mat", typeof(Material)));
@@ -78,32 +77,5 @@ public sealed class SkinTests : IDisposable
             found = key == TextResourcesLoader.FontsLabel ? locations : [];
             return found.Count > 0;
         }
-    }
-
-    private sealed class RecordingManager : IAddressablesManager
-    {
-        public List<string> Calls { get; } = [];
-
-        public T? LoadAsset<T>(string address) where T : class
-        {
-            Calls.Add("settings " + address);
-            return null;
-        }
-
-        public T? LoadAssetFromLocation<T>(ResourceLocation location) where T : class
-        {
-            Calls.Add("location " + location.PrimaryKey);
-            return null;
-        }
-
-        public Task<T?> LoadAssetAsync<T>(string address) where T : class => throw new NotSupportedException();
-
-        public T? LoadAssetReference<T>(AssetReference assetReference) where T : class => throw new NotSupportedException();
-
-        public Task<T?> LoadAssetReferenceAsync<T>(AssetReference assetReference) where T : class => throw new NotSupportedException();
-
-        public void UnloadAsset(string address) => throw new NotSupportedException();
-
-        public Task UnloadAsset<T>(AssetReference assetReference) where T : class => throw new NotSupportedException();
     }
 }
