@@ -19,6 +19,6 @@ public sealed class BoardNeighboursInstaller : Installer
         c.Bind<HardLevelVisualsHelper>().To<HardLevelVisualsHelper>().AsSingle();
         c.Bind<TileParticleSystemsProvider>().To<TileParticleSystemsProvider>().AsSingle();
         c.Bind<ITileOverlayProvider>().To<TileOverlayProvider>().AsSingle();
-        c.Bind<IRecords>().To<Records>().AsSingle();
+        c.Bind<IRecords>().To<NoRecords>().AsSingle();
     }
 }
