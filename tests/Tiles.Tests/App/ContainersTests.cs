@@ -9,6 +9,13 @@ public sealed class ContainersTests
 {
     private sealed class NameTable : BaseKeyValueContainer<string, int>
     {
+        public NameTable()
+        {
+        }
+
+        public NameTable(IEnumerable<KeyValuePair<string, int>> entries) : base(entries)
+        {
+        }
     }
 
     private sealed class Saved
@@ -23,6 +30,7 @@ public sealed class ContainersTests
         Assert.Equal(3, table.Count);
         Assert.Equal(1, table.Get("a"));
         Assert.Equal(0, table.Get("c"));
+        Assert.Equal(5, new NameTable([new("x", 5), new("x", 6)]).Get("x"));
     }
 
     [Theory]
