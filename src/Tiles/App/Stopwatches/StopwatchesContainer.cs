@@ -1,7 +1,7 @@
 using Engine.Injection;
+using Quorvex.Platform.Sdk;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
-using Tiles.Interim;
 
 namespace Tiles.App.Stopwatches;
 
@@ -28,13 +28,13 @@ public sealed class StopwatchesContainer : IStopwatchesContainer, IInitializable
         AddStopwatch(new StopwatchSetting(StopwatchIds.PowerUpReminderCooldown, true, true));
         AddStopwatch(new StopwatchSetting(StopwatchIds.PlayerInactive, true, true));
         if (appLifecycleHelper is not null)
-            appLifecycleHelper.ApplicationFocusChanged += OnFocusChanged;
+            appLifecycleHelper.AppFocusEvent += OnFocusChanged;
     }
 
     public void Dispose()
     {
         if (appLifecycleHelper is not null)
-            appLifecycleHelper.ApplicationFocusChanged -= OnFocusChanged;
+            appLifecycleHelper.AppFocusEvent -= OnFocusChanged;
     }
 
     public void AddStopwatch(StopwatchSetting setting) => stopwatches.Add(setting.Id, new Stopwatch(setting, utcNow));
