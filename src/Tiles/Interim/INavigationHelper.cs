@@ -1,6 +1,7 @@
 namespace Tiles.Interim;
 
-/// <summary>The meta scene's navigation helper as the app-wide statistics see it; it lands with the meta scene.</summary>
+/// <summary>The scene's navigation helper as far as the progression listens to it, until the map lands.</summary>
 public interface INavigationHelper
 {
+    event Action? ShowingMapStarted;
 }

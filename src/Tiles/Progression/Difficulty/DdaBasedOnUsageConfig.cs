@@ -1,18 +1,20 @@
 using Newtonsoft.Json;
-using Tiles.App.Config;
+using Tiles.Core.Diagnostics;
 using Tiles.Core.Format;
 
 namespace Tiles.Progression.Difficulty;
 
-/// <summary>A difficulty schema: how the help a player needed turns into a change of icon kinds.</summary>
-public sealed class DdaBasedOnUsageConfig : IValidatableConfig
+/// <summary>How the help a player needed turns into a change of the number of icon kinds; repairs itself.</summary>
+public sealed class DdaBasedOnUsageConfig
 {
-    public const float RetryDefaultWeight = 1f;
-    public const float PowerUpUndoDefaultWeight = 0f;
-    public const float PowerUpShuffleDefaultWeight = 0f;
-    public const float PowerUpMagicMatchDefaultWeight = 0f;
-    public const float PowerUpExtraHandSlotDefaultWeight = 0f;
-    public const float ReviveDefaultWeight = 0f;
+    public const float RetryDefaultWeight = 1.0f;
+    public const float PowerUpUndoDefaultWeight = 0.0f;
+    public const float PowerUpShuffleDefaultWeight = 0.0f;
+    public const float PowerUpMagicMatchDefaultWeight = 0.0f;
+    public const float PowerUpExtraHandSlotDefaultWeight = 0.0f;
+    public const float ReviveDefaultWeight = 0.0f;
+
+    private const string Name = nameof(DdaBasedOnUsageConfig);
 
     [JsonProperty("ranges")]
     public DifficultyConfig[]? DifficultyRanges { get; set; }
@@ -50,55 +52,71 @@ public sealed class DdaBasedOnUsageConfig : IValidatableConfig
     [JsonProperty("types_max")]
     public int TypesMax { get; set; } = 25;
 
+    /// <summary>Repairs every out-of-range value in place; a dry run repairs without reporting.</summary>
     public ValidationResult Validate(bool dryRun)
     {
-        var v = new ConfigValidation(dryRun);
-        PrevLevelsAmount = v.InRange(PrevLevelsAmount, 1, int.MaxValue, 1, "DdaBasedOnUsageConfig.PrevLevelsAmount");
-        TypesMin = v.InRange(TypesMin, 1, int.MaxValue, 1, "DdaBasedOnUsageConfig.TypesMin");
-        TypesMax = v.InRange(TypesMax, 1, int.MaxValue, 25, "DdaBasedOnUsageConfig.TypesMax");
-        RetryWeight = Weight(v, RetryWeight, 1f, nameof(RetryWeight));
-        PowerUpUndoWeight = Weight(v, PowerUpUndoWeight, 0f, nameof(PowerUpUndoWeight));
-        PowerUpShuffleWeight = Weight(v, PowerUpShuffleWeight, 0f, nameof(PowerUpShuffleWeight));
-        PowerUpMagicMatchWeight = Weight(v, PowerUpMagicMatchWeight, 0f, nameof(PowerUpMagicMatchWeight));
-        PowerUpExtraHandSlotWeight = Weight(v, PowerUpExtraHandSlotWeight, 0f, nameof(PowerUpExtraHandSlotWeight));
-        ReviveWeight = Weight(v, ReviveWeight, 0f, nameof(ReviveWeight));
-        MaxLevelUsagePrev = Usage(v, MaxLevelUsagePrev, nameof(MaxLevelUsagePrev));
-        MaxLevelUsageCurrent = Usage(v, MaxLevelUsageCurrent, nameof(MaxLevelUsageCurrent));
+        var messages = new List<string>();
+        void Fail(string message)
+        {
+            if (!dryRun)
+                messages.Add(message);
+        }
+
+        if (PrevLevelsAmount < 1)
+        {
+            Fail(IntRange(nameof(PrevLevelsAmount)));
+            PrevLevelsAmount = 1;
+        }
+        if (TypesMin < 1)
+        {
+            Fail(IntRange(nameof(TypesMin)));
+            TypesMin = 1;
+        }
+        if (TypesMax < 1)
+        {
+            Fail(IntRange(nameof(TypesMax)));
+            TypesMax = 25;
+        }
+        RetryWeight = Weight(RetryWeight, nameof(RetryWeight), RetryDefaultWeight, Fail);
+        PowerUpUndoWeight = Weight(PowerUpUndoWeight, nameof(PowerUpUndoWeight), PowerUpUndoDefaultWeight, Fail);
+        PowerUpShuffleWeight = Weight(PowerUpShuffleWeight, nameof(PowerUpShuffleWeight), PowerUpShuffleDefaultWeight, Fail);
+        PowerUpMagicMatchWeight = Weight(PowerUpMagicMatchWeight, nameof(PowerUpMagicMatchWeight), PowerUpMagicMatchDefaultWeight, Fail);
+        PowerUpExtraHandSlotWeight = Weight(PowerUpExtraHandSlotWeight, nameof(PowerUpExtraHandSlotWeight), PowerUpExtraHandSlotDefaultWeight, Fail);
+        ReviveWeight = Weight(ReviveWeight, nameof(ReviveWeight), ReviveDefaultWeight, Fail);
+        if (MaxLevelUsagePrev < 0)
+        {
+            Fail(FloatRange(nameof(MaxLevelUsagePrev)));
+            MaxLevelUsagePrev = 1;
+        }
+        if (MaxLevelUsageCurrent < 0)
+        {
+            Fail(FloatRange(nameof(MaxLevelUsageCurrent)));
+            MaxLevelUsageCurrent = 1;
+        }
         if (TypesMax < TypesMin)
         {
-            v.Report("types_min is bigger than types_max");
+            Fail("types_min is bigger than types_max");
             TypesMin = TypesMax;
         }
-        NormaliseWeights(v);
-        return v.Finish();
+        NormaliseWeights(Fail);
+
+        if (dryRun)
+            return new ValidationResult(ValidationResult.ResultType.Success, messages);
+        foreach (var message in messages)
+            CoreLog.Exception(message);
+        return new ValidationResult(messages.Count > 0 ? ValidationResult.ResultType.Error : ValidationResult.ResultType.Success, messages);
     }
 
-    private static float Weight(ConfigValidation v, float value, float repair, string name)
-    {
-        if (value is >= 0f and <= 1f)
-            return value;
-        v.Report($"'DdaBasedOnUsageConfig.{name}' does not belong to [0 - 1] range.");
-        return repair;
-    }
-
-    private static float Usage(ConfigValidation v, float value, string name)
-    {
-        if (value >= 0f)
-            return value;
-        v.Report($"'DdaBasedOnUsageConfig.{name}' does not belong to [0 - 3.402823E+38] range.");
-        return 1f;
-    }
-
-    private void NormaliseWeights(ConfigValidation v)
+    private void NormaliseWeights(Action<string> fail)
     {
         var sum = RetryWeight + PowerUpUndoWeight + PowerUpShuffleWeight + PowerUpMagicMatchWeight + PowerUpExtraHandSlotWeight + ReviveWeight;
-        if (ApproximatelyEqual(sum, 1f))
+        if (Approximately(sum, 1f))
             return;
-        v.Report("Sum of weight isn't equal 1.");
-        if (ApproximatelyEqual(sum, 0f))
+        fail("Sum of weight isn't equal 1.");
+        if (Approximately(sum, 0f))
         {
-            RetryWeight = 1f;
-            PowerUpUndoWeight = PowerUpShuffleWeight = PowerUpMagicMatchWeight = PowerUpExtraHandSlotWeight = ReviveWeight = 0f;
+            RetryWeight = 1;
+            PowerUpUndoWeight = PowerUpShuffleWeight = PowerUpMagicMatchWeight = PowerUpExtraHandSlotWeight = ReviveWeight = 0;
             return;
         }
         RetryWeight /= sum;
@@ -109,6 +127,19 @@ public sealed class DdaBasedOnUsageConfig : IValidatableConfig
         ReviveWeight /= sum;
     }
 
-    private static bool ApproximatelyEqual(float a, float b) =>
-        MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);
+    /// <summary>Equal within a millionth of the larger magnitude, or within a few of the smallest floats.</summary>
+    private static bool Approximately(float a, float b) =>
+        MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
+
+    private static float Weight(float value, string name, float repaired, Action<string> fail)
+    {
+        if (value is >= 0 and <= 1)
+            return value;
+        fail($"'{Name}.{name}' does not belong to [0 - 1] range.");
+        return repaired;
+    }
+
+    private static string IntRange(string name) => $"'{Name}.{name}' does not belong to [1 - 2147483647] range.";
+
+    private static string FloatRange(string name) => $"'{Name}.{name}' does not belong to [0 - 3.402823E+38] range.";
 }

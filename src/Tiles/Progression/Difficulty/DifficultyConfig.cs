@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Tiles.Progression.Difficulty;
 
-/// <summary>One win-rate range of a difficulty schema and the change of icon kinds it brings.</summary>
+/// <summary>One win-rate range of a difficulty schema and the change of icon kinds it asks for.</summary>
 public sealed class DifficultyConfig
 {
     [JsonProperty("from")]
