@@ -1,12 +1,11 @@
 namespace Tiles.Interim;
 
-/// <summary>The daily challenges as the level supply needs them; until they land there is no scrapbook.</summary>
+/// <summary>The daily challenges as the screen lookups and the level supply see them; until they land there is no scrapbook.</summary>
 public interface IDailyChallengeModel
 {
-    /// <summary>The id of the scrapbook shown now, or none.</summary>
-    int? CurrentScrapbookId { get; }
+    Scrapbook? CurrentScrapbook { get; }
 
-    void UpdateCurrentScrapbook();
+    DailyChallengeStatus UpdateCurrentScrapbook();
 
     IReadOnlyList<int> GetPastAndCurrentScrapbookIds();
 
@@ -16,9 +15,9 @@ public interface IDailyChallengeModel
 /// <summary>No daily challenges yet.</summary>
 public sealed class NoDailyChallengeModel : IDailyChallengeModel
 {
-    public int? CurrentScrapbookId => null;
+    public Scrapbook? CurrentScrapbook => null;
 
-    public void UpdateCurrentScrapbook() { }
+    public DailyChallengeStatus UpdateCurrentScrapbook() => DailyChallengeStatus.NoScrapbooksOffline;
 
     public IReadOnlyList<int> GetPastAndCurrentScrapbookIds() => [];
 

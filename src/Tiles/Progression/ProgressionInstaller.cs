@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Tiles.Interim;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Difficulty;
 using Tiles.Progression.GameTypes;
@@ -27,8 +28,14 @@ public sealed class ProgressionInstaller : Installer
 
         c.Bind<SagaLevelNumberProvider>().To<SagaLevelNumberProvider>().AsSingle();
         c.Bind<SagaRandomLevelNumberProvider>().To<SagaRandomLevelNumberProvider>().AsSingle();
-        c.Bind<GameTypeFlowHelper>().FromMethod(x => new GameTypeFlowHelper(GameTypeFlow.SagaSequential, x.Resolve<SagaLevelNumberProvider>())).AsCached();
-        c.Bind<GameTypeFlowHelper>().FromMethod(x => new GameTypeFlowHelper(GameTypeFlow.SagaRandom, x.Resolve<SagaRandomLevelNumberProvider>())).AsCached();
+        c.Bind<GameTypeFlowHelper>().FromMethod(x => new GameTypeFlowHelper(GameTypeFlow.SagaSequential, x.Resolve<SagaLevelNumberProvider>())
+        {
+            AdPlacements = new GameTypeAdPlacements { HomeToGame = "saga_to_game", GameWonToNextLevel = "game_won_to_next_level" },
+        }).AsCached();
+        c.Bind<GameTypeFlowHelper>().FromMethod(x => new GameTypeFlowHelper(GameTypeFlow.SagaRandom, x.Resolve<SagaRandomLevelNumberProvider>())
+        {
+            AdPlacements = new GameTypeAdPlacements { HomeToGame = "random_saga_to_game", GameWonToNextLevel = "random_game_won_to_next_level" },
+        }).AsCached();
         c.Bind<GameTypeFlowHelper>().FromMethod(_ => new GameTypeFlowHelper(GameTypeFlow.DcCurrentScrapbook)).AsCached();
         c.Bind<GameTypeFlowHelperProvider>().To<GameTypeFlowHelperProvider>().AsSingle();
 

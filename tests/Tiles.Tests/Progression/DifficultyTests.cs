@@ -1,5 +1,6 @@
 using Quorvex.Platform.Storage;
 using Tiles.App.Stopwatches;
+using Tiles.BoardView.Icons;
 using Tiles.Core.Composition;
 using Tiles.Core.Game;
 using Tiles.Core.Layout;

@@ -71,6 +71,10 @@ public sealed class GameStatsTests : IDisposable
     {
         public event Action<IGame>? GameStarted;
 
+        public event Action<IGame>? GameGenerated { add { } remove { } }
+
+        public event Action<IGame>? GameStopped { add { } remove { } }
+
         public void Start() => GameStarted?.Invoke(null!);
 
         public void ResetGame() { }
