@@ -14,6 +14,7 @@ public static class VerbTable
         new DealVerb(),
         new ServeVerb(),
         new SoundsVerb(),
+        new BenchVerb(),
     ];
 
     public static IVerb? Find(string name) => All.FirstOrDefault(v => string.Equals(v.Name, name, StringComparison.Ordinal));

@@ -1,6 +1,6 @@
-namespace Tiles.Interim;
+namespace Quorvex.Haptics;
 
-/// <summary>The kinds of vibration the haptics library plays; the library itself lands with its own feature.</summary>
+/// <summary>The named kinds of vibration; the numbers are what the plugin receives.</summary>
 public enum HapticType
 {
     Selection = 0,
