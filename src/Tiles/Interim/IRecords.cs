@@ -4,4 +4,7 @@ namespace Tiles.Interim;
 public interface IRecords
 {
     int MaxLevelNumberWon { get; }
+
+    /// <summary>The number of the last level played, 0 before any.</summary>
+    int LastLevelPlayedNumber => 0;
 }
