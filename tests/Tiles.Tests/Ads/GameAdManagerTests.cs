@@ -1,0 +1,193 @@
+using Engine.Logging;
+using Engine.Loop;
+using Engine.Settings;
+using Quorvex.Ads.Fake;
+using StandIns.Ads;
+using StandIns.Device;
+using Tiles.Ads;
+using Tiles.Ads.Placements;
+using Tiles.Ads.RewardedVideo;
+using Tiles.Interim;
+
+namespace Tiles.Tests.Ads;
+
+/// <summary>The game's ad manager over the shipped settings and the stand-ins.</summary>
+public sealed class GameAdManagerTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "tilegame-ads-" + Guid.NewGuid().ToString("N"));
+    private readonly ManualClock clock = new();
+    private readonly Runtime run;
+    private readonly Runtime.Scope scope;
+    private readonly List<string> errors = [];
+
+    public GameAdManagerTests()
+    {
+        Directory.CreateDirectory(folder);
+        run = new Runtime(clock);
+        run.Logger.AddSink(new Sink(errors));
+        scope = run.Enter();
+        StoredSettings.Install(run, folder);
+        StandInPlatform.Install(run, folder);
+        Ads = StandInAds.Install(run);
+        Quorvex.Platform.Plugins.PlatformPlugins.Current.Analytics = new Sessions();
+    }
+
+    /// <summary>An analytics hub that has been playing for a while.</summary>
+    private sealed class Sessions : Quorvex.Platform.Plugins.IPlatformAnalytics, Quorvex.Platform.Plugins.ISessionSource
+    {
+        public int SessionNumber => 3;
+
+        public float GetSessionLength(bool includeBackgroundTime) => 120;
+
+        public float GetLifetimeSessionLength(bool includeBackgroundTime) => 900;
+
+        public void LogEvent(string eventName, string? argumentType, string? argumentValue, IReadOnlyDictionary<string, object?>? payload)
+        {
+        }
+    }
+
+    private StandInAds Ads { get; }
+
+    private sealed class Sink(List<string> errors) : ILogSink
+    {
+        public void Write(in LogEntry entry)
+        {
+            if (entry.Level == LogLevel.Error)
+                errors.Add(entry.Message);
+        }
+    }
+
+    public void Dispose()
+    {
+        scope.Dispose();
+        run.Dispose();
+        Directory.Delete(folder, true);
+        Assert.Empty(errors);
+    }
+
+    private void Step(double seconds)
+    {
+        for (var i = 0; i < seconds * 60; i++)
+        {
+            clock.Advance(1f / 60f);
+            run.Step();
+        }
+    }
+
+    private sealed class Records(int won, int played) : IRecords
+    {
+        public int MaxLevelNumberWon { get; set; } = won;
+
+        public int LastLevelPlayedNumber { get; } = played;
+    }
+
+    private sealed class Stats(bool first) : IApplicationStats
+    {
+        public bool FirstStartup { get; } = first;
+    }
+
+    private TileGameAdManager Started(Records records, bool firstStartup = false, bool debug = false)
+    {
+        var manager = new TileGameAdManager();
+        manager.Inject(new Stats(firstStartup), records, () => debug);
+        var init = manager.Init();
+        Step(0.5);
+        Assert.True(init.IsCompletedSuccessfully);
+        return manager;
+    }
+
+    [Fact]
+    public void The_shipped_settings_have_a_rewarded_video_ready_soon_no_banner_and_no_interstitial_in_the_first_levels()
+    {
+        var records = new Records(won: 3, played: 3);
+        var manager = Started(records);
+        Step(3);
+        Assert.True(manager.HasCachedRewardedVideo);
+
+        manager.ShowBanner("Game_Screen");
+        Assert.False(manager.IsShowingBanner);
+
+        Step(15);
+        Assert.True(manager.HasCachedInterstitial);
+        Assert.False(manager.ShowInterstitial(AdPlacements.GameEnd).WasShown);
+        records.MaxLevelNumberWon = 12;
+        Assert.True(manager.ShowInterstitial(AdPlacements.GameEnd).WasShown);
+        Ads.Max.Showing!.Close();
+    }
+
+    [Fact]
+    public async Task The_first_start_before_any_level_shows_no_interstitial_but_still_reports_showing()
+    {
+        var manager = Started(new Records(0, 0), firstStartup: true);
+        var showing = new List<bool>();
+        manager.IsShowingAdChanged += showing.Add;
+
+        Assert.False(await manager.ShowInterstitialAsync(AdPlacements.GameEnd));
+        Assert.Equal([true, false], showing);
+    }
+
+    [Fact]
+    public async Task A_watched_rewarded_video_is_reported_and_pays()
+    {
+        var manager = Started(new Records(20, 20));
+        Step(3);
+        var watched = new List<bool>();
+        manager.RewardedAdWatched += watched.Add;
+
+        var show = manager.ShowRewardedVideoAsync(AdPlacements.GameLostToRevived);
+        Assert.True(manager.IsShowingAd);
+        Step(5.5);
+        Ads.Max.Showing!.Close();
+        Step(0.1);
+
+        Assert.True(await show);
+        Assert.Equal([true], watched);
+        Assert.False(manager.IsShowingAd);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void The_fake_ads_switch_survives_only_in_debug_mode(bool debug, bool kept)
+    {
+        StoredSettings.SetInt(FakeAdProvider.EnabledPrefsKey, 1);
+        Started(new Records(1, 1), debug: debug);
+        Assert.Equal(kept, StoredSettings.GetInt(FakeAdProvider.EnabledPrefsKey) == 1);
+    }
+
+    [Fact]
+    public void The_rewarded_state_follows_the_cache_and_the_connection()
+    {
+        var manager = Started(new Records(1, 1));
+        var network = new Network { IsConnected = false };
+        var host = new Engine.Scenes.GameObject("RewardedVideoState");
+        var provider = host.AddComponent<RewardedVideoStateProvider>();
+        provider.Inject(network, manager, Quorvex.Platform.Sdk.SDKCore.RemoteConfig);
+        var states = new List<RewardedVideoState>();
+        provider.StateUpdated += states.Add;
+        Step(0.1);
+        Ads.Max.Fill.FailLoads = true;
+        Assert.Equal(RewardedVideoState.NoAdNoInternet, provider.State);
+        network.IsConnected = true;
+        Step(1.1);
+        Assert.Equal([RewardedVideoState.NoAdNoInternet, RewardedVideoState.AdLoading], states);
+        Assert.Equal("daily_challenge/segment_ad_loading", RewardedVideoState.AdLoading.GetDcSegmentLocTerm());
+        Assert.Throws<ArgumentOutOfRangeException>(() => ((RewardedVideoState)7).GetWatchAdButtonState());
+    }
+
+    [Fact]
+    public void Each_flow_names_its_own_placements()
+    {
+        Assert.Equal("random_game_end", new SagaRandomAdPlacements().GameEnd);
+        Assert.Equal("dc_game_won_to_scrap", new DcCurrentAdPlacements().GameWonToHome);
+        Assert.Equal("saga_to_game", new SagaAdPlacements().HomeToGame);
+        Assert.Null(new DcCurrentAdPlacements().GameWonToNextLevel);
+        Assert.Contains(errors, e => e.Contains("GameWonToNextLevel", StringComparison.Ordinal));
+        errors.Clear();
+    }
+
+    private sealed class Network : INetworkStateProvider
+    {
+        public bool IsConnected { get; set; }
+    }
+}
