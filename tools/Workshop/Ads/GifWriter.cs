@@ -41,7 +41,10 @@ internal static class GifWriter
             Bytes(0);
             var indices = new byte[width * height];
             for (var p = 0; p < indices.Length; p++)
-                indices[p] = Nearest(frame[p * 4], frame[p * 4 + 1], frame[p * 4 + 2]);
+            {
+                var threshold = Bayer[(p / width % 4 * 4) + (p % width % 4)];
+                indices[p] = Nearest(frame[p * 4], frame[p * 4 + 1], frame[p * 4 + 2], threshold);
+            }
             Bytes(8);
             var data = Lzw(indices, 8);
             for (var offset = 0; offset < data.Length; offset += 255)
@@ -66,12 +69,13 @@ internal static class GifWriter
         return ((byte)(r * 255 / (Reds - 1)), (byte)(g * 255 / (Greens - 1)), (byte)(b * 255 / (Blues - 1)));
     }
 
-    private static byte Nearest(byte r, byte g, byte b)
+    /// <summary>An ordered 4 × 4 dither, so gradients come out smooth in so few colours.</summary>
+    private static readonly int[] Bayer = [0, 8, 2, 10, 12, 4, 14, 6, 3, 11, 1, 9, 15, 7, 13, 5];
+
+    private static byte Nearest(byte r, byte g, byte b, int threshold)
     {
-        var ri = (r * (Reds - 1) + 127) / 255;
-        var gi = (g * (Greens - 1) + 127) / 255;
-        var bi = (b * (Blues - 1) + 127) / 255;
-        return (byte)(ri * Greens * Blues + gi * Blues + bi);
+        static int Level(byte value, int levels, int threshold) => Math.Min(levels - 1, (value * (levels - 1) * 16 + threshold * 255) / (255 * 16));
+        return (byte)(Level(r, Reds, threshold) * Greens * Blues + Level(g, Greens, threshold) * Blues + Level(b, Blues, threshold));
     }
 
     /// <summary>Variable-width LZW as GIF codes it, with clear codes when the table fills.</summary>

@@ -33,7 +33,7 @@ internal static class HouseAdVideo
             var hop = MathF.Abs(MathF.Sin(t * MathF.PI * 2));
             Tile(canvas, 70 + 90 * t, 330 - 120 * hop, -20 + 40 * t);
             Tile(canvas, 190, 340, 0);
-            using var font = new SKFont(SKTypeface.Default, 30) { Embolden = true };
+            using var font = new SKFont(SKTypeface.Default, 24) { Embolden = true };
             using var ink = new SKPaint { Color = new SKColor(0x5A, 0x2A, 0x0A), IsAntialias = true };
             using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
             canvas.DrawText("Match the meadow!", Width / 2f + 2, 172, SKTextAlign.Center, font, ink);

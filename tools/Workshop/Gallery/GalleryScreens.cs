@@ -16,5 +16,10 @@ public static class GalleryScreens
         new("kit-yes-no-popup", () => new KitScreensSheetApp(KitScreensSheetApp.Sheet.Popup)),
         new("kit-photo-cover", () => new KitScreensSheetApp(KitScreensSheetApp.Sheet.Photos), 50),
         new("kit-cloud-cover", () => new KitScreensSheetApp(KitScreensSheetApp.Sheet.Clouds), 50),
+        new("ads-interstitial", () => new AdsGalleryApp(AdsGalleryApp.Page.Interstitial)),
+        new("ads-rewarded", () => new AdsGalleryApp(AdsGalleryApp.Page.Rewarded)),
+        new("ads-banner", () => new AdsGalleryApp(AdsGalleryApp.Page.Banner)),
+        new("ads-house-video", () => new AdsGalleryApp(AdsGalleryApp.Page.House)),
+        new("ads-fake", () => new AdsGalleryApp(AdsGalleryApp.Page.Fake)),
     ];
 }

@@ -20,8 +20,7 @@ public sealed class VideoPlayer(AdManager adManager)
 
     public void Play(string videoUrl, string? redirectUrl, float closeDelay, Action onClicked, Action<bool> onClosed, Action<string> onError)
     {
-        if (!Template.Registry.Contains(TemplateName))
-            Template.Register(TemplateName, Build);
+        RegisterTemplate();
         var canvas = Template.Instantiate<VideoCanvas>(TemplateName);
         canvas.GameObject.SetActive(false);
         current = canvas;
@@ -45,6 +44,13 @@ public sealed class VideoPlayer(AdManager adManager)
             onError(message);
         };
         canvas.Play(videoUrl, closeDelay);
+    }
+
+    /// <summary>The built-in view, unless the app registered its own under the name.</summary>
+    public static void RegisterTemplate()
+    {
+        if (!Template.Registry.Contains(TemplateName))
+            Template.Register(TemplateName, Build);
     }
 
     /// <summary>The built-in view: the video over the whole screen, a tap target on it, the close button and the ad tag.</summary>
