@@ -4,7 +4,7 @@ using StandIns.Backend;
 
 namespace StandIns.Device;
 
-/// <summary>Installs every stand-in of the platform core on a run: the device plugins and the local backend.</summary>
+/// <summary>Installs every stand-in of the platform core on a run: the device plugins, the ad SDKs and the local backend.</summary>
 public static class StandInPlatform
 {
     public static LocalBackend Install(Runtime run, string dataFolder)
@@ -15,6 +15,7 @@ public static class StandInPlatform
             plugins.Device = new StandInDevice();
             plugins.Logging = new StandInLogLevelPlugin();
             plugins.CrashReporter = new StandInCrashReporter();
+            Ads.StandInAds.Install(run);
             return BackendRouter.Install(run, dataFolder);
         }
     }

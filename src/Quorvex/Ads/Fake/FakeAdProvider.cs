@@ -169,27 +169,25 @@ public sealed class FakeAdProvider : AdProvider
     {
         if (IsInterstitialExpired && InterstitialUnit.IsLoaded)
         {
-            InterstitialUnit.IsLoaded = false;
-            logger.Info?.Log("[QVXSDK][Ads][Fake] Interstitial adunit \"" + FakeInterstitialAdUnit + "\" has expired");
-            RaiseInterstitialExpired(FakeInterstitialAdUnit);
             IsInterstitialExpired = false;
-            Manager.RoutineHelper.StartRoutine(async token =>
-            {
-                await Wait.RealSeconds(1, token);
-                RequestInterstitial(FakeInterstitialAdUnit, 0, null);
-            });
+            Expire(InterstitialUnit, "[QVXSDK][Ads][Fake] Interstitial adunit \"", RaiseInterstitialExpired, () => RequestInterstitial(FakeInterstitialAdUnit, 0, null));
         }
         if (IsRewardedVideoExpired && RewardedUnit.IsLoaded)
         {
-            RewardedUnit.IsLoaded = false;
-            logger.Info?.Log("[QVXSDK][Ads][Fake] Rewarded Video adunit \"" + FakeRewardedAdUnit + "\" has expired");
-            RaiseRewardedExpired(FakeRewardedAdUnit);
             IsRewardedVideoExpired = false;
-            Manager.RoutineHelper.StartRoutine(async token =>
-            {
-                await Wait.RealSeconds(1, token);
-                RequestRewardedVideo(FakeRewardedAdUnit, 0, null);
-            });
+            Expire(RewardedUnit, "[QVXSDK][Ads][Fake] Rewarded Video adunit \"", RaiseRewardedExpired, () => RequestRewardedVideo(FakeRewardedAdUnit, 0, null));
         }
+    }
+
+    private void Expire(IAdUnit unit, string logStart, Action<string> raise, Action request)
+    {
+        unit.IsLoaded = false;
+        logger.Info?.Log(logStart + unit.AdUnitId + "\" has expired");
+        raise(unit.AdUnitId);
+        Manager.RoutineHelper.StartRoutine(async token =>
+        {
+            await Wait.RealSeconds(1, token);
+            request();
+        });
     }
 }

@@ -20,9 +20,7 @@ public sealed class MAXAdProvider : AdProvider
     private BannerPosition bannerCreatedForPosition;
     private float bannerCachedCpmFloor = -1;
     private MAXAmazonHelper? amazon;
-    private Action? interstitialCallback;
-    private Action<bool>? rewardedVideoCallback;
-    private bool rewardedVideoResult;
+    private readonly PendingClose pending = new();
 
     public override string Name => "max";
 
@@ -114,15 +112,14 @@ public sealed class MAXAdProvider : AdProvider
     public override void ShowInterstitial(string adUnitId, Action? callback)
     {
         logger.Info?.Log("[QVXSDK][Ads][MAX] Show interstitial \"" + adUnitId + "\"");
-        interstitialCallback = callback;
+        pending.SetInterstitial(callback);
         Sdk.ShowInterstitial(adUnitId);
     }
 
     public override void ShowRewardedVideo(string adUnitId, Action<bool>? callback)
     {
         logger.Info?.Log("[QVXSDK][Ads][MAX] Show rewarded video \"" + adUnitId + "\"");
-        rewardedVideoResult = false;
-        rewardedVideoCallback = callback;
+        pending.SetRewarded(callback);
         Sdk.ShowRewarded(adUnitId);
     }
 
@@ -203,14 +200,14 @@ public sealed class MAXAdProvider : AdProvider
                 logger.Info?.Log($"[QVXSDK][Ads][MAX] Failed to display interstitial \"{id}\". Error code {code}");
                 RaiseInterstitialFailedToDisplay(Error(id, code));
             });
-            CloseInterstitial();
+            pending.CloseInterstitial();
         };
         sdk.InterstitialRevenuePaid += (id, info) => Guard(() => RaiseInterstitialShown(ConvertAdInfo(id, info)));
         sdk.InterstitialClicked += (id, info) => Guard(() => RaiseInterstitialClicked(ConvertAdInfo(id, info)));
         sdk.InterstitialHidden += (id, info) =>
         {
             Guard(() => RaiseInterstitialHidden(ConvertAdInfo(id, info)));
-            CloseInterstitial();
+            pending.CloseInterstitial();
         };
         sdk.RewardedLoaded += (id, info) => Guard(() =>
         {
@@ -229,35 +226,20 @@ public sealed class MAXAdProvider : AdProvider
                 logger.Info?.Log($"[QVXSDK][Ads][MAX] Failed to display rewarded video \"{id}\". Error code {code}");
                 RaiseRewardedFailedToDisplay(Error(id, code));
             });
-            CloseRewarded();
+            pending.CloseRewarded();
         };
         sdk.RewardedRevenuePaid += (id, info) => Guard(() => RaiseRewardedShown(ConvertAdInfo(id, info)));
         sdk.RewardedClicked += (id, info) => Guard(() => RaiseRewardedClicked(ConvertAdInfo(id, info)));
-        sdk.RewardedReceivedReward += (_, _, _, _) => rewardedVideoResult = true;
+        sdk.RewardedReceivedReward += (_, _, _, _) => pending.RewardEarned = true;
         sdk.RewardedHidden += (id, info) =>
         {
             Guard(() => RaiseRewardedHidden(ConvertAdInfo(id, info)));
-            CloseRewarded();
+            pending.CloseRewarded();
         };
         sdk.BannerLoaded += (id, info) => Guard(() => RaiseBannerLoaded(ConvertAdInfo(id, info)));
         sdk.BannerClicked += (id, info) => Guard(() => RaiseBannerClicked(ConvertAdInfo(id, info)));
     }
 
-    /// <summary>Taken and cleared before it runs: a show started from inside it keeps its own callback.</summary>
-    private void CloseInterstitial()
-    {
-        var callback = interstitialCallback;
-        interstitialCallback = null;
-        Guard(() => callback?.Invoke());
-    }
-
-    private void CloseRewarded()
-    {
-        var callback = rewardedVideoCallback;
-        rewardedVideoCallback = null;
-        var result = rewardedVideoResult;
-        Guard(() => callback?.Invoke(result));
-    }
 
     private static void Guard(Action action) => Guarded.Run(action);
 }

@@ -18,9 +18,7 @@ namespace Quorvex.Ads.Native;
 public abstract class NativeAdProvider : AdProvider
 {
     private readonly Dictionary<string, IAdNetworkUnit> adUnitJavaObjects = [];
-    private Action? interstitialCallback;
-    private Action<bool>? rewardedVideoCallback;
-    private bool rewardedVideoResult;
+    private readonly PendingClose pending = new();
     private IAdNetworkPlugin? javaObject;
 
     protected ILogger Logger { get; } = LoggerFactory.Default.GetLogger();
@@ -70,14 +68,13 @@ public abstract class NativeAdProvider : AdProvider
     public override void ShowInterstitial(string adUnitId, Action? callback)
     {
         Runtime.Current.Service<ShowingProvider>().Provider = this;
-        interstitialCallback = callback;
+        pending.SetInterstitial(callback);
         GetAndroidInterstitialAdUnit(adUnitId).Show();
     }
 
     public override void ShowRewardedVideo(string adUnitId, Action<bool>? callback)
     {
-        rewardedVideoResult = false;
-        rewardedVideoCallback = callback;
+        pending.SetRewarded(callback);
         GetAndroidRewardedVideoAdUnit(adUnitId).Show();
     }
 
@@ -148,11 +145,11 @@ public abstract class NativeAdProvider : AdProvider
                 break;
             case "OnInterstitialAdFailedToDisplayEvent":
                 Guard(() => RaiseInterstitialFailedToDisplay(ConvertErrorInfo(payload)));
-                CloseInterstitial();
+                pending.CloseInterstitial();
                 break;
             case "OnInterstitialHiddenEvent":
                 Guard(() => RaiseInterstitialHidden(ConvertAdInfo(payload)));
-                CloseInterstitial();
+                pending.CloseInterstitial();
                 break;
             case "OnInterstitialAdRevenuePaidEvent":
                 Guard(() => { if (Heard(ProviderEvent.InterstitialShown)) RaiseInterstitialShown(ConvertAdInfo(payload)); });
@@ -168,11 +165,11 @@ public abstract class NativeAdProvider : AdProvider
                 break;
             case "OnRewardedAdFailedToDisplayEvent":
                 Guard(() => RaiseRewardedFailedToDisplay(ConvertErrorInfo(payload)));
-                CloseRewarded();
+                pending.CloseRewarded();
                 break;
             case "OnRewardedAdHiddenEvent":
                 Guard(() => RaiseRewardedHidden(ConvertAdInfo(payload)));
-                CloseRewarded();
+                pending.CloseRewarded();
                 break;
             case "OnRewardedAdRevenuePaidEvent":
                 Guard(() => { if (Heard(ProviderEvent.RewardedShown)) RaiseRewardedShown(ConvertAdInfo(payload)); });
@@ -181,26 +178,11 @@ public abstract class NativeAdProvider : AdProvider
                 Guard(() => { if (Heard(ProviderEvent.RewardedClicked)) RaiseRewardedClicked(ConvertAdInfo(payload)); });
                 break;
             case "OnRewardedAdReceivedRewardEvent":
-                rewardedVideoResult = true;
+                pending.RewardEarned = true;
                 break;
         }
     }
 
-    /// <summary>Taken and cleared before it runs, so a second show started from inside it keeps its own callback.</summary>
-    private void CloseInterstitial()
-    {
-        var callback = interstitialCallback;
-        interstitialCallback = null;
-        Guard(() => callback?.Invoke());
-    }
-
-    private void CloseRewarded()
-    {
-        var callback = rewardedVideoCallback;
-        rewardedVideoCallback = null;
-        var result = rewardedVideoResult;
-        Guard(() => callback?.Invoke(result));
-    }
 
     protected static void Guard(Action action)
     {
