@@ -12,6 +12,9 @@ public sealed class Material : IDisposable
     public const string ColorProperty = "_Color";
     public const string MainTexProperty = "_MainTex";
 
+    /// <summary>A program reads the drawn image's size in pixels here unless the material sets it.</summary>
+    public const string MainTexSizeProperty = "_MainTexSize";
+
     private readonly Dictionary<string, Vector4> vectors = new(StringComparer.Ordinal);
     private readonly Dictionary<string, ImageSource?> textures = new(StringComparer.Ordinal);
     private SKShader? cachedShader;
@@ -137,7 +140,10 @@ public sealed class Material : IDisposable
         foreach (var uniform in effect.Uniforms)
         {
             var property = "_" + uniform[1..];
-            var value = vectors.TryGetValue(property, out var v) ? v : property == ColorProperty ? Vector4.One : Vector4.Zero;
+            var value = vectors.TryGetValue(property, out var v) ? v
+                : property == ColorProperty ? Vector4.One
+                : property == MainTexSizeProperty && mainImage is not null ? new Vector4(mainImage.Width, mainImage.Height, 0, 0)
+                : Vector4.Zero;
             uniforms[uniform] = Shader.UniformFloats(uniform) switch
             {
                 1 => value.X,

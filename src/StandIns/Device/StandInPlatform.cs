@@ -1,6 +1,10 @@
 using Engine.Loop;
+using Quorvex.Analytics.Hosting;
+using Quorvex.Analytics.Telemetry.Helpers;
 using Quorvex.Platform.Plugins;
+using StandIns.Analytics;
 using StandIns.Backend;
+using StandIns.Telemetry;
 
 namespace StandIns.Device;
 
@@ -11,12 +15,52 @@ public static class StandInPlatform
     {
         using (run.Enter())
         {
-            var plugins = PlatformPlugins.Current;
-            plugins.Device = new StandInDevice();
-            plugins.Logging = new StandInLogLevelPlugin();
-            plugins.CrashReporter = new StandInCrashReporter();
+            InstallPlugins(PlatformPlugins.Current);
             Ads.StandInAds.Install(run);
             return BackendRouter.Install(run, dataFolder);
         }
+    }
+
+    /// <summary>The device plugins only, for a run that brings its own backend.</summary>
+    public static void InstallPlugins(PlatformPlugins plugins)
+    {
+        plugins.Device = new StandInDevice();
+        plugins.Logging = new StandInLogLevelPlugin();
+        var crashReporter = new StandInCrashReporter();
+        plugins.CrashReporter = crashReporter;
+        plugins.Crashlytics = crashReporter;
+        plugins.NativeData = new StandInNativeData();
+        plugins.Memory = new StandInMemory();
+        plugins.LanguageCode = new StandInLanguageCode();
+        plugins.StartupTime = new StandInStartupTime();
+        plugins.CrossPromoAppCheck = new StandInCrossPromo();
+        plugins.PackageInfo = new StandInPackageInfo();
+        plugins.NativePopup = new StandInNativePopup();
+        plugins.InAppReview = new StandInInAppReview();
+        plugins.Idfa = new StandInIdfa();
+        plugins.PushToken = new StandInPushToken();
+        plugins.SetAppId = new StandInSetAppId();
+    }
+
+    /// <summary>The partner SDK stand-ins, for <see cref="AnalyticsStack.Install"/>.</summary>
+    public static AnalyticsSdks AnalyticsSdks() => new()
+    {
+        Firebase = new StandInFirebase(),
+        AppsFlyer = new StandInAppsFlyer(),
+        Adjust = new StandInAdjust(),
+    };
+
+    /// <summary>The telemetry plugins of this desktop build over the app's data folder.</summary>
+    public static TelemetryPlugins TelemetryPlugins(string dataFolder)
+    {
+        var resumeTime = new StandInResumeTime();
+        return new TelemetryPlugins
+        {
+            Device = new DesktopDeviceSpecs(dataFolder),
+            Trace = new StandInTrace(),
+            ResumeTime = () => resumeTime,
+            StartupTime = resumeTime,
+            Thermal = () => new StandInThermal(),
+        };
     }
 }

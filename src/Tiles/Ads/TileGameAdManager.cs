@@ -47,14 +47,14 @@ public sealed class TileGameAdManager : AdManager
         StoredSettings.SetInt(FakeAdProvider.EnabledPrefsKey, enabled && gameServerDebugMode() ? 1 : 0);
     }
 
-    public async Task<bool> ShowInterstitialAsync(string placement)
+    public async Task<bool> ShowInterstitialAsync(string? placement)
     {
         SetShowing(true);
         var result = false;
         try
         {
             if (!(tileStats?.FirstStartup == true && (records?.LastLevelPlayedNumber ?? 0) == 0))
-                result = await ShowInterstitial(placement).Task;
+                result = await ShowInterstitial(placement ?? string.Empty).Task;
         }
         finally
         {

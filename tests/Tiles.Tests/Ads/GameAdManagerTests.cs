@@ -29,21 +29,7 @@ public sealed class GameAdManagerTests : IDisposable
         StoredSettings.Install(run, folder);
         StandInPlatform.Install(run, folder);
         Ads = StandInAds.Install(run);
-        Quorvex.Platform.Plugins.PlatformPlugins.Current.Analytics = new Sessions();
-    }
-
-    /// <summary>An analytics hub that has been playing for a while.</summary>
-    private sealed class Sessions : Quorvex.Platform.Plugins.IPlatformAnalytics, Quorvex.Platform.Plugins.ISessionSource
-    {
-        public int SessionNumber => 3;
-
-        public float GetSessionLength(bool includeBackgroundTime) => 120;
-
-        public float GetLifetimeSessionLength(bool includeBackgroundTime) => 900;
-
-        public void LogEvent(string eventName, string? argumentType, string? argumentValue, IReadOnlyDictionary<string, object?>? payload)
-        {
-        }
+        Quorvex.Platform.Sdk.SDKCore.Analytics.Init();
     }
 
     private StandInAds Ads { get; }

@@ -16,6 +16,8 @@ public static class GalleryScreens
         new("kit-yes-no-popup", () => new KitScreensSheetApp(KitScreensSheetApp.Sheet.Popup)),
         new("kit-photo-cover", () => new KitScreensSheetApp(KitScreensSheetApp.Sheet.Photos), 50),
         new("kit-cloud-cover", () => new KitScreensSheetApp(KitScreensSheetApp.Sheet.Clouds), 50),
+        new("kit-effects", () => new KitEffectsSheetApp(KitEffectsSheetApp.Sheet.Effects), 40),
+        new("kit-vines", () => new KitEffectsSheetApp(KitEffectsSheetApp.Sheet.Vines), 90),
         new("ads-interstitial", () => new AdsGalleryApp(AdsGalleryApp.Page.Interstitial)),
         new("ads-rewarded", () => new AdsGalleryApp(AdsGalleryApp.Page.Rewarded)),
         new("ads-banner", () => new AdsGalleryApp(AdsGalleryApp.Page.Banner)),

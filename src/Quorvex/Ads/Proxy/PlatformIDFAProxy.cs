@@ -1,21 +1,26 @@
-using Quorvex.Platform.Plugins;
+using Quorvex.Platform.Callbacks;
 
 namespace Quorvex.Ads.Proxy;
 
-/// <summary>The advertising id of the device plugin; the desktop has no tracking prompt, so it reports authorised.</summary>
+/// <summary>The advertising id of the platform's identifier helper and the authorisation of its plugin.</summary>
 public sealed class PlatformIDFAProxy : IIDFAProxy
 {
-    public const string Authorized = "Authorized";
-
     public event Action? Updated
     {
-        add => PlatformPlugins.Current.Device.AdvertisingIdRefreshed += value;
-        remove => PlatformPlugins.Current.Device.AdvertisingIdRefreshed -= value;
+        add => IDFAHelper.ForceRefreshed += value;
+        remove => IDFAHelper.ForceRefreshed -= value;
     }
 
-    public Task<string> Get() => PlatformPlugins.Current.Device.GetAdvertisingIdAsync();
+    public Task<string> Get() => IDFAHelper.GetAsync();
 
-    public string Status() => Authorized;
+    public string Status() => IDFAPlugin.AuthorizationStatus.ToString();
 
-    public async Task RequestAuthorization() => await Get();
+    /// <summary>Asks for authorisation, waits for the answer whatever it is, then fetches the identifier again.</summary>
+    public async Task RequestAuthorization()
+    {
+        var answered = new TaskCompletionSource();
+        IDFAPlugin.RequestAuthorization(_ => answered.TrySetResult());
+        await answered.Task;
+        await IDFAHelper.ForceRefresh();
+    }
 }

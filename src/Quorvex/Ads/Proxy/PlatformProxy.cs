@@ -15,17 +15,8 @@ public sealed class PlatformProxy : IProxy
 
     public event Action? SessionStarted
     {
-        add
-        {
-            if (value is null || PlatformLinks.Current.Hub is not { } hub)
-                return;
-            hub.SessionStarted += value;
-        }
-        remove
-        {
-            if (value is not null && PlatformLinks.Current.Hub is { } hub)
-                hub.SessionStarted -= value;
-        }
+        add => SDKCore.Analytics.SessionStarted += value;
+        remove => SDKCore.Analytics.SessionStarted -= value;
     }
 
     public event Action<bool, float>? ApplicationPaused
@@ -46,12 +37,12 @@ public sealed class PlatformProxy : IProxy
     public void SetCrashMetadata(string key, string? value) => SDKCore.SetCrashMetadata(key, value);
 
     public void TrackAdRevenue(decimal revenue, string currencyCode, string mediation, string networkName, string adUnitId, string adType) =>
-        PlatformLinks.Current.Revenue?.TrackAdRevenue(new AdRevenueData(revenue, currencyCode, mediation, networkName, adUnitId, adType));
+        SDKCore.RevenueTracker.TrackAdRevenue(new AdRevenueData(revenue, currencyCode, mediation, networkName, adUnitId, adType));
 
     public Task<string?> DownloadFile(string url) => FileDownloader.Instance.DownloadFile(url);
 
     public void RegisterPlatformAnalyticsProcessor(Action<string, string?, string?, IDictionary<string, object?>?> handler) =>
-        PlatformLinks.Current.Hub?.AddEventProcessor(new PlatformAnalyticsProcessor(handler));
+        SDKCore.Analytics.AddEventProcessor(new PlatformAnalyticsProcessor(handler));
 }
 
 /// <summary>Shows every event of the platform's older hub to the ads library, and passes it on unchanged.</summary>

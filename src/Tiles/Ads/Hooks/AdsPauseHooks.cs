@@ -5,10 +5,10 @@ using Quorvex.Analytics.Telemetry.Core;
 
 namespace Tiles.Ads.Hooks;
 
-/// <summary>Telemetry hears when a full-screen ad starts and ends (the arguments are dropped).</summary>
-public static class PlatformTelemetryAdsHelper
+/// <summary>Telemetry hears when a full-screen ad starts and ends (the arguments are dropped); it never lets go.</summary>
+public static class AdsTelemetryLink
 {
-    public static TelemetryAdsHelper Connect(IAdManager adManager, TelemetryAdsHelper helper)
+    public static PlatformTelemetryAdsHelper Connect(IAdManager adManager, PlatformTelemetryAdsHelper helper)
     {
         adManager.AdWillBeShown += _ => helper.RaiseAdWillBeShown();
         adManager.AdWasShown += _ => helper.RaiseAdWasShown();

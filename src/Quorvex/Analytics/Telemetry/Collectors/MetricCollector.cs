@@ -17,7 +17,7 @@ public abstract class MetricCollector(IMetricReporter reporter)
         {
             if (!CollectableMetrics.Contains(metric))
                 continue;
-            TelemetryLog.LogVerbose($"Enable Metric: {metric}");
+            LoggerHelper.LogVerbose($"Enable Metric: {metric}");
             enabledMetrics.Add(metric);
         }
         SetEnabled(enabledMetrics.Count > 0);

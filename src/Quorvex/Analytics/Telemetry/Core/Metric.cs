@@ -42,7 +42,7 @@ public static class MetricAliases
             return [];
         var metrics = names.Where(Aliases.ContainsKey).Select(n => Aliases[n]).ToArray();
         if (metrics.Length < names.Count)
-            TelemetryLog.LogWarning("Mismatch detected: Some of the parameters do not match the metric configured names. Check that the names of the metrics provided are present in PredefinedMetricsConfig.");
+            LoggerHelper.LogWarning("Mismatch detected: Some of the parameters do not match the metric configured names. Check that the names of the metrics provided are present in PredefinedMetricsConfig.");
         return metrics;
     }
 }

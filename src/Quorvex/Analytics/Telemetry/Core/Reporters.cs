@@ -43,7 +43,7 @@ public sealed class AnalyticsEventReporter
         if (senders.TryGetValue(metric, out var sender))
             sender(text, value);
         else
-            TelemetryLog.LogError($"ReportEvent: {metric} not implemented");
+            LoggerHelper.LogError($"ReportEvent: {metric} not implemented");
     }
 }
 
@@ -83,20 +83,20 @@ public sealed class ReportersRegistry(IAnalytics analytics, IPerformanceTracePlu
 
     public void SetEnabled(bool enable)
     {
-        TelemetryLog.LogVerbose($"SetEnabled: {enable}");
+        LoggerHelper.LogVerbose($"SetEnabled: {enable}");
         Trace.SetEnabled(enable);
         Events.SetEnabled(enable);
     }
 
     public void ReportEvent(Metric metric, string text)
     {
-        TelemetryLog.LogVerbose($"ReportEvent: {metric} Value: {text}");
+        LoggerHelper.LogVerbose($"ReportEvent: {metric} Value: {text}");
         Events.ReportEvent(metric, text, 0f);
     }
 
     public void ReportEvent(Metric metric, float value)
     {
-        TelemetryLog.LogVerbose($"ReportEvent: {metric} Value: {value}");
+        LoggerHelper.LogVerbose($"ReportEvent: {metric} Value: {value}");
         Events.ReportEvent(metric, null, value);
     }
 
@@ -104,10 +104,10 @@ public sealed class ReportersRegistry(IAnalytics analytics, IPerformanceTracePlu
     {
         if (!TraceNames.Names.TryGetValue(metric, out var name))
         {
-            TelemetryLog.LogError($"ReportEvent Unknown Metric: {metric}");
+            LoggerHelper.LogError($"ReportEvent Unknown Metric: {metric}");
             return;
         }
-        TelemetryLog.LogVerbose($"ReportTrace: {name} Duration: {millisecondsDuration}");
+        LoggerHelper.LogVerbose($"ReportTrace: {name} Duration: {millisecondsDuration}");
         Trace.StartTrace(name);
         StopLater(name, millisecondsDuration).Forget("[QVXSDK][Telemetry] trace");
     }

@@ -83,12 +83,12 @@ public sealed class Telemetry : ITelemetry
     {
         if (initialized)
         {
-            TelemetryLog.LogWarning("Telemetry is already initialized.");
+            LoggerHelper.LogWarning("Telemetry is already initialized.");
             return;
         }
         try
         {
-            TelemetryLog.LogVerbose("Initialize Telemetry");
+            LoggerHelper.LogVerbose("Initialize Telemetry");
             OnConfigUpdated(remoteConfig.Config);
             remoteConfig.TelemetryConfigUpdated += OnConfigUpdated;
             initialized = true;
@@ -112,12 +112,12 @@ public sealed class Telemetry : ITelemetry
             return false;
         if (isLowEndDevice && !config.LowEndDevicesEnabled)
         {
-            TelemetryLog.LogVerbose("Telemetry Initialization discarded due to LowEndDevice rules");
+            LoggerHelper.LogVerbose("Telemetry Initialization discarded due to LowEndDevice rules");
             return false;
         }
         if (activationRateValue > config.ActivationRate)
         {
-            TelemetryLog.LogVerbose($"Telemetry Initialization discarded due to activation rate of {config.ActivationRate}");
+            LoggerHelper.LogVerbose($"Telemetry Initialization discarded due to activation rate of {config.ActivationRate}");
             return false;
         }
         return true;
@@ -126,7 +126,7 @@ public sealed class Telemetry : ITelemetry
     private bool Ready(string operation)
     {
         if (!initialized)
-            TelemetryLog.LogError($"Cannot invoke Telemetry.{operation} before Telemetry is initialized.");
+            LoggerHelper.LogError($"Cannot invoke Telemetry.{operation} before Telemetry is initialized.");
         return initialized;
     }
 
