@@ -1,3 +1,4 @@
+using Engine.Tasks;
 using Quorvex.Ads.ML;
 using StandIns.Tests.Ads.Support;
 using StandIns.Tests.Support;
@@ -89,5 +90,25 @@ public sealed class LearnedDecisionTests : IDisposable
         Assert.True(next.StepUntil(() => Controller(next).ConfigLoader.ModelInference is not null));
         Assert.Equal(bundleId, Controller(next).ConfigLoader.BundleId);
         Assert.DoesNotContain(next.Analytics.Events, e => e.Name == "ML_Bundle_Processed");
+    }
+
+    [Fact]
+    public void A_download_cancelled_for_the_loaded_bundle_does_not_stay_in_progress()
+    {
+        const string slow = "https://staging.game.backend.invalid/files/ads/slow_config.json";
+        using var run = Ready(fixture, Bundle, 1f);
+        var loader = Controller(run).ConfigLoader;
+        fixture.Backend.SetFault("/files/ads/slow_config.json", new StandIns.Backend.BackendFault { DelayFrames = 30 });
+
+        loader.DownloadConfig(slow, "g1", cached: false).Forget();
+        loader.DownloadConfig(Bundle, "g2", cached: false).Forget();
+        run.Step(40);
+        var reports = run.Analytics.Events.Count(e => e.Name == "ML_Bundle_Processed");
+        fixture.Backend.SetFault("/files/ads/slow_config.json", null);
+        loader.DownloadConfig(slow, "g3", cached: false).Forget();
+        Assert.True(run.StepUntil(() => run.Analytics.Events.Count(e => e.Name == "ML_Bundle_Processed") > reports));
+
+        Assert.Equal(new List<string> { "Failed to download config" }, run.Analytics.Last("ML_Bundle_Processed").Payload["validation_errors"]);
+        run.TakeErrors();
     }
 }

@@ -95,6 +95,19 @@ public sealed class ProviderJourneyTests : IDisposable
         Assert.Equal(0, (int)body["test"]!);
     }
 
+    [Theory]
+    [InlineData("http://bidding.example.com", false)]
+    [InlineData("https://staging.bks.quorvex.invalid", true)]
+    public void The_bidding_server_is_reached_over_https_only(string address, bool loads)
+    {
+        using var run = new AdsRun(fixture, Configs.Single("liftoff"), launchValues: new Dictionary<string, string> { ["bksurl"] = address });
+        run.Start();
+        run.StepSeconds(1);
+        Assert.Equal(loads, run.Manager.HasCachedInterstitial);
+        if (!loads)
+            Assert.Equal("Bid request failed", run.Analytics.Events.First(e => e.Name == "Ad_Request_FailedToLoad_Interstitial").Payload["error"]);
+    }
+
     [Fact]
     public async Task Every_failure_of_a_provider_answers_the_show_at_once()
     {

@@ -87,9 +87,12 @@ public sealed class MLAdCheckConfigLoader(AdManager adManager)
         }
         if (downloadingCts is not null)
         {
+            // The cancelled flow leaves the downloading fields alone, so they are let go here: otherwise its address
+            // would read as "already downloading" for good when no new download follows.
             downloadingCts.Cancel();
             downloadingCts.Dispose();
             downloadingCts = null;
+            downloadingUrl = null;
         }
         if (url == Url)
         {

@@ -11,9 +11,9 @@ public sealed class AdsRun : IDisposable
 {
     private readonly PlatformRun platform;
 
-    public AdsRun(PlatformFixture fixture, string? configJson = null, Action<FakeProxy>? prepare = null, Func<IProxy, AdManager>? create = null)
+    public AdsRun(PlatformFixture fixture, string? configJson = null, Action<FakeProxy>? prepare = null, Func<IProxy, AdManager>? create = null, IReadOnlyDictionary<string, string>? launchValues = null)
     {
-        platform = fixture.Start(init: false);
+        platform = fixture.Start(init: false, launchValues);
         Ads = StandInAds.Install(platform.Run);
         Engine.UI.Layout.LayoutSystem.Install(platform.Run);
         if (configJson is not null)
