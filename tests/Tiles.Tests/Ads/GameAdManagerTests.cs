@@ -176,4 +176,36 @@ public sealed class GameAdManagerTests : IDisposable
     {
         public bool IsConnected { get; set; }
     }
+
+    [Fact]
+    public void The_multiplier_countdown_closes_the_screen_without_the_multiplier_when_it_ends()
+    {
+        Engine.Animation.Tweening.TweenSystem.Install(run);
+        var manager = Started(new Records(20, 20));
+        Step(3);
+        var config = new CoinsForWinsConfig { Overlay = "timer" };
+        var events = new Tiles.Core.Game.GameEvents();
+        var closed = 0;
+        events.CloseCoinsForWinsScreen += () => closed++;
+        var host = new Engine.Scenes.GameObject("Multiplier");
+        var view = host.AddComponent<AdButtonWithTimerView>();
+        view.TimerCounter = host.AddComponent<Engine.UI.Graphics.Image>();
+        var stateProvider = new FixedState();
+        view.Inject(stateProvider, null!, events, null!, manager, new CoinsForWinsAnalytics(), config);
+        Step(0.1);
+
+        Assert.Equal(WatchAdButtonState.AdReady, view.State);
+        Assert.Equal(5, config.Timer);
+        Step(4.5);
+        Assert.Equal(0, closed);
+        Step(1);
+        Assert.Equal(1, closed);
+    }
+
+    private sealed class FixedState : IRewardedVideoStateProvider
+    {
+        public event Action<RewardedVideoState>? StateUpdated { add { } remove { } }
+
+        public RewardedVideoState State => RewardedVideoState.AdReady;
+    }
 }
