@@ -13,7 +13,7 @@ namespace Quorvex.Ads.ML;
 public sealed class ModelInference : IDisposable
 {
     private const string Tag = "[QVXSDK][Ads][ML] ";
-    private static readonly ILogger Logger = LoggerFactory.Default.GetLogger();
+    private static ILogger Logger => LoggerFactory.Default.GetLogger();
 
     private readonly ModelManifest manifest;
     private readonly List<NamedOnnxValue> inputs = [];

@@ -305,15 +305,16 @@ public sealed class QuorvexAdProvider : AdProvider
         }
     }
 
+    /// <summary>The close runs even when a listener of the failure throws.</summary>
     private void OnInterstitialError(string message)
     {
-        RaiseInterstitialFailedToDisplay(new ErrorInfo { AdUnit = currentInterstitialAdUnit, Message = message });
+        Plugins.Guarded.Run(() => RaiseInterstitialFailedToDisplay(new ErrorInfo { AdUnit = currentInterstitialAdUnit, Message = message }));
         OnInterstitialClosed(false);
     }
 
     private void OnRewardedError(string message)
     {
-        RaiseRewardedFailedToDisplay(new ErrorInfo { AdUnit = currentRewardedAdUnit, Message = message });
+        Plugins.Guarded.Run(() => RaiseRewardedFailedToDisplay(new ErrorInfo { AdUnit = currentRewardedAdUnit, Message = message }));
         OnRewardedClosed(false);
     }
 }
