@@ -61,7 +61,9 @@ public sealed class SampleAdView : Behaviour
         kind.RectTransform.Place(Alignment.Top, new Vector2(500, 70), new Vector2(90, -42));
         var art = AdViewKit.Card(card.Transform, "Art", AdViewKit.Sky, AdViewKit.SkyDeep);
         art.RectTransform.Place(Alignment.Top, new Vector2(820, 620), new Vector2(0, -160));
-        var sun = AdViewKit.Card(art.Transform, "Sun", new SKColor(0xFF, 0xE0, 0x6A), new SKColor(0xF5, 0xA6, 0x1C));
+        var sun = AdViewKit.Node(art.Transform, "Sun").GameObject.AddComponent<Image>();
+        sun.Sprite = AdArt.ForCurrentRun.Disc(new SKColor(0xFF, 0xE8, 0x80), new SKColor(0xF5, 0xA6, 0x1C));
+        sun.RaycastTarget = false;
         sun.RectTransform.Place(Alignment.TopRight, new Vector2(170, 170), new Vector2(-70, -60));
         var hill = AdViewKit.Card(art.Transform, "Hill", AdViewKit.Green, AdViewKit.GreenDeep);
         hill.RectTransform.Place(Alignment.Bottom, new Vector2(760, 240), new Vector2(0, 30));

@@ -13,6 +13,7 @@ public sealed class AdArt
     private const int Size = 96;
     private const int Radius = 30;
     private readonly Dictionary<(SKColor, SKColor), Sprite> cards = [];
+    private readonly Dictionary<(SKColor, SKColor), Sprite> discs = [];
 
     public static AdArt ForCurrentRun => Runtime.Current.Service<AdArt>();
 
@@ -46,6 +47,27 @@ public sealed class AdArt
         var image = surface.Snapshot();
         sprite = new Sprite(new RasterImage(image), border: new SpriteBorder(Radius + 4, Radius + 12, Radius + 4, Radius + 4), name: "ad-card");
         cards[(top, bottom)] = sprite;
+        return sprite;
+    }
+
+    /// <summary>A round body with the same light: a sun, a coin, a badge.</summary>
+    public Sprite Disc(SKColor top, SKColor bottom)
+    {
+        if (discs.TryGetValue((top, bottom), out var sprite))
+            return sprite;
+        using var surface = SKSurface.Create(new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        var centre = new SKPoint(Size / 2f, Size / 2f);
+        using (var fill = new SKPaint { IsAntialias = true })
+        {
+            fill.Shader = SKShader.CreateRadialGradient(new SKPoint(Size * 0.38f, Size * 0.32f), Size * 0.62f, [top, bottom], SKShaderTileMode.Clamp);
+            canvas.DrawCircle(centre, Size / 2f - 3, fill);
+        }
+        using (var shine = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF, 0xFF, 0xFF, 0x66) })
+            canvas.DrawOval(new SKRect(Size * 0.24f, Size * 0.14f, Size * 0.58f, Size * 0.34f), shine);
+        sprite = new Sprite(new RasterImage(surface.Snapshot()), name: "ad-disc");
+        discs[(top, bottom)] = sprite;
         return sprite;
     }
 }
