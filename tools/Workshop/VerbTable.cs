@@ -1,4 +1,5 @@
 using Workshop.Ads;
+using Workshop.Bundles;
 using Workshop.Levels;
 using Workshop.Sound;
 using Workshop.Verbs;
@@ -16,6 +17,7 @@ public static class VerbTable
         new ServeVerb(),
         new SoundsVerb(),
         new BenchVerb(),
+        new BundlesVerb(),
         new AdsVerb(),
     ];
 

@@ -3,6 +3,7 @@ using Quorvex.Ads.Core;
 using Quorvex.Ads.Fake;
 using Quorvex.Ads.Proxy;
 using Tiles.Interim;
+using Tiles.Progression.Records;
 
 namespace Tiles.Ads;
 

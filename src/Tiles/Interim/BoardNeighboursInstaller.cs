@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Tiles.Ads;
 using Tiles.BoardView.Overlays;
+using Tiles.Progression.Records;
 
 namespace Tiles.Interim;
 

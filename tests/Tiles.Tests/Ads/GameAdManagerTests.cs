@@ -8,6 +8,7 @@ using Tiles.Ads;
 using Tiles.Ads.Placements;
 using Tiles.Ads.RewardedVideo;
 using Tiles.Interim;
+using Tiles.Progression.Records;
 
 namespace Tiles.Tests.Ads;
 
@@ -60,11 +61,13 @@ public sealed class GameAdManagerTests : IDisposable
         }
     }
 
-    private sealed class Records(int won, int played) : IRecords
+    private static Records MakeRecords(int won, int played)
     {
-        public int MaxLevelNumberWon { get; set; } = won;
-
-        public int LastLevelPlayedNumber { get; } = played;
+        var records = new Records();
+        if (won > 0)
+            records.SetLastLevelWon(won);
+        records.LastLevelPlayedNumber = played;
+        return records;
     }
 
     private sealed class Stats(bool first) : IApplicationStats
@@ -85,7 +88,7 @@ public sealed class GameAdManagerTests : IDisposable
     [Fact]
     public void The_shipped_settings_have_a_rewarded_video_ready_soon_no_banner_and_no_interstitial_in_the_first_levels()
     {
-        var records = new Records(won: 3, played: 3);
+        var records = MakeRecords(3, 3);
         var manager = Started(records);
         Step(3);
         Assert.True(manager.HasCachedRewardedVideo);
@@ -96,7 +99,7 @@ public sealed class GameAdManagerTests : IDisposable
         Step(15);
         Assert.True(manager.HasCachedInterstitial);
         Assert.False(manager.ShowInterstitial(AdPlacements.GameEnd).WasShown);
-        records.MaxLevelNumberWon = 12;
+        records.SetLastLevelWon(12);
         Assert.True(manager.ShowInterstitial(AdPlacements.GameEnd).WasShown);
         Ads.Max.Showing!.Close();
     }
@@ -104,7 +107,7 @@ public sealed class GameAdManagerTests : IDisposable
     [Fact]
     public async Task The_first_start_before_any_level_shows_no_interstitial_but_still_reports_showing()
     {
-        var manager = Started(new Records(0, 0), firstStartup: true);
+        var manager = Started(MakeRecords(0, 0), firstStartup: true);
         var showing = new List<bool>();
         manager.IsShowingAdChanged += showing.Add;
 
@@ -115,7 +118,7 @@ public sealed class GameAdManagerTests : IDisposable
     [Fact]
     public async Task A_watched_rewarded_video_is_reported_and_pays()
     {
-        var manager = Started(new Records(20, 20));
+        var manager = Started(MakeRecords(20, 20));
         Step(3);
         var watched = new List<bool>();
         manager.RewardedAdWatched += watched.Add;
@@ -137,14 +140,14 @@ public sealed class GameAdManagerTests : IDisposable
     public void The_fake_ads_switch_survives_only_in_debug_mode(bool debug, bool kept)
     {
         StoredSettings.SetInt(FakeAdProvider.EnabledPrefsKey, 1);
-        Started(new Records(1, 1), debug: debug);
+        Started(MakeRecords(1, 1), debug: debug);
         Assert.Equal(kept, StoredSettings.GetInt(FakeAdProvider.EnabledPrefsKey) == 1);
     }
 
     [Fact]
     public void The_rewarded_state_follows_the_cache_and_the_connection()
     {
-        var manager = Started(new Records(1, 1));
+        var manager = Started(MakeRecords(1, 1));
         var network = new Network { IsConnected = false };
         var host = new Engine.Scenes.GameObject("RewardedVideoState");
         var provider = host.AddComponent<RewardedVideoStateProvider>();
@@ -181,7 +184,7 @@ public sealed class GameAdManagerTests : IDisposable
     public void The_multiplier_countdown_closes_the_screen_without_the_multiplier_when_it_ends()
     {
         Engine.Animation.Tweening.TweenSystem.Install(run);
-        var manager = Started(new Records(20, 20));
+        var manager = Started(MakeRecords(20, 20));
         Step(3);
         var config = new CoinsForWinsConfig { Overlay = "timer" };
         var events = new Tiles.Core.Game.GameEvents();
