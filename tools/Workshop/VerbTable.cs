@@ -1,3 +1,4 @@
+using Workshop.Ads;
 using Workshop.Bundles;
 using Workshop.Levels;
 using Workshop.Sound;
@@ -17,6 +18,7 @@ public static class VerbTable
         new SoundsVerb(),
         new BenchVerb(),
         new BundlesVerb(),
+        new AdsVerb(),
     ];
 
     public static IVerb? Find(string name) => All.FirstOrDefault(v => string.Equals(v.Name, name, StringComparison.Ordinal));

@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Tiles.Ads;
 using Tiles.BoardView.Overlays;
 
 namespace Tiles.Interim;

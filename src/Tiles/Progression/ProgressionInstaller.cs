@@ -1,5 +1,5 @@
 using Engine.Injection;
-using Tiles.Interim;
+using Tiles.Ads.Placements;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Difficulty;
 using Tiles.Progression.GameTypes;
@@ -30,13 +30,13 @@ public sealed class ProgressionInstaller : Installer
         c.Bind<SagaRandomLevelNumberProvider>().To<SagaRandomLevelNumberProvider>().AsSingle();
         c.Bind<GameTypeFlowHelper>().FromMethod(x => new GameTypeFlowHelper(GameTypeFlow.SagaSequential, x.Resolve<SagaLevelNumberProvider>())
         {
-            AdPlacements = new GameTypeAdPlacements { HomeToGame = "saga_to_game", GameWonToNextLevel = "game_won_to_next_level" },
+            AdPlacements = new SagaAdPlacements(),
         }).AsCached();
         c.Bind<GameTypeFlowHelper>().FromMethod(x => new GameTypeFlowHelper(GameTypeFlow.SagaRandom, x.Resolve<SagaRandomLevelNumberProvider>())
         {
-            AdPlacements = new GameTypeAdPlacements { HomeToGame = "random_saga_to_game", GameWonToNextLevel = "random_game_won_to_next_level" },
+            AdPlacements = new SagaRandomAdPlacements(),
         }).AsCached();
-        c.Bind<GameTypeFlowHelper>().FromMethod(_ => new GameTypeFlowHelper(GameTypeFlow.DcCurrentScrapbook)).AsCached();
+        c.Bind<GameTypeFlowHelper>().FromMethod(_ => new GameTypeFlowHelper(GameTypeFlow.DcCurrentScrapbook) { AdPlacements = new DcCurrentAdPlacements() }).AsCached();
         c.Bind<GameTypeFlowHelperProvider>().To<GameTypeFlowHelperProvider>().AsSingle();
 
         c.Bind<ILevelUsageJournal, LevelUsageJournal>().To<LevelUsageJournal>().AsSingle();

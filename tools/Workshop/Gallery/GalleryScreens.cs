@@ -26,5 +26,10 @@ public static class GalleryScreens
         new("board-golden", () => new BoardPlayApp(32, look: BoardLook.Golden), 160),
         new("board-hard", () => new BoardPlayApp(45, look: BoardLook.Hard), 200),
         new("board-icons", () => new BoardIconsSheetApp(), 20),
+        new("ads-interstitial", () => new AdsGalleryApp(AdsGalleryApp.Page.Interstitial)),
+        new("ads-rewarded", () => new AdsGalleryApp(AdsGalleryApp.Page.Rewarded)),
+        new("ads-banner", () => new AdsGalleryApp(AdsGalleryApp.Page.Banner)),
+        new("ads-house-video", () => new AdsGalleryApp(AdsGalleryApp.Page.House)),
+        new("ads-fake", () => new AdsGalleryApp(AdsGalleryApp.Page.Fake)),
     ];
 }

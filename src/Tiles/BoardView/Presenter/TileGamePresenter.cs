@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Tasks;
+using Tiles.Ads;
 using Tiles.BoardView.Geometry;
 using Tiles.BoardView.Pools;
 using Tiles.BoardView.Scene;

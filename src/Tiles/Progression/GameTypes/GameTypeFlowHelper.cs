@@ -1,4 +1,4 @@
-using Tiles.Interim;
+using Tiles.Ads.Placements;
 using Tiles.Progression.Saga;
 
 namespace Tiles.Progression.GameTypes;
@@ -8,7 +8,7 @@ public sealed class GameTypeFlowHelper(string gameTypeFlow, ILevelNumberProvider
 {
     public string GameTypeFlow { get; } = gameTypeFlow;
 
-    public GameTypeAdPlacements AdPlacements { get; init; } = new();
+    public IFlowAdPlacements AdPlacements { get; init; } = new SagaAdPlacements();
 
     public ILevelNumberProvider? LevelNumberProvider { get; } = levelNumberProvider;
 }
