@@ -97,6 +97,19 @@ public sealed class BoardPlayTests
         Assert.True(games > 1, "the taps should have finished a level");
     }
 
+    [Fact]
+    public void The_program_plays_a_level_named_at_launch()
+    {
+        using var harness = AppHarness.Boot(global::Harness.RealApp.Create, options: new HarnessOptions
+        {
+            Width = 540,
+            Height = 960,
+            LaunchValues = new Dictionary<string, string> { [BoardPlayApp.LevelLaunchValue] = "12" },
+        });
+        harness.WaitForText("Level 12");
+        Assert.NotEmpty(harness.FindAll<TileViewClassic>());
+    }
+
     private static AppHarness Boot(int level)
     {
         var harness = AppHarness.Boot(() => new BoardPlayApp(level), options: new HarnessOptions { Width = 540, Height = 960 });
