@@ -98,6 +98,35 @@ public sealed class BoardPlayTests
     }
 
     [Fact]
+    public void Undo_flies_a_tile_back_and_a_regenerated_board_keeps_the_hand()
+    {
+        using var harness = Boot(24);
+        var bot = new BoardBot(harness);
+        for (var i = 0; i < 2; i++)
+        {
+            bot.Tap(bot.Careless()!);
+            harness.Step(2);
+        }
+        bot.Settle();
+        Assert.True(bot.InRun(() => bot.App.Process.Game!.UndoLastBoardAction()));
+        bot.Settle();
+        BoardConsistency.Check(bot);
+        Assert.Single(bot.App.Presenter.TileViewsInHand);
+
+        var kept = bot.App.Presenter.TileViewsInHand[0];
+        bot.InRun(() =>
+        {
+            bot.App.Process.Game!.Board.MarkAsRegenerated();
+            return 0;
+        });
+        bot.Settle();
+        BoardConsistency.Check(bot);
+        Assert.Same(kept, bot.App.Presenter.TileViewsInHand[0]);
+        Play(harness, bot, bot.Careful, tapGapFrames: 3);
+        Assert.NotNull(bot.App.Result);
+    }
+
+    [Fact]
     public void The_program_plays_a_level_named_at_launch()
     {
         using var harness = AppHarness.Boot(global::Harness.RealApp.Create, options: new HarnessOptions
