@@ -8,14 +8,18 @@ using StandIns.Telemetry;
 
 namespace StandIns.Device;
 
-/// <summary>Installs every stand-in of the platform core on a run: the device plugins and the local backend.</summary>
+/// <summary>Installs every stand-in of the platform on a run: device plugins, partner SDKs and the local backend.</summary>
 public static class StandInPlatform
 {
+    /// <summary>The device plugins, the partner SDKs and telemetry plugins, and the local backend.</summary>
     public static LocalBackend Install(Runtime run, string dataFolder)
     {
         using (run.Enter())
         {
             InstallPlugins(PlatformPlugins.Current);
+            var analytics = AnalyticsPlugins.Current;
+            analytics.Sdks = AnalyticsSdks();
+            analytics.Telemetry = TelemetryPlugins(dataFolder);
             return BackendRouter.Install(run, dataFolder);
         }
     }
@@ -41,7 +45,7 @@ public static class StandInPlatform
         plugins.SetAppId = new StandInSetAppId();
     }
 
-    /// <summary>The partner SDK stand-ins, for <see cref="AnalyticsStack.Install"/>.</summary>
+    /// <summary>The partner SDK stand-ins the analytics composition finds in <see cref="AnalyticsPlugins"/>.</summary>
     public static AnalyticsSdks AnalyticsSdks() => new()
     {
         Firebase = new StandInFirebase(),

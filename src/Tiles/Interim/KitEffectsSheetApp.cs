@@ -59,17 +59,18 @@ public sealed class KitEffectsSheetApp(KitEffectsSheetApp.Sheet sheet) : IApp
     /// <summary>The board lies in the world under the vines, as a level's board does: a world canvas the size of the view.</summary>
     private static void Vines(Canvas canvas)
     {
+        var cameraObject = new GameObject("Camera");
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.OrthographicSize = 9.6f;
+        camera.ClearFlags = CameraClearFlags.Nothing;
+        var view = camera.VisibleWorldRect;
         canvas.RenderMode = RenderMode.WorldSpace;
-        canvas.RectTransform.SizeDelta = new Vector2(1080, 1920);
+        canvas.RectTransform.SizeDelta = new Vector2(view.Width * 100f, view.Height * 100f);
         canvas.Transform.LocalScale = new Vector3(0.01f);
         Kit.Background(canvas.RectTransform);
         var board = Kit.Panel(canvas.RectTransform, new Vector2(900, 1100), "Board");
         board.Place(Alignment.Center, new Vector2(900, 1100), new Vector2(0, -40));
         Kit.Heading(canvas.RectTransform, "Hard Level").RectTransform.Place(Alignment.Top, new Vector2(900, 160), new Vector2(0, -260));
-        var cameraObject = new GameObject("Camera");
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.OrthographicSize = 9.6f;
-        camera.ClearFlags = CameraClearFlags.Nothing;
         VinesFrame.Build(new GameObject("World").Transform, camera).DoReveal();
     }
 
@@ -141,8 +142,9 @@ public sealed class KitEffectsSheetApp(KitEffectsSheetApp.Sheet sheet) : IApp
         collect.RectTransform.Place(Alignment.Bottom, new Vector2(420, 170), new Vector2(90, 190));
         var ribbon = Kit.Label(content, "Chapter complete!", TextStyles.Subheading, "Banner");
         ribbon.RectTransform.Place(Alignment.Bottom, new Vector2(760, 90), new Vector2(0, 40));
-        var gradient = Kit.Image(content, "BannerGlow", art.Fill(ButtonStyle.Grey), ImageType.Sliced);
-        gradient.RectTransform.Place(Alignment.Bottom, new Vector2(760, 24), new Vector2(0, 26));
+        // One quad, so the gradient runs the whole bar (a sliced image repeats it in every slice).
+        var gradient = Kit.Image(content, "BannerGlow", art.Fill(ButtonStyle.Grey));
+        gradient.RectTransform.Place(Alignment.Bottom, new Vector2(760, 28), new Vector2(0, 24));
         var multiply = gradient.GameObject.AddComponent<MultiplyGradientColor>();
         multiply.isVertical = false;
         multiply.SetGradientColor(new ColorGradient((0f, new SKColor(0xFF, 0xC9, 0x3C)), (0.5f, new SKColor(0xFF, 0x6F, 0x91)), (1f, new SKColor(0x7B, 0x6C, 0xFF))));

@@ -57,12 +57,14 @@ public sealed class StackTests : IDisposable
         using var fixture = new StandIns.Tests.Support.PlatformFixture();
         using var run = fixture.Start(init: false);
         var sdks = StandInPlatform.AnalyticsSdks();
-        var stack = AnalyticsStack.Install(sdks, StandInPlatform.TelemetryPlugins(fixture.DataFolder));
+        AnalyticsPlugins.Current.Sdks = sdks;
+        AnalyticsPlugins.Current.Telemetry = StandInPlatform.TelemetryPlugins(fixture.DataFolder);
+        var stack = AnalyticsStack.Install();
         Assert.Same(stack.Hub, SDK.Analytics);
         Assert.Same(stack.AppsFlyer, SDK.AppsFlyer);
         Assert.Same(stack.Library, SDK.GetModule<Quorvex.Analytics.Library.Pipeline.IAnalytics>());
         SDK.Init();
-        stack.StartTelemetry();
+        Assert.True(stack.StartTelemetry().WasInitialized);
         Assert.Equal(SDKCore.SceneObjectName, Engine.Scenes.GameObject.Find(AppsFlyerConversionDataHelper.ObjectName)?.Transform.Parent?.GameObject.Name);
         Assert.True(run.StepUntil(() => fixture.Backend.Events().Any(e => (string?)e["name"] == "App_First_Open"), 60));
         var adjust = (StandInAdjust)sdks.Adjust;

@@ -16,7 +16,6 @@ public sealed class TelemetryTests : IDisposable
     private readonly StandInTrace trace = new();
     private readonly StandInThermal thermal = new();
     private readonly StandInResumeTime resume = new();
-    private readonly PlatformTelemetryLifecycleHelper lifecycle = new();
 
     public void Dispose() => folder.Dispose();
 
@@ -28,7 +27,8 @@ public sealed class TelemetryTests : IDisposable
         var sink = new EventSink();
         var library = new AnalyticsBuilder(new PlatformAnalyticsProxy(hub, null, new DummyAdjustManager())).WithGlobalSinks([sink]).Build();
         library.Init();
-        run.Lifecycle.Updated += lifecycle.RaiseUpdate;
+        var proxy = new PlatformTelemetryProxy(library, run.Remote, new TelemetryStartupInfoProvider(() => firstStartup, () => 0));
+        run.Lifecycle.Updated += proxy.LifecycleHelper.RaiseUpdate;
         var plugins = new TelemetryPlugins
         {
             Device = new DesktopDeviceSpecs(folder.Path),
@@ -38,7 +38,7 @@ public sealed class TelemetryTests : IDisposable
             Thermal = () => thermal,
             RandomValue = () => draw,
         };
-        var telemetry = new TelemetryFactory(library, new TelemetryRemoteConfig(run.Remote), lifecycle, new PlatformTelemetryAdsHelper(), plugins, firstStartup, () => run.Clock.UtcNow).Create();
+        var telemetry = new TelemetryFactory(proxy, plugins, () => run.Clock.UtcNow).Create();
         telemetry.Initialize();
         return (telemetry, sink.Events);
     }

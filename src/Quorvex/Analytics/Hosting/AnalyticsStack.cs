@@ -9,6 +9,7 @@ using Quorvex.Analytics.Partners.Revenue;
 using Quorvex.Analytics.Telemetry.Core;
 using Quorvex.Analytics.Telemetry.Helpers;
 using Quorvex.Platform.Callbacks;
+using Quorvex.Platform.Device;
 using Quorvex.Platform.Sdk;
 using AnalyticsHub = Quorvex.Analytics.Hub.Analytics;
 
@@ -39,14 +40,14 @@ public sealed class AnalyticsSdks
 /// <summary>
 /// Both analytics pipelines, the attribution managers, revenue and telemetry, built in their start-up order:
 /// the hub (server, Firebase, AppsFlyer, Adjust trackers, then sessions), the library, then telemetry.
-/// <see cref="Install"/> is the one way the app composes them: it hands each to the SDK facade, whose start-up
+/// <c>Install</c> is the one way the app composes them: it hands each to the SDK facade, whose start-up
 /// then starts the hub, the library and the start-up events.
 /// </summary>
 public sealed class AnalyticsStack
 {
-    private readonly TelemetryPlugins telemetryPlugins;
+    private readonly TelemetryPlugins? telemetryPlugins;
 
-    public AnalyticsStack(AnalyticsHub hub, AnalyticsSdks sdks, TelemetryPlugins telemetryPlugins)
+    public AnalyticsStack(AnalyticsHub hub, AnalyticsSdks sdks, TelemetryPlugins? telemetryPlugins)
     {
         Hub = hub;
         this.telemetryPlugins = telemetryPlugins;
@@ -60,10 +61,17 @@ public sealed class AnalyticsStack
     }
 
     /// <summary>
-    /// Composes the analytics over the platform and installs them in the SDK facade (hub, attribution, revenue and the
-    /// library module). Call it before <c>SDK.Init</c>; <paramref name="hub"/> is the game's own hub, when it has one.
+    /// Composes the analytics over the platform and the run's installed <see cref="AnalyticsPlugins"/>, and installs
+    /// them in the SDK facade (hub, attribution, revenue and the library module). Call it before <c>SDK.Init</c>;
+    /// <paramref name="hub"/> makes the game's own hub, when it has one.
     /// </summary>
-    public static AnalyticsStack Install(AnalyticsSdks sdks, TelemetryPlugins telemetryPlugins, Func<AnalyticsEnvironment, AnalyticsHub>? hub = null)
+    public static AnalyticsStack Install(Func<AnalyticsEnvironment, AnalyticsHub>? hub = null)
+    {
+        var plugins = AnalyticsPlugins.Current;
+        return Install(plugins.Sdks, plugins.Telemetry, hub);
+    }
+
+    public static AnalyticsStack Install(AnalyticsSdks sdks, TelemetryPlugins? telemetryPlugins, Func<AnalyticsEnvironment, AnalyticsHub>? hub = null)
     {
         var environment = PlatformEnvironment.Create();
         var stack = new AnalyticsStack(hub?.Invoke(environment) ?? new AnalyticsHub(environment), sdks, telemetryPlugins);
@@ -88,9 +96,11 @@ public sealed class AnalyticsStack
 
     public IAnalytics Library { get; }
 
-    public PlatformTelemetryLifecycleHelper TelemetryLifecycle { get; } = new();
+    /// <summary>The lifecycle adapter of telemetry, once it has started.</summary>
+    public PlatformTelemetryLifecycleHelper? TelemetryLifecycle { get; private set; }
 
-    public PlatformTelemetryAdsHelper TelemetryAds { get; } = new();
+    /// <summary>What the ad manager raises around each full-screen ad, once telemetry has started.</summary>
+    public PlatformTelemetryAdsHelper? TelemetryAds { get; private set; }
 
     public ITelemetryWrapper? Telemetry { get; private set; }
 
@@ -102,16 +112,29 @@ public sealed class AnalyticsStack
     /// <summary>The install, update, device and id events, once all modules are up.</summary>
     public void LogStartupEvents() => StartupEvents.Log(Hub, AppsFlyer, Adjust);
 
-    /// <summary>Starts telemetry right after the SDK; <paramref name="subscribeToRemoteUpdates"/> hears remote-config updates.</summary>
+    /// <summary>
+    /// Starts telemetry right after the SDK, over the analytics library; it hears the SDK's remote-config updates unless
+    /// <paramref name="subscribeToRemoteUpdates"/> says otherwise.
+    /// </summary>
     public ITelemetryWrapper StartTelemetry(Action<Action>? subscribeToRemoteUpdates = null)
     {
+        if (telemetryPlugins is null)
+        {
+            Engine.Logging.Log.Warning("[QVXSDK][Telemetry] No telemetry plugins are installed; telemetry stays off");
+            return Telemetry = new LevelEditorTelemetryWrapper();
+        }
         var environment = Hub.Environment;
-        environment.Lifecycle.Updated += TelemetryLifecycle.RaiseUpdate;
-        environment.Lifecycle.Paused += (paused, _) => TelemetryLifecycle.RaisePause(paused);
+        subscribeToRemoteUpdates ??= handler => SDKCore.RemoteConfig.Updated += handler;
+        var startupInfo = new TelemetryStartupInfoProvider(() => environment.Stats.AppStartCount == 1, StartupTime.GetTimeFromStartup);
+        var proxy = new PlatformTelemetryProxy(Library, environment.Remote, startupInfo, subscribeToRemoteUpdates);
+        var lifecycle = proxy.LifecycleHelper;
+        environment.Lifecycle.Updated += lifecycle.RaiseUpdate;
+        environment.Lifecycle.Paused += (paused, _) => lifecycle.RaisePause(paused);
         if (environment.Lifecycle is IAppFocusSource focus)
-            focus.Focused += TelemetryLifecycle.RaiseFocus;
-        var remote = new TelemetryRemoteConfig(environment.Remote, subscribeToRemoteUpdates);
-        var factory = new TelemetryFactory(Library, remote, TelemetryLifecycle, TelemetryAds, telemetryPlugins, environment.Stats.AppStartCount == 1, environment.UtcNow);
+            focus.Focused += lifecycle.RaiseFocus;
+        TelemetryLifecycle = lifecycle;
+        TelemetryAds = proxy.AdsHelper;
+        var factory = new TelemetryFactory(proxy, telemetryPlugins, environment.UtcNow);
         var wrapper = new TelemetryWrapper(factory.Create);
         wrapper.Initialize();
         Telemetry = wrapper;

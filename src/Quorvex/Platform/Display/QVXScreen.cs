@@ -51,9 +51,9 @@ public static class QVXScreen
 public static class DeviceDisplay
 {
 #pragma warning disable IDE1006 // established lower-case names
-    public static float width => PlatformPlugins.Current.Device.ScreenWidth;
+    public static float width => Engine.Drawing.Screen.Width;
 
-    public static float height => PlatformPlugins.Current.Device.ScreenHeight;
+    public static float height => Engine.Drawing.Screen.Height;
 
     public static float scaleFactor => QVXScreen.dpi / 160f;
 

@@ -17,6 +17,13 @@ public sealed class TextSettingsChanger : Behaviour
     /// <summary>Ordered by rising threshold.</summary>
     public StringLengthToSettingsLink[] settings { get; set; } = [];
 
+    /// <summary>What the editor does on reset: one link, from no length, with the label's current margins.</summary>
+    public void Reset()
+    {
+        text ??= GetComponent<Label>();
+        settings = [new StringLengthToSettingsLink(0, text?.Margin ?? Vector4.Zero)];
+    }
+
     protected override void OnEnable()
     {
         text ??= GetComponent<Label>();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Drawing;
 using Engine.Hosting;
 using Engine.Particles;
 using Engine.Scenes;
@@ -100,5 +101,32 @@ public sealed class GraphicEffectsTests
         glow.referenceMinMax = new Vector2(min, max);
         harness.Step();
         Assert.Equal(expected, ((RectTransform)glow.Transform).SizeDelta.X, 2);
+    }
+
+    [Fact]
+    public void ATintableBodyMapsItsGreyArtBetweenItsColoursThroughItsOwnMaterial()
+    {
+        using var harness = AppHarness.Boot(() => new CanvasApp());
+        Material material;
+        using (harness.Runtime.Enter())
+        {
+            UiEffectShaders.Install(harness.Runtime);
+            var body = Add<Image>(harness, new Vector2(1080, 1920));
+            body.Color = new SKColor(128, 128, 128);
+            using (harness.Runtime.Objects.DeferActivation())
+            {
+                var setter = body.GameObject.AddComponent<TintableUiShaderSetter>();
+                setter.Reset();
+                setter.buttonShader = Shader.Find(UiEffectShaders.TintableButton);
+                setter.darkColor = new SKColor(40, 0, 80);
+                setter.lightColor = new SKColor(255, 200, 255);
+            }
+            material = body.Material!;
+            Assert.Equal(new SKColor(40, 0, 80), material.GetColor("_DarkColor"));
+        }
+        harness.Step();
+        using var picture = harness.Capture();
+        var pixel = picture.GetPixel(picture.Width / 2, picture.Height / 2);
+        Assert.True(pixel.Red > 120 && pixel.Green < pixel.Red && pixel.Blue > pixel.Green, pixel.ToString());
     }
 }

@@ -4,7 +4,7 @@ using Quorvex.Analytics.Telemetry.Helpers;
 namespace Quorvex.Analytics.Telemetry.Collectors;
 
 /// <summary>Base of the collectors: reports pass only for the metrics currently enabled.</summary>
-public abstract class MetricCollector(IMetricReporter reporter)
+public abstract class MetricCollector(IMetricReporter reporter) : IMetricCollector
 {
     private readonly HashSet<Metric> enabledMetrics = [];
 

@@ -58,7 +58,7 @@ public static class TraceNames
 }
 
 /// <summary>The "telemetry" remote record.</summary>
-public sealed class TelemetryConfig
+public sealed class TelemetryConfig : ITelemetryConfigData
 {
     [Newtonsoft.Json.JsonProperty("enabled")]
     public bool Enabled { get; set; }
@@ -71,4 +71,6 @@ public sealed class TelemetryConfig
 
     [Newtonsoft.Json.JsonProperty("enabled_metrics")]
     public List<string>? EnabledMetrics { get; set; }
+
+    IReadOnlyList<string>? ITelemetryConfigData.EnabledMetrics => EnabledMetrics;
 }

@@ -15,7 +15,7 @@ public interface IMetricReporter
 }
 
 /// <summary>Metrics as analytics events of the library.</summary>
-public sealed class AnalyticsEventReporter
+public sealed class AnalyticsEventReporter : IEventReporter
 {
     private readonly Dictionary<Metric, Action<string?, float>> senders;
     private bool enabled;
@@ -36,7 +36,11 @@ public sealed class AnalyticsEventReporter
 
     public void SetEnabled(bool enable) => enabled = enable;
 
-    public void ReportEvent(Metric metric, string? text, float value)
+    public void ReportEvent(Metric metric, string text) => Send(metric, text, 0f);
+
+    public void ReportEvent(Metric metric, float value) => Send(metric, null, value);
+
+    private void Send(Metric metric, string? text, float value)
     {
         if (!enabled)
             return;
@@ -48,7 +52,7 @@ public sealed class AnalyticsEventReporter
 }
 
 /// <summary>Durations as performance traces of the trace plugin, held only while enabled.</summary>
-public sealed class TraceReporter(IPerformanceTracePlugin? plugin)
+public sealed class AndroidTraceReporter(IPerformanceTracePlugin? plugin) : ITraceReporter
 {
     private IPerformanceTracePlugin? held;
 
@@ -75,29 +79,32 @@ public sealed class TraceReporter(IPerformanceTracePlugin? plugin)
     public void SetMetric(string trace, string metric, long value) => held?.SetMetric(trace, metric, value);
 }
 
-public sealed class ReportersRegistry(IAnalytics analytics, IPerformanceTracePlugin? plugin) : IMetricReporter
+public sealed class ReportersRegistry(IAnalytics analytics, IPerformanceTracePlugin? plugin) : IReportersRegistry, IMetricReporter
 {
-    public TraceReporter Trace { get; } = new(plugin);
+    private readonly AndroidTraceReporter trace = new(plugin);
+    private readonly AnalyticsEventReporter events = new(analytics);
 
-    public AnalyticsEventReporter Events { get; } = new(analytics);
+    public ITraceReporter GetTraceReporter() => trace;
+
+    public IEventReporter GetEventReporter() => events;
 
     public void SetEnabled(bool enable)
     {
         LoggerHelper.LogVerbose($"SetEnabled: {enable}");
-        Trace.SetEnabled(enable);
-        Events.SetEnabled(enable);
+        trace.SetEnabled(enable);
+        events.SetEnabled(enable);
     }
 
     public void ReportEvent(Metric metric, string text)
     {
         LoggerHelper.LogVerbose($"ReportEvent: {metric} Value: {text}");
-        Events.ReportEvent(metric, text, 0f);
+        events.ReportEvent(metric, text);
     }
 
     public void ReportEvent(Metric metric, float value)
     {
         LoggerHelper.LogVerbose($"ReportEvent: {metric} Value: {value}");
-        Events.ReportEvent(metric, null, value);
+        events.ReportEvent(metric, value);
     }
 
     public void ReportTrace(Metric metric, int millisecondsDuration)
@@ -108,13 +115,13 @@ public sealed class ReportersRegistry(IAnalytics analytics, IPerformanceTracePlu
             return;
         }
         LoggerHelper.LogVerbose($"ReportTrace: {name} Duration: {millisecondsDuration}");
-        Trace.StartTrace(name);
+        trace.StartTrace(name);
         StopLater(name, millisecondsDuration).Forget("[QVXSDK][Telemetry] trace");
     }
 
     private async Task StopLater(string name, int milliseconds)
     {
         await Wait.Delay(milliseconds, TimeKind.Real);
-        Trace.StopTrace(name);
+        trace.StopTrace(name);
     }
 }
