@@ -2,6 +2,7 @@ using Harness;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Connected;
 using Tiles.Core.Game;
+using Tiles.Core.Tiles;
 using Tiles.Interim;
 
 namespace Tiles.Tests.BoardView.Play;
@@ -124,6 +125,25 @@ public sealed class BoardPlayTests
         Assert.Same(kept, bot.App.Presenter.TileViewsInHand[0]);
         Play(harness, bot, bot.Careful, tapGapFrames: 3);
         Assert.NotNull(bot.App.Result);
+    }
+
+    [Fact]
+    public void A_press_shows_in_the_frame_it_happens_and_a_tap_flies_at_once()
+    {
+        using var harness = Boot(15);
+        var bot = new BoardBot(harness);
+        var view = bot.Careful()!;
+        var visual = bot.InRun(() => view.Transform.Find("Container/Body/Visual")!);
+        var point = bot.ScreenPoint(view);
+        harness.Host.PointerMove(0, point);
+        harness.Host.PointerDown(0, point);
+        harness.Step();
+        Assert.True(bot.InRun(() => visual.LocalScale.X) < 0.95f, "the pressed tile sinks in the same frame");
+        harness.Host.PointerUp(0, point);
+        harness.Step();
+        Assert.Equal(TileStates.InHand, bot.InRun(() => view.Tile!.State));
+        var body = bot.InRun(() => view.Transform.Find("Container/Body")!.Position);
+        Assert.NotEqual(bot.InRun(() => view.Transform.Position), body);
     }
 
     [Fact]
