@@ -33,6 +33,23 @@ public sealed class YesNoPopupTests
         }
     }
 
+    [Fact]
+    public async Task APopupPushedWithoutAnimationShowsAtOnceAndAnswers()
+    {
+        var (harness, app) = Boot();
+        using (harness)
+        {
+            SimplePopup popup;
+            using (harness.Runtime.Enter())
+                popup = app.Navigation.Push<SimplePopup, SimplePopupIntent>(new SimplePopupIntent { Message = "Straight in" }, false);
+            harness.Step();
+            Assert.NotNull(harness.FindText("Straight in"));
+            harness.ClickText("Yes");
+            harness.Until(() => popup.CloseTask.IsCompleted, "the answer");
+            Assert.True(await popup.CloseTask);
+        }
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
