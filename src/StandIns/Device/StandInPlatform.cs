@@ -43,6 +43,7 @@ public static class StandInPlatform
         plugins.Idfa = new StandInIdfa();
         plugins.PushToken = new StandInPushToken();
         plugins.SetAppId = new StandInSetAppId();
+        plugins.Haptics = new StandInHaptics();
     }
 
     /// <summary>The partner SDK stand-ins the analytics composition finds in <see cref="AnalyticsPlugins"/>.</summary>

@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Tiles.BoardView.Overlays;
+using Tiles.Progression.Records;
 
 namespace Tiles.Interim;
 

@@ -15,10 +15,19 @@ public sealed class TileBodyRenderer : Renderer, IHasAlpha
     /// <summary>Sizes in flight snap to steps of this many pixels.</summary>
     private const int FlightStep = 6;
 
+    /// <summary>Larger than any tile can be shown; beyond it the picture is not worth composing.</summary>
+    private const float MaxPixels = 2048f;
+
     private static readonly SKSamplingOptions FlightSampling = new(SKFilterMode.Linear, SKMipmapMode.None);
     private static readonly SKSamplingOptions RestingSampling = new(SKFilterMode.Nearest, SKMipmapMode.None);
 
     private SKRect lastDevice;
+
+    /// <summary>Where the body was drawn last, in device pixels.</summary>
+    public SKRect LastDevice => lastDevice;
+
+    /// <summary>The cached picture drawn last; null before the first draw.</summary>
+    public SKImage? LastImage { get; private set; }
 
     public TileViewBodyFXController? Fx { get; set; }
 
@@ -38,7 +47,7 @@ public sealed class TileBodyRenderer : Renderer, IHasAlpha
         var m = canvas.TotalMatrix;
         var b = LocalBounds;
         var device = m.MapRect(new SKRect(b.X, b.Y, b.XMax, b.YMax));
-        if (device.Width < 1 || device.Height < 1)
+        if (device.Width < 1 || device.Height < 1 || device.Width > MaxPixels || device.Height > MaxPixels)
             return;
         var tint = Fx?.Color ?? SKColors.White;
         var icon = Fx?.IconTexture;
@@ -53,6 +62,7 @@ public sealed class TileBodyRenderer : Renderer, IHasAlpha
             var w = (int)MathF.Round(device.Width);
             var h = (int)MathF.Round(device.Height);
             var image = TileBodyImageCache.ForCurrentRun.Get(body, icon, w, h, tint.WithAlpha(255));
+            LastImage = image;
             canvas.DrawImage(image, MathF.Round(device.Left), MathF.Round(device.Top), RestingSampling, paint);
         }
         else
@@ -60,6 +70,7 @@ public sealed class TileBodyRenderer : Renderer, IHasAlpha
             var w = Math.Max(FlightStep, (int)MathF.Round(device.Width / FlightStep) * FlightStep);
             var h = Math.Max(FlightStep, (int)MathF.Round(device.Height / FlightStep) * FlightStep);
             var image = TileBodyImageCache.ForCurrentRun.Get(body, icon, w, h, tint.WithAlpha(255));
+            LastImage = image;
             if (upright)
                 canvas.DrawImage(image, new SKRect(0, 0, w, h), device, FlightSampling, paint);
             else
