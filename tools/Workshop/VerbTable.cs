@@ -1,3 +1,5 @@
+using Workshop.Ads;
+using Workshop.Bundles;
 using Workshop.Levels;
 using Workshop.Sound;
 using Workshop.Verbs;
@@ -14,6 +16,9 @@ public static class VerbTable
         new DealVerb(),
         new ServeVerb(),
         new SoundsVerb(),
+        new BenchVerb(),
+        new BundlesVerb(),
+        new AdsVerb(),
     ];
 
     public static IVerb? Find(string name) => All.FirstOrDefault(v => string.Equals(v.Name, name, StringComparison.Ordinal));

@@ -17,6 +17,7 @@ public sealed class Material : IDisposable
 
     private readonly Dictionary<string, Vector4> vectors = new(StringComparer.Ordinal);
     private readonly Dictionary<string, ImageSource?> textures = new(StringComparer.Ordinal);
+    private Shader shader;
     private SKShader? cachedShader;
     private SKColorFilter? cachedFilter;
     private int cachedVersion = -1;
@@ -28,13 +29,13 @@ public sealed class Material : IDisposable
 
     public Material(Shader shader, string name = "")
     {
-        Shader = shader;
+        this.shader = shader;
         Name = name.Length > 0 ? name : shader.Name;
     }
 
     public Material(Material other)
     {
-        Shader = other.Shader;
+        shader = other.Shader;
         Name = other.Name;
         foreach (var pair in other.vectors)
             vectors[pair.Key] = pair.Value;
@@ -46,7 +47,18 @@ public sealed class Material : IDisposable
 
     public string Name { get; set; }
 
-    public Shader Shader { get; }
+    /// <summary>The effect the material draws with; setting another one rebuilds the cached effect.</summary>
+    public Shader Shader
+    {
+        get => shader;
+        set
+        {
+            if (ReferenceEquals(shader, value))
+                return;
+            shader = value;
+            Version++;
+        }
+    }
 
     public int Version { get; private set; }
 

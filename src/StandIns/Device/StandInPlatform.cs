@@ -8,7 +8,7 @@ using StandIns.Telemetry;
 
 namespace StandIns.Device;
 
-/// <summary>Installs every stand-in of the platform on a run: device plugins, partner SDKs and the local backend.</summary>
+/// <summary>Installs every stand-in of the platform on a run: device plugins, partner SDKs, the ad SDKs and the local backend.</summary>
 public static class StandInPlatform
 {
     /// <summary>The device plugins, the partner SDKs and telemetry plugins, and the local backend.</summary>
@@ -20,6 +20,7 @@ public static class StandInPlatform
             var analytics = AnalyticsPlugins.Current;
             analytics.Sdks = AnalyticsSdks();
             analytics.Telemetry = TelemetryPlugins(dataFolder);
+            Ads.StandInAds.Install(run);
             return BackendRouter.Install(run, dataFolder);
         }
     }
@@ -43,6 +44,7 @@ public static class StandInPlatform
         plugins.Idfa = new StandInIdfa();
         plugins.PushToken = new StandInPushToken();
         plugins.SetAppId = new StandInSetAppId();
+        plugins.Haptics = new StandInHaptics();
     }
 
     /// <summary>The partner SDK stand-ins the analytics composition finds in <see cref="AnalyticsPlugins"/>.</summary>

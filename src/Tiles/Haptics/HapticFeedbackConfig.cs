@@ -1,8 +1,8 @@
 using System.Globalization;
 using Newtonsoft.Json;
+using Quorvex.Haptics;
 using Tiles.App.Config;
 using Tiles.Core.Format;
-using Tiles.Interim;
 
 namespace Tiles.Haptics;
 

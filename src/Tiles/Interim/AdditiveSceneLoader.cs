@@ -1,28 +1,32 @@
 using Engine.Scenes;
+using Tiles.App.SceneLoading;
 
 namespace Tiles.Interim;
 
 /// <summary>
-/// Loads the meta and game scenes one at a time on top of the global one, until the app's scene loader with its
-/// transitions lands. The loaded scene reads how it was entered from <see cref="ActivationContext"/>.
+/// Loads the meta and game scenes one at a time on top of the global one, with no cover, until the app's scene
+/// loader with its transitions and preloaders is bound. The loaded scene reads how it was entered from the context container.
 /// </summary>
-public sealed class AdditiveSceneLoader(SceneManager scenes) : ISceneLoader
+public sealed class AdditiveSceneLoader(SceneManager scenes, SceneActivationContextContainer contextContainer) : ISceneLoader
 {
     public const string MetaScene = "MetaScene";
     public const string GameScene = "GameScene";
 
-    public string? ActiveSceneName { get; private set; }
+    public event Action? SceneChanging;
 
-    public SceneActivationContext ActivationContext { get; private set; } = new();
+    public bool IsDuringTransition { get; private set; }
 
-    public bool IsLoading { get; private set; }
+    public string? ActiveScene { get; private set; }
 
-    public async Task LoadScene(string sceneName, bool showTransition, SceneActivationContext context)
+    public SceneActivationContext ActivationContext => contextContainer.SceneActivationContext ?? new SceneActivationContext();
+
+    public async Task LoadScene(string sceneName, bool showTransition, SceneActivationContext activationContext)
     {
-        IsLoading = true;
+        IsDuringTransition = true;
         try
         {
-            ActivationContext = context;
+            contextContainer.SceneActivationContext = activationContext;
+            SceneChanging?.Invoke();
             foreach (var name in new[] { MetaScene, GameScene })
             {
                 if (scenes.Find(name) is { } loaded)
@@ -30,11 +34,11 @@ public sealed class AdditiveSceneLoader(SceneManager scenes) : ISceneLoader
             }
             var scene = await scenes.LoadSceneAsync(sceneName, LoadSceneMode.Additive);
             scenes.SetActiveScene(scene);
-            ActiveSceneName = sceneName;
+            ActiveScene = sceneName;
         }
         finally
         {
-            IsLoading = false;
+            IsDuringTransition = false;
         }
     }
 }

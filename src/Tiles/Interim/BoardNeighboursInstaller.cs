@@ -1,6 +1,6 @@
 using Engine.Injection;
+using Tiles.Ads;
 using Tiles.BoardView.Overlays;
-using Tiles.Progression.Records;
 
 namespace Tiles.Interim;
 
@@ -19,6 +19,5 @@ public sealed class BoardNeighboursInstaller : Installer
         c.Bind<HardLevelVisualsHelper>().To<HardLevelVisualsHelper>().AsSingle();
         c.Bind<TileParticleSystemsProvider>().To<TileParticleSystemsProvider>().AsSingle();
         c.Bind<ITileOverlayProvider>().To<TileOverlayProvider>().AsSingle();
-        c.Bind<IRecords>().To<Records>().AsSingle();
     }
 }

@@ -22,6 +22,9 @@ public sealed class BoardPlayProcess(CoreServices services, Func<ITileIconProvid
 
     public IGame? Game { get; private set; }
 
+    /// <summary>Runs on a new game before its start is announced (a tool dresses the board here).</summary>
+    public Action<IGame>? BeforeStart { get; set; }
+
     public int LevelNumber { get; private set; }
 
     /// <summary>Starts a level; a running one is stopped first. Null when the level cannot be read.</summary>
@@ -34,14 +37,15 @@ public sealed class BoardPlayProcess(CoreServices services, Func<ITileIconProvid
         if (services.GameModel.TypeHelper is { } helper)
         {
             var icons = iconProvider();
-            helper.TileIconProvider = icons;
-            helper.TileIconCountProvider = icons as ITileIconCountProvider;
+            services.GameModel.TypeHelper = new GameTypeHelper(helper.GameType, helper.GameEventLogger, helper.HomeScreenTransition,
+                helper.GameBackgroundSpriteProvider, helper.GameFinishFlow, icons as ITileIconCountProvider, icons);
         }
         services.GameModel.IsTutorialActive = tutorial;
         services.GameModel.TypeFlowHelper = new GameTypeFlowHelper(GameTypeFlow.SagaSequential);
         Game = game;
         LevelNumber = levelNumber;
         GameGenerated?.Invoke(game);
+        BeforeStart?.Invoke(game);
         GameStarted?.Invoke(game);
         return game;
     }

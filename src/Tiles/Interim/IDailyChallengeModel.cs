@@ -1,11 +1,8 @@
 namespace Tiles.Interim;
 
-/// <summary>The daily challenges as the level supply needs them; until they land there is no scrapbook.</summary>
+/// <summary>The daily challenges as the screen lookups and the level supply see them; until they land there is no scrapbook.</summary>
 public interface IDailyChallengeModel
 {
-    /// <summary>The id of the scrapbook shown now, or none.</summary>
-    int? CurrentScrapbookId { get; }
-
     Scrapbook? CurrentScrapbook { get; }
 
     DailyChallengeStatus UpdateCurrentScrapbook();
@@ -18,8 +15,6 @@ public interface IDailyChallengeModel
 /// <summary>No daily challenges yet.</summary>
 public sealed class NoDailyChallengeModel : IDailyChallengeModel
 {
-    public int? CurrentScrapbookId => null;
-
     public Scrapbook? CurrentScrapbook => null;
 
     public DailyChallengeStatus UpdateCurrentScrapbook() => DailyChallengeStatus.NoScrapbooksOffline;

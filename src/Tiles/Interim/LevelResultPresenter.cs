@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Engine.Tasks;
+using Tiles.Ads.Placements;
 using Tiles.App.Startup;
 using Tiles.Core.Game;
 using Tiles.Core.Process;
@@ -29,7 +30,7 @@ public sealed class LevelResultPresenter(GameEvents gameEvents, IGameModel gameM
         await Wait.Seconds(DelaySeconds);
         if (!ReferenceEquals(game, gameModel.Game) || navigation.SceneNavigation is not { } stack)
             return;
-        var placements = gameModel.TypeFlowHelper?.AdPlacements ?? FlowAdPlacements.Saga;
+        var placements = gameModel.TypeFlowHelper?.AdPlacements ?? new SagaAdPlacements();
         stack.Push<LevelResultScreen, LevelResultIntent>(new LevelResultIntent
         {
             IsVictory = result == GameCompletionResult.Victory,

@@ -1,3 +1,4 @@
+using Tiles.Ads.Placements;
 using Tiles.Progression.Records;
 
 namespace Tiles.Interim;
@@ -8,7 +9,7 @@ namespace Tiles.Interim;
 /// </summary>
 public sealed class MapGame(IRecords records, Func<int, string, string?, Task> startLevel)
 {
-    public IFlowAdPlacements FlowAdPlacements => Interim.FlowAdPlacements.Saga;
+    public IFlowAdPlacements FlowAdPlacements => new SagaAdPlacements();
 
     public int CurrentChapterId => (records.MaxMapLevelUnlocked - 1) / 20;
 

@@ -1,5 +1,5 @@
 using Engine.Injection;
-using Tiles.Interim;
+using Tiles.Ads.Placements;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Difficulty;
 using Tiles.Progression.GameTypes;
@@ -28,9 +28,15 @@ public sealed class ProgressionInstaller : Installer
 
         c.Bind<SagaLevelNumberProvider>().To<SagaLevelNumberProvider>().AsSingle();
         c.Bind<SagaRandomLevelNumberProvider>().To<SagaRandomLevelNumberProvider>().AsSingle();
-        c.Bind<GameTypeFlowHelper>().FromMethod(x => new GameTypeFlowHelper(GameTypeFlow.SagaSequential, x.Resolve<SagaLevelNumberProvider>(), FlowAdPlacements.Saga)).AsCached();
-        c.Bind<GameTypeFlowHelper>().FromMethod(x => new GameTypeFlowHelper(GameTypeFlow.SagaRandom, x.Resolve<SagaRandomLevelNumberProvider>(), FlowAdPlacements.SagaRandom)).AsCached();
-        c.Bind<GameTypeFlowHelper>().FromMethod(_ => new GameTypeFlowHelper(GameTypeFlow.DcCurrentScrapbook, adPlacements: FlowAdPlacements.DcCurrent)).AsCached();
+        c.Bind<GameTypeFlowHelper>().FromMethod(x => new GameTypeFlowHelper(GameTypeFlow.SagaSequential, x.Resolve<SagaLevelNumberProvider>())
+        {
+            AdPlacements = new SagaAdPlacements(),
+        }).AsCached();
+        c.Bind<GameTypeFlowHelper>().FromMethod(x => new GameTypeFlowHelper(GameTypeFlow.SagaRandom, x.Resolve<SagaRandomLevelNumberProvider>())
+        {
+            AdPlacements = new SagaRandomAdPlacements(),
+        }).AsCached();
+        c.Bind<GameTypeFlowHelper>().FromMethod(_ => new GameTypeFlowHelper(GameTypeFlow.DcCurrentScrapbook) { AdPlacements = new DcCurrentAdPlacements() }).AsCached();
         c.Bind<GameTypeFlowHelperProvider>().To<GameTypeFlowHelperProvider>().AsSingle();
 
         c.Bind<ILevelUsageJournal, LevelUsageJournal>().To<LevelUsageJournal>().AsSingle();

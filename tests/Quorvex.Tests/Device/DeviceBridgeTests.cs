@@ -89,6 +89,20 @@ public sealed class DeviceBridgeTests
         SDKCore.RemoteConfig.NewValuesFetched([]);
         Assert.Equal(200f, QVXScreen.dpi);
         run.TakeErrors();
+
+    }
+
+    [Theory]
+    [InlineData("{\"iPhone14,4\": \"wide\"}")]
+    [InlineData("[420]")]
+    public void AGarbledDensityOverrideIsLoggedAndIgnored(string overrides)
+    {
+        // The init call reads the density for every body, so a bad stored value must not make the read throw.
+        using var run = new QuorvexRun();
+        PlatformPlugins.Current.Device = new FixedDevice { DeviceModel = "iPhone14,4", Dpi = 200 };
+        SDKCore.RemoteConfig.NewValuesFetched(new Dictionary<string, object?> { [QVXScreen.OverridesKey] = JToken.Parse(overrides) });
+        Assert.Equal(476f, QVXScreen.dpi);
+        Assert.Contains(run.TakeErrors(), e => e.Contains(QVXScreen.OverridesKey, StringComparison.Ordinal));
     }
 
     private sealed class FixedLocale(string? locale) : ILanguageCodePlugin

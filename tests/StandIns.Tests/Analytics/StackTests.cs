@@ -64,10 +64,16 @@ public sealed class StackTests : IDisposable
         Assert.Same(stack.AppsFlyer, SDK.AppsFlyer);
         Assert.Same(stack.Library, SDK.GetModule<Quorvex.Analytics.Library.Pipeline.IAnalytics>());
         SDK.Init();
+        var adjust = (StandInAdjust)sdks.Adjust;
+        stack.Adjust.SendPurchaseEvent("EUR", 1.99m, "t-1");
         Assert.True(stack.StartTelemetry().WasInitialized);
         Assert.Equal(SDKCore.SceneObjectName, Engine.Scenes.GameObject.Find(AppsFlyerConversionDataHelper.ObjectName)?.Transform.Parent?.GameObject.Name);
         Assert.True(run.StepUntil(() => fixture.Backend.Events().Any(e => (string?)e["name"] == "App_First_Open"), 60));
-        var adjust = (StandInAdjust)sdks.Adjust;
+
+        // Adjust's event tokens come from the init call's section: the built-in table until the served one is adopted.
+        Assert.True(run.StepUntil(() => Engine.Settings.StoredSettings.HasKey(Quorvex.Configs.InitSectionConfigProvider<object>.PrefsKeyPrefix + AdjustManager.ConfigSection)));
+        stack.Adjust.SendPurchaseEvent("EUR", 1.99m, "t-2");
+        Assert.Equal([("plc001", "t-1"), ("srv001", "t-2")], adjust.Events.Select(e => (e.Token, e.DeduplicationId)));
         Assert.True(run.StepUntil(() => adjust.PushToken is not null, 15));
         Assert.Equal(StoredDeviceId.Get(StandInPushToken.Key).Replace("-", "", StringComparison.Ordinal), adjust.PushToken);
         Assert.Contains(((StandInAppsFlyer)sdks.AppsFlyer).Record, r => r.StartsWith("UninstallToken ", StringComparison.Ordinal));

@@ -14,7 +14,8 @@ public sealed class AnalyticsBatchTests
     {
         using var fixture = new PlatformFixture();
         fixture.Backend.SetFault("/api/v4/events/log", BackendFault.Down);
-        using (var first = fixture.Start(init: false))
+        var first = fixture.Start(init: false);
+        try
         {
             UseHub();
             SDK.Init();
@@ -22,6 +23,11 @@ public sealed class AnalyticsBatchTests
             for (var i = 0; i < 5; i++)
                 SDK.Analytics.LogEvent("Offline_" + i, null, null, (IDictionary<string, object?>?)null);
             first.StepSeconds(60);
+        }
+        finally
+        {
+            // Killed: no quit, no final save.
+            first.Kill();
         }
         fixture.Backend.ClearFaults();
         using (var second = fixture.Start(init: false))

@@ -147,6 +147,34 @@ public sealed class InitCallTests
     }
 
     [Fact]
+    public void AnAnalyticsTrackerThatThrowsDoesNotHoldTheInitCall()
+    {
+        using var fixture = new PlatformFixture();
+        fixture.Backend.SetSetting("feature_level", 5);
+        using var run = fixture.Start(init: false);
+        var hub = new Quorvex.Analytics.Hub.Analytics(Quorvex.Analytics.Hosting.PlatformEnvironment.Create());
+        hub.SetTrackers([new ThrowingTracker()]);
+        SDK.Analytics = hub;
+        SDK.Init();
+        var completed = run.StepUntil(() => SDK.GameServer.InitCallTask.IsCompletedSuccessfully);
+        var errors = run.TakeErrors();
+        Assert.True(completed, string.Join("\n", errors));
+        Assert.Equal(5, SDK.RemoteConfig.GetInt("feature_level"));
+        Assert.Contains(errors, e => e.Contains(ThrowingTracker.Message, StringComparison.Ordinal));
+    }
+
+    private sealed class ThrowingTracker : Quorvex.Analytics.Hub.AnalyticsTracker
+    {
+        public const string Message = "this tracker fails the init call's events";
+
+        protected override void LogEventImplementation(Quorvex.Analytics.Hub.Event e, DateTime? customTimestamp)
+        {
+            if (e.Name is "Install_Init_Call_Completed" or "Init_Call_Completed" or "RemoteConfigSaved")
+                throw new InvalidOperationException(Message);
+        }
+    }
+
+    [Fact]
     public void TokensNeverReachTheLog()
     {
         using var fixture = new PlatformFixture();

@@ -56,6 +56,42 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void AGrantConsumedJustBeforeAKillIsNotGivenAgain()
+    {
+        using var fixture = new PlatformFixture();
+        var id = fixture.Backend.GrantReward(Coins(20));
+        fixture.Backend.SetFault("/api/v4/rewards/consume", BackendFault.Down);
+        var given = new List<long>();
+        var first = fixture.Start(init: false);
+        try
+        {
+            SDK.Rewards.RewardReceived += r =>
+            {
+                given.Add(r.Id);
+                SDK.Rewards.ConsumeRewards(r);
+            };
+            SDK.Init();
+            first.StepSeconds(1);
+            Assert.Equal([id], given);
+        }
+        finally
+        {
+            first.Kill();
+        }
+
+        fixture.Backend.ClearFaults();
+        using var second = fixture.Start(init: false);
+        SDK.Rewards.RewardReceived += r => given.Add(r.Id);
+        SDK.Init();
+        second.StepSeconds(2);
+        Assert.Equal([id], given);
+        Assert.Empty(SDK.Rewards.UnreportedIds);
+        // The token stored at install outlives the kill: the second start re-identifies.
+        Assert.Equal(["/api/v4/install_init", "/api/v4/init"], fixture.InitRequests().Select(r => r.Path));
+        Assert.Equal([id], fixture.Backend.ConsumedBy(Assert.Single(fixture.Backend.InstallIds())));
+    }
+
+    [Fact]
     public void ReportPausesGrowFromTenSecondsAndAStoredTransactionComesBack()
     {
         using var fixture = new PlatformFixture();

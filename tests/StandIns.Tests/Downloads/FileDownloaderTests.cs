@@ -1,6 +1,8 @@
 using System.IO.Compression;
 using System.Text;
+using Engine.Settings;
 using Newtonsoft.Json.Linq;
+using Quorvex.Analytics.Hosting;
 using Quorvex.Configs;
 using Quorvex.Platform.Downloads;
 using Quorvex.Platform.Sdk;
@@ -94,25 +96,28 @@ public sealed class FileDownloaderTests : IDisposable
     public void AConfigSectionIsAdoptedStoredAndReadFromTheCacheAfterARestart()
     {
         var shipped = LocalBackend.FromShippedContent(folder.Sub("shipped-state"));
-        const string builtIn = "resources://BuiltInConfigs/adjust_config";
         using (var run = new PlatformRun(folder.Sub("data"), shipped))
         {
-            using var provider = new InitSectionConfigProvider<JObject>("adjust_config", builtIn);
-            Assert.Equal("placeholder-adjust-app", provider.Config!.Value<string>("app_token"));
-            var announced = 0;
-            provider.ConfigUpdated += () => announced++;
+            // The run's own provider of the section, as the trackers read it: the built-in file until an init call.
+            var sections = PlatformConfigSections.Current;
+            Assert.Equal("plc001", Token(sections.Get("adjust_config")));
+            var announced = new List<string>();
+            sections.Updated += announced.Add;
             SDK.Init();
-            Assert.True(run.StepUntil(() => announced == 1));
-            Assert.EndsWith("/files/configs/adjust_config.json", provider.CurrentUrl, StringComparison.Ordinal);
+            Assert.True(run.StepUntil(() => announced.Contains("adjust_config")));
+            Assert.Equal("srv001", Token(sections.Get("adjust_config")));
+            Assert.EndsWith("/files/configs/adjust_config.json", StoredSettings.GetString(InitSectionConfigProvider<JObject>.PrefsKeyPrefix + "adjust_config"), StringComparison.Ordinal);
         }
         shipped.SetFault("/", BackendFault.Down);
         using (var run = new PlatformRun(folder.Sub("data"), shipped))
         {
-            using var provider = new InitSectionConfigProvider<JObject>("adjust_config", builtIn);
-            Assert.Equal("placeholder-adjust-app", provider.Config!.Value<string>("app_token"));
+            Assert.Equal("srv001", Token(PlatformConfigSections.Current.Get("adjust_config")));
             Assert.DoesNotContain(shipped.Requests, r => r.Path.StartsWith("/files/", StringComparison.Ordinal) && r.Status == 0);
         }
     }
+
+    private static string? Token(string? section) =>
+        section is null ? null : JObject.Parse(section)["android_token_remap"]?.Value<string>("iap_purchase");
 
     public void Dispose() => folder.Dispose();
 }

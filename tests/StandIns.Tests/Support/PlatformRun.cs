@@ -23,6 +23,7 @@ public sealed class PlatformRun : IDisposable
 
     private readonly Runtime.Scope scope;
     private readonly LogRecorder log = new();
+    private bool killed;
 
     public PlatformRun(string dataFolder, LocalBackend backend, IReadOnlyDictionary<string, string>? launchValues = null)
     {
@@ -74,8 +75,21 @@ public sealed class PlatformRun : IDisposable
 
     public List<string> TakeErrors() => log.TakeErrors();
 
+    /// <summary>Ends the run as a killed process would: nothing more is saved, and nothing of it runs again.</summary>
+    public void Kill()
+    {
+        if (killed)
+            return;
+        killed = true;
+        Run.Abandon();
+        scope.Dispose();
+        log.ThrowIfErrors();
+    }
+
     public void Dispose()
     {
+        if (killed)
+            return;
         StoredSettings.Save();
         scope.Dispose();
         Run.Dispose();

@@ -10,7 +10,7 @@ public sealed class CompositionTests
     [Fact]
     public void Every_container_of_the_app_validates()
     {
-        using var harness = AppHarness.Boot();
+        using var harness = AppHarness.Boot(() => new TileGameApp());
         harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 600);
         var faults = new List<string>();
         using (harness.Runtime.Enter())
@@ -26,7 +26,7 @@ public sealed class CompositionTests
         using (harness.Runtime.Enter())
         {
             var loader = ((TileGameApp)harness.App).Container.Resolve<Tiles.Interim.AdditiveSceneLoader>();
-            _ = loader.LoadScene(Tiles.Interim.AdditiveSceneLoader.MetaScene, false, new Tiles.Interim.SceneActivationContext());
+            _ = loader.LoadScene(Tiles.Interim.AdditiveSceneLoader.MetaScene, false, new Tiles.App.SceneLoading.SceneActivationContext());
         }
         harness.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 600);
         using (harness.Runtime.Enter())

@@ -105,6 +105,7 @@ public sealed class ConfigProvidersTests
         var container = new Container("configs");
         container.Install(new TileGameConfigInstaller());
         container.Install(new ConfigsInstaller());
+        Assert.Empty(container.Validate());
         container.Start();
         Assert.Same(container.Resolve<IRemoteConfig>(), container.Resolve<IRemoteConfig>());
         Assert.IsType<ShopConfig>(container.Resolve<IConfigProvider<ShopConfig>>().Config);

@@ -19,7 +19,7 @@ public sealed class RoadTests
         var folder = Path.Combine(Path.GetTempPath(), "tilegame-road-" + Guid.NewGuid().ToString("N"));
         try
         {
-            using (var harness = AppHarness.Boot(folder))
+            using (var harness = AppHarness.Boot(() => new TileGameApp(), folder))
             {
                 harness.WaitFor<SplashScreen>();
                 harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
@@ -40,7 +40,7 @@ public sealed class RoadTests
                 harness.WaitFor<HomeScreen>(maxFrames: 600);
             }
 
-            using var again = AppHarness.Boot(folder);
+            using var again = AppHarness.Boot(() => new TileGameApp(), folder);
             var home = again.WaitFor<HomeScreen>(maxFrames: 60 * 10);
             again.Until(() => again.VisibleTexts().Any(t => t.Contains('2', StringComparison.Ordinal)), "the play button to name level 2", 120);
             Assert.NotNull(home);
@@ -50,6 +50,14 @@ public sealed class RoadTests
             if (Directory.Exists(folder))
                 Directory.Delete(folder, true);
         }
+    }
+
+    [Fact]
+    public void The_program_starts_the_game_with_its_splash()
+    {
+        using var harness = AppHarness.Boot();
+        harness.WaitFor<SplashScreen>();
+        harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
     }
 
     private static GameModel Model(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<GameModel>();

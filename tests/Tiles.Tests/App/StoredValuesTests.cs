@@ -1,3 +1,4 @@
+using Engine.Injection;
 using Engine.Settings;
 using Tiles.App.StoredValues;
 
@@ -54,7 +55,10 @@ public sealed class StoredValuesTests
     {
         using var run = new PlatformRun(init: false);
         run.Run.TimeScale = 0f;
-        var timer = new PersistentTimer(PersistentTimerIds.MistplayGlobalTimer);
+        using var container = new Container("timers");
+        container.BindFactory<string, PersistentTimer, PersistentTimer.Factory>();
+        container.Start();
+        var timer = container.Resolve<PersistentTimer.Factory>().Create(PersistentTimerIds.MistplayGlobalTimer);
         Assert.True(StoredSettings.HasKey(PersistentTimerIds.MistplayGlobalTimer));
 
         void Frames(int count)

@@ -3,6 +3,11 @@ using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Sdk;
 using Tiles.App.Config;
 using Tiles.App.Platform;
+using Tiles.App.Stopwatches;
+using Tiles.Core.Composition;
+using Tiles.Core.Deal;
+using Tiles.Core.Game;
+using Tiles.Core.Levels;
 
 namespace Tiles.Tests.App;
 
@@ -112,6 +117,23 @@ public sealed class TileGameConfigTests
         TileGameConfig.EnableFreePowerUpsOverride.Value = false;
         Assert.False(TileGameConfig.EnableFreePowerUps);
         Assert.Equal(0, StoredSettings.GetInt("EnableFreePowerUps", -1));
+    }
+
+    [Fact]
+    public void DebugPlayOfTheDealFollowsTheTypedSwitch()
+    {
+        using var run = new PlatformRun(init: false);
+        SDK.Init();
+        Assert.True(run.StepUntil(() => SDK.GameServer.InitCallTask.IsCompletedSuccessfully));
+        _ = new TileGameConfig(new TileRemoteConfig(SDK.RemoteConfig));
+        var model = new GameModel(new StopwatchesContainerMock()) { Data = new GameModelData { Level = new Level { Seeds = [5] } } };
+        var debug = new TileGameDebug(new SeedProviderRandom(model, new DefaultRulesConfig(), 3), model);
+
+        Assert.False(debug.IsDebugPlayMode);
+        TileGameConfig.EnableDebugPlayOverride.Value = true;
+        debug.Seed = 42;
+        Assert.Equal(42, debug.GetSeed(out var restricted));
+        Assert.True(restricted);
     }
 
     [Theory]

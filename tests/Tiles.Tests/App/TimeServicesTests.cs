@@ -1,3 +1,4 @@
+using Quorvex.Platform.Sdk;
 using Tiles.App.Clock;
 using Tiles.App.Session;
 using Tiles.App.Ticking;
@@ -83,6 +84,15 @@ public sealed class TimeServicesTests
     [Fact]
     public void TheSessionIdIsAFreshGuidTextPerSessionStart()
     {
+        using (var run = new PlatformRun(init: false))
+        {
+            var session = new SessionHelper(new TileGameGuidProvider(), SDK.Analytics);
+            session.Initialize();
+            Assert.Null(session.CurrentSessionGuid);
+            SDK.Init();
+            Assert.True(run.StepUntil(() => session.CurrentSessionGuid is not null), "no analytics session started");
+            session.Dispose();
+        }
         var id = new TileGameGuidProvider().GetId();
         Assert.Matches("^[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}$", id);
         Assert.NotEqual(id, new TileGameGuidProvider().GetId());

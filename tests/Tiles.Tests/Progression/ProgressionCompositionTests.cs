@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Tiles.Aids.Timer;
 using Tiles.Core.Composition;
+using Tiles.Core.MagicMatch;
 using Tiles.Interim;
 using Tiles.Progression.GameTypes;
 using Tiles.UI.Blocks;
@@ -23,7 +24,10 @@ public sealed class ProgressionCompositionTests
         scene.Bind<INavigationHelper>().To<SceneNavigation>().AsSingle();
         scene.Install(new LevelTypesInstaller());
         scene.Install(new GameRulesInstaller());
-        scene.Install(new MagicMatchInstaller());
+        scene.Bind<MagicMatchTilesGenerator>().To<MagicMatchTilesGenerator>().AsSingle();
+        scene.Bind<MagicMatchTilesBoardModifier>().FromMethod(_ => new MagicMatchTilesBoardModifier()).AsSingle();
+        scene.Bind<MagicMatchTilesApplier>().To<MagicMatchTilesApplier>().AsSingle();
+        scene.Install(new ShufflerInstaller());
         scene.Install(new GameTypesInstaller());
         Assert.Empty(app.Validate());
         Assert.Empty(scene.Validate());

@@ -19,5 +19,17 @@ public static class GalleryScreens
         new("kit-effects", () => new KitEffectsSheetApp(KitEffectsSheetApp.Sheet.Effects), 40),
         new("kit-vines", () => new KitEffectsSheetApp(KitEffectsSheetApp.Sheet.Vines), 90),
         new("board-small", () => new BoardPlayApp(8), 150),
+        new("board-large", () => new BoardPlayApp(1199), 240),
+        new("board-stacked", () => new BoardPlayApp(12), 160),
+        new("board-linked", () => new BoardPlayApp(20), 160),
+        new("board-magic", () => new BoardPlayApp(26, look: BoardLook.Magic), 160),
+        new("board-golden", () => new BoardPlayApp(32, look: BoardLook.Golden), 160),
+        new("board-hard", () => new BoardPlayApp(45, look: BoardLook.Hard), 200),
+        new("board-icons", () => new BoardIconsSheetApp(), 20),
+        new("ads-interstitial", () => new AdsGalleryApp(AdsGalleryApp.Page.Interstitial)),
+        new("ads-rewarded", () => new AdsGalleryApp(AdsGalleryApp.Page.Rewarded)),
+        new("ads-banner", () => new AdsGalleryApp(AdsGalleryApp.Page.Banner)),
+        new("ads-house-video", () => new AdsGalleryApp(AdsGalleryApp.Page.House)),
+        new("ads-fake", () => new AdsGalleryApp(AdsGalleryApp.Page.Fake)),
     ];
 }

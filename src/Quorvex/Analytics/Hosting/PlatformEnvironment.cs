@@ -19,5 +19,6 @@ public static class PlatformEnvironment
         Memory = new BridgeMemory(),
         AdvertisingId = new BridgeAdvertisingId(),
         HostObject = () => SDKCore.SceneObject,
+        Sections = PlatformConfigSections.Current,
     };
 }

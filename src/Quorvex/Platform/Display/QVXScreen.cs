@@ -1,5 +1,4 @@
 using Engine.Loop;
-using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Plugins;
 using Quorvex.Platform.Sdk;
 
@@ -34,11 +33,8 @@ public static class QVXScreen
         }
     }
 
-    public static void UpdateOverrides()
-    {
-        var value = SDKCore.RemoteConfig.Get<JToken>(OverridesKey);
-        Current.Overrides = value is JObject json ? json.ToObject<Dictionary<string, float>>() : null;
-    }
+    /// <summary>A value that is not an object of numbers is logged by the remote config and means no overrides.</summary>
+    public static void UpdateOverrides() => Current.Overrides = SDKCore.RemoteConfig.Get<Dictionary<string, float>>(OverridesKey);
 
     private sealed class State
     {

@@ -37,7 +37,18 @@ public partial class GameServer
             shouldReinit = false;
             var endpoint = firstInit ? "/install_init" : "/init";
             var startTime = StartupTime.GetTimeFromStartup();
-            var answer = await httpClient!.SendAsync<BaseInitCallRequest, InitCallResponse, GameServerErrorResponse>(Path(endpoint), HttpMethod.POST, request);
+            ResponseMessage<InitCallResponse, GameServerErrorResponse> answer;
+            try
+            {
+                answer = await httpClient!.SendAsync<BaseInitCallRequest, InitCallResponse, GameServerErrorResponse>(Path(endpoint), HttpMethod.POST, request);
+            }
+            catch (Exception exception)
+            {
+                // A transport that throws is retried like a failed exchange.
+                Logging.Logger.LogException(exception);
+                await Cooldown(attempt);
+                continue;
+            }
             ReportAttempt(firstInit, answer, attempt, startTime);
 
             if (answer.IsSuccessful)
@@ -89,7 +100,15 @@ public partial class GameServer
         };
         if (answer.ErrorData is not null)
             payload["error"] = answer.ErrorData.ErrorCode;
-        SDKCore.Analytics.LogEvent(firstInit ? "Install_Init_Call_Completed" : "Init_Call_Completed", null, null, payload);
+        try
+        {
+            SDKCore.Analytics.LogEvent(firstInit ? "Install_Init_Call_Completed" : "Init_Call_Completed", null, null, payload);
+        }
+        catch (Exception exception)
+        {
+            // The hub passes a tracker's failure on; it must not end the init loop and leave every call waiting.
+            Logging.Logger.LogException(exception);
+        }
     }
 
     /// <summary>The init body: the install identity for a first init, else the token; then the device, read now.</summary>

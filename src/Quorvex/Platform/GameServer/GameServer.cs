@@ -211,7 +211,15 @@ public partial class GameServer
     {
         initCallCompletedTime = Engine.Loop.Time.UtcNow;
         ShowForceUpdatePopup = false;
-        SDKCore.RemoteConfig.NewValuesFetched(response.Settings);
+        try
+        {
+            SDKCore.RemoteConfig.NewValuesFetched(response.Settings);
+        }
+        catch (Exception exception)
+        {
+            // The values are in force in memory; a failing analytics tracker must not hold back the init call's waiters.
+            Logging.Logger.LogException(exception);
+        }
         InitCallCompleted?.SafeInvoke(response);
         lastResponse = response;
         initCallTCS.TrySetResult(response);

@@ -16,9 +16,9 @@ public static partial class SecretMask
         return QueryParameter().Replace(masked, m => m.Groups["head"].Value + Masked);
     }
 
-    [GeneratedRegex("(?<head>\"(?:[A-Za-z_]*token|idfa|gaid|adid|set_app_id|[A-Za-z_]*key)\"\\s*:\\s*)\"(?:[^\"\\\\]|\\\\.)*\"", RegexOptions.IgnoreCase)]
+    [GeneratedRegex("(?<head>\"(?:[A-Za-z_]*token|idfa|ifa|buyeruid|gaid|adid|set_app_id|[A-Za-z_]*key)\"\\s*:\\s*)\"(?:[^\"\\\\]|\\\\.)*\"", RegexOptions.IgnoreCase)]
     private static partial Regex JsonMember();
 
-    [GeneratedRegex("(?<head>[?&](?:[A-Za-z_]*token|idfa|gaid|adid|set_app_id|[A-Za-z_]*key)=)[^&\\s\"]*", RegexOptions.IgnoreCase)]
+    [GeneratedRegex("(?<head>[?&](?:[A-Za-z_]*token|idfa|ifa|buyeruid|gaid|adid|set_app_id|[A-Za-z_]*key)=)[^&\\s\"]*", RegexOptions.IgnoreCase)]
     private static partial Regex QueryParameter();
 }

@@ -1,4 +1,5 @@
 using Engine.Loop;
+using Quorvex.Haptics.Native;
 
 namespace Quorvex.Platform.Plugins;
 
@@ -39,4 +40,6 @@ public sealed class PlatformPlugins
     public IPushTokenPlugin PushToken { get; set; } = new NullPushTokenPlugin();
 
     public ISetAppIdPlugin SetAppId { get; set; } = new NullSetAppIdPlugin();
+
+    public IHapticsPlatform Haptics { get; set; } = new NullHapticsPlatform();
 }

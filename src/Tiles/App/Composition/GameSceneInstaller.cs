@@ -43,7 +43,6 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Install(new BoardNeighboursInstaller());
         c.Install(new BoardViewInstaller(objects.MainGame, objects.Art));
         c.BindInstance(objects.Hand);
-        c.Bind<GameTypeIconsBinder, IInitializable>().To<GameTypeIconsBinder>().AsSingle();
         c.Bind<GameCameraResizerInUpdate, ITickable, IInitializable>()
             .FromMethod(_ => new GameCameraResizerInUpdate(objects.Camera, objects.Canvas.RectTransform)).AsSingle().NonLazy();
 

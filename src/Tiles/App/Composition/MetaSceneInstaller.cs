@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Tiles.App.SceneLoading;
 using Tiles.App.Startup;
 using Tiles.Interim;
 using Tiles.Progression.Records;
@@ -22,13 +23,13 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
     private static Task LoadGame(AdditiveSceneLoader loader, Progression.GameTypes.GameTypeFlowHelperProvider flows, int levelNumber, string source, string? placement) =>
         loader.LoadScene(AdditiveSceneLoader.GameScene, true, new SceneActivationContext
         {
-            Direction = SceneActivationContext.MetaToGame,
-            gameSceneActivationContextData = new GameSceneActivationContextData(new Core.Game.GameModelData
+            TransitionDirection = SceneTransitionDirection.MetaToGame,
+            GameSceneActivationContextData = new GameSceneActivationContextData(Progression.GameTypes.GameType.SagaMap, new Core.Game.GameModelData
             {
                 GameTypeFlowHelper = flows.Get(Progression.GameTypes.GameTypeFlow.SagaSequential),
                 LevelNumber = levelNumber,
                 GameSourceScreenName = source,
                 ToGameAdPlacement = placement,
-            }, Progression.GameTypes.GameType.SagaMap),
+            }),
         });
 }

@@ -2,9 +2,11 @@ using Engine.Injection;
 using Quorvex.Platform.Downloads;
 using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
+using Tiles.Ads;
 using Tiles.App.Config;
 using Tiles.App.Events;
 using Tiles.App.Language;
+using Tiles.App.SceneLoading;
 using Tiles.App.Stopwatches;
 using Tiles.Core.Game;
 using Tiles.Interim;
@@ -48,6 +50,7 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<TileGameSoundManager>().To<TileGameSoundManager>().AsSingle();
         c.Bind<ITileGameHapticFeedback>().To<NoTileGameHapticFeedback>().AsSingle();
         c.Bind<TileGameAdManager>().To<TileGameAdManager>().AsSingle();
-        c.Bind<ISceneLoader, AdditiveSceneLoader>().FromMethod(_ => new AdditiveSceneLoader(Engine.Scenes.SceneManager.ForCurrentRun)).AsSingle();
+        c.Bind<SceneActivationContextContainer>().To<SceneActivationContextContainer>().AsSingle();
+        c.Bind<ISceneLoader, AdditiveSceneLoader>().FromMethod(x => new AdditiveSceneLoader(Engine.Scenes.SceneManager.ForCurrentRun, x.Resolve<SceneActivationContextContainer>())).AsSingle();
     }
 }

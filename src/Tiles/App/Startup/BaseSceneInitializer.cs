@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Quorvex.Platform.Sdk;
 using Quorvex.UI.Navigation;
+using Tiles.App.SceneLoading;
 using Tiles.Interim;
 
 namespace Tiles.App.Startup;

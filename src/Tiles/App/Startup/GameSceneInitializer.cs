@@ -1,6 +1,7 @@
 using Engine.Tasks;
 using Quorvex.Platform.Sdk;
 using Quorvex.UI.Navigation;
+using Tiles.App.SceneLoading;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Core.Process;
@@ -29,18 +30,18 @@ public sealed class GameSceneInitializer(GameProcess gameProcess, MapLevelProvid
 
     public override void ShowNextScreen(SceneActivationContext activationContext)
     {
-        if (activationContext.Direction == SceneActivationContext.StartupToGameWithTutorial)
+        if (activationContext.TransitionDirection == SceneTransitionDirection.StartupToGameWithTutorial)
         {
             LogAppStart("Game_Screen");
             PlayGameWithTutorial();
         }
-        else if (activationContext.gameSceneActivationContextData is { } data)
+        else if (activationContext.GameSceneActivationContextData is { } data)
         {
             // A level named by number only is read here, in the scene that plays it.
-            if (data.gameModelData.Level is null)
-                PlayLevel(data.gameModelData.LevelNumber, data.gameModelData.GameSourceScreenName ?? AppStartSource, data.gameModelData.ToGameAdPlacement);
+            if (data.GameModelData.Level is null)
+                PlayLevel(data.GameModelData.LevelNumber, data.GameModelData.GameSourceScreenName ?? AppStartSource, data.GameModelData.ToGameAdPlacement);
             else
-                gameProcess.PlayGame(data.gameModelData, data.gameType);
+                gameProcess.PlayGame(data.GameModelData, data.GameType);
         }
     }
 

@@ -2,6 +2,7 @@ using Engine.Tasks;
 using Quorvex.Platform.Sdk;
 using Quorvex.UI.Navigation;
 using Tiles.App.Events;
+using Tiles.App.SceneLoading;
 using Tiles.Interim;
 using Tiles.Screens.Home;
 
@@ -24,9 +25,9 @@ public sealed class MetaSceneInitializer(AdditiveSceneLoader sceneActivationCont
 
     public override void ShowNextScreen(SceneActivationContext activationContext)
     {
-        if (activationContext.Direction == SceneActivationContext.StartupToMeta)
+        if (activationContext.TransitionDirection == SceneTransitionDirection.StartupToMeta)
             LogAppStart("Map");
-        ShowHome(activationContext.Direction == SceneActivationContext.StartupToMeta ? AppStartSource : "Game_Screen").Forget("Showing the home screen failed");
+        ShowHome(activationContext.TransitionDirection == SceneTransitionDirection.StartupToMeta ? AppStartSource : "Game_Screen").Forget("Showing the home screen failed");
     }
 
     private async Task InitializeAsync()

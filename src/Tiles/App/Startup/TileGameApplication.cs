@@ -6,6 +6,7 @@ using Engine.Tasks;
 using Tiles.App.Config;
 using Tiles.App.Events;
 using Tiles.App.Language;
+using Tiles.App.SceneLoading;
 using Tiles.Interim;
 using Tiles.Progression.LevelAccess;
 using Tiles.Screens.Splash;
@@ -78,10 +79,10 @@ public sealed class TileGameApplication : Behaviour
         {
             // The first level stands for the tutorial until the aids bring it; it is shown once.
             Engine.Settings.StoredSettings.SetBool(WasTutorialShownKey, true);
-            return (AdditiveSceneLoader.GameScene, new SceneActivationContext { Direction = SceneActivationContext.StartupToGameWithTutorial });
+            return (AdditiveSceneLoader.GameScene, new SceneActivationContext { TransitionDirection = SceneTransitionDirection.StartupToGameWithTutorial });
         }
         Engine.Settings.StoredSettings.SetBool(WasTutorialShownKey, true);
-        return (AdditiveSceneLoader.MetaScene, new SceneActivationContext { Direction = SceneActivationContext.StartupToMeta });
+        return (AdditiveSceneLoader.MetaScene, new SceneActivationContext { TransitionDirection = SceneTransitionDirection.StartupToMeta });
     }
 
     private async Task StartupSequence()

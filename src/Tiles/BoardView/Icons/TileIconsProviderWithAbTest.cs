@@ -1,4 +1,6 @@
+using Engine.Injection;
 using Engine.Tasks;
+using Tiles.Assets;
 using Tiles.Core.Diagnostics;
 
 namespace Tiles.BoardView.Icons;
@@ -8,7 +10,19 @@ public sealed class TileIconsProviderWithAbTest
 {
     private TileIconsContainer? iconsContainer;
 
-    public TileIconsProviderWithAbTest(Func<Task<TileIconsContainer>> loadTileIconsContainer) => Load(loadTileIconsContainer).Forget();
+    /// <summary>The app's way: the default set from the app's assets.</summary>
+    [Inject]
+    public TileIconsProviderWithAbTest(IAssetProvider assetProvider) : this(async () =>
+        await assetProvider.GetTileIconsContainerAsync() ?? throw new InvalidOperationException("The tile icons container did not load"))
+    {
+    }
+
+    public TileIconsProviderWithAbTest(Func<Task<TileIconsContainer>> loadTileIconsContainer)
+    {
+        var loading = Load(loadTileIconsContainer);
+        if (!loading.IsCompleted)
+            loading.Forget();
+    }
 
     public event Action? AssetsInitialized;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Tasks;
+using Tiles.Ads;
 using Tiles.BoardView.Geometry;
 using Tiles.BoardView.Pools;
 using Tiles.BoardView.Scene;
@@ -188,7 +189,10 @@ public sealed partial class TileGamePresenter
             var layerViews = new Dictionary<Vector3, BaseTileView>();
             foreach (var tile in layer.Values)
             {
+                // A regenerated board spawns again for tiles it kept: bind once, or every move would run twice.
+                tile.StateChanged -= OnTileStateChanged;
                 tile.StateChanged += OnTileStateChanged;
+                tile.CollectedByDestruction -= OnTileCollectedByDestruction;
                 tile.CollectedByDestruction += OnTileCollectedByDestruction;
                 if (tileViewProvider.Spawn(tile) is not { } view)
                     continue;

@@ -61,6 +61,7 @@ public static class BoardSceneBuilder
         main.GameBackgroundView = view;
 
         main.HardModeVinesAnimation = VinesFrame.Build(root.Transform, camera);
+        main.HardModeVinesAnimation.GameObject.SetActive(false);
 
         main.Animator = root.AddComponent<Animator>();
         main.Animator.Controller = BoardController();

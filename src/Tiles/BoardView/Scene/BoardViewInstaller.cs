@@ -20,6 +20,7 @@ public sealed class BoardViewInstaller(MainGame mainGame, BoardArt art) : Instal
     {
         var c = Container;
         c.BindInstance(mainGame);
+        c.QueueForInject(mainGame);
         c.Bind<TileViewSettings>().To<TileViewSettings>().AsSingle();
         c.Bind<ITileWorldPositionProviderBoard>().To<FixedSizeTileWorldPositionProviderRotatedTiles>().AsSingle();
         c.Bind<ITileWorldPositionProviderHand>().To<TileWorldPositionProviderHandFromMainGame>().AsSingle();

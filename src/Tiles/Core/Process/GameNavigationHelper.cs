@@ -1,3 +1,4 @@
+using Tiles.App.SceneLoading;
 using Tiles.Interim;
 using Tiles.UI.Navigation;
 
@@ -16,10 +17,10 @@ public sealed class GameNavigationHelper(ISceneLoader sceneLoader, LiveOpsEventR
     public async Task ShowMap(string screenSource, int levelNumber)
     {
         ShowingMapStarted?.Invoke();
-        await sceneLoader.LoadScene(MetaScene, true, new SceneActivationContext { Direction = SceneActivationContext.GameToMeta });
+        await sceneLoader.LoadScene(MetaScene, true, new SceneActivationContext { TransitionDirection = SceneTransitionDirection.GameToMeta });
         MapShown?.Invoke();
     }
 
     public Task ShowDailyChallengesScreen(int scrapbookId) =>
-        sceneLoader.LoadScene(MetaScene, true, new SceneActivationContext { Direction = SceneActivationContext.GameToDailyChallenge });
+        sceneLoader.LoadScene(MetaScene, true, new SceneActivationContext { TransitionDirection = SceneTransitionDirection.GameToDailyChallenge });
 }

@@ -2,6 +2,7 @@ using Engine.Injection;
 using Engine.Tasks;
 using Quorvex.Analytics.Hub;
 using Quorvex.Platform.Sdk;
+using Tiles.Ads;
 using Tiles.App.Config;
 using Tiles.App.Events;
 using Tiles.App.Stopwatches;

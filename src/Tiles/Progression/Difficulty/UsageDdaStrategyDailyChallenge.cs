@@ -37,7 +37,7 @@ public sealed class UsageDdaStrategyDailyChallenge(ITileGameChapterLevelManager 
             return 0;
         var usage = LevelUsage(difficultySchema, record, false);
         var pain = Pain(usage, difficultySchema.MaxLevelUsageCurrent);
-        if (dailyChallengeModel.CurrentScrapbookId is { } scrapbookId)
+        if (dailyChallengeModel.CurrentScrapbook?.Id is { } scrapbookId)
             state.AddDailyChallengeState(levelNumber + 1, scrapbookId, new LevelDdaBasedOnUsageState(record, usage, pain));
         else
             CoreLog.Warning("Cannot add data to state, because current scrapbook is null!");

@@ -1,14 +1,14 @@
-using Tiles.Interim;
+using Tiles.Ads.Placements;
 using Tiles.Progression.Saga;
 
 namespace Tiles.Progression.GameTypes;
 
 /// <summary>One game-type flow: its id, its ad placements and how it picks the next level (none for daily challenges).</summary>
-public sealed class GameTypeFlowHelper(string gameTypeFlow, ILevelNumberProvider? levelNumberProvider = null, IFlowAdPlacements? adPlacements = null)
+public sealed class GameTypeFlowHelper(string gameTypeFlow, ILevelNumberProvider? levelNumberProvider = null)
 {
     public string GameTypeFlow { get; } = gameTypeFlow;
 
-    public IFlowAdPlacements AdPlacements { get; } = adPlacements ?? FlowAdPlacements.Saga;
+    public IFlowAdPlacements AdPlacements { get; init; } = new SagaAdPlacements();
 
     public ILevelNumberProvider? LevelNumberProvider { get; } = levelNumberProvider;
 }

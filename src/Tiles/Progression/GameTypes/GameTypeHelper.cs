@@ -7,7 +7,7 @@ namespace Tiles.Progression.GameTypes;
 /// <summary>Everything that differs between the saga and the daily challenge, so nobody tests the type.</summary>
 public sealed class GameTypeHelper(string gameType, IGameEventLogger gameEventLogger, IHomeScreenTransition? homeScreenTransition = null,
     IGameBackgroundSpriteProvider? gameBackgroundSpriteProvider = null, IGameFinishFlow? gameFinishFlow = null,
-    ITileIconCountProvider? tileIconCountProvider = null)
+    ITileIconCountProvider? tileIconCountProvider = null, ITileIconProvider? tileIconProvider = null)
 {
     public string GameType { get; } = gameType;
 
@@ -19,9 +19,9 @@ public sealed class GameTypeHelper(string gameType, IGameEventLogger gameEventLo
 
     public IGameFinishFlow? GameFinishFlow { get; } = gameFinishFlow;
 
+    /// <summary>The picture of each tile icon id.</summary>
+    public ITileIconProvider? TileIconProvider { get; set; } = tileIconProvider;
+
     /// <summary>How many icons the type can draw: the limit of the difficulty guard.</summary>
     public ITileIconCountProvider? TileIconCountProvider { get; set; } = tileIconCountProvider;
-
-    /// <summary>The pictures of this type's icon ids; the scene that draws the board sets it.</summary>
-    public ITileIconProvider? TileIconProvider { get; set; }
 }

@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Tiles.BoardView.Icons;
 using Tiles.Progression.Finish;
 using Tiles.Progression.Loggers;
 
@@ -20,8 +21,10 @@ public sealed class GameTypesInstaller : Installer
         c.Bind<IGameEventLogger, IInitializable, GameEventLoggerMap>().To<GameEventLoggerMap>().AsSingle();
         c.Bind<IGameFinishFlow, IInitializable, IDisposable>().To<GameFinishFlowMap>().AsSingle();
         c.Bind<IHomeScreenTransition>().To<HomeScreenTransitionMap>().AsSingle();
+        // The board's icon providers exist only in the game scene; the meta scene's bundle draws no tiles.
         c.Bind<GameTypeHelper>().FromMethod(x => new GameTypeHelper(GameType.SagaMap, x.Resolve<IGameEventLogger>(), x.Resolve<IHomeScreenTransition>(),
-            gameFinishFlow: x.Resolve<IGameFinishFlow>())).AsSingle();
+            gameFinishFlow: x.Resolve<IGameFinishFlow>(), tileIconCountProvider: x.TryResolve<TileIconWithOffsetProvider>(),
+            tileIconProvider: x.TryResolve<TileIconFromProviders>())).AsSingle();
     }
 
     private static void InstallDailyChallenge(Container c)

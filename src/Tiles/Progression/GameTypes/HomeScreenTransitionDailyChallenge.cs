@@ -8,5 +8,5 @@ public sealed class HomeScreenTransitionDailyChallenge(INavigationHelper navigat
     public const int NoScrapbook = -1;
 
     public Task ShowHomeScreen(string screenSource, int levelNumber) =>
-        navigationHelper.ShowDailyChallengesScreen(dailyChallengeModel.CurrentScrapbookId ?? NoScrapbook);
+        navigationHelper.ShowDailyChallengesScreen(dailyChallengeModel.CurrentScrapbook?.Id ?? NoScrapbook);
 }

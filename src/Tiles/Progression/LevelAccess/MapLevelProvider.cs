@@ -1,11 +1,11 @@
 using Engine.Tasks;
 using Newtonsoft.Json;
+using Tiles.App.SceneLoading;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Format;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
 using Tiles.Core.Process;
-using Tiles.Interim;
 using Tiles.Progression.Chapters;
 
 namespace Tiles.Progression.LevelAccess;
@@ -34,11 +34,11 @@ public sealed class MapLevelProvider(LevelConverter levelConverter, ITileGameCha
         var error = CheckForConvertionErrors(level, levelNumber, failure);
         if (error == MapLevelProviderError.None)
             return level;
-        if (sceneLoader.ActiveSceneName != MetaScene)
+        if (sceneLoader.ActiveScene != MetaScene)
         {
             gameProcess.ResetGame();
             gameModel.Reset();
-            sceneLoader.LoadScene(MetaScene, true, new SceneActivationContext { Direction = SceneActivationContext.GameToMeta, error = error })
+            sceneLoader.LoadScene(MetaScene, true, new SceneActivationContext { TransitionDirection = SceneTransitionDirection.GameToMeta, Error = error })
                 .Forget("Returning to the map failed");
         }
         else

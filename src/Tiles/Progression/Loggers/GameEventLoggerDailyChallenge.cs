@@ -48,7 +48,7 @@ public sealed class GameEventLoggerDailyChallenge(TileGameAnalytics analytics, I
         var state = GameStateDataBuilder.FromGame(game, GameType.DailyChallenge, levelNumber + 1, levelHash, gameDurationSecs, gameTypeFlow);
         state.TileIconsCount = difficultyAdjustment.TileIconsCountAdjusted;
         state.TileTypesAdjustment = difficultyAdjustment.TileIconsCountAdjusted - difficultyAdjustment.TileIconsCountDefault;
-        state.GameConfigId = dailyChallengeModel.CurrentScrapbookId ?? 0;
+        state.GameConfigId = dailyChallengeModel.CurrentScrapbook?.Id ?? 0;
         state.CurrencyBalance = inventory.GetItemCount(Inventory.Coins);
         return state;
     }

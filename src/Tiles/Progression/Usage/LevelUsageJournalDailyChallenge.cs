@@ -18,7 +18,7 @@ public sealed class LevelUsageJournalDailyChallenge(SimpleStorage storage, IDail
     public LevelUsageData? GetLevelUsageData(int levelNumber, bool createIfMissing)
     {
         dailyChallengeModel.UpdateCurrentScrapbook();
-        return dailyChallengeModel.CurrentScrapbookId is { } id ? GetLevelUsageData(id, levelNumber, createIfMissing) : null;
+        return dailyChallengeModel.CurrentScrapbook?.Id is { } id ? GetLevelUsageData(id, levelNumber, createIfMissing) : null;
     }
 
     public LevelUsageData? GetLevelUsageData(int scrapbookId, int levelNumber, bool createIfMissing)
@@ -79,7 +79,7 @@ public sealed class LevelUsageJournalDailyChallenge(SimpleStorage storage, IDail
             if (count < 1)
                 continue;
             // The current scrapbook's newest entry is the segment being played.
-            var top = id == dailyChallengeModel.CurrentScrapbookId ? count - 1 : count;
+            var top = id == dailyChallengeModel.CurrentScrapbook?.Id ? count - 1 : count;
             var take = Math.Min(numberOfLevels - rows.Count, top);
             for (var k = 0; k < take; k++)
                 rows.Add(new PastSegmentUsageDataWithScrapbookId(top - k, id, GetLevelUsageData(id, top - k, true)!));

@@ -6,6 +6,8 @@ using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using Quorvex.Platform.Device;
 using Quorvex.UI.Screens;
+using Tiles.Ads;
+using Tiles.Ads.Placements;
 using Tiles.Core.Game;
 using Tiles.Core.Process;
 using Tiles.Interim;
@@ -47,7 +49,7 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
 
     public CommonBlock? ControlsBlock => blocks?.SettingsPopupControlsBlock;
 
-    private IFlowAdPlacements FlowAdPlacements => gameModel?.TypeFlowHelper?.AdPlacements ?? Interim.FlowAdPlacements.Saga;
+    private IFlowAdPlacements FlowAdPlacements => gameModel?.TypeFlowHelper?.AdPlacements ?? new SagaAdPlacements();
 
     [Inject]
     public void Inject(TileGameSoundManager soundManager, ITileGameHapticFeedback hapticFeedback, IGameModel gameModel, GamePause gamePause, Blocks blocks,

@@ -1,7 +1,7 @@
 using Engine.Logging;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
-using Tiles.Interim;
+using Tiles.AssetBundles;
 
 namespace Tiles.UI.Templates;
 

@@ -1,5 +1,5 @@
 using Engine.Assets.Addressables;
-using Tiles.Interim;
+using Tiles.Assets;
 
 namespace Tiles.Tests.UI.Templates;
 

@@ -8,6 +8,8 @@ using Engine.UI;
 using Harness;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
+using Tiles.AssetBundles;
+using Tiles.Assets;
 using Tiles.Interim;
 using Tiles.UI.Navigation;
 using Tiles.UI.Templates;
@@ -32,7 +34,7 @@ public sealed class ScreenTemplateProvidersTests
         }
     }
 
-    private sealed class Bundles(UIScreenTemplate? template) : AssetBundleObjectProvider
+    private sealed class Bundles(UIScreenTemplate? template) : AssetBundleObjectProvider(new NoBundles())
     {
         public List<(string? Bundle, string Asset)> Asked { get; } = [];
 
@@ -40,6 +42,22 @@ public sealed class ScreenTemplateProvidersTests
         {
             Asked.Add((assetBundleId, assetName));
             return template as T;
+        }
+    }
+
+    /// <summary>The bundles behind the provider, never reached: the provider answers itself.</summary>
+    private sealed class NoBundles : Tiles.App.Platform.IAssetBundleManager
+    {
+        public bool AutoDownload { get; set; }
+
+        public bool IsBundleCached(string assetBundleId) => false;
+
+        public AssetBundle? LoadCachedAssetBundle(string assetBundleId) => null;
+
+        public Task<AssetBundle?> LoadAssetBundle(string assetBundleId) => Task.FromResult<AssetBundle?>(null);
+
+        public void AddPersistentBundle(string assetBundleId)
+        {
         }
     }
 

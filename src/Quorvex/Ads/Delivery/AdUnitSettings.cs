@@ -1,0 +1,75 @@
+using Newtonsoft.Json.Linq;
+using Quorvex.Ads.Config;
+
+namespace Quorvex.Ads.Delivery;
+
+/// <summary>What a unit reads of its configuration at every use.</summary>
+public interface IAdUnitSettings
+{
+    string AdUnitId { get; }
+
+    /// <summary>-1 for no limit.</summary>
+    int RequestCountLimit { get; }
+
+    double RevenueMultiplier { get; }
+
+    T Get<T>(string key, T defaultValue);
+}
+
+/// <summary>The settings of a unit built from the slot configuration; an update replaces the entry.</summary>
+public sealed class CustomAdUnitSettings(AdUnitDataExtended adUnitData) : IAdUnitSettings
+{
+    public AdUnitDataExtended AdUnitData { get; set; } = adUnitData;
+
+    public string AdUnitId => AdUnitData.AdUnit?.AndroidAdUnitId ?? string.Empty;
+
+    public int RequestCountLimit => AdUnitData.RequestLimitCount;
+
+    public double RevenueMultiplier => AdUnitData.RankingMultiplier;
+
+    public T Get<T>(string key, T defaultValue) => AdUnitData.AdUnit is { } unit ? unit.GetCustomData(key, defaultValue) : defaultValue;
+}
+
+/// <summary>The settings of a unit a provider owns (house ads, fake ads): the id comes from a callback at every read.</summary>
+public sealed class AdUnitSettings : IAdUnitSettings
+{
+    private readonly Func<string> adUnitId;
+    private readonly Func<int>? requestCountLimit;
+    private readonly IReadOnlyDictionary<string, object?>? custom;
+    private int fixedLimit = -1;
+
+    public AdUnitSettings(Func<string> adUnitId) => this.adUnitId = adUnitId;
+
+    public AdUnitSettings(Func<string> adUnitId, Func<int> requestCountLimit) : this(adUnitId) => this.requestCountLimit = requestCountLimit;
+
+    public AdUnitSettings(Func<string> adUnitId, IReadOnlyDictionary<string, object?> custom) : this(adUnitId) => this.custom = custom;
+
+    public AdUnitSettings(Func<string> adUnitId, Func<int> requestCountLimit, IReadOnlyDictionary<string, object?> custom) : this(adUnitId, requestCountLimit) =>
+        this.custom = custom;
+
+    public string AdUnitId => adUnitId();
+
+    public int RequestCountLimit
+    {
+        get => requestCountLimit?.Invoke() ?? fixedLimit;
+        set => fixedLimit = value;
+    }
+
+    public double RevenueMultiplier { get; set; } = 1.0;
+
+    public T Get<T>(string key, T defaultValue)
+    {
+        if (custom is null || !custom.TryGetValue(key, out var value) || value is null)
+            return defaultValue;
+        if (value is T typed)
+            return typed;
+        try
+        {
+            return JToken.FromObject(value).ToObject<T>() is { } converted ? converted : defaultValue;
+        }
+        catch (Exception exception) when (exception is ArgumentException or FormatException or InvalidCastException or OverflowException or Newtonsoft.Json.JsonException)
+        {
+            return defaultValue;
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using Engine.Loop;
+
+namespace Quorvex.Ads.Plugins;
+
+/// <summary>
+/// The ad SDKs and network plugins of this run, by the class names the providers ask for. The host installs them (the
+/// stand-ins on the desktop) before the ad manager starts; what is not installed answers as "nothing available".
+/// </summary>
+public sealed class AdPlugins
+{
+    public static AdPlugins Current => Runtime.Current.Service<AdPlugins>();
+
+    /// <summary>Makes the network plugin of a class name, or none.</summary>
+    public Func<string, IAdNetworkPlugin?> Networks { get; set; } = _ => null;
+
+    /// <summary>The publisher-signal singleton of a class name, or none.</summary>
+    public Func<string, IPublisherSignalsPlugin?> Signals { get; set; } = _ => null;
+
+    public IMaxSdk Max { get; set; } = new UnavailableMaxSdk();
+
+    public IAmazonSdk Amazon { get; set; } = new UnavailableAmazonSdk();
+
+    /// <summary>Puts a text on the system clipboard; none where there is no clipboard.</summary>
+    public Action<string>? Clipboard { get; set; }
+}
+
+/// <summary>One network's plugin: reports its events as JSON texts to the named scene object or the receiver.</summary>
+public interface IAdNetworkPlugin
+{
+    void Configure(string callbackObjectName, IAdCallbackReceiver receiver);
+
+    bool IsInitialized();
+
+    IAdNetworkUnit GetInterstitialAdUnit(string adUnitId);
+
+    IAdNetworkUnit GetRewardedVideoAdUnit(string adUnitId);
+}
+
+public interface IAdNetworkUnit
+{
+    void RequestWithCpmFloor(float cpmFloor, bool testMode);
+
+    void Show();
+
+    void RequestBiddingToken();
+
+    void RequestWithBidPayload(string bidPayload, bool testMode);
+}
+
+/// <summary>The plugin's callback interface; it may call from another thread.</summary>
+public interface IAdCallbackReceiver
+{
+    void Notify(string payload);
+}
+
+public interface IPublisherSignalsPlugin
+{
+    void SetLast30DaysUserPltvUsd(double value);
+
+    void Set(string signal, int value);
+
+    void Set(string signal, double value);
+
+    void Set(string signal, string value);
+
+    void ClearAll();
+}

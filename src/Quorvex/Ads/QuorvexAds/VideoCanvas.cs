@@ -1,0 +1,139 @@
+using System.Globalization;
+using Engine.Drawing;
+using Engine.Loop;
+using Engine.Scenes;
+using Engine.Tasks;
+using Engine.UI.Graphics;
+using Engine.UI.Widgets;
+using Quorvex.Platform.Logging;
+
+namespace Quorvex.Ads.QuorvexAds;
+
+/// <summary>
+/// The house ad's full-screen view: plays a local video frame by frame into a full-screen image, and shows the close
+/// button after the creative's delay (scaled time from the first moving frame) or when the video ends.
+/// </summary>
+public sealed class VideoCanvas : Behaviour
+{
+    public const float CheckInterval = 0.1f;
+
+    private readonly ILogger logger = LoggerFactory.Default.GetLogger();
+    private AnimatedVideo? video;
+    private Sprite[] sprites = [];
+    private CancellationTokenSource? closeButtonCheck;
+    private bool hasShownCloseButton;
+    private bool playing;
+    private int frame;
+    private double frameTime;
+
+    public Image? VideoDisplay { get; set; }
+
+    public Button? CloseButton { get; set; }
+
+    public event Action? Played;
+
+    public event Action? Closed;
+
+    public event Action? Clicked;
+
+    public event Action<string>? Errored;
+
+    public bool IsPlaying => playing;
+
+    public int CurrentFrame => frame;
+
+    public bool CloseButtonShown => hasShownCloseButton;
+
+    public void Play(string localVideoUrl, float closeDelay)
+    {
+        video = AnimatedVideo.Decode(localVideoUrl, out var error);
+        GameObject.SetActive(true);
+        if (video is null)
+        {
+            Errored?.Invoke(error ?? "The video cannot be played");
+            return;
+        }
+        sprites = [.. video.Frames.Select(f => Sprite.Create(f))];
+        if (VideoDisplay is not null)
+        {
+            VideoDisplay.Sprite = sprites[0];
+            VideoDisplay.Color = SkiaSharp.SKColors.White;
+        }
+        hasShownCloseButton = false;
+        CloseButton?.GameObject.SetActive(false);
+        closeButtonCheck?.Cancel();
+        closeButtonCheck = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
+        CloseButtonCheck(closeDelay, closeButtonCheck.Token).Forget();
+        frame = 0;
+        frameTime = 0;
+        playing = true;
+        Played?.Invoke();
+    }
+
+    protected override void Update()
+    {
+        if (!playing || video is null)
+            return;
+        frameTime += Time.DeltaTime * 1000.0;
+        while (frameTime >= video.Durations[frame])
+        {
+            frameTime -= video.Durations[frame];
+            frame++;
+            if (frame >= video.Frames.Count)
+            {
+                frame = 0;
+                OnVideoEnded();
+            }
+        }
+        if (VideoDisplay is not null)
+            VideoDisplay.Sprite = sprites[frame];
+    }
+
+    private void OnVideoEnded()
+    {
+        if (hasShownCloseButton)
+            return;
+        logger.Info?.Log("[QVXSDK][Ads][Quorvex] Showing close button at video end");
+        ShowCloseButton();
+    }
+
+    private async Task CloseButtonCheck(float closeDelay, CancellationToken token)
+    {
+        await Wait.Until(() => playing && (frame > 0 || frameTime > 0), token);
+        var start = Time.Seconds;
+        while (true)
+        {
+            if (!playing)
+                return;
+            var elapsed = Time.Seconds - start;
+            if (!hasShownCloseButton && elapsed >= closeDelay)
+            {
+                logger.Info?.Log(string.Format(CultureInfo.InvariantCulture, "[QVXSDK][Ads][Quorvex] Showing close button after {0} seconds", elapsed));
+                ShowCloseButton();
+                return;
+            }
+            if (hasShownCloseButton)
+                return;
+            await Wait.Seconds(CheckInterval, token);
+        }
+    }
+
+    private void ShowCloseButton()
+    {
+        CloseButton?.GameObject.SetActive(true);
+        hasShownCloseButton = true;
+    }
+
+    public void RequestClose() => Closed?.Invoke();
+
+    public void RequestClick() => Clicked?.Invoke();
+
+    public void Close()
+    {
+        playing = false;
+        closeButtonCheck?.Cancel();
+        video?.Dispose();
+        video = null;
+        Destroy(GameObject);
+    }
+}

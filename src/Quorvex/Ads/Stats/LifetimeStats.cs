@@ -1,0 +1,44 @@
+using Engine.Settings;
+
+namespace Quorvex.Ads.Stats;
+
+/// <summary>Counters for the life of the install, in the stored settings.</summary>
+public sealed class LifetimeStats
+{
+    public int InterstitialImpressionCount
+    {
+        get => StoredSettings.GetInt("QVX_AdManager_InterstitialImpressionLifetimeCount");
+        set => StoredSettings.SetInt("QVX_AdManager_InterstitialImpressionLifetimeCount", value);
+    }
+
+    public int RewardedVideoImpressionCount
+    {
+        get => StoredSettings.GetInt("QVX_AdManager_RewardedImpressionLifetimeCount");
+        set => StoredSettings.SetInt("QVX_AdManager_RewardedImpressionLifetimeCount", value);
+    }
+
+    public int BannerImpressionCount
+    {
+        get => StoredSettings.GetInt("QVX_AdManager_BannerImpressionLifetimeCount");
+        set => StoredSettings.SetInt("QVX_AdManager_BannerImpressionLifetimeCount", value);
+    }
+
+    /// <summary>The last request number handed out (one counter for both kinds).</summary>
+    public int FunnelId
+    {
+        get => StoredSettings.GetInt("QVX_AdManager_FunnelIdCounter");
+        set => StoredSettings.SetInt("QVX_AdManager_FunnelIdCounter", value);
+    }
+}
+
+/// <summary>Counters of the running process.</summary>
+public sealed class RuntimeStats
+{
+    public int InterstitialRequestCount;
+    public int RewardedVideoRequestCount;
+    public int InterstitialOpportunityCount;
+    public int RewardedVideoOpportunityCount;
+    public int InterstitialImpressionCount;
+    public int RewardedVideoImpressionCount;
+    public int BannerImpressionCount;
+}

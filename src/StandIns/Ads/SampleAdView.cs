@@ -1,0 +1,143 @@
+using System.Globalization;
+using System.Numerics;
+using Engine.Loop;
+using Engine.Scenes;
+using Engine.UI;
+using Engine.UI.Graphics;
+using Quorvex.Ads.Views;
+using SkiaSharp;
+
+namespace StandIns.Ads;
+
+/// <summary>
+/// The sample full-screen ad a stand-in network draws: plainly labelled, it takes every tap and holds the game's time
+/// still while it shows, as a native ad would. A rewarded one pays after its length and can be left early, unpaid.
+/// </summary>
+public sealed class SampleAdView : Behaviour
+{
+    private float previousTimeScale = 1f;
+    private float elapsed;
+    private bool rewarded;
+    private bool finished;
+    private Label? countdown;
+    private GameObject? closeButton;
+    private GameObject? skipButton;
+
+    public bool IsRewarded { get; private set; }
+
+    public float CloseDelay { get; private set; }
+
+    public float RewardedLength { get; private set; }
+
+    public string Network { get; private set; } = string.Empty;
+
+    public Action? Clicked { get; set; }
+
+    public Action? Rewarded { get; set; }
+
+    /// <summary>Called once, with whether the reward was earned.</summary>
+    public Action<bool>? Closed { get; set; }
+
+    public bool CanClose => closeButton?.ActiveSelf == true;
+
+    public static SampleAdView Open(string network, bool isRewarded, AdFill fill)
+    {
+        var canvas = AdViewKit.Overlay("SampleAd " + network);
+        var view = canvas.GameObject.AddComponent<SampleAdView>();
+        view.Network = network;
+        view.IsRewarded = isRewarded;
+        view.CloseDelay = fill.InterstitialCloseDelay;
+        view.RewardedLength = fill.RewardedLength;
+        view.Build(canvas);
+        return view;
+    }
+
+    private void Build(Canvas canvas)
+    {
+        var card = AdViewKit.Card(canvas.Transform, "Card", AdViewKit.Cream, AdViewKit.CreamDeep);
+        card.RectTransform.Place(Alignment.Center, new Vector2(940, 1500));
+        AdViewKit.AdTag(card.Transform);
+        var kind = AdViewKit.Label(card.Transform, IsRewarded ? "Rewarded video" : "Advertisement", AdViewKit.Small with { Color = AdViewKit.GreyDeep }, "Kind");
+        kind.RectTransform.Place(Alignment.Top, new Vector2(500, 70), new Vector2(90, -42));
+        var art = AdViewKit.Card(card.Transform, "Art", AdViewKit.Sky, AdViewKit.SkyDeep);
+        art.RectTransform.Place(Alignment.Top, new Vector2(820, 620), new Vector2(0, -160));
+        var sun = AdViewKit.Node(art.Transform, "Sun").GameObject.AddComponent<Image>();
+        sun.Sprite = AdArt.ForCurrentRun.Disc(new SKColor(0xFF, 0xE8, 0x80), new SKColor(0xF5, 0xA6, 0x1C));
+        sun.RaycastTarget = false;
+        sun.RectTransform.Place(Alignment.TopRight, new Vector2(170, 170), new Vector2(-70, -60));
+        var hill = AdViewKit.Card(art.Transform, "Hill", AdViewKit.Green, AdViewKit.GreenDeep);
+        hill.RectTransform.Place(Alignment.Bottom, new Vector2(760, 240), new Vector2(0, 30));
+        var title = AdViewKit.Label(art.Transform, "Meadow Quest", AdViewKit.Title, "Title");
+        title.RectTransform.Place(Alignment.Center, new Vector2(700, 130), new Vector2(0, 40));
+        var brand = AdViewKit.Label(card.Transform, "A sample ad from " + Network, AdViewKit.Body, "Brand");
+        brand.RectTransform.Place(Alignment.Top, new Vector2(820, 90), new Vector2(0, -810));
+        countdown = AdViewKit.Label(card.Transform, string.Empty, AdViewKit.Small, "Countdown");
+        countdown.RectTransform.Place(Alignment.Top, new Vector2(820, 70), new Vector2(0, -910));
+        var learn = AdViewKit.Button(card.Transform, "Learn more", AdViewKit.Sky, AdViewKit.SkyDeep, new Vector2(560, 140), "LearnMore");
+        learn.RectTransform.Place(Alignment.Bottom, new Vector2(560, 140), new Vector2(0, 250));
+        learn.OnClick.AddListener(() => Clicked?.Invoke());
+        var close = AdViewKit.Button(card.Transform, "Close", AdViewKit.Green, AdViewKit.GreenDeep, new Vector2(420, 130), "Close");
+        close.RectTransform.Place(Alignment.Bottom, new Vector2(420, 130), new Vector2(0, 80));
+        close.OnClick.AddListener(Close);
+        closeButton = close.GameObject;
+        closeButton.SetActive(false);
+        if (IsRewarded)
+        {
+            var skip = AdViewKit.Button(card.Transform, "Skip, no reward", AdViewKit.Grey, AdViewKit.GreyDeep, new Vector2(420, 120), "Skip");
+            skip.RectTransform.Place(Alignment.Bottom, new Vector2(420, 120), new Vector2(0, 85));
+            skip.OnClick.AddListener(Close);
+            skipButton = skip.GameObject;
+        }
+    }
+
+    protected override void Awake()
+    {
+        previousTimeScale = Time.TimeScale;
+        Time.TimeScale = 0f;
+    }
+
+    /// <summary>Real seconds: the game's own time is held still.</summary>
+    protected override void Update()
+    {
+        if (finished)
+            return;
+        elapsed += Time.UnscaledDeltaTime;
+        if (IsRewarded)
+        {
+            if (!rewarded && elapsed >= RewardedLength)
+            {
+                rewarded = true;
+                Rewarded?.Invoke();
+                skipButton?.SetActive(false);
+                closeButton?.SetActive(true);
+            }
+            if (countdown is not null)
+                countdown.Text = rewarded ? "Reward earned" : "Reward in " + Math.Ceiling(RewardedLength - elapsed).ToString(CultureInfo.InvariantCulture) + " s";
+        }
+        else
+        {
+            if (closeButton is { ActiveSelf: false } && elapsed >= CloseDelay)
+                closeButton.SetActive(true);
+            if (countdown is not null)
+                countdown.Text = closeButton?.ActiveSelf == true ? string.Empty : "You can close this in " + Math.Ceiling(CloseDelay - elapsed).ToString(CultureInfo.InvariantCulture) + " s";
+        }
+    }
+
+    public void Close()
+    {
+        if (finished)
+            return;
+        finished = true;
+        Time.TimeScale = previousTimeScale;
+        var callback = Closed;
+        Closed = null;
+        Destroy(GameObject);
+        callback?.Invoke(rewarded);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (!finished)
+            Time.TimeScale = previousTimeScale;
+    }
+}

@@ -1,0 +1,58 @@
+using Engine.Settings;
+using Quorvex.Ads.Fake;
+using StandIns.Tests.Ads.Support;
+using StandIns.Tests.Support;
+
+namespace StandIns.Tests.Ads;
+
+/// <summary>Fake ads go in front of the real ones only in debug mode, and the tester closes them by hand.</summary>
+public sealed class FakeAdTests : IDisposable
+{
+    private readonly PlatformFixture fixture = new();
+
+    public void Dispose() => fixture.Dispose();
+
+    private AdsRun Started(bool debug, string extra = "")
+    {
+        var run = new AdsRun(fixture, Configs.Single("max", extra: extra), proxy => proxy.DebugMode = debug);
+        StoredSettings.SetInt(FakeAdProvider.EnabledPrefsKey, 1);
+        run.Start();
+        run.Step(5);
+        return run;
+    }
+
+    [Theory]
+    [InlineData(true, "fake")]
+    [InlineData(false, "max")]
+    public void The_fake_interstitial_leads_the_candidates_only_in_debug_mode(bool debug, string first)
+    {
+        using var run = Started(debug);
+        Assert.Equal(first, run.Manager.SelectInterstitialAdUnit(null, false)![0].Mediation);
+    }
+
+    [Fact]
+    public async Task A_fake_rewarded_video_closed_without_the_reward_pays_nothing_and_reloads()
+    {
+        using var run = Started(debug: true);
+        var result = run.Manager.ShowRewardedVideo("game_lost_to_revived");
+        var screen = Engine.Scenes.GameObject.Find("QuorvexAdsFakeScreen")!.GetComponent<FakeAdScreen>()!;
+        run.Step();
+        Assert.Equal("Placement: game_lost_to_revived", screen.PlacementInfoText!.Text);
+        screen.CloseWithNoReward();
+
+        Assert.True(run.StepUntil(() => result.Task.IsCompleted));
+        Assert.False(await result.Task);
+        Assert.True(run.Manager.FakeProvider!.RewardedUnit.IsLoaded);
+    }
+
+    [Fact]
+    public void With_the_swap_on_an_interstitial_call_may_take_the_fake_rewarded_video()
+    {
+        using var run = Started(debug: true, extra: "\"ads_enable_rewarded_instead_interstitial\": true,");
+        run.Manager.FakeProvider!.InterstitialUnit.IsLoaded = false;
+        var parameters = new Dictionary<string, object?>();
+        var list = run.Manager.SelectInterstitialAdUnit(parameters, false)!;
+        Assert.Same(run.Manager.FakeProvider.RewardedUnit, list[0]);
+        Assert.Equal("no_fill", parameters["swap_reason"]);
+    }
+}
