@@ -1,7 +1,7 @@
 using System.Numerics;
-using Tiles.Interim;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Tiles;
+using Tiles.Interim;
 
 namespace Tiles.BoardView.Destruction;
 
