@@ -1,3 +1,5 @@
+using Tiles.BoardView.Icons;
+
 namespace Tiles.Interim;
 
 /// <summary>The helper of one game type; until the game types land it only names the type.</summary>
@@ -9,4 +11,9 @@ public sealed class GameTypeHelper(string gameType)
     public string GameType { get; } = gameType;
 
     public GameEventLogger GameEventLogger { get; } = new(gameType);
+
+    /// <summary>The pictures of this game type's icon ids (the game type's composition sets it).</summary>
+    public ITileIconProvider? TileIconProvider { get; set; }
+
+    public ITileIconCountProvider? TileIconCountProvider { get; set; }
 }

@@ -1,0 +1,10 @@
+using System.Numerics;
+using Tiles.BoardView.Scene;
+
+namespace Tiles.BoardView.Geometry;
+
+/// <summary>Hand slots as the current hand view places them.</summary>
+public sealed class TileWorldPositionProviderHandFromMainGame(MainGame mainGame) : ITileWorldPositionProviderHand
+{
+    public Vector3 GetWorldHandPosition(int slotIndex) => mainGame.HandView?.GetSlotPosition(slotIndex) ?? Vector3.Zero;
+}

@@ -1,0 +1,6 @@
+namespace Tiles.BoardView.Icons;
+
+public interface ITileIconCountProvider
+{
+    int IconsCount { get; }
+}

@@ -1,0 +1,15 @@
+using Engine.Drawing;
+using Tiles.Core.Tiles;
+using Tiles.Interim;
+
+namespace Tiles.BoardView.Icons;
+
+/// <summary>The picture of transform-booster tiles (id −2).</summary>
+public sealed class TileIconBoosterProvider(TileTransformBoosterIconData iconData, Sprite texture) : ITileIconProvider, ITileIconCountProvider
+{
+    public int IconsCount => 1;
+
+    public Sprite? GetIcon(Tile tile) => GetIcon(tile.TileIcon);
+
+    public Sprite? GetIcon(int tileIcon) => tileIcon == iconData.Id ? texture : null;
+}

@@ -1,0 +1,31 @@
+using Engine.Tasks;
+using Tiles.Core.Diagnostics;
+
+namespace Tiles.BoardView.Icons;
+
+/// <summary>The app's default icon set, loaded once without waiting; <see cref="AssetsInitialized"/> says it is there.</summary>
+public sealed class TileIconsProviderWithAbTest
+{
+    private TileIconsContainer? iconsContainer;
+
+    public TileIconsProviderWithAbTest(Func<Task<TileIconsContainer>> loadTileIconsContainer) => Load(loadTileIconsContainer).Forget();
+
+    public event Action? AssetsInitialized;
+
+    public bool HasIconsContainer => iconsContainer is not null;
+
+    public IReadOnlyList<Engine.Drawing.Sprite> GetIcons() => iconsContainer?.Icons ?? [];
+
+    private async Task Load(Func<Task<TileIconsContainer>> loadTileIconsContainer)
+    {
+        try
+        {
+            iconsContainer = await loadTileIconsContainer();
+            AssetsInitialized?.Invoke();
+        }
+        catch (Exception exception) when (exception is IOException or InvalidOperationException)
+        {
+            CoreLog.Exception(exception);
+        }
+    }
+}

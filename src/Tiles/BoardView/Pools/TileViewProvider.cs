@@ -1,0 +1,36 @@
+using System.Globalization;
+using Engine.Logging;
+using Tiles.BoardView.TileViews;
+using Tiles.Core.Tiles;
+
+namespace Tiles.BoardView.Pools;
+
+/// <summary>Picks the pool of a tile's type.</summary>
+public sealed class TileViewProvider
+{
+    private readonly Dictionary<char, TileViewPool> pools = [];
+
+    public TileViewProvider(IReadOnlyList<TileViewPool> allPools)
+    {
+        foreach (var pool in allPools)
+        {
+            if (!pools.TryAdd(pool.TileType, pool))
+                throw new InvalidOperationException(string.Format(CultureInfo.InvariantCulture, "Two tile view pools serve tile type {0}", pool.TileType));
+        }
+    }
+
+    public BaseTileView? Spawn(Tile tile)
+    {
+        if (pools.TryGetValue(tile.TileType, out var pool))
+            return pool.Spawn(tile);
+        Log.Error(string.Format(CultureInfo.InvariantCulture, "Can't spawn tile view because there is no pool for tile type {0}", tile.TileType));
+        return null;
+    }
+
+    /// <summary>Returns a view to its pool; the view must still be bound to its tile.</summary>
+    public void Despawn(BaseTileView view)
+    {
+        if (view.Tile is { } tile && pools.TryGetValue(tile.TileType, out var pool))
+            pool.Despawn(view);
+    }
+}

@@ -1,0 +1,49 @@
+using Engine.Injection;
+using Tiles.BoardView.Art;
+using Tiles.BoardView.Geometry;
+using Tiles.BoardView.Hand;
+using Tiles.BoardView.Icons;
+using Tiles.BoardView.Pools;
+using Tiles.BoardView.Presenter;
+using Tiles.Core.MagicMatch;
+using Tiles.Interim;
+
+namespace Tiles.BoardView.Scene;
+
+/// <summary>
+/// The board's part of the game scene: geometry, icons and colours, the view pool, the hand and board presenters.
+/// The scene also needs the rules (the game model, events, blocks), the game process and the board's root.
+/// </summary>
+public sealed class BoardViewInstaller(MainGame mainGame, BoardArt art) : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        c.BindInstance(mainGame);
+        c.Bind<TileViewSettings>().To<TileViewSettings>().AsSingle();
+        c.Bind<ITileWorldPositionProviderBoard>().To<FixedSizeTileWorldPositionProviderRotatedTiles>().AsSingle();
+        c.Bind<ITileWorldPositionProviderHand>().To<TileWorldPositionProviderHandFromMainGame>().AsSingle();
+        c.Bind<ITileWorldPositionsProvider>().To<TileWorldPositionsProvider>().AsSingle();
+
+        c.Bind<TileColorsContainer>().To<TileColorsContainer>().AsSingle();
+        c.Bind<TileColorProvider>().To<TileColorProvider>().AsSingle();
+        c.Bind<TileIconsProviderWithAbTest>().FromMethod(_ => new TileIconsProviderWithAbTest(() => Task.FromResult(TileIconsContainer.FromBoardArt(art)))).AsSingle();
+        c.Bind<TileIconWithOffsetProvider>().To<TileIconWithOffsetProvider>().AsSingle();
+        c.Bind<TileTransformBoosterIconData>().To<TileTransformBoosterIconData>().AsSingle();
+        c.Bind<MagicMatchTileIconData>().To<MagicMatchTileIconData>().AsSingle();
+        c.Bind<TileIconBoosterProvider>().FromMethod(k => new TileIconBoosterProvider(k.Resolve<TileTransformBoosterIconData>(), art.TransformBoosterIcon)).AsSingle();
+        c.Bind<MagicMatchTileIconProvider>().FromMethod(k => new MagicMatchTileIconProvider(k.Resolve<MagicMatchTileIconData>(), art.MagicMatchIcon)).AsSingle();
+        c.Bind<TileIconFromProviders>().FromMethod(k => new TileIconFromProviders(
+            [k.Resolve<TileIconWithOffsetProvider>(), k.Resolve<TileIconBoosterProvider>(), k.Resolve<MagicMatchTileIconProvider>()])).AsSingle();
+
+        c.Install(new TileViewPoolInstaller(mainGame));
+        c.Bind<TileViewProvider>().To<TileViewProvider>().AsSingle();
+
+        c.Bind<MagicMatchTilesBoardModifier>().To<MagicMatchTilesBoardModifier>().AsSingle();
+        c.Bind<MagicMatchTilesGenerator>().To<MagicMatchTilesGenerator>().AsSingle();
+        c.Bind<MagicMatchTilesApplier>().To<MagicMatchTilesApplier>().AsSingle();
+
+        c.Bind<HandPresenter>().To<HandPresenter>().AsSingle().NonLazy();
+        c.Bind<TileGamePresenter>().To<TileGamePresenter>().AsSingle().NonLazy();
+    }
+}

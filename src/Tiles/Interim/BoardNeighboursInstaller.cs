@@ -1,0 +1,23 @@
+using Engine.Injection;
+using Tiles.BoardView.Overlays;
+
+namespace Tiles.Interim;
+
+/// <summary>The "nothing available" neighbours the board calls, bound together until each lands.</summary>
+public sealed class BoardNeighboursInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        c.Bind<PreGameFlowManager>().To<PreGameFlowManager>().AsSingle();
+        c.Bind<TileGameAdManager>().To<TileGameAdManager>().AsSingle();
+        c.Bind<ITileGameHapticFeedback>().To<NoTileGameHapticFeedback>().AsSingle();
+        c.Bind<BoosterAnimationPresenter>().To<BoosterAnimationPresenter>().AsSingle();
+        c.Bind<PowerUpsProvider>().To<PowerUpsProvider>().AsSingle();
+        c.Bind<GoldenTileGameScreenCounterPositionProvider>().To<GoldenTileGameScreenCounterPositionProvider>().AsSingle();
+        c.Bind<HardLevelVisualsHelper>().To<HardLevelVisualsHelper>().AsSingle();
+        c.Bind<TileParticleSystemsProvider>().To<TileParticleSystemsProvider>().AsSingle();
+        c.Bind<ITileOverlayProvider>().To<TileOverlayProvider>().AsSingle();
+        c.Bind<IRecords>().To<NoRecords>().AsSingle();
+    }
+}

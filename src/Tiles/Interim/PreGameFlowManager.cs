@@ -1,0 +1,7 @@
+namespace Tiles.Interim;
+
+/// <summary>The steps after the deal (pre-game boosters); until the aids land there are none.</summary>
+public class PreGameFlowManager
+{
+    public virtual Task RunAfterDeal() => Task.CompletedTask;
+}
