@@ -1,5 +1,4 @@
 using Engine.Injection;
-using Tiles.BoardView.Overlays;
 
 namespace Tiles.Interim;
 
@@ -16,8 +15,6 @@ public sealed class BoardNeighboursInstaller : Installer
         c.Bind<PowerUpsProvider>().To<PowerUpsProvider>().AsSingle();
         c.Bind<GoldenTileGameScreenCounterPositionProvider>().To<GoldenTileGameScreenCounterPositionProvider>().AsSingle();
         c.Bind<HardLevelVisualsHelper>().To<HardLevelVisualsHelper>().AsSingle();
-        c.Bind<TileParticleSystemsProvider>().To<TileParticleSystemsProvider>().AsSingle();
-        c.Bind<ITileOverlayProvider>().To<TileOverlayProvider>().AsSingle();
         c.Bind<IRecords>().To<NoRecords>().AsSingle();
     }
 }

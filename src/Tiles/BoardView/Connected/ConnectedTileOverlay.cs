@@ -8,7 +8,7 @@ namespace Tiles.BoardView.Connected;
 /// The cord overlay of a linked tile: pairs with its partner's overlay, keeps its half-cord reaching to the middle
 /// every frame, and plays the pair's shared animation when the link breaks.
 /// </summary>
-public sealed class ConnectedTileOverlay : BaseTileOverlay
+public sealed class ConnectedTileOverlay : BaseTileOverlay, IPoolable<Engine.Scenes.Transform, IPool>
 {
     private ConnectedTileOverlayPresenter? overlayPresenter;
     private ConnectedTileOverlay? linkedConnectedTileOverlay;

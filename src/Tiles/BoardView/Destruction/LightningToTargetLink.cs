@@ -1,7 +1,7 @@
 using System.Numerics;
+using Tiles.BoardView.Body;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Tiles;
-using Tiles.BoardView.Body;
 
 namespace Tiles.BoardView.Destruction;
 

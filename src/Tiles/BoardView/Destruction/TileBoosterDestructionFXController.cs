@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Animation.Tweening;
 using Engine.Drawing;
+using Engine.Injection;
 using Engine.Particles;
 using Engine.Scenes;
 using Tiles.BoardView.TileViews;
@@ -12,7 +13,7 @@ namespace Tiles.BoardView.Destruction;
 /// The overlay on a tile the storm is about to strike: the tile trembles and charges while the cloud gathers, and
 /// when the bolt hits it flashes, shrinks, shakes and falls off the bottom of the screen.
 /// </summary>
-public sealed class TileBoosterDestructionFXController : BaseTileOverlay
+public sealed class TileBoosterDestructionFXController : BaseTileOverlay, IPoolable<Engine.Scenes.Transform, IPool>
 {
     private Tween? parentScalePrepTween;
     private Vector3 rememberedScale = Vector3.One;
@@ -84,4 +85,7 @@ public sealed class TileBoosterDestructionFXController : BaseTileOverlay
         }
         base.OnDespawned();
     }
+
+    /// <summary>Makes the overlay under a parent; the scene backs it with a pool of its template.</summary>
+    public sealed class Factory : Factory<Engine.Scenes.Transform, TileBoosterDestructionFXController>;
 }

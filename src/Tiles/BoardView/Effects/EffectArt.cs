@@ -18,9 +18,8 @@ public static class EffectArt
     public const string StrikeScorch = "strike_scorch";
     public const string CordAnchor = "cord_anchor";
     public const string MagicAura = "magic_aura";
-    public const string TransformSeed = "transform_seed";
 
-    public static IReadOnlyList<string> All { get; } = [StormCloud, StrikeGlow, StrikeScorch, CordAnchor, MagicAura, TransformSeed];
+    public static IReadOnlyList<string> All { get; } = [StormCloud, StrikeGlow, StrikeScorch, CordAnchor, MagicAura];
 
     public static string PathOf(string name) => $"{Folder}/{name}.svg";
 

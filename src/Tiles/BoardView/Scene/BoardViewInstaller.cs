@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Tiles.BoardView.Art;
+using Tiles.BoardView.Effects;
 using Tiles.BoardView.Geometry;
 using Tiles.BoardView.Hand;
 using Tiles.BoardView.Icons;
@@ -36,6 +37,7 @@ public sealed class BoardViewInstaller(MainGame mainGame, BoardArt art) : Instal
         c.Bind<TileIconFromProviders>().FromMethod(k => new TileIconFromProviders(
             [k.Resolve<TileIconWithOffsetProvider>(), k.Resolve<TileIconBoosterProvider>(), k.Resolve<MagicMatchTileIconProvider>()])).AsSingle();
 
+        c.Install(new BoardEffectsInstaller(mainGame));
         c.Install(new TileViewPoolInstaller(mainGame));
         c.Bind<TileViewProvider>().To<TileViewProvider>().AsSingle();
 
