@@ -1,3 +1,4 @@
+using Workshop.Bundles;
 using Workshop.Levels;
 using Workshop.Sound;
 using Workshop.Verbs;
@@ -14,6 +15,7 @@ public static class VerbTable
         new DealVerb(),
         new ServeVerb(),
         new SoundsVerb(),
+        new BundlesVerb(),
     ];
 
     public static IVerb? Find(string name) => All.FirstOrDefault(v => string.Equals(v.Name, name, StringComparison.Ordinal));

@@ -358,7 +358,14 @@ public sealed class ParticleSystem : Renderer
         ParticleCount = kept;
     }
 
-    public override void Draw(DrawContext context) => drawer.Draw(this, context);
+    /// <summary>False when another graphic draws the particles (a canvas mesh, say); the simulation goes on.</summary>
+    public bool DrawSelf { get; set; } = true;
+
+    public override void Draw(DrawContext context)
+    {
+        if (DrawSelf)
+            drawer.Draw(this, context);
+    }
 
     protected internal override void OnDestroy() => drawer.Dispose();
 }

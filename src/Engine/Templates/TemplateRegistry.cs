@@ -34,6 +34,21 @@ public sealed class TemplateRegistry
 
     public void Register<TTemplate>(string key) where TTemplate : ITemplate, new() => Register(key, new TTemplate());
 
+    /// <summary>A tree read from data as a keyed template; a tree that starts from a built-in template builds that first.</summary>
+    public void Register(string key, TemplateNode tree)
+    {
+        ArgumentNullException.ThrowIfNull(tree);
+        Register(key, root =>
+        {
+            var fromTemplate = tree.Template is { Length: > 0 } baseKey && !string.Equals(baseKey, key, StringComparison.Ordinal) && Contains(baseKey);
+            if (tree.Template is { Length: > 0 } && !fromTemplate)
+                Runtime.Current.Logger.Write(LogLevel.Error, $"Template tree '{key}' starts from unknown template '{tree.Template}'");
+            if (fromTemplate)
+                Builder(tree.Template!)(root);
+            new TemplateTreeBuilder(this, Runtime.Current.Logger).Apply(tree, root, fromTemplate, depth: 0);
+        });
+    }
+
     public bool Contains(string key) => builders.ContainsKey(key);
 
     /// <summary>

@@ -80,7 +80,7 @@ public static class RichText
         var value = equals >= 0 ? body[(equals + 1)..].Trim().Trim('"').Trim('\'').ToString() : string.Empty;
         tag = name;
         if (closing)
-            return name is "b" or "i" or "u" or "color" or "size" or "link" && equals < 0;
+            return name is "b" or "i" or "u" or "color" or "size" or "link" or "mspace" && equals < 0;
         switch (name)
         {
             case "b" when equals < 0:
@@ -100,6 +100,9 @@ public static class RichText
                 return true;
             case "link" when value.Length > 0:
                 next = current with { Link = value };
+                return true;
+            // Fixed-advance digits: the shipped typeface's figures are already tabular, so the tag only has to parse.
+            case "mspace" when value.Length > 0:
                 return true;
             default:
                 return false;

@@ -15,6 +15,7 @@ public static class StandInPlatform
             plugins.Device = new StandInDevice();
             plugins.Logging = new StandInLogLevelPlugin();
             plugins.CrashReporter = new StandInCrashReporter();
+            plugins.Haptics = new StandInHaptics();
             return BackendRouter.Install(run, dataFolder);
         }
     }

@@ -6,6 +6,7 @@ using Tiles.Core.Levels;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
 using Tiles.Interim;
+using Tiles.Progression.Records;
 
 namespace Tiles.Tests.Core;
 
@@ -114,6 +115,34 @@ public sealed class DealTests
 
     private sealed class NoWins : IRecords
     {
+        public event Action<int, int>? MaxLevelNumberWonChanged { add { } remove { } }
+
+        public event Action? PreviousLevelWon { add { } remove { } }
+
+        public int LastLevelPlayedNumber { get; set; }
+
+        public string? LastLevelPlayedHash { get; set; }
+
+        public string? LastPlayedGameType { get; set; }
+
+        public int LastLevelUnlockShown { get; set; } = 1;
+
+        public int MaxLevelNumberRewarded { get; set; }
+
+        public int LastLevelChapterCompleteShown { get; set; }
+
+        public int MaxMapLevelUnlocked => 1;
+
         public int MaxLevelNumberWon => 0;
+
+        public int MaxLevelNumberOnSagaMapLost => 0;
+
+        public void AddRecord(int levelNumber, bool isVictory) { }
+
+        public bool HasWinRecord(int levelNumber) => false;
+
+        public bool HasWonAtFirstAttempt(int levelNumber) => true;
+
+        public void SetMaxLevelNumberOnSagaMapLostIfHigher(int level) { }
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Drawing;
 using Engine.Input;
+using Engine.Loop;
 using Engine.Text;
 using Engine.UI.Layout;
 using SkiaSharp;
@@ -25,6 +26,7 @@ public sealed class Label : Graphic, ILayoutElement, IPointerClickHandler
     private int measuredVersion = -1;
     private float measuredHeightWidth = float.NaN;
     private int version;
+    private Vector4 margin;
 
     public Label() => RaycastTarget = false;
 
@@ -39,8 +41,33 @@ public sealed class Label : Graphic, ILayoutElement, IPointerClickHandler
             text = value;
             layout = null;
             version++;
+            if (Runtime.Current.TryGetService<LabelEvents>(out var events))
+                events.RaiseTextChanged(this);
         }
     }
+
+    /// <summary>Insets of the text from the rect: left, top, right, bottom.</summary>
+    public Vector4 Margin
+    {
+        get => margin;
+        set
+        {
+            if (margin == value)
+                return;
+            margin = value;
+            layout = null;
+            version++;
+        }
+    }
+
+    /// <summary>Lays the text out again now rather than at the next draw.</summary>
+    public void ForceMeshUpdate()
+    {
+        layout = null;
+        _ = Layout;
+    }
+
+    private Rect TextRect => RectTransform.Rect.Inset(margin.X, margin.Z, margin.W, margin.Y);
 
     public TextStyle Style
     {
@@ -64,7 +91,7 @@ public sealed class Label : Graphic, ILayoutElement, IPointerClickHandler
     {
         get
         {
-            var size = RectTransform.Size;
+            var size = TextRect.Size;
             var effective = EffectiveStyle;
             if (layout is null || layoutBox != size || !ReferenceEquals(layout.Style, effective))
             {
@@ -122,7 +149,7 @@ public sealed class Label : Graphic, ILayoutElement, IPointerClickHandler
 
     public void CalculateLayoutInputVertical()
     {
-        var width = style.Wrap ? Math.Max(1, RectTransform.Width) : float.PositiveInfinity;
+        var width = style.Wrap ? Math.Max(1, TextRect.Width) : float.PositiveInfinity;
         if (width.Equals(measuredHeightWidth) && measuredVersion == version)
             return;
         measuredHeightWidth = width;
@@ -138,14 +165,15 @@ public sealed class Label : Graphic, ILayoutElement, IPointerClickHandler
     {
         if (text.Length == 0)
             return;
-        Layout.DrawYUp(context.Canvas, rect.XMin, rect.YMax, context.Alpha);
+        var inner = TextRect;
+        Layout.DrawYUp(context.Canvas, inner.XMin, inner.YMax, context.Alpha);
     }
 
     /// <summary>The link under a world point, or null.</summary>
     public string? LinkAt(Vector2 worldPoint)
     {
         var local = RectTransform.WorldToRect(worldPoint);
-        var rect = RectTransform.Rect;
+        var rect = TextRect;
         return Layout.LinkAtLocal(local, new Vector2(rect.XMin, rect.YMax));
     }
 

@@ -1,4 +1,5 @@
 using Engine.Loop;
+using Quorvex.Haptics.Native;
 
 namespace Quorvex.Platform.Plugins;
 
@@ -19,4 +20,6 @@ public sealed class PlatformPlugins
     public IPlatformAnalytics Analytics { get; set; } = new NullPlatformAnalytics();
 
     public ICrashReporter CrashReporter { get; set; } = new NullCrashReporter();
+
+    public IHapticsPlatform Haptics { get; set; } = new NullHapticsPlatform();
 }

@@ -3,6 +3,7 @@ using Tiles.Core.Board;
 using Tiles.Core.Composition;
 using Tiles.Core.Game;
 using Tiles.Interim;
+using Tiles.Progression.Records;
 
 namespace Tiles.Core.MagicMatch;
 

@@ -1,0 +1,24 @@
+using Engine.Assets;
+using Engine.Loop;
+using Engine.Templates;
+
+namespace Quorvex.UI.Navigation;
+
+/// <summary>
+/// Lets content hold screen templates: a template tree read as a <see cref="UIScreenTemplate"/> is registered under
+/// a key made of its name and its bytes' checksum, so the same tree loaded again is the same template.
+/// </summary>
+public static class UIScreenTemplateAssets
+{
+    public static void Install(Runtime run)
+    {
+        var registry = run.Service<TemplateRegistry>();
+        run.Service<AssetDecoders>().Register((data, _) =>
+        {
+            var tree = TemplateNode.Parse(new TextAsset(data.Name, data.Bytes).Text);
+            var key = $"{data.Name}#{Crc32.Compute(data.Bytes):x8}";
+            registry.Register(key, tree);
+            return UIScreenTemplate.FromKey(key);
+        });
+    }
+}

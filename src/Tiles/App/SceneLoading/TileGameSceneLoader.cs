@@ -1,0 +1,122 @@
+using Engine.Injection;
+using Engine.Scenes;
+using Engine.Tasks;
+using Quorvex.UI.Transitions;
+using Tiles.Addressables.Preloaders;
+using Tiles.App.Events;
+using Tiles.UI.Blocks;
+
+namespace Tiles.App.SceneLoading;
+
+/// <summary>
+/// Switches the content scene: behind the photo cover, held until the new scene's first screen is drawn, or at
+/// start-up without one. Navigation buttons are blocked for the whole switch. A failed step ends the load with its
+/// error, and the cover and the block are released first so the app is not left frozen.
+/// </summary>
+public sealed class TileGameSceneLoader(
+    ITransitionsPresenter transitionsPresenter,
+    SceneContextLoader sceneLoader,
+    SceneActivationContextContainer sceneActivationContextContainer,
+    AppEvents appEvents,
+    Blocks blocks,
+    AddressablePreloaderHelper addressablePreloaderHelper,
+    SceneLoaderState sceneLoaderState) : ISceneLoader
+{
+    public const string SceneChangeInProgress = "scene_change_in_progress";
+    public const int WaitDelayMs = 100;
+
+    private bool didRenderFirstScreen;
+    private bool coverHeld;
+
+    public event Action? SceneChanging;
+
+    public bool IsDuringTransition
+    {
+        get => sceneLoaderState.IsDuringTransition;
+        private set => sceneLoaderState.IsDuringTransition = value;
+    }
+
+    public string? ActiveScene
+    {
+        get => sceneLoaderState.ActiveScene;
+        private set => sceneLoaderState.ActiveScene = value;
+    }
+
+    private CommonBlock NavigationBlock => blocks.NavigationButtonBlocks.AllNavigationButtonsBlock;
+
+    public async Task LoadScene(string sceneName, bool showTransition, SceneActivationContext activationContext)
+    {
+        // Only the scene loaded alone is the engine's active one, so this holds only for the global scene.
+        if (SceneManager.ForCurrentRun.ActiveScene.Name == sceneName)
+            return;
+        NavigationBlock.Block(SceneChangeInProgress);
+        try
+        {
+            sceneActivationContextContainer.SceneActivationContext = activationContext;
+            addressablePreloaderHelper.Refresh(sceneName);
+            IsDuringTransition = true;
+            if (showTransition)
+                await LoadSceneWithTransition(sceneName);
+            else
+                await LoadSceneWithoutTransition(sceneName);
+        }
+        catch
+        {
+            Release();
+            throw;
+        }
+        ActiveScene = sceneName;
+        IsDuringTransition = false;
+        NavigationBlock.Unblock(SceneChangeInProgress);
+    }
+
+    private async Task LoadSceneWithTransition(string sceneName)
+    {
+        didRenderFirstScreen = false;
+        appEvents.FirstScreenRendered += OnFirstScreenRendered;
+        transitionsPresenter.Show();
+        transitionsPresenter.StopOnIdle(true);
+        coverHeld = true;
+        await transitionsPresenter.WaitForMidPoint();
+        SceneChanging?.Invoke();
+        // After a failed load the old scene may be gone already.
+        if (ActiveScene is { } current && SceneManager.ForCurrentRun.Find(current) is not null)
+            await sceneLoader.UnloadSceneAsync(current);
+        await LoadSceneInternal(sceneName, LoadSceneMode.Additive);
+        while (!didRenderFirstScreen)
+            await Wait.Delay(WaitDelayMs);
+        transitionsPresenter.StopOnIdle(false);
+        coverHeld = false;
+    }
+
+    private async Task LoadSceneWithoutTransition(string sceneName)
+    {
+        await LoadSceneInternal(SceneNames.GlobalContextScene, LoadSceneMode.Single);
+        await LoadSceneInternal(sceneName, LoadSceneMode.Additive);
+    }
+
+    private async Task LoadSceneInternal(string sceneName, LoadSceneMode loadSceneMode)
+    {
+        await sceneLoader.LoadSceneAsync(sceneName, loadSceneMode);
+        appEvents.InvokeNewSceneLoaded(sceneName);
+    }
+
+    private void OnFirstScreenRendered()
+    {
+        appEvents.FirstScreenRendered -= OnFirstScreenRendered;
+        didRenderFirstScreen = true;
+    }
+
+    /// <summary>After a failure: let the cover go, stop waiting for a first screen, and free the buttons.</summary>
+    private void Release()
+    {
+        appEvents.FirstScreenRendered -= OnFirstScreenRendered;
+        if (coverHeld)
+        {
+            transitionsPresenter.StopOnIdle(false);
+            coverHeld = false;
+        }
+        IsDuringTransition = false;
+        NavigationBlock.Unblock(SceneChangeInProgress);
+    }
+}

@@ -1,0 +1,34 @@
+using Quorvex.UI.Navigation;
+using Quorvex.UI.Screens;
+
+namespace Tiles.Interim;
+
+/// <summary>The daily challenges as the screen lookups see them; until they land there is no scrapbook.</summary>
+public interface IDailyChallengeModel
+{
+    Scrapbook? CurrentScrapbook { get; }
+
+    DailyChallengeStatus UpdateCurrentScrapbook();
+}
+
+public enum DailyChallengeStatus
+{
+    HasCurrentScrapbook = 0,
+    NoScrapbooksOffline = 1,
+    WaitingForAssets = 2,
+}
+
+public sealed record Scrapbook(int Id, string AssetBundleId);
+
+public sealed class DailyChallengeAsset
+{
+    public UIScreenTemplate? dcPopupTheme { get; init; }
+}
+
+public interface IDailyChallengeAssetProvider
+{
+    DailyChallengeAsset? GetDailyChallengeAsset(string bundleId);
+}
+
+/// <summary>The popup that tells of a new daily challenge; its own screen lands with the daily challenges.</summary>
+public sealed class NewDailyChallengeMessageScreen : UIScreenWithoutIntent;

@@ -1,7 +1,0 @@
-namespace Tiles.Interim;
-
-/// <summary>The player's saga records as far as the rules need them; until the records land nothing is won.</summary>
-public interface IRecords
-{
-    int MaxLevelNumberWon { get; }
-}

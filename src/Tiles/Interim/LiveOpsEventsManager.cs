@@ -1,0 +1,27 @@
+namespace Tiles.Interim;
+
+/// <summary>
+/// The events manager of one live-ops event kind, until the event framework lands: it has no active event and
+/// raises nothing. Its events are what the kind's preloader listens to.
+/// </summary>
+public class LiveOpsEventsManager
+{
+    public event Action? AllEventsEnded;
+
+    public event Action<LiveOpsEventState>? StateChanged;
+
+    public virtual object? ActiveEvent => null;
+
+    protected void RaiseAllEventsEnded() => AllEventsEnded?.Invoke();
+
+    protected void RaiseStateChanged(LiveOpsEventState state) => StateChanged?.Invoke(state);
+}
+
+public enum LiveOpsEventState
+{
+    None = 0,
+    Started = 1,
+    Completed = 2,
+    Ended = 3,
+    CompletedNotRewarded = 4,
+}

@@ -1,0 +1,26 @@
+namespace Tiles.Interim;
+
+/// <summary>The content's key-to-address table; until the key/value containers land it is a plain list.</summary>
+public sealed class TemplateKeyAddressContainer
+{
+    private readonly List<KeyValuePair<string, string>> entries = [];
+
+    public TemplateKeyAddressContainer(IEnumerable<KeyValuePair<string, string>>? entries = null)
+    {
+        if (entries is not null)
+            this.entries.AddRange(entries);
+    }
+
+    public int Count => entries.Count;
+
+    /// <summary>The value of the first entry with that key, or null.</summary>
+    public string? Get(string key)
+    {
+        foreach (var entry in entries)
+        {
+            if (string.Equals(entry.Key, key, StringComparison.Ordinal))
+                return entry.Value;
+        }
+        return null;
+    }
+}

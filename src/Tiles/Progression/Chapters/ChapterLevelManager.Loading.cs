@@ -1,0 +1,95 @@
+using Quorvex.Platform.Storage;
+using Tiles.Core.Diagnostics;
+
+namespace Tiles.Progression.Chapters;
+
+public partial class ChapterLevelManager<TLevelConfig, TChapterConfig, TGameSpecificChapterConfig, TChaptersConfig>
+{
+    private async Task<bool> LoadChaptersConfig()
+    {
+        if (loadingChaptersConfigTCS is { Task.IsCompleted: false } pending)
+            return await pending.Task;
+        var completion = new TaskCompletionSource<bool>();
+        loadingChaptersConfigTCS = completion;
+        var url = ChaptersConfigUrl;
+        if (string.IsNullOrEmpty(url) || !IsAllowedUrl(url))
+        {
+            if (!string.IsNullOrEmpty(url))
+                CoreLog.Error($"Chapter set address {url} is neither http(s) nor built in.");
+            completion.SetResult(false);
+            return false;
+        }
+        var localPath = await FileDownloader.DownloadFile(url);
+        if (string.IsNullOrEmpty(localPath))
+        {
+            completion.SetResult(false);
+            return false;
+        }
+        var config = LoadChaptersConfigFromFile(url);
+        chapterConfigDownloaded = config;
+        isChaptersConfigLoaded = config is not null && config.IsValid();
+        if (!isChaptersConfigLoaded)
+            chapterConfigDownloaded = null;
+        completion.SetResult(isChaptersConfigLoaded);
+        return isChaptersConfigLoaded;
+    }
+
+    private void QueueMissingPacks(TChaptersConfig target)
+    {
+        foreach (var pack in target.LevelPackConfigs ?? [])
+        {
+            if (pack.From > DownloadTillLevelNumber)
+                continue;
+            // A stored hash counts only while its file is still there.
+            if (pack.Hash is { } hash && PacksHashUrlMap.TryGetValue(hash, out var url) && FileDownloader.FileAlreadyDownloaded(url))
+                continue;
+            if (levelPacksToLoad.Any(q => ReferenceEquals(q, pack) || (q.Hash is not null && q.Hash == pack.Hash)))
+                continue;
+            levelPacksToLoad.Enqueue(pack);
+        }
+    }
+
+    private async Task<bool> LoadLevelPacks()
+    {
+        if (levelPacksToLoad.Count == 0)
+            return true;
+        if (isLoadingLevelPacks)
+        {
+            CoreLog.Warning("Tried to start downloading new level packs before finishing downloading previous ones!");
+            return false;
+        }
+        isLoadingLevelPacks = true;
+        while (levelPacksToLoad.TryPeek(out var pack))
+        {
+            var url = pack.FileUrl;
+            var localPath = IsAllowedUrl(url) ? await FileDownloader.DownloadFile(url!) : null;
+            if (string.IsNullOrEmpty(localPath))
+            {
+                CoreLog.Error("Failed to load LevelPack from " + url + ". Aborting loading.");
+                StopLoading();
+                return false;
+            }
+            if (!IsLevelPackValid(localPath, pack))
+            {
+                CoreLog.Error($"File for {pack} from {url} is not valid. Aborting loading.");
+                StopLoading();
+                return false;
+            }
+            if (pack.Hash is { } hash)
+                PacksHashUrlMap[hash] = url!;
+            PlayerPrefsEx.SetObject(PacksHashesKey, PacksHashUrlMap);
+            levelPacksToLoad.Dequeue();
+        }
+        isLoadingLevelPacks = false;
+        return true;
+    }
+
+    /// <summary>While a variant's own levels are current, stay on them until the player has gone past them.</summary>
+    private bool ShouldSwitch()
+    {
+        if (clientExperimentVariantSelector.ShouldUseClientBuiltInLevelPack)
+            return true;
+        var packs = ChaptersConfig?.LevelPackConfigs;
+        return packs is not { Count: > 0 } || packs[^1].To < records.MaxMapLevelUnlocked;
+    }
+}

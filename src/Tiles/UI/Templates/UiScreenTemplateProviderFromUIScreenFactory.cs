@@ -1,0 +1,11 @@
+using Quorvex.UI.Navigation;
+using Quorvex.UI.Screens;
+
+namespace Tiles.UI.Templates;
+
+/// <summary>Forwards to the kit's screen factory of this run.</summary>
+public sealed class UiScreenTemplateProviderFromUIScreenFactory : IUIScreenTemplateProvider
+{
+    public UIScreenTemplate? GetTemplateFor<TScreen>() where TScreen : UIScreenWithoutIntent =>
+        UIScreenFactory.Instance?.GetTemplateFor<TScreen>();
+}

@@ -1,0 +1,156 @@
+using Engine.Settings;
+using Tiles.Progression.Chapters;
+using static Tiles.Tests.Progression.SupplyFixture;
+
+namespace Tiles.Tests.Progression;
+
+public sealed class ChapterLevelManagerTests : IDisposable
+{
+    private const string SetA = "https://cdn.test.invalid/set-a.json";
+    private const string SetB = "https://cdn.test.invalid/set-b.json";
+    private readonly SupplyFixture f = new();
+
+    public void Dispose() => f.Dispose();
+
+    [Fact]
+    public void A_pack_address_that_is_a_local_path_is_refused_and_nothing_outside_the_cache_is_deleted()
+    {
+        Directory.CreateDirectory(f.Outside);
+        var victim = Path.Combine(f.Outside, "notes.txt");
+        File.WriteAllText(victim, "the user's own file");
+        f.Files.Served[SetA] = ChapterSet(1, (1, 2, "h1", victim));
+        var manager = f.NewManager();
+        manager.ChaptersConfigUrl = SetA;
+        f.Log.Expect("Failed to load LevelPack from " + victim);
+
+        Complete(manager.Update());
+        Assert.True(File.Exists(victim));
+        Assert.Null(manager.ChaptersConfig);
+        Assert.DoesNotContain(victim, f.Files.Fetched);
+    }
+
+    [Fact]
+    public void A_rejected_pack_in_the_cache_is_deleted_and_the_next_update_finishes_the_waiting_set()
+    {
+        f.Files.Served[SetA] = ChapterSet(1, (1, 2, "a1", "https://cdn.test.invalid/a1.txt"));
+        f.Files.Served["https://cdn.test.invalid/a1.txt"] = Pack(Good, Good);
+        f.Files.Served[SetB] = ChapterSet(2, (1, 2, "b1", "https://cdn.test.invalid/b1.txt"), (3, 4, "b2", "https://cdn.test.invalid/b2.txt"));
+        f.Files.Served["https://cdn.test.invalid/b1.txt"] = Pack(Good, Good);
+        f.Files.Served["https://cdn.test.invalid/b2.txt"] = Pack(Good);
+        var manager = f.NewManager();
+        manager.ChaptersConfigUrl = SetA;
+        Complete(manager.Update());
+        Assert.Equal(1, manager.ChaptersConfigId);
+
+        // A new run meets a newer set whose second pack is one line short.
+        manager = f.NewManager();
+        manager.ResolveCurrentConfig();
+        manager.ChaptersConfigUrl = SetB;
+        var loaded = 0;
+        manager.ChaptersConfigLoaded += () => loaded++;
+        f.Log.Expect("File for LevelPack (3-4) from https://cdn.test.invalid/b2.txt is not valid");
+        f.Log.Expect("ends after 1 of 2 lines");
+        Complete(manager.Update());
+        Assert.Equal((1, 0), (manager.ChaptersConfigId, loaded));
+        Assert.False(f.Files.FileAlreadyDownloaded("https://cdn.test.invalid/b2.txt"));
+
+        f.Files.Served["https://cdn.test.invalid/b2.txt"] = Pack(Good, Good);
+        f.Files.Fetched.Clear();
+        Complete(manager.Update());
+        Assert.Equal(["https://cdn.test.invalid/b2.txt"], f.Files.Fetched);
+        Assert.Equal((2, 1), (manager.ChaptersConfigId, loaded));
+        Assert.Equal(SetB, StoredSettings.GetString(TileGameChapterLevelManager.KeyChaptersConfigFileUrl));
+        Assert.NotNull(manager.GetLevelConfig(4));
+    }
+
+    [Fact]
+    public void A_stored_hash_counts_only_while_its_file_exists_and_a_repeated_hash_is_fetched_once()
+    {
+        f.Files.Served[SetA] = ChapterSet(1, (1, 1, "same", "https://cdn.test.invalid/p1.txt"), (2, 2, "same", "https://cdn.test.invalid/p2.txt"));
+        f.Files.Served["https://cdn.test.invalid/p1.txt"] = Pack(Good);
+        f.Files.Served["https://cdn.test.invalid/p2.txt"] = Pack(Good);
+        var manager = f.NewManager();
+        manager.ChaptersConfigUrl = SetA;
+        Complete(manager.Update());
+        Assert.Equal(["https://cdn.test.invalid/set-a.json", "https://cdn.test.invalid/p1.txt"], f.Files.Fetched);
+
+        File.Delete(f.Files.LocalFilenameForUrl("https://cdn.test.invalid/p1.txt"));
+        f.Files.Fetched.Clear();
+        manager = f.NewManager();
+        manager.ChaptersConfigUrl = SetA;
+        Complete(manager.Update());
+        Assert.Equal(["https://cdn.test.invalid/p1.txt"], f.Files.Fetched);
+        Assert.NotNull(manager.GetLevelConfig(2));
+    }
+
+    [Fact]
+    public void A_stored_set_whose_file_is_gone_falls_back_to_the_built_in_set()
+    {
+        var builtIn = TileGameChapterLevelManager.BuiltInConfigUrl;
+        Directory.CreateDirectory(f.Files.DownloadPath);
+        File.WriteAllText(f.Files.LocalFilenameForUrl(builtIn), ChapterSet(7, (1, 1, "x", "resources://BuiltInLevels/x")));
+        StoredSettings.SetString(TileGameChapterLevelManager.KeyChaptersConfigFileUrl, SetB);
+        f.Log.Expect("Chapter set from " + SetB);
+
+        var manager = f.NewManager();
+        manager.ResolveCurrentConfig();
+        Assert.Equal(7, manager.ChaptersConfigId);
+    }
+
+    [Theory]
+    [InlineData("{\"id\":3,\"chapters\":[{\"id\":1,\"levels_number\":2}]}", "LevelPackConfigs is null.")]
+    [InlineData("{\"id\":3,\"levels\":[{\"from\":1,\"to\":2,\"sha256\":\"p\",\"file\":\"https://cdn.test.invalid/p.txt\"}]}", "Chapters is null.")]
+    [InlineData("{\"id\":3,\"levels\":[{\"from\":1,\"to\":1,\"sha256\":\"p\",\"file\":\"https://cdn.test.invalid/p.txt\"}],\"chapters\":[{\"id\":1,\"levels_number\":2}]}", "There is no levelPack for level 2")]
+    [InlineData("{\"id\":3,\"levels\":[{\"from\":1,\"to\":3,\"sha256\":\"p\",\"file\":\"https://cdn.test.invalid/p.txt\"}],\"chapters\":[{\"id\":1,\"levels_number\":2}]}", "There are 2 levels in chapters, but 3 in level packs")]
+    public void An_invalid_downloaded_set_is_never_made_current(string set, string reason)
+    {
+        f.Files.Served[SetA] = set;
+        var manager = f.NewManager();
+        manager.ChaptersConfigUrl = SetA;
+        f.Log.Expect("Chapter set config 3 is not valid. " + reason);
+        Complete(manager.Update());
+        Assert.Null(manager.ChaptersConfig);
+        Assert.Null(manager.GetLevelConfig(1));
+        Assert.Empty(manager.GetLevelsWithRewards());
+    }
+
+    [Fact]
+    public void Overlapping_updates_share_the_set_download_and_the_pack_loop()
+    {
+        f.Files.Served[SetA] = ChapterSet(1, (1, 1, "p1", "https://cdn.test.invalid/p1.txt"), (2, 2, "p2", "https://cdn.test.invalid/p2.txt"));
+        f.Files.Served["https://cdn.test.invalid/p1.txt"] = Pack(Good);
+        f.Files.Served["https://cdn.test.invalid/p2.txt"] = Pack(Good);
+        var manager = f.NewManager();
+        manager.ChaptersConfigUrl = SetA;
+        f.Files.Hold = true;
+        var first = manager.Update();
+        var second = manager.Update();
+        Assert.Equal(1, f.Files.Release());
+        var third = manager.Update();
+        while (f.Files.Release() > 0)
+        {
+        }
+        Complete(first);
+        Complete(second);
+        Complete(third);
+        Assert.Equal(1, manager.ChaptersConfigId);
+        Assert.Equal(3, f.Files.Fetched.Count);
+    }
+
+    [Fact]
+    public void Reward_levels_are_counted_from_each_pack_start_also_after_a_bad_line()
+    {
+        f.Files.Served[SetA] = ChapterSet(1, (1, 3, "p1", "https://cdn.test.invalid/p1.txt"), (4, 5, "p2", "https://cdn.test.invalid/p2.txt"));
+        f.Files.Served["https://cdn.test.invalid/p1.txt"] = Pack(Good, Good, WithReward);
+        f.Files.Served["https://cdn.test.invalid/p2.txt"] = Pack(WithReward, Good);
+        var manager = f.NewManager();
+        manager.ChaptersConfigUrl = SetA;
+        Complete(manager.Update());
+        File.WriteAllText(f.Files.LocalFilenameForUrl("https://cdn.test.invalid/p1.txt"), Pack(Good, "{broken", WithReward));
+        f.Log.Expect("Unexpected end while parsing");
+
+        Assert.Equal([3, 4], manager.GetLevelsWithRewards().Select(l => l.LevelNumber));
+        Assert.Null(manager.GetLevelConfig(2));
+        Assert.NotNull(manager.GetLevelConfig(5));
+    }
+}
