@@ -28,7 +28,7 @@ public sealed class BoardViewInstaller(MainGame mainGame, BoardArt art) : Instal
 
         c.Bind<TileColorsContainer>().To<TileColorsContainer>().AsSingle();
         c.Bind<TileColorProvider>().To<TileColorProvider>().AsSingle();
-        c.Bind<TileIconsProviderWithAbTest>().FromMethod(_ => new TileIconsProviderWithAbTest(() => Task.FromResult(TileIconsContainer.FromBoardArt(art)))).AsSingle();
+        c.Bind<TileIconsProviderWithAbTest>().FromMethod(_ => new TileIconsProviderWithAbTest(() => Task.FromResult(Icons.TileIconsContainer.FromBoardArt(art)))).AsSingle();
         c.Bind<TileIconWithOffsetProvider>().To<TileIconWithOffsetProvider>().AsSingle();
         c.Bind<TileTransformBoosterIconData>().To<TileTransformBoosterIconData>().AsSingle();
         c.Bind<MagicMatchTileIconData>().To<MagicMatchTileIconData>().AsSingle();
