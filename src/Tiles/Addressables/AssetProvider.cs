@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Tiles.Interim;
+using Tiles.Sound;
 
 namespace Tiles.Addressables;
 

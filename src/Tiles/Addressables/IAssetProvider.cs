@@ -1,4 +1,5 @@
 using Tiles.Interim;
+using Tiles.Sound;
 
 namespace Tiles.Addressables;
 

@@ -10,7 +10,6 @@ public sealed class BoardNeighboursInstaller : Installer
         var c = Container;
         c.Bind<PreGameFlowManager>().To<PreGameFlowManager>().AsSingle();
         c.Bind<TileGameAdManager>().To<TileGameAdManager>().AsSingle();
-        c.Bind<ITileGameHapticFeedback>().To<NoTileGameHapticFeedback>().AsSingle();
         c.Bind<BoosterAnimationPresenter>().To<BoosterAnimationPresenter>().AsSingle();
         c.Bind<PowerUpsProvider>().To<PowerUpsProvider>().AsSingle();
         c.Bind<GoldenTileGameScreenCounterPositionProvider>().To<GoldenTileGameScreenCounterPositionProvider>().AsSingle();

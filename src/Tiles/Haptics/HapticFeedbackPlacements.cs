@@ -1,0 +1,12 @@
+namespace Tiles.Haptics;
+
+/// <summary>The game moments that may vibrate.</summary>
+public static class HapticFeedbackPlacements
+{
+    public const string TileTap = "tile_tap";
+    public const string TileMatch = "tile_match";
+    public const string Undo = "undo";
+    public const string Shuffle = "shuffle";
+    public const string MagicMatch = "magic_match";
+    public const string ExtraHandSlot = "extra_hand_slot";
+}
