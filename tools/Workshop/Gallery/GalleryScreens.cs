@@ -16,5 +16,6 @@ public static class GalleryScreens
         new("kit-yes-no-popup", () => new KitScreensSheetApp(KitScreensSheetApp.Sheet.Popup)),
         new("kit-photo-cover", () => new KitScreensSheetApp(KitScreensSheetApp.Sheet.Photos), 50),
         new("kit-cloud-cover", () => new KitScreensSheetApp(KitScreensSheetApp.Sheet.Clouds), 50),
+        new("board-small", () => new BoardPlayApp(8), 150),
     ];
 }

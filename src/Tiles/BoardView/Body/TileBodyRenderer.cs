@@ -15,6 +15,9 @@ public sealed class TileBodyRenderer : Renderer, IHasAlpha
     /// <summary>Sizes in flight snap to steps of this many pixels.</summary>
     private const int FlightStep = 6;
 
+    /// <summary>Larger than any tile can be shown; beyond it the picture is not worth composing.</summary>
+    private const float MaxPixels = 2048f;
+
     private static readonly SKSamplingOptions FlightSampling = new(SKFilterMode.Linear, SKMipmapMode.None);
     private static readonly SKSamplingOptions RestingSampling = new(SKFilterMode.Nearest, SKMipmapMode.None);
 
@@ -38,7 +41,7 @@ public sealed class TileBodyRenderer : Renderer, IHasAlpha
         var m = canvas.TotalMatrix;
         var b = LocalBounds;
         var device = m.MapRect(new SKRect(b.X, b.Y, b.XMax, b.YMax));
-        if (device.Width < 1 || device.Height < 1)
+        if (device.Width < 1 || device.Height < 1 || device.Width > MaxPixels || device.Height > MaxPixels)
             return;
         var tint = Fx?.Color ?? SKColors.White;
         var icon = Fx?.IconTexture;

@@ -16,6 +16,9 @@ public class GameCameraResizer(Camera camera, RectTransform canvasTransform) : I
     {
         var height = canvasTransform.Rect.Height;
         var aspect = camera.Aspect;
+        // A canvas not laid out yet has no height; the next frame's look will have one.
+        if (height <= 0f)
+            return;
         if (Approximately(height, canvasHeight) && Approximately(aspect, cameraAspect))
             return;
         canvasHeight = height;

@@ -1,0 +1,137 @@
+using System.Globalization;
+using System.Numerics;
+using Engine.Animation;
+using Engine.Animation.Tweening;
+using Engine.Drawing;
+using Engine.Hosting;
+using Engine.Injection;
+using Engine.Input;
+using Engine.UI;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Tiles.BoardView.Art;
+using Tiles.BoardView.Geometry;
+using Tiles.BoardView.Hand;
+using Tiles.BoardView.Icons;
+using Tiles.BoardView.Presenter;
+using Tiles.BoardView.Scene;
+using Tiles.BoardView.TileViews;
+using Tiles.Core.Composition;
+using Tiles.Core.Deal;
+using Tiles.Core.Game;
+using Tiles.UI.Kit;
+
+namespace Tiles.Interim;
+
+/// <summary>
+/// Plays shipped levels on the real board, until the game scene and its screens land: the board, the hand, the
+/// level's number and, at the end, the result. The launch value "level" picks the level and "seed" its deal.
+/// </summary>
+public sealed class BoardPlayApp(int? levelNumber = null, int? seed = null) : IApp
+{
+    public const string LevelLaunchValue = "level";
+    public const string SeedLaunchValue = "seed";
+
+    private Label? banner;
+    private Label? title;
+
+    public CoreServices Services { get; private set; } = null!;
+
+    public Container Container { get; private set; } = null!;
+
+    public BoardPlayProcess Process { get; private set; } = null!;
+
+    public TileGamePresenter Presenter { get; private set; } = null!;
+
+    public MainGame MainGame { get; private set; } = null!;
+
+    public HandViewUI Hand { get; private set; } = null!;
+
+    public Canvas Canvas { get; private set; } = null!;
+
+    public Camera Camera { get; private set; } = null!;
+
+    public GameCompletionResult? Result { get; private set; }
+
+    public void Start(EngineHost host)
+    {
+        var run = host.Runtime;
+        DrawSystem.Install(run);
+        AnimatorSystem.Install(run);
+        InputSystem.Install(run);
+        LayoutSystem.Install(run);
+        var art = BoardArt.ForCurrentRun;
+
+        Canvas = Canvas.CreateScreenCanvas("Game Screen", sortingOrder: 10);
+        Canvas.GetComponent<CanvasScaler>()!.MatchMode = ScreenMatchMode.Expand;
+        var canvasSize = CanvasSize();
+
+        var camera = Camera = BoardSceneBuilder.BuildCamera();
+        BoardSceneBuilder.RegisterTileViewTemplate(art, TileAnimationsSettings.Default);
+        MainGame = BoardSceneBuilder.BuildMainGame(art, camera);
+        MainGame.TilesParent.Position = new Vector3(canvasSize.X / 2, (canvasSize.Y + 200) / 2, 0);
+        Hand = HandViewTemplate.Build(MainGame.Transform, art, new Vector3(canvasSize.X / 2, 250, 0));
+        MainGame.SetHandView(Hand);
+
+        Services = new CoreServices(new FixedSeedProvider(1));
+        Container = Services.Container.CreateSubContainer("board");
+        var icons = new Lazy<ITileIconProvider>(() => Container.Resolve<TileIconFromProviders>());
+        Process = new BoardPlayProcess(Services, () => icons.Value);
+        Container.Bind<IGameProcess>().FromInstance(Process);
+        Container.Install(new BoardNeighboursInstaller());
+        Container.Install(new BoardViewInstaller(MainGame, art));
+        Container.Bind<GameCameraResizerInUpdate, ITickable, IInitializable>().FromMethod(_ => new GameCameraResizerInUpdate(camera, Canvas.RectTransform)).AsSingle().NonLazy();
+        Container.Resolve<TileViewSettings>().BoardCenterPoint = new Vector3(canvasSize.X / 2, (canvasSize.Y + 200) / 2, 1200);
+        Container.Start();
+        Container.Resolve<GameCameraResizerInUpdate>().SetCameraSize();
+        Presenter = Container.Resolve<TileGamePresenter>();
+        MainGame.GameBackgroundView.UpdateView();
+
+        title = Kit.Label(Canvas.RectTransform, string.Empty, TextStyles.Heading with { Size = 64 }, "Level");
+        title.RectTransform.Place(Alignment.Top, new Vector2(900, 110), new Vector2(0, -70));
+        banner = Kit.Label(Canvas.RectTransform, string.Empty, TextStyles.Heading with { Size = 96 }, "Result");
+        banner.RectTransform.Place(Alignment.Center, new Vector2(1000, 200), new Vector2(0, 120));
+        banner.GameObject.SetActive(false);
+        Services.GameEvents.GameFinishedCompletely += OnFinished;
+
+        var launch = Application.LaunchValues;
+        var number = levelNumber ?? (launch.All.TryGetValue(LevelLaunchValue, out var l) && int.TryParse(l, CultureInfo.InvariantCulture, out var n) ? n : 8);
+        int? dealSeed = seed ?? (launch.All.TryGetValue(SeedLaunchValue, out var s) && int.TryParse(s, CultureInfo.InvariantCulture, out var k) ? k : null);
+        Play(number, dealSeed);
+        _ = MainGame.StartAnimationOpen();
+    }
+
+    /// <summary>Plays a shipped level; the board shows its number, and its background changes with the chapter.</summary>
+    public IGame? Play(int number, int? dealSeed = null)
+    {
+        Result = null;
+        banner?.GameObject.SetActive(false);
+        MainGame.SetBackGroundSprite(BoardArt.ForCurrentRun.Background((number - 1) / 20));
+        var game = Process.Play(number, dealSeed);
+        if (title is not null)
+            title.Text = game is null ? "No such level" : $"Level {number}";
+        return game;
+    }
+
+    public void Stop() => Container?.Dispose();
+
+    private void OnFinished(GameCompletionResult result)
+    {
+        Result = result;
+        if (banner is null)
+            return;
+        banner.Text = result == GameCompletionResult.Victory ? "Well done!" : "Out of space";
+        banner.GameObject.SetActive(true);
+        banner.Transform.LocalScale = Vector3.One * 0.6f;
+        banner.Transform.TweenScale(1f, 0.35f).SetEase(Ease.OutBack);
+    }
+
+    /// <summary>The screen canvas's size in canvas units: the 1080 by 1920 design, expanded to the window's shape.</summary>
+    private static Vector2 CanvasSize()
+    {
+        var w = Math.Max(1, Screen.Width);
+        var h = Math.Max(1, Screen.Height);
+        var scale = MathF.Min(w / 1080f, h / 1920f);
+        return new Vector2(w / scale, h / scale);
+    }
+}
