@@ -12,18 +12,18 @@ public sealed class TileGameHapticFeedback : ITileGameHapticFeedback, IInitializ
 {
     public const string HapticsOffCrossingVersion = "2.33.00";
 
-    private readonly IApplicationStats applicationStats;
+    private readonly IApplicationStats? applicationStats;
     private readonly IHapticFeedback hapticFeedback;
     private readonly Func<HapticFeedbackConfig> config;
     private bool appVersionChanged;
 
     [Inject]
-    public TileGameHapticFeedback(IApplicationStats applicationStats, [Inject(Optional = true)] HapticConfigSource? configSource)
+    public TileGameHapticFeedback([Inject(Optional = true)] IApplicationStats? applicationStats, [Inject(Optional = true)] HapticConfigSource? configSource)
         : this(applicationStats, HapticFeedbackFactory.Create(), (configSource ?? new HapticConfigSource()).Current)
     {
     }
 
-    public TileGameHapticFeedback(IApplicationStats applicationStats, IHapticFeedback hapticFeedback, Func<HapticFeedbackConfig> config)
+    public TileGameHapticFeedback(IApplicationStats? applicationStats, IHapticFeedback hapticFeedback, Func<HapticFeedbackConfig> config)
     {
         this.applicationStats = applicationStats;
         this.hapticFeedback = hapticFeedback;
@@ -36,8 +36,11 @@ public sealed class TileGameHapticFeedback : ITileGameHapticFeedback, IInitializ
         set => hapticFeedback.HapticFeedbackEnabled = value;
     }
 
+    /// <summary>Applies the start rule; a run without start statistics (a board on its own) leaves the switch alone.</summary>
     public void Initialize()
     {
+        if (applicationStats is null)
+            return;
         appVersionChanged = applicationStats.PrevAppVersion != applicationStats.AppVersion;
         if (applicationStats.AppStartCount == 1 || (appVersionChanged && CrossesHapticsOffVersion()))
             HapticFeedbackEnabled = false;
@@ -53,6 +56,6 @@ public sealed class TileGameHapticFeedback : ITileGameHapticFeedback, IInitializ
     private bool CrossesHapticsOffVersion()
     {
         var crossing = new SemanticVersion(HapticsOffCrossingVersion);
-        return new SemanticVersion(applicationStats.PrevAppVersion) < crossing && new SemanticVersion(applicationStats.AppVersion) >= crossing;
+        return new SemanticVersion(applicationStats!.PrevAppVersion) < crossing && new SemanticVersion(applicationStats.AppVersion) >= crossing;
     }
 }

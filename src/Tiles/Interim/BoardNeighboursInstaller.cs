@@ -10,9 +10,11 @@ public sealed class BoardNeighboursInstaller : Installer
         var c = Container;
         c.Bind<PreGameFlowManager>().To<PreGameFlowManager>().AsSingle();
         c.Bind<TileGameAdManager>().To<TileGameAdManager>().AsSingle();
+        c.Install(new Haptics.GameHapticsInstaller());
         c.Bind<BoosterAnimationPresenter>().To<BoosterAnimationPresenter>().AsSingle();
         c.Bind<PowerUpsProvider>().To<PowerUpsProvider>().AsSingle();
         c.Bind<GoldenTileGameScreenCounterPositionProvider>().To<GoldenTileGameScreenCounterPositionProvider>().AsSingle();
         c.Bind<HardLevelVisualsHelper>().To<HardLevelVisualsHelper>().AsSingle();
+        c.Bind<Progression.Records.IRecords>().To<NoRecords>().AsSingle();
     }
 }
