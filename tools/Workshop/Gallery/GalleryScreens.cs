@@ -17,5 +17,9 @@ public static class GalleryScreens
         new("kit-photo-cover", () => new KitScreensSheetApp(KitScreensSheetApp.Sheet.Photos), 50),
         new("kit-cloud-cover", () => new KitScreensSheetApp(KitScreensSheetApp.Sheet.Clouds), 50),
         new("board-small", () => new BoardPlayApp(8), 150),
+        new("board-linked", () => new BoardEffectsSheetApp(BoardEffectsSheetApp.Page.Linked), 150),
+        new("board-magic-golden", () => new BoardEffectsSheetApp(BoardEffectsSheetApp.Page.Special), 170),
+        new("board-storm", () => new BoardEffectsSheetApp(BoardEffectsSheetApp.Page.Storm), 215),
+        new("board-seeds", () => new BoardEffectsSheetApp(BoardEffectsSheetApp.Page.Transform), 185),
     ];
 }

@@ -22,9 +22,9 @@ public static class ConnectedTileOverlayTemplate
 
     private static readonly (string Name, float Y, SKColor Color)[] Fibers =
     [
-        ("Top", 4.5f, new SKColor(0xF0, 0xC2, 0x78)),
+        ("Top", 6f, new SKColor(0xF0, 0xC2, 0x78)),
         ("Middle", 0f, new SKColor(0xD2, 0x8E, 0x44)),
-        ("Bottom", -4.5f, new SKColor(0xA8, 0x62, 0x2A)),
+        ("Bottom", -6f, new SKColor(0xA8, 0x62, 0x2A)),
     ];
 
     public static void Build(GameObject root)
@@ -40,11 +40,12 @@ public static class ConnectedTileOverlayTemplate
             var view = fiber.AddComponent<ConnectedTileConnectionView>();
             var line = fiber.AddComponent<CordLine>();
             line.Color = Fibers[i].Color;
-            line.Width = 3.6f;
+            line.Width = 6f;
             view.LineRenderer = line;
             if (i == 1)
             {
                 var hole = StormTemplate.Child(fiber, "Grommet", new Vector3(0, 0, -0.5f));
+                hole.Transform.LocalScale = new Vector3(1.5f, 1.5f, 1f);
                 var sprite = hole.AddComponent<SpriteRenderer>();
                 sprite.Sprite = EffectArt.Load(EffectArt.CordAnchor);
                 view.MeshRenderer = sprite;

@@ -55,7 +55,7 @@ public sealed class BoardEffectsInstaller(MainGame mainGame) : Installer
         c.Bind<TileParticleSystemsProvider>().To<TileParticleSystemsProvider>().AsSingle();
 
         c.BindPool<LightningController, LightningController.Pool>().FromTemplate(LightningBoltTemplate.Key).UnderParent(mainGame.OverlayParent);
-        c.Bind<DestructionBoosterController>().FromMethod(k => k.InstantiateTemplate(StormTemplate.Key, mainGame.Transform).GetComponent<DestructionBoosterController>()!)
+        c.Bind<DestructionBoosterController>().FromMethod(k => k.InstantiateTemplate(StormTemplate.Key, mainGame.TilesParent).GetComponent<DestructionBoosterController>()!)
             .AsSingle();
     }
 

@@ -88,7 +88,7 @@ public sealed class TileGoldenFXController : BaseTileOverlay, IPoolable<Engine.S
     {
         if (!hasBlock || Block is not { } block)
             return;
-        block.SetFloat(GoldenMaterialProperties.PassoverTime, canDoIdleGlint ? Glint((float)Time.Seconds, Transform.Position) : 0f);
+        block.SetFloat(GoldenMaterialProperties.PassoverTime, canDoIdleGlint ? Glint((float)Time.Seconds, BoardPosition()) : 0f);
     }
 
     /// <summary>
@@ -101,6 +101,15 @@ public sealed class TileGoldenFXController : BaseTileOverlay, IPoolable<Engine.S
         var p = Math.Clamp((Math.Clamp((worldPosition.X + 480f) / 960f, 0f, 1f) + Math.Clamp((worldPosition.Y + 550f) / 1100f, 0f, 1f)) * 0.5f, 0f, 1f);
         var d = p - t;
         return d < -0.25f ? 0f : Math.Clamp((MathF.Min(d, 0.25f) + 0.25f) * 2f, 0f, 1f);
+    }
+
+    /// <summary>The overlay's place on the board: its position about the board's centre, where the tiles hang.</summary>
+    private Vector3 BoardPosition()
+    {
+        var view = GetComponentInParent<BaseTileView>();
+        if (view?.Transform.Parent is not { } board)
+            return Transform.Position;
+        return board.InverseTransformPoint(Transform.Position);
     }
 
     public async Task SetChippingPhase(int value)

@@ -92,8 +92,8 @@ public static class TransformBoosterTemplate
             .Scale("SeedLane/SeedSpin/Seed", K.At(0f, 0.9f), K.At(Impact, 0.55f, Ease.InQuad))
             .Alpha("SeedLane/SeedSpin/Seed", K.At(0f, 0f), K.At(0.08f, 1f), K.At(Impact - 0.02f, 1f), K.At(Impact + 0.04f, 0f))
             .Color("Flash", K.At(0f, new SKColor(0xE8, 0xFF, 0xB0, 0)), K.At(Impact, new SKColor(0xE8, 0xFF, 0xB0, 0)),
-                K.At(Impact + 0.08f, new SKColor(0xF6, 0xFF, 0xD0, 0xFF), Ease.OutCubic), K.At(0.8f, new SKColor(0xE8, 0xFF, 0xB0, 0), Ease.InCubic))
-            .Scale("Flash", K.At(0f, 0.4f), K.At(Impact, 0.4f), K.At(0.8f, 1.5f, Ease.OutCubic))
+                K.At(Impact + 0.08f, new SKColor(0xF6, 0xFF, 0xD0, 0xC8), Ease.OutCubic), K.At(0.8f, new SKColor(0xE8, 0xFF, 0xB0, 0), Ease.InCubic))
+            .Scale("Flash", K.At(0f, 0.35f), K.At(Impact, 0.35f), K.At(0.8f, 1.05f, Ease.OutCubic))
             .Scale("Wrapper", K.At(0f, 1f), K.At(Impact, 1f), K.At(Impact + 0.06f, 0.9f, Ease.OutQuad), K.At(0.62f, 1.06f, Ease.OutQuad), K.At(0.8f, 1f, Ease.InOutSine))
             .Scale("Wrapper/Icon", K.At(0f, 1f), K.At(Impact, 1.12f, Ease.OutQuad), K.At(0.62f, 0f, Ease.InBack))
             .Alpha("Wrapper/Icon", K.At(0f, 1f), K.At(0.5f, 1f), K.At(0.62f, 0f))
