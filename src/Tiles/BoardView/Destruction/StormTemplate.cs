@@ -21,7 +21,7 @@ public static class StormTemplate
 
     public static readonly SKColor VeilColor = new(0x10, 0x12, 0x2E, 0x50);
     public static readonly SKColor VeilDark = new(0x0A, 0x0C, 0x24, 0x80);
-    public static readonly SKColor VeilFlash = new(0xC8, 0xDC, 0xFF, 0x60);
+    public static readonly SKColor VeilFlash = new(0x30, 0x38, 0x70, 0x50);
 
     /// <summary>Where the cloud hangs, in board units.</summary>
     public static readonly Vector3 CloudPosition = new(0, 690, -60);
