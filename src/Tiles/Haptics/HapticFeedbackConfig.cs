@@ -50,23 +50,23 @@ public sealed class HapticFeedbackConfig
     public ValidationResult Validate(bool dryRun)
     {
         var messages = new List<string>();
-        TileTapFeedback = Fill(TileTapFeedback, "ImpactLight", nameof(TileTapFeedback), dryRun, messages);
-        TileMatchFeedback = Fill(TileMatchFeedback, null, nameof(TileMatchFeedback), dryRun, messages);
-        UndoFeedback = Fill(UndoFeedback, "ImpactMedium", nameof(UndoFeedback), dryRun, messages);
-        ShuffleFeedback = Fill(ShuffleFeedback, "ImpactMedium", nameof(ShuffleFeedback), dryRun, messages);
-        MagicMatchFeedback = Fill(MagicMatchFeedback, "ImpactMedium", nameof(MagicMatchFeedback), dryRun, messages);
-        ExtraHandSlotFeedback = Fill(ExtraHandSlotFeedback, "ImpactMedium", nameof(ExtraHandSlotFeedback), dryRun, messages);
+        TileTapFeedback = Fill(TileTapFeedback, "ImpactLight", "HapticFeedbackConfig.TileTapFeedback is null or consists only white spaces.", dryRun, messages);
+        TileMatchFeedback = Fill(TileMatchFeedback, null, "HapticFeedbackConfig.TileMatchFeedback is null or consists only white spaces.", dryRun, messages);
+        UndoFeedback = Fill(UndoFeedback, "ImpactMedium", "HapticFeedbackConfig.UndoFeedback is null or consists only white spaces.", dryRun, messages);
+        ShuffleFeedback = Fill(ShuffleFeedback, "ImpactMedium", "HapticFeedbackConfig.ShuffleFeedback is null or consists only white spaces.", dryRun, messages);
+        MagicMatchFeedback = Fill(MagicMatchFeedback, "ImpactMedium", "HapticFeedbackConfig.MagicMatchFeedback is null or consists only white spaces.", dryRun, messages);
+        ExtraHandSlotFeedback = Fill(ExtraHandSlotFeedback, "ImpactMedium", "HapticFeedbackConfig.ExtraHandSlotFeedback is null or consists only white spaces.", dryRun, messages);
         foreach (var message in messages)
             Log.Exception(new InvalidDataException(message));
         return new ValidationResult(messages.Count > 0 ? ValidationResult.ResultType.Error : ValidationResult.ResultType.Success, messages);
     }
 
-    private static string? Fill(string? value, string? fallback, string member, bool dryRun, List<string> messages)
+    private static string? Fill(string? value, string? fallback, string message, bool dryRun, List<string> messages)
     {
         if (!string.IsNullOrWhiteSpace(value))
             return value;
         if (!dryRun)
-            messages.Add($"HapticFeedbackConfig.{member} is null or consists only white spaces.");
+            messages.Add(message);
         return fallback;
     }
 

@@ -16,6 +16,9 @@ namespace Tiles.Sound;
 /// </summary>
 public sealed class TrackPlayer : Behaviour
 {
+    /// <summary>The stem types, the keys of the music container.</summary>
+    public static IReadOnlyList<string> TrackTypes { get; } = ["chords", "drums", "bass", "melodies", "guitar"];
+
     private readonly List<int> availableIndexes = [];
     private IReadOnlyList<AudioClip> audioClips = [];
     private bool isPlaying;
