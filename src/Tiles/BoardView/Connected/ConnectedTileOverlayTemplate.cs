@@ -63,15 +63,7 @@ public static class ConnectedTileOverlayTemplate
 
     private static ParticleSystem Frays(GameObject host)
     {
-        var bits = host.AddComponent<ParticleSystem>();
-        bits.PlayOnAwake = false;
-        bits.Looping = false;
-        bits.Duration = 0.2f;
-        bits.RateOverTime = 0f;
-        bits.Bursts.Add(new ParticleBurst(0f, 14));
-        bits.StartLifetime = new ValueRange(0.4f, 0.8f);
-        bits.StartSpeed = new ValueRange(60f, 180f);
-        bits.StartSize = new ValueRange(3f, 7f);
+        var bits = EffectParticles.Burst(host, 14, new ValueRange(0.4f, 0.8f), new ValueRange(60f, 180f), new ValueRange(3f, 7f));
         bits.StartRotation = new ValueRange(0f, 360f);
         bits.AngularVelocity = new ValueRange(-360f, 360f);
         bits.Gravity = new Vector3(0, -500, 0);
@@ -80,7 +72,7 @@ public static class ConnectedTileOverlayTemplate
         bits.Look = ParticleLook.Square;
         bits.SimulationSpace = SimulationSpace.World;
         bits.StartColorRange = ColorGradient.Between(new SKColor(0xF0, 0xC2, 0x78), new SKColor(0xA8, 0x62, 0x2A));
-        bits.ColorOverLifetime = new ColorGradient((0f, SKColors.White), (0.7f, SKColors.White), (1f, SKColors.White.WithAlpha(0)));
+        bits.ColorOverLifetime = EffectParticles.FadeOut(0.7f);
         bits.SizeOverLifetime = AnimationCurve.Linear(0f, 1f, 1f, 0.4f);
         return bits;
     }

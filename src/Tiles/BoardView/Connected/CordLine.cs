@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Drawing;
 using SkiaSharp;
+using Tiles.BoardView.Effects;
 
 namespace Tiles.BoardView.Connected;
 
@@ -64,7 +65,7 @@ public sealed class CordLine : Renderer
         var fade = (byte)(255 * (1f - (progress * progress)));
         var darkening = Math.Clamp(Block.GetFloat(DarkeningFactorProperty), 0f, 1f);
         var burn = Math.Clamp((0.5f - Block.GetFloat(ThresholdProperty)) * 2f, 0f, 1f);
-        var color = Dim(Mix(Color, Ember, burn), darkening).WithAlpha(fade);
+        var color = Dim(EffectDrawing.Mix(Color, Ember, burn), darkening).WithAlpha(fade);
         Stroke(context, Dim(RimColor, darkening).WithAlpha(fade), width + 2.6f);
         Stroke(context, color, width);
         Highlight(context, width, fade, darkening);
@@ -72,7 +73,7 @@ public sealed class CordLine : Renderer
 
     private void Highlight(DrawContext context, float width, byte fade, float darkening)
     {
-        var light = Dim(Mix(Color, SKColors.White, 0.55f), darkening).WithAlpha((byte)(fade * 0.8f));
+        var light = Dim(EffectDrawing.Mix(Color, SKColors.White, 0.55f), darkening).WithAlpha((byte)(fade * 0.8f));
         context.Canvas.Save();
         context.Canvas.Translate(-width * 0.12f, width * 0.2f);
         Stroke(context, light, width * 0.32f);
@@ -95,11 +96,6 @@ public sealed class CordLine : Renderer
         return new SKColor((byte)(c.Red * k), (byte)(c.Green * k), (byte)(c.Blue * k), c.Alpha);
     }
 
-    private static SKColor Mix(SKColor a, SKColor b, float t) => new(
-        (byte)(a.Red + ((b.Red - a.Red) * t)),
-        (byte)(a.Green + ((b.Green - a.Green) * t)),
-        (byte)(a.Blue + ((b.Blue - a.Blue) * t)),
-        (byte)(a.Alpha + ((b.Alpha - a.Alpha) * t)));
 
     protected override void OnDestroy()
     {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Drawing;
 using Engine.Scenes;
 using SkiaSharp;
+using Tiles.BoardView.Effects;
 
 namespace Tiles.BoardView.Destruction;
 
@@ -75,15 +76,10 @@ public sealed class CloudController : Behaviour
     {
         var flash = Math.Clamp(Contrast03, 0f, 1f);
         var dark = Math.Clamp(Contrast02, 0f, 1f);
-        var baseColor = Lerp(Light01Color, Light02Color, dark);
-        return Lerp(baseColor, Light03Color, flash);
+        var baseColor = EffectDrawing.Mix(Light01Color, Light02Color, dark);
+        return EffectDrawing.Mix(baseColor, Light03Color, flash);
     }
 
-    private static SKColor Lerp(SKColor a, SKColor b, float t) => new(
-        (byte)(a.Red + ((b.Red - a.Red) * t)),
-        (byte)(a.Green + ((b.Green - a.Green) * t)),
-        (byte)(a.Blue + ((b.Blue - a.Blue) * t)),
-        (byte)(a.Alpha + ((b.Alpha - a.Alpha) * t)));
 
     protected override void OnDestroy() => materialCopy?.Dispose();
 }

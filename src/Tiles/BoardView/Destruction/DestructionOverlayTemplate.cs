@@ -54,15 +54,7 @@ public static class DestructionOverlayTemplate
         fx.HitGlow = glowSprite;
 
         var burst = StormTemplate.Child(root, "StrikeParticles", new Vector3(0, 0, -5));
-        var sparks = burst.AddComponent<ParticleSystem>();
-        sparks.PlayOnAwake = false;
-        sparks.Looping = false;
-        sparks.Duration = 0.2f;
-        sparks.RateOverTime = 0f;
-        sparks.Bursts.Add(new ParticleBurst(0f, 26));
-        sparks.StartLifetime = new ValueRange(0.3f, 0.6f);
-        sparks.StartSpeed = new ValueRange(220f, 520f);
-        sparks.StartSize = new ValueRange(8f, 16f);
+        var sparks = EffectParticles.Burst(burst, 26, new ValueRange(0.3f, 0.6f), new ValueRange(220f, 520f), new ValueRange(8f, 16f));
         sparks.Gravity = new Vector3(0, -1200, 0);
         sparks.Drag = 2f;
         sparks.Shape.Kind = ParticleShapeKind.Point;

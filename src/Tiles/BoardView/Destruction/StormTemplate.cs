@@ -64,14 +64,8 @@ public static class StormTemplate
 
     private static ParticleSystem Sparks(GameObject host)
     {
-        var sparks = host.AddComponent<ParticleSystem>();
-        sparks.PlayOnAwake = false;
-        sparks.Looping = false;
-        sparks.RateOverTime = 0;
+        var sparks = EffectParticles.Burst(host, 0, new ValueRange(0.35f, 0.7f), new ValueRange(180f, 420f), new ValueRange(6f, 14f));
         sparks.MaxParticles = 120;
-        sparks.StartLifetime = new ValueRange(0.35f, 0.7f);
-        sparks.StartSpeed = new ValueRange(180f, 420f);
-        sparks.StartSize = new ValueRange(6f, 14f);
         sparks.Gravity = new Vector3(0, -900, 0);
         sparks.Drag = 1.5f;
         sparks.Shape.Kind = ParticleShapeKind.Cone;
@@ -81,7 +75,7 @@ public static class StormTemplate
         sparks.AlignToVelocity = true;
         sparks.Additive = true;
         sparks.StartColorRange = ColorGradient.Between(new SKColor(0xFF, 0xFF, 0xFF), new SKColor(0x8C, 0xD2, 0xFF));
-        sparks.ColorOverLifetime = new ColorGradient((0f, SKColors.White), (0.7f, SKColors.White), (1f, SKColors.White.WithAlpha(0)));
+        sparks.ColorOverLifetime = EffectParticles.FadeOut(0.7f);
         sparks.SizeOverLifetime = AnimationCurve.Linear(0f, 1f, 1f, 0.3f);
         sparks.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
         return sparks;

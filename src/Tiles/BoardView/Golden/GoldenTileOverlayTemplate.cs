@@ -36,15 +36,7 @@ public static class GoldenTileOverlayTemplate
         fx.IconColorProcessor = processor;
 
         var chips = StormTemplate.Child(root, "Chips", new Vector3(0, 0, -2));
-        var particles = chips.AddComponent<ParticleSystem>();
-        particles.PlayOnAwake = false;
-        particles.Looping = false;
-        particles.Duration = 0.1f;
-        particles.RateOverTime = 0f;
-        particles.Bursts.Add(new ParticleBurst(0f, 10));
-        particles.StartLifetime = new ValueRange(0.5f, 0.9f);
-        particles.StartSpeed = new ValueRange(90f, 220f);
-        particles.StartSize = new ValueRange(6f, 12f);
+        var particles = EffectParticles.Burst(chips, 10, new ValueRange(0.5f, 0.9f), new ValueRange(90f, 220f), new ValueRange(6f, 12f));
         particles.StartRotation = new ValueRange(0f, 360f);
         particles.AngularVelocity = new ValueRange(-540f, 540f);
         particles.Gravity = new Vector3(0, -900, 0);
@@ -54,7 +46,7 @@ public static class GoldenTileOverlayTemplate
         particles.Look = ParticleLook.Square;
         particles.SimulationSpace = SimulationSpace.World;
         particles.StartColorRange = ColorGradient.Between(new SKColor(0xFF, 0xE2, 0x7A), new SKColor(0xC8, 0x8A, 0x1E));
-        particles.ColorOverLifetime = new ColorGradient((0f, SKColors.White), (0.75f, SKColors.White), (1f, SKColors.White.WithAlpha(0)));
+        particles.ColorOverLifetime = EffectParticles.FadeOut(0.75f);
         fx.FragmentationParticles = particles;
 
         var collected = StormTemplate.Child(root, "Collected", new Vector3(0, 0, -3));

@@ -3,6 +3,7 @@ using Engine.Animation;
 using Engine.Particles;
 using Engine.Scenes;
 using SkiaSharp;
+using Tiles.BoardView.Effects;
 
 namespace Tiles.BoardView.Particles;
 
@@ -16,7 +17,7 @@ public static class MatchParticleTemplates
     {
         var item = root.AddComponent<TileParticleSystem>();
         item.TileParticleSystemType = TileParticleSystemType.MatchBlue;
-        var stars = Burst(root.AddComponent<ParticleSystem>(), 12, (260f, 520f), (10f, 18f), 0.3f);
+        var stars = Burst(root, 12, (260f, 520f), (10f, 18f), 0.3f);
         stars.Look = ParticleLook.Star;
         stars.StartRotation = new ValueRange(0f, 360f);
         stars.AngularVelocity = new ValueRange(-400f, 400f);
@@ -28,7 +29,7 @@ public static class MatchParticleTemplates
     {
         var item = root.AddComponent<TileParticleSystem>();
         item.TileParticleSystemType = TileParticleSystemType.MatchOrange;
-        var glitter = Burst(root.AddComponent<ParticleSystem>(), 16, (140f, 320f), (7f, 13f), 0.32f);
+        var glitter = Burst(root, 16, (140f, 320f), (7f, 13f), 0.32f);
         glitter.Look = ParticleLook.Circle;
         glitter.StartColorRange = ColorGradient.Between(new SKColor(0xFF, 0xE0, 0x80), new SKColor(0xFF, 0x9A, 0x3C));
         glitter.Gravity = new Vector3(0, -300, 0);
@@ -37,29 +38,21 @@ public static class MatchParticleTemplates
         var flash = new GameObject("Flash");
         flash.Transform.SetParent(root.Transform, worldPositionStays: false);
         flash.Transform.LocalPosition = new Vector3(0, 0, 1);
-        var glow = Burst(flash.AddComponent<ParticleSystem>(), 1, (0f, 0f), (150f, 150f), 0.22f);
+        var glow = Burst(flash, 1, (0f, 0f), (150f, 150f), 0.22f);
         glow.Look = ParticleLook.SoftCircle;
         glow.StartColor = new SKColor(0xFF, 0xF2, 0xC8, 0xC0);
         glow.StartColorRange = null;
         glow.SizeOverLifetime = new AnimationCurve(new CurveKey(0f, 0.5f), new CurveKey(0.4f, 1f), new CurveKey(1f, 1.15f));
     }
 
-    private static ParticleSystem Burst(ParticleSystem system, int count, (float Min, float Max) speed, (float Min, float Max) size, float lifetime)
+    private static ParticleSystem Burst(GameObject host, int count, (float Min, float Max) speed, (float Min, float Max) size, float lifetime)
     {
-        system.PlayOnAwake = false;
-        system.Looping = false;
-        system.Duration = 0.1f;
-        system.RateOverTime = 0f;
-        system.Bursts.Add(new ParticleBurst(0f, count));
-        system.StartLifetime = new ValueRange(lifetime * 0.8f, lifetime);
-        system.StartSpeed = new ValueRange(speed.Min, speed.Max);
-        system.StartSize = new ValueRange(size.Min, size.Max);
+        var system = EffectParticles.Burst(host, count, new ValueRange(lifetime * 0.8f, lifetime), new ValueRange(speed.Min, speed.Max), new ValueRange(size.Min, size.Max));
         system.Drag = 5f;
         system.Shape.Kind = ParticleShapeKind.Circle;
         system.Shape.Radius = 30f;
         system.Additive = true;
-        system.MaxParticles = Math.Max(4, count);
-        system.ColorOverLifetime = new ColorGradient((0f, SKColors.White), (0.6f, SKColors.White), (1f, SKColors.White.WithAlpha(0)));
+        system.ColorOverLifetime = EffectParticles.FadeOut(0.6f);
         system.SizeOverLifetime = AnimationCurve.Linear(0f, 1f, 1f, 0.1f);
         return system;
     }

@@ -53,22 +53,14 @@ public static class TransformBoosterTemplate
         seedSprite.Sprite = EffectArt.World(art.TransformBoosterIcon);
 
         var burst = StormTemplate.Child(root, "Sparkles", new Vector3(0, 0, -4));
-        var sparkles = burst.AddComponent<ParticleSystem>();
-        sparkles.PlayOnAwake = false;
-        sparkles.Looping = false;
-        sparkles.Duration = 0.1f;
-        sparkles.RateOverTime = 0f;
-        sparkles.Bursts.Add(new ParticleBurst(0f, 18));
-        sparkles.StartLifetime = new ValueRange(0.35f, 0.6f);
-        sparkles.StartSpeed = new ValueRange(160f, 340f);
-        sparkles.StartSize = new ValueRange(8f, 16f);
+        var sparkles = EffectParticles.Burst(burst, 18, new ValueRange(0.35f, 0.6f), new ValueRange(160f, 340f), new ValueRange(8f, 16f));
         sparkles.Drag = 4f;
         sparkles.Shape.Kind = ParticleShapeKind.Circle;
         sparkles.Shape.Radius = 20f;
         sparkles.Look = ParticleLook.Star;
         sparkles.Additive = true;
         sparkles.StartColorRange = ColorGradient.Between(new SKColor(0xF4, 0xFF, 0xB8), new SKColor(0xFF, 0xD0, 0x5A));
-        sparkles.ColorOverLifetime = new ColorGradient((0f, SKColors.White), (0.6f, SKColors.White), (1f, SKColors.White.WithAlpha(0)));
+        sparkles.ColorOverLifetime = EffectParticles.FadeOut(0.6f);
         sparkles.SizeOverLifetime = AnimationCurve.Linear(0f, 1f, 1f, 0f);
         animator.BindEvent(BurstEvent, () => sparkles.Play());
 
