@@ -1,4 +1,3 @@
-using Engine.Animation;
 using Engine.Scenes;
 using Engine.Tasks;
 using SkiaSharp;
@@ -30,14 +29,13 @@ public partial class TileViewClassic
     public const string GoldenTilesCollected = "golden_tiles_collected";
     public const string GoldenTilesDegraded = "golden_tiles_degraded";
 
-    private static readonly int PressedState = Animator.StringToHash("Pressed");
-
     private TileGoldenFXController? goldenFXController;
     private TileBoosterTransformFXController? boosterTransformFXController;
     private TileBoosterDestructionFXController? boosterDestructionFXController;
     private ConnectedTileOverlay? connectedTileOverlay;
     private TileMagicMatchFXController? magicMatchTileFXController;
     private TaskCompletionSource<bool>? tileAnimation;
+    private bool breakStarted;
 
     public ConnectedTileOverlay? ConnectedTileOverlay => connectedTileOverlay;
 
@@ -95,17 +93,24 @@ public partial class TileViewClassic
         tile?.GetBehaviour<ConnectedTileBehavior>()?.LinkedTile is not null && connectedTileOverlay is { } overlay ? overlay.PlayTutorialShake() : Task.CompletedTask;
 
     /// <summary>
-    /// Holds the flight to the hand until the cord's break has played. The break starts when the pressed body
-    /// enters its waiting state; a body that is not held down (the tap came and went within a frame) breaks at once.
+    /// Holds the flight to the hand until the cord's break has played. The break starts when the body enters its
+    /// waiting state; a body whose state machine does not go there by the next frame (the press came and went, or
+    /// it left the press another way) breaks then, so a tile never waits for ever.
     /// </summary>
     public void StartConnectedTileAnimation()
     {
-        tileAnimation = new TaskCompletionSource<bool>();
-        var pressed = BodyAnimator.Animator.GetCurrentStateInfo(0).ShortNameHash == PressedState;
+        var pending = tileAnimation = new TaskCompletionSource<bool>();
+        breakStarted = false;
         BodyAnimator.SetHandlerWhenEnteredState(TileAnimationHashes.BreakConnectionWaiter, OnBreakConnectionWaiterEntered);
         BodyAnimator.SetAnimatorBool(TileAnimationHashes.IsConnected, true);
         BodyAnimator.SetAnimatorBool(TileAnimationHashes.IsPressedDown, false);
-        if (!pressed)
+        BreakByNextFrame(pending).Forget("connected tile break");
+    }
+
+    private async Task BreakByNextFrame(TaskCompletionSource<bool> pending)
+    {
+        await Wait.Frames(2, Lifetime);
+        if (ReferenceEquals(tileAnimation, pending) && !breakStarted)
             OnBreakConnectionWaiterEntered();
     }
 
@@ -166,7 +171,13 @@ public partial class TileViewClassic
         EventsClassic.InvokeOnMoveToGoldenTilesCounterAnimationCompleted();
     }
 
-    private void OnBreakConnectionWaiterEntered() => PlayConnectedTileAnimation().Forget("connected tile break");
+    private void OnBreakConnectionWaiterEntered()
+    {
+        if (breakStarted)
+            return;
+        breakStarted = true;
+        PlayConnectedTileAnimation().Forget("connected tile break");
+    }
 
     private async Task PlayConnectedTileAnimation()
     {
