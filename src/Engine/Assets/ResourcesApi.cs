@@ -10,5 +10,5 @@ public class ResourcesApi
 
     /// <summary>The resource at <paramref name="path"/> as <paramref name="type"/>: by default the built-in content.</summary>
     protected internal virtual object? Load(string path, Type type) =>
-        Store?.LoadBuiltIn(type, path) ?? throw new InvalidOperationException("The resources API is not registered with a store");
+        (Store ?? throw new InvalidOperationException("The resources API is not registered with a store")).LoadBuiltIn(type, path);
 }

@@ -12,8 +12,12 @@ public sealed class Material : IDisposable
     public const string ColorProperty = "_Color";
     public const string MainTexProperty = "_MainTex";
 
+    /// <summary>A program reads the drawn image's size in pixels here unless the material sets it.</summary>
+    public const string MainTexSizeProperty = "_MainTexSize";
+
     private readonly Dictionary<string, Vector4> vectors = new(StringComparer.Ordinal);
     private readonly Dictionary<string, ImageSource?> textures = new(StringComparer.Ordinal);
+    private Shader shader;
     private SKShader? cachedShader;
     private SKColorFilter? cachedFilter;
     private int cachedVersion = -1;
@@ -25,13 +29,13 @@ public sealed class Material : IDisposable
 
     public Material(Shader shader, string name = "")
     {
-        Shader = shader;
+        this.shader = shader;
         Name = name.Length > 0 ? name : shader.Name;
     }
 
     public Material(Material other)
     {
-        Shader = other.Shader;
+        shader = other.Shader;
         Name = other.Name;
         foreach (var pair in other.vectors)
             vectors[pair.Key] = pair.Value;
@@ -43,7 +47,18 @@ public sealed class Material : IDisposable
 
     public string Name { get; set; }
 
-    public Shader Shader { get; }
+    /// <summary>The effect the material draws with; setting another one rebuilds the cached effect.</summary>
+    public Shader Shader
+    {
+        get => shader;
+        set
+        {
+            if (ReferenceEquals(shader, value))
+                return;
+            shader = value;
+            Version++;
+        }
+    }
 
     public int Version { get; private set; }
 
@@ -137,7 +152,10 @@ public sealed class Material : IDisposable
         foreach (var uniform in effect.Uniforms)
         {
             var property = "_" + uniform[1..];
-            var value = vectors.TryGetValue(property, out var v) ? v : property == ColorProperty ? Vector4.One : Vector4.Zero;
+            var value = vectors.TryGetValue(property, out var v) ? v
+                : property == ColorProperty ? Vector4.One
+                : property == MainTexSizeProperty && mainImage is not null ? new Vector4(mainImage.Width, mainImage.Height, 0, 0)
+                : Vector4.Zero;
             uniforms[uniform] = Shader.UniformFloats(uniform) switch
             {
                 1 => value.X,

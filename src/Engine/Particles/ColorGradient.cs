@@ -15,6 +15,9 @@ public sealed class ColorGradient
         Array.Sort(this.keys, static (a, b) => a.Time.CompareTo(b.Time));
     }
 
+    /// <summary>The colour keys in time order.</summary>
+    public IReadOnlyList<(float Time, SKColor Color)> Keys => keys;
+
     /// <summary>From <paramref name="from"/> to <paramref name="to"/>; a fade-out is white to transparent white.</summary>
     public static ColorGradient Between(SKColor from, SKColor to) => new((0f, from), (1f, to));
 

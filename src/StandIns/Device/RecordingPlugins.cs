@@ -12,21 +12,14 @@ public sealed class StandInLogLevelPlugin : ILogLevelPlugin
     public void SetLogLevel(int level) => levels.Add(level);
 }
 
-/// <summary>The crash reporter: keeps the metadata it was given.</summary>
-public sealed class StandInCrashReporter : ICrashReporter
+/// <summary>The crash reporter and the crash-reporting SDK: keep the metadata and custom keys they were given.</summary>
+public sealed class StandInCrashReporter : ICrashReporter, ICrashlytics
 {
     public Dictionary<string, string?> Metadata { get; } = [];
 
+    public Dictionary<string, string> CustomKeys { get; } = [];
+
     public void SetMetadata(string key, string? value) => Metadata[key] = value;
-}
 
-/// <summary>An analytics intake that records each event (until the analytics hub takes its place).</summary>
-public sealed class RecordingAnalytics : IPlatformAnalytics
-{
-    private readonly List<(string Name, string? ArgumentType, string? ArgumentValue, IReadOnlyDictionary<string, object?>? Payload)> events = [];
-
-    public IReadOnlyList<(string Name, string? ArgumentType, string? ArgumentValue, IReadOnlyDictionary<string, object?>? Payload)> Events => events;
-
-    public void LogEvent(string eventName, string? argumentType, string? argumentValue, IReadOnlyDictionary<string, object?>? payload) =>
-        events.Add((eventName, argumentType, argumentValue, payload));
+    public void SetCustomKey(string key, string value) => CustomKeys[key] = value;
 }

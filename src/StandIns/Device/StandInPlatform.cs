@@ -1,22 +1,70 @@
 using Engine.Loop;
+using Quorvex.Analytics.Hosting;
+using Quorvex.Analytics.Telemetry.Helpers;
 using Quorvex.Platform.Plugins;
+using StandIns.Analytics;
 using StandIns.Backend;
+using StandIns.Telemetry;
 
 namespace StandIns.Device;
 
-/// <summary>Installs every stand-in of the platform core on a run: the device plugins and the local backend.</summary>
+/// <summary>Installs every stand-in of the platform on a run: device plugins, partner SDKs and the local backend.</summary>
 public static class StandInPlatform
 {
+    /// <summary>The device plugins, the partner SDKs and telemetry plugins, and the local backend.</summary>
     public static LocalBackend Install(Runtime run, string dataFolder)
     {
         using (run.Enter())
         {
-            var plugins = PlatformPlugins.Current;
-            plugins.Device = new StandInDevice();
-            plugins.Logging = new StandInLogLevelPlugin();
-            plugins.CrashReporter = new StandInCrashReporter();
-            plugins.Haptics = new StandInHaptics();
+            InstallPlugins(PlatformPlugins.Current);
+            var analytics = AnalyticsPlugins.Current;
+            analytics.Sdks = AnalyticsSdks();
+            analytics.Telemetry = TelemetryPlugins(dataFolder);
             return BackendRouter.Install(run, dataFolder);
         }
+    }
+
+    /// <summary>The device plugins only, for a run that brings its own backend.</summary>
+    public static void InstallPlugins(PlatformPlugins plugins)
+    {
+        plugins.Device = new StandInDevice();
+        plugins.Logging = new StandInLogLevelPlugin();
+        var crashReporter = new StandInCrashReporter();
+        plugins.CrashReporter = crashReporter;
+        plugins.Crashlytics = crashReporter;
+        plugins.NativeData = new StandInNativeData();
+        plugins.Memory = new StandInMemory();
+        plugins.LanguageCode = new StandInLanguageCode();
+        plugins.StartupTime = new StandInStartupTime();
+        plugins.CrossPromoAppCheck = new StandInCrossPromo();
+        plugins.PackageInfo = new StandInPackageInfo();
+        plugins.NativePopup = new StandInNativePopup();
+        plugins.InAppReview = new StandInInAppReview();
+        plugins.Idfa = new StandInIdfa();
+        plugins.PushToken = new StandInPushToken();
+        plugins.SetAppId = new StandInSetAppId();
+        plugins.Haptics = new StandInHaptics();
+    }
+
+    /// <summary>The partner SDK stand-ins the analytics composition finds in <see cref="AnalyticsPlugins"/>.</summary>
+    public static AnalyticsSdks AnalyticsSdks() => new()
+    {
+        Firebase = new StandInFirebase(),
+        AppsFlyer = new StandInAppsFlyer(),
+        Adjust = new StandInAdjust(),
+    };
+
+    /// <summary>The telemetry plugins of this desktop build over the app's data folder.</summary>
+    public static TelemetryPlugins TelemetryPlugins(string dataFolder)
+    {
+        var resumeTime = new StandInResumeTime();
+        return new TelemetryPlugins
+        {
+            Device = new DesktopDeviceSpecs(dataFolder),
+            Trace = new StandInTrace(),
+            ResumeTime = () => resumeTime,
+            StartupTime = resumeTime,
+            Thermal = () => new StandInThermal(),
+        };
     }
 }

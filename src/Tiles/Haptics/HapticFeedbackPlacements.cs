@@ -1,6 +1,5 @@
 namespace Tiles.Haptics;
 
-/// <summary>The game moments that may vibrate.</summary>
 public static class HapticFeedbackPlacements
 {
     public const string TileTap = "tile_tap";

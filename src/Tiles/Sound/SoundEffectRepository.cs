@@ -1,6 +1,6 @@
 using Engine.Tasks;
 using Quorvex.Sound;
-using Tiles.Addressables;
+using Tiles.Assets;
 
 namespace Tiles.Sound;
 

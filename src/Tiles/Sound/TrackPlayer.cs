@@ -5,7 +5,7 @@ using Engine.Injection;
 using Engine.Logging;
 using Engine.Scenes;
 using Engine.Tasks;
-using Tiles.Addressables;
+using Tiles.Assets;
 using Tiles.BoardView.Effects;
 
 namespace Tiles.Sound;

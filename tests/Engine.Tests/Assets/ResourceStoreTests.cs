@@ -47,6 +47,7 @@ public sealed class ResourceStoreTests
         store.OverrideApi(new SkinnedTexts("Classic"));
         Assert.Equal("Classic:Fonts/Heading", store.Load<string>("Fonts/Heading"));
         Assert.Equal("hello", store.Load<string>("notes"));
+        Assert.Null(store.Load<string>("missing"));
         store.OverrideApi(null);
         Assert.Null(store.Load<string>("Fonts/Heading"));
     }

@@ -65,6 +65,29 @@ public sealed class SoundEffectPlayerTests
     }
 
     [Fact]
+    public void Press_release_and_click_play_only_through_an_interactable_control()
+    {
+        using var rig = new SoundRig();
+        var player = Player(rig, 3);
+        player.PlayOn = BaseSoundEffectPlayer.Occurrence.Down | BaseSoundEffectPlayer.Occurrence.Click;
+        var press = new Engine.Input.PointerEventData();
+
+        // No control on the object: pointer moments are not its business.
+        player.OnPointerDown(press);
+        Assert.Equal(-1, player.CurrentIndex);
+
+        var button = player.GameObject.AddComponent<Engine.UI.Widgets.Button>();
+        player.OnPointerDown(press);
+        player.OnPointerUp(press);
+        player.OnPointerClick(press);
+        Assert.Equal(1, player.CurrentIndex);
+
+        button.Interactable = false;
+        player.OnPointerClick(press);
+        Assert.Equal(1, player.CurrentIndex);
+    }
+
+    [Fact]
     public void A_provider_is_asked_once_it_gives_a_list_and_a_new_one_stops_and_resets()
     {
         using var rig = new SoundRig();

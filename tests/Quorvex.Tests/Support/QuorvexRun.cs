@@ -44,6 +44,8 @@ public sealed class QuorvexRun : IDisposable
         }
     }
 
+    public void StepSeconds(double seconds) => Step((int)Math.Ceiling((seconds * 60) - 1e-3));
+
     public List<string> TakeErrors() => log.TakeErrors();
 
     public void Dispose()

@@ -14,10 +14,10 @@ public sealed class BackendEventsTests
     {
         var hub = new AnalyticsHub(new AnalyticsEnvironment
         {
-            Server = new PlatformAnalyticsServer(() => SDK.GameServer),
-            Remote = new PlatformRemoteValues(() => SDK.RemoteConfig),
+            Server = new PlatformAnalyticsServer(),
+            Remote = new PlatformRemoteValues(),
             Lifecycle = new PlatformLifecycle(SDK.LifecycleHelper),
-            Stats = new PlatformSdkStats(() => SDK.Stats),
+            Stats = new PlatformSdkStats(),
             DataFolder = fixture.DataFolder,
         });
         hub.Init();

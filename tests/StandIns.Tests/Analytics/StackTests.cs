@@ -2,8 +2,11 @@ using Quorvex.Analytics.Hosting;
 using Quorvex.Analytics.Partners.Adjust;
 using Quorvex.Analytics.Partners.AppsFlyer;
 using Quorvex.Analytics.Telemetry.Helpers;
+using Quorvex.Platform.Plugins;
+using Quorvex.Platform.Sdk;
 using Quorvex.Tests.Analytics.Support;
 using StandIns.Analytics;
+using StandIns.Device;
 using StandIns.Telemetry;
 using AnalyticsHub = Quorvex.Analytics.Hub.Analytics;
 
@@ -19,7 +22,7 @@ public sealed class StackTests : IDisposable
     [Fact]
     public void A_first_start_reports_its_install_device_and_ids_once_and_the_referrer_only_once()
     {
-        var installData = new StandInInstallData();
+        var installData = new StandInNativeData();
         using (var run = new AnalyticsRun(folder.Path))
         {
             run.Server.CompleteInitCall();
@@ -44,8 +47,30 @@ public sealed class StackTests : IDisposable
             stack.InitHub();
             stack.LogStartupEvents();
             run.Step();
-            Assert.Equal(1, installData.Record.Count(r => r == nameof(StandInInstallData.GetInstallReferrerJsonAsync)));
+            Assert.Equal(1, installData.Record.Count(r => r == nameof(StandInNativeData.RequestReferrerInstallData)));
         }
+    }
+
+    [Fact]
+    public void The_installed_stack_starts_with_the_sdk_and_its_events_reach_the_backend()
+    {
+        using var fixture = new StandIns.Tests.Support.PlatformFixture();
+        using var run = fixture.Start(init: false);
+        var sdks = StandInPlatform.AnalyticsSdks();
+        AnalyticsPlugins.Current.Sdks = sdks;
+        AnalyticsPlugins.Current.Telemetry = StandInPlatform.TelemetryPlugins(fixture.DataFolder);
+        var stack = AnalyticsStack.Install();
+        Assert.Same(stack.Hub, SDK.Analytics);
+        Assert.Same(stack.AppsFlyer, SDK.AppsFlyer);
+        Assert.Same(stack.Library, SDK.GetModule<Quorvex.Analytics.Library.Pipeline.IAnalytics>());
+        SDK.Init();
+        Assert.True(stack.StartTelemetry().WasInitialized);
+        Assert.Equal(SDKCore.SceneObjectName, Engine.Scenes.GameObject.Find(AppsFlyerConversionDataHelper.ObjectName)?.Transform.Parent?.GameObject.Name);
+        Assert.True(run.StepUntil(() => fixture.Backend.Events().Any(e => (string?)e["name"] == "App_First_Open"), 60));
+        var adjust = (StandInAdjust)sdks.Adjust;
+        Assert.True(run.StepUntil(() => adjust.PushToken is not null, 15));
+        Assert.Equal(StoredDeviceId.Get(StandInPushToken.Key).Replace("-", "", StringComparison.Ordinal), adjust.PushToken);
+        Assert.Contains(((StandInAppsFlyer)sdks.AppsFlyer).Record, r => r.StartsWith("UninstallToken ", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -57,8 +82,9 @@ public sealed class StackTests : IDisposable
         Assert.Equal("placeholder-appsflyer-dev-key", AppsFlyerConfig.Load()!.DevKey);
     }
 
-    private static AnalyticsStack Compose(AnalyticsRun run, StandInInstallData installData)
+    private static AnalyticsStack Compose(AnalyticsRun run, StandInNativeData installData)
     {
+        PlatformPlugins.Current.NativeData = installData;
         var hub = new AnalyticsHub(run.Environment);
         var sdks = new AnalyticsSdks
         {
@@ -67,8 +93,6 @@ public sealed class StackTests : IDisposable
             Adjust = new StandInAdjust(),
             AppsFlyerConfig = new AppsFlyerConfig { DevKey = "placeholder-dev-key" },
             AdjustConfig = new AdjustConfig { AndroidAppToken = "placeholder-app-token" },
-            StartupTime = installData,
-            InstallData = installData,
         };
         return new AnalyticsStack(hub, sdks, new TelemetryPlugins { Device = new DesktopDeviceSpecs(run.Folder), StartupTime = new StandInResumeTime() });
     }

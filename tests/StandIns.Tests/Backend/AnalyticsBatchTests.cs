@@ -1,6 +1,5 @@
-using Quorvex.Platform.Plugins;
+using Quorvex.Analytics.Hosting;
 using Quorvex.Platform.Sdk;
-using Quorvex.Platform.Sdk.AnalyticsLink;
 using StandIns.Backend;
 using StandIns.Tests.Support;
 
@@ -8,11 +7,7 @@ namespace StandIns.Tests.Backend;
 
 public sealed class AnalyticsBatchTests
 {
-    private static void UseHub()
-    {
-        var hub = new Quorvex.Analytics.Hub.Analytics(PlatformEnvironment.Create());
-        PlatformPlugins.Current.Analytics = new HubAnalytics(hub);
-    }
+    private static void UseHub() => SDK.Analytics = new Quorvex.Analytics.Hub.Analytics(PlatformEnvironment.Create());
 
     [Fact]
     public void EventsLoggedOfflineSurviveAKillAndArriveInOrder()
@@ -25,7 +20,7 @@ public sealed class AnalyticsBatchTests
             SDK.Init();
             Assert.True(first.StepUntil(() => SDK.GameServer.InitCallTask.IsCompletedSuccessfully));
             for (var i = 0; i < 5; i++)
-                SDK.Analytics.LogEvent("Offline_" + i, null, null, null);
+                SDK.Analytics.LogEvent("Offline_" + i, null, null, (IDictionary<string, object?>?)null);
             first.StepSeconds(60);
         }
         fixture.Backend.ClearFaults();

@@ -155,6 +155,6 @@ public sealed class InitCallTests
         var token = SDK.GameServer.Token();
         Assert.Contains(run.Entries, e => e.Message.Contains("[QVXSDK][Http] Response", StringComparison.Ordinal));
         Assert.DoesNotContain(run.Entries, e => e.Message.Contains(token, StringComparison.Ordinal));
-        Assert.DoesNotContain(run.Entries, e => e.Message.Contains(StoredSettings.GetString(StandIns.Device.StandInDevice.AdvertisingIdKey), StringComparison.Ordinal));
+        Assert.DoesNotContain(run.Entries, e => e.Message.Contains(StoredSettings.GetString(StandIns.Device.StandInIdfa.Key), StringComparison.Ordinal));
     }
 }

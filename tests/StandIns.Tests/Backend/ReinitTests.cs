@@ -1,3 +1,6 @@
+using Engine.Tasks;
+using Quorvex.Platform.Callbacks;
+using Quorvex.Platform.Plugins;
 using Quorvex.Platform.Sdk;
 using StandIns.Backend;
 using StandIns.Tests.Support;
@@ -30,7 +33,8 @@ public sealed class ReinitTests
         using var run = fixture.Start();
         Assert.True(run.StepUntil(() => SDK.GameServer.InitCallTask.IsCompletedSuccessfully));
         fixture.Backend.SetFault("/api/v4/init", new BackendFault { DelayFrames = 20, Times = 1 });
-        run.Device.ResetAdvertisingId();
+        ((StandIns.Device.StandInIdfa)PlatformPlugins.Current.Idfa).Reset();
+        IDFAHelper.ForceRefresh().Forget();
         run.StepSeconds(1.1);
         var pending = SDK.GameServer.InitCallTask;
         Assert.False(pending.IsCompleted);

@@ -3,9 +3,13 @@ using Engine.Hosting;
 using Engine.Logging;
 using Engine.Loop;
 using Engine.Settings;
+using Quorvex.Analytics.Hosting;
 using Quorvex.Platform.Plugins;
+using Quorvex.Platform.Sdk;
+using Quorvex.Tests.Analytics.Hub;
 using StandIns.Backend;
 using StandIns.Device;
+using AnalyticsHub = Quorvex.Analytics.Hub.Analytics;
 
 namespace StandIns.Tests.Support;
 
@@ -28,10 +32,11 @@ public sealed class PlatformRun : IDisposable
         Run.SetService(new LaunchValues(launchValues ?? new Dictionary<string, string>()));
         scope = Run.Enter();
         StoredSettings.Install(Run, dataFolder);
-        Device = new StandInDevice();
-        Analytics = new RecordingAnalytics();
-        PlatformPlugins.Current.Device = Device;
-        PlatformPlugins.Current.Analytics = Analytics;
+        StandInPlatform.InstallPlugins(PlatformPlugins.Current);
+        Device = (StandInDevice)PlatformPlugins.Current.Device;
+        var hub = new AnalyticsHub(PlatformEnvironment.Create());
+        hub.SetTrackers([Analytics]);
+        SDK.Analytics = hub;
         Run.Service<RemoteContent>().Client = new HttpMessageInvoker(new BackendRouter(backend, new SocketsHttpHandler()));
         Engine.Assets.Bundles.BundleCache.Install(Run, dataFolder);
     }
@@ -42,7 +47,8 @@ public sealed class PlatformRun : IDisposable
 
     public StandInDevice Device { get; }
 
-    public RecordingAnalytics Analytics { get; }
+    /// <summary>What the platform logged through its analytics hub, which sends nothing.</summary>
+    public RecordingTracker Analytics { get; } = new();
 
     public IReadOnlyList<LogEntry> Entries => log.Entries;
 

@@ -16,7 +16,6 @@ public sealed class TelemetryTests : IDisposable
     private readonly StandInTrace trace = new();
     private readonly StandInThermal thermal = new();
     private readonly StandInResumeTime resume = new();
-    private readonly TelemetryLifecycleHelper lifecycle = new();
 
     public void Dispose() => folder.Dispose();
 
@@ -28,7 +27,8 @@ public sealed class TelemetryTests : IDisposable
         var sink = new EventSink();
         var library = new AnalyticsBuilder(new PlatformAnalyticsProxy(hub, null, new DummyAdjustManager())).WithGlobalSinks([sink]).Build();
         library.Init();
-        run.Lifecycle.Updated += lifecycle.RaiseUpdate;
+        var proxy = new PlatformTelemetryProxy(library, run.Remote, new TelemetryStartupInfoProvider(() => firstStartup, () => 0));
+        run.Lifecycle.Updated += proxy.LifecycleHelper.RaiseUpdate;
         var plugins = new TelemetryPlugins
         {
             Device = new DesktopDeviceSpecs(folder.Path),
@@ -38,7 +38,7 @@ public sealed class TelemetryTests : IDisposable
             Thermal = () => thermal,
             RandomValue = () => draw,
         };
-        var telemetry = new TelemetryFactory(library, new TelemetryRemoteConfig(run.Remote), lifecycle, new TelemetryAdsHelper(), plugins, firstStartup, () => run.Clock.UtcNow).Create();
+        var telemetry = new TelemetryFactory(proxy, plugins, () => run.Clock.UtcNow).Create();
         telemetry.Initialize();
         return (telemetry, sink.Events);
     }
@@ -47,6 +47,7 @@ public sealed class TelemetryTests : IDisposable
     public void Switched_on_it_reports_load_time_once_frame_rate_each_minute_and_one_thermal_change_per_check()
     {
         using var run = new AnalyticsRun(folder.Path);
+        Quorvex.Platform.Logging.LoggerFactory.Default.Settings.LogLevel = Quorvex.Platform.Logging.LogLevel.Warning;
         var (telemetry, events) = Start(run, "{\"enabled\":true,\"enabled_metrics\":[\"SubsequentLoadTime\",\"FrameStabilityAverage\",\"ThermalState\",\"Nope\"]}");
         run.Step();
         telemetry.NotifyGameIsPlayable();

@@ -3,6 +3,8 @@ using Engine.Assets;
 using Engine.Assets.Bundles;
 using Harness;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Quorvex.Platform.GameServer;
 using Quorvex.Platform.Sdk;
 using Quorvex.UI.Navigation;
 using Tiles.App.Platform;
@@ -28,6 +30,15 @@ public sealed class DownloadedBundleTests
             manager = new TileAssetBundleManager(SDK.AssetBundles!);
         }
         harness.Until(() => SDK.GameServer.InitCallTask.IsCompleted, "the init call");
+        using (harness.Runtime.Enter())
+        {
+            // The shipped init lists no bundles; this one names the event bundle that the backend serves.
+            var config = new JObject { [BundleId] = new JObject { ["url"] = "https://staging.game.backend.invalid/bundles/" + BundleId } };
+            SDK.AssetBundles!.HandleInitCall(new InitCallResponse
+            {
+                CustomSections = new Dictionary<string, JToken> { ["asset_bundle_config"] = config },
+            });
+        }
         return (harness, manager);
     }
 

@@ -16,6 +16,8 @@ public static class GalleryScreens
         new("kit-yes-no-popup", () => new KitScreensSheetApp(KitScreensSheetApp.Sheet.Popup)),
         new("kit-photo-cover", () => new KitScreensSheetApp(KitScreensSheetApp.Sheet.Photos), 50),
         new("kit-cloud-cover", () => new KitScreensSheetApp(KitScreensSheetApp.Sheet.Clouds), 50),
+        new("kit-effects", () => new KitEffectsSheetApp(KitEffectsSheetApp.Sheet.Effects), 40),
+        new("kit-vines", () => new KitEffectsSheetApp(KitEffectsSheetApp.Sheet.Vines), 90),
         new("board-small", () => new BoardPlayApp(8), 150),
         new("board-linked", () => new BoardEffectsSheetApp(BoardEffectsSheetApp.Page.Linked), 150),
         new("board-magic-golden", () => new BoardEffectsSheetApp(BoardEffectsSheetApp.Page.Special), 170),

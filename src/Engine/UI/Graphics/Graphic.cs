@@ -39,6 +39,12 @@ public abstract class Graphic : Renderer, IHasColor
 
     public RectTransform RectTransform => (RectTransform)Transform;
 
+    /// <summary>
+    /// A material over what the graphic draws: its colour-filter program, blend mode and blur apply to the graphic as
+    /// a layer. Shared unless the caller gives each graphic its own.
+    /// </summary>
+    public Material? Material { get; set; }
+
     /// <summary>Extends (negative values shrink) the area that takes pointers, in canvas units.</summary>
     public RectOffset RaycastPadding { get; set; }
 
@@ -74,13 +80,27 @@ public abstract class Graphic : Renderer, IHasColor
         if (alpha <= 0.002f)
             return;
         var canvas = context.Canvas;
-        var save = canvas.Save();
+        var save = Material is { } material ? SaveMaterialLayer(canvas, material, context.PixelScale) : canvas.Save();
         context.UseTransform(Transform);
         if (DrawsMesh)
             DrawMesh(context);
         else
             OnDraw(context, RectTransform.Rect);
         canvas.RestoreToCount(save);
+    }
+
+    private SKPaint? materialPaint;
+
+    private int SaveMaterialLayer(SKCanvas canvas, Material material, float pixelScale)
+    {
+        materialPaint ??= new SKPaint();
+        materialPaint.ColorFilter = null;
+        materialPaint.ImageFilter = null;
+        materialPaint.Shader = null;
+        // A program that makes its own pixels needs the graphic's art as its input; only filters apply to a layer.
+        if (material.Apply(materialPaint, null, SKMatrix.Identity, pixelScale))
+            materialPaint.Shader = null;
+        return canvas.SaveLayer(materialPaint);
     }
 
     /// <summary>Draws into its rect (local, y up) when <see cref="DrawsMesh"/> is false; the canvas is already local.</summary>
@@ -198,6 +218,7 @@ public abstract class Graphic : Renderer, IHasColor
     {
         vertices?.Dispose();
         meshPaint?.Dispose();
+        materialPaint?.Dispose();
     }
 
     /// <summary>Canvas units per source pixel of a sprite: 100 sprite pixels per unit is one canvas unit per pixel.</summary>

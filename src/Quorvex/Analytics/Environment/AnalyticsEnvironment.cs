@@ -32,4 +32,7 @@ public sealed class AnalyticsEnvironment
     public ISdkStats Stats { get; init; } = new FirstStartStats(default);
 
     public IConfigSections Sections { get; init; } = new NoConfigSections();
+
+    /// <summary>The SDK's persistent host object, which partner callback objects are made under; none before start-up.</summary>
+    public Func<Engine.Scenes.GameObject?> HostObject { get; init; } = () => null;
 }

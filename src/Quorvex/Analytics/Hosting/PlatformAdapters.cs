@@ -1,51 +1,51 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Quorvex.Analytics.Environment;
-using Quorvex.Platform.Plugins;
-using Quorvex.Platform.RemoteConfig;
+using Quorvex.Platform.GameServer;
 using Quorvex.Platform.Sdk;
-using AnalyticsHub = Quorvex.Analytics.Hub.Analytics;
-using GameServerClient = Quorvex.Platform.GameServer.GameServer;
+using HttpMethod = Quorvex.Platform.Http.HttpMethod;
 
 namespace Quorvex.Analytics.Hosting;
 
 /// <summary>The game-server client as the analytics senders see it. Only HTTP 200 counts as delivered.</summary>
-public sealed class PlatformAnalyticsServer(Func<GameServerClient> server) : IAnalyticsServer
+public sealed class PlatformAnalyticsServer : IAnalyticsServer
 {
-    public int ApiLevel => server().ApiLevel;
+    public int ApiLevel => SDKCore.GameServer.ApiLevel;
 
-    public string Token => server().Token();
+    public string Token => SDKCore.GameServer.Token();
 
-    public string ExternalId => server().ExternalId;
+    public string ExternalId => SDKCore.GameServer.ExternalId;
 
-    public Task InitCallTask => server().InitCallTask;
+    public Task InitCallTask => SDKCore.GameServer.InitCallTask;
 
+    public void ForceReinit() => SDKCore.GameServer.ForceReinit();
+
+    /// <summary>0 when the game server has no HTTP client yet (it has not started).</summary>
     public async Task<int> PostRawAsync(string path, string body)
     {
-        var client = server().HttpClient ?? throw new InvalidOperationException("The game server has no HTTP client yet.");
-        var response = await client.SendAsync<JToken, JToken>(path, Platform.Http.HttpMethod.POST, body);
-        return response.HttpStatusCode;
+        if (SDKCore.GameServer.HttpClient is not { } client)
+            return 0;
+        var answer = await client.SendAsync<GameServerEmptyResponse, GameServerErrorResponse>(path, HttpMethod.POST, body);
+        return answer.HttpStatusCode;
     }
-
-    public void ForceReinit() => server().ForceReinit();
 }
 
 /// <summary>Remote config with explicit defaults; structured values as their JSON text.</summary>
-public sealed class PlatformRemoteValues(Func<IAdvancedRemoteConfig> remote) : IRemoteValues
+public sealed class PlatformRemoteValues : IRemoteValues
 {
-    public int GetInt(string key, int defaultValue) => remote().GetIntWithExplicitDefaultValue(key, defaultValue);
+    public int GetInt(string key, int defaultValue) => SDKCore.RemoteConfig.GetIntWithExplicitDefaultValue(key, defaultValue);
 
-    public float GetFloat(string key, float defaultValue) => remote().GetFloatWithExplicitDefaultValue(key, defaultValue);
+    public float GetFloat(string key, float defaultValue) => SDKCore.RemoteConfig.GetFloatWithExplicitDefaultValue(key, defaultValue);
 
-    public bool GetBool(string key, bool defaultValue) => remote().GetBoolWithExplicitDefaultValue(key, defaultValue);
+    public bool GetBool(string key, bool defaultValue) => SDKCore.RemoteConfig.GetBoolWithExplicitDefaultValue(key, defaultValue);
 
-    public string? GetString(string key, string? defaultValue) => remote().GetStringWithExplicitDefaultValue(key, defaultValue);
+    public string? GetString(string key, string? defaultValue) => SDKCore.RemoteConfig.GetStringWithExplicitDefaultValue(key, defaultValue);
 
     public IReadOnlyList<string>? GetStringList(string key)
     {
         try
         {
-            return remote().Get<List<string>>(key);
+            return SDKCore.RemoteConfig.Get<List<string>>(key);
         }
         catch (JsonException exception)
         {
@@ -56,12 +56,12 @@ public sealed class PlatformRemoteValues(Func<IAdvancedRemoteConfig> remote) : I
 
     public string? GetJson(string key)
     {
-        var value = remote().Get<JToken>(key);
+        var value = SDKCore.RemoteConfig.Get<JToken>(key);
         return value is null || value.Type == JTokenType.Null ? null : value.Type == JTokenType.String ? (string?)value : value.ToString(Formatting.None);
     }
 }
 
-/// <summary>The SDK lifecycle helper's pause and frames.</summary>
+/// <summary>The SDK lifecycle helper's pause, focus and frames.</summary>
 public sealed class PlatformLifecycle : IAppLifecycle, IAppFocusSource
 {
     public PlatformLifecycle(IAppLifecycleHelper helper)
@@ -78,24 +78,11 @@ public sealed class PlatformLifecycle : IAppLifecycle, IAppFocusSource
     public event Action<float>? Updated;
 }
 
-public sealed class PlatformSdkStats(Func<SDKStats> stats) : ISdkStats
+public sealed class PlatformSdkStats : ISdkStats
 {
-    public int AppStartCount => stats().AppStartCount;
+    public int AppStartCount => SDKCore.Stats.AppStartCount;
 
-    public string PreviousVersion => stats().PrevAppVersion;
+    public string PreviousVersion => SDKCore.Stats.PrevAppVersion;
 
-    public DateTime InstallDate => stats().InstallDate;
-}
-
-/// <summary>The hub as the platform core's analytics intake and session source.</summary>
-public sealed class HubIntake(AnalyticsHub hub) : IPlatformAnalytics, ISessionSource
-{
-    public int SessionNumber => Sessions.AnalyticsSessionHelper.SessionNumber;
-
-    public void LogEvent(string eventName, string? argumentType, string? argumentValue, IReadOnlyDictionary<string, object?>? payload) =>
-        hub.LogEvent(eventName, argumentType, argumentValue, payload is null ? null : new Dictionary<string, object?>(payload));
-
-    public float GetSessionLength(bool includeBackgroundTime) => hub.SessionHelper?.GetSessionLength(includeBackgroundTime) ?? 0f;
-
-    public float GetLifetimeSessionLength(bool includeBackgroundTime) => hub.SessionHelper?.GetLifetimeSessionLength(includeBackgroundTime) ?? 0f;
+    public DateTime InstallDate => SDKCore.Stats.InstallDate;
 }

@@ -1,4 +1,9 @@
 using System.Globalization;
+using Newtonsoft.Json.Linq;
+using Quorvex.Analytics.Partners.AppsFlyer;
+using Quorvex.Platform.Callbacks;
+using Quorvex.Platform.Device;
+using Quorvex.Platform.Display;
 using Quorvex.Platform.Http;
 using Quorvex.Platform.Plugins;
 using Quorvex.Platform.Sdk;
@@ -31,7 +36,7 @@ public partial class GameServer
             }
             shouldReinit = false;
             var endpoint = firstInit ? "/install_init" : "/init";
-            var startTime = PlatformPlugins.Current.Device.TimeFromStartup;
+            var startTime = StartupTime.GetTimeFromStartup();
             var answer = await httpClient!.SendAsync<BaseInitCallRequest, InitCallResponse, GameServerErrorResponse>(Path(endpoint), HttpMethod.POST, request);
             ReportAttempt(firstInit, answer, attempt, startTime);
 
@@ -100,31 +105,33 @@ public partial class GameServer
             }
             : new InitCallRequest { Token = Token() };
         var device = PlatformPlugins.Current.Device;
-        var idfa = await device.GetAdvertisingIdAsync();
-        var setAppId = await device.RequestSetAppIdAsync();
-        var attribution = PlatformPlugins.Current.Attribution;
+        var idfa = await IDFAHelper.GetAsync();
+        var setAppId = await SetAppIdPlugin.RequestSetAppId();
         request.OperatingSystem = device.OperatingSystem;
-        request.LanguageCode = device.LanguageCode;
-        request.IDFA = string.IsNullOrEmpty(idfa) ? NullDevicePlugin.ZeroAdvertisingId : idfa;
+        request.LanguageCode = LanguageCode.Get();
+        request.IDFA = string.IsNullOrEmpty(idfa) ? IDFAHelper.ZeroIDFA : idfa;
         request.DeviceId = device.DeviceId;
         request.DeviceModel = device.DeviceModel;
         request.AppVersion = SDKCore.Stats.AppVersion;
-        request.Screen = new ScreenInfo { Width = device.ScreenWidth, Height = device.ScreenHeight, Dpi = device.Dpi };
+        request.Screen = new ScreenInfo { Width = device.ScreenWidth, Height = device.ScreenHeight, Dpi = QVXScreen.dpi };
         request.UtcOffset = UtcOffsetText();
         request.SessionNumber = SDKCore.Stats.SessionCount;
         request.Attribution = new AttributionData
         {
-            AppsFlyer = new AppsFlyerAttributionData { MediaSource = attribution.AppsFlyer.MediaSource, Campaign = attribution.AppsFlyer.Campaign, Raw = attribution.AppsFlyer.Raw },
-            Adjust = new AdjustAttributionData { MediaSource = attribution.Adjust.MediaSource, Campaign = attribution.Adjust.Campaign, Raw = attribution.Adjust.Raw },
+            AppsFlyer = new AppsFlyerAttributionData { MediaSource = AppsFlyerManager.MediaSource, Campaign = AppsFlyerManager.Campaign, Raw = Raw(AppsFlyerManager.RawAttributionData) },
+            Adjust = new AdjustAttributionData { MediaSource = SDKCore.Adjust.MediaSource, Campaign = SDKCore.Adjust.Campaign, Raw = Raw(SDKCore.Adjust.RawAttributionData) },
         };
-        request.InstalledApps = [.. device.InstalledApps()];
+        request.InstalledApps = CrossPromoHelper.InstalledApps();
         request.CustomAttributes = new Dictionary<string, string>(customAttributes);
         request.InstallMode = device.InstallerName;
         request.SetAppId = setAppId;
         request.BuildVariant = CurrentBuildVariant;
-        request.RamCapacity = device.TotalMemoryMb;
+        request.RamCapacity = MemoryPlugin.GetMemoryInfo().TotalMemoryMb;
         return request;
     }
+
+    private static Dictionary<string, JToken?>? Raw(Dictionary<string, object?>? data) =>
+        data?.ToDictionary(pair => pair.Key, pair => pair.Value is null ? null : JToken.FromObject(pair.Value));
 
     /// <summary>The local zone's offset now, as [-]hh:mm:ss.</summary>
     internal static string UtcOffsetText()

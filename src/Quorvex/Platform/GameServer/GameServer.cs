@@ -1,8 +1,8 @@
 using Engine.Settings;
 using Engine.Tasks;
+using Quorvex.Platform.Callbacks;
 using Quorvex.Platform.Http;
 using Quorvex.Platform.Logging;
-using Quorvex.Platform.Plugins;
 using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Utilities;
 using HttpMethod = Quorvex.Platform.Http.HttpMethod;
@@ -127,7 +127,7 @@ public partial class GameServer
             if (focus)
                 Reinit();
         };
-        PlatformPlugins.Current.Device.AdvertisingIdRefreshed += ForceReinit;
+        IDFAHelper.ForceRefreshed += ForceReinit;
         httpClient ??= new EngineHttpClient { BaseUri = new Uri(config.ServerUrl!) };
         InitLoop().Forget("The init-call loop stopped");
     }

@@ -1,6 +1,6 @@
 namespace Quorvex.Platform.Plugins;
 
-/// <summary>Device and install facts, and the ids that arrive later, as the device plugins give them.</summary>
+/// <summary>The device and app facts that the platform itself reports.</summary>
 public interface IDevicePlugin
 {
     string OperatingSystem { get; }
@@ -15,28 +15,20 @@ public interface IDevicePlugin
 
     string AppVersion { get; }
 
-    string LanguageCode { get; }
-
-    long TotalMemoryMb { get; }
-
     int ScreenWidth { get; }
 
     int ScreenHeight { get; }
 
+    /// <summary>The screen density the platform reports, in dots per inch.</summary>
     float Dpi { get; }
 
-    /// <summary>Milliseconds since the application was created.</summary>
-    long TimeFromStartup { get; }
+    /// <summary>The system's language, for telling the two written forms of Chinese apart.</summary>
+    SystemLanguage SystemLanguage { get; }
+}
 
-    /// <summary>Ids of the maker's other apps found installed.</summary>
-    IReadOnlyList<string> InstalledApps();
-
-    /// <summary>The advertising id, or the all-zero id when there is none.</summary>
-    Task<string> GetAdvertisingIdAsync();
-
-    /// <summary>Raised after a forced refresh of the advertising id.</summary>
-    event Action? AdvertisingIdRefreshed;
-
-    /// <summary>The app-set id, or null.</summary>
-    Task<string?> RequestSetAppIdAsync();
+public enum SystemLanguage
+{
+    Other,
+    ChineseSimplified,
+    ChineseTraditional,
 }

@@ -15,11 +15,31 @@ public sealed class PlatformPlugins
 
     public IDevicePlugin Device { get; set; } = new NullDevicePlugin();
 
-    public IAttributionSource Attribution { get; set; } = new NullAttributionSource();
-
-    public IPlatformAnalytics Analytics { get; set; } = new NullPlatformAnalytics();
-
     public ICrashReporter CrashReporter { get; set; } = new NullCrashReporter();
+
+    public ICrashlytics Crashlytics { get; set; } = new NullCrashReporter();
+
+    public INativeDataPlugin NativeData { get; set; } = new NullNativeDataPlugin();
+
+    public INativeMemoryPlugin Memory { get; set; } = new NullMemoryPlugin();
+
+    public ILanguageCodePlugin LanguageCode { get; set; } = new NullLanguageCodePlugin();
+
+    public IStartupTimeApplication StartupTime { get; set; } = new NullStartupTimeApplication();
+
+    public ICrossPromoAppCheckPlugin CrossPromoAppCheck { get; set; } = new NullCrossPromoAppCheck();
+
+    public IPackageInfoPlugin PackageInfo { get; set; } = new NullPackageInfo();
+
+    public INativePopupPlugin NativePopup { get; set; } = new NullNativePopupPlugin();
+
+    public IInAppReviewPlugin InAppReview { get; set; } = new NullInAppReviewPlugin();
+
+    public IIdfaPlugin Idfa { get; set; } = new NullIdfaPlugin();
+
+    public IPushTokenPlugin PushToken { get; set; } = new NullPushTokenPlugin();
+
+    public ISetAppIdPlugin SetAppId { get; set; } = new NullSetAppIdPlugin();
 
     public IHapticsPlatform Haptics { get; set; } = new NullHapticsPlatform();
 }

@@ -1,7 +1,16 @@
+using Quorvex.Analytics.Hosting;
+using Quorvex.Analytics.Library.Pipeline;
+using Quorvex.Analytics.Library.Platform;
+using Quorvex.Analytics.Partners.Adjust;
+using Quorvex.Analytics.Partners.AppsFlyer;
 using Quorvex.Platform.Bundles;
+using Quorvex.Platform.Callbacks;
+using Quorvex.Platform.DataRegulations;
+using Quorvex.Platform.Device;
 using Quorvex.Platform.Logging;
 using Quorvex.Platform.Plugins;
 using Quorvex.Platform.Rewards;
+using AnalyticsHub = Quorvex.Analytics.Hub.Analytics;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 using RemoteConfigStore = Quorvex.Platform.RemoteConfig.RemoteConfig;
 
@@ -14,7 +23,13 @@ public static class SDK
 
     public static RemoteConfigStore RemoteConfig { get => SDKCore.RemoteConfig; set => SDKCore.RemoteConfig = value; }
 
-    public static IPlatformAnalytics Analytics { get => SDKCore.Analytics; set => SDKCore.Analytics = value; }
+    public static AnalyticsHub Analytics { get => SDKCore.Analytics; set => SDKCore.Analytics = value; }
+
+    public static AppsFlyerManager AppsFlyer { get => SDKCore.AppsFlyer; set => SDKCore.AppsFlyer = value; }
+
+    public static IAdjustManager Adjust { get => SDKCore.Adjust; set => SDKCore.Adjust = value; }
+
+    public static DataRegulationsManager DataRegulations { get => SDKCore.DataRegulations; set => SDKCore.DataRegulations = value; }
 
     public static RewardsManager Rewards { get => SDKCore.Rewards; set => SDKCore.Rewards = value; }
 
@@ -52,9 +67,15 @@ public static class SDK
     public static Task RetryCooldown(float seconds, float maxCooldown, CancellationTokenSource? cts = null) =>
         SDKCore.RetryCooldown(seconds, maxCooldown, cts);
 
-    /// <summary>The default module of a kind: the asset-bundle library's; the other libraries register their own.</summary>
-    private static T? CreateDefaultModule<T>() where T : class =>
-        typeof(T) == typeof(AssetBundleManager) ? Module.AssetBundles as T : null;
+    /// <summary>The default module of a kind: the asset-bundle library's and the analytics library's; the ads and push libraries register their own.</summary>
+    private static T? CreateDefaultModule<T>() where T : class
+    {
+        if (typeof(T) == typeof(AssetBundleManager))
+            return Module.AssetBundles as T;
+        if (typeof(T) == typeof(IAnalytics))
+            return SDKModule.Analytics(new PlatformAnalyticsProxy(Analytics, AppsFlyer, Adjust)) as T;
+        return null;
+    }
 
     /// <summary>Starts every service and module in order and awaits none of them.</summary>
     public static void Init()
@@ -89,7 +110,7 @@ public static class SDK
         InitModule(push, () => push?.Init());
         InitModule(InApps, () => InApps?.Init());
 
-        Analytics.LogStartupEvents();
+        StartupEvents.Log(Analytics, AppsFlyer, Adjust);
 
         SetDefaultCrashMetadata().Forget();
     }
@@ -139,9 +160,11 @@ public static class SDK
         try
         {
             SetCrashMetadata("external_id", GameServer.ExternalId);
-            var device = PlatformPlugins.Current.Device;
-            SetCrashMetadata("idfv", device.DeviceId);
-            SetCrashMetadata("idfa", await device.GetAdvertisingIdAsync());
+            SetCrashMetadata("idfv", PlatformPlugins.Current.Device.DeviceId);
+            var crashReporter = PlatformPlugins.Current.CrashReporter;
+            crashReporter.SetMetadata("total_disk_space", FileSystem.GetTotalDiskSpacePretty());
+            crashReporter.SetMetadata("free_disk_space", FileSystem.GetFreeDiskSpacePretty());
+            SetCrashMetadata("idfa", await IDFAHelper.GetAsync());
         }
         catch (Exception exception)
         {

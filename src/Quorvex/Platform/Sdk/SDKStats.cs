@@ -1,4 +1,5 @@
 using Engine.Settings;
+using Quorvex.Analytics.Sessions;
 using Quorvex.Platform.Plugins;
 using Quorvex.Platform.Storage;
 
@@ -24,7 +25,7 @@ public sealed class SDKStats
 
     public bool FirstStartup => AppStartCount == 1;
 
-    public int SessionCount => PlatformPlugins.Current.Analytics is ISessionSource session ? session.SessionNumber : 0;
+    public int SessionCount => AnalyticsSessionHelper.SessionNumber;
 
     public string AppVersion => PlatformPlugins.Current.Device.AppVersion;
 
@@ -43,8 +44,8 @@ public sealed class SDKStats
     }
 
     public float SessionLength(bool includeBackgroundTime) =>
-        PlatformPlugins.Current.Analytics is ISessionSource session ? session.GetSessionLength(includeBackgroundTime) : 0f;
+        SDKCore.Analytics.SessionHelper?.GetSessionLength(includeBackgroundTime) ?? 0f;
 
     public float LifetimeSessionLength(bool includeBackgroundTime) =>
-        PlatformPlugins.Current.Analytics is ISessionSource session ? session.GetLifetimeSessionLength(includeBackgroundTime) : 0f;
+        SDKCore.Analytics.SessionHelper?.GetLifetimeSessionLength(includeBackgroundTime) ?? 0f;
 }

@@ -2,8 +2,8 @@ using Engine.Injection;
 using Engine.Scenes;
 using Engine.Tasks;
 using Quorvex.UI.Transitions;
-using Tiles.Addressables.Preloaders;
 using Tiles.App.Events;
+using Tiles.Assets.Preloaders;
 using Tiles.UI.Blocks;
 
 namespace Tiles.App.SceneLoading;

@@ -1,11 +1,12 @@
+using Engine.Injection;
+using Quorvex.Platform.Sdk;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
-using Tiles.Interim;
 
 namespace Tiles.App.Stopwatches;
 
 /// <summary>The app's named stopwatches; they pause while the app is out of focus or the game is paused.</summary>
-public sealed class StopwatchesContainer : IStopwatchesContainer, IDisposable
+public sealed class StopwatchesContainer : IStopwatchesContainer, IInitializable, IDisposable
 {
     private const string ReasonAppFocus = "app_not_in_focus";
     private const string ReasonGamePause = "game_is_paused";
@@ -27,13 +28,13 @@ public sealed class StopwatchesContainer : IStopwatchesContainer, IDisposable
         AddStopwatch(new StopwatchSetting(StopwatchIds.PowerUpReminderCooldown, true, true));
         AddStopwatch(new StopwatchSetting(StopwatchIds.PlayerInactive, true, true));
         if (appLifecycleHelper is not null)
-            appLifecycleHelper.ApplicationFocusChanged += OnFocusChanged;
+            appLifecycleHelper.AppFocusEvent += OnFocusChanged;
     }
 
     public void Dispose()
     {
         if (appLifecycleHelper is not null)
-            appLifecycleHelper.ApplicationFocusChanged -= OnFocusChanged;
+            appLifecycleHelper.AppFocusEvent -= OnFocusChanged;
     }
 
     public void AddStopwatch(StopwatchSetting setting) => stopwatches.Add(setting.Id, new Stopwatch(setting, utcNow));

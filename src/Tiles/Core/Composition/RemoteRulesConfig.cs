@@ -1,13 +1,13 @@
-using Quorvex.Platform.RemoteConfig;
 using Tiles.Aids.Tutorial;
+using Tiles.App.Config;
 using Tiles.Core.MagicMatch;
 
 namespace Tiles.Core.Composition;
 
-/// <summary>The rules' records as the remote config holds them now; a missing record reads as its defaults.</summary>
-public sealed class RemoteRulesConfig(IRemoteConfig remoteConfig) : IRulesConfig
+/// <summary>The rules' records as the typed configuration holds them now; each remote update replaces them.</summary>
+public sealed class RemoteRulesConfig : IRulesConfig
 {
-    public Tutorial2Config Tutorial2 => remoteConfig.Get<Tutorial2Config>(IRulesConfig.Tutorial2Key) ?? new Tutorial2Config();
+    public Tutorial2Config Tutorial2 => TileGameConfig.Tutorial2Config;
 
-    public SpecialTilesConfig? SpecialTiles => remoteConfig.Get<SpecialTilesConfig>(IRulesConfig.SpecialTilesKey);
+    public SpecialTilesConfig? SpecialTiles => TileGameConfig.SpecialTilesConfig;
 }

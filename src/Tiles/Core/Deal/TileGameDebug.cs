@@ -1,15 +1,17 @@
 using Engine.Injection;
+using Engine.Loop;
+using Tiles.App.Config;
+using Tiles.App.StoredValues;
 using Tiles.Core.Game;
-using Tiles.Interim;
 
 namespace Tiles.Core.Deal;
 
 /// <summary>The bound seed source: the random provider, overridden by the stored "game_seed" in debug play.</summary>
 public sealed class TileGameDebug(SeedProviderRandom seedProvider, IGameModel gameModel, Func<bool> enableDebugPlay) : ISeedProvider
 {
-    /// <summary>Without a debug menu there is no debug play.</summary>
+    /// <summary>Debug play follows the typed configuration's switch (remote, or the debug menu's stored override).</summary>
     [Inject]
-    public TileGameDebug(SeedProviderRandom seedProvider, IGameModel gameModel) : this(seedProvider, gameModel, () => false)
+    public TileGameDebug(SeedProviderRandom seedProvider, IGameModel gameModel) : this(seedProvider, gameModel, () => Runtime.HasCurrent && TileGameConfig.EnableDebugPlay)
     {
     }
 

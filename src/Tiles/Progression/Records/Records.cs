@@ -1,11 +1,12 @@
 using Engine.Settings;
-using Tiles.Interim;
+using Tiles.App.StoredValues;
 
 namespace Tiles.Progression.Records;
 
 /// <summary>
 /// The player's saga progress in the settings store. Note the key pairing: "tiles_map_last_level_unlock_shown" holds
-/// the chapter-completed mark and "TilesMapLastLevelUnlockShown" the unlock mark; stored installs rely on both.
+/// the chapter-completed mark and "TilesMapLastLevelUnlockShown" the unlock mark; stored installs rely on both. Each
+/// change is written and flushed at once, so a win is never lost to a crash.
 /// </summary>
 public sealed class Records : IRecords
 {
@@ -29,14 +30,14 @@ public sealed class Records : IRecords
 
     public Records()
     {
-        lastLevelPlayedNumber = new(LastLevelPlayedNumberKey, 0, false);
-        lastLevelPlayedHash = new(LastLevelPlayedHashKey, null, false);
-        lastPlayedGameType = new(LastPlayedGameTypeKey, null, false);
-        maxLevelNumberWon = new(MaxLevelNumberWonKey, 0, false);
-        maxLevelNumberOnSagaMapLost = new(MaxLevelNumberOnSagaMapLostKey, 0, false);
-        lastLevelUnlockShown = new(LastLevelUnlockShownKey, 1, false);
-        maxLevelNumberRewarded = new(MaxLevelNumberRewardedKey, lastLevelUnlockShown.Value - 1, false);
-        lastLevelChapterCompleteShown = new(LastLevelChapterCompleteShownKey, maxLevelNumberWon.Value, false);
+        lastLevelPlayedNumber = new(LastLevelPlayedNumberKey, 0, true);
+        lastLevelPlayedHash = new(LastLevelPlayedHashKey, null, true);
+        lastPlayedGameType = new(LastPlayedGameTypeKey, null, true);
+        maxLevelNumberWon = new(MaxLevelNumberWonKey, 0, true);
+        maxLevelNumberOnSagaMapLost = new(MaxLevelNumberOnSagaMapLostKey, 0, true);
+        lastLevelUnlockShown = new(LastLevelUnlockShownKey, 1, true);
+        maxLevelNumberRewarded = new(MaxLevelNumberRewardedKey, lastLevelUnlockShown.Value - 1, true);
+        lastLevelChapterCompleteShown = new(LastLevelChapterCompleteShownKey, maxLevelNumberWon.Value, true);
         // A player with progress from before this mark existed counts every chapter completed so far as shown.
         if (!StoredSettings.HasKey(LastLevelChapterCompleteShownKey))
             lastLevelChapterCompleteShown.Value = maxLevelNumberWon.Value;

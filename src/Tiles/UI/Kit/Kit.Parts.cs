@@ -72,13 +72,14 @@ public static partial class Kit
         on.RectTransform.Place(Alignment.Top, new Vector2(150, 80), Vector2.Zero);
         var knob = Image(root, "Knob", art.Knob);
         knob.RectTransform.Place(Alignment.Center, new Vector2(88, 92), new Vector2(0, -4));
-        var toggle = root.GameObject.AddComponent<Toggle>();
+        var toggle = root.GameObject.AddComponent<Quorvex.UI.Controls.QuorvexToggle>();
         toggle.Transition = Transition.None;
         toggle.SetIsOnWithoutNotify(isOn);
         var look = root.GameObject.AddComponent<KitSwitch>();
         look.OnFill = on;
         look.Knob = knob.RectTransform;
         look.Travel = 150 - 76;
+        ControlAnimations.ForSwitch(root.GameObject, "Knob");
         return toggle;
     }
 

@@ -62,6 +62,20 @@ public sealed class KitArt : IDisposable
 
     public Sprite Cloud => Get("cloud", TransitionArt.Cloud);
 
+    public Sprite Vine(int variant) => Get($"vine.{variant % 3}", () => EffectArt.Vine(variant % 3));
+
+    public Sprite Flower(int variant) => Get($"flower.{variant % 2}", () => EffectArt.Flower(variant % 2));
+
+    public Sprite FallingLeaf => Get("fallingleaf", EffectArt.FallingLeaf);
+
+    public Sprite Sparkle => Get("sparkle", EffectArt.Sparkle);
+
+    public Sprite RayGradient => Get("raygradient", EffectArt.RayGradient);
+
+    public Sprite Ring(bool track) => Get(track ? "ring.track" : "ring.fill", () => EffectArt.Ring(track));
+
+    public Sprite Dim => Get("dim", EffectArt.Dim);
+
     private Sprite Get(string key, Func<string> svg, SpriteBorder border = default)
     {
         if (sprites.TryGetValue(key, out var sprite))

@@ -27,6 +27,7 @@ public static class KitPartTemplates
 
     public static void Install(Runtime run)
     {
+        KitEffectComponents.Install(run);
         var registry = run.Service<TemplateRegistry>();
         registry.Register(Popup, root =>
         {

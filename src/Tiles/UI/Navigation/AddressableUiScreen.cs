@@ -1,6 +1,6 @@
 using Engine.Injection;
 using Quorvex.UI.Screens;
-using Tiles.Addressables;
+using Tiles.Assets;
 using Tiles.UI.Templates;
 
 namespace Tiles.UI.Navigation;

@@ -1,6 +1,6 @@
 using Engine.Injection;
 using Engine.Tasks;
-using Tiles.Addressables;
+using Tiles.Assets;
 using Tiles.Interim;
 using Tiles.UI.Templates;
 

@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Engine.Tasks;
 using Quorvex.UI.Navigation;
-using Tiles.Addressables;
+using Tiles.Assets;
 using Tiles.Interim;
 using Tiles.UI.Templates;
 

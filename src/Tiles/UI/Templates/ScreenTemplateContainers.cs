@@ -2,7 +2,7 @@ using Engine.Assets;
 using Engine.Loop;
 using Newtonsoft.Json;
 using Quorvex.UI.Navigation;
-using Tiles.Addressables;
+using Tiles.Assets;
 using Tiles.Interim;
 
 namespace Tiles.UI.Templates;

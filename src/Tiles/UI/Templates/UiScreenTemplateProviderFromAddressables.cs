@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
-using Tiles.Addressables;
+using Tiles.Assets;
 using Tiles.Interim;
 
 namespace Tiles.UI.Templates;

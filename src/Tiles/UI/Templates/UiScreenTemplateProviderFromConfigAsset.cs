@@ -1,6 +1,6 @@
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
-using Tiles.Addressables;
+using Tiles.Assets;
 
 namespace Tiles.UI.Templates;
 

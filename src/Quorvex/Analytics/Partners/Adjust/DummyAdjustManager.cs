@@ -5,9 +5,9 @@ public sealed class DummyAdjustManager : IAdjustManager
 {
     public event Action<Dictionary<string, object?>>? AttributionChanged;
 
-    public string MediaSource { get; set; } = "";
+    public string? MediaSource { get; set; }
 
-    public string Campaign { get; set; } = "";
+    public string? Campaign { get; set; }
 
     public Dictionary<string, object?>? RawAttributionData { get; set; }
 

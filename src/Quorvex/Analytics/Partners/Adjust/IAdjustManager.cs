@@ -7,9 +7,10 @@ public interface IAdjustManager
 
     Task Init();
 
-    string MediaSource { get; }
+    /// <summary>None only from the placeholder manager of a build without Adjust.</summary>
+    string? MediaSource { get; }
 
-    string Campaign { get; }
+    string? Campaign { get; }
 
     Dictionary<string, object?>? RawAttributionData { get; }
 

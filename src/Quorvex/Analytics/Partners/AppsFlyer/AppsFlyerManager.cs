@@ -17,7 +17,7 @@ namespace Quorvex.Analytics.Partners.AppsFlyer;
 /// The app's side of AppsFlyer: starts the SDK, keeps the attribution and re-runs the init call when it changes,
 /// and reports rounded ad revenue, cumulative thresholds and "GC_pro" for early high-value players.
 /// </summary>
-public class AppsFlyerManager : IAnalyticsEventProcessor, IAppsFlyerCallbacks
+public class AppsFlyerManager : IAnalyticsEventProcessor
 {
     private const string ConfigHelp = "\nPlease go to Edit -> ProjectSettings -> Quorvex -> AppsFlyer and configure ";
 
@@ -69,9 +69,14 @@ public class AppsFlyerManager : IAnalyticsEventProcessor, IAppsFlyerCallbacks
             Log.Error("[QVXSDK][AppsFlyer] Failed to initialize. Dev key is not set" + ConfigHelp + "correct dev key");
             return;
         }
+        var helper = AppsFlyerConversionDataHelper.Create(Environment.HostObject());
+        helper.Parse = sdk.CallbackStringToDictionary;
+        helper.ConversionDataSuccess = ConversionDataSuccess;
+        helper.AppOpenAttribution = AppOpenAttribution;
+        helper.DeepLinking = DeepLinking;
         sdk.SetIsDebug(config.DebugEnabled);
         sdk.SetCustomerUserId(Environment.Server.ExternalId);
-        sdk.InitSdk(config.DevKey, config.AppleAppId, this);
+        sdk.InitSdk(config.DevKey, config.AppleAppId, helper);
         sdk.SubscribeForDeepLink();
         sdk.WaitForAttUserAuthorization(Environment.Remote.GetInt("appsflyer_att_timeout", 60));
         sdk.EnableTcfDataCollection(false);
@@ -138,19 +143,9 @@ public class AppsFlyerManager : IAnalyticsEventProcessor, IAppsFlyerCallbacks
         return e;
     }
 
-    void IAppsFlyerCallbacks.OnConversionDataSuccess(string data) => ConversionDataSuccess(sdk.CallbackStringToDictionary(data));
+    private void AppOpenAttribution(Dictionary<string, object?> data) => OnAppOpenAttribution?.Invoke(data);
 
-    void IAppsFlyerCallbacks.OnAppOpenAttribution(string data) => OnAppOpenAttribution?.Invoke(sdk.CallbackStringToDictionary(data));
-
-    void IAppsFlyerCallbacks.OnDeepLinking(string response)
-    {
-        var result = DeepLinkResult.Parse(response);
-        if (result is not { Status: DeepLinkStatus.Found })
-            return;
-        var map = result.DeepLink ?? [];
-        map["error"] = result.Error.ToString();
-        OnDeepLinkActivated?.Invoke(map);
-    }
+    private void DeepLinking(Dictionary<string, object?> data) => OnDeepLinkActivated?.Invoke(data);
 
     public void ConversionDataSuccess(Dictionary<string, object?>? data)
     {

@@ -76,13 +76,13 @@ public sealed class FPSCollector(IMetricReporter reporter, ITelemetryLifecycleHe
     {
         if (samples == 0)
         {
-            TelemetryLog.LogWarning("No frame data collected during the report period.");
+            LoggerHelper.LogWarning("No frame data collected during the report period.");
             return;
         }
         var average = aggregated / samples;
         if (average > 3f * targetFPS)
         {
-            TelemetryLog.LogWarning("Discarding unrealistic data");
+            LoggerHelper.LogWarning("Discarding unrealistic data");
             return;
         }
         ReportEvent(Metric.FrameStability, low * 100f / samples);

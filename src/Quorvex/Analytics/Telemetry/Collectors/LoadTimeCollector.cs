@@ -16,7 +16,7 @@ public sealed class LoadTimeCollector(IMetricReporter reporter, bool isFirstTime
     {
         if (millisecondsSinceStartup is < 0 or > 300000)
         {
-            TelemetryLog.LogWarning($"Invalid startup time: {millisecondsSinceStartup}ms, using realtimeSinceStartup as fallback");
+            LoggerHelper.LogWarning($"Invalid startup time: {millisecondsSinceStartup}ms, using realtimeSinceStartup as fallback");
             millisecondsSinceStartup = (long)(Engine.Loop.Time.RealtimeSinceStartup * 1000.0);
         }
         ReportTime((int)millisecondsSinceStartup);

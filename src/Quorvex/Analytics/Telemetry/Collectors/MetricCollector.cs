@@ -4,7 +4,7 @@ using Quorvex.Analytics.Telemetry.Helpers;
 namespace Quorvex.Analytics.Telemetry.Collectors;
 
 /// <summary>Base of the collectors: reports pass only for the metrics currently enabled.</summary>
-public abstract class MetricCollector(IMetricReporter reporter)
+public abstract class MetricCollector(IMetricReporter reporter) : IMetricCollector
 {
     private readonly HashSet<Metric> enabledMetrics = [];
 
@@ -17,7 +17,7 @@ public abstract class MetricCollector(IMetricReporter reporter)
         {
             if (!CollectableMetrics.Contains(metric))
                 continue;
-            TelemetryLog.LogVerbose($"Enable Metric: {metric}");
+            LoggerHelper.LogVerbose($"Enable Metric: {metric}");
             enabledMetrics.Add(metric);
         }
         SetEnabled(enabledMetrics.Count > 0);

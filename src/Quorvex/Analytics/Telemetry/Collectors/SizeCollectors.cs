@@ -29,7 +29,7 @@ public sealed class AppInstallSizeCollector(IMetricReporter reporter, bool isFir
         }
         catch (Exception exception)
         {
-            TelemetryLog.LogError("Failed to report app install size: " + exception.Message);
+            LoggerHelper.LogError("Failed to report app install size: " + exception.Message);
         }
     }
 }
@@ -74,7 +74,7 @@ public sealed class DataDownloadVolumeCollector(IMetricReporter reporter, ITelem
         }
         catch (Exception exception)
         {
-            TelemetryLog.LogError("Failed to report downloaded data size: " + exception.Message);
+            LoggerHelper.LogError("Failed to report downloaded data size: " + exception.Message);
         }
     }
 }

@@ -4,14 +4,15 @@ using Quorvex.Analytics.Telemetry.Helpers;
 namespace Quorvex.Analytics.Telemetry.Core;
 
 /// <summary>The eight collectors, made once in their fixed order.</summary>
-public sealed class CollectorsRegistry
+public sealed class CollectorsRegistry : ICollectorsRegistry
 {
     private readonly List<MetricCollector> collectors;
     private readonly LoadTimeCollector loadTime;
     private readonly TelemetryPlugins plugins;
 
-    public CollectorsRegistry(ITelemetryLifecycleHelper lifecycle, IMetricReporter reporter, ITelemetryAdsHelper ads, bool firstStartup, TelemetryPlugins plugins, Func<DateTime> now)
+    public CollectorsRegistry(ITelemetryLifecycleHelper lifecycle, IMetricReporter reporter, ITelemetryAdsHelper ads, ITelemetryStartupInfoProvider startupInfo, TelemetryPlugins plugins, Func<DateTime> now)
     {
+        var firstStartup = startupInfo.FirstStartup;
         this.plugins = plugins;
         var device = plugins.Device;
         loadTime = new LoadTimeCollector(reporter, firstStartup);

@@ -21,7 +21,7 @@ public interface ITelemetryAdsHelper
 }
 
 /// <summary>A lifecycle adapter that the composition raises from its own lifecycle helper.</summary>
-public sealed class TelemetryLifecycleHelper : ITelemetryLifecycleHelper
+public sealed class PlatformTelemetryLifecycleHelper : ITelemetryLifecycleHelper
 {
     public event Action<bool>? ApplicationPause;
 
@@ -39,7 +39,7 @@ public sealed class TelemetryLifecycleHelper : ITelemetryLifecycleHelper
 }
 
 /// <summary>An ads adapter the ad manager raises; until the ads are wired nothing raises it.</summary>
-public sealed class TelemetryAdsHelper : ITelemetryAdsHelper
+public sealed class PlatformTelemetryAdsHelper : ITelemetryAdsHelper
 {
     public event Action? AdWillBeShown;
 

@@ -42,7 +42,7 @@ public static class MetricAliases
             return [];
         var metrics = names.Where(Aliases.ContainsKey).Select(n => Aliases[n]).ToArray();
         if (metrics.Length < names.Count)
-            TelemetryLog.LogWarning("Mismatch detected: Some of the parameters do not match the metric configured names. Check that the names of the metrics provided are present in PredefinedMetricsConfig.");
+            LoggerHelper.LogWarning("Mismatch detected: Some of the parameters do not match the metric configured names. Check that the names of the metrics provided are present in PredefinedMetricsConfig.");
         return metrics;
     }
 }
@@ -58,7 +58,7 @@ public static class TraceNames
 }
 
 /// <summary>The "telemetry" remote record.</summary>
-public sealed class TelemetryConfig
+public sealed class TelemetryConfig : ITelemetryConfigData
 {
     [Newtonsoft.Json.JsonProperty("enabled")]
     public bool Enabled { get; set; }
@@ -71,4 +71,6 @@ public sealed class TelemetryConfig
 
     [Newtonsoft.Json.JsonProperty("enabled_metrics")]
     public List<string>? EnabledMetrics { get; set; }
+
+    IReadOnlyList<string>? ITelemetryConfigData.EnabledMetrics => EnabledMetrics;
 }

@@ -15,7 +15,7 @@ public interface IMetricReporter
 }
 
 /// <summary>Metrics as analytics events of the library.</summary>
-public sealed class AnalyticsEventReporter
+public sealed class AnalyticsEventReporter : IEventReporter
 {
     private readonly Dictionary<Metric, Action<string?, float>> senders;
     private bool enabled;
@@ -36,19 +36,23 @@ public sealed class AnalyticsEventReporter
 
     public void SetEnabled(bool enable) => enabled = enable;
 
-    public void ReportEvent(Metric metric, string? text, float value)
+    public void ReportEvent(Metric metric, string text) => Send(metric, text, 0f);
+
+    public void ReportEvent(Metric metric, float value) => Send(metric, null, value);
+
+    private void Send(Metric metric, string? text, float value)
     {
         if (!enabled)
             return;
         if (senders.TryGetValue(metric, out var sender))
             sender(text, value);
         else
-            TelemetryLog.LogError($"ReportEvent: {metric} not implemented");
+            LoggerHelper.LogError($"ReportEvent: {metric} not implemented");
     }
 }
 
 /// <summary>Durations as performance traces of the trace plugin, held only while enabled.</summary>
-public sealed class TraceReporter(IPerformanceTracePlugin? plugin)
+public sealed class AndroidTraceReporter(IPerformanceTracePlugin? plugin) : ITraceReporter
 {
     private IPerformanceTracePlugin? held;
 
@@ -75,46 +79,49 @@ public sealed class TraceReporter(IPerformanceTracePlugin? plugin)
     public void SetMetric(string trace, string metric, long value) => held?.SetMetric(trace, metric, value);
 }
 
-public sealed class ReportersRegistry(IAnalytics analytics, IPerformanceTracePlugin? plugin) : IMetricReporter
+public sealed class ReportersRegistry(IAnalytics analytics, IPerformanceTracePlugin? plugin) : IReportersRegistry, IMetricReporter
 {
-    public TraceReporter Trace { get; } = new(plugin);
+    private readonly AndroidTraceReporter trace = new(plugin);
+    private readonly AnalyticsEventReporter events = new(analytics);
 
-    public AnalyticsEventReporter Events { get; } = new(analytics);
+    public ITraceReporter GetTraceReporter() => trace;
+
+    public IEventReporter GetEventReporter() => events;
 
     public void SetEnabled(bool enable)
     {
-        TelemetryLog.LogVerbose($"SetEnabled: {enable}");
-        Trace.SetEnabled(enable);
-        Events.SetEnabled(enable);
+        LoggerHelper.LogVerbose($"SetEnabled: {enable}");
+        trace.SetEnabled(enable);
+        events.SetEnabled(enable);
     }
 
     public void ReportEvent(Metric metric, string text)
     {
-        TelemetryLog.LogVerbose($"ReportEvent: {metric} Value: {text}");
-        Events.ReportEvent(metric, text, 0f);
+        LoggerHelper.LogVerbose($"ReportEvent: {metric} Value: {text}");
+        events.ReportEvent(metric, text);
     }
 
     public void ReportEvent(Metric metric, float value)
     {
-        TelemetryLog.LogVerbose($"ReportEvent: {metric} Value: {value}");
-        Events.ReportEvent(metric, null, value);
+        LoggerHelper.LogVerbose($"ReportEvent: {metric} Value: {value}");
+        events.ReportEvent(metric, value);
     }
 
     public void ReportTrace(Metric metric, int millisecondsDuration)
     {
         if (!TraceNames.Names.TryGetValue(metric, out var name))
         {
-            TelemetryLog.LogError($"ReportEvent Unknown Metric: {metric}");
+            LoggerHelper.LogError($"ReportEvent Unknown Metric: {metric}");
             return;
         }
-        TelemetryLog.LogVerbose($"ReportTrace: {name} Duration: {millisecondsDuration}");
-        Trace.StartTrace(name);
+        LoggerHelper.LogVerbose($"ReportTrace: {name} Duration: {millisecondsDuration}");
+        trace.StartTrace(name);
         StopLater(name, millisecondsDuration).Forget("[QVXSDK][Telemetry] trace");
     }
 
     private async Task StopLater(string name, int milliseconds)
     {
         await Wait.Delay(milliseconds, TimeKind.Real);
-        Trace.StopTrace(name);
+        trace.StopTrace(name);
     }
 }

@@ -1,7 +1,4 @@
 using Engine.Logging;
-using Newtonsoft.Json;
-using Quorvex.Analytics.Environment;
-using Quorvex.Analytics.Library.Pipeline;
 using Quorvex.Analytics.Telemetry.Helpers;
 
 namespace Quorvex.Analytics.Telemetry.Core;
@@ -21,54 +18,22 @@ public interface ITelemetry
     void NotifyGameIsPlayable();
 }
 
-/// <summary>The "telemetry" remote record and its updates.</summary>
-public sealed class TelemetryRemoteConfig
-{
-    public const string Key = "telemetry";
-
-    private readonly IRemoteValues remote;
-
-    public TelemetryRemoteConfig(IRemoteValues remote, Action<Action>? subscribeToUpdates = null)
-    {
-        this.remote = remote;
-        subscribeToUpdates?.Invoke(() => TelemetryConfigUpdated?.Invoke(Config));
-    }
-
-    public event Action<TelemetryConfig?>? TelemetryConfigUpdated;
-
-    public TelemetryConfig? Config
-    {
-        get
-        {
-            try
-            {
-                return remote.GetJson(Key) is { } json ? JsonConvert.DeserializeObject<TelemetryConfig>(json) : null;
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception, $"[QVXSDK][Telemetry] TelemetryConfig Retrieval Error: {exception.Message}");
-                return null;
-            }
-        }
-    }
-}
-
 /// <summary>
 /// Measures how the game runs on the device and reports it through the analytics library, switched on by remote
 /// config for a share of eligible devices: the draw and the device class are fixed once a run.
 /// </summary>
 public sealed class Telemetry : ITelemetry
 {
-    private readonly TelemetryRemoteConfig remoteConfig;
-    private readonly CollectorsRegistry collectors;
-    private readonly ReportersRegistry reporters;
+    private readonly ITelemetryRemoteConfig remoteConfig;
+    private readonly ICollectorsRegistry collectors;
+    private readonly IReportersRegistry reporters;
     private readonly float activationRateValue;
     private readonly bool isLowEndDevice;
     private bool initialized;
 
-    public Telemetry(TelemetryRemoteConfig remoteConfig, CollectorsRegistry collectors, ReportersRegistry reporters, TelemetryPlugins plugins)
+    public Telemetry(ITelemetryProxy proxy, ICollectorsRegistry collectors, IReportersRegistry reporters, TelemetryPlugins plugins)
     {
-        this.remoteConfig = remoteConfig;
+        remoteConfig = proxy.RemoteConfig;
         this.collectors = collectors;
         this.reporters = reporters;
         activationRateValue = plugins.RandomValue();
@@ -77,18 +42,18 @@ public sealed class Telemetry : ITelemetry
 
     public bool IsInitialized => initialized;
 
-    public CollectorsRegistry Collectors => collectors;
+    public ICollectorsRegistry Collectors => collectors;
 
     public void Initialize()
     {
         if (initialized)
         {
-            TelemetryLog.LogWarning("Telemetry is already initialized.");
+            LoggerHelper.LogWarning("Telemetry is already initialized.");
             return;
         }
         try
         {
-            TelemetryLog.LogVerbose("Initialize Telemetry");
+            LoggerHelper.LogVerbose("Initialize Telemetry");
             OnConfigUpdated(remoteConfig.Config);
             remoteConfig.TelemetryConfigUpdated += OnConfigUpdated;
             initialized = true;
@@ -99,25 +64,25 @@ public sealed class Telemetry : ITelemetry
         }
     }
 
-    private void OnConfigUpdated(TelemetryConfig? config)
+    private void OnConfigUpdated(ITelemetryConfigData? config)
     {
         var enable = ShouldEnableTelemetry(config);
         reporters.SetEnabled(enable);
         collectors.SetupCollectors(MetricAliases.ParseToMetrics(enable ? config?.EnabledMetrics : null));
     }
 
-    private bool ShouldEnableTelemetry(TelemetryConfig? config)
+    private bool ShouldEnableTelemetry(ITelemetryConfigData? config)
     {
         if (config is not { Enabled: true })
             return false;
         if (isLowEndDevice && !config.LowEndDevicesEnabled)
         {
-            TelemetryLog.LogVerbose("Telemetry Initialization discarded due to LowEndDevice rules");
+            LoggerHelper.LogVerbose("Telemetry Initialization discarded due to LowEndDevice rules");
             return false;
         }
         if (activationRateValue > config.ActivationRate)
         {
-            TelemetryLog.LogVerbose($"Telemetry Initialization discarded due to activation rate of {config.ActivationRate}");
+            LoggerHelper.LogVerbose($"Telemetry Initialization discarded due to activation rate of {config.ActivationRate}");
             return false;
         }
         return true;
@@ -126,32 +91,32 @@ public sealed class Telemetry : ITelemetry
     private bool Ready(string operation)
     {
         if (!initialized)
-            TelemetryLog.LogError($"Cannot invoke Telemetry.{operation} before Telemetry is initialized.");
+            LoggerHelper.LogError($"Cannot invoke Telemetry.{operation} before Telemetry is initialized.");
         return initialized;
     }
 
     public void StartTrace(string traceName)
     {
         if (Ready(nameof(StartTrace)))
-            reporters.Trace.StartTrace(traceName);
+            reporters.GetTraceReporter().StartTrace(traceName);
     }
 
     public void StopTrace(string traceName)
     {
         if (Ready(nameof(StopTrace)))
-            reporters.Trace.StopTrace(traceName);
+            reporters.GetTraceReporter().StopTrace(traceName);
     }
 
     public void SetAttribute(string traceName, string attribute, string value)
     {
         if (Ready(nameof(SetAttribute)))
-            reporters.Trace.SetAttribute(traceName, attribute, value);
+            reporters.GetTraceReporter().SetAttribute(traceName, attribute, value);
     }
 
     public void SetMetric(string traceName, string metric, long value)
     {
         if (Ready(nameof(SetMetric)))
-            reporters.Trace.SetMetric(traceName, metric, value);
+            reporters.GetTraceReporter().SetMetric(traceName, metric, value);
     }
 
     public void NotifyGameIsPlayable()
@@ -161,14 +126,26 @@ public sealed class Telemetry : ITelemetry
     }
 }
 
-/// <summary>Builds the service over the library, the remote config and the device.</summary>
-public sealed class TelemetryFactory(IAnalytics analytics, TelemetryRemoteConfig remoteConfig, ITelemetryLifecycleHelper lifecycle, ITelemetryAdsHelper ads, TelemetryPlugins plugins, bool firstStartup, Func<DateTime> now)
+/// <summary>Builds the service over its proxy and the device plugins: reporters, then collectors, then the service.</summary>
+public sealed class TelemetryFactory
 {
+    private readonly ITelemetryProxy proxy;
+    private readonly TelemetryPlugins plugins;
+    private readonly Func<DateTime> now;
+
+    public TelemetryFactory(ITelemetryProxy proxy, TelemetryPlugins plugins, Func<DateTime> now)
+    {
+        ArgumentNullException.ThrowIfNull(proxy);
+        this.proxy = proxy;
+        this.plugins = plugins;
+        this.now = now;
+    }
+
     public Telemetry Create()
     {
-        var reporters = new ReportersRegistry(analytics, plugins.Trace);
-        var collectors = new CollectorsRegistry(lifecycle, reporters, ads, firstStartup, plugins, now);
-        return new Telemetry(remoteConfig, collectors, reporters, plugins);
+        var reporters = new ReportersRegistry(proxy.Analytics, plugins.Trace);
+        var collectors = new CollectorsRegistry(proxy.LifecycleHelper, reporters, proxy.AdsHelper, proxy.StartupInfoProvider, plugins, now);
+        return new Telemetry(proxy, collectors, reporters, plugins);
     }
 }
 

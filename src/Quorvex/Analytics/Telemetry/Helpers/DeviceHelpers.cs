@@ -17,7 +17,7 @@ public static class LowEndDeviceHelper
         var words = device.OperatingSystem.Split(' ');
         if (words.Length >= 3 && double.TryParse(words[2], NumberStyles.Float, CultureInfo.InvariantCulture, out var version) && version <= 12)
         {
-            TelemetryLog.LogInfo("Device detected as Low-End based on Operating System.");
+            LoggerHelper.Log("Device detected as Low-End based on Operating System.");
             return true;
         }
         var score = 0;
@@ -29,7 +29,7 @@ public static class LowEndDeviceHelper
             score++;
         if (score < LowEndDeviceScoreThreshold)
             return false;
-        TelemetryLog.LogInfo("Device detected as Low-End based on hardware specs.");
+        LoggerHelper.Log("Device detected as Low-End based on hardware specs.");
         return true;
     }
 }
@@ -89,19 +89,19 @@ public static class InstallSizeHelper
     {
         if (!Directory.Exists(path))
         {
-            TelemetryLog.LogError("GetDirectorySize: Path " + path + " not found");
+            LoggerHelper.LogError("GetDirectorySize: Path " + path + " not found");
             return 0;
         }
         try
         {
             var (bytes, skipped) = await Task.Run(() => Measure(path));
             if (skipped > 0)
-                TelemetryLog.LogVerbose($"GetDirectorySize: {skipped} entries under {path} could not be read and were skipped");
+                LoggerHelper.LogVerbose($"GetDirectorySize: {skipped} entries under {path} could not be read and were skipped");
             return bytes;
         }
         catch (Exception exception)
         {
-            TelemetryLog.LogError("GetDirectorySize: Error resolving " + path + ": " + exception.Message);
+            LoggerHelper.LogError("GetDirectorySize: Error resolving " + path + ": " + exception.Message);
             return 0;
         }
     }

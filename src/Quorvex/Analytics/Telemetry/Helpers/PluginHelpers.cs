@@ -2,8 +2,18 @@ using Engine.Logging;
 
 namespace Quorvex.Analytics.Telemetry.Helpers;
 
-/// <summary>The resume-time plugin, held only while switched on.</summary>
+/// <summary>Resume times for the resume-time collector, through its plugin proxy.</summary>
 public sealed class ResumeTimeHelper(Func<IResumeTimePlugin>? create)
+{
+    private readonly ResumeTimeAndroidProxy proxy = new(create);
+
+    public void SetEnabled(bool enable) => proxy.SetEnabled(enable);
+
+    public int GetMillisecondsSinceResumeAttempt() => proxy.GetMillisecondsSinceResumeAttempt();
+}
+
+/// <summary>The resume-time plugin, held only while switched on.</summary>
+public sealed class ResumeTimeAndroidProxy(Func<IResumeTimePlugin>? create)
 {
     private IResumeTimePlugin? plugin;
 
@@ -28,16 +38,26 @@ public sealed class ResumeTimeHelper(Func<IResumeTimePlugin>? create)
     public int GetMillisecondsSinceResumeAttempt() => plugin?.GetTimeSinceActivityStarted() ?? -1;
 }
 
-/// <summary>The thermal plugin's change notices; supported above API level 28.</summary>
+/// <summary>Thermal notices for the thermal-state collector, through its plugin proxy.</summary>
 public sealed class ThermalStateHelper(Func<IThermalStatusPlugin>? create)
+{
+    private readonly ThermalStatusAndroidProxy proxy = new(create);
+
+    public void SetEnabled(bool enable) => proxy.SetEnabled(enable);
+
+    public void SubscribeToChanges(Action<int> callback) => proxy.OnThermalStatusChanged += callback;
+
+    public void UnsubscribeToChanges(Action<int> callback) => proxy.OnThermalStatusChanged -= callback;
+
+    public int GetThermalState() => proxy.GetThermalState();
+}
+
+/// <summary>The thermal plugin's listener, holding the plugin only while switched on; supported above API level 28.</summary>
+public sealed class ThermalStatusAndroidProxy(Func<IThermalStatusPlugin>? create)
 {
     private IThermalStatusPlugin? plugin;
 
-    private event Action<int>? OnThermalStatusChanged;
-
-    public void SubscribeToChanges(Action<int> callback) => OnThermalStatusChanged += callback;
-
-    public void UnsubscribeToChanges(Action<int> callback) => OnThermalStatusChanged -= callback;
+    public event Action<int>? OnThermalStatusChanged;
 
     public void SetEnabled(bool enable)
     {
@@ -57,16 +77,17 @@ public sealed class ThermalStateHelper(Func<IThermalStatusPlugin>? create)
             return;
         if (enable)
         {
-            plugin.AddStatusListener(Raise);
+            plugin.AddStatusListener(onThermalStatusChanged);
         }
         else
         {
-            plugin.RemoveStatusListener(Raise);
+            plugin.RemoveStatusListener(onThermalStatusChanged);
             plugin = null;
         }
     }
 
     public int GetThermalState() => plugin?.GetThermalStatus() ?? -1;
 
-    private void Raise(int status) => OnThermalStatusChanged?.Invoke(status);
+    /// <summary>What the plugin calls with each new status.</summary>
+    public void onThermalStatusChanged(int status) => OnThermalStatusChanged?.Invoke(status);
 }

@@ -1,0 +1,11 @@
+namespace Quorvex.UI.Utilities;
+
+/// <summary>What an asset's validator found.</summary>
+public sealed class AssetInfo
+{
+    public List<string> Errors { get; } = [];
+
+    public List<string> Warnings { get; } = [];
+
+    public List<string> Descriptions { get; } = [];
+}

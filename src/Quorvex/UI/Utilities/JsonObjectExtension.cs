@@ -1,0 +1,15 @@
+using Newtonsoft.Json.Linq;
+
+namespace Quorvex.UI.Utilities;
+
+public static class JsonObjectExtension
+{
+    /// <summary>Adds each entry as a property, in the dictionary's order; a name already present throws.</summary>
+    public static void AddFromDictionary<TValue>(this JObject json, IDictionary<string, TValue>? dictionary)
+    {
+        if (dictionary is null)
+            return;
+        foreach (var (key, value) in dictionary)
+            json.Add(key, value is null ? JValue.CreateNull() : JToken.FromObject(value));
+    }
+}

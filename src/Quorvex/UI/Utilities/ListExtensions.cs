@@ -1,0 +1,36 @@
+using Engine.Loop;
+
+namespace Quorvex.UI.Utilities;
+
+/// <summary>The shared shuffle. Every index swaps with one drawn from the whole list, as the stored orders expect.</summary>
+public static class ListExtensions
+{
+    /// <summary>The run's generator for shuffles, made on first use.</summary>
+    public static Random Random
+    {
+        get
+        {
+            var run = Runtime.Current;
+            if (!run.TryGetService<ShuffleRandom>(out var shared))
+            {
+                shared = new ShuffleRandom(new Random());
+                run.SetService(shared);
+            }
+            return shared.Generator;
+        }
+    }
+
+    public static void Shuffle<T>(this IList<T>? list)
+    {
+        if (list is null)
+            return;
+        var random = Random;
+        for (var i = 0; i < list.Count; i++)
+        {
+            var j = random.Next(0, list.Count);
+            (list[i], list[j]) = (list[j], list[i]);
+        }
+    }
+
+    private sealed record ShuffleRandom(Random Generator);
+}

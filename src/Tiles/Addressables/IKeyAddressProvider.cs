@@ -1,7 +1,0 @@
-namespace Tiles.Addressables;
-
-/// <summary>Turns a stable content key into the address of the current build.</summary>
-public interface IKeyAddressProvider
-{
-    string? Get(string key);
-}

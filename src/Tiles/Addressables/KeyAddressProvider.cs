@@ -1,9 +1,0 @@
-using Tiles.Interim;
-
-namespace Tiles.Addressables;
-
-/// <summary>Addresses by key from the content's key-to-address table.</summary>
-public sealed class KeyAddressProvider(TemplateKeyAddressContainer templateKeyAddressContainer) : IKeyAddressProvider
-{
-    public string? Get(string key) => templateKeyAddressContainer.Get(key);
-}

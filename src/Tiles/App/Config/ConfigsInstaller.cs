@@ -1,0 +1,42 @@
+using Engine.Injection;
+using Tiles.Aids.Timer;
+using Tiles.Economy;
+using Tiles.Economy.Coins;
+using Tiles.Economy.Shop;
+using Tiles.LiveOpsEvents.Config;
+using static Tiles.App.Config.TileGameConfigConstants;
+
+namespace Tiles.App.Config;
+
+/// <summary>The remote records served as injected providers: the economy's four and the live-ops events'.</summary>
+public sealed class ConfigsInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        InstallEconomyConfig();
+        InstallLiveOpsConfig();
+    }
+
+    private void InstallEconomyConfig()
+    {
+        BindValidatableConfig<CoinsConfig>(KeyCoins, false);
+        BindValidatableConfig<PricesConfig>(KeyPrices, false);
+        BindConfig<ShopConfig>(KeyShop, false);
+        BindConfig<TimerConfig>(KeyDcTimer, false);
+        Container.Bind<EconomyConfig>().AsSingle();
+    }
+
+    private void InstallLiveOpsConfig()
+    {
+        BindValidatableConfig<LiveOpsEventsConfig>(KeyLiveOpsEvents, true);
+        Container.Bind<LiveOpsCompositeConfig>().AsSingle();
+    }
+
+    private void BindConfig<T>(string id, bool allowAutomaticUpdates) where T : class, new() =>
+        Container.Bind<IInitializable, IDisposable, IConfigProvider<T>>().To<ConfigProviderFromRemoteConfig<T>>()
+            .AsSingle().WithArguments(id, allowAutomaticUpdates);
+
+    private void BindValidatableConfig<T>(string id, bool allowAutomaticUpdates) where T : class, IValidatableConfig, new() =>
+        Container.Bind<IInitializable, IDisposable, IConfigProvider<T>>().To<ValidatableConfigProviderFromRemoteConfig<T>>()
+            .AsSingle().WithArguments(id, allowAutomaticUpdates);
+}

@@ -1,0 +1,6 @@
+namespace Tiles.App.Session;
+
+public interface IIdProvider
+{
+    string GetId();
+}

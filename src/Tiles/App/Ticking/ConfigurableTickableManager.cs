@@ -1,0 +1,55 @@
+using Engine.Injection;
+using Engine.Loop;
+
+namespace Tiles.App.Ticking;
+
+/// <summary>
+/// Calls registered services at their period in milliseconds of scaled game time, built on the per-frame tick.
+/// Groups of different periods take turns in ascending order; at most one group is called per frame.
+/// </summary>
+public sealed class ConfigurableTickableManager : ITickable
+{
+    public const int SecondsToMiliSecondsMultiplier = 1000;
+
+    private readonly SortedDictionary<int, List<IConfigurableTickable>> registeredTickables = [];
+    private float timer;
+    private int nextTick;
+
+    public void Register(IConfigurableTickable tickable)
+    {
+        var period = tickable.TickEveryNthMilliSecond;
+        if (!registeredTickables.TryGetValue(period, out var group))
+            registeredTickables[period] = group = [];
+        group.Add(tickable);
+        SelectNextGroup();
+    }
+
+    /// <summary>The group stays, even when empty, and the next group is not re-selected.</summary>
+    public void Unregister(IConfigurableTickable tickable)
+    {
+        if (registeredTickables.TryGetValue(tickable.TickEveryNthMilliSecond, out var group))
+            group.Remove(tickable);
+    }
+
+    public void Tick()
+    {
+        if (nextTick < 1)
+            return;
+        timer += Time.DeltaTime * SecondsToMiliSecondsMultiplier;
+        if (timer < nextTick)
+            return;
+        // A tickable that throws ends the call; the timer is then not reduced and the group runs again next frame.
+        foreach (var tickable in registeredTickables[nextTick].ToArray())
+            tickable.ConfigurableTick();
+        timer -= nextTick;
+        SelectNextGroup();
+    }
+
+    private void SelectNextGroup()
+    {
+        if (registeredTickables.Count == 0)
+            return;
+        var later = registeredTickables.Keys.Where(period => period > nextTick).ToList();
+        nextTick = later.Count > 0 ? later[0] : registeredTickables.Keys.First();
+    }
+}

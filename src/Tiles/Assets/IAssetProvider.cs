@@ -1,0 +1,17 @@
+using Tiles.BoardView.Icons;
+using Tiles.Interim;
+using Tiles.Sound;
+
+namespace Tiles.Assets;
+
+/// <summary>The four containers the whole app needs from its first seconds; each null once its load has failed.</summary>
+public interface IAssetProvider
+{
+    Task<TileIconsContainer?> GetTileIconsContainerAsync();
+
+    Task<MusicContainer?> GetMusicContainerAsync();
+
+    Task<SoundContainer?> GetSoundContainerAsync();
+
+    Task<ThemeAssetAddressContainer?> GetThemeAssetAddressContainerAsync();
+}

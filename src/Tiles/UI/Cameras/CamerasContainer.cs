@@ -1,0 +1,38 @@
+using Engine.Drawing;
+using Engine.Scenes;
+
+namespace Tiles.UI.Cameras;
+
+public enum TilesCamera
+{
+    Map = 0,
+    Game = 1,
+}
+
+/// <summary>Keeps either the map camera or the game camera on.</summary>
+public sealed class CamerasContainer : Behaviour
+{
+    private readonly Dictionary<TilesCamera, Camera?> cameras = [];
+
+    public Camera? cameraMap { get; set; }
+
+    public Camera? cameraGame { get; set; }
+
+    public float cameraGameAngle { get; set; }
+
+    public Camera? ActiveCamera { get; private set; }
+
+    protected override void Awake()
+    {
+        cameras[TilesCamera.Map] = cameraMap;
+        cameras[TilesCamera.Game] = cameraGame;
+        SetCamera(TilesCamera.Map);
+    }
+
+    public void SetCamera(TilesCamera camera)
+    {
+        ActiveCamera?.GameObject.SetActive(false);
+        ActiveCamera = cameras.GetValueOrDefault(camera);
+        ActiveCamera?.GameObject.SetActive(true);
+    }
+}

@@ -1,0 +1,14 @@
+using Engine.Animation;
+using Engine.Scenes;
+
+namespace Tiles.UI.Effects;
+
+/// <summary>Starts an animation at a random point, so copies of it run out of step.</summary>
+public sealed class AnimationRandomStartTime : Behaviour
+{
+    public Animator? animator { get; set; }
+
+    public string stateName { get; set; } = string.Empty;
+
+    protected override void Start() => animator?.Play(stateName, -1, Random.Shared.NextSingle());
+}

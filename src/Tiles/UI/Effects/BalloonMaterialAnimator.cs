@@ -1,0 +1,17 @@
+using Engine.Drawing;
+using Engine.Scenes;
+
+namespace Tiles.UI.Effects;
+
+/// <summary>Feeds an animated deflation into a balloon's material.</summary>
+public sealed class BalloonMaterialAnimator : Behaviour
+{
+    private const string DeflateIntensity = "_Deflate_Intensity";
+
+    public Material? balloonMaterial { get; set; }
+
+    /// <summary>Driven by an animation.</summary>
+    public float deflateIntensity { get; set; }
+
+    protected override void Update() => balloonMaterial?.SetFloat(DeflateIntensity, deflateIntensity);
+}

@@ -1,0 +1,34 @@
+using System.Numerics;
+using Engine.Drawing;
+using Engine.Scenes;
+using Engine.UI.Graphics;
+
+namespace Tiles.UI.Effects;
+
+/// <summary>Tints an image's material and pulls it towards an overwrite colour, every frame; resets both when it goes.</summary>
+public sealed class ShaderControlReplaceOptional : Behaviour
+{
+    public Image? component { get; set; }
+
+    public Vector4 tint { get; set; } = Vector4.One;
+
+    public Vector4 overwrite { get; set; } = Vector4.Zero;
+
+    public void Reset() => component = GetComponent<Image>();
+
+    protected override void Update()
+    {
+        if (component?.Material is not { } material)
+            return;
+        material.SetVector(Material.ColorProperty, tint);
+        material.SetVector("_OverwriteColor", overwrite);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (component is null || !IsAlive(component) || component.Material is not { } material)
+            return;
+        material.SetVector(Material.ColorProperty, Vector4.One);
+        material.SetVector("_OverwriteColor", Vector4.Zero);
+    }
+}

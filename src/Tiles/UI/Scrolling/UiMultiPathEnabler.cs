@@ -1,0 +1,15 @@
+using Engine.Scenes;
+
+namespace Tiles.UI.Scrolling;
+
+/// <summary>Switches on a set of path objects when it starts.</summary>
+public sealed class UiMultiPathEnabler : Behaviour
+{
+    public List<GameObject> bezierPathPoints { get; } = [];
+
+    protected override void Start()
+    {
+        foreach (var point in bezierPathPoints)
+            point.SetActive(true);
+    }
+}

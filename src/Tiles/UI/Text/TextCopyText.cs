@@ -1,0 +1,18 @@
+using Engine.Scenes;
+using Engine.UI.Graphics;
+
+namespace Tiles.UI.Text;
+
+/// <summary>Mirrors one label's text into another every frame.</summary>
+public sealed class TextCopyText : Behaviour
+{
+    public Label? text { get; set; }
+
+    public Label? sourceText { get; set; }
+
+    protected override void Update()
+    {
+        if (text is not null && sourceText is not null)
+            text.Text = sourceText.Text;
+    }
+}

@@ -1,0 +1,27 @@
+using Engine.Localization;
+using Engine.Logging;
+using Engine.Scenes;
+
+namespace Tiles.UI.Text;
+
+/// <summary>The UI sandbox: starts in English and can jump to a random language, for checking texts by eye.</summary>
+public sealed class UiSandboxController : Behaviour
+{
+    protected override void Awake() => SetLanguageToEnglish();
+
+    public void SetLanguageToEnglish()
+    {
+        var manager = Translations.Manager;
+        manager.SetLanguage(manager.GetLanguageCode("English") ?? LocalizationManager.DefaultFallbackCode);
+    }
+
+    public void SetLanguageToRandom()
+    {
+        var languages = Translations.Manager.GetLanguages();
+        if (languages.Count == 0)
+            return;
+        var picked = languages[Random.Shared.Next(languages.Count)];
+        Translations.Manager.SetLanguage(picked.Code);
+        Log.Info("Random language: Picked " + picked.Name);
+    }
+}

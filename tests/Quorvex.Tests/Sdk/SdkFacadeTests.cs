@@ -1,0 +1,54 @@
+using Quorvex.Analytics.Library.Pipeline;
+using Quorvex.Analytics.Partners.Firebase;
+using Quorvex.Platform.Callbacks;
+using Quorvex.Platform.Plugins;
+using Quorvex.Platform.Sdk;
+using Quorvex.Tests.Support;
+
+namespace Quorvex.Tests.Sdk;
+
+public sealed class SdkFacadeTests
+{
+    [Fact]
+    public void EachSharedServiceIsMadeOnceOnFirstReadAndTheAnalyticsLibraryIsADefaultModule()
+    {
+        using var run = new QuorvexRun();
+        Assert.Same(SDK.AppsFlyer, SDK.AppsFlyer);
+        Assert.Same(SDK.Adjust, SDK.Adjust);
+        Assert.Same(SDKCore.RevenueTracker, SDKCore.RevenueTracker);
+        Assert.Same(SDKCore.AdRevenueTracker, SDKCore.AdRevenueTracker);
+        var library = SDK.GetModule<IAnalytics>();
+        Assert.NotNull(library);
+        Assert.Same(library, SDK.GetModule<IAnalytics>());
+        Assert.Null(SDK.GetModule<string>());
+    }
+
+    [Fact]
+    public void CrashKeysReachTheReporterAtOnceAndTheCrashSdkAfterTheFirebaseCheck()
+    {
+        using var run = new QuorvexRun();
+        var reporter = new RecordingCrashReporter();
+        PlatformPlugins.Current.CrashReporter = reporter;
+        PlatformPlugins.Current.Crashlytics = reporter;
+        SDK.Init();
+        run.Step();
+        Assert.Equal(["external_id", "idfv", "total_disk_space", "free_disk_space", "idfa"], reporter.Metadata.Select(m => m.Key));
+        Assert.Equal("0.00 b", reporter.Metadata["total_disk_space"]);
+        Assert.Equal(IDFAHelper.ZeroIDFA, reporter.Metadata["idfa"]);
+        Assert.Empty(reporter.CustomKeys);
+        FirebaseAnalyticsTracker.CheckDependenciesTCS.TrySetResult(false);
+        run.Step();
+        Assert.Equal(["external_id", "idfv", "idfa"], reporter.CustomKeys.Keys);
+    }
+
+    private sealed class RecordingCrashReporter : ICrashReporter, ICrashlytics
+    {
+        public Dictionary<string, string?> Metadata { get; } = [];
+
+        public Dictionary<string, string> CustomKeys { get; } = [];
+
+        public void SetMetadata(string key, string? value) => Metadata[key] = value;
+
+        public void SetCustomKey(string key, string value) => CustomKeys[key] = value;
+    }
+}

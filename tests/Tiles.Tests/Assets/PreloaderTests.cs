@@ -1,0 +1,93 @@
+using Tiles.App.SceneLoading;
+using Tiles.Assets;
+using Tiles.Assets.Preloaders;
+using Tiles.Core.Game;
+using Tiles.Interim;
+
+namespace Tiles.Tests.Assets;
+
+public sealed class PreloaderTests
+{
+    private static readonly TemplateKeyAddressContainer Keys = new(
+    [
+        new(AddressablesKeys.TutorialScreenMain, "tutorial/main"),
+        new(AddressablesKeys.TutorialPointer, "tutorial/pointer"),
+        new(AddressablesKeys.TutorialScreenPowerUpKey, "tutorial/powerup"),
+    ]);
+
+    [Fact]
+    public void A_tutorial_game_loads_the_tutorial_and_leaving_the_game_releases_both_tutorial_preloaders()
+    {
+        using var rig = new ContentRig();
+        var manager = new RecordingAddressables();
+        var contexts = new SceneActivationContextContainer();
+        var tutorial = new TutorialPreloader(manager, Keys, contexts);
+        var powerUp = new PowerupTutorialPreloader(manager, Keys, contexts);
+        tutorial.Initialize();
+        powerUp.Initialize();
+        var helper = new AddressablePreloaderHelper([tutorial, powerUp]);
+
+        contexts.SceneActivationContext = new SceneActivationContext
+        {
+            GameSceneActivationContextData = new GameSceneActivationContextData("Classic", new GameModelData { TutorialSource = GameModel.TutorialSourceMap }),
+        };
+        helper.Refresh(SceneNames.GameScene);
+        Assert.Equal(["load tutorial/main", "load tutorial/pointer"], manager.Calls);
+
+        manager.Calls.Clear();
+        contexts.SceneActivationContext = new SceneActivationContext();
+        helper.Refresh(SceneNames.MetaScene);
+        Assert.Equal(["unload tutorial/main", "unload tutorial/pointer", "unload tutorial/powerup", "unload tutorial/pointer"], manager.Calls);
+
+        // Without a context nothing is preloaded for the game.
+        manager.Calls.Clear();
+        contexts.SceneActivationContext = null;
+        helper.PreloadForScene(SceneNames.GameScene);
+        Assert.Empty(manager.Calls);
+    }
+
+    [Fact]
+    public void A_live_ops_preloader_keeps_its_assets_from_an_event_start_until_the_change_after_all_ended()
+    {
+        using var rig = new ContentRig();
+        var manager = new RecordingAddressables();
+        var events = new Events();
+        var preloader = new LevelExpressPreloader(manager, events);
+        var helper = new AddressablePreloaderHelper([preloader]);
+        var keys = AddressablesKeys.LevelExpressKeys.Keys;
+
+        helper.Refresh(SceneNames.MetaScene);
+        Assert.Empty(manager.Calls);
+
+        events.Start();
+        Assert.Equal(keys.Select(k => "load " + k), manager.Calls);
+        manager.Calls.Clear();
+        helper.Refresh(SceneNames.GameScene);
+        Assert.Equal(keys.Select(k => "load " + k), manager.Calls);
+
+        events.EndAll();
+        manager.Calls.Clear();
+        helper.Refresh(SceneNames.MetaScene);
+        Assert.Equal(keys.Select(k => "unload " + k), manager.Calls);
+    }
+
+    private sealed class Events : LiveOpsEventsManager
+    {
+        private object? active;
+
+        public override object? ActiveEvent => active;
+
+        public void Start()
+        {
+            active = new object();
+            RaiseStateChanged(LiveOpsEventState.Started);
+        }
+
+        public void EndAll()
+        {
+            active = null;
+            RaiseStateChanged(LiveOpsEventState.Ended);
+            RaiseAllEventsEnded();
+        }
+    }
+}
