@@ -15,6 +15,7 @@ public static class VerbTable
         new DealVerb(),
         new ServeVerb(),
         new SoundsVerb(),
+        new BenchVerb(),
         new BundlesVerb(),
     ];
 

@@ -27,7 +27,7 @@ namespace Tiles.Interim;
 /// Plays shipped levels on the real board, until the game scene and its screens land: the board, the hand, the
 /// level's number and, at the end, the result. The launch value "level" picks the level and "seed" its deal.
 /// </summary>
-public sealed class BoardPlayApp(int? levelNumber = null, int? seed = null) : IApp
+public sealed class BoardPlayApp(int? levelNumber = null, int? seed = null, BoardLook look = BoardLook.Plain) : IApp
 {
     public const string LevelLaunchValue = "level";
     public const string SeedLaunchValue = "seed";
@@ -76,7 +76,7 @@ public sealed class BoardPlayApp(int? levelNumber = null, int? seed = null) : IA
         Services = new CoreServices(new FixedSeedProvider(1));
         Container = Services.Container.CreateSubContainer("board");
         var icons = new Lazy<ITileIconProvider>(() => Container.Resolve<TileIconFromProviders>());
-        Process = new BoardPlayProcess(Services, () => icons.Value);
+        Process = new BoardPlayProcess(Services, () => icons.Value) { BeforeStart = game => BoardLookDresser.Dress(game, look) };
         Container.Bind<IGameProcess>().FromInstance(Process);
         Container.Install(new BoardNeighboursInstaller());
         Container.Install(new BoardViewInstaller(MainGame, art));
@@ -97,6 +97,8 @@ public sealed class BoardPlayApp(int? levelNumber = null, int? seed = null) : IA
         var launch = Application.LaunchValues;
         var number = levelNumber ?? (launch.All.TryGetValue(LevelLaunchValue, out var l) && int.TryParse(l, CultureInfo.InvariantCulture, out var n) ? n : 8);
         int? dealSeed = seed ?? (launch.All.TryGetValue(SeedLaunchValue, out var s) && int.TryParse(s, CultureInfo.InvariantCulture, out var k) ? k : null);
+        if (look == BoardLook.Hard)
+            Container.Resolve<HardLevelVisualsHelper>().HardLevels.Add(number);
         Play(number, dealSeed);
         _ = MainGame.StartAnimationOpen();
     }

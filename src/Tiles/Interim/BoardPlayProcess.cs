@@ -20,6 +20,9 @@ public sealed class BoardPlayProcess(CoreServices services, Func<ITileIconProvid
 
     public IGame? Game { get; private set; }
 
+    /// <summary>Runs on a new game before its start is announced (a tool dresses the board here).</summary>
+    public Action<IGame>? BeforeStart { get; set; }
+
     public int LevelNumber { get; private set; }
 
     /// <summary>Starts a level; a running one is stopped first. Null when the level cannot be read.</summary>
@@ -40,6 +43,7 @@ public sealed class BoardPlayProcess(CoreServices services, Func<ITileIconProvid
         Game = game;
         LevelNumber = levelNumber;
         GameGenerated?.Invoke(game);
+        BeforeStart?.Invoke(game);
         GameStarted?.Invoke(game);
         return game;
     }

@@ -23,6 +23,12 @@ public sealed class TileBodyRenderer : Renderer, IHasAlpha
 
     private SKRect lastDevice;
 
+    /// <summary>Where the body was drawn last, in device pixels.</summary>
+    public SKRect LastDevice => lastDevice;
+
+    /// <summary>The cached picture drawn last; null before the first draw.</summary>
+    public SKImage? LastImage { get; private set; }
+
     public TileViewBodyFXController? Fx { get; set; }
 
     public Sprite? Body { get; set; }
@@ -56,6 +62,7 @@ public sealed class TileBodyRenderer : Renderer, IHasAlpha
             var w = (int)MathF.Round(device.Width);
             var h = (int)MathF.Round(device.Height);
             var image = TileBodyImageCache.ForCurrentRun.Get(body, icon, w, h, tint.WithAlpha(255));
+            LastImage = image;
             canvas.DrawImage(image, MathF.Round(device.Left), MathF.Round(device.Top), RestingSampling, paint);
         }
         else
@@ -63,6 +70,7 @@ public sealed class TileBodyRenderer : Renderer, IHasAlpha
             var w = Math.Max(FlightStep, (int)MathF.Round(device.Width / FlightStep) * FlightStep);
             var h = Math.Max(FlightStep, (int)MathF.Round(device.Height / FlightStep) * FlightStep);
             var image = TileBodyImageCache.ForCurrentRun.Get(body, icon, w, h, tint.WithAlpha(255));
+            LastImage = image;
             if (upright)
                 canvas.DrawImage(image, new SKRect(0, 0, w, h), device, FlightSampling, paint);
             else

@@ -24,7 +24,7 @@ public sealed class TileViewSettings
     public float TileScaleCoefficientEnormous { get; set; } = 1.8f;
 
     /// <summary>Each step deeper in a stack sits a little lower and further back, so a pile shows its edges.</summary>
-    public Vector3 OffsetPerStackDepth { get; set; } = new(0, -7, 30);
+    public Vector3 OffsetPerStackDepth { get; set; } = new(0, -12, 30);
 
     public float GetTileScaleCoefficientBySize(TileSize size) => size switch
     {

@@ -8,7 +8,12 @@ public sealed class TileIconsProviderWithAbTest
 {
     private TileIconsContainer? iconsContainer;
 
-    public TileIconsProviderWithAbTest(Func<Task<TileIconsContainer>> loadTileIconsContainer) => Load(loadTileIconsContainer).Forget();
+    public TileIconsProviderWithAbTest(Func<Task<TileIconsContainer>> loadTileIconsContainer)
+    {
+        var loading = Load(loadTileIconsContainer);
+        if (!loading.IsCompleted)
+            loading.Forget();
+    }
 
     public event Action? AssetsInitialized;
 

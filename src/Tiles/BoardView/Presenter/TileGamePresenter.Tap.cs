@@ -175,6 +175,7 @@ public sealed partial class TileGamePresenter
             var allMagic = true;
             for (var k = 0; k < set.Count; k++)
             {
+                matchAnimationsPlaying++;
                 set[k].PlayMatchAnimation(k).Forget();
                 allMagic &= set[k].Tile?.TileIcon == MagicMatchTilesGenerator.MagicMatchIconId;
             }
@@ -188,6 +189,7 @@ public sealed partial class TileGamePresenter
 
     private void OnTileMatchAnimationCompleted(Tile tile)
     {
+        matchAnimationsPlaying = Math.Max(0, matchAnimationsPlaying - 1);
         if (tileViews.TryGetValue(tile.Position, out var view))
             tileViewsInHand.Remove(view);
         RemoveTileView(tile);

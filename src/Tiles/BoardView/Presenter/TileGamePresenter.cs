@@ -46,6 +46,7 @@ public sealed partial class TileGamePresenter
     private readonly List<Tile> scratchTiles = [];
     private readonly Action<BaseTileView> onTileRearrangedInHand;
     private IGame? activeGame;
+    private int matchAnimationsPlaying;
 
     public TileGamePresenter(IGameProcess gameProcess, IGameModel gameModel, TileViewProvider tileViewProvider, ITileWorldPositionsProvider tileWorldPositionsProvider,
         MainGame mainGame, Blocks blocks, GameEvents gameEvents, ITileGameHapticFeedback hapticFeedback, PreGameFlowManager preGameFlow,
@@ -95,7 +96,7 @@ public sealed partial class TileGamePresenter
     public IReadOnlyDictionary<char, int> TileViewCountsPerTileType => tileViewCountsPerTileType;
 
     /// <summary>No view is flying, rearranging or waiting for its match.</summary>
-    public bool IsIdle => transitioningTileViews.Count == 0 && rearrangingTileViews.Count == 0 && matchingTileSets.Count == 0;
+    public bool IsIdle => transitioningTileViews.Count == 0 && rearrangingTileViews.Count == 0 && matchingTileSets.Count == 0 && matchAnimationsPlaying == 0;
 
     public void ResetHandTilesPositions()
     {
@@ -142,6 +143,7 @@ public sealed partial class TileGamePresenter
         rearrangingTileViews.Clear();
         transitioningTileViews.Clear();
         matchingTileSets.Clear();
+        matchAnimationsPlaying = 0;
         mainGame.HandView?.StopAnimation();
         if (game is null)
             return;

@@ -8,7 +8,7 @@ using Tiles.BoardView.Art;
 using Tiles.BoardView.Body;
 using Tiles.BoardView.Layers;
 using Tiles.BoardView.TileViews;
-using Tiles.Interim;
+using Tiles.UI.Vines;
 
 namespace Tiles.BoardView.Scene;
 
@@ -60,8 +60,8 @@ public static class BoardSceneBuilder
         view.GameCamera = camera;
         main.GameBackgroundView = view;
 
-        main.HardModeVinesAnimation = BuildVines(root, art);
-        main.HardModeVinesAnimation.Hide();
+        main.HardModeVinesAnimation = VinesFrame.Build(root.Transform, camera);
+        main.HardModeVinesAnimation.GameObject.SetActive(false);
 
         main.Animator = root.AddComponent<Animator>();
         main.Animator.Controller = BoardController();
@@ -86,28 +86,6 @@ public static class BoardSceneBuilder
         open.AddTransition(close).If("Close");
         close.AddExitTransition(off);
         return c;
-    }
-
-    private static VinesAnimator BuildVines(GameObject root, BoardArt art)
-    {
-        var vines = Child(root, "Vines");
-        vines.Transform.Position = new Vector3(0, 0, -200);
-        var animator = vines.AddComponent<VinesAnimator>();
-        animator.Add(Vine(vines, art.Vine(BoardArtCatalogue.VineLeft), new Vector3(70, 1080, 0)));
-        animator.Add(Vine(vines, art.Vine(BoardArtCatalogue.VineRight), new Vector3(1010, 1080, 0)));
-        animator.Add(Vine(vines, art.Vine(BoardArtCatalogue.VineTop), new Vector3(540, 1700, 0)));
-        animator.Add(Vine(vines, art.Vine(BoardArtCatalogue.VineAnchor), new Vector3(540, 1730, -1)));
-        return animator;
-    }
-
-    private static SpriteRenderer Vine(GameObject parent, Sprite sprite, Vector3 at)
-    {
-        var go = Child(parent, sprite.Name);
-        go.Transform.LocalPosition = at;
-        go.Transform.LocalScale = new Vector3(sprite.PixelsPerUnit, sprite.PixelsPerUnit, 1);
-        var renderer = go.AddComponent<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        return renderer;
     }
 
     private static GameObject Child(GameObject parent, string name)

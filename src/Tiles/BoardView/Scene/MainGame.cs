@@ -6,6 +6,7 @@ using Tiles.BoardView.Hand;
 using Tiles.BoardView.Layers;
 using Tiles.Core.Game;
 using Tiles.Interim;
+using Tiles.UI.Vines;
 
 namespace Tiles.BoardView.Scene;
 
@@ -63,9 +64,9 @@ public sealed class MainGame : Behaviour
             await Wait.Delay(100, TimeKind.Scaled, Lifetime);
         GameBackgroundView.DoIntroScale();
         if (hardLevelVisualsHelper is not null && gameModel is not null && hardLevelVisualsHelper.GetIsHardLevelVisuals(gameModel.LevelNumber))
-            HardModeVinesAnimation?.DoReveal();
+            RevealVines();
         else
-            HardModeVinesAnimation?.Hide();
+            HideVines();
     }
 
     public async Task StartAnimationClose()
@@ -77,6 +78,23 @@ public sealed class MainGame : Behaviour
         while (Animator.GetCurrentStateInfo(0).ShortNameHash != OffHash)
             await Wait.Delay(100, TimeKind.Scaled, Lifetime);
         GameBackgroundView.ResetScale();
-        HardModeVinesAnimation?.Hide();
+        HideVines();
+    }
+
+    /// <summary>The frame's corner flowers stay up while hidden vines are only switched off, so the whole frame goes.</summary>
+    private void HideVines()
+    {
+        if (HardModeVinesAnimation is not { } vines)
+            return;
+        vines.Hide();
+        vines.GameObject.SetActive(false);
+    }
+
+    private void RevealVines()
+    {
+        if (HardModeVinesAnimation is not { } vines)
+            return;
+        vines.GameObject.SetActive(true);
+        vines.DoReveal();
     }
 }

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Tiles.BoardView.Geometry;
+using Tiles.Core.Board;
+using Tiles.Core.Tiles;
+
+namespace Tiles.Tests.BoardView.Parts;
+
+public sealed class TileGeometryTests
+{
+    [Theory]
+    [InlineData(16, 24, TileSize.Enormous)]
+    [InlineData(17, 24, TileSize.Huge)]
+    [InlineData(20, 28, TileSize.Huge)]
+    [InlineData(24, 32, TileSize.Bigger)]
+    [InlineData(31, 39, TileSize.Big)]
+    [InlineData(32, 39, TileSize.Normal)]
+    [InlineData(31, 40, TileSize.Normal)]
+    public void The_size_class_follows_the_layout_size(int width, int height, TileSize expected) =>
+        Assert.Equal(expected, TileSizeCalculator.GetTileSize(width, height));
+
+    [Fact]
+    public void Layers_differ_in_depth_only_and_stack_steps_follow_the_offset()
+    {
+        var settings = new TileViewSettings();
+        var provider = new FixedSizeTileWorldPositionProvider(settings);
+        var bottom = provider.GetWorldPosition(new Vector4Int(8, 8, 0, 0));
+        var above = provider.GetWorldPosition(new Vector4Int(8, 8, 1, 0));
+        var deeper = provider.GetWorldPosition(new Vector4Int(8, 8, 0, 1));
+        Assert.Equal(new Vector3(0, 0, -settings.TileSpacing.Z), above - bottom);
+        Assert.Equal(settings.OffsetPerStackDepth, deeper - bottom);
+        Assert.NotEqual(Vector3.Zero, settings.OffsetPerStackDepth);
+    }
+
+    [Fact]
+    public void A_board_is_centred_on_its_bounding_box_and_tilted_about_the_centre()
+    {
+        var settings = new TileViewSettings();
+        var flat = new FixedSizeTileWorldPositionProvider(settings);
+        var tilted = new FixedSizeTileWorldPositionProviderRotatedTiles(settings);
+        var board = BoardOf(new Vector4Int(10, 14, 0, 0), new Vector4Int(18, 22, 0, 0));
+        flat.RecalculatePositionsForBoard(board);
+        tilted.RecalculatePositionsForBoard(board);
+        var centre = (flat.GetWorldPosition(new Vector4Int(10, 14, 0, 0)) + flat.GetWorldPosition(new Vector4Int(18, 22, 0, 0))) / 2;
+        Assert.Equal(settings.BoardCenterPoint.X, centre.X, 3);
+        Assert.Equal(settings.BoardCenterPoint.Y, centre.Y, 3);
+        // Row 0 is at the bottom: a higher row lies higher on screen, and further back once tilted.
+        var low = tilted.GetWorldPosition(new Vector4Int(10, 14, 0, 0));
+        var high = tilted.GetWorldPosition(new Vector4Int(10, 22, 0, 0));
+        Assert.True(high.Y > low.Y);
+        Assert.True(high.Z > low.Z);
+        Assert.Equal((high.Y - low.Y) / (flat.GetWorldPosition(new Vector4Int(10, 22, 0, 0)).Y - flat.GetWorldPosition(new Vector4Int(10, 14, 0, 0)).Y),
+            MathF.Cos(25f * MathF.PI / 180f), 4);
+    }
+
+    [Fact]
+    public void An_empty_board_centres_its_grid_origin()
+    {
+        // The two start extremes cancel to a box centre of 0, so square (0, 0) is the board's middle: a tile whose
+        // centre is there starts two squares left of and below it.
+        var settings = new TileViewSettings();
+        var provider = new FixedSizeTileWorldPositionProvider(settings);
+        provider.RecalculatePositionsForBoard(BoardOf());
+        var at = provider.GetWorldPosition(new Vector4Int(-2, -2, 0, 0));
+        Assert.Equal(settings.BoardCenterPoint.X, at.X, 3);
+        Assert.Equal(settings.BoardCenterPoint.Y, at.Y, 3);
+    }
+
+    private static Board BoardOf(params Vector4Int[] positions)
+    {
+        using var run = new Engine.Loop.Runtime(new Engine.Loop.ManualClock());
+        using var scope = run.Enter();
+        var services = new Tiles.Core.Composition.CoreServices();
+        var board = services.Container.Resolve<Board>();
+        foreach (var p in positions)
+            board.AddTile(services.TileFactory.Create(p, 0, TileType.Classic));
+        return board;
+    }
+}

@@ -1,0 +1,143 @@
+using Harness;
+using Tiles.BoardView.TileViews;
+using Tiles.Core.Connected;
+using Tiles.Core.Game;
+using Tiles.Interim;
+
+namespace Tiles.Tests.BoardView.Play;
+
+/// <summary>Whole levels played by taps through the harness's own hit-testing, on the real board and presenter.</summary>
+public sealed class BoardPlayTests
+{
+    [Theory]
+    [InlineData(15)]
+    [InlineData(20)]
+    public void A_level_with_stacks_and_linked_pairs_is_won_by_taps(int level)
+    {
+        using var harness = Boot(level);
+        var bot = new BoardBot(harness);
+        var (stacked, linked) = bot.InRun(() => (
+            bot.App.Process.Game!.Board.Any(t => t.Position.w > 0),
+            bot.App.Process.Game!.Board.Any(t => ConnectedTilesLinker.TryFindConnection(t, out _))));
+        Assert.True(stacked, "the level should hold stacks");
+        Assert.True(linked, "the level should hold linked pairs");
+
+        Play(harness, bot, bot.Careful, tapGapFrames: 3);
+
+        Assert.Equal(GameCompletionResult.Victory, bot.App.Result);
+        Assert.Empty(bot.App.Presenter.TileViews);
+        Assert.Empty(bot.App.Presenter.TileViewsInHand);
+    }
+
+    [Fact]
+    public void Careless_taps_fill_the_hand_and_lose_with_every_view_in_its_slot()
+    {
+        using var harness = Boot(30);
+        var bot = new BoardBot(harness);
+
+        Play(harness, bot, bot.Careless, tapGapFrames: 2);
+
+        Assert.Equal(GameCompletionResult.LossRevivable, bot.App.Result);
+        bot.Settle();
+        BoardConsistency.Check(bot);
+        Assert.Equal(7, bot.App.Presenter.TileViewsInHand.Count);
+    }
+
+    [Theory]
+    [InlineData(12, 1)]
+    [InlineData(24, 2)]
+    [InlineData(40, 3)]
+    public void Random_fast_taps_never_leave_views_and_model_apart(int level, int seed)
+    {
+        using var harness = Boot(level);
+        // Two fingers at once may both land on a nearly full hand; the game refuses the second and says so.
+        harness.ExpectError("It's not possible to move tile to hand when hand is full");
+        var bot = new BoardBot(harness);
+        var random = new Random(seed);
+        var taps = 0;
+        var games = 1;
+        while (taps < 150)
+        {
+            if (bot.App.Result is not null)
+            {
+                // A finished level is cleared and dealt again: the views of the old game must all go.
+                bot.Settle();
+                BoardConsistency.Check(bot);
+                bot.InRun(() => bot.App.Play(level, seed + games));
+                games++;
+                harness.Until(() => bot.Tappable().Count > 0, "the new deal to take taps");
+                continue;
+            }
+            if (bot.HandIsFull)
+            {
+                harness.Step();
+                continue;
+            }
+            var tappable = bot.Tappable();
+            if (tappable.Count == 0)
+            {
+                harness.Step();
+                if (bot.Tappable().Count == 0 && bot.App.Presenter.IsIdle)
+                    break;
+                continue;
+            }
+            // A person's fastest taps: a tile a frame, now and then two fingers at once.
+            var first = tappable[random.Next(tappable.Count)];
+            var second = tappable.Count > 1 && random.Next(4) == 0 ? tappable[random.Next(tappable.Count)] : null;
+            TapTogether(harness, bot, first, second == first ? null : second);
+            taps++;
+            if (taps % 9 == 0)
+            {
+                bot.Settle();
+                BoardConsistency.Check(bot);
+            }
+        }
+        bot.Settle();
+        BoardConsistency.Check(bot);
+        Assert.True(games > 1, "the taps should have finished a level");
+    }
+
+    private static AppHarness Boot(int level)
+    {
+        var harness = AppHarness.Boot(() => new BoardPlayApp(level), options: new HarnessOptions { Width = 540, Height = 960 });
+        var bot = new BoardBot(harness);
+        // The deal ends and the board opens before a tap is taken.
+        harness.Until(() => bot.Tappable().Count > 0, "the dealt board to take taps");
+        return harness;
+    }
+
+    private static void Play(AppHarness harness, BoardBot bot, Func<TileViewClassic?> choose, int tapGapFrames)
+    {
+        var taps = 0;
+        while (bot.App.Result is null && taps < 400)
+        {
+            if (choose() is { } view)
+            {
+                bot.Tap(view);
+                taps++;
+                harness.Step(tapGapFrames);
+            }
+            else
+                harness.Step();
+        }
+        harness.Step(30);
+    }
+
+    private static void TapTogether(AppHarness harness, BoardBot bot, BaseTileView first, BaseTileView? second)
+    {
+        var a = bot.ScreenPoint(first);
+        harness.Host.PointerMove(0, a);
+        harness.Host.PointerDown(0, a);
+        if (second is not null)
+        {
+            var b = bot.ScreenPoint(second);
+            harness.Host.PointerMove(1, b);
+            harness.Host.PointerDown(1, b);
+        }
+        harness.Step();
+        harness.Host.PointerUp(0, a);
+        if (second is not null)
+            harness.Host.PointerUp(1, bot.ScreenPoint(second));
+        harness.Step();
+    }
+}
