@@ -58,15 +58,25 @@ public sealed class GoldenTileRenderer : Renderer, IHasAlpha
     {
         if (passover <= 0.001f || passover >= 0.999f || glow <= 0f)
             return;
-        var u = 1f - passover;
-        var light = SKColors.White.WithAlpha((byte)(alpha * Math.Clamp(0.75f * glow, 0f, 1f)));
-        using var shader = SKShader.CreateLinearGradient(new SKPoint(-56, -56), new SKPoint(56, 56),
-            [SKColors.Transparent, light, SKColors.Transparent], [Math.Clamp(u - 0.14f, 0f, 1f), u, Math.Clamp(u + 0.14f, 0f, 1f)], SKShaderTileMode.Clamp);
-        var paint = context.Paint(SKColors.White);
-        paint.Shader = shader;
+        var step = (int)MathF.Round((1f - passover) * BandSteps);
+        var paint = context.Paint(SKColors.White.WithAlpha((byte)(alpha * Math.Clamp(0.75f * glow, 0f, 1f))));
+        paint.Shader = Band(step);
         paint.BlendMode = SKBlendMode.Plus;
         context.Canvas.DrawRoundRect(Face, 14, 14, paint);
         paint.Shader = null;
+    }
+
+    private const int BandSteps = 48;
+    private static readonly SKShader?[] Bands = new SKShader?[BandSteps + 1];
+
+    /// <summary>The light band at one place along the face's diagonal; made once, so a sweep allocates nothing.</summary>
+    private static SKShader Band(int step)
+    {
+        if (Bands[step] is { } made)
+            return made;
+        var u = step / (float)BandSteps;
+        return Bands[step] = SKShader.CreateLinearGradient(new SKPoint(-56, -56), new SKPoint(56, 56),
+            [SKColors.Transparent, SKColors.White, SKColors.Transparent], [Math.Clamp(u - 0.14f, 0f, 1f), u, Math.Clamp(u + 0.14f, 0f, 1f)], SKShaderTileMode.Clamp);
     }
 
     /// <summary>Gold from the icon's brightness, read with the icon's colour weights, brightened by the overflow.</summary>
