@@ -29,6 +29,9 @@ public sealed class DestructionBoosterController : Behaviour
     public static readonly int CloudStrikeTrigger = Animator.StringToHash(CloudStrikeTriggerName);
     public static readonly int CloudViolentBool = Animator.StringToHash(CloudViolentBoolName);
 
+    /// <summary>The state the cloud rests in once it has closed.</summary>
+    public static readonly int CloudClosedState = Animator.StringToHash("Off");
+
     private readonly List<LightningToTargetLink> links = [];
     private bool allTargetsStruck;
     private int currentStrikeIndex;
@@ -69,6 +72,8 @@ public sealed class DestructionBoosterController : Behaviour
     {
         if (GetComponentInChildren<CloudEventListener>(includeInactive: true) is { } listener)
             listener.LightningStrikeMoment += OnLightningStrikeMoment;
+        // A resting storm draws nothing at all: its cloud and veil wake only for an effect.
+        CloudRoot?.GameObject.SetActive(false);
         if (LightningContainer is null)
             return;
         foreach (var child in LightningContainer.Children.ToList())
@@ -89,6 +94,7 @@ public sealed class DestructionBoosterController : Behaviour
             bolt.AnimationComponent?.Play(LightningController.AnimationOffClip);
             links.Add(link);
         }
+        CloudRoot?.GameObject.SetActive(true);
         CloudRoot?.SetTrigger(CloudOpenTrigger);
         foreach (var link in links)
             link.TileDestructionFXController?.StartShaking();
@@ -104,6 +110,16 @@ public sealed class DestructionBoosterController : Behaviour
         await Wait.Delay(Wait.ToMilliseconds(DelayAfterAllStrikes), TimeKind.Real, Lifetime);
         CloudRoot?.SetTrigger(CloudCloseTrigger);
         Reset();
+        SleepWhenClosed().Forget("storm closing");
+    }
+
+    private async Task SleepWhenClosed()
+    {
+        if (CloudRoot is not { } cloud)
+            return;
+        await cloud.WaitForState(CloudClosedState);
+        if (links.Count == 0 && cloud.GetCurrentStateInfo(0).ShortNameHash == CloudClosedState)
+            cloud.GameObject.SetActive(false);
     }
 
     public void Reset()

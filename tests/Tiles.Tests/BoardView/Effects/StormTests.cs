@@ -25,7 +25,7 @@ public sealed class StormTests
             tile.CollectedByDestruction += _ => collected++;
         var views = tiles.Select((t, i) => (BaseTileView)FakeTileView.Create(t, new Vector3((i - 3) * 110, -200, 0))).ToList();
         var strikes = 0;
-        storm.GetComponentInChildren<CloudEventListener>()!.LightningStrikeMoment += () => strikes++;
+        storm.GetComponentInChildren<CloudEventListener>(includeInactive: true)!.LightningStrikeMoment += () => strikes++;
 
         var act = storm.Act(views);
         Assert.True(run.StepUntil(() => act.IsCompleted, 20f), "the storm never ended");
@@ -37,6 +37,7 @@ public sealed class StormTests
         Assert.Empty(storm.Links);
         run.StepSeconds(0.5f);
         Assert.Equal("Off", storm.CloudRoot!.GetCurrentStateInfo(0).Name);
+        Assert.False(storm.CloudRoot.GameObject.ActiveSelf, "a resting storm draws nothing");
     }
 
     [Fact]
