@@ -51,7 +51,9 @@ public sealed class TileGameMusic : IDisposable
         trackController.Intensity = tilesCountStart <= 0 ? 1f : Math.Clamp(1f - (tilesCount / tilesCountStart), 0f, 1f);
     }
 
-    private void OnGameStopped(IGame game)
+    private void OnGameStopped(IGame game) => StopListening();
+
+    private void StopListening()
     {
         if (!listening)
             return;
@@ -70,6 +72,6 @@ public sealed class TileGameMusic : IDisposable
         appEvents.NewSceneLoaded -= OnSceneLoaded;
         gameProcess.GameStarted -= OnGameStarted;
         gameProcess.GameStopped -= OnGameStopped;
-        OnGameStopped(null!);
+        StopListening();
     }
 }
