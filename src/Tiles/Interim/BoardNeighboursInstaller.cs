@@ -15,6 +15,5 @@ public sealed class BoardNeighboursInstaller : Installer
         c.Bind<PowerUpsProvider>().To<PowerUpsProvider>().AsSingle();
         c.Bind<GoldenTileGameScreenCounterPositionProvider>().To<GoldenTileGameScreenCounterPositionProvider>().AsSingle();
         c.Bind<HardLevelVisualsHelper>().To<HardLevelVisualsHelper>().AsSingle();
-        c.Bind<Progression.Records.IRecords>().To<NoRecords>().AsSingle();
     }
 }

@@ -19,6 +19,7 @@ using Tiles.BoardView.TileViews;
 using Tiles.Core.Composition;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
+using Tiles.Progression.Records;
 using Tiles.UI.Kit;
 
 namespace Tiles.Interim;
@@ -79,6 +80,8 @@ public sealed class BoardPlayApp(int? levelNumber = null, int? seed = null, Boar
         Process = new BoardPlayProcess(Services, () => icons.Value) { BeforeStart = game => BoardLookDresser.Dress(game, look) };
         Container.Bind<IGameProcess>().FromInstance(Process);
         Container.Install(new BoardNeighboursInstaller());
+        // With no app around it, the board plays on the player's records of this data folder.
+        Container.Bind<Records, IRecords>().To<Records>().AsSingle();
         Container.Install(new BoardViewInstaller(MainGame, art));
         Container.Bind<GameCameraResizerInUpdate, ITickable, IInitializable>().FromMethod(_ => new GameCameraResizerInUpdate(camera, Canvas.RectTransform)).AsSingle().NonLazy();
         Container.Resolve<TileViewSettings>().BoardCenterPoint = new Vector3(canvasSize.X / 2, (canvasSize.Y + 200) / 2, 1200);

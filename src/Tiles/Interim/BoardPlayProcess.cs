@@ -3,6 +3,7 @@ using Tiles.Core.Composition;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
+using Tiles.Progression.GameTypes;
 
 namespace Tiles.Interim;
 
@@ -35,11 +36,11 @@ public sealed class BoardPlayProcess(CoreServices services, Func<ITileIconProvid
         if (services.GameModel.TypeHelper is { } helper)
         {
             var icons = iconProvider();
-            helper.TileIconProvider = icons;
-            helper.TileIconCountProvider = icons as ITileIconCountProvider;
+            services.GameModel.TypeHelper = new GameTypeHelper(helper.GameType, helper.GameEventLogger, helper.HomeScreenTransition,
+                helper.GameBackgroundSpriteProvider, helper.GameFinishFlow, icons as ITileIconCountProvider, icons);
         }
         services.GameModel.IsTutorialActive = tutorial;
-        services.GameModel.TypeFlowHelper = new GameTypeFlowHelper("SagaSequential");
+        services.GameModel.TypeFlowHelper = new GameTypeFlowHelper(GameTypeFlow.SagaSequential);
         Game = game;
         LevelNumber = levelNumber;
         GameGenerated?.Invoke(game);
@@ -66,4 +67,6 @@ public sealed class BoardPlayProcess(CoreServices services, Func<ITileIconProvid
         Game = null;
         GameStopped?.Invoke(game);
     }
+
+    public void ResetGame() => Stop();
 }

@@ -3,14 +3,6 @@ using Quorvex.UI.Screens;
 
 namespace Tiles.Interim;
 
-/// <summary>The daily challenges as the screen lookups see them; until they land there is no scrapbook.</summary>
-public interface IDailyChallengeModel
-{
-    Scrapbook? CurrentScrapbook { get; }
-
-    DailyChallengeStatus UpdateCurrentScrapbook();
-}
-
 public enum DailyChallengeStatus
 {
     HasCurrentScrapbook = 0,

@@ -2,7 +2,7 @@ using Tiles.Core.Game;
 
 namespace Tiles.Interim;
 
-/// <summary>The life of one level in the game scene; only its announcements, until the game process lands.</summary>
+/// <summary>The life of one level in the game scene: its announcements and its reset, until the game process lands.</summary>
 public interface IGameProcess
 {
     event Action<IGame>? GameGenerated;
@@ -10,4 +10,6 @@ public interface IGameProcess
     event Action<IGame>? GameStarted;
 
     event Action<IGame>? GameStopped;
+
+    void ResetGame();
 }

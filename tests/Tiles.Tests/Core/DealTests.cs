@@ -1,11 +1,12 @@
 using Tiles.Core.Board;
+using Tiles.Core.Composition;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
-using Tiles.Interim;
+using Tiles.Progression.GameTypes;
 using Tiles.Progression.Records;
 
 namespace Tiles.Tests.Core;
@@ -88,7 +89,7 @@ public sealed class DealTests
         var model = new GameModel(new Tiles.App.Stopwatches.StopwatchesContainerMock())
         {
             Data = new GameModelData { LevelNumber = 10 },
-            TypeHelper = new GameTypeHelper(GameTypeHelper.Classic),
+            TypeHelper = new GameTypeHelper(GameType.SagaMap, new RulesGameEventLogger()),
         };
         var config = new SpecialTilesConfig { MagicMatchTilesConfig = new() { Enabled = true, UnlockLevel = 5, TripletsProbability = [new() { Number = 2, Probability = 100 }] } };
         var applier = new MagicMatchTilesApplier(model, new MagicMatchTilesGenerator(random, () => config), new MagicMatchTilesBoardModifier(), new NoWins(), () => config);

@@ -3,6 +3,10 @@ using Engine.Injection;
 using Quorvex.Platform.Downloads;
 using Quorvex.Platform.RemoteConfig;
 using Quorvex.Platform.Sdk;
+using Quorvex.Platform.Storage;
+using Tiles.App.Events;
+using Tiles.App.Stopwatches;
+using Tiles.Core.Game;
 using Tiles.Interim;
 using Tiles.Progression;
 using Tiles.Progression.Chapters;
@@ -26,20 +30,26 @@ public sealed class LevelSupplyApp : IApp
 
     public Records Records => Container.Resolve<Records>();
 
-    public static void BindPlatform(Container container)
+    /// <summary>What the app's composition gives the progression, then the progression itself.</summary>
+    public static void Compose(Container container)
     {
         container.Bind<GameServerClient>().FromMethod(_ => SDKCore.GameServer);
-        container.Bind<IFileDownloader>().FromMethod(_ => FileDownloader.Instance);
+        container.Bind<IFileDownloader>().FromMethod<IFileDownloader>(_ => FileDownloader.Instance);
         container.Bind<IRemoteConfig>().FromMethod<IRemoteConfig>(_ => SDKCore.RemoteConfig);
+        container.Bind<SimpleStorage>().FromMethod(_ => SimpleStorage.Instance);
+        container.Bind<SDKStats>().FromMethod(_ => SDKCore.Stats);
+        container.Bind<AppEvents>().To<AppEvents>().AsSingle();
+        container.Bind<IStopwatchesContainer>().To<StopwatchesContainerMock>().AsSingle();
+        container.Bind<GameModel, IGameModel>().To<GameModel>().AsSingle();
+        container.Install(new ProgressionInstaller());
+        container.Install(new ProgressionStandInsInstaller());
     }
 
     public void Start(EngineHost host)
     {
         SDK.Init();
         Container = ProjectContext.Of(host.Runtime);
-        BindPlatform(Container);
-        Container.Install(new ProgressionInstaller());
-        Container.Bind<ClientExperimentVariantSelector, IInitializable>().To<ClientExperimentVariantSelector>().AsSingle();
+        Compose(Container);
         Container.Start();
     }
 

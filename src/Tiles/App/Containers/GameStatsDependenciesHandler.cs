@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Tiles.Interim;
+using Tiles.Progression.Stats;
 
 namespace Tiles.App.Containers;
 

@@ -1,4 +1,5 @@
 using Tiles.Core.Game;
+using Tiles.Progression.LevelAccess;
 
 namespace Tiles.App.SceneLoading;
 

@@ -10,11 +10,3 @@ public enum SceneTransitionDirection
     GameToMeta = 4,
     GameToDailyChallenge = 5,
 }
-
-/// <summary>A level error to report when the map is shown.</summary>
-public enum MapLevelProviderError
-{
-    None = 0,
-    LevelDoesntExist = 1,
-    InvalidLevel = 2,
-}

@@ -12,6 +12,7 @@ using Tiles.Core.Levels;
 using Tiles.Core.Tiles;
 using Tiles.Interim;
 using Tiles.Progression.Difficulty;
+using Tiles.Progression.GameTypes;
 using Tiles.UI.Blocks;
 
 namespace Tiles.Core.Composition;
@@ -85,7 +86,7 @@ public sealed class CoreServices
     {
         GameModel.Reset();
         GameModel.Data = new GameModelData { Level = level, LevelNumber = levelNumber };
-        GameModel.TypeHelper = new GameTypeHelper(GameTypeHelper.Classic);
+        GameModel.TypeHelper = new GameTypeHelper(GameType.SagaMap, new RulesGameEventLogger());
         var game = GameFactory.Create(level, new NewGameParams(levelNumber));
         GameModel.Game = game;
         MovesCounter.OnGameStarted();
@@ -96,6 +97,10 @@ public sealed class CoreServices
     /// <summary>The run's clock when a run is current; tools without a run see the epoch.</summary>
     private static DateTime RunClock() => Runtime.HasCurrent ? Time.UtcNow : DateTime.UnixEpoch;
 
+    /// <summary>No strategy runs; only the guard against more kinds than icons applies.</summary>
+    private static DifficultyAdjustment NoStrategies(Container c) =>
+        new([], c.Resolve<IGameModel>(), new LevelLayoutTileCountAdjuster(), new NoDailyChallengeModel());
+
     private void Bind(Container container, ISeedProvider? seedProvider, IDifficultyAdjustment? difficultyAdjustment, ILevelTimerProcessor? levelTimer)
     {
         container.BindInstance(GamePause);
@@ -104,7 +109,10 @@ public sealed class CoreServices
         container.BindInstance(Blocks);
         container.Bind<IStopwatchesContainer, StopwatchesContainer>().FromInstance(Stopwatches);
         container.Bind<IRulesConfig>().To<DefaultRulesConfig>().AsSingle();
-        container.Bind<IDifficultyAdjustment>().FromInstance(difficultyAdjustment ?? new NoDifficultyAdjustment());
+        if (difficultyAdjustment is not null)
+            container.Bind<IDifficultyAdjustment>().FromInstance(difficultyAdjustment);
+        else
+            container.Bind<IDifficultyAdjustment>().FromMethod<IDifficultyAdjustment>(NoStrategies);
         container.Bind<ILevelTimerProcessor>().FromInstance(levelTimer ?? new LevelTimerProcessor());
         container.Install(new LevelTypesInstaller());
         container.Install(new GameRulesInstaller());

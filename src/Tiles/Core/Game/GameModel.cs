@@ -1,6 +1,6 @@
 using Tiles.App.Stopwatches;
 using Tiles.Core.Levels;
-using Tiles.Interim;
+using Tiles.Progression.GameTypes;
 
 namespace Tiles.Core.Game;
 

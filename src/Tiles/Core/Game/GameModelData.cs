@@ -1,5 +1,5 @@
 using Tiles.Core.Levels;
-using Tiles.Interim;
+using Tiles.Progression.GameTypes;
 
 namespace Tiles.Core.Game;
 

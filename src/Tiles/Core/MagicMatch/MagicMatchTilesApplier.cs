@@ -2,7 +2,7 @@ using Engine.Injection;
 using Tiles.Core.Board;
 using Tiles.Core.Composition;
 using Tiles.Core.Game;
-using Tiles.Interim;
+using Tiles.Progression.GameTypes;
 using Tiles.Progression.Records;
 
 namespace Tiles.Core.MagicMatch;
@@ -26,7 +26,7 @@ public sealed class MagicMatchTilesApplier(IGameModel gameModel, MagicMatchTiles
             && gameModel.LevelNumber >= section.UnlockLevel
             && gameModel.LevelNumber > records.MaxLevelNumberWon
             && !gameModel.IsTutorialActive
-            && gameModel.TypeHelper?.GameType == GameTypeHelper.Classic;
+            && gameModel.TypeHelper?.GameType == GameType.SagaMap;
     }
 
     public void ApplyMagicMatchTiles(IBoard board)

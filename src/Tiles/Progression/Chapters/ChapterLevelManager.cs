@@ -27,7 +27,7 @@ public partial class ChapterLevelManager<TLevelConfig, TChapterConfig, TGameSpec
     public const string KeyChaptersConfigFileUrl = "QVX_ChaptersConfig_Url";
     public const string PacksHashesKey = "QVX_LevelPack_Hashes";
     public const string BuiltInConfigUrl = Quorvex.Platform.Downloads.FileDownloader.ResourcesScheme + BuiltInLevelsFolder + "/config";
-    public const string VariantConfigUrlFormat = Quorvex.Platform.Downloads.FileDownloader.ResourcesScheme + BuiltInLevelsFolder + "/" + ExperimentsFolder + "/{0}";
+    public const string VariantConfigUrlFormat = "resources://BuiltInLevels/ExperimentVariants/{0}";
 
     protected readonly ClientExperimentVariantSelector clientExperimentVariantSelector;
     protected readonly IRecords records;

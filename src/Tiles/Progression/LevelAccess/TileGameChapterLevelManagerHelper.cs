@@ -1,5 +1,6 @@
 using Engine.Tasks;
 using Quorvex.Platform.GameServer;
+using Tiles.App.Config;
 using Tiles.Core.Diagnostics;
 using Tiles.Interim;
 using Tiles.Progression.Chapters;
@@ -20,16 +21,14 @@ public sealed class TileGameChapterLevelManagerHelper
     private readonly ITileGameChapterLevelManager chapterLevelManager;
     private readonly GameServerClient gameServer;
     private readonly ClientExperimentVariantSelector clientExperimentVariantSelector;
-    private readonly ProgressionConfig config;
 
     public TileGameChapterLevelManagerHelper(IRecords records, ITileGameChapterLevelManager chapterLevelManager, GameServerClient gameServer,
-        ClientExperimentVariantSelector clientExperimentVariantSelector, ProgressionConfig config)
+        ClientExperimentVariantSelector clientExperimentVariantSelector)
     {
         this.records = records;
         this.chapterLevelManager = chapterLevelManager;
         this.gameServer = gameServer;
         this.clientExperimentVariantSelector = clientExperimentVariantSelector;
-        this.config = config;
         clientExperimentVariantSelector.VariantSelectorLoaded += OnVariantSelectorLoaded;
         gameServer.RegisterInitCallHandler(OnInitCallCompleted);
     }
@@ -37,7 +36,7 @@ public sealed class TileGameChapterLevelManagerHelper
     /// <summary>True when the level after the highest won one is not in the chapter set (or there is none).</summary>
     public bool AllLevelsPassed => !chapterLevelManager.DoesLevelExist(records.MaxLevelNumberWon + 1);
 
-    public int DownloadTillLevelNumber => config.EnablePlayEveryLevel ? int.MaxValue : records.MaxLevelNumberWon + config.MinLevelNeeded;
+    public int DownloadTillLevelNumber => TileGameConfig.EnablePlayEveryLevel ? int.MaxValue : records.MaxLevelNumberWon + TileGameConfig.MinLevelNeeded;
 
     public Task Update()
     {

@@ -1,14 +1,11 @@
 using Tiles.Core.Game;
 
-namespace Tiles.Interim;
+namespace Tiles.Progression.Loggers;
 
-/// <summary>
-/// A game type's event logger until the game types land: it builds the state record from the game alone; the
-/// chapter's config id, hard-level look, coin balance and icon adjustment have no source yet and stay unset.
-/// </summary>
-public sealed class GameEventLogger(string gameType)
+/// <summary>The part of a game's snapshot that every game type fills the same way, from the game itself.</summary>
+public static class GameStateDataBuilder
 {
-    public GameStateData GetStateDataForGame(IGame game, int levelNumber, string? levelHash, int gameDurationSecs, string? gameTypeFlow) => new()
+    public static GameStateData FromGame(IGame game, string gameType, int levelNumber, string? levelHash, int gameDurationSecs, string? gameTypeFlow) => new()
     {
         GameType = gameType,
         State = game.State,
@@ -29,8 +26,6 @@ public sealed class GameEventLogger(string gameType)
         BoardTileSize = game.Board.TileSize,
         LevelType = game.LevelType,
         CurrencySpent = game.CurrencySpent,
-        IsMagicMatchTilesAvailable = game.IsMagicMatchTilesAvailable,
-        IsMagicMatchTilesCollected = game.IsMagicMatchTilesCollected,
         TransactionAnalyticsData = new Dictionary<string, int>(game.TransactionAnalyticsData),
         LiveOpsAnalyticsData = new Dictionary<string, object?>(game.LiveOpsAnalyticsData),
         GameStartData = game.GameStartData,

@@ -1,0 +1,18 @@
+using Engine.Injection;
+using Tiles.Core.Deal;
+using Tiles.Core.Game;
+using Tiles.Core.MagicMatch;
+
+namespace Tiles.Core.Composition;
+
+/// <summary>
+/// The shuffle power-up's shuffler of a game scene. It takes the scene's magic-match applier (bound with the board),
+/// which reads the player's records, so it lives only in scenes under the app's container.
+/// </summary>
+public sealed class ShufflerInstaller : Installer
+{
+    public override void InstallBindings() =>
+        // No golden-tiles shuffler exists yet; the board shuffler serves every level.
+        Container.Bind<IShuffler>().FromMethod<IShuffler>(x =>
+            new ShufflersContainer(null, x.Resolve<BoardShuffler>(), x.Resolve<IGameModel>(), x.Resolve<MagicMatchTilesApplier>())).AsSingle();
+}

@@ -1,0 +1,47 @@
+using Quorvex.Analytics.Hub;
+using Tiles.Core.Game;
+
+namespace Tiles.Interim;
+
+/// <summary>
+/// The game's analytics events until they land: snapshots are made compliant as the events would need, and nothing
+/// is sent.
+/// </summary>
+public sealed class TileGameAnalytics
+{
+    private const string ClassicGameType = "Classic";
+    private const string ClassicLevelType = "classic";
+
+    /// <summary>The saga's own type names are the events' defaults and are left out.</summary>
+    public void MakeGameStateAnalyticsCompliant(GameStateData state)
+    {
+        if (state.GameType == ClassicGameType)
+            state.GameType = string.Empty;
+        if (state.LevelType == ClassicLevelType)
+            state.LevelType = null;
+    }
+
+    public void LogScreenShown(string screenName, string? argumentType = null, string? argumentValue = null, string? sourceScreen = null,
+        IDictionary<string, object?>? payload = null)
+    { }
+
+    public void LogChapterComplete(object chapter) { }
+
+    public void LogGameStart(bool isNewGame, string? screenSource, GameStateData state, Inventory inventory) { }
+
+    public void LogGameMiddle(GameStateData state) { }
+
+    public void LogGameEnd(GameEndReason reason, GameStateData state, Inventory inventory) { }
+
+    public void LogGameWonCount(GameEndReason reason, GameStateData state, bool isLegit) { }
+
+    public void LogFirstTime(string eventName, GameStateData state) { }
+
+    public void LogPowerUpUsage(string itemId, int count, string screenName, GameStateData state) { }
+
+    public void LogRewardedAdWatchedForPowerUp(string powerUp, int count, int amountAfter, GameStateData state) { }
+
+    public void LogPowerUpUsageFromRevive(string powerUp, int count, int amountAfter, GameStateData state) { }
+
+    public void LogReceivePowerUpFromRevive(string powerUp, int count, int amountAfter, bool isBoughtWithCoins, GameStateData state) { }
+}

@@ -1,0 +1,25 @@
+using Tiles.Core.Game;
+using Tiles.Core.Layout;
+
+namespace Tiles.Progression.Difficulty;
+
+/// <summary>A fixed number of icon kinds, for compositions that list strategy types.</summary>
+public sealed class TypeCountDdaStrategy(TypeCountProvider typeCountProvider, LevelLayoutTileCountAdjuster adjuster) : IDdaStrategy
+{
+    public void AdjustDifficulty(LevelLayout levelLayout, NewGameParams gameParams)
+    {
+        var count = levelLayout.TileIcons.Count;
+        var wanted = typeCountProvider.TypeCount;
+        if (count < wanted)
+            adjuster.IncreaseTileIconsCountTo(levelLayout, wanted);
+        else if (count > wanted)
+            adjuster.DecreaseTileIconsCountTo(levelLayout, wanted);
+    }
+}
+
+public sealed class TypeCountProvider
+{
+    public const int DefaultStartingCount = 3;
+
+    public int TypeCount { get; set; } = DefaultStartingCount;
+}

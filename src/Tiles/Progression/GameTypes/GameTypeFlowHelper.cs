@@ -1,0 +1,14 @@
+using Tiles.Interim;
+using Tiles.Progression.Saga;
+
+namespace Tiles.Progression.GameTypes;
+
+/// <summary>One game-type flow: its id, its ad placements and how it picks the next level (none for daily challenges).</summary>
+public sealed class GameTypeFlowHelper(string gameTypeFlow, ILevelNumberProvider? levelNumberProvider = null)
+{
+    public string GameTypeFlow { get; } = gameTypeFlow;
+
+    public GameTypeAdPlacements AdPlacements { get; init; } = new();
+
+    public ILevelNumberProvider? LevelNumberProvider { get; } = levelNumberProvider;
+}

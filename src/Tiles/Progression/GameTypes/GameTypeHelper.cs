@@ -1,0 +1,27 @@
+using Tiles.BoardView.Icons;
+using Tiles.Progression.Finish;
+using Tiles.Progression.Loggers;
+
+namespace Tiles.Progression.GameTypes;
+
+/// <summary>Everything that differs between the saga and the daily challenge, so nobody tests the type.</summary>
+public sealed class GameTypeHelper(string gameType, IGameEventLogger gameEventLogger, IHomeScreenTransition? homeScreenTransition = null,
+    IGameBackgroundSpriteProvider? gameBackgroundSpriteProvider = null, IGameFinishFlow? gameFinishFlow = null,
+    ITileIconCountProvider? tileIconCountProvider = null, ITileIconProvider? tileIconProvider = null)
+{
+    public string GameType { get; } = gameType;
+
+    public IGameEventLogger GameEventLogger { get; } = gameEventLogger;
+
+    public IHomeScreenTransition? HomeScreenTransition { get; } = homeScreenTransition;
+
+    public IGameBackgroundSpriteProvider? GameBackgroundSpriteProvider { get; } = gameBackgroundSpriteProvider;
+
+    public IGameFinishFlow? GameFinishFlow { get; } = gameFinishFlow;
+
+    /// <summary>The picture of each tile icon id.</summary>
+    public ITileIconProvider? TileIconProvider { get; } = tileIconProvider;
+
+    /// <summary>How many icons the type can draw: the limit of the difficulty guard.</summary>
+    public ITileIconCountProvider? TileIconCountProvider { get; } = tileIconCountProvider;
+}

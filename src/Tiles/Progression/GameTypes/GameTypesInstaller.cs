@@ -1,0 +1,38 @@
+using Engine.Injection;
+using Tiles.BoardView.Icons;
+using Tiles.Progression.Finish;
+using Tiles.Progression.Loggers;
+
+namespace Tiles.Progression.GameTypes;
+
+/// <summary>
+/// A scene's two game-type bundles, each built in a sub-container of its own. The scene provides its navigation helper.
+/// </summary>
+public sealed class GameTypesInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.Bind<GameTypeHelper>().FromSubContainer(InstallSaga).WithLifecycle().AsCached();
+        Container.Bind<GameTypeHelper>().FromSubContainer(InstallDailyChallenge).WithLifecycle().AsCached();
+    }
+
+    private static void InstallSaga(Container c)
+    {
+        c.Bind<IGameEventLogger, IInitializable, GameEventLoggerMap>().To<GameEventLoggerMap>().AsSingle();
+        c.Bind<IGameFinishFlow, IInitializable, IDisposable>().To<GameFinishFlowMap>().AsSingle();
+        c.Bind<IHomeScreenTransition>().To<HomeScreenTransitionMap>().AsSingle();
+        // The board's icon providers exist only in the game scene; the meta scene's bundle draws no tiles.
+        c.Bind<GameTypeHelper>().FromMethod(x => new GameTypeHelper(GameType.SagaMap, x.Resolve<IGameEventLogger>(), x.Resolve<IHomeScreenTransition>(),
+            gameFinishFlow: x.Resolve<IGameFinishFlow>(), tileIconCountProvider: x.TryResolve<TileIconWithOffsetProvider>(),
+            tileIconProvider: x.TryResolve<TileIconFromProviders>())).AsSingle();
+    }
+
+    private static void InstallDailyChallenge(Container c)
+    {
+        c.Bind<IGameEventLogger>().To<GameEventLoggerDailyChallenge>().AsSingle();
+        c.Bind<IGameFinishFlow, IInitializable, IDisposable>().To<GameFinishFlowDailyChallenge>().AsSingle();
+        c.Bind<IHomeScreenTransition>().To<HomeScreenTransitionDailyChallenge>().AsSingle();
+        c.Bind<GameTypeHelper>().FromMethod(x => new GameTypeHelper(GameType.DailyChallenge, x.Resolve<IGameEventLogger>(), x.Resolve<IHomeScreenTransition>(),
+            gameFinishFlow: x.Resolve<IGameFinishFlow>())).AsSingle();
+    }
+}

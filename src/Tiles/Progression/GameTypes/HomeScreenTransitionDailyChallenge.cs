@@ -1,0 +1,12 @@
+using Tiles.Interim;
+
+namespace Tiles.Progression.GameTypes;
+
+/// <summary>The daily challenge's way home: the scrapbook on show, or -1 when none is.</summary>
+public sealed class HomeScreenTransitionDailyChallenge(INavigationHelper navigationHelper, IDailyChallengeModel dailyChallengeModel) : IHomeScreenTransition
+{
+    public const int NoScrapbook = -1;
+
+    public Task ShowHomeScreen(string screenSource, int levelNumber) =>
+        navigationHelper.ShowDailyChallengesScreen(dailyChallengeModel.CurrentScrapbook?.Id ?? NoScrapbook);
+}

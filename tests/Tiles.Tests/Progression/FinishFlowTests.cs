@@ -1,0 +1,68 @@
+using Harness;
+using Tiles.App.Events;
+using Tiles.Core.Game;
+using Tiles.Core.Levels;
+using Tiles.Interim;
+using Tiles.Progression.Finish;
+using Tiles.Progression.GameTypes;
+using Tiles.Progression.LevelAccess;
+using Tiles.Progression.Loggers;
+using Tiles.Progression.Usage;
+
+namespace Tiles.Tests.Progression;
+
+public sealed class FinishFlowTests
+{
+    [Fact]
+    public void A_saga_win_is_recorded_and_journaled_while_a_revivable_loss_only_counts_the_revive()
+    {
+        var app = new LevelSupplyApp();
+        using var harness = AppHarness.Boot(() => app = new LevelSupplyApp());
+        using var inRun = harness.Runtime.Enter();
+        var c = app.Container;
+        var logger = c.Instantiate<GameEventLoggerMap>();
+        var revives = c.Resolve<ConsecutiveRevivesController>();
+        var flow = new GameFinishFlowMap(app.Records, app.Manager, app.Helper, logger, c.Resolve<TileGameAnalytics>(), revives, c.Resolve<AppEvents>());
+        flow.Initialize();
+
+        flow.FinishGame(Finished(2, GameCompletionResult.LossRevivable, moves: 4));
+        Assert.Equal((0, 0, 1), (app.Records.MaxLevelNumberWon, app.Records.MaxLevelNumberOnSagaMapLost, revives.Value));
+        Assert.Equal(new Dictionary<string, object?> { ["random_level"] = "False", ["revive_available"] = "True" },
+            flow.GetGameFinishPayload(Finished(2, GameCompletionResult.LossRevivable)));
+
+        flow.FinishGame(Finished(1, GameCompletionResult.Victory, undo: 2));
+        Assert.Equal((1, 0), (app.Records.MaxLevelNumberWon, revives.Value));
+        Assert.Equal(2, c.Resolve<LevelUsageJournal>().GetLevelUsageData(1, false)?.UndoUsage);
+
+        flow.FinishGame(Finished(2, GameCompletionResult.Loss, moves: 3));
+        Assert.Equal((1, 2), (app.Records.MaxLevelNumberWon, app.Records.MaxLevelNumberOnSagaMapLost));
+        Assert.Equal(1, c.Resolve<LevelUsageJournal>().GetLevelUsageData(2, false)?.RetryUsage);
+        flow.Dispose();
+    }
+
+    [Theory]
+    [InlineData(false, true, MapLevelProviderError.LevelDoesntExist)]
+    [InlineData(true, true, MapLevelProviderError.InvalidLevel)]
+    [InlineData(true, false, MapLevelProviderError.None)]
+    public void A_level_that_cannot_be_played_is_classified(bool exists, bool invalid, MapLevelProviderError expected)
+    {
+        using var log = new Core.LogCapture();
+        var level = exists ? new Level { Type = "classic", IsValid = !invalid } : null;
+        Assert.Equal(expected, MapLevelProvider.CheckForConvertionErrors(level, 7, null));
+        Assert.Equal(MapLevelProviderError.InvalidLevel, MapLevelProvider.CheckForConvertionErrors(null, 7, new Newtonsoft.Json.JsonSerializationException("bad")));
+        log.Expect("bad");
+    }
+
+    private static GameFinishData Finished(int level, GameCompletionResult result, int moves = 0, int undo = 0) => new()
+    {
+        Result = result,
+        GameTypeFlow = GameTypeFlow.SagaSequential,
+        GameStateData = new GameStateData
+        {
+            LevelNumber = level,
+            GameTypeFlow = GameTypeFlow.SagaSequential,
+            MovesCount = moves,
+            PowerUpsUsage = undo > 0 ? new() { [LevelUsageData.Undo] = undo } : [],
+        },
+    };
+}

@@ -1,0 +1,45 @@
+using Engine.Injection;
+using Tiles.Aids.Timer;
+using Tiles.Core.Composition;
+using Tiles.Core.MagicMatch;
+using Tiles.Interim;
+using Tiles.Progression.GameTypes;
+using Tiles.UI.Blocks;
+
+namespace Tiles.Tests.Progression;
+
+public sealed class ProgressionCompositionTests
+{
+    [Fact]
+    public void The_progression_and_a_game_scene_over_it_validate()
+    {
+        var app = new Container("app");
+        LevelSupplyApp.Compose(app);
+        var scene = app.CreateSubContainer("GameScene");
+        scene.Bind<IRulesConfig>().To<DefaultRulesConfig>().AsSingle();
+        scene.Bind<Tiles.Core.Game.GamePause>().To<Tiles.Core.Game.GamePause>().AsSingle();
+        scene.Bind<Tiles.Core.Game.GameEvents>().To<Tiles.Core.Game.GameEvents>().AsSingle();
+        scene.BindInstance(new Blocks());
+        scene.Bind<ILevelTimerProcessor>().To<LevelTimerProcessor>().AsSingle();
+        scene.Bind<INavigationHelper>().To<SceneNavigation>().AsSingle();
+        scene.Install(new LevelTypesInstaller());
+        scene.Install(new GameRulesInstaller());
+        scene.Bind<MagicMatchTilesGenerator>().To<MagicMatchTilesGenerator>().AsSingle();
+        scene.Bind<MagicMatchTilesBoardModifier>().FromMethod(_ => new MagicMatchTilesBoardModifier()).AsSingle();
+        scene.Bind<MagicMatchTilesApplier>().To<MagicMatchTilesApplier>().AsSingle();
+        scene.Install(new ShufflerInstaller());
+        scene.Install(new GameTypesInstaller());
+        Assert.Empty(app.Validate());
+        Assert.Empty(scene.Validate());
+    }
+
+    /// <summary>The scene's navigation helper, which the game-type bundles take from the scene.</summary>
+    private sealed class SceneNavigation : INavigationHelper
+    {
+        public event Action? ShowingMapStarted { add { } remove { } }
+
+        public Task ShowMap(string screenSource, int levelNumber) => Task.CompletedTask;
+
+        public Task ShowDailyChallengesScreen(int scrapbookId) => Task.CompletedTask;
+    }
+}
