@@ -9,6 +9,7 @@ using Tiles.App.Language;
 using Tiles.App.SceneLoading;
 using Tiles.App.Stopwatches;
 using Tiles.Core.Game;
+using Tiles.Haptics;
 using Tiles.Interim;
 using Tiles.Progression;
 using Tiles.UI.Blocks;
@@ -47,9 +48,8 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Install(new ProgressionStandInsInstaller());
 
         c.Bind<LanguageSelector>().To<LanguageSelector>().AsSingle();
-        c.Bind<TileGameSoundManager>().To<TileGameSoundManager>().AsSingle();
-        c.Bind<ITileGameHapticFeedback>().To<NoTileGameHapticFeedback>().AsSingle();
         c.Bind<TileGameAdManager>().To<TileGameAdManager>().AsSingle();
+        c.Install(new GameHapticsInstaller());
         c.Bind<SceneActivationContextContainer>().To<SceneActivationContextContainer>().AsSingle();
         c.Bind<ISceneLoader, AdditiveSceneLoader>().FromMethod(x => new AdditiveSceneLoader(Engine.Scenes.SceneManager.ForCurrentRun, x.Resolve<SceneActivationContextContainer>())).AsSingle();
     }

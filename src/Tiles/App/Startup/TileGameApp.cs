@@ -9,6 +9,7 @@ using Tiles.BoardView.Art;
 using Tiles.BoardView.Scene;
 using Tiles.BoardView.TileViews;
 using Tiles.Interim;
+using Tiles.Sound;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
 
@@ -54,6 +55,8 @@ public sealed class TileGameApp : IApp
         var starter = new GameObject("TileGameApplication");
         run.Scenes.DontDestroyOnLoad(starter);
         Application = starter.AddComponent<TileGameApplication>();
+        // The sound manager lives with the app; the settings switch its sound and music.
+        Container.BindInstance(starter.AddComponent<TileGameSoundManager>());
         Container.BindInstance(Application);
         Container.QueueForInject(FrontNavigation);
         Container.QueueForInject(Application);

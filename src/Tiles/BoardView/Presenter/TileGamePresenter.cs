@@ -9,6 +9,7 @@ using Tiles.Core.Game;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Process;
 using Tiles.Core.Tiles;
+using Tiles.Haptics;
 using Tiles.Interim;
 using Tiles.UI.Blocks;
 

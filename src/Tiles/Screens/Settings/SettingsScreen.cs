@@ -10,8 +10,10 @@ using Tiles.Ads;
 using Tiles.Ads.Placements;
 using Tiles.Core.Game;
 using Tiles.Core.Process;
+using Tiles.Haptics;
 using Tiles.Interim;
 using Tiles.Screens.Language;
+using Tiles.Sound;
 using Tiles.UI.Blocks;
 
 namespace Tiles.Screens.Settings;
