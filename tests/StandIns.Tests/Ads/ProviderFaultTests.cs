@@ -55,6 +55,17 @@ public sealed class ProviderFaultTests : IDisposable
         Assert.Contains(run.TakeErrors(), e => e.Contains("sdk fault", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_network_without_its_plugin_leaves_the_others_to_start_and_load()
+    {
+        using var run = new AdsRun(fixture, Configs.Single("max"));
+        run.Ads.Networks.Remove(run.Ads.Networks.First(n => n.Value.Network == "google").Key);
+        run.Start();
+
+        Assert.True(run.StepUntil(() => run.Manager.HasCachedInterstitial));
+        Assert.Contains(run.TakeErrors(), e => e.Contains("is not available", StringComparison.Ordinal));
+    }
+
     private sealed class ThrowingProvider : AdProvider
     {
         public override string Name => "throwing";
