@@ -1,6 +1,6 @@
-using Quorvex.Platform.Utilities;
 using Quorvex.Ads.Delivery;
 using Quorvex.Ads.Proxy;
+using Quorvex.Platform.Utilities;
 
 namespace Quorvex.Ads.Core;
 
