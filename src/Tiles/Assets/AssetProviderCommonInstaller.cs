@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Tiles.BoardView.Icons;
 using Tiles.Interim;
+using Tiles.Sound;
 
 namespace Tiles.Assets;
 

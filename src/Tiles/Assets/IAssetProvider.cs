@@ -1,5 +1,6 @@
 using Tiles.BoardView.Icons;
 using Tiles.Interim;
+using Tiles.Sound;
 
 namespace Tiles.Assets;
 

@@ -1,6 +1,5 @@
 using Engine.Injection;
 using Tiles.Ads;
-using Tiles.BoardView.Overlays;
 
 namespace Tiles.Interim;
 
@@ -12,12 +11,10 @@ public sealed class BoardNeighboursInstaller : Installer
         var c = Container;
         c.Bind<PreGameFlowManager>().To<PreGameFlowManager>().AsSingle();
         c.Bind<TileGameAdManager>().To<TileGameAdManager>().AsSingle();
-        c.Bind<ITileGameHapticFeedback>().To<NoTileGameHapticFeedback>().AsSingle();
+        c.Install(new Haptics.GameHapticsInstaller());
         c.Bind<BoosterAnimationPresenter>().To<BoosterAnimationPresenter>().AsSingle();
         c.Bind<PowerUpsProvider>().To<PowerUpsProvider>().AsSingle();
         c.Bind<GoldenTileGameScreenCounterPositionProvider>().To<GoldenTileGameScreenCounterPositionProvider>().AsSingle();
         c.Bind<HardLevelVisualsHelper>().To<HardLevelVisualsHelper>().AsSingle();
-        c.Bind<TileParticleSystemsProvider>().To<TileParticleSystemsProvider>().AsSingle();
-        c.Bind<ITileOverlayProvider>().To<TileOverlayProvider>().AsSingle();
     }
 }

@@ -113,12 +113,12 @@ public sealed class KitEffectsSheetApp(KitEffectsSheetApp.Sheet sheet) : IApp
         Sparkles(content, art);
 
         var coinsRow = Kit.Node(content, "Coins");
-        coinsRow.Place(Alignment.Top, new Vector2(520, 110), new Vector2(0, -540));
+        coinsRow.Place(Alignment.Top, new Vector2(420, 110), new Vector2(0, -540));
         Kit.Icon(coinsRow, KitIcon.Coin, 96).RectTransform.Place(Alignment.Left, new Vector2(96, 96), new Vector2(30, 0));
         var coins = Kit.Label(coinsRow, "0", TextStyles.Counter with { Size = 72 }, "Value");
         coins.RectTransform.Stretch(140, 0, 0, 0);
         var note = Kit.Label(content, "", TextStyles.Counter with { Size = 50 }, "Gain");
-        note.RectTransform.Place(Alignment.Top, new Vector2(300, 80), new Vector2(250, -470));
+        note.RectTransform.Place(Alignment.Top, new Vector2(300, 80), new Vector2(190, -470));
         var notification = note.GameObject.AddComponent<QuorvexValueNotificationLabel>();
         notification.label = note;
         notification.positiveColour = new SKColor(0xFF, 0xE2, 0x5A);
@@ -141,12 +141,14 @@ public sealed class KitEffectsSheetApp(KitEffectsSheetApp.Sheet sheet) : IApp
         var collect = Kit.PrimaryButton(content, "Collect");
         collect.RectTransform.Place(Alignment.Bottom, new Vector2(420, 170), new Vector2(90, 190));
         var ribbon = Kit.Label(content, "Chapter complete!", TextStyles.Subheading, "Banner");
-        ribbon.RectTransform.Place(Alignment.Bottom, new Vector2(760, 90), new Vector2(0, 40));
-        // One quad, so the gradient runs the whole bar (a sliced image repeats it in every slice).
-        var gradient = Kit.Image(content, "BannerGlow", art.Fill(ButtonStyle.Grey));
-        gradient.RectTransform.Place(Alignment.Bottom, new Vector2(760, 28), new Vector2(0, 24));
+        ribbon.RectTransform.Place(Alignment.Bottom, new Vector2(760, 90), new Vector2(0, 56));
+        // One quad, so the gradient runs the whole bar (a sliced image repeats it in every slice); the art has
+        // the bar's own shape, so its ends stay round.
+        var gradient = Kit.Image(content, "BannerGlow", art.GlowBar);
+        gradient.RectTransform.Place(Alignment.Bottom, new Vector2(600, 36), new Vector2(0, 30));
         var multiply = gradient.GameObject.AddComponent<MultiplyGradientColor>();
-        multiply.isVertical = false;
+        // Split by vertical lines, so the colours run from left to right.
+        multiply.isVertical = true;
         multiply.SetGradientColor(new ColorGradient((0f, new SKColor(0xFF, 0xC9, 0x3C)), (0.5f, new SKColor(0xFF, 0x6F, 0x91)), (1f, new SKColor(0x7B, 0x6C, 0xFF))));
     }
 

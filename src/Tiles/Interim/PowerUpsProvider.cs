@@ -24,5 +24,12 @@ public class PowerUp(string name)
 
     public List<Tile> TilesToMove { get; } = [];
 
-    public virtual void UseForFree() => FreeUses++;
+    /// <summary>Raised when a use succeeded.</summary>
+    public event Action? Used;
+
+    public virtual void UseForFree()
+    {
+        FreeUses++;
+        Used?.Invoke();
+    }
 }

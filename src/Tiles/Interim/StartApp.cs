@@ -2,8 +2,25 @@ using Engine.Hosting;
 
 namespace Tiles.Interim;
 
-/// <summary>The app the program and the harness start: the kit sheet, until the game's own start-up exists.</summary>
+/// <summary>
+/// The app the program and the harness start: the kit sheet, until the game's own start-up exists; with the launch
+/// value "level" (as in <c>--level 24</c>) it plays that level on the board instead.
+/// </summary>
 public static class StartApp
 {
-    public static IApp Create() => new KitShowcaseApp();
+    public static IApp Create() => new ChosenAtStart();
+
+    /// <summary>Launch values are known only once the host runs, so the choice is made at start.</summary>
+    private sealed class ChosenAtStart : IApp
+    {
+        private IApp? chosen;
+
+        public void Start(EngineHost host)
+        {
+            chosen = Application.LaunchValues.Has(BoardPlayApp.LevelLaunchValue) ? new BoardPlayApp() : new KitShowcaseApp();
+            chosen.Start(host);
+        }
+
+        public void Stop() => chosen?.Stop();
+    }
 }

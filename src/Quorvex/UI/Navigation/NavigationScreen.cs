@@ -189,10 +189,15 @@ public partial class NavigationScreen : UIScreenWithoutIntent, INavigation
             OnAndroidBackPressed();
     }
 
-    /// <summary>The stack's own back key: the top screen's, unless input is held off.</summary>
+    /// <summary>
+    /// The stack's own back key: the top screen's, unless input is held off. A stack with screens takes the key
+    /// even while its input is held, so it never falls through to a stack below.
+    /// </summary>
     public new virtual void OnAndroidBackPressed()
     {
-        if (InputEnabled && navigationStack.Count > 0 && Input.UseBack())
+        if (navigationStack.Count == 0 || !Input.UseBack())
+            return;
+        if (InputEnabled)
             navigationStack[^1].OnAndroidBackPressed();
     }
 }

@@ -1,4 +1,6 @@
+using Engine.Injection;
 using Engine.Tasks;
+using Tiles.Assets;
 using Tiles.Core.Diagnostics;
 
 namespace Tiles.BoardView.Icons;
@@ -7,6 +9,13 @@ namespace Tiles.BoardView.Icons;
 public sealed class TileIconsProviderWithAbTest
 {
     private TileIconsContainer? iconsContainer;
+
+    /// <summary>The app's way: the default set from the app's assets.</summary>
+    [Inject]
+    public TileIconsProviderWithAbTest(IAssetProvider assetProvider) : this(async () =>
+        await assetProvider.GetTileIconsContainerAsync() ?? throw new InvalidOperationException("The tile icons container did not load"))
+    {
+    }
 
     public TileIconsProviderWithAbTest(Func<Task<TileIconsContainer>> loadTileIconsContainer)
     {

@@ -1,4 +1,6 @@
 using Engine.Injection;
+using Engine.Logging;
+using Engine.Templates;
 using Tiles.BoardView.Scene;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Tiles;
@@ -12,11 +14,20 @@ public sealed class TileViewPoolInstaller(MainGame mainGame) : Installer
 
     public override void InstallBindings()
     {
-        if (Container.IsValidating)
+        if (Container.IsValidating || !LoadTemplateTileView())
             return;
         Container.BindPool<BaseTileView, TileViewPool>()
             .WithArguments(TileType.Classic)
             .FromTemplate(TileViewTemplateKey)
             .UnderParent(mainGame.TilesParent);
+    }
+
+    /// <summary>The template must be registered and carry the classic view on its root; without it no pool is made.</summary>
+    private static bool LoadTemplateTileView()
+    {
+        if (Template.Registry.Contains(TileViewTemplateKey))
+            return true;
+        Log.Error($"The tile view template '{TileViewTemplateKey}' with its {nameof(TileViewClassic)} component is missing");
+        return false;
     }
 }

@@ -39,10 +39,16 @@ public sealed partial class TileGamePresenter
 
     private void OnBoardRegenerated(IGame game)
     {
+        RespawnTileViewsOnBoard(game);
+        LaunchShuffleAnimation();
+    }
+
+    /// <summary>New views for the board's tiles; the views in the hand stay where they are.</summary>
+    private void RespawnTileViewsOnBoard(IGame game)
+    {
         ClearTileViews(view => view.Tile is { State: TileStates.OnBoard });
         SpawnTileViews(game);
         SetBoardTileViewsPositions();
-        LaunchShuffleAnimation();
     }
 
     private void LaunchShuffleAnimation()

@@ -8,6 +8,7 @@ using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
+using Tiles.Haptics;
 using Tiles.Interim;
 using Tiles.UI.Blocks;
 
@@ -188,7 +189,10 @@ public sealed partial class TileGamePresenter
             var layerViews = new Dictionary<Vector3, BaseTileView>();
             foreach (var tile in layer.Values)
             {
+                // A regenerated board spawns again for tiles it kept: bind once, or every move would run twice.
+                tile.StateChanged -= OnTileStateChanged;
                 tile.StateChanged += OnTileStateChanged;
+                tile.CollectedByDestruction -= OnTileCollectedByDestruction;
                 tile.CollectedByDestruction += OnTileCollectedByDestruction;
                 if (tileViewProvider.Spawn(tile) is not { } view)
                     continue;

@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Tiles.BoardView.Art;
+using Tiles.BoardView.Effects;
 using Tiles.BoardView.Geometry;
 using Tiles.BoardView.Hand;
 using Tiles.BoardView.Icons;
@@ -20,6 +21,7 @@ public sealed class BoardViewInstaller(MainGame mainGame, BoardArt art) : Instal
     {
         var c = Container;
         c.BindInstance(mainGame);
+        c.QueueForInject(mainGame);
         c.Bind<TileViewSettings>().To<TileViewSettings>().AsSingle();
         c.Bind<ITileWorldPositionProviderBoard>().To<FixedSizeTileWorldPositionProviderRotatedTiles>().AsSingle();
         c.Bind<ITileWorldPositionProviderHand>().To<TileWorldPositionProviderHandFromMainGame>().AsSingle();
@@ -27,7 +29,7 @@ public sealed class BoardViewInstaller(MainGame mainGame, BoardArt art) : Instal
 
         c.Bind<TileColorsContainer>().To<TileColorsContainer>().AsSingle();
         c.Bind<TileColorProvider>().To<TileColorProvider>().AsSingle();
-        c.Bind<TileIconsProviderWithAbTest>().FromMethod(_ => new TileIconsProviderWithAbTest(() => Task.FromResult(TileIconsContainer.FromBoardArt(art)))).AsSingle();
+        c.Bind<TileIconsProviderWithAbTest>().FromMethod(_ => new TileIconsProviderWithAbTest(() => Task.FromResult(Icons.TileIconsContainer.FromBoardArt(art)))).AsSingle();
         c.Bind<TileIconWithOffsetProvider>().To<TileIconWithOffsetProvider>().AsSingle();
         c.Bind<TileTransformBoosterIconData>().To<TileTransformBoosterIconData>().AsSingle();
         c.Bind<MagicMatchTileIconData>().To<MagicMatchTileIconData>().AsSingle();
@@ -36,6 +38,7 @@ public sealed class BoardViewInstaller(MainGame mainGame, BoardArt art) : Instal
         c.Bind<TileIconFromProviders>().FromMethod(k => new TileIconFromProviders(
             [k.Resolve<TileIconWithOffsetProvider>(), k.Resolve<TileIconBoosterProvider>(), k.Resolve<MagicMatchTileIconProvider>()])).AsSingle();
 
+        c.Install(new BoardEffectsInstaller(mainGame));
         c.Install(new TileViewPoolInstaller(mainGame));
         c.Bind<TileViewProvider>().To<TileViewProvider>().AsSingle();
 

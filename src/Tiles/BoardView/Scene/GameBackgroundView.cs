@@ -42,6 +42,9 @@ public sealed class GameBackgroundView : Behaviour
         var aspect = camera.Aspect;
         var size = camera.OrthographicSize;
         var e = w / h < aspect ? aspect * 2f * size / w : 2f * size / h;
+        // Covering needs the picture on the camera's middle too, whatever shape the window has.
+        var eye = camera.Transform.Position;
+        Transform.Position = new Vector3(eye.X, eye.Y, Transform.Position.Z);
         SpriteRenderer.Transform.LocalScale = new Vector3(e * 100f * scaleInFactor, e * 100f * scaleInFactor, scaleInFactor);
         lastOrthographicSize = size;
         lastAspect = aspect;

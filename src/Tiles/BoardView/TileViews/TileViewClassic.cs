@@ -3,7 +3,6 @@ using System.Numerics;
 using Engine.Injection;
 using Engine.Input;
 using Engine.Logging;
-using Engine.Particles;
 using Engine.Scenes;
 using Tiles.Aids.PowerUps;
 using Tiles.App.Events;
@@ -11,6 +10,7 @@ using Tiles.BoardView.Body;
 using Tiles.BoardView.Geometry;
 using Tiles.BoardView.Icons;
 using Tiles.BoardView.Overlays;
+using Tiles.BoardView.Particles;
 using Tiles.Core.Game;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
@@ -28,7 +28,7 @@ public partial class TileViewClassic : BaseTileView, IPointerDownHandler, IPoint
 {
     public const string BlockReasonConnectedTileClicked = "connected_tile_clicked";
 
-    private readonly List<ParticleSystem> tileParticleSystems = [];
+    private readonly List<TileParticleSystem> tileParticleSystems = [];
     private Tile? tile;
     private TileViewEventsClassic? events;
     private TileIconChangeResolver? tileIconChangeResolver;
@@ -253,7 +253,7 @@ public partial class TileViewClassic : BaseTileView, IPointerDownHandler, IPoint
             BodyFXController.SetColor(color, immediate: true);
     }
 
-    private static readonly int[] MatchParticleTypes = [TileParticleSystemsProvider.MatchBlue, TileParticleSystemsProvider.MatchOrange];
+    private static readonly TileParticleSystemType[] MatchParticleTypes = [TileParticleSystemType.MatchBlue, TileParticleSystemType.MatchOrange];
 
     private void MoveToHand(Vector3 position)
     {
@@ -273,7 +273,7 @@ public partial class TileViewClassic : BaseTileView, IPointerDownHandler, IPoint
     {
         for (var i = tileParticleSystems.Count - 1; i >= 0; i--)
         {
-            TileParticleSystemsProvider.DespawnParticleSystem(tileParticleSystems[i]);
+            TileParticleSystemsProvider.DespawnParticleSystem(tileParticleSystems[i].TileParticleSystemType, tileParticleSystems[i]);
             tileParticleSystems.RemoveAt(i);
         }
     }

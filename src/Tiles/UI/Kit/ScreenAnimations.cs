@@ -48,6 +48,8 @@ public static class ScreenAnimations
         group.Alpha = 0f;
         var animator = root.GetComponent<Animator>() ?? root.AddComponent<Animator>();
         animator.Controller = Controller(look);
+        if (root.GetComponent<ScreenSettler>() is null)
+            root.AddComponent<ScreenSettler>();
         return animator;
     }
 

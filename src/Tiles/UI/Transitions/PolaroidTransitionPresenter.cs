@@ -1,17 +1,26 @@
+using Engine.Injection;
 using Engine.Logging;
 using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
+using Quorvex.UI.Navigation;
 using Quorvex.UI.Transitions;
+using Tiles.Assets;
+using Tiles.Interim;
 using Tiles.UI.Kit.Transitions;
 
 namespace Tiles.UI.Transitions;
 
 /// <summary>
 /// The app's scene-change cover: the photo view, made on first use under the transitions container (or on an
-/// overlay canvas of its own) and kept for the run. Without a view, scene changes go on uncovered.
+/// overlay canvas of its own) and kept for the run. Its template is the content's at the address that the
+/// key-to-address table gives for <see cref="PolaroidTransitionAdress"/>, else the kit's own. Without a view,
+/// scene changes go on uncovered.
 /// </summary>
-public sealed class PolaroidTransitionPresenter(TransitionsContainer? transitionsContainer = null) : ITransitionsPresenter
+public sealed class PolaroidTransitionPresenter(
+    [Inject(Optional = true)] TemplateKeyAddressContainer? templateKeyAddressContainer = null,
+    [Inject(Optional = true)] TransitionsContainer? transitionsContainer = null,
+    [Inject(Optional = true)] IAddressablesManager? addressablesManager = null) : ITransitionsPresenter
 {
     public const string PolaroidTransitionAdress = PhotoCoverTemplate.Key;
 
@@ -42,14 +51,27 @@ public sealed class PolaroidTransitionPresenter(TransitionsContainer? transition
         if (polaroidView is not null || attempted)
             return false;
         attempted = true;
-        if (!Template.Registry.Contains(PolaroidTransitionAdress))
+        if (LoadTemplate() is not { } template)
         {
             Log.Error($"There is no transition template under '{PolaroidTransitionAdress}'; scene changes go on uncovered");
             return false;
         }
         var parent = EngineObject.IsAlive(transitionsContainer) ? transitionsContainer!.Transform : OwnCanvas();
-        polaroidView = Template.Instantiate(PolaroidTransitionAdress, parent).GetComponent<ITransitionsView>();
+        polaroidView = template.Instantiate(parent).GetComponent<ITransitionsView>();
         return polaroidView is not null;
+    }
+
+    /// <summary>The content's template when the table names one and it loads; else the kit's own.</summary>
+    private UIScreenTemplate? LoadTemplate()
+    {
+        var address = templateKeyAddressContainer?.Get(PolaroidTransitionAdress);
+        if (!string.IsNullOrEmpty(address) && addressablesManager is not null)
+        {
+            if (addressablesManager.LoadAsset<UIScreenTemplate>(address) is { IsAlive: true } loaded)
+                return loaded;
+            Log.Warning($"The transition template at '{address}' did not load; the built-in one covers scene changes");
+        }
+        return Template.Registry.Contains(PolaroidTransitionAdress) ? UIScreenTemplate.FromKey(PolaroidTransitionAdress) : null;
     }
 
     private static Transform OwnCanvas()

@@ -47,4 +47,22 @@ public sealed class TileIconAndColourTests
         Assert.Equal(new SKColor(expected).WithAlpha(got.Alpha), got);
         Assert.Equal(SKColors.White, colors.GetColor(TileBrightness.Default));
     }
+
+    [Theory]
+    [InlineData(0, 30, 10)]
+    [InlineData(12, 31, 9)]
+    public void Daily_icons_are_the_bundle_set_topped_up_from_the_default_set(int bundleCount, int expectedCount, int expectedIndexOfId40)
+    {
+        var defaults = Pictures(30);
+        var bundle = Pictures(12).Take(bundleCount).ToList();
+        var icons = new TileIconsProviderWithAbTest(() => Task.FromResult(new TileIconsContainer(defaults)));
+        var provider = new TileIconAssetProviderAssetBundles(icons, new GameEvents(), () => bundleCount > 0 ? "scrapbook_icons" : null,
+            (_, _) => new TileIconsAsset(bundle));
+        Assert.Equal(expectedCount, provider.IconsCount);
+        var effective = bundle.Concat(defaults.Skip(bundleCount > 0 ? TileIconAssetProviderAssetBundles.OffsetIndex : 0)).ToList();
+        Assert.Same(effective[expectedIndexOfId40], provider.GetIcon(40));
+    }
+
+    private static List<Sprite> Pictures(int count) =>
+        Enumerable.Range(0, count).Select(_ => Sprite.Create(SKImage.Create(new SKImageInfo(1, 1)))).ToList();
 }

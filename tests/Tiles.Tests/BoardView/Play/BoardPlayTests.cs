@@ -2,6 +2,7 @@ using Harness;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Connected;
 using Tiles.Core.Game;
+using Tiles.Core.Tiles;
 using Tiles.Interim;
 
 namespace Tiles.Tests.BoardView.Play;
@@ -95,6 +96,67 @@ public sealed class BoardPlayTests
         bot.Settle();
         BoardConsistency.Check(bot);
         Assert.True(games > 1, "the taps should have finished a level");
+    }
+
+    [Fact]
+    public void Undo_flies_a_tile_back_and_a_regenerated_board_keeps_the_hand()
+    {
+        using var harness = Boot(24);
+        var bot = new BoardBot(harness);
+        for (var i = 0; i < 2; i++)
+        {
+            bot.Tap(bot.Careless()!);
+            harness.Step(2);
+        }
+        bot.Settle();
+        Assert.True(bot.InRun(() => bot.App.Process.Game!.UndoLastBoardAction()));
+        bot.Settle();
+        BoardConsistency.Check(bot);
+        Assert.Single(bot.App.Presenter.TileViewsInHand);
+
+        var kept = bot.App.Presenter.TileViewsInHand[0];
+        bot.InRun(() =>
+        {
+            bot.App.Process.Game!.Board.MarkAsRegenerated();
+            return 0;
+        });
+        bot.Settle();
+        BoardConsistency.Check(bot);
+        Assert.Same(kept, bot.App.Presenter.TileViewsInHand[0]);
+        Play(harness, bot, bot.Careful, tapGapFrames: 3);
+        Assert.NotNull(bot.App.Result);
+    }
+
+    [Fact]
+    public void A_press_shows_in_the_frame_it_happens_and_a_tap_flies_at_once()
+    {
+        using var harness = Boot(15);
+        var bot = new BoardBot(harness);
+        var view = bot.Careful()!;
+        var visual = bot.InRun(() => view.Transform.Find("Container/Body/Visual")!);
+        var point = bot.ScreenPoint(view);
+        harness.Host.PointerMove(0, point);
+        harness.Host.PointerDown(0, point);
+        harness.Step();
+        Assert.True(bot.InRun(() => visual.LocalScale.X) < 0.95f, "the pressed tile sinks in the same frame");
+        harness.Host.PointerUp(0, point);
+        harness.Step();
+        Assert.Equal(TileStates.InHand, bot.InRun(() => view.Tile!.State));
+        var body = bot.InRun(() => view.Transform.Find("Container/Body")!.Position);
+        Assert.NotEqual(bot.InRun(() => view.Transform.Position), body);
+    }
+
+    [Fact]
+    public void The_program_plays_a_level_named_at_launch()
+    {
+        using var harness = AppHarness.Boot(global::Harness.RealApp.Create, options: new HarnessOptions
+        {
+            Width = 540,
+            Height = 960,
+            LaunchValues = new Dictionary<string, string> { [BoardPlayApp.LevelLaunchValue] = "12" },
+        });
+        harness.WaitForText("Level 12");
+        Assert.NotEmpty(harness.FindAll<TileViewClassic>());
     }
 
     private static AppHarness Boot(int level)

@@ -63,6 +63,42 @@ public sealed class NavigationHoldersTests
     }
 
     [Fact]
+    public void TheBackKeyGoesToTheAppWideStackFirstEvenWhenTheSceneStackIsReachedFirst()
+    {
+        var app = new StackApp();
+        using var harness = AppHarness.Boot(() => app);
+        Task<bool> front, behind;
+        using (harness.Runtime.Enter())
+        {
+            // The scene's stack is enabled first, so the frame reaches it before the app-wide one.
+            var container = new Container();
+            container.BindInstance(container);
+            var sceneNode = global::Tiles.UI.Kit.Kit.Fill(app.Navigation.Transform, "Scene Navigation");
+            var scene = sceneNode.GameObject.AddComponent<TileGameNavigation>();
+            var frontNode = global::Tiles.UI.Kit.Kit.Fill(app.Navigation.Transform, "Front Navigation");
+            var frontStack = frontNode.GameObject.AddComponent<TileGameFrontNavigation>();
+            container.BindInstance(frontStack);
+            foreach (var (stack, node) in new[] { ((TileGameNavigation)scene, sceneNode), (frontStack, frontNode) })
+            {
+                container.Inject(stack);
+                stack.Content = node;
+                stack.ScreenFactory = app.Factory;
+                stack.ScreenTemplateProvider = app.Factory;
+                stack.HandleAndroidBackButton = true;
+            }
+            behind = scene.ShowPopup<SimplePopup>(new SimplePopupIntent { Message = "Scene" }, false);
+            front = frontStack.ShowPopup<SimplePopup>(new SimplePopupIntent { Message = "Front" }, false);
+        }
+        harness.StepSeconds(0.5);
+        harness.Back();
+        harness.Until(() => front.IsCompleted, "the app-wide popup to close");
+        harness.StepSeconds(0.5);
+        Assert.False(behind.IsCompleted);
+        harness.Back();
+        harness.Until(() => behind.IsCompleted, "the scene popup to close");
+    }
+
+    [Fact]
     public void ASceneStackInjectsEveryNewScreenBeforeItWakes()
     {
         var app = new StackApp();

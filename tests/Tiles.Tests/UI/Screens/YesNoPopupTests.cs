@@ -33,6 +33,23 @@ public sealed class YesNoPopupTests
         }
     }
 
+    [Fact]
+    public async Task APopupPushedWithoutAnimationShowsAtOnceAndAnswers()
+    {
+        var (harness, app) = Boot();
+        using (harness)
+        {
+            SimplePopup popup;
+            using (harness.Runtime.Enter())
+                popup = app.Navigation.Push<SimplePopup, SimplePopupIntent>(new SimplePopupIntent { Message = "Straight in" }, false);
+            harness.Step();
+            Assert.NotNull(harness.FindText("Straight in"));
+            harness.ClickText("Yes");
+            harness.Until(() => popup.CloseTask.IsCompleted, "the answer");
+            Assert.True(await popup.CloseTask);
+        }
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
@@ -57,8 +74,10 @@ public sealed class YesNoPopupTests
         }
     }
 
-    [Fact]
-    public void WithScreensOnBothStacksEscapeClosesOnlyTheAppWideTop()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithScreensOnBothStacksEscapeClosesOnlyTheAppWideTop(bool frontHeld)
     {
         var (harness, app) = Boot();
         using (harness)
@@ -79,6 +98,18 @@ public sealed class YesNoPopupTests
                 front = app.Navigation.ShowPopup<SimplePopup>(new SimplePopupIntent { Message = "Front" }, false);
             }
             harness.StepSeconds(0.5);
+            if (frontHeld)
+            {
+                // While the app-wide stack holds its input, the key stops there and closes nothing below.
+                using (harness.Runtime.Enter())
+                    app.Navigation.DisableInput("hold");
+                harness.Back();
+                harness.StepSeconds(0.5);
+                Assert.False(front.IsCompleted);
+                Assert.False(behind.IsCompleted);
+                using (harness.Runtime.Enter())
+                    app.Navigation.EnableInput("hold");
+            }
             harness.Back();
             harness.Until(() => front.IsCompleted, "the app-wide popup to close");
             Assert.False(behind.IsCompleted);

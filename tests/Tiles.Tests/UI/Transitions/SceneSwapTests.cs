@@ -15,7 +15,7 @@ public sealed class SceneSwapTests
     private const string Reason = "scene_change_in_progress";
 
     /// <summary>A scene with one button that follows the block of all navigation buttons.</summary>
-    private sealed class App(Blocks blocks) : IApp
+    internal sealed class App(Blocks blocks) : IApp
     {
         public int Clicks { get; private set; }
 

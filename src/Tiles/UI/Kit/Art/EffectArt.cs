@@ -98,6 +98,16 @@ internal static class EffectArt
         "<circle cx=\"90\" cy=\"90\" r=\"74\" fill=\"none\" stroke=\"url(#b)\" stroke-width=\"20\"/>" +
         "<path d=\"M 34 60 A 64 64 0 0 1 90 22\" fill=\"none\" stroke=\"#FFFFFF\" stroke-opacity=\"0.55\" stroke-width=\"5\" stroke-linecap=\"round\"/>");
 
+    /// <summary>
+    /// A glossy white band, 600 × 36, drawn at the shape it is shown at: a colour gradient laid over it as one quad
+    /// keeps its round ends round.
+    /// </summary>
+    public static string GlowBar() => Document(600, 36,
+        $"<defs>{Vertical("b", new(0xFF, 0xFF, 0xFF), new(0xE6, 0xE0, 0xEC))}{Gloss("h", 0.9f)}</defs>" +
+        "<rect x=\"2\" y=\"4\" width=\"596\" height=\"30\" rx=\"15\" fill=\"#000000\" fill-opacity=\"0.12\"/>" +
+        "<rect x=\"2\" y=\"2\" width=\"596\" height=\"30\" rx=\"15\" fill=\"url(#b)\"/>" +
+        "<rect x=\"16\" y=\"5\" width=\"568\" height=\"9\" rx=\"4.5\" fill=\"url(#h)\"/>");
+
     /// <summary>The dimmed backdrop behind popups: deep plum, darker at the rim.</summary>
     public static string Dim() => Document(64, 64,
         $"<defs>{Radial("d", new(0x3A, 0x1E, 0x4A), new(0x12, 0x06, 0x1C), 0.5f, 0.45f)}</defs>" +

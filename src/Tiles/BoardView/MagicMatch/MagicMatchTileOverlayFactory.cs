@@ -1,0 +1,40 @@
+using Engine.Injection;
+using Engine.Scenes;
+using Tiles.BoardView.Scene;
+
+namespace Tiles.BoardView.MagicMatch;
+
+/// <summary>The pool of magic-match overlays, made from the "MagicMatchTileVisualWrapper" template.</summary>
+public sealed class MagicMatchTileOverlayFactory(Container container, [Inject(Optional = true)] MainGame? mainGame)
+{
+    public const string TemplateKey = "MagicMatchTileVisualWrapper";
+
+    private MagicMatchOverlayPool? memoryPool;
+
+    public PoolSettings Settings { get; } = PoolSettings.Default with { InitialSize = 3 };
+
+    public void Initialize()
+    {
+        if (memoryPool is not null)
+            return;
+        var owner = container.CreateSubContainer("magic-match overlays");
+        var binding = owner.BindPool<TileMagicMatchFXController, MagicMatchOverlayPool>().WithSettings(Settings).FromTemplate(TemplateKey);
+        if (mainGame?.OverlayParent is { } parent)
+            binding.UnderParent(parent);
+        memoryPool = owner.Resolve<MagicMatchOverlayPool>();
+    }
+
+    public TileMagicMatchFXController? Create(Transform parent)
+    {
+        Initialize();
+        return memoryPool?.Spawn(parent);
+    }
+}
+
+/// <summary>Magic-match overlays spawned under a tile's body.</summary>
+public sealed class MagicMatchOverlayPool : Pool<Transform, TileMagicMatchFXController>
+{
+    protected override void Reinitialize(Transform parent, TileMagicMatchFXController item) => item.OnSpawned(parent, this);
+
+    protected override void OnDespawned(TileMagicMatchFXController item) => item.OnDespawned();
+}

@@ -1,0 +1,7 @@
+using Tiles.BoardView.TileViews;
+using Tiles.Interim;
+
+namespace Tiles.BoardView.Overlays;
+
+/// <summary>The built-in overlay templates of live-ops events, by event key.</summary>
+public sealed class LiveOpsEventTileOverlayContainer : KeyValueTemplateContainer<BaseTileOverlay>;

@@ -1,0 +1,66 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+using Engine.Injection;
+using Engine.Logging;
+using Engine.Scenes;
+using Tiles.BoardView.Golden;
+using Tiles.BoardView.Scene;
+using Tiles.BoardView.TileViews;
+
+namespace Tiles.BoardView.Overlays;
+
+/// <summary>
+/// Pools of the overlays whose template a live-ops event may theme, registered at run time: the golden overlay's
+/// template can change with the event, so its pool is rebuilt when the template does.
+/// </summary>
+public sealed class LiveOpsEventTileOverlayFactory(Container container, [Inject(Optional = true)] MainGame? mainGame)
+{
+    private readonly Dictionary<TileOverlayType, FactoryMemoryPoolInfo> pools = [];
+
+    public PoolSettings Settings { get; } = PoolSettings.Default with { InitialSize = 4 };
+
+    public BaseTileOverlay? Create(Transform parent, TileOverlayType tileOverlayType)
+    {
+        if (pools.TryGetValue(tileOverlayType, out var info))
+            return info.MemoryPool.Spawn(parent);
+        Log.Exception(new ArgumentOutOfRangeException(nameof(tileOverlayType),
+            string.Format(CultureInfo.InvariantCulture, "Trying to create object of {0} but its not registered.", tileOverlayType)));
+        return null;
+    }
+
+    public bool IsFactoryForOverlayTypeRegistered(TileOverlayType tileOverlayType) => pools.ContainsKey(tileOverlayType);
+
+    public int GetTemplateInstanceIdFor(TileOverlayType tileOverlayType) => pools.TryGetValue(tileOverlayType, out var info) ? info.TemplateInstanceId : -1;
+
+    /// <summary>The engine's identity of a template object.</summary>
+    public static int InstanceIdOf(BaseTileOverlay template) => RuntimeHelpers.GetHashCode(template);
+
+    public void RegisterFactoryForOverlayType(TileOverlayType tileOverlayType, BaseTileOverlay? template)
+    {
+        if (template is null)
+        {
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "Trying to register new factory for {0} with null prefab.", tileOverlayType));
+            return;
+        }
+        if (pools.ContainsKey(tileOverlayType))
+        {
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "Trying to register new factory for {0} with prefab: {1}, but it's already registered.",
+                tileOverlayType, template.GameObject.Name));
+            return;
+        }
+        var owner = container.CreateSubContainer($"{tileOverlayType} overlays");
+        // A template is the prototype of a registered template; its copies are built from the same key.
+        var binding = owner.BindPool<TileGoldenFXController, GoldenOverlayPool>().WithSettings(Settings).FromTemplate(template.GameObject.Name);
+        if (mainGame?.OverlayParent is { } parent)
+            binding.UnderParent(parent);
+        pools[tileOverlayType] = new FactoryMemoryPoolInfo(owner.Resolve<GoldenOverlayPool>(), InstanceIdOf(template), owner);
+    }
+
+    public void UnregisterFactoryForOverlayType(TileOverlayType tileOverlayType)
+    {
+        if (!pools.Remove(tileOverlayType, out var info))
+            return;
+        info.MemoryPool.Clear();
+        info.Owner.Dispose();
+    }
+}

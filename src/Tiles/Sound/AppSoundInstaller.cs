@@ -1,0 +1,43 @@
+using Engine.Audio;
+using Engine.Injection;
+using Engine.Scenes;
+
+namespace Tiles.Sound;
+
+/// <summary>
+/// The app-wide sound: the effects repository, the pause while ads show, and the persistent music object with one
+/// stem per type under its track controller, in the order that rising intensity fades them in.
+/// </summary>
+public sealed class AppSoundInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        c.Bind<ISoundEffectsRepository>().To<SoundEffectRepository>().AsSingle().NonLazy();
+        c.Bind<SoundManagerPause, IDisposable>().To<SoundManagerPause>().AsSingle().NonLazy();
+        c.Bind<TrackController>().FromMethod(k => BuildMusic(k)).AsSingle();
+    }
+
+    /// <summary>The music object: made in the persistent scene, injected, then woken, so it starts playing.</summary>
+    public static TrackController BuildMusic(Container container)
+    {
+        var root = container.InstantiateTemplate(BuildMusicObject, null);
+        return root.GetComponent<TrackController>()!;
+    }
+
+    public static void BuildMusicObject(GameObject root)
+    {
+        root.Name = "Music";
+        root.AddComponent<TrackController>();
+        foreach (var type in TrackPlayer.TrackTypes)
+        {
+            var stem = new GameObject(type);
+            stem.Transform.SetParent(root.Transform, worldPositionStays: false);
+            var player = stem.AddComponent<TrackPlayer>();
+            player.TrackType = type;
+            var source = stem.AddComponent<AudioSource>();
+            source.OutputAudioMixerGroup = AudioSystem.Current.Music;
+            player.AudioSource = source;
+        }
+    }
+}

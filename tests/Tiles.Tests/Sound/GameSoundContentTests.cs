@@ -1,0 +1,32 @@
+using Engine.Assets;
+using Engine.Audio;
+using Tiles.Sound;
+using Tiles.Tests.BoardView.Effects;
+
+namespace Tiles.Tests.Sound;
+
+public sealed class GameSoundContentTests
+{
+    private static readonly ResourceStore Store = new();
+
+    [Fact]
+    public void EveryEffectIdAndEveryStemIsInTheContainersWithItsClipsAndGroups()
+    {
+        using var run = new EffectsRun();
+        var audio = AudioSystem.Install(run.Run);
+        var sounds = GameSoundContent.CreateSoundContainer(Store, audio);
+        Assert.Equal(TileSoundEffectIds.AllIds, ["tile_tapped", "tile_matched", "revive", "undo", "magic_match", "shuffle"]);
+        foreach (var id in TileSoundEffectIds.AllIds)
+        {
+            var effect = Assert.Single(sounds.Get(id)!);
+            Assert.NotNull(effect.AudioClip);
+            Assert.Same(audio.Effects, effect.MixerGroup!.Parent);
+        }
+        Assert.Null(sounds.Get("missing"));
+        Assert.True(GameSoundContent.EffectGroupVolumes[GameSoundContent.TapsGroup] < GameSoundContent.EffectGroupVolumes[GameSoundContent.MatchesGroup]);
+
+        var music = GameSoundContent.CreateMusicContainer(Store, audio);
+        Assert.All(SoundFiles.StemTypes, stem => Assert.Equal(SoundFiles.ClipsPerStem, music.Get(stem)!.Count));
+        Assert.True(audio.Music.VolumeDb < 0);
+    }
+}
