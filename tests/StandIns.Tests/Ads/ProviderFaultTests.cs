@@ -66,6 +66,18 @@ public sealed class ProviderFaultTests : IDisposable
         Assert.Contains(run.TakeErrors(), e => e.Contains("is not available", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_throwing_listener_of_the_bidding_token_does_not_stall_the_load()
+    {
+        using var run = new AdsRun(fixture, Configs.Single("meta", interstitialId: "123_456"));
+        run.Start();
+        var meta = run.Manager.Providers.OfType<Quorvex.Ads.Native.NativeBksAdProvider>().First(p => p.Name == "meta");
+        meta.TokenCollected += _ => throw new InvalidOperationException("listener fault");
+
+        Assert.True(run.StepUntil(() => run.Manager.HasCachedInterstitial));
+        Assert.Contains(run.TakeErrors(), e => e.Contains("listener fault", StringComparison.Ordinal));
+    }
+
     private sealed class ThrowingProvider : AdProvider
     {
         public override string Name => "throwing";
