@@ -37,7 +37,7 @@ public sealed class BoardPlayProcess(CoreServices services, Func<ITileIconProvid
         {
             var icons = iconProvider();
             services.GameModel.TypeHelper = new GameTypeHelper(helper.GameType, helper.GameEventLogger, helper.HomeScreenTransition,
-                helper.GameBackgroundSpriteProvider, helper.GameFinishFlow, icons as ITileIconCountProvider, icons);
+                helper.GameBackgroundSpriteProvider, helper.GameFinishFlow, icons as ITileIconCountProvider, icons, helper.PowerUpHelper);
         }
         services.GameModel.IsTutorialActive = tutorial;
         services.GameModel.TypeFlowHelper = new GameTypeFlowHelper(GameTypeFlow.SagaSequential);
