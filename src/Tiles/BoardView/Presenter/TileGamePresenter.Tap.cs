@@ -94,7 +94,8 @@ public sealed partial class TileGamePresenter
         view.EnableCollider(false);
         if (hand is not null)
             view.SetParent(hand.TilesParent);
-        transitioningTileViews.Add(view);
+        if (!transitioningTileViews.Contains(view))
+            transitioningTileViews.Add(view);
         var icon = view.Tile!.TileIcon;
         var insert = -1;
         for (var i = 0; i < tileViewsInHand.Count; i++)
