@@ -83,8 +83,11 @@ public sealed partial class TileGamePresenter
 
     private async Task MoveTileToHand(BaseTileView view)
     {
+        viewsWaitingToFly.Add(view);
         await view.WaitForTileAnimationBeforeHandTransition();
-        MoveTileViewToHandPosition(view);
+        // A level cleared while the cord broke has let this view go.
+        if (viewsWaitingToFly.Remove(view))
+            MoveTileViewToHandPosition(view);
     }
 
     private void MoveTileViewToHandPosition(BaseTileView view)

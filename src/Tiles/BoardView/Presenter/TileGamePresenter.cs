@@ -42,6 +42,7 @@ public sealed partial class TileGamePresenter
     private readonly List<BaseTileView> tileViewsToDestroy = [];
     private readonly List<BaseTileView> rearrangingTileViews = [];
     private readonly List<BaseTileView> transitioningTileViews = [];
+    private readonly HashSet<BaseTileView> viewsWaitingToFly = [];
     private readonly List<List<BaseTileView>> matchingTileSets = [];
     private readonly Dictionary<char, int> tileViewCountsPerTileType = [];
     private readonly List<Tile> scratchTiles = [];
@@ -96,8 +97,8 @@ public sealed partial class TileGamePresenter
 
     public IReadOnlyDictionary<char, int> TileViewCountsPerTileType => tileViewCountsPerTileType;
 
-    /// <summary>No view is flying, rearranging or waiting for its match.</summary>
-    public bool IsIdle => transitioningTileViews.Count == 0 && rearrangingTileViews.Count == 0 && matchingTileSets.Count == 0 && matchAnimationsPlaying == 0;
+    /// <summary>No view is flying, waiting for its cord to break before it flies, rearranging or waiting for its match.</summary>
+    public bool IsIdle => viewsWaitingToFly.Count == 0 && transitioningTileViews.Count == 0 && rearrangingTileViews.Count == 0 && matchingTileSets.Count == 0 && matchAnimationsPlaying == 0;
 
     public void ResetHandTilesPositions()
     {
@@ -143,6 +144,7 @@ public sealed partial class TileGamePresenter
         tileViewsToDestroy.Clear();
         rearrangingTileViews.Clear();
         transitioningTileViews.Clear();
+        viewsWaitingToFly.Clear();
         matchingTileSets.Clear();
         matchAnimationsPlaying = 0;
         mainGame.HandView?.StopAnimation();
@@ -177,6 +179,7 @@ public sealed partial class TileGamePresenter
             return;
         rearrangingTileViews.Remove(view);
         transitioningTileViews.Remove(view);
+        viewsWaitingToFly.Remove(view);
         tileViewProvider.Despawn(view);
         tileViewCountsPerTileType[tile.TileType]--;
         tileViews.Remove(tile.Position);

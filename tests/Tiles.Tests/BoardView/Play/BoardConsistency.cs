@@ -15,7 +15,7 @@ internal static class BoardConsistency
         var inHand = game.Hand.Tiles.ToHashSet();
         var viewed = presenter.TileViews.Values.Select(v => v.Tile!).ToHashSet();
         Assert.True(onBoard.SetEquals(viewed.Where(t => t.State == TileStates.OnBoard)), "every board tile has a view, and no other view claims the board");
-        Assert.True(inHand.SetEquals(presenter.TileViewsInHand.Select(v => v.Tile!)), "the hand's views are the hand's tiles");
+        Assert.True(inHand.SetEquals(presenter.TileViewsInHand.Select(v => v.Tile!)), $"the hand's views are the hand's tiles: model [{string.Join(",", game.Hand.Tiles.Select(t => t.TileIcon + "@" + t.Position + ":" + t.State))}] views [{string.Join(",", presenter.TileViewsInHand.Select(v => v.Tile!.TileIcon + "@" + v.Tile!.Position + ":" + v.Tile!.State))}]");
         Assert.Equal(onBoard.Count + inHand.Count, presenter.TileViews.Count);
         for (var i = 0; i < presenter.TileViewsInHand.Count; i++)
         {
