@@ -59,4 +59,32 @@ public sealed class BoardUndoInFlightTests
         Assert.Equal(TileStates.InHand, bot.InRun(() => view.Tile!.State));
         Assert.Same(bot.App.Hand.TilesParent, bot.InRun(() => view.Transform.Parent));
     }
+
+    [Theory]
+    [InlineData(15, 11)]
+    [InlineData(24, 12)]
+    public void Fast_taps_with_undos_among_them_never_leave_views_and_model_apart(int level, int seed)
+    {
+        using var harness = AppHarness.Boot(() => new BoardPlayApp(level), options: new HarnessOptions { Width = 540, Height = 960 });
+        harness.ExpectError("It's not possible to move tile to hand when hand is full");
+        var bot = new BoardBot(harness);
+        harness.Until(() => bot.Tappable().Count > 0, "the dealt board to take taps");
+        var random = new Random(seed);
+        for (var taps = 0; taps < 80 && bot.App.Result is null; taps++)
+        {
+            var tappable = bot.Tappable();
+            if (random.Next(5) == 0)
+                bot.InRun(() => bot.App.Process.Game!.UndoLastBoardAction());
+            else if (tappable.Count > 0 && !bot.HandIsFull)
+                bot.Tap(tappable[random.Next(tappable.Count)]);
+            harness.Step(1 + random.Next(3));
+            if (taps % 10 == 9)
+            {
+                bot.Settle();
+                BoardConsistency.Check(bot);
+            }
+        }
+        bot.Settle();
+        BoardConsistency.Check(bot);
+    }
 }
