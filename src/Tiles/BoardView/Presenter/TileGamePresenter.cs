@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Logging;
 using Engine.Tasks;
 using Tiles.Ads;
 using Tiles.BoardView.Geometry;
@@ -261,9 +262,17 @@ public sealed partial class TileGamePresenter
         SetBoardTileViewsPositions();
         if (delayMs > 0)
             await Wait.Delay(delayMs);
-        await preGameFlow.RunAfterDeal();
-        var placement = gameModel.TypeFlowHelper?.AdPlacements.GamePostDeal;
-        await tileGameAdManager.ShowInterstitialAsync(placement);
+        try
+        {
+            await preGameFlow.RunAfterDeal();
+            var placement = gameModel.TypeFlowHelper?.AdPlacements.GamePostDeal;
+            await tileGameAdManager.ShowInterstitialAsync(placement);
+        }
+        catch (Exception e) when (e is not OperationCanceledException)
+        {
+            // A failed after-deal step or ad must not leave the board locked for the rest of the level.
+            Log.Exception(e);
+        }
         OnAfterShowPostDealAd();
     }
 
