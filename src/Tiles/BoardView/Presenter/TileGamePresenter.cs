@@ -44,6 +44,7 @@ public sealed partial class TileGamePresenter
     private readonly List<BaseTileView> rearrangingTileViews = [];
     private readonly List<BaseTileView> transitioningTileViews = [];
     private readonly HashSet<BaseTileView> viewsWaitingToFly = [];
+    private Action? dealCompleted;
     private readonly List<List<BaseTileView>> matchingTileSets = [];
     private readonly Dictionary<char, int> tileViewCountsPerTileType = [];
     private readonly List<Tile> scratchTiles = [];
@@ -246,12 +247,17 @@ public sealed partial class TileGamePresenter
     private void AnimatedDealTiles()
     {
         var controller = mainGame.TileLayerController;
+        // A level started again mid-deal drops the old deal's ending, so the new one opens the board once.
+        if (dealCompleted is not null)
+            controller.AnimationCompleted -= dealCompleted;
         void OnDealt()
         {
             controller.AnimationCompleted -= OnDealt;
+            dealCompleted = null;
             SetTilesAndPlayAd(0).Forget();
             blocks.AnimatedDealTiles.Unblock(DealAnimationReason);
         }
+        dealCompleted = OnDealt;
         controller.AnimationCompleted += OnDealt;
         blocks.AnimatedDealTiles.Block(DealAnimationReason);
         controller.PlayAnimation();
