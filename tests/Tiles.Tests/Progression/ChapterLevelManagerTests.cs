@@ -153,4 +153,35 @@ public sealed class ChapterLevelManagerTests : IDisposable
         Assert.Null(manager.GetLevelConfig(2));
         Assert.NotNull(manager.GetLevelConfig(5));
     }
+
+    [Theory]
+    [InlineData(SetA)]
+    [InlineData("https://cdn.test.invalid/p1.txt")]
+    public void A_download_that_throws_leaves_later_updates_able_to_finish(string broken)
+    {
+        f.Files.Served[SetA] = ChapterSet(1, (1, 1, "p1", "https://cdn.test.invalid/p1.txt"));
+        f.Files.Served["https://cdn.test.invalid/p1.txt"] = Pack(Good);
+        var manager = f.NewManager();
+        manager.ChaptersConfigUrl = SetA;
+        f.Files.ThrowOnce = broken;
+
+        Assert.True(manager.Update().IsFaulted);
+        Complete(manager.Update());
+        Assert.Equal(1, manager.ChaptersConfigId);
+        Assert.NotNull(manager.GetLevelConfig(1));
+    }
+
+    [Fact]
+    public void Null_entries_in_a_served_set_are_dropped_rather_than_crashing()
+    {
+        f.Files.Served[SetA] = "{\"id\":4,\"levels\":[null,{\"from\":1,\"to\":1,\"sha256\":\"p\",\"file\":\"https://cdn.test.invalid/p.txt\"}],"
+            + "\"chapters\":[null,{\"id\":1,\"levels_number\":1}]}";
+        f.Files.Served["https://cdn.test.invalid/p.txt"] = Pack(Good);
+        var manager = f.NewManager();
+        manager.ChaptersConfigUrl = SetA;
+
+        Complete(manager.Update());
+        Assert.Equal(4, manager.ChaptersConfigId);
+        Assert.True(manager.DoesLevelExist(1));
+    }
 }

@@ -29,8 +29,16 @@ public sealed class ServedFiles(string cacheFolder) : IFileDownloader
 
     public bool FileAlreadyDownloaded(string? url) => url is not null && File.Exists(LocalFilenameForUrl(url));
 
+    /// <summary>The next download of this address throws, as a broken transport would.</summary>
+    public string? ThrowOnce { get; set; }
+
     public Task<string?> DownloadFile(string url, Action<float>? progressCallback = null)
     {
+        if (url == ThrowOnce)
+        {
+            ThrowOnce = null;
+            throw new IOException("transport broke on " + url);
+        }
         var path = LocalFilenameForUrl(url);
         if (File.Exists(path))
             return Task.FromResult<string?>(path);

@@ -75,6 +75,21 @@ public sealed class UsageAndFlowTests : IDisposable
         Assert.Equal(6, new SagaLevelNumberProvider(f.Records).GetNextLevelNumber(5));
     }
 
+    [Fact]
+    public void A_stored_pack_with_a_null_list_counts_anew_instead_of_failing_the_game_end()
+    {
+        var storage = new SimpleStorage { SavePath = StoragePath };
+        storage.Save("qvx_past_levels_usages_0", new LevelUsagePack { LevelUsages = null! });
+        storage.Save("qvx_past_levels_usages_dc_4", new DailyChallengeLevelUsagePack { LevelUsages = null! });
+
+        var saga = NewJournal();
+        saga.AddRetry(3, 1, 0);
+        var daily = new LevelUsageJournalDailyChallenge(storage, new Tiles.Interim.NoDailyChallengeModel());
+        daily.AddRetry(1, 1, 4);
+        Assert.Equal(1, NewJournal().GetLevelUsageData(3, false)?.RetryUsage);
+        Assert.Equal(1, new LevelUsageJournalDailyChallenge(storage, new Tiles.Interim.NoDailyChallengeModel()).GetLevelUsageData(4, 1, false)?.RetryUsage);
+    }
+
     private string StoragePath => Path.Combine(f.Data, "SimpleStorage");
 
     private LevelUsageJournal NewJournal() => new(new SimpleStorage { SavePath = StoragePath });

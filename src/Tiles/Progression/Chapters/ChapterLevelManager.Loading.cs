@@ -11,6 +11,19 @@ public partial class ChapterLevelManager<TLevelConfig, TChapterConfig, TGameSpec
             return await pending.Task;
         var completion = new TaskCompletionSource<bool>();
         loadingChaptersConfigTCS = completion;
+        try
+        {
+            return await DownloadChaptersConfig(completion);
+        }
+        finally
+        {
+            // A download that throws must not leave every later update waiting on it.
+            completion.TrySetResult(false);
+        }
+    }
+
+    private async Task<bool> DownloadChaptersConfig(TaskCompletionSource<bool> completion)
+    {
         var url = ChaptersConfigUrl;
         if (string.IsNullOrEmpty(url) || !IsAllowedUrl(url))
         {
@@ -59,6 +72,20 @@ public partial class ChapterLevelManager<TLevelConfig, TChapterConfig, TGameSpec
             return false;
         }
         isLoadingLevelPacks = true;
+        try
+        {
+            return await DownloadQueuedPacks();
+        }
+        catch
+        {
+            // A throwing download must not leave the loop marked running, which would refuse every later update.
+            StopLoading();
+            throw;
+        }
+    }
+
+    private async Task<bool> DownloadQueuedPacks()
+    {
         while (levelPacksToLoad.TryPeek(out var pack))
         {
             var url = pack.FileUrl;

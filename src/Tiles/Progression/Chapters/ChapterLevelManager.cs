@@ -161,6 +161,9 @@ public partial class ChapterLevelManager<TLevelConfig, TChapterConfig, TGameSpec
         if (!IsAllowedUrl(url))
             return null;
         var config = JSON.DeserializeFromFile<TChaptersConfig>(FileDownloader.LocalFilenameForUrl(url));
+        // A null entry in either list would fail the sort or the numbering; it names nothing, so it goes.
+        config?.LevelPackConfigs?.RemoveAll(p => p is null);
+        config?.Chapters?.RemoveAll(c => c is null);
         config?.LevelPackConfigs?.Sort((a, b) => a.From.CompareTo(b.From));
         return config;
     }

@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Tiles.Aids.PowerUps;
 using Tiles.BoardView.Icons;
 using Tiles.Progression.Finish;
 using Tiles.Progression.Loggers;
@@ -24,7 +25,7 @@ public sealed class GameTypesInstaller : Installer
         // The board's icon providers exist only in the game scene; the meta scene's bundle draws no tiles.
         c.Bind<GameTypeHelper>().FromMethod(x => new GameTypeHelper(GameType.SagaMap, x.Resolve<IGameEventLogger>(), x.Resolve<IHomeScreenTransition>(),
             gameFinishFlow: x.Resolve<IGameFinishFlow>(), tileIconCountProvider: x.TryResolve<TileIconWithOffsetProvider>(),
-            tileIconProvider: x.TryResolve<TileIconFromProviders>())).AsSingle();
+            tileIconProvider: x.TryResolve<TileIconFromProviders>(), powerUpHelper: new MapPowerUpHelper())).AsSingle();
     }
 
     private static void InstallDailyChallenge(Container c)
@@ -33,6 +34,6 @@ public sealed class GameTypesInstaller : Installer
         c.Bind<IGameFinishFlow, IInitializable, IDisposable>().To<GameFinishFlowDailyChallenge>().AsSingle();
         c.Bind<IHomeScreenTransition>().To<HomeScreenTransitionDailyChallenge>().AsSingle();
         c.Bind<GameTypeHelper>().FromMethod(x => new GameTypeHelper(GameType.DailyChallenge, x.Resolve<IGameEventLogger>(), x.Resolve<IHomeScreenTransition>(),
-            gameFinishFlow: x.Resolve<IGameFinishFlow>())).AsSingle();
+            gameFinishFlow: x.Resolve<IGameFinishFlow>(), powerUpHelper: new DailyChallengePowerUpHelper())).AsSingle();
     }
 }

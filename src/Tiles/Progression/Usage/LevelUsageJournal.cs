@@ -74,6 +74,8 @@ public sealed class LevelUsageJournal(SimpleStorage storage) : ILevelUsageJourna
         if (packs.TryGetValue(id, out var pack))
             return pack;
         pack = storage.Load<LevelUsagePack>(Key(id)) ?? new LevelUsagePack();
+        // A file whose array is null would fail every later game end in these twenty levels.
+        pack.LevelUsages ??= new LevelUsageData?[LevelUsagePack.UsagesInPack];
         packs[id] = pack;
         return pack;
     }

@@ -99,6 +99,8 @@ public sealed class LevelUsageJournalDailyChallenge(SimpleStorage storage, IDail
         if (packs.TryGetValue(scrapbookId, out var pack))
             return pack;
         pack = storage.Load<DailyChallengeLevelUsagePack>(Key(scrapbookId)) ?? new DailyChallengeLevelUsagePack();
+        // A file whose list is null would fail every later game end of this scrapbook.
+        pack.LevelUsages ??= [];
         packs[scrapbookId] = pack;
         return pack;
     }

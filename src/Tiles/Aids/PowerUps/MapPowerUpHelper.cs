@@ -1,0 +1,7 @@
+namespace Tiles.Aids.PowerUps;
+
+/// <summary>The saga always allows power-ups.</summary>
+public sealed class MapPowerUpHelper : IPowerUpHelper
+{
+    public bool Enabled => true;
+}
