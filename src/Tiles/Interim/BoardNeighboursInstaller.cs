@@ -3,14 +3,18 @@ using Tiles.Ads;
 
 namespace Tiles.Interim;
 
-/// <summary>The "nothing available" neighbours the board calls, bound together until each lands.</summary>
-public sealed class BoardNeighboursInstaller : Installer
+/// <summary>
+/// The "nothing available" neighbours the board calls, bound together until each lands. The full app binds its ad
+/// manager app-wide, so its game scene leaves it out here; the board-only app has no app-wide one.
+/// </summary>
+public sealed class BoardNeighboursInstaller(bool bindAdManager = true) : Installer
 {
     public override void InstallBindings()
     {
         var c = Container;
         c.Bind<PreGameFlowManager>().To<PreGameFlowManager>().AsSingle();
-        c.Bind<TileGameAdManager>().To<TileGameAdManager>().AsSingle();
+        if (bindAdManager)
+            c.Bind<TileGameAdManager>().To<TileGameAdManager>().AsSingle();
         c.Install(new Haptics.GameHapticsInstaller());
         c.Bind<BoosterAnimationPresenter>().To<BoosterAnimationPresenter>().AsSingle();
         c.Bind<PowerUpsProvider>().To<PowerUpsProvider>().AsSingle();

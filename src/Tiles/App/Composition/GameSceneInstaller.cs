@@ -12,6 +12,7 @@ using Tiles.Core.Process;
 using Tiles.Interim;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
+using Tiles.Sound;
 using Tiles.UI.Navigation;
 
 namespace Tiles.App.Composition;
@@ -36,12 +37,13 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
 
         c.Bind<LiveOpsEventResultOverlayPresenter>().To<LiveOpsEventResultOverlayPresenter>().AsSingle();
         c.Bind<INavigationHelper, GameNavigationHelper>().To<GameNavigationHelper>().AsSingle();
+        c.Install(new GameSceneSoundInstaller(objects.MainGame.Transform));
         c.Install(new GameTypesInstaller());
         c.Install(new LevelAccessInstaller());
         c.Bind<IGameProcess, GameProcess, IInitializable, IDisposable>().To<GameProcess>().AsSingle();
         c.Bind<GameProcessEventsHandler, IInitializable, IDisposable>().To<GameProcessEventsHandler>().AsSingle();
 
-        c.Install(new BoardNeighboursInstaller());
+        c.Install(new BoardNeighboursInstaller(bindAdManager: false));
         c.Install(new BoardViewInstaller(objects.MainGame, objects.Art));
         c.BindInstance(objects.Hand);
         c.Bind<GameCameraResizerInUpdate, ITickable, IInitializable>()

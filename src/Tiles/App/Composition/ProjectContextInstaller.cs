@@ -8,10 +8,12 @@ using Tiles.App.Events;
 using Tiles.App.Language;
 using Tiles.App.SceneLoading;
 using Tiles.App.Stopwatches;
+using Tiles.Assets;
 using Tiles.Core.Game;
 using Tiles.Haptics;
 using Tiles.Interim;
 using Tiles.Progression;
+using Tiles.Sound;
 using Tiles.UI.Blocks;
 using Tiles.UI.Navigation;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
@@ -49,8 +51,12 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
 
         c.Bind<LanguageSelector>().To<LanguageSelector>().AsSingle();
         c.Bind<TileGameAdManager>().To<TileGameAdManager>().AsSingle();
+        c.Install(new AppSoundInstaller());
         c.Install(new GameHapticsInstaller());
         c.Bind<SceneActivationContextContainer>().To<SceneActivationContextContainer>().AsSingle();
         c.Bind<ISceneLoader, AdditiveSceneLoader>().FromMethod(x => new AdditiveSceneLoader(Engine.Scenes.SceneManager.ForCurrentRun, x.Resolve<SceneActivationContextContainer>())).AsSingle();
+        c.Bind<IAddressablesManager>().To<AddressablesManager>().AsSingle();
+        c.BindInstance(new TemplateKeyAddressContainer(GameSoundAddresses.KeyAddresses));
+        c.Install(new AssetProviderInstaller());
     }
 }

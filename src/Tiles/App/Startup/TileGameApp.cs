@@ -49,6 +49,7 @@ public sealed class TileGameApp : IApp
         run.Scenes.DontDestroyOnLoad(canvas.GameObject);
 
         SDK.Init();
+        GameSoundAddresses.Register(run);
         Container = ProjectContext.Of(run);
         Container.Install(new ProjectContextInstaller(FrontNavigation));
         Container.BindInstance(FrontNavigation);

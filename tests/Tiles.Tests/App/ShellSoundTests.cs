@@ -1,0 +1,82 @@
+using Engine.Audio;
+using Engine.Injection;
+using Engine.Scenes;
+using Harness;
+using Tiles.Ads;
+using Tiles.App.Startup;
+using Tiles.BoardView.Presenter;
+using Tiles.BoardView.TileViews;
+using Tiles.Screens.Game;
+
+namespace Tiles.Tests.App;
+
+/// <summary>The running game's sound and its game scene's wiring to the app-wide services.</summary>
+public sealed class ShellSoundTests
+{
+    [Fact]
+    public void A_tap_in_the_running_game_plays_its_effect_and_the_music_through_the_mixer()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
+        harness.Until(() => InRun(harness, () => Tappable() is not null), "a tile to take taps", 600);
+        var output = InRun(harness, () => AudioSystem.Current.OpenOutput(AudioSystem.OutputRate * 4));
+
+        var tile = InRun(harness, () => Tappable()!);
+        harness.Click(InRun(harness, () =>
+        {
+            var screen = Engine.Drawing.Camera.Main!.WorldToScreenPoint(tile.Transform.Position);
+            return new System.Numerics.Vector2(screen.X, screen.Y);
+        }));
+        harness.Step(2);
+
+        var playing = InRun(harness, () => Sources().Where(s => s.IsPlaying).Select(s => s.Clip?.Name).ToList());
+        Assert.Contains("tile_tapped", playing);
+        Assert.Contains(playing, name => name?.StartsWith("chords_", StringComparison.Ordinal) == true);
+
+        harness.Step(10);
+        var samples = new float[output.AvailableFrames * AudioSystem.OutputChannels];
+        output.Read(samples);
+        Assert.Contains(samples, s => MathF.Abs(s) > 1e-4f);
+    }
+
+    [Fact]
+    public void The_game_scene_uses_the_app_wide_ad_manager()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
+        InRun(harness, () =>
+        {
+            var app = ((TileGameApp)harness.App).Container.Resolve<TileGameAdManager>();
+            Assert.Same(app, GameScene()!.Resolve<TileGameAdManager>());
+            return 0;
+        });
+    }
+
+    private static Container? GameScene() =>
+        SceneManager.ForCurrentRun.Find("GameScene") is { } scene
+            ? scene.RootObjects.Select(r => r.GetComponent<SceneContext>()).FirstOrDefault(c => c is not null)?.Container
+            : null;
+
+    private static TileViewClassic? Tappable() =>
+        GameScene()?.Resolve<TileGamePresenter>().TileViews.Values.OfType<TileViewClassic>().FirstOrDefault(v => v.IsInteractable());
+
+    private static IEnumerable<AudioSource> Sources() =>
+        SceneManager.ForCurrentRun.AllScenes().SelectMany(s => s.RootObjects).SelectMany(Descendants)
+            .SelectMany(o => o.GetComponents<AudioSource>());
+
+    private static IEnumerable<GameObject> Descendants(GameObject root)
+    {
+        yield return root;
+        foreach (var child in root.Transform.Children)
+        {
+            foreach (var d in Descendants(child.GameObject))
+                yield return d;
+        }
+    }
+
+    private static T InRun<T>(AppHarness harness, Func<T> read)
+    {
+        using (harness.Runtime.Enter())
+            return read();
+    }
+}
