@@ -35,5 +35,6 @@ public static class GalleryScreens
         new("board-magic-golden", () => new BoardEffectsSheetApp(BoardEffectsSheetApp.Page.Special), 170),
         new("board-storm", () => new BoardEffectsSheetApp(BoardEffectsSheetApp.Page.Storm), 215),
         new("board-seeds", () => new BoardEffectsSheetApp(BoardEffectsSheetApp.Page.Transform), 185),
+        .. ShellGallery.Screens,
     ];
 }

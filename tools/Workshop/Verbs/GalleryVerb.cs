@@ -60,6 +60,7 @@ public sealed class GalleryVerb : IVerb
         {
             using var harness = AppHarness.Boot(screen.CreateApp, options: new HarnessOptions { Width = size.Width, Height = size.Height });
             harness.Step(screen.WarmUpFrames);
+            screen.Prepare?.Invoke(harness);
             harness.Screenshot(path);
             harness.Stop();
         }

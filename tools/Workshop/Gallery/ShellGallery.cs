@@ -1,0 +1,134 @@
+using Engine.Scenes;
+using Harness;
+using Tiles.App.Startup;
+using Tiles.BoardView.Presenter;
+using Tiles.BoardView.TileViews;
+using Tiles.Core.Game;
+using Tiles.Interim;
+using Tiles.Screens.Game;
+using Tiles.Screens.Home;
+using Tiles.Screens.Language;
+using Tiles.Screens.Settings;
+using Tiles.Screens.Splash;
+
+namespace Workshop.Gallery;
+
+/// <summary>The shell's screens as a new player reaches them in the running game.</summary>
+public static class ShellGallery
+{
+    public static IReadOnlyList<GalleryScreen> Screens { get; } =
+    [
+        new("shell-splash", () => new TileGameApp(), 1, h => h.WaitFor<SplashScreen>()),
+        new("shell-game", () => new TileGameApp(), 1, Game),
+        new("shell-settings", () => new TileGameApp(), 1, Settings),
+        new("shell-home", () => new TileGameApp(), 1, Home),
+        new("shell-language", () => new TileGameApp(), 1, Language),
+        new("shell-level-won", () => new TileGameApp(), 1, LevelWon),
+    ];
+
+    private static void Game(AppHarness h)
+    {
+        h.WaitFor<GameScreen>(maxFrames: 60 * 10);
+        h.Until(() => h.Find<SplashScreen>() is null, "the splash to go", 240);
+        h.StepSeconds(2);
+    }
+
+    private static void Settings(AppHarness h)
+    {
+        Game(h);
+        h.Click(Named(h, "SettingsButton"));
+        h.WaitFor<SettingsScreen>();
+        h.StepSeconds(1);
+    }
+
+    private static void Home(AppHarness h)
+    {
+        Settings(h);
+        h.Click(Named(h, "HomeButton"));
+        h.WaitFor<HomeScreen>(maxFrames: 600);
+        h.StepSeconds(2);
+    }
+
+    private static void Language(AppHarness h)
+    {
+        Home(h);
+        h.Click(Named(h, "SettingsButton"));
+        h.WaitFor<SettingsScreen>();
+        h.Click(Named(h, "LanguageButton"));
+        h.WaitFor<LanguageScreen>();
+        h.StepSeconds(1);
+    }
+
+    /// <summary>Taps free tiles, a triple at a time where it can, until the level is won.</summary>
+    private static void LevelWon(AppHarness h)
+    {
+        Game(h);
+        for (var taps = 0; taps < 400 && !InRun(h, () => Model(h).Game is not { } g || g.IsFinished); taps++)
+        {
+            if (InRun(h, () => NextTap(Model(h))) is not { } view)
+            {
+                h.Step();
+                continue;
+            }
+            h.Click(InRun(h, () =>
+            {
+                var screen = Engine.Drawing.Camera.Main!.WorldToScreenPoint(view.Transform.Position);
+                return new System.Numerics.Vector2(screen.X, screen.Y);
+            }));
+            h.Step(3);
+        }
+        h.WaitFor<LevelResultScreen>(maxFrames: 600);
+        h.StepSeconds(2);
+    }
+
+    private static GameModel Model(AppHarness h) => ((TileGameApp)h.App).Container.Resolve<GameModel>();
+
+    private static TileViewClassic? NextTap(GameModel model)
+    {
+        var presenter = SceneManager.ForCurrentRun.Find("GameScene") is { } scene
+            ? scene.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>()).FirstOrDefault(c => c is not null)?.Container?.Resolve<TileGamePresenter>()
+            : null;
+        var game = model.Game;
+        if (presenter is null || game is null || game.Hand.IsFull)
+            return null;
+        var tappable = presenter.TileViews.Values.OfType<TileViewClassic>().Where(v => v.IsInteractable()).ToList();
+        if (tappable.Count == 0)
+            return null;
+        var hand = game.Hand.Tiles.GroupBy(t => t.TileIcon).ToDictionary(g => g.Key, g => g.Count());
+        var free = tappable.GroupBy(v => v.Tile!.TileIcon).ToDictionary(g => g.Key, g => g.Count());
+        int Score(TileViewClassic v)
+        {
+            var held = hand.GetValueOrDefault(v.Tile!.TileIcon);
+            var open = free.GetValueOrDefault(v.Tile!.TileIcon);
+            return held + open >= 3 ? 100 + held : open;
+        }
+        return tappable.OrderByDescending(Score).First();
+    }
+
+    private static GameObject Named(AppHarness h, string name)
+    {
+        GameObject? found = null;
+        h.Until(() => (found = InRun(h, () => SceneManager.ForCurrentRun.AllScenes()
+            .SelectMany(s => s.RootObjects).SelectMany(Descendants)
+            .FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy && o.GetComponent<Engine.UI.Widgets.Button>() is { } b && b.IsInteractable()))) is not null,
+            "the " + name, 600);
+        h.Step(30);
+        return found!;
+    }
+
+    private static IEnumerable<GameObject> Descendants(GameObject root)
+    {
+        yield return root;
+        foreach (var child in root.Transform.Children)
+        {
+            foreach (var d in Descendants(child.GameObject))
+                yield return d;
+        }
+    }
+
+    private static T InRun<T>(AppHarness h, Func<T> read)
+    {
+        using (h.Runtime.Enter())
+            return read();
+    }
+}
