@@ -18,13 +18,20 @@ public static class ShellGallery
 {
     public static IReadOnlyList<GalleryScreen> Screens { get; } =
     [
-        new("shell-splash", () => new TileGameApp(), 1, h => h.WaitFor<SplashScreen>()),
+        new("shell-splash", () => new TileGameApp(), 1, Splash),
         new("shell-game", () => new TileGameApp(), 1, Game),
         new("shell-settings", () => new TileGameApp(), 1, Settings),
         new("shell-home", () => new TileGameApp(), 1, Home),
         new("shell-language", () => new TileGameApp(), 1, Language),
         new("shell-level-won", () => new TileGameApp(), 1, LevelWon),
     ];
+
+    /// <summary>Once its fade-in is over, before start-up ends.</summary>
+    private static void Splash(AppHarness h)
+    {
+        h.WaitFor<SplashScreen>();
+        h.StepSeconds(0.5);
+    }
 
     private static void Game(AppHarness h)
     {
