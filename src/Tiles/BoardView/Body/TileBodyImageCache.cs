@@ -23,6 +23,9 @@ public sealed class TileBodyImageCache : IDisposable
     /// <summary>Pictures composed so far, for tests and the frame statistics.</summary>
     public int Composed { get; private set; }
 
+    /// <summary>The longest side of any picture composed so far, in pixels.</summary>
+    public int LargestSide { get; private set; }
+
     /// <summary>The picture of a body with an icon, tinted, at exactly <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
     public SKImage Get(Sprite body, Sprite? icon, int width, int height, SKColor tint)
     {
@@ -34,6 +37,7 @@ public sealed class TileBodyImageCache : IDisposable
         image = Compose(body, icon, Math.Max(1, width), Math.Max(1, height), tint);
         images[key] = image;
         Composed++;
+        LargestSide = Math.Max(LargestSide, Math.Max(width, height));
         return image;
     }
 

@@ -54,9 +54,11 @@ public sealed class DrawnDealTests
         Draw(60);
 
         // A deal needs each icon in each tint at a few resting sizes (layers, hand) and a few flight steps.
-        Assert.InRange(afterDeal.Pictures, 1, icons * tints * 12);
-        Assert.InRange(afterFlights.Pictures - afterDeal.Pictures, 0, icons * tints * 8);
+        Assert.InRange(afterDeal.Pictures, 1, icons * tints * 6);
+        Assert.InRange(afterFlights.Pictures - afterDeal.Pictures, 0, icons * tints * 4);
         Assert.InRange(afterFlights.Rasters, 1, (icons + 1) * 40);
+        // The deal starts near the camera; its huge sizes are drawn scaled up from small pictures.
+        Assert.InRange(bot.InRun(() => TileBodyImageCache.ForCurrentRun.LargestSide), 1, 600);
         // A board at rest draws from what it has.
         Assert.Equal(afterFlights, Composed(bot));
     }
