@@ -191,6 +191,8 @@ public sealed class QuorvexAdProvider : AdProvider
             currentInterstitialAdUnit = adUnitId;
             interstitialCallback = onClosed;
             Player.Play(file, creative.RedirectUrl, creative.CloseButtonDelayTime, OnInterstitialClicked, OnInterstitialClosed, OnInterstitialError);
+            if (!StillPlaying)
+                return;
             RaiseInterstitialShown(Info(adUnitId, currentCreativeId));
             interstitialImpressionsThisSession++;
         }
@@ -223,6 +225,8 @@ public sealed class QuorvexAdProvider : AdProvider
             rewardedCallback = onClosed;
             hasEarnedReward = false;
             Player.Play(file, creative.RedirectUrl, creative.CloseButtonDelayTime, OnRewardedClicked, OnRewardedClosed, OnRewardedError);
+            if (!StillPlaying)
+                return;
             RaiseRewardedShown(Info(adUnitId, currentCreativeId));
         }
         catch (Exception exception)
@@ -232,6 +236,9 @@ public sealed class QuorvexAdProvider : AdProvider
             FailRewarded(adUnitId, onClosed, "Error showing rewarded ad");
         }
     }
+
+    /// <summary>A video that fails at once has already failed and closed: no impression follows its close.</summary>
+    private bool StillPlaying => Player.Current is { IsPlaying: true };
 
     private bool TryGetFile(QuorvexCreative? creative, out string file)
     {

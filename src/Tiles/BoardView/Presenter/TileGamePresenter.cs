@@ -7,6 +7,7 @@ using Tiles.BoardView.Scene;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
 using Tiles.Core.MagicMatch;
+using Tiles.Core.Process;
 using Tiles.Core.Tiles;
 using Tiles.Haptics;
 using Tiles.Interim;
