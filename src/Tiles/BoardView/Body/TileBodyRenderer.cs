@@ -70,6 +70,9 @@ public sealed class TileBodyRenderer : Renderer, IHasAlpha
             && MathF.Abs(device.Width - lastDevice.Width) < 0.01f && MathF.Abs(device.Height - lastDevice.Height) < 0.01f;
         lastDevice = device;
         lastTint = tint;
+        // Off screen (a deal's far row, or a first frame before the camera fits the window): nothing to compose.
+        if (!canvas.DeviceClipBounds.IntersectsWith(SKRectI.Ceiling(device)))
+            return;
         canvas.Save();
         canvas.ResetMatrix();
         if (resting)

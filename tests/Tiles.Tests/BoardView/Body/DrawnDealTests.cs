@@ -32,6 +32,8 @@ public sealed class DrawnDealTests
             }
         }
 
+        // Dealt anew, so that every frame of it is drawn, from the tiles waiting near the camera on.
+        bot.InRun(() => bot.App.Play(level, 1));
         var frames = 0;
         while (bot.Tappable().Count == 0)
         {
