@@ -41,11 +41,14 @@ public sealed class SpriteRenderer : Renderer
     {
         if (Sprite is not { } sprite)
             return;
+        var tinted = Material is null ? Color : Multiply(Color, Material.Color);
+        // Fully transparent (a glow waiting to fade in): it would cost a fill and show nothing.
+        if (tinted.Alpha == 0)
+            return;
         context.UseTransform(Transform);
         var canvas = context.Canvas;
         if (FlipX || FlipY)
             canvas.Scale(FlipX ? -1 : 1, FlipY ? -1 : 1);
-        var tinted = Material is null ? Color : Multiply(Color, Material.Color);
         var paint = SpriteDrawing.TintPaint(context, tinted, tint);
         var bounds = LocalBounds;
         if (DrawMode == SpriteDrawMode.Sliced)

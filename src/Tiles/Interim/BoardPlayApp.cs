@@ -19,6 +19,7 @@ using Tiles.BoardView.TileViews;
 using Tiles.Core.Composition;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
+using Tiles.Core.Process;
 using Tiles.Progression.Records;
 using Tiles.UI.Kit;
 

@@ -3,6 +3,7 @@ using Tiles.Core.Composition;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
+using Tiles.Core.Process;
 using Tiles.Progression.GameTypes;
 
 namespace Tiles.Interim;
@@ -68,5 +69,29 @@ public sealed class BoardPlayProcess(CoreServices services, Func<ITileIconProvid
         GameStopped?.Invoke(game);
     }
 
+    public void PlayGame(GameModelData gameModelData, string gameType)
+    {
+        if (gameModelData.Level is { } level)
+            Play(level, gameModelData.LevelNumber, !string.IsNullOrEmpty(gameModelData.TutorialSource));
+    }
+
+    public void ReplayGame(string gameSourceScreenName, string? toGameAdPlacement) => Play(LevelNumber);
+
+    public Task ExitGame(string sourceScreenName)
+    {
+        Stop();
+        return Task.CompletedTask;
+    }
+
     public void ResetGame() => Stop();
+
+    public void LogGameStart() { }
+
+    public void UpdateLastGamePlayedData() { }
+
+    public void IncrementRewardedReviveReceived()
+    {
+        if (Game is { } game)
+            game.RewardedRevivesReceived++;
+    }
 }

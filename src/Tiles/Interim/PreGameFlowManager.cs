@@ -1,7 +1,9 @@
 namespace Tiles.Interim;
 
-/// <summary>The steps after the deal (pre-game boosters); until the aids land there are none.</summary>
+/// <summary>The steps around the deal (pre-game boosters); until the aids land there are none.</summary>
 public class PreGameFlowManager
 {
+    public virtual Task RunBeforeDeal() => Task.CompletedTask;
+
     public virtual Task RunAfterDeal() => Task.CompletedTask;
 }

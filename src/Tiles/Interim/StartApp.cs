@@ -3,8 +3,8 @@ using Engine.Hosting;
 namespace Tiles.Interim;
 
 /// <summary>
-/// The app the program and the harness start: the kit sheet, until the game's own start-up exists; with the launch
-/// value "level" (as in <c>--level 24</c>) it plays that level on the board instead.
+/// The app the program and the harness start: the game; with the launch value "level" (as in <c>--level 24</c>)
+/// it plays that level alone on the board instead.
 /// </summary>
 public static class StartApp
 {
@@ -15,9 +15,11 @@ public static class StartApp
     {
         private IApp? chosen;
 
+        public IApp? Chosen => chosen;
+
         public void Start(EngineHost host)
         {
-            chosen = Application.LaunchValues.Has(BoardPlayApp.LevelLaunchValue) ? new BoardPlayApp() : new KitShowcaseApp();
+            chosen = Application.LaunchValues.Has(BoardPlayApp.LevelLaunchValue) ? new BoardPlayApp() : new App.Startup.TileGameApp();
             chosen.Start(host);
         }
 

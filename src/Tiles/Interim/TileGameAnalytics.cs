@@ -25,6 +25,17 @@ public sealed class TileGameAnalytics
         IDictionary<string, object?>? payload = null)
     { }
 
+    /// <summary>The game type and sub-game that later events carry.</summary>
+    public void SetGameType(string? gameType, string? subGame) { }
+
+    public void LogSettingsChangedBool(string settingType, bool newValue, bool oldValue) { }
+
+    public void LogSettingsChanged(string settingType, string newValue, string? oldValue, string screenName) { }
+
+    public void LogLanguageButtonInteraction() { }
+
+    public void LogAppStart(string? apiLeft, bool isFirstAppStart, string screenName) { }
+
     public void LogChapterComplete(object chapter) { }
 
     public void LogGameStart(bool isNewGame, string? screenSource, GameStateData state, Inventory inventory) { }

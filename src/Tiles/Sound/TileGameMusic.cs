@@ -1,6 +1,6 @@
 using Tiles.App.Events;
 using Tiles.Core.Game;
-using Tiles.Interim;
+using Tiles.Core.Process;
 
 namespace Tiles.Sound;
 

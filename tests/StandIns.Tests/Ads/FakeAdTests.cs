@@ -46,6 +46,21 @@ public sealed class FakeAdTests : IDisposable
     }
 
     [Fact]
+    public async Task A_throwing_listener_of_the_fake_hidden_event_still_ends_the_show()
+    {
+        using var run = Started(debug: true);
+        run.Manager.FakeProvider!.RewardedAdHidden += _ => throw new InvalidOperationException("listener fault");
+        var result = run.Manager.ShowRewardedVideo("game_lost_to_revived");
+        run.Step();
+        Engine.Scenes.GameObject.Find("QuorvexAdsFakeScreen")!.GetComponent<FakeAdScreen>()!.CloseWithNoReward();
+
+        Assert.True(run.StepUntil(() => result.Task.IsCompleted));
+        Assert.False(await result.Task);
+        Assert.False(run.Manager.IsShowingAd);
+        Assert.Contains(run.TakeErrors(), e => e.Contains("listener fault", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void With_the_swap_on_an_interstitial_call_may_take_the_fake_rewarded_video()
     {
         using var run = Started(debug: true, extra: "\"ads_enable_rewarded_instead_interstitial\": true,");

@@ -71,6 +71,7 @@ public sealed class HouseAdTests : IDisposable
         Assert.True(run.StepUntil(() => result.Task.IsCompleted));
         Assert.False(await result.Task);
         Assert.Contains("Ad_FailedToDisplay_Rewarded", run.EventNames);
+        Assert.DoesNotContain("Ad_Impression_Rewarded", run.EventNames);
     }
 
     [Theory]

@@ -4,7 +4,7 @@ using Tiles.App.Stopwatches;
 using Tiles.Core.Composition;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
-using Tiles.Interim;
+using Tiles.Core.Process;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.Stats;
 
@@ -78,5 +78,17 @@ public sealed class GameStatsTests : IDisposable
         public void Start() => GameStarted?.Invoke(null!);
 
         public void ResetGame() { }
+
+        public void PlayGame(GameModelData gameModelData, string gameType) { }
+
+        public void ReplayGame(string gameSourceScreenName, string? toGameAdPlacement) { }
+
+        public Task ExitGame(string sourceScreenName) => Task.CompletedTask;
+
+        public void LogGameStart() { }
+
+        public void UpdateLastGamePlayedData() { }
+
+        public void IncrementRewardedReviveReceived() { }
     }
 }

@@ -68,7 +68,7 @@ public partial class AdManager
         Proxy.IDFA.Updated += () => SetFacebookATEFlag().Forget();
         logger.Info?.Log("[QVXSDK][Ads] Waiting for ad provider to be initialized");
         foreach (var provider in adProviders)
-            await provider.Init(this);
+            await InitProvider(provider);
         LogEvent(AnalyticEvents.AdManagerInitialized, new Dictionary<string, object?> { ["time"] = (Time.UtcNow - start).TotalMilliseconds });
         logger.Info?.Log("[QVXSDK][Ads] Ad provider initalized");
         Proxy.SessionStarted += OnSessionStart;
@@ -86,6 +86,20 @@ public partial class AdManager
         if (bannerShouldBeShown)
             ShowBanner();
         initTcs!.TrySetResult(true);
+    }
+
+    /// <summary>A network whose plugin is missing or faulty stays uninitialised; the others still start.</summary>
+    private async Task InitProvider(AdProvider provider)
+    {
+        try
+        {
+            await provider.Init(this);
+        }
+        catch (Exception exception)
+        {
+            logger.Error?.Log("[QVXSDK][Ads] Ad provider " + provider.Name + " failed to initialize");
+            Logger.LogException(exception);
+        }
     }
 
     /// <summary>The advertiser-tracking flag has no meaning on this platform.</summary>

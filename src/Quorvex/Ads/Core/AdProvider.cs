@@ -1,5 +1,6 @@
 using Quorvex.Ads.Delivery;
 using Quorvex.Ads.Proxy;
+using Quorvex.Platform.Utilities;
 
 namespace Quorvex.Ads.Core;
 
@@ -92,20 +93,21 @@ public abstract class AdProvider
 
     public bool HasInterstitialLoadedSubscribers => InterstitialAdLoaded is not null;
 
+    // A close follows the hidden and display-failure events, so a listener's fault stays with that listener.
     protected void RaiseInterstitialLoaded(AdInfo info) => InterstitialAdLoaded?.Invoke(info);
     protected void RaiseInterstitialFailedToLoad(ErrorInfo error) => InterstitialAdFailedToLoad?.Invoke(error);
     protected void RaiseInterstitialExpired(string id) => InterstitialAdExpired?.Invoke(id);
     protected void RaiseInterstitialShown(AdInfo info) => InterstitialAdShown?.Invoke(info);
     protected void RaiseInterstitialClicked(AdInfo info) => InterstitialAdClicked?.Invoke(info);
-    protected void RaiseInterstitialHidden(AdInfo info) => InterstitialAdHidden?.Invoke(info);
-    protected void RaiseInterstitialFailedToDisplay(ErrorInfo error) => InterstitialAdFailedToDisplay?.Invoke(error);
+    protected void RaiseInterstitialHidden(AdInfo info) => InterstitialAdHidden?.SafeInvoke(info);
+    protected void RaiseInterstitialFailedToDisplay(ErrorInfo error) => InterstitialAdFailedToDisplay?.SafeInvoke(error);
     protected void RaiseRewardedLoaded(AdInfo info) => RewardedAdLoaded?.Invoke(info);
     protected void RaiseRewardedFailedToLoad(ErrorInfo error) => RewardedAdFailedToLoad?.Invoke(error);
     protected void RaiseRewardedExpired(string id) => RewardedAdExpired?.Invoke(id);
     protected void RaiseRewardedShown(AdInfo info) => RewardedAdShown?.Invoke(info);
     protected void RaiseRewardedClicked(AdInfo info) => RewardedAdClicked?.Invoke(info);
-    protected void RaiseRewardedHidden(AdInfo info) => RewardedAdHidden?.Invoke(info);
-    protected void RaiseRewardedFailedToDisplay(ErrorInfo error) => RewardedAdFailedToDisplay?.Invoke(error);
+    protected void RaiseRewardedHidden(AdInfo info) => RewardedAdHidden?.SafeInvoke(info);
+    protected void RaiseRewardedFailedToDisplay(ErrorInfo error) => RewardedAdFailedToDisplay?.SafeInvoke(error);
     protected void RaiseBannerLoaded(AdInfo info) => BannerAdLoaded?.Invoke(info);
     protected void RaiseBannerClicked(AdInfo info) => BannerAdClicked?.Invoke(info);
 

@@ -135,15 +135,45 @@ public abstract class AdUnit : IAdUnit
         if (!Provider.Initialized || string.IsNullOrEmpty(AdUnitId))
             return;
         IsLoading = true;
-        RequestFromProvider(AdUnitId, CpmFloor);
+        try
+        {
+            RequestFromProvider(AdUnitId, CpmFloor);
+        }
+        catch (Exception exception)
+        {
+            // A provider that throws would leave the unit loading for good and its slot silent; it failed to load.
+            Quorvex.Platform.Logging.Logger.LogException(exception);
+            OnProviderFailedToLoad(new ErrorInfo { AdUnit = AdUnitId, Message = exception.Message });
+        }
     }
 
     public void CheckIfExpired() => CheckIfExpiredInternal();
 
+    /// <summary>
+    /// The callback runs once. A provider that throws while starting the show failed to display, and the show closes
+    /// unrewarded, so no caller waits for a close that never comes.
+    /// </summary>
     public void Show(Action<bool>? callback)
     {
         IsLoaded = false;
-        ShowInternal(callback);
+        var closed = false;
+        void Close(bool result)
+        {
+            if (closed)
+                return;
+            closed = true;
+            callback?.Invoke(result);
+        }
+        try
+        {
+            ShowInternal(Close);
+        }
+        catch (Exception exception)
+        {
+            Quorvex.Platform.Logging.Logger.LogException(exception);
+            Plugins.Guarded.Run(() => OnProviderFailedToDisplay(new ErrorInfo { AdUnit = AdUnitId, Message = exception.Message }));
+            Close(false);
+        }
     }
 
     public virtual void Destroy()

@@ -4,6 +4,7 @@ using Quorvex.Ads.Core;
 using Quorvex.Ads.Delivery;
 using Quorvex.Platform.Http;
 using Quorvex.Platform.Plugins;
+using Quorvex.Platform.Utilities;
 using HttpMethod = Quorvex.Platform.Http.HttpMethod;
 
 namespace Quorvex.Ads.Native;
@@ -134,18 +135,30 @@ public abstract class NativeBksAdProvider : NativeAdProvider
         }
     }
 
+    /// <summary>
+    /// The waiting request is answered before anyone else hears of the token; a payload with a unit but no token fails
+    /// that request, so its unit never stays loading.
+    /// </summary>
     private void OnTokenCollected(JObject payload)
     {
-        var info = new BiddingTokenInfo { AdUnit = RequiredText(payload, "adUnitId"), Token = RequiredText(payload, "token") };
-        TokenCollected?.Invoke(info);
-        PendingToken(info.AdUnit).TrySetResult((info, null));
+        var adUnit = RequiredText(payload, "adUnitId");
+        var pending = PendingToken(adUnit);
+        if (payload.Value<string>("token") is not { } token)
+        {
+            pending.TrySetResult((null, new ErrorInfo { AdUnit = adUnit, Message = "The token event has no token" }));
+            return;
+        }
+        var info = new BiddingTokenInfo { AdUnit = adUnit, Token = token };
+        pending.TrySetResult((info, null));
+        TokenCollected?.SafeInvoke(info);
     }
 
     private void OnTokenCollectionFailed(JObject payload)
     {
-        var error = new ErrorInfo { AdUnit = RequiredText(payload, "adUnitId"), Message = RequiredText(payload, "error") };
-        TokenFailedToCollect?.Invoke(error);
-        PendingToken(error.AdUnit).TrySetResult((null, error));
+        var adUnit = RequiredText(payload, "adUnitId");
+        var error = new ErrorInfo { AdUnit = adUnit, Message = payload.Value<string>("error") ?? string.Empty };
+        PendingToken(adUnit).TrySetResult((null, error));
+        TokenFailedToCollect?.SafeInvoke(error);
     }
 
     private TaskCompletionSource<(BiddingTokenInfo?, ErrorInfo?)> PendingToken(string adUnitId) =>

@@ -185,6 +185,8 @@ public sealed class QuorvexAdProvider : AdProvider
                 FailInterstitial(adUnitId, onClosed, "No valid creative selected");
                 return;
             }
+            if (!StillPlaying)
+                return;
             RaiseInterstitialShown(Info(adUnitId, currentCreativeId));
             interstitialImpressionsThisSession++;
         }
@@ -211,6 +213,8 @@ public sealed class QuorvexAdProvider : AdProvider
                 FailRewarded(adUnitId, onClosed, "No valid creative selected");
                 return;
             }
+            if (!StillPlaying)
+                return;
             RaiseRewardedShown(Info(adUnitId, currentCreativeId));
         }
         catch (Exception exception)
@@ -241,6 +245,9 @@ public sealed class QuorvexAdProvider : AdProvider
         Player.Play(file, creative.RedirectUrl, creative.CloseButtonDelayTime, onClicked, onClosed, onError);
         return true;
     }
+
+    /// <summary>A video that fails at once has already failed and closed: no impression follows its close.</summary>
+    private bool StillPlaying => Player.Current is { IsPlaying: true };
 
     private bool TryGetFile(QuorvexCreative? creative, out string file)
     {

@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Tiles.Core.Process;
 using Tiles.Interim;
 using Tiles.Progression.Stats;
 

@@ -276,6 +276,12 @@ public sealed class TileViewBodyAnimator : Behaviour
         if (!hasPendingAnimatorStateChange)
             return;
         var previous = previousStateNameHash;
+        if (IsFlightTakenBack(previous, stateHash))
+        {
+            // An undo mid-flight, or a tap on a tile still flying back: the cut flight never landed.
+            hasPendingAnimatorStateChange = false;
+            return;
+        }
         if (TileAnimationHashes.IsHashMoveToHandState(previous))
         {
             IsViewInHand = true;
@@ -290,6 +296,10 @@ public sealed class TileViewBodyAnimator : Behaviour
         else
             hasPendingAnimatorStateChange = false;
     }
+
+    private static bool IsFlightTakenBack(int previous, int entered) =>
+        (TileAnimationHashes.IsHashMoveToHandState(previous) && TileAnimationHashes.IsHashUndoState(entered))
+        || (TileAnimationHashes.IsHashUndoState(previous) && TileAnimationHashes.IsHashMoveToHandState(entered));
 
     private static Quaternion LookRotation(Vector3 forward)
     {

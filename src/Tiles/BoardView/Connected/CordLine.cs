@@ -19,7 +19,12 @@ public sealed class CordLine : Renderer
 
     private static readonly SKColor Ember = new(0xFF, 0xB0, 0x48);
     private const int Samples = 12;
+    private const int MaxPixels = 2048;
+    private static readonly SKSamplingOptions Copy = new(SKFilterMode.Nearest, SKMipmapMode.None);
     private readonly SKPoint[] points = new SKPoint[Samples + 1];
+    private SKImage? cached;
+    private SKPointI cachedAt;
+    private Look cachedLook;
 
     public Vector3 StartPoint { get; set; }
 
@@ -51,24 +56,90 @@ public sealed class CordLine : Renderer
         if (progress >= 0.999f)
             return;
         context.UseWorld();
-        // The curve up to 1 - progress: the torn part recoils into the anchor.
-        var reach = 1f - progress;
+        var look = new Look(context.Canvas.TotalMatrix, StartPoint, MiddlePoint, EndPoint, Width * WidthMultiplier, progress,
+            Math.Clamp(Block.GetFloat(DarkeningFactorProperty), 0f, 1f), Block.GetFloat(ThresholdProperty), Color, RimColor, context.Alpha);
+        // A cord at rest looks the same frame after frame: stroking it is costly, copying its picture is not.
+        if (cached is null || look != cachedLook)
+        {
+            cached?.Dispose();
+            cached = Rasterize(context, look, out cachedAt);
+            cachedLook = look;
+        }
+        if (cached is null)
+        {
+            Stroke(context, look);
+            return;
+        }
+        context.Canvas.ResetMatrix();
+        context.Canvas.DrawImage(cached, cachedAt.X, cachedAt.Y, Copy);
+    }
+
+    /// <summary>The cord drawn once into a picture on whole device pixels; null when it is too large to be worth it.</summary>
+    private SKImage? Rasterize(DrawContext context, Look look, out SKPointI at)
+    {
+        at = default;
+        var m = look.Matrix;
+        Sample(look);
+        var scale = MathF.Sqrt(MathF.Abs((m.ScaleX * m.ScaleY) - (m.SkewX * m.SkewY)));
+        var first = m.MapPoint(points[0]);
+        var bounds = new SKRect(first.X, first.Y, first.X, first.Y);
+        foreach (var point in points.AsSpan(0, Samples + 1))
+        {
+            var p = m.MapPoint(point);
+            bounds = SKRect.Union(bounds, new SKRect(p.X, p.Y, p.X, p.Y));
+        }
+        bounds.Inflate(((look.Width + 2.6f) * scale) + 2f, ((look.Width + 2.6f) * scale) + 2f);
+        var left = (int)MathF.Floor(bounds.Left);
+        var top = (int)MathF.Floor(bounds.Top);
+        var width = (int)MathF.Ceiling(bounds.Right) - left;
+        var height = (int)MathF.Ceiling(bounds.Bottom) - top;
+        if (width < 1 || height < 1 || width > MaxPixels || height > MaxPixels)
+            return null;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (surface is null)
+            return null;
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Translate(-left, -top);
+        surface.Canvas.Concat(m);
+        var target = context.Canvas;
+        context.Canvas = surface.Canvas;
+        try
+        {
+            Stroke(context, look);
+        }
+        finally
+        {
+            context.Canvas = target;
+        }
+        at = new SKPointI(left, top);
+        return surface.Snapshot();
+    }
+
+    /// <summary>The curve up to 1 - progress: the torn part recoils into the anchor.</summary>
+    private void Sample(Look look)
+    {
+        var reach = 1f - look.Progress;
         for (var i = 0; i <= Samples; i++)
         {
             var t = reach * i / Samples;
-            var a = Vector3.Lerp(StartPoint, MiddlePoint, t);
-            var b = Vector3.Lerp(MiddlePoint, EndPoint, t);
+            var a = Vector3.Lerp(look.Start, look.Middle, t);
+            var b = Vector3.Lerp(look.Middle, look.End, t);
             var point = Vector3.Lerp(a, b, t);
             points[i] = new SKPoint(point.X, point.Y);
         }
-        var width = Width * WidthMultiplier * (1f - (0.5f * progress));
+    }
+
+    private void Stroke(DrawContext context, Look look)
+    {
+        Sample(look);
+        var progress = look.Progress;
+        var width = look.Width * (1f - (0.5f * progress));
         var fade = (byte)(255 * (1f - (progress * progress)));
-        var darkening = Math.Clamp(Block.GetFloat(DarkeningFactorProperty), 0f, 1f);
-        var burn = Math.Clamp((0.5f - Block.GetFloat(ThresholdProperty)) * 2f, 0f, 1f);
-        var color = Dim(EffectDrawing.Mix(Color, Ember, burn), darkening).WithAlpha(fade);
-        Stroke(context, Dim(RimColor, darkening).WithAlpha(fade), width + 2.6f);
+        var burn = Math.Clamp((0.5f - look.Threshold) * 2f, 0f, 1f);
+        var color = Dim(EffectDrawing.Mix(look.Color, Ember, burn), look.Darkening).WithAlpha(fade);
+        Stroke(context, Dim(look.Rim, look.Darkening).WithAlpha(fade), width + 2.6f);
         Stroke(context, color, width);
-        Highlight(context, width, fade, darkening);
+        Highlight(context, width, fade, look.Darkening);
     }
 
     private void Highlight(DrawContext context, float width, byte fade, float darkening)
@@ -96,9 +167,14 @@ public sealed class CordLine : Renderer
         return new SKColor((byte)(c.Red * k), (byte)(c.Green * k), (byte)(c.Blue * k), c.Alpha);
     }
 
-
     protected override void OnDestroy()
     {
         Block.Dispose();
+        cached?.Dispose();
+        cached = null;
     }
+
+    /// <summary>Everything the cord's pixels depend on.</summary>
+    private readonly record struct Look(SKMatrix Matrix, Vector3 Start, Vector3 Middle, Vector3 End, float Width, float Progress,
+        float Darkening, float Threshold, SKColor Color, SKColor Rim, float Alpha);
 }

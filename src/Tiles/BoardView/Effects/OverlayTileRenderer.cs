@@ -34,6 +34,9 @@ public sealed class OverlayTileRenderer : Renderer, IHasAlpha
             return;
         var color = EffectDrawing.Multiply(SharedMaterial?.Color ?? SKColors.White, PropertyBlock.Color);
         color = color.WithAlpha((byte)(color.Alpha * Math.Clamp(Alpha, 0f, 1f)));
+        // Faded out through its material: every pixel would be transparent.
+        if (color.Alpha == 0)
+            return;
         context.UseTransform(Transform);
         var paint = SpriteDrawing.TintPaint(context, color, tint);
         if (Body is { } body)

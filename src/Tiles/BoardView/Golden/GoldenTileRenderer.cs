@@ -31,10 +31,13 @@ public sealed class GoldenTileRenderer : Renderer, IHasAlpha
     {
         if (Alpha <= 0f)
             return;
-        context.UseTransform(Transform);
         var block = PropertyBlock;
         var color = block.Color;
         color = color.WithAlpha((byte)(color.Alpha * Math.Clamp(Alpha, 0f, 1f)));
+        // Everything below, glint included, is scaled by this alpha.
+        if (color.Alpha == 0)
+            return;
+        context.UseTransform(Transform);
         if (Body is { } body)
             SpriteDrawing.DrawSimple(context, body, EffectDrawing.BodyRect, SpriteDrawing.TintPaint(context, color, tint));
         var icon = block.GetTexture(GoldenMaterialProperties.IconTexture) ?? SharedMaterial?.GetTexture(GoldenMaterialProperties.IconTexture);

@@ -1,7 +1,7 @@
 using Engine.Tasks;
 using Tiles.BoardView.Scene;
 using Tiles.Core.Game;
-using Tiles.Interim;
+using Tiles.Core.Process;
 
 namespace Tiles.BoardView.Hand;
 

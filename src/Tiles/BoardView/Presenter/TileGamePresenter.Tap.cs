@@ -83,8 +83,11 @@ public sealed partial class TileGamePresenter
 
     private async Task MoveTileToHand(BaseTileView view)
     {
+        viewsWaitingToFly.Add(view);
         await view.WaitForTileAnimationBeforeHandTransition();
-        MoveTileViewToHandPosition(view);
+        // A level cleared while the cord broke has let this view go.
+        if (viewsWaitingToFly.Remove(view))
+            MoveTileViewToHandPosition(view);
     }
 
     private void MoveTileViewToHandPosition(BaseTileView view)
@@ -94,7 +97,8 @@ public sealed partial class TileGamePresenter
         view.EnableCollider(false);
         if (hand is not null)
             view.SetParent(hand.TilesParent);
-        transitioningTileViews.Add(view);
+        if (!transitioningTileViews.Contains(view))
+            transitioningTileViews.Add(view);
         var icon = view.Tile!.TileIcon;
         var insert = -1;
         for (var i = 0; i < tileViewsInHand.Count; i++)

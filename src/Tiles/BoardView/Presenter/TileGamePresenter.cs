@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Logging;
 using Engine.Tasks;
 using Tiles.Ads;
 using Tiles.BoardView.Geometry;
@@ -7,6 +8,7 @@ using Tiles.BoardView.Scene;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
 using Tiles.Core.MagicMatch;
+using Tiles.Core.Process;
 using Tiles.Core.Tiles;
 using Tiles.Haptics;
 using Tiles.Interim;
@@ -42,6 +44,8 @@ public sealed partial class TileGamePresenter
     private readonly List<BaseTileView> tileViewsToDestroy = [];
     private readonly List<BaseTileView> rearrangingTileViews = [];
     private readonly List<BaseTileView> transitioningTileViews = [];
+    private readonly HashSet<BaseTileView> viewsWaitingToFly = [];
+    private Action? dealCompleted;
     private readonly List<List<BaseTileView>> matchingTileSets = [];
     private readonly Dictionary<char, int> tileViewCountsPerTileType = [];
     private readonly List<Tile> scratchTiles = [];
@@ -96,8 +100,8 @@ public sealed partial class TileGamePresenter
 
     public IReadOnlyDictionary<char, int> TileViewCountsPerTileType => tileViewCountsPerTileType;
 
-    /// <summary>No view is flying, rearranging or waiting for its match.</summary>
-    public bool IsIdle => transitioningTileViews.Count == 0 && rearrangingTileViews.Count == 0 && matchingTileSets.Count == 0 && matchAnimationsPlaying == 0;
+    /// <summary>No view is flying, waiting for its cord to break before it flies, rearranging or waiting for its match.</summary>
+    public bool IsIdle => viewsWaitingToFly.Count == 0 && transitioningTileViews.Count == 0 && rearrangingTileViews.Count == 0 && matchingTileSets.Count == 0 && matchAnimationsPlaying == 0;
 
     public void ResetHandTilesPositions()
     {
@@ -143,6 +147,7 @@ public sealed partial class TileGamePresenter
         tileViewsToDestroy.Clear();
         rearrangingTileViews.Clear();
         transitioningTileViews.Clear();
+        viewsWaitingToFly.Clear();
         matchingTileSets.Clear();
         matchAnimationsPlaying = 0;
         mainGame.HandView?.StopAnimation();
@@ -177,6 +182,7 @@ public sealed partial class TileGamePresenter
             return;
         rearrangingTileViews.Remove(view);
         transitioningTileViews.Remove(view);
+        viewsWaitingToFly.Remove(view);
         tileViewProvider.Despawn(view);
         tileViewCountsPerTileType[tile.TileType]--;
         tileViews.Remove(tile.Position);
@@ -242,12 +248,17 @@ public sealed partial class TileGamePresenter
     private void AnimatedDealTiles()
     {
         var controller = mainGame.TileLayerController;
+        // A level started again mid-deal drops the old deal's ending, so the new one opens the board once.
+        if (dealCompleted is not null)
+            controller.AnimationCompleted -= dealCompleted;
         void OnDealt()
         {
             controller.AnimationCompleted -= OnDealt;
+            dealCompleted = null;
             SetTilesAndPlayAd(0).Forget();
             blocks.AnimatedDealTiles.Unblock(DealAnimationReason);
         }
+        dealCompleted = OnDealt;
         controller.AnimationCompleted += OnDealt;
         blocks.AnimatedDealTiles.Block(DealAnimationReason);
         controller.PlayAnimation();
@@ -258,9 +269,17 @@ public sealed partial class TileGamePresenter
         SetBoardTileViewsPositions();
         if (delayMs > 0)
             await Wait.Delay(delayMs);
-        await preGameFlow.RunAfterDeal();
-        var placement = gameModel.TypeFlowHelper?.AdPlacements.GamePostDeal;
-        await tileGameAdManager.ShowInterstitialAsync(placement);
+        try
+        {
+            await preGameFlow.RunAfterDeal();
+            var placement = gameModel.TypeFlowHelper?.AdPlacements.GamePostDeal;
+            await tileGameAdManager.ShowInterstitialAsync(placement);
+        }
+        catch (Exception e) when (e is not OperationCanceledException)
+        {
+            // A failed after-deal step or ad must not leave the board locked for the rest of the level.
+            Log.Exception(e);
+        }
         OnAfterShowPostDealAd();
     }
 

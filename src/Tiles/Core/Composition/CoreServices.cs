@@ -108,6 +108,7 @@ public sealed class CoreServices
         container.BindInstance(GameEvents);
         container.BindInstance(Blocks);
         container.Bind<IStopwatchesContainer, StopwatchesContainer>().FromInstance(Stopwatches);
+        container.Bind<GameModel, IGameModel>().To<GameModel>().AsSingle();
         container.Bind<IRulesConfig>().To<DefaultRulesConfig>().AsSingle();
         if (difficultyAdjustment is not null)
             container.Bind<IDifficultyAdjustment>().FromInstance(difficultyAdjustment);

@@ -16,14 +16,13 @@ namespace Tiles.Core.Composition;
 
 /// <summary>
 /// The rules of a game scene: the converter, the deal and the game factories. The scene's container also needs the
-/// app's stopwatches, events, blocks, pause, the level timer, the difficulty adjustment and the rules' remote config.
+/// app's game model, stopwatches, events, blocks, pause, the level timer, the difficulty adjustment and the rules' remote config.
 /// </summary>
 public sealed class GameRulesInstaller : Installer
 {
     public override void InstallBindings()
     {
         var c = Container;
-        c.Bind<GameModel, IGameModel>().To<GameModel>().AsSingle();
         c.Bind<MovesCounter, IMovesCounter>().To<MovesCounter>().AsSingle();
         c.Bind<TileFactory>().To<TileFactory>().AsSingle();
         c.Bind<SimpleFactory>().To<SimpleFactory>().AsSingle();

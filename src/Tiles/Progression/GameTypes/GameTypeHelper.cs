@@ -24,8 +24,8 @@ public sealed class GameTypeHelper(string gameType, IGameEventLogger gameEventLo
     public IPowerUpHelper? PowerUpHelper { get; } = powerUpHelper;
 
     /// <summary>The picture of each tile icon id.</summary>
-    public ITileIconProvider? TileIconProvider { get; } = tileIconProvider;
+    public ITileIconProvider? TileIconProvider { get; set; } = tileIconProvider;
 
     /// <summary>How many icons the type can draw: the limit of the difficulty guard.</summary>
-    public ITileIconCountProvider? TileIconCountProvider { get; } = tileIconCountProvider;
+    public ITileIconCountProvider? TileIconCountProvider { get; set; } = tileIconCountProvider;
 }

@@ -5,6 +5,7 @@ using Tiles.App.StoredValues;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
+using Tiles.Core.Process;
 using Tiles.Interim;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.Records;

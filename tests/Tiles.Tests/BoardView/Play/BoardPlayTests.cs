@@ -48,6 +48,9 @@ public sealed class BoardPlayTests
     [InlineData(12, 1)]
     [InlineData(24, 2)]
     [InlineData(40, 3)]
+    // Linked pairs: a tapped pair waits for its cord to break before it flies.
+    [InlineData(15, 4)]
+    [InlineData(20, 5)]
     public void Random_fast_taps_never_leave_views_and_model_apart(int level, int seed)
     {
         using var harness = Boot(level);

@@ -1,0 +1,55 @@
+using Engine.Drawing;
+using Engine.Injection;
+using Engine.UI;
+using Tiles.Aids.Timer;
+using Tiles.App.Startup;
+using Tiles.BoardView.Art;
+using Tiles.BoardView.Hand;
+using Tiles.BoardView.Scene;
+using Tiles.Core.Composition;
+using Tiles.Core.Game;
+using Tiles.Core.Process;
+using Tiles.Interim;
+using Tiles.Progression.GameTypes;
+using Tiles.Progression.LevelAccess;
+using Tiles.UI.Navigation;
+
+namespace Tiles.App.Composition;
+
+/// <summary>
+/// The game scene's services, in order: the scene's hub and navigation, the rules, the game types and level access,
+/// the game process and its way home, the board, then the scene's start.
+/// </summary>
+public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        c.Bind<GameEvents>().To<GameEvents>().AsSingle();
+        c.Bind<Quorvex.UI.Navigation.INavigation>().FromInstance(objects.Navigation);
+        c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();
+
+        c.Bind<IRulesConfig>().To<RemoteRulesConfig>().AsSingle();
+        c.Bind<ILevelTimerProcessor>().To<LevelTimerProcessor>().AsSingle();
+        c.Install(new LevelTypesInstaller());
+        c.Install(new GameRulesInstaller());
+
+        c.Bind<LiveOpsEventResultOverlayPresenter>().To<LiveOpsEventResultOverlayPresenter>().AsSingle();
+        c.Bind<INavigationHelper, GameNavigationHelper>().To<GameNavigationHelper>().AsSingle();
+        c.Install(new GameTypesInstaller());
+        c.Install(new LevelAccessInstaller());
+        c.Bind<IGameProcess, GameProcess, IInitializable, IDisposable>().To<GameProcess>().AsSingle();
+
+        c.Install(new BoardNeighboursInstaller());
+        c.Install(new BoardViewInstaller(objects.MainGame, objects.Art));
+        c.BindInstance(objects.Hand);
+        c.Bind<GameCameraResizerInUpdate, ITickable, IInitializable>()
+            .FromMethod(_ => new GameCameraResizerInUpdate(objects.Camera, objects.Canvas.RectTransform)).AsSingle().NonLazy();
+
+        c.Bind<LevelResultPresenter, IInitializable, IDisposable>().To<LevelResultPresenter>().AsSingle();
+        c.Bind<GameSceneInitializer, IInitializable>().To<GameSceneInitializer>().AsSingle();
+    }
+}
+
+/// <summary>What the game scene's builder laid out for its services.</summary>
+public sealed record GameSceneObjects(Camera Camera, Canvas Canvas, MainGame MainGame, HandViewUI Hand, BoardArt Art, TileGameNavigation Navigation);

@@ -1,0 +1,40 @@
+using Engine.Templates;
+using Quorvex.UI.Navigation;
+using Tiles.Interim;
+using Tiles.Screens.Game;
+using Tiles.Screens.Home;
+using Tiles.Screens.Language;
+using Tiles.Screens.Settings;
+using Tiles.Screens.Splash;
+using Tiles.UI.Kit;
+using Tiles.UI.Kit.Screens;
+
+namespace Tiles.App.Startup;
+
+/// <summary>The app's screens under their keys, and the list the stacks look screen types up in.</summary>
+public static class ScreenTemplates
+{
+    public static readonly string[] Keys =
+    [
+        SplashScreenTemplate.Key, HomeScreenTemplate.Key, GameScreenTemplate.Key, SettingsScreenTemplate.Key, LanguageScreenTemplate.Key,
+        LevelResultScreenTemplate.Key, YesNoPopupTemplate.Key,
+    ];
+
+    public static void Register()
+    {
+        KitTemplates.Register();
+        var registry = Template.Registry;
+        registry.Register<SplashScreenTemplate>(SplashScreenTemplate.Key);
+        registry.Register<HomeScreenTemplate>(HomeScreenTemplate.Key);
+        registry.Register<GameScreenTemplate>(GameScreenTemplate.Key);
+        registry.Register<SettingsScreenTemplate>(SettingsScreenTemplate.Key);
+        registry.Register<LanguageScreenTemplate>(LanguageScreenTemplate.Key);
+        registry.Register<LevelResultScreenTemplate>(LevelResultScreenTemplate.Key);
+    }
+
+    public static void AddTo(UIScreenFactory factory)
+    {
+        foreach (var key in Keys)
+            factory.ScreenTemplates.Add(UIScreenTemplate.FromKey(key));
+    }
+}

@@ -1,0 +1,67 @@
+using Engine.Hosting;
+using Engine.Injection;
+using Engine.Scenes;
+using Engine.UI;
+using Quorvex.Platform.Sdk;
+using Quorvex.UI.Navigation;
+using Tiles.App.Composition;
+using Tiles.BoardView.Art;
+using Tiles.BoardView.Scene;
+using Tiles.BoardView.TileViews;
+using Tiles.Interim;
+using Tiles.Sound;
+using Tiles.UI.Kit;
+using Tiles.UI.Navigation;
+
+namespace Tiles.App.Startup;
+
+/// <summary>
+/// The game as the program runs it: the screens and scenes registered, the platform started, the app-wide
+/// container composed over the front screen stack, and the start-up component woken in the global scene.
+/// </summary>
+public sealed class TileGameApp : IApp
+{
+    public const int FrontSortingOrder = 100;
+
+    public Container Container { get; private set; } = null!;
+
+    public TileGameApplication Application { get; private set; } = null!;
+
+    public TileGameFrontNavigation FrontNavigation { get; private set; } = null!;
+
+    public void Start(EngineHost host)
+    {
+        var run = host.Runtime;
+        KitPartTemplates.Install(run);
+        ScreenTemplates.Register();
+        BoardSceneBuilder.RegisterTileViewTemplate(BoardArt.ForCurrentRun, TileAnimationsSettings.Default);
+        SceneContext.Register(run.Scenes, AdditiveSceneLoader.MetaScene, MetaSceneBuilder.Build);
+        SceneContext.Register(run.Scenes, AdditiveSceneLoader.GameScene, GameSceneBuilder.Build);
+
+        var canvas = Canvas.CreateScreenCanvas("Front Canvas", sortingOrder: FrontSortingOrder);
+        canvas.GetComponent<CanvasScaler>()!.MatchMode = ScreenMatchMode.Expand;
+        canvas.GameObject.AddComponent<GraphicRaycaster>();
+        var factory = canvas.GameObject.AddComponent<UIScreenFactory>();
+        ScreenTemplates.AddTo(factory);
+        var node = Kit.Fill(canvas.RectTransform, "Front Navigation");
+        FrontNavigation = node.GameObject.AddComponent<TileGameFrontNavigation>();
+        FrontNavigation.Content = node;
+        run.Scenes.DontDestroyOnLoad(canvas.GameObject);
+
+        SDK.Init();
+        Container = ProjectContext.Of(run);
+        Container.Install(new ProjectContextInstaller(FrontNavigation));
+        Container.BindInstance(FrontNavigation);
+        var starter = new GameObject("TileGameApplication");
+        run.Scenes.DontDestroyOnLoad(starter);
+        Application = starter.AddComponent<TileGameApplication>();
+        // The sound manager lives with the app; the settings switch its sound and music.
+        Container.BindInstance(starter.AddComponent<TileGameSoundManager>());
+        Container.BindInstance(Application);
+        Container.QueueForInject(FrontNavigation);
+        Container.QueueForInject(Application);
+        Container.Start();
+    }
+
+    public void Stop() => Container?.Dispose();
+}

@@ -1,0 +1,37 @@
+using System.Numerics;
+using Engine.Scenes;
+using Engine.Templates;
+using Engine.UI;
+using Tiles.UI.Kit;
+
+namespace Tiles.Screens.Game;
+
+/// <summary>The frame over the board: the level number on its ribbon at the top and the settings button in the corner.</summary>
+public sealed class GameScreenTemplate : ITemplate
+{
+    public const string Key = "GameScreen";
+
+    public void Build(GameObject root)
+    {
+        (root.Transform as RectTransform)?.Stretch();
+        var rect = root.Transform;
+        var screen = root.AddComponent<GameScreen>();
+        var column = Kit.Node(rect, "Column");
+        column.AnchorMin = new Vector2(0.5f, 0);
+        column.AnchorMax = new Vector2(0.5f, 1);
+        column.SizeDelta = new Vector2(1080, 0);
+
+        var ribbon = Kit.Panel(column, new Vector2(420, 120), "LevelNumber");
+        ribbon.Place(Alignment.Top, new Vector2(420, 120), new Vector2(0, -50));
+        var level = Kit.Label(ribbon, "Level", TextStyles.Heading with { Size = 60, AutoSize = true }, "LevelNumberText");
+        level.RectTransform.Stretch(20, 20, 10, 10);
+        ScreenText.Term(level, "2.02/home/play_level_n");
+        screen.LevelNumberLabel = level;
+
+        var settings = Kit.IconButton(column, KitIcon.Settings, ButtonStyle.Blue, 130);
+        settings.RectTransform.Place(Alignment.TopRight, new Vector2(130, 130), new Vector2(-150, -45));
+        settings.GameObject.Name = "SettingsButton";
+        screen.SettingsButton = settings;
+        // No screen animator: the board's own open and close animations are the screen's.
+    }
+}

@@ -1,0 +1,177 @@
+using Engine.Injection;
+using Engine.Links;
+using Engine.Scenes;
+using Engine.Tasks;
+using Engine.UI.Graphics;
+using Engine.UI.Widgets;
+using Quorvex.Platform.Device;
+using Quorvex.UI.Screens;
+using Tiles.Ads;
+using Tiles.Ads.Placements;
+using Tiles.Core.Game;
+using Tiles.Core.Process;
+using Tiles.Haptics;
+using Tiles.Interim;
+using Tiles.Screens.Language;
+using Tiles.Sound;
+using Tiles.UI.Blocks;
+
+namespace Tiles.Screens.Settings;
+
+/// <summary>
+/// The settings popup: sound, music and vibration, the language, the legal pages, and inside a level replay and
+/// home. While it is open the level is paused; an action that leaves it holds the controls until the next opening.
+/// </summary>
+public sealed class SettingsScreen : UIScreen<SettingsIntent>
+{
+    public const string SettingsExternalActionClickedReason = "settings_external_action_button_clicked";
+    public const string PauseReason = "Settings";
+    public const string TermsAddress = "https://tilegame.example/terms";
+    public const string PrivacyAddress = "https://tilegame.example/privacy";
+
+    private TileGameSoundManager? soundManager;
+    private ITileGameHapticFeedback? hapticFeedback;
+    private IGameProcess? gameProcess;
+    private IGameModel? gameModel;
+    private GamePause? gamePause;
+    private Blocks? blocks;
+    private TileGameAdManager? adManager;
+    private TileGameAnalytics? analytics;
+
+    public Label? Version { get; set; }
+
+    public Toggle? SoundToggle { get; set; }
+
+    public Toggle? MusicToggle { get; set; }
+
+    public Toggle? HapticToggle { get; set; }
+
+    /// <summary>Only shown inside a level.</summary>
+    public GameObject? GameButtons { get; set; }
+
+    public CommonBlock? ControlsBlock => blocks?.SettingsPopupControlsBlock;
+
+    private IFlowAdPlacements FlowAdPlacements => gameModel?.TypeFlowHelper?.AdPlacements ?? new SagaAdPlacements();
+
+    [Inject]
+    public void Inject(TileGameSoundManager soundManager, ITileGameHapticFeedback hapticFeedback, IGameModel gameModel, GamePause gamePause, Blocks blocks,
+        TileGameAdManager adManager, TileGameAnalytics analytics, [Inject(Optional = true)] IGameProcess? gameProcess = null)
+    {
+        this.soundManager = soundManager;
+        this.hapticFeedback = hapticFeedback;
+        this.gameModel = gameModel;
+        this.gamePause = gamePause;
+        this.blocks = blocks;
+        this.adManager = adManager;
+        this.analytics = analytics;
+        this.gameProcess = gameProcess;
+    }
+
+    protected override void OnScreenLoading()
+    {
+        var state = Intent?.State ?? SettingsScreenStates.Home;
+        GameButtons?.SetActive(state != SettingsScreenStates.Home);
+        if (Version is not null)
+            Version.Text = AppVersion + " (" + BuildNumber.GetBuildNumber() + ")";
+        // Set before listening, so opening the screen logs no change.
+        SoundToggle?.SetIsOnWithoutNotify(soundManager?.SoundEnabled ?? true);
+        MusicToggle?.SetIsOnWithoutNotify(soundManager?.MusicEnabled ?? true);
+        HapticToggle?.SetIsOnWithoutNotify(hapticFeedback?.HapticFeedbackEnabled ?? true);
+        SoundToggle?.OnValueChanged.AddListener(OnSoundToggleChanged);
+        MusicToggle?.OnValueChanged.AddListener(OnMusicToggleChanged);
+        HapticToggle?.OnValueChanged.AddListener(OnHapticToggleChanged);
+        analytics?.LogScreenShown("Settings", sourceScreen: SourceScreenName(state));
+        ControlsBlock?.Unblock(SettingsExternalActionClickedReason);
+        gamePause?.SetPause(true, PauseReason);
+    }
+
+    public override void OnClose()
+    {
+        base.OnClose();
+        gamePause?.SetPause(false, PauseReason);
+    }
+
+    /// <summary>The program's own version, as its assembly carries it.</summary>
+    public static string AppVersion => typeof(SettingsScreen).Assembly.GetName().Version?.ToString(3) ?? "1.0.0";
+
+    public static string SourceScreenName(SettingsScreenStates state) => state switch
+    {
+        SettingsScreenStates.Home => "Map",
+        SettingsScreenStates.Game => "Game_Screen",
+        SettingsScreenStates.DailyChallengeGame => "Daily_Challenge",
+        _ => throw new ArgumentOutOfRangeException(nameof(state)),
+    };
+
+    public void OnClickReplay()
+    {
+        if (IsBlocked)
+            return;
+        ControlsBlock?.Block(SettingsExternalActionClickedReason);
+        gameProcess?.ReplayGame("Settings", FlowAdPlacements.SettingsToReplay);
+    }
+
+    public void OnClickHomeButton()
+    {
+        if (IsBlocked)
+            return;
+        ExitGameAsync().Forget("Leaving the level from the settings failed");
+    }
+
+    public void OnClickLanguage()
+    {
+        if (IsBlocked)
+            return;
+        analytics?.LogLanguageButtonInteraction();
+        Navigation?.Push<LanguageScreen>(true);
+    }
+
+    public void OnClickTermsButton()
+    {
+        if (!IsBlocked)
+            ExternalLinks.Open(TermsAddress);
+    }
+
+    public void OnClickPrivacyButton()
+    {
+        if (!IsBlocked)
+            ExternalLinks.Open(PrivacyAddress);
+    }
+
+    private bool IsBlocked => ControlsBlock?.IsBlocked == true;
+
+    private async Task ExitGameAsync()
+    {
+        ControlsBlock?.Block(SettingsExternalActionClickedReason);
+        if (adManager is not null)
+            await adManager.ShowInterstitialAsync(FlowAdPlacements.SettingsToHome);
+        if (gameProcess is not null)
+            await gameProcess.ExitGame("Settings");
+    }
+
+    private void OnSoundToggleChanged(bool value)
+    {
+        if (IsBlocked || soundManager is null)
+            return;
+        var old = soundManager.SoundEnabled;
+        soundManager.SoundEnabled = value;
+        analytics?.LogSettingsChangedBool("sound", value, old);
+    }
+
+    private void OnMusicToggleChanged(bool value)
+    {
+        if (IsBlocked || soundManager is null)
+            return;
+        var old = soundManager.MusicEnabled;
+        soundManager.MusicEnabled = value;
+        analytics?.LogSettingsChangedBool("music", value, old);
+    }
+
+    private void OnHapticToggleChanged(bool value)
+    {
+        if (IsBlocked || hapticFeedback is null)
+            return;
+        var old = hapticFeedback.HapticFeedbackEnabled;
+        hapticFeedback.HapticFeedbackEnabled = value;
+        analytics?.LogSettingsChangedBool("haptic", value, old);
+    }
+}

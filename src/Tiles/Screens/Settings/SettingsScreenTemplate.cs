@@ -1,0 +1,94 @@
+using System.Numerics;
+using Engine.Scenes;
+using Engine.Templates;
+using Engine.Text;
+using Engine.UI;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
+using SkiaSharp;
+using Tiles.UI.Kit;
+
+namespace Tiles.Screens.Settings;
+
+/// <summary>The settings popup: three switches, the language, the level's replay and home, the legal links and the version.</summary>
+public sealed class SettingsScreenTemplate : ITemplate
+{
+    public const string Key = "SettingsScreen";
+    private static readonly SKColor Dim = new(0x1A, 0x0C, 0x02, 0x99);
+
+    public void Build(GameObject root)
+    {
+        (root.Transform as RectTransform)?.Stretch();
+        var rect = root.Transform;
+        var screen = root.AddComponent<SettingsScreen>();
+        screen.Transparent = true;
+        var backdrop = Kit.Fill(rect, "Backdrop").GameObject.AddComponent<Image>();
+        backdrop.Color = Dim;
+        backdrop.RaycastTarget = true;
+        backdrop.RectTransform.Stretch(-600, -600, -600, -600);
+
+        var popup = Kit.Popup(rect, "Settings", new Vector2(900, 1320));
+        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1320));
+        ScreenText.Term(popup.Title, "settings/title");
+        popup.Close.OnClick.AddListener(screen.Close);
+        var content = popup.Content;
+
+        var rows = Kit.Node(content, "Rows").Place(Alignment.Top, new Vector2(780, 640), new Vector2(0, -20));
+        var layout = rows.GameObject.AddComponent<VerticalLayoutGroup>();
+        layout.Spacing = 22;
+        layout.ChildForceExpandWidth = true;
+        layout.ChildControlHeight = false;
+        screen.SoundToggle = SwitchRow(rows, "Sound", KitIcon.Sound, "settings/sound");
+        screen.MusicToggle = SwitchRow(rows, "Music", KitIcon.Music, "settings/music");
+        screen.HapticToggle = SwitchRow(rows, "Vibration", KitIcon.Vibrate, "settings/vibration");
+        var language = Kit.Button(rows, "Language", ButtonStyle.Blue, new Vector2(780, 130), 54);
+        language.GameObject.Name = "LanguageButton";
+        ScreenText.Term(language.Label!, "settings/language");
+        language.OnClick.AddListener(screen.OnClickLanguage);
+
+        var game = Kit.Node(content, "GameButtons").Place(Alignment.Bottom, new Vector2(780, 150), new Vector2(0, 200));
+        var replay = Kit.Button(game, "Replay", ButtonStyle.Orange, new Vector2(370, 140), 54);
+        replay.RectTransform.Place(Alignment.Left, new Vector2(370, 140), Vector2.Zero);
+        replay.GameObject.Name = "ReplayButton";
+        ScreenText.Term(replay.Label!, "settings/replay");
+        replay.OnClick.AddListener(screen.OnClickReplay);
+        var home = Kit.Button(game, "Home", ButtonStyle.Green, new Vector2(370, 140), 54);
+        home.RectTransform.Place(Alignment.Right, new Vector2(370, 140), Vector2.Zero);
+        home.GameObject.Name = "HomeButton";
+        ScreenText.Term(home.Label!, "settings/home");
+        home.OnClick.AddListener(screen.OnClickHomeButton);
+        screen.GameButtons = game.GameObject;
+
+        var links = Kit.Node(content, "Links").Place(Alignment.Bottom, new Vector2(780, 70), new Vector2(0, 100));
+        LinkLabel(links, "Terms", "settings/terms", Alignment.Left, screen.OnClickTermsButton);
+        LinkLabel(links, "Privacy", "settings/privacy", Alignment.Right, screen.OnClickPrivacyButton);
+        var version = Kit.Label(content, "", TextStyles.Caption, "Version");
+        version.RectTransform.Place(Alignment.Bottom, new Vector2(600, 50), new Vector2(0, 30));
+        screen.Version = version;
+        ScreenAnimations.Attach(root, ScreenLook.Popup);
+    }
+
+    private static Toggle SwitchRow(RectTransform parent, string name, KitIcon icon, string term)
+    {
+        var row = Kit.Card(parent, name);
+        row.SizeDelta = new Vector2(0, 130);
+        Kit.Icon(row, icon, 76).RectTransform.Place(Alignment.Left, new Vector2(76, 76), new Vector2(28, 0));
+        var title = Kit.Label(row, name, TextStyles.Subheading with { Size = 50, AutoSize = true, Alignment = TextAlignment.Left }, "Title");
+        title.RectTransform.Place(Alignment.Left, new Vector2(400, 70), new Vector2(130, 0));
+        ScreenText.Term(title, term);
+        var toggle = Kit.Switch(row, true);
+        toggle.GetComponent<RectTransform>()!.Place(Alignment.Right, new Vector2(150, 76), new Vector2(-34, 0));
+        toggle.GameObject.Name = name + "Switch";
+        return toggle;
+    }
+
+    private static void LinkLabel(RectTransform parent, string name, string term, Alignment side, Action onClick)
+    {
+        var label = Kit.Label(parent, name, TextStyles.Caption with { Size = 42 }, name);
+        label.RectTransform.Place(side, new Vector2(370, 70), Vector2.Zero);
+        label.RaycastTarget = true;
+        ScreenText.Term(label, term);
+        label.GameObject.AddComponent<Button>().OnClick.AddListener(onClick);
+    }
+}
