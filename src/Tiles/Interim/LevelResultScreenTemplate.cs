@@ -2,8 +2,7 @@ using System.Numerics;
 using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
-using Engine.UI.Graphics;
-using SkiaSharp;
+using Tiles.Screens;
 using Tiles.UI.Kit;
 
 namespace Tiles.Interim;
@@ -12,17 +11,12 @@ namespace Tiles.Interim;
 public sealed class LevelResultScreenTemplate : ITemplate
 {
     public const string Key = "LevelResultScreen";
-    private static readonly SKColor Dim = new(0x1A, 0x0C, 0x02, 0x99);
 
     public void Build(GameObject root)
     {
-        (root.Transform as RectTransform)?.Stretch();
-        var rect = root.Transform;
+        var rect = ScreenParts.Root(root);
         var screen = root.AddComponent<LevelResultScreen>();
-        var backdrop = Kit.Fill(rect, "Backdrop").GameObject.AddComponent<Image>();
-        backdrop.Color = Dim;
-        backdrop.RaycastTarget = true;
-        backdrop.RectTransform.Stretch(-600, -600, -600, -600);
+        ScreenParts.Backdrop(rect);
         var popup = Kit.Popup(rect, "", new Vector2(900, 980));
         popup.RectTransform.Place(Alignment.Center, new Vector2(900, 980));
         popup.Close.GameObject.SetActive(false);

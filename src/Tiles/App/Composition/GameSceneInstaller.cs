@@ -39,6 +39,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Install(new GameTypesInstaller());
         c.Install(new LevelAccessInstaller());
         c.Bind<IGameProcess, GameProcess, IInitializable, IDisposable>().To<GameProcess>().AsSingle();
+        c.Bind<GameProcessEventsHandler, IInitializable, IDisposable>().To<GameProcessEventsHandler>().AsSingle();
 
         c.Install(new BoardNeighboursInstaller());
         c.Install(new BoardViewInstaller(objects.MainGame, objects.Art));

@@ -13,13 +13,9 @@ public sealed class GameScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        (root.Transform as RectTransform)?.Stretch();
-        var rect = root.Transform;
+        var rect = ScreenParts.Root(root);
         var screen = root.AddComponent<GameScreen>();
-        var column = Kit.Node(rect, "Column");
-        column.AnchorMin = new Vector2(0.5f, 0);
-        column.AnchorMax = new Vector2(0.5f, 1);
-        column.SizeDelta = new Vector2(1080, 0);
+        var column = ScreenParts.Column(rect);
 
         var ribbon = Kit.Panel(column, new Vector2(420, 120), "LevelNumber");
         ribbon.Place(Alignment.Top, new Vector2(420, 120), new Vector2(0, -50));

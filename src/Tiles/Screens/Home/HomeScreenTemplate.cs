@@ -13,14 +13,10 @@ public sealed class HomeScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        (root.Transform as RectTransform)?.Stretch();
-        var rect = root.Transform;
+        var rect = ScreenParts.Root(root);
         var screen = root.AddComponent<HomeScreen>();
         Kit.Background(rect);
-        var column = Kit.Node(rect, "Column");
-        column.AnchorMin = new Vector2(0.5f, 0);
-        column.AnchorMax = new Vector2(0.5f, 1);
-        column.SizeDelta = new Vector2(1080, 0);
+        var column = ScreenParts.Column(rect);
 
         var emblem = Kit.Panel(column, new Vector2(760, 360), "Emblem");
         emblem.Place(Alignment.Center, new Vector2(760, 360), new Vector2(0, 320));

@@ -4,7 +4,6 @@ using Engine.Templates;
 using Engine.UI;
 using Engine.UI.Graphics;
 using Engine.UI.Layout;
-using SkiaSharp;
 using Tiles.UI.Kit;
 
 namespace Tiles.Screens.Language;
@@ -13,18 +12,13 @@ namespace Tiles.Screens.Language;
 public sealed class LanguageScreenTemplate : ITemplate
 {
     public const string Key = "LanguageScreen";
-    private static readonly SKColor Dim = new(0x1A, 0x0C, 0x02, 0x99);
 
     public void Build(GameObject root)
     {
-        (root.Transform as RectTransform)?.Stretch();
-        var rect = root.Transform;
+        var rect = ScreenParts.Root(root);
         var screen = root.AddComponent<LanguageScreen>();
         screen.Transparent = true;
-        var backdrop = Kit.Fill(rect, "Backdrop").GameObject.AddComponent<Image>();
-        backdrop.Color = Dim;
-        backdrop.RaycastTarget = true;
-        backdrop.RectTransform.Stretch(-600, -600, -600, -600);
+        ScreenParts.Backdrop(rect);
 
         var popup = Kit.Popup(rect, "Language", new Vector2(900, 1320));
         popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1320));

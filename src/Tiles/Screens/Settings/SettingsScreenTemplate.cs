@@ -3,10 +3,8 @@ using Engine.Scenes;
 using Engine.Templates;
 using Engine.Text;
 using Engine.UI;
-using Engine.UI.Graphics;
 using Engine.UI.Layout;
 using Engine.UI.Widgets;
-using SkiaSharp;
 using Tiles.UI.Kit;
 
 namespace Tiles.Screens.Settings;
@@ -15,18 +13,13 @@ namespace Tiles.Screens.Settings;
 public sealed class SettingsScreenTemplate : ITemplate
 {
     public const string Key = "SettingsScreen";
-    private static readonly SKColor Dim = new(0x1A, 0x0C, 0x02, 0x99);
 
     public void Build(GameObject root)
     {
-        (root.Transform as RectTransform)?.Stretch();
-        var rect = root.Transform;
+        var rect = ScreenParts.Root(root);
         var screen = root.AddComponent<SettingsScreen>();
         screen.Transparent = true;
-        var backdrop = Kit.Fill(rect, "Backdrop").GameObject.AddComponent<Image>();
-        backdrop.Color = Dim;
-        backdrop.RaycastTarget = true;
-        backdrop.RectTransform.Stretch(-600, -600, -600, -600);
+        ScreenParts.Backdrop(rect);
 
         var popup = Kit.Popup(rect, "Settings", new Vector2(900, 1320));
         popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1320));

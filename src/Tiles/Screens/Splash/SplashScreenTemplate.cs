@@ -13,14 +13,10 @@ public sealed class SplashScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        (root.Transform as RectTransform)?.Stretch();
-        var rect = root.Transform;
+        var rect = ScreenParts.Root(root);
         var screen = root.AddComponent<SplashScreen>();
         Kit.Background(rect);
-        var column = Kit.Node(rect, "Column");
-        column.AnchorMin = new Vector2(0.5f, 0);
-        column.AnchorMax = new Vector2(0.5f, 1);
-        column.SizeDelta = new Vector2(1080, 0);
+        var column = ScreenParts.Column(rect);
 
         var emblem = Kit.Panel(column, new Vector2(760, 420), "Emblem");
         emblem.Place(Alignment.Center, new Vector2(760, 420), new Vector2(0, 260));

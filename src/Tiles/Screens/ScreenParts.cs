@@ -1,0 +1,41 @@
+using System.Numerics;
+using Engine.Scenes;
+using Engine.UI;
+using Engine.UI.Graphics;
+using SkiaSharp;
+using Tiles.UI.Kit;
+
+namespace Tiles.Screens;
+
+/// <summary>The pieces every screen of the app starts from: the centred design column and the popups' dim.</summary>
+public static class ScreenParts
+{
+    private static readonly SKColor Dim = new(0x1A, 0x0C, 0x02, 0x99);
+
+    /// <summary>Stretches the screen's root over its stack, so the screen fills the window.</summary>
+    public static Transform Root(GameObject root)
+    {
+        (root.Transform as RectTransform)?.Stretch();
+        return root.Transform;
+    }
+
+    /// <summary>The 1080-wide column the content keeps to, full height, centred on a wider window.</summary>
+    public static RectTransform Column(Transform parent)
+    {
+        var column = Kit.Node(parent, "Column");
+        column.AnchorMin = new Vector2(0.5f, 0);
+        column.AnchorMax = new Vector2(0.5f, 1);
+        column.SizeDelta = new Vector2(1080, 0);
+        return column;
+    }
+
+    /// <summary>The dim behind a popup; it takes the touches meant for what lies below.</summary>
+    public static Image Backdrop(Transform parent)
+    {
+        var backdrop = Kit.Fill(parent, "Backdrop").GameObject.AddComponent<Image>();
+        backdrop.Color = Dim;
+        backdrop.RaycastTarget = true;
+        backdrop.RectTransform.Stretch(-600, -600, -600, -600);
+        return backdrop;
+    }
+}
