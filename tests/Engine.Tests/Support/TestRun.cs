@@ -44,6 +44,18 @@ public sealed class TestRun : IDisposable
     /// <summary>Steps frames until <paramref name="seconds"/> have passed.</summary>
     public void StepSeconds(float seconds) => Step((int)MathF.Ceiling((seconds / Frame) - 1e-3f));
 
+    /// <summary>Steps until the condition holds, at most the given seconds of play; true when it held.</summary>
+    public bool StepUntil(Func<bool> condition, float maxSeconds)
+    {
+        for (var t = 0f; t < maxSeconds; t += Frame)
+        {
+            if (condition())
+                return true;
+            Step();
+        }
+        return condition();
+    }
+
     public List<string> TakeErrors() => log.TakeErrors();
 
     public void Dispose()

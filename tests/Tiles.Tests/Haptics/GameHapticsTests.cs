@@ -1,7 +1,7 @@
+using Engine.Tests.Support;
 using Quorvex.Haptics;
 using Tiles.App.Platform;
 using Tiles.Haptics;
-using Tiles.Tests.BoardView.Effects;
 
 namespace Tiles.Tests.Haptics;
 
@@ -15,7 +15,7 @@ public sealed class GameHapticsTests
     [InlineData("1.0", "2.40.0", 3, false)]
     public void HapticsStartOffOnAFreshInstallAndOnceWhenAnUpdateCrosses233(string previous, string current, int starts, bool stillOn)
     {
-        using var run = new EffectsRun();
+        using var run = new TestRun();
         var device = new Device();
         var haptics = new TileGameHapticFeedback(new Stats(previous, current, starts), device, () => new HapticFeedbackConfig());
         haptics.Initialize();
@@ -26,7 +26,7 @@ public sealed class GameHapticsTests
     [Fact]
     public void EachMomentVibratesWithItsConfiguredKindAndUnknownNamesNever()
     {
-        using var run = new EffectsRun();
+        using var run = new TestRun();
         var device = new Device();
         var config = new HapticFeedbackConfig { TileTapFeedback = "ImpactHeavy", TileMatchFeedback = "Success", UndoFeedback = "impactheavy", ShuffleFeedback = "2" };
         config.Validate(dryRun: true);
@@ -43,7 +43,7 @@ public sealed class GameHapticsTests
     [Fact]
     public void ValidationFillsDefaultsAndReportsOnlyOutsideADryRun()
     {
-        using var run = new EffectsRun();
+        using var run = new TestRun();
         var quiet = new HapticFeedbackConfig();
         Assert.Empty(quiet.Validate(dryRun: true).Messages);
         Assert.Equal(-1, quiet.GetFeedbackTypeForPlacement("tile_match"));
@@ -58,7 +58,7 @@ public sealed class GameHapticsTests
     [Fact]
     public void VersionsOrderByNumbersAndAReleaseRanksAboveItsPreRelease()
     {
-        using var run = new EffectsRun();
+        using var run = new TestRun();
         Assert.True(new SemanticVersion("2.33.00") == new SemanticVersion("2.33.0"));
         Assert.True(new SemanticVersion("2.33.0-beta") < new SemanticVersion("2.33.0"));
         Assert.True(new SemanticVersion("2.9.0") < new SemanticVersion("2.10.0"));

@@ -1,7 +1,7 @@
 using Engine.Assets;
 using Engine.Audio;
+using Engine.Tests.Support;
 using Tiles.Sound;
-using Tiles.Tests.BoardView.Effects;
 
 namespace Tiles.Tests.Sound;
 
@@ -12,7 +12,7 @@ public sealed class GameSoundContentTests
     [Fact]
     public void EveryEffectIdAndEveryStemIsInTheContainersWithItsClipsAndGroups()
     {
-        using var run = new EffectsRun();
+        using var run = new TestRun();
         var audio = AudioSystem.Install(run.Run);
         var sounds = GameSoundContent.CreateSoundContainer(Store, audio);
         Assert.Equal(TileSoundEffectIds.AllIds, ["tile_tapped", "tile_matched", "revive", "undo", "magic_match", "shuffle"]);

@@ -1,7 +1,7 @@
 using Engine.Audio;
 using Engine.Scenes;
+using Engine.Tests.Support;
 using Tiles.Sound;
-using Tiles.Tests.BoardView.Effects;
 
 namespace Tiles.Tests.Sound;
 
@@ -10,7 +10,7 @@ public sealed class MusicTests
     [Fact]
     public void TheIntensityFadesInOneMoreStemPerFifthAndFirstStemAloneAtZero()
     {
-        using var run = new EffectsRun();
+        using var run = new TestRun();
         AudioSystem.Install(run.Run);
         var (controller, stems) = Track(stemCount: 5, clipsPerStem: 1, clipSeconds: 30);
         run.Step(2);
@@ -32,7 +32,7 @@ public sealed class MusicTests
     [Fact]
     public void AStemPlaysEachOfItsClipsOnceBeforeRepeatingAny()
     {
-        using var run = new EffectsRun();
+        using var run = new TestRun();
         AudioSystem.Install(run.Run);
         var (_, stems) = Track(stemCount: 1, clipsPerStem: 3, clipSeconds: 0.1f);
         var source = stems[0].AudioSource!;

@@ -126,53 +126,25 @@ public abstract class AdProvider
     };
 
     // Units subscribe and unsubscribe by kind; the events stay private to the provider otherwise.
-    internal void Hook(AdUnitHooks hooks, bool add)
-    {
-        if (add)
-        {
-            InterstitialAdLoaded += hooks.Loaded;
-            InterstitialAdFailedToLoad += hooks.FailedToLoad;
-            InterstitialAdExpired += hooks.Expired;
-            InterstitialAdShown += hooks.Shown;
-            InterstitialAdClicked += hooks.Clicked;
-            InterstitialAdHidden += hooks.Hidden;
-            InterstitialAdFailedToDisplay += hooks.FailedToDisplay;
-        }
-        else
-        {
-            InterstitialAdLoaded -= hooks.Loaded;
-            InterstitialAdFailedToLoad -= hooks.FailedToLoad;
-            InterstitialAdExpired -= hooks.Expired;
-            InterstitialAdShown -= hooks.Shown;
-            InterstitialAdClicked -= hooks.Clicked;
-            InterstitialAdHidden -= hooks.Hidden;
-            InterstitialAdFailedToDisplay -= hooks.FailedToDisplay;
-        }
-    }
+    internal void Hook(AdUnitHooks hooks, bool add) => hooks.Apply(
+        add,
+        ref InterstitialAdLoaded,
+        ref InterstitialAdFailedToLoad,
+        ref InterstitialAdExpired,
+        ref InterstitialAdShown,
+        ref InterstitialAdClicked,
+        ref InterstitialAdHidden,
+        ref InterstitialAdFailedToDisplay);
 
-    internal void HookRewarded(AdUnitHooks hooks, bool add)
-    {
-        if (add)
-        {
-            RewardedAdLoaded += hooks.Loaded;
-            RewardedAdFailedToLoad += hooks.FailedToLoad;
-            RewardedAdExpired += hooks.Expired;
-            RewardedAdShown += hooks.Shown;
-            RewardedAdClicked += hooks.Clicked;
-            RewardedAdHidden += hooks.Hidden;
-            RewardedAdFailedToDisplay += hooks.FailedToDisplay;
-        }
-        else
-        {
-            RewardedAdLoaded -= hooks.Loaded;
-            RewardedAdFailedToLoad -= hooks.FailedToLoad;
-            RewardedAdExpired -= hooks.Expired;
-            RewardedAdShown -= hooks.Shown;
-            RewardedAdClicked -= hooks.Clicked;
-            RewardedAdHidden -= hooks.Hidden;
-            RewardedAdFailedToDisplay -= hooks.FailedToDisplay;
-        }
-    }
+    internal void HookRewarded(AdUnitHooks hooks, bool add) => hooks.Apply(
+        add,
+        ref RewardedAdLoaded,
+        ref RewardedAdFailedToLoad,
+        ref RewardedAdExpired,
+        ref RewardedAdShown,
+        ref RewardedAdClicked,
+        ref RewardedAdHidden,
+        ref RewardedAdFailedToDisplay);
 }
 
 /// <summary>The event kinds whose payload conversion a provider may skip when nobody listens.</summary>
@@ -196,4 +168,28 @@ internal sealed record AdUnitHooks(
     Action<AdInfo> Shown,
     Action<AdInfo> Clicked,
     Action<AdInfo> Hidden,
-    Action<ErrorInfo> FailedToDisplay);
+    Action<ErrorInfo> FailedToDisplay)
+{
+    /// <summary>Adds these handlers to, or removes them from, one kind's seven events.</summary>
+    public void Apply(
+        bool add,
+        ref Action<AdInfo>? loaded,
+        ref Action<ErrorInfo>? failedToLoad,
+        ref Action<string>? expired,
+        ref Action<AdInfo>? shown,
+        ref Action<AdInfo>? clicked,
+        ref Action<AdInfo>? hidden,
+        ref Action<ErrorInfo>? failedToDisplay)
+    {
+        Toggle(ref loaded, Loaded, add);
+        Toggle(ref failedToLoad, FailedToLoad, add);
+        Toggle(ref expired, Expired, add);
+        Toggle(ref shown, Shown, add);
+        Toggle(ref clicked, Clicked, add);
+        Toggle(ref hidden, Hidden, add);
+        Toggle(ref failedToDisplay, FailedToDisplay, add);
+    }
+
+    private static void Toggle<T>(ref Action<T>? handlers, Action<T> handler, bool add) =>
+        handlers = add ? handlers + handler : handlers - handler;
+}

@@ -175,22 +175,16 @@ public sealed class QuorvexAdProvider : AdProvider
     {
         try
         {
-            if (selectedInterstitialCreative is null)
+            var started = TryPlay(ref selectedInterstitialCreative, "interstitial", "Using creative", () =>
             {
-                logger.Info?.Log("[QVXSDK][Ads][Quorvex] Selected interstitial creative was invalidated, selecting another one");
-                selectedInterstitialCreative = SelectCreativeByProbability();
-            }
-            if (!TryGetFile(selectedInterstitialCreative, out var file))
+                currentInterstitialAdUnit = adUnitId;
+                interstitialCallback = onClosed;
+            }, OnInterstitialClicked, OnInterstitialClosed, OnInterstitialError);
+            if (!started)
             {
                 FailInterstitial(adUnitId, onClosed, "No valid creative selected");
                 return;
             }
-            var creative = selectedInterstitialCreative!;
-            currentCreativeId = creative.Id ?? AdInfo.NullText;
-            logger.Info?.Log(string.Format(CultureInfo.InvariantCulture, "[QVXSDK][Ads][Quorvex] Using creative: Id={0}, URL={1}, RedirectURL={2}, CloseDelay={3}", creative.Id, creative.VideoUrl, creative.RedirectUrl, creative.CloseButtonDelayTime));
-            currentInterstitialAdUnit = adUnitId;
-            interstitialCallback = onClosed;
-            Player.Play(file, creative.RedirectUrl, creative.CloseButtonDelayTime, OnInterstitialClicked, OnInterstitialClosed, OnInterstitialError);
             if (!StillPlaying)
                 return;
             RaiseInterstitialShown(Info(adUnitId, currentCreativeId));
@@ -208,23 +202,17 @@ public sealed class QuorvexAdProvider : AdProvider
     {
         try
         {
-            if (selectedRewardedVideoCreative is null)
+            var started = TryPlay(ref selectedRewardedVideoCreative, "rewarded", "Using creative for rewarded", () =>
             {
-                logger.Info?.Log("[QVXSDK][Ads][Quorvex] Selected rewarded creative was invalidated, selecting another one");
-                selectedRewardedVideoCreative = SelectCreativeByProbability();
-            }
-            if (!TryGetFile(selectedRewardedVideoCreative, out var file))
+                currentRewardedAdUnit = adUnitId;
+                rewardedCallback = onClosed;
+                hasEarnedReward = false;
+            }, OnRewardedClicked, OnRewardedClosed, OnRewardedError);
+            if (!started)
             {
                 FailRewarded(adUnitId, onClosed, "No valid creative selected");
                 return;
             }
-            var creative = selectedRewardedVideoCreative!;
-            currentCreativeId = creative.Id ?? AdInfo.NullText;
-            logger.Info?.Log(string.Format(CultureInfo.InvariantCulture, "[QVXSDK][Ads][Quorvex] Using creative for rewarded: Id={0}, URL={1}, RedirectURL={2}, CloseDelay={3}", creative.Id, creative.VideoUrl, creative.RedirectUrl, creative.CloseButtonDelayTime));
-            currentRewardedAdUnit = adUnitId;
-            rewardedCallback = onClosed;
-            hasEarnedReward = false;
-            Player.Play(file, creative.RedirectUrl, creative.CloseButtonDelayTime, OnRewardedClicked, OnRewardedClosed, OnRewardedError);
             if (!StillPlaying)
                 return;
             RaiseRewardedShown(Info(adUnitId, currentCreativeId));
@@ -235,6 +223,27 @@ public sealed class QuorvexAdProvider : AdProvider
             rewardedCallback = null;
             FailRewarded(adUnitId, onClosed, "Error showing rewarded ad");
         }
+    }
+
+    /// <summary>
+    /// Plays a kind's selected creative, choosing another when it was invalidated; false when none can play.
+    /// <paramref name="begin"/> runs just before the player starts, which may call back at once.
+    /// </summary>
+    private bool TryPlay(ref QuorvexCreative? selected, string kind, string usingText, Action begin, Action onClicked, Action<bool> onClosed, Action<string> onError)
+    {
+        if (selected is null)
+        {
+            logger.Info?.Log($"[QVXSDK][Ads][Quorvex] Selected {kind} creative was invalidated, selecting another one");
+            selected = SelectCreativeByProbability();
+        }
+        if (!TryGetFile(selected, out var file))
+            return false;
+        var creative = selected!;
+        currentCreativeId = creative.Id ?? AdInfo.NullText;
+        logger.Info?.Log(string.Format(CultureInfo.InvariantCulture, "[QVXSDK][Ads][Quorvex] {0}: Id={1}, URL={2}, RedirectURL={3}, CloseDelay={4}", usingText, creative.Id, creative.VideoUrl, creative.RedirectUrl, creative.CloseButtonDelayTime));
+        begin();
+        Player.Play(file, creative.RedirectUrl, creative.CloseButtonDelayTime, onClicked, onClosed, onError);
+        return true;
     }
 
     /// <summary>A video that fails at once has already failed and closed: no impression follows its close.</summary>

@@ -91,20 +91,14 @@ public sealed class AdStats
     {
         Runtime.InterstitialImpressionCount++;
         Lifetime.InterstitialImpressionCount++;
-        Day.InterstitialImpressionCount++;
-        SaveDay();
-        Session.InterstitialImpressionCount++;
-        SaveSession();
+        CountInPeriods(p => p.InterstitialImpressionCount++);
     }
 
     public void IncrementRewardedVideoImpressionCount()
     {
         Runtime.RewardedVideoImpressionCount++;
         Lifetime.RewardedVideoImpressionCount++;
-        Day.RewardedVideoImpressionCount++;
-        SaveDay();
-        Session.RewardedVideoImpressionCount++;
-        SaveSession();
+        CountInPeriods(p => p.RewardedVideoImpressionCount++);
     }
 
     public void IncrementInterstitialClickCount()
@@ -191,10 +185,7 @@ public sealed class AdStats
         Session.LastInterstitialLength = (float)(now - interstitialStartTime).TotalSeconds;
         Session.TotalInterstitialLength += Session.LastInterstitialLength;
         var cpm = FirstRevenue(args) * 1000;
-        Session.InterstitialRevenues.Add(cpm);
-        SaveSession();
-        Day.InterstitialRevenues.Add(cpm);
-        SaveDay();
+        CountInPeriods(p => p.InterstitialRevenues.Add(cpm));
     }
 
     private void OnRewardedShown(AdWasShownEventArgs args)
@@ -205,19 +196,22 @@ public sealed class AdStats
         Session.LastRewardedVideoLength = (float)(now - rewardedStartTime).TotalSeconds;
         Session.TotalRewardedVideoLength += Session.LastRewardedVideoLength;
         var cpm = FirstRevenue(args) * 1000;
-        Session.RewardedVideoRevenues.Add(cpm);
-        SaveSession();
-        Day.RewardedVideoRevenues.Add(cpm);
-        SaveDay();
+        CountInPeriods(p => p.RewardedVideoRevenues.Add(cpm));
     }
 
     private void OnBannerShown(AdWasShownEventArgs args)
     {
         Runtime.BannerImpressionCount++;
         Lifetime.BannerImpressionCount++;
-        Day.BannerImpressionCount++;
+        CountInPeriods(p => p.BannerImpressionCount++);
+    }
+
+    /// <summary>Counts into the day's stats and the session's alike, saving each.</summary>
+    private void CountInPeriods(Action<PeriodStats> count)
+    {
+        count(Day);
         SaveDay();
-        Session.BannerImpressionCount++;
+        count(Session);
         SaveSession();
     }
 

@@ -4,22 +4,13 @@ namespace Quorvex.Ads.Stats;
 
 /// <summary>The counters of the session, kept in "AdStats/Session.json" across restarts until the next session starts.</summary>
 [JsonObject(MemberSerialization.OptIn)]
-public sealed class SessionStats
+public sealed class SessionStats : PeriodStats
 {
     [JsonProperty("interstitial_opportunity_count")]
     public int InterstitialOpportunityCount;
 
     [JsonProperty("rewarded_video_opportunity_count")]
     public int RewardedVideoOpportunityCount;
-
-    [JsonProperty("interstitial_impression_count")]
-    public int InterstitialImpressionCount;
-
-    [JsonProperty("rewarded_video_impression_count")]
-    public int RewardedVideoImpressionCount;
-
-    [JsonProperty("banner_impression_count")]
-    public int BannerImpressionCount;
 
     [JsonProperty("session_resume_fresh_count")]
     public int SessionResumeFreshCount;
@@ -57,12 +48,6 @@ public sealed class SessionStats
 
     [JsonProperty("rewarded_video_close_count")]
     public int RewardedVideoCloseCount;
-
-    [JsonProperty("interstitial_revenues")]
-    public List<double> InterstitialRevenues = [];
-
-    [JsonProperty("rewarded_video_revenues")]
-    public List<double> RewardedVideoRevenues = [];
 
     [JsonProperty("total_game_length")]
     public float TotalGameLength;

@@ -1,5 +1,6 @@
 using Engine.Input;
 using Engine.UI.Widgets;
+using Quorvex.UI.Controls;
 
 namespace Quorvex.UI.Buttons;
 
@@ -9,7 +10,7 @@ namespace Quorvex.UI.Buttons;
 /// </summary>
 public class QuorvexButton : Button
 {
-    private bool previouslyEnabled;
+    private readonly InteractableReport interactable = new();
     private bool pressed;
 
     public Action<bool>? onSetInteractable;
@@ -27,17 +28,8 @@ public class QuorvexButton : Button
     protected override void DoStateTransition(SelectionState state, bool instant)
     {
         base.DoStateTransition(state, instant);
-        if (state == SelectionState.Disabled)
-        {
-            previouslyEnabled = false;
-            onSetInteractable?.Invoke(false);
+        if (!interactable.Report(state, onSetInteractable))
             return;
-        }
-        if (!previouslyEnabled)
-        {
-            previouslyEnabled = true;
-            onSetInteractable?.Invoke(true);
-        }
         if (state == SelectionState.Highlighted && pressed && !FingerMovedOutWhilePressed)
         {
             onFingerMoveOutWhilePressed?.Invoke(true);

@@ -5,23 +5,13 @@ namespace Quorvex.UI.Controls;
 /// <summary>The kit's toggle: reports changes of its interactable state.</summary>
 public class QuorvexToggle : Toggle
 {
-    private bool previouslyEnabled;
+    private readonly InteractableReport interactable = new();
 
     public Action<bool>? onSetInteractable;
 
     protected override void DoStateTransition(SelectionState state, bool instant)
     {
         base.DoStateTransition(state, instant);
-        if (state == SelectionState.Disabled)
-        {
-            previouslyEnabled = false;
-            onSetInteractable?.Invoke(false);
-            return;
-        }
-        if (!previouslyEnabled)
-        {
-            previouslyEnabled = true;
-            onSetInteractable?.Invoke(true);
-        }
+        interactable.Report(state, onSetInteractable);
     }
 }

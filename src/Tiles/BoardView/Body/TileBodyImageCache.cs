@@ -20,6 +20,12 @@ public sealed class TileBodyImageCache : IDisposable
 
     public int Count => images.Count;
 
+    /// <summary>Pictures composed so far, for tests and the frame statistics.</summary>
+    public int Composed { get; private set; }
+
+    /// <summary>The longest side of any picture composed so far, in pixels.</summary>
+    public int LargestSide { get; private set; }
+
     /// <summary>The picture of a body with an icon, tinted, at exactly <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
     public SKImage Get(Sprite body, Sprite? icon, int width, int height, SKColor tint)
     {
@@ -30,6 +36,8 @@ public sealed class TileBodyImageCache : IDisposable
             Clear();
         image = Compose(body, icon, Math.Max(1, width), Math.Max(1, height), tint);
         images[key] = image;
+        Composed++;
+        LargestSide = Math.Max(LargestSide, Math.Max(width, height));
         return image;
     }
 

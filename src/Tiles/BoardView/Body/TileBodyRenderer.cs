@@ -7,13 +7,24 @@ namespace Tiles.BoardView.Body;
 
 /// <summary>
 /// Draws a tile body with its icon and tint as one cached picture, centred on the face. At rest the picture has
-/// exactly the tile's device size and lands on whole pixels; while the size changes it is drawn filtered from a
-/// picture of a nearby size, so a flight never composes a picture per frame.
+/// exactly the tile's device size and lands on whole pixels; while the size or tint changes it is drawn filtered
+/// from a picture of a nearby size step, tinted as it is drawn, so a flight or a fading tint never composes a picture
+/// per frame. Pictures are never composed beyond a few hundred pixels: a tile flying past the camera is huge only
+/// for a moment, and its filtered art at that size would cost seconds.
 /// </summary>
 public sealed class TileBodyRenderer : Renderer, IHasAlpha
 {
-    /// <summary>Sizes in flight snap to steps of this many pixels.</summary>
-    private const int FlightStep = 6;
+    /// <summary>Sizes in flight snap to steps of a quarter power of two.</summary>
+    private const float FlightStepsPerOctave = 4f;
+
+    /// <summary>The smallest picture a flight uses.</summary>
+    private const float MinFlightPixels = 8f;
+
+    /// <summary>The widest picture composed in flight; larger sizes are drawn scaled up from it.</summary>
+    internal const float MaxFlightPixels = 256f;
+
+    /// <summary>The widest picture composed for a tile at rest; beyond it the tile is drawn as in flight.</summary>
+    internal const float MaxRestingPixels = 512f;
 
     /// <summary>Larger than any tile can be shown; beyond it the picture is not worth composing.</summary>
     private const float MaxPixels = 2048f;
@@ -22,6 +33,7 @@ public sealed class TileBodyRenderer : Renderer, IHasAlpha
     private static readonly SKSamplingOptions RestingSampling = new(SKFilterMode.Nearest, SKMipmapMode.None);
 
     private SKRect lastDevice;
+    private SKColor lastTint;
 
     /// <summary>Where the body was drawn last, in device pixels.</summary>
     public SKRect LastDevice => lastDevice;
@@ -49,27 +61,35 @@ public sealed class TileBodyRenderer : Renderer, IHasAlpha
         var device = m.MapRect(new SKRect(b.X, b.Y, b.XMax, b.YMax));
         if (device.Width < 1 || device.Height < 1 || device.Width > MaxPixels || device.Height > MaxPixels)
             return;
-        var tint = Fx?.Color ?? SKColors.White;
+        var tint = (Fx?.Color ?? SKColors.White).WithAlpha(255);
         var icon = Fx?.IconTexture;
         var paint = context.Paint(SKColors.White.WithAlpha((byte)Math.Clamp(Alpha * 255f, 0f, 255f)));
         var upright = m.SkewX == 0 && m.SkewY == 0 && m.Persp0 == 0 && m.Persp1 == 0 && m.ScaleX > 0;
-        var resting = upright && MathF.Abs(device.Width - lastDevice.Width) < 0.01f && MathF.Abs(device.Height - lastDevice.Height) < 0.01f;
+        var steadyTint = tint == lastTint;
+        var resting = upright && steadyTint && device.Width <= MaxRestingPixels && device.Height <= MaxRestingPixels
+            && MathF.Abs(device.Width - lastDevice.Width) < 0.01f && MathF.Abs(device.Height - lastDevice.Height) < 0.01f;
         lastDevice = device;
+        lastTint = tint;
+        // Off screen (a deal's far row, or a first frame before the camera fits the window): nothing to compose.
+        if (!canvas.DeviceClipBounds.IntersectsWith(SKRectI.Ceiling(device)))
+            return;
         canvas.Save();
         canvas.ResetMatrix();
         if (resting)
         {
             var w = (int)MathF.Round(device.Width);
             var h = (int)MathF.Round(device.Height);
-            var image = TileBodyImageCache.ForCurrentRun.Get(body, icon, w, h, tint.WithAlpha(255));
+            var image = TileBodyImageCache.ForCurrentRun.Get(body, icon, w, h, tint);
             LastImage = image;
             canvas.DrawImage(image, MathF.Round(device.Left), MathF.Round(device.Top), RestingSampling, paint);
         }
         else
         {
-            var w = Math.Max(FlightStep, (int)MathF.Round(device.Width / FlightStep) * FlightStep);
-            var h = Math.Max(FlightStep, (int)MathF.Round(device.Height / FlightStep) * FlightStep);
-            var image = TileBodyImageCache.ForCurrentRun.Get(body, icon, w, h, tint.WithAlpha(255));
+            // A tint on its way somewhere is applied as the picture is drawn; the white picture serves every step.
+            using var filter = steadyTint || tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+            paint.ColorFilter = filter;
+            var (w, h) = FlightSize(device.Width, b);
+            var image = TileBodyImageCache.ForCurrentRun.Get(body, icon, w, h, filter is null ? tint : SKColors.White);
             LastImage = image;
             if (upright)
                 canvas.DrawImage(image, new SKRect(0, 0, w, h), device, FlightSampling, paint);
@@ -83,8 +103,23 @@ public sealed class TileBodyRenderer : Renderer, IHasAlpha
                 canvas.DrawImage(image, new SKRect(0, 0, w, h), new SKRect(b.X, b.Y, b.XMax, b.YMax), FlightSampling, paint);
                 canvas.Restore();
             }
+            paint.ColorFilter = null;
         }
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// The picture size for a tile shown <paramref name="deviceWidth"/> pixels wide: the size step at or above it,
+    /// at most <see cref="MaxFlightPixels"/>, in the body's own proportions, so a flight reuses a handful of pictures.
+    /// </summary>
+    internal static (int Width, int Height) FlightSize(float deviceWidth, WorldRect bounds)
+    {
+        var width = Math.Clamp(MathF.Abs(deviceWidth), MinFlightPixels, MaxFlightPixels);
+        var step = MathF.Ceiling((MathF.Log2(width) * FlightStepsPerOctave) - 1e-4f);
+        width = MathF.Min(MaxFlightPixels, MathF.Pow(2f, step / FlightStepsPerOctave));
+        var w = (int)MathF.Ceiling(width);
+        var h = Math.Max(1, (int)MathF.Round(w * bounds.Height / bounds.Width));
+        return (w, h);
     }
 
     public override bool HitTest(Vector2 worldPoint) => false;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Drawing;
 using Engine.Scenes;
+using Engine.Tests.Support;
 using SkiaSharp;
 using Tiles.BoardView.Connected;
 
@@ -11,7 +12,7 @@ public sealed class CordPictureTests
     [Fact]
     public void ACordAtRestIsOneImageCopyAndRedrawsWhenAnythingItShowsChanges()
     {
-        using var run = new EffectsRun();
+        using var run = new TestRun();
         var line = new GameObject("fiber").AddComponent<CordLine>();
         line.SetPositions(new Vector3(10, 60, 0), new Vector3(50, 20, 0), new Vector3(90, 60, 0));
         line.Block.SetFloat(CordLine.ThresholdProperty, 1f);

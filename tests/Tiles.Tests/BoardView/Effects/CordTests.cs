@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Injection;
+using Engine.Tests.Support;
 using Tiles.App.Events;
 using Tiles.BoardView.Connected;
 using Tiles.Core.Connected;
@@ -17,7 +18,7 @@ public sealed class CordTests
     [InlineData(0, 8, 0, 4, ConnectedTileConnectionType.Bottom, ConnectedTileConnectionType.Top)]
     public void APairsHalvesLeaveFacingSidesAndMeetInTheMiddle(int ax, int ay, int bx, int by, ConnectedTileConnectionType sideA, ConnectedTileConnectionType sideB)
     {
-        using var run = new EffectsRun();
+        using var run = new TestRun();
         var pair = new Pair(new Vector4Int(ax, ay, 0, 0), new Vector4Int(bx, by, 0, 0));
         run.Step();
 
@@ -36,7 +37,7 @@ public sealed class CordTests
     [Fact]
     public void PullingThePairApartThickensTheFibersUpToThreeTimesTheLinkedDistance()
     {
-        using var run = new EffectsRun();
+        using var run = new TestRun();
         var pair = new Pair(new Vector4Int(0, 0, 0, 0), new Vector4Int(4, 0, 0, 0));
         run.Step();
         var line = pair.A.ConnectionPresenter!.TopConnectionView!.LineRenderer!;
@@ -60,7 +61,7 @@ public sealed class CordTests
     [InlineData("another")]
     public void BothHalvesShareOneBreakAndEndWhereTheyStarted(string source)
     {
-        using var run = new EffectsRun();
+        using var run = new TestRun();
         var pair = new Pair(new Vector4Int(0, 0, 0, 0), new Vector4Int(4, 0, 0, 0));
         run.Step();
         var controller = pair.A.AnimationsController!;
@@ -91,7 +92,7 @@ public sealed class CordTests
     [Fact]
     public void TheTutorialShakeKillsABreakAndLightsTheCordsUp()
     {
-        using var run = new EffectsRun();
+        using var run = new TestRun();
         var pair = new Pair(new Vector4Int(0, 0, 0, 0), new Vector4Int(0, 4, 0, 0));
         run.Step();
         var controller = pair.A.AnimationsController!;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Injection;
 using Engine.Scenes;
+using Engine.Tests.Support;
 using Tiles.App.Events;
 using Tiles.BoardView.Destruction;
 using Tiles.BoardView.TileViews;
@@ -17,7 +18,7 @@ public sealed class StormTests
     [InlineData(7)]
     public void TheCloudStrikesEveryTargetOnceThroughItsClipEventAndCloses(int targets)
     {
-        using var run = new EffectsRun();
+        using var run = new TestRun();
         var storm = MakeStorm();
         var tiles = Enumerable.Range(0, targets).Select(i => new Tile(new Vector4Int(i * 4, 0, 0, 0), i, TileType.Classic, new MovesCounter(new AppEvents()), 4, 4)).ToList();
         var collected = 0;
@@ -43,7 +44,7 @@ public sealed class StormTests
     [Fact]
     public void StrikesComeFasterAndTheLastPauseRepeats()
     {
-        using var run = new EffectsRun();
+        using var run = new TestRun();
         var storm = MakeStorm();
         var pauses = new List<float>();
         for (var k = 0; k < 8; k++)
@@ -57,7 +58,7 @@ public sealed class StormTests
     [Fact]
     public void TheBoltMeshFollowsItsCurveAndEndsOnTheTilesFace()
     {
-        using var run = new EffectsRun();
+        using var run = new TestRun();
         var bolt = new GameObject("bolt");
         LightningBoltTemplate.Build(bolt);
         var mesh = bolt.GetComponentInChildren<LightningMesh>()!;
