@@ -2,6 +2,7 @@ using Engine.Hosting;
 using Engine.Injection;
 using Engine.Scenes;
 using Engine.UI;
+using Quorvex.Analytics.Hosting;
 using Quorvex.Platform.Sdk;
 using Quorvex.UI.Navigation;
 using Tiles.App.Composition;
@@ -48,7 +49,10 @@ public sealed class TileGameApp : IApp
         FrontNavigation.Content = node;
         run.Scenes.DontDestroyOnLoad(canvas.GameObject);
 
+        // Analytics are composed over the installed partner stand-ins before the SDK starts them; telemetry right after.
+        var analytics = AnalyticsStack.Install();
         SDK.Init();
+        analytics.StartTelemetry();
         GameSoundAddresses.Register(run);
         Container = ProjectContext.Of(run);
         Container.Install(new ProjectContextInstaller(FrontNavigation));
