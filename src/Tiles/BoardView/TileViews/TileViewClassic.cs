@@ -207,7 +207,7 @@ public partial class TileViewClassic : BaseTileView, IPointerDownHandler, IPoint
                 BodyAnimator.PlayShuffleAnimation(position);
                 break;
             default:
-                Log.Exception(new NotImplementedException(string.Format(CultureInfo.InvariantCulture,
+                Log.Exception(new ArgumentOutOfRangeException(nameof(movementType), string.Format(CultureInfo.InvariantCulture,
                     "TileView.Move({0}, {1}, {2}) was called with an unhandled MovementType!", movementType, position, moveImmediate)));
                 BodyAnimator.PlayUndoAnimation(position);
                 break;
