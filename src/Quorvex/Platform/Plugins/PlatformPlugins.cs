@@ -48,4 +48,6 @@ public sealed class PlatformPlugins
     public INotificationsLibrary Notifications { get; set; } = new NullNotificationsLibrary();
 
     public IConsentPlugin Consent { get; set; } = new NullConsentPlugin();
+
+    public ISupportSdk Support { get; set; } = new NullSupportSdk();
 }
