@@ -3,6 +3,7 @@ using Tiles.Aids.Timer;
 using Tiles.Core.Composition;
 using Tiles.Core.MagicMatch;
 using Tiles.Interim;
+using Tiles.UI.Navigation;
 using Tiles.Progression.GameTypes;
 using Tiles.UI.Blocks;
 
