@@ -39,6 +39,8 @@ public sealed class ProgressionCompositionTests
     {
         public event Action? ShowingMapStarted { add { } remove { } }
 
+        public event Action? MapShown { add { } remove { } }
+
         public Task ShowMap(string screenSource, int levelNumber) => Task.CompletedTask;
 
         public Task ShowDailyChallengesScreen(int scrapbookId) => Task.CompletedTask;
