@@ -4,8 +4,8 @@ using Tiles.Core.Game;
 namespace Tiles.Interim;
 
 /// <summary>
-/// The game's analytics events until they land: snapshots are made compliant as the events would need, and nothing
-/// is sent.
+/// The game's analytics events until they land: snapshots are made compliant as the events would need; the screen,
+/// popup and push events go to the platform hub, the others are not sent yet.
 /// </summary>
 public sealed class TileGameAnalytics
 {
@@ -23,7 +23,31 @@ public sealed class TileGameAnalytics
 
     public void LogScreenShown(string screenName, string? argumentType = null, string? argumentValue = null, string? sourceScreen = null,
         IDictionary<string, object?>? payload = null)
-    { }
+    {
+        if (sourceScreen is null && payload is null)
+        {
+            Hub.LogScreenShown(screenName, argumentType, argumentValue, null);
+            return;
+        }
+        payload ??= new Dictionary<string, object?>();
+        payload["source"] = sourceScreen;
+        Hub.LogScreenShown(screenName, argumentType, argumentValue, payload);
+    }
+
+    public void LogScreenInteraction(string screenName, string? argumentType, string? argumentValue, string? sourceScreenName) =>
+        Hub.LogEvent("Screen_Interaction", argumentType, argumentValue, Hub.GameType, screenName, new Dictionary<string, object?> { ["source"] = sourceScreenName });
+
+    public void LogPopupShown(string screenName, string screenType, string source) =>
+        Hub.LogScreenShown(screenName, "type", screenType, new Dictionary<string, object?> { ["source"] = source });
+
+    public void LogPopupInteraction(string screenName, string screenType, bool isAccepted) =>
+        Hub.LogEvent("Screen_Interaction", "accept", isAccepted ? "accept" : "decline", Hub.GameType, screenName, new Dictionary<string, object?> { ["type"] = screenType });
+
+    /// <summary>An event of the hub's game type.</summary>
+    public void LogEvent(string eventName, string? argumentType, string? argumentValue, string? screenName, IDictionary<string, object?>? payload) =>
+        Hub.LogEvent(eventName, argumentType, argumentValue, Hub.GameType, screenName, payload);
+
+    private static Quorvex.Analytics.Hub.Analytics Hub => Quorvex.Platform.Sdk.SDK.Analytics;
 
     /// <summary>The game type and sub-game that later events carry.</summary>
     public void SetGameType(string? gameType, string? subGame) { }

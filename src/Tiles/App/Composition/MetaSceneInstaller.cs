@@ -2,6 +2,7 @@ using Engine.Injection;
 using Tiles.App.SceneLoading;
 using Tiles.App.Startup;
 using Tiles.Interim;
+using Tiles.Notices;
 using Tiles.Progression.Records;
 using Tiles.UI.Navigation;
 
@@ -17,6 +18,7 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
         c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();
         c.Bind<MapGame>().FromMethod(x => new MapGame(x.Resolve<IRecords>(), (level, source, placement) => LoadGame(x.Resolve<AdditiveSceneLoader>(), x.Resolve<Progression.GameTypes.GameTypeFlowHelperProvider>(), level, source, placement))).AsSingle();
         c.Bind<MetaSceneInitializer, IInitializable>().To<MetaSceneInitializer>().AsSingle();
+        c.Bind<TileGameNotices>().To<TileGameNotices>().AsSingle();
     }
 
     /// <summary>The game scene reads the level by number once it is loaded.</summary>

@@ -1,7 +1,11 @@
 using Engine.Injection;
+using Quorvex.Platform.DataRegulations;
 using Quorvex.Platform.Downloads;
 using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
+using Quorvex.Popups;
+using Quorvex.Push;
+using Quorvex.Support;
 using Tiles.Ads;
 using Tiles.App.Config;
 using Tiles.App.Events;
@@ -12,8 +16,11 @@ using Tiles.Assets;
 using Tiles.Core.Game;
 using Tiles.Haptics;
 using Tiles.Interim;
+using Tiles.Popups;
 using Tiles.Progression;
+using Tiles.Push;
 using Tiles.Sound;
+using Tiles.Support;
 using Tiles.UI.Blocks;
 using Tiles.UI.Navigation;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
@@ -38,6 +45,7 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<Quorvex.Platform.RemoteConfig.IRemoteConfig>().FromMethod<Quorvex.Platform.RemoteConfig.IRemoteConfig>(_ => SDKCore.RemoteConfig);
         c.Install(new TileGameConfigInstaller());
         c.Install(new ConfigsInstaller());
+        BindAppServices(c);
 
         c.Bind<AppEvents>().To<AppEvents>().AsSingle();
         c.Bind<GamePause>().To<GamePause>().AsSingle();
@@ -58,5 +66,32 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<IAddressablesManager>().To<AddressablesManager>().AsSingle();
         c.BindInstance(new TemplateKeyAddressContainer(GameSoundAddresses.KeyAddresses));
         c.Install(new AssetProviderInstaller());
+        BindPopupsAndServiceDelegates(c);
+    }
+
+    /// <summary>The support delegate, the push module, the single popup manager (the game's own) and the consent record.</summary>
+    private static void BindAppServices(Container c)
+    {
+        c.Bind<CustomZendeskAnalyticsDelegate>().FromMethod(x => new CustomZendeskAnalyticsDelegate(x.Resolve<TileGameAnalytics>()))
+            .OnInstantiated<CustomZendeskAnalyticsDelegate>(d => ZendeskManager.ZendeskAnalyticsDelegate = d).AsSingle().NonLazy();
+        c.Bind<IPushNotifications>().FromMethod(_ => SDK.PushNotifications ?? throw new InvalidOperationException("No push notification module"));
+        PopupManager.Instance = new TilePopupManager();
+        c.Bind<PopupManager>().FromInstance(PopupManager.Instance);
+        c.Bind<PopupManagerHelper>().To<PopupManagerHelper>().AsSingle();
+        c.Bind<DataRegulationsManager>().FromMethod(_ => SDK.DataRegulations);
+    }
+
+    /// <summary>The popups in the order they are registered, the push analytics delegate and the support ticket's data.</summary>
+    private static void BindPopupsAndServiceDelegates(Container c)
+    {
+        c.Bind<Popup>().To<TileGamePPTCPopup>().AsSingle();
+        c.Bind<Popup>().To<TileGamePushNotificationsPopup>().AsSingle();
+        c.Bind<Popup>().To<TileGameRateUsPopup>().AsSingle();
+        c.Bind<Popup>().To<IDFAPopup>().AsSingle();
+        c.Bind<Popup>().To<GoogleCMPPopup>().AsSingle();
+        c.Bind<TilesPushAnalyticsDelegate, IPushNotificationsAnalyticsDelegate, IInitializable, IDisposable>().To<TilesPushAnalyticsDelegate>().AsSingle();
+        c.Bind<LocalIAPTransactionHistory>().To<LocalIAPTransactionHistory>().AsSingle();
+        c.Bind<CustomZendeskDataProvider>().To<CustomZendeskDataProvider>()
+            .OnInstantiated<CustomZendeskDataProvider>(p => ZendeskManager.ZendeskDataProvider = p).AsSingle().NonLazy();
     }
 }
