@@ -60,6 +60,9 @@ public interface INotificationsLibrary
 {
     event Action<NotificationIntent>? NotificationReceived;
 
+    /// <summary>A tap on a notification handed the app a new intent while it kept its focus.</summary>
+    event Action? IntentDelivered;
+
     void RegisterChannel(NotificationChannel channel);
 
     void DeleteChannel(string id);

@@ -29,6 +29,12 @@ public sealed class NullNotificationsLibrary : INotificationsLibrary
         remove { }
     }
 
+    public event Action? IntentDelivered
+    {
+        add { }
+        remove { }
+    }
+
     public void RegisterChannel(NotificationChannel channel)
     {
     }

@@ -23,6 +23,7 @@ public sealed class AndroidLocalNotifications : ILocalNotifications
     public void Init()
     {
         Library.NotificationReceived += OnArrived;
+        Library.IntentDelivered += CheckForOpening;
         PushNotificationsLifecycleHelper.Instance.OnFocusChanged += hasFocus =>
         {
             if (!hasFocus)
