@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Quorvex.Platform.DataRegulations;
 using Quorvex.Platform.Downloads;
+using Quorvex.Platform.Rewards;
 using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
 using Quorvex.Popups;
@@ -10,10 +11,16 @@ using Tiles.Ads;
 using Tiles.App.Config;
 using Tiles.App.Events;
 using Tiles.App.Language;
+using Tiles.App.Platform;
 using Tiles.App.SceneLoading;
 using Tiles.App.Stopwatches;
 using Tiles.Assets;
 using Tiles.Core.Game;
+using Tiles.Economy.Coins;
+using Tiles.Economy.CoinsForWins;
+using Tiles.Economy.Givers;
+using Tiles.Economy.Items;
+using Tiles.Economy.Rewards;
 using Tiles.Haptics;
 using Tiles.Interim;
 using Tiles.Popups;
@@ -45,7 +52,13 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<Quorvex.Platform.RemoteConfig.IRemoteConfig>().FromMethod<Quorvex.Platform.RemoteConfig.IRemoteConfig>(_ => SDKCore.RemoteConfig);
         c.Install(new TileGameConfigInstaller());
         c.Install(new ConfigsInstaller());
-        BindAppServices(c);
+        BindSupportAnalytics(c);
+        c.Bind<IRewardsManager>().FromMethod<IRewardsManager>(_ => new TileRewardsManager(SDK.Rewards));
+        c.Bind<RewardsManager>().FromMethod(_ => SDK.Rewards);
+        c.Bind<IPushNotifications>().FromMethod(_ => SDK.PushNotifications ?? throw new InvalidOperationException("No push notification module"));
+        c.Bind<IGameServer>().To<TileGameServer>().AsSingle();
+        c.Bind<App.Platform.IApplicationStats>().To<TileStats>().AsSingle();
+        BindPopupManager(c);
 
         c.Bind<AppEvents>().To<AppEvents>().AsSingle();
         c.Bind<GamePause>().To<GamePause>().AsSingle();
@@ -56,25 +69,35 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
 
         c.Install(new ProgressionInstaller());
         c.Install(new ProgressionStandInsInstaller());
+        // Made before any config provider reads its record, so the coins baseline predates the remote value.
+        c.Bind<CoinsHelper>().To<CoinsHelper>().AsSingle().NonLazy();
+        c.Bind<EconomyConfigUpdaterHelper, IInitializable, IDisposable>().To<EconomyConfigUpdaterHelper>().AsSingle().NonLazy();
 
         c.Bind<LanguageSelector>().To<LanguageSelector>().AsSingle();
-        c.Bind<TileGameAdManager>().To<TileGameAdManager>().AsSingle();
+        c.Install(new AdsInstaller());
         c.Install(new AppSoundInstaller());
         c.Install(new GameHapticsInstaller());
         c.Bind<SceneActivationContextContainer>().To<SceneActivationContextContainer>().AsSingle();
         c.Bind<ISceneLoader, AdditiveSceneLoader>().FromMethod(x => new AdditiveSceneLoader(Engine.Scenes.SceneManager.ForCurrentRun, x.Resolve<SceneActivationContextContainer>())).AsSingle();
         c.Bind<IAddressablesManager>().To<AddressablesManager>().AsSingle();
         c.BindInstance(new TemplateKeyAddressContainer(GameSoundAddresses.KeyAddresses));
+        c.Bind<RewardProcessor>().To<RewardProcessor>().AsSingle();
+        c.Install(new TilesInventoryInstaller());
+        c.Bind<CoinsForWinsAnalytics>().To<CoinsForWinsAnalytics>().AsSingle();
+        c.Install(new TilesPendingRewardsInstaller());
+        c.Bind<HardLevelVisualsHelper>().To<HardLevelVisualsHelper>().AsSingle();
         c.Install(new AssetProviderInstaller());
         BindPopupsAndServiceDelegates(c);
     }
 
-    /// <summary>The support delegate, the push module, the single popup manager (the game's own) and the consent record.</summary>
-    private static void BindAppServices(Container c)
-    {
+    /// <summary>The support screens report through the game's analytics.</summary>
+    private static void BindSupportAnalytics(Container c) =>
         c.Bind<CustomZendeskAnalyticsDelegate>().FromMethod(x => new CustomZendeskAnalyticsDelegate(x.Resolve<TileGameAnalytics>()))
             .OnInstantiated<CustomZendeskAnalyticsDelegate>(d => ZendeskManager.ZendeskAnalyticsDelegate = d).AsSingle().NonLazy();
-        c.Bind<IPushNotifications>().FromMethod(_ => SDK.PushNotifications ?? throw new InvalidOperationException("No push notification module"));
+
+    /// <summary>The single popup manager is the game's own, made before anything uses it; then the consent record.</summary>
+    private static void BindPopupManager(Container c)
+    {
         PopupManager.Instance = new TilePopupManager();
         c.Bind<PopupManager>().FromInstance(PopupManager.Instance);
         c.Bind<PopupManagerHelper>().To<PopupManagerHelper>().AsSingle();
