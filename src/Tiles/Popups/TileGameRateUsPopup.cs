@@ -1,8 +1,8 @@
 using Engine.Localization;
 using Quorvex.Platform.Callbacks;
 using Quorvex.Popups;
-using Quorvex.UI.Screens;
 using Quorvex.UI.Navigation;
+using Quorvex.UI.Screens;
 using Tiles.App.StoredValues;
 using Tiles.Interim;
 using Tiles.UI.Navigation;
