@@ -56,8 +56,8 @@ public sealed class SettingsScreenTemplate : ITemplate
         var links = Kit.Node(content, "Links").Place(Alignment.Bottom, new Vector2(780, 70), new Vector2(0, 100));
         LinkLabel(links, "Terms", "settings/terms", Alignment.Left, screen.OnClickTermsButton, 250);
         LinkLabel(links, "Privacy", "settings/privacy", Alignment.Right, screen.OnClickPrivacyButton, 250);
-        screen.HelpCenterButton = LinkLabel(links, "HelpCenter", "settings/support", Alignment.Center, screen.OnClickHelpCenterButton, 260);
-        screen.ContactUsButton = LinkLabel(links, "ContactUs", "settings/support", Alignment.Center, screen.OnClickContactUsButton, 260);
+        screen.HelpCenterButton = LinkLabel(links, "HelpCenter", "support/help_link", Alignment.Center, screen.OnClickHelpCenterButton, 260);
+        screen.ContactUsButton = LinkLabel(links, "ContactUs", "support/help_link", Alignment.Center, screen.OnClickContactUsButton, 260);
         var version = Kit.Label(content, "", TextStyles.Caption, "Version");
         version.RectTransform.Place(Alignment.Bottom, new Vector2(600, 50), new Vector2(0, 30));
         screen.Version = version;
