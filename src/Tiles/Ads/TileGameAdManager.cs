@@ -2,7 +2,7 @@ using Engine.Settings;
 using Quorvex.Ads.Core;
 using Quorvex.Ads.Fake;
 using Quorvex.Ads.Proxy;
-using Tiles.Interim;
+using Tiles.App.Platform;
 using Tiles.Progression.Records;
 
 namespace Tiles.Ads;

@@ -7,6 +7,8 @@ using StandIns.Device;
 using Tiles.Ads;
 using Tiles.Ads.Placements;
 using Tiles.Ads.RewardedVideo;
+using Tiles.App.Network;
+using Tiles.App.Platform;
 using Tiles.Interim;
 using Tiles.Progression.Records;
 
@@ -73,6 +75,16 @@ public sealed class GameAdManagerTests : IDisposable
     private sealed class Stats(bool first) : IApplicationStats
     {
         public bool FirstStartup { get; } = first;
+
+        public string AppVersion => "1.0.0";
+
+        public DateTime InstallDate => default;
+
+        public int SessionCount => 1;
+
+        public int AppStartCount => 1;
+
+        public string PrevAppVersion => string.Empty;
     }
 
     private TileGameAdManager Started(Records records, bool firstStartup = false, bool debug = false)

@@ -1,3 +1,4 @@
+using Tiles.Analytics;
 using Harness;
 using Tiles.App.Events;
 using Tiles.Core.Game;

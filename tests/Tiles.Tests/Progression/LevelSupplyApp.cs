@@ -1,3 +1,4 @@
+using Tiles.App.Experiments;
 using Engine.Hosting;
 using Engine.Injection;
 using Quorvex.Platform.Downloads;
@@ -41,6 +42,10 @@ public sealed class LevelSupplyApp : IApp
         container.Bind<AppEvents>().To<AppEvents>().AsSingle();
         container.Bind<IStopwatchesContainer>().To<StopwatchesContainerMock>().AsSingle();
         container.Bind<GameModel, IGameModel>().To<GameModel>().AsSingle();
+        container.Bind<Tiles.App.Platform.IApplicationStats>().To<Tiles.App.Platform.TileStats>().AsSingle();
+        container.BindInstance(Analytics.RecordedAnalytics.Create().Analytics);
+        container.Bind<ClientSideExperimentAnalytics>().To<ClientSideExperimentAnalytics>().AsSingle();
+        container.Bind<ClientExperimentVariantSelector>().To<ClientExperimentVariantSelector>().AsSingle();
         container.Install(new ProgressionInstaller());
         container.Install(new ProgressionStandInsInstaller());
     }
@@ -51,6 +56,8 @@ public sealed class LevelSupplyApp : IApp
         Container = ProjectContext.Of(host.Runtime);
         Compose(Container);
         Container.Start();
+        // The app decides the variant as it starts, before any level is asked for.
+        Container.Resolve<ClientExperimentVariantSelector>().Init();
     }
 
     public void Stop() { }

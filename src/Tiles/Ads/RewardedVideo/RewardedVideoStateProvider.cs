@@ -1,7 +1,7 @@
 using Engine.Scenes;
 using Engine.Tasks;
 using Quorvex.Platform.RemoteConfig;
-using Tiles.Interim;
+using Tiles.App.Network;
 
 namespace Tiles.Ads.RewardedVideo;
 

@@ -1,10 +1,10 @@
+using Tiles.Analytics;
 using Engine.Localization;
 using Engine.Loop;
 using Quorvex.Platform.Device;
 using Quorvex.Platform.GameServer;
 using Quorvex.Platform.Sdk;
 using Tiles.App.Config;
-using Tiles.Interim;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
 namespace Tiles.App.Language;

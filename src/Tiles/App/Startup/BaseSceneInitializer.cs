@@ -1,8 +1,8 @@
+using Tiles.Analytics;
 using Engine.Injection;
 using Quorvex.Platform.Sdk;
 using Quorvex.UI.Navigation;
 using Tiles.App.SceneLoading;
-using Tiles.Interim;
 
 namespace Tiles.App.Startup;
 

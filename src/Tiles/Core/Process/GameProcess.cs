@@ -1,3 +1,4 @@
+using Tiles.Analytics;
 using Engine.Injection;
 using Engine.Tasks;
 using Quorvex.Analytics.Hub;
@@ -8,7 +9,6 @@ using Tiles.App.Events;
 using Tiles.App.Stopwatches;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
-using Tiles.Interim;
 using Tiles.Progression.Finish;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.Records;

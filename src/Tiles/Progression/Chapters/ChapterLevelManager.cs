@@ -1,10 +1,10 @@
+using Tiles.App.Experiments;
 using Engine.Settings;
 using Engine.Storage;
 using Quorvex.Platform.Downloads;
 using Quorvex.Platform.Json;
 using Quorvex.Platform.Storage;
 using Tiles.Core.Diagnostics;
-using Tiles.Interim;
 using Tiles.Progression.Records;
 
 namespace Tiles.Progression.Chapters;

@@ -1,3 +1,4 @@
+using Tiles.Analytics;
 using System.Globalization;
 using Engine.Injection;
 using Quorvex.Analytics.Hub;

@@ -1,3 +1,4 @@
+using Tiles.Analytics;
 using Engine.Tasks;
 using Quorvex.UI.Navigation;
 using Tiles.Interim;

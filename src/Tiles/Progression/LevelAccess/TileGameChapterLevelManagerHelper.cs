@@ -1,8 +1,8 @@
+using Tiles.App.Experiments;
 using Engine.Tasks;
 using Quorvex.Platform.GameServer;
 using Tiles.App.Config;
 using Tiles.Core.Diagnostics;
-using Tiles.Interim;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Records;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;

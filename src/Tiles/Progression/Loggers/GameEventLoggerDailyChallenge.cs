@@ -1,3 +1,4 @@
+using Tiles.Analytics;
 using Quorvex.Analytics.Hub;
 using Tiles.App.Config;
 using Tiles.Core.Game;

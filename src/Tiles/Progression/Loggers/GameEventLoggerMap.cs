@@ -1,3 +1,4 @@
+using Tiles.Analytics;
 using Engine.Injection;
 using Quorvex.Analytics.Hub;
 using Quorvex.Platform.Sdk;

@@ -1,3 +1,4 @@
+using Tiles.Analytics;
 using System.Globalization;
 using Engine.Injection;
 using Engine.Logging;
@@ -5,7 +6,7 @@ using Engine.Tasks;
 using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
 using Tiles.App.Events;
-using Tiles.Interim;
+using Tiles.Progression.Saga;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Records;
 using Tiles.Screens.Settings;

@@ -1,10 +1,10 @@
+using Tiles.Analytics;
 using Engine.Injection;
 using Engine.Localization;
 using Engine.Loop;
 using Engine.Scenes;
 using Quorvex.UI.Screens;
 using Tiles.App.Language;
-using Tiles.Interim;
 
 namespace Tiles.Screens.Language;
 
@@ -55,7 +55,7 @@ public sealed class LanguageScreen : UIScreen<EmptyIntent>
                 button.SetState(LanguageButtonStates.Unselected);
             }
         }
-        analytics?.LogScreenShown("Language_Menu");
+        analytics?.LogLanguagePopupShown();
     }
 
     public void HandleButtonClicked(string language)
