@@ -1,5 +1,5 @@
-using Tiles.Analytics;
 using Harness;
+using Tiles.Analytics;
 using Tiles.App.Events;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;

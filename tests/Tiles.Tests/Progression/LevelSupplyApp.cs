@@ -1,4 +1,3 @@
-using Tiles.App.Experiments;
 using Engine.Hosting;
 using Engine.Injection;
 using Quorvex.Platform.Downloads;
@@ -6,6 +5,7 @@ using Quorvex.Platform.RemoteConfig;
 using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
 using Tiles.App.Events;
+using Tiles.App.Experiments;
 using Tiles.App.Stopwatches;
 using Tiles.Core.Game;
 using Tiles.Interim;

@@ -1,6 +1,6 @@
-using Tiles.App.Experiments;
 using Engine.Settings;
 using Newtonsoft.Json.Linq;
+using Tiles.App.Experiments;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Records;
 using Tiles.Tests.Core;

@@ -1,9 +1,9 @@
-using Tiles.Analytics;
-using Tiles.App.Experiments;
 using Engine.Logging;
 using Newtonsoft.Json;
 using Quorvex.Platform.DataRegulations;
+using Tiles.Analytics;
 using Tiles.App.Config;
+using Tiles.App.Experiments;
 
 namespace Tiles.App.Authentication;
 

@@ -2,6 +2,7 @@ using Engine.Drawing;
 using Engine.Injection;
 using Engine.UI;
 using Tiles.Aids.Timer;
+using Tiles.App.Containers;
 using Tiles.App.Startup;
 using Tiles.BoardView.Art;
 using Tiles.BoardView.Hand;
@@ -13,7 +14,6 @@ using Tiles.Interim;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Saga;
-using Tiles.App.Containers;
 using Tiles.Sound;
 using Tiles.UI.Navigation;
 

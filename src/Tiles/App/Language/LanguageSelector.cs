@@ -1,9 +1,9 @@
-using Tiles.Analytics;
 using Engine.Localization;
 using Engine.Loop;
 using Quorvex.Platform.Device;
 using Quorvex.Platform.GameServer;
 using Quorvex.Platform.Sdk;
+using Tiles.Analytics;
 using Tiles.App.Config;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 

@@ -1,7 +1,7 @@
-using Tiles.Analytics;
 using Engine.Injection;
 using Quorvex.Platform.Sdk;
 using Quorvex.UI.Navigation;
+using Tiles.Analytics;
 using Tiles.App.SceneLoading;
 
 namespace Tiles.App.Startup;

@@ -1,7 +1,7 @@
-using Tiles.Analytics;
 using Engine.Tasks;
 using Quorvex.Platform.Sdk;
 using Quorvex.UI.Navigation;
+using Tiles.Analytics;
 using Tiles.App.SceneLoading;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;

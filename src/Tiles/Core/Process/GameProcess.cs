@@ -1,9 +1,9 @@
-using Tiles.Analytics;
 using Engine.Injection;
 using Engine.Tasks;
 using Quorvex.Analytics.Hub;
 using Quorvex.Platform.Sdk;
 using Tiles.Ads;
+using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.App.Events;
 using Tiles.App.Stopwatches;

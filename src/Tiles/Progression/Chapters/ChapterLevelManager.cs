@@ -1,9 +1,9 @@
-using Tiles.App.Experiments;
 using Engine.Settings;
 using Engine.Storage;
 using Quorvex.Platform.Downloads;
 using Quorvex.Platform.Json;
 using Quorvex.Platform.Storage;
+using Tiles.App.Experiments;
 using Tiles.Core.Diagnostics;
 using Tiles.Progression.Records;
 

@@ -1,6 +1,6 @@
-using Tiles.App.Experiments;
 using Quorvex.Platform.Downloads;
 using Quorvex.Platform.Json;
+using Tiles.App.Experiments;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Format;
 using Tiles.Progression.Records;

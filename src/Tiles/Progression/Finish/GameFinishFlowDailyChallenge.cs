@@ -1,7 +1,7 @@
-using Tiles.Analytics;
 using System.Globalization;
 using Engine.Injection;
 using Quorvex.Analytics.Hub;
+using Tiles.Analytics;
 using Tiles.App.Events;
 using Tiles.Core.Game;
 using Tiles.Interim;

@@ -1,8 +1,8 @@
-using Tiles.Analytics;
 using System.Globalization;
 using Engine.Injection;
 using Engine.Tasks;
 using Quorvex.Analytics.Hub;
+using Tiles.Analytics;
 using Tiles.App.Events;
 using Tiles.Core.Game;
 using Tiles.Interim;

@@ -1,6 +1,6 @@
-using Tiles.Analytics;
 using Engine.Tasks;
 using Quorvex.UI.Navigation;
+using Tiles.Analytics;
 using Tiles.Interim;
 
 namespace Tiles.Progression.LevelAccess;

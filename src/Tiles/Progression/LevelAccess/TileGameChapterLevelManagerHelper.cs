@@ -1,7 +1,7 @@
-using Tiles.App.Experiments;
 using Engine.Tasks;
 using Quorvex.Platform.GameServer;
 using Tiles.App.Config;
+using Tiles.App.Experiments;
 using Tiles.Core.Diagnostics;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Records;

@@ -1,5 +1,5 @@
-using Tiles.Analytics;
 using Quorvex.Analytics.Hub;
+using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.Core.Game;
 using Tiles.Interim;

@@ -1,8 +1,8 @@
-using Tiles.Analytics;
 using Engine.Injection;
 using Quorvex.Analytics.Hub;
 using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
+using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.App.StoredValues;
 using Tiles.Core.Game;

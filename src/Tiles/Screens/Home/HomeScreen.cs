@@ -1,14 +1,14 @@
-using Tiles.Analytics;
 using System.Globalization;
 using Engine.Injection;
 using Engine.Logging;
 using Engine.Tasks;
 using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
+using Tiles.Analytics;
 using Tiles.App.Events;
-using Tiles.Progression.Saga;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Records;
+using Tiles.Progression.Saga;
 using Tiles.Screens.Settings;
 using Tiles.UI.Blocks;
 using Tiles.UI.Kit;

@@ -1,9 +1,9 @@
-using Tiles.Analytics;
 using Engine.Injection;
 using Engine.Localization;
 using Engine.Loop;
 using Engine.Scenes;
 using Quorvex.UI.Screens;
+using Tiles.Analytics;
 using Tiles.App.Language;
 
 namespace Tiles.Screens.Language;

@@ -1,4 +1,3 @@
-using Tiles.Analytics;
 using Engine.Injection;
 using Engine.Links;
 using Engine.Scenes;
@@ -9,6 +8,7 @@ using Quorvex.Platform.Device;
 using Quorvex.UI.Screens;
 using Tiles.Ads;
 using Tiles.Ads.Placements;
+using Tiles.Analytics;
 using Tiles.Core.Game;
 using Tiles.Core.Process;
 using Tiles.Haptics;
