@@ -2,7 +2,7 @@ using System.Globalization;
 using Quorvex.Analytics.Hub;
 using Tiles.App.Config;
 using Tiles.Core.Game;
-using Tiles.Interim;
+using Tiles.Economy.Items;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Difficulty;
 
@@ -24,7 +24,7 @@ public sealed partial class TileGameAnalytics
         LogEvent(new Event(TileGameAnalyticsEvents.AppStart, null, screenName, "time", Text(realMilliseconds), Subgame, payload));
     }
 
-    public void LogGameStart(bool isNewGame, string? screenName, GameStateData state, Inventory inventory)
+    public void LogGameStart(bool isNewGame, string? screenName, GameStateData state, IInventory inventory)
     {
         var payload = new Dictionary<string, object?>
         {
@@ -62,7 +62,7 @@ public sealed partial class TileGameAnalytics
         LogEvent(new Event(TileGameAnalyticsEvents.GameMiddle, GameType, GameScreen, "reason", "mid", Subgame, payload));
     }
 
-    public void LogGameEnd(GameEndReason reason, GameStateData state, Inventory inventory)
+    public void LogGameEnd(GameEndReason reason, GameStateData state, IInventory inventory)
     {
         var payload = GetGamePayload(state);
         payload["powerup_inventory"] = GetPowerupInventory(inventory);
@@ -129,7 +129,7 @@ public sealed partial class TileGameAnalytics
     private static string GetGameDetailsValue(GameStateData state) =>
         string.Create(CultureInfo.InvariantCulture, $"{{\"time_to_tap\":\"{state.TimeToTap}\",\"time_to_match\":\"{state.TimeToMatch}\"}}");
 
-    private static Dictionary<string, object?> GetPowerupInventory(Inventory inventory)
+    private static Dictionary<string, object?> GetPowerupInventory(IInventory inventory)
     {
         var counts = new Dictionary<string, object?>
         {

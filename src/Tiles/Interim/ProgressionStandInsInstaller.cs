@@ -11,7 +11,6 @@ public sealed class ProgressionStandInsInstaller : Installer
     public override void InstallBindings()
     {
         var c = Container;
-        c.Bind<Inventory>().To<Inventory>().AsSingle();
         c.Bind<ConsecutiveRevivesController>().To<ConsecutiveRevivesController>().AsSingle();
         c.Bind<IDailyChallengeModel>().To<NoDailyChallengeModel>().AsSingle();
     }

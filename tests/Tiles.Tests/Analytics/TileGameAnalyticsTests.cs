@@ -2,7 +2,7 @@ using Engine.Tests.Support;
 using Quorvex.Analytics.Hub;
 using Tiles.Core.Board;
 using Tiles.Core.Game;
-using Tiles.Interim;
+using Tiles.Economy.Items;
 
 namespace Tiles.Tests.Analytics;
 
@@ -42,7 +42,7 @@ public sealed class TileGameAnalyticsTests
             PowerUpsUsage = new() { ["powerup_undo"] = 3 },
             GameStartData = new GameStartData { Boosters = ["booster_destruction"] },
         };
-        analytics.LogGameEnd(GameEndReason.Win, state, new Inventory());
+        analytics.LogGameEnd(GameEndReason.Win, state, new Inventory("test", null));
         analytics.LogScreenShown("Map");
 
         var end = events[0];

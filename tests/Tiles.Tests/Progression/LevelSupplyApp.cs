@@ -8,6 +8,8 @@ using Tiles.App.Events;
 using Tiles.App.Experiments;
 using Tiles.App.Stopwatches;
 using Tiles.Core.Game;
+using Tiles.Economy.Items;
+using Tiles.Economy.Journal;
 using Tiles.Interim;
 using Tiles.Progression;
 using Tiles.Progression.Chapters;
@@ -48,6 +50,8 @@ public sealed class LevelSupplyApp : IApp
         container.Bind<ClientExperimentVariantSelector>().To<ClientExperimentVariantSelector>().AsSingle();
         container.Install(new ProgressionInstaller());
         container.Install(new ProgressionStandInsInstaller());
+        container.Bind<RewardJournal>().To<RewardJournal>().AsSingle();
+        container.Install(new TilesInventoryInstaller());
     }
 
     public void Start(EngineHost host)

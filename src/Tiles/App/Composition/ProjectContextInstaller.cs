@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Quorvex.Platform.Downloads;
+using Quorvex.Platform.Rewards;
 using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
 using Quorvex.UI.Transitions;
@@ -17,6 +18,11 @@ using Tiles.App.Stopwatches;
 using Tiles.Assets;
 using Tiles.Assets.Preloaders;
 using Tiles.Core.Game;
+using Tiles.Economy.Coins;
+using Tiles.Economy.CoinsForWins;
+using Tiles.Economy.Givers;
+using Tiles.Economy.Items;
+using Tiles.Economy.Rewards;
 using Tiles.Haptics;
 using Tiles.Interim;
 using Tiles.Progression;
@@ -44,11 +50,14 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<SDKStats>().FromMethod(_ => SDKCore.Stats);
         c.Bind<IAppLifecycleHelper>().FromMethod(_ => SDK.LifecycleHelper);
         c.Bind<Quorvex.Platform.RemoteConfig.IRemoteConfig>().FromMethod<Quorvex.Platform.RemoteConfig.IRemoteConfig>(_ => SDKCore.RemoteConfig);
-        c.Bind<IApplicationStats>().To<TileStats>().AsSingle();
         // The hub the SDK started; a run without the platform's analytics gets one that reaches no tracker.
         c.Bind<TileGameAnalytics>().FromMethod(_ => SDK.Analytics as TileGameAnalytics ?? throw new InvalidOperationException("The SDK runs no game analytics")).AsSingle();
         c.Install(new TileGameConfigInstaller());
         c.Install(new ConfigsInstaller());
+        c.Bind<IRewardsManager>().FromMethod<IRewardsManager>(_ => new TileRewardsManager(SDK.Rewards));
+        c.Bind<RewardsManager>().FromMethod(_ => SDK.Rewards);
+        c.Bind<IGameServer>().To<TileGameServer>().AsSingle();
+        c.Bind<App.Platform.IApplicationStats>().To<TileStats>().AsSingle();
 
         c.Bind<AppEvents>().To<AppEvents>().AsSingle();
         c.Bind<GamePause>().To<GamePause>().AsSingle();
@@ -69,9 +78,12 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
 
         c.Install(new ProgressionInstaller());
         c.Install(new ProgressionStandInsInstaller());
+        // Made before any config provider reads its record, so the coins baseline predates the remote value.
+        c.Bind<CoinsHelper>().To<CoinsHelper>().AsSingle().NonLazy();
+        c.Bind<EconomyConfigUpdaterHelper, IInitializable, IDisposable>().To<EconomyConfigUpdaterHelper>().AsSingle().NonLazy();
 
         c.Bind<LanguageSelector>().To<LanguageSelector>().AsSingle();
-        c.Bind<TileGameAdManager>().To<TileGameAdManager>().AsSingle();
+        c.Install(new AdsInstaller());
         c.Install(new AppSoundInstaller());
         c.Install(new GameHapticsInstaller());
         c.Bind<SceneActivationContextContainer>().To<SceneActivationContextContainer>().AsSingle();
@@ -82,6 +94,11 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<ISceneLoader, TileGameSceneLoader>().To<TileGameSceneLoader>().AsSingle();
         c.Bind<IAddressablesManager>().To<AddressablesManager>().AsSingle();
         c.BindInstance(new TemplateKeyAddressContainer(GameSoundAddresses.KeyAddresses));
+        c.Bind<RewardProcessor>().To<RewardProcessor>().AsSingle();
+        c.Install(new TilesInventoryInstaller());
+        c.Bind<CoinsForWinsAnalytics>().To<CoinsForWinsAnalytics>().AsSingle();
+        c.Install(new TilesPendingRewardsInstaller());
+        c.Bind<HardLevelVisualsHelper>().To<HardLevelVisualsHelper>().AsSingle();
         c.Install(new AssetProviderInstaller());
     }
 }
