@@ -5,7 +5,7 @@ using Quorvex.Ads.Analytics;
 using Quorvex.Ads.Config;
 using Quorvex.Ads.Core;
 using Quorvex.Ads.QuorvexAds;
-using Quorvex.Platform.Json;
+using Quorvex.Ads.Http;
 using Quorvex.Platform.Logging;
 
 namespace Quorvex.Ads.ML;

@@ -6,7 +6,7 @@ using Quorvex.Ads.Config;
 using Quorvex.Ads.Core;
 using Quorvex.Ads.Delivery;
 using Quorvex.Ads.Proxy;
-using Quorvex.Platform.Json;
+using Quorvex.Ads.Http;
 using Quorvex.Platform.Logging;
 
 namespace Quorvex.Ads.Rules;
