@@ -3,10 +3,10 @@ using Engine.Tasks;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 using Newtonsoft.Json.Linq;
-using HttpExchange = Quorvex.Platform.Http.HttpExchange;
 using Quorvex.Platform.Logging;
-using HttpMethod = System.Net.Http.HttpMethod;
 using FetchResult = Engine.Assets.FetchResult;
+using HttpExchange = Quorvex.Platform.Http.HttpExchange;
+using HttpMethod = System.Net.Http.HttpMethod;
 
 namespace Quorvex.Ads.Http;
 
