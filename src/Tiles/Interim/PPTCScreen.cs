@@ -3,6 +3,7 @@ using Engine.Localization;
 using Engine.UI.Graphics;
 using Quorvex.Platform.DataRegulations;
 using Quorvex.UI.Screens;
+using Tiles.Analytics;
 using Tiles.App.Config;
 
 namespace Tiles.Interim;
@@ -44,7 +45,7 @@ public sealed class PPTCScreen : UIScreen<EmptyIntent>
         closeTaskResult = true;
         if (dataRegulationsManager is not null)
             dataRegulationsManager.GDPRConsentStatus = true;
-        analytics?.LogEvent("GDPR_Consent", null, null, null, GdprTypePayload);
+        analytics?.LogEvent("GDPR_Consent", GdprTypePayload);
         Close();
     }
 

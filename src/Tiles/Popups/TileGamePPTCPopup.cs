@@ -1,5 +1,6 @@
 using Quorvex.Platform.DataRegulations;
 using Quorvex.Popups;
+using Tiles.Analytics;
 using Tiles.Interim;
 using Tiles.UI.Navigation;
 using static Quorvex.Popups.PopupsTriggerConfigHelper;

@@ -1,5 +1,5 @@
 using Quorvex.Popups;
-using Tiles.Interim;
+using Tiles.Analytics;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Popups;

@@ -3,8 +3,8 @@ using Quorvex.Platform.Callbacks;
 using Quorvex.Popups;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
+using Tiles.Analytics;
 using Tiles.App.StoredValues;
-using Tiles.Interim;
 using Tiles.UI.Navigation;
 using static Quorvex.Popups.PopupsTriggerConfigHelper;
 

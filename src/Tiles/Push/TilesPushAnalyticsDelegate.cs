@@ -1,9 +1,9 @@
 using Engine.Injection;
 using Quorvex.Platform.Sdk;
 using Quorvex.Push;
+using Tiles.Analytics;
 using Tiles.App.Events;
 using Tiles.App.SceneLoading;
-using Tiles.Interim;
 
 namespace Tiles.Push;
 
@@ -34,9 +34,9 @@ public sealed class TilesPushAnalyticsDelegate(ISceneLoader sceneLoader, AppEven
         lifecycleHelper.AppFocusEvent -= OnFocus;
     }
 
-    public void LogPermissionAuthorized() => tileGameAnalytics.LogEvent(AnalyticEvents.PushNotificationPermissionAuthorized, null, null, null, null);
+    public void LogPermissionAuthorized() => tileGameAnalytics.LogEvent(AnalyticEvents.PushNotificationPermissionAuthorized, null, null, tileGameAnalytics.GameType, null, null);
 
-    public void LogPermissionDenied() => tileGameAnalytics.LogEvent(AnalyticEvents.PushNotificationPermissionDenied, null, null, null, null);
+    public void LogPermissionDenied() => tileGameAnalytics.LogEvent(AnalyticEvents.PushNotificationPermissionDenied, null, null, tileGameAnalytics.GameType, null, null);
 
     public void LogNotificationReceived(IDictionary<string, object?> notificationPayload) =>
         Log(AnalyticEvents.PushNotificationReceived, notificationPayload, receivedOccasion);
@@ -48,7 +48,7 @@ public sealed class TilesPushAnalyticsDelegate(ISceneLoader sceneLoader, AppEven
     {
         var payload = DefaultAnalyticsDelegate.TemplateOnly(notificationPayload);
         payload[OccasionKey] = occasion;
-        tileGameAnalytics.LogEvent(eventName, "type", null, NotificationScreen, payload);
+        tileGameAnalytics.LogEvent(eventName, "type", null, tileGameAnalytics.GameType, NotificationScreen, payload);
     }
 
     // The loaded scene's own name is not used: the loader's active scene says whether a level is on.
@@ -63,5 +63,5 @@ public sealed class TilesPushAnalyticsDelegate(ISceneLoader sceneLoader, AppEven
     }
 
     private void UpdateReceivedOccasion() =>
-        receivedOccasion = sceneLoader.ActiveScene == AdditiveSceneLoader.GameScene ? AppOpenPlaying : AppOpenNotPlaying;
+        receivedOccasion = sceneLoader.ActiveScene == SceneNames.GameScene ? AppOpenPlaying : AppOpenNotPlaying;
 }

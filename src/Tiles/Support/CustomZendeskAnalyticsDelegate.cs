@@ -1,14 +1,17 @@
 using Quorvex.Support;
-using Tiles.Interim;
+using Tiles.Analytics;
 
 namespace Tiles.Support;
 
 /// <summary>The support screens' reports through the game's analytics.</summary>
 public sealed class CustomZendeskAnalyticsDelegate(TileGameAnalytics tileGameAnalytics) : IZendeskAnalyticsDelegate
 {
-    public void LogOpenHelpCenter() => tileGameAnalytics.LogEvent("Screen_Interaction", "screen_element", "FAQ", "Settings", null);
+    public void LogOpenHelpCenter() => Log("FAQ", "Settings");
 
-    public void LogOpenSupport() => tileGameAnalytics.LogEvent("Screen_Interaction", "screen_element", "support", "Settings", null);
+    public void LogOpenSupport() => Log("support", "Settings");
 
-    public void LogSendMessageToSupport() => tileGameAnalytics.LogEvent("Screen_Interaction", "screen_element", "support_send", "Zendesk", null);
+    public void LogSendMessageToSupport() => Log("support_send", "Zendesk");
+
+    private void Log(string value, string screen) =>
+        tileGameAnalytics.LogEvent("Screen_Interaction", "screen_element", value, tileGameAnalytics.GameType, screen, null);
 }
