@@ -27,6 +27,31 @@ public sealed class RunningGameAdsTests
         Assert.False(InRun(harness, () => manager.IsShowingBanner));
     }
 
+    [Fact]
+    public async Task While_a_rewarded_video_shows_the_game_stands_still_and_is_silent_and_afterwards_it_pays()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
+        var manager = InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<TileGameAdManager>());
+        harness.Until(() => InRun(harness, () => manager.HasCachedRewardedVideo), "a rewarded video ready", 60 * 8);
+        var sound = InRun(harness, () => (Tiles.Sound.TileGameSoundManager)Quorvex.Sound.SoundManager.Instance!);
+        var volume = InRun(harness, () => sound.MasterVolume);
+
+        var watched = InRun(harness, () => manager.ShowRewardedVideoAsync(Tiles.Ads.Placements.AdPlacements.PowerUpForAdNoConfirmation));
+        harness.Step(2);
+        var view = InRun(harness, () => ((StandIns.Ads.StandInMaxSdk)Quorvex.Ads.Plugins.AdPlugins.Current.Max).Showing);
+        Assert.NotNull(view);
+        Assert.Equal((0f, Tiles.Sound.TileGameSoundManager.OffVolumeDb, true), InRun(harness, () => (Engine.Loop.Time.TimeScale, sound.MasterVolume, manager.IsShowingAd)));
+
+        harness.StepSeconds(5.5);
+        InRun(harness, () => { view.Close(); return 0; });
+        harness.Until(() => watched.IsCompleted, "the video to close", 60);
+
+        Assert.True(watched.IsCompletedSuccessfully);
+        Assert.True(await watched);
+        Assert.Equal((1f, volume, false), InRun(harness, () => (Engine.Loop.Time.TimeScale, sound.MasterVolume, manager.IsShowingAd)));
+    }
+
     private static T InRun<T>(AppHarness harness, Func<T> read)
     {
         using (harness.Runtime.Enter())
