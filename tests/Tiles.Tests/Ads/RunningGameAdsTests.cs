@@ -58,6 +58,8 @@ public sealed class RunningGameAdsTests
         Assert.True(watched.IsCompletedSuccessfully);
         Assert.True(await watched);
         Assert.Equal((1f, volume, false), InRun(harness, () => (Engine.Loop.Time.TimeScale, sound.MasterVolume, manager.IsShowingAd)));
+        // The play-time tracker heard the watched video: this window counts as play.
+        Assert.Equal(1, InRun(harness, () => Engine.Settings.StoredSettings.GetInt(Tiles.Analytics.Playtime.MistplayAnalyticsTracker.WatchedAdKey)));
     }
 
     private static Tiles.BoardView.TileViews.TileViewClassic? Tappable() =>
