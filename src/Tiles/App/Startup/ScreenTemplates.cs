@@ -4,6 +4,7 @@ using Tiles.Interim;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Language;
+using Tiles.Screens.LevelSupply;
 using Tiles.Screens.Settings;
 using Tiles.Screens.Splash;
 using Tiles.UI.Kit;
@@ -17,7 +18,8 @@ public static class ScreenTemplates
     public static readonly string[] Keys =
     [
         SplashScreenTemplate.Key, HomeScreenTemplate.Key, GameScreenTemplate.Key, SettingsScreenTemplate.Key, LanguageScreenTemplate.Key,
-        LevelResultScreenTemplate.Key, YesNoPopupTemplate.Key,
+        LevelResultScreenTemplate.Key, YesNoPopupTemplate.Key, SagaMapCompleteScreenTemplate.Key, LevelDownloadingScreenTemplate.Key,
+        IncompatibleLevelScreenTemplate.Key,
     ];
 
     public static void Register()
@@ -30,6 +32,9 @@ public static class ScreenTemplates
         registry.Register<SettingsScreenTemplate>(SettingsScreenTemplate.Key);
         registry.Register<LanguageScreenTemplate>(LanguageScreenTemplate.Key);
         registry.Register<LevelResultScreenTemplate>(LevelResultScreenTemplate.Key);
+        registry.Register<SagaMapCompleteScreenTemplate>(SagaMapCompleteScreenTemplate.Key);
+        registry.Register<LevelDownloadingScreenTemplate>(LevelDownloadingScreenTemplate.Key);
+        registry.Register<IncompatibleLevelScreenTemplate>(IncompatibleLevelScreenTemplate.Key);
     }
 
     public static void AddTo(UIScreenFactory factory)
