@@ -70,6 +70,7 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<ClientSideExperimentAnalytics>().To<ClientSideExperimentAnalytics>().AsSingle();
         c.Bind<ClientExperimentVariantSelector, IDisposable>().To<ClientExperimentVariantSelector>().AsSingle();
         c.Bind<IAuthenticationService>().To<DummyAuthenticationService>().AsSingle();
+        c.Bind<Debug.Cheats.FinishGameCheats>().To<Debug.Cheats.FinishGameCheats>().AsSingle();
         c.Bind<TutorialHelper>().To<TutorialHelper>().AsSingle();
         c.Bind<PopupManagerHelper>().To<PopupManagerHelper>().AsSingle();
         c.Bind<ShopRewards>().To<ShopRewards>().AsSingle();
