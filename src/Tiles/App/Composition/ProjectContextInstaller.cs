@@ -70,6 +70,9 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<ClientSideExperimentAnalytics>().To<ClientSideExperimentAnalytics>().AsSingle();
         c.Bind<ClientExperimentVariantSelector, IDisposable>().To<ClientExperimentVariantSelector>().AsSingle();
         c.Bind<IAuthenticationService>().To<DummyAuthenticationService>().AsSingle();
+        c.Bind<App.Clock.DateTimeProviderSettings>().To<App.Clock.DateTimeProviderSettings>().AsSingle();
+        c.Bind<App.Clock.IDateTimeProvider>().To<App.Clock.DateTimeProvider>().AsSingle();
+        c.Bind<App.LastVisit.ILastVisitHelper, IInitializable, IDisposable>().To<App.LastVisit.LastVisitHelper>().AsSingle();
         c.Bind<Debug.Cheats.FinishGameCheats>().To<Debug.Cheats.FinishGameCheats>().AsSingle();
         c.Bind<TutorialHelper>().To<TutorialHelper>().AsSingle();
         c.Bind<PopupManagerHelper>().To<PopupManagerHelper>().AsSingle();
