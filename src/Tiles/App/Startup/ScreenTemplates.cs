@@ -18,7 +18,7 @@ public static class ScreenTemplates
     public static readonly string[] Keys =
     [
         SplashScreenTemplate.Key, HomeScreenTemplate.Key, GameScreenTemplate.Key, SettingsScreenTemplate.Key, LanguageScreenTemplate.Key,
-        LevelResultScreenTemplate.Key, YesNoPopupTemplate.Key, SagaMapCompleteScreenTemplate.Key, LevelDownloadingScreenTemplate.Key,
+        LevelResultScreenTemplate.Key, YesNoPopupTemplate.Key, PPTCScreenTemplate.Key, SagaMapCompleteScreenTemplate.Key, LevelDownloadingScreenTemplate.Key,
         IncompatibleLevelScreenTemplate.Key,
     ];
 
@@ -32,6 +32,7 @@ public static class ScreenTemplates
         registry.Register<SettingsScreenTemplate>(SettingsScreenTemplate.Key);
         registry.Register<LanguageScreenTemplate>(LanguageScreenTemplate.Key);
         registry.Register<LevelResultScreenTemplate>(LevelResultScreenTemplate.Key);
+        registry.Register<PPTCScreenTemplate>(PPTCScreenTemplate.Key);
         registry.Register<SagaMapCompleteScreenTemplate>(SagaMapCompleteScreenTemplate.Key);
         registry.Register<LevelDownloadingScreenTemplate>(LevelDownloadingScreenTemplate.Key);
         registry.Register<IncompatibleLevelScreenTemplate>(IncompatibleLevelScreenTemplate.Key);
