@@ -67,7 +67,7 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<RewardsModel>().To<RewardsModel>().AsSingle();
 
         c.Bind<LanguageSelector>().To<LanguageSelector>().AsSingle();
-        c.Bind<TileGameAdManager>().To<TileGameAdManager>().AsSingle();
+        c.Install(new AdsInstaller());
         c.Install(new AppSoundInstaller());
         c.Install(new GameHapticsInstaller());
         c.Bind<SceneActivationContextContainer>().To<SceneActivationContextContainer>().AsSingle();
