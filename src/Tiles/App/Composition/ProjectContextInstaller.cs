@@ -15,6 +15,7 @@ using Tiles.App.Network;
 using Tiles.App.Platform;
 using Tiles.App.SceneLoading;
 using Tiles.App.Stopwatches;
+using Tiles.AppUpdates;
 using Tiles.Assets;
 using Tiles.Assets.Preloaders;
 using Tiles.Core.Game;
@@ -75,6 +76,11 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<PopupManagerHelper>().To<PopupManagerHelper>().AsSingle();
         c.Bind<ShopRewards>().To<ShopRewards>().AsSingle();
         c.Bind<ILiveOpsEventFacadeProvider>().To<NoLiveOpsEventFacades>().AsSingle();
+        c.Bind<AppUpdatesAnalytics>().To<AppUpdatesAnalytics>().AsSingle();
+        c.Bind<AppUpdatesFlow>().To<AppUpdatesFlow>().AsSingle().NonLazy();
+        c.Bind<AppUpdateRequestSettingsProvider>().To<AppUpdateRequestSettingsProvider>().AsSingle();
+        c.Bind<IOverlayFlow>().To<ShowUpdatePopupFlow>().AsSingle();
+        c.Bind<IOverlayFlow>().To<RewardsAfterUpdateFlow>().AsSingle();
         c.Bind<LiveOpsCreativesQueue, IOverlayFlow>().To<LiveOpsCreativesQueue>().AsSingle();
 
         c.Install(new ProgressionInstaller());
