@@ -206,7 +206,7 @@ public sealed class GameAdManagerTests : IDisposable
         var view = host.AddComponent<AdButtonWithTimerView>();
         view.TimerCounter = host.AddComponent<Engine.UI.Graphics.Image>();
         var stateProvider = new FixedState();
-        view.Inject(stateProvider, null!, events, null!, manager, new CoinsForWinsAnalytics(Tiles.Tests.Analytics.RecordedAnalytics.Create().Analytics), config);
+        view.Inject(stateProvider, null!, events, null!, manager, new CoinsForWinsAnalytics(Analytics.RecordedAnalytics.Create().Analytics), config);
         Step(0.1);
 
         Assert.Equal(WatchAdButtonState.AdReady, view.State);
