@@ -46,6 +46,7 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
 
         c.Bind<IProgressionMapProvider>().To<NoProgressionMapProvider>().AsSingle();
         c.Bind<MapGame, IInitializable, IDisposable, IPlayLevelHandler>().To<MapGame>().AsSingle();
+        c.Install(new Ads.AdsSceneInstaller());
 
         c.Install(new Ads.AdsSceneInstaller());
 
