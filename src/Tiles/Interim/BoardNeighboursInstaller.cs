@@ -1,5 +1,10 @@
 using Engine.Injection;
 using Tiles.Ads;
+using Tiles.Aids.PowerUps;
+using Tiles.Aids.Timer;
+using Tiles.Economy;
+using Tiles.Economy.Coins;
+using Tiles.Economy.Shop;
 
 namespace Tiles.Interim;
 
@@ -17,8 +22,22 @@ public sealed class BoardNeighboursInstaller(bool bindAdManager = true) : Instal
             c.Bind<TileGameAdManager>().To<TileGameAdManager>().AsSingle();
         c.Install(new Haptics.GameHapticsInstaller());
         c.Bind<BoosterAnimationPresenter>().To<BoosterAnimationPresenter>().AsSingle();
-        c.Bind<PowerUpsProvider>().To<PowerUpsProvider>().AsSingle();
+        if (bindAdManager)
+        {
+            BindBoardOnlyEconomy(c);
+            c.Install(new Core.Composition.ShufflerInstaller());
+            c.Install(new PowerUpsInstaller());
+        }
         c.Bind<GoldenTileGameScreenCounterPositionProvider>().To<GoldenTileGameScreenCounterPositionProvider>().AsSingle();
         c.Bind<HardLevelVisualsHelper>().To<HardLevelVisualsHelper>().AsSingle();
+    }
+
+    /// <summary>The board-only app has no app around it: nothing is held and the built-in prices hold.</summary>
+    private static void BindBoardOnlyEconomy(Container c)
+    {
+        c.Bind<Inventory, IInventory>().To<Inventory>().AsSingle();
+        c.Bind<TileGameAnalytics>().To<TileGameAnalytics>().AsSingle();
+        c.Bind<EconomyConfig>().FromInstance(new EconomyConfig(new FixedConfigProvider<CoinsConfig>(), new FixedConfigProvider<PricesConfig>(),
+            new FixedConfigProvider<ShopConfig>(), new FixedConfigProvider<TimerConfig>()));
     }
 }

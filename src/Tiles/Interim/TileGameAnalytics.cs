@@ -55,4 +55,22 @@ public sealed class TileGameAnalytics
     public void LogPowerUpUsageFromRevive(string powerUp, int count, int amountAfter, GameStateData state) { }
 
     public void LogReceivePowerUpFromRevive(string powerUp, int count, int amountAfter, bool isBoughtWithCoins, GameStateData state) { }
+
+    public void LogClickOnUnavailableAbility(string abilityType, string buttonState, string screenName, GameStateData? state, bool adShown) { }
+
+    public void LogRewardItemReceivedByCoins(string itemId, int powerUpCountAfterUsage, string screenName, GameStateData state) { }
+
+    public void LogPowerUpInitialInventory(string itemId, int count, int powerUpCountAfterAdding, GameStateData? state, bool isPlayingTutorial) { }
+
+    public void LogPowerUpReminderShown(string powerUp) { }
+
+    public void LogPowerUpUsedAfterReminder(string powerUp) { }
+
+    public void LogPowerUpTutorialStep(string screenName, int stepNumber, GameStateData? state) { }
+
+    public void LogPowerUpCountChangedTutorial(string itemId, int count, int powerUpCountAfterAdding, GameStateData? state) { }
+
+    public void LogFirstTimeTutorialStep(string screenName, int stepNumber, bool launchFromSettings) { }
+
+    public void LogScreenInteraction(string screenName, string? argumentType, string? argumentValue, IDictionary<string, object?>? payload = null) { }
 }

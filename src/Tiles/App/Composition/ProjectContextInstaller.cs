@@ -58,5 +58,6 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<IAddressablesManager>().To<AddressablesManager>().AsSingle();
         c.BindInstance(new TemplateKeyAddressContainer(GameSoundAddresses.KeyAddresses));
         c.Install(new AssetProviderInstaller());
+        c.Bind<Aids.PowerUps.Views.PowerUpButtonsShared>().To<Aids.PowerUps.Views.PowerUpButtonsShared>().AsSingle();
     }
 }

@@ -1,3 +1,4 @@
+using Tiles.Aids.PowerUps;
 using System.Numerics;
 using Engine.Logging;
 using Engine.Tasks;
