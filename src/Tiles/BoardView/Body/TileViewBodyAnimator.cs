@@ -3,9 +3,9 @@ using Engine.Animation;
 using Engine.Animation.Tweening;
 using Engine.Scenes;
 using Engine.Tasks;
+using Tiles.Aids.PowerUps;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Tiles;
-using Tiles.Aids.PowerUps;
 
 namespace Tiles.BoardView.Body;
 

@@ -1,8 +1,8 @@
-using Tiles.Aids.PowerUps;
 using System.Numerics;
 using Engine.Logging;
 using Engine.Tasks;
 using Tiles.Ads;
+using Tiles.Aids.PowerUps;
 using Tiles.BoardView.Geometry;
 using Tiles.BoardView.Pools;
 using Tiles.BoardView.Scene;
