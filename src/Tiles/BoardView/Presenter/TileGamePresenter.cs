@@ -83,6 +83,8 @@ public sealed partial class TileGamePresenter
         gameEvents.TutorialDisplayed += OnTutorialDisplayed;
         gameEvents.TutorialExplanationTextClosed += OnTutorialExplanationTextClosed;
         gameEvents.TutorialHidden += OnTutorialHidden;
+        // A new slot re-spaces the hand, so the tiles already there move to their new places.
+        gameEvents.ExtraHandSlotAddedAnimationCompleted += SetHand;
     }
 
     public delegate Task AsyncCallbackType();
