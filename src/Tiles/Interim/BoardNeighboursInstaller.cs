@@ -4,6 +4,7 @@ using Tiles.Aids.PowerUps;
 using Tiles.Aids.Timer;
 using Tiles.Economy;
 using Tiles.Economy.Coins;
+using Tiles.Economy.Items;
 using Tiles.Economy.Shop;
 
 namespace Tiles.Interim;
@@ -32,11 +33,15 @@ public sealed class BoardNeighboursInstaller(bool bindAdManager = true) : Instal
         c.Bind<HardLevelVisualsHelper>().To<HardLevelVisualsHelper>().AsSingle();
     }
 
-    /// <summary>The board-only app has no app around it: nothing is held and the built-in prices hold.</summary>
+    /// <summary>The board-only app has no app around it: the items of its data folder, the built-in prices and no server.</summary>
     private static void BindBoardOnlyEconomy(Container c)
     {
-        c.Bind<Inventory, IInventory>().To<Inventory>().AsSingle();
+        c.Bind<Quorvex.Platform.Storage.SimpleStorage>().FromMethod(_ => Quorvex.Platform.Storage.SimpleStorage.Instance);
+        c.Bind<Economy.Journal.RewardJournal>().To<Economy.Journal.RewardJournal>().AsSingle();
+        c.Install(new TilesInventoryInstaller());
         c.Bind<TileGameAnalytics>().To<TileGameAnalytics>().AsSingle();
+        c.Bind<App.Platform.IGameServer>().To<OfflineGameServer>().AsSingle();
+        c.Bind<CoinsHelper>().To<CoinsHelper>().AsSingle();
         c.Bind<EconomyConfig>().FromInstance(new EconomyConfig(new FixedConfigProvider<CoinsConfig>(), new FixedConfigProvider<PricesConfig>(),
             new FixedConfigProvider<ShopConfig>(), new FixedConfigProvider<TimerConfig>()));
     }

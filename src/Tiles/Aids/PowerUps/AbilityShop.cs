@@ -1,7 +1,7 @@
 using Engine.Tasks;
 using Tiles.Ads;
 using Tiles.App.Config;
-using Tiles.Interim;
+using Tiles.Economy.Items;
 
 namespace Tiles.Aids.PowerUps;
 
@@ -19,7 +19,7 @@ public sealed class AbilityShop(IInventory inventory, IPowerUpsAnalytics analyti
             callback(false);
             return;
         }
-        var itemId = InventoryIds.AbilityToInventoryId(abilityType) ?? abilityType;
+        var itemId = InventoryHelper.AbilityToInventoryId(abilityType) ?? abilityType;
         inventory.Add(itemId, TileGameConfig.PowerUpForAdCount);
         analytics.IncrementRewardedPowerUpReceived();
         analytics.LogRewardedAdWatchedForPowerUp(abilityType, inventory.GetItemCount(itemId));

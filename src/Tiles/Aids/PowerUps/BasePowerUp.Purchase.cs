@@ -1,4 +1,4 @@
-using Tiles.Interim;
+using Tiles.Economy.Items;
 
 namespace Tiles.Aids.PowerUps;
 
@@ -10,7 +10,7 @@ public abstract partial class BasePowerUp
         if (gameScreen is null || !CanUse() || Game is not { } game)
             return;
         var price = Services.EconomyConfig.PricesConfig.GetPricesForItemType(Type)!["coins"];
-        if (!Services.Inventory.Remove(Inventory.Coins, price))
+        if (!Services.Inventory.Remove(InventoryItemIds.Coins, price))
             return;
         Services.Analytics.LogPowerUpPurchaseByCoins(ItemId, Count + 1);
         game.AddTransactionAnalyticsData(Type + "_coins", 1);

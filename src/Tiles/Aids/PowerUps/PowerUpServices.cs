@@ -4,8 +4,9 @@ using Tiles.Ads.RewardedVideo;
 using Tiles.Aids.Unlocks;
 using Tiles.Core.Game;
 using Tiles.Economy;
+using Tiles.Economy.Coins;
+using Tiles.Economy.Items;
 using Tiles.Haptics;
-using Tiles.Interim;
 using Tiles.UI.Blocks;
 
 namespace Tiles.Aids.PowerUps;

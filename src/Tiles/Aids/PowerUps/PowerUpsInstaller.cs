@@ -18,7 +18,6 @@ public sealed class PowerUpsInstaller(bool withGame = true) : Installer
         c.Bind<IPowerUpUnlocker, UnlockerMagicMatch>().To<UnlockerMagicMatch>().AsSingle();
         c.Bind<IPowerUpUnlocker, UnlockerExtraHandSlot>().To<UnlockerExtraHandSlot>().AsSingle();
         c.Bind<PowerUpsUnlockerProvider>().To<PowerUpsUnlockerProvider>().AsSingle();
-        c.Bind<CoinsHelper>().To<CoinsHelper>().AsSingle();
         c.Bind<CurrencyAnalytics>().To<CurrencyAnalytics>().AsSingle();
         c.Bind<IPowerUpsAnalytics, PowerUpsAnalytics>().To<PowerUpsAnalytics>().AsSingle().NonLazy();
         c.Bind<IAbilityShop>().To<AbilityShop>().AsSingle();

@@ -3,6 +3,7 @@ using Tiles.App.Config;
 using Tiles.App.StoredValues;
 using Tiles.Core.Game;
 using Tiles.Core.Process;
+using Tiles.Economy.Items;
 using Tiles.Interim;
 
 namespace Tiles.Aids.Unlocks;

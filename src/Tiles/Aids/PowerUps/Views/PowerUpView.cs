@@ -11,6 +11,8 @@ using Tiles.Ads.RewardedVideo;
 using Tiles.Aids.Unlocks;
 using Tiles.Core.Game;
 using Tiles.Economy;
+using Tiles.Economy.Coins;
+using Tiles.Economy.Items;
 using Tiles.Interim;
 using Tiles.Screens;
 
@@ -248,7 +250,7 @@ public class PowerUpView : Behaviour
         if (listeningToNoItemsState)
             return;
         listeningToNoItemsState = true;
-        inventory?.SubscribeCountChangedHandler(Inventory.Coins, OnCoinsChanged);
+        inventory?.SubscribeCountChangedHandler(InventoryItemIds.Coins, OnCoinsChanged);
         if (rewardedVideoState is not null)
             rewardedVideoState.StateUpdated += OnRewardedVideoStateUpdated;
     }
@@ -258,7 +260,7 @@ public class PowerUpView : Behaviour
         if (!listeningToNoItemsState)
             return;
         listeningToNoItemsState = false;
-        inventory?.UnsubscribeCountChangedHandler(Inventory.Coins, OnCoinsChanged);
+        inventory?.UnsubscribeCountChangedHandler(InventoryItemIds.Coins, OnCoinsChanged);
         if (rewardedVideoState is not null)
             rewardedVideoState.StateUpdated -= OnRewardedVideoStateUpdated;
     }
