@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Tiles.Aids.Reminders;
 using Tiles.Aids.Unlocks;
 using Tiles.Interim;
 
@@ -6,7 +7,7 @@ namespace Tiles.Aids.PowerUps;
 
 /// <summary>
 /// The power-ups with their unlockers, shop and analytics, in the order undo, magic match, shuffle, extra hand
-/// slot. With a game (the board scene) also the cooldowns and the idle monitor.
+/// slot. With a game (the board scene) also the cooldowns, the idle monitor and the reminders.
 /// </summary>
 public sealed class PowerUpsInstaller(bool withGame = true) : Installer
 {
@@ -31,5 +32,8 @@ public sealed class PowerUpsInstaller(bool withGame = true) : Installer
             return;
         c.Bind<GameCooldowns>().To<GameCooldowns>().AsSingle().NonLazy();
         c.Bind<PlayerInputMonitor, IInitializable, IDisposable>().To<PlayerInputMonitor>().AsSingle();
+        c.Bind<IPowerUpReminder>().To<MagicMatchReminder>().AsSingle();
+        c.Bind<IPowerUpReminder>().To<ShuffleReminder>().AsSingle();
+        c.Bind<PowerUpReminders, ITickable>().To<PowerUpReminders>().AsSingle().NonLazy();
     }
 }
