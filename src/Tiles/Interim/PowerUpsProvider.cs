@@ -22,14 +22,24 @@ public class PowerUp(string name)
 
     public int FreeUses { get; private set; }
 
+    /// <summary>The items held; none until the inventory lands.</summary>
+    public virtual int Count => 0;
+
     public List<Tile> TilesToMove { get; } = [];
 
     /// <summary>Raised when a use succeeded.</summary>
     public event Action? Used;
 
-    public virtual void UseForFree()
+    /// <summary>Raised when a use's animation has ended on the board.</summary>
+    public event Action? OnCompleted;
+
+    /// <summary>Uses the power-up without paying; false when it was refused (nothing to act on).</summary>
+    public virtual bool UseForFree()
     {
         FreeUses++;
         Used?.Invoke();
+        return true;
     }
+
+    protected void RaiseCompleted() => OnCompleted?.Invoke();
 }

@@ -55,4 +55,22 @@ public sealed class TileGameAnalytics
     public void LogPowerUpUsageFromRevive(string powerUp, int count, int amountAfter, GameStateData state) { }
 
     public void LogReceivePowerUpFromRevive(string powerUp, int count, int amountAfter, bool isBoughtWithCoins, GameStateData state) { }
+
+    public void LogRevive(string screenName, int levelNumber, string? gameTypeFlow, bool isHardLevel, bool isBoughtWithCoins) { }
+
+    public void LogRevivePurchasedByCoins() { }
+
+    public void LogReviveForTimePurchasedByCoins(int price) { }
+
+    public void LogBoosterPurchaseByCoins(string itemId, string screenName) { }
+
+    public void LogScreenInteraction(string screenName, string screenElement, IDictionary<string, object?>? payload = null) { }
+
+    public void LogApplyBoostersInteraction(int levelId, string boosterType, int countLeft, string? flow, bool isHardLevel, string? gameType, string screenName,
+        bool isFree)
+    { }
+
+    public void LogClickOnUnavailableAbility(string abilityType, string buttonState, string screenName, GameStateData? state, bool isRewardedVideoLoaded) { }
+
+    public void LogPurchaseWithCoinsItemTransaction(string itemId, int count, int balance, string screenName, GameStateData? state) { }
 }

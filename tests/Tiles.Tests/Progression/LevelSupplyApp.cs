@@ -43,6 +43,7 @@ public sealed class LevelSupplyApp : IApp
         container.Bind<GameModel, IGameModel>().To<GameModel>().AsSingle();
         container.Install(new ProgressionInstaller());
         container.Install(new ProgressionStandInsInstaller());
+        container.Bind<Tiles.Aids.Revive.ConsecutiveRevivesController>().To<Tiles.Aids.Revive.ConsecutiveRevivesController>().AsSingle();
     }
 
     public void Start(EngineHost host)

@@ -48,6 +48,7 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
 
         c.Install(new ProgressionInstaller());
         c.Install(new ProgressionStandInsInstaller());
+        c.Bind<Aids.Revive.ConsecutiveRevivesController, IDisposable>().To<Aids.Revive.ConsecutiveRevivesController>().AsSingle();
 
         c.Bind<LanguageSelector>().To<LanguageSelector>().AsSingle();
         c.Bind<TileGameAdManager>().To<TileGameAdManager>().AsSingle();

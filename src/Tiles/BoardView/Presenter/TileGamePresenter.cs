@@ -2,6 +2,8 @@ using System.Numerics;
 using Engine.Logging;
 using Engine.Tasks;
 using Tiles.Ads;
+using Tiles.Aids.Boosters;
+using Tiles.Aids.PreGame;
 using Tiles.BoardView.Geometry;
 using Tiles.BoardView.Pools;
 using Tiles.BoardView.Scene;
