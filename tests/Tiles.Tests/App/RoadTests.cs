@@ -33,7 +33,8 @@ public sealed class RoadTests
 
                 // The back key opens the settings inside a level, as the gear does.
                 harness.WaitFor<GameScreen>(s => s.SettingsButton is { Interactable: true });
-                harness.StepSeconds(1);
+                // The gear waits for the steps after the deal.
+                harness.Until(() => InRun(harness, () => !SettingsBlocked(harness)), "the settings button to be free", 600);
                 harness.Back();
                 harness.WaitFor<Tiles.Screens.Settings.SettingsScreen>();
                 harness.Click(Named(harness, "HomeButton"));
@@ -61,6 +62,9 @@ public sealed class RoadTests
     }
 
     private static GameModel Model(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<GameModel>();
+
+    private static bool SettingsBlocked(AppHarness harness) =>
+        ((TileGameApp)harness.App).Container.Resolve<Tiles.UI.Blocks.Blocks>().NavigationButtonBlocks.GetNavigationButtonBlock(Tiles.UI.Blocks.NavigationButtonType.Settings)!.IsBlocked;
 
     /// <summary>Taps free tiles a triple at a time until the board is empty.</summary>
     private static void Win(AppHarness harness)
