@@ -4,6 +4,7 @@ using Newtonsoft.Json;
 using Tiles.Aids.Boosters;
 using Tiles.Aids.Timer;
 using Tiles.App.Config;
+using Tiles.Economy.Items;
 using Tiles.Interim;
 using Tiles.Progression.Records;
 using Tiles.Tests.Core;
@@ -33,9 +34,9 @@ public sealed class AidsWorld : IDisposable
             SetBoosters(boosters);
         Play = new Play(record ?? Play.Row(0, 0, 0, 1, 1, 1, 2, 2, 2, 3, 3, 3, 4, 4, 4, 5, 5, 5), seed);
         Unlockers = new BoostersUnlockerProvider([new TileTransformBoosterUnlocker(Inventory, Records), new TileDestructionBoosterUnlocker(Inventory, Records)]);
-        Transform = new TileTransformBooster(Inventory, new CoinsHelper(), Unlockers, Play.Services.GameModel, new NoAbilityShop(), new TileTransformBoosterIconData(),
+        Transform = new TileTransformBooster(Inventory, null!, Unlockers, Play.Services.GameModel, new NoAbilityShop(), new TileTransformBoosterIconData(),
             Play.Services.Random);
-        Destruction = new TileDestructionBooster(Inventory, new CoinsHelper(), Unlockers, Play.Services.GameModel, new NoAbilityShop(), Play.Services.Random);
+        Destruction = new TileDestructionBooster(Inventory, null!, Unlockers, Play.Services.GameModel, new NoAbilityShop(), Play.Services.Random);
         Boosters = new BoostersProvider([Transform, Destruction]);
     }
 
@@ -43,7 +44,8 @@ public sealed class AidsWorld : IDisposable
 
     public Play Play { get; }
 
-    public FakeInventory Inventory { get; } = new();
+    /// <summary>The coins helper is left out: a booster's use never asks it.</summary>
+    public Inventory Inventory { get; } = new("aids", null);
 
     public FakeRecords Records { get; } = new();
 
@@ -74,36 +76,6 @@ public sealed class AidsWorld : IDisposable
         {
             // A file still held open is left for the temp cleaner.
         }
-    }
-}
-
-/// <summary>Counts by item id and reports each change, as the inventory does.</summary>
-public sealed class FakeInventory : IInventory
-{
-    private readonly Dictionary<string, int> counts = [];
-    private readonly Dictionary<string, Action<int, int>?> handlers = [];
-
-    public int GetItemCount(string itemId) => counts.GetValueOrDefault(itemId);
-
-    public void Add(string itemId, int count) => Set(itemId, GetItemCount(itemId) + count);
-
-    public bool Remove(string itemId, int count)
-    {
-        if (count < 1 || count > GetItemCount(itemId))
-            return false;
-        Set(itemId, GetItemCount(itemId) - count);
-        return true;
-    }
-
-    public void SubscribeCountChangedHandler(string itemId, Action<int, int> handler) => handlers[itemId] = handlers.GetValueOrDefault(itemId) + handler;
-
-    public void UnsubscribeCountChangedHandler(string itemId, Action<int, int> handler) => handlers[itemId] = handlers.GetValueOrDefault(itemId) - handler;
-
-    private void Set(string itemId, int value)
-    {
-        var old = GetItemCount(itemId);
-        counts[itemId] = value;
-        handlers.GetValueOrDefault(itemId)?.Invoke(value, old);
     }
 }
 

@@ -29,6 +29,7 @@ public sealed class BoosterUseTests
 
         world.Records.MaxLevelNumberWon = 12;
         world.AtLevel(13);
+        world.Log.Expect("There are only 0 booster_destruction items in inventory");
         Assert.False(world.Destruction.Use());
         world.Inventory.Add(BoosterConstants.BoosterDestruction, 1);
         Assert.True(world.Destruction.Use());

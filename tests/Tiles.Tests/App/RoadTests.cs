@@ -1,4 +1,5 @@
 using Harness;
+using Tiles.Aids.Boosters.Popups;
 using Tiles.App.Startup;
 using Tiles.BoardView.Presenter;
 using Tiles.BoardView.TileViews;
@@ -30,6 +31,10 @@ public sealed class RoadTests
                 harness.WaitFor<LevelResultScreen>();
                 harness.Click(Named(harness, "MainButton"));
                 harness.Until(() => InRun(harness, () => Model(harness).LevelNumber == 2 && Model(harness).Game is { IsActive: true }), "level 2 to start", 600);
+
+                // Before the deal the boosters are offered; both are still locked, so the player just plays.
+                harness.WaitFor<PopupSelectBooster>();
+                harness.Click(Named(harness, "PlayButton"));
 
                 // The back key opens the settings inside a level, as the gear does.
                 harness.WaitFor<GameScreen>(s => s.SettingsButton is { Interactable: true });

@@ -8,7 +8,7 @@ using Engine.UI.Widgets;
 using Quorvex.UI.Navigation;
 using Tiles.Ads.Placements;
 using Tiles.Core.Game;
-using Tiles.Interim;
+using Tiles.Economy.CoinsForWins;
 
 namespace Tiles.Ads.RewardedVideo;
 

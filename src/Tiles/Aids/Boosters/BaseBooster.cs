@@ -1,4 +1,6 @@
 using Tiles.Core.Game;
+using Tiles.Economy.Coins;
+using Tiles.Economy.Items;
 using Tiles.Interim;
 
 namespace Tiles.Aids.Boosters;

@@ -1,6 +1,6 @@
 using Tiles.App.Config;
 using Tiles.App.StoredValues;
-using Tiles.Interim;
+using Tiles.Economy.Items;
 using Tiles.Progression.Records;
 
 namespace Tiles.Aids.Boosters;

@@ -1,6 +1,6 @@
 using Tiles.Aids.PreGame;
 using Tiles.App.Config;
-using Tiles.Interim;
+using Tiles.Economy.Items;
 
 namespace Tiles.Aids.Boosters;
 

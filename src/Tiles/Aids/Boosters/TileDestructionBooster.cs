@@ -5,6 +5,8 @@ using Tiles.App.Config;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;
+using Tiles.Economy.Coins;
+using Tiles.Economy.Items;
 using Tiles.Interim;
 
 namespace Tiles.Aids.Boosters;

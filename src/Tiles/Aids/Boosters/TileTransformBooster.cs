@@ -6,6 +6,8 @@ using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
+using Tiles.Economy.Coins;
+using Tiles.Economy.Items;
 using Tiles.Interim;
 
 namespace Tiles.Aids.Boosters;

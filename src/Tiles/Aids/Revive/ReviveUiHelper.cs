@@ -6,6 +6,8 @@ using Quorvex.UI.Navigation;
 using Tiles.Ads;
 using Tiles.Core.Game;
 using Tiles.Core.Process;
+using Tiles.Economy.Coins;
+using Tiles.Economy.Items;
 using Tiles.Interim;
 
 namespace Tiles.Aids.Revive;
@@ -69,7 +71,7 @@ public sealed class ReviveUiHelper : Behaviour
 
     private async Task ReviveWithCoins(string reviveType)
     {
-        if (coinsHelper?.GetItemPrice(reviveType) is not { } price || inventory?.Remove(Inventory.Coins, price) != true)
+        if (coinsHelper?.GetItemPrice(reviveType) is not { } price || inventory?.Remove(InventoryItemIds.Coins, price) != true)
             return;
         navigation?.DisableInput(ReviveBlockReason);
         try

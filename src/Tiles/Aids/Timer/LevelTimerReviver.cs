@@ -1,5 +1,6 @@
 using Tiles.Aids.Revive;
 using Tiles.Core.Game;
+using Tiles.Economy.Coins;
 using Tiles.Interim;
 
 namespace Tiles.Aids.Timer;

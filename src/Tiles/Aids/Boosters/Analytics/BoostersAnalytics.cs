@@ -2,6 +2,7 @@ using System.Globalization;
 using Tiles.Ads;
 using Tiles.App.Config;
 using Tiles.Core.Game;
+using Tiles.Economy.Items;
 using Tiles.Interim;
 
 namespace Tiles.Aids.Boosters.Analytics;
@@ -93,7 +94,7 @@ public sealed class BoostersAnalytics : IDisposable
     public void LogBoosterSelectPopupInteraction(InteractionType type, string? boosterName)
     {
         if (TryGetLevelId() is { } level)
-            tileGameAnalytics.LogScreenInteraction(BoosterSelectScreenName, ScreenElement(type), InteractionPayload(level, boosterName));
+            tileGameAnalytics.LogScreenInteraction(BoosterSelectScreenName, "screen_element", ScreenElement(type), InteractionPayload(level, boosterName));
     }
 
     public void LogBoosterPurchasePopupInteraction(InteractionType type, string? boosterName)
@@ -101,7 +102,7 @@ public sealed class BoostersAnalytics : IDisposable
         if (type is not (InteractionType.Close or InteractionType.Purchase or InteractionType.PurchaseOpenShop))
             throw new ArgumentOutOfRangeException(nameof(type));
         if (TryGetLevelId() is { } level)
-            tileGameAnalytics.LogScreenInteraction(BoosterPurchaseScreenName, ScreenElement(type), InteractionPayload(level, boosterName));
+            tileGameAnalytics.LogScreenInteraction(BoosterPurchaseScreenName, "screen_element", ScreenElement(type), InteractionPayload(level, boosterName));
     }
 
     public void LogClickOnUnavailableBooster(string boosterType, string buttonState) =>
@@ -134,7 +135,7 @@ public sealed class BoostersAnalytics : IDisposable
         return new Dictionary<string, object?>
         {
             ["source"] = LastSpottedScreen,
-            ["currency_balance"] = inventory.GetItemCount(Inventory.Coins).ToString(CultureInfo.InvariantCulture),
+            ["currency_balance"] = inventory.GetItemCount(InventoryItemIds.Coins).ToString(CultureInfo.InvariantCulture),
             ["random_level"] = gameModel.TypeFlowHelper?.GameTypeFlow == "SagaRandom" && LastGameResult == GameCompletionResult.Loss ? "True" : "False",
             ["hard_level"] = hardLevelVisualsHelper.GetIsHardLevelVisuals(gameModel.LevelNumber) ? "True" : "False",
             ["tutorial"] = tutorial,

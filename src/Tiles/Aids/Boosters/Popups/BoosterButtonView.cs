@@ -6,7 +6,7 @@ using Engine.UI.Graphics;
 using Tiles.Ads.RewardedVideo;
 using Tiles.Aids.Boosters.Analytics;
 using Tiles.Core.Game;
-using Tiles.Interim;
+using Tiles.Economy.Items;
 using Tiles.Screens;
 using Tiles.UI.Blocks;
 

@@ -6,6 +6,7 @@ using Quorvex.UI.Screens;
 using Tiles.Aids.Boosters.Analytics;
 using Tiles.Core.Game;
 using Tiles.Economy;
+using Tiles.Economy.Items;
 using Tiles.Interim;
 using Tiles.UI.Blocks;
 
@@ -81,7 +82,7 @@ public sealed class PopupBoosterShop : UIScreen<PurchaseBoosterIntent>
             return;
         InputBlock.Block(BlockReasonPurchase);
         boosterAnalytics?.LogBoosterPurchasePopupInteraction(BoostersAnalytics.InteractionType.Purchase, intent.BoosterType);
-        if (PriceCoins >= 1 && inventory?.Remove(Inventory.Coins, PriceCoins) == true)
+        if (PriceCoins >= 1 && inventory?.Remove(InventoryItemIds.Coins, PriceCoins) == true)
         {
             inventory.Add(intent.BoosterType, Amount);
             currencyAnalytics?.LogBoosterPurchaseByCoins(intent.BoosterType, ScreenName);

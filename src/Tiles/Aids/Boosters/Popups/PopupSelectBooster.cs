@@ -7,6 +7,7 @@ using Quorvex.UI.Screens;
 using Tiles.Aids.Boosters.Analytics;
 using Tiles.Aids.Boosters.Tutorial;
 using Tiles.Core.Game;
+using Tiles.Economy.Items;
 using Tiles.Interim;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.Records;
