@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Tiles.Ads;
 using Tiles.Aids.PowerUps;
+using Tiles.Aids.PreGame;
 using Tiles.Aids.Timer;
 using Tiles.Economy;
 using Tiles.Economy.Coins;
@@ -11,18 +12,20 @@ namespace Tiles.Interim;
 
 /// <summary>
 /// The "nothing available" neighbours the board calls, bound together until each lands. The full app binds its ad
-/// manager app-wide, so its game scene leaves it out here; the board-only app has no app-wide one.
+/// manager app-wide and its pre-game steps in the scene, so its game scene leaves both out here; the board-only app
+/// has neither.
 /// </summary>
 public sealed class BoardNeighboursInstaller(bool bindAdManager = true) : Installer
 {
     public override void InstallBindings()
     {
         var c = Container;
-        c.Bind<PreGameFlowManager>().To<PreGameFlowManager>().AsSingle();
         if (bindAdManager)
+        {
+            c.Bind<PreGameFlowManager>().FromMethod(_ => new PreGameFlowManager()).AsSingle();
             c.Bind<TileGameAdManager>().To<TileGameAdManager>().AsSingle();
+        }
         c.Install(new Haptics.GameHapticsInstaller());
-        c.Bind<BoosterAnimationPresenter>().To<BoosterAnimationPresenter>().AsSingle();
         if (bindAdManager)
         {
             BindBoardOnlyEconomy(c);

@@ -4,7 +4,7 @@ namespace Tiles.Interim;
 
 /// <summary>
 /// The "nothing available" forms the progression needs from features still to come: analytics events, the
-/// inventory, the revive counter, the daily challenges and the client experiment. Install it after the progression's own installer.
+/// inventory, the daily challenges and the client experiment. Install it after the progression's own installer.
 /// </summary>
 public sealed class ProgressionStandInsInstaller : Installer
 {
@@ -12,7 +12,8 @@ public sealed class ProgressionStandInsInstaller : Installer
     {
         var c = Container;
         c.Bind<TileGameAnalytics>().To<TileGameAnalytics>().AsSingle();
-        c.Bind<ConsecutiveRevivesController>().To<ConsecutiveRevivesController>().AsSingle();
+        c.Bind<IAbilityShop>().To<NoAbilityShop>().AsSingle();
+        c.Bind<BackgroundGameEndFlowPresenter>().To<BackgroundGameEndFlowPresenter>().AsSingle();
         c.Bind<IDailyChallengeModel>().To<NoDailyChallengeModel>().AsSingle();
         c.Bind<ClientExperimentVariantSelector, IInitializable>().To<ClientExperimentVariantSelector>().AsSingle();
     }

@@ -57,7 +57,6 @@ public sealed class TileGameAnalytics
 
     public void LogReceivePowerUpFromRevive(string powerUp, int count, int amountAfter, bool isBoughtWithCoins, GameStateData state) { }
 
-    public void LogClickOnUnavailableAbility(string abilityType, string buttonState, string screenName, GameStateData? state, bool adShown) { }
 
     public void LogRewardItemReceivedByCoins(string itemId, int powerUpCountAfterUsage, string screenName, GameStateData state) { }
 
@@ -72,6 +71,21 @@ public sealed class TileGameAnalytics
     public void LogPowerUpCountChangedTutorial(string itemId, int count, int powerUpCountAfterAdding, GameStateData? state) { }
 
     public void LogFirstTimeTutorialStep(string screenName, int stepNumber, bool launchFromSettings) { }
+    public void LogRevive(string screenName, int levelNumber, string? gameTypeFlow, bool isHardLevel, bool isBoughtWithCoins) { }
+
+    public void LogRevivePurchasedByCoins() { }
+
+    public void LogReviveForTimePurchasedByCoins(int price) { }
+
+    public void LogBoosterPurchaseByCoins(string itemId, string screenName) { }
+
+    public void LogApplyBoostersInteraction(int levelId, string boosterType, int countLeft, string? flow, bool isHardLevel, string? gameType, string screenName,
+        bool isFree)
+    { }
+
+    public void LogClickOnUnavailableAbility(string abilityType, string buttonState, string screenName, GameStateData? state, bool isRewardedVideoLoaded) { }
+
+    public void LogPurchaseWithCoinsItemTransaction(string itemId, int count, int balance, string screenName, GameStateData? state) { }
 
     public void LogScreenInteraction(string screenName, string? argumentType, string? argumentValue, IDictionary<string, object?>? payload = null) { }
 

@@ -18,7 +18,8 @@ public sealed class CompositionTests
             faults.AddRange(((TileGameApp)harness.App).Container.Validate());
             faults.AddRange(SceneContainers().SelectMany(c => c.Validate()));
         }
-        harness.StepSeconds(1);
+        // The settings button is held until the steps after the deal have run.
+        harness.StepSeconds(3);
 
         // The meta scene is built the way the game leaves for home.
         harness.Back();

@@ -1,4 +1,5 @@
 using Harness;
+using Tiles.Aids.Boosters.Popups;
 using Tiles.App.Startup;
 using Tiles.BoardView.Presenter;
 using Tiles.BoardView.TileViews;
@@ -31,9 +32,14 @@ public sealed class RoadTests
                 harness.Click(Named(harness, "MainButton"));
                 harness.Until(() => InRun(harness, () => Model(harness).LevelNumber == 2 && Model(harness).Game is { IsActive: true }), "level 2 to start", 600);
 
+                // Before the deal the boosters are offered; both are still locked, so the player just plays.
+                harness.WaitFor<PopupSelectBooster>();
+                harness.Click(Named(harness, "PlayButton"));
+
                 // The back key opens the settings inside a level, as the gear does.
                 harness.WaitFor<GameScreen>(s => s.SettingsButton is { Interactable: true });
-                harness.StepSeconds(1);
+                // The gear waits for the steps after the deal.
+                harness.Until(() => InRun(harness, () => !SettingsBlocked(harness)), "the settings button to be free", 600);
                 harness.Back();
                 harness.WaitFor<Tiles.Screens.Settings.SettingsScreen>();
                 harness.Click(Named(harness, "HomeButton"));
@@ -61,6 +67,9 @@ public sealed class RoadTests
     }
 
     private static GameModel Model(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<GameModel>();
+
+    private static bool SettingsBlocked(AppHarness harness) =>
+        ((TileGameApp)harness.App).Container.Resolve<Tiles.UI.Blocks.Blocks>().NavigationButtonBlocks.GetNavigationButtonBlock(Tiles.UI.Blocks.NavigationButtonType.Settings)!.IsBlocked;
 
     /// <summary>Taps free tiles a triple at a time until the board is empty.</summary>
     private static void Win(AppHarness harness)

@@ -20,7 +20,7 @@ public sealed class ProgressionCompositionTests
         scene.Bind<Tiles.Core.Game.GamePause>().To<Tiles.Core.Game.GamePause>().AsSingle();
         scene.Bind<Tiles.Core.Game.GameEvents>().To<Tiles.Core.Game.GameEvents>().AsSingle();
         scene.BindInstance(new Blocks());
-        scene.Bind<ILevelTimerProcessor>().To<LevelTimerProcessor>().AsSingle();
+        scene.Bind<ILevelTimerProcessor>().To<NoLevelTimer>().AsSingle();
         scene.Bind<INavigationHelper>().To<SceneNavigation>().AsSingle();
         scene.Install(new LevelTypesInstaller());
         scene.Install(new GameRulesInstaller());

@@ -1,8 +1,11 @@
 using Engine.Drawing;
 using Engine.Injection;
 using Engine.UI;
+using Tiles.Aids.Boosters;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.PowerUps.Views;
+using Tiles.Aids.PreGame;
+using Tiles.Aids.Revive;
 using Tiles.Aids.Timer;
 using Tiles.App.Startup;
 using Tiles.BoardView.Art;
@@ -33,7 +36,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();
 
         c.Bind<IRulesConfig>().To<RemoteRulesConfig>().AsSingle();
-        c.Bind<ILevelTimerProcessor>().To<LevelTimerProcessor>().AsSingle();
+        c.Install(new LevelTimerInstaller());
         c.Install(new LevelTypesInstaller());
         c.Install(new GameRulesInstaller());
 
@@ -53,6 +56,10 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.BindInstance(objects.Hand);
         c.Bind<GameCameraResizerInUpdate, ITickable, IInitializable>()
             .FromMethod(_ => new GameCameraResizerInUpdate(objects.Camera, objects.Canvas.RectTransform)).AsSingle().NonLazy();
+
+        c.Install(new BoostersInstaller());
+        c.Install(new PreGameFlowsInstaller());
+        c.Install(new ReviveInstaller());
 
         c.Bind<LevelResultPresenter, IInitializable, IDisposable>().To<LevelResultPresenter>().AsSingle();
         c.Bind<GameSceneInitializer, IInitializable>().To<GameSceneInitializer>().AsSingle();

@@ -62,6 +62,7 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         // Made before any config provider reads its record, so the coins baseline predates the remote value.
         c.Bind<CoinsHelper>().To<CoinsHelper>().AsSingle().NonLazy();
         c.Bind<EconomyConfigUpdaterHelper, IInitializable, IDisposable>().To<EconomyConfigUpdaterHelper>().AsSingle().NonLazy();
+        c.Bind<Aids.Revive.ConsecutiveRevivesController, IDisposable>().To<Aids.Revive.ConsecutiveRevivesController>().AsSingle();
 
         c.Bind<LanguageSelector>().To<LanguageSelector>().AsSingle();
         c.Bind<TileGameAdManager>().To<TileGameAdManager>().AsSingle();

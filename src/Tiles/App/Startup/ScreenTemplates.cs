@@ -1,5 +1,6 @@
 using Engine.Templates;
 using Quorvex.UI.Navigation;
+using Tiles.Aids.Boosters.Popups;
 using Tiles.Interim;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
@@ -18,6 +19,7 @@ public static class ScreenTemplates
     [
         SplashScreenTemplate.Key, HomeScreenTemplate.Key, GameScreenTemplate.Key, SettingsScreenTemplate.Key, LanguageScreenTemplate.Key,
         LevelResultScreenTemplate.Key, YesNoPopupTemplate.Key,
+        PopupSelectBoosterTemplate.Key,
     ];
 
     public static void Register()
@@ -30,6 +32,7 @@ public static class ScreenTemplates
         registry.Register<SettingsScreenTemplate>(SettingsScreenTemplate.Key);
         registry.Register<LanguageScreenTemplate>(LanguageScreenTemplate.Key);
         registry.Register<LevelResultScreenTemplate>(LevelResultScreenTemplate.Key);
+        registry.Register<PopupSelectBoosterTemplate>(PopupSelectBoosterTemplate.Key);
     }
 
     public static void AddTo(UIScreenFactory factory)

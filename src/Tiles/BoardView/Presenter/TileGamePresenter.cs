@@ -2,7 +2,9 @@ using System.Numerics;
 using Engine.Logging;
 using Engine.Tasks;
 using Tiles.Ads;
+using Tiles.Aids.Boosters;
 using Tiles.Aids.PowerUps;
+using Tiles.Aids.PreGame;
 using Tiles.BoardView.Geometry;
 using Tiles.BoardView.Pools;
 using Tiles.BoardView.Scene;
@@ -12,7 +14,6 @@ using Tiles.Core.MagicMatch;
 using Tiles.Core.Process;
 using Tiles.Core.Tiles;
 using Tiles.Haptics;
-using Tiles.Interim;
 using Tiles.UI.Blocks;
 
 namespace Tiles.BoardView.Presenter;

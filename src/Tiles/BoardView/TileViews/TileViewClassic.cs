@@ -4,6 +4,7 @@ using Engine.Injection;
 using Engine.Input;
 using Engine.Logging;
 using Engine.Scenes;
+using Tiles.Aids.Boosters;
 using Tiles.Aids.PowerUps;
 using Tiles.App.Events;
 using Tiles.BoardView.Body;
@@ -116,7 +117,7 @@ public partial class TileViewClassic : BaseTileView, IPointerDownHandler, IPoint
         boundTile.TileBehaviorAdded += OnTileBehaviorAdded;
         boundTile.TileBehaviorRemoved += OnTileBehaviorRemoved;
 
-        tileIconChangeResolver = new TileIconChangeResolver(boundTile, TileTransformBoosterIconData);
+        tileIconChangeResolver = new TileIconChangeResolver(TileTransformBoosterIconData, boundTile);
         tileIconChangeResolver.IconChanged += OnIconChanged;
 
         BindSpecialTileHandlers(boundTile);
