@@ -1,5 +1,6 @@
 using Harness;
 using Tiles.Aids.Boosters.Popups;
+using Tiles.Aids.Unlocks.Screen;
 using Tiles.App.Startup;
 using Tiles.BoardView.Presenter;
 using Tiles.BoardView.TileViews;
@@ -35,6 +36,22 @@ public sealed class RoadTests
                 // Before the deal the boosters are offered; both are still locked, so the player just plays.
                 harness.WaitFor<PopupSelectBooster>();
                 harness.Click(Named(harness, "PlayButton"));
+
+                // Level 2 teaches the undo: the power-up flies in, the player taps the one lit tile, then the undo.
+                harness.WaitFor<PowerUpUnlockScreen>();
+                harness.Until(() => InRun(harness, () => FindPresenter()?.TileViews.Values.OfType<TileViewClassic>().Count(v => v.IsInteractable()) == 1), "the guided tile", 600);
+                var guided = InRun(harness, () => FindPresenter()!.TileViews.Values.OfType<TileViewClassic>().Single(v => v.IsInteractable()));
+                harness.Click(InRun(harness, () =>
+                {
+                    var screen = Engine.Drawing.Camera.Main!.WorldToScreenPoint(guided.Transform.Position);
+                    return new System.Numerics.Vector2(screen.X, screen.Y);
+                }));
+                harness.Until(() => InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count == 1), "the guided tile to reach the hand", 600);
+                harness.Click(Named(harness, "Undo Button"));
+                harness.Until(() => harness.Find<PowerUpUnlockScreen>() is null, "the unlock screen to close", 600);
+                Assert.Empty(InRun(harness, () => Model(harness).Game!.Hand.Tiles.ToList()));
+                Assert.True(InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<Tiles.Economy.Items.IInventory>().GetItemCount("powerup_undo")) == 2,
+                    "the tutorial gives one undo more than it makes the player use");
 
                 // The back key opens the settings inside a level, as the gear does.
                 harness.WaitFor<GameScreen>(s => s.SettingsButton is { Interactable: true });

@@ -4,6 +4,7 @@ using Engine.UI;
 using Tiles.Aids.Boosters;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.PowerUps.Views;
+using Tiles.Aids.PowerUpTutorials;
 using Tiles.Aids.PreGame;
 using Tiles.Aids.Revive;
 using Tiles.Aids.Timer;
@@ -59,6 +60,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
 
         c.Install(new BoostersInstaller());
         c.Install(new PreGameFlowsInstaller());
+        c.Install(new PowerUpTutorialsInstaller());
         c.Install(new ReviveInstaller());
 
         c.Bind<LevelResultPresenter, IInitializable, IDisposable>().To<LevelResultPresenter>().AsSingle();

@@ -1,6 +1,8 @@
 using Engine.Templates;
 using Quorvex.UI.Navigation;
 using Tiles.Aids.Boosters.Popups;
+using Tiles.Aids.Tutorial;
+using Tiles.Aids.Unlocks.Screen;
 using Tiles.Interim;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
@@ -18,7 +20,7 @@ public static class ScreenTemplates
     public static readonly string[] Keys =
     [
         SplashScreenTemplate.Key, HomeScreenTemplate.Key, GameScreenTemplate.Key, SettingsScreenTemplate.Key, LanguageScreenTemplate.Key,
-        LevelResultScreenTemplate.Key, YesNoPopupTemplate.Key,
+        LevelResultScreenTemplate.Key, YesNoPopupTemplate.Key, PowerUpUnlockScreenTemplate.TemplateKey,
         PopupSelectBoosterTemplate.Key,
     ];
 
@@ -32,6 +34,8 @@ public static class ScreenTemplates
         registry.Register<SettingsScreenTemplate>(SettingsScreenTemplate.Key);
         registry.Register<LanguageScreenTemplate>(LanguageScreenTemplate.Key);
         registry.Register<LevelResultScreenTemplate>(LevelResultScreenTemplate.Key);
+        registry.Register<PowerUpUnlockScreenTemplate>(PowerUpUnlockScreenTemplate.TemplateKey);
+        registry.Register<TutorialPointerTemplate>(TutorialPointerTemplate.TemplateKey);
         registry.Register<PopupSelectBoosterTemplate>(PopupSelectBoosterTemplate.Key);
     }
 

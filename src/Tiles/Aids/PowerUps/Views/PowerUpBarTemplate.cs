@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Scenes;
 using Engine.UI;
-using Engine.UI.Layout;
 using SkiaSharp;
 using Tiles.Screens;
 using Tiles.UI.Kit;
@@ -11,6 +10,8 @@ namespace Tiles.Aids.PowerUps.Views;
 /// <summary>The power-up bar under the hand: four buttons in a row, the tutorial's blocker over them and the daily-challenge label.</summary>
 public static class PowerUpBarTemplate
 {
+    private const float Spacing = 236;
+
     public static PowerUpViewsContainer Build(Transform parent)
     {
         var root = Kit.Node(parent, "PowerUps");
@@ -18,16 +19,19 @@ public static class PowerUpBarTemplate
         var container = root.GameObject.AddComponent<PowerUpViewsContainer>();
         var row = Kit.Node(root, "Row");
         row.Stretch();
-        var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
-        layout.Spacing = 44;
-        layout.ChildAlignment = Alignment.Center;
-        foreach (var type in new[] { PowerUpTypes.Undo, PowerUpTypes.MagicMatch, PowerUpTypes.Shuffle, PowerUpTypes.ExtraHandSlot })
-            container.powerUpViews.Add(PowerUpViewTemplate.Build(row, type));
+        var types = new[] { PowerUpTypes.Undo, PowerUpTypes.MagicMatch, PowerUpTypes.Shuffle, PowerUpTypes.ExtraHandSlot };
+        for (var i = 0; i < types.Length; i++)
+        {
+            var view = PowerUpViewTemplate.Build(row, types[i]);
+            ((RectTransform)view.Transform).Place(Alignment.Center, new Vector2(PowerUpViewTemplate.Size, PowerUpViewTemplate.Size + 40), new Vector2((i - 1.5f) * Spacing, 0));
+            container.powerUpViews.Add(view);
+        }
 
         var blocker = Kit.Image(root, "Blocker", KitArt.ForCurrentRun.Dim);
         blocker.RectTransform.Stretch(-20, -20, -10, -10);
         blocker.Color = new SKColor(0x1A, 0x10, 0x30, 150);
-        blocker.RaycastTarget = true;
+        // It only shades the bar: the tutorial's own power-up must still take the tap through it.
+        blocker.RaycastTarget = false;
         blocker.GameObject.SetActive(false);
         container.blocker = blocker.GameObject;
 

@@ -70,7 +70,7 @@ public static class PowerUpViewTemplate
 
     private static PowerUpButton BuildButton(RectTransform body, PowerUpTypes type, out Image face)
     {
-        var node = Kit.Node(body, "Button");
+        var node = Kit.Node(body, type + " Button");
         node.Stretch();
         var k = Size / 128f;
         var slab = Kit.Image(node, "Slab", KitArt.ForCurrentRun.RoundSlab(ButtonStyle.Orange));
