@@ -8,6 +8,7 @@ using Tiles.Aids.PowerUpTutorials;
 using Tiles.Aids.PreGame;
 using Tiles.Aids.Revive;
 using Tiles.Aids.Timer;
+using Tiles.Aids.Tutorial;
 using Tiles.App.Startup;
 using Tiles.BoardView.Art;
 using Tiles.BoardView.Hand;
@@ -60,6 +61,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
 
         c.Install(new BoostersInstaller());
         c.Install(new PreGameFlowsInstaller());
+        c.Install(new TutorialsInstaller());
         c.Install(new PowerUpTutorialsInstaller());
         c.Install(new ReviveInstaller());
 

@@ -79,5 +79,6 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<HardLevelVisualsHelper>().To<HardLevelVisualsHelper>().AsSingle();
         c.Install(new AssetProviderInstaller());
         c.Bind<Aids.PowerUps.Views.PowerUpButtonsShared>().To<Aids.PowerUps.Views.PowerUpButtonsShared>().AsSingle();
+        c.Bind<Aids.Tutorial.TutorialHelper>().To<Aids.Tutorial.TutorialHelper>().AsSingle();
     }
 }

@@ -20,7 +20,7 @@ public static class ScreenTemplates
     public static readonly string[] Keys =
     [
         SplashScreenTemplate.Key, HomeScreenTemplate.Key, GameScreenTemplate.Key, SettingsScreenTemplate.Key, LanguageScreenTemplate.Key,
-        LevelResultScreenTemplate.Key, YesNoPopupTemplate.Key, PowerUpUnlockScreenTemplate.TemplateKey,
+        LevelResultScreenTemplate.Key, YesNoPopupTemplate.Key, PowerUpUnlockScreenTemplate.TemplateKey, MainTutorialScreenTemplate.TemplateKey,
         PopupSelectBoosterTemplate.Key,
     ];
 
@@ -36,6 +36,7 @@ public static class ScreenTemplates
         registry.Register<LevelResultScreenTemplate>(LevelResultScreenTemplate.Key);
         registry.Register<PowerUpUnlockScreenTemplate>(PowerUpUnlockScreenTemplate.TemplateKey);
         registry.Register<TutorialPointerTemplate>(TutorialPointerTemplate.TemplateKey);
+        registry.Register<MainTutorialScreenTemplate>(MainTutorialScreenTemplate.TemplateKey);
         registry.Register<PopupSelectBoosterTemplate>(PopupSelectBoosterTemplate.Key);
     }
 

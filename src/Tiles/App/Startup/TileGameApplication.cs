@@ -77,8 +77,7 @@ public sealed class TileGameApplication : Behaviour
         var wasTutorialShown = Engine.Settings.StoredSettings.GetBool(WasTutorialShownKey);
         if (!wasTutorialShown && TileGameConfig.FlowAfterFirstSplashScreen == FlowTutorial)
         {
-            // The first level stands for the tutorial until the aids bring it; it is shown once.
-            Engine.Settings.StoredSettings.SetBool(WasTutorialShownKey, true);
+            // The tutorial marks itself shown when its guided part ends, so an interrupted one comes again.
             return (AdditiveSceneLoader.GameScene, new SceneActivationContext { TransitionDirection = SceneTransitionDirection.StartupToGameWithTutorial });
         }
         Engine.Settings.StoredSettings.SetBool(WasTutorialShownKey, true);
