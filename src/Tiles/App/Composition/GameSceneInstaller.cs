@@ -2,6 +2,7 @@ using Engine.Drawing;
 using Engine.Injection;
 using Engine.UI;
 using Tiles.Aids.Boosters;
+using Tiles.Aids.Mechanics;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.PowerUps.Views;
 using Tiles.Aids.PowerUpTutorials;
@@ -62,6 +63,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Install(new BoostersInstaller());
         c.Install(new PreGameFlowsInstaller());
         c.Install(new TutorialsInstaller());
+        c.Install(new GameMechanicsInstaller());
         c.Install(new PowerUpTutorialsInstaller());
         c.Install(new ReviveInstaller());
 

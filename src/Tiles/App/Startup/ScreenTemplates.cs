@@ -1,6 +1,7 @@
 using Engine.Templates;
 using Quorvex.UI.Navigation;
 using Tiles.Aids.Boosters.Popups;
+using Tiles.Aids.Mechanics;
 using Tiles.Aids.Tutorial;
 using Tiles.Aids.Unlocks.Screen;
 using Tiles.Interim;
@@ -20,7 +21,7 @@ public static class ScreenTemplates
     public static readonly string[] Keys =
     [
         SplashScreenTemplate.Key, HomeScreenTemplate.Key, GameScreenTemplate.Key, SettingsScreenTemplate.Key, LanguageScreenTemplate.Key,
-        LevelResultScreenTemplate.Key, YesNoPopupTemplate.Key, PowerUpUnlockScreenTemplate.TemplateKey, MainTutorialScreenTemplate.TemplateKey,
+        LevelResultScreenTemplate.Key, YesNoPopupTemplate.Key, PowerUpUnlockScreenTemplate.TemplateKey, MainTutorialScreenTemplate.TemplateKey, GameMechanicTutorialScreenTemplate.TemplateKey,
         PopupSelectBoosterTemplate.Key,
     ];
 
@@ -37,6 +38,7 @@ public static class ScreenTemplates
         registry.Register<PowerUpUnlockScreenTemplate>(PowerUpUnlockScreenTemplate.TemplateKey);
         registry.Register<TutorialPointerTemplate>(TutorialPointerTemplate.TemplateKey);
         registry.Register<MainTutorialScreenTemplate>(MainTutorialScreenTemplate.TemplateKey);
+        registry.Register<GameMechanicTutorialScreenTemplate>(GameMechanicTutorialScreenTemplate.TemplateKey);
         registry.Register<PopupSelectBoosterTemplate>(PopupSelectBoosterTemplate.Key);
     }
 
