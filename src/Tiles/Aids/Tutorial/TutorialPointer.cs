@@ -17,8 +17,11 @@ public sealed class TutorialPointer : Behaviour
 
     public Animator? animator { get; set; }
 
-    /// <summary>Where the finger tip sits relative to the pointer's origin, so the tip, not the wrist, touches the tile.</summary>
-    public Vector3 TipOffset { get; set; } = new(30, -40, -9000);
+    /// <summary>Where the finger tip sits relative to the tile, so the tip, not the wrist, touches it.</summary>
+    public Vector2 TipOffset { get; set; } = new(40, -60);
+
+    /// <summary>Nearer the camera than any tile, yet in front of it.</summary>
+    public float Depth { get; set; } = -2500;
 
     [Inject]
     public void Inject([Inject(Optional = true)] ITileWorldPositionsProvider? positionProvider) => this.positionProvider = positionProvider;
@@ -28,7 +31,10 @@ public sealed class TutorialPointer : Behaviour
     public void MoveToTile(Tile tile)
     {
         if (positionProvider is not null)
-            Transform.Position = positionProvider.GetWorldPosition(tile.Position) + TipOffset;
+        {
+            var at = positionProvider.GetWorldPosition(tile.Position);
+            Transform.Position = new Vector3(at.X + TipOffset.X, at.Y + TipOffset.Y, Depth);
+        }
     }
 
     public void SetActive(bool val) => animator?.SetBool(IsVisibleHash, val);

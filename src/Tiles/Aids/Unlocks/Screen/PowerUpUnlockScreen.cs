@@ -57,6 +57,9 @@ public sealed class PowerUpUnlockScreen : UIScreen<PowerUpUnlockScreenIntent>
 
     public Task<bool> PowerUpReturnedDown => powerUpReturnedDownTcs?.Task ?? Task.FromResult(true);
 
+    // The board and its bar stay in sight under the unlock.
+    protected override void Awake() => Transparent = true;
+
     protected override void OnScreenLoaded()
     {
         screenAnimator = animator ?? GetComponent<Animator>();

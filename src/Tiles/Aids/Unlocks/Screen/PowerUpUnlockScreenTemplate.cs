@@ -22,6 +22,8 @@ public sealed class PowerUpUnlockScreenTemplate : ITemplate
 {
     public const string TemplateKey = "Screen_PowerupUnlocked";
 
+    private const float DimAlpha = 0.66f;
+
     private static readonly AnimatedProperty<UnlockPathFollower, float> PathProgress =
         AnimatedProperty<UnlockPathFollower, float>.Of("progress", f => f.Progress, (f, v) => f.Progress = v);
 
@@ -29,10 +31,11 @@ public sealed class PowerUpUnlockScreenTemplate : ITemplate
     {
         var rect = ScreenParts.Root(root);
         var screen = root.AddComponent<PowerUpUnlockScreen>();
+        screen.Transparent = true;
         root.AddComponent<CanvasGroup>();
-        var dim = Kit.Image(rect, "Dim", KitArt.ForCurrentRun.Dim);
+        var dim = Kit.Fill(rect, "Dim").GameObject.AddComponent<Image>();
         dim.RectTransform.Stretch(-600, -600, -600, -600);
-        dim.Color = new SKColor(0x1A, 0x0C, 0x30, 0xB0);
+        dim.Color = new SKColor(0x24, 0x10, 0x40, 0xA8);
         dim.RaycastTarget = true;
         var column = ScreenParts.Column(rect);
 
@@ -119,7 +122,7 @@ public sealed class PowerUpUnlockScreenTemplate : ITemplate
 
         var opening = layer.AddState("Open", new AnimationClip("unlock-open", 1.1f)
             .Alpha("", Key.At(0f, 0f), Key.At(0.25f, 1f, Ease.OutCubic))
-            .Active("Dim", Key.At(0f, true)).Alpha("Dim", Key.At(0f, 1f))
+            .Active("Dim", Key.At(0f, true)).Alpha("Dim", Key.At(0f, DimAlpha))
             .Scale("Column/Stage/Path", Key.At(0f, 0.2f), Key.At(0.4f, 1.25f, Ease.OutBack), Key.At(0.6f, 1f, Ease.InOutSine))
             .Scale("Column/Stage/Title", Key.At(0.1f, 0f), Key.At(0.45f, 1f, Ease.OutBack))
             .Active("Column/Stage/Rays", Key.At(0f, true)).Active("Column/Stage/Title", Key.At(0f, true))
@@ -137,7 +140,7 @@ public sealed class PowerUpUnlockScreenTemplate : ITemplate
             .Alpha("Column/Stage/Title", Key.At(0f, 1f), Key.At(0.3f, 0f))
             .Alpha("Column/Stage/Rays", Key.At(0f, 1f), Key.At(0.3f, 0f))
             .Active("Column/Stage/Rays", Key.At(0.3f, false))
-            .Alpha("Dim", Key.At(0f, 1f), Key.At(0.55f, 0f))
+            .Alpha("Dim", Key.At(0f, DimAlpha), Key.At(0.55f, 0f))
             .Active("Dim", Key.At(0f, true), Key.At(0.55f, false))
             .Active("Column/Stage/Title", Key.At(0.3f, false)));
         var hidden = layer.AddState(PowerUpUnlockScreen.FtueHiddenState, new AnimationClip("unlock-ftue-hidden", 0.2f)
