@@ -2,8 +2,6 @@ using Harness;
 using Tiles.Aids.Boosters.Popups;
 using Tiles.Aids.Unlocks.Screen;
 using Tiles.App.Startup;
-using Tiles.BoardView.Presenter;
-using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
 using Tiles.Interim;
 using Tiles.Screens.Game;
@@ -31,6 +29,7 @@ public sealed class RoadTests
                 Win(harness);
                 harness.WaitFor<LevelResultScreen>();
                 harness.Click(Named(harness, "MainButton"));
+                Services.PrivacyConsent.Accept(harness);
                 harness.Until(() => InRun(harness, () => Model(harness).LevelNumber == 2 && Model(harness).Game is { IsActive: true }), "level 2 to start", 600);
 
                 // Before the deal the boosters are offered; both are still locked, so the player just plays.
@@ -39,8 +38,8 @@ public sealed class RoadTests
 
                 // Level 2 teaches the undo: the power-up flies in, the player taps the one lit tile, then the undo.
                 harness.WaitFor<PowerUpUnlockScreen>();
-                harness.Until(() => InRun(harness, () => FindPresenter()?.TileViews.Values.OfType<TileViewClassic>().Count(v => v.IsInteractable()) == 1), "the guided tile", 600);
-                var guided = InRun(harness, () => FindPresenter()!.TileViews.Values.OfType<TileViewClassic>().Single(v => v.IsInteractable()));
+                harness.Until(() => InRun(harness, () => FindPresenter()?.TileViews.Values.OfType<Tiles.BoardView.TileViews.TileViewClassic>().Count(v => v.IsInteractable()) == 1), "the guided tile", 600);
+                var guided = InRun(harness, () => FindPresenter()!.TileViews.Values.OfType<Tiles.BoardView.TileViews.TileViewClassic>().Single(v => v.IsInteractable()));
                 harness.Click(InRun(harness, () =>
                 {
                     var screen = Engine.Drawing.Camera.Main!.WorldToScreenPoint(guided.Transform.Position);
@@ -83,80 +82,19 @@ public sealed class RoadTests
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
     }
 
-    private static GameModel Model(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<GameModel>();
+    private static GameModel Model(AppHarness harness) => Journey.Model(harness);
+
+    private static void Win(AppHarness harness) => Journey.Win(harness);
 
     private static bool SettingsBlocked(AppHarness harness) =>
         ((TileGameApp)harness.App).Container.Resolve<Tiles.UI.Blocks.Blocks>().NavigationButtonBlocks.GetNavigationButtonBlock(Tiles.UI.Blocks.NavigationButtonType.Settings)!.IsBlocked;
 
-    /// <summary>Taps free tiles a triple at a time until the board is empty.</summary>
-    private static void Win(AppHarness harness)
-    {
-        for (var taps = 0; taps < 400; taps++)
-        {
-            var done = InRun(harness, () => Model(harness).Game is not { } g || g.IsFinished);
-            if (done)
-                break;
-            var view = InRun(harness, () => NextTap(harness));
-            if (view is null)
-            {
-                harness.Step();
-                continue;
-            }
-            harness.Click(InRun(harness, () =>
-            {
-                var screen = Engine.Drawing.Camera.Main!.WorldToScreenPoint(view.Transform.Position);
-                return new System.Numerics.Vector2(screen.X, screen.Y);
-            }));
-            harness.Step(3);
-        }
-        harness.Until(() => InRun(harness, () => Model(harness).Game?.State == GameStates.Victory), "the level to be won", 600);
-    }
-
-    /// <summary>A free tile whose icon completes or grows what the hand holds, else one of the most plentiful icon.</summary>
-    private static TileViewClassic? NextTap(AppHarness harness)
-    {
-        var presenter = FindPresenter();
-        if (presenter is null || Model(harness).Game is not { } game || game.Hand.IsFull)
-            return null;
-        var tappable = presenter.TileViews.Values.OfType<TileViewClassic>().Where(v => v.IsInteractable()).ToList();
-        if (tappable.Count == 0)
-            return null;
-        var hand = game.Hand.Tiles.GroupBy(t => t.TileIcon).ToDictionary(g => g.Key, g => g.Count());
-        var free = tappable.GroupBy(v => v.Tile!.TileIcon).ToDictionary(g => g.Key, g => g.Count());
-        return tappable.OrderByDescending(v => hand.GetValueOrDefault(v.Tile!.TileIcon) + free.GetValueOrDefault(v.Tile!.TileIcon) >= 3 ? 100 + hand.GetValueOrDefault(v.Tile!.TileIcon) : free.GetValueOrDefault(v.Tile!.TileIcon))
-            .First();
-    }
-
-    private static TileGamePresenter? FindPresenter() =>
+    private static Tiles.BoardView.Presenter.TileGamePresenter? FindPresenter() =>
         Engine.Scenes.SceneManager.ForCurrentRun.Find("GameScene") is { } scene
-            ? scene.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>()).FirstOrDefault(c => c is not null)?.Container?.Resolve<TileGamePresenter>()
+            ? scene.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>()).FirstOrDefault(c => c is not null)?.Container?.Resolve<Tiles.BoardView.Presenter.TileGamePresenter>()
             : null;
 
-    /// <summary>The active object of that name, once it is there and takes taps.</summary>
-    private static Engine.Scenes.GameObject Named(AppHarness harness, string name)
-    {
-        Engine.Scenes.GameObject? found = null;
-        harness.Until(() => (found = InRun(harness, () => Engine.Scenes.SceneManager.ForCurrentRun.AllScenes()
-            .SelectMany(s => s.RootObjects).SelectMany(Descendants)
-            .FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy && o.GetComponent<Engine.UI.Widgets.Button>() is { } b && b.IsInteractable()))) is not null,
-            "the " + name, 600);
-        harness.Step(30);
-        return found!;
-    }
+    private static Engine.Scenes.GameObject Named(AppHarness harness, string name) => Journey.Named(harness, name);
 
-    private static IEnumerable<Engine.Scenes.GameObject> Descendants(Engine.Scenes.GameObject root)
-    {
-        yield return root;
-        foreach (var child in root.Transform.Children)
-        {
-            foreach (var d in Descendants(child.GameObject))
-                yield return d;
-        }
-    }
-
-    private static T InRun<T>(AppHarness harness, Func<T> read)
-    {
-        using (harness.Runtime.Enter())
-            return read();
-    }
+    private static T InRun<T>(AppHarness harness, Func<T> read) => Journey.InRun(harness, read);
 }

@@ -1,8 +1,8 @@
 using Quorvex.UI.Navigation;
+using Tiles.Analytics;
 using Tiles.Core.Connected;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;
-using Tiles.Interim;
 using Tiles.UI.Blocks;
 
 namespace Tiles.Aids.Mechanics;
@@ -62,7 +62,7 @@ public sealed class GameMechanicConnectedTilesTutorial(INavigation navigation, G
                 game.SetBlockForIndividualTiles(false, BlockReason, null);
                 if (gameModel.GetGameStateData() is { } state)
                     tileGameAnalytics.MakeGameStateAnalyticsCompliant(state);
-                tileGameAnalytics.LogScreenInteraction(ScreenName, "screen_element", "accept");
+                tileGameAnalytics.LogScreenInteraction(ScreenName, "screen_element", "accept", (string?)null);
             },
         }, true);
         await screen.CloseTask;

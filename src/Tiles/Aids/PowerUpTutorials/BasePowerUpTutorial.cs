@@ -2,9 +2,9 @@ using Quorvex.UI.Navigation;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.Unlocks;
 using Tiles.Aids.Unlocks.Screen;
+using Tiles.Analytics;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
-using Tiles.Interim;
 using Tiles.UI.Blocks;
 
 namespace Tiles.Aids.PowerUpTutorials;

@@ -1,5 +1,6 @@
 using Engine.Tasks;
 using Tiles.Aids.PowerUps;
+using Tiles.Analytics;
 using Tiles.App.Events;
 using Tiles.Core.Game;
 using Tiles.Interim;
@@ -19,23 +20,27 @@ public sealed class Reviver : IReviver
     private readonly IGameModel gameModel;
     private readonly AppEvents appEvents;
     private readonly TileGameAnalytics analytics;
+    private readonly CurrencyAnalytics currencyAnalytics;
     private readonly HardLevelVisualsHelper hardLevelVisualsHelper;
-    private readonly IPowerUp undo;
-    private readonly IPowerUp shuffle;
+    private readonly IPowerUp? undo;
+    private readonly IPowerUp? shuffle;
     private int undoLeft;
     private int shuffleLeft;
 
     public Reviver(IGameModel gameModel, AppEvents appEvents, PowerUpsProvider powerUpsProvider, TileGameAnalytics analytics,
-        HardLevelVisualsHelper hardLevelVisualsHelper)
+        CurrencyAnalytics currencyAnalytics, HardLevelVisualsHelper hardLevelVisualsHelper)
     {
         this.gameModel = gameModel;
         this.appEvents = appEvents;
         this.analytics = analytics;
+        this.currencyAnalytics = currencyAnalytics;
         this.hardLevelVisualsHelper = hardLevelVisualsHelper;
-        undo = powerUpsProvider.GetPowerUp(PowerUpConstants.Undo) ?? throw new InvalidOperationException("The revive needs the undo power-up.");
-        shuffle = powerUpsProvider.GetPowerUp(PowerUpConstants.Shuffle) ?? throw new InvalidOperationException("The revive needs the shuffle power-up.");
-        undo.OnCompleted += HandleUndoCompleted;
-        shuffle.OnCompleted += HandleShuffleCompleted;
+        undo = powerUpsProvider.GetPowerUp(PowerUpConstants.Undo);
+        shuffle = powerUpsProvider.GetPowerUp(PowerUpConstants.Shuffle);
+        if (undo is not null)
+            undo.OnCompleted += HandleUndoCompleted;
+        if (shuffle is not null)
+            shuffle.OnCompleted += HandleShuffleCompleted;
     }
 
     public string Type => ReviversProvider.ItemRevive;
@@ -65,7 +70,7 @@ public sealed class Reviver : IReviver
         }
         for (var i = 0; i < undoSteps; i++)
         {
-            if (!undo.UseForFree())
+            if (undo?.UseForFree() != true)
                 HandleUndoCompleted();
             await Wait.Delay(UndoIntervalMs);
         }
@@ -94,7 +99,7 @@ public sealed class Reviver : IReviver
         await Wait.NextFrame();
         if (shuffleLeft != 0)
         {
-            if (!shuffle.UseForFree())
+            if (shuffle?.UseForFree() != true)
                 HandleShuffleCompleted();
         }
         else
@@ -107,12 +112,13 @@ public sealed class Reviver : IReviver
         analytics.LogRevive(screenName, gameModel.LevelNumber, gameModel.TypeFlowHelper?.GameTypeFlow,
             hardLevelVisualsHelper.GetIsHardLevelVisuals(gameModel.LevelNumber), isBoughtWithCoins);
         if (isBoughtWithCoins)
-            analytics.LogRevivePurchasedByCoins();
-        var undoCount = undo.Count;
+            currencyAnalytics.LogRevivePurchasedByCoins();
+        var undoCount = undo?.Count ?? 0;
+        var shuffleCount = shuffle?.Count ?? 0;
         analytics.LogReceivePowerUpFromRevive(PowerUpConstants.Undo, UndoSteps, undoCount + UndoSteps, isBoughtWithCoins, state);
         analytics.LogPowerUpUsageFromRevive(PowerUpConstants.Undo, -UndoSteps, undoCount, state);
-        analytics.LogReceivePowerUpFromRevive(PowerUpConstants.Shuffle, ShuffleSteps, shuffle.Count + ShuffleSteps, isBoughtWithCoins, state);
-        analytics.LogPowerUpUsageFromRevive(PowerUpConstants.Shuffle, -ShuffleSteps, shuffle.Count, state);
+        analytics.LogReceivePowerUpFromRevive(PowerUpConstants.Shuffle, ShuffleSteps, shuffleCount + ShuffleSteps, isBoughtWithCoins, state);
+        analytics.LogPowerUpUsageFromRevive(PowerUpConstants.Shuffle, -ShuffleSteps, shuffleCount, state);
         game.AddTransactionAnalyticsData("revive_" + (isBoughtWithCoins ? "coins" : "rewarded"), 1);
     }
 }

@@ -3,13 +3,13 @@ using Engine.Scenes;
 using Engine.Tasks;
 using Quorvex.UI.Navigation;
 using Tiles.Aids.PreGame;
+using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.App.Events;
 using Tiles.App.SceneLoading;
 using Tiles.Core.Game;
 using Tiles.Core.Process;
 using Tiles.Core.Tiles;
-using Tiles.Interim;
 using Tiles.Sound;
 using Tiles.UI.Blocks;
 

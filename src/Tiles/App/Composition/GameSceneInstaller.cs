@@ -10,6 +10,7 @@ using Tiles.Aids.PreGame;
 using Tiles.Aids.Revive;
 using Tiles.Aids.Timer;
 using Tiles.Aids.Tutorial;
+using Tiles.App.Containers;
 using Tiles.App.Startup;
 using Tiles.BoardView.Art;
 using Tiles.BoardView.Hand;
@@ -20,6 +21,7 @@ using Tiles.Core.Process;
 using Tiles.Interim;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
+using Tiles.Progression.Saga;
 using Tiles.Sound;
 using Tiles.UI.Navigation;
 
@@ -43,8 +45,10 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Install(new LevelTypesInstaller());
         c.Install(new GameRulesInstaller());
 
+        c.Bind<LiveOpsEventIntroOverlayPresenter>().To<LiveOpsEventIntroOverlayPresenter>().AsSingle();
+        c.Bind<LiveOpsEventProgressionOverlayPresenter>().To<LiveOpsEventProgressionOverlayPresenter>().AsSingle();
         c.Bind<LiveOpsEventResultOverlayPresenter>().To<LiveOpsEventResultOverlayPresenter>().AsSingle();
-        c.Bind<INavigationHelper, GameNavigationHelper>().To<GameNavigationHelper>().AsSingle();
+        c.Bind<INavigationHelper, GameNavigationHelper, BaseNavigationHelper>().To<GameNavigationHelper>().AsSingle();
         c.Install(new GameSceneSoundInstaller(objects.MainGame.Transform));
         c.Install(new GameTypesInstaller());
         c.Install(new LevelAccessInstaller());
@@ -55,6 +59,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Install(new ShufflerInstaller());
         c.Install(new PowerUpsInstaller());
         c.Bind<PowerUpViewHelper, IInitializable>().To<PowerUpViewHelper>().AsSingle();
+        c.Install(new Ads.AdsSceneInstaller());
         c.Install(new BoardViewInstaller(objects.MainGame, objects.Art));
         c.BindInstance(objects.Hand);
         c.Bind<GameCameraResizerInUpdate, ITickable, IInitializable>()
@@ -68,7 +73,9 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Install(new ReviveInstaller());
 
         c.Bind<LevelResultPresenter, IInitializable, IDisposable>().To<LevelResultPresenter>().AsSingle();
+        c.Bind<GameStatsDependenciesHandler, IInitializable, IDisposable>().To<GameStatsDependenciesHandler>().AsSingle();
         c.Bind<GameSceneInitializer, IInitializable>().To<GameSceneInitializer>().AsSingle();
+        c.Bind<SagaPlayLevelHandler, IPlayLevelHandler>().To<SagaPlayLevelHandler>().AsSingle();
     }
 }
 

@@ -22,7 +22,7 @@ public static class ScreenTemplates
     [
         SplashScreenTemplate.Key, HomeScreenTemplate.Key, GameScreenTemplate.Key, SettingsScreenTemplate.Key, LanguageScreenTemplate.Key,
         LevelResultScreenTemplate.Key, YesNoPopupTemplate.Key, PowerUpUnlockScreenTemplate.TemplateKey, MainTutorialScreenTemplate.TemplateKey, GameMechanicTutorialScreenTemplate.TemplateKey,
-        PopupSelectBoosterTemplate.Key,
+        PopupSelectBoosterTemplate.Key, PPTCScreenTemplate.Key,
     ];
 
     public static void Register()
@@ -40,6 +40,7 @@ public static class ScreenTemplates
         registry.Register<MainTutorialScreenTemplate>(MainTutorialScreenTemplate.TemplateKey);
         registry.Register<GameMechanicTutorialScreenTemplate>(GameMechanicTutorialScreenTemplate.TemplateKey);
         registry.Register<PopupSelectBoosterTemplate>(PopupSelectBoosterTemplate.Key);
+        registry.Register<PPTCScreenTemplate>(PPTCScreenTemplate.Key);
     }
 
     public static void AddTo(UIScreenFactory factory)
