@@ -35,6 +35,9 @@ public sealed class ServerJourneyTests
         harness.WaitFor<Tiles.Interim.LevelResultScreen>();
         harness.Click(Journey.Named(harness, "MainButton"));
         Services.PrivacyConsent.Accept(harness);
+        // Level 2 offers the boosters first; both are still locked, so the player just plays.
+        harness.WaitFor<Tiles.Aids.Boosters.Popups.PopupSelectBooster>(maxFrames: 900);
+        harness.Click(Journey.Named(harness, "PlayButton"));
         harness.Until(() => Journey.InRun(harness, () => Journey.Model(harness).LevelNumber == 2 && Journey.Model(harness).Game is { IsActive: true }),
             "level 2 to start", 600);
 

@@ -37,6 +37,7 @@ public static class GalleryScreens
         new("board-seeds", () => new BoardEffectsSheetApp(BoardEffectsSheetApp.Page.Transform), 185),
         .. ShellGallery.Screens,
         .. EconomyGallery.Screens,
+        .. AidsGallery.Screens,
         .. ServicesGallery.Screens,
     ];
 }

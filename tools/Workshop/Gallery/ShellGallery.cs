@@ -57,6 +57,8 @@ public static class ShellGallery
     private static void Settings(AppHarness h)
     {
         Game(h);
+        // The gear waits for the first game's guided opening.
+        AidsGallery.FinishFirstGameTutorial(h);
         h.Click(Named(h, "SettingsButton"));
         h.WaitFor<SettingsScreen>();
         h.StepSeconds(1);
@@ -81,7 +83,7 @@ public static class ShellGallery
     }
 
     /// <summary>Taps free tiles, a triple at a time where it can, until the level is won.</summary>
-    private static void LevelWon(AppHarness h)
+    internal static void LevelWon(AppHarness h)
     {
         Game(h);
         for (var taps = 0; taps < 400 && !InRun(h, () => Model(h).Game is not { } g || g.IsFinished); taps++)
@@ -126,7 +128,7 @@ public static class ShellGallery
         return tappable.OrderByDescending(Score).First();
     }
 
-    private static GameObject Named(AppHarness h, string name)
+    internal static GameObject Named(AppHarness h, string name)
     {
         GameObject? found = null;
         h.Until(() => (found = InRun(h, () => SceneManager.ForCurrentRun.AllScenes()

@@ -9,6 +9,7 @@ using Quorvex.Push;
 using Quorvex.Support;
 using Quorvex.UI.Transitions;
 using Tiles.Ads;
+using Tiles.Aids.Tutorial;
 using Tiles.Analytics;
 using Tiles.App.Authentication;
 using Tiles.App.Config;
@@ -103,6 +104,7 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<EconomyConfigUpdaterHelper, IInitializable, IDisposable>().To<EconomyConfigUpdaterHelper>().AsSingle().NonLazy();
         c.Bind<Rewards, IInitializable, IDisposable>().To<Rewards>().AsSingle();
         c.Bind<RewardsModel>().To<RewardsModel>().AsSingle();
+        c.Bind<Aids.Revive.ConsecutiveRevivesController, IDisposable>().To<Aids.Revive.ConsecutiveRevivesController>().AsSingle();
 
         c.Bind<LanguageSelector>().To<LanguageSelector>().AsSingle();
         c.Install(new AdsInstaller());
@@ -124,6 +126,7 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Install(new TilesPendingRewardsInstaller());
         c.Bind<HardLevelVisualsHelper>().To<HardLevelVisualsHelper>().AsSingle();
         c.Install(new AssetProviderInstaller());
+        c.Bind<Aids.PowerUps.Views.PowerUpButtonsShared>().To<Aids.PowerUps.Views.PowerUpButtonsShared>().AsSingle();
         BindPopupsAndServiceDelegates(c);
     }
 

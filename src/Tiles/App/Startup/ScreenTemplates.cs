@@ -1,6 +1,10 @@
 using Engine.Templates;
 using Quorvex.UI.Navigation;
 using Tiles.AppUpdates;
+using Tiles.Aids.Boosters.Popups;
+using Tiles.Aids.Mechanics;
+using Tiles.Aids.Tutorial;
+using Tiles.Aids.Unlocks.Screen;
 using Tiles.Interim;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
@@ -21,6 +25,8 @@ public static class ScreenTemplates
         SplashScreenTemplate.Key, HomeScreenTemplate.Key, GameScreenTemplate.Key, SettingsScreenTemplate.Key, LanguageScreenTemplate.Key,
         LevelResultScreenTemplate.Key, YesNoPopupTemplate.Key, PPTCScreenTemplate.Key, SagaMapCompleteScreenTemplate.Key, LevelDownloadingScreenTemplate.Key,
         IncompatibleLevelScreenTemplate.Key, UpdatePopupTemplate.Key, GameUpdatedScreenTemplate.Key,
+        PowerUpUnlockScreenTemplate.TemplateKey, MainTutorialScreenTemplate.TemplateKey, GameMechanicTutorialScreenTemplate.TemplateKey,
+        PopupSelectBoosterTemplate.Key,
     ];
 
     public static void Register()
@@ -35,6 +41,11 @@ public static class ScreenTemplates
         registry.Register<LevelResultScreenTemplate>(LevelResultScreenTemplate.Key);
         registry.Register<UpdatePopupTemplate>(UpdatePopupTemplate.Key);
         registry.Register<GameUpdatedScreenTemplate>(GameUpdatedScreenTemplate.Key);
+        registry.Register<PowerUpUnlockScreenTemplate>(PowerUpUnlockScreenTemplate.TemplateKey);
+        registry.Register<TutorialPointerTemplate>(TutorialPointerTemplate.TemplateKey);
+        registry.Register<MainTutorialScreenTemplate>(MainTutorialScreenTemplate.TemplateKey);
+        registry.Register<GameMechanicTutorialScreenTemplate>(GameMechanicTutorialScreenTemplate.TemplateKey);
+        registry.Register<PopupSelectBoosterTemplate>(PopupSelectBoosterTemplate.Key);
         registry.Register<PPTCScreenTemplate>(PPTCScreenTemplate.Key);
         registry.Register<SagaMapCompleteScreenTemplate>(SagaMapCompleteScreenTemplate.Key);
         registry.Register<LevelDownloadingScreenTemplate>(LevelDownloadingScreenTemplate.Key);
