@@ -1,10 +1,10 @@
 using Engine.Templates;
 using Quorvex.UI.Navigation;
-using Tiles.AppUpdates;
 using Tiles.Aids.Boosters.Popups;
 using Tiles.Aids.Mechanics;
 using Tiles.Aids.Tutorial;
 using Tiles.Aids.Unlocks.Screen;
+using Tiles.AppUpdates;
 using Tiles.Interim;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
