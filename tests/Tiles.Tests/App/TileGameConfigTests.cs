@@ -29,7 +29,8 @@ public sealed class TileGameConfigTests
         Assert.Equal((1, 1), (TileGameConfig.DailyChallengeConfig.SegmentsCountFree, TileGameConfig.DailyChallengeConfig.SegmentsCountRewarded));
         Assert.Equal("ImpactLight", TileGameConfig.HapticFeedbackConfig.TileTapFeedback);
         Assert.Equal(2, TileGameConfig.PowerUpUnlockers.GetUnlocker("powerup_undo").Level);
-        Assert.False(TileGameConfig.PowerUpUnlockers.GetUnlocker("powerup_extrahandslot").Enabled);
+        // The shipped defaults switch the extra slot on, which the built-in record leaves off.
+        Assert.Equal((6, true), (TileGameConfig.PowerUpUnlockers.GetUnlocker("powerup_extrahandslot").Level, TileGameConfig.PowerUpUnlockers.GetUnlocker("powerup_extrahandslot").Enabled));
         Assert.True(TileGameConfig.TutorialServerConfig.Enabled);
         Assert.Empty(TileGameConfig.OneSignalTags);
     }
@@ -93,11 +94,11 @@ public sealed class TileGameConfigTests
         Assert.All(expected, e => Assert.Contains(errors, m => m.Contains(e, StringComparison.Ordinal)));
         Assert.DoesNotContain(errors, m => m.Contains("HapticFeedbackConfig", StringComparison.Ordinal));
 
-        // A key the server drops leaves a fresh record, never the previous one or none.
+        // A key the server drops leaves a fresh record from the shipped defaults, never the previous one or none.
         run.Backend.SetSetting("map", null);
         run.RemoteUpdate();
         Assert.NotSame(map, TileGameConfig.MapConfig);
-        Assert.False(TileGameConfig.MapConfig.ShouldShowProgressToNextReward);
+        Assert.Equal((2, "saga_map"), (TileGameConfig.MapConfig.ThemesToDownloadAhead, TileGameConfig.MapConfig.RewardFlow));
         run.TakeErrors();
     }
 
