@@ -1,6 +1,6 @@
 using Engine.Injection;
 using Tiles.Core.Process;
-using Tiles.Interim;
+using Tiles.UI.Navigation;
 using Tiles.Progression.Stats;
 
 namespace Tiles.App.Containers;

@@ -6,7 +6,7 @@ using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
 using Tiles.Core.Process;
-using Tiles.Interim;
+using Tiles.UI.Navigation;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.Records;
 
