@@ -55,4 +55,8 @@ public sealed class TileGameAnalytics
     public void LogPowerUpUsageFromRevive(string powerUp, int count, int amountAfter, GameStateData state) { }
 
     public void LogReceivePowerUpFromRevive(string powerUp, int count, int amountAfter, bool isBoughtWithCoins, GameStateData state) { }
+
+    public void LogMapInteraction(bool isScrollUp) { }
+
+    public void LogChestTapTooltip(string screenName) { }
 }

@@ -56,7 +56,9 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<SceneActivationContextContainer>().To<SceneActivationContextContainer>().AsSingle();
         c.Bind<ISceneLoader, AdditiveSceneLoader>().FromMethod(x => new AdditiveSceneLoader(Engine.Scenes.SceneManager.ForCurrentRun, x.Resolve<SceneActivationContextContainer>())).AsSingle();
         c.Bind<IAddressablesManager>().To<AddressablesManager>().AsSingle();
-        c.BindInstance(new TemplateKeyAddressContainer(GameSoundAddresses.KeyAddresses));
+        c.BindInstance(new TemplateKeyAddressContainer(GameSoundAddresses.KeyAddresses.Concat(Assets.Themes.ThemeAssetAddresses.KeyAddresses)));
         c.Install(new AssetProviderInstaller());
+        c.Install(new AssetBundles.AssetBundleCommonInstaller());
+        c.Install(new Assets.Themes.ThemeAssetsProviderInstaller());
     }
 }

@@ -54,6 +54,7 @@ public sealed class TileGameApp : IApp
         SDK.Init();
         analytics.StartTelemetry();
         GameSoundAddresses.Register(run);
+        Assets.Themes.ThemeAssetAddresses.Register(run);
         Container = ProjectContext.Of(run);
         Container.Install(new ProjectContextInstaller(FrontNavigation));
         Container.BindInstance(FrontNavigation);

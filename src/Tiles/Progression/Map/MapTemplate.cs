@@ -1,4 +1,3 @@
-using System.Threading;
 using Engine.Scenes;
 
 namespace Tiles.Progression.Map;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Animation;
 using Engine.Animation.Tweening;
-using Engine.Drawing;
 using Engine.Hosting;
 using Engine.Injection;
 using Engine.Input;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Engine.Animation;
-using Engine.Drawing;
 using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Graphics;

@@ -9,7 +9,7 @@ public sealed class MapLineRenderer : Renderer
 {
     private readonly List<Vector3> points = [];
     private SKPath? path;
-    private SKPathMeasure? measure;
+    private float length = -1;
     private static readonly SKPathEffect Dots = SKPathEffect.CreateDash([0.1f, 34f], 0);
 
     public MapLineMaterial? Material { get; set; }
@@ -21,9 +21,8 @@ public sealed class MapLineRenderer : Renderer
         points.Clear();
         points.AddRange(source);
         path?.Dispose();
-        measure?.Dispose();
         path = null;
-        measure = null;
+        length = -1;
     }
 
     public override void Draw(DrawContext context)
@@ -44,29 +43,46 @@ public sealed class MapLineRenderer : Renderer
         paint.PathEffect = null;
         if (material.FillColor is not { } reached || material.Fill <= 0)
             return;
-        measure ??= new SKPathMeasure(path, false);
-        var length = measure.Length;
-        using var part = new SKPath();
-        // The stretch runs from this node back to the previous one, so the reached part starts at the far end.
-        if (measure.GetSegment(length * (1 - Math.Clamp(material.Fill, 0f, 1f)), length, part, true))
-        {
-            paint.Color = reached.WithAlpha((byte)(reached.Alpha * context.Alpha));
-            canvas.DrawPath(part, paint);
-        }
+        using var part = ReachedPart(Math.Clamp(material.Fill, 0f, 1f));
+        paint.Color = reached.WithAlpha((byte)(reached.Alpha * context.Alpha));
+        canvas.DrawPath(part, paint);
+        if (material.Dashed)
+            paint.PathEffect = null;
     }
 
-    protected internal override void OnDestroy()
-    {
-        path?.Dispose();
-        measure?.Dispose();
-    }
+    protected override void OnDestroy() => path?.Dispose();
 
     private SKPath BuildPath()
     {
-        var built = new SKPath();
-        built.MoveTo(points[0].X, points[0].Y);
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(points[0].X, points[0].Y);
         for (var i = 1; i < points.Count; i++)
-            built.LineTo(points[i].X, points[i].Y);
-        return built;
+            builder.LineTo(points[i].X, points[i].Y);
+        return builder.Detach();
+    }
+
+    /// <summary>
+    /// The stretch runs from this node back to the previous one, so the reached part is the far end: it grows from
+    /// the previous node towards this one.
+    /// </summary>
+    private SKPath ReachedPart(float fill)
+    {
+        if (length < 0)
+        {
+            length = 0;
+            for (var i = 1; i < points.Count; i++)
+                length += Vector3.Distance(points[i - 1], points[i]);
+        }
+        var remaining = length * fill;
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(points[^1].X, points[^1].Y);
+        for (var i = points.Count - 1; i > 0 && remaining > 0; i--)
+        {
+            var step = Vector3.Distance(points[i], points[i - 1]);
+            var end = step <= remaining || step <= 0 ? points[i - 1] : Vector3.Lerp(points[i], points[i - 1], remaining / step);
+            builder.LineTo(end.X, end.Y);
+            remaining -= step;
+        }
+        return builder.Detach();
     }
 }

@@ -37,7 +37,13 @@ public sealed class MapGradientRenderer : Renderer
         paint.Shader = null;
     }
 
-    protected internal override void OnDestroy() => shader?.Dispose();
+    public override bool HitTest(Vector2 worldPoint)
+    {
+        var local = ToLocal(worldPoint);
+        return MathF.Abs(local.X) <= Size.X / 2 && MathF.Abs(local.Y) <= Size.Y / 2;
+    }
+
+    protected override void OnDestroy() => shader?.Dispose();
 
     private SKShader? Shader()
     {
