@@ -1,5 +1,6 @@
 using Engine.Assets;
 using Engine.Logging;
+using Engine.Loop;
 using Newtonsoft.Json.Linq;
 using Tiles.App.Platform;
 using Tiles.Progression.Chapters;
@@ -9,13 +10,14 @@ using Tiles.Progression.Map.Themes;
 namespace Tiles.Assets.Themes;
 
 /// <summary>The theme from the chapter's bundle when that bundle is on the device; never downloads.</summary>
-public sealed class ThemeAssetProviderFromAssetBundles(IAssetBundleManager assetBundleManager, AssetDecoders decoders) : IThemeAssetsProvider
+public sealed class ThemeAssetProviderFromAssetBundles(IAssetBundleManager assetBundleManager) : IThemeAssetsProvider
 {
     public ThemeAssetInfo? GetThemeAssetInfoForChapter(TileGameChapterConfig? chapterConfig)
     {
         var id = chapterConfig?.Config?.Theme;
         if (string.IsNullOrEmpty(id) || !assetBundleManager.IsBundleCached(id))
             return null;
+        var decoders = Runtime.Current.Service<AssetDecoders>();
         try
         {
             var bundle = assetBundleManager.LoadCachedAssetBundle(id);

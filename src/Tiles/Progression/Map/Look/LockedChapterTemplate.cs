@@ -20,7 +20,7 @@ public static class LockedChapterTemplate
         var root = new GameObject("LockedChapter");
         root.Transform.SetParent(parent, worldPositionStays: false);
         var main = Child(root.Transform, "Main");
-        var barrier = Sprite(main, "Barrier", art.Barrier, new Vector2(2400, 620), MapLayout.BarrierLayer, 0);
+        var barrier = Sprite(main, "Barrier", art.Barrier, new Vector2(3600, 620), MapLayout.BarrierLayer, 0);
         barrier.Transform.LocalPosition = new Vector3(0, 60, 0);
         var padlock = Sprite(main, "Padlock", art.Padlock, new Vector2(190, 220), MapLayout.BarrierLayer, 2);
         padlock.Transform.LocalPosition = new Vector3(0, 40, 0);

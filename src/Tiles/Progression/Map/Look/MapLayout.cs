@@ -7,7 +7,7 @@ namespace Tiles.Progression.Map.Look;
 /// <summary>The authored shape of the map: one segment's size, how many levels it holds, and its winding path.</summary>
 public static class MapLayout
 {
-    public static readonly Vector2 SegmentSize = new(2400, 1800);
+    public static readonly Vector2 SegmentSize = new(3600, 1800);
     public static readonly Vector2 PathRect = new(640, 1800);
     public const float LevelsPerSegment = 10f;
     public const float Curvature = 0.55f;

@@ -84,7 +84,7 @@ public static class ProgressionMapTemplate
         bottom.RectTransform.Place(Alignment.Bottom, new Vector2(width, MistHeight));
         bottom.RectTransform.Pivot = new Vector2(0.5f, 0f);
         map.botMistRect = bottom.RectTransform;
-        map.botMistDefaultYPos = -MistHeight * 0.75f;
+        map.botMistDefaultYPos = -MistHeight * 0.9f;
         map.botMistCoverYPos = MistHeight * 0.1f;
         var clouds = Kit.Node(bottom.RectTransform, "Clouds").Place(Alignment.Bottom, new Vector2(width, MistHeight), new Vector2(0, -MistHeight * 0.6f));
         Kit.Image(clouds, "Cloud", art.MistBottom).RectTransform.Place(Alignment.Center, new Vector2(width, MistHeight));

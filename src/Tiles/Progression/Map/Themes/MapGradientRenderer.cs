@@ -64,7 +64,7 @@ public sealed class MapGradientRenderer : Renderer
         using var secondary = SecondaryGradientTexture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), matrix);
         var half = Size.X / 2;
         using var edges = SKShader.CreateLinearGradient(new SKPoint(-half, 0), new SKPoint(half, 0),
-            [SKColors.White, SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(0), SKColors.White], [0f, 0.3f, 0.7f, 1f], SKShaderTileMode.Clamp);
+            [SKColors.White, SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(0), SKColors.White], [0f, 0.4f, 0.6f, 1f], SKShaderTileMode.Clamp);
         using var sides = SKShader.CreateCompose(secondary, edges, SKBlendMode.DstIn);
         shader = SKShader.CreateCompose(main, sides, SKBlendMode.SrcOver);
         return shader;
