@@ -19,10 +19,13 @@ public static class MapGallery
     [
         new("map-start", () => new TileGameApp(), 1, h => AtLevel(h, 1)),
         new("map-meadow", () => new TileGameApp(), 1, h => AtLevel(h, 18)),
-        new("map-seaside", () => new TileGameApp(), 1, h => AtLevel(h, 97)),
-        new("map-forest", () => new TileGameApp(), 1, h => AtLevel(h, 222)),
-        new("map-canyon", () => new TileGameApp(), 1, h => AtLevel(h, 337)),
-        new("map-snow", () => new TileGameApp(), 1, h => AtLevel(h, 451)),
+        new("map-seaside", () => new TileGameApp(), 1, h => AtLevel(h, 50)),
+        new("map-forest", () => new TileGameApp(), 1, h => AtLevel(h, 70)),
+        new("map-canyon", () => new TileGameApp(), 1, h => AtLevel(h, 132)),
+        new("map-snow", () => new TileGameApp(), 1, h => AtLevel(h, 176)),
+        new("map-lagoon", () => new TileGameApp(), 1, h => AtLevel(h, 222)),
+        new("map-volcano", () => new TileGameApp(), 1, h => AtLevel(h, 266)),
+        new("map-farm", () => new TileGameApp(), 1, h => AtLevel(h, 288)),
         new("map-barrier", () => new TileGameApp(), 1, h => AtLevel(h, 24)),
         new("map-chest", () => new TileGameApp(), 1, h => AtLevel(h, 8)),
     ];

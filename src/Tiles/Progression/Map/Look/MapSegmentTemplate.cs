@@ -55,7 +55,7 @@ public sealed class MapSegmentTemplate
         }
         var segment = root.AddComponent<MapSegment>();
         segment.path = path;
-        segment.elementOffset = new Vector2(MapLayout.PathRect.X / 2 + 380, MapLayout.SegmentSize.Y / 4);
+        segment.elementOffset = new Vector2((MapLayout.PathRect.X / 2) + 110, MapLayout.SegmentSize.Y / 4);
         segment.FindMainElements();
         return segment;
     }

@@ -143,9 +143,9 @@ public sealed class BackgroundsContainer : Behaviour
             if (template is null || backgroundPoolContainer is null)
                 return;
             var view = backgroundPoolContainer.Spawn(template);
+            view.Initialize(model, GradientTexture, SecondaryGradientTexture);
             themeBackgrounds[i] = view;
             UpdateBackgroundGradientTexture();
-            view.Initialize(model, GradientTexture!, SecondaryGradientTexture!);
             return;
         }
         if (!change.HasBecomeInvisible)

@@ -13,7 +13,7 @@ public sealed class ThemeBackground : Behaviour
 
     public int TemplateInstanceId { get; set; }
 
-    public void Initialize(ThemeBackgroundModel model, SKImage gradientTexture, SKImage secondaryGradientTexture)
+    public void Initialize(ThemeBackgroundModel model, SKImage? gradientTexture, SKImage? secondaryGradientTexture)
     {
         Model = model;
         Transform.LocalPosition = model.Position;
