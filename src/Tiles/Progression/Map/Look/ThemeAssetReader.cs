@@ -24,7 +24,7 @@ public static class ThemeAssetReader
             SecondaryColor = Color((string?)definition["secondary_color"]),
         };
         if ((string?)definition["game_background"] is { } backgroundName && pictures(backgroundName) is { } background)
-            asset.GameBackgroundSprite = new Sprite(background, pivot: new Vector2(0.5f, 0.5f), pixelsPerUnit: 1f, name: theme + ".background");
+            asset.GameBackgroundSprite = new Sprite(background, pivot: new Vector2(0.5f, 0.5f), pixelsPerUnit: 100f, name: theme + ".background");
         var main = Decorations(definition["main_decorations"] as JArray, pictures, theme);
         var layers = new List<MapLayerDefinition>();
         foreach (var layer in (definition["layers"] as JArray ?? []).OfType<JObject>())
