@@ -1,4 +1,4 @@
-using Tiles.Interim;
+using Tiles.Economy.Rewards;
 
 namespace Tiles.Assets;
 

@@ -12,7 +12,6 @@ public sealed class ProgressionStandInsInstaller : Installer
     {
         var c = Container;
         c.Bind<TileGameAnalytics>().To<TileGameAnalytics>().AsSingle();
-        c.Bind<Inventory>().To<Inventory>().AsSingle();
         c.Bind<ConsecutiveRevivesController>().To<ConsecutiveRevivesController>().AsSingle();
         c.Bind<IDailyChallengeModel>().To<NoDailyChallengeModel>().AsSingle();
         c.Bind<ClientExperimentVariantSelector, IInitializable>().To<ClientExperimentVariantSelector>().AsSingle();

@@ -1,5 +1,6 @@
 using Quorvex.Analytics.Hub;
 using Tiles.Core.Game;
+using Tiles.Economy.Items;
 
 namespace Tiles.Interim;
 
@@ -38,11 +39,11 @@ public sealed class TileGameAnalytics
 
     public void LogChapterComplete(object chapter) { }
 
-    public void LogGameStart(bool isNewGame, string? screenSource, GameStateData state, Inventory inventory) { }
+    public void LogGameStart(bool isNewGame, string? screenSource, GameStateData state, IInventory inventory) { }
 
     public void LogGameMiddle(GameStateData state) { }
 
-    public void LogGameEnd(GameEndReason reason, GameStateData state, Inventory inventory) { }
+    public void LogGameEnd(GameEndReason reason, GameStateData state, IInventory inventory) { }
 
     public void LogGameWonCount(GameEndReason reason, GameStateData state, bool isLegit) { }
 
@@ -59,4 +60,24 @@ public sealed class TileGameAnalytics
     public void LogMapInteraction(bool isScrollUp) { }
 
     public void LogChestTapTooltip(string screenName) { }
+
+    public void LogScreenInteraction(string screenName, string? argumentType, string? argumentValue, IDictionary<string, object?>? payload = null) { }
+
+    public void LogCurrencyTransaction(string? screenName, int coinsAmount, string transactionType, int levelNumber, string? gameType, int currencyBalance,
+        string? itemType = null, string? userRewardId = null, IDictionary<string, object?>? payload = null)
+    { }
+
+    public void LogRewardItemReceivedByAppUpdate(string itemId, int amount, int balance, int levelNumber, string? gameType, string? screenName) { }
+
+    public void LogReceivePowerUpFromChest(string itemId, int amount, int levelNumber, int balance, string? screenName, string? gameType, string? gameTypeFlow, bool isHardLevel) { }
+
+    public void LogRewardItemReceivedDailyChallenge(string itemId, int amount, int segment, int balance) { }
+
+    public void LogRewardReceivedFromWelcomeBackPopup(string itemId, int amount, int balance, int levelNumber, string? gameType) { }
+
+    public void LogChestAnimationShown(int levelNumber, int chapterId, object rewardResult, string? screenName, bool isDailyChallenge) { }
+
+    public void LogPowerUpManuallyReceived(string itemId, int amount, int amountAfter, bool isRandomLevel, bool isHardLevel, string userRewardId, int levelNumber,
+        string? gameType, string? screenName, bool isTutorialActive)
+    { }
 }

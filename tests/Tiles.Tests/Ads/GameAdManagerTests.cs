@@ -7,6 +7,7 @@ using StandIns.Device;
 using Tiles.Ads;
 using Tiles.Ads.Placements;
 using Tiles.Ads.RewardedVideo;
+using Tiles.Economy.CoinsForWins;
 using Tiles.Interim;
 using Tiles.Progression.Records;
 
@@ -194,7 +195,7 @@ public sealed class GameAdManagerTests : IDisposable
         var view = host.AddComponent<AdButtonWithTimerView>();
         view.TimerCounter = host.AddComponent<Engine.UI.Graphics.Image>();
         var stateProvider = new FixedState();
-        view.Inject(stateProvider, null!, events, null!, manager, new CoinsForWinsAnalytics(), config);
+        view.Inject(stateProvider, null!, events, null!, manager, new CoinsForWinsAnalytics(new TileGameAnalytics()), config);
         Step(0.1);
 
         Assert.Equal(WatchAdButtonState.AdReady, view.State);

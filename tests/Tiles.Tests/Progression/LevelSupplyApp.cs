@@ -7,6 +7,8 @@ using Quorvex.Platform.Storage;
 using Tiles.App.Events;
 using Tiles.App.Stopwatches;
 using Tiles.Core.Game;
+using Tiles.Economy.Items;
+using Tiles.Economy.Journal;
 using Tiles.Interim;
 using Tiles.Progression;
 using Tiles.Progression.Chapters;
@@ -43,6 +45,8 @@ public sealed class LevelSupplyApp : IApp
         container.Bind<GameModel, IGameModel>().To<GameModel>().AsSingle();
         container.Install(new ProgressionInstaller());
         container.Install(new ProgressionStandInsInstaller());
+        container.Bind<RewardJournal>().To<RewardJournal>().AsSingle();
+        container.Install(new TilesInventoryInstaller());
     }
 
     public void Start(EngineHost host)

@@ -8,7 +8,7 @@ using Engine.UI.Widgets;
 using Quorvex.UI.Navigation;
 using Tiles.Ads.Placements;
 using Tiles.Core.Game;
-using Tiles.Interim;
+using Tiles.Economy.CoinsForWins;
 
 namespace Tiles.Ads.RewardedVideo;
 
@@ -47,6 +47,7 @@ public sealed class AdButtonWithTimerView : Behaviour
 
     public bool IsInteractable => tileGameAdManager?.HasCachedRewardedVideo ?? false;
 
+    [Engine.Injection.Inject]
     public void Inject(IRewardedVideoStateProvider stateProvider, INavigation nav, GameEvents events, IGameModel model, TileGameAdManager adManager, CoinsForWinsAnalytics analytics, CoinsForWinsConfig coinsForWins)
     {
         rewardedVideoStateProvider = stateProvider;

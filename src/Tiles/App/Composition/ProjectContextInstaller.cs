@@ -1,15 +1,22 @@
 using Engine.Injection;
 using Quorvex.Platform.Downloads;
+using Quorvex.Platform.Rewards;
 using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
 using Tiles.Ads;
 using Tiles.App.Config;
 using Tiles.App.Events;
 using Tiles.App.Language;
+using Tiles.App.Platform;
 using Tiles.App.SceneLoading;
 using Tiles.App.Stopwatches;
 using Tiles.Assets;
 using Tiles.Core.Game;
+using Tiles.Economy.Coins;
+using Tiles.Economy.CoinsForWins;
+using Tiles.Economy.Givers;
+using Tiles.Economy.Items;
+using Tiles.Economy.Rewards;
 using Tiles.Haptics;
 using Tiles.Interim;
 using Tiles.Progression;
@@ -38,6 +45,10 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<Quorvex.Platform.RemoteConfig.IRemoteConfig>().FromMethod<Quorvex.Platform.RemoteConfig.IRemoteConfig>(_ => SDKCore.RemoteConfig);
         c.Install(new TileGameConfigInstaller());
         c.Install(new ConfigsInstaller());
+        c.Bind<IRewardsManager>().FromMethod<IRewardsManager>(_ => new TileRewardsManager(SDK.Rewards));
+        c.Bind<RewardsManager>().FromMethod(_ => SDK.Rewards);
+        c.Bind<IGameServer>().To<TileGameServer>().AsSingle();
+        c.Bind<App.Platform.IApplicationStats>().To<TileStats>().AsSingle();
 
         c.Bind<AppEvents>().To<AppEvents>().AsSingle();
         c.Bind<GamePause>().To<GamePause>().AsSingle();
@@ -48,15 +59,23 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
 
         c.Install(new ProgressionInstaller());
         c.Install(new ProgressionStandInsInstaller());
+        // Made before any config provider reads its record, so the coins baseline predates the remote value.
+        c.Bind<CoinsHelper>().To<CoinsHelper>().AsSingle().NonLazy();
+        c.Bind<EconomyConfigUpdaterHelper, IInitializable, IDisposable>().To<EconomyConfigUpdaterHelper>().AsSingle().NonLazy();
 
         c.Bind<LanguageSelector>().To<LanguageSelector>().AsSingle();
-        c.Bind<TileGameAdManager>().To<TileGameAdManager>().AsSingle();
+        c.Install(new AdsInstaller());
         c.Install(new AppSoundInstaller());
         c.Install(new GameHapticsInstaller());
         c.Bind<SceneActivationContextContainer>().To<SceneActivationContextContainer>().AsSingle();
         c.Bind<ISceneLoader, AdditiveSceneLoader>().FromMethod(x => new AdditiveSceneLoader(Engine.Scenes.SceneManager.ForCurrentRun, x.Resolve<SceneActivationContextContainer>())).AsSingle();
         c.Bind<IAddressablesManager>().To<AddressablesManager>().AsSingle();
         c.BindInstance(new TemplateKeyAddressContainer(GameSoundAddresses.KeyAddresses.Concat(Assets.Themes.ThemeAssetAddresses.KeyAddresses)));
+        c.Bind<RewardProcessor>().To<RewardProcessor>().AsSingle();
+        c.Install(new TilesInventoryInstaller());
+        c.Bind<CoinsForWinsAnalytics>().To<CoinsForWinsAnalytics>().AsSingle();
+        c.Install(new TilesPendingRewardsInstaller());
+        c.Bind<HardLevelVisualsHelper>().To<HardLevelVisualsHelper>().AsSingle();
         c.Install(new AssetProviderInstaller());
         c.Install(new AssetBundles.AssetBundleCommonInstaller());
         c.Install(new Assets.Themes.ThemeAssetsProviderInstaller());

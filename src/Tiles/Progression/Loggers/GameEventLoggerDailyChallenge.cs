@@ -1,6 +1,7 @@
 using Quorvex.Analytics.Hub;
 using Tiles.App.Config;
 using Tiles.Core.Game;
+using Tiles.Economy.Items;
 using Tiles.Interim;
 using Tiles.Progression.Difficulty;
 using Tiles.Progression.GameTypes;
@@ -9,7 +10,7 @@ using Tiles.Progression.Usage;
 namespace Tiles.Progression.Loggers;
 
 /// <summary>The daily challenge's logger: every game is new, segments are numbered from 1, no win count.</summary>
-public sealed class GameEventLoggerDailyChallenge(TileGameAnalytics analytics, Inventory inventory, IDifficultyAdjustment difficultyAdjustment,
+public sealed class GameEventLoggerDailyChallenge(TileGameAnalytics analytics, IInventory inventory, IDifficultyAdjustment difficultyAdjustment,
     ILevelUsageLogger levelUsageLogger, IDailyChallengeModel dailyChallengeModel) : IGameEventLogger
 {
     public const string GameScreen = "Game_Screen";
@@ -49,7 +50,7 @@ public sealed class GameEventLoggerDailyChallenge(TileGameAnalytics analytics, I
         state.TileIconsCount = difficultyAdjustment.TileIconsCountAdjusted;
         state.TileTypesAdjustment = difficultyAdjustment.TileIconsCountAdjusted - difficultyAdjustment.TileIconsCountDefault;
         state.GameConfigId = dailyChallengeModel.CurrentScrapbook?.Id ?? 0;
-        state.CurrencyBalance = inventory.GetItemCount(Inventory.Coins);
+        state.CurrencyBalance = inventory.GetItemCount(InventoryItemIds.Coins);
         return state;
     }
 

@@ -5,6 +5,7 @@ using Quorvex.Platform.Storage;
 using Tiles.App.Config;
 using Tiles.App.StoredValues;
 using Tiles.Core.Game;
+using Tiles.Economy.Items;
 using Tiles.Interim;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Difficulty;
@@ -18,7 +19,7 @@ namespace Tiles.Progression.Loggers;
 /// The saga's logger. It also records levels lost after a move, and counts won games so that a completion far ahead
 /// of the wins behind it (on installs that started with this check) is marked as not legitimate.
 /// </summary>
-public sealed class GameEventLoggerMap(TileGameAnalytics analytics, Inventory inventory, IRecords records, ITileGameChapterLevelManager chapterLevelManager,
+public sealed class GameEventLoggerMap(TileGameAnalytics analytics, IInventory inventory, IRecords records, ITileGameChapterLevelManager chapterLevelManager,
     IDifficultyAdjustment difficultyAdjustment, ILevelUsageLogger levelUsageLogger, SDKStats applicationStats)
     : IGameEventLogger, IInitializable
 {
@@ -87,7 +88,7 @@ public sealed class GameEventLoggerMap(TileGameAnalytics analytics, Inventory in
         state.TileTypesAdjustment = difficultyAdjustment.TileIconsCountAdjusted - difficultyAdjustment.TileIconsCountDefault;
         state.GameConfigId = chapterLevelManager.ChaptersConfigId;
         state.IsHardLevelVisuals = chapterLevelManager.ChaptersConfig?.GetChapterLevelConfig(levelNumber)?.IsHardVisualsLevel ?? false;
-        state.CurrencyBalance = inventory.GetItemCount(Inventory.Coins);
+        state.CurrencyBalance = inventory.GetItemCount(InventoryItemIds.Coins);
         state.IsMagicMatchTilesAvailable = game.IsMagicMatchTilesAvailable;
         state.IsMagicMatchTilesCollected = game.IsMagicMatchTilesCollected;
         return state;

@@ -1,0 +1,22 @@
+using Newtonsoft.Json;
+using Quorvex.Platform.Rewards;
+using Tiles.Economy.PendingRewards;
+
+namespace Tiles.Economy.Givers.CoinsForWins;
+
+/// <summary>The coins of a win, kept with what its analytics need.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class CoinsForWinsPendingReward(Reward reward, CoinsForWinsPendingRewardAnalyticsData data)
+    : PendingReward<CoinsForWinsPendingRewardAnalyticsData>(reward, data);
+
+public sealed class CoinsForWinsPendingRewardAnalyticsData
+{
+    [JsonProperty("screen_name")]
+    public string? ScreenName { get; set; }
+
+    [JsonProperty("base_coins_amount")]
+    public int BaseCoinsAmount { get; set; }
+
+    [JsonProperty("multiplier")]
+    public int Multiplier { get; set; }
+}

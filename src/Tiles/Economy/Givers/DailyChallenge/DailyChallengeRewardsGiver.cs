@@ -1,0 +1,61 @@
+using Tiles.Economy.Items;
+using Tiles.Economy.Journal;
+using Tiles.Economy.PendingRewards;
+using Tiles.Economy.Rewards;
+using Tiles.Interim;
+
+namespace Tiles.Economy.Givers.DailyChallenge;
+
+/// <summary>Gives a snapshot newest first, keeping what the filter skips and what does not resolve.</summary>
+public sealed class DailyChallengeRewardsGiver(RewardsGiverAnalyticsDelegateProvider analyticsDelegateProvider, RewardJournal journal, IInventory inventory, RewardProcessor rewardProcessor)
+    : BaseTilesRewardsGiverWithFilter<PendingRewardContainer<DailyChallengePendingReward>, DailyChallengeRewardsFilter>(analyticsDelegateProvider, journal, inventory)
+{
+    public override RewardsGiverContext RewardsGiverContext => TilesRewardsGiverContext.DailyChallenge;
+
+    protected override Task GiveRewardsInternal(PendingRewardContainer<DailyChallengePendingReward> pendingRewardContainer, string? screenName)
+    {
+        var list = pendingRewardContainer.ToList();
+        for (var index = list.Count - 1; index >= 0; index--)
+        {
+            var entry = list[index];
+            if (Filter is not null && Filter.ShouldSkipGivingRewards(entry))
+                continue;
+            var result = RewardProcessor.GetRewardResult(entry.Reward);
+            if (result is null)
+                continue;
+            list.RemoveAt(index);
+            Refill(pendingRewardContainer, list);
+            if (rewardProcessor.FilterInvalidRewards(result, screenName) is { } filtered)
+                ItemGiving.GiveItems(Inventory, filtered, RewardsGiverAnalyticsDelegate, entry, pendingRewardContainer, screenName);
+            else
+                pendingRewardContainer.Save();
+        }
+        Refill(pendingRewardContainer, list);
+        return Task.CompletedTask;
+    }
+
+    private static void Refill(PendingRewardContainer<DailyChallengePendingReward> container, List<DailyChallengePendingReward> kept)
+    {
+        container.Clear();
+        container.Enqueue(kept);
+    }
+}
+
+public sealed class DailyChallengeRewardsGiverAnalyticsDelegate(IInventory inventory, Progression.Records.IRecords records, TileGameAnalytics tileGameAnalytics)
+    : BaseRewardsGiverAnalyticsDelegate<DailyChallengePendingReward, PendingRewardContainer<DailyChallengePendingReward>>
+{
+    public const string TransactionType = "chest";
+
+    public override RewardsGiverContext Context => TilesRewardsGiverContext.DailyChallenge;
+
+    public override void LogAnalyticsForReward(DailyChallengePendingReward? pendingReward, PendingRewardContainer<DailyChallengePendingReward>? pendingRewardContainer,
+        GiveRewardResult giveRewardResult, string? screenName)
+    {
+        var itemId = giveRewardResult.RewardItemId ?? string.Empty;
+        var balance = inventory.GetItemCount(itemId);
+        if (itemId == InventoryItemIds.Coins)
+            tileGameAnalytics.LogCurrencyTransaction(screenName, giveRewardResult.AmountReceived, TransactionType, records.LastLevelPlayedNumber, records.LastPlayedGameType, balance);
+        else
+            tileGameAnalytics.LogRewardItemReceivedDailyChallenge(itemId, giveRewardResult.AmountReceived, (pendingReward?.Data?.SegmentIndex ?? 0) + 1, balance);
+    }
+}

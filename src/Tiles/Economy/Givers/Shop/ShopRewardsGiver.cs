@@ -1,0 +1,77 @@
+using Newtonsoft.Json;
+using Quorvex.Platform.Rewards;
+using Tiles.App.Platform;
+using Tiles.Core.Diagnostics;
+using Tiles.Economy.Items;
+using Tiles.Economy.Journal;
+using Tiles.Economy.PendingRewards;
+using Tiles.Economy.Rewards;
+using Tiles.Economy.Shop;
+
+namespace Tiles.Economy.Givers.Shop;
+
+/// <summary>A purchased or watched-for reward with the server's grant.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class ShopPendingReward(Reward reward, UserReward data) : PendingReward<UserReward>(reward, data);
+
+/// <summary>
+/// Gives shop rewards as they stand, oldest first, and tells the server each one arrived, except those earned by
+/// watching an ad. Chests are resolved into their items; a type that names no item is logged and skipped.
+/// </summary>
+public sealed class ShopRewardsGiver(RewardsGiverAnalyticsDelegateProvider analyticsDelegateProvider, RewardJournal journal, IInventory inventory, IRewardsManager rewardsManager)
+    : BaseTilesRewardsGiver<PendingRewardContainer<ShopPendingReward>>(analyticsDelegateProvider, journal, inventory)
+{
+    public const string WatchAdSource = "watch_ad";
+
+    private readonly SaleRewardsConverter rewardsConverter = new();
+    private readonly List<UserReward> given = [];
+
+    public override RewardsGiverContext RewardsGiverContext => TilesRewardsGiverContext.Shop;
+
+    protected override int GetQuantityToGive(IPendingReward pendingReward) =>
+        pendingReward is ShopPendingReward { Data.Metadata: not null } shop ? rewardsConverter.GetRewardQuantity(shop.Data) : base.GetQuantityToGive(pendingReward);
+
+    // The server hears of a reward only once the items and the emptied queue have landed.
+    public override void GiveRewards(PendingRewardContainer<ShopPendingReward> pendingRewardContainer, string? screenName)
+    {
+        base.GiveRewards(pendingRewardContainer, screenName);
+        var consumed = given.Where(r => r.Source != WatchAdSource).ToList();
+        given.Clear();
+        foreach (var userReward in consumed)
+            rewardsManager.ConsumeRewards(userReward);
+    }
+
+    protected override Task GiveRewardsInternal(PendingRewardContainer<ShopPendingReward> pendingRewardContainer, string? screenName)
+    {
+        while (pendingRewardContainer.Dequeue() is { } entry)
+        {
+            if (!Give(entry))
+            {
+                pendingRewardContainer.Save();
+                continue;
+            }
+            pendingRewardContainer.Save();
+            if (entry.Data is { } userReward)
+                given.Add(userReward);
+        }
+        return Task.CompletedTask;
+    }
+
+    private bool Give(ShopPendingReward entry)
+    {
+        if (entry.Reward.IsChest())
+        {
+            if (RewardProcessor.GetRewardResult(entry.Reward) is not { } result)
+                return false;
+            foreach (var item in result.Items)
+                Inventory.Add(item.Id, item.Count);
+            return true;
+        }
+        if (InventoryHelper.RewardTypeToInventoryId(entry.Reward.RewardType) is null)
+        {
+            CoreLog.Error($"Shop reward of type {entry.Reward.RewardType} names no item; it is skipped");
+            return false;
+        }
+        return GiveRewardInternal(entry) is not null;
+    }
+}

@@ -1,0 +1,47 @@
+using Newtonsoft.Json;
+using Quorvex.Platform.Rewards;
+using Tiles.Economy.Items;
+using Tiles.Economy.Journal;
+using Tiles.Economy.PendingRewards;
+using Tiles.Economy.Rewards;
+using Tiles.Interim;
+using Tiles.Progression.Records;
+
+namespace Tiles.Economy.Givers.WelcomeBack;
+
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class WelcomeBackPendingReward(Reward reward) : PendingReward(reward);
+
+/// <summary>The popup's free rewards: only power-ups survive, two magic match when nothing does.</summary>
+public sealed class WelcomeBackRewardsGiver(RewardsGiverAnalyticsDelegateProvider analyticsDelegateProvider, RewardJournal journal, IInventory inventory, RewardProcessor rewardProcessor)
+    : BaseTilesRewardsGiver<PendingRewardContainer<WelcomeBackPendingReward>>(analyticsDelegateProvider, journal, inventory)
+{
+    public override RewardsGiverContext RewardsGiverContext => TilesRewardsGiverContext.WelcomeBack;
+
+    protected override Task GiveRewardsInternal(PendingRewardContainer<WelcomeBackPendingReward> pendingRewardContainer, string? screenName)
+    {
+        while (pendingRewardContainer.Dequeue() is { } entry)
+        {
+            var result = RewardProcessor.GetRecursiveRewardResult(entry.Reward);
+            if (rewardProcessor.FilterOnlyPowerups(result, screenName) is { } filtered)
+                ItemGiving.GiveItems(Inventory, filtered, RewardsGiverAnalyticsDelegate, entry, pendingRewardContainer, screenName);
+            else
+                pendingRewardContainer.Save();
+        }
+        return Task.CompletedTask;
+    }
+}
+
+public sealed class WelcomeBackRewardsGiverAnalyticsDelegate(IInventory inventory, IRecords records, TileGameAnalytics tileGameAnalytics)
+    : BaseRewardsGiverAnalyticsDelegate<WelcomeBackPendingReward, PendingRewardContainer<WelcomeBackPendingReward>>
+{
+    public override RewardsGiverContext Context => TilesRewardsGiverContext.WelcomeBack;
+
+    public override void LogAnalyticsForReward(WelcomeBackPendingReward? pendingReward, PendingRewardContainer<WelcomeBackPendingReward>? pendingRewardContainer,
+        GiveRewardResult giveRewardResult, string? screenName)
+    {
+        var itemId = giveRewardResult.RewardItemId ?? string.Empty;
+        tileGameAnalytics.LogRewardReceivedFromWelcomeBackPopup(itemId, giveRewardResult.AmountReceived, inventory.GetItemCount(itemId),
+            records.LastLevelPlayedNumber, records.LastPlayedGameType);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Tiles.Economy.Items;
+
+public interface IInventoryStorage
+{
+    int Version { get; }
+
+    void Save(Inventory inventory);
+
+    Inventory? Load(string inventoryId);
+
+    void DestroyInventory(string inventoryId);
+}
+
+public interface IInventoryVersioner
+{
+    int SavedVersion { get; }
+
+    void SaveVersion(int version);
+}

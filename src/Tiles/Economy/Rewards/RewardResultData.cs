@@ -1,0 +1,27 @@
+using Newtonsoft.Json;
+
+namespace Tiles.Economy.Rewards;
+
+/// <summary>A reward resolved into inventory items, with whether it came as a chest and the chest's tier.</summary>
+public sealed class RewardResultData
+{
+    [JsonProperty("chest")]
+    public bool IsChest { get; set; }
+
+    [JsonProperty("items")]
+    public List<ItemData> Items { get; set; } = [];
+
+    [JsonProperty("tier")]
+    public TieredChestType? TieredChestType { get; set; } = Rewards.TieredChestType.Default;
+
+    /// <summary>The count of one item id, 0 when absent.</summary>
+    public int GetCount(string itemId) => Items.FirstOrDefault(i => string.Equals(i.Id, itemId, StringComparison.Ordinal))?.Count ?? 0;
+
+    /// <summary>An independent copy, so a screen can change counts without touching the source.</summary>
+    public RewardResultData Copy() => new()
+    {
+        IsChest = IsChest,
+        TieredChestType = TieredChestType,
+        Items = Items.Select(i => new ItemData(i.Id, i.Count)).ToList(),
+    };
+}

@@ -1,0 +1,40 @@
+using Newtonsoft.Json.Linq;
+using Quorvex.LiveOpsClient;
+using Quorvex.Platform.Rewards;
+using Tiles.Economy.Items;
+
+namespace Tiles.Economy.Shop;
+
+/// <summary>How many items a sale makes of a bundle's reward.</summary>
+public sealed class SaleRewardsConverter
+{
+    public const string KeyPercents = "percents";
+    public const string KeyRoundingType = "items_rounding_type";
+
+    private readonly RawValueToRoundingTypeValueConverter roundingTypeValueConverter = new();
+
+    public int GetRewardQuantity(UserReward userReward)
+    {
+        var quantity = InventoryHelper.ToCount(userReward.Reward?.Quantity ?? 0);
+        var percents = userReward.GetFromMetadata<int>(KeyPercents);
+        if (percents < 1)
+            return quantity;
+        var roundingType = ReadRoundingType(userReward);
+        roundingTypeValueConverter.SetConverterConstants(percents / 100.0, roundingType);
+        return RawValueToRoundingTypeValueConverter.GetRoundedValue(percents / 100.0 * quantity, roundingType);
+    }
+
+    private static RoundingType ReadRoundingType(UserReward userReward)
+    {
+        if (userReward.Metadata?.GetValueOrDefault(KeyRoundingType) is not JToken token)
+            return RoundingType.None;
+        try
+        {
+            return token.ToObject<RoundingType>();
+        }
+        catch (Exception exception) when (exception is Newtonsoft.Json.JsonException or ArgumentException or FormatException)
+        {
+            return RoundingType.None;
+        }
+    }
+}
