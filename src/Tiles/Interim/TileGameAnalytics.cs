@@ -57,9 +57,9 @@ public sealed class TileGameAnalytics
 
     public void LogReceivePowerUpFromRevive(string powerUp, int count, int amountAfter, bool isBoughtWithCoins, GameStateData state) { }
 
-    public void LogMapInteraction(bool isScrollUp) { }
+    public void LogMapInteraction(bool isScrollUp) => LogScreenInteraction("Map", "screen_element", isScrollUp ? "up" : "down");
 
-    public void LogChestTapTooltip(string screenName) { }
+    public void LogChestTapTooltip(string screenName) => LogScreenInteraction(screenName, "screen_element", "chest");
 
     public void LogScreenInteraction(string screenName, string? argumentType, string? argumentValue, IDictionary<string, object?>? payload = null) { }
 
