@@ -4,7 +4,8 @@ using Tiles.App.Startup;
 using Tiles.BoardView.Presenter;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
-using Tiles.Interim;
+using Tiles.GameEnd.CoinsForWins;
+using Tiles.GameEnd.LevelResult;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Language;
@@ -84,9 +85,17 @@ public static class ShellGallery
             }));
             h.Step(3);
         }
-        h.WaitFor<LevelResultScreen>(maxFrames: 600);
+        h.Until(() => h.Find<CoinsForWinsScreen>() is not null || h.Find<LevelResultGameEndFlowWinWithButtonsScreen>() is not null,
+            "the coins for the win or the win screen", 1200);
+        if (h.Find<CoinsForWinsScreen>() is not null)
+            h.Click(Named(h, "ContinueButton"));
+        h.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 1200);
         h.StepSeconds(2);
     }
+
+    internal static void WinLevel(AppHarness h) => LevelWon(h);
+
+    internal static GameObject Button(AppHarness h, string name) => Named(h, name);
 
     private static GameModel Model(AppHarness h) => ((TileGameApp)h.App).Container.Resolve<GameModel>();
 

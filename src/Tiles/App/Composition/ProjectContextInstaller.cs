@@ -17,6 +17,7 @@ using Tiles.Economy.CoinsForWins;
 using Tiles.Economy.Givers;
 using Tiles.Economy.Items;
 using Tiles.Economy.Rewards;
+using Tiles.GameEnd;
 using Tiles.Haptics;
 using Tiles.Interim;
 using Tiles.Progression;
@@ -75,6 +76,7 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Install(new TilesInventoryInstaller());
         c.Bind<CoinsForWinsAnalytics>().To<CoinsForWinsAnalytics>().AsSingle();
         c.Install(new TilesPendingRewardsInstaller());
+        c.Install(new GameEndAppInstaller());
         c.Bind<HardLevelVisualsHelper>().To<HardLevelVisualsHelper>().AsSingle();
         c.Install(new AssetProviderInstaller());
     }
