@@ -4,7 +4,6 @@ using Tiles.App.Startup;
 using Tiles.BoardView.Presenter;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
-using Tiles.GameEnd.CoinsForWins;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
@@ -70,6 +69,14 @@ public static class ShellGallery
     /// <summary>Taps free tiles, a triple at a time where it can, until the level is won.</summary>
     private static void LevelWon(AppHarness h)
     {
+        PlayToTheEnd(h);
+        h.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 20);
+        h.StepSeconds(2);
+    }
+
+    /// <summary>Plays level 1 from the start until its last match.</summary>
+    internal static void PlayToTheEnd(AppHarness h)
+    {
         Game(h);
         for (var taps = 0; taps < 400 && !InRun(h, () => Model(h).Game is not { } g || g.IsFinished); taps++)
         {
@@ -85,17 +92,9 @@ public static class ShellGallery
             }));
             h.Step(3);
         }
-        h.Until(() => h.Find<CoinsForWinsScreen>() is not null || h.Find<LevelResultGameEndFlowWinWithButtonsScreen>() is not null,
-            "the coins for the win or the win screen", 1200);
-        if (h.Find<CoinsForWinsScreen>() is not null)
-            h.Click(Named(h, "ContinueButton"));
-        h.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 1200);
-        h.StepSeconds(2);
     }
 
-    internal static void WinLevel(AppHarness h) => LevelWon(h);
-
-    internal static GameObject Button(AppHarness h, string name) => Named(h, name);
+    internal static void InGame(AppHarness h) => Game(h);
 
     private static GameModel Model(AppHarness h) => ((TileGameApp)h.App).Container.Resolve<GameModel>();
 

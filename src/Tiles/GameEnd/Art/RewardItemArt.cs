@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tiles.Economy.Items;
 using Tiles.UI.Kit;
 using static Tiles.UI.Kit.Art.Svg;
 
@@ -11,15 +12,15 @@ internal static class RewardItemArt
 
     public static string For(string itemId) => itemId switch
     {
-        RewardItemIds.Coins => CoinStack(),
-        RewardItemIds.Undo => Undo(),
-        RewardItemIds.MagicMatch => MagicMatch(),
-        RewardItemIds.Shuffle => Shuffle(),
-        RewardItemIds.ExtraHandSlot => ExtraSlot(),
-        RewardItemIds.TransformBooster => Transform(),
-        RewardItemIds.DestructionBooster => Bomb(),
-        RewardItemIds.Revive => Revive(),
-        RewardItemIds.TimerRevive => Hourglass(),
+        InventoryItemIds.Coins => CoinStack(),
+        InventoryItemIds.PowerUpUndo => Undo(),
+        InventoryItemIds.PowerUpMagicMatch => MagicMatch(),
+        InventoryItemIds.PowerUpShuffle => Shuffle(),
+        InventoryItemIds.PowerUpExtraHandSlot => ExtraSlot(),
+        InventoryItemIds.TileTransformBooster => Transform(),
+        InventoryItemIds.TileDestructionBooster => Bomb(),
+        InventoryItemIds.Revive => Revive(),
+        InventoryItemIds.LevelTimerRevive => Hourglass(),
         _ => Mystery(),
     };
 
