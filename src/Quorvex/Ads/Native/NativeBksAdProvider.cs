@@ -37,6 +37,8 @@ public abstract class NativeBksAdProvider : NativeAdProvider
     {
         try
         {
+            if (!await EnsureNativeSdkIsInitialized())
+                throw new InvalidOperationException(NameForLogs + " SDK is not initialized");
             await RequestInterstitialAsync(adUnitId, cpmFloor);
         }
         catch (Exception exception)

@@ -46,6 +46,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<GameProcessEventsHandler, IInitializable, IDisposable>().To<GameProcessEventsHandler>().AsSingle();
 
         c.Install(new BoardNeighboursInstaller(bindAdManager: false));
+        c.Install(new Ads.AdsSceneInstaller());
         c.Install(new BoardViewInstaller(objects.MainGame, objects.Art));
         c.BindInstance(objects.Hand);
         c.Bind<GameCameraResizerInUpdate, ITickable, IInitializable>()

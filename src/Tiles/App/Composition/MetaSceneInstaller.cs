@@ -16,6 +16,7 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
         c.Bind<Quorvex.UI.Navigation.INavigation>().FromInstance(navigation);
         c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();
         c.Bind<MapGame>().FromMethod(x => new MapGame(x.Resolve<IRecords>(), (level, source, placement) => LoadGame(x.Resolve<AdditiveSceneLoader>(), x.Resolve<Progression.GameTypes.GameTypeFlowHelperProvider>(), level, source, placement))).AsSingle();
+        c.Install(new Ads.AdsSceneInstaller());
         c.Bind<MetaSceneInitializer, IInitializable>().To<MetaSceneInitializer>().AsSingle();
     }
 

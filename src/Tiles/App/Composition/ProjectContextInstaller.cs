@@ -21,6 +21,7 @@ using Tiles.GameEnd;
 using Tiles.Haptics;
 using Tiles.Interim;
 using Tiles.Progression;
+using Tiles.Progression.Rewards;
 using Tiles.Sound;
 using Tiles.UI.Blocks;
 using Tiles.UI.Navigation;
@@ -63,15 +64,19 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         // Made before any config provider reads its record, so the coins baseline predates the remote value.
         c.Bind<CoinsHelper>().To<CoinsHelper>().AsSingle().NonLazy();
         c.Bind<EconomyConfigUpdaterHelper, IInitializable, IDisposable>().To<EconomyConfigUpdaterHelper>().AsSingle().NonLazy();
+        c.Bind<Rewards, IInitializable, IDisposable>().To<Rewards>().AsSingle();
+        c.Bind<RewardsModel>().To<RewardsModel>().AsSingle();
 
         c.Bind<LanguageSelector>().To<LanguageSelector>().AsSingle();
-        c.Bind<TileGameAdManager>().To<TileGameAdManager>().AsSingle();
+        c.Install(new AdsInstaller());
         c.Install(new AppSoundInstaller());
         c.Install(new GameHapticsInstaller());
         c.Bind<SceneActivationContextContainer>().To<SceneActivationContextContainer>().AsSingle();
         c.Bind<ISceneLoader, AdditiveSceneLoader>().FromMethod(x => new AdditiveSceneLoader(Engine.Scenes.SceneManager.ForCurrentRun, x.Resolve<SceneActivationContextContainer>())).AsSingle();
         c.Bind<IAddressablesManager>().To<AddressablesManager>().AsSingle();
         c.BindInstance(new TemplateKeyAddressContainer(GameSoundAddresses.KeyAddresses));
+        c.Bind<IRewardsClamper>().To<LiveOpsRewardsClamper>().AsSingle();
+        c.Bind<ManualRewards, IDisposable>().To<ManualRewards>().AsSingle().NonLazy();
         c.Bind<RewardProcessor>().To<RewardProcessor>().AsSingle();
         c.Install(new TilesInventoryInstaller());
         c.Bind<CoinsForWinsAnalytics>().To<CoinsForWinsAnalytics>().AsSingle();

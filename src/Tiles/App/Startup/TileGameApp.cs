@@ -5,6 +5,8 @@ using Engine.UI;
 using Quorvex.Analytics.Hosting;
 using Quorvex.Platform.Sdk;
 using Quorvex.UI.Navigation;
+using Tiles.Ads;
+using Tiles.Ads.Hooks;
 using Tiles.App.Composition;
 using Tiles.BoardView.Art;
 using Tiles.BoardView.Scene;
@@ -51,8 +53,11 @@ public sealed class TileGameApp : IApp
 
         // Analytics are composed over the installed partner stand-ins before the SDK starts them; telemetry right after.
         var analytics = AnalyticsStack.Install();
+        var ads = AdsInstaller.CreateAdManager();
         SDK.Init();
         analytics.StartTelemetry();
+        if (analytics.TelemetryAds is { } telemetryAds)
+            AdsTelemetryLink.Connect(ads, telemetryAds);
         GameSoundAddresses.Register(run);
         Container = ProjectContext.Of(run);
         Container.Install(new ProjectContextInstaller(FrontNavigation));

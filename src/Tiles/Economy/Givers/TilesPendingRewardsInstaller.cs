@@ -34,7 +34,7 @@ public sealed class CoinsForWinsPendingRewardsInstaller : Installer
     {
         Container.Bind<IRewardsGiverAnalyticsDelegate>().To<CoinsForWinsRewardsGiverAnalyticsDelegate>().AsSingle();
         Container.Bind<CoinsForWinsRewardsGiver>().To<CoinsForWinsRewardsGiver>().AsSingle();
-        Container.Bind<IAppStartRewardGiverDelegate>().To<CoinsForWinsAppStartRewardGiverDelegate>().AsSingle();
+        Container.Bind<IAppStartRewardGiverDelegate, CoinsForWinsAppStartRewardGiverDelegate>().To<CoinsForWinsAppStartRewardGiverDelegate>().AsSingle();
     }
 }
 
