@@ -26,6 +26,11 @@ public sealed class TileGameAnalytics
         IDictionary<string, object?>? payload = null)
     { }
 
+    /// <summary>A choice on a result screen: "Game_End_Win_Options" after a victory, "Game_End_Lose_Options" otherwise.</summary>
+    public void LogResultScreenInteraction(string argument, int levelNumber, GameCompletionResult result, string? gameTypeFlow, bool isHardLevel) { }
+
+    public void LogScreenInteraction(string screenName, string? argument = null) { }
+
     /// <summary>The game type and sub-game that later events carry.</summary>
     public void SetGameType(string? gameType, string? subGame) { }
 

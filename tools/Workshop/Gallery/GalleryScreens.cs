@@ -37,5 +37,6 @@ public static class GalleryScreens
         new("board-seeds", () => new BoardEffectsSheetApp(BoardEffectsSheetApp.Page.Transform), 185),
         .. ShellGallery.Screens,
         .. MapGallery.Screens,
+        .. GameEndGallery.Screens,
     ];
 }

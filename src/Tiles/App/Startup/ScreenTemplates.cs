@@ -1,6 +1,6 @@
 using Engine.Templates;
 using Quorvex.UI.Navigation;
-using Tiles.Interim;
+using Tiles.GameEnd.Templates;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Language;
@@ -17,7 +17,7 @@ public static class ScreenTemplates
     public static readonly string[] Keys =
     [
         SplashScreenTemplate.Key, HomeScreenTemplate.Key, GameScreenTemplate.Key, SettingsScreenTemplate.Key, LanguageScreenTemplate.Key,
-        LevelResultScreenTemplate.Key, YesNoPopupTemplate.Key,
+        YesNoPopupTemplate.Key, .. GameEndTemplates.ScreenKeys,
     ];
 
     public static void Register()
@@ -29,7 +29,7 @@ public static class ScreenTemplates
         registry.Register<GameScreenTemplate>(GameScreenTemplate.Key);
         registry.Register<SettingsScreenTemplate>(SettingsScreenTemplate.Key);
         registry.Register<LanguageScreenTemplate>(LanguageScreenTemplate.Key);
-        registry.Register<LevelResultScreenTemplate>(LevelResultScreenTemplate.Key);
+        GameEndTemplates.Register(registry);
     }
 
     public static void AddTo(UIScreenFactory factory)

@@ -1,5 +1,4 @@
 using Engine.Injection;
-using Tiles.Interim;
 using Tiles.Progression.Map.Camera;
 using Tiles.Progression.Map.Chapters;
 using Tiles.UI.Navigation;
@@ -17,7 +16,6 @@ public sealed class MapInstaller : Installer
         var c = Container;
         c.Bind<ProgressionMapFactory>().To<ProgressionMapFactory>().AsSingle();
         c.Bind<IProgressionMapProvider, IInitializable>().To<ProgressionMapProvider>().AsSingle();
-        c.Bind<RewardsModel>().To<RewardsModel>().AsSingle();
         c.Bind<MapPresenter>().To<MapPresenter>().AsSingle();
         c.Bind<MapCameraPositionSetter, IInitializable, IDisposable>().To<MapCameraPositionSetter>().AsSingle();
         c.Bind<LockedChapterView>().FromMethod(x => x.Resolve<IProgressionMapProvider>().GetProgressionMap().LockedChapterView

@@ -5,6 +5,7 @@ using Tiles.Progression.Chapters;
 using Tiles.Progression.Map.Nodes;
 using Tiles.Progression.Records;
 using Tiles.UI.Blocks;
+using RewardsModel = Tiles.Progression.Rewards.RewardsModel;
 
 namespace Tiles.Progression.Map.Presentation;
 
@@ -120,7 +121,7 @@ public sealed class MapPresenter
             progressionMap.UnlockedLevels = ShouldShowUnlockedLevels ? Math.Clamp(unlocked, 0, chapters.LevelsCount) - records.LastLevelUnlockShown : 0;
         }
         progressionMap.MaxLevelWonAndUnlockShown = Math.Min(records.MaxLevelNumberWon, records.LastLevelUnlockShown);
-        progressionMap.HasPendingRewards = rewardsModel.HasSagaMapPendingRewards;
+        progressionMap.HasPendingRewards = rewardsModel.HasPendingRewards;
         progressionMap.FirstVisibleLevel = 0;
         progressionMap.LastVisibleLevel = lastLevel;
         progressionMap.Populate();
