@@ -12,7 +12,7 @@ using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Loggers;
 using Tiles.Progression.Records;
-using SagaRewards = Tiles.Interim.Rewards;
+using SagaRewards = Tiles.Progression.Rewards.Rewards;
 
 namespace Tiles.Progression.Finish;
 
