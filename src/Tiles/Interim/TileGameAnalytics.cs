@@ -61,6 +61,11 @@ public sealed class TileGameAnalytics
     public void LogPowerUpUsageFromRevive(string powerUp, int count, int amountAfter, GameStateData state) { }
 
     public void LogReceivePowerUpFromRevive(string powerUp, int count, int amountAfter, bool isBoughtWithCoins, GameStateData state) { }
+
+    public void LogMapInteraction(bool isScrollUp) => LogScreenInteraction("Map", "screen_element", isScrollUp ? "up" : "down");
+
+    public void LogChestTapTooltip(string screenName) => LogScreenInteraction(screenName, "screen_element", "chest");
+
     public void LogScreenInteraction(string screenName, string? argumentType, string? argumentValue, IDictionary<string, object?>? payload = null) { }
 
     public void LogCurrencyTransaction(string? screenName, int coinsAmount, string transactionType, int levelNumber, string? gameType, int currencyBalance,

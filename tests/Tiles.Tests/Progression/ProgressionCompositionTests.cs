@@ -3,6 +3,7 @@ using Tiles.Aids.Timer;
 using Tiles.Core.Composition;
 using Tiles.Core.MagicMatch;
 using Tiles.Interim;
+using Tiles.UI.Navigation;
 using Tiles.Progression.GameTypes;
 using Tiles.UI.Blocks;
 
@@ -37,6 +38,8 @@ public sealed class ProgressionCompositionTests
     private sealed class SceneNavigation : INavigationHelper
     {
         public event Action? ShowingMapStarted { add { } remove { } }
+
+        public event Action? MapShown { add { } remove { } }
 
         public Task ShowMap(string screenSource, int levelNumber) => Task.CompletedTask;
 

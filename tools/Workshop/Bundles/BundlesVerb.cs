@@ -5,7 +5,8 @@ namespace Workshop.Bundles;
 
 /// <summary>
 /// <c>bundles build</c>: packs every folder under tools/Workshop/Bundles/Sources into a bundle and its manifest that
-/// the local backend serves under /bundles/. The same sources always give the same bytes.
+/// the local backend serves under /bundles/, and each built-in map theme of content/Art/Map/Themes as its theme
+/// bundle too, so a chapter's theme downloads whichever look it has. The same sources always give the same bytes.
 /// </summary>
 public sealed class BundlesVerb : IVerb
 {
@@ -25,10 +26,16 @@ public sealed class BundlesVerb : IVerb
         var sources = Path.Combine(root, "tools", "Workshop", "Bundles", "Sources");
         var target = Path.Combine(root, "content", "backend", "bundles");
         foreach (var folder in Directory.EnumerateDirectories(sources).Order(StringComparer.Ordinal))
-        {
-            var packed = BundlePacker.Pack(folder, target, Path.GetFileName(folder), Version);
-            output.WriteLine($"{packed.BundlePath} {new FileInfo(packed.BundlePath).Length} bytes");
-        }
+            Pack(folder, target, Path.GetFileName(folder), output);
+        var themes = Path.Combine(root, "content", "Art", "Map", "Themes");
+        foreach (var folder in Directory.EnumerateDirectories(themes).Order(StringComparer.Ordinal))
+            Pack(folder, target, Tiles.Progression.Map.Look.MapThemes.BundlePrefix + Path.GetFileName(folder), output);
         return 0;
+    }
+
+    private static void Pack(string folder, string target, string name, TextWriter output)
+    {
+        var packed = BundlePacker.Pack(folder, target, name, Version);
+        output.WriteLine($"{packed.BundlePath} {new FileInfo(packed.BundlePath).Length} bytes");
     }
 }

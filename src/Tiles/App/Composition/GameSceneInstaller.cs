@@ -36,6 +36,8 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Install(new LevelTypesInstaller());
         c.Install(new GameRulesInstaller());
 
+        c.Bind<LiveOpsEventIntroOverlayPresenter>().To<LiveOpsEventIntroOverlayPresenter>().AsSingle();
+        c.Bind<LiveOpsEventProgressionOverlayPresenter>().To<LiveOpsEventProgressionOverlayPresenter>().AsSingle();
         c.Bind<LiveOpsEventResultOverlayPresenter>().To<LiveOpsEventResultOverlayPresenter>().AsSingle();
         c.Bind<INavigationHelper, GameNavigationHelper>().To<GameNavigationHelper>().AsSingle();
         c.Install(new GameSceneSoundInstaller(objects.MainGame.Transform));

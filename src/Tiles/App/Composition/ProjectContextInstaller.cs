@@ -64,8 +64,8 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         // Made before any config provider reads its record, so the coins baseline predates the remote value.
         c.Bind<CoinsHelper>().To<CoinsHelper>().AsSingle().NonLazy();
         c.Bind<EconomyConfigUpdaterHelper, IInitializable, IDisposable>().To<EconomyConfigUpdaterHelper>().AsSingle().NonLazy();
-        c.Bind<Rewards, IInitializable, IDisposable>().To<Rewards>().AsSingle();
-        c.Bind<RewardsModel>().To<RewardsModel>().AsSingle();
+        c.Bind<Progression.Rewards.Rewards, IInitializable, IDisposable>().To<Progression.Rewards.Rewards>().AsSingle();
+        c.Bind<Progression.Rewards.RewardsModel>().To<Progression.Rewards.RewardsModel>().AsSingle();
 
         c.Bind<LanguageSelector>().To<LanguageSelector>().AsSingle();
         c.Install(new AdsInstaller());
@@ -74,7 +74,7 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<SceneActivationContextContainer>().To<SceneActivationContextContainer>().AsSingle();
         c.Bind<ISceneLoader, AdditiveSceneLoader>().FromMethod(x => new AdditiveSceneLoader(Engine.Scenes.SceneManager.ForCurrentRun, x.Resolve<SceneActivationContextContainer>())).AsSingle();
         c.Bind<IAddressablesManager>().To<AddressablesManager>().AsSingle();
-        c.BindInstance(new TemplateKeyAddressContainer(GameSoundAddresses.KeyAddresses));
+        c.BindInstance(new TemplateKeyAddressContainer(GameSoundAddresses.KeyAddresses.Concat(Assets.Themes.ThemeAssetAddresses.KeyAddresses)));
         c.Bind<IRewardsClamper>().To<LiveOpsRewardsClamper>().AsSingle();
         c.Bind<ManualRewards, IDisposable>().To<ManualRewards>().AsSingle().NonLazy();
         c.Bind<RewardProcessor>().To<RewardProcessor>().AsSingle();
@@ -84,5 +84,7 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Install(new GameEndAppInstaller());
         c.Bind<HardLevelVisualsHelper>().To<HardLevelVisualsHelper>().AsSingle();
         c.Install(new AssetProviderInstaller());
+        c.Install(new AssetBundles.AssetBundleCommonInstaller());
+        c.Install(new Assets.Themes.ThemeAssetsProviderInstaller());
     }
 }

@@ -1,0 +1,25 @@
+using Tiles.App.Config;
+using Tiles.Progression.Chapters;
+
+namespace Tiles.Assets.Themes;
+
+/// <summary>The theme bundles of the chapters up to a few beyond the player's; never the last chapter's.</summary>
+public sealed class ChapterThemesAndIndexesForDownloadProvider(ITileGameChapterLevelManager chapterLevelManager) : IChapterThemesAndIndexesForDownloadProvider
+{
+    public IEnumerable<(int ChapterIndex, string ThemeBundleId)> GetChapterThemesAndIndexesForDownload(int levelNumber)
+    {
+        var config = chapterLevelManager.ChaptersConfig;
+        var chapters = config?.Chapters;
+        if (config is null || chapters is null)
+            yield break;
+        var c = config.GetChapterIndexForLevel(levelNumber);
+        var ahead = TileGameConfig.MapConfig.ThemesToDownloadAhead;
+        var end = Math.Min(c + ahead, chapters.Count - 1);
+        for (var i = 0; i < end; i++)
+        {
+            var id = chapters[i].Config?.Theme;
+            if (!string.IsNullOrEmpty(id))
+                yield return (i, id);
+        }
+    }
+}
