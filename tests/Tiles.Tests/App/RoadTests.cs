@@ -76,7 +76,7 @@ public sealed class RoadTests
     private static GameModel Model(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<GameModel>();
 
     /// <summary>Taps free tiles a triple at a time until the board is empty.</summary>
-    private static void Win(AppHarness harness)
+    internal static void Win(AppHarness harness)
     {
         for (var taps = 0; taps < 400; taps++)
         {
@@ -120,7 +120,7 @@ public sealed class RoadTests
             : null;
 
     /// <summary>The active object of that name, once it is there and takes taps.</summary>
-    private static Engine.Scenes.GameObject Named(AppHarness harness, string name)
+    internal static Engine.Scenes.GameObject Named(AppHarness harness, string name)
     {
         Engine.Scenes.GameObject? found = null;
         harness.Until(() => (found = InRun(harness, () => Engine.Scenes.SceneManager.ForCurrentRun.AllScenes()
@@ -141,7 +141,7 @@ public sealed class RoadTests
         }
     }
 
-    private static T InRun<T>(AppHarness harness, Func<T> read)
+    internal static T InRun<T>(AppHarness harness, Func<T> read)
     {
         using (harness.Runtime.Enter())
             return read();

@@ -3,9 +3,9 @@ using Tiles.Aids.Timer;
 using Tiles.Core.Composition;
 using Tiles.Core.MagicMatch;
 using Tiles.Interim;
-using Tiles.UI.Navigation;
 using Tiles.Progression.GameTypes;
 using Tiles.UI.Blocks;
+using Tiles.UI.Navigation;
 
 namespace Tiles.Tests.Progression;
 

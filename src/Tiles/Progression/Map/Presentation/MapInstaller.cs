@@ -17,6 +17,7 @@ public sealed class MapInstaller : Installer
         c.Bind<ProgressionMapFactory>().To<ProgressionMapFactory>().AsSingle();
         c.Bind<IProgressionMapProvider, IInitializable>().To<ProgressionMapProvider>().AsSingle();
         c.Bind<MapPresenter>().To<MapPresenter>().AsSingle();
+        c.Bind<GameEnd.Chapter.ChapterCompletedFlow>().To<GameEnd.Chapter.ChapterCompletedFlow>().AsSingle();
         c.Bind<MapCameraPositionSetter, IInitializable, IDisposable>().To<MapCameraPositionSetter>().AsSingle();
         c.Bind<LockedChapterView>().FromMethod(x => x.Resolve<IProgressionMapProvider>().GetProgressionMap().LockedChapterView
             ?? throw new InvalidOperationException("The map has no barrier.")).AsSingle();
