@@ -26,10 +26,10 @@ public sealed class CoinsForWinsScreenTemplate : ITemplate
         var screen = root.AddComponent<CoinsForWinsScreen>();
         screen.Transparent = true;
         screen.AndroidBackClosesScreen = true;
-        ScreenParts.Backdrop(rect);
+        GameEndParts.Dim(rect, 0xA0);
 
-        var popup = Kit.Popup(rect, "Victory bonus", new Vector2(880, 1000));
-        popup.RectTransform.Place(Alignment.Center, new Vector2(880, 1000), new Vector2(0, -60));
+        var popup = Kit.Popup(rect, "Victory bonus", new Vector2(880, 900));
+        popup.RectTransform.Place(Alignment.Center, new Vector2(880, 900), new Vector2(0, -40));
         popup.Close.GameObject.SetActive(false);
         ScreenText.Term(popup.Title, "coins_for_wins/title");
         var rays = GameEndParts.Rays(popup.Content, 760, tint: new SKColor(0xFF, 0xE8, 0xA0, 0xB0));
@@ -78,7 +78,7 @@ public sealed class CoinsForWinsScreenTemplate : ITemplate
         screen.ButtonsContainer = buttons.GameObject;
 
         var bar = GameEndParts.CoinBar(rect);
-        bar.RectTransform.Place(Alignment.Top, new Vector2(330, 96), new Vector2(0, -70));
+        bar.RectTransform.Place(Alignment.TopLeft, new Vector2(330, 96), new Vector2(60, -60));
         screen.BalanceBar = bar;
         screen.CoinsAnimator = GameEndParts.FlyingCoins(rect);
 
