@@ -35,10 +35,10 @@ public sealed class GameEndTests
         try
         {
             harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
-            var before = RoadTests.InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins));
-            RoadTests.Win(harness);
+            var before = Journey.InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins));
+            Journey.Win(harness);
             harness.WaitFor<CoinsForWinsScreen>(maxFrames: 600);
-            var reward = RoadTests.InRun(harness, () => (int)TileGameConfig.CoinsForWinsConfig.Schema![0].RewardAfterWin![0].Quantity);
+            var reward = Journey.InRun(harness, () => (int)TileGameConfig.CoinsForWinsConfig.Schema![0].RewardAfterWin![0].Quantity);
             if (moment == KillMoment.CoinsInFlight)
                 harness.WaitFor<FlyingCoin>(maxFrames: 60 * 10);
             if (moment == KillMoment.WinScreenShown)
@@ -46,11 +46,11 @@ public sealed class GameEndTests
             harness = harness.KillAndRestart();
             harness.WaitFor<HomeScreen>(maxFrames: 60 * 10);
             harness.StepSeconds(1);
-            Assert.Equal(before + reward, RoadTests.InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)));
+            Assert.Equal(before + reward, Journey.InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)));
             harness = harness.Restart();
             harness.WaitFor<HomeScreen>(maxFrames: 60 * 10);
             harness.StepSeconds(1);
-            Assert.Equal(before + reward, RoadTests.InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)));
+            Assert.Equal(before + reward, Journey.InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)));
         }
         finally
         {
@@ -66,20 +66,20 @@ public sealed class GameEndTests
         using var harness = AppHarness.Boot(() => new TileGameApp());
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
         harness.StepSeconds(2);
-        var game = RoadTests.InRun(harness, () => Model(harness).Game);
-        RoadTests.InRun(harness, () => Scene().Resolve<ResultScreenProvider>().ShowResultScreen(new ResultIntent
+        var game = Journey.InRun(harness, () => Model(harness).Game);
+        Journey.InRun(harness, () => Scene().Resolve<ResultScreenProvider>().ShowResultScreen(new ResultIntent
         {
             CompletionResult = result,
             SagaProgressData = new ResultScreenSagaProgressData { LevelNumber = 1, LocalizationParams = ["1"] },
         }));
         var lose = harness.WaitFor<LevelResultGameEndFlowLoseScreen>(maxFrames: 600);
-        Assert.Equal(offersRevive, RoadTests.InRun(harness, () => lose.ReviveButtonContainer!.ActiveSelf));
+        Assert.Equal(offersRevive, Journey.InRun(harness, () => lose.ReviveButtonContainer!.ActiveSelf));
         Assert.Null(harness.Find<LevelResultGameEndFlowWinScreen>());
 
-        harness.Click(RoadTests.Named(harness, "ReplayButton"));
-        harness.Until(() => RoadTests.InRun(harness, () => Model(harness).Game is { IsActive: true } g && !ReferenceEquals(g, game)), "the level to start again", 600);
+        harness.Click(Journey.Named(harness, "ReplayButton"));
+        harness.Until(() => Journey.InRun(harness, () => Model(harness).Game is { IsActive: true } g && !ReferenceEquals(g, game)), "the level to start again", 600);
         harness.Until(() => harness.Find<LevelResultGameEndFlowLoseScreen>() is null, "the lose screen to go", 300);
-        Assert.Equal(1, RoadTests.InRun(harness, () => Model(harness).LevelNumber));
+        Assert.Equal(1, Journey.InRun(harness, () => Model(harness).LevelNumber));
     }
 
     private static IInventory Inventory(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<IInventory>();

@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Injection;
 using Engine.Tasks;
 using Quorvex.Analytics.Hub;
+using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.App.Events;
 using Tiles.Core.Game;

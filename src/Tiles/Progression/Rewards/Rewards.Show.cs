@@ -1,10 +1,10 @@
 using System.Numerics;
 using Engine.Drawing;
 using Engine.Injection;
+using Tiles.Analytics;
 using Tiles.Economy.Rewards;
 using Tiles.GameEnd.Chests;
 using Tiles.GameEnd.Rewards;
-using Tiles.Interim;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Progression.Rewards;
