@@ -4,7 +4,7 @@ using Quorvex.Ads.Core;
 using Quorvex.Ads.Fake;
 using Quorvex.Ads.Proxy;
 using Quorvex.Platform.Sdk;
-using Tiles.Interim;
+using Tiles.App.Platform;
 using Tiles.Progression.Records;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 

@@ -1,4 +1,5 @@
 using Harness;
+using Tiles.Analytics;
 using Tiles.App.Events;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;

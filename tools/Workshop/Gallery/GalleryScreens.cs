@@ -38,5 +38,6 @@ public static class GalleryScreens
         .. ShellGallery.Screens,
         .. MapGallery.Screens,
         .. GameEndGallery.Screens,
+        .. ServicesGallery.Screens,
     ];
 }

@@ -64,6 +64,7 @@ public static class GameEndGallery
         InRun(h, () => Scene(h).Resolve<ResultScreenProvider>().ShowResultScreen(new ResultIntent
         {
             CompletionResult = GameCompletionResult.LossRevivable,
+            ThumbnailSprite = Scene(h).Resolve<IGameModel>().TypeHelper?.GameBackgroundSpriteProvider?.GetGameBackgroundSprite(1),
             SagaProgressData = new ResultScreenSagaProgressData { LevelNumber = 1, LocalizationParams = ["1"] },
         }));
         h.WaitFor<LevelResultGameEndFlowLoseScreen>(maxFrames: 600);

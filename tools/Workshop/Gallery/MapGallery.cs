@@ -61,8 +61,8 @@ public static class MapGallery
         h.StepSeconds(3);
         InRun(h, () =>
         {
-            var loader = ((TileGameApp)h.App).Container.Resolve<Tiles.Interim.AdditiveSceneLoader>();
-            _ = loader.LoadScene(Tiles.Interim.AdditiveSceneLoader.MetaScene, false, new Tiles.App.SceneLoading.SceneActivationContext());
+            var loader = ((TileGameApp)h.App).Container.Resolve<Tiles.App.SceneLoading.ISceneLoader>();
+            _ = loader.LoadScene(Tiles.App.SceneLoading.SceneNames.MetaScene, false, new Tiles.App.SceneLoading.SceneActivationContext());
             return 0;
         });
         h.WaitFor<HomeScreen>(maxFrames: 600);

@@ -75,7 +75,7 @@ public static class MapBench
             for (var n = records.MaxLevelNumberWon + 1; n < level; n++)
                 records.AddRecord(n, true);
             records.LastLevelUnlockShown = level;
-            _ = app.Container.Resolve<Tiles.Interim.AdditiveSceneLoader>().LoadScene(Tiles.Interim.AdditiveSceneLoader.MetaScene, false,
+            _ = app.Container.Resolve<Tiles.App.SceneLoading.ISceneLoader>().LoadScene(Tiles.App.SceneLoading.SceneNames.MetaScene, false,
                 new Tiles.App.SceneLoading.SceneActivationContext());
             return 0;
         });

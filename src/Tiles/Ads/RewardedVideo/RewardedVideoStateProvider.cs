@@ -2,7 +2,7 @@ using Engine.Injection;
 using Engine.Scenes;
 using Engine.Tasks;
 using Quorvex.Platform.RemoteConfig;
-using Tiles.Interim;
+using Tiles.App.Network;
 
 namespace Tiles.Ads.RewardedVideo;
 

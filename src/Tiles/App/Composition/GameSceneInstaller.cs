@@ -2,6 +2,7 @@ using Engine.Drawing;
 using Engine.Injection;
 using Engine.UI;
 using Tiles.Aids.Timer;
+using Tiles.App.Containers;
 using Tiles.App.Startup;
 using Tiles.BoardView.Art;
 using Tiles.BoardView.Hand;
@@ -13,6 +14,7 @@ using Tiles.GameEnd;
 using Tiles.Interim;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
+using Tiles.Progression.Saga;
 using Tiles.Sound;
 using Tiles.UI.Navigation;
 
@@ -39,7 +41,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<LiveOpsEventIntroOverlayPresenter>().To<LiveOpsEventIntroOverlayPresenter>().AsSingle();
         c.Bind<LiveOpsEventProgressionOverlayPresenter>().To<LiveOpsEventProgressionOverlayPresenter>().AsSingle();
         c.Bind<LiveOpsEventResultOverlayPresenter>().To<LiveOpsEventResultOverlayPresenter>().AsSingle();
-        c.Bind<INavigationHelper, GameNavigationHelper>().To<GameNavigationHelper>().AsSingle();
+        c.Bind<INavigationHelper, GameNavigationHelper, BaseNavigationHelper>().To<GameNavigationHelper>().AsSingle();
         c.Install(new GameSceneSoundInstaller(objects.MainGame.Transform));
         c.Install(new GameEndFlowInstaller());
         c.Install(new GameTypesInstaller());
@@ -54,7 +56,9 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<GameCameraResizerInUpdate, ITickable, IInitializable>()
             .FromMethod(_ => new GameCameraResizerInUpdate(objects.Camera, objects.Canvas.RectTransform)).AsSingle().NonLazy();
 
+        c.Bind<GameStatsDependenciesHandler, IInitializable, IDisposable>().To<GameStatsDependenciesHandler>().AsSingle();
         c.Bind<GameSceneInitializer, IInitializable>().To<GameSceneInitializer>().AsSingle();
+        c.Bind<SagaPlayLevelHandler, IPlayLevelHandler>().To<SagaPlayLevelHandler>().AsSingle();
     }
 }
 

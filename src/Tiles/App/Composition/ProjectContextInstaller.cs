@@ -1,16 +1,26 @@
 using Engine.Injection;
+using Quorvex.Platform.DataRegulations;
 using Quorvex.Platform.Downloads;
 using Quorvex.Platform.Rewards;
 using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
+using Quorvex.Popups;
+using Quorvex.Push;
+using Quorvex.Support;
+using Quorvex.UI.Transitions;
 using Tiles.Ads;
+using Tiles.Analytics;
+using Tiles.App.Authentication;
 using Tiles.App.Config;
 using Tiles.App.Events;
+using Tiles.App.Experiments;
 using Tiles.App.Language;
+using Tiles.App.Network;
 using Tiles.App.Platform;
 using Tiles.App.SceneLoading;
 using Tiles.App.Stopwatches;
 using Tiles.Assets;
+using Tiles.Assets.Preloaders;
 using Tiles.Core.Game;
 using Tiles.Economy.Coins;
 using Tiles.Economy.CoinsForWins;
@@ -20,11 +30,15 @@ using Tiles.Economy.Rewards;
 using Tiles.GameEnd;
 using Tiles.Haptics;
 using Tiles.Interim;
+using Tiles.Popups;
 using Tiles.Progression;
 using Tiles.Progression.Rewards;
+using Tiles.Push;
 using Tiles.Sound;
+using Tiles.Support;
 using Tiles.UI.Blocks;
 using Tiles.UI.Navigation;
+using Tiles.UI.Transitions;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
 namespace Tiles.App.Composition;
@@ -45,12 +59,17 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<SDKStats>().FromMethod(_ => SDKCore.Stats);
         c.Bind<IAppLifecycleHelper>().FromMethod(_ => SDK.LifecycleHelper);
         c.Bind<Quorvex.Platform.RemoteConfig.IRemoteConfig>().FromMethod<Quorvex.Platform.RemoteConfig.IRemoteConfig>(_ => SDKCore.RemoteConfig);
+        // The hub the SDK started; a run without the platform's analytics gets one that reaches no tracker.
+        c.Bind<TileGameAnalytics>().FromMethod(_ => SDK.Analytics as TileGameAnalytics ?? throw new InvalidOperationException("The SDK runs no game analytics")).AsSingle();
         c.Install(new TileGameConfigInstaller());
         c.Install(new ConfigsInstaller());
+        BindSupportAnalytics(c);
         c.Bind<IRewardsManager>().FromMethod<IRewardsManager>(_ => new TileRewardsManager(SDK.Rewards));
         c.Bind<RewardsManager>().FromMethod(_ => SDK.Rewards);
+        c.Bind<IPushNotifications>().FromMethod(_ => SDK.PushNotifications ?? throw new InvalidOperationException("No push notification module"));
         c.Bind<IGameServer>().To<TileGameServer>().AsSingle();
         c.Bind<App.Platform.IApplicationStats>().To<TileStats>().AsSingle();
+        BindPopupManager(c);
 
         c.Bind<AppEvents>().To<AppEvents>().AsSingle();
         c.Bind<GamePause>().To<GamePause>().AsSingle();
@@ -58,6 +77,15 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<IStopwatchesContainer, StopwatchesContainer, IInitializable, IDisposable>().To<StopwatchesContainer>().AsSingle();
         c.Bind<GameModel, IGameModel>().To<GameModel>().AsSingle();
         c.Bind<NavigationContainer>().FromInstance(new NavigationContainer(projectNavigation));
+
+        c.Install(new NetworkStateInstaller());
+        c.Bind<ClientSideExperimentAnalytics>().To<ClientSideExperimentAnalytics>().AsSingle();
+        c.Bind<ClientExperimentVariantSelector, IDisposable>().To<ClientExperimentVariantSelector>().AsSingle();
+        c.Bind<IAuthenticationService>().To<DummyAuthenticationService>().AsSingle();
+        c.Bind<TutorialHelper>().To<TutorialHelper>().AsSingle();
+        c.Bind<ShopRewards>().To<ShopRewards>().AsSingle();
+        c.Bind<ILiveOpsEventFacadeProvider>().To<NoLiveOpsEventFacades>().AsSingle();
+        c.Bind<LiveOpsCreativesQueue, IOverlayFlow>().To<LiveOpsCreativesQueue>().AsSingle();
 
         c.Install(new ProgressionInstaller());
         c.Install(new ProgressionStandInsInstaller());
@@ -72,7 +100,11 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Install(new AppSoundInstaller());
         c.Install(new GameHapticsInstaller());
         c.Bind<SceneActivationContextContainer>().To<SceneActivationContextContainer>().AsSingle();
-        c.Bind<ISceneLoader, AdditiveSceneLoader>().FromMethod(x => new AdditiveSceneLoader(Engine.Scenes.SceneManager.ForCurrentRun, x.Resolve<SceneActivationContextContainer>())).AsSingle();
+        c.Bind<ITransitionsPresenter>().To<PolaroidTransitionPresenter>().AsSingle();
+        c.Bind<SceneContextLoader>().To<SceneContextLoader>().AsSingle();
+        c.Bind<SceneLoaderState>().To<SceneLoaderState>().AsSingle();
+        c.Bind<AddressablePreloaderHelper>().FromMethod(x => new AddressablePreloaderHelper([.. x.ResolveAll<IAddressablePreloader>()])).AsSingle();
+        c.Bind<ISceneLoader, TileGameSceneLoader>().To<TileGameSceneLoader>().AsSingle();
         c.Bind<IAddressablesManager>().To<AddressablesManager>().AsSingle();
         c.BindInstance(new TemplateKeyAddressContainer(GameSoundAddresses.KeyAddresses.Concat(Assets.Themes.ThemeAssetAddresses.KeyAddresses)));
         c.Bind<IRewardsClamper>().To<LiveOpsRewardsClamper>().AsSingle();
@@ -86,5 +118,34 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Install(new AssetProviderInstaller());
         c.Install(new AssetBundles.AssetBundleCommonInstaller());
         c.Install(new Assets.Themes.ThemeAssetsProviderInstaller());
+        BindPopupsAndServiceDelegates(c);
+    }
+
+    /// <summary>The support screens report through the game's analytics.</summary>
+    private static void BindSupportAnalytics(Container c) =>
+        c.Bind<CustomZendeskAnalyticsDelegate>().FromMethod(x => new CustomZendeskAnalyticsDelegate(x.Resolve<TileGameAnalytics>()))
+            .OnInstantiated<CustomZendeskAnalyticsDelegate>(d => ZendeskManager.ZendeskAnalyticsDelegate = d).AsSingle().NonLazy();
+
+    /// <summary>The single popup manager is the game's own, made before anything uses it; then the consent record.</summary>
+    private static void BindPopupManager(Container c)
+    {
+        PopupManager.Instance = new TilePopupManager();
+        c.Bind<PopupManager>().FromInstance(PopupManager.Instance);
+        c.Bind<PopupManagerHelper>().To<PopupManagerHelper>().AsSingle();
+        c.Bind<DataRegulationsManager>().FromMethod(_ => SDK.DataRegulations);
+    }
+
+    /// <summary>The popups in the order they are registered, the push analytics delegate and the support ticket's data.</summary>
+    private static void BindPopupsAndServiceDelegates(Container c)
+    {
+        c.Bind<Popup>().To<TileGamePPTCPopup>().AsSingle();
+        c.Bind<Popup>().To<TileGamePushNotificationsPopup>().AsSingle();
+        c.Bind<Popup>().To<TileGameRateUsPopup>().AsSingle();
+        c.Bind<Popup>().To<IDFAPopup>().AsSingle();
+        c.Bind<Popup>().To<GoogleCMPPopup>().AsSingle();
+        c.Bind<TilesPushAnalyticsDelegate, IPushNotificationsAnalyticsDelegate, IInitializable, IDisposable>().To<TilesPushAnalyticsDelegate>().AsSingle();
+        c.Bind<LocalIAPTransactionHistory>().To<LocalIAPTransactionHistory>().AsSingle();
+        c.Bind<CustomZendeskDataProvider>().To<CustomZendeskDataProvider>()
+            .OnInstantiated<CustomZendeskDataProvider>(p => ZendeskManager.ZendeskDataProvider = p).AsSingle().NonLazy();
     }
 }

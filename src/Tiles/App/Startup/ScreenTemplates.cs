@@ -1,6 +1,7 @@
 using Engine.Templates;
 using Quorvex.UI.Navigation;
 using Tiles.GameEnd.Templates;
+using Tiles.Interim;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Language;
@@ -17,7 +18,7 @@ public static class ScreenTemplates
     public static readonly string[] Keys =
     [
         SplashScreenTemplate.Key, HomeScreenTemplate.Key, GameScreenTemplate.Key, SettingsScreenTemplate.Key, LanguageScreenTemplate.Key,
-        YesNoPopupTemplate.Key, .. GameEndTemplates.ScreenKeys,
+        YesNoPopupTemplate.Key, PPTCScreenTemplate.Key, .. GameEndTemplates.ScreenKeys,
     ];
 
     public static void Register()
@@ -29,6 +30,7 @@ public static class ScreenTemplates
         registry.Register<GameScreenTemplate>(GameScreenTemplate.Key);
         registry.Register<SettingsScreenTemplate>(SettingsScreenTemplate.Key);
         registry.Register<LanguageScreenTemplate>(LanguageScreenTemplate.Key);
+        registry.Register<PPTCScreenTemplate>(PPTCScreenTemplate.Key);
         GameEndTemplates.Register(registry);
     }
 

@@ -3,8 +3,11 @@ using Engine.Injection;
 using Engine.Logging;
 using Engine.Scenes;
 using Engine.Tasks;
+using Quorvex.Popups;
+using Quorvex.Push;
 using Tiles.App.Config;
 using Tiles.App.Events;
+using Tiles.App.Experiments;
 using Tiles.App.Language;
 using Tiles.App.SceneLoading;
 using Tiles.Interim;
@@ -22,7 +25,6 @@ namespace Tiles.App.Startup;
 public sealed class TileGameApplication : Behaviour
 {
     public const string FlowTutorial = "tutorial";
-    public const string WasTutorialShownKey = "was_tutorial_shown";
 
     private readonly TaskCompletionSource<bool> appStartedTcs = new();
     private TileGameChapterLevelManagerHelper? chapterLevelManagerHelper;
@@ -32,6 +34,10 @@ public sealed class TileGameApplication : Behaviour
     private ISceneLoader? sceneLoader;
     private GameServerClient? gameServer;
     private SplashScreen? splashScreen;
+    private ClientExperimentVariantSelector? clientExperimentVariantSelector;
+    private TutorialHelper? tutorialHelper;
+    private PopupManager? popupManager;
+    private IReadOnlyList<Popup> popups = [];
 
     public event Action? ApplicationStarted;
 
@@ -41,8 +47,11 @@ public sealed class TileGameApplication : Behaviour
 
     [Inject]
     public void Inject(TileGameChapterLevelManagerHelper chapterLevelManagerHelper, TileGameFrontNavigation frontNavigation, LanguageSelector languageSelector,
-        AppEvents appEvents, ISceneLoader sceneLoader, GameServerClient gameServer)
+        AppEvents appEvents, ISceneLoader sceneLoader, GameServerClient gameServer, ClientExperimentVariantSelector clientExperimentVariantSelector,
+        TutorialHelper tutorialHelper)
     {
+        this.clientExperimentVariantSelector = clientExperimentVariantSelector;
+        this.tutorialHelper = tutorialHelper;
         this.chapterLevelManagerHelper = chapterLevelManagerHelper;
         this.frontNavigation = frontNavigation;
         this.languageSelector = languageSelector;
@@ -51,12 +60,24 @@ public sealed class TileGameApplication : Behaviour
         this.gameServer = gameServer;
     }
 
+    /// <summary>The app services it starts: the push reports go to the game's delegate from here on.</summary>
+    [Inject]
+    public void InjectServices(IPushNotifications pushNotifications, IPushNotificationsAnalyticsDelegate pushAnalyticsDelegate, PopupManager popupManager,
+        IReadOnlyList<Popup> popups)
+    {
+        pushNotifications.AnalyticsDelegate = pushAnalyticsDelegate;
+        this.popupManager = popupManager;
+        this.popups = popups;
+    }
+
     protected override void Awake() => Application.TargetFrameRate = 60;
 
     protected override void Start() => Run().Forget("The app's start-up failed");
 
     private async Task Run()
     {
+        // The variant decides the built-in levels, so it is known before any scene asks for one.
+        clientExperimentVariantSelector!.Init();
         appEvents!.FirstScreenRendered += OnFirstScreenRendered;
         splashScreen = frontNavigation!.Push<SplashScreen>(true);
         splashScreen.LoadingDuration = TileGameConfig.SplashScreenConfig.DurationMax;
@@ -67,22 +88,32 @@ public sealed class TileGameApplication : Behaviour
         var sequence = StartupSequence();
         await Task.WhenAll(Wait.Seconds(config.DurationMin), Task.WhenAny(Wait.Seconds(config.DurationMax), sequence));
 
+        Quorvex.Notices.Module.Notices.Init().Forget("The notices' start failed");
         languageSelector!.Init();
+        InitPopups();
         appStartedTcs.TrySetResult(true);
         ApplicationStarted?.Invoke();
     }
 
-    private static (string Scene, SceneActivationContext Context) ChooseFirstScene()
+    private void InitPopups()
     {
-        var wasTutorialShown = Engine.Settings.StoredSettings.GetBool(WasTutorialShownKey);
-        if (!wasTutorialShown && TileGameConfig.FlowAfterFirstSplashScreen == FlowTutorial)
+        foreach (var popup in popups)
+            popupManager!.RegisterPopup(popup);
+        popupManager!.IncrementAppStartCount();
+    }
+
+    private (string Scene, SceneActivationContext Context) ChooseFirstScene()
+    {
+        if (!tutorialHelper!.WasTutorialShown && TileGameConfig.FlowAfterFirstSplashScreen == FlowTutorial)
         {
-            // The first level stands for the tutorial until the aids bring it; it is shown once.
-            Engine.Settings.StoredSettings.SetBool(WasTutorialShownKey, true);
-            return (AdditiveSceneLoader.GameScene, new SceneActivationContext { TransitionDirection = SceneTransitionDirection.StartupToGameWithTutorial });
+            // Until the first-game tutorial marks itself shown, level 1 stands for it and is offered once.
+            if (!tutorialHelper.ShouldShowOnAppStart)
+                tutorialHelper.WasTutorialShown = true;
+            return (SceneNames.GameScene, new SceneActivationContext { TransitionDirection = SceneTransitionDirection.StartupToGameWithTutorial });
         }
-        Engine.Settings.StoredSettings.SetBool(WasTutorialShownKey, true);
-        return (AdditiveSceneLoader.MetaScene, new SceneActivationContext { TransitionDirection = SceneTransitionDirection.StartupToMeta });
+        if (!tutorialHelper.ShouldShowOnAppStart)
+            tutorialHelper.WasTutorialShown = true;
+        return (SceneNames.MetaScene, new SceneActivationContext { TransitionDirection = SceneTransitionDirection.StartupToMeta });
     }
 
     private async Task StartupSequence()

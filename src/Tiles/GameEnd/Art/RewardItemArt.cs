@@ -24,12 +24,19 @@ internal static class RewardItemArt
         _ => Mystery(),
     };
 
-    private static string CoinStack() => OutlinedIcon.Build(120, 120,
-        Vertical("e", new SKColor(0xFF, 0xE0, 0x5A), Palette.GoldDeep) + Radial("f", new SKColor(0xFF, 0xF4, 0xA8), Palette.Gold),
-        "<rect x=\"18\" y=\"70\" width=\"64\" height=\"16\" rx=\"8\" fill=\"url(#e)\"/><rect x=\"22\" y=\"56\" width=\"64\" height=\"16\" rx=\"8\" fill=\"url(#e)\"/>" +
-        "<rect x=\"16\" y=\"42\" width=\"64\" height=\"16\" rx=\"8\" fill=\"url(#e)\"/><circle cx=\"80\" cy=\"70\" r=\"28\" fill=\"url(#f)\"/>",
-        $"<circle cx=\"80\" cy=\"70\" r=\"19\" fill=\"none\" stroke=\"{Hex(Palette.GoldDeep)}\" stroke-width=\"4\"/><path d=\"M80 58 L84 66 L93 67 L86 73 L88 82 L80 77 L72 82 L74 73 L67 67 L76 66 Z\" fill=\"{Hex(Palette.GoldDeep)}\"/>" +
-        "<rect x=\"24\" y=\"45\" width=\"30\" height=\"4\" rx=\"2\" fill=\"#FFFFFF\" fill-opacity=\"0.7\"/><ellipse cx=\"70\" cy=\"54\" rx=\"8\" ry=\"4\" fill=\"#FFFFFF\" fill-opacity=\"0.85\" transform=\"rotate(-35 70 54)\"/>");
+    private static string CoinStack()
+    {
+        static string Coin(float x, float y, float r) =>
+            $"<circle cx=\"{N(x)}\" cy=\"{N(y)}\" r=\"{N(r)}\" fill=\"url(#f)\"/>";
+        static string Face(float x, float y, float r) =>
+            $"<circle cx=\"{N(x)}\" cy=\"{N(y)}\" r=\"{N(r * 0.68f)}\" fill=\"none\" stroke=\"{Hex(Palette.GoldDeep)}\" stroke-width=\"4\"/>" +
+            $"<ellipse cx=\"{N(x - (r * 0.4f))}\" cy=\"{N(y - (r * 0.45f))}\" rx=\"{N(r * 0.28f)}\" ry=\"{N(r * 0.14f)}\" fill=\"#FFFFFF\" fill-opacity=\"0.85\" transform=\"rotate(-35 {N(x - (r * 0.4f))} {N(y - (r * 0.45f))})\"/>";
+        return OutlinedIcon.Build(120, 120,
+            Radial("f", new SKColor(0xFF, 0xF4, 0xA8), Palette.GoldDeep),
+            Coin(34, 80, 26) + Coin(86, 80, 26) + Coin(60, 46, 30),
+            Face(34, 80, 26) + Face(86, 80, 26) + Face(60, 46, 30) +
+            $"<path d=\"M60 33 L64 42 L73 43 L66 49 L68 58 L60 53 L52 58 L54 49 L47 43 L56 42 Z\" fill=\"{Hex(Palette.GoldDeep)}\"/>");
+    }
 
     private static string Undo() => OutlinedIcon.Build(120, 120,
         Vertical("a", new SKColor(0x9C, 0xE6, 0xFF), new SKColor(0x1F, 0x78, 0xD6)),

@@ -1,3 +1,4 @@
+using Engine.Logging;
 using Tiles.Core.Game;
 using Tiles.GameEnd.Flow;
 using Tiles.UI.Navigation;
@@ -21,7 +22,12 @@ public sealed class BackgroundGameEndFlowPresenter(NavigationContainer navigatio
             HeaderSprite = resultIntent.ThumbnailSprite,
             LevelNumber = gameModel.LevelNumber,
         };
-        var navigation = navigationContainer.SceneNavigation ?? throw new InvalidOperationException("The game scene has no navigation for its end screen.");
+        if (navigationContainer.SceneNavigation is not { } navigation)
+        {
+            // The scene went while the level's end was on its way (the app closing): nothing is left to show it on.
+            Log.Warning("The game scene has gone; the end of its level is not shown");
+            return GoneGameEndScreen.Instance;
+        }
         var screen = navigation.Push<GameEndScreen, BackgroundGameEndFlowIntent>(intent, true);
         gameEndScreen = screen;
         GameEndScreenCloseTask = screen.CloseTask;
@@ -44,4 +50,14 @@ public sealed class BackgroundGameEndFlowPresenter(NavigationContainer navigatio
         gameEndScreen.OpenAnimationFinished -= ReadyToShow;
         gameEndScreen.OnScreenClose -= OnScreenClosed;
     }
+}
+
+/// <summary>The end screen of a scene that has gone: already closed.</summary>
+internal sealed class GoneGameEndScreen : IGameEndScreen
+{
+    public static readonly GoneGameEndScreen Instance = new();
+
+    public void OnClickHome() { }
+
+    public Task WaitForCloseTask() => Task.CompletedTask;
 }

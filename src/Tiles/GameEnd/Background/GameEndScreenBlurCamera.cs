@@ -34,8 +34,9 @@ public sealed class GameEndScreenBlurCamera : Behaviour
         var division = Math.Max(1, PixelDivision);
         var width = Math.Max(1, game.PixelWidth / division);
         var height = Math.Max(1, game.PixelHeight / division);
-        // Drawn while disabled, so the still camera never draws into the frames themselves.
-        using var frame = DrawSystem.Current.RenderCamera(blur, width, height);
+        // The engine draws each object for the camera that views it, so the still is what the game camera sees,
+        // taken once at the blur camera's size; the blur camera itself never draws into the frames.
+        using var frame = DrawSystem.Current.RenderCamera(game, width, height);
         using var once = Pass(frame);
         var still = Pass(once);
         if (OutputImage is null)

@@ -6,9 +6,10 @@ using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Graphics;
 using Quorvex.UI.Navigation;
+using Tiles.Analytics;
+using Tiles.App.Network;
 using Tiles.Economy;
 using Tiles.Economy.Items;
-using Tiles.Interim;
 using Tiles.UI.Blocks;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
@@ -122,7 +123,7 @@ public sealed class CoinsBalanceBar : Behaviour
 
     public void OnShopClick()
     {
-        analytics?.LogScreenInteraction(ShopIconScreen, ShopIconArgument);
+        analytics?.LogScreenInteraction(ShopIconScreen, "screen_element", ShopIconArgument, (IDictionary<string, object?>?)null);
         if (networkStateProvider is { IsConnected: false })
             return;
         // The shop opens from here once it is part of the game; until then the button stays hidden.

@@ -17,7 +17,6 @@ using Tiles.GameEnd.Coins;
 using Tiles.GameEnd.Rewards;
 using Tiles.Progression.Finish;
 using Tiles.UI.Kit;
-using Tiles.UI.Navigation;
 
 namespace Tiles.GameEnd.CoinsForWins;
 
@@ -63,11 +62,8 @@ public sealed class CoinsForWinsScreen : UIScreen<CoinsForWinsScreenIntent>
 
     [Inject]
     public void Inject(IInventory playerInventory, CoinsBalanceBarModel coinsBalanceBarModel, GameEvents gameEvents, CoinsForWinsHandler coinsForWinsHandler,
-        TileGameAdManager tileGameAdManager, CoinsForWinsAnalytics coinsForWinsAnalytics, NavigationContainer navigationContainer, IGameModel gameModel,
-        [Inject(Optional = true)] IRewardedVideoStateProvider? rewardedVideoStateProvider = null)
+        TileGameAdManager tileGameAdManager, CoinsForWinsAnalytics coinsForWinsAnalytics)
     {
-        if (navigationContainer.SceneNavigation is { } navigation && rewardedVideoStateProvider is not null)
-            MultiplyButton?.Inject(rewardedVideoStateProvider, navigation, gameEvents, gameModel, tileGameAdManager, coinsForWinsAnalytics, TileGameConfig.CoinsForWinsConfig);
         this.playerInventory = playerInventory;
         this.coinsBalanceBarModel = coinsBalanceBarModel;
         this.gameEvents = gameEvents;

@@ -1,6 +1,6 @@
 using Engine.Logging;
 using Tiles.Core.Game;
-using SagaRewards = Tiles.Interim.Rewards;
+using SagaRewards = Tiles.Progression.Rewards.Rewards;
 
 namespace Tiles.GameEnd.Flow;
 

@@ -116,11 +116,8 @@ public class BaseLevelResultGameEndFlowPresenter(LevelResultPresenterServices se
     protected void OnDismissGameEndFlowRequested(GameEndFlowDismissReason reason) => GameEndFlowDismissRequested?.Invoke(reason);
 
     /// <summary>Plays the next saga level in this scene.</summary>
-    public Task OnNextLevelButtonPressed()
-    {
-        Services.SagaPlayLevelHandler.Value.PlayLevel(LevelNumber + 1, GameEndFlowPresenterShowResult.GameEndScreen, FlowAdPlacements.GameWonToNextLevel);
-        return Task.CompletedTask;
-    }
+    public Task OnNextLevelButtonPressed() =>
+        Services.SagaPlayLevelHandler.Value.PlayNextLevel(GameEndFlowPresenterShowResult.GameEndScreen, FlowAdPlacements.GameWonToNextLevel);
 
     private LiveOpsEventConfirmationScreenIntent WarningIntent(GameCompletionResult result, GameEndFlowAction action) => new()
     {

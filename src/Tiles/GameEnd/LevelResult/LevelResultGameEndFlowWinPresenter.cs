@@ -18,7 +18,7 @@ public sealed class LevelResultGameEndFlowWinPresenter(LevelResultPresenterServi
 
     public void Skip()
     {
-        Services.TileGameAnalytics.LogScreenInteraction(TileGameScreenNames.GameEndWinFlow);
+        Services.TileGameAnalytics.LogScreenInteraction(TileGameScreenNames.GameEndWinFlow, "screen_element", "skip", (IDictionary<string, object?>?)null);
         gameEndFlowSkip.Skip();
     }
 }

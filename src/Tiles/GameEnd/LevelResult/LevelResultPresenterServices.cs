@@ -1,9 +1,10 @@
 using Tiles.Ads;
-using Tiles.App.Startup;
+using Tiles.Analytics;
 using Tiles.Core.Game;
 using Tiles.Core.Process;
 using Tiles.Interim;
 using Tiles.Progression.Chapters;
+using Tiles.Progression.Saga;
 using Tiles.UI.Navigation;
 
 namespace Tiles.GameEnd.LevelResult;
@@ -11,7 +12,7 @@ namespace Tiles.GameEnd.LevelResult;
 /// <summary>The services every level-result step shares, bound once in the game scene.</summary>
 public sealed class LevelResultPresenterServices(NavigationContainer navigationContainer, IGameModel gameModel, ITileGameChapterLevelManager chapterLevelManager,
     LiveOpsEventFacadeProvider facadeProvider, TileGameAdManager tileGameAdManager, HardLevelVisualsHelper hardLevelVisualsHelper,
-    Lazy<GameSceneInitializer> sagaPlayLevelHandler, Lazy<IGameProcess> gameProcess, TileGameAnalytics tileGameAnalytics)
+    Lazy<SagaPlayLevelHandler> sagaPlayLevelHandler, Lazy<IGameProcess> gameProcess, TileGameAnalytics tileGameAnalytics)
 {
     public NavigationContainer NavigationContainer { get; } = navigationContainer;
 
@@ -26,7 +27,7 @@ public sealed class LevelResultPresenterServices(NavigationContainer navigationC
     public HardLevelVisualsHelper HardLevelVisualsHelper { get; } = hardLevelVisualsHelper;
 
     /// <summary>Plays the next saga level in this scene.</summary>
-    public Lazy<GameSceneInitializer> SagaPlayLevelHandler { get; } = sagaPlayLevelHandler;
+    public Lazy<SagaPlayLevelHandler> SagaPlayLevelHandler { get; } = sagaPlayLevelHandler;
 
     public Lazy<IGameProcess> GameProcess { get; } = gameProcess;
 

@@ -24,8 +24,7 @@ public sealed class ChapterCompletedScreenTemplate : ITemplate
         var screen = root.AddComponent<ChapterCompletedScreen>();
         screen.Transparent = true;
         screen.IsStampAnimationIncluded = true;
-        var dim = ScreenParts.Backdrop(rect);
-        dim.GameObject.Name = "Dim";
+        var dim = GameEndParts.Dim(rect);
         dim.GameObject.AddComponent<CanvasGroup>();
 
         var heading = Kit.Label(rect, "Chapter complete!", TextStyles.Heading with { Size = 110, MinSize = 56, AutoSize = true }, "Heading");

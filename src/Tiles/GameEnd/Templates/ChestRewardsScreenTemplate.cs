@@ -30,7 +30,7 @@ public sealed class ChestRewardsScreenTemplate : ITemplate
         var screen = root.AddComponent<ChestRewardsScreen>();
         screen.Transparent = true;
         screen.CoinsEnabled = true;
-        ScreenParts.Backdrop(rect);
+        GameEndParts.Dim(rect);
 
         var rays = GameEndParts.Rays(rect, 1400, tint: new SKColor(0xFF, 0xE0, 0x90, 0xC0));
         rays.Place(Alignment.Center, new Vector2(1400, 1400), new Vector2(0, 260));
@@ -63,13 +63,13 @@ public sealed class ChestRewardsScreenTemplate : ITemplate
         screen.SoundEffectChestOpened = LevelResultWinScreenTemplate.Sound(root, Sound.SoundFiles.LevelWon);
 
         var body = Kit.Label(rect, "", TextStyles.Subheading with { Size = 56, MinSize = 30, AutoSize = true }, "Body");
-        body.RectTransform.Place(Alignment.Center, new Vector2(900, 100), new Vector2(0, -80));
+        body.RectTransform.Place(Alignment.Center, new Vector2(900, 100), new Vector2(0, -140));
         body.GameObject.AddComponent<CanvasGroup>();
         screen.RewardsCountLocalize = ScreenText.Term(body, ChestRewardsScreen.BodyTerm);
         screen.RewardsCountLocalizationParamsManager = body.GameObject.AddComponent<LocalizationParams>();
 
         var row = Kit.Node(rect, "Items");
-        row.Place(Alignment.Center, new Vector2(1040, 240), new Vector2(0, -300));
+        row.Place(Alignment.Center, new Vector2(1040, 240), new Vector2(0, -340));
         var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = 24;
         layout.ChildAlignment = Alignment.Center;
@@ -88,7 +88,7 @@ public sealed class ChestRewardsScreenTemplate : ITemplate
         screen.CoinRewardRectTransform = coinView?.Transform as RectTransform;
 
         var bar = GameEndParts.CoinBar(rect);
-        bar.RectTransform.Place(Alignment.Top, new Vector2(330, 96), new Vector2(0, -70));
+        bar.RectTransform.Place(Alignment.TopLeft, new Vector2(330, 96), new Vector2(60, -60));
         screen.CoinsBalanceBar = bar;
         screen.GameCoinsAnimator = GameEndParts.FlyingCoins(rect);
 

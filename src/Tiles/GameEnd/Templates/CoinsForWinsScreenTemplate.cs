@@ -26,23 +26,23 @@ public sealed class CoinsForWinsScreenTemplate : ITemplate
         var screen = root.AddComponent<CoinsForWinsScreen>();
         screen.Transparent = true;
         screen.AndroidBackClosesScreen = true;
-        ScreenParts.Backdrop(rect);
+        GameEndParts.Dim(rect, 0xA0);
 
-        var popup = Kit.Popup(rect, "Victory bonus", new Vector2(880, 1000));
-        popup.RectTransform.Place(Alignment.Center, new Vector2(880, 1000), new Vector2(0, -60));
+        var popup = Kit.Popup(rect, "Victory bonus", new Vector2(880, 900));
+        popup.RectTransform.Place(Alignment.Center, new Vector2(880, 900), new Vector2(0, -40));
         popup.Close.GameObject.SetActive(false);
         ScreenText.Term(popup.Title, "coins_for_wins/title");
         var rays = GameEndParts.Rays(popup.Content, 760, tint: new SKColor(0xFF, 0xE8, 0xA0, 0xB0));
         rays.Place(Alignment.Top, new Vector2(760, 760), new Vector2(0, 120));
 
-        var view = GameEndParts.ItemView(popup.Content, InventoryItemIds.Coins, 300, withSlot: false);
-        view.RectTransform().Place(Alignment.Top, new Vector2(300, 300), new Vector2(0, -70));
+        var view = GameEndParts.ItemView(popup.Content, InventoryItemIds.Coins, 280, withSlot: false);
+        view.RectTransform().Place(Alignment.Top, new Vector2(280, 280), new Vector2(0, -30));
         screen.CoinRewardView = view;
         screen.CoinRewardRectTransform = view.RectTransform();
         view.Animator!.Play(Engine.Animation.Animator.StringToHash("Idle"));
 
         var buttons = Kit.Node(popup.Content, "Buttons");
-        buttons.Place(Alignment.Bottom, new Vector2(760, 360), new Vector2(0, 20));
+        buttons.Place(Alignment.Bottom, new Vector2(760, 330), new Vector2(0, 10));
         var multiply = Kit.Button(buttons, "Get x3", ButtonStyle.Green, new Vector2(600, 180), 62);
         multiply.RectTransform.Place(Alignment.Top, new Vector2(600, 180), Vector2.Zero);
         multiply.GameObject.Name = "MultiplyButton";
@@ -78,7 +78,7 @@ public sealed class CoinsForWinsScreenTemplate : ITemplate
         screen.ButtonsContainer = buttons.GameObject;
 
         var bar = GameEndParts.CoinBar(rect);
-        bar.RectTransform.Place(Alignment.Top, new Vector2(330, 96), new Vector2(0, -70));
+        bar.RectTransform.Place(Alignment.TopLeft, new Vector2(330, 96), new Vector2(60, -60));
         screen.BalanceBar = bar;
         screen.CoinsAnimator = GameEndParts.FlyingCoins(rect);
 

@@ -76,7 +76,7 @@ public sealed class GameEndControllers
         var open = new AnimationClip("GameEndBackgroundOpen", 0.45f)
             .Alpha("", Key.At(0f, 0f), Key.At(0.35f, 1f, Ease.OutCubic))
             .Scale("Still", Key.At(0f, 1.08f), Key.At(0.45f, 1f, Ease.OutCubic))
-            .Anchored("Column/Header", Key.At(0f, new Vector2(0, 300)), Key.At(0.45f, new Vector2(0, -40), Ease.OutBack));
+            .Anchored("Column/Header", Key.At(0f, new Vector2(0, 300)), Key.At(0.45f, new Vector2(0, -36), Ease.OutBack));
         var close = new AnimationClip("GameEndBackgroundClose", 0.25f).Alpha("", Key.At(0f, 1f), Key.At(0.25f, 0f, Ease.InCubic));
         var controller = DefaultScreenController.Create(open, close, name: "GameEndBackground").AddBool("Win");
         var look = controller.AddLayer("Look");

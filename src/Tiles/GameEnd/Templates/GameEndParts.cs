@@ -19,6 +19,16 @@ namespace Tiles.GameEnd.Templates;
 /// <summary>The pieces the game-end screens are built from: shine, sparkles, confetti, the coin bar, reward items and flying coins.</summary>
 public static class GameEndParts
 {
+    /// <summary>The deep violet dim behind a reward, far past the window's edges; it takes the touches meant for what lies below.</summary>
+    public static Image Dim(Transform parent, byte alpha = 0xC8)
+    {
+        var dim = Kit.Image(parent, "Dim", KitArt.ForCurrentRun.Dim);
+        dim.RectTransform.Stretch(-600, -600, -600, -600);
+        dim.Color = new SKColor(0xFF, 0xFF, 0xFF, alpha);
+        dim.RaycastTarget = true;
+        return dim;
+    }
+
     /// <summary>Turning reward rays behind a prize.</summary>
     public static RectTransform Rays(Transform parent, float size, string name = "Rays", SKColor? tint = null)
     {

@@ -57,7 +57,7 @@ public sealed class GameEndScreenTemplate : ITemplate
 
         var column = ScreenParts.Column(rect);
         var header = Kit.Node(column, "Header");
-        header.Place(Alignment.Top, new Vector2(560, 300), new Vector2(0, -40));
+        header.Place(Alignment.Top, new Vector2(470, 250), new Vector2(0, -36));
         var frame = Kit.Image(header, "Frame", KitArt.ForCurrentRun.Board, ImageType.Sliced);
         frame.RectTransform.Stretch();
         var picture = Kit.Image(header, "Picture", KitArt.ForCurrentRun.Sky);
@@ -66,7 +66,7 @@ public sealed class GameEndScreenTemplate : ITemplate
         screen.HeaderImage = picture;
 
         var counter = Kit.Node(header, "LevelCounter");
-        counter.Place(Alignment.Bottom, new Vector2(460, 120), new Vector2(0, -70));
+        counter.Place(Alignment.Bottom, new Vector2(400, 110), new Vector2(0, -62));
         counter.GameObject.AddComponent<CanvasGroup>();
         var ribbon = Kit.Image(counter, "Ribbon", KitArt.ForCurrentRun.Ribbon, ImageType.Sliced);
         ribbon.RectTransform.Stretch();

@@ -24,12 +24,12 @@ public sealed class LevelResultLoseScreenTemplate : ITemplate
         var screen = root.AddComponent<LevelResultGameEndFlowLoseScreen>();
         screen.Transparent = true;
         var popup = Kit.Popup(rect, "Out of space", new Vector2(900, 1180));
-        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1180), new Vector2(0, -40));
+        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1160), new Vector2(0, -160));
         popup.Close.GameObject.SetActive(false);
         ScreenText.Term(popup.Title, "game_end/out_of_space");
 
         var picture = Kit.Node(popup.Content, "Thumbnail");
-        picture.Place(Alignment.Top, new Vector2(620, 330), new Vector2(0, -10));
+        picture.Place(Alignment.Top, new Vector2(600, 300), new Vector2(0, -10));
         var frame = Kit.Image(picture, "Frame", KitArt.ForCurrentRun.Card, ImageType.Sliced);
         frame.RectTransform.Stretch();
         var thumbnail = Kit.Image(picture, "Picture", KitArt.ForCurrentRun.Sky);
@@ -40,15 +40,15 @@ public sealed class LevelResultLoseScreenTemplate : ITemplate
         heart.RectTransform.Place(Alignment.Center, new Vector2(230, 230), new Vector2(0, -10));
 
         var level = Kit.Label(popup.Content, "Level", TextStyles.Subheading with { Size = 62, MinSize = 34, AutoSize = true }, "LevelText");
-        level.RectTransform.Place(Alignment.Center, new Vector2(760, 100), new Vector2(0, 0));
+        level.RectTransform.Place(Alignment.Center, new Vector2(760, 100), new Vector2(0, 90));
         ScreenText.Term(level, "game_end/level_n");
         screen.CurrentLevelLabel = level;
         var message = Kit.Label(popup.Content, "", TextStyles.Body with { Size = 44, MinSize = 24, AutoSize = true }, "Message");
-        message.RectTransform.Place(Alignment.Center, new Vector2(760, 90), new Vector2(0, -80));
+        message.RectTransform.Place(Alignment.Center, new Vector2(760, 80), new Vector2(0, 10));
         ScreenText.Term(message, "game_end/hand_full");
 
         var buttons = Kit.Node(popup.Content, "Buttons");
-        buttons.Place(Alignment.Bottom, new Vector2(780, 380), new Vector2(0, 30));
+        buttons.Place(Alignment.Bottom, new Vector2(780, 370), new Vector2(0, 20));
         var revive = Kit.Node(buttons, "ReviveButtonContainer");
         revive.Place(Alignment.Top, new Vector2(760, 170), Vector2.Zero);
         var reviveButton = Kit.Button(revive, "Continue", ButtonStyle.Orange, new Vector2(600, 160), 60);

@@ -23,7 +23,7 @@ public sealed class LevelResultWinWithButtonsScreenTemplate : ITemplate
         var screen = root.AddComponent<LevelResultGameEndFlowWinWithButtonsScreen>();
         screen.Transparent = true;
         var popup = Kit.Popup(rect, "Level complete!", new Vector2(900, 1060));
-        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1060), new Vector2(0, -40));
+        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1040), new Vector2(0, -150));
         popup.Close.GameObject.SetActive(false);
         ScreenText.Term(popup.Title, "game_end/level_complete_title");
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Injection;
 using Quorvex.Analytics.Hub;
+using Tiles.Analytics;
 using Tiles.App.Events;
 using Tiles.Core.Game;
 using Tiles.Interim;

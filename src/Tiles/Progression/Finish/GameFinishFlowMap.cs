@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Injection;
 using Engine.Tasks;
 using Quorvex.Analytics.Hub;
+using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.App.Events;
 using Tiles.Core.Game;
@@ -12,7 +13,7 @@ using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Loggers;
 using Tiles.Progression.Records;
-using SagaRewards = Tiles.Interim.Rewards;
+using SagaRewards = Tiles.Progression.Rewards.Rewards;
 
 namespace Tiles.Progression.Finish;
 

@@ -5,16 +5,16 @@ using Engine.Logging;
 using Engine.Scenes;
 using Engine.Tasks;
 using Engine.UI;
+using Tiles.Analytics;
 using Tiles.Assets.Themes;
-using Tiles.Interim;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Map.Camera;
-using Tiles.Progression.Map.Chapters;
 using Tiles.Progression.Map.Nodes;
 using Tiles.Progression.Map.Segments;
 using Tiles.Progression.Map.Themes;
 using Tiles.Progression.Records;
 using Tiles.Progression.Rewards;
+using LockedChapterView = Tiles.Progression.Map.Chapters.LockedChapterView;
 
 namespace Tiles.Progression.Map;
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Settings;
 using Newtonsoft.Json;
 using Quorvex.Platform.Rewards;
+using Tiles.Analytics;
 using Tiles.App.Platform;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;

@@ -41,7 +41,7 @@ public sealed class MapRig : IDisposable
             records.LastLevelUnlockShown = unlockShown;
             records.LastLevelChapterCompleteShown = unlockShown - 1;
             records.MaxLevelNumberRewarded = unlockShown - 1;
-            _ = app.Container.Resolve<Tiles.Interim.AdditiveSceneLoader>().LoadScene(Tiles.Interim.AdditiveSceneLoader.MetaScene, false,
+            _ = app.Container.Resolve<Tiles.App.SceneLoading.ISceneLoader>().LoadScene(Tiles.App.SceneLoading.SceneNames.MetaScene, false,
                 new Tiles.App.SceneLoading.SceneActivationContext());
             return 0;
         });

@@ -6,8 +6,8 @@ using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using Quorvex.UI.Paths;
 using SkiaSharp;
+using Tiles.Analytics;
 using Tiles.Assets.Themes;
-using Tiles.Interim;
 
 namespace Tiles.Progression.Map.Nodes;
 

@@ -2,9 +2,9 @@ using System.Numerics;
 using Engine.Drawing;
 using Engine.Logging;
 using Engine.Scenes;
+using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.Assets.Themes;
-using Tiles.Interim;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Records;
 

@@ -18,6 +18,7 @@ public sealed class MapInstaller : Installer
         c.Bind<ProgressionMapFactory>().To<ProgressionMapFactory>().AsSingle();
         c.Bind<IProgressionMapProvider, IInitializable>().To<ProgressionMapProvider>().AsSingle();
         c.Bind<MapPresenter>().To<MapPresenter>().AsSingle();
+        c.Bind<GameEnd.Chapter.ChapterCompletedFlow>().To<GameEnd.Chapter.ChapterCompletedFlow>().AsSingle();
         c.Bind<MapCameraPositionSetter, IInitializable, IDisposable>().To<MapCameraPositionSetter>().AsSingle();
         c.Bind<Interim.ChapterCompletedFlow>().To<Interim.ChapterCompletedFlow>().AsSingle();
         c.Bind<Interim.TilesUnlockedOverlayFlow>().To<Interim.TilesUnlockedOverlayFlow>().AsSingle();

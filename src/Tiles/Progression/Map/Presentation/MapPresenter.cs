@@ -1,6 +1,6 @@
 using Engine.Logging;
+using Tiles.Analytics;
 using Tiles.App.Config;
-using Tiles.Interim;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Map.Nodes;
 using Tiles.Progression.Records;
