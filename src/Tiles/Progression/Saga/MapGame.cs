@@ -7,6 +7,8 @@ using Tiles.App.SceneLoading;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
 using Tiles.Interim;
+using Tiles.Progression.Map.Chapters;
+using Tiles.Progression.Map.Presentation;
 using Tiles.Popups;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.GameTypes;

@@ -1,3 +1,4 @@
+using Tiles.GameEnd.Chapter;
 using Tiles.Interim;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Map.Presentation;
