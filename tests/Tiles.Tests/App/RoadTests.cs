@@ -38,6 +38,7 @@ public sealed class RoadTests
                 harness.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 1200);
                 Assert.Equal(before + reward, InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)));
                 harness.Click(Named(harness, "NextButton"));
+                Services.PrivacyConsent.Accept(harness);
                 harness.Until(() => InRun(harness, () => Model(harness).LevelNumber == 2 && Model(harness).Game is { IsActive: true }), "level 2 to start", 600);
 
                 // The back key opens the settings inside a level, as the gear does.

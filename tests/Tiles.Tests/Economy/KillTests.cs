@@ -96,6 +96,16 @@ public sealed class KillTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_new_player_is_paid_the_starting_coins_once()
+    {
+        var folder = Path.Combine(root, "app");
+        using (var harness = Started(folder))
+            Assert.Equal(200, InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)));
+        using var again = Started(folder);
+        Assert.Equal(200, InRun(again, () => Inventory(again).GetItemCount(InventoryItemIds.Coins)));
+    }
+
     public void Dispose()
     {
         try

@@ -41,6 +41,8 @@ public sealed class AppPopupsTests
             using (var harness = AppHarness.Boot(() => new TileGameApp(), folder))
             {
                 harness.WaitFor<HomeScreen>(maxFrames: 60 * 10);
+                // The map's own pass at the launch's start comes first.
+                harness.StepSeconds(5);
                 // Consent is stored and the permission decided: nothing is due at this launch's start.
                 Assert.True(Pass(harness, PopupManagerHelper.AppStartSource, false).IsCompleted);
                 Assert.Null(harness.Find<PPTCScreen>());

@@ -29,19 +29,20 @@ public sealed class NoticesJourneyTests
             {
                 using (harness.Runtime.Enter())
                     Engine.Links.ExternalLinks.SetLauncher(harness.Runtime, opened.Add);
+                // The map shows the notices by itself, one after the other, when it opens.
                 harness.WaitFor<HomeScreen>(maxFrames: 60 * 10);
-                var shown = Show(harness);
                 Answer(harness, yes: false);
                 Answer(harness, yes: true);
-                harness.Until(() => shown.IsCompleted, "the notices to be done", 600);
+                harness.Until(() => harness.Find<SimplePopup>() is null, "the notices to be done", 600);
                 Assert.Equal([new Uri("https://tilegame.example/privacy?v=3")], opened);
             }
 
             using (var harness = AppHarness.Boot(() => new TileGameApp(), folder))
             {
                 harness.WaitFor<HomeScreen>(maxFrames: 60 * 10);
-                Assert.True(Show(harness).IsCompleted);
+                harness.StepSeconds(5);
                 Assert.Null(harness.Find<SimplePopup>());
+                Assert.True(Show(harness).IsCompleted);
             }
         }
         finally

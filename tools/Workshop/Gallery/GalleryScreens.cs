@@ -38,6 +38,7 @@ public static class GalleryScreens
         .. ShellGallery.Screens,
         .. MapGallery.Screens,
         .. GameEndGallery.Screens,
+        .. EconomyGallery.Screens,
         .. ServicesGallery.Screens,
     ];
 }

@@ -45,6 +45,7 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
         c.Install(new GameRulesInstaller());
 
         c.Bind<MapGame, IInitializable, IDisposable, IPlayLevelHandler>().To<MapGame>().AsSingle();
+        c.Install(new Ads.AdsSceneInstaller());
 
         c.Install(new Ads.AdsSceneInstaller());
 

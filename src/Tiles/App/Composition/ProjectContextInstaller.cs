@@ -19,6 +19,7 @@ using Tiles.App.Network;
 using Tiles.App.Platform;
 using Tiles.App.SceneLoading;
 using Tiles.App.Stopwatches;
+using Tiles.AppUpdates;
 using Tiles.Assets;
 using Tiles.Assets.Preloaders;
 using Tiles.Core.Game;
@@ -59,6 +60,7 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<SDKStats>().FromMethod(_ => SDKCore.Stats);
         c.Bind<IAppLifecycleHelper>().FromMethod(_ => SDK.LifecycleHelper);
         c.Bind<Quorvex.Platform.RemoteConfig.IRemoteConfig>().FromMethod<Quorvex.Platform.RemoteConfig.IRemoteConfig>(_ => SDKCore.RemoteConfig);
+        c.Bind<IApplicationStats>().To<TileStats>().AsSingle();
         // The hub the SDK started; a run without the platform's analytics gets one that reaches no tracker.
         c.Bind<TileGameAnalytics>().FromMethod(_ => SDK.Analytics as TileGameAnalytics ?? throw new InvalidOperationException("The SDK runs no game analytics")).AsSingle();
         c.Install(new TileGameConfigInstaller());
@@ -68,7 +70,6 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<RewardsManager>().FromMethod(_ => SDK.Rewards);
         c.Bind<IPushNotifications>().FromMethod(_ => SDK.PushNotifications ?? throw new InvalidOperationException("No push notification module"));
         c.Bind<IGameServer>().To<TileGameServer>().AsSingle();
-        c.Bind<App.Platform.IApplicationStats>().To<TileStats>().AsSingle();
         BindPopupManager(c);
 
         c.Bind<AppEvents>().To<AppEvents>().AsSingle();
@@ -85,6 +86,11 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<TutorialHelper>().To<TutorialHelper>().AsSingle();
         c.Bind<ShopRewards>().To<ShopRewards>().AsSingle();
         c.Bind<ILiveOpsEventFacadeProvider>().To<NoLiveOpsEventFacades>().AsSingle();
+        c.Bind<AppUpdatesAnalytics>().To<AppUpdatesAnalytics>().AsSingle();
+        c.Bind<AppUpdatesFlow>().To<AppUpdatesFlow>().AsSingle().NonLazy();
+        c.Bind<AppUpdateRequestSettingsProvider>().To<AppUpdateRequestSettingsProvider>().AsSingle();
+        c.Bind<IOverlayFlow>().To<ShowUpdatePopupFlow>().AsSingle();
+        c.Bind<IOverlayFlow>().To<RewardsAfterUpdateFlow>().AsSingle();
         c.Bind<LiveOpsCreativesQueue, IOverlayFlow>().To<LiveOpsCreativesQueue>().AsSingle();
 
         c.Install(new ProgressionInstaller());

@@ -1,6 +1,7 @@
 using Engine.Templates;
 using Quorvex.UI.Navigation;
 using Tiles.GameEnd.Templates;
+using Tiles.AppUpdates;
 using Tiles.Interim;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
@@ -19,6 +20,7 @@ public static class ScreenTemplates
     [
         SplashScreenTemplate.Key, HomeScreenTemplate.Key, GameScreenTemplate.Key, SettingsScreenTemplate.Key, LanguageScreenTemplate.Key,
         YesNoPopupTemplate.Key, PPTCScreenTemplate.Key, .. GameEndTemplates.ScreenKeys,
+        UpdatePopupTemplate.Key, GameUpdatedScreenTemplate.Key,
     ];
 
     public static void Register()
@@ -30,6 +32,8 @@ public static class ScreenTemplates
         registry.Register<GameScreenTemplate>(GameScreenTemplate.Key);
         registry.Register<SettingsScreenTemplate>(SettingsScreenTemplate.Key);
         registry.Register<LanguageScreenTemplate>(LanguageScreenTemplate.Key);
+        registry.Register<UpdatePopupTemplate>(UpdatePopupTemplate.Key);
+        registry.Register<GameUpdatedScreenTemplate>(GameUpdatedScreenTemplate.Key);
         registry.Register<PPTCScreenTemplate>(PPTCScreenTemplate.Key);
         GameEndTemplates.Register(registry);
     }
