@@ -1,7 +1,7 @@
 using Engine.Templates;
 using Quorvex.UI.Navigation;
-using Tiles.GameEnd.Templates;
 using Tiles.AppUpdates;
+using Tiles.GameEnd.Templates;
 using Tiles.Interim;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;

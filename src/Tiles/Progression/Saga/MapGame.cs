@@ -7,12 +7,12 @@ using Tiles.App.SceneLoading;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
 using Tiles.Interim;
-using Tiles.Progression.Map.Chapters;
-using Tiles.Progression.Map.Presentation;
 using Tiles.Popups;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
+using Tiles.Progression.Map.Chapters;
+using Tiles.Progression.Map.Presentation;
 using Tiles.Progression.Records;
 using Tiles.UI.Navigation;
 

@@ -53,6 +53,16 @@ public sealed class MapRig : IDisposable
             return rig.Presenter.Show();
         });
         h.Until(() => shown.IsCompleted, "the map to open", 600);
+        // The shipped settings ask for privacy consent on the way; it is given so the map takes the input.
+        h.StepSeconds(1);
+        if (h.Find<Tiles.Interim.PPTCScreen>() is not null)
+            Services.PrivacyConsent.Accept(h);
+        // The rig sets the home screen aside, so the map sequence that would release the map's camera never ends.
+        rig.InRun(() =>
+        {
+            ((TileGameApp)h.App).Container.Resolve<Tiles.UI.Blocks.Blocks>().MapCameraBlock.Clear();
+            return 0;
+        });
         return rig;
     }
 
