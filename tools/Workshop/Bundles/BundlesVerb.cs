@@ -5,8 +5,7 @@ namespace Workshop.Bundles;
 
 /// <summary>
 /// <c>bundles build</c>: packs every folder under tools/Workshop/Bundles/Sources into a bundle and its manifest that
-/// the local backend serves under /bundles/, and each built-in map theme of content/Art/Map/Themes as its theme
-/// bundle too, so a chapter's theme downloads whichever look it has. The same sources always give the same bytes.
+/// the local backend serves under /bundles/. The same sources always give the same bytes.
 /// </summary>
 public sealed class BundlesVerb : IVerb
 {
@@ -27,9 +26,6 @@ public sealed class BundlesVerb : IVerb
         var target = Path.Combine(root, "content", "backend", "bundles");
         foreach (var folder in Directory.EnumerateDirectories(sources).Order(StringComparer.Ordinal))
             Pack(folder, target, Path.GetFileName(folder), output);
-        var themes = Path.Combine(root, "content", "Art", "Map", "Themes");
-        foreach (var folder in Directory.EnumerateDirectories(themes).Order(StringComparer.Ordinal))
-            Pack(folder, target, Tiles.Progression.Map.Look.MapThemes.BundlePrefix + Path.GetFileName(folder), output);
         return 0;
     }
 

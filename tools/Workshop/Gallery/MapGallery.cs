@@ -2,6 +2,10 @@ using Engine.Injection;
 using Engine.Scenes;
 using Engine.Tasks;
 using Harness;
+using Newtonsoft.Json.Linq;
+using Quorvex.Platform.GameServer;
+using Quorvex.Platform.Sdk;
+using Tiles.Progression.Map.Look;
 using Tiles.App.Startup;
 using Tiles.Progression.Map.Presentation;
 using Tiles.Progression.Records;
@@ -40,12 +44,23 @@ public static class MapGallery
         h.WaitFor<SettingsScreen>();
         InRun(h, () =>
         {
+            // The shipped init lists no bundle; a server that serves the theme bundles lists them like this.
+            var themes = new JObject();
+            foreach (var theme in MapThemes.Downloaded)
+                themes[MapThemes.BundlePrefix + theme] = new JObject { ["url"] = "https://staging.game.backend.invalid/bundles/" + MapThemes.BundlePrefix + theme };
+            SDK.AssetBundles!.HandleInitCall(new InitCallResponse { CustomSections = new Dictionary<string, JToken> { ["asset_bundle_config"] = themes } });
             var records = ((TileGameApp)h.App).Container.Resolve<IRecords>();
             for (var n = records.MaxLevelNumberWon + 1; n < level; n++)
                 records.AddRecord(n, true);
             records.LastLevelUnlockShown = level;
             records.LastLevelChapterCompleteShown = level - 1;
             records.MaxLevelNumberRewarded = level - 1;
+            return 0;
+        });
+        // The coming chapters' theme bundles download while the player is away from the map.
+        h.StepSeconds(3);
+        InRun(h, () =>
+        {
             var loader = ((TileGameApp)h.App).Container.Resolve<Tiles.App.SceneLoading.ISceneLoader>();
             _ = loader.LoadScene(Tiles.App.SceneLoading.SceneNames.MetaScene, false, new Tiles.App.SceneLoading.SceneActivationContext());
             return 0;

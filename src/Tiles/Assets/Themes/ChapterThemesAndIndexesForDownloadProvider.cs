@@ -1,9 +1,13 @@
 using Tiles.App.Config;
 using Tiles.Progression.Chapters;
+using Tiles.Progression.Map.Look;
 
 namespace Tiles.Assets.Themes;
 
-/// <summary>The theme bundles of the chapters up to a few beyond the player's; never the last chapter's.</summary>
+/// <summary>
+/// The theme bundles of the chapters up to a few beyond the player's; never the last chapter's. Chapters drawn in a
+/// built-in theme name its bundle id too, but no server serves it, so only downloadable themes are listed.
+/// </summary>
 public sealed class ChapterThemesAndIndexesForDownloadProvider(ITileGameChapterLevelManager chapterLevelManager) : IChapterThemesAndIndexesForDownloadProvider
 {
     public IEnumerable<(int ChapterIndex, string ThemeBundleId)> GetChapterThemesAndIndexesForDownload(int levelNumber)
@@ -18,7 +22,7 @@ public sealed class ChapterThemesAndIndexesForDownloadProvider(ITileGameChapterL
         for (var i = 0; i < end; i++)
         {
             var id = chapters[i].Config?.Theme;
-            if (!string.IsNullOrEmpty(id))
+            if (!string.IsNullOrEmpty(id) && MapThemes.IsDownloaded(id))
                 yield return (i, id);
         }
     }

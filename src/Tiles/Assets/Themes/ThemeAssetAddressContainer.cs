@@ -1,9 +1,13 @@
 namespace Tiles.Assets.Themes;
 
 /// <summary>The built-in themes' addresses by chapter index.</summary>
-public sealed class ThemeAssetAddressContainer(IEnumerable<KeyValuePair<int, string>>? entries = null)
+public sealed class ThemeAssetAddressContainer(IEnumerable<KeyValuePair<int, string>>? entries)
 {
     private readonly List<KeyValuePair<int, string>> entries = entries?.ToList() ?? [];
+
+    public ThemeAssetAddressContainer() : this(null)
+    {
+    }
 
     public int Count => entries.Count;
 

@@ -31,7 +31,8 @@ public sealed class ThemeAssetAssetBundleLoader(ITileGameChapterLevelManager cha
         {
             foreach (var (index, id) in downloadProvider.GetChapterThemesAndIndexesForDownload(levelNumber).ToList())
             {
-                if (assetBundleManager.IsBundleCached(id))
+                // A theme bundle that this server does not serve is not asked for: its chapter keeps the built-in look.
+                if (!assetBundleManager.IsBundleListed(id) || assetBundleManager.IsBundleCached(id))
                     continue;
                 loads.Add(assetBundleManager.LoadAssetBundle(id));
                 indexes.Add(index);

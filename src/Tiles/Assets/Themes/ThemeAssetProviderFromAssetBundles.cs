@@ -15,7 +15,8 @@ public sealed class ThemeAssetProviderFromAssetBundles(IAssetBundleManager asset
     public ThemeAssetInfo? GetThemeAssetInfoForChapter(TileGameChapterConfig? chapterConfig)
     {
         var id = chapterConfig?.Config?.Theme;
-        if (string.IsNullOrEmpty(id) || !assetBundleManager.IsBundleCached(id))
+        // A chapter in a built-in theme names a bundle that no server serves; it is not asked about.
+        if (string.IsNullOrEmpty(id) || !MapThemes.IsDownloaded(id) || !assetBundleManager.IsBundleListed(id) || !assetBundleManager.IsBundleCached(id))
             return null;
         var decoders = Runtime.Current.Service<AssetDecoders>();
         try

@@ -10,4 +10,8 @@ public static class MapThemes
     public static IReadOnlyList<string> Downloaded { get; } = ["canyon", "snow", "lagoon", "volcano", "farm"];
 
     public const string BundlePrefix = "map_theme_";
+
+    /// <summary>Bundle ids of the themes that are downloaded; the chapter set names the built-in ones too.</summary>
+    public static bool IsDownloaded(string bundleId) =>
+        bundleId.StartsWith(BundlePrefix, StringComparison.Ordinal) && Downloaded.Contains(bundleId[BundlePrefix.Length..]);
 }

@@ -158,7 +158,7 @@ public sealed class MapLayer : Behaviour
         {
             var x = Range(random, -areaSize.X / 2, areaSize.X / 2);
             var y = Range(random, verticalRange.X, verticalRange.Y);
-            var s = Range(random, minRandomScale, maxRandomScale);
+            var s = Quantise(Range(random, minRandomScale, maxRandomScale));
             var spot = new Vector3(x, y, 0);
             var r = s * candidate.Radius;
             if (IsNearPath(spot, r) || (!ignoreReservedBounds && Overlaps(reserved, spot, r)) || (!canOverlap && Overlaps(placed, spot, r))
@@ -210,6 +210,16 @@ public sealed class MapLayer : Behaviour
     }
 
     private static float Range(Random random, float min, float max) => min + ((max - min) * (float)random.NextDouble());
+
+    /// <summary>
+    /// The drawn scale snaps to the range's ends or its middle, so each picture rests at a few sizes whose rasters
+    /// stay cached instead of being made again every frame.
+    /// </summary>
+    private float Quantise(float scale)
+    {
+        var span = maxRandomScale - minRandomScale;
+        return span <= 0 ? scale : minRandomScale + (MathF.Round((scale - minRandomScale) / span * 2f) / 2f * span);
+    }
 
     private string PathFromRoot()
     {

@@ -121,6 +121,38 @@ public sealed class SegmentsContainer : Behaviour
 
     protected override void OnDestroy() => DisposeLevelNodeCullingGroup();
 
+    /// <summary>
+    /// Decorations of a shown segment that lie outside the camera's view are not drawn: a segment is far wider than
+    /// a portrait screen, and the draw list would otherwise paint every one of them each frame.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        if (mapSettings?.mapCameraController?.Camera is not { } camera)
+            return;
+        var view = camera.VisibleWorldRect;
+        foreach (var segment in segments.Values)
+        {
+            foreach (var element in segment.mapSegmentElements)
+                Cull(element, view);
+            if (!segment.IsShown)
+                continue;
+            foreach (var layer in segment.Layers)
+            {
+                foreach (var element in layer.SpawnedElements)
+                    Cull(element, view);
+            }
+        }
+    }
+
+    private static void Cull(MapSegmentElement element, WorldRect view)
+    {
+        if (element.spriteRenderer is not { } renderer || !element.GameObject.ActiveSelf)
+            return;
+        var p = element.Transform.Position;
+        var reach = MathF.Max(renderer.Size.X, renderer.Size.Y) * MathF.Max(element.Transform.LocalScale.X, 1f);
+        renderer.Enabled = p.X + reach >= view.X && p.X - reach <= view.XMax && p.Y + reach >= view.Y && p.Y - reach <= view.YMax;
+    }
+
     private ThemeBackgroundModel? Background(float y) => backgroundsContainer?.GetThemeBackgroundAtPosition(new Vector3(0, y, 0));
 
     private MapSegment? GetOrCreate(int k)
