@@ -77,8 +77,11 @@ public abstract class BaseLevelResultGameEndFlowScreen : AddressableUiScreen<Lev
 
     public virtual void NextLevelButtonPressed()
     {
-        if (!TakeNavigatingPress())
+        // Taken once, but the input stays on: the popups shown before the next level are drawn in the window and
+        // must take their taps.
+        if (isButtonAlreadyPressed)
             return;
+        isButtonAlreadyPressed = true;
         NextLevel().Forget("Starting the next level failed");
     }
 
