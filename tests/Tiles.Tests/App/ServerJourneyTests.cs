@@ -32,8 +32,8 @@ public sealed class ServerJourneyTests
         using var harness = AppHarness.Boot(() => new TileGameApp());
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
         Journey.Win(harness);
-        harness.WaitFor<Tiles.Interim.LevelResultScreen>();
-        harness.Click(Journey.Named(harness, "MainButton"));
+        harness.WaitFor<Tiles.GameEnd.LevelResult.LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 20);
+        harness.Click(Journey.Named(harness, "NextButton"));
         Services.PrivacyConsent.Accept(harness);
         // Level 2 offers the boosters first; both are still locked, so the player just plays.
         harness.WaitFor<Tiles.Aids.Boosters.Popups.PopupSelectBooster>(maxFrames: 900);

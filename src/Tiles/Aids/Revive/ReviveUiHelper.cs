@@ -8,7 +8,7 @@ using Tiles.Core.Game;
 using Tiles.Core.Process;
 using Tiles.Economy.Coins;
 using Tiles.Economy.Items;
-using Tiles.Interim;
+using Tiles.GameEnd.Background;
 
 namespace Tiles.Aids.Revive;
 

@@ -5,6 +5,7 @@ using Tiles.Aids.Mechanics;
 using Tiles.Aids.Tutorial;
 using Tiles.Aids.Unlocks.Screen;
 using Tiles.AppUpdates;
+using Tiles.GameEnd.Templates;
 using Tiles.Interim;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
@@ -23,10 +24,11 @@ public static class ScreenTemplates
     public static readonly string[] Keys =
     [
         SplashScreenTemplate.Key, HomeScreenTemplate.Key, GameScreenTemplate.Key, SettingsScreenTemplate.Key, LanguageScreenTemplate.Key,
-        LevelResultScreenTemplate.Key, YesNoPopupTemplate.Key, PPTCScreenTemplate.Key, SagaMapCompleteScreenTemplate.Key, LevelDownloadingScreenTemplate.Key,
-        IncompatibleLevelScreenTemplate.Key, UpdatePopupTemplate.Key, GameUpdatedScreenTemplate.Key,
+        SagaMapCompleteScreenTemplate.Key, LevelDownloadingScreenTemplate.Key, IncompatibleLevelScreenTemplate.Key,
         PowerUpUnlockScreenTemplate.TemplateKey, MainTutorialScreenTemplate.TemplateKey, GameMechanicTutorialScreenTemplate.TemplateKey,
         PopupSelectBoosterTemplate.Key,
+        YesNoPopupTemplate.Key, PPTCScreenTemplate.Key, .. GameEndTemplates.ScreenKeys,
+        UpdatePopupTemplate.Key, GameUpdatedScreenTemplate.Key,
     ];
 
     public static void Register()
@@ -38,7 +40,6 @@ public static class ScreenTemplates
         registry.Register<GameScreenTemplate>(GameScreenTemplate.Key);
         registry.Register<SettingsScreenTemplate>(SettingsScreenTemplate.Key);
         registry.Register<LanguageScreenTemplate>(LanguageScreenTemplate.Key);
-        registry.Register<LevelResultScreenTemplate>(LevelResultScreenTemplate.Key);
         registry.Register<UpdatePopupTemplate>(UpdatePopupTemplate.Key);
         registry.Register<GameUpdatedScreenTemplate>(GameUpdatedScreenTemplate.Key);
         registry.Register<PowerUpUnlockScreenTemplate>(PowerUpUnlockScreenTemplate.TemplateKey);
@@ -50,6 +51,7 @@ public static class ScreenTemplates
         registry.Register<SagaMapCompleteScreenTemplate>(SagaMapCompleteScreenTemplate.Key);
         registry.Register<LevelDownloadingScreenTemplate>(LevelDownloadingScreenTemplate.Key);
         registry.Register<IncompatibleLevelScreenTemplate>(IncompatibleLevelScreenTemplate.Key);
+        GameEndTemplates.Register(registry);
     }
 
     public static void AddTo(UIScreenFactory factory)
