@@ -20,6 +20,7 @@ public sealed class RoadTests
             using (var harness = AppHarness.Boot(() => new TileGameApp(), folder))
             {
                 harness.WaitFor<SplashScreen>();
+                Services.PrivacyConsent.Accept(harness);
                 harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
                 harness.Until(() => harness.Find<SplashScreen>() is null, "the splash to go", 120);
                 Assert.Equal(1, InRun(harness, () => Model(harness).LevelNumber));
@@ -27,7 +28,6 @@ public sealed class RoadTests
                 Win(harness);
                 harness.WaitFor<LevelResultScreen>();
                 harness.Click(Named(harness, "MainButton"));
-                Services.PrivacyConsent.Accept(harness);
                 harness.Until(() => InRun(harness, () => Model(harness).LevelNumber == 2 && Model(harness).Game is { IsActive: true }), "level 2 to start", 600);
 
                 // The back key opens the settings inside a level, as the gear does.
@@ -56,6 +56,7 @@ public sealed class RoadTests
     {
         using var harness = AppHarness.Boot();
         harness.WaitFor<SplashScreen>();
+        Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
     }
 

@@ -20,6 +20,7 @@ public sealed class NoticesJourneyTests
         {
             using (var harness = AppHarness.Boot(() => new TileGameApp(), folder))
             {
+                PrivacyConsent.Accept(harness);
                 harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
                 harness.Backend.SetSetting("notices", new JArray(Notice(3), Notice(4)));
             }
