@@ -1,9 +1,11 @@
 using Engine.Templates;
 using Quorvex.UI.Navigation;
+using Tiles.AppUpdates;
 using Tiles.Interim;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Language;
+using Tiles.Screens.LevelSupply;
 using Tiles.Screens.Settings;
 using Tiles.Screens.Splash;
 using Tiles.UI.Kit;
@@ -17,7 +19,8 @@ public static class ScreenTemplates
     public static readonly string[] Keys =
     [
         SplashScreenTemplate.Key, HomeScreenTemplate.Key, GameScreenTemplate.Key, SettingsScreenTemplate.Key, LanguageScreenTemplate.Key,
-        LevelResultScreenTemplate.Key, YesNoPopupTemplate.Key, PPTCScreenTemplate.Key,
+        LevelResultScreenTemplate.Key, YesNoPopupTemplate.Key, PPTCScreenTemplate.Key, SagaMapCompleteScreenTemplate.Key, LevelDownloadingScreenTemplate.Key,
+        IncompatibleLevelScreenTemplate.Key, UpdatePopupTemplate.Key, GameUpdatedScreenTemplate.Key,
     ];
 
     public static void Register()
@@ -30,7 +33,12 @@ public static class ScreenTemplates
         registry.Register<SettingsScreenTemplate>(SettingsScreenTemplate.Key);
         registry.Register<LanguageScreenTemplate>(LanguageScreenTemplate.Key);
         registry.Register<LevelResultScreenTemplate>(LevelResultScreenTemplate.Key);
+        registry.Register<UpdatePopupTemplate>(UpdatePopupTemplate.Key);
+        registry.Register<GameUpdatedScreenTemplate>(GameUpdatedScreenTemplate.Key);
         registry.Register<PPTCScreenTemplate>(PPTCScreenTemplate.Key);
+        registry.Register<SagaMapCompleteScreenTemplate>(SagaMapCompleteScreenTemplate.Key);
+        registry.Register<LevelDownloadingScreenTemplate>(LevelDownloadingScreenTemplate.Key);
+        registry.Register<IncompatibleLevelScreenTemplate>(IncompatibleLevelScreenTemplate.Key);
     }
 
     public static void AddTo(UIScreenFactory factory)
