@@ -63,6 +63,7 @@ public sealed class ServerJourneyTests
     {
         var options = new HarnessOptions { LaunchValues = new Dictionary<string, string> { ["url"] = "tilegame://open?from=mail" } };
         using var harness = AppHarness.Boot(() => new TileGameApp(), options: options);
+        Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
         List<JObject> Links() => [.. harness.Backend.Events().Where(e => (string?)e["name"] == "DeepLink_Opened")];
         harness.Until(() => Links().Count > 0, "the link to reach the backend", 60 * 120);
