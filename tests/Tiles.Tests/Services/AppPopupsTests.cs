@@ -76,6 +76,19 @@ public sealed class AppPopupsTests
         }
     }
 
+    [Fact]
+    public void A_killed_run_keeps_its_counted_launch_and_the_privacy_popup_asks_again_until_answered()
+    {
+        var first = AppHarness.Boot(() => new TileGameApp());
+        first.WaitFor<PPTCScreen>(maxFrames: 60 * 10);
+        Assert.Equal(1, InRun(first, () => Quorvex.Popups.PopupManager.Instance.AppStartCounts[TileGamePPTCPopup.PopupName]));
+
+        using var again = first.KillAndRestart();
+        // The second launch opens on the map, whose launch pass asks for the consent still missing.
+        again.WaitFor<PPTCScreen>(maxFrames: 60 * 10);
+        Assert.Equal(2, InRun(again, () => Quorvex.Popups.PopupManager.Instance.AppStartCounts[TileGamePPTCPopup.PopupName]));
+    }
+
     private static Tiles.Core.Process.IGameProcess GameProcessOf(AppHarness harness) =>
         Engine.Scenes.SceneManager.ForCurrentRun.Find("GameScene")!.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>())
             .First(c => c is not null)!.Container!.Resolve<Tiles.Core.Process.IGameProcess>();
