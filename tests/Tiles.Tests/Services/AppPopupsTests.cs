@@ -26,6 +26,7 @@ public sealed class AppPopupsTests
                 Assert.Null(harness.Find<GameScreen>());
                 harness.Click(Named(harness, "AcceptButton"));
                 harness.WaitFor<GameScreen>(maxFrames: 600);
+                Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
                 Assert.True(InRun(harness, () => SDK.DataRegulations.GDPRConsentStatus));
                 var manager = InRun(harness, () => Quorvex.Popups.PopupManager.Instance);
                 Assert.Equal(1, manager.GameStartCount);

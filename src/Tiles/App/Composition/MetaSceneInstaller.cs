@@ -44,7 +44,6 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
         c.Install(new LevelTypesInstaller());
         c.Install(new GameRulesInstaller());
 
-        c.Bind<IProgressionMapProvider>().To<NoProgressionMapProvider>().AsSingle();
         c.Bind<MapGame, IInitializable, IDisposable, IPlayLevelHandler>().To<MapGame>().AsSingle();
         c.Install(new Ads.AdsSceneInstaller());
 
