@@ -114,6 +114,7 @@ public sealed class BenchVerb : IVerb
         }
         var idleBytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)idleFrames;
         harness.Stop();
+        AppFigures(output);
 
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"tiles {tiles}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"drawn_ms {Median(drawn):0.000}"));
@@ -123,6 +124,13 @@ public sealed class BenchVerb : IVerb
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"idle_bytes_per_frame {idleBytes:0}"));
         bareFrame?.Dispose();
         return 0;
+    }
+
+    /// <summary>The whole app's figures: start-up and memory in the window, frame times and heap over sixty levels of play.</summary>
+    private static void AppFigures(TextWriter output)
+    {
+        ProgramStartBench.Run(output);
+        PlayBench.Run(output);
     }
 
     private static List<TileViewClassic> Tappable(BoardPlayApp app) =>
