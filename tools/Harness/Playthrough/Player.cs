@@ -46,6 +46,9 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
     /// <summary>Times each stepped frame: with the frame's real milliseconds, and whether the loaded scenes changed in it.</summary>
     public Action<double, bool>? FrameTimed { get; init; }
 
+    /// <summary>The screens on top now, as the progress lines name them.</summary>
+    public string CurrentScreen => Screen();
+
     public PlaythroughResult Play(int levels)
     {
         progressAt = harness.Frame;

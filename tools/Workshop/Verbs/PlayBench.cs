@@ -26,7 +26,8 @@ public static class PlayBench
         var afterSceneChange = 0;
         var won = 0;
         using var harness = AppHarness.Boot(() => new TileGameApp());
-        var player = new Player(harness, TextWriter.Null)
+        Player? player = null;
+        player = new Player(harness, TextWriter.Null)
         {
             LevelWon = count =>
             {
@@ -46,7 +47,7 @@ public static class PlayBench
                 if (!measuring || sceneChanged || afterSceneChange > 0 || ms <= worst)
                     return;
                 worst = ms;
-                worstAt = string.Create(CultureInfo.InvariantCulture, $"after {won} levels won, frame {harness.Frame}");
+                worstAt = string.Create(CultureInfo.InvariantCulture, $"after {won} levels won, frame {harness.Frame}, on {player!.CurrentScreen}");
             },
         };
         var result = player.Play(LastLevel);
