@@ -18,6 +18,9 @@ public sealed class CompositionTests
             faults.AddRange(((TileGameApp)harness.App).Container.Validate());
             faults.AddRange(SceneContainers().SelectMany(c => c.Validate()));
         }
+        // The settings button is held until the steps after the deal have run: the first game's guided taps.
+        harness.StepSeconds(3);
+        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
         harness.StepSeconds(1);
 
         // The meta scene is built the way the game leaves for home.

@@ -32,9 +32,12 @@ public sealed class ServerJourneyTests
         using var harness = AppHarness.Boot(() => new TileGameApp());
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
         Journey.Win(harness);
-        harness.WaitFor<Tiles.Interim.LevelResultScreen>();
-        harness.Click(Journey.Named(harness, "MainButton"));
+        harness.WaitFor<Tiles.GameEnd.LevelResult.LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 20);
+        harness.Click(Journey.Named(harness, "NextButton"));
         Services.PrivacyConsent.Accept(harness);
+        // Level 2 offers the boosters first; both are still locked, so the player just plays.
+        harness.WaitFor<Tiles.Aids.Boosters.Popups.PopupSelectBooster>(maxFrames: 900);
+        harness.Click(Journey.Named(harness, "PlayButton"));
         harness.Until(() => Journey.InRun(harness, () => Journey.Model(harness).LevelNumber == 2 && Journey.Model(harness).Game is { IsActive: true }),
             "level 2 to start", 600);
 
@@ -54,6 +57,19 @@ public sealed class ServerJourneyTests
         foreach (var member in (string[])["game_length", "move_count", "details", "powerup_inventory", "currency_balance", "currency_spent",
             "magic_match_tiles_available", "magic_match_tiles_collected", "powerup_undo", "timer"])
             Assert.True(Has(end, member), "Game_End lacks " + member + ": " + end);
+    }
+
+    [Fact]
+    public void A_launch_link_is_reported_once_with_the_screen_the_player_lands_on()
+    {
+        var options = new HarnessOptions { LaunchValues = new Dictionary<string, string> { ["url"] = "tilegame://open?from=mail" } };
+        using var harness = AppHarness.Boot(() => new TileGameApp(), options: options);
+        harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
+        List<JObject> Links() => [.. harness.Backend.Events().Where(e => (string?)e["name"] == "DeepLink_Opened")];
+        harness.Until(() => Links().Count > 0, "the link to reach the backend", 60 * 120);
+        var link = Links().Single();
+        Assert.Equal("tilegame://open?from=mail", Member(link, "details"));
+        Assert.Contains("Game_Screen", link.ToString(), StringComparison.Ordinal);
     }
 
     private static string? Member(JObject record, string member) => Find(record, member)?.ToString();

@@ -27,6 +27,7 @@ public sealed class AppPopupsTests
                 harness.WaitFor<PPTCScreen>();
                 harness.Click(Named(harness, "AcceptButton"));
                 harness.Until(() => first.IsCompleted, "the privacy popup to close", 600);
+                Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
                 Assert.True(InRun(harness, () => SDK.DataRegulations.GDPRConsentStatus));
 
                 Assert.True(Pass(harness, PopupManagerHelper.GameScreenSource, true).IsCompleted);

@@ -36,7 +36,10 @@ public static class GalleryScreens
         new("board-storm", () => new BoardEffectsSheetApp(BoardEffectsSheetApp.Page.Storm), 215),
         new("board-seeds", () => new BoardEffectsSheetApp(BoardEffectsSheetApp.Page.Transform), 185),
         .. ShellGallery.Screens,
+        .. MapGallery.Screens,
+        .. GameEndGallery.Screens,
         .. EconomyGallery.Screens,
+        .. AidsGallery.Screens,
         .. ServicesGallery.Screens,
     ];
 }

@@ -4,10 +4,11 @@ using Tiles.App.Startup;
 using Tiles.BoardView.Presenter;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
-using Tiles.Interim;
+using Tiles.GameEnd.LevelResult;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Language;
+using Tiles.Screens.LevelSupply;
 using Tiles.Screens.Settings;
 using Tiles.Screens.Splash;
 
@@ -24,7 +25,20 @@ public static class ShellGallery
         new("shell-home", () => new TileGameApp(), 1, Home),
         new("shell-language", () => new TileGameApp(), 1, Language),
         new("shell-level-won", () => new TileGameApp(), 1, LevelWon),
+        new("shell-all-levels-done", () => new TileGameApp(), 1, h => OnHome<SagaMapCompleteScreen>(h)),
+        new("shell-levels-downloading", () => new TileGameApp(), 1, h => OnHome<LevelDownloadingScreen>(h)),
+        new("shell-incompatible-level", () => new TileGameApp(), 1, h => OnHome<IncompatibleLevelScreen>(h)),
     ];
+
+    /// <summary>A level-supply popup over the home screen, as the map's popups handler opens it.</summary>
+    private static void OnHome<TScreen>(AppHarness h) where TScreen : Quorvex.UI.Screens.UIScreen<Quorvex.UI.Screens.EmptyIntent>
+    {
+        Home(h);
+        using (h.Runtime.Enter())
+            ((TileGameApp)h.App).Container.Resolve<Tiles.UI.Navigation.NavigationContainer>().SceneNavigation!.Push<TScreen>(true);
+        h.WaitFor<TScreen>();
+        h.StepSeconds(1);
+    }
 
     /// <summary>Once its fade-in is over, before start-up ends.</summary>
     private static void Splash(AppHarness h)
@@ -43,6 +57,8 @@ public static class ShellGallery
     private static void Settings(AppHarness h)
     {
         Game(h);
+        // The gear waits for the first game's guided opening.
+        AidsGallery.FinishFirstGameTutorial(h);
         h.Click(Named(h, "SettingsButton"));
         h.WaitFor<SettingsScreen>();
         h.StepSeconds(1);
@@ -67,7 +83,15 @@ public static class ShellGallery
     }
 
     /// <summary>Taps free tiles, a triple at a time where it can, until the level is won.</summary>
-    private static void LevelWon(AppHarness h)
+    internal static void LevelWon(AppHarness h)
+    {
+        PlayToTheEnd(h);
+        h.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 20);
+        h.StepSeconds(2);
+    }
+
+    /// <summary>Plays level 1 from the start until its last match.</summary>
+    internal static void PlayToTheEnd(AppHarness h)
     {
         Game(h);
         for (var taps = 0; taps < 400 && !InRun(h, () => Model(h).Game is not { } g || g.IsFinished); taps++)
@@ -84,9 +108,9 @@ public static class ShellGallery
             }));
             h.Step(3);
         }
-        h.WaitFor<LevelResultScreen>(maxFrames: 600);
-        h.StepSeconds(2);
     }
+
+    internal static void InGame(AppHarness h) => Game(h);
 
     private static GameModel Model(AppHarness h) => ((TileGameApp)h.App).Container.Resolve<GameModel>();
 
@@ -112,7 +136,7 @@ public static class ShellGallery
         return tappable.OrderByDescending(Score).First();
     }
 
-    private static GameObject Named(AppHarness h, string name)
+    internal static GameObject Named(AppHarness h, string name)
     {
         GameObject? found = null;
         h.Until(() => (found = InRun(h, () => SceneManager.ForCurrentRun.AllScenes()

@@ -1,7 +1,15 @@
 using Engine.Drawing;
 using Engine.Injection;
 using Engine.UI;
+using Tiles.Aids.Boosters;
+using Tiles.Aids.Mechanics;
+using Tiles.Aids.PowerUps;
+using Tiles.Aids.PowerUps.Views;
+using Tiles.Aids.PowerUpTutorials;
+using Tiles.Aids.PreGame;
+using Tiles.Aids.Revive;
 using Tiles.Aids.Timer;
+using Tiles.Aids.Tutorial;
 using Tiles.App.Containers;
 using Tiles.App.Startup;
 using Tiles.BoardView.Art;
@@ -10,6 +18,7 @@ using Tiles.BoardView.Scene;
 using Tiles.Core.Composition;
 using Tiles.Core.Game;
 using Tiles.Core.Process;
+using Tiles.GameEnd;
 using Tiles.Interim;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
@@ -33,7 +42,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();
 
         c.Bind<IRulesConfig>().To<RemoteRulesConfig>().AsSingle();
-        c.Bind<ILevelTimerProcessor>().To<LevelTimerProcessor>().AsSingle();
+        c.Install(new LevelTimerInstaller());
         c.Install(new LevelTypesInstaller());
         c.Install(new GameRulesInstaller());
 
@@ -42,22 +51,33 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<LiveOpsEventResultOverlayPresenter>().To<LiveOpsEventResultOverlayPresenter>().AsSingle();
         c.Bind<INavigationHelper, GameNavigationHelper, BaseNavigationHelper>().To<GameNavigationHelper>().AsSingle();
         c.Install(new GameSceneSoundInstaller(objects.MainGame.Transform));
+        c.Install(new GameEndFlowInstaller());
         c.Install(new GameTypesInstaller());
         c.Install(new LevelAccessInstaller());
         c.Bind<IGameProcess, GameProcess, IInitializable, IDisposable>().To<GameProcess>().AsSingle();
         c.Bind<GameProcessEventsHandler, IInitializable, IDisposable>().To<GameProcessEventsHandler>().AsSingle();
 
         c.Install(new BoardNeighboursInstaller(bindAdManager: false));
+        c.Install(new ShufflerInstaller());
+        c.Install(new PowerUpsInstaller());
+        c.Bind<PowerUpViewHelper, IInitializable>().To<PowerUpViewHelper>().AsSingle();
         c.Install(new Ads.AdsSceneInstaller());
         c.Install(new BoardViewInstaller(objects.MainGame, objects.Art));
         c.BindInstance(objects.Hand);
         c.Bind<GameCameraResizerInUpdate, ITickable, IInitializable>()
             .FromMethod(_ => new GameCameraResizerInUpdate(objects.Camera, objects.Canvas.RectTransform)).AsSingle().NonLazy();
 
-        c.Bind<LevelResultPresenter, IInitializable, IDisposable>().To<LevelResultPresenter>().AsSingle();
+        c.Install(new BoostersInstaller());
+        c.Install(new PreGameFlowsInstaller());
+        c.Install(new TutorialsInstaller());
+        c.Install(new GameMechanicsInstaller());
+        c.Install(new PowerUpTutorialsInstaller());
+        c.Install(new ReviveInstaller());
+
         c.Bind<GameStatsDependenciesHandler, IInitializable, IDisposable>().To<GameStatsDependenciesHandler>().AsSingle();
         c.Bind<GameSceneInitializer, IInitializable>().To<GameSceneInitializer>().AsSingle();
         c.Bind<SagaPlayLevelHandler, IPlayLevelHandler>().To<SagaPlayLevelHandler>().AsSingle();
+        c.Bind<App.DeepLinks.TileGameDeeplinkManager, IDisposable>().To<App.DeepLinks.TileGameDeeplinkManager>().AsSingle().NonLazy();
     }
 }
 

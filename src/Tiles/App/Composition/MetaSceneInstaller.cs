@@ -44,7 +44,6 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
         c.Install(new LevelTypesInstaller());
         c.Install(new GameRulesInstaller());
 
-        c.Bind<IProgressionMapProvider>().To<NoProgressionMapProvider>().AsSingle();
         c.Bind<MapGame, IInitializable, IDisposable, IPlayLevelHandler>().To<MapGame>().AsSingle();
         c.Install(new Ads.AdsSceneInstaller());
 
@@ -57,6 +56,7 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
         c.Bind<MapLevelPopupsHandler>().To<MapLevelPopupsHandler>().AsSingle();
 
         c.Bind<GameStatsDependenciesHandler, IInitializable, IDisposable>().To<GameStatsDependenciesHandler>().AsSingle();
+        c.Bind<App.DeepLinks.TileGameDeeplinkManager, IDisposable>().To<App.DeepLinks.TileGameDeeplinkManager>().AsSingle().NonLazy();
         c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();
     }
 }

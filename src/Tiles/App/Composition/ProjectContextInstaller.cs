@@ -9,6 +9,7 @@ using Quorvex.Push;
 using Quorvex.Support;
 using Quorvex.UI.Transitions;
 using Tiles.Ads;
+using Tiles.Aids.Tutorial;
 using Tiles.Analytics;
 using Tiles.App.Authentication;
 using Tiles.App.Config;
@@ -28,6 +29,7 @@ using Tiles.Economy.CoinsForWins;
 using Tiles.Economy.Givers;
 using Tiles.Economy.Items;
 using Tiles.Economy.Rewards;
+using Tiles.GameEnd;
 using Tiles.Haptics;
 using Tiles.Interim;
 using Tiles.Popups;
@@ -82,6 +84,10 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<ClientSideExperimentAnalytics>().To<ClientSideExperimentAnalytics>().AsSingle();
         c.Bind<ClientExperimentVariantSelector, IDisposable>().To<ClientExperimentVariantSelector>().AsSingle();
         c.Bind<IAuthenticationService>().To<DummyAuthenticationService>().AsSingle();
+        c.Bind<App.Clock.DateTimeProviderSettings>().To<App.Clock.DateTimeProviderSettings>().AsSingle();
+        c.Bind<App.Clock.IDateTimeProvider>().To<App.Clock.DateTimeProvider>().AsSingle();
+        c.Bind<App.LastVisit.ILastVisitHelper, IInitializable, IDisposable>().To<App.LastVisit.LastVisitHelper>().AsSingle();
+        c.Bind<Debug.Cheats.FinishGameCheats>().To<Debug.Cheats.FinishGameCheats>().AsSingle();
         c.Bind<TutorialHelper>().To<TutorialHelper>().AsSingle();
         c.Bind<ShopRewards>().To<ShopRewards>().AsSingle();
         c.Bind<ILiveOpsEventFacadeProvider>().To<NoLiveOpsEventFacades>().AsSingle();
@@ -97,8 +103,9 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         // Made before any config provider reads its record, so the coins baseline predates the remote value.
         c.Bind<CoinsHelper>().To<CoinsHelper>().AsSingle().NonLazy();
         c.Bind<EconomyConfigUpdaterHelper, IInitializable, IDisposable>().To<EconomyConfigUpdaterHelper>().AsSingle().NonLazy();
-        c.Bind<Rewards, IInitializable, IDisposable>().To<Rewards>().AsSingle();
-        c.Bind<RewardsModel>().To<RewardsModel>().AsSingle();
+        c.Bind<Aids.Revive.ConsecutiveRevivesController, IDisposable>().To<Aids.Revive.ConsecutiveRevivesController>().AsSingle();
+        c.Bind<Progression.Rewards.Rewards, IInitializable, IDisposable>().To<Progression.Rewards.Rewards>().AsSingle();
+        c.Bind<Progression.Rewards.RewardsModel>().To<Progression.Rewards.RewardsModel>().AsSingle();
 
         c.Bind<LanguageSelector>().To<LanguageSelector>().AsSingle();
         c.Install(new AdsInstaller());
@@ -111,15 +118,19 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<AddressablePreloaderHelper>().FromMethod(x => new AddressablePreloaderHelper([.. x.ResolveAll<IAddressablePreloader>()])).AsSingle();
         c.Bind<ISceneLoader, TileGameSceneLoader>().To<TileGameSceneLoader>().AsSingle();
         c.Bind<IAddressablesManager>().To<AddressablesManager>().AsSingle();
-        c.BindInstance(new TemplateKeyAddressContainer(GameSoundAddresses.KeyAddresses));
+        c.BindInstance(new TemplateKeyAddressContainer(GameSoundAddresses.KeyAddresses.Concat(Assets.Themes.ThemeAssetAddresses.KeyAddresses)));
         c.Bind<IRewardsClamper>().To<LiveOpsRewardsClamper>().AsSingle();
         c.Bind<ManualRewards, IDisposable>().To<ManualRewards>().AsSingle().NonLazy();
         c.Bind<RewardProcessor>().To<RewardProcessor>().AsSingle();
         c.Install(new TilesInventoryInstaller());
         c.Bind<CoinsForWinsAnalytics>().To<CoinsForWinsAnalytics>().AsSingle();
         c.Install(new TilesPendingRewardsInstaller());
+        c.Install(new GameEndAppInstaller());
         c.Bind<HardLevelVisualsHelper>().To<HardLevelVisualsHelper>().AsSingle();
         c.Install(new AssetProviderInstaller());
+        c.Bind<Aids.PowerUps.Views.PowerUpButtonsShared>().To<Aids.PowerUps.Views.PowerUpButtonsShared>().AsSingle();
+        c.Install(new AssetBundles.AssetBundleCommonInstaller());
+        c.Install(new Assets.Themes.ThemeAssetsProviderInstaller());
         BindPopupsAndServiceDelegates(c);
     }
 

@@ -15,7 +15,7 @@ namespace Tiles.App.Startup;
 /// <summary>Starts the level the game scene was asked for, once the app has started; or the first level at a first start.</summary>
 public sealed class GameSceneInitializer(GameProcess gameProcess, MapLevelProvider mapLevelProvider, GameTypeFlowHelperProvider gameTypeFlowHelperProvider,
     SceneActivationContextContainer sceneActivationContextContainer, ISceneLoader sceneLoader, ITileGameChapterLevelManager chapterLevelManager, INavigation navigation,
-    TileGameApplication tileGameApplication, TileGameAnalytics tileGameAnalytics, SDKStats tileStats)
+    TileGameApplication tileGameApplication, TileGameAnalytics tileGameAnalytics, SDKStats tileStats, Aids.Tutorial.TutorialHelper tutorialHelper)
     : BaseSceneInitializer(navigation, sceneLoader, tileGameApplication, tileGameAnalytics, tileStats)
 {
     public const string AppStartSource = "App_Start";
@@ -49,7 +49,6 @@ public sealed class GameSceneInitializer(GameProcess gameProcess, MapLevelProvid
 
     private void PlayGameWithTutorial()
     {
-        // The first-game tutorial comes with the in-game aids; until then the first level is played plainly.
         if (mapLevelProvider.GetLevel(1) is not { } level)
         {
             CoreLog.Error("[Tutorial]: Couldn't get level 1 from MapLevelProvider to play tutorial!");
@@ -63,6 +62,7 @@ public sealed class GameSceneInitializer(GameProcess gameProcess, MapLevelProvid
             IconsOffset = chapterLevelManager.ChaptersConfig?.GetChapter(1)?.Config?.IconsOffset ?? 0,
             GameSourceScreenName = AppStartSource,
             ToGameAdPlacement = string.Empty,
+            TutorialSource = tutorialHelper.ShouldShowOnAppStart ? AppStartSource : null,
         }, GameType.SagaMap);
     }
 }

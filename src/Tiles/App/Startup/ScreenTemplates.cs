@@ -1,10 +1,16 @@
 using Engine.Templates;
 using Quorvex.UI.Navigation;
+using Tiles.Aids.Boosters.Popups;
+using Tiles.Aids.Mechanics;
+using Tiles.Aids.Tutorial;
+using Tiles.Aids.Unlocks.Screen;
 using Tiles.AppUpdates;
+using Tiles.GameEnd.Templates;
 using Tiles.Interim;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Language;
+using Tiles.Screens.LevelSupply;
 using Tiles.Screens.Settings;
 using Tiles.Screens.Splash;
 using Tiles.UI.Kit;
@@ -18,7 +24,10 @@ public static class ScreenTemplates
     public static readonly string[] Keys =
     [
         SplashScreenTemplate.Key, HomeScreenTemplate.Key, GameScreenTemplate.Key, SettingsScreenTemplate.Key, LanguageScreenTemplate.Key,
-        LevelResultScreenTemplate.Key, YesNoPopupTemplate.Key, PPTCScreenTemplate.Key,
+        SagaMapCompleteScreenTemplate.Key, LevelDownloadingScreenTemplate.Key, IncompatibleLevelScreenTemplate.Key,
+        PowerUpUnlockScreenTemplate.TemplateKey, MainTutorialScreenTemplate.TemplateKey, GameMechanicTutorialScreenTemplate.TemplateKey,
+        PopupSelectBoosterTemplate.Key,
+        YesNoPopupTemplate.Key, PPTCScreenTemplate.Key, .. GameEndTemplates.ScreenKeys,
         UpdatePopupTemplate.Key, GameUpdatedScreenTemplate.Key,
     ];
 
@@ -31,10 +40,18 @@ public static class ScreenTemplates
         registry.Register<GameScreenTemplate>(GameScreenTemplate.Key);
         registry.Register<SettingsScreenTemplate>(SettingsScreenTemplate.Key);
         registry.Register<LanguageScreenTemplate>(LanguageScreenTemplate.Key);
-        registry.Register<LevelResultScreenTemplate>(LevelResultScreenTemplate.Key);
         registry.Register<UpdatePopupTemplate>(UpdatePopupTemplate.Key);
         registry.Register<GameUpdatedScreenTemplate>(GameUpdatedScreenTemplate.Key);
+        registry.Register<PowerUpUnlockScreenTemplate>(PowerUpUnlockScreenTemplate.TemplateKey);
+        registry.Register<TutorialPointerTemplate>(TutorialPointerTemplate.TemplateKey);
+        registry.Register<MainTutorialScreenTemplate>(MainTutorialScreenTemplate.TemplateKey);
+        registry.Register<GameMechanicTutorialScreenTemplate>(GameMechanicTutorialScreenTemplate.TemplateKey);
+        registry.Register<PopupSelectBoosterTemplate>(PopupSelectBoosterTemplate.Key);
         registry.Register<PPTCScreenTemplate>(PPTCScreenTemplate.Key);
+        registry.Register<SagaMapCompleteScreenTemplate>(SagaMapCompleteScreenTemplate.Key);
+        registry.Register<LevelDownloadingScreenTemplate>(LevelDownloadingScreenTemplate.Key);
+        registry.Register<IncompatibleLevelScreenTemplate>(IncompatibleLevelScreenTemplate.Key);
+        GameEndTemplates.Register(registry);
     }
 
     public static void AddTo(UIScreenFactory factory)

@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Engine.Tasks;
 using Tiles.Ads.Placements;
+using Tiles.Aids.Tutorial;
 using Tiles.App.Config;
 using Tiles.App.Network;
 using Tiles.App.SceneLoading;
@@ -11,6 +12,8 @@ using Tiles.Popups;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
+using Tiles.Progression.Map.Chapters;
+using Tiles.Progression.Map.Presentation;
 using Tiles.Progression.Records;
 using Tiles.UI.Navigation;
 
