@@ -17,7 +17,7 @@ public static class ButtonChoice
     [
         "setting", "shop", "store", "buy", "purchase", "price", "quit", "exit", "privacy", "policy", "terms", "support",
         "help", "language", "rate", "link", "restart", "home", "gear", "sound", "music", "vibrat", "powerup", "power-up",
-        "booster", "undo", "shuffle", "magnet", "hint",
+        "booster", "undo", "shuffle", "magnet", "hint", "magic", "inactive",
     ];
 
     /// <summary>The best button, or null when only buttons a player would not tap are there.</summary>

@@ -4,8 +4,10 @@ using Engine.Drawing;
 using Engine.Injection;
 using Engine.Loop;
 using Engine.Scenes;
+using Engine.UI;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
+using Tiles.Aids.Tutorial;
 using Tiles.App.Startup;
 using Tiles.BoardView.Presenter;
 using Tiles.BoardView.TileViews;
@@ -32,6 +34,7 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
     private string lastButtons = string.Empty;
     private long buttonsSince;
     private long progressAt;
+    private long pointerSince = -1;
     private readonly SystemClock clock = new();
     private int shots;
 
@@ -86,6 +89,23 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
             LevelWon?.Invoke(wonGames.Count);
         }
 
+        if (InRun(PointerTarget) is { } pointed)
+        {
+            if (pointerSince < 0)
+                pointerSince = harness.Frame;
+            var pointerKey = (state, "pointer");
+            if (harness.Frame - pointerSince >= SettleFrames && taps.GetValueOrDefault(pointerKey) < 3)
+            {
+                taps[pointerKey] = taps.GetValueOrDefault(pointerKey) + 1;
+                output.WriteLine($"  tap where the tutorial points on {Screen()}");
+                Tap(pointed);
+                SafeStep(SettleFrames);
+                return;
+            }
+        }
+        else
+            pointerSince = -1;
+
         if (game is { IsActive: true, IsFinished: false } && InRun(() => NextTile(game)) is { } point)
         {
             Tap(point);
@@ -107,7 +127,11 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
         }
         var screen = Screen();
         Shoot(screen);
-        var choice = ButtonChoice.Best(buttons, b => taps.GetValueOrDefault((screen + state, b.Label)));
+        // On the bare board only what moves the level on is tapped, never the board's own tools; a screen over it
+        // (a tutorial, a booster pick) is answered as any other.
+        var inLevel = game is { IsActive: true, IsFinished: false } && !screen.Contains(" > ", StringComparison.Ordinal);
+        var choice = ButtonChoice.Best(inLevel ? [.. buttons.Where(b => ButtonChoice.Score(b.Label) > 0)] : buttons,
+            b => taps.GetValueOrDefault((screen + state, b.Label)));
         if (choice is null)
         {
             SafeStep();
@@ -139,6 +163,28 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
             return null;
         var screen = camera.WorldToScreenPoint(chosen.Transform.Position);
         return new Vector2(screen.X, screen.Y);
+    }
+
+    /// <summary>Where a showing tutorial hand points: the centre of its place on a screen, or on the board the tile under its finger tip.</summary>
+    private Vector2? PointerTarget()
+    {
+        foreach (var pointer in ScreenReader.Visible<TutorialPointer>(harness.Runtime))
+        {
+            if (pointer.Transform.ChildCount == 0 || !pointer.Transform.GetChild(0).GameObject.ActiveInHierarchy)
+                continue;
+            if (pointer.Transform is RectTransform rect)
+            {
+                var world = rect.WorldRect;
+                return new Vector2(world.X + (world.Width / 2), world.Y + (world.Height / 2));
+            }
+            if (Camera.Main is { } camera)
+            {
+                var at = pointer.Transform.Position;
+                var screen = camera.WorldToScreenPoint(new System.Numerics.Vector3(at.X - pointer.TipOffset.X, at.Y - pointer.TipOffset.Y, at.Z));
+                return new Vector2(screen.X, screen.Y);
+            }
+        }
+        return null;
     }
 
     /// <summary>The board, its hand, the level and the screens: anything changing here is progress.</summary>
