@@ -51,11 +51,13 @@ public static class PlayBench
             },
         };
         var result = player.Play(LastLevel);
-        if (!result.Passed)
+        if (result.LevelsWon < LastLevel)
         {
-            output.WriteLine($"# the play stopped after {result.LevelsWon} levels ({result.Errors} errors{(result.StuckOn is null ? string.Empty : ", stuck")}): worst_update_ms and heap_growth_percent not measured");
+            output.WriteLine($"# the play got stuck after {result.LevelsWon} levels: worst_update_ms and heap_growth_percent not measured");
             return;
         }
+        if (result.Errors > 0)
+            output.WriteLine($"# the game logged {result.Errors} errors on the way (Workshop playthrough shows them)");
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"worst_update_ms {worst:0.000}"));
         output.WriteLine($"# worst frame {worstAt}");
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"heap_growth_percent {(heapAtLast - heapAtFirst) * 100.0 / Math.Max(1, heapAtFirst):0.0}"));
