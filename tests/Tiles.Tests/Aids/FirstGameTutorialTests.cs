@@ -15,6 +15,7 @@ public sealed class FirstGameTutorialTests
     public void A_new_player_is_led_tile_by_tile_to_the_first_match_and_then_plays_freely()
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<MainTutorialScreen>(maxFrames: 60 * 15);
         Assert.Equal(3, InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count));
         Assert.True(InRun(harness, () => Model(harness).IsTutorialActive));

@@ -11,6 +11,7 @@ public sealed class CompositionTests
     public void Every_container_of_the_app_validates()
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 600);
         var faults = new List<string>();
         using (harness.Runtime.Enter())

@@ -26,6 +26,7 @@ public sealed class RoadTests
             using (var harness = AppHarness.Boot(() => new TileGameApp(), folder))
             {
                 harness.WaitFor<SplashScreen>();
+                Services.PrivacyConsent.Accept(harness);
                 harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
                 harness.Until(() => harness.Find<SplashScreen>() is null, "the splash to go", 120);
                 Assert.Equal(1, InRun(harness, () => Model(harness).LevelNumber));
@@ -40,7 +41,6 @@ public sealed class RoadTests
                 harness.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 1200);
                 Assert.Equal(before + reward, InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)));
                 harness.Click(Named(harness, "NextButton"));
-                Services.PrivacyConsent.Accept(harness);
                 harness.Until(() => InRun(harness, () => Model(harness).LevelNumber == 2 && Model(harness).Game is { IsActive: true }), "level 2 to start", 600);
 
                 // Before the deal the boosters are offered; both are still locked, so the player just plays.
@@ -90,6 +90,7 @@ public sealed class RoadTests
     {
         using var harness = AppHarness.Boot();
         harness.WaitFor<SplashScreen>();
+        Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
     }
 

@@ -49,6 +49,7 @@ public static class ShellGallery
 
     private static void Game(AppHarness h)
     {
+        ServicesGallery.AcceptPrivacy(h);
         h.WaitFor<GameScreen>(maxFrames: 60 * 10);
         h.Until(() => h.Find<SplashScreen>() is null, "the splash to go", 240);
         h.StepSeconds(2);

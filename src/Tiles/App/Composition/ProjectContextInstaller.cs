@@ -11,6 +11,7 @@ using Quorvex.UI.Transitions;
 using Tiles.Ads;
 using Tiles.Aids.Tutorial;
 using Tiles.Analytics;
+using Tiles.Analytics.Playtime;
 using Tiles.App.Authentication;
 using Tiles.App.Config;
 using Tiles.App.Events;
@@ -19,7 +20,9 @@ using Tiles.App.Language;
 using Tiles.App.Network;
 using Tiles.App.Platform;
 using Tiles.App.SceneLoading;
+using Tiles.App.Session;
 using Tiles.App.Stopwatches;
+using Tiles.App.StoredValues;
 using Tiles.AppUpdates;
 using Tiles.Assets;
 using Tiles.Assets.Preloaders;
@@ -109,6 +112,7 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
 
         c.Bind<LanguageSelector>().To<LanguageSelector>().AsSingle();
         c.Install(new AdsInstaller());
+        BindPlaytimeTracker(c);
         c.Install(new AppSoundInstaller());
         c.Install(new GameHapticsInstaller());
         c.Bind<SceneActivationContextContainer>().To<SceneActivationContextContainer>().AsSingle();
@@ -132,6 +136,14 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Install(new AssetBundles.AssetBundleCommonInstaller());
         c.Install(new Assets.Themes.ThemeAssetsProviderInstaller());
         BindPopupsAndServiceDelegates(c);
+    }
+
+    /// <summary>The analytics session id and the rewards partner's play-time tracker, made at start-up and ticked every frame.</summary>
+    private static void BindPlaytimeTracker(Container c)
+    {
+        c.Bind<SessionHelper, IInitializable, IDisposable>().FromMethod(x => new SessionHelper(new TileGameGuidProvider(), x.Resolve<TileGameAnalytics>())).AsSingle();
+        c.BindFactory<string, PersistentTimer, PersistentTimer.Factory>();
+        c.Bind<MistplayAnalyticsTracker, IInitializable, ITickable, IDisposable>().To<MistplayAnalyticsTracker>().AsSingle().NonLazy();
     }
 
     /// <summary>The support screens report through the game's analytics.</summary>

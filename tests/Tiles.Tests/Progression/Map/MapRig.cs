@@ -28,6 +28,8 @@ public sealed class MapRig : IDisposable
     {
         var rig = new MapRig(AppHarness.Boot(() => new TileGameApp()));
         var h = rig.Harness;
+        // The shipped settings ask for privacy consent before the first game.
+        Services.PrivacyConsent.Accept(h);
         h.WaitFor<GameScreen>(maxFrames: 60 * 10);
         h.Until(() => h.Find<SplashScreen>() is null, "the splash to go", 240);
         h.Back();
@@ -53,10 +55,7 @@ public sealed class MapRig : IDisposable
             return rig.Presenter.Show();
         });
         h.Until(() => shown.IsCompleted, "the map to open", 600);
-        // The shipped settings ask for privacy consent on the way; it is given so the map takes the input.
         h.StepSeconds(1);
-        if (h.Find<Tiles.Interim.PPTCScreen>() is not null)
-            Services.PrivacyConsent.Accept(h);
         // The rig sets the home screen aside, so the map sequence that would release the map's camera never ends.
         rig.InRun(() =>
         {
