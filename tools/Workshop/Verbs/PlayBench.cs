@@ -25,6 +25,7 @@ public static class PlayBench
         var worstAt = string.Empty;
         var afterSceneChange = 0;
         var won = 0;
+        var lastCollections = GC.CollectionCount(0);
         using var harness = AppHarness.Boot(() => new TileGameApp());
         Player? player = null;
         player = new Player(harness, TextWriter.Null)
@@ -42,12 +43,16 @@ public static class PlayBench
             },
             FrameTimed = (ms, sceneChanged) =>
             {
+                // Whether a collection ran in the frame says if the garbage collector or the game's own work is to blame.
+                var collections = GC.CollectionCount(0);
+                var collected = collections != lastCollections;
+                lastCollections = collections;
                 // A loaded scene starts its objects in the frame after too.
                 afterSceneChange = sceneChanged ? 2 : Math.Max(0, afterSceneChange - 1);
                 if (!measuring || sceneChanged || afterSceneChange > 0 || ms <= worst)
                     return;
                 worst = ms;
-                worstAt = string.Create(CultureInfo.InvariantCulture, $"after {won} levels won, frame {harness.Frame}, on {player!.CurrentScreen}");
+                worstAt = string.Create(CultureInfo.InvariantCulture, $"after {won} levels won, frame {harness.Frame}, on {player!.CurrentScreen}{(collected ? ", with a collection" : string.Empty)}");
             },
         };
         var result = player.Play(LastLevel);
