@@ -1,6 +1,12 @@
 using Engine.Injection;
 using Tiles.Ads;
+using Tiles.Aids.PowerUps;
 using Tiles.Aids.PreGame;
+using Tiles.Aids.Timer;
+using Tiles.Economy;
+using Tiles.Economy.Coins;
+using Tiles.Economy.Items;
+using Tiles.Economy.Shop;
 
 namespace Tiles.Interim;
 
@@ -20,8 +26,26 @@ public sealed class BoardNeighboursInstaller(bool bindAdManager = true) : Instal
             c.Bind<TileGameAdManager>().To<TileGameAdManager>().AsSingle();
         }
         c.Install(new Haptics.GameHapticsInstaller());
-        c.Bind<PowerUpsProvider>().To<PowerUpsProvider>().AsSingle();
+        if (bindAdManager)
+        {
+            BindBoardOnlyEconomy(c);
+            c.Install(new Core.Composition.ShufflerInstaller());
+            c.Install(new PowerUpsInstaller());
+        }
         c.Bind<GoldenTileGameScreenCounterPositionProvider>().To<GoldenTileGameScreenCounterPositionProvider>().AsSingle();
         c.Bind<HardLevelVisualsHelper>().To<HardLevelVisualsHelper>().AsSingle();
+    }
+
+    /// <summary>The board-only app has no app around it: the items of its data folder, the built-in prices and no server.</summary>
+    private static void BindBoardOnlyEconomy(Container c)
+    {
+        c.Bind<Quorvex.Platform.Storage.SimpleStorage>().FromMethod(_ => Quorvex.Platform.Storage.SimpleStorage.Instance);
+        c.Bind<Economy.Journal.RewardJournal>().To<Economy.Journal.RewardJournal>().AsSingle();
+        c.Install(new TilesInventoryInstaller());
+        c.Bind<TileGameAnalytics>().To<TileGameAnalytics>().AsSingle();
+        c.Bind<App.Platform.IGameServer>().To<OfflineGameServer>().AsSingle();
+        c.Bind<CoinsHelper>().To<CoinsHelper>().AsSingle();
+        c.Bind<EconomyConfig>().FromInstance(new EconomyConfig(new FixedConfigProvider<CoinsConfig>(), new FixedConfigProvider<PricesConfig>(),
+            new FixedConfigProvider<ShopConfig>(), new FixedConfigProvider<TimerConfig>()));
     }
 }

@@ -12,7 +12,6 @@ public sealed class ProgressionStandInsInstaller : Installer
     {
         var c = Container;
         c.Bind<TileGameAnalytics>().To<TileGameAnalytics>().AsSingle();
-        c.Bind<IAbilityShop>().To<NoAbilityShop>().AsSingle();
         c.Bind<BackgroundGameEndFlowPresenter>().To<BackgroundGameEndFlowPresenter>().AsSingle();
         c.Bind<IDailyChallengeModel>().To<NoDailyChallengeModel>().AsSingle();
         c.Bind<ClientExperimentVariantSelector, IInitializable>().To<ClientExperimentVariantSelector>().AsSingle();

@@ -92,4 +92,19 @@ public sealed class TileGameAnalytics
     public void LogPowerUpManuallyReceived(string itemId, int amount, int amountAfter, bool isRandomLevel, bool isHardLevel, string userRewardId, int levelNumber,
         string? gameType, string? screenName, bool isTutorialActive)
     { }
+
+    public void LogRewardItemReceivedByCoins(string itemId, int powerUpCountAfterUsage, string screenName, GameStateData state) { }
+
+    public void LogPowerUpInitialInventory(string itemId, int count, int powerUpCountAfterAdding, GameStateData? state, bool isPlayingTutorial) { }
+
+    public void LogPowerUpReminderShown(string powerUp) { }
+
+    public void LogPowerUpUsedAfterReminder(string powerUp) { }
+
+    public void LogPowerUpTutorialStep(string screenName, int stepNumber, GameStateData? state) { }
+
+    public void LogPowerUpCountChangedTutorial(string itemId, int count, int powerUpCountAfterAdding, GameStateData? state) { }
+
+    public void LogFirstTimeTutorialStep(string screenName, int stepNumber, bool launchFromSettings) { }
+
 }

@@ -20,8 +20,8 @@ public sealed class Reviver : IReviver
     private readonly AppEvents appEvents;
     private readonly TileGameAnalytics analytics;
     private readonly HardLevelVisualsHelper hardLevelVisualsHelper;
-    private readonly PowerUp undo;
-    private readonly PowerUp shuffle;
+    private readonly IPowerUp? undo;
+    private readonly IPowerUp? shuffle;
     private int undoLeft;
     private int shuffleLeft;
 
@@ -34,8 +34,10 @@ public sealed class Reviver : IReviver
         this.hardLevelVisualsHelper = hardLevelVisualsHelper;
         undo = powerUpsProvider.GetPowerUp(PowerUpConstants.Undo);
         shuffle = powerUpsProvider.GetPowerUp(PowerUpConstants.Shuffle);
-        undo.OnCompleted += HandleUndoCompleted;
-        shuffle.OnCompleted += HandleShuffleCompleted;
+        if (undo is not null)
+            undo.OnCompleted += HandleUndoCompleted;
+        if (shuffle is not null)
+            shuffle.OnCompleted += HandleShuffleCompleted;
     }
 
     public string Type => ReviversProvider.ItemRevive;
@@ -65,7 +67,7 @@ public sealed class Reviver : IReviver
         }
         for (var i = 0; i < undoSteps; i++)
         {
-            if (!undo.UseForFree())
+            if (undo?.UseForFree() != true)
                 HandleUndoCompleted();
             await Wait.Delay(UndoIntervalMs);
         }
@@ -94,7 +96,7 @@ public sealed class Reviver : IReviver
         await Wait.NextFrame();
         if (shuffleLeft != 0)
         {
-            if (!shuffle.UseForFree())
+            if (shuffle?.UseForFree() != true)
                 HandleShuffleCompleted();
         }
         else
@@ -108,11 +110,12 @@ public sealed class Reviver : IReviver
             hardLevelVisualsHelper.GetIsHardLevelVisuals(gameModel.LevelNumber), isBoughtWithCoins);
         if (isBoughtWithCoins)
             analytics.LogRevivePurchasedByCoins();
-        var undoCount = undo.Count;
+        var undoCount = undo?.Count ?? 0;
+        var shuffleCount = shuffle?.Count ?? 0;
         analytics.LogReceivePowerUpFromRevive(PowerUpConstants.Undo, UndoSteps, undoCount + UndoSteps, isBoughtWithCoins, state);
         analytics.LogPowerUpUsageFromRevive(PowerUpConstants.Undo, -UndoSteps, undoCount, state);
-        analytics.LogReceivePowerUpFromRevive(PowerUpConstants.Shuffle, ShuffleSteps, shuffle.Count + ShuffleSteps, isBoughtWithCoins, state);
-        analytics.LogPowerUpUsageFromRevive(PowerUpConstants.Shuffle, -ShuffleSteps, shuffle.Count, state);
+        analytics.LogReceivePowerUpFromRevive(PowerUpConstants.Shuffle, ShuffleSteps, shuffleCount + ShuffleSteps, isBoughtWithCoins, state);
+        analytics.LogPowerUpUsageFromRevive(PowerUpConstants.Shuffle, -ShuffleSteps, shuffleCount, state);
         game.AddTransactionAnalyticsData("revive_" + (isBoughtWithCoins ? "coins" : "rewarded"), 1);
     }
 }

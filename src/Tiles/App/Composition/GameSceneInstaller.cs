@@ -2,6 +2,8 @@ using Engine.Drawing;
 using Engine.Injection;
 using Engine.UI;
 using Tiles.Aids.Boosters;
+using Tiles.Aids.PowerUps;
+using Tiles.Aids.PowerUps.Views;
 using Tiles.Aids.PreGame;
 using Tiles.Aids.Revive;
 using Tiles.Aids.Timer;
@@ -47,6 +49,9 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<GameProcessEventsHandler, IInitializable, IDisposable>().To<GameProcessEventsHandler>().AsSingle();
 
         c.Install(new BoardNeighboursInstaller(bindAdManager: false));
+        c.Install(new ShufflerInstaller());
+        c.Install(new PowerUpsInstaller());
+        c.Bind<PowerUpViewHelper, IInitializable>().To<PowerUpViewHelper>().AsSingle();
         c.Install(new BoardViewInstaller(objects.MainGame, objects.Art));
         c.BindInstance(objects.Hand);
         c.Bind<GameCameraResizerInUpdate, ITickable, IInitializable>()

@@ -124,7 +124,7 @@ public partial class TileViewClassic : BaseTileView, IPointerDownHandler, IPoint
 
         var boardScale = TileViewSettings.GetTileScaleCoefficientBySize(GameModel.Game?.Board.TileSize ?? Core.Board.TileSize.Normal);
         var handScale = TileViewSettings.TileScaleCoefficientNormal;
-        BodyAnimator.Initialize(boundTile, PowerUpsProvider.GetPowerUp(PowerUpConstants.MagicMatch), boardScale, handScale);
+        BodyAnimator.Initialize(boundTile, PowerUpsProvider.All.OfType<PowerUpMagicMatch>().FirstOrDefault(), boardScale, handScale);
 
         BodyFXController.InitializeMaterial(true);
         BodyFXController.UpdateMaterial();
