@@ -4,4 +4,10 @@ namespace Tiles.Interim;
 public sealed class CurrencyAnalytics
 {
     public void LogPowerUpPurchaseByCoins(string itemId) { }
+
+    public void LogBoosterPurchaseByCoins(string itemId, string screenName) { }
+
+    public void LogRevivePurchasedByCoins() { }
+
+    public void LogReviveForTimePurchasedByCoins(int price) { }
 }

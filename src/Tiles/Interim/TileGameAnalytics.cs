@@ -59,12 +59,6 @@ public sealed class TileGameAnalytics
 
     public void LogRevive(string screenName, int levelNumber, string? gameTypeFlow, bool isHardLevel, bool isBoughtWithCoins) { }
 
-    public void LogRevivePurchasedByCoins() { }
-
-    public void LogReviveForTimePurchasedByCoins(int price) { }
-
-    public void LogBoosterPurchaseByCoins(string itemId, string screenName) { }
-
     public void LogApplyBoostersInteraction(int levelId, string boosterType, int countLeft, string? flow, bool isHardLevel, string? gameType, string screenName,
         bool isFree)
     { }

@@ -19,6 +19,7 @@ public sealed class Reviver : IReviver
     private readonly IGameModel gameModel;
     private readonly AppEvents appEvents;
     private readonly TileGameAnalytics analytics;
+    private readonly CurrencyAnalytics currencyAnalytics;
     private readonly HardLevelVisualsHelper hardLevelVisualsHelper;
     private readonly IPowerUp? undo;
     private readonly IPowerUp? shuffle;
@@ -26,11 +27,12 @@ public sealed class Reviver : IReviver
     private int shuffleLeft;
 
     public Reviver(IGameModel gameModel, AppEvents appEvents, PowerUpsProvider powerUpsProvider, TileGameAnalytics analytics,
-        HardLevelVisualsHelper hardLevelVisualsHelper)
+        CurrencyAnalytics currencyAnalytics, HardLevelVisualsHelper hardLevelVisualsHelper)
     {
         this.gameModel = gameModel;
         this.appEvents = appEvents;
         this.analytics = analytics;
+        this.currencyAnalytics = currencyAnalytics;
         this.hardLevelVisualsHelper = hardLevelVisualsHelper;
         undo = powerUpsProvider.GetPowerUp(PowerUpConstants.Undo);
         shuffle = powerUpsProvider.GetPowerUp(PowerUpConstants.Shuffle);
@@ -109,7 +111,7 @@ public sealed class Reviver : IReviver
         analytics.LogRevive(screenName, gameModel.LevelNumber, gameModel.TypeFlowHelper?.GameTypeFlow,
             hardLevelVisualsHelper.GetIsHardLevelVisuals(gameModel.LevelNumber), isBoughtWithCoins);
         if (isBoughtWithCoins)
-            analytics.LogRevivePurchasedByCoins();
+            currencyAnalytics.LogRevivePurchasedByCoins();
         var undoCount = undo?.Count ?? 0;
         var shuffleCount = shuffle?.Count ?? 0;
         analytics.LogReceivePowerUpFromRevive(PowerUpConstants.Undo, UndoSteps, undoCount + UndoSteps, isBoughtWithCoins, state);

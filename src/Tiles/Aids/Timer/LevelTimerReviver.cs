@@ -6,7 +6,7 @@ using Tiles.Interim;
 namespace Tiles.Aids.Timer;
 
 /// <summary>The timer revive: adds a share of the level's time and lets play go on.</summary>
-public sealed class LevelTimerReviver(IGameModel gameModel, LevelTimerProcessor levelTimerProcessor, TileGameAnalytics currencyAnalytics, CoinsHelper coinsHelper)
+public sealed class LevelTimerReviver(IGameModel gameModel, LevelTimerProcessor levelTimerProcessor, CurrencyAnalytics currencyAnalytics, CoinsHelper coinsHelper)
     : IReviver
 {
     public string Type => ReviversProvider.LevelTimerRevive;

@@ -21,7 +21,7 @@ public sealed class PopupBoosterShop : UIScreen<PurchaseBoosterIntent>
     private IInventory? inventory;
     private GameModel? gameModel;
     private BoostersAnalytics? boosterAnalytics;
-    private TileGameAnalytics? currencyAnalytics;
+    private CurrencyAnalytics? currencyAnalytics;
     private EconomyConfig? economyConfig;
 
     public CommonBlock InputBlock { get; } = new();
@@ -42,7 +42,7 @@ public sealed class PopupBoosterShop : UIScreen<PurchaseBoosterIntent>
     public int Amount { get; private set; } = 1;
 
     [Inject]
-    public void Inject(IInventory inventory, GameModel gameModel, BoostersAnalytics boosterAnalytics, TileGameAnalytics currencyAnalytics,
+    public void Inject(IInventory inventory, GameModel gameModel, BoostersAnalytics boosterAnalytics, CurrencyAnalytics currencyAnalytics,
         [Inject(Optional = true)] EconomyConfig? economyConfig = null)
     {
         this.economyConfig = economyConfig;
