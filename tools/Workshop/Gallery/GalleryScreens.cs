@@ -36,5 +36,6 @@ public static class GalleryScreens
         new("board-storm", () => new BoardEffectsSheetApp(BoardEffectsSheetApp.Page.Storm), 215),
         new("board-seeds", () => new BoardEffectsSheetApp(BoardEffectsSheetApp.Page.Transform), 185),
         .. ShellGallery.Screens,
+        .. BoostersGallery.Screens,
     ];
 }

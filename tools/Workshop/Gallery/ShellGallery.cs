@@ -33,7 +33,7 @@ public static class ShellGallery
         h.StepSeconds(0.5);
     }
 
-    private static void Game(AppHarness h)
+    internal static void Game(AppHarness h)
     {
         h.WaitFor<GameScreen>(maxFrames: 60 * 10);
         h.Until(() => h.Find<SplashScreen>() is null, "the splash to go", 240);
@@ -48,7 +48,7 @@ public static class ShellGallery
         h.StepSeconds(1);
     }
 
-    private static void Home(AppHarness h)
+    internal static void Home(AppHarness h)
     {
         Settings(h);
         h.Click(Named(h, "HomeButton"));
@@ -67,7 +67,7 @@ public static class ShellGallery
     }
 
     /// <summary>Taps free tiles, a triple at a time where it can, until the level is won.</summary>
-    private static void LevelWon(AppHarness h)
+    internal static void LevelWon(AppHarness h)
     {
         Game(h);
         for (var taps = 0; taps < 400 && !InRun(h, () => Model(h).Game is not { } g || g.IsFinished); taps++)
@@ -112,7 +112,7 @@ public static class ShellGallery
         return tappable.OrderByDescending(Score).First();
     }
 
-    private static GameObject Named(AppHarness h, string name)
+    internal static GameObject Named(AppHarness h, string name)
     {
         GameObject? found = null;
         h.Until(() => (found = InRun(h, () => SceneManager.ForCurrentRun.AllScenes()
@@ -133,7 +133,7 @@ public static class ShellGallery
         }
     }
 
-    private static T InRun<T>(AppHarness h, Func<T> read)
+    internal static T InRun<T>(AppHarness h, Func<T> read)
     {
         using (h.Runtime.Enter())
             return read();

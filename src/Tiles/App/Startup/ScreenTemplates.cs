@@ -1,6 +1,7 @@
 using Engine.Templates;
 using Quorvex.UI.Navigation;
 using Tiles.Aids.Boosters.Popups;
+using Tiles.Aids.Timer.Intro;
 using Tiles.Interim;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
@@ -19,7 +20,7 @@ public static class ScreenTemplates
     [
         SplashScreenTemplate.Key, HomeScreenTemplate.Key, GameScreenTemplate.Key, SettingsScreenTemplate.Key, LanguageScreenTemplate.Key,
         LevelResultScreenTemplate.Key, YesNoPopupTemplate.Key,
-        PopupSelectBoosterTemplate.Key,
+        PopupSelectBoosterTemplate.Key, PopupBoosterShopTemplate.Key, PopupTimerIntroTemplate.Key,
     ];
 
     public static void Register()
@@ -33,6 +34,8 @@ public static class ScreenTemplates
         registry.Register<LanguageScreenTemplate>(LanguageScreenTemplate.Key);
         registry.Register<LevelResultScreenTemplate>(LevelResultScreenTemplate.Key);
         registry.Register<PopupSelectBoosterTemplate>(PopupSelectBoosterTemplate.Key);
+        registry.Register<PopupBoosterShopTemplate>(PopupBoosterShopTemplate.Key);
+        registry.Register<PopupTimerIntroTemplate>(PopupTimerIntroTemplate.Key);
     }
 
     public static void AddTo(UIScreenFactory factory)
