@@ -1,9 +1,11 @@
 using Harness;
 using Tiles.Aids.Boosters;
 using Tiles.Aids.Boosters.Popups;
+using Tiles.Aids.Timer.Intro;
 using Tiles.App.Startup;
 using Tiles.Economy.Items;
 using Tiles.Progression.Records;
+using Tiles.Screens.Game;
 
 namespace Workshop.Gallery;
 
@@ -16,6 +18,7 @@ public static class BoostersGallery
         new("boosters-select-tutorial", () => new TileGameApp(), 1, Tutorial),
         new("boosters-select-stocked", () => new TileGameApp(), 1, Stocked),
         new("boosters-shop", () => new TileGameApp(), 1, Shop),
+        new("timer-intro", () => new TileGameApp(), 1, TimerIntro),
     ];
 
     private static void Locked(AppHarness h) => NextLevel(h, 1, 0);
@@ -34,12 +37,24 @@ public static class BoostersGallery
         h.StepSeconds(1);
     }
 
+    /// <summary>The purchase as the plus button opens it once coins are on; pushed here, since coins are the economy's switch.</summary>
     private static void Shop(AppHarness h)
     {
         NextLevel(h, 30, 0);
-        h.Click(ShellGallery.Named(h, BoosterConstants.BoosterDestruction + "_plus"));
+        var popup = h.Find<PopupSelectBooster>()!;
+        ShellGallery.InRun(h, () => popup.Navigation!.Push<PopupBoosterShop, PurchaseBoosterIntent>(new PurchaseBoosterIntent(BoosterConstants.BoosterDestruction), true));
         h.WaitFor<PopupBoosterShop>();
         h.StepSeconds(1);
+    }
+
+    /// <summary>The timer's intro, as a timed daily-challenge level shows it after the deal, over a level's board.</summary>
+    private static void TimerIntro(AppHarness h)
+    {
+        ShellGallery.Game(h);
+        var game = h.Find<GameScreen>()!;
+        ShellGallery.InRun(h, () => game.Navigation!.Push<PopupTimerIntro, PopupTimerIntroIntent>(new PopupTimerIntroIntent(150), true));
+        h.WaitFor<PopupTimerIntro>();
+        h.StepSeconds(0.6);
     }
 
     /// <summary>With the records showing every level up to the given one won, goes home and plays the next level to its booster popup.</summary>
