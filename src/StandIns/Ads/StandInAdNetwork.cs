@@ -26,6 +26,9 @@ public sealed class StandInAdNetwork(Runtime run, string network) : IAdNetworkPl
 
     public bool FailTokens { get; set; }
 
+    /// <summary>The network SDK never reports ready, as when it fails to start.</summary>
+    public bool NeverInitialize { get; set; }
+
     public List<string> Sent { get; } = [];
 
     public SampleAdView? Showing { get; private set; }
@@ -36,7 +39,7 @@ public sealed class StandInAdNetwork(Runtime run, string network) : IAdNetworkPl
         readyAtFrame = run.Time.Frame + InitFrames;
     }
 
-    public bool IsInitialized() => run.Time.Frame >= readyAtFrame;
+    public bool IsInitialized() => !NeverInitialize && run.Time.Frame >= readyAtFrame;
 
     public IAdNetworkUnit GetInterstitialAdUnit(string adUnitId) => UnitFor(adUnitId, rewarded: false);
 

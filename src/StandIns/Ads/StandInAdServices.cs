@@ -21,18 +21,23 @@ public sealed class StandInAmazonSdk : IAmazonSdk
 
     public void EnableTesting(bool enabled) => Testing = enabled;
 
-    public void LoadInterstitialBid(string slotId, Action<object> onSuccess, Action<object> onFailure) => Answer("interstitial " + slotId, onSuccess, onFailure);
+    public object CreateNetworkInfo(string mediation) => "network:" + mediation;
 
-    public void LoadBannerBid(int width, int height, string slotId, Action<object> onSuccess, Action<object> onFailure) =>
-        Answer($"banner {width}x{height} {slotId}", onSuccess, onFailure);
+    public IAmazonAdRequest CreateInterstitialRequest(string slotId, object networkInfo) => new Request(this, $"interstitial {slotId} {networkInfo}");
 
-    private void Answer(string request, Action<object> onSuccess, Action<object> onFailure)
+    public IAmazonAdRequest CreateBannerRequest(int width, int height, string slotId, object networkInfo) => new Request(this, $"banner {width}x{height} {slotId} {networkInfo}");
+
+    /// <summary>Answers when loaded: a bid, or "no bid" when told to fail.</summary>
+    private sealed class Request(StandInAmazonSdk owner, string description) : IAmazonAdRequest
     {
-        BidRequests.Add(request);
-        if (FailBids)
-            onFailure("no bid");
-        else
-            onSuccess("bid:" + request);
+        public void LoadAd(Action<object> onSuccess, Action<object> onFailure)
+        {
+            owner.BidRequests.Add(description);
+            if (owner.FailBids)
+                onFailure("no bid");
+            else
+                onSuccess("bid:" + description);
+        }
     }
 }
 

@@ -1,9 +1,12 @@
+using Engine.Injection;
 using Engine.Settings;
 using Quorvex.Ads.Core;
 using Quorvex.Ads.Fake;
 using Quorvex.Ads.Proxy;
-using Tiles.Interim;
+using Quorvex.Platform.Sdk;
+using Tiles.App.Platform;
 using Tiles.Progression.Records;
+using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
 namespace Tiles.Ads;
 
@@ -16,7 +19,7 @@ public sealed class TileGameAdManager : AdManager
     public const string GameScreenName = "Game_Screen";
     public const string MaxLevelWonCounter = "max_level_won";
 
-    private IApplicationStats? tileStats;
+    private Func<bool>? firstStartup;
     private IRecords? records;
     private Func<bool>? debugMode;
     private bool isShowingAd;
@@ -37,10 +40,23 @@ public sealed class TileGameAdManager : AdManager
     /// <summary>False until the ad manager is initialised, which keeps every watch-a-video button disabled.</summary>
     public new bool HasCachedRewardedVideo => Initialized && base.HasCachedRewardedVideo;
 
-    /// <param name="gameServerDebugMode">The game server's debug mode, read when the fake-ads switch is checked.</param>
-    public void Inject(IApplicationStats stats, IRecords playerRecords, Func<bool> gameServerDebugMode)
+    /// <summary>
+    /// The container's injection: the player's records; the game server and the application statistics when the
+    /// app binds them, else the platform's own.
+    /// </summary>
+    [Inject]
+    public void Inject(IRecords playerRecords, [Inject(Optional = true)] GameServerClient? gameServer = null, [Inject(Optional = true)] IApplicationStats? stats = null)
     {
-        tileStats = stats;
+        if (stats is null)
+            firstStartup = static () => SDKCore.Stats.FirstStartup;
+        Inject(stats, playerRecords, () => (gameServer ?? SDKCore.GameServer).DebugMode);
+    }
+
+    /// <param name="gameServerDebugMode">The game server's debug mode, read when the fake-ads switch is checked.</param>
+    public void Inject(IApplicationStats? stats, IRecords playerRecords, Func<bool> gameServerDebugMode)
+    {
+        if (stats is not null)
+            firstStartup = () => stats.FirstStartup;
         records = playerRecords;
         debugMode = gameServerDebugMode;
         RegisterCustomCounter(MaxLevelWonCounter, () => playerRecords.MaxLevelNumberWon);
@@ -54,7 +70,7 @@ public sealed class TileGameAdManager : AdManager
         var result = false;
         try
         {
-            if (!(tileStats?.FirstStartup == true && (records?.LastLevelPlayedNumber ?? 0) == 0))
+            if (!(firstStartup?.Invoke() == true && (records?.LastLevelPlayedNumber ?? 0) == 0))
                 result = await ShowInterstitial(placement ?? string.Empty).Task;
         }
         finally

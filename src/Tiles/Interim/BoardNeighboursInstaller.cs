@@ -3,6 +3,7 @@ using Tiles.Ads;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.PreGame;
 using Tiles.Aids.Timer;
+using Tiles.Analytics;
 using Tiles.Economy;
 using Tiles.Economy.Coins;
 using Tiles.Economy.Items;
@@ -42,7 +43,7 @@ public sealed class BoardNeighboursInstaller(bool bindAdManager = true) : Instal
         c.Bind<Quorvex.Platform.Storage.SimpleStorage>().FromMethod(_ => Quorvex.Platform.Storage.SimpleStorage.Instance);
         c.Bind<Economy.Journal.RewardJournal>().To<Economy.Journal.RewardJournal>().AsSingle();
         c.Install(new TilesInventoryInstaller());
-        c.Bind<TileGameAnalytics>().To<TileGameAnalytics>().AsSingle();
+        c.Bind<TileGameAnalytics>().FromMethod(_ => BoardOnlyAnalytics.Create()).AsSingle();
         c.Bind<App.Platform.IGameServer>().To<OfflineGameServer>().AsSingle();
         c.Bind<CoinsHelper>().To<CoinsHelper>().AsSingle();
         c.Bind<EconomyConfig>().FromInstance(new EconomyConfig(new FixedConfigProvider<CoinsConfig>(), new FixedConfigProvider<PricesConfig>(),

@@ -1,9 +1,9 @@
 using Engine.Injection;
 using Engine.Tasks;
 using Tiles.Ads.Placements;
-using Tiles.App.Startup;
 using Tiles.Core.Game;
 using Tiles.Core.Process;
+using Tiles.Progression.Saga;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Interim;
@@ -13,7 +13,7 @@ namespace Tiles.Interim;
 /// win, another try or home after a loss.
 /// </summary>
 public sealed class LevelResultPresenter(GameEvents gameEvents, IGameModel gameModel, IGameProcess gameProcess, NavigationContainer navigation,
-    Lazy<GameSceneInitializer> sceneInitializer) : IInitializable, IDisposable
+    Lazy<SagaPlayLevelHandler> playLevelHandler) : IInitializable, IDisposable
 {
     public const float DelaySeconds = 0.6f;
 
@@ -35,7 +35,7 @@ public sealed class LevelResultPresenter(GameEvents gameEvents, IGameModel gameM
         {
             IsVictory = result == GameCompletionResult.Victory,
             LevelNumber = level,
-            Next = () => sceneInitializer.Value.PlayLevel(level + 1, "Game_End", placements.GameWonToNextLevel),
+            Next = () => playLevelHandler.Value.PlayNextLevel("Game_End", placements.GameWonToNextLevel).Forget("Starting the next level failed"),
             Replay = () => gameProcess.ReplayGame("Game_End", placements.SettingsToReplay),
             Home = () => gameProcess.ExitGame("Game_End").Forget("Going home after a level failed"),
         }, true);

@@ -12,6 +12,11 @@ public class LiveOpsEventsManager
 
     public virtual object? ActiveEvent => null;
 
+    /// <summary>With no event loader there is nothing to wait for.</summary>
+    public virtual bool IsInitialized => true;
+
+    public virtual Task InitializationTask => Task.CompletedTask;
+
     protected void RaiseAllEventsEnded() => AllEventsEnded?.Invoke();
 
     protected void RaiseStateChanged(LiveOpsEventState state) => StateChanged?.Invoke(state);

@@ -74,6 +74,22 @@ public sealed class HouseAdTests : IDisposable
         Assert.DoesNotContain("Ad_Impression_Rewarded", run.EventNames);
     }
 
+    [Fact]
+    public void A_video_whose_download_fails_leaves_no_house_ad_and_the_show_answers_at_once()
+    {
+        fixture.Backend.SetFault("/files/", new StandIns.Backend.BackendFault { Unreachable = true });
+        using var run = new AdsRun(fixture, Config(Video));
+        run.Start();
+        run.StepSeconds(5);
+
+        Assert.Empty(House(run).Downloader.DownloadedVideos);
+        var result = run.Manager.ShowInterstitial(Quorvex.Ads.Delivery.Placements.AlwaysShowId);
+        Assert.False(result.WasShown);
+        Assert.True(result.Task.IsCompleted);
+        Assert.False(run.Manager.IsShowingAd);
+        run.TakeErrors();
+    }
+
     [Theory]
     [InlineData("/etc/passwd")]
     [InlineData("file:///etc/passwd")]

@@ -7,8 +7,9 @@ using StandIns.Device;
 using Tiles.Ads;
 using Tiles.Ads.Placements;
 using Tiles.Ads.RewardedVideo;
+using Tiles.App.Network;
+using Tiles.App.Platform;
 using Tiles.Economy.CoinsForWins;
-using Tiles.Interim;
 using Tiles.Progression.Records;
 
 namespace Tiles.Tests.Ads;
@@ -74,6 +75,16 @@ public sealed class GameAdManagerTests : IDisposable
     private sealed class Stats(bool first) : IApplicationStats
     {
         public bool FirstStartup { get; } = first;
+
+        public string AppVersion => "1.0.0";
+
+        public DateTime InstallDate => default;
+
+        public int SessionCount => 1;
+
+        public int AppStartCount => 1;
+
+        public string PrevAppVersion => string.Empty;
     }
 
     private TileGameAdManager Started(Records records, bool firstStartup = false, bool debug = false)
@@ -195,7 +206,7 @@ public sealed class GameAdManagerTests : IDisposable
         var view = host.AddComponent<AdButtonWithTimerView>();
         view.TimerCounter = host.AddComponent<Engine.UI.Graphics.Image>();
         var stateProvider = new FixedState();
-        view.Inject(stateProvider, null!, events, null!, manager, new CoinsForWinsAnalytics(new TileGameAnalytics()), config);
+        view.Inject(stateProvider, null!, events, null!, manager, new CoinsForWinsAnalytics(Analytics.RecordedAnalytics.Create().Analytics), config);
         Step(0.1);
 
         Assert.Equal(WatchAdButtonState.AdReady, view.State);

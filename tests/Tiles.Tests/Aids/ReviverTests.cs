@@ -69,7 +69,7 @@ public sealed class ReviverTests
         var appEvents = new AppEvents();
         var used = 0;
         appEvents.ReviverUsed += () => used++;
-        var reviver = new Reviver(world.Play.Services.GameModel, appEvents, new PowerUpsProvider([undo, shuffle]), new TileGameAnalytics(), new CurrencyAnalytics(),
+        var reviver = new Reviver(world.Play.Services.GameModel, appEvents, new PowerUpsProvider([undo, shuffle]), Tiles.Tests.Analytics.RecordedAnalytics.Create().Analytics, new CurrencyAnalytics(),
             new HardLevelVisualsHelper());
         return (reviver, undo, shuffle, () => used);
     }

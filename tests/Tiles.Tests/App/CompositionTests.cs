@@ -26,8 +26,8 @@ public sealed class CompositionTests
         harness.WaitFor<Tiles.Screens.Settings.SettingsScreen>();
         using (harness.Runtime.Enter())
         {
-            var loader = ((TileGameApp)harness.App).Container.Resolve<Tiles.Interim.AdditiveSceneLoader>();
-            _ = loader.LoadScene(Tiles.Interim.AdditiveSceneLoader.MetaScene, false, new Tiles.App.SceneLoading.SceneActivationContext());
+            var loader = ((TileGameApp)harness.App).Container.Resolve<Tiles.App.SceneLoading.ISceneLoader>();
+            _ = loader.LoadScene(Tiles.App.SceneLoading.SceneNames.MetaScene, true, new Tiles.App.SceneLoading.SceneActivationContext());
         }
         harness.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 600);
         using (harness.Runtime.Enter())

@@ -1,8 +1,6 @@
 using Harness;
 using Tiles.Aids.Boosters.Popups;
 using Tiles.App.Startup;
-using Tiles.BoardView.Presenter;
-using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
 using Tiles.Interim;
 using Tiles.Screens.Game;
@@ -66,80 +64,14 @@ public sealed class RoadTests
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
     }
 
-    private static GameModel Model(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<GameModel>();
+    private static GameModel Model(AppHarness harness) => Journey.Model(harness);
 
     private static bool SettingsBlocked(AppHarness harness) =>
         ((TileGameApp)harness.App).Container.Resolve<Tiles.UI.Blocks.Blocks>().NavigationButtonBlocks.GetNavigationButtonBlock(Tiles.UI.Blocks.NavigationButtonType.Settings)!.IsBlocked;
 
-    /// <summary>Taps free tiles a triple at a time until the board is empty.</summary>
-    private static void Win(AppHarness harness)
-    {
-        for (var taps = 0; taps < 400; taps++)
-        {
-            var done = InRun(harness, () => Model(harness).Game is not { } g || g.IsFinished);
-            if (done)
-                break;
-            var view = InRun(harness, () => NextTap(harness));
-            if (view is null)
-            {
-                harness.Step();
-                continue;
-            }
-            harness.Click(InRun(harness, () =>
-            {
-                var screen = Engine.Drawing.Camera.Main!.WorldToScreenPoint(view.Transform.Position);
-                return new System.Numerics.Vector2(screen.X, screen.Y);
-            }));
-            harness.Step(3);
-        }
-        harness.Until(() => InRun(harness, () => Model(harness).Game?.State == GameStates.Victory), "the level to be won", 600);
-    }
+    private static void Win(AppHarness harness) => Journey.Win(harness);
 
-    /// <summary>A free tile whose icon completes or grows what the hand holds, else one of the most plentiful icon.</summary>
-    private static TileViewClassic? NextTap(AppHarness harness)
-    {
-        var presenter = FindPresenter();
-        if (presenter is null || Model(harness).Game is not { } game || game.Hand.IsFull)
-            return null;
-        var tappable = presenter.TileViews.Values.OfType<TileViewClassic>().Where(v => v.IsInteractable()).ToList();
-        if (tappable.Count == 0)
-            return null;
-        var hand = game.Hand.Tiles.GroupBy(t => t.TileIcon).ToDictionary(g => g.Key, g => g.Count());
-        var free = tappable.GroupBy(v => v.Tile!.TileIcon).ToDictionary(g => g.Key, g => g.Count());
-        return tappable.OrderByDescending(v => hand.GetValueOrDefault(v.Tile!.TileIcon) + free.GetValueOrDefault(v.Tile!.TileIcon) >= 3 ? 100 + hand.GetValueOrDefault(v.Tile!.TileIcon) : free.GetValueOrDefault(v.Tile!.TileIcon))
-            .First();
-    }
+    private static Engine.Scenes.GameObject Named(AppHarness harness, string name) => Journey.Named(harness, name);
 
-    private static TileGamePresenter? FindPresenter() =>
-        Engine.Scenes.SceneManager.ForCurrentRun.Find("GameScene") is { } scene
-            ? scene.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>()).FirstOrDefault(c => c is not null)?.Container?.Resolve<TileGamePresenter>()
-            : null;
-
-    /// <summary>The active object of that name, once it is there and takes taps.</summary>
-    private static Engine.Scenes.GameObject Named(AppHarness harness, string name)
-    {
-        Engine.Scenes.GameObject? found = null;
-        harness.Until(() => (found = InRun(harness, () => Engine.Scenes.SceneManager.ForCurrentRun.AllScenes()
-            .SelectMany(s => s.RootObjects).SelectMany(Descendants)
-            .FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy && o.GetComponent<Engine.UI.Widgets.Button>() is { } b && b.IsInteractable()))) is not null,
-            "the " + name, 600);
-        harness.Step(30);
-        return found!;
-    }
-
-    private static IEnumerable<Engine.Scenes.GameObject> Descendants(Engine.Scenes.GameObject root)
-    {
-        yield return root;
-        foreach (var child in root.Transform.Children)
-        {
-            foreach (var d in Descendants(child.GameObject))
-                yield return d;
-        }
-    }
-
-    private static T InRun<T>(AppHarness harness, Func<T> read)
-    {
-        using (harness.Runtime.Enter())
-            return read();
-    }
+    private static T InRun<T>(AppHarness harness, Func<T> read) => Journey.InRun(harness, read);
 }

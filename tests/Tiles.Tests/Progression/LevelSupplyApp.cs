@@ -5,6 +5,7 @@ using Quorvex.Platform.RemoteConfig;
 using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
 using Tiles.App.Events;
+using Tiles.App.Experiments;
 using Tiles.App.Stopwatches;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
@@ -43,6 +44,10 @@ public sealed class LevelSupplyApp : IApp
         container.Bind<AppEvents>().To<AppEvents>().AsSingle();
         container.Bind<IStopwatchesContainer>().To<StopwatchesContainerMock>().AsSingle();
         container.Bind<GameModel, IGameModel>().To<GameModel>().AsSingle();
+        container.Bind<Tiles.App.Platform.IApplicationStats>().To<Tiles.App.Platform.TileStats>().AsSingle();
+        container.BindInstance(Analytics.RecordedAnalytics.Create().Analytics);
+        container.Bind<ClientSideExperimentAnalytics>().To<ClientSideExperimentAnalytics>().AsSingle();
+        container.Bind<ClientExperimentVariantSelector>().To<ClientExperimentVariantSelector>().AsSingle();
         container.Install(new ProgressionInstaller());
         container.Install(new ProgressionStandInsInstaller());
         container.Bind<RewardJournal>().To<RewardJournal>().AsSingle();
@@ -56,6 +61,8 @@ public sealed class LevelSupplyApp : IApp
         Container = ProjectContext.Of(host.Runtime);
         Compose(Container);
         Container.Start();
+        // The app decides the variant as it starts, before any level is asked for.
+        Container.Resolve<ClientExperimentVariantSelector>().Init();
     }
 
     public void Stop() { }

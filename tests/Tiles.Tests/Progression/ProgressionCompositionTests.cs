@@ -2,9 +2,9 @@ using Engine.Injection;
 using Tiles.Aids.Timer;
 using Tiles.Core.Composition;
 using Tiles.Core.MagicMatch;
-using Tiles.Interim;
 using Tiles.Progression.GameTypes;
 using Tiles.UI.Blocks;
+using Tiles.UI.Navigation;
 
 namespace Tiles.Tests.Progression;
 
@@ -37,6 +37,8 @@ public sealed class ProgressionCompositionTests
     private sealed class SceneNavigation : INavigationHelper
     {
         public event Action? ShowingMapStarted { add { } remove { } }
+
+        public event Action? MapShown { add { } remove { } }
 
         public Task ShowMap(string screenSource, int levelNumber) => Task.CompletedTask;
 

@@ -1,6 +1,6 @@
 using Engine.Settings;
 using Newtonsoft.Json.Linq;
-using Tiles.Interim;
+using Tiles.App.Experiments;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Records;
 using Tiles.Tests.Core;
@@ -36,7 +36,15 @@ public sealed class SupplyFixture : IDisposable
     public TileGameChapterLevelManager NewManager()
     {
         Records = new Records();
-        return new TileGameChapterLevelManager(new ClientExperimentVariantSelector(), Records, Files) { DownloadTillLevelNumber = int.MaxValue };
+        return new TileGameChapterLevelManager(NoExperiment(), Records, Files) { DownloadTillLevelNumber = int.MaxValue };
+    }
+
+    /// <summary>A selector with no experiment among the resources: the built-in levels are the client's own.</summary>
+    public static ClientExperimentVariantSelector NoExperiment()
+    {
+        var stats = new Tiles.App.Platform.TileStats(new Quorvex.Platform.Sdk.SDKStats());
+        return new ClientExperimentVariantSelector(stats, new ClientSideExperimentAnalytics(Analytics.RecordedAnalytics.Create().Analytics, stats),
+            Quorvex.Platform.Storage.SimpleStorage.Instance);
     }
 
     public static string Pack(params string[] lines) => string.Join("\n", lines) + "\n";

@@ -59,6 +59,8 @@ public partial class AdManager
 
     private async Task InitAdProvider()
     {
+        // The SDK starts the analytics library right after this module, in the same call: the first ad event waits for it.
+        await Wait.NextFrame();
         if (Proxy.AppInfo.FirstStartup)
             await Task.WhenAny(Proxy.RemoteConfig.FetchingTask, RoutineHelper.ForegroundDelay(MediationInitMaxDelay));
         CreateAdProviders();

@@ -47,7 +47,7 @@ public static class DebugScreenOverlayBootstrap
 
     private static void Build(GameObject root)
     {
-        var canvas = AdViewKit.Overlay("Canvas", AdViewKit.OverlayOrder + 10, blocksInput: false);
+        var canvas = AdViewKit.Overlay("Canvas", AdViewKit.DebugOrder + 1, blocksInput: false);
         canvas.Transform.SetParent(root.Transform, false);
         var face = AdViewKit.Card(canvas.Transform, "AdsDebugButton", AdViewKit.Orange, AdViewKit.OrangeDeep);
         face.RaycastTarget = true;

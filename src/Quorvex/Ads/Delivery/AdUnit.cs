@@ -132,9 +132,15 @@ public abstract class AdUnit : IAdUnit
             ["cpm_floor"] = CpmFloor,
         });
         RequestStartedTime = Time.UtcNow;
-        if (!Provider.Initialized || string.IsNullOrEmpty(AdUnitId))
+        if (string.IsNullOrEmpty(AdUnitId))
             return;
         IsLoading = true;
+        if (!Provider.Initialized)
+        {
+            // A network that failed to start never answers; its load fails, so the slot moves on and retries later.
+            OnProviderFailedToLoad(new ErrorInfo { AdUnit = AdUnitId, Message = Provider.Name + " is not initialized" });
+            return;
+        }
         try
         {
             RequestFromProvider(AdUnitId, CpmFloor);

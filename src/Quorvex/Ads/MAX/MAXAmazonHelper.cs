@@ -7,9 +7,14 @@ namespace Quorvex.Ads.MAX;
 /// <summary>Pre-bids of the publisher ad service for the mediation SDK's first interstitial and each created banner.</summary>
 public sealed class MAXAmazonHelper(AdManager adManager)
 {
+    /// <summary>The mediation network the pre-bids go to.</summary>
+    public const string MaxNetwork = "max";
+
     private readonly ILogger logger = LoggerFactory.Default.GetLogger();
+    private readonly object adNetworkInfo = Amazon.CreateNetworkInfo(MaxNetwork);
     private bool amazonSdkInitialized;
     private bool isFirstInterstitialLoad = true;
+    private AmazonBidRequest? bannerAdRequest;
 
     private Config.AmazonSettings? Settings => adManager.Config.AmazonSettings;
 
@@ -59,10 +64,14 @@ public sealed class MAXAmazonHelper(AdManager adManager)
             return;
         }
         isFirstInterstitialLoad = false;
-        Amazon.LoadInterstitialBid(AmazonInterstitialID,
-            response => Max.SetInterstitialLocalExtraParameter(adUnitId, "amazon_ad_response", response),
-            error => Max.SetInterstitialLocalExtraParameter(adUnitId, "amazon_ad_error", error));
+        var request = BuildAmazonInterstitialAdRequest();
+        request.Succeeded += response => Max.SetInterstitialLocalExtraParameter(adUnitId, "amazon_ad_response", response);
+        request.Failed += error => Max.SetInterstitialLocalExtraParameter(adUnitId, "amazon_ad_error", error);
+        request.Load();
     }
+
+    public AmazonBidRequest BuildAmazonInterstitialAdRequest() =>
+        new(Amazon.CreateInterstitialRequest(AmazonInterstitialID, adNetworkInfo), AmazonInterstitialID);
 
     public void CreateBanner(string bannerAdUnitId, BannerType bannerType)
     {
@@ -75,8 +84,11 @@ public sealed class MAXAmazonHelper(AdManager adManager)
             logger.Warning?.Log(big ? "[QVXSDK][Ads] Amazon leaderboard id is null or empty" : "[QVXSDK][Ads] Amazon banner id is null or empty");
             return;
         }
-        Amazon.LoadBannerBid(big ? 728 : 320, big ? 90 : 50, slot,
-            response => Max.SetBannerLocalExtraParameter(bannerAdUnitId, "amazon_ad_response", response),
-            error => Max.SetBannerLocalExtraParameter(bannerAdUnitId, "amazon_ad_error", error));
+        var (width, height) = big ? (728, 90) : (320, 50);
+        var request = new AmazonBidRequest(Amazon.CreateBannerRequest(width, height, slot, adNetworkInfo), slot);
+        bannerAdRequest = request;
+        request.Failed += error => Max.SetBannerLocalExtraParameter(bannerAdUnitId, "amazon_ad_error", error);
+        request.Succeeded += response => Max.SetBannerLocalExtraParameter(bannerAdUnitId, "amazon_ad_response", response);
+        request.Load();
     }
 }

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Microsoft.ML.OnnxRuntime;
 using Microsoft.ML.OnnxRuntime.Tensors;
-using Quorvex.Platform.Json;
+using Quorvex.Ads.Http;
 using Quorvex.Platform.Logging;
 
 namespace Quorvex.Ads.ML;

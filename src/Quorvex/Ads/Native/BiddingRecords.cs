@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using Quorvex.Platform.Http;
+using Quorvex.Ads.Http;
 
 namespace Quorvex.Ads.Native;
 

@@ -60,10 +60,35 @@ public abstract class NativeAdProvider : AdProvider
     protected IAdNetworkPlugin Plugin => javaObject ?? throw new InvalidOperationException($"{NameForLogs} is not configured");
 
     public override void RequestInterstitial(string adUnitId, float cpmFloor, IAdUnitSettings? settings) =>
-        AwaitWithCallback(EnsureNativeSdkIsInitialized(), () => GetAndroidInterstitialAdUnit(adUnitId).RequestWithCpmFloor(cpmFloor, TestMode)).Forget();
+        RequestWhenReady(adUnitId, rewarded: false, () => GetAndroidInterstitialAdUnit(adUnitId).RequestWithCpmFloor(cpmFloor, TestMode)).Forget();
 
     public override void RequestRewardedVideo(string adUnitId, float cpmFloor, IAdUnitSettings? settings) =>
-        AwaitWithCallback(EnsureNativeSdkIsInitialized(), () => GetAndroidRewardedVideoAdUnit(adUnitId).RequestWithCpmFloor(cpmFloor, TestMode)).Forget();
+        RequestWhenReady(adUnitId, rewarded: true, () => GetAndroidRewardedVideoAdUnit(adUnitId).RequestWithCpmFloor(cpmFloor, TestMode)).Forget();
+
+    /// <summary>
+    /// Sends a request once the network's SDK is ready. A network that did not start, or whose SDK is not ready in
+    /// time, fails the load at once, so its unit moves on to its retry instead of loading for ever.
+    /// </summary>
+    protected async Task RequestWhenReady(string adUnitId, bool rewarded, Action request)
+    {
+        try
+        {
+            if (javaObject is null)
+                throw new InvalidOperationException(NameForLogs + " did not start");
+            if (!await EnsureNativeSdkIsInitialized())
+                throw new InvalidOperationException(NameForLogs + " SDK is not initialized");
+            request();
+        }
+        catch (Exception exception)
+        {
+            Logger.Warning?.Log(Tag + " Request for ad unit \"" + adUnitId + "\" failed: " + exception.Message);
+            var error = new ErrorInfo { AdUnit = adUnitId, Message = exception.Message };
+            if (rewarded)
+                RaiseRewardedFailedToLoad(error);
+            else
+                RaiseInterstitialFailedToLoad(error);
+        }
+    }
 
     public override void ShowInterstitial(string adUnitId, Action? callback)
     {
@@ -95,29 +120,25 @@ public abstract class NativeAdProvider : AdProvider
 
     public bool IsNativeSdkInitialized => Plugin.IsInitialized();
 
-    protected async Task EnsureNativeSdkIsInitialized()
+    /// <summary>Real seconds a request waits for the network's SDK before it fails.</summary>
+    public float NativeSdkInitMaxWait { get; set; } = 20;
+
+    /// <summary>Pauses a request until the network's SDK is ready; false when it is not ready in time.</summary>
+    protected async Task<bool> EnsureNativeSdkIsInitialized()
     {
         if (IsNativeSdkInitialized)
-            return;
+            return true;
         Logger.Info?.Log(Tag + " Not yet initialized. Ad request will be paused.");
         var start = Time.RealtimeSinceStartup;
         while (!IsNativeSdkInitialized)
+        {
+            if (Time.RealtimeSinceStartup - start >= NativeSdkInitMaxWait)
+                return false;
             await Wait.RealSeconds(0.1);
+        }
         var waited = (float)(Time.RealtimeSinceStartup - start);
         Logger.Info?.Log(string.Format(CultureInfo.InvariantCulture, "[QVXSDK][Ads][{0}] Initialized after: {1} seconds", NameForLogs, waited));
-    }
-
-    protected async Task AwaitWithCallback(Task task, Action callback)
-    {
-        try
-        {
-            await task;
-            callback();
-        }
-        catch (Exception exception)
-        {
-            Quorvex.Platform.Logging.Logger.LogException(exception);
-        }
+        return true;
     }
 
     public virtual void ProcessCallback(string json)

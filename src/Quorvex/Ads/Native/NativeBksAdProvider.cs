@@ -2,10 +2,9 @@ using System.Globalization;
 using Newtonsoft.Json.Linq;
 using Quorvex.Ads.Core;
 using Quorvex.Ads.Delivery;
-using Quorvex.Platform.Http;
+using Quorvex.Ads.Http;
 using Quorvex.Platform.Plugins;
 using Quorvex.Platform.Utilities;
-using HttpMethod = Quorvex.Platform.Http.HttpMethod;
 
 namespace Quorvex.Ads.Native;
 
@@ -37,6 +36,8 @@ public abstract class NativeBksAdProvider : NativeAdProvider
     {
         try
         {
+            if (!await EnsureNativeSdkIsInitialized())
+                throw new InvalidOperationException(NameForLogs + " SDK is not initialized");
             await RequestInterstitialAsync(adUnitId, cpmFloor);
         }
         catch (Exception exception)
@@ -83,7 +84,7 @@ public abstract class NativeBksAdProvider : NativeAdProvider
         auctionIds.Remove(adUnitId);
         bidResponses.Remove(adUnitId);
         Logger.Info?.Log(Tag + " Starting bidding request for ad unit \"" + adUnitId + "\"");
-        var answer = await client.SendAsync<BiddingServerRequest, BiddingServerResponse, BiddingServerErrorResponse>(AuctionPath, HttpMethod.POST, request);
+        var answer = await client.SendAsync<BiddingServerRequest, BiddingServerResponse, BiddingServerErrorResponse>(AuctionPath, HttpMethod.Post, request);
         if (!answer.IsSuccessful)
         {
             Logger.Info?.Log(Tag + " Bidding request failed for ad unit \"" + adUnitId + "\"");

@@ -10,8 +10,8 @@ public sealed class AdPlugins
 {
     public static AdPlugins Current => Runtime.Current.Service<AdPlugins>();
 
-    /// <summary>Makes the network plugin of a class name, or none.</summary>
-    public Func<string, IAdNetworkPlugin?> Networks { get; set; } = _ => null;
+    /// <summary>Makes the network plugin of a class name; none when the installed host lacks that class.</summary>
+    public Func<string, IAdNetworkPlugin?> Networks { get; set; } = _ => new UnavailableAdNetwork();
 
     /// <summary>The publisher-signal singleton of a class name, or none.</summary>
     public Func<string, IPublisherSignalsPlugin?> Signals { get; set; } = _ => null;

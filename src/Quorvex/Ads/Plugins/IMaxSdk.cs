@@ -80,8 +80,17 @@ public interface IAmazonSdk
 
     void EnableTesting(bool enabled);
 
-    /// <summary>Requests one bid for a slot; exactly one of the callbacks answers with the SDK's response or error object.</summary>
-    void LoadInterstitialBid(string slotId, Action<object> onSuccess, Action<object> onFailure);
+    /// <summary>The service's description of the mediation network its bids go to.</summary>
+    object CreateNetworkInfo(string mediation);
 
-    void LoadBannerBid(int width, int height, string slotId, Action<object> onSuccess, Action<object> onFailure);
+    IAmazonAdRequest CreateInterstitialRequest(string slotId, object networkInfo);
+
+    IAmazonAdRequest CreateBannerRequest(int width, int height, string slotId, object networkInfo);
+}
+
+/// <summary>One bid request of the publisher ad service.</summary>
+public interface IAmazonAdRequest
+{
+    /// <summary>Exactly one of the callbacks answers, with the service's response or its native error object.</summary>
+    void LoadAd(Action<object> onSuccess, Action<object> onFailure);
 }

@@ -111,7 +111,14 @@ public sealed class UnavailableAmazonSdk : IAmazonSdk
     {
     }
 
-    public void LoadInterstitialBid(string slotId, Action<object> onSuccess, Action<object> onFailure) => onFailure("unavailable");
+    public object CreateNetworkInfo(string mediation) => mediation;
 
-    public void LoadBannerBid(int width, int height, string slotId, Action<object> onSuccess, Action<object> onFailure) => onFailure("unavailable");
+    public IAmazonAdRequest CreateInterstitialRequest(string slotId, object networkInfo) => new Refused();
+
+    public IAmazonAdRequest CreateBannerRequest(int width, int height, string slotId, object networkInfo) => new Refused();
+
+    private sealed class Refused : IAmazonAdRequest
+    {
+        public void LoadAd(Action<object> onSuccess, Action<object> onFailure) => onFailure("unavailable");
+    }
 }

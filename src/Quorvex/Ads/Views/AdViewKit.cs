@@ -23,8 +23,11 @@ public static class AdViewKit
     public static readonly SKColor Grey = new(0xC9, 0xC0, 0xB3);
     public static readonly SKColor GreyDeep = new(0x8F, 0x85, 0x78);
 
-    /// <summary>Above every screen of the game.</summary>
+    /// <summary>Above every screen of the game: a full-screen ad covers everything, as a native one does.</summary>
     public const int OverlayOrder = 30000;
+
+    /// <summary>The testers' debug screen and its button: above the game, below the ads they show.</summary>
+    public const int DebugOrder = OverlayOrder - 20;
 
     public static readonly TextStyle Title = new() { Weight = FontWeight.Black, Size = 72, Color = SKColors.White, Outline = new TextOutline(Ink, 7), AutoSize = true, MinSize = 36 };
 

@@ -1,7 +1,5 @@
 using System.Globalization;
-using System.Text;
 using Engine.Assets;
-using Engine.Loop;
 using Engine.Tasks;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
@@ -17,7 +15,7 @@ namespace Quorvex.Platform.Http;
 public sealed class EngineHttpClient : IHttpClient
 {
     /// <summary>Largest answer body that is read.</summary>
-    public const long MaxResponseBytes = 8L * 1024 * 1024;
+    public const long MaxResponseBytes = HttpExchange.MaxResponseBytes;
 
     private readonly JsonSerializerSettings settings = new() { Converters = { new StringEnumConverter() } };
     private readonly ILogger logger = LoggerFactory.Default.GetLogger();
@@ -60,7 +58,7 @@ public sealed class EngineHttpClient : IHttpClient
         var address = BuildAddress(path, method, body);
         logger.Info?.Log($"{Tag}Request {verb} \"{address}\"\n{body}\n");
 
-        var outcome = await Exchange(address, verb, method, body);
+        var outcome = await HttpExchange.Send(address, verb, method is HttpMethod.POST or HttpMethod.PUT ? body : null);
         var elapsed = (Engine.Loop.Time.UtcNow - result.RequestStartTime).TotalMilliseconds;
         logger.Info?.Log($"{Tag}Response {verb} \"{address}\" {outcome.Code} isDone: True result: {outcome.Result} time: {elapsed.ToString(CultureInfo.InvariantCulture)} ms\n{outcome.Text}\n");
         result.HttpStatusCode = outcome.Code;
@@ -117,50 +115,5 @@ public sealed class EngineHttpClient : IHttpClient
                 JTokenType.Boolean => p.Value.Value<bool>() ? "true" : "false",
                 _ => Convert.ToString(((JValue)p.Value).Value, CultureInfo.InvariantCulture) ?? string.Empty,
             })));
-    }
-
-    private sealed record Outcome(FetchResult Result, int Code, string Text);
-
-    private static async Task<Outcome> Exchange(string address, string verb, HttpMethod method, string body)
-    {
-        if (!RemoteContent.IsAllowedAddress(address, out var uri))
-            return new Outcome(FetchResult.ConnectionError, 0, "servers are reached over https, or http on loopback");
-        var invoker = Runtime.Current.Service<RemoteContent>().Client;
-        if (invoker is null)
-            return new Outcome(FetchResult.ConnectionError, 0, "no network here");
-        using var request = new HttpRequestMessage(new System.Net.Http.HttpMethod(verb.Length == 0 ? "GET" : verb), uri);
-        if (method is HttpMethod.POST or HttpMethod.PUT)
-        {
-            request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(body));
-            request.Content.Headers.ContentType = new System.Net.Http.Headers.MediaTypeHeaderValue("application/json");
-        }
-        try
-        {
-            using var response = await invoker.SendAsync(request, CancellationToken.None);
-            var bytes = await ReadBounded(response.Content);
-            var code = (int)response.StatusCode;
-            if (bytes is null)
-                return new Outcome(FetchResult.DataProcessingError, code, string.Empty);
-            return new Outcome(code >= 400 ? FetchResult.ProtocolError : FetchResult.Success, code, Encoding.UTF8.GetString(bytes));
-        }
-        catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException or IOException)
-        {
-            return new Outcome(FetchResult.ConnectionError, 0, exception.Message);
-        }
-    }
-
-    private static async Task<byte[]?> ReadBounded(HttpContent content)
-    {
-        await using var stream = await content.ReadAsStreamAsync();
-        using var buffer = new MemoryStream();
-        var chunk = new byte[16384];
-        int read;
-        while ((read = await stream.ReadAsync(chunk)) > 0)
-        {
-            if (buffer.Length + read > MaxResponseBytes)
-                return null;
-            buffer.Write(chunk, 0, read);
-        }
-        return buffer.ToArray();
     }
 }

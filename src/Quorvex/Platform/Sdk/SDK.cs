@@ -67,13 +67,15 @@ public static class SDK
     public static Task RetryCooldown(float seconds, float maxCooldown, CancellationTokenSource? cts = null) =>
         SDKCore.RetryCooldown(seconds, maxCooldown, cts);
 
-    /// <summary>The default module of a kind: the asset-bundle library's and the analytics library's; the ads and push libraries register their own.</summary>
+    /// <summary>The default module of a kind: the asset-bundle, analytics and ads libraries'; the push library registers its own.</summary>
     private static T? CreateDefaultModule<T>() where T : class
     {
         if (typeof(T) == typeof(AssetBundleManager))
             return Module.AssetBundles as T;
         if (typeof(T) == typeof(IAnalytics))
             return SDKModule.Analytics(new PlatformAnalyticsProxy(Analytics, AppsFlyer, Adjust)) as T;
+        if (typeof(T) == typeof(IAdManager))
+            return Quorvex.Ads.Proxy.Module.Ads as T;
         return null;
     }
 

@@ -47,6 +47,7 @@ public sealed class AdButtonWithTimerView : Behaviour
 
     public bool IsInteractable => tileGameAdManager?.HasCachedRewardedVideo ?? false;
 
+    [Engine.Injection.Inject]
     public void Inject(IRewardedVideoStateProvider stateProvider, INavigation nav, GameEvents events, IGameModel model, TileGameAdManager adManager, CoinsForWinsAnalytics analytics, CoinsForWinsConfig coinsForWins)
     {
         rewardedVideoStateProvider = stateProvider;

@@ -15,6 +15,7 @@ public class AdRewardButton : Behaviour
 
     public virtual bool IsInteractable => tileGameAdManager?.HasCachedRewardedVideo ?? false;
 
+    [Engine.Injection.Inject]
     public void Inject(TileGameAdManager adManager) => tileGameAdManager = adManager;
 
     protected override void Start()

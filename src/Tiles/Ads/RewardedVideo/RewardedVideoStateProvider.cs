@@ -1,7 +1,8 @@
+using Engine.Injection;
 using Engine.Scenes;
 using Engine.Tasks;
 using Quorvex.Platform.RemoteConfig;
-using Tiles.Interim;
+using Tiles.App.Network;
 
 namespace Tiles.Ads.RewardedVideo;
 
@@ -23,10 +24,13 @@ public sealed class RewardedVideoStateProvider : Behaviour, IRewardedVideoStateP
 
     public RewardedVideoState State =>
         tileGameAdManager?.HasCachedRewardedVideo == true ? RewardedVideoState.AdReady
-        : networkStateProvider?.IsConnected == true ? RewardedVideoState.AdLoading
+        : networkStateProvider?.IsConnected ?? true ? RewardedVideoState.AdLoading
         : RewardedVideoState.NoAdNoInternet;
 
-    public void Inject(INetworkStateProvider network, TileGameAdManager adManager, IRemoteConfig config)
+    [Inject]
+    public void Inject(TileGameAdManager adManager, IRemoteConfig config, [Inject(Optional = true)] INetworkStateProvider? network = null) => Inject(network, adManager, config);
+
+    public void Inject(INetworkStateProvider? network, TileGameAdManager adManager, IRemoteConfig config)
     {
         networkStateProvider = network;
         tileGameAdManager = adManager;

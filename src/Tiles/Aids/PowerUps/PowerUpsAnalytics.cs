@@ -1,4 +1,5 @@
 using Tiles.Ads;
+using Tiles.Analytics;
 using Tiles.Core.Game;
 using Tiles.Interim;
 

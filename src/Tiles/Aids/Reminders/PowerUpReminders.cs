@@ -1,10 +1,10 @@
 using Engine.Injection;
 using Tiles.Aids.PowerUps;
+using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.App.Stopwatches;
 using Tiles.Core.Game;
 using Tiles.Core.Process;
-using Tiles.Interim;
 using Tiles.UI.Blocks;
 
 namespace Tiles.Aids.Reminders;

@@ -1,5 +1,6 @@
 using Engine.Tasks;
 using Tiles.Aids.PowerUps;
+using Tiles.Analytics;
 using Tiles.App.Events;
 using Tiles.Core.Game;
 using Tiles.Interim;

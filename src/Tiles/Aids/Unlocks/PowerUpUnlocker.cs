@@ -1,10 +1,10 @@
 using Engine.Injection;
+using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.App.StoredValues;
 using Tiles.Core.Game;
 using Tiles.Core.Process;
 using Tiles.Economy.Items;
-using Tiles.Interim;
 
 namespace Tiles.Aids.Unlocks;
 

@@ -7,6 +7,7 @@ using Tiles.Aids.PowerUps.Views;
 using Tiles.Aids.PreGame;
 using Tiles.Aids.Revive;
 using Tiles.Aids.Timer;
+using Tiles.App.Containers;
 using Tiles.App.Startup;
 using Tiles.BoardView.Art;
 using Tiles.BoardView.Hand;
@@ -17,6 +18,7 @@ using Tiles.Core.Process;
 using Tiles.Interim;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
+using Tiles.Progression.Saga;
 using Tiles.Sound;
 using Tiles.UI.Navigation;
 
@@ -40,8 +42,10 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Install(new LevelTypesInstaller());
         c.Install(new GameRulesInstaller());
 
+        c.Bind<LiveOpsEventIntroOverlayPresenter>().To<LiveOpsEventIntroOverlayPresenter>().AsSingle();
+        c.Bind<LiveOpsEventProgressionOverlayPresenter>().To<LiveOpsEventProgressionOverlayPresenter>().AsSingle();
         c.Bind<LiveOpsEventResultOverlayPresenter>().To<LiveOpsEventResultOverlayPresenter>().AsSingle();
-        c.Bind<INavigationHelper, GameNavigationHelper>().To<GameNavigationHelper>().AsSingle();
+        c.Bind<INavigationHelper, GameNavigationHelper, BaseNavigationHelper>().To<GameNavigationHelper>().AsSingle();
         c.Install(new GameSceneSoundInstaller(objects.MainGame.Transform));
         c.Install(new GameTypesInstaller());
         c.Install(new LevelAccessInstaller());
@@ -52,6 +56,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Install(new ShufflerInstaller());
         c.Install(new PowerUpsInstaller());
         c.Bind<PowerUpViewHelper, IInitializable>().To<PowerUpViewHelper>().AsSingle();
+        c.Install(new Ads.AdsSceneInstaller());
         c.Install(new BoardViewInstaller(objects.MainGame, objects.Art));
         c.BindInstance(objects.Hand);
         c.Bind<GameCameraResizerInUpdate, ITickable, IInitializable>()
@@ -62,7 +67,9 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Install(new ReviveInstaller());
 
         c.Bind<LevelResultPresenter, IInitializable, IDisposable>().To<LevelResultPresenter>().AsSingle();
+        c.Bind<GameStatsDependenciesHandler, IInitializable, IDisposable>().To<GameStatsDependenciesHandler>().AsSingle();
         c.Bind<GameSceneInitializer, IInitializable>().To<GameSceneInitializer>().AsSingle();
+        c.Bind<SagaPlayLevelHandler, IPlayLevelHandler>().To<SagaPlayLevelHandler>().AsSingle();
     }
 }
 

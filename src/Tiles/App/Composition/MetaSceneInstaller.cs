@@ -1,35 +1,60 @@
 using Engine.Injection;
-using Tiles.App.SceneLoading;
+using Tiles.Aids.Timer;
+using Tiles.App.Containers;
 using Tiles.App.Startup;
+using Tiles.Core.Composition;
+using Tiles.Core.Game;
+using Tiles.Core.Process;
 using Tiles.Interim;
-using Tiles.Progression.Records;
+using Tiles.Progression.GameTypes;
+using Tiles.Progression.LevelAccess;
+using Tiles.Progression.Saga;
 using Tiles.UI.Navigation;
 
 namespace Tiles.App.Composition;
 
-/// <summary>The meta scene's services: its navigation, the map's face towards the home screen, and the scene's start.</summary>
+/// <summary>
+/// The meta scene's services, in order: the scene's navigation, the meta navigation and the map popups' steps, the
+/// game process and the game types, the rules, the map's level starter, the scene's start, level access and the scene
+/// handlers.
+/// </summary>
 public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installer
 {
     public override void InstallBindings()
     {
         var c = Container;
         c.Bind<Quorvex.UI.Navigation.INavigation>().FromInstance(navigation);
-        c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();
-        c.Bind<MapGame>().FromMethod(x => new MapGame(x.Resolve<IRecords>(), (level, source, placement) => LoadGame(x.Resolve<AdditiveSceneLoader>(), x.Resolve<Progression.GameTypes.GameTypeFlowHelperProvider>(), level, source, placement))).AsSingle();
-        c.Bind<MetaSceneInitializer, IInitializable>().To<MetaSceneInitializer>().AsSingle();
-    }
+        c.Bind<GameEvents>().To<GameEvents>().AsSingle();
 
-    /// <summary>The game scene reads the level by number once it is loaded.</summary>
-    private static Task LoadGame(AdditiveSceneLoader loader, Progression.GameTypes.GameTypeFlowHelperProvider flows, int levelNumber, string source, string? placement) =>
-        loader.LoadScene(AdditiveSceneLoader.GameScene, true, new SceneActivationContext
-        {
-            TransitionDirection = SceneTransitionDirection.MetaToGame,
-            GameSceneActivationContextData = new GameSceneActivationContextData(Progression.GameTypes.GameType.SagaMap, new Core.Game.GameModelData
-            {
-                GameTypeFlowHelper = flows.Get(Progression.GameTypes.GameTypeFlow.SagaSequential),
-                LevelNumber = levelNumber,
-                GameSourceScreenName = source,
-                ToGameAdPlacement = placement,
-            }),
-        });
+        c.Bind<LiveOpsEventIntroOverlayPresenter>().To<LiveOpsEventIntroOverlayPresenter>().AsSingle();
+        c.Bind<LiveOpsEventProgressionOverlayPresenter>().To<LiveOpsEventProgressionOverlayPresenter>().AsSingle();
+        c.Bind<LiveOpsEventResultOverlayPresenter>().To<LiveOpsEventResultOverlayPresenter>().AsSingle();
+        c.Bind<NavigationHelper, INavigationHelper, BaseNavigationHelper>().To<NavigationHelper>().AsSingle();
+        c.Bind<TileGameNotices>().To<TileGameNotices>().AsSingle();
+        c.Bind<IOverlayFlow, MapLevelUnlockers>().To<MapLevelUnlockers>().AsSingle();
+
+        c.Bind<DailyChallengePopups>().To<DailyChallengePopups>().AsSingle();
+        c.Bind<DailyChallengeUnlocker>().To<DailyChallengeUnlocker>().AsSingle();
+
+        c.Bind<IRulesConfig>().To<RemoteRulesConfig>().AsSingle();
+        c.Bind<ILevelTimerProcessor>().To<LevelTimerProcessor>().AsSingle();
+        c.Bind<IGameProcess, GameProcess, IInitializable, IDisposable>().To<GameProcess>().AsSingle();
+        c.Install(new GameTypesInstaller());
+        c.Install(new LevelTypesInstaller());
+        c.Install(new GameRulesInstaller());
+
+        c.Bind<IProgressionMapProvider>().To<NoProgressionMapProvider>().AsSingle();
+        c.Bind<MapGame, IInitializable, IDisposable, IPlayLevelHandler>().To<MapGame>().AsSingle();
+
+        c.Install(new Ads.AdsSceneInstaller());
+
+        c.Bind<MetaSceneInitializer, IInitializable, IDisposable>().To<MetaSceneInitializer>().AsSingle();
+
+        c.Bind<MapLevelProvider>().To<MapLevelProvider>().AsSingle();
+        c.Bind<SagaPlayLevelHandler>().To<SagaPlayLevelHandler>().AsSingle();
+        c.Bind<MapLevelPopupsHandler>().To<MapLevelPopupsHandler>().AsSingle();
+
+        c.Bind<GameStatsDependenciesHandler, IInitializable, IDisposable>().To<GameStatsDependenciesHandler>().AsSingle();
+        c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();
+    }
 }

@@ -3,14 +3,20 @@ using Quorvex.Platform.Downloads;
 using Quorvex.Platform.Rewards;
 using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
+using Quorvex.UI.Transitions;
 using Tiles.Ads;
+using Tiles.Analytics;
+using Tiles.App.Authentication;
 using Tiles.App.Config;
 using Tiles.App.Events;
+using Tiles.App.Experiments;
 using Tiles.App.Language;
+using Tiles.App.Network;
 using Tiles.App.Platform;
 using Tiles.App.SceneLoading;
 using Tiles.App.Stopwatches;
 using Tiles.Assets;
+using Tiles.Assets.Preloaders;
 using Tiles.Core.Game;
 using Tiles.Economy.Coins;
 using Tiles.Economy.CoinsForWins;
@@ -23,6 +29,7 @@ using Tiles.Progression;
 using Tiles.Sound;
 using Tiles.UI.Blocks;
 using Tiles.UI.Navigation;
+using Tiles.UI.Transitions;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
 namespace Tiles.App.Composition;
@@ -43,6 +50,8 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<SDKStats>().FromMethod(_ => SDKCore.Stats);
         c.Bind<IAppLifecycleHelper>().FromMethod(_ => SDK.LifecycleHelper);
         c.Bind<Quorvex.Platform.RemoteConfig.IRemoteConfig>().FromMethod<Quorvex.Platform.RemoteConfig.IRemoteConfig>(_ => SDKCore.RemoteConfig);
+        // The hub the SDK started; a run without the platform's analytics gets one that reaches no tracker.
+        c.Bind<TileGameAnalytics>().FromMethod(_ => SDK.Analytics as TileGameAnalytics ?? throw new InvalidOperationException("The SDK runs no game analytics")).AsSingle();
         c.Install(new TileGameConfigInstaller());
         c.Install(new ConfigsInstaller());
         c.Bind<IRewardsManager>().FromMethod<IRewardsManager>(_ => new TileRewardsManager(SDK.Rewards));
@@ -57,6 +66,16 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<GameModel, IGameModel>().To<GameModel>().AsSingle();
         c.Bind<NavigationContainer>().FromInstance(new NavigationContainer(projectNavigation));
 
+        c.Install(new NetworkStateInstaller());
+        c.Bind<ClientSideExperimentAnalytics>().To<ClientSideExperimentAnalytics>().AsSingle();
+        c.Bind<ClientExperimentVariantSelector, IDisposable>().To<ClientExperimentVariantSelector>().AsSingle();
+        c.Bind<IAuthenticationService>().To<DummyAuthenticationService>().AsSingle();
+        c.Bind<TutorialHelper>().To<TutorialHelper>().AsSingle();
+        c.Bind<PopupManagerHelper>().To<PopupManagerHelper>().AsSingle();
+        c.Bind<ShopRewards>().To<ShopRewards>().AsSingle();
+        c.Bind<ILiveOpsEventFacadeProvider>().To<NoLiveOpsEventFacades>().AsSingle();
+        c.Bind<LiveOpsCreativesQueue, IOverlayFlow>().To<LiveOpsCreativesQueue>().AsSingle();
+
         c.Install(new ProgressionInstaller());
         c.Install(new ProgressionStandInsInstaller());
         // Made before any config provider reads its record, so the coins baseline predates the remote value.
@@ -65,11 +84,15 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<Aids.Revive.ConsecutiveRevivesController, IDisposable>().To<Aids.Revive.ConsecutiveRevivesController>().AsSingle();
 
         c.Bind<LanguageSelector>().To<LanguageSelector>().AsSingle();
-        c.Bind<TileGameAdManager>().To<TileGameAdManager>().AsSingle();
+        c.Install(new AdsInstaller());
         c.Install(new AppSoundInstaller());
         c.Install(new GameHapticsInstaller());
         c.Bind<SceneActivationContextContainer>().To<SceneActivationContextContainer>().AsSingle();
-        c.Bind<ISceneLoader, AdditiveSceneLoader>().FromMethod(x => new AdditiveSceneLoader(Engine.Scenes.SceneManager.ForCurrentRun, x.Resolve<SceneActivationContextContainer>())).AsSingle();
+        c.Bind<ITransitionsPresenter>().To<PolaroidTransitionPresenter>().AsSingle();
+        c.Bind<SceneContextLoader>().To<SceneContextLoader>().AsSingle();
+        c.Bind<SceneLoaderState>().To<SceneLoaderState>().AsSingle();
+        c.Bind<AddressablePreloaderHelper>().FromMethod(x => new AddressablePreloaderHelper([.. x.ResolveAll<IAddressablePreloader>()])).AsSingle();
+        c.Bind<ISceneLoader, TileGameSceneLoader>().To<TileGameSceneLoader>().AsSingle();
         c.Bind<IAddressablesManager>().To<AddressablesManager>().AsSingle();
         c.BindInstance(new TemplateKeyAddressContainer(GameSoundAddresses.KeyAddresses));
         c.Bind<RewardProcessor>().To<RewardProcessor>().AsSingle();

@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Tiles.Core.Process;
-using Tiles.Interim;
 using Tiles.Progression.Stats;
+using Tiles.UI.Navigation;
 
 namespace Tiles.App.Containers;
 

@@ -69,5 +69,8 @@ public sealed class AppEvents
         hasFirstScreenBeenRendered = true;
     }
 
+    /// <summary>A scene is about to come: its first screen is yet to be drawn, also when it is drawn before its load has finished.</summary>
+    public void ResetFirstScreenRendered() => hasFirstScreenBeenRendered = false;
+
     private void Reset(string sceneName) => hasFirstScreenBeenRendered = false;
 }

@@ -3,8 +3,8 @@ using Engine.Loop;
 using Quorvex.Platform.Device;
 using Quorvex.Platform.GameServer;
 using Quorvex.Platform.Sdk;
+using Tiles.Analytics;
 using Tiles.App.Config;
-using Tiles.Interim;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
 namespace Tiles.App.Language;

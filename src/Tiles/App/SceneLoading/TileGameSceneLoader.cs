@@ -79,6 +79,8 @@ public sealed class TileGameSceneLoader(
         coverHeld = true;
         await transitionsPresenter.WaitForMidPoint();
         SceneChanging?.Invoke();
+        // The new scene may show its first screen before its load has finished; the cover must hear of it.
+        appEvents.ResetFirstScreenRendered();
         // After a failed load the old scene may be gone already.
         if (ActiveScene is { } current && SceneManager.ForCurrentRun.Find(current) is not null)
             await sceneLoader.UnloadSceneAsync(current);

@@ -1,10 +1,10 @@
 using Engine.Injection;
-using Quorvex.Analytics.Hub;
+using AnalyticsHub = Quorvex.Analytics.Hub.Analytics;
 
 namespace Tiles.App.Session;
 
 /// <summary>The id of the current analytics session: a fresh id at each session start, none before the first.</summary>
-public sealed class SessionHelper(IIdProvider idProvider, Analytics tileGameAnalytics) : IInitializable, IDisposable
+public sealed class SessionHelper(IIdProvider idProvider, AnalyticsHub tileGameAnalytics) : IInitializable, IDisposable
 {
     public string? CurrentSessionGuid { get; private set; }
 

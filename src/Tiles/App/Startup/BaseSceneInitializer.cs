@@ -1,8 +1,8 @@
 using Engine.Injection;
 using Quorvex.Platform.Sdk;
 using Quorvex.UI.Navigation;
+using Tiles.Analytics;
 using Tiles.App.SceneLoading;
-using Tiles.Interim;
 
 namespace Tiles.App.Startup;
 

@@ -1,11 +1,11 @@
 using Engine.Tasks;
 using Quorvex.Platform.Sdk;
 using Quorvex.UI.Navigation;
+using Tiles.Analytics;
 using Tiles.App.SceneLoading;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Core.Process;
-using Tiles.Interim;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
@@ -14,9 +14,9 @@ namespace Tiles.App.Startup;
 
 /// <summary>Starts the level the game scene was asked for, once the app has started; or the first level at a first start.</summary>
 public sealed class GameSceneInitializer(GameProcess gameProcess, MapLevelProvider mapLevelProvider, GameTypeFlowHelperProvider gameTypeFlowHelperProvider,
-    AdditiveSceneLoader sceneActivationContextContainer, ITileGameChapterLevelManager chapterLevelManager, INavigation navigation,
+    SceneActivationContextContainer sceneActivationContextContainer, ISceneLoader sceneLoader, ITileGameChapterLevelManager chapterLevelManager, INavigation navigation,
     TileGameApplication tileGameApplication, TileGameAnalytics tileGameAnalytics, SDKStats tileStats)
-    : BaseSceneInitializer(navigation, sceneActivationContextContainer, tileGameApplication, tileGameAnalytics, tileStats)
+    : BaseSceneInitializer(navigation, sceneLoader, tileGameApplication, tileGameAnalytics, tileStats)
 {
     public const string AppStartSource = "App_Start";
 
@@ -37,34 +37,14 @@ public sealed class GameSceneInitializer(GameProcess gameProcess, MapLevelProvid
         }
         else if (activationContext.GameSceneActivationContextData is { } data)
         {
-            // A level named by number only is read here, in the scene that plays it.
-            if (data.GameModelData.Level is null)
-                PlayLevel(data.GameModelData.LevelNumber, data.GameModelData.GameSourceScreenName ?? AppStartSource, data.GameModelData.ToGameAdPlacement);
-            else
-                gameProcess.PlayGame(data.GameModelData, data.GameType);
+            gameProcess.PlayGame(data.GameModelData, data.GameType);
         }
-    }
-
-    /// <summary>Plays a saga level of this scene by number, as the level handlers do.</summary>
-    public void PlayLevel(int levelNumber, string sourceScreenName, string? toGameAdPlacement)
-    {
-        if (mapLevelProvider.GetLevel(levelNumber) is not { } level)
-            return;
-        gameProcess.PlayGame(new GameModelData
-        {
-            GameTypeFlowHelper = GameTypeFlowHelper,
-            Level = level,
-            LevelNumber = levelNumber,
-            IconsOffset = chapterLevelManager.ChaptersConfig?.GetChapter(levelNumber)?.Config?.IconsOffset ?? 0,
-            GameSourceScreenName = sourceScreenName,
-            ToGameAdPlacement = toGameAdPlacement,
-        }, GameType.SagaMap);
     }
 
     private async Task InitializeAsync()
     {
         await TileGameApplication.AppStartedTask;
-        ShowNextScreen(sceneActivationContextContainer.ActivationContext);
+        ShowNextScreen(sceneActivationContextContainer.SceneActivationContext ?? new SceneActivationContext());
     }
 
     private void PlayGameWithTutorial()

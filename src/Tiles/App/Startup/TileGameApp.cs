@@ -5,11 +5,13 @@ using Engine.UI;
 using Quorvex.Analytics.Hosting;
 using Quorvex.Platform.Sdk;
 using Quorvex.UI.Navigation;
+using Tiles.Ads;
+using Tiles.Ads.Hooks;
 using Tiles.App.Composition;
+using Tiles.App.SceneLoading;
 using Tiles.BoardView.Art;
 using Tiles.BoardView.Scene;
 using Tiles.BoardView.TileViews;
-using Tiles.Interim;
 using Tiles.Sound;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
@@ -36,8 +38,10 @@ public sealed class TileGameApp : IApp
         KitPartTemplates.Install(run);
         ScreenTemplates.Register();
         BoardSceneBuilder.RegisterTileViewTemplate(BoardArt.ForCurrentRun, TileAnimationsSettings.Default);
-        SceneContext.Register(run.Scenes, AdditiveSceneLoader.MetaScene, MetaSceneBuilder.Build);
-        SceneContext.Register(run.Scenes, AdditiveSceneLoader.GameScene, GameSceneBuilder.Build);
+        // The global scene holds nothing of its own: what lasts lives on the persistent scene.
+        run.Scenes.Register(SceneNames.GlobalContextScene, _ => { });
+        SceneContext.Register(run.Scenes, SceneNames.MetaScene, MetaSceneBuilder.Build);
+        SceneContext.Register(run.Scenes, SceneNames.GameScene, GameSceneBuilder.Build);
 
         var canvas = Canvas.CreateScreenCanvas("Front Canvas", sortingOrder: FrontSortingOrder);
         canvas.GetComponent<CanvasScaler>()!.MatchMode = ScreenMatchMode.Expand;
@@ -50,9 +54,12 @@ public sealed class TileGameApp : IApp
         run.Scenes.DontDestroyOnLoad(canvas.GameObject);
 
         // Analytics are composed over the installed partner stand-ins before the SDK starts them; telemetry right after.
-        var analytics = AnalyticsStack.Install();
+        var analytics = AnalyticsStack.Install(environment => new Analytics.TileGameAnalytics(environment));
+        var ads = AdsInstaller.CreateAdManager();
         SDK.Init();
         analytics.StartTelemetry();
+        if (analytics.TelemetryAds is { } telemetryAds)
+            AdsTelemetryLink.Connect(ads, telemetryAds);
         GameSoundAddresses.Register(run);
         Container = ProjectContext.Of(run);
         Container.Install(new ProjectContextInstaller(FrontNavigation));

@@ -5,6 +5,7 @@ using Engine.Scenes;
 using Engine.Tasks;
 using Tiles.App.Config;
 using Tiles.App.Events;
+using Tiles.App.Experiments;
 using Tiles.App.Language;
 using Tiles.App.SceneLoading;
 using Tiles.Interim;
@@ -22,7 +23,6 @@ namespace Tiles.App.Startup;
 public sealed class TileGameApplication : Behaviour
 {
     public const string FlowTutorial = "tutorial";
-    public const string WasTutorialShownKey = "was_tutorial_shown";
 
     private readonly TaskCompletionSource<bool> appStartedTcs = new();
     private TileGameChapterLevelManagerHelper? chapterLevelManagerHelper;
@@ -32,6 +32,8 @@ public sealed class TileGameApplication : Behaviour
     private ISceneLoader? sceneLoader;
     private GameServerClient? gameServer;
     private SplashScreen? splashScreen;
+    private ClientExperimentVariantSelector? clientExperimentVariantSelector;
+    private TutorialHelper? tutorialHelper;
 
     public event Action? ApplicationStarted;
 
@@ -41,8 +43,11 @@ public sealed class TileGameApplication : Behaviour
 
     [Inject]
     public void Inject(TileGameChapterLevelManagerHelper chapterLevelManagerHelper, TileGameFrontNavigation frontNavigation, LanguageSelector languageSelector,
-        AppEvents appEvents, ISceneLoader sceneLoader, GameServerClient gameServer)
+        AppEvents appEvents, ISceneLoader sceneLoader, GameServerClient gameServer, ClientExperimentVariantSelector clientExperimentVariantSelector,
+        TutorialHelper tutorialHelper)
     {
+        this.clientExperimentVariantSelector = clientExperimentVariantSelector;
+        this.tutorialHelper = tutorialHelper;
         this.chapterLevelManagerHelper = chapterLevelManagerHelper;
         this.frontNavigation = frontNavigation;
         this.languageSelector = languageSelector;
@@ -57,6 +62,8 @@ public sealed class TileGameApplication : Behaviour
 
     private async Task Run()
     {
+        // The variant decides the built-in levels, so it is known before any scene asks for one.
+        clientExperimentVariantSelector!.Init();
         appEvents!.FirstScreenRendered += OnFirstScreenRendered;
         splashScreen = frontNavigation!.Push<SplashScreen>(true);
         splashScreen.LoadingDuration = TileGameConfig.SplashScreenConfig.DurationMax;
@@ -72,17 +79,18 @@ public sealed class TileGameApplication : Behaviour
         ApplicationStarted?.Invoke();
     }
 
-    private static (string Scene, SceneActivationContext Context) ChooseFirstScene()
+    private (string Scene, SceneActivationContext Context) ChooseFirstScene()
     {
-        var wasTutorialShown = Engine.Settings.StoredSettings.GetBool(WasTutorialShownKey);
-        if (!wasTutorialShown && TileGameConfig.FlowAfterFirstSplashScreen == FlowTutorial)
+        if (!tutorialHelper!.WasTutorialShown && TileGameConfig.FlowAfterFirstSplashScreen == FlowTutorial)
         {
-            // The first level stands for the tutorial until the aids bring it; it is shown once.
-            Engine.Settings.StoredSettings.SetBool(WasTutorialShownKey, true);
-            return (AdditiveSceneLoader.GameScene, new SceneActivationContext { TransitionDirection = SceneTransitionDirection.StartupToGameWithTutorial });
+            // Until the first-game tutorial marks itself shown, level 1 stands for it and is offered once.
+            if (!tutorialHelper.ShouldShowOnAppStart)
+                tutorialHelper.WasTutorialShown = true;
+            return (SceneNames.GameScene, new SceneActivationContext { TransitionDirection = SceneTransitionDirection.StartupToGameWithTutorial });
         }
-        Engine.Settings.StoredSettings.SetBool(WasTutorialShownKey, true);
-        return (AdditiveSceneLoader.MetaScene, new SceneActivationContext { TransitionDirection = SceneTransitionDirection.StartupToMeta });
+        if (!tutorialHelper.ShouldShowOnAppStart)
+            tutorialHelper.WasTutorialShown = true;
+        return (SceneNames.MetaScene, new SceneActivationContext { TransitionDirection = SceneTransitionDirection.StartupToMeta });
     }
 
     private async Task StartupSequence()

@@ -5,8 +5,9 @@ using Tiles.UI.Navigation;
 namespace Tiles.Core.Process;
 
 /// <summary>The game scene's ways out: back to the map, or to the daily challenges; the meta scene decides what to show.</summary>
-public sealed class GameNavigationHelper(ISceneLoader sceneLoader, LiveOpsEventResultOverlayPresenter liveOpsEventResultOverlayPresenter)
-    : BaseNavigationHelper(liveOpsEventResultOverlayPresenter), INavigationHelper
+public sealed class GameNavigationHelper(ISceneLoader sceneLoader, LiveOpsEventIntroOverlayPresenter introOverlayPresenter,
+    LiveOpsEventProgressionOverlayPresenter progressionOverlayPresenter, LiveOpsEventResultOverlayPresenter resultOverlayPresenter)
+    : BaseNavigationHelper(introOverlayPresenter, progressionOverlayPresenter, resultOverlayPresenter), INavigationHelper
 {
     public const string MetaScene = "MetaScene";
 

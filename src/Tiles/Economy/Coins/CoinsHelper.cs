@@ -1,9 +1,9 @@
 using Quorvex.Platform.GameServer;
+using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.App.Platform;
 using Tiles.App.StoredValues;
 using Tiles.Economy.Items;
-using Tiles.Interim;
 using Tiles.Progression.Records;
 
 namespace Tiles.Economy.Coins;

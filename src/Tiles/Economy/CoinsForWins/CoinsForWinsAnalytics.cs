@@ -1,6 +1,6 @@
 using System.Globalization;
+using Tiles.Analytics;
 using Tiles.App.Config;
-using Tiles.Interim;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Economy.CoinsForWins;

@@ -3,8 +3,8 @@ using Engine.Storage;
 using Quorvex.Platform.Downloads;
 using Quorvex.Platform.Json;
 using Quorvex.Platform.Storage;
+using Tiles.App.Experiments;
 using Tiles.Core.Diagnostics;
-using Tiles.Interim;
 using Tiles.Progression.Records;
 
 namespace Tiles.Progression.Chapters;

@@ -1,8 +1,8 @@
 using Quorvex.Platform.Downloads;
 using Quorvex.Platform.Json;
+using Tiles.App.Experiments;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Format;
-using Tiles.Interim;
 using Tiles.Progression.Records;
 using Tiles.Progression.Rewards;
 

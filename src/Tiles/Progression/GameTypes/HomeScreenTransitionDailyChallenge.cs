@@ -1,4 +1,5 @@
 using Tiles.Interim;
+using Tiles.UI.Navigation;
 
 namespace Tiles.Progression.GameTypes;
 

@@ -1,4 +1,4 @@
-using Tiles.Interim;
+using Tiles.UI.Navigation;
 
 namespace Tiles.Progression.GameTypes;
 

@@ -1,5 +1,6 @@
 using Engine.Tasks;
 using Quorvex.UI.Navigation;
+using Tiles.Analytics;
 using Tiles.Interim;
 
 namespace Tiles.Progression.LevelAccess;

@@ -1,4 +1,5 @@
 using Quorvex.Analytics.Hub;
+using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;

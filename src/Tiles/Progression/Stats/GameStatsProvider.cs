@@ -6,9 +6,9 @@ using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
 using Tiles.Core.Process;
-using Tiles.Interim;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.Records;
+using Tiles.UI.Navigation;
 
 namespace Tiles.Progression.Stats;
 

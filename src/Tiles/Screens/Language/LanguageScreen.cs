@@ -3,8 +3,8 @@ using Engine.Localization;
 using Engine.Loop;
 using Engine.Scenes;
 using Quorvex.UI.Screens;
+using Tiles.Analytics;
 using Tiles.App.Language;
-using Tiles.Interim;
 
 namespace Tiles.Screens.Language;
 
@@ -55,7 +55,7 @@ public sealed class LanguageScreen : UIScreen<EmptyIntent>
                 button.SetState(LanguageButtonStates.Unselected);
             }
         }
-        analytics?.LogScreenShown("Language_Menu");
+        analytics?.LogLanguagePopupShown();
     }
 
     public void HandleButtonClicked(string language)

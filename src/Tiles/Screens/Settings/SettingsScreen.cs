@@ -8,10 +8,10 @@ using Quorvex.Platform.Device;
 using Quorvex.UI.Screens;
 using Tiles.Ads;
 using Tiles.Ads.Placements;
+using Tiles.Analytics;
 using Tiles.Core.Game;
 using Tiles.Core.Process;
 using Tiles.Haptics;
-using Tiles.Interim;
 using Tiles.Screens.Language;
 using Tiles.Sound;
 using Tiles.UI.Blocks;
@@ -80,7 +80,7 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
         SoundToggle?.OnValueChanged.AddListener(OnSoundToggleChanged);
         MusicToggle?.OnValueChanged.AddListener(OnMusicToggleChanged);
         HapticToggle?.OnValueChanged.AddListener(OnHapticToggleChanged);
-        analytics?.LogScreenShown("Settings", sourceScreen: SourceScreenName(state));
+        analytics?.LogScreenShown("Settings", null, null, SourceScreenName(state));
         ControlsBlock?.Unblock(SettingsExternalActionClickedReason);
         gamePause?.SetPause(true, PauseReason);
     }
@@ -121,7 +121,7 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
     {
         if (IsBlocked)
             return;
-        analytics?.LogLanguageButtonInteraction();
+        analytics?.LogLanguageButtonPressed();
         Navigation?.Push<LanguageScreen>(true);
     }
 

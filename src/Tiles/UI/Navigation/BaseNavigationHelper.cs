@@ -2,12 +2,33 @@ using Tiles.Interim;
 
 namespace Tiles.UI.Navigation;
 
-/// <summary>The base of the meta and game navigation helpers.</summary>
-public abstract class BaseNavigationHelper(LiveOpsEventResultOverlayPresenter liveOpsEventResultOverlayPresenter)
+/// <summary>The base of the meta and game navigation helpers: the live-ops overlays and the series that cancels them.</summary>
+public abstract class BaseNavigationHelper(LiveOpsEventIntroOverlayPresenter introOverlayPresenter,
+    LiveOpsEventProgressionOverlayPresenter progressionOverlayPresenter, LiveOpsEventResultOverlayPresenter resultOverlayPresenter)
 {
-    /// <summary>Cancels the overlays of the current surface; the helpers replace it as the player moves on.</summary>
+    /// <summary>Cancels the overlays of the current series; the helpers replace it as the player moves on.</summary>
     protected CancellationTokenSource? LiveOpsOverlaySurfaceCancellationTokenSource { get; set; }
 
     public Task<bool> TryShowLiveOpsEventsResultOverlays() =>
-        liveOpsEventResultOverlayPresenter.TryShowLiveOpsEventsResultOverlays(LiveOpsOverlaySurfaceCancellationTokenSource);
+        resultOverlayPresenter.TryShowLiveOpsEventsResultOverlays(LiveOpsOverlaySurfaceCancellationTokenSource);
+
+    public Task<bool> TryShowLiveOpsEventsIntroOverlays() =>
+        introOverlayPresenter.TryShowLiveOpsEventsIntroOverlays(LiveOpsOverlaySurfaceCancellationTokenSource);
+
+    public Task<bool> TryShowLiveOpsEventsProgressionOverlays() =>
+        progressionOverlayPresenter.TryShowLiveOpsEventsProgressionOverlays(LiveOpsOverlaySurfaceCancellationTokenSource);
+
+    public void SetupLiveOpsOverlayShowCancellation()
+    {
+        ResetLiveOpsOverlayShowCancellation();
+        LiveOpsOverlaySurfaceCancellationTokenSource = new CancellationTokenSource();
+    }
+
+    public void ResetLiveOpsOverlayShowCancellation()
+    {
+        LiveOpsOverlaySurfaceCancellationTokenSource?.Dispose();
+        LiveOpsOverlaySurfaceCancellationTokenSource = null;
+    }
+
+    public void CancelShowLiveOpsOverlays() => LiveOpsOverlaySurfaceCancellationTokenSource?.Cancel();
 }

@@ -50,6 +50,8 @@ public sealed class AdsRun : IDisposable
 
     public List<string> TakeErrors() => platform.TakeErrors();
 
+    public IReadOnlyList<Engine.Logging.LogEntry> Entries => platform.Entries;
+
 
     public void Dispose() => platform.Dispose();
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tiles.Ads;
+using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;

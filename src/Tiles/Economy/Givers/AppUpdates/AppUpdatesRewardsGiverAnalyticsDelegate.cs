@@ -1,6 +1,6 @@
+using Tiles.Analytics;
 using Tiles.Economy.Items;
 using Tiles.Economy.PendingRewards;
-using Tiles.Interim;
 using Tiles.Progression.Records;
 
 namespace Tiles.Economy.Givers.AppUpdates;

@@ -1,8 +1,8 @@
+using Tiles.Analytics;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
 using Tiles.Economy.PendingRewards;
 using Tiles.Economy.Rewards;
-using Tiles.Interim;
 
 namespace Tiles.Economy.Givers.DailyChallenge;
 

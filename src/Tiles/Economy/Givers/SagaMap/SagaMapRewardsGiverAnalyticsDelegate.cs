@@ -1,3 +1,4 @@
+using Tiles.Analytics;
 using Tiles.Economy.Items;
 using Tiles.Economy.PendingRewards;
 using Tiles.Interim;

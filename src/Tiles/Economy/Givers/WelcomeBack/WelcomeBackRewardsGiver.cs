@@ -1,10 +1,10 @@
 using Newtonsoft.Json;
 using Quorvex.Platform.Rewards;
+using Tiles.Analytics;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
 using Tiles.Economy.PendingRewards;
 using Tiles.Economy.Rewards;
-using Tiles.Interim;
 using Tiles.Progression.Records;
 
 namespace Tiles.Economy.Givers.WelcomeBack;

@@ -1,0 +1,118 @@
+using System.Globalization;
+using Engine.Tasks;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Converters;
+using Newtonsoft.Json.Linq;
+using Quorvex.Platform.Logging;
+using FetchResult = Engine.Assets.FetchResult;
+using HttpExchange = Quorvex.Platform.Http.HttpExchange;
+using HttpMethod = System.Net.Http.HttpMethod;
+
+namespace Quorvex.Ads.Http;
+
+/// <summary>
+/// The ads library's own HTTP client: a JSON request to a path under one base address, with an optional bearer token
+/// and no request signing. Secrets in its log lines are masked by the platform's logger.
+/// </summary>
+public sealed class EngineHttpClient : IHttpClient
+{
+    private const string Tag = "[QVXSDK][Http] ";
+
+    private readonly JsonSerializerSettings settings = new() { Converters = { new StringEnumConverter() } };
+    private readonly ILogger logger = LoggerFactory.Default.GetLogger();
+
+    /// <summary>The server's absolute base address; its own path is dropped. While unset every send fails at once.</summary>
+    public Uri? BaseUri { get; set; }
+
+    /// <summary>Sent as "Authorization: Bearer …" when not empty.</summary>
+    public string? BearerTokenAuthorization { get; set; }
+
+    public async Task<ResponseMessage<TData, TError>> SendAsync<TRequest, TData, TError>(string path, HttpMethod method, TRequest requestMessage)
+        where TRequest : RequestMessage
+    {
+        string body;
+        try
+        {
+            body = JsonConvert.SerializeObject(requestMessage, requestMessage.GetType(), settings);
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
+        {
+            logger.Error?.Log(Tag + "Failed to serialize request");
+            Logger.LogException(exception);
+            return new ResponseMessage<TData, TError> { RequestStartTime = Engine.Loop.Time.UtcNow };
+        }
+        return await SendAsync<TData, TError>(path, method, body);
+    }
+
+    /// <summary>The raw send, with the body already JSON text.</summary>
+    public async Task<ResponseMessage<TData, TError>> SendAsync<TData, TError>(string path, HttpMethod method, string postContent)
+    {
+        var result = new ResponseMessage<TData, TError> { RequestStartTime = Engine.Loop.Time.UtcNow };
+        if (BaseUri is null)
+            return result;
+        var verb = ToHttpVerb(method);
+        var builder = new UriBuilder(BaseUri.ToString().Trim('/')) { Path = path };
+        if (method == HttpMethod.Get)
+            builder.Query = GetQuery(postContent);
+        var address = builder.Uri.ToString();
+        logger.Info?.Log($"{Tag}Request {verb} \"{address}\"\n{postContent}\n");
+
+        var withBody = method == HttpMethod.Post || method == HttpMethod.Put;
+        var outcome = await HttpExchange.Send(address, verb, withBody ? postContent : null, BearerTokenAuthorization);
+        var elapsed = (Engine.Loop.Time.UtcNow - result.RequestStartTime).TotalMilliseconds;
+        logger.Info?.Log($"{Tag}Response {verb} \"{address}\" {outcome.Code} isDone: True result: {outcome.Result} time: {elapsed.ToString(CultureInfo.InvariantCulture)} ms\n{outcome.Text}\n");
+        result.HttpStatusCode = outcome.Code;
+        if (outcome.Result == FetchResult.ConnectionError)
+        {
+            logger.Info?.Log($"{Tag}webRequest failed with error code: {outcome.Code}");
+            return result;
+        }
+
+        var text = string.IsNullOrWhiteSpace(outcome.Text) ? "{}" : outcome.Text;
+        if (outcome.Code < 500)
+        {
+            try
+            {
+                await Wait.Delay(1, TimeKind.Real);
+                if (outcome.Code >= 400)
+                    result.ErrorData = JsonConvert.DeserializeObject<TError>(text, settings);
+                else
+                    result.Data = JsonConvert.DeserializeObject<TData>(text, settings);
+                await Wait.Delay(1, TimeKind.Real);
+            }
+            catch (Exception exception) when (exception is JsonException or ArgumentException or FormatException or InvalidCastException or OverflowException)
+            {
+                logger.Error?.Log($"{Tag}Failed to deserialize response {verb} \"{address}\" {outcome.Code} isDone: True result: {outcome.Result}\n{text}\n");
+                Logger.LogException(new ServerResponseDeserializationException(path, exception));
+                result.Data = default;
+                result.ErrorData = default;
+                return result;
+            }
+        }
+        result.HttpStatusCode = outcome.Code;
+        result.StatusCode = StatusCode.Completed;
+        return result;
+    }
+
+    /// <summary>"GET", "POST", "PUT" or "DELETE"; the empty text for any other method.</summary>
+    public static string ToHttpVerb(HttpMethod method) =>
+        method == HttpMethod.Get ? "GET"
+        : method == HttpMethod.Post ? "POST"
+        : method == HttpMethod.Put ? "PUT"
+        : method == HttpMethod.Delete ? "DELETE"
+        : string.Empty;
+
+    /// <summary>One encoded name=value pair per top-level member of a JSON object; a text member without its quotes.</summary>
+    public static string GetQuery(string postContent)
+    {
+        if (string.IsNullOrWhiteSpace(postContent) || JToken.Parse(postContent) is not JObject members)
+            return string.Empty;
+        return string.Join("&", members.Properties().Select(p => Uri.EscapeDataString(p.Name) + "=" + Uri.EscapeDataString(p.Value.Type switch
+        {
+            JTokenType.String => p.Value.Value<string>() ?? string.Empty,
+            JTokenType.Object or JTokenType.Array => p.Value.ToString(Formatting.None),
+            JTokenType.Boolean => p.Value.Value<bool>() ? "true" : "false",
+            _ => Convert.ToString(((JValue)p.Value).Value, CultureInfo.InvariantCulture) ?? string.Empty,
+        })));
+    }
+}

@@ -1,0 +1,25 @@
+using Quorvex.UI.Screens;
+
+namespace Tiles.Interim;
+
+/// <summary>The daily challenges' new-scrapbook and reminder popups; until they land none is due.</summary>
+public class DailyChallengePopups
+{
+    public virtual Task<bool> TryShowNewScrapbookStartedPopup() => Task.FromResult(false);
+
+    public virtual Task<bool> TryShowScrapbookReminderPopup() => Task.FromResult(false);
+}
+
+/// <summary>The daily challenges' unlock popup; until they land it never shows.</summary>
+public class DailyChallengeUnlocker
+{
+    public virtual Task<bool> TryShowDailyChallengeUnlockPopup() => Task.FromResult(false);
+}
+
+/// <summary>The daily-challenge screen as the meta scene's navigation opens it.</summary>
+public sealed class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>;
+
+public sealed class ScrapbookScreenIntent
+{
+    public int ScrapbookId { get; init; } = -1;
+}

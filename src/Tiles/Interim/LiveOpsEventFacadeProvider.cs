@@ -1,0 +1,17 @@
+namespace Tiles.Interim;
+
+/// <summary>One live-ops event kind as the map waits for it.</summary>
+public interface ILiveOpsEventFacade
+{
+    LiveOpsEventsManager EventsManager { get; }
+}
+
+/// <summary>The live-ops event kinds; until the events land there are none.</summary>
+public interface ILiveOpsEventFacadeProvider : IEnumerable<ILiveOpsEventFacade>;
+
+public sealed class NoLiveOpsEventFacades : ILiveOpsEventFacadeProvider
+{
+    public IEnumerator<ILiveOpsEventFacade> GetEnumerator() => Enumerable.Empty<ILiveOpsEventFacade>().GetEnumerator();
+
+    System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+}

@@ -1,0 +1,74 @@
+using Engine.Tests.Support;
+using Quorvex.Analytics.Hub;
+using Tiles.Core.Board;
+using Tiles.Core.Game;
+using Tiles.Economy.Items;
+
+namespace Tiles.Tests.Analytics;
+
+public sealed class TileGameAnalyticsTests
+{
+    [Theory]
+    [InlineData(GameEndReason.Win, 601, true, "GameComplete_601")]
+    [InlineData(GameEndReason.Win, 600, true, null)]
+    [InlineData(GameEndReason.Win, 9, false, "GameComplete_9")]
+    [InlineData(GameEndReason.Win, 10, false, "GameComplete_10_Cheat")]
+    [InlineData(GameEndReason.Lose, 25, true, null)]
+    [InlineData(GameEndReason.Win, 12000, true, "GameComplete_12000")]
+    public void Milestones_are_logged_for_wins_on_their_levels_and_marked_when_not_legit(GameEndReason reason, int level, bool legit, string? expected)
+    {
+        using var run = new TestRun();
+        var (analytics, events) = RecordedAnalytics.Create();
+        analytics.LogGameWonCount(reason, new GameStateData { LevelNumber = level }, legit);
+        Assert.Equal(expected, events.Select(e => e.Name).SingleOrDefault());
+        Assert.Equal(112, analytics.GameCompleteLevelNumbers.Count);
+    }
+
+    [Fact]
+    public void A_level_end_carries_its_members_in_the_agreed_forms_and_sets_the_game_type_for_later_events()
+    {
+        using var run = new TestRun();
+        var (analytics, events) = RecordedAnalytics.Create();
+        var state = new GameStateData
+        {
+            GameType = "Daily_Challenge",
+            LevelType = "classic",
+            LevelNumber = 7,
+            TimeToTap = 1200,
+            TimeToMatch = 3400,
+            RewardedPowerUpsReceived = 2,
+            BoardDimensions = new Tiles.Core.Tiles.Vector2Int(8, 10),
+            BoardTileSize = TileSize.Bigger,
+            PowerUpsUsage = new() { ["powerup_undo"] = 3 },
+            GameStartData = new GameStartData { Boosters = ["booster_destruction"] },
+        };
+        analytics.LogGameEnd(GameEndReason.Win, state, new Inventory("test", null));
+        analytics.LogScreenShown("Map");
+
+        var end = events[0];
+        Assert.Equal(("Game_End", "reason", "win", "Daily_Challenge", "Game_Screen"), (end.Name, end.ArgumentType, end.ArgumentValue, end.GameType, end.ScreenName));
+        var payload = end.Payload!;
+        Assert.Equal("7", payload["level"]);
+        Assert.Equal("{\"time_to_tap\":\"1200\",\"time_to_match\":\"3400\"}", payload["details"]);
+        Assert.Equal("2", payload["powerup_rewarded"]);
+        Assert.Equal("8x10", payload["grid_dimension"]);
+        Assert.Equal("1.2", payload["tiles_size"]);
+        Assert.Equal("3", payload["powerup_undo"]);
+        Assert.Equal(string.Empty, payload["powerup_shuffle"]);
+        Assert.Equal(("0", "1"), (payload["booster_transform"], payload["booster_destruction"]));
+        Assert.Equal(false, payload["timer"]);
+        Assert.False(payload.ContainsKey("time_allowance"));
+        Assert.Equal("False", payload["random_level"]);
+        Assert.Equal("Daily_Challenge", events[1].GameType);
+    }
+
+    [Fact]
+    public void A_compliant_saga_snapshot_names_no_game_type_and_no_level_type()
+    {
+        using var run = new TestRun();
+        var (analytics, _) = RecordedAnalytics.Create();
+        var state = new GameStateData { GameType = "Classic", LevelType = "classic" };
+        analytics.MakeGameStateAnalyticsCompliant(state);
+        Assert.Equal((string.Empty, (string?)null), (state.GameType, state.LevelType));
+    }
+}

@@ -1,0 +1,36 @@
+using Harness;
+using Tiles.App.Startup;
+using Tiles.Screens.Game;
+using Tiles.Screens.Home;
+using Tiles.Screens.Settings;
+
+namespace Tiles.Tests.App;
+
+/// <summary>Home and back: the settings' home button leads to the map's home screen, whose play button leads into the level.</summary>
+public sealed class HomeJourneyTests
+{
+    [Fact]
+    public void From_a_level_the_player_goes_home_and_the_play_button_starts_the_level_behind_the_cover()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        harness.WaitFor<GameScreen>(s => s.SettingsButton is { Interactable: true }, maxFrames: 60 * 10);
+        Journey.WaitForSettingsFree(harness);
+        harness.Back();
+        harness.WaitFor<SettingsScreen>();
+        harness.Click(Journey.Named(harness, "HomeButton"));
+        harness.WaitFor<HomeScreen>(maxFrames: 600);
+
+        harness.Click(Journey.Named(harness, "PlayButton"));
+        harness.WaitFor<GameScreen>(s => s.SettingsButton is { Interactable: true }, maxFrames: 600);
+        harness.Until(() => Journey.InRun(harness, () => !Tiles.Tests.App.HomeJourneyTests.CoverShown()), "the cover to leave", 600);
+        Assert.Equal(1, Journey.InRun(harness, () => Journey.Model(harness).LevelNumber));
+    }
+
+    /// <summary>Whether a scene-change cover is still up.</summary>
+    public static bool CoverShown() =>
+        Engine.Scenes.SceneManager.ForCurrentRun.AllScenes().SelectMany(s => s.RootObjects).SelectMany(Descend)
+            .Any(o => o.ActiveInHierarchy && o.GetComponent<Quorvex.UI.Transitions.PolaroidTransitionView>() is { } view && view.Factor > 0.001f);
+
+    private static IEnumerable<Engine.Scenes.GameObject> Descend(Engine.Scenes.GameObject root) =>
+        new[] { root }.Concat(root.Transform.Children.SelectMany(c => Descend(c.GameObject)));
+}

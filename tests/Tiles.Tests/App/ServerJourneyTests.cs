@@ -1,0 +1,66 @@
+using Harness;
+using Newtonsoft.Json.Linq;
+using StandIns.Backend;
+using Tiles.App.Startup;
+using Tiles.Screens.Game;
+
+namespace Tiles.Tests.App;
+
+/// <summary>The app against its servers: unreachable at start-up, and the level events the backend receives.</summary>
+public sealed class ServerJourneyTests
+{
+    [Fact]
+    public void With_the_backend_unreachable_start_up_ends_at_three_seconds_and_the_built_in_first_level_plays()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        harness.Backend.SetFault("/", BackendFault.Down);
+        var app = (TileGameApp)harness.App;
+
+        // Three seconds of frames, and a frame for the continuation that completes the start.
+        harness.StepSeconds(3);
+        harness.Step(2);
+        Assert.True(app.Application.AppStartedTask.IsCompleted);
+
+        harness.WaitFor<GameScreen>(maxFrames: 120);
+        harness.Until(() => Journey.InRun(harness, () => Journey.Model(harness).Game is { IsActive: true }), "level 1 to be dealt", 300);
+        Assert.Equal(1, Journey.InRun(harness, () => Journey.Model(harness).LevelNumber));
+    }
+
+    [Fact]
+    public void The_backend_event_log_shows_the_start_and_the_end_of_each_level_with_their_members()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
+        Journey.Win(harness);
+        harness.WaitFor<Tiles.Interim.LevelResultScreen>();
+        harness.Click(Journey.Named(harness, "MainButton"));
+        Journey.PlayPastBoosters(harness);
+        harness.Until(() => Journey.InRun(harness, () => Journey.Model(harness).LevelNumber == 2 && Journey.Model(harness).Game is { IsActive: true }),
+            "level 2 to start", 600);
+
+        List<JObject> Levels(string name) => [.. harness.Backend.Events().Where(e => (string?)e["name"] == name)];
+        harness.Until(() => Levels("Game_Start").Count >= 2 && Levels("Game_End").Count >= 1, "the level events to reach the backend", 60 * 120);
+
+        var starts = Levels("Game_Start");
+        Assert.Equal(["1", "2"], starts.Take(2).Select(e => Member(e, "level")));
+        foreach (var member in (string[])["game_subtype", "seed", "difficulty", "game_config_id", "random_level", "grid_dimension", "tiles_size",
+            "hard_level", "currency_balance", "powerup_inventory", "timer", "magic_match_tiles_available", "booster_transform", "booster_destruction",
+            "is_seed_restricted"])
+            Assert.True(Has(starts[0], member), "Game_Start lacks " + member + ": " + starts[0]);
+
+        var end = Levels("Game_End")[0];
+        Assert.Equal("1", Member(end, "level"));
+        Assert.Contains("win", end.ToString(), StringComparison.Ordinal);
+        foreach (var member in (string[])["game_length", "move_count", "details", "powerup_inventory", "currency_balance", "currency_spent",
+            "magic_match_tiles_available", "magic_match_tiles_collected", "powerup_undo", "timer"])
+            Assert.True(Has(end, member), "Game_End lacks " + member + ": " + end);
+    }
+
+    private static string? Member(JObject record, string member) => Find(record, member)?.ToString();
+
+    private static bool Has(JObject record, string member) => Find(record, member) is not null;
+
+    /// <summary>A payload member wherever the record keeps it.</summary>
+    private static JToken? Find(JObject record, string member) =>
+        record.Descendants().OfType<JProperty>().FirstOrDefault(p => p.Name == member)?.Value;
+}
