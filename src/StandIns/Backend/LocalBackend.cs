@@ -217,6 +217,7 @@ public sealed partial class LocalBackend : HttpMessageHandler
                 "/api/v4/rewards/consume" => WithInstall(json, install => Consume(install, json)),
                 "/api/v4/events/log" => WithInstall(json, _ => LogEvents(json)),
                 AuctionPath => Auction(json),
+                PushTokensPath => SubmitPushToken(json),
                 _ => (404, Error(404, "not found"), null),
             };
         }

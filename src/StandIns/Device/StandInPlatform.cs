@@ -4,6 +4,9 @@ using Quorvex.Analytics.Telemetry.Helpers;
 using Quorvex.Platform.Plugins;
 using StandIns.Analytics;
 using StandIns.Backend;
+using StandIns.Consent;
+using StandIns.Push;
+using StandIns.Support;
 using StandIns.Telemetry;
 
 namespace StandIns.Device;
@@ -16,7 +19,7 @@ public static class StandInPlatform
     {
         using (run.Enter())
         {
-            InstallPlugins(PlatformPlugins.Current);
+            InstallPlugins(PlatformPlugins.Current, Path.Combine(dataFolder, "StandInSystem", "notifications.json"));
             var analytics = AnalyticsPlugins.Current;
             analytics.Sdks = AnalyticsSdks();
             analytics.Telemetry = TelemetryPlugins(dataFolder);
@@ -25,8 +28,8 @@ public static class StandInPlatform
         }
     }
 
-    /// <summary>The device plugins only, for a run that brings its own backend.</summary>
-    public static void InstallPlugins(PlatformPlugins plugins)
+    /// <summary>The device plugins only, for a run that brings its own backend; the system's notifications are kept in <paramref name="notificationsFile"/>, or in memory.</summary>
+    public static void InstallPlugins(PlatformPlugins plugins, string? notificationsFile = null)
     {
         plugins.Device = new StandInDevice();
         plugins.Logging = new StandInLogLevelPlugin();
@@ -45,6 +48,11 @@ public static class StandInPlatform
         plugins.PushToken = new StandInPushToken();
         plugins.SetAppId = new StandInSetAppId();
         plugins.Haptics = new StandInHaptics();
+        var notifications = new StandInNotifications(notificationsFile);
+        plugins.Notifications = notifications;
+        plugins.PushNotifications = new StandInPushService(notifications);
+        plugins.Consent = new StandInConsent();
+        plugins.Support = new StandInSupport();
     }
 
     /// <summary>The partner SDK stand-ins the analytics composition finds in <see cref="AnalyticsPlugins"/>.</summary>

@@ -7,6 +7,13 @@ public sealed class TileGameSoundManager : SoundManager
 {
     public string MasterVolumeMixerParam { get; set; } = "MasterVolume";
 
+    /// <summary>The game plays through the engine's mixer, so its switches and the ads' master volume reach what is heard.</summary>
+    protected override void Awake()
+    {
+        AudioMixer ??= Engine.Audio.AudioSystem.Current.DefaultMixer;
+        base.Awake();
+    }
+
     /// <summary>The master volume in dB; 0 when the mixer does not answer.</summary>
     public float MasterVolume
     {

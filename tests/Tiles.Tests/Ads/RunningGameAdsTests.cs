@@ -27,6 +27,45 @@ public sealed class RunningGameAdsTests
         Assert.False(InRun(harness, () => manager.IsShowingBanner));
     }
 
+    [Fact]
+    public async Task While_a_rewarded_video_shows_the_game_stands_still_is_silent_and_takes_every_tap_and_afterwards_it_pays()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
+        var manager = InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<TileGameAdManager>());
+        harness.Until(() => InRun(harness, () => manager.HasCachedRewardedVideo && Tappable() is not null), "a rewarded video ready and a tile to tap", 60 * 8);
+        var sound = InRun(harness, () => (Tiles.Sound.TileGameSoundManager)Quorvex.Sound.SoundManager.Instance!);
+        var volume = InRun(harness, () => sound.MasterVolume);
+
+        var watched = InRun(harness, () => manager.ShowRewardedVideoAsync(Tiles.Ads.Placements.AdPlacements.PowerUpForAdNoConfirmation));
+        harness.Step(2);
+        var view = InRun(harness, () => ((StandIns.Ads.StandInMaxSdk)Quorvex.Ads.Plugins.AdPlugins.Current.Max).Showing);
+        Assert.NotNull(view);
+        Assert.Equal((0f, Tiles.Sound.TileGameSoundManager.OffVolumeDb, true), InRun(harness, () => (Engine.Loop.Time.TimeScale, sound.MasterVolume, manager.IsShowingAd)));
+
+        var tile = InRun(harness, () => Tappable()!);
+        var point = InRun(harness, () =>
+        {
+            var screen = Engine.Drawing.Camera.Main!.WorldToScreenPoint(tile.Transform.Position);
+            return new System.Numerics.Vector2(screen.X, screen.Y);
+        });
+        harness.Click(point);
+        harness.StepSeconds(5.5);
+        Assert.False(InRun(harness, () => tile.IsViewInHand || tile.Tile!.State == Tiles.Core.Tiles.TileStates.InHand));
+        InRun(harness, () => { view.Close(); return 0; });
+        harness.Until(() => watched.IsCompleted, "the video to close", 60);
+
+        Assert.True(watched.IsCompletedSuccessfully);
+        Assert.True(await watched);
+        Assert.Equal((1f, volume, false), InRun(harness, () => (Engine.Loop.Time.TimeScale, sound.MasterVolume, manager.IsShowingAd)));
+    }
+
+    private static Tiles.BoardView.TileViews.TileViewClassic? Tappable() =>
+        Engine.Scenes.SceneManager.ForCurrentRun.Find("GameScene") is { } scene
+            ? scene.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>()).FirstOrDefault(c => c is not null)?.Container
+                ?.Resolve<Tiles.BoardView.Presenter.TileGamePresenter>().TileViews.Values.OfType<Tiles.BoardView.TileViews.TileViewClassic>().FirstOrDefault(v => v.IsInteractable())
+            : null;
+
     private static T InRun<T>(AppHarness harness, Func<T> read)
     {
         using (harness.Runtime.Enter())

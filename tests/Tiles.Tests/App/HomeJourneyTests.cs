@@ -21,6 +21,7 @@ public sealed class HomeJourneyTests
         harness.WaitFor<HomeScreen>(maxFrames: 600);
 
         harness.Click(Journey.Named(harness, "PlayButton"));
+        Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(s => s.SettingsButton is { Interactable: true }, maxFrames: 600);
         harness.Until(() => Journey.InRun(harness, () => !Tiles.Tests.App.HomeJourneyTests.CoverShown()), "the cover to leave", 600);
         Assert.Equal(1, Journey.InRun(harness, () => Journey.Model(harness).LevelNumber));

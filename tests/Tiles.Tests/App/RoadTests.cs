@@ -28,6 +28,7 @@ public sealed class RoadTests
                 Win(harness);
                 harness.WaitFor<LevelResultScreen>();
                 harness.Click(Named(harness, "MainButton"));
+                Services.PrivacyConsent.Accept(harness);
                 harness.Until(() => InRun(harness, () => Model(harness).LevelNumber == 2 && Model(harness).Game is { IsActive: true }), "level 2 to start", 600);
 
                 // Before the deal the boosters are offered; both are still locked, so the player just plays.

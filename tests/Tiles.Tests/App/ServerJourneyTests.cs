@@ -34,6 +34,7 @@ public sealed class ServerJourneyTests
         Journey.Win(harness);
         harness.WaitFor<Tiles.Interim.LevelResultScreen>();
         harness.Click(Journey.Named(harness, "MainButton"));
+        Services.PrivacyConsent.Accept(harness);
         Journey.PlayPastBoosters(harness);
         harness.Until(() => Journey.InRun(harness, () => Journey.Model(harness).LevelNumber == 2 && Journey.Model(harness).Game is { IsActive: true }),
             "level 2 to start", 600);

@@ -42,4 +42,12 @@ public sealed class PlatformPlugins
     public ISetAppIdPlugin SetAppId { get; set; } = new NullSetAppIdPlugin();
 
     public IHapticsPlatform Haptics { get; set; } = new NullHapticsPlatform();
+
+    public IPushNotificationManagerPlugin PushNotifications { get; set; } = new NullPushNotificationManagerPlugin();
+
+    public INotificationsLibrary Notifications { get; set; } = new NullNotificationsLibrary();
+
+    public IConsentPlugin Consent { get; set; } = new NullConsentPlugin();
+
+    public ISupportSdk Support { get; set; } = new NullSupportSdk();
 }

@@ -10,6 +10,7 @@ using Quorvex.Platform.Device;
 using Quorvex.Platform.Logging;
 using Quorvex.Platform.Plugins;
 using Quorvex.Platform.Rewards;
+using Quorvex.Push;
 using AnalyticsHub = Quorvex.Analytics.Hub.Analytics;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 using RemoteConfigStore = Quorvex.Platform.RemoteConfig.RemoteConfig;
@@ -67,7 +68,7 @@ public static class SDK
     public static Task RetryCooldown(float seconds, float maxCooldown, CancellationTokenSource? cts = null) =>
         SDKCore.RetryCooldown(seconds, maxCooldown, cts);
 
-    /// <summary>The default module of a kind: the asset-bundle, analytics and ads libraries'; the push library registers its own.</summary>
+    /// <summary>The default module of a kind: the asset-bundle, analytics, ads and push libraries'.</summary>
     private static T? CreateDefaultModule<T>() where T : class
     {
         if (typeof(T) == typeof(AssetBundleManager))
@@ -76,6 +77,8 @@ public static class SDK
             return SDKModule.Analytics(new PlatformAnalyticsProxy(Analytics, AppsFlyer, Adjust)) as T;
         if (typeof(T) == typeof(IAdManager))
             return Quorvex.Ads.Proxy.Module.Ads as T;
+        if (typeof(T) == typeof(IPushNotifications))
+            return PushNotificationsFactory.PushNotifications as T;
         return null;
     }
 

@@ -6,6 +6,7 @@ using Tiles.Core.Composition;
 using Tiles.Core.Game;
 using Tiles.Core.Process;
 using Tiles.Interim;
+using Tiles.Notices;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Saga;

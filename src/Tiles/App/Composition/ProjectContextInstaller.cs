@@ -1,8 +1,12 @@
 using Engine.Injection;
+using Quorvex.Platform.DataRegulations;
 using Quorvex.Platform.Downloads;
 using Quorvex.Platform.Rewards;
 using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
+using Quorvex.Popups;
+using Quorvex.Push;
+using Quorvex.Support;
 using Quorvex.UI.Transitions;
 using Tiles.Ads;
 using Tiles.Analytics;
@@ -25,8 +29,11 @@ using Tiles.Economy.Items;
 using Tiles.Economy.Rewards;
 using Tiles.Haptics;
 using Tiles.Interim;
+using Tiles.Popups;
 using Tiles.Progression;
+using Tiles.Push;
 using Tiles.Sound;
+using Tiles.Support;
 using Tiles.UI.Blocks;
 using Tiles.UI.Navigation;
 using Tiles.UI.Transitions;
@@ -54,10 +61,13 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<TileGameAnalytics>().FromMethod(_ => SDK.Analytics as TileGameAnalytics ?? throw new InvalidOperationException("The SDK runs no game analytics")).AsSingle();
         c.Install(new TileGameConfigInstaller());
         c.Install(new ConfigsInstaller());
+        BindSupportAnalytics(c);
         c.Bind<IRewardsManager>().FromMethod<IRewardsManager>(_ => new TileRewardsManager(SDK.Rewards));
         c.Bind<RewardsManager>().FromMethod(_ => SDK.Rewards);
+        c.Bind<IPushNotifications>().FromMethod(_ => SDK.PushNotifications ?? throw new InvalidOperationException("No push notification module"));
         c.Bind<IGameServer>().To<TileGameServer>().AsSingle();
         c.Bind<App.Platform.IApplicationStats>().To<TileStats>().AsSingle();
+        BindPopupManager(c);
 
         c.Bind<AppEvents>().To<AppEvents>().AsSingle();
         c.Bind<GamePause>().To<GamePause>().AsSingle();
@@ -71,7 +81,6 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<ClientExperimentVariantSelector, IDisposable>().To<ClientExperimentVariantSelector>().AsSingle();
         c.Bind<IAuthenticationService>().To<DummyAuthenticationService>().AsSingle();
         c.Bind<TutorialHelper>().To<TutorialHelper>().AsSingle();
-        c.Bind<PopupManagerHelper>().To<PopupManagerHelper>().AsSingle();
         c.Bind<ShopRewards>().To<ShopRewards>().AsSingle();
         c.Bind<ILiveOpsEventFacadeProvider>().To<NoLiveOpsEventFacades>().AsSingle();
         c.Bind<LiveOpsCreativesQueue, IOverlayFlow>().To<LiveOpsCreativesQueue>().AsSingle();
@@ -102,5 +111,34 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<HardLevelVisualsHelper>().To<HardLevelVisualsHelper>().AsSingle();
         c.Install(new AssetProviderInstaller());
         c.Bind<Aids.PowerUps.Views.PowerUpButtonsShared>().To<Aids.PowerUps.Views.PowerUpButtonsShared>().AsSingle();
+        BindPopupsAndServiceDelegates(c);
+    }
+
+    /// <summary>The support screens report through the game's analytics.</summary>
+    private static void BindSupportAnalytics(Container c) =>
+        c.Bind<CustomZendeskAnalyticsDelegate>().FromMethod(x => new CustomZendeskAnalyticsDelegate(x.Resolve<TileGameAnalytics>()))
+            .OnInstantiated<CustomZendeskAnalyticsDelegate>(d => ZendeskManager.ZendeskAnalyticsDelegate = d).AsSingle().NonLazy();
+
+    /// <summary>The single popup manager is the game's own, made before anything uses it; then the consent record.</summary>
+    private static void BindPopupManager(Container c)
+    {
+        PopupManager.Instance = new TilePopupManager();
+        c.Bind<PopupManager>().FromInstance(PopupManager.Instance);
+        c.Bind<PopupManagerHelper>().To<PopupManagerHelper>().AsSingle();
+        c.Bind<DataRegulationsManager>().FromMethod(_ => SDK.DataRegulations);
+    }
+
+    /// <summary>The popups in the order they are registered, the push analytics delegate and the support ticket's data.</summary>
+    private static void BindPopupsAndServiceDelegates(Container c)
+    {
+        c.Bind<Popup>().To<TileGamePPTCPopup>().AsSingle();
+        c.Bind<Popup>().To<TileGamePushNotificationsPopup>().AsSingle();
+        c.Bind<Popup>().To<TileGameRateUsPopup>().AsSingle();
+        c.Bind<Popup>().To<IDFAPopup>().AsSingle();
+        c.Bind<Popup>().To<GoogleCMPPopup>().AsSingle();
+        c.Bind<TilesPushAnalyticsDelegate, IPushNotificationsAnalyticsDelegate, IInitializable, IDisposable>().To<TilesPushAnalyticsDelegate>().AsSingle();
+        c.Bind<LocalIAPTransactionHistory>().To<LocalIAPTransactionHistory>().AsSingle();
+        c.Bind<CustomZendeskDataProvider>().To<CustomZendeskDataProvider>()
+            .OnInstantiated<CustomZendeskDataProvider>(p => ZendeskManager.ZendeskDataProvider = p).AsSingle().NonLazy();
     }
 }

@@ -19,7 +19,7 @@ public static class ScreenTemplates
     public static readonly string[] Keys =
     [
         SplashScreenTemplate.Key, HomeScreenTemplate.Key, GameScreenTemplate.Key, SettingsScreenTemplate.Key, LanguageScreenTemplate.Key,
-        LevelResultScreenTemplate.Key, YesNoPopupTemplate.Key,
+        LevelResultScreenTemplate.Key, YesNoPopupTemplate.Key, PPTCScreenTemplate.Key,
         PopupSelectBoosterTemplate.Key, PopupBoosterShopTemplate.Key, PopupTimerIntroTemplate.Key,
     ];
 
@@ -36,6 +36,7 @@ public static class ScreenTemplates
         registry.Register<PopupSelectBoosterTemplate>(PopupSelectBoosterTemplate.Key);
         registry.Register<PopupBoosterShopTemplate>(PopupBoosterShopTemplate.Key);
         registry.Register<PopupTimerIntroTemplate>(PopupTimerIntroTemplate.Key);
+        registry.Register<PPTCScreenTemplate>(PPTCScreenTemplate.Key);
     }
 
     public static void AddTo(UIScreenFactory factory)

@@ -51,6 +51,7 @@ public sealed class TileGameApp : IApp
         var node = Kit.Fill(canvas.RectTransform, "Front Navigation");
         FrontNavigation = node.GameObject.AddComponent<TileGameFrontNavigation>();
         FrontNavigation.Content = node;
+        FrontNavigation.NativePopups = new PlatformNativePopups();
         run.Scenes.DontDestroyOnLoad(canvas.GameObject);
 
         // Analytics are composed over the installed partner stand-ins before the SDK starts them; telemetry right after.

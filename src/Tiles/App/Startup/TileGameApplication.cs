@@ -3,6 +3,8 @@ using Engine.Injection;
 using Engine.Logging;
 using Engine.Scenes;
 using Engine.Tasks;
+using Quorvex.Popups;
+using Quorvex.Push;
 using Tiles.App.Config;
 using Tiles.App.Events;
 using Tiles.App.Experiments;
@@ -34,6 +36,8 @@ public sealed class TileGameApplication : Behaviour
     private SplashScreen? splashScreen;
     private ClientExperimentVariantSelector? clientExperimentVariantSelector;
     private TutorialHelper? tutorialHelper;
+    private PopupManager? popupManager;
+    private IReadOnlyList<Popup> popups = [];
 
     public event Action? ApplicationStarted;
 
@@ -56,6 +60,16 @@ public sealed class TileGameApplication : Behaviour
         this.gameServer = gameServer;
     }
 
+    /// <summary>The app services it starts: the push reports go to the game's delegate from here on.</summary>
+    [Inject]
+    public void InjectServices(IPushNotifications pushNotifications, IPushNotificationsAnalyticsDelegate pushAnalyticsDelegate, PopupManager popupManager,
+        IReadOnlyList<Popup> popups)
+    {
+        pushNotifications.AnalyticsDelegate = pushAnalyticsDelegate;
+        this.popupManager = popupManager;
+        this.popups = popups;
+    }
+
     protected override void Awake() => Application.TargetFrameRate = 60;
 
     protected override void Start() => Run().Forget("The app's start-up failed");
@@ -74,9 +88,18 @@ public sealed class TileGameApplication : Behaviour
         var sequence = StartupSequence();
         await Task.WhenAll(Wait.Seconds(config.DurationMin), Task.WhenAny(Wait.Seconds(config.DurationMax), sequence));
 
+        Quorvex.Notices.Module.Notices.Init().Forget("The notices' start failed");
         languageSelector!.Init();
+        InitPopups();
         appStartedTcs.TrySetResult(true);
         ApplicationStarted?.Invoke();
+    }
+
+    private void InitPopups()
+    {
+        foreach (var popup in popups)
+            popupManager!.RegisterPopup(popup);
+        popupManager!.IncrementAppStartCount();
     }
 
     private (string Scene, SceneActivationContext Context) ChooseFirstScene()

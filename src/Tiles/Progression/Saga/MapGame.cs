@@ -7,6 +7,7 @@ using Tiles.App.SceneLoading;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
 using Tiles.Interim;
+using Tiles.Popups;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;

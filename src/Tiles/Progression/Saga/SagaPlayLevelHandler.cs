@@ -3,6 +3,7 @@ using Tiles.App.SceneLoading;
 using Tiles.Core.Game;
 using Tiles.Core.Process;
 using Tiles.Interim;
+using Tiles.Popups;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
 using Tiles.UI.Navigation;

@@ -5,10 +5,12 @@ using Engine.Tasks;
 using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using Quorvex.Platform.Device;
+using Quorvex.Support;
 using Quorvex.UI.Screens;
 using Tiles.Ads;
 using Tiles.Ads.Placements;
 using Tiles.Analytics;
+using Tiles.App.Config;
 using Tiles.Core.Game;
 using Tiles.Core.Process;
 using Tiles.Haptics;
@@ -49,6 +51,11 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
     /// <summary>Only shown inside a level.</summary>
     public GameObject? GameButtons { get; set; }
 
+    /// <summary>Shown when the help centre is available; the contact-us link (a mail) otherwise.</summary>
+    public GameObject? HelpCenterButton { get; set; }
+
+    public GameObject? ContactUsButton { get; set; }
+
     public CommonBlock? ControlsBlock => blocks?.SettingsPopupControlsBlock;
 
     private IFlowAdPlacements FlowAdPlacements => gameModel?.TypeFlowHelper?.AdPlacements ?? new SagaAdPlacements();
@@ -71,6 +78,8 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
     {
         var state = Intent?.State ?? SettingsScreenStates.Home;
         GameButtons?.SetActive(state != SettingsScreenStates.Home);
+        HelpCenterButton?.SetActive(TileGameConfig.ZendeskSupportAvailable);
+        ContactUsButton?.SetActive(!TileGameConfig.ZendeskSupportAvailable);
         if (Version is not null)
             Version.Text = AppVersion + " (" + BuildNumber.GetBuildNumber() + ")";
         // Set before listening, so opening the screen logs no change.
@@ -123,6 +132,18 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
             return;
         analytics?.LogLanguageButtonPressed();
         Navigation?.Push<LanguageScreen>(true);
+    }
+
+    public void OnClickContactUsButton()
+    {
+        if (!IsBlocked)
+            SupportConfig.Instance.SendEmailToSupport();
+    }
+
+    public void OnClickHelpCenterButton()
+    {
+        if (!IsBlocked)
+            ZendeskManager.OpenHelpCenter();
     }
 
     public void OnClickTermsButton()

@@ -54,8 +54,10 @@ public sealed class SettingsScreenTemplate : ITemplate
         screen.GameButtons = game.GameObject;
 
         var links = Kit.Node(content, "Links").Place(Alignment.Bottom, new Vector2(780, 70), new Vector2(0, 100));
-        LinkLabel(links, "Terms", "settings/terms", Alignment.Left, screen.OnClickTermsButton);
-        LinkLabel(links, "Privacy", "settings/privacy", Alignment.Right, screen.OnClickPrivacyButton);
+        LinkLabel(links, "Terms", "settings/terms", Alignment.Left, screen.OnClickTermsButton, 250);
+        LinkLabel(links, "Privacy", "settings/privacy", Alignment.Right, screen.OnClickPrivacyButton, 250);
+        screen.HelpCenterButton = LinkLabel(links, "HelpCenter", "support/help_link", Alignment.Center, screen.OnClickHelpCenterButton, 260);
+        screen.ContactUsButton = LinkLabel(links, "ContactUs", "support/help_link", Alignment.Center, screen.OnClickContactUsButton, 260);
         var version = Kit.Label(content, "", TextStyles.Caption, "Version");
         version.RectTransform.Place(Alignment.Bottom, new Vector2(600, 50), new Vector2(0, 30));
         screen.Version = version;
@@ -76,12 +78,13 @@ public sealed class SettingsScreenTemplate : ITemplate
         return toggle;
     }
 
-    private static void LinkLabel(RectTransform parent, string name, string term, Alignment side, Action onClick)
+    private static GameObject LinkLabel(RectTransform parent, string name, string term, Alignment side, Action onClick, float width = 370)
     {
         var label = Kit.Label(parent, name, TextStyles.Caption with { Size = 42 }, name);
-        label.RectTransform.Place(side, new Vector2(370, 70), Vector2.Zero);
+        label.RectTransform.Place(side, new Vector2(width, 70), Vector2.Zero);
         label.RaycastTarget = true;
         ScreenText.Term(label, term);
         label.GameObject.AddComponent<Button>().OnClick.AddListener(onClick);
+        return label.GameObject;
     }
 }

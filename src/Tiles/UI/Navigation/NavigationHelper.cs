@@ -5,6 +5,7 @@ using Quorvex.UI.Transitions;
 using Tiles.App.Config;
 using Tiles.App.Events;
 using Tiles.Interim;
+using Tiles.Notices;
 using Tiles.Screens.Home;
 
 namespace Tiles.UI.Navigation;

@@ -6,6 +6,7 @@ using Quorvex.UI.Screens;
 using Quorvex.UI.Transitions;
 using Tiles.App.Events;
 using Tiles.Interim;
+using Tiles.Notices;
 using Tiles.Screens.Home;
 using Tiles.UI.Navigation;
 
@@ -65,7 +66,7 @@ public sealed class NavigationHelperTests
             var events = new AppEvents();
             events.FirstScreenRendered += () => log.Add("first screen");
             Helper = new NavigationHelper(Navigation, Blocks, new DailyChallengePopups(), new DailyChallengeUnlocker(), new NoCover(), events, new ShopRewards(),
-                new Notices(log), steps, new NoLiveOpsEventFacades(), new LiveOpsEventIntroOverlayPresenter(), new LiveOpsEventProgressionOverlayPresenter(),
+                new Notices(log, Navigation), steps, new NoLiveOpsEventFacades(), new LiveOpsEventIntroOverlayPresenter(), new LiveOpsEventProgressionOverlayPresenter(),
                 new LiveOpsEventResultOverlayPresenter());
         }
 
@@ -90,7 +91,7 @@ public sealed class NavigationHelperTests
         }
     }
 
-    private sealed class Notices(List<string> log) : TileGameNotices
+    private sealed class Notices(List<string> log, INavigation navigation) : TileGameNotices(navigation)
     {
         public override Task ShowNotices()
         {

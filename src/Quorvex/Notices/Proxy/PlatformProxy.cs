@@ -1,0 +1,32 @@
+using Quorvex.Analytics.Library.Pipeline;
+using Quorvex.Platform.Sdk;
+
+namespace Quorvex.Notices.Proxy;
+
+public sealed class PlatformProxy : IProxy
+{
+    private IRemoteConfigProxy? remoteConfig;
+    private IPersistenceProxy? persistence;
+
+    public IRemoteConfigProxy RemoteConfig => remoteConfig ??= new PlatformRemoteConfigProxy();
+
+    public IPersistenceProxy Persistence => persistence ??= new PlatformPersistenceProxy();
+
+    /// <summary>The registered analytics-library module, asked each time.</summary>
+    public IAnalytics? Analytics => SDKCore.GetModule<IAnalytics>();
+}
+
+public sealed class PlatformRemoteConfigProxy : IRemoteConfigProxy
+{
+    public const string NoticesKey = "notices";
+
+    public event Action? Updated
+    {
+        add => SDK.RemoteConfig.Updated += value;
+        remove => SDK.RemoteConfig.Updated -= value;
+    }
+
+    public Task FetchingTask => SDK.RemoteConfig.FetchingTask;
+
+    public List<NoticeEntry>? Notices => SDK.RemoteConfig.Get<List<NoticeEntry>>(NoticesKey);
+}

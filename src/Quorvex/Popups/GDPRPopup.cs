@@ -1,0 +1,36 @@
+using Quorvex.Platform.GameServer;
+using Quorvex.Platform.Logging;
+using Quorvex.Platform.Sdk;
+using Quorvex.Platform.Storage;
+using static Quorvex.Popups.PopupsTriggerConfigHelper;
+
+namespace Quorvex.Popups;
+
+/// <summary>Counts launches while the server says data-protection rules apply; due while no consent is stored. It has no display of its own.</summary>
+public sealed class GDPRPopup : Popup
+{
+    public const string AppliesForGDPRPrefsKey = "QVX_PopupManager_AppliesForGDPR";
+
+    public GDPRPopup() => SDK.GameServer.RegisterInitCallHandler(InitCallHandler);
+
+    public override string Name => "GDPR";
+
+    public static bool AppliesForGDPR() => PlayerPrefsEx.GetBool(AppliesForGDPRPrefsKey, false);
+
+    public static void InitCallHandler(InitCallResponse response)
+    {
+        PlayerPrefsEx.SetBool(AppliesForGDPRPrefsKey, response.DataRegulations?.GDPR == true);
+        Engine.Settings.StoredSettings.Save();
+    }
+
+    public override bool IncrementAppStartCount() => AppliesForGDPR();
+
+    public override bool ShouldShow(TriggerCondition condition)
+    {
+        if (!base.ShouldShow(condition))
+            return false;
+        var has = SDK.DataRegulations.HasGDPRConsentStatus;
+        Logger.Log($"[QVXSDK][Popups] > AppliesForGDPR: {AppliesForGDPR()} HasGDPRConsentStatus: {has}");
+        return AppliesForGDPR() && !has;
+    }
+}

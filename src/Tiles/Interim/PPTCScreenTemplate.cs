@@ -1,0 +1,37 @@
+using System.Numerics;
+using Engine.Scenes;
+using Engine.Templates;
+using Engine.UI;
+using Tiles.Popups;
+using Tiles.Screens;
+using Tiles.UI.Kit;
+
+namespace Tiles.Interim;
+
+/// <summary>The privacy popup: the framed board, the text with its two links, and the accept button.</summary>
+public sealed class PPTCScreenTemplate : ITemplate
+{
+    public const string Key = "PPTCScreen";
+
+    public void Build(GameObject root)
+    {
+        var rect = ScreenParts.Root(root);
+        var screen = root.AddComponent<PPTCScreen>();
+        screen.Transparent = true;
+        ScreenParts.Backdrop(rect);
+        var popup = Kit.Popup(rect, "Privacy", new Vector2(900, 1000));
+        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1000));
+        screen.Title = popup.Title;
+        popup.Close.GameObject.SetActive(false);
+        var body = Kit.Label(popup.Content, string.Empty, TextStyles.Body with { LinkColor = Palette.RibbonDeep }, "Body");
+        body.RectTransform.Stretch(30, 30, 40, 230);
+        body.GameObject.AddComponent<ProcessRichTextLinkClicks>();
+        screen.Body = body;
+        var accept = Kit.PrimaryButton(popup.Content, "Accept");
+        accept.RectTransform.Place(Alignment.Bottom, new Vector2(520, 160), new Vector2(0, 30));
+        accept.GameObject.Name = "AcceptButton";
+        screen.Button = accept.Label;
+        accept.OnClick.AddListener(screen.OnAcceptClicked);
+        ScreenAnimations.Attach(root, ScreenLook.Popup);
+    }
+}

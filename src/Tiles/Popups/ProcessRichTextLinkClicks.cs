@@ -1,0 +1,21 @@
+using Engine.Links;
+using Engine.Scenes;
+using Engine.UI.Graphics;
+
+namespace Tiles.Popups;
+
+/// <summary>Opens the link of the label's rich text under a click, through the one link opener; a click beside the links does nothing.</summary>
+public sealed class ProcessRichTextLinkClicks : Behaviour
+{
+    private Label? text;
+
+    protected override void Awake()
+    {
+        text = GetComponent<Label>();
+        text?.OnLinkClicked.AddListener(OnLinkClicked);
+    }
+
+    protected override void OnDestroy() => text?.OnLinkClicked.RemoveListener(OnLinkClicked);
+
+    private static void OnLinkClicked(string linkId) => ExternalLinks.Open(linkId);
+}

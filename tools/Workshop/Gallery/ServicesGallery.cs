@@ -1,0 +1,111 @@
+using Harness;
+using Quorvex.Consent;
+using Quorvex.Platform.Plugins;
+using Quorvex.Platform.Sdk;
+using Quorvex.Push;
+using Quorvex.Support;
+using StandIns.Support;
+using Tiles.App.Startup;
+using Tiles.Interim;
+using Tiles.Popups;
+using Tiles.Screens.Game;
+
+namespace Workshop.Gallery;
+
+/// <summary>The app services' popups and the system's own dialogs, as a player meets them in the running game.</summary>
+public static class ServicesGallery
+{
+    public static IReadOnlyList<GalleryScreen> Screens { get; } =
+    [
+        new("services-privacy", () => new TileGameApp(), 1, Privacy),
+        new("services-permission", () => new TileGameApp(), 1, Permission),
+        new("services-consent", () => new TileGameApp(), 1, Consent),
+        new("services-rate-us", () => new TileGameApp(), 1, RateUs),
+        new("services-notification", () => new TileGameApp(), 1, Notification),
+        new("services-help-centre", () => new TileGameApp(), 1, HelpCentre),
+        new("services-ticket", () => new TileGameApp(), 1, Ticket),
+    ];
+
+    private static void Privacy(AppHarness h)
+    {
+        InGame(h);
+        Pass(h, PopupManagerHelper.GameScreenSource);
+        h.WaitFor<PPTCScreen>();
+        h.StepSeconds(1);
+    }
+
+    private static void Permission(AppHarness h)
+    {
+        InGame(h);
+        InRun(h, () => SDK.PushNotifications!.AskForPermissionsAsync());
+        h.StepSeconds(1);
+    }
+
+    private static void Consent(AppHarness h)
+    {
+        InGame(h);
+        InRun(h, () =>
+        {
+            GoogleCMP.ConsentRequired();
+            return GoogleCMP.ShowPopup();
+        });
+        h.StepSeconds(1);
+    }
+
+    private static void RateUs(AppHarness h)
+    {
+        InGame(h);
+        InRun(h, () => ((TileGameApp)h.App).Container.ResolveAll<Quorvex.Popups.Popup>().OfType<TileGameRateUsPopup>().Single().Show(PopupManagerHelper.GameScreenSource));
+        h.StepSeconds(1);
+    }
+
+    private static void Notification(AppHarness h)
+    {
+        InGame(h);
+        InRun(h, () =>
+        {
+            var push = SDK.PushNotifications!;
+            push.SetupCategories([new CategoryRequest("daily")]);
+            return push.ScheduleNotification(new NotificationRequest("daily", "Your daily puzzle is ready", "A new picture is waiting to be put together."),
+                Engine.Loop.Time.LocalNow.AddSeconds(1));
+        });
+        h.StepSeconds(2);
+    }
+
+    private static void HelpCentre(AppHarness h)
+    {
+        InGame(h);
+        InRun(h, () =>
+        {
+            ZendeskManager.OpenHelpCenter();
+            return 0;
+        });
+        h.StepSeconds(1);
+    }
+
+    private static void Ticket(AppHarness h)
+    {
+        HelpCentre(h);
+        InRun(h, () =>
+        {
+            ((StandInSupport)PlatformPlugins.Current.Support).Current!.OpenRequestForm();
+            return 0;
+        });
+        h.StepSeconds(1);
+    }
+
+    private static void InGame(AppHarness h)
+    {
+        h.WaitFor<GameScreen>(maxFrames: 60 * 10);
+        h.StepSeconds(3);
+    }
+
+    private static void Pass(AppHarness h, string source) =>
+        InRun(h, () => ((TileGameApp)h.App).Container.Resolve<PopupManagerHelper>().ShowPopups(source, true));
+
+    private static T InRun<T>(AppHarness h, Func<T> read)
+    {
+        using (h.Runtime.Enter())
+            return read();
+    }
+}
