@@ -33,6 +33,7 @@ public sealed class BoosterTutorialJourneyTests
         });
         harness.StepSeconds(1);
         harness.Click(harness.Find<HomeScreen>()!.GameObject.Transform.Children.SelectMany(Descendants).First(o => o.Name == "PlayButton"));
+        Tiles.Tests.Services.PrivacyConsent.Accept(harness);
 
         var tutorial = harness.WaitFor<SelectBoosterTutorialScreen>(s => s.Pointer is { ActiveInHierarchy: true }, maxFrames: 600);
         Assert.Equal(12, InRun(harness, () => Model(harness).LevelNumber));
