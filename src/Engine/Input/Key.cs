@@ -35,6 +35,8 @@ public enum Key
     F10,
     F11,
     F12,
+    L,
+    W,
 }
 
 public static class KeyNames

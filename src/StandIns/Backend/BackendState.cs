@@ -48,6 +48,9 @@ internal sealed class BackendState
 
         public Dictionary<string, JToken?> SettingOverrides { get; set; } = [];
 
+        /// <summary>The update request the init answer carries ("update_required"), if any.</summary>
+        public JToken? UpdateRequired { get; set; }
+
         public List<Grant> Grants { get; set; } = [];
 
         public long NextRewardId { get; set; } = 1000;

@@ -60,6 +60,8 @@ public sealed partial class LocalBackend
             ["configs"] = ResolveUrls(uri, ReadContentObject("configs.json")),
             ["asset_bundle_config"] = ResolveUrls(uri, ReadContentObject("asset_bundle_config.json")),
         };
+        if (state.Data.UpdateRequired is { } update)
+            answer["update_required"] = update.DeepClone();
         return (200, answer.ToString(Formatting.None), null);
     }
 

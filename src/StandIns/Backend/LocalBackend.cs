@@ -78,6 +78,16 @@ public sealed partial class LocalBackend : HttpMessageHandler
         }
     }
 
+    /// <summary>Makes the init answer ask for an app update ("type" and "rewards"); null stops asking.</summary>
+    public void SetUpdateRequest(JObject? request)
+    {
+        lock (gate)
+        {
+            state.Data.UpdateRequired = request;
+            state.Save();
+        }
+    }
+
     /// <summary>Grants a reward, to one install or to all; returns its user-reward id.</summary>
     public long GrantReward(JObject reward, string? installId = null, string source = "free", string? transactionId = null)
     {

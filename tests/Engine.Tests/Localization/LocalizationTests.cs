@@ -134,13 +134,13 @@ public sealed class LocalizationTests
         LocalizationManager.Install(first.Run);
         LocalizationManager.Install(second.Run);
         using (first.Run.Enter())
-            Translations.CurrentLanguageCode = "fr";
+            Translations.CurrentLanguageCode = "de";
         using (second.Run.Enter())
         {
             Translations.CurrentLanguageCode = "es";
             Assert.Equal("Jugar", Translations.Get("Play"));
         }
         using (first.Run.Enter())
-            Assert.Equal("Jouer", Translations.Get("Play"));
+            Assert.Equal("Spielen", Translations.Get("Play"));
     }
 }

@@ -34,15 +34,15 @@ public sealed class LocalizeTests
         Assert.Equal("Level 14", label.Text);
 
         using (test.Run.Enter())
-            Translations.CurrentLanguageCode = "fr";
-        Assert.Equal("Niveau 14", label.Text);
+            Translations.CurrentLanguageCode = "es";
+        Assert.Equal("Nivel 14", label.Text);
 
         // A disabled label no longer follows; enabling it catches up.
         using (test.Run.Enter())
         {
             go.SetActive(false);
             Translations.CurrentLanguageCode = "de";
-            Assert.Equal("Niveau 14", label.Text);
+            Assert.Equal("Nivel 14", label.Text);
             go.SetActive(true);
         }
         Assert.Equal("Level 14", label.Text);

@@ -42,11 +42,12 @@ public sealed class ConfigProvidersTests
         Assert.Equal(80, economy.CoinsConfig.InitialInventory);
         Assert.Equal(["coins", "timer", "economy"], heard);
 
-        var kept = economy.CoinsConfig;
-        run.Backend.SetSetting("coins", null);
+        // "shop" has no shipped default, so a dropped key reads as missing.
+        var kept = economy.ShopConfig;
+        run.Backend.SetSetting("shop", null);
         run.RemoteUpdate();
         economy.UpdateConfigs();
-        Assert.Same(kept, economy.CoinsConfig);
+        Assert.Same(kept, economy.ShopConfig);
     }
 
     [Fact]

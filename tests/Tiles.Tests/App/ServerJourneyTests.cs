@@ -57,6 +57,19 @@ public sealed class ServerJourneyTests
             Assert.True(Has(end, member), "Game_End lacks " + member + ": " + end);
     }
 
+    [Fact]
+    public void A_launch_link_is_reported_once_with_the_screen_the_player_lands_on()
+    {
+        var options = new HarnessOptions { LaunchValues = new Dictionary<string, string> { ["url"] = "tilegame://open?from=mail" } };
+        using var harness = AppHarness.Boot(() => new TileGameApp(), options: options);
+        harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
+        List<JObject> Links() => [.. harness.Backend.Events().Where(e => (string?)e["name"] == "DeepLink_Opened")];
+        harness.Until(() => Links().Count > 0, "the link to reach the backend", 60 * 120);
+        var link = Links().Single();
+        Assert.Equal("tilegame://open?from=mail", Member(link, "details"));
+        Assert.Contains("Game_Screen", link.ToString(), StringComparison.Ordinal);
+    }
+
     private static string? Member(JObject record, string member) => Find(record, member)?.ToString();
 
     private static bool Has(JObject record, string member) => Find(record, member) is not null;

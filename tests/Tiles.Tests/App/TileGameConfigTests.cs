@@ -94,11 +94,11 @@ public sealed class TileGameConfigTests
         Assert.All(expected, e => Assert.Contains(errors, m => m.Contains(e, StringComparison.Ordinal)));
         Assert.DoesNotContain(errors, m => m.Contains("HapticFeedbackConfig", StringComparison.Ordinal));
 
-        // A key the server drops leaves a fresh record, never the previous one or none.
+        // A key the server drops leaves a fresh record from the shipped defaults, never the previous one or none.
         run.Backend.SetSetting("map", null);
         run.RemoteUpdate();
         Assert.NotSame(map, TileGameConfig.MapConfig);
-        Assert.False(TileGameConfig.MapConfig.ShouldShowProgressToNextReward);
+        Assert.Equal((2, "saga_map"), (TileGameConfig.MapConfig.ThemesToDownloadAhead, TileGameConfig.MapConfig.RewardFlow));
         run.TakeErrors();
     }
 

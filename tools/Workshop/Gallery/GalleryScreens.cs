@@ -36,6 +36,7 @@ public static class GalleryScreens
         new("board-storm", () => new BoardEffectsSheetApp(BoardEffectsSheetApp.Page.Storm), 215),
         new("board-seeds", () => new BoardEffectsSheetApp(BoardEffectsSheetApp.Page.Transform), 185),
         .. ShellGallery.Screens,
+        .. EconomyGallery.Screens,
         .. ServicesGallery.Screens,
         .. BoostersGallery.Screens,
     ];

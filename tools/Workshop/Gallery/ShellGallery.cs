@@ -8,6 +8,7 @@ using Tiles.Interim;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Language;
+using Tiles.Screens.LevelSupply;
 using Tiles.Screens.Settings;
 using Tiles.Screens.Splash;
 
@@ -24,7 +25,20 @@ public static class ShellGallery
         new("shell-home", () => new TileGameApp(), 1, Home),
         new("shell-language", () => new TileGameApp(), 1, Language),
         new("shell-level-won", () => new TileGameApp(), 1, LevelWon),
+        new("shell-all-levels-done", () => new TileGameApp(), 1, h => OnHome<SagaMapCompleteScreen>(h)),
+        new("shell-levels-downloading", () => new TileGameApp(), 1, h => OnHome<LevelDownloadingScreen>(h)),
+        new("shell-incompatible-level", () => new TileGameApp(), 1, h => OnHome<IncompatibleLevelScreen>(h)),
     ];
+
+    /// <summary>A level-supply popup over the home screen, as the map's popups handler opens it.</summary>
+    private static void OnHome<TScreen>(AppHarness h) where TScreen : Quorvex.UI.Screens.UIScreen<Quorvex.UI.Screens.EmptyIntent>
+    {
+        Home(h);
+        using (h.Runtime.Enter())
+            ((TileGameApp)h.App).Container.Resolve<Tiles.UI.Navigation.NavigationContainer>().SceneNavigation!.Push<TScreen>(true);
+        h.WaitFor<TScreen>();
+        h.StepSeconds(1);
+    }
 
     /// <summary>Once its fade-in is over, before start-up ends.</summary>
     private static void Splash(AppHarness h)

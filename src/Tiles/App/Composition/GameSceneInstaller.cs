@@ -70,6 +70,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<GameStatsDependenciesHandler, IInitializable, IDisposable>().To<GameStatsDependenciesHandler>().AsSingle();
         c.Bind<GameSceneInitializer, IInitializable>().To<GameSceneInitializer>().AsSingle();
         c.Bind<SagaPlayLevelHandler, IPlayLevelHandler>().To<SagaPlayLevelHandler>().AsSingle();
+        c.Bind<App.DeepLinks.TileGameDeeplinkManager, IDisposable>().To<App.DeepLinks.TileGameDeeplinkManager>().AsSingle().NonLazy();
     }
 }
 

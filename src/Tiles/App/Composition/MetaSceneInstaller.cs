@@ -46,6 +46,7 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
 
         c.Bind<IProgressionMapProvider>().To<NoProgressionMapProvider>().AsSingle();
         c.Bind<MapGame, IInitializable, IDisposable, IPlayLevelHandler>().To<MapGame>().AsSingle();
+        c.Install(new Ads.AdsSceneInstaller());
 
         c.Install(new Ads.AdsSceneInstaller());
 
@@ -56,6 +57,7 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
         c.Bind<MapLevelPopupsHandler>().To<MapLevelPopupsHandler>().AsSingle();
 
         c.Bind<GameStatsDependenciesHandler, IInitializable, IDisposable>().To<GameStatsDependenciesHandler>().AsSingle();
+        c.Bind<App.DeepLinks.TileGameDeeplinkManager, IDisposable>().To<App.DeepLinks.TileGameDeeplinkManager>().AsSingle().NonLazy();
         c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();
     }
 }

@@ -19,6 +19,7 @@ using Tiles.App.Network;
 using Tiles.App.Platform;
 using Tiles.App.SceneLoading;
 using Tiles.App.Stopwatches;
+using Tiles.AppUpdates;
 using Tiles.Assets;
 using Tiles.Assets.Preloaders;
 using Tiles.Core.Game;
@@ -31,6 +32,7 @@ using Tiles.Haptics;
 using Tiles.Interim;
 using Tiles.Popups;
 using Tiles.Progression;
+using Tiles.Progression.Rewards;
 using Tiles.Push;
 using Tiles.Sound;
 using Tiles.Support;
@@ -57,6 +59,7 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<SDKStats>().FromMethod(_ => SDKCore.Stats);
         c.Bind<IAppLifecycleHelper>().FromMethod(_ => SDK.LifecycleHelper);
         c.Bind<Quorvex.Platform.RemoteConfig.IRemoteConfig>().FromMethod<Quorvex.Platform.RemoteConfig.IRemoteConfig>(_ => SDKCore.RemoteConfig);
+        c.Bind<IApplicationStats>().To<TileStats>().AsSingle();
         // The hub the SDK started; a run without the platform's analytics gets one that reaches no tracker.
         c.Bind<TileGameAnalytics>().FromMethod(_ => SDK.Analytics as TileGameAnalytics ?? throw new InvalidOperationException("The SDK runs no game analytics")).AsSingle();
         c.Install(new TileGameConfigInstaller());
@@ -66,7 +69,6 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<RewardsManager>().FromMethod(_ => SDK.Rewards);
         c.Bind<IPushNotifications>().FromMethod(_ => SDK.PushNotifications ?? throw new InvalidOperationException("No push notification module"));
         c.Bind<IGameServer>().To<TileGameServer>().AsSingle();
-        c.Bind<App.Platform.IApplicationStats>().To<TileStats>().AsSingle();
         BindPopupManager(c);
 
         c.Bind<AppEvents>().To<AppEvents>().AsSingle();
@@ -80,9 +82,18 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<ClientSideExperimentAnalytics>().To<ClientSideExperimentAnalytics>().AsSingle();
         c.Bind<ClientExperimentVariantSelector, IDisposable>().To<ClientExperimentVariantSelector>().AsSingle();
         c.Bind<IAuthenticationService>().To<DummyAuthenticationService>().AsSingle();
+        c.Bind<App.Clock.DateTimeProviderSettings>().To<App.Clock.DateTimeProviderSettings>().AsSingle();
+        c.Bind<App.Clock.IDateTimeProvider>().To<App.Clock.DateTimeProvider>().AsSingle();
+        c.Bind<App.LastVisit.ILastVisitHelper, IInitializable, IDisposable>().To<App.LastVisit.LastVisitHelper>().AsSingle();
+        c.Bind<Debug.Cheats.FinishGameCheats>().To<Debug.Cheats.FinishGameCheats>().AsSingle();
         c.Bind<TutorialHelper>().To<TutorialHelper>().AsSingle();
         c.Bind<ShopRewards>().To<ShopRewards>().AsSingle();
         c.Bind<ILiveOpsEventFacadeProvider>().To<NoLiveOpsEventFacades>().AsSingle();
+        c.Bind<AppUpdatesAnalytics>().To<AppUpdatesAnalytics>().AsSingle();
+        c.Bind<AppUpdatesFlow>().To<AppUpdatesFlow>().AsSingle().NonLazy();
+        c.Bind<AppUpdateRequestSettingsProvider>().To<AppUpdateRequestSettingsProvider>().AsSingle();
+        c.Bind<IOverlayFlow>().To<ShowUpdatePopupFlow>().AsSingle();
+        c.Bind<IOverlayFlow>().To<RewardsAfterUpdateFlow>().AsSingle();
         c.Bind<LiveOpsCreativesQueue, IOverlayFlow>().To<LiveOpsCreativesQueue>().AsSingle();
 
         c.Install(new ProgressionInstaller());
@@ -91,6 +102,8 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<CoinsHelper>().To<CoinsHelper>().AsSingle().NonLazy();
         c.Bind<EconomyConfigUpdaterHelper, IInitializable, IDisposable>().To<EconomyConfigUpdaterHelper>().AsSingle().NonLazy();
         c.Bind<Aids.Revive.ConsecutiveRevivesController, IDisposable>().To<Aids.Revive.ConsecutiveRevivesController>().AsSingle();
+        c.Bind<Rewards, IInitializable, IDisposable>().To<Rewards>().AsSingle();
+        c.Bind<RewardsModel>().To<RewardsModel>().AsSingle();
 
         c.Bind<LanguageSelector>().To<LanguageSelector>().AsSingle();
         c.Install(new AdsInstaller());
@@ -104,6 +117,8 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<ISceneLoader, TileGameSceneLoader>().To<TileGameSceneLoader>().AsSingle();
         c.Bind<IAddressablesManager>().To<AddressablesManager>().AsSingle();
         c.BindInstance(new TemplateKeyAddressContainer(GameSoundAddresses.KeyAddresses));
+        c.Bind<IRewardsClamper>().To<LiveOpsRewardsClamper>().AsSingle();
+        c.Bind<ManualRewards, IDisposable>().To<ManualRewards>().AsSingle().NonLazy();
         c.Bind<RewardProcessor>().To<RewardProcessor>().AsSingle();
         c.Install(new TilesInventoryInstaller());
         c.Bind<CoinsForWinsAnalytics>().To<CoinsForWinsAnalytics>().AsSingle();

@@ -2,10 +2,12 @@ using Engine.Templates;
 using Quorvex.UI.Navigation;
 using Tiles.Aids.Boosters.Popups;
 using Tiles.Aids.Timer.Intro;
+using Tiles.AppUpdates;
 using Tiles.Interim;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Language;
+using Tiles.Screens.LevelSupply;
 using Tiles.Screens.Settings;
 using Tiles.Screens.Splash;
 using Tiles.UI.Kit;
@@ -19,7 +21,8 @@ public static class ScreenTemplates
     public static readonly string[] Keys =
     [
         SplashScreenTemplate.Key, HomeScreenTemplate.Key, GameScreenTemplate.Key, SettingsScreenTemplate.Key, LanguageScreenTemplate.Key,
-        LevelResultScreenTemplate.Key, YesNoPopupTemplate.Key, PPTCScreenTemplate.Key,
+        LevelResultScreenTemplate.Key, YesNoPopupTemplate.Key, PPTCScreenTemplate.Key, SagaMapCompleteScreenTemplate.Key, LevelDownloadingScreenTemplate.Key,
+        IncompatibleLevelScreenTemplate.Key, UpdatePopupTemplate.Key, GameUpdatedScreenTemplate.Key,
         PopupSelectBoosterTemplate.Key, PopupBoosterShopTemplate.Key, PopupTimerIntroTemplate.Key,
     ];
 
@@ -36,7 +39,12 @@ public static class ScreenTemplates
         registry.Register<PopupSelectBoosterTemplate>(PopupSelectBoosterTemplate.Key);
         registry.Register<PopupBoosterShopTemplate>(PopupBoosterShopTemplate.Key);
         registry.Register<PopupTimerIntroTemplate>(PopupTimerIntroTemplate.Key);
+        registry.Register<UpdatePopupTemplate>(UpdatePopupTemplate.Key);
+        registry.Register<GameUpdatedScreenTemplate>(GameUpdatedScreenTemplate.Key);
         registry.Register<PPTCScreenTemplate>(PPTCScreenTemplate.Key);
+        registry.Register<SagaMapCompleteScreenTemplate>(SagaMapCompleteScreenTemplate.Key);
+        registry.Register<LevelDownloadingScreenTemplate>(LevelDownloadingScreenTemplate.Key);
+        registry.Register<IncompatibleLevelScreenTemplate>(IncompatibleLevelScreenTemplate.Key);
     }
 
     public static void AddTo(UIScreenFactory factory)

@@ -29,6 +29,9 @@ public sealed class RewardJournal
 
     public bool IsOpen => depth > 0;
 
+    /// <summary>Called after each lasting step of a commit; tests copy the data folder there, as a kill would leave it.</summary>
+    internal Action<string>? AfterStep { get; set; }
+
     /// <summary>Opens a scope; scopes nest, and only the outermost one writes.</summary>
     public Scope Begin()
     {
@@ -79,11 +82,13 @@ public sealed class RewardJournal
         if (staged.Count == 0)
         {
             StoredSettings.Save();
+            AfterStep?.Invoke("settings saved");
             return;
         }
         var entries = staged.ToList();
         staged.Clear();
         StoredSettings.Save();
+        AfterStep?.Invoke("settings and journal saved");
         Apply(entries);
     }
 
@@ -119,6 +124,7 @@ public sealed class RewardJournal
                     storage.Delete(entry.Key);
                 else
                     storage.Save(entry.Key, entry.Value);
+                AfterStep?.Invoke("wrote " + entry.Key);
             }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -129,6 +135,7 @@ public sealed class RewardJournal
         }
         StoredSettings.DeleteKey(JournalKey);
         StoredSettings.Save();
+        AfterStep?.Invoke("journal cleared");
     }
 
     private static void SetAside(string text)

@@ -1,7 +1,7 @@
 using Engine.Tasks;
 using Quorvex.UI.Navigation;
 using Tiles.Analytics;
-using Tiles.Interim;
+using Tiles.Screens.LevelSupply;
 
 namespace Tiles.Progression.LevelAccess;
 

@@ -1,0 +1,89 @@
+using System.Globalization;
+using System.Numerics;
+using Engine.Scenes;
+using Engine.Templates;
+using Engine.UI;
+using Engine.UI.Layout;
+using Tiles.Economy.Items;
+using Tiles.Economy.Rewards;
+using Tiles.Screens;
+using Tiles.UI.Kit;
+
+namespace Tiles.AppUpdates;
+
+/// <summary>The thank-you gift: the coin balance on top, the items in a row on a card, the claim button.</summary>
+public sealed class GameUpdatedScreenTemplate : ITemplate
+{
+    public const string Key = "GameUpdatedScreen";
+
+    public void Build(GameObject root)
+    {
+        var rect = ScreenParts.Root(root);
+        var screen = root.AddComponent<GameUpdatedScreen>();
+        screen.Transparent = true;
+        screen.AndroidBackClosesScreen = false;
+        ScreenParts.Backdrop(rect);
+
+        var balance = Kit.Counter(rect, KitIcon.Coin, "0");
+        balance.RectTransform.Place(Alignment.Top, new Vector2(360, 110), new Vector2(0, -120));
+        balance.GameObject.Name = "CoinsBalance";
+
+        var popup = Kit.Popup(rect, "Thank You!", new Vector2(900, 980));
+        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 980));
+        ScreenText.Term(popup.Title, "update/thanks_title");
+        popup.Close.GameObject.SetActive(false);
+        var body = Kit.Label(popup.Content, string.Empty, TextStyles.Body, "Body");
+        body.RectTransform.Place(Alignment.Top, new Vector2(760, 130), new Vector2(0, -20));
+        ScreenText.Term(body, "update/thanks_body");
+
+        var card = Kit.Card(popup.Content, "Rewards");
+        card.Place(Alignment.Top, new Vector2(760, 360), new Vector2(0, -170));
+        var row = Kit.Node(card, "Items");
+        row.Stretch(20, 20, 20, 20);
+        var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
+        layout.Spacing = 24;
+        layout.ChildAlignment = Alignment.Center;
+        layout.ChildControlWidth = false;
+        layout.ChildControlHeight = false;
+        screen.PowerupsLayoutContainer = row.GameObject;
+        screen.ShowRewards = result => Fill(row, result, balance);
+
+        var claim = Kit.PrimaryButton(popup.Content, "Claim");
+        claim.RectTransform.Place(Alignment.Bottom, new Vector2(520, 170), new Vector2(0, 34));
+        claim.GameObject.Name = "ClaimButton";
+        ScreenText.Term(claim.Label!, "update/claim");
+        claim.OnClick.AddListener(screen.OnClickClaimGift);
+        screen.AnimateBalance = coins =>
+        {
+            balance.Text = coins.ToString(CultureInfo.InvariantCulture);
+            return Task.CompletedTask;
+        };
+        ScreenAnimations.Attach(root, ScreenLook.Popup);
+    }
+
+    private static void Fill(RectTransform row, RewardResultData result, Engine.UI.Graphics.Label balance)
+    {
+        foreach (var item in result.Items)
+        {
+            var cell = Kit.Node(row, item.Id);
+            cell.SizeDelta = new Vector2(200, 300);
+            var icon = Kit.Icon(cell, IconOf(item.Id), 170);
+            icon.RectTransform.Place(Alignment.Top, new Vector2(170, 170), new Vector2(0, -10));
+            var count = Kit.Label(cell, "×" + item.Count.ToString(CultureInfo.InvariantCulture), TextStyles.Counter, "Count");
+            count.RectTransform.Place(Alignment.Bottom, new Vector2(200, 90), new Vector2(0, 10));
+        }
+        balance.GameObject.SetActive(result.Items.Any(i => i.Id == InventoryItemIds.Coins));
+    }
+
+    private static KitIcon IconOf(string itemId) => itemId switch
+    {
+        InventoryItemIds.Coins => KitIcon.Coin,
+        InventoryItemIds.PowerUpMagicMatch => KitIcon.Wand,
+        InventoryItemIds.PowerUpShuffle => KitIcon.Star,
+        InventoryItemIds.PowerUpUndo => KitIcon.Clock,
+        InventoryItemIds.PowerUpExtraHandSlot => KitIcon.Plus,
+        InventoryItemIds.TileTransformBooster => KitIcon.Gem,
+        InventoryItemIds.TileDestructionBooster => KitIcon.Flame,
+        _ => KitIcon.Gift,
+    };
+}

@@ -1,0 +1,74 @@
+using System.Numerics;
+using Engine.Scenes;
+using Engine.Templates;
+using Engine.UI;
+using Engine.UI.Graphics;
+using Quorvex.UI.Screens;
+using Tiles.UI.Kit;
+
+namespace Tiles.Screens.LevelSupply;
+
+/// <summary>The popups of the level supply: a heading, a picture, a message and one or two buttons.</summary>
+public static class LevelSupplyPopup
+{
+    public static (Label Message, KitButton Main) Build(GameObject root, UIScreenWithoutIntent screen, string titleTerm, KitIcon icon, string buttonTerm,
+        ButtonStyle style)
+    {
+        var rect = ScreenParts.Root(root);
+        screen.Transparent = true;
+        ScreenParts.Backdrop(rect);
+        var popup = Kit.Popup(rect, titleTerm, new Vector2(900, 1000));
+        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1000));
+        ScreenText.Term(popup.Title, titleTerm);
+        popup.Close.OnClick.AddListener(screen.Close);
+        var picture = Kit.Icon(popup.Content, icon, 260);
+        picture.RectTransform.Place(Alignment.Top, new Vector2(260, 260), new Vector2(0, -30));
+        var message = Kit.Label(popup.Content, string.Empty, TextStyles.Body, "Message");
+        message.RectTransform.Place(Alignment.Center, new Vector2(740, 260), new Vector2(0, -40));
+        var main = Kit.Button(popup.Content, string.Empty, style, new Vector2(560, 170));
+        main.RectTransform.Place(Alignment.Bottom, new Vector2(560, 170), new Vector2(0, 30));
+        main.GameObject.Name = "MainButton";
+        ScreenText.Term(main.Label!, buttonTerm);
+        ScreenAnimations.Attach(root, ScreenLook.Popup);
+        return (message, main);
+    }
+}
+
+public sealed class SagaMapCompleteScreenTemplate : ITemplate
+{
+    public const string Key = "SagaMapCompleteScreen";
+
+    public void Build(GameObject root)
+    {
+        var screen = root.AddComponent<SagaMapCompleteScreen>();
+        var (message, main) = LevelSupplyPopup.Build(root, screen, "saga_complete/title", KitIcon.Trophy, "saga_complete/play_random", ButtonStyle.Green);
+        screen.PopupDescriptionLocalize = message;
+        main.OnClick.AddListener(screen.OnPlayRandomClicked);
+    }
+}
+
+public sealed class LevelDownloadingScreenTemplate : ITemplate
+{
+    public const string Key = "LevelDownloadingScreen";
+
+    public void Build(GameObject root)
+    {
+        var screen = root.AddComponent<LevelDownloadingScreen>();
+        var (message, main) = LevelSupplyPopup.Build(root, screen, "level_download/title", KitIcon.Clock, "settings/confirm", ButtonStyle.Orange);
+        screen.MessageTextLoc = message;
+        main.OnClick.AddListener(screen.Close);
+    }
+}
+
+public sealed class IncompatibleLevelScreenTemplate : ITemplate
+{
+    public const string Key = "IncompatibleLevelScreen";
+
+    public void Build(GameObject root)
+    {
+        var screen = root.AddComponent<IncompatibleLevelScreen>();
+        var (message, main) = LevelSupplyPopup.Build(root, screen, "incompatible_level/title", KitIcon.Gift, "settings/confirm", ButtonStyle.Orange);
+        ScreenText.Term(message, "incompatible_level/description");
+        main.OnClick.AddListener(screen.Close);
+    }
+}

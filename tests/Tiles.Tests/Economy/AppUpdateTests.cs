@@ -1,0 +1,147 @@
+using Engine.Links;
+using Engine.Settings;
+using Harness;
+using Newtonsoft.Json.Linq;
+using Tiles.App.Startup;
+using Tiles.AppUpdates;
+using Tiles.Economy.Items;
+
+namespace Tiles.Tests.Economy;
+
+/// <summary>The update popup and its gift as a player meets them: the store link, the back key, and the gift after updating.</summary>
+public sealed class AppUpdateTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Directory.CreateTempSubdirectory("tilegame-update-").FullName, "app");
+
+    [Fact]
+    public void A_forced_update_ignores_the_back_key_and_after_the_update_its_gift_is_paid_once()
+    {
+        int magicBefore;
+        using (var harness = Boot(forced: true))
+        {
+            var popup = harness.WaitFor<UpdatePopup>(maxFrames: 60 * 20);
+            harness.StepSeconds(1);
+            harness.Back();
+            harness.StepSeconds(1);
+            Assert.NotNull(harness.Find<UpdatePopup>());
+            var launcher = new RecordingLinkLauncher();
+            harness.Runtime.Service<LinkOpener>().Launcher = launcher;
+            harness.Click(Named(harness, "UpdateButton"));
+            harness.StepSeconds(1);
+            Assert.Equal(["https://store.tilegame.example/android"], launcher.Opened.Select(u => u.AbsoluteUri));
+            Assert.NotNull(harness.Find<UpdatePopup>());
+            magicBefore = InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.PowerUpMagicMatch));
+            // The next start runs a newer version than the one that got the request.
+            InRun(harness, () =>
+            {
+                StoredSettings.SetString(AppUpdatesFlow.VersionWhenUpdateRequiredReceivedKey, "0.0.1");
+                StoredSettings.Save();
+                return 0;
+            });
+            harness.Backend.SetUpdateRequest(null);
+            Assert.NotNull(popup);
+        }
+        using (var harness = AppHarness.Boot(() => new TileGameApp(), folder))
+        {
+            harness.WaitFor<GameUpdatedScreen>(maxFrames: 60 * 20);
+            harness.StepSeconds(1);
+            harness.Click(Named(harness, "ClaimButton"));
+            harness.Until(() => harness.Find<GameUpdatedScreen>() is null, "the gift screen to close", 240);
+            Assert.Equal(magicBefore + 3, InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.PowerUpMagicMatch)));
+        }
+        using (var harness = AppHarness.Boot(() => new TileGameApp(), folder))
+        {
+            harness.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 60 * 20);
+            harness.StepSeconds(3);
+            Assert.Null(harness.Find<GameUpdatedScreen>());
+            Assert.Equal(magicBefore + 3, InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.PowerUpMagicMatch)));
+        }
+    }
+
+    [Fact]
+    public void Agreeing_to_a_soft_update_and_backing_out_pays_nothing()
+    {
+        int magicBefore;
+        using (var harness = Boot(forced: false))
+        {
+            harness.WaitFor<UpdatePopup>(maxFrames: 60 * 20);
+            harness.StepSeconds(1);
+            harness.Runtime.Service<LinkOpener>().Launcher = new RecordingLinkLauncher();
+            harness.Click(Named(harness, "UpdateButton"));
+            harness.StepSeconds(1);
+            harness.Back();
+            harness.Until(() => harness.Find<UpdatePopup>() is null, "the popup to close", 240);
+            magicBefore = InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.PowerUpMagicMatch));
+            harness.Backend.SetUpdateRequest(null);
+        }
+        using var again = AppHarness.Boot(() => new TileGameApp(), folder);
+        again.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 60 * 20);
+        again.StepSeconds(3);
+        Assert.Null(again.Find<GameUpdatedScreen>());
+        Assert.Equal(magicBefore, InRun(again, () => Inventory(again).GetItemCount(InventoryItemIds.PowerUpMagicMatch)));
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(Path.GetDirectoryName(folder)!, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A file still held open is left for the temp cleaner.
+        }
+    }
+
+    private AppHarness Boot(bool forced)
+    {
+        var harness = AppHarness.Boot(() => new TileGameApp(), folder);
+        harness.Backend.SetUpdateRequest(new JObject
+        {
+            ["type"] = forced ? "force" : "soft",
+            ["rewards"] = new JArray(new JObject { ["reward_type"] = "power_up_match", ["quantity"] = 3 }),
+        });
+        // Later starts open on the map, where the overlay steps run; this one goes there from the first level.
+        harness.Backend.SetSetting("flow_after_splash_screen", "map");
+        InRun(harness, () =>
+        {
+            ((TileGameApp)harness.App).Container.Resolve<Tiles.App.Platform.IGameServer>().ForceReinit();
+            return 0;
+        });
+        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 20);
+        harness.Until(() => harness.Find<Tiles.Screens.Splash.SplashScreen>() is null, "the splash to go", 240);
+        harness.Click(Named(harness, "SettingsButton"));
+        harness.WaitFor<Tiles.Screens.Settings.SettingsScreen>();
+        harness.Click(Named(harness, "HomeButton"));
+        return harness;
+    }
+
+    private static IInventory Inventory(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<IInventory>();
+
+    private static Engine.Scenes.GameObject Named(AppHarness harness, string name)
+    {
+        Engine.Scenes.GameObject? found = null;
+        harness.Until(() => (found = InRun(harness, () => Engine.Scenes.SceneManager.ForCurrentRun.AllScenes()
+            .SelectMany(s => s.RootObjects).SelectMany(Descendants)
+            .FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy && o.GetComponent<Engine.UI.Widgets.Button>() is { } b && b.IsInteractable()))) is not null,
+            "the " + name, 600);
+        harness.Step(30);
+        return found!;
+    }
+
+    private static IEnumerable<Engine.Scenes.GameObject> Descendants(Engine.Scenes.GameObject root)
+    {
+        yield return root;
+        foreach (var child in root.Transform.Children)
+        {
+            foreach (var d in Descendants(child.GameObject))
+                yield return d;
+        }
+    }
+
+    private static T InRun<T>(AppHarness harness, Func<T> read)
+    {
+        using (harness.Runtime.Enter())
+            return read();
+    }
+}

@@ -1,0 +1,171 @@
+using Engine.Injection;
+using Harness;
+using Quorvex.Platform.Rewards;
+using Tiles.App.Platform;
+using Tiles.App.Startup;
+using Tiles.Economy.Givers;
+using Tiles.Economy.Givers.CoinsForWins;
+using Tiles.Economy.Items;
+using Tiles.Economy.Journal;
+using Tiles.Economy.PendingRewards;
+using Tiles.Progression.Records;
+using Tiles.Progression.Rewards;
+
+namespace Tiles.Tests.Economy;
+
+/// <summary>
+/// The folder is copied after every lasting write between a win and its rewards, as a kill would leave it; the app
+/// then starts on each copy and must end with every reward paid exactly once.
+/// </summary>
+public sealed class KillTests : IDisposable
+{
+    // The first chapter ends at level 10 and pays 50 coins and an undo.
+    private const int ChapterEnd = 10;
+
+    private readonly string root = Directory.CreateTempSubdirectory("tilegame-kill-").FullName;
+    private readonly List<string> moments = [];
+
+    [Fact]
+    public void A_kill_at_any_write_between_a_chapter_win_and_its_chest_pays_the_chest_exactly_once()
+    {
+        var folder = Path.Combine(root, "app");
+        (int Coins, int Undo) before;
+        using (var harness = Started(folder))
+        {
+            before = InRun(harness, () => (Inventory(harness).GetItemCount(InventoryItemIds.Coins), Inventory(harness).GetItemCount(InventoryItemIds.PowerUpUndo)));
+            InRun(harness, () =>
+            {
+                Journal(harness).AfterStep = step => Snapshot(folder, step);
+                Resolve<IRecords>(harness).AddRecord(ChapterEnd, true);
+                Snapshot(folder, "win recorded");
+                Resolve<Rewards>(harness).EnqueueRewards(ChapterEnd);
+                Resolve<Rewards>(harness).GiveRewards(ChapterEnd, "Map");
+                Journal(harness).AfterStep = null;
+                return 0;
+            });
+        }
+        Assert.True(moments.Count >= 6, $"only {moments.Count} moments were seen");
+        foreach (var moment in moments)
+        {
+            using var again = Started(moment);
+            InRun(again, () =>
+            {
+                var rewards = Resolve<Rewards>(again);
+                if (rewards.Model.ShouldGiveRewards(ChapterEnd))
+                    rewards.GiveRewards(ChapterEnd, "Map");
+                var inventory = Inventory(again);
+                Assert.Equal((before.Coins + 50, before.Undo + 1), (inventory.GetItemCount(InventoryItemIds.Coins), inventory.GetItemCount(InventoryItemIds.PowerUpUndo)));
+                Assert.True(rewards.Model.PendingRewardContainer.IsEmpty, Path.GetFileName(moment));
+                return 0;
+            });
+        }
+    }
+
+    [Fact]
+    public void Coins_for_a_win_left_queued_by_a_kill_are_paid_once_whatever_write_of_their_giving_the_kill_cut()
+    {
+        var folder = Path.Combine(root, "app");
+        int before;
+        using (var harness = Started(folder))
+        {
+            before = InRun(harness, () =>
+            {
+                var coins = Inventory(harness).GetItemCount(InventoryItemIds.Coins);
+                var container = CoinsForWins(harness);
+                container.Enqueue(new CoinsForWinsPendingReward(new Reward { RewardType = "coins", Quantity = 30 },
+                    new CoinsForWinsPendingRewardAnalyticsData { ScreenName = "Coins_For_Wins_Timer", BaseCoinsAmount = 10, Multiplier = 3 }));
+                container.Save();
+                Snapshot(folder, "queued");
+                // What the next start does, here with every write of it copied.
+                Journal(harness).AfterStep = step => Snapshot(folder, step);
+                Resolve<CoinsForWinsAppStartRewardGiverDelegate>(harness).GiveRewardsSilently();
+                Journal(harness).AfterStep = null;
+                Assert.Equal(coins + 30, Inventory(harness).GetItemCount(InventoryItemIds.Coins));
+                return coins;
+            });
+        }
+        Assert.True(moments.Count >= 4, $"only {moments.Count} moments were seen");
+        foreach (var moment in moments)
+        {
+            using var again = Started(moment);
+            InRun(again, () =>
+            {
+                Assert.Equal(before + 30, Inventory(again).GetItemCount(InventoryItemIds.Coins));
+                Assert.True(CoinsForWins(again).IsEmpty, Path.GetFileName(moment));
+            });
+        }
+    }
+
+    [Fact]
+    public void A_new_player_is_paid_the_starting_coins_once()
+    {
+        var folder = Path.Combine(root, "app");
+        using (var harness = Started(folder))
+            Assert.Equal(200, InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)));
+        using var again = Started(folder);
+        Assert.Equal(200, InRun(again, () => Inventory(again).GetItemCount(InventoryItemIds.Coins)));
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(root, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A file still held open is left for the temp cleaner.
+        }
+    }
+
+    private static AppHarness Started(string folder)
+    {
+        var harness = AppHarness.Boot(() => new TileGameApp(), folder);
+        harness.Until(() => InRun(harness, () => Resolve<IGameServer>(harness).InitCallTask.IsCompleted), "the init call", 60 * 20);
+        harness.Step(5);
+        return harness;
+    }
+
+    private void Snapshot(string folder, string step)
+    {
+        var copy = Path.Combine(root, $"moment-{moments.Count:D2}-{step.Replace(' ', '-')}");
+        CopyFolder(folder, copy);
+        moments.Add(copy);
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            if (Path.GetFileName(file) == Engine.Storage.DataFolderLock.FileName)
+                continue;
+            var target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+    }
+
+    private static Container App(AppHarness harness) => ((TileGameApp)harness.App).Container;
+
+    private static T Resolve<T>(AppHarness harness) => App(harness).Resolve<T>();
+
+    private static IInventory Inventory(AppHarness harness) => Resolve<IInventory>(harness);
+
+    private static RewardJournal Journal(AppHarness harness) => Resolve<RewardJournal>(harness);
+
+    private static PendingRewardContainer<CoinsForWinsPendingReward> CoinsForWins(AppHarness harness) =>
+        Resolve<IPendingRewardContainerProvider>(harness).GetOrCreate<PendingRewardContainer<CoinsForWinsPendingReward>>(PendingRewardContainerNames.CoinsForWinsPendingRewardContainer)!;
+
+    private static T InRun<T>(AppHarness harness, Func<T> read)
+    {
+        using (harness.Runtime.Enter())
+            return read();
+    }
+
+    private static void InRun(AppHarness harness, Action act)
+    {
+        using (harness.Runtime.Enter())
+            act();
+    }
+}

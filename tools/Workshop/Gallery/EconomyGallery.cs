@@ -1,0 +1,98 @@
+using Engine.Scenes;
+using Engine.Tasks;
+using Harness;
+using Newtonsoft.Json.Linq;
+using Quorvex.Platform.Rewards;
+using Tiles.App.Platform;
+using Tiles.App.Startup;
+using Tiles.AppUpdates;
+using Tiles.Screens.Home;
+using Tiles.Screens.Settings;
+using Tiles.Screens.Splash;
+using Tiles.UI.Navigation;
+
+namespace Workshop.Gallery;
+
+/// <summary>The economy's screens: the update offers and the thank-you gift, reached on the map as a player reaches them.</summary>
+public static class EconomyGallery
+{
+    public static IReadOnlyList<GalleryScreen> Screens { get; } =
+    [
+        new("economy-update-soft", () => new TileGameApp(), 1, h => Offer(h, forced: false)),
+        new("economy-update-forced", () => new TileGameApp(), 1, h => Offer(h, forced: true)),
+        new("economy-update-gift", () => new TileGameApp(), 1, Gift),
+    ];
+
+    private static void Offer(AppHarness h, bool forced)
+    {
+        h.Backend.SetUpdateRequest(new JObject
+        {
+            ["type"] = forced ? "force" : "soft",
+            ["rewards"] = new JArray(new JObject { ["reward_type"] = "coins", ["quantity"] = 100 }, new JObject { ["reward_type"] = "power_up_match", ["quantity"] = 2 }),
+        });
+        InRun(h, () =>
+        {
+            ((TileGameApp)h.App).Container.Resolve<IGameServer>().ForceReinit();
+            return 0;
+        });
+        Home(h);
+        h.WaitFor<UpdatePopup>(maxFrames: 600);
+        h.StepSeconds(1);
+    }
+
+    private static void Gift(AppHarness h)
+    {
+        Home(h);
+        h.StepSeconds(2);
+        InRun(h, () =>
+        {
+            var flow = ((TileGameApp)h.App).Container.ResolveAll<IOverlayFlow>().OfType<RewardsAfterUpdateFlow>().Single();
+            flow.ShowRewardsAfterUpdateScreen(
+            [
+                new Reward { RewardType = "coins", Quantity = 100 },
+                new Reward { RewardType = "power_up_match", Quantity = 2 },
+                new Reward { RewardType = "power_up_undo", Quantity = 1 },
+            ]).Forget("Showing the gift failed");
+            return 0;
+        });
+        h.WaitFor<GameUpdatedScreen>(maxFrames: 600);
+        h.StepSeconds(1);
+    }
+
+    private static void Home(AppHarness h)
+    {
+        h.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
+        h.Until(() => h.Find<SplashScreen>() is null, "the splash to go", 240);
+        h.StepSeconds(2);
+        h.Click(Named(h, "SettingsButton"));
+        h.WaitFor<SettingsScreen>();
+        h.Click(Named(h, "HomeButton"));
+        h.WaitFor<HomeScreen>(maxFrames: 600);
+    }
+
+    private static GameObject Named(AppHarness h, string name)
+    {
+        GameObject? found = null;
+        h.Until(() => (found = InRun(h, () => SceneManager.ForCurrentRun.AllScenes().SelectMany(s => s.RootObjects).SelectMany(Descendants)
+            .FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy && o.GetComponent<Engine.UI.Widgets.Button>() is { } b && b.IsInteractable()))) is not null,
+            "the " + name, 600);
+        h.Step(30);
+        return found!;
+    }
+
+    private static IEnumerable<GameObject> Descendants(GameObject root)
+    {
+        yield return root;
+        foreach (var child in root.Transform.Children)
+        {
+            foreach (var d in Descendants(child.GameObject))
+                yield return d;
+        }
+    }
+
+    private static T InRun<T>(AppHarness h, Func<T> read)
+    {
+        using (h.Runtime.Enter())
+            return read();
+    }
+}
