@@ -15,7 +15,7 @@ public sealed class HomeJourneyTests
         using var harness = AppHarness.Boot(() => new TileGameApp());
         harness.WaitFor<GameScreen>(s => s.SettingsButton is { Interactable: true }, maxFrames: 60 * 10);
         Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
-        harness.StepSeconds(1);
+        Journey.WaitForSettingsFree(harness);
         harness.Back();
         harness.WaitFor<SettingsScreen>();
         harness.Click(Journey.Named(harness, "HomeButton"));

@@ -36,8 +36,7 @@ public sealed class ServerJourneyTests
         harness.Click(Journey.Named(harness, "NextButton"));
         Services.PrivacyConsent.Accept(harness);
         // Level 2 offers the boosters first; both are still locked, so the player just plays.
-        harness.WaitFor<Tiles.Aids.Boosters.Popups.PopupSelectBooster>(maxFrames: 900);
-        harness.Click(Journey.Named(harness, "PlayButton"));
+        Journey.PlayPastBoosters(harness);
         harness.Until(() => Journey.InRun(harness, () => Journey.Model(harness).LevelNumber == 2 && Journey.Model(harness).Game is { IsActive: true }),
             "level 2 to start", 600);
 

@@ -41,5 +41,6 @@ public static class GalleryScreens
         .. EconomyGallery.Screens,
         .. AidsGallery.Screens,
         .. ServicesGallery.Screens,
+        .. BoostersGallery.Screens,
     ];
 }

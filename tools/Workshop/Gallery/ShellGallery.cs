@@ -47,7 +47,7 @@ public static class ShellGallery
         h.StepSeconds(0.5);
     }
 
-    private static void Game(AppHarness h)
+    internal static void Game(AppHarness h)
     {
         h.WaitFor<GameScreen>(maxFrames: 60 * 10);
         h.Until(() => h.Find<SplashScreen>() is null, "the splash to go", 240);
@@ -64,7 +64,7 @@ public static class ShellGallery
         h.StepSeconds(1);
     }
 
-    private static void Home(AppHarness h)
+    internal static void Home(AppHarness h)
     {
         Settings(h);
         h.Click(Named(h, "HomeButton"));
@@ -157,7 +157,7 @@ public static class ShellGallery
         }
     }
 
-    private static T InRun<T>(AppHarness h, Func<T> read)
+    internal static T InRun<T>(AppHarness h, Func<T> read)
     {
         using (h.Runtime.Enter())
             return read();
