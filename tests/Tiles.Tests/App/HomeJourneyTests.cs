@@ -28,6 +28,26 @@ public sealed class HomeJourneyTests
         Assert.Equal(1, Journey.InRun(harness, () => Journey.Model(harness).LevelNumber));
     }
 
+    [Fact]
+    public void From_home_the_play_button_offers_the_boosters_whose_play_button_deals_the_level()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        Journey.IntoLevelTwo(harness);
+        Journey.WaitForSettingsFree(harness);
+        harness.Back();
+        harness.WaitFor<SettingsScreen>();
+        harness.Click(Journey.Named(harness, "HomeButton"));
+        harness.WaitFor<HomeScreen>(maxFrames: 600);
+
+        harness.Click(Journey.Named(harness, "PlayButton"));
+        var dealtBefore = Journey.InRun(harness, () => Journey.Model(harness).Game);
+        Journey.PlayPastBoosters(harness);
+        harness.Until(() => harness.Find<Tiles.Aids.Boosters.Popups.PopupSelectBooster>() is null, "the booster popup to close", 600);
+        harness.Until(() => Journey.InRun(harness, () => Journey.Model(harness).Game is { IsActive: true } g && !ReferenceEquals(g, dealtBefore)), "the level to be dealt", 600);
+        harness.Until(() => Journey.InRun(harness, () => !CoverShown()), "the cover to leave", 600);
+        Assert.Equal(2, Journey.InRun(harness, () => Journey.Model(harness).LevelNumber));
+    }
+
     /// <summary>Whether a scene-change cover is still up.</summary>
     public static bool CoverShown() =>
         Engine.Scenes.SceneManager.ForCurrentRun.AllScenes().SelectMany(s => s.RootObjects).SelectMany(Descend)
