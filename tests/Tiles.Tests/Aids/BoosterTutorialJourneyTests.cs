@@ -37,14 +37,18 @@ public sealed class BoosterTutorialJourneyTests
         harness.StepSeconds(1);
         harness.Click(harness.Find<HomeScreen>()!.GameObject.Transform.Children.SelectMany(Descendants).First(o => o.Name == "PlayButton"));
 
-        var tutorial = harness.WaitFor<SelectBoosterTutorialScreen>(s => s.Pointer is { ActiveInHierarchy: true }, maxFrames: 600);
+        var tutorial = harness.WaitFor<SelectBoosterTutorialScreen>(s => s.Pointer is { ActiveInHierarchy: true } && GuideShown(s), maxFrames: 600);
         Assert.Equal(12, InRun(harness, () => Model(harness).LevelNumber));
         Assert.Equal(2, InRun(harness, () => Inventory(harness).GetItemCount(BoosterConstants.BoosterDestruction)));
         harness.Click(tutorial.BoosterCanvasGroups[SelectBoosterTutorialScreen.IndexOf(BoosterConstants.BoosterDestruction)].GameObject);
+        Assert.False(InRun(harness, () => GuideShown(tutorial)));
         harness.Until(() => tutorial.PlayButtonCanvasGroup!.Interactable, "the play button to be pointed at", 300);
-        Assert.True(InRun(harness, () => tutorial.Pointer!.ActiveInHierarchy));
+        Assert.True(InRun(harness, () => GuideShown(tutorial) && tutorial.Pointer!.ActiveInHierarchy));
         Assert.True(InRun(harness, () => App(harness).Container.Resolve<IRecords>().MaxLevelNumberWon == 11));
     }
+
+    private static bool GuideShown(SelectBoosterTutorialScreen screen) =>
+        screen.GetComponent<Engine.Animation.Animator>()!.GetBool(SelectBoosterTutorialScreen.TutorialsVisibleBoolParam);
 
     private static TileGameApp App(AppHarness harness) => (TileGameApp)harness.App;
 
