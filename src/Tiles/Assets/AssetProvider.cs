@@ -1,6 +1,6 @@
 using Engine.Injection;
+using Tiles.Assets.Themes;
 using Tiles.BoardView.Icons;
-using Tiles.Interim;
 using Tiles.Sound;
 
 namespace Tiles.Assets;

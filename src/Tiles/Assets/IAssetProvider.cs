@@ -1,5 +1,5 @@
+using Tiles.Assets.Themes;
 using Tiles.BoardView.Icons;
-using Tiles.Interim;
 using Tiles.Sound;
 
 namespace Tiles.Assets;

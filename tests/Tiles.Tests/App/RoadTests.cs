@@ -1,7 +1,11 @@
 using Harness;
+using Tiles.App.Config;
 using Tiles.App.Startup;
 using Tiles.Core.Game;
-using Tiles.Interim;
+using Tiles.Economy.Items;
+using Tiles.GameEnd.Coins;
+using Tiles.GameEnd.CoinsForWins;
+using Tiles.GameEnd.LevelResult;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Splash;
@@ -25,8 +29,15 @@ public sealed class RoadTests
                 Assert.Equal(1, InRun(harness, () => Model(harness).LevelNumber));
 
                 Win(harness);
-                harness.WaitFor<LevelResultScreen>();
-                harness.Click(Named(harness, "MainButton"));
+                // The coins of the win fly into the bar, the celebration plays, then the win screen offers the next level.
+                harness.WaitFor<CoinsForWinsScreen>(maxFrames: 600);
+                var before = InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins));
+                var reward = InRun(harness, () => (int)TileGameConfig.CoinsForWinsConfig.Schema![0].RewardAfterWin![0].Quantity);
+                harness.WaitFor<FlyingCoin>(maxFrames: 60 * 10);
+                harness.WaitFor<LevelResultGameEndFlowWinScreen>(s => s is not LevelResultGameEndFlowWinWithButtonsScreen, maxFrames: 1200);
+                harness.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 1200);
+                Assert.Equal(before + reward, InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)));
+                harness.Click(Named(harness, "NextButton"));
                 Services.PrivacyConsent.Accept(harness);
                 harness.Until(() => InRun(harness, () => Model(harness).LevelNumber == 2 && Model(harness).Game is { IsActive: true }), "level 2 to start", 600);
 
@@ -58,6 +69,8 @@ public sealed class RoadTests
         harness.WaitFor<SplashScreen>();
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
     }
+
+    private static IInventory Inventory(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<IInventory>();
 
     private static GameModel Model(AppHarness harness) => Journey.Model(harness);
 

@@ -32,8 +32,8 @@ public sealed class ServerJourneyTests
         using var harness = AppHarness.Boot(() => new TileGameApp());
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
         Journey.Win(harness);
-        harness.WaitFor<Tiles.Interim.LevelResultScreen>();
-        harness.Click(Journey.Named(harness, "MainButton"));
+        harness.WaitFor<Tiles.GameEnd.LevelResult.LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 20);
+        harness.Click(Journey.Named(harness, "NextButton"));
         Services.PrivacyConsent.Accept(harness);
         harness.Until(() => Journey.InRun(harness, () => Journey.Model(harness).LevelNumber == 2 && Journey.Model(harness).Game is { IsActive: true }),
             "level 2 to start", 600);

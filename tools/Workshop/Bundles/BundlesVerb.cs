@@ -25,10 +25,13 @@ public sealed class BundlesVerb : IVerb
         var sources = Path.Combine(root, "tools", "Workshop", "Bundles", "Sources");
         var target = Path.Combine(root, "content", "backend", "bundles");
         foreach (var folder in Directory.EnumerateDirectories(sources).Order(StringComparer.Ordinal))
-        {
-            var packed = BundlePacker.Pack(folder, target, Path.GetFileName(folder), Version);
-            output.WriteLine($"{packed.BundlePath} {new FileInfo(packed.BundlePath).Length} bytes");
-        }
+            Pack(folder, target, Path.GetFileName(folder), output);
         return 0;
+    }
+
+    private static void Pack(string folder, string target, string name, TextWriter output)
+    {
+        var packed = BundlePacker.Pack(folder, target, name, Version);
+        output.WriteLine($"{packed.BundlePath} {new FileInfo(packed.BundlePath).Length} bytes");
     }
 }

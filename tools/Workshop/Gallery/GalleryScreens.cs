@@ -37,6 +37,8 @@ public static class GalleryScreens
         new("board-seeds", () => new BoardEffectsSheetApp(BoardEffectsSheetApp.Page.Transform), 185),
         .. ShellGallery.Screens,
         .. EconomyGallery.Screens,
+        .. MapGallery.Screens,
+        .. GameEndGallery.Screens,
         .. ServicesGallery.Screens,
     ];
 }

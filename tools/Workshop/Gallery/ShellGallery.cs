@@ -4,7 +4,7 @@ using Tiles.App.Startup;
 using Tiles.BoardView.Presenter;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
-using Tiles.Interim;
+using Tiles.GameEnd.LevelResult;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Language;
@@ -83,6 +83,14 @@ public static class ShellGallery
     /// <summary>Taps free tiles, a triple at a time where it can, until the level is won.</summary>
     private static void LevelWon(AppHarness h)
     {
+        PlayToTheEnd(h);
+        h.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 20);
+        h.StepSeconds(2);
+    }
+
+    /// <summary>Plays level 1 from the start until its last match.</summary>
+    internal static void PlayToTheEnd(AppHarness h)
+    {
         Game(h);
         for (var taps = 0; taps < 400 && !InRun(h, () => Model(h).Game is not { } g || g.IsFinished); taps++)
         {
@@ -98,9 +106,9 @@ public static class ShellGallery
             }));
             h.Step(3);
         }
-        h.WaitFor<LevelResultScreen>(maxFrames: 600);
-        h.StepSeconds(2);
     }
+
+    internal static void InGame(AppHarness h) => Game(h);
 
     private static GameModel Model(AppHarness h) => ((TileGameApp)h.App).Container.Resolve<GameModel>();
 

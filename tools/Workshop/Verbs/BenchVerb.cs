@@ -16,7 +16,8 @@ namespace Workshop.Verbs;
 /// <c>bench</c>: the board's frame costs on a large board with taps in flight at 540x960, as <c>name value</c>
 /// lines: <c>update_ms</c> (median frame without drawing), <c>draw_ratio</c> (median drawn frame over a bare loop
 /// that draws the background and as many cached tile pictures on the same surface) and
-/// <c>idle_bytes_per_frame</c> (allocated per frame, drawing included, with nothing tapped). Drawing goes through
+/// <c>idle_bytes_per_frame</c> (allocated per frame, drawing included, with nothing tapped), then the saga map's
+/// <c>map_draw_ratio</c> while it scrolls (<see cref="MapBench"/>). Drawing goes through
 /// OpenGL in a hidden window, so it needs a display; without one the raster path stands in and says so.
 /// </summary>
 public sealed class BenchVerb : IVerb
@@ -31,7 +32,7 @@ public sealed class BenchVerb : IVerb
 
     public string Arguments => "[--frames N]";
 
-    public string Summary => "prints update_ms, draw_ratio and idle_bytes_per_frame of a 250+ tile board at 540x960";
+    public string Summary => "prints update_ms, draw_ratio and idle_bytes_per_frame of a 250+ tile board, and map_draw_ratio of the scrolling saga map, at 540x960";
 
     public int Run(IReadOnlyList<string> args, TextWriter output)
     {
@@ -122,6 +123,7 @@ public sealed class BenchVerb : IVerb
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"draw_ratio {Median(drawn) / Math.Max(1e-6, Median(bare)):0.000}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"idle_bytes_per_frame {idleBytes:0}"));
         bareFrame?.Dispose();
+        MapBench.Run(Math.Min(frames, 300), surface.Begin, surface.End, output);
         return 0;
     }
 

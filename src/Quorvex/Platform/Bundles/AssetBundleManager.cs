@@ -101,6 +101,10 @@ public class AssetBundleManager
         return null;
     }
 
+    /// <summary>True when the bundle config lists the id; asks nothing and logs nothing.</summary>
+    public bool IsBundleListed(string assetBundleId) =>
+        !string.IsNullOrEmpty(assetBundleId) && config.GetItem(assetBundleId) is { Url: { Length: > 0 } };
+
     public bool IsBundleCached(string assetBundleId) => UrlOf(assetBundleId) is { } url && bundleLoader.IsBundleCached(url);
 
     public bool IsBundleFailed(string assetBundleId) => UrlOf(assetBundleId) is not { } url || bundleLoader.IsBundleFailed(url);

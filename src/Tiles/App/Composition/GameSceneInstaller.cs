@@ -10,6 +10,7 @@ using Tiles.BoardView.Scene;
 using Tiles.Core.Composition;
 using Tiles.Core.Game;
 using Tiles.Core.Process;
+using Tiles.GameEnd;
 using Tiles.Interim;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
@@ -42,6 +43,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<LiveOpsEventResultOverlayPresenter>().To<LiveOpsEventResultOverlayPresenter>().AsSingle();
         c.Bind<INavigationHelper, GameNavigationHelper, BaseNavigationHelper>().To<GameNavigationHelper>().AsSingle();
         c.Install(new GameSceneSoundInstaller(objects.MainGame.Transform));
+        c.Install(new GameEndFlowInstaller());
         c.Install(new GameTypesInstaller());
         c.Install(new LevelAccessInstaller());
         c.Bind<IGameProcess, GameProcess, IInitializable, IDisposable>().To<GameProcess>().AsSingle();
@@ -54,7 +56,6 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<GameCameraResizerInUpdate, ITickable, IInitializable>()
             .FromMethod(_ => new GameCameraResizerInUpdate(objects.Camera, objects.Canvas.RectTransform)).AsSingle().NonLazy();
 
-        c.Bind<LevelResultPresenter, IInitializable, IDisposable>().To<LevelResultPresenter>().AsSingle();
         c.Bind<GameStatsDependenciesHandler, IInitializable, IDisposable>().To<GameStatsDependenciesHandler>().AsSingle();
         c.Bind<GameSceneInitializer, IInitializable>().To<GameSceneInitializer>().AsSingle();
         c.Bind<SagaPlayLevelHandler, IPlayLevelHandler>().To<SagaPlayLevelHandler>().AsSingle();

@@ -44,10 +44,7 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
         c.Install(new LevelTypesInstaller());
         c.Install(new GameRulesInstaller());
 
-        c.Bind<IProgressionMapProvider>().To<NoProgressionMapProvider>().AsSingle();
         c.Bind<MapGame, IInitializable, IDisposable, IPlayLevelHandler>().To<MapGame>().AsSingle();
-        c.Install(new Ads.AdsSceneInstaller());
-
         c.Install(new Ads.AdsSceneInstaller());
 
         c.Bind<MetaSceneInitializer, IInitializable, IDisposable>().To<MetaSceneInitializer>().AsSingle();

@@ -28,6 +28,7 @@ using Tiles.Economy.CoinsForWins;
 using Tiles.Economy.Givers;
 using Tiles.Economy.Items;
 using Tiles.Economy.Rewards;
+using Tiles.GameEnd;
 using Tiles.Haptics;
 using Tiles.Interim;
 using Tiles.Popups;
@@ -101,8 +102,8 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         // Made before any config provider reads its record, so the coins baseline predates the remote value.
         c.Bind<CoinsHelper>().To<CoinsHelper>().AsSingle().NonLazy();
         c.Bind<EconomyConfigUpdaterHelper, IInitializable, IDisposable>().To<EconomyConfigUpdaterHelper>().AsSingle().NonLazy();
-        c.Bind<Rewards, IInitializable, IDisposable>().To<Rewards>().AsSingle();
-        c.Bind<RewardsModel>().To<RewardsModel>().AsSingle();
+        c.Bind<Progression.Rewards.Rewards, IInitializable, IDisposable>().To<Progression.Rewards.Rewards>().AsSingle();
+        c.Bind<Progression.Rewards.RewardsModel>().To<Progression.Rewards.RewardsModel>().AsSingle();
 
         c.Bind<LanguageSelector>().To<LanguageSelector>().AsSingle();
         c.Install(new AdsInstaller());
@@ -115,15 +116,18 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<AddressablePreloaderHelper>().FromMethod(x => new AddressablePreloaderHelper([.. x.ResolveAll<IAddressablePreloader>()])).AsSingle();
         c.Bind<ISceneLoader, TileGameSceneLoader>().To<TileGameSceneLoader>().AsSingle();
         c.Bind<IAddressablesManager>().To<AddressablesManager>().AsSingle();
-        c.BindInstance(new TemplateKeyAddressContainer(GameSoundAddresses.KeyAddresses));
+        c.BindInstance(new TemplateKeyAddressContainer(GameSoundAddresses.KeyAddresses.Concat(Assets.Themes.ThemeAssetAddresses.KeyAddresses)));
         c.Bind<IRewardsClamper>().To<LiveOpsRewardsClamper>().AsSingle();
         c.Bind<ManualRewards, IDisposable>().To<ManualRewards>().AsSingle().NonLazy();
         c.Bind<RewardProcessor>().To<RewardProcessor>().AsSingle();
         c.Install(new TilesInventoryInstaller());
         c.Bind<CoinsForWinsAnalytics>().To<CoinsForWinsAnalytics>().AsSingle();
         c.Install(new TilesPendingRewardsInstaller());
+        c.Install(new GameEndAppInstaller());
         c.Bind<HardLevelVisualsHelper>().To<HardLevelVisualsHelper>().AsSingle();
         c.Install(new AssetProviderInstaller());
+        c.Install(new AssetBundles.AssetBundleCommonInstaller());
+        c.Install(new Assets.Themes.ThemeAssetsProviderInstaller());
         BindPopupsAndServiceDelegates(c);
     }
 

@@ -7,6 +7,9 @@ public interface IAssetBundleManager
 {
     bool AutoDownload { get; set; }
 
+    /// <summary>True when the bundle config lists the id; a manager that cannot tell says every id is listed.</summary>
+    bool IsBundleListed(string assetBundleId) => true;
+
     /// <summary>True when the id is in the bundle config and its file is in the local cache.</summary>
     bool IsBundleCached(string assetBundleId);
 

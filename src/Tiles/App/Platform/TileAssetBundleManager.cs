@@ -12,6 +12,8 @@ public sealed class TileAssetBundleManager(AssetBundleManager assetBundleManager
         set => assetBundleManager.AutoDownload = value;
     }
 
+    public bool IsBundleListed(string assetBundleId) => assetBundleManager.IsBundleListed(assetBundleId);
+
     public bool IsBundleCached(string assetBundleId) => assetBundleManager.IsBundleCached(assetBundleId);
 
     public AssetBundle? LoadCachedAssetBundle(string assetBundleId) => assetBundleManager.LoadCachedAssetBundle(assetBundleId);

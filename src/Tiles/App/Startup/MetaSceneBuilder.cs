@@ -11,7 +11,8 @@ public static class MetaSceneBuilder
 
     public static void Build(Scene scene, SceneContext context)
     {
-        var (_, navigation) = SceneCanvas.Build("Meta Canvas", CanvasSortingOrder);
+        var (canvas, navigation) = SceneCanvas.Build("Meta Canvas", CanvasSortingOrder);
         context.Installers.Add(new MetaSceneInstaller(navigation));
+        context.Installers.Add(Progression.Map.Presentation.MapSceneInstaller.Create(canvas.RectTransform));
     }
 }

@@ -62,6 +62,7 @@ public sealed class TileGameApp : IApp
         if (analytics.TelemetryAds is { } telemetryAds)
             AdsTelemetryLink.Connect(ads, telemetryAds);
         GameSoundAddresses.Register(run);
+        Assets.Themes.ThemeAssetAddresses.Register(run);
         Container = ProjectContext.Of(run);
         Container.Install(new ProjectContextInstaller(FrontNavigation));
         Container.BindInstance(FrontNavigation);

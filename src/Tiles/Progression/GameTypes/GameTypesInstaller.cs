@@ -24,6 +24,7 @@ public sealed class GameTypesInstaller : Installer
         c.Bind<IHomeScreenTransition>().To<HomeScreenTransitionMap>().AsSingle();
         // The board's icon providers exist only in the game scene; the meta scene's bundle draws no tiles.
         c.Bind<GameTypeHelper>().FromMethod(x => new GameTypeHelper(GameType.SagaMap, x.Resolve<IGameEventLogger>(), x.Resolve<IHomeScreenTransition>(),
+            gameBackgroundSpriteProvider: new GameBackgroundSpriteProviderMap(x.Resolve<Chapters.ITileGameChapterLevelManager>(), x.Resolve<Assets.Themes.IThemeAssetsProvider>()),
             gameFinishFlow: x.Resolve<IGameFinishFlow>(), tileIconCountProvider: x.TryResolve<TileIconWithOffsetProvider>(),
             tileIconProvider: x.TryResolve<TileIconFromProviders>(), powerUpHelper: new MapPowerUpHelper())).AsSingle();
     }

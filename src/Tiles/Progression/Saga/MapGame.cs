@@ -11,6 +11,8 @@ using Tiles.Popups;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
+using Tiles.Progression.Map.Chapters;
+using Tiles.Progression.Map.Presentation;
 using Tiles.Progression.Records;
 using Tiles.UI.Navigation;
 

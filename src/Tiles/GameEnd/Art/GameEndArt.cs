@@ -1,0 +1,57 @@
+using Engine.Drawing;
+using Engine.Loop;
+using Tiles.Economy.Rewards;
+
+namespace Tiles.GameEnd.Art;
+
+/// <summary>The game-end sprites of one run, made from their SVG on first use and kept.</summary>
+public sealed class GameEndArt : IDisposable
+{
+    private readonly Dictionary<string, Sprite> sprites = [];
+    private readonly List<SvgImage> images = [];
+
+    public static GameEndArt ForCurrentRun
+    {
+        get
+        {
+            var run = Runtime.Current;
+            if (!run.TryGetService<GameEndArt>(out var art))
+            {
+                art = new GameEndArt();
+                run.SetService(art);
+            }
+            return art;
+        }
+    }
+
+    public Sprite Item(string itemId) => Get("item." + itemId, () => RewardItemArt.For(itemId));
+
+    public Sprite Chest(TieredChestType tier, bool open) => Get($"chest.{(int)tier}.{(open ? "open" : "closed")}", () => open ? ChestArt.Open((int)tier) : ChestArt.Closed((int)tier));
+
+    public Sprite Confetti(int variant) => Get($"confetti.{variant % 4}", () => CelebrationArt.Confetti(variant));
+
+    public Sprite Stamp => Get("stamp", CelebrationArt.Stamp);
+
+    public Sprite PhotoFrame => Get("photoframe", CelebrationArt.PhotoFrame, new SpriteBorder(40, 90, 40, 40));
+
+    public Sprite BrokenHeart => Get("brokenheart", CelebrationArt.BrokenHeart);
+
+    private Sprite Get(string key, Func<string> svg, SpriteBorder border = default)
+    {
+        if (sprites.TryGetValue(key, out var sprite))
+            return sprite;
+        var image = SvgImage.FromText(svg(), key);
+        images.Add(image);
+        sprite = new Sprite(image, pixelsPerUnit: 100f, border: border, name: key);
+        sprites[key] = sprite;
+        return sprite;
+    }
+
+    public void Dispose()
+    {
+        foreach (var image in images)
+            image.Dispose();
+        images.Clear();
+        sprites.Clear();
+    }
+}

@@ -1,0 +1,92 @@
+using Engine.Injection;
+using Engine.Logging;
+using Engine.Scenes;
+using Engine.Templates;
+using Quorvex.UI.Navigation;
+using Tiles.Assets;
+using Tiles.Economy.Rewards;
+
+namespace Tiles.GameEnd.Chests;
+
+/// <summary>A tiered chest loaded from its template by key, placed in the view, opened and lit on cue.</summary>
+public sealed class ChestRewardIconWithVfxView : Behaviour
+{
+    private IAddressablesManager? addressablesManager;
+
+    public Transform? ChestParentTransform { get; set; }
+
+    public TieredChestIcon? DisplayedChest { get; private set; }
+
+    public string? DisplayedChestAddress { get; private set; }
+
+    [Inject]
+    public void Inject([Inject(Optional = true)] IAddressablesManager? addressablesManager = null) => this.addressablesManager = addressablesManager;
+
+    public void LoadChest(TieredChestType type)
+    {
+        if (DisplayedChest is not null || DisplayedChestAddress is not null)
+            UnloadChest();
+        var address = AddressablesKeys.TieredChestKeys.GetTieredChestTemplateKey(type);
+        DisplayedChestAddress = address;
+        var template = addressablesManager?.LoadAsset<UIScreenTemplate>(address)
+            ?? (Template.Registry.Contains(address) ? UIScreenTemplate.FromKey(address) : null);
+        if (template is null)
+            return;
+        var instance = template.Instantiate(ChestParentTransform ?? Transform);
+        if (instance.GetComponent<TieredChestIcon>() is { } chest)
+            DisplayedChest = chest;
+        else
+        {
+            Log.Error("Tiered Chest doesn't have TieredChestIcon component!");
+            Destroy(instance);
+        }
+    }
+
+    public void UnloadChest()
+    {
+        if (DisplayedChest is not null)
+            Destroy(DisplayedChest.GameObject);
+        if (DisplayedChestAddress is not null)
+            addressablesManager?.UnloadAsset(DisplayedChestAddress);
+        DisplayedChest = null;
+        DisplayedChestAddress = null;
+    }
+
+    public void SetChestsClosed()
+    {
+        if (Require("Trying to set chest to close state, but there is no chest instance!") is { } chest)
+            chest.SetOpen(false);
+    }
+
+    public void SetChestsOpenWithFx()
+    {
+        if (Require("Trying to set chest to open state, but there is no chest instance!") is not { } chest)
+            return;
+        chest.SetOpen(true);
+        chest.SetFX(true);
+        chest.SetOpenStateGlow(true);
+    }
+
+    public void HideChestGlows() => Require("Trying to hide chest glows, but there is no chest instance!")?.SetOpenStateGlow(false);
+
+    public void SetChestsOpenWithoutGlow()
+    {
+        if (Require("Trying to set chest to open state, but there is no chest instance!") is not { } chest)
+            return;
+        chest.SetOpen(true);
+        chest.SetOpenStateGlow(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (DisplayedChestAddress is not null)
+            addressablesManager?.UnloadAsset(DisplayedChestAddress);
+    }
+
+    private TieredChestIcon? Require(string error)
+    {
+        if (DisplayedChest is null)
+            Log.Error(error);
+        return DisplayedChest;
+    }
+}

@@ -1,0 +1,159 @@
+using System.Globalization;
+using Engine.Animation;
+using Engine.Animation.Tweening;
+using Engine.Injection;
+using Engine.Scenes;
+using Engine.UI;
+using Engine.UI.Graphics;
+using Quorvex.UI.Navigation;
+using Tiles.Analytics;
+using Tiles.App.Network;
+using Tiles.Economy;
+using Tiles.Economy.Items;
+using Tiles.UI.Blocks;
+using Tiles.UI.Kit;
+using Tiles.UI.Navigation;
+
+namespace Tiles.GameEnd.Coins;
+
+/// <summary>
+/// The coin counter at the top of a screen, with the button that opens the shop. It follows the relayed balance,
+/// and reward screens drive it themselves while their coins fly into it.
+/// </summary>
+public sealed class CoinsBalanceBar : Behaviour
+{
+    private IInventory? inventory;
+    private CoinsBalanceBarModel? model;
+    private NavigationContainer? navigationContainer;
+    private Blocks? blocks;
+    private INetworkStateProvider? networkStateProvider;
+    private EconomyConfig? economyConfig;
+    private TileGameAnalytics? analytics;
+    private Tween? countChangeTween;
+    private int lastCount;
+
+    public RectTransform RectTransform => (RectTransform)Transform;
+
+    public Label? BarText { get; set; }
+
+    public KitButton? ShopButton { get; set; }
+
+    public RectTransform? BackgroundTransform { get; set; }
+
+    public bool ShouldShowShopButton { get; set; } = true;
+
+    public bool ShouldSetShopButtonInStart { get; set; } = true;
+
+    public Ease CountChangeEase { get; set; } = Ease.OutCubic;
+
+    public float CountChangeDuration { get; set; } = 0.5f;
+
+    public RectTransform? FlyingCoinsTarget { get; set; }
+
+    public int Count
+    {
+        get => lastCount;
+        private set
+        {
+            lastCount = value;
+            if (BarText is not null)
+                BarText.Text = value.ToString("N0", CultureInfo.CurrentCulture);
+        }
+    }
+
+    public INavigation? SceneNavigation => navigationContainer?.SceneNavigation;
+
+    [Inject]
+    public void Inject(IInventory inventory, CoinsBalanceBarModel coinsBalanceBarModel, NavigationContainer navigationContainer, Blocks blocks,
+        [Inject(Optional = true)] INetworkStateProvider? networkStateProvider = null, [Inject(Optional = true)] EconomyConfig? economyConfig = null,
+        [Inject(Optional = true)] TileGameAnalytics? analytics = null)
+    {
+        this.inventory = inventory;
+        model = coinsBalanceBarModel;
+        this.navigationContainer = navigationContainer;
+        this.blocks = blocks;
+        this.networkStateProvider = networkStateProvider;
+        this.economyConfig = economyConfig;
+        this.analytics = analytics;
+        Count = inventory.GetItemCount(InventoryItemIds.Coins);
+        model.CoinsBalanceUpdated += OnCoinsBalanceUpdated;
+        blocks.CoinBalanceBarBlock.BlockedStatusUpdated += OnBlockStatusUpdated;
+        ShopButton?.OnClick.AddListener(OnShopClick);
+    }
+
+    protected override void Start() => Show(CoinsEnabled);
+
+    private bool CoinsEnabled => economyConfig?.CoinsConfig.Enable ?? true;
+
+    public void Show(bool show)
+    {
+        GameObject.SetActive(show && CoinsEnabled);
+        if (ShouldSetShopButtonInStart)
+            ShowShopButton(economyConfig?.ShopConfig is { Enabled: true });
+    }
+
+    public void ShowShopButton(bool show)
+    {
+        if (ShopButton is null)
+            return;
+        ShopButton.GameObject.SetActive(show && ShouldShowShopButton);
+        if (ShopButton.GameObject.ActiveInHierarchy && BackgroundTransform is not null)
+            BackgroundTransform.AnchorMax = new System.Numerics.Vector2(1.26f, 1f);
+    }
+
+    public void SetCountInstant(int value)
+    {
+        countChangeTween?.Kill();
+        countChangeTween = null;
+        Count = value;
+    }
+
+    public Task SetCountWithAnimation(int value)
+    {
+        countChangeTween?.Kill();
+        var from = (float)Count;
+        var tween = Tweens.Value(from, value, CountChangeDuration, v => Count = (int)MathF.Round(v)).SetEase(CountChangeEase).SetLink(GameObject);
+        countChangeTween = tween;
+        return tween.AsTask();
+    }
+
+    /// <summary>Counts to the balance the player will have once the shown coins are given.</summary>
+    public Task SetInventoryCoinsResultCountWithAnimation(int rewardedCoins) =>
+        SetCountWithAnimation((inventory?.GetItemCount(InventoryItemIds.Coins) ?? 0) + rewardedCoins);
+
+    public void OnShopClick()
+    {
+        analytics?.LogScreenInteraction(ShopIconScreen, "screen_element", ShopIconArgument, (IDictionary<string, object?>?)null);
+        if (networkStateProvider is { IsConnected: false })
+            return;
+        // The shop opens from here once it is part of the game; until then the button stays hidden.
+    }
+
+    public const string ShopIconScreen = "Shop_Icon";
+    public const string ShopIconArgument = "pressed";
+
+    private void OnCoinsBalanceUpdated(int newCoinsBalance, bool animateCoins)
+    {
+        if (newCoinsBalance == Count)
+            return;
+        if (animateCoins)
+            _ = SetCountWithAnimation(newCoinsBalance);
+        else
+            SetCountInstant(newCoinsBalance);
+    }
+
+    private void OnBlockStatusUpdated(bool blocked)
+    {
+        if (ShopButton is not null)
+            ShopButton.Interactable = !blocked;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (model is not null)
+            model.CoinsBalanceUpdated -= OnCoinsBalanceUpdated;
+        if (blocks is not null)
+            blocks.CoinBalanceBarBlock.BlockedStatusUpdated -= OnBlockStatusUpdated;
+        countChangeTween?.Kill();
+    }
+}

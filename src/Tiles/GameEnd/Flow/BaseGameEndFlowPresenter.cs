@@ -1,0 +1,24 @@
+namespace Tiles.GameEnd.Flow;
+
+/// <summary>One step of the game-end flow: it decides itself whether it shows, and reports what it leaves behind.</summary>
+public abstract class BaseGameEndFlowPresenter
+{
+    /// <summary>Logs a problem with the step's input; the step still runs.</summary>
+    public virtual void Validate() { }
+
+    public virtual bool ShouldBeShown() => true;
+
+    public abstract Task<GameEndFlowPresenterShowResult> Show();
+}
+
+/// <summary>The input of a step.</summary>
+public interface IGameEndFlowPresenterIntent
+{
+    bool IsValid();
+}
+
+/// <summary>A step that takes a typed input before each flow.</summary>
+public interface IGameEndFlowPresenterSet<in TIntent> where TIntent : IGameEndFlowPresenterIntent
+{
+    void Set(TIntent intent);
+}

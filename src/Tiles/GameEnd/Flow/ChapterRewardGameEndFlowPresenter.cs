@@ -1,0 +1,48 @@
+using Engine.Logging;
+using Tiles.Core.Game;
+using SagaRewards = Tiles.Progression.Rewards.Rewards;
+
+namespace Tiles.GameEnd.Flow;
+
+/// <summary>The input of the chapter-reward step.</summary>
+public sealed class ChapterRewardGameEndFlowPresenterIntent(GameCompletionResult result) : IGameEndFlowPresenterIntent
+{
+    public GameCompletionResult GameCompletionResult { get; } = result;
+
+    public bool IsValid() => true;
+}
+
+/// <summary>After a win, shows and gives the saga rewards that are due (chests of chapters and levels).</summary>
+public sealed class ChapterRewardGameEndFlowPresenter(IGameModel gameModel, SagaRewards rewards, GameEndFlowSkip gameEndFlowSkip)
+    : BaseGameEndFlowPresenter, IGameEndFlowPresenterSet<ChapterRewardGameEndFlowPresenterIntent>
+{
+    public const string SourceScreen = "Game_End";
+
+    private readonly GameEndFlowPresenterShowResult result = new();
+    private ChapterRewardGameEndFlowPresenterIntent? presenterIntent;
+
+    private bool HasRewardsToShow => rewards.Model.HasPendingRewards;
+
+    public void Set(ChapterRewardGameEndFlowPresenterIntent intent)
+    {
+        presenterIntent = intent;
+        Validate();
+    }
+
+    public override void Validate()
+    {
+        if (presenterIntent is null)
+            Log.Error("[ChapterRewardGameEndFlowPresenter] presenterIntent is not set");
+    }
+
+    public override bool ShouldBeShown() => presenterIntent?.GameCompletionResult == GameCompletionResult.Victory && HasRewardsToShow;
+
+    public override async Task<GameEndFlowPresenterShowResult> Show()
+    {
+        result.Reset();
+        var skip = gameEndFlowSkip.IsSkipPressed;
+        if (HasRewardsToShow)
+            await rewards.ShowAndGiveRewards(gameModel.LevelNumber, SourceScreen, skip);
+        return result;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Tiles.GameEnd.Flow;
+
+/// <summary>What the game-end flow does once its last step has shown.</summary>
+public enum GameEndFlowAction
+{
+    None = 0,
+    ExitGame = 1,
+    ReplayGame = 2,
+}
+
+/// <summary>Why a step asks the flow to stop early.</summary>
+public enum GameEndFlowDismissReason
+{
+    Default = 1,
+    Revive = 2,
+}

@@ -1,0 +1,59 @@
+using Engine.Injection;
+using Engine.Scenes;
+using Engine.Tasks;
+using Engine.UI.Graphics;
+using Tiles.Core.Game;
+using Tiles.GameEnd.Flow;
+using Tiles.Interim;
+using Tiles.Screens;
+using Tiles.UI.Kit;
+
+namespace Tiles.GameEnd.LevelResult;
+
+/// <summary>"Out of space": try again, go home, or, after a loss that may be revived, continue.</summary>
+public sealed class LevelResultGameEndFlowLoseScreen : BaseLevelResultGameEndFlowScreen
+{
+    public const string ReviveType = "item_revive";
+    public const string ScreenName = "Game_End_Lose_Options";
+
+    private ReviveUiHelper? reviveUiHelper;
+
+    public GameObject? ReviveButtonContainer { get; set; }
+
+    public Image? LevelThumbnailImage { get; set; }
+
+    public Label? CurrentLevelLabel { get; set; }
+
+    [Inject]
+    public void Inject(ReviveUiHelper reviveUiHelper) => this.reviveUiHelper = reviveUiHelper;
+
+    protected override void OnScreenLoaded()
+    {
+        base.OnScreenLoaded();
+        if (Intent?.BackgroundSprite is { } sprite && LevelThumbnailImage is not null)
+            LevelThumbnailImage.Sprite = sprite;
+        ReviveButtonContainer?.SetActive(Result == GameCompletionResult.LossRevivable);
+        if (CurrentLevelLabel is not null && Intent?.SagaProgressData?.LocalizationParams is [var level, ..])
+            ScreenText.Param(CurrentLevelLabel, "Param0", level);
+    }
+
+    protected override void SetButtonVisuals(bool isHardLevel)
+    {
+        if (ReplayButton is not null)
+            ReplayButton.Style = isHardLevel ? ButtonStyle.Red : ButtonStyle.Green;
+    }
+
+    public override void ReviveButtonPress()
+    {
+        if (reviveUiHelper is null)
+            return;
+        reviveUiHelper.TryToRevive(ReviveType, ScreenName, FlowAdPlacements.GameLostToRevived, CloseTask, CloseAfterReviveProcessCompleted)
+            .Forget("Reviving from the lose screen failed");
+    }
+
+    private void CloseAfterReviveProcessCompleted()
+    {
+        DismissGameEndFlow(GameEndFlowDismissReason.Revive);
+        Close();
+    }
+}

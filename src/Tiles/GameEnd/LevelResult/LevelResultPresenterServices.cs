@@ -1,0 +1,35 @@
+using Tiles.Ads;
+using Tiles.Analytics;
+using Tiles.Core.Game;
+using Tiles.Core.Process;
+using Tiles.Interim;
+using Tiles.Progression.Chapters;
+using Tiles.Progression.Saga;
+using Tiles.UI.Navigation;
+
+namespace Tiles.GameEnd.LevelResult;
+
+/// <summary>The services every level-result step shares, bound once in the game scene.</summary>
+public sealed class LevelResultPresenterServices(NavigationContainer navigationContainer, IGameModel gameModel, ITileGameChapterLevelManager chapterLevelManager,
+    LiveOpsEventFacadeProvider facadeProvider, TileGameAdManager tileGameAdManager, HardLevelVisualsHelper hardLevelVisualsHelper,
+    Lazy<SagaPlayLevelHandler> sagaPlayLevelHandler, Lazy<IGameProcess> gameProcess, TileGameAnalytics tileGameAnalytics)
+{
+    public NavigationContainer NavigationContainer { get; } = navigationContainer;
+
+    public IGameModel GameModel { get; } = gameModel;
+
+    public ITileGameChapterLevelManager ChapterLevelManager { get; } = chapterLevelManager;
+
+    public LiveOpsEventFacadeProvider FacadeProvider { get; } = facadeProvider;
+
+    public TileGameAdManager TileGameAdManager { get; } = tileGameAdManager;
+
+    public HardLevelVisualsHelper HardLevelVisualsHelper { get; } = hardLevelVisualsHelper;
+
+    /// <summary>Plays the next saga level in this scene.</summary>
+    public Lazy<SagaPlayLevelHandler> SagaPlayLevelHandler { get; } = sagaPlayLevelHandler;
+
+    public Lazy<IGameProcess> GameProcess { get; } = gameProcess;
+
+    public TileGameAnalytics TileGameAnalytics { get; } = tileGameAnalytics;
+}

@@ -1,0 +1,111 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Localization;
+using Engine.Scenes;
+using Engine.Templates;
+using Engine.UI;
+using Engine.UI.Layout;
+using Quorvex.UI.Animation;
+using Quorvex.UI.Paths;
+using SkiaSharp;
+using Tiles.Economy.Items;
+using Tiles.GameEnd.Chests;
+using Tiles.GameEnd.Rewards;
+using Tiles.Screens;
+using Tiles.UI.Kit;
+
+namespace Tiles.GameEnd.Templates;
+
+/// <summary>
+/// The chest arrives along a curve, bursts open in a shine of rays, and its items rise into a row of cards; the coin
+/// bar waits at the top for the coins to fly in.
+/// </summary>
+public sealed class ChestRewardsScreenTemplate : ITemplate
+{
+    public const string Key = "ChestRewardsScreen";
+
+    public void Build(GameObject root)
+    {
+        var rect = ScreenParts.Root(root);
+        var screen = root.AddComponent<ChestRewardsScreen>();
+        screen.Transparent = true;
+        screen.CoinsEnabled = true;
+        GameEndParts.Dim(rect);
+
+        var rays = GameEndParts.Rays(rect, 1400, tint: new SKColor(0xFF, 0xE0, 0x90, 0xC0));
+        rays.Place(Alignment.Center, new Vector2(1400, 1400), new Vector2(0, 260));
+        rays.GameObject.AddComponent<CanvasGroup>().Alpha = 0f;
+
+        var heading = Kit.Label(rect, "Chapter reward!", TextStyles.Heading with { Size = 110, MinSize = 56, AutoSize = true }, "Heading");
+        heading.RectTransform.Place(Alignment.Center, new Vector2(980, 200), new Vector2(0, 700));
+        var header = ScreenText.Term(heading, ChestRewardsScreen.ChapterHeaderTerm);
+        screen.RewardsSourceLocalize = header;
+
+        var pathStart = Kit.Node(rect, "PathStart");
+        pathStart.Place(Alignment.Center, new Vector2(10, 10), new Vector2(0, -1100));
+        var pathFinish = Kit.Node(rect, "PathFinish");
+        pathFinish.Place(Alignment.Center, new Vector2(10, 10), new Vector2(0, 260));
+        var start = pathStart.GameObject.AddComponent<UIFollowPathControlPoint>();
+        var finish = pathFinish.GameObject.AddComponent<UIFollowPathControlPoint>();
+        start.SetOutHandle(new Vector3(-300, 500, 0));
+        finish.SetInHandle(new Vector3(0, -400, 0));
+        screen.BackpackPathStart = start;
+        screen.BackpackPathFinish = finish;
+        var path = Kit.Node(rect, "Path");
+        var follow = path.GameObject.AddComponent<UIFollowPath>();
+        follow.ControlPoints = [start, finish];
+        var chest = Kit.Node(rect, "Chest");
+        chest.Place(Alignment.Center, new Vector2(480, 440), new Vector2(0, 260));
+        follow.Target = chest;
+        var chestView = chest.GameObject.AddComponent<ChestRewardIconWithVfxView>();
+        chestView.ChestParentTransform = chest;
+        screen.ChestRewardIconWithVfxView = chestView;
+        screen.SoundEffectChestOpened = LevelResultWinScreenTemplate.Sound(root, Sound.SoundFiles.LevelWon);
+
+        var body = Kit.Label(rect, "", TextStyles.Subheading with { Size = 56, MinSize = 30, AutoSize = true }, "Body");
+        body.RectTransform.Place(Alignment.Center, new Vector2(900, 100), new Vector2(0, -140));
+        body.GameObject.AddComponent<CanvasGroup>();
+        screen.RewardsCountLocalize = ScreenText.Term(body, ChestRewardsScreen.BodyTerm);
+        screen.RewardsCountLocalizationParamsManager = body.GameObject.AddComponent<LocalizationParams>();
+
+        var row = Kit.Node(rect, "Items");
+        row.Place(Alignment.Center, new Vector2(1040, 240), new Vector2(0, -340));
+        var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
+        layout.Spacing = 24;
+        layout.ChildAlignment = Alignment.Center;
+        layout.ChildControlWidth = false;
+        layout.ChildControlHeight = false;
+        var container = row.GameObject.AddComponent<ItemRewardContainerView>();
+        ItemRewardView? coinView = null;
+        foreach (var id in InventoryItemIds.Ids)
+        {
+            var view = GameEndParts.ItemView(row, id, 190, withSlot: false);
+            if (id == InventoryItemIds.Coins)
+                coinView = view;
+        }
+        screen.ItemRewardContainerView = container;
+        screen.CoinRewardView = coinView;
+        screen.CoinRewardRectTransform = coinView?.Transform as RectTransform;
+
+        var bar = GameEndParts.CoinBar(rect);
+        bar.RectTransform.Place(Alignment.TopLeft, new Vector2(330, 96), new Vector2(60, -60));
+        screen.CoinsBalanceBar = bar;
+        screen.GameCoinsAnimator = GameEndParts.FlyingCoins(rect);
+
+        var collect = Kit.PrimaryButton(rect, "Collect");
+        collect.RectTransform.Place(Alignment.Center, new Vector2(520, 170), new Vector2(0, -620));
+        collect.GameObject.Name = "CollectButton";
+        ScreenText.Term(collect.Label!, "game_end/collect");
+        screen.CollectButton = collect;
+
+        var group = root.AddComponent<CanvasGroup>();
+        group.Alpha = 0f;
+        var animator = root.AddComponent<Animator>();
+        animator.Controller = GameEndControllers.ForCurrentRun.Chest;
+        var emitter = root.AddComponent<AnimatorEventEmitter>();
+        emitter.Animator = animator;
+        screen.AnimatorEventEmitter = emitter;
+        container.AnimatorEventEmitter = emitter;
+        root.AddComponent<Tiles.UI.Kit.ScreenSettler>();
+    }
+}

@@ -1,0 +1,214 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Particles;
+using Engine.Scenes;
+using Engine.UI;
+using Engine.UI.Graphics;
+using Quorvex.UI.Animation;
+using Quorvex.UI.Particles;
+using Quorvex.UI.Paths;
+using SkiaSharp;
+using Tiles.GameEnd.Art;
+using Tiles.GameEnd.Coins;
+using Tiles.GameEnd.Rewards;
+using Tiles.UI.Effects;
+using Tiles.UI.Kit;
+
+namespace Tiles.GameEnd.Templates;
+
+/// <summary>The pieces the game-end screens are built from: shine, sparkles, confetti, the coin bar, reward items and flying coins.</summary>
+public static class GameEndParts
+{
+    /// <summary>The deep violet dim behind a reward, far past the window's edges; it takes the touches meant for what lies below.</summary>
+    public static Image Dim(Transform parent, byte alpha = 0xC8)
+    {
+        var dim = Kit.Image(parent, "Dim", KitArt.ForCurrentRun.Dim);
+        dim.RectTransform.Stretch(-600, -600, -600, -600);
+        dim.Color = new SKColor(0xFF, 0xFF, 0xFF, alpha);
+        dim.RaycastTarget = true;
+        return dim;
+    }
+
+    /// <summary>Turning reward rays behind a prize.</summary>
+    public static RectTransform Rays(Transform parent, float size, string name = "Rays", SKColor? tint = null)
+    {
+        var rays = Kit.Node(parent, name);
+        rays.SizeDelta = new Vector2(size, size);
+        var burst = rays.GameObject.AddComponent<StarburstGraphic>();
+        burst.gradientTexture = KitArt.ForCurrentRun.RayGradient;
+        burst.segments = 18;
+        if (tint is { } colour)
+            burst.Color = colour;
+        rays.GameObject.AddComponent<Spin>();
+        var glow = Kit.Image(rays, "Glow", KitArt.ForCurrentRun.Sparkle);
+        glow.Color = new SKColor(0xFF, 0xF0, 0xB0, 170);
+        glow.RectTransform.Place(Alignment.Center, new Vector2(size * 0.55f, size * 0.55f));
+        return rays;
+    }
+
+    /// <summary>Soft golden sparkles drifting out of a point, for ever.</summary>
+    public static ParticleSystem Sparkles(Transform parent, float radius, int rate = 18, string name = "Sparkles")
+    {
+        var holder = Kit.Node(parent, name);
+        holder.SizeDelta = new Vector2(10, 10);
+        var system = holder.GameObject.AddComponent<ParticleSystem>();
+        system.Shape.Kind = ParticleShapeKind.Circle;
+        system.Shape.Radius = radius;
+        system.StartSpeed = new ValueRange(50, 150);
+        system.StartLifetime = new ValueRange(0.9f, 1.6f);
+        system.StartSize = new ValueRange(36, 76);
+        system.StartRotation = new ValueRange(0, 45);
+        system.MaxParticles = 50;
+        system.RateOverTime = rate;
+        system.Prewarm = true;
+        system.StartColorRange = new ColorGradient((0f, new SKColor(0xFF, 0xF4, 0xB8)), (1f, new SKColor(0xFF, 0xC2, 0x3D)));
+        system.SizeOverLifetime = AnimationCurve.Linear(0, 1, 1, 0.2f);
+        system.ColorOverLifetime = new ColorGradient((0f, SKColors.White), (0.7f, SKColors.White), (1f, SKColors.White.WithAlpha(0)));
+        holder.GameObject.AddComponent<ParticleSystemCanvasRenderer>().texture = KitArt.ForCurrentRun.Sparkle;
+        return system;
+    }
+
+    /// <summary>Confetti that bursts from the top and flutters down.</summary>
+    public static void Confetti(Transform parent, float width, float y)
+    {
+        for (var variant = 0; variant < 4; variant++)
+        {
+            var holder = Kit.Node(parent, $"Confetti{variant}");
+            holder.Place(Alignment.Top, new Vector2(10, 10), new Vector2(0, y));
+            var system = holder.GameObject.AddComponent<ParticleSystem>();
+            // Pointing down: the cone sprays from a wide base across the top of the screen.
+            holder.LocalAngle = 180;
+            system.Shape.Kind = ParticleShapeKind.Cone;
+            system.Shape.Radius = width / 2;
+            system.Shape.Angle = 35;
+            system.StartSpeed = new ValueRange(160, 420);
+            system.StartLifetime = new ValueRange(2.2f, 3.4f);
+            system.StartSize = new ValueRange(26, 44);
+            system.StartRotation = new ValueRange(0, 360);
+            system.AngularVelocity = new ValueRange(-240, 240);
+            system.Drag = 0.5f;
+            system.MaxParticles = 40;
+            system.RateOverTime = 7;
+            system.Bursts.Add(new ParticleBurst(0f, 14));
+            system.Seed = 17 + variant;
+            system.ColorOverLifetime = new ColorGradient((0f, SKColors.White), (0.8f, SKColors.White), (1f, SKColors.White.WithAlpha(0)));
+            holder.GameObject.AddComponent<ParticleSystemCanvasRenderer>().texture = GameEndArt.ForCurrentRun.Confetti(variant);
+        }
+    }
+
+    /// <summary>The coin counter pill with its shop button, placed by the caller.</summary>
+    public static CoinsBalanceBar CoinBar(Transform parent)
+    {
+        var holder = Kit.Node(parent, "CoinsBalanceBar");
+        holder.SizeDelta = new Vector2(330, 96);
+        var label = Kit.Counter(holder, KitIcon.Coin, "0", withPlus: true);
+        var pill = (RectTransform)label.Transform.Parent!;
+        pill.Stretch();
+        var bar = holder.GameObject.AddComponent<CoinsBalanceBar>();
+        bar.BarText = label;
+        bar.BackgroundTransform = pill;
+        var target = Kit.Node(pill, "FlyingCoinsTarget");
+        target.Place(Alignment.Left, new Vector2(10, 10), new Vector2(18, 2));
+        bar.FlyingCoinsTarget = target;
+        if (pill.GameObject.Transform.Children.Select(c => c.GameObject.GetComponent<KitButton>()).FirstOrDefault(b => b is not null) is { } plus)
+            bar.ShopButton = plus;
+        bar.ShouldSetShopButtonInStart = true;
+        return bar;
+    }
+
+    /// <summary>One reward item: slot, picture, count and multiplier text, on its own animator.</summary>
+    public static ItemRewardView ItemView(Transform parent, string itemId, float size = 200, bool withSlot = true)
+    {
+        var root = Kit.Node(parent, "Item " + itemId);
+        root.SizeDelta = new Vector2(size, size);
+        var view = root.GameObject.AddComponent<ItemRewardView>();
+        view.InventoryItem = itemId;
+        if (withSlot)
+        {
+            var slot = Kit.Image(parent, "Slot " + itemId, KitArt.ForCurrentRun.Card, ImageType.Sliced);
+            slot.RectTransform.SizeDelta = new Vector2(size, size);
+            slot.Color = new SKColor(0xFF, 0xFF, 0xFF, 0);
+            view.SlotRectTransform = slot.RectTransform;
+        }
+        root.GameObject.AddComponent<CanvasGroup>();
+        var body = Kit.Node(root, "Body");
+        body.Stretch();
+        var disc = Kit.Image(body, "Disc", KitArt.ForCurrentRun.Sparkle);
+        disc.Color = new SKColor(0xFF, 0xF2, 0xC0, 150);
+        disc.RectTransform.Place(Alignment.Center, new Vector2(size * 1.1f, size * 1.1f));
+        var icon = Kit.Image(body, "Icon", GameEndArt.ForCurrentRun.Item(itemId));
+        icon.RectTransform.Place(Alignment.Center, new Vector2(size * 0.78f, size * 0.78f), new Vector2(0, size * 0.06f));
+        var count = Kit.Label(body, "0", TextStyles.Counter with { Size = size * 0.3f, MinSize = 24 }, "Count");
+        count.RectTransform.Place(Alignment.Bottom, new Vector2(size * 1.2f, size * 0.36f), new Vector2(0, -size * 0.12f));
+        view.TextCount = count;
+        var multiplier = Kit.Label(root, "", TextStyles.Heading with { Size = size * 0.34f, MinSize = 30 }, "Multiplier");
+        multiplier.RectTransform.Place(Alignment.TopRight, new Vector2(size * 0.8f, size * 0.4f), new Vector2(size * 0.2f, size * 0.08f));
+        multiplier.GameObject.AddComponent<CanvasGroup>().Alpha = 0f;
+        view.MultiplierText = multiplier;
+        var animator = root.GameObject.AddComponent<Animator>();
+        animator.Controller = GameEndControllers.ForCurrentRun.Item;
+        animator.BindEvent("OnCoinExpandingPopped", view.OnCoinExpandingPopped);
+        var emitter = root.GameObject.AddComponent<AnimatorEventEmitter>();
+        emitter.Animator = animator;
+        view.Animator = animator;
+        view.AnimatorEventEmitter = emitter;
+        return view;
+    }
+
+    /// <summary>Flying coins over a screen: their pool, their curve and the burst where they land.</summary>
+    public static FlyingCoinsAnimator FlyingCoins(Transform parent)
+    {
+        var layer = Kit.Fill(parent, "FlyingCoins");
+        var start = Kit.Node(layer, "PathStart").GameObject.AddComponent<UIFollowPathControlPoint>();
+        var end = Kit.Node(layer, "PathEnd").GameObject.AddComponent<UIFollowPathControlPoint>();
+        var path = layer.GameObject.AddComponent<UIFollowPath>();
+        path.ControlPoints = [start, end];
+        var animator = layer.GameObject.AddComponent<FlyingCoinsAnimator>();
+        animator.Path = path;
+        animator.CoinsContainer = layer;
+        animator.FlyingCoinTemplate = FlyingCoinTemplate;
+        var burst = Kit.Node(layer, "HitBurst");
+        var particles = burst.GameObject.AddComponent<ParticleSystem>();
+        particles.Looping = false;
+        particles.PlayOnAwake = false;
+        particles.RateOverTime = 0;
+        particles.Bursts.Add(new ParticleBurst(0f, 16));
+        particles.Duration = 0.6f;
+        particles.StartSpeed = new ValueRange(160, 360);
+        particles.StartLifetime = new ValueRange(0.35f, 0.6f);
+        particles.StartSize = new ValueRange(30, 56);
+        particles.StartColorRange = new ColorGradient((0f, new SKColor(0xFF, 0xF4, 0xB8)), (1f, new SKColor(0xFF, 0xC2, 0x3D)));
+        particles.ColorOverLifetime = new ColorGradient((0f, SKColors.White), (1f, SKColors.White.WithAlpha(0)));
+        burst.GameObject.AddComponent<ParticleSystemCanvasRenderer>().texture = KitArt.ForCurrentRun.Sparkle;
+        var effects = layer.GameObject.AddComponent<FlyingCoinEffects>();
+        effects.Animator = animator;
+        effects.OnHitParticles = particles;
+        effects.BurstAnchor = burst;
+        effects.Target = end.Transform;
+        return animator;
+    }
+
+    private static FlyingCoin FlyingCoinTemplate(Transform parent)
+    {
+        var node = Kit.Node(parent, "FlyingCoin");
+        node.SizeDelta = new Vector2(96, 96);
+        Kit.Icon(node, KitIcon.Coin, 96).RectTransform.Place(Alignment.Center, new Vector2(96, 96));
+        var coin = node.GameObject.AddComponent<FlyingCoin>();
+        var trail = Sparkles(node, 14, 30, "Trail");
+        trail.StartSpeed = new ValueRange(10, 40);
+        trail.StartLifetime = new ValueRange(0.3f, 0.6f);
+        trail.StartSize = new ValueRange(24, 44);
+        trail.Prewarm = false;
+        trail.SimulationSpace = SimulationSpace.World;
+        coin.SparkleTrailSystem = trail.GameObject;
+        return coin;
+    }
+
+    /// <summary>Turns rays slowly, as a reward's shine does.</summary>
+    public sealed class Spin : Behaviour
+    {
+        public float DegreesPerSecond { get; set; } = -12f;
+
+        protected override void Update() => Transform.LocalAngle += DegreesPerSecond * Engine.Loop.Time.DeltaTime;
+    }
+}

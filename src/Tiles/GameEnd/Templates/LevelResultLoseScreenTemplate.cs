@@ -1,0 +1,79 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Scenes;
+using Engine.Templates;
+using Engine.UI;
+using Engine.UI.Graphics;
+using Quorvex.UI.Animation;
+using Tiles.GameEnd.Art;
+using Tiles.GameEnd.LevelResult;
+using Tiles.Screens;
+using Tiles.Sound;
+using Tiles.UI.Kit;
+
+namespace Tiles.GameEnd.Templates;
+
+/// <summary>"Out of space": the broken heart over the level's picture, try again, home, and continue after a revivable loss.</summary>
+public sealed class LevelResultLoseScreenTemplate : ITemplate
+{
+    public const string Key = "LevelResultGameEndFlowLoseScreen";
+
+    public void Build(GameObject root)
+    {
+        var rect = ScreenParts.Root(root);
+        var screen = root.AddComponent<LevelResultGameEndFlowLoseScreen>();
+        screen.Transparent = true;
+        var popup = Kit.Popup(rect, "Out of space", new Vector2(900, 1180));
+        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1160), new Vector2(0, -160));
+        popup.Close.GameObject.SetActive(false);
+        ScreenText.Term(popup.Title, "game_end/out_of_space");
+
+        var picture = Kit.Node(popup.Content, "Thumbnail");
+        picture.Place(Alignment.Top, new Vector2(600, 300), new Vector2(0, -10));
+        var frame = Kit.Image(picture, "Frame", KitArt.ForCurrentRun.Card, ImageType.Sliced);
+        frame.RectTransform.Stretch();
+        var thumbnail = Kit.Image(picture, "Picture", KitArt.ForCurrentRun.Sky);
+        thumbnail.RectTransform.Stretch(16, 16, 16, 16);
+        thumbnail.Color = new SkiaSharp.SKColor(0xC8, 0xCC, 0xDD);
+        screen.LevelThumbnailImage = thumbnail;
+        var heart = Kit.Image(picture, "BrokenHeart", GameEndArt.ForCurrentRun.BrokenHeart);
+        heart.RectTransform.Place(Alignment.Center, new Vector2(230, 230), new Vector2(0, -10));
+
+        var level = Kit.Label(popup.Content, "Level", TextStyles.Subheading with { Size = 62, MinSize = 34, AutoSize = true }, "LevelText");
+        level.RectTransform.Place(Alignment.Center, new Vector2(760, 100), new Vector2(0, 90));
+        ScreenText.Term(level, "game_end/level_n");
+        screen.CurrentLevelLabel = level;
+        var message = Kit.Label(popup.Content, "", TextStyles.Body with { Size = 44, MinSize = 24, AutoSize = true }, "Message");
+        message.RectTransform.Place(Alignment.Center, new Vector2(760, 80), new Vector2(0, 10));
+        ScreenText.Term(message, "game_end/hand_full");
+
+        var buttons = Kit.Node(popup.Content, "Buttons");
+        buttons.Place(Alignment.Bottom, new Vector2(780, 370), new Vector2(0, 20));
+        var revive = Kit.Node(buttons, "ReviveButtonContainer");
+        revive.Place(Alignment.Top, new Vector2(760, 170), Vector2.Zero);
+        var reviveButton = Kit.Button(revive, "Continue", ButtonStyle.Orange, new Vector2(600, 160), 60);
+        reviveButton.RectTransform.Place(Alignment.Center, new Vector2(600, 160));
+        reviveButton.GameObject.Name = "ReviveButton";
+        ScreenText.Term(reviveButton.Label!, "game_end/continue");
+        var replay = Kit.PrimaryButton(buttons, "Try again");
+        replay.RectTransform.Place(Alignment.BottomRight, new Vector2(540, 170), new Vector2(0, 0));
+        replay.GameObject.Name = "ReplayButton";
+        ScreenText.Term(replay.Label!, "game_end/try_again");
+        var home = Kit.IconButton(buttons, KitIcon.Home, ButtonStyle.Blue, 160);
+        home.RectTransform.Place(Alignment.BottomLeft, new Vector2(160, 160), new Vector2(20, 5));
+        home.GameObject.Name = "HomeButton";
+        screen.ReviveButton = reviveButton;
+        screen.ReviveButtonContainer = revive.GameObject;
+        screen.ReplayButton = replay;
+        screen.HomeButton = home;
+        screen.ScreenButtonsContainer = [buttons.GameObject];
+        screen.ScreenSoundEffect = LevelResultWinScreenTemplate.Sound(root, SoundFiles.LevelLost);
+
+        var group = root.AddComponent<CanvasGroup>();
+        group.Alpha = 0f;
+        var animator = root.AddComponent<Animator>();
+        animator.Controller = GameEndControllers.ForCurrentRun.Popup;
+        root.AddComponent<AnimatorEventEmitter>().Animator = animator;
+        root.AddComponent<ScreenSettler>();
+    }
+}

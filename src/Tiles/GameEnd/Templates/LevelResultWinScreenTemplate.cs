@@ -1,0 +1,83 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Scenes;
+using Engine.Templates;
+using Engine.UI;
+using Quorvex.UI.Animation;
+using SkiaSharp;
+using Tiles.GameEnd.LevelResult;
+using Tiles.Screens;
+using Tiles.Sound;
+using Tiles.UI.Kit;
+
+namespace Tiles.GameEnd.Templates;
+
+/// <summary>The short celebration: "Well done!" bursts in over turning rays, three stars pop, confetti falls.</summary>
+public sealed class LevelResultWinScreenTemplate : ITemplate
+{
+    public const string Key = "LevelResultGameEndFlowWinScreen";
+
+    public void Build(GameObject root)
+    {
+        var rect = ScreenParts.Root(root);
+        var screen = root.AddComponent<LevelResultGameEndFlowWinScreen>();
+        screen.Transparent = true;
+        var column = ScreenParts.Column(rect);
+        var rays = GameEndParts.Rays(rect, 1500, tint: new SKColor(0xFF, 0xE8, 0xA0, 0xC0));
+        rays.Place(Alignment.Center, new Vector2(1500, 1500), new Vector2(0, 180));
+        rays.GameObject.AddComponent<CanvasGroup>();
+        GameEndParts.Confetti(rect, 1100, 40);
+        GameEndParts.Sparkles(rays, 360, 16);
+
+        var heading = Kit.Label(rect, "Well done!", TextStyles.Heading with { Size = 150, MinSize = 70, AutoSize = true }, "Heading");
+        heading.RectTransform.Place(Alignment.Center, new Vector2(980, 240), new Vector2(0, 380));
+        ScreenText.Term(heading, "game_end/well_done");
+        var stars = Kit.Node(rect, "Stars");
+        stars.Place(Alignment.Center, new Vector2(760, 300), new Vector2(0, 120));
+        StarIcon(stars, 0, new Vector2(-250, -40), 200, -14);
+        StarIcon(stars, 1, new Vector2(0, 20), 260, 0);
+        StarIcon(stars, 2, new Vector2(250, -40), 200, 14);
+        var subtitle = Kit.Label(rect, "Level complete", TextStyles.Subheading with { Size = 64, MinSize = 34, AutoSize = true }, "Subtitle");
+        subtitle.RectTransform.Place(Alignment.Center, new Vector2(900, 110), new Vector2(0, -90));
+        subtitle.GameObject.AddComponent<CanvasGroup>();
+        ScreenText.Term(subtitle, "game_end/level_complete");
+
+        var skipContainer = Kit.Node(column, "SkipButtonContainer");
+        skipContainer.Place(Alignment.Bottom, new Vector2(420, 150), new Vector2(0, 160));
+        var skip = Kit.Button(skipContainer, "Skip", ButtonStyle.Blue, new Vector2(380, 140), 56);
+        skip.RectTransform.Place(Alignment.Center, new Vector2(380, 140));
+        skip.GameObject.Name = "SkipButton";
+        ScreenText.Term(skip.Label!, "game_end/skip");
+        screen.SkipButton = skip.Button;
+        screen.SkipButtonContainer = skipContainer.GameObject;
+        screen.ScreenButtonsContainer = [skipContainer.GameObject];
+        screen.ScreenSoundEffect = Sound(root, SoundFiles.LevelWon);
+
+        var group = root.AddComponent<CanvasGroup>();
+        group.Alpha = 0f;
+        var animator = root.AddComponent<Animator>();
+        animator.Controller = GameEndControllers.ForCurrentRun.Celebration;
+        var emitter = root.AddComponent<AnimatorEventEmitter>();
+        emitter.Animator = animator;
+        screen.AnimatorEventEmitter = emitter;
+    }
+
+    private static void StarIcon(Transform parent, int index, Vector2 offset, float size, float angle)
+    {
+        var star = Kit.Icon(parent, KitIcon.Star, size);
+        star.GameObject.Name = "Star" + index;
+        star.RectTransform.Place(Alignment.Center, new Vector2(size, size), offset);
+        star.RectTransform.LocalAngle = angle;
+        star.RectTransform.LocalScale = Vector3.Zero;
+    }
+
+    /// <summary>A player of one of the game's effects, under the screen.</summary>
+    public static TileSoundEffectPlayer Sound(GameObject root, string effectId)
+    {
+        var child = new GameObject("Sound " + effectId);
+        child.Transform.SetParent(root.Transform, worldPositionStays: false);
+        var player = child.AddComponent<TileSoundEffectPlayer>();
+        player.SoundEffectId = effectId;
+        return player;
+    }
+}

@@ -1,0 +1,74 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Scenes;
+using Engine.Templates;
+using Engine.UI;
+using Quorvex.UI.Animation;
+using SkiaSharp;
+using Tiles.GameEnd.LevelResult;
+using Tiles.Screens;
+using Tiles.Sound;
+using Tiles.UI.Kit;
+
+namespace Tiles.GameEnd.Templates;
+
+/// <summary>"Level complete": three stars over shining rays, the level, the levels left, and the next and home buttons.</summary>
+public sealed class LevelResultWinWithButtonsScreenTemplate : ITemplate
+{
+    public const string Key = "LevelResultGameEndFlowWinWithButtonsScreen";
+
+    public void Build(GameObject root)
+    {
+        var rect = ScreenParts.Root(root);
+        var screen = root.AddComponent<LevelResultGameEndFlowWinWithButtonsScreen>();
+        screen.Transparent = true;
+        var popup = Kit.Popup(rect, "Level complete!", new Vector2(900, 1060));
+        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1040), new Vector2(0, -150));
+        popup.Close.GameObject.SetActive(false);
+        ScreenText.Term(popup.Title, "game_end/level_complete_title");
+
+        var rays = GameEndParts.Rays(popup.RectTransform, 1100, tint: new SKColor(0xFF, 0xE8, 0xA0, 0x90));
+        rays.Place(Alignment.Top, new Vector2(1100, 1100), new Vector2(0, 220));
+        rays.SetAsFirstSibling();
+        var stars = Kit.Node(popup.Content, "Stars");
+        stars.Place(Alignment.Top, new Vector2(640, 230), new Vector2(0, -20));
+        Kit.Icon(stars, KitIcon.Star, 160).RectTransform.Place(Alignment.Left, new Vector2(160, 160), new Vector2(20, -40));
+        Kit.Icon(stars, KitIcon.Star, 210).RectTransform.Place(Alignment.Center, new Vector2(210, 210), new Vector2(0, 0));
+        Kit.Icon(stars, KitIcon.Star, 160).RectTransform.Place(Alignment.Right, new Vector2(160, 160), new Vector2(-20, -40));
+        GameEndParts.Sparkles(stars, 220, 12);
+
+        var level = Kit.Label(popup.Content, "Level", TextStyles.Subheading with { Size = 70, MinSize = 36, AutoSize = true }, "LevelText");
+        level.RectTransform.Place(Alignment.Center, new Vector2(760, 110), new Vector2(0, 90));
+        ScreenText.Term(level, "game_end/level_n");
+        screen.LevelLabel = level;
+        var card = Kit.Card(popup.Content, "LevelsLeft");
+        card.Place(Alignment.Center, new Vector2(700, 110), new Vector2(0, -40));
+        var left = Kit.Label(card, "", TextStyles.Body with { Size = 46, MinSize = 24, AutoSize = true }, "LevelsLeftText");
+        left.RectTransform.Stretch(30, 30, 10, 10);
+        ScreenText.Term(left, "game_end/levels_left");
+        screen.LevelsLeftLabel = left;
+
+        var buttons = Kit.Node(popup.Content, "Buttons");
+        buttons.Place(Alignment.Bottom, new Vector2(780, 190), new Vector2(0, 40));
+        var next = Kit.PrimaryButton(buttons, "Next");
+        next.RectTransform.Place(Alignment.Right, new Vector2(540, 180), new Vector2(0, 0));
+        next.GameObject.Name = "NextButton";
+        ScreenText.Term(next.Label!, "game_end/next");
+        var home = Kit.IconButton(buttons, KitIcon.Home, ButtonStyle.Blue, 160);
+        home.RectTransform.Place(Alignment.Left, new Vector2(160, 160), new Vector2(20, 0));
+        home.GameObject.Name = "HomeButton";
+        screen.NextButton = next;
+        screen.HomeButton = home;
+        screen.ScreenButtonsContainer = [buttons.GameObject];
+        screen.ScreenSoundEffect = LevelResultWinScreenTemplate.Sound(root, SoundFiles.LevelWon);
+
+        var group = root.AddComponent<CanvasGroup>();
+        group.Alpha = 0f;
+        var animator = root.AddComponent<Animator>();
+        animator.Controller = GameEndControllers.ForCurrentRun.Popup;
+        var emitter = root.AddComponent<AnimatorEventEmitter>();
+        emitter.Animator = animator;
+        screen.AnimatorEventEmitter = emitter;
+        root.AddComponent<ScreenSettler>();
+    }
+}

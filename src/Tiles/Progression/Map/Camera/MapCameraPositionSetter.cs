@@ -1,0 +1,35 @@
+using System.Numerics;
+using Engine.Injection;
+using Engine.Scenes;
+using Tiles.Progression.Map.Presentation;
+
+namespace Tiles.Progression.Map.Camera;
+
+/// <summary>Moves the camera rig wherever the map model's focus goes.</summary>
+public sealed class MapCameraPositionSetter(IProgressionMapProvider progressionMapProvider) : IInitializable, IDisposable
+{
+    private ProgressionMapModel? model;
+    private Transform? cameraOrigin;
+
+    public void Initialize()
+    {
+        var map = progressionMapProvider.GetProgressionMap();
+        cameraOrigin = map.MapCameraController?.CameraOrigin;
+        model = map.Model;
+        if (cameraOrigin is not null)
+            model.FocusPosition = cameraOrigin.LocalPosition;
+        model.FocusPositionChanged += SetPosition;
+    }
+
+    public void Dispose()
+    {
+        if (model is not null)
+            model.FocusPositionChanged -= SetPosition;
+    }
+
+    private void SetPosition(Vector3 position)
+    {
+        if (cameraOrigin is { IsDestroyed: false })
+            cameraOrigin.LocalPosition = position;
+    }
+}

@@ -1,0 +1,45 @@
+using Engine.Drawing;
+using SkiaSharp;
+
+namespace Tiles.Progression.Map.Chapters;
+
+/// <summary>
+/// Veils everything of the map drawn before it above the desaturation origin in a cool mist, fading in over the
+/// margin: the levels of chapters not yet reached. A plain blend, so it costs one fill on any surface.
+/// </summary>
+public sealed class DesaturationRenderer : Renderer
+{
+    private const float Reach = 1_000_000f;
+    private SKShader? edge;
+    private float edgeY = float.NaN;
+    private float edgeMargin = float.NaN;
+
+    public float Width { get; set; } = 6000f;
+
+    public SKColor Veil { get; set; } = new(0xE6, 0xEA, 0xF2, 0xA8);
+
+    public override void Draw(DrawContext context)
+    {
+        var globals = MapShaderGlobals.Current;
+        var y = globals.DesaturationOrigin.Y;
+        if (float.IsNaN(y) || y >= Reach)
+            return;
+        var margin = MathF.Max(globals.DesaturationMargin, 1f);
+        context.UseWorld();
+        if (edge is null || edgeY != y || edgeMargin != margin)
+        {
+            edge?.Dispose();
+            edge = SKShader.CreateLinearGradient(new SKPoint(0, y - (margin / 2)), new SKPoint(0, y + (margin / 2)),
+                [Veil.WithAlpha(0), Veil], SKShaderTileMode.Clamp);
+            edgeY = y;
+            edgeMargin = margin;
+        }
+        var paint = context.Paint(Veil);
+        paint.Shader = edge;
+        context.Canvas.DrawRect(new SKRect(-Width / 2, y - (margin / 2), Width / 2, y + (margin / 2)), paint);
+        paint.Shader = null;
+        context.Canvas.DrawRect(new SKRect(-Width / 2, y + (margin / 2), Width / 2, Reach), context.Paint(Veil));
+    }
+
+    protected override void OnDestroy() => edge?.Dispose();
+}

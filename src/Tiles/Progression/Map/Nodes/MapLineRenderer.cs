@@ -1,0 +1,88 @@
+using System.Numerics;
+using Engine.Drawing;
+using SkiaSharp;
+
+namespace Tiles.Progression.Map.Nodes;
+
+/// <summary>A stretch of the path, drawn as a round-capped stroke in its material's look, in local coordinates.</summary>
+public sealed class MapLineRenderer : Renderer
+{
+    private readonly List<Vector3> points = [];
+    private SKPath? path;
+    private float length = -1;
+    private static readonly SKPathEffect Dots = SKPathEffect.CreateDash([0.1f, 34f], 0);
+
+    public MapLineMaterial? Material { get; set; }
+
+    public IReadOnlyList<Vector3> Points => points;
+
+    public void SetPoints(IReadOnlyList<Vector3> source)
+    {
+        points.Clear();
+        points.AddRange(source);
+        path?.Dispose();
+        path = null;
+        length = -1;
+    }
+
+    public override void Draw(DrawContext context)
+    {
+        if (Material is not { } material || points.Count < 2)
+            return;
+        context.UseTransform(Transform);
+        path ??= BuildPath();
+        var canvas = context.Canvas;
+        var paint = context.Paint(material.Color);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = material.Width;
+        paint.StrokeCap = SKStrokeCap.Round;
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        if (material.Dashed)
+            paint.PathEffect = Dots;
+        canvas.DrawPath(path, paint);
+        paint.PathEffect = null;
+        if (material.FillColor is not { } reached || material.Fill <= 0)
+            return;
+        using var part = ReachedPart(Math.Clamp(material.Fill, 0f, 1f));
+        paint.Color = reached.WithAlpha((byte)(reached.Alpha * context.Alpha));
+        canvas.DrawPath(part, paint);
+        if (material.Dashed)
+            paint.PathEffect = null;
+    }
+
+    protected override void OnDestroy() => path?.Dispose();
+
+    private SKPath BuildPath()
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(points[0].X, points[0].Y);
+        for (var i = 1; i < points.Count; i++)
+            builder.LineTo(points[i].X, points[i].Y);
+        return builder.Detach();
+    }
+
+    /// <summary>
+    /// The stretch runs from this node back to the previous one, so the reached part is the far end: it grows from
+    /// the previous node towards this one.
+    /// </summary>
+    private SKPath ReachedPart(float fill)
+    {
+        if (length < 0)
+        {
+            length = 0;
+            for (var i = 1; i < points.Count; i++)
+                length += Vector3.Distance(points[i - 1], points[i]);
+        }
+        var remaining = length * fill;
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(points[^1].X, points[^1].Y);
+        for (var i = points.Count - 1; i > 0 && remaining > 0; i--)
+        {
+            var step = Vector3.Distance(points[i], points[i - 1]);
+            var end = step <= remaining || step <= 0 ? points[i - 1] : Vector3.Lerp(points[i], points[i - 1], remaining / step);
+            builder.LineTo(end.X, end.Y);
+            remaining -= step;
+        }
+        return builder.Detach();
+    }
+}

@@ -1,0 +1,31 @@
+using Engine.Injection;
+using Tiles.Progression.Map.Camera;
+using Tiles.Progression.Map.Chapters;
+using Tiles.Progression.Map.Unlock;
+using Tiles.UI.Navigation;
+
+namespace Tiles.Progression.Map.Presentation;
+
+/// <summary>
+/// The meta scene's map: its factory and provider (the map is made as the scene starts), the presenter, the rig
+/// that follows the camera focus, and the map's barrier as the locked-chapter step of the map popups.
+/// </summary>
+public sealed class MapInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        c.Bind<ProgressionMapFactory>().To<ProgressionMapFactory>().AsSingle();
+        c.Bind<IProgressionMapProvider, IInitializable>().To<ProgressionMapProvider>().AsSingle();
+        c.Bind<MapPresenter>().To<MapPresenter>().AsSingle();
+        c.Bind<GameEnd.Chapter.ChapterCompletedFlow>().To<GameEnd.Chapter.ChapterCompletedFlow>().AsSingle();
+        c.Bind<MapCameraPositionSetter, IInitializable, IDisposable>().To<MapCameraPositionSetter>().AsSingle();
+        c.Bind<Interim.ChapterCompletedFlow>().To<Interim.ChapterCompletedFlow>().AsSingle();
+        c.Bind<Interim.TilesUnlockedOverlayFlow>().To<Interim.TilesUnlockedOverlayFlow>().AsSingle();
+        c.Bind<IMapLevelUnlocker>().To<MapLevelUnlocker>().AsSingle();
+        c.Bind<IMapLevelUnlocker>().To<MapLevelUnlockerFast>().AsSingle();
+        c.Bind<LockedChapterView>().FromMethod(x => x.Resolve<IProgressionMapProvider>().GetProgressionMap().LockedChapterView
+            ?? throw new InvalidOperationException("The map has no barrier.")).AsSingle();
+        c.Bind<IOverlayFlow>().FromMethod(x => x.Resolve<LockedChapterView>()).AsSingle();
+    }
+}

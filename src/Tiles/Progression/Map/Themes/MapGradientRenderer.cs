@@ -1,0 +1,72 @@
+using System.Numerics;
+using Engine.Drawing;
+using SkiaSharp;
+
+namespace Tiles.Progression.Map.Themes;
+
+/// <summary>
+/// A background's picture: the main-colour gradient read by height on the map, with the secondary gradient
+/// rising at the left and right edges. Both gradients are 512 × 1 pictures shared by every background.
+/// </summary>
+public sealed class MapGradientRenderer : Renderer
+{
+    private SKShader? shader;
+    private SKImage? builtFrom;
+    private SKImage? builtFromSecondary;
+    private Vector4 builtSize;
+    private float builtY;
+
+    public Vector2 Size { get; set; }
+
+    public SKColor Color { get; set; } = SKColors.White;
+
+    public SKImage? GradientTexture { get; set; }
+
+    public SKImage? SecondaryGradientTexture { get; set; }
+
+    /// <summary>"_Size": the whole map's width and height.</summary>
+    public Vector4 MapSize { get; set; }
+
+    public override void Draw(DrawContext context)
+    {
+        context.UseTransform(Transform);
+        var rect = new SKRect(-Size.X / 2, -Size.Y / 2, Size.X / 2, Size.Y / 2);
+        var paint = context.Paint(Color);
+        paint.Shader = Shader();
+        context.Canvas.DrawRect(rect, paint);
+        paint.Shader = null;
+    }
+
+    public override bool HitTest(Vector2 worldPoint)
+    {
+        var local = ToLocal(worldPoint);
+        return MathF.Abs(local.X) <= Size.X / 2 && MathF.Abs(local.Y) <= Size.Y / 2;
+    }
+
+    protected override void OnDestroy() => shader?.Dispose();
+
+    private SKShader? Shader()
+    {
+        if (GradientTexture is null || SecondaryGradientTexture is null || MapSize.Y <= 0)
+            return null;
+        var y = Transform.Position.Y;
+        if (shader is not null && builtFrom == GradientTexture && builtFromSecondary == SecondaryGradientTexture && builtSize == MapSize && builtY == y)
+            return shader;
+        shader?.Dispose();
+        builtFrom = GradientTexture;
+        builtFromSecondary = SecondaryGradientTexture;
+        builtSize = MapSize;
+        builtY = y;
+        // Texel u lies at map height u / width × map height − half the map height; local y is map y minus ours.
+        var h = MapSize.Y;
+        var matrix = new SKMatrix(0, 1, 0, h / GradientTexture.Width, 0, (-h / 2) - y, 0, 0, 1);
+        using var main = GradientTexture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), matrix);
+        using var secondary = SecondaryGradientTexture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), matrix);
+        var half = Size.X / 2;
+        using var edges = SKShader.CreateLinearGradient(new SKPoint(-half, 0), new SKPoint(half, 0),
+            [SKColors.White, SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(0), SKColors.White], [0f, 0.4f, 0.6f, 1f], SKShaderTileMode.Clamp);
+        using var sides = SKShader.CreateCompose(secondary, edges, SKBlendMode.DstIn);
+        shader = SKShader.CreateCompose(main, sides, SKBlendMode.SrcOver);
+        return shader;
+    }
+}

@@ -1,0 +1,91 @@
+using Engine.Injection;
+using Engine.Scenes;
+using Harness;
+using Tiles.App.Config;
+using Tiles.App.Startup;
+using Tiles.Core.Game;
+using Tiles.Economy.Items;
+using Tiles.GameEnd.Coins;
+using Tiles.GameEnd.CoinsForWins;
+using Tiles.GameEnd.Flow;
+using Tiles.GameEnd.LevelResult;
+using Tiles.Screens.Game;
+using Tiles.Screens.Home;
+using Tiles.Tests.App;
+
+namespace Tiles.Tests.GameEnd;
+
+/// <summary>The end of a level in the running game: losing and trying again, and the coins of a win surviving a kill.</summary>
+public sealed class GameEndTests
+{
+    public enum KillMoment
+    {
+        CoinsScreenOpen,
+        CoinsInFlight,
+        WinScreenShown,
+    }
+
+    [Theory]
+    [InlineData(KillMoment.CoinsScreenOpen)]
+    [InlineData(KillMoment.CoinsInFlight)]
+    [InlineData(KillMoment.WinScreenShown)]
+    public void A_kill_between_a_win_and_its_coins_pays_the_coins_exactly_once(KillMoment moment)
+    {
+        var harness = AppHarness.Boot(() => new TileGameApp());
+        try
+        {
+            harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
+            var before = Journey.InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins));
+            Journey.Win(harness);
+            harness.WaitFor<CoinsForWinsScreen>(maxFrames: 600);
+            var reward = Journey.InRun(harness, () => (int)TileGameConfig.CoinsForWinsConfig.Schema![0].RewardAfterWin![0].Quantity);
+            if (moment == KillMoment.CoinsInFlight)
+                harness.WaitFor<FlyingCoin>(maxFrames: 60 * 10);
+            if (moment == KillMoment.WinScreenShown)
+                harness.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 20);
+            harness = harness.KillAndRestart();
+            harness.WaitFor<HomeScreen>(maxFrames: 60 * 10);
+            harness.StepSeconds(1);
+            Assert.Equal(before + reward, Journey.InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)));
+            harness = harness.Restart();
+            harness.WaitFor<HomeScreen>(maxFrames: 60 * 10);
+            harness.StepSeconds(1);
+            Assert.Equal(before + reward, Journey.InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)));
+        }
+        finally
+        {
+            harness.Dispose();
+        }
+    }
+
+    [Theory]
+    [InlineData(GameCompletionResult.Loss, false)]
+    [InlineData(GameCompletionResult.LossRevivable, true)]
+    public void A_loss_shows_the_lose_screen_whose_replay_starts_the_level_again(GameCompletionResult result, bool offersRevive)
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
+        harness.StepSeconds(2);
+        var game = Journey.InRun(harness, () => Model(harness).Game);
+        Journey.InRun(harness, () => Scene().Resolve<ResultScreenProvider>().ShowResultScreen(new ResultIntent
+        {
+            CompletionResult = result,
+            SagaProgressData = new ResultScreenSagaProgressData { LevelNumber = 1, LocalizationParams = ["1"] },
+        }));
+        var lose = harness.WaitFor<LevelResultGameEndFlowLoseScreen>(maxFrames: 600);
+        Assert.Equal(offersRevive, Journey.InRun(harness, () => lose.ReviveButtonContainer!.ActiveSelf));
+        Assert.Null(harness.Find<LevelResultGameEndFlowWinScreen>());
+
+        harness.Click(Journey.Named(harness, "ReplayButton"));
+        harness.Until(() => Journey.InRun(harness, () => Model(harness).Game is { IsActive: true } g && !ReferenceEquals(g, game)), "the level to start again", 600);
+        harness.Until(() => harness.Find<LevelResultGameEndFlowLoseScreen>() is null, "the lose screen to go", 300);
+        Assert.Equal(1, Journey.InRun(harness, () => Model(harness).LevelNumber));
+    }
+
+    private static IInventory Inventory(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<IInventory>();
+
+    private static GameModel Model(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<GameModel>();
+
+    private static Container Scene() =>
+        SceneManager.ForCurrentRun.Find("GameScene")!.RootObjects.Select(r => r.GetComponent<SceneContext>()).First(c => c is not null)!.Container!;
+}

@@ -1,0 +1,106 @@
+using System.Numerics;
+using Tiles.Progression.Map.Nodes;
+
+namespace Tiles.Tests.Progression.Map;
+
+public sealed class MapJourneyTests
+{
+    /// <summary>Won up to 9 with the unlock shown at 8: two levels wait for their animation, so 9 and 10 start locked.</summary>
+    [Fact]
+    public void The_map_lays_out_the_whole_saga_and_keeps_pending_unlocks_locked()
+    {
+        using var rig = MapRig.AtLevel(won: 9, unlockShown: 8);
+        rig.InRun(() =>
+        {
+            var map = rig.Map;
+            var nodes = map.LevelNodesContainer!.LevelNodes;
+            Assert.Equal((10, 2), (map.Level, map.UnlockedLevels));
+            Assert.True(nodes.Count >= 1200, $"{nodes.Count} nodes");
+            Assert.Equal([LevelNodeStates.Default, LevelNodeStates.Default, LevelNodeStates.Locked, LevelNodeStates.Locked],
+                new[] { 1, 8, 9, 10 }.Select(n => nodes[n].State));
+            Assert.Equal(0f, nodes[1].OffsetDelta);
+            Assert.All(nodes.Values.Skip(1).Take(40), n => Assert.InRange(n.OffsetDelta, -0.2f, -0.05f));
+            // Chapter one (1 to 10) holds the furthest level: 11 lies in a locked chapter, 10 does not.
+            Assert.Equal((false, true), (nodes[10].IsChapterLocked, nodes[11].IsChapterLocked));
+            return 0;
+        });
+    }
+
+    /// <summary>Every level won: scrolling from the top of the saga to its start keeps only the nodes near the camera alive.</summary>
+    [Fact]
+    public void Dragging_across_the_whole_saga_keeps_only_the_visible_nodes_alive()
+    {
+        using var rig = MapRig.AtLevel(won: 1199, unlockShown: 1200);
+        var h = rig.Harness;
+        var centre = new Vector2(h.Options.Width / 2f, h.Options.Height / 2f);
+        var most = 0;
+        var seen = new HashSet<int>();
+        for (var drag = 0; drag < 400 && !rig.InRun(() => rig.Map.LevelNodesContainer!.LevelNodeViews.ContainsKey(1)); drag++)
+        {
+            h.Drag(centre - new Vector2(0, h.Options.Height * 0.4f), centre + new Vector2(0, h.Options.Height * 0.4f), steps: 6);
+            rig.InRun(() =>
+            {
+                var views = rig.Map.LevelNodesContainer!.LevelNodeViews;
+                most = Math.Max(most, views.Count);
+                seen.UnionWith(views.Keys);
+                return 0;
+            });
+        }
+        Assert.Contains(1, seen);
+        Assert.Contains(1199, seen);
+        Assert.InRange(most, 4, 30);
+        rig.InRun(() =>
+        {
+            var container = rig.Map.LevelNodesContainer!;
+            var camera = rig.Map.MapCameraController!.Camera!.VisibleWorldRect;
+            Assert.All(container.LevelNodeViews.Values, v => Assert.InRange(v.Transform.Position.Y, camera.Y - 600, camera.YMax + 600));
+            return 0;
+        });
+    }
+
+    /// <summary>The wheel scrolls the map like a drag, and a tap on a reached node is relayed unless navigation is blocked.</summary>
+    [Fact]
+    public void The_wheel_scrolls_and_node_taps_reach_the_presenter()
+    {
+        using var rig = MapRig.AtLevel(won: 14, unlockShown: 15);
+        var h = rig.Harness;
+        var before = rig.InRun(() => rig.Map.Model.FocusPosition.Y);
+        h.Wheel(new Vector2(h.Options.Width / 2f, h.Options.Height / 2f), -3);
+        h.StepSeconds(1);
+        Assert.True(rig.InRun(() => rig.Map.Model.FocusPosition.Y) < before - 50, "the wheel moved the map down");
+        h.Wheel(new Vector2(h.Options.Width / 2f, h.Options.Height / 2f), 3);
+        h.StepSeconds(1.5);
+
+        var clicked = new List<int>();
+        rig.InRun(() => { rig.Presenter.LevelClicked += clicked.Add; return 0; });
+        var node = rig.InRun(() => rig.Map.GetLevelNodeView(15)!.button!.GameObject);
+        var blocks = rig.InRun(() => ((Tiles.App.Startup.TileGameApp)h.App).Container.Resolve<Tiles.UI.Blocks.Blocks>());
+        // The rig loads the meta scene directly, so nothing releases the reasons a real scene switch would.
+        rig.InRun(() => { blocks.NavigationButtonBlocks.AllNavigationButtonsBlock.Clear(); return 0; });
+        h.Click(node);
+        rig.InRun(() => { blocks.NavigationButtonBlocks.AllNavigationButtonsBlock.Block("test"); return 0; });
+        h.Click(node);
+        rig.InRun(() => { blocks.NavigationButtonBlocks.AllNavigationButtonsBlock.Unblock("test"); return 0; });
+        Assert.Equal([15], clicked);
+    }
+
+    /// <summary>Opening chapter three plays the barrier, holds the player until it has left "Disappear", and moves it on.</summary>
+    [Fact]
+    public void Unlocking_a_chapter_plays_the_barrier_and_moves_it_to_the_next_chapter()
+    {
+        using var rig = MapRig.AtLevel(won: 25, unlockShown: 25);
+        var h = rig.Harness;
+        var (view, first, next) = rig.InRun(() =>
+        {
+            var map = rig.Map;
+            return (map.LockedChapterView!, map.GetLevelNodeModel(26)!.Position.Y, map.GetLevelNodeModel(41)!.Position.Y);
+        });
+        Assert.Equal(first, rig.InRun(() => view.Position.Y), 1);
+        rig.InRun(() => { rig.Map.TryUnlockChapter(26); rig.Map.TryUnlockChapter(27); return 0; });
+        h.StepSeconds(1);
+        Assert.True(rig.InRun(() => view.IsBlockingPlayer));
+        h.Until(() => rig.InRun(() => !view.IsBlockingPlayer), "the barrier to open", 600);
+        Assert.True(rig.InRun(() => view.ChapterUnlockAnimationCompletionTask.IsCompleted));
+        Assert.Equal(next, rig.InRun(() => view.Position.Y), 1);
+    }
+}

@@ -1,0 +1,69 @@
+using Engine.Injection;
+using Engine.Scenes;
+using Harness;
+using Tiles.App.Startup;
+using Tiles.Progression.Map;
+using Tiles.Progression.Map.Presentation;
+using Tiles.Progression.Records;
+using Tiles.Screens.Game;
+using Tiles.Screens.Home;
+using Tiles.Screens.Settings;
+using Tiles.Screens.Splash;
+
+namespace Tiles.Tests.Progression.Map;
+
+/// <summary>The running game in its meta scene, with the records at a chosen level and the map shown there.</summary>
+public sealed class MapRig : IDisposable
+{
+    private MapRig(AppHarness harness) => Harness = harness;
+
+    public AppHarness Harness { get; }
+
+    public MapPresenter Presenter => InRun(() => SceneContainers().Select(c => c.TryResolve<MapPresenter>()).First(p => p is not null)!);
+
+    public ProgressionMap Map => InRun(() => Presenter.Map);
+
+    /// <summary>Every level below <paramref name="won"/> + 1 won; the map has shown unlocks up to <paramref name="unlockShown"/>.</summary>
+    public static MapRig AtLevel(int won, int unlockShown)
+    {
+        var rig = new MapRig(AppHarness.Boot(() => new TileGameApp()));
+        var h = rig.Harness;
+        h.WaitFor<GameScreen>(maxFrames: 60 * 10);
+        h.Until(() => h.Find<SplashScreen>() is null, "the splash to go", 240);
+        h.Back();
+        h.WaitFor<SettingsScreen>();
+        rig.InRun(() =>
+        {
+            var app = (TileGameApp)h.App;
+            var records = app.Container.Resolve<IRecords>();
+            for (var n = records.MaxLevelNumberWon + 1; n <= won; n++)
+                records.AddRecord(n, true);
+            records.LastLevelUnlockShown = unlockShown;
+            records.LastLevelChapterCompleteShown = unlockShown - 1;
+            records.MaxLevelNumberRewarded = unlockShown - 1;
+            _ = app.Container.Resolve<Tiles.App.SceneLoading.ISceneLoader>().LoadScene(Tiles.App.SceneLoading.SceneNames.MetaScene, false,
+                new Tiles.App.SceneLoading.SceneActivationContext());
+            return 0;
+        });
+        h.WaitFor<HomeScreen>(maxFrames: 600);
+        var shown = rig.InRun(() =>
+        {
+            foreach (var home in SceneManager.ForCurrentRun.AllScenes().SelectMany(s => s.RootObjects).SelectMany(r => r.GetComponentsInChildren<HomeScreen>()))
+                home.GameObject.SetActive(false);
+            return rig.Presenter.Show();
+        });
+        h.Until(() => shown.IsCompleted, "the map to open", 600);
+        return rig;
+    }
+
+    public T InRun<T>(Func<T> read)
+    {
+        using (Harness.Runtime.Enter())
+            return read();
+    }
+
+    public void Dispose() => Harness.Dispose();
+
+    private static IEnumerable<Container> SceneContainers() =>
+        SceneManager.ForCurrentRun.AllScenes().SelectMany(s => s.RootObjects).Select(o => o.GetComponent<SceneContext>()?.Container).OfType<Container>();
+}
