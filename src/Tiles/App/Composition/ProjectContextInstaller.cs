@@ -63,6 +63,8 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<IApplicationStats>().To<TileStats>().AsSingle();
         // The hub the SDK started; a run without the platform's analytics gets one that reaches no tracker.
         c.Bind<TileGameAnalytics>().FromMethod(_ => SDK.Analytics as TileGameAnalytics ?? throw new InvalidOperationException("The SDK runs no game analytics")).AsSingle();
+        c.Bind<Screens.TilesUnlocked.TilesUnlockedOverlayAnalytics>().To<Screens.TilesUnlocked.TilesUnlockedOverlayAnalytics>().AsSingle();
+        c.BindInstance(new Screens.Invite.InviteFriendsConfig());
         c.Install(new TileGameConfigInstaller());
         c.Install(new ConfigsInstaller());
         BindSupportAnalytics(c);

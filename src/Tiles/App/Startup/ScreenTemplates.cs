@@ -5,10 +5,13 @@ using Tiles.GameEnd.Templates;
 using Tiles.Interim;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
+using Tiles.Screens.Invite;
 using Tiles.Screens.Language;
 using Tiles.Screens.LevelSupply;
 using Tiles.Screens.Settings;
 using Tiles.Screens.Splash;
+using Tiles.Screens.TilesUnlocked;
+using Tiles.Screens.Tutorial;
 using Tiles.UI.Kit;
 using Tiles.UI.Kit.Screens;
 
@@ -22,6 +25,7 @@ public static class ScreenTemplates
         SplashScreenTemplate.Key, HomeScreenTemplate.Key, GameScreenTemplate.Key, SettingsScreenTemplate.Key, LanguageScreenTemplate.Key,
         YesNoPopupTemplate.Key, PPTCScreenTemplate.Key, SagaMapCompleteScreenTemplate.Key, LevelDownloadingScreenTemplate.Key,
         IncompatibleLevelScreenTemplate.Key, UpdatePopupTemplate.Key, GameUpdatedScreenTemplate.Key, .. GameEndTemplates.ScreenKeys,
+        TilesUnlockedOverlayScreenTemplate.Key, InviteFriendsScreenTemplate.Key, MainTutorialScreenTemplate.Key, DebugInfoScreenTemplate.Key,
     ];
 
     public static void Register()
@@ -40,6 +44,10 @@ public static class ScreenTemplates
         registry.Register<LevelDownloadingScreenTemplate>(LevelDownloadingScreenTemplate.Key);
         registry.Register<IncompatibleLevelScreenTemplate>(IncompatibleLevelScreenTemplate.Key);
         GameEndTemplates.Register(registry);
+        registry.Register<TilesUnlockedOverlayScreenTemplate>(TilesUnlockedOverlayScreenTemplate.Key);
+        registry.Register<InviteFriendsScreenTemplate>(InviteFriendsScreenTemplate.Key);
+        registry.Register<MainTutorialScreenTemplate>(MainTutorialScreenTemplate.Key);
+        registry.Register<DebugInfoScreenTemplate>(DebugInfoScreenTemplate.Key);
     }
 
     public static void AddTo(UIScreenFactory factory)

@@ -1,4 +1,5 @@
 using Tiles.Interim;
+using Tiles.Screens.TilesUnlocked;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Map.Presentation;
 using Tiles.Progression.Records;
