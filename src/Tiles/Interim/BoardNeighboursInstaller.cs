@@ -19,6 +19,6 @@ public sealed class BoardNeighboursInstaller(bool bindAdManager = true) : Instal
         c.Bind<BoosterAnimationPresenter>().To<BoosterAnimationPresenter>().AsSingle();
         c.Bind<PowerUpsProvider>().To<PowerUpsProvider>().AsSingle();
         c.Bind<GoldenTileGameScreenCounterPositionProvider>().To<GoldenTileGameScreenCounterPositionProvider>().AsSingle();
-        c.Bind<HardLevelVisualsHelper>().To<HardLevelVisualsHelper>().AsSingle();
+        c.Bind<Progression.Chapters.HardLevelVisualsHelper, ForcedHardLevelVisualsHelper>().To<ForcedHardLevelVisualsHelper>().AsSingle();
     }
 }

@@ -126,7 +126,7 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<CoinsForWinsAnalytics>().To<CoinsForWinsAnalytics>().AsSingle();
         c.Install(new TilesPendingRewardsInstaller());
         c.Install(new GameEndAppInstaller());
-        c.Bind<HardLevelVisualsHelper>().To<HardLevelVisualsHelper>().AsSingle();
+        c.Bind<Progression.Chapters.HardLevelVisualsHelper>().To<Progression.Chapters.HardLevelVisualsHelper>().AsSingle();
         c.Install(new AssetProviderInstaller());
         c.Install(new AssetBundles.AssetBundleCommonInstaller());
         c.Install(new Assets.Themes.ThemeAssetsProviderInstaller());
