@@ -13,5 +13,6 @@ public sealed class ProgressionStandInsInstaller : Installer
         var c = Container;
         c.Bind<ConsecutiveRevivesController>().To<ConsecutiveRevivesController>().AsSingle();
         c.Bind<IDailyChallengeModel>().To<NoDailyChallengeModel>().AsSingle();
+        c.Bind<IDailyChallengeAssetProvider>().To<NoDailyChallengeAssetProvider>().AsSingle();
     }
 }
