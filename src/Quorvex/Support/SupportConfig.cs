@@ -56,7 +56,7 @@ public sealed class SupportConfig
         }
         body.Append(CultureInfo.InvariantCulture, $"TimeZone: {Runtime.Current.Clock.TimeZone.DisplayName}\n");
         body.Append("Device: ").Append(device.DeviceModel).Append("\nOS: ").Append(device.OperatingSystem).Append('\n');
-        body.Append(BaseZendeskDataProvider.ScreenText()).Append('\n');
+        body.Append("Screen: ").Append(BaseZendeskDataProvider.ScreenText()).Append('\n');
         return body.ToString();
     }
 

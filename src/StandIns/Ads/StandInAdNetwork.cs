@@ -16,6 +16,7 @@ public sealed class StandInAdNetwork(Runtime run, string network) : IAdNetworkPl
     private readonly Dictionary<string, Unit> units = [];
     private string callbackObject = string.Empty;
     private long readyAtFrame;
+    private IAdCallbackReceiver? receiver;
 
     public string Network { get; } = network;
 
@@ -33,9 +34,13 @@ public sealed class StandInAdNetwork(Runtime run, string network) : IAdNetworkPl
 
     public SampleAdView? Showing { get; private set; }
 
+    /// <summary>Reports through the callback interface, as a plugin may, instead of engine messages.</summary>
+    public bool UseReceiver { get; set; }
+
     public void Configure(string callbackObjectName, IAdCallbackReceiver receiver)
     {
         callbackObject = callbackObjectName;
+        this.receiver = receiver;
         readyAtFrame = run.Time.Frame + InitFrames;
     }
 
@@ -56,7 +61,10 @@ public sealed class StandInAdNetwork(Runtime run, string network) : IAdNetworkPl
     {
         var text = message.ToString(Formatting.None);
         Sent.Add(text);
-        EngineMessages.Post(run, callbackObject, "MessageFromNative", text);
+        if (UseReceiver && receiver is not null)
+            receiver.Notify(text);
+        else
+            EngineMessages.Post(run, callbackObject, "MessageFromNative", text);
     }
 
     private sealed class Unit(StandInAdNetwork owner, string id, bool rewarded) : IAdNetworkUnit

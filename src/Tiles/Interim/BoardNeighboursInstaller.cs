@@ -1,24 +1,52 @@
 using Engine.Injection;
 using Tiles.Ads;
+using Tiles.Aids.PowerUps;
+using Tiles.Aids.PreGame;
+using Tiles.Aids.Timer;
+using Tiles.Analytics;
+using Tiles.Economy;
+using Tiles.Economy.Coins;
+using Tiles.Economy.Items;
+using Tiles.Economy.Shop;
 
 namespace Tiles.Interim;
 
 /// <summary>
 /// The "nothing available" neighbours the board calls, bound together until each lands. The full app binds its ad
-/// manager app-wide, so its game scene leaves it out here; the board-only app has no app-wide one.
+/// manager app-wide and its pre-game steps in the scene, so its game scene leaves both out here; the board-only app
+/// has neither.
 /// </summary>
 public sealed class BoardNeighboursInstaller(bool bindAdManager = true) : Installer
 {
     public override void InstallBindings()
     {
         var c = Container;
-        c.Bind<PreGameFlowManager>().To<PreGameFlowManager>().AsSingle();
         if (bindAdManager)
+        {
+            c.Bind<PreGameFlowManager>().FromMethod(_ => new PreGameFlowManager()).AsSingle();
             c.Bind<TileGameAdManager>().To<TileGameAdManager>().AsSingle();
+        }
         c.Install(new Haptics.GameHapticsInstaller());
-        c.Bind<BoosterAnimationPresenter>().To<BoosterAnimationPresenter>().AsSingle();
-        c.Bind<PowerUpsProvider>().To<PowerUpsProvider>().AsSingle();
+        if (bindAdManager)
+        {
+            BindBoardOnlyEconomy(c);
+            c.Install(new Core.Composition.ShufflerInstaller());
+            c.Install(new PowerUpsInstaller());
+        }
         c.Bind<GoldenTileGameScreenCounterPositionProvider>().To<GoldenTileGameScreenCounterPositionProvider>().AsSingle();
         c.Bind<Progression.Chapters.HardLevelVisualsHelper, ForcedHardLevelVisualsHelper>().To<ForcedHardLevelVisualsHelper>().AsSingle();
+    }
+
+    /// <summary>The board-only app has no app around it: the items of its data folder, the built-in prices and no server.</summary>
+    private static void BindBoardOnlyEconomy(Container c)
+    {
+        c.Bind<Quorvex.Platform.Storage.SimpleStorage>().FromMethod(_ => Quorvex.Platform.Storage.SimpleStorage.Instance);
+        c.Bind<Economy.Journal.RewardJournal>().To<Economy.Journal.RewardJournal>().AsSingle();
+        c.Install(new TilesInventoryInstaller());
+        c.Bind<TileGameAnalytics>().FromMethod(_ => BoardOnlyAnalytics.Create()).AsSingle();
+        c.Bind<App.Platform.IGameServer>().To<OfflineGameServer>().AsSingle();
+        c.Bind<CoinsHelper>().To<CoinsHelper>().AsSingle();
+        c.Bind<EconomyConfig>().FromInstance(new EconomyConfig(new FixedConfigProvider<CoinsConfig>(), new FixedConfigProvider<PricesConfig>(),
+            new FixedConfigProvider<ShopConfig>(), new FixedConfigProvider<TimerConfig>()));
     }
 }

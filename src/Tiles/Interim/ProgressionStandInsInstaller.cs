@@ -11,7 +11,7 @@ public sealed class ProgressionStandInsInstaller : Installer
     public override void InstallBindings()
     {
         var c = Container;
-        c.Bind<ConsecutiveRevivesController>().To<ConsecutiveRevivesController>().AsSingle();
+        c.Bind<IAbilityShop>().To<NoAbilityShop>().AsSingle();
         c.Bind<IDailyChallengeModel>().To<NoDailyChallengeModel>().AsSingle();
         c.Bind<IDailyChallengeAssetProvider>().To<NoDailyChallengeAssetProvider>().AsSingle();
     }

@@ -3,7 +3,6 @@ using Tiles.Aids.PowerUps;
 using Tiles.App.Events;
 using Tiles.BoardView.Presenter;
 using Tiles.Core.Game;
-using Tiles.Interim;
 
 namespace Tiles.Sound;
 
@@ -21,9 +20,9 @@ public sealed class GameSounds(SoundEffectPlayersContainer players, AppEvents ap
         appEvents.TileClickProcessed += OnTileClickProcessed;
         appEvents.ReviverUsed += players.PlayRevive;
         presenter.MatchAnimationStarted += OnMatchAnimationStarted;
-        powerUps.GetPowerUp(PowerUpConstants.Undo).Used += players.PlayUndo;
-        powerUps.GetPowerUp(PowerUpConstants.MagicMatch).Used += players.PlayMagicMatch;
-        powerUps.GetPowerUp(PowerUpConstants.Shuffle).Used += players.PlayShuffle;
+        Subscribe(PowerUpConstants.Undo, players.PlayUndo, true);
+        Subscribe(PowerUpConstants.MagicMatch, players.PlayMagicMatch, true);
+        Subscribe(PowerUpConstants.Shuffle, players.PlayShuffle, true);
     }
 
     public void Tick() => hasPlayedMatchThisFrame = false;
@@ -47,8 +46,18 @@ public sealed class GameSounds(SoundEffectPlayersContainer players, AppEvents ap
         appEvents.TileClickProcessed -= OnTileClickProcessed;
         appEvents.ReviverUsed -= players.PlayRevive;
         presenter.MatchAnimationStarted -= OnMatchAnimationStarted;
-        powerUps.GetPowerUp(PowerUpConstants.Undo).Used -= players.PlayUndo;
-        powerUps.GetPowerUp(PowerUpConstants.MagicMatch).Used -= players.PlayMagicMatch;
-        powerUps.GetPowerUp(PowerUpConstants.Shuffle).Used -= players.PlayShuffle;
+        Subscribe(PowerUpConstants.Undo, players.PlayUndo, false);
+        Subscribe(PowerUpConstants.MagicMatch, players.PlayMagicMatch, false);
+        Subscribe(PowerUpConstants.Shuffle, players.PlayShuffle, false);
+    }
+
+    private void Subscribe(string id, Action play, bool subscribe)
+    {
+        if (powerUps.GetPowerUp(id) is not { } powerUp)
+            return;
+        if (subscribe)
+            powerUp.Used += play;
+        else
+            powerUp.Used -= play;
     }
 }

@@ -57,4 +57,49 @@ public sealed class CloseCallbackTests : IDisposable
         Assert.True(run.StepUntil(() => result.Task.IsCompleted));
         Assert.Contains(run.TakeErrors(), e => e.Contains("listener fault", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public async Task A_hidden_event_that_cannot_be_read_still_ends_the_show()
+    {
+        using var run = new AdsRun(fixture, Configs.Single("google"));
+        run.Start();
+        Assert.True(run.StepUntil(() => run.Manager.HasCachedInterstitial));
+
+        var result = run.Manager.ShowInterstitial(Quorvex.Ads.Delivery.Placements.AlwaysShowId);
+        var google = (Quorvex.Ads.Native.NativeAdProvider)run.Manager.Providers.First(p => p.Name == "google");
+        google.ProcessCallback("""{ "action": "OnInterstitialHiddenEvent", "adunit_id": "int_1" }""");
+
+        Assert.True(result.Task.IsCompleted);
+        Assert.True(await result.Task);
+        Assert.False(run.Manager.IsShowingAd);
+        Assert.Contains(run.TakeErrors(), e => e.Contains("network_name", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task Events_through_the_callback_interface_reach_the_provider_that_made_it()
+    {
+        const string config = """
+            {
+              "mediation": "max", "interstitial_prefetch_delay": 0, "rewarded_video_prefetch_delay": 0,
+              "interstitial_adslots": { "adslots": { "int": { "adunits": [ { "adunit": { "mediation": "google", "android_adunit_id": "int_1" } } ] } } },
+              "rewarded_video_adslots": { "adslots": { "rv": { "adunits": [ { "adunit": { "mediation": "inmobi", "android_adunit_id": "rv_1" } } ] } } }
+            }
+            """;
+        using var run = new AdsRun(fixture, config);
+        run.Ads.Network("google").UseReceiver = true;
+        run.Ads.Network("inmobi").UseReceiver = true;
+        run.Start();
+        Assert.True(run.StepUntil(() => run.Manager.HasCachedInterstitial && run.Manager.HasCachedRewardedVideo));
+
+        var interstitial = run.Manager.ShowInterstitial(Quorvex.Ads.Delivery.Placements.AlwaysShowId);
+        run.StepSeconds(2.1);
+        run.Ads.Network("google").Showing!.Close();
+        Assert.True(run.StepUntil(() => interstitial.Task.IsCompleted));
+
+        var rewarded = run.Manager.ShowRewardedVideo("game_lost_to_revived");
+        run.StepSeconds(5.2);
+        run.Ads.Network("inmobi").Showing!.Close();
+        Assert.True(run.StepUntil(() => rewarded.Task.IsCompleted), "the rewarded video's close went to another provider");
+        Assert.True(await rewarded.Task);
+    }
 }

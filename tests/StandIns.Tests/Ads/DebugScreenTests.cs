@@ -1,3 +1,8 @@
+using System.Numerics;
+using Engine.Drawing;
+using Engine.Input;
+using Engine.Scenes;
+using Engine.UI;
 using Quorvex.Ads.Debug;
 using StandIns.Tests.Ads.Support;
 using StandIns.Tests.Support;
@@ -34,6 +39,29 @@ public sealed class DebugScreenTests : IDisposable
         Assert.False(screen.InterstitialAdButtons[1].GameObject.ActiveSelf);
         screen.SetRules(true);
         Assert.True(Quorvex.Ads.Rules.AdsConfigManager.RulesBypassEnabled);
+        screen.Close();
+    }
+
+    [Fact]
+    public void The_open_screen_lies_over_the_floating_button_so_it_covers_none_of_its_controls()
+    {
+        using var run = new AdsRun(fixture, Configs.Single("max"), proxy => proxy.DebugMode = true, launchValues: new Dictionary<string, string> { ["adoverlay"] = "" });
+        DrawSystem.Install(run.Run);
+        var input = InputSystem.Install(run.Run);
+        run.Start();
+        var button = GameObject.Find("AdsDebugButton")!.GetComponent<DebugScreenOverlayDraggableButton>()!;
+        run.Step();
+        Span<Vector2> corners = stackalloc Vector2[4];
+        ((RectTransform)button.Transform).GetWorldCorners(corners);
+        var centre = (corners[0] + corners[2]) / 2;
+        var point = new Vector2(centre.X, 1920 - centre.Y);
+        Assert.Same(button.GameObject, input.Raycast(point));
+
+        var screen = DebugScreen.Show(run.Manager)!;
+        run.Step(2);
+        var hit = input.Raycast(point);
+        Assert.NotNull(hit);
+        Assert.True(hit.Transform.IsChildOf(screen.Transform), "the floating button lies over the open screen");
         screen.Close();
     }
 

@@ -30,6 +30,23 @@ public sealed class FakeAdTests : IDisposable
         Assert.Equal(first, run.Manager.SelectInterstitialAdUnit(null, false)![0].Mediation);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Without_its_screen_a_fake_ad_ends_at_once_unpaid(bool rewarded)
+    {
+        using var run = Started(debug: true);
+        // A template that builds no fake-ad screen, as a broken bundle would.
+        Engine.Templates.Template.Register(FakeAdScreen.TemplateName, _ => { });
+        var result = rewarded ? run.Manager.ShowRewardedVideo("game_lost_to_revived") : run.Manager.ShowInterstitial(Quorvex.Ads.Delivery.Placements.AlwaysShowId);
+
+        Assert.True(result.WasShown);
+        Assert.True(result.Task.IsCompleted);
+        Assert.Equal(!rewarded, await result.Task);
+        Assert.False(run.Manager.IsShowingAd);
+        Assert.Contains(run.TakeErrors(), e => e.Contains("Failed to show fake ad screen", StringComparison.Ordinal));
+    }
+
     [Fact]
     public async Task A_fake_rewarded_video_closed_without_the_reward_pays_nothing_and_reloads()
     {

@@ -111,4 +111,15 @@ public sealed class LearnedDecisionTests : IDisposable
         Assert.Equal(new List<string> { "Failed to download config" }, run.Analytics.Last("ML_Bundle_Processed").Payload["validation_errors"]);
         run.TakeErrors();
     }
+
+    [Theory]
+    [InlineData(Engine.Hosting.NetworkReachability.NotReachable, "offline")]
+    [InlineData(Engine.Hosting.NetworkReachability.ReachableViaCarrierDataNetwork, "cellular")]
+    [InlineData(Engine.Hosting.NetworkReachability.ReachableViaLocalAreaNetwork, "wifi")]
+    public void The_network_feature_follows_the_device_reachability(Engine.Hosting.NetworkReachability reachability, string quality)
+    {
+        using var run = new AdsRun(fixture);
+        run.Run.Service<Engine.Hosting.DeviceNetwork>().InternetReachability = reachability;
+        Assert.Equal(quality, Quorvex.Ads.ML.ClientFeatures.NetworkQuality());
+    }
 }

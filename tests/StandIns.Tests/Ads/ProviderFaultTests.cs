@@ -37,6 +37,45 @@ public sealed class ProviderFaultTests : IDisposable
         Assert.Contains(run.TakeErrors(), e => e.Contains("sdk fault", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_throwing_listener_of_the_impression_or_the_click_still_ends_the_show(bool rewarded)
+    {
+        using var run = new AdsRun(fixture, Configs.Single("dummy").Replace("\"mediation\": \"max\"", "\"mediation\": \"dummy\"", StringComparison.Ordinal));
+        run.Start();
+        var dummy = run.Manager.Providers.OfType<Quorvex.Ads.Fake.DummyAdProvider>().Single();
+        run.Step(2);
+        if (rewarded)
+        {
+            dummy.DebugLoadRewardedVideo(null);
+            dummy.DebugInvokeRewardedAdClickedDuringShow();
+            dummy.RewardedAdShown += _ => throw new InvalidOperationException("impression listener fault");
+            dummy.RewardedAdClicked += _ => throw new InvalidOperationException("click listener fault");
+        }
+        else
+        {
+            dummy.DebugLoadInterstitial(null);
+            dummy.DebugInvokeInterstitialAdClickedDuringShow();
+            dummy.InterstitialAdShown += _ => throw new InvalidOperationException("impression listener fault");
+            dummy.InterstitialAdClicked += _ => throw new InvalidOperationException("click listener fault");
+        }
+
+        var result = rewarded ? run.Manager.ShowRewardedVideo("p") : run.Manager.ShowInterstitial("p");
+
+        Assert.True(result.WasShown);
+        Assert.True(run.StepUntil(() => result.Task.IsCompleted), "the show never ended");
+        Assert.True(await result.Task);
+        Assert.False(run.Manager.IsShowingAd);
+        var impression = rewarded ? "Ad_Impression_Rewarded" : "Ad_Impression_Interstitial";
+        var click = rewarded ? "Ad_Click_Rewarded" : "Ad_Click_Interstitial";
+        var close = rewarded ? "Ad_Close_Rewarded" : "Ad_Close_Interstitial";
+        Assert.Equal([impression, click, close], run.EventNames.Where(n => n == impression || n == click || n == close));
+        var errors = run.TakeErrors();
+        Assert.Contains(errors, e => e.Contains("impression listener fault", StringComparison.Ordinal));
+        Assert.Contains(errors, e => e.Contains("click listener fault", StringComparison.Ordinal));
+    }
+
     [Fact]
     public async Task A_request_that_throws_counts_as_a_failed_load()
     {

@@ -95,6 +95,18 @@ public sealed class HelpCentreTests
         Assert.Equal("mailto:a@b.example?body=x%20y", EmailHelper.MailLink("a@b.example", null, "x y"));
     }
 
+    [Fact]
+    public void TheSupportMailBodyNamesEachDeviceLine()
+    {
+        using var fixture = new PlatformFixture();
+        using var run = fixture.Start();
+        var body = SupportConfig.EmailBody();
+        Assert.StartsWith("\n\n\n____________________\nVersion: ", body, StringComparison.Ordinal);
+        foreach (var line in (string[])["\nIDFA: ", "\nIDFV: ", "\nUser: ", "\nTimeZone: ", "\nDevice: ", "\nOS: "])
+            Assert.Contains(line, body, StringComparison.Ordinal);
+        Assert.Matches(@"\nScreen: \d+x\d+ [\d.]+ dpi\n$", body);
+    }
+
     private static T Find<T>(string name) where T : Component =>
         GameObject.Find("Help centre")!.GetComponentsInChildren<T>().Single(c => c.GameObject.Name == name);
 

@@ -14,6 +14,7 @@ public sealed class RunningGameAdsTests
     public void The_sdk_starts_the_game_ad_manager_and_a_rewarded_video_is_ready_within_seconds()
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
         var (manager, state) = InRun(harness, () =>
         {
@@ -31,6 +32,7 @@ public sealed class RunningGameAdsTests
     public async Task While_a_rewarded_video_shows_the_game_stands_still_is_silent_and_takes_every_tap_and_afterwards_it_pays()
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
         var manager = InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<TileGameAdManager>());
         harness.Until(() => InRun(harness, () => manager.HasCachedRewardedVideo && Tappable() is not null), "a rewarded video ready and a tile to tap", 60 * 8);
@@ -58,6 +60,8 @@ public sealed class RunningGameAdsTests
         Assert.True(watched.IsCompletedSuccessfully);
         Assert.True(await watched);
         Assert.Equal((1f, volume, false), InRun(harness, () => (Engine.Loop.Time.TimeScale, sound.MasterVolume, manager.IsShowingAd)));
+        // The play-time tracker heard the watched video: this window counts as play.
+        Assert.Equal(1, InRun(harness, () => Engine.Settings.StoredSettings.GetInt(Tiles.Analytics.Playtime.MistplayAnalyticsTracker.WatchedAdKey)));
     }
 
     private static Tiles.BoardView.TileViews.TileViewClassic? Tappable() =>

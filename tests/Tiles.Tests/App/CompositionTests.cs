@@ -11,6 +11,7 @@ public sealed class CompositionTests
     public void Every_container_of_the_app_validates()
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 600);
         var faults = new List<string>();
         using (harness.Runtime.Enter())
@@ -18,6 +19,9 @@ public sealed class CompositionTests
             faults.AddRange(((TileGameApp)harness.App).Container.Validate());
             faults.AddRange(SceneContainers().SelectMany(c => c.Validate()));
         }
+        // The settings button is held until the steps after the deal have run: the first game's guided taps.
+        harness.StepSeconds(3);
+        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
         harness.StepSeconds(1);
 
         // The meta scene is built the way the game leaves for home.

@@ -13,7 +13,9 @@ public sealed class HomeJourneyTests
     public void From_a_level_the_player_goes_home_and_the_play_button_starts_the_level_behind_the_cover()
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(s => s.SettingsButton is { Interactable: true }, maxFrames: 60 * 10);
+        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
         harness.StepSeconds(1);
         harness.Back();
         harness.WaitFor<SettingsScreen>();
@@ -21,7 +23,6 @@ public sealed class HomeJourneyTests
         harness.WaitFor<HomeScreen>(maxFrames: 600);
 
         harness.Click(Journey.Named(harness, "PlayButton"));
-        Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(s => s.SettingsButton is { Interactable: true }, maxFrames: 600);
         harness.Until(() => Journey.InRun(harness, () => !Tiles.Tests.App.HomeJourneyTests.CoverShown()), "the cover to leave", 600);
         Assert.Equal(1, Journey.InRun(harness, () => Journey.Model(harness).LevelNumber));

@@ -21,6 +21,8 @@ public sealed class ServerJourneyTests
         harness.Step(2);
         Assert.True(app.Application.AppStartedTask.IsCompleted);
 
+        // The built-in settings ask for the privacy consent before the first game, online or not.
+        Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(maxFrames: 120);
         harness.Until(() => Journey.InRun(harness, () => Journey.Model(harness).Game is { IsActive: true }), "level 1 to be dealt", 300);
         Assert.Equal(1, Journey.InRun(harness, () => Journey.Model(harness).LevelNumber));
@@ -30,11 +32,14 @@ public sealed class ServerJourneyTests
     public void The_backend_event_log_shows_the_start_and_the_end_of_each_level_with_their_members()
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
         Journey.Win(harness);
         harness.WaitFor<Tiles.GameEnd.LevelResult.LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 20);
         harness.Click(Journey.Named(harness, "NextButton"));
-        Services.PrivacyConsent.Accept(harness);
+        // Level 2 offers the boosters first; both are still locked, so the player just plays.
+        harness.WaitFor<Tiles.Aids.Boosters.Popups.PopupSelectBooster>(maxFrames: 900);
+        harness.Click(Journey.Named(harness, "PlayButton"));
         harness.Until(() => Journey.InRun(harness, () => Journey.Model(harness).LevelNumber == 2 && Journey.Model(harness).Game is { IsActive: true }),
             "level 2 to start", 600);
 
@@ -61,6 +66,7 @@ public sealed class ServerJourneyTests
     {
         var options = new HarnessOptions { LaunchValues = new Dictionary<string, string> { ["url"] = "tilegame://open?from=mail" } };
         using var harness = AppHarness.Boot(() => new TileGameApp(), options: options);
+        Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
         List<JObject> Links() => [.. harness.Backend.Events().Where(e => (string?)e["name"] == "DeepLink_Opened")];
         harness.Until(() => Links().Count > 0, "the link to reach the backend", 60 * 120);

@@ -17,6 +17,7 @@ public sealed class ShellSoundTests
     public void A_tap_in_the_running_game_plays_its_effect_and_the_music_through_the_mixer()
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
         harness.Until(() => InRun(harness, () => Tappable() is not null), "a tile to take taps", 600);
         var output = InRun(harness, () => AudioSystem.Current.OpenOutput(AudioSystem.OutputRate * 4));
@@ -43,6 +44,7 @@ public sealed class ShellSoundTests
     public void The_game_scene_uses_the_app_wide_ad_manager()
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
         InRun(harness, () =>
         {

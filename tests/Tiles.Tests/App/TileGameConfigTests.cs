@@ -29,7 +29,8 @@ public sealed class TileGameConfigTests
         Assert.Equal((1, 1), (TileGameConfig.DailyChallengeConfig.SegmentsCountFree, TileGameConfig.DailyChallengeConfig.SegmentsCountRewarded));
         Assert.Equal("ImpactLight", TileGameConfig.HapticFeedbackConfig.TileTapFeedback);
         Assert.Equal(2, TileGameConfig.PowerUpUnlockers.GetUnlocker("powerup_undo").Level);
-        Assert.False(TileGameConfig.PowerUpUnlockers.GetUnlocker("powerup_extrahandslot").Enabled);
+        // The shipped defaults switch the extra slot on, which the built-in record leaves off.
+        Assert.Equal((6, true), (TileGameConfig.PowerUpUnlockers.GetUnlocker("powerup_extrahandslot").Level, TileGameConfig.PowerUpUnlockers.GetUnlocker("powerup_extrahandslot").Enabled));
         Assert.True(TileGameConfig.TutorialServerConfig.Enabled);
         Assert.Empty(TileGameConfig.OneSignalTags);
     }

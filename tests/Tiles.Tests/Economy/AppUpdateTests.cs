@@ -108,6 +108,7 @@ public sealed class AppUpdateTests : IDisposable
             ((TileGameApp)harness.App).Container.Resolve<Tiles.App.Platform.IGameServer>().ForceReinit();
             return 0;
         });
+        Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 20);
         harness.Until(() => harness.Find<Tiles.Screens.Splash.SplashScreen>() is null, "the splash to go", 240);
         harness.Click(Named(harness, "SettingsButton"));

@@ -34,6 +34,7 @@ public sealed class GameEndTests
         var harness = AppHarness.Boot(() => new TileGameApp());
         try
         {
+            Services.PrivacyConsent.Accept(harness);
             harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
             var before = Journey.InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins));
             Journey.Win(harness);
@@ -64,6 +65,7 @@ public sealed class GameEndTests
     public void A_loss_shows_the_lose_screen_whose_replay_starts_the_level_again(GameCompletionResult result, bool offersRevive)
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
         harness.StepSeconds(2);
         var game = Journey.InRun(harness, () => Model(harness).Game);

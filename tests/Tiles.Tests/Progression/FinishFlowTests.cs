@@ -1,9 +1,9 @@
 using Harness;
+using Tiles.Aids.Revive;
 using Tiles.Analytics;
 using Tiles.App.Events;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
-using Tiles.Interim;
 using Tiles.Progression.Finish;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;

@@ -52,6 +52,7 @@ public sealed class LevelSupplyApp : IApp
         container.Install(new ProgressionStandInsInstaller());
         container.Bind<RewardJournal>().To<RewardJournal>().AsSingle();
         container.Install(new TilesInventoryInstaller());
+        container.Bind<Tiles.Aids.Revive.ConsecutiveRevivesController>().To<Tiles.Aids.Revive.ConsecutiveRevivesController>().AsSingle();
     }
 
     public void Start(EngineHost host)

@@ -2,7 +2,6 @@ using Engine.Injection;
 using Tiles.Aids.Timer;
 using Tiles.Core.Composition;
 using Tiles.Core.MagicMatch;
-using Tiles.Interim;
 using Tiles.Progression.GameTypes;
 using Tiles.UI.Blocks;
 using Tiles.UI.Navigation;
@@ -21,7 +20,7 @@ public sealed class ProgressionCompositionTests
         scene.Bind<Tiles.Core.Game.GamePause>().To<Tiles.Core.Game.GamePause>().AsSingle();
         scene.Bind<Tiles.Core.Game.GameEvents>().To<Tiles.Core.Game.GameEvents>().AsSingle();
         scene.BindInstance(new Blocks());
-        scene.Bind<ILevelTimerProcessor>().To<LevelTimerProcessor>().AsSingle();
+        scene.Bind<ILevelTimerProcessor>().To<NoLevelTimer>().AsSingle();
         scene.Bind<INavigationHelper>().To<SceneNavigation>().AsSingle();
         scene.Install(new LevelTypesInstaller());
         scene.Install(new GameRulesInstaller());

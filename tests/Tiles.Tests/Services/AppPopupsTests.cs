@@ -21,15 +21,19 @@ public sealed class AppPopupsTests
         {
             using (var harness = AppHarness.Boot(() => new TileGameApp(), folder))
             {
-                harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
-                // The pass before the first game, as the first game's flow makes it.
-                var first = Pass(harness, PopupManagerHelper.GameScreenSource, true);
-                harness.WaitFor<PPTCScreen>();
+                // The first game of a first start waits for its pass: the privacy consent comes before the level.
+                harness.WaitFor<PPTCScreen>(maxFrames: 60 * 10);
+                Assert.Null(harness.Find<GameScreen>());
                 harness.Click(Named(harness, "AcceptButton"));
-                harness.Until(() => first.IsCompleted, "the privacy popup to close", 600);
+                harness.WaitFor<GameScreen>(maxFrames: 600);
+                Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
                 Assert.True(InRun(harness, () => SDK.DataRegulations.GDPRConsentStatus));
+                var manager = InRun(harness, () => Quorvex.Popups.PopupManager.Instance);
+                Assert.Equal(1, manager.GameStartCount);
 
-                Assert.True(Pass(harness, PopupManagerHelper.GameScreenSource, true).IsCompleted);
+                // A replay is a game start too, counted before its pass.
+                InRun(harness, () => { GameProcessOf(harness).ReplayGame("Game_End", null); return 0; });
+                Assert.Equal(2, manager.GameStartCount);
                 Assert.True(Pass(harness, PopupManagerHelper.GameScreenSource, true).IsCompleted);
                 var fourth = Pass(harness, PopupManagerHelper.GameScreenSource, true);
                 harness.Click(Named(harness, "Choice Allow"));
@@ -72,6 +76,23 @@ public sealed class AppPopupsTests
                 Directory.Delete(folder, true);
         }
     }
+
+    [Fact]
+    public void A_killed_run_keeps_its_counted_launch_and_the_privacy_popup_asks_again_until_answered()
+    {
+        var first = AppHarness.Boot(() => new TileGameApp());
+        first.WaitFor<PPTCScreen>(maxFrames: 60 * 10);
+        Assert.Equal(1, InRun(first, () => Quorvex.Popups.PopupManager.Instance.AppStartCounts[TileGamePPTCPopup.PopupName]));
+
+        using var again = first.KillAndRestart();
+        // The second launch opens on the map, whose launch pass asks for the consent still missing.
+        again.WaitFor<PPTCScreen>(maxFrames: 60 * 10);
+        Assert.Equal(2, InRun(again, () => Quorvex.Popups.PopupManager.Instance.AppStartCounts[TileGamePPTCPopup.PopupName]));
+    }
+
+    private static Tiles.Core.Process.IGameProcess GameProcessOf(AppHarness harness) =>
+        Engine.Scenes.SceneManager.ForCurrentRun.Find("GameScene")!.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>())
+            .First(c => c is not null)!.Container!.Resolve<Tiles.Core.Process.IGameProcess>();
 
     private static Task Pass(AppHarness harness, string source, bool countGame)
     {

@@ -20,7 +20,10 @@ public sealed class NoticesJourneyTests
         {
             using (var harness = AppHarness.Boot(() => new TileGameApp(), folder))
             {
+                PrivacyConsent.Accept(harness);
                 harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
+                // The first game is the guided one; once it has run, later starts open the map.
+                Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
                 harness.Backend.SetSetting("notices", new JArray(Notice(3), Notice(4)));
             }
 

@@ -61,6 +61,7 @@ public static class EconomyGallery
 
     private static void Home(AppHarness h)
     {
+        ServicesGallery.AcceptPrivacy(h);
         h.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
         h.Until(() => h.Find<SplashScreen>() is null, "the splash to go", 240);
         h.StepSeconds(2);

@@ -31,14 +31,16 @@ public static class GalleryScreens
         new("ads-banner", () => new AdsGalleryApp(AdsGalleryApp.Page.Banner)),
         new("ads-house-video", () => new AdsGalleryApp(AdsGalleryApp.Page.House)),
         new("ads-fake", () => new AdsGalleryApp(AdsGalleryApp.Page.Fake)),
+        AdsDebugGallery.Screen,
         new("board-cords", () => new BoardEffectsSheetApp(BoardEffectsSheetApp.Page.Linked), 150),
         new("board-magic-golden", () => new BoardEffectsSheetApp(BoardEffectsSheetApp.Page.Special), 170),
         new("board-storm", () => new BoardEffectsSheetApp(BoardEffectsSheetApp.Page.Storm), 215),
         new("board-seeds", () => new BoardEffectsSheetApp(BoardEffectsSheetApp.Page.Transform), 185),
         .. ShellGallery.Screens,
-        .. EconomyGallery.Screens,
         .. MapGallery.Screens,
         .. GameEndGallery.Screens,
+        .. EconomyGallery.Screens,
+        .. AidsGallery.Screens,
         .. ServicesGallery.Screens,
     ];
 }

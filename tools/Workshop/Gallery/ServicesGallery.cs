@@ -26,11 +26,10 @@ public static class ServicesGallery
         new("services-ticket", () => new TileGameApp(), 1, Ticket),
     ];
 
+    /// <summary>A first start asks for it before the first game.</summary>
     private static void Privacy(AppHarness h)
     {
-        InGame(h);
-        Pass(h, PopupManagerHelper.GameScreenSource);
-        h.WaitFor<PPTCScreen>();
+        h.WaitFor<PPTCScreen>(maxFrames: 60 * 10);
         h.StepSeconds(1);
     }
 
@@ -96,12 +95,21 @@ public static class ServicesGallery
 
     private static void InGame(AppHarness h)
     {
+        AcceptPrivacy(h);
         h.WaitFor<GameScreen>(maxFrames: 60 * 10);
         h.StepSeconds(3);
     }
 
-    private static void Pass(AppHarness h, string source) =>
-        InRun(h, () => ((TileGameApp)h.App).Container.Resolve<PopupManagerHelper>().ShowPopups(source, true));
+    /// <summary>Accepts the privacy consent that a first start asks for before its first game.</summary>
+    internal static void AcceptPrivacy(AppHarness h)
+    {
+        h.WaitFor<PPTCScreen>(maxFrames: 60 * 10);
+        h.StepSeconds(0.5);
+        var button = h.Find<Engine.UI.Widgets.Button>(b => b.GameObject.Name == "AcceptButton")
+            ?? throw new InvalidOperationException("The privacy popup has no accept button");
+        h.Click(button.GameObject);
+        h.Until(() => h.Find<PPTCScreen>() is null, "the privacy popup to close", 600);
+    }
 
     private static T InRun<T>(AppHarness h, Func<T> read)
     {

@@ -30,7 +30,7 @@ public static class ShellGallery
         new("shell-incompatible-level", () => new TileGameApp(), 1, h => OnHome<IncompatibleLevelScreen>(h)),
         new("shell-settings-home", () => new TileGameApp(), 1, SettingsAtHome),
         new("shell-invite", () => new TileGameApp(), 1, Invite),
-        new("shell-main-tutorial", () => new TileGameApp(), 1, h => OnHome<Tiles.Screens.Tutorial.MainTutorialScreen>(h)),
+        new("shell-main-tutorial", () => new TileGameApp(), 1, h => OnHome<Tiles.Aids.Tutorial.MainTutorialScreen>(h)),
         new("shell-new-tiles", () => new TileGameApp(), 1, NewTiles),
     ];
 
@@ -53,6 +53,7 @@ public static class ShellGallery
 
     private static void Game(AppHarness h)
     {
+        ServicesGallery.AcceptPrivacy(h);
         h.WaitFor<GameScreen>(maxFrames: 60 * 10);
         h.Until(() => h.Find<SplashScreen>() is null, "the splash to go", 240);
         h.StepSeconds(2);
@@ -61,6 +62,8 @@ public static class ShellGallery
     private static void Settings(AppHarness h)
     {
         Game(h);
+        // The gear waits for the first game's guided opening.
+        AidsGallery.FinishFirstGameTutorial(h);
         h.Click(Named(h, "SettingsButton"));
         h.WaitFor<SettingsScreen>();
         h.StepSeconds(1);
@@ -115,7 +118,7 @@ public static class ShellGallery
     }
 
     /// <summary>Taps free tiles, a triple at a time where it can, until the level is won.</summary>
-    private static void LevelWon(AppHarness h)
+    internal static void LevelWon(AppHarness h)
     {
         PlayToTheEnd(h);
         h.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 20);
@@ -168,7 +171,7 @@ public static class ShellGallery
         return tappable.OrderByDescending(Score).First();
     }
 
-    private static GameObject Named(AppHarness h, string name)
+    internal static GameObject Named(AppHarness h, string name)
     {
         GameObject? found = null;
         h.Until(() => (found = InRun(h, () => SceneManager.ForCurrentRun.AllScenes()

@@ -93,19 +93,19 @@ public abstract class AdProvider
 
     public bool HasInterstitialLoadedSubscribers => InterstitialAdLoaded is not null;
 
-    // A close follows the hidden and display-failure events, so a listener's fault stays with that listener.
+    // Every show event is raised under a guard: a listener's fault stays with that listener and never keeps the close from running.
     protected void RaiseInterstitialLoaded(AdInfo info) => InterstitialAdLoaded?.Invoke(info);
     protected void RaiseInterstitialFailedToLoad(ErrorInfo error) => InterstitialAdFailedToLoad?.Invoke(error);
     protected void RaiseInterstitialExpired(string id) => InterstitialAdExpired?.Invoke(id);
-    protected void RaiseInterstitialShown(AdInfo info) => InterstitialAdShown?.Invoke(info);
-    protected void RaiseInterstitialClicked(AdInfo info) => InterstitialAdClicked?.Invoke(info);
+    protected void RaiseInterstitialShown(AdInfo info) => InterstitialAdShown?.SafeInvoke(info);
+    protected void RaiseInterstitialClicked(AdInfo info) => InterstitialAdClicked?.SafeInvoke(info);
     protected void RaiseInterstitialHidden(AdInfo info) => InterstitialAdHidden?.SafeInvoke(info);
     protected void RaiseInterstitialFailedToDisplay(ErrorInfo error) => InterstitialAdFailedToDisplay?.SafeInvoke(error);
     protected void RaiseRewardedLoaded(AdInfo info) => RewardedAdLoaded?.Invoke(info);
     protected void RaiseRewardedFailedToLoad(ErrorInfo error) => RewardedAdFailedToLoad?.Invoke(error);
     protected void RaiseRewardedExpired(string id) => RewardedAdExpired?.Invoke(id);
-    protected void RaiseRewardedShown(AdInfo info) => RewardedAdShown?.Invoke(info);
-    protected void RaiseRewardedClicked(AdInfo info) => RewardedAdClicked?.Invoke(info);
+    protected void RaiseRewardedShown(AdInfo info) => RewardedAdShown?.SafeInvoke(info);
+    protected void RaiseRewardedClicked(AdInfo info) => RewardedAdClicked?.SafeInvoke(info);
     protected void RaiseRewardedHidden(AdInfo info) => RewardedAdHidden?.SafeInvoke(info);
     protected void RaiseRewardedFailedToDisplay(ErrorInfo error) => RewardedAdFailedToDisplay?.SafeInvoke(error);
     protected void RaiseBannerLoaded(AdInfo info) => BannerAdLoaded?.Invoke(info);

@@ -47,7 +47,8 @@ public static class DebugScreenOverlayBootstrap
 
     private static void Build(GameObject root)
     {
-        var canvas = AdViewKit.Overlay("Canvas", AdViewKit.DebugOrder + 1, blocksInput: false);
+        // Below the screen it opens, so the open screen hides it and it covers none of the screen's controls.
+        var canvas = AdViewKit.Overlay("Canvas", AdViewKit.DebugOrder, blocksInput: false);
         canvas.Transform.SetParent(root.Transform, false);
         var face = AdViewKit.Card(canvas.Transform, "AdsDebugButton", AdViewKit.Orange, AdViewKit.OrangeDeep);
         face.RaycastTarget = true;

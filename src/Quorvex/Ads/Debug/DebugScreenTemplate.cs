@@ -16,7 +16,7 @@ internal static class DebugScreenTemplate
     public static void Build(GameObject root)
     {
         var screen = root.AddComponent<DebugScreen>();
-        var canvas = AdViewKit.Overlay("Canvas", AdViewKit.DebugOrder);
+        var canvas = AdViewKit.Overlay("Canvas", AdViewKit.DebugOrder + 1);
         canvas.Transform.SetParent(root.Transform, false);
         var card = AdViewKit.Card(canvas.Transform, "Card", AdViewKit.Cream, AdViewKit.CreamDeep);
         card.RectTransform.Place(Alignment.Center, new Vector2(Width + 40, 1860));

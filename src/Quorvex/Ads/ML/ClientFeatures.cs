@@ -1,4 +1,4 @@
-using System.Net.NetworkInformation;
+using Engine.Hosting;
 using Engine.Loop;
 using Quorvex.Ads.Core;
 using Quorvex.Ads.Delivery;
@@ -79,16 +79,12 @@ internal static class ClientFeatures
 
     private static object? Last(List<double> values) => values.Count == 0 ? null : values[^1];
 
-    /// <summary>A desktop counts a wired or wireless link as the local area network.</summary>
-    private static string NetworkQuality()
+    /// <summary>The device's reachability as the host reports it (the stand-in can be told to go offline).</summary>
+    internal static string NetworkQuality() => Application.InternetReachability switch
     {
-        try
-        {
-            return NetworkInterface.GetIsNetworkAvailable() ? "wifi" : "offline";
-        }
-        catch (NetworkInformationException)
-        {
-            return "unknown";
-        }
-    }
+        NetworkReachability.NotReachable => "offline",
+        NetworkReachability.ReachableViaCarrierDataNetwork => "cellular",
+        NetworkReachability.ReachableViaLocalAreaNetwork => "wifi",
+        _ => "unknown",
+    };
 }

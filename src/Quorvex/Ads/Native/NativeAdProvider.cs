@@ -92,7 +92,6 @@ public abstract class NativeAdProvider : AdProvider
 
     public override void ShowInterstitial(string adUnitId, Action? callback)
     {
-        Runtime.Current.Service<ShowingProvider>().Provider = this;
         pending.SetInterstitial(callback);
         GetAndroidInterstitialAdUnit(adUnitId).Show();
     }
@@ -241,10 +240,4 @@ public abstract class NativeAdProvider : AdProvider
 
     protected static string RequiredText(JObject payload, string member) =>
         payload[member] is { Type: JTokenType.String } value ? value.Value<string>()! : throw new JsonException("The event has no " + member);
-
-    /// <summary>The provider that most recently started showing an interstitial.</summary>
-    private sealed class ShowingProvider
-    {
-        public NativeAdProvider? Provider;
-    }
 }

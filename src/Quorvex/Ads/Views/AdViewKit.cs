@@ -26,7 +26,7 @@ public static class AdViewKit
     /// <summary>Above every screen of the game: a full-screen ad covers everything, as a native one does.</summary>
     public const int OverlayOrder = 30000;
 
-    /// <summary>The testers' debug screen and its button: above the game, below the ads they show.</summary>
+    /// <summary>The testers' floating button, with their debug screen one above it: above the game, below the ads they show.</summary>
     public const int DebugOrder = OverlayOrder - 20;
 
     public static readonly TextStyle Title = new() { Weight = FontWeight.Black, Size = 72, Color = SKColors.White, Outline = new TextOutline(Ink, 7), AutoSize = true, MinSize = 36 };

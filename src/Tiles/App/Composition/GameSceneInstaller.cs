@@ -1,7 +1,15 @@
 using Engine.Drawing;
 using Engine.Injection;
 using Engine.UI;
+using Tiles.Aids.Boosters;
+using Tiles.Aids.Mechanics;
+using Tiles.Aids.PowerUps;
+using Tiles.Aids.PowerUps.Views;
+using Tiles.Aids.PowerUpTutorials;
+using Tiles.Aids.PreGame;
+using Tiles.Aids.Revive;
 using Tiles.Aids.Timer;
+using Tiles.Aids.Tutorial;
 using Tiles.App.Containers;
 using Tiles.App.Startup;
 using Tiles.BoardView.Art;
@@ -34,7 +42,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();
 
         c.Bind<IRulesConfig>().To<RemoteRulesConfig>().AsSingle();
-        c.Bind<ILevelTimerProcessor>().To<LevelTimerProcessor>().AsSingle();
+        c.Install(new LevelTimerInstaller());
         c.Install(new LevelTypesInstaller());
         c.Install(new GameRulesInstaller());
 
@@ -50,11 +58,21 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<GameProcessEventsHandler, IInitializable, IDisposable>().To<GameProcessEventsHandler>().AsSingle();
 
         c.Install(new BoardNeighboursInstaller(bindAdManager: false));
+        c.Install(new ShufflerInstaller());
+        c.Install(new PowerUpsInstaller());
+        c.Bind<PowerUpViewHelper, IInitializable>().To<PowerUpViewHelper>().AsSingle();
         c.Install(new Ads.AdsSceneInstaller());
         c.Install(new BoardViewInstaller(objects.MainGame, objects.Art));
         c.BindInstance(objects.Hand);
         c.Bind<GameCameraResizerInUpdate, ITickable, IInitializable>()
             .FromMethod(_ => new GameCameraResizerInUpdate(objects.Camera, objects.Canvas.RectTransform)).AsSingle().NonLazy();
+
+        c.Install(new BoostersInstaller());
+        c.Install(new PreGameFlowsInstaller());
+        c.Install(new TutorialsInstaller());
+        c.Install(new GameMechanicsInstaller());
+        c.Install(new PowerUpTutorialsInstaller());
+        c.Install(new ReviveInstaller());
 
         c.Bind<GameStatsDependenciesHandler, IInitializable, IDisposable>().To<GameStatsDependenciesHandler>().AsSingle();
         c.Bind<GameSceneInitializer, IInitializable>().To<GameSceneInitializer>().AsSingle();

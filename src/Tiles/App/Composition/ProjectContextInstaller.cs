@@ -9,7 +9,9 @@ using Quorvex.Push;
 using Quorvex.Support;
 using Quorvex.UI.Transitions;
 using Tiles.Ads;
+using Tiles.Aids.Tutorial;
 using Tiles.Analytics;
+using Tiles.Analytics.Playtime;
 using Tiles.App.Authentication;
 using Tiles.App.Config;
 using Tiles.App.Events;
@@ -18,7 +20,9 @@ using Tiles.App.Language;
 using Tiles.App.Network;
 using Tiles.App.Platform;
 using Tiles.App.SceneLoading;
+using Tiles.App.Session;
 using Tiles.App.Stopwatches;
+using Tiles.App.StoredValues;
 using Tiles.AppUpdates;
 using Tiles.Assets;
 using Tiles.Assets.Preloaders;
@@ -104,11 +108,13 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         // Made before any config provider reads its record, so the coins baseline predates the remote value.
         c.Bind<CoinsHelper>().To<CoinsHelper>().AsSingle().NonLazy();
         c.Bind<EconomyConfigUpdaterHelper, IInitializable, IDisposable>().To<EconomyConfigUpdaterHelper>().AsSingle().NonLazy();
+        c.Bind<Aids.Revive.ConsecutiveRevivesController, IDisposable>().To<Aids.Revive.ConsecutiveRevivesController>().AsSingle();
         c.Bind<Progression.Rewards.Rewards, IInitializable, IDisposable>().To<Progression.Rewards.Rewards>().AsSingle();
         c.Bind<Progression.Rewards.RewardsModel>().To<Progression.Rewards.RewardsModel>().AsSingle();
 
         c.Bind<LanguageSelector>().To<LanguageSelector>().AsSingle();
         c.Install(new AdsInstaller());
+        BindPlaytimeTracker(c);
         c.Install(new AppSoundInstaller());
         c.Install(new GameHapticsInstaller());
         c.Bind<SceneActivationContextContainer>().To<SceneActivationContextContainer>().AsSingle();
@@ -128,9 +134,18 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Install(new GameEndAppInstaller());
         c.Bind<Progression.Chapters.HardLevelVisualsHelper>().To<Progression.Chapters.HardLevelVisualsHelper>().AsSingle();
         c.Install(new AssetProviderInstaller());
+        c.Bind<Aids.PowerUps.Views.PowerUpButtonsShared>().To<Aids.PowerUps.Views.PowerUpButtonsShared>().AsSingle();
         c.Install(new AssetBundles.AssetBundleCommonInstaller());
         c.Install(new Assets.Themes.ThemeAssetsProviderInstaller());
         BindPopupsAndServiceDelegates(c);
+    }
+
+    /// <summary>The analytics session id and the rewards partner's play-time tracker, made at start-up and ticked every frame.</summary>
+    private static void BindPlaytimeTracker(Container c)
+    {
+        c.Bind<SessionHelper, IInitializable, IDisposable>().FromMethod(x => new SessionHelper(new TileGameGuidProvider(), x.Resolve<TileGameAnalytics>())).AsSingle();
+        c.BindFactory<string, PersistentTimer, PersistentTimer.Factory>();
+        c.Bind<MistplayAnalyticsTracker, IInitializable, ITickable, IDisposable>().To<MistplayAnalyticsTracker>().AsSingle().NonLazy();
     }
 
     /// <summary>The support screens report through the game's analytics.</summary>

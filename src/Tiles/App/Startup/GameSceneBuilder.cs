@@ -17,6 +17,10 @@ public static class GameSceneBuilder
 {
     public const int CanvasSortingOrder = 10;
 
+    // The hand sits above the power-up bar, and the board above the hand.
+    private const float HandHeight = 410;
+    private const float BoardLift = 420;
+
     public static void Build(Scene scene, SceneContext context)
     {
         var art = BoardArt.ForCurrentRun;
@@ -24,11 +28,11 @@ public static class GameSceneBuilder
         var size = SceneCanvas.Size();
         var camera = BoardSceneBuilder.BuildCamera();
         var mainGame = BoardSceneBuilder.BuildMainGame(art, camera);
-        mainGame.TilesParent.Position = new Vector3(size.X / 2, (size.Y + 200) / 2, 0);
-        var hand = HandViewTemplate.Build(mainGame.Transform, art, new Vector3(size.X / 2, 250, 0));
+        mainGame.TilesParent.Position = new Vector3(size.X / 2, (size.Y + BoardLift) / 2, 0);
+        var hand = HandViewTemplate.Build(mainGame.Transform, art, new Vector3(size.X / 2, HandHeight, 0));
         mainGame.SetHandView(hand);
         context.Installers.Add(new GameSceneInstaller(new GameSceneObjects(camera, canvas, mainGame, hand, art, navigation)));
-        context.Installers.Add(new GameSceneLayoutInstaller(new Vector3(size.X / 2, (size.Y + 200) / 2, 1200)));
+        context.Installers.Add(new GameSceneLayoutInstaller(new Vector3(size.X / 2, (size.Y + BoardLift) / 2, 1200)));
     }
 }
 

@@ -6,6 +6,7 @@ using Tiles.App.SceneLoading;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Core.Process;
+using Tiles.Popups;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
@@ -15,10 +16,13 @@ namespace Tiles.App.Startup;
 /// <summary>Starts the level the game scene was asked for, once the app has started; or the first level at a first start.</summary>
 public sealed class GameSceneInitializer(GameProcess gameProcess, MapLevelProvider mapLevelProvider, GameTypeFlowHelperProvider gameTypeFlowHelperProvider,
     SceneActivationContextContainer sceneActivationContextContainer, ISceneLoader sceneLoader, ITileGameChapterLevelManager chapterLevelManager, INavigation navigation,
-    TileGameApplication tileGameApplication, TileGameAnalytics tileGameAnalytics, SDKStats tileStats)
+    TileGameApplication tileGameApplication, TileGameAnalytics tileGameAnalytics, SDKStats tileStats, Aids.Tutorial.TutorialHelper tutorialHelper,
+    PopupManagerHelper popupManagerHelper)
     : BaseSceneInitializer(navigation, sceneLoader, tileGameApplication, tileGameAnalytics, tileStats)
 {
     public const string AppStartSource = "App_Start";
+
+    private bool disposed;
 
     public GameTypeFlowHelper GameTypeFlowHelper => gameTypeFlowHelperProvider.Get(GameTypeFlow.SagaSequential);
 
@@ -28,12 +32,18 @@ public sealed class GameSceneInitializer(GameProcess gameProcess, MapLevelProvid
         InitializeAsync().Forget("Starting the game scene failed");
     }
 
+    public override void Dispose()
+    {
+        disposed = true;
+        base.Dispose();
+    }
+
     public override void ShowNextScreen(SceneActivationContext activationContext)
     {
         if (activationContext.TransitionDirection == SceneTransitionDirection.StartupToGameWithTutorial)
         {
             LogAppStart("Game_Screen");
-            PlayGameWithTutorial();
+            PlayGameWithTutorial().Forget("Starting the first game failed");
         }
         else if (activationContext.GameSceneActivationContextData is { } data)
         {
@@ -47,9 +57,13 @@ public sealed class GameSceneInitializer(GameProcess gameProcess, MapLevelProvid
         ShowNextScreen(sceneActivationContextContainer.SceneActivationContext ?? new SceneActivationContext());
     }
 
-    private void PlayGameWithTutorial()
+    private async Task PlayGameWithTutorial()
     {
-        // The first-game tutorial comes with the in-game aids; until then the first level is played plainly.
+        // The first game is a game start too: the popups due before it (the privacy consent at a first start) come first.
+        await popupManagerHelper.ShowPopups(PopupManagerHelper.GameScreenSource, true);
+        // The app may have closed, and the scene with it, while a popup was up.
+        if (disposed || Engine.Hosting.Application.IsQuitting)
+            return;
         if (mapLevelProvider.GetLevel(1) is not { } level)
         {
             CoreLog.Error("[Tutorial]: Couldn't get level 1 from MapLevelProvider to play tutorial!");
@@ -63,6 +77,7 @@ public sealed class GameSceneInitializer(GameProcess gameProcess, MapLevelProvid
             IconsOffset = chapterLevelManager.ChaptersConfig?.GetChapter(1)?.Config?.IconsOffset ?? 0,
             GameSourceScreenName = AppStartSource,
             ToGameAdPlacement = string.Empty,
+            TutorialSource = tutorialHelper.ShouldShowOnAppStart ? AppStartSource : null,
         }, GameType.SagaMap);
     }
 }

@@ -1,5 +1,9 @@
 using Engine.Templates;
 using Quorvex.UI.Navigation;
+using Tiles.Aids.Boosters.Popups;
+using Tiles.Aids.Mechanics;
+using Tiles.Aids.Tutorial;
+using Tiles.Aids.Unlocks.Screen;
 using Tiles.AppUpdates;
 using Tiles.GameEnd.Templates;
 using Tiles.Interim;
@@ -11,7 +15,6 @@ using Tiles.Screens.LevelSupply;
 using Tiles.Screens.Settings;
 using Tiles.Screens.Splash;
 using Tiles.Screens.TilesUnlocked;
-using Tiles.Screens.Tutorial;
 using Tiles.UI.Kit;
 using Tiles.UI.Kit.Screens;
 
@@ -23,9 +26,12 @@ public static class ScreenTemplates
     public static readonly string[] Keys =
     [
         SplashScreenTemplate.Key, HomeScreenTemplate.Key, GameScreenTemplate.Key, SettingsScreenTemplate.Key, LanguageScreenTemplate.Key,
-        YesNoPopupTemplate.Key, PPTCScreenTemplate.Key, SagaMapCompleteScreenTemplate.Key, LevelDownloadingScreenTemplate.Key,
-        IncompatibleLevelScreenTemplate.Key, UpdatePopupTemplate.Key, GameUpdatedScreenTemplate.Key, .. GameEndTemplates.ScreenKeys,
-        TilesUnlockedOverlayScreenTemplate.Key, InviteFriendsScreenTemplate.Key, MainTutorialScreenTemplate.Key, DebugInfoScreenTemplate.Key,
+        SagaMapCompleteScreenTemplate.Key, LevelDownloadingScreenTemplate.Key, IncompatibleLevelScreenTemplate.Key,
+        PowerUpUnlockScreenTemplate.TemplateKey, MainTutorialScreenTemplate.TemplateKey, GameMechanicTutorialScreenTemplate.TemplateKey,
+        PopupSelectBoosterTemplate.Key,
+        YesNoPopupTemplate.Key, PPTCScreenTemplate.Key, .. GameEndTemplates.ScreenKeys,
+        UpdatePopupTemplate.Key, GameUpdatedScreenTemplate.Key,
+        TilesUnlockedOverlayScreenTemplate.Key, InviteFriendsScreenTemplate.Key, DebugInfoScreenTemplate.Key,
     ];
 
     public static void Register()
@@ -39,6 +45,11 @@ public static class ScreenTemplates
         registry.Register<LanguageScreenTemplate>(LanguageScreenTemplate.Key);
         registry.Register<UpdatePopupTemplate>(UpdatePopupTemplate.Key);
         registry.Register<GameUpdatedScreenTemplate>(GameUpdatedScreenTemplate.Key);
+        registry.Register<PowerUpUnlockScreenTemplate>(PowerUpUnlockScreenTemplate.TemplateKey);
+        registry.Register<TutorialPointerTemplate>(TutorialPointerTemplate.TemplateKey);
+        registry.Register<MainTutorialScreenTemplate>(MainTutorialScreenTemplate.TemplateKey);
+        registry.Register<GameMechanicTutorialScreenTemplate>(GameMechanicTutorialScreenTemplate.TemplateKey);
+        registry.Register<PopupSelectBoosterTemplate>(PopupSelectBoosterTemplate.Key);
         registry.Register<PPTCScreenTemplate>(PPTCScreenTemplate.Key);
         registry.Register<SagaMapCompleteScreenTemplate>(SagaMapCompleteScreenTemplate.Key);
         registry.Register<LevelDownloadingScreenTemplate>(LevelDownloadingScreenTemplate.Key);
@@ -46,7 +57,6 @@ public static class ScreenTemplates
         GameEndTemplates.Register(registry);
         registry.Register<TilesUnlockedOverlayScreenTemplate>(TilesUnlockedOverlayScreenTemplate.Key);
         registry.Register<InviteFriendsScreenTemplate>(InviteFriendsScreenTemplate.Key);
-        registry.Register<MainTutorialScreenTemplate>(MainTutorialScreenTemplate.Key);
         registry.Register<DebugInfoScreenTemplate>(DebugInfoScreenTemplate.Key);
     }
 

@@ -1,3 +1,4 @@
+using Tiles.Aids.PowerUpTutorials;
 using Tiles.App.SceneLoading;
 using Tiles.Interim;
 using Tiles.Progression.LevelAccess;

@@ -3,9 +3,9 @@ using Engine.Animation;
 using Engine.Animation.Tweening;
 using Engine.Scenes;
 using Engine.Tasks;
+using Tiles.Aids.PowerUps;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Tiles;
-using Tiles.Interim;
 
 namespace Tiles.BoardView.Body;
 
@@ -20,7 +20,7 @@ public sealed class TileViewBodyAnimator : Behaviour
     private readonly Dictionary<int, Action> stateEnterHandlers = [];
     private Tween? tween;
     private Tile? tile;
-    private PowerUp? powerUpMagicMatch;
+    private PowerUpMagicMatch? powerUpMagicMatch;
     private int previousStateNameHash;
     private bool hasPendingAnimatorStateChange;
     private Animator? animator;
@@ -63,7 +63,7 @@ public sealed class TileViewBodyAnimator : Behaviour
         }
     }
 
-    public void Initialize(Tile boundTile, PowerUp? magicMatch, float scaleCoefficientBoard, float scaleCoefficientHand)
+    public void Initialize(Tile boundTile, PowerUpMagicMatch? magicMatch, float scaleCoefficientBoard, float scaleCoefficientHand)
     {
         tile = boundTile;
         powerUpMagicMatch = magicMatch;

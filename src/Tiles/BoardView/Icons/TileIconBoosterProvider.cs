@@ -1,6 +1,6 @@
 using Engine.Drawing;
+using Tiles.Aids.Boosters;
 using Tiles.Core.Tiles;
-using Tiles.Interim;
 
 namespace Tiles.BoardView.Icons;
 

@@ -184,7 +184,7 @@ public sealed partial class TileGamePresenter
                 allMagic &= set[k].Tile?.TileIcon == MagicMatchTilesGenerator.MagicMatchIconId;
             }
             if (allMagic)
-                powerUpsProvider.GetPowerUp(PowerUpConstants.MagicMatch).UseForFree();
+                powerUpsProvider.GetPowerUp(PowerUpConstants.MagicMatch)?.UseForFree();
             matchingTileSets.RemoveAt(s);
             MatchAnimationStarted?.Invoke();
             hapticFeedback.Trigger(HapticTileMatch);

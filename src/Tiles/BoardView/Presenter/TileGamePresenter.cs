@@ -2,6 +2,9 @@ using System.Numerics;
 using Engine.Logging;
 using Engine.Tasks;
 using Tiles.Ads;
+using Tiles.Aids.Boosters;
+using Tiles.Aids.PowerUps;
+using Tiles.Aids.PreGame;
 using Tiles.BoardView.Geometry;
 using Tiles.BoardView.Pools;
 using Tiles.BoardView.Scene;
@@ -11,7 +14,6 @@ using Tiles.Core.MagicMatch;
 using Tiles.Core.Process;
 using Tiles.Core.Tiles;
 using Tiles.Haptics;
-using Tiles.Interim;
 using Tiles.UI.Blocks;
 
 namespace Tiles.BoardView.Presenter;
@@ -82,6 +84,8 @@ public sealed partial class TileGamePresenter
         gameEvents.TutorialDisplayed += OnTutorialDisplayed;
         gameEvents.TutorialExplanationTextClosed += OnTutorialExplanationTextClosed;
         gameEvents.TutorialHidden += OnTutorialHidden;
+        // A new slot re-spaces the hand, so the tiles already there move to their new places.
+        gameEvents.ExtraHandSlotAddedAnimationCompleted += SetHand;
     }
 
     public delegate Task AsyncCallbackType();

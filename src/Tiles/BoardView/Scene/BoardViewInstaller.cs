@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Tiles.Aids.Boosters;
 using Tiles.BoardView.Art;
 using Tiles.BoardView.Effects;
 using Tiles.BoardView.Geometry;
@@ -7,7 +8,6 @@ using Tiles.BoardView.Icons;
 using Tiles.BoardView.Pools;
 using Tiles.BoardView.Presenter;
 using Tiles.Core.MagicMatch;
-using Tiles.Interim;
 
 namespace Tiles.BoardView.Scene;
 
@@ -32,6 +32,7 @@ public sealed class BoardViewInstaller(MainGame mainGame, BoardArt art) : Instal
         c.Bind<TileIconsProviderWithAbTest>().FromMethod(_ => new TileIconsProviderWithAbTest(() => Task.FromResult(Icons.TileIconsContainer.FromBoardArt(art)))).AsSingle();
         c.Bind<TileIconWithOffsetProvider>().To<TileIconWithOffsetProvider>().AsSingle();
         c.Bind<TileTransformBoosterIconData>().To<TileTransformBoosterIconData>().AsSingle();
+        c.Bind<BoosterAnimationPresenter>().To<BoosterAnimationPresenter>().AsSingle().NonLazy();
         c.Bind<MagicMatchTileIconData>().To<MagicMatchTileIconData>().AsSingle();
         c.Bind<TileIconBoosterProvider>().FromMethod(k => new TileIconBoosterProvider(k.Resolve<TileTransformBoosterIconData>(), art.TransformBoosterIcon)).AsSingle();
         c.Bind<MagicMatchTileIconProvider>().FromMethod(k => new MagicMatchTileIconProvider(k.Resolve<MagicMatchTileIconData>(), art.MagicMatchIcon)).AsSingle();

@@ -4,6 +4,7 @@ using Engine.Injection;
 using Engine.Input;
 using Engine.Logging;
 using Engine.Scenes;
+using Tiles.Aids.Boosters;
 using Tiles.Aids.PowerUps;
 using Tiles.App.Events;
 using Tiles.BoardView.Body;
@@ -116,14 +117,14 @@ public partial class TileViewClassic : BaseTileView, IPointerDownHandler, IPoint
         boundTile.TileBehaviorAdded += OnTileBehaviorAdded;
         boundTile.TileBehaviorRemoved += OnTileBehaviorRemoved;
 
-        tileIconChangeResolver = new TileIconChangeResolver(boundTile, TileTransformBoosterIconData);
+        tileIconChangeResolver = new TileIconChangeResolver(TileTransformBoosterIconData, boundTile);
         tileIconChangeResolver.IconChanged += OnIconChanged;
 
         BindSpecialTileHandlers(boundTile);
 
         var boardScale = TileViewSettings.GetTileScaleCoefficientBySize(GameModel.Game?.Board.TileSize ?? Core.Board.TileSize.Normal);
         var handScale = TileViewSettings.TileScaleCoefficientNormal;
-        BodyAnimator.Initialize(boundTile, PowerUpsProvider.GetPowerUp(PowerUpConstants.MagicMatch), boardScale, handScale);
+        BodyAnimator.Initialize(boundTile, PowerUpsProvider.All.OfType<PowerUpMagicMatch>().FirstOrDefault(), boardScale, handScale);
 
         BodyFXController.InitializeMaterial(true);
         BodyFXController.UpdateMaterial();

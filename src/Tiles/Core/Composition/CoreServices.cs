@@ -114,7 +114,7 @@ public sealed class CoreServices
             container.Bind<IDifficultyAdjustment>().FromInstance(difficultyAdjustment);
         else
             container.Bind<IDifficultyAdjustment>().FromMethod<IDifficultyAdjustment>(NoStrategies);
-        container.Bind<ILevelTimerProcessor>().FromInstance(levelTimer ?? new LevelTimerProcessor());
+        container.Bind<ILevelTimerProcessor>().FromInstance(levelTimer ?? new NoLevelTimer());
         container.Install(new LevelTypesInstaller());
         container.Install(new GameRulesInstaller());
         if (seedProvider is not null)

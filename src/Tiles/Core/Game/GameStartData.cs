@@ -5,9 +5,21 @@ public sealed class GameStartData
 {
     public List<string> Boosters { get; set; } = [];
 
+    /// <summary>Which pre-game boosters the player chose for this game.</summary>
+    public BoostersStartData BoostersStartData { get; } = new();
+
     public int LevelTimeSeconds { get; set; }
 
     public int RemainingTimeSeconds { get; set; }
 
+    /// <summary>Seconds left on the level timer at start, mid-game and end; 0 after it ran out.</summary>
+    public float RemainingTime { get; set; }
+
     public int ConsecutiveRevives { get; set; }
+}
+
+/// <summary>The pre-game boosters chosen for a game, by booster id.</summary>
+public sealed class BoostersStartData
+{
+    public Dictionary<string, bool> BoostersUsed { get; } = new(StringComparer.Ordinal);
 }

@@ -9,6 +9,7 @@ using Tiles.App.Events;
 using Tiles.App.Stopwatches;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
+using Tiles.Popups;
 using Tiles.Progression.Finish;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.Records;
@@ -42,11 +43,13 @@ public sealed partial class GameProcess : IGameProcess, IInitializable, IDisposa
     private readonly IAppLifecycleHelper? appLifecycleHelper;
     private readonly TileGameAdManager tileGameAdManager;
     private readonly TileGameAnalytics tileGameAnalytics;
+    private readonly PopupManagerHelper popupManagerHelper;
     private bool shouldShowDebugPlayScreen;
+    private bool disposed;
 
     public GameProcess(Game.Game.Factory gameFactory, NavigationContainer navigation, IStopwatchesContainer stopwatchesContainer, GamePause gamePause,
         Blocks blocks, IEnumerable<GameTypeHelper> gameTypeHelpers, IRecords records, GameModel gameModel, GameEvents gameEvents, AppEvents appEvents,
-        TileGameAdManager tileGameAdManager, TileGameAnalytics tileGameAnalytics, [Inject(Optional = true)] IAppLifecycleHelper? appLifecycleHelper = null)
+        TileGameAdManager tileGameAdManager, TileGameAnalytics tileGameAnalytics, PopupManagerHelper popupManagerHelper, [Inject(Optional = true)] IAppLifecycleHelper? appLifecycleHelper = null)
     {
         this.gameFactory = gameFactory;
         this.navigation = navigation;
@@ -61,6 +64,7 @@ public sealed partial class GameProcess : IGameProcess, IInitializable, IDisposa
         this.appLifecycleHelper = appLifecycleHelper;
         this.tileGameAdManager = tileGameAdManager;
         this.tileGameAnalytics = tileGameAnalytics;
+        this.popupManagerHelper = popupManagerHelper;
         gamePause.IsPausedChanged += OnPauseChanged;
         gameEvents.GameFinished += OnGameFinished;
         gameEvents.GameFinishedCompletely += OnGameFinishedCompletely;
@@ -84,6 +88,7 @@ public sealed partial class GameProcess : IGameProcess, IInitializable, IDisposa
 
     public void Dispose()
     {
+        disposed = true;
         if (appLifecycleHelper is not null)
             appLifecycleHelper.AppFocusEvent -= OnApplicationFocus;
         gamePause.IsPausedChanged -= OnPauseChanged;
@@ -115,8 +120,16 @@ public sealed partial class GameProcess : IGameProcess, IInitializable, IDisposa
             GameSourceScreenName = gameSourceScreenName,
             ToGameAdPlacement = toGameAdPlacement,
         };
-        // The due popups for the game screen come with the popup manager; nothing is due until then.
-        PlayGame(data, gameModel.TypeHelper?.GameType ?? GameType.SagaMap);
+        ReplayAfterPopups(data, gameModel.TypeHelper?.GameType ?? GameType.SagaMap).Forget("Replaying a level failed");
+    }
+
+    /// <summary>A replay is a game start: the popups due before it come first.</summary>
+    private async Task ReplayAfterPopups(GameModelData data, string gameType)
+    {
+        await popupManagerHelper.ShowPopups(GameScreenName, true);
+        // The scene may have gone, with the app, while a popup was up.
+        if (!disposed && !Engine.Hosting.Application.IsQuitting)
+            PlayGame(data, gameType);
     }
 
     public async Task ExitGame(string sourceScreenName)

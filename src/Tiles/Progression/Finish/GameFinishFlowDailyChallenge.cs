@@ -1,10 +1,10 @@
 using System.Globalization;
 using Engine.Injection;
 using Quorvex.Analytics.Hub;
+using Tiles.Aids.Revive;
 using Tiles.Analytics;
 using Tiles.App.Events;
 using Tiles.Core.Game;
-using Tiles.Interim;
 using Tiles.Progression.Loggers;
 
 namespace Tiles.Progression.Finish;

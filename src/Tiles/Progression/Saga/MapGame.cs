@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Engine.Tasks;
 using Tiles.Ads.Placements;
+using Tiles.Aids.Tutorial;
 using Tiles.App.Config;
 using Tiles.App.Network;
 using Tiles.App.SceneLoading;

@@ -4,11 +4,13 @@ using Engine.Logging;
 using Engine.Tasks;
 using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
+using Tiles.Aids.PowerUps;
+using Tiles.Aids.PowerUps.Views;
+using Tiles.Aids.PreGame;
 using Tiles.App.Config;
 using Tiles.BoardView.Hand;
 using Tiles.BoardView.Scene;
 using Tiles.Core.Game;
-using Tiles.Interim;
 using Tiles.Progression.GameTypes;
 using Tiles.Screens.Settings;
 using Tiles.UI.Blocks;
@@ -33,6 +35,9 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
     public Label? LevelNumberLabel { get; set; }
 
     public KitButton? SettingsButton { get; set; }
+
+    /// <summary>The bar of power-up buttons under the hand.</summary>
+    public PowerUpViewsContainer? PowerUpViewsContainer { get; set; }
 
     /// <summary>The scene's hand view; the scene sets it.</summary>
     public HandViewUI? HandView { get; set; }
@@ -73,6 +78,8 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
         mainGame?.SetHandView(HandView);
         if (intent.Game?.LevelType is { } levelType && levelType != ClassicLevelType)
             Log.Error("Incorrect LevelType value: " + levelType);
+        if (gameModel?.TypeHelper?.PowerUpHelper?.Enabled == false)
+            PowerUpViewsContainer?.SetPowerUpEnabledState(true);
         if (preGameFlowManager is not null)
             await preGameFlowManager.RunBeforeDeal();
         readyToStartGame.TrySetResult(true);
@@ -111,6 +118,16 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
         {
             Log.Exception(exception, "The game screen's close animation failed");
         }
+    }
+
+    /// <summary>Coins fly from the top of the screen, where the balance shows, to the power-up's price tag.</summary>
+    public async Task AnimateCoinsToPowerups(PowerUpTypes powerUp)
+    {
+        if (PowerUpViewsContainer?.GetPowerUpCoinTransform(powerUp) is not { } target)
+            return;
+        var rect = (Engine.UI.RectTransform)Transform;
+        var top = rect.TransformPoint(new System.Numerics.Vector3(rect.Rect.Width * 0.25f, rect.Rect.Height * 0.45f, 0));
+        await PowerUpCoinFlight.Fly(Transform, top, target);
     }
 
     public override void OnResume()

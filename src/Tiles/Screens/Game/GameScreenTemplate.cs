@@ -28,6 +28,7 @@ public sealed class GameScreenTemplate : ITemplate
         settings.RectTransform.Place(Alignment.TopRight, new Vector2(130, 130), new Vector2(-150, -45));
         settings.GameObject.Name = "SettingsButton";
         screen.SettingsButton = settings;
+        screen.PowerUpViewsContainer = Aids.PowerUps.Views.PowerUpBarTemplate.Build(column);
         // No screen animator: the board's own open and close animations are the screen's.
     }
 }

@@ -2,7 +2,7 @@ using Engine.Animation;
 using Engine.Scenes;
 using Engine.Tasks;
 using Quorvex.UI.Screens;
-using Tiles.Interim;
+using Tiles.Aids.Boosters.Tutorial;
 
 namespace Tiles.UI.Popups;
 

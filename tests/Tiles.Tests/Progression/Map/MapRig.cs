@@ -28,6 +28,8 @@ public sealed class MapRig : IDisposable
     {
         var rig = new MapRig(AppHarness.Boot(() => new TileGameApp()));
         var h = rig.Harness;
+        // The shipped settings ask for privacy consent before the first game.
+        Services.PrivacyConsent.Accept(h);
         h.WaitFor<GameScreen>(maxFrames: 60 * 10);
         h.Until(() => h.Find<SplashScreen>() is null, "the splash to go", 240);
         h.Back();
@@ -56,6 +58,13 @@ public sealed class MapRig : IDisposable
             return rig.Presenter.Show();
         });
         h.Until(() => shown.IsCompleted, "the map to open", 600);
+        h.StepSeconds(1);
+        // The rig sets the home screen aside, so the map sequence that would release the map's camera never ends.
+        rig.InRun(() =>
+        {
+            ((TileGameApp)h.App).Container.Resolve<Tiles.UI.Blocks.Blocks>().MapCameraBlock.Clear();
+            return 0;
+        });
         return rig;
     }
 

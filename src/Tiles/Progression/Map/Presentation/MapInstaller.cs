@@ -20,7 +20,6 @@ public sealed class MapInstaller : Installer
         c.Bind<MapPresenter>().To<MapPresenter>().AsSingle();
         c.Bind<GameEnd.Chapter.ChapterCompletedFlow>().To<GameEnd.Chapter.ChapterCompletedFlow>().AsSingle();
         c.Bind<MapCameraPositionSetter, IInitializable, IDisposable>().To<MapCameraPositionSetter>().AsSingle();
-        c.Bind<Interim.ChapterCompletedFlow>().To<Interim.ChapterCompletedFlow>().AsSingle();
         c.Bind<Screens.TilesUnlocked.TilesUnlockedOverlayFlow>().To<Screens.TilesUnlocked.TilesUnlockedOverlayFlow>().AsSingle();
         c.Bind<IMapLevelUnlocker>().To<MapLevelUnlocker>().AsSingle();
         c.Bind<IMapLevelUnlocker>().To<MapLevelUnlockerFast>().AsSingle();

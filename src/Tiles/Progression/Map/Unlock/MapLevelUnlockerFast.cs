@@ -1,4 +1,4 @@
-using Tiles.Interim;
+using Tiles.GameEnd.Chapter;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Map.Presentation;
 using Tiles.Progression.Records;

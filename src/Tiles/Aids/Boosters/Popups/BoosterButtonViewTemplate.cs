@@ -1,0 +1,75 @@
+using System.Numerics;
+using Engine.UI;
+using Engine.UI.Graphics;
+using Tiles.Screens;
+using Tiles.UI.Kit;
+
+namespace Tiles.Aids.Boosters.Popups;
+
+/// <summary>A booster card: a round orange body with the booster's picture, its badge in the corner and a plus to buy more.</summary>
+public static class BoosterButtonViewTemplate
+{
+    public static KitIcon IconOf(string boosterType) => boosterType == BoosterConstants.BoosterDestruction ? KitIcon.Flame : KitIcon.Wand;
+
+    public static BoosterButtonView Build(RectTransform parent, string boosterType, Vector2 offset)
+    {
+        var root = Kit.Node(parent, boosterType).Place(Alignment.Center, new Vector2(320, 400), offset);
+        var view = root.GameObject.AddComponent<BoosterButtonView>();
+        view.BoosterType = boosterType;
+
+        var glow = Kit.Image(root, "Glow", KitArt.ForCurrentRun.Card, ImageType.Sliced);
+        glow.RectTransform.Place(Alignment.Top, new Vector2(310, 310), new Vector2(0, 0));
+        glow.Color = new SkiaSharp.SKColor(173, 252, 64, 200);
+        var button = Kit.Button(root, "", ButtonStyle.Orange, new Vector2(280, 280), 40);
+        button.RectTransform.Place(Alignment.Top, new Vector2(280, 280), new Vector2(0, -15));
+        button.Label!.GameObject.SetActive(false);
+        button.OnClick.AddListener(view.OnButtonClick);
+        var icon = Kit.Icon(button.Face.Transform, IconOf(boosterType), 190);
+        icon.RectTransform.AnchoredPosition = Vector2.Zero;
+
+        var name = Kit.Label(root, boosterType, TextStyles.Subheading with { Size = 40, AutoSize = true }, "Name");
+        name.RectTransform.Place(Alignment.Bottom, new Vector2(320, 60), new Vector2(0, 40));
+        ScreenText.Term(name, "pregame_boosters/" + boosterType + "/title");
+
+        var badge = root.GameObject.AddComponent<BoosterStatusBadge>();
+        badge.BoosterView = root.GameObject.AddComponent<BoosterView>();
+        badge.BoosterView.BoosterBody = button.Face;
+        badge.BoosterView.BoosterIcon = icon;
+        badge.BoosterView.Glow = glow;
+        view.StatusBadge = badge;
+
+        var counter = Kit.Badge(button.Transform, "0");
+        view.CounterText = counter.Label;
+        badge.Looks[BoosterStatusBadgeState.Enabled] = counter.GameObject;
+        badge.Looks[BoosterStatusBadgeState.Selected] = Corner(button.Transform, KitIcon.Check, ButtonStyle.Green);
+        badge.Looks[BoosterStatusBadgeState.Ad] = Corner(button.Transform, KitIcon.Gift, ButtonStyle.Blue);
+        badge.Looks[BoosterStatusBadgeState.AdLoading] = Corner(button.Transform, KitIcon.Clock, ButtonStyle.Blue);
+        badge.Looks[BoosterStatusBadgeState.AdNoWifi] = Corner(button.Transform, KitIcon.Close, ButtonStyle.Red);
+        var plus = Kit.IconButton(button.Transform, KitIcon.Plus, ButtonStyle.Green, 90);
+        plus.RectTransform.Place(Alignment.TopRight, new Vector2(90, 90), new Vector2(20, 20));
+        plus.OnClick.AddListener(view.OnPlusButtonClick);
+        badge.Looks[BoosterStatusBadgeState.Plus] = plus.GameObject;
+
+        var free = Kit.Badge(button.Transform, "FREE");
+        free.RectTransform.SizeDelta = new Vector2(150, 80);
+        ScreenText.Term(free.Label, "pregame_boosters/free");
+        badge.Looks[BoosterStatusBadgeState.Free] = free.GameObject;
+
+        var locked = Kit.Node(root, "Locked").Place(Alignment.Top, new Vector2(280, 280), new Vector2(0, -15));
+        Kit.Icon(locked, KitIcon.Lock, 120).RectTransform.Place(Alignment.Center, new Vector2(120, 120), new Vector2(0, 20));
+        var level = Kit.Label(locked, "Level", TextStyles.Badge with { Size = 44 }, "UnlockLevel");
+        level.RectTransform.Place(Alignment.Bottom, new Vector2(260, 60), new Vector2(0, 20));
+        ScreenText.Term(level, "pregame_boosters/unlocks_at");
+        view.UnlockLevelText = level;
+        badge.Looks[BoosterStatusBadgeState.Disabled] = locked.GameObject;
+        return view;
+    }
+
+    private static Engine.Scenes.GameObject Corner(Engine.Scenes.Transform parent, KitIcon icon, ButtonStyle style)
+    {
+        var corner = Kit.IconButton(parent, icon, style, 84);
+        corner.RectTransform.Place(Alignment.TopRight, new Vector2(84, 84), new Vector2(18, 18));
+        corner.Button.Interactable = false;
+        return corner.GameObject;
+    }
+}

@@ -1,0 +1,142 @@
+using System.Globalization;
+using Engine.Injection;
+using Engine.Scenes;
+using Engine.Tasks;
+using Engine.UI.Graphics;
+using Quorvex.UI.Screens;
+using Tiles.Aids.Boosters.Analytics;
+using Tiles.Aids.Boosters.Tutorial;
+using Tiles.Core.Game;
+using Tiles.Economy.Items;
+using Tiles.Progression.Chapters;
+using Tiles.Progression.GameTypes;
+using Tiles.Progression.Records;
+using Tiles.Screens;
+
+namespace Tiles.Aids.Boosters.Popups;
+
+/// <summary>
+/// Before the deal: one button per booster, play and close. Hands the chosen ids back sorted by priority, so the
+/// destruction booster is applied before the transform booster.
+/// </summary>
+public sealed class PopupSelectBooster : UIScreen<EmptyIntent>
+{
+    public const string BlockReasonPurchase = "Purchase";
+
+    private readonly TaskCompletionSource<bool> closingBegan = new();
+    private IGameModel? gameModel;
+    private IRecords? records;
+    private IInventory? inventory;
+    private BoostersAnalytics? boostersAnalytics;
+    private BoosterPriorityProvider? boosterPriorityProvider;
+    private HardLevelVisualsHelper? hardLevelVisualsHelper;
+
+    public List<BoosterButtonView> Buttons { get; } = [];
+
+    public Label? Title { get; set; }
+
+    /// <summary>The play button's hard-level look.</summary>
+    public GameObject? PlayButtonHardModeVisuals { get; set; }
+
+    /// <summary>Shown while at least one booster is chosen.</summary>
+    public GameObject? SelectedStateLook { get; set; }
+
+    public PregameBoosterTutorialFlow? PregameBoosterTutorialFlow { get; set; }
+
+    public List<string>? SelectedBoosterIds { get; private set; }
+
+    public Task<bool> ClosingBegan => closingBegan.Task;
+
+    public bool IsAnySelected => Buttons.Any(b => b.IsSelected);
+
+    [Inject]
+    public void Inject(IGameModel gameModel, IRecords records, IInventory inventory, BoostersAnalytics boostersAnalytics,
+        BoosterPriorityProvider boosterPriorityProvider, HardLevelVisualsHelper hardLevelVisualsHelper)
+    {
+        this.gameModel = gameModel;
+        this.records = records;
+        this.inventory = inventory;
+        this.boostersAnalytics = boostersAnalytics;
+        this.boosterPriorityProvider = boosterPriorityProvider;
+        this.hardLevelVisualsHelper = hardLevelVisualsHelper;
+    }
+
+    protected override void OnScreenLoading()
+    {
+        var level = gameModel is { Level: not null } ? gameModel.LevelNumber : records?.MaxLevelNumberWon ?? 0;
+        if (Title is not null && (gameModel?.TypeHelper?.GameType ?? GameType.SagaMap) == GameType.SagaMap)
+            ScreenText.Param(Title, "Param0", level.ToString(CultureInfo.InvariantCulture));
+        var hard = (gameModel?.TypeHelper?.GameType ?? GameType.SagaMap) == GameType.SagaMap && hardLevelVisualsHelper?.GetIsHardLevelVisuals(level) == true;
+        PlayButtonHardModeVisuals?.SetActive(hard);
+        boostersAnalytics?.LogBoosterSelectPopupShow();
+        if (PregameBoosterTutorialFlow is { } tutorial)
+        {
+            tutorial.PlayButtonPressed += OnPlayButtonClicked;
+            tutorial.TutorialWasLaunched += OnTutorialWasLaunched;
+        }
+        foreach (var button in Buttons)
+        {
+            button.ButtonClicked += OnSelectionChanged;
+            button.PlusButtonClicked += OnBoosterPlusButtonClick;
+        }
+        SelectedStateLook?.SetActive(false);
+    }
+
+    public void OnPlayButtonClicked()
+    {
+        if (closingBegan.Task.IsCompleted)
+            return;
+        boostersAnalytics?.LogBoosterSelectPopupInteraction(BoostersAnalytics.InteractionType.Play, null);
+        SelectedBoosterIds = [.. Buttons.Where(b => b.IsSelected).Select(b => b.BoosterType).Distinct()
+            .OrderBy(t => boosterPriorityProvider?.GetPriorityForBoosterType(t) ?? 0)];
+        Close();
+    }
+
+    public void OnCloseButtonClicked()
+    {
+        if (closingBegan.Task.IsCompleted)
+            return;
+        boostersAnalytics?.LogBoosterSelectPopupInteraction(BoostersAnalytics.InteractionType.Close, null);
+        Close();
+    }
+
+    public override void Close()
+    {
+        closingBegan.TrySetResult(true);
+        base.Close();
+    }
+
+    protected override void OnDestroy()
+    {
+        closingBegan.TrySetResult(true);
+        base.OnDestroy();
+    }
+
+    private void OnTutorialWasLaunched() => AndroidBackClosesScreen = false;
+
+    private void OnSelectionChanged() => SelectedStateLook?.SetActive(IsAnySelected);
+
+    private void OnBoosterPlusButtonClick(IBooster booster) => PurchaseAsync(booster).Forget("Buying a booster failed");
+
+    private async Task PurchaseAsync(IBooster booster)
+    {
+        boostersAnalytics?.LogBoosterSelectPopupInteraction(BoostersAnalytics.InteractionType.SelectWithoutBalance, booster.Type);
+        if (!booster.CanBeBoughtForCoins || Navigation is null)
+            return;
+        foreach (var button in Buttons)
+            button.InputBlock.Block(BlockReasonPurchase);
+        try
+        {
+            var shop = Navigation.Push<PopupBoosterShop, PurchaseBoosterIntent>(new PurchaseBoosterIntent(booster.Type), true);
+            await shop.CloseTask;
+        }
+        finally
+        {
+            foreach (var button in Buttons)
+                button.InputBlock.Unblock(BlockReasonPurchase);
+        }
+        boostersAnalytics?.LogBoosterSelectPopupShow();
+        if (Buttons.FirstOrDefault(b => b.BoosterType == booster.Type) is { } view)
+            view.UpdateSelected((inventory?.GetItemCount(booster.Type) ?? 0) >= 1);
+    }
+}

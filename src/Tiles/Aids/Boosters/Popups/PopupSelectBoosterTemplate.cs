@@ -1,0 +1,54 @@
+using System.Numerics;
+using Engine.Scenes;
+using Engine.Templates;
+using Engine.UI;
+using Tiles.Aids.Boosters.Tutorial;
+using Tiles.Screens;
+using Tiles.UI.Kit;
+
+namespace Tiles.Aids.Boosters.Popups;
+
+/// <summary>The booster selection popup: two booster cards side by side over the play button.</summary>
+public sealed class PopupSelectBoosterTemplate : ITemplate
+{
+    public const string Key = "PopupSelectBooster";
+
+    public void Build(GameObject root)
+    {
+        var rect = ScreenParts.Root(root);
+        var screen = root.AddComponent<PopupSelectBooster>();
+        screen.Transparent = true;
+        ScreenParts.Backdrop(rect);
+
+        var popup = Kit.Popup(rect, "Level", new Vector2(920, 1000));
+        popup.RectTransform.Place(Alignment.Center, new Vector2(920, 1000));
+        ScreenText.Term(popup.Title, "pregame_boosters/select/title");
+        screen.Title = popup.Title;
+        popup.Close.OnClick.AddListener(screen.OnCloseButtonClicked);
+        var content = popup.Content;
+
+        var hint = Kit.Label(content, "Choose your boosters", TextStyles.Subheading with { Size = 46, AutoSize = true }, "Hint");
+        hint.RectTransform.Place(Alignment.Top, new Vector2(800, 80), new Vector2(0, -40));
+        ScreenText.Term(hint, "pregame_boosters/select/hint");
+
+        var row = Kit.Node(content, "Boosters").Place(Alignment.Center, new Vector2(800, 420), new Vector2(0, 50));
+        screen.Buttons.Add(BoosterButtonViewTemplate.Build(row, BoosterConstants.BoosterTransform, new Vector2(-200, 0)));
+        screen.Buttons.Add(BoosterButtonViewTemplate.Build(row, BoosterConstants.BoosterDestruction, new Vector2(200, 0)));
+
+        var play = Kit.PrimaryButton(content, "Play");
+        play.RectTransform.Place(Alignment.Bottom, new Vector2(520, 160), new Vector2(0, 40));
+        play.GameObject.Name = "PlayButton";
+        ScreenText.Term(play.Label!, "pregame_boosters/select/play");
+        play.OnClick.AddListener(screen.OnPlayButtonClicked);
+        var hard = Kit.Icon(play.Face.Transform, KitIcon.Flame, 70);
+        hard.RectTransform.Place(Alignment.Left, new Vector2(70, 70), new Vector2(24, 4));
+        screen.PlayButtonHardModeVisuals = hard.GameObject;
+
+        var tutorialRoot = Kit.Fill(rect, "BoosterTutorial");
+        var tutorial = tutorialRoot.GameObject.AddComponent<PregameBoosterTutorialFlow>();
+        tutorial.Screen = SelectBoosterTutorialTemplate.Build(tutorialRoot, play.RectTransform, screen.Buttons);
+        tutorial.ButtonViews.AddRange(screen.Buttons);
+        screen.PregameBoosterTutorialFlow = tutorial;
+        ScreenAnimations.Attach(root, ScreenLook.Popup);
+    }
+}

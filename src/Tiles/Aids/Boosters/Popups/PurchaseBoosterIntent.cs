@@ -1,0 +1,3 @@
+namespace Tiles.Aids.Boosters.Popups;
+
+public sealed record PurchaseBoosterIntent(string BoosterType);

@@ -1,0 +1,8 @@
+namespace Tiles.Aids.PowerUpTutorials;
+
+public interface IPowerUpTutorial
+{
+    string PowerUpType { get; }
+
+    Task ShowTutorial();
+}

@@ -1,0 +1,16 @@
+using Tiles.Aids.PowerUps;
+using Tiles.Aids.Unlocks;
+using Tiles.Core.Game;
+
+namespace Tiles.Aids.PowerUpTutorials;
+
+public sealed class PowerUpTutorialMagicMatch(PowerUpTutorialServices services, UnlockerMagicMatch unlocker) : BasePowerUpTutorial(services, unlocker)
+{
+    public override string PowerUpType => PowerUpConstants.PowerUpMagicMatch;
+
+    protected override TutorialType TutorialType => TutorialType.MagicMatch;
+
+    protected override string AnalyticsScreenName => "Tutorial_MagicMatch";
+
+    protected override string HintLocalizationKey => "magic_match_tutorial/hint";
+}

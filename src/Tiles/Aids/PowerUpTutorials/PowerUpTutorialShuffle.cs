@@ -1,0 +1,16 @@
+using Tiles.Aids.PowerUps;
+using Tiles.Aids.Unlocks;
+using Tiles.Core.Game;
+
+namespace Tiles.Aids.PowerUpTutorials;
+
+public sealed class PowerUpTutorialShuffle(PowerUpTutorialServices services, UnlockerShuffle unlocker) : BasePowerUpTutorial(services, unlocker)
+{
+    public override string PowerUpType => PowerUpConstants.PowerUpShuffle;
+
+    protected override TutorialType TutorialType => TutorialType.Shuffle;
+
+    protected override string AnalyticsScreenName => "Tutorial_Shuffle";
+
+    protected override string HintLocalizationKey => "shuffle_tutorial/hint";
+}

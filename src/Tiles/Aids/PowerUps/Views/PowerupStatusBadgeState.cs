@@ -1,0 +1,7 @@
+using Quorvex.UI.StateMachine;
+using Tiles.Ads.RewardedVideo;
+
+namespace Tiles.Aids.PowerUps.Views;
+
+/// <summary>The badge's looks by state; the template assigns each state its objects.</summary>
+public sealed class PowerupStatusBadgeState : UIState<PowerupStatusBadgeStates>;

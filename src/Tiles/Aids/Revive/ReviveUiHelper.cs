@@ -1,0 +1,121 @@
+using Engine.Injection;
+using Engine.Logging;
+using Engine.Scenes;
+using Engine.Tasks;
+using Quorvex.UI.Navigation;
+using Tiles.Ads;
+using Tiles.Core.Game;
+using Tiles.Core.Process;
+using Tiles.Economy.Coins;
+using Tiles.Economy.Items;
+using Tiles.GameEnd.Background;
+
+namespace Tiles.Aids.Revive;
+
+/// <summary>
+/// The payment and sequencing of a revive on a screen that offers one: coins when affordable, else the shop when
+/// the economy says so, else a rewarded video; after payment the screens close and the reviver runs.
+/// </summary>
+public sealed class ReviveUiHelper : Behaviour
+{
+    public const string ReviveBlockReason = "revive_in_progress";
+
+    private IGameProcess? gameProcess;
+    private CoinsHelper? coinsHelper;
+    private IInventory? inventory;
+    private IGameModel? gameModel;
+    private INavigation? navigation;
+    private TileGameAdManager? adManager;
+    private ReviversProvider? reviversProvider;
+    private BackgroundGameEndFlowPresenter? backgroundGameEndFlowPresenter;
+    private IReviver? reviver;
+    private string screenName = string.Empty;
+    private Action? closeAction;
+    private Task? closeTask;
+
+    /// <summary>Flies the coins to the revive button; none completes at once.</summary>
+    public Func<Task>? CoinsAnimation { get; set; }
+
+    /// <summary>Opens the shop when the coins do not cover a revive the economy sends there.</summary>
+    public Action<string>? OpenShop { get; set; }
+
+    [Inject]
+    public void Inject(IGameProcess gameProcess, CoinsHelper coinsHelper, IInventory inventory, IGameModel gameModel, INavigation navigation,
+        TileGameAdManager adManager, ReviversProvider reviversProvider, BackgroundGameEndFlowPresenter backgroundGameEndFlowPresenter)
+    {
+        this.gameProcess = gameProcess;
+        this.coinsHelper = coinsHelper;
+        this.inventory = inventory;
+        this.gameModel = gameModel;
+        this.navigation = navigation;
+        this.adManager = adManager;
+        this.reviversProvider = reviversProvider;
+        this.backgroundGameEndFlowPresenter = backgroundGameEndFlowPresenter;
+    }
+
+    public void TryToRevive(string reviveType, string screenName, string placement, Task? closeTask, Action? closeAction)
+    {
+        if (reviveType is not (ReviversProvider.ItemRevive or ReviversProvider.LevelTimerRevive) || coinsHelper is null)
+            return;
+        reviver = reviversProvider?.Get(reviveType);
+        this.screenName = screenName;
+        this.closeTask = closeTask;
+        this.closeAction = closeAction;
+        if (!coinsHelper.CouldBeRevivedForCoins(reviveType))
+            ReviveWithAds(placement).Forget("A revive by video failed");
+        else if (!coinsHelper.CanBuyForCoins(reviveType))
+            OpenShop?.Invoke(reviveType);
+        else
+            ReviveWithCoins(reviveType).Forget("A revive by coins failed");
+    }
+
+    private async Task ReviveWithCoins(string reviveType)
+    {
+        if (coinsHelper?.GetItemPrice(reviveType) is not { } price || inventory?.Remove(InventoryItemIds.Coins, price) != true)
+            return;
+        navigation?.DisableInput(ReviveBlockReason);
+        try
+        {
+            if (CoinsAnimation is not null)
+                await CoinsAnimation();
+        }
+        finally
+        {
+            navigation?.EnableInput(ReviveBlockReason);
+        }
+        gameModel?.Game?.AddCurrencySpent(price);
+        UseReviver(PaymentSource.Coins).Forget("The revive failed");
+    }
+
+    private async Task ReviveWithAds(string placement)
+    {
+        navigation?.DisableInput(ReviveBlockReason);
+        bool earned;
+        try
+        {
+            earned = adManager is not null && await adManager.ShowRewardedVideoAsync(placement);
+        }
+        finally
+        {
+            navigation?.EnableInput(ReviveBlockReason);
+        }
+        if (earned)
+            UseReviver(PaymentSource.Ads).Forget("The revive failed");
+    }
+
+    private async Task UseReviver(PaymentSource paymentSource)
+    {
+        closeAction?.Invoke();
+        if (backgroundGameEndFlowPresenter is not null)
+            await backgroundGameEndFlowPresenter.GameEndScreenCloseTask;
+        if (closeTask is not null)
+            await closeTask;
+        if (reviver is null)
+        {
+            Log.Error("No reviver for this revive");
+            return;
+        }
+        reviver.Revive(screenName, paymentSource);
+        gameProcess?.IncrementRewardedReviveReceived();
+    }
+}

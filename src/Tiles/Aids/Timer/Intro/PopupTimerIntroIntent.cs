@@ -1,0 +1,3 @@
+namespace Tiles.Aids.Timer.Intro;
+
+public sealed record PopupTimerIntroIntent(int TotalTimeSeconds);

@@ -1,7 +1,0 @@
-namespace Tiles.Interim;
-
-/// <summary>The count of revives offered in a row, until the revive feature lands and keeps it.</summary>
-public sealed class ConsecutiveRevivesController
-{
-    public int Value { get; set; }
-}

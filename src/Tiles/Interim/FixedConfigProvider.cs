@@ -1,0 +1,13 @@
+using Tiles.App.Config;
+
+namespace Tiles.Interim;
+
+/// <summary>A record as constructed, for the board-only app that reads no remote config.</summary>
+public sealed class FixedConfigProvider<T> : IConfigProvider<T> where T : class, new()
+{
+    public event Action? ConfigUpdated { add { } remove { } }
+
+    public T Config { get; } = new();
+
+    public void UpdateConfig() { }
+}
