@@ -70,7 +70,7 @@ public sealed class ReviverTests
         var used = 0;
         appEvents.ReviverUsed += () => used++;
         var reviver = new Reviver(world.Play.Services.GameModel, appEvents, new PowerUpsProvider([undo, shuffle]), Tiles.Tests.Analytics.RecordedAnalytics.Create().Analytics, new CurrencyAnalytics(),
-            new HardLevelVisualsHelper());
+            new ForcedHardLevelVisualsHelper());
         return (reviver, undo, shuffle, () => used);
     }
 
