@@ -38,6 +38,25 @@ public sealed class CompositionTests
         Assert.Empty(faults);
     }
 
+    /// <summary>The game-server settings start before the game's own services, and the usage journals come in their stated order.</summary>
+    [Fact]
+    public void The_app_wide_start_order_and_journal_order_hold()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        harness.Step(5);
+        using (harness.Runtime.Enter())
+        {
+            var container = ((TileGameApp)harness.App).Container;
+            var started = container.ResolveAll<IInitializable>();
+            var helper = started.ToList().FindIndex(i => i is Tiles.App.Platform.GameServerConfigLoadHelper);
+            var haptics = started.ToList().FindIndex(i => i is Tiles.Haptics.TileGameHapticFeedback);
+            Assert.InRange(helper, 0, haptics - 1);
+            Assert.Equal(
+                [typeof(Tiles.Progression.Usage.LevelUsageJournalDailyChallenge), typeof(Tiles.Progression.Usage.LevelUsageJournal), typeof(Tiles.Progression.Usage.LevelUsageJournalRandom)],
+                container.ResolveAll<Tiles.Progression.Usage.ILevelUsageJournal>().Select(j => j.GetType()));
+        }
+    }
+
     private static IEnumerable<Container> SceneContainers() =>
         Engine.Scenes.SceneManager.ForCurrentRun.AllScenes().SelectMany(s => s.RootObjects)
             .Select(o => o.GetComponent<SceneContext>()?.Container).OfType<Container>();
