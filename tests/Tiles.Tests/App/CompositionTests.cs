@@ -57,6 +57,28 @@ public sealed class CompositionTests
         }
     }
 
+    /// <summary>The game scene's start is torn down with its scene, and the meta scene binds its ad helper once.</summary>
+    [Fact]
+    public void Scene_starts_are_disposed_and_scene_helpers_bound_once()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
+        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 600);
+        using (harness.Runtime.Enter())
+        {
+            var game = SceneContainers().Single(c => c.TryResolve<GameSceneInitializer>() is not null);
+            Assert.Contains(game.ResolveAll<IDisposable>(), d => d is GameSceneInitializer);
+            var loader = ((TileGameApp)harness.App).Container.Resolve<Tiles.App.SceneLoading.ISceneLoader>();
+            _ = loader.LoadScene(Tiles.App.SceneLoading.SceneNames.MetaScene, true, new Tiles.App.SceneLoading.SceneActivationContext());
+        }
+        harness.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 600);
+        using (harness.Runtime.Enter())
+        {
+            var meta = SceneContainers().Single(c => c.TryResolve<MetaSceneInitializer>() is not null);
+            Assert.Single(meta.ResolveAll<Tiles.Ads.RewardedVideo.AdVisualsHelper>());
+        }
+    }
+
     private static IEnumerable<Container> SceneContainers() =>
         Engine.Scenes.SceneManager.ForCurrentRun.AllScenes().SelectMany(s => s.RootObjects)
             .Select(o => o.GetComponent<SceneContext>()?.Container).OfType<Container>();

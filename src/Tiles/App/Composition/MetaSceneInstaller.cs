@@ -47,8 +47,6 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
         c.Bind<MapGame, IInitializable, IDisposable, IPlayLevelHandler>().To<MapGame>().AsSingle();
         c.Install(new Ads.AdsSceneInstaller());
 
-        c.Install(new Ads.AdsSceneInstaller());
-
         c.Bind<MetaSceneInitializer, IInitializable, IDisposable>().To<MetaSceneInitializer>().AsSingle();
 
         c.Bind<MapLevelProvider>().To<MapLevelProvider>().AsSingle();
