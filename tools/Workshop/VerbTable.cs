@@ -1,6 +1,7 @@
 using Workshop.Ads;
 using Workshop.Bundles;
 using Workshop.Levels;
+using Workshop.Playthrough;
 using Workshop.Sound;
 using Workshop.Verbs;
 
@@ -17,6 +18,7 @@ public static class VerbTable
         new ServeVerb(),
         new SoundsVerb(),
         new BenchVerb(),
+        new PlaythroughVerb(),
         new BundlesVerb(),
         new AdsVerb(),
     ];

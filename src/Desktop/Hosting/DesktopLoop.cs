@@ -16,11 +16,14 @@ namespace Desktop.Hosting;
 /// </summary>
 public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer renderer, EngineHost host, SdlAudioDevice? audio)
 {
+    public const string FirstFrameMessage = "The first frame is drawn.";
+
     private const int MinimisedWaitMs = 100;
 
     private readonly SdlEventRouter router = new(window, host);
     private readonly WindowLifecycle lifecycle = new(host, held => audio?.SetPaused(held));
     private (int Width, int Height, float Scale) size;
+    private bool drawn;
 
     public void Run()
     {
@@ -53,6 +56,12 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
             }
             host.Step(renderer.BeginFrame(size.Width, size.Height));
             renderer.Present();
+            if (!drawn)
+            {
+                drawn = true;
+                // What the bench times start-up to.
+                host.Runtime.Logger.Write(Engine.Logging.LogLevel.Info, FirstFrameMessage);
+            }
             audio?.Pump();
             next = Pace(next);
         }

@@ -35,6 +35,32 @@ public static class Journey
         harness.Until(() => InRun(harness, () => Model(harness).Game?.State == GameStates.Victory), "the level to be won", 600);
     }
 
+    /// <summary>
+    /// A new player's road into level 2: the guided first game won, the next level taken, the consent and the booster
+    /// offer answered, and level 2's undo lesson tapped through, until the level is the player's to play.
+    /// </summary>
+    public static void IntoLevelTwo(AppHarness harness)
+    {
+        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
+        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
+        Win(harness);
+        harness.WaitFor<Tiles.GameEnd.LevelResult.LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 1200);
+        harness.Click(Named(harness, "NextButton"));
+        harness.Until(() => InRun(harness, () => Model(harness).LevelNumber == 2 && Model(harness).Game is { IsActive: true }), "level 2 to start", 600);
+
+        // Before the deal the boosters are offered; both are still locked, so the player just plays.
+        harness.WaitFor<Tiles.Aids.Boosters.Popups.PopupSelectBooster>();
+        harness.Click(Named(harness, "PlayButton"));
+
+        // Level 2 teaches the undo: the power-up flies in, the player taps the one lit tile, then the undo.
+        harness.WaitFor<Tiles.Aids.Unlocks.Screen.PowerUpUnlockScreen>();
+        var guided = Tiles.Tests.Aids.GuidedOpening.WaitForTheOneTappableTile(harness);
+        Tiles.Tests.Aids.GuidedOpening.ClickTile(harness, guided);
+        harness.Until(() => InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count == 1), "the guided tile to reach the hand", 600);
+        harness.Click(Named(harness, "Undo Button"));
+        harness.Until(() => harness.Find<Tiles.Aids.Unlocks.Screen.PowerUpUnlockScreen>() is null, "the unlock screen to close", 600);
+    }
+
     /// <summary>A free tile whose icon completes or grows what the hand holds, else one of the most plentiful icon.</summary>
     private static TileViewClassic? NextTap(AppHarness harness)
     {

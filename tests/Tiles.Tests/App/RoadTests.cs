@@ -1,13 +1,7 @@
 using Harness;
-using Tiles.Aids.Boosters.Popups;
-using Tiles.Aids.Unlocks.Screen;
-using Tiles.App.Config;
 using Tiles.App.Startup;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
-using Tiles.GameEnd.Coins;
-using Tiles.GameEnd.CoinsForWins;
-using Tiles.GameEnd.LevelResult;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Splash;
@@ -31,34 +25,10 @@ public sealed class RoadTests
                 harness.Until(() => harness.Find<SplashScreen>() is null, "the splash to go", 120);
                 Assert.Equal(1, InRun(harness, () => Model(harness).LevelNumber));
 
-                Win(harness);
-                // The coins of the win fly into the bar, the celebration plays, then the win screen offers the next level.
-                harness.WaitFor<CoinsForWinsScreen>(maxFrames: 600);
+                // The guided first game is won without coins for the win: the win screen offers the next level.
                 var before = InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins));
-                var reward = InRun(harness, () => (int)TileGameConfig.CoinsForWinsConfig.Schema![0].RewardAfterWin![0].Quantity);
-                harness.WaitFor<FlyingCoin>(maxFrames: 60 * 10);
-                harness.WaitFor<LevelResultGameEndFlowWinScreen>(s => s is not LevelResultGameEndFlowWinWithButtonsScreen, maxFrames: 1200);
-                harness.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 1200);
-                Assert.Equal(before + reward, InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)));
-                harness.Click(Named(harness, "NextButton"));
-                harness.Until(() => InRun(harness, () => Model(harness).LevelNumber == 2 && Model(harness).Game is { IsActive: true }), "level 2 to start", 600);
-
-                // Before the deal the boosters are offered; both are still locked, so the player just plays.
-                harness.WaitFor<PopupSelectBooster>();
-                harness.Click(Named(harness, "PlayButton"));
-
-                // Level 2 teaches the undo: the power-up flies in, the player taps the one lit tile, then the undo.
-                harness.WaitFor<PowerUpUnlockScreen>();
-                harness.Until(() => InRun(harness, () => FindPresenter()?.TileViews.Values.OfType<Tiles.BoardView.TileViews.TileViewClassic>().Count(v => v.IsInteractable()) == 1), "the guided tile", 600);
-                var guided = InRun(harness, () => FindPresenter()!.TileViews.Values.OfType<Tiles.BoardView.TileViews.TileViewClassic>().Single(v => v.IsInteractable()));
-                harness.Click(InRun(harness, () =>
-                {
-                    var screen = Engine.Drawing.Camera.Main!.WorldToScreenPoint(guided.Transform.Position);
-                    return new System.Numerics.Vector2(screen.X, screen.Y);
-                }));
-                harness.Until(() => InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count == 1), "the guided tile to reach the hand", 600);
-                harness.Click(Named(harness, "Undo Button"));
-                harness.Until(() => harness.Find<PowerUpUnlockScreen>() is null, "the unlock screen to close", 600);
+                Journey.IntoLevelTwo(harness);
+                Assert.Equal(before, InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)));
                 Assert.Empty(InRun(harness, () => Model(harness).Game!.Hand.Tiles.ToList()));
                 Assert.True(InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<Tiles.Economy.Items.IInventory>().GetItemCount("powerup_undo")) == 2,
                     "the tutorial gives one undo more than it makes the player use");
@@ -98,15 +68,8 @@ public sealed class RoadTests
 
     private static GameModel Model(AppHarness harness) => Journey.Model(harness);
 
-    private static void Win(AppHarness harness) => Journey.Win(harness);
-
     private static bool SettingsBlocked(AppHarness harness) =>
         ((TileGameApp)harness.App).Container.Resolve<Tiles.UI.Blocks.Blocks>().NavigationButtonBlocks.GetNavigationButtonBlock(Tiles.UI.Blocks.NavigationButtonType.Settings)!.IsBlocked;
-
-    private static Tiles.BoardView.Presenter.TileGamePresenter? FindPresenter() =>
-        Engine.Scenes.SceneManager.ForCurrentRun.Find("GameScene") is { } scene
-            ? scene.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>()).FirstOrDefault(c => c is not null)?.Container?.Resolve<Tiles.BoardView.Presenter.TileGamePresenter>()
-            : null;
 
     private static Engine.Scenes.GameObject Named(AppHarness harness, string name) => Journey.Named(harness, name);
 

@@ -111,6 +111,7 @@ public sealed class AppUpdateTests : IDisposable
         Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 20);
         harness.Until(() => harness.Find<Tiles.Screens.Splash.SplashScreen>() is null, "the splash to go", 240);
+        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
         harness.Click(Named(harness, "SettingsButton"));
         harness.WaitFor<Tiles.Screens.Settings.SettingsScreen>();
         harness.Click(Named(harness, "HomeButton"));
@@ -119,26 +120,7 @@ public sealed class AppUpdateTests : IDisposable
 
     private static IInventory Inventory(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<IInventory>();
 
-    private static Engine.Scenes.GameObject Named(AppHarness harness, string name)
-    {
-        Engine.Scenes.GameObject? found = null;
-        harness.Until(() => (found = InRun(harness, () => Engine.Scenes.SceneManager.ForCurrentRun.AllScenes()
-            .SelectMany(s => s.RootObjects).SelectMany(Descendants)
-            .FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy && o.GetComponent<Engine.UI.Widgets.Button>() is { } b && b.IsInteractable()))) is not null,
-            "the " + name, 600);
-        harness.Step(30);
-        return found!;
-    }
-
-    private static IEnumerable<Engine.Scenes.GameObject> Descendants(Engine.Scenes.GameObject root)
-    {
-        yield return root;
-        foreach (var child in root.Transform.Children)
-        {
-            foreach (var d in Descendants(child.GameObject))
-                yield return d;
-        }
-    }
+    private static Engine.Scenes.GameObject Named(AppHarness harness, string name) => Tiles.Tests.App.Journey.Named(harness, name);
 
     private static T InRun<T>(AppHarness harness, Func<T> read)
     {

@@ -36,6 +36,11 @@ public sealed class CoinsTests
         var helper = Create(run);
         run.Inventory.Add("coins", 1000 - run.Inventory.GetItemCount("coins"));
         Assert.Equal((20, 80, 100, 90), (helper.GetItemPrice("powerup_undo"), helper.GetItemPrice("powerup_magicmatch"), helper.GetItemPrice("item_revive"), helper.GetItemPrice("booster_transform")));
+        // The shipped timer revive is sold for coins; sold for videos instead, it has no coin price.
+        Assert.Equal(90, helper.GetItemPrice("item_level_timer_revive"));
+        run.Platform.Backend.SetSetting("dc_timer_config", new JObject { ["enable"] = true, ["extra_time_buy_with"] = "rv" });
+        run.Platform.RemoteUpdate();
+        run.Economy.UpdateConfigs();
         Assert.Null(helper.GetItemPrice("item_level_timer_revive"));
         Assert.False(helper.CanBuyForCoinsWithFailReason("item_level_timer_revive", out var reason));
         Assert.Equal(CanBuyForCoinsFailReason.PriceNotAvailable, reason);

@@ -49,7 +49,16 @@ public sealed class RewardResolutionTests
         Assert.Equal([("powerup_magicmatch", 1), ("coins", 20)], merged.Items.Select(i => (i.Id, i.Count)));
         Assert.Equal((true, TieredChestType.Tier3), (merged.IsChest, merged.TieredChestType));
 
-        // Boosters are off in the shipped settings: only they drop, and a result of nothing else becomes the default chest.
+        // With the boosters switched off only they drop, and a result of nothing else becomes the default chest.
+        run.Platform.Backend.SetSetting("pre_game_boosters", new JObject
+        {
+            ["unlock_configs"] = new JObject
+            {
+                ["booster_transform"] = new JObject { ["enabled"] = false },
+                ["booster_destruction"] = new JObject { ["enabled"] = false },
+            },
+        });
+        run.Platform.RemoteUpdate();
         var processor = run.Processor;
         var mixed = processor.FilterInvalidRewards(RewardProcessor.GetRecursiveRewardResult([Plain("booster_transform", 2), Plain("coins", 5)]), "Map")!;
         Assert.Equal([("coins", 5)], mixed.Items.Select(i => (i.Id, i.Count)));

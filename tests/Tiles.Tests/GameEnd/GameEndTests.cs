@@ -35,7 +35,8 @@ public sealed class GameEndTests
         try
         {
             Services.PrivacyConsent.Accept(harness);
-            harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
+            // The guided first game pays no coins for its win; level 2 is the first that does.
+            Journey.IntoLevelTwo(harness);
             var before = Journey.InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins));
             Journey.Win(harness);
             harness.WaitFor<CoinsForWinsScreen>(maxFrames: 600);

@@ -115,6 +115,7 @@ public sealed class BenchVerb : IVerb
         }
         var idleBytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)idleFrames;
         harness.Stop();
+        AppFigures(output);
 
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"tiles {tiles}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"drawn_ms {Median(drawn):0.000}"));
@@ -125,6 +126,13 @@ public sealed class BenchVerb : IVerb
         bareFrame?.Dispose();
         MapBench.Run(Math.Min(frames, 300), surface.Begin, surface.End, output);
         return 0;
+    }
+
+    /// <summary>The whole app's figures: start-up and memory in the window, frame times and heap over sixty levels of play.</summary>
+    private static void AppFigures(TextWriter output)
+    {
+        ProgramStartBench.Run(output);
+        PlayBench.Run(output);
     }
 
     private static List<TileViewClassic> Tappable(BoardPlayApp app) =>

@@ -32,6 +32,9 @@ public sealed class MapRig : IDisposable
         Services.PrivacyConsent.Accept(h);
         h.WaitFor<GameScreen>(maxFrames: 60 * 10);
         h.Until(() => h.Find<SplashScreen>() is null, "the splash to go", 240);
+        // The first game is the guided one, which holds the settings until its taps are done.
+        Tiles.Tests.Aids.GuidedOpening.TapThrough(h);
+        h.StepSeconds(1);
         h.Back();
         h.WaitFor<SettingsScreen>();
         rig.InRun(() =>

@@ -1,0 +1,54 @@
+using Harness;
+using Harness.Playthrough;
+using Tiles.App.Startup;
+
+namespace Tiles.Tests.App;
+
+/// <summary>The first levels played by taps alone, as the playthrough tool plays them, and the save they leave.</summary>
+public sealed class PlaythroughTests
+{
+    [Fact]
+    public void The_first_levels_play_through_by_taps_alone_and_the_save_opens_on_the_next_level()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "tilegame-playthrough-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var output = new StringWriter();
+            using (var harness = AppHarness.Boot(() => new TileGameApp(), folder))
+            {
+                var player = new Player(harness, output) { StuckFrames = 60 * 30 };
+                var result = player.Play(3);
+                Assert.True(result.Passed, output.ToString());
+                Assert.Equal(3, result.LevelsWon);
+            }
+
+            using var again = AppHarness.Boot(() => new TileGameApp(), folder);
+            again.Until(() => again.VisibleTexts().Any(t => t.Contains('4', StringComparison.Ordinal)), "the saved game to offer level 4", 60 * 10);
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, true);
+        }
+    }
+
+    [Theory]
+    [InlineData("acceptbutton accept", true)]
+    [InlineData("mainbutton next", true)]
+    [InlineData("settingsbutton", false)]
+    [InlineData("shopbutton buy 900", false)]
+    [InlineData("homebutton home", false)]
+    public void Buttons_that_move_the_game_on_are_tapped_and_those_that_leave_it_never(string label, bool tapped)
+    {
+        Assert.Equal(tapped, ButtonChoice.Score(label) > 0);
+    }
+
+    [Fact]
+    public void A_tapped_button_that_changed_nothing_gives_way_to_the_next()
+    {
+        var next = new ClickableButton(null!, default, "nextbutton next");
+        var close = new ClickableButton(null!, default, "closebutton close");
+        Assert.Same(next, ButtonChoice.Best([close, next], _ => 0));
+        Assert.Same(close, ButtonChoice.Best([close, next], b => b == next ? 2 : 0));
+    }
+}

@@ -1,0 +1,55 @@
+namespace Harness.Playthrough;
+
+/// <summary>
+/// Which button a new player taps: the one that moves the game on (accept, continue, next, play, claim...), then
+/// the ones that close what is in the way; never the ones that leave for the shop, settings or the outside world.
+/// A button already tapped on the same screen with nothing changing drops back, so another gets its turn.
+/// </summary>
+public static class ButtonChoice
+{
+    private static readonly string[] Forward =
+    [
+        "accept", "agree", "allow", "continue", "next", "play", "start", "retry", "try again", "claim", "collect",
+        "open", "got it", "ok", "main", "tap", "yes", "close", "skip", "later", "no thanks", "not now",
+    ];
+
+    private static readonly string[] Never =
+    [
+        "setting", "shop", "store", "buy", "purchase", "price", "quit", "exit", "privacy", "policy", "terms", "support",
+        "help", "language", "rate", "link", "restart", "home", "gear", "sound", "music", "vibrat", "powerup", "power-up",
+        "booster", "undo", "shuffle", "magnet", "hint", "magic", "inactive",
+    ];
+
+    /// <summary>The best button, or null when only buttons a player would not tap are there.</summary>
+    public static ClickableButton? Best(IReadOnlyList<ClickableButton> buttons, Func<ClickableButton, int> timesTapped)
+    {
+        ClickableButton? best = null;
+        var bestScore = int.MinValue;
+        foreach (var button in buttons)
+        {
+            var score = Score(button.Label);
+            if (score is null)
+                continue;
+            var value = score.Value - (40 * timesTapped(button));
+            if (value > bestScore)
+            {
+                best = button;
+                bestScore = value;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>Higher is more forward; null is a button never tapped.</summary>
+    public static int? Score(string label)
+    {
+        if (Never.Any(label.Contains))
+            return null;
+        for (var i = 0; i < Forward.Length; i++)
+        {
+            if (label.Contains(Forward[i], StringComparison.Ordinal))
+                return 100 + Forward.Length - i;
+        }
+        return 0;
+    }
+}

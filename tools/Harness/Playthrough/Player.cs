@@ -1,0 +1,288 @@
+using System.Globalization;
+using System.Numerics;
+using Engine.Drawing;
+using Engine.Injection;
+using Engine.Loop;
+using Engine.Scenes;
+using Engine.UI;
+using Quorvex.UI.Navigation;
+using Quorvex.UI.Screens;
+using Tiles.Aids.Tutorial;
+using Tiles.App.Startup;
+using Tiles.BoardView.Presenter;
+using Tiles.BoardView.TileViews;
+using Tiles.Core.Game;
+
+namespace Harness.Playthrough;
+
+/// <summary>
+/// Plays the real app as a new player would, by taps alone: on the board it taps the free tile the
+/// <see cref="TileChoice"/> picks; elsewhere it taps the button <see cref="ButtonChoice"/> picks among those a tap
+/// reaches on the top screen, once the screen has settled. Logged errors are counted and play goes on; with no
+/// change on screen or board for <see cref="StuckFrames"/> frames it stops and says what it was stuck on.
+/// </summary>
+public sealed class Player(AppHarness harness, TextWriter output, string? shotsDirectory = null)
+{
+    /// <summary>Frames a screen must stand still before its buttons are tapped, so one that is still coming in is not tapped through.</summary>
+    private const int SettleFrames = 20;
+
+    private readonly HashSet<IGame> wonGames = [];
+    private readonly HashSet<string> shotScreens = [];
+    private readonly Dictionary<(string Screen, string Button), int> taps = [];
+    private readonly List<string> errors = [];
+    private string lastState = string.Empty;
+    private string lastButtons = string.Empty;
+    private long buttonsSince;
+    private long progressAt;
+    private long pointerSince = -1;
+    private readonly SystemClock clock = new();
+    private int shots;
+
+    /// <summary>Frames (a minute and a half of game time by default) without any change before the run counts as stuck.</summary>
+    public int StuckFrames { get; init; } = 60 * 90;
+
+    public IReadOnlyList<string> ErrorMessages => errors;
+
+    /// <summary>Told of each level won, with how many are won so far.</summary>
+    public Action<int>? LevelWon { get; init; }
+
+    /// <summary>Times each stepped frame: with the frame's real milliseconds, and whether the loaded scenes changed in it.</summary>
+    public Action<double, bool>? FrameTimed { get; init; }
+
+    /// <summary>The screens on top now, as the progress lines name them.</summary>
+    public string CurrentScreen => Screen();
+
+    public PlaythroughResult Play(int levels)
+    {
+        progressAt = harness.Frame;
+        while (wonGames.Count < levels)
+        {
+            if (harness.Host.IsStopped)
+                return Stuck("the app stopped");
+            Act();
+            if (harness.Frame - progressAt > StuckFrames)
+                return Stuck(Screen());
+        }
+        return new PlaythroughResult(wonGames.Count, errors.Count, null);
+    }
+
+    private PlaythroughResult Stuck(string screen)
+    {
+        var described = InRun(() => ScreenReader.Describe(harness.Runtime));
+        output.WriteLine($"stuck for {StuckFrames} frames on: {screen}");
+        output.WriteLine(described);
+        return new PlaythroughResult(wonGames.Count, errors.Count, screen + "\n" + described);
+    }
+
+    private void Act()
+    {
+        var game = InRun(() => Model()?.Game);
+        var state = State(game);
+        if (state != lastState)
+        {
+            lastState = state;
+            progressAt = harness.Frame;
+        }
+        if (game is { State: GameStates.Victory } && wonGames.Add(game))
+        {
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"level {InRun(() => Model()!.LevelNumber)} won ({wonGames.Count} so far, frame {harness.Frame})"));
+            LevelWon?.Invoke(wonGames.Count);
+        }
+
+        if (InRun(PointerTarget) is { } pointed)
+        {
+            if (pointerSince < 0)
+                pointerSince = harness.Frame;
+            var pointerKey = (state, "pointer");
+            if (harness.Frame - pointerSince >= SettleFrames && taps.GetValueOrDefault(pointerKey) < 3)
+            {
+                taps[pointerKey] = taps.GetValueOrDefault(pointerKey) + 1;
+                output.WriteLine($"  tap where the tutorial points on {Screen()}");
+                Tap(pointed);
+                SafeStep(SettleFrames);
+                return;
+            }
+        }
+        else
+            pointerSince = -1;
+
+        if (game is { IsActive: true, IsFinished: false } && InRun(() => NextTile(game)) is { } point)
+        {
+            Tap(point);
+            SafeStep(3);
+            return;
+        }
+
+        var buttons = InRun(() => ButtonFinder.Clickable(harness.Runtime));
+        var signature = string.Join('|', buttons.Select(b => b.Label));
+        if (signature != lastButtons)
+        {
+            lastButtons = signature;
+            buttonsSince = harness.Frame;
+        }
+        if (harness.Frame - buttonsSince < SettleFrames)
+        {
+            SafeStep();
+            return;
+        }
+        var screen = Screen();
+        Shoot(screen);
+        // On the bare board only what moves the level on is tapped, never the board's own tools; a screen over it
+        // (a tutorial, a booster pick) is answered as any other.
+        var inLevel = game is { IsActive: true, IsFinished: false } && !screen.Contains(" > ", StringComparison.Ordinal);
+        var choice = ButtonChoice.Best(inLevel ? [.. buttons.Where(b => ButtonChoice.Score(b.Label) > 0)] : buttons,
+            b => taps.GetValueOrDefault((screen + state, b.Label)));
+        if (choice is null)
+        {
+            SafeStep();
+            return;
+        }
+        var key = (screen + state, choice.Label);
+        taps[key] = taps.GetValueOrDefault(key) + 1;
+        output.WriteLine($"  tap \"{Short(choice.Label)}\" on {screen}");
+        Tap(choice.Point);
+        SafeStep(SettleFrames);
+        buttonsSince = harness.Frame;
+    }
+
+    /// <summary>Where the chosen free tile is on screen, if a tap there reaches it (no popup or tutorial cover in the way).</summary>
+    private Vector2? NextTile(IGame game)
+    {
+        if (!game.IsInputEnabled || FindPresenter() is not { } presenter || Camera.Main is not { } camera)
+            return null;
+        var reachable = new List<TileViewClassic>();
+        foreach (var view in presenter.TileViews.Values.OfType<TileViewClassic>())
+        {
+            if (view.Tile is null || !view.IsInteractable())
+                continue;
+            var at = camera.WorldToScreenPoint(view.Transform.Position);
+            if (ButtonFinder.Reaches(harness.Runtime, new Vector2(at.X, at.Y), view.GameObject))
+                reachable.Add(view);
+        }
+        if (TileChoice.Next(game, reachable) is not { } chosen)
+            return null;
+        var screen = camera.WorldToScreenPoint(chosen.Transform.Position);
+        return new Vector2(screen.X, screen.Y);
+    }
+
+    /// <summary>Where a showing tutorial hand points: the centre of its place on a screen, or on the board the tile under its finger tip.</summary>
+    private Vector2? PointerTarget()
+    {
+        foreach (var pointer in ScreenReader.Visible<TutorialPointer>(harness.Runtime))
+        {
+            if (pointer.Transform.ChildCount == 0 || !pointer.Transform.GetChild(0).GameObject.ActiveInHierarchy)
+                continue;
+            if (pointer.Transform is RectTransform rect)
+            {
+                var world = rect.WorldRect;
+                return new Vector2(world.X + (world.Width / 2), world.Y + (world.Height / 2));
+            }
+            if (Camera.Main is { } camera)
+            {
+                var at = pointer.Transform.Position;
+                var screen = camera.WorldToScreenPoint(new System.Numerics.Vector3(at.X - pointer.TipOffset.X, at.Y - pointer.TipOffset.Y, at.Z));
+                return new Vector2(screen.X, screen.Y);
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The board, its hand, the level and the screens: anything changing here is progress.</summary>
+    private string State(IGame? game) => InRun(() =>
+    {
+        var model = Model();
+        var board = game is null ? "-" : string.Create(CultureInfo.InvariantCulture, $"{model?.LevelNumber}:{game.State}:{game.Board.TilesCount}:{game.Hand.Tiles.Count}:{game.MovesCount}");
+        return board + "/" + ScreenNames() + "/" + wonGames.Count.ToString(CultureInfo.InvariantCulture);
+    });
+
+    private string Screen() => InRun(ScreenNames);
+
+    private string ScreenNames()
+    {
+        var names = ScreenReader.Visible<UIScreenWithoutIntent>(harness.Runtime)
+            .Where(s => s is not NavigationScreen)
+            .Select(s => s.GetType().Name)
+            .Distinct();
+        var joined = string.Join(" > ", names);
+        return joined.Length > 0 ? joined : string.Join(" + ", harness.Runtime.Scenes.AllScenes().Select(s => s.Name));
+    }
+
+    private void Shoot(string screen)
+    {
+        if (shotsDirectory is null || !shotScreens.Add(screen))
+            return;
+        shots++;
+        var name = string.Create(CultureInfo.InvariantCulture, $"{shots:000}-{Safe(screen)}.png");
+        try
+        {
+            harness.Screenshot(Path.Combine(shotsDirectory, name));
+        }
+        catch (HarnessException e)
+        {
+            Count(e);
+        }
+    }
+
+    private void Tap(Vector2 point)
+    {
+        harness.Host.PointerMove(0, point);
+        harness.Host.PointerDown(0, point);
+        SafeStep();
+        harness.Host.PointerUp(0, point);
+        SafeStep();
+    }
+
+    /// <summary>Steps frames; an error the app logs is counted and play goes on.</summary>
+    private void SafeStep(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            try
+            {
+                if (FrameTimed is null)
+                    harness.Step();
+                else
+                    TimedStep();
+            }
+            catch (HarnessException e)
+            {
+                Count(e);
+            }
+        }
+    }
+
+    private void TimedStep()
+    {
+        var scenes = SceneNames();
+        var start = clock.RealSeconds;
+        harness.Step();
+        var ms = (clock.RealSeconds - start) * 1000;
+        FrameTimed!(ms, SceneNames() != scenes);
+    }
+
+    private string SceneNames() => string.Join('|', harness.Runtime.Scenes.AllScenes().Select(s => s.Name));
+
+    private void Count(HarnessException e)
+    {
+        errors.Add(e.Message);
+        output.WriteLine("error: " + e.Message);
+    }
+
+    private GameModel? Model() => harness.App is TileGameApp app ? app.Container.TryResolve<GameModel>() : null;
+
+    private static TileGamePresenter? FindPresenter() =>
+        SceneManager.ForCurrentRun.Find("GameScene") is { } scene
+            ? scene.RootObjects.Select(r => r.GetComponent<SceneContext>()).FirstOrDefault(c => c is not null)?.Container?.TryResolve<TileGamePresenter>()
+            : null;
+
+    private static string Short(string label) => label.Length > 50 ? label[..50] + "…" : label;
+
+    private static string Safe(string screen) =>
+        new([.. screen.Take(60).Select(c => char.IsAsciiLetterOrDigit(c) ? c : '_')]);
+
+    private T InRun<T>(Func<T> read)
+    {
+        using (harness.Runtime.Enter())
+            return read();
+    }
+}

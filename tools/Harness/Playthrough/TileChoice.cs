@@ -1,0 +1,46 @@
+using Tiles.BoardView.TileViews;
+using Tiles.Core.Game;
+
+namespace Harness.Playthrough;
+
+/// <summary>
+/// Which free tile to tap, read from the board model: first one that completes a triple with the hand, then one
+/// that grows a pair or single in the hand toward a triple still on the board's free layer, then the icon with the
+/// most free tiles; it never takes a new icon into a hand that has room for only the last tile.
+/// </summary>
+public static class TileChoice
+{
+    public static TileViewClassic? Next(IGame game, IReadOnlyList<TileViewClassic> tappable)
+    {
+        if (tappable.Count == 0 || game.Hand.IsFull)
+            return null;
+        var hand = game.Hand.Tiles.GroupBy(t => t.TileIcon).ToDictionary(g => g.Key, g => g.Count());
+        var free = tappable.GroupBy(v => v.Tile!.TileIcon).ToDictionary(g => g.Key, g => g.Count());
+        var room = game.Hand.MaxTilesCount - game.Hand.Tiles.Count;
+        TileViewClassic? best = null;
+        var bestScore = int.MinValue;
+        foreach (var view in tappable)
+        {
+            var score = Score(view.Tile!.TileIcon, hand, free, room);
+            if (score > bestScore)
+            {
+                best = view;
+                bestScore = score;
+            }
+        }
+        return best;
+    }
+
+    private static int Score(int icon, Dictionary<int, int> hand, Dictionary<int, int> free, int room)
+    {
+        var held = hand.GetValueOrDefault(icon);
+        var open = free.GetValueOrDefault(icon);
+        if (held >= 2)
+            return 1000;
+        if (held + open >= 3)
+            return 500 + (held * 100) + open;
+        if (room <= 1)
+            return -1000 + held;
+        return (held * 10) + open - (room <= 2 ? 100 : 0);
+    }
+}

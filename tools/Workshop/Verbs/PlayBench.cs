@@ -1,0 +1,71 @@
+using System.Globalization;
+using Harness;
+using Harness.Playthrough;
+using Tiles.App.Startup;
+
+namespace Workshop.Verbs;
+
+/// <summary>
+/// The game played by taps from level 1 to <see cref="LastLevel"/> with no window: <c>worst_update_ms</c> (the
+/// longest stepped frame from level <see cref="FirstLevel"/> on, saves included, frames that change the loaded
+/// scenes aside) and <c>heap_growth_percent</c> (the managed heap after a full collection, level
+/// <see cref="FirstLevel"/> won against level <see cref="LastLevel"/> won).
+/// </summary>
+public static class PlayBench
+{
+    public const int FirstLevel = 10;
+    public const int LastLevel = 60;
+
+    public static void Run(TextWriter output)
+    {
+        long heapAtFirst = 0;
+        long heapAtLast = 0;
+        var measuring = false;
+        var worst = 0.0;
+        var worstAt = string.Empty;
+        var afterSceneChange = 0;
+        var won = 0;
+        var lastCollections = GC.CollectionCount(0);
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        Player? player = null;
+        player = new Player(harness, TextWriter.Null)
+        {
+            LevelWon = count =>
+            {
+                won = count;
+                if (count == FirstLevel)
+                {
+                    heapAtFirst = GC.GetTotalMemory(forceFullCollection: true);
+                    measuring = true;
+                }
+                else if (count == LastLevel)
+                    heapAtLast = GC.GetTotalMemory(forceFullCollection: true);
+            },
+            FrameTimed = (ms, sceneChanged) =>
+            {
+                // Whether a collection ran in the frame says if the garbage collector or the game's own work is to blame.
+                var collections = GC.CollectionCount(0);
+                var collected = collections != lastCollections;
+                lastCollections = collections;
+                // A loaded scene starts its objects in the frame after too.
+                afterSceneChange = sceneChanged ? 2 : Math.Max(0, afterSceneChange - 1);
+                if (!measuring || sceneChanged || afterSceneChange > 0 || ms <= worst)
+                    return;
+                worst = ms;
+                worstAt = string.Create(CultureInfo.InvariantCulture, $"after {won} levels won, frame {harness.Frame}, on {player!.CurrentScreen}{(collected ? ", with a collection" : string.Empty)}");
+            },
+        };
+        var result = player.Play(LastLevel);
+        if (result.LevelsWon < LastLevel)
+        {
+            output.WriteLine($"# the play got stuck after {result.LevelsWon} levels: worst_update_ms and heap_growth_percent not measured");
+            return;
+        }
+        if (result.Errors > 0)
+            output.WriteLine($"# the game logged {result.Errors} errors on the way (Workshop playthrough shows them)");
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"worst_update_ms {worst:0.000}"));
+        output.WriteLine($"# worst frame {worstAt}");
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"heap_growth_percent {(heapAtLast - heapAtFirst) * 100.0 / Math.Max(1, heapAtFirst):0.0}"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# heap {heapAtFirst / 1048576.0:0.0} MB at level {FirstLevel}, {heapAtLast / 1048576.0:0.0} MB at level {LastLevel}"));
+    }
+}
