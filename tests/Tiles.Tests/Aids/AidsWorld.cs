@@ -2,10 +2,10 @@ using Engine.Loop;
 using Engine.Settings;
 using Newtonsoft.Json;
 using Tiles.Aids.Boosters;
+using Tiles.Aids.PowerUps;
 using Tiles.Aids.Timer;
 using Tiles.App.Config;
 using Tiles.Economy.Items;
-using Tiles.Interim;
 using Tiles.Progression.Records;
 using Tiles.Tests.Core;
 
@@ -34,9 +34,9 @@ public sealed class AidsWorld : IDisposable
             SetBoosters(boosters);
         Play = new Play(record ?? Play.Row(0, 0, 0, 1, 1, 1, 2, 2, 2, 3, 3, 3, 4, 4, 4, 5, 5, 5), seed);
         Unlockers = new BoostersUnlockerProvider([new TileTransformBoosterUnlocker(Inventory, Records), new TileDestructionBoosterUnlocker(Inventory, Records)]);
-        Transform = new TileTransformBooster(Inventory, null!, Unlockers, Play.Services.GameModel, new NoAbilityShop(), new TileTransformBoosterIconData(),
+        Transform = new TileTransformBooster(Inventory, null!, Unlockers, Play.Services.GameModel, new DeclinedShop(), new TileTransformBoosterIconData(),
             Play.Services.Random);
-        Destruction = new TileDestructionBooster(Inventory, null!, Unlockers, Play.Services.GameModel, new NoAbilityShop(), Play.Services.Random);
+        Destruction = new TileDestructionBooster(Inventory, null!, Unlockers, Play.Services.GameModel, new DeclinedShop(), Play.Services.Random);
         Boosters = new BoostersProvider([Transform, Destruction]);
     }
 
@@ -126,4 +126,10 @@ public sealed class FakeRecords : IRecords
     public bool HasWonAtFirstAttempt(int levelNumber) => false;
 
     public void SetMaxLevelNumberOnSagaMapLostIfHigher(int level) { }
+}
+
+/// <summary>A rewarded video that is never watched.</summary>
+public sealed class DeclinedShop : IAbilityShop
+{
+    public void TryBuyAbilityForAd(string abilityType, string adPlacement, Action<bool> callback) => callback(false);
 }

@@ -16,7 +16,7 @@ public sealed class HomeJourneyTests
         Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(s => s.SettingsButton is { Interactable: true }, maxFrames: 60 * 10);
         Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
-        harness.StepSeconds(1);
+        Journey.WaitForSettingsFree(harness);
         harness.Back();
         harness.WaitFor<SettingsScreen>();
         harness.Click(Journey.Named(harness, "HomeButton"));
@@ -26,6 +26,26 @@ public sealed class HomeJourneyTests
         harness.WaitFor<GameScreen>(s => s.SettingsButton is { Interactable: true }, maxFrames: 600);
         harness.Until(() => Journey.InRun(harness, () => !Tiles.Tests.App.HomeJourneyTests.CoverShown()), "the cover to leave", 600);
         Assert.Equal(1, Journey.InRun(harness, () => Journey.Model(harness).LevelNumber));
+    }
+
+    [Fact]
+    public void From_home_the_play_button_offers_the_boosters_whose_play_button_deals_the_level()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        Journey.IntoLevelTwo(harness);
+        Journey.WaitForSettingsFree(harness);
+        harness.Back();
+        harness.WaitFor<SettingsScreen>();
+        harness.Click(Journey.Named(harness, "HomeButton"));
+        harness.WaitFor<HomeScreen>(maxFrames: 600);
+
+        harness.Click(Journey.Named(harness, "PlayButton"));
+        var dealtBefore = Journey.InRun(harness, () => Journey.Model(harness).Game);
+        Journey.PlayPastBoosters(harness);
+        harness.Until(() => harness.Find<Tiles.Aids.Boosters.Popups.PopupSelectBooster>() is null, "the booster popup to close", 600);
+        harness.Until(() => Journey.InRun(harness, () => Journey.Model(harness).Game is { IsActive: true } g && !ReferenceEquals(g, dealtBefore)), "the level to be dealt", 600);
+        harness.Until(() => Journey.InRun(harness, () => !CoverShown()), "the cover to leave", 600);
+        Assert.Equal(2, Journey.InRun(harness, () => Journey.Model(harness).LevelNumber));
     }
 
     /// <summary>Whether a scene-change cover is still up.</summary>

@@ -11,6 +11,18 @@ public static class Journey
 {
     public static GameModel Model(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<GameModel>();
 
+    /// <summary>The gear and the back key wait for the steps after the deal.</summary>
+    public static void WaitForSettingsFree(AppHarness harness) =>
+        harness.Until(() => !InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<Tiles.UI.Blocks.Blocks>().NavigationButtonBlocks
+            .GetNavigationButtonBlock(Tiles.UI.Blocks.NavigationButtonType.Settings)!.IsBlocked), "the settings button to be free", 600);
+
+    /// <summary>Plays on from the booster popup that opens before the deal, choosing nothing.</summary>
+    public static void PlayPastBoosters(AppHarness harness)
+    {
+        harness.WaitFor<Tiles.Aids.Boosters.Popups.PopupSelectBooster>(maxFrames: 900);
+        harness.Click(Named(harness, "PlayButton"));
+    }
+
     /// <summary>Taps free tiles a triple at a time until the board is empty.</summary>
     public static void Win(AppHarness harness)
     {
@@ -49,8 +61,7 @@ public static class Journey
         harness.Until(() => InRun(harness, () => Model(harness).LevelNumber == 2 && Model(harness).Game is { IsActive: true }), "level 2 to start", 600);
 
         // Before the deal the boosters are offered; both are still locked, so the player just plays.
-        harness.WaitFor<Tiles.Aids.Boosters.Popups.PopupSelectBooster>();
-        harness.Click(Named(harness, "PlayButton"));
+        PlayPastBoosters(harness);
 
         // Level 2 teaches the undo: the power-up flies in, the player taps the one lit tile, then the undo.
         harness.WaitFor<Tiles.Aids.Unlocks.Screen.PowerUpUnlockScreen>();

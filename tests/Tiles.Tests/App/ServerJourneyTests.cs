@@ -38,8 +38,7 @@ public sealed class ServerJourneyTests
         harness.WaitFor<Tiles.GameEnd.LevelResult.LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 20);
         harness.Click(Journey.Named(harness, "NextButton"));
         // Level 2 offers the boosters first; both are still locked, so the player just plays.
-        harness.WaitFor<Tiles.Aids.Boosters.Popups.PopupSelectBooster>(maxFrames: 900);
-        harness.Click(Journey.Named(harness, "PlayButton"));
+        Journey.PlayPastBoosters(harness);
         harness.Until(() => Journey.InRun(harness, () => Journey.Model(harness).LevelNumber == 2 && Journey.Model(harness).Game is { IsActive: true }),
             "level 2 to start", 600);
 

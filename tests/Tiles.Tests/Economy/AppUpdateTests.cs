@@ -112,6 +112,7 @@ public sealed class AppUpdateTests : IDisposable
         harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 20);
         harness.Until(() => harness.Find<Tiles.Screens.Splash.SplashScreen>() is null, "the splash to go", 240);
         Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
+        Tiles.Tests.App.Journey.WaitForSettingsFree(harness);
         harness.Click(Named(harness, "SettingsButton"));
         harness.WaitFor<Tiles.Screens.Settings.SettingsScreen>();
         harness.Click(Named(harness, "HomeButton"));

@@ -36,14 +36,14 @@ public sealed class CoinsTests
         var helper = Create(run);
         run.Inventory.Add("coins", 1000 - run.Inventory.GetItemCount("coins"));
         Assert.Equal((20, 80, 100, 90), (helper.GetItemPrice("powerup_undo"), helper.GetItemPrice("powerup_magicmatch"), helper.GetItemPrice("item_revive"), helper.GetItemPrice("booster_transform")));
-        // The shipped timer revive is sold for coins; sold for videos instead, it has no coin price.
-        Assert.Equal(90, helper.GetItemPrice("item_level_timer_revive"));
-        run.Platform.Backend.SetSetting("dc_timer_config", new JObject { ["enable"] = true, ["extra_time_buy_with"] = "rv" });
-        run.Platform.RemoteUpdate();
-        run.Economy.UpdateConfigs();
+        // The shipped timer revive is bought by video, so it has no coin price; sold for coins, it costs its own price.
         Assert.Null(helper.GetItemPrice("item_level_timer_revive"));
         Assert.False(helper.CanBuyForCoinsWithFailReason("item_level_timer_revive", out var reason));
         Assert.Equal(CanBuyForCoinsFailReason.PriceNotAvailable, reason);
+        run.Platform.Backend.SetSetting("dc_timer_config", new JObject { ["enable"] = true, ["extra_time_buy_with"] = "coins", ["extra_time_price"] = 90 });
+        run.Platform.RemoteUpdate();
+        run.Economy.UpdateConfigs();
+        Assert.Equal(90, helper.GetItemPrice("item_level_timer_revive"));
 
         Assert.True(run.Inventory.Remove("coins", 1000 - 80));
         Assert.True(helper.CanBuyForCoins("powerup_magicmatch"));

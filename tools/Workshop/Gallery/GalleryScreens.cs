@@ -42,5 +42,6 @@ public static class GalleryScreens
         .. EconomyGallery.Screens,
         .. AidsGallery.Screens,
         .. ServicesGallery.Screens,
+        .. BoostersGallery.Screens,
     ];
 }

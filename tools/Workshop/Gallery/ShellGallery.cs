@@ -47,7 +47,7 @@ public static class ShellGallery
         h.StepSeconds(0.5);
     }
 
-    private static void Game(AppHarness h)
+    internal static void Game(AppHarness h)
     {
         ServicesGallery.AcceptPrivacy(h);
         h.WaitFor<GameScreen>(maxFrames: 60 * 10);
@@ -65,7 +65,7 @@ public static class ShellGallery
         h.StepSeconds(1);
     }
 
-    private static void Home(AppHarness h)
+    internal static void Home(AppHarness h)
     {
         Settings(h);
         h.Click(Named(h, "HomeButton"));
@@ -158,7 +158,7 @@ public static class ShellGallery
         }
     }
 
-    private static T InRun<T>(AppHarness h, Func<T> read)
+    internal static T InRun<T>(AppHarness h, Func<T> read)
     {
         using (h.Runtime.Enter())
             return read();

@@ -1,7 +1,7 @@
+using Tiles.Aids.PowerUps;
 using Tiles.Core.Game;
 using Tiles.Economy.Coins;
 using Tiles.Economy.Items;
-using Tiles.Interim;
 
 namespace Tiles.Aids.Boosters;
 
@@ -11,9 +11,9 @@ public abstract class BaseBooster(IInventory inventory, CoinsHelper coinsHelper,
 {
     public const string RewardedTransactionSuffix = "_rewarded";
 
-    public virtual string? ItemId => BoosterConstants.BoosterIdToInventoryId(Type);
+    public virtual string ItemId => BoosterConstants.BoosterIdToInventoryId(Type) ?? Type;
 
-    public virtual int Count => ItemId is { } id ? inventory.GetItemCount(id) : 0;
+    public virtual int Count => inventory.GetItemCount(ItemId);
 
     public virtual bool CanBeBoughtForCoins => coinsHelper.CanBuyForCoins(Type);
 
@@ -47,5 +47,5 @@ public abstract class BaseBooster(IInventory inventory, CoinsHelper coinsHelper,
         });
     }
 
-    public bool TryConsume(int amount) => ItemId is { } id && inventory.Remove(id, amount);
+    public bool TryConsume(int amount) => inventory.Remove(ItemId, amount);
 }

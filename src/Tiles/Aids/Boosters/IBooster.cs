@@ -1,19 +1,10 @@
+using Tiles.Aids.PowerUps;
+
 namespace Tiles.Aids.Boosters;
 
 /// <summary>A pre-game booster: an ability the player picks before the deal.</summary>
-public interface IBooster
+public interface IBooster : IAbility
 {
-    string Type { get; }
-
-    string? ItemId { get; }
-
-    int Count { get; }
-
-    bool CanBeBoughtForCoins { get; }
-
-    /// <summary>Applies the booster to the current board; true when it was applied.</summary>
-    bool Use();
-
     /// <summary>Starts a rewarded video that pays boosters; returns at once.</summary>
     void BuyBoosterForAd();
 }

@@ -1,13 +1,13 @@
 using System.Globalization;
 using Engine.Injection;
 using Engine.Logging;
+using Tiles.Aids.PowerUps;
 using Tiles.App.Config;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;
 using Tiles.Economy.Coins;
 using Tiles.Economy.Items;
-using Tiles.Interim;
 
 namespace Tiles.Aids.Boosters;
 

@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Engine.Logging;
+using Tiles.Aids.PowerUps;
 using Tiles.App.Config;
 using Tiles.App.Containers;
 using Tiles.Core.Deal;

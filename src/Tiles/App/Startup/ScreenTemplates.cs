@@ -2,6 +2,7 @@ using Engine.Templates;
 using Quorvex.UI.Navigation;
 using Tiles.Aids.Boosters.Popups;
 using Tiles.Aids.Mechanics;
+using Tiles.Aids.Timer.Intro;
 using Tiles.Aids.Tutorial;
 using Tiles.Aids.Unlocks.Screen;
 using Tiles.AppUpdates;
@@ -26,7 +27,7 @@ public static class ScreenTemplates
         SplashScreenTemplate.Key, HomeScreenTemplate.Key, GameScreenTemplate.Key, SettingsScreenTemplate.Key, LanguageScreenTemplate.Key,
         SagaMapCompleteScreenTemplate.Key, LevelDownloadingScreenTemplate.Key, IncompatibleLevelScreenTemplate.Key,
         PowerUpUnlockScreenTemplate.TemplateKey, MainTutorialScreenTemplate.TemplateKey, GameMechanicTutorialScreenTemplate.TemplateKey,
-        PopupSelectBoosterTemplate.Key,
+        PopupSelectBoosterTemplate.Key, PopupBoosterShopTemplate.Key, PopupTimerIntroTemplate.Key,
         YesNoPopupTemplate.Key, PPTCScreenTemplate.Key, .. GameEndTemplates.ScreenKeys,
         UpdatePopupTemplate.Key, GameUpdatedScreenTemplate.Key,
     ];
@@ -40,6 +41,8 @@ public static class ScreenTemplates
         registry.Register<GameScreenTemplate>(GameScreenTemplate.Key);
         registry.Register<SettingsScreenTemplate>(SettingsScreenTemplate.Key);
         registry.Register<LanguageScreenTemplate>(LanguageScreenTemplate.Key);
+        registry.Register<PopupBoosterShopTemplate>(PopupBoosterShopTemplate.Key);
+        registry.Register<PopupTimerIntroTemplate>(PopupTimerIntroTemplate.Key);
         registry.Register<UpdatePopupTemplate>(UpdatePopupTemplate.Key);
         registry.Register<GameUpdatedScreenTemplate>(GameUpdatedScreenTemplate.Key);
         registry.Register<PowerUpUnlockScreenTemplate>(PowerUpUnlockScreenTemplate.TemplateKey);

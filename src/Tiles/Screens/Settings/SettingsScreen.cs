@@ -100,6 +100,13 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
         gamePause?.SetPause(false, PauseReason);
     }
 
+    /// <summary>Leaving for home unloads the screen with its scene, unclosed: its pause must not hold the next level.</summary>
+    protected override void OnDestroy()
+    {
+        gamePause?.SetPause(false, PauseReason);
+        base.OnDestroy();
+    }
+
     /// <summary>The program's own version, as its assembly carries it.</summary>
     public static string AppVersion => typeof(SettingsScreen).Assembly.GetName().Version?.ToString(3) ?? "1.0.0";
 

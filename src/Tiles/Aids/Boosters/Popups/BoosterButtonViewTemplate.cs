@@ -21,6 +21,7 @@ public static class BoosterButtonViewTemplate
         glow.RectTransform.Place(Alignment.Top, new Vector2(310, 310), new Vector2(0, 0));
         glow.Color = new SkiaSharp.SKColor(173, 252, 64, 200);
         var button = Kit.Button(root, "", ButtonStyle.Orange, new Vector2(280, 280), 40);
+        button.GameObject.Name = boosterType + "_button";
         button.RectTransform.Place(Alignment.Top, new Vector2(280, 280), new Vector2(0, -15));
         button.Label!.GameObject.SetActive(false);
         button.OnClick.AddListener(view.OnButtonClick);
@@ -46,9 +47,10 @@ public static class BoosterButtonViewTemplate
         badge.Looks[BoosterStatusBadgeState.AdLoading] = Corner(button.Transform, KitIcon.Clock, ButtonStyle.Blue);
         badge.Looks[BoosterStatusBadgeState.AdNoWifi] = Corner(button.Transform, KitIcon.Close, ButtonStyle.Red);
         var plus = Kit.IconButton(button.Transform, KitIcon.Plus, ButtonStyle.Green, 90);
-        plus.RectTransform.Place(Alignment.TopRight, new Vector2(90, 90), new Vector2(20, 20));
+        plus.RectTransform.Place(Alignment.TopLeft, new Vector2(90, 90), new Vector2(-20, 20));
+        plus.GameObject.Name = boosterType + "_plus";
         plus.OnClick.AddListener(view.OnPlusButtonClick);
-        badge.Looks[BoosterStatusBadgeState.Plus] = plus.GameObject;
+        badge.PlusButton = plus.GameObject;
 
         var free = Kit.Badge(button.Transform, "FREE");
         free.RectTransform.SizeDelta = new Vector2(150, 80);
@@ -65,11 +67,13 @@ public static class BoosterButtonViewTemplate
         return view;
     }
 
+    /// <summary>A round corner badge with a drawn icon; only the plus button beside it takes taps.</summary>
     private static Engine.Scenes.GameObject Corner(Engine.Scenes.Transform parent, KitIcon icon, ButtonStyle style)
     {
         var corner = Kit.IconButton(parent, icon, style, 84);
         corner.RectTransform.Place(Alignment.TopRight, new Vector2(84, 84), new Vector2(18, 18));
-        corner.Button.Interactable = false;
+        if (corner.GetComponent<RaycastArea>() is { } area)
+            area.RaycastTarget = false;
         return corner.GameObject;
     }
 }

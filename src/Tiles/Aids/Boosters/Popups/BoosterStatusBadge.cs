@@ -17,6 +17,9 @@ public sealed class BoosterStatusBadge : Behaviour
 
     public BoosterView? BoosterView { get; set; }
 
+    /// <summary>Buys more; it shows beside every state but the lock and the free use.</summary>
+    public GameObject? PlusButton { get; set; }
+
     public bool IsReward { get; set; }
 
     public BoosterStatusBadgeState State { get; private set; }
@@ -28,6 +31,7 @@ public sealed class BoosterStatusBadge : Behaviour
         State = state;
         foreach (var (key, look) in Looks)
             look.SetActive(key == state);
+        PlusButton?.SetActive(state is not (BoosterStatusBadgeState.Disabled or BoosterStatusBadgeState.Free));
         if (BoosterView is { } view)
         {
             if (state is BoosterStatusBadgeState.Enabled or BoosterStatusBadgeState.Free)
@@ -57,8 +61,9 @@ public sealed class BoosterView : Component
 
     public void SetColours(SKColor dark, SKColor light, bool iconSaturation)
     {
+        // The body keeps its own gradient when lit; the chosen look is the green halo around it.
         if (BoosterBody is { } body)
-            body.Color = Blend(dark, light);
+            body.Color = iconSaturation ? SKColors.White : Blend(dark, light);
         if (Glow is { } glow)
             glow.GameObject.SetActive(light == SelectedLightColor());
         if (BoosterIcon is { } icon)

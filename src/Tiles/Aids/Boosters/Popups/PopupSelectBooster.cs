@@ -30,6 +30,7 @@ public sealed class PopupSelectBooster : UIScreen<EmptyIntent>
     private BoostersAnalytics? boostersAnalytics;
     private BoosterPriorityProvider? boosterPriorityProvider;
     private HardLevelVisualsHelper? hardLevelVisualsHelper;
+    private ITileShopDelegate? tileShopDelegate;
 
     public List<BoosterButtonView> Buttons { get; } = [];
 
@@ -51,8 +52,10 @@ public sealed class PopupSelectBooster : UIScreen<EmptyIntent>
 
     [Inject]
     public void Inject(IGameModel gameModel, IRecords records, IInventory inventory, BoostersAnalytics boostersAnalytics,
-        BoosterPriorityProvider boosterPriorityProvider, HardLevelVisualsHelper hardLevelVisualsHelper)
+        BoosterPriorityProvider boosterPriorityProvider, HardLevelVisualsHelper hardLevelVisualsHelper,
+        [Inject(Optional = true)] ITileShopDelegate? tileShopDelegate = null)
     {
+        this.tileShopDelegate = tileShopDelegate;
         this.gameModel = gameModel;
         this.records = records;
         this.inventory = inventory;
@@ -106,12 +109,6 @@ public sealed class PopupSelectBooster : UIScreen<EmptyIntent>
         base.Close();
     }
 
-    protected override void OnDestroy()
-    {
-        closingBegan.TrySetResult(true);
-        base.OnDestroy();
-    }
-
     private void OnTutorialWasLaunched() => AndroidBackClosesScreen = false;
 
     private void OnSelectionChanged() => SelectedStateLook?.SetActive(IsAnySelected);
@@ -121,8 +118,13 @@ public sealed class PopupSelectBooster : UIScreen<EmptyIntent>
     private async Task PurchaseAsync(IBooster booster)
     {
         boostersAnalytics?.LogBoosterSelectPopupInteraction(BoostersAnalytics.InteractionType.SelectWithoutBalance, booster.Type);
-        if (!booster.CanBeBoughtForCoins || Navigation is null)
+        if (Navigation is null)
             return;
+        if (!booster.CanBeBoughtForCoins)
+        {
+            tileShopDelegate?.TryOpenShop();
+            return;
+        }
         foreach (var button in Buttons)
             button.InputBlock.Block(BlockReasonPurchase);
         try

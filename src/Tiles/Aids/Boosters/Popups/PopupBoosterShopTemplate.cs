@@ -1,0 +1,57 @@
+using System.Numerics;
+using Engine.Scenes;
+using Engine.Templates;
+using Engine.UI;
+using Tiles.Screens;
+using Tiles.UI.Kit;
+
+namespace Tiles.Aids.Boosters.Popups;
+
+/// <summary>The booster purchase popup: the booster large on a card, what it does, the pack size and the coin price on the buy button.</summary>
+public sealed class PopupBoosterShopTemplate : ITemplate
+{
+    public const string Key = "PopupBoosterShop";
+
+    public void Build(GameObject root)
+    {
+        var rect = ScreenParts.Root(root);
+        var screen = root.AddComponent<PopupBoosterShop>();
+        screen.Transparent = true;
+        ScreenParts.Backdrop(rect);
+
+        var popup = Kit.Popup(rect, "Booster", new Vector2(860, 1040));
+        popup.RectTransform.Place(Alignment.Center, new Vector2(860, 1040));
+        screen.TextHeaderTitle = popup.Title;
+        popup.Close.OnClick.AddListener(screen.OnCloseButtonClicked);
+        var content = popup.Content;
+
+        var card = Kit.Card(content, "Picture");
+        card.Place(Alignment.Top, new Vector2(420, 420), new Vector2(0, -40));
+        foreach (var type in BoosterConstants.Boosters)
+        {
+            var body = Kit.Button(card, "", ButtonStyle.Orange, new Vector2(320, 320), 40);
+            body.RectTransform.Place(Alignment.Center, new Vector2(320, 320), Vector2.Zero);
+            body.Label!.GameObject.SetActive(false);
+            body.Button.Interactable = true;
+            body.GameObject.Name = type;
+            Kit.Icon(body.Face.Transform, BoosterButtonViewTemplate.IconOf(type), 220).RectTransform.AnchoredPosition = Vector2.Zero;
+            screen.Items.Add(new BoosterIconByType(type, body.GameObject, "pregame_boosters/" + type + "/title", "pregame_boosters/" + type + "/description"));
+        }
+        var counter = Kit.Badge(card, "x1");
+        counter.RectTransform.SizeDelta = new Vector2(130, 90);
+        screen.CounterText = counter.Label;
+
+        var description = Kit.Label(content, "", TextStyles.Body with { Size = 44, AutoSize = true }, "Description");
+        description.RectTransform.Place(Alignment.Center, new Vector2(720, 180), new Vector2(0, -150));
+        screen.TextBoosterDescription = description;
+
+        var buy = Kit.PrimaryButton(content, "90");
+        buy.RectTransform.Place(Alignment.Bottom, new Vector2(460, 160), new Vector2(0, 40));
+        buy.GameObject.Name = "BuyButton";
+        buy.OnClick.AddListener(screen.OnBuyButtonClick);
+        var coin = Kit.Icon(buy.Face.Transform, KitIcon.Coin, 86);
+        coin.RectTransform.Place(Alignment.Left, new Vector2(86, 86), new Vector2(40, 4));
+        screen.ButtonPrice = buy.Label;
+        ScreenAnimations.Attach(root, ScreenLook.Popup);
+    }
+}

@@ -1,0 +1,38 @@
+using System.Numerics;
+using Engine.Scenes;
+using Engine.Templates;
+using Engine.UI;
+using Tiles.Screens;
+using Tiles.UI.Kit;
+
+namespace Tiles.Aids.Timer.Intro;
+
+/// <summary>The timer's intro: a clock over the level's time and a short line, on a small board; it has no buttons.</summary>
+public sealed class PopupTimerIntroTemplate : ITemplate
+{
+    public const string Key = "PopupTimerIntro";
+
+    public void Build(GameObject root)
+    {
+        var rect = ScreenParts.Root(root);
+        var screen = root.AddComponent<PopupTimerIntro>();
+        screen.Transparent = true;
+        ScreenParts.Backdrop(rect);
+
+        var panel = Kit.Panel(rect, new Vector2(760, 700), "TimerIntro");
+        panel.Place(Alignment.Center, new Vector2(760, 700));
+        var title = Kit.Label(panel, "Beat the clock!", TextStyles.Heading with { Size = 72, AutoSize = true }, "Title");
+        title.RectTransform.Place(Alignment.Top, new Vector2(680, 110), new Vector2(0, -50));
+        ScreenText.Term(title, "level_timer/intro/title");
+        var clock = Kit.Icon(panel, KitIcon.Clock, 220);
+        clock.RectTransform.Place(Alignment.Center, new Vector2(220, 220), new Vector2(0, 40));
+        screen.HourGlassTransform = clock.Transform;
+        var time = Kit.Label(panel, "2:00", TextStyles.Heading with { Size = 96, AutoSize = true }, "RemainingTime");
+        time.RectTransform.Place(Alignment.Bottom, new Vector2(600, 130), new Vector2(0, 120));
+        screen.RemainingTime = time;
+        var line = Kit.Label(panel, "", TextStyles.Subheading with { Size = 44, AutoSize = true }, "Description");
+        line.RectTransform.Place(Alignment.Bottom, new Vector2(680, 70), new Vector2(0, 50));
+        ScreenText.Term(line, "level_timer/intro/description");
+        ScreenAnimations.Attach(root, ScreenLook.Popup);
+    }
+}

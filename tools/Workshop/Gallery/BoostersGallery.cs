@@ -1,0 +1,91 @@
+using Harness;
+using Tiles.Aids.Boosters;
+using Tiles.Aids.Boosters.Popups;
+using Tiles.Aids.Timer.Intro;
+using Tiles.App.Startup;
+using Tiles.Economy.Items;
+using Tiles.Progression.Records;
+using Tiles.Screens.Game;
+
+namespace Workshop.Gallery;
+
+/// <summary>The booster popups as a player meets them: locked at level 2, taught on the unlock level, stocked later, and the purchase.</summary>
+public static class BoostersGallery
+{
+    public static IReadOnlyList<GalleryScreen> Screens { get; } =
+    [
+        new("boosters-select-locked", () => new TileGameApp(), 1, Locked),
+        new("boosters-select-tutorial", () => new TileGameApp(), 1, Tutorial),
+        new("boosters-select-stocked", () => new TileGameApp(), 1, Stocked),
+        new("boosters-shop", () => new TileGameApp(), 1, Shop),
+        new("timer-intro", () => new TileGameApp(), 1, TimerIntro),
+    ];
+
+    private static void Locked(AppHarness h) => NextLevel(h, 1, 0);
+
+    /// <summary>Level 12, where the storm unlocks, played for the first time.</summary>
+    private static void Tutorial(AppHarness h)
+    {
+        NextLevel(h, 11, 0);
+        h.StepSeconds(3);
+    }
+
+    private static void Stocked(AppHarness h)
+    {
+        NextLevel(h, 30, 3);
+        h.Click(ShellGallery.Named(h, BoosterConstants.BoosterTransform + "_button"));
+        h.StepSeconds(1);
+    }
+
+    /// <summary>The purchase as the plus button opens it once coins are on; pushed here, since coins are the economy's switch.</summary>
+    private static void Shop(AppHarness h)
+    {
+        NextLevel(h, 30, 0);
+        var popup = h.Find<PopupSelectBooster>()!;
+        ShellGallery.InRun(h, () => popup.Navigation!.Push<PopupBoosterShop, PurchaseBoosterIntent>(new PurchaseBoosterIntent(BoosterConstants.BoosterDestruction), true));
+        h.WaitFor<PopupBoosterShop>();
+        h.StepSeconds(1);
+    }
+
+    /// <summary>The timer's intro, as a timed daily-challenge level shows it after the deal, over a level's board.</summary>
+    private static void TimerIntro(AppHarness h)
+    {
+        ShellGallery.Game(h);
+        var game = h.Find<GameScreen>()!;
+        ShellGallery.InRun(h, () => game.Navigation!.Push<PopupTimerIntro, PopupTimerIntroIntent>(new PopupTimerIntroIntent(150), true));
+        h.WaitFor<PopupTimerIntro>();
+        h.StepSeconds(0.6);
+    }
+
+    /// <summary>With the records showing every level up to the given one won, goes home and plays the next level to its booster popup.</summary>
+    private static void NextLevel(AppHarness h, int wonUpTo, int boosters)
+    {
+        if (wonUpTo <= 1)
+        {
+            ShellGallery.LevelWon(h);
+            h.Click(ShellGallery.Named(h, "MainButton"));
+            h.WaitFor<PopupSelectBooster>(maxFrames: 600);
+            h.StepSeconds(1.5);
+            return;
+        }
+        ShellGallery.Home(h);
+        ShellGallery.InRun(h, () =>
+        {
+            var container = ((TileGameApp)h.App).Container;
+            var records = container.Resolve<IRecords>();
+            for (var level = 1; level <= wonUpTo; level++)
+                records.AddRecord(level, true);
+            var inventory = container.Resolve<IInventory>();
+            inventory.Add(InventoryItemIds.Coins, 500);
+            if (boosters > 0)
+            {
+                inventory.Add(BoosterConstants.BoosterTransform, boosters);
+                inventory.Add(BoosterConstants.BoosterDestruction, boosters);
+            }
+            return 0;
+        });
+        h.Click(ShellGallery.Named(h, "PlayButton"));
+        h.WaitFor<PopupSelectBooster>(maxFrames: 600);
+        h.StepSeconds(1.5);
+    }
+}
