@@ -83,6 +83,7 @@ public static class Program
         });
         var log = host.Runtime.Logger;
         host.Runtime.Service<LinkOpener>().Launcher = new SdlLinkLauncher();
+        host.Runtime.Service<Tiles.Screens.Invite.ShareSheets>().Current = new SdlShareSheet();
         // A failure on another thread ends the process; its stack goes to the log file first.
         UnhandledExceptionEventHandler onUnhandled = (_, e) =>
             log.Write(LogLevel.Error, "The program stopped on an unhandled failure", e.ExceptionObject as Exception);

@@ -34,7 +34,7 @@ public sealed class BoardNeighboursInstaller(bool bindAdManager = true) : Instal
             c.Install(new PowerUpsInstaller());
         }
         c.Bind<GoldenTileGameScreenCounterPositionProvider>().To<GoldenTileGameScreenCounterPositionProvider>().AsSingle();
-        c.Bind<HardLevelVisualsHelper>().To<HardLevelVisualsHelper>().AsSingle();
+        c.Bind<Progression.Chapters.HardLevelVisualsHelper, ForcedHardLevelVisualsHelper>().To<ForcedHardLevelVisualsHelper>().AsSingle();
     }
 
     /// <summary>The board-only app has no app around it: the items of its data folder, the built-in prices and no server.</summary>

@@ -102,7 +102,7 @@ public sealed class BoardPlayApp(int? levelNumber = null, int? seed = null, Boar
         var number = levelNumber ?? (launch.All.TryGetValue(LevelLaunchValue, out var l) && int.TryParse(l, CultureInfo.InvariantCulture, out var n) ? n : 8);
         int? dealSeed = seed ?? (launch.All.TryGetValue(SeedLaunchValue, out var s) && int.TryParse(s, CultureInfo.InvariantCulture, out var k) ? k : null);
         if (look == BoardLook.Hard)
-            Container.Resolve<HardLevelVisualsHelper>().HardLevels.Add(number);
+            Container.Resolve<ForcedHardLevelVisualsHelper>().HardLevels.Add(number);
         Play(number, dealSeed);
         _ = MainGame.StartAnimationOpen();
     }

@@ -10,16 +10,30 @@ public enum DailyChallengeStatus
     WaitingForAssets = 2,
 }
 
-public sealed record Scrapbook(int Id, string AssetBundleId);
+public sealed record Scrapbook(int Id, string AssetBundleId)
+{
+    /// <summary>The picture being played; its segments' settings live in its config.</summary>
+    public ScrapbookPicture? CurrentPicture { get; init; }
+}
+
+public sealed record ScrapbookPicture(Progression.Chapters.TileGameSpecificChapterConfig? Config);
 
 public sealed class DailyChallengeAsset
 {
     public UIScreenTemplate? dcPopupTheme { get; init; }
+
+    public Engine.Drawing.Sprite? GameBackgroundSprite { get; init; }
 }
 
 public interface IDailyChallengeAssetProvider
 {
-    DailyChallengeAsset? GetDailyChallengeAsset(string bundleId);
+    DailyChallengeAsset? GetDailyChallengeAsset(string? bundleId);
+}
+
+/// <summary>No daily-challenge bundles yet.</summary>
+public sealed class NoDailyChallengeAssetProvider : IDailyChallengeAssetProvider
+{
+    public DailyChallengeAsset? GetDailyChallengeAsset(string? bundleId) => null;
 }
 
 /// <summary>The popup that tells of a new daily challenge; its own screen lands with the daily challenges.</summary>

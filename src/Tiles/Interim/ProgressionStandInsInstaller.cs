@@ -12,5 +12,6 @@ public sealed class ProgressionStandInsInstaller : Installer
     {
         var c = Container;
         c.Bind<IDailyChallengeModel>().To<NoDailyChallengeModel>().AsSingle();
+        c.Bind<IDailyChallengeAssetProvider>().To<NoDailyChallengeAssetProvider>().AsSingle();
     }
 }

@@ -28,6 +28,10 @@ public static class ShellGallery
         new("shell-all-levels-done", () => new TileGameApp(), 1, h => OnHome<SagaMapCompleteScreen>(h)),
         new("shell-levels-downloading", () => new TileGameApp(), 1, h => OnHome<LevelDownloadingScreen>(h)),
         new("shell-incompatible-level", () => new TileGameApp(), 1, h => OnHome<IncompatibleLevelScreen>(h)),
+        new("shell-settings-home", () => new TileGameApp(), 1, SettingsAtHome),
+        new("shell-invite", () => new TileGameApp(), 1, Invite),
+        new("shell-main-tutorial", () => new TileGameApp(), 1, h => OnHome<Tiles.Aids.Tutorial.MainTutorialScreen>(h)),
+        new("shell-new-tiles", () => new TileGameApp(), 1, NewTiles),
     ];
 
     /// <summary>A level-supply popup over the home screen, as the map's popups handler opens it.</summary>
@@ -71,6 +75,36 @@ public static class ShellGallery
         h.Click(Named(h, "HomeButton"));
         h.WaitFor<HomeScreen>(maxFrames: 600);
         h.StepSeconds(2);
+    }
+
+    private static void SettingsAtHome(AppHarness h)
+    {
+        Home(h);
+        h.Click(Named(h, "SettingsButton"));
+        h.WaitFor<SettingsScreen>();
+        h.StepSeconds(1);
+    }
+
+    private static void Invite(AppHarness h)
+    {
+        SettingsAtHome(h);
+        h.Click(Named(h, "InviteButton"));
+        h.WaitFor<Tiles.Screens.Invite.InviteFriendsScreen>();
+        h.StepSeconds(1);
+    }
+
+    /// <summary>The new tiles of the second chapter, as the map shows them when the first chapter is done.</summary>
+    private static void NewTiles(AppHarness h)
+    {
+        Home(h);
+        using (h.Runtime.Enter())
+        {
+            var navigation = ((TileGameApp)h.App).Container.Resolve<Tiles.UI.Navigation.NavigationContainer>().SceneNavigation!;
+            navigation.Push<Tiles.Screens.TilesUnlocked.TilesUnlockedOverlayScreen, Tiles.Screens.TilesUnlocked.TilesUnlockedOverlayIntent>(
+                new Tiles.Screens.TilesUnlocked.TilesUnlockedOverlayIntent { Level = 20, IconsOffset = 6 }, true);
+        }
+        h.WaitFor<Tiles.Screens.TilesUnlocked.TilesUnlockedOverlayScreen>();
+        h.StepSeconds(1);
     }
 
     private static void Language(AppHarness h)

@@ -4,6 +4,7 @@ using Tiles.Analytics;
 using Tiles.App.Events;
 using Tiles.Core.Game;
 using Tiles.Interim;
+using Tiles.Progression.Chapters;
 
 namespace Tiles.Aids.Revive;
 

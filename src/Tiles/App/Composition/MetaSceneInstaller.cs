@@ -2,6 +2,8 @@ using Engine.Injection;
 using Tiles.Aids.Timer;
 using Tiles.App.Containers;
 using Tiles.App.Startup;
+using Tiles.BoardView.Art;
+using Tiles.BoardView.Icons;
 using Tiles.Core.Composition;
 using Tiles.Core.Game;
 using Tiles.Core.Process;
@@ -45,6 +47,10 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
         c.Install(new GameRulesInstaller());
 
         c.Bind<MapGame, IInitializable, IDisposable, IPlayLevelHandler>().To<MapGame>().AsSingle();
+        // The new-tiles overlay shows the saga's icons as the board would.
+        c.Bind<TileIconsProviderWithAbTest>().FromMethod(_ => new TileIconsProviderWithAbTest(() => Task.FromResult(TileIconsContainer.FromBoardArt(BoardArt.ForCurrentRun))))
+            .AsSingle();
+        c.Bind<ITileIconProvider, ITileIconCountProvider>().To<Screens.TilesUnlocked.TilesUnlockedIconProvider>().AsSingle();
         c.Install(new Ads.AdsSceneInstaller());
 
         c.Bind<MetaSceneInitializer, IInitializable, IDisposable>().To<MetaSceneInitializer>().AsSingle();

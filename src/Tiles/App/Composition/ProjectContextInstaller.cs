@@ -67,6 +67,8 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<IApplicationStats>().To<TileStats>().AsSingle();
         // The hub the SDK started; a run without the platform's analytics gets one that reaches no tracker.
         c.Bind<TileGameAnalytics>().FromMethod(_ => SDK.Analytics as TileGameAnalytics ?? throw new InvalidOperationException("The SDK runs no game analytics")).AsSingle();
+        c.Bind<Screens.TilesUnlocked.TilesUnlockedOverlayAnalytics>().To<Screens.TilesUnlocked.TilesUnlockedOverlayAnalytics>().AsSingle();
+        c.BindInstance(new Screens.Invite.InviteFriendsConfig());
         c.Install(new TileGameConfigInstaller());
         c.Install(new ConfigsInstaller());
         // First of the started services: the game-server settings are read before anything asks which server to use.
@@ -132,7 +134,7 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.Bind<CoinsForWinsAnalytics>().To<CoinsForWinsAnalytics>().AsSingle();
         c.Install(new TilesPendingRewardsInstaller());
         c.Install(new GameEndAppInstaller());
-        c.Bind<HardLevelVisualsHelper>().To<HardLevelVisualsHelper>().AsSingle();
+        c.Bind<Progression.Chapters.HardLevelVisualsHelper>().To<Progression.Chapters.HardLevelVisualsHelper>().AsSingle();
         c.Install(new AssetProviderInstaller());
         c.Bind<Aids.PowerUps.Views.PowerUpButtonsShared>().To<Aids.PowerUps.Views.PowerUpButtonsShared>().AsSingle();
         c.Install(new AssetBundles.AssetBundleCommonInstaller());

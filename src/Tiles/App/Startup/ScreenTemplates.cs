@@ -10,10 +10,12 @@ using Tiles.GameEnd.Templates;
 using Tiles.Interim;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
+using Tiles.Screens.Invite;
 using Tiles.Screens.Language;
 using Tiles.Screens.LevelSupply;
 using Tiles.Screens.Settings;
 using Tiles.Screens.Splash;
+using Tiles.Screens.TilesUnlocked;
 using Tiles.UI.Kit;
 using Tiles.UI.Kit.Screens;
 
@@ -30,6 +32,7 @@ public static class ScreenTemplates
         PopupSelectBoosterTemplate.Key, PopupBoosterShopTemplate.Key, PopupTimerIntroTemplate.Key,
         YesNoPopupTemplate.Key, PPTCScreenTemplate.Key, .. GameEndTemplates.ScreenKeys,
         UpdatePopupTemplate.Key, GameUpdatedScreenTemplate.Key,
+        TilesUnlockedOverlayScreenTemplate.Key, InviteFriendsScreenTemplate.Key, DebugInfoScreenTemplate.Key,
     ];
 
     public static void Register()
@@ -55,6 +58,9 @@ public static class ScreenTemplates
         registry.Register<LevelDownloadingScreenTemplate>(LevelDownloadingScreenTemplate.Key);
         registry.Register<IncompatibleLevelScreenTemplate>(IncompatibleLevelScreenTemplate.Key);
         GameEndTemplates.Register(registry);
+        registry.Register<TilesUnlockedOverlayScreenTemplate>(TilesUnlockedOverlayScreenTemplate.Key);
+        registry.Register<InviteFriendsScreenTemplate>(InviteFriendsScreenTemplate.Key);
+        registry.Register<DebugInfoScreenTemplate>(DebugInfoScreenTemplate.Key);
     }
 
     public static void AddTo(UIScreenFactory factory)

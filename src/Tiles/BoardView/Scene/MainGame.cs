@@ -5,7 +5,7 @@ using Engine.Tasks;
 using Tiles.BoardView.Hand;
 using Tiles.BoardView.Layers;
 using Tiles.Core.Game;
-using Tiles.Interim;
+using Tiles.Progression.Chapters;
 using Tiles.UI.Vines;
 
 namespace Tiles.BoardView.Scene;

@@ -34,7 +34,10 @@ public sealed class GameTypesInstaller : Installer
         c.Bind<IGameEventLogger>().To<GameEventLoggerDailyChallenge>().AsSingle();
         c.Bind<IGameFinishFlow, IInitializable, IDisposable>().To<GameFinishFlowDailyChallenge>().AsSingle();
         c.Bind<IHomeScreenTransition>().To<HomeScreenTransitionDailyChallenge>().AsSingle();
+        c.Bind<GameBackgroundSpriteProviderDailyChallenge>().To<GameBackgroundSpriteProviderDailyChallenge>().AsSingle();
+        // The scrapbook's own bundle comes first once the daily challenges bring it.
         c.Bind<GameTypeHelper>().FromMethod(x => new GameTypeHelper(GameType.DailyChallenge, x.Resolve<IGameEventLogger>(), x.Resolve<IHomeScreenTransition>(),
+            gameBackgroundSpriteProvider: new GameBackgroundSpriteProviderFromProviders([x.Resolve<GameBackgroundSpriteProviderDailyChallenge>()]),
             gameFinishFlow: x.Resolve<IGameFinishFlow>(), powerUpHelper: new DailyChallengePowerUpHelper())).AsSingle();
     }
 }

@@ -9,7 +9,7 @@ using Tiles.Core.Game;
 using Tiles.Economy;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
-using Tiles.Interim;
+using Tiles.Progression.Chapters;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.Records;
 

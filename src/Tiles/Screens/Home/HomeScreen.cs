@@ -1,12 +1,20 @@
 using System.Globalization;
 using Engine.Injection;
 using Engine.Logging;
+using Engine.Scenes;
 using Engine.Tasks;
 using Engine.UI.Graphics;
+using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
+using Quorvex.UI.Transitions;
+using Tiles.Ads;
 using Tiles.Analytics;
 using Tiles.App.Events;
+using Tiles.AppUpdates;
+using Tiles.GameEnd.Coins;
 using Tiles.Progression.Chapters;
+using Tiles.Progression.LevelAccess;
+using Tiles.Progression.Map.Presentation;
 using Tiles.Progression.Records;
 using Tiles.Progression.Saga;
 using Tiles.Screens.Settings;
@@ -16,8 +24,9 @@ using Tiles.UI.Kit;
 namespace Tiles.Screens.Home;
 
 /// <summary>
-/// The meta scene's first screen: the play button naming the next level and the settings button. The back key
-/// never closes it; its open task completes once it is on screen, also after a failure.
+/// The meta scene's screen over the saga map: the coin bar, the play button naming the next level and the settings
+/// button. It shows the map as it opens and hides it as it closes. The back key never closes it; its open task
+/// completes once it is on screen, also after a failure.
 /// </summary>
 public sealed class HomeScreen : UIScreen<HomeScreenIntent>
 {
@@ -31,6 +40,12 @@ public sealed class HomeScreen : UIScreen<HomeScreenIntent>
     private Blocks? blocks;
     private AppEvents? appEvents;
     private TileGameAnalytics? analytics;
+    private MapPresenter? mapPresenter;
+    private MapLevelPopupsHandler? mapLevelPopupsHandler;
+    private ITransitionsPresenter? transitionsPresenter;
+    private HardLevelVisualsHelper? hardLevelVisualsHelper;
+    private TileGameAdManager? adManager;
+    private INavigation? sceneNavigation;
 
     public KitButton? PlayButton { get; set; }
 
@@ -38,12 +53,27 @@ public sealed class HomeScreen : UIScreen<HomeScreenIntent>
 
     public Label? PlayLabel { get; set; }
 
+    /// <summary>The play button's hard-level look, shown over its face.</summary>
+    public GameObject? PlayButtonHardVisuals { get; set; }
+
+    public CoinsBalanceBar? BalanceBar { get; set; }
+
     public Task<bool> OpenTask => openTcs.Task;
 
     [Inject]
     public void Inject(MapGame mapGame, ITileGameChapterLevelManager chapterLevelManager, IRecords records, Blocks blocks, AppEvents appEvents,
-        TileGameAnalytics analytics)
+        TileGameAnalytics analytics, HardLevelVisualsHelper hardLevelVisualsHelper, ITransitionsPresenter transitionsPresenter, INavigation sceneNavigation,
+        [Inject(Optional = true)] MapPresenter? mapPresenter = null, [Inject(Optional = true)] MapLevelPopupsHandler? mapLevelPopupsHandler = null,
+        [Inject(Optional = true)] TileGameAdManager? adManager = null)
     {
+        this.hardLevelVisualsHelper = hardLevelVisualsHelper;
+        this.transitionsPresenter = transitionsPresenter;
+        this.mapPresenter = mapPresenter;
+        this.mapLevelPopupsHandler = mapLevelPopupsHandler;
+        this.adManager = adManager;
+        this.sceneNavigation = sceneNavigation;
+        sceneNavigation.ScreenPushed += OnScreenPushed;
+        sceneNavigation.ScreenResumed += OnScreenResumed;
         this.mapGame = mapGame;
         this.chapterLevelManager = chapterLevelManager;
         this.records = records;
@@ -57,8 +87,8 @@ public sealed class HomeScreen : UIScreen<HomeScreenIntent>
     protected override void OnScreenLoaded()
     {
         UpdateNavigationButtons();
-        if (chapterLevelManager is not null)
-            chapterLevelManager.ChaptersConfigLoaded += OnChaptersConfigLoaded;
+        if (mapPresenter is not null)
+            mapPresenter.LevelClicked += OnLevelClicked;
         if (blocks is not null)
         {
             blocks.NavigationButtonBlocks.AllNavigationButtonsBlock.BlockedStatusUpdated += OnAllButtonsBlockChanged;
@@ -70,6 +100,13 @@ public sealed class HomeScreen : UIScreen<HomeScreenIntent>
     {
         try
         {
+            if (chapterLevelManager is not null && chapterLevelManager.ChaptersConfig is null)
+            {
+                chapterLevelManager.ChaptersConfigLoaded += OnChaptersConfigLoaded;
+                mapLevelPopupsHandler?.ShowNoNewLevelsPopup().Forget("The no-new-levels popup failed");
+            }
+            if (mapPresenter is not null)
+                await mapPresenter.Show();
             analytics?.LogScreenShown("Map", "chapter", (mapGame?.CurrentChapterId ?? 0).ToString(CultureInfo.InvariantCulture), Intent?.SourceScreenName);
             appEvents?.InvokeHomeScreenShown();
             await base.StartOpenAnimation();
@@ -85,9 +122,25 @@ public sealed class HomeScreen : UIScreen<HomeScreenIntent>
         }
     }
 
+    public override async Task StartCloseAnimation()
+    {
+        try
+        {
+            await base.StartCloseAnimation();
+            transitionsPresenter?.Show();
+            if (mapPresenter is not null)
+                await mapPresenter.Hide();
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            Log.Exception(exception, "The home screen's close animation failed");
+        }
+    }
+
     public override void OnClose()
     {
         Unsubscribe();
+        adManager?.HideBanner();
         base.OnClose();
     }
 
@@ -95,6 +148,11 @@ public sealed class HomeScreen : UIScreen<HomeScreenIntent>
     {
         Unsubscribe();
         openTcs.TrySetResult(false);
+        if (sceneNavigation is not null)
+        {
+            sceneNavigation.ScreenPushed -= OnScreenPushed;
+            sceneNavigation.ScreenResumed -= OnScreenResumed;
+        }
         base.OnDestroy();
     }
 
@@ -112,6 +170,7 @@ public sealed class HomeScreen : UIScreen<HomeScreenIntent>
             ScreenText.Term(PlayLabel, PlayLevelTerm);
             ScreenText.Param(PlayLabel, "Param0", level.ToString(CultureInfo.InvariantCulture));
         }
+        PlayButtonHardVisuals?.SetActive(hardLevelVisualsHelper?.GetIsHardLevelVisuals(level) == true);
         PlayButton?.OnClick.RemoveListener(OnClickPlay);
         PlayButton?.OnClick.AddListener(OnClickPlay);
         SettingsButton?.OnClick.RemoveListener(OnClickSettings);
@@ -130,7 +189,29 @@ public sealed class HomeScreen : UIScreen<HomeScreenIntent>
             Navigation?.Push<SettingsScreen, SettingsIntent>(new SettingsIntent { State = SettingsScreenStates.Home }, true);
     }
 
-    private void OnChaptersConfigLoaded() => UpdateNavigationButtons();
+    /// <summary>A tapped node of the map.</summary>
+    public void OnLevelClicked(int levelNumber) => mapGame?.PlayLevelFromMap(levelNumber);
+
+    private void OnChaptersConfigLoaded()
+    {
+        if (chapterLevelManager is not null)
+            chapterLevelManager.ChaptersConfigLoaded -= OnChaptersConfigLoaded;
+        UpdateNavigationButtons();
+        mapPresenter?.Show().Forget("Showing the map failed");
+    }
+
+    private void OnScreenPushed(UIScreenWithoutIntent screen)
+    {
+        // The update gift brings its own coin counter.
+        if (screen is GameUpdatedScreen && IsAlive(BalanceBar))
+            BalanceBar!.Show(false);
+    }
+
+    private void OnScreenResumed(UIScreenWithoutIntent screen)
+    {
+        if (screen == this && IsAlive(BalanceBar))
+            BalanceBar!.Show(true);
+    }
 
     private void OnAllButtonsBlockChanged(bool isBlocked)
     {
@@ -144,6 +225,8 @@ public sealed class HomeScreen : UIScreen<HomeScreenIntent>
     {
         if (chapterLevelManager is not null)
             chapterLevelManager.ChaptersConfigLoaded -= OnChaptersConfigLoaded;
+        if (mapPresenter is not null)
+            mapPresenter.LevelClicked -= OnLevelClicked;
         if (blocks is not null)
             blocks.NavigationButtonBlocks.AllNavigationButtonsBlock.BlockedStatusUpdated -= OnAllButtonsBlockChanged;
         // At teardown the buttons may have gone before the screen.

@@ -11,9 +11,13 @@ using Tiles.Ads;
 using Tiles.Ads.Placements;
 using Tiles.Analytics;
 using Tiles.App.Config;
+using Tiles.App.Platform;
 using Tiles.Core.Game;
 using Tiles.Core.Process;
 using Tiles.Haptics;
+using Tiles.Interim;
+using Tiles.Progression.Saga;
+using Tiles.Screens.Invite;
 using Tiles.Screens.Language;
 using Tiles.Sound;
 using Tiles.UI.Blocks;
@@ -39,6 +43,12 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
     private Blocks? blocks;
     private TileGameAdManager? adManager;
     private TileGameAnalytics? analytics;
+    private IGameServer? gameServer;
+    private SagaPlayLevelHandler? sagaPlayLevelHandler;
+    private int versionClicks;
+
+    /// <summary>Taps on the version label that open the debug information.</summary>
+    public int ClicksCountToOpenDebug { get; set; } = 10;
 
     public Label? Version { get; set; }
 
@@ -62,8 +72,11 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
 
     [Inject]
     public void Inject(TileGameSoundManager soundManager, ITileGameHapticFeedback hapticFeedback, IGameModel gameModel, GamePause gamePause, Blocks blocks,
-        TileGameAdManager adManager, TileGameAnalytics analytics, [Inject(Optional = true)] IGameProcess? gameProcess = null)
+        TileGameAdManager adManager, TileGameAnalytics analytics, IGameServer gameServer, [Inject(Optional = true)] IGameProcess? gameProcess = null,
+        [Inject(Optional = true)] SagaPlayLevelHandler? sagaPlayLevelHandler = null)
     {
+        this.gameServer = gameServer;
+        this.sagaPlayLevelHandler = sagaPlayLevelHandler;
         this.soundManager = soundManager;
         this.hapticFeedback = hapticFeedback;
         this.gameModel = gameModel;
@@ -90,6 +103,8 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
         MusicToggle?.OnValueChanged.AddListener(OnMusicToggleChanged);
         HapticToggle?.OnValueChanged.AddListener(OnHapticToggleChanged);
         analytics?.LogScreenShown("Settings", null, null, SourceScreenName(state));
+        if (gameServer?.DebugMode == true)
+            versionClicks = ClicksCountToOpenDebug;
         ControlsBlock?.Unblock(SettingsExternalActionClickedReason);
         gamePause?.SetPause(true, PauseReason);
     }
@@ -163,6 +178,32 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
     {
         if (!IsBlocked)
             ExternalLinks.Open(PrivacyAddress);
+    }
+
+    public void OnClickInviteFriends()
+    {
+        if (!IsBlocked)
+            Navigation?.Push<InviteFriendsScreen>(true);
+    }
+
+    public void OnClickTutorial()
+    {
+        if (IsBlocked)
+            return;
+        ControlsBlock?.Block(SettingsExternalActionClickedReason);
+        sagaPlayLevelHandler?.ReplayTutorial("Settings");
+    }
+
+    public void OnClickVersion()
+    {
+        if (IsBlocked)
+            return;
+        versionClicks++;
+        if (versionClicks < ClicksCountToOpenDebug)
+            return;
+        var navigation = Navigation;
+        Close();
+        navigation?.Push<DebugInfoScreen>(true);
     }
 
     private bool IsBlocked => ControlsBlock?.IsBlocked == true;

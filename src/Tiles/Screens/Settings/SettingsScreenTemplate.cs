@@ -9,7 +9,10 @@ using Tiles.UI.Kit;
 
 namespace Tiles.Screens.Settings;
 
-/// <summary>The settings popup: three switches, the language, the level's replay and home, the legal links and the version.</summary>
+/// <summary>
+/// The settings popup: three switches, the language, invite and tutorial, the level's replay and home, the legal links
+/// and the version.
+/// </summary>
 public sealed class SettingsScreenTemplate : ITemplate
 {
     public const string Key = "SettingsScreen";
@@ -21,13 +24,13 @@ public sealed class SettingsScreenTemplate : ITemplate
         screen.Transparent = true;
         ScreenParts.Backdrop(rect);
 
-        var popup = Kit.Popup(rect, "Settings", new Vector2(900, 1320));
-        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1320));
+        var popup = Kit.Popup(rect, "Settings", new Vector2(900, 1480));
+        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1480));
         ScreenText.Term(popup.Title, "settings/title");
         popup.Close.OnClick.AddListener(screen.Close);
         var content = popup.Content;
 
-        var rows = Kit.Node(content, "Rows").Place(Alignment.Top, new Vector2(780, 640), new Vector2(0, -20));
+        var rows = Kit.Node(content, "Rows").Place(Alignment.Top, new Vector2(780, 800), new Vector2(0, -20));
         var layout = rows.GameObject.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 22;
         layout.ChildForceExpandWidth = true;
@@ -39,6 +42,18 @@ public sealed class SettingsScreenTemplate : ITemplate
         language.GameObject.Name = "LanguageButton";
         ScreenText.Term(language.Label!, "settings/language");
         language.OnClick.AddListener(screen.OnClickLanguage);
+        var extras = Kit.Node(rows, "Extras");
+        extras.SizeDelta = new Vector2(0, 130);
+        var invite = Kit.Button(extras, "Invite", ButtonStyle.Green, new Vector2(380, 130), 48);
+        invite.RectTransform.Place(Alignment.Left, new Vector2(380, 130), Vector2.Zero);
+        invite.GameObject.Name = "InviteButton";
+        ScreenText.Term(invite.Label!, "settings/invite");
+        invite.OnClick.AddListener(screen.OnClickInviteFriends);
+        var tutorial = Kit.Button(extras, "Tutorial", ButtonStyle.Orange, new Vector2(380, 130), 48);
+        tutorial.RectTransform.Place(Alignment.Right, new Vector2(380, 130), Vector2.Zero);
+        tutorial.GameObject.Name = "TutorialButton";
+        ScreenText.Term(tutorial.Label!, "settings/tutorial");
+        tutorial.OnClick.AddListener(screen.OnClickTutorial);
 
         var game = Kit.Node(content, "GameButtons").Place(Alignment.Bottom, new Vector2(780, 150), new Vector2(0, 200));
         var replay = Kit.Button(game, "Replay", ButtonStyle.Orange, new Vector2(370, 140), 54);
@@ -60,6 +75,8 @@ public sealed class SettingsScreenTemplate : ITemplate
         screen.ContactUsButton = LinkLabel(links, "ContactUs", "support/help_link", Alignment.Center, screen.OnClickContactUsButton, 260);
         var version = Kit.Label(content, "", TextStyles.Caption, "Version");
         version.RectTransform.Place(Alignment.Bottom, new Vector2(600, 50), new Vector2(0, 30));
+        version.RaycastTarget = true;
+        version.GameObject.AddComponent<Button>().OnClick.AddListener(screen.OnClickVersion);
         screen.Version = version;
         ScreenAnimations.Attach(root, ScreenLook.Popup);
     }

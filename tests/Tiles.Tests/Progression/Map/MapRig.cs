@@ -50,7 +50,10 @@ public sealed class MapRig : IDisposable
                 new Tiles.App.SceneLoading.SceneActivationContext());
             return 0;
         });
-        h.WaitFor<HomeScreen>(maxFrames: 600);
+        var homeScreen = h.WaitFor<HomeScreen>(maxFrames: 600);
+        // The map's popups and the release of the map's blocks follow the home screen's opening.
+        h.Until(() => homeScreen.OpenTask.IsCompleted, "the home screen to open", 600);
+        h.StepSeconds(1);
         var shown = rig.InRun(() =>
         {
             foreach (var home in SceneManager.ForCurrentRun.AllScenes().SelectMany(s => s.RootObjects).SelectMany(r => r.GetComponentsInChildren<HomeScreen>()))

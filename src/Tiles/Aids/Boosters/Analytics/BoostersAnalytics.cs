@@ -4,7 +4,7 @@ using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
-using Tiles.Interim;
+using Tiles.Progression.Chapters;
 
 namespace Tiles.Aids.Boosters.Analytics;
 

@@ -1,7 +1,7 @@
 using Tiles.Analytics;
 using Tiles.Economy.Items;
 using Tiles.Economy.PendingRewards;
-using Tiles.Interim;
+using Tiles.Progression.Chapters;
 using Tiles.Progression.Records;
 
 namespace Tiles.Economy.Givers.SagaMap;

@@ -20,7 +20,7 @@ public sealed class MapInstaller : Installer
         c.Bind<MapPresenter>().To<MapPresenter>().AsSingle();
         c.Bind<GameEnd.Chapter.ChapterCompletedFlow>().To<GameEnd.Chapter.ChapterCompletedFlow>().AsSingle();
         c.Bind<MapCameraPositionSetter, IInitializable, IDisposable>().To<MapCameraPositionSetter>().AsSingle();
-        c.Bind<Interim.TilesUnlockedOverlayFlow>().To<Interim.TilesUnlockedOverlayFlow>().AsSingle();
+        c.Bind<Screens.TilesUnlocked.TilesUnlockedOverlayFlow>().To<Screens.TilesUnlocked.TilesUnlockedOverlayFlow>().AsSingle();
         c.Bind<IMapLevelUnlocker>().To<MapLevelUnlocker>().AsSingle();
         c.Bind<IMapLevelUnlocker>().To<MapLevelUnlockerFast>().AsSingle();
         c.Bind<LockedChapterView>().FromMethod(x => x.Resolve<IProgressionMapProvider>().GetProgressionMap().LockedChapterView

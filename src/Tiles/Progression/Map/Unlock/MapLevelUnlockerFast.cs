@@ -1,8 +1,8 @@
 using Tiles.GameEnd.Chapter;
-using Tiles.Interim;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Map.Presentation;
 using Tiles.Progression.Records;
+using Tiles.Screens.TilesUnlocked;
 using SagaRewards = Tiles.Progression.Rewards.Rewards;
 
 namespace Tiles.Progression.Map.Unlock;

@@ -1,0 +1,12 @@
+using Engine.Drawing;
+using Tiles.Interim;
+
+namespace Tiles.Progression.GameTypes;
+
+/// <summary>A daily-challenge level's background: the one of the current scrapbook's bundle, whatever the level.</summary>
+public sealed class GameBackgroundSpriteProviderDailyChallenge(IDailyChallengeModel dailyChallengeModel, IDailyChallengeAssetProvider dailyChallengeAssetProvider)
+    : IGameBackgroundSpriteProvider
+{
+    public Sprite? GetGameBackgroundSprite(int levelNumber) =>
+        dailyChallengeAssetProvider.GetDailyChallengeAsset(dailyChallengeModel.CurrentScrapbook?.AssetBundleId)?.GameBackgroundSprite;
+}

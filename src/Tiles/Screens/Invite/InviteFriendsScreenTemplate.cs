@@ -1,0 +1,47 @@
+using System.Numerics;
+using Engine.Scenes;
+using Engine.Templates;
+using Engine.UI;
+using Tiles.UI.Kit;
+
+namespace Tiles.Screens.Invite;
+
+/// <summary>The invitation popup: a picture, a line of text and one button per channel.</summary>
+public sealed class InviteFriendsScreenTemplate : ITemplate
+{
+    public const string Key = "InviteFriendsScreen";
+
+    public void Build(GameObject root)
+    {
+        var screen = root.AddComponent<InviteFriendsScreen>();
+        var rect = ScreenParts.Root(root);
+        screen.Transparent = true;
+        ScreenParts.Backdrop(rect);
+        var popup = Kit.Popup(rect, "invite/title", new Vector2(900, 1380));
+        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1380));
+        ScreenText.Term(popup.Title, "invite/title");
+        popup.Close.OnClick.AddListener(screen.Close);
+        var picture = Kit.Icon(popup.Content, KitIcon.Heart, 200);
+        picture.RectTransform.Place(Alignment.Top, new Vector2(200, 200), new Vector2(0, -10));
+        var message = Kit.Label(popup.Content, string.Empty, TextStyles.Body, "Message");
+        message.RectTransform.Place(Alignment.Top, new Vector2(760, 110), new Vector2(0, -220));
+        ScreenText.Term(message, "invite/description");
+        (string Name, string Term, ButtonStyle Style, Action OnClick)[] channels =
+        [
+            ("MessageButton", "invite/message", ButtonStyle.Blue, screen.OnClickTextMessage),
+            ("WhatsAppButton", "invite/whatsapp", ButtonStyle.Green, screen.OnClickWhatsApp),
+            ("MailButton", "invite/mail", ButtonStyle.Orange, screen.OnClickEmail),
+            ("CopyButton", "invite/copy", ButtonStyle.Blue, screen.OnClickCopyInvitation),
+            ("MoreButton", "invite/more", ButtonStyle.Orange, screen.OnClickMore),
+        ];
+        for (var i = 0; i < channels.Length; i++)
+        {
+            var button = Kit.Button(popup.Content, string.Empty, channels[i].Style, new Vector2(700, 120), 50);
+            button.RectTransform.Place(Alignment.Top, new Vector2(700, 120), new Vector2(0, -350 - i * 140));
+            button.GameObject.Name = channels[i].Name;
+            ScreenText.Term(button.Label!, channels[i].Term);
+            button.OnClick.AddListener(channels[i].OnClick);
+        }
+        ScreenAnimations.Attach(root, ScreenLook.Popup);
+    }
+}
