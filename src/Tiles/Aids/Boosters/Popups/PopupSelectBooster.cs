@@ -8,6 +8,7 @@ using Tiles.Aids.Boosters.Analytics;
 using Tiles.Aids.Boosters.Tutorial;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
+using Tiles.Interim;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.Records;
