@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Animation;
 using Engine.Injection;
 using Engine.Scenes;
 using Engine.Tasks;
@@ -128,6 +129,9 @@ public sealed class PopupSelectBooster : UIScreen<EmptyIntent>
         }
         foreach (var button in Buttons)
             button.InputBlock.Block(BlockReasonPurchase);
+        // The selection stays on the stack under the purchase popup, hidden by its own close look.
+        var animator = GetComponent<Animator>();
+        animator?.SetTrigger(AnimatorTriggerClose);
         try
         {
             var shop = Navigation.Push<PopupBoosterShop, PurchaseBoosterIntent>(new PurchaseBoosterIntent(booster.Type), true);
@@ -135,6 +139,8 @@ public sealed class PopupSelectBooster : UIScreen<EmptyIntent>
         }
         finally
         {
+            if (animator is not null && !animator.IsDestroyed)
+                animator.SetTrigger(AnimatorTriggerOpen);
             foreach (var button in Buttons)
                 button.InputBlock.Unblock(BlockReasonPurchase);
         }
