@@ -19,6 +19,7 @@ public sealed class BoosterTutorialJourneyTests
     public void On_its_unlock_level_the_storm_is_taught_free_and_its_tutorial_leads_to_play()
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
+        Tiles.Tests.Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
         // The first game is the guided one, which holds the settings until its taps are done.
         GuidedOpening.TapThrough(harness);
@@ -35,16 +36,19 @@ public sealed class BoosterTutorialJourneyTests
         });
         harness.StepSeconds(1);
         harness.Click(harness.Find<HomeScreen>()!.GameObject.Transform.Children.SelectMany(Descendants).First(o => o.Name == "PlayButton"));
-        Tiles.Tests.Services.PrivacyConsent.Accept(harness);
 
-        var tutorial = harness.WaitFor<SelectBoosterTutorialScreen>(s => s.Pointer is { ActiveInHierarchy: true }, maxFrames: 600);
+        var tutorial = harness.WaitFor<SelectBoosterTutorialScreen>(s => s.Pointer is { ActiveInHierarchy: true } && GuideShown(s), maxFrames: 600);
         Assert.Equal(12, InRun(harness, () => Model(harness).LevelNumber));
         Assert.Equal(2, InRun(harness, () => Inventory(harness).GetItemCount(BoosterConstants.BoosterDestruction)));
         harness.Click(tutorial.BoosterCanvasGroups[SelectBoosterTutorialScreen.IndexOf(BoosterConstants.BoosterDestruction)].GameObject);
+        Assert.False(InRun(harness, () => GuideShown(tutorial)));
         harness.Until(() => tutorial.PlayButtonCanvasGroup!.Interactable, "the play button to be pointed at", 300);
-        Assert.True(InRun(harness, () => tutorial.Pointer!.ActiveInHierarchy));
+        Assert.True(InRun(harness, () => GuideShown(tutorial) && tutorial.Pointer!.ActiveInHierarchy));
         Assert.True(InRun(harness, () => App(harness).Container.Resolve<IRecords>().MaxLevelNumberWon == 11));
     }
+
+    private static bool GuideShown(SelectBoosterTutorialScreen screen) =>
+        screen.GetComponent<Engine.Animation.Animator>()!.GetBool(SelectBoosterTutorialScreen.TutorialsVisibleBoolParam);
 
     private static TileGameApp App(AppHarness harness) => (TileGameApp)harness.App;
 

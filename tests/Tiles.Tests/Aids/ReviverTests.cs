@@ -4,7 +4,6 @@ using Tiles.Aids.Revive;
 using Tiles.App.Events;
 using Tiles.Core.Game;
 using Tiles.Interim;
-using Tiles.Progression.Chapters;
 using Tiles.Tests.Core;
 
 namespace Tiles.Tests.Aids;
@@ -71,7 +70,7 @@ public sealed class ReviverTests
         var used = 0;
         appEvents.ReviverUsed += () => used++;
         var reviver = new Reviver(world.Play.Services.GameModel, appEvents, new PowerUpsProvider([undo, shuffle]), Tiles.Tests.Analytics.RecordedAnalytics.Create().Analytics, new CurrencyAnalytics(),
-            new NoHardLevels());
+            new ForcedHardLevelVisualsHelper());
         return (reviver, undo, shuffle, () => used);
     }
 
@@ -130,7 +129,4 @@ public sealed class ReviverTests
 
         public void RequestReminder() { }
     }
-
-    /// <summary>No level wears the hard look here.</summary>
-    private sealed class NoHardLevels : HardLevelVisualsHelper;
 }

@@ -32,6 +32,7 @@ public sealed class HomeJourneyTests
     public void From_home_the_play_button_offers_the_boosters_whose_play_button_deals_the_level()
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
         Journey.IntoLevelTwo(harness);
         Journey.WaitForSettingsFree(harness);
         harness.Back();

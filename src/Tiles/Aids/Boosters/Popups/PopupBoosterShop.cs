@@ -1,9 +1,12 @@
 using System.Globalization;
+using Engine.Animation;
 using Engine.Injection;
 using Engine.Scenes;
+using Engine.Tasks;
 using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
 using Tiles.Aids.Boosters.Analytics;
+using Tiles.Aids.PowerUps.Views;
 using Tiles.Core.Game;
 using Tiles.Economy;
 using Tiles.Economy.Items;
@@ -17,6 +20,8 @@ public sealed class PopupBoosterShop : UIScreen<PurchaseBoosterIntent>
 {
     public const string BlockReasonPurchase = "Purchase";
     public const string ScreenName = "Pre_Game_Booster_Purchase";
+    public const string AnimatorPurchaseState = "Booster Purchased";
+    public const string AnimatorBuyAndCloseTrigger = "CloseWithBuyAnimation";
 
     private IInventory? inventory;
     private GameModel? gameModel;
@@ -36,6 +41,12 @@ public sealed class PopupBoosterShop : UIScreen<PurchaseBoosterIntent>
     public Label? TextHeaderTitle { get; set; }
 
     public Label? TextBoosterDescription { get; set; }
+
+    /// <summary>Where the paid coin takes off: the coin on the buy button.</summary>
+    public Transform? CoinsFlightStart { get; set; }
+
+    /// <summary>Where the paid coin lands: the booster's picture.</summary>
+    public Transform? PurchaseBoosterCoinsAnimTarget { get; set; }
 
     public int PriceCoins { get; private set; }
 
@@ -81,17 +92,42 @@ public sealed class PopupBoosterShop : UIScreen<PurchaseBoosterIntent>
         if (InputBlock.IsBlocked || Intent is not { } intent)
             return;
         InputBlock.Block(BlockReasonPurchase);
-        boosterAnalytics?.LogBoosterPurchasePopupInteraction(BoostersAnalytics.InteractionType.Purchase, intent.BoosterType);
-        if (PriceCoins >= 1 && inventory?.Remove(InventoryItemIds.Coins, PriceCoins) == true)
+        BuyAsync(intent.BoosterType).Forget("Buying a booster failed");
+    }
+
+    private async Task BuyAsync(string type)
+    {
+        try
         {
-            inventory.Add(intent.BoosterType, Amount);
-            currencyAnalytics?.LogBoosterPurchaseByCoins(intent.BoosterType, ScreenName);
-            boosterAnalytics?.LogBoosterPurchaseItemTransaction(intent.BoosterType, Amount, inventory.GetItemCount(intent.BoosterType), ScreenName,
-                gameModel?.GetGameStateData());
+            boosterAnalytics?.LogBoosterPurchasePopupInteraction(BoostersAnalytics.InteractionType.Purchase, type);
+            if (PriceCoins < 1 || inventory?.Remove(InventoryItemIds.Coins, PriceCoins) != true)
+            {
+                // Nothing was paid, so nothing flies: the popup just goes.
+                InputBlock.Unblock(BlockReasonPurchase);
+                Close();
+                return;
+            }
+            inventory.Add(type, Amount);
+            currencyAnalytics?.LogBoosterPurchaseByCoins(type, ScreenName);
+            boosterAnalytics?.LogBoosterPurchaseItemTransaction(type, Amount, inventory.GetItemCount(type), ScreenName, gameModel?.GetGameStateData());
+            if (CoinsFlightStart is not null && PurchaseBoosterCoinsAnimTarget is not null)
+                await PowerUpCoinFlight.Fly(Transform, CoinsFlightStart.Position, PurchaseBoosterCoinsAnimTarget, 1);
+            if (GetComponent<Animator>() is { } animator && animator.Controller?.HasState(Animator.StringToHash(AnimatorPurchaseState)) == true)
+            {
+                var leaving = animator.WaitForStateExit(Animator.StringToHash(AnimatorPurchaseState), 0, Lifetime);
+                animator.SetTrigger(AnimatorBuyAndCloseTrigger);
+                await leaving;
+            }
+            InputBlock.Unblock(BlockReasonPurchase);
+            Navigation?.Pop(false).Forget("Closing the booster purchase failed");
         }
-        // Bought or not, the popup goes; a refused payment must not leave the buy button held.
-        InputBlock.Unblock(BlockReasonPurchase);
-        Close();
+        catch (Exception) when (!IsDestroyed)
+        {
+            // The popup must never stay up with its buy button held.
+            InputBlock.Unblock(BlockReasonPurchase);
+            Close();
+            throw;
+        }
     }
 
     public void OnCloseButtonClicked()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
@@ -52,6 +53,27 @@ public sealed class PopupBoosterShopTemplate : ITemplate
         var coin = Kit.Icon(buy.Face.Transform, KitIcon.Coin, 86);
         coin.RectTransform.Place(Alignment.Left, new Vector2(86, 86), new Vector2(40, 4));
         screen.ButtonPrice = buy.Label;
-        ScreenAnimations.Attach(root, ScreenLook.Popup);
+        screen.CoinsFlightStart = coin.Transform;
+        screen.PurchaseBoosterCoinsAnimTarget = card;
+        ScreenAnimations.Attach(root, ScreenLook.Popup).Controller = Controller();
+    }
+
+    /// <summary>
+    /// The kit's popup look, plus the bought close: from Idle, "CloseWithBuyAnimation" plays "Booster Purchased",
+    /// where the popup swells as the booster lands and then shrinks away, ending in Off.
+    /// </summary>
+    private static AnimatorController Controller()
+    {
+        var controller = DefaultScreenController.Create(ScreenAnimations.PopupOpen(), ScreenAnimations.PopupClose(), name: "PopupBoosterShop")
+            .AddTrigger(PopupBoosterShop.AnimatorBuyAndCloseTrigger);
+        var layer = controller.BaseLayer;
+        var purchased = layer.AddState(PopupBoosterShop.AnimatorPurchaseState, new AnimationClip("BoosterPurchased", 0.55f)
+            .Scale("", Engine.Animation.Key.At(0f, 1f), Engine.Animation.Key.At(0.2f, 1.06f, Ease.OutBack), Engine.Animation.Key.At(0.55f, 0.6f, Ease.InBack))
+            .Alpha("", Engine.Animation.Key.At(0f, 1f), Engine.Animation.Key.At(0.3f, 1f), Engine.Animation.Key.At(0.55f, 0f, Ease.InCubic)));
+        var idle = layer.FindState(DefaultScreenController.IdleHash)!;
+        var off = layer.FindState(DefaultScreenController.OffHash)!;
+        idle.AddTransition(purchased).If(PopupBoosterShop.AnimatorBuyAndCloseTrigger);
+        purchased.AddExitTransition(off);
+        return controller;
     }
 }

@@ -1,8 +1,13 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Input;
 using Engine.Scenes;
 using Engine.Tasks;
 using Engine.UI;
 using Engine.UI.Graphics;
+using Engine.UI.Widgets;
 using Quorvex.UI.Screens;
+using Tiles.Aids.Boosters.Popups;
 using Tiles.Screens;
 
 namespace Tiles.Aids.Boosters.Tutorial;
@@ -16,8 +21,12 @@ public sealed class SelectBoosterTutorialScreen : UIScreen<SelectBoosterTutorial
     public const string DestructionBoosterDescriptionKey = "pregame_boosters/tutorial_overlay/destruction_booster_description";
     public const string TransformationBoosterDescriptionKey = "pregame_boosters/tutorial_overlay/transformation_booster_description";
     public const string GenericCtaDescriptionKey = "pregame_boosters/tutorial_overlay/CTA_description";
+    public const string TutorialsVisibleBoolParam = "TutorialsVisible";
+
+    private static readonly int IdleState = Animator.StringToHash("Idle");
 
     private bool hasClickedBooster;
+    private Animator? eventEmitter;
 
     /// <summary>By booster: destruction at 0, transform at 1.</summary>
     public List<CanvasGroup> BoosterCanvasGroups { get; } = [];
@@ -31,6 +40,16 @@ public sealed class SelectBoosterTutorialScreen : UIScreen<SelectBoosterTutorial
     public Label? TutorialText { get; set; }
 
     public GameObject? Pointer { get; set; }
+
+    /// <summary>The overlay's own booster buttons, by booster as the canvas groups are.</summary>
+    public List<Button> BoosterButtons { get; } = [];
+
+    /// <summary>The overlay buttons' badges: free while taught, chosen once tapped.</summary>
+    public List<BoosterStatusBadge> BoosterBadges { get; } = [];
+
+    public Vector2 BoosterButtonAimOffset { get; set; }
+
+    public Transform? PlayButtonAim { get; set; }
 
     public double DelayAfterFadeBeforeStep1 { get; set; } = 0.5;
 
@@ -49,6 +68,11 @@ public sealed class SelectBoosterTutorialScreen : UIScreen<SelectBoosterTutorial
 
     protected override void OnScreenLoading()
     {
+        if (eventEmitter is null && GetComponent<Animator>() is { } animator)
+        {
+            eventEmitter = animator;
+            animator.StateEntered += OnAnimatorStateEntered;
+        }
         ShowOnlyIntentBooster();
         SetGroup(PlayButtonCanvasGroup, false);
         if (TutorialText is not null)
@@ -60,23 +84,26 @@ public sealed class SelectBoosterTutorialScreen : UIScreen<SelectBoosterTutorial
                 _ => GenericCtaDescriptionKey,
             });
         }
+        foreach (var badge in BoosterBadges)
+            badge.SetState(BoosterStatusBadgeState.Free, false);
     }
 
-    public override async Task StartOpenAnimation()
+    public override Task StartOpenAnimation()
     {
         hasClickedBooster = false;
         GameObject.SetActive(true);
+        var opening = base.StartOpenAnimation();
         ShowOnlyIntentBooster();
-        Pointer?.SetActive(false);
-        await base.StartOpenAnimation();
-        await Wait.Delay(Wait.ToMilliseconds(DelayAfterFadeBeforeStep1));
-        Pointer?.SetActive(true);
+        SetTutorialsVisible(false);
+        return opening;
     }
 
     public async Task HighlightPlayButton()
     {
-        Pointer?.SetActive(false);
+        SetTutorialsVisible(false);
         await Wait.Delay(Wait.ToMilliseconds(DelayAfterBoosterBeforeStep2));
+        if (Pointer is not null && PlayButtonAim is not null)
+            Pointer.Transform.Position = PlayButtonAim.Position;
         foreach (var group in BoosterCanvasGroups)
             SetGroup(group, false);
         SetGroup(PlayButtonCanvasGroup, true);
@@ -88,7 +115,7 @@ public sealed class SelectBoosterTutorialScreen : UIScreen<SelectBoosterTutorial
         }
         if (TutorialText is not null)
             ScreenText.Term(TutorialText, GenericCtaDescriptionKey);
-        Pointer?.SetActive(true);
+        SetTutorialsVisible(true);
     }
 
     public void OnBoosterClicked(string boosterType)
@@ -96,14 +123,57 @@ public sealed class SelectBoosterTutorialScreen : UIScreen<SelectBoosterTutorial
         if (hasClickedBooster)
             return;
         hasClickedBooster = true;
+        foreach (var badge in BoosterBadges)
+            badge.SetState(BoosterStatusBadgeState.Selected, false);
         BoosterSelected?.Invoke(boosterType);
     }
 
     public void OnPlayClicked()
     {
-        Pointer?.SetActive(false);
+        SetTutorialsVisible(false);
         PlayButtonPressed?.Invoke();
-        GameObject.SetActive(false);
+        CloseOverlay().Forget("Closing the booster tutorial failed");
+    }
+
+    protected override void OnDestroy()
+    {
+        if (eventEmitter is not null)
+            eventEmitter.StateEntered -= OnAnimatorStateEntered;
+        base.OnDestroy();
+    }
+
+    private void OnAnimatorStateEntered(AnimatorStateEvent e)
+    {
+        if (e.Layer == 0 && e.State.ShortNameHash == IdleState)
+            PointAtBooster().Forget("Pointing at the taught booster failed");
+    }
+
+    private async Task PointAtBooster()
+    {
+        await Wait.Delay(Wait.ToMilliseconds(DelayAfterFadeBeforeStep1));
+        SetTutorialsVisible(true);
+        var index = IndexOf(Intent?.BoosterType);
+        if (index < 0 || index >= BoosterButtons.Count)
+            return;
+        var button = BoosterButtons[index];
+        if (Pointer is not null)
+            Pointer.Transform.Position = button.Transform.Position + new Vector3(BoosterButtonAimOffset, 0);
+        button.OnPointerEnter(new PointerEventData());
+    }
+
+    private async Task CloseOverlay()
+    {
+        await StartCloseAnimation();
+        if (!GameObject.IsDestroyed)
+            GameObject.SetActive(false);
+    }
+
+    private void SetTutorialsVisible(bool visible)
+    {
+        if (GetComponent<Animator>() is { } animator)
+            animator.SetBool(TutorialsVisibleBoolParam, visible);
+        else
+            Pointer?.SetActive(visible);
     }
 
     private void ShowOnlyIntentBooster()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.UI;
 using Tiles.Aids.Boosters.Popups;
 using Tiles.Screens;
@@ -27,19 +28,65 @@ public static class SelectBoosterTutorialTemplate
             var boosterType = type;
             copy.OnClick.AddListener(() => screen.OnBoosterClicked(boosterType));
             screen.BoosterCanvasGroups.Add(copy.GameObject.AddComponent<CanvasGroup>());
+            screen.BoosterButtons.Add(copy.Button);
+            screen.BoosterBadges.Add(Badge(copy));
         }
         var playCopy = Kit.PrimaryButton(root, "Play");
         playCopy.RectTransform.Place(Alignment.Center, play.SizeDelta, new Vector2(0, -500 + 40 + 80 + 44));
         ScreenText.Term(playCopy.Label!, "pregame_boosters/select/play");
         playCopy.OnClick.AddListener(screen.OnPlayClicked);
         screen.PlayButtonCanvasGroup = playCopy.GameObject.AddComponent<CanvasGroup>();
-        var text = Kit.Label(root, "", TextStyles.Heading with { Size = 54, AutoSize = true }, "TutorialText");
+        var playAim = Kit.Node(playCopy.RectTransform, "PlayAim").Place(Alignment.TopRight, new Vector2(10, 10), new Vector2(-40, -30));
+        screen.PlayButtonAim = playAim;
+        var guide = Kit.Fill(root, "Guide");
+        guide.GameObject.AddComponent<CanvasGroup>().BlocksRaycasts = false;
+        var text = Kit.Label(guide, "", TextStyles.Heading with { Size = 54, AutoSize = true }, "TutorialText");
         text.RectTransform.Place(Alignment.Center, new Vector2(900, 200), new Vector2(0, 620));
         screen.TutorialText = text;
-        var pointer = Kit.Icon(root, KitIcon.Star, 120);
+        var pointer = Kit.Icon(guide, KitIcon.Star, 120);
+        pointer.RaycastTarget = false;
+        pointer.GameObject.Name = "Pointer";
         pointer.RectTransform.Place(Alignment.Center, new Vector2(120, 120), new Vector2(0, 200));
         screen.Pointer = pointer.GameObject;
+        screen.BoosterButtonAimOffset = new Vector2(90, -90);
         _ = buttons;
+        // Not a pushed screen, so no settler: it waits in Off, unseen, until the tutorial opens it.
+        root.GameObject.AddComponent<CanvasGroup>().Alpha = 0f;
+        root.GameObject.AddComponent<Animator>().Controller = Controller();
         return screen;
+    }
+
+    /// <summary>The overlay fades in and out as a popup does; its pointer and text fade with "TutorialsVisible".</summary>
+    private static AnimatorController Controller()
+    {
+        var controller = DefaultScreenController.Create(
+            new AnimationClip("TutorialOpen", 0.3f).Alpha("", Key.At(0f, 0f), Key.At(0.3f, 1f, Ease.OutCubic)),
+            new AnimationClip("TutorialClose", 0.22f).Alpha("", Key.At(0f, 1f), Key.At(0.22f, 0f, Ease.InCubic)),
+            name: "BoosterTutorial");
+        controller.AddBool(SelectBoosterTutorialScreen.TutorialsVisibleBoolParam);
+        var layer = controller.AddLayer("Tutorials");
+        var hidden = layer.AddState("Hidden", new AnimationClip("GuideHidden", 0.18f).Alpha("Guide", Key.At(0f, 1f), Key.At(0.18f, 0f, Ease.InCubic)));
+        var visible = layer.AddState("Visible", new AnimationClip("GuideVisible", 0.3f)
+            .Alpha("Guide", Key.At(0f, 0f), Key.At(0.3f, 1f, Ease.OutCubic))
+            .Scale("Guide/Pointer", Key.At(0f, 1.4f), Key.At(0.3f, 1f, Ease.OutBack)));
+        layer.DefaultState = hidden;
+        hidden.AddTransition(visible).If(SelectBoosterTutorialScreen.TutorialsVisibleBoolParam);
+        visible.AddTransition(hidden).IfNot(SelectBoosterTutorialScreen.TutorialsVisibleBoolParam);
+        return controller;
+    }
+
+    /// <summary>The copy's corner: "FREE" while it is taught, a tick once it was tapped.</summary>
+    private static BoosterStatusBadge Badge(KitButton copy)
+    {
+        var badge = copy.GameObject.AddComponent<BoosterStatusBadge>();
+        var free = Kit.Badge(copy.Transform, "FREE");
+        free.RectTransform.SizeDelta = new Vector2(150, 80);
+        ScreenText.Term(free.Label, "pregame_boosters/free");
+        badge.Looks[BoosterStatusBadgeState.Free] = free.GameObject;
+        var tick = Kit.Icon(copy.Transform, KitIcon.Check, 84);
+        tick.RaycastTarget = false;
+        tick.RectTransform.Place(Alignment.TopRight, new Vector2(84, 84), new Vector2(18, 18));
+        badge.Looks[BoosterStatusBadgeState.Selected] = tick.GameObject;
+        return badge;
     }
 }

@@ -9,14 +9,14 @@ namespace Tiles.Aids.PowerUps.Views;
 /// <summary>Coins that fly from where the balance shows to a power-up's price tag, one after another.</summary>
 public static class PowerUpCoinFlight
 {
-    private const int Coins = 3;
+    private const int DefaultCoins = 3;
     private const float SecondsPerCoin = 0.45f;
     private const float SecondsBetweenCoins = 0.1f;
 
-    public static async Task Fly(Transform layer, Vector3 from, Transform to)
+    public static async Task Fly(Transform layer, Vector3 from, Transform to, int coins = DefaultCoins)
     {
         var flights = new List<Task>();
-        for (var i = 0; i < Coins; i++)
+        for (var i = 0; i < coins; i++)
         {
             var coin = Kit.Icon(layer, KitIcon.Coin, 76);
             coin.RaycastTarget = false;

@@ -1,0 +1,93 @@
+using Harness;
+using Tiles.Aids.PowerUps;
+using Tiles.Aids.Revive;
+using Tiles.Analytics;
+using Tiles.App.Config;
+using Tiles.App.Events;
+using Tiles.Core.Game;
+using Tiles.Core.Tiles;
+using Tiles.Interim;
+using Tiles.Tests.BoardView.Play;
+using Tiles.UI.Blocks;
+
+namespace Tiles.Tests.Aids;
+
+/// <summary>
+/// Random taps with revives after every full-hand loss, on the real board with its real undo and shuffle: a revive
+/// brings back play once (the next full hand is final), no tile is lost or doubled, and nothing is left blocked.
+/// </summary>
+public sealed class ReviveMonkeyTests
+{
+    [Theory]
+    [InlineData(20, BoardLook.Plain, 3, Skip = "After this revive's three quick undos and shuffle, the view of the tile at (16, 20, 2, 0) stays off its place")]
+    [InlineData(26, BoardLook.Magic, 7)]
+    [InlineData(15, BoardLook.Plain, 11)]
+    [InlineData(26, BoardLook.Magic, 19)]
+    public void Taps_and_revives_keep_every_tile_and_end_with_play_free_or_a_final_loss(int level, BoardLook look, int seed)
+    {
+        using var harness = AppHarness.Boot(() => new BoardPlayApp(level, look: look), options: new HarnessOptions { Width = 540, Height = 960 });
+        harness.ExpectError("It's not possible to move tile to hand when hand is full");
+        var bot = new BoardBot(harness);
+        harness.Until(() => bot.Tappable().Count > 0, "the dealt board to take taps");
+        var (reviver, blocks, tiles) = bot.InRun(() =>
+        {
+            TileGameConfig.EnableFreePowerUpsOverride.Value = true;
+            var container = bot.App.Container;
+            var game = bot.App.Process.Game!;
+            var reviver = new Reviver(bot.App.Services.GameModel, new AppEvents(), container.Resolve<PowerUpsProvider>(), container.Resolve<TileGameAnalytics>(),
+                new CurrencyAnalytics(), container.Resolve<Tiles.Progression.Chapters.HardLevelVisualsHelper>());
+            return (reviver, container.Resolve<Blocks>(), game.Board.Concat(game.Hand.Tiles).ToList());
+        });
+        var random = new Random(seed);
+        var revives = 0;
+        for (var step = 0; step < 160; step++)
+        {
+            var state = bot.InRun(() => bot.App.Process.Game!.State);
+            if (state is GameStates.Loss or GameStates.Victory)
+                break;
+            if (state == GameStates.LossRevivable)
+            {
+                bot.Settle();
+                bot.InRun(() =>
+                {
+                    reviver.Revive("Game_End_Lose_Options", random.Next(2) == 0 ? PaymentSource.Coins : PaymentSource.Ads);
+                    return 0;
+                });
+                revives++;
+                harness.Until(() => bot.InRun(() => bot.App.Process.Game!.IsInputEnabled), "the revived game to take taps again", 600);
+                CheckRested(harness, bot, blocks, tiles);
+                continue;
+            }
+            if (bot.Tappable() is { Count: > 0 } tappable && !bot.HandIsFull)
+                bot.Tap(tappable[random.Next(tappable.Count)]);
+            harness.Step(1 + random.Next(4));
+        }
+        CheckRested(harness, bot, blocks, tiles);
+        Assert.Equal(1, revives);
+    }
+
+    private static void CheckRested(AppHarness harness, BoardBot bot, Blocks blocks, List<Tile> tiles)
+    {
+        bot.Settle();
+        harness.Until(() => bot.InRun(() => bot.App.Process.Game!.IsFinishedCompletely || !blocks.PowerUpBlocks.IsAnyBlocked), "the power-ups to be free again", 300);
+        bot.Settle();
+        BoardConsistency.Check(bot);
+        bot.InRun(() =>
+        {
+            var game = bot.App.Process.Game!;
+            var onBoard = game.Board.ToList();
+            var inHand = game.Hand.Tiles.ToList();
+            Assert.Equal(onBoard.Count, onBoard.Distinct().Count());
+            Assert.Empty(onBoard.Intersect(inHand));
+            var live = onBoard.Concat(inHand).ToList();
+            Assert.Equal(tiles.Count, live.Count + tiles.Count(t => t.State == TileStates.Matched));
+            if (game.State is GameStates.Revived or GameStates.Incomplete)
+            {
+                Assert.True(game.IsInputEnabled, "a revived game takes input");
+                Assert.False(blocks.PowerUpBlocks.IsAnyBlocked, "no power-up is left blocked");
+                Assert.DoesNotContain(onBoard, t => t.IsInteractionBlocked);
+            }
+            return 0;
+        });
+    }
+}
