@@ -39,9 +39,10 @@ public sealed class ProgressionInstaller : Installer
         c.Bind<GameTypeFlowHelper>().FromMethod(_ => new GameTypeFlowHelper(GameTypeFlow.DcCurrentScrapbook) { AdPlacements = new DcCurrentAdPlacements() }).AsCached();
         c.Bind<GameTypeFlowHelperProvider>().To<GameTypeFlowHelperProvider>().AsSingle();
 
+        // Consumers of the journal list get them in this order: daily challenge, sequential, random.
+        c.Bind<ILevelUsageJournal, ILevelUsageDailyChallengeJournal, LevelUsageJournalDailyChallenge>().To<LevelUsageJournalDailyChallenge>().AsSingle();
         c.Bind<ILevelUsageJournal, LevelUsageJournal>().To<LevelUsageJournal>().AsSingle();
-        c.Bind<ILevelUsageJournal, LevelUsageJournalRandom>().To<LevelUsageJournalRandom>().AsSingle();
-        c.Bind<ILevelUsageJournal, LevelUsageJournalDailyChallenge>().To<LevelUsageJournalDailyChallenge>().AsSingle();
+        c.Bind<ILevelUsageJournal>().To<LevelUsageJournalRandom>().AsSingle();
         c.Bind<ILevelUsageJournalProvider>().To<LevelUsageJournalProvider>().AsSingle();
         c.Bind<ILevelUsageLogger>().To<LevelUsageLogger>().AsSingle();
 

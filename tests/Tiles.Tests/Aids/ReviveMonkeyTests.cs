@@ -35,7 +35,7 @@ public sealed class ReviveMonkeyTests
             var container = bot.App.Container;
             var game = bot.App.Process.Game!;
             var reviver = new Reviver(bot.App.Services.GameModel, new AppEvents(), container.Resolve<PowerUpsProvider>(), container.Resolve<TileGameAnalytics>(),
-                new CurrencyAnalytics(), new ForcedHardLevelVisualsHelper());
+                new CurrencyAnalytics(), container.Resolve<Tiles.Progression.Chapters.HardLevelVisualsHelper>());
             return (reviver, container.Resolve<Blocks>(), game.Board.Concat(game.Hand.Tiles).ToList());
         });
         var random = new Random(seed);

@@ -38,6 +38,47 @@ public sealed class CompositionTests
         Assert.Empty(faults);
     }
 
+    /// <summary>The game-server settings start before the game's own services, and the usage journals come in their stated order.</summary>
+    [Fact]
+    public void The_app_wide_start_order_and_journal_order_hold()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        harness.Step(5);
+        using (harness.Runtime.Enter())
+        {
+            var container = ((TileGameApp)harness.App).Container;
+            var started = container.ResolveAll<IInitializable>();
+            var helper = started.ToList().FindIndex(i => i is Tiles.App.Platform.GameServerConfigLoadHelper);
+            var haptics = started.ToList().FindIndex(i => i is Tiles.Haptics.TileGameHapticFeedback);
+            Assert.InRange(helper, 0, haptics - 1);
+            Assert.Equal(
+                [typeof(Tiles.Progression.Usage.LevelUsageJournalDailyChallenge), typeof(Tiles.Progression.Usage.LevelUsageJournal), typeof(Tiles.Progression.Usage.LevelUsageJournalRandom)],
+                container.ResolveAll<Tiles.Progression.Usage.ILevelUsageJournal>().Select(j => j.GetType()));
+        }
+    }
+
+    /// <summary>The game scene's start is torn down with its scene, and the meta scene binds its ad helper once.</summary>
+    [Fact]
+    public void Scene_starts_are_disposed_and_scene_helpers_bound_once()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
+        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 600);
+        using (harness.Runtime.Enter())
+        {
+            var game = SceneContainers().Single(c => c.TryResolve<GameSceneInitializer>() is not null);
+            Assert.Contains(game.ResolveAll<IDisposable>(), d => d is GameSceneInitializer);
+            var loader = ((TileGameApp)harness.App).Container.Resolve<Tiles.App.SceneLoading.ISceneLoader>();
+            _ = loader.LoadScene(Tiles.App.SceneLoading.SceneNames.MetaScene, true, new Tiles.App.SceneLoading.SceneActivationContext());
+        }
+        harness.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 600);
+        using (harness.Runtime.Enter())
+        {
+            var meta = SceneContainers().Single(c => c.TryResolve<MetaSceneInitializer>() is not null);
+            Assert.Single(meta.ResolveAll<Tiles.Ads.RewardedVideo.AdVisualsHelper>());
+        }
+    }
+
     private static IEnumerable<Container> SceneContainers() =>
         Engine.Scenes.SceneManager.ForCurrentRun.AllScenes().SelectMany(s => s.RootObjects)
             .Select(o => o.GetComponent<SceneContext>()?.Container).OfType<Container>();

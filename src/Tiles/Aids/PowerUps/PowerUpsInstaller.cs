@@ -14,9 +14,9 @@ public sealed class PowerUpsInstaller(bool withGame = true) : Installer
     public override void InstallBindings()
     {
         var c = Container;
-        c.Bind<IPowerUpUnlocker, UnlockerUndo>().To<UnlockerUndo>().AsSingle();
-        c.Bind<IPowerUpUnlocker, UnlockerShuffle>().To<UnlockerShuffle>().AsSingle();
         c.Bind<IPowerUpUnlocker, UnlockerMagicMatch>().To<UnlockerMagicMatch>().AsSingle();
+        c.Bind<IPowerUpUnlocker, UnlockerShuffle>().To<UnlockerShuffle>().AsSingle();
+        c.Bind<IPowerUpUnlocker, UnlockerUndo>().To<UnlockerUndo>().AsSingle();
         c.Bind<IPowerUpUnlocker, UnlockerExtraHandSlot>().To<UnlockerExtraHandSlot>().AsSingle();
         c.Bind<PowerUpsUnlockerProvider>().To<PowerUpsUnlockerProvider>().AsSingle();
         c.Bind<CurrencyAnalytics>().To<CurrencyAnalytics>().AsSingle();

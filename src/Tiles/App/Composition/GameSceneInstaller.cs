@@ -75,7 +75,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Install(new ReviveInstaller());
 
         c.Bind<GameStatsDependenciesHandler, IInitializable, IDisposable>().To<GameStatsDependenciesHandler>().AsSingle();
-        c.Bind<GameSceneInitializer, IInitializable>().To<GameSceneInitializer>().AsSingle();
+        c.Bind<GameSceneInitializer, IInitializable, IDisposable>().To<GameSceneInitializer>().AsSingle();
         c.Bind<SagaPlayLevelHandler, IPlayLevelHandler>().To<SagaPlayLevelHandler>().AsSingle();
         c.Bind<App.DeepLinks.TileGameDeeplinkManager, IDisposable>().To<App.DeepLinks.TileGameDeeplinkManager>().AsSingle().NonLazy();
     }

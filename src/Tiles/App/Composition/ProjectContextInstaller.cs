@@ -71,6 +71,8 @@ public sealed class ProjectContextInstaller(Quorvex.UI.Navigation.INavigation pr
         c.BindInstance(new Screens.Invite.InviteFriendsConfig());
         c.Install(new TileGameConfigInstaller());
         c.Install(new ConfigsInstaller());
+        // First of the started services: the game-server settings are read before anything asks which server to use.
+        c.Bind<GameServerConfigLoadHelper, IInitializable>().To<GameServerConfigLoadHelper>().AsSingle().NonLazy();
         BindSupportAnalytics(c);
         c.Bind<IRewardsManager>().FromMethod<IRewardsManager>(_ => new TileRewardsManager(SDK.Rewards));
         c.Bind<RewardsManager>().FromMethod(_ => SDK.Rewards);
