@@ -35,6 +35,9 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
         c.Bind<NavigationHelper, INavigationHelper, BaseNavigationHelper>().To<NavigationHelper>().AsSingle();
         c.Bind<TileGameNotices>().To<TileGameNotices>().AsSingle();
         c.Bind<IOverlayFlow, MapLevelUnlockers>().To<MapLevelUnlockers>().AsSingle();
+        c.Bind<Progression.Rewards.IRewardsAnimationParamsProvider>().To<Progression.Rewards.MapRewardsAnimationParamsProvider>().AsSingle();
+        c.Bind<Progression.Rewards.RewardsAnimationParamsProviderHandler, IInitializable, IDisposable>()
+            .To<Progression.Rewards.RewardsAnimationParamsProviderHandler>().AsSingle();
 
         c.Bind<DailyChallengePopups>().To<DailyChallengePopups>().AsSingle();
         c.Bind<DailyChallengeUnlocker>().To<DailyChallengeUnlocker>().AsSingle();
