@@ -28,6 +28,8 @@ public sealed class BoosterTutorialJourneyTests
         harness.WaitFor<SettingsScreen>();
         harness.Click(harness.WaitFor<SettingsScreen>().GameButtons!.Transform.Children.Select(c => c.GameObject).First(o => o.Name == "HomeButton"));
         harness.WaitFor<HomeScreen>(maxFrames: 600);
+        // The map refuses to start a level while it animates the unlock of the level just won.
+        Tiles.Tests.App.Journey.WaitForMapSettled(harness);
         InRun(harness, () =>
         {
             for (var level = 1; level <= 11; level++)

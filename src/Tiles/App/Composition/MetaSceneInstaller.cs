@@ -34,7 +34,9 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
         c.Bind<LiveOpsEventResultOverlayPresenter>().To<LiveOpsEventResultOverlayPresenter>().AsSingle();
         c.Bind<NavigationHelper, INavigationHelper, BaseNavigationHelper>().To<NavigationHelper>().AsSingle();
         c.Bind<TileGameNotices>().To<TileGameNotices>().AsSingle();
-        c.Bind<IOverlayFlow, MapLevelUnlockers>().To<MapLevelUnlockers>().AsSingle();
+        c.Bind<IOverlayFlow, Progression.Map.Unlock.MapLevelUnlockers>().To<Progression.Map.Unlock.MapLevelUnlockers>().AsSingle();
+        c.Bind<Progression.Map.Unlock.IMapLevelUnlocker>().To<Progression.Map.Unlock.MapLevelUnlocker>().AsSingle();
+        c.Bind<Progression.Map.Unlock.IMapLevelUnlocker>().To<Progression.Map.Unlock.MapLevelUnlockerFast>().AsSingle();
 
         c.Bind<DailyChallengePopups>().To<DailyChallengePopups>().AsSingle();
         c.Bind<DailyChallengeUnlocker>().To<DailyChallengeUnlocker>().AsSingle();
