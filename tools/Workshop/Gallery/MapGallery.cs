@@ -2,7 +2,11 @@ using Engine.Injection;
 using Engine.Scenes;
 using Engine.Tasks;
 using Harness;
+using Newtonsoft.Json.Linq;
+using Quorvex.Platform.GameServer;
+using Quorvex.Platform.Sdk;
 using Tiles.App.Startup;
+using Tiles.Progression.Map.Look;
 using Tiles.Progression.Map.Presentation;
 using Tiles.Progression.Records;
 using Tiles.Screens.Game;
@@ -40,6 +44,11 @@ public static class MapGallery
         h.WaitFor<SettingsScreen>();
         InRun(h, () =>
         {
+            // The shipped init lists no bundle; a server that serves the theme bundles lists them like this.
+            var themes = new JObject();
+            foreach (var theme in MapThemes.Downloaded)
+                themes[MapThemes.BundlePrefix + theme] = new JObject { ["url"] = "https://staging.game.backend.invalid/bundles/" + MapThemes.BundlePrefix + theme };
+            SDK.AssetBundles!.HandleInitCall(new InitCallResponse { CustomSections = new Dictionary<string, JToken> { ["asset_bundle_config"] = themes } });
             var records = ((TileGameApp)h.App).Container.Resolve<IRecords>();
             for (var n = records.MaxLevelNumberWon + 1; n < level; n++)
                 records.AddRecord(n, true);
