@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Tiles.Aids.Timer;
 using Tiles.App.Containers;
+using Tiles.App.SceneLoading;
 using Tiles.App.Startup;
 using Tiles.BoardView.Art;
 using Tiles.BoardView.Icons;
@@ -17,17 +18,17 @@ using Tiles.UI.Navigation;
 namespace Tiles.App.Composition;
 
 /// <summary>
-/// The meta scene's services, in order: the scene's navigation, the meta navigation and the map popups' steps, the
-/// game process and the game types, the rules, the map's level starter, the scene's start, level access and the scene
-/// handlers.
+/// The meta scene's services, in their start order: the scene's objects, the meta navigation and the map popups'
+/// steps, the daily challenges' popups, the game process and the game types, the rules, the map's level starter, the
+/// scene's start, level access, the scene handlers (which hand the scene's camera and navigation to the app) and the
+/// level timer.
 /// </summary>
 public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installer
 {
     public override void InstallBindings()
     {
         var c = Container;
-        c.Bind<Quorvex.UI.Navigation.INavigation>().FromInstance(navigation);
-        c.Bind<GameEvents>().To<GameEvents>().AsSingle();
+        c.Install(new CommonSceneObjectsInstaller(null, null, navigation));
 
         c.Bind<LiveOpsEventIntroOverlayPresenter>().To<LiveOpsEventIntroOverlayPresenter>().AsSingle();
         c.Bind<LiveOpsEventProgressionOverlayPresenter>().To<LiveOpsEventProgressionOverlayPresenter>().AsSingle();
@@ -41,14 +42,16 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
         c.Bind<DailyChallengePopups>().To<DailyChallengePopups>().AsSingle();
         c.Bind<DailyChallengeUnlocker>().To<DailyChallengeUnlocker>().AsSingle();
 
-        c.Bind<IRulesConfig>().To<RemoteRulesConfig>().AsSingle();
-        c.Bind<ILevelTimerProcessor>().To<LevelTimerProcessor>().AsSingle();
         c.Bind<IGameProcess, GameProcess, IInitializable, IDisposable>().To<GameProcess>().AsSingle();
-        c.Install(new GameTypesInstaller());
+        c.Install(new GameTypeHelperInstaller());
         c.Install(new LevelTypesInstaller());
+
+        c.Bind<IRulesConfig>().To<RemoteRulesConfig>().AsSingle();
+        c.Bind<GameEvents>().To<GameEvents>().AsSingle();
         c.Install(new GameRulesInstaller());
 
         c.Bind<MapGame, IInitializable, IDisposable, IPlayLevelHandler>().To<MapGame>().AsSingle();
+
         // The new-tiles overlay shows the saga's icons as the board would.
         c.Bind<TileIconsProviderWithAbTest>().FromMethod(_ => new TileIconsProviderWithAbTest(() => Task.FromResult(TileIconsContainer.FromBoardArt(BoardArt.ForCurrentRun))))
             .AsSingle();
@@ -63,6 +66,9 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
 
         c.Bind<GameStatsDependenciesHandler, IInitializable, IDisposable>().To<GameStatsDependenciesHandler>().AsSingle();
         c.Bind<App.DeepLinks.TileGameDeeplinkManager, IDisposable>().To<App.DeepLinks.TileGameDeeplinkManager>().AsSingle().NonLazy();
+        c.Bind<SceneCameraProviderHandler, IInitializable, IDisposable>().To<SceneCameraProviderHandler>().AsSingle();
         c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();
+
+        c.Bind<ILevelTimerProcessor>().To<LevelTimerProcessor>().AsSingle();
     }
 }
