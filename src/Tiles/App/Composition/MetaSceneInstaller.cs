@@ -1,4 +1,6 @@
 using Engine.Injection;
+using Tiles.Aids.Boosters;
+using Tiles.Aids.PowerUps;
 using Tiles.Aids.Timer;
 using Tiles.App.Containers;
 using Tiles.App.SceneLoading;
@@ -49,6 +51,14 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
         c.Bind<IRulesConfig>().To<RemoteRulesConfig>().AsSingle();
         c.Bind<GameEvents>().To<GameEvents>().AsSingle();
         c.Install(new GameRulesInstaller());
+        // The map offers and counts aids too: no board here, so no cooldowns, idle monitor or reminders.
+        c.Install(new ShufflerInstaller());
+        c.Bind<Core.MagicMatch.MagicMatchTilesBoardModifier>().FromMethod(_ => new Core.MagicMatch.MagicMatchTilesBoardModifier()).AsSingle();
+        c.Bind<Core.MagicMatch.MagicMatchTilesGenerator>().To<Core.MagicMatch.MagicMatchTilesGenerator>().AsSingle();
+        c.Bind<Core.MagicMatch.MagicMatchTilesApplier>().To<Core.MagicMatch.MagicMatchTilesApplier>().AsSingle();
+        c.Install(new PowerUpsInstaller(withGame: false));
+        c.Bind<TileTransformBoosterIconData>().To<TileTransformBoosterIconData>().AsSingle();
+        c.Install(new BoostersInstaller());
 
         c.Bind<MapGame, IInitializable, IDisposable, IPlayLevelHandler>().To<MapGame>().AsSingle();
 

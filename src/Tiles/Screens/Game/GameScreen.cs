@@ -39,6 +39,9 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
     /// <summary>The bar of power-up buttons under the hand.</summary>
     public PowerUpViewsContainer? PowerUpViewsContainer { get; set; }
 
+    /// <summary>The chink of coins paid for a power-up.</summary>
+    public Quorvex.Sound.BaseSoundEffectPlayer? CoinsSound { get; set; }
+
     /// <summary>The scene's hand view; the scene sets it.</summary>
     public HandViewUI? HandView { get; set; }
 
@@ -127,7 +130,7 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
             return;
         var rect = (Engine.UI.RectTransform)Transform;
         var top = rect.TransformPoint(new System.Numerics.Vector3(rect.Rect.Width * 0.25f, rect.Rect.Height * 0.45f, 0));
-        await PowerUpCoinFlight.Fly(Transform, top, target);
+        await PowerUpCoinFlight.Fly(Transform, top, target, chink: CoinsSound);
     }
 
     public override void OnResume()

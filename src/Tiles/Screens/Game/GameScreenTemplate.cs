@@ -29,6 +29,7 @@ public sealed class GameScreenTemplate : ITemplate
         settings.GameObject.Name = "SettingsButton";
         screen.SettingsButton = settings;
         screen.PowerUpViewsContainer = Aids.PowerUps.Views.PowerUpBarTemplate.Build(column);
+        screen.CoinsSound = GameEnd.Templates.LevelResultWinScreenTemplate.Sound(root, Sound.TileSoundEffectIds.Coins);
         // No screen animator: the board's own open and close animations are the screen's.
     }
 }

@@ -48,6 +48,9 @@ public sealed class PopupBoosterShop : UIScreen<PurchaseBoosterIntent>
     /// <summary>Where the paid coin lands: the booster's picture.</summary>
     public Transform? PurchaseBoosterCoinsAnimTarget { get; set; }
 
+    /// <summary>The chink of the coins paid.</summary>
+    public Quorvex.Sound.BaseSoundEffectPlayer? CoinsSound { get; set; }
+
     public int PriceCoins { get; private set; }
 
     public int Amount { get; private set; } = 1;
@@ -111,7 +114,7 @@ public sealed class PopupBoosterShop : UIScreen<PurchaseBoosterIntent>
             currencyAnalytics?.LogBoosterPurchaseByCoins(type, ScreenName);
             boosterAnalytics?.LogBoosterPurchaseItemTransaction(type, Amount, inventory.GetItemCount(type), ScreenName, gameModel?.GetGameStateData());
             if (CoinsFlightStart is not null && PurchaseBoosterCoinsAnimTarget is not null)
-                await PowerUpCoinFlight.Fly(Transform, CoinsFlightStart.Position, PurchaseBoosterCoinsAnimTarget, 1);
+                await PowerUpCoinFlight.Fly(Transform, CoinsFlightStart.Position, PurchaseBoosterCoinsAnimTarget, 1, CoinsSound);
             if (GetComponent<Animator>() is { } animator && animator.Controller?.HasState(Animator.StringToHash(AnimatorPurchaseState)) == true)
             {
                 var leaving = animator.WaitForStateExit(Animator.StringToHash(AnimatorPurchaseState), 0, Lifetime);
