@@ -34,9 +34,3 @@ public sealed class LiveOpsEventConfirmationScreen : UIScreen<LiveOpsEventConfir
 {
     public override void Close() => Intent?.OnPopupClose?.Invoke();
 }
-
-/// <summary>The revive offered on the lose screen, until the revive lands: none is available.</summary>
-public class ReviveUiHelper
-{
-    public virtual Task<bool> TryToRevive(string reviveType, string screenName, string? placement, Task closeTask, Action closeAction) => Task.FromResult(false);
-}

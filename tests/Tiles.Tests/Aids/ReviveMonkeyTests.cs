@@ -19,7 +19,7 @@ namespace Tiles.Tests.Aids;
 public sealed class ReviveMonkeyTests
 {
     [Theory]
-    [InlineData(20, BoardLook.Plain, 3, Skip = "After this revive's three quick undos and shuffle, the view of the tile at (16, 20, 2, 0) stays off its place")]
+    [InlineData(20, BoardLook.Plain, 3)]
     [InlineData(26, BoardLook.Magic, 7)]
     [InlineData(15, BoardLook.Plain, 11)]
     [InlineData(26, BoardLook.Magic, 19)]

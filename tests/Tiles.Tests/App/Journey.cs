@@ -52,6 +52,28 @@ public static class Journey
         harness.Until(() => InRun(harness, () => Model(harness).Game?.State == GameStates.Victory), "the level to be won", 600);
     }
 
+    /// <summary>Taps free tiles that make no triple, while there are any, until the level is over.</summary>
+    public static void Lose(AppHarness harness)
+    {
+        for (var taps = 0; taps < 400; taps++)
+        {
+            if (InRun(harness, () => Model(harness).Game is not { } g || g.IsFinished))
+                break;
+            var view = InRun(harness, () => LosingTap(harness));
+            if (view is null)
+            {
+                harness.Step();
+                continue;
+            }
+            harness.Click(InRun(harness, () =>
+            {
+                var screen = Engine.Drawing.Camera.Main!.WorldToScreenPoint(view.Transform.Position);
+                return new System.Numerics.Vector2(screen.X, screen.Y);
+            }));
+            harness.Step(3);
+        }
+    }
+
     /// <summary>
     /// A new player's road into level 2: the guided first game won, the next level taken, the consent and the booster
     /// offer answered, and level 2's undo lesson tapped through, until the level is the player's to play.
@@ -90,6 +112,16 @@ public static class Journey
         var free = tappable.GroupBy(v => v.Tile!.TileIcon).ToDictionary(g => g.Key, g => g.Count());
         return tappable.OrderByDescending(v => hand.GetValueOrDefault(v.Tile!.TileIcon) + free.GetValueOrDefault(v.Tile!.TileIcon) >= 3 ? 100 + hand.GetValueOrDefault(v.Tile!.TileIcon) : free.GetValueOrDefault(v.Tile!.TileIcon))
             .First();
+    }
+
+    private static TileViewClassic? LosingTap(AppHarness harness)
+    {
+        var presenter = FindPresenter();
+        if (presenter is null || Model(harness).Game is not { } game || game.Hand.IsFull || !game.IsInputEnabled)
+            return null;
+        var tappable = presenter.TileViews.Values.OfType<TileViewClassic>().Where(v => v.IsInteractable()).ToList();
+        var hand = game.Hand.Tiles.GroupBy(t => t.TileIcon).ToDictionary(g => g.Key, g => g.Count());
+        return tappable.OrderBy(v => hand.GetValueOrDefault(v.Tile!.TileIcon)).FirstOrDefault();
     }
 
     private static TileGamePresenter? FindPresenter() =>

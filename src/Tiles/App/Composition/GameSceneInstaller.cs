@@ -75,6 +75,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
 
         c.Bind<PowerUpViewHelper, IInitializable>().To<PowerUpViewHelper>().AsSingle();
         c.Install(new Ads.AdsSceneInstaller());
+        c.Install(new AnimationParamsInstaller(SceneNames.GameScene));
 
         c.Bind<GameStatsDependenciesHandler, IInitializable, IDisposable>().To<GameStatsDependenciesHandler>().AsSingle();
         c.Bind<GameSceneInitializer, IInitializable, IDisposable>().To<GameSceneInitializer>().AsSingle();

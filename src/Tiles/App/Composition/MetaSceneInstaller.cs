@@ -69,6 +69,7 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
         c.Install(new Ads.AdsSceneInstaller());
 
         c.Bind<MetaSceneInitializer, IInitializable, IDisposable>().To<MetaSceneInitializer>().AsSingle();
+        c.Install(new AnimationParamsInstaller(SceneNames.MetaScene));
 
         c.Bind<MapLevelProvider>().To<MapLevelProvider>().AsSingle();
         c.Bind<SagaPlayLevelHandler>().To<SagaPlayLevelHandler>().AsSingle();
