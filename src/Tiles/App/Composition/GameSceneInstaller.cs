@@ -86,6 +86,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();
 
         c.Install(new LevelTimerInstaller());
+        c.Bind<Screens.Game.HardVisualHelperForSelectBoosterScreen>().To<Screens.Game.HardVisualHelperForSelectBoosterScreen>().AsSingle();
     }
 }
 
