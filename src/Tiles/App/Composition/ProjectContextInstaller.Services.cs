@@ -10,6 +10,7 @@ using Quorvex.Support;
 using Quorvex.UI.Transitions;
 using Tiles.Aids.Tutorial;
 using Tiles.Analytics;
+using Tiles.Analytics.Currency;
 using Tiles.Analytics.Playtime;
 using Tiles.App.Authentication;
 using Tiles.App.Events;
@@ -154,6 +155,7 @@ public sealed partial class ProjectContextInstaller
     {
         c.Bind<SceneActivationContextContainer>().To<SceneActivationContextContainer>().AsSingle();
         c.Bind<TutorialHelper>().To<TutorialHelper>().AsSingle();
+        c.Bind<DailyChallenges.NotificationService, IInitializable>().To<DailyChallenges.NotificationService>().AsSingle();
     }
 
     private static void BindGameModelAndIcons(Container c)
