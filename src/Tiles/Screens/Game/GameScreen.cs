@@ -7,6 +7,7 @@ using Quorvex.UI.Screens;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.PowerUps.Views;
 using Tiles.Aids.PreGame;
+using Tiles.Aids.Timer.View;
 using Tiles.App.Config;
 using Tiles.BoardView.Hand;
 using Tiles.BoardView.Scene;
@@ -31,6 +32,7 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
     private IGameModel? gameModel;
     private PreGameFlowManager? preGameFlowManager;
     private Blocks? blocks;
+    private ILevelTimerPresenter? levelTimerPresenter;
 
     public Label? LevelNumberLabel { get; set; }
 
@@ -47,15 +49,24 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
 
     public Task<bool> ReadyToStartGame => readyToStartGame.Task;
 
+    /// <summary>The countdown of a timed level; hidden on every other level.</summary>
+    public LevelTimerView? LevelTimerView { get; set; }
+
+    /// <summary>Where the timer's intro puts its hourglass: on the countdown's clock.</summary>
+    public Engine.Scenes.Transform? HourGlassPosition { get; set; }
+
     [Inject]
     public void Inject(MainGame mainGame, IGameModel gameModel, PreGameFlowManager preGameFlowManager, Blocks blocks,
-        [Inject(Optional = true)] HandViewUI? handView = null)
+        [Inject(Optional = true)] HandViewUI? handView = null, [Inject(Optional = true)] LevelTimerPresenterFactory? levelTimerPresenterFactory = null)
     {
         this.mainGame = mainGame;
         this.gameModel = gameModel;
         this.preGameFlowManager = preGameFlowManager;
         this.blocks = blocks;
         HandView ??= handView;
+        levelTimerPresenter?.Dispose();
+        if (LevelTimerView is { } timerView)
+            levelTimerPresenter = levelTimerPresenterFactory?.Create(timerView);
     }
 
     protected override void Awake()
@@ -142,9 +153,22 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
     public override void OnClose()
     {
         base.OnClose();
+        DisposeLevelTimerPresenter();
         mainGame?.SetHandView(null);
         if (IsAlive(SettingsButton))
             SettingsButton!.OnClick.RemoveListener(OnClickSettings);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        DisposeLevelTimerPresenter();
+    }
+
+    private void DisposeLevelTimerPresenter()
+    {
+        levelTimerPresenter?.Dispose();
+        levelTimerPresenter = null;
     }
 
     /// <summary>The back key opens the settings, as the button does, unless the button is held.</summary>
