@@ -2,6 +2,7 @@ using Harness;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.Revive;
 using Tiles.Analytics;
+using Tiles.Analytics.Currency;
 using Tiles.App.Config;
 using Tiles.App.Events;
 using Tiles.Core.Game;
@@ -35,7 +36,7 @@ public sealed class ReviveMonkeyTests
             var container = bot.App.Container;
             var game = bot.App.Process.Game!;
             var reviver = new Reviver(bot.App.Services.GameModel, new AppEvents(), container.Resolve<PowerUpsProvider>(), container.Resolve<TileGameAnalytics>(),
-                new CurrencyAnalytics(), container.Resolve<Tiles.Progression.Chapters.HardLevelVisualsHelper>());
+                container.Resolve<CurrencyAnalytics>(), container.Resolve<Tiles.Progression.Chapters.HardLevelVisualsHelper>());
             return (reviver, container.Resolve<Blocks>(), game.Board.Concat(game.Hand.Tiles).ToList());
         });
         var random = new Random(seed);

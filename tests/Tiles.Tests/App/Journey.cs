@@ -99,6 +99,56 @@ public static class Journey
         harness.Until(() => harness.Find<Tiles.Aids.Unlocks.Screen.PowerUpUnlockScreen>() is null, "the unlock screen to close", 600);
     }
 
+    /// <summary>
+    /// A new player past the guided first game, taken home, with the levels before <paramref name="level"/> won, who
+    /// then presses play: the level starts as the saga's next one.
+    /// </summary>
+    public static void StartFromHome(AppHarness harness, int level)
+    {
+        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
+        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
+        WaitForSettingsFree(harness);
+        GoHome(harness);
+        InRun(harness, () =>
+        {
+            var records = ((TileGameApp)harness.App).Container.Resolve<Tiles.Progression.Records.IRecords>();
+            for (var won = 1; won < level; won++)
+                records.AddRecord(won, true);
+            return 0;
+        });
+        harness.StepSeconds(1);
+        PressPlayAtHome(harness);
+    }
+
+    /// <summary>The home screen's play button, which starts the saga's next level.</summary>
+    public static void PressPlayAtHome(AppHarness harness) =>
+        harness.Click(harness.Find<Tiles.Screens.Home.HomeScreen>()!.GameObject.Transform.Children.SelectMany(c => Descendants(c.GameObject)).First(o => o.Name == "PlayButton"));
+
+    /// <summary>From a level under way, through the settings' home button to the home screen.</summary>
+    public static void GoHome(AppHarness harness)
+    {
+        harness.Back();
+        var settings = harness.WaitFor<Tiles.Screens.Settings.SettingsScreen>();
+        harness.Click(settings.GameButtons!.Transform.Children.Select(c => c.GameObject).First(o => o.Name == "HomeButton"));
+        harness.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 600);
+        // The map refuses to start a level while it animates the unlock of the level just won.
+        WaitForMapSettled(harness);
+    }
+
+    /// <summary>Taps one free tile, as a player would, and waits for it to reach the hand.</summary>
+    public static void TapOneTile(AppHarness harness)
+    {
+        var before = InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count);
+        TileViewClassic? view = null;
+        harness.Until(() => (view = InRun(harness, () => NextTap(harness))) is not null, "a free tile", 600);
+        harness.Click(InRun(harness, () =>
+        {
+            var screen = Engine.Drawing.Camera.Main!.WorldToScreenPoint(view!.Transform.Position);
+            return new System.Numerics.Vector2(screen.X, screen.Y);
+        }));
+        harness.Until(() => InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count > before), "the tile to reach the hand", 600);
+    }
+
     /// <summary>A free tile whose icon completes or grows what the hand holds, else one of the most plentiful icon.</summary>
     private static TileViewClassic? NextTap(AppHarness harness)
     {

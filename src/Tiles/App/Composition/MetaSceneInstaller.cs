@@ -39,6 +39,9 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
         c.Bind<IOverlayFlow, Progression.Map.Unlock.MapLevelUnlockers>().To<Progression.Map.Unlock.MapLevelUnlockers>().AsSingle();
         c.Bind<Progression.Map.Unlock.IMapLevelUnlocker>().To<Progression.Map.Unlock.MapLevelUnlocker>().AsSingle();
         c.Bind<Progression.Map.Unlock.IMapLevelUnlocker>().To<Progression.Map.Unlock.MapLevelUnlockerFast>().AsSingle();
+        c.Bind<Progression.Rewards.IRewardsAnimationParamsProvider>().To<Progression.Rewards.MapRewardsAnimationParamsProvider>().AsSingle();
+        c.Bind<Progression.Rewards.RewardsAnimationParamsProviderHandler, IInitializable, IDisposable>()
+            .To<Progression.Rewards.RewardsAnimationParamsProviderHandler>().AsSingle();
 
         c.Bind<DailyChallengePopups>().To<DailyChallengePopups>().AsSingle();
         c.Bind<DailyChallengeUnlocker>().To<DailyChallengeUnlocker>().AsSingle();

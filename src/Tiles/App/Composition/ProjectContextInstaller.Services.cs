@@ -10,6 +10,7 @@ using Quorvex.Support;
 using Quorvex.UI.Transitions;
 using Tiles.Aids.Tutorial;
 using Tiles.Analytics;
+using Tiles.Analytics.Currency;
 using Tiles.Analytics.Playtime;
 using Tiles.App.Authentication;
 using Tiles.App.Events;

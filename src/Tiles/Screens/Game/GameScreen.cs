@@ -1,17 +1,25 @@
 using System.Globalization;
 using Engine.Injection;
 using Engine.Logging;
+using Engine.Scenes;
 using Engine.Tasks;
 using Engine.UI.Graphics;
+using Quorvex.Analytics.Telemetry.Core;
+using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
+using Tiles.Ads;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.PowerUps.Views;
 using Tiles.Aids.PreGame;
 using Tiles.Aids.Timer.View;
 using Tiles.App.Config;
 using Tiles.BoardView.Hand;
+using Tiles.BoardView.Presenter;
 using Tiles.BoardView.Scene;
 using Tiles.Core.Game;
+using Tiles.GameEnd.Background;
+using Tiles.GameEnd.Coins;
+using Tiles.Interim;
 using Tiles.Progression.GameTypes;
 using Tiles.Screens.Settings;
 using Tiles.UI.Blocks;
@@ -33,10 +41,22 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
     private PreGameFlowManager? preGameFlowManager;
     private Blocks? blocks;
     private ILevelTimerPresenter? levelTimerPresenter;
+    private TileGameAdManager? adManager;
+    private ITelemetryWrapper? telemetry;
+    private INavigation? sceneNavigation;
+    private TileGamePresenter? tileGamePresenter;
 
     public Label? LevelNumberLabel { get; set; }
 
+    /// <summary>The label with its ribbon, hidden together when no number is shown.</summary>
+    public GameObject? LevelNumberIndicator { get; set; }
+
     public KitButton? SettingsButton { get; set; }
+
+    public GameScreenState? GameScreenStateMachine { get; set; }
+
+    /// <summary>The coin balance; shown over the level and under every screen but a won level's.</summary>
+    public CoinsBalanceBar? BalanceBar { get; set; }
 
     /// <summary>The bar of power-up buttons under the hand.</summary>
     public PowerUpViewsContainer? PowerUpViewsContainer { get; set; }
@@ -56,14 +76,21 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
     public Engine.Scenes.Transform? HourGlassPosition { get; set; }
 
     [Inject]
-    public void Inject(MainGame mainGame, IGameModel gameModel, PreGameFlowManager preGameFlowManager, Blocks blocks,
+    public void Inject(MainGame mainGame, IGameModel gameModel, PreGameFlowManager preGameFlowManager, Blocks blocks, TileGameAdManager adManager,
+        [Inject(Optional = true)] TileGamePresenter? tileGamePresenter = null, [Inject(Optional = true)] INavigation? sceneNavigation = null, [Inject(Optional = true)] ITelemetryWrapper? telemetry = null,
         [Inject(Optional = true)] HandViewUI? handView = null, [Inject(Optional = true)] LevelTimerPresenterFactory? levelTimerPresenterFactory = null)
     {
         this.mainGame = mainGame;
         this.gameModel = gameModel;
         this.preGameFlowManager = preGameFlowManager;
         this.blocks = blocks;
+        this.adManager = adManager;
+        this.telemetry = telemetry;
+        this.tileGamePresenter = tileGamePresenter;
         HandView ??= handView;
+        this.sceneNavigation = sceneNavigation;
+        if (sceneNavigation is not null)
+            sceneNavigation.ScreenPushed += OnScreenPushed;
         levelTimerPresenter?.Dispose();
         if (LevelTimerView is { } timerView)
             levelTimerPresenter = levelTimerPresenterFactory?.Create(timerView);
@@ -75,6 +102,20 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
         SettingsButton?.OnClick.AddListener(OnClickSettings);
     }
 
+    protected override void Start()
+    {
+        base.Start();
+        StartRoutine().Forget("Starting the game screen failed");
+    }
+
+    private async Task StartRoutine()
+    {
+        HandView?.ForcePositionSlots();
+        await Wait.EndOfFrame(GameObject.Lifetime);
+        tileGamePresenter?.ResetHandTilesPositions();
+        telemetry?.ReportLoadTime();
+    }
+
     protected override void OnScreenLoaded() => Load().Forget("Loading the game screen failed");
 
     private async Task Load()
@@ -83,15 +124,17 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
         if (LevelNumberLabel is not null)
         {
             var shown = TileGameConfig.EnableLevelNumberInGame && intent.GameType == GameType.SagaMap;
-            LevelNumberLabel.GameObject.SetActive(shown);
+            (LevelNumberIndicator ?? LevelNumberLabel.GameObject).SetActive(shown);
             if (shown)
                 ScreenText.Param(LevelNumberLabel, "Param0", (gameModel?.LevelNumber ?? 0).ToString(CultureInfo.InvariantCulture));
         }
         if (intent.Background is { } background)
             mainGame?.SetBackGroundSprite(background);
+        adManager?.ShowBanner(TileGameAdManager.GameScreenName);
         mainGame?.SetHandView(HandView);
         if (intent.Game?.LevelType is { } levelType && levelType != ClassicLevelType)
             Log.Error("Incorrect LevelType value: " + levelType);
+        GameScreenStateMachine?.SetState(GameScreenStates.Classic);
         if (gameModel?.TypeHelper?.PowerUpHelper?.Enabled == false)
             PowerUpViewsContainer?.SetPowerUpEnabledState(true);
         if (preGameFlowManager is not null)
@@ -144,10 +187,28 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
         await PowerUpCoinFlight.Fly(Transform, top, target, chink: CoinsSound);
     }
 
+    /// <summary>The result screen and the events' warning cover the hand; it comes back when the game screen is on top again.</summary>
+    private void OnScreenPushed(UIScreenWithoutIntent screen)
+    {
+        var type = screen.GetType();
+        if ((type == typeof(GameEndScreen) || type == typeof(LiveOpsEventIndependentConfirmationScreen)) && IsAlive(HandView))
+            HandView!.GameObject.SetActive(false);
+    }
+
+    public override void OnSuspend()
+    {
+        base.OnSuspend();
+        if (IsAlive(BalanceBar))
+            BalanceBar!.Show(gameModel?.Game?.State != GameStates.Victory);
+    }
+
     public override void OnResume()
     {
         HandView?.GameObject.SetActive(true);
         base.OnResume();
+        adManager?.ShowBanner(TileGameAdManager.GameScreenName);
+        if (IsAlive(BalanceBar))
+            BalanceBar!.Show(true);
     }
 
     public override void OnClose()
@@ -155,14 +216,25 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
         base.OnClose();
         DisposeLevelTimerPresenter();
         mainGame?.SetHandView(null);
+        adManager?.HideBanner();
         if (IsAlive(SettingsButton))
             SettingsButton!.OnClick.RemoveListener(OnClickSettings);
+        Unsubscribe();
     }
 
+    /// <summary>A level left for home unloads the screen with its scene, unclosed: the scene's navigation must not keep it.</summary>
     protected override void OnDestroy()
     {
-        base.OnDestroy();
+        Unsubscribe();
         DisposeLevelTimerPresenter();
+        base.OnDestroy();
+    }
+
+    private void Unsubscribe()
+    {
+        if (sceneNavigation is not null)
+            sceneNavigation.ScreenPushed -= OnScreenPushed;
+        sceneNavigation = null;
     }
 
     private void DisposeLevelTimerPresenter()
@@ -178,7 +250,7 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
     {
         if (blocks?.NavigationButtonBlocks.GetNavigationButtonBlock(NavigationButtonType.Settings)?.IsBlocked == true)
             return;
-        var state = gameModel?.TypeHelper?.GameType switch
+        var state = Intent?.GameType switch
         {
             GameType.SagaMap => SettingsScreenStates.Game,
             GameType.DailyChallenge => SettingsScreenStates.DailyChallengeGame,

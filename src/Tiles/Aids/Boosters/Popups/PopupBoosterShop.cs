@@ -7,10 +7,10 @@ using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
 using Tiles.Aids.Boosters.Analytics;
 using Tiles.Aids.PowerUps.Views;
+using Tiles.Analytics.Currency;
 using Tiles.Core.Game;
 using Tiles.Economy;
 using Tiles.Economy.Items;
-using Tiles.Interim;
 using Tiles.UI.Blocks;
 
 namespace Tiles.Aids.Boosters.Popups;
