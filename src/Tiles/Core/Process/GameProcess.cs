@@ -68,6 +68,8 @@ public sealed partial class GameProcess : IGameProcess, IInitializable, IDisposa
         gamePause.IsPausedChanged += OnPauseChanged;
         gameEvents.GameFinished += OnGameFinished;
         gameEvents.GameFinishedCompletely += OnGameFinishedCompletely;
+        // Every ad pauses the level, not only the process's own: a rewarded video must not run the level timer down.
+        tileGameAdManager.IsShowingAdChanged += OnIsShowingAdChanged;
     }
 
     public event Action<IGame>? GameGenerated;
@@ -94,7 +96,12 @@ public sealed partial class GameProcess : IGameProcess, IInitializable, IDisposa
         gamePause.IsPausedChanged -= OnPauseChanged;
         gameEvents.GameFinished -= OnGameFinished;
         gameEvents.GameFinishedCompletely -= OnGameFinishedCompletely;
+        tileGameAdManager.IsShowingAdChanged -= OnIsShowingAdChanged;
+        // The pause is app-wide: a reason left behind would hold the next scene's level.
+        gamePause.SetPause(false, ReasonAdIsBeingShowed);
     }
+
+    private void OnIsShowingAdChanged(bool showing) => gamePause.SetPause(showing, ReasonAdIsBeingShowed);
 
     public void PlayGame(GameModelData gameModelData, string gameType)
     {
@@ -201,18 +208,7 @@ public sealed partial class GameProcess : IGameProcess, IInitializable, IDisposa
         StartGame();
     }
 
-    private async Task ShowInterstitial(string? placement)
-    {
-        gamePause.SetPause(true, ReasonAdIsBeingShowed);
-        try
-        {
-            await tileGameAdManager.ShowInterstitialAsync(placement);
-        }
-        finally
-        {
-            gamePause.SetPause(false, ReasonAdIsBeingShowed);
-        }
-    }
+    private Task ShowInterstitial(string? placement) => tileGameAdManager.ShowInterstitialAsync(placement);
 
     private void StartGame()
     {
