@@ -59,7 +59,7 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
                 if (action % ProgressEvery == 0)
                     Progress();
             }
-            if (harness is not null)
+            if (harness is not null && (action - 1) % RecoveryEvery != 0)
                 Guard(CheckRecovery);
             return new MonkeyResult(Math.Min(action, actions), ledger.LevelsWon, faults);
         }

@@ -20,11 +20,11 @@ public static class MonkeyActions
 {
     private static readonly (MonkeyAction Action, int Weight)[] Weights =
     [
-        (MonkeyAction.Play, 560),
-        (MonkeyAction.Tap, 110),
-        (MonkeyAction.TapButton, 110),
-        (MonkeyAction.Drag, 60),
-        (MonkeyAction.Escape, 70),
+        (MonkeyAction.Play, 700),
+        (MonkeyAction.Tap, 70),
+        (MonkeyAction.TapButton, 60),
+        (MonkeyAction.Drag, 40),
+        (MonkeyAction.Escape, 50),
         (MonkeyAction.Resize, 20),
         (MonkeyAction.FocusLoss, 20),
         (MonkeyAction.ClockJump, 20),

@@ -53,8 +53,9 @@ public partial class ChapterLevelManager<TLevelConfig, TChapterConfig, TGameSpec
         {
             if (pack.From > DownloadTillLevelNumber)
                 continue;
-            // A stored hash counts only while its file is still there.
-            if (pack.Hash is { } hash && PacksHashUrlMap.TryGetValue(hash, out var url) && FileDownloader.FileAlreadyDownloaded(url))
+            // A stored hash counts only while its file is still there and whole: a damaged one goes and is fetched again.
+            if (pack.Hash is { } hash && PacksHashUrlMap.TryGetValue(hash, out var url) && FileDownloader.FileAlreadyDownloaded(url)
+                && IsLevelPackValid(FileDownloader.LocalFilenameForUrl(url), pack))
                 continue;
             if (levelPacksToLoad.Any(q => ReferenceEquals(q, pack) || (q.Hash is not null && q.Hash == pack.Hash)))
                 continue;
