@@ -70,6 +70,7 @@ public static class Program
 
     private static int RunWindow(HostOptions options)
     {
+        StartupWarmup.Begin();
         // Names the program to the desktop and the sound server (window class, mixer entry).
         SDL_SetAppMetadata(Title, Version, "tilegame");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))

@@ -15,6 +15,7 @@ public sealed class Runtime : IDisposable
 
     private readonly List<IFrameSystem>[] systems;
     private readonly Dictionary<Type, object> services = [];
+    private readonly List<Action> atFrameEnd = [];
     private double lastReal;
     private double scaledTime;
     private double unscaledTime;
@@ -66,12 +67,21 @@ public sealed class Runtime : IDisposable
 
     public bool IsDisposed { get; private set; }
 
+    /// <summary>Whether a frame is being stepped now (false between frames, in tests and at start-up).</summary>
+    public bool IsInFrame => stepping;
+
     /// <summary>Makes this run current on this thread until the scope ends; nests.</summary>
     public Scope Enter() => new(this);
 
     public void AddSystem(FramePhase phase, IFrameSystem system) => systems[(int)phase].Add(system);
 
     public void RemoveSystem(FramePhase phase, IFrameSystem system) => systems[(int)phase].Remove(system);
+
+    /// <summary>
+    /// Runs an action once, after the current frame's deferred destroys (or when the run ends orderly), so work that
+    /// many callers ask for in one frame, such as a lasting write, is done once.
+    /// </summary>
+    public void AtFrameEnd(Action action) => atFrameEnd.Add(action);
 
     /// <summary>Per-run state of an engine feature (tweens, input, audio...), made on first use.</summary>
     public T Service<T>() where T : class, new()
@@ -143,6 +153,23 @@ public sealed class Runtime : IDisposable
         Context.Drain();
         Objects.RunDestroys();
         Context.Drain();
+        RunFrameEndActions();
+    }
+
+    private void RunFrameEndActions()
+    {
+        for (var i = 0; i < atFrameEnd.Count; i++)
+        {
+            try
+            {
+                atFrameEnd[i]();
+            }
+            catch (Exception exception)
+            {
+                Logger.Write(LogLevel.Error, "An end-of-frame action threw", exception);
+            }
+        }
+        atFrameEnd.Clear();
     }
 
     /// <summary>Runs only the draw phase, outside a frame: a screenshot of the current state.</summary>
@@ -179,6 +206,7 @@ public sealed class Runtime : IDisposable
         if (IsDisposed)
             return;
         Waits.Abandon();
+        atFrameEnd.Clear();
         IsDisposed = true;
     }
 
@@ -195,6 +223,7 @@ public sealed class Runtime : IDisposable
         disposing = true;
         using (Enter())
         {
+            RunFrameEndActions();
             Scenes.UnloadAll();
             foreach (var service in services.Values)
             {

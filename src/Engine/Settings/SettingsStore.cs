@@ -1,4 +1,5 @@
 using Engine.Logging;
+using Engine.Loop;
 using Engine.Storage;
 
 namespace Engine.Settings;
@@ -16,6 +17,7 @@ public sealed class SettingsStore
     private readonly SafeFileWriter writer;
     private readonly Logger? logger;
     private bool savingDisabled;
+    private bool saveQueued;
 
     /// <summary>A store kept in memory only: saves change nothing on disk.</summary>
     public SettingsStore()
@@ -113,6 +115,19 @@ public sealed class SettingsStore
             logger?.Write(LogLevel.Error, $"Could not save the settings to \"{FilePath}\"", exception);
             return false;
         }
+    }
+
+    /// <summary>Saves once at the end of the run's current frame, however often this is called in it.</summary>
+    public void SaveAtFrameEnd(Runtime run)
+    {
+        if (saveQueued || !IsDirty)
+            return;
+        saveQueued = true;
+        run.AtFrameEnd(() =>
+        {
+            saveQueued = false;
+            Save();
+        });
     }
 
     private void Set(string key, SettingValue value)

@@ -37,5 +37,16 @@ public static class StoredSettings
 
     public static void DeleteAll() => Store.DeleteAll();
 
-    public static bool Save() => Store.Save();
+    /// <summary>
+    /// Writes the changes. Inside a frame the write waits for the frame's end, so the dozens of saves that one frame's
+    /// work can make (a level won) cost one lasting write; it then answers true and a failed write is logged.
+    /// </summary>
+    public static bool Save()
+    {
+        var run = Runtime.Current;
+        if (!run.IsInFrame)
+            return Store.Save();
+        Store.SaveAtFrameEnd(run);
+        return true;
+    }
 }

@@ -4,11 +4,8 @@ using Tiles.Ads.RewardedVideo;
 
 namespace Tiles.Ads;
 
-/// <summary>
-/// The ads of the app-wide composition: the one game ad manager, made before the SDK starts and handed to it as its
-/// ads module, then bound app-wide for injection with the rewarded-video state on a scene object of its own.
-/// </summary>
-public sealed class AdsInstaller : Installer
+/// <summary>The game's one ad manager, made before the SDK starts and handed to it as its ads module.</summary>
+public static class AdsInstaller
 {
     /// <summary>Makes the game's ad manager the SDK's ads module; call it before <c>SDK.Init</c>, which starts it.</summary>
     public static TileGameAdManager CreateAdManager()
@@ -16,16 +13,6 @@ public sealed class AdsInstaller : Installer
         var manager = new TileGameAdManager();
         SDK.Ads = manager;
         return manager;
-    }
-
-    public override void InstallBindings()
-    {
-        var c = Container;
-        // A composition that did not start the SDK (a validation, a tool) still gets one manager, never started.
-        var manager = SDKCore.GetModule<Quorvex.Platform.Sdk.IAdManager>() as TileGameAdManager ?? new TileGameAdManager();
-        c.Bind<TileGameAdManager>().FromInstance(manager);
-        c.QueueForInject(manager);
-        c.Bind<IRewardedVideoStateProvider>().To<RewardedVideoStateProvider>().FromNewComponentOnNewGameObject(nameof(RewardedVideoStateProvider)).AsSingle();
     }
 }
 

@@ -42,8 +42,8 @@ public sealed partial class TileGameAnalytics
             ["timer"] = HasTimer(state),
             ["magic_match_tiles_available"] = Text(state.IsMagicMatchTilesAvailable),
         };
-        if (HasTimer(state))
-            payload["time_allowance"] = Text(state.GameStartData.LevelTimeSeconds);
+        if (state.GameStartData.LevelTimeSeconds is { } allowance)
+            payload["time_allowance"] = Text(allowance);
         AddGameStartDataToPayload(payload, state.GameStartData);
         AddTileTypesAdjustment(payload, state);
         payload["is_seed_restricted"] = state.IsSeedRestricted;
@@ -142,22 +142,22 @@ public sealed partial class TileGameAnalytics
         return counts;
     }
 
-    private static bool HasTimer(GameStateData state) => state.GameStartData.LevelTimeSeconds > 0;
+    private static bool HasTimer(GameStateData state) => state.GameStartData.LevelTimeSeconds.HasValue;
 
     private static void AddTimerKeys(Dictionary<string, object?> payload, GameStateData state)
     {
         payload["timer"] = HasTimer(state);
-        if (!HasTimer(state))
+        if (state.GameStartData.LevelTimeSeconds is not { } allowance)
             return;
-        payload["time_allowance"] = Text(state.GameStartData.LevelTimeSeconds);
+        payload["time_allowance"] = Text(allowance);
         // The remaining time follows the device's language, as it always has.
-        payload["time_remaining"] = ((float)state.GameStartData.RemainingTimeSeconds).ToString(CultureInfo.CurrentCulture);
+        payload["time_remaining"] = state.GameStartData.RemainingTime.ToString(CultureInfo.CurrentCulture);
     }
 
     private static void AddGameStartDataToPayload(Dictionary<string, object?> payload, GameStartData? startData)
     {
         foreach (var id in BoosterIds)
-            payload[id] = startData?.Boosters.Contains(id) == true ? "1" : "0";
+            payload[id] = startData?.BoostersStartData.BoostersUsed.GetValueOrDefault(id) == true ? "1" : "0";
     }
 
     private static void AddTileTypesAdjustment(Dictionary<string, object?> payload, GameStateData state)

@@ -17,7 +17,6 @@ public sealed class GameEndFlowInstaller : Installer
         var c = Container;
         c.Bind<LevelResultPresenterServices>().To<LevelResultPresenterServices>().AsSingle();
         c.Bind<LiveOpsEventFacadeProvider>().To<LiveOpsEventFacadeProvider>().AsSingle();
-        c.Bind<ReviveUiHelper>().To<ReviveUiHelper>().AsSingle();
         c.Bind<BackgroundGameEndFlowPresenter>().To<BackgroundGameEndFlowPresenter>().AsSingle();
         c.Bind<LevelResultGameEndFlowLosePresenter>().To<LevelResultGameEndFlowLosePresenter>().AsSingle();
         c.Bind<BaseLevelResultGameEndFlowPresenter>().To<BaseLevelResultGameEndFlowPresenter>().AsSingle();

@@ -4,6 +4,9 @@ namespace Tiles.Interim;
 public interface ILiveOpsEventFacade
 {
     LiveOpsEventsManager EventsManager { get; }
+
+    /// <summary>Whether leaving a level of this flow now would cost the player the event's progress.</summary>
+    bool ShouldShowConfirmationScreenWhenAbandoningTheGame(string gameTypeFlow);
 }
 
 /// <summary>The live-ops event kinds; until the events land there are none.</summary>

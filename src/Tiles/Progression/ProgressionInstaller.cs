@@ -12,8 +12,9 @@ using Tiles.Progression.Usage;
 namespace Tiles.Progression;
 
 /// <summary>
-/// The app-wide level supply, records, flows, usage journals and difficulty adjustment. The app's composition
-/// provides what lies outside: the game server, file downloader, settings storage, remote config, app stats, the app
+/// The app-wide level supply, records, flows, usage journals and difficulty adjustment. The app's composition binds
+/// each group at its own step; a composition without the app installs them all at once. What lies outside comes
+/// from the composition: the game server, file downloader, settings storage, remote config, app stats, the app
 /// events and the game model, and the experiment's variant selector, which must start after the level-pack driver.
 /// </summary>
 public sealed class ProgressionInstaller : Installer
@@ -21,11 +22,31 @@ public sealed class ProgressionInstaller : Installer
     public override void InstallBindings()
     {
         var c = Container;
+        BindRecordsAndLevels(c);
+        BindLevelManagers(c);
+        BindGameTypeFlows(c);
+        BindGameplayHistory(c);
+        c.Install(new DifficultyAdjustmentInstallerGame());
+        c.Bind<DdaHelper>().To<DdaHelper>().AsSingle();
+        c.Bind<DdaBasedOnUsageState>().To<DdaBasedOnUsageState>().AsSingle();
+        c.Bind<DdaCheats>().To<DdaCheats>().AsSingle();
+        c.Bind<GameStatsProvider, IInitializable, IDisposable>().To<GameStatsProvider>().AsSingle();
+    }
+
+    public static void BindRecordsAndLevels(Container c) =>
         c.Bind<Records.Records, IRecords>().To<Records.Records>().AsSingle();
+
+    public static void BindLevelManagers(Container c)
+    {
         c.Bind<ITileGameChapterLevelManager>().To<TileGameChapterLevelManager>().AsSingle();
         // Made before the variant selector starts, so it hears the selector's one "loaded".
         c.Bind<TileGameChapterLevelManagerHelper>().To<TileGameChapterLevelManagerHelper>().AsSingle().NonLazy();
+    }
 
+    /// <summary>The provider, then one helper per flow in the order sequential, random, daily challenge.</summary>
+    public static void BindGameTypeFlows(Container c)
+    {
+        c.Bind<GameTypeFlowHelperProvider>().To<GameTypeFlowHelperProvider>().AsSingle();
         c.Bind<SagaLevelNumberProvider>().To<SagaLevelNumberProvider>().AsSingle();
         c.Bind<SagaRandomLevelNumberProvider>().To<SagaRandomLevelNumberProvider>().AsSingle();
         c.Bind<GameTypeFlowHelper>().FromMethod(x => new GameTypeFlowHelper(GameTypeFlow.SagaSequential, x.Resolve<SagaLevelNumberProvider>())
@@ -37,24 +58,15 @@ public sealed class ProgressionInstaller : Installer
             AdPlacements = new SagaRandomAdPlacements(),
         }).AsCached();
         c.Bind<GameTypeFlowHelper>().FromMethod(_ => new GameTypeFlowHelper(GameTypeFlow.DcCurrentScrapbook) { AdPlacements = new DcCurrentAdPlacements() }).AsCached();
-        c.Bind<GameTypeFlowHelperProvider>().To<GameTypeFlowHelperProvider>().AsSingle();
+    }
 
-        // Consumers of the journal list get them in this order: daily challenge, sequential, random.
+    /// <summary>Consumers of the journal list get them in this order: daily challenge, sequential, random.</summary>
+    public static void BindGameplayHistory(Container c)
+    {
         c.Bind<ILevelUsageJournal, ILevelUsageDailyChallengeJournal, LevelUsageJournalDailyChallenge>().To<LevelUsageJournalDailyChallenge>().AsSingle();
         c.Bind<ILevelUsageJournal, LevelUsageJournal>().To<LevelUsageJournal>().AsSingle();
         c.Bind<ILevelUsageJournal>().To<LevelUsageJournalRandom>().AsSingle();
         c.Bind<ILevelUsageJournalProvider>().To<LevelUsageJournalProvider>().AsSingle();
         c.Bind<ILevelUsageLogger>().To<LevelUsageLogger>().AsSingle();
-
-        c.Bind<DdaBasedOnUsageState>().To<DdaBasedOnUsageState>().AsSingle();
-        c.Bind<DdaHelper>().To<DdaHelper>().AsSingle();
-        c.Bind<LevelLayoutTileCountAdjuster>().To<LevelLayoutTileCountAdjuster>().AsSingle();
-        c.Bind<UsageDdaStrategySagaMap>().To<UsageDdaStrategySagaMap>().AsSingle();
-        c.Bind<UsageDdaStrategyDailyChallenge>().To<UsageDdaStrategyDailyChallenge>().AsSingle();
-        c.Bind<IDdaStrategy>().To<DdaStrategiesProxy>().AsSingle();
-        c.Bind<IDifficultyAdjustment>().To<DifficultyAdjustment>().AsSingle();
-        c.Bind<DdaCheats>().To<DdaCheats>().AsSingle();
-
-        c.Bind<GameStatsProvider, IInitializable, IDisposable>().To<GameStatsProvider>().AsSingle();
     }
 }

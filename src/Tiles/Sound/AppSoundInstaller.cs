@@ -5,7 +5,7 @@ using Engine.Scenes;
 namespace Tiles.Sound;
 
 /// <summary>
-/// The app-wide sound: the effects repository, the pause while ads show, and the persistent music object with one
+/// The app-wide sound: the persistent music object and the effects repository. The music object has one
 /// stem per type under its track controller, in the order that rising intensity fades them in.
 /// </summary>
 public sealed class AppSoundInstaller : Installer
@@ -13,9 +13,8 @@ public sealed class AppSoundInstaller : Installer
     public override void InstallBindings()
     {
         var c = Container;
-        c.Bind<ISoundEffectsRepository>().To<SoundEffectRepository>().AsSingle().NonLazy();
-        c.Bind<SoundManagerPause, IDisposable>().To<SoundManagerPause>().AsSingle().NonLazy();
         c.Bind<TrackController>().FromMethod(k => BuildMusic(k)).AsSingle();
+        c.Bind<ISoundEffectsRepository>().To<SoundEffectRepository>().AsSingle().NonLazy();
     }
 
     /// <summary>The music object: made in the persistent scene, injected, then woken, so it starts playing.</summary>

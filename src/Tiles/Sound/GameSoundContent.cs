@@ -46,7 +46,8 @@ public static class GameSoundContent
             .Add(TileSoundEffectIds.Revive, Effect(TileSoundEffectIds.Revive, MomentsGroup, 0f))
             .Add(TileSoundEffectIds.Undo, Effect(TileSoundEffectIds.Undo, MomentsGroup, 0.02f))
             .Add(TileSoundEffectIds.MagicMatch, Effect(TileSoundEffectIds.MagicMatch, MomentsGroup, 0f))
-            .Add(TileSoundEffectIds.Shuffle, Effect(TileSoundEffectIds.Shuffle, MomentsGroup, 0.02f));
+            .Add(TileSoundEffectIds.Shuffle, Effect(TileSoundEffectIds.Shuffle, MomentsGroup, 0.02f))
+            .Add(TileSoundEffectIds.Coins, Effect(TileSoundEffectIds.Coins, MomentsGroup, 0.04f));
     }
 
     public static MusicContainer CreateMusicContainer(ResourceStore store, AudioSystem audio)

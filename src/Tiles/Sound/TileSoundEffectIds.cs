@@ -10,5 +10,8 @@ public static class TileSoundEffectIds
     public const string MagicMatch = "magic_match";
     public const string Shuffle = "shuffle";
 
-    public static IReadOnlyList<string> AllIds { get; } = [TileTapped, TileMatched, Revive, Undo, MagicMatch, Shuffle];
+    /// <summary>Coins paid or earned.</summary>
+    public const string Coins = "coins";
+
+    public static IReadOnlyList<string> AllIds { get; } = [TileTapped, TileMatched, Revive, Undo, MagicMatch, Shuffle, Coins];
 }

@@ -5,9 +5,6 @@ using Tiles.App.Startup;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
 using Tiles.Progression.Records;
-using Tiles.Screens.Game;
-using Tiles.Screens.Home;
-using Tiles.Screens.Settings;
 using Tiles.UI.Blocks;
 
 namespace Tiles.Tests.Aids;
@@ -20,22 +17,7 @@ public sealed class BoosterTutorialJourneyTests
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
         Tiles.Tests.Services.PrivacyConsent.Accept(harness);
-        harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
-        // The first game is the guided one, which holds the settings until its taps are done.
-        GuidedOpening.TapThrough(harness);
-        Tiles.Tests.App.Journey.WaitForSettingsFree(harness);
-        harness.Back();
-        harness.WaitFor<SettingsScreen>();
-        harness.Click(harness.WaitFor<SettingsScreen>().GameButtons!.Transform.Children.Select(c => c.GameObject).First(o => o.Name == "HomeButton"));
-        harness.WaitFor<HomeScreen>(maxFrames: 600);
-        InRun(harness, () =>
-        {
-            for (var level = 1; level <= 11; level++)
-                App(harness).Container.Resolve<IRecords>().AddRecord(level, true);
-            return 0;
-        });
-        harness.StepSeconds(1);
-        harness.Click(harness.Find<HomeScreen>()!.GameObject.Transform.Children.SelectMany(Descendants).First(o => o.Name == "PlayButton"));
+        Tiles.Tests.App.Journey.StartFromHome(harness, 12);
 
         var tutorial = harness.WaitFor<SelectBoosterTutorialScreen>(s => s.Pointer is { ActiveInHierarchy: true } && GuideShown(s), maxFrames: 600);
         Assert.Equal(12, InRun(harness, () => Model(harness).LevelNumber));
@@ -57,16 +39,6 @@ public sealed class BoosterTutorialJourneyTests
     private static IInventory Inventory(AppHarness harness) => App(harness).Container.Resolve<IInventory>();
 
     private static Blocks Blocks(AppHarness harness) => App(harness).Container.Resolve<Blocks>();
-
-    private static IEnumerable<Engine.Scenes.GameObject> Descendants(Engine.Scenes.Transform root)
-    {
-        yield return root.GameObject;
-        foreach (var child in root.Children)
-        {
-            foreach (var d in Descendants(child))
-                yield return d;
-        }
-    }
 
     private static T InRun<T>(AppHarness harness, Func<T> read)
     {

@@ -25,6 +25,8 @@ public sealed class FirstGameTutorialTests
         {
             // Only the lit tile under the pointer takes a tap.
             var guided = GuidedOpening.WaitForTheOneTappableTile(harness);
+            harness.Step(30);
+            Assert.True(InRun(harness, () => PointsAt(guided)), "the pointer shows over the lit tile");
             var before = InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count);
             GuidedOpening.ClickTile(harness, guided);
             harness.Until(() => InRun(harness, () => Model(harness).Game!.Hand.Tiles.Contains(guided.Tile!) || guided.Tile!.State == TileStates.Matched), "the guided tile to reach the hand", 600);
@@ -37,6 +39,14 @@ public sealed class FirstGameTutorialTests
         Assert.Equal(3, InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count));
         Assert.True(InRun(harness, () => Presenter()!.TileViews.Values.OfType<TileViewClassic>().Count(v => v.IsInteractable()) > 1), "the board is free again");
     }
+
+    /// <summary>The hand is drawn, big enough to see, and near the tile.</summary>
+    private static bool PointsAt(TileViewClassic tile) =>
+        Engine.Scenes.SceneManager.ForCurrentRun.AllScenes().SelectMany(s => s.RootObjects)
+            .SelectMany(r => r.GetComponentsInChildren<TutorialPointer>())
+            .SelectMany(p => p.GameObject.GetComponentsInChildren<Engine.Drawing.SpriteRenderer>())
+            .Any(r => r.GameObject.ActiveInHierarchy && r.LocalBounds.Width >= 100
+                && System.Numerics.Vector2.Distance(new(r.Transform.Position.X, r.Transform.Position.Y), new(tile.Transform.Position.X, tile.Transform.Position.Y)) < 150);
 
     private static GameModel Model(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<GameModel>();
 

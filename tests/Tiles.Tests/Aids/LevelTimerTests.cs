@@ -112,7 +112,7 @@ public sealed class LevelTimerTests
             Assert.True(timer.Timer.IsPaused);
             Assert.Equal(0, game.GameStartData.RemainingTime);
 
-            var reviver = new LevelTimerReviver(world.Play.Services.GameModel, timer, new Tiles.Interim.CurrencyAnalytics(), null!);
+            var reviver = new LevelTimerReviver(world.Play.Services.GameModel, timer, world.Currency(Tiles.Tests.Analytics.RecordedAnalytics.Create().Analytics), null!);
             reviver.Revive("Game_End_Lose_Options", Tiles.Aids.Revive.PaymentSource.Ads);
             Assert.Equal(3f, timer.Timer.LevelTime);
             Assert.Equal(GameStates.RevivedForTime, game.State);

@@ -2,6 +2,7 @@ using Harness;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.Revive;
 using Tiles.Analytics;
+using Tiles.Analytics.Currency;
 using Tiles.App.Config;
 using Tiles.App.Events;
 using Tiles.Core.Game;
@@ -19,7 +20,7 @@ namespace Tiles.Tests.Aids;
 public sealed class ReviveMonkeyTests
 {
     [Theory]
-    [InlineData(20, BoardLook.Plain, 3, Skip = "After this revive's three quick undos and shuffle, the view of the tile at (16, 20, 2, 0) stays off its place")]
+    [InlineData(20, BoardLook.Plain, 3)]
     [InlineData(26, BoardLook.Magic, 7)]
     [InlineData(15, BoardLook.Plain, 11)]
     [InlineData(26, BoardLook.Magic, 19)]
@@ -35,7 +36,7 @@ public sealed class ReviveMonkeyTests
             var container = bot.App.Container;
             var game = bot.App.Process.Game!;
             var reviver = new Reviver(bot.App.Services.GameModel, new AppEvents(), container.Resolve<PowerUpsProvider>(), container.Resolve<TileGameAnalytics>(),
-                new CurrencyAnalytics(), container.Resolve<Tiles.Progression.Chapters.HardLevelVisualsHelper>());
+                container.Resolve<CurrencyAnalytics>(), container.Resolve<Tiles.Progression.Chapters.HardLevelVisualsHelper>());
             return (reviver, container.Resolve<Blocks>(), game.Board.Concat(game.Hand.Tiles).ToList());
         });
         var random = new Random(seed);

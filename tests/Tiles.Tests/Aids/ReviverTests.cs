@@ -69,7 +69,8 @@ public sealed class ReviverTests
         var appEvents = new AppEvents();
         var used = 0;
         appEvents.ReviverUsed += () => used++;
-        var reviver = new Reviver(world.Play.Services.GameModel, appEvents, new PowerUpsProvider([undo, shuffle]), Tiles.Tests.Analytics.RecordedAnalytics.Create().Analytics, new CurrencyAnalytics(),
+        var analytics = Tiles.Tests.Analytics.RecordedAnalytics.Create().Analytics;
+        var reviver = new Reviver(world.Play.Services.GameModel, appEvents, new PowerUpsProvider([undo, shuffle]), analytics, world.Currency(analytics),
             new ForcedHardLevelVisualsHelper());
         return (reviver, undo, shuffle, () => used);
     }

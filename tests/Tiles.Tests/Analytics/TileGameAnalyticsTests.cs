@@ -40,7 +40,7 @@ public sealed class TileGameAnalyticsTests
             BoardDimensions = new Tiles.Core.Tiles.Vector2Int(8, 10),
             BoardTileSize = TileSize.Bigger,
             PowerUpsUsage = new() { ["powerup_undo"] = 3 },
-            GameStartData = new GameStartData { Boosters = ["booster_destruction"] },
+            GameStartData = new GameStartData { BoostersStartData = { BoostersUsed = { ["booster_destruction"] = true, ["booster_transform"] = false } } },
         };
         analytics.LogGameEnd(GameEndReason.Win, state, new Inventory("test", null));
         analytics.LogScreenShown("Map");
@@ -60,6 +60,22 @@ public sealed class TileGameAnalyticsTests
         Assert.False(payload.ContainsKey("time_allowance"));
         Assert.Equal("False", payload["random_level"]);
         Assert.Equal("Daily_Challenge", events[1].GameType);
+    }
+
+    [Fact]
+    public void A_timed_level_reports_its_allowance_and_the_time_left_at_every_stage()
+    {
+        using var run = new TestRun();
+        var (analytics, events) = RecordedAnalytics.Create();
+        var state = new GameStateData { GameType = "Classic", LevelNumber = 3, GameStartData = new GameStartData { LevelTimeSeconds = 0, RemainingTime = 12.5f } };
+        analytics.LogGameStart(true, "Game_Screen", state, new Inventory("test", null));
+        analytics.LogGameMiddle(state);
+        analytics.LogGameEnd(GameEndReason.Lose, state, new Inventory("test", null));
+
+        // An allowance of 0 still has a value: the level runs its timer.
+        Assert.All(events, e => Assert.Equal((true, "0"), (e.Payload!["timer"], e.Payload["time_allowance"])));
+        Assert.False(events[0].Payload!.ContainsKey("time_remaining"));
+        Assert.All(events.Skip(1), e => Assert.Equal(12.5f.ToString(System.Globalization.CultureInfo.CurrentCulture), e.Payload!["time_remaining"]));
     }
 
     [Fact]

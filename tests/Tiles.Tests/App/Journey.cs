@@ -16,6 +16,11 @@ public static class Journey
         harness.Until(() => !InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<Tiles.UI.Blocks.Blocks>().NavigationButtonBlocks
             .GetNavigationButtonBlock(Tiles.UI.Blocks.NavigationButtonType.Settings)!.IsBlocked), "the settings button to be free", 600);
 
+    /// <summary>The map's popups, its unlock animations among them, hold the map's camera until they are done.</summary>
+    public static void WaitForMapSettled(AppHarness harness) =>
+        harness.Until(() => !InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<Tiles.UI.Blocks.Blocks>().MapCameraBlock.IsBlocked),
+            "the map's popups to finish", 60 * 30);
+
     /// <summary>Plays on from the booster popup that opens before the deal, choosing nothing.</summary>
     public static void PlayPastBoosters(AppHarness harness)
     {
@@ -47,6 +52,28 @@ public static class Journey
         harness.Until(() => InRun(harness, () => Model(harness).Game?.State == GameStates.Victory), "the level to be won", 600);
     }
 
+    /// <summary>Taps free tiles that make no triple, while there are any, until the level is over.</summary>
+    public static void Lose(AppHarness harness)
+    {
+        for (var taps = 0; taps < 400; taps++)
+        {
+            if (InRun(harness, () => Model(harness).Game is not { } g || g.IsFinished))
+                break;
+            var view = InRun(harness, () => LosingTap(harness));
+            if (view is null)
+            {
+                harness.Step();
+                continue;
+            }
+            harness.Click(InRun(harness, () =>
+            {
+                var screen = Engine.Drawing.Camera.Main!.WorldToScreenPoint(view.Transform.Position);
+                return new System.Numerics.Vector2(screen.X, screen.Y);
+            }));
+            harness.Step(3);
+        }
+    }
+
     /// <summary>
     /// A new player's road into level 2: the guided first game won, the next level taken, the consent and the booster
     /// offer answered, and level 2's undo lesson tapped through, until the level is the player's to play.
@@ -72,6 +99,56 @@ public static class Journey
         harness.Until(() => harness.Find<Tiles.Aids.Unlocks.Screen.PowerUpUnlockScreen>() is null, "the unlock screen to close", 600);
     }
 
+    /// <summary>
+    /// A new player past the guided first game, taken home, with the levels before <paramref name="level"/> won, who
+    /// then presses play: the level starts as the saga's next one.
+    /// </summary>
+    public static void StartFromHome(AppHarness harness, int level)
+    {
+        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
+        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
+        WaitForSettingsFree(harness);
+        GoHome(harness);
+        InRun(harness, () =>
+        {
+            var records = ((TileGameApp)harness.App).Container.Resolve<Tiles.Progression.Records.IRecords>();
+            for (var won = 1; won < level; won++)
+                records.AddRecord(won, true);
+            return 0;
+        });
+        harness.StepSeconds(1);
+        PressPlayAtHome(harness);
+    }
+
+    /// <summary>The home screen's play button, which starts the saga's next level.</summary>
+    public static void PressPlayAtHome(AppHarness harness) =>
+        harness.Click(harness.Find<Tiles.Screens.Home.HomeScreen>()!.GameObject.Transform.Children.SelectMany(c => Descendants(c.GameObject)).First(o => o.Name == "PlayButton"));
+
+    /// <summary>From a level under way, through the settings' home button to the home screen.</summary>
+    public static void GoHome(AppHarness harness)
+    {
+        harness.Back();
+        var settings = harness.WaitFor<Tiles.Screens.Settings.SettingsScreen>();
+        harness.Click(settings.GameButtons!.Transform.Children.Select(c => c.GameObject).First(o => o.Name == "HomeButton"));
+        harness.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 600);
+        // The map refuses to start a level while it animates the unlock of the level just won.
+        WaitForMapSettled(harness);
+    }
+
+    /// <summary>Taps one free tile, as a player would, and waits for it to reach the hand.</summary>
+    public static void TapOneTile(AppHarness harness)
+    {
+        var before = InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count);
+        TileViewClassic? view = null;
+        harness.Until(() => (view = InRun(harness, () => NextTap(harness))) is not null, "a free tile", 600);
+        harness.Click(InRun(harness, () =>
+        {
+            var screen = Engine.Drawing.Camera.Main!.WorldToScreenPoint(view!.Transform.Position);
+            return new System.Numerics.Vector2(screen.X, screen.Y);
+        }));
+        harness.Until(() => InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count > before), "the tile to reach the hand", 600);
+    }
+
     /// <summary>A free tile whose icon completes or grows what the hand holds, else one of the most plentiful icon.</summary>
     private static TileViewClassic? NextTap(AppHarness harness)
     {
@@ -85,6 +162,16 @@ public static class Journey
         var free = tappable.GroupBy(v => v.Tile!.TileIcon).ToDictionary(g => g.Key, g => g.Count());
         return tappable.OrderByDescending(v => hand.GetValueOrDefault(v.Tile!.TileIcon) + free.GetValueOrDefault(v.Tile!.TileIcon) >= 3 ? 100 + hand.GetValueOrDefault(v.Tile!.TileIcon) : free.GetValueOrDefault(v.Tile!.TileIcon))
             .First();
+    }
+
+    private static TileViewClassic? LosingTap(AppHarness harness)
+    {
+        var presenter = FindPresenter();
+        if (presenter is null || Model(harness).Game is not { } game || game.Hand.IsFull || !game.IsInputEnabled)
+            return null;
+        var tappable = presenter.TileViews.Values.OfType<TileViewClassic>().Where(v => v.IsInteractable()).ToList();
+        var hand = game.Hand.Tiles.GroupBy(t => t.TileIcon).ToDictionary(g => g.Key, g => g.Count());
+        return tappable.OrderBy(v => hand.GetValueOrDefault(v.Tile!.TileIcon)).FirstOrDefault();
     }
 
     private static TileGamePresenter? FindPresenter() =>

@@ -60,6 +60,41 @@ public sealed class GameEndTests
         }
     }
 
+    [Fact]
+    public void Watching_the_video_of_the_multiply_button_pays_the_multiplied_coins_once()
+    {
+        var harness = AppHarness.Boot(() => new TileGameApp());
+        try
+        {
+            Services.PrivacyConsent.Accept(harness);
+            Journey.IntoLevelTwo(harness);
+            var before = Journey.InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins));
+            Journey.Win(harness);
+            harness.WaitFor<CoinsForWinsScreen>(maxFrames: 600);
+            var (reward, multiplier) = Journey.InRun(harness, () =>
+            {
+                var schema = TileGameConfig.CoinsForWinsConfig.Schema![0];
+                return ((int)schema.RewardAfterWin![0].Quantity, schema.Multiplier);
+            });
+            Assert.True(multiplier > 1);
+            harness.Click(Journey.Named(harness, "MultiplyButton"));
+            // The video's close button shows once the reward is earned.
+            harness.Click(Journey.Named(harness, "Close"));
+            harness.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 20);
+            Assert.Equal(before + reward * multiplier, Journey.InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)));
+            // The config's own reward is untouched, so the next win offers the same base again.
+            Assert.Equal(reward, Journey.InRun(harness, () => (int)TileGameConfig.CoinsForWinsConfig.Schema![0].RewardAfterWin![0].Quantity));
+            harness = harness.Restart();
+            harness.WaitFor<HomeScreen>(maxFrames: 60 * 10);
+            harness.StepSeconds(1);
+            Assert.Equal(before + reward * multiplier, Journey.InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)));
+        }
+        finally
+        {
+            harness.Dispose();
+        }
+    }
+
     [Theory]
     [InlineData(GameCompletionResult.Loss, false)]
     [InlineData(GameCompletionResult.LossRevivable, true)]

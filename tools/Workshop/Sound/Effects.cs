@@ -19,6 +19,7 @@ internal static class Effects
         ["tile_to_hand"] = TileToHand,
         ["level_won"] = LevelWon,
         ["level_lost"] = LevelLost,
+        ["coins"] = Coins,
     };
 
     /// <summary>A light wooden tick, high and short, so a fast run of taps stays pleasant.</summary>
@@ -128,6 +129,20 @@ internal static class Effects
             mix.Add(Marimba(Rate, Hz(note), 0.6f), at, 0.6f);
         mix.Add(Pad(Rate, [50, 57, 62, 65], 1.0f, 0.3f, 1.0f), 0.6f, 0.8f);
         return Finish(mix, 0.5f, 0.35f);
+    }
+
+    /// <summary>A small handful of coins chinking together: high bells a fifth apart over a soft metal shimmer.</summary>
+    private static Mix Coins()
+    {
+        var mix = Shot();
+        (int Note, float At)[] chinks = [(96, 0f), (101, 0.05f), (98, 0.11f), (103, 0.16f)];
+        foreach (var (note, at) in chinks)
+        {
+            mix.Add(Bell(Rate, Hz(note), 0.35f), at, 0.45f);
+            mix.Add(Noise(Rate, 0.025f, 180f, 5000f, 12000f, 71 + note), at, 0.08f);
+        }
+        mix.Add(Marimba(Rate, Hz(84), 0.15f, 0.6f), 0, 0.25f);
+        return Finish(mix, 0.45f, 0.2f);
     }
 
     private static Mix Shot() => new(Rate, 0.01f, loop: false);

@@ -59,6 +59,7 @@ public static class PlayBench
         if (result.LevelsWon < LastLevel)
         {
             output.WriteLine($"# the play got stuck after {result.LevelsWon} levels: worst_update_ms and heap_growth_percent not measured");
+            output.WriteLine($"# stuck on {result.StuckOn?.Split('\n')[0]}");
             return;
         }
         if (result.Errors > 0)

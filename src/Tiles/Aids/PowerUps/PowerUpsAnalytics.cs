@@ -1,7 +1,7 @@
 using Tiles.Ads;
 using Tiles.Analytics;
+using Tiles.Analytics.Currency;
 using Tiles.Core.Game;
-using Tiles.Interim;
 
 namespace Tiles.Aids.PowerUps;
 

@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Tiles.Aids.Reminders;
 using Tiles.Aids.Unlocks;
-using Tiles.Interim;
+using Tiles.Analytics.Currency;
 
 namespace Tiles.Aids.PowerUps;
 

@@ -9,6 +9,7 @@ using Tiles.Core.Process;
 using Tiles.Economy.Coins;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.Background;
+using Tiles.GameEnd.Coins;
 
 namespace Tiles.Aids.Revive;
 
@@ -33,10 +34,15 @@ public sealed class ReviveUiHelper : Behaviour
     private Action? closeAction;
     private Task? closeTask;
 
-    /// <summary>Flies the coins to the revive button; none completes at once.</summary>
-    public Func<Task>? CoinsAnimation { get; set; }
+    /// <summary>Flies the price from the coin bar to the button; without one the payment goes on at once.</summary>
+    public FlyingCoinsAnimator? CoinsAnimator { get; set; }
 
-    /// <summary>Opens the shop when the coins do not cover a revive the economy sends there.</summary>
+    public CoinsBalanceBar? CoinsBalanceBar { get; set; }
+
+    /// <summary>The coin on the revive button, where the flight ends.</summary>
+    public Transform? ReviveCoinTransform { get; set; }
+
+    /// <summary>Opens the shop when the coins do not cover a revive the economy sends there; the game has no shop yet.</summary>
     public Action<string>? OpenShop { get; set; }
 
     [Inject]
@@ -76,8 +82,7 @@ public sealed class ReviveUiHelper : Behaviour
         navigation?.DisableInput(ReviveBlockReason);
         try
         {
-            if (CoinsAnimation is not null)
-                await CoinsAnimation();
+            await AnimateCoins();
         }
         finally
         {
@@ -85,6 +90,14 @@ public sealed class ReviveUiHelper : Behaviour
         }
         gameModel?.Game?.AddCurrencySpent(price);
         UseReviver(PaymentSource.Coins).Forget("The revive failed");
+    }
+
+    private async Task AnimateCoins()
+    {
+        if (CoinsAnimator is not { } animator || CoinsBalanceBar?.FlyingCoinsTarget is not { } start || ReviveCoinTransform is not { } end)
+            return;
+        animator.DoAnimation(new FlyingCoinAnimParams(), start, end, playSound: false).Forget("The revive's coins failed to fly");
+        await animator.WaitForAnimation();
     }
 
     private async Task ReviveWithAds(string placement)

@@ -1,9 +1,9 @@
 using Engine.Tasks;
 using Tiles.Aids.PowerUps;
 using Tiles.Analytics;
+using Tiles.Analytics.Currency;
 using Tiles.App.Events;
 using Tiles.Core.Game;
-using Tiles.Interim;
 using Tiles.Progression.Chapters;
 
 namespace Tiles.Aids.Revive;

@@ -1,7 +1,7 @@
 using Tiles.Aids.Revive;
+using Tiles.Analytics.Currency;
 using Tiles.Core.Game;
 using Tiles.Economy.Coins;
-using Tiles.Interim;
 
 namespace Tiles.Aids.Timer;
 

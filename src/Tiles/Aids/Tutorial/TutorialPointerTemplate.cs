@@ -23,7 +23,9 @@ public sealed class TutorialPointerTemplate : ITemplate
         hand.Transform.SetParent(root.Transform, false);
         var renderer = hand.AddComponent<SpriteRenderer>();
         renderer.Sprite = PowerUpArt.ForCurrentRun.Pointer;
-        renderer.Size = new Vector2(150, 150);
+        // Sized in world units: the art's own size is one unit, far too small to see over a tile.
+        renderer.DrawMode = SpriteDrawMode.Sliced;
+        renderer.Size = new Vector2(170, 170);
         Finish(root, hand);
     }
 

@@ -52,6 +52,10 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<INavigationHelper, GameNavigationHelper, BaseNavigationHelper>().To<GameNavigationHelper>().AsSingle();
         c.Install(new GameSceneSoundInstaller(objects.MainGame.Transform));
         c.Install(new GameEndFlowInstaller());
+        c.Bind<Progression.Rewards.IRewardsAnimationParamsProvider>()
+            .FromMethod(_ => new Progression.Rewards.GameRewardsAnimationParamsProvider(objects.Camera)).AsSingle();
+        c.Bind<Progression.Rewards.RewardsAnimationParamsProviderHandler, IInitializable, IDisposable>()
+            .To<Progression.Rewards.RewardsAnimationParamsProviderHandler>().AsSingle();
         c.Install(new GameTypesInstaller());
         c.Install(new LevelAccessInstaller());
         c.Bind<IGameProcess, GameProcess, IInitializable, IDisposable>().To<GameProcess>().AsSingle();
@@ -78,6 +82,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<GameSceneInitializer, IInitializable, IDisposable>().To<GameSceneInitializer>().AsSingle();
         c.Bind<SagaPlayLevelHandler, IPlayLevelHandler>().To<SagaPlayLevelHandler>().AsSingle();
         c.Bind<App.DeepLinks.TileGameDeeplinkManager, IDisposable>().To<App.DeepLinks.TileGameDeeplinkManager>().AsSingle().NonLazy();
+        c.Bind<Screens.Game.HardVisualHelperForSelectBoosterScreen>().To<Screens.Game.HardVisualHelperForSelectBoosterScreen>().AsSingle();
     }
 }
 

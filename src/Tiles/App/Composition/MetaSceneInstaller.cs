@@ -1,4 +1,6 @@
 using Engine.Injection;
+using Tiles.Aids.Boosters;
+using Tiles.Aids.PowerUps;
 using Tiles.Aids.Timer;
 using Tiles.App.Containers;
 using Tiles.App.Startup;
@@ -34,7 +36,12 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
         c.Bind<LiveOpsEventResultOverlayPresenter>().To<LiveOpsEventResultOverlayPresenter>().AsSingle();
         c.Bind<NavigationHelper, INavigationHelper, BaseNavigationHelper>().To<NavigationHelper>().AsSingle();
         c.Bind<TileGameNotices>().To<TileGameNotices>().AsSingle();
-        c.Bind<IOverlayFlow, MapLevelUnlockers>().To<MapLevelUnlockers>().AsSingle();
+        c.Bind<IOverlayFlow, Progression.Map.Unlock.MapLevelUnlockers>().To<Progression.Map.Unlock.MapLevelUnlockers>().AsSingle();
+        c.Bind<Progression.Map.Unlock.IMapLevelUnlocker>().To<Progression.Map.Unlock.MapLevelUnlocker>().AsSingle();
+        c.Bind<Progression.Map.Unlock.IMapLevelUnlocker>().To<Progression.Map.Unlock.MapLevelUnlockerFast>().AsSingle();
+        c.Bind<Progression.Rewards.IRewardsAnimationParamsProvider>().To<Progression.Rewards.MapRewardsAnimationParamsProvider>().AsSingle();
+        c.Bind<Progression.Rewards.RewardsAnimationParamsProviderHandler, IInitializable, IDisposable>()
+            .To<Progression.Rewards.RewardsAnimationParamsProviderHandler>().AsSingle();
 
         c.Bind<DailyChallengePopups>().To<DailyChallengePopups>().AsSingle();
         c.Bind<DailyChallengeUnlocker>().To<DailyChallengeUnlocker>().AsSingle();
@@ -45,6 +52,14 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
         c.Install(new GameTypesInstaller());
         c.Install(new LevelTypesInstaller());
         c.Install(new GameRulesInstaller());
+        // The map offers and counts aids too: no board here, so no cooldowns, idle monitor or reminders.
+        c.Install(new ShufflerInstaller());
+        c.Bind<Core.MagicMatch.MagicMatchTilesBoardModifier>().FromMethod(_ => new Core.MagicMatch.MagicMatchTilesBoardModifier()).AsSingle();
+        c.Bind<Core.MagicMatch.MagicMatchTilesGenerator>().To<Core.MagicMatch.MagicMatchTilesGenerator>().AsSingle();
+        c.Bind<Core.MagicMatch.MagicMatchTilesApplier>().To<Core.MagicMatch.MagicMatchTilesApplier>().AsSingle();
+        c.Install(new PowerUpsInstaller(withGame: false));
+        c.Bind<TileTransformBoosterIconData>().To<TileTransformBoosterIconData>().AsSingle();
+        c.Install(new BoostersInstaller());
 
         c.Bind<MapGame, IInitializable, IDisposable, IPlayLevelHandler>().To<MapGame>().AsSingle();
         // The new-tiles overlay shows the saga's icons as the board would.

@@ -2,11 +2,7 @@ using Engine.Hosting;
 using Engine.Injection;
 using Engine.Scenes;
 using Engine.UI;
-using Quorvex.Analytics.Hosting;
-using Quorvex.Platform.Sdk;
 using Quorvex.UI.Navigation;
-using Tiles.Ads;
-using Tiles.Ads.Hooks;
 using Tiles.App.Composition;
 using Tiles.App.SceneLoading;
 using Tiles.BoardView.Art;
@@ -38,8 +34,8 @@ public sealed class TileGameApp : IApp
         KitPartTemplates.Install(run);
         ScreenTemplates.Register();
         BoardSceneBuilder.RegisterTileViewTemplate(BoardArt.ForCurrentRun, TileAnimationsSettings.Default);
-        // The global scene holds nothing of its own: what lasts lives on the persistent scene.
-        run.Scenes.Register(SceneNames.GlobalContextScene, _ => { });
+        // The global scene holds nothing of its own: what lasts lives on the persistent scene and app-wide.
+        SceneContext.Register(run.Scenes, SceneNames.GlobalContextScene, (_, context) => context.Installers.Add(new GlobalContextInstaller()));
         SceneContext.Register(run.Scenes, SceneNames.MetaScene, MetaSceneBuilder.Build);
         SceneContext.Register(run.Scenes, SceneNames.GameScene, GameSceneBuilder.Build);
 
@@ -54,27 +50,23 @@ public sealed class TileGameApp : IApp
         FrontNavigation.NativePopups = new PlatformNativePopups();
         run.Scenes.DontDestroyOnLoad(canvas.GameObject);
 
-        // Analytics are composed over the installed partner stand-ins before the SDK starts them; telemetry right after.
-        var analytics = AnalyticsStack.Install(environment => new Analytics.TileGameAnalytics(environment));
-        var ads = AdsInstaller.CreateAdManager();
-        SDK.Init();
-        analytics.StartTelemetry();
-        if (analytics.TelemetryAds is { } telemetryAds)
-            AdsTelemetryLink.Connect(ads, telemetryAds);
         GameSoundAddresses.Register(run);
         Assets.Themes.ThemeAssetAddresses.Register(run);
-        Container = ProjectContext.Of(run);
-        Container.Install(new ProjectContextInstaller(FrontNavigation));
-        Container.BindInstance(FrontNavigation);
+
+        // The start-up component wakes once the container has injected it.
         var starter = new GameObject("TileGameApplication");
+        starter.SetActive(false);
         run.Scenes.DontDestroyOnLoad(starter);
         Application = starter.AddComponent<TileGameApplication>();
-        // The sound manager lives with the app; the settings switch its sound and music.
-        Container.BindInstance(starter.AddComponent<TileGameSoundManager>());
-        Container.BindInstance(Application);
-        Container.QueueForInject(FrontNavigation);
-        Container.QueueForInject(Application);
+        var sound = new GameObject("Sound");
+        run.Scenes.DontDestroyOnLoad(sound);
+        var references = new ProjectContextReferences(Application, FrontNavigation, sound.AddComponent<TileGameSoundManager>());
+
+        // The composition hands the game's analytics and ad manager to the SDK and starts it.
+        Container = ProjectContext.Of(run);
+        Container.Install(new ProjectContextInstaller(references));
         Container.Start();
+        starter.SetActive(true);
     }
 
     public void Stop() => Container?.Dispose();

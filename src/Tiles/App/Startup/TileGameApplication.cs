@@ -1,6 +1,7 @@
 using Engine.Hosting;
 using Engine.Injection;
 using Engine.Logging;
+using Engine.Loop;
 using Engine.Scenes;
 using Engine.Tasks;
 using Quorvex.Popups;
@@ -10,11 +11,15 @@ using Tiles.App.Config;
 using Tiles.App.Events;
 using Tiles.App.Experiments;
 using Tiles.App.Language;
+using Tiles.App.Platform;
 using Tiles.App.SceneLoading;
+using Tiles.App.StoredValues;
+using Tiles.Interim;
 using Tiles.Progression.LevelAccess;
 using Tiles.Screens.Splash;
 using Tiles.UI.Navigation;
-using GameServerClient = Quorvex.Platform.GameServer.GameServer;
+using LoggerFactory = Quorvex.Platform.Logging.LoggerFactory;
+using PlatformLogLevel = Quorvex.Platform.Logging.LogLevel;
 
 namespace Tiles.App.Startup;
 
@@ -26,18 +31,24 @@ public sealed class TileGameApplication : Behaviour
 {
     public const string FlowTutorial = "tutorial";
 
+    public const string EnableLogsPrefsKey = "QVX_SDK_EnableDebugLogs";
+
     private readonly TaskCompletionSource<bool> appStartedTcs = new();
     private TileGameChapterLevelManagerHelper? chapterLevelManagerHelper;
     private TileGameFrontNavigation? frontNavigation;
     private LanguageSelector? languageSelector;
     private AppEvents? appEvents;
     private ISceneLoader? sceneLoader;
-    private GameServerClient? gameServer;
-    private SplashScreen? splashScreen;
-    private ClientExperimentVariantSelector? clientExperimentVariantSelector;
-    private TutorialHelper? tutorialHelper;
+    private LiveOpsManager? liveOpsManager;
+    private IPushNotificationsAnalyticsDelegate? oneSignalAnalyticsDelegate;
+    private IAssetBundleManager? assetBundleManager;
+    private IPushNotifications? pushNotifications;
+    private IGameServer? gameServer;
     private PopupManager? popupManager;
     private IReadOnlyList<Popup> popups = [];
+    private ClientExperimentVariantSelector? clientExperimentVariantSelector;
+    private TutorialHelper? tutorialHelper;
+    private SplashScreen? splashScreen;
 
     public event Action? ApplicationStarted;
 
@@ -45,40 +56,62 @@ public sealed class TileGameApplication : Behaviour
 
     public int StartupSequenceState { get; private set; }
 
+    /// <summary>The stored debug-log switch; setting it applies it to the logger at once.</summary>
+    public static bool EnableDebugLogs
+    {
+        get => DebugLogsSwitch.Value.Value;
+        set
+        {
+            DebugLogsSwitch.Value.Value = value;
+            UpdateDebugLogsSettings();
+        }
+    }
+
+    /// <summary>The maker's logger at Info while debug logs are on, else at Error.</summary>
+    public static void UpdateDebugLogsSettings() =>
+        LoggerFactory.Default.Settings.LogLevel = EnableDebugLogs ? PlatformLogLevel.Info : PlatformLogLevel.Error;
+
     [Inject]
     public void Inject(TileGameChapterLevelManagerHelper chapterLevelManagerHelper, TileGameFrontNavigation frontNavigation, LanguageSelector languageSelector,
-        AppEvents appEvents, ISceneLoader sceneLoader, GameServerClient gameServer, ClientExperimentVariantSelector clientExperimentVariantSelector,
+        AppEvents appEvents, ISceneLoader sceneLoader, LiveOpsManager liveOpsManager, IPushNotificationsAnalyticsDelegate oneSignalAnalyticsDelegate,
+        IAssetBundleManager assetBundleManager, IPushNotifications pushNotifications, IGameServer gameServer, PopupManager popupManager,
+        IReadOnlyList<Popup> popups, GameServerConfigLoadHelper gameServerConfigLoadHelper, ClientExperimentVariantSelector clientExperimentVariantSelector,
         TutorialHelper tutorialHelper)
     {
-        this.clientExperimentVariantSelector = clientExperimentVariantSelector;
-        this.tutorialHelper = tutorialHelper;
+        // The settings helper is asked for only so that it exists first.
+        _ = gameServerConfigLoadHelper;
         this.chapterLevelManagerHelper = chapterLevelManagerHelper;
         this.frontNavigation = frontNavigation;
         this.languageSelector = languageSelector;
         this.appEvents = appEvents;
         this.sceneLoader = sceneLoader;
+        this.liveOpsManager = liveOpsManager;
+        this.oneSignalAnalyticsDelegate = oneSignalAnalyticsDelegate;
+        this.assetBundleManager = assetBundleManager;
+        this.pushNotifications = pushNotifications;
         this.gameServer = gameServer;
-    }
-
-    /// <summary>The app services it starts: the push reports go to the game's delegate from here on.</summary>
-    [Inject]
-    public void InjectServices(IPushNotifications pushNotifications, IPushNotificationsAnalyticsDelegate pushAnalyticsDelegate, PopupManager popupManager,
-        IReadOnlyList<Popup> popups)
-    {
-        pushNotifications.AnalyticsDelegate = pushAnalyticsDelegate;
         this.popupManager = popupManager;
         this.popups = popups;
+        this.clientExperimentVariantSelector = clientExperimentVariantSelector;
+        this.tutorialHelper = tutorialHelper;
     }
 
-    protected override void Awake() => Application.TargetFrameRate = 60;
+    protected override void Awake()
+    {
+        Application.TargetFrameRate = 60;
+        UpdateDebugLogsSettings();
+        pushNotifications!.AnalyticsDelegate = oneSignalAnalyticsDelegate!;
+        liveOpsManager!.Init(this);
+        // The variant decides the built-in levels, so it is known before any scene asks for one.
+        clientExperimentVariantSelector!.Init();
+    }
 
     protected override void Start() => Run().Forget("The app's start-up failed");
 
     private async Task Run()
     {
-        // The variant decides the built-in levels, so it is known before any scene asks for one.
-        clientExperimentVariantSelector!.Init();
         appEvents!.FirstScreenRendered += OnFirstScreenRendered;
+        assetBundleManager!.AutoDownload = false;
         splashScreen = frontNavigation!.Push<SplashScreen>(true);
         splashScreen.LoadingDuration = TileGameConfig.SplashScreenConfig.DurationMax;
         var firstScene = ChooseFirstScene();
@@ -143,5 +176,22 @@ public sealed class TileGameApplication : Behaviour
     {
         if (appEvents is not null)
             appEvents.FirstScreenRendered -= OnFirstScreenRendered;
+        liveOpsManager?.Dispose();
+    }
+
+    /// <summary>The switch is made once per run, on first use; while nothing is stored it follows the logger, or staging.</summary>
+    private sealed class DebugLogsSwitch
+    {
+        public static PlayerPrefsValueBool Value
+        {
+            get
+            {
+                var holder = Runtime.Current.Service<DebugLogsSwitch>();
+                return holder.value ??= new PlayerPrefsValueBool(EnableLogsPrefsKey,
+                    LoggerFactory.Default.Settings.LogLevel == PlatformLogLevel.Info || GameServerConfigLoadHelper.IsStaging(), false);
+            }
+        }
+
+        private PlayerPrefsValueBool? value;
     }
 }

@@ -21,6 +21,7 @@ public sealed class ConnectedTilesAnimationsController
     private Vector3 initialPositionB;
     private Sequence? tutorialSequence;
     private Sequence? compositeTutorialSequence;
+    private bool isMoved;
 
     public ConnectedTilesAnimationsController(Transform tileA, Transform tileB, ConnectionPresenter presenterA, ConnectionPresenter presenterB,
         ConnectionAnimationCurves curves)
@@ -53,6 +54,7 @@ public sealed class ConnectedTilesAnimationsController
     {
         KillPlayingSequences();
         ResetPosition();
+        isMoved = true;
         var delayF = EffectsRandom.Range(0f, 0.2f);
         var delayT = EffectsRandom.Range(0f, 0.2f);
         var sequence = Tweens.Sequence();
@@ -70,6 +72,7 @@ public sealed class ConnectedTilesAnimationsController
     {
         KillPlayingSequences();
         ResetPosition();
+        isMoved = true;
         var sequence = Tweens.Sequence();
         sequence.Insert(0f, Tweens.To(() => tileA.LocalPosition.X, x => tileA.LocalPosition = tileA.LocalPosition with { X = x }, initialPositionA.X - 30f, 0.25f)
             .SetEase(curves.RumbleCurve).SetLink(tileA.GameObject));
@@ -85,6 +88,7 @@ public sealed class ConnectedTilesAnimationsController
     {
         KillPlayingSequences();
         ResetPosition();
+        isMoved = true;
         var delayM = EffectsRandom.Range(0f, 0.2f);
         var delayT = EffectsRandom.Range(0f, 0.2f);
         var sequence = Tweens.Sequence();
@@ -111,10 +115,15 @@ public sealed class ConnectedTilesAnimationsController
         return compositeTutorialSequence.AsTask();
     }
 
+    /// <summary>
+    /// Both overlays of a pair reset the shared controller when their break ends; only the first puts the tiles
+    /// back, since by the second one tile may already fly under the hand, where its board place means nothing.
+    /// </summary>
     public void Reset()
     {
         KillPlayingSequences();
-        ResetPosition();
+        if (isMoved)
+            ResetPosition();
         connectionPresenterA.GenericAnimationSetup(connectionPresenterB);
         connectionPresenterB.GenericAnimationSetup(connectionPresenterA);
     }
@@ -127,6 +136,7 @@ public sealed class ConnectedTilesAnimationsController
 
     public void ResetPosition()
     {
+        isMoved = false;
         tileA.LocalPosition = initialPositionA;
         tileB.LocalPosition = initialPositionB;
     }
@@ -161,6 +171,7 @@ public sealed class ConnectedTilesAnimationsController
     private Sequence BuildTutorial()
     {
         SetInitialPositions();
+        isMoved = true;
         tileA.LocalPosition = initialPositionA;
         tileB.LocalPosition = initialPositionB + TutorialAnimationZOffset;
         connectionPresenterA.GenericAnimationSetup(connectionPresenterB);

@@ -1,4 +1,5 @@
 using Engine.Logging;
+using Engine.Tasks;
 using Tiles.Core.Game;
 using Tiles.GameEnd.Flow;
 using Tiles.UI.Navigation;
@@ -39,7 +40,28 @@ public sealed class BackgroundGameEndFlowPresenter(NavigationContainer navigatio
     /// <summary>Shows or hides the level counter; nothing in the game calls it.</summary>
     public void EnableLevelNumberVisible(bool visible) => gameEndScreen?.SetLevelCounterVisibility(visible);
 
-    public void Dismiss() => gameEndScreen?.Close();
+    /// <summary>
+    /// Closes the background once it is the top again: a close pops the top, and a revive dismisses the flow while
+    /// its lose screen still lies above.
+    /// </summary>
+    public void Dismiss()
+    {
+        if (gameEndScreen is { } screen)
+            CloseWhenOnTop(screen).Forget("Closing the game-end background failed");
+    }
+
+    private static async Task CloseWhenOnTop(GameEndScreen screen)
+    {
+        while (!screen.IsDestroyed && screen.Navigation is { } navigation && navigation.Stack.Contains(screen))
+        {
+            if (ReferenceEquals(navigation.Stack[^1], screen))
+            {
+                screen.Close();
+                return;
+            }
+            await Wait.NextFrame();
+        }
+    }
 
     private void ReadyToShow() => IntroFinished?.Invoke();
 

@@ -99,8 +99,9 @@ public class ChestRewardsScreen : AddressableUiScreen<ChestRewardsScreenIntent>
     {
         var intent = Intent ?? new ChestRewardsScreenIntent();
         var result = intent.RewardResultData;
-        if (ChestsTiered && result.TieredChestType is { } tier)
-            ChestRewardIconWithVfxView!.LoadChest(tier);
+        // A chest record without a tier still shows a chest: the default one.
+        if (ChestsTiered)
+            ChestRewardIconWithVfxView!.LoadChest(TieredChestType);
         CollectButton?.GameObject.SetActive(intent.ShowCollectButton);
         if (CoinsEnabled && CoinsBalanceBar is not null)
         {

@@ -50,6 +50,9 @@ public sealed class CoinsBalanceBar : Behaviour
 
     public RectTransform? FlyingCoinsTarget { get; set; }
 
+    /// <summary>The chink heard as the count climbs with earned coins.</summary>
+    public Quorvex.Sound.BaseSoundEffectPlayer? CoinsSound { get; set; }
+
     public int Count
     {
         get => lastCount;
@@ -112,6 +115,8 @@ public sealed class CoinsBalanceBar : Behaviour
     {
         countChangeTween?.Kill();
         var from = (float)Count;
+        if (value > Count && CoinsSound is { IsDestroyed: false } chink)
+            chink.Play();
         var tween = Tweens.Value(from, value, CountChangeDuration, v => Count = (int)MathF.Round(v)).SetEase(CountChangeEase).SetLink(GameObject);
         countChangeTween = tween;
         return tween.AsTask();

@@ -1,10 +1,9 @@
-using Engine.Injection;
 using Engine.Scenes;
-using Engine.Tasks;
 using Engine.UI.Graphics;
+using Quorvex.UI.Buttons;
+using Tiles.Aids.Revive;
 using Tiles.Core.Game;
 using Tiles.GameEnd.Flow;
-using Tiles.Interim;
 using Tiles.Screens;
 using Tiles.UI.Kit;
 
@@ -16,16 +15,22 @@ public sealed class LevelResultGameEndFlowLoseScreen : BaseLevelResultGameEndFlo
     public const string ReviveType = "item_revive";
     public const string ScreenName = "Game_End_Lose_Options";
 
-    private ReviveUiHelper? reviveUiHelper;
-
     public GameObject? ReviveButtonContainer { get; set; }
 
     public Image? LevelThumbnailImage { get; set; }
 
     public Label? CurrentLevelLabel { get; set; }
 
-    [Inject]
-    public void Inject(ReviveUiHelper reviveUiHelper) => this.reviveUiHelper = reviveUiHelper;
+    public ReviveButtonView? ReviveButtonView { get; set; }
+
+    /// <summary>Pays for the revive and brings the game back once this screen has closed.</summary>
+    public ReviveUiHelper? ReviveUiHelper { get; set; }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        ReviveButtonView?.GetComponent<QuorvexButton>()?.OnClick.AddListener(ReviveButtonPress);
+    }
 
     protected override void OnScreenLoaded()
     {
@@ -45,10 +50,7 @@ public sealed class LevelResultGameEndFlowLoseScreen : BaseLevelResultGameEndFlo
 
     public override void ReviveButtonPress()
     {
-        if (reviveUiHelper is null)
-            return;
-        reviveUiHelper.TryToRevive(ReviveType, ScreenName, FlowAdPlacements.GameLostToRevived, CloseTask, CloseAfterReviveProcessCompleted)
-            .Forget("Reviving from the lose screen failed");
+        ReviveUiHelper?.TryToRevive(ReviveType, ScreenName, FlowAdPlacements.GameLostToRevived, CloseTask, CloseAfterReviveProcessCompleted);
     }
 
     private void CloseAfterReviveProcessCompleted()

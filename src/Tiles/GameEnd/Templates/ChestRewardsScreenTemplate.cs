@@ -36,7 +36,7 @@ public sealed class ChestRewardsScreenTemplate : ITemplate
         rays.Place(Alignment.Center, new Vector2(1400, 1400), new Vector2(0, 260));
         rays.GameObject.AddComponent<CanvasGroup>().Alpha = 0f;
 
-        var heading = Kit.Label(rect, "Chapter reward!", TextStyles.Heading with { Size = 110, MinSize = 56, AutoSize = true }, "Heading");
+        var heading = Kit.Label(rect, "A chest for you!", TextStyles.Heading with { Size = 110, MinSize = 56, AutoSize = true }, "Heading");
         heading.RectTransform.Place(Alignment.Center, new Vector2(980, 200), new Vector2(0, 700));
         var header = ScreenText.Term(heading, ChestRewardsScreen.ChapterHeaderTerm);
         screen.RewardsSourceLocalize = header;

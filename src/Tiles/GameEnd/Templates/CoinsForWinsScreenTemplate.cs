@@ -46,7 +46,7 @@ public sealed class CoinsForWinsScreenTemplate : ITemplate
         var multiply = Kit.Button(buttons, "Get x3", ButtonStyle.Green, new Vector2(600, 180), 62);
         multiply.RectTransform.Place(Alignment.Top, new Vector2(600, 180), Vector2.Zero);
         multiply.GameObject.Name = "MultiplyButton";
-        var adIcon = Kit.Icon(multiply.Face.Transform, KitIcon.Flag, 84);
+        var adIcon = Kit.Icon(multiply.Face.Transform, KitIcon.Video, 84);
         adIcon.RectTransform.Place(Alignment.Left, new Vector2(84, 84), new Vector2(36, 0));
         adIcon.GameObject.Name = "VideoIcon";
         multiply.Label!.RectTransform.Stretch(120, 30, 10, 14);

@@ -110,6 +110,7 @@ public static class GameEndParts
         var target = Kit.Node(pill, "FlyingCoinsTarget");
         target.Place(Alignment.Left, new Vector2(10, 10), new Vector2(18, 2));
         bar.FlyingCoinsTarget = target;
+        bar.CoinsSound = LevelResultWinScreenTemplate.Sound(holder.GameObject, Sound.TileSoundEffectIds.Coins);
         if (pill.GameObject.Transform.Children.Select(c => c.GameObject.GetComponent<KitButton>()).FirstOrDefault(b => b is not null) is { } plus)
             bar.ShopButton = plus;
         bar.ShouldSetShopButtonInStart = true;

@@ -5,6 +5,7 @@ using Engine.Templates;
 using Engine.UI;
 using Engine.UI.Graphics;
 using Quorvex.UI.Animation;
+using Tiles.Aids.Revive;
 using Tiles.GameEnd.Art;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Screens;
@@ -51,10 +52,7 @@ public sealed class LevelResultLoseScreenTemplate : ITemplate
         buttons.Place(Alignment.Bottom, new Vector2(780, 370), new Vector2(0, 20));
         var revive = Kit.Node(buttons, "ReviveButtonContainer");
         revive.Place(Alignment.Top, new Vector2(760, 170), Vector2.Zero);
-        var reviveButton = Kit.Button(revive, "Continue", ButtonStyle.Orange, new Vector2(600, 160), 60);
-        reviveButton.RectTransform.Place(Alignment.Center, new Vector2(600, 160));
-        reviveButton.GameObject.Name = "ReviveButton";
-        ScreenText.Term(reviveButton.Label!, "game_end/continue");
+        var reviveButton = ReviveButtonTemplate.Build(revive, new Vector2(680, 170));
         var replay = Kit.PrimaryButton(buttons, "Try again");
         replay.RectTransform.Place(Alignment.BottomRight, new Vector2(540, 170), new Vector2(0, 0));
         replay.GameObject.Name = "ReplayButton";
@@ -62,12 +60,21 @@ public sealed class LevelResultLoseScreenTemplate : ITemplate
         var home = Kit.IconButton(buttons, KitIcon.Home, ButtonStyle.Blue, 160);
         home.RectTransform.Place(Alignment.BottomLeft, new Vector2(160, 160), new Vector2(20, 5));
         home.GameObject.Name = "HomeButton";
-        screen.ReviveButton = reviveButton;
+        screen.ReviveButtonView = reviveButton;
         screen.ReviveButtonContainer = revive.GameObject;
         screen.ReplayButton = replay;
         screen.HomeButton = home;
         screen.ScreenButtonsContainer = [buttons.GameObject];
         screen.ScreenSoundEffect = LevelResultWinScreenTemplate.Sound(root, SoundFiles.LevelLost);
+
+        // The balance, from which a coin revive's price flies to the button's tag.
+        var bar = GameEndParts.CoinBar(rect);
+        bar.RectTransform.Place(Alignment.TopLeft, new Vector2(330, 96), new Vector2(60, -60));
+        var helper = root.AddComponent<ReviveUiHelper>();
+        helper.CoinsBalanceBar = bar;
+        helper.CoinsAnimator = GameEndParts.FlyingCoins(rect);
+        helper.ReviveCoinTransform = reviveButton.CurrencyText?.Transform;
+        screen.ReviveUiHelper = helper;
 
         var group = root.AddComponent<CanvasGroup>();
         group.Alpha = 0f;

@@ -127,7 +127,7 @@ public sealed class GameEventLoggerMap(TileGameAnalytics analytics, IInventory i
     /// <summary>A sequential level left unwon after the player acted counts against a first-attempt win.</summary>
     private void RecordLostLevel(GameStateData state)
     {
-        var acted = state.MovesCount > 0 || state.PowerUpsUsage.Count > 0 || state.GameStartData.Boosters.Count > 0;
+        var acted = state.MovesCount > 0 || state.PowerUpsUsage.Count > 0 || state.GameStartData.BoostersStartData.BoostersUsed.Count > 0;
         if (acted && state.GameTypeFlow == GameTypeFlow.SagaSequential)
             records.SetMaxLevelNumberOnSagaMapLostIfHigher(state.LevelNumber);
     }

@@ -15,7 +15,7 @@ namespace Tiles.Progression.Rewards;
 /// </summary>
 public sealed partial class Rewards(RewardsModel model, ITileGameChapterLevelManager chapterLevelManager, SagaMapRewardsGiver sagaMapRewardsGiver,
     RewardJournal journal, IRecords records)
-    : IInitializable, IDisposable
+    : BaseRewards<SagaMapPendingReward, IRewardsAnimationParamsProvider>, IInitializable, IDisposable
 {
     public RewardsModel Model => model;
 

@@ -7,13 +7,13 @@ using Tiles.App.Network;
 using Tiles.App.SceneLoading;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
-using Tiles.Interim;
 using Tiles.Popups;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Map.Chapters;
 using Tiles.Progression.Map.Presentation;
+using Tiles.Progression.Map.Unlock;
 using Tiles.Progression.Records;
 using Tiles.UI.Navigation;
 

@@ -136,7 +136,7 @@ public sealed class GameStatsProvider : IInitializable, IDisposable
             return;
         updateVictoryStreak = false;
         var state = gameModel.Game?.GameStartData;
-        var moved = hasSomeTileClick || state?.Boosters.Count > 0 || gameModel.Game?.PowerUpsUsed.Count > 0;
+        var moved = hasSomeTileClick || state?.BoostersStartData.BoostersUsed.Count > 0 || gameModel.Game?.PowerUpsUsed.Count > 0;
         if (!moved && !isGameLost)
             return;
         victoryStreak.Value = 0;

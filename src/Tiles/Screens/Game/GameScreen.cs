@@ -1,16 +1,24 @@
 using System.Globalization;
 using Engine.Injection;
 using Engine.Logging;
+using Engine.Scenes;
 using Engine.Tasks;
 using Engine.UI.Graphics;
+using Quorvex.Analytics.Telemetry.Core;
+using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
+using Tiles.Ads;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.PowerUps.Views;
 using Tiles.Aids.PreGame;
 using Tiles.App.Config;
 using Tiles.BoardView.Hand;
+using Tiles.BoardView.Presenter;
 using Tiles.BoardView.Scene;
 using Tiles.Core.Game;
+using Tiles.GameEnd.Background;
+using Tiles.GameEnd.Coins;
+using Tiles.Interim;
 using Tiles.Progression.GameTypes;
 using Tiles.Screens.Settings;
 using Tiles.UI.Blocks;
@@ -31,13 +39,28 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
     private IGameModel? gameModel;
     private PreGameFlowManager? preGameFlowManager;
     private Blocks? blocks;
+    private TileGameAdManager? adManager;
+    private ITelemetryWrapper? telemetry;
+    private INavigation? sceneNavigation;
+    private TileGamePresenter? tileGamePresenter;
 
     public Label? LevelNumberLabel { get; set; }
 
+    /// <summary>The label with its ribbon, hidden together when no number is shown.</summary>
+    public GameObject? LevelNumberIndicator { get; set; }
+
     public KitButton? SettingsButton { get; set; }
+
+    public GameScreenState? GameScreenStateMachine { get; set; }
+
+    /// <summary>The coin balance; shown over the level and under every screen but a won level's.</summary>
+    public CoinsBalanceBar? BalanceBar { get; set; }
 
     /// <summary>The bar of power-up buttons under the hand.</summary>
     public PowerUpViewsContainer? PowerUpViewsContainer { get; set; }
+
+    /// <summary>The chink of coins paid for a power-up.</summary>
+    public Quorvex.Sound.BaseSoundEffectPlayer? CoinsSound { get; set; }
 
     /// <summary>The scene's hand view; the scene sets it.</summary>
     public HandViewUI? HandView { get; set; }
@@ -45,20 +68,41 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
     public Task<bool> ReadyToStartGame => readyToStartGame.Task;
 
     [Inject]
-    public void Inject(MainGame mainGame, IGameModel gameModel, PreGameFlowManager preGameFlowManager, Blocks blocks,
+    public void Inject(MainGame mainGame, IGameModel gameModel, PreGameFlowManager preGameFlowManager, Blocks blocks, TileGameAdManager adManager,
+        [Inject(Optional = true)] TileGamePresenter? tileGamePresenter = null, [Inject(Optional = true)] INavigation? sceneNavigation = null, [Inject(Optional = true)] ITelemetryWrapper? telemetry = null,
         [Inject(Optional = true)] HandViewUI? handView = null)
     {
         this.mainGame = mainGame;
         this.gameModel = gameModel;
         this.preGameFlowManager = preGameFlowManager;
         this.blocks = blocks;
+        this.adManager = adManager;
+        this.telemetry = telemetry;
+        this.tileGamePresenter = tileGamePresenter;
         HandView ??= handView;
+        this.sceneNavigation = sceneNavigation;
+        if (sceneNavigation is not null)
+            sceneNavigation.ScreenPushed += OnScreenPushed;
     }
 
     protected override void Awake()
     {
         Transparent = true;
         SettingsButton?.OnClick.AddListener(OnClickSettings);
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        StartRoutine().Forget("Starting the game screen failed");
+    }
+
+    private async Task StartRoutine()
+    {
+        HandView?.ForcePositionSlots();
+        await Wait.EndOfFrame(GameObject.Lifetime);
+        tileGamePresenter?.ResetHandTilesPositions();
+        telemetry?.ReportLoadTime();
     }
 
     protected override void OnScreenLoaded() => Load().Forget("Loading the game screen failed");
@@ -69,15 +113,17 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
         if (LevelNumberLabel is not null)
         {
             var shown = TileGameConfig.EnableLevelNumberInGame && intent.GameType == GameType.SagaMap;
-            LevelNumberLabel.GameObject.SetActive(shown);
+            (LevelNumberIndicator ?? LevelNumberLabel.GameObject).SetActive(shown);
             if (shown)
                 ScreenText.Param(LevelNumberLabel, "Param0", (gameModel?.LevelNumber ?? 0).ToString(CultureInfo.InvariantCulture));
         }
         if (intent.Background is { } background)
             mainGame?.SetBackGroundSprite(background);
+        adManager?.ShowBanner(TileGameAdManager.GameScreenName);
         mainGame?.SetHandView(HandView);
         if (intent.Game?.LevelType is { } levelType && levelType != ClassicLevelType)
             Log.Error("Incorrect LevelType value: " + levelType);
+        GameScreenStateMachine?.SetState(GameScreenStates.Classic);
         if (gameModel?.TypeHelper?.PowerUpHelper?.Enabled == false)
             PowerUpViewsContainer?.SetPowerUpEnabledState(true);
         if (preGameFlowManager is not null)
@@ -127,21 +173,55 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
             return;
         var rect = (Engine.UI.RectTransform)Transform;
         var top = rect.TransformPoint(new System.Numerics.Vector3(rect.Rect.Width * 0.25f, rect.Rect.Height * 0.45f, 0));
-        await PowerUpCoinFlight.Fly(Transform, top, target);
+        await PowerUpCoinFlight.Fly(Transform, top, target, chink: CoinsSound);
+    }
+
+    /// <summary>The result screen and the events' warning cover the hand; it comes back when the game screen is on top again.</summary>
+    private void OnScreenPushed(UIScreenWithoutIntent screen)
+    {
+        var type = screen.GetType();
+        if ((type == typeof(GameEndScreen) || type == typeof(LiveOpsEventIndependentConfirmationScreen)) && IsAlive(HandView))
+            HandView!.GameObject.SetActive(false);
+    }
+
+    public override void OnSuspend()
+    {
+        base.OnSuspend();
+        if (IsAlive(BalanceBar))
+            BalanceBar!.Show(gameModel?.Game?.State != GameStates.Victory);
     }
 
     public override void OnResume()
     {
         HandView?.GameObject.SetActive(true);
         base.OnResume();
+        adManager?.ShowBanner(TileGameAdManager.GameScreenName);
+        if (IsAlive(BalanceBar))
+            BalanceBar!.Show(true);
     }
 
     public override void OnClose()
     {
         base.OnClose();
         mainGame?.SetHandView(null);
+        adManager?.HideBanner();
         if (IsAlive(SettingsButton))
             SettingsButton!.OnClick.RemoveListener(OnClickSettings);
+        Unsubscribe();
+    }
+
+    /// <summary>A level left for home unloads the screen with its scene, unclosed: the scene's navigation must not keep it.</summary>
+    protected override void OnDestroy()
+    {
+        Unsubscribe();
+        base.OnDestroy();
+    }
+
+    private void Unsubscribe()
+    {
+        if (sceneNavigation is not null)
+            sceneNavigation.ScreenPushed -= OnScreenPushed;
+        sceneNavigation = null;
     }
 
     /// <summary>The back key opens the settings, as the button does, unless the button is held.</summary>
@@ -151,7 +231,7 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
     {
         if (blocks?.NavigationButtonBlocks.GetNavigationButtonBlock(NavigationButtonType.Settings)?.IsBlocked == true)
             return;
-        var state = gameModel?.TypeHelper?.GameType switch
+        var state = Intent?.GameType switch
         {
             GameType.SagaMap => SettingsScreenStates.Game,
             GameType.DailyChallenge => SettingsScreenStates.DailyChallengeGame,

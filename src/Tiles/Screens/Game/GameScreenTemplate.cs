@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
+using Tiles.GameEnd.Templates;
 using Tiles.UI.Kit;
 
 namespace Tiles.Screens.Game;
@@ -23,12 +24,27 @@ public sealed class GameScreenTemplate : ITemplate
         level.RectTransform.Stretch(20, 20, 10, 10);
         ScreenText.Term(level, "2.02/home/play_level_n");
         screen.LevelNumberLabel = level;
+        // Golden tiles take the ribbon's middle: the number moves aside, further when the coin bar stays.
+        var positioner = ribbon.GameObject.AddComponent<LevelNumberPositioner>();
+        positioner.LevelText = level;
+        positioner.DefaultPosition = new Vector2(0, -50);
+        positioner.GoldenTilesActivePosition = new Vector2(-180, -50);
+        positioner.CoinsAndGoldenTilesActivePosition = new Vector2(-120, -170);
+
+        var balanceBar = GameEndParts.CoinBar(column);
+        balanceBar.RectTransform.Place(Alignment.TopLeft, new Vector2(280, 96), new Vector2(36, -62));
+        screen.BalanceBar = balanceBar;
+        var states = new GameScreenState();
+        states.Add(GameScreenStates.Classic);
+        screen.GameScreenStateMachine = states;
+        screen.LevelNumberIndicator = ribbon.GameObject;
 
         var settings = Kit.IconButton(column, KitIcon.Settings, ButtonStyle.Blue, 130);
         settings.RectTransform.Place(Alignment.TopRight, new Vector2(130, 130), new Vector2(-150, -45));
         settings.GameObject.Name = "SettingsButton";
         screen.SettingsButton = settings;
         screen.PowerUpViewsContainer = Aids.PowerUps.Views.PowerUpBarTemplate.Build(column);
+        screen.CoinsSound = GameEnd.Templates.LevelResultWinScreenTemplate.Sound(root, Sound.TileSoundEffectIds.Coins);
         // No screen animator: the board's own open and close animations are the screen's.
     }
 }

@@ -1,3 +1,5 @@
+using Quorvex.UI.StateMachine;
+
 namespace Tiles.Screens.Settings;
 
 /// <summary>Where the settings were opened from.</summary>
@@ -13,3 +15,6 @@ public sealed class SettingsIntent
 {
     public SettingsScreenStates State { get; init; }
 }
+
+/// <summary>The settings' look by where they were opened from: which of the level's buttons show.</summary>
+public sealed class SettingScreenState : UIState<SettingsScreenStates>;

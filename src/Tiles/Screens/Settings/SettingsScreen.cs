@@ -9,6 +9,7 @@ using Quorvex.Support;
 using Quorvex.UI.Screens;
 using Tiles.Ads;
 using Tiles.Ads.Placements;
+using Tiles.Ads.RewardedVideo;
 using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.App.Platform;
@@ -16,11 +17,13 @@ using Tiles.Core.Game;
 using Tiles.Core.Process;
 using Tiles.Haptics;
 using Tiles.Interim;
+using Tiles.Progression.GameTypes;
 using Tiles.Progression.Saga;
 using Tiles.Screens.Invite;
 using Tiles.Screens.Language;
 using Tiles.Sound;
 using Tiles.UI.Blocks;
+using Tiles.UI.Navigation;
 
 namespace Tiles.Screens.Settings;
 
@@ -45,6 +48,9 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
     private TileGameAnalytics? analytics;
     private IGameServer? gameServer;
     private SagaPlayLevelHandler? sagaPlayLevelHandler;
+    private AdVisualsHelper? adVisualsHelper;
+    private NavigationContainer? navigationContainer;
+    private ILiveOpsEventFacadeProvider? liveOpsEventFacadeProvider;
     private int versionClicks;
 
     /// <summary>Taps on the version label that open the debug information.</summary>
@@ -61,6 +67,15 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
     /// <summary>Only shown inside a level.</summary>
     public GameObject? GameButtons { get; set; }
 
+    /// <summary>Home, replay or back to the scrapbook, by where the settings were opened from.</summary>
+    public SettingScreenState? UiState { get; set; }
+
+    public AdVisuals? MapButtonVisuals { get; set; }
+
+    public AdVisuals? ReplayButtonVisuals { get; set; }
+
+    public AdVisuals? DailyChallengeButtonVisuals { get; set; }
+
     /// <summary>Shown when the help centre is available; the contact-us link (a mail) otherwise.</summary>
     public GameObject? HelpCenterButton { get; set; }
 
@@ -73,8 +88,12 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
     [Inject]
     public void Inject(TileGameSoundManager soundManager, ITileGameHapticFeedback hapticFeedback, IGameModel gameModel, GamePause gamePause, Blocks blocks,
         TileGameAdManager adManager, TileGameAnalytics analytics, IGameServer gameServer, [Inject(Optional = true)] IGameProcess? gameProcess = null,
-        [Inject(Optional = true)] SagaPlayLevelHandler? sagaPlayLevelHandler = null)
+        [Inject(Optional = true)] SagaPlayLevelHandler? sagaPlayLevelHandler = null, [Inject(Optional = true)] AdVisualsHelper? adVisualsHelper = null,
+        [Inject(Optional = true)] NavigationContainer? navigationContainer = null, [Inject(Optional = true)] ILiveOpsEventFacadeProvider? liveOpsEventFacadeProvider = null)
     {
+        this.adVisualsHelper = adVisualsHelper;
+        this.navigationContainer = navigationContainer;
+        this.liveOpsEventFacadeProvider = liveOpsEventFacadeProvider;
         this.gameServer = gameServer;
         this.sagaPlayLevelHandler = sagaPlayLevelHandler;
         this.soundManager = soundManager;
@@ -90,6 +109,7 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
     protected override void OnScreenLoading()
     {
         var state = Intent?.State ?? SettingsScreenStates.Home;
+        UiState?.SetState(state);
         GameButtons?.SetActive(state != SettingsScreenStates.Home);
         HelpCenterButton?.SetActive(TileGameConfig.ZendeskSupportAvailable);
         ContactUsButton?.SetActive(!TileGameConfig.ZendeskSupportAvailable);
@@ -102,6 +122,7 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
         SoundToggle?.OnValueChanged.AddListener(OnSoundToggleChanged);
         MusicToggle?.OnValueChanged.AddListener(OnMusicToggleChanged);
         HapticToggle?.OnValueChanged.AddListener(OnHapticToggleChanged);
+        UpdateButtonAdVisuals(state);
         analytics?.LogScreenShown("Settings", null, null, SourceScreenName(state));
         if (gameServer?.DebugMode == true)
             versionClicks = ClicksCountToOpenDebug;
@@ -133,10 +154,41 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
         _ => throw new ArgumentOutOfRangeException(nameof(state)),
     };
 
+    private void UpdateButtonAdVisuals(SettingsScreenStates state)
+    {
+        var random = gameModel?.TypeFlowHelper?.GameTypeFlow == GameTypeFlow.SagaRandom;
+        switch (state)
+        {
+            case SettingsScreenStates.Home:
+                return;
+            case SettingsScreenStates.Game:
+                Mark(MapButtonVisuals, random ? AdPlacements.RandomSettingsToSaga : AdPlacements.SettingsToSaga);
+                Mark(ReplayButtonVisuals, random ? AdPlacements.RandomSettingsToReplay : AdPlacements.SettingsToReplay);
+                return;
+            case SettingsScreenStates.DailyChallengeGame:
+                Mark(DailyChallengeButtonVisuals, AdPlacements.SettingsToDailyChallenge);
+                Mark(ReplayButtonVisuals, AdPlacements.SettingsToReplayDailyChallenge);
+                return;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(state));
+        }
+    }
+
+    private void Mark(AdVisuals? visuals, string placement) =>
+        visuals?.SetState(adVisualsHelper?.GetIsAdVisuals(placement) == true ? AdVisualsUIStates.Enabled : AdVisualsUIStates.Disabled);
+
     public void OnClickReplay()
     {
         if (IsBlocked)
             return;
+        if (ShouldShowConfirmationScreen())
+            ShowConfirmationScreen(ReplayGame, LiveOpsEventConfirmationScreenSource.ReplayButton);
+        else
+            ReplayGame();
+    }
+
+    private void ReplayGame()
+    {
         ControlsBlock?.Block(SettingsExternalActionClickedReason);
         gameProcess?.ReplayGame("Settings", FlowAdPlacements.SettingsToReplay);
     }
@@ -145,7 +197,38 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
     {
         if (IsBlocked)
             return;
-        ExitGameAsync().Forget("Leaving the level from the settings failed");
+        if (ShouldShowConfirmationScreen())
+            ShowConfirmationScreen(ExitGame, LiveOpsEventConfirmationScreenSource.MapButton);
+        else
+            ExitGame();
+    }
+
+    /// <summary>Back to the scrapbook: no event warning, as the challenge keeps its own progress.</summary>
+    public void OnClickDcButton()
+    {
+        if (!IsBlocked)
+            ExitGame();
+    }
+
+    private void ExitGame() => ExitGameAsync().Forget("Leaving the level from the settings failed");
+
+    /// <summary>Only a player who has put something into the level, with an event that would lose by it, is warned.</summary>
+    public bool ShouldShowConfirmationScreen()
+    {
+        var data = (gameModel as GameModel)?.GetGameStateData();
+        var invested = data is not null && (data.MovesCount >= 1 || data.PowerUpsUsage is { Count: > 0 }
+            || data.GameStartData?.BoostersStartData.BoostersUsed is { Count: > 0 });
+        if (!invested || liveOpsEventFacadeProvider is null)
+            return false;
+        var flow = gameModel?.TypeFlowHelper?.GameTypeFlow ?? string.Empty;
+        return liveOpsEventFacadeProvider.Any(facade => facade.ShouldShowConfirmationScreenWhenAbandoningTheGame(flow));
+    }
+
+    private void ShowConfirmationScreen(Action onLeaveAction, LiveOpsEventConfirmationScreenSource source)
+    {
+        Close();
+        navigationContainer?.SceneNavigation?.Push<LiveOpsEventIndependentConfirmationScreen, LiveOpsEventConfirmationScreenIntent>(
+            new LiveOpsEventConfirmationScreenIntent { OnClickClose = onLeaveAction, LiveOpsEventConfirmationScreenSource = source }, true);
     }
 
     public void OnClickLanguage()

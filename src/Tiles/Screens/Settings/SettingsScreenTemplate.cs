@@ -5,6 +5,7 @@ using Engine.Text;
 using Engine.UI;
 using Engine.UI.Layout;
 using Engine.UI.Widgets;
+using Tiles.Ads.RewardedVideo;
 using Tiles.UI.Kit;
 
 namespace Tiles.Screens.Settings;
@@ -66,7 +67,21 @@ public sealed class SettingsScreenTemplate : ITemplate
         home.GameObject.Name = "HomeButton";
         ScreenText.Term(home.Label!, "settings/home");
         home.OnClick.AddListener(screen.OnClickHomeButton);
+        var scrapbook = Kit.Button(game, "Scrapbook", ButtonStyle.Blue, new Vector2(370, 140), 54);
+        scrapbook.RectTransform.Place(Alignment.Right, new Vector2(370, 140), Vector2.Zero);
+        scrapbook.GameObject.Name = "DailyChallengeButton";
+        ScreenText.Term(scrapbook.Label!, "settings/scrapbook");
+        scrapbook.OnClick.AddListener(screen.OnClickDcButton);
         screen.GameButtons = game.GameObject;
+        var states = new SettingScreenState();
+        states.Add(SettingsScreenStates.Home)
+            .Add(SettingsScreenStates.Game, replay.GameObject, home.GameObject)
+            .Add(SettingsScreenStates.DailyChallengeGame, replay.GameObject, scrapbook.GameObject);
+        screen.UiState = states;
+        // No placement in the shipped settings turns the ad look on; the markers follow the ad config when one does.
+        screen.MapButtonVisuals = home.GameObject.AddComponent<AdVisuals>();
+        screen.ReplayButtonVisuals = replay.GameObject.AddComponent<AdVisuals>();
+        screen.DailyChallengeButtonVisuals = scrapbook.GameObject.AddComponent<AdVisuals>();
 
         var links = Kit.Node(content, "Links").Place(Alignment.Bottom, new Vector2(780, 70), new Vector2(0, 100));
         LinkLabel(links, "Terms", "settings/terms", Alignment.Left, screen.OnClickTermsButton, 250);

@@ -25,4 +25,5 @@ public enum KitIcon
     Gem,
     Vibrate,
     Plus,
+    Video,
 }

@@ -5,19 +5,27 @@ namespace Tiles.Tests.Progression.Map;
 
 public sealed class MapJourneyTests
 {
-    /// <summary>Won up to 9 with the unlock shown at 8: two levels wait for their animation, so 9 and 10 start locked.</summary>
+    /// <summary>
+    /// Won up to 9 with the unlock shown at 8: the map opens with 9 and 10 locked, then its unlock step fills the path
+    /// to them one by one and leaves 10 current.
+    /// </summary>
     [Fact]
-    public void The_map_lays_out_the_whole_saga_and_keeps_pending_unlocks_locked()
+    public void The_map_lays_out_the_whole_saga_and_animates_the_pending_unlocks()
     {
         using var rig = MapRig.AtLevel(won: 9, unlockShown: 8);
+        var opened = rig.AsOpened;
+        Assert.Equal((10, 2), (opened.Level, opened.UnlockedLevels));
+        Assert.Equal([LevelNodeStates.Default, LevelNodeStates.Default, LevelNodeStates.Locked, LevelNodeStates.Locked],
+            new[] { 1, 8, 9, 10 }.Select(n => opened.States[n]));
+        rig.Harness.Until(() => rig.InRun(() => rig.Records.LastLevelUnlockShown == 10 && !rig.Unlockers.IsBlockingPlaying), "the unlocks to play", 60 * 20);
         rig.InRun(() =>
         {
             var map = rig.Map;
             var nodes = map.LevelNodesContainer!.LevelNodes;
-            Assert.Equal((10, 2), (map.Level, map.UnlockedLevels));
             Assert.True(nodes.Count >= 1200, $"{nodes.Count} nodes");
-            Assert.Equal([LevelNodeStates.Default, LevelNodeStates.Default, LevelNodeStates.Locked, LevelNodeStates.Locked],
-                new[] { 1, 8, 9, 10 }.Select(n => nodes[n].State));
+            Assert.Equal([LevelNodeStates.Default, LevelNodeStates.Default, LevelNodeStates.Current],
+                new[] { 8, 9, 10 }.Select(n => nodes[n].State));
+            Assert.Equal(1f, nodes[10].LineProgress01);
             Assert.Equal(0f, nodes[1].OffsetDelta);
             Assert.All(nodes.Values.Skip(1).Take(40), n => Assert.InRange(n.OffsetDelta, -0.2f, -0.05f));
             // Chapter one (1 to 10) holds the furthest level: 11 lies in a locked chapter, 10 does not.

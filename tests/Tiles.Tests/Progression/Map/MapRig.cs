@@ -3,6 +3,7 @@ using Engine.Scenes;
 using Harness;
 using Tiles.App.Startup;
 using Tiles.Progression.Map;
+using Tiles.Progression.Map.Nodes;
 using Tiles.Progression.Map.Presentation;
 using Tiles.Progression.Records;
 using Tiles.Screens.Game;
@@ -22,6 +23,14 @@ public sealed class MapRig : IDisposable
     public MapPresenter Presenter => InRun(() => SceneContainers().Select(c => c.TryResolve<MapPresenter>()).First(p => p is not null)!);
 
     public ProgressionMap Map => InRun(() => Presenter.Map);
+
+    public IRecords Records => InRun(() => ((TileGameApp)Harness.App).Container.Resolve<IRecords>());
+
+    public Tiles.Progression.Map.Unlock.MapLevelUnlockers Unlockers =>
+        InRun(() => SceneContainers().Select(c => c.TryResolve<Tiles.Progression.Map.Unlock.MapLevelUnlockers>()).First(u => u is not null)!);
+
+    /// <summary>The map as it first opened: its current level, the unlocks still to animate, and each node's state.</summary>
+    public (int Level, int UnlockedLevels, Dictionary<int, LevelNodeStates> States) AsOpened { get; private set; }
 
     /// <summary>Every level below <paramref name="won"/> + 1 won; the map has shown unlocks up to <paramref name="unlockShown"/>.</summary>
     public static MapRig AtLevel(int won, int unlockShown)
@@ -51,6 +60,8 @@ public sealed class MapRig : IDisposable
             return 0;
         });
         var homeScreen = h.WaitFor<HomeScreen>(maxFrames: 600);
+        rig.AsOpened = rig.InRun(() => (rig.Map.Level, rig.Map.UnlockedLevels,
+            rig.Map.LevelNodesContainer!.LevelNodes.ToDictionary(n => n.Key, n => n.Value.State)));
         // The map's popups and the release of the map's blocks follow the home screen's opening.
         h.Until(() => homeScreen.OpenTask.IsCompleted, "the home screen to open", 600);
         h.StepSeconds(1);

@@ -1,10 +1,19 @@
 using System.Globalization;
+using Engine.Injection;
+using Engine.Loop;
+using Quorvex.UI.Navigation;
+using Quorvex.UI.Screens;
 using Tiles.Ads;
 using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
+using Tiles.GameEnd.Background;
+using Tiles.Interim;
 using Tiles.Progression.Chapters;
+using Tiles.Screens.Home;
+using Tiles.Screens.Settings;
+using Tiles.UI.Navigation;
 
 namespace Tiles.Aids.Boosters.Analytics;
 
@@ -24,9 +33,12 @@ public sealed class BoostersAnalytics : IDisposable
     private readonly BoostersUnlockerProvider boostersUnlockerProvider;
     private readonly TileGameAdManager tileGameAdManager;
     private readonly GameEvents gameEvents;
+    private readonly INavigationHelper? navigationHelper;
+    private readonly INavigation? navigation;
 
     public BoostersAnalytics(IInventory inventory, GameModel gameModel, HardLevelVisualsHelper hardLevelVisualsHelper, TileGameAnalytics tileGameAnalytics,
-        BoostersUnlockerProvider boostersUnlockerProvider, TileGameAdManager tileGameAdManager, GameEvents gameEvents)
+        BoostersUnlockerProvider boostersUnlockerProvider, TileGameAdManager tileGameAdManager, GameEvents gameEvents,
+        [Inject(Optional = true)] INavigationHelper? navigationHelper = null, [Inject(Optional = true)] INavigation? navigation = null)
     {
         this.inventory = inventory;
         this.gameModel = gameModel;
@@ -37,6 +49,12 @@ public sealed class BoostersAnalytics : IDisposable
         this.gameEvents = gameEvents;
         gameEvents.GameFinishedCompletely += OnGameFinishedCompletely;
         gameEvents.BoosterApplied += OnBoosterApplied;
+        this.navigationHelper = navigationHelper;
+        this.navigation = navigation;
+        if (navigationHelper is not null)
+            navigationHelper.MapShown += OnMapShown;
+        if (navigation is not null)
+            navigation.ScreenPushed += OnScreenPushed;
     }
 
     public enum InteractionType
@@ -50,8 +68,12 @@ public sealed class BoostersAnalytics : IDisposable
         PurchaseOpenShop = 6,
     }
 
-    /// <summary>The analytics name of the last recognised screen pushed.</summary>
-    public string? LastSpottedScreen { get; set; }
+    /// <summary>The analytics name of the last recognised screen pushed; it outlives the scene.</summary>
+    public string? LastSpottedScreen
+    {
+        get => Runtime.Current.Service<SpottedScreen>().Name;
+        set => Runtime.Current.Service<SpottedScreen>().Name = value;
+    }
 
     public GameCompletionResult? LastGameResult { get; private set; }
 
@@ -71,6 +93,26 @@ public sealed class BoostersAnalytics : IDisposable
     {
         gameEvents.GameFinishedCompletely -= OnGameFinishedCompletely;
         gameEvents.BoosterApplied -= OnBoosterApplied;
+        if (navigationHelper is not null)
+            navigationHelper.MapShown -= OnMapShown;
+        if (navigation is not null)
+            navigation.ScreenPushed -= OnScreenPushed;
+    }
+
+    /// <summary>The name a pushed screen is known by in these events, or none for a screen that does not count.</summary>
+    public string? SpottedName(UIScreenWithoutIntent screen) => screen switch
+    {
+        HomeScreen => "Saga_Map",
+        ScrapbookScreen => "Scrapbook",
+        SettingsScreen => "Settings",
+        GameEndScreen => LastGameResult == GameCompletionResult.Victory ? "Game_End_Win_Options" : "Game_End_Lose_Options",
+        _ => null,
+    };
+
+    private void OnScreenPushed(UIScreenWithoutIntent screen)
+    {
+        if (SpottedName(screen) is { } name)
+            LastSpottedScreen = name;
     }
 
     /// <summary>Forgets the last result once the map shows.</summary>
@@ -149,4 +191,10 @@ public sealed class BoostersAnalytics : IDisposable
         [BoosterKey] = boosterName,
         ["hard_level"] = hardLevelVisualsHelper.GetIsHardLevelVisuals(gameModel.LevelNumber) ? "True" : "False",
     };
+}
+
+/// <summary>The last recognised screen of the run, kept across scenes.</summary>
+public sealed class SpottedScreen
+{
+    public string? Name { get; set; }
 }

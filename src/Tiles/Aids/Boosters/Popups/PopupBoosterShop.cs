@@ -7,10 +7,10 @@ using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
 using Tiles.Aids.Boosters.Analytics;
 using Tiles.Aids.PowerUps.Views;
+using Tiles.Analytics.Currency;
 using Tiles.Core.Game;
 using Tiles.Economy;
 using Tiles.Economy.Items;
-using Tiles.Interim;
 using Tiles.UI.Blocks;
 
 namespace Tiles.Aids.Boosters.Popups;
@@ -47,6 +47,9 @@ public sealed class PopupBoosterShop : UIScreen<PurchaseBoosterIntent>
 
     /// <summary>Where the paid coin lands: the booster's picture.</summary>
     public Transform? PurchaseBoosterCoinsAnimTarget { get; set; }
+
+    /// <summary>The chink of the coins paid.</summary>
+    public Quorvex.Sound.BaseSoundEffectPlayer? CoinsSound { get; set; }
 
     public int PriceCoins { get; private set; }
 
@@ -111,7 +114,7 @@ public sealed class PopupBoosterShop : UIScreen<PurchaseBoosterIntent>
             currencyAnalytics?.LogBoosterPurchaseByCoins(type, ScreenName);
             boosterAnalytics?.LogBoosterPurchaseItemTransaction(type, Amount, inventory.GetItemCount(type), ScreenName, gameModel?.GetGameStateData());
             if (CoinsFlightStart is not null && PurchaseBoosterCoinsAnimTarget is not null)
-                await PowerUpCoinFlight.Fly(Transform, CoinsFlightStart.Position, PurchaseBoosterCoinsAnimTarget, 1);
+                await PowerUpCoinFlight.Fly(Transform, CoinsFlightStart.Position, PurchaseBoosterCoinsAnimTarget, 1, CoinsSound);
             if (GetComponent<Animator>() is { } animator && animator.Controller?.HasState(Animator.StringToHash(AnimatorPurchaseState)) == true)
             {
                 var leaving = animator.WaitForStateExit(Animator.StringToHash(AnimatorPurchaseState), 0, Lifetime);

@@ -54,6 +54,7 @@ public sealed class PopupBoosterShopTemplate : ITemplate
         coin.RectTransform.Place(Alignment.Left, new Vector2(86, 86), new Vector2(40, 4));
         screen.ButtonPrice = buy.Label;
         screen.CoinsFlightStart = coin.Transform;
+        screen.CoinsSound = GameEnd.Templates.LevelResultWinScreenTemplate.Sound(root, Sound.TileSoundEffectIds.Coins);
         screen.PurchaseBoosterCoinsAnimTarget = card;
         ScreenAnimations.Attach(root, ScreenLook.Popup).Controller = Controller();
     }

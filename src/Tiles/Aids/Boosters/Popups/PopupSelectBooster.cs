@@ -10,10 +10,10 @@ using Tiles.Aids.Boosters.Tutorial;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
 using Tiles.Interim;
-using Tiles.Progression.Chapters;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.Records;
 using Tiles.Screens;
+using Tiles.Screens.Game;
 
 namespace Tiles.Aids.Boosters.Popups;
 
@@ -31,7 +31,7 @@ public sealed class PopupSelectBooster : UIScreen<EmptyIntent>
     private IInventory? inventory;
     private BoostersAnalytics? boostersAnalytics;
     private BoosterPriorityProvider? boosterPriorityProvider;
-    private HardLevelVisualsHelper? hardLevelVisualsHelper;
+    private HardVisualHelperForSelectBoosterScreen? hardVisualHelper;
     private ITileShopDelegate? tileShopDelegate;
 
     public List<BoosterButtonView> Buttons { get; } = [];
@@ -54,7 +54,7 @@ public sealed class PopupSelectBooster : UIScreen<EmptyIntent>
 
     [Inject]
     public void Inject(IGameModel gameModel, IRecords records, IInventory inventory, BoostersAnalytics boostersAnalytics,
-        BoosterPriorityProvider boosterPriorityProvider, HardLevelVisualsHelper hardLevelVisualsHelper,
+        BoosterPriorityProvider boosterPriorityProvider, HardVisualHelperForSelectBoosterScreen hardVisualHelper,
         [Inject(Optional = true)] ITileShopDelegate? tileShopDelegate = null)
     {
         this.tileShopDelegate = tileShopDelegate;
@@ -63,7 +63,7 @@ public sealed class PopupSelectBooster : UIScreen<EmptyIntent>
         this.inventory = inventory;
         this.boostersAnalytics = boostersAnalytics;
         this.boosterPriorityProvider = boosterPriorityProvider;
-        this.hardLevelVisualsHelper = hardLevelVisualsHelper;
+        this.hardVisualHelper = hardVisualHelper;
     }
 
     protected override void OnScreenLoading()
@@ -71,8 +71,7 @@ public sealed class PopupSelectBooster : UIScreen<EmptyIntent>
         var level = gameModel is { Level: not null } ? gameModel.LevelNumber : records?.MaxLevelNumberWon ?? 0;
         if (Title is not null && (gameModel?.TypeHelper?.GameType ?? GameType.SagaMap) == GameType.SagaMap)
             ScreenText.Param(Title, "Param0", level.ToString(CultureInfo.InvariantCulture));
-        var hard = (gameModel?.TypeHelper?.GameType ?? GameType.SagaMap) == GameType.SagaMap && hardLevelVisualsHelper?.GetIsHardLevelVisuals(level) == true;
-        PlayButtonHardModeVisuals?.SetActive(hard);
+        PlayButtonHardModeVisuals?.SetActive(hardVisualHelper?.GetIsHardLevelVisuals() == true);
         boostersAnalytics?.LogBoosterSelectPopupShow();
         if (PregameBoosterTutorialFlow is { } tutorial)
         {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Animation;
+using Engine.Injection;
 using Engine.Input;
 using Engine.Scenes;
 using Engine.Tasks;
@@ -9,6 +10,7 @@ using Engine.UI.Widgets;
 using Quorvex.UI.Screens;
 using Tiles.Aids.Boosters.Popups;
 using Tiles.Screens;
+using Tiles.Screens.Game;
 
 namespace Tiles.Aids.Boosters.Tutorial;
 
@@ -27,6 +29,7 @@ public sealed class SelectBoosterTutorialScreen : UIScreen<SelectBoosterTutorial
 
     private bool hasClickedBooster;
     private Animator? eventEmitter;
+    private HardVisualHelperForSelectBoosterScreen? hardVisualHelper;
 
     /// <summary>By booster: destruction at 0, transform at 1.</summary>
     public List<CanvasGroup> BoosterCanvasGroups { get; } = [];
@@ -51,6 +54,9 @@ public sealed class SelectBoosterTutorialScreen : UIScreen<SelectBoosterTutorial
 
     public Transform? PlayButtonAim { get; set; }
 
+    /// <summary>The play button copy's hard-level look, shown as the popup shows its own.</summary>
+    public GameObject? PlayButtonHardModeVisuals { get; set; }
+
     public double DelayAfterFadeBeforeStep1 { get; set; } = 0.5;
 
     public double DelayAfterBoosterBeforeStep2 { get; set; } = 2;
@@ -66,6 +72,9 @@ public sealed class SelectBoosterTutorialScreen : UIScreen<SelectBoosterTutorial
         _ => -1,
     };
 
+    [Inject]
+    public void Inject(HardVisualHelperForSelectBoosterScreen hardVisualHelper) => this.hardVisualHelper = hardVisualHelper;
+
     protected override void OnScreenLoading()
     {
         if (eventEmitter is null && GetComponent<Animator>() is { } animator)
@@ -75,6 +84,7 @@ public sealed class SelectBoosterTutorialScreen : UIScreen<SelectBoosterTutorial
         }
         ShowOnlyIntentBooster();
         SetGroup(PlayButtonCanvasGroup, false);
+        PlayButtonHardModeVisuals?.SetActive(hardVisualHelper?.GetIsHardLevelVisuals() == true);
         if (TutorialText is not null)
         {
             ScreenText.Term(TutorialText, Intent?.BoosterType switch

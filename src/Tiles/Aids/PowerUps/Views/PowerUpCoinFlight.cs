@@ -13,7 +13,8 @@ public static class PowerUpCoinFlight
     private const float SecondsPerCoin = 0.45f;
     private const float SecondsBetweenCoins = 0.1f;
 
-    public static async Task Fly(Transform layer, Vector3 from, Transform to, int coins = DefaultCoins)
+    /// <summary>Flies the coins; the chink sounds as the first one lands, once for the whole handful.</summary>
+    public static async Task Fly(Transform layer, Vector3 from, Transform to, int coins = DefaultCoins, Quorvex.Sound.BaseSoundEffectPlayer? chink = null)
     {
         var flights = new List<Task>();
         for (var i = 0; i < coins; i++)
@@ -33,7 +34,16 @@ public static class PowerUpCoinFlight
                 .SetLink(coin.GameObject);
             flights.Add(Land(sequence, coin.GameObject));
         }
+        if (flights.Count > 0 && chink is not null)
+            flights[0] = ChinkOnLanding(flights[0], chink);
         await Task.WhenAll(flights);
+    }
+
+    private static async Task ChinkOnLanding(Task landing, Quorvex.Sound.BaseSoundEffectPlayer chink)
+    {
+        await landing;
+        if (!chink.IsDestroyed)
+            chink.Play();
     }
 
     private static async Task Land(Sequence sequence, GameObject coin)

@@ -1,7 +1,6 @@
 using Engine.Injection;
 using Tiles.Progression.Map.Camera;
 using Tiles.Progression.Map.Chapters;
-using Tiles.Progression.Map.Unlock;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Progression.Map.Presentation;
@@ -21,8 +20,6 @@ public sealed class MapInstaller : Installer
         c.Bind<GameEnd.Chapter.ChapterCompletedFlow>().To<GameEnd.Chapter.ChapterCompletedFlow>().AsSingle();
         c.Bind<MapCameraPositionSetter, IInitializable, IDisposable>().To<MapCameraPositionSetter>().AsSingle();
         c.Bind<Screens.TilesUnlocked.TilesUnlockedOverlayFlow>().To<Screens.TilesUnlocked.TilesUnlockedOverlayFlow>().AsSingle();
-        c.Bind<IMapLevelUnlocker>().To<MapLevelUnlocker>().AsSingle();
-        c.Bind<IMapLevelUnlocker>().To<MapLevelUnlockerFast>().AsSingle();
         c.Bind<LockedChapterView>().FromMethod(x => x.Resolve<IProgressionMapProvider>().GetProgressionMap().LockedChapterView
             ?? throw new InvalidOperationException("The map has no barrier.")).AsSingle();
         c.Bind<IOverlayFlow>().FromMethod(x => x.Resolve<LockedChapterView>()).AsSingle();

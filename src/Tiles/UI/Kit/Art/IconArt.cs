@@ -37,6 +37,7 @@ internal static class IconArt
         KitIcon.Gem => Gem(),
         KitIcon.Vibrate => Phone(),
         KitIcon.Plus => Plus(),
+        KitIcon.Video => VideoCamera(),
         _ => throw new ArgumentOutOfRangeException(nameof(icon)),
     };
 
@@ -164,6 +165,12 @@ internal static class IconArt
         Vertical("f", new SKColor(0xFF, 0x7A, 0x8C), new SKColor(0xD9, 0x2B, 0x4B)) + Vertical("p", new SKColor(0xEE, 0xF1, 0xF8), new SKColor(0x9C, 0xA6, 0xBE)),
         "<rect x=\"18\" y=\"10\" width=\"10\" height=\"82\" rx=\"5\" fill=\"url(#p)\"/><path d=\"M28 16 C44 8 56 24 84 16 V56 C56 64 44 48 28 56 Z\" fill=\"url(#f)\"/>",
         "<path d=\"M34 22 C44 18 52 26 64 24\" fill=\"none\" stroke=\"#FFFFFF\" stroke-opacity=\"0.7\" stroke-width=\"4\" stroke-linecap=\"round\"/>");
+
+    // A video camera with a play mark: what a rewarded video button offers.
+    private static string VideoCamera() => Icon(
+        Vertical("v", new SKColor(0x8E, 0xD8, 0xFF), new SKColor(0x1E, 0x6F, 0xD9)),
+        "<rect x=\"8\" y=\"26\" width=\"60\" height=\"50\" rx=\"11\" fill=\"url(#v)\"/><path d=\"M68 44 L92 30 V72 L68 58 Z\" fill=\"url(#v)\"/>",
+        "<path d=\"M30 38 L52 51 L30 64 Z\" fill=\"#FFFFFF\" stroke=\"#FFFFFF\" stroke-width=\"3\" stroke-linejoin=\"round\"/><path d=\"M16 34 H40\" stroke=\"#FFFFFF\" stroke-opacity=\"0.6\" stroke-width=\"4\" stroke-linecap=\"round\"/>");
 
     private static string Gem() => Icon(
         Diagonal("g", new SKColor(0x9F, 0xF0, 0xFF), new SKColor(0x1E, 0x88, 0xE5)),

@@ -1,0 +1,149 @@
+using Harness;
+using Tiles.Aids.Boosters;
+using Tiles.Aids.Boosters.Popups;
+using Tiles.Aids.Mechanics;
+using Tiles.Aids.PowerUps;
+using Tiles.Aids.Unlocks.Screen;
+using Tiles.App.Startup;
+using Tiles.Economy.Items;
+using static Tiles.Tests.App.Journey;
+
+namespace Tiles.Tests.Aids;
+
+/// <summary>
+/// A player's road through the aids in the whole app: each power-up taught on its level, power-ups and boosters
+/// bought with coins and by video, the purchase popup when the coins are gone, and the linked tiles shown once.
+/// </summary>
+public sealed class AidsJourneyTests
+{
+    [Theory]
+    [InlineData(3, "Shuffle Button", PowerUpConstants.PowerUpShuffle)]
+    [InlineData(4, "MagicMatch Button", PowerUpConstants.PowerUpMagicMatch)]
+    public void A_power_up_is_taught_on_its_unlock_level_by_one_tap_on_it(int level, string button, string type)
+    {
+        using var harness = Boot();
+        StartFromHome(harness, level);
+        PlayPastBoosters(harness);
+        harness.WaitFor<PowerUpUnlockScreen>(maxFrames: 900);
+        Assert.True(InRun(harness, () => Model(harness).IsPowerUpTutorialActive));
+        harness.Click(Named(harness, button));
+        harness.Until(() => harness.Find<PowerUpUnlockScreen>() is null, "the unlock screen to close", 900);
+        harness.Until(() => InRun(harness, () => !Model(harness).IsPowerUpTutorialActive && Model(harness).Game!.IsInputEnabled), "the level to be the player's", 600);
+        // The tutorial's extra item was the one used: the usual free ones stay.
+        Assert.True(InRun(harness, () => Inventory(harness).GetItemCount(type)) >= 1);
+        Assert.Equal(level, InRun(harness, () => Model(harness).LevelNumber));
+    }
+
+    [Fact]
+    public void An_undo_is_bought_with_coins_when_none_is_left_and_earned_by_a_video_when_coins_are_short()
+    {
+        using var harness = Boot();
+        // Taught on level 2, the undo is the player's from then on.
+        IntoLevelTwo(harness);
+        WaitForSettingsFree(harness);
+        InRun(harness, () =>
+        {
+            var inventory = Inventory(harness);
+            Empty(inventory, PowerUpConstants.PowerUpUndo);
+            inventory.Add(InventoryItemIds.Coins, 1000);
+            return 0;
+        });
+        var coins = InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins));
+
+        TapOneTile(harness);
+        harness.Click(Named(harness, "Undo Button"));
+        harness.Until(() => InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count == 0), "the tile to come back", 600);
+        Assert.True(InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)) < coins, "the undo was paid in coins");
+        Assert.Equal(0, InRun(harness, () => Inventory(harness).GetItemCount(PowerUpConstants.PowerUpUndo)));
+
+        InRun(harness, () => Empty(Inventory(harness), InventoryItemIds.Coins));
+        WaitForVideo(harness);
+        // The undone tile lands back in its place first.
+        harness.StepSeconds(1);
+        TapOneTile(harness);
+        harness.Click(Named(harness, "Undo Button"));
+        WatchVideo(harness);
+        harness.Until(() => InRun(harness, () => Inventory(harness).GetItemCount(PowerUpConstants.PowerUpUndo) == 1), "the video's undo", 600);
+        Assert.Equal(1, InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count));
+    }
+
+    [Fact]
+    public void Boosters_are_bought_in_their_popup_for_coins_or_by_video_and_gone_coins_close_it_plainly()
+    {
+        using var harness = Boot();
+        InRun(harness, () => { Inventory(harness).Add(InventoryItemIds.Coins, 2000); return 0; });
+        StartFromHome(harness, 19);
+        var select = harness.WaitFor<PopupSelectBooster>(maxFrames: 900);
+        var transform = InRun(harness, () => Inventory(harness).GetItemCount(BoosterConstants.BoosterTransform));
+        var coins = InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins));
+
+        harness.Click(Named(harness, BoosterConstants.BoosterTransform + "_plus"));
+        harness.WaitFor<PopupBoosterShop>();
+        harness.Click(Named(harness, "BuyButton"));
+        harness.Until(() => harness.Find<PopupBoosterShop>() is null, "the purchase popup to close", 600);
+        Assert.True(InRun(harness, () => Inventory(harness).GetItemCount(BoosterConstants.BoosterTransform)) > transform);
+        Assert.True(InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)) < coins);
+
+        // The coins go while the popup is up: nothing is bought, nothing flies, and the popup simply closes.
+        harness.Click(Named(harness, BoosterConstants.BoosterTransform + "_plus"));
+        harness.WaitFor<PopupBoosterShop>();
+        var buy = Named(harness, "BuyButton");
+        var owned = InRun(harness, () => Inventory(harness).GetItemCount(BoosterConstants.BoosterTransform));
+        InRun(harness, () => Empty(Inventory(harness), InventoryItemIds.Coins));
+        harness.ExpectError("It's not possible to Remove");
+        harness.Click(buy);
+        harness.Until(() => harness.Find<PopupBoosterShop>() is null, "the purchase popup to close", 120);
+        Assert.Equal(owned, InRun(harness, () => Inventory(harness).GetItemCount(BoosterConstants.BoosterTransform)));
+        harness.Until(() => InRun(harness, () => select.Buttons.All(b => !b.InputBlock.IsBlocked)), "the booster buttons to take taps again", 60);
+
+        // With none left and no coins, the booster's own button plays a video that earns one.
+        InRun(harness, () => Empty(Inventory(harness), BoosterConstants.BoosterDestruction));
+        InRun(harness, () => { select.Buttons.First(b => b.BoosterType == BoosterConstants.BoosterDestruction).UpdateSelected(false); return 0; });
+        WaitForVideo(harness);
+        harness.Click(Named(harness, BoosterConstants.BoosterDestruction + "_button"));
+        WatchVideo(harness);
+        harness.Until(() => InRun(harness, () => Inventory(harness).GetItemCount(BoosterConstants.BoosterDestruction) == 1), "the video's booster", 600);
+    }
+
+    [Fact]
+    public void Linked_tiles_are_shown_on_their_first_level_and_never_again()
+    {
+        using var harness = Boot();
+        StartFromHome(harness, 15);
+        PlayPastBoosters(harness);
+        var screen = harness.WaitFor<GameMechanicConnectedTilesTutorialScreen>(maxFrames: 900);
+        Assert.True(InRun(harness, () => screen.Intent!.AffectedTiles.Length) >= 2);
+        harness.ClickText("Got it!");
+        harness.Until(() => harness.Find<GameMechanicConnectedTilesTutorialScreen>() is null, "the linked-tiles note to close", 600);
+        WaitForSettingsFree(harness);
+
+        GoHome(harness);
+        PressPlayAtHome(harness);
+        PlayPastBoosters(harness);
+        WaitForSettingsFree(harness);
+        harness.StepSeconds(2);
+        Assert.Null(harness.Find<GameMechanicConnectedTilesTutorialScreen>());
+        Assert.Equal(15, InRun(harness, () => Model(harness).LevelNumber));
+    }
+
+    private static AppHarness Boot()
+    {
+        var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
+        return harness;
+    }
+
+    private static void WaitForVideo(AppHarness harness) =>
+        harness.Until(() => InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<Tiles.Ads.TileGameAdManager>().HasCachedRewardedVideo), "a video ready", 60 * 8);
+
+    private static void WatchVideo(AppHarness harness)
+    {
+        harness.Until(() => InRun(harness, () => ((StandIns.Ads.StandInMaxSdk)Quorvex.Ads.Plugins.AdPlugins.Current.Max).Showing) is not null, "the video to show", 300);
+        harness.Click(Named(harness, "Close"));
+        harness.Until(() => InRun(harness, () => ((StandIns.Ads.StandInMaxSdk)Quorvex.Ads.Plugins.AdPlugins.Current.Max).Showing) is null, "the video to close", 300);
+    }
+
+    private static bool Empty(IInventory inventory, string item) => inventory.GetItemCount(item) is var count and > 0 && inventory.Remove(item, count);
+
+    private static IInventory Inventory(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<IInventory>();
+}

@@ -1,0 +1,52 @@
+using Harness;
+using Harness.Playthrough;
+using Tiles.App.Startup;
+using Tiles.Core.Game;
+using Tiles.Economy.Items;
+using Tiles.GameEnd.LevelResult;
+using Tiles.Tests.App;
+using Tiles.UI.Blocks;
+
+namespace Tiles.Tests.Aids;
+
+/// <summary>A new player, by taps alone, wins the first levels, fills the hand, pays coins on the lose screen's Continue, plays on, and the next full hand is final.</summary>
+public sealed class ReviveJourneyTests
+{
+    [Fact]
+    public void A_new_player_loses_revives_for_coins_and_then_loses_for_good()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        harness.ExpectError("It's not possible to move tile to hand when hand is full");
+        // The first four levels, each teaching a power-up, hold at most three icons; level 5 has four, enough to fill the hand.
+        var output = new StringWriter();
+        Assert.True(new Player(harness, output) { StuckFrames = 60 * 30 }.Play(4).Passed, output.ToString());
+        harness.Click(Journey.Named(harness, "NextButton"));
+        Journey.PlayPastBoosters(harness);
+        harness.Until(() => Journey.InRun(harness, () => Journey.Model(harness) is { LevelNumber: 5, Game: { IsActive: true, IsInputEnabled: true } }),
+            "level 5 to take taps", 900);
+
+        Journey.Lose(harness);
+        var lose = harness.WaitFor<LevelResultGameEndFlowLoseScreen>(maxFrames: 1200);
+        Assert.Equal(GameStates.LossRevivable, Journey.InRun(harness, () => Journey.Model(harness).Game!.State));
+        Assert.True(Journey.InRun(harness, () => lose.ReviveButtonContainer!.ActiveInHierarchy));
+        var coins = Journey.InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins));
+        Assert.Equal("100", Journey.InRun(harness, () => lose.ReviveButtonView!.CurrencyText!.Text));
+
+        harness.Click(Journey.Named(harness, "ReviveButton"));
+        harness.Until(() => harness.Find<LevelResultGameEndFlowLoseScreen>() is null, "the lose screen to close", 900);
+        harness.Until(() => Journey.InRun(harness, () => Journey.Model(harness).Game is { State: GameStates.Revived, IsInputEnabled: true, IsFinished: false }),
+            "the revived game to take taps ", 900);
+        Assert.Equal(coins - 100, Journey.InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)));
+        Assert.True(Journey.InRun(harness, () => Journey.Model(harness).Game!.Hand.Tiles.Count <= 4), "the free undos emptied part of the hand");
+        Assert.False(Journey.InRun(harness, () => Blocks(harness).PowerUpBlocks.IsAnyBlocked), "the power-ups are free again");
+
+        Journey.Lose(harness);
+        var final = harness.WaitFor<LevelResultGameEndFlowLoseScreen>(maxFrames: 1200);
+        Assert.Equal(GameStates.Loss, Journey.InRun(harness, () => Journey.Model(harness).Game!.State));
+        Assert.False(Journey.InRun(harness, () => final.ReviveButtonContainer!.ActiveInHierarchy), "a second full hand offers no revive");
+    }
+
+    private static IInventory Inventory(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<IInventory>();
+
+    private static Blocks Blocks(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<Blocks>();
+}

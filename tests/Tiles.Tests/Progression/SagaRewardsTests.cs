@@ -1,0 +1,57 @@
+using System.Numerics;
+using Harness;
+using Tiles.App.Startup;
+using Tiles.Economy.Items;
+using Tiles.GameEnd.Chests;
+using Tiles.Progression.Rewards;
+using Tiles.Screens.Game;
+using Tiles.Tests.App;
+
+namespace Tiles.Tests.Progression;
+
+/// <summary>The saga's chest shown and given through the running game's chest screen.</summary>
+public sealed class SagaRewardsTests
+{
+    // The first chapter ends at level 10 and pays 50 coins and an undo.
+    private const int ChapterEnd = 10;
+
+    [Fact]
+    public void A_skipped_chest_on_the_game_screen_flies_in_from_the_left_opens_itself_and_is_given_once_closed()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
+        harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
+        harness.StepSeconds(2);
+        var (rewards, inventory) = Journey.InRun(harness, () => (Resolve<Rewards>(harness), Resolve<IInventory>(harness)));
+        var before = Journey.InRun(harness, () => (inventory.GetItemCount(InventoryItemIds.Coins), inventory.GetItemCount(InventoryItemIds.PowerUpUndo)));
+        var shown = Journey.InRun(harness, () =>
+        {
+            rewards.EnqueueRewards(ChapterEnd);
+            return rewards.ShowAndGiveRewards(ChapterEnd, "Game_End", skip: true);
+        });
+
+        var screen = harness.WaitFor<ChestRewardsScreen>(maxFrames: 120);
+        Journey.InRun(harness, () =>
+        {
+            Assert.False(screen.CollectButton!.GameObject.ActiveSelf);
+            // The chapter's chest record carries no tier: the default chest stands in.
+            Assert.NotNull(screen.ChestRewardIconWithVfxView!.DisplayedChest);
+            var parameters = screen.Intent!.AnimationParams;
+            var camera = parameters.ReferenceCamera!;
+            Assert.Equal(new Vector2(-camera.PixelWidth / 3f, camera.PixelHeight / 8f), parameters.BackpackStartScreenPosition);
+            // Nothing is given while the chest is on screen.
+            Assert.Equal(before, (inventory.GetItemCount(InventoryItemIds.Coins), inventory.GetItemCount(InventoryItemIds.PowerUpUndo)));
+            return 0;
+        });
+
+        harness.Until(() => shown.IsCompleted, "the chest screen to close by itself", 60 * 20);
+        Journey.InRun(harness, () =>
+        {
+            Assert.Equal((before.Item1 + 50, before.Item2 + 1), (inventory.GetItemCount(InventoryItemIds.Coins), inventory.GetItemCount(InventoryItemIds.PowerUpUndo)));
+            Assert.False(rewards.Model.ShouldGiveRewards(ChapterEnd));
+            return 0;
+        });
+    }
+
+    private static T Resolve<T>(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<T>();
+}
