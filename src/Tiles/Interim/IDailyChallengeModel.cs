@@ -5,6 +5,8 @@ public interface IDailyChallengeModel
 {
     Scrapbook? CurrentScrapbook { get; }
 
+    bool IsUnlocked { get; }
+
     DailyChallengeStatus UpdateCurrentScrapbook();
 
     IReadOnlyList<int> GetPastAndCurrentScrapbookIds();
@@ -16,6 +18,8 @@ public interface IDailyChallengeModel
 public sealed class NoDailyChallengeModel : IDailyChallengeModel
 {
     public Scrapbook? CurrentScrapbook => null;
+
+    public bool IsUnlocked => false;
 
     public DailyChallengeStatus UpdateCurrentScrapbook() => DailyChallengeStatus.NoScrapbooksOffline;
 

@@ -44,6 +44,7 @@ public sealed class RunningGameAdsTests
         var view = InRun(harness, () => ((StandIns.Ads.StandInMaxSdk)Quorvex.Ads.Plugins.AdPlugins.Current.Max).Showing);
         Assert.NotNull(view);
         Assert.Equal((0f, Tiles.Sound.TileGameSoundManager.OffVolumeDb, true), InRun(harness, () => (Engine.Loop.Time.TimeScale, sound.MasterVolume, manager.IsShowingAd)));
+        Assert.True(InRun(harness, () => Tiles.Tests.App.Journey.Model(harness).Game!.IsPaused));
 
         var tile = InRun(harness, () => Tappable()!);
         var point = InRun(harness, () =>
@@ -60,6 +61,7 @@ public sealed class RunningGameAdsTests
         Assert.True(watched.IsCompletedSuccessfully);
         Assert.True(await watched);
         Assert.Equal((1f, volume, false), InRun(harness, () => (Engine.Loop.Time.TimeScale, sound.MasterVolume, manager.IsShowingAd)));
+        Assert.False(InRun(harness, () => Tiles.Tests.App.Journey.Model(harness).Game!.IsPaused));
         // The play-time tracker heard the watched video: this window counts as play.
         Assert.Equal(1, InRun(harness, () => Engine.Settings.StoredSettings.GetInt(Tiles.Analytics.Playtime.MistplayAnalyticsTracker.WatchedAdKey)));
     }

@@ -28,7 +28,7 @@ public sealed class ProgressionCompositionTests
         scene.Bind<MagicMatchTilesBoardModifier>().FromMethod(_ => new MagicMatchTilesBoardModifier()).AsSingle();
         scene.Bind<MagicMatchTilesApplier>().To<MagicMatchTilesApplier>().AsSingle();
         scene.Install(new ShufflerInstaller());
-        scene.Install(new GameTypesInstaller());
+        scene.Install(new GameTypeHelperInstaller());
         Assert.Empty(app.Validate());
         Assert.Empty(scene.Validate());
     }

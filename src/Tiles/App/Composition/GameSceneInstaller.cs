@@ -11,6 +11,7 @@ using Tiles.Aids.Revive;
 using Tiles.Aids.Timer;
 using Tiles.Aids.Tutorial;
 using Tiles.App.Containers;
+using Tiles.App.SceneLoading;
 using Tiles.App.Startup;
 using Tiles.BoardView.Art;
 using Tiles.BoardView.Hand;
@@ -29,59 +30,62 @@ using Tiles.UI.Navigation;
 namespace Tiles.App.Composition;
 
 /// <summary>
-/// The game scene's services, in order: the scene's hub and navigation, the rules, the game types and level access,
-/// the game process and its way home, the board, then the scene's start.
+/// The game scene's services, in their start order: the scene's objects, its way home and its sounds, the game
+/// process, the game-end flow and the game types, the rules, power-ups and boosters, revive and the board, the steps
+/// around the deal, the scene's start and level access, the scene handlers and the level timer.
 /// </summary>
 public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
 {
     public override void InstallBindings()
     {
         var c = Container;
-        c.Bind<GameEvents>().To<GameEvents>().AsSingle();
-        c.Bind<Quorvex.UI.Navigation.INavigation>().FromInstance(objects.Navigation);
-        c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();
+        c.Install(new CommonSceneObjectsInstaller(objects.Camera, objects.Canvas.RectTransform, objects.Navigation));
 
-        c.Bind<IRulesConfig>().To<RemoteRulesConfig>().AsSingle();
-        c.Install(new LevelTimerInstaller());
-        c.Install(new LevelTypesInstaller());
-        c.Install(new GameRulesInstaller());
+        c.Bind<INavigationHelper, GameNavigationHelper, BaseNavigationHelper>().To<GameNavigationHelper>().AsSingle();
+        c.Install(new GameSceneSoundInstaller(objects.MainGame.Transform));
+
+        c.Bind<IGameProcess, GameProcess, IInitializable, IDisposable>().To<GameProcess>().AsSingle();
+        c.Bind<GameProcessEventsHandler, IInitializable, IDisposable>().To<GameProcessEventsHandler>().AsSingle();
 
         c.Bind<LiveOpsEventIntroOverlayPresenter>().To<LiveOpsEventIntroOverlayPresenter>().AsSingle();
         c.Bind<LiveOpsEventProgressionOverlayPresenter>().To<LiveOpsEventProgressionOverlayPresenter>().AsSingle();
         c.Bind<LiveOpsEventResultOverlayPresenter>().To<LiveOpsEventResultOverlayPresenter>().AsSingle();
-        c.Bind<INavigationHelper, GameNavigationHelper, BaseNavigationHelper>().To<GameNavigationHelper>().AsSingle();
-        c.Install(new GameSceneSoundInstaller(objects.MainGame.Transform));
         c.Install(new GameEndFlowInstaller());
-        c.Bind<Progression.Rewards.IRewardsAnimationParamsProvider>()
-            .FromMethod(_ => new Progression.Rewards.GameRewardsAnimationParamsProvider(objects.Camera)).AsSingle();
-        c.Bind<Progression.Rewards.RewardsAnimationParamsProviderHandler, IInitializable, IDisposable>()
-            .To<Progression.Rewards.RewardsAnimationParamsProviderHandler>().AsSingle();
-        c.Install(new GameTypesInstaller());
-        c.Install(new LevelAccessInstaller());
-        c.Bind<IGameProcess, GameProcess, IInitializable, IDisposable>().To<GameProcess>().AsSingle();
-        c.Bind<GameProcessEventsHandler, IInitializable, IDisposable>().To<GameProcessEventsHandler>().AsSingle();
+        c.Install(new GameTypeHelperInstaller());
+        c.Install(new LevelTypesInstaller());
 
-        c.Install(new BoardNeighboursInstaller(bindAdManager: false));
+        c.Bind<IRulesConfig>().To<RemoteRulesConfig>().AsSingle();
+        c.Bind<GameEvents>().To<GameEvents>().AsSingle();
+        c.Install(new GameRulesInstaller());
         c.Install(new ShufflerInstaller());
         c.Install(new PowerUpsInstaller());
-        c.Bind<PowerUpViewHelper, IInitializable>().To<PowerUpViewHelper>().AsSingle();
-        c.Install(new Ads.AdsSceneInstaller());
+        c.Install(new BoostersInstaller());
+
+        c.Install(new ReviveInstaller());
+        c.Install(new BoardNeighboursInstaller(bindAdManager: false));
         c.Install(new BoardViewInstaller(objects.MainGame, objects.Art));
         c.BindInstance(objects.Hand);
         c.Bind<GameCameraResizerInUpdate, ITickable, IInitializable>()
             .FromMethod(_ => new GameCameraResizerInUpdate(objects.Camera, objects.Canvas.RectTransform)).AsSingle().NonLazy();
 
-        c.Install(new BoostersInstaller());
         c.Install(new PreGameFlowsInstaller());
         c.Install(new TutorialsInstaller());
         c.Install(new GameMechanicsInstaller());
         c.Install(new PowerUpTutorialsInstaller());
-        c.Install(new ReviveInstaller());
+
+        c.Bind<PowerUpViewHelper, IInitializable>().To<PowerUpViewHelper>().AsSingle();
+        c.Install(new Ads.AdsSceneInstaller());
+        c.Install(new AnimationParamsInstaller(SceneNames.GameScene));
 
         c.Bind<GameStatsDependenciesHandler, IInitializable, IDisposable>().To<GameStatsDependenciesHandler>().AsSingle();
         c.Bind<GameSceneInitializer, IInitializable, IDisposable>().To<GameSceneInitializer>().AsSingle();
+        c.Install(new LevelAccessInstaller());
         c.Bind<SagaPlayLevelHandler, IPlayLevelHandler>().To<SagaPlayLevelHandler>().AsSingle();
         c.Bind<App.DeepLinks.TileGameDeeplinkManager, IDisposable>().To<App.DeepLinks.TileGameDeeplinkManager>().AsSingle().NonLazy();
+        c.Bind<SceneCameraProviderHandler, IInitializable, IDisposable>().To<SceneCameraProviderHandler>().AsSingle();
+        c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();
+
+        c.Install(new LevelTimerInstaller());
         c.Bind<Screens.Game.HardVisualHelperForSelectBoosterScreen>().To<Screens.Game.HardVisualHelperForSelectBoosterScreen>().AsSingle();
     }
 }

@@ -3,6 +3,7 @@ using Tiles.Aids.Boosters;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.Timer;
 using Tiles.App.Containers;
+using Tiles.App.SceneLoading;
 using Tiles.App.Startup;
 using Tiles.BoardView.Art;
 using Tiles.BoardView.Icons;
@@ -19,17 +20,17 @@ using Tiles.UI.Navigation;
 namespace Tiles.App.Composition;
 
 /// <summary>
-/// The meta scene's services, in order: the scene's navigation, the meta navigation and the map popups' steps, the
-/// game process and the game types, the rules, the map's level starter, the scene's start, level access and the scene
-/// handlers.
+/// The meta scene's services, in their start order: the scene's objects, the meta navigation and the map popups'
+/// steps, the daily challenges' popups, the game process and the game types, the rules, the map's level starter, the
+/// scene's start, level access, the scene handlers (which hand the scene's camera and navigation to the app) and the
+/// level timer.
 /// </summary>
 public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installer
 {
     public override void InstallBindings()
     {
         var c = Container;
-        c.Bind<Quorvex.UI.Navigation.INavigation>().FromInstance(navigation);
-        c.Bind<GameEvents>().To<GameEvents>().AsSingle();
+        c.Install(new CommonSceneObjectsInstaller(null, null, navigation));
 
         c.Bind<LiveOpsEventIntroOverlayPresenter>().To<LiveOpsEventIntroOverlayPresenter>().AsSingle();
         c.Bind<LiveOpsEventProgressionOverlayPresenter>().To<LiveOpsEventProgressionOverlayPresenter>().AsSingle();
@@ -39,18 +40,16 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
         c.Bind<IOverlayFlow, Progression.Map.Unlock.MapLevelUnlockers>().To<Progression.Map.Unlock.MapLevelUnlockers>().AsSingle();
         c.Bind<Progression.Map.Unlock.IMapLevelUnlocker>().To<Progression.Map.Unlock.MapLevelUnlocker>().AsSingle();
         c.Bind<Progression.Map.Unlock.IMapLevelUnlocker>().To<Progression.Map.Unlock.MapLevelUnlockerFast>().AsSingle();
-        c.Bind<Progression.Rewards.IRewardsAnimationParamsProvider>().To<Progression.Rewards.MapRewardsAnimationParamsProvider>().AsSingle();
-        c.Bind<Progression.Rewards.RewardsAnimationParamsProviderHandler, IInitializable, IDisposable>()
-            .To<Progression.Rewards.RewardsAnimationParamsProviderHandler>().AsSingle();
 
         c.Bind<DailyChallengePopups>().To<DailyChallengePopups>().AsSingle();
         c.Bind<DailyChallengeUnlocker>().To<DailyChallengeUnlocker>().AsSingle();
 
-        c.Bind<IRulesConfig>().To<RemoteRulesConfig>().AsSingle();
-        c.Bind<ILevelTimerProcessor>().To<LevelTimerProcessor>().AsSingle();
         c.Bind<IGameProcess, GameProcess, IInitializable, IDisposable>().To<GameProcess>().AsSingle();
-        c.Install(new GameTypesInstaller());
+        c.Install(new GameTypeHelperInstaller());
         c.Install(new LevelTypesInstaller());
+
+        c.Bind<IRulesConfig>().To<RemoteRulesConfig>().AsSingle();
+        c.Bind<GameEvents>().To<GameEvents>().AsSingle();
         c.Install(new GameRulesInstaller());
         // The map offers and counts aids too: no board here, so no cooldowns, idle monitor or reminders.
         c.Install(new ShufflerInstaller());
@@ -62,6 +61,7 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
         c.Install(new BoostersInstaller());
 
         c.Bind<MapGame, IInitializable, IDisposable, IPlayLevelHandler>().To<MapGame>().AsSingle();
+
         // The new-tiles overlay shows the saga's icons as the board would.
         c.Bind<TileIconsProviderWithAbTest>().FromMethod(_ => new TileIconsProviderWithAbTest(() => Task.FromResult(TileIconsContainer.FromBoardArt(BoardArt.ForCurrentRun))))
             .AsSingle();
@@ -69,6 +69,7 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
         c.Install(new Ads.AdsSceneInstaller());
 
         c.Bind<MetaSceneInitializer, IInitializable, IDisposable>().To<MetaSceneInitializer>().AsSingle();
+        c.Install(new AnimationParamsInstaller(SceneNames.MetaScene));
 
         c.Bind<MapLevelProvider>().To<MapLevelProvider>().AsSingle();
         c.Bind<SagaPlayLevelHandler>().To<SagaPlayLevelHandler>().AsSingle();
@@ -76,6 +77,9 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
 
         c.Bind<GameStatsDependenciesHandler, IInitializable, IDisposable>().To<GameStatsDependenciesHandler>().AsSingle();
         c.Bind<App.DeepLinks.TileGameDeeplinkManager, IDisposable>().To<App.DeepLinks.TileGameDeeplinkManager>().AsSingle().NonLazy();
+        c.Bind<SceneCameraProviderHandler, IInitializable, IDisposable>().To<SceneCameraProviderHandler>().AsSingle();
         c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();
+
+        c.Bind<ILevelTimerProcessor>().To<LevelTimerProcessor>().AsSingle();
     }
 }

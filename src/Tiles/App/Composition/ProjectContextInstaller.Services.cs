@@ -155,6 +155,7 @@ public sealed partial class ProjectContextInstaller
     {
         c.Bind<SceneActivationContextContainer>().To<SceneActivationContextContainer>().AsSingle();
         c.Bind<TutorialHelper>().To<TutorialHelper>().AsSingle();
+        c.Bind<DailyChallenges.NotificationService, IInitializable>().To<DailyChallenges.NotificationService>().AsSingle();
     }
 
     private static void BindGameModelAndIcons(Container c)

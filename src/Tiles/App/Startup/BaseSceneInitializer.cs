@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Engine.Tasks;
 using Quorvex.Platform.Sdk;
 using Quorvex.UI.Navigation;
 using Tiles.Analytics;
@@ -24,9 +25,11 @@ public abstract class BaseSceneInitializer(INavigation navigation, ISceneLoader 
 
     protected TileGameApplication TileGameApplication { get; } = tileGameApplication;
 
-    public virtual void Initialize() { }
+    protected TileGameAnalytics TileGameAnalytics { get; } = tileGameAnalytics;
 
-    public virtual void Dispose() { }
+    public virtual void Initialize() => SceneLoader.SceneChanging += OnSceneChanging;
+
+    public virtual void Dispose() => SceneLoader.SceneChanging -= OnSceneChanging;
 
     public virtual void ShowNextScreen(SceneActivationContext activationContext) { }
 
@@ -34,6 +37,13 @@ public abstract class BaseSceneInitializer(INavigation navigation, ISceneLoader 
     {
         var state = Math.Clamp(TileGameApplication.StartupSequenceState, 0, ApiAnalyticsNames.Length);
         var apiLeft = state >= ApiAnalyticsNames.Length ? null : string.Join(", ", ApiAnalyticsNames[state..]);
-        tileGameAnalytics.LogAppStart(apiLeft, tileStats.FirstStartup, screenName);
+        TileGameAnalytics.LogAppStart(apiLeft, tileStats.FirstStartup, screenName);
+    }
+
+    /// <summary>Every screen of the scene's stack closes at once, while the transition covers the screen.</summary>
+    private void OnSceneChanging()
+    {
+        Navigation.PopToRoot(false);
+        Navigation.Pop(false).Forget("Closing the scene's last screen failed");
     }
 }

@@ -1,12 +1,15 @@
 using Engine.Tasks;
 using Quorvex.Platform.Sdk;
+using Quorvex.Push;
 using Quorvex.UI.Navigation;
 using Tiles.Analytics;
 using Tiles.App.Authentication;
 using Tiles.App.SceneLoading;
+using Tiles.DailyChallenges;
 using Tiles.Interim;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Saga;
+using Tiles.UI.Blocks;
 using Tiles.UI.Navigation;
 
 namespace Tiles.App.Startup;
@@ -15,13 +18,14 @@ namespace Tiles.App.Startup;
 /// Shows the meta scene's first screen once the app has started: at the run's first launch through the map game
 /// (the tutorial level or the map), else the map, with the popup of a level that could not be played.
 /// </summary>
-public sealed class MetaSceneInitializer(IAuthenticationService authenticationService, IDailyChallengeModel dailyChallengeModel, MapGame mapGame,
-    INavigation navigation, NavigationHelper navigationHelper, MapLevelPopupsHandler popupsHandler,
-    SceneActivationContextContainer sceneActivationContextContainer, TileGameApplication tileGameApplication, ISceneLoader sceneLoader,
-    SDKStats tileStats, TileGameAnalytics tileGameAnalytics)
+public sealed class MetaSceneInitializer(IAuthenticationService authenticationService, NotificationService notificationService,
+    IDailyChallengeModel dailyChallengeModel, MapGame mapGame, Blocks blocks, INavigation navigation, NavigationHelper navigationHelper,
+    MapLevelPopupsHandler popupsHandler, SceneActivationContextContainer sceneActivationContextContainer, TileGameApplication tileGameApplication,
+    ISceneLoader sceneLoader, SDKStats tileStats, TileGameAnalytics tileGameAnalytics)
     : BaseSceneInitializer(navigation, sceneLoader, tileGameApplication, tileGameAnalytics, tileStats)
 {
     public const string AppStartSource = "App_Start";
+    public const string NotificationCallbackReason = "notification_callback";
 
     public override void Initialize()
     {
@@ -51,12 +55,49 @@ public sealed class MetaSceneInitializer(IAuthenticationService authenticationSe
     {
         await TileGameApplication.AppStartedTask;
         ShowNextScreen(sceneActivationContextContainer.SceneActivationContext ?? new SceneActivationContext());
+        notificationService.NotificationClickDetected += OnNotificationClickDetected;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        notificationService.NotificationClickDetected -= OnNotificationClickDetected;
+    }
+
+    /// <summary>A reminder tapped while the app runs opens the daily challenges, with the map's buttons and camera held meanwhile.</summary>
+    private void OnNotificationClickDetected(NotificationData notificationData) =>
+        HandleNotificationClick(notificationData).Forget("Opening a tapped notification failed");
+
+    private async Task HandleNotificationClick(NotificationData notificationData)
+    {
+        var isDailyChallenge = notificationService.IsDailyChallengeCallback(notificationData);
+        blocks.NavigationButtonBlocks.AllNavigationButtonsBlock.Block(NotificationCallbackReason);
+        blocks.MapCameraBlock.Block(NotificationCallbackReason);
+        try
+        {
+            if (isDailyChallenge)
+            {
+                await HandleDailyChallengeNotificationCallback();
+                TileGameAnalytics.LogDailyChallengeNotificationOpened(notificationData.CategoryId, AppStartSource, notificationData.Payload);
+            }
+        }
+        finally
+        {
+            blocks.NavigationButtonBlocks.AllNavigationButtonsBlock.Unblock(NotificationCallbackReason);
+            blocks.MapCameraBlock.Unblock(NotificationCallbackReason);
+        }
+    }
+
+    private async Task HandleDailyChallengeNotificationCallback()
+    {
+        if (dailyChallengeModel.IsUnlocked && !Navigation.Stack.Any(s => s is Screens.Game.GameScreen))
+            await navigationHelper.ShowDailyChallengesScreen(-1);
     }
 
     private async Task HandleFirstLaunch()
     {
         LogAppStart("Map");
-        // No local notification can launch the app until the daily challenges land, so the map game always opens it.
+        // The daily challenges are never unlocked until they land, so even a launch from their reminder opens the map game.
         await mapGame.AppStart();
         authenticationService.AuthenticateAsync().Forget("Authenticating the player failed");
     }

@@ -15,7 +15,6 @@ using Tiles.Progression.GameTypes;
 using Tiles.Progression.Records;
 using Tiles.Screens.Game;
 using Tiles.UI.Blocks;
-using Tiles.UI.Navigation;
 
 namespace Tiles.Core.Process;
 
@@ -31,7 +30,8 @@ public sealed partial class GameProcess : IGameProcess, IInitializable, IDisposa
     public const string GameScreenName = "Game_Screen";
 
     private readonly Game.Game.Factory gameFactory;
-    private readonly NavigationContainer navigation;
+    // The scene's own stack: a later load plays at once, before the scene hands its stack to the app.
+    private readonly Quorvex.UI.Navigation.INavigation navigation;
     private readonly IStopwatchesContainer stopwatchesContainer;
     private readonly GamePause gamePause;
     private readonly Blocks blocks;
@@ -47,7 +47,7 @@ public sealed partial class GameProcess : IGameProcess, IInitializable, IDisposa
     private bool shouldShowDebugPlayScreen;
     private bool disposed;
 
-    public GameProcess(Game.Game.Factory gameFactory, NavigationContainer navigation, IStopwatchesContainer stopwatchesContainer, GamePause gamePause,
+    public GameProcess(Game.Game.Factory gameFactory, Quorvex.UI.Navigation.INavigation navigation, IStopwatchesContainer stopwatchesContainer, GamePause gamePause,
         Blocks blocks, IEnumerable<GameTypeHelper> gameTypeHelpers, IRecords records, GameModel gameModel, GameEvents gameEvents, AppEvents appEvents,
         TileGameAdManager tileGameAdManager, TileGameAnalytics tileGameAnalytics, PopupManagerHelper popupManagerHelper, [Inject(Optional = true)] IAppLifecycleHelper? appLifecycleHelper = null)
     {
@@ -68,6 +68,8 @@ public sealed partial class GameProcess : IGameProcess, IInitializable, IDisposa
         gamePause.IsPausedChanged += OnPauseChanged;
         gameEvents.GameFinished += OnGameFinished;
         gameEvents.GameFinishedCompletely += OnGameFinishedCompletely;
+        // Every ad pauses the level, not only the process's own: a rewarded video must not run the level timer down.
+        tileGameAdManager.IsShowingAdChanged += OnIsShowingAdChanged;
     }
 
     public event Action<IGame>? GameGenerated;
@@ -94,7 +96,12 @@ public sealed partial class GameProcess : IGameProcess, IInitializable, IDisposa
         gamePause.IsPausedChanged -= OnPauseChanged;
         gameEvents.GameFinished -= OnGameFinished;
         gameEvents.GameFinishedCompletely -= OnGameFinishedCompletely;
+        tileGameAdManager.IsShowingAdChanged -= OnIsShowingAdChanged;
+        // The pause is app-wide: a reason left behind would hold the next scene's level.
+        gamePause.SetPause(false, ReasonAdIsBeingShowed);
     }
+
+    private void OnIsShowingAdChanged(bool showing) => gamePause.SetPause(showing, ReasonAdIsBeingShowed);
 
     public void PlayGame(GameModelData gameModelData, string gameType)
     {
@@ -201,23 +208,12 @@ public sealed partial class GameProcess : IGameProcess, IInitializable, IDisposa
         StartGame();
     }
 
-    private async Task ShowInterstitial(string? placement)
-    {
-        gamePause.SetPause(true, ReasonAdIsBeingShowed);
-        try
-        {
-            await tileGameAdManager.ShowInterstitialAsync(placement);
-        }
-        finally
-        {
-            gamePause.SetPause(false, ReasonAdIsBeingShowed);
-        }
-    }
+    private Task ShowInterstitial(string? placement) => tileGameAdManager.ShowInterstitialAsync(placement);
 
     private void StartGame()
     {
         ResetGame();
-        navigation.SceneNavigation?.PopToRoot(true);
+        navigation.PopToRoot(true);
         var parameters = new NewGameParams(gameModel.LevelNumber);
         blocks.TileInputBlocks.AllTilesBlock.Clear();
         if (gameModel.Level is not { } level || gameFactory.Create(level, parameters) is not { } game)
@@ -235,8 +231,7 @@ public sealed partial class GameProcess : IGameProcess, IInitializable, IDisposa
         var background = gameModel.TypeHelper?.GameBackgroundSpriteProvider?.GetGameBackgroundSprite(gameModel.LevelNumber);
         var intent = new GameScreenIntent { Background = background, IsTutorial = gameModel.IsTutorialActive, GameType = gameModel.TypeHelper?.GameType, Game = game };
         GameScreen? screen = null;
-        if (navigation.SceneNavigation is { } sceneNavigation)
-            screen = await sceneNavigation.NavigateTo<GameScreen, GameScreenIntent>(intent, true, true);
+        screen = await navigation.NavigateTo<GameScreen, GameScreenIntent>(intent, true, true);
         Screen = screen;
         appEvents.TryInvokeFirstScreenRendered();
         GameGenerated?.Invoke(game);

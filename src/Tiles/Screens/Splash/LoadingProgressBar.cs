@@ -1,19 +1,22 @@
 using System.Globalization;
-using Engine.Loop;
+using Engine.Animation;
+using Engine.Animation.Tweening;
 using Engine.Scenes;
 using Engine.UI.Graphics;
 using Tiles.UI.Kit;
 
 namespace Tiles.Screens.Splash;
 
-/// <summary>The splash's bar: it fills from a small start to full over the longest start-up time, with its percentage.</summary>
+/// <summary>
+/// The splash's bar: it fills from a small start towards full over the longest start-up time, with its percentage.
+/// The fill overshoots on its way, so it stops the moment it would pass full and never shows more than 100.
+/// </summary>
 public sealed class LoadingProgressBar : Behaviour
 {
     public const float NormalizedMaxValue = 1f;
 
-    private float duration;
-    private float elapsed;
-    private bool running;
+    private float progress;
+    private Tweener<float>? loadingProgressValueTween;
 
     public KitProgressBar? Bar { get; set; }
 
@@ -24,27 +27,31 @@ public sealed class LoadingProgressBar : Behaviour
 
     public void SetLoadingBarVisuals(float loadingDuration)
     {
-        duration = Math.Max(0.01f, loadingDuration);
-        elapsed = 0;
-        running = true;
-        UpdateLoadingBarVisuals(StartingOffset);
+        loadingProgressValueTween?.Kill();
+        progress = 0;
+        UpdateLoadingBarVisuals(0);
+        loadingProgressValueTween = Tweens.To(() => progress, v => progress = v, NormalizedMaxValue, loadingDuration)
+            .SetEase(Ease.OutBack)
+            .SetLink(GameObject)
+            .OnUpdate(() => UpdateLoadingBar(progress));
     }
 
-    public void UpdateLoadingBarVisuals(float progress)
+    public void UpdateLoadingBarVisuals(float value)
     {
-        var value = Math.Clamp(progress, 0, NormalizedMaxValue);
-        Bar?.SetValueImmediate(value);
+        Bar?.SetValueImmediate(StartingOffset + ((NormalizedMaxValue - StartingOffset) * Math.Clamp(value, 0, NormalizedMaxValue)));
         if (PercentLabel is not null)
-            PercentLabel.Text = ((int)MathF.Round(value * 100)).ToString(CultureInfo.InvariantCulture) + "%";
+            PercentLabel.Text = Math.Round(value * 100).ToString("N0", CultureInfo.CurrentCulture) + "%";
     }
 
-    protected override void Update()
+    private void UpdateLoadingBar(float value)
     {
-        if (!running)
+        if (value > NormalizedMaxValue)
+        {
+            loadingProgressValueTween?.Kill();
             return;
-        elapsed += Time.UnscaledDeltaTime;
-        var t = elapsed / duration;
-        UpdateLoadingBarVisuals(StartingOffset + ((NormalizedMaxValue - StartingOffset) * Math.Min(1, t)));
-        running = t < 1;
+        }
+        UpdateLoadingBarVisuals(value);
     }
+
+    protected override void OnDestroy() => loadingProgressValueTween?.Kill();
 }

@@ -9,15 +9,15 @@ namespace Tiles.Progression.GameTypes;
 /// <summary>
 /// A scene's two game-type bundles, each built in a sub-container of its own. The scene provides its navigation helper.
 /// </summary>
-public sealed class GameTypesInstaller : Installer
+public sealed class GameTypeHelperInstaller : Installer
 {
     public override void InstallBindings()
     {
-        Container.Bind<GameTypeHelper>().FromSubContainer(InstallSaga).WithLifecycle().AsCached();
-        Container.Bind<GameTypeHelper>().FromSubContainer(InstallDailyChallenge).WithLifecycle().AsCached();
+        Container.Bind<GameTypeHelper>().FromSubContainer(InstallGameTypeHelperMap).WithLifecycle().AsCached();
+        Container.Bind<GameTypeHelper>().FromSubContainer(InstallGameTypeHelperDailyChallenge).WithLifecycle().AsCached();
     }
 
-    private static void InstallSaga(Container c)
+    private static void InstallGameTypeHelperMap(Container c)
     {
         c.Bind<IGameEventLogger, IInitializable, GameEventLoggerMap>().To<GameEventLoggerMap>().AsSingle();
         c.Bind<IGameFinishFlow, IInitializable, IDisposable>().To<GameFinishFlowMap>().AsSingle();
@@ -29,7 +29,7 @@ public sealed class GameTypesInstaller : Installer
             tileIconProvider: x.TryResolve<TileIconFromProviders>(), powerUpHelper: new MapPowerUpHelper())).AsSingle();
     }
 
-    private static void InstallDailyChallenge(Container c)
+    private static void InstallGameTypeHelperDailyChallenge(Container c)
     {
         c.Bind<IGameEventLogger>().To<GameEventLoggerDailyChallenge>().AsSingle();
         c.Bind<IGameFinishFlow, IInitializable, IDisposable>().To<GameFinishFlowDailyChallenge>().AsSingle();
