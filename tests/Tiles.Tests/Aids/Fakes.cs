@@ -50,7 +50,7 @@ public sealed class AnnouncingNavigation : INavigation
 
     public HashSet<string> InputDisabled { get; } = [];
 
-    public void RaisePushed() => ScreenPushed?.Invoke(null!);
+    public void RaisePushed(UIScreenWithoutIntent? screen = null) => ScreenPushed?.Invoke(screen!);
 
     public void RaiseResumed(UIScreenWithoutIntent top)
     {

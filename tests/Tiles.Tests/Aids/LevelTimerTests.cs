@@ -1,7 +1,12 @@
+using Engine.Scenes;
 using Tiles.Aids.Timer;
+using Tiles.Aids.Timer.Intro;
+using Tiles.Aids.Timer.View;
 using Tiles.Core.Composition;
 using Tiles.Core.Game;
+using Tiles.Economy;
 using Tiles.Progression.GameTypes;
+using Tiles.Screens.Game;
 using Tiles.UI.Blocks;
 
 namespace Tiles.Tests.Aids;
@@ -122,4 +127,46 @@ public sealed class LevelTimerTests
             Assert.InRange(timer.ElapsedTime, 0.59f, 0.61f);
         }
     }
+
+    [Fact]
+    public void The_countdown_shows_after_the_intro_turns_red_under_thirty_seconds_and_flashes_extra_time()
+    {
+        var (world, timer, process, navigation, _) = Timed(100, percent: 15);
+        using (world)
+        {
+            process.Generate(world.Play.Game);
+            process.Start(world.Play.Game);
+            var view = LevelTimerViewTemplate.Build(GameObject.Create<Engine.UI.RectTransform>("Screen").Transform);
+            view.Inject(timer);
+            var economy = new EconomyConfig(new Tiles.Interim.FixedConfigProvider<Tiles.Economy.Coins.CoinsConfig>(), null!, null!, null!);
+            using var presenter = new LevelTimerPresenter(view, navigation, economy, timer);
+            var game = new GameObject("Game").AddComponent<GameScreen>();
+            navigation.RaiseResumed(game);
+            Assert.False(view.GameObject.ActiveSelf);
+            navigation.RaisePushed(new GameObject("Intro").AddComponent<PopupTimerIntro>());
+            navigation.RaiseResumed(game);
+            Assert.True(view.GameObject.ActiveSelf);
+            Assert.Equal(view.NoCoinsAnchoredPosition, ((Engine.UI.RectTransform)view.Transform).AnchoredPosition);
+            Assert.Equal(Format(100), view.TimerText!.Text);
+
+            var animator = view.Animator!;
+            foreach (var (seconds, text, pulse) in new[] { (29.5f, Format(29), false), (28.2f, Format(28), true) })
+            {
+                view.UpdateTime(seconds);
+                Assert.Equal(text, view.TimerText.Text);
+                Assert.Equal(text, view.TimerTextRedWarning!.Text);
+                Assert.True(animator.GetBool(LevelTimerView.ShouldGlowRedBool));
+                Assert.Equal(pulse, animator.GetBool(LevelTimerView.ShowClockRedPulseBool));
+            }
+            view.UpdateTime(45f);
+            Assert.True(animator.GetBool(LevelTimerView.ShouldGlowRedBool), "above thirty seconds the red look is left as it is");
+
+            timer.TryAddExtraTime(timer.GetExtraSeconds());
+            Assert.Equal("+" + Format(16), view.ExtraTimeText!.Text);
+            Assert.False(animator.GetBool(LevelTimerView.ShouldGlowRedBool));
+            Assert.False(animator.GetBool(LevelTimerView.ShowClockRedPulseBool));
+        }
+    }
+
+    private static string Format(int seconds) => Tiles.UI.Text.TimeFormatHelper.FromSecondsToFlexibleTimeFormat(seconds);
 }

@@ -19,6 +19,7 @@ public static class BoostersGallery
         new("boosters-select-stocked", () => new TileGameApp(), 1, Stocked),
         new("boosters-shop", () => new TileGameApp(), 1, Shop),
         new("timer-intro", () => new TileGameApp(), 1, TimerIntro),
+        new("timer-countdown", () => new TileGameApp(), 1, TimerCountdown),
     ];
 
     private static void Locked(AppHarness h) => NextLevel(h, 1, 0);
@@ -52,9 +53,32 @@ public static class BoostersGallery
     {
         ShellGallery.Game(h);
         var game = h.Find<GameScreen>()!;
-        ShellGallery.InRun(h, () => game.Navigation!.Push<PopupTimerIntro, PopupTimerIntroIntent>(new PopupTimerIntroIntent(150), true));
+        ShellGallery.InRun(h, () =>
+        {
+            game.LevelNumberLabel!.Transform.Parent!.GameObject.SetActive(false);
+            return game.Navigation!.Push<PopupTimerIntro, PopupTimerIntroIntent>(new PopupTimerIntroIntent(150), true);
+        });
         h.WaitFor<PopupTimerIntro>();
         h.StepSeconds(0.6);
+    }
+
+    /// <summary>The countdown on the game screen in its last half minute, glowing red.</summary>
+    private static void TimerCountdown(AppHarness h)
+    {
+        ShellGallery.Game(h);
+        var game = h.Find<GameScreen>()!;
+        ShellGallery.InRun(h, () =>
+        {
+            // Daily challenges, the timed game type, show no level number.
+            game.LevelNumberLabel!.Transform.Parent!.GameObject.SetActive(false);
+            var view = game.LevelTimerView!;
+            view.GameObject.SetActive(true);
+            view.UpdatePosition(isCoinsEnabled: true);
+            view.Show();
+            view.UpdateTime(27.4f);
+            return 0;
+        });
+        h.StepSeconds(0.8);
     }
 
     /// <summary>With the records showing every level up to the given one won, goes home and plays the next level to its booster popup.</summary>

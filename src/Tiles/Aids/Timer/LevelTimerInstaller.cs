@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Tiles.Aids.Timer.View;
 using Tiles.Progression.GameTypes;
 
 namespace Tiles.Aids.Timer;
@@ -8,7 +9,10 @@ public sealed class LevelTimerInstaller : Installer
 {
     public static readonly IReadOnlyList<string> SupportedGameTypes = [GameType.DailyChallenge];
 
-    public override void InstallBindings() =>
+    public override void InstallBindings()
+    {
         Container.Bind<LevelTimerProcessor, ILevelTimerProcessor, ITickable, IDisposable>().To<LevelTimerProcessor>().AsSingle()
             .WithArguments(SupportedGameTypes).NonLazy();
+        Container.Bind<LevelTimerPresenterFactory>().To<LevelTimerPresenterFactory>().AsSingle();
+    }
 }

@@ -11,6 +11,7 @@ using Tiles.Ads;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.PowerUps.Views;
 using Tiles.Aids.PreGame;
+using Tiles.Aids.Timer.View;
 using Tiles.App.Config;
 using Tiles.BoardView.Hand;
 using Tiles.BoardView.Presenter;
@@ -39,6 +40,7 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
     private IGameModel? gameModel;
     private PreGameFlowManager? preGameFlowManager;
     private Blocks? blocks;
+    private ILevelTimerPresenter? levelTimerPresenter;
     private TileGameAdManager? adManager;
     private ITelemetryWrapper? telemetry;
     private INavigation? sceneNavigation;
@@ -67,10 +69,16 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
 
     public Task<bool> ReadyToStartGame => readyToStartGame.Task;
 
+    /// <summary>The countdown of a timed level; hidden on every other level.</summary>
+    public LevelTimerView? LevelTimerView { get; set; }
+
+    /// <summary>Where the timer's intro puts its hourglass: on the countdown's clock.</summary>
+    public Engine.Scenes.Transform? HourGlassPosition { get; set; }
+
     [Inject]
     public void Inject(MainGame mainGame, IGameModel gameModel, PreGameFlowManager preGameFlowManager, Blocks blocks, TileGameAdManager adManager,
         [Inject(Optional = true)] TileGamePresenter? tileGamePresenter = null, [Inject(Optional = true)] INavigation? sceneNavigation = null, [Inject(Optional = true)] ITelemetryWrapper? telemetry = null,
-        [Inject(Optional = true)] HandViewUI? handView = null)
+        [Inject(Optional = true)] HandViewUI? handView = null, [Inject(Optional = true)] LevelTimerPresenterFactory? levelTimerPresenterFactory = null)
     {
         this.mainGame = mainGame;
         this.gameModel = gameModel;
@@ -83,6 +91,9 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
         this.sceneNavigation = sceneNavigation;
         if (sceneNavigation is not null)
             sceneNavigation.ScreenPushed += OnScreenPushed;
+        levelTimerPresenter?.Dispose();
+        if (LevelTimerView is { } timerView)
+            levelTimerPresenter = levelTimerPresenterFactory?.Create(timerView);
     }
 
     protected override void Awake()
@@ -203,6 +214,7 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
     public override void OnClose()
     {
         base.OnClose();
+        DisposeLevelTimerPresenter();
         mainGame?.SetHandView(null);
         adManager?.HideBanner();
         if (IsAlive(SettingsButton))
@@ -214,6 +226,7 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
     protected override void OnDestroy()
     {
         Unsubscribe();
+        DisposeLevelTimerPresenter();
         base.OnDestroy();
     }
 
@@ -222,6 +235,12 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
         if (sceneNavigation is not null)
             sceneNavigation.ScreenPushed -= OnScreenPushed;
         sceneNavigation = null;
+    }
+
+    private void DisposeLevelTimerPresenter()
+    {
+        levelTimerPresenter?.Dispose();
+        levelTimerPresenter = null;
     }
 
     /// <summary>The back key opens the settings, as the button does, unless the button is held.</summary>

@@ -43,6 +43,9 @@ public sealed class GameScreenTemplate : ITemplate
         settings.RectTransform.Place(Alignment.TopRight, new Vector2(130, 130), new Vector2(-150, -45));
         settings.GameObject.Name = "SettingsButton";
         screen.SettingsButton = settings;
+        var timer = Aids.Timer.View.LevelTimerViewTemplate.Build(column);
+        screen.LevelTimerView = timer;
+        screen.HourGlassPosition = timer.Transform.Find("Body/Clock");
         screen.PowerUpViewsContainer = Aids.PowerUps.Views.PowerUpBarTemplate.Build(column);
         screen.CoinsSound = GameEnd.Templates.LevelResultWinScreenTemplate.Sound(root, Sound.TileSoundEffectIds.Coins);
         // No screen animator: the board's own open and close animations are the screen's.

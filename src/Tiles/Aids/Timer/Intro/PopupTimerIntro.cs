@@ -3,6 +3,7 @@ using Engine.Scenes;
 using Engine.Tasks;
 using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
+using Tiles.Screens.Game;
 using Tiles.UI.Text;
 
 namespace Tiles.Aids.Timer.Intro;
@@ -14,15 +15,14 @@ public sealed class PopupTimerIntro : UIScreen<PopupTimerIntroIntent>
 
     public Transform? HourGlassTransform { get; set; }
 
-    /// <summary>Where the game screen shows its hourglass, when it has one.</summary>
-    public Func<Vector3?>? HourGlassPosition { get; set; }
 
     protected override void OnScreenLoading()
     {
         if (RemainingTime is not null)
             RemainingTime.Text = TimeFormatHelper.FromSecondsToFlexibleTimeFormat(Intent?.TotalTimeSeconds ?? 0);
-        if (HourGlassTransform is not null && HourGlassPosition?.Invoke() is { } position)
-            HourGlassTransform.Position = new Vector3(position.X, position.Y, 0);
+        // The hourglass sits where the countdown will be, so the player knows where to look.
+        if (HourGlassTransform is not null && Navigation?.Stack.OfType<GameScreen>().FirstOrDefault()?.HourGlassPosition is { } target)
+            HourGlassTransform.Position = new Vector3(target.Position.X, target.Position.Y, 0);
     }
 
     public override async Task StartOpenAnimation()
