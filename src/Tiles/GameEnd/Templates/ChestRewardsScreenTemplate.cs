@@ -62,7 +62,7 @@ public sealed class ChestRewardsScreenTemplate : ITemplate
         screen.ChestRewardIconWithVfxView = chestView;
         screen.SoundEffectChestOpened = LevelResultWinScreenTemplate.Sound(root, Sound.SoundFiles.LevelWon);
 
-        var body = Kit.Label(rect, "", TextStyles.Subheading with { Size = 56, MinSize = 30, AutoSize = true }, "Body");
+        var body = Kit.Label(rect, "", TextStyles.Counter with { Size = 56, MinSize = 30, AutoSize = true }, "Body");
         body.RectTransform.Place(Alignment.Center, new Vector2(900, 100), new Vector2(0, -140));
         body.GameObject.AddComponent<CanvasGroup>();
         screen.RewardsCountLocalize = ScreenText.Term(body, ChestRewardsScreen.BodyTerm);

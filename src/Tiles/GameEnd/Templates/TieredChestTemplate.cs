@@ -3,7 +3,6 @@ using Engine.Particles;
 using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
-using SkiaSharp;
 using Tiles.Assets;
 using Tiles.Economy.Rewards;
 using Tiles.GameEnd.Art;
@@ -31,10 +30,10 @@ public sealed class TieredChestTemplate(TieredChestType tier) : ITemplate
         var glow = Kit.Node(rect, "OpenGlow");
         glow.Place(Alignment.Center, new Vector2(760, 760), new Vector2(0, 40));
         var glowImage = Kit.Image(glow, "Glow", KitArt.ForCurrentRun.Sparkle);
-        glowImage.Color = new SKColor(0xFF, 0xEC, 0x9A, 0xE0);
         glowImage.RectTransform.Stretch();
         glow.GameObject.SetActive(false);
         icon.OpenStateGlow = glow.GameObject;
+        icon.OpenStateGlowImage = glowImage;
 
         var art = GameEndArt.ForCurrentRun;
         var closed = Kit.Image(rect, "Closed", art.Chest(tier, open: false));

@@ -76,6 +76,8 @@ public sealed class KitArt : IDisposable
 
     public Sprite Dim => Get("dim", EffectArt.Dim);
 
+    public Sprite SoftShade => Get("softshade", EffectArt.SoftShade, new SpriteBorder(84, 84, 84, 84));
+
     public Sprite GlowBar => Get("glowbar", EffectArt.GlowBar);
 
     private Sprite Get(string key, Func<string> svg, SpriteBorder border = default)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Scenes;
 using Engine.UI;
+using Engine.UI.Graphics;
 using SkiaSharp;
 using Tiles.Screens;
 using Tiles.UI.Kit;
@@ -27,9 +28,10 @@ public static class PowerUpBarTemplate
             container.powerUpViews.Add(view);
         }
 
-        var blocker = Kit.Image(root, "Blocker", KitArt.ForCurrentRun.Dim);
-        blocker.RectTransform.Stretch(-20, -20, -10, -10);
-        blocker.Color = new SKColor(0x1A, 0x10, 0x30, 150);
+        // A soft, rounded shade that fades out at its edges, so the bar dims into the scene rather than onto a box.
+        var blocker = Kit.Image(root, "Blocker", KitArt.ForCurrentRun.SoftShade, ImageType.Sliced);
+        blocker.RectTransform.Stretch(-70, -70, -60, -60);
+        blocker.Color = new SKColor(0x1A, 0x10, 0x30, 170);
         // It only shades the bar: the tutorial's own power-up must still take the tap through it.
         blocker.RaycastTarget = false;
         blocker.GameObject.SetActive(false);

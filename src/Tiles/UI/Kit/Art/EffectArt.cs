@@ -112,4 +112,9 @@ internal static class EffectArt
     public static string Dim() => Document(64, 64,
         $"<defs>{Radial("d", new(0x3A, 0x1E, 0x4A), new(0x12, 0x06, 0x1C), 0.5f, 0.45f)}</defs>" +
         "<rect width=\"64\" height=\"64\" fill=\"url(#d)\"/>");
+
+    /// <summary>A white rounded shade with feathered edges, tinted by its image: dims a group without a hard box.</summary>
+    public static string SoftShade() => Document(180, 180,
+        $"<defs>{Blur("s", 12)}</defs>" +
+        "<rect x=\"30\" y=\"30\" width=\"120\" height=\"120\" rx=\"46\" fill=\"#FFFFFF\" filter=\"url(#s)\"/>");
 }

@@ -1,0 +1,118 @@
+using System.Security.Cryptography;
+using Harness;
+using Tiles.App.Startup;
+using Tiles.Economy.Items;
+using Tiles.GameEnd.LevelResult;
+using Tiles.Progression.Records;
+using Tiles.Screens.Home;
+using Tiles.Tests.App;
+
+namespace Tiles.Tests.GameEnd;
+
+/// <summary>
+/// The data folder is read after every frame from the last tap of a paid win to the win screen's buttons; each
+/// distinct state it passes through is what a kill on that frame leaves. The app starts on each, twice, and must
+/// hold the win's coins exactly once when the win was recorded and none when it was not.
+/// </summary>
+public sealed class KillAtEveryFrameTests : IDisposable
+{
+    private const int MaxStates = 40;
+
+    private readonly string root = Directory.CreateTempSubdirectory("tilegame-frames-").FullName;
+
+    [Fact]
+    public void A_kill_at_any_frame_between_a_win_and_its_coins_pays_them_exactly_once()
+    {
+        var folder = Path.Combine(root, "app");
+        var states = new List<string>();
+        int before;
+        int reward;
+        var frames = 0;
+        using (var harness = AppHarness.Boot(() => new TileGameApp(), folder))
+        {
+            Services.PrivacyConsent.Accept(harness);
+            Journey.IntoLevelTwo(harness);
+            before = Journey.InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins));
+            reward = Journey.InRun(harness, () => (int)Tiles.App.Config.TileGameConfig.CoinsForWinsConfig.Schema![0].RewardAfterWin![0].Quantity);
+            Journey.Win(harness);
+            string? last = null;
+            for (; frames < 60 * 40 && harness.Find<LevelResultGameEndFlowWinWithButtonsScreen>() is null; frames++)
+            {
+                var hash = Hash(folder);
+                if (hash != last)
+                    states.Add(Copy(folder, states.Count));
+                last = hash;
+                harness.Step();
+            }
+            states.Add(Copy(folder, states.Count));
+        }
+        Assert.True(frames < 60 * 40, "the win screen's buttons never came");
+        Assert.True(states.Count >= 3, $"only {states.Count} states over {frames} frames");
+
+        // Stored logs can change on most frames; past forty states an even spread of them stands for the rest.
+        var tested = states.Count <= MaxStates ? states : Enumerable.Range(0, MaxStates).Select(i => states[i * (states.Count - 1) / (MaxStates - 1)]).ToList();
+        foreach (var state in tested)
+        {
+            var harness = AppHarness.Boot(() => new TileGameApp(), state);
+            try
+            {
+                for (var start = 0; start < 2; start++)
+                {
+                    harness.WaitFor<HomeScreen>(maxFrames: 60 * 10);
+                    harness.StepSeconds(1);
+                    var (won, coins) = Journey.InRun(harness, () =>
+                        (((TileGameApp)harness.App).Container.Resolve<IRecords>().MaxLevelNumberWon, Inventory(harness).GetItemCount(InventoryItemIds.Coins)));
+                    Assert.True(coins == (won >= 2 ? before + reward : before), $"{Path.GetFileName(state)}, start {start + 1}: {coins} coins, level {won} won");
+                    if (start == 0)
+                        harness = harness.Restart();
+                }
+            }
+            finally
+            {
+                harness.Dispose();
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(root, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A file still held open is left for the temp cleaner.
+        }
+    }
+
+    private static IInventory Inventory(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<IInventory>();
+
+    private static IEnumerable<string> Files(string folder) =>
+        Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(f => Path.GetFileName(f) != Engine.Storage.DataFolderLock.FileName)
+            .Order(StringComparer.Ordinal);
+
+    private static string Hash(string folder)
+    {
+        using var sha = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        foreach (var file in Files(folder))
+        {
+            sha.AppendData(System.Text.Encoding.UTF8.GetBytes(Path.GetRelativePath(folder, file)));
+            sha.AppendData(File.ReadAllBytes(file));
+        }
+        return Convert.ToHexString(sha.GetHashAndReset());
+    }
+
+    private string Copy(string folder, int index)
+    {
+        var copy = Path.Combine(root, $"state-{index:D3}");
+        foreach (var file in Files(folder))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(folder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        return copy;
+    }
+}
