@@ -30,9 +30,9 @@ public sealed class StandInAdjust : IAdjustSdk
 
     public void SetPushToken(string token) => PushToken = token;
 
-    public void TrackEvent(AdjustEvent adjustEvent) => Events.Add(adjustEvent);
+    public void TrackEvent(AdjustEvent adjustEvent) => Events.AddBounded(adjustEvent);
 
-    public void TrackAdRevenue(AdjustAdRevenue revenue) => AdRevenues.Add(revenue);
+    public void TrackAdRevenue(AdjustAdRevenue revenue) => AdRevenues.AddBounded(revenue);
 
     /// <summary>As if Adjust reported the install's attribution.</summary>
     public void ReportAttribution(AdjustAttribution attribution) => Configuration?.AttributionChanged?.Invoke(attribution);

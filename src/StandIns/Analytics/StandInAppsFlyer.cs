@@ -44,12 +44,12 @@ public sealed class StandInAppsFlyer : IAppsFlyerSdk
 
     public string GetAppsFlyerId() => StoredDeviceId.Get(IdKey);
 
-    public void SendEvent(string name, IReadOnlyDictionary<string, string> values) => Events.Add((name, values));
+    public void SendEvent(string name, IReadOnlyDictionary<string, string> values) => Events.AddBounded((name, values));
 
     public void StartAdRevenue() => Record.Add(nameof(StartAdRevenue));
 
     public void LogAdRevenue(string networkName, string mediationNetwork, double revenue, string currency, IReadOnlyDictionary<string, string> additional) =>
-        AdRevenues.Add((networkName, mediationNetwork, revenue));
+        AdRevenues.AddBounded((networkName, mediationNetwork, revenue));
 
     public void UpdateServerUninstallToken(string token) => Record.Add("UninstallToken " + Masked.Id(token));
 

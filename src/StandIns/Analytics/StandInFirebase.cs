@@ -3,7 +3,7 @@ using Quorvex.Analytics.Partners.Firebase;
 
 namespace StandIns.Analytics;
 
-/// <summary>Firebase Analytics kept on the device: every logged event stays in <see cref="Events"/>.</summary>
+/// <summary>Firebase Analytics kept on the device: the logged events stay in <see cref="Events"/> (the newest, see <see cref="BoundedRecord"/>).</summary>
 public sealed class StandInFirebase : IFirebaseAnalyticsSdk
 {
     public const string InstanceIdKey = "StandIn_FirebaseInstanceId";
@@ -30,7 +30,7 @@ public sealed class StandInFirebase : IFirebaseAnalyticsSdk
 
     public void SetUserProperty(string key, string value) => UserProperties[key] = value;
 
-    public void LogEvent(string name, IReadOnlyList<FirebaseParameter>? parameters) => Events.Add((name, parameters));
+    public void LogEvent(string name, IReadOnlyList<FirebaseParameter>? parameters) => Events.AddBounded((name, parameters));
 
     public Task<string> GetAppInstanceIdAsync() => Task.FromResult(StoredDeviceId.Get(InstanceIdKey).Replace("-", "", StringComparison.Ordinal));
 }

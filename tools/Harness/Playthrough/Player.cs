@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Engine.Drawing;
 using Engine.Injection;
 using Engine.Loop;
@@ -26,7 +27,10 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
     /// <summary>Frames a screen must stand still before its buttons are tapped, so one that is still coming in is not tapped through.</summary>
     private const int SettleFrames = 20;
 
-    private readonly HashSet<IGame> wonGames = [];
+    // Games are told apart without being held: a kept game would keep its board, its undo history and, through its
+    // tiles' events, its views, which the heap figure would then count as the game's own growth.
+    private readonly ConditionalWeakTable<IGame, object> wonGames = [];
+    private int won;
     private readonly HashSet<string> shotScreens = [];
     private readonly Dictionary<(string Screen, string Button), int> taps = [];
     private readonly List<string> errors = [];
@@ -55,7 +59,7 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
     public PlaythroughResult Play(int levels)
     {
         progressAt = harness.Frame;
-        while (wonGames.Count < levels)
+        while (won < levels)
         {
             if (harness.Host.IsStopped)
                 return Stuck("the app stopped");
@@ -63,7 +67,7 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
             if (harness.Frame - progressAt > StuckFrames)
                 return Stuck(Screen());
         }
-        return new PlaythroughResult(wonGames.Count, errors.Count, null);
+        return new PlaythroughResult(won, errors.Count, null);
     }
 
     private PlaythroughResult Stuck(string screen)
@@ -71,10 +75,11 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
         var described = InRun(() => ScreenReader.Describe(harness.Runtime));
         output.WriteLine($"stuck for {StuckFrames} frames on: {screen}");
         output.WriteLine(described);
-        return new PlaythroughResult(wonGames.Count, errors.Count, screen + "\n" + described);
+        return new PlaythroughResult(won, errors.Count, screen + "\n" + described);
     }
 
-    private void Act()
+    /// <summary>One move of play: a tap where a tutorial points, on a free tile, or on the most forward button, or a frame's wait.</summary>
+    public void Act()
     {
         var game = InRun(() => Model()?.Game);
         var state = State(game);
@@ -83,10 +88,11 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
             lastState = state;
             progressAt = harness.Frame;
         }
-        if (game is { State: GameStates.Victory } && wonGames.Add(game))
+        if (game is { State: GameStates.Victory } && wonGames.TryAdd(game, game))
         {
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"level {InRun(() => Model()!.LevelNumber)} won ({wonGames.Count} so far, frame {harness.Frame})"));
-            LevelWon?.Invoke(wonGames.Count);
+            won++;
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"level {InRun(() => Model()!.LevelNumber)} won ({won} so far, frame {harness.Frame})"));
+            LevelWon?.Invoke(won);
         }
 
         if (InRun(PointerTarget) is { } pointed)
@@ -145,6 +151,9 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
         buttonsSince = harness.Frame;
     }
 
+    /// <summary>Whether the board takes a tap on a free tile now, with nothing in the way.</summary>
+    public bool BoardPlayable() => InRun(() => Model()?.Game is { IsActive: true, IsFinished: false } game && NextTile(game) is not null);
+
     /// <summary>Where the chosen free tile is on screen, if a tap there reaches it (no popup or tutorial cover in the way).</summary>
     private Vector2? NextTile(IGame game)
     {
@@ -192,7 +201,7 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
     {
         var model = Model();
         var board = game is null ? "-" : string.Create(CultureInfo.InvariantCulture, $"{model?.LevelNumber}:{game.State}:{game.Board.TilesCount}:{game.Hand.Tiles.Count}:{game.MovesCount}");
-        return board + "/" + ScreenNames() + "/" + wonGames.Count.ToString(CultureInfo.InvariantCulture);
+        return board + "/" + ScreenNames() + "/" + won.ToString(CultureInfo.InvariantCulture);
     });
 
     private string Screen() => InRun(ScreenNames);

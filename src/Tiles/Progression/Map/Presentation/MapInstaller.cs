@@ -16,7 +16,7 @@ public sealed class MapInstaller : Installer
         var c = Container;
         c.Bind<ProgressionMapFactory>().To<ProgressionMapFactory>().AsSingle();
         c.Bind<IProgressionMapProvider, IInitializable>().To<ProgressionMapProvider>().AsSingle();
-        c.Bind<MapPresenter>().To<MapPresenter>().AsSingle();
+        c.Bind<MapPresenter, IDisposable>().To<MapPresenter>().AsSingle();
         c.Bind<GameEnd.Chapter.ChapterCompletedFlow>().To<GameEnd.Chapter.ChapterCompletedFlow>().AsSingle();
         c.Bind<MapCameraPositionSetter, IInitializable, IDisposable>().To<MapCameraPositionSetter>().AsSingle();
         c.Bind<Screens.TilesUnlocked.TilesUnlockedOverlayFlow>().To<Screens.TilesUnlocked.TilesUnlockedOverlayFlow>().AsSingle();

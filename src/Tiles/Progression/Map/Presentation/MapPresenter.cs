@@ -14,7 +14,7 @@ namespace Tiles.Progression.Map.Presentation;
 /// records, the chapter set and the saga rewards, waits for the map to be on screen and opens it. It relays taps
 /// on nodes and reports scrolls into another chapter.
 /// </summary>
-public sealed class MapPresenter
+public sealed class MapPresenter : IDisposable
 {
     private readonly IProgressionMapProvider progressionMapProvider;
     private readonly ITileGameChapterLevelManager chapterLevelManager;
@@ -128,6 +128,9 @@ public sealed class MapPresenter
     }
 
     private void OnChapterConfigLoaded() => isChapterConfigUpdated = true;
+
+    /// <summary>The chapter manager lives with the app: left subscribed, it would keep every unloaded scene's map.</summary>
+    public void Dispose() => chapterLevelManager.ChaptersConfigLoaded -= OnChapterConfigLoaded;
 
     private void OnLevelClicked(int levelNumber)
     {
