@@ -30,6 +30,8 @@ public sealed class AppHarness : IDisposable
         // Held while the app runs, as the program holds it: a second app on the same folder is refused.
         folderLock = DataFolderLock.Acquire(dataDirectory);
         Clock = new ManualClock(startUtc) { TimeZone = options.TimeZone };
+        foreach (var fragment in options.ExpectedErrors)
+            Log.Expect(fragment);
         try
         {
             Host = new EngineHost(Clock, new HostOptions { DataDirectory = dataDirectory, LaunchValues = options.LaunchValues }, run => run.Logger.AddSink(Log));

@@ -20,5 +20,8 @@ public sealed record HarnessOptions
     /// <summary>The zone the app reads local dates in.</summary>
     public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
 
+    /// <summary>Errors declared before the app boots, for those its start-up logs (a damaged stored file).</summary>
+    public IReadOnlyList<string> ExpectedErrors { get; init; } = [];
+
     public IReadOnlyDictionary<string, string> LaunchValues { get; init; } = new Dictionary<string, string>();
 }

@@ -1,6 +1,7 @@
 using Workshop.Ads;
 using Workshop.Bundles;
 using Workshop.Levels;
+using Workshop.Monkey;
 using Workshop.Playthrough;
 using Workshop.Sound;
 using Workshop.Verbs;
@@ -19,6 +20,7 @@ public static class VerbTable
         new SoundsVerb(),
         new BenchVerb(),
         new PlaythroughVerb(),
+        new MonkeyVerb(),
         new BundlesVerb(),
         new AdsVerb(),
     ];

@@ -60,7 +60,7 @@ public sealed class ShippedLevelsTests
         Assert.Empty(uneven);
     }
 
-    private static string Root()
+    internal static string Root()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
             if (File.Exists(Path.Combine(dir.FullName, "TileGame.slnx")))

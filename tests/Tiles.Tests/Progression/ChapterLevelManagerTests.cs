@@ -64,6 +64,20 @@ public sealed class ChapterLevelManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_pack_that_cannot_be_fetched_offline_logs_no_error_and_a_later_update_fetches_it()
+    {
+        f.Files.Served[SetA] = ChapterSet(1, (1, 2, "a1", "https://cdn.test.invalid/a1.txt"));
+        var manager = f.NewManager();
+        manager.ChaptersConfigUrl = SetA;
+        Complete(manager.Update());
+        Assert.Null(manager.ChaptersConfig);
+
+        f.Files.Served["https://cdn.test.invalid/a1.txt"] = Pack(Good, Good);
+        Complete(manager.Update());
+        Assert.Equal(1, manager.ChaptersConfigId);
+    }
+
+    [Fact]
     public void A_stored_hash_counts_only_while_its_file_exists_and_a_repeated_hash_is_fetched_once()
     {
         f.Files.Served[SetA] = ChapterSet(1, (1, 1, "same", "https://cdn.test.invalid/p1.txt"), (2, 2, "same", "https://cdn.test.invalid/p2.txt"));

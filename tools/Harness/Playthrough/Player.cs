@@ -78,7 +78,8 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
         return new PlaythroughResult(won, errors.Count, screen + "\n" + described);
     }
 
-    private void Act()
+    /// <summary>One move of play: a tap where a tutorial points, on a free tile, or on the most forward button, or a frame's wait.</summary>
+    public void Act()
     {
         var game = InRun(() => Model()?.Game);
         var state = State(game);
@@ -149,6 +150,9 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
         SafeStep(SettleFrames);
         buttonsSince = harness.Frame;
     }
+
+    /// <summary>Whether the board takes a tap on a free tile now, with nothing in the way.</summary>
+    public bool BoardPlayable() => InRun(() => Model()?.Game is { IsActive: true, IsFinished: false } game && NextTile(game) is not null);
 
     /// <summary>Where the chosen free tile is on screen, if a tap there reaches it (no popup or tutorial cover in the way).</summary>
     private Vector2? NextTile(IGame game)

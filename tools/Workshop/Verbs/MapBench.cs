@@ -11,7 +11,6 @@ using Tiles.Progression.Map.Presentation;
 using Tiles.Progression.Records;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
-using Tiles.Screens.Settings;
 using Tiles.Screens.Splash;
 
 namespace Workshop.Verbs;
@@ -64,10 +63,9 @@ public static class MapBench
     /// <summary>Into the meta scene with every level up to <paramref name="level"/> won, the home screen set aside, and the map shown.</summary>
     private static void ShowMap(AppHarness h, int level)
     {
+        Gallery.ServicesGallery.AcceptPrivacy(h);
         h.WaitFor<GameScreen>(maxFrames: 60 * 10);
         h.Until(() => h.Find<SplashScreen>() is null, "the splash to go", 240);
-        h.Back();
-        h.WaitFor<SettingsScreen>();
         InRun(h, () =>
         {
             var app = (TileGameApp)h.App;

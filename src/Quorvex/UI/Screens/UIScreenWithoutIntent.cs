@@ -85,8 +85,15 @@ public abstract class UIScreenWithoutIntent : Behaviour
     /// <summary>Used instead of the open animation when a screen is pushed without one.</summary>
     public virtual Task SkipOpenAnimation() => Task.CompletedTask;
 
-    /// <summary>Pops the top of the owning stack, whichever screen calls it.</summary>
-    public virtual void Close() => Navigation?.Pop(true).Forget("Closing a screen failed");
+    /// <summary>
+    /// Pops the top of the owning stack, whichever screen on it calls it. A screen already off the stack (the back key
+    /// closed it before its own close animation ended) pops nothing, or it would take the screen below with it.
+    /// </summary>
+    public virtual void Close()
+    {
+        if (Navigation is { } navigation && navigation.Stack.Contains(this))
+            navigation.Pop(true).Forget("Closing a screen failed");
+    }
 
     public virtual void OnAndroidBackPressed()
     {

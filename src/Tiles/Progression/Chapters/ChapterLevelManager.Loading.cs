@@ -53,8 +53,9 @@ public partial class ChapterLevelManager<TLevelConfig, TChapterConfig, TGameSpec
         {
             if (pack.From > DownloadTillLevelNumber)
                 continue;
-            // A stored hash counts only while its file is still there.
-            if (pack.Hash is { } hash && PacksHashUrlMap.TryGetValue(hash, out var url) && FileDownloader.FileAlreadyDownloaded(url))
+            // A stored hash counts only while its file is still there and whole: a damaged one goes and is fetched again.
+            if (pack.Hash is { } hash && PacksHashUrlMap.TryGetValue(hash, out var url) && FileDownloader.FileAlreadyDownloaded(url)
+                && IsLevelPackValid(FileDownloader.LocalFilenameForUrl(url), pack))
                 continue;
             if (levelPacksToLoad.Any(q => ReferenceEquals(q, pack) || (q.Hash is not null && q.Hash == pack.Hash)))
                 continue;
@@ -89,10 +90,17 @@ public partial class ChapterLevelManager<TLevelConfig, TChapterConfig, TGameSpec
         while (levelPacksToLoad.TryPeek(out var pack))
         {
             var url = pack.FileUrl;
-            var localPath = IsAllowedUrl(url) ? await FileDownloader.DownloadFile(url!) : null;
-            if (string.IsNullOrEmpty(localPath))
+            if (!IsAllowedUrl(url))
             {
                 CoreLog.Error("Failed to load LevelPack from " + url + ". Aborting loading.");
+                StopLoading();
+                return false;
+            }
+            // Offline or a server down is no fault of the game: the packs at hand play on and the next update tries again.
+            var localPath = await FileDownloader.DownloadFile(url!);
+            if (string.IsNullOrEmpty(localPath))
+            {
+                CoreLog.Warning("Could not download LevelPack from " + url + "; trying again on the next update.");
                 StopLoading();
                 return false;
             }

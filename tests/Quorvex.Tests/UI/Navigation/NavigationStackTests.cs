@@ -134,6 +134,9 @@ public sealed class NavigationStackTests
 
         a.Close();
         Assert.Equal([a], stack.Navigation.Stack);
+        // A screen already popped, closing itself late (its close animation ending), takes nothing below with it.
+        b.Close();
+        Assert.Equal([a], stack.Navigation.Stack);
         run.StepSeconds(0.6);
         Assert.True(b.CloseTask.IsCompleted);
 

@@ -58,7 +58,13 @@ public sealed class PowerUpUnlockScreen : UIScreen<PowerUpUnlockScreenIntent>
     public Task<bool> PowerUpReturnedDown => powerUpReturnedDownTcs?.Task ?? Task.FromResult(true);
 
     // The board and its bar stay in sight under the unlock.
-    protected override void Awake() => Transparent = true;
+    protected override void Awake()
+    {
+        Transparent = true;
+        // A guided lesson: the back key leaves it be, as it does the first game's, or the lesson would wait on for
+        // taps its screen no longer asks for.
+        AndroidBackClosesScreen = false;
+    }
 
     protected override void OnScreenLoaded()
     {

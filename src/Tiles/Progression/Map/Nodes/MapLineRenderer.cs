@@ -10,6 +10,7 @@ public sealed class MapLineRenderer : Renderer
     private readonly List<Vector3> points = [];
     private SKPath? path;
     private float length = -1;
+    private readonly MapRaster raster = new();
     private static readonly SKPathEffect Dots = SKPathEffect.CreateDash([0.1f, 34f], 0);
 
     public MapLineMaterial? Material { get; set; }
@@ -23,6 +24,7 @@ public sealed class MapLineRenderer : Renderer
         path?.Dispose();
         path = null;
         length = -1;
+        raster.Invalidate();
     }
 
     public override void Draw(DrawContext context)
@@ -31,26 +33,41 @@ public sealed class MapLineRenderer : Renderer
             return;
         context.UseTransform(Transform);
         path ??= BuildPath();
-        var canvas = context.Canvas;
-        var paint = context.Paint(material.Color);
-        paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = material.Width;
-        paint.StrokeCap = SKStrokeCap.Round;
-        paint.StrokeJoin = SKStrokeJoin.Round;
-        if (material.Dashed)
-            paint.PathEffect = Dots;
-        canvas.DrawPath(path, paint);
-        paint.PathEffect = null;
-        if (material.FillColor is not { } reached || material.Fill <= 0)
-            return;
-        using var part = ReachedPart(Math.Clamp(material.Fill, 0f, 1f));
-        paint.Color = reached.WithAlpha((byte)(reached.Alpha * context.Alpha));
-        canvas.DrawPath(part, paint);
-        if (material.Dashed)
-            paint.PathEffect = null;
+        var fill = material.FillColor is null ? 0f : Math.Clamp(material.Fill, 0f, 1f);
+        // The fill moves only while a level unlocks; a step of a few pixels is finer than the eye follows then.
+        var shownFill = MathF.Round(fill * 256f) / 256f;
+        var look = HashCode.Combine(material.Color, material.Width, material.Dashed, material.FillColor, shownFill);
+        var bounds = path.Bounds;
+        bounds.Inflate((material.Width / 2f) + 2f, (material.Width / 2f) + 2f);
+        raster.Draw(context, bounds, look, 1f, canvas => Paint(canvas, material, shownFill));
     }
 
-    protected override void OnDestroy() => path?.Dispose();
+    protected override void OnDestroy()
+    {
+        path?.Dispose();
+        raster.Dispose();
+    }
+
+    private void Paint(SKCanvas canvas, MapLineMaterial material, float fill)
+    {
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = material.Color,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = material.Width,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+            PathEffect = material.Dashed ? Dots : null,
+        };
+        canvas.DrawPath(path!, paint);
+        if (material.FillColor is not { } reached || fill <= 0)
+            return;
+        using var part = ReachedPart(fill);
+        paint.PathEffect = null;
+        paint.Color = reached;
+        canvas.DrawPath(part, paint);
+    }
 
     private SKPath BuildPath()
     {

@@ -15,6 +15,9 @@ public sealed class MapGradientRenderer : Renderer
     private SKImage? builtFromSecondary;
     private Vector4 builtSize;
     private float builtY;
+    private readonly MapRaster raster = new();
+
+    public const float GradientResolution = 0.25f;
 
     public Vector2 Size { get; set; }
 
@@ -31,10 +34,13 @@ public sealed class MapGradientRenderer : Renderer
     {
         context.UseTransform(Transform);
         var rect = new SKRect(-Size.X / 2, -Size.Y / 2, Size.X / 2, Size.Y / 2);
-        var paint = context.Paint(Color);
-        paint.Shader = Shader();
-        context.Canvas.DrawRect(rect, paint);
-        paint.Shader = null;
+        var shader = Shader();
+        // The gradients are smooth, so a picture at a quarter of the screen's pixels looks the same and costs one image.
+        raster.Draw(context, rect, HashCode.Combine(Color, shader), GradientResolution, canvas =>
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = Color, Shader = shader };
+            canvas.DrawRect(rect, paint);
+        });
     }
 
     public override bool HitTest(Vector2 worldPoint)
@@ -43,7 +49,11 @@ public sealed class MapGradientRenderer : Renderer
         return MathF.Abs(local.X) <= Size.X / 2 && MathF.Abs(local.Y) <= Size.Y / 2;
     }
 
-    protected override void OnDestroy() => shader?.Dispose();
+    protected override void OnDestroy()
+    {
+        shader?.Dispose();
+        raster.Dispose();
+    }
 
     private SKShader? Shader()
     {

@@ -1,0 +1,38 @@
+using Harness;
+using Harness.Playthrough;
+using Tiles.Aids.Unlocks.Screen;
+using Tiles.Screens.Game;
+
+namespace Tiles.Tests.App;
+
+/// <summary>The back key pressed where the random-play tool found it lost the game: the player always gets back to play.</summary>
+public sealed class BackKeyJourneyTests
+{
+    [Fact]
+    public void Escape_on_the_undo_lesson_leaves_the_lesson_to_play_through()
+    {
+        using var harness = AppHarness.Boot(() => new global::Tiles.App.Startup.TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
+        harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
+        Aids.GuidedOpening.TapThrough(harness);
+        Journey.Win(harness);
+        harness.WaitFor<global::Tiles.GameEnd.LevelResult.LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 1200);
+        harness.Click(Journey.Named(harness, "NextButton"));
+        Journey.PlayPastBoosters(harness);
+        harness.WaitFor<PowerUpUnlockScreen>();
+        Aids.GuidedOpening.WaitForTheOneTappableTile(harness);
+
+        harness.Back();
+        harness.Step(120);
+        Assert.NotNull(harness.Find<PowerUpUnlockScreen>());
+        Assert.NotNull(harness.Find<GameScreen>());
+
+        // The player taps where the hand points and plays on.
+        var player = new Player(harness, TextWriter.Null);
+        harness.Until(() =>
+        {
+            player.Act();
+            return player.BoardPlayable();
+        }, "the board to take taps again", 60 * 30);
+    }
+}

@@ -1,0 +1,18 @@
+using Tiles.Progression.Map.Look;
+
+namespace Tiles.Tests.Progression.Map;
+
+/// <summary>The themes the game downloads are the ones the local backend packs.</summary>
+public sealed class ShippedThemesTests
+{
+    [Fact]
+    public void Every_downloaded_theme_is_packed_for_the_backend()
+    {
+        var backend = Path.Combine(Tiles.Tests.Core.ShippedLevelsTests.Root(), "content", "backend");
+        var packed = Directory.EnumerateFiles(Path.Combine(backend, "bundles"), MapThemes.BundlePrefix + "*.manifest")
+            .Select(f => Path.GetFileNameWithoutExtension(f)).Order(StringComparer.Ordinal).ToList();
+        var expected = MapThemes.Downloaded.Select(t => MapThemes.BundlePrefix + t).Order(StringComparer.Ordinal).ToList();
+        Assert.Equal(expected, packed);
+        Assert.True(MapThemes.BuiltIn.Count + MapThemes.Downloaded.Count >= 5);
+    }
+}

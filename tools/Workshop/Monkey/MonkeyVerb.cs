@@ -1,0 +1,77 @@
+using System.Globalization;
+using Harness.Monkey;
+
+namespace Workshop.Monkey;
+
+/// <summary>
+/// <c>monkey</c>: breaks the real app at random from a seed on a fresh data folder (see <see cref="Harness.Monkey.Monkey"/>);
+/// prints progress and each fault, ends with <c>N actions, F faults</c>, and on a fault exits 1 with the command that
+/// replays the run up to it.
+/// </summary>
+public sealed class MonkeyVerb : IVerb
+{
+    public string Name => "monkey";
+
+    public string Arguments => "--seed S --actions N [--data-dir DIR] [--trace]";
+
+    public string Summary => "random taps, drags, Escapes, resizes, focus losses, clock jumps, outages and kills; checks errors, the way back and the ledger";
+
+    public int Run(IReadOnlyList<string> args, TextWriter output)
+    {
+        int? seed = null;
+        int? actions = null;
+        string? dataDirectory = null;
+        var trace = false;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var value = i + 1 < args.Count ? args[i + 1] : null;
+            switch (args[i])
+            {
+                case "--seed" when int.TryParse(value, CultureInfo.InvariantCulture, out var s):
+                    seed = s;
+                    i++;
+                    break;
+                case "--actions" when int.TryParse(value, CultureInfo.InvariantCulture, out var n) && n > 0:
+                    actions = n;
+                    i++;
+                    break;
+                case "--data-dir" when value is not null:
+                    dataDirectory = Path.GetFullPath(value);
+                    i++;
+                    break;
+                case "--trace":
+                    trace = true;
+                    break;
+                default:
+                    throw new UsageException($"Unexpected '{args[i]}'. Usage: monkey {Arguments}");
+            }
+        }
+        if (seed is null || actions is null)
+            throw new UsageException($"Usage: monkey {Arguments}");
+
+        // A fresh folder unless one is given, so a seed replays the same run.
+        var owned = dataDirectory is null;
+        dataDirectory ??= Path.Combine(Path.GetTempPath(), "tilegame-monkey-" + Guid.NewGuid().ToString("N"));
+        if (Directory.Exists(dataDirectory) && Directory.EnumerateFileSystemEntries(dataDirectory).Any())
+            throw new UsageException($"{dataDirectory} is not empty; the monkey starts from a new player.");
+        Directory.CreateDirectory(dataDirectory);
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"monkey seed {seed} for {actions} actions on {dataDirectory}"));
+        MonkeyResult result;
+        try
+        {
+            result = new Harness.Monkey.Monkey(dataDirectory, seed.Value, output) { Trace = trace ? output : null }.Run(actions.Value);
+        }
+        finally
+        {
+            if (owned && Directory.Exists(dataDirectory))
+                Directory.Delete(dataDirectory, recursive: true);
+        }
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{result.LevelsWon} levels won"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{result.Actions} actions, {result.Faults.Count} faults"));
+        if (result.Passed)
+            return 0;
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"replay: dotnet run --project tools/Workshop -c Release -- monkey --seed {seed} --actions {result.Faults[0].Action} --trace"));
+        return 1;
+    }
+}
