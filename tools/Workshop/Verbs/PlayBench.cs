@@ -69,6 +69,8 @@ public static class PlayBench
             output.WriteLine($"# the play got stuck after {result.LevelsWon} levels: worst_update_ms and heap_growth_percent not measured");
             foreach (var line in (result.StuckOn ?? string.Empty).Split('\n').Take(40))
                 output.WriteLine($"# stuck on {line}");
+            if (measuring)
+                output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# worst frame up to then {worst:0.000} ms, {worstAt}{(profile ? "; parts (ms): " + worstParts : string.Empty)}"));
             return;
         }
         if (result.Errors > 0)
