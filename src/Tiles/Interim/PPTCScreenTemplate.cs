@@ -19,12 +19,13 @@ public sealed class PPTCScreenTemplate : ITemplate
         var screen = root.AddComponent<PPTCScreen>();
         screen.Transparent = true;
         ScreenParts.Backdrop(rect);
-        var popup = Kit.Popup(rect, "Privacy", new Vector2(900, 1000));
-        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1000));
+        var popup = Kit.Popup(rect, "Privacy", new Vector2(900, 1220));
+        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1220));
         screen.Title = popup.Title;
         popup.Close.GameObject.SetActive(false);
+        Kit.Medallion(popup.Content, KitIcon.Lock, 290).Place(Alignment.Top, new Vector2(290, 290), new Vector2(0, -10));
         var body = Kit.Label(popup.Content, string.Empty, TextStyles.Body with { LinkColor = Palette.RibbonDeep }, "Body");
-        body.RectTransform.Stretch(30, 30, 40, 230);
+        body.RectTransform.Stretch(30, 30, 310, 230);
         body.GameObject.AddComponent<ProcessRichTextLinkClicks>();
         screen.Body = body;
         var accept = Kit.PrimaryButton(popup.Content, "Accept");

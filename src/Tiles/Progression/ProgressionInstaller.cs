@@ -43,22 +43,43 @@ public sealed class ProgressionInstaller : Installer
         c.Bind<TileGameChapterLevelManagerHelper>().To<TileGameChapterLevelManagerHelper>().AsSingle().NonLazy();
     }
 
-    /// <summary>The provider, then one helper per flow in the order sequential, random, daily challenge.</summary>
+    /// <summary>The provider, then one helper per flow, each made in its own child container, in the order sequential, random, daily challenge.</summary>
     public static void BindGameTypeFlows(Container c)
     {
         c.Bind<GameTypeFlowHelperProvider>().To<GameTypeFlowHelperProvider>().AsSingle();
         c.Bind<SagaLevelNumberProvider>().To<SagaLevelNumberProvider>().AsSingle();
         c.Bind<SagaRandomLevelNumberProvider>().To<SagaRandomLevelNumberProvider>().AsSingle();
-        c.Bind<GameTypeFlowHelper>().FromMethod(x => new GameTypeFlowHelper(GameTypeFlow.SagaSequential, x.Resolve<SagaLevelNumberProvider>())
-        {
-            AdPlacements = new SagaAdPlacements(),
-        }).AsCached();
-        c.Bind<GameTypeFlowHelper>().FromMethod(x => new GameTypeFlowHelper(GameTypeFlow.SagaRandom, x.Resolve<SagaRandomLevelNumberProvider>())
-        {
-            AdPlacements = new SagaRandomAdPlacements(),
-        }).AsCached();
-        c.Bind<GameTypeFlowHelper>().FromMethod(_ => new GameTypeFlowHelper(GameTypeFlow.DcCurrentScrapbook) { AdPlacements = new DcCurrentAdPlacements() }).AsCached();
+        c.Bind<GameTypeFlowHelper>().FromSubContainer(InstallGameTypeFlowHelperSaga).AsCached();
+        c.Bind<GameTypeFlowHelper>().FromSubContainer(InstallGameTypeFlowHelperSagaRandom).AsCached();
+        c.Bind<GameTypeFlowHelper>().FromSubContainer(InstallGameTypeFlowHelperDcCurrent).AsCached();
     }
+
+    private static void InstallGameTypeFlowHelperSaga(Container sub)
+    {
+        sub.Bind<IFlowAdPlacements>().To<SagaAdPlacements>().AsSingle();
+        sub.Bind<ILevelNumberProvider>().FromMethod<ILevelNumberProvider>(x => x.Resolve<SagaLevelNumberProvider>()).AsSingle();
+        BindFlowHelper(sub, GameTypeFlow.SagaSequential);
+    }
+
+    private static void InstallGameTypeFlowHelperSagaRandom(Container sub)
+    {
+        sub.Bind<IFlowAdPlacements>().To<SagaRandomAdPlacements>().AsSingle();
+        sub.Bind<ILevelNumberProvider>().FromMethod<ILevelNumberProvider>(x => x.Resolve<SagaRandomLevelNumberProvider>()).AsSingle();
+        BindFlowHelper(sub, GameTypeFlow.SagaRandom);
+    }
+
+    /// <summary>The daily challenge's flow has no level number provider.</summary>
+    private static void InstallGameTypeFlowHelperDcCurrent(Container sub)
+    {
+        sub.Bind<IFlowAdPlacements>().To<DcCurrentAdPlacements>().AsSingle();
+        BindFlowHelper(sub, GameTypeFlow.DcCurrentScrapbook);
+    }
+
+    private static void BindFlowHelper(Container sub, string flowId) =>
+        sub.Bind<GameTypeFlowHelper>().FromMethod(x => new GameTypeFlowHelper(flowId, x.TryResolve<ILevelNumberProvider>())
+        {
+            AdPlacements = x.Resolve<IFlowAdPlacements>(),
+        }).AsSingle();
 
     /// <summary>Consumers of the journal list get them in this order: daily challenge, sequential, random.</summary>
     public static void BindGameplayHistory(Container c)

@@ -24,8 +24,13 @@ public sealed class AidsJourneyTests
         using var harness = Boot();
         StartFromHome(harness, level);
         PlayPastBoosters(harness);
-        harness.WaitFor<PowerUpUnlockScreen>(maxFrames: 900);
+        var screen = harness.WaitFor<PowerUpUnlockScreen>(maxFrames: 900);
         Assert.True(InRun(harness, () => Model(harness).IsPowerUpTutorialActive));
+        // The flying power-up lands exactly on its button, so only one copy shows while the hand points at it.
+        harness.Until(() => InRun(harness, () => screen.followPath!.Progress >= 1f && screen.tutorialPointer!.GameObject.ActiveInHierarchy), "the pointer on the button", 600);
+        var flown = harness.ScreenPointOf(InRun(harness, () => screen.followPath!.Transform.Find(type + "/Face")!.GameObject));
+        var face = harness.ScreenPointOf(InRun(harness, () => Named(harness, button).Transform.Find("Face")!.GameObject));
+        Assert.True(System.Numerics.Vector2.Distance(flown, face) < 1f, $"the power-up landed at {flown}, its button is at {face}");
         harness.Click(Named(harness, button));
         harness.Until(() => harness.Find<PowerUpUnlockScreen>() is null, "the unlock screen to close", 900);
         harness.Until(() => InRun(harness, () => !Model(harness).IsPowerUpTutorialActive && Model(harness).Game!.IsInputEnabled), "the level to be the player's", 600);

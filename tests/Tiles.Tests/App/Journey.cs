@@ -90,7 +90,12 @@ public static class Journey
         // Before the deal the boosters are offered; both are still locked, so the player just plays.
         PlayPastBoosters(harness);
 
-        // Level 2 teaches the undo: the power-up flies in, the player taps the one lit tile, then the undo.
+        TapThroughUndoLesson(harness);
+    }
+
+    /// <summary>Level 2 teaches the undo: the power-up flies in, the player taps the one lit tile, then the undo.</summary>
+    public static void TapThroughUndoLesson(AppHarness harness)
+    {
         harness.WaitFor<Tiles.Aids.Unlocks.Screen.PowerUpUnlockScreen>();
         var guided = Tiles.Tests.Aids.GuidedOpening.WaitForTheOneTappableTile(harness);
         Tiles.Tests.Aids.GuidedOpening.ClickTile(harness, guided);

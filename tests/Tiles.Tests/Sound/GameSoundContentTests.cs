@@ -22,6 +22,7 @@ public sealed class GameSoundContentTests
             Assert.NotNull(effect.AudioClip);
             Assert.Same(audio.Effects, effect.MixerGroup!.Parent);
         }
+        Assert.All([SoundFiles.LevelWon, SoundFiles.LevelLost], id => Assert.NotNull(Assert.Single(sounds.Get(id)!).AudioClip));
         Assert.Null(sounds.Get("missing"));
         Assert.True(GameSoundContent.EffectGroupVolumes[GameSoundContent.TapsGroup] < GameSoundContent.EffectGroupVolumes[GameSoundContent.MatchesGroup]);
 

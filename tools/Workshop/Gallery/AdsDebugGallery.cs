@@ -14,6 +14,7 @@ public static class AdsDebugGallery
 
     private static void Open(AppHarness h)
     {
+        ServicesGallery.AcceptPrivacy(h);
         h.WaitFor<GameScreen>(maxFrames: 60 * 10);
         h.StepSeconds(3);
         using (h.Runtime.Enter())

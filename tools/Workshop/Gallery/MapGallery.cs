@@ -37,9 +37,11 @@ public static class MapGallery
     /// <summary>Plays into the home screen, records every level below <paramref name="level"/> as won and shown, and shows the map there.</summary>
     private static void AtLevel(AppHarness h, int level)
     {
+        ServicesGallery.AcceptPrivacy(h);
         h.WaitFor<GameScreen>(maxFrames: 60 * 10);
         h.Until(() => h.Find<SplashScreen>() is null, "the splash to go", 240);
-        h.StepSeconds(1);
+        // The way out of the first game waits for its guided opening.
+        AidsGallery.FinishFirstGameTutorial(h);
         h.Back();
         h.WaitFor<SettingsScreen>();
         InRun(h, () =>

@@ -215,9 +215,10 @@ public sealed partial class ProjectContextInstaller
     private static void InstallMistplayAnalyticsTracker(Container c) =>
         c.Bind<MistplayAnalyticsTracker, IInitializable, ITickable, IDisposable>().To<MistplayAnalyticsTracker>().AsSingle().NonLazy();
 
-    private static void BindTimersAndDates(Container c)
+    private static void BindPersistentTimers(Container c) => c.BindFactory<string, PersistentTimer, PersistentTimer.Factory>();
+
+    private static void InstallDateTimeProvider(Container c)
     {
-        c.BindFactory<string, PersistentTimer, PersistentTimer.Factory>();
         c.Bind<App.Clock.DateTimeProviderSettings>().To<App.Clock.DateTimeProviderSettings>().AsSingle();
         c.Bind<App.Clock.IDateTimeProvider>().To<App.Clock.DateTimeProvider>().AsSingle();
     }
@@ -239,13 +240,19 @@ public sealed partial class ProjectContextInstaller
         c.Bind<CoinsForWinsAnalytics>().To<CoinsForWinsAnalytics>().AsSingle();
     }
 
-    /// <summary>The pending rewards, the hard-level look, the asset providers and sign-in, then the shared power-up buttons' state.</summary>
-    private static void BindAppWideRest(Container c)
+    private static void InstallAuthentication(Container c) => c.Bind<IAuthenticationService>().To<DummyAuthenticationService>().AsSingle();
+
+    /// <summary>The pending rewards, the hard-level look and the asset providers.</summary>
+    private static void BindPendingRewardsAndAssets(Container c)
     {
         c.Install(new TilesPendingRewardsInstaller());
         c.Bind<Progression.Chapters.HardLevelVisualsHelper>().To<Progression.Chapters.HardLevelVisualsHelper>().AsSingle();
         c.Install(new AssetProviderInstaller());
-        c.Bind<IAuthenticationService>().To<DummyAuthenticationService>().AsSingle();
+    }
+
+    /// <summary>What the game needs app-wide beyond the stated steps: live-ops facades, revive counting, the power-up buttons' state.</summary>
+    private static void BindAppWideRest(Container c)
+    {
         c.Bind<ILiveOpsEventFacadeProvider>().To<NoLiveOpsEventFacades>().AsSingle();
         c.Bind<Aids.Revive.ConsecutiveRevivesController, IDisposable>().To<Aids.Revive.ConsecutiveRevivesController>().AsSingle();
         c.Bind<Aids.PowerUps.Views.PowerUpButtonsShared>().To<Aids.PowerUps.Views.PowerUpButtonsShared>().AsSingle();

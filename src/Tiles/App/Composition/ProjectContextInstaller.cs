@@ -56,10 +56,13 @@ public sealed partial class ProjectContextInstaller(ProjectContextReferences ref
         BindShopAnalytics(c);
         InstallSessionHelper(c);
         InstallMistplayAnalyticsTracker(c);
-        BindTimersAndDates(c);
+        BindPersistentTimers(c);
+        InstallDateTimeProvider(c);
         BindTicking(c);
         c.Install(new Network.NetworkStateInstaller());
         BindEconomy(c);
+        BindPendingRewardsAndAssets(c);
+        InstallAuthentication(c);
         BindAppWideRest(c);
         c.Install(new ProjectContextReferencesInstaller());
         c.Install(new GlobalContextReferencesInstaller());

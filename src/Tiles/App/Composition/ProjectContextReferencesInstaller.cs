@@ -8,5 +8,5 @@ namespace Tiles.App.Composition;
 public sealed class ProjectContextReferencesInstaller : Installer
 {
     public override void InstallBindings() =>
-        Container.BindInstance(new TemplateKeyAddressContainer(GameSoundAddresses.KeyAddresses.Concat(Assets.Themes.ThemeAssetAddresses.KeyAddresses)));
+        Container.BindInstance(new TemplateKeyAddressContainer([.. GameSoundAddresses.KeyAddresses, .. Assets.Themes.ThemeAssetAddresses.KeyAddresses, .. BoardView.Icons.TileIconsAddresses.KeyAddresses]));
 }

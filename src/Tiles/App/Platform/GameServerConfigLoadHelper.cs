@@ -18,7 +18,12 @@ public sealed class GameServerConfigLoadHelper : IInitializable
         set => Runtime.Current.Service<LoadedConfig>().Value = value;
     }
 
-    public void Initialize() => LoadConfig();
+    /// <summary>Loads the settings unless a staging check already has: the debug-log switch asks before the container starts.</summary>
+    public void Initialize()
+    {
+        if (Config is null)
+            LoadConfig();
+    }
 
     public static void LoadConfig()
     {

@@ -183,7 +183,10 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
         if (PowerUpViewsContainer?.GetPowerUpCoinTransform(powerUp) is not { } target)
             return;
         var rect = (Engine.UI.RectTransform)Transform;
-        var top = rect.TransformPoint(new System.Numerics.Vector3(rect.Rect.Width * 0.25f, rect.Rect.Height * 0.45f, 0));
+        // From the coin bar when it shows; with it hidden, from where it would be.
+        var top = IsAlive(BalanceBar) && BalanceBar!.GameObject.ActiveInHierarchy && BalanceBar.FlyingCoinsTarget is { } coins
+            ? coins.Position
+            : rect.TransformPoint(new System.Numerics.Vector3(rect.Rect.Width * 0.25f, rect.Rect.Height * 0.45f, 0));
         await PowerUpCoinFlight.Fly(Transform, top, target, chink: CoinsSound);
     }
 

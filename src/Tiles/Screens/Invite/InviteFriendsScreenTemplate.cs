@@ -21,10 +21,9 @@ public sealed class InviteFriendsScreenTemplate : ITemplate
         popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1380));
         ScreenText.Term(popup.Title, "invite/title");
         popup.Close.OnClick.AddListener(screen.Close);
-        var picture = Kit.Icon(popup.Content, KitIcon.Heart, 200);
-        picture.RectTransform.Place(Alignment.Top, new Vector2(200, 200), new Vector2(0, -10));
+        Kit.Medallion(popup.Content, KitIcon.Heart, 300).Place(Alignment.Top, new Vector2(300, 300), new Vector2(0, -10));
         var message = Kit.Label(popup.Content, string.Empty, TextStyles.Body, "Message");
-        message.RectTransform.Place(Alignment.Top, new Vector2(760, 110), new Vector2(0, -220));
+        message.RectTransform.Place(Alignment.Top, new Vector2(760, 120), new Vector2(0, -320));
         ScreenText.Term(message, "invite/description");
         (string Name, string Term, ButtonStyle Style, Action OnClick)[] channels =
         [
@@ -37,7 +36,7 @@ public sealed class InviteFriendsScreenTemplate : ITemplate
         for (var i = 0; i < channels.Length; i++)
         {
             var button = Kit.Button(popup.Content, string.Empty, channels[i].Style, new Vector2(700, 120), 50);
-            button.RectTransform.Place(Alignment.Top, new Vector2(700, 120), new Vector2(0, -350 - i * 140));
+            button.RectTransform.Place(Alignment.Top, new Vector2(700, 120), new Vector2(0, -470 - i * 142));
             button.GameObject.Name = channels[i].Name;
             ScreenText.Term(button.Label!, channels[i].Term);
             button.OnClick.AddListener(channels[i].OnClick);

@@ -21,10 +21,9 @@ public static class LevelSupplyPopup
         popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1000));
         ScreenText.Term(popup.Title, titleTerm);
         popup.Close.OnClick.AddListener(screen.Close);
-        var picture = Kit.Icon(popup.Content, icon, 260);
-        picture.RectTransform.Place(Alignment.Top, new Vector2(260, 260), new Vector2(0, -30));
-        var message = Kit.Label(popup.Content, string.Empty, TextStyles.Body, "Message");
-        message.RectTransform.Place(Alignment.Center, new Vector2(740, 260), new Vector2(0, -40));
+        Kit.Medallion(popup.Content, icon, 340).Place(Alignment.Top, new Vector2(340, 340), new Vector2(0, -10));
+        var message = Kit.Label(popup.Content, string.Empty, TextStyles.Body with { Size = 48 }, "Message");
+        message.RectTransform.Place(Alignment.Center, new Vector2(760, 280), new Vector2(0, -40));
         var main = Kit.Button(popup.Content, string.Empty, style, new Vector2(560, 170));
         main.RectTransform.Place(Alignment.Bottom, new Vector2(560, 170), new Vector2(0, 30));
         main.GameObject.Name = "MainButton";

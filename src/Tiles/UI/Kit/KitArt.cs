@@ -80,6 +80,8 @@ public sealed class KitArt : IDisposable
 
     public Sprite GlowBar => Get("glowbar", EffectArt.GlowBar);
 
+    public Sprite Halo => Get("halo", EffectArt.Halo);
+
     private Sprite Get(string key, Func<string> svg, SpriteBorder border = default)
     {
         if (sprites.TryGetValue(key, out var sprite))

@@ -2,10 +2,12 @@ using System.Globalization;
 using System.Numerics;
 using Engine.Animation;
 using Engine.Scenes;
+using Engine.UI;
 using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
 using SkiaSharp;
 using Tiles.Aids.PowerUps;
+using Tiles.Aids.PowerUps.Views;
 using Tiles.Aids.Tutorial;
 using Tiles.Screens;
 
@@ -147,9 +149,18 @@ public sealed class PowerUpUnlockScreen : UIScreen<PowerUpUnlockScreenIntent>
         screenAnimator?.SetTrigger(AnimatorTriggerOpen);
     }
 
-    /// <summary>The power-up's button on the game screen below, where the flight ends.</summary>
-    private Vector3? ButtonPosition(string powerUpType) =>
-        Navigation?.Stack.OfType<Tiles.Screens.Game.GameScreen>().FirstOrDefault()?.PowerUpViewsContainer?.GetPowerUpTransform(powerUpType)?.Position;
+    /// <summary>
+    /// The centre of the power-up's button face on the game screen below, where the flight ends: the view's own
+    /// pivot lies under the face, by the price tag, and landing there would leave two copies in sight.
+    /// </summary>
+    private Vector3? ButtonPosition(string powerUpType)
+    {
+        var view = Navigation?.Stack.OfType<Tiles.Screens.Game.GameScreen>().FirstOrDefault()?.PowerUpViewsContainer?.GetPowerUpTransform(powerUpType);
+        if (view?.GetComponent<PowerUpView>()?.button?.Transform.Find("Face") is not RectTransform face)
+            return view?.Position;
+        var centre = face.WorldRect.Center;
+        return new Vector3(centre.X, centre.Y, view.Position.Z);
+    }
 
     private void OnStateEntered(AnimatorStateEvent e)
     {

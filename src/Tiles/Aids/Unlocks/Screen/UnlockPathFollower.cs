@@ -22,12 +22,21 @@ public sealed class UnlockPathFollower : Behaviour
         set
         {
             progress = value;
-            if (carried is null)
-                return;
-            var t = Math.Clamp(value, 0f, 1f);
-            var bend = new Vector3(-180, 120, 0) * (4 * t * (1 - t));
-            carried.Position = Vector3.Lerp(start, end, t) + bend;
+            Place();
         }
+    }
+
+    // The clips that drive the progress also scale the path, and may do so after it in the same frame, which would
+    // move the carried power-up off its line: it is placed again once every animator has run.
+    protected override void LateUpdate() => Place();
+
+    private void Place()
+    {
+        if (carried is null)
+            return;
+        var t = Math.Clamp(progress, 0f, 1f);
+        var bend = new Vector3(-180, 120, 0) * (4 * t * (1 - t));
+        carried.Position = Vector3.Lerp(start, end, t) + bend;
     }
 
     /// <summary>Moves the power-up into the path and the path's start under it; a missing landing keeps it in place.</summary>

@@ -16,9 +16,13 @@ public sealed class MapCameraPositionSetter(IProgressionMapProvider progressionM
         var map = progressionMapProvider.GetProgressionMap();
         cameraOrigin = map.MapCameraController?.CameraOrigin;
         model = map.Model;
-        if (cameraOrigin is not null)
-            model.FocusPosition = cameraOrigin.LocalPosition;
         model.FocusPositionChanged += SetPosition;
+        // The home screen may have filled the map and looked at its level before the scene's services start;
+        // its focus then wins over the rig's starting spot.
+        if (map.IsPopulated)
+            SetPosition(model.FocusPosition);
+        else if (cameraOrigin is not null)
+            model.FocusPosition = cameraOrigin.LocalPosition;
     }
 
     public void Dispose()

@@ -117,4 +117,25 @@ internal static class EffectArt
     public static string SoftShade() => Document(180, 180,
         $"<defs>{Blur("s", 12)}</defs>" +
         "<rect x=\"30\" y=\"30\" width=\"120\" height=\"120\" rx=\"46\" fill=\"#FFFFFF\" filter=\"url(#s)\"/>");
+    /// <summary>
+    /// The stage a popup's picture stands on, 320 across: a warm glow with soft rays, and a sunken cream plate with a
+    /// rim, a shadow and a highlight from the top left.
+    /// </summary>
+    public static string Halo()
+    {
+        var rays = new StringBuilder();
+        for (var i = 0; i < 12; i++)
+            rays.Append($"<path d=\"M 160 160 L 150 6 L 170 6 Z\" transform=\"rotate({i * 30 + 8} 160 160)\"/>");
+        return Document(320, 320,
+            "<defs><radialGradient id=\"g\" cx=\"0.5\" cy=\"0.5\" r=\"0.5\"><stop offset=\"0.3\" stop-color=\"#FFE27A\" stop-opacity=\"0.85\"/>" +
+            "<stop offset=\"1\" stop-color=\"#FFC93C\" stop-opacity=\"0\"/></radialGradient>" +
+            $"{Diagonal("p", new(0xFF, 0xFB, 0xEC), new(0xF2, 0xD2, 0x96))}{Vertical("r", new(0xF0, 0xC0, 0x6A), new(0xC8, 0x86, 0x34))}{Blur("s", 6)}{Gloss("h", 0.8f)}</defs>" +
+            "<circle cx=\"160\" cy=\"160\" r=\"160\" fill=\"url(#g)\"/>" +
+            $"<g fill=\"#FFF1B8\" fill-opacity=\"0.45\">{rays}</g>" +
+            "<circle cx=\"164\" cy=\"170\" r=\"104\" fill=\"#6B3A0C\" fill-opacity=\"0.3\" filter=\"url(#s)\"/>" +
+            "<circle cx=\"160\" cy=\"160\" r=\"104\" fill=\"url(#r)\"/>" +
+            "<circle cx=\"160\" cy=\"160\" r=\"94\" fill=\"url(#p)\"/>" +
+            "<circle cx=\"160\" cy=\"164\" r=\"94\" fill=\"none\" stroke=\"#B98A4A\" stroke-opacity=\"0.25\" stroke-width=\"6\"/>" +
+            "<ellipse cx=\"128\" cy=\"104\" rx=\"56\" ry=\"26\" fill=\"url(#h)\" transform=\"rotate(-28 128 104)\"/>");
+    }
 }
