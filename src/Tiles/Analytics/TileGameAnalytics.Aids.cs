@@ -6,13 +6,23 @@ namespace Tiles.Analytics;
 /// <summary>The revive, the boosters applied, taps on unavailable aids and items bought with coins.</summary>
 public sealed partial class TileGameAnalytics
 {
-    public void LogRevive(string screenName, int levelNumber, string? gameTypeFlow, bool isHardLevel, bool isBoughtWithCoins) =>
-        LogScreenInteraction(screenName, "revive", isBoughtWithCoins ? "coins" : "rewarded", new Dictionary<string, object?>
-        {
-            ["level"] = levelNumber.ToString(CultureInfo.InvariantCulture),
-            ["game_type_flow"] = gameTypeFlow,
-            ["hard_level"] = isHardLevel,
-        });
+    public const string AvailableCoinsButtonState = "available_coins";
+
+    public void LogRevive(string screenName, int levelNumber, string? gameTypeFlow, bool isHardLevel, bool isBoughtWithCoins,
+        IDictionary<string, object?>? payload = null)
+    {
+        payload ??= new Dictionary<string, object?>();
+        AddLevelDetails(payload, levelNumber, gameTypeFlow, isHardLevel, true);
+        LogScreenInteraction(screenName, ScreenElement, isBoughtWithCoins ? "revive_with_coins" : "revive_with_ads", payload);
+    }
+
+    public void LogConfirmationScreenInteraction(string screenName, string argumentValue, int levelNumber, string? gameTypeFlow, bool isHardLevel,
+        bool isReviveAvailable)
+    {
+        var payload = new Dictionary<string, object?>();
+        AddLevelDetails(payload, levelNumber, gameTypeFlow, isHardLevel, isReviveAvailable);
+        LogScreenInteraction(screenName, ScreenElement, argumentValue, payload);
+    }
 
     public void LogApplyBoostersInteraction(int levelId, string boosterType, int countLeft, string? flow, bool isHardLevel, string? gameType, string screenName,
         bool isFree) =>
@@ -26,14 +36,29 @@ public sealed partial class TileGameAnalytics
             ["free"] = isFree,
         });
 
-    public void LogClickOnUnavailableAbility(string abilityType, string buttonState, string screenName, GameStateData? state, bool isRewardedVideoLoaded) =>
-        LogScreenInteraction(screenName, "unavailable_ability", abilityType, new Dictionary<string, object?>
+    /// <summary>A tap on a power-up or booster that the player has none of: it offers coins or an ad.</summary>
+    public void LogClickOnUnavailableAbility(string abilityType, string buttonState, string screenName, GameStateData? state, bool adShown)
+    {
+        var coins = buttonState == AvailableCoinsButtonState;
+        if (state is not null)
+            MakeGameStateAnalyticsCompliant(state);
+        var payload = new Dictionary<string, object?>
         {
+            ["ad_shown"] = Text(adShown && !coins),
+            ["random_level"] = Text(IsRandomLevel(state?.GameTypeFlow)),
             ["button_state"] = buttonState,
-            ["rv_loaded"] = isRewardedVideoLoaded,
-            ["level"] = state?.LevelNumber.ToString(CultureInfo.InvariantCulture),
-        });
+        };
+        LogScreenInteraction(screenName, ScreenElement, abilityType + (coins ? "_coin_purchase" : "_watch_ad"), state?.GameType, state?.LevelType, payload);
+    }
 
     public void LogPurchaseWithCoinsItemTransaction(string itemId, int count, int balance, string screenName, GameStateData? state) =>
         LogItemTransaction(itemId, count, balance, screenName, "purchase", state ?? new GameStateData(), false);
+
+    private static void AddLevelDetails(IDictionary<string, object?> payload, int levelNumber, string? gameTypeFlow, bool isHardLevel, bool isReviveAvailable)
+    {
+        payload["details"] = Text(levelNumber);
+        payload["random_level"] = Text(IsRandomLevel(gameTypeFlow));
+        payload["hard_level"] = Text(isHardLevel);
+        payload["revive_available"] = Text(isReviveAvailable);
+    }
 }

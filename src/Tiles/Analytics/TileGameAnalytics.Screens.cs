@@ -12,13 +12,10 @@ public sealed partial class TileGameAnalytics
     public void LogChestTapTooltip(string screenName) => LogScreenInteraction(screenName, ScreenElement, "chest", (IDictionary<string, object?>?)null);
 
     /// <summary>A choice on a result screen: on "Game_End_Win_Options" after a victory, "Game_End_Lose_Options" otherwise.</summary>
-    public void LogResultScreenInteraction(string argumentValue, int levelNumber, GameCompletionResult result, string? gameTypeFlow, bool isHardLevelVisuals) =>
-        LogScreenInteraction(result == GameCompletionResult.Victory ? "Game_End_Win_Options" : "Game_End_Lose_Options", ScreenElement, argumentValue,
-            new Dictionary<string, object?>
-            {
-                ["details"] = Text(levelNumber),
-                ["random_level"] = Text(IsRandomLevel(gameTypeFlow)),
-                ["hard_level"] = Text(isHardLevelVisuals),
-                ["revive_available"] = Text(result == GameCompletionResult.LossRevivable),
-            });
+    public void LogResultScreenInteraction(string argumentValue, int levelNumber, GameCompletionResult result, string? gameTypeFlow, bool isHardLevelVisuals)
+    {
+        var payload = new Dictionary<string, object?>();
+        AddLevelDetails(payload, levelNumber, gameTypeFlow, isHardLevelVisuals, result == GameCompletionResult.LossRevivable);
+        LogScreenInteraction(result == GameCompletionResult.Victory ? "Game_End_Win_Options" : "Game_End_Lose_Options", ScreenElement, argumentValue, payload);
+    }
 }

@@ -87,4 +87,40 @@ public sealed class TileGameAnalyticsTests
         analytics.MakeGameStateAnalyticsCompliant(state);
         Assert.Equal((string.Empty, (string?)null), (state.GameType, state.LevelType));
     }
+
+    [Fact]
+    public void Aid_reminder_and_tutorial_events_carry_their_own_names_arguments_and_details()
+    {
+        using var run = new TestRun();
+        var (analytics, events) = RecordedAnalytics.Create();
+        analytics.SetGameType("Daily_Challenge", "sub");
+        analytics.LogPowerUpReminderShown("powerup_undo");
+        analytics.LogPowerUpUsedAfterReminder("powerup_undo");
+        analytics.LogClickOnUnavailableAbility("powerup_shuffle", "available_coins", "Game_Screen",
+            new GameStateData { GameType = "Classic", LevelType = "classic", GameTypeFlow = "SagaRandom" }, true);
+        analytics.LogClickOnUnavailableAbility("booster_transform", "available_ad", "Pre_Game_Booster_Select", new GameStateData(), true);
+        analytics.LogRevive("Game_Screen", 12, "SagaSequential", true, false);
+        analytics.LogConfirmationScreenInteraction("LO_Progress_Warning", "close", 4, null, false, false);
+        analytics.LogFirstTimeTutorialStep("Tutorial", 0, true);
+        analytics.LogPowerUpTutorialStep("PowerUp_Tutorial", 2, new GameStateData { LevelType = "classic" });
+
+        Assert.Equal(
+        [
+            ("Game_Event", null, "Game_Screen", "animation", "animation_shown_powerup_undo"),
+            ("Screen_Interaction", null, "Game_Screen", "screen_element", "powerup_undo"),
+            ("Screen_Interaction", string.Empty, "Game_Screen", "screen_element", "powerup_shuffle_coin_purchase"),
+            ("Screen_Interaction", string.Empty, "Pre_Game_Booster_Select", "screen_element", "booster_transform_watch_ad"),
+            ("Screen_Interaction", "Daily_Challenge", "Game_Screen", "screen_element", "revive_with_ads"),
+            ("Screen_Interaction", "Daily_Challenge", "LO_Progress_Warning", "screen_element", "close"),
+            ("User_Funnel", null, "Tutorial", "in-game", "start"),
+            ("User_Funnel", null, "PowerUp_Tutorial", "ftue", "complete_2"),
+        ], events.Select(e => (e.Name, e.GameType, e.ScreenName, e.ArgumentType, e.ArgumentValue)));
+        Assert.Null(events[0].Payload);
+        Assert.Equal(("False", "True", "available_coins"), (events[2].Payload!["ad_shown"], events[2].Payload!["random_level"], events[2].Payload!["button_state"]));
+        Assert.Equal("True", events[3].Payload!["ad_shown"]);
+        Assert.Equal(("12", "False", "True", "True"), (events[4].Payload!["details"], events[4].Payload!["random_level"], events[4].Payload!["hard_level"], events[4].Payload!["revive_available"]));
+        Assert.Equal("False", events[5].Payload!["revive_available"]);
+        Assert.Equal(("Settings", (string?)null), (events[6].Payload!["source"], events[6].Subgame));
+        Assert.Equal(["source"], events[7].Payload!.Keys);
+    }
 }
