@@ -26,6 +26,8 @@ public sealed class PlatformRun : IDisposable
         scope = Run.Enter();
         StoredSettings.Install(Run, folder);
         Backend = StandInPlatform.Install(Run, folder);
+        // As the game does at start-up: the bundles the backend lists are fetched when asked for, not all at once.
+        SDK.AssetBundles!.AutoDownload = false;
         if (init)
             SDK.Init();
     }

@@ -38,9 +38,44 @@ public sealed class PlaythroughTests
     [InlineData("settingsbutton", false)]
     [InlineData("shopbutton buy 900", false)]
     [InlineData("homebutton home", false)]
+    [InlineData("helpcenter help", false)]
+    [InlineData("supportclose close", true)]
+    [InlineData("supportdone done", true)]
     public void Buttons_that_move_the_game_on_are_tapped_and_those_that_leave_it_never(string label, bool tapped)
     {
         Assert.Equal(tapped, ButtonChoice.Score(label) > 0);
+    }
+
+    [Fact]
+    public void A_player_who_opened_the_help_centre_leaves_it_by_its_own_buttons_and_plays_on()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
+        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
+        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
+        Journey.WaitForSettingsFree(harness);
+        harness.Back();
+        harness.WaitFor<Tiles.Screens.Settings.SettingsScreen>();
+        harness.Click(Journey.Named(harness, "HelpCenter"));
+        harness.WaitForText("Help Centre");
+        harness.Click(harness.WaitForText("CONTACT US"));
+        harness.Click(harness.WaitForText("SEND"));
+        harness.WaitForText("Thank you!");
+
+        // The back key leaves the help centre be; its own buttons are the way out, and the playthrough's player finds it.
+        var player = new Player(harness, TextWriter.Null);
+        var start = harness.Frame;
+        while (!player.BoardPlayable() && harness.Frame - start < 60 * 60)
+        {
+            var before = harness.Frame;
+            player.Act();
+            if ((harness.Frame - start) % 600 < harness.Frame - before)
+                harness.Back();
+            if (harness.Frame == before)
+                harness.Step();
+        }
+        Assert.True(player.BoardPlayable(), harness.DescribeScreen());
+        Assert.Null(harness.FindText("Help Centre"));
     }
 
     [Fact]

@@ -49,14 +49,16 @@ public sealed class ServerJourneyTests
         Assert.Equal(["1", "2"], starts.Take(2).Select(e => Member(e, "level")));
         foreach (var member in (string[])["game_subtype", "seed", "difficulty", "game_config_id", "random_level", "grid_dimension", "tiles_size",
             "hard_level", "currency_balance", "powerup_inventory", "timer", "magic_match_tiles_available", "booster_transform", "booster_destruction",
-            "is_seed_restricted"])
+            "tile_types_adjustment", "is_seed_restricted"])
             Assert.True(Has(starts[0], member), "Game_Start lacks " + member + ": " + starts[0]);
 
         var end = Levels("Game_End")[0];
         Assert.Equal("1", Member(end, "level"));
         Assert.Contains("win", end.ToString(), StringComparison.Ordinal);
-        foreach (var member in (string[])["game_length", "move_count", "details", "powerup_inventory", "currency_balance", "currency_spent",
-            "magic_match_tiles_available", "magic_match_tiles_collected", "powerup_undo", "timer"])
+        foreach (var member in (string[])["game_subtype", "seed", "difficulty", "score", "game_length", "move_count", "details", "game_config_id",
+            "powerup_rewarded", "random_level", "grid_dimension", "tiles_size", "hard_level", "powerup_magicmatch", "powerup_shuffle", "powerup_undo",
+            "powerup_extrahandslot", "powerup_inventory", "tile_types_adjustment", "currency_balance", "currency_spent", "magic_match_tiles_available",
+            "magic_match_tiles_collected", "booster_transform", "booster_destruction", "is_seed_restricted", "timer"])
             Assert.True(Has(end, member), "Game_End lacks " + member + ": " + end);
     }
 
@@ -73,6 +75,33 @@ public sealed class ServerJourneyTests
         Assert.Equal("tilegame://open?from=mail", Member(link, "details"));
         Assert.Contains("Game_Screen", link.ToString(), StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void Packs_download_one_at_a_time_at_start_up_and_are_not_fetched_again_after_a_restart()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        // Slow packs: fetched one after the other, their answers lie at least one delay apart.
+        harness.Backend.SetFault(PackOne, new BackendFault { DelayFrames = 30 });
+        harness.Backend.SetFault(PackFiftyOne, new BackendFault { DelayFrames = 30 });
+        Services.PrivacyConsent.Accept(harness);
+        harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
+        harness.Until(() => PackRequests(harness).Count >= 2, "both level packs to arrive", 60 * 10);
+
+        var packs = PackRequests(harness);
+        Assert.Equal([PackOne, PackFiftyOne], packs.Select(r => r.Path));
+        Assert.True(packs[1].At - packs[0].At >= 0.49, $"pack 51 answered at {packs[1].At} s, pack 1 at {packs[0].At} s");
+
+        using var again = harness.Restart();
+        again.Until(() => ((TileGameApp)again.App).Application.AppStartedTask.IsCompleted, "start-up after the restart", 60 * 10);
+        again.StepSeconds(2);
+        Assert.Empty(PackRequests(again));
+    }
+
+    private const string PackOne = "/files/levels/levelPack_1.json";
+    private const string PackFiftyOne = "/files/levels/levelPack_51.json";
+
+    private static List<BackendRequest> PackRequests(AppHarness harness) =>
+        [.. harness.Backend.Requests.Where(r => r.Path.Contains("/files/levels/levelPack_", StringComparison.Ordinal))];
 
     private static string? Member(JObject record, string member) => Find(record, member)?.ToString();
 

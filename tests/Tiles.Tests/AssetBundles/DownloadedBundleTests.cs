@@ -32,7 +32,7 @@ public sealed class DownloadedBundleTests
         harness.Until(() => SDK.GameServer.InitCallTask.IsCompleted, "the init call");
         using (harness.Runtime.Enter())
         {
-            // The shipped init lists no bundles; this one names the event bundle that the backend serves.
+            // The shipped init lists only the map themes; this one names the event bundle that the backend serves.
             var config = new JObject { [BundleId] = new JObject { ["url"] = "https://staging.game.backend.invalid/bundles/" + BundleId } };
             SDK.AssetBundles!.HandleInitCall(new InitCallResponse
             {

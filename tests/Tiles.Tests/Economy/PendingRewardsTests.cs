@@ -3,6 +3,7 @@ using Quorvex.Platform.Storage;
 using Tiles.Economy.Givers;
 using Tiles.Economy.Givers.DailyChallenge;
 using Tiles.Economy.Givers.SagaMap;
+using Tiles.Economy.Givers.Shop;
 using Tiles.Economy.PendingRewards;
 using Tiles.Progression.Records;
 
@@ -74,6 +75,25 @@ public sealed class PendingRewardsTests
 
         Assert.Equal(before + 1101, run.Inventory.GetItemCount("coins"));
         Assert.Equal((7, 3), container.Select(e => (e.Data.ScrapbookId, e.Data.SegmentIndex)).Single());
+    }
+
+    /// <summary>A shop chest gives its items; a type that names no item is logged and dropped, and the queue still empties.</summary>
+    [Fact]
+    public void The_shop_giver_opens_chests_and_drops_unknown_types()
+    {
+        using var run = new EconomyRun();
+        var shop = run.Resolve<IPendingRewardContainerProvider>()
+            .GetOrCreate<PendingRewardContainer<ShopPendingReward>>(PendingRewardContainerNames.ShopPendingRewardContainer)!;
+        var chest = new Reward { RewardType = "chest", Quantity = 2, Rewards = [new Reward { RewardType = "coins", Quantity = 5 }, new Reward { RewardType = "power_up_undo", Quantity = 1 }] };
+        foreach (var reward in new[] { chest, new Reward { RewardType = "mystery", Quantity = 9 }, new Reward { RewardType = "coins", Quantity = 3 } })
+            shop.Enqueue(new ShopPendingReward(reward, new UserReward { Source = ShopRewardsGiver.WatchAdSource, Reward = reward }));
+        var coins = run.Inventory.GetItemCount("coins");
+
+        run.Resolve<ShopRewardsGiver>().GiveRewards(shop, null);
+
+        Assert.Equal((coins + 13, 2), (run.Inventory.GetItemCount("coins"), run.Inventory.GetItemCount("powerup_undo")));
+        Assert.Empty(shop);
+        Assert.Contains(run.Platform.TakeErrors(), e => e.Contains("mystery", StringComparison.Ordinal));
     }
 
     private static PendingRewardContainer<SagaMapPendingReward> Saga(EconomyRun run) =>

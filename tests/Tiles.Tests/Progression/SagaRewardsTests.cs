@@ -34,8 +34,11 @@ public sealed class SagaRewardsTests
         Journey.InRun(harness, () =>
         {
             Assert.False(screen.CollectButton!.GameObject.ActiveSelf);
-            // The chapter's chest record carries no tier: the default chest stands in.
+            // A chapter's chest is one of the grand tiers, and that tier's chest is the one shown.
+            Assert.Equal(Tiles.Economy.Rewards.TieredChestType.Tier4, screen.Intent!.RewardResultData.TieredChestType);
             Assert.NotNull(screen.ChestRewardIconWithVfxView!.DisplayedChest);
+            Assert.Equal(Tiles.Assets.AddressablesKeys.TieredChestKeys.GetTieredChestTemplateKey(Tiles.Economy.Rewards.TieredChestType.Tier4),
+                screen.ChestRewardIconWithVfxView.DisplayedChestAddress);
             var parameters = screen.Intent!.AnimationParams;
             var camera = parameters.ReferenceCamera!;
             Assert.Equal(new Vector2(-camera.PixelWidth / 3f, camera.PixelHeight / 8f), parameters.BackpackStartScreenPosition);

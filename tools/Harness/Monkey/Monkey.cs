@@ -175,7 +175,7 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
                 if (outage is not null)
                     harness.Backend.SetFault(string.Empty, outage);
                 ledger.Watch(harness, queued);
-                player = new Player(harness, TextWriter.Null);
+                player = new Player(harness, Trace ?? TextWriter.Null);
                 playerErrorsSeen = 0;
             }
             catch (HarnessException e)

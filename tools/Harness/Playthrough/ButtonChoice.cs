@@ -2,7 +2,8 @@ namespace Harness.Playthrough;
 
 /// <summary>
 /// Which button a new player taps: the one that moves the game on (accept, continue, next, play, claim...), then
-/// the ones that close what is in the way; never the ones that leave for the shop, settings or the outside world.
+/// the ones that close what is in the way; never the ones that leave for the shop, settings or the outside world,
+/// though a page out there (the help centre) is left again by its own close or done.
 /// A button already tapped on the same screen with nothing changing drops back, so another gets its turn.
 /// </summary>
 public static class ButtonChoice
@@ -10,8 +11,10 @@ public static class ButtonChoice
     private static readonly string[] Forward =
     [
         "accept", "agree", "allow", "continue", "next", "play", "start", "retry", "try again", "claim", "collect",
-        "open", "got it", "ok", "main", "tap", "yes", "close", "skip", "later", "no thanks", "not now",
+        "open", "got it", "ok", "main", "tap", "yes", "close", "done", "skip", "later", "no thanks", "not now",
     ];
+
+    private static readonly string[] WayBack = ["close", "done"];
 
     private static readonly string[] Never =
     [
@@ -43,7 +46,7 @@ public static class ButtonChoice
     /// <summary>Higher is more forward; null is a button never tapped.</summary>
     public static int? Score(string label)
     {
-        if (Never.Any(label.Contains))
+        if (Never.Any(label.Contains) && !WayBack.Any(label.Contains))
             return null;
         for (var i = 0; i < Forward.Length; i++)
         {

@@ -242,10 +242,12 @@ public static class LevelDesigner
     private static string Hash(LevelLayoutConfig data) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(data))));
 
+    /// <summary>Level chests grow a tier as the saga goes on; the top tiers are the chapters' own.</summary>
     private static Reward Chest(int n) => new()
     {
         RewardType = "chest",
         Quantity = 1,
+        Attributes = new() { ["tier"] = n < 300 ? 1 : n < 700 ? 2 : 3 },
         Rewards =
         [
             new Reward { RewardType = "coins", Quantity = 25 + 5 * (n / 50) },

@@ -97,9 +97,17 @@ public static class LevelsBuildVerb
                 ["ui_theme_asset_bundle_key"] = chapter.Theme,
                 ["icons_offset"] = chapter.IconsOffset,
             },
-            ["rewards"] = new JArray(
-                new JObject { ["id"] = 0, ["reward_type"] = "coins", ["quantity"] = 50 + 10 * Math.Min(chapter.Index, 25) },
-                new JObject { ["id"] = 0, ["reward_type"] = (chapter.Index % 3) switch { 0 => "power_up_undo", 1 => "power_up_shuffle", _ => "power_up_match" }, ["quantity"] = 1 }),
+            // One tiered chest, so a chapter's end shows a grander chest than its levels do (every fifth the grandest).
+            ["rewards"] = new JArray(new JObject
+            {
+                ["id"] = 0,
+                ["reward_type"] = "chest",
+                ["quantity"] = 1,
+                ["attributes"] = new JObject { ["tier"] = chapter.Index % 5 == 4 ? 5 : 4 },
+                ["content"] = new JArray(
+                    new JObject { ["id"] = 0, ["reward_type"] = "coins", ["quantity"] = 50 + 10 * Math.Min(chapter.Index, 25) },
+                    new JObject { ["id"] = 0, ["reward_type"] = (chapter.Index % 3) switch { 0 => "power_up_undo", 1 => "power_up_shuffle", _ => "power_up_match" }, ["quantity"] = 1 }),
+            }),
             ["levels"] = levels,
         };
     }

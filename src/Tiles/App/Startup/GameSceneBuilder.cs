@@ -49,7 +49,7 @@ public sealed class GameSceneLayout(Tiles.BoardView.Geometry.TileViewSettings se
     public void Initialize()
     {
         settings.BoardCenterPoint = boardCenter;
-        resizer.SetCameraSize();
+        resizer.CentreX = boardCenter.X;
     }
 }
 
