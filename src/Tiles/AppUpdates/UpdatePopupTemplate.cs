@@ -25,8 +25,7 @@ public sealed class UpdatePopupTemplate : ITemplate
         popup.Close.OnClick.AddListener(screen.OnCloseButtonClicked);
         popup.Close.GameObject.Name = "CloseButton";
 
-        var gift = Kit.Icon(popup.Content, KitIcon.Gift, 300);
-        gift.RectTransform.Place(Alignment.Top, new Vector2(300, 300), new Vector2(0, -10));
+        Kit.Medallion(popup.Content, KitIcon.Gift, 300).Place(Alignment.Top, new Vector2(300, 300), new Vector2(0, -10));
         var coinsRow = Kit.Node(popup.Content, "CoinsHint").Place(Alignment.Top, new Vector2(520, 90), new Vector2(0, -310));
         var coin = Kit.Icon(coinsRow, KitIcon.Coin, 84);
         coin.RectTransform.Place(Alignment.Left, new Vector2(84, 84), new Vector2(40, 0));

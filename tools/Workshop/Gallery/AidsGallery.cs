@@ -39,6 +39,7 @@ public static class AidsGallery
 
     private static void FirstGameTutorial(AppHarness h)
     {
+        ServicesGallery.AcceptPrivacy(h);
         h.WaitFor<MainTutorialScreen>(maxFrames: 60 * 15);
         OneTappableTile(h);
         h.StepSeconds(1.2);
@@ -46,7 +47,7 @@ public static class AidsGallery
 
     private static void PowerUpBar(AppHarness h)
     {
-        h.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
+        ShellGallery.Game(h);
         FinishFirstGameTutorial(h);
         h.StepSeconds(1);
     }
@@ -54,7 +55,7 @@ public static class AidsGallery
     private static void UnlockScreen(AppHarness h)
     {
         ShellGallery.LevelWon(h);
-        h.Click(ShellGallery.Named(h, "MainButton"));
+        h.Click(ShellGallery.Named(h, "NextButton"));
         h.WaitFor<PopupSelectBooster>(maxFrames: 900);
         h.Click(ShellGallery.Named(h, "PlayButton"));
         h.WaitFor<PowerUpUnlockScreen>(maxFrames: 900);

@@ -65,6 +65,8 @@ public static class EconomyGallery
         h.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
         h.Until(() => h.Find<SplashScreen>() is null, "the splash to go", 240);
         h.StepSeconds(2);
+        // The gear waits for the first game's guided opening.
+        AidsGallery.FinishFirstGameTutorial(h);
         h.Click(Named(h, "SettingsButton"));
         h.WaitFor<SettingsScreen>();
         h.Click(Named(h, "HomeButton"));
