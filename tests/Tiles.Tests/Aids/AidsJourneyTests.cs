@@ -111,6 +111,32 @@ public sealed class AidsJourneyTests
     }
 
     [Fact]
+    public void Two_booster_buttons_pressed_together_make_one_click()
+    {
+        using var harness = Boot();
+        StartFromHome(harness, 19);
+        var select = harness.WaitFor<PopupSelectBooster>(maxFrames: 900);
+        harness.Until(() => InRun(harness, () => select.Buttons.All(b => b.ButtonIsInteractable)), "both boosters to be ready", 300);
+        var first = harness.ScreenPointOf(Named(harness, BoosterConstants.BoosterTransform + "_button"));
+        var second = harness.ScreenPointOf(Named(harness, BoosterConstants.BoosterDestruction + "_button"));
+        bool Selected(string type) => InRun(harness, () => select.Buttons.First(b => b.BoosterType == type).IsSelected);
+
+        harness.Host.PointerDown(0, first);
+        harness.Step();
+        harness.Host.PointerDown(1, second);
+        harness.Step();
+        harness.Host.PointerUp(1, second);
+        harness.Step();
+        harness.Host.PointerUp(0, first);
+        harness.Step();
+        Assert.True(Selected(BoosterConstants.BoosterTransform));
+        Assert.False(Selected(BoosterConstants.BoosterDestruction));
+
+        harness.Click(second);
+        Assert.True(Selected(BoosterConstants.BoosterDestruction));
+    }
+
+    [Fact]
     public void Linked_tiles_are_shown_on_their_first_level_and_never_again()
     {
         using var harness = Boot();

@@ -9,24 +9,26 @@ using Tiles.UI.Blocks;
 
 namespace Tiles.Tests.Aids;
 
-/// <summary>The storm's unlock level, played for the first time in the whole app: taught and free, and its tutorial leads from the booster to play.</summary>
+/// <summary>Each booster's unlock level, played for the first time in the whole app: taught and free, and its tutorial leads from the booster to play.</summary>
 public sealed class BoosterTutorialJourneyTests
 {
-    [Fact]
-    public void On_its_unlock_level_the_storm_is_taught_free_and_its_tutorial_leads_to_play()
+    [Theory]
+    [InlineData(12, BoosterConstants.BoosterDestruction)]
+    [InlineData(18, BoosterConstants.BoosterTransform)]
+    public void On_its_unlock_level_a_booster_is_taught_free_and_its_tutorial_leads_to_play(int level, string booster)
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
         Tiles.Tests.Services.PrivacyConsent.Accept(harness);
-        Tiles.Tests.App.Journey.StartFromHome(harness, 12);
+        Tiles.Tests.App.Journey.StartFromHome(harness, level);
 
         var tutorial = harness.WaitFor<SelectBoosterTutorialScreen>(s => s.Pointer is { ActiveInHierarchy: true } && GuideShown(s), maxFrames: 600);
-        Assert.Equal(12, InRun(harness, () => Model(harness).LevelNumber));
-        Assert.Equal(2, InRun(harness, () => Inventory(harness).GetItemCount(BoosterConstants.BoosterDestruction)));
-        harness.Click(tutorial.BoosterCanvasGroups[SelectBoosterTutorialScreen.IndexOf(BoosterConstants.BoosterDestruction)].GameObject);
+        Assert.Equal(level, InRun(harness, () => Model(harness).LevelNumber));
+        Assert.Equal(2, InRun(harness, () => Inventory(harness).GetItemCount(booster)));
+        harness.Click(tutorial.BoosterCanvasGroups[SelectBoosterTutorialScreen.IndexOf(booster)].GameObject);
         Assert.False(InRun(harness, () => GuideShown(tutorial)));
         harness.Until(() => tutorial.PlayButtonCanvasGroup!.Interactable, "the play button to be pointed at", 300);
         Assert.True(InRun(harness, () => GuideShown(tutorial) && tutorial.Pointer!.ActiveInHierarchy));
-        Assert.True(InRun(harness, () => App(harness).Container.Resolve<IRecords>().MaxLevelNumberWon == 11));
+        Assert.True(InRun(harness, () => App(harness).Container.Resolve<IRecords>().MaxLevelNumberWon == level - 1));
     }
 
     private static bool GuideShown(SelectBoosterTutorialScreen screen) =>

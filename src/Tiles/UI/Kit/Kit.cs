@@ -89,7 +89,12 @@ public static partial class Kit
     public static KitButton SecondaryButton(Transform parent, string text) => Button(parent, text, ButtonStyle.Orange);
 
     /// <summary>A chunky labelled button; 440 × 150 until placed.</summary>
-    public static KitButton Button(Transform parent, string text, ButtonStyle style, Vector2? size = null, float labelSize = 64)
+    public static KitButton Button(Transform parent, string text, ButtonStyle style, Vector2? size = null, float labelSize = 64) =>
+        Button<Button>(parent, text, style, size, labelSize);
+
+    /// <summary>A chunky labelled button whose button component is a subclass with rules of its own.</summary>
+    public static KitButton Button<TButton>(Transform parent, string text, ButtonStyle style, Vector2? size = null, float labelSize = 64)
+        where TButton : Button, new()
     {
         var root = Node(parent, $"{text} Button");
         root.SizeDelta = size ?? new Vector2(440, 150);
@@ -101,7 +106,7 @@ public static partial class Kit
         face.RectTransform.Stretch(0, 0, 0, depth);
         var label = Label(face.Transform, text, TextStyles.ButtonLabel(style, labelSize));
         label.RectTransform.Stretch(36, 36, 14, 22);
-        var button = Finish(root, face, depth);
+        var button = Finish<TButton>(root, face, depth);
         button.Slab = slab;
         button.Face = face;
         button.Label = label;
@@ -122,7 +127,7 @@ public static partial class Kit
         face.RectTransform.Place(Alignment.Top, new Vector2(120 * k, 120 * k), new Vector2(0, 2 * k));
         var image = Icon(face.Transform, icon, 74 * k);
         image.RectTransform.AnchoredPosition = new Vector2(0, 1 * k);
-        var button = Finish(root, face, 7 * k);
+        var button = Finish<Button>(root, face, 7 * k);
         button.Round = true;
         button.Slab = slab;
         button.Face = face;
@@ -133,10 +138,11 @@ public static partial class Kit
 
     public static KitButton CloseButton(Transform parent) => IconButton(parent, KitIcon.Close, ButtonStyle.Red, 112);
 
-    private static KitButton Finish(RectTransform root, Image face, float depth)
+    private static KitButton Finish<TButton>(RectTransform root, Image face, float depth)
+        where TButton : Button, new()
     {
         root.GameObject.AddComponent<RaycastArea>();
-        var button = root.GameObject.AddComponent<Button>();
+        var button = root.GameObject.AddComponent<TButton>();
         button.Transition = Transition.None;
         var sink = root.GameObject.AddComponent<ButtonSink>();
         sink.Face = face.RectTransform;

@@ -20,7 +20,8 @@ public static class BoosterButtonViewTemplate
         var glow = Kit.Image(root, "Glow", KitArt.ForCurrentRun.Card, ImageType.Sliced);
         glow.RectTransform.Place(Alignment.Top, new Vector2(310, 310), new Vector2(0, 0));
         glow.Color = new SkiaSharp.SKColor(173, 252, 64, 200);
-        var button = Kit.Button(root, "", ButtonStyle.Orange, new Vector2(280, 280), 40);
+        var button = Kit.Button<BoosterButton>(root, "", ButtonStyle.Orange, new Vector2(280, 280), 40);
+        ((BoosterButton)button.Button).BoosterType = boosterType;
         button.GameObject.Name = boosterType + "_button";
         button.RectTransform.Place(Alignment.Top, new Vector2(280, 280), new Vector2(0, -15));
         button.Label!.GameObject.SetActive(false);
