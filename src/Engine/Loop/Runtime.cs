@@ -70,6 +70,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Whether a frame is being stepped now (false between frames, in tests and at start-up).</summary>
     public bool IsInFrame => stepping;
 
+    /// <summary>Set by a tool to learn where each frame's time goes; null (the default) costs nothing.</summary>
+    public FrameProfile? Profile { get; set; }
+
     /// <summary>Makes this run current on this thread until the scope ends; nests.</summary>
     public Scope Enter() => new(this);
 
@@ -133,17 +136,22 @@ public sealed class Runtime : IDisposable
         unscaledTime += unscaled;
         Time = new FrameTime(Time.Frame + 1, delta, unscaled, scaledTime, unscaledTime, real, Clock.UtcNow);
 
+        Profile?.Begin();
         RunPhase(FramePhase.Input);
         Waits.Poll();
+        Mark("waits");
         RunPhase(FramePhase.Continuations);
         Objects.RunStarts();
         Context.Drain();
+        Mark("starts");
         Objects.RunUpdates();
+        Mark("updates");
         RunPhase(FramePhase.Update);
         RunPhase(FramePhase.Animators);
         RunPhase(FramePhase.Tweens);
         Objects.RunStarts();
         Objects.RunLateUpdates();
+        Mark("late starts and updates");
         RunPhase(FramePhase.LateUpdate);
         RunPhase(FramePhase.Layout);
         if (draw)
@@ -151,10 +159,15 @@ public sealed class Runtime : IDisposable
         RunPhase(FramePhase.EndOfFrame);
         Waits.RunEndOfFrame();
         Context.Drain();
+        Mark("end-of-frame waits");
         Objects.RunDestroys();
         Context.Drain();
+        Mark("destroys");
         RunFrameEndActions();
+        Mark("frame-end actions");
     }
+
+    private void Mark(string part) => Profile?.Mark(part);
 
     private void RunFrameEndActions()
     {
@@ -193,8 +206,12 @@ public sealed class Runtime : IDisposable
             {
                 Logger.Write(LogLevel.Error, $"{list[i].GetType().Name} threw in {phase}", exception);
             }
+            if (Profile is not null)
+                Mark($"{phase} {list[i].GetType().Name}");
         }
         Context.Drain();
+        if (Profile is not null)
+            Mark($"{phase} continuations");
     }
 
     /// <summary>

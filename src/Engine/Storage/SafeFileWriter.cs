@@ -20,7 +20,13 @@ public sealed class SafeFileWriter
     /// <summary>A writer without fault hooks.</summary>
     public static SafeFileWriter Default { get; } = new();
 
-    public void Write(string path, ReadOnlySpan<byte> data)
+    public void Write(string path, ReadOnlySpan<byte> data) => Write(path, data, flushData: true, flushFolder: true);
+
+    /// <summary>
+    /// The lasting write with either flush left out: a copy nothing relies on needs neither, and writes into one
+    /// folder in a row need its entries flushed once, after the last (<see cref="FlushFolder"/>).
+    /// </summary>
+    public void Write(string path, ReadOnlySpan<byte> data, bool flushData, bool flushFolder)
     {
         var full = Path.GetFullPath(path);
         var folder = Path.GetDirectoryName(full) ?? throw new IOException($"\"{path}\" has no folder");
@@ -46,7 +52,7 @@ public sealed class SafeFileWriter
                 stream.Write(data[half..]);
                 After(SafeWriteMoment.SecondHalfWritten);
                 Step(SafeWriteStep.Flush);
-                stream.Flush(flushToDisk: true);
+                stream.Flush(flushToDisk: flushData);
                 After(SafeWriteMoment.Flushed);
                 Step(SafeWriteStep.Close);
             }
@@ -56,8 +62,8 @@ public sealed class SafeFileWriter
             File.Move(aside, full, overwrite: true);
             done = true;
             After(SafeWriteMoment.Renamed);
-            FolderSync.Flush(folder);
-            After(SafeWriteMoment.FolderFlushed);
+            if (flushFolder)
+                FlushFolder(folder);
         }
         finally
         {
@@ -68,14 +74,22 @@ public sealed class SafeFileWriter
 
     public void WriteText(string path, string text) => Write(path, System.Text.Encoding.UTF8.GetBytes(text));
 
-    /// <summary>
-    /// Writes the file and a twin of the same bytes beside it (the twin first), each through its own lasting write.
-    /// Stores whose format keeps such a twin use this; the twin is never copied over the file.
-    /// </summary>
-    public void WriteWithTwin(string path, string twinSuffix, ReadOnlySpan<byte> data)
+    /// <summary>Flushes a folder's entries, so the renames made in it last through a power cut.</summary>
+    public void FlushFolder(string folder)
     {
-        Write(path + twinSuffix, data);
-        Write(path, data);
+        FolderSync.Flush(folder);
+        After(SafeWriteMoment.FolderFlushed);
+    }
+
+    /// <summary>
+    /// Writes the file and a twin of the same bytes beside it (the twin first). Stores whose format keeps such a twin
+    /// use this; the twin is never copied over the file and nothing reads it, so only the file's own bytes are
+    /// flushed, and the folder once for both renames.
+    /// </summary>
+    public void WriteWithTwin(string path, string twinSuffix, ReadOnlySpan<byte> data, bool flushFolder = true)
+    {
+        Write(path + twinSuffix, data, flushData: false, flushFolder: false);
+        Write(path, data, flushData: true, flushFolder);
     }
 
     private void Step(SafeWriteStep step) => faults?.Invoke(step);

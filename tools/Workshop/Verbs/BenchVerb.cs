@@ -30,17 +30,20 @@ public sealed class BenchVerb : IVerb
 
     public string Name => "bench";
 
-    public string Arguments => "[--frames N]";
+    public string Arguments => "[--frames N] [--profile]";
 
     public string Summary => "prints update_ms, draw_ratio and idle_bytes_per_frame of a 250+ tile board, and map_draw_ratio of the scrolling saga map, at 540x960";
 
     public int Run(IReadOnlyList<string> args, TextWriter output)
     {
         var frames = 600;
+        var profile = false;
         for (var i = 0; i < args.Count; i++)
         {
             if (args[i] == "--frames" && i + 1 < args.Count && int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out var n) && n > 0)
                 frames = n;
+            else if (args[i] == "--profile")
+                profile = true;
             else if (args[i] == "--frames")
                 throw new UsageException("--frames needs a positive number.");
             else if (args[i].StartsWith("--", StringComparison.Ordinal))
@@ -115,7 +118,7 @@ public sealed class BenchVerb : IVerb
         }
         var idleBytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)idleFrames;
         harness.Stop();
-        AppFigures(output);
+        AppFigures(output, profile);
 
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"tiles {tiles}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"drawn_ms {Median(drawn):0.000}"));
@@ -129,10 +132,10 @@ public sealed class BenchVerb : IVerb
     }
 
     /// <summary>The whole app's figures: start-up and memory in the window, frame times and heap over sixty levels of play.</summary>
-    private static void AppFigures(TextWriter output)
+    private static void AppFigures(TextWriter output, bool profile)
     {
         ProgramStartBench.Run(output);
-        PlayBench.Run(output);
+        PlayBench.Run(output, profile);
     }
 
     private static List<TileViewClassic> Tappable(BoardPlayApp app) =>

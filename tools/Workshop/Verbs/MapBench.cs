@@ -64,8 +64,9 @@ public static class MapBench
     private static void ShowMap(AppHarness h, int level)
     {
         Gallery.ServicesGallery.AcceptPrivacy(h);
-        h.WaitFor<GameScreen>(maxFrames: 60 * 10);
-        h.Until(() => h.Find<SplashScreen>() is null, "the splash to go", 240);
+        // Start-up ends on the first level's game screen, or at home; on a loaded machine either may take a while.
+        h.Until(() => h.Find<GameScreen>() is not null || h.Find<HomeScreen>() is not null, "start-up to reach a game or home screen", 60 * 60);
+        h.Until(() => h.Find<SplashScreen>() is null, "the splash to go", 60 * 10);
         InRun(h, () =>
         {
             var app = (TileGameApp)h.App;

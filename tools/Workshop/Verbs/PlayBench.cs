@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Loop;
 using Harness;
 using Harness.Playthrough;
 using Tiles.App.Startup;
@@ -16,7 +17,8 @@ public static class PlayBench
     public const int FirstLevel = 10;
     public const int LastLevel = 60;
 
-    public static void Run(TextWriter output)
+    /// <param name="profile">Also prints where the worst frame's time went, step by step and system by system.</param>
+    public static void Run(TextWriter output, bool profile = false)
     {
         long heapAtFirst = 0;
         long heapAtLast = 0;
@@ -27,6 +29,9 @@ public static class PlayBench
         var won = 0;
         var lastCollections = GC.CollectionCount(0);
         using var harness = AppHarness.Boot(() => new TileGameApp());
+        if (profile)
+            harness.Runtime.Profile = new FrameProfile();
+        var worstParts = string.Empty;
         Player? player = null;
         player = new Player(harness, TextWriter.Null)
         {
@@ -53,19 +58,25 @@ public static class PlayBench
                     return;
                 worst = ms;
                 worstAt = string.Create(CultureInfo.InvariantCulture, $"after {won} levels won, frame {harness.Frame}, on {player!.CurrentScreen}{(collected ? ", with a collection" : string.Empty)}");
+                if (harness.Runtime.Profile is { } parts)
+                    worstParts = string.Join(", ", parts.Parts.Where(p => p.Ms >= 0.5).OrderByDescending(p => p.Ms)
+                        .Select(p => string.Create(CultureInfo.InvariantCulture, $"{p.Part} {p.Ms:0.0}")));
             },
         };
         var result = player.Play(LastLevel);
         if (result.LevelsWon < LastLevel)
         {
             output.WriteLine($"# the play got stuck after {result.LevelsWon} levels: worst_update_ms and heap_growth_percent not measured");
-            output.WriteLine($"# stuck on {result.StuckOn?.Split('\n')[0]}");
+            foreach (var line in (result.StuckOn ?? string.Empty).Split('\n').Take(40))
+                output.WriteLine($"# stuck on {line}");
             return;
         }
         if (result.Errors > 0)
             output.WriteLine($"# the game logged {result.Errors} errors on the way (Workshop playthrough shows them)");
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"worst_update_ms {worst:0.000}"));
         output.WriteLine($"# worst frame {worstAt}");
+        if (profile)
+            output.WriteLine($"# worst frame's parts (ms): {worstParts}");
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"heap_growth_percent {(heapAtLast - heapAtFirst) * 100.0 / Math.Max(1, heapAtFirst):0.0}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# heap {heapAtFirst / 1048576.0:0.0} MB at level {FirstLevel}, {heapAtLast / 1048576.0:0.0} MB at level {LastLevel}"));
     }

@@ -21,14 +21,14 @@ public static partial class JSON
         var file = new byte[cipher.Length + 1];
         file[0] = EncryptedFormat;
         cipher.CopyTo(file, 1);
-        SafeFileWriter.Default.WriteWithTwin(filePath, TempSuffix, file);
+        WriteFile(filePath, file);
     }
 
     public static string? ReadEncryptedFile(string filePath)
     {
         try
         {
-            var file = File.ReadAllBytes(filePath);
+            var file = ReadFile(filePath) ?? throw new FileNotFoundException("no file", filePath);
             if (file.Length == 0 || file[0] < EncryptedFormat)
                 return null;
             using var aes = CreateAes();
@@ -46,7 +46,7 @@ public static partial class JSON
 
     public static T? DeserializeFromEncryptedFile<T>(string filePath, T? defaultValue = default)
     {
-        if (!File.Exists(filePath))
+        if (!File.Exists(filePath) && !(Runtime.HasCurrent && FrameWrites.ForCurrentRun.TryGetPending(filePath, out _)))
             return defaultValue;
         try
         {

@@ -43,10 +43,33 @@ public static partial class JSON
 
     /// <summary>
     /// Writes the object as one line of JSON. The file is replaced atomically (a kill mid-write leaves the old file or
-    /// the new one), and the ".temp" twin of the same bytes stays beside it as before.
+    /// the new one), and the ".temp" twin of the same bytes stays beside it as before. Inside a frame the write is
+    /// made at its end, once however often the file is saved in it; reads through here see it at once.
     /// </summary>
-    public static void SerializeToFile(string filePath, object? o) =>
-        SafeFileWriter.Default.WriteWithTwin(filePath, TempSuffix, Utf8.GetBytes(Serialize(o)));
+    public static void SerializeToFile(string filePath, object? o) => WriteFile(filePath, Utf8.GetBytes(Serialize(o)));
+
+    private static void WriteFile(string filePath, byte[] bytes)
+    {
+        if (Engine.Loop.Runtime.HasCurrent)
+            FrameWrites.ForCurrentRun.WriteWithTwin(filePath, TempSuffix, bytes);
+        else
+            SafeFileWriter.Default.WriteWithTwin(filePath, TempSuffix, bytes);
+    }
+
+    /// <summary>The file's bytes, the ones still waiting for the frame's end first; null when there is no file.</summary>
+    private static byte[]? ReadFile(string filePath)
+    {
+        if (Engine.Loop.Runtime.HasCurrent && FrameWrites.ForCurrentRun.TryGetPending(filePath, out var pending))
+            return pending;
+        return File.Exists(filePath) ? File.ReadAllBytes(filePath) : null;
+    }
+
+    /// <summary>Drops a write still waiting for the file, or for the files under a folder, before it is deleted.</summary>
+    public static void ForgetPendingWrites(string path)
+    {
+        if (Engine.Loop.Runtime.HasCurrent)
+            FrameWrites.ForCurrentRun.Forget(path);
+    }
 
     public static T? DeserializeFromFile<T>(string filePath, T? defaultValue = default) =>
         TryDeserializeFromFile(filePath, defaultValue, out var value) ? value : defaultValue;
@@ -55,11 +78,12 @@ public static partial class JSON
     internal static bool TryDeserializeFromFile<T>(string filePath, T? defaultValue, out T? value)
     {
         value = defaultValue;
-        if (!File.Exists(filePath))
-            return true;
         try
         {
-            value = JsonConvert.DeserializeObject<T>(File.ReadAllText(filePath, Encoding.UTF8));
+            if (ReadFile(filePath) is not { } bytes)
+                return true;
+            var text = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.GetString(bytes, 3, bytes.Length - 3) : Encoding.UTF8.GetString(bytes);
+            value = JsonConvert.DeserializeObject<T>(text);
             return true;
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException or ArgumentException or FormatException or InvalidCastException or OverflowException)

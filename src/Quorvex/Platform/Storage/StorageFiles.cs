@@ -40,12 +40,14 @@ internal static class StorageFiles
     public static void Delete(string folder, string key)
     {
         var path = PathForKey(folder, key);
+        JSON.ForgetPendingWrites(path);
         if (File.Exists(path))
             File.Delete(path);
     }
 
     public static void DeleteAll(string folder)
     {
+        JSON.ForgetPendingWrites(folder);
         if (Directory.Exists(folder))
             Directory.Delete(folder, recursive: true);
     }
