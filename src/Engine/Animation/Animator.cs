@@ -87,8 +87,7 @@ public sealed class Animator : Behaviour
         }
         controller.ReportProblemsOnce();
         values = new float[controller.Parameters.Count];
-        for (var i = 0; i < values.Length; i++)
-            values[i] = controller.Parameters[i].Type == AnimatorParameterType.Trigger ? 0f : controller.Parameters[i].DefaultValue;
+        ResetParameters();
         layers = new LayerPlayback[controller.Layers.Count];
         for (var i = 0; i < layers.Length; i++)
             layers[i] = new LayerPlayback(controller.Layers[i], MakeBehaviours(controller.Layers[i]));
@@ -153,6 +152,19 @@ public sealed class Animator : Behaviour
     public void ResetTrigger(int hash) => Write(hash, AnimatorParameterType.Trigger, 0f);
 
     public void ResetTrigger(string name) => ResetTrigger(StringToHash(name));
+
+    /// <summary>
+    /// Every parameter back to its default and every trigger cleared, the state left as it is: a pooled object
+    /// reused for something new must not carry a trigger set in its last life (set while it was inactive, it
+    /// would fire on the first step of the next one).
+    /// </summary>
+    public void ResetParameters()
+    {
+        if (controller is null)
+            return;
+        for (var i = 0; i < values.Length; i++)
+            values[i] = controller.Parameters[i].Type == AnimatorParameterType.Trigger ? 0f : controller.Parameters[i].DefaultValue;
+    }
 
     /// <summary>True while a trigger is set and no transition has consumed it.</summary>
     public bool IsTriggerSet(int hash) => Read(hash, AnimatorParameterType.Trigger) != 0f;

@@ -2,6 +2,7 @@ using Harness;
 using Harness.Playthrough;
 using Tiles.Aids.Unlocks.Screen;
 using Tiles.Screens.Game;
+using Tiles.Screens.Home;
 
 namespace Tiles.Tests.App;
 
@@ -34,5 +35,25 @@ public sealed class BackKeyJourneyTests
             player.Act();
             return player.BoardPlayable();
         }, "the board to take taps again", 60 * 30);
+    }
+
+    [Fact]
+    public void Escape_at_home_leaves_the_home_screen_where_it_is()
+    {
+        using var harness = AppHarness.Boot(() => new global::Tiles.App.Startup.TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
+        harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
+        Aids.GuidedOpening.TapThrough(harness);
+        Journey.WaitForSettingsFree(harness);
+        Journey.GoHome(harness);
+
+        var home = harness.Find<HomeScreen>();
+        for (var press = 0; press < 3; press++)
+        {
+            harness.Back();
+            harness.Step(30);
+        }
+        Assert.Same(home, harness.Find<HomeScreen>());
+        Assert.True(home!.GameObject.ActiveInHierarchy);
     }
 }

@@ -74,6 +74,71 @@ public sealed class KillAtEveryFrameTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A chest level won, its chest collected and the player taken home: every state a kill on any frame leaves starts
+    /// with the coins and the chest's items paid once when the win was recorded, and none when it was not.
+    /// </summary>
+    [Fact]
+    public void A_kill_at_any_frame_between_a_chest_win_and_its_collection_back_home_pays_everything_exactly_once()
+    {
+        // Level 7 carries a chest of 25 coins and an undo.
+        const int chestLevel = 7;
+        var folder = Path.Combine(root, "app");
+        var states = new List<string>();
+        (int Coins, int Undo) before;
+        (int Coins, int Undo) after;
+        using (var harness = AppHarness.Boot(() => new TileGameApp(), folder))
+        {
+            Services.PrivacyConsent.Accept(harness);
+            Journey.StartFromHome(harness, chestLevel);
+            Journey.PlayPastBoosters(harness);
+            Journey.WaitForSettingsFree(harness);
+            before = Counts(harness);
+            Journey.Win(harness);
+            string? last = null;
+            var pressedHome = false;
+            for (var frames = 0; frames < 60 * 60; frames++)
+            {
+                var hash = Hash(folder);
+                if (hash != last)
+                    states.Add(Copy(folder, states.Count));
+                last = hash;
+                if (!pressedHome && harness.Find<LevelResultGameEndFlowWinWithButtonsScreen>() is not null)
+                {
+                    harness.Click(Journey.Named(harness, "HomeButton"));
+                    pressedHome = true;
+                }
+                // The chest opens on the game screen and waits for its collect button.
+                if (harness.Find<Tiles.GameEnd.Chests.ChestRewardsScreen>() is { } chest
+                    && Journey.InRun(harness, () => chest.CollectButton is { } b && b.GameObject.ActiveInHierarchy && b.Interactable))
+                    harness.Click(Journey.InRun(harness, () => chest.CollectButton!.GameObject));
+                if (pressedHome && Journey.InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<Tiles.Progression.Rewards.Rewards>().Model.PendingRewardContainer.IsEmpty)
+                    && harness.Find<HomeScreen>() is not null)
+                    break;
+                harness.Step();
+            }
+            Journey.WaitForMapSettled(harness);
+            states.Add(Copy(folder, states.Count));
+            after = Counts(harness);
+        }
+        Assert.True(after.Undo == before.Undo + 1 && after.Coins >= before.Coins + 25, $"the chest was not paid: {before} then {after}");
+
+        var tested = states.Count <= MaxStates ? states : Enumerable.Range(0, MaxStates).Select(i => states[i * (states.Count - 1) / (MaxStates - 1)]).ToList();
+        foreach (var state in tested)
+        {
+            using var harness = AppHarness.Boot(() => new TileGameApp(), state);
+            harness.WaitFor<HomeScreen>(maxFrames: 60 * 10);
+            Journey.WaitForMapSettled(harness);
+            harness.StepSeconds(1);
+            var won = Journey.InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<IRecords>().MaxLevelNumberWon);
+            var counts = Counts(harness);
+            Assert.True(counts == (won >= chestLevel ? after : before), $"{Path.GetFileName(state)}: {counts}, level {won} won");
+        }
+    }
+
+    private static (int Coins, int Undo) Counts(AppHarness harness) => Journey.InRun(harness, () =>
+        (Inventory(harness).GetItemCount(InventoryItemIds.Coins), Inventory(harness).GetItemCount(InventoryItemIds.PowerUpUndo)));
+
     public void Dispose()
     {
         try

@@ -1,11 +1,15 @@
 using Newtonsoft.Json.Linq;
+using Quorvex.Platform.Rewards;
 using Tiles.Economy.Items;
+using Tiles.Economy.Rewards;
 
 namespace Harness.Monkey;
 
 /// <summary>
 /// The rewards a data folder still holds in its queues, by item: what a start may rightly pay on top of the ledger.
-/// A chest, or anything not read as one item, may hold any item, so it allows any amount.
+/// A chest allows what it holds, nested chests opened; any record may instead pay the default chest, which the game
+/// gives for one whose feature is switched off. A record not read as items (a chest with nothing listed inside, an
+/// unknown type) may hold anything, so it allows any amount.
 /// </summary>
 public sealed class QueuedRewards
 {
@@ -39,14 +43,22 @@ public sealed class QueuedRewards
         return queued;
     }
 
-    private void Add(JObject reward)
+    private void Add(JObject record)
     {
-        var id = InventoryHelper.RewardTypeToInventoryId(reward.Value<string>("reward_type"));
-        if (id is null)
+        var reward = record.ToObject<Reward>();
+        if (reward is null || (reward.IsChest() && reward.Rewards is not { Count: > 0 }))
         {
             unknown = true;
             return;
         }
-        byItem[id] = byItem.GetValueOrDefault(id) + InventoryHelper.ToCount(reward.Value<long?>("quantity") ?? 0);
+        foreach (var item in reward.GetRecursiveRewards([]).Concat(RewardExtensions.DefaultChestReward.GetRecursiveRewards([])))
+        {
+            if (InventoryHelper.RewardTypeToInventoryId(item.RewardType) is not { } id)
+            {
+                unknown = true;
+                return;
+            }
+            byItem[id] = InventoryHelper.ToCount(RewardExtensions.SaturatingAdd(byItem.GetValueOrDefault(id), item.Quantity));
+        }
     }
 }

@@ -72,7 +72,7 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
 
     private PlaythroughResult Stuck(string screen)
     {
-        var described = InRun(() => ScreenReader.Describe(harness.Runtime));
+        var described = InRun(() => ScreenReader.Describe(harness.Runtime)) + "\n" + InRun(DescribeGame);
         output.WriteLine($"stuck for {StuckFrames} frames on: {screen}");
         output.WriteLine(described);
         return new PlaythroughResult(won, errors.Count, screen + "\n" + described);
@@ -275,6 +275,12 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
     {
         errors.Add(e.Message);
         output.WriteLine("error: " + e.Message);
+    }
+
+    private string DescribeGame()
+    {
+        var app = (harness.App as TileGameApp)?.Container;
+        return GameReport.Describe(Model(), FindPresenter(), app?.TryResolve<Tiles.UI.Blocks.Blocks>(), app?.TryResolve<GamePause>());
     }
 
     private GameModel? Model() => harness.App is TileGameApp app ? app.Container.TryResolve<GameModel>() : null;

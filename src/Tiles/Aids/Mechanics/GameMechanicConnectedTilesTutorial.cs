@@ -16,7 +16,7 @@ public sealed class GameMechanicConnectedTilesTutorial(INavigation navigation, G
 
     public override string GameMechanic => "ct";
 
-    public override int Order => 0;
+    public override int Order => GameMechanicTutorialOrder.ConnectedTilesOrder;
 
     protected override string IsShownPrefsKey => "connected_tiles_tutorial_shown";
 

@@ -29,7 +29,7 @@ namespace Tiles.App.Startup;
 /// </summary>
 public sealed class TileGameApplication : Behaviour
 {
-    public const string FlowTutorial = "tutorial";
+    public const string FlowTutorial = Aids.Tutorial.AfterFirstSplashOptions.ToTutorial;
 
     public const string EnableLogsPrefsKey = "QVX_SDK_EnableDebugLogs";
 

@@ -84,6 +84,8 @@ public sealed class TileViewBodyAnimator : Behaviour
         RearrangeAnimationCompleted = null;
         IsViewInHand = false;
         Animator.Enabled = true;
+        // A match started as the hand was hidden (a lost level's result screen) leaves its trigger pending.
+        Animator.ResetParameters();
         Animator.Play(TileAnimationHashes.IdleState, 0);
         hasPendingAnimatorStateChange = false;
         previousStateNameHash = 0;

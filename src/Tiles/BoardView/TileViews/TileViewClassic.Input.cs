@@ -22,13 +22,20 @@ public partial class TileViewClassic
             return;
         if (IsConnectedTile(out var other) && !other.IsInteractable())
             return;
+        isPressed = true;
         EventsClassic.InvokePointerDown();
     }
 
+    /// <summary>
+    /// A press is always released, even when its tile stopped taking taps meanwhile (a free magic match can pull
+    /// the pressed tile into the hand): the press holds every other tile until then.
+    /// </summary>
     public virtual void OnPointerUp(PointerEventData eventData)
     {
-        if (IsInteractable())
-            EventsClassic.InvokePointerUp();
+        if (!isPressed && !IsInteractable())
+            return;
+        isPressed = false;
+        EventsClassic.InvokePointerUp();
     }
 
     public virtual void OnPointerClick(PointerEventData eventData)

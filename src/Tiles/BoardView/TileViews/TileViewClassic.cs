@@ -36,6 +36,8 @@ public partial class TileViewClassic : BaseTileView, IPointerDownHandler, IPoint
     private bool isColliderEnabled;
     private Quaternion boardRotation = Quaternion.Identity;
     private bool clickHappened;
+    // A press this view passed on, so its release is passed on too.
+    private bool isPressed;
 
     // Set in the view template.
     public TileViewBodyAnimator BodyAnimator { get; set; } = null!;
@@ -153,6 +155,7 @@ public partial class TileViewClassic : BaseTileView, IPointerDownHandler, IPoint
         BodyAnimator.Reset();
         isColliderEnabled = false;
         clickHappened = false;
+        isPressed = false;
         if (tile is not { } boundTile)
             return;
         boundTile.HasElementAboveChanged -= OnHasElementAboveChanged;

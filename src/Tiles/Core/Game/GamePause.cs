@@ -10,6 +10,9 @@ public sealed class GamePause
 
     public bool IsPaused => isPaused;
 
+    /// <summary>What holds the pause now, for a report of why play stands still.</summary>
+    public IReadOnlyCollection<string> Reasons => pauseReasons;
+
     public void SetPause(bool isPaused, string reason)
     {
         if (isPaused)

@@ -132,6 +132,9 @@ public sealed class Tile : IGridElement
 
     public bool IsInteractionBlocked => blockReasons.Count > 0;
 
+    /// <summary>What holds this tile's input now, for a report of why it cannot be tapped.</summary>
+    public IReadOnlyCollection<string> BlockReasons => blockReasons;
+
     public TileBrightness TileBrightness
     {
         get => tileBrightness;

@@ -33,7 +33,7 @@ public sealed class MapGame(INavigationHelper navigationHelper, IRecords records
     public const string MapSource = "Map";
     public const string AllLevelsCompletedSource = "All_Levels_Completed";
     public const string GameScreenSource = "Game_Screen";
-    public const string FlowTutorial = "tutorial";
+    public const string FlowTutorial = Aids.Tutorial.AfterFirstSplashOptions.ToTutorial;
     public const string ClassicLevelType = "classic";
 
     private int levelNumber = 1;

@@ -9,6 +9,9 @@ public sealed class CommonBlock
 
     public bool IsBlocked => blockReasons.Count > 0;
 
+    /// <summary>What holds the block now, for a report of why input is refused.</summary>
+    public IReadOnlyCollection<string> Reasons => blockReasons;
+
     public void Block(string reason)
     {
         blockReasons.Add(reason);

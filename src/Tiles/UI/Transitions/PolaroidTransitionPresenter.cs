@@ -82,5 +82,5 @@ public sealed class PolaroidTransitionPresenter(
         return canvas.Transform;
     }
 
-    private const int CoverRootOrder = 30000;
+    private const int CoverRootOrder = Quorvex.Ads.Views.AdViewKit.OverlayOrder - 10;
 }

@@ -94,10 +94,13 @@ public sealed class CloudCoverTemplate : ITemplate
     }
 }
 
-/// <summary>A cover sorts above everything on its canvas, fills its parent and takes the touches it covers.</summary>
+/// <summary>
+/// A cover sorts above everything on its canvas, fills its parent and takes the touches it covers; a full-screen ad
+/// stays above it, since the ad holds the game's time still and a cover over it could never leave.
+/// </summary>
 internal static class CoverRoot
 {
-    public const int SortingOrder = 30000;
+    public const int SortingOrder = Quorvex.Ads.Views.AdViewKit.OverlayOrder - 10;
 
     public static Transform Prepare(GameObject root)
     {

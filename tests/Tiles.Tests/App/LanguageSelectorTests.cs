@@ -1,0 +1,23 @@
+using Harness;
+using Tiles.App.Language;
+using Tiles.App.Startup;
+
+namespace Tiles.Tests.App;
+
+public sealed class LanguageSelectorTests
+{
+    [Fact]
+    public void Device_codes_map_onto_languages_the_app_has_and_an_empty_code_gives_english()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        Journey.InRun(harness, () =>
+        {
+            var selector = ((TileGameApp)harness.App).Container.Resolve<LanguageSelector>();
+            Assert.Equal(["zh-Hans", "pt-BR", "de", "en", string.Empty],
+                new[] { "zh-TW", "pt-PT", "de-AT", "en", string.Empty }.Select(LanguageSelector.GetRootCode));
+            Assert.Equal(["en", "en", "pt-BR", "de", "es", "pt-BR", "en"],
+                new[] { string.Empty, " ", "pt-PT", "de-AT", "es-MX", "pt-BR", "zh-TW" }.Select(selector.ConvertToSupportedLanguage));
+            return true;
+        });
+    }
+}
