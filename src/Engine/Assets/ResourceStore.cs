@@ -115,6 +115,18 @@ public sealed class ResourceStore
             Dispose(loaded[key], key);
     }
 
+    /// <summary>
+    /// Drops the cached objects of the resource without disposing them, for resources that views may still be
+    /// drawing (a language change clears the flags while the language popup shows them): the next load reads the
+    /// file again, and the old objects go when nothing holds them.
+    /// </summary>
+    public void Forget(string name)
+    {
+        var path = Find(name);
+        foreach (var key in loaded.Keys.Where(k => k.Item1 == path).ToArray())
+            loaded.Remove(key);
+    }
+
     public void UnloadAll()
     {
         foreach (var key in loaded.Keys.ToArray())

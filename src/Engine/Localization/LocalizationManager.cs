@@ -75,7 +75,7 @@ public sealed class LocalizationManager
         manager.ResourcesCacheCleared += () =>
         {
             foreach (var asset in resources.List(ContentFolder + "/Assets"))
-                resources.Unload(asset);
+                resources.Forget(asset);
         };
         return manager;
     }

@@ -1,4 +1,5 @@
 using Engine.Assets;
+using Engine.Drawing;
 using Engine.Localization;
 using Engine.Settings;
 using Engine.Tests.Storage;
@@ -124,6 +125,22 @@ public sealed class LocalizationTests
         }
         Assert.False(manager.HasAsset("../terms"));
         Assert.NotNull(test.Run.Service<ResourceStore>().Find("Localization/terms"));
+    }
+
+    [Fact]
+    public void ClearingTheResourcesCacheLeavesPicturesInUseDrawable()
+    {
+        using var test = new TestRun();
+        using (test.Run.Enter())
+        {
+            var manager = LocalizationManager.Install(test.Run);
+            const string flag = LocalizationManager.ContentFolder + "/Assets/flag_de";
+            var shown = Resources.Load<SvgImage>(flag)!;
+            manager.ClearResourcesCache();
+            // The language popup still draws the flag it holds after a language change.
+            Assert.True(shown.GetImage(1f, out _).Width > 0);
+            Assert.NotSame(shown, Resources.Load<SvgImage>(flag));
+        }
     }
 
     [Fact]
