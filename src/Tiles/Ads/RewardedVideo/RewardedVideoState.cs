@@ -1,3 +1,5 @@
+using Tiles.Analytics;
+
 namespace Tiles.Ads.RewardedVideo;
 
 public enum RewardedVideoState
@@ -95,9 +97,9 @@ public static class RewardedVideoStateExtensions
 
     public static string GetRewardedVideoStatusString(this RewardedVideoState state) => state switch
     {
-        RewardedVideoState.AdReady => "available_ad",
-        RewardedVideoState.AdLoading => "loading",
-        RewardedVideoState.NoAdNoInternet => "wifi",
+        RewardedVideoState.AdReady => TileGameAnalytics.AvailableAdButtonState,
+        RewardedVideoState.AdLoading => TileGameAnalytics.LoadingButtonState,
+        RewardedVideoState.NoAdNoInternet => TileGameAnalytics.NoConnectionButtonState,
         _ => throw new ArgumentOutOfRangeException(nameof(state)),
     };
 }

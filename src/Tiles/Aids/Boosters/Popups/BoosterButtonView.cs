@@ -5,6 +5,7 @@ using Engine.Scenes;
 using Engine.UI.Graphics;
 using Tiles.Ads.RewardedVideo;
 using Tiles.Aids.Boosters.Analytics;
+using Tiles.Analytics;
 using Tiles.Core.Game;
 using Tiles.Economy;
 using Tiles.Economy.Items;
@@ -20,7 +21,7 @@ namespace Tiles.Aids.Boosters.Popups;
 public sealed class BoosterButtonView : Behaviour
 {
     public const string BlockReasonSelectedForTutorial = "SelectedForTutorial";
-    public const string LockedBoosterState = "locked_booster";
+    public const string LockedBoosterState = TileGameAnalytics.LockedBoosterButtonState;
 
     private IBooster? booster;
     private IBoosterUnlocker? unlocker;
