@@ -6,14 +6,12 @@ namespace Tiles.Analytics;
 /// <summary>The revive, the boosters applied, taps on unavailable aids and items bought with coins.</summary>
 public sealed partial class TileGameAnalytics
 {
-    public const string AvailableCoinsButtonState = "available_coins";
-
     public void LogRevive(string screenName, int levelNumber, string? gameTypeFlow, bool isHardLevel, bool isBoughtWithCoins,
         IDictionary<string, object?>? payload = null)
     {
         payload ??= new Dictionary<string, object?>();
         AddLevelDetails(payload, levelNumber, gameTypeFlow, isHardLevel, true);
-        LogScreenInteraction(screenName, ScreenElement, isBoughtWithCoins ? "revive_with_coins" : "revive_with_ads", payload);
+        LogScreenInteraction(screenName, ScreenElement, isBoughtWithCoins ? ReviveWithCoinsArgument : ReviveWithAdsArgument, payload);
     }
 
     public void LogConfirmationScreenInteraction(string screenName, string argumentValue, int levelNumber, string? gameTypeFlow, bool isHardLevel,
