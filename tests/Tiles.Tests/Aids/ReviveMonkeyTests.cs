@@ -5,6 +5,7 @@ using Tiles.Analytics;
 using Tiles.Analytics.Currency;
 using Tiles.App.Config;
 using Tiles.App.Events;
+using Tiles.Core.Connected;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;
 using Tiles.Interim;
@@ -65,6 +66,54 @@ public sealed class ReviveMonkeyTests
         }
         CheckRested(harness, bot, blocks, tiles);
         Assert.Equal(1, revives);
+    }
+
+    [Fact]
+    public void A_revive_over_a_linked_pair_counts_each_landed_tile_and_completes_with_every_tile_kept()
+    {
+        using var harness = AppHarness.Boot(() => new BoardPlayApp(15), options: new HarnessOptions { Width = 540, Height = 960 });
+        var bot = new BoardBot(harness);
+        harness.Until(() => bot.Tappable().Count > 0, "the dealt board to take taps");
+        var (reviver, blocks, tiles) = bot.InRun(() =>
+        {
+            var container = bot.App.Container;
+            var game = bot.App.Process.Game!;
+            var reviver = new Reviver(bot.App.Services.GameModel, new AppEvents(), container.Resolve<PowerUpsProvider>(), container.Resolve<TileGameAnalytics>(),
+                container.Resolve<CurrencyAnalytics>(), container.Resolve<Tiles.Progression.Chapters.HardLevelVisualsHelper>());
+            return (reviver, container.Resolve<Blocks>(), game.Board.Concat(game.Hand.Tiles).ToList());
+        });
+        // Two single tiles, then a linked pair: the first free undo takes both of the pair back, each landing counts as
+        // one of the three, and the third undo still takes the last single back.
+        for (var i = 0; i < 2; i++)
+        {
+            var single = bot.Tappable().First(v => !ConnectedTilesLinker.TryFindConnection(v.Tile!, out _)
+                && bot.InRun(() => bot.App.Process.Game!.Hand.Tiles.All(t => t.TileIcon != v.Tile!.TileIcon)));
+            bot.Tap(single);
+            bot.Settle();
+        }
+        var linked = bot.Tappable().First(v => ConnectedTilesLinker.TryFindConnection(v.Tile!, out var partner) && partner is not null
+            && bot.InRun(() => bot.App.Process.Game!.Hand.Tiles.All(t => t.TileIcon != v.Tile!.TileIcon && t.TileIcon != partner.TileIcon)));
+        bot.Tap(linked);
+        bot.Settle();
+        Assert.Equal(4, bot.InRun(() => bot.App.Process.Game!.Hand.Tiles.Count));
+
+        bot.InRun(() =>
+        {
+            reviver.Revive("Game_End_Lose_Options", PaymentSource.Ads);
+            return 0;
+        });
+        harness.Until(() => bot.InRun(() => bot.App.Process.Game!.IsInputEnabled), "the revived game to take taps again", 600);
+        bot.Settle();
+        bot.InRun(() =>
+        {
+            var game = bot.App.Process.Game!;
+            Assert.Equal((0, 0), (reviver.UndoLeft, reviver.ShuffleLeft));
+            Assert.Empty(game.Hand.Tiles);
+            Assert.Equal(tiles.Count, game.Board.Count() + game.Hand.Tiles.Count);
+            Assert.False(blocks.PowerUpBlocks.IsAnyBlocked);
+            return 0;
+        });
+        BoardConsistency.Check(bot);
     }
 
     private static void CheckRested(AppHarness harness, BoardBot bot, Blocks blocks, List<Tile> tiles)
