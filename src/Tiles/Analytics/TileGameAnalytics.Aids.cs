@@ -1,4 +1,4 @@
-using System.Globalization;
+using Quorvex.Analytics.Hub;
 using Tiles.Core.Game;
 
 namespace Tiles.Analytics;
@@ -22,17 +22,19 @@ public sealed partial class TileGameAnalytics
         LogScreenInteraction(screenName, ScreenElement, argumentValue, payload);
     }
 
-    public void LogApplyBoostersInteraction(int levelId, string boosterType, int countLeft, string? flow, bool isHardLevel, string? gameType, string screenName,
-        bool isFree) =>
-        LogScreenInteraction(screenName, "booster_applied", boosterType, new Dictionary<string, object?>
+    /// <summary>A pre-game booster spent on a level; the game type goes as the caller gives it, and the flag rides as "tutorial".</summary>
+    public void LogApplyBoostersInteraction(int levelNumber, string boosterType, int boostersRemainAfterUse, string? gameTypeFlow, bool isHardLevelVisuals,
+        string? gameType, string screenName, bool isTutorial) =>
+        LogEvent(new Event(AnalyticEvents.ItemTransaction, gameType, screenName, "amount", Text(-1), Subgame, new Dictionary<string, object?>
         {
-            ["level"] = levelId.ToString(CultureInfo.InvariantCulture),
-            ["amount_after"] = countLeft,
-            ["game_type_flow"] = flow,
-            ["game_type"] = gameType,
-            ["hard_level"] = isHardLevel,
-            ["free"] = isFree,
-        });
+            ["type"] = "pre_game",
+            ["subtype"] = Text(levelNumber),
+            ["itemtype"] = boosterType,
+            ["balance"] = Text(boostersRemainAfterUse),
+            ["random_level"] = Text(IsRandomLevel(gameTypeFlow)),
+            ["hard_level"] = Text(isHardLevelVisuals),
+            ["tutorial"] = isTutorial,
+        }));
 
     /// <summary>A tap on a power-up or booster that the player has none of: it offers coins or an ad.</summary>
     public void LogClickOnUnavailableAbility(string abilityType, string buttonState, string screenName, GameStateData? state, bool adShown)
@@ -49,7 +51,7 @@ public sealed partial class TileGameAnalytics
         LogScreenInteraction(screenName, ScreenElement, abilityType + (coins ? "_coin_purchase" : "_watch_ad"), state?.GameType, state?.LevelType, payload);
     }
 
-    public void LogPurchaseWithCoinsItemTransaction(string itemId, int count, int balance, string screenName, GameStateData? state) =>
+    public void LogPurchaseItemWithCoins(string itemId, int count, int balance, string screenName, GameStateData? state) =>
         LogItemTransaction(itemId, count, balance, screenName, "purchase", state ?? new GameStateData(), false);
 
     private static void AddLevelDetails(IDictionary<string, object?> payload, int levelNumber, string? gameTypeFlow, bool isHardLevel, bool isReviveAvailable)

@@ -49,7 +49,7 @@ public sealed partial class TileGameAnalytics(AnalyticsEnvironment environment) 
     /// <summary>The saga's own type names are the events' defaults and are left out.</summary>
     public void MakeGameStateAnalyticsCompliant(GameStateData state)
     {
-        state.GameType = GetAnalyticsCompatibleGameType(state.GameType) ?? string.Empty;
+        state.GameType = GetAnalyticsCompatibleGameType(state.GameType);
         if (state.LevelType == ClassicLevelType)
             state.LevelType = null;
     }

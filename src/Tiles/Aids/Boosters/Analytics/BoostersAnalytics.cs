@@ -153,7 +153,7 @@ public sealed class BoostersAnalytics : IDisposable
             tileGameAdManager.HasCachedRewardedVideo);
 
     public void LogBoosterPurchaseItemTransaction(string itemId, int count, int balance, string screenName, GameStateData? gameStateData) =>
-        tileGameAnalytics.LogPurchaseWithCoinsItemTransaction(itemId, count, balance, screenName, gameStateData);
+        tileGameAnalytics.LogPurchaseItemWithCoins(itemId, count, balance, screenName, gameStateData);
 
     private Task OnBoosterApplied(string boosterType)
     {
@@ -162,7 +162,7 @@ public sealed class BoostersAnalytics : IDisposable
         var flow = gameModel.TypeFlowHelper?.GameTypeFlow;
         var hard = flow is "SagaSequential" or "SagaRandom" && hardLevelVisualsHelper.GetIsHardLevelVisuals(gameModel.LevelNumber);
         var isFree = boostersUnlockerProvider.Get(boosterType)?.IsBoosterFreeForThisLevel(level) == true;
-        tileGameAnalytics.LogApplyBoostersInteraction(level, boosterType, inventory.GetItemCount(boosterType), flow, hard, gameModel.TypeHelper?.GameType,
+        tileGameAnalytics.LogApplyBoostersInteraction(level, boosterType, inventory.GetItemCount(boosterType), flow, hard, tileGameAnalytics.GameType,
             BoosterSelectScreenName, isFree);
         return Task.CompletedTask;
     }
