@@ -25,7 +25,7 @@ public sealed class Tutorial2 : IOverlayFlow
     public const string ScreenName = "Tutorial";
     public const int WaitDelayMs = 250;
     public const int WaitForHandViewInitializationDelayMs = 100;
-    public const string SourceSettings = "Settings";
+    public const string SourceSettings = TileGameAnalytics.SettingsScreen;
 
     private readonly Tutorial2Services s;
     private string? source;
