@@ -16,16 +16,10 @@ public sealed class PopupSelectBoosterTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var rect = ScreenParts.Root(root);
-        var screen = root.AddComponent<PopupSelectBooster>();
-        screen.Transparent = true;
-        ScreenParts.Backdrop(rect);
-
-        var popup = Kit.Popup(rect, "Level", new Vector2(920, 1000));
-        popup.RectTransform.Place(Alignment.Center, new Vector2(920, 1000));
+        var (screen, rect) = ScreenParts.PopupScreen<PopupSelectBooster>(root);
+        var popup = ScreenParts.CentredPopup(rect, "Level", new Vector2(920, 1000), screen.OnCloseButtonClicked);
         ScreenText.Term(popup.Title, "pregame_boosters/select/title");
         screen.Title = popup.Title;
-        popup.Close.OnClick.AddListener(screen.OnCloseButtonClicked);
         var content = popup.Content;
 
         var hint = Kit.Label(content, "Choose your boosters", TextStyles.Subheading with { Size = 46, AutoSize = true }, "Hint");
