@@ -2,7 +2,6 @@ using Engine.Injection;
 using Engine.Scenes;
 using Engine.Tasks;
 using Quorvex.UI.Navigation;
-using Tiles.Aids.PreGame;
 using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.App.Events;
@@ -12,6 +11,7 @@ using Tiles.Core.Process;
 using Tiles.Core.Tiles;
 using Tiles.Sound;
 using Tiles.UI.Blocks;
+using Tiles.UI.Navigation;
 
 namespace Tiles.Aids.Tutorial;
 
