@@ -13,6 +13,7 @@ using Tiles.Aids.Tutorial;
 using Tiles.App.Containers;
 using Tiles.App.SceneLoading;
 using Tiles.App.Startup;
+using Tiles.BoardOnly;
 using Tiles.BoardView.Art;
 using Tiles.BoardView.Hand;
 using Tiles.BoardView.Scene;
