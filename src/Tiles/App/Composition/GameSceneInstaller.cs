@@ -11,6 +11,7 @@ using Tiles.Aids.Timer;
 using Tiles.App.Containers;
 using Tiles.App.SceneLoading;
 using Tiles.App.Startup;
+using Tiles.BoardOnly;
 using Tiles.BoardView.Art;
 using Tiles.BoardView.Hand;
 using Tiles.BoardView.Scene;
