@@ -3,7 +3,7 @@ using Engine.Scenes;
 using Engine.Templates;
 using Engine.Text;
 using Engine.UI;
-using Engine.UI.Layout;
+using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using Tiles.Ads.RewardedVideo;
 using Tiles.UI.Kit;
@@ -25,21 +25,18 @@ public sealed class SettingsScreenTemplate : ITemplate
         screen.Transparent = true;
         ScreenParts.Backdrop(rect);
 
-        var popup = Kit.Popup(rect, "Settings", new Vector2(900, 1480));
-        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1480));
+        // The board fits what it holds: at home, without the level's buttons, it is shorter rather than hollow.
+        var popup = Kit.FittedPopup(rect, "Settings", 900, 22);
+        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 600));
         ScreenText.Term(popup.Title, "settings/title");
         popup.Close.OnClick.AddListener(screen.Close);
-        var content = popup.Content;
-
-        var rows = Kit.Node(content, "Rows").Place(Alignment.Top, new Vector2(780, 800), new Vector2(0, -20));
-        var layout = rows.GameObject.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 22;
-        layout.ChildForceExpandWidth = true;
-        layout.ChildControlHeight = false;
+        var rows = popup.Content;
         screen.SoundToggle = SwitchRow(rows, "Sound", KitIcon.Sound, "settings/sound");
         screen.MusicToggle = SwitchRow(rows, "Music", KitIcon.Music, "settings/music");
         screen.HapticToggle = SwitchRow(rows, "Vibration", KitIcon.Vibrate, "settings/vibration");
+        Kit.Node(rows, "Gap").SizeDelta = new Vector2(0, 4);
         var language = Kit.Button(rows, "Language", ButtonStyle.Blue, new Vector2(780, 130), 54);
+        language.RectTransform.SizeDelta = new Vector2(780, 130);
         language.GameObject.Name = "LanguageButton";
         ScreenText.Term(language.Label!, "settings/language");
         language.OnClick.AddListener(screen.OnClickLanguage);
@@ -56,19 +53,23 @@ public sealed class SettingsScreenTemplate : ITemplate
         ScreenText.Term(tutorial.Label!, "settings/tutorial");
         tutorial.OnClick.AddListener(screen.OnClickTutorial);
 
-        var game = Kit.Node(content, "GameButtons").Place(Alignment.Bottom, new Vector2(780, 150), new Vector2(0, 200));
-        var replay = Kit.Button(game, "Replay", ButtonStyle.Orange, new Vector2(370, 140), 54);
-        replay.RectTransform.Place(Alignment.Left, new Vector2(370, 140), Vector2.Zero);
+        var game = Kit.Node(rows, "GameButtons");
+        game.SizeDelta = new Vector2(0, 176);
+        var divider = Kit.Image(game, "Divider", KitArt.ForCurrentRun.Card, ImageType.Sliced);
+        divider.RectTransform.Place(Alignment.Top, new Vector2(700, 8), new Vector2(0, -4));
+        divider.Color = new SkiaSharp.SKColor(0xFF, 0xFF, 0xFF, 0xB0);
+        var replay = Kit.Button(game, "Replay", ButtonStyle.Orange, new Vector2(380, 140), 54);
+        replay.RectTransform.Place(Alignment.BottomLeft, new Vector2(380, 140), Vector2.Zero);
         replay.GameObject.Name = "ReplayButton";
         ScreenText.Term(replay.Label!, "settings/replay");
         replay.OnClick.AddListener(screen.OnClickReplay);
-        var home = Kit.Button(game, "Home", ButtonStyle.Green, new Vector2(370, 140), 54);
-        home.RectTransform.Place(Alignment.Right, new Vector2(370, 140), Vector2.Zero);
+        var home = Kit.Button(game, "Home", ButtonStyle.Green, new Vector2(380, 140), 54);
+        home.RectTransform.Place(Alignment.BottomRight, new Vector2(380, 140), Vector2.Zero);
         home.GameObject.Name = "HomeButton";
         ScreenText.Term(home.Label!, "settings/home");
         home.OnClick.AddListener(screen.OnClickHomeButton);
-        var scrapbook = Kit.Button(game, "Scrapbook", ButtonStyle.Blue, new Vector2(370, 140), 54);
-        scrapbook.RectTransform.Place(Alignment.Right, new Vector2(370, 140), Vector2.Zero);
+        var scrapbook = Kit.Button(game, "Scrapbook", ButtonStyle.Blue, new Vector2(380, 140), 54);
+        scrapbook.RectTransform.Place(Alignment.BottomRight, new Vector2(380, 140), Vector2.Zero);
         scrapbook.GameObject.Name = "DailyChallengeButton";
         ScreenText.Term(scrapbook.Label!, "settings/scrapbook");
         scrapbook.OnClick.AddListener(screen.OnClickDcButton);
@@ -83,13 +84,14 @@ public sealed class SettingsScreenTemplate : ITemplate
         screen.ReplayButtonVisuals = replay.GameObject.AddComponent<AdVisuals>();
         screen.DailyChallengeButtonVisuals = scrapbook.GameObject.AddComponent<AdVisuals>();
 
-        var links = Kit.Node(content, "Links").Place(Alignment.Bottom, new Vector2(780, 70), new Vector2(0, 100));
+        var links = Kit.Node(rows, "Links");
+        links.SizeDelta = new Vector2(0, 70);
         LinkLabel(links, "Terms", "settings/terms", Alignment.Left, screen.OnClickTermsButton, 250);
         LinkLabel(links, "Privacy", "settings/privacy", Alignment.Right, screen.OnClickPrivacyButton, 250);
         screen.HelpCenterButton = LinkLabel(links, "HelpCenter", "support/help_link", Alignment.Center, screen.OnClickHelpCenterButton, 260);
         screen.ContactUsButton = LinkLabel(links, "ContactUs", "support/help_link", Alignment.Center, screen.OnClickContactUsButton, 260);
-        var version = Kit.Label(content, "", TextStyles.Caption, "Version");
-        version.RectTransform.Place(Alignment.Bottom, new Vector2(600, 50), new Vector2(0, 30));
+        var version = Kit.Label(rows, "", TextStyles.Caption, "Version");
+        version.RectTransform.SizeDelta = new Vector2(0, 40);
         version.RaycastTarget = true;
         version.GameObject.AddComponent<Button>().OnClick.AddListener(screen.OnClickVersion);
         screen.Version = version;
