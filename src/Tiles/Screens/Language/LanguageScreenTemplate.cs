@@ -15,16 +15,10 @@ public sealed class LanguageScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var rect = ScreenParts.Root(root);
-        var screen = root.AddComponent<LanguageScreen>();
-        screen.Transparent = true;
-        ScreenParts.Backdrop(rect);
-
+        var (screen, rect) = ScreenParts.PopupScreen<LanguageScreen>(root);
         // As tall as the languages on offer: the remote list may name two or ten.
-        var popup = Kit.FittedPopup(rect, "Language", 900, 40);
-        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 600));
+        var popup = ScreenParts.FittedPopup(rect, "Language", 900, 40, screen.Close);
         ScreenText.Term(popup.Title, "settings/language");
-        popup.Close.OnClick.AddListener(screen.Close);
         var list = Kit.Node(popup.Content, "Buttons");
         list.SizeDelta = new Vector2(0, 640);
         var column = list.GameObject.AddComponent<VerticalLayoutGroup>();

@@ -20,59 +20,33 @@ public sealed class SettingsScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var rect = ScreenParts.Root(root);
-        var screen = root.AddComponent<SettingsScreen>();
-        screen.Transparent = true;
-        ScreenParts.Backdrop(rect);
-
+        var (screen, rect) = ScreenParts.PopupScreen<SettingsScreen>(root);
         // The board fits what it holds: at home, without the level's buttons, it is shorter rather than hollow.
-        var popup = Kit.FittedPopup(rect, "Settings", 900, 22);
-        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 600));
+        var popup = ScreenParts.FittedPopup(rect, "Settings", 900, 22, screen.Close);
         ScreenText.Term(popup.Title, "settings/title");
-        popup.Close.OnClick.AddListener(screen.Close);
         var rows = popup.Content;
         screen.SoundToggle = SwitchRow(rows, "Sound", KitIcon.Sound, "settings/sound");
         screen.MusicToggle = SwitchRow(rows, "Music", KitIcon.Music, "settings/music");
         screen.HapticToggle = SwitchRow(rows, "Vibration", KitIcon.Vibrate, "settings/vibration");
         Kit.Node(rows, "Gap").SizeDelta = new Vector2(0, 4);
-        var language = Kit.Button(rows, "Language", ButtonStyle.Blue, new Vector2(780, 130), 54);
-        language.RectTransform.SizeDelta = new Vector2(780, 130);
-        language.GameObject.Name = "LanguageButton";
-        ScreenText.Term(language.Label!, "settings/language");
-        language.OnClick.AddListener(screen.OnClickLanguage);
+        var wide = new Vector2(780, 130);
+        TermButton(rows, "LanguageButton", "settings/language", ButtonStyle.Blue, wide, 54, null, screen.OnClickLanguage);
         var extras = Kit.Node(rows, "Extras");
         extras.SizeDelta = new Vector2(0, 130);
-        var invite = Kit.Button(extras, "Invite", ButtonStyle.Green, new Vector2(380, 130), 48);
-        invite.RectTransform.Place(Alignment.Left, new Vector2(380, 130), Vector2.Zero);
-        invite.GameObject.Name = "InviteButton";
-        ScreenText.Term(invite.Label!, "settings/invite");
-        invite.OnClick.AddListener(screen.OnClickInviteFriends);
-        var tutorial = Kit.Button(extras, "Tutorial", ButtonStyle.Orange, new Vector2(380, 130), 48);
-        tutorial.RectTransform.Place(Alignment.Right, new Vector2(380, 130), Vector2.Zero);
-        tutorial.GameObject.Name = "TutorialButton";
-        ScreenText.Term(tutorial.Label!, "settings/tutorial");
-        tutorial.OnClick.AddListener(screen.OnClickTutorial);
+        var half = new Vector2(380, 130);
+        TermButton(extras, "InviteButton", "settings/invite", ButtonStyle.Green, half, 48, Alignment.Left, screen.OnClickInviteFriends);
+        TermButton(extras, "TutorialButton", "settings/tutorial", ButtonStyle.Orange, half, 48, Alignment.Right, screen.OnClickTutorial);
 
         var game = Kit.Node(rows, "GameButtons");
         game.SizeDelta = new Vector2(0, 176);
         var divider = Kit.Image(game, "Divider", KitArt.ForCurrentRun.Card, ImageType.Sliced);
         divider.RectTransform.Place(Alignment.Top, new Vector2(700, 8), new Vector2(0, -4));
         divider.Color = new SkiaSharp.SKColor(0xFF, 0xFF, 0xFF, 0xB0);
-        var replay = Kit.Button(game, "Replay", ButtonStyle.Orange, new Vector2(380, 140), 54);
-        replay.RectTransform.Place(Alignment.BottomLeft, new Vector2(380, 140), Vector2.Zero);
-        replay.GameObject.Name = "ReplayButton";
-        ScreenText.Term(replay.Label!, "settings/replay");
-        replay.OnClick.AddListener(screen.OnClickReplay);
-        var home = Kit.Button(game, "Home", ButtonStyle.Green, new Vector2(380, 140), 54);
-        home.RectTransform.Place(Alignment.BottomRight, new Vector2(380, 140), Vector2.Zero);
-        home.GameObject.Name = "HomeButton";
-        ScreenText.Term(home.Label!, "settings/home");
-        home.OnClick.AddListener(screen.OnClickHomeButton);
-        var scrapbook = Kit.Button(game, "Scrapbook", ButtonStyle.Blue, new Vector2(380, 140), 54);
-        scrapbook.RectTransform.Place(Alignment.BottomRight, new Vector2(380, 140), Vector2.Zero);
-        scrapbook.GameObject.Name = "DailyChallengeButton";
-        ScreenText.Term(scrapbook.Label!, "settings/scrapbook");
-        scrapbook.OnClick.AddListener(screen.OnClickDcButton);
+        var gameButton = new Vector2(380, 140);
+        var replay = TermButton(game, "ReplayButton", "settings/replay", ButtonStyle.Orange, gameButton, 54, Alignment.BottomLeft, screen.OnClickReplay);
+        var home = TermButton(game, "HomeButton", "settings/home", ButtonStyle.Green, gameButton, 54, Alignment.BottomRight, screen.OnClickHomeButton);
+        var scrapbook = TermButton(game, "DailyChallengeButton", "settings/scrapbook", ButtonStyle.Blue, gameButton, 54, Alignment.BottomRight,
+            screen.OnClickDcButton);
         screen.GameButtons = game.GameObject;
         var states = new SettingScreenState();
         states.Add(SettingsScreenStates.Home)
@@ -110,6 +84,19 @@ public sealed class SettingsScreenTemplate : ITemplate
         toggle.GetComponent<RectTransform>()!.Place(Alignment.Right, new Vector2(150, 76), new Vector2(-34, 0));
         toggle.GameObject.Name = name + "Switch";
         return toggle;
+    }
+
+    /// <summary>A button with its text term; placed on a side of its parent, or left to the parent's layout.</summary>
+    private static KitButton TermButton(RectTransform parent, string name, string term, ButtonStyle style, Vector2 size, float labelSize,
+        Alignment? side, Action onClick)
+    {
+        var button = Kit.Button(parent, name.Replace("Button", "", StringComparison.Ordinal), style, size, labelSize);
+        if (side is { } place)
+            button.RectTransform.Place(place, size, Vector2.Zero);
+        button.GameObject.Name = name;
+        ScreenText.Term(button.Label!, term);
+        button.OnClick.AddListener(onClick);
+        return button;
     }
 
     private static GameObject LinkLabel(RectTransform parent, string name, string term, Alignment side, Action onClick, float width = 370)
