@@ -105,9 +105,5 @@ public static class GameEndGallery
     private static Container Scene(AppHarness h) =>
         SceneManager.ForCurrentRun.Find("GameScene")!.RootObjects.Select(r => r.GetComponent<SceneContext>()).First(c => c is not null)!.Container!;
 
-    private static T InRun<T>(AppHarness h, Func<T> read)
-    {
-        using (h.Runtime.Enter())
-            return read();
-    }
+    private static T InRun<T>(AppHarness h, Func<T> read) => h.InRun(read);
 }
