@@ -38,12 +38,15 @@ public sealed class KillAtEveryFrameTests : IDisposable
             string? last = null;
             for (; frames < 60 * 40 && harness.Find<LevelResultGameEndFlowWinWithButtonsScreen>() is null; frames++)
             {
+                // The frame's flushes and twin copies finish on the disk worker; read the folder once they have.
+                WaitForDisk(harness);
                 var hash = Hash(folder);
                 if (hash != last)
                     states.Add(Copy(folder, states.Count));
                 last = hash;
                 harness.Step();
             }
+            WaitForDisk(harness);
             states.Add(Copy(folder, states.Count));
         }
         Assert.True(frames < 60 * 40, "the win screen's buttons never came");
@@ -99,6 +102,7 @@ public sealed class KillAtEveryFrameTests : IDisposable
             var pressedHome = false;
             for (var frames = 0; frames < 60 * 60; frames++)
             {
+                WaitForDisk(harness);
                 var hash = Hash(folder);
                 if (hash != last)
                     states.Add(Copy(folder, states.Count));
@@ -118,6 +122,7 @@ public sealed class KillAtEveryFrameTests : IDisposable
                 harness.Step();
             }
             Journey.WaitForMapSettled(harness);
+            WaitForDisk(harness);
             states.Add(Copy(folder, states.Count));
             after = Counts(harness);
         }
@@ -152,6 +157,12 @@ public sealed class KillAtEveryFrameTests : IDisposable
     }
 
     private static IInventory Inventory(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<IInventory>();
+
+    private static void WaitForDisk(AppHarness harness)
+    {
+        if (harness.Runtime.TryGetService<Engine.Storage.DiskWorker>(out var disk))
+            disk.WaitUntilIdle();
+    }
 
     private static IEnumerable<string> Files(string folder) =>
         Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
