@@ -199,7 +199,7 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
         {
             if (app.Frame - start > RecoveryFrames)
             {
-                Fault(string.Create(CultureInfo.InvariantCulture, $"no way back to a playable board after {RecoveryFrames} frames and {escapes} Escapes; stacks {InRun(app, () => Stacks(app))}; on screen:\n{app.DescribeScreen()}"));
+                Fault(string.Create(CultureInfo.InvariantCulture, $"no way back to a playable board after {RecoveryFrames} frames and {escapes} Escapes; stacks {InRun(app, () => Stacks(app))}; on screen:\n{app.DescribeScreen()}\n{InRun(app, player.DescribeGame)}"));
                 return;
             }
             var before = app.Frame;
