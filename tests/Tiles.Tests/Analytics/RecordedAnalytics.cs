@@ -1,6 +1,6 @@
 using Quorvex.Analytics.Hub;
 using Tiles.Analytics;
-using Tiles.Interim;
+using Tiles.BoardOnly;
 
 namespace Tiles.Tests.Analytics;
 
@@ -15,7 +15,7 @@ public static class RecordedAnalytics
         return (analytics, events);
     }
 
-    private sealed class Recorder(List<Event> events) : IAnalyticsEventProcessor
+    internal sealed class Recorder(List<Event> events) : IAnalyticsEventProcessor
     {
         public Event ProcessEvent(Event e)
         {
