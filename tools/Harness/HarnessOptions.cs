@@ -24,4 +24,7 @@ public sealed record HarnessOptions
     public IReadOnlyList<string> ExpectedErrors { get; init; } = [];
 
     public IReadOnlyDictionary<string, string> LaunchValues { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>Sets the local backend up before the app's first request (a server down from the very start).</summary>
+    public Action<StandIns.Backend.LocalBackend>? PrepareBackend { get; init; }
 }
