@@ -46,6 +46,8 @@ public sealed class AppHarness : IDisposable
         try
         {
             Host.Resize(options.Width, options.Height, options.PixelScale);
+            if (options.ShowLaunchCover && Tiles.Interim.StartApp.ShowLaunchCover(Host))
+                Host.Step();
             App = appFactory();
             Host.Start(App);
             Log.Check();

@@ -1,5 +1,6 @@
 using Engine.Tests.Support;
 using Quorvex.Analytics.Hub;
+using Tiles.Analytics;
 using Tiles.Core.Board;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
@@ -146,5 +147,14 @@ public sealed class TileGameAnalyticsTests
         Assert.Equal(["initial_balance", "in_game", "ftue"], events.Skip(1).Take(3).Select(e => e.Payload!["type"]));
         Assert.Null(events[3].GameType);
         Assert.Equal(["after_reset", "before_end", string.Empty], events.Skip(4).Select(e => e.Payload!["notification_type"]));
+    }
+
+    [Fact]
+    public void The_game_names_each_of_its_start_types_and_refuses_any_other()
+    {
+        Assert.Equal(["new", "replay", "continue", "play_on", "continue_with_time"],
+            Enum.GetValues<Tiles.Analytics.GameStartType>().Select(t => t.ToAnalyticsString()));
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() => ((Tiles.Analytics.GameStartType)5).ToAnalyticsString());
+        Assert.Equal("value", error.ParamName);
     }
 }

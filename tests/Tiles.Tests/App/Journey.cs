@@ -140,6 +140,17 @@ public static class Journey
         WaitForMapSettled(harness);
     }
 
+    public static void WaitForVideo(AppHarness harness) =>
+        harness.Until(() => InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<Tiles.Ads.TileGameAdManager>().HasCachedRewardedVideo), "a video ready", 60 * 8);
+
+    /// <summary>Waits for the rewarded video to show and watches it to its end.</summary>
+    public static void WatchVideo(AppHarness harness)
+    {
+        harness.Until(() => InRun(harness, () => ((StandIns.Ads.StandInMaxSdk)Quorvex.Ads.Plugins.AdPlugins.Current.Max).Showing) is not null, "the video to show", 300);
+        harness.Click(Named(harness, "Close"));
+        harness.Until(() => InRun(harness, () => ((StandIns.Ads.StandInMaxSdk)Quorvex.Ads.Plugins.AdPlugins.Current.Max).Showing) is null, "the video to close", 300);
+    }
+
     /// <summary>Taps one free tile, as a player would, and waits for it to reach the hand.</summary>
     public static void TapOneTile(AppHarness harness)
     {
