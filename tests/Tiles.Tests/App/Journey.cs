@@ -127,7 +127,7 @@ public static class Journey
 
     /// <summary>The home screen's play button, which starts the saga's next level.</summary>
     public static void PressPlayAtHome(AppHarness harness) =>
-        harness.Click(harness.Find<Tiles.Screens.Home.HomeScreen>()!.GameObject.Transform.Children.SelectMany(c => Descendants(c.GameObject)).First(o => o.Name == "PlayButton"));
+        harness.Click(harness.Find<Tiles.Screens.Home.HomeScreen>()!.GameObject.Transform.Children.SelectMany(c => AppHarness.Descendants(c.GameObject)).First(o => o.Name == "PlayButton"));
 
     /// <summary>From a level under way, through the settings' home button to the home screen.</summary>
     public static void GoHome(AppHarness harness)
@@ -196,30 +196,7 @@ public static class Journey
             : null;
 
     /// <summary>The active object of that name, once it is there and takes taps.</summary>
-    public static Engine.Scenes.GameObject Named(AppHarness harness, string name)
-    {
-        Engine.Scenes.GameObject? found = null;
-        harness.Until(() => (found = InRun(harness, () => Engine.Scenes.SceneManager.ForCurrentRun.AllScenes()
-            .SelectMany(s => s.RootObjects).SelectMany(Descendants)
-            .FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy && o.GetComponent<Engine.UI.Widgets.Button>() is { } b && b.IsInteractable()))) is not null,
-            "the " + name, 600);
-        harness.Step(30);
-        return found!;
-    }
+    public static Engine.Scenes.GameObject Named(AppHarness harness, string name) => harness.WaitForButton(name);
 
-    private static IEnumerable<Engine.Scenes.GameObject> Descendants(Engine.Scenes.GameObject root)
-    {
-        yield return root;
-        foreach (var child in root.Transform.Children)
-        {
-            foreach (var d in Descendants(child.GameObject))
-                yield return d;
-        }
-    }
-
-    public static T InRun<T>(AppHarness harness, Func<T> read)
-    {
-        using (harness.Runtime.Enter())
-            return read();
-    }
+    public static T InRun<T>(AppHarness harness, Func<T> read) => harness.InRun(read);
 }
