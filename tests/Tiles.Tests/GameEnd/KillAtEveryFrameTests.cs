@@ -38,15 +38,12 @@ public sealed class KillAtEveryFrameTests : IDisposable
             string? last = null;
             for (; frames < 60 * 40 && harness.Find<LevelResultGameEndFlowWinWithButtonsScreen>() is null; frames++)
             {
-                // The frame's flushes and twin copies finish on the disk worker; read the folder once they have.
-                WaitForDisk(harness);
-                var hash = Hash(folder);
+                var hash = Hash(harness, folder);
                 if (hash != last)
                     states.Add(Copy(folder, states.Count));
                 last = hash;
                 harness.Step();
             }
-            WaitForDisk(harness);
             states.Add(Copy(folder, states.Count));
         }
         Assert.True(frames < 60 * 40, "the win screen's buttons never came");
@@ -102,8 +99,7 @@ public sealed class KillAtEveryFrameTests : IDisposable
             var pressedHome = false;
             for (var frames = 0; frames < 60 * 60; frames++)
             {
-                WaitForDisk(harness);
-                var hash = Hash(folder);
+                var hash = Hash(harness, folder);
                 if (hash != last)
                     states.Add(Copy(folder, states.Count));
                 last = hash;
@@ -122,7 +118,6 @@ public sealed class KillAtEveryFrameTests : IDisposable
                 harness.Step();
             }
             Journey.WaitForMapSettled(harness);
-            WaitForDisk(harness);
             states.Add(Copy(folder, states.Count));
             after = Counts(harness);
         }
@@ -158,19 +153,19 @@ public sealed class KillAtEveryFrameTests : IDisposable
 
     private static IInventory Inventory(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<IInventory>();
 
-    private static void WaitForDisk(AppHarness harness)
-    {
-        if (harness.Runtime.TryGetService<Engine.Storage.DiskWorker>(out var disk))
-            disk.WaitUntilIdle();
-    }
-
     private static IEnumerable<string> Files(string folder) =>
         Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
             .Where(f => Path.GetFileName(f) != Engine.Storage.DataFolderLock.FileName)
             .Order(StringComparer.Ordinal);
 
-    private static string Hash(string folder)
+    /// <summary>The folder as a kill at this frame leaves it: the harness's kill waits for the disk worker too.</summary>
+    private static string Hash(AppHarness harness, string folder)
     {
+        Journey.InRun(harness, () =>
+        {
+            Engine.Storage.DiskWorker.ForCurrentRun.WaitUntilIdle();
+            return 0;
+        });
         using var sha = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         foreach (var file in Files(folder))
         {
