@@ -36,6 +36,7 @@ public sealed class AppHarness : IDisposable
         {
             Host = new EngineHost(Clock, new HostOptions { DataDirectory = dataDirectory, LaunchValues = options.LaunchValues }, run => run.Logger.AddSink(Log));
             Backend = StandIns.Device.StandInPlatform.Install(Host.Runtime, dataDirectory);
+            options.PrepareBackend?.Invoke(Backend);
         }
         catch
         {
@@ -45,7 +46,7 @@ public sealed class AppHarness : IDisposable
         try
         {
             Host.Resize(options.Width, options.Height, options.PixelScale);
-            if (options.ShowLaunchCover && Tiles.Interim.StartApp.ShowLaunchCover(Host))
+            if (options.ShowLaunchCover && Tiles.App.Startup.StartApp.ShowLaunchCover(Host))
                 Host.Step();
             App = appFactory();
             Host.Start(App);

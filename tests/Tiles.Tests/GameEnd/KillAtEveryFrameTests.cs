@@ -158,13 +158,14 @@ public sealed class KillAtEveryFrameTests : IDisposable
             .Where(f => Path.GetFileName(f) != Engine.Storage.DataFolderLock.FileName)
             .Order(StringComparer.Ordinal);
 
-    /// <summary>
-    /// The folder's names and bytes, once the disk worker has done what the frame left it (flushes and twins, which
-    /// change nothing a start reads): a twin it is writing aside would be gone the moment after it is listed.
-    /// </summary>
+    /// <summary>The folder as a kill at this frame leaves it: the harness's kill waits for the disk worker too.</summary>
     private static string Hash(AppHarness harness, string folder)
     {
-        harness.Runtime.Service<Engine.Storage.DiskWorker>().WaitUntilIdle();
+        Journey.InRun(harness, () =>
+        {
+            Engine.Storage.DiskWorker.ForCurrentRun.WaitUntilIdle();
+            return 0;
+        });
         using var sha = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         foreach (var file in Files(folder))
         {
