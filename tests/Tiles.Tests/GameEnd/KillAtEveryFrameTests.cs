@@ -38,7 +38,7 @@ public sealed class KillAtEveryFrameTests : IDisposable
             string? last = null;
             for (; frames < 60 * 40 && harness.Find<LevelResultGameEndFlowWinWithButtonsScreen>() is null; frames++)
             {
-                var hash = Hash(folder);
+                var hash = Hash(harness, folder);
                 if (hash != last)
                     states.Add(Copy(folder, states.Count));
                 last = hash;
@@ -99,7 +99,7 @@ public sealed class KillAtEveryFrameTests : IDisposable
             var pressedHome = false;
             for (var frames = 0; frames < 60 * 60; frames++)
             {
-                var hash = Hash(folder);
+                var hash = Hash(harness, folder);
                 if (hash != last)
                     states.Add(Copy(folder, states.Count));
                 last = hash;
@@ -158,8 +158,14 @@ public sealed class KillAtEveryFrameTests : IDisposable
             .Where(f => Path.GetFileName(f) != Engine.Storage.DataFolderLock.FileName)
             .Order(StringComparer.Ordinal);
 
-    private static string Hash(string folder)
+    /// <summary>The folder as a kill would leave it: the harness's kill waits for the disk worker, so this does too.</summary>
+    private static string Hash(AppHarness harness, string folder)
     {
+        Journey.InRun(harness, () =>
+        {
+            Engine.Storage.DiskWorker.ForCurrentRun.WaitUntilIdle();
+            return 0;
+        });
         using var sha = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         foreach (var file in Files(folder))
         {
