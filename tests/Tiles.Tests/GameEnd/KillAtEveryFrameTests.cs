@@ -158,7 +158,7 @@ public sealed class KillAtEveryFrameTests : IDisposable
             .Where(f => Path.GetFileName(f) != Engine.Storage.DataFolderLock.FileName)
             .Order(StringComparer.Ordinal);
 
-    /// <summary>The folder as a kill would leave it: the harness's kill waits for the disk worker, so this does too.</summary>
+    /// <summary>The folder as a kill at this frame leaves it: the harness's kill waits for the disk worker too.</summary>
     private static string Hash(AppHarness harness, string folder)
     {
         Journey.InRun(harness, () =>
