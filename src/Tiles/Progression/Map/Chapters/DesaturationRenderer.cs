@@ -41,5 +41,20 @@ public sealed class DesaturationRenderer : Renderer
         context.Canvas.DrawRect(new SKRect(-Width / 2, y + (margin / 2), Width / 2, Reach), context.Paint(Veil));
     }
 
+    public override bool TryGetCachedLook(out WorldRect localBounds, out int look)
+    {
+        var globals = MapShaderGlobals.Current;
+        var y = globals.DesaturationOrigin.Y;
+        var margin = MathF.Max(globals.DesaturationMargin, 1f);
+        var shown = !float.IsNaN(y) && y < Reach;
+        // It draws in world units whatever its transform, so its bounds are given back in local units, which only
+        // a plain shift allows.
+        var m = Transform.LocalToWorld;
+        var at = m.Translation;
+        localBounds = shown ? new WorldRect((-Width / 2) - at.X, y - (margin / 2) - at.Y, Width, Reach - (y - (margin / 2))) : default;
+        look = HashCode.Combine(shown, y, margin, Veil, Width);
+        return m.M11 == 1 && m.M22 == 1 && m.M12 == 0 && m.M21 == 0;
+    }
+
     protected override void OnDestroy() => edge?.Dispose();
 }

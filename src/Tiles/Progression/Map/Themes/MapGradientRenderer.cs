@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Engine.Drawing;
 using SkiaSharp;
 
@@ -41,6 +42,14 @@ public sealed class MapGradientRenderer : Renderer
             using var paint = new SKPaint { IsAntialias = true, Color = Color, Shader = shader };
             canvas.DrawRect(rect, paint);
         });
+    }
+
+    public override bool TryGetCachedLook(out WorldRect localBounds, out int look)
+    {
+        localBounds = new WorldRect(-Size.X / 2, -Size.Y / 2, Size.X, Size.Y);
+        look = HashCode.Combine(Color, GradientTexture is null ? 0 : RuntimeHelpers.GetHashCode(GradientTexture),
+            SecondaryGradientTexture is null ? 0 : RuntimeHelpers.GetHashCode(SecondaryGradientTexture), MapSize, Transform.Position.Y);
+        return true;
     }
 
     public override bool HitTest(Vector2 worldPoint)
