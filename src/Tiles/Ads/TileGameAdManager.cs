@@ -4,6 +4,7 @@ using Quorvex.Ads.Core;
 using Quorvex.Ads.Fake;
 using Quorvex.Ads.Proxy;
 using Quorvex.Platform.Sdk;
+using Tiles.Analytics;
 using Tiles.App.Platform;
 using Tiles.Progression.Records;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
@@ -16,7 +17,7 @@ namespace Tiles.Ads;
 /// </summary>
 public sealed class TileGameAdManager : AdManager
 {
-    public const string GameScreenName = "Game_Screen";
+    public const string GameScreenName = TileGameAnalytics.GameScreen;
     public const string MaxLevelWonCounter = "max_level_won";
 
     private Func<bool>? firstStartup;

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Quorvex.Analytics.Hub;
 using Tiles.Core.Game;
 
 namespace Tiles.Analytics;
@@ -6,14 +6,12 @@ namespace Tiles.Analytics;
 /// <summary>The revive, the boosters applied, taps on unavailable aids and items bought with coins.</summary>
 public sealed partial class TileGameAnalytics
 {
-    public const string AvailableCoinsButtonState = "available_coins";
-
     public void LogRevive(string screenName, int levelNumber, string? gameTypeFlow, bool isHardLevel, bool isBoughtWithCoins,
         IDictionary<string, object?>? payload = null)
     {
         payload ??= new Dictionary<string, object?>();
         AddLevelDetails(payload, levelNumber, gameTypeFlow, isHardLevel, true);
-        LogScreenInteraction(screenName, ScreenElement, isBoughtWithCoins ? "revive_with_coins" : "revive_with_ads", payload);
+        LogScreenInteraction(screenName, ScreenElement, isBoughtWithCoins ? ReviveWithCoinsArgument : ReviveWithAdsArgument, payload);
     }
 
     public void LogConfirmationScreenInteraction(string screenName, string argumentValue, int levelNumber, string? gameTypeFlow, bool isHardLevel,
@@ -24,17 +22,19 @@ public sealed partial class TileGameAnalytics
         LogScreenInteraction(screenName, ScreenElement, argumentValue, payload);
     }
 
-    public void LogApplyBoostersInteraction(int levelId, string boosterType, int countLeft, string? flow, bool isHardLevel, string? gameType, string screenName,
-        bool isFree) =>
-        LogScreenInteraction(screenName, "booster_applied", boosterType, new Dictionary<string, object?>
+    /// <summary>A pre-game booster spent on a level; the game type goes as the caller gives it, and the flag rides as "tutorial".</summary>
+    public void LogApplyBoostersInteraction(int levelNumber, string boosterType, int boostersRemainAfterUse, string? gameTypeFlow, bool isHardLevelVisuals,
+        string? gameType, string screenName, bool isTutorial) =>
+        LogEvent(new Event(AnalyticEvents.ItemTransaction, gameType, screenName, "amount", Text(-1), Subgame, new Dictionary<string, object?>
         {
-            ["level"] = levelId.ToString(CultureInfo.InvariantCulture),
-            ["amount_after"] = countLeft,
-            ["game_type_flow"] = flow,
-            ["game_type"] = gameType,
-            ["hard_level"] = isHardLevel,
-            ["free"] = isFree,
-        });
+            ["type"] = "pre_game",
+            ["subtype"] = Text(levelNumber),
+            ["itemtype"] = boosterType,
+            ["balance"] = Text(boostersRemainAfterUse),
+            ["random_level"] = Text(IsRandomLevel(gameTypeFlow)),
+            ["hard_level"] = Text(isHardLevelVisuals),
+            ["tutorial"] = isTutorial,
+        }));
 
     /// <summary>A tap on a power-up or booster that the player has none of: it offers coins or an ad.</summary>
     public void LogClickOnUnavailableAbility(string abilityType, string buttonState, string screenName, GameStateData? state, bool adShown)
@@ -51,7 +51,7 @@ public sealed partial class TileGameAnalytics
         LogScreenInteraction(screenName, ScreenElement, abilityType + (coins ? "_coin_purchase" : "_watch_ad"), state?.GameType, state?.LevelType, payload);
     }
 
-    public void LogPurchaseWithCoinsItemTransaction(string itemId, int count, int balance, string screenName, GameStateData? state) =>
+    public void LogPurchaseItemWithCoins(string itemId, int count, int balance, string screenName, GameStateData? state) =>
         LogItemTransaction(itemId, count, balance, screenName, "purchase", state ?? new GameStateData(), false);
 
     private static void AddLevelDetails(IDictionary<string, object?> payload, int levelNumber, string? gameTypeFlow, bool isHardLevel, bool isReviveAvailable)

@@ -49,7 +49,8 @@ public sealed partial class TileGameAnalytics
         payload["is_seed_restricted"] = state.IsSeedRestricted;
         AddLevelStartPayload(payload, state);
         AddEventSpecificData(payload, state);
-        LogGameStart(isNewGame ? GameStartType.New : GameStartType.Replay, screenName, payload);
+        var startType = isNewGame ? GameStartType.New : GameStartType.Replay;
+        LogEvent(new Event(AnalyticEvents.GameStart, GameType, screenName, "game_start_type", startType.ToAnalyticsString(), Subgame, payload));
     }
 
     public void LogGameMiddle(GameStateData state)

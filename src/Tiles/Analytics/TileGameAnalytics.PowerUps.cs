@@ -11,13 +11,17 @@ public sealed partial class TileGameAnalytics
     private const string TutorialFromSettingsArgument = "in-game";
 
     public void LogRewardItemReceivedByCoins(string itemId, int powerUpCountAfterUsage, string screenName, GameStateData state) =>
-        LogItemTransaction(itemId, 1, powerUpCountAfterUsage, screenName, "coins", state, false);
+        LogItemTransaction(itemId, 1, powerUpCountAfterUsage, screenName, "in_game", state, false);
 
     public void LogPowerUpInitialInventory(string itemId, int count, int powerUpCountAfterAdding, GameStateData? state, bool isPlayingTutorial) =>
-        LogItemTransaction(itemId, count, powerUpCountAfterAdding, GameScreen, "initial", state ?? new GameStateData(), isPlayingTutorial);
+        LogItemTransaction(itemId, count, powerUpCountAfterAdding, GameScreen, "initial_balance", state ?? new GameStateData(), isPlayingTutorial);
 
-    public void LogPowerUpCountChangedTutorial(string itemId, int count, int powerUpCountAfterAdding, GameStateData? state) =>
-        LogItemTransaction(itemId, count, powerUpCountAfterAdding, GameScreen, TutorialArgument, state ?? new GameStateData(), true);
+    public void LogPowerUpCountChangedTutorial(string itemId, int count, int powerUpCountAfterAdding, GameStateData? state)
+    {
+        state ??= new GameStateData();
+        MakeGameStateAnalyticsCompliant(state);
+        LogItemTransaction(itemId, count, powerUpCountAfterAdding, GameScreen, TutorialArgument, state, true);
+    }
 
     public void LogPowerUpReminderShown(string powerUp) =>
         LogEvent(new Event(TileGameAnalyticsEvents.GameEvent, null, GameScreen, "animation", "animation_shown_" + powerUp, Subgame, null));

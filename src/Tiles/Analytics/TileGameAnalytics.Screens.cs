@@ -7,7 +7,7 @@ public sealed partial class TileGameAnalytics
 {
     private const string ScreenElement = "screen_element";
 
-    public void LogMapInteraction(bool isScrollUp) => LogScreenInteraction("Map", ScreenElement, isScrollUp ? "up" : "down", (IDictionary<string, object?>?)null);
+    public void LogMapInteraction(bool isScrollUp) => LogScreenInteraction(MapScreen, ScreenElement, isScrollUp ? "up" : "down", (IDictionary<string, object?>?)null);
 
     public void LogChestTapTooltip(string screenName) => LogScreenInteraction(screenName, ScreenElement, "chest", (IDictionary<string, object?>?)null);
 
@@ -16,6 +16,6 @@ public sealed partial class TileGameAnalytics
     {
         var payload = new Dictionary<string, object?>();
         AddLevelDetails(payload, levelNumber, gameTypeFlow, isHardLevelVisuals, result == GameCompletionResult.LossRevivable);
-        LogScreenInteraction(result == GameCompletionResult.Victory ? "Game_End_Win_Options" : "Game_End_Lose_Options", ScreenElement, argumentValue, payload);
+        LogScreenInteraction(result == GameCompletionResult.Victory ? GameEndWinOptionsScreen : GameEndLoseOptionsScreen, ScreenElement, argumentValue, payload);
     }
 }

@@ -18,8 +18,6 @@ public sealed partial class TileGameAnalytics(AnalyticsEnvironment environment) 
     public const int MinLevelForCheatCheck = 10;
     public const string GameWonCountCheatMask = "GameComplete_{0}_Cheat";
     public const string GameWonCountMask = "GameComplete_{0}";
-    public const string GameScreen = "Game_Screen";
-    public const string SettingsScreen = "Settings";
     public const string SourceKey = "source";
     private const string ClassicGameType = Progression.GameTypes.GameType.SagaMap;
     private const string ClassicLevelType = "classic";
@@ -51,7 +49,7 @@ public sealed partial class TileGameAnalytics(AnalyticsEnvironment environment) 
     /// <summary>The saga's own type names are the events' defaults and are left out.</summary>
     public void MakeGameStateAnalyticsCompliant(GameStateData state)
     {
-        state.GameType = GetAnalyticsCompatibleGameType(state.GameType) ?? string.Empty;
+        state.GameType = GetAnalyticsCompatibleGameType(state.GameType);
         if (state.LevelType == ClassicLevelType)
             state.LevelType = null;
     }

@@ -14,15 +14,9 @@ public sealed class UpdatePopupTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var rect = ScreenParts.Root(root);
-        var screen = root.AddComponent<UpdatePopup>();
-        screen.Transparent = true;
-        ScreenParts.Backdrop(rect);
-
-        var popup = Kit.Popup(rect, "New Version!", new Vector2(900, 1060));
-        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1060));
+        var (screen, rect) = ScreenParts.PopupScreen<UpdatePopup>(root);
+        var popup = ScreenParts.CentredPopup(rect, "New Version!", new Vector2(900, 1060), screen.OnCloseButtonClicked);
         ScreenText.Term(popup.Title, "update/title");
-        popup.Close.OnClick.AddListener(screen.OnCloseButtonClicked);
         popup.Close.GameObject.Name = "CloseButton";
 
         Kit.Medallion(popup.Content, KitIcon.Gift, 300).Place(Alignment.Top, new Vector2(300, 300), new Vector2(0, -10));

@@ -12,27 +12,24 @@ using Tiles.Economy.Shop;
 namespace Tiles.Interim;
 
 /// <summary>
-/// The "nothing available" neighbours the board calls, bound together until each lands. The full app binds its ad
-/// manager app-wide and its pre-game steps in the scene, so its game scene leaves both out here; the board-only app
-/// has neither.
+/// The "nothing available" neighbours that the board-only app's board calls, bound together: it has no app around
+/// it, so no ad manager, pre-game steps, haptics, economy or power-up services of its own.
 /// </summary>
-public sealed class BoardNeighboursInstaller(bool bindAdManager = true) : Installer
+public sealed class BoardNeighboursInstaller : Installer
 {
     public override void InstallBindings()
     {
         var c = Container;
-        if (bindAdManager)
-        {
-            c.Bind<PreGameFlowManager>().FromMethod(_ => new PreGameFlowManager()).AsSingle();
-            c.Bind<TileGameAdManager>().To<TileGameAdManager>().AsSingle();
-        }
+        c.Bind<PreGameFlowManager>().FromMethod(_ => new PreGameFlowManager()).AsSingle();
+        c.Bind<TileGameAdManager>().To<TileGameAdManager>().AsSingle();
         c.Install(new Haptics.GameHapticsInstaller());
-        if (bindAdManager)
-        {
-            BindBoardOnlyEconomy(c);
-            c.Install(new Core.Composition.ShufflerInstaller());
-            c.Install(new PowerUpsInstaller());
-        }
+        BindBoardOnlyEconomy(c);
+        c.Install(new PowerUpsInstaller());
+        c.Bind<Analytics.Currency.CurrencyAnalytics>().To<Analytics.Currency.CurrencyAnalytics>().AsSingle();
+        c.Bind<IPowerUpsAnalytics, PowerUpsAnalytics>().To<PowerUpsAnalytics>().AsSingle().NonLazy();
+        c.Bind<GameCooldowns>().To<GameCooldowns>().AsSingle().NonLazy();
+        c.Bind<PlayerInputMonitor, IInitializable, IDisposable>().To<PlayerInputMonitor>().AsSingle();
+        c.Install(new Aids.Reminders.PowerUpRemindersInstaller());
         c.Bind<GoldenTileGameScreenCounterPositionProvider>().To<GoldenTileGameScreenCounterPositionProvider>().AsSingle();
         c.Bind<Progression.Chapters.HardLevelVisualsHelper, ForcedHardLevelVisualsHelper>().To<ForcedHardLevelVisualsHelper>().AsSingle();
     }

@@ -5,16 +5,16 @@ namespace Tiles.Interim;
 
 /// <summary>
 /// The game's analytics for the board alone, outside the app: no server, no remote values, no lifecycle, so
-/// events are built and dropped. The app itself takes the one its SDK runs.
+/// events are built and dropped (unless a processor added to the hub keeps them). The app itself takes the one its SDK runs.
 /// </summary>
 public static class BoardOnlyAnalytics
 {
-    public static TileGameAnalytics Create() => new(new AnalyticsEnvironment
+    public static TileGameAnalytics Create(string? dataFolder = null) => new(new AnalyticsEnvironment
     {
         Server = new NoServer(),
         Remote = new NoRemote(),
         Lifecycle = new NoLifecycle(),
-        DataFolder = Path.Combine(Path.GetTempPath(), "tilegame-board-analytics"),
+        DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "tilegame-board-analytics"),
     });
 
     private sealed class NoServer : IAnalyticsServer

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Scenes;
 using Engine.Templates;
-using Engine.UI;
 using Quorvex.UI.Screens;
 using Tiles.Screens;
 using Tiles.UI.Kit;
@@ -17,13 +16,8 @@ public sealed class DebugInfoScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var screen = root.AddComponent<DebugInfoScreen>();
-        var rect = ScreenParts.Root(root);
-        screen.Transparent = true;
-        ScreenParts.Backdrop(rect);
-        var popup = Kit.Popup(rect, "Debug", new Vector2(800, 600));
-        popup.RectTransform.Place(Alignment.Center, new Vector2(800, 600));
-        popup.Close.OnClick.AddListener(screen.Close);
+        var (screen, rect) = ScreenParts.PopupScreen<DebugInfoScreen>(root);
+        ScreenParts.CentredPopup(rect, "Debug", new Vector2(800, 600), screen.Close);
         ScreenAnimations.Attach(root, ScreenLook.Popup);
     }
 }

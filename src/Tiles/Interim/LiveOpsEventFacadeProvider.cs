@@ -7,6 +7,9 @@ public interface ILiveOpsEventFacade
 
     /// <summary>Whether leaving a level of this flow now would cost the player the event's progress.</summary>
     bool ShouldShowConfirmationScreenWhenAbandoningTheGame(string gameTypeFlow);
+
+    /// <summary>What the event adds to a level's start and end events while it runs.</summary>
+    IReadOnlyDictionary<string, object?> GetEventStateDataForGameAnalytics();
 }
 
 /// <summary>The live-ops event kinds; until the events land there are none.</summary>

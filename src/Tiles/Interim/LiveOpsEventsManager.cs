@@ -12,6 +12,9 @@ public class LiveOpsEventsManager
 
     public virtual object? ActiveEvent => null;
 
+    /// <summary>The active event once the player has reached its unlock level.</summary>
+    public virtual object? ActiveUnlockedEvent => null;
+
     /// <summary>With no event loader there is nothing to wait for.</summary>
     public virtual bool IsInitialized => true;
 

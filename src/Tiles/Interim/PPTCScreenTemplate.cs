@@ -15,10 +15,7 @@ public sealed class PPTCScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var rect = ScreenParts.Root(root);
-        var screen = root.AddComponent<PPTCScreen>();
-        screen.Transparent = true;
-        ScreenParts.Backdrop(rect);
+        var (screen, rect) = ScreenParts.PopupScreen<PPTCScreen>(root);
         var popup = Kit.Popup(rect, "Privacy", new Vector2(900, 1220));
         popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1220));
         screen.Title = popup.Title;

@@ -1,4 +1,5 @@
 using Quorvex.Popups;
+using Tiles.Analytics;
 
 namespace Tiles.Popups;
 
@@ -6,7 +7,7 @@ namespace Tiles.Popups;
 public class PopupManagerHelper(PopupManager popupManager)
 {
     public const string AppStartSource = "App_Start";
-    public const string GameScreenSource = "Game_Screen";
+    public const string GameScreenSource = TileGameAnalytics.GameScreen;
 
     public PopupManager PopupManager => popupManager;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Graphics;
+using Quorvex.UI.Screens;
 using SkiaSharp;
 using Tiles.UI.Kit;
 
@@ -27,6 +28,28 @@ public static class ScreenParts
         column.AnchorMax = new Vector2(0.5f, 1);
         column.SizeDelta = new Vector2(1080, 0);
         return column;
+    }
+
+    /// <summary>
+    /// A popup screen's start: the screen on the stretched root, leaving the screens below it visible, over the dim.
+    /// </summary>
+    public static (TScreen Screen, Transform Rect) PopupScreen<TScreen>(GameObject root)
+        where TScreen : UIScreenWithoutIntent, new()
+    {
+        var rect = Root(root);
+        var screen = root.AddComponent<TScreen>();
+        screen.Transparent = true;
+        Backdrop(rect);
+        return (screen, rect);
+    }
+
+    /// <summary>The kit's popup frame centred on the screen, its close button calling <paramref name="close"/>.</summary>
+    public static PopupFrame CentredPopup(Transform rect, string title, Vector2 size, Action close)
+    {
+        var popup = Kit.Popup(rect, title, size);
+        popup.RectTransform.Place(Alignment.Center, size);
+        popup.Close.OnClick.AddListener(close);
+        return popup;
     }
 
     /// <summary>The dim behind a popup; it takes the touches meant for what lies below.</summary>

@@ -134,6 +134,16 @@ public sealed class AidsJourneyTests
 
         harness.Click(second);
         Assert.True(Selected(BoosterConstants.BoosterDestruction));
+
+        // The popup and the cards show the choice: a chosen card turns green, and with none chosen the hint is back.
+        Assert.Equal(SelectBoosterScreenStates.Selected, InRun(harness, () => select.ScreenUiState.CurrentKey));
+        var view = InRun(harness, () => select.Buttons.First(b => b.BoosterType == BoosterConstants.BoosterDestruction).StatusBadge!.BoosterView!);
+        Assert.Equal(BoosterStatusBadge.SelectedLightColor, InRun(harness, () => view.BoosterBody!.Material!.GetColor(BoosterView.LightColorProperty)));
+        Assert.Equal(1f, InRun(harness, () => view.BoosterIcon!.Material!.GetFloat(BoosterView.ColorSaturationProperty)));
+        harness.Click(first);
+        harness.Click(second);
+        Assert.Equal(SelectBoosterScreenStates.Unselected, InRun(harness, () => select.ScreenUiState.CurrentKey));
+        Assert.Equal(view.DefaultLightColor, InRun(harness, () => view.BoosterBody!.Material!.GetColor(BoosterView.LightColorProperty)));
     }
 
     [Fact]

@@ -1,15 +1,10 @@
-using Harness;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.Revive;
 using Tiles.Analytics;
 using Tiles.Analytics.Currency;
-using Tiles.App.Config;
 using Tiles.App.Events;
 using Tiles.Core.Game;
-using Tiles.Core.Tiles;
 using Tiles.Interim;
-using Tiles.Tests.BoardView.Play;
-using Tiles.UI.Blocks;
 
 namespace Tiles.Tests.Aids;
 
@@ -26,18 +21,13 @@ public sealed class ReviveMonkeyTests
     [InlineData(26, BoardLook.Magic, 19)]
     public void Taps_and_revives_keep_every_tile_and_end_with_play_free_or_a_final_loss(int level, BoardLook look, int seed)
     {
-        using var harness = AppHarness.Boot(() => new BoardPlayApp(level, look: look), options: new HarnessOptions { Width = 540, Height = 960 });
-        harness.ExpectError("It's not possible to move tile to hand when hand is full");
-        var bot = new BoardBot(harness);
-        harness.Until(() => bot.Tappable().Count > 0, "the dealt board to take taps");
-        var (reviver, blocks, tiles) = bot.InRun(() =>
+        using var monkey = BoardMonkey.Deal(level, look);
+        var (harness, bot) = (monkey.Harness, monkey.Bot);
+        var reviver = bot.InRun(() =>
         {
-            TileGameConfig.EnableFreePowerUpsOverride.Value = true;
             var container = bot.App.Container;
-            var game = bot.App.Process.Game!;
-            var reviver = new Reviver(bot.App.Services.GameModel, new AppEvents(), container.Resolve<PowerUpsProvider>(), container.Resolve<TileGameAnalytics>(),
+            return new Reviver(bot.App.Services.GameModel, new AppEvents(), container.Resolve<PowerUpsProvider>(), container.Resolve<TileGameAnalytics>(),
                 container.Resolve<CurrencyAnalytics>(), container.Resolve<Tiles.Progression.Chapters.HardLevelVisualsHelper>());
-            return (reviver, container.Resolve<Blocks>(), game.Board.Concat(game.Hand.Tiles).ToList());
         });
         var random = new Random(seed);
         var revives = 0;
@@ -56,39 +46,18 @@ public sealed class ReviveMonkeyTests
                 });
                 revives++;
                 harness.Until(() => bot.InRun(() => bot.App.Process.Game!.IsInputEnabled), "the revived game to take taps again", 600);
-                CheckRested(harness, bot, blocks, tiles);
+                CheckRested(monkey);
                 continue;
             }
             if (bot.Tappable() is { Count: > 0 } tappable && !bot.HandIsFull)
                 bot.Tap(tappable[random.Next(tappable.Count)]);
             harness.Step(1 + random.Next(4));
         }
-        CheckRested(harness, bot, blocks, tiles);
+        CheckRested(monkey);
         Assert.Equal(1, revives);
     }
 
-    private static void CheckRested(AppHarness harness, BoardBot bot, Blocks blocks, List<Tile> tiles)
-    {
-        bot.Settle();
-        harness.Until(() => bot.InRun(() => bot.App.Process.Game!.IsFinishedCompletely || !blocks.PowerUpBlocks.IsAnyBlocked), "the power-ups to be free again", 300);
-        bot.Settle();
-        BoardConsistency.Check(bot);
-        bot.InRun(() =>
-        {
-            var game = bot.App.Process.Game!;
-            var onBoard = game.Board.ToList();
-            var inHand = game.Hand.Tiles.ToList();
-            Assert.Equal(onBoard.Count, onBoard.Distinct().Count());
-            Assert.Empty(onBoard.Intersect(inHand));
-            var live = onBoard.Concat(inHand).ToList();
-            Assert.Equal(tiles.Count, live.Count + tiles.Count(t => t.State == TileStates.Matched));
-            if (game.State is GameStates.Revived or GameStates.Incomplete)
-            {
-                Assert.True(game.IsInputEnabled, "a revived game takes input");
-                Assert.False(blocks.PowerUpBlocks.IsAnyBlocked, "no power-up is left blocked");
-                Assert.DoesNotContain(onBoard, t => t.IsInteractionBlocked);
-            }
-            return 0;
-        });
-    }
+    private static void CheckRested(BoardMonkey monkey) =>
+        monkey.CheckRested(game => game.State is GameStates.Revived or GameStates.Incomplete,
+            game => Assert.True(game.IsInputEnabled, "a revived game takes input"));
 }

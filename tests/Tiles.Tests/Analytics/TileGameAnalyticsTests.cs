@@ -1,5 +1,6 @@
 using Engine.Tests.Support;
 using Quorvex.Analytics.Hub;
+using Tiles.Analytics;
 using Tiles.Core.Board;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
@@ -85,7 +86,7 @@ public sealed class TileGameAnalyticsTests
         var (analytics, _) = RecordedAnalytics.Create();
         var state = new GameStateData { GameType = "Classic", LevelType = "classic" };
         analytics.MakeGameStateAnalyticsCompliant(state);
-        Assert.Equal((string.Empty, (string?)null), (state.GameType, state.LevelType));
+        Assert.Equal(((string?)null, (string?)null), (state.GameType, state.LevelType));
     }
 
     [Fact]
@@ -108,8 +109,8 @@ public sealed class TileGameAnalyticsTests
         [
             ("Game_Event", null, "Game_Screen", "animation", "animation_shown_powerup_undo"),
             ("Screen_Interaction", null, "Game_Screen", "screen_element", "powerup_undo"),
-            ("Screen_Interaction", string.Empty, "Game_Screen", "screen_element", "powerup_shuffle_coin_purchase"),
-            ("Screen_Interaction", string.Empty, "Pre_Game_Booster_Select", "screen_element", "booster_transform_watch_ad"),
+            ("Screen_Interaction", null, "Game_Screen", "screen_element", "powerup_shuffle_coin_purchase"),
+            ("Screen_Interaction", null, "Pre_Game_Booster_Select", "screen_element", "booster_transform_watch_ad"),
             ("Screen_Interaction", "Daily_Challenge", "Game_Screen", "screen_element", "revive_with_ads"),
             ("Screen_Interaction", "Daily_Challenge", "LO_Progress_Warning", "screen_element", "close"),
             ("User_Funnel", null, "Tutorial", "in-game", "start"),
@@ -122,5 +123,38 @@ public sealed class TileGameAnalyticsTests
         Assert.Equal("False", events[5].Payload!["revive_available"]);
         Assert.Equal(("Settings", (string?)null), (events[6].Payload!["source"], events[6].Subgame));
         Assert.Equal(["source"], events[7].Payload!.Keys);
+    }
+
+    [Fact]
+    public void Item_and_reminder_events_carry_their_agreed_types_and_forms()
+    {
+        using var run = new TestRun();
+        var (analytics, events) = RecordedAnalytics.Create();
+        analytics.LogApplyBoostersInteraction(14, "booster_transform", 2, "SagaRandom", true, "Classic", "Pre_Game_Booster_Select", true);
+        analytics.LogPowerUpInitialInventory("powerup_undo", 3, 3, new GameStateData(), false);
+        analytics.LogRewardItemReceivedByCoins("powerup_shuffle", 4, "Game_Screen", new GameStateData());
+        analytics.LogPowerUpCountChangedTutorial("powerup_magicmatch", 1, 1, new GameStateData { GameType = "Classic", LevelType = "classic" });
+        analytics.LogDailyChallengeNotificationScheduled("dc_new_challenge_reminder", "App_Start", "3");
+        analytics.LogDailyChallengeNotificationScheduled("dc_current_challenge_reminder", "App_Start", "3");
+        analytics.LogDailyChallengeNotificationScheduled("weekly", "App_Start", "3");
+
+        var boosters = events[0];
+        Assert.Equal(("Item_Transaction", "Classic", "Pre_Game_Booster_Select", "amount", "-1"),
+            (boosters.Name, boosters.GameType, boosters.ScreenName, boosters.ArgumentType, boosters.ArgumentValue));
+        Assert.Equal(["type", "subtype", "itemtype", "balance", "random_level", "hard_level", "tutorial"], boosters.Payload!.Keys);
+        Assert.Equal(("pre_game", "14", "2", "True", true), (boosters.Payload["type"], boosters.Payload["subtype"], boosters.Payload["balance"],
+            boosters.Payload["hard_level"], boosters.Payload["tutorial"]));
+        Assert.Equal(["initial_balance", "in_game", "ftue"], events.Skip(1).Take(3).Select(e => e.Payload!["type"]));
+        Assert.Null(events[3].GameType);
+        Assert.Equal(["after_reset", "before_end", string.Empty], events.Skip(4).Select(e => e.Payload!["notification_type"]));
+    }
+
+    [Fact]
+    public void The_game_names_each_of_its_start_types_and_refuses_any_other()
+    {
+        Assert.Equal(["new", "replay", "continue", "play_on", "continue_with_time"],
+            Enum.GetValues<Tiles.Analytics.GameStartType>().Select(t => t.ToAnalyticsString()));
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() => ((Tiles.Analytics.GameStartType)5).ToAnalyticsString());
+        Assert.Equal("value", error.ParamName);
     }
 }

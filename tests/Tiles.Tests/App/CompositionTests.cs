@@ -51,6 +51,10 @@ public sealed class CompositionTests
             var helper = started.ToList().FindIndex(i => i is Tiles.App.Platform.GameServerConfigLoadHelper);
             var haptics = started.ToList().FindIndex(i => i is Tiles.Haptics.TileGameHapticFeedback);
             Assert.InRange(helper, 0, haptics - 1);
+            // The theme bundles' loader is one of the early services, started before the theme cache's processor.
+            var themeLoader = started.ToList().FindIndex(i => i is Tiles.Assets.Themes.ThemeAssetAssetBundleLoader);
+            var themeCache = started.ToList().FindIndex(i => i is Tiles.Assets.Themes.ThemeAssetCacheProcessor);
+            Assert.InRange(themeLoader, haptics + 1, themeCache - 1);
             Assert.Equal(
                 [typeof(Tiles.Progression.Usage.LevelUsageJournalDailyChallenge), typeof(Tiles.Progression.Usage.LevelUsageJournal), typeof(Tiles.Progression.Usage.LevelUsageJournalRandom)],
                 container.ResolveAll<Tiles.Progression.Usage.ILevelUsageJournal>().Select(j => j.GetType()));
@@ -77,6 +81,39 @@ public sealed class CompositionTests
             var meta = SceneContainers().Single(c => c.TryResolve<MetaSceneInitializer>() is not null);
             Assert.Single(meta.ResolveAll<Tiles.Ads.RewardedVideo.AdVisualsHelper>());
         }
+    }
+
+    /// <summary>
+    /// The game scene's flows run scene flow first by order, its idle monitor starts after the steps around the deal,
+    /// it shares the app's hard-level look, counts its own revives and the player's moves.
+    /// </summary>
+    [Fact]
+    public void The_game_scene_binds_its_features_at_their_steps()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
+        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 600);
+        Container game;
+        using (harness.Runtime.Enter())
+        {
+            var app = ((TileGameApp)harness.App).Container;
+            game = SceneContainers().Single(c => c.TryResolve<GameSceneInitializer>() is not null);
+            Assert.Equal(
+                [typeof(Tiles.Aids.Tutorial.Tutorial2), typeof(Tiles.Aids.Mechanics.GameMechanicTutorials), typeof(Tiles.Aids.PowerUpTutorials.PowerUpTutorials),
+                    typeof(Tiles.AppUpdates.ShowUpdatePopupFlow), typeof(Tiles.AppUpdates.RewardsAfterUpdateFlow), typeof(Tiles.Interim.LiveOpsCreativesQueue)],
+                game.ResolveAll<Tiles.UI.Navigation.IOverlayFlow>().Select(f => f.GetType()));
+            var started = game.ResolveAll<IInitializable>().ToList();
+            var boosterFlow = started.FindIndex(i => i is Tiles.Aids.PreGame.PreGameBoosterFlow);
+            var inputMonitor = started.FindIndex(i => i is Tiles.Aids.PowerUps.PlayerInputMonitor);
+            Assert.InRange(inputMonitor, boosterFlow + 1, started.Count - 1);
+            Assert.Same(app.Resolve<Tiles.Progression.Chapters.HardLevelVisualsHelper>(), game.Resolve<Tiles.Progression.Chapters.HardLevelVisualsHelper>());
+            Assert.Null(app.TryResolve<Tiles.Aids.Revive.ConsecutiveRevivesController>());
+            Assert.NotNull(game.TryResolve<Tiles.Aids.Revive.ConsecutiveRevivesController>());
+        }
+        harness.StepSeconds(3);
+        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
+        using (harness.Runtime.Enter())
+            Assert.True(game.Resolve<Tiles.Core.Tiles.IMovesCounter>().MovesCount > 0);
     }
 
     private static IEnumerable<Container> SceneContainers() =>

@@ -101,7 +101,7 @@ public sealed class AppUpdateTests : IDisposable
             ["type"] = forced ? "force" : "soft",
             ["rewards"] = new JArray(new JObject { ["reward_type"] = "power_up_match", ["quantity"] = 3 }),
         });
-        // Later starts open on the map, where the overlay steps run; this one goes there from the first level.
+        // Later starts open on the map, where the overlay steps run; on this one the popup is a step after the first deal.
         harness.Backend.SetSetting("flow_after_splash_screen", "map");
         InRun(harness, () =>
         {
@@ -112,10 +112,6 @@ public sealed class AppUpdateTests : IDisposable
         harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 20);
         harness.Until(() => harness.Find<Tiles.Screens.Splash.SplashScreen>() is null, "the splash to go", 240);
         Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
-        Tiles.Tests.App.Journey.WaitForSettingsFree(harness);
-        harness.Click(Named(harness, "SettingsButton"));
-        harness.WaitFor<Tiles.Screens.Settings.SettingsScreen>();
-        harness.Click(Named(harness, "HomeButton"));
         return harness;
     }
 

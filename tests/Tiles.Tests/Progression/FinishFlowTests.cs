@@ -41,6 +41,27 @@ public sealed class FinishFlowTests
         flow.Dispose();
     }
 
+    [Fact]
+    public void A_running_unlocked_event_adds_its_state_to_the_level_start_and_end()
+    {
+        var app = new LevelSupplyApp();
+        using var harness = AppHarness.Boot(() => app = new LevelSupplyApp());
+        using var inRun = harness.Runtime.Enter();
+        var c = app.Container;
+        var (analytics, events) = (c.Resolve<TileGameAnalytics>(), new List<Quorvex.Analytics.Hub.Event>());
+        analytics.AddEventProcessor(new Recorder(events));
+        var facades = new Facades(new Facade(true, "race_position", 2), new Facade(false, "leaderboard_position", 5));
+        var logger = c.Instantiate<GameEventLoggerMap>(facades);
+
+        logger.LogGameStart("Map", Finished(3, GameCompletionResult.Victory).GameStateData);
+        logger.LogGameEnd(Quorvex.Analytics.Hub.GameEndReason.Lose, Finished(3, GameCompletionResult.Loss).GameStateData);
+
+        var level = events.Where(e => e.Name is "Game_Start" or "Game_End").ToList();
+        Assert.Equal(2, level.Count);
+        Assert.All(level, e => Assert.Equal(2, e.Payload!["race_position"]));
+        Assert.All(level, e => Assert.False(e.Payload!.ContainsKey("leaderboard_position")));
+    }
+
     [Theory]
     [InlineData(false, true, MapLevelProviderError.LevelDoesntExist)]
     [InlineData(true, true, MapLevelProviderError.InvalidLevel)]
@@ -66,4 +87,34 @@ public sealed class FinishFlowTests
             PowerUpsUsage = undo > 0 ? new() { [LevelUsageData.Undo] = undo } : [],
         },
     };
+
+    private sealed class Recorder(List<Quorvex.Analytics.Hub.Event> events) : Quorvex.Analytics.Hub.IAnalyticsEventProcessor
+    {
+        public Quorvex.Analytics.Hub.Event ProcessEvent(Quorvex.Analytics.Hub.Event e)
+        {
+            events.Add(e);
+            return e;
+        }
+    }
+
+    private sealed class Facades(params Interim.ILiveOpsEventFacade[] facades) : Interim.ILiveOpsEventFacadeProvider
+    {
+        public IEnumerator<Interim.ILiveOpsEventFacade> GetEnumerator() => ((IEnumerable<Interim.ILiveOpsEventFacade>)facades).GetEnumerator();
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+    }
+
+    private sealed class Facade(bool unlocked, string key, int value) : Interim.ILiveOpsEventFacade
+    {
+        public Interim.LiveOpsEventsManager EventsManager { get; } = new Manager(unlocked);
+
+        public bool ShouldShowConfirmationScreenWhenAbandoningTheGame(string gameTypeFlow) => false;
+
+        public IReadOnlyDictionary<string, object?> GetEventStateDataForGameAnalytics() => new Dictionary<string, object?> { [key] = value };
+    }
+
+    private sealed class Manager(bool unlocked) : Interim.LiveOpsEventsManager
+    {
+        public override object? ActiveUnlockedEvent => unlocked ? this : null;
+    }
 }

@@ -18,16 +18,12 @@ public sealed class ProgressionCompositionTests
         var scene = app.CreateSubContainer("GameScene");
         scene.Bind<IRulesConfig>().To<DefaultRulesConfig>().AsSingle();
         scene.Bind<Tiles.Core.Game.GamePause>().To<Tiles.Core.Game.GamePause>().AsSingle();
-        scene.Bind<Tiles.Core.Game.GameEvents>().To<Tiles.Core.Game.GameEvents>().AsSingle();
         scene.BindInstance(new Blocks());
         scene.Bind<ILevelTimerProcessor>().To<NoLevelTimer>().AsSingle();
         scene.Bind<INavigationHelper>().To<SceneNavigation>().AsSingle();
         scene.Install(new LevelTypesInstaller());
         scene.Install(new GameRulesInstaller());
-        scene.Bind<MagicMatchTilesGenerator>().To<MagicMatchTilesGenerator>().AsSingle();
-        scene.Bind<MagicMatchTilesBoardModifier>().FromMethod(_ => new MagicMatchTilesBoardModifier()).AsSingle();
         scene.Bind<MagicMatchTilesApplier>().To<MagicMatchTilesApplier>().AsSingle();
-        scene.Install(new ShufflerInstaller());
         scene.Install(new GameTypeHelperInstaller());
         Assert.Empty(app.Validate());
         Assert.Empty(scene.Validate());

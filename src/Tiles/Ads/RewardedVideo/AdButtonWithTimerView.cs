@@ -7,6 +7,7 @@ using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using Quorvex.UI.Navigation;
 using Tiles.Ads.Placements;
+using Tiles.Analytics;
 using Tiles.Core.Game;
 using Tiles.Economy.CoinsForWins;
 
@@ -146,7 +147,7 @@ public sealed class AdButtonWithTimerView : Behaviour
         coinsForWinsAnalytics?.LogScreenInteraction(
             timer ? "Coins_For_Wins_Timer" : "Coins_For_Wins_Default",
             RewardedButtonAnalyticsParam,
-            "Game_Screen",
+            TileGameAnalytics.GameScreen,
             config.Timer,
             timer && config.Timer is { } configured ? configured - timePassed : null);
     }

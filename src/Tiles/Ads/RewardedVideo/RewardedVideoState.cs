@@ -1,3 +1,5 @@
+using Tiles.Analytics;
+
 namespace Tiles.Ads.RewardedVideo;
 
 public enum RewardedVideoState
@@ -15,8 +17,15 @@ public enum WatchAdButtonState
     AdReady = 3,
 }
 
+/// <summary>What a booster button's badge shows; stored and compared as ints, the video states last.</summary>
 public enum BoosterStatusBadgeStates
 {
+    Disabled = 0,
+    Enabled = 1,
+    Plus = 2,
+    Selected = 3,
+    Empty = 4,
+    Free = 5,
     Ad = 6,
     AdLoading = 7,
     AdNoWifi = 8,
@@ -88,9 +97,9 @@ public static class RewardedVideoStateExtensions
 
     public static string GetRewardedVideoStatusString(this RewardedVideoState state) => state switch
     {
-        RewardedVideoState.AdReady => "available_ad",
-        RewardedVideoState.AdLoading => "loading",
-        RewardedVideoState.NoAdNoInternet => "wifi",
+        RewardedVideoState.AdReady => TileGameAnalytics.AvailableAdButtonState,
+        RewardedVideoState.AdLoading => TileGameAnalytics.LoadingButtonState,
+        RewardedVideoState.NoAdNoInternet => TileGameAnalytics.NoConnectionButtonState,
         _ => throw new ArgumentOutOfRangeException(nameof(state)),
     };
 }

@@ -1,19 +1,9 @@
-using Engine.Logging;
-
 namespace Tiles.Aids.Boosters;
 
 /// <summary>Every bound booster by its id, in binding order.</summary>
-public sealed class BoostersProvider(IEnumerable<IBooster> boosters)
+public sealed class BoostersProvider(IEnumerable<IBooster> boosters) : AidsByType<IBooster>(boosters, b => b.Type)
 {
-    private readonly Dictionary<string, IBooster> boosters = boosters.ToDictionary(b => b.Type, StringComparer.Ordinal);
+    public IEnumerable<IBooster> AllBoosters => Values;
 
-    public IEnumerable<IBooster> AllBoosters => boosters.Values;
-
-    public IBooster? Get(string type)
-    {
-        if (boosters.TryGetValue(type, out var booster))
-            return booster;
-        Log.Error("There is no IBooster of type " + type);
-        return null;
-    }
+    public IBooster? Get(string type) => Find(type);
 }

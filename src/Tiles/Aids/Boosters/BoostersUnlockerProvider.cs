@@ -1,21 +1,11 @@
-using Engine.Logging;
-
 namespace Tiles.Aids.Boosters;
 
 /// <summary>Every bound booster unlocker by its booster id, in binding order.</summary>
-public sealed class BoostersUnlockerProvider(IEnumerable<IBoosterUnlocker> unlockers)
+public sealed class BoostersUnlockerProvider(IEnumerable<IBoosterUnlocker> unlockers) : AidsByType<IBoosterUnlocker>(unlockers, u => u.Type)
 {
-    private readonly Dictionary<string, IBoosterUnlocker> unlockers = unlockers.ToDictionary(u => u.Type, StringComparer.Ordinal);
+    public List<IBoosterUnlocker> AllUnlockers => [.. Values];
 
-    public List<IBoosterUnlocker> AllUnlockers => [.. unlockers.Values];
-
-    public IBoosterUnlocker? Get(string type)
-    {
-        if (unlockers.TryGetValue(type, out var unlocker))
-            return unlocker;
-        Log.Error("There is no IBoosterUnlocker of type " + type);
-        return null;
-    }
+    public IBoosterUnlocker? Get(string type) => Find(type);
 
     public IBoosterUnlocker? Get(IBooster booster) => Get(booster.Type);
 }

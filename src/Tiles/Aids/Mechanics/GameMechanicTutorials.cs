@@ -1,7 +1,7 @@
 using Engine.Tasks;
 using Tiles.Aids.Boosters;
-using Tiles.Aids.PreGame;
 using Tiles.Core.Game;
+using Tiles.UI.Navigation;
 
 namespace Tiles.Aids.Mechanics;
 

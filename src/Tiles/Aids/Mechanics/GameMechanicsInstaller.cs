@@ -1,5 +1,5 @@
 using Engine.Injection;
-using Tiles.Aids.PreGame;
+using Tiles.UI.Navigation;
 
 namespace Tiles.Aids.Mechanics;
 

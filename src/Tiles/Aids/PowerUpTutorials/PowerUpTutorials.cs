@@ -1,7 +1,7 @@
-using Tiles.Aids.PreGame;
 using Tiles.App.Config;
 using Tiles.Core.Game;
 using Tiles.Progression.GameTypes;
+using Tiles.UI.Navigation;
 
 namespace Tiles.Aids.PowerUpTutorials;
 

@@ -9,7 +9,7 @@ namespace Tiles.Aids.PowerUps;
 public sealed class PowerUpsAnalytics(GameModel gameModel, CurrencyAnalytics currencyAnalytics, TileGameAdManager adManager, TileGameAnalytics analytics)
     : IPowerUpsAnalytics
 {
-    public const string GameScreenName = "Game_Screen";
+    public const string GameScreenName = TileGameAnalytics.GameScreen;
 
     public void IncrementRewardedPowerUpReceived()
     {

@@ -1,25 +1,9 @@
-using Engine.Logging;
-
 namespace Tiles.Aids.PowerUps;
 
 /// <summary>The bound power-ups by id.</summary>
-public sealed class PowerUpsProvider
+public sealed class PowerUpsProvider(IEnumerable<IPowerUp> powerUps) : AidsByType<IPowerUp>(powerUps, p => p.Type)
 {
-    private readonly Dictionary<string, IPowerUp> powerUps = new(StringComparer.Ordinal);
+    public IEnumerable<IPowerUp> All => Values;
 
-    public PowerUpsProvider(IEnumerable<IPowerUp> powerUps)
-    {
-        foreach (var powerUp in powerUps)
-            this.powerUps[powerUp.Type] = powerUp;
-    }
-
-    public IEnumerable<IPowerUp> All => powerUps.Values;
-
-    public IPowerUp? GetPowerUp(string id)
-    {
-        if (powerUps.TryGetValue(id, out var powerUp))
-            return powerUp;
-        Log.Error("There is no IPowerUp of type " + id);
-        return null;
-    }
+    public IPowerUp? GetPowerUp(string id) => Find(id);
 }

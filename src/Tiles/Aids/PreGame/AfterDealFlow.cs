@@ -3,6 +3,7 @@ using Tiles.BoardView.Presenter;
 using Tiles.Core.Game;
 using Tiles.Core.Process;
 using Tiles.UI.Blocks;
+using Tiles.UI.Navigation;
 
 namespace Tiles.Aids.PreGame;
 

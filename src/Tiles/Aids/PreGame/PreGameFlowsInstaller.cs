@@ -9,9 +9,9 @@ public sealed class PreGameFlowsInstaller : Installer
     public override void InstallBindings()
     {
         var c = Container;
+        c.Bind<PreGameFlowManager>().To<PreGameFlowManager>().AsSingle();
         c.Bind<IPreGameOverlayFlow, PreGameBoosterFlow, IInitializable, IDisposable>().To<PreGameBoosterFlow>().AsSingle();
         c.Bind<IPreGameOverlayFlow>().To<PreGameLevelTimerFlow>().AsSingle();
-        c.Bind<PreGameFlowManager>().To<PreGameFlowManager>().AsSingle();
         c.Bind<AfterDealFlow, IDisposable>().To<AfterDealFlow>().AsSingle().NonLazy();
     }
 }

@@ -2,7 +2,6 @@ using Engine.Injection;
 using Engine.Scenes;
 using Engine.Tasks;
 using Quorvex.UI.Navigation;
-using Tiles.Aids.PreGame;
 using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.App.Events;
@@ -12,6 +11,7 @@ using Tiles.Core.Process;
 using Tiles.Core.Tiles;
 using Tiles.Sound;
 using Tiles.UI.Blocks;
+using Tiles.UI.Navigation;
 
 namespace Tiles.Aids.Tutorial;
 
@@ -25,7 +25,7 @@ public sealed class Tutorial2 : IOverlayFlow
     public const string ScreenName = "Tutorial";
     public const int WaitDelayMs = 250;
     public const int WaitForHandViewInitializationDelayMs = 100;
-    public const string SourceSettings = "Settings";
+    public const string SourceSettings = TileGameAnalytics.SettingsScreen;
 
     private readonly Tutorial2Services s;
     private string? source;

@@ -1,15 +1,13 @@
 using Engine.Drawing;
 using Engine.Injection;
 using Engine.UI;
+using Tiles.Aids;
 using Tiles.Aids.Boosters;
-using Tiles.Aids.Mechanics;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.PowerUps.Views;
-using Tiles.Aids.PowerUpTutorials;
-using Tiles.Aids.PreGame;
+using Tiles.Aids.Reminders;
 using Tiles.Aids.Revive;
 using Tiles.Aids.Timer;
-using Tiles.Aids.Tutorial;
 using Tiles.App.Containers;
 using Tiles.App.SceneLoading;
 using Tiles.App.Startup;
@@ -17,7 +15,7 @@ using Tiles.BoardView.Art;
 using Tiles.BoardView.Hand;
 using Tiles.BoardView.Scene;
 using Tiles.Core.Composition;
-using Tiles.Core.Game;
+using Tiles.Core.Deal;
 using Tiles.Core.Process;
 using Tiles.GameEnd;
 using Tiles.Interim;
@@ -30,9 +28,10 @@ using Tiles.UI.Navigation;
 namespace Tiles.App.Composition;
 
 /// <summary>
-/// The game scene's services, in their start order: the scene's objects, its way home and its sounds, the game
-/// process, the game-end flow and the game types, the rules, power-ups and boosters, revive and the board, the steps
-/// around the deal, the scene's start and level access, the scene handlers and the level timer.
+/// The game scene's services, in their start order: the scene's objects, its way home, its sounds and seeds, the
+/// game process, the game-end flow and the game types, the cooldowns and the deal, the game model, level formats,
+/// power-ups and boosters, revive and the board, the steps around the deal and the reminders, the idle monitor, the
+/// scene's start and level access, the scene handlers, the level timer and the revive count.
 /// </summary>
 public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
 {
@@ -43,6 +42,8 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
 
         c.Bind<INavigationHelper, GameNavigationHelper, BaseNavigationHelper>().To<GameNavigationHelper>().AsSingle();
         c.Install(new GameSceneSoundInstaller(objects.MainGame.Transform));
+        c.Bind<ISeedProvider, TileGameDebug>().To<TileGameDebug>().AsSingle();
+        c.Bind<SeedProviderRandom>().To<SeedProviderRandom>().AsSingle();
 
         c.Bind<IGameProcess, GameProcess, IInitializable, IDisposable>().To<GameProcess>().AsSingle();
         c.Bind<GameProcessEventsHandler, IInitializable, IDisposable>().To<GameProcessEventsHandler>().AsSingle();
@@ -54,25 +55,28 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Install(new GameTypeHelperInstaller());
         c.Install(new LevelTypesInstaller());
 
+        c.Bind<GameCooldowns>().To<GameCooldowns>().AsSingle().NonLazy();
+        c.Install(new BoardDealInstaller());
         c.Bind<IRulesConfig>().To<RemoteRulesConfig>().AsSingle();
-        c.Bind<GameEvents>().To<GameEvents>().AsSingle();
-        c.Install(new GameRulesInstaller());
-        c.Install(new ShufflerInstaller());
+
+        c.Install(new TilesGameElementsInstaller());
+        c.Install(new LevelConverterInstaller());
         c.Install(new PowerUpsInstaller());
         c.Install(new BoostersInstaller());
 
-        c.Install(new ReviveInstaller());
-        c.Install(new BoardNeighboursInstaller(bindAdManager: false));
+        c.Install(new ReviverInstaller());
+        c.Bind<IPowerUpsAnalytics, PowerUpsAnalytics>().To<PowerUpsAnalytics>().AsSingle().NonLazy();
         c.Install(new BoardViewInstaller(objects.MainGame, objects.Art));
+        c.Bind<GoldenTileGameScreenCounterPositionProvider>().To<GoldenTileGameScreenCounterPositionProvider>().AsSingle();
         c.BindInstance(objects.Hand);
         c.Bind<GameCameraResizerInUpdate, ITickable, IInitializable>()
             .FromMethod(_ => new GameCameraResizerInUpdate(objects.Camera, objects.Canvas.RectTransform)).AsSingle().NonLazy();
+        c.Bind<SimpleFactory>().To<SimpleFactory>().AsSingle();
 
-        c.Install(new PreGameFlowsInstaller());
-        c.Install(new TutorialsInstaller());
-        c.Install(new GameMechanicsInstaller());
-        c.Install(new PowerUpTutorialsInstaller());
+        c.Install(new GameOverlayFlowsInstaller());
+        c.Install(new PowerUpRemindersInstaller());
 
+        c.Bind<PlayerInputMonitor, IInitializable, IDisposable>().To<PlayerInputMonitor>().AsSingle();
         c.Bind<PowerUpViewHelper, IInitializable>().To<PowerUpViewHelper>().AsSingle();
         c.Install(new Ads.AdsSceneInstaller());
         c.Install(new AnimationParamsInstaller(SceneNames.GameScene));
@@ -86,6 +90,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();
 
         c.Install(new LevelTimerInstaller());
+        c.Bind<ConsecutiveRevivesController, IDisposable>().To<ConsecutiveRevivesController>().AsSingle();
         c.Bind<Screens.Game.HardVisualHelperForSelectBoosterScreen>().To<Screens.Game.HardVisualHelperForSelectBoosterScreen>().AsSingle();
     }
 }

@@ -8,7 +8,7 @@ using Tiles.App.Startup;
 using Tiles.BoardView.Art;
 using Tiles.BoardView.Icons;
 using Tiles.Core.Composition;
-using Tiles.Core.Game;
+using Tiles.Core.Deal;
 using Tiles.Core.Process;
 using Tiles.Interim;
 using Tiles.Notices;
@@ -37,28 +37,30 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
         c.Bind<LiveOpsEventResultOverlayPresenter>().To<LiveOpsEventResultOverlayPresenter>().AsSingle();
         c.Bind<NavigationHelper, INavigationHelper, BaseNavigationHelper>().To<NavigationHelper>().AsSingle();
         c.Bind<TileGameNotices>().To<TileGameNotices>().AsSingle();
+        c.Bind<ISeedProvider, TileGameDebug>().To<TileGameDebug>().AsSingle();
         c.Bind<IOverlayFlow, Progression.Map.Unlock.MapLevelUnlockers>().To<Progression.Map.Unlock.MapLevelUnlockers>().AsSingle();
         c.Bind<Progression.Map.Unlock.IMapLevelUnlocker>().To<Progression.Map.Unlock.MapLevelUnlocker>().AsSingle();
         c.Bind<Progression.Map.Unlock.IMapLevelUnlocker>().To<Progression.Map.Unlock.MapLevelUnlockerFast>().AsSingle();
+        c.Bind<SeedProviderRandom>().To<SeedProviderRandom>().AsSingle();
 
         c.Bind<DailyChallengePopups>().To<DailyChallengePopups>().AsSingle();
         c.Bind<DailyChallengeUnlocker>().To<DailyChallengeUnlocker>().AsSingle();
 
         c.Bind<IGameProcess, GameProcess, IInitializable, IDisposable>().To<GameProcess>().AsSingle();
+        c.Install(new GameEnd.GameEndFlowInstaller());
         c.Install(new GameTypeHelperInstaller());
         c.Install(new LevelTypesInstaller());
 
-        c.Bind<IRulesConfig>().To<RemoteRulesConfig>().AsSingle();
-        c.Bind<GameEvents>().To<GameEvents>().AsSingle();
-        c.Install(new GameRulesInstaller());
         // The map offers and counts aids too: no board here, so no cooldowns, idle monitor or reminders.
-        c.Install(new ShufflerInstaller());
-        c.Bind<Core.MagicMatch.MagicMatchTilesBoardModifier>().FromMethod(_ => new Core.MagicMatch.MagicMatchTilesBoardModifier()).AsSingle();
-        c.Bind<Core.MagicMatch.MagicMatchTilesGenerator>().To<Core.MagicMatch.MagicMatchTilesGenerator>().AsSingle();
-        c.Bind<Core.MagicMatch.MagicMatchTilesApplier>().To<Core.MagicMatch.MagicMatchTilesApplier>().AsSingle();
-        c.Install(new PowerUpsInstaller(withGame: false));
+        c.Install(new BoardDealInstaller());
+        c.Bind<IRulesConfig>().To<RemoteRulesConfig>().AsSingle();
+        c.Install(new TilesGameElementsInstaller());
+        c.Install(new LevelConverterInstaller());
+        c.Install(new PowerUpsInstaller());
         c.Bind<TileTransformBoosterIconData>().To<TileTransformBoosterIconData>().AsSingle();
         c.Install(new BoostersInstaller());
+        c.Bind<IPowerUpsAnalytics, PowerUpsAnalytics>().To<PowerUpsAnalytics>().AsSingle().NonLazy();
+        c.Bind<Core.MagicMatch.MagicMatchTilesApplier>().To<Core.MagicMatch.MagicMatchTilesApplier>().AsSingle();
 
         c.Bind<MapGame, IInitializable, IDisposable, IPlayLevelHandler>().To<MapGame>().AsSingle();
 
@@ -81,5 +83,6 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
         c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();
 
         c.Bind<ILevelTimerProcessor>().To<LevelTimerProcessor>().AsSingle();
+        c.Bind<Aids.Revive.ConsecutiveRevivesController, IDisposable>().To<Aids.Revive.ConsecutiveRevivesController>().AsSingle();
     }
 }

@@ -106,6 +106,7 @@ public sealed partial class ProjectContextInstaller
         c.Bind<CoinsBalanceBarModel, IInitializable, IDisposable>().To<CoinsBalanceBarModel>().AsSingle().NonLazy();
         c.Bind<LanguageSelector>().To<LanguageSelector>().AsSingle();
         c.Bind<AppEvents>().To<AppEvents>().AsSingle();
+        Assets.Themes.ThemeAssetsProviderInstaller.BindBundleLoader(c);
     }
 
     private static void BindRewardsAndHelpers(Container c)
@@ -250,11 +251,10 @@ public sealed partial class ProjectContextInstaller
         c.Install(new AssetProviderInstaller());
     }
 
-    /// <summary>What the game needs app-wide beyond the stated steps: live-ops facades, revive counting, the power-up and booster buttons' state.</summary>
+    /// <summary>What the game needs app-wide beyond the stated steps: live-ops facades, the power-up and booster buttons' state.</summary>
     private static void BindAppWideRest(Container c)
     {
         c.Bind<ILiveOpsEventFacadeProvider>().To<NoLiveOpsEventFacades>().AsSingle();
-        c.Bind<Aids.Revive.ConsecutiveRevivesController, IDisposable>().To<Aids.Revive.ConsecutiveRevivesController>().AsSingle();
         c.Bind<Aids.PowerUps.Views.PowerUpButtonsShared>().To<Aids.PowerUps.Views.PowerUpButtonsShared>().AsSingle();
         c.Bind<Aids.Boosters.Popups.BoosterButtonsShared>().To<Aids.Boosters.Popups.BoosterButtonsShared>().AsSingle();
     }

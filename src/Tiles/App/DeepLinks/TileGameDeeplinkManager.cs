@@ -20,8 +20,8 @@ public sealed class TileGameDeeplinkManager : IDisposable
 
     private static readonly Dictionary<Type, string> ScreensToTrack = new()
     {
-        [typeof(HomeScreen)] = "Map",
-        [typeof(GameScreen)] = "Game_Screen",
+        [typeof(HomeScreen)] = TileGameAnalytics.MapScreen,
+        [typeof(GameScreen)] = TileGameAnalytics.GameScreen,
         [typeof(ScrapbookScreen)] = "Daily_Challenge",
     };
 

@@ -42,7 +42,7 @@ public sealed class GameSceneInitializer(GameProcess gameProcess, MapLevelProvid
     {
         if (activationContext.TransitionDirection == SceneTransitionDirection.StartupToGameWithTutorial)
         {
-            LogAppStart("Game_Screen");
+            LogAppStart(TileGameAnalytics.GameScreen);
             PlayGameWithTutorial().Forget("Starting the first game failed");
         }
         else if (activationContext.GameSceneActivationContextData is { } data)

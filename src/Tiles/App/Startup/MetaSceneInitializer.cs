@@ -96,7 +96,7 @@ public sealed class MetaSceneInitializer(IAuthenticationService authenticationSe
 
     private async Task HandleFirstLaunch()
     {
-        LogAppStart("Map");
+        LogAppStart(TileGameAnalytics.MapScreen);
         // The daily challenges are never unlocked until they land, so even a launch from their reminder opens the map game.
         await mapGame.AppStart();
         authenticationService.AuthenticateAsync().Forget("Authenticating the player failed");

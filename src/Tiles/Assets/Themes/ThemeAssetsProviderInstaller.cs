@@ -2,7 +2,7 @@ using Engine.Injection;
 
 namespace Tiles.Assets.Themes;
 
-/// <summary>The chapter themes: the cache and its processor, the provider chain (cache, bundles, built-in) and the unloader chain.</summary>
+/// <summary>The chapter themes: the cache and its processor, the provider chain (cache, bundles, built-in) and the unloader chain; the bundle loader is bound earlier.</summary>
 public sealed class ThemeAssetsProviderInstaller : Installer
 {
     public override void InstallBindings()
@@ -25,6 +25,11 @@ public sealed class ThemeAssetsProviderInstaller : Installer
             x.Instantiate<ThemeAssetProviderFromAssetBundles>(),
             x.Instantiate<ThemeAssetProviderFromAddressables>(),
         ], x.Resolve<ThemeAssetCache>())).AsSingle();
+    }
+
+    /// <summary>The fetching of the coming chapters' theme bundles, bound app-wide among the early services (before the bundle installers).</summary>
+    public static void BindBundleLoader(Container c)
+    {
         c.Bind<IChapterThemesAndIndexesForDownloadProvider>().To<ChapterThemesAndIndexesForDownloadProvider>().AsSingle();
         c.Bind<ThemeAssetAssetBundleLoader, IInitializable, IDisposable>().To<ThemeAssetAssetBundleLoader>().AsSingle().NonLazy();
     }

@@ -43,8 +43,6 @@ public sealed class BoardViewInstaller(MainGame mainGame, BoardArt art) : Instal
         c.Install(new TileViewPoolInstaller(mainGame));
         c.Bind<TileViewProvider>().To<TileViewProvider>().AsSingle();
 
-        c.Bind<MagicMatchTilesBoardModifier>().FromMethod(_ => new MagicMatchTilesBoardModifier()).AsSingle();
-        c.Bind<MagicMatchTilesGenerator>().To<MagicMatchTilesGenerator>().AsSingle();
         c.Bind<MagicMatchTilesApplier>().To<MagicMatchTilesApplier>().AsSingle();
 
         c.Bind<HandPresenter>().To<HandPresenter>().AsSingle().NonLazy();

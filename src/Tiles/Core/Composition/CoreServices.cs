@@ -29,6 +29,7 @@ public sealed class CoreServices
         Stopwatches.Initialize();
         Container = new Container("rules");
         Bind(Container, seedProvider, difficultyAdjustment, levelTimer);
+        GameEvents = Container.Resolve<GameEvents>();
         MovesCounter = Container.Resolve<MovesCounter>();
         MovesCounter.Initialize();
         GameModel = Container.Resolve<GameModel>();
@@ -51,7 +52,7 @@ public sealed class CoreServices
 
     public AppEvents AppEvents { get; } = new();
 
-    public GameEvents GameEvents { get; } = new();
+    public GameEvents GameEvents { get; }
 
     public Blocks Blocks { get; } = new();
 
@@ -89,7 +90,6 @@ public sealed class CoreServices
         GameModel.TypeHelper = new GameTypeHelper(GameType.SagaMap, new RulesGameEventLogger());
         var game = GameFactory.Create(level, new NewGameParams(levelNumber));
         GameModel.Game = game;
-        MovesCounter.OnGameStarted();
         AppEvents.InvokeGameStarted();
         return game;
     }
@@ -105,7 +105,6 @@ public sealed class CoreServices
     {
         container.BindInstance(GamePause);
         container.BindInstance(AppEvents);
-        container.BindInstance(GameEvents);
         container.BindInstance(Blocks);
         container.Bind<IStopwatchesContainer, StopwatchesContainer>().FromInstance(Stopwatches);
         container.Bind<GameModel, IGameModel>().To<GameModel>().AsSingle();

@@ -6,13 +6,19 @@ using Tiles.Core.MagicMatch;
 namespace Tiles.Core.Composition;
 
 /// <summary>
-/// The shuffle power-up's shuffler of a game scene. It takes the scene's magic-match applier (bound with the board),
-/// which reads the player's records, so it lives only in scenes under the app's container.
+/// The shuffle power-up's shufflers of a scene: the board shuffler, and the container over it that only the shuffle
+/// power-up sees. It takes the scene's magic-match applier (bound with the board), which reads the player's records,
+/// so it lives only in scenes under the app's container.
 /// </summary>
 public sealed class ShufflerInstaller : Installer
 {
-    public override void InstallBindings() =>
+    public override void InstallBindings()
+    {
+        var c = Container;
+        c.Bind<IConfigurableShuffler, BoardShuffler>().To<BoardShuffler>().AsSingle();
         // No golden-tiles shuffler exists yet; the board shuffler serves every level.
-        Container.Bind<IShuffler>().FromMethod<IShuffler>(x =>
-            new ShufflersContainer(null, x.Resolve<BoardShuffler>(), x.Resolve<IGameModel>(), x.Resolve<MagicMatchTilesApplier>())).AsSingle();
+        c.Bind<IShuffler>().FromMethod<IShuffler>(x =>
+            new ShufflersContainer(null, x.Resolve<BoardShuffler>(), x.Resolve<IGameModel>(), x.Resolve<MagicMatchTilesApplier>()))
+            .AsSingle().OnlyInto<Aids.PowerUps.PowerUpShuffle>();
+    }
 }

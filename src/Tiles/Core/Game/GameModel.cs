@@ -1,3 +1,4 @@
+using Tiles.Analytics;
 using Tiles.App.Stopwatches;
 using Tiles.Core.Levels;
 using Tiles.Progression.GameTypes;
@@ -8,7 +9,7 @@ namespace Tiles.Core.Game;
 public sealed class GameModel(IStopwatchesContainer stopwatchesContainer) : IGameModel
 {
     public const string TutorialSourceAppStart = "App_Start";
-    public const string TutorialSourceMap = "Map";
+    public const string TutorialSourceMap = TileGameAnalytics.MapScreen;
 
     private GameModelData? data;
 

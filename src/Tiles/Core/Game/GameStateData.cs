@@ -6,7 +6,7 @@ namespace Tiles.Core.Game;
 /// <summary>One game as analytics, the finish flow and the saved game see it; built afresh on each request.</summary>
 public sealed class GameStateData
 {
-    public string GameType { get; set; } = "Classic";
+    public string? GameType { get; set; } = "Classic";
 
     public GameStates State { get; set; }
 

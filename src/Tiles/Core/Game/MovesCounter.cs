@@ -1,23 +1,25 @@
+using Engine.Injection;
 using Tiles.App.Events;
 using Tiles.Core.Tiles;
 
 namespace Tiles.Core.Game;
 
-/// <summary>Counts the player's own moves of the current game; magic-match moves do not count.</summary>
-public sealed class MovesCounter(AppEvents appEvents, Action<Action>? subscribeGameStarted = null, Action<Action>? unsubscribeGameStarted = null) : IMovesCounter, IDisposable
+/// <summary>Counts the player's own moves of the current game; magic-match moves do not count. Started by its scene's container.</summary>
+public sealed class MovesCounter(AppEvents appEvents) : IMovesCounter, IInitializable, IDisposable
 {
     public int MovesCount { get; private set; }
 
     public void Initialize()
     {
         appEvents.TileClickProcessed += OnTileClickProcessed;
-        subscribeGameStarted?.Invoke(OnGameStarted);
+        // Announced right after the game process's own start, so a replay in place counts from nought again.
+        appEvents.GameStarted += OnGameStarted;
     }
 
     public void Dispose()
     {
         appEvents.TileClickProcessed -= OnTileClickProcessed;
-        unsubscribeGameStarted?.Invoke(OnGameStarted);
+        appEvents.GameStarted -= OnGameStarted;
     }
 
     public void OnGameStarted() => MovesCount = 0;

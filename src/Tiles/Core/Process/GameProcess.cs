@@ -27,7 +27,7 @@ public sealed partial class GameProcess : IGameProcess, IInitializable, IDisposa
     public const string KeySavedGame = "TileGameStateSaved";
     public const string ReasonGameIsFinished = "game_is_finished";
     public const string ReasonAdIsBeingShowed = "ad_is_being_showed";
-    public const string GameScreenName = "Game_Screen";
+    public const string GameScreenName = TileGameAnalytics.GameScreen;
 
     private readonly Game.Game.Factory gameFactory;
     // The scene's own stack: a later load plays at once, before the scene hands its stack to the app.

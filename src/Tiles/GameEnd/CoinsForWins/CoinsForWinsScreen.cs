@@ -9,6 +9,7 @@ using Quorvex.Platform.Rewards;
 using Quorvex.UI.Screens;
 using Tiles.Ads;
 using Tiles.Ads.RewardedVideo;
+using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.Core.Game;
 using Tiles.Economy.CoinsForWins;
@@ -29,7 +30,7 @@ public sealed class CoinsForWinsScreen : UIScreen<CoinsForWinsScreenIntent>
     public const int TimeDelayForAnimation = 2000;
     public const string ContinueButtonAnalyticsParam = "continue_button";
     public const string DefaultScreenName = "Coins_For_Wins_Default";
-    public const string GameScreen = "Game_Screen";
+    public const string GameScreen = TileGameAnalytics.GameScreen;
     public const string MultiplyPlacement = "multiply_coins_for_wins";
     public const string NonMultiplyPlacement = "non_multiply_coins_for_wins";
     public const string RandomPrefix = "random_";

@@ -1,6 +1,7 @@
 using Engine.Logging;
 using Engine.Scenes;
 using Tiles.Ads.Placements;
+using Tiles.Analytics;
 using Tiles.Core.Game;
 using Tiles.GameEnd.Flow;
 using Tiles.Interim;
@@ -15,8 +16,8 @@ namespace Tiles.GameEnd.LevelResult;
 public class BaseLevelResultGameEndFlowPresenter(LevelResultPresenterServices services)
     : BaseGameEndFlowPresenter, IGameEndFlowPresenterSet<BaseLevelResultGameEndFlowPresenterIntent>
 {
-    public const string ReplayArgument = "replay";
-    public const string HomeArgument = "map";
+    public const string ReplayArgument = TileGameAnalytics.ReplayArgument;
+    public const string HomeArgument = TileGameAnalytics.MapArgument;
 
     private LiveOpsEventConfirmationScreen? liveOpsEventConfirmationScreen;
 

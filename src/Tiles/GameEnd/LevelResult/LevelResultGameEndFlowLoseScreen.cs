@@ -2,6 +2,7 @@ using Engine.Scenes;
 using Engine.UI.Graphics;
 using Quorvex.UI.Buttons;
 using Tiles.Aids.Revive;
+using Tiles.Analytics;
 using Tiles.Core.Game;
 using Tiles.GameEnd.Flow;
 using Tiles.Screens;
@@ -13,7 +14,7 @@ namespace Tiles.GameEnd.LevelResult;
 public sealed class LevelResultGameEndFlowLoseScreen : BaseLevelResultGameEndFlowScreen
 {
     public const string ReviveType = "item_revive";
-    public const string ScreenName = "Game_End_Lose_Options";
+    public const string ScreenName = TileGameAnalytics.GameEndLoseOptionsScreen;
 
     public GameObject? ReviveButtonContainer { get; set; }
 

@@ -27,7 +27,7 @@ public sealed class GameFinishFlowMap(IRecords records, ITileGameChapterLevelMan
     SagaRewards? rewards = null, CoinsForWinsHandler? coinsForWinsHandler = null, IGameModel? gameModel = null, ResultScreenProvider? resultScreenProvider = null)
     : IGameFinishFlow, IInitializable, IDisposable
 {
-    public const string GameScreen = "Game_Screen";
+    public const string GameScreen = TileGameAnalytics.GameScreen;
     public const string ChestProgressKey = "win_popup/chest_progress";
     public const string RandomProgressKey = "win_popup/chapter_progress/random";
     public const string CurrentLevelProgressKey = "win_popup/chapter_progress/current_level";

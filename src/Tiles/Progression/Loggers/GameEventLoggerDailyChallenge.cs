@@ -14,7 +14,7 @@ namespace Tiles.Progression.Loggers;
 public sealed class GameEventLoggerDailyChallenge(TileGameAnalytics analytics, IInventory inventory, IDifficultyAdjustment difficultyAdjustment,
     ILevelUsageLogger levelUsageLogger, IDailyChallengeModel dailyChallengeModel) : IGameEventLogger
 {
-    public const string GameScreen = "Game_Screen";
+    public const string GameScreen = TileGameAnalytics.GameScreen;
 
     public void LogGameStart(string? screenSource, GameStateData gameStateData)
     {

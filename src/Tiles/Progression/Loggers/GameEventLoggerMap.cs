@@ -7,6 +7,7 @@ using Tiles.App.Config;
 using Tiles.App.StoredValues;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
+using Tiles.Interim;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Difficulty;
 using Tiles.Progression.GameTypes;
@@ -20,7 +21,8 @@ namespace Tiles.Progression.Loggers;
 /// of the wins behind it (on installs that started with this check) is marked as not legitimate.
 /// </summary>
 public sealed class GameEventLoggerMap(TileGameAnalytics analytics, IInventory inventory, IRecords records, ITileGameChapterLevelManager chapterLevelManager,
-    IDifficultyAdjustment difficultyAdjustment, ILevelUsageLogger levelUsageLogger, SDKStats applicationStats)
+    IDifficultyAdjustment difficultyAdjustment, ILevelUsageLogger levelUsageLogger, SDKStats applicationStats,
+    [Inject(Optional = true)] ILiveOpsEventFacadeProvider? liveOpsEventFacades = null)
     : IGameEventLogger, IInitializable
 {
     public const string ShouldLogGameCompleteCheatKey = "should_log_game_complete_cheat_classic";
@@ -38,6 +40,7 @@ public sealed class GameEventLoggerMap(TileGameAnalytics analytics, IInventory i
     public void LogGameStart(string? screenSource, GameStateData gameStateData)
     {
         analytics.MakeGameStateAnalyticsCompliant(gameStateData);
+        AddLiveOpsData(gameStateData);
         analytics.LogGameStart(!records.HasWinRecord(gameStateData.LevelNumber), screenSource, gameStateData, inventory);
     }
 
@@ -50,6 +53,7 @@ public sealed class GameEventLoggerMap(TileGameAnalytics analytics, IInventory i
     public void LogGameEnd(GameEndReason endReason, GameStateData gameStateData)
     {
         analytics.MakeGameStateAnalyticsCompliant(gameStateData);
+        AddLiveOpsData(gameStateData);
         analytics.LogGameEnd(endReason, gameStateData, inventory);
         if (endReason != GameEndReason.Win)
             RecordLostLevel(gameStateData);
@@ -122,6 +126,18 @@ public sealed class GameEventLoggerMap(TileGameAnalytics analytics, IInventory i
     {
         analytics.MakeGameStateAnalyticsCompliant(gameStateData);
         analytics.LogReceivePowerUpFromRevive(powerUp, count, amountAfter, isBoughtWithCoins, gameStateData);
+    }
+
+    /// <summary>Each running, unlocked live-ops event adds its state; a later event's key wins.</summary>
+    private void AddLiveOpsData(GameStateData state)
+    {
+        foreach (var facade in liveOpsEventFacades ?? Enumerable.Empty<ILiveOpsEventFacade>())
+        {
+            if (facade.EventsManager.ActiveUnlockedEvent is null)
+                continue;
+            foreach (var (key, value) in facade.GetEventStateDataForGameAnalytics())
+                state.LiveOpsAnalyticsData[key] = value;
+        }
     }
 
     /// <summary>A sequential level left unwon after the player acted counts against a first-attempt win.</summary>

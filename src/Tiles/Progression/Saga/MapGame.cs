@@ -2,6 +2,7 @@ using Engine.Injection;
 using Engine.Tasks;
 using Tiles.Ads.Placements;
 using Tiles.Aids.Tutorial;
+using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.App.Network;
 using Tiles.App.SceneLoading;
@@ -30,9 +31,9 @@ public sealed class MapGame(INavigationHelper navigationHelper, IRecords records
     : IInitializable, IDisposable, IPlayLevelHandler
 {
     public const string AppStartSource = "App_Start";
-    public const string MapSource = "Map";
+    public const string MapSource = TileGameAnalytics.MapScreen;
     public const string AllLevelsCompletedSource = "All_Levels_Completed";
-    public const string GameScreenSource = "Game_Screen";
+    public const string GameScreenSource = TileGameAnalytics.GameScreen;
     public const string FlowTutorial = Aids.Tutorial.AfterFirstSplashOptions.ToTutorial;
     public const string ClassicLevelType = "classic";
 

@@ -1,4 +1,5 @@
 using Engine.Tasks;
+using Tiles.Analytics;
 using Tiles.App.SceneLoading;
 using Tiles.Core.Game;
 using Tiles.Core.Process;
@@ -18,8 +19,8 @@ public sealed class SagaPlayLevelHandler(MapLevelProvider mapLevelProvider, Game
     GameTypeFlowHelperProvider gameTypeFlowHelperProvider, ISceneLoader sceneLoader, LiveOpsCreativesQueue liveOpsCreativesQueue,
     PopupManagerHelper popupManagerHelper, BaseNavigationHelper navigationHelper) : IPlayLevelHandler
 {
-    public const string SettingsSource = "Settings";
-    public const string GameScreenSource = "Game_Screen";
+    public const string SettingsSource = TileGameAnalytics.SettingsScreen;
+    public const string GameScreenSource = TileGameAnalytics.GameScreen;
 
     public string? NextNewLevelAdPlacement => gameModel.TypeFlowHelper?.AdPlacements.GameWonToNextLevel;
 

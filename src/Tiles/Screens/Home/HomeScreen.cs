@@ -107,7 +107,7 @@ public sealed class HomeScreen : UIScreen<HomeScreenIntent>
             }
             if (mapPresenter is not null)
                 await mapPresenter.Show();
-            analytics?.LogScreenShown("Map", "chapter", (mapGame?.CurrentChapterId ?? 0).ToString(CultureInfo.InvariantCulture), Intent?.SourceScreenName);
+            analytics?.LogScreenShown(TileGameAnalytics.MapScreen, "chapter", (mapGame?.CurrentChapterId ?? 0).ToString(CultureInfo.InvariantCulture), Intent?.SourceScreenName);
             appEvents?.InvokeHomeScreenShown();
             await base.StartOpenAnimation();
         }
@@ -180,7 +180,7 @@ public sealed class HomeScreen : UIScreen<HomeScreenIntent>
     public void OnClickPlay()
     {
         if (mapGame is not null && blocks?.NavigationButtonBlocks.GetNavigationButtonBlock(NavigationButtonType.PlayLevel)?.IsBlocked != true)
-            mapGame.PlayNextNewLevel("Map", mapGame.FlowAdPlacements.HomeToGame).Forget("Starting the next level failed");
+            mapGame.PlayNextNewLevel(TileGameAnalytics.MapScreen, mapGame.FlowAdPlacements.HomeToGame).Forget("Starting the next level failed");
     }
 
     public void OnClickSettings()

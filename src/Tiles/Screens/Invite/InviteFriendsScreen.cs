@@ -33,7 +33,7 @@ public sealed class InviteFriendsScreen : UIScreen<EmptyIntent>
         shareSheet = ShareSheets.ForCurrentRun.Current;
     }
 
-    protected override void OnScreenLoaded() => analytics?.LogScreenShown(AnalyticsScreenName, null, null, "Map");
+    protected override void OnScreenLoaded() => analytics?.LogScreenShown(AnalyticsScreenName, null, null, TileGameAnalytics.MapScreen);
 
     public void OnClickTextMessage()
     {

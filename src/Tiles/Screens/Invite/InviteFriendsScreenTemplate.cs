@@ -13,14 +13,9 @@ public sealed class InviteFriendsScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var screen = root.AddComponent<InviteFriendsScreen>();
-        var rect = ScreenParts.Root(root);
-        screen.Transparent = true;
-        ScreenParts.Backdrop(rect);
-        var popup = Kit.Popup(rect, "invite/title", new Vector2(900, 1380));
-        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1380));
+        var (screen, rect) = ScreenParts.PopupScreen<InviteFriendsScreen>(root);
+        var popup = ScreenParts.CentredPopup(rect, "invite/title", new Vector2(900, 1380), screen.Close);
         ScreenText.Term(popup.Title, "invite/title");
-        popup.Close.OnClick.AddListener(screen.Close);
         Kit.Medallion(popup.Content, KitIcon.Heart, 300).Place(Alignment.Top, new Vector2(300, 300), new Vector2(0, -10));
         var message = Kit.Label(popup.Content, string.Empty, TextStyles.Body, "Message");
         message.RectTransform.Place(Alignment.Top, new Vector2(760, 120), new Vector2(0, -320));

@@ -15,15 +15,9 @@ public sealed class LanguageScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var rect = ScreenParts.Root(root);
-        var screen = root.AddComponent<LanguageScreen>();
-        screen.Transparent = true;
-        ScreenParts.Backdrop(rect);
-
-        var popup = Kit.Popup(rect, "Language", new Vector2(900, 1320));
-        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1320));
+        var (screen, rect) = ScreenParts.PopupScreen<LanguageScreen>(root);
+        var popup = ScreenParts.CentredPopup(rect, "Language", new Vector2(900, 1320), screen.Close);
         ScreenText.Term(popup.Title, "settings/language");
-        popup.Close.OnClick.AddListener(screen.Close);
         var list = Kit.Node(popup.Content, "Buttons").Place(Alignment.Top, new Vector2(760, 860), new Vector2(0, -20));
         var column = list.GameObject.AddComponent<VerticalLayoutGroup>();
         column.Spacing = 20;

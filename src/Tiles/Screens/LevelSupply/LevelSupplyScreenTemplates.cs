@@ -11,16 +11,13 @@ namespace Tiles.Screens.LevelSupply;
 /// <summary>The popups of the level supply: a heading, a picture, a message and one or two buttons.</summary>
 public static class LevelSupplyPopup
 {
-    public static (Label Message, KitButton Main) Build(GameObject root, UIScreenWithoutIntent screen, string titleTerm, KitIcon icon, string buttonTerm,
+    public static (TScreen Screen, Label Message, KitButton Main) Build<TScreen>(GameObject root, string titleTerm, KitIcon icon, string buttonTerm,
         ButtonStyle style)
+        where TScreen : UIScreenWithoutIntent, new()
     {
-        var rect = ScreenParts.Root(root);
-        screen.Transparent = true;
-        ScreenParts.Backdrop(rect);
-        var popup = Kit.Popup(rect, titleTerm, new Vector2(900, 1000));
-        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1000));
+        var (screen, rect) = ScreenParts.PopupScreen<TScreen>(root);
+        var popup = ScreenParts.CentredPopup(rect, titleTerm, new Vector2(900, 1000), screen.Close);
         ScreenText.Term(popup.Title, titleTerm);
-        popup.Close.OnClick.AddListener(screen.Close);
         Kit.Medallion(popup.Content, icon, 340).Place(Alignment.Top, new Vector2(340, 340), new Vector2(0, -10));
         var message = Kit.Label(popup.Content, string.Empty, TextStyles.Body with { Size = 48 }, "Message");
         message.RectTransform.Place(Alignment.Center, new Vector2(760, 280), new Vector2(0, -40));
@@ -29,7 +26,7 @@ public static class LevelSupplyPopup
         main.GameObject.Name = "MainButton";
         ScreenText.Term(main.Label!, buttonTerm);
         ScreenAnimations.Attach(root, ScreenLook.Popup);
-        return (message, main);
+        return (screen, message, main);
     }
 }
 
@@ -39,8 +36,7 @@ public sealed class SagaMapCompleteScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var screen = root.AddComponent<SagaMapCompleteScreen>();
-        var (message, main) = LevelSupplyPopup.Build(root, screen, "saga_complete/title", KitIcon.Trophy, "saga_complete/play_random", ButtonStyle.Green);
+        var (screen, message, main) = LevelSupplyPopup.Build<SagaMapCompleteScreen>(root, "saga_complete/title", KitIcon.Trophy, "saga_complete/play_random", ButtonStyle.Green);
         screen.PopupDescriptionLocalize = message;
         main.OnClick.AddListener(screen.OnPlayRandomClicked);
     }
@@ -52,8 +48,7 @@ public sealed class LevelDownloadingScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var screen = root.AddComponent<LevelDownloadingScreen>();
-        var (message, main) = LevelSupplyPopup.Build(root, screen, "level_download/title", KitIcon.Clock, "settings/confirm", ButtonStyle.Orange);
+        var (screen, message, main) = LevelSupplyPopup.Build<LevelDownloadingScreen>(root, "level_download/title", KitIcon.Clock, "settings/confirm", ButtonStyle.Orange);
         screen.MessageTextLoc = message;
         main.OnClick.AddListener(screen.Close);
     }
@@ -65,8 +60,7 @@ public sealed class IncompatibleLevelScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var screen = root.AddComponent<IncompatibleLevelScreen>();
-        var (message, main) = LevelSupplyPopup.Build(root, screen, "incompatible_level/title", KitIcon.Gift, "settings/confirm", ButtonStyle.Orange);
+        var (screen, message, main) = LevelSupplyPopup.Build<IncompatibleLevelScreen>(root, "incompatible_level/title", KitIcon.Gift, "settings/confirm", ButtonStyle.Orange);
         ScreenText.Term(message, "incompatible_level/description");
         main.OnClick.AddListener(screen.Close);
     }

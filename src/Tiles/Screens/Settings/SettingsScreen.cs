@@ -123,7 +123,7 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
         MusicToggle?.OnValueChanged.AddListener(OnMusicToggleChanged);
         HapticToggle?.OnValueChanged.AddListener(OnHapticToggleChanged);
         UpdateButtonAdVisuals(state);
-        analytics?.LogScreenShown("Settings", null, null, SourceScreenName(state));
+        analytics?.LogScreenShown(TileGameAnalytics.SettingsScreen, null, null, SourceScreenName(state));
         if (gameServer?.DebugMode == true)
             versionClicks = ClicksCountToOpenDebug;
         ControlsBlock?.Unblock(SettingsExternalActionClickedReason);
@@ -148,8 +148,8 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
 
     public static string SourceScreenName(SettingsScreenStates state) => state switch
     {
-        SettingsScreenStates.Home => "Map",
-        SettingsScreenStates.Game => "Game_Screen",
+        SettingsScreenStates.Home => TileGameAnalytics.MapScreen,
+        SettingsScreenStates.Game => TileGameAnalytics.GameScreen,
         SettingsScreenStates.DailyChallengeGame => "Daily_Challenge",
         _ => throw new ArgumentOutOfRangeException(nameof(state)),
     };
@@ -190,7 +190,7 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
     private void ReplayGame()
     {
         ControlsBlock?.Block(SettingsExternalActionClickedReason);
-        gameProcess?.ReplayGame("Settings", FlowAdPlacements.SettingsToReplay);
+        gameProcess?.ReplayGame(TileGameAnalytics.SettingsScreen, FlowAdPlacements.SettingsToReplay);
     }
 
     public void OnClickHomeButton()
@@ -274,7 +274,7 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
         if (IsBlocked)
             return;
         ControlsBlock?.Block(SettingsExternalActionClickedReason);
-        sagaPlayLevelHandler?.ReplayTutorial("Settings");
+        sagaPlayLevelHandler?.ReplayTutorial(TileGameAnalytics.SettingsScreen);
     }
 
     public void OnClickVersion()
@@ -297,7 +297,7 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
         if (adManager is not null)
             await adManager.ShowInterstitialAsync(FlowAdPlacements.SettingsToHome);
         if (gameProcess is not null)
-            await gameProcess.ExitGame("Settings");
+            await gameProcess.ExitGame(TileGameAnalytics.SettingsScreen);
     }
 
     private void OnSoundToggleChanged(bool value)

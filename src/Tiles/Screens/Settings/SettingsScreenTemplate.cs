@@ -20,15 +20,9 @@ public sealed class SettingsScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var rect = ScreenParts.Root(root);
-        var screen = root.AddComponent<SettingsScreen>();
-        screen.Transparent = true;
-        ScreenParts.Backdrop(rect);
-
-        var popup = Kit.Popup(rect, "Settings", new Vector2(900, 1480));
-        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1480));
+        var (screen, rect) = ScreenParts.PopupScreen<SettingsScreen>(root);
+        var popup = ScreenParts.CentredPopup(rect, "Settings", new Vector2(900, 1480), screen.Close);
         ScreenText.Term(popup.Title, "settings/title");
-        popup.Close.OnClick.AddListener(screen.Close);
         var content = popup.Content;
 
         var rows = Kit.Node(content, "Rows").Place(Alignment.Top, new Vector2(780, 800), new Vector2(0, -20));
@@ -39,39 +33,20 @@ public sealed class SettingsScreenTemplate : ITemplate
         screen.SoundToggle = SwitchRow(rows, "Sound", KitIcon.Sound, "settings/sound");
         screen.MusicToggle = SwitchRow(rows, "Music", KitIcon.Music, "settings/music");
         screen.HapticToggle = SwitchRow(rows, "Vibration", KitIcon.Vibrate, "settings/vibration");
-        var language = Kit.Button(rows, "Language", ButtonStyle.Blue, new Vector2(780, 130), 54);
-        language.GameObject.Name = "LanguageButton";
-        ScreenText.Term(language.Label!, "settings/language");
-        language.OnClick.AddListener(screen.OnClickLanguage);
+        var wide = new Vector2(780, 130);
+        TermButton(rows, "LanguageButton", "settings/language", ButtonStyle.Blue, wide, 54, null, screen.OnClickLanguage);
         var extras = Kit.Node(rows, "Extras");
         extras.SizeDelta = new Vector2(0, 130);
-        var invite = Kit.Button(extras, "Invite", ButtonStyle.Green, new Vector2(380, 130), 48);
-        invite.RectTransform.Place(Alignment.Left, new Vector2(380, 130), Vector2.Zero);
-        invite.GameObject.Name = "InviteButton";
-        ScreenText.Term(invite.Label!, "settings/invite");
-        invite.OnClick.AddListener(screen.OnClickInviteFriends);
-        var tutorial = Kit.Button(extras, "Tutorial", ButtonStyle.Orange, new Vector2(380, 130), 48);
-        tutorial.RectTransform.Place(Alignment.Right, new Vector2(380, 130), Vector2.Zero);
-        tutorial.GameObject.Name = "TutorialButton";
-        ScreenText.Term(tutorial.Label!, "settings/tutorial");
-        tutorial.OnClick.AddListener(screen.OnClickTutorial);
+        var half = new Vector2(380, 130);
+        TermButton(extras, "InviteButton", "settings/invite", ButtonStyle.Green, half, 48, Alignment.Left, screen.OnClickInviteFriends);
+        TermButton(extras, "TutorialButton", "settings/tutorial", ButtonStyle.Orange, half, 48, Alignment.Right, screen.OnClickTutorial);
 
         var game = Kit.Node(content, "GameButtons").Place(Alignment.Bottom, new Vector2(780, 150), new Vector2(0, 200));
-        var replay = Kit.Button(game, "Replay", ButtonStyle.Orange, new Vector2(370, 140), 54);
-        replay.RectTransform.Place(Alignment.Left, new Vector2(370, 140), Vector2.Zero);
-        replay.GameObject.Name = "ReplayButton";
-        ScreenText.Term(replay.Label!, "settings/replay");
-        replay.OnClick.AddListener(screen.OnClickReplay);
-        var home = Kit.Button(game, "Home", ButtonStyle.Green, new Vector2(370, 140), 54);
-        home.RectTransform.Place(Alignment.Right, new Vector2(370, 140), Vector2.Zero);
-        home.GameObject.Name = "HomeButton";
-        ScreenText.Term(home.Label!, "settings/home");
-        home.OnClick.AddListener(screen.OnClickHomeButton);
-        var scrapbook = Kit.Button(game, "Scrapbook", ButtonStyle.Blue, new Vector2(370, 140), 54);
-        scrapbook.RectTransform.Place(Alignment.Right, new Vector2(370, 140), Vector2.Zero);
-        scrapbook.GameObject.Name = "DailyChallengeButton";
-        ScreenText.Term(scrapbook.Label!, "settings/scrapbook");
-        scrapbook.OnClick.AddListener(screen.OnClickDcButton);
+        var gameButton = new Vector2(370, 140);
+        var replay = TermButton(game, "ReplayButton", "settings/replay", ButtonStyle.Orange, gameButton, 54, Alignment.Left, screen.OnClickReplay);
+        var home = TermButton(game, "HomeButton", "settings/home", ButtonStyle.Green, gameButton, 54, Alignment.Right, screen.OnClickHomeButton);
+        var scrapbook = TermButton(game, "DailyChallengeButton", "settings/scrapbook", ButtonStyle.Blue, gameButton, 54, Alignment.Right,
+            screen.OnClickDcButton);
         screen.GameButtons = game.GameObject;
         var states = new SettingScreenState();
         states.Add(SettingsScreenStates.Home)
@@ -108,6 +83,19 @@ public sealed class SettingsScreenTemplate : ITemplate
         toggle.GetComponent<RectTransform>()!.Place(Alignment.Right, new Vector2(150, 76), new Vector2(-34, 0));
         toggle.GameObject.Name = name + "Switch";
         return toggle;
+    }
+
+    /// <summary>A button with its text term; placed on a side of its parent, or left to the parent's layout.</summary>
+    private static KitButton TermButton(RectTransform parent, string name, string term, ButtonStyle style, Vector2 size, float labelSize,
+        Alignment? side, Action onClick)
+    {
+        var button = Kit.Button(parent, name.Replace("Button", "", StringComparison.Ordinal), style, size, labelSize);
+        if (side is { } place)
+            button.RectTransform.Place(place, size, Vector2.Zero);
+        button.GameObject.Name = name;
+        ScreenText.Term(button.Label!, term);
+        button.OnClick.AddListener(onClick);
+        return button;
     }
 
     private static GameObject LinkLabel(RectTransform parent, string name, string term, Alignment side, Action onClick, float width = 370)

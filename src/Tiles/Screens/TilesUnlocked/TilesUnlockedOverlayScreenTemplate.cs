@@ -18,14 +18,9 @@ public sealed class TilesUnlockedOverlayScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var screen = root.AddComponent<TilesUnlockedOverlayScreen>();
-        var rect = ScreenParts.Root(root);
-        screen.Transparent = true;
-        ScreenParts.Backdrop(rect);
-        var popup = Kit.Popup(rect, "tiles_unlocked/title", new Vector2(900, 1200));
-        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1200));
+        var (screen, rect) = ScreenParts.PopupScreen<TilesUnlockedOverlayScreen>(root);
+        var popup = ScreenParts.CentredPopup(rect, "tiles_unlocked/title", new Vector2(900, 1200), screen.OnCloseButtonClick);
         ScreenText.Term(popup.Title, "tiles_unlocked/title");
-        popup.Close.OnClick.AddListener(screen.OnCloseButtonClick);
 
         var message = Kit.Label(popup.Content, string.Empty, TextStyles.Body, "Message");
         message.RectTransform.Place(Alignment.Top, new Vector2(760, 120), new Vector2(0, -10));

@@ -9,6 +9,14 @@ public static class UiEffectShaders
     public const string TintableButton = "UI/TintableButton";
     public const string TintOverwrite = "UI/TintOverwrite";
     public const string Balloon = "UI/Balloon";
+    public const string Grayscale = "UI/Grayscale";
+
+    /// <summary>One of the programs above, installed on the run at first use.</summary>
+    public static Shader Find(string name)
+    {
+        Install(Runtime.Current);
+        return Runtime.Current.Service<ShaderLibrary>().Find(name);
+    }
 
     public static void Install(Runtime run)
     {
@@ -35,6 +43,14 @@ public static class UiEffectShaders
                 half4 tinted = color * uColor;
                 half3 rgb = mix(tinted.rgb, uOverwriteColor.rgb * tinted.a, uOverwriteColor.a);
                 return half4(rgb, tinted.a);
+            }
+            """));
+        // Colour drained towards its grey by one minus "_ColorSaturation".
+        library.Register(Shader.FromColorFilterSource(Grayscale, """
+            uniform half uColorSaturation;
+            half4 main(half4 color) {
+                half grey = dot(color.rgb, half3(0.299, 0.587, 0.114));
+                return half4(mix(half3(grey), color.rgb, clamp(uColorSaturation, 0.0, 1.0)), color.a);
             }
             """));
         // A deflating balloon loses its colour and some of its body.

@@ -20,8 +20,8 @@ namespace Tiles.Aids.Boosters.Analytics;
 /// <summary>Turns what happens around the pre-game boosters into analytics events.</summary>
 public sealed class BoostersAnalytics : IDisposable
 {
-    public const string BoosterSelectScreenName = "Pre_Game_Booster_Select";
-    public const string BoosterPurchaseScreenName = "Pre_Game_Booster_Purchase";
+    public const string BoosterSelectScreenName = TileGameAnalytics.PreGameBoosterSelectScreen;
+    public const string BoosterPurchaseScreenName = TileGameAnalytics.PreGameBoosterPurchaseScreen;
     public const string LevelIdKey = "level_id";
     public const string LevelKey = "level";
     public const string BoosterKey = "booster";
@@ -79,7 +79,7 @@ public sealed class BoostersAnalytics : IDisposable
 
     public static string ScreenElement(InteractionType type) => type switch
     {
-        InteractionType.Close => "close",
+        InteractionType.Close => TileGameAnalytics.CloseArgument,
         InteractionType.Play => "play",
         InteractionType.SelectWithBalance => "select_with_balance",
         InteractionType.DeselectWithBalance => "deselect_with_balance",
@@ -103,9 +103,9 @@ public sealed class BoostersAnalytics : IDisposable
     public string? SpottedName(UIScreenWithoutIntent screen) => screen switch
     {
         HomeScreen => "Saga_Map",
-        ScrapbookScreen => "Scrapbook",
-        SettingsScreen => "Settings",
-        GameEndScreen => LastGameResult == GameCompletionResult.Victory ? "Game_End_Win_Options" : "Game_End_Lose_Options",
+        ScrapbookScreen => TileGameAnalytics.ScrapbookScreen,
+        SettingsScreen => TileGameAnalytics.SettingsScreen,
+        GameEndScreen => LastGameResult == GameCompletionResult.Victory ? TileGameAnalytics.GameEndWinOptionsScreen : TileGameAnalytics.GameEndLoseOptionsScreen,
         _ => null,
     };
 
@@ -153,7 +153,7 @@ public sealed class BoostersAnalytics : IDisposable
             tileGameAdManager.HasCachedRewardedVideo);
 
     public void LogBoosterPurchaseItemTransaction(string itemId, int count, int balance, string screenName, GameStateData? gameStateData) =>
-        tileGameAnalytics.LogPurchaseWithCoinsItemTransaction(itemId, count, balance, screenName, gameStateData);
+        tileGameAnalytics.LogPurchaseItemWithCoins(itemId, count, balance, screenName, gameStateData);
 
     private Task OnBoosterApplied(string boosterType)
     {
@@ -162,7 +162,7 @@ public sealed class BoostersAnalytics : IDisposable
         var flow = gameModel.TypeFlowHelper?.GameTypeFlow;
         var hard = flow is "SagaSequential" or "SagaRandom" && hardLevelVisualsHelper.GetIsHardLevelVisuals(gameModel.LevelNumber);
         var isFree = boostersUnlockerProvider.Get(boosterType)?.IsBoosterFreeForThisLevel(level) == true;
-        tileGameAnalytics.LogApplyBoostersInteraction(level, boosterType, inventory.GetItemCount(boosterType), flow, hard, gameModel.TypeHelper?.GameType,
+        tileGameAnalytics.LogApplyBoostersInteraction(level, boosterType, inventory.GetItemCount(boosterType), flow, hard, tileGameAnalytics.GameType,
             BoosterSelectScreenName, isFree);
         return Task.CompletedTask;
     }

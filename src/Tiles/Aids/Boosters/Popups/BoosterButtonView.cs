@@ -5,7 +5,9 @@ using Engine.Scenes;
 using Engine.UI.Graphics;
 using Tiles.Ads.RewardedVideo;
 using Tiles.Aids.Boosters.Analytics;
+using Tiles.Analytics;
 using Tiles.Core.Game;
+using Tiles.Economy;
 using Tiles.Economy.Items;
 using Tiles.Screens;
 using Tiles.UI.Blocks;
@@ -19,13 +21,14 @@ namespace Tiles.Aids.Boosters.Popups;
 public sealed class BoosterButtonView : Behaviour
 {
     public const string BlockReasonSelectedForTutorial = "SelectedForTutorial";
-    public const string LockedBoosterState = "locked_booster";
+    public const string LockedBoosterState = TileGameAnalytics.LockedBoosterButtonState;
 
     private IBooster? booster;
     private IBoosterUnlocker? unlocker;
     private IInventory? inventory;
     private BoostersAnalytics? boostersAnalytics;
     private IGameModel? gameModel;
+    private EconomyConfig? economyConfig;
     private IRewardedVideoStateProvider? rewardedVideoStateProvider;
     private bool subscribedToInventory;
     private bool subscribedToVideo;
@@ -50,14 +53,19 @@ public sealed class BoosterButtonView : Behaviour
 
     public string? InventoryItemId => booster?.ItemId;
 
+    /// <summary>Whether running out of coins sends the player to the shop.</summary>
+    public bool IsPlusButtonEnabled => economyConfig?.OpenShopOnOutOfCoins == true;
+
     public string ButtonState => unlocker is not { IsUnlocked: true }
         ? LockedBoosterState
         : (rewardedVideoStateProvider?.State ?? RewardedVideoState.NoAdNoInternet).GetRewardedVideoStatusString();
 
     [Inject]
     public void Inject(BoostersProvider boostersProvider, BoostersUnlockerProvider unlockerProvider, IInventory inventory, BoostersAnalytics boostersAnalytics,
-        IGameModel gameModel, [Inject(Optional = true)] IRewardedVideoStateProvider? rewardedVideoStateProvider = null)
+        IGameModel gameModel, [Inject(Optional = true)] IRewardedVideoStateProvider? rewardedVideoStateProvider = null,
+        [Inject(Optional = true)] EconomyConfig? economyConfig = null)
     {
+        this.economyConfig = economyConfig;
         booster = boostersProvider.Get(BoosterType);
         unlocker = unlockerProvider.Get(BoosterType);
         this.inventory = inventory;
@@ -108,13 +116,13 @@ public sealed class BoosterButtonView : Behaviour
                 ScreenText.Param(UnlockLevelText, "Param0", level.ToString(CultureInfo.InvariantCulture));
             else
                 Log.Warning(string.Format(CultureInfo.InvariantCulture, "Booster {0} unlocks at level {1}", BoosterType, level));
-            SetState(BoosterStatusBadgeState.Disabled);
+            SetState(BoosterStatusBadgeStates.Disabled);
             return;
         }
         if (IsFreeHere)
         {
             InputBlock.Block(BlockReasonSelectedForTutorial);
-            SetState(unlocker.WasTutorialShown ? BoosterStatusBadgeState.Selected : BoosterStatusBadgeState.Free);
+            SetState(unlocker.WasTutorialShown ? BoosterStatusBadgeStates.Selected : BoosterStatusBadgeStates.Free);
             return;
         }
         if (count < 1)
@@ -122,26 +130,26 @@ public sealed class BoosterButtonView : Behaviour
             SetVideoState();
             return;
         }
-        SetState(IsSelected ? BoosterStatusBadgeState.Selected : BoosterStatusBadgeState.Enabled);
+        SetState(IsSelected ? BoosterStatusBadgeStates.Selected : BoosterStatusBadgeStates.Enabled);
     }
 
     public void UpdateSelected(bool value)
     {
         if (value)
         {
-            SetState(BoosterStatusBadgeState.Selected);
+            SetState(BoosterStatusBadgeStates.Selected);
             IsSelected = true;
         }
         else if (IsFreeHere)
         {
             if (!IsSelected)
-                SetState(BoosterStatusBadgeState.Free);
+                SetState(BoosterStatusBadgeStates.Free);
         }
         else
         {
             IsSelected = false;
             if ((booster?.Count ?? 0) >= 1)
-                SetState(BoosterStatusBadgeState.Enabled);
+                SetState(BoosterStatusBadgeStates.Enabled);
             else
                 SetVideoState();
         }
@@ -188,7 +196,7 @@ public sealed class BoosterButtonView : Behaviour
             subscribedToVideo = true;
         }
         var state = rewardedVideoStateProvider?.State ?? RewardedVideoState.NoAdNoInternet;
-        SetState((BoosterStatusBadgeState)((int)state + 6));
+        SetState(state.GetBoosterStatusBadgeStates());
     }
 
     private void UnsubscribeVideo()
@@ -202,7 +210,7 @@ public sealed class BoosterButtonView : Behaviour
 
     private void OnCountChanged(int current, int previous) => UpdateView();
 
-    private void SetState(BoosterStatusBadgeState state)
+    private void SetState(BoosterStatusBadgeStates state)
     {
         ButtonIsInteractable = state.CanBeTapped();
         StatusBadge?.SetState(state, false);

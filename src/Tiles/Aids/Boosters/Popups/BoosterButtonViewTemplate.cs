@@ -1,7 +1,11 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.UI;
 using Engine.UI.Graphics;
+using Tiles.Ads.RewardedVideo;
+using Tiles.Aids.PowerUps.Views;
 using Tiles.Screens;
+using Tiles.UI.Effects;
 using Tiles.UI.Kit;
 
 namespace Tiles.Aids.Boosters.Popups;
@@ -38,15 +42,19 @@ public static class BoosterButtonViewTemplate
         badge.BoosterView.BoosterBody = button.Face;
         badge.BoosterView.BoosterIcon = icon;
         badge.BoosterView.Glow = glow;
+        badge.BoosterView.GrayscaleShader = UiEffectShaders.Find(UiEffectShaders.Grayscale);
+        badge.BoosterView.ButtonShader = UiEffectShaders.Find(UiEffectShaders.TintableButton);
         view.StatusBadge = badge;
 
         var counter = Kit.Badge(button.Transform, "0");
         view.CounterText = counter.Label;
-        badge.Looks[BoosterStatusBadgeState.Enabled] = counter.GameObject;
-        badge.Looks[BoosterStatusBadgeState.Selected] = Corner(button.Transform, KitIcon.Check, ButtonStyle.Green);
-        badge.Looks[BoosterStatusBadgeState.Ad] = Corner(button.Transform, KitIcon.Gift, ButtonStyle.Blue);
-        badge.Looks[BoosterStatusBadgeState.AdLoading] = Corner(button.Transform, KitIcon.Clock, ButtonStyle.Blue);
-        badge.Looks[BoosterStatusBadgeState.AdNoWifi] = Corner(button.Transform, KitIcon.Close, ButtonStyle.Red);
+        var counterAnimator = counter.GameObject.AddComponent<Animator>();
+        counterAnimator.Controller = PowerUpViewTemplate.CounterController();
+        badge.CounterAnimator = counterAnimator;
+        var selected = Corner(button.Transform, KitIcon.Check, ButtonStyle.Green);
+        var ad = Corner(button.Transform, KitIcon.Gift, ButtonStyle.Blue);
+        var adLoading = Corner(button.Transform, KitIcon.Clock, ButtonStyle.Blue);
+        var adNoWifi = Corner(button.Transform, KitIcon.Close, ButtonStyle.Red);
         var plus = Kit.IconButton(button.Transform, KitIcon.Plus, ButtonStyle.Green, 90);
         plus.RectTransform.Place(Alignment.TopLeft, new Vector2(90, 90), new Vector2(-20, 20));
         plus.GameObject.Name = boosterType + "_plus";
@@ -56,7 +64,6 @@ public static class BoosterButtonViewTemplate
         var free = Kit.Badge(button.Transform, "FREE");
         free.RectTransform.SizeDelta = new Vector2(150, 80);
         ScreenText.Term(free.Label, "pregame_boosters/free");
-        badge.Looks[BoosterStatusBadgeState.Free] = free.GameObject;
 
         var locked = Kit.Node(root, "Locked").Place(Alignment.Top, new Vector2(280, 280), new Vector2(0, -15));
         Kit.Icon(locked, KitIcon.Lock, 120).RectTransform.Place(Alignment.Center, new Vector2(120, 120), new Vector2(0, 20));
@@ -64,7 +71,16 @@ public static class BoosterButtonViewTemplate
         level.RectTransform.Place(Alignment.Bottom, new Vector2(260, 60), new Vector2(0, 20));
         ScreenText.Term(level, "pregame_boosters/unlocks_at");
         view.UnlockLevelText = level;
-        badge.Looks[BoosterStatusBadgeState.Disabled] = locked.GameObject;
+        badge.UiState
+            .Add(BoosterStatusBadgeStates.Disabled, locked.GameObject)
+            .Add(BoosterStatusBadgeStates.Enabled, counter.GameObject)
+            .Add(BoosterStatusBadgeStates.Plus)
+            .Add(BoosterStatusBadgeStates.Selected, selected)
+            .Add(BoosterStatusBadgeStates.Empty)
+            .Add(BoosterStatusBadgeStates.Free, free.GameObject)
+            .Add(BoosterStatusBadgeStates.Ad, ad)
+            .Add(BoosterStatusBadgeStates.AdLoading, adLoading)
+            .Add(BoosterStatusBadgeStates.AdNoWifi, adNoWifi);
         return view;
     }
 

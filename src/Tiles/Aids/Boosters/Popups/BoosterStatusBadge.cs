@@ -1,19 +1,23 @@
+using Engine.Animation;
 using Engine.Scenes;
-using Engine.UI.Graphics;
 using SkiaSharp;
+using Tiles.Ads.RewardedVideo;
 
 namespace Tiles.Aids.Boosters.Popups;
 
 /// <summary>The status corner of a booster button: count, lock, free, chosen, or the video offer; it colours the button to match.</summary>
 public sealed class BoosterStatusBadge : Behaviour
 {
-    public static readonly SKColor DisabledDarkColor = new(138, 135, 171);
-    public static readonly SKColor DisabledLightColor = new(204, 204, 230);
-    public static readonly SKColor SelectedDarkColor = new(120, 181, 36);
-    public static readonly SKColor SelectedLightColor = new(173, 252, 64);
+    public const string CounterIntroTriggerParameter = "DoIntro";
+    public const string CounterIntroTypeBoolParameter = "IsIntroWithEffect";
 
-    /// <summary>The look of each state: the object shown while the badge is in it.</summary>
-    public Dictionary<BoosterStatusBadgeState, GameObject> Looks { get; } = [];
+    public static readonly SKColor DisabledDarkColor = Colour(0.54f, 0.53f, 0.67f);
+    public static readonly SKColor DisabledLightColor = Colour(0.8f, 0.8f, 0.9f);
+    public static readonly SKColor SelectedDarkColor = Colour(0.47f, 0.71f, 0.14f);
+    public static readonly SKColor SelectedLightColor = Colour(0.68f, 0.99f, 0.25f);
+
+    /// <summary>Plays the count's intro when the badge settles on a count.</summary>
+    public Animator? CounterAnimator { get; set; }
 
     public BoosterView? BoosterView { get; set; }
 
@@ -22,56 +26,33 @@ public sealed class BoosterStatusBadge : Behaviour
 
     public bool IsReward { get; set; }
 
-    public BoosterStatusBadgeState State { get; private set; }
+    public BoosterStatusBadgeState UiState { get; set; } = new();
 
-    protected override void Awake() => SetState(IsReward ? BoosterStatusBadgeState.Enabled : BoosterStatusBadgeState.Disabled, false);
+    public BoosterStatusBadgeStates State { get; private set; }
 
-    public void SetState(BoosterStatusBadgeState state, bool attractAttention)
+    protected override void Awake() => SetState(IsReward ? BoosterStatusBadgeStates.Enabled : BoosterStatusBadgeStates.Disabled, false);
+
+    public void SetState(BoosterStatusBadgeStates state, bool attractAttention)
     {
         State = state;
-        foreach (var (key, look) in Looks)
-            look.SetActive(key == state);
-        PlusButton?.SetActive(state is not (BoosterStatusBadgeState.Disabled or BoosterStatusBadgeState.Free));
+        UiState.SetState(state);
+        PlusButton?.SetActive(state is not (BoosterStatusBadgeStates.Disabled or BoosterStatusBadgeStates.Free));
         if (BoosterView is { } view)
         {
-            if (state is BoosterStatusBadgeState.Enabled or BoosterStatusBadgeState.Free)
+            if (state is BoosterStatusBadgeStates.Enabled or BoosterStatusBadgeStates.Free)
                 view.SetWithDefaultColours(true);
-            else if (state == BoosterStatusBadgeState.Selected)
+            else if (state == BoosterStatusBadgeStates.Selected)
                 view.SetColours(SelectedDarkColor, SelectedLightColor, true);
             else
                 view.SetColours(DisabledDarkColor, DisabledLightColor, false);
         }
-    }
-}
-
-/// <summary>Colours a booster's body and greys its icon when it cannot be used.</summary>
-public sealed class BoosterView : Component
-{
-    public Image? BoosterBody { get; set; }
-
-    public Image? BoosterIcon { get; set; }
-
-    public Image? Glow { get; set; }
-
-    public SKColor DefaultDarkColor { get; set; } = new(232, 128, 32);
-
-    public SKColor DefaultLightColor { get; set; } = new(255, 214, 102);
-
-    public void SetWithDefaultColours(bool iconSaturation) => SetColours(DefaultDarkColor, DefaultLightColor, iconSaturation);
-
-    public void SetColours(SKColor dark, SKColor light, bool iconSaturation)
-    {
-        // The body keeps its own gradient when lit; the chosen look is the green halo around it.
-        if (BoosterBody is { } body)
-            body.Color = iconSaturation ? SKColors.White : Blend(dark, light);
-        if (Glow is { } glow)
-            glow.GameObject.SetActive(light == SelectedLightColor());
-        if (BoosterIcon is { } icon)
-            icon.Color = iconSaturation ? SKColors.White : new SKColor(150, 150, 165, 230);
+        if (state is BoosterStatusBadgeStates.Empty or BoosterStatusBadgeStates.Enabled && CounterAnimator is { } counter)
+        {
+            counter.SetBool(CounterIntroTypeBoolParameter, attractAttention);
+            counter.SetTrigger(CounterIntroTriggerParameter);
+        }
     }
 
-    private static SKColor SelectedLightColor() => BoosterStatusBadge.SelectedLightColor;
-
-    private static SKColor Blend(SKColor a, SKColor b) =>
-        new((byte)((a.Red + b.Red) / 2), (byte)((a.Green + b.Green) / 2), (byte)((a.Blue + b.Blue) / 2), 255);
+    private static SKColor Colour(float r, float g, float b) =>
+        new((byte)MathF.Round(r * 255f), (byte)MathF.Round(g * 255f), (byte)MathF.Round(b * 255f), 255);
 }

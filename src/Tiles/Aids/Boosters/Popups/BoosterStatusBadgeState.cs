@@ -1,25 +1,17 @@
+using Quorvex.UI.StateMachine;
+using Tiles.Ads.RewardedVideo;
+
 namespace Tiles.Aids.Boosters.Popups;
 
-/// <summary>What a booster button's badge shows; stored and compared as ints.</summary>
-public enum BoosterStatusBadgeState
-{
-    Disabled = 0,
-    Enabled = 1,
-    Plus = 2,
-    Selected = 3,
-    Empty = 4,
-    Free = 5,
-    Ad = 6,
-    AdLoading = 7,
-    AdNoWifi = 8,
-}
+/// <summary>The badge's looks by state; the template assigns each state its objects.</summary>
+public sealed class BoosterStatusBadgeState : UIState<BoosterStatusBadgeStates>;
 
-public static class BoosterStatusBadgeStateExtensions
+public static class BoosterStatusBadgeStatesExtensions
 {
-    public static bool CanBeTapped(this BoosterStatusBadgeState state) =>
-        state is BoosterStatusBadgeState.Enabled or BoosterStatusBadgeState.Plus or BoosterStatusBadgeState.Selected or BoosterStatusBadgeState.Free
-            or BoosterStatusBadgeState.Ad;
+    public static bool CanBeTapped(this BoosterStatusBadgeStates state) =>
+        state is BoosterStatusBadgeStates.Enabled or BoosterStatusBadgeStates.Plus or BoosterStatusBadgeStates.Selected or BoosterStatusBadgeStates.Free
+            or BoosterStatusBadgeStates.Ad;
 
-    public static bool IsIconSaturated(this BoosterStatusBadgeState state) =>
-        state is BoosterStatusBadgeState.Enabled or BoosterStatusBadgeState.Selected or BoosterStatusBadgeState.Free;
+    public static bool IsIconSaturated(this BoosterStatusBadgeStates state) =>
+        state is BoosterStatusBadgeStates.Enabled or BoosterStatusBadgeStates.Selected or BoosterStatusBadgeStates.Free;
 }

@@ -7,6 +7,7 @@ using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
 using Tiles.Aids.Boosters.Analytics;
 using Tiles.Aids.PowerUps.Views;
+using Tiles.Analytics;
 using Tiles.Analytics.Currency;
 using Tiles.Core.Game;
 using Tiles.Economy;
@@ -19,7 +20,7 @@ namespace Tiles.Aids.Boosters.Popups;
 public sealed class PopupBoosterShop : UIScreen<PurchaseBoosterIntent>
 {
     public const string BlockReasonPurchase = "Purchase";
-    public const string ScreenName = "Pre_Game_Booster_Purchase";
+    public const string ScreenName = TileGameAnalytics.PreGameBoosterPurchaseScreen;
     public const string AnimatorPurchaseState = "Booster Purchased";
     public const string AnimatorBuyAndCloseTrigger = "CloseWithBuyAnimation";
 

@@ -15,15 +15,9 @@ public sealed class PopupBoosterShopTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var rect = ScreenParts.Root(root);
-        var screen = root.AddComponent<PopupBoosterShop>();
-        screen.Transparent = true;
-        ScreenParts.Backdrop(rect);
-
-        var popup = Kit.Popup(rect, "Booster", new Vector2(860, 1040));
-        popup.RectTransform.Place(Alignment.Center, new Vector2(860, 1040));
+        var (screen, rect) = ScreenParts.PopupScreen<PopupBoosterShop>(root);
+        var popup = ScreenParts.CentredPopup(rect, "Booster", new Vector2(860, 1040), screen.OnCloseButtonClicked);
         screen.TextHeaderTitle = popup.Title;
-        popup.Close.OnClick.AddListener(screen.OnCloseButtonClicked);
         var content = popup.Content;
 
         var card = Kit.Card(content, "Picture");

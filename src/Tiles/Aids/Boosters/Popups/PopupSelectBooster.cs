@@ -1,7 +1,6 @@
 using System.Globalization;
 using Engine.Animation;
 using Engine.Injection;
-using Engine.Scenes;
 using Engine.Tasks;
 using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
@@ -38,11 +37,10 @@ public sealed class PopupSelectBooster : UIScreen<EmptyIntent>
 
     public Label? Title { get; set; }
 
-    /// <summary>The play button's hard-level look.</summary>
-    public GameObject? PlayButtonHardModeVisuals { get; set; }
+    public ButtonVisuals? PlayButtonHardModeVisuals { get; set; }
 
-    /// <summary>Shown while at least one booster is chosen.</summary>
-    public GameObject? SelectedStateLook { get; set; }
+    /// <summary>Whether any booster is chosen, as the popup shows it.</summary>
+    public SelectBoosterScreenState ScreenUiState { get; set; } = new();
 
     public PregameBoosterTutorialFlow? PregameBoosterTutorialFlow { get; set; }
 
@@ -71,7 +69,7 @@ public sealed class PopupSelectBooster : UIScreen<EmptyIntent>
         var level = gameModel is { Level: not null } ? gameModel.LevelNumber : records?.MaxLevelNumberWon ?? 0;
         if (Title is not null && (gameModel?.TypeHelper?.GameType ?? GameType.SagaMap) == GameType.SagaMap)
             ScreenText.Param(Title, "Param0", level.ToString(CultureInfo.InvariantCulture));
-        PlayButtonHardModeVisuals?.SetActive(hardVisualHelper?.GetIsHardLevelVisuals() == true);
+        PlayButtonHardModeVisuals?.SetHardLevelVisuals(hardVisualHelper?.GetIsHardLevelVisuals() == true);
         boostersAnalytics?.LogBoosterSelectPopupShow();
         if (PregameBoosterTutorialFlow is { } tutorial)
         {
@@ -83,7 +81,7 @@ public sealed class PopupSelectBooster : UIScreen<EmptyIntent>
             button.ButtonClicked += OnSelectionChanged;
             button.PlusButtonClicked += OnBoosterPlusButtonClick;
         }
-        SelectedStateLook?.SetActive(false);
+        ScreenUiState.SetState(SelectBoosterScreenStates.Unselected);
     }
 
     public void OnPlayButtonClicked()
@@ -112,7 +110,8 @@ public sealed class PopupSelectBooster : UIScreen<EmptyIntent>
 
     private void OnTutorialWasLaunched() => AndroidBackClosesScreen = false;
 
-    private void OnSelectionChanged() => SelectedStateLook?.SetActive(IsAnySelected);
+    private void OnSelectionChanged() =>
+        ScreenUiState.SetState(IsAnySelected ? SelectBoosterScreenStates.Selected : SelectBoosterScreenStates.Unselected);
 
     private void OnBoosterPlusButtonClick(IBooster booster) => PurchaseAsync(booster).Forget("Buying a booster failed");
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
+using Engine.UI.Graphics;
 using Tiles.Aids.Boosters.Tutorial;
 using Tiles.Screens;
 using Tiles.UI.Kit;
@@ -15,26 +16,27 @@ public sealed class PopupSelectBoosterTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var rect = ScreenParts.Root(root);
-        var screen = root.AddComponent<PopupSelectBooster>();
-        screen.Transparent = true;
-        ScreenParts.Backdrop(rect);
-
-        var popup = Kit.Popup(rect, "Level", new Vector2(920, 1000));
-        popup.RectTransform.Place(Alignment.Center, new Vector2(920, 1000));
+        var (screen, rect) = ScreenParts.PopupScreen<PopupSelectBooster>(root);
+        var popup = ScreenParts.CentredPopup(rect, "Level", new Vector2(920, 1000), screen.OnCloseButtonClicked);
         ScreenText.Term(popup.Title, "pregame_boosters/select/title");
         screen.Title = popup.Title;
-        popup.Close.OnClick.AddListener(screen.OnCloseButtonClicked);
         var content = popup.Content;
 
         var hint = Kit.Label(content, "Choose your boosters", TextStyles.Subheading with { Size = 46, AutoSize = true }, "Hint");
         hint.RectTransform.Place(Alignment.Top, new Vector2(800, 80), new Vector2(0, -40));
         ScreenText.Term(hint, "pregame_boosters/select/hint");
+        var ready = Kit.Label(content, "Boosters ready!", TextStyles.Subheading with { Size = 46, AutoSize = true }, "Ready");
+        ready.RectTransform.Place(Alignment.Top, new Vector2(800, 80), new Vector2(0, -40));
+        ScreenText.Term(ready, "pregame_boosters/select/ready");
 
         var row = Kit.Node(content, "Boosters").Place(Alignment.Center, new Vector2(800, 420), new Vector2(0, 50));
         screen.Buttons.Add(BoosterButtonViewTemplate.Build(row, BoosterConstants.BoosterTransform, new Vector2(-200, 0)));
         screen.Buttons.Add(BoosterButtonViewTemplate.Build(row, BoosterConstants.BoosterDestruction, new Vector2(200, 0)));
 
+        var playGlow = Kit.Image(content, "PlayGlow", KitArt.ForCurrentRun.Card, ImageType.Sliced);
+        playGlow.RectTransform.Place(Alignment.Bottom, new Vector2(560, 196), new Vector2(0, 22));
+        playGlow.Color = new SkiaSharp.SKColor(173, 252, 64, 170);
+        playGlow.RaycastTarget = false;
         var play = Kit.PrimaryButton(content, "Play");
         play.RectTransform.Place(Alignment.Bottom, new Vector2(520, 160), new Vector2(0, 40));
         play.GameObject.Name = "PlayButton";
@@ -42,7 +44,10 @@ public sealed class PopupSelectBoosterTemplate : ITemplate
         play.OnClick.AddListener(screen.OnPlayButtonClicked);
         var hard = Kit.Icon(play.Face.Transform, KitIcon.Flame, 70);
         hard.RectTransform.Place(Alignment.Left, new Vector2(70, 70), new Vector2(24, 4));
-        screen.PlayButtonHardModeVisuals = hard.GameObject;
+        screen.PlayButtonHardModeVisuals = HardLevelLook(play, hard.GameObject);
+        screen.ScreenUiState
+            .Add(SelectBoosterScreenStates.Unselected, hint.GameObject)
+            .Add(SelectBoosterScreenStates.Selected, ready.GameObject, playGlow.GameObject);
 
         var tutorialRoot = Kit.Fill(rect, "BoosterTutorial");
         var tutorial = tutorialRoot.GameObject.AddComponent<PregameBoosterTutorialFlow>();
@@ -50,5 +55,19 @@ public sealed class PopupSelectBoosterTemplate : ITemplate
         tutorial.ButtonViews.AddRange(screen.Buttons);
         screen.PregameBoosterTutorialFlow = tutorial;
         ScreenAnimations.Attach(root, ScreenLook.Popup);
+    }
+
+    /// <summary>A hard level's play button wears a flame and a red rim.</summary>
+    public static ButtonVisuals HardLevelLook(KitButton play, GameObject flame)
+    {
+        var visuals = play.GameObject.AddComponent<ButtonVisuals>();
+        var rim = Kit.Image(play.RectTransform, "HardRim", KitArt.ForCurrentRun.Card, ImageType.Sliced);
+        rim.RectTransform.Stretch(-10, -10, -10, -10);
+        rim.RectTransform.SetAsFirstSibling();
+        rim.Color = new SkiaSharp.SKColor(226, 62, 48, 210);
+        rim.RaycastTarget = false;
+        visuals.HardLevelVisuals = flame;
+        visuals.AdditionalEffects = rim.GameObject;
+        return visuals;
     }
 }

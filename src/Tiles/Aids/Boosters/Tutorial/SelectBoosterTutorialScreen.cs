@@ -8,6 +8,7 @@ using Engine.UI;
 using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using Quorvex.UI.Screens;
+using Tiles.Ads.RewardedVideo;
 using Tiles.Aids.Boosters.Popups;
 using Tiles.Screens;
 using Tiles.Screens.Game;
@@ -55,7 +56,7 @@ public sealed class SelectBoosterTutorialScreen : UIScreen<SelectBoosterTutorial
     public Transform? PlayButtonAim { get; set; }
 
     /// <summary>The play button copy's hard-level look, shown as the popup shows its own.</summary>
-    public GameObject? PlayButtonHardModeVisuals { get; set; }
+    public ButtonVisuals? PlayButtonHardModeVisuals { get; set; }
 
     public double DelayAfterFadeBeforeStep1 { get; set; } = 0.5;
 
@@ -84,7 +85,7 @@ public sealed class SelectBoosterTutorialScreen : UIScreen<SelectBoosterTutorial
         }
         ShowOnlyIntentBooster();
         SetGroup(PlayButtonCanvasGroup, false);
-        PlayButtonHardModeVisuals?.SetActive(hardVisualHelper?.GetIsHardLevelVisuals() == true);
+        PlayButtonHardModeVisuals?.SetHardLevelVisuals(hardVisualHelper?.GetIsHardLevelVisuals() == true);
         if (TutorialText is not null)
         {
             ScreenText.Term(TutorialText, Intent?.BoosterType switch
@@ -95,7 +96,7 @@ public sealed class SelectBoosterTutorialScreen : UIScreen<SelectBoosterTutorial
             });
         }
         foreach (var badge in BoosterBadges)
-            badge.SetState(BoosterStatusBadgeState.Free, false);
+            badge.SetState(BoosterStatusBadgeStates.Free, false);
     }
 
     public override Task StartOpenAnimation()
@@ -134,7 +135,7 @@ public sealed class SelectBoosterTutorialScreen : UIScreen<SelectBoosterTutorial
             return;
         hasClickedBooster = true;
         foreach (var badge in BoosterBadges)
-            badge.SetState(BoosterStatusBadgeState.Selected, false);
+            badge.SetState(BoosterStatusBadgeStates.Selected, false);
         BoosterSelected?.Invoke(boosterType);
     }
 

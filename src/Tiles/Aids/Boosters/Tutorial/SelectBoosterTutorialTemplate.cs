@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Animation;
 using Engine.UI;
+using Tiles.Ads.RewardedVideo;
 using Tiles.Aids.Boosters.Popups;
 using Tiles.Screens;
 using Tiles.UI.Kit;
@@ -40,7 +41,7 @@ public static class SelectBoosterTutorialTemplate
         screen.PlayButtonAim = playAim;
         var hard = Kit.Icon(playCopy.Face.Transform, KitIcon.Flame, 70);
         hard.RectTransform.Place(Alignment.Left, new Vector2(70, 70), new Vector2(24, 4));
-        screen.PlayButtonHardModeVisuals = hard.GameObject;
+        screen.PlayButtonHardModeVisuals = PopupSelectBoosterTemplate.HardLevelLook(playCopy, hard.GameObject);
         var guide = Kit.Fill(root, "Guide");
         guide.GameObject.AddComponent<CanvasGroup>().BlocksRaycasts = false;
         var text = Kit.Label(guide, "", TextStyles.Heading with { Size = 54, AutoSize = true }, "TutorialText");
@@ -85,11 +86,10 @@ public static class SelectBoosterTutorialTemplate
         var free = Kit.Badge(copy.Transform, "FREE");
         free.RectTransform.SizeDelta = new Vector2(150, 80);
         ScreenText.Term(free.Label, "pregame_boosters/free");
-        badge.Looks[BoosterStatusBadgeState.Free] = free.GameObject;
         var tick = Kit.Icon(copy.Transform, KitIcon.Check, 84);
         tick.RaycastTarget = false;
         tick.RectTransform.Place(Alignment.TopRight, new Vector2(84, 84), new Vector2(18, 18));
-        badge.Looks[BoosterStatusBadgeState.Selected] = tick.GameObject;
+        badge.UiState.Add(BoosterStatusBadgeStates.Free, free.GameObject).Add(BoosterStatusBadgeStates.Selected, tick.GameObject);
         return badge;
     }
 }

@@ -9,6 +9,7 @@ using Engine.Tasks;
 using Engine.UI.Graphics;
 using Tiles.Ads.RewardedVideo;
 using Tiles.Aids.Unlocks;
+using Tiles.Analytics;
 using Tiles.Core.Game;
 using Tiles.Economy;
 using Tiles.Economy.Coins;
@@ -81,11 +82,11 @@ public class PowerUpView : Behaviour
         get
         {
             if (!PowerUpsEnabled)
-                return "locked_in_dc";
+                return TileGameAnalytics.LockedInDailyChallengeButtonState;
             if (unlocker?.IsUnlocked != true)
-                return "locked_powerup";
+                return TileGameAnalytics.LockedPowerUpButtonState;
             if (coinsHelper?.CanBuyForCoins(InventoryItemId) == true)
-                return "available_coins";
+                return TileGameAnalytics.AvailableCoinsButtonState;
             return lastNoPowerUpsState.GetRewardedVideoStatusString();
         }
     }

@@ -138,7 +138,8 @@ public static class PowerUpViewTemplate
         return badge;
     }
 
-    private static AnimatorController CounterController()
+    /// <summary>The count pops in when it settles; with "IsIntroWithEffect" it overshoots to catch the eye.</summary>
+    internal static AnimatorController CounterController()
     {
         var controller = new AnimatorController("PowerUpCounter").AddTrigger(PowerupStatusBadge.DoIntroTrigger).AddBool(PowerupStatusBadge.IsIntroWithEffectBool);
         var layer = controller.BaseLayer;

@@ -14,11 +14,7 @@ public sealed class PopupTimerIntroTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var rect = ScreenParts.Root(root);
-        var screen = root.AddComponent<PopupTimerIntro>();
-        screen.Transparent = true;
-        ScreenParts.Backdrop(rect);
-
+        var (screen, rect) = ScreenParts.PopupScreen<PopupTimerIntro>(root);
         var panel = Kit.Panel(rect, new Vector2(760, 500), "TimerIntro");
         panel.Place(Alignment.Center, new Vector2(760, 500));
         var title = Kit.Label(panel, "Beat the clock!", TextStyles.Heading with { Size = 72, AutoSize = true }, "Title");

@@ -143,7 +143,7 @@ public sealed class LevelNode : Behaviour
 
     public void OnClick() => Clicked?.Invoke(this);
 
-    public void OnChestButtonPressed() => analytics?.LogChestTapTooltip("Map");
+    public void OnChestButtonPressed() => analytics?.LogChestTapTooltip(TileGameAnalytics.MapScreen);
 
     /// <summary>Back into the pool: no listeners, no model, the vines hidden and untinted.</summary>
     public void Reset()

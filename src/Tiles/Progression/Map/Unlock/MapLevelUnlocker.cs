@@ -1,3 +1,4 @@
+using Tiles.Analytics;
 using Tiles.GameEnd.Chapter;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Map.Presentation;
@@ -24,7 +25,7 @@ public sealed class MapLevelUnlocker(MapPresenter mapPresenter, SagaRewards rewa
                 node.HasReward = false;
             var isEndChapter = node is { IsEndOfChapter: true };
             if (rewards.Model.ShouldGiveRewards(level))
-                rewards.GiveRewards(level, "Map");
+                rewards.GiveRewards(level, TileGameAnalytics.MapScreen);
             records.LastLevelUnlockShown = level + 1;
             if (isEndChapter)
             {

@@ -1,3 +1,4 @@
+using Tiles.Analytics;
 using Tiles.GameEnd.Chapter;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Map.Presentation;
@@ -73,7 +74,7 @@ public sealed class MapLevelUnlockerFast(MapPresenter mapPresenter, SagaRewards 
         while (!container.IsEmpty && container.Peek() is { } entry && entry.Level <= limit)
         {
             records.MaxLevelNumberRewarded = entry.Level;
-            rewards.GiveRewards(entry.Level, "Map");
+            rewards.GiveRewards(entry.Level, TileGameAnalytics.MapScreen);
             if (ReferenceEquals(container.Peek(), entry))
                 break;
         }

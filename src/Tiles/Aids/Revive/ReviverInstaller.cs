@@ -4,7 +4,7 @@ using Tiles.Aids.Timer;
 namespace Tiles.Aids.Revive;
 
 /// <summary>The game scene's revivers, seen only by their provider: the item revive first, then the timer revive.</summary>
-public sealed class ReviveInstaller : Installer
+public sealed class ReviverInstaller : Installer
 {
     public override void InstallBindings()
     {

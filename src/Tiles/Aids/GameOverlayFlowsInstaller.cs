@@ -1,0 +1,19 @@
+using Engine.Injection;
+
+namespace Tiles.Aids;
+
+/// <summary>
+/// The board scene's steps around the deal: the pre-game flows and the after-deal run, then the overlay flows it
+/// runs by their order: the first-game tutorial (0), the mechanic tutorials (1) and the power-up tutorials (2).
+/// </summary>
+public sealed class GameOverlayFlowsInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        c.Install(new PreGame.PreGameFlowsInstaller());
+        c.Install(new Tutorial.TutorialsInstaller());
+        c.Install(new Mechanics.GameMechanicsInstaller());
+        c.Install(new PowerUpTutorials.PowerUpTutorialsInstaller());
+    }
+}

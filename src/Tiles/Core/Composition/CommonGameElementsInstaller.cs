@@ -1,0 +1,40 @@
+using Engine.Injection;
+using Tiles.Core.Board;
+using Tiles.Core.Deal;
+using Tiles.Core.Game;
+using Tiles.Core.Hand;
+using Tiles.Core.Layout;
+using Tiles.Core.Levels;
+using Tiles.Core.MagicMatch;
+using Tiles.Core.Tiles;
+
+namespace Tiles.Core.Composition;
+
+/// <summary>
+/// A scene's game model: its event hub, the factories of games, boards, hands and mode states, the special-tile
+/// generators, the layouts (the plain one reached only through the difficulty-adjusting one) and the tiles.
+/// </summary>
+public sealed class CommonGameElementsInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        c.Bind<GameEvents>().To<GameEvents>().AsSingle();
+
+        c.BindFactory<Level, NewGameParams, Game.Game?, Game.Game.Factory>().FromFactory<GameFactoryFromLevel>();
+        c.BindFactory<Level, LevelLayout, NewGameParams?, Game.Game?, Game.Game.FactoryInternal>().FromFactory<GameFactoryFromLevelLayout>();
+        c.BindFactory<IBoard, IHand, LevelTypeConfig?, GameModeStates, Game.Game, Game.Game.FactoryFromBoardAndHand>();
+        c.BindFactory<Level, NewGameParams?, LevelLayout, Board.Board, Board.Board.Factory>().FromFactory<BoardFactoryWithBoardGenerator>();
+        c.BindFactory<Level, LevelLayout, IBoard, GameModeStates, GameModeStates.Factory>().FromFactory<GameModeStatesFactoryFromLevel>();
+
+        c.Bind<MagicMatchTilesGenerator>().To<MagicMatchTilesGenerator>().AsSingle();
+
+        c.Bind<LevelLayoutFactory>().To<LevelLayoutFactory>().AsSingle().OnlyInto<LevelLayoutFactoryWithDiffAdjustment>();
+        c.Bind<LevelLayoutFactoryWithDiffAdjustment>().To<LevelLayoutFactoryWithDiffAdjustment>().AsSingle();
+
+        c.Bind<Board.Board>().To<Board.Board>().AsTransient();
+        c.BindFactory<int, LevelTypeConfig?, Hand.Hand, Hand.Hand.Factory>();
+
+        c.Bind<TileFactory>().To<TileFactory>().AsSingle();
+    }
+}
