@@ -90,7 +90,6 @@ public static class Program
             log.Write(LogLevel.Error, "The program stopped on an unhandled failure", e.ExceptionObject as Exception);
         AppDomain.CurrentDomain.UnhandledException += onUnhandled;
         log.Write(LogLevel.Info, $"TileGame {Version} on the data folder {options.DataDirectory}");
-        StandIns.Device.StandInPlatform.Install(host.Runtime, options.DataDirectory!);
         try
         {
             using var window = OpenWindow(log, out var renderer);
@@ -100,9 +99,14 @@ public static class Program
                 log.Write(LogLevel.Info, $"Drawing through {renderer.Name} on {SDL_GetCurrentVideoDriver()}.");
                 var (width, height, scale) = window.PixelSize();
                 host.Resize(width, height, scale);
-                host.Start(StartApp.Create());
                 window.Show();
-                new DesktopLoop(window, renderer, host, audio).Run();
+                // The splash's look goes up before the slow start-up steps, which then run in their own order.
+                var drawn = StartApp.ShowLaunchCover(host);
+                if (drawn)
+                    DesktopLoop.DrawFirstFrame(window, renderer, host);
+                StandIns.Device.StandInPlatform.Install(host.Runtime, options.DataDirectory!);
+                host.Start(StartApp.Create());
+                new DesktopLoop(window, renderer, host, audio, drawn).Run();
             }
             return 0;
         }

@@ -45,6 +45,8 @@ public sealed class AppHarness : IDisposable
         try
         {
             Host.Resize(options.Width, options.Height, options.PixelScale);
+            if (options.ShowLaunchCover && Tiles.Interim.StartApp.ShowLaunchCover(Host))
+                Host.Step();
             App = appFactory();
             Host.Start(App);
             Log.Check();
@@ -158,6 +160,31 @@ public sealed class AppHarness : IDisposable
         return texts.FirstOrDefault(t => t.Text == text).Owner
             ?? texts.FirstOrDefault(t => t.Text.Contains(text, StringComparison.Ordinal)).Owner;
     });
+
+    /// <summary>
+    /// The active button of that name in any scene, once it is there and takes taps, after the frames a popup takes
+    /// to finish opening.
+    /// </summary>
+    public GameObject WaitForButton(string name, int maxFrames = 600)
+    {
+        GameObject? found = null;
+        Until(() => (found = Runtime.Scenes.AllScenes().SelectMany(s => s.RootObjects).SelectMany(Descendants)
+            .FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy && o.GetComponent<Engine.UI.Widgets.Button>() is { } b && b.IsInteractable())) is not null,
+            "the " + name, maxFrames);
+        Step(30);
+        return found!;
+    }
+
+    /// <summary>The object and every object below it, active or not.</summary>
+    public static IEnumerable<GameObject> Descendants(GameObject root)
+    {
+        yield return root;
+        foreach (var child in root.Transform.Children)
+        {
+            foreach (var descendant in Descendants(child.GameObject))
+                yield return descendant;
+        }
+    }
 
     public IReadOnlyList<string> VisibleTexts() => InRun(() => ScreenReader.VisibleTexts(Runtime).Select(t => t.Text).ToList());
 
@@ -309,7 +336,8 @@ public sealed class AppHarness : IDisposable
             Directory.Delete(DataDirectory, recursive: true);
     }
 
-    private T InRun<T>(Func<T> read)
+    /// <summary>Runs <paramref name="read"/> inside the app's run, where its facades and objects may be touched.</summary>
+    public T InRun<T>(Func<T> read)
     {
         using (Runtime.Enter())
             return read();

@@ -2,7 +2,10 @@ using Engine.Logging;
 
 namespace Harness;
 
-/// <summary>Records the run's log and turns an error that no test declared into a failure.</summary>
+/// <summary>
+/// Records the run's warnings and errors and turns an error that no test declared into a failure. Lesser entries
+/// pass by: an hour of play logs thousands, and keeping them would weigh on the heap that the bench measures.
+/// </summary>
 public sealed class ErrorWatch : ILogSink
 {
     private readonly List<string> expected = [];
@@ -16,7 +19,11 @@ public sealed class ErrorWatch : ILogSink
     /// <summary>Declares that errors whose message (or exception message) contains the text are part of the test.</summary>
     public void Expect(string fragment) => expected.Add(fragment);
 
-    public void Write(in LogEntry entry) => entries.Add(entry);
+    public void Write(in LogEntry entry)
+    {
+        if (entry.Level >= LogLevel.Warning)
+            entries.Add(entry);
+    }
 
     /// <summary>Throws for the first unexpected error logged since the last check.</summary>
     public void Check()

@@ -24,4 +24,7 @@ public sealed record HarnessOptions
     public IReadOnlyList<string> ExpectedErrors { get; init; } = [];
 
     public IReadOnlyDictionary<string, string> LaunchValues { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>Steps a first frame with the launch cover up before the app starts, as the program does.</summary>
+    public bool ShowLaunchCover { get; init; }
 }

@@ -14,7 +14,7 @@ namespace Desktop.Hosting;
 /// frame is due. Window focus is app focus; minimising pauses (no drawing, and the loop sleeps on its events);
 /// closing raises focus lost, pause and quit, in that order.
 /// </summary>
-public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer renderer, EngineHost host, SdlAudioDevice? audio)
+public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer renderer, EngineHost host, SdlAudioDevice? audio, bool firstFrameDrawn = false)
 {
     public const string FirstFrameMessage = "The first frame is drawn.";
 
@@ -23,7 +23,7 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
     private readonly SdlEventRouter router = new(window, host);
     private readonly WindowLifecycle lifecycle = new(host, held => audio?.SetPaused(held));
     private (int Width, int Height, float Scale) size;
-    private bool drawn;
+    private bool drawn = firstFrameDrawn;
 
     public void Run()
     {
@@ -59,13 +59,25 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
             if (!drawn)
             {
                 drawn = true;
-                // What the bench times start-up to.
-                host.Runtime.Logger.Write(Engine.Logging.LogLevel.Info, FirstFrameMessage);
+                ReportFirstFrame(host);
             }
             audio?.Pump();
             next = Pace(next);
         }
     }
+
+    /// <summary>Draws one frame of what the run holds before the loop begins (the launch cover), and says so.</summary>
+    public static void DrawFirstFrame(GameWindow window, IWindowRenderer renderer, EngineHost host)
+    {
+        var (width, height, _) = window.PixelSize();
+        host.Step(renderer.BeginFrame(width, height));
+        renderer.Present();
+        ReportFirstFrame(host);
+    }
+
+    // What the bench times start-up to.
+    private static void ReportFirstFrame(EngineHost host) =>
+        host.Runtime.Logger.Write(Engine.Logging.LogLevel.Info, FirstFrameMessage);
 
     /// <summary>Sleeps to the next frame's time; after a long stall the schedule restarts instead of racing to catch up.</summary>
     private ulong Pace(ulong next)

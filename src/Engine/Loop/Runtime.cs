@@ -224,6 +224,10 @@ public sealed class Runtime : IDisposable
             return;
         Waits.Abandon();
         atFrameEnd.Clear();
+        // A killed process's disk worker dies with it; here it runs on in the same process, so it ends its queue
+        // before anything starts again on the folder. What it does (flushes, twins nobody reads) changes no state.
+        if (TryGetService<Storage.DiskWorker>(out var disk))
+            disk.WaitUntilIdle();
         IsDisposed = true;
     }
 

@@ -53,8 +53,19 @@ public sealed class GameObject : EngineObject
     /// </summary>
     public CancellationToken Lifetime => IsDestroyed ? new CancellationToken(true) : (lifetime ??= new()).Token;
 
-    /// <summary>Ends the current lifetime and starts a fresh one: a pool calls it on despawn, so pending waits drop.</summary>
-    public void RestartLifetime() => EndLifetime();
+    /// <summary>
+    /// Ends the current lifetime of this object and of everything under it, and starts fresh ones: a pool calls it on
+    /// despawn, so pending waits drop, a child's as well as its root's, as they would on destroy.
+    /// </summary>
+    public void RestartLifetime()
+    {
+        EndLifetime();
+        if (Transform.ChildCount == 0)
+            return;
+        // Snapshot: a wait that ends may move or remove children.
+        foreach (var child in Transform.ChildrenSnapshot())
+            child.GameObject.RestartLifetime();
+    }
 
     private void EndLifetime()
     {

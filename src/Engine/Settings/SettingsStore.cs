@@ -92,7 +92,10 @@ public sealed class SettingsStore
     }
 
     /// <summary>Writes the changes, if any. A failed write is logged and kept for the next save; answers whether the file is current.</summary>
-    public bool Save()
+    public bool Save() => SaveThrough(disk: null);
+
+    /// <summary>Saves, leaving the flush to the disk to <paramref name="disk"/> when there is one.</summary>
+    private bool SaveThrough(DiskWorker? disk)
     {
         if (!IsDirty)
             return true;
@@ -105,7 +108,15 @@ public sealed class SettingsStore
             return false;
         try
         {
-            writer.Write(FilePath, SettingsFile.Write(values));
+            var bytes = SettingsFile.Write(values);
+            if (disk is null)
+                writer.Write(FilePath, bytes);
+            else
+            {
+                writer.Write(FilePath, bytes, flushData: false, flushFolder: false);
+                disk.Flush(FilePath);
+                disk.Flush(Path.GetDirectoryName(FilePath)!);
+            }
             IsDirty = false;
             WriteCount++;
             return true;
@@ -117,7 +128,10 @@ public sealed class SettingsStore
         }
     }
 
-    /// <summary>Saves once at the end of the run's current frame, however often this is called in it.</summary>
+    /// <summary>
+    /// Saves once at the end of the run's current frame, however often this is called in it; the flush to the disk
+    /// is made off the loop.
+    /// </summary>
     public void SaveAtFrameEnd(Runtime run)
     {
         if (saveQueued || !IsDirty)
@@ -126,7 +140,7 @@ public sealed class SettingsStore
         run.AtFrameEnd(() =>
         {
             saveQueued = false;
-            Save();
+            SaveThrough(run.Service<DiskWorker>());
         });
     }
 

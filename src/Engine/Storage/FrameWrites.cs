@@ -5,7 +5,7 @@ namespace Engine.Storage;
 /// <summary>
 /// Lasting writes asked for inside a frame, made once at its end: a file saved several times in one frame (a level
 /// won touches the same stores again and again) is written once, with its last bytes, and the folders they share are
-/// flushed once. Between frames a write is made at once. Readers of such a file ask here first.
+/// flushed once, off the loop (<see cref="DiskWorker"/>). Between frames a write is made at once. Readers of such a file ask here first.
 /// </summary>
 public sealed class FrameWrites
 {
@@ -24,6 +24,8 @@ public sealed class FrameWrites
         var run = Runtime.Current;
         if (!run.IsInFrame)
         {
+            // After what earlier frames left to the worker, so this twin is never overwritten by an older one.
+            run.Service<DiskWorker>().WaitUntilIdle();
             Writer.WriteWithTwin(path, twinSuffix, data);
             return;
         }
@@ -61,10 +63,16 @@ public sealed class FrameWrites
         }
     }
 
-    /// <summary>Makes every waiting write, in the order the files were first saved; a failed one is logged and the rest go on.</summary>
+    /// <summary>
+    /// Makes every waiting write, in the order the files were first saved; a failed one is logged and the rest go on.
+    /// Each file is written aside and renamed here, so it outlives a killed process from now on; its twin, and the
+    /// flushes of the files and their folders to the disk, are left to the run's <see cref="DiskWorker"/>, in order.
+    /// </summary>
     public void Flush()
     {
         queued = false;
+        var disk = DiskWorker.ForCurrentRun;
+        disk.ReportFailures();
         var folders = new HashSet<string>(StringComparer.Ordinal);
         var files = order.ToArray();
         order.Clear();
@@ -74,7 +82,9 @@ public sealed class FrameWrites
                 continue;
             try
             {
-                Writer.WriteWithTwin(path, write.TwinSuffix, write.Data, flushFolder: false);
+                Writer.Write(path, write.Data, flushData: false, flushFolder: false);
+                disk.WriteCopy(path + write.TwinSuffix, write.Data, Writer);
+                disk.Flush(path);
                 folders.Add(Path.GetDirectoryName(path)!);
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -83,7 +93,7 @@ public sealed class FrameWrites
             }
         }
         foreach (var folder in folders)
-            Writer.FlushFolder(folder);
+            disk.Flush(folder);
     }
 
     private sealed record Pending(string TwinSuffix, byte[] Data);

@@ -86,10 +86,10 @@ public sealed class SafeFileWriter
     /// use this; the twin is never copied over the file and nothing reads it, so only the file's own bytes are
     /// flushed, and the folder once for both renames.
     /// </summary>
-    public void WriteWithTwin(string path, string twinSuffix, ReadOnlySpan<byte> data, bool flushFolder = true)
+    public void WriteWithTwin(string path, string twinSuffix, ReadOnlySpan<byte> data)
     {
         Write(path + twinSuffix, data, flushData: false, flushFolder: false);
-        Write(path, data, flushData: true, flushFolder);
+        Write(path, data, flushData: true, flushFolder: true);
     }
 
     private void Step(SafeWriteStep step) => faults?.Invoke(step);

@@ -31,9 +31,11 @@ public sealed class StandInConsent : IConsentPlugin
         if (Answer is { } answer)
             Finish(answer);
         else
-            StandInDialogView.Show("Your privacy choices",
-                "We and our partners use data on this device to measure ads and improve the game. You can change your choice later in the settings.",
-                "Consent", "Do not consent", Finish);
+            StandInDialogView.Show(SystemText.Get("system/consent_title", "Your privacy choices"),
+                SystemText.Get("system/consent_message",
+                    "We and our partners use data on this device to measure ads and improve the game. You can change your choice later in the settings."),
+                SystemText.Get("system/consent_yes", "Consent"), SystemText.Get("system/consent_no", "Do not consent"), Finish,
+                SystemArt.ForCurrentRun.Shield, "Consent", "Do not consent");
     }
 
     private void Finish(bool consent)

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Animation;
+using Engine.Animation.Tweening;
 using Engine.Loop;
 using Engine.Scenes;
 using Engine.Tasks;
@@ -6,16 +8,14 @@ using Engine.Text;
 using Engine.UI;
 using Engine.UI.Graphics;
 using Engine.UI.Widgets;
-using SkiaSharp;
+using StandIns.Device;
 
 namespace StandIns.Push;
 
-/// <summary>A system notification as this desktop build shows it: a plain card at the top of the window; a click opens it.</summary>
+/// <summary>A system notification as this desktop build shows it: the app's card sliding in at the top of the window; a click opens it.</summary>
 internal static class NotificationToast
 {
     public const float ShownSeconds = 6;
-    private static readonly SKColor Ink = new(32, 33, 36);
-    private static readonly SKColor Soft = new(95, 99, 104);
 
     public static void Show(int id, string title, string text, Action open)
     {
@@ -24,15 +24,21 @@ internal static class NotificationToast
         var root = canvas.GameObject;
         Runtime.Current.Scenes.DontDestroyOnLoad(root);
         Toasts[id] = root;
-        var card = Box(canvas.RectTransform, "Card", new SKColor(255, 255, 255, 245)).Place(Alignment.Top, new Vector2(1000, 230), new Vector2(0, -40));
-        var edge = Box(card, "Accent", new SKColor(26, 115, 232));
-        edge.Place(Alignment.Left, new Vector2(14, 230));
-        Line(card, "Tile Game  ·  now", 28, FontWeight.Bold, Soft).Place(Alignment.TopLeft, new Vector2(900, 44), new Vector2(50, -20));
-        Line(card, title, 40, FontWeight.Bold, Ink).Place(Alignment.TopLeft, new Vector2(900, 60), new Vector2(50, -68));
-        Line(card, text, 34, FontWeight.Bold, Soft).Place(Alignment.TopLeft, new Vector2(900, 90), new Vector2(50, -128));
+        var card = SystemLook.Card(canvas.RectTransform, "Card", new Vector2(1000, 236));
+        card.Place(Alignment.Top, new Vector2(1000, 236), new Vector2(0, -48));
+        var icon = SystemLook.Picture(card, "Icon", SystemArt.ForCurrentRun.AppIcon);
+        icon.PreserveAspect = true;
+        ((RectTransform)icon.Transform).Place(Alignment.TopLeft, new Vector2(112, 112), new Vector2(36, -30));
+        SystemLook.Text(card, "Tile Game  ·  " + SystemText.Get("system/now", "now"), 28, SystemLook.Hint, TextAlignment.Left)
+            .Place(Alignment.TopLeft, new Vector2(800, 44), new Vector2(172, -24));
+        SystemLook.Text(card, title, 40, SystemLook.Ink, TextAlignment.Left).Place(Alignment.TopLeft, new Vector2(790, 58), new Vector2(172, -68));
+        SystemLook.Text(card, text, 34, SystemLook.Soft, TextAlignment.Left).Place(Alignment.TopLeft, new Vector2(790, 90), new Vector2(172, -124));
         var button = card.GameObject.AddComponent<Button>();
-        button.TargetGraphic = card.GetComponent<Image>();
+        button.TargetGraphic = card.Transform.Find("Face")!.GameObject.GetComponent<Image>();
         button.OnClick.AddListener(open);
+        // Slides down from above the window's edge.
+        card.AnchoredPosition = new Vector2(0, 260);
+        Tweens.To(() => card.AnchoredPosition, p => card.AnchoredPosition = p, new Vector2(0, -48), 0.3f).SetTarget(card).SetEase(Ease.OutCubic).SetUnscaled();
         HideLater(id, root).Forget("Hiding a notification");
     }
 
@@ -49,25 +55,6 @@ internal static class NotificationToast
         await Wait.RealSeconds(ShownSeconds);
         if (Toasts.TryGetValue(id, out var current) && current == root)
             Dismiss(id);
-    }
-
-    private static RectTransform Box(RectTransform parent, string name, SKColor color)
-    {
-        var go = GameObject.Create<RectTransform>(name);
-        go.Transform.SetParent(parent, false);
-        go.AddComponent<Image>().Color = color;
-        return (RectTransform)go.Transform;
-    }
-
-    private static RectTransform Line(RectTransform parent, string text, float size, FontWeight weight, SKColor color)
-    {
-        var go = GameObject.Create<RectTransform>("Text");
-        go.Transform.SetParent(parent, false);
-        var label = go.AddComponent<Label>();
-        label.Style = label.Style with { Size = size, Weight = weight, Color = color, Alignment = TextAlignment.Left, AutoSize = true, RichText = false };
-        label.Text = text;
-        label.RaycastTarget = false;
-        return (RectTransform)go.Transform;
     }
 
     private sealed class ToastState

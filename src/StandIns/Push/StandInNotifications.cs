@@ -107,12 +107,14 @@ public sealed class StandInNotifications : INotificationsLibrary
             return;
         }
         requestState = NotificationPermissionState.RequestPending;
-        const string question = "Allow Tile Game to send you notifications?";
+        var question = SystemText.Get("system/notifications_question", "Allow Tile Game to send you notifications?");
         PermissionDialogs.Add(question);
         if (PermissionAnswer is { } answer)
             AnswerPermission(answer);
         else
-            StandInDialogView.Show("Notifications", question, "Allow", "Don't allow", AnswerPermission);
+            StandInDialogView.Show(SystemText.Get("system/notifications_title", "Notifications"), question,
+                SystemText.Get("system/allow", "Allow"), SystemText.Get("system/dont_allow", "Don't allow"), AnswerPermission,
+                yesName: "Allow", noName: "Don't allow");
     }
 
     /// <summary>The user changes the permission in the system settings.</summary>

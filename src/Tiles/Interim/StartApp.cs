@@ -10,6 +10,21 @@ public static class StartApp
 {
     public static IApp Create() => new ChosenAtStart();
 
+    /// <summary>
+    /// Puts the splash's look up for the program's first frame, before the app starts (<see cref="Screens.Splash.LaunchCover"/>);
+    /// the board alone shows no splash, so gets none. Answers whether one is up.
+    /// </summary>
+    public static bool ShowLaunchCover(EngineHost host)
+    {
+        using (host.Runtime.Enter())
+        {
+            if (Application.LaunchValues.Has(BoardPlayApp.LevelLaunchValue))
+                return false;
+            Screens.Splash.LaunchCover.Show();
+            return true;
+        }
+    }
+
     /// <summary>Launch values are known only once the host runs, so the choice is made at start.</summary>
     private sealed class ChosenAtStart : IApp
     {

@@ -52,6 +52,15 @@ public static class ScreenParts
         return popup;
     }
 
+    /// <summary>The kit's popup that fits its content (<see cref="Kit.FittedPopup"/>), centred, its close button calling <paramref name="close"/>.</summary>
+    public static PopupFrame FittedPopup(Transform rect, string title, float width, float spacing, Action close)
+    {
+        var popup = Kit.FittedPopup(rect, title, width, spacing);
+        popup.RectTransform.Place(Alignment.Center, popup.RectTransform.SizeDelta);
+        popup.Close.OnClick.AddListener(close);
+        return popup;
+    }
+
     /// <summary>The dim behind a popup; it takes the touches meant for what lies below.</summary>
     public static Image Backdrop(Transform parent)
     {

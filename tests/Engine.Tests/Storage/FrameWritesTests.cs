@@ -1,5 +1,6 @@
 using System.Text;
 using Engine.Loop;
+using Engine.Settings;
 using Engine.Storage;
 
 namespace Engine.Tests.Storage;
@@ -27,6 +28,8 @@ public sealed class FrameWritesTests
         });
         test.Run.AddSystem(FramePhase.Update, system);
         test.Step();
+        // The twin is written off the loop.
+        test.Run.Service<DiskWorker>().WaitUntilIdle();
 
         Assert.Equal(["2"], seen);
         Assert.Equal("2", File.ReadAllText(kept));
@@ -40,6 +43,37 @@ public sealed class FrameWritesTests
         using (test.Run.Enter())
             writes.WriteWithTwin(kept, ".temp", Bytes("3"));
         Assert.Equal("3", File.ReadAllText(kept));
+    }
+
+    [Fact]
+    public void AFramesWritesAreInPlaceWhenItEndsEvenIfTheProcessDiesBeforeTheirFlushes()
+    {
+        using var test = new TestRun();
+        var kept = test.PathOf("a/kept.json");
+        var removed = test.PathOf("b/removed.json");
+        var settings = StoredSettings.Install(test.Run, test.Folder);
+        var writes = new FrameWrites();
+        test.Run.SetService(writes);
+        test.Run.AddSystem(FramePhase.Update, new ActionSystem(() =>
+        {
+            writes.WriteWithTwin(kept, ".temp", Bytes("1"));
+            writes.WriteWithTwin(removed, ".temp", Bytes("2"));
+            StoredSettings.SetInt("level", 7);
+            StoredSettings.Save();
+        }));
+        test.Step();
+
+        // The renames are made at the frame's end: what the system holds outlives a kill.
+        Assert.Equal("1", File.ReadAllText(kept));
+        Assert.Equal(1, settings.WriteCount);
+        Assert.Contains("level", File.ReadAllText(settings.FilePath!), StringComparison.Ordinal);
+        File.Delete(removed);
+
+        // The flushes run off the loop; one of a file removed meanwhile is no failure.
+        var disk = test.Run.Service<DiskWorker>();
+        disk.Drain();
+        Assert.True(disk.IsIdle);
+        Assert.Empty(test.Warnings);
     }
 
     private static byte[] Bytes(string text) => Encoding.UTF8.GetBytes(text);

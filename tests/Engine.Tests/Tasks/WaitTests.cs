@@ -148,13 +148,17 @@ public sealed class WaitTests
     {
         using var test = new TestRun();
         GameObject destroyed = null!, pooled = null!;
-        Task onDestroyed = null!, onDespawned = null!, afterRespawn = null!, other = null!;
+        Task onDestroyed = null!, onDespawned = null!, onChildDespawned = null!, afterRespawn = null!, other = null!;
         test.In(() =>
         {
             destroyed = new GameObject("destroyed");
             pooled = new GameObject("pooled");
+            var child = new GameObject("part of the pooled");
+            child.Transform.SetParent(pooled.Transform, worldPositionStays: false);
             onDestroyed = Wait.Seconds(10, destroyed.Lifetime);
             onDespawned = Wait.Until(() => false, pooled.Lifetime);
+            // A part's own wait goes back to the pool with it, or it would play on in the next life.
+            onChildDespawned = Wait.Seconds(10, child.Lifetime);
             other = Wait.Seconds(10);
             EngineObject.Destroy(destroyed);
             pooled.RestartLifetime();
@@ -164,6 +168,7 @@ public sealed class WaitTests
         Assert.False(onDespawned.IsCompleted);
         test.Step();
         Assert.True(onDespawned.IsCanceled);
+        Assert.True(onChildDespawned.IsCanceled);
         Assert.True(onDestroyed.IsCanceled);
         Assert.True(afterRespawn.IsCompletedSuccessfully);
         Assert.False(other.IsCompleted);

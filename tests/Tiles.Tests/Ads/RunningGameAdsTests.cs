@@ -72,9 +72,5 @@ public sealed class RunningGameAdsTests
                 ?.Resolve<Tiles.BoardView.Presenter.TileGamePresenter>().TileViews.Values.OfType<Tiles.BoardView.TileViews.TileViewClassic>().FirstOrDefault(v => v.IsInteractable())
             : null;
 
-    private static T InRun<T>(AppHarness harness, Func<T> read)
-    {
-        using (harness.Runtime.Enter())
-            return read();
-    }
+    private static T InRun<T>(AppHarness harness, Func<T> read) => harness.InRun(read);
 }

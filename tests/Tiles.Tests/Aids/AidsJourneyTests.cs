@@ -174,16 +174,6 @@ public sealed class AidsJourneyTests
         return harness;
     }
 
-    private static void WaitForVideo(AppHarness harness) =>
-        harness.Until(() => InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<Tiles.Ads.TileGameAdManager>().HasCachedRewardedVideo), "a video ready", 60 * 8);
-
-    private static void WatchVideo(AppHarness harness)
-    {
-        harness.Until(() => InRun(harness, () => ((StandIns.Ads.StandInMaxSdk)Quorvex.Ads.Plugins.AdPlugins.Current.Max).Showing) is not null, "the video to show", 300);
-        harness.Click(Named(harness, "Close"));
-        harness.Until(() => InRun(harness, () => ((StandIns.Ads.StandInMaxSdk)Quorvex.Ads.Plugins.AdPlugins.Current.Max).Showing) is null, "the video to close", 300);
-    }
-
     private static bool Empty(IInventory inventory, string item) => inventory.GetItemCount(item) is var count and > 0 && inventory.Remove(item, count);
 
     private static IInventory Inventory(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<IInventory>();

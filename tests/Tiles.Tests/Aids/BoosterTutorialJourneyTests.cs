@@ -42,9 +42,5 @@ public sealed class BoosterTutorialJourneyTests
 
     private static Blocks Blocks(AppHarness harness) => App(harness).Container.Resolve<Blocks>();
 
-    private static T InRun<T>(AppHarness harness, Func<T> read)
-    {
-        using (harness.Runtime.Enter())
-            return read();
-    }
+    private static T InRun<T>(AppHarness harness, Func<T> read) => harness.InRun(read);
 }

@@ -40,6 +40,50 @@ public sealed class FirstGameTutorialTests
         Assert.True(InRun(harness, () => Presenter()!.TileViews.Values.OfType<TileViewClassic>().Count(v => v.IsInteractable()) > 1), "the board is free again");
     }
 
+    [Fact]
+    public void A_tutorial_replayed_as_a_match_starts_gives_every_new_tile_its_view_and_plays_through()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
+        App.Journey.IntoLevelTwo(harness);
+        App.Journey.WaitForSettingsFree(harness);
+        var matching = false;
+        InRun(harness, () =>
+        {
+            Presenter()!.MatchAnimationStarted += () => matching = true;
+            return 0;
+        });
+        // Two alike in the hand, then the third tapped and the settings opened over its flight.
+        for (var taps = 0; taps < 30; taps++)
+        {
+            var view = InRun(harness, () => CompletingTap(harness));
+            var completes = view is not null && InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count(t => t.TileIcon == view.Tile!.TileIcon)) == 2;
+            if (view is not null)
+                GuidedOpening.ClickTile(harness, view);
+            if (completes)
+                break;
+            harness.Step(40);
+        }
+        harness.Back();
+        harness.WaitFor<Tiles.Screens.Settings.SettingsScreen>();
+        var tutorial = InRun(harness, () => harness.Find<Tiles.Screens.Settings.SettingsScreen>()!.GameObject.GetComponentsInChildren<Engine.UI.Widgets.Button>(true).First(b => b.GameObject.Name == "TutorialButton").GameObject);
+        harness.Until(() => matching, "the match to start", 120);
+        // The replay deals the new board from the views that were still playing their match.
+        harness.Click(tutorial);
+        harness.WaitFor<MainTutorialScreen>(maxFrames: 60 * 15);
+        harness.Step(60);
+        Assert.Empty(InRun(harness, () => Model(harness).Game!.Board.Where(t => Presenter()!.TileViews.GetValueOrDefault(t.Position)?.Tile != t).Select(t => t.Position).ToList()));
+        GuidedOpening.TapThrough(harness);
+    }
+
+    /// <summary>A free tile of the icon the hand holds most of, so that taps make triples.</summary>
+    private static TileViewClassic? CompletingTap(AppHarness harness)
+    {
+        var hand = Model(harness).Game!.Hand.Tiles.GroupBy(t => t.TileIcon).ToDictionary(g => g.Key, g => g.Count());
+        return Presenter()!.TileViews.Values.OfType<TileViewClassic>().Where(v => v.IsInteractable())
+            .OrderByDescending(v => hand.GetValueOrDefault(v.Tile!.TileIcon)).FirstOrDefault();
+    }
+
     /// <summary>The hand is drawn, big enough to see, and near the tile.</summary>
     private static bool PointsAt(TileViewClassic tile) =>
         Engine.Scenes.SceneManager.ForCurrentRun.AllScenes().SelectMany(s => s.RootObjects)
@@ -55,9 +99,5 @@ public sealed class FirstGameTutorialTests
             ? scene.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>()).FirstOrDefault(c => c is not null)?.Container?.Resolve<TileGamePresenter>()
             : null;
 
-    private static T InRun<T>(AppHarness harness, Func<T> read)
-    {
-        using (harness.Runtime.Enter())
-            return read();
-    }
+    private static T InRun<T>(AppHarness harness, Func<T> read) => harness.InRun(read);
 }

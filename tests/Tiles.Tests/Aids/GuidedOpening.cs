@@ -40,9 +40,5 @@ internal static class GuidedOpening
             ? scene.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>()).FirstOrDefault(c => c is not null)?.Container?.Resolve<TileGamePresenter>()
             : null;
 
-    private static T InRun<T>(AppHarness harness, Func<T> read)
-    {
-        using (harness.Runtime.Enter())
-            return read();
-    }
+    private static T InRun<T>(AppHarness harness, Func<T> read) => harness.InRun(read);
 }

@@ -1,5 +1,6 @@
 using Harness;
 using Harness.Playthrough;
+using Quorvex.UI.Navigation;
 using Tiles.App.Startup;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
@@ -44,6 +45,34 @@ public sealed class ReviveJourneyTests
         var final = harness.WaitFor<LevelResultGameEndFlowLoseScreen>(maxFrames: 1200);
         Assert.Equal(GameStates.Loss, Journey.InRun(harness, () => Journey.Model(harness).Game!.State));
         Assert.False(Journey.InRun(harness, () => final.ReviveButtonContainer!.ActiveInHierarchy), "a second full hand offers no revive");
+    }
+
+    [Fact]
+    public void A_revive_by_video_whose_flow_fails_gives_the_lose_screen_its_taps_back()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
+        harness.ExpectError("It's not possible to move tile to hand when hand is full");
+        Journey.StartFromHome(harness, 5);
+        Journey.PlayPastBoosters(harness);
+        harness.Until(() => Journey.InRun(harness, () => Journey.Model(harness) is { LevelNumber: 5, Game: { IsActive: true, IsInputEnabled: true } }),
+            "level 5 to take taps", 900);
+        Journey.InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins) is var coins and > 0 && Inventory(harness).Remove(InventoryItemIds.Coins, coins));
+        Journey.Lose(harness);
+        var lose = harness.WaitFor<LevelResultGameEndFlowLoseScreen>(maxFrames: 1200);
+        Journey.WaitForVideo(harness);
+        // Whatever breaks after the video has paid, the revive's hold on the screens' input goes with it.
+        Journey.InRun(harness, () =>
+        {
+            ((TileGameApp)harness.App).Container.Resolve<Tiles.Ads.TileGameAdManager>().RewardedAdWatched += _ => throw new InvalidOperationException("a listener broke");
+            return 0;
+        });
+        harness.ExpectError("A revive by video failed");
+        harness.Click(Journey.Named(harness, "ReviveButton"));
+        Journey.WatchVideo(harness);
+        harness.Until(() => harness.FindAll<NavigationScreen>().All(n => n.InputEnabled), "every screen stack to take taps again", 120);
+        Assert.NotNull(harness.Find<LevelResultGameEndFlowLoseScreen>());
+        Assert.Equal(GameStates.LossRevivable, Journey.InRun(harness, () => Journey.Model(harness).Game!.State));
     }
 
     private static IInventory Inventory(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<IInventory>();

@@ -3,6 +3,7 @@ using Tiles.Aids.Revive;
 using Tiles.Analytics;
 using Tiles.Analytics.Currency;
 using Tiles.App.Events;
+using Tiles.Core.Connected;
 using Tiles.Core.Game;
 using Tiles.Interim;
 
@@ -55,6 +56,47 @@ public sealed class ReviveMonkeyTests
         }
         CheckRested(monkey);
         Assert.Equal(1, revives);
+    }
+
+    [Fact]
+    public void A_revive_over_a_linked_pair_counts_each_landed_tile_and_completes_with_every_tile_kept()
+    {
+        using var monkey = BoardMonkey.Deal(15, BoardLook.Plain);
+        var bot = monkey.Bot;
+        var reviver = bot.InRun(() =>
+        {
+            var container = bot.App.Container;
+            return new Reviver(bot.App.Services.GameModel, new AppEvents(), container.Resolve<PowerUpsProvider>(), container.Resolve<TileGameAnalytics>(),
+                container.Resolve<CurrencyAnalytics>(), container.Resolve<Tiles.Progression.Chapters.HardLevelVisualsHelper>());
+        });
+        // Two single tiles, then a linked pair: the first free undo takes both of the pair back, each landing counts as
+        // one of the three, and the third undo still takes the last single back.
+        for (var i = 0; i < 2; i++)
+        {
+            var single = bot.Tappable().First(v => !ConnectedTilesLinker.TryFindConnection(v.Tile!, out _)
+                && bot.InRun(() => bot.App.Process.Game!.Hand.Tiles.All(t => t.TileIcon != v.Tile!.TileIcon)));
+            bot.Tap(single);
+            bot.Settle();
+        }
+        var linked = bot.Tappable().First(v => ConnectedTilesLinker.TryFindConnection(v.Tile!, out var partner) && partner is not null
+            && bot.InRun(() => bot.App.Process.Game!.Hand.Tiles.All(t => t.TileIcon != v.Tile!.TileIcon && t.TileIcon != partner.TileIcon)));
+        bot.Tap(linked);
+        bot.Settle();
+        Assert.Equal(4, bot.InRun(() => bot.App.Process.Game!.Hand.Tiles.Count));
+
+        bot.InRun(() =>
+        {
+            reviver.Revive("Game_End_Lose_Options", PaymentSource.Ads);
+            return 0;
+        });
+        monkey.Harness.Until(() => bot.InRun(() => bot.App.Process.Game!.IsInputEnabled), "the revived game to take taps again", 600);
+        CheckRested(monkey);
+        bot.InRun(() =>
+        {
+            Assert.Equal((0, 0), (reviver.UndoLeft, reviver.ShuffleLeft));
+            Assert.Empty(bot.App.Process.Game!.Hand.Tiles);
+            return 0;
+        });
     }
 
     private static void CheckRested(BoardMonkey monkey) =>

@@ -127,7 +127,7 @@ public static class Journey
 
     /// <summary>The home screen's play button, which starts the saga's next level.</summary>
     public static void PressPlayAtHome(AppHarness harness) =>
-        harness.Click(harness.Find<Tiles.Screens.Home.HomeScreen>()!.GameObject.Transform.Children.SelectMany(c => Descendants(c.GameObject)).First(o => o.Name == "PlayButton"));
+        harness.Click(harness.Find<Tiles.Screens.Home.HomeScreen>()!.GameObject.Transform.Children.SelectMany(c => AppHarness.Descendants(c.GameObject)).First(o => o.Name == "PlayButton"));
 
     /// <summary>From a level under way, through the settings' home button to the home screen.</summary>
     public static void GoHome(AppHarness harness)
@@ -138,6 +138,17 @@ public static class Journey
         harness.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 600);
         // The map refuses to start a level while it animates the unlock of the level just won.
         WaitForMapSettled(harness);
+    }
+
+    public static void WaitForVideo(AppHarness harness) =>
+        harness.Until(() => InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<Tiles.Ads.TileGameAdManager>().HasCachedRewardedVideo), "a video ready", 60 * 8);
+
+    /// <summary>Waits for the rewarded video to show and watches it to its end.</summary>
+    public static void WatchVideo(AppHarness harness)
+    {
+        harness.Until(() => InRun(harness, () => ((StandIns.Ads.StandInMaxSdk)Quorvex.Ads.Plugins.AdPlugins.Current.Max).Showing) is not null, "the video to show", 300);
+        harness.Click(Named(harness, "Close"));
+        harness.Until(() => InRun(harness, () => ((StandIns.Ads.StandInMaxSdk)Quorvex.Ads.Plugins.AdPlugins.Current.Max).Showing) is null, "the video to close", 300);
     }
 
     /// <summary>Taps one free tile, as a player would, and waits for it to reach the hand.</summary>
@@ -185,30 +196,7 @@ public static class Journey
             : null;
 
     /// <summary>The active object of that name, once it is there and takes taps.</summary>
-    public static Engine.Scenes.GameObject Named(AppHarness harness, string name)
-    {
-        Engine.Scenes.GameObject? found = null;
-        harness.Until(() => (found = InRun(harness, () => Engine.Scenes.SceneManager.ForCurrentRun.AllScenes()
-            .SelectMany(s => s.RootObjects).SelectMany(Descendants)
-            .FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy && o.GetComponent<Engine.UI.Widgets.Button>() is { } b && b.IsInteractable()))) is not null,
-            "the " + name, 600);
-        harness.Step(30);
-        return found!;
-    }
+    public static Engine.Scenes.GameObject Named(AppHarness harness, string name) => harness.WaitForButton(name);
 
-    private static IEnumerable<Engine.Scenes.GameObject> Descendants(Engine.Scenes.GameObject root)
-    {
-        yield return root;
-        foreach (var child in root.Transform.Children)
-        {
-            foreach (var d in Descendants(child.GameObject))
-                yield return d;
-        }
-    }
-
-    public static T InRun<T>(AppHarness harness, Func<T> read)
-    {
-        using (harness.Runtime.Enter())
-            return read();
-    }
+    public static T InRun<T>(AppHarness harness, Func<T> read) => harness.InRun(read);
 }

@@ -58,8 +58,8 @@ public sealed class PlaythroughTests
         harness.WaitFor<Tiles.Screens.Settings.SettingsScreen>();
         harness.Click(Journey.Named(harness, "HelpCenter"));
         harness.WaitForText("Help Centre");
-        harness.Click(harness.WaitForText("CONTACT US"));
-        harness.Click(harness.WaitForText("SEND"));
+        harness.Click(harness.WaitForText("Contact us"));
+        harness.Click(harness.WaitForText("Send"));
         harness.WaitForText("Thank you!");
 
         // The back key leaves the help centre be; its own buttons are the way out, and the playthrough's player finds it.

@@ -56,10 +56,15 @@ public sealed class RoadTests
     }
 
     [Fact]
-    public void The_program_starts_the_game_with_its_splash()
+    public void The_program_starts_the_game_with_its_splash_whose_look_is_up_before_the_app_starts()
     {
-        using var harness = AppHarness.Boot();
+        using var harness = AppHarness.Boot(options: new HarnessOptions { ShowLaunchCover = true });
+        Assert.NotNull(harness.Find<LaunchCover>());
+        Assert.Contains("Tile Game", harness.VisibleTexts());
         harness.WaitFor<SplashScreen>();
+        // Once the splash has opened over it, the cover goes, so it never shows once the splash closes.
+        harness.Until(() => harness.Find<LaunchCover>() is null, "the launch cover to go", 60);
+        Assert.NotNull(harness.Find<SplashScreen>());
         Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
     }

@@ -76,9 +76,5 @@ public sealed class ShellSoundTests
         }
     }
 
-    private static T InRun<T>(AppHarness harness, Func<T> read)
-    {
-        using (harness.Runtime.Enter())
-            return read();
-    }
+    private static T InRun<T>(AppHarness harness, Func<T> read) => harness.InRun(read);
 }

@@ -119,9 +119,5 @@ public sealed class AppUpdateTests : IDisposable
 
     private static Engine.Scenes.GameObject Named(AppHarness harness, string name) => Tiles.Tests.App.Journey.Named(harness, name);
 
-    private static T InRun<T>(AppHarness harness, Func<T> read)
-    {
-        using (harness.Runtime.Enter())
-            return read();
-    }
+    private static T InRun<T>(AppHarness harness, Func<T> read) => harness.InRun(read);
 }

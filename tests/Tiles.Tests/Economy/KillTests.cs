@@ -157,11 +157,7 @@ public sealed class KillTests : IDisposable
     private static PendingRewardContainer<CoinsForWinsPendingReward> CoinsForWins(AppHarness harness) =>
         Resolve<IPendingRewardContainerProvider>(harness).GetOrCreate<PendingRewardContainer<CoinsForWinsPendingReward>>(PendingRewardContainerNames.CoinsForWinsPendingRewardContainer)!;
 
-    private static T InRun<T>(AppHarness harness, Func<T> read)
-    {
-        using (harness.Runtime.Enter())
-            return read();
-    }
+    private static T InRun<T>(AppHarness harness, Func<T> read) => harness.InRun(read);
 
     private static void InRun(AppHarness harness, Action act)
     {

@@ -101,31 +101,7 @@ public sealed class AppPopupsTests
         return task;
     }
 
-    private static Engine.Scenes.GameObject Named(AppHarness harness, string name)
-    {
-        Engine.Scenes.GameObject? found = null;
-        harness.Until(() => (found = InRun(harness, () => Engine.Scenes.SceneManager.ForCurrentRun.AllScenes()
-            .SelectMany(s => s.RootObjects).SelectMany(Descendants)
-            .FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy && o.GetComponent<Engine.UI.Widgets.Button>() is { } b && b.IsInteractable()))) is not null,
-            "the " + name, 600);
-        // Let the popup finish opening before it is pressed.
-        harness.Step(30);
-        return found!;
-    }
+    private static Engine.Scenes.GameObject Named(AppHarness harness, string name) => harness.WaitForButton(name);
 
-    private static IEnumerable<Engine.Scenes.GameObject> Descendants(Engine.Scenes.GameObject root)
-    {
-        yield return root;
-        foreach (var child in root.Transform.Children)
-        {
-            foreach (var descendant in Descendants(child.GameObject))
-                yield return descendant;
-        }
-    }
-
-    private static T InRun<T>(AppHarness harness, Func<T> read)
-    {
-        using (harness.Runtime.Enter())
-            return read();
-    }
+    private static T InRun<T>(AppHarness harness, Func<T> read) => harness.InRun(read);
 }

@@ -199,7 +199,7 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
         {
             if (app.Frame - start > RecoveryFrames)
             {
-                Fault(string.Create(CultureInfo.InvariantCulture, $"no way back to a playable board after {RecoveryFrames} frames and {escapes} Escapes; stacks {InRun(app, () => Stacks(app))}; on screen:\n{app.DescribeScreen()}"));
+                Fault(string.Create(CultureInfo.InvariantCulture, $"no way back to a playable board after {RecoveryFrames} frames and {escapes} Escapes; stacks {InRun(app, () => Stacks(app))}; on screen:\n{app.DescribeScreen()}\n{InRun(app, player.DescribeGame)}"));
                 return;
             }
             var before = app.Frame;
@@ -287,9 +287,5 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
     private static string HitName(AppHarness app, Vector2 point) =>
         app.Runtime.TryGetService<Engine.Input.InputSystem>(out var input) && input.Raycast(point) is { } hit ? hit.Name + " in " + hit.Transform.Parent?.GameObject.Name : "nothing";
 
-    private static T InRun<T>(AppHarness app, Func<T> read)
-    {
-        using (app.Runtime.Enter())
-            return read();
-    }
+    private static T InRun<T>(AppHarness app, Func<T> read) => app.InRun(read);
 }

@@ -277,7 +277,8 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
         output.WriteLine("error: " + e.Message);
     }
 
-    private string DescribeGame()
+    /// <summary>One line on the level in play: its state, tiles, views, hand and what holds tile input.</summary>
+    public string DescribeGame()
     {
         var app = (harness.App as TileGameApp)?.Container;
         return GameReport.Describe(Model(), FindPresenter(), app?.TryResolve<Tiles.UI.Blocks.Blocks>(), app?.TryResolve<GamePause>());

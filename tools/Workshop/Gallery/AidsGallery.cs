@@ -90,9 +90,5 @@ public static class AidsGallery
             ? scene.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>()).FirstOrDefault(c => c is not null)?.Container?.Resolve<TileGamePresenter>()
             : null;
 
-    private static T InRun<T>(AppHarness h, Func<T> read)
-    {
-        using (h.Runtime.Enter())
-            return read();
-    }
+    private static T InRun<T>(AppHarness h, Func<T> read) => h.InRun(read);
 }

@@ -56,6 +56,8 @@ public static class BoostersGallery
         ShellGallery.InRun(h, () =>
         {
             game.LevelNumberLabel!.Transform.Parent!.GameObject.SetActive(false);
+            // As the countdown's presenter does when the intro is pushed.
+            game.LevelTimerView!.PlaceHidden(isCoinsEnabled: true);
             return game.Navigation!.Push<PopupTimerIntro, PopupTimerIntroIntent>(new PopupTimerIntroIntent(150), true);
         });
         h.WaitFor<PopupTimerIntro>();

@@ -73,29 +73,7 @@ public static class EconomyGallery
         h.WaitFor<HomeScreen>(maxFrames: 600);
     }
 
-    private static GameObject Named(AppHarness h, string name)
-    {
-        GameObject? found = null;
-        h.Until(() => (found = InRun(h, () => SceneManager.ForCurrentRun.AllScenes().SelectMany(s => s.RootObjects).SelectMany(Descendants)
-            .FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy && o.GetComponent<Engine.UI.Widgets.Button>() is { } b && b.IsInteractable()))) is not null,
-            "the " + name, 600);
-        h.Step(30);
-        return found!;
-    }
+    private static GameObject Named(AppHarness h, string name) => h.WaitForButton(name);
 
-    private static IEnumerable<GameObject> Descendants(GameObject root)
-    {
-        yield return root;
-        foreach (var child in root.Transform.Children)
-        {
-            foreach (var d in Descendants(child.GameObject))
-                yield return d;
-        }
-    }
-
-    private static T InRun<T>(AppHarness h, Func<T> read)
-    {
-        using (h.Runtime.Enter())
-            return read();
-    }
+    private static T InRun<T>(AppHarness h, Func<T> read) => h.InRun(read);
 }

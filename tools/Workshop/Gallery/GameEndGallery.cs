@@ -32,16 +32,31 @@ public static class GameEndGallery
 
     private static void CoinsForWins(AppHarness h)
     {
-        ShellGallery.PlayToTheEnd(h);
-        h.WaitFor<CoinsForWinsScreen>(maxFrames: 600);
+        OpenCoinsForWins(h);
         h.StepSeconds(0.8);
     }
 
     private static void CoinsFlying(AppHarness h)
     {
-        ShellGallery.PlayToTheEnd(h);
+        OpenCoinsForWins(h);
         h.WaitFor<FlyingCoin>(maxFrames: 60 * 10);
         h.StepSeconds(0.55);
+    }
+
+    /// <summary>
+    /// The win bonus over the board, as a saga win past the guided first game opens it (the first game, a tutorial,
+    /// pays none), with the shipped first chapter's coins and multiplier.
+    /// </summary>
+    private static void OpenCoinsForWins(AppHarness h)
+    {
+        ShellGallery.InGame(h);
+        AidsGallery.FinishFirstGameTutorial(h);
+        InRun(h, () => Scene(h).Resolve<NavigationContainer>().SceneNavigation!.Push<CoinsForWinsScreen, CoinsForWinsScreenIntent>(new CoinsForWinsScreenIntent
+        {
+            Reward = new Quorvex.Platform.Rewards.Reward { RewardType = Quorvex.Platform.Rewards.Reward.TypeCoins, Quantity = 15 },
+            Multiplier = 3,
+        }, true));
+        h.WaitFor<CoinsForWinsScreen>(maxFrames: 600);
     }
 
     private static void Celebration(AppHarness h)
@@ -105,9 +120,5 @@ public static class GameEndGallery
     private static Container Scene(AppHarness h) =>
         SceneManager.ForCurrentRun.Find("GameScene")!.RootObjects.Select(r => r.GetComponent<SceneContext>()).First(c => c is not null)!.Container!;
 
-    private static T InRun<T>(AppHarness h, Func<T> read)
-    {
-        using (h.Runtime.Enter())
-            return read();
-    }
+    private static T InRun<T>(AppHarness h, Func<T> read) => h.InRun(read);
 }

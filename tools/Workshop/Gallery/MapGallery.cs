@@ -84,9 +84,5 @@ public static class MapGallery
         SceneManager.ForCurrentRun.AllScenes().SelectMany(s => s.RootObjects).Select(o => o.GetComponent<SceneContext>()?.Container)
             .OfType<Container>().Select(c => c.TryResolve<MapPresenter>()).FirstOrDefault(p => p is not null);
 
-    private static T InRun<T>(AppHarness h, Func<T> read)
-    {
-        using (h.Runtime.Enter())
-            return read();
-    }
+    private static T InRun<T>(AppHarness h, Func<T> read) => h.InRun(read);
 }

@@ -111,9 +111,5 @@ public static class ServicesGallery
         h.Until(() => h.Find<PPTCScreen>() is null, "the privacy popup to close", 600);
     }
 
-    private static T InRun<T>(AppHarness h, Func<T> read)
-    {
-        using (h.Runtime.Enter())
-            return read();
-    }
+    private static T InRun<T>(AppHarness h, Func<T> read) => h.InRun(read);
 }

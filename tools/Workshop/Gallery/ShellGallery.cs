@@ -171,30 +171,7 @@ public static class ShellGallery
         return tappable.OrderByDescending(Score).First();
     }
 
-    internal static GameObject Named(AppHarness h, string name)
-    {
-        GameObject? found = null;
-        h.Until(() => (found = InRun(h, () => SceneManager.ForCurrentRun.AllScenes()
-            .SelectMany(s => s.RootObjects).SelectMany(Descendants)
-            .FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy && o.GetComponent<Engine.UI.Widgets.Button>() is { } b && b.IsInteractable()))) is not null,
-            "the " + name, 600);
-        h.Step(30);
-        return found!;
-    }
+    internal static GameObject Named(AppHarness h, string name) => h.WaitForButton(name);
 
-    private static IEnumerable<GameObject> Descendants(GameObject root)
-    {
-        yield return root;
-        foreach (var child in root.Transform.Children)
-        {
-            foreach (var d in Descendants(child.GameObject))
-                yield return d;
-        }
-    }
-
-    internal static T InRun<T>(AppHarness h, Func<T> read)
-    {
-        using (h.Runtime.Enter())
-            return read();
-    }
+    internal static T InRun<T>(AppHarness h, Func<T> read) => h.InRun(read);
 }

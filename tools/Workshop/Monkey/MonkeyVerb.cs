@@ -18,36 +18,13 @@ public sealed class MonkeyVerb : IVerb
 
     public int Run(IReadOnlyList<string> args, TextWriter output)
     {
-        int? seed = null;
-        int? actions = null;
-        string? dataDirectory = null;
-        var trace = false;
-        for (var i = 0; i < args.Count; i++)
-        {
-            var value = i + 1 < args.Count ? args[i + 1] : null;
-            switch (args[i])
-            {
-                case "--seed" when int.TryParse(value, CultureInfo.InvariantCulture, out var s):
-                    seed = s;
-                    i++;
-                    break;
-                case "--actions" when int.TryParse(value, CultureInfo.InvariantCulture, out var n) && n > 0:
-                    actions = n;
-                    i++;
-                    break;
-                case "--data-dir" when value is not null:
-                    dataDirectory = Path.GetFullPath(value);
-                    i++;
-                    break;
-                case "--trace":
-                    trace = true;
-                    break;
-                default:
-                    throw new UsageException($"Unexpected '{args[i]}'. Usage: monkey {Arguments}");
-            }
-        }
+        var options = new VerbOptions(args, ["--seed", "--actions", "--data-dir"], "--trace");
+        var seed = options.Number("--seed");
+        var actions = options.Number("--actions", min: 1);
+        var dataDirectory = options.FullPath("--data-dir");
+        var trace = options.Has("--trace");
         if (seed is null || actions is null)
-            throw new UsageException($"Usage: monkey {Arguments}");
+            throw new UsageException("--seed and --actions are needed.");
 
         // A fresh folder unless one is given, so a seed replays the same run.
         var owned = dataDirectory is null;

@@ -19,32 +19,12 @@ public sealed class PlaythroughVerb : IVerb
 
     public int Run(IReadOnlyList<string> args, TextWriter output)
     {
-        int? levels = null;
-        string? dataDirectory = null;
-        string? shots = null;
-        for (var i = 0; i < args.Count; i++)
-        {
-            var value = i + 1 < args.Count ? args[i + 1] : null;
-            switch (args[i])
-            {
-                case "--levels" when int.TryParse(value, CultureInfo.InvariantCulture, out var n) && n > 0:
-                    levels = n;
-                    i++;
-                    break;
-                case "--data-dir" when value is not null:
-                    dataDirectory = Path.GetFullPath(value);
-                    i++;
-                    break;
-                case "--shots" when value is not null:
-                    shots = Path.GetFullPath(value);
-                    i++;
-                    break;
-                default:
-                    throw new UsageException($"Unexpected '{args[i]}'. Usage: playthrough {Arguments}");
-            }
-        }
+        var options = new VerbOptions(args, ["--levels", "--data-dir", "--shots"]);
+        var levels = options.Number("--levels", min: 1);
+        var dataDirectory = options.FullPath("--data-dir");
+        var shots = options.FullPath("--shots");
         if (levels is null || dataDirectory is null)
-            throw new UsageException($"Usage: playthrough {Arguments}");
+            throw new UsageException("--levels and --data-dir are needed.");
 
         Directory.CreateDirectory(dataDirectory);
         output.WriteLine($"playing {levels} levels on {dataDirectory}");

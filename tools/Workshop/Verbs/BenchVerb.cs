@@ -155,11 +155,7 @@ public sealed class BenchVerb : IVerb
         return new Vector2(screen.X, screen.Y);
     });
 
-    private static T InRun<T>(AppHarness harness, Func<T> read)
-    {
-        using (harness.Runtime.Enter())
-            return read();
-    }
+    private static T InRun<T>(AppHarness harness, Func<T> read) => harness.InRun(read);
 
     private static double Median(List<double> values)
     {

@@ -1,14 +1,18 @@
+using System.Globalization;
 using Harness;
 using Workshop.Gallery;
 
 namespace Workshop.Verbs;
 
-/// <summary><c>gallery DIR</c>: one PNG per screen and window size, drawn by the harness through the raster path.</summary>
+/// <summary>
+/// <c>gallery DIR</c>: one PNG per screen and window size, drawn by the harness through the raster path. A first start
+/// speaks the device's language, so <c>--language</c> sets the device's before each boot.
+/// </summary>
 public sealed class GalleryVerb : IVerb
 {
     public string Name => "gallery";
 
-    public string Arguments => "DIR [--only NAME]";
+    public string Arguments => "DIR [--only NAME] [--size NAME] [--language en|de|es|pt-BR]";
 
     public string Summary => "writes one PNG per screen (at 1080x1920, 540x960 and wide) into DIR";
 
@@ -16,13 +20,21 @@ public sealed class GalleryVerb : IVerb
     {
         string? directory = null;
         string? only = null;
+        string? sizeName = null;
+        string? language = null;
         for (var i = 0; i < args.Count; i++)
         {
-            if (args[i] == "--only")
+            if (args[i] is "--only" or "--size" or "--language")
             {
                 if (i + 1 >= args.Count)
-                    throw new UsageException("--only needs a screen name.");
-                only = args[++i];
+                    throw new UsageException($"{args[i]} needs a value.");
+                var value = args[++i];
+                _ = args[i - 1] switch
+                {
+                    "--only" => only = value,
+                    "--size" => sizeName = value,
+                    _ => language = value,
+                };
             }
             else if (args[i].StartsWith("--", StringComparison.Ordinal))
                 throw new UsageException($"Unknown option '{args[i]}'.");
@@ -36,11 +48,16 @@ public sealed class GalleryVerb : IVerb
         var screens = GalleryScreens.All.Where(s => only is null || s.Name == only).ToList();
         if (screens.Count == 0)
             throw new UsageException($"No screen is named '{only}'; screens: {string.Join(", ", GalleryScreens.All.Select(s => s.Name))}.");
+        var sizes = GallerySize.All.Where(s => sizeName is null || s.Name == sizeName).ToList();
+        if (sizes.Count == 0)
+            throw new UsageException($"No size is named '{sizeName}'; sizes: {string.Join(", ", GallerySize.All.Select(s => s.Name))}.");
+        if (language is not null)
+            CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo(language);
         Directory.CreateDirectory(directory);
         var failures = 0;
         foreach (var screen in screens)
         {
-            foreach (var size in GallerySize.All)
+            foreach (var size in sizes)
             {
                 var path = Path.Combine(directory, $"{screen.Name}-{size.Name}.png");
                 var errors = Draw(screen, size, path);

@@ -140,11 +140,7 @@ public static class MapBench
 
     private static IEnumerable<GameObject> Roots() => SceneManager.ForCurrentRun.AllScenes().SelectMany(s => s.RootObjects);
 
-    private static T InRun<T>(AppHarness harness, Func<T> read)
-    {
-        using (harness.Runtime.Enter())
-            return read();
-    }
+    private static T InRun<T>(AppHarness harness, Func<T> read) => harness.InRun(read);
 
     private static double Median(List<double> values)
     {

@@ -13,23 +13,9 @@ public sealed class ServeVerb : IVerb
 
     public int Run(IReadOnlyList<string> args, TextWriter output)
     {
-        int? port = null;
-        string? dataDir = null;
-        for (var i = 0; i < args.Count; i++)
-        {
-            switch (args[i])
-            {
-                case "--port" when i + 1 < args.Count && int.TryParse(args[i + 1], out var value) && value is >= 0 and <= 65535:
-                    port = value;
-                    i++;
-                    break;
-                case "--data-dir" when i + 1 < args.Count:
-                    dataDir = args[++i];
-                    break;
-                default:
-                    throw new UsageException($"serve: unexpected \"{args[i]}\"");
-            }
-        }
+        var options = new VerbOptions(args, ["--port", "--data-dir"]);
+        var port = options.Number("--port", 0, 65535);
+        var dataDir = options.Text("--data-dir");
         if (port is null || dataDir is null)
             throw new UsageException("serve needs --port N and --data-dir DIR");
 

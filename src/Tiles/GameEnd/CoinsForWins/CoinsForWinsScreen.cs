@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Animation;
 using Engine.Animation.Tweening;
 using Engine.Injection;
 using Engine.Localization;
@@ -54,6 +55,9 @@ public sealed class CoinsForWinsScreen : UIScreen<CoinsForWinsScreenIntent>
     public ItemRewardView? CoinRewardView { get; set; }
 
     public GameObject? ButtonsContainer { get; set; }
+
+    /// <summary>The popup's board: it steps back while its coins fly, so no empty board waits behind them.</summary>
+    public CanvasGroup? Board { get; set; }
 
     public GameObject? ContinueButton { get; set; }
 
@@ -188,6 +192,7 @@ public sealed class CoinsForWinsScreen : UIScreen<CoinsForWinsScreenIntent>
         if (coins < 1)
             return;
         CoinRewardView?.HideAsCoin();
+        StepBoardBack();
         if (CoinsAnimator is not null && CoinRewardRectTransform is not null && BalanceBar?.FlyingCoinsTarget is { } target)
             await CoinsAnimator.DoAnimation(new FlyingCoinAnimParams(), CoinRewardRectTransform, target, true);
         var held = playerInventory?.GetItemCount(InventoryItemIds.Coins) ?? 0;
@@ -195,6 +200,14 @@ public sealed class CoinsForWinsScreen : UIScreen<CoinsForWinsScreenIntent>
         if (BalanceBar is not null)
             await BalanceBar.SetInventoryCoinsResultCountWithAnimation(coins);
         coinsForWinsHandler?.GiveReward(Reward, Multiplier);
+    }
+
+    private void StepBoardBack()
+    {
+        if (Board is null)
+            return;
+        Board.TweenAlpha(0f, 0.3f).SetEase(Ease.InQuad);
+        Board.Transform.TweenScale(0.92f, 0.3f).SetEase(Ease.InQuad);
     }
 
     /// <summary>Ends the countdown without letting it raise its close.</summary>

@@ -87,8 +87,8 @@ public sealed class ChestRewardsScreenTemplate : ITemplate
         screen.CoinRewardView = coinView;
         screen.CoinRewardRectTransform = coinView?.Transform as RectTransform;
 
-        var bar = GameEndParts.CoinBar(rect);
-        bar.RectTransform.Place(Alignment.TopLeft, new Vector2(330, 96), new Vector2(60, -60));
+        var bar = GameEndParts.CoinBar(ScreenParts.Column(rect));
+        GameEndParts.PlaceTopCoinBar(bar);
         screen.CoinsBalanceBar = bar;
         screen.GameCoinsAnimator = GameEndParts.FlyingCoins(rect);
 

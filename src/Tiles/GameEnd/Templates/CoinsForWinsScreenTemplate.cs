@@ -5,6 +5,7 @@ using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
 using Engine.UI.Graphics;
+using Engine.UI.Layout;
 using Quorvex.UI.Animation;
 using SkiaSharp;
 using Tiles.Ads.RewardedVideo;
@@ -43,6 +44,12 @@ public sealed class CoinsForWinsScreenTemplate : ITemplate
 
         var buttons = Kit.Node(popup.Content, "Buttons");
         buttons.Place(Alignment.Bottom, new Vector2(760, 330), new Vector2(0, 10));
+        // Without "No, thanks" (the timed offer) the video button sits in the middle of the room, not over a hole.
+        var stack = buttons.GameObject.AddComponent<VerticalLayoutGroup>();
+        stack.ChildAlignment = Alignment.Center;
+        stack.Spacing = 20;
+        stack.ChildControlWidth = false;
+        stack.ChildControlHeight = false;
         var multiply = Kit.Button(buttons, "Get x3", ButtonStyle.Green, new Vector2(600, 180), 62);
         multiply.RectTransform.Place(Alignment.Top, new Vector2(600, 180), Vector2.Zero);
         multiply.GameObject.Name = "MultiplyButton";
@@ -77,8 +84,10 @@ public sealed class CoinsForWinsScreenTemplate : ITemplate
         screen.ContinueButton = cont.GameObject;
         screen.ButtonsContainer = buttons.GameObject;
 
-        var bar = GameEndParts.CoinBar(rect);
-        bar.RectTransform.Place(Alignment.TopLeft, new Vector2(330, 96), new Vector2(60, -60));
+        screen.Board = popup.GameObject.AddComponent<CanvasGroup>();
+        // Where the game screen keeps its own, so the coins land on the bar the player has been watching.
+        var bar = GameEndParts.CoinBar(ScreenParts.Column(rect));
+        GameEndParts.PlaceTopCoinBar(bar);
         screen.BalanceBar = bar;
         screen.CoinsAnimator = GameEndParts.FlyingCoins(rect);
 

@@ -97,6 +97,13 @@ public static class GameEndParts
     }
 
     /// <summary>The coin counter pill with its shop button, placed by the caller.</summary>
+    /// <summary>
+    /// The coin bar's place at the top left of a screen's column: its coin clear of the window's edge, the bar clear
+    /// of the level ribbon and of the countdown's clock.
+    /// </summary>
+    public static void PlaceTopCoinBar(CoinsBalanceBar bar) =>
+        bar.RectTransform.Place(Alignment.TopLeft, new Vector2(222, 96), new Vector2(70, -62));
+
     public static CoinsBalanceBar CoinBar(Transform parent)
     {
         var holder = Kit.Node(parent, "CoinsBalanceBar");

@@ -68,8 +68,8 @@ public sealed class LevelResultLoseScreenTemplate : ITemplate
         screen.ScreenSoundEffect = LevelResultWinScreenTemplate.Sound(root, SoundFiles.LevelLost);
 
         // The balance, from which a coin revive's price flies to the button's tag.
-        var bar = GameEndParts.CoinBar(rect);
-        bar.RectTransform.Place(Alignment.TopLeft, new Vector2(330, 96), new Vector2(60, -60));
+        var bar = GameEndParts.CoinBar(ScreenParts.Column(rect));
+        GameEndParts.PlaceTopCoinBar(bar);
         var helper = root.AddComponent<ReviveUiHelper>();
         helper.CoinsBalanceBar = bar;
         helper.CoinsAnimator = GameEndParts.FlyingCoins(rect);

@@ -32,7 +32,7 @@ public sealed class GameScreenTemplate : ITemplate
         positioner.CoinsAndGoldenTilesActivePosition = new Vector2(-120, -170);
 
         var balanceBar = GameEndParts.CoinBar(column);
-        balanceBar.RectTransform.Place(Alignment.TopLeft, new Vector2(280, 96), new Vector2(36, -62));
+        GameEndParts.PlaceTopCoinBar(balanceBar);
         screen.BalanceBar = balanceBar;
         var states = new GameScreenState();
         states.Add(GameScreenStates.Classic);

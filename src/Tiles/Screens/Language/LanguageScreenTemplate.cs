@@ -16,17 +16,23 @@ public sealed class LanguageScreenTemplate : ITemplate
     public void Build(GameObject root)
     {
         var (screen, rect) = ScreenParts.PopupScreen<LanguageScreen>(root);
-        var popup = ScreenParts.CentredPopup(rect, "Language", new Vector2(900, 1320), screen.Close);
+        // As tall as the languages on offer: the remote list may name two or ten.
+        var popup = ScreenParts.FittedPopup(rect, "Language", 900, 40, screen.Close);
         ScreenText.Term(popup.Title, "settings/language");
-        var list = Kit.Node(popup.Content, "Buttons").Place(Alignment.Top, new Vector2(760, 860), new Vector2(0, -20));
+        var list = Kit.Node(popup.Content, "Buttons");
+        list.SizeDelta = new Vector2(0, 640);
         var column = list.GameObject.AddComponent<VerticalLayoutGroup>();
         column.Spacing = 20;
+        column.Padding = new RectOffset(0, 0, 10, 0);
         column.ChildForceExpandWidth = true;
         column.ChildControlHeight = false;
+        list.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         screen.ButtonsBackground = list;
         screen.ButtonTemplate = BuildButton;
-        var confirm = Kit.PrimaryButton(popup.Content, "OK");
-        confirm.RectTransform.Place(Alignment.Bottom, new Vector2(480, 160), new Vector2(0, 30));
+        var footer = Kit.Node(popup.Content, "Footer");
+        footer.SizeDelta = new Vector2(0, 160);
+        var confirm = Kit.PrimaryButton(footer, "OK");
+        confirm.RectTransform.Place(Alignment.Center, new Vector2(480, 160));
         confirm.GameObject.Name = "ConfirmButton";
         ScreenText.Term(confirm.Label!, "settings/confirm");
         confirm.OnClick.AddListener(screen.ConfirmButtonPressed);

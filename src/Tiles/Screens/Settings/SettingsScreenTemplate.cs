@@ -3,7 +3,7 @@ using Engine.Scenes;
 using Engine.Templates;
 using Engine.Text;
 using Engine.UI;
-using Engine.UI.Layout;
+using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using Tiles.Ads.RewardedVideo;
 using Tiles.UI.Kit;
@@ -21,18 +21,14 @@ public sealed class SettingsScreenTemplate : ITemplate
     public void Build(GameObject root)
     {
         var (screen, rect) = ScreenParts.PopupScreen<SettingsScreen>(root);
-        var popup = ScreenParts.CentredPopup(rect, "Settings", new Vector2(900, 1480), screen.Close);
+        // The board fits what it holds: at home, without the level's buttons, it is shorter rather than hollow.
+        var popup = ScreenParts.FittedPopup(rect, "Settings", 900, 22, screen.Close);
         ScreenText.Term(popup.Title, "settings/title");
-        var content = popup.Content;
-
-        var rows = Kit.Node(content, "Rows").Place(Alignment.Top, new Vector2(780, 800), new Vector2(0, -20));
-        var layout = rows.GameObject.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 22;
-        layout.ChildForceExpandWidth = true;
-        layout.ChildControlHeight = false;
+        var rows = popup.Content;
         screen.SoundToggle = SwitchRow(rows, "Sound", KitIcon.Sound, "settings/sound");
         screen.MusicToggle = SwitchRow(rows, "Music", KitIcon.Music, "settings/music");
         screen.HapticToggle = SwitchRow(rows, "Vibration", KitIcon.Vibrate, "settings/vibration");
+        Kit.Node(rows, "Gap").SizeDelta = new Vector2(0, 4);
         var wide = new Vector2(780, 130);
         TermButton(rows, "LanguageButton", "settings/language", ButtonStyle.Blue, wide, 54, null, screen.OnClickLanguage);
         var extras = Kit.Node(rows, "Extras");
@@ -41,11 +37,15 @@ public sealed class SettingsScreenTemplate : ITemplate
         TermButton(extras, "InviteButton", "settings/invite", ButtonStyle.Green, half, 48, Alignment.Left, screen.OnClickInviteFriends);
         TermButton(extras, "TutorialButton", "settings/tutorial", ButtonStyle.Orange, half, 48, Alignment.Right, screen.OnClickTutorial);
 
-        var game = Kit.Node(content, "GameButtons").Place(Alignment.Bottom, new Vector2(780, 150), new Vector2(0, 200));
-        var gameButton = new Vector2(370, 140);
-        var replay = TermButton(game, "ReplayButton", "settings/replay", ButtonStyle.Orange, gameButton, 54, Alignment.Left, screen.OnClickReplay);
-        var home = TermButton(game, "HomeButton", "settings/home", ButtonStyle.Green, gameButton, 54, Alignment.Right, screen.OnClickHomeButton);
-        var scrapbook = TermButton(game, "DailyChallengeButton", "settings/scrapbook", ButtonStyle.Blue, gameButton, 54, Alignment.Right,
+        var game = Kit.Node(rows, "GameButtons");
+        game.SizeDelta = new Vector2(0, 176);
+        var divider = Kit.Image(game, "Divider", KitArt.ForCurrentRun.Card, ImageType.Sliced);
+        divider.RectTransform.Place(Alignment.Top, new Vector2(700, 8), new Vector2(0, -4));
+        divider.Color = new SkiaSharp.SKColor(0xFF, 0xFF, 0xFF, 0xB0);
+        var gameButton = new Vector2(380, 140);
+        var replay = TermButton(game, "ReplayButton", "settings/replay", ButtonStyle.Orange, gameButton, 54, Alignment.BottomLeft, screen.OnClickReplay);
+        var home = TermButton(game, "HomeButton", "settings/home", ButtonStyle.Green, gameButton, 54, Alignment.BottomRight, screen.OnClickHomeButton);
+        var scrapbook = TermButton(game, "DailyChallengeButton", "settings/scrapbook", ButtonStyle.Blue, gameButton, 54, Alignment.BottomRight,
             screen.OnClickDcButton);
         screen.GameButtons = game.GameObject;
         var states = new SettingScreenState();
@@ -58,13 +58,14 @@ public sealed class SettingsScreenTemplate : ITemplate
         screen.ReplayButtonVisuals = replay.GameObject.AddComponent<AdVisuals>();
         screen.DailyChallengeButtonVisuals = scrapbook.GameObject.AddComponent<AdVisuals>();
 
-        var links = Kit.Node(content, "Links").Place(Alignment.Bottom, new Vector2(780, 70), new Vector2(0, 100));
+        var links = Kit.Node(rows, "Links");
+        links.SizeDelta = new Vector2(0, 70);
         LinkLabel(links, "Terms", "settings/terms", Alignment.Left, screen.OnClickTermsButton, 250);
         LinkLabel(links, "Privacy", "settings/privacy", Alignment.Right, screen.OnClickPrivacyButton, 250);
         screen.HelpCenterButton = LinkLabel(links, "HelpCenter", "support/help_link", Alignment.Center, screen.OnClickHelpCenterButton, 260);
         screen.ContactUsButton = LinkLabel(links, "ContactUs", "support/help_link", Alignment.Center, screen.OnClickContactUsButton, 260);
-        var version = Kit.Label(content, "", TextStyles.Caption, "Version");
-        version.RectTransform.Place(Alignment.Bottom, new Vector2(600, 50), new Vector2(0, 30));
+        var version = Kit.Label(rows, "", TextStyles.Caption, "Version");
+        version.RectTransform.SizeDelta = new Vector2(0, 40);
         version.RaycastTarget = true;
         version.GameObject.AddComponent<Button>().OnClick.AddListener(screen.OnClickVersion);
         screen.Version = version;

@@ -13,4 +13,17 @@ public sealed class SplashScreen : UIScreen<EmptyIntent>
     protected override void Awake() => AndroidBackClosesScreen = false;
 
     protected override void OnScreenLoaded() => LoadingProgressBar?.SetLoadingBarVisuals(LoadingDuration);
+
+    /// <summary>Once open it covers the launch picture the program drew first, which can go.</summary>
+    public override async Task StartOpenAnimation()
+    {
+        await base.StartOpenAnimation();
+        LaunchCover.Lift();
+    }
+
+    protected override void OnDestroy()
+    {
+        LaunchCover.Lift();
+        base.OnDestroy();
+    }
 }

@@ -1,12 +1,10 @@
-using System.Numerics;
 using Engine.Scenes;
 using Engine.Templates;
-using Engine.UI;
 using Tiles.UI.Kit;
 
 namespace Tiles.Screens.Splash;
 
-/// <summary>The splash: the meadow, the game's name on its ribbon and the loading bar at the foot.</summary>
+/// <summary>The splash screen over its look (<see cref="SplashLook"/>), with the loading bar running.</summary>
 public sealed class SplashScreenTemplate : ITemplate
 {
     public const string Key = "SplashScreen";
@@ -15,25 +13,7 @@ public sealed class SplashScreenTemplate : ITemplate
     {
         var rect = ScreenParts.Root(root);
         var screen = root.AddComponent<SplashScreen>();
-        Kit.Background(rect);
-        var column = ScreenParts.Column(rect);
-
-        var emblem = Kit.Panel(column, new Vector2(760, 420), "Emblem");
-        emblem.Place(Alignment.Center, new Vector2(760, 420), new Vector2(0, 260));
-        var title = Kit.Label(emblem, "Tile Game", TextStyles.Heading with { Size = 120 }, "Title");
-        title.RectTransform.Place(Alignment.Center, new Vector2(700, 170), new Vector2(0, 50));
-        var icons = Kit.Node(emblem, "Icons").Place(Alignment.Bottom, new Vector2(520, 110), new Vector2(0, 40));
-        var x = -180f;
-        foreach (var icon in new[] { KitIcon.Star, KitIcon.Crown, KitIcon.Gem, KitIcon.Heart })
-        {
-            Kit.Icon(icons, icon, 96).RectTransform.Place(Alignment.Center, new Vector2(96, 96), new Vector2(x, 0));
-            x += 120;
-        }
-
-        var bar = Kit.ProgressBar(column, 0);
-        bar.RectTransform.Place(Alignment.Bottom, new Vector2(720, 84), new Vector2(0, 260));
-        var percent = Kit.Label(column, "0%", TextStyles.Subheading with { Size = 48 }, "Percent");
-        percent.RectTransform.Place(Alignment.Bottom, new Vector2(400, 70), new Vector2(0, 170));
+        var (bar, percent) = SplashLook.Build(rect);
         var loading = root.AddComponent<LoadingProgressBar>();
         loading.Bar = bar;
         loading.PercentLabel = percent;

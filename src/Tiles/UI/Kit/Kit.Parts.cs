@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Graphics;
+using Engine.UI.Layout;
 using Engine.UI.Widgets;
 
 namespace Tiles.UI.Kit;
@@ -20,6 +21,30 @@ public static partial class Kit
         frame.Title.RectTransform.Stretch(130, 130, 18, 40);
         frame.Close = CloseButton(panel);
         frame.Close.RectTransform.Place(Alignment.TopRight, new Vector2(112, 112), new Vector2(36, 30));
+        return frame;
+    }
+
+    /// <summary>
+    /// A popup as tall as its content: what goes into <see cref="PopupFrame.Content"/> stacks downwards, each child
+    /// at its own height, <paramref name="spacing"/> apart, and the board grows or shrinks around it, so a hidden row
+    /// leaves no hole. Centred, <paramref name="width"/> wide.
+    /// </summary>
+    public static PopupFrame FittedPopup(Transform parent, string title, float width, float spacing = 24)
+    {
+        var frame = Popup(parent, title, new Vector2(width, 600));
+        var panel = frame.RectTransform;
+        foreach (var part in panel.Children)
+            part.GameObject.AddComponent<LayoutElement>().IgnoreLayout = true;
+        var content = Node(panel, "Column");
+        var column = content.GameObject.AddComponent<VerticalLayoutGroup>();
+        column.Spacing = spacing;
+        column.ChildControlHeight = false;
+        column.ChildForceExpandWidth = true;
+        var outer = panel.GameObject.AddComponent<VerticalLayoutGroup>();
+        outer.Padding = new RectOffset(60, 60, 140, 56);
+        outer.ChildForceExpandWidth = true;
+        panel.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        frame.Content = content;
         return frame;
     }
 

@@ -1,60 +1,40 @@
 using Engine.Injection;
-using Engine.Input;
-using Quorvex.UI.Buttons;
 using Tiles.UI.Blocks;
 
 namespace Tiles.Aids.Boosters.Popups;
 
 /// <summary>A booster button with a shared press guard: while one is held down, another pressed with it cannot click.</summary>
-public sealed class BoosterButton : QuorvexButton
+public sealed class BoosterButton : GuardedAidButton
 {
     private BoosterButtonsShared? shared;
-    private bool isClickAllowed;
 
     public string BoosterType { get; set; } = string.Empty;
+
+    protected override CommonBlock? SharedBlock => shared?.BoosterButtonsBlock;
+
+    protected override string AidType => BoosterType;
+
+    // Without the shared guard (a button outside the app) every click goes through.
+    protected override bool ClicksUnguarded => true;
 
     [Inject]
     public void Inject(BoosterButtonsShared shared)
     {
         this.shared = shared;
-        shared.BoosterButtonDown += OnAnyButtonDown;
+        shared.BoosterButtonDown += CancelClick;
     }
 
-    public override void OnPointerDown(PointerEventData eventData)
-    {
-        if (shared is { BoosterButtonsBlock.IsBlocked: false })
-        {
-            shared.BoosterButtonsBlock.Block(BoosterType);
-            shared.RaiseBoosterButtonDown();
-            isClickAllowed = true;
-        }
-        base.OnPointerDown(eventData);
-    }
-
-    public override void OnPointerUp(PointerEventData eventData)
-    {
-        base.OnPointerUp(eventData);
-        shared?.BoosterButtonsBlock.Unblock(BoosterType);
-    }
-
-    public override void OnPointerClick(PointerEventData eventData)
-    {
-        // Without the shared guard (a button outside the app) every click goes through.
-        if (isClickAllowed || shared is null)
-            base.OnPointerClick(eventData);
-    }
+    protected override void RaiseSharedButtonDown() => shared?.RaiseBoosterButtonDown();
 
     protected override void OnDestroy()
     {
         if (shared is not null)
         {
-            shared.BoosterButtonDown -= OnAnyButtonDown;
+            shared.BoosterButtonDown -= CancelClick;
             shared.BoosterButtonsBlock.Unblock(BoosterType);
         }
         base.OnDestroy();
     }
-
-    private void OnAnyButtonDown() => isClickAllowed = false;
 }
 
 /// <summary>What every booster button of the app shares: the press event and the press block.</summary>

@@ -1,6 +1,4 @@
 using Engine.Injection;
-using Engine.Input;
-using Quorvex.UI.Buttons;
 using Tiles.App.Events;
 using Tiles.Core.Tiles;
 using Tiles.UI.Blocks;
@@ -11,20 +9,23 @@ namespace Tiles.Aids.PowerUps.Views;
 /// A power-up button with a shared press guard: while one is held the others cannot click, and a tile reaching the
 /// hand during the press cancels the click.
 /// </summary>
-public sealed class PowerUpButton : QuorvexButton
+public sealed class PowerUpButton : GuardedAidButton
 {
     private AppEvents? appEvents;
     private PowerUpButtonsShared? shared;
-    private bool isClickAllowed;
 
     public string PowerUpType { get; set; } = string.Empty;
+
+    protected override CommonBlock? SharedBlock => shared?.PowerUpButtonsBlock;
+
+    protected override string AidType => PowerUpType;
 
     [Inject]
     public void Inject(AppEvents appEvents, PowerUpButtonsShared shared)
     {
         this.appEvents = appEvents;
         this.shared = shared;
-        shared.PowerUpButtonDown += OnAnyButtonDown;
+        shared.PowerUpButtonDown += CancelClick;
         appEvents.TileMovedToHand += OnTileMovedToHand;
     }
 
@@ -34,41 +35,18 @@ public sealed class PowerUpButton : QuorvexButton
         shared?.PowerUpButtonsBlock.Clear();
     }
 
-    public override void OnPointerDown(PointerEventData eventData)
-    {
-        if (shared is { PowerUpButtonsBlock.IsBlocked: false })
-        {
-            shared.PowerUpButtonsBlock.Block(PowerUpType);
-            shared.RaisePowerUpButtonDown();
-            isClickAllowed = true;
-        }
-        base.OnPointerDown(eventData);
-    }
-
-    public override void OnPointerUp(PointerEventData eventData)
-    {
-        base.OnPointerUp(eventData);
-        shared?.PowerUpButtonsBlock.Unblock(PowerUpType);
-    }
-
-    public override void OnPointerClick(PointerEventData eventData)
-    {
-        if (isClickAllowed)
-            base.OnPointerClick(eventData);
-    }
+    protected override void RaiseSharedButtonDown() => shared?.RaisePowerUpButtonDown();
 
     protected override void OnDestroy()
     {
         if (appEvents is not null)
             appEvents.TileMovedToHand -= OnTileMovedToHand;
         if (shared is not null)
-            shared.PowerUpButtonDown -= OnAnyButtonDown;
+            shared.PowerUpButtonDown -= CancelClick;
         base.OnDestroy();
     }
 
-    private void OnAnyButtonDown() => isClickAllowed = false;
-
-    private void OnTileMovedToHand(Tile tile, bool tappedByPlayer) => isClickAllowed = false;
+    private void OnTileMovedToHand(Tile tile, bool tappedByPlayer) => CancelClick();
 }
 
 /// <summary>What every power-up button of the app shares: the press event and the press block.</summary>

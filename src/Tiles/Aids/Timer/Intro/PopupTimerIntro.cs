@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Scenes;
 using Engine.Tasks;
+using Engine.UI;
 using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
 using Tiles.Screens.Game;
@@ -20,9 +21,24 @@ public sealed class PopupTimerIntro : UIScreen<PopupTimerIntroIntent>
     {
         if (RemainingTime is not null)
             RemainingTime.Text = TimeFormatHelper.FromSecondsToFlexibleTimeFormat(Intent?.TotalTimeSeconds ?? 0);
-        // The hourglass sits where the countdown will be, so the player knows where to look.
-        if (HourGlassTransform is not null && Navigation?.Stack.OfType<GameScreen>().FirstOrDefault()?.HourGlassPosition is { } target)
-            HourGlassTransform.Position = new Vector3(target.Position.X, target.Position.Y, 0);
+        PlaceHourGlass();
+    }
+
+    // Kept there while the board pops in, whose scale would otherwise carry it off the countdown.
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
+        PlaceHourGlass();
+    }
+
+    /// <summary>The hourglass sits where the countdown will be, so the player knows where to look.</summary>
+    private void PlaceHourGlass()
+    {
+        if (HourGlassTransform is not RectTransform hourGlass || Navigation?.Stack.OfType<GameScreen>().FirstOrDefault()?.HourGlassPosition is not RectTransform target)
+            return;
+        // Centre on centre: the two pictures differ in size and pivot.
+        var shift = target.WorldRect.Center - hourGlass.WorldRect.Center;
+        hourGlass.Position += new Vector3(shift.X, shift.Y, 0);
     }
 
     public override async Task StartOpenAnimation()

@@ -42,7 +42,7 @@ public sealed class LevelTimerPresenter : ILevelTimerPresenter
     {
         if (screen is not PopupTimerIntro)
             return;
-        view.UpdatePosition(economyConfig.CoinsConfig is { Enable: true });
+        view.PlaceHidden(economyConfig.CoinsConfig is { Enable: true });
         introScreenWasPushed = true;
     }
 

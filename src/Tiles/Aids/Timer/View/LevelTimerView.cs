@@ -53,6 +53,20 @@ public sealed class LevelTimerView : Behaviour
             rect.AnchoredPosition = isCoinsEnabled ? DefaultAnchoredPosition : NoCoinsAnchoredPosition;
     }
 
+    /// <summary>
+    /// Puts the countdown in its place, active but unseen until <see cref="Show"/>, so it is laid out and the intro's
+    /// clock can sit exactly on it.
+    /// </summary>
+    public void PlaceHidden(bool isCoinsEnabled)
+    {
+        UpdatePosition(isCoinsEnabled);
+        if (GameObject.ActiveSelf)
+            return;
+        if (GetComponent<CanvasGroup>() is { } group)
+            group.Alpha = 0f;
+        GameObject.SetActive(true);
+    }
+
     public void Show()
     {
         if (processor?.Timer is not null)

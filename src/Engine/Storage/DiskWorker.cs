@@ -1,0 +1,129 @@
+using System.Collections.Concurrent;
+using Engine.Loop;
+
+namespace Engine.Storage;
+
+/// <summary>
+/// The disk work a frame's lasting writes leave for later, done on a worker in the order it was handed over: each
+/// file's flush to the disk, its folder's, and the twin copies that nothing reads. The frame itself only writes
+/// each file aside and renames it, after which the file outlives a killed process (the system holds its bytes);
+/// the flushes make it outlive a power cut too. The run's end waits for all of it.
+/// </summary>
+public sealed class DiskWorker : IDisposable
+{
+    private readonly Lock gate = new();
+    private readonly Queue<Job> queue = new();
+    private readonly HashSet<string> flushesQueued = new(StringComparer.Ordinal);
+    private readonly ConcurrentQueue<string> failures = new();
+    private readonly ManualResetEventSlim idle = new(initialState: true);
+    private bool working;
+
+    /// <summary>The current run's worker.</summary>
+    public static DiskWorker ForCurrentRun => Runtime.Current.Service<DiskWorker>();
+
+    /// <summary>Whether nothing waits to be done.</summary>
+    public bool IsIdle => idle.IsSet;
+
+    /// <summary>
+    /// Queues the flush of a file's bytes, or of a folder's entries. A flush still waiting is not queued twice: it
+    /// has not begun, so it will cover what was written since.
+    /// </summary>
+    public void Flush(string path)
+    {
+        lock (gate)
+        {
+            if (!flushesQueued.Add(path))
+                return;
+            Enqueue(new Job(path, null, null));
+        }
+    }
+
+    /// <summary>Queues a lasting write of a copy that nothing reads (a store's twin), flushed with the others.</summary>
+    public void WriteCopy(string path, byte[] data, SafeFileWriter writer)
+    {
+        lock (gate)
+            Enqueue(new Job(path, data, writer));
+    }
+
+    /// <summary>Blocks until everything queued is done, then logs what failed: the run is ending.</summary>
+    public void Drain()
+    {
+        WaitUntilIdle();
+        ReportFailures();
+    }
+
+    /// <summary>Blocks until everything queued is done, reporting nothing: the run was killed.</summary>
+    public void WaitUntilIdle() => idle.Wait();
+
+    // The event stays usable: a write made while the run's other services end may still hand over work.
+    public void Dispose() => Drain();
+
+    /// <summary>Logs, on the loop, the failures the worker met since the last report.</summary>
+    public void ReportFailures()
+    {
+        if (failures.IsEmpty || !Runtime.HasCurrent)
+            return;
+        while (failures.TryDequeue(out var message))
+            Logging.Log.Warning(message);
+    }
+
+    private void Enqueue(Job job)
+    {
+        queue.Enqueue(job);
+        if (working)
+            return;
+        working = true;
+        idle.Reset();
+        ThreadPool.UnsafeQueueUserWorkItem(_ => Work(), null);
+    }
+
+    private void Work()
+    {
+        while (true)
+        {
+            Job job;
+            lock (gate)
+            {
+                if (!queue.TryDequeue(out job))
+                {
+                    working = false;
+                    idle.Set();
+                    return;
+                }
+                if (job.Copy is null)
+                    flushesQueued.Remove(job.Path);
+            }
+            Do(job);
+        }
+    }
+
+    private void Do(Job job)
+    {
+        try
+        {
+            if (job.Copy is not null)
+                job.Writer!.Write(job.Path, job.Copy, flushData: false, flushFolder: false);
+            else if (Directory.Exists(job.Path))
+                FolderSync.Flush(job.Path);
+            else
+                FlushFile(job.Path);
+        }
+        catch (Exception exception) when (job.Copy is null && exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            // Removed since it was written: nothing is left of it to make last.
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            failures.Enqueue($"Could not {(job.Copy is null ? "flush" : "write")} \"{job.Path}\" to the disk: {exception.Message}");
+        }
+    }
+
+    private static void FlushFile(string path)
+    {
+        // Opened for writing, which some systems need to flush; nothing is written.
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, 1);
+        stream.Flush(flushToDisk: true);
+    }
+
+    private readonly record struct Job(string Path, byte[]? Copy, SafeFileWriter? Writer);
+}
