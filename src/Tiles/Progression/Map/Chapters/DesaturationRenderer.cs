@@ -10,6 +10,7 @@ namespace Tiles.Progression.Map.Chapters;
 public sealed class DesaturationRenderer : Renderer
 {
     private const float Reach = 1_000_000f;
+    private static readonly float[] Ramp = [0f, 0.2f, 0.4f, 0.6f, 0.8f, 1f];
     private SKShader? edge;
     private float edgeY = float.NaN;
     private float edgeMargin = float.NaN;
@@ -29,12 +30,14 @@ public sealed class DesaturationRenderer : Renderer
         if (edge is null || edgeY != y || edgeMargin != margin)
         {
             edge?.Dispose();
+            // Eased in and out, so neither end of the ramp shows as a line.
             edge = SKShader.CreateLinearGradient(new SKPoint(0, y - (margin / 2)), new SKPoint(0, y + (margin / 2)),
-                [Veil.WithAlpha(0), Veil], SKShaderTileMode.Clamp);
+                Ramp.Select(t => Veil.WithAlpha((byte)MathF.Round(Veil.Alpha * t * t * (3 - (2 * t))))).ToArray(), Ramp, SKShaderTileMode.Clamp);
             edgeY = y;
             edgeMargin = margin;
         }
-        var paint = context.Paint(Veil);
+        // The paint's own alpha scales a shader's: opaque here, so the ramp ends at the veil's alpha, as the rest is.
+        var paint = context.Paint(SKColors.White);
         paint.Shader = edge;
         context.Canvas.DrawRect(new SKRect(-Width / 2, y - (margin / 2), Width / 2, y + (margin / 2)), paint);
         paint.Shader = null;
