@@ -15,7 +15,7 @@ public static class RecordedAnalytics
         return (analytics, events);
     }
 
-    private sealed class Recorder(List<Event> events) : IAnalyticsEventProcessor
+    internal sealed class Recorder(List<Event> events) : IAnalyticsEventProcessor
     {
         public Event ProcessEvent(Event e)
         {

@@ -35,6 +35,7 @@ public sealed class BoostersAnalytics : IDisposable
     private readonly GameEvents gameEvents;
     private readonly INavigationHelper? navigationHelper;
     private readonly INavigation? navigation;
+    private bool gameEndSpotted;
 
     public BoostersAnalytics(IInventory inventory, GameModel gameModel, HardLevelVisualsHelper hardLevelVisualsHelper, TileGameAnalytics tileGameAnalytics,
         BoostersUnlockerProvider boostersUnlockerProvider, TileGameAdManager tileGameAdManager, GameEvents gameEvents,
@@ -111,8 +112,10 @@ public sealed class BoostersAnalytics : IDisposable
 
     private void OnScreenPushed(UIScreenWithoutIntent screen)
     {
-        if (SpottedName(screen) is { } name)
-            LastSpottedScreen = name;
+        if (SpottedName(screen) is not { } name)
+            return;
+        LastSpottedScreen = name;
+        gameEndSpotted = screen is GameEndScreen;
     }
 
     /// <summary>Forgets the last result once the map shows.</summary>
@@ -167,7 +170,16 @@ public sealed class BoostersAnalytics : IDisposable
         return Task.CompletedTask;
     }
 
-    private void OnGameFinishedCompletely(GameCompletionResult result) => LastGameResult = result;
+    /// <summary>
+    /// The game process hears of the end first and may push the end screen before this runs, so an end screen spotted
+    /// just now is named again from the result it belongs to.
+    /// </summary>
+    private void OnGameFinishedCompletely(GameCompletionResult result)
+    {
+        LastGameResult = result;
+        if (gameEndSpotted)
+            LastSpottedScreen = result == GameCompletionResult.Victory ? TileGameAnalytics.GameEndWinOptionsScreen : TileGameAnalytics.GameEndLoseOptionsScreen;
+    }
 
     private int? TryGetLevelId() => gameModel.Game is null && gameModel.Level is null ? null : gameModel.LevelNumber;
 
