@@ -12,7 +12,7 @@ using Engine.Logging;
 using Engine.Loop;
 using Engine.Storage;
 using SDL;
-using Tiles.Interim;
+using Tiles.App.Startup;
 using static SDL.SDL3;
 
 namespace Desktop;

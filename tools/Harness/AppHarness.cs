@@ -45,7 +45,7 @@ public sealed class AppHarness : IDisposable
         try
         {
             Host.Resize(options.Width, options.Height, options.PixelScale);
-            if (options.ShowLaunchCover && Tiles.Interim.StartApp.ShowLaunchCover(Host))
+            if (options.ShowLaunchCover && Tiles.App.Startup.StartApp.ShowLaunchCover(Host))
                 Host.Step();
             App = appFactory();
             Host.Start(App);

@@ -1,5 +1,5 @@
 using Engine.Hosting;
-using Tiles.Interim;
+using Tiles.App.Startup;
 
 namespace Harness;
 

@@ -1,24 +1,28 @@
 namespace Engine.Audio;
 
 /// <summary>
-/// A sound decoded once into interleaved float samples at its own rate. The mixer resamples and maps channels as it plays,
-/// so a clip is ready the moment it exists and costs nothing to start.
+/// A sound decoded once into interleaved samples at its own rate: 16-bit ones as they came (half the memory of
+/// floats, which the music stems need), others as floats. The mixer resamples and maps channels as it plays, so a
+/// clip is ready the moment it exists and costs nothing to start.
 /// </summary>
 public sealed class AudioClip
 {
-    private readonly float[] data;
+    private readonly float[]? data;
+    private readonly short[]? pcm16;
 
-    private AudioClip(string name, float[] data, int channels, int frequency)
+    private AudioClip(string name, float[]? data, short[]? pcm16, int channels, int frequency)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(channels, 1);
         ArgumentOutOfRangeException.ThrowIfLessThan(frequency, 1);
-        if (data.Length % channels != 0)
-            throw new ArgumentException($"Sample count {data.Length} is not a whole number of {channels}-channel frames.", nameof(data));
+        var length = data?.Length ?? pcm16!.Length;
+        if (length % channels != 0)
+            throw new ArgumentException($"Sample count {length} is not a whole number of {channels}-channel frames.", nameof(data));
         Name = name;
         this.data = data;
+        this.pcm16 = pcm16;
         Channels = channels;
         Frequency = frequency;
-        Samples = data.Length / channels;
+        Samples = length / channels;
     }
 
     public string Name { get; }
@@ -36,11 +40,22 @@ public sealed class AudioClip
     /// <summary>Clips are decoded when made, so they are always loaded.</summary>
     public AudioDataLoadState LoadState => AudioDataLoadState.Loaded;
 
+    /// <summary>The float samples, or empty for a 16-bit clip (<see cref="Pcm16"/>).</summary>
     internal ReadOnlySpan<float> Data => data;
+
+    /// <summary>The 16-bit samples, or empty for a float clip.</summary>
+    internal ReadOnlySpan<short> Pcm16 => pcm16;
 
     /// <summary>Makes a clip from interleaved samples in [-1, 1]; the array is kept, not copied.</summary>
     public static AudioClip Create(string name, float[] interleaved, int channels, int frequency) =>
-        new(name, interleaved, channels, frequency);
+        new(name, interleaved, null, channels, frequency);
+
+    /// <summary>Makes a clip from interleaved 16-bit samples; the array is kept, not copied.</summary>
+    internal static AudioClip Create16(string name, short[] interleaved, int channels, int frequency) =>
+        new(name, null, interleaved, channels, frequency);
+
+    /// <summary>Every sample as a float in [-1, 1], interleaved.</summary>
+    internal float[] CopySamples() => data is not null ? [.. data] : [.. pcm16!.Select(Pcm16Samples.ToFloat)];
 
     /// <summary>Decodes a WAV or Ogg Vorbis stream, told apart by its header.</summary>
     public static AudioClip Decode(Stream stream, string name)

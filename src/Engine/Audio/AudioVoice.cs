@@ -44,8 +44,15 @@ internal sealed class AudioVoice
     {
         if (!IsActive || Clip is null)
             return false;
-        var clip = Clip;
-        var data = clip.Data;
+        return Clip.Pcm16.IsEmpty
+            ? Render(new FloatSamples(Clip.Data), mix, frames, step, loop, gain)
+            : Render(new Pcm16Samples(Clip.Pcm16), mix, frames, step, loop, gain);
+    }
+
+    private bool Render<TSamples>(TSamples data, Span<float> mix, int frames, double step, bool loop, float gain)
+        where TSamples : ISamples, allows ref struct
+    {
+        var clip = Clip!;
         var channels = clip.Channels;
         var length = clip.Samples;
         var from = lastGain < 0 ? gain : lastGain;

@@ -47,11 +47,22 @@ internal static class WavDecoder
                     throw Bad(name, "data before format");
                 var available = Math.Min(size, reader.BaseStream.Length - reader.BaseStream.Position);
                 var bytes = reader.ReadBytes((int)available);
+                if (format == FormatPcm && bits == 16)
+                    return AudioClip.Create16(name, ToShorts(bytes, channels), channels, rate);
                 return AudioClip.Create(name, ToFloats(bytes, format, bits, channels, name), channels, rate);
             }
             reader.BaseStream.Position = next;
         }
         throw Bad(name, "no data chunk");
+    }
+
+    private static short[] ToShorts(byte[] bytes, ushort channels)
+    {
+        var frames = bytes.Length / (2 * channels);
+        var result = new short[frames * channels];
+        for (var i = 0; i < result.Length; i++)
+            result[i] = BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(i * 2, 2));
+        return result;
     }
 
     private static float[] ToFloats(byte[] bytes, ushort format, ushort bits, ushort channels, string name)
@@ -69,7 +80,6 @@ internal static class WavDecoder
             {
                 (FormatFloat, _) => BinaryPrimitives.ReadSingleLittleEndian(s),
                 (_, 8) => (s[0] - 128) / 128f,
-                (_, 16) => BinaryPrimitives.ReadInt16LittleEndian(s) / 32768f,
                 (_, 24) => ((s[0] << 8 | s[1] << 16 | s[2] << 24) >> 8) / 8388608f,
                 (_, 32) => BinaryPrimitives.ReadInt32LittleEndian(s) / 2147483648f,
                 _ => throw Bad(name, $"unsupported PCM width {bits} bits"),

@@ -24,7 +24,9 @@ public sealed class ClipDecodingTests
         Assert.Equal("beep", clip.Name);
         Assert.Equal(11025, clip.Frequency);
         Assert.Equal(expected.Length, clip.Samples);
-        Assert.Equal(expected, clip.Data.ToArray(), (a, b) => Math.Abs(a - b) < 1e-6);
+        Assert.Equal(expected, clip.CopySamples(), (a, b) => Math.Abs(a - b) < 1e-6);
+        // 16-bit sound (the music) stays 16-bit: half the memory of floats.
+        Assert.Equal(format == 1 && bits == 16, !clip.Pcm16.IsEmpty);
     }
 
     [Fact]
@@ -34,7 +36,7 @@ public sealed class ClipDecodingTests
         var clip = AudioClip.Decode(new NonSeekable(wav), "pair");
         Assert.Equal(2, clip.Channels);
         Assert.Equal(1, clip.Samples);
-        Assert.Equal([0.5f, -0.5f], clip.Data.ToArray());
+        Assert.Equal([0.5f, -0.5f], clip.CopySamples());
     }
 
     [Theory]
@@ -59,7 +61,7 @@ public sealed class ClipDecodingTests
         Assert.Equal(0.25f, clip.Length, 2);
         Assert.Equal(AudioDataLoadState.Loaded, clip.LoadState);
         var peak = 0f;
-        foreach (var sample in clip.Data)
+        foreach (var sample in clip.CopySamples())
             peak = Math.Max(peak, Math.Abs(sample));
         Assert.InRange(peak, 0.4f, 0.6f);
     }

@@ -167,6 +167,25 @@ public sealed class AidsJourneyTests
         Assert.Equal(15, InRun(harness, () => Model(harness).LevelNumber));
     }
 
+    [Fact]
+    public void A_game_scene_left_for_home_keeps_none_of_its_power_ups_alive_through_the_app_inventory()
+    {
+        using var harness = Boot();
+        IntoLevelTwo(harness);
+        WaitForSettingsFree(harness);
+        var undo = InRun(harness, () => new WeakReference(GameSceneContainer(harness).Resolve<PowerUpUndo>()));
+
+        GoHome(harness);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(undo.IsAlive, "the undo of the level left behind is still held");
+    }
+
+    private static Engine.Injection.Container GameSceneContainer(AppHarness harness) =>
+        Engine.Scenes.SceneManager.ForCurrentRun.Find("GameScene")!.RootObjects
+            .Select(r => r.GetComponent<Engine.Injection.SceneContext>()).First(c => c is not null)!.Container!;
+
     private static AppHarness Boot()
     {
         var harness = AppHarness.Boot(() => new TileGameApp());

@@ -59,9 +59,9 @@ public sealed class AidsWorld : IDisposable
 
     /// <summary>Coin spends logged against this world's game, at the shipped prices.</summary>
     public Tiles.Analytics.Currency.CurrencyAnalytics Currency(Tiles.Analytics.TileGameAnalytics analytics) =>
-        new(Play.Services.GameModel, new Tiles.Economy.EconomyConfig(new Tiles.Interim.FixedConfigProvider<Tiles.Economy.Coins.CoinsConfig>(),
-            new Tiles.Interim.FixedConfigProvider<Tiles.Economy.Coins.PricesConfig>(), new Tiles.Interim.FixedConfigProvider<Tiles.Economy.Shop.ShopConfig>(),
-            new Tiles.Interim.FixedConfigProvider<Tiles.Aids.Timer.TimerConfig>()), analytics);
+        new(Play.Services.GameModel, new Tiles.Economy.EconomyConfig(new Tiles.BoardOnly.FixedConfigProvider<Tiles.Economy.Coins.CoinsConfig>(),
+            new Tiles.BoardOnly.FixedConfigProvider<Tiles.Economy.Coins.PricesConfig>(), new Tiles.BoardOnly.FixedConfigProvider<Tiles.Economy.Shop.ShopConfig>(),
+            new Tiles.BoardOnly.FixedConfigProvider<Tiles.Aids.Timer.TimerConfig>()), analytics);
 
     public static void SetBoosters(string json) =>
         Runtime.Current.Service<TileGameConfigState>().BoostersConfig = JsonConvert.DeserializeObject<BoostersConfig>(json)!;

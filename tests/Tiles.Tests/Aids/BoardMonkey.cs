@@ -1,8 +1,8 @@
 using Harness;
 using Tiles.App.Config;
+using Tiles.BoardOnly;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;
-using Tiles.Interim;
 using Tiles.Tests.BoardView.Play;
 using Tiles.UI.Blocks;
 

@@ -29,10 +29,31 @@ public sealed class BoosterTutorialJourneyTests
         harness.Until(() => tutorial.PlayButtonCanvasGroup!.Interactable, "the play button to be pointed at", 300);
         Assert.True(InRun(harness, () => GuideShown(tutorial) && tutorial.Pointer!.ActiveInHierarchy));
         Assert.True(InRun(harness, () => App(harness).Container.Resolve<IRecords>().MaxLevelNumberWon == level - 1));
+
+        // Play starts the level with the taught booster, free: it acts on the board and the two given stay.
+        var applied = new List<string>();
+        InRun(harness, () =>
+        {
+            GameScene().Resolve<GameEvents>().BoosterApplied += type =>
+            {
+                applied.Add(type);
+                return Task.CompletedTask;
+            };
+            return 0;
+        });
+        harness.Click(tutorial.PlayButtonCanvasGroup!.GameObject);
+        harness.Until(() => InRun(harness, () => applied.Count > 0), "the booster to act on the dealt board", 900);
+        harness.Until(() => InRun(harness, () => Model(harness).Game is { IsActive: true, IsInputEnabled: true } && !Blocks(harness).TileInputBlocks.AllTilesBlock.IsBlocked),
+            "the level to take taps", 900);
+        Assert.Equal([booster], applied);
+        Assert.Equal(2, InRun(harness, () => Inventory(harness).GetItemCount(booster)));
     }
 
     private static bool GuideShown(SelectBoosterTutorialScreen screen) =>
         screen.GetComponent<Engine.Animation.Animator>()!.GetBool(SelectBoosterTutorialScreen.TutorialsVisibleBoolParam);
+
+    private static Engine.Injection.Container GameScene() =>
+        Engine.Scenes.SceneManager.ForCurrentRun.Find("GameScene")!.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>()).First(c => c is not null)!.Container!;
 
     private static TileGameApp App(AppHarness harness) => (TileGameApp)harness.App;
 

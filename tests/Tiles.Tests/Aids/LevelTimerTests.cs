@@ -138,7 +138,7 @@ public sealed class LevelTimerTests
             process.Start(world.Play.Game);
             var view = LevelTimerViewTemplate.Build(GameObject.Create<Engine.UI.RectTransform>("Screen").Transform);
             view.Inject(timer);
-            var economy = new EconomyConfig(new Tiles.Interim.FixedConfigProvider<Tiles.Economy.Coins.CoinsConfig>(), null!, null!, null!);
+            var economy = new EconomyConfig(new Tiles.BoardOnly.FixedConfigProvider<Tiles.Economy.Coins.CoinsConfig>(), null!, null!, null!);
             using var presenter = new LevelTimerPresenter(view, navigation, economy, timer);
             var game = new GameObject("Game").AddComponent<GameScreen>();
             navigation.RaiseResumed(game);

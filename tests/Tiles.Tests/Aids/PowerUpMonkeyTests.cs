@@ -1,7 +1,7 @@
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.Unlocks;
+using Tiles.BoardOnly;
 using Tiles.Core.Game;
-using Tiles.Interim;
 
 namespace Tiles.Tests.Aids;
 

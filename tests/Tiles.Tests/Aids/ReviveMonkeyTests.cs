@@ -3,9 +3,9 @@ using Tiles.Aids.Revive;
 using Tiles.Analytics;
 using Tiles.Analytics.Currency;
 using Tiles.App.Events;
+using Tiles.BoardOnly;
 using Tiles.Core.Connected;
 using Tiles.Core.Game;
-using Tiles.Interim;
 
 namespace Tiles.Tests.Aids;
 

@@ -2,8 +2,8 @@ using Engine.Loop;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.Revive;
 using Tiles.App.Events;
+using Tiles.BoardOnly;
 using Tiles.Core.Game;
-using Tiles.Interim;
 using Tiles.Tests.Core;
 
 namespace Tiles.Tests.Aids;

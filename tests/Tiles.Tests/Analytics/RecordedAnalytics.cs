@@ -1,6 +1,6 @@
 using Quorvex.Analytics.Hub;
 using Tiles.Analytics;
-using Tiles.Interim;
+using Tiles.BoardOnly;
 
 namespace Tiles.Tests.Analytics;
 

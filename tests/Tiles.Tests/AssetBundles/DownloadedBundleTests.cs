@@ -9,7 +9,7 @@ using Quorvex.Platform.Sdk;
 using Quorvex.UI.Navigation;
 using Tiles.App.Platform;
 using Tiles.AssetBundles;
-using Tiles.Interim;
+using Tiles.Showcase;
 
 namespace Tiles.Tests.AssetBundles;
 

@@ -16,7 +16,7 @@ public sealed class IdleAppTests
     [Fact]
     public void AnIdleFrameOfTheProgramsAppAllocatesNothing()
     {
-        using var harness = AppHarness.Boot(() => new Tiles.Interim.KitShowcaseApp());
+        using var harness = AppHarness.Boot(() => new Tiles.Showcase.KitShowcaseApp());
         harness.Step(120);
         var before = GC.GetAllocatedBytesForCurrentThread();
         harness.Step(300);
@@ -26,7 +26,7 @@ public sealed class IdleAppTests
     [Fact]
     public void AnIdleDrawnFrameOfTheProgramsAppAllocatesNothing()
     {
-        using var harness = AppHarness.Boot(() => new Tiles.Interim.KitShowcaseApp());
+        using var harness = AppHarness.Boot(() => new Tiles.Showcase.KitShowcaseApp());
         harness.Step(120);
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
         for (var i = 0; i < 30; i++)

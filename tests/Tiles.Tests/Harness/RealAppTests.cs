@@ -8,7 +8,7 @@ public sealed class RealAppTests
     [Fact]
     public void TheProgramsAppBootsWithoutAWindowAndAnswersTouch()
     {
-        using var harness = AppHarness.Boot(() => new Tiles.Interim.KitShowcaseApp());
+        using var harness = AppHarness.Boot(() => new Tiles.Showcase.KitShowcaseApp());
         harness.WaitForText("Level 24");
         Assert.Contains("Play", harness.VisibleTexts());
 

@@ -89,7 +89,7 @@ public static class BoostersGallery
         if (wonUpTo <= 1)
         {
             ShellGallery.LevelWon(h);
-            h.Click(ShellGallery.Named(h, "MainButton"));
+            h.Click(ShellGallery.Named(h, "NextButton"));
             h.WaitFor<PopupSelectBooster>(maxFrames: 600);
             h.StepSeconds(1.5);
             return;

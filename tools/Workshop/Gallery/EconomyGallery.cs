@@ -23,8 +23,13 @@ public static class EconomyGallery
         new("economy-update-gift", () => new TileGameApp(), 1, Gift),
     ];
 
+    /// <summary>
+    /// At home, the next init call answers with an update request. Home comes first: the answer arrives when it
+    /// arrives, and one that came during the first game would stand between the gallery and the settings button.
+    /// </summary>
     private static void Offer(AppHarness h, bool forced)
     {
+        Home(h);
         h.Backend.SetUpdateRequest(new JObject
         {
             ["type"] = forced ? "force" : "soft",
@@ -35,7 +40,6 @@ public static class EconomyGallery
             ((TileGameApp)h.App).Container.Resolve<IGameServer>().ForceReinit();
             return 0;
         });
-        Home(h);
         h.WaitFor<UpdatePopup>(maxFrames: 600);
         h.StepSeconds(1);
     }

@@ -1,4 +1,5 @@
-using Tiles.Interim;
+using Tiles.BoardOnly;
+using Tiles.Showcase;
 
 namespace Workshop.Gallery;
 

@@ -5,10 +5,10 @@ using Engine.Drawing;
 using Engine.Loop;
 using Harness;
 using SkiaSharp;
+using Tiles.BoardOnly;
 using Tiles.BoardView.Art;
 using Tiles.BoardView.Body;
 using Tiles.BoardView.TileViews;
-using Tiles.Interim;
 
 namespace Workshop.Verbs;
 

@@ -1,10 +1,7 @@
 using System.Globalization;
-using Engine.Tasks;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 using Newtonsoft.Json.Linq;
-using Quorvex.Platform.Logging;
-using FetchResult = Engine.Assets.FetchResult;
 using HttpExchange = Quorvex.Platform.Http.HttpExchange;
 using HttpMethod = System.Net.Http.HttpMethod;
 
@@ -16,10 +13,7 @@ namespace Quorvex.Ads.Http;
 /// </summary>
 public sealed class EngineHttpClient : IHttpClient
 {
-    private const string Tag = "[QVXSDK][Http] ";
-
     private readonly JsonSerializerSettings settings = new() { Converters = { new StringEnumConverter() } };
-    private readonly ILogger logger = LoggerFactory.Default.GetLogger();
 
     /// <summary>The server's absolute base address; its own path is dropped. While unset every send fails at once.</summary>
     public Uri? BaseUri { get; set; }
@@ -30,17 +24,8 @@ public sealed class EngineHttpClient : IHttpClient
     public async Task<ResponseMessage<TData, TError>> SendAsync<TRequest, TData, TError>(string path, HttpMethod method, TRequest requestMessage)
         where TRequest : RequestMessage
     {
-        string body;
-        try
-        {
-            body = JsonConvert.SerializeObject(requestMessage, requestMessage.GetType(), settings);
-        }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
-        {
-            logger.Error?.Log(Tag + "Failed to serialize request");
-            Logger.LogException(exception);
+        if (HttpExchange.Serialize(requestMessage, settings) is not { } body)
             return new ResponseMessage<TData, TError> { RequestStartTime = Engine.Loop.Time.UtcNow };
-        }
         return await SendAsync<TData, TError>(path, method, body);
     }
 
@@ -55,42 +40,8 @@ public sealed class EngineHttpClient : IHttpClient
         if (method == HttpMethod.Get)
             builder.Query = GetQuery(postContent);
         var address = builder.Uri.ToString();
-        logger.Info?.Log($"{Tag}Request {verb} \"{address}\"\n{postContent}\n");
-
-        var withBody = method == HttpMethod.Post || method == HttpMethod.Put;
-        var outcome = await HttpExchange.Send(address, verb, withBody ? postContent : null, BearerTokenAuthorization);
-        var elapsed = (Engine.Loop.Time.UtcNow - result.RequestStartTime).TotalMilliseconds;
-        logger.Info?.Log($"{Tag}Response {verb} \"{address}\" {outcome.Code} isDone: True result: {outcome.Result} time: {elapsed.ToString(CultureInfo.InvariantCulture)} ms\n{outcome.Text}\n");
-        result.HttpStatusCode = outcome.Code;
-        if (outcome.Result == FetchResult.ConnectionError)
-        {
-            logger.Info?.Log($"{Tag}webRequest failed with error code: {outcome.Code}");
-            return result;
-        }
-
-        var text = string.IsNullOrWhiteSpace(outcome.Text) ? "{}" : outcome.Text;
-        if (outcome.Code < 500)
-        {
-            try
-            {
-                await Wait.Delay(1, TimeKind.Real);
-                if (outcome.Code >= 400)
-                    result.ErrorData = JsonConvert.DeserializeObject<TError>(text, settings);
-                else
-                    result.Data = JsonConvert.DeserializeObject<TData>(text, settings);
-                await Wait.Delay(1, TimeKind.Real);
-            }
-            catch (Exception exception) when (exception is JsonException or ArgumentException or FormatException or InvalidCastException or OverflowException)
-            {
-                logger.Error?.Log($"{Tag}Failed to deserialize response {verb} \"{address}\" {outcome.Code} isDone: True result: {outcome.Result}\n{text}\n");
-                Logger.LogException(new ServerResponseDeserializationException(path, exception));
-                result.Data = default;
-                result.ErrorData = default;
-                return result;
-            }
-        }
-        result.HttpStatusCode = outcome.Code;
-        result.StatusCode = StatusCode.Completed;
+        await HttpExchange.Answer(result, path, address, verb, postContent, BearerTokenAuthorization, settings,
+            static (p, e) => new ServerResponseDeserializationException(p, e));
         return result;
     }
 

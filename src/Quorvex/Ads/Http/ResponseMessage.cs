@@ -1,7 +1,7 @@
 namespace Quorvex.Ads.Http;
 
 /// <summary>How an exchange ended, with the parsed success or error body.</summary>
-public sealed class ResponseMessage<TData, TError>
+public sealed class ResponseMessage<TData, TError> : Platform.Http.IHttpAnswer<TData, TError>
 {
     public StatusCode StatusCode { get; set; } = StatusCode.Failed;
 
@@ -16,4 +16,6 @@ public sealed class ResponseMessage<TData, TError>
 
     /// <summary>Only 200 with a parsed body is success; 201 and 204 are not.</summary>
     public bool IsSuccessful => HttpStatusCode == 200 && StatusCode == StatusCode.Completed && Data is not null;
+
+    void Platform.Http.IHttpAnswer<TData, TError>.Complete() => StatusCode = StatusCode.Completed;
 }

@@ -1,10 +1,7 @@
 using System.Globalization;
-using Engine.Assets;
-using Engine.Tasks;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 using Newtonsoft.Json.Linq;
-using Quorvex.Platform.Logging;
 
 namespace Quorvex.Platform.Http;
 
@@ -18,27 +15,15 @@ public sealed class EngineHttpClient : IHttpClient
     public const long MaxResponseBytes = HttpExchange.MaxResponseBytes;
 
     private readonly JsonSerializerSettings settings = new() { Converters = { new StringEnumConverter() } };
-    private readonly ILogger logger = LoggerFactory.Default.GetLogger();
 
     /// <summary>The base address; while unset the client sends nothing.</summary>
     public Uri? BaseUri { get; set; }
 
-    private const string Tag = "[QVXSDK][Http] ";
-
     public async Task<ResponseMessage<TData, TError>> SendAsync<TRequest, TData, TError>(string path, HttpMethod method, TRequest request)
         where TRequest : RequestMessage
     {
-        string body;
-        try
-        {
-            body = JsonConvert.SerializeObject(request, request.GetType(), settings);
-        }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
-        {
-            logger.Error?.Log(Tag + "Failed to serialize request");
-            Logging.Logger.LogException(exception);
+        if (HttpExchange.Serialize(request, settings) is not { } body)
             return new ResponseMessage<TData, TError> { RequestStartTime = Engine.Loop.Time.UtcNow };
-        }
         return await SendAsync<TData, TError>(path, method, body);
     }
 
@@ -56,41 +41,7 @@ public sealed class EngineHttpClient : IHttpClient
             _ => "",
         };
         var address = BuildAddress(path, method, body);
-        logger.Info?.Log($"{Tag}Request {verb} \"{address}\"\n{body}\n");
-
-        var outcome = await HttpExchange.Send(address, verb, method is HttpMethod.POST or HttpMethod.PUT ? body : null);
-        var elapsed = (Engine.Loop.Time.UtcNow - result.RequestStartTime).TotalMilliseconds;
-        logger.Info?.Log($"{Tag}Response {verb} \"{address}\" {outcome.Code} isDone: True result: {outcome.Result} time: {elapsed.ToString(CultureInfo.InvariantCulture)} ms\n{outcome.Text}\n");
-        result.HttpStatusCode = outcome.Code;
-        if (outcome.Result == FetchResult.ConnectionError)
-        {
-            logger.Info?.Log($"{Tag}webRequest failed with error code: {outcome.Code}");
-            return result;
-        }
-
-        var text = string.IsNullOrWhiteSpace(outcome.Text) ? "{}" : outcome.Text;
-        if (outcome.Code < 500)
-        {
-            try
-            {
-                await Wait.Delay(1, TimeKind.Real);
-                if (outcome.Code >= 400)
-                    result.ErrorData = JsonConvert.DeserializeObject<TError>(text, settings);
-                else
-                    result.Data = JsonConvert.DeserializeObject<TData>(text, settings);
-                await Wait.Delay(1, TimeKind.Real);
-            }
-            catch (Exception exception) when (exception is JsonException or ArgumentException or FormatException or InvalidCastException or OverflowException)
-            {
-                logger.Error?.Log($"{Tag}Failed to deserialize response {verb} \"{address}\" {outcome.Code} isDone: True result: {outcome.Result}\n{text}\n");
-                Logging.Logger.LogException(new ServerResponseDeserializationException(path, exception));
-                result.Data = default;
-                result.ErrorData = default;
-                return result;
-            }
-        }
-        result.StatusCode = StatusCode.Completed;
-        result.HttpStatusCode = outcome.Code;
+        await HttpExchange.Answer(result, path, address, verb, body, null, settings, static (p, e) => new ServerResponseDeserializationException(p, e));
         return result;
     }
 

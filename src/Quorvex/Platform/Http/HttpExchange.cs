@@ -1,7 +1,11 @@
+using System.Globalization;
 using System.Net.Http.Headers;
 using System.Text;
 using Engine.Assets;
 using Engine.Loop;
+using Engine.Tasks;
+using Newtonsoft.Json;
+using Quorvex.Platform.Logging;
 
 namespace Quorvex.Platform.Http;
 
@@ -16,6 +20,67 @@ public static class HttpExchange
 {
     /// <summary>Largest answer body that is read.</summary>
     public const long MaxResponseBytes = 8L * 1024 * 1024;
+
+    private const string Tag = "[QVXSDK][Http] ";
+
+    /// <summary>The request record as JSON text; null, with the failure logged, when it cannot be written.</summary>
+    public static string? Serialize(object request, JsonSerializerSettings settings)
+    {
+        try
+        {
+            return JsonConvert.SerializeObject(request, request.GetType(), settings);
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
+        {
+            LoggerFactory.Default.GetLogger().Error?.Log(Tag + "Failed to serialize request");
+            Logger.LogException(exception);
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Sends one JSON exchange (the body goes with POST and PUT only), logs the request and the answer, and reads the
+    /// answer into <paramref name="answer"/>: below 500 the body is parsed as the error record from 400 on, else as the
+    /// data record; a body that does not parse is logged as <paramref name="unreadable"/> and leaves both empty.
+    /// </summary>
+    public static async Task Answer<TData, TError>(IHttpAnswer<TData, TError> answer, string path, string address, string verb, string body,
+        string? bearerToken, JsonSerializerSettings settings, Func<string, Exception, Exception> unreadable)
+    {
+        var logger = LoggerFactory.Default.GetLogger();
+        logger.Info?.Log($"{Tag}Request {verb} \"{address}\"\n{body}\n");
+        var outcome = await Send(address, verb, verb is "POST" or "PUT" ? body : null, bearerToken);
+        var elapsed = (Engine.Loop.Time.UtcNow - answer.RequestStartTime).TotalMilliseconds;
+        logger.Info?.Log($"{Tag}Response {verb} \"{address}\" {outcome.Code} isDone: True result: {outcome.Result} time: {elapsed.ToString(CultureInfo.InvariantCulture)} ms\n{outcome.Text}\n");
+        answer.HttpStatusCode = outcome.Code;
+        if (outcome.Result == FetchResult.ConnectionError)
+        {
+            logger.Info?.Log($"{Tag}webRequest failed with error code: {outcome.Code}");
+            return;
+        }
+
+        var text = string.IsNullOrWhiteSpace(outcome.Text) ? "{}" : outcome.Text;
+        if (outcome.Code < 500)
+        {
+            try
+            {
+                await Wait.Delay(1, TimeKind.Real);
+                if (outcome.Code >= 400)
+                    answer.ErrorData = JsonConvert.DeserializeObject<TError>(text, settings);
+                else
+                    answer.Data = JsonConvert.DeserializeObject<TData>(text, settings);
+                await Wait.Delay(1, TimeKind.Real);
+            }
+            catch (Exception exception) when (exception is JsonException or ArgumentException or FormatException or InvalidCastException or OverflowException)
+            {
+                logger.Error?.Log($"{Tag}Failed to deserialize response {verb} \"{address}\" {outcome.Code} isDone: True result: {outcome.Result}\n{text}\n");
+                Logger.LogException(unreadable(path, exception));
+                answer.Data = default;
+                answer.ErrorData = default;
+                return;
+            }
+        }
+        answer.Complete();
+    }
 
     /// <param name="body">Sent as the JSON body when given; GET and DELETE send none.</param>
     /// <param name="bearerToken">Sent as the "Authorization" header when not empty.</param>

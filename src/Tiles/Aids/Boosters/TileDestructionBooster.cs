@@ -40,8 +40,7 @@ public sealed class TileDestructionBooster(IInventory inventory, CoinsHelper coi
         {
             if (config is null)
                 return false;
-            foreach (var tile in GetRandomTileTripletsToDestroy(GetLimitMaxAmountOfTriplets(config.TripletsCount)))
-                tile.State = TileStates.SelectedToDestroy;
+            DestroyTiles(GetRandomTileTripletsToDestroy(GetLimitMaxAmountOfTriplets(config.TripletsCount)));
             return true;
         }
         catch (Exception e)
@@ -49,6 +48,13 @@ public sealed class TileDestructionBooster(IInventory inventory, CoinsHelper coi
             Log.Exception(e);
             return false;
         }
+    }
+
+    /// <summary>Marks the chosen tiles, in order; the board view takes them away.</summary>
+    private static void DestroyTiles(List<Tile> tiles)
+    {
+        foreach (var tile in tiles)
+            tile.State = TileStates.SelectedToDestroy;
     }
 
     public static int GetLimitMaxAmountOfTriplets(int configTripletsCount) => Math.Min(configTripletsCount, MaxAmountOfTriplets);

@@ -15,9 +15,10 @@ namespace Tiles.Aids.PowerUps;
 
 /// <summary>
 /// The use path every power-up shares: the gates, then an owned item, a coin purchase or a rewarded video; the
-/// concrete power-up supplies its ids and its effect.
+/// concrete power-up supplies its ids and its effect. It lives with its scene, which disposes it: the inventory it
+/// listens to lives with the app and would otherwise keep every scene's power-ups, and their games, for good.
 /// </summary>
-public abstract partial class BasePowerUp : IPowerUp
+public abstract partial class BasePowerUp : IPowerUp, IDisposable
 {
     private readonly PlayerPrefsValueBool wasUsed;
     private readonly CommonBlock? block;
@@ -146,6 +147,8 @@ public abstract partial class BasePowerUp : IPowerUp
         Used?.Invoke();
         return true;
     }
+
+    public void Dispose() => Services.Inventory.UnsubscribeCountChangedHandler(ItemId, OnInventoryCountChanged);
 
     private void OnInventoryCountChanged(int current, int previous) => OnCountChanged?.Invoke(current);
 

@@ -5,7 +5,7 @@ namespace Tiles.Aids.PowerUps;
 
 /// <summary>
 /// A scene's power-ups: the shop, the shufflers, the unlockers, then the power-ups in the order undo, magic match,
-/// shuffle, extra hand slot. The board scene adds its cooldowns, idle monitor and reminders at its own steps.
+/// shuffle, extra hand slot, each disposed with the scene. The board scene adds its cooldowns, idle monitor and reminders at its own steps.
 /// </summary>
 public sealed class PowerUpsInstaller : Installer
 {
@@ -21,9 +21,9 @@ public sealed class PowerUpsInstaller : Installer
         c.Bind<PowerUpsUnlockerProvider>().To<PowerUpsUnlockerProvider>().AsSingle();
         c.Bind<PowerUpServices>().To<PowerUpServices>().AsSingle();
         c.Bind<PowerUpsProvider>().To<PowerUpsProvider>().AsSingle();
-        c.Bind<IPowerUp, PowerUpUndo>().To<PowerUpUndo>().AsSingle();
-        c.Bind<IPowerUp, PowerUpMagicMatch>().To<PowerUpMagicMatch>().AsSingle();
-        c.Bind<IPowerUp, PowerUpShuffle>().To<PowerUpShuffle>().AsSingle();
-        c.Bind<IPowerUp, PowerUpExtraHandSlot>().To<PowerUpExtraHandSlot>().AsSingle();
+        c.Bind<IPowerUp, PowerUpUndo, IDisposable>().To<PowerUpUndo>().AsSingle();
+        c.Bind<IPowerUp, PowerUpMagicMatch, IDisposable>().To<PowerUpMagicMatch>().AsSingle();
+        c.Bind<IPowerUp, PowerUpShuffle, IDisposable>().To<PowerUpShuffle>().AsSingle();
+        c.Bind<IPowerUp, PowerUpExtraHandSlot, IDisposable>().To<PowerUpExtraHandSlot>().AsSingle();
     }
 }

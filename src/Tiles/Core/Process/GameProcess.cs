@@ -105,7 +105,7 @@ public sealed partial class GameProcess : IGameProcess, IInitializable, IDisposa
 
     public void PlayGame(GameModelData gameModelData, string gameType)
     {
-        InitializeModel(gameModelData, gameType);
+        InitializeGameModel(gameModelData, gameType);
         shouldShowDebugPlayScreen = !gameModel.IsTutorialActive && TileGameConfig.EnableDebugPlay;
         if (gameModel.IsTutorialActive)
             StartGame();
@@ -190,7 +190,7 @@ public sealed partial class GameProcess : IGameProcess, IInitializable, IDisposa
             game.RewardedRevivesReceived++;
     }
 
-    private void InitializeModel(GameModelData data, string gameType)
+    private void InitializeGameModel(GameModelData data, string gameType)
     {
         if (!gameTypeHelpers.TryGetValue(gameType, out var helper))
             CoreLog.Error("There is no GameTypeHelper for game mode " + gameType);

@@ -7,8 +7,7 @@ namespace Tiles.GameEnd.Art;
 /// <summary>The game-end sprites of one run, made from their SVG on first use and kept.</summary>
 public sealed class GameEndArt : IDisposable
 {
-    private readonly Dictionary<string, Sprite> sprites = [];
-    private readonly List<SvgImage> images = [];
+    private readonly SvgSprites sprites = new();
 
     public static GameEndArt ForCurrentRun
     {
@@ -36,22 +35,7 @@ public sealed class GameEndArt : IDisposable
 
     public Sprite BrokenHeart => Get("brokenheart", CelebrationArt.BrokenHeart);
 
-    private Sprite Get(string key, Func<string> svg, SpriteBorder border = default)
-    {
-        if (sprites.TryGetValue(key, out var sprite))
-            return sprite;
-        var image = SvgImage.FromText(svg(), key);
-        images.Add(image);
-        sprite = new Sprite(image, pixelsPerUnit: 100f, border: border, name: key);
-        sprites[key] = sprite;
-        return sprite;
-    }
+    private Sprite Get(string key, Func<string> svg, SpriteBorder border = default) => sprites.Get(key, svg, border);
 
-    public void Dispose()
-    {
-        foreach (var image in images)
-            image.Dispose();
-        images.Clear();
-        sprites.Clear();
-    }
+    public void Dispose() => sprites.Dispose();
 }

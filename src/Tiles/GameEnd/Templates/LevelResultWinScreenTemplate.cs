@@ -37,7 +37,9 @@ public sealed class LevelResultWinScreenTemplate : ITemplate
         StarIcon(stars, 0, new Vector2(-250, -40), 200, -14);
         StarIcon(stars, 1, new Vector2(0, 20), 260, 0);
         StarIcon(stars, 2, new Vector2(250, -40), 200, 14);
-        var subtitle = Kit.Label(rect, "Level complete", TextStyles.Subheading with { Size = 64, MinSize = 34, AutoSize = true }, "Subtitle");
+        // Light on an outline, as the heading: brown type sank into the turning rays.
+        var subtitle = Kit.Label(rect, "Level complete", TextStyles.Heading with { Size = 66, MinSize = 34, AutoSize = true, Outline = new Engine.Text.TextOutline(Palette.Ink, 6) },
+            "Subtitle");
         subtitle.RectTransform.Place(Alignment.Center, new Vector2(900, 110), new Vector2(0, -90));
         subtitle.GameObject.AddComponent<CanvasGroup>();
         ScreenText.Term(subtitle, "game_end/level_complete");

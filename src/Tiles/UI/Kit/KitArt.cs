@@ -10,8 +10,7 @@ namespace Tiles.UI.Kit;
 /// </summary>
 public sealed class KitArt : IDisposable
 {
-    private readonly Dictionary<string, Sprite> sprites = [];
-    private readonly List<SvgImage> images = [];
+    private readonly SvgSprites sprites = new();
 
     public static KitArt ForCurrentRun => Runtime.Current.Service<KitArt>();
 
@@ -82,22 +81,7 @@ public sealed class KitArt : IDisposable
 
     public Sprite Halo => Get("halo", EffectArt.Halo);
 
-    private Sprite Get(string key, Func<string> svg, SpriteBorder border = default)
-    {
-        if (sprites.TryGetValue(key, out var sprite))
-            return sprite;
-        var image = SvgImage.FromText(svg(), key);
-        images.Add(image);
-        sprite = new Sprite(image, pixelsPerUnit: 100f, border: border, name: key);
-        sprites[key] = sprite;
-        return sprite;
-    }
+    private Sprite Get(string key, Func<string> svg, SpriteBorder border = default) => sprites.Get(key, svg, border);
 
-    public void Dispose()
-    {
-        foreach (var image in images)
-            image.Dispose();
-        images.Clear();
-        sprites.Clear();
-    }
+    public void Dispose() => sprites.Dispose();
 }

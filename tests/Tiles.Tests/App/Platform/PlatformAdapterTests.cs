@@ -2,7 +2,7 @@ using Harness;
 using Quorvex.Platform.GameServer;
 using Quorvex.Platform.Sdk;
 using Tiles.App.Platform;
-using Tiles.Interim;
+using Tiles.Showcase;
 using Tiles.Tests.Assets;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 

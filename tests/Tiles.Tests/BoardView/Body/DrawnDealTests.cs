@@ -1,9 +1,9 @@
 using Engine.Drawing;
 using Harness;
 using SkiaSharp;
+using Tiles.BoardOnly;
 using Tiles.BoardView.Art;
 using Tiles.BoardView.Body;
-using Tiles.Interim;
 using Tiles.Tests.BoardView.Play;
 
 namespace Tiles.Tests.BoardView.Body;

@@ -3,6 +3,7 @@ using Tiles.BoardView.TileViews;
 using Tiles.Core.Connected;
 using Tiles.Core.Tiles;
 using Tiles.Interim;
+using Tiles.Showcase;
 
 namespace Tiles.Tests.BoardView.Effects;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine.Drawing;
 using Harness;
+using Tiles.BoardOnly;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Connected;
-using Tiles.Interim;
 
 namespace Tiles.Tests.BoardView.Play;
 

@@ -1,9 +1,9 @@
 using Harness;
+using Tiles.BoardOnly;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Connected;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;
-using Tiles.Interim;
 
 namespace Tiles.Tests.BoardView.Play;
 

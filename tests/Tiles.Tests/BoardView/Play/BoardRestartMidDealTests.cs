@@ -1,5 +1,5 @@
 using Harness;
-using Tiles.Interim;
+using Tiles.BoardOnly;
 
 namespace Tiles.Tests.BoardView.Play;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine.Drawing;
 using Harness;
+using Tiles.BoardOnly;
 using Tiles.Core.Tiles;
-using Tiles.Interim;
 
 namespace Tiles.Tests.BoardView.Play;
 

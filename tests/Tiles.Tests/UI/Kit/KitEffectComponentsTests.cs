@@ -3,7 +3,7 @@ using Engine.Templates;
 using Harness;
 using Quorvex.UI.Controls;
 using Quorvex.UI.Particles;
-using Tiles.Interim;
+using Tiles.Showcase;
 using Tiles.UI.Effects;
 
 namespace Tiles.Tests.UI.Kit;

@@ -1,7 +1,7 @@
 using Engine.Animation;
 using Engine.UI.Layout;
 using Harness;
-using Tiles.Interim;
+using Tiles.Showcase;
 
 namespace Tiles.Tests.UI.Kit;
 

@@ -4,7 +4,7 @@ using Engine.UI;
 using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using Harness;
-using Tiles.Interim;
+using Tiles.Showcase;
 using Tiles.UI.Kit;
 
 namespace Tiles.Tests.UI.Kit;

@@ -3,7 +3,7 @@ using Engine.Assets;
 using Engine.Assets.Bundles;
 using Engine.Templates;
 using Harness;
-using Tiles.Interim;
+using Tiles.Showcase;
 using Tiles.UI.Kit;
 
 namespace Tiles.Tests.UI.Kit;

@@ -6,12 +6,12 @@ using Engine.Tasks;
 using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
 using Tiles.Aids.Boosters.Analytics;
-using Tiles.Aids.PowerUps.Views;
 using Tiles.Analytics;
 using Tiles.Analytics.Currency;
 using Tiles.Core.Game;
 using Tiles.Economy;
 using Tiles.Economy.Items;
+using Tiles.GameEnd.Coins;
 using Tiles.UI.Blocks;
 
 namespace Tiles.Aids.Boosters.Popups;
@@ -43,14 +43,14 @@ public sealed class PopupBoosterShop : UIScreen<PurchaseBoosterIntent>
 
     public Label? TextBoosterDescription { get; set; }
 
-    /// <summary>Where the paid coin takes off: the coin on the buy button.</summary>
-    public Transform? CoinsFlightStart { get; set; }
+    /// <summary>Flies the paid coin from the balance to the booster.</summary>
+    public FlyingCoinsAnimator? CoinsAnimator { get; set; }
+
+    /// <summary>The balance the paid coin leaves from.</summary>
+    public CoinsBalanceBar? ConsBalanceBar { get; set; }
 
     /// <summary>Where the paid coin lands: the booster's picture.</summary>
     public Transform? PurchaseBoosterCoinsAnimTarget { get; set; }
-
-    /// <summary>The chink of the coins paid.</summary>
-    public Quorvex.Sound.BaseSoundEffectPlayer? CoinsSound { get; set; }
 
     public int PriceCoins { get; private set; }
 
@@ -114,8 +114,11 @@ public sealed class PopupBoosterShop : UIScreen<PurchaseBoosterIntent>
             inventory.Add(type, Amount);
             currencyAnalytics?.LogBoosterPurchaseByCoins(type, ScreenName);
             boosterAnalytics?.LogBoosterPurchaseItemTransaction(type, Amount, inventory.GetItemCount(type), ScreenName, gameModel?.GetGameStateData());
-            if (CoinsFlightStart is not null && PurchaseBoosterCoinsAnimTarget is not null)
-                await PowerUpCoinFlight.Fly(Transform, CoinsFlightStart.Position, PurchaseBoosterCoinsAnimTarget, 1, CoinsSound);
+            if (CoinsAnimator is { } coins && ConsBalanceBar?.FlyingCoinsTarget is { } start && PurchaseBoosterCoinsAnimTarget is { } end)
+            {
+                coins.DoAnimation(new FlyingCoinAnimParams(1), start, end, playSound: true).Forget("The booster's coin failed to fly");
+                await coins.WaitForAnimation();
+            }
             if (GetComponent<Animator>() is { } animator && animator.Controller?.HasState(Animator.StringToHash(AnimatorPurchaseState)) == true)
             {
                 var leaving = animator.WaitForStateExit(Animator.StringToHash(AnimatorPurchaseState), 0, Lifetime);

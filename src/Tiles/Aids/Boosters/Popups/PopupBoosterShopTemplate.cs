@@ -3,6 +3,7 @@ using Engine.Animation;
 using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
+using Tiles.GameEnd.Templates;
 using Tiles.Screens;
 using Tiles.UI.Kit;
 
@@ -47,9 +48,13 @@ public sealed class PopupBoosterShopTemplate : ITemplate
         var coin = Kit.Icon(buy.Face.Transform, KitIcon.Coin, 86);
         coin.RectTransform.Place(Alignment.Left, new Vector2(86, 86), new Vector2(40, 4));
         screen.ButtonPrice = buy.Label;
-        screen.CoinsFlightStart = coin.Transform;
-        screen.CoinsSound = GameEnd.Templates.LevelResultWinScreenTemplate.Sound(root, Sound.TileSoundEffectIds.Coins);
         screen.PurchaseBoosterCoinsAnimTarget = card;
+
+        // The balance sits where the game screen shows its own, above the dim, so the paid coin visibly leaves it.
+        var bar = GameEndParts.CoinBar(rect);
+        bar.RectTransform.Place(Alignment.TopLeft, new Vector2(280, 96), new Vector2(36, -62));
+        screen.ConsBalanceBar = bar;
+        screen.CoinsAnimator = GameEndParts.FlyingCoins(rect);
         ScreenAnimations.Attach(root, ScreenLook.Popup).Controller = Controller();
     }
 

@@ -13,8 +13,7 @@ namespace Tiles.Aids.PowerUps.Views;
 public sealed class PowerUpArt : IDisposable
 {
     private static readonly SKColor Ink = new(0x3B, 0x1D, 0x0A);
-    private readonly Dictionary<string, Sprite> sprites = [];
-    private readonly List<SvgImage> images = [];
+    private readonly SvgSprites sprites = new();
 
     public static PowerUpArt ForCurrentRun => Runtime.Current.Service<PowerUpArt>();
 
@@ -35,24 +34,9 @@ public sealed class PowerUpArt : IDisposable
 
     public Sprite Pointer => Get("powerup.pointer", Finger);
 
-    public void Dispose()
-    {
-        foreach (var image in images)
-            image.Dispose();
-        images.Clear();
-        sprites.Clear();
-    }
+    public void Dispose() => sprites.Dispose();
 
-    private Sprite Get(string key, Func<string> svg)
-    {
-        if (sprites.TryGetValue(key, out var sprite))
-            return sprite;
-        var image = SvgImage.FromText(svg(), key);
-        images.Add(image);
-        sprite = new Sprite(image, pixelsPerUnit: 100f, name: key);
-        sprites[key] = sprite;
-        return sprite;
-    }
+    private Sprite Get(string key, Func<string> svg) => sprites.Get(key, svg);
 
     private static string Picture(string defs, string shapes, string details = "", float outline = 9) =>
         Document(100, 100,

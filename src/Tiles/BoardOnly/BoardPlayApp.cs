@@ -23,7 +23,7 @@ using Tiles.Core.Process;
 using Tiles.Progression.Records;
 using Tiles.UI.Kit;
 
-namespace Tiles.Interim;
+namespace Tiles.BoardOnly;
 
 /// <summary>
 /// Plays shipped levels on the real board, until the game scene and its screens land: the board, the hand, the

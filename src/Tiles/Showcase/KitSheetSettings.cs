@@ -6,7 +6,7 @@ using Engine.UI;
 using Engine.UI.Layout;
 using Tiles.UI.Kit;
 
-namespace Tiles.Interim;
+namespace Tiles.Showcase;
 
 /// <summary>The sheet's settings popup: slider, text field, drop-down, switch, links and buttons.</summary>
 internal static class KitSheetSettings

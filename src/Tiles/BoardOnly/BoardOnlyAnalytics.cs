@@ -1,7 +1,7 @@
 using Quorvex.Analytics.Environment;
 using Tiles.Analytics;
 
-namespace Tiles.Interim;
+namespace Tiles.BoardOnly;
 
 /// <summary>
 /// The game's analytics for the board alone, outside the app: no server, no remote values, no lifecycle, so

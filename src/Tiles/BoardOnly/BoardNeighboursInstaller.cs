@@ -8,8 +8,9 @@ using Tiles.Economy;
 using Tiles.Economy.Coins;
 using Tiles.Economy.Items;
 using Tiles.Economy.Shop;
+using Tiles.Interim;
 
-namespace Tiles.Interim;
+namespace Tiles.BoardOnly;
 
 /// <summary>
 /// The "nothing available" neighbours that the board-only app's board calls, bound together: it has no app around

@@ -1,6 +1,6 @@
 using Tiles.Progression.Chapters;
 
-namespace Tiles.Interim;
+namespace Tiles.BoardOnly;
 
 /// <summary>The board tool's look switch: with no chapters around, only the levels named here wear the hard look.</summary>
 public sealed class ForcedHardLevelVisualsHelper : HardLevelVisualsHelper

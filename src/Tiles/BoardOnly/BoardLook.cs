@@ -1,8 +1,9 @@
 using Tiles.Core.Game;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
+using Tiles.Interim;
 
-namespace Tiles.Interim;
+namespace Tiles.BoardOnly;
 
 /// <summary>How the board play app dresses a board for a picture, until the events and boosters that do it land.</summary>
 public enum BoardLook

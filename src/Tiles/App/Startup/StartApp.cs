@@ -1,6 +1,7 @@
 using Engine.Hosting;
+using Tiles.BoardOnly;
 
-namespace Tiles.Interim;
+namespace Tiles.App.Startup;
 
 /// <summary>
 /// The app the program and the harness start: the game; with the launch value "level" (as in <c>--level 24</c>)

@@ -1,7 +1,7 @@
 using Quorvex.Platform.GameServer;
 using Tiles.App.Platform;
 
-namespace Tiles.Interim;
+namespace Tiles.BoardOnly;
 
 /// <summary>The board-only app's game server: it is never reached, so no init call ever completes.</summary>
 public sealed class OfflineGameServer : IGameServer

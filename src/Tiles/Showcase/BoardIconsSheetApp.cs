@@ -13,7 +13,7 @@ using Tiles.BoardView.Scene;
 using Tiles.Core.Tiles;
 using Tiles.UI.Kit;
 
-namespace Tiles.Interim;
+namespace Tiles.Showcase;
 
 /// <summary>
 /// Every icon on a real tile body, drawn the way the board draws it, six across over the meadow; the last row

@@ -8,7 +8,7 @@ using Engine.UI;
 using Engine.UI.Layout;
 using Tiles.UI.Kit;
 
-namespace Tiles.Interim;
+namespace Tiles.Showcase;
 
 /// <summary>
 /// The program's first screen until the real start-up exists: a sheet of the shared kit laid out as a level popup

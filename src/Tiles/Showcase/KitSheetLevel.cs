@@ -5,7 +5,7 @@ using Engine.UI.Layout;
 using SkiaSharp;
 using Tiles.UI.Kit;
 
-namespace Tiles.Interim;
+namespace Tiles.Showcase;
 
 /// <summary>The sheet's level popup: stars, goal, chapter progress, switches and the play button.</summary>
 internal static class KitSheetLevel

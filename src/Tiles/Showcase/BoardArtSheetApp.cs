@@ -9,7 +9,7 @@ using SkiaSharp;
 using Tiles.BoardView.Art;
 using Tiles.UI.Kit;
 
-namespace Tiles.Interim;
+namespace Tiles.Showcase;
 
 /// <summary>
 /// A showcase of the board art that has landed, until the board screen exists: every icon on a free tile, a row

@@ -11,7 +11,7 @@ using Tiles.UI.Kit;
 using Tiles.UI.Kit.Screens;
 using Tiles.UI.Kit.Transitions;
 
-namespace Tiles.Interim;
+namespace Tiles.Showcase;
 
 /// <summary>
 /// A sheet of the kit's ready-made screens until the real screens use them: the yes/no popup on a screen stack

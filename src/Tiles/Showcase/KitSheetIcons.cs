@@ -4,7 +4,7 @@ using Engine.UI;
 using Engine.UI.Layout;
 using Tiles.UI.Kit;
 
-namespace Tiles.Interim;
+namespace Tiles.Showcase;
 
 /// <summary>The sheet's icon board: every kit icon on its own card, for telling them apart at a glance.</summary>
 internal static class KitSheetIcons

@@ -6,7 +6,7 @@ using Tiles.Core.Levels;
 using Tiles.Core.Process;
 using Tiles.Progression.GameTypes;
 
-namespace Tiles.Interim;
+namespace Tiles.BoardOnly;
 
 /// <summary>
 /// Runs one level at a time on the rules' services, until the game process lands: makes the game, gives it the

@@ -1,12 +1,14 @@
 using Engine.Hosting;
 using Engine.Tasks;
+using Tiles.BoardOnly;
 using Tiles.BoardView.Destruction;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Connected;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
+using Tiles.Interim;
 
-namespace Tiles.Interim;
+namespace Tiles.Showcase;
 
 /// <summary>
 /// The board's effects on a real board, until levels with every special tile ship: linked pairs with their cords

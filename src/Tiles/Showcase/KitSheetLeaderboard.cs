@@ -3,7 +3,7 @@ using Engine.Animation;
 using Engine.UI;
 using Tiles.UI.Kit;
 
-namespace Tiles.Interim;
+namespace Tiles.Showcase;
 
 /// <summary>The sheet's leaderboard popup: a scrolling list of players with medals.</summary>
 internal static class KitSheetLeaderboard

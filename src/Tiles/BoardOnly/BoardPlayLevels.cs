@@ -1,7 +1,7 @@
 using Engine.Assets;
 using Tiles.Core.Format;
 
-namespace Tiles.Interim;
+namespace Tiles.BoardOnly;
 
 /// <summary>Level records by number from the shipped packs, until the level supply lands.</summary>
 public static class BoardPlayLevels

@@ -17,7 +17,7 @@ using Tiles.UI.Kit;
 using Tiles.UI.Popups;
 using Tiles.UI.Vines;
 
-namespace Tiles.Interim;
+namespace Tiles.Showcase;
 
 /// <summary>
 /// A sheet of the parts that only templates carry, until the real screens carry them: a reward popup over its

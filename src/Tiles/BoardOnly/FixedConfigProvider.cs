@@ -1,6 +1,6 @@
 using Tiles.App.Config;
 
-namespace Tiles.Interim;
+namespace Tiles.BoardOnly;
 
 /// <summary>A record as constructed, for the board-only app that reads no remote config.</summary>
 public sealed class FixedConfigProvider<T> : IConfigProvider<T> where T : class, new()

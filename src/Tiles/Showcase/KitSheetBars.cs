@@ -3,7 +3,7 @@ using Engine.UI;
 using Engine.UI.Layout;
 using Tiles.UI.Kit;
 
-namespace Tiles.Interim;
+namespace Tiles.Showcase;
 
 /// <summary>The sheet's top bar of counters and the gear, and its bottom row of buttons.</summary>
 internal static class KitSheetBars
