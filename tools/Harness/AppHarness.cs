@@ -36,6 +36,7 @@ public sealed class AppHarness : IDisposable
         {
             Host = new EngineHost(Clock, new HostOptions { DataDirectory = dataDirectory, LaunchValues = options.LaunchValues }, run => run.Logger.AddSink(Log));
             Backend = StandIns.Device.StandInPlatform.Install(Host.Runtime, dataDirectory);
+            options.PrepareBackend?.Invoke(Backend);
         }
         catch
         {

@@ -25,6 +25,9 @@ public sealed record HarnessOptions
 
     public IReadOnlyDictionary<string, string> LaunchValues { get; init; } = new Dictionary<string, string>();
 
+    /// <summary>Sets the local backend up before the app's first request (a server down from the very start).</summary>
+    public Action<StandIns.Backend.LocalBackend>? PrepareBackend { get; init; }
+
     /// <summary>Steps a first frame with the launch cover up before the app starts, as the program does.</summary>
     public bool ShowLaunchCover { get; init; }
 }

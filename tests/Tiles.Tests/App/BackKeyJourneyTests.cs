@@ -38,6 +38,23 @@ public sealed class BackKeyJourneyTests
     }
 
     [Fact]
+    public void Escape_on_the_splash_leaves_it_up_until_the_start_is_over()
+    {
+        using var harness = AppHarness.Boot(() => new global::Tiles.App.Startup.TileGameApp());
+        harness.Step(10);
+        var splash = harness.Find<global::Tiles.Screens.Splash.SplashScreen>();
+        Assert.NotNull(splash);
+        for (var press = 0; press < 3; press++)
+        {
+            harness.Back();
+            harness.Step(20);
+        }
+        Assert.Same(splash, harness.Find<global::Tiles.Screens.Splash.SplashScreen>());
+        Assert.True(splash!.GameObject.ActiveInHierarchy);
+        Assert.False(((global::Tiles.App.Startup.TileGameApp)harness.App).Application.AppStartedTask.IsCompleted);
+    }
+
+    [Fact]
     public void Escape_at_home_leaves_the_home_screen_where_it_is()
     {
         using var harness = AppHarness.Boot(() => new global::Tiles.App.Startup.TileGameApp());

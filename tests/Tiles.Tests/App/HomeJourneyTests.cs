@@ -14,7 +14,7 @@ public sealed class HomeJourneyTests
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
         Services.PrivacyConsent.Accept(harness);
-        harness.WaitFor<GameScreen>(s => s.SettingsButton is { Interactable: true }, maxFrames: 60 * 10);
+        harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
         Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
         Journey.WaitForSettingsFree(harness);
         harness.Back();
@@ -23,7 +23,7 @@ public sealed class HomeJourneyTests
         harness.WaitFor<HomeScreen>(maxFrames: 600);
 
         harness.Click(Journey.Named(harness, "PlayButton"));
-        harness.WaitFor<GameScreen>(s => s.SettingsButton is { Interactable: true }, maxFrames: 600);
+        harness.WaitFor<GameScreen>(maxFrames: 600);
         harness.Until(() => Journey.InRun(harness, () => !Tiles.Tests.App.HomeJourneyTests.CoverShown()), "the cover to leave", 600);
         Assert.Equal(1, Journey.InRun(harness, () => Journey.Model(harness).LevelNumber));
     }

@@ -34,7 +34,7 @@ public sealed class RoadTests
                     "the tutorial gives one undo more than it makes the player use");
 
                 // The back key opens the settings inside a level, as the gear does.
-                harness.WaitFor<GameScreen>(s => s.SettingsButton is { Interactable: true });
+                harness.WaitFor<GameScreen>();
                 // The gear waits for the steps after the deal.
                 harness.Until(() => InRun(harness, () => !SettingsBlocked(harness)), "the settings button to be free", 600);
                 harness.Back();

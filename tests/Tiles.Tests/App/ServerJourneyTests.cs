@@ -12,14 +12,18 @@ public sealed class ServerJourneyTests
     [Fact]
     public void With_the_backend_unreachable_start_up_ends_at_three_seconds_and_the_built_in_first_level_plays()
     {
-        using var harness = AppHarness.Boot(() => new TileGameApp());
-        harness.Backend.SetFault("/", BackendFault.Down);
+        using var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { PrepareBackend = b => b.SetFault("/", BackendFault.Down) });
         var app = (TileGameApp)harness.App;
 
-        // Three seconds of frames, and a frame for the continuation that completes the start.
-        harness.StepSeconds(3);
-        harness.Step(2);
-        Assert.True(app.Application.AppStartedTask.IsCompleted);
+        // The start waits out the splash's longest time for the server, and not a frame longer.
+        var frames = 0;
+        while (!app.Application.AppStartedTask.IsCompleted && frames < 600)
+        {
+            harness.Step();
+            frames++;
+        }
+        Assert.InRange(frames * harness.Options.FrameSeconds, 3.0, 3.0 + (3 * harness.Options.FrameSeconds));
+        Assert.Equal(0, app.Application.StartupSequenceState);
 
         // The built-in settings ask for the privacy consent before the first game, online or not.
         Services.PrivacyConsent.Accept(harness);

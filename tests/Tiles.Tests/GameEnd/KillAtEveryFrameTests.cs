@@ -38,13 +38,13 @@ public sealed class KillAtEveryFrameTests : IDisposable
             string? last = null;
             for (; frames < 60 * 40 && harness.Find<LevelResultGameEndFlowWinWithButtonsScreen>() is null; frames++)
             {
-                var hash = Hash(Settled(harness, folder));
+                var hash = Hash(harness, folder);
                 if (hash != last)
-                    states.Add(Copy(Settled(harness, folder), states.Count));
+                    states.Add(Copy(folder, states.Count));
                 last = hash;
                 harness.Step();
             }
-            states.Add(Copy(Settled(harness, folder), states.Count));
+            states.Add(Copy(folder, states.Count));
         }
         Assert.True(frames < 60 * 40, "the win screen's buttons never came");
         Assert.True(states.Count >= 3, $"only {states.Count} states over {frames} frames");
@@ -99,9 +99,9 @@ public sealed class KillAtEveryFrameTests : IDisposable
             var pressedHome = false;
             for (var frames = 0; frames < 60 * 60; frames++)
             {
-                var hash = Hash(Settled(harness, folder));
+                var hash = Hash(harness, folder);
                 if (hash != last)
-                    states.Add(Copy(Settled(harness, folder), states.Count));
+                    states.Add(Copy(folder, states.Count));
                 last = hash;
                 if (!pressedHome && harness.Find<LevelResultGameEndFlowWinWithButtonsScreen>() is not null)
                 {
@@ -118,7 +118,7 @@ public sealed class KillAtEveryFrameTests : IDisposable
                 harness.Step();
             }
             Journey.WaitForMapSettled(harness);
-            states.Add(Copy(Settled(harness, folder), states.Count));
+            states.Add(Copy(folder, states.Count));
             after = Counts(harness);
         }
         Assert.True(after.Undo == before.Undo + 1 && after.Coins >= before.Coins + 25, $"the chest was not paid: {before} then {after}");
@@ -158,22 +158,14 @@ public sealed class KillAtEveryFrameTests : IDisposable
             .Where(f => Path.GetFileName(f) != Engine.Storage.DataFolderLock.FileName)
             .Order(StringComparer.Ordinal);
 
-    /// <summary>
-    /// The folder once the disk worker has flushed what the frame handed it: reading it meanwhile races the worker's
-    /// own renames. A kill in the middle of the worker's steps is what the storage tests cover.
-    /// </summary>
-    private static string Settled(AppHarness harness, string folder)
+    /// <summary>The folder as a kill at this frame leaves it: the harness's kill waits for the disk worker too.</summary>
+    private static string Hash(AppHarness harness, string folder)
     {
         Journey.InRun(harness, () =>
         {
             Engine.Storage.DiskWorker.ForCurrentRun.WaitUntilIdle();
             return 0;
         });
-        return folder;
-    }
-
-    private static string Hash(string folder)
-    {
         using var sha = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         foreach (var file in Files(folder))
         {

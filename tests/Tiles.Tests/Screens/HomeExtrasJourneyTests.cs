@@ -45,7 +45,7 @@ public sealed class HomeExtrasJourneyTests
         harness.Click(tutorial);
         // A second tap finds the controls held.
         harness.Click(tutorial);
-        harness.WaitFor<GameScreen>(s => s.SettingsButton is { Interactable: true }, maxFrames: 900);
+        harness.WaitFor<GameScreen>(maxFrames: 900);
         Assert.Equal(1, Journey.InRun(harness, () => Journey.Model(harness).LevelNumber));
     }
 
@@ -85,7 +85,7 @@ public sealed class HomeExtrasJourneyTests
     {
         var harness = AppHarness.Boot(() => new TileGameApp());
         Tiles.Tests.Services.PrivacyConsent.Accept(harness);
-        harness.WaitFor<GameScreen>(s => s.SettingsButton is { Interactable: true }, maxFrames: 60 * 10);
+        harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
         Aids.GuidedOpening.TapThrough(harness);
         harness.StepSeconds(1);
         harness.Back();

@@ -21,7 +21,7 @@ public sealed class SettingsPersistenceTests
             using (var harness = AppHarness.Boot(() => new TileGameApp(), folder))
             {
                 Tiles.Tests.Services.PrivacyConsent.Accept(harness);
-                harness.WaitFor<GameScreen>(s => s.SettingsButton is { Interactable: true }, maxFrames: 60 * 10);
+                harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
                 Aids.GuidedOpening.TapThrough(harness);
                 harness.StepSeconds(1);
                 harness.Back();

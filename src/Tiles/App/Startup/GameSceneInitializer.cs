@@ -14,7 +14,7 @@ using Tiles.Progression.LevelAccess;
 namespace Tiles.App.Startup;
 
 /// <summary>Starts the level the game scene was asked for, once the app has started; or the first level at a first start.</summary>
-public sealed class GameSceneInitializer(GameProcess gameProcess, MapLevelProvider mapLevelProvider, GameTypeFlowHelperProvider gameTypeFlowHelperProvider,
+public sealed class GameSceneInitializer(Authentication.IAuthenticationService authenticationService, GameProcess gameProcess, MapLevelProvider mapLevelProvider, GameTypeFlowHelperProvider gameTypeFlowHelperProvider,
     SceneActivationContextContainer sceneActivationContextContainer, ISceneLoader sceneLoader, ITileGameChapterLevelManager chapterLevelManager, INavigation navigation,
     TileGameApplication tileGameApplication, TileGameAnalytics tileGameAnalytics, SDKStats tileStats, Aids.Tutorial.TutorialHelper tutorialHelper,
     PopupManagerHelper popupManagerHelper)
@@ -42,13 +42,20 @@ public sealed class GameSceneInitializer(GameProcess gameProcess, MapLevelProvid
     {
         if (activationContext.TransitionDirection == SceneTransitionDirection.StartupToGameWithTutorial)
         {
-            LogAppStart(TileGameAnalytics.GameScreen);
-            PlayGameWithTutorial().Forget("Starting the first game failed");
+            ProcessAppStartFromGameWithTutorial().Forget("Starting the first game failed");
         }
         else if (activationContext.GameSceneActivationContextData is { } data)
         {
             gameProcess.PlayGame(data.GameModelData, data.GameType);
         }
+    }
+
+    /// <summary>A first start straight into the first game; the player is signed in once it is under way.</summary>
+    private async Task ProcessAppStartFromGameWithTutorial()
+    {
+        LogAppStart(TileGameAnalytics.GameScreen);
+        await PlayGameWithTutorial();
+        await authenticationService.AuthenticateAsync();
     }
 
     private async Task InitializeAsync()

@@ -24,6 +24,7 @@ using Tiles.Progression.GameTypes;
 using Tiles.Screens.Settings;
 using Tiles.UI.Blocks;
 using Tiles.UI.Kit;
+using Tiles.UI.Navigation;
 
 namespace Tiles.Screens.Game;
 
@@ -51,7 +52,10 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
     /// <summary>The label with its ribbon, hidden together when no number is shown.</summary>
     public GameObject? LevelNumberIndicator { get; set; }
 
-    public KitButton? SettingsButton { get; set; }
+    /// <summary>The bar with the settings button.</summary>
+    public NavigationButtons? NavigationButtons { get; set; }
+
+    public KitButton? SettingsButton => NavigationButtons?.SettingsButton;
 
     public GameScreenState? GameScreenStateMachine { get; set; }
 
@@ -96,11 +100,7 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
             levelTimerPresenter = levelTimerPresenterFactory?.Create(timerView);
     }
 
-    protected override void Awake()
-    {
-        Transparent = true;
-        SettingsButton?.OnClick.AddListener(OnClickSettings);
-    }
+    protected override void Awake() => Transparent = true;
 
     protected override void Start()
     {
@@ -131,6 +131,12 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
         if (intent.Background is { } background)
             mainGame?.SetBackGroundSprite(background);
         adManager?.ShowBanner(TileGameAdManager.GameScreenName);
+        if (NavigationButtons is { } bar)
+        {
+            bar.InitializationComplete += UpdateNavigationButtons;
+            if (bar.IsInitialized)
+                UpdateNavigationButtons();
+        }
         mainGame?.SetHandView(HandView);
         if (intent.Game?.LevelType is { } levelType && levelType != ClassicLevelType)
             Log.Error("Incorrect LevelType value: " + levelType);
@@ -220,9 +226,20 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
         DisposeLevelTimerPresenter();
         mainGame?.SetHandView(null);
         adManager?.HideBanner();
-        if (IsAlive(SettingsButton))
-            SettingsButton!.OnClick.RemoveListener(OnClickSettings);
+        if (NavigationButtons is { } bar)
+        {
+            bar.InitializationComplete -= UpdateNavigationButtons;
+            if (IsAlive(bar) && bar.IsInitialized)
+                bar.UnsubscribeClick(NavigationButtonType.Settings, OnClickSettings);
+        }
         Unsubscribe();
+    }
+
+    private void UpdateNavigationButtons()
+    {
+        NavigationButtons!.UnsubscribeClick(NavigationButtonType.Settings, OnClickSettings);
+        NavigationButtons.SubscribeClick(NavigationButtonType.Settings, OnClickSettings);
+        NavigationButtons.SetState(NavigationButtonsStates.Game);
     }
 
     /// <summary>A level left for home unloads the screen with its scene, unclosed: the scene's navigation must not keep it.</summary>

@@ -4,6 +4,7 @@ using Engine.Templates;
 using Engine.UI;
 using Tiles.GameEnd.Templates;
 using Tiles.UI.Kit;
+using Tiles.UI.Navigation;
 
 namespace Tiles.Screens.Game;
 
@@ -39,10 +40,15 @@ public sealed class GameScreenTemplate : ITemplate
         screen.GameScreenStateMachine = states;
         screen.LevelNumberIndicator = ribbon.GameObject;
 
-        var settings = Kit.IconButton(column, KitIcon.Settings, ButtonStyle.Blue, 130);
-        settings.RectTransform.Place(Alignment.TopRight, new Vector2(130, 130), new Vector2(-150, -45));
+        var bar = Kit.Node(column, "NavigationButtons").Place(Alignment.TopRight, new Vector2(130, 130), new Vector2(-150, -45));
+        var buttons = bar.GameObject.AddComponent<NavigationButtons>();
+        buttons.CanvasGroup = bar.GameObject.AddComponent<CanvasGroup>();
+        var settings = Kit.IconButton(bar, KitIcon.Settings, ButtonStyle.Blue, 130);
+        settings.RectTransform.Place(Alignment.Center, new Vector2(130, 130), Vector2.Zero);
         settings.GameObject.Name = "SettingsButton";
-        screen.SettingsButton = settings;
+        buttons.SettingsButton = settings;
+        buttons.UiState.Add(NavigationButtonsStates.Game, settings.GameObject);
+        screen.NavigationButtons = buttons;
         var timer = Aids.Timer.View.LevelTimerViewTemplate.Build(column);
         screen.LevelTimerView = timer;
         screen.HourGlassPosition = timer.Transform.Find("Body/Clock");

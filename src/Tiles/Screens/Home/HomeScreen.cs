@@ -1,14 +1,13 @@
 using System.Globalization;
 using Engine.Injection;
 using Engine.Logging;
-using Engine.Scenes;
 using Engine.Tasks;
-using Engine.UI.Graphics;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Quorvex.UI.Transitions;
 using Tiles.Ads;
 using Tiles.Analytics;
+using Tiles.App.Config;
 using Tiles.App.Events;
 using Tiles.AppUpdates;
 using Tiles.GameEnd.Coins;
@@ -20,6 +19,7 @@ using Tiles.Progression.Saga;
 using Tiles.Screens.Settings;
 using Tiles.UI.Blocks;
 using Tiles.UI.Kit;
+using Tiles.UI.Navigation;
 
 namespace Tiles.Screens.Home;
 
@@ -47,14 +47,10 @@ public sealed class HomeScreen : UIScreen<HomeScreenIntent>
     private TileGameAdManager? adManager;
     private INavigation? sceneNavigation;
 
-    public KitButton? PlayButton { get; set; }
+    /// <summary>The bar with the settings and play buttons.</summary>
+    public NavigationButtons? NavigationButtons { get; set; }
 
-    public KitButton? SettingsButton { get; set; }
-
-    public Label? PlayLabel { get; set; }
-
-    /// <summary>The play button's hard-level look, shown over its face.</summary>
-    public GameObject? PlayButtonHardVisuals { get; set; }
+    public KitButton? PlayButton => NavigationButtons?.PlayLevelButton;
 
     public CoinsBalanceBar? BalanceBar { get; set; }
 
@@ -86,14 +82,13 @@ public sealed class HomeScreen : UIScreen<HomeScreenIntent>
 
     protected override void OnScreenLoaded()
     {
-        UpdateNavigationButtons();
         if (mapPresenter is not null)
             mapPresenter.LevelClicked += OnLevelClicked;
-        if (blocks is not null)
-        {
-            blocks.NavigationButtonBlocks.AllNavigationButtonsBlock.BlockedStatusUpdated += OnAllButtonsBlockChanged;
-            OnAllButtonsBlockChanged(blocks.NavigationButtonBlocks.AllNavigationButtonsBlock.IsBlocked);
-        }
+        if (NavigationButtons is null)
+            return;
+        NavigationButtons.InitializationComplete += UpdateNavigationButtons;
+        if (NavigationButtons.IsInitialized)
+            UpdateNavigationButtons();
     }
 
     public override async Task StartOpenAnimation()
@@ -158,23 +153,24 @@ public sealed class HomeScreen : UIScreen<HomeScreenIntent>
 
     public void UpdateNavigationButtons()
     {
-        if (PlayLabel is null || records is null)
+        if (NavigationButtons is not { } bar || records is null)
             return;
         var level = records.MaxMapLevelUnlocked;
         if (chapterLevelManager?.DoesLevelExist(level) != true)
         {
-            ScreenText.Term(PlayLabel, PlayTerm);
+            bar.SetButtonLocalizeKey(NavigationButtonType.PlayLevel, PlayTerm);
         }
         else
         {
-            ScreenText.Term(PlayLabel, PlayLevelTerm);
-            ScreenText.Param(PlayLabel, "Param0", level.ToString(CultureInfo.InvariantCulture));
+            bar.SetButtonLocalizeKey(NavigationButtonType.PlayLevel, PlayLevelTerm);
+            bar.SetButtonLocalizeParam(NavigationButtonType.PlayLevel, "Param0", level.ToString(CultureInfo.InvariantCulture));
         }
-        PlayButtonHardVisuals?.SetActive(hardLevelVisualsHelper?.GetIsHardLevelVisuals(level) == true);
-        PlayButton?.OnClick.RemoveListener(OnClickPlay);
-        PlayButton?.OnClick.AddListener(OnClickPlay);
-        SettingsButton?.OnClick.RemoveListener(OnClickSettings);
-        SettingsButton?.OnClick.AddListener(OnClickSettings);
+        bar.SetPlayButtonVisuals(hardLevelVisualsHelper?.GetIsHardLevelVisuals(level) == true);
+        bar.SetState(TileGameConfig.DailyChallengeConfig.Enabled ? NavigationButtonsStates.SagaMapDcOn : NavigationButtonsStates.SagaMapDcOff);
+        // Refreshed again when the chapters arrive: a handler is never held twice.
+        UnsubscribeClicks(bar);
+        bar.SubscribeClick(NavigationButtonType.PlayLevel, OnClickPlay);
+        bar.SubscribeClick(NavigationButtonType.Settings, OnClickSettings);
     }
 
     public void OnClickPlay()
@@ -213,26 +209,23 @@ public sealed class HomeScreen : UIScreen<HomeScreenIntent>
             BalanceBar!.Show(true);
     }
 
-    private void OnAllButtonsBlockChanged(bool isBlocked)
-    {
-        if (PlayButton is not null)
-            PlayButton.Interactable = !isBlocked;
-        if (SettingsButton is not null)
-            SettingsButton.Interactable = !isBlocked;
-    }
-
     private void Unsubscribe()
     {
         if (chapterLevelManager is not null)
             chapterLevelManager.ChaptersConfigLoaded -= OnChaptersConfigLoaded;
         if (mapPresenter is not null)
             mapPresenter.LevelClicked -= OnLevelClicked;
-        if (blocks is not null)
-            blocks.NavigationButtonBlocks.AllNavigationButtonsBlock.BlockedStatusUpdated -= OnAllButtonsBlockChanged;
-        // At teardown the buttons may have gone before the screen.
-        if (IsAlive(PlayButton))
-            PlayButton!.OnClick.RemoveListener(OnClickPlay);
-        if (IsAlive(SettingsButton))
-            SettingsButton!.OnClick.RemoveListener(OnClickSettings);
+        if (NavigationButtons is { } bar)
+        {
+            bar.InitializationComplete -= UpdateNavigationButtons;
+            if (IsAlive(bar) && bar.IsInitialized)
+                UnsubscribeClicks(bar);
+        }
+    }
+
+    private void UnsubscribeClicks(NavigationButtons bar)
+    {
+        bar.UnsubscribeClick(NavigationButtonType.PlayLevel, OnClickPlay);
+        bar.UnsubscribeClick(NavigationButtonType.Settings, OnClickSettings);
     }
 }

@@ -2,8 +2,10 @@ using System.Numerics;
 using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
+using Tiles.Aids.Boosters.Popups;
 using Tiles.GameEnd.Templates;
 using Tiles.UI.Kit;
+using Tiles.UI.Navigation;
 
 namespace Tiles.Screens.Home;
 
@@ -24,20 +26,28 @@ public sealed class HomeScreenTemplate : ITemplate
         screen.BalanceBar = balanceBar;
 
         var bar = Kit.Node(column, "NavigationButtons").Place(Alignment.Bottom, new Vector2(1000, 220), new Vector2(0, 120));
+        var buttons = bar.GameObject.AddComponent<NavigationButtons>();
+        buttons.CanvasGroup = bar.GameObject.AddComponent<CanvasGroup>();
         var play = Kit.Button(bar, "Play", ButtonStyle.Green, new Vector2(560, 200), 76);
         play.RectTransform.Place(Alignment.Center, new Vector2(560, 200), Vector2.Zero);
         play.GameObject.Name = "PlayButton";
-        screen.PlayButton = play;
-        screen.PlayLabel = play.Label;
+        buttons.PlayLevelButton = play;
+        buttons.PlayButtonLocalize = play.Label;
         var hard = Kit.Icon(play.RectTransform, KitIcon.Flame, 96);
         hard.RectTransform.Place(Alignment.TopRight, new Vector2(96, 96), new Vector2(26, 34));
         hard.GameObject.Name = "HardLevelMark";
         hard.GameObject.SetActive(false);
-        screen.PlayButtonHardVisuals = hard.GameObject;
+        var visuals = play.GameObject.AddComponent<ButtonVisuals>();
+        visuals.HardLevelVisuals = hard.GameObject;
+        buttons.PlayLevelButtonVisuals = visuals;
         var settings = Kit.IconButton(bar, KitIcon.Settings, ButtonStyle.Blue, 150);
         settings.RectTransform.Place(Alignment.Left, new Vector2(150, 150), new Vector2(20, 0));
         settings.GameObject.Name = "SettingsButton";
-        screen.SettingsButton = settings;
+        buttons.SettingsButton = settings;
+        // The map's looks show both buttons; the daily challenges add their own when they come.
+        buttons.UiState.Add(NavigationButtonsStates.SagaMapDcOn, play.GameObject, settings.GameObject)
+            .Add(NavigationButtonsStates.SagaMapDcOff, play.GameObject, settings.GameObject);
+        screen.NavigationButtons = buttons;
         ScreenAnimations.Attach(root, ScreenLook.FullScreen);
     }
 }
