@@ -12,7 +12,6 @@ namespace Tiles.BoardView.Body;
 public static class TileBodyAnimatorController
 {
     public const string VisualPath = "Visual";
-    public const string MatchedGoneEvent = "MatchedGone";
 
     public static AnimatorController Create(TileAnimationsSettings settings)
     {
@@ -49,8 +48,7 @@ public static class TileBodyAnimatorController
         var matched = layer.AddState("Matched", new AnimationClip("matched", 0.3f)
             .Scale(VisualPath, Key.At(0f, Vector3.One), Key.At(0.1f, Vector3.One * 1.18f, Ease.OutCubic), Key.At(0.3f, Vector3.One * 0.2f, Ease.InBack))
             .Position(VisualPath, Key.At(0f, Vector3.Zero), Key.At(0.1f, new Vector3(0, 10, 0), Ease.OutCubic), Key.At(0.3f, new Vector3(0, 4, 0), Ease.InCubic))
-            .Alpha(VisualPath, Key.At(0f, 1f), Key.At(0.18f, 1f), Key.At(0.3f, 0f, Ease.InQuad))
-            .Event(0.3f, MatchedGoneEvent));
+            .Alpha(VisualPath, Key.At(0f, 1f), Key.At(0.18f, 1f), Key.At(0.3f, 0f, Ease.InQuad)));
         var gone = layer.AddState("Gone");
 
         idle.AddTransition(pressed).If("IsPressedDown");

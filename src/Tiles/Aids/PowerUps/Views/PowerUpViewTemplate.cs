@@ -29,6 +29,8 @@ public static class PowerUpViewTemplate
 
         var body = Kit.Node(root, "Body");
         body.Place(Alignment.Center, new Vector2(Size, Size), new Vector2(0, 10));
+        // The disabled look fades the whole button through this group.
+        body.GameObject.AddComponent<CanvasGroup>();
         var button = BuildButton(body, type, out var face);
         view.button = button;
 
