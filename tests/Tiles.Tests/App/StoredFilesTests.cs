@@ -108,14 +108,20 @@ public sealed class StoredFilesTests(StoredFilesTests.PlayedFolder played) : ICl
         }
     }
 
-    /// <summary>A data folder where the first levels were played; each test works on copies.</summary>
+    /// <summary>
+    /// A data folder where the first levels were played, up to the first chest, so that its queue is stored too;
+    /// each test works on copies.
+    /// </summary>
     public sealed class PlayedFolder : IDisposable
     {
+        /// <summary>The first level that queues a chest.</summary>
+        public const int Levels = 7;
+
         public PlayedFolder()
         {
             using (var harness = AppHarness.Boot(() => new TileGameApp(), Folder))
             {
-                var result = new Player(harness, TextWriter.Null) { StuckFrames = 60 * 30 }.Play(3);
+                var result = new Player(harness, TextWriter.Null) { StuckFrames = 60 * 30 }.Play(Levels);
                 if (!result.Passed)
                     throw new InvalidOperationException("The first levels did not play through: " + result.StuckOn);
             }
@@ -125,6 +131,8 @@ public sealed class StoredFilesTests(StoredFilesTests.PlayedFolder played) : ICl
                 .Where(f => f != Engine.Storage.DataFolderLock.FileName && !f.StartsWith("LocalBackend", StringComparison.Ordinal)
                     && !f.StartsWith("StandInSystem", StringComparison.Ordinal))
                 .Order(StringComparer.Ordinal)];
+            if (!StoredFiles.Any(f => f.Contains(Tiles.Economy.Givers.PendingRewardContainerNames.SagaMapPendingRewardContainer, StringComparison.Ordinal)))
+                throw new InvalidOperationException($"No chest was queued in the first {Levels} levels; play on to the first chest level.");
         }
 
         public string Folder { get; } = Path.Combine(Path.GetTempPath(), "tilegame-stored-" + Guid.NewGuid().ToString("N"));
