@@ -6,6 +6,7 @@ using Engine.UI;
 using Engine.UI.Graphics;
 using Quorvex.Ads.Views;
 using SkiaSharp;
+using StandIns.Device;
 
 namespace StandIns.Ads;
 
@@ -20,6 +21,8 @@ public sealed class SampleAdView : Behaviour
     private bool rewarded;
     private bool finished;
     private Label? countdown;
+    private string rewardEarnedText = "Reward earned";
+    private string rewardInText = "Reward in {0} s";
     private GameObject? closeButton;
     private GameObject? skipButton;
 
@@ -54,10 +57,12 @@ public sealed class SampleAdView : Behaviour
 
     private void Build(Canvas canvas)
     {
+        rewardEarnedText = SystemText.Get("system/ad_reward_earned", "Reward earned");
+        rewardInText = SystemText.Get("system/ad_reward_in", "Reward in {0} s");
         var card = AdViewKit.Card(canvas.Transform, "Card", AdViewKit.Cream, AdViewKit.CreamDeep);
         card.RectTransform.Place(Alignment.Center, new Vector2(940, 1500));
         AdViewKit.AdTag(card.Transform);
-        var kind = AdViewKit.Label(card.Transform, IsRewarded ? "Rewarded video" : "Advertisement", AdViewKit.Small with { Color = AdViewKit.GreyDeep }, "Kind");
+        var kind = AdViewKit.Label(card.Transform, IsRewarded ? SystemText.Get("system/ad_rewarded", "Rewarded video") : SystemText.Get("system/ad_kind", "Advertisement"), AdViewKit.Small with { Color = AdViewKit.GreyDeep }, "Kind");
         kind.RectTransform.Place(Alignment.Top, new Vector2(500, 70), new Vector2(90, -42));
         var art = AdViewKit.Card(card.Transform, "Art", AdViewKit.Sky, AdViewKit.SkyDeep);
         art.RectTransform.Place(Alignment.Top, new Vector2(820, 620), new Vector2(0, -160));
@@ -69,22 +74,22 @@ public sealed class SampleAdView : Behaviour
         hill.RectTransform.Place(Alignment.Bottom, new Vector2(760, 240), new Vector2(0, 30));
         var title = AdViewKit.Label(art.Transform, "Meadow Quest", AdViewKit.Title, "Title");
         title.RectTransform.Place(Alignment.Center, new Vector2(700, 130), new Vector2(0, 40));
-        var brand = AdViewKit.Label(card.Transform, "A sample ad from " + Network, AdViewKit.Body, "Brand");
+        var brand = AdViewKit.Label(card.Transform, SystemText.Get("system/ad_sample", "A sample ad from {0}").Replace("{0}", Network, StringComparison.Ordinal), AdViewKit.Body, "Brand");
         brand.RectTransform.Place(Alignment.Top, new Vector2(820, 90), new Vector2(0, -810));
         countdown = AdViewKit.Label(card.Transform, string.Empty, AdViewKit.Small, "Countdown");
         countdown.RectTransform.Place(Alignment.Top, new Vector2(820, 70), new Vector2(0, -910));
-        var learn = AdViewKit.Button(card.Transform, "Learn more", AdViewKit.Sky, AdViewKit.SkyDeep, new Vector2(560, 140), "LearnMore");
+        var learn = AdViewKit.Button(card.Transform, SystemText.Get("system/ad_learn_more", "Learn more"), AdViewKit.Sky, AdViewKit.SkyDeep, new Vector2(560, 140), "LearnMore");
         learn.RectTransform.Place(Alignment.Bottom, new Vector2(560, 140), new Vector2(0, 250));
         learn.OnClick.AddListener(() => Clicked?.Invoke());
-        var close = AdViewKit.Button(card.Transform, "Close", AdViewKit.Green, AdViewKit.GreenDeep, new Vector2(420, 130), "Close");
+        var close = AdViewKit.Button(card.Transform, SystemText.Get("system/close", "Close"), AdViewKit.Green, AdViewKit.GreenDeep, new Vector2(420, 130), "Close");
         close.RectTransform.Place(Alignment.Bottom, new Vector2(420, 130), new Vector2(0, 80));
         close.OnClick.AddListener(Close);
         closeButton = close.GameObject;
         closeButton.SetActive(false);
         if (IsRewarded)
         {
-            var skip = AdViewKit.Button(card.Transform, "Skip, no reward", AdViewKit.Grey, AdViewKit.GreyDeep, new Vector2(420, 120), "Skip");
-            skip.RectTransform.Place(Alignment.Bottom, new Vector2(420, 120), new Vector2(0, 85));
+            var skip = AdViewKit.Button(card.Transform, SystemText.Get("system/ad_skip", "Skip, no reward"), AdViewKit.Grey, AdViewKit.GreyDeep, new Vector2(560, 120), "Skip");
+            skip.RectTransform.Place(Alignment.Bottom, new Vector2(560, 120), new Vector2(0, 85));
             skip.OnClick.AddListener(Close);
             skipButton = skip.GameObject;
         }
@@ -112,7 +117,7 @@ public sealed class SampleAdView : Behaviour
                 closeButton?.SetActive(true);
             }
             if (countdown is not null)
-                countdown.Text = rewarded ? "Reward earned" : "Reward in " + Math.Ceiling(RewardedLength - elapsed).ToString(CultureInfo.InvariantCulture) + " s";
+                countdown.Text = rewarded ? rewardEarnedText : rewardInText.Replace("{0}", Math.Ceiling(RewardedLength - elapsed).ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
         }
         else
         {

@@ -21,7 +21,7 @@ internal static class StandInDialogView
     public static GameObject Show(string title, string message, string yes, string? no, Action<bool> answer,
         Sprite? icon = null, string? yesName = null, string? noName = null)
     {
-        var canvas = Canvas.CreateScreenCanvas("Native dialog", short.MaxValue);
+        var canvas = SystemLook.Screen("Native dialog", short.MaxValue);
         var root = canvas.GameObject;
         var dim = SystemLook.Box(canvas.RectTransform, "Dim", new SKColor(0x1A, 0x0E, 0x05, 150));
         dim.Stretch();

@@ -20,6 +20,14 @@ internal static class SystemLook
     public static readonly SKColor Accent = new(0xE8, 0x64, 0x1B);
     private static readonly SKColor SecondaryInk = new(0x8A, 0x55, 0x26);
 
+    /// <summary>A screen canvas fitted as the game's own: the whole design height always shows, a wide window adds room at the sides.</summary>
+    public static Canvas Screen(string name, int sortingOrder)
+    {
+        var canvas = Canvas.CreateScreenCanvas(name, sortingOrder);
+        canvas.GetComponent<CanvasScaler>()!.MatchMode = ScreenMatchMode.Expand;
+        return canvas;
+    }
+
     public static RectTransform Node(RectTransform parent, string name)
     {
         var go = GameObject.Create<RectTransform>(name);

@@ -20,7 +20,7 @@ internal static class NotificationToast
     public static void Show(int id, string title, string text, Action open)
     {
         Dismiss(id);
-        var canvas = Canvas.CreateScreenCanvas("Notification " + id, short.MaxValue - 1);
+        var canvas = SystemLook.Screen("Notification " + id, short.MaxValue - 1);
         var root = canvas.GameObject;
         Runtime.Current.Scenes.DontDestroyOnLoad(root);
         Toasts[id] = root;

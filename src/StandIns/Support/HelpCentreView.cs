@@ -31,7 +31,7 @@ internal sealed class HelpCentreView
     private HelpCentreView(StandInSupportUi ui)
     {
         this.ui = ui;
-        var canvas = Canvas.CreateScreenCanvas("Help centre", short.MaxValue - 2);
+        var canvas = SystemLook.Screen("Help centre", short.MaxValue - 2);
         root = canvas.GameObject;
         Runtime.Current.Scenes.DontDestroyOnLoad(root);
         var page = SystemLook.Box(canvas.RectTransform, "Page", Page);

@@ -42,8 +42,8 @@ public static class BoostersGallery
     private static void Shop(AppHarness h)
     {
         NextLevel(h, 30, 0);
-        var popup = h.Find<PopupSelectBooster>()!;
-        ShellGallery.InRun(h, () => popup.Navigation!.Push<PopupBoosterShop, PurchaseBoosterIntent>(new PurchaseBoosterIntent(BoosterConstants.BoosterDestruction), true));
+        // As the player opens it, through the plus, so the selection hides under it.
+        h.Click(ShellGallery.Named(h, BoosterConstants.BoosterDestruction + "_plus"));
         h.WaitFor<PopupBoosterShop>();
         h.StepSeconds(1);
     }

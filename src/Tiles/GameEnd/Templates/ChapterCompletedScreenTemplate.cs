@@ -28,7 +28,7 @@ public sealed class ChapterCompletedScreenTemplate : ITemplate
         dim.GameObject.AddComponent<CanvasGroup>();
 
         var heading = Kit.Label(rect, "Chapter complete!", TextStyles.Heading with { Size = 110, MinSize = 56, AutoSize = true }, "Heading");
-        heading.RectTransform.Place(Alignment.Center, new Vector2(980, 200), new Vector2(0, 640));
+        heading.RectTransform.Place(Alignment.Center, new Vector2(920, 200), new Vector2(0, 640));
         heading.GameObject.AddComponent<CanvasGroup>();
         ScreenText.Term(heading, "chapter_completed/title");
 

@@ -37,7 +37,8 @@ public sealed class ChestRewardsScreenTemplate : ITemplate
         rays.GameObject.AddComponent<CanvasGroup>().Alpha = 0f;
 
         var heading = Kit.Label(rect, "A chest for you!", TextStyles.Heading with { Size = 110, MinSize = 56, AutoSize = true }, "Heading");
-        heading.RectTransform.Place(Alignment.Center, new Vector2(980, 200), new Vector2(0, 700));
+        // Below the result's level ribbon, which stays up behind the chest.
+        heading.RectTransform.Place(Alignment.Center, new Vector2(920, 160), new Vector2(0, 580));
         var header = ScreenText.Term(heading, ChestRewardsScreen.ChapterHeaderTerm);
         screen.RewardsSourceLocalize = header;
 
