@@ -35,6 +35,9 @@ public sealed class Camera : Behaviour
     /// <summary>Object layers this camera draws, one bit per layer.</summary>
     public int CullingMask { get; set; } = -1;
 
+    /// <summary>A band of sorting layers kept as pictures while the view scrolls; null draws every renderer live.</summary>
+    public LayerCache? CachedLayers { get; set; }
+
     /// <summary>The part of the screen drawn to, in 0..1 of the screen, origin bottom left.</summary>
     public ScreenRect Rect { get; set; } = new(0, 0, 1, 1);
 
@@ -163,6 +166,8 @@ public sealed class Camera : Behaviour
     protected internal override void OnEnable() => Runtime.Current.Service<CameraRegistry>().Add(this);
 
     protected internal override void OnDisable() => Runtime.Current.Service<CameraRegistry>().Remove(this);
+
+    protected internal override void OnDestroy() => CachedLayers?.Dispose();
 }
 
 public enum CameraClearFlags

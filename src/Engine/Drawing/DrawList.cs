@@ -24,6 +24,8 @@ public sealed class DrawList
 
     public IReadOnlyList<DrawEntry> Entries => entries;
 
+    internal List<DrawEntry> EntryList => entries;
+
     public DrawView OverlayView => overlay;
 
     /// <summary>Rebuilds the list unless it was already built this frame.</summary>

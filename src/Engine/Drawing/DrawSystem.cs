@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine.Logging;
 using Engine.Loop;
 using SkiaSharp;
@@ -16,7 +17,13 @@ public sealed class DrawSystem : IFrameSystem
     private readonly HashSet<Renderer> failed = [];
     private readonly DrawContext context = new() { Canvas = null! };
 
-    private DrawSystem(Runtime run) => this.run = run;
+    private readonly Action<DrawContext, DrawEntry> drawOne;
+
+    private DrawSystem(Runtime run)
+    {
+        this.run = run;
+        drawOne = (context, entry) => DrawOne(context, entry);
+    }
 
     public static DrawSystem Install(Runtime run)
     {
@@ -43,6 +50,9 @@ public sealed class DrawSystem : IFrameSystem
     /// <summary>Fills the screen where no camera clears.</summary>
     public SKColor ClearColor { get; set; } = SKColors.Black;
 
+    /// <summary>Set by a tool to learn where drawing's time goes; null costs nothing.</summary>
+    public DrawProfile? Profile { get; set; }
+
     /// <summary>Renderers drawn in the last frame.</summary>
     public int DrawnCount { get; private set; }
 
@@ -65,7 +75,9 @@ public sealed class DrawSystem : IFrameSystem
         if (run.TryGetService<DrawTarget>(out var hostTarget) && hostTarget.Canvas is { } hostCanvas)
         {
             ScreenState.FollowHost(run);
+            var since = Profile?.Now ?? 0;
             List.Rebuild();
+            Profile?.Add("(collecting the list)", since);
             Render(hostCanvas, hostTarget.PixelWidth, hostTarget.PixelHeight);
             FrameDrawn?.Invoke();
         }
@@ -153,15 +165,31 @@ public sealed class DrawSystem : IFrameSystem
                 context.Camera = current.Camera;
                 context.View = baseMatrix.PreConcat(current.Matrix(surfaceHeight));
                 context.PixelsPerUnit = current.PixelsPerUnit * baseMatrix.ScaleX;
+                // A cached band is copied at whole pixels; the rest of the view must sit on the same grid.
+                if (current.Camera?.CachedLayers is not null)
+                    context.View = context.View with { TransX = MathF.Round(context.View.TransX), TransY = MathF.Round(context.View.TransY) };
             }
-            if (entry.Alpha <= 0f)
-                continue;
-            context.Alpha = entry.Alpha;
-            DrawEntry(context, entry);
-            drawn++;
+            if (only is null && current.Camera?.CachedLayers is { } cache && cache.Covers(entry.SortingLayer))
+            {
+                var end = i + 1;
+                while (end < entries.Count && entries[end].View == current && cache.Covers(entries[end].SortingLayer))
+                    end++;
+                var since = Profile?.Now ?? 0;
+                var firstOfView = i == 0 || entries[i - 1].View != current;
+                if (cache.TryDraw(context, CollectionsMarshal.AsSpan(list.EntryList).Slice(i, end - i), drawOne, firstOfView))
+                {
+                    Profile?.Add("(cached layers)", since);
+                    drawn += end - i;
+                    i = end - 1;
+                    continue;
+                }
+            }
+            if (DrawOne(context, entry))
+                drawn++;
         }
         canvas.Restore();
         DrawnCount = drawn;
+        Profile?.FrameDrawn();
     }
 
     private static void Clear(SKCanvas canvas, Camera camera, float surfaceHeight)
@@ -173,6 +201,23 @@ public sealed class DrawSystem : IFrameSystem
         canvas.ClipRect(new SKRect(rect.X, surfaceHeight - rect.YMax, rect.XMax, surfaceHeight - rect.Y));
         canvas.Clear(camera.BackgroundColor);
         canvas.Restore();
+    }
+
+    /// <summary>One entry with its inherited opacity; false when it is fully transparent and draws nothing.</summary>
+    private bool DrawOne(DrawContext context, DrawEntry entry)
+    {
+        if (entry.Alpha <= 0f)
+            return false;
+        context.Alpha = entry.Alpha;
+        if (Profile is { } profile)
+        {
+            var since = profile.Now;
+            DrawEntry(context, entry);
+            profile.Add($"{entry.Renderer.GetType().Name} on {entry.Renderer.GameObject.Name}", since);
+        }
+        else
+            DrawEntry(context, entry);
+        return true;
     }
 
     private void DrawEntry(DrawContext context, DrawEntry entry)

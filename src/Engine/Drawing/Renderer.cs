@@ -22,6 +22,18 @@ public abstract class Renderer : Behaviour
     /// <summary>Draws in local units after <see cref="DrawContext.UseTransform"/>; the context maps world to pixels.</summary>
     public abstract void Draw(DrawContext context);
 
+    /// <summary>
+    /// For a camera's <see cref="LayerCache"/>: the local rectangle this renderer draws within, and a number that
+    /// changes whenever what it draws there does (its transform and opacity aside). False, the default, keeps the
+    /// renderer's band drawn live every frame.
+    /// </summary>
+    public virtual bool TryGetCachedLook(out WorldRect localBounds, out int look)
+    {
+        localBounds = default;
+        look = 0;
+        return false;
+    }
+
     /// <summary>True when a world-space point lies on what this renderer draws.</summary>
     public virtual bool HitTest(Vector2 worldPoint) => false;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Engine.Drawing;
@@ -61,6 +62,18 @@ public sealed class SpriteRenderer : Renderer
             lastPixelScale = pixelScale;
             SpriteDrawing.DrawSimple(context, sprite, bounds, paint, Material, resting);
         }
+    }
+
+    public override bool TryGetCachedLook(out WorldRect localBounds, out int look)
+    {
+        var bounds = LocalBounds;
+        // Flipping mirrors the bounds about the object's origin.
+        var x = FlipX ? -bounds.XMax : bounds.X;
+        var y = FlipY ? -bounds.YMax : bounds.Y;
+        localBounds = bounds with { X = x, Y = y };
+        look = HashCode.Combine(Sprite is null ? 0 : RuntimeHelpers.GetHashCode(Sprite), Color, FlipX, FlipY, DrawMode, Size);
+        // A material may read values set elsewhere, so its look cannot be told.
+        return Material is null;
     }
 
     public override bool HitTest(Vector2 worldPoint) => Sprite is not null && LocalBounds.Contains(ToLocal(worldPoint));

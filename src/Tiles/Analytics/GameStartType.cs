@@ -1,6 +1,6 @@
 namespace Tiles.Analytics;
 
-/// <summary>How a level was entered, as the game's start events name it.</summary>
+/// <summary>How a level was entered, as the game's start events name it: the hub's four ways, and more time after the clock ran out.</summary>
 public enum GameStartType
 {
     New = 0,
@@ -12,13 +12,9 @@ public enum GameStartType
 
 public static class GameStartTypeExtensions
 {
-    public static string ToAnalyticsString(this GameStartType value) => value switch
-    {
-        GameStartType.New => "new",
-        GameStartType.Replay => "replay",
-        GameStartType.Continue => "continue",
-        GameStartType.PlayOn => "play_on",
-        GameStartType.ContinueWithTime => "continue_with_time",
-        _ => throw new ArgumentOutOfRangeException(nameof(value), value, null),
-    };
+    /// <summary>The hub's own names for the ways it knows; any other value is refused, as the hub refuses it.</summary>
+    public static string ToAnalyticsString(this GameStartType value) =>
+        value == GameStartType.ContinueWithTime
+            ? "continue_with_time"
+            : Quorvex.Analytics.Hub.GameStartTypeExtensions.ToAnalyticsString((Quorvex.Analytics.Hub.GameStartType)(int)value);
 }

@@ -52,7 +52,7 @@ public sealed partial class TileGameAnalytics
     }
 
     public void LogPurchaseItemWithCoins(string itemId, int count, int balance, string screenName, GameStateData? state) =>
-        LogItemTransaction(itemId, count, balance, screenName, "purchase", state ?? new GameStateData(), false);
+        LogItemTransaction(itemId, count, balance, screenName, PayloadValuePurchase, state ?? new GameStateData(), false);
 
     private static void AddLevelDetails(IDictionary<string, object?> payload, int levelNumber, string? gameTypeFlow, bool isHardLevel, bool isReviveAvailable)
     {

@@ -18,7 +18,7 @@ public sealed partial class TileGameAnalytics
         string? itemType = null, string? userRewardId = null, IDictionary<string, object?>? payload = null)
     {
         payload ??= new Dictionary<string, object?>();
-        payload["currency"] = "HC";
+        payload["currency"] = PayloadKeyCurrencyCoins;
         payload["type"] = transactionType;
         payload["subtype"] = Text(levelNumber);
         payload["balance"] = Text(currencyBalance);
@@ -41,7 +41,7 @@ public sealed partial class TileGameAnalytics
     public void LogPowerUpManuallyReceived(string itemId, int count, int powerUpCountAfterAdding, bool isRandomLevel, bool isHardLevel, string? userRewardId,
         int levelNumber, string? gameType, string? screenName, bool tutorial)
     {
-        var payload = ItemPayload("manual_reward", levelNumber, itemId, powerUpCountAfterAdding, isRandomLevel, isHardLevel, tutorial);
+        var payload = ItemPayload(PayloadValueManualReward, levelNumber, itemId, powerUpCountAfterAdding, isRandomLevel, isHardLevel, tutorial);
         if (userRewardId is not null)
             payload["user_reward_id"] = userRewardId;
         LogEvent(new Event(AnalyticEvents.ItemTransaction, GetAnalyticsCompatibleGameType(gameType), screenName, "amount", Text(count), Subgame, payload));

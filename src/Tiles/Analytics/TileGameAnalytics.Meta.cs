@@ -16,10 +16,10 @@ public sealed partial class TileGameAnalytics
         LogItemTransaction(itemId, count, powerUpCountAfterUsage, GameEndOptionsScreen, "in_game", state, false);
 
     public void LogReceivePowerUpFromRevive(string itemId, int count, int powerUpCountAfterAdding, bool isBoughtWithCoins, GameStateData state) =>
-        LogItemTransaction(itemId, count, powerUpCountAfterAdding, GameEndOptionsScreen, isBoughtWithCoins ? "purchase" : "ad", state, false);
+        LogItemTransaction(itemId, count, powerUpCountAfterAdding, GameEndOptionsScreen, isBoughtWithCoins ? PayloadValuePurchase : PayloadValueAd, state, false);
 
     public void LogRewardedAdWatchedForPowerUp(string powerUp, int amountReceived, int amountAfter, GameStateData state) =>
-        LogItemTransaction(powerUp, amountReceived, amountAfter, GameScreen, "ad", state, false);
+        LogItemTransaction(powerUp, amountReceived, amountAfter, GameScreen, PayloadValueAd, state, false);
 
     public void LogItemTransaction(string itemId, int count, int powerUpCountAfterAdding, string screenName, string typeValue, GameStateData state,
         bool tutorial) =>
@@ -48,7 +48,7 @@ public sealed partial class TileGameAnalytics
         LogSettingsChanged(settingType, OnOff(settingValue), OnOff(originalValue), SettingsScreen);
 
     public void LogLanguageButtonPressed() =>
-        LogEvent(new Event(AnalyticEvents.ScreenInteraction, null, SettingsScreen, "screen_element", "language", null, null));
+        LogEvent(new Event(AnalyticEvents.ScreenInteraction, null, SettingsScreen, "screen_element", SettingTypeLanguage, null, null));
 
     public void LogLanguagePopupShown() =>
         LogScreenShown(LanguageMenuScreen, new Dictionary<string, object?> { [SourceKey] = SettingsScreen });

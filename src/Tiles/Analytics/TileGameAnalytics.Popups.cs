@@ -1,3 +1,5 @@
+using Quorvex.Analytics.Hub;
+
 namespace Tiles.Analytics;
 
 public sealed partial class TileGameAnalytics
@@ -7,5 +9,5 @@ public sealed partial class TileGameAnalytics
         LogScreenShown(screenName, "type", screenType, new Dictionary<string, object?> { ["source"] = source });
 
     public void LogPopupInteraction(string screenName, string screenType, bool isAccepted) =>
-        LogEvent("Screen_Interaction", "accept", isAccepted ? "accept" : "decline", GameType, screenName, new Dictionary<string, object?> { ["type"] = screenType });
+        LogEvent(AnalyticEvents.ScreenInteraction, Accept, isAccepted ? Accept : Decline, GameType, screenName, new Dictionary<string, object?> { ["type"] = screenType });
 }

@@ -7,7 +7,7 @@ public sealed partial class TileGameAnalytics
 {
     private const string ScreenElement = "screen_element";
 
-    public void LogMapInteraction(bool isScrollUp) => LogScreenInteraction(MapScreen, ScreenElement, isScrollUp ? "up" : "down", (IDictionary<string, object?>?)null);
+    public void LogMapInteraction(bool isScrollUp) => LogScreenInteraction(MapScreen, ScreenElement, isScrollUp ? ScrollUpKey : ScrollDownKey, (IDictionary<string, object?>?)null);
 
     public void LogChestTapTooltip(string screenName) => LogScreenInteraction(screenName, ScreenElement, "chest", (IDictionary<string, object?>?)null);
 

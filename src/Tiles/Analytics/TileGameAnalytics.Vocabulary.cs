@@ -47,6 +47,30 @@ public sealed partial class TileGameAnalytics
     public const string SettingsReplaySelectionSource = "settings_replay_selection";
     public const string SettingsMapSelectionSource = "settings_map_selection";
 
+    public const string PayloadKeyCurrencyCoins = "HC";
+    public const string PayloadValueItemTypeCurrency = "HC";
+    public const string PayloadValueItemTypeBundle = "bundle";
+    public const string PayloadValuePurchase = "purchase";
+    public const string PayloadValueAd = "ad";
+    public const string PayloadValueManualReward = "manual_reward";
+
+    public const string SettingTypeSound = "sound";
+    public const string SettingTypeMusic = "music";
+    public const string SettingTypeLanguage = "language";
+    public const string SettingTypeHaptic = "haptic";
+
+    public const string PopupTypePreEmptive = "pre_emptive";
+    public const string PopupTypeNative = "native";
+    public const string ScrollUpKey = "up";
+    public const string ScrollDownKey = "down";
+    public const string Themed = "themed";
+    public const string Unthemed = "unthemed";
+    public const string Accept = "accept";
+    public const string Decline = "decline";
+    public const string PayloadKeyShopView = "view";
+    public const string PayloadValueShopCollapsedView = "collapsed_view";
+    public const string PayloadValueShopExpandedView = "expanded_view";
+
     public const string FaqArgument = "FAQ";
     public const string SupportArgument = "support";
     public const string SupportSendArgument = "support_send";

@@ -11,7 +11,7 @@ public sealed class TileGamePushNotificationsPopup(TileGameFrontNavigation navig
 
     public override async Task Show(string source)
     {
-        tileGameAnalytics.LogPopupShown(Name, "native", source);
+        tileGameAnalytics.LogPopupShown(Name, TileGameAnalytics.PopupTypeNative, source);
         await base.Show(source);
     }
 }

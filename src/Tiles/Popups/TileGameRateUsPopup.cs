@@ -36,7 +36,7 @@ public sealed class TileGameRateUsPopup(TileGameFrontNavigation navigation, Tile
 
     public override async Task Show(string source)
     {
-        tileGameAnalytics.LogPopupShown(PopupName, "pre_emptive", source);
+        tileGameAnalytics.LogPopupShown(PopupName, TileGameAnalytics.PopupTypePreEmptive, source);
         var intent = new SimplePopupIntent
         {
             Title = RateUsTitle,
@@ -46,11 +46,11 @@ public sealed class TileGameRateUsPopup(TileGameFrontNavigation navigation, Tile
             HasNoButton = true,
         };
         var yes = await navigation.ShowPopup<SimplePopup>(intent, true);
-        tileGameAnalytics.LogPopupInteraction(PopupName, "pre_emptive", yes);
+        tileGameAnalytics.LogPopupInteraction(PopupName, TileGameAnalytics.PopupTypePreEmptive, yes);
         if (!yes)
             return;
         userSawRateUsPopup.Value = true;
-        tileGameAnalytics.LogPopupShown(PopupName, "native", source);
+        tileGameAnalytics.LogPopupShown(PopupName, TileGameAnalytics.PopupTypeNative, source);
         ShowRealRateUsPopup();
     }
 

@@ -30,7 +30,7 @@ public sealed class BenchVerb : IVerb
 
     public string Name => "bench";
 
-    public string Arguments => "[--frames N] [--profile]";
+    public string Arguments => "[--frames N] [--profile] [--map]";
 
     public string Summary => "prints update_ms, draw_ratio and idle_bytes_per_frame of a 250+ tile board, and map_draw_ratio of the scrolling saga map, at 540x960";
 
@@ -38,12 +38,15 @@ public sealed class BenchVerb : IVerb
     {
         var frames = 600;
         var profile = false;
+        var mapOnly = false;
         for (var i = 0; i < args.Count; i++)
         {
             if (args[i] == "--frames" && i + 1 < args.Count && int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out var n) && n > 0)
                 frames = n;
             else if (args[i] == "--profile")
                 profile = true;
+            else if (args[i] == "--map")
+                mapOnly = true;
             else if (args[i] == "--frames")
                 throw new UsageException("--frames needs a positive number.");
             else if (args[i].StartsWith("--", StringComparison.Ordinal))
@@ -55,6 +58,11 @@ public sealed class BenchVerb : IVerb
         var surface = window is null ? new Surface(() => raster.Canvas, () => raster.Flush()) : new Surface(() => window.BeginFrame(Width, Height), window.Present);
         if (window is null)
             output.WriteLine($"# no OpenGL window ({string.Join("; ", notes)}): drawing measured on the raster path");
+        if (mapOnly)
+        {
+            MapBench.Run(Math.Min(frames, 300), surface.Begin, surface.End, output, profile);
+            return 0;
+        }
 
         using var harness = AppHarness.Boot(() => new BoardPlayApp(BenchLevel), options: new HarnessOptions { Width = Width, Height = Height });
         var app = (BoardPlayApp)harness.App;
@@ -127,7 +135,7 @@ public sealed class BenchVerb : IVerb
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"draw_ratio {Median(drawn) / Math.Max(1e-6, Median(bare)):0.000}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"idle_bytes_per_frame {idleBytes:0}"));
         bareFrame?.Dispose();
-        MapBench.Run(Math.Min(frames, 300), surface.Begin, surface.End, output);
+        MapBench.Run(Math.Min(frames, 300), surface.Begin, surface.End, output, profile);
         return 0;
     }
 

@@ -12,7 +12,7 @@ public sealed class GalleryVerb : IVerb
 {
     public string Name => "gallery";
 
-    public string Arguments => "DIR [--only NAME] [--size NAME] [--language en|de|es|pt-BR]";
+    public string Arguments => "DIR [--only NAME|PREFIX*] [--size NAME] [--language en|de|es|pt-BR]";
 
     public string Summary => "writes one PNG per screen (at 1080x1920, 540x960 and wide) into DIR";
 
@@ -45,7 +45,9 @@ public sealed class GalleryVerb : IVerb
         }
         if (directory is null)
             throw new UsageException("Give the folder to write the pictures into.");
-        var screens = GalleryScreens.All.Where(s => only is null || s.Name == only).ToList();
+        // "map-*" picks every screen whose name starts with "map-".
+        var screens = GalleryScreens.All.Where(s => only is null || s.Name == only
+            || (only.EndsWith('*') && s.Name.StartsWith(only[..^1], StringComparison.Ordinal))).ToList();
         if (screens.Count == 0)
             throw new UsageException($"No screen is named '{only}'; screens: {string.Join(", ", GalleryScreens.All.Select(s => s.Name))}.");
         var sizes = GallerySize.All.Where(s => sizeName is null || s.Name == sizeName).ToList();

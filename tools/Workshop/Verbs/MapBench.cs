@@ -23,10 +23,13 @@ public static class MapBench
 {
     private static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest, SKMipmapMode.None);
 
-    public static void Run(int frames, Func<SKCanvas> begin, Action end, TextWriter output)
+    /// <param name="profile">Also prints where the map's drawing time went, by renderer and object.</param>
+    public static void Run(int frames, Func<SKCanvas> begin, Action end, TextWriter output, bool profile = false)
     {
         using var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { Width = BenchVerb.Width, Height = BenchVerb.Height });
         ShowMap(harness, 60);
+        var draws = profile ? new DrawProfile() : null;
+        InRun(harness, () => DrawSystem.Current.Profile = draws);
         var clock = new SystemClock();
         var drawn = new List<double>(frames);
         var bare = new List<double>(frames);
@@ -53,7 +56,15 @@ public static class MapBench
             end();
             bare.Add((clock.RealSeconds - start) * 1000);
         }
+        var painted = InRun(harness, () => Presenter().Map.MapCameraController!.Camera!.CachedLayers?.StripsPainted ?? 0);
+        InRun(harness, () => DrawSystem.Current.Profile = null);
         harness.Stop();
+        if (draws is not null)
+        {
+            output.WriteLine($"# map strips painted {painted} in {frames} frames");
+            foreach (var (part, count, ms) in draws.Parts.Take(25))
+                output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# map draw {ms / Math.Max(1, draws.Frames):0.000} ms a frame, {count / (double)Math.Max(1, draws.Frames):0.0} a frame: {part}"));
+        }
         var ratio = Median(drawn) / Math.Max(1e-6, Median(bare));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"map_drawn_ms {Median(drawn):0.000}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"map_bare_ms {Median(bare):0.000}"));

@@ -17,6 +17,9 @@ public static class PlayBench
     public const int FirstLevel = 10;
     public const int LastLevel = 60;
 
+    /// <summary>How often a stuck play is nudged on with the back key before the figures are given up.</summary>
+    private const int MaxEscapes = 3;
+
     /// <param name="profile">Also prints where the worst frame's time went, step by step and system by system.</param>
     public static void Run(TextWriter output, bool profile = false)
     {
@@ -64,6 +67,22 @@ public static class PlayBench
             },
         };
         var result = player.Play(LastLevel);
+        // A screen that takes none of the player's taps is left as a player would leave it, by the back key, so
+        // one such screen costs the figures nothing; each is named, for whoever hunts it.
+        for (var escapes = 0; result.LevelsWon < LastLevel && !harness.Host.IsStopped && escapes < MaxEscapes; escapes++)
+        {
+            output.WriteLine($"# the play got stuck after {result.LevelsWon} levels on {(result.StuckOn ?? string.Empty).Split('\n')[0]}; Escape, and on");
+            try
+            {
+                harness.Back();
+                harness.Step(60);
+            }
+            catch (HarnessException exception)
+            {
+                output.WriteLine($"# {exception.Message}");
+            }
+            result = player.Play(LastLevel);
+        }
         if (result.LevelsWon < LastLevel)
         {
             output.WriteLine($"# the play got stuck after {result.LevelsWon} levels: worst_update_ms and heap_growth_percent not measured");

@@ -103,6 +103,31 @@ public abstract class Graphic : Renderer, IHasColor
         return canvas.SaveLayer(materialPaint);
     }
 
+    public sealed override bool TryGetCachedLook(out WorldRect localBounds, out int look)
+    {
+        var rect = RectTransform.Rect;
+        var reach = ArtReach(rect);
+        localBounds = new WorldRect(rect.XMin - reach, rect.YMin - reach, rect.Width + (2 * reach), rect.Height + (2 * reach));
+        look = 0;
+        if (Material is not null || !TryGetArtLook(out var art))
+            return false;
+        look = HashCode.Combine(color, rect, art);
+        return true;
+    }
+
+    /// <summary>
+    /// For a layer cache: a number that changes whenever what the graphic draws in its rect does, its colour and rect
+    /// aside. False, the default, keeps it drawn live.
+    /// </summary>
+    protected virtual bool TryGetArtLook(out int look)
+    {
+        look = 0;
+        return false;
+    }
+
+    /// <summary>How far past its rect the graphic may draw (a shadow, an outline, text that overflows).</summary>
+    protected virtual float ArtReach(Rect rect) => 0f;
+
     /// <summary>Draws into its rect (local, y up) when <see cref="DrawsMesh"/> is false; the canvas is already local.</summary>
     protected virtual void OnDraw(DrawContext context, Rect rect) { }
 

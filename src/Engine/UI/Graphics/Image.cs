@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Engine.Animation;
 using Engine.Drawing;
 using Engine.UI.Layout;
@@ -88,6 +89,14 @@ public class Image : Graphic, ILayoutElement, IHasFill
     }
 
     protected override bool DrawsMesh => HasMeshModifiers;
+
+    protected override bool TryGetArtLook(out int look)
+    {
+        look = HashCode.Combine(Sprite is null ? 0 : RuntimeHelpers.GetHashCode(Sprite), Type, Aspect, FillCenter,
+            HashCode.Combine(FillMethod, FillOrigin, FillClockwise, fillAmount, BorderScale));
+        // A mesh (modifiers, moved corners) reshapes the art in ways only its makers know.
+        return !DrawsMesh;
+    }
 
     protected override Sprite? MeshTexture => Sprite;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Engine.Drawing;
 using Engine.Input;
 using Engine.Loop;
@@ -160,6 +161,15 @@ public sealed class Label : Graphic, ILayoutElement, IPointerClickHandler
     private static float Overhang(TextStyle s) => (s.Outline?.Width ?? 0) + (s.Shadow is { } shadow ? MathF.Abs(shadow.OffsetY) : 0);
 
     protected override bool DrawsMesh => false;
+
+    protected override bool TryGetArtLook(out int look)
+    {
+        look = HashCode.Combine(version, RuntimeHelpers.GetHashCode(style));
+        return true;
+    }
+
+    // Outlines and shadows reach past the glyphs, and a line's ascenders may stand a little above its rect.
+    protected override float ArtReach(Rect rect) => (rect.Height / 2) + Overhang(style);
 
     protected override void OnDraw(DrawContext context, Rect rect)
     {

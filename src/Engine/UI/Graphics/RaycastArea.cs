@@ -4,4 +4,10 @@ namespace Engine.UI.Graphics;
 public sealed class RaycastArea : Graphic
 {
     protected override bool DrawsMesh => false;
+
+    protected override bool TryGetArtLook(out int look)
+    {
+        look = 0;
+        return true;
+    }
 }

@@ -45,7 +45,7 @@ public sealed class LanguageSelector(SDKStats tileStats, GameServerClient gameSe
     {
         var previous = CurrentLanguageCode;
         Localization.SetLanguage(code);
-        tileGameAnalytics.LogSettingsChanged("language", code, previous, "Language_Menu");
+        tileGameAnalytics.LogSettingsChanged(TileGameAnalytics.SettingTypeLanguage, code, previous, TileGameAnalytics.LanguageMenuScreen);
         if (previous != code || tileStats.FirstStartup)
             LanguageChanged?.Invoke(code);
     }

@@ -69,9 +69,9 @@ public sealed class LevelConverter
         {
             var layerConfig = layerConfigs[i] ?? throw new InvalidDataException($"Layer {i} is null.");
             if (layerConfig.Width < 1)
-                layerConfig.Width = IsEven(i) ? Constants.LayerWidthEven : Constants.LayerWidthOdd;
+                layerConfig.Width = i.IsEven() ? Constants.LayerWidthEven : Constants.LayerWidthOdd;
             if (layerConfig.Height < 1)
-                layerConfig.Height = IsEven(i) ? Constants.LayerHeightEven : Constants.LayerHeightOdd;
+                layerConfig.Height = i.IsEven() ? Constants.LayerHeightEven : Constants.LayerHeightOdd;
         }
         if (!LevelType.IsLevelTypeSupported(record.Type ?? "classic"))
         {
@@ -199,7 +199,7 @@ public sealed class LevelConverter
             }
             else
             {
-                layerConfig.Width = maxWidth >= 1 && maxWidth < layer.Width ? (IsEven(i) ? maxWidth : maxWidth - 1) : layer.Width;
+                layerConfig.Width = maxWidth >= 1 && maxWidth < layer.Width ? (i.IsEven() ? maxWidth : maxWidth - 1) : layer.Width;
                 layerConfig.Height = layer.Height;
             }
         }
@@ -209,6 +209,4 @@ public sealed class LevelConverter
         layout.Placeholders = placeholderConverter.ToList(level);
         return record;
     }
-
-    private static bool IsEven(int value) => (value & 1) == 0;
 }

@@ -22,7 +22,7 @@ namespace Tiles.Progression.Rewards;
 /// </summary>
 public sealed class ManualRewards : IDisposable
 {
-    public const string ManualSource = "manual_reward";
+    public const string ManualSource = TileGameAnalytics.PayloadValueManualReward;
     public const string GivenIdsKey = "manual_rewards_given_ids";
     public const int GivenIdsKept = 100;
 

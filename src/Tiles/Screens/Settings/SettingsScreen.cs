@@ -306,7 +306,7 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
             return;
         var old = soundManager.SoundEnabled;
         soundManager.SoundEnabled = value;
-        analytics?.LogSettingsChangedBool("sound", value, old);
+        analytics?.LogSettingsChangedBool(TileGameAnalytics.SettingTypeSound, value, old);
     }
 
     private void OnMusicToggleChanged(bool value)
@@ -315,7 +315,7 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
             return;
         var old = soundManager.MusicEnabled;
         soundManager.MusicEnabled = value;
-        analytics?.LogSettingsChangedBool("music", value, old);
+        analytics?.LogSettingsChangedBool(TileGameAnalytics.SettingTypeMusic, value, old);
     }
 
     private void OnHapticToggleChanged(bool value)
@@ -324,6 +324,6 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
             return;
         var old = hapticFeedback.HapticFeedbackEnabled;
         hapticFeedback.HapticFeedbackEnabled = value;
-        analytics?.LogSettingsChangedBool("haptic", value, old);
+        analytics?.LogSettingsChangedBool(TileGameAnalytics.SettingTypeHaptic, value, old);
     }
 }

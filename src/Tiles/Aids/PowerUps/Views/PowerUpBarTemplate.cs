@@ -20,11 +20,14 @@ public static class PowerUpBarTemplate
         var container = root.GameObject.AddComponent<PowerUpViewsContainer>();
         var row = Kit.Node(root, "Row");
         row.Stretch();
+        // The container lists the views in type order; on screen they stand in the order they unlock (undo,
+        // shuffle, magic match, extra slot), so the locked ones' levels read upwards from left to right.
         var types = new[] { PowerUpTypes.Undo, PowerUpTypes.MagicMatch, PowerUpTypes.Shuffle, PowerUpTypes.ExtraHandSlot };
+        var slots = new[] { 0, 2, 1, 3 };
         for (var i = 0; i < types.Length; i++)
         {
             var view = PowerUpViewTemplate.Build(row, types[i]);
-            ((RectTransform)view.Transform).Place(Alignment.Center, new Vector2(PowerUpViewTemplate.Size, PowerUpViewTemplate.Size + 40), new Vector2((i - 1.5f) * Spacing, 0));
+            ((RectTransform)view.Transform).Place(Alignment.Center, new Vector2(PowerUpViewTemplate.Size, PowerUpViewTemplate.Size + 40), new Vector2((slots[i] - 1.5f) * Spacing, 0));
             container.powerUpViews.Add(view);
         }
 

@@ -6,20 +6,12 @@ using Tiles.Progression.Records;
 namespace Tiles.Economy.Givers.AppUpdates;
 
 public sealed class AppUpdatesRewardsGiverAnalyticsDelegate(IInventory inventory, IRecords records, TileGameAnalytics tileGameAnalytics)
-    : BaseRewardsGiverAnalyticsDelegate<PendingReward, PendingRewardContainer<PendingReward>>
+    : CoinsOrItemAnalyticsDelegate<PendingReward>(inventory, records, tileGameAnalytics, TransactionType)
 {
     public const string TransactionType = "update_reward";
 
     public override RewardsGiverContext Context => TilesRewardsGiverContext.AppUpdates;
 
-    public override void LogAnalyticsForReward(PendingReward? pendingReward, PendingRewardContainer<PendingReward>? pendingRewardContainer,
-        GiveRewardResult giveRewardResult, string? screenName)
-    {
-        var itemId = giveRewardResult.RewardItemId ?? string.Empty;
-        var balance = inventory.GetItemCount(itemId);
-        if (itemId == InventoryItemIds.Coins)
-            tileGameAnalytics.LogCurrencyTransaction(screenName, giveRewardResult.AmountReceived, TransactionType, records.LastLevelPlayedNumber, records.LastPlayedGameType, balance);
-        else
-            tileGameAnalytics.LogRewardItemReceivedByAppUpdate(itemId, giveRewardResult.AmountReceived, balance, records.LastLevelPlayedNumber, records.LastPlayedGameType, screenName);
-    }
+    protected override void LogItem(PendingReward? pendingReward, string itemId, int amount, int balance, string? screenName) =>
+        Analytics.LogRewardItemReceivedByAppUpdate(itemId, amount, balance, Records.LastLevelPlayedNumber, Records.LastPlayedGameType, screenName);
 }

@@ -42,20 +42,12 @@ public sealed class DailyChallengeRewardsGiver(RewardsGiverAnalyticsDelegateProv
 }
 
 public sealed class DailyChallengeRewardsGiverAnalyticsDelegate(IInventory inventory, Progression.Records.IRecords records, TileGameAnalytics tileGameAnalytics)
-    : BaseRewardsGiverAnalyticsDelegate<DailyChallengePendingReward, PendingRewardContainer<DailyChallengePendingReward>>
+    : CoinsOrItemAnalyticsDelegate<DailyChallengePendingReward>(inventory, records, tileGameAnalytics, TransactionType)
 {
     public const string TransactionType = "chest";
 
     public override RewardsGiverContext Context => TilesRewardsGiverContext.DailyChallenge;
 
-    public override void LogAnalyticsForReward(DailyChallengePendingReward? pendingReward, PendingRewardContainer<DailyChallengePendingReward>? pendingRewardContainer,
-        GiveRewardResult giveRewardResult, string? screenName)
-    {
-        var itemId = giveRewardResult.RewardItemId ?? string.Empty;
-        var balance = inventory.GetItemCount(itemId);
-        if (itemId == InventoryItemIds.Coins)
-            tileGameAnalytics.LogCurrencyTransaction(screenName, giveRewardResult.AmountReceived, TransactionType, records.LastLevelPlayedNumber, records.LastPlayedGameType, balance);
-        else
-            tileGameAnalytics.LogRewardItemReceivedDailyChallenge(itemId, giveRewardResult.AmountReceived, (pendingReward?.Data?.SegmentIndex ?? 0) + 1, balance);
-    }
+    protected override void LogItem(DailyChallengePendingReward? pendingReward, string itemId, int amount, int balance, string? screenName) =>
+        Analytics.LogRewardItemReceivedDailyChallenge(itemId, amount, (pendingReward?.Data?.SegmentIndex ?? 0) + 1, balance);
 }

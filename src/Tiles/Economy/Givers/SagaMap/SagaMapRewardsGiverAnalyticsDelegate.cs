@@ -7,23 +7,16 @@ using Tiles.Progression.Records;
 namespace Tiles.Economy.Givers.SagaMap;
 
 public sealed class SagaMapRewardsGiverAnalyticsDelegate(IInventory inventory, IRecords records, TileGameAnalytics tileGameAnalytics, HardLevelVisualsHelper hardLevelVisualsHelper)
-    : BaseRewardsGiverAnalyticsDelegate<SagaMapPendingReward, PendingRewardContainer<SagaMapPendingReward>>
+    : CoinsOrItemAnalyticsDelegate<SagaMapPendingReward>(inventory, records, tileGameAnalytics, TransactionType)
 {
     public const string TransactionType = "chest";
 
     public override RewardsGiverContext Context => TilesRewardsGiverContext.SagaMap;
 
-    public override void LogAnalyticsForReward(SagaMapPendingReward? pendingReward, PendingRewardContainer<SagaMapPendingReward>? pendingRewardContainer,
-        GiveRewardResult giveRewardResult, string? screenName)
+    protected override void LogItem(SagaMapPendingReward? pendingReward, string itemId, int amount, int balance, string? screenName)
     {
-        var itemId = giveRewardResult.RewardItemId ?? string.Empty;
-        var balance = inventory.GetItemCount(itemId);
-        var level = records.LastLevelPlayedNumber;
-        var gameType = records.LastPlayedGameType;
-        if (itemId == InventoryItemIds.Coins)
-            tileGameAnalytics.LogCurrencyTransaction(screenName, giveRewardResult.AmountReceived, TransactionType, level, gameType, balance);
-        else
-            tileGameAnalytics.LogReceivePowerUpFromChest(itemId, giveRewardResult.AmountReceived, level, balance, screenName, gameType, gameType,
-                hardLevelVisualsHelper.GetIsHardLevelVisuals(level));
+        var level = Records.LastLevelPlayedNumber;
+        var gameType = Records.LastPlayedGameType;
+        Analytics.LogReceivePowerUpFromChest(itemId, amount, level, balance, screenName, gameType, gameType, hardLevelVisualsHelper.GetIsHardLevelVisuals(level));
     }
 }

@@ -29,6 +29,8 @@ public sealed class MapArt
 
     public Sprite Barrier => Get("barrier");
 
+    public Sprite BarrierSide => Get("barrier_side");
+
     public Sprite Padlock => Get("padlock");
 
     public Sprite MistTop => Get("mist_top", new Vector2(0.5f, 0f));

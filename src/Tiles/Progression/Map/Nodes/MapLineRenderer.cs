@@ -10,6 +10,7 @@ public sealed class MapLineRenderer : Renderer
     private readonly List<Vector3> points = [];
     private SKPath? path;
     private float length = -1;
+    private int pointsVersion;
     private readonly MapRaster raster = new();
     private static readonly SKPathEffect Dots = SKPathEffect.CreateDash([0.1f, 34f], 0);
 
@@ -24,6 +25,7 @@ public sealed class MapLineRenderer : Renderer
         path?.Dispose();
         path = null;
         length = -1;
+        pointsVersion++;
         raster.Invalidate();
     }
 
@@ -32,6 +34,25 @@ public sealed class MapLineRenderer : Renderer
         if (Material is not { } material || points.Count < 2)
             return;
         context.UseTransform(Transform);
+        var (bounds, look, shownFill) = Look(material);
+        raster.Draw(context, bounds, look, 1f, canvas => Paint(canvas, material, shownFill));
+    }
+
+    public override bool TryGetCachedLook(out WorldRect localBounds, out int look)
+    {
+        localBounds = default;
+        look = 0;
+        if (Material is not { } material || points.Count < 2)
+            return true;
+        var (bounds, drawn, _) = Look(material);
+        localBounds = new WorldRect(bounds.Left, bounds.Top, bounds.Width, bounds.Height);
+        look = HashCode.Combine(drawn, pointsVersion);
+        return true;
+    }
+
+    /// <summary>The stroke's bounds (local, y up), what its look depends on, and the fill as drawn.</summary>
+    private (SKRect Bounds, int Look, float ShownFill) Look(MapLineMaterial material)
+    {
         path ??= BuildPath();
         var fill = material.FillColor is null ? 0f : Math.Clamp(material.Fill, 0f, 1f);
         // The fill moves only while a level unlocks; a step of a few pixels is finer than the eye follows then.
@@ -39,7 +60,7 @@ public sealed class MapLineRenderer : Renderer
         var look = HashCode.Combine(material.Color, material.Width, material.Dashed, material.FillColor, shownFill);
         var bounds = path.Bounds;
         bounds.Inflate((material.Width / 2f) + 2f, (material.Width / 2f) + 2f);
-        raster.Draw(context, bounds, look, 1f, canvas => Paint(canvas, material, shownFill));
+        return (bounds, look, shownFill);
     }
 
     protected override void OnDestroy()

@@ -1,8 +1,10 @@
 using System.Numerics;
+using Engine.Drawing;
 using Engine.Injection;
 using Engine.Scenes;
 using Engine.UI;
 using SkiaSharp;
+using Tiles.Progression.Map.Look;
 
 namespace Tiles.Progression.Map.Presentation;
 
@@ -27,6 +29,8 @@ public sealed class MapSceneInstaller(Engine.Drawing.Camera camera, RectTransfor
         camera.NearClipPlane = 0.1f;
         camera.FarClipPlane = 20000f;
         camera.BackgroundColor = new SKColor(0xF4, 0xF8, 0xFF);
+        // The map changes only now and then: kept as strips, a scroll copies them, and what animates is drawn live.
+        camera.CachedLayers = new LayerCache(MapLayout.BackgroundLayer, MapLayout.MistLayer);
         return new MapSceneInstaller(camera, canvasRectTransform);
     }
 

@@ -122,14 +122,16 @@ public sealed class SegmentsContainer : Behaviour
     protected override void OnDestroy() => DisposeLevelNodeCullingGroup();
 
     /// <summary>
-    /// Decorations of a shown segment that lie outside the camera's view are not drawn: a segment is far wider than
-    /// a portrait screen, and the draw list would otherwise paint every one of them each frame.
+    /// Decorations of a shown segment that lie far outside the camera's view are not drawn: a segment is far wider
+    /// than a portrait screen. Half a screen above and below stays on, so the map's cached strips hold a decoration
+    /// before it scrolls into sight and are not painted again as it appears.
     /// </summary>
     protected override void LateUpdate()
     {
         if (mapSettings?.mapCameraController?.Camera is not { } camera)
             return;
-        var view = camera.VisibleWorldRect;
+        var seen = camera.VisibleWorldRect;
+        var view = seen with { Y = seen.Y - (seen.Height / 2), Height = seen.Height * 2 };
         foreach (var segment in segments.Values)
         {
             foreach (var element in segment.mapSegmentElements)

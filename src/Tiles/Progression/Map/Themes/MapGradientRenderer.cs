@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Engine.Drawing;
 using SkiaSharp;
 
@@ -19,6 +20,10 @@ public sealed class MapGradientRenderer : Renderer
 
     public const float GradientResolution = 0.25f;
 
+    // Backgrounds meet edge to edge, and a quarter-size picture's last row fades as it is stretched: each paints a
+    // little into its neighbours, in the same colours, so no pale line shows where they meet.
+    private const float Overlap = 24f;
+
     public Vector2 Size { get; set; }
 
     public SKColor Color { get; set; } = SKColors.White;
@@ -33,7 +38,7 @@ public sealed class MapGradientRenderer : Renderer
     public override void Draw(DrawContext context)
     {
         context.UseTransform(Transform);
-        var rect = new SKRect(-Size.X / 2, -Size.Y / 2, Size.X / 2, Size.Y / 2);
+        var rect = Painted;
         var shader = Shader();
         // The gradients are smooth, so a picture at a quarter of the screen's pixels looks the same and costs one image.
         raster.Draw(context, rect, HashCode.Combine(Color, shader), GradientResolution, canvas =>
@@ -41,6 +46,17 @@ public sealed class MapGradientRenderer : Renderer
             using var paint = new SKPaint { IsAntialias = true, Color = Color, Shader = shader };
             canvas.DrawRect(rect, paint);
         });
+    }
+
+    private SKRect Painted => new(-Size.X / 2, (-Size.Y / 2) - Overlap, Size.X / 2, (Size.Y / 2) + Overlap);
+
+    public override bool TryGetCachedLook(out WorldRect localBounds, out int look)
+    {
+        var painted = Painted;
+        localBounds = new WorldRect(painted.Left, painted.Top, painted.Width, painted.Height);
+        look = HashCode.Combine(Color, GradientTexture is null ? 0 : RuntimeHelpers.GetHashCode(GradientTexture),
+            SecondaryGradientTexture is null ? 0 : RuntimeHelpers.GetHashCode(SecondaryGradientTexture), MapSize, Transform.Position.Y);
+        return true;
     }
 
     public override bool HitTest(Vector2 worldPoint)

@@ -1,0 +1,245 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Engine.Drawing;
+
+/// <summary>
+/// A camera's band of sorting layers kept as pictures of horizontal strips of the world (<see cref="Camera.CachedLayers"/>).
+/// A scrolling view then copies a few strips instead of drawing every renderer of the band. A strip is painted again
+/// only when what lies on it changes: a renderer comes, goes, moves, fades or changes its look
+/// (<see cref="Renderer.TryGetCachedLook"/>). What cannot say its look, or is animating, is drawn live over the
+/// strips, with whatever lies over it.
+/// </summary>
+public sealed class LayerCache(int firstLayer, int lastLayer, int stripPixels = 128) : IDisposable
+{
+    // Strips kept beyond the visible ones, so a short drag back and forth paints nothing again.
+    private const int KeptBeyond = 2;
+
+    // A renderer whose look changed within this many frames is animating: drawn live until it rests.
+    private const int SettleFrames = 30;
+    private const int PruneFrames = 300;
+    private const long Never = long.MinValue / 2;
+
+    private static readonly SKSamplingOptions Copy = new(SKFilterMode.Nearest, SKMipmapMode.None);
+    private static readonly SKRect Everywhere = new(-1e9f, -1e9f, 1e9f, 1e9f);
+
+    private readonly Dictionary<long, Strip> strips = [];
+    private readonly List<long> dropped = [];
+    private readonly List<Placed> placed = [];
+    private readonly Dictionary<Renderer, Track> seen = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Renderer> stale = [];
+    private long lastPrune;
+    private int viewKey;
+    private bool overClear;
+
+    public int FirstLayer => firstLayer;
+
+    public int LastLayer => lastLayer;
+
+    /// <summary>Strips painted since the cache was made (for tools and tests).</summary>
+    public int StripsPainted { get; private set; }
+
+    public bool Covers(int sortingLayer) => sortingLayer >= firstLayer && sortingLayer <= lastLayer;
+
+    /// <summary>Forgets every strip, so the next frame paints them again.</summary>
+    public void Invalidate()
+    {
+        foreach (var strip in strips.Values)
+            strip.Image.Dispose();
+        strips.Clear();
+    }
+
+    public void Dispose() => Invalidate();
+
+    /// <summary>
+    /// Draws the band's entries (<paramref name="run"/>, in drawing order) from the strips, painting the stale ones
+    /// with <paramref name="draw"/>, and the live ones after them. False when the view does not allow strips: draw
+    /// them all live then.
+    /// <paramref name="firstOfView"/> says nothing of the camera was drawn before them.
+    /// </summary>
+    internal bool TryDraw(DrawContext context, ReadOnlySpan<DrawEntry> run, Action<DrawContext, DrawEntry> draw, bool firstOfView)
+    {
+        // Drawn first over the camera's whole-screen clear, the strips can carry that colour and be opaque.
+        var overClear = firstOfView && context.Camera is { ClearFlags: CameraClearFlags.SolidColor, BackgroundColor.Alpha: 255 } camera
+            && camera.Rect == new ScreenRect(0, 0, 1, 1);
+        var view = context.View;
+        var scale = view.ScaleX;
+        // Only an upright view, y up, of the same scale both ways: strips are then whole rows of pixels.
+        if (view.SkewX != 0 || view.SkewY != 0 || view.Persp0 != 0 || view.Persp1 != 0 || scale <= 0 || MathF.Abs(view.ScaleY + scale) > scale * 1e-4f)
+            return false;
+        Place(run, Loop.Runtime.Current.Time.Frame);
+        var canvas = context.Canvas;
+        var device = canvas.DeviceClipBounds;
+        if (device.Width <= 0 || device.Height <= 0)
+            return true;
+        var key = HashCode.Combine(scale, view.TransX, device.Left, device.Width, overClear);
+        this.overClear = overClear;
+        if (key != viewKey)
+        {
+            Invalidate();
+            viewKey = key;
+        }
+        // World y of device row r is (TransY - r) / scale; strip k spans world [k, k + 1) × its height.
+        var height = stripPixels / scale;
+        var first = (long)MathF.Floor((view.TransY - device.Bottom) / scale / height);
+        var last = (long)MathF.Floor((view.TransY - device.Top) / scale / height);
+        var left = (device.Left - view.TransX) / scale;
+        var right = (device.Right - view.TransX) / scale;
+        Drop(first - KeptBeyond, last + KeptBeyond);
+        canvas.Save();
+        canvas.ResetMatrix();
+        for (var k = first; k <= last; k++)
+        {
+            var bottom = k * height;
+            var band = new WorldRect(left, bottom, right - left, height);
+            var look = Look(band);
+            if (!strips.TryGetValue(k, out var strip) || strip.Look != look)
+            {
+                strip?.Image.Dispose();
+                strip = new Strip(Paint(context, draw, band, device.Width, (k + 1) * stripPixels), look);
+                strips[k] = strip;
+            }
+            // The strip's top row lies on the world's y of its top edge, whole pixels from the view's origin.
+            var top = MathF.Round(view.TransY - ((k + 1) * stripPixels));
+            canvas.DrawImage(strip.Image, device.Left, top, Copy);
+        }
+        canvas.Restore();
+        foreach (var item in placed)
+        {
+            if (item.Live)
+                draw(context, item.Entry);
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Each entry's world bounds and look, and whether it is drawn live: it cannot say its look, it changed lately
+    /// (an animation would paint its strips every frame), or it lies over one drawn live, which must stay below it.
+    /// </summary>
+    private void Place(ReadOnlySpan<DrawEntry> run, long frame)
+    {
+        placed.Clear();
+        foreach (var entry in run)
+        {
+            var renderer = entry.Renderer;
+            var known = renderer.TryGetCachedLook(out var local, out var look) && entry.Clip is null;
+            var matrix = DrawContext.ToSkMatrix(renderer.Transform.LocalToWorld);
+            var world = known ? matrix.MapRect(new SKRect(local.X, local.Y, local.XMax, local.YMax)) : Everywhere;
+            var bounds = new WorldRect(world.Left, world.Top, world.Width, world.Height);
+            var placedLook = HashCode.Combine(HashCode.Combine(RuntimeHelpers.GetHashCode(renderer), look, entry.Alpha),
+                matrix.ScaleX, matrix.SkewX, matrix.TransX, matrix.SkewY, matrix.ScaleY, matrix.TransY);
+            var live = !known || Changed(renderer, placedLook, frame);
+            if (!live)
+            {
+                foreach (var below in placed)
+                {
+                    if (below.Live && below.Bounds.Overlaps(bounds))
+                    {
+                        live = true;
+                        break;
+                    }
+                }
+            }
+            placed.Add(new Placed(entry, bounds, placedLook, live));
+        }
+        if (frame - lastPrune > PruneFrames)
+            Prune(frame);
+    }
+
+    /// <summary>
+    /// Whether the renderer is animating: its look changed twice within <see cref="SettleFrames"/> frames. One change
+    /// (a view taken from a pool and placed, a node that unlocked) only paints its strips again.
+    /// </summary>
+    private bool Changed(Renderer renderer, int look, long frame)
+    {
+        // Not drawn last frame: it has just come (or come back), which is no change.
+        if (!seen.TryGetValue(renderer, out var track) || track.SeenAt < frame - 1)
+        {
+            seen[renderer] = new Track(look, Never, Never, frame);
+            return false;
+        }
+        if (track.SeenAt == frame)
+            return IsAnimating(track, frame);
+        track = track.Look == look ? track with { SeenAt = frame } : new Track(look, frame, track.ChangedAt, frame);
+        seen[renderer] = track;
+        return IsAnimating(track, frame);
+    }
+
+    private static bool IsAnimating(Track track, long frame) => frame - track.ChangedAt < SettleFrames && track.ChangedAt - track.PreviousChangeAt < SettleFrames;
+
+    /// <summary>Forgets renderers not drawn for a while (pooled, destroyed), so the table stays small.</summary>
+    private void Prune(long frame)
+    {
+        lastPrune = frame;
+        stale.Clear();
+        foreach (var (renderer, track) in seen)
+        {
+            if (frame - track.SeenAt > PruneFrames)
+                stale.Add(renderer);
+        }
+        foreach (var renderer in stale)
+            seen.Remove(renderer);
+    }
+
+    private int Look(WorldRect band)
+    {
+        var hash = new HashCode();
+        foreach (var item in placed)
+        {
+            if (!item.Live && item.Bounds.Overlaps(band))
+                hash.Add(item.Look);
+        }
+        return hash.ToHashCode();
+    }
+
+    private SKImage Paint(DrawContext context, Action<DrawContext, DrawEntry> draw, WorldRect band, int width, float topRow)
+    {
+        StripsPainted++;
+        // Over the camera's own clear colour the strip is opaque, which a copy fills without blending.
+        var backdrop = overClear && context.Camera is { } camera ? camera.BackgroundColor : SKColors.Transparent;
+        var info = new SKImageInfo(width, stripPixels, SKColorType.Rgba8888, backdrop.Alpha == 255 ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        var target = context.Canvas;
+        var view = context.View;
+        // Painted in memory and uploaded once: a software GL copies such a texture faster than one it rendered to.
+        using var surface = SKSurface.Create(info)
+            ?? throw new InvalidOperationException($"No {width}x{stripPixels} surface for a layer strip.");
+        surface.Canvas.Clear(backdrop);
+        context.Canvas = surface.Canvas;
+        context.View = view.PostConcat(SKMatrix.CreateTranslation(-target.DeviceClipBounds.Left, -(view.TransY - topRow)));
+        try
+        {
+            foreach (var item in placed)
+            {
+                if (!item.Live && item.Bounds.Overlaps(band))
+                    draw(context, item.Entry);
+            }
+        }
+        finally
+        {
+            context.Canvas = target;
+            context.View = view;
+        }
+        return surface.Snapshot();
+    }
+
+    private void Drop(long first, long last)
+    {
+        dropped.Clear();
+        foreach (var k in strips.Keys)
+        {
+            if (k < first || k > last)
+                dropped.Add(k);
+        }
+        foreach (var k in dropped)
+        {
+            strips[k].Image.Dispose();
+            strips.Remove(k);
+        }
+    }
+
+    private sealed record Strip(SKImage Image, int Look);
+
+    private readonly record struct Placed(DrawEntry Entry, WorldRect Bounds, int Look, bool Live);
+
+    private readonly record struct Track(int Look, long ChangedAt, long PreviousChangeAt, long SeenAt);
+}
