@@ -22,12 +22,11 @@ public sealed class BoardViewInstaller(MainGame mainGame, BoardArt art) : Instal
         var c = Container;
         c.BindInstance(mainGame);
         c.QueueForInject(mainGame);
-        c.Bind<TileViewSettings>().To<TileViewSettings>().AsSingle();
+        c.Install(new GameSceneReferencesInstaller());
         c.Bind<ITileWorldPositionProviderBoard>().To<FixedSizeTileWorldPositionProviderRotatedTiles>().AsSingle();
         c.Bind<ITileWorldPositionProviderHand>().To<TileWorldPositionProviderHandFromMainGame>().AsSingle();
         c.Bind<ITileWorldPositionsProvider>().To<TileWorldPositionsProvider>().AsSingle();
 
-        c.Bind<TileColorsContainer>().To<TileColorsContainer>().AsSingle();
         c.Bind<TileColorProvider>().To<TileColorProvider>().AsSingle();
         c.Bind<TileIconsProviderWithAbTest>().FromMethod(_ => new TileIconsProviderWithAbTest(() => Task.FromResult(Icons.TileIconsContainer.FromBoardArt(art)))).AsSingle();
         c.Bind<TileIconWithOffsetProvider>().To<TileIconWithOffsetProvider>().AsSingle();

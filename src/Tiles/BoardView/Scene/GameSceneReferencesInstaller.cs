@@ -1,0 +1,15 @@
+using Engine.Injection;
+using Tiles.BoardView.Geometry;
+using Tiles.BoardView.Icons;
+
+namespace Tiles.BoardView.Scene;
+
+/// <summary>The game scene's own settings assets: the tiles' colours and the tile views' settings.</summary>
+public sealed class GameSceneReferencesInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.Bind<TileColorsContainer>().To<TileColorsContainer>().AsSingle();
+        Container.Bind<TileViewSettings>().To<TileViewSettings>().AsSingle();
+    }
+}
