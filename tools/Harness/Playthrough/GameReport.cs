@@ -23,7 +23,8 @@ public static class GameReport
             $"game: level {model.LevelNumber}, {game.State}, active {game.IsActive}, input {game.IsInputEnabled}, paused by [{Join(pause?.Reasons)}]; "
             + $"board {tiles.Count} tiles, {tiles.Count(t => t.IsSelectable())} free, {views.Count} views, {views.Count(v => v.IsInteractable())} tappable; "
             + $"hand {game.Hand.Tiles.Count}/{game.Hand.MaxTilesCount}; all tiles held by [{Join(blocks?.TileInputBlocks.AllTilesBlock.Reasons)}], "
-            + $"tiles by [{Join(tileReasons)}]; presenter idle {presenter?.IsIdle}");
+            + $"tiles by [{Join(tileReasons)}], power-ups by [{Join(blocks?.PowerUpBlocks.GetAllBlocks().SelectMany(b => b.Reasons).Distinct(StringComparer.Ordinal))}]; "
+            + $"presenter idle {presenter?.IsIdle}");
     }
 
     private static string Join(IEnumerable<string>? reasons) => reasons is null ? "?" : string.Join(", ", reasons.Order(StringComparer.Ordinal));
