@@ -7,6 +7,7 @@ using Tiles.Aids.PowerUps.Views;
 using Tiles.Aids.Unlocks.Screen;
 using Tiles.App.Startup;
 using Tiles.Economy.Items;
+using Tiles.UI.Kit;
 using static Tiles.Tests.App.Journey;
 
 namespace Tiles.Tests.Aids;
@@ -111,7 +112,10 @@ public sealed class AidsJourneyTests
         var coins = InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins));
 
         harness.Click(Named(harness, BoosterConstants.BoosterTransform + "_plus"));
-        harness.WaitFor<PopupBoosterShop>();
+        var shop = harness.WaitFor<PopupBoosterShop>();
+        // The selection hides under it, so the purchase's own dim is what darkens the level behind.
+        harness.StepSeconds(ScreenAnimations.PopupOpenSeconds);
+        AssertDimsTheScreen(harness, shop.GameObject);
         harness.Click(Named(harness, "BuyButton"));
         harness.Until(() => harness.Find<PopupBoosterShop>() is null, "the purchase popup to close", 600);
         Assert.True(InRun(harness, () => Inventory(harness).GetItemCount(BoosterConstants.BoosterTransform)) > transform);
@@ -222,6 +226,22 @@ public sealed class AidsJourneyTests
     }
 
     private static bool Empty(IInventory inventory, string item) => inventory.GetItemCount(item) is var count and > 0 && inventory.Remove(item, count);
+
+    /// <summary>The popup's backdrop darkens the screen's edge and foot, as seen in the drawn picture.</summary>
+    private static void AssertDimsTheScreen(AppHarness harness, Engine.Scenes.GameObject popup)
+    {
+        var backdrop = InRun(harness, () => popup.Transform.Find("Backdrop")!.GameObject);
+        using var dimmed = harness.Capture();
+        InRun(harness, () => { backdrop.SetActive(false); return 0; });
+        using var bare = harness.Capture();
+        InRun(harness, () => { backdrop.SetActive(true); return 0; });
+        foreach (var (x, y) in new[] { (4, 4), (bare.Width / 2, bare.Height - 4) })
+        {
+            static int Light(SkiaSharp.SKColor c) => c.Red + c.Green + c.Blue;
+            Assert.True(Light(dimmed.GetPixel(x, y)) < Light(bare.GetPixel(x, y)) * 3 / 4,
+                $"at ({x}, {y}) the dim shows {dimmed.GetPixel(x, y)} over {bare.GetPixel(x, y)}");
+        }
+    }
 
     private static PowerUpView ExtraSlotView(AppHarness harness) =>
         harness.FindAll<PowerUpView>().First(v => v.type == PowerUpConstants.PowerUpExtraHandSlot);
