@@ -1,5 +1,6 @@
 using Harness;
 using Tiles.Aids.Boosters;
+using Tiles.Aids.Boosters.Popups;
 using Tiles.Aids.Boosters.Tutorial;
 using Tiles.App.Startup;
 using Tiles.Core.Game;
@@ -24,6 +25,9 @@ public sealed class BoosterTutorialJourneyTests
         var tutorial = harness.WaitFor<SelectBoosterTutorialScreen>(s => s.Pointer is { ActiveInHierarchy: true } && GuideShown(s), maxFrames: 600);
         Assert.Equal(level, InRun(harness, () => Model(harness).LevelNumber));
         Assert.Equal(2, InRun(harness, () => Inventory(harness).GetItemCount(booster)));
+        // Only the copy's "FREE" shows: the popup's own, just off under the copy, would peek out from behind it.
+        var taught = harness.Find<PopupSelectBooster>()!.Buttons.Single(b => b.BoosterType == booster);
+        Assert.False(InRun(harness, () => taught.FreeBadge!.ActiveInHierarchy));
         harness.Click(tutorial.BoosterCanvasGroups[SelectBoosterTutorialScreen.IndexOf(booster)].GameObject);
         Assert.False(InRun(harness, () => GuideShown(tutorial)));
         harness.Until(() => tutorial.PlayButtonCanvasGroup!.Interactable, "the play button to be pointed at", 300);

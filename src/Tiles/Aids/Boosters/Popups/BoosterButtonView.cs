@@ -41,6 +41,9 @@ public sealed class BoosterButtonView : Behaviour
 
     public BoosterStatusBadge? StatusBadge { get; set; }
 
+    /// <summary>The "FREE" corner; the tutorial hides it while its own copy of the button lies on top.</summary>
+    public GameObject? FreeBadge { get; set; }
+
     public bool IsSelected { get; private set; }
 
     public bool ButtonIsInteractable { get; private set; }
@@ -209,6 +212,9 @@ public sealed class BoosterButtonView : Behaviour
     private void OnVideoStateUpdated(RewardedVideoState state) => UpdateView();
 
     private void OnCountChanged(int current, int previous) => UpdateView();
+
+    /// <summary>The tutorial's copy sits a little off this button, so this badge's text would peek out from under the copy's.</summary>
+    public void HideFreeBadge() => FreeBadge?.SetActive(false);
 
     private void SetState(BoosterStatusBadgeStates state)
     {

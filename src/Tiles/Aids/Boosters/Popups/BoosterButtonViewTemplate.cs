@@ -64,6 +64,7 @@ public static class BoosterButtonViewTemplate
         var free = Kit.Badge(button.Transform, "FREE");
         free.RectTransform.SizeDelta = new Vector2(150, 80);
         ScreenText.Term(free.Label, "pregame_boosters/free");
+        view.FreeBadge = free.GameObject;
 
         var locked = Kit.Node(root, "Locked").Place(Alignment.Top, new Vector2(280, 280), new Vector2(0, -15));
         Kit.Icon(locked, KitIcon.Lock, 120).RectTransform.Place(Alignment.Center, new Vector2(120, 120), new Vector2(0, 20));

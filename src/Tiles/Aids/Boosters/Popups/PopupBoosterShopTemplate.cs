@@ -50,9 +50,10 @@ public sealed class PopupBoosterShopTemplate : ITemplate
         screen.ButtonPrice = buy.Label;
         screen.PurchaseBoosterCoinsAnimTarget = card;
 
-        // The balance sits where the game screen shows its own, above the dim, so the paid coin visibly leaves it.
-        var bar = GameEndParts.CoinBar(rect);
-        bar.RectTransform.Place(Alignment.TopLeft, new Vector2(280, 96), new Vector2(36, -62));
+        // The balance sits exactly over the game screen's own (same column, same spot, in any window shape),
+        // above the dim, so the paid coin visibly leaves it.
+        var bar = GameEndParts.CoinBar(ScreenParts.Column(rect));
+        GameEndParts.PlaceTopCoinBar(bar);
         screen.ConsBalanceBar = bar;
         screen.CoinsAnimator = GameEndParts.FlyingCoins(rect);
         ScreenAnimations.Attach(root, ScreenLook.Popup).Controller = Controller();

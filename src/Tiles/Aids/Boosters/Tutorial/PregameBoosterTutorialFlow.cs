@@ -78,6 +78,8 @@ public sealed class PregameBoosterTutorialFlow : Behaviour
     {
         if (transitionsPresenter is not null)
             await transitionsPresenter.WaitForEndPoint();
+        foreach (var view in ButtonViews.Where(v => list.Exists(u => u.Type == v.BoosterType)))
+            view.HideFreeBadge();
         foreach (var unlocker in list)
         {
             await ShowTutorialForBoosterButton(unlocker);
