@@ -9,13 +9,17 @@ public sealed class SvgSprites : IDisposable
     private readonly List<SvgImage> images = [];
 
     /// <param name="svg">Makes the picture's SVG text; called only the first time the key is asked for.</param>
-    public Sprite Get(string key, Func<string> svg, SpriteBorder border = default)
+    public Sprite Get(string key, Func<string> svg, SpriteBorder border = default) =>
+        Get(key, () => SvgImage.FromText(svg(), key), key, border);
+
+    /// <param name="image">Makes the picture; called only the first time the key is asked for.</param>
+    public Sprite Get(string key, Func<SvgImage> image, string name, SpriteBorder border = default)
     {
         if (sprites.TryGetValue(key, out var sprite))
             return sprite;
-        var image = SvgImage.FromText(svg(), key);
-        images.Add(image);
-        sprite = new Sprite(image, pixelsPerUnit: 100f, border: border, name: key);
+        var made = image();
+        images.Add(made);
+        sprite = new Sprite(made, pixelsPerUnit: 100f, border: border, name: name);
         sprites[key] = sprite;
         return sprite;
     }

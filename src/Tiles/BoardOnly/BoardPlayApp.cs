@@ -5,10 +5,8 @@ using Engine.Animation.Tweening;
 using Engine.Drawing;
 using Engine.Hosting;
 using Engine.Injection;
-using Engine.Input;
 using Engine.UI;
 using Engine.UI.Graphics;
-using Engine.UI.Layout;
 using Tiles.BoardView.Art;
 using Tiles.BoardView.Geometry;
 using Tiles.BoardView.Hand;
@@ -57,11 +55,6 @@ public sealed class BoardPlayApp(int? levelNumber = null, int? seed = null, Boar
 
     public void Start(EngineHost host)
     {
-        var run = host.Runtime;
-        DrawSystem.Install(run);
-        AnimatorSystem.Install(run);
-        InputSystem.Install(run);
-        LayoutSystem.Install(run);
         var art = BoardArt.ForCurrentRun;
 
         Canvas = Canvas.CreateScreenCanvas("Game Screen", sortingOrder: 10);

@@ -2,9 +2,7 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Drawing;
 using Engine.Hosting;
-using Engine.Input;
 using Engine.UI;
-using Engine.UI.Layout;
 using SkiaSharp;
 using Tiles.BoardView.Art;
 using Tiles.UI.Kit;
@@ -30,11 +28,6 @@ public sealed class BoardArtSheetApp(BoardArtSheetApp.Page page = BoardArtSheetA
 
     public void Start(EngineHost host)
     {
-        var run = host.Runtime;
-        DrawSystem.Install(run);
-        AnimatorSystem.Install(run);
-        InputSystem.Install(run);
-        LayoutSystem.Install(run);
         var canvas = Canvas.CreateScreenCanvas("Board Art Sheet");
         canvas.GetComponent<CanvasScaler>()!.MatchMode = ScreenMatchMode.Expand;
         Kit.Background(canvas.RectTransform);

@@ -1,11 +1,8 @@
 using System.Numerics;
-using Engine.Animation;
 using Engine.Drawing;
 using Engine.Hosting;
-using Engine.Input;
 using Engine.Scenes;
 using Engine.UI;
-using Engine.UI.Layout;
 using Tiles.BoardView.Art;
 using Tiles.BoardView.Body;
 using Tiles.BoardView.Icons;
@@ -26,11 +23,6 @@ public sealed class BoardIconsSheetApp : IApp
 
     public void Start(EngineHost host)
     {
-        var run = host.Runtime;
-        DrawSystem.Install(run);
-        AnimatorSystem.Install(run);
-        InputSystem.Install(run);
-        LayoutSystem.Install(run);
         var art = BoardArt.ForCurrentRun;
         var canvas = Canvas.CreateScreenCanvas("Icons Sheet", sortingOrder: 10);
         canvas.GetComponent<CanvasScaler>()!.MatchMode = ScreenMatchMode.Expand;

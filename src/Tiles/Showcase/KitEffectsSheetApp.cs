@@ -2,12 +2,10 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Drawing;
 using Engine.Hosting;
-using Engine.Input;
 using Engine.Particles;
 using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Graphics;
-using Engine.UI.Layout;
 using Quorvex.UI.Animation;
 using Quorvex.UI.Controls;
 using Quorvex.UI.Particles;
@@ -34,10 +32,6 @@ public sealed class KitEffectsSheetApp(KitEffectsSheetApp.Sheet sheet) : IApp
     public void Start(EngineHost host)
     {
         var run = host.Runtime;
-        DrawSystem.Install(run);
-        AnimatorSystem.Install(run);
-        InputSystem.Install(run);
-        LayoutSystem.Install(run);
         UiEffectShaders.Install(run);
         var canvas = Canvas.CreateScreenCanvas("Kit Effects", sheet == Sheet.Vines ? -100 : 0);
         canvas.GetComponent<CanvasScaler>()!.MatchMode = ScreenMatchMode.Expand;

@@ -1,9 +1,5 @@
-using Engine.Animation;
-using Engine.Drawing;
 using Engine.Hosting;
-using Engine.Input;
 using Engine.UI;
-using Engine.UI.Layout;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Quorvex.UI.Transitions;
@@ -28,11 +24,6 @@ public sealed class KitScreensSheetApp(KitScreensSheetApp.Sheet sheet) : IApp
 
     public void Start(EngineHost host)
     {
-        var run = host.Runtime;
-        DrawSystem.Install(run);
-        AnimatorSystem.Install(run);
-        InputSystem.Install(run);
-        LayoutSystem.Install(run);
         KitTemplates.Register();
         var canvas = Canvas.CreateScreenCanvas("Kit Screens");
         canvas.GetComponent<CanvasScaler>()!.MatchMode = ScreenMatchMode.Expand;

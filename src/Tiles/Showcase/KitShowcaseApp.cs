@@ -1,11 +1,8 @@
 using System.Numerics;
 using Engine.Animation;
-using Engine.Drawing;
 using Engine.Hosting;
-using Engine.Input;
 using Engine.Tasks;
 using Engine.UI;
-using Engine.UI.Layout;
 using Tiles.UI.Kit;
 
 namespace Tiles.Showcase;
@@ -32,10 +29,6 @@ public sealed class KitShowcaseApp(KitShowcaseApp.Sheet first = KitShowcaseApp.S
     public void Start(EngineHost host)
     {
         var run = host.Runtime;
-        DrawSystem.Install(run);
-        AnimatorSystem.Install(run);
-        InputSystem.Install(run);
-        LayoutSystem.Install(run);
         KitPartTemplates.Install(run);
         Canvas = Canvas.CreateScreenCanvas("Kit Sheet");
         Canvas.GetComponent<CanvasScaler>()!.MatchMode = ScreenMatchMode.Expand;

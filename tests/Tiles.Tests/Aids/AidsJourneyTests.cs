@@ -3,9 +3,11 @@ using Tiles.Aids.Boosters;
 using Tiles.Aids.Boosters.Popups;
 using Tiles.Aids.Mechanics;
 using Tiles.Aids.PowerUps;
+using Tiles.Aids.PowerUps.Views;
 using Tiles.Aids.Unlocks.Screen;
 using Tiles.App.Startup;
 using Tiles.Economy.Items;
+using Tiles.UI.Kit;
 using static Tiles.Tests.App.Journey;
 
 namespace Tiles.Tests.Aids;
@@ -37,6 +39,33 @@ public sealed class AidsJourneyTests
         // The tutorial's extra item was the one used: the usual free ones stay.
         Assert.True(InRun(harness, () => Inventory(harness).GetItemCount(type)) >= 1);
         Assert.Equal(level, InRun(harness, () => Model(harness).LevelNumber));
+    }
+
+    [Fact]
+    public void A_new_player_who_wins_the_first_five_levels_finds_the_extra_hand_slot_unlocked_on_level_six_and_it_grows_the_hand_by_one()
+    {
+        using var harness = Boot();
+        IntoLevelTwo(harness);
+        WinAndPlayNext(harness);
+        TapThroughPowerUpLesson(harness, "Shuffle Button");
+        WinAndPlayNext(harness, allowNotifications: true);
+        TapThroughPowerUpLesson(harness, "MagicMatch Button");
+        WinAndPlayNext(harness);
+        Assert.False(InRun(harness, () => ExtraSlotView(harness).Interactable), "the extra slot is still locked on level 5");
+        WinAndPlayNext(harness);
+        Assert.Equal(6, InRun(harness, () => Model(harness).LevelNumber));
+
+        // Unlocked with its free ones and no lesson: once the deal has landed, the player simply taps it.
+        harness.Until(() => InRun(harness, () => ExtraSlotView(harness) is { Interactable: true, PowerUp.IsBlocked: false } && Model(harness).Game!.IsInputEnabled),
+            "the extra slot to take taps", 600);
+        var owned = InRun(harness, () => Inventory(harness).GetItemCount(PowerUpConstants.PowerUpExtraHandSlot));
+        Assert.True(owned >= 1, "the extra slot came with free ones");
+        var slots = InRun(harness, () => Model(harness).Game!.Hand.MaxTilesCount);
+        harness.Click(Named(harness, "ExtraHandSlot Button"));
+        harness.Until(() => InRun(harness, () => Model(harness).Game!.Hand.MaxTilesCount) == slots + 1, "the hand to grow by one slot", 600);
+        Assert.Equal(owned - 1, InRun(harness, () => Inventory(harness).GetItemCount(PowerUpConstants.PowerUpExtraHandSlot)));
+        // The grown hand plays on to a win.
+        Win(harness);
     }
 
     [Fact]
@@ -83,7 +112,10 @@ public sealed class AidsJourneyTests
         var coins = InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins));
 
         harness.Click(Named(harness, BoosterConstants.BoosterTransform + "_plus"));
-        harness.WaitFor<PopupBoosterShop>();
+        var shop = harness.WaitFor<PopupBoosterShop>();
+        // The selection hides under it, so the purchase's own dim is what darkens the level behind.
+        harness.StepSeconds(ScreenAnimations.PopupOpenSeconds);
+        AssertDimsTheScreen(harness, shop.GameObject);
         harness.Click(Named(harness, "BuyButton"));
         harness.Until(() => harness.Find<PopupBoosterShop>() is null, "the purchase popup to close", 600);
         Assert.True(InRun(harness, () => Inventory(harness).GetItemCount(BoosterConstants.BoosterTransform)) > transform);
@@ -194,6 +226,25 @@ public sealed class AidsJourneyTests
     }
 
     private static bool Empty(IInventory inventory, string item) => inventory.GetItemCount(item) is var count and > 0 && inventory.Remove(item, count);
+
+    /// <summary>The popup's backdrop darkens the screen's edge and foot, as seen in the drawn picture.</summary>
+    private static void AssertDimsTheScreen(AppHarness harness, Engine.Scenes.GameObject popup)
+    {
+        var backdrop = InRun(harness, () => popup.Transform.Find("Backdrop")!.GameObject);
+        using var dimmed = harness.Capture();
+        InRun(harness, () => { backdrop.SetActive(false); return 0; });
+        using var bare = harness.Capture();
+        InRun(harness, () => { backdrop.SetActive(true); return 0; });
+        foreach (var (x, y) in new[] { (4, 4), (bare.Width / 2, bare.Height - 4) })
+        {
+            static int Light(SkiaSharp.SKColor c) => c.Red + c.Green + c.Blue;
+            Assert.True(Light(dimmed.GetPixel(x, y)) < Light(bare.GetPixel(x, y)) * 3 / 4,
+                $"at ({x}, {y}) the dim shows {dimmed.GetPixel(x, y)} over {bare.GetPixel(x, y)}");
+        }
+    }
+
+    private static PowerUpView ExtraSlotView(AppHarness harness) =>
+        harness.FindAll<PowerUpView>().First(v => v.type == PowerUpConstants.PowerUpExtraHandSlot);
 
     private static IInventory Inventory(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<IInventory>();
 }

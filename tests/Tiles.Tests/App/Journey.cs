@@ -82,15 +82,34 @@ public static class Journey
     {
         harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
         Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
+        WinAndPlayNext(harness);
+        TapThroughUndoLesson(harness);
+    }
+
+    /// <summary>
+    /// Wins the level under way, takes the next one from the win screen and, as both boosters are locked until
+    /// level 12, plays on past the booster offer before the deal. The fourth game start asks for notifications
+    /// first; <paramref name="allowNotifications"/> answers that.
+    /// </summary>
+    public static void WinAndPlayNext(AppHarness harness, bool allowNotifications = false)
+    {
+        var next = InRun(harness, () => Model(harness).LevelNumber) + 1;
         Win(harness);
         harness.WaitFor<Tiles.GameEnd.LevelResult.LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 1200);
         harness.Click(Named(harness, "NextButton"));
-        harness.Until(() => InRun(harness, () => Model(harness).LevelNumber == 2 && Model(harness).Game is { IsActive: true }), "level 2 to start", 600);
-
-        // Before the deal the boosters are offered; both are still locked, so the player just plays.
+        if (allowNotifications)
+            harness.Click(Named(harness, "Choice Allow"));
+        harness.Until(() => InRun(harness, () => Model(harness).LevelNumber == next && Model(harness).Game is { IsActive: true }), $"level {next} to start", 600);
         PlayPastBoosters(harness);
+    }
 
-        TapThroughUndoLesson(harness);
+    /// <summary>A power-up's lesson on its unlock level: the power-up flies to its button and the player taps it where the hand points.</summary>
+    public static void TapThroughPowerUpLesson(AppHarness harness, string button)
+    {
+        var screen = harness.WaitFor<Tiles.Aids.Unlocks.Screen.PowerUpUnlockScreen>(maxFrames: 900);
+        harness.Until(() => InRun(harness, () => screen.followPath!.Progress >= 1f && screen.tutorialPointer!.GameObject.ActiveInHierarchy), "the pointer on the button", 600);
+        harness.Click(Named(harness, button));
+        harness.Until(() => harness.Find<Tiles.Aids.Unlocks.Screen.PowerUpUnlockScreen>() is null, "the unlock screen to close", 900);
     }
 
     /// <summary>Level 2 teaches the undo: the power-up flies in, the player taps the one lit tile, then the undo.</summary>

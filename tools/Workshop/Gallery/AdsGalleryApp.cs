@@ -1,10 +1,6 @@
-using Engine.Animation;
-using Engine.Drawing;
 using Engine.Hosting;
-using Engine.Input;
 using Engine.Templates;
 using Engine.UI;
-using Engine.UI.Layout;
 using Quorvex.Ads.Fake;
 using Quorvex.Ads.QuorvexAds;
 using StandIns.Ads;
@@ -26,11 +22,6 @@ public sealed class AdsGalleryApp(AdsGalleryApp.Page page) : IApp
 
     public void Start(EngineHost host)
     {
-        var run = host.Runtime;
-        DrawSystem.Install(run);
-        AnimatorSystem.Install(run);
-        InputSystem.Install(run);
-        LayoutSystem.Install(run);
         var game = Canvas.CreateScreenCanvas("Game");
         game.GetComponent<CanvasScaler>()!.MatchMode = ScreenMatchMode.Expand;
         Kit.Background(game.RectTransform);

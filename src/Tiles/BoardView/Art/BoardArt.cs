@@ -11,8 +11,7 @@ namespace Tiles.BoardView.Art;
 public sealed class BoardArt : IDisposable
 {
     private readonly ResourceStore? store;
-    private readonly Dictionary<string, Sprite> sprites = [];
-    private readonly List<SvgImage> images = [];
+    private readonly SvgSprites sprites = new();
 
     /// <summary>Art read from the current run's resources.</summary>
     public BoardArt() { }
@@ -51,22 +50,9 @@ public sealed class BoardArt : IDisposable
     public Sprite Vine(string name) => Load(BoardArtCatalogue.VinePath(name));
 
     /// <summary>The picture at a resource path; a missing or broken file is a fault of the build and throws.</summary>
-    public Sprite Load(string path)
-    {
-        if (sprites.TryGetValue(path, out var sprite))
-            return sprite;
-        var image = (store ?? Resources.Store).LoadUncached(typeof(SvgImage), path) as SvgImage ?? throw new FileNotFoundException($"The board picture '{path}' is missing.");
-        images.Add(image);
-        sprite = new Sprite(image, pixelsPerUnit: 100f, name: Path.GetFileNameWithoutExtension(path));
-        sprites[path] = sprite;
-        return sprite;
-    }
+    public Sprite Load(string path) => sprites.Get(path,
+        () => (store ?? Resources.Store).LoadUncached(typeof(SvgImage), path) as SvgImage ?? throw new FileNotFoundException($"The board picture '{path}' is missing."),
+        Path.GetFileNameWithoutExtension(path));
 
-    public void Dispose()
-    {
-        foreach (var image in images)
-            image.Dispose();
-        images.Clear();
-        sprites.Clear();
-    }
+    public void Dispose() => sprites.Dispose();
 }
