@@ -31,8 +31,10 @@ public static class GameSceneBuilder
         mainGame.TilesParent.Position = new Vector3(size.X / 2, (size.Y + BoardLift) / 2, 0);
         var hand = HandViewTemplate.Build(mainGame.Transform, art, new Vector3(size.X / 2, HandHeight, 0));
         mainGame.SetHandView(hand);
-        context.Installers.Add(new GameSceneInstaller(new GameSceneObjects(camera, canvas, mainGame, hand, art, navigation)));
+        // The layout starts first: a replayed or next level is dealt within the scene initializer's own start, and its
+        // tiles are placed around whatever board centre stands by then.
         context.Installers.Add(new GameSceneLayoutInstaller(new Vector3(size.X / 2, (size.Y + BoardLift) / 2, 1200)));
+        context.Installers.Add(new GameSceneInstaller(new GameSceneObjects(camera, canvas, mainGame, hand, art, navigation)));
     }
 }
 
