@@ -18,6 +18,7 @@ using Tiles.Core.Process;
 using Tiles.Haptics;
 using Tiles.Interim;
 using Tiles.Progression.GameTypes;
+using Tiles.UI.Kit;
 using Tiles.Progression.Saga;
 using Tiles.Screens.Invite;
 using Tiles.Screens.Language;
@@ -81,6 +82,8 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
 
     public GameObject? ContactUsButton { get; set; }
 
+    public StepAside? StepAside { get; set; }
+
     public CommonBlock? ControlsBlock => blocks?.SettingsPopupControlsBlock;
 
     private IFlowAdPlacements FlowAdPlacements => gameModel?.TypeFlowHelper?.AdPlacements ?? new SagaAdPlacements();
@@ -128,6 +131,18 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
             versionClicks = ClicksCountToOpenDebug;
         ControlsBlock?.Unblock(SettingsExternalActionClickedReason);
         gamePause?.SetPause(true, PauseReason);
+    }
+
+    public override void OnSuspend()
+    {
+        base.OnSuspend();
+        StepAside?.Cover();
+    }
+
+    public override void OnResume()
+    {
+        base.OnResume();
+        StepAside?.Uncover();
     }
 
     public override void OnClose()
