@@ -18,12 +18,12 @@ using Tiles.Core.Process;
 using Tiles.Haptics;
 using Tiles.Interim;
 using Tiles.Progression.GameTypes;
-using Tiles.UI.Kit;
 using Tiles.Progression.Saga;
 using Tiles.Screens.Invite;
 using Tiles.Screens.Language;
 using Tiles.Sound;
 using Tiles.UI.Blocks;
+using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Screens.Settings;
