@@ -3,7 +3,7 @@ using Quorvex.Platform.Plugins;
 using Quorvex.Platform.Sdk;
 using StandIns.Device;
 using Tiles.App.Startup;
-using Tiles.Interim;
+using Tiles.Screens.Privacy;
 using Tiles.Popups;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;

@@ -6,7 +6,7 @@ using Quorvex.Push;
 using Quorvex.Support;
 using StandIns.Support;
 using Tiles.App.Startup;
-using Tiles.Interim;
+using Tiles.Screens.Privacy;
 using Tiles.Popups;
 using Tiles.Screens.Game;
 

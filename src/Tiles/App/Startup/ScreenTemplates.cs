@@ -8,6 +8,7 @@ using Tiles.Aids.Unlocks.Screen;
 using Tiles.AppUpdates;
 using Tiles.GameEnd.Templates;
 using Tiles.Interim;
+using Tiles.Screens.Privacy;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Invite;
