@@ -1,5 +1,4 @@
 using Engine.Injection;
-using Engine.Links;
 using Engine.Scenes;
 using Engine.Tasks;
 using Engine.UI.Graphics;
@@ -23,6 +22,7 @@ using Tiles.Screens.Invite;
 using Tiles.Screens.Language;
 using Tiles.Sound;
 using Tiles.UI.Blocks;
+using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Screens.Settings;
@@ -35,8 +35,6 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
 {
     public const string SettingsExternalActionClickedReason = "settings_external_action_button_clicked";
     public const string PauseReason = "Settings";
-    public const string TermsAddress = "https://tilegame.example/terms";
-    public const string PrivacyAddress = "https://tilegame.example/privacy";
 
     private TileGameSoundManager? soundManager;
     private ITileGameHapticFeedback? hapticFeedback;
@@ -80,6 +78,8 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
     public GameObject? HelpCenterButton { get; set; }
 
     public GameObject? ContactUsButton { get; set; }
+
+    public StepAside? StepAside { get; set; }
 
     public CommonBlock? ControlsBlock => blocks?.SettingsPopupControlsBlock;
 
@@ -128,6 +128,18 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
             versionClicks = ClicksCountToOpenDebug;
         ControlsBlock?.Unblock(SettingsExternalActionClickedReason);
         gamePause?.SetPause(true, PauseReason);
+    }
+
+    public override void OnSuspend()
+    {
+        base.OnSuspend();
+        StepAside?.Cover();
+    }
+
+    public override void OnResume()
+    {
+        base.OnResume();
+        StepAside?.Uncover();
     }
 
     public override void OnClose()
@@ -247,20 +259,22 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
 
     public void OnClickHelpCenterButton()
     {
-        if (!IsBlocked)
-            ZendeskManager.OpenHelpCenter();
+        if (IsBlocked)
+            return;
+        adManager?.HideBanner();
+        ZendeskManager.OpenHelpCenter();
     }
 
     public void OnClickTermsButton()
     {
         if (!IsBlocked)
-            ExternalLinks.Open(TermsAddress);
+            SupportConfig.Instance.OpenTermsAndConditionsUrl();
     }
 
     public void OnClickPrivacyButton()
     {
         if (!IsBlocked)
-            ExternalLinks.Open(PrivacyAddress);
+            SupportConfig.Instance.OpenPrivacyPolicyUrl();
     }
 
     public void OnClickInviteFriends()
