@@ -61,6 +61,34 @@ public sealed class CompositionTests
         }
     }
 
+    /// <summary>
+    /// The app-wide container hands the SDK the game's analytics and ad manager, fills the support slots, lists its
+    /// own overlay flows in binding order and keeps one flow helper per flow, the daily challenge's without a level number.
+    /// </summary>
+    [Fact]
+    public void The_app_wide_container_fills_the_sdk_and_support_slots_and_keeps_its_lists()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        harness.Step(5);
+        using (harness.Runtime.Enter())
+        {
+            var container = ((TileGameApp)harness.App).Container;
+            Assert.Same(container.Resolve<Tiles.Analytics.TileGameAnalytics>(), Quorvex.Platform.Sdk.SDK.Analytics);
+            Assert.Same(container.Resolve<Tiles.Ads.TileGameAdManager>(), Quorvex.Platform.Sdk.SDK.Ads);
+            Assert.IsType<Tiles.Support.CustomZendeskAnalyticsDelegate>(Quorvex.Support.ZendeskManager.ZendeskAnalyticsDelegate);
+            Assert.Same(container.Resolve<Tiles.Support.CustomZendeskDataProvider>(), Quorvex.Support.ZendeskManager.ZendeskDataProvider);
+            Assert.Equal(
+                [typeof(Tiles.AppUpdates.ShowUpdatePopupFlow), typeof(Tiles.AppUpdates.RewardsAfterUpdateFlow), typeof(Tiles.Interim.LiveOpsCreativesQueue)],
+                container.ResolveAll<Tiles.UI.Navigation.IOverlayFlow>().Select(f => f.GetType()));
+
+            var flows = container.Resolve<Tiles.Progression.GameTypes.GameTypeFlowHelperProvider>();
+            Assert.NotNull(flows.Get(Tiles.Progression.GameTypes.GameTypeFlow.SagaSequential).LevelNumberProvider);
+            Assert.NotNull(flows.Get(Tiles.Progression.GameTypes.GameTypeFlow.SagaRandom).LevelNumberProvider);
+            Assert.Null(flows.Get(Tiles.Progression.GameTypes.GameTypeFlow.DcCurrentScrapbook).LevelNumberProvider);
+            Assert.Throws<KeyNotFoundException>(() => flows.Get("Tournament"));
+        }
+    }
+
     /// <summary>The game scene's start is torn down with its scene, and the meta scene binds its ad helper once.</summary>
     [Fact]
     public void Scene_starts_are_disposed_and_scene_helpers_bound_once()
@@ -114,6 +142,35 @@ public sealed class CompositionTests
         Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
         using (harness.Runtime.Enter())
             Assert.True(game.Resolve<Tiles.Core.Tiles.IMovesCounter>().MovesCount > 0);
+    }
+
+    /// <summary>
+    /// Every stack looks screens up through its own composite: the app-wide stack through the app-wide one, a scene's
+    /// stack through the scene's, which asks the scene's list first. The per-skin lists hold every registered screen.
+    /// </summary>
+    [Fact]
+    public void Screen_stacks_find_their_templates_through_the_composites()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
+        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 600);
+        using (harness.Runtime.Enter())
+        {
+            var app = (TileGameApp)harness.App;
+            var front = app.FrontNavigation.ScreenTemplateProvider;
+            var scene = (Quorvex.UI.Navigation.NavigationScreen)app.Container.Resolve<Tiles.UI.Navigation.NavigationContainer>().SceneNavigation!;
+            Assert.IsType<Tiles.UI.Templates.UiScreenTemplateProviderFromProviders>(front);
+            Assert.IsType<Tiles.UI.Templates.UiScreenTemplateProviderFromProviders>(scene.ScreenTemplateProvider);
+            Assert.NotSame(front, scene.ScreenTemplateProvider);
+            Assert.Equal(Tiles.Screens.Settings.SettingsScreenTemplate.Key, front!.GetTemplateFor<Tiles.Screens.Settings.SettingsScreen>()?.Key);
+            Assert.Equal(Tiles.Screens.Game.GameScreenTemplate.Key, scene.ScreenTemplateProvider!.GetTemplateFor<Tiles.Screens.Game.GameScreen>()?.Key);
+
+            var assets = app.Container.Resolve<Tiles.Assets.IAddressablesManager>();
+            string[] Listed(string name) =>
+                [.. assets.LoadAsset<Tiles.UI.Templates.ScreenTemplatesContainer>("{SkinId}/" + name + ".asset")!.screenTemplates];
+            Assert.Equal(ScreenTemplates.Keys.Order(), Listed("ProjectContextPrefabsContainer").Order());
+            Assert.Empty(Listed("MetaPrefabsContainer").Concat(Listed("GamePrefabsContainer")).Except(ScreenTemplates.Keys));
+        }
     }
 
     private static IEnumerable<Container> SceneContainers() =>
