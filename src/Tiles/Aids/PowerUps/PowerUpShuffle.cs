@@ -1,8 +1,8 @@
-using Tiles.Haptics;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Process;
 using Tiles.Core.Tiles;
+using Tiles.Haptics;
 
 namespace Tiles.Aids.PowerUps;
 

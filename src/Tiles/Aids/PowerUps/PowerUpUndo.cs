@@ -1,5 +1,5 @@
-using Tiles.Haptics;
 using Tiles.Core.Tiles;
+using Tiles.Haptics;
 
 namespace Tiles.Aids.PowerUps;
 
