@@ -1,7 +1,7 @@
 using Quorvex.Platform.DataRegulations;
 using Quorvex.Popups;
 using Tiles.Analytics;
-using Tiles.Interim;
+using Tiles.Screens.Privacy;
 using Tiles.UI.Navigation;
 using static Quorvex.Popups.PopupsTriggerConfigHelper;
 

@@ -66,6 +66,27 @@ public sealed class RunningGameAdsTests
         Assert.Equal(1, InRun(harness, () => Engine.Settings.StoredSettings.GetInt(Tiles.Analytics.Playtime.MistplayAnalyticsTracker.WatchedAdKey)));
     }
 
+    /// <summary>The learned interstitial decision reads the level just ended: its taps, its tiles and how far it got.</summary>
+    [Fact]
+    public void A_finished_level_is_handed_to_the_learned_ad_decision()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
+        harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
+        var manager = InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<TileGameAdManager>());
+        Assert.False(InRun(harness, () => manager.CustomCounters.TryGetCustomCounter("tiles_total_previous_level", out _)));
+
+        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
+        Tiles.Tests.App.Journey.Win(harness);
+        harness.WaitFor<Tiles.GameEnd.LevelResult.LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 1200);
+
+        object? Feature(string key) => InRun(harness, () => manager.CustomCounters.TryGetCustomCounter(key, out var counter) ? counter.CurrentValue : null);
+        Assert.Equal(9, Feature("tiles_total_previous_level"));
+        Assert.Equal(9, Feature("tiles_collected_previous_level"));
+        Assert.Equal(1f, Feature("level_completion_previous_level"));
+        Assert.Equal(0, Feature("dda_adjustment"));
+    }
+
     private static Tiles.BoardView.TileViews.TileViewClassic? Tappable() =>
         Engine.Scenes.SceneManager.ForCurrentRun.Find("GameScene") is { } scene
             ? scene.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>()).FirstOrDefault(c => c is not null)?.Container

@@ -36,5 +36,9 @@ public sealed class LevelEventsJourneyTests
         Assert.True(int.Parse(end.Payload["move_count"]!.ToString()!, System.Globalization.CultureInfo.InvariantCulture) >= 3, "a won level took moves");
         var offer = events.First(e => e.Name == "Screen_Shown" && e.ScreenName == "Pre_Game_Booster_Select");
         Assert.Equal("Game_End_Win_Options", offer.Payload!["source"]);
+        Assert.Equal(["source", "currency_balance", "random_level", "powerup_inventory", "hard_level", "tutorial"], offer.Payload.Keys);
+        var powerUps = Assert.IsType<Dictionary<string, object?>>(offer.Payload["powerup_inventory"]);
+        Assert.Equal(["powerup_undo", "powerup_shuffle", "powerup_magicmatch"], powerUps.Keys);
+        Assert.All(powerUps.Values, count => Assert.True(int.TryParse(Assert.IsType<string>(count), out _)));
     }
 }

@@ -116,6 +116,35 @@ public sealed class CompositionTests
             Assert.True(game.Resolve<Tiles.Core.Tiles.IMovesCounter>().MovesCount > 0);
     }
 
+    /// <summary>
+    /// Every stack looks screens up through its own composite: the app-wide stack through the app-wide one, a scene's
+    /// stack through the scene's, which asks the scene's list first. The per-skin lists hold every registered screen.
+    /// </summary>
+    [Fact]
+    public void Screen_stacks_find_their_templates_through_the_composites()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
+        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 600);
+        using (harness.Runtime.Enter())
+        {
+            var app = (TileGameApp)harness.App;
+            var front = app.FrontNavigation.ScreenTemplateProvider;
+            var scene = (Quorvex.UI.Navigation.NavigationScreen)app.Container.Resolve<Tiles.UI.Navigation.NavigationContainer>().SceneNavigation!;
+            Assert.IsType<Tiles.UI.Templates.UiScreenTemplateProviderFromProviders>(front);
+            Assert.IsType<Tiles.UI.Templates.UiScreenTemplateProviderFromProviders>(scene.ScreenTemplateProvider);
+            Assert.NotSame(front, scene.ScreenTemplateProvider);
+            Assert.Equal(Tiles.Screens.Settings.SettingsScreenTemplate.Key, front!.GetTemplateFor<Tiles.Screens.Settings.SettingsScreen>()?.Key);
+            Assert.Equal(Tiles.Screens.Game.GameScreenTemplate.Key, scene.ScreenTemplateProvider!.GetTemplateFor<Tiles.Screens.Game.GameScreen>()?.Key);
+
+            var assets = app.Container.Resolve<Tiles.Assets.IAddressablesManager>();
+            string[] Listed(string name) =>
+                [.. assets.LoadAsset<Tiles.UI.Templates.ScreenTemplatesContainer>("{SkinId}/" + name + ".asset")!.screenTemplates];
+            Assert.Equal(ScreenTemplates.Keys.Order(), Listed("ProjectContextPrefabsContainer").Order());
+            Assert.Empty(Listed("MetaPrefabsContainer").Concat(Listed("GamePrefabsContainer")).Except(ScreenTemplates.Keys));
+        }
+    }
+
     private static IEnumerable<Container> SceneContainers() =>
         Engine.Scenes.SceneManager.ForCurrentRun.AllScenes().SelectMany(s => s.RootObjects)
             .Select(o => o.GetComponent<SceneContext>()?.Container).OfType<Container>();

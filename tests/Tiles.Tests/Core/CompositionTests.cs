@@ -2,6 +2,7 @@ using Tiles.Core.Composition;
 using Tiles.Core.Deal;
 using Tiles.Core.Format;
 using Tiles.Core.Game;
+using Tiles.Core.Levels;
 using Tiles.Core.Tiles;
 
 namespace Tiles.Tests.Core;
@@ -14,6 +15,10 @@ public sealed class CompositionTests
         using var log = new LogCapture();
         var services = new CoreServices(new FixedSeedProvider(42));
         Assert.Empty(services.Container.Validate());
+        Assert.Same(services.Converter, services.Container.Resolve<LevelConverter>());
+        var made = services.Container.Resolve<Level.Factory>().Create();
+        var layer = made.AddNewLayerToTop(8, 6, false);
+        Assert.Equal((8, 6, 0), (layer.Width, layer.Height, layer.Index));
 
         var level = services.Converter.ConvertFromLevelConfig(LevelJsonConverter.Parse(Play.Row(0, 0, 0, 1, 1, 1)))!;
         var game = services.StartGame(level, 1)!;

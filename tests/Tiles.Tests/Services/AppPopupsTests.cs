@@ -3,10 +3,10 @@ using Quorvex.Platform.Plugins;
 using Quorvex.Platform.Sdk;
 using StandIns.Device;
 using Tiles.App.Startup;
-using Tiles.Interim;
 using Tiles.Popups;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
+using Tiles.Screens.Privacy;
 
 namespace Tiles.Tests.Services;
 

@@ -1,5 +1,5 @@
 using Harness;
-using Tiles.Interim;
+using Tiles.Screens.Privacy;
 
 namespace Tiles.Tests.Services;
 

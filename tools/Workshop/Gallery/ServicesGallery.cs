@@ -6,9 +6,9 @@ using Quorvex.Push;
 using Quorvex.Support;
 using StandIns.Support;
 using Tiles.App.Startup;
-using Tiles.Interim;
 using Tiles.Popups;
 using Tiles.Screens.Game;
+using Tiles.Screens.Privacy;
 
 namespace Workshop.Gallery;
 

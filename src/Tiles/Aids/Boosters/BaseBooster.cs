@@ -11,7 +11,7 @@ public abstract class BaseBooster(IInventory inventory, CoinsHelper coinsHelper,
 {
     public const string RewardedTransactionSuffix = "_rewarded";
 
-    public virtual string ItemId => BoosterConstants.BoosterIdToInventoryId(Type) ?? Type;
+    public virtual string ItemId => InventoryHelper.BoosterIdToInventoryId(Type) ?? Type;
 
     public virtual int Count => inventory.GetItemCount(ItemId);
 

@@ -10,8 +10,4 @@ public static class BoosterConstants
     public const int DefaultTransformBoosterIconId = -2;
 
     public static readonly IReadOnlyList<string> Boosters = [BoosterTransform, BoosterDestruction];
-
-    /// <summary>A booster's inventory item id: each booster maps to itself, anything else to nothing.</summary>
-    public static string? BoosterIdToInventoryId(string? boosterType) =>
-        boosterType is BoosterTransform or BoosterDestruction ? boosterType : null;
 }

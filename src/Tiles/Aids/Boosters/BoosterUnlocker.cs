@@ -41,7 +41,7 @@ public abstract class BoosterUnlocker : IBoosterUnlocker
 
     public virtual void Unlock()
     {
-        if (!isUnlocked.Value && UnlockerConfig is { FreeBoostersCount: > 0 } config && BoosterConstants.BoosterIdToInventoryId(Type) is { } itemId)
+        if (!isUnlocked.Value && UnlockerConfig is { FreeBoostersCount: > 0 } config && InventoryHelper.BoosterIdToInventoryId(Type) is { } itemId)
             inventory.Add(itemId, config.FreeBoostersCount);
         isUnlocked.Value = true;
     }

@@ -31,6 +31,7 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
     {
         var c = Container;
         c.Install(new CommonSceneObjectsInstaller(null, null, navigation));
+        c.Install(new UI.Templates.MetaScreenTemplateProvidersInstaller());
 
         c.Bind<LiveOpsEventIntroOverlayPresenter>().To<LiveOpsEventIntroOverlayPresenter>().AsSingle();
         c.Bind<LiveOpsEventProgressionOverlayPresenter>().To<LiveOpsEventProgressionOverlayPresenter>().AsSingle();

@@ -1,12 +1,23 @@
 using Engine.Injection;
 using Tiles.Interim;
 using Tiles.Sound;
+using Tiles.UI.Templates;
 
 namespace Tiles.App.Composition;
 
-/// <summary>The app-wide assets handed to the container as they are: the table of content keys and their addresses.</summary>
+/// <summary>
+/// The app-wide assets handed to the container as they are (the screen lookups' name and id tables, the table of
+/// content keys and their addresses), then the screen lookups that every stack asks.
+/// </summary>
 public sealed class ProjectContextReferencesInstaller : Installer
 {
-    public override void InstallBindings() =>
-        Container.BindInstance(new TemplateKeyAddressContainer([.. GameSoundAddresses.KeyAddresses, .. Assets.Themes.ThemeAssetAddresses.KeyAddresses, .. BoardView.Icons.TileIconsAddresses.KeyAddresses]));
+    public override void InstallBindings()
+    {
+        var c = Container;
+        // The game ships no screens under resource names or event ids: both tables are empty.
+        c.BindInstance(new ScreenTemplateNamesContainer());
+        c.BindInstance(new ScreenTemplateByIdAddressContainer());
+        c.BindInstance(new TemplateKeyAddressContainer([.. GameSoundAddresses.KeyAddresses, .. Assets.Themes.ThemeAssetAddresses.KeyAddresses, .. BoardView.Icons.TileIconsAddresses.KeyAddresses]));
+        c.Install(new ScreenTemplateProvidersInstaller());
+    }
 }

@@ -13,6 +13,7 @@ using Tiles.Screens.Home;
 using Tiles.Screens.Invite;
 using Tiles.Screens.Language;
 using Tiles.Screens.LevelSupply;
+using Tiles.Screens.Privacy;
 using Tiles.Screens.Settings;
 using Tiles.Screens.Splash;
 using Tiles.Screens.TilesUnlocked;

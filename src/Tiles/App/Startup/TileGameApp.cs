@@ -50,6 +50,9 @@ public sealed class TileGameApp : IApp
         FrontNavigation.NativePopups = new PlatformNativePopups();
         run.Scenes.DontDestroyOnLoad(canvas.GameObject);
 
+        // Screen lookups read their per-skin lists from content; "{SkinId}" addresses resolve to the active skin.
+        UI.Templates.ScreenTemplateContainers.Install(run);
+        Skins.SkinResourceLocatorInitializer.AddSkinResourceLocator(run.Service<Engine.Assets.Addressables.AddressableAssets>());
         GameSoundAddresses.Register(run);
         Assets.Themes.ThemeAssetAddresses.Register(run);
         BoardView.Icons.TileIconsAddresses.Register(run);

@@ -2,8 +2,6 @@ using Engine.Injection;
 using Tiles.Core.CustomData;
 using Tiles.Core.Encodings;
 using Tiles.Core.Format;
-using Tiles.Core.Hand;
-using Tiles.Core.Levels;
 
 namespace Tiles.Core.Composition;
 
@@ -13,17 +11,13 @@ public sealed class LevelConverterInstaller : Installer
     public override void InstallBindings()
     {
         var c = Container;
-        c.Bind<LevelConverter>().FromMethod(MakeConverter).AsSingle();
+        c.Install(new LevelFactoriesInstaller());
+        c.Bind<LevelCustomDataConverterStacks>().To<LevelCustomDataConverterStacks>().AsSingle();
+        c.Bind<LevelConverter>().To<LevelConverter>().AsSingle();
+        c.Bind<LayerConverter>().To<LayerConverter>().AsSingle();
+        c.Bind<CellsConverterRle2>().To<CellsConverterRle2>().AsSingle();
+        c.Bind<CellsConverterRle1>().To<CellsConverterRle1>().AsSingle();
         c.Bind<RleConverter>().To<RleConverter>().AsSingle();
         c.Bind<CellsConverterUtils>().To<CellsConverterUtils>().AsSingle();
-    }
-
-    private static LevelConverter MakeConverter(Container c)
-    {
-        var utils = c.Resolve<CellsConverterUtils>();
-        var rle = c.Resolve<RleConverter>();
-        return new LevelConverter(() => new Level(), new LayerConverter(new CellsConverterRle1(utils), new CellsConverterRle2(utils)),
-            c.ResolveAll<LevelTypeConfig>(), new LevelCustomDataConverterStacks(() => new LevelCustomDataStackTiles(rle), rle, utils),
-            c.Resolve<LevelCustomDataCellModifiersConverter>(), c.Resolve<LevelPlaceholderConverter>());
     }
 }

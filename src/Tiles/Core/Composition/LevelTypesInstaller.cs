@@ -13,7 +13,7 @@ public sealed class LevelTypesInstaller : Installer
     {
         Container.Bind<LevelTypeConfig>().FromMethod(_ => LevelTypeConfig.CreateClassic()).AsSingle();
         Container.Bind<LevelCustomDataCellModifiersConverter, ILevelCustomDataConverter>()
-            .FromMethod(c => new LevelCustomDataCellModifiersConverter(() => new LevelCustomDataCellModifiers(), c.Resolve<CellsConverterUtils>())).AsSingle();
+            .FromMethod(c => new LevelCustomDataCellModifiersConverter(c.Resolve<LevelCustomDataCellModifiers.Factory>().Create, c.Resolve<CellsConverterUtils>())).AsSingle();
         Container.Bind<LevelPlaceholderConverter>().To<LevelPlaceholderConverter>().AsSingle();
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Injection;
 using Tiles.Core.Encodings;
 using Tiles.Core.Format;
 using Tiles.Core.Levels;
@@ -8,6 +9,12 @@ namespace Tiles.Core.CustomData;
 /// <summary>Stack contents: "x,y,z" → run-length text of the stack's tiles, top first.</summary>
 public sealed class LevelCustomDataConverterStacks(Func<LevelCustomDataStackTiles> storeFactory, RleConverter rleConverter, CellsConverterUtils utils)
 {
+    [Inject]
+    public LevelCustomDataConverterStacks(LevelCustomDataStackTiles.Factory storeFactory, RleConverter rleConverter, CellsConverterUtils utils)
+        : this(storeFactory.Create, rleConverter, utils)
+    {
+    }
+
     public CellsConverterUtils Utils { get; } = utils;
 
     public void FillFromDictionary(Dictionary<string, string?> dictionary, Level level, CellConversionType type)

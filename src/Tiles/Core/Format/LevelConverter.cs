@@ -1,3 +1,4 @@
+using Engine.Injection;
 using Tiles.Core.CustomData;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Encodings;
@@ -19,6 +20,13 @@ public sealed class LevelConverter
     private readonly LevelCustomDataConverterStacks stacksConverter;
     private readonly LevelCustomDataCellModifiersConverter cellModifiersConverter;
     private readonly LevelPlaceholderConverter placeholderConverter;
+
+    [Inject]
+    public LevelConverter(Level.Factory levelFactory, LayerConverter layerConverter, IEnumerable<LevelTypeConfig> levelTypeConfigs,
+        LevelCustomDataConverterStacks stacksConverter, LevelCustomDataCellModifiersConverter cellModifiersConverter, LevelPlaceholderConverter placeholderConverter)
+        : this(levelFactory.Create, layerConverter, levelTypeConfigs, stacksConverter, cellModifiersConverter, placeholderConverter)
+    {
+    }
 
     public LevelConverter(Func<Level> levelFactory, LayerConverter layerConverter, IEnumerable<LevelTypeConfig> levelTypeConfigs,
         LevelCustomDataConverterStacks stacksConverter, LevelCustomDataCellModifiersConverter cellModifiersConverter, LevelPlaceholderConverter placeholderConverter)

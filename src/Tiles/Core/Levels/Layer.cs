@@ -1,4 +1,5 @@
 using System.Collections;
+using Engine.Injection;
 using Tiles.Core.Tiles;
 
 namespace Tiles.Core.Levels;
@@ -59,4 +60,6 @@ public sealed class Layer(int width, int height, int index) : IEnumerable<Cell>
     private void OnTileTypeChanged(char old, Cell cell) => TileTypeChanged?.Invoke(old, cell);
 
     private void OnHasElementBelowChanged(Cell cell) => CellHasTileBelowChanged?.Invoke(cell);
+
+    public sealed class Factory : Factory<int, int, int, Layer>;
 }

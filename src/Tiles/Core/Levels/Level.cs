@@ -1,3 +1,4 @@
+using Engine.Injection;
 using Tiles.BoardView.Geometry;
 using Tiles.Core.Board;
 using Tiles.Core.Encodings;
@@ -30,6 +31,13 @@ public sealed class Level
     private const string LevelTypeConfigName = "classic";
 
     public Level() : this((w, h, i) => new Layer(w, h, i), id => new LevelTileIcon(id), new TilePositionProvider(), () => new LevelCustomDataStackTiles(new RleConverter())) { }
+
+    [Inject]
+    public Level(Layer.Factory layerFactory, Layout.TileIcon.Factory iconFactory, ITilePositionProvider positionProvider,
+        LevelCustomDataStackTiles.Factory stackStoreFactory)
+        : this(layerFactory.Create, iconFactory.Create, positionProvider, stackStoreFactory.Create)
+    {
+    }
 
     public Level(Func<int, int, int, Layer> layerFactory, Func<int, LevelTileIcon> iconFactory, ITilePositionProvider positionProvider,
         Func<LevelCustomDataStackTiles> stackStoreFactory)
@@ -382,4 +390,6 @@ public sealed class Level
         positionProvider.FillPositionsBelow(position, positionsBelow);
         return positionsBelow.Any(p => this[p] is not null);
     }
+
+    public sealed class Factory : Factory<Level>;
 }

@@ -1,3 +1,4 @@
+using Engine.Injection;
 using Tiles.Core.Connected;
 using Tiles.Core.Tiles;
 
@@ -6,4 +7,6 @@ namespace Tiles.Core.Levels;
 public sealed class LevelCustomDataCellModifiers
 {
     public Dictionary<Vector4Int, List<ICellModifier>> CellModifiersData { get; set; } = [];
+
+    public sealed class Factory : Factory<LevelCustomDataCellModifiers>;
 }

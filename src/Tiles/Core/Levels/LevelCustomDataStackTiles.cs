@@ -1,3 +1,4 @@
+using Engine.Injection;
 using Tiles.Core.Encodings;
 using Tiles.Core.Tiles;
 
@@ -18,4 +19,6 @@ public sealed class LevelCustomDataStackTiles(RleConverter rleConverter)
         StacksByCellPosition.Remove(p);
         StackModified?.Invoke((p, null, old));
     }
+
+    public sealed class Factory : Factory<LevelCustomDataStackTiles>;
 }

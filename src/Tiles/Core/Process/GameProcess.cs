@@ -276,17 +276,22 @@ public sealed partial class GameProcess : IGameProcess, IInitializable, IDisposa
         appEvents.InvokeGameFinishedCompletely(result == GameCompletionResult.Victory);
         var placement = gameModel.TypeFlowHelper?.AdPlacements.GameEnd;
         var state = gameModel.GetGameStateData();
-        if (gameModel.Game is { } game)
-        {
-            tileGameAdManager.SetUserAttribute("tiles_collected_previous_level", game.MovesCount);
-            tileGameAdManager.SetUserAttribute("tiles_total_previous_level", game.TilesCountStart);
-            tileGameAdManager.SetUserAttribute("level_completion_previous_level", game.TilesCountStart == 0 ? 0f : (float)game.MovesCount / game.TilesCountStart);
-            tileGameAdManager.SetUserAttribute("dda_adjustment", state?.TileTypesAdjustment ?? 0);
-        }
+        UpdateAdMLFeatures(state);
         await ShowInterstitial(placement);
         if (state is null)
             return;
         var data = new GameFinishData { GameStateData = state, GameTypeFlow = gameModel.TypeFlowHelper?.GameTypeFlow, Result = result };
         gameModel.TypeHelper?.GameFinishFlow?.FinishGame(data);
+    }
+
+    /// <summary>The finished level as the learned interstitial decision reads it; each level replaces the last.</summary>
+    public void UpdateAdMLFeatures(GameStateData? state)
+    {
+        if (gameModel.Game is not { } game)
+            return;
+        tileGameAdManager.SetUserAttribute("tiles_collected_previous_level", game.MovesCount);
+        tileGameAdManager.SetUserAttribute("tiles_total_previous_level", game.TilesCountStart);
+        tileGameAdManager.SetUserAttribute("level_completion_previous_level", game.TilesCountStart == 0 ? 0f : (float)game.MovesCount / game.TilesCountStart);
+        tileGameAdManager.SetUserAttribute("dda_adjustment", state?.TileTypesAdjustment ?? 0);
     }
 }

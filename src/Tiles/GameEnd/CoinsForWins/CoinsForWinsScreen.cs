@@ -9,6 +9,7 @@ using Engine.UI;
 using Quorvex.Platform.Rewards;
 using Quorvex.UI.Screens;
 using Tiles.Ads;
+using Tiles.Ads.Placements;
 using Tiles.Ads.RewardedVideo;
 using Tiles.Analytics;
 using Tiles.App.Config;
@@ -32,9 +33,6 @@ public sealed class CoinsForWinsScreen : UIScreen<CoinsForWinsScreenIntent>
     public const string ContinueButtonAnalyticsParam = "continue_button";
     public const string DefaultScreenName = "Coins_For_Wins_Default";
     public const string GameScreen = TileGameAnalytics.GameScreen;
-    public const string MultiplyPlacement = "multiply_coins_for_wins";
-    public const string NonMultiplyPlacement = "non_multiply_coins_for_wins";
-    public const string RandomPrefix = "random_";
 
     private IInventory? playerInventory;
     private CoinsBalanceBarModel? coinsBalanceBarModel;
@@ -181,7 +179,7 @@ public sealed class CoinsForWinsScreen : UIScreen<CoinsForWinsScreenIntent>
     {
         await DeliverCoins();
         if (!rewardsMultiplied && tileGameAdManager is not null)
-            await tileGameAdManager.ShowInterstitialAsync(IsRandomMode ? RandomPrefix + NonMultiplyPlacement : NonMultiplyPlacement);
+            await tileGameAdManager.ShowInterstitialAsync(IsRandomMode ? AdPlacements.NonMultiplyCoinsForWinsRandom : AdPlacements.NonMultiplyCoinsForWins);
         base.Close();
     }
 

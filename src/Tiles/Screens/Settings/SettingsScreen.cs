@@ -1,5 +1,4 @@
 using Engine.Injection;
-using Engine.Links;
 using Engine.Scenes;
 using Engine.Tasks;
 using Engine.UI.Graphics;
@@ -35,8 +34,6 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
 {
     public const string SettingsExternalActionClickedReason = "settings_external_action_button_clicked";
     public const string PauseReason = "Settings";
-    public const string TermsAddress = "https://tilegame.example/terms";
-    public const string PrivacyAddress = "https://tilegame.example/privacy";
 
     private TileGameSoundManager? soundManager;
     private ITileGameHapticFeedback? hapticFeedback;
@@ -247,20 +244,22 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
 
     public void OnClickHelpCenterButton()
     {
-        if (!IsBlocked)
-            ZendeskManager.OpenHelpCenter();
+        if (IsBlocked)
+            return;
+        adManager?.HideBanner();
+        ZendeskManager.OpenHelpCenter();
     }
 
     public void OnClickTermsButton()
     {
         if (!IsBlocked)
-            ExternalLinks.Open(TermsAddress);
+            SupportConfig.Instance.OpenTermsAndConditionsUrl();
     }
 
     public void OnClickPrivacyButton()
     {
         if (!IsBlocked)
-            ExternalLinks.Open(PrivacyAddress);
+            SupportConfig.Instance.OpenPrivacyPolicyUrl();
     }
 
     public void OnClickInviteFriends()

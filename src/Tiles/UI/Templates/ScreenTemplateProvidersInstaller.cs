@@ -1,18 +1,22 @@
 using Engine.Injection;
 using Quorvex.UI.Navigation;
+using Tiles.UI.Navigation;
 
 namespace Tiles.UI.Templates;
 
 /// <summary>
-/// The app-wide screen lookups: the providers every composite asks (scene ones first, then these), the one-shot id
-/// and the app-wide stack's own composite. The composition binds the names container and the key-to-address table.
+/// The app-wide screen lookups, in the order the composites ask them: the app-wide stack's own composite, the
+/// providers that every composite asks (a scene's own first, then these) and the one-shot id. The composition
+/// binds the names container and the key-to-address table.
 /// </summary>
 public sealed class ScreenTemplateProvidersInstaller : Installer
 {
     public override void InstallBindings()
     {
         var c = Container;
-        c.Bind<UiScreenTemplateIdProvider>().To<UiScreenTemplateIdProvider>().AsSingle().NonLazy();
+        // Made in its own container, so it never finds itself or a scene's composite among its providers.
+        c.Bind<IUIScreenTemplateProvider>().FromSubContainer(InstallScreenTemplateProviders).AsSingle()
+            .OnlyInto<TileGameFrontNavigation>();
         BindTypeProvider<UiScreenTemplateProviderFromConfigAssetForProjectContext>(c);
         BindTypeProvider<UiScreenTemplateProviderFromAddressablesByAddress>(c);
         c.Bind<IUIScreenTemplateProvider, IInitializable>().To<UiScreenTemplateProviderFromAddressables>().AsSingle()
@@ -20,13 +24,16 @@ public sealed class ScreenTemplateProvidersInstaller : Installer
         BindTypeProvider<UiScreenTemplateProviderFromResources>(c);
         BindIdProvider<UiScreenTemplateProviderFromLiveOpsEventAssetBundles>(c);
         BindIdProvider<UiScreenTemplateByIdProviderFromAddressables>(c);
-        BindComposite(c);
+        c.Bind<UiScreenTemplateIdProvider>().To<UiScreenTemplateIdProvider>().AsSingle().NonLazy();
     }
 
-    /// <summary>The composite that a container's stacks get; it is never one of its own providers.</summary>
-    public static void BindComposite(Container c) =>
-        c.Bind<IUIScreenTemplateProvider>().To<UiScreenTemplateProviderFromProviders>().AsSingle()
+    private static void InstallScreenTemplateProviders(Container sub) =>
+        sub.Bind<IUIScreenTemplateProvider>().To<UiScreenTemplateProviderFromProviders>().AsSingle()
             .NeverInto<UiScreenTemplateProviderFromProviders>();
+
+    /// <summary>A scene's composite: its stacks get it, and it asks the scene's providers before the app-wide ones.</summary>
+    public static void BindSceneComposite(Container c) =>
+        c.Bind<IUIScreenTemplateProvider>().To<UiScreenTemplateProviderFromProviders>().AsSingle().OnlyInto<INavigation>();
 
     public static void BindTypeProvider<T>(Container c) where T : IUIScreenTemplateProvider =>
         c.Bind<IUIScreenTemplateProvider>().To<T>().AsSingle().OnlyInto<UiScreenTemplateProviderFromProviders>();
@@ -40,7 +47,7 @@ public sealed class MetaScreenTemplateProvidersInstaller : Installer
 {
     public override void InstallBindings()
     {
-        ScreenTemplateProvidersInstaller.BindComposite(Container);
+        ScreenTemplateProvidersInstaller.BindSceneComposite(Container);
         ScreenTemplateProvidersInstaller.BindTypeProvider<UiScreenTemplateProviderFromDailyChallengeAssetBundles>(Container);
         ScreenTemplateProvidersInstaller.BindTypeProvider<UiScreenTemplateProviderFromConfigAssetForMeta>(Container);
     }
@@ -51,7 +58,7 @@ public sealed class GameScreenTemplateProvidersInstaller : Installer
 {
     public override void InstallBindings()
     {
-        ScreenTemplateProvidersInstaller.BindComposite(Container);
+        ScreenTemplateProvidersInstaller.BindSceneComposite(Container);
         ScreenTemplateProvidersInstaller.BindTypeProvider<UiScreenTemplateProviderFromConfigAssetForGame>(Container);
     }
 }

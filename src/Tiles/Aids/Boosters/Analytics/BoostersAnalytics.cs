@@ -5,6 +5,7 @@ using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Tiles.Ads;
 using Tiles.Analytics;
+using Tiles.Analytics.Shop;
 using Tiles.App.Config;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
@@ -192,6 +193,7 @@ public sealed class BoostersAnalytics : IDisposable
             ["source"] = LastSpottedScreen,
             ["currency_balance"] = inventory.GetItemCount(InventoryItemIds.Coins).ToString(CultureInfo.InvariantCulture),
             ["random_level"] = gameModel.TypeFlowHelper?.GameTypeFlow == "SagaRandom" && LastGameResult == GameCompletionResult.Loss ? "True" : "False",
+            ["powerup_inventory"] = TileShopAnalytics.GetPowerUpInventoryPayload(inventory),
             ["hard_level"] = hardLevelVisualsHelper.GetIsHardLevelVisuals(gameModel.LevelNumber) ? "True" : "False",
             ["tutorial"] = tutorial,
         };

@@ -6,10 +6,10 @@ using Quorvex.UI.Screens;
 using Tiles.Analytics;
 using Tiles.App.Config;
 
-namespace Tiles.Interim;
+namespace Tiles.Screens.Privacy;
 
 /// <summary>
-/// The privacy policy and terms popup until the small meta screens land: accepting stores consent and reports it;
+/// The privacy policy and terms popup: accepting stores consent and reports it;
 /// closing any other way leaves the consent untouched and answers false.
 /// </summary>
 public sealed class PPTCScreen : UIScreen<EmptyIntent>

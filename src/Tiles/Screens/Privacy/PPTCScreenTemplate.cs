@@ -3,10 +3,9 @@ using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
 using Tiles.Popups;
-using Tiles.Screens;
 using Tiles.UI.Kit;
 
-namespace Tiles.Interim;
+namespace Tiles.Screens.Privacy;
 
 /// <summary>The privacy popup: the framed board, the text with its two links, and the accept button.</summary>
 public sealed class PPTCScreenTemplate : ITemplate
