@@ -6,6 +6,7 @@ using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Graphics;
 using Quorvex.UI.Navigation;
+using Tiles.Aids.Boosters.Popups;
 using Tiles.Analytics;
 using Tiles.App.Network;
 using Tiles.Economy;
@@ -147,10 +148,12 @@ public sealed class CoinsBalanceBar : Behaviour
             SetCountInstant(newCoinsBalance);
     }
 
+    /// <summary>The booster selection manages the shop button itself while it is up.</summary>
     private void OnBlockStatusUpdated(bool blocked)
     {
-        if (ShopButton is not null)
-            ShopButton.Interactable = !blocked;
+        if (ShopButton is null || SceneNavigation.IsAnyScreenOpen(typeof(PopupSelectBooster)))
+            return;
+        ShopButton.Interactable = !blocked;
     }
 
     protected override void OnDestroy()

@@ -96,7 +96,6 @@ public static class GameEndParts
         }
     }
 
-    /// <summary>The coin counter pill with its shop button, placed by the caller.</summary>
     /// <summary>
     /// The coin bar's place at the top left of a screen's column: its coin clear of the window's edge, the bar clear
     /// of the level ribbon and of the countdown's clock.
@@ -104,6 +103,7 @@ public static class GameEndParts
     public static void PlaceTopCoinBar(CoinsBalanceBar bar) =>
         bar.RectTransform.Place(Alignment.TopLeft, new Vector2(222, 96), new Vector2(70, -62));
 
+    /// <summary>The coin counter pill with its shop button, placed by the caller.</summary>
     public static CoinsBalanceBar CoinBar(Transform parent)
     {
         var holder = Kit.Node(parent, "CoinsBalanceBar");

@@ -1,0 +1,45 @@
+using Harness;
+using Tiles.Aids.Boosters.Popups;
+using Tiles.App.Startup;
+using Tiles.GameEnd.Coins;
+using Tiles.Screens.Game;
+using Tiles.UI.Blocks;
+using static Tiles.Tests.App.Journey;
+
+namespace Tiles.Tests.GameEnd;
+
+/// <summary>The coin bar's shop button follows the bar's block, except while the booster selection is up.</summary>
+public sealed class CoinsBalanceBarTests
+{
+    private const string Reason = "test_block";
+
+    [Fact]
+    public void The_bar_block_leaves_the_shop_button_alone_under_the_booster_selection_and_drives_it_once_the_level_is_on()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
+        StartFromHome(harness, 19);
+        harness.WaitFor<PopupSelectBooster>(maxFrames: 900);
+        var screen = harness.Find<GameScreen>()!;
+        var shop = InRun(harness, () => screen.GameObject.GetComponentsInChildren<CoinsBalanceBar>(includeInactive: true).Single().ShopButton!);
+        InRun(harness, () => shop.Interactable = true);
+
+        SetBlocked(harness, true);
+        Assert.True(InRun(harness, () => shop.Interactable));
+        SetBlocked(harness, false);
+
+        PlayPastBoosters(harness);
+        harness.Until(() => harness.Find<PopupSelectBooster>() is null, "the booster selection to close", 600);
+        InRun(harness, () => shop.Interactable = true);
+        SetBlocked(harness, true);
+        Assert.False(InRun(harness, () => shop.Interactable));
+    }
+
+    private static CommonBlock BarBlock(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<Blocks>().CoinBalanceBarBlock;
+
+    private static void SetBlocked(AppHarness harness, bool blocked) => InRun(harness, () =>
+    {
+        BarBlock(harness).SetBlocked(Reason, blocked);
+        return 0;
+    });
+}
