@@ -23,8 +23,12 @@ public sealed class TileViewSettings
     public float TileScaleCoefficientHuge { get; set; } = 1.55f;
     public float TileScaleCoefficientEnormous { get; set; } = 1.8f;
 
-    /// <summary>Each step deeper in a stack sits a little lower and further back, so a pile shows its edges.</summary>
-    public Vector3 OffsetPerStackDepth { get; set; } = new(0, -12, 30);
+    /// <summary>
+    /// Each step deeper in a stack sits a little lower, so a pile shows its edges, and a little further back. The
+    /// step back stays small: even the twelfth tile of a stack must lie nearer than the layer below on the tilted
+    /// board, or it would be drawn under the tiles it covers.
+    /// </summary>
+    public Vector3 OffsetPerStackDepth { get; set; } = new(0, -12, 6);
 
     public float GetTileScaleCoefficientBySize(TileSize size) => size switch
     {

@@ -31,6 +31,29 @@ public sealed class TileGeometryTests
         Assert.NotEqual(Vector3.Zero, settings.OffsetPerStackDepth);
     }
 
+    [Theory]
+    [InlineData(TileSize.Normal)]
+    [InlineData(TileSize.Enormous)]
+    public void Every_tile_of_a_stack_is_drawn_over_the_layer_below_and_under_the_tile_above_it(TileSize size)
+    {
+        // Views are drawn far to near, so a deep stack tile that lay farther than a tile of the layer below would be
+        // painted under a tile it covers, and a tap on what looks like that tile would take the hidden stack tile.
+        var provider = new FixedSizeTileWorldPositionProviderRotatedTiles(new TileViewSettings());
+        var board = BoardOf(new Vector4Int(8, 8, 0, 0), new Vector4Int(12, 12, 0, 0));
+        board.TileSize = size;
+        provider.RecalculatePositionsForBoard(board);
+        Vector4Int[] below = [new(8, 8, 0, 0), new(12, 8, 0, 0), new(8, 12, 0, 0), new(12, 12, 0, 0)];
+        var previous = float.NegativeInfinity;
+        for (var depth = 0; depth <= 11; depth++)
+        {
+            var z = provider.GetWorldPosition(new Vector4Int(10, 10, 1, depth)).Z;
+            Assert.True(z > previous, $"depth {depth} is not behind depth {depth - 1}");
+            foreach (var covered in below)
+                Assert.True(z < provider.GetWorldPosition(covered).Z, $"depth {depth} lies behind the tile at {covered}");
+            previous = z;
+        }
+    }
+
     [Fact]
     public void A_board_is_centred_on_its_bounding_box_and_tilted_about_the_centre()
     {
