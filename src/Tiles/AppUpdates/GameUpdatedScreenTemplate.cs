@@ -83,7 +83,7 @@ public sealed class GameUpdatedScreenTemplate : ITemplate
         InventoryItemIds.PowerUpUndo => KitIcon.Clock,
         InventoryItemIds.PowerUpExtraHandSlot => KitIcon.Plus,
         InventoryItemIds.TileTransformBooster => KitIcon.Gem,
-        InventoryItemIds.TileDestructionBooster => KitIcon.Flame,
+        InventoryItemIds.TileDestructionBooster => KitIcon.Storm,
         _ => KitIcon.Gift,
     };
 }

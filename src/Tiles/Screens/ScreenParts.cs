@@ -11,6 +11,7 @@ namespace Tiles.Screens;
 /// <summary>The pieces every screen of the app starts from: the centred design column and the popups' dim.</summary>
 public static class ScreenParts
 {
+    private const string BackdropName = "Backdrop";
     private static readonly SKColor Dim = new(0x1A, 0x0C, 0x02, 0x99);
 
     /// <summary>Stretches the screen's root over its stack, so the screen fills the window.</summary>
@@ -61,10 +62,19 @@ public static class ScreenParts
         return popup;
     }
 
+    /// <summary>Lets a popup screen fade its board and its dim away while another popup covers it.</summary>
+    public static StepAside StepAside(Transform rect, PopupFrame popup)
+    {
+        var aside = rect.GameObject.AddComponent<StepAside>();
+        aside.Board = popup.GameObject.GetComponent<CanvasGroup>() ?? popup.GameObject.AddComponent<CanvasGroup>();
+        aside.Dim = rect.Children.Select(c => c.GameObject).FirstOrDefault(o => o.Name == BackdropName)?.GetComponent<Image>();
+        return aside;
+    }
+
     /// <summary>The dim behind a popup; it takes the touches meant for what lies below.</summary>
     public static Image Backdrop(Transform parent)
     {
-        var backdrop = Kit.Fill(parent, "Backdrop").GameObject.AddComponent<Image>();
+        var backdrop = Kit.Fill(parent, BackdropName).GameObject.AddComponent<Image>();
         backdrop.Color = Dim;
         backdrop.RaycastTarget = true;
         backdrop.RectTransform.Stretch(-600, -600, -600, -600);

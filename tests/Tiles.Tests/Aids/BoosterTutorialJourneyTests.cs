@@ -28,6 +28,11 @@ public sealed class BoosterTutorialJourneyTests
         // Only the copy's "FREE" shows: the popup's own, just off under the copy, would peek out from behind it.
         var taught = harness.Find<PopupSelectBooster>()!.Buttons.Single(b => b.BoosterType == booster);
         Assert.False(InRun(harness, () => taught.FreeBadge!.ActiveInHierarchy));
+        // The copies stand exactly on the popup's own buttons: no edge of these shows around them.
+        var popup = harness.Find<PopupSelectBooster>()!;
+        var copy = tutorial.BoosterButtons[SelectBoosterTutorialScreen.IndexOf(booster)].Transform;
+        AssertCovers(harness, copy, Named(harness, popup, BoosterButtonViewTemplate.ButtonName(booster)));
+        AssertCovers(harness, tutorial.PlayButtonCanvasGroup!.Transform, Named(harness, popup, "PlayButton"));
         harness.Click(tutorial.BoosterCanvasGroups[SelectBoosterTutorialScreen.IndexOf(booster)].GameObject);
         Assert.False(InRun(harness, () => GuideShown(tutorial)));
         harness.Until(() => tutorial.PlayButtonCanvasGroup!.Interactable, "the play button to be pointed at", 300);
@@ -51,6 +56,16 @@ public sealed class BoosterTutorialJourneyTests
             "the level to take taps", 900);
         Assert.Equal([booster], applied);
         Assert.Equal(2, InRun(harness, () => Inventory(harness).GetItemCount(booster)));
+    }
+
+    private static Engine.Scenes.Transform Named(AppHarness harness, PopupSelectBooster popup, string name) =>
+        InRun(harness, () => popup.GetComponentsInChildren<Engine.UI.RectTransform>().First(t => t.GameObject.Name == name));
+
+    private static void AssertCovers(AppHarness harness, Engine.Scenes.Transform copy, Engine.Scenes.Transform real)
+    {
+        var (own, under) = InRun(harness, () => (((Engine.UI.RectTransform)copy).WorldRect, ((Engine.UI.RectTransform)real).WorldRect));
+        Assert.True(System.Numerics.Vector2.Distance(own.Center, under.Center) < 1f && MathF.Abs(own.Height - under.Height) < 1f,
+            $"the copy {copy.GameObject.Name} is at {own}, the button under it at {under}");
     }
 
     private static bool GuideShown(SelectBoosterTutorialScreen screen) =>

@@ -61,6 +61,34 @@ public sealed class CompositionTests
         }
     }
 
+    /// <summary>
+    /// The app-wide container hands the SDK the game's analytics and ad manager, fills the support slots, lists its
+    /// own overlay flows in binding order and keeps one flow helper per flow, the daily challenge's without a level number.
+    /// </summary>
+    [Fact]
+    public void The_app_wide_container_fills_the_sdk_and_support_slots_and_keeps_its_lists()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        harness.Step(5);
+        using (harness.Runtime.Enter())
+        {
+            var container = ((TileGameApp)harness.App).Container;
+            Assert.Same(container.Resolve<Tiles.Analytics.TileGameAnalytics>(), Quorvex.Platform.Sdk.SDK.Analytics);
+            Assert.Same(container.Resolve<Tiles.Ads.TileGameAdManager>(), Quorvex.Platform.Sdk.SDK.Ads);
+            Assert.IsType<Tiles.Support.CustomZendeskAnalyticsDelegate>(Quorvex.Support.ZendeskManager.ZendeskAnalyticsDelegate);
+            Assert.Same(container.Resolve<Tiles.Support.CustomZendeskDataProvider>(), Quorvex.Support.ZendeskManager.ZendeskDataProvider);
+            Assert.Equal(
+                [typeof(Tiles.AppUpdates.ShowUpdatePopupFlow), typeof(Tiles.AppUpdates.RewardsAfterUpdateFlow), typeof(Tiles.Interim.LiveOpsCreativesQueue)],
+                container.ResolveAll<Tiles.UI.Navigation.IOverlayFlow>().Select(f => f.GetType()));
+
+            var flows = container.Resolve<Tiles.Progression.GameTypes.GameTypeFlowHelperProvider>();
+            Assert.NotNull(flows.Get(Tiles.Progression.GameTypes.GameTypeFlow.SagaSequential).LevelNumberProvider);
+            Assert.NotNull(flows.Get(Tiles.Progression.GameTypes.GameTypeFlow.SagaRandom).LevelNumberProvider);
+            Assert.Null(flows.Get(Tiles.Progression.GameTypes.GameTypeFlow.DcCurrentScrapbook).LevelNumberProvider);
+            Assert.Throws<KeyNotFoundException>(() => flows.Get("Tournament"));
+        }
+    }
+
     /// <summary>The game scene's start is torn down with its scene, and the meta scene binds its ad helper once.</summary>
     [Fact]
     public void Scene_starts_are_disposed_and_scene_helpers_bound_once()

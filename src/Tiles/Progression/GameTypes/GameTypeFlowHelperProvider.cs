@@ -8,5 +8,5 @@ public sealed class GameTypeFlowHelperProvider(IEnumerable<GameTypeFlowHelper> h
     public GameTypeFlowHelper Get(string gameTypeFlow) =>
         byFlow.TryGetValue(gameTypeFlow, out var helper)
             ? helper
-            : throw new ArgumentException("There is no game type flow helper for " + gameTypeFlow, nameof(gameTypeFlow));
+            : throw new KeyNotFoundException("There is no game type flow helper for " + gameTypeFlow);
 }

@@ -22,6 +22,7 @@ using Tiles.Screens.Invite;
 using Tiles.Screens.Language;
 using Tiles.Sound;
 using Tiles.UI.Blocks;
+using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Screens.Settings;
@@ -78,6 +79,8 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
 
     public GameObject? ContactUsButton { get; set; }
 
+    public StepAside? StepAside { get; set; }
+
     public CommonBlock? ControlsBlock => blocks?.SettingsPopupControlsBlock;
 
     private IFlowAdPlacements FlowAdPlacements => gameModel?.TypeFlowHelper?.AdPlacements ?? new SagaAdPlacements();
@@ -125,6 +128,18 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
             versionClicks = ClicksCountToOpenDebug;
         ControlsBlock?.Unblock(SettingsExternalActionClickedReason);
         gamePause?.SetPause(true, PauseReason);
+    }
+
+    public override void OnSuspend()
+    {
+        base.OnSuspend();
+        StepAside?.Cover();
+    }
+
+    public override void OnResume()
+    {
+        base.OnResume();
+        StepAside?.Uncover();
     }
 
     public override void OnClose()

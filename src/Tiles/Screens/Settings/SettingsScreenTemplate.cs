@@ -24,6 +24,8 @@ public sealed class SettingsScreenTemplate : ITemplate
         // The board fits what it holds: at home, without the level's buttons, it is shorter rather than hollow.
         var popup = ScreenParts.FittedPopup(rect, "Settings", 900, 22, screen.Close);
         ScreenText.Term(popup.Title, "settings/title");
+        // The language, invite and confirm popups open over this one: it steps aside rather than peek out around them.
+        screen.StepAside = ScreenParts.StepAside(rect, popup);
         var rows = popup.Content;
         screen.SoundToggle = SwitchRow(rows, "Sound", KitIcon.Sound, "settings/sound");
         screen.MusicToggle = SwitchRow(rows, "Music", KitIcon.Music, "settings/music");

@@ -7,9 +7,9 @@ public sealed class BlocksInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Container.Bind<Blocks>().To<Blocks>().AsSingle();
         Container.Bind<PowerUpBlocks>().To<PowerUpBlocks>().AsSingle();
         Container.Bind<NavigationButtonBlocks>().To<NavigationButtonBlocks>().AsSingle();
         Container.Bind<TileInputBlocks>().To<TileInputBlocks>().AsSingle();
-        Container.Bind<Blocks>().To<Blocks>().AsSingle();
     }
 }

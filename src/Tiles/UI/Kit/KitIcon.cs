@@ -18,6 +18,7 @@ public enum KitIcon
     Clock,
     Calendar,
     Flame,
+    Storm,
     Crown,
     Chest,
     Wand,

@@ -13,7 +13,10 @@ namespace Tiles.Aids.Boosters.Popups;
 /// <summary>A booster card: a round orange body with the booster's picture, its badge in the corner and a plus to buy more.</summary>
 public static class BoosterButtonViewTemplate
 {
-    public static KitIcon IconOf(string boosterType) => boosterType == BoosterConstants.BoosterDestruction ? KitIcon.Flame : KitIcon.Wand;
+    public static KitIcon IconOf(string boosterType) => boosterType == BoosterConstants.BoosterDestruction ? KitIcon.Storm : KitIcon.Wand;
+
+    /// <summary>The name of a card's round button, by which the booster lesson finds it.</summary>
+    public static string ButtonName(string boosterType) => boosterType + "_button";
 
     public static BoosterButtonView Build(RectTransform parent, string boosterType, Vector2 offset)
     {
@@ -26,7 +29,7 @@ public static class BoosterButtonViewTemplate
         glow.Color = new SkiaSharp.SKColor(173, 252, 64, 200);
         var button = Kit.Button<BoosterButton>(root, "", ButtonStyle.Orange, new Vector2(280, 280), 40);
         ((BoosterButton)button.Button).BoosterType = boosterType;
-        button.GameObject.Name = boosterType + "_button";
+        button.GameObject.Name = ButtonName(boosterType);
         button.RectTransform.Place(Alignment.Top, new Vector2(280, 280), new Vector2(0, -15));
         button.Label!.GameObject.SetActive(false);
         button.OnClick.AddListener(view.OnButtonClick);

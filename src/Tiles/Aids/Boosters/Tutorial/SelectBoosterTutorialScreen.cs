@@ -53,6 +53,12 @@ public sealed class SelectBoosterTutorialScreen : UIScreen<SelectBoosterTutorial
 
     public Vector2 BoosterButtonAimOffset { get; set; }
 
+    /// <summary>The popup's own booster buttons, in the order of <see cref="BoosterButtons"/>: each copy stands exactly on its button.</summary>
+    public List<RectTransform> BoosterButtonTargets { get; } = [];
+
+    /// <summary>The popup's own play button, which the play copy covers.</summary>
+    public RectTransform? PlayButtonTarget { get; set; }
+
     public Transform? PlayButtonAim { get; set; }
 
     /// <summary>The play button copy's hard-level look, shown as the popup shows its own.</summary>
@@ -104,6 +110,9 @@ public sealed class SelectBoosterTutorialScreen : UIScreen<SelectBoosterTutorial
         hasClickedBooster = false;
         GameObject.SetActive(true);
         var opening = base.StartOpenAnimation();
+        for (var i = 0; i < BoosterButtons.Count && i < BoosterButtonTargets.Count; i++)
+            StandOn(BoosterButtons[i].Transform as RectTransform, BoosterButtonTargets[i]);
+        StandOn(PlayButtonCanvasGroup?.Transform as RectTransform, PlayButtonTarget);
         ShowOnlyIntentBooster();
         SetTutorialsVisible(false);
         return opening;
@@ -185,6 +194,18 @@ public sealed class SelectBoosterTutorialScreen : UIScreen<SelectBoosterTutorial
             animator.SetBool(TutorialsVisibleBoolParam, visible);
         else
             Pointer?.SetActive(visible);
+    }
+
+    /// <summary>Moves a copy onto the button it stands for, so no edge of the real one shows around it.</summary>
+    private static void StandOn(RectTransform? copy, RectTransform? target)
+    {
+        if (copy is null || target is null)
+            return;
+        var own = copy.WorldRect;
+        if (own.Width <= 0 || copy.Width <= 0)
+            return;
+        var scale = own.Width / copy.Width;
+        copy.AnchoredPosition += (target.WorldRect.Center - own.Center) / scale;
     }
 
     private void ShowOnlyIntentBooster()

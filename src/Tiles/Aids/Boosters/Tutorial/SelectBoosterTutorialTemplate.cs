@@ -3,6 +3,7 @@ using Engine.Animation;
 using Engine.UI;
 using Tiles.Ads.RewardedVideo;
 using Tiles.Aids.Boosters.Popups;
+using Tiles.Aids.PowerUps.Views;
 using Tiles.Screens;
 using Tiles.UI.Kit;
 
@@ -31,6 +32,8 @@ public static class SelectBoosterTutorialTemplate
             screen.BoosterCanvasGroups.Add(copy.GameObject.AddComponent<CanvasGroup>());
             screen.BoosterButtons.Add(copy.Button);
             screen.BoosterBadges.Add(Badge(copy));
+            if (buttons.FirstOrDefault(b => b.BoosterType == type)?.Transform.Children.FirstOrDefault(c => c.GameObject.Name == BoosterButtonViewTemplate.ButtonName(type)) is RectTransform real)
+                screen.BoosterButtonTargets.Add(real);
         }
         var playCopy = Kit.PrimaryButton(root, "Play");
         playCopy.RectTransform.Place(Alignment.Center, play.SizeDelta, new Vector2(0, -500 + 40 + 80 + 44));
@@ -47,13 +50,14 @@ public static class SelectBoosterTutorialTemplate
         var text = Kit.Label(guide, "", TextStyles.Heading with { Size = 54, AutoSize = true }, "TutorialText");
         text.RectTransform.Place(Alignment.Center, new Vector2(900, 200), new Vector2(0, 620));
         screen.TutorialText = text;
-        var pointer = Kit.Icon(guide, KitIcon.Star, 120);
-        pointer.RaycastTarget = false;
-        pointer.GameObject.Name = "Pointer";
-        pointer.RectTransform.Place(Alignment.Center, new Vector2(120, 120), new Vector2(0, 200));
+        // The same pointing hand as the other lessons, its fingertip on the aimed point.
+        var pointer = Kit.Node(guide, "Pointer").Place(Alignment.Center, new Vector2(170, 170), new Vector2(0, 200));
+        var hand = Kit.Image(pointer, "Hand", PowerUpArt.ForCurrentRun.Pointer);
+        hand.RectTransform.Place(Alignment.Center, new Vector2(170, 170), new Vector2(40, -50));
+        hand.RaycastTarget = false;
         screen.Pointer = pointer.GameObject;
-        screen.BoosterButtonAimOffset = new Vector2(90, -90);
-        _ = buttons;
+        screen.BoosterButtonAimOffset = new Vector2(50, -50);
+        screen.PlayButtonTarget = play;
         // Not a pushed screen, so no settler: it waits in Off, unseen, until the tutorial opens it.
         root.GameObject.AddComponent<CanvasGroup>().Alpha = 0f;
         root.GameObject.AddComponent<Animator>().Controller = Controller();

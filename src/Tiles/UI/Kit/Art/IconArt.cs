@@ -30,6 +30,7 @@ internal static class IconArt
         KitIcon.Clock => Clock(),
         KitIcon.Calendar => Calendar(),
         KitIcon.Flame => Flame(),
+        KitIcon.Storm => StormCloud(),
         KitIcon.Crown => Crown(),
         KitIcon.Chest => Chest(),
         KitIcon.Wand => Wand(),
@@ -143,6 +144,14 @@ internal static class IconArt
         Vertical("f", new SKColor(0xFF, 0xD2, 0x3F), new SKColor(0xF0, 0x4A, 0x1C)) + Vertical("i", new SKColor(0xFF, 0xFB, 0xD0), new SKColor(0xFF, 0xC4, 0x3A)),
         "<path d=\"M50 8 C58 26 78 36 78 60 C78 78 66 90 50 90 C34 90 22 78 22 60 C22 46 30 38 34 30 C36 40 40 44 44 46 C44 32 46 20 50 8 Z\" fill=\"url(#f)\"/>",
         "<path d=\"M50 50 C56 58 64 64 64 74 C64 82 58 88 50 88 C42 88 36 82 36 74 C36 66 44 60 50 50 Z\" fill=\"url(#i)\"/>");
+
+    // A dark cloud throwing a bolt: the storm booster, as it plays on the board.
+    private static string StormCloud() => Icon(
+        Vertical("c", new SKColor(0xB4, 0xBF, 0xE8), new SKColor(0x4A, 0x55, 0x9A)) + Vertical("b", new SKColor(0xFF, 0xF4, 0x8A), new SKColor(0xF5, 0xA0, 0x16)),
+        "<circle cx=\"32\" cy=\"42\" r=\"16\" fill=\"url(#c)\"/><circle cx=\"54\" cy=\"32\" r=\"22\" fill=\"url(#c)\"/><circle cx=\"75\" cy=\"44\" r=\"15\" fill=\"url(#c)\"/><rect x=\"14\" y=\"38\" width=\"74\" height=\"24\" rx=\"12\" fill=\"url(#c)\"/>" +
+        "<path d=\"M54 46 L35 72 H49 L42 90 L69 60 H55 L63 46 Z\" fill=\"url(#b)\"/>",
+        "<path d=\"M40 24 C44 17 52 14 58 16\" fill=\"none\" stroke=\"#FFFFFF\" stroke-opacity=\"0.7\" stroke-width=\"4\" stroke-linecap=\"round\"/><path d=\"M22 40 C24 34 28 31 32 30\" fill=\"none\" stroke=\"#FFFFFF\" stroke-opacity=\"0.55\" stroke-width=\"3.5\" stroke-linecap=\"round\"/>",
+        outline: 8);
 
     private static string Crown() => Icon(
         Diagonal("g", new SKColor(0xFF, 0xF0, 0x8A), Palette.GoldDeep),
