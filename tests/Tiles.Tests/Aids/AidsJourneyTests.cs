@@ -49,6 +49,7 @@ public sealed class AidsJourneyTests
         // The tutorial's extra item was the one used: the usual free ones stay.
         Assert.True(InRun(harness, () => Inventory(harness).GetItemCount(type)) >= 1);
         Assert.Equal(level, InRun(harness, () => Model(harness).LevelNumber));
+        Assert.DoesNotContain(harness.Log.Entries, e => e.Message.Contains("nothing to animate", StringComparison.Ordinal));
     }
 
     [Fact]
