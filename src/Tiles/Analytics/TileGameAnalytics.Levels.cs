@@ -1,5 +1,7 @@
 using System.Globalization;
 using Quorvex.Analytics.Hub;
+using Tiles.Aids.Boosters;
+using Tiles.Aids.PowerUps;
 using Tiles.App.Config;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
@@ -119,7 +121,7 @@ public sealed partial class TileGameAnalytics
             ["tiles_size"] = GetTileSizePayloadValue(state.BoardTileSize),
             ["hard_level"] = Text(state.IsHardLevelVisuals),
         };
-        foreach (var id in PowerUpIds)
+        foreach (var id in PowerUpConstants.PowerUps)
             payload[id] = TextOrEmpty(state.PowerUpsUsage.GetValueOrDefault(id));
         return payload;
     }
@@ -134,12 +136,12 @@ public sealed partial class TileGameAnalytics
     {
         var counts = new Dictionary<string, object?>
         {
-            ["powerup_undo"] = inventory.GetItemCount("powerup_undo"),
-            ["powerup_shuffle"] = inventory.GetItemCount("powerup_shuffle"),
-            ["powerup_magicmatch"] = inventory.GetItemCount("powerup_magicmatch"),
+            [PowerUpConstants.PowerUpUndo] = inventory.GetItemCount(PowerUpConstants.PowerUpUndo),
+            [PowerUpConstants.PowerUpShuffle] = inventory.GetItemCount(PowerUpConstants.PowerUpShuffle),
+            [PowerUpConstants.PowerUpMagicMatch] = inventory.GetItemCount(PowerUpConstants.PowerUpMagicMatch),
         };
-        if (TileGameConfig.PowerUpUnlockers.GetUnlocker(PowerUpIds[3]).Enabled)
-            counts["powerup_extrahandslot"] = inventory.GetItemCount(PowerUpIds[3]);
+        if (TileGameConfig.PowerUpUnlockers.GetUnlocker(PowerUpConstants.PowerUpExtraHandSlot).Enabled)
+            counts[PowerUpConstants.PowerUpExtraHandSlot] = inventory.GetItemCount(PowerUpConstants.PowerUpExtraHandSlot);
         return counts;
     }
 
@@ -157,7 +159,7 @@ public sealed partial class TileGameAnalytics
 
     private static void AddGameStartDataToPayload(Dictionary<string, object?> payload, GameStartData? startData)
     {
-        foreach (var id in BoosterIds)
+        foreach (var id in BoosterConstants.Boosters)
             payload[id] = startData?.BoostersStartData.BoostersUsed.GetValueOrDefault(id) == true ? "1" : "0";
     }
 

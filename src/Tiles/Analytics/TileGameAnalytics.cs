@@ -22,8 +22,6 @@ public sealed partial class TileGameAnalytics(AnalyticsEnvironment environment) 
     private const string ClassicGameType = Progression.GameTypes.GameType.SagaMap;
     private const string ClassicLevelType = "classic";
 
-    private static readonly string[] PowerUpIds = ["powerup_magicmatch", "powerup_shuffle", "powerup_undo", "powerup_extrahandslot"];
-    private static readonly string[] BoosterIds = ["booster_transform", "booster_destruction"];
 
     private readonly IReadOnlyList<int> gameCompleteLevels = GameCompleteLevels.Build();
 

@@ -81,6 +81,31 @@ public sealed class TimeServicesTests
         Assert.Equal(run.Clock.UtcNow, clock.CurrentUtcDateTime);
     }
 
+    /// <summary>The first session starts inside the platform's start, before the app's services are running.</summary>
+    [Fact]
+    public void TheRunningAppHasASessionIdFromItsFirstFrameAndAfterAQuickRestart()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "tilegame-session-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            string? first;
+            using (var harness = global::Harness.AppHarness.Boot(() => new Tiles.App.Startup.TileGameApp(), folder))
+            {
+                harness.Step();
+                first = harness.InRun(() => ((Tiles.App.Startup.TileGameApp)harness.App).Container.Resolve<SessionHelper>().CurrentSessionGuid);
+                Assert.NotNull(first);
+            }
+            using var again = global::Harness.AppHarness.Boot(() => new Tiles.App.Startup.TileGameApp(), folder);
+            again.Step();
+            Assert.NotNull(again.InRun(() => ((Tiles.App.Startup.TileGameApp)again.App).Container.Resolve<SessionHelper>().CurrentSessionGuid));
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, true);
+        }
+    }
+
     [Fact]
     public void TheSessionIdIsAFreshGuidTextPerSessionStart()
     {

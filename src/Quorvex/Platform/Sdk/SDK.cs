@@ -97,28 +97,42 @@ public static class SDK
         SDKCore.InitSceneObject();
         Storage.Storage.Init();
 
-        var assetBundles = GetModule<AssetBundleManager>();
-        var ads = GetModule<IAdManager>();
-        var analytics = GetModule<IAnalytics>();
-        var push = GetModule<IPushNotifications>();
-        foreach (var module in new object?[] { assetBundles, ads, analytics, push })
-            (module as ISDKModule)?.DependenciesReady();
+        var modules = CreateModules();
 
         InitModule(Stats, () => Stats.Init());
         InitModule(Analytics, () => Analytics.Init());
         InitModule(GameServer, () => GameServer.Init());
         InitModule(Rewards, () => Rewards.Init());
 
-        InitModule(assetBundles, () => assetBundles?.Init());
-        InitModule(ads, () => ads?.Init().Forget());
-        InitModule(analytics, () => analytics?.Init());
-        InitModule(push, () => push?.Init());
-        InitModule(InApps, () => InApps?.Init());
+        InitModules(modules);
 
         StartupEvents.Log(Analytics, AppsFlyer, Adjust);
 
         SetDefaultCrashMetadata().Forget();
     }
+
+    /// <summary>
+    /// The modules in start order, each told its dependencies are ready before any starts; the analytics library comes
+    /// after the ads, so the ads can add their postprocessor before the library starts.
+    /// </summary>
+    private static SdkModules CreateModules()
+    {
+        var modules = new SdkModules(GetModule<AssetBundleManager>(), GetModule<IAdManager>(), GetModule<IAnalytics>(), GetModule<IPushNotifications>());
+        foreach (var module in new object?[] { modules.AssetBundles, modules.Ads, modules.Analytics, modules.Push })
+            (module as ISDKModule)?.DependenciesReady();
+        return modules;
+    }
+
+    private static void InitModules(SdkModules modules)
+    {
+        InitModule(modules.AssetBundles, () => modules.AssetBundles?.Init());
+        InitModule(modules.Ads, () => modules.Ads?.Init().Forget());
+        InitModule(modules.Analytics, () => modules.Analytics?.Init());
+        InitModule(modules.Push, () => modules.Push?.Init());
+        InitModule(InApps, () => InApps?.Init());
+    }
+
+    private readonly record struct SdkModules(AssetBundleManager? AssetBundles, IAdManager? Ads, IAnalytics? Analytics, IPushNotifications? Push);
 
     private static void Forget(this Task task) => Engine.Tasks.TaskExtensions.Forget(task);
 

@@ -8,7 +8,13 @@ public sealed class SessionHelper(IIdProvider idProvider, AnalyticsHub tileGameA
 {
     public string? CurrentSessionGuid { get; private set; }
 
-    public void Initialize() => tileGameAnalytics.SessionStarted += OnSessionStarted;
+    public void Initialize()
+    {
+        tileGameAnalytics.SessionStarted += OnSessionStarted;
+        // The hub starts or resumes this run's session inside the platform's start, before the app's services run.
+        if (tileGameAnalytics.SessionHelper is not null)
+            OnSessionStarted();
+    }
 
     public void Dispose() => tileGameAnalytics.SessionStarted -= OnSessionStarted;
 

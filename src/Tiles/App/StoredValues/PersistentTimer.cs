@@ -30,17 +30,17 @@ public sealed class PersistentTimer : ITickable
     public void Stop()
     {
         isRunning = false;
-        Save();
+        SaveElapsedTime();
     }
 
     public void Reset(float value, bool save)
     {
         ElapsedTime = value;
         if (save)
-            Save();
+            SaveElapsedTime();
     }
 
-    private void Save() => savedElapsedTime.Value = ElapsedTime;
+    private void SaveElapsedTime() => savedElapsedTime.Value = ElapsedTime;
 
     /// <summary>Makes a timer from its id through the container.</summary>
     public sealed class Factory : Factory<string, PersistentTimer>
