@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Engine.Loop;
 using Engine.Scenes;
@@ -37,6 +38,8 @@ public sealed class DrawList
     }
 
     /// <summary>Collects and sorts the live renderers now.</summary>
+    // Every frame runs this: compiled optimised at once, where tiering would leave it slow for a scene's first seconds.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Rebuild()
     {
         var run = Runtime.Current;
@@ -115,6 +118,7 @@ public sealed class DrawList
         return renderer.HitTest(world);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Collect(GameObject node, Inherited inherited, ref int hierarchy)
     {
         if (!node.ActiveInHierarchy)
@@ -189,6 +193,7 @@ public sealed class DrawList
     }
 
     // Hierarchy index is unique, so the order is total and the unstable sort cannot shuffle equal keys.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int Compare(DrawEntry a, DrawEntry b)
     {
         var c = a.View.Order.CompareTo(b.View.Order);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Engine.Logging;
 using Engine.Loop;
@@ -127,6 +128,8 @@ public sealed class DrawSystem : IFrameSystem
         return target.Snapshot();
     }
 
+    // Every frame runs this: compiled optimised at once, where tiering would leave it slow for a scene's first seconds.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void RenderViews(SKCanvas canvas, int width, int height, Camera? only)
     {
         var list = List;
@@ -134,26 +137,25 @@ public sealed class DrawSystem : IFrameSystem
             list.EnsureCurrent();
         var screen = run.Service<ScreenState>();
         canvas.Save();
-        if (only is null)
-        {
-            canvas.Clear(ClearColor);
-            // A surface of another size than the screen (a scaled screenshot) shows the same picture.
-            if (width != screen.Width || height != screen.Height)
-                canvas.Scale((float)width / screen.Width, (float)height / screen.Height);
-        }
+        // A surface of another size than the screen (a scaled screenshot) shows the same picture.
+        if (only is null && (width != screen.Width || height != screen.Height))
+            canvas.Scale((float)width / screen.Width, (float)height / screen.Height);
         var surfaceHeight = only is null ? screen.Height : height;
+        var baseMatrix = canvas.TotalMatrix;
         context.Canvas = canvas;
         var drawn = 0;
         var entries = list.Entries;
+        var filled = only is null ? FilledByStrips(entries, baseMatrix, surfaceHeight) : null;
+        if (only is null && filled is null)
+            canvas.Clear(ClearColor);
         var cameras = run.Service<CameraRegistry>().Cameras;
         for (var c = 0; c < cameras.Count; c++)
         {
-            if (only is not null && cameras[c] != only)
+            if ((only is not null && cameras[c] != only) || cameras[c] == filled)
                 continue;
             Clear(canvas, cameras[c], surfaceHeight);
         }
         DrawView? current = null;
-        var baseMatrix = canvas.TotalMatrix;
         for (var i = 0; i < entries.Count; i++)
         {
             var entry = entries[i];
@@ -163,11 +165,8 @@ public sealed class DrawSystem : IFrameSystem
             {
                 current = entry.View;
                 context.Camera = current.Camera;
-                context.View = baseMatrix.PreConcat(current.Matrix(surfaceHeight));
+                context.View = ViewMatrix(current, baseMatrix, surfaceHeight);
                 context.PixelsPerUnit = current.PixelsPerUnit * baseMatrix.ScaleX;
-                // A cached band is copied at whole pixels; the rest of the view must sit on the same grid.
-                if (current.Camera?.CachedLayers is not null)
-                    context.View = context.View with { TransX = MathF.Round(context.View.TransX), TransY = MathF.Round(context.View.TransY) };
             }
             if (only is null && current.Camera?.CachedLayers is { } cache && cache.Covers(entry.SortingLayer))
             {
@@ -192,6 +191,31 @@ public sealed class DrawSystem : IFrameSystem
         Profile?.FrameDrawn();
     }
 
+    private static SKMatrix ViewMatrix(DrawView view, SKMatrix baseMatrix, float surfaceHeight)
+    {
+        var matrix = baseMatrix.PreConcat(view.Matrix(surfaceHeight));
+        // A cached band is copied at whole pixels; the rest of the view must sit on the same grid.
+        return view.Camera?.CachedLayers is null ? matrix : matrix with { TransX = MathF.Round(matrix.TransX), TransY = MathF.Round(matrix.TransY) };
+    }
+
+    /// <summary>
+    /// The camera whose view starts with its cached band of opaque strips over the whole surface, which then stand
+    /// in for its clear and the screen's; null when there is none.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Camera? FilledByStrips(IReadOnlyList<DrawEntry> entries, SKMatrix baseMatrix, float surfaceHeight)
+    {
+        for (var i = 0; i < entries.Count; i++)
+        {
+            var view = entries[i].View;
+            if ((i > 0 && entries[i - 1].View == view) || view.Camera is not { CachedLayers: { } cache } camera)
+                continue;
+            if (cache.Covers(entries[i].SortingLayer) && LayerCache.FillsView(camera, ViewMatrix(view, baseMatrix, surfaceHeight)))
+                return camera;
+        }
+        return null;
+    }
+
     private static void Clear(SKCanvas canvas, Camera camera, float surfaceHeight)
     {
         if (camera.ClearFlags != CameraClearFlags.SolidColor)
@@ -204,6 +228,7 @@ public sealed class DrawSystem : IFrameSystem
     }
 
     /// <summary>One entry with its inherited opacity; false when it is fully transparent and draws nothing.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool DrawOne(DrawContext context, DrawEntry entry)
     {
         if (entry.Alpha <= 0f)
@@ -220,6 +245,7 @@ public sealed class DrawSystem : IFrameSystem
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawEntry(DrawContext context, DrawEntry entry)
     {
         var canvas = context.Canvas;

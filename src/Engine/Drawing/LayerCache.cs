@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine.Drawing;
@@ -21,6 +22,9 @@ public sealed class LayerCache(int firstLayer, int lastLayer, int stripPixels = 
     private const long Never = long.MinValue / 2;
 
     private static readonly SKSamplingOptions Copy = new(SKFilterMode.Nearest, SKMipmapMode.None);
+
+    // An opaque strip replaces what lies under it: the same pixels as blending over, without reading them back.
+    private static readonly SKPaint Opaque = new() { BlendMode = SKBlendMode.Src };
     private static readonly SKRect Everywhere = new(-1e9f, -1e9f, 1e9f, 1e9f);
 
     private readonly Dictionary<long, Strip> strips = [];
@@ -52,21 +56,32 @@ public sealed class LayerCache(int firstLayer, int lastLayer, int stripPixels = 
     public void Dispose() => Invalidate();
 
     /// <summary>
+    /// Whether strips drawn first in this camera's view (<paramref name="view"/>, world to device pixels) cover its
+    /// whole surface with opaque pixels of its clear colour, so that neither the camera nor the screen needs clearing.
+    /// </summary>
+    internal static bool FillsView(Camera camera, SKMatrix view) =>
+        camera is { ClearFlags: CameraClearFlags.SolidColor, BackgroundColor.Alpha: 255 } && camera.Rect == new ScreenRect(0, 0, 1, 1) && IsUpright(view);
+
+    // Only an upright view, y up, of the same scale both ways: strips are then whole rows of pixels.
+    private static bool IsUpright(SKMatrix view) =>
+        view.SkewX == 0 && view.SkewY == 0 && view.Persp0 == 0 && view.Persp1 == 0 && view.ScaleX > 0 && MathF.Abs(view.ScaleY + view.ScaleX) <= view.ScaleX * 1e-4f;
+
+    // Every frame runs this: compiled optimised at once, where tiering would leave it slow for a scene's first seconds.
+    /// <summary>
     /// Draws the band's entries (<paramref name="run"/>, in drawing order) from the strips, painting the stale ones
     /// with <paramref name="draw"/>, and the live ones after them. False when the view does not allow strips: draw
     /// them all live then.
     /// <paramref name="firstOfView"/> says nothing of the camera was drawn before them.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal bool TryDraw(DrawContext context, ReadOnlySpan<DrawEntry> run, Action<DrawContext, DrawEntry> draw, bool firstOfView)
     {
-        // Drawn first over the camera's whole-screen clear, the strips can carry that colour and be opaque.
-        var overClear = firstOfView && context.Camera is { ClearFlags: CameraClearFlags.SolidColor, BackgroundColor.Alpha: 255 } camera
-            && camera.Rect == new ScreenRect(0, 0, 1, 1);
         var view = context.View;
-        var scale = view.ScaleX;
-        // Only an upright view, y up, of the same scale both ways: strips are then whole rows of pixels.
-        if (view.SkewX != 0 || view.SkewY != 0 || view.Persp0 != 0 || view.Persp1 != 0 || scale <= 0 || MathF.Abs(view.ScaleY + scale) > scale * 1e-4f)
+        if (!IsUpright(view))
             return false;
+        // Drawn first in place of the camera's whole-screen clear, the strips carry that colour and are opaque.
+        var overClear = firstOfView && context.Camera is { } camera && FillsView(camera, view);
+        var scale = view.ScaleX;
         Place(run, Loop.Runtime.Current.Time.Frame);
         var canvas = context.Canvas;
         var device = canvas.DeviceClipBounds;
@@ -101,7 +116,7 @@ public sealed class LayerCache(int firstLayer, int lastLayer, int stripPixels = 
             }
             // The strip's top row lies on the world's y of its top edge, whole pixels from the view's origin.
             var top = MathF.Round(view.TransY - ((k + 1) * stripPixels));
-            canvas.DrawImage(strip.Image, device.Left, top, Copy);
+            canvas.DrawImage(strip.Image, new SKRect(device.Left, top, device.Left + strip.Image.Width, top + stripPixels), Copy, overClear ? Opaque : null);
         }
         canvas.Restore();
         foreach (var item in placed)
@@ -116,6 +131,7 @@ public sealed class LayerCache(int firstLayer, int lastLayer, int stripPixels = 
     /// Each entry's world bounds and look, and whether it is drawn live: it cannot say its look, it changed lately
     /// (an animation would paint its strips every frame), or it lies over one drawn live, which must stay below it.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Place(ReadOnlySpan<DrawEntry> run, long frame)
     {
         placed.Clear();
@@ -150,18 +166,19 @@ public sealed class LayerCache(int firstLayer, int lastLayer, int stripPixels = 
     /// Whether the renderer is animating: its look changed twice within <see cref="SettleFrames"/> frames. One change
     /// (a view taken from a pool and placed, a node that unlocked) only paints its strips again.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool Changed(Renderer renderer, int look, long frame)
     {
+        ref var track = ref CollectionsMarshal.GetValueRefOrAddDefault(seen, renderer, out var known);
         // Not drawn last frame: it has just come (or come back), which is no change.
-        if (!seen.TryGetValue(renderer, out var track) || track.SeenAt < frame - 1)
+        if (!known || track.SeenAt < frame - 1)
         {
-            seen[renderer] = new Track(look, Never, Never, frame);
+            track = new Track(look, Never, Never, frame);
             return false;
         }
         if (track.SeenAt == frame)
             return IsAnimating(track, frame);
         track = track.Look == look ? track with { SeenAt = frame } : new Track(look, frame, track.ChangedAt, frame);
-        seen[renderer] = track;
         return IsAnimating(track, frame);
     }
 
@@ -181,6 +198,7 @@ public sealed class LayerCache(int firstLayer, int lastLayer, int stripPixels = 
             seen.Remove(renderer);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int Look(WorldRect band)
     {
         var hash = new HashCode();
@@ -222,6 +240,7 @@ public sealed class LayerCache(int firstLayer, int lastLayer, int stripPixels = 
         return surface.Snapshot();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Drop(long first, long last)
     {
         dropped.Clear();

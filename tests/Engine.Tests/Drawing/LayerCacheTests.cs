@@ -40,6 +40,8 @@ public sealed class LayerCacheTests
         {
             using (Fixture.Run.Enter())
                 change(this);
+            // What the surface held must not show through: the cached view's strips stand in for every clear.
+            Fixture.Target.BeginFrame().Clear(SKColors.Magenta);
             Fixture.Step();
         }
 

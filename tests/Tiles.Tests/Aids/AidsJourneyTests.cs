@@ -19,21 +19,31 @@ namespace Tiles.Tests.Aids;
 public sealed class AidsJourneyTests
 {
     [Theory]
-    [InlineData(3, "Shuffle Button", PowerUpConstants.PowerUpShuffle)]
-    [InlineData(4, "MagicMatch Button", PowerUpConstants.PowerUpMagicMatch)]
-    public void A_power_up_is_taught_on_its_unlock_level_by_one_tap_on_it(int level, string button, string type)
+    [InlineData(3, "Shuffle Button", PowerUpConstants.PowerUpShuffle, 0, 0)]
+    [InlineData(4, "MagicMatch Button", PowerUpConstants.PowerUpMagicMatch, 0, 0)]
+    // The window changes shape while the power-up flies: the bar moves under the screen's hand and path.
+    [InlineData(4, "MagicMatch Button", PowerUpConstants.PowerUpMagicMatch, 390, 844)]
+    [InlineData(3, "Shuffle Button", PowerUpConstants.PowerUpShuffle, 960, 540)]
+    public void A_power_up_is_taught_on_its_unlock_level_by_one_tap_where_the_hand_points(int level, string button, string type, int width, int height)
     {
         using var harness = Boot();
         StartFromHome(harness, level);
         PlayPastBoosters(harness);
         var screen = harness.WaitFor<PowerUpUnlockScreen>(maxFrames: 900);
         Assert.True(InRun(harness, () => Model(harness).IsPowerUpTutorialActive));
+        if (width > 0)
+        {
+            harness.Step(10);
+            harness.Host.Resize(width, height);
+        }
         // The flying power-up lands exactly on its button, so only one copy shows while the hand points at it.
         harness.Until(() => InRun(harness, () => screen.followPath!.Progress >= 1f && screen.tutorialPointer!.GameObject.ActiveInHierarchy), "the pointer on the button", 600);
         var flown = harness.ScreenPointOf(InRun(harness, () => screen.followPath!.Transform.Find(type + "/Face")!.GameObject));
         var face = harness.ScreenPointOf(InRun(harness, () => Named(harness, button).Transform.Find("Face")!.GameObject));
+        var pointed = harness.ScreenPointOf(InRun(harness, () => screen.tutorialPointer!.GameObject));
         Assert.True(System.Numerics.Vector2.Distance(flown, face) < 1f, $"the power-up landed at {flown}, its button is at {face}");
-        harness.Click(Named(harness, button));
+        Assert.True(System.Numerics.Vector2.Distance(pointed, face) < 1f, $"the hand points at {pointed}, the button is at {face}");
+        harness.Click(pointed);
         harness.Until(() => harness.Find<PowerUpUnlockScreen>() is null, "the unlock screen to close", 900);
         harness.Until(() => InRun(harness, () => !Model(harness).IsPowerUpTutorialActive && Model(harness).Game!.IsInputEnabled), "the level to be the player's", 600);
         // The tutorial's extra item was the one used: the usual free ones stay.

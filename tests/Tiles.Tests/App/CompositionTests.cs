@@ -173,6 +173,45 @@ public sealed class CompositionTests
         }
     }
 
+    /// <summary>
+    /// Each scene composes its own part of the game: the meta scene plays levels through the map and lists its map
+    /// unlocks and the map's locked-chapter step before the app's flows, with no revive, after-deal steps or reminders; the game scene plays the next
+    /// level in place. Both know the two game types and no other, and every consumer of a board gets a new one.
+    /// </summary>
+    [Fact]
+    public void Each_scene_binds_its_own_level_starter_flows_and_game_types()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
+        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 600);
+        using (harness.Runtime.Enter())
+        {
+            var game = SceneContainers().Single(c => c.TryResolve<GameSceneInitializer>() is not null);
+            Assert.Equal([typeof(Tiles.Progression.Saga.SagaPlayLevelHandler)], game.ResolveAll<Tiles.Progression.Saga.IPlayLevelHandler>().Select(h => h.GetType()));
+            Assert.NotSame(game.Resolve<Tiles.Core.Board.Board>(), game.Resolve<Tiles.Core.Board.Board>());
+            AssertGameTypes(game);
+            var loader = ((TileGameApp)harness.App).Container.Resolve<Tiles.App.SceneLoading.ISceneLoader>();
+            _ = loader.LoadScene(Tiles.App.SceneLoading.SceneNames.MetaScene, true, new Tiles.App.SceneLoading.SceneActivationContext());
+        }
+        harness.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 600);
+        using (harness.Runtime.Enter())
+        {
+            var meta = SceneContainers().Single(c => c.TryResolve<MetaSceneInitializer>() is not null);
+            Assert.Equal([typeof(Tiles.Progression.Saga.MapGame)], meta.ResolveAll<Tiles.Progression.Saga.IPlayLevelHandler>().Select(h => h.GetType()));
+            Assert.Equal(
+                [typeof(Tiles.Progression.Map.Unlock.MapLevelUnlockers), typeof(Tiles.Progression.Map.Chapters.LockedChapterView), typeof(Tiles.AppUpdates.ShowUpdatePopupFlow), typeof(Tiles.AppUpdates.RewardsAfterUpdateFlow), typeof(Tiles.Interim.LiveOpsCreativesQueue)],
+                meta.ResolveAll<Tiles.UI.Navigation.IOverlayFlow>().Select(f => f.GetType()));
+            Assert.Null(meta.TryResolve<Tiles.Aids.Revive.ReviversProvider>());
+            Assert.Null(meta.TryResolve<Tiles.Aids.PreGame.AfterDealFlow>());
+            Assert.Null(meta.TryResolve<Tiles.Aids.Reminders.PowerUpReminders>());
+            AssertGameTypes(meta);
+        }
+    }
+
+    private static void AssertGameTypes(Container scene) =>
+        Assert.Equal([Tiles.Progression.GameTypes.GameType.SagaMap, Tiles.Progression.GameTypes.GameType.DailyChallenge],
+            scene.ResolveAll<Tiles.Progression.GameTypes.GameTypeHelper>().Select(h => h.GameType));
+
     private static IEnumerable<Container> SceneContainers() =>
         Engine.Scenes.SceneManager.ForCurrentRun.AllScenes().SelectMany(s => s.RootObjects)
             .Select(o => o.GetComponent<SceneContext>()?.Container).OfType<Container>();

@@ -54,8 +54,26 @@ public sealed class StoredFilesTests(StoredFilesTests.PlayedFolder played) : ICl
                 foreach (var suffix in new[] { Engine.Storage.SafeFileWriter.AsideSuffix, Quorvex.Platform.Json.JSON.TempSuffix + Engine.Storage.SafeFileWriter.AsideSuffix })
                     Directory.CreateDirectory(Path.Combine(folder, file + suffix));
             }
-            // Each failed write is logged; the game plays on from what it holds.
-            Assert.Null(StartsAndPlays(folder, acceptErrors: true));
+            // The analytics files are written in place, not replaced: held by another process, they cannot be
+            // opened, and a new one cannot be made where its first copy would go.
+            foreach (var file in InPlaceFiles)
+                Directory.CreateDirectory(Path.Combine(folder, file + ".tmp"));
+            var before = Snapshot(folder);
+            var held = InPlaceFiles.Select(f => new FileStream(Path.Combine(folder, f), FileMode.Open, FileAccess.ReadWrite, FileShare.None)).ToList();
+            string? failure;
+            try
+            {
+                // Each failed write is logged; the game plays on from what it holds, through a win and into the next level.
+                failure = StartsAndPlays(folder, acceptErrors: true, levels: 1);
+            }
+            finally
+            {
+                held.ForEach(f => f.Dispose());
+            }
+            Assert.Null(failure);
+            var after = Snapshot(folder);
+            var written = after.Keys.Union(before.Keys).Where(f => before.GetValueOrDefault(f) != after.GetValueOrDefault(f)).Order(StringComparer.Ordinal).ToList();
+            Assert.True(written.Count == 0, "written, made or removed all the same: " + string.Join(", ", written));
         }
         finally
         {
@@ -83,8 +101,21 @@ public sealed class StoredFilesTests(StoredFilesTests.PlayedFolder played) : ICl
         return garbled;
     }
 
+    private static readonly string[] InPlaceFiles =
+    [
+        Quorvex.Analytics.Server.QuorvexAnalyticsTracker.QueueFileName,
+        Quorvex.Analytics.Library.Server.AnalyticsSinkCore.AnalyticsBinaryQueuePath,
+        Quorvex.Analytics.Library.Counts.EventCounter.FileName,
+    ];
+
+    /// <summary>Each of the game's files (not the stand-ins') by its contents.</summary>
+    private Dictionary<string, string> Snapshot(string folder) =>
+        Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Select(f => Path.GetRelativePath(folder, f))
+            .Where(f => played.StoredFiles.Contains(f) || !PlayedFolder.IsStandInFile(f))
+            .ToDictionary(f => f, f => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(Path.Combine(folder, f)))), StringComparer.Ordinal);
+
     /// <summary>Null when the app starts on the folder, reaches a board that takes taps and plays a few; else what went wrong.</summary>
-    private static string? StartsAndPlays(string folder, bool acceptErrors = false)
+    private static string? StartsAndPlays(string folder, bool acceptErrors = false, int levels = 0)
     {
         // A damaged file set aside, or a write that fails, is rightly logged as an error: the test asks that the game plays on.
         var options = new HarnessOptions { ExpectedErrors = acceptErrors ? [string.Empty] : [] };
@@ -100,6 +131,8 @@ public sealed class StoredFilesTests(StoredFilesTests.PlayedFolder played) : ICl
             }, "a board that takes taps", 60 * 60);
             for (var tap = 0; tap < 6 && player.ErrorMessages.Count == 0; tap++)
                 player.Act();
+            if (levels > 0 && player.Play(levels) is { Passed: false } result)
+                return "stuck: " + result.StuckOn;
             return player.ErrorMessages.Count == 0 ? null : output.ToString();
         }
         catch (HarnessException e)
@@ -125,17 +158,19 @@ public sealed class StoredFilesTests(StoredFilesTests.PlayedFolder played) : ICl
                 if (!result.Passed)
                     throw new InvalidOperationException("The first levels did not play through: " + result.StuckOn);
             }
-            // The backend and the device stand-ins keep their own state here; they are not the game's files.
             StoredFiles = [.. Directory.EnumerateFiles(Folder, "*", SearchOption.AllDirectories)
                 .Select(f => Path.GetRelativePath(Folder, f))
-                .Where(f => f != Engine.Storage.DataFolderLock.FileName && !f.StartsWith("LocalBackend", StringComparison.Ordinal)
-                    && !f.StartsWith("StandInSystem", StringComparison.Ordinal))
+                .Where(f => !IsStandInFile(f))
                 .Order(StringComparer.Ordinal)];
             if (!StoredFiles.Any(f => f.Contains(Tiles.Economy.Givers.PendingRewardContainerNames.SagaMapPendingRewardContainer, StringComparison.Ordinal)))
                 throw new InvalidOperationException($"No chest was queued in the first {Levels} levels; play on to the first chest level.");
         }
 
         public string Folder { get; } = Path.Combine(Path.GetTempPath(), "tilegame-stored-" + Guid.NewGuid().ToString("N"));
+
+        /// <summary>The folder's lock, and what the backend and the device stand-ins keep: not the game's files.</summary>
+        public static bool IsStandInFile(string relative) => relative == Engine.Storage.DataFolderLock.FileName
+            || relative.StartsWith("LocalBackend", StringComparison.Ordinal) || relative.StartsWith("StandInSystem", StringComparison.Ordinal);
 
         public IReadOnlyList<string> StoredFiles { get; }
 

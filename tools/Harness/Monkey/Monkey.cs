@@ -28,6 +28,9 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
     /// <summary>Told of each action as it starts, with the screen it starts on, for a replay.</summary>
     public TextWriter? Trace { get; init; }
 
+    /// <summary>Trace lines a fault shows of what led to it.</summary>
+    public int RecentTraceLines { get; init; } = 60;
+
     private static readonly (int Width, int Height, float Scale)[] Sizes =
         [(540, 960, 1f), (720, 1280, 1f), (960, 540, 1f), (600, 600, 1f), (390, 844, 1f), (540, 960, 2f)];
 
@@ -40,16 +43,18 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
     private int outageLeft;
     private int action;
     private MonkeyAction kind;
+    private RecentLines trace = new(0, null);
 
     public MonkeyResult Run(int actions)
     {
+        trace = new RecentLines(RecentTraceLines, Trace);
         try
         {
             Boot(null);
             for (action = 1; action <= actions && faults.Count < MaxFaults && harness is not null; action++)
             {
                 kind = MonkeyActions.Pick(random);
-                Trace?.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{action} {kind} on {InRun(harness, () => Stacks(harness))} at frame {harness.Frame}"));
+                trace.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{action} {kind} on {InRun(harness, () => Stacks(harness))} at frame {harness.Frame}"));
                 Guard(() => Do(kind));
                 TraceLog();
                 EndOutage();
@@ -80,7 +85,7 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
                 break;
             case MonkeyAction.Tap:
                 var point = AnyPoint(app);
-                Trace?.WriteLine($"  at {point}: {InRun(app, () => HitName(app, point))}");
+                trace.WriteLine($"  at {point}: {InRun(app, () => HitName(app, point))}");
                 app.Click(point);
                 app.Step(random.Next(30));
                 break;
@@ -89,7 +94,7 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
                 if (buttons.Count > 0)
                 {
                     var button = buttons[random.Next(buttons.Count)];
-                    Trace?.WriteLine($"  \"{button.Label}\"");
+                    trace.WriteLine($"  \"{button.Label}\"");
                     app.Click(button.Point);
                 }
                 app.Step(random.Next(30));
@@ -175,7 +180,7 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
                 if (outage is not null)
                     harness.Backend.SetFault(string.Empty, outage);
                 ledger.Watch(harness, queued);
-                player = new Player(harness, Trace ?? TextWriter.Null);
+                player = new Player(harness, trace);
                 playerErrorsSeen = 0;
             }
             catch (HarnessException e)
@@ -220,7 +225,7 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
     /// <summary>For a replay: what the app logged (warnings and up) during the action.</summary>
     private void TraceLog()
     {
-        if (Trace is null || harness is null)
+        if (harness is null)
             return;
         var entries = harness.Log.Entries;
         if (logSeen > entries.Count)
@@ -228,7 +233,7 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
         for (; logSeen < entries.Count; logSeen++)
         {
             if (entries[logSeen].Level >= Engine.Logging.LogLevel.Warning)
-                Trace.WriteLine("  log: " + entries[logSeen]);
+                trace.WriteLine("  log: " + entries[logSeen]);
         }
     }
 
@@ -272,6 +277,13 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
         var fault = new MonkeyFault(action, kind, message);
         faults.Add(fault);
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"fault at action {fault.Action} ({fault.Kind}): {message}"));
+        // A traced run has just printed these; an untraced one shows them here, since a replay whose timing differs may miss the fault.
+        if (Trace is null)
+        {
+            output.WriteLine("what led to it:");
+            foreach (var line in trace.Lines)
+                output.WriteLine("  " + line);
+        }
     }
 
     private void Progress() => output.WriteLine(string.Create(CultureInfo.InvariantCulture,

@@ -45,6 +45,13 @@ public sealed class BinaryQueue : IDisposable
 
     public bool Exists => File.Exists(path);
 
+    /// <summary>
+    /// Whether a failure to load came from reaching the file (held elsewhere, or a folder that refuses writes)
+    /// rather than from what it holds: such a file is sound and is left for the next start.
+    /// </summary>
+    public static bool IsOutOfReach(Exception exception) =>
+        exception is UnauthorizedAccessException || (exception is IOException && exception is not EndOfStreamException);
+
     public void Initialize()
     {
         if (IsInitialized)

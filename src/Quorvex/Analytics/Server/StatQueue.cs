@@ -65,6 +65,12 @@ public sealed class StatQueue
             Log.Warning($"[QVXSDK][Analytics] The event queue \"{Path.GetFileName(path)}\" cannot be read and starts empty: {exception.Message}");
             events.Clear();
             Report(WarningRecords.Create(WarningRecords.LoadFailed, appVersion, utcNow(), WarningRecords.Failure(exception, events.Count, File)));
+            if (BinaryQueue.IsOutOfReach(exception))
+            {
+                File?.Dispose();
+                File = null;
+                return;
+            }
             if (File is not null)
                 TryDelete(File);
             File = OpenQueueFiles.Track(new BinaryQueue(forceFlush, path));

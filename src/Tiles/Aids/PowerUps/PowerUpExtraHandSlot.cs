@@ -1,3 +1,4 @@
+using Tiles.Haptics;
 namespace Tiles.Aids.PowerUps;
 
 /// <summary>One more hand slot, with no upper bound; done when the hand view has shown it.</summary>
@@ -12,7 +13,7 @@ public sealed class PowerUpExtraHandSlot : BasePowerUp
 
     protected override string EventFirstTime => "First_ExtraHandSlot";
 
-    protected override string HapticFeedbackPlacement => "extra_hand_slot";
+    protected override string HapticFeedbackPlacement => HapticFeedbackPlacements.ExtraHandSlot;
 
     protected override bool UseInternal()
     {

@@ -2,6 +2,7 @@ using Tiles.Core.Connected;
 using Tiles.Core.Game;
 using Tiles.Core.Process;
 using Tiles.Core.Tiles;
+using Tiles.Haptics;
 
 namespace Tiles.Aids.PowerUps;
 
@@ -28,7 +29,7 @@ public sealed class PowerUpMagicMatch : BasePowerUp
 
     protected override string EventFirstTime => "First_MagicMatch";
 
-    protected override string HapticFeedbackPlacement => "magic_match";
+    protected override string HapticFeedbackPlacement => HapticFeedbackPlacements.MagicMatch;
 
     protected override bool CanUse() => base.CanUse() && !Board!.IsEmpty && Select(dryRun: true);
 

@@ -2,6 +2,7 @@ using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Process;
 using Tiles.Core.Tiles;
+using Tiles.Haptics;
 
 namespace Tiles.Aids.PowerUps;
 
@@ -27,7 +28,7 @@ public sealed class PowerUpShuffle : BasePowerUp
 
     protected override string EventFirstTime => "First_Shuffle";
 
-    protected override string HapticFeedbackPlacement => "shuffle";
+    protected override string HapticFeedbackPlacement => HapticFeedbackPlacements.Shuffle;
 
     protected override bool CanUse() => base.CanUse() && !Board!.IsEmpty;
 

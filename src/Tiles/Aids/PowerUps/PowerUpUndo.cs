@@ -1,4 +1,5 @@
 using Tiles.Core.Tiles;
+using Tiles.Haptics;
 
 namespace Tiles.Aids.PowerUps;
 
@@ -11,7 +12,7 @@ public sealed class PowerUpUndo(PowerUpServices services) : BasePowerUp(services
 
     protected override string EventFirstTime => "First_Undo";
 
-    protected override string HapticFeedbackPlacement => "undo";
+    protected override string HapticFeedbackPlacement => HapticFeedbackPlacements.Undo;
 
     protected override bool CanUse() => base.CanUse() && Hand!.Tiles.Count > 0;
 

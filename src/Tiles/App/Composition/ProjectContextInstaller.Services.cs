@@ -12,6 +12,7 @@ using Tiles.Aids.Tutorial;
 using Tiles.Analytics;
 using Tiles.Analytics.Currency;
 using Tiles.Analytics.Playtime;
+using Tiles.Analytics.Shop;
 using Tiles.App.Authentication;
 using Tiles.App.Events;
 using Tiles.App.Experiments;
@@ -203,7 +204,11 @@ public sealed partial class ProjectContextInstaller
         c.Bind<CustomZendeskDataProvider>().To<CustomZendeskDataProvider>()
             .OnInstantiated<CustomZendeskDataProvider>(p => ZendeskManager.ZendeskDataProvider = p).AsSingle().NonLazy();
 
-    private static void BindShopAnalytics(Container c) => c.Bind<CurrencyAnalytics>().To<CurrencyAnalytics>().AsSingle();
+    private static void BindShopAnalytics(Container c)
+    {
+        c.Bind<CurrencyAnalytics>().To<CurrencyAnalytics>().AsSingle();
+        c.Bind<TileShopAnalyticsHelper>().To<TileShopAnalyticsHelper>().AsSingle();
+    }
 
     /// <summary>The analytics session id.</summary>
     private static void InstallSessionHelper(Container c)

@@ -17,7 +17,7 @@ public sealed class ProjectContextReferencesInstaller : Installer
         // The game ships no screens under resource names or event ids: both tables are empty.
         c.BindInstance(new ScreenTemplateNamesContainer());
         c.BindInstance(new ScreenTemplateByIdAddressContainer());
-        c.BindInstance(new TemplateKeyAddressContainer([.. GameSoundAddresses.KeyAddresses, .. Assets.Themes.ThemeAssetAddresses.KeyAddresses, .. BoardView.Icons.TileIconsAddresses.KeyAddresses]));
+        c.BindInstance(new TemplateKeyAddressContainer([.. GameSoundAddresses.KeyAddresses, .. Assets.Themes.ThemeAssetAddresses.KeyAddresses, .. BoardView.Icons.TileIconsAddresses.KeyAddresses, .. Assets.TemplateAddresses.KeyAddresses]));
         c.Install(new ScreenTemplateProvidersInstaller());
     }
 }

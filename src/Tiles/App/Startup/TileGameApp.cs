@@ -56,6 +56,7 @@ public sealed class TileGameApp : IApp
         GameSoundAddresses.Register(run);
         Assets.Themes.ThemeAssetAddresses.Register(run);
         BoardView.Icons.TileIconsAddresses.Register(run);
+        Assets.TemplateAddresses.Register(run);
 
         // The start-up component wakes once the container has injected it.
         var starter = new GameObject("TileGameApplication");

@@ -30,7 +30,6 @@ public sealed class BoardEffectsInstaller(MainGame mainGame) : Installer
             RegisterTemplates();
 
         c.Bind<GoldenTileIconColorProcessorData>().To<GoldenTileIconColorProcessorData>().AsSingle();
-        c.Bind<ConnectionAnimationCurves>().To<ConnectionAnimationCurves>().AsSingle();
         c.Bind<ConnectedTilesAnimationsController.Factory>().To<ConnectedTilesAnimationsController.Factory>().AsSingle();
         c.Bind<ConnectedTileOverlayPresenter>().To<ConnectedTileOverlayPresenter>().AsSingle();
 

@@ -1,11 +1,14 @@
 using Engine.Injection;
 using Engine.Scenes;
+using Quorvex.UI.Navigation;
+using Tiles.Assets;
 using Tiles.BoardView.Scene;
 
 namespace Tiles.BoardView.MagicMatch;
 
 /// <summary>The pool of magic-match overlays, made from the "MagicMatchTileVisualWrapper" template.</summary>
-public sealed class MagicMatchTileOverlayFactory(Container container, [Inject(Optional = true)] MainGame? mainGame)
+public sealed class MagicMatchTileOverlayFactory(Container container, [Inject(Optional = true)] MainGame? mainGame,
+    [Inject(Optional = true)] IAddressablesManager? addressablesManager = null, [Inject(Optional = true)] IKeyAddressProvider? keyAddressProvider = null)
 {
     public const string TemplateKey = "MagicMatchTileVisualWrapper";
 
@@ -18,11 +21,17 @@ public sealed class MagicMatchTileOverlayFactory(Container container, [Inject(Op
         if (memoryPool is not null)
             return;
         var owner = container.CreateSubContainer("magic-match overlays");
-        var binding = owner.BindPool<TileMagicMatchFXController, MagicMatchOverlayPool>().WithSettings(Settings).FromTemplate(TemplateKey);
+        var binding = owner.BindPool<TileMagicMatchFXController, MagicMatchOverlayPool>().WithSettings(Settings).FromTemplate(LoadTemplate());
         if (mainGame?.OverlayParent is { } parent)
             binding.UnderParent(parent);
         memoryPool = owner.Resolve<MagicMatchOverlayPool>();
     }
+
+    /// <summary>The template at the address the key-to-address table gives; a run without that table (the bare board) takes the registered one.</summary>
+    private string LoadTemplate() =>
+        addressablesManager is not null && keyAddressProvider?.Get(AddressablesKeys.MagicMatchTileVisualWrapper) is { } address
+            ? addressablesManager.LoadAsset<UIScreenTemplate>(address)?.Key ?? TemplateKey
+            : TemplateKey;
 
     public TileMagicMatchFXController? Create(Transform parent)
     {

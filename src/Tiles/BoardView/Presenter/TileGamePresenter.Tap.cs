@@ -4,15 +4,13 @@ using Tiles.BoardView.TileViews;
 using Tiles.Core.Connected;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
+using Tiles.Haptics;
 
 namespace Tiles.BoardView.Presenter;
 
 /// <summary>The road of one tap: press, release, click, the flight into the hand, the hand's order and the match.</summary>
 public sealed partial class TileGamePresenter
 {
-    public const string HapticTileTap = "tile_tap";
-    public const string HapticTileMatch = "tile_match";
-
     private void OnTilePointerDown(Tile tile)
     {
         activeGame?.HandleTilePointerDown(tile);
@@ -38,7 +36,7 @@ public sealed partial class TileGamePresenter
         if (IsConnected(tile, out var partner))
             partner.ProcessPointerClick();
         activeGame?.ProcessTileClick(tile, false, true, false);
-        hapticFeedback.Trigger(HapticTileTap);
+        hapticFeedback.Trigger(HapticFeedbackPlacements.TileTap);
     }
 
     private bool IsConnected(Tile tile, out BaseTileView partnerView)
@@ -187,7 +185,7 @@ public sealed partial class TileGamePresenter
                 powerUpsProvider.GetPowerUp(PowerUpConstants.MagicMatch)?.UseForFree();
             matchingTileSets.RemoveAt(s);
             MatchAnimationStarted?.Invoke();
-            hapticFeedback.Trigger(HapticTileMatch);
+            hapticFeedback.Trigger(HapticFeedbackPlacements.TileMatch);
         }
     }
 

@@ -7,7 +7,7 @@ using Engine.UI;
 using Engine.UI.Graphics;
 using Quorvex.UI.Navigation;
 using Tiles.Aids.Boosters.Popups;
-using Tiles.Analytics;
+using Tiles.Analytics.Shop;
 using Tiles.App.Network;
 using Tiles.Economy;
 using Tiles.Economy.Items;
@@ -29,7 +29,7 @@ public sealed class CoinsBalanceBar : Behaviour
     private Blocks? blocks;
     private INetworkStateProvider? networkStateProvider;
     private EconomyConfig? economyConfig;
-    private TileGameAnalytics? analytics;
+    private TileShopAnalyticsHelper? shopAnalytics;
     private Tween? countChangeTween;
     private int lastCount;
 
@@ -70,7 +70,7 @@ public sealed class CoinsBalanceBar : Behaviour
     [Inject]
     public void Inject(IInventory inventory, CoinsBalanceBarModel coinsBalanceBarModel, NavigationContainer navigationContainer, Blocks blocks,
         [Inject(Optional = true)] INetworkStateProvider? networkStateProvider = null, [Inject(Optional = true)] EconomyConfig? economyConfig = null,
-        [Inject(Optional = true)] TileGameAnalytics? analytics = null)
+        [Inject(Optional = true)] TileShopAnalyticsHelper? shopAnalytics = null)
     {
         this.inventory = inventory;
         model = coinsBalanceBarModel;
@@ -78,7 +78,7 @@ public sealed class CoinsBalanceBar : Behaviour
         this.blocks = blocks;
         this.networkStateProvider = networkStateProvider;
         this.economyConfig = economyConfig;
-        this.analytics = analytics;
+        this.shopAnalytics = shopAnalytics;
         Count = inventory.GetItemCount(InventoryItemIds.Coins);
         model.CoinsBalanceUpdated += OnCoinsBalanceUpdated;
         blocks.CoinBalanceBarBlock.BlockedStatusUpdated += OnBlockStatusUpdated;
@@ -129,14 +129,11 @@ public sealed class CoinsBalanceBar : Behaviour
 
     public void OnShopClick()
     {
-        analytics?.LogScreenInteraction(ShopIconScreen, "screen_element", ShopIconArgument, (IDictionary<string, object?>?)null);
+        shopAnalytics?.LogShopIconPressed();
         if (networkStateProvider is { IsConnected: false })
             return;
         // The shop opens from here once it is part of the game; until then the button stays hidden.
     }
-
-    public const string ShopIconScreen = "Shop_Icon";
-    public const string ShopIconArgument = "pressed";
 
     private void OnCoinsBalanceUpdated(int newCoinsBalance, bool animateCoins)
     {

@@ -119,6 +119,32 @@ public sealed class LibraryTests : IDisposable
     }
 
     [Fact]
+    public void A_counts_file_that_cannot_be_opened_is_left_as_it_is_and_the_next_start_counts_on_from_it()
+    {
+        using (var run = new AnalyticsRun(folder.Path))
+        {
+            var (library, _) = Start(run, defaults: false);
+            library.EventCounter.SetEventCount("Notice_Handled", 4);
+        }
+        // Held by another process, as a folder that refuses writes would refuse it: sound, only out of reach.
+        using (new FileStream(CountsFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        using (var run = new AnalyticsRun(folder.Path))
+        {
+            var (library, _) = Start(run, defaults: false);
+            library.SendNoticeHandledEvent(1, "x");
+            Assert.NotEmpty(run.TakeErrors());
+        }
+        Assert.Empty(Directory.GetFiles(folder.Path, EventCounter.FileName + "*.unreadable*"));
+        using (var run = new AnalyticsRun(folder.Path))
+        {
+            var (library, _) = Start(run, defaults: false);
+            library.SendNoticeHandledEvent(1, "x");
+            Assert.True(library.EventCounter.TryGetEventCount("Notice_Handled", out var count));
+            Assert.Equal(5, count);
+        }
+    }
+
+    [Fact]
     public void An_event_before_init_is_dropped_and_a_failing_sink_does_not_stop_the_others()
     {
         using var run = new AnalyticsRun(folder.Path);

@@ -91,9 +91,9 @@ public sealed class MapLayoutTests
     [Fact]
     public void A_theme_asset_reports_what_it_lacks()
     {
-        var asset = new ThemeAsset { Name = "Other" };
+        Quorvex.Platform.Bundles.IAssetBuildReport asset = new ThemeAsset { Name = "Other" };
         Assert.False(asset.IsValid());
-        Assert.Equal(["Asset must be named ThemeAsset.", "SegmentTemplate equals null. ", "GameBackgroundSprite equals null. "], asset.GetAssetInfo().Errors);
+        Assert.Equal(["Asset must be named ThemeAsset.", "SegmentTemplate equals null. ", "GameBackgroundSprite equals null. "], asset.AssetInfo().Errors);
     }
 
     private static Theme Theme(int start, int end) => new(new Tiles.Progression.Chapters.TileGameChapterConfig(), start, end, null!);

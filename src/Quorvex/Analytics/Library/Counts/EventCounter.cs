@@ -117,7 +117,10 @@ public sealed class EventCounter : IEventCounter, IDisposable
             Log.Exception(exception, "[QVXSDK][Analytics] The event counts cannot be read");
             Dispose();
             State = LoadState.FailedToLoad;
-            SetAside();
+            // Only damaged contents go aside: a file that could not be opened (held elsewhere, or the folder
+            // refusing writes) is sound, and the next start reads it again.
+            if (exception is InvalidDataException or EndOfStreamException)
+                SetAside();
         }
     }
 

@@ -70,6 +70,13 @@ public sealed class AnalyticsSinkCore : IDisposable
         {
             Log.Warning($"[QVXSDK][Analytics] The library's event queue cannot be read and starts empty: {exception.Message}");
             events.Clear();
+            if (BinaryQueue.IsOutOfReach(exception))
+            {
+                // Sending goes on from memory; the file is left for the next start.
+                binaryQueue?.Dispose();
+                binaryQueue = null;
+                return;
+            }
             binaryQueue?.Delete();
             binaryQueue = new BinaryQueue(true, QueuePath);
             binaryQueue.Initialize();

@@ -34,6 +34,7 @@ public sealed class PowerUpUnlockScreen : UIScreen<PowerUpUnlockScreenIntent>
     private readonly Dictionary<string, GameObject> powerUps = new(StringComparer.Ordinal);
     private Animator? screenAnimator;
     private GameObject? currentPowerUp;
+    private string? playing;
     private TaskCompletionSource<bool>? powerUpReturnedDownTcs = new();
 
     public Animator? animator { get; set; }
@@ -141,13 +142,23 @@ public sealed class PowerUpUnlockScreen : UIScreen<PowerUpUnlockScreenIntent>
     {
         currentPowerUp = powerUps[powerUpType];
         currentPowerUp.SetActive(true);
-        var landing = LandingPosition is { } landingPosition ? landingPosition(powerUpType) : ButtonPosition(powerUpType);
-        followPath?.Rebuild(currentPowerUp.Transform, landing);
-        if (tutorialPointer is not null && landing is { } target)
-            tutorialPointer.Transform.Position = target;
+        playing = powerUpType;
+        followPath?.Rebuild(currentPowerUp.Transform, () => Landing(powerUpType));
+        AimPointer();
         tutorialPointer?.SetActive(false);
         screenAnimator?.SetTrigger(AnimatorTriggerOpen);
     }
+
+    // The button moves when the window changes shape; the hand must stay on it, or a tap where it points misses.
+    protected override void LateUpdate() => AimPointer();
+
+    private void AimPointer()
+    {
+        if (tutorialPointer is not null && playing is not null && Landing(playing) is { } target)
+            tutorialPointer.Transform.Position = target;
+    }
+
+    private Vector3? Landing(string powerUpType) => LandingPosition is { } landingPosition ? landingPosition(powerUpType) : ButtonPosition(powerUpType);
 
     /// <summary>
     /// The centre of the power-up's button face on the game screen below, where the flight ends: the view's own

@@ -61,6 +61,7 @@ public sealed class PowerUpUnlockScreenTemplate : ITemplate
         var follower = path.GameObject.AddComponent<UnlockPathFollower>();
         var start = Kit.Node(stage, "PathStart");
         follower.StartPoint = start;
+        follower.Frame = column;
         screen.followPath = follower;
         screen.undoObject = PowerUpObject(path, PowerUpTypes.Undo);
         screen.magicMatchObject = PowerUpObject(path, PowerUpTypes.MagicMatch);

@@ -9,6 +9,8 @@ public sealed class MapLineRenderer : Renderer
 {
     private readonly List<Vector3> points = [];
     private SKPath? path;
+    // The path's bounds, asked for every frame by the map's strip cache.
+    private SKRect pathBounds;
     private float length = -1;
     private int pointsVersion;
     private readonly MapRaster raster = new();
@@ -53,12 +55,16 @@ public sealed class MapLineRenderer : Renderer
     /// <summary>The stroke's bounds (local, y up), what its look depends on, and the fill as drawn.</summary>
     private (SKRect Bounds, int Look, float ShownFill) Look(MapLineMaterial material)
     {
-        path ??= BuildPath();
+        if (path is null)
+        {
+            path = BuildPath();
+            pathBounds = path.Bounds;
+        }
         var fill = material.FillColor is null ? 0f : Math.Clamp(material.Fill, 0f, 1f);
         // The fill moves only while a level unlocks; a step of a few pixels is finer than the eye follows then.
         var shownFill = MathF.Round(fill * 256f) / 256f;
         var look = HashCode.Combine(material.Color, material.Width, material.Dashed, material.FillColor, shownFill);
-        var bounds = path.Bounds;
+        var bounds = pathBounds;
         bounds.Inflate((material.Width / 2f) + 2f, (material.Width / 2f) + 2f);
         return (bounds, look, shownFill);
     }

@@ -1,11 +1,13 @@
 using Engine.Drawing;
+using Quorvex.Platform.Bundles;
+using Quorvex.UI.Utilities;
 using SkiaSharp;
 using Tiles.Progression.Map.Segments;
 
 namespace Tiles.Progression.Map.Themes;
 
 /// <summary>A chapter's look: its colours, its map segment, an optional background and the picture behind the board.</summary>
-public sealed class ThemeAsset
+public sealed class ThemeAsset : IAssetBuildReport
 {
     public const string NameForAssetInBundle = "ThemeAsset";
 
@@ -25,9 +27,9 @@ public sealed class ThemeAsset
     public Sprite? GameBackgroundSprite { get; set; }
 
     /// <summary>The build's check of the asset; nothing in the running game reads it.</summary>
-    public ThemeAssetReport GetAssetInfo()
+    public AssetInfo GetAssetInfo()
     {
-        var report = new ThemeAssetReport();
+        var report = new AssetInfo();
         if (Name != NameForAssetInBundle)
             report.Errors.Add("Asset must be named ThemeAsset.");
         if (SegmentTemplate is null)
@@ -39,12 +41,7 @@ public sealed class ThemeAsset
         return report;
     }
 
+    AssetInfo IAssetBuildReport.AssetInfo() => GetAssetInfo();
+
     public bool IsValid() => GetAssetInfo().Errors.Count == 0;
-}
-
-public sealed class ThemeAssetReport
-{
-    public List<string> Errors { get; } = [];
-
-    public List<string> Warnings { get; } = [];
 }

@@ -1,0 +1,76 @@
+using Engine.Assets.Addressables;
+using Engine.Loop;
+using Engine.Templates;
+using Quorvex.UI.Navigation;
+using Tiles.Aids.Tutorial;
+using Tiles.Aids.Unlocks.Screen;
+using Tiles.BoardView.MagicMatch;
+using Tiles.BoardView.TileViews;
+
+namespace Tiles.Assets;
+
+/// <summary>
+/// Makes the run's registered templates addressable as "Templates/{key}", so views and preloaders that find their
+/// template through the key-to-address table load it like any other content.
+/// </summary>
+public sealed class TemplateAddresses : IResourceLocator, Engine.Assets.Addressables.IAssetProvider
+{
+    public const string ProviderName = "templates";
+    public const string AddressPrefix = "Templates/";
+
+    /// <summary>The key-to-address rows of the templates that the game looks up by key.</summary>
+    public static IReadOnlyList<KeyValuePair<string, string>> KeyAddresses { get; } =
+    [
+        new(AddressablesKeys.TileViewTemplate, AddressPrefix + TileViewTemplate.Key),
+        new(AddressablesKeys.MagicMatchTileVisualWrapper, AddressPrefix + MagicMatchTileOverlayFactory.TemplateKey),
+        new(AddressablesKeys.TutorialScreenMain, AddressPrefix + MainTutorialScreenTemplate.TemplateKey),
+        new(AddressablesKeys.TutorialScreenPowerUpKey, AddressPrefix + PowerUpUnlockScreenTemplate.TemplateKey),
+        new(AddressablesKeys.TutorialPointer, AddressPrefix + TutorialPointerTemplate.TemplateKey),
+    ];
+
+    public string LocatorId => ProviderName;
+
+    public string ProviderId => ProviderName;
+
+    public IEnumerable<string> Keys => Template.Registry.Keys.Select(k => AddressPrefix + k);
+
+    public IEnumerable<ResourceLocation> AllLocations => Keys.Select(Location);
+
+    /// <summary>Adds the templates to the run's addressable content, once.</summary>
+    public static void Register(Runtime run)
+    {
+        var assets = run.Service<AddressableAssets>();
+        if (assets.Locators.Any(l => l.LocatorId == ProviderName))
+            return;
+        var addresses = new TemplateAddresses();
+        assets.AddProvider(addresses);
+        assets.AddLocator(addresses);
+    }
+
+    public bool Locate(string key, Type? type, out IList<ResourceLocation> locations)
+    {
+        locations = [];
+        if (key is null || !key.StartsWith(AddressPrefix, StringComparison.Ordinal) || !Template.Registry.Contains(key[AddressPrefix.Length..])
+            || (type is not null && !type.IsAssignableFrom(typeof(UIScreenTemplate))))
+            return false;
+        locations = [Location(key)];
+        return true;
+    }
+
+    public bool CanLoadNow(ResourceLocation location, AddressableAssets assets) => true;
+
+    public object? Load(ResourceLocation location, Type type, AddressableAssets assets)
+    {
+        var key = location.InternalId[AddressPrefix.Length..];
+        return Template.Registry.Contains(key) ? UIScreenTemplate.FromKey(key) : null;
+    }
+
+    public Task<object?> LoadAsync(ResourceLocation location, Type type, AddressableAssets assets) => Task.FromResult(Load(location, type, assets));
+
+    // A template stays registered for the run; releasing its address frees nothing.
+    public void Release(ResourceLocation location, object asset, AddressableAssets assets)
+    {
+    }
+
+    private static ResourceLocation Location(string address) => new(address, ProviderName, address, typeof(UIScreenTemplate));
+}

@@ -1,0 +1,49 @@
+using Harness;
+using Quorvex.Analytics.Hub;
+using Tiles.Analytics;
+using Tiles.Analytics.Shop;
+using Tiles.App.Startup;
+using Tiles.GameEnd.Coins;
+using Tiles.GameEnd.LevelResult;
+using Tiles.Screens.Game;
+using Tiles.Screens.Home;
+using Tiles.UI.Navigation;
+using static Tiles.Tests.App.Journey;
+
+namespace Tiles.Tests.Analytics;
+
+/// <summary>The shop icon's press and the screen the shop is opened from, as the real app reports them.</summary>
+public sealed class ShopAnalyticsJourneyTests
+{
+    [Fact]
+    public void The_shop_icon_reports_the_screen_it_was_pressed_on_with_balances_and_level_and_the_game_end_outranks_the_game_under_it()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
+        var screen = harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
+        var events = new List<Event>();
+        InRun(harness, () =>
+        {
+            ((TileGameApp)harness.App).Container.Resolve<TileGameAnalytics>().AddEventProcessor(new RecordedAnalytics.Recorder(events));
+            screen.GameObject.GetComponentsInChildren<CoinsBalanceBar>(includeInactive: true).Single().OnShopClick();
+            return 0;
+        });
+
+        var press = Assert.Single(events, e => e.Name == "Screen_Interaction");
+        Assert.Equal(("Game_Screen", "screen_element", "store"), (press.ScreenName, press.ArgumentType, press.ArgumentValue));
+        Assert.Equal(["powerup_undo", "powerup_shuffle", "powerup_magicmatch", "coins", "level"], press.Payload!.Keys);
+
+        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
+        Win(harness);
+        harness.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 1200);
+        Assert.Equal("Game_End_Win_Options", Source(harness));
+
+        harness.Click(Named(harness, "HomeButton"));
+        harness.WaitFor<HomeScreen>(maxFrames: 600);
+        Assert.Equal("Map", Source(harness));
+        Assert.Null(TileShopAnalytics.GetAnalyticsSourceScreenName(null));
+    }
+
+    private static string? Source(AppHarness harness) => InRun(harness, () =>
+        TileShopAnalytics.GetAnalyticsSourceScreenName(((TileGameApp)harness.App).Container.Resolve<NavigationContainer>().SceneNavigation));
+}
