@@ -5,8 +5,8 @@ using Engine.Scenes;
 namespace Tiles.Sound;
 
 /// <summary>
-/// The app-wide sound: the persistent music object and the effects repository. The music object has one
-/// stem per type under its track controller, in the order that rising intensity fades them in.
+/// The app-wide sound: the persistent music object, the game's six effect players and the effects repository. The
+/// music object has one stem per type under its track controller, in the order that rising intensity fades them in.
 /// </summary>
 public sealed class AppSoundInstaller : Installer
 {
@@ -14,6 +14,7 @@ public sealed class AppSoundInstaller : Installer
     {
         var c = Container;
         c.Bind<TrackController>().FromMethod(k => BuildMusic(k)).AsSingle();
+        c.Bind<SoundEffectPlayersContainer>().FromMethod(k => k.InstantiateTemplate(BuildEffectsObject, null).GetComponent<SoundEffectPlayersContainer>()!).AsSingle();
         c.Bind<ISoundEffectsRepository>().To<SoundEffectRepository>().AsSingle().NonLazy();
     }
 
@@ -22,6 +23,12 @@ public sealed class AppSoundInstaller : Installer
     {
         var root = container.InstantiateTemplate(BuildMusicObject, null);
         return root.GetComponent<TrackController>()!;
+    }
+
+    private static void BuildEffectsObject(GameObject root)
+    {
+        root.Name = "Effects";
+        SoundEffectPlayersContainer.Build(root);
     }
 
     public static void BuildMusicObject(GameObject root)

@@ -112,6 +112,41 @@ public sealed class AidsJourneyTests
     }
 
     [Fact]
+    public void An_undo_bought_with_coins_that_finds_nothing_to_take_back_once_its_coins_have_flown_is_kept()
+    {
+        using var harness = Boot();
+        IntoLevelTwo(harness);
+        WaitForSettingsFree(harness);
+        InRun(harness, () =>
+        {
+            Empty(Inventory(harness), PowerUpConstants.PowerUpUndo);
+            Inventory(harness).Add(InventoryItemIds.Coins, 1000);
+            return 0;
+        });
+        // Three free tiles alike: one goes to the hand, the undo is bought, and while its coins fly the other two
+        // complete the triple, so the hand is empty when the undo comes to act.
+        var triple = InRun(harness, () => FreeTriple(harness));
+        Tiles.Tests.Aids.GuidedOpening.ClickTile(harness, triple[0]);
+        harness.Until(() => InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count == 1), "the tile in the hand", 600);
+        var coins = InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins));
+        harness.Click(Named(harness, "Undo Button"));
+        Tiles.Tests.Aids.GuidedOpening.ClickTile(harness, triple[1]);
+        Tiles.Tests.Aids.GuidedOpening.ClickTile(harness, triple[2]);
+        harness.StepSeconds(3);
+        Assert.Equal(0, InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count));
+        Assert.True(InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)) < coins, "the undo was paid in coins");
+        Assert.Equal(1, InRun(harness, () => Inventory(harness).GetItemCount(PowerUpConstants.PowerUpUndo)));
+    }
+
+    private static Tiles.BoardView.TileViews.TileViewClassic[] FreeTriple(AppHarness harness)
+    {
+        var presenter = Engine.Scenes.SceneManager.ForCurrentRun.Find("GameScene")!.RootObjects
+            .Select(r => r.GetComponent<Engine.Injection.SceneContext>()).First(c => c is not null)!.Container!.Resolve<Tiles.BoardView.Presenter.TileGamePresenter>();
+        return presenter.TileViews.Values.OfType<Tiles.BoardView.TileViews.TileViewClassic>().Where(v => v.IsInteractable())
+            .GroupBy(v => v.Tile!.TileIcon).First(g => g.Count() >= 3).Take(3).ToArray();
+    }
+
+    [Fact]
     public void Boosters_are_bought_in_their_popup_for_coins_or_by_video_and_gone_coins_close_it_plainly()
     {
         using var harness = Boot();

@@ -21,6 +21,12 @@ public abstract partial class BasePowerUp
         BuyByCoinsEnded?.Invoke();
         if (ApplyAndRaiseUsed())
             Services.Analytics.LogPowerUpUsage(ItemId, Count);
+        else
+        {
+            // Play went on while the coins flew, and left the power-up nothing to act on (the hand emptied, the
+            // level ended): the player keeps what the coins paid for.
+            Services.Inventory.Add(ItemId, 1);
+        }
     }
 
     private void BuyByAd()

@@ -42,7 +42,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Install(new UI.Templates.GameScreenTemplateProvidersInstaller());
 
         c.Bind<INavigationHelper, GameNavigationHelper, BaseNavigationHelper>().To<GameNavigationHelper>().AsSingle();
-        c.Install(new GameSceneSoundInstaller(objects.MainGame.Transform));
+        c.Install(new GameSceneSoundInstaller());
         c.Bind<ISeedProvider, TileGameDebug>().To<TileGameDebug>().AsSingle();
         c.Bind<SeedProviderRandom>().To<SeedProviderRandom>().AsSingle();
 
