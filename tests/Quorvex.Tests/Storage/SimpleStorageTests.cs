@@ -69,6 +69,9 @@ public sealed class SimpleStorageTests
         StoredSettings.SetInt("two", 2);
         Assert.False(PlayerPrefsEx.GetBool("two", true));
         Assert.True(PlayerPrefsEx.GetBool("absent", true));
+        PlayerPrefsEx.SetBool("flag", true);
+        Assert.False(StoredSettings.Store.IsDirty);
+        Assert.Equal(1, SettingsStore.Open(Path.Combine(run.Folder, SettingsStore.DefaultFileName), run.Run.Logger).GetInt("flag"));
 
         StoredSettings.SetString("a", "old");
         StoredSettings.SetString("b", "kept");

@@ -37,7 +37,12 @@ public static class PlayerPrefsEx
         }
     }
 
-    public static void SetBool(string key, bool value) => StoredSettings.SetInt(key, value ? 1 : 0);
+    /// <summary>Stores 1 or 0 and saves the store, so the flag outlives a kill right after it is set.</summary>
+    public static void SetBool(string key, bool value)
+    {
+        StoredSettings.SetInt(key, value ? 1 : 0);
+        StoredSettings.Save();
+    }
 
     public static bool GetBool(string key, bool defaultValue) => StoredSettings.GetInt(key, defaultValue ? 1 : 0) == 1;
 

@@ -15,6 +15,7 @@ using Tiles.Core.Diagnostics;
 using Tiles.Core.MagicMatch;
 using Tiles.DailyChallenges;
 using Tiles.Economy.CoinsForWins;
+using Tiles.Economy.Rewards;
 using Tiles.Haptics;
 using Tiles.Popups;
 using Tiles.Progression.Difficulty;
@@ -169,30 +170,23 @@ public sealed class TileGameConfig
         state.DifficultyAdjustmentConfig = GetObject<DifficultyAdjustmentConfig>(KeyDifficultyAdjustmentConfig);
         state.PrivacyPolicyConfig = GetObject<PrivacyPolicyConfig>(KeyPrivacyPolicyConfig);
         state.OneSignalTags = GetObject<List<OneSignalTag>>(KeyOneSignalTags);
-        state.CoinsForWinsConfig = Validated(GetObject<CoinsForWinsConfig>(KeyCoinsForWins));
+        UpdateCoinsForWinsConfig();
         state.SpecialTilesConfig = GetObject<SpecialTilesConfig>(KeySpecialTiles);
     }
 
-    /// <summary>The chest given when the server's default reward is missing or not a valid reward.</summary>
-    public static Reward BuiltInDefaultReward() => new()
-    {
-        RewardType = RewardTypeChest,
-        Quantity = 1,
-        Rewards = [new Reward { RewardType = RewardTypePowerUpMatch, Quantity = 2 }],
-    };
+    /// <summary>Reads the coins-for-wins record; out-of-range values are corrected and logged.</summary>
+    public static void UpdateCoinsForWinsConfig() => State.CoinsForWinsConfig = Validated(GetObject<CoinsForWinsConfig>(KeyCoinsForWins));
+
+    /// <summary>The chest given when the server's default reward is missing or not a valid reward: a copy, as callers may change it.</summary>
+    public static Reward BuiltInDefaultReward() => RewardExtensions.DefaultChestReward.DeepCopy();
 
     /// <summary>The client's own app-update reward: two "power_up_match".</summary>
     public static List<Reward> ClientAppUpdateDefaultReward() => [new Reward { RewardType = RewardTypePowerUpMatch, Quantity = 2 }];
 
-    /// <summary>A reward worth giving: at least one of a named type, and a chest holds something.</summary>
-    public static bool IsValidReward(Reward? reward) =>
-        reward is { Quantity: >= 1 } && !string.IsNullOrWhiteSpace(reward.RewardType)
-        && (reward.RewardType != RewardTypeChest || reward.Rewards is { Count: > 0 });
-
     private static Reward ReadDefaultReward()
     {
         var reward = GetObject<Reward>(KeyDefaultReward);
-        return IsValidReward(reward) ? reward : BuiltInDefaultReward();
+        return reward.IsValid() ? reward : BuiltInDefaultReward();
     }
 
     private static T GetObject<T>(string name) where T : class, new() => State.RemoteConfig?.GetObject<T>(name) ?? new T();

@@ -1,4 +1,3 @@
-using Engine.Settings;
 using Quorvex.Platform.Storage;
 
 namespace Tiles.App.StoredValues;
@@ -9,9 +8,5 @@ public sealed class PlayerPrefsValueBool(string key, bool defaultValue, bool for
 {
     protected override bool GetPlayerPrefsValue(bool defaultValue) => PlayerPrefsEx.GetBool(Key, defaultValue);
 
-    protected override void SetPlayerPrefsValue(bool value)
-    {
-        PlayerPrefsEx.SetBool(Key, value);
-        StoredSettings.Save();
-    }
+    protected override void SetPlayerPrefsValue(bool value) => PlayerPrefsEx.SetBool(Key, value);
 }

@@ -42,6 +42,8 @@ public sealed class PowerUpUnlockScreenTemplate : ITemplate
 
         var stage = Kit.Node(column, "Stage");
         stage.Place(Alignment.Center, new Vector2(900, 900), new Vector2(0, 180));
+        // The opening fades the whole stage in.
+        stage.GameObject.AddComponent<CanvasGroup>();
         var raysNode = Kit.Node(stage, "Rays");
         raysNode.Place(Alignment.Center, new Vector2(820, 820), new Vector2(0, -40));
         var rays = raysNode.GameObject.AddComponent<StarburstGraphic>();
