@@ -19,6 +19,7 @@ public sealed class AppHarness : IDisposable
     private readonly Func<IApp> appFactory;
     private readonly bool ownsFolder;
     private readonly DataFolderLock folderLock;
+    private readonly SystemClock realTime = new();
     private bool disposed;
 
     private AppHarness(Func<IApp> appFactory, string dataDirectory, bool ownsFolder, HarnessOptions options, DateTime startUtc)
@@ -99,14 +100,25 @@ public sealed class AppHarness : IDisposable
     /// <summary>Declares an error the test expects; any other logged error fails the step.</summary>
     public void ExpectError(string fragment) => Log.Expect(fragment);
 
-    /// <summary>Runs frames. Once the app asks to quit, the harness closes it as the window would and steps no more.</summary>
+    /// <summary>The real milliseconds the last frame stepped took, its log checked; the wait for its saves to be placed aside.</summary>
+    public double LastFrameMs { get; private set; }
+
+    /// <summary>
+    /// Runs frames. Once the app asks to quit, the harness closes it as the window would and steps no more. After
+    /// each frame it waits until the saves the frame recorded are in place (the program goes on meanwhile), so the
+    /// folder a test reads between frames is what a kill there would leave.
+    /// </summary>
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames && !Host.IsStopped; i++)
         {
+            var start = realTime.RealSeconds;
             Clock.Advance(Options.FrameSeconds);
             Host.Step();
             Log.Check();
+            LastFrameMs = (realTime.RealSeconds - start) * 1000;
+            if (!Runtime.IsDisposed && Runtime.TryGetService<FrameWrites>(out var writes))
+                writes.WaitUntilPlaced();
             if (Host.QuitRequested)
                 Stop();
         }

@@ -13,6 +13,8 @@ public static class ContentSetup
 {
     public static void Install(Runtime run, string dataFolder)
     {
+        // Before anything reads the folder: saves a stop left recorded are put back first.
+        Storage.FrameWrites.Install(run, dataFolder);
         StoredSettings.Install(run, dataFolder);
         AddressableAssets.Install(run, dataFolder);
         LocalizationManager.Install(run);

@@ -9,7 +9,8 @@ namespace Engine.Drawing;
 /// A scrolling view then copies a few strips instead of drawing every renderer of the band. A strip is painted again
 /// only when what lies on it changes: a renderer comes, goes, moves, fades or changes its look
 /// (<see cref="Renderer.TryGetCachedLook"/>). What cannot say its look, or is animating, is drawn live over the
-/// strips, with whatever lies over it.
+/// strips. Over opaque strips, where something lies over it, everything on its pixels is drawn again there, in order;
+/// over transparent ones, whatever lies over it is drawn live too.
 /// </summary>
 public sealed class LayerCache(int firstLayer, int lastLayer, int stripPixels = 128) : IDisposable
 {
@@ -32,6 +33,8 @@ public sealed class LayerCache(int firstLayer, int lastLayer, int stripPixels = 
     private readonly List<Placed> placed = [];
     private readonly Dictionary<Renderer, Track> seen = new(ReferenceEqualityComparer.Instance);
     private readonly List<Renderer> stale = [];
+    private readonly List<WorldRect> redrawn = [];
+    private readonly SKRegion redrawnPixels = new();
     private long lastPrune;
     private int viewKey;
     private bool overClear;
@@ -53,7 +56,11 @@ public sealed class LayerCache(int firstLayer, int lastLayer, int stripPixels = 
         strips.Clear();
     }
 
-    public void Dispose() => Invalidate();
+    public void Dispose()
+    {
+        Invalidate();
+        redrawnPixels.Dispose();
+    }
 
     /// <summary>
     /// Whether strips drawn first in this camera's view (<paramref name="view"/>, world to device pixels) cover its
@@ -82,7 +89,7 @@ public sealed class LayerCache(int firstLayer, int lastLayer, int stripPixels = 
         // Drawn first in place of the camera's whole-screen clear, the strips carry that colour and are opaque.
         var overClear = firstOfView && context.Camera is { } camera && FillsView(camera, view);
         var scale = view.ScaleX;
-        Place(run, Loop.Runtime.Current.Time.Frame);
+        Place(run, Loop.Runtime.Current.Time.Frame, overClear);
         var canvas = context.Canvas;
         var device = canvas.DeviceClipBounds;
         if (device.Width <= 0 || device.Height <= 0)
@@ -119,20 +126,89 @@ public sealed class LayerCache(int firstLayer, int lastLayer, int stripPixels = 
             canvas.DrawImage(strip.Image, new SKRect(device.Left, top, device.Left + strip.Image.Width, top + stripPixels), Copy, overClear ? Opaque : null);
         }
         canvas.Restore();
+        if (overClear)
+            RedrawCovered(context, draw, device);
         foreach (var item in placed)
         {
-            if (item.Live)
+            if (item.Live && !item.Covered)
                 draw(context, item.Entry);
         }
         return true;
     }
 
     /// <summary>
+    /// Over opaque strips, each live entry that something lies over is drawn again with all that lies on its pixels,
+    /// in order, over the camera's colour, within its bounds only: elsewhere what covers it stays in the strips, so a
+    /// padlock that wiggles does not bring the whole veil over it live.
+    /// </summary>
+    private void RedrawCovered(DrawContext context, Action<DrawContext, DrawEntry> draw, SKRectI device)
+    {
+        var items = CollectionsMarshal.AsSpan(placed);
+        var view = context.View;
+        redrawn.Clear();
+        redrawnPixels.SetEmpty();
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (!items[i].Live || !IsCovered(items, i))
+                continue;
+            items[i] = items[i] with { Covered = true };
+            var bounds = items[i].Bounds;
+            // Whole device pixels and one more each way, for the edges' smoothing.
+            var pixels = view.MapRect(new SKRect(bounds.X, bounds.Y, bounds.XMax, bounds.YMax));
+            var whole = SKRectI.Intersect(device, new SKRectI((int)MathF.Max(MathF.Floor(pixels.Left) - 1, device.Left), (int)MathF.Max(MathF.Floor(pixels.Top) - 1, device.Top),
+                (int)MathF.Min(MathF.Ceiling(pixels.Right) + 1, device.Right), (int)MathF.Min(MathF.Ceiling(pixels.Bottom) + 1, device.Bottom)));
+            if (whole.IsEmpty)
+                continue;
+            redrawnPixels.Op(whole, SKRegionOperation.Union);
+            // The same pixels in world units: whatever overlaps them may draw there.
+            var x0 = (whole.Left - view.TransX) / view.ScaleX;
+            var x1 = (whole.Right - view.TransX) / view.ScaleX;
+            var y0 = (whole.Bottom - view.TransY) / view.ScaleY;
+            var y1 = (whole.Top - view.TransY) / view.ScaleY;
+            redrawn.Add(new WorldRect(x0, y0, x1 - x0, y1 - y0));
+        }
+        if (redrawn.Count == 0)
+            return;
+        var canvas = context.Canvas;
+        canvas.Save();
+        canvas.ClipRegion(redrawnPixels);
+        canvas.Clear(context.Camera!.BackgroundColor);
+        foreach (var item in items)
+        {
+            // A live entry that nothing covers is drawn over all of it afterwards.
+            if ((!item.Live || item.Covered) && OverlapsRedrawn(item.Bounds))
+                draw(context, item.Entry);
+        }
+        canvas.Restore();
+    }
+
+    private static bool IsCovered(ReadOnlySpan<Placed> items, int index)
+    {
+        for (var j = index + 1; j < items.Length; j++)
+        {
+            if (items[j].Bounds.Overlaps(items[index].Bounds))
+                return true;
+        }
+        return false;
+    }
+
+    private bool OverlapsRedrawn(WorldRect bounds)
+    {
+        foreach (var rect in redrawn)
+        {
+            if (rect.Overlaps(bounds))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
     /// Each entry's world bounds and look, and whether it is drawn live: it cannot say its look, it changed lately
-    /// (an animation would paint its strips every frame), or it lies over one drawn live, which must stay below it.
+    /// (an animation would paint its strips every frame), or, unless the live ones are drawn again with
+    /// what covers them, it lies over one drawn live, which must stay below it.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Place(ReadOnlySpan<DrawEntry> run, long frame)
+    private void Place(ReadOnlySpan<DrawEntry> run, long frame, bool redrawCovered)
     {
         placed.Clear();
         foreach (var entry in run)
@@ -145,7 +221,7 @@ public sealed class LayerCache(int firstLayer, int lastLayer, int stripPixels = 
             var placedLook = HashCode.Combine(HashCode.Combine(RuntimeHelpers.GetHashCode(renderer), look, entry.Alpha),
                 matrix.ScaleX, matrix.SkewX, matrix.TransX, matrix.SkewY, matrix.ScaleY, matrix.TransY);
             var live = !known || Changed(renderer, placedLook, frame);
-            if (!live)
+            if (!live && !redrawCovered)
             {
                 foreach (var below in placed)
                 {
@@ -156,7 +232,7 @@ public sealed class LayerCache(int firstLayer, int lastLayer, int stripPixels = 
                     }
                 }
             }
-            placed.Add(new Placed(entry, bounds, placedLook, live));
+            placed.Add(new Placed(entry, bounds, placedLook, live, Covered: false));
         }
         if (frame - lastPrune > PruneFrames)
             Prune(frame);
@@ -258,7 +334,8 @@ public sealed class LayerCache(int firstLayer, int lastLayer, int stripPixels = 
 
     private sealed record Strip(SKImage Image, int Look);
 
-    private readonly record struct Placed(DrawEntry Entry, WorldRect Bounds, int Look, bool Live);
+    /// <summary><see cref="Covered"/>: live, under something else, and drawn again with it.</summary>
+    private readonly record struct Placed(DrawEntry Entry, WorldRect Bounds, int Look, bool Live, bool Covered);
 
     private readonly record struct Track(int Look, long ChangedAt, long PreviousChangeAt, long SeenAt);
 }

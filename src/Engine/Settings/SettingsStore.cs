@@ -92,7 +92,13 @@ public sealed class SettingsStore
     }
 
     /// <summary>Writes the changes, if any. A failed write is logged and kept for the next save; answers whether the file is current.</summary>
-    public bool Save() => SaveThrough(disk: null);
+    public bool Save()
+    {
+        // A save recorded by a frame and not yet in place would land over this one.
+        if (Runtime.HasCurrent && Runtime.Current.TryGetService<FrameWrites>(out var writes))
+            writes.WaitUntilPlaced();
+        return SaveThrough(disk: null);
+    }
 
     /// <summary>Saves, leaving the flush to the disk to <paramref name="disk"/> when there is one.</summary>
     private bool SaveThrough(DiskWorker? disk)
@@ -140,6 +146,12 @@ public sealed class SettingsStore
         run.AtFrameEnd(() =>
         {
             saveQueued = false;
+            if (IsDirty && FilePath is not null && !savingDisabled && run.Service<FrameWrites>().TryWriteAtFrameEnd(FilePath, SettingsFile.Write(values)))
+            {
+                IsDirty = false;
+                WriteCount++;
+                return;
+            }
             SaveThrough(run.Service<DiskWorker>());
         });
     }

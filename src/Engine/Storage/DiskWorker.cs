@@ -4,17 +4,17 @@ using Engine.Loop;
 namespace Engine.Storage;
 
 /// <summary>
-/// The disk work a frame's lasting writes leave for later, done on a worker in the order it was handed over: each
-/// file's flush to the disk, its folder's, and the twin copies that nothing reads. The frame itself only writes
-/// each file aside and renames it, after which the file outlives a killed process (the system holds its bytes);
-/// the flushes make it outlive a power cut too. The run's end waits for all of it.
+/// The disk work a frame's lasting writes leave for later, done on a worker in the order it was handed over: the
+/// files a frame recorded in its journal put in place, each file's flush to the disk, its folder's, and the twin
+/// copies that nothing reads. Once recorded or renamed a file outlives a killed process (the system holds its
+/// bytes); the flushes make it outlive a power cut too. The run's end waits for all of it.
 /// </summary>
 public sealed class DiskWorker : IDisposable
 {
     private readonly Lock gate = new();
     private readonly Queue<Job> queue = new();
     private readonly HashSet<string> flushesQueued = new(StringComparer.Ordinal);
-    private readonly ConcurrentQueue<string> failures = new();
+    private readonly ConcurrentQueue<(bool Severe, string Message)> failures = new();
     private readonly ManualResetEventSlim idle = new(initialState: true);
     private bool working;
 
@@ -34,7 +34,7 @@ public sealed class DiskWorker : IDisposable
         {
             if (!flushesQueued.Add(path))
                 return;
-            Enqueue(new Job(path, null, null));
+            Enqueue(new Job(path, null, null, null));
         }
     }
 
@@ -42,8 +42,18 @@ public sealed class DiskWorker : IDisposable
     public void WriteCopy(string path, byte[] data, SafeFileWriter writer)
     {
         lock (gate)
-            Enqueue(new Job(path, data, writer));
+            Enqueue(new Job(path, data, writer, null));
     }
+
+    /// <summary>Queues other lasting work; what it throws is logged as an error, as <paramref name="what"/> that failed.</summary>
+    public void Run(Action work, string what)
+    {
+        lock (gate)
+            Enqueue(new Job(what, null, null, work));
+    }
+
+    /// <summary>Keeps, from the worker, a failure of lesser work for the next report.</summary>
+    internal void Warn(string message) => failures.Enqueue((false, message));
 
     /// <summary>Blocks until everything queued is done, then logs what failed: the run is ending.</summary>
     public void Drain()
@@ -63,8 +73,13 @@ public sealed class DiskWorker : IDisposable
     {
         if (failures.IsEmpty || !Runtime.HasCurrent)
             return;
-        while (failures.TryDequeue(out var message))
-            Logging.Log.Warning(message);
+        while (failures.TryDequeue(out var failure))
+        {
+            if (failure.Severe)
+                Logging.Log.Error(failure.Message);
+            else
+                Logging.Log.Warning(failure.Message);
+        }
     }
 
     private void Enqueue(Job job)
@@ -90,7 +105,7 @@ public sealed class DiskWorker : IDisposable
                     idle.Set();
                     return;
                 }
-                if (job.Copy is null)
+                if (job.Copy is null && job.Work is null)
                     flushesQueued.Remove(job.Path);
             }
             Do(job);
@@ -99,6 +114,18 @@ public sealed class DiskWorker : IDisposable
 
     private void Do(Job job)
     {
+        if (job.Work is not null)
+        {
+            try
+            {
+                job.Work();
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                failures.Enqueue((true, $"Could not {job.Path}: {exception.Message}"));
+            }
+            return;
+        }
         try
         {
             if (job.Copy is not null)
@@ -114,16 +141,17 @@ public sealed class DiskWorker : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            failures.Enqueue($"Could not {(job.Copy is null ? "flush" : "write")} \"{job.Path}\" to the disk: {exception.Message}");
+            failures.Enqueue((false, $"Could not {(job.Copy is null ? "flush" : "write")} \"{job.Path}\" to the disk: {exception.Message}"));
         }
     }
 
-    private static void FlushFile(string path)
+    internal static void FlushFile(string path)
     {
         // Opened for writing, which some systems need to flush; nothing is written.
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, 1);
         stream.Flush(flushToDisk: true);
     }
 
-    private readonly record struct Job(string Path, byte[]? Copy, SafeFileWriter? Writer);
+    /// <summary>A flush of <see cref="Path"/>, a <see cref="Copy"/> written there, or other <see cref="Work"/> (then Path says what it is).</summary>
+    private readonly record struct Job(string Path, byte[]? Copy, SafeFileWriter? Writer, Action? Work);
 }

@@ -23,6 +23,7 @@ public sealed class SampleAdView : Behaviour
     private Label? countdown;
     private string rewardEarnedText = "Reward earned";
     private string rewardInText = "Reward in {0} s";
+    private string closeInText = "You can close this in {0} s";
     private GameObject? closeButton;
     private GameObject? skipButton;
 
@@ -59,6 +60,7 @@ public sealed class SampleAdView : Behaviour
     {
         rewardEarnedText = SystemText.Get("system/ad_reward_earned", "Reward earned");
         rewardInText = SystemText.Get("system/ad_reward_in", "Reward in {0} s");
+        closeInText = SystemText.Get("system/ad_close_in", "You can close this in {0} s");
         var card = AdViewKit.Card(canvas.Transform, "Card", AdViewKit.Cream, AdViewKit.CreamDeep);
         card.RectTransform.Place(Alignment.Center, new Vector2(940, 1500));
         AdViewKit.AdTag(card.Transform);
@@ -124,7 +126,7 @@ public sealed class SampleAdView : Behaviour
             if (closeButton is { ActiveSelf: false } && elapsed >= CloseDelay)
                 closeButton.SetActive(true);
             if (countdown is not null)
-                countdown.Text = closeButton?.ActiveSelf == true ? string.Empty : "You can close this in " + Math.Ceiling(CloseDelay - elapsed).ToString(CultureInfo.InvariantCulture) + " s";
+                countdown.Text = closeButton?.ActiveSelf == true ? string.Empty : closeInText.Replace("{0}", Math.Ceiling(CloseDelay - elapsed).ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
         }
     }
 

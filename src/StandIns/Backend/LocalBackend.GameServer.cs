@@ -98,11 +98,7 @@ public sealed partial class LocalBackend
     {
         if (body["events"] is not JArray events)
             return (422, Error(1000, "events are required"), null);
-        var lines = File.Exists(state.EventsFile) ? File.ReadAllLines(state.EventsFile).ToList() : [];
-        lines.AddRange(events.Select(e => e.ToString(Formatting.None)));
-        if (lines.Count > MaxKeptEvents)
-            lines.RemoveRange(0, lines.Count - MaxKeptEvents);
-        Engine.Storage.SafeFileWriter.Default.WriteText(state.EventsFile, string.Join('\n', lines) + "\n");
+        eventLog.Append([.. events.Select(e => e.ToString(Formatting.None))]);
         return (200, "{}", null);
     }
 

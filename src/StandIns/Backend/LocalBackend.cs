@@ -23,6 +23,7 @@ public sealed partial class LocalBackend : HttpMessageHandler
     private readonly object gate = new();
     private readonly string contentFolder;
     private readonly BackendState state;
+    private readonly BackendEventLog eventLog;
     private readonly Dictionary<string, BackendFault> faults = [];
     private readonly List<BackendRequest> requests = [];
 
@@ -32,6 +33,7 @@ public sealed partial class LocalBackend : HttpMessageHandler
     {
         this.contentFolder = Path.GetFullPath(contentFolder);
         state = new BackendState(stateFolder);
+        eventLog = new BackendEventLog(state.EventsFile, MaxKeptEvents, MaxKeptEvents / 10);
     }
 
     /// <summary>The backend over the content shipped beside the program.</summary>
@@ -131,11 +133,7 @@ public sealed partial class LocalBackend : HttpMessageHandler
     public IReadOnlyList<JObject> Events()
     {
         lock (gate)
-        {
-            if (!File.Exists(state.EventsFile))
-                return [];
-            return [.. File.ReadAllLines(state.EventsFile).Where(l => l.Length > 0).Select(JObject.Parse)];
-        }
+            return eventLog.Read();
     }
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)

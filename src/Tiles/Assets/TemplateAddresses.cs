@@ -26,6 +26,7 @@ public sealed class TemplateAddresses : IResourceLocator, Engine.Assets.Addressa
         new(AddressablesKeys.TutorialScreenMain, AddressPrefix + MainTutorialScreenTemplate.TemplateKey),
         new(AddressablesKeys.TutorialScreenPowerUpKey, AddressPrefix + PowerUpUnlockScreenTemplate.TemplateKey),
         new(AddressablesKeys.TutorialPointer, AddressPrefix + TutorialPointerTemplate.TemplateKey),
+        new(AddressablesKeys.SagaMapCompleteScreen, AddressPrefix + Screens.LevelSupply.SagaMapCompleteScreenTemplate.Key),
     ];
 
     public string LocatorId => ProviderName;

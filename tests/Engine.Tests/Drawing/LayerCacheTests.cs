@@ -106,4 +106,23 @@ public sealed class LayerCacheTests
         for (var frame = 0; frame < 40; frame++)
             Both(live, cached, _ => { }, $"resting frame {frame}");
     }
+
+    [Fact]
+    public void OnlyWhatLiesOnAnAnimatingRenderersPixelsIsDrawnAgain()
+    {
+        using var live = new Scene(cached: false);
+        using var cached = new Scene(cached: true);
+        // Square 2 lies over square 1, see-through, so that drawing it twice would show; square 3 lies over
+        // square 2, not over square 1.
+        Both(live, cached, s => s.Squares[2].Color = s.Squares[2].Color.WithAlpha(128), "square 2 see-through");
+        for (var frame = 0; frame < 40; frame++)
+            Both(live, cached, s => s.Squares[1].Transform.Position += new Vector3(0.02f, 0, 0), $"animated frame {frame}");
+        var painted = cached.Cache!.StripsPainted;
+        var draws = cached.Fixture.Draw.Profile = new DrawProfile();
+        for (var frame = 0; frame < 10; frame++)
+            Both(live, cached, s => s.Squares[1].Transform.Position -= new Vector3(0.02f, 0, 0), $"animated back, frame {frame}");
+        Assert.Equal(painted, cached.Cache.StripsPainted);
+        Assert.Contains(draws.Parts, p => p.Part == "SpriteRenderer on s2");
+        Assert.DoesNotContain(draws.Parts, p => p.Part == "SpriteRenderer on s3");
+    }
 }

@@ -49,6 +49,7 @@ public sealed class AidsJourneyTests
         // The tutorial's extra item was the one used: the usual free ones stay.
         Assert.True(InRun(harness, () => Inventory(harness).GetItemCount(type)) >= 1);
         Assert.Equal(level, InRun(harness, () => Model(harness).LevelNumber));
+        Assert.DoesNotContain(harness.Log.Entries, e => e.Message.Contains("nothing to animate", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -136,6 +137,26 @@ public sealed class AidsJourneyTests
         Assert.Equal(0, InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count));
         Assert.True(InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)) < coins, "the undo was paid in coins");
         Assert.Equal(1, InRun(harness, () => Inventory(harness).GetItemCount(PowerUpConstants.PowerUpUndo)));
+    }
+
+    [Fact]
+    public void A_power_up_tapped_while_its_level_is_being_left_does_nothing()
+    {
+        using var harness = Boot();
+        IntoLevelTwo(harness);
+        WaitForSettingsFree(harness);
+        var undos = InRun(harness, () => Inventory(harness).GetItemCount(PowerUpConstants.PowerUpUndo));
+        // Leaving a level (the settings' home, a next level that cannot be had) ends its game first and keeps its
+        // screen up until the map's cover comes: a tap that reaches the bar meanwhile finds no game.
+        InRun(harness, () =>
+        {
+            Engine.Scenes.SceneManager.ForCurrentRun.Find("GameScene")!.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>())
+                .First(c => c is not null)!.Container!.Resolve<Tiles.Core.Process.IGameProcess>().ResetGame();
+            return 0;
+        });
+        harness.Click(Named(harness, "Undo Button"));
+        harness.Step(30);
+        Assert.Equal(undos, InRun(harness, () => Inventory(harness).GetItemCount(PowerUpConstants.PowerUpUndo)));
     }
 
     private static Tiles.BoardView.TileViews.TileViewClassic[] FreeTriple(AppHarness harness)

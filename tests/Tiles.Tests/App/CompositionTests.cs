@@ -27,12 +27,7 @@ public sealed class CompositionTests
         // The meta scene is built the way the game leaves for home.
         harness.Back();
         harness.WaitFor<Tiles.Screens.Settings.SettingsScreen>();
-        using (harness.Runtime.Enter())
-        {
-            var loader = ((TileGameApp)harness.App).Container.Resolve<Tiles.App.SceneLoading.ISceneLoader>();
-            _ = loader.LoadScene(Tiles.App.SceneLoading.SceneNames.MetaScene, true, new Tiles.App.SceneLoading.SceneActivationContext());
-        }
-        harness.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 600);
+        LoadMetaScene(harness);
         using (harness.Runtime.Enter())
             faults.AddRange(SceneContainers().SelectMany(c => c.Validate()));
         Assert.Empty(faults);
@@ -100,10 +95,8 @@ public sealed class CompositionTests
         {
             var game = SceneContainers().Single(c => c.TryResolve<GameSceneInitializer>() is not null);
             Assert.Contains(game.ResolveAll<IDisposable>(), d => d is GameSceneInitializer);
-            var loader = ((TileGameApp)harness.App).Container.Resolve<Tiles.App.SceneLoading.ISceneLoader>();
-            _ = loader.LoadScene(Tiles.App.SceneLoading.SceneNames.MetaScene, true, new Tiles.App.SceneLoading.SceneActivationContext());
         }
-        harness.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 600);
+        LoadMetaScene(harness);
         using (harness.Runtime.Enter())
         {
             var meta = SceneContainers().Single(c => c.TryResolve<MetaSceneInitializer>() is not null);
@@ -190,10 +183,8 @@ public sealed class CompositionTests
             Assert.Equal([typeof(Tiles.Progression.Saga.SagaPlayLevelHandler)], game.ResolveAll<Tiles.Progression.Saga.IPlayLevelHandler>().Select(h => h.GetType()));
             Assert.NotSame(game.Resolve<Tiles.Core.Board.Board>(), game.Resolve<Tiles.Core.Board.Board>());
             AssertGameTypes(game);
-            var loader = ((TileGameApp)harness.App).Container.Resolve<Tiles.App.SceneLoading.ISceneLoader>();
-            _ = loader.LoadScene(Tiles.App.SceneLoading.SceneNames.MetaScene, true, new Tiles.App.SceneLoading.SceneActivationContext());
         }
-        harness.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 600);
+        LoadMetaScene(harness);
         using (harness.Runtime.Enter())
         {
             var meta = SceneContainers().Single(c => c.TryResolve<MetaSceneInitializer>() is not null);
@@ -211,6 +202,17 @@ public sealed class CompositionTests
     private static void AssertGameTypes(Container scene) =>
         Assert.Equal([Tiles.Progression.GameTypes.GameType.SagaMap, Tiles.Progression.GameTypes.GameType.DailyChallenge],
             scene.ResolveAll<Tiles.Progression.GameTypes.GameTypeHelper>().Select(h => h.GameType));
+
+    /// <summary>Builds the meta scene the way the game leaves for home, and waits for the home screen.</summary>
+    private static void LoadMetaScene(AppHarness harness)
+    {
+        using (harness.Runtime.Enter())
+        {
+            var loader = ((TileGameApp)harness.App).Container.Resolve<Tiles.App.SceneLoading.ISceneLoader>();
+            _ = loader.LoadScene(Tiles.App.SceneLoading.SceneNames.MetaScene, true, new Tiles.App.SceneLoading.SceneActivationContext());
+        }
+        harness.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 600);
+    }
 
     private static IEnumerable<Container> SceneContainers() =>
         Engine.Scenes.SceneManager.ForCurrentRun.AllScenes().SelectMany(s => s.RootObjects)

@@ -54,7 +54,7 @@ public sealed class StoredFilesTests(StoredFilesTests.PlayedFolder played) : ICl
                 foreach (var suffix in new[] { Engine.Storage.SafeFileWriter.AsideSuffix, Quorvex.Platform.Json.JSON.TempSuffix + Engine.Storage.SafeFileWriter.AsideSuffix })
                     Directory.CreateDirectory(Path.Combine(folder, file + suffix));
             }
-            // The analytics files are written in place, not replaced: held by another process, they cannot be
+            // The analytics files and the write journal are written in place, not replaced: held by another process, they cannot be
             // opened, and a new one cannot be made where its first copy would go.
             foreach (var file in InPlaceFiles)
                 Directory.CreateDirectory(Path.Combine(folder, file + ".tmp"));
@@ -106,6 +106,7 @@ public sealed class StoredFilesTests(StoredFilesTests.PlayedFolder played) : ICl
         Quorvex.Analytics.Server.QuorvexAnalyticsTracker.QueueFileName,
         Quorvex.Analytics.Library.Server.AnalyticsSinkCore.AnalyticsBinaryQueuePath,
         Quorvex.Analytics.Library.Counts.EventCounter.FileName,
+        Engine.Storage.WriteJournal.FileName,
     ];
 
     /// <summary>Each of the game's files (not the stand-ins') by its contents.</summary>

@@ -25,6 +25,29 @@ public sealed class GameEndTests
         WinScreenShown,
     }
 
+    [Fact]
+    public void The_win_screen_shows_the_balance_the_win_bonus_landed_on_where_the_game_screen_shows_it()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
+        Journey.IntoLevelTwo(harness);
+        var game = harness.WaitFor<GameScreen>();
+        Journey.Win(harness);
+        harness.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 20);
+        harness.StepSeconds(1);
+        var background = harness.Find<Tiles.GameEnd.Background.GameEndScreen>()!;
+        Journey.InRun(harness, () =>
+        {
+            var bar = background.BalanceBar!;
+            Assert.True(bar.GameObject.ActiveInHierarchy, "the win screen shows no balance");
+            Assert.Equal(Inventory(harness).GetItemCount(InventoryItemIds.Coins).ToString("N0"), bar.BarText!.Text);
+            var own = bar.RectTransform.WorldRect;
+            var underneath = game.BalanceBar!.RectTransform.WorldRect;
+            Assert.True(System.Numerics.Vector2.Distance(own.Center, underneath.Center) < 1f, $"the win screen's balance is at {own}, the game screen's at {underneath}");
+            return 0;
+        });
+    }
+
     [Theory]
     [InlineData(KillMoment.CoinsScreenOpen)]
     [InlineData(KillMoment.CoinsInFlight)]

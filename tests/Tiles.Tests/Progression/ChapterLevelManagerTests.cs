@@ -98,6 +98,27 @@ public sealed class ChapterLevelManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_pack_checked_whole_is_still_caught_when_it_is_cut_short_before_a_later_update()
+    {
+        const string P1 = "https://cdn.test.invalid/p1.txt";
+        f.Files.Served[SetA] = ChapterSet(1, (1, 3, "p1", P1));
+        f.Files.Served[P1] = Pack(Good, Good, Good);
+        var manager = f.NewManager();
+        manager.ChaptersConfigUrl = SetA;
+        Complete(manager.Update());
+        f.Files.Fetched.Clear();
+        Complete(manager.Update());
+        Assert.Empty(f.Files.Fetched);
+
+        File.WriteAllText(f.Files.LocalFilenameForUrl(P1), Pack(Good, Good));
+        f.Log.Expect("ends after 2 of 3 lines");
+        f.Log.Expect("is not a valid LevelPack");
+        Complete(manager.Update());
+        Assert.Equal([P1], f.Files.Fetched);
+        Assert.NotNull(manager.GetLevelConfig(3));
+    }
+
+    [Fact]
     public void A_stored_set_whose_file_is_gone_falls_back_to_the_built_in_set()
     {
         var builtIn = TileGameChapterLevelManager.BuiltInConfigUrl;

@@ -48,6 +48,10 @@ public sealed class SagaRewardsTests
         });
 
         harness.Until(() => shown.IsCompleted, "the chest screen to close by itself", 60 * 20);
+        // The first game's tutorial screens were preloaded and the chest loaded, all by address, and every address
+        // was found.
+        Assert.DoesNotContain(harness.Log.Entries, e => e.Message.Contains("Couldn't get object", StringComparison.Ordinal)
+            || e.Message.Contains("No content is known", StringComparison.Ordinal));
         Journey.InRun(harness, () =>
         {
             Assert.Equal((before.Item1 + 50, before.Item2 + 1), (inventory.GetItemCount(InventoryItemIds.Coins), inventory.GetItemCount(InventoryItemIds.PowerUpUndo)));

@@ -3,7 +3,6 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using Engine.Drawing;
 using Engine.Injection;
-using Engine.Loop;
 using Engine.Scenes;
 using Engine.UI;
 using Quorvex.UI.Navigation;
@@ -39,7 +38,6 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
     private long buttonsSince;
     private long progressAt;
     private long pointerSince = -1;
-    private readonly SystemClock clock = new();
     private int shots;
 
     /// <summary>Frames (a minute and a half of game time by default) without any change before the run counts as stuck.</summary>
@@ -263,10 +261,8 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
     private void TimedStep()
     {
         var scenes = SceneNames();
-        var start = clock.RealSeconds;
         harness.Step();
-        var ms = (clock.RealSeconds - start) * 1000;
-        FrameTimed!(ms, SceneNames() != scenes);
+        FrameTimed!(harness.LastFrameMs, SceneNames() != scenes);
     }
 
     private string SceneNames() => string.Join('|', harness.Runtime.Scenes.AllScenes().Select(s => s.Name));

@@ -65,11 +65,20 @@ public static class ServicesGallery
         {
             var push = SDK.PushNotifications!;
             push.SetupCategories([new CategoryRequest("daily")]);
-            return push.ScheduleNotification(new NotificationRequest("daily", "Your daily puzzle is ready", "A new picture is waiting to be put together."),
-                Engine.Loop.Time.LocalNow.AddSeconds(1));
+            var (title, body) = SampleNotification(Engine.Localization.Translations.Manager.CurrentLanguageCode);
+            return push.ScheduleNotification(new NotificationRequest("daily", title, body), Engine.Loop.Time.LocalNow.AddSeconds(1));
         });
         h.StepSeconds(2);
     }
+
+    /// <summary>A sample reminder in the picture's language, as a shipped one would read.</summary>
+    private static (string Title, string Body) SampleNotification(string? language) => language switch
+    {
+        "de" => ("Dein tägliches Puzzle ist da", "Ein neues Bild wartet darauf, zusammengesetzt zu werden."),
+        "es" => ("Tu puzle diario está listo", "Una nueva imagen te espera para montarla."),
+        "pt-BR" => ("Seu quebra-cabeça diário chegou", "Uma nova imagem está esperando para ser montada."),
+        _ => ("Your daily puzzle is ready", "A new picture is waiting to be put together."),
+    };
 
     private static void HelpCentre(AppHarness h)
     {

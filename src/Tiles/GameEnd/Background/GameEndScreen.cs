@@ -30,6 +30,9 @@ public sealed class GameEndScreen : UIScreen<BackgroundGameEndFlowIntent>, IGame
 
     public GameEndScreenBlurCamera? BlurCamera { get; set; }
 
+    /// <summary>The player's coins, shown over the blurred board through the whole flow.</summary>
+    public Coins.CoinsBalanceBar? BalanceBar { get; set; }
+
     public event Action? OpenAnimationFinished;
 
     public event Action? OnScreenClose;

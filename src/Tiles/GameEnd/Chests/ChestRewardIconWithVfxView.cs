@@ -28,7 +28,8 @@ public sealed class ChestRewardIconWithVfxView : Behaviour
             UnloadChest();
         var address = AddressablesKeys.TieredChestKeys.GetTieredChestTemplateKey(type);
         DisplayedChestAddress = address;
-        var template = addressablesManager?.LoadAsset<UIScreenTemplate>(address)
+        // The chests are templates built in code, addressable under the templates' prefix.
+        var template = addressablesManager?.LoadAsset<UIScreenTemplate>(TemplateAddresses.AddressPrefix + address)
             ?? (Template.Registry.Contains(address) ? UIScreenTemplate.FromKey(address) : null);
         if (template is null)
             return;
@@ -47,7 +48,7 @@ public sealed class ChestRewardIconWithVfxView : Behaviour
         if (DisplayedChest is not null)
             Destroy(DisplayedChest.GameObject);
         if (DisplayedChestAddress is not null)
-            addressablesManager?.UnloadAsset(DisplayedChestAddress);
+            addressablesManager?.UnloadAsset(TemplateAddresses.AddressPrefix + DisplayedChestAddress);
         DisplayedChest = null;
         DisplayedChestAddress = null;
     }
@@ -80,7 +81,7 @@ public sealed class ChestRewardIconWithVfxView : Behaviour
     protected override void OnDestroy()
     {
         if (DisplayedChestAddress is not null)
-            addressablesManager?.UnloadAsset(DisplayedChestAddress);
+            addressablesManager?.UnloadAsset(TemplateAddresses.AddressPrefix + DisplayedChestAddress);
     }
 
     private TieredChestIcon? Require(string error)

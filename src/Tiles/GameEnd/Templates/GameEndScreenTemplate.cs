@@ -56,6 +56,11 @@ public sealed class GameEndScreenTemplate : ITemplate
         warm.RectTransform.Place(Alignment.Center, new Vector2(2200, 2200), new Vector2(0, 200));
 
         var column = ScreenParts.Column(rect);
+        // The balance stays where the game screen shows it all through the end of a level, so the coins just won
+        // are seen landing and staying; the reward and lose screens lay their own exactly over it.
+        var balance = GameEndParts.CoinBar(column);
+        GameEndParts.PlaceTopCoinBar(balance);
+        screen.BalanceBar = balance;
         var header = Kit.Node(column, "Header");
         header.Place(Alignment.Top, new Vector2(470, 250), new Vector2(0, -36));
         var frame = Kit.Image(header, "Frame", KitArt.ForCurrentRun.Board, ImageType.Sliced);

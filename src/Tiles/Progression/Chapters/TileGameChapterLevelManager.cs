@@ -8,11 +8,16 @@ using Tiles.Progression.Rewards;
 
 namespace Tiles.Progression.Chapters;
 
-/// <summary>The game's chapter level manager: level records of <see cref="LevelConfig"/>, packs checked line by line.</summary>
+/// <summary>
+/// The game's chapter level manager: level records of <see cref="LevelConfig"/>, packs checked line by line, each
+/// file once while it stays as it was checked (every update after a level looks at every pack again).
+/// </summary>
 public sealed class TileGameChapterLevelManager(ClientExperimentVariantSelector clientExperimentVariantSelector, IRecords records, IFileDownloader fileDownloader)
     : ChapterLevelManager<LevelConfig, TileGameChapterConfig, TileGameSpecificChapterConfig, TileGameChaptersConfig>(clientExperimentVariantSelector, records, fileDownloader),
         ITileGameChapterLevelManager
 {
+    private readonly Dictionary<string, CheckedPack> checkedPacks = new(StringComparer.Ordinal);
+
     public int ChaptersConfigId => ChaptersConfig?.Id ?? -1;
 
     public void ResolveCurrentConfig() => ResolveChapterConfig();
@@ -56,6 +61,11 @@ public sealed class TileGameChapterLevelManager(ClientExperimentVariantSelector 
             return false;
         }
         var needed = config.LevelsCount;
+        var file = new FileInfo(filePath);
+        var seen = new CheckedPack(file.Length, file.LastWriteTimeUtc, needed);
+        if (checkedPacks.TryGetValue(file.FullName, out var last) && last == seen)
+            return base.IsLevelPackValid(filePath, config);
+        checkedPacks.Remove(file.FullName);
         try
         {
             using var reader = new StreamReader(filePath, System.Text.Encoding.UTF8);
@@ -76,6 +86,7 @@ public sealed class TileGameChapterLevelManager(ClientExperimentVariantSelector 
             DeleteFile(filePath);
             return false;
         }
+        checkedPacks[file.FullName] = seen;
         return base.IsLevelPackValid(filePath, config);
     }
 
@@ -91,4 +102,7 @@ public sealed class TileGameChapterLevelManager(ClientExperimentVariantSelector 
             return null;
         }
     }
+
+    /// <summary>A pack file as it was when its lines were all read well.</summary>
+    private readonly record struct CheckedPack(long Length, DateTime WrittenUtc, int Lines);
 }

@@ -17,7 +17,22 @@ public sealed class MapJourneyTests
         Assert.Equal((10, 2), (opened.Level, opened.UnlockedLevels));
         Assert.Equal([LevelNodeStates.Default, LevelNodeStates.Default, LevelNodeStates.Locked, LevelNodeStates.Locked],
             new[] { 1, 8, 9, 10 }.Select(n => opened.States[n]));
-        rig.Harness.Until(() => rig.InRun(() => rig.Records.LastLevelUnlockShown == 10 && !rig.Unlockers.IsBlockingPlaying), "the unlocks to play", 60 * 20);
+        // While it pops in, the level to play next never wears the look of a won level.
+        var wonLookOnCurrent = 0;
+        bool Sample()
+        {
+            if (rig.Map.LevelNodesContainer!.LevelNodeViews.TryGetValue(10, out var view) && rig.Map.LevelNodesContainer.LevelNodes[10].State == LevelNodeStates.Current
+                && view.Transform.Find("Canvas/Button/Default") is { GameObject.ActiveInHierarchy: true })
+                wonLookOnCurrent++;
+            return rig.Records.LastLevelUnlockShown == 10 && !rig.Unlockers.IsBlockingPlaying;
+        }
+        rig.Harness.Until(() => rig.InRun(Sample), "the unlocks to play", 60 * 20);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            rig.Harness.Step();
+            rig.InRun(Sample);
+        }
+        Assert.Equal(0, wonLookOnCurrent);
         rig.InRun(() =>
         {
             var map = rig.Map;

@@ -216,6 +216,9 @@ public class PowerUpView : Behaviour
             Log.Error("PowerUp equals null.");
             return;
         }
+        // A level being left has ended its game while its screen waits for the cover: the bar has nothing to act on.
+        if (gameModel is { Game: null })
+            return;
         if (powerUp.Count < 1)
         {
             analytics?.LogClickOnUnavailablePowerUp(powerUp, ButtonState);

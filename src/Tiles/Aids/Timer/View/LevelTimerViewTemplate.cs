@@ -14,7 +14,8 @@ namespace Tiles.Aids.Timer.View;
 /// </summary>
 public static class LevelTimerViewTemplate
 {
-    public static readonly Vector2 Size = new(300, 104);
+    // Narrow enough that, centred where it stands, it keeps a clear gap from the coin bar on its left.
+    public static readonly Vector2 Size = new(264, 104);
     private static readonly SKColor Warning = new(0xFF, 0x4A, 0x3A);
     private static readonly SKColor GlowColor = new(0xFF, 0xF0, 0xA0, 0x90);
 
@@ -36,19 +37,19 @@ public static class LevelTimerViewTemplate
 
         var view = root.GameObject.AddComponent<LevelTimerView>();
         var glow = Kit.Label(body, "2:00", TextStyles.Counter with { Size = 62, MinSize = 30, AutoSize = true, Color = GlowColor }, "TimerGlow");
-        glow.RectTransform.Stretch(124, 18, 6, 10);
+        glow.RectTransform.Stretch(118, 14, 6, 10);
         view.TimerTextGlow = glow;
         var time = Kit.Label(body, "2:00", TextStyles.Counter with { Size = 58, MinSize = 28, AutoSize = true }, "TimerText");
-        time.RectTransform.Stretch(124, 18, 8, 12);
+        time.RectTransform.Stretch(118, 14, 8, 12);
         view.TimerText = time;
         var warning = Kit.Label(body, "", TextStyles.Counter with { Size = 58, MinSize = 28, AutoSize = true, Color = new SKColor(0xFF, 0x6A, 0x52) }, "TimerRedWarning");
-        warning.RectTransform.Stretch(124, 18, 8, 12);
+        warning.RectTransform.Stretch(118, 14, 8, 12);
         warning.GameObject.AddComponent<CanvasGroup>().Alpha = 0f;
         view.TimerTextRedWarning = warning;
 
         var clock = Kit.Node(body, "Clock");
         // Inside the pill's left end, so the coin bar beside it keeps its room.
-        clock.Place(Alignment.Left, new Vector2(118, 118), new Vector2(-4, 4));
+        clock.Place(Alignment.Left, new Vector2(118, 118), new Vector2(0, 4));
         Kit.Icon(clock, KitIcon.Clock, 118).RectTransform.Stretch();
 
         var extra = Kit.Label(root, "+0:30", TextStyles.Badge with { Size = 50, MinSize = 26, AutoSize = true, Color = new SKColor(0xB8, 0xFF, 0x7A) }, "ExtraTime");

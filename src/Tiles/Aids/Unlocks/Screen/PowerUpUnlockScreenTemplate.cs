@@ -23,6 +23,7 @@ public sealed class PowerUpUnlockScreenTemplate : ITemplate
     public const string TemplateKey = "Screen_PowerupUnlocked";
 
     private const float DimAlpha = 0.66f;
+    private static readonly Vector2 HintSize = new(900, 190);
 
     private static readonly AnimatedProperty<UnlockPathFollower, float> PathProgress =
         AnimatedProperty<UnlockPathFollower, float>.Of("progress", f => f.Progress, (f, v) => f.Progress = v);
@@ -41,6 +42,8 @@ public sealed class PowerUpUnlockScreenTemplate : ITemplate
 
         var stage = Kit.Node(column, "Stage");
         stage.Place(Alignment.Center, new Vector2(900, 900), new Vector2(0, 180));
+        // The opening fades the whole stage in.
+        stage.GameObject.AddComponent<CanvasGroup>();
         var raysNode = Kit.Node(stage, "Rays");
         raysNode.Place(Alignment.Center, new Vector2(820, 820), new Vector2(0, -40));
         var rays = raysNode.GameObject.AddComponent<StarburstGraphic>();
@@ -66,10 +69,11 @@ public sealed class PowerUpUnlockScreenTemplate : ITemplate
         screen.magicMatchObject = PowerUpObject(path, PowerUpTypes.MagicMatch);
         screen.shuffleObject = PowerUpObject(path, PowerUpTypes.Shuffle);
 
-        var hint = Kit.Panel(column, new Vector2(900, 210), "Hint");
-        hint.Place(Alignment.Top, new Vector2(900, 210), new Vector2(0, -180));
+        // Just under the top bar and no taller than two lines need: a wide window's board reaches up to right below it.
+        var hint = Kit.Panel(column, new Vector2(900, HintSize.Y), "Hint");
+        hint.Place(Alignment.Top, HintSize, new Vector2(0, -180));
         var hintText = Kit.Label(hint, "Tap it!", TextStyles.Subheading with { Size = 52, AutoSize = true }, "HintText");
-        hintText.RectTransform.Stretch(50, 50, 40, 50);
+        hintText.RectTransform.Stretch(50, 50, 30, 40);
         screen.hintText = hintText;
         hint.GameObject.SetActive(false);
 

@@ -23,11 +23,15 @@ public static class LevelNodeAnimator
         var current = layer.AddState("Current", Look("current", 1.2f, current: true, loop: true)
             .Anchored("Canvas/Pointer", Key.At(0f, new Vector2(0, 120)), Key.At(0.6f, new Vector2(0, 150), Ease.InOutSine), Key.At(1.2f, new Vector2(0, 120), Ease.InOutSine))
             .Scale("Canvas/Glow", Key.At(0f, Vector3.One * 0.92f), Key.At(0.6f, Vector3.One * 1.06f, Ease.InOutSine), Key.At(1.2f, Vector3.One * 0.92f, Ease.InOutSine)));
-        var unlock = layer.AddState("Unlock", Look("unlock", 0.45f, reached: true, glow: true)
-            .Scale("Canvas/Button", Key.At(0f, Vector3.One * 0.55f), Key.At(0.25f, Vector3.One * 1.18f, Ease.OutCubic), Key.At(0.45f, Vector3.One, Ease.InOutSine))
-            .Scale("Canvas/Glow", Key.At(0f, Vector3.One * 0.4f), Key.At(0.3f, Vector3.One * 1.3f, Ease.OutCubic), Key.At(0.45f, Vector3.One, Ease.InOutSine)));
+        // The pop shows the look the node unlocks into: a level to play next never flashes the look of a won one.
+        var unlock = layer.AddState("Unlock", Pop(Look("unlock", 0.45f, reached: true, glow: true)));
+        var unlockCurrent = layer.AddState("UnlockCurrent", Pop(Look("unlock-current", 0.45f, current: true, glow: true)));
 
+        locked.AddTransition(unlockCurrent).IsEqual(State, 1).If(AttractAttention);
         locked.AddTransition(unlock).NotEqual(State, 0).If(AttractAttention);
+        unlockCurrent.AddTransition(current).IsEqual(State, 1).AfterExitTime();
+        unlockCurrent.AddTransition(unlock).IsEqual(State, 2);
+        unlockCurrent.AddTransition(locked).IsEqual(State, 0);
         locked.AddTransition(current).IsEqual(State, 1);
         locked.AddTransition(reached).IsEqual(State, 2);
         unlock.AddTransition(current).IsEqual(State, 1).AfterExitTime();
@@ -46,6 +50,10 @@ public static class LevelNodeAnimator
         far.AddTransition(open).IfNot(IsInLockedChapter);
         return c;
     }
+
+    private static AnimationClip Pop(AnimationClip look) => look
+        .Scale("Canvas/Button", Key.At(0f, Vector3.One * 0.55f), Key.At(0.25f, Vector3.One * 1.18f, Ease.OutCubic), Key.At(0.45f, Vector3.One, Ease.InOutSine))
+        .Scale("Canvas/Glow", Key.At(0f, Vector3.One * 0.4f), Key.At(0.3f, Vector3.One * 1.3f, Ease.OutCubic), Key.At(0.45f, Vector3.One, Ease.InOutSine));
 
     private static AnimationClip Look(string name, float length, bool locked = false, bool reached = false, bool current = false, bool loop = false, bool glow = false)
     {

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Engine.Drawing;
+using Engine.UI;
+using Harness;
+using Tiles.Aids.Unlocks.Screen;
+using Tiles.App.Startup;
+using Tiles.BoardView.Body;
+using Tiles.Tests.App;
+
+namespace Tiles.Tests.Aids;
+
+/// <summary>The power-up lesson's banner lies clear of every tile of the board, in a tall and a wide window.</summary>
+public sealed class PowerUpLessonBannerTests
+{
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1920, 1080)]
+    public void The_undo_lesson_banner_covers_no_tile(int width, int height)
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
+        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
+        harness.Host.Resize(width, height);
+        harness.Step(2);
+        GuidedOpening.TapThrough(harness);
+        Journey.WinAndPlayNext(harness);
+        var lesson = harness.WaitFor<PowerUpUnlockScreen>();
+        GuidedOpening.ClickTile(harness, GuidedOpening.WaitForTheOneTappableTile(harness));
+        harness.Until(() => Journey.InRun(harness, () => Journey.Model(harness).Game!.Hand.Tiles.Count == 1), "the guided tile to reach the hand", 600);
+        harness.StepSeconds(1);
+        Assert.True(Journey.InRun(harness, () => lesson.hintText!.GameObject.ActiveInHierarchy), "the lesson shows no banner");
+        Journey.InRun(harness, () =>
+        {
+            var banner = ((RectTransform)lesson.hintText!.Transform.Parent!).WorldRect;
+            var camera = Camera.Main!;
+            foreach (var body in harness.FindAll<TileBodyRenderer>())
+            {
+                var b = body.LocalBounds;
+                var a = camera.WorldToScreenPoint(body.Transform.TransformPoint(new Vector3(b.X, b.Y, 0)));
+                var c = camera.WorldToScreenPoint(body.Transform.TransformPoint(new Vector3(b.XMax, b.YMax, 0)));
+                var across = MathF.Min(a.X, c.X) < banner.XMax && MathF.Max(a.X, c.X) > banner.X;
+                var down = MathF.Min(a.Y, c.Y) < banner.YMax && MathF.Max(a.Y, c.Y) > banner.Y;
+                Assert.False(across && down, $"the banner {banner} covers a tile spanning {a} to {c}");
+            }
+            return 0;
+        });
+    }
+}
