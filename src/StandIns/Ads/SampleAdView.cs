@@ -72,8 +72,10 @@ public sealed class SampleAdView : Behaviour
         sun.Sprite = AdArt.ForCurrentRun.Disc(new SKColor(0xFF, 0xE8, 0x80), new SKColor(0xF5, 0xA6, 0x1C));
         sun.RaycastTarget = false;
         sun.RectTransform.Place(Alignment.TopRight, new Vector2(170, 170), new Vector2(-70, -60));
-        var hill = AdViewKit.Card(art.Transform, "Hill", AdViewKit.Green, AdViewKit.GreenDeep);
-        hill.RectTransform.Place(Alignment.Bottom, new Vector2(760, 240), new Vector2(0, 30));
+        // Two rolling hills under the sky, cut off by the picture's rounded edge.
+        art.GameObject.AddComponent<RectMask>().CornerRadius = 36;
+        Hill(art.Transform, "FarHill", new SKColor(0xA6, 0xE6, 0x5A), AdViewKit.Green, new Vector2(900, 420), new Vector2(250, -190));
+        Hill(art.Transform, "Hill", AdViewKit.Green, AdViewKit.GreenDeep, new Vector2(1100, 440), new Vector2(-220, -230));
         var title = AdViewKit.Label(art.Transform, "Meadow Quest", AdViewKit.Title, "Title");
         title.RectTransform.Place(Alignment.Center, new Vector2(700, 130), new Vector2(0, 40));
         var brand = AdViewKit.Label(card.Transform, SystemText.Get("system/ad_sample", "A sample ad from {0}").Replace("{0}", Network, StringComparison.Ordinal), AdViewKit.Body, "Brand");
@@ -95,6 +97,14 @@ public sealed class SampleAdView : Behaviour
             skip.OnClick.AddListener(Close);
             skipButton = skip.GameObject;
         }
+    }
+
+    private static void Hill(Transform parent, string name, SKColor top, SKColor bottom, Vector2 size, Vector2 offset)
+    {
+        var hill = AdViewKit.Node(parent, name).GameObject.AddComponent<Image>();
+        hill.Sprite = AdArt.ForCurrentRun.Disc(top, bottom);
+        hill.RaycastTarget = false;
+        hill.RectTransform.Place(Alignment.Bottom, size, offset);
     }
 
     protected override void Awake()

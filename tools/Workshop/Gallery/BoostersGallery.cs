@@ -6,6 +6,7 @@ using Tiles.App.Startup;
 using Tiles.Economy.Items;
 using Tiles.Progression.Records;
 using Tiles.Screens.Game;
+using Tiles.Screens.Home;
 
 namespace Workshop.Gallery;
 
@@ -18,6 +19,8 @@ public static class BoostersGallery
         new("boosters-select-tutorial", () => new TileGameApp(), 1, Tutorial),
         new("boosters-select-stocked", () => new TileGameApp(), 1, Stocked),
         new("boosters-shop", () => new TileGameApp(), 1, Shop),
+        new("boosters-select-hard", () => new TileGameApp(), 1, Hard),
+        new("boosters-play-hard", () => new TileGameApp(), 1, HardAtHome),
         new("timer-intro", () => new TileGameApp(), 1, TimerIntro),
         new("timer-countdown", () => new TileGameApp(), 1, TimerCountdown),
     ];
@@ -29,6 +32,20 @@ public static class BoostersGallery
     {
         NextLevel(h, 11, 0);
         h.StepSeconds(3);
+    }
+
+    /// <summary>Level 9, the first hard level: its play buttons wear a flame and a red rim.</summary>
+    private static void Hard(AppHarness h) => NextLevel(h, 8, 0);
+
+    /// <summary>The map's play button when the level to play is the hard level 9.</summary>
+    private static void HardAtHome(AppHarness h)
+    {
+        ShellGallery.Settings(h);
+        WinUpTo(h, 8);
+        h.Click(ShellGallery.Named(h, "HomeButton"));
+        h.WaitFor<HomeScreen>(maxFrames: 600);
+        // The map sweeps through the eight unlocks before the button wakes.
+        h.StepSeconds(12);
     }
 
     private static void Stocked(AppHarness h)
@@ -95,12 +112,10 @@ public static class BoostersGallery
             return;
         }
         ShellGallery.Home(h);
+        WinUpTo(h, wonUpTo);
         ShellGallery.InRun(h, () =>
         {
             var container = ((TileGameApp)h.App).Container;
-            var records = container.Resolve<IRecords>();
-            for (var level = 1; level <= wonUpTo; level++)
-                records.AddRecord(level, true);
             var inventory = container.Resolve<IInventory>();
             inventory.Add(InventoryItemIds.Coins, 500);
             if (boosters > 0)
@@ -114,4 +129,12 @@ public static class BoostersGallery
         h.WaitFor<PopupSelectBooster>(maxFrames: 600);
         h.StepSeconds(1.5);
     }
+
+    private static void WinUpTo(AppHarness h, int level) => ShellGallery.InRun(h, () =>
+    {
+        var records = ((TileGameApp)h.App).Container.Resolve<IRecords>();
+        for (var won = 1; won <= level; won++)
+            records.AddRecord(won, true);
+        return 0;
+    });
 }

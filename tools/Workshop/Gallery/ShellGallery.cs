@@ -59,7 +59,7 @@ public static class ShellGallery
         h.StepSeconds(2);
     }
 
-    private static void Settings(AppHarness h)
+    internal static void Settings(AppHarness h)
     {
         Game(h);
         // The gear waits for the first game's guided opening.

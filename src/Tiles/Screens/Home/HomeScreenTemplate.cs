@@ -33,12 +33,13 @@ public sealed class HomeScreenTemplate : ITemplate
         play.GameObject.Name = "PlayButton";
         buttons.PlayLevelButton = play;
         buttons.PlayButtonLocalize = play.Label;
-        var hard = Kit.Icon(play.RectTransform, KitIcon.Flame, 96);
-        hard.RectTransform.Place(Alignment.TopRight, new Vector2(96, 96), new Vector2(26, 34));
+        // A hard level's play button looks as it does in the booster popup: a flame inside and a red rim.
+        var hard = Kit.Icon(play.Face.Transform, KitIcon.Flame, 84);
+        hard.RectTransform.Place(Alignment.Left, new Vector2(84, 84), new Vector2(30, 4));
         hard.GameObject.Name = "HardLevelMark";
         hard.GameObject.SetActive(false);
-        var visuals = play.GameObject.AddComponent<ButtonVisuals>();
-        visuals.HardLevelVisuals = hard.GameObject;
+        var visuals = PopupSelectBoosterTemplate.HardLevelLook(play, hard.GameObject);
+        visuals.SetHardLevelVisuals(false);
         buttons.PlayLevelButtonVisuals = visuals;
         var settings = Kit.IconButton(bar, KitIcon.Settings, ButtonStyle.Blue, 150);
         settings.RectTransform.Place(Alignment.Left, new Vector2(150, 150), new Vector2(20, 0));

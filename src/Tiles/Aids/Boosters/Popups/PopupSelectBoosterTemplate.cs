@@ -6,6 +6,7 @@ using Engine.UI.Graphics;
 using Tiles.Aids.Boosters.Tutorial;
 using Tiles.Screens;
 using Tiles.UI.Kit;
+using Tiles.UI.Kit.Art;
 
 namespace Tiles.Aids.Boosters.Popups;
 
@@ -61,10 +62,11 @@ public sealed class PopupSelectBoosterTemplate : ITemplate
     public static ButtonVisuals HardLevelLook(KitButton play, GameObject flame)
     {
         var visuals = play.GameObject.AddComponent<ButtonVisuals>();
-        var rim = Kit.Image(play.RectTransform, "HardRim", KitArt.ForCurrentRun.Card, ImageType.Sliced);
-        rim.RectTransform.Stretch(-10, -10, -10, -10);
+        // The rim is the red button's own slab, a little larger, so it follows the pill's outline.
+        var m = ButtonArt.SlabMargin;
+        var rim = Kit.Image(play.RectTransform, "HardRim", KitArt.ForCurrentRun.ButtonSlab(ButtonStyle.Red), ImageType.Sliced);
+        rim.RectTransform.Stretch(-m.Left - 12, -m.Right - 12, -m.Top - 12, -m.Bottom - 8);
         rim.RectTransform.SetAsFirstSibling();
-        rim.Color = new SkiaSharp.SKColor(226, 62, 48, 210);
         rim.RaycastTarget = false;
         visuals.HardLevelVisuals = flame;
         visuals.AdditionalEffects = rim.GameObject;

@@ -21,7 +21,7 @@ public static class LevelNodeAnimator
         layer.DefaultState = locked;
         var reached = layer.AddState("Default", Look("default", 0.01f, reached: true));
         var current = layer.AddState("Current", Look("current", 1.2f, current: true, loop: true)
-            .Anchored("Canvas/Pointer", Key.At(0f, new Vector2(0, 120)), Key.At(0.6f, new Vector2(0, 150), Ease.InOutSine), Key.At(1.2f, new Vector2(0, 120), Ease.InOutSine))
+            .Anchored("Canvas/Pointer", Key.At(0f, new Vector2(0, 92)), Key.At(0.6f, new Vector2(0, 116), Ease.InOutSine), Key.At(1.2f, new Vector2(0, 92), Ease.InOutSine))
             .Scale("Canvas/Glow", Key.At(0f, Vector3.One * 0.92f), Key.At(0.6f, Vector3.One * 1.06f, Ease.InOutSine), Key.At(1.2f, Vector3.One * 0.92f, Ease.InOutSine)));
         // The pop shows the look the node unlocks into: a level to play next never flashes the look of a won one.
         var unlock = layer.AddState("Unlock", Pop(Look("unlock", 0.45f, reached: true, glow: true)));

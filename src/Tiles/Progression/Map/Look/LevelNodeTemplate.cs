@@ -74,7 +74,7 @@ public sealed class LevelNodeTemplate(BezierPath path)
         node.vineOverlays.Add(vines.GameObject);
 
         var pointer = Kit.Image(rect, "Pointer", art.Pointer);
-        pointer.RectTransform.Place(Alignment.Center, new Vector2(110, 130), new Vector2(0, DiscSize * 0.62f));
+        pointer.RectTransform.Place(Alignment.Center, new Vector2(110, 130), new Vector2(0, 92));
         pointer.RectTransform.Pivot = new Vector2(0.5f, 0f);
 
         var chest = NestedCanvas(rect, "Chest", new Vector2(130, 120), new Vector2(DiscSize * 0.62f, DiscSize * 0.3f));
