@@ -5,7 +5,6 @@ using Newtonsoft.Json.Linq;
 using Quorvex.UI.Screens;
 using Tiles.Assets;
 using Tiles.Economy;
-using Tiles.Interim;
 
 namespace Tiles.AppUpdates;
 

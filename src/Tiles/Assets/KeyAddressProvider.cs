@@ -1,4 +1,3 @@
-using Tiles.Interim;
 
 namespace Tiles.Assets;
 

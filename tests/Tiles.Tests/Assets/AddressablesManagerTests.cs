@@ -1,7 +1,6 @@
 using Engine.Assets;
 using Engine.Assets.Addressables;
 using Tiles.Assets;
-using Tiles.Interim;
 
 namespace Tiles.Tests.Assets;
 

@@ -1,7 +1,6 @@
 using Engine.Injection;
 using Tiles.Assets;
 using Tiles.BoardView.Icons;
-using Tiles.Interim;
 
 namespace Tiles.Tests.Assets;
 

@@ -2,7 +2,6 @@ using Harness;
 using Quorvex.UI.Navigation;
 using Tiles.App.Startup;
 using Tiles.Assets;
-using Tiles.Interim;
 using Tiles.Screens.Game;
 using Tiles.Screens.Splash;
 using Tiles.Tests.App;

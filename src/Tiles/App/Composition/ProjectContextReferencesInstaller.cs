@@ -1,5 +1,5 @@
 using Engine.Injection;
-using Tiles.Interim;
+using Tiles.Assets;
 using Tiles.Sound;
 using Tiles.UI.Templates;
 

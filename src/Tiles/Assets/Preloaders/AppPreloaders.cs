@@ -1,6 +1,5 @@
 using Tiles.Aids.PowerUpTutorials;
 using Tiles.App.SceneLoading;
-using Tiles.Interim;
 using Tiles.Progression.LevelAccess;
 
 namespace Tiles.Assets.Preloaders;

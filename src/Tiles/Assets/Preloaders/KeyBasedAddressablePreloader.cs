@@ -1,5 +1,4 @@
 using Engine.Injection;
-using Tiles.Interim;
 
 namespace Tiles.Assets.Preloaders;
 

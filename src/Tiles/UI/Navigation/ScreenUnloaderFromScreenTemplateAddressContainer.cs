@@ -1,7 +1,6 @@
 using Engine.Injection;
 using Engine.Tasks;
 using Tiles.Assets;
-using Tiles.Interim;
 using Tiles.UI.Templates;
 
 namespace Tiles.UI.Navigation;

@@ -2,7 +2,6 @@ using Engine.Injection;
 using Engine.Tasks;
 using Quorvex.UI.Navigation;
 using Tiles.Assets;
-using Tiles.Interim;
 using Tiles.UI.Templates;
 
 namespace Tiles.UI.Navigation;

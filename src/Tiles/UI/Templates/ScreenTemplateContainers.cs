@@ -3,7 +3,6 @@ using Engine.Loop;
 using Newtonsoft.Json;
 using Quorvex.UI.Navigation;
 using Tiles.Assets;
-using Tiles.Interim;
 
 namespace Tiles.UI.Templates;
 

@@ -2,7 +2,6 @@ using Engine.Injection;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Tiles.Assets;
-using Tiles.Interim;
 
 namespace Tiles.UI.Templates;
 

@@ -1,7 +1,6 @@
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Tiles.Assets;
-using Tiles.Interim;
 
 namespace Tiles.UI.Templates;
 

@@ -6,7 +6,6 @@ using Engine.UI;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Transitions;
 using Tiles.Assets;
-using Tiles.Interim;
 using Tiles.UI.Kit.Transitions;
 
 namespace Tiles.UI.Transitions;

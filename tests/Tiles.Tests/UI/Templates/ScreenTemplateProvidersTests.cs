@@ -10,7 +10,6 @@ using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Tiles.AssetBundles;
 using Tiles.Assets;
-using Tiles.Interim;
 using Tiles.UI.Navigation;
 using Tiles.UI.Templates;
 

@@ -3,7 +3,6 @@ using Harness;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Transitions;
 using Tiles.Assets;
-using Tiles.Interim;
 using Tiles.UI.Blocks;
 using Tiles.UI.Kit.Transitions;
 using Tiles.UI.Transitions;

@@ -1,6 +1,5 @@
 using Engine.Injection;
 using Tiles.Assets;
-using Tiles.Interim;
 using Tiles.Progression.Map.Look;
 
 namespace Tiles.Progression.Map.Presentation;

@@ -1,6 +1,6 @@
-namespace Tiles.Interim;
+namespace Tiles.Assets;
 
-/// <summary>The content's key-to-address table; until the key/value containers land it is a plain list.</summary>
+/// <summary>The content's key-to-address table: stable keys (screen type names, container keys) to addresses.</summary>
 public sealed class TemplateKeyAddressContainer
 {
     private readonly List<KeyValuePair<string, string>> entries = [];
