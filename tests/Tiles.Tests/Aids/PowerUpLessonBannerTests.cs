@@ -9,13 +9,15 @@ using Tiles.Tests.App;
 
 namespace Tiles.Tests.Aids;
 
-/// <summary>The power-up lesson's banner lies clear of every tile of the board, in a tall and a wide window.</summary>
+/// <summary>The power-up lessons' banner lies clear of every tile of the board, in a tall and a wide window.</summary>
 public sealed class PowerUpLessonBannerTests
 {
     [Theory]
-    [InlineData(1080, 1920)]
-    [InlineData(1920, 1080)]
-    public void The_undo_lesson_banner_covers_no_tile(int width, int height)
+    [InlineData(2, 1080, 1920)]
+    [InlineData(2, 1920, 1080)]
+    [InlineData(3, 1080, 1920)]
+    [InlineData(3, 1280, 720)]
+    public void The_lesson_banner_covers_no_tile(int level, int width, int height)
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
         Services.PrivacyConsent.Accept(harness);
@@ -24,11 +26,20 @@ public sealed class PowerUpLessonBannerTests
         harness.Step(2);
         GuidedOpening.TapThrough(harness);
         Journey.WinAndPlayNext(harness);
+        if (level == 3)
+        {
+            Journey.TapThroughUndoLesson(harness);
+            Journey.WinAndPlayNext(harness);
+        }
         var lesson = harness.WaitFor<PowerUpUnlockScreen>();
-        GuidedOpening.ClickTile(harness, GuidedOpening.WaitForTheOneTappableTile(harness));
-        harness.Until(() => Journey.InRun(harness, () => Journey.Model(harness).Game!.Hand.Tiles.Count == 1), "the guided tile to reach the hand", 600);
+        if (level == 2)
+        {
+            // The undo lesson speaks once a tile is in the hand to be taken back.
+            GuidedOpening.ClickTile(harness, GuidedOpening.WaitForTheOneTappableTile(harness));
+            harness.Until(() => Journey.InRun(harness, () => Journey.Model(harness).Game!.Hand.Tiles.Count == 1), "the guided tile to reach the hand", 600);
+        }
+        harness.Until(() => Journey.InRun(harness, () => lesson.hintText!.GameObject.ActiveInHierarchy), "the lesson's banner", 600);
         harness.StepSeconds(1);
-        Assert.True(Journey.InRun(harness, () => lesson.hintText!.GameObject.ActiveInHierarchy), "the lesson shows no banner");
         Journey.InRun(harness, () =>
         {
             var banner = ((RectTransform)lesson.hintText!.Transform.Parent!).WorldRect;

@@ -69,9 +69,10 @@ public sealed class PowerUpUnlockScreenTemplate : ITemplate
         screen.magicMatchObject = PowerUpObject(path, PowerUpTypes.MagicMatch);
         screen.shuffleObject = PowerUpObject(path, PowerUpTypes.Shuffle);
 
-        // Just under the top bar and no taller than two lines need: a wide window's board reaches up to right below it.
+        // Between the board and the tray, over the power-ups it speaks of: a taller board reaches up to right under
+        // the top bar, and a banner there would hide its top row.
         var hint = Kit.Panel(column, new Vector2(900, HintSize.Y), "Hint");
-        hint.Place(Alignment.Top, HintSize, new Vector2(0, -180));
+        hint.Place(Alignment.Bottom, HintSize, new Vector2(0, 520));
         var hintText = Kit.Label(hint, "Tap it!", TextStyles.Subheading with { Size = 52, AutoSize = true }, "HintText");
         hintText.RectTransform.Stretch(50, 50, 30, 40);
         screen.hintText = hintText;

@@ -36,12 +36,12 @@ public sealed class DesaturationRenderer : Renderer
             edgeY = y;
             edgeMargin = margin;
         }
-        // The paint's own alpha scales a shader's: opaque here, so the ramp ends at the veil's alpha, as the rest is.
+        // The paint's own alpha scales a shader's: opaque here, so the ramp ends at the veil's alpha. One fill: the
+        // ramp clamps to the full veil past its end, where two fills meeting would leave a darker seam.
         var paint = context.Paint(SKColors.White);
         paint.Shader = edge;
-        context.Canvas.DrawRect(new SKRect(-Width / 2, y - (margin / 2), Width / 2, y + (margin / 2)), paint);
+        context.Canvas.DrawRect(new SKRect(-Width / 2, y - (margin / 2), Width / 2, Reach), paint);
         paint.Shader = null;
-        context.Canvas.DrawRect(new SKRect(-Width / 2, y + (margin / 2), Width / 2, Reach), context.Paint(Veil));
     }
 
     public override bool TryGetCachedLook(out WorldRect localBounds, out int look)
