@@ -11,6 +11,17 @@ public static class Journey
 {
     public static GameModel Model(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<GameModel>();
 
+    /// <summary>A new player accepts the terms, plays the guided first board and opens the settings with the back key.</summary>
+    public static Tiles.Screens.Settings.SettingsScreen SettingsAfterOpening(AppHarness harness)
+    {
+        Tiles.Tests.Services.PrivacyConsent.Accept(harness);
+        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
+        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
+        harness.StepSeconds(1);
+        harness.Back();
+        return harness.WaitFor<Tiles.Screens.Settings.SettingsScreen>();
+    }
+
     /// <summary>The gear and the back key wait for the steps after the deal.</summary>
     public static void WaitForSettingsFree(AppHarness harness) =>
         harness.Until(() => !InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<Tiles.UI.Blocks.Blocks>().NavigationButtonBlocks

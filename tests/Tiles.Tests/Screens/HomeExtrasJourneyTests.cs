@@ -84,12 +84,7 @@ public sealed class HomeExtrasJourneyTests
     private static AppHarness AtHome()
     {
         var harness = AppHarness.Boot(() => new TileGameApp());
-        Tiles.Tests.Services.PrivacyConsent.Accept(harness);
-        harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
-        Aids.GuidedOpening.TapThrough(harness);
-        harness.StepSeconds(1);
-        harness.Back();
-        harness.WaitFor<SettingsScreen>();
+        Journey.SettingsAfterOpening(harness);
         harness.Click(Journey.Named(harness, "HomeButton"));
         var home = harness.WaitFor<HomeScreen>(maxFrames: 600);
         harness.Until(() => home.OpenTask.IsCompleted, "the home screen to open", 600);

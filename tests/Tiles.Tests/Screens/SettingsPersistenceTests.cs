@@ -1,9 +1,7 @@
 using Engine.Localization;
 using Harness;
 using Tiles.App.Startup;
-using Tiles.Screens.Game;
 using Tiles.Screens.Language;
-using Tiles.Screens.Settings;
 using Tiles.Sound;
 using Tiles.Tests.App;
 
@@ -20,12 +18,7 @@ public sealed class SettingsPersistenceTests
         {
             using (var harness = AppHarness.Boot(() => new TileGameApp(), folder))
             {
-                Tiles.Tests.Services.PrivacyConsent.Accept(harness);
-                harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
-                Aids.GuidedOpening.TapThrough(harness);
-                harness.StepSeconds(1);
-                harness.Back();
-                var settings = harness.WaitFor<SettingsScreen>();
+                var settings = Journey.SettingsAfterOpening(harness);
                 harness.StepSeconds(1);
                 harness.Click(settings.SoundToggle!.GameObject);
                 harness.StepSeconds(0.5);

@@ -1,8 +1,6 @@
 using Harness;
 using Tiles.App.Startup;
-using Tiles.Screens.Game;
 using Tiles.Screens.Language;
-using Tiles.Screens.Settings;
 using Tiles.Tests.App;
 
 namespace Tiles.Tests.Screens;
@@ -14,12 +12,7 @@ public sealed class SettingsStepAsideTests
     public void The_settings_board_and_dim_fade_away_under_the_language_popup_and_return_when_it_closes()
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
-        Tiles.Tests.Services.PrivacyConsent.Accept(harness);
-        harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
-        Aids.GuidedOpening.TapThrough(harness);
-        harness.StepSeconds(1);
-        harness.Back();
-        var settings = harness.WaitFor<SettingsScreen>();
+        var settings = Journey.SettingsAfterOpening(harness);
         harness.StepSeconds(1);
         var aside = settings.StepAside!;
         (float Board, float Dim) Shown() => Journey.InRun(harness, () => (aside.Board!.Alpha, aside.Dim!.Color.Alpha / 255f));
