@@ -84,7 +84,7 @@ public sealed class CompositionTests
         }
     }
 
-    /// <summary>The game scene's start is torn down with its scene, and the meta scene binds its ad helper once.</summary>
+    /// <summary>The game scene's start is torn down with its scene, and the meta scene binds its ad helper once and its level timer with the scene's lifecycle.</summary>
     [Fact]
     public void Scene_starts_are_disposed_and_scene_helpers_bound_once()
     {
@@ -101,6 +101,10 @@ public sealed class CompositionTests
         {
             var meta = SceneContainers().Single(c => c.TryResolve<MetaSceneInitializer>() is not null);
             Assert.Single(meta.ResolveAll<Tiles.Ads.RewardedVideo.AdVisualsHelper>());
+            // The map's level timer lives with its scene: made at start, ticked, and unhooked from the scene's events on unload.
+            var timer = Assert.IsType<Tiles.Aids.Timer.LevelTimerProcessor>(meta.Resolve<Tiles.Aids.Timer.ILevelTimerProcessor>());
+            Assert.Contains(meta.ResolveAll<ITickable>(), t => ReferenceEquals(t, timer));
+            Assert.Contains(meta.ResolveAll<IDisposable>(), d => ReferenceEquals(d, timer));
         }
     }
 

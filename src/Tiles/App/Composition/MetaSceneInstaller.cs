@@ -83,7 +83,7 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
         c.Bind<SceneCameraProviderHandler, IInitializable, IDisposable>().To<SceneCameraProviderHandler>().AsSingle();
         c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();
 
-        c.Bind<ILevelTimerProcessor>().To<LevelTimerProcessor>().AsSingle();
+        c.Install(new LevelTimerInstaller());
         c.Bind<Aids.Revive.ConsecutiveRevivesController, IDisposable>().To<Aids.Revive.ConsecutiveRevivesController>().AsSingle();
     }
 }
