@@ -71,6 +71,8 @@ public sealed class CompositionTests
             Assert.Same(container.Resolve<Tiles.Analytics.TileGameAnalytics>(), Quorvex.Platform.Sdk.SDK.Analytics);
             Assert.Same(container.Resolve<Tiles.Ads.TileGameAdManager>(), Quorvex.Platform.Sdk.SDK.Ads);
             Assert.IsType<Tiles.Support.CustomZendeskAnalyticsDelegate>(Quorvex.Support.ZendeskManager.ZendeskAnalyticsDelegate);
+            // The scene-change cover is made under the app-wide object the composition hands over.
+            Assert.True(Engine.Scenes.EngineObject.IsAlive(container.Resolve<Quorvex.UI.Transitions.TransitionsContainer>()));
             Assert.Same(container.Resolve<Tiles.Support.CustomZendeskDataProvider>(), Quorvex.Support.ZendeskManager.ZendeskDataProvider);
             Assert.Equal(
                 [typeof(Tiles.AppUpdates.ShowUpdatePopupFlow), typeof(Tiles.AppUpdates.RewardsAfterUpdateFlow), typeof(Tiles.Interim.LiveOpsCreativesQueue)],

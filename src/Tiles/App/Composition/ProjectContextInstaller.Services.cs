@@ -131,6 +131,7 @@ public sealed partial class ProjectContextInstaller
         c.Bind<SceneLoaderState>().To<SceneLoaderState>().AsSingle();
         c.Bind<SceneContextLoader>().To<SceneContextLoader>().AsSingle();
         c.Bind<IAddressablesManager>().To<AddressablesManager>().AsSingle();
+        c.BindInstance(references.TransitionsContainer);
         c.Bind<ITransitionsPresenter>().To<PolaroidTransitionPresenter>().AsSingle();
         c.Bind<SceneCameraProvider>().To<SceneCameraProvider>().AsSingle();
         c.Bind<NavigationContainer>().FromInstance(new NavigationContainer(references.FrontNavigation));

@@ -1,3 +1,4 @@
+using Quorvex.UI.Transitions;
 using Tiles.App.Startup;
 using Tiles.Sound;
 using Tiles.UI.Navigation;
@@ -5,4 +6,5 @@ using Tiles.UI.Navigation;
 namespace Tiles.App.Composition;
 
 /// <summary>The objects of the app-wide template that the app-wide composition hands to the container as they are.</summary>
-public sealed record ProjectContextReferences(TileGameApplication TileGameApplication, TileGameFrontNavigation FrontNavigation, TileGameSoundManager SoundManager);
+public sealed record ProjectContextReferences(TileGameApplication TileGameApplication, TileGameFrontNavigation FrontNavigation, TileGameSoundManager SoundManager,
+    TransitionsContainer TransitionsContainer);

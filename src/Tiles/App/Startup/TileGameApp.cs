@@ -65,7 +65,8 @@ public sealed class TileGameApp : IApp
         Application = starter.AddComponent<TileGameApplication>();
         var sound = new GameObject("Sound");
         run.Scenes.DontDestroyOnLoad(sound);
-        var references = new ProjectContextReferences(Application, FrontNavigation, sound.AddComponent<TileGameSoundManager>());
+        var references = new ProjectContextReferences(Application, FrontNavigation, sound.AddComponent<TileGameSoundManager>(),
+            UI.Transitions.PolaroidTransitionPresenter.CreateContainer());
 
         // The composition hands the game's analytics and ad manager to the SDK and starts it.
         Container = ProjectContext.Of(run);

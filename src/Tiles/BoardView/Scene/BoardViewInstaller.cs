@@ -42,7 +42,7 @@ public sealed class BoardViewInstaller(MainGame mainGame, BoardArt art) : Instal
         c.Install(new TileViewPoolInstaller(mainGame));
         c.Bind<TileViewProvider>().To<TileViewProvider>().AsSingle();
 
-        c.Bind<MagicMatchTilesApplier>().To<MagicMatchTilesApplier>().AsSingle();
+        c.Bind<MagicMatchTilesApplier>().To<MagicMatchTilesApplier>().AsSingle().NonLazy();
 
         c.Bind<HandPresenter>().To<HandPresenter>().AsSingle().NonLazy();
         c.Bind<TileGamePresenter>().To<TileGamePresenter>().AsSingle().NonLazy();

@@ -73,13 +73,16 @@ public sealed class PolaroidTransitionPresenter(
         return Template.Registry.Contains(PolaroidTransitionAdress) ? UIScreenTemplate.FromKey(PolaroidTransitionAdress) : null;
     }
 
-    private static Transform OwnCanvas()
+    /// <summary>The app-wide object the transition view is made under: a canvas above every screen, kept across scenes.</summary>
+    public static TransitionsContainer CreateContainer()
     {
         var canvas = Canvas.CreateScreenCanvas("Transitions", CoverRootOrder);
         canvas.GetComponent<CanvasScaler>()!.MatchMode = ScreenMatchMode.Expand;
         SceneManager.ForCurrentRun.DontDestroyOnLoad(canvas.GameObject);
-        return canvas.Transform;
+        return canvas.GameObject.AddComponent<TransitionsContainer>();
     }
+
+    private static Transform OwnCanvas() => CreateContainer().Transform;
 
     private const int CoverRootOrder = Quorvex.Ads.Views.AdViewKit.OverlayOrder - 10;
 }
