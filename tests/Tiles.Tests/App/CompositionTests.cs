@@ -84,7 +84,7 @@ public sealed class CompositionTests
         }
     }
 
-    /// <summary>The game scene's start is torn down with its scene, and the meta scene binds its ad helper once and its level timer with the scene's lifecycle.</summary>
+    /// <summary>The game scene's start is torn down with its scene, and the meta scene starts its map before the scene's start, binds its ad helper once and its level timer with the scene's lifecycle.</summary>
     [Fact]
     public void Scene_starts_are_disposed_and_scene_helpers_bound_once()
     {
@@ -102,6 +102,12 @@ public sealed class CompositionTests
             var meta = SceneContainers().Single(c => c.TryResolve<MetaSceneInitializer>() is not null);
             Assert.Single(meta.ResolveAll<Tiles.Ads.RewardedVideo.AdVisualsHelper>());
             // The map's level timer lives with its scene: made at start, ticked, and unhooked from the scene's events on unload.
+            // The map's services start before its level starter, and both before the scene's start.
+            var started = meta.ResolveAll<IInitializable>().ToList();
+            int Started<T>() => started.FindIndex(i => i is T);
+            Assert.InRange(Started<Tiles.Progression.Map.Presentation.ProgressionMapProvider>(), 0, Started<Tiles.Progression.Saga.MapGame>() - 1);
+            Assert.InRange(Started<Tiles.Progression.Map.Camera.MapCameraPositionSetter>(), 0, Started<MetaSceneInitializer>() - 1);
+            Assert.InRange(Started<Tiles.Progression.Saga.MapGame>(), 0, Started<MetaSceneInitializer>() - 1);
             var timer = Assert.IsType<Tiles.Aids.Timer.LevelTimerProcessor>(meta.Resolve<Tiles.Aids.Timer.ILevelTimerProcessor>());
             Assert.Contains(meta.ResolveAll<ITickable>(), t => ReferenceEquals(t, timer));
             Assert.Contains(meta.ResolveAll<IDisposable>(), d => ReferenceEquals(d, timer));

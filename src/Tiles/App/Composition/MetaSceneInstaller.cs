@@ -21,11 +21,11 @@ namespace Tiles.App.Composition;
 
 /// <summary>
 /// The meta scene's services, in their start order: the scene's objects, the meta navigation and the map popups'
-/// steps, the daily challenges' popups, the game process and the game types, the rules, the map's level starter, the
-/// scene's start, level access, the scene handlers (which hand the scene's camera and navigation to the app) and the
-/// level timer.
+/// steps, the daily challenges' popups, the game process and the game types, the rules, the map and its level starter,
+/// the scene's start, level access, the scene handlers (which hand the scene's camera and navigation to the app) and
+/// the level timer. The map (its camera, canvas and services) comes from the map's own installer.
 /// </summary>
-public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installer
+public sealed class MetaSceneInstaller(TileGameNavigation navigation, Installer map) : Installer
 {
     public override void InstallBindings()
     {
@@ -63,6 +63,8 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation) : Installe
         c.Bind<IPowerUpsAnalytics, PowerUpsAnalytics>().To<PowerUpsAnalytics>().AsSingle().NonLazy();
         c.Bind<Core.MagicMatch.MagicMatchTilesApplier>().To<Core.MagicMatch.MagicMatchTilesApplier>().AsSingle();
 
+        // The map is made before its level starter and the scene's start, which show it.
+        c.Install(map);
         c.Bind<MapGame, IInitializable, IDisposable, IPlayLevelHandler>().To<MapGame>().AsSingle();
 
         // The new-tiles overlay shows the saga's icons as the board would.

@@ -12,7 +12,6 @@ public static class MetaSceneBuilder
     public static void Build(Scene scene, SceneContext context)
     {
         var (canvas, navigation) = SceneCanvas.Build("Meta Canvas", CanvasSortingOrder);
-        context.Installers.Add(new MetaSceneInstaller(navigation));
-        context.Installers.Add(Progression.Map.Presentation.MapSceneInstaller.Create(canvas.RectTransform));
+        context.Installers.Add(new MetaSceneInstaller(navigation, Progression.Map.Presentation.MapSceneInstaller.Create(canvas.RectTransform)));
     }
 }
