@@ -70,13 +70,18 @@ public sealed class BoardPlayApp(int? levelNumber = null, int? seed = null, Boar
 
         Services = new CoreServices(new FixedSeedProvider(1));
         Container = Services.Container.CreateSubContainer("board");
-        var icons = new Lazy<ITileIconProvider>(() => Container.Resolve<TileIconFromProviders>());
+        var icons = new Lazy<ITileIconProvider>(() => Container.Resolve<ITileIconProvider>());
         Process = new BoardPlayProcess(Services, () => icons.Value) { BeforeStart = game => BoardLookDresser.Dress(game, look) };
         Container.Bind<IGameProcess>().FromInstance(Process);
         Container.Install(new BoardNeighboursInstaller());
         // With no app around it, the board plays on the player's records of this data folder.
         Container.Bind<Records, IRecords>().To<Records>().AsSingle();
-        Container.Install(new BoardViewInstaller(MainGame, art));
+        // The app's icon set and special pictures, and the saga's way of drawing them.
+        Container.Bind<TileIconsProviderWithAbTest>().FromMethod(_ => new TileIconsProviderWithAbTest(() => Task.FromResult(TileIconsContainer.FromBoardArt(art)))).AsSingle();
+        Container.BindInstance(new Aids.Boosters.TileTransformBoosterIconData { Icon = art.TransformBoosterIcon });
+        Container.BindInstance(new Core.MagicMatch.MagicMatchTileIconData { Icon = art.MagicMatchIcon });
+        Container.Install(new SagaTileIconsInstaller());
+        Container.Install(new BoardViewInstaller(MainGame));
         Container.Bind<GameCameraResizerInUpdate, ITickable, IInitializable>().FromMethod(_ => new GameCameraResizerInUpdate(camera, Canvas.RectTransform)).AsSingle().NonLazy();
         Container.Resolve<TileViewSettings>().BoardCenterPoint = new Vector3(canvasSize.X / 2, (canvasSize.Y + 200) / 2, 1200);
         Container.Start();
