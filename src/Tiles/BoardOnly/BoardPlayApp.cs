@@ -8,15 +8,19 @@ using Engine.Injection;
 using Engine.UI;
 using Engine.UI.Graphics;
 using Tiles.BoardView.Art;
+using Tiles.BoardView.Effects;
 using Tiles.BoardView.Geometry;
 using Tiles.BoardView.Hand;
 using Tiles.BoardView.Icons;
+using Tiles.BoardView.Overlays;
+using Tiles.BoardView.Particles;
 using Tiles.BoardView.Presenter;
 using Tiles.BoardView.Scene;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Composition;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
+using Tiles.Core.MagicMatch;
 using Tiles.Core.Process;
 using Tiles.Progression.Records;
 using Tiles.UI.Kit;
@@ -67,11 +71,12 @@ public sealed class BoardPlayApp(int? levelNumber = null, int? seed = null, Boar
         MainGame.TilesParent.Position = new Vector3(canvasSize.X / 2, (canvasSize.Y + 200) / 2, 0);
         Hand = HandViewTemplate.Build(MainGame.Transform, art, new Vector3(canvasSize.X / 2, 250, 0));
         MainGame.SetHandView(Hand);
+        var storm = BoardSceneBuilder.BuildStorm(MainGame);
 
         Services = new CoreServices(new FixedSeedProvider(1));
         Container = Services.Container.CreateSubContainer("board");
         var icons = new Lazy<ITileIconProvider>(() => Container.Resolve<ITileIconProvider>());
-        Process = new BoardPlayProcess(Services, () => icons.Value) { BeforeStart = game => BoardLookDresser.Dress(game, look) };
+        Process = new BoardPlayProcess(Services, () => icons.Value) { BeforeStart = game => BoardLookDresser.Dress(game, look, Services.Container.Resolve<MagicMatchTilesBoardModifier>()) };
         Container.Bind<IGameProcess>().FromInstance(Process);
         Container.Install(new BoardNeighboursInstaller());
         // With no app around it, the board plays on the player's records of this data folder.
@@ -81,7 +86,13 @@ public sealed class BoardPlayApp(int? levelNumber = null, int? seed = null, Boar
         Container.BindInstance(new Aids.Boosters.TileTransformBoosterIconData { Icon = art.TransformBoosterIcon });
         Container.BindInstance(new Core.MagicMatch.MagicMatchTileIconData { Icon = art.MagicMatchIcon });
         Container.Install(new SagaTileIconsInstaller());
+        Container.BindInstance(storm);
+        Container.QueueForInject(storm);
+        Container.Install(new BoardEffectsInstaller(MainGame, storm));
         Container.Install(new BoardViewInstaller(MainGame));
+        Container.Install(new TileOverlayFactoriesInstaller());
+        Container.Install(new TileOverlayTemplateProviderInstaller());
+        Container.Install(new TileParticlesInstaller(MainGame));
         Container.Bind<GameCameraResizerInUpdate, ITickable, IInitializable>().FromMethod(_ => new GameCameraResizerInUpdate(camera, Canvas.RectTransform)).AsSingle().NonLazy();
         Container.Resolve<TileViewSettings>().BoardCenterPoint = new Vector3(canvasSize.X / 2, (canvasSize.Y + 200) / 2, 1200);
         Container.Start();

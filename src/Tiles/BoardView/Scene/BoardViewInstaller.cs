@@ -1,6 +1,5 @@
 using Engine.Injection;
 using Tiles.Aids.Boosters;
-using Tiles.BoardView.Effects;
 using Tiles.BoardView.Geometry;
 using Tiles.BoardView.Hand;
 using Tiles.BoardView.Icons;
@@ -12,7 +11,7 @@ namespace Tiles.BoardView.Scene;
 
 /// <summary>
 /// The board's part of the game scene: geometry, icons and colours, the view pool, the hand and board presenters.
-/// The scene also needs the rules (the game model, events, blocks), the game process and the board's root.
+/// The scene also needs the rules (the game model, events, blocks), the game process, the board's root and its effects.
 /// </summary>
 public sealed class BoardViewInstaller(MainGame mainGame) : Installer
 {
@@ -29,7 +28,6 @@ public sealed class BoardViewInstaller(MainGame mainGame) : Installer
         c.Bind<TileColorProvider>().To<TileColorProvider>().AsSingle();
         c.Bind<BoosterAnimationPresenter>().To<BoosterAnimationPresenter>().AsSingle().NonLazy();
 
-        c.Install(new BoardEffectsInstaller(mainGame));
         c.Install(new TileViewPoolInstaller(mainGame));
         c.Bind<TileViewProvider>().To<TileViewProvider>().AsSingle();
 
