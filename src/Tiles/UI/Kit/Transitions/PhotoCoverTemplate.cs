@@ -4,6 +4,7 @@ using Engine.Particles;
 using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
+using Engine.UI.Graphics;
 using Quorvex.UI.Transitions;
 using SkiaSharp;
 
@@ -95,7 +96,8 @@ public sealed class CloudCoverTemplate : ITemplate
 }
 
 /// <summary>
-/// A cover sorts above everything on its canvas, fills its parent and takes the touches it covers; a full-screen ad
+/// A cover sorts above everything on its canvas, fills its parent and, while it shows, takes every touch: its photos
+/// or clouds leave gaps as they move, and a tap through one would reach a screen that is being left. A full-screen ad
 /// stays above it, since the ad holds the game's time still and a cover over it could never leave.
 /// </summary>
 internal static class CoverRoot
@@ -109,6 +111,9 @@ internal static class CoverRoot
         canvas.SortingOrder = SortingOrder;
         root.AddComponent<GraphicRaycaster>();
         (root.Transform as RectTransform)?.Stretch();
+        var blocker = Kit.Fill(root.Transform, TransitionAnimations.BlockerName);
+        blocker.GameObject.AddComponent<RaycastArea>();
+        blocker.GameObject.SetActive(false);
         return root.Transform;
     }
 }

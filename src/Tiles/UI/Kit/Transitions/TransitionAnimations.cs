@@ -7,13 +7,17 @@ namespace Tiles.UI.Kit.Transitions;
 /// <summary>
 /// The covers' state machine: Off (the default, hidden) --"Show"--> Cover (the factor rises) --> Idle (covered;
 /// held while "Stop On Idle" is on) --> Uncover (the factor falls) --> Off. Start-up waits for "Off", so the
-/// animator starts there without showing anything.
+/// animator starts there without showing anything. The cover's <see cref="BlockerName"/> takes every tap from the
+/// first frame of Cover to Off, so nothing behind a moving cover reacts through its gaps.
 /// </summary>
 public static class TransitionAnimations
 {
     public const float CoverSeconds = 0.4f;
     public const float IdleSeconds = 0.25f;
     public const float UncoverSeconds = 0.38f;
+
+    /// <summary>The full-screen touch catcher under each cover.</summary>
+    public const string BlockerName = "Blocker";
 
     public static AnimatorController Photos => Runtime.Current.Service<Controllers>().Photos;
 
@@ -25,12 +29,15 @@ public static class TransitionAnimations
         var layer = controller.BaseLayer;
         var off = layer.AddState("Off", new AnimationClip("CoverOff", 0.05f)
             .Track("", factor, Key.At(0f, 0f))
-            .Active(content, Key.At(0f, false)));
+            .Active(content, Key.At(0f, false))
+            .Active(BlockerName, Key.At(0f, false)));
         var cover = layer.AddState("Cover", new AnimationClip("CoverIn", CoverSeconds)
             .Active(content, Key.At(0f, true))
+            .Active(BlockerName, Key.At(0f, true))
             .Track("", factor, Key.At(0f, 0f), Key.At(CoverSeconds, 1f, Ease.OutCubic)));
         var idle = layer.AddState("Idle", new AnimationClip("CoverHold", IdleSeconds)
             .Active(content, Key.At(0f, true))
+            .Active(BlockerName, Key.At(0f, true))
             .Track("", factor, Key.At(0f, 1f)));
         var uncover = layer.AddState("Uncover", new AnimationClip("CoverOut", UncoverSeconds)
             .Track("", factor, Key.At(0f, 1f), Key.At(UncoverSeconds, 0f, Ease.InCubic)));
