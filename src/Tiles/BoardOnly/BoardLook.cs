@@ -17,18 +17,17 @@ public enum BoardLook
 /// <summary>Dresses a fresh board: a triple turned magic, a few free tiles made golden.</summary>
 public static class BoardLookDresser
 {
-    public static void Dress(IGame game, BoardLook look)
+    public static void Dress(IGame game, BoardLook look, MagicMatchTilesBoardModifier magicMatch)
     {
         switch (look)
         {
             case BoardLook.Magic:
-                var modifier = new MagicMatchTilesBoardModifier();
                 var triple = game.Board.Where(t => t.TileType == TileType.Classic && t.Position.w == 0)
                     .GroupBy(t => t.TileIcon).OrderByDescending(g => g.Count(t => !t.HasElementAbove)).First().Take(3);
                 foreach (var tile in triple)
                 {
                     tile.TileIcon = MagicMatchTilesGenerator.MagicMatchIconId;
-                    modifier.Apply(tile);
+                    magicMatch.Apply(tile);
                 }
                 break;
             case BoardLook.Golden:

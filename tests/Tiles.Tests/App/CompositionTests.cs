@@ -117,8 +117,9 @@ public sealed class CompositionTests
     }
 
     /// <summary>
-    /// The game scene's flows run scene flow first by order, its idle monitor starts after the steps around the deal,
-    /// it shares the app's hard-level look, counts its own revives and the player's moves.
+    /// The game scene's flows run scene flow first by order, its idle monitor starts after the steps around the deal
+    /// and the event overlays after it, each power-up tutorial gets its own unlocker, effects live under the board's
+    /// parents; it shares the app's hard-level look, counts its own revives and the player's moves.
     /// </summary>
     [Fact]
     public void The_game_scene_binds_its_features_at_their_steps()
@@ -139,6 +140,11 @@ public sealed class CompositionTests
             var boosterFlow = started.FindIndex(i => i is Tiles.Aids.PreGame.PreGameBoosterFlow);
             var inputMonitor = started.FindIndex(i => i is Tiles.Aids.PowerUps.PlayerInputMonitor);
             Assert.InRange(inputMonitor, boosterFlow + 1, started.Count - 1);
+            // The event overlays register after the idle monitor and before the scene's start.
+            var overlays = started.FindIndex(i => i is Tiles.BoardView.Overlays.LiveOpsEventTileOverlayFactoryInitializer);
+            Assert.InRange(overlays, inputMonitor + 1, started.FindIndex(i => i is GameSceneInitializer) - 1);
+            AssertUnlockers(game);
+            AssertEffectParents(game);
             Assert.Same(app.Resolve<Tiles.Progression.Chapters.HardLevelVisualsHelper>(), game.Resolve<Tiles.Progression.Chapters.HardLevelVisualsHelper>());
             Assert.Null(app.TryResolve<Tiles.Aids.Revive.ConsecutiveRevivesController>());
             Assert.NotNull(game.TryResolve<Tiles.Aids.Revive.ConsecutiveRevivesController>());
@@ -209,6 +215,36 @@ public sealed class CompositionTests
             Assert.Null(meta.TryResolve<Tiles.Aids.Reminders.PowerUpReminders>());
             AssertGameTypes(meta);
         }
+    }
+
+    /// <summary>The unlocker provider sees all four unlockers in order, each tutorial its own, any other consumer only the extra slot's.</summary>
+    private static void AssertUnlockers(Container scene)
+    {
+        Assert.Equal(
+            [typeof(Tiles.Aids.Unlocks.UnlockerMagicMatch), typeof(Tiles.Aids.Unlocks.UnlockerShuffle), typeof(Tiles.Aids.Unlocks.UnlockerUndo), typeof(Tiles.Aids.Unlocks.UnlockerExtraHandSlot)],
+            scene.Resolve<Tiles.Aids.Unlocks.PowerUpsUnlockerProvider>().AllUnlockers.Select(u => u.GetType()));
+        var unlockerOf = typeof(Tiles.Aids.PowerUpTutorials.BasePowerUpTutorial).GetProperty("PowerUpUnlocker", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!;
+        var tutorials = scene.ResolveAll<Tiles.Aids.PowerUpTutorials.IPowerUpTutorial>();
+        Assert.Equal(3, tutorials.Count);
+        Assert.All(tutorials, t => Assert.Equal(t.PowerUpType, ((Tiles.Aids.Unlocks.IPowerUpUnlocker)unlockerOf.GetValue(t)!).Type));
+        Assert.IsType<Tiles.Aids.Unlocks.UnlockerExtraHandSlot>(scene.Resolve<Tiles.Aids.Unlocks.PowerUpUnlocker>());
+        Assert.IsType<Tiles.Aids.Unlocks.UnlockerExtraHandSlot>(scene.Resolve<Tiles.Aids.Unlocks.IPowerUpUnlocker>());
+    }
+
+    /// <summary>Match particles wait under the board's tiles, bolts under the storm's lightning container, never at the scene root.</summary>
+    private static void AssertEffectParents(Container scene)
+    {
+        var mainGame = scene.Resolve<Tiles.BoardView.Scene.MainGame>();
+        var storm = scene.Resolve<Tiles.BoardView.Destruction.DestructionBoosterController>();
+        var particles = mainGame.Transform.GetComponentsInChildren<Tiles.BoardView.Particles.TileParticleSystem>(includeInactive: true);
+        Assert.NotEmpty(particles);
+        Assert.All(particles, p => Assert.Same(mainGame.TilesParent, p.Transform.Parent));
+        Assert.Equal(2, scene.ResolveAll<Tiles.BoardView.Particles.TileParticleSystemPool>().Count);
+        var bolts = scene.Resolve<Tiles.BoardView.Destruction.LightningController.Pool>();
+        var bolt = bolts.Spawn();
+        Assert.Same(storm.LightningContainer, bolt.Transform.Parent);
+        bolts.Despawn(bolt);
+        Assert.Same(storm.LightningContainer, bolt.Transform.Parent);
     }
 
     private static void AssertGameTypes(Container scene) =>

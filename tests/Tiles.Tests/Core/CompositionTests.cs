@@ -1,4 +1,5 @@
 using Tiles.Core.Composition;
+using Tiles.Core.Connected;
 using Tiles.Core.Deal;
 using Tiles.Core.Format;
 using Tiles.Core.Game;
@@ -39,5 +40,39 @@ public sealed class CompositionTests
         var state = services.GameModel.GetGameStateData()!;
         Assert.Equal((GameStates.Victory, 1, 42, true, 2, 6, "classic"),
             (state.State, state.LevelNumber, state.GameSeed, state.IsSeedRestricted, state.TileIconsCount, state.MovesCount, state.LevelType));
+    }
+
+    /// <summary>
+    /// A linked pair draws its behaviours from the container's pool; resetting the tiles gives them back, and the
+    /// next deal reuses them with no partner, break source or listener of the last game.
+    /// </summary>
+    [Fact]
+    public void Linked_pairs_draw_their_behaviours_from_the_containers_pool_and_get_them_back_clean()
+    {
+        using var log = new LogCapture();
+        var services = new CoreServices(new FixedSeedProvider(1));
+        var pool = services.Container.Resolve<ConnectedTileBehavior.Pool>();
+        var json = """{"id":9,"data":{"tt":[3],"ls":[{"w":3,"c2":"3t"}],"cdcm":{"0,0,0,0":"[{\"Type\":\"ct\",\"Dir\":\"r\"}]"}}}""";
+        var level = services.Converter.ConvertFromLevelConfig(LevelJsonConverter.Parse(json))!;
+
+        var game = services.StartGame(level, 1)!;
+        var linked = game.Board.Select(t => t.GetBehaviour<ConnectedTileBehavior>()).OfType<ConnectedTileBehavior>().ToList();
+        Assert.Equal(2, linked.Count);
+        Assert.Equal((2, 2), (pool.NumTotal, pool.NumActive));
+        var heard = 0;
+        linked[0].LinkedTileChanged += _ => heard++;
+        ConnectedTilesLinker.UnlinkTile(linked[0].Tile!, ConnectedTilesLinker.SourceClick);
+        Assert.Equal(1, heard);
+        foreach (var tile in game.Board.ToList())
+            tile.Reset();
+        Assert.Equal(0, pool.NumActive);
+        Assert.All(linked, b => Assert.Null(b.Tile));
+
+        game = services.StartGame(level, 1)!;
+        var again = game.Board.Select(t => t.GetBehaviour<ConnectedTileBehavior>()).OfType<ConnectedTileBehavior>().ToList();
+        Assert.Equal(2, pool.NumTotal);
+        Assert.All(again, b => Assert.Contains(b, linked));
+        Assert.All(again, b => Assert.Null(b.LinkedTileBreakSource));
+        Assert.Equal(1, heard);
     }
 }

@@ -21,6 +21,15 @@ public sealed class DealTests
         return (new Board(), new BoardGeneratorRandom(random, factory, []), random);
     }
 
+    /// <summary>The modifier as a scene makes it, drawing from the scene's pool of behaviours.</summary>
+    private static MagicMatchTilesBoardModifier MagicMatchModifier()
+    {
+        var scene = new Engine.Injection.Container("scene");
+        scene.BindPool<MagicMatchTileBehavior, MagicMatchTileBehavior.Pool>();
+        scene.Bind<MagicMatchTilesBoardModifier>().To<MagicMatchTilesBoardModifier>().AsSingle();
+        return scene.Resolve<MagicMatchTilesBoardModifier>();
+    }
+
     private static LevelLayout Layout(int tiles, params int[] counts) =>
         new([.. Enumerable.Range(0, tiles).Select(i => new TileInfo(new Vector4Int(i % 8 * 4, i / 8 * 4, 0, 0), 't', new Vector2Int(4, 4)))],
             [.. counts.Select((c, i) => new TileIcon(i, c))]);
@@ -92,7 +101,7 @@ public sealed class DealTests
             TypeHelper = new GameTypeHelper(GameType.SagaMap, new RulesGameEventLogger()),
         };
         var config = new SpecialTilesConfig { MagicMatchTilesConfig = new() { Enabled = true, UnlockLevel = 5, TripletsProbability = [new() { Number = 2, Probability = 100 }] } };
-        var applier = new MagicMatchTilesApplier(model, new MagicMatchTilesGenerator(random, () => config), new MagicMatchTilesBoardModifier(), new NoWins(), () => config);
+        var applier = new MagicMatchTilesApplier(model, new MagicMatchTilesGenerator(random, () => config), MagicMatchModifier(), new NoWins(), () => config);
         applier.ApplyMagicMatchTiles(board);
         Assert.Equal(6, board.Count(t => t.TileIcon == MagicMatchTilesGenerator.MagicMatchIconId));
         Assert.Equal(6, board.Count(t => t.GetBehaviour<MagicMatchTileBehavior>() is { IsMagicMatchTile: true }));

@@ -30,15 +30,16 @@ public sealed class BenchVerb : IVerb
 
     public string Name => "bench";
 
-    public string Arguments => "[--frames N] [--profile] [--map]";
+    public string Arguments => "[--frames N] [--profile] [--map | --play]";
 
-    public string Summary => "prints update_ms, draw_ratio and idle_bytes_per_frame of a 250+ tile board, and map_draw_ratio of the scrolling saga map, at 540x960";
+    public string Summary => "prints update_ms, draw_ratio and idle_bytes_per_frame of a 250+ tile board, and map_draw_ratio of the scrolling saga map, at 540x960; --play: only the figures of sixty levels played";
 
     public int Run(IReadOnlyList<string> args, TextWriter output)
     {
         var frames = 600;
         var profile = false;
         var mapOnly = false;
+        var playOnly = false;
         for (var i = 0; i < args.Count; i++)
         {
             if (args[i] == "--frames" && i + 1 < args.Count && int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out var n) && n > 0)
@@ -47,10 +48,17 @@ public sealed class BenchVerb : IVerb
                 profile = true;
             else if (args[i] == "--map")
                 mapOnly = true;
+            else if (args[i] == "--play")
+                playOnly = true;
             else if (args[i] == "--frames")
                 throw new UsageException("--frames needs a positive number.");
             else if (args[i].StartsWith("--", StringComparison.Ordinal))
                 throw new UsageException($"Unknown option '{args[i]}'.");
+        }
+        if (playOnly)
+        {
+            PlayBench.Run(output, profile);
+            return 0;
         }
         var notes = new List<string>();
         using var window = BenchWindow.TryOpen(notes.Add);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime;
 using Engine.Loop;
 using Harness;
 using Harness.Playthrough;
@@ -17,10 +18,14 @@ public static class PlayBench
     public const int FirstLevel = 10;
     public const int LastLevel = 60;
 
+    /// <summary>How many of the longest frames a profiled run names, so the next one to mend shows too.</summary>
+    private const int ProfiledFrames = 8;
+
     /// <summary>How often a stuck play is nudged on with the back key before the figures are given up.</summary>
     private const int MaxEscapes = 3;
 
-    /// <param name="profile">Also prints where the worst frame's time went, step by step and system by system.</param>
+    /// <param name="profile">Also prints where the worst frames' time went, step by step and system by system, and how much of it
+    /// the compiler and the garbage collector took.</param>
     public static void Run(TextWriter output, bool profile = false)
     {
         long heapAtFirst = 0;
@@ -31,10 +36,14 @@ public static class PlayBench
         var afterSceneChange = 0;
         var won = 0;
         var lastCollections = GC.CollectionCount(0);
+        var lastPause = GC.GetTotalPauseDuration();
+        var lastJit = JitInfo.GetCompilationTime(currentThread: true);
+        var lastJitted = JitInfo.GetCompiledMethodCount(currentThread: true);
         using var harness = AppHarness.Boot(() => new TileGameApp());
         if (profile)
             harness.Runtime.Profile = new FrameProfile();
         var worstParts = string.Empty;
+        var longest = new List<(double Ms, string At)>();
         Player? player = null;
         player = new Player(harness, TextWriter.Null)
         {
@@ -55,17 +64,34 @@ public static class PlayBench
                 var collections = GC.CollectionCount(0);
                 var collected = collections != lastCollections;
                 lastCollections = collections;
+                // Since the frame before, so the player's own reading between frames counts in too.
+                var pause = GC.GetTotalPauseDuration();
+                var jit = JitInfo.GetCompilationTime(currentThread: true);
+                var jitted = JitInfo.GetCompiledMethodCount(currentThread: true);
+                var blame = string.Create(CultureInfo.InvariantCulture,
+                    $"{(collected ? $", with a collection pausing {(pause - lastPause).TotalMilliseconds:0.0} ms" : string.Empty)}{(jitted > lastJitted ? $", jit {(jit - lastJit).TotalMilliseconds:0.0} ms for {jitted - lastJitted} methods" : string.Empty)}");
+                (lastPause, lastJit, lastJitted) = (pause, jit, jitted);
                 // A loaded scene starts its objects in the frame after too.
                 afterSceneChange = sceneChanged ? 2 : Math.Max(0, afterSceneChange - 1);
-                if (!measuring || sceneChanged || afterSceneChange > 0 || ms <= worst)
+                if (!measuring || sceneChanged || afterSceneChange > 0)
+                    return;
+                if (harness.Runtime.Profile is { } parts && (longest.Count < ProfiledFrames || ms > longest[^1].Ms))
+                {
+                    longest.Add((ms, Where(blame) + "; parts (ms): " + Parts(parts)));
+                    longest.Sort((a, b) => b.Ms.CompareTo(a.Ms));
+                    if (longest.Count > ProfiledFrames)
+                        longest.RemoveAt(longest.Count - 1);
+                }
+                if (ms <= worst)
                     return;
                 worst = ms;
-                worstAt = string.Create(CultureInfo.InvariantCulture, $"after {won} levels won, frame {harness.Frame}, on {player!.CurrentScreen}{(collected ? ", with a collection" : string.Empty)}");
-                if (harness.Runtime.Profile is { } parts)
-                    worstParts = string.Join(", ", parts.Parts.Where(p => p.Ms >= 0.5).OrderByDescending(p => p.Ms)
-                        .Select(p => string.Create(CultureInfo.InvariantCulture, $"{p.Part} {p.Ms:0.0}")));
+                worstAt = Where(blame);
+                if (harness.Runtime.Profile is { } profiled)
+                    worstParts = Parts(profiled);
             },
         };
+        string Where(string blame) =>
+            string.Create(CultureInfo.InvariantCulture, $"after {won} levels won, frame {harness.Frame}, on {player!.CurrentScreen}{blame}");
         var result = player.Play(LastLevel);
         // A screen that takes none of the player's taps is left as a player would leave it, by the back key, so
         // one such screen costs the figures nothing; each is named, for whoever hunts it.
@@ -97,8 +123,16 @@ public static class PlayBench
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"worst_update_ms {worst:0.000}"));
         output.WriteLine($"# worst frame {worstAt}");
         if (profile)
+        {
             output.WriteLine($"# worst frame's parts (ms): {worstParts}");
+            foreach (var (ms, at) in longest)
+                output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# long frame {ms:0.0} ms {at}"));
+        }
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"heap_growth_percent {(heapAtLast - heapAtFirst) * 100.0 / Math.Max(1, heapAtFirst):0.0}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# heap {heapAtFirst / 1048576.0:0.0} MB at level {FirstLevel}, {heapAtLast / 1048576.0:0.0} MB at level {LastLevel}"));
     }
+
+    private static string Parts(FrameProfile profile) =>
+        string.Join(", ", profile.Parts.Where(p => p.Ms >= 0.5).OrderByDescending(p => p.Ms)
+            .Select(p => string.Create(CultureInfo.InvariantCulture, $"{p.Part} {p.Ms:0.0}")));
 }

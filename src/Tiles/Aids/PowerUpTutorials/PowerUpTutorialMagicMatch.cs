@@ -4,7 +4,7 @@ using Tiles.Core.Game;
 
 namespace Tiles.Aids.PowerUpTutorials;
 
-public sealed class PowerUpTutorialMagicMatch(PowerUpTutorialServices services, UnlockerMagicMatch unlocker) : BasePowerUpTutorial(services, unlocker)
+public sealed class PowerUpTutorialMagicMatch(PowerUpTutorialServices services, PowerUpUnlocker unlocker) : BasePowerUpTutorial(services, unlocker)
 {
     public override string PowerUpType => PowerUpConstants.PowerUpMagicMatch;
 

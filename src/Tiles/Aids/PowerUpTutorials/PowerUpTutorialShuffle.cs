@@ -4,7 +4,7 @@ using Tiles.Core.Game;
 
 namespace Tiles.Aids.PowerUpTutorials;
 
-public sealed class PowerUpTutorialShuffle(PowerUpTutorialServices services, UnlockerShuffle unlocker) : BasePowerUpTutorial(services, unlocker)
+public sealed class PowerUpTutorialShuffle(PowerUpTutorialServices services, PowerUpUnlocker unlocker) : BasePowerUpTutorial(services, unlocker)
 {
     public override string PowerUpType => PowerUpConstants.PowerUpShuffle;
 

@@ -11,7 +11,7 @@ using Tiles.Core.Tiles;
 namespace Tiles.Aids.PowerUpTutorials;
 
 /// <summary>The undo needs a move to take back: the player first taps one lit tile under the pointer.</summary>
-public sealed class PowerUpTutorialUndo(PowerUpTutorialServices services, UnlockerUndo unlocker, IInstantiator instantiator, AppEvents appEvents, BoardRandomForTutorials random)
+public sealed class PowerUpTutorialUndo(PowerUpTutorialServices services, PowerUpUnlocker unlocker, IInstantiator instantiator, AppEvents appEvents, BoardRandomForTutorials random)
     : BasePowerUpTutorial(services, unlocker)
 {
     private TutorialPointer? tutorialPointer;

@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Tiles.Aids.PowerUpTutorials;
 using Tiles.Aids.Unlocks;
 
 namespace Tiles.Aids.PowerUps;
@@ -14,10 +15,11 @@ public sealed class PowerUpsInstaller : Installer
         var c = Container;
         c.Bind<IAbilityShop>().To<AbilityShop>().AsSingle();
         c.Install(new Core.Composition.ShufflerInstaller());
-        c.Bind<IPowerUpUnlocker, UnlockerMagicMatch>().To<UnlockerMagicMatch>().AsSingle();
-        c.Bind<IPowerUpUnlocker, UnlockerShuffle>().To<UnlockerShuffle>().AsSingle();
-        c.Bind<IPowerUpUnlocker, UnlockerUndo>().To<UnlockerUndo>().AsSingle();
-        c.Bind<IPowerUpUnlocker, UnlockerExtraHandSlot>().To<UnlockerExtraHandSlot>().AsSingle();
+        // Each tutorial gets its own power-up's unlocker (the conditional binding wins); the provider sees all four.
+        c.Bind<IPowerUpUnlocker, PowerUpUnlocker>().To<UnlockerMagicMatch>().AsSingle().OnlyInto(typeof(PowerUpTutorialMagicMatch), typeof(PowerUpsUnlockerProvider));
+        c.Bind<IPowerUpUnlocker, PowerUpUnlocker>().To<UnlockerShuffle>().AsSingle().OnlyInto(typeof(PowerUpTutorialShuffle), typeof(PowerUpsUnlockerProvider));
+        c.Bind<IPowerUpUnlocker, PowerUpUnlocker>().To<UnlockerUndo>().AsSingle().OnlyInto(typeof(PowerUpTutorialUndo), typeof(PowerUpsUnlockerProvider));
+        c.Bind<IPowerUpUnlocker, PowerUpUnlocker>().To<UnlockerExtraHandSlot>().AsSingle();
         c.Bind<PowerUpsUnlockerProvider>().To<PowerUpsUnlockerProvider>().AsSingle();
         c.Bind<PowerUpServices>().To<PowerUpServices>().AsSingle();
         c.Bind<PowerUpsProvider>().To<PowerUpsProvider>().AsSingle();

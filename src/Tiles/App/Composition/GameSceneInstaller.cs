@@ -12,7 +12,11 @@ using Tiles.App.Containers;
 using Tiles.App.SceneLoading;
 using Tiles.App.Startup;
 using Tiles.BoardView.Art;
+using Tiles.BoardView.Destruction;
+using Tiles.BoardView.Effects;
 using Tiles.BoardView.Hand;
+using Tiles.BoardView.Overlays;
+using Tiles.BoardView.Particles;
 using Tiles.BoardView.Scene;
 using Tiles.Core.Composition;
 using Tiles.Core.Deal;
@@ -30,8 +34,9 @@ namespace Tiles.App.Composition;
 /// <summary>
 /// The game scene's services, in their start order: the scene's objects, its way home, its sounds and seeds, the
 /// game process, the game-end flow and the game types, the cooldowns and the deal, the game model, level formats,
-/// power-ups and boosters, revive and the board, the steps around the deal and the reminders, the idle monitor, the
-/// scene's start and level access, the scene handlers, the level timer and the revive count.
+/// power-ups and boosters, the storm and revive, the board's effects and the board, the steps around the deal and the
+/// reminders, the idle monitor, the overlay factories, the scene's start and level access, the scene handlers, the
+/// overlay templates, the level timer and the revive count, and the match particles.
 /// </summary>
 public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
 {
@@ -65,8 +70,11 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Install(new PowerUpsInstaller());
         c.Install(new BoostersInstaller());
 
+        c.BindInstance(objects.Storm);
+        c.QueueForInject(objects.Storm);
         c.Install(new ReviverInstaller());
         c.Bind<IPowerUpsAnalytics, PowerUpsAnalytics>().To<PowerUpsAnalytics>().AsSingle().NonLazy();
+        c.Install(new BoardEffectsInstaller(objects.MainGame, objects.Storm));
         c.Install(new BoardViewInstaller(objects.MainGame, objects.Art));
         c.Bind<GoldenTileGameScreenCounterPositionProvider>().To<GoldenTileGameScreenCounterPositionProvider>().AsSingle();
         c.BindInstance(objects.Hand);
@@ -80,6 +88,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<PlayerInputMonitor, IInitializable, IDisposable>().To<PlayerInputMonitor>().AsSingle();
         c.Bind<PowerUpViewHelper, IInitializable>().To<PowerUpViewHelper>().AsSingle();
         c.Install(new Ads.AdsSceneInstaller());
+        c.Install(new TileOverlayFactoriesInstaller());
         c.Install(new AnimationParamsInstaller(SceneNames.GameScene));
 
         c.Bind<GameStatsDependenciesHandler, IInitializable, IDisposable>().To<GameStatsDependenciesHandler>().AsSingle();
@@ -90,11 +99,14 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<SceneCameraProviderHandler, IInitializable, IDisposable>().To<SceneCameraProviderHandler>().AsSingle();
         c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();
 
+        c.Install(new TileOverlayTemplateProviderInstaller());
         c.Install(new LevelTimerInstaller());
         c.Bind<ConsecutiveRevivesController, IDisposable>().To<ConsecutiveRevivesController>().AsSingle();
+        c.Install(new TileParticlesInstaller(objects.MainGame));
         c.Bind<Screens.Game.HardVisualHelperForSelectBoosterScreen>().To<Screens.Game.HardVisualHelperForSelectBoosterScreen>().AsSingle();
     }
 }
 
 /// <summary>What the game scene's builder laid out for its services.</summary>
-public sealed record GameSceneObjects(Camera Camera, Canvas Canvas, MainGame MainGame, HandViewUI Hand, BoardArt Art, TileGameNavigation Navigation);
+public sealed record GameSceneObjects(
+    Camera Camera, Canvas Canvas, MainGame MainGame, DestructionBoosterController Storm, HandViewUI Hand, BoardArt Art, TileGameNavigation Navigation);

@@ -12,7 +12,7 @@ using Tiles.UI.Navigation;
 
 namespace Tiles.App.Startup;
 
-/// <summary>Lays out the game scene as an editor would: its camera, the board with the hand, and its screen stack.</summary>
+/// <summary>Lays out the game scene as an editor would: its camera, the board with the hand and the storm, and its screen stack.</summary>
 public static class GameSceneBuilder
 {
     public const int CanvasSortingOrder = 10;
@@ -31,10 +31,11 @@ public static class GameSceneBuilder
         mainGame.TilesParent.Position = new Vector3(size.X / 2, (size.Y + BoardLift) / 2, 0);
         var hand = HandViewTemplate.Build(mainGame.Transform, art, new Vector3(size.X / 2, HandHeight, 0));
         mainGame.SetHandView(hand);
+        var storm = BoardSceneBuilder.BuildStorm(mainGame);
         // The layout starts first: a replayed or next level is dealt within the scene initializer's own start, and its
         // tiles are placed around whatever board centre stands by then.
         context.Installers.Add(new GameSceneLayoutInstaller(new Vector3(size.X / 2, (size.Y + BoardLift) / 2, 1200)));
-        context.Installers.Add(new GameSceneInstaller(new GameSceneObjects(camera, canvas, mainGame, hand, art, navigation)));
+        context.Installers.Add(new GameSceneInstaller(new GameSceneObjects(camera, canvas, mainGame, storm, hand, art, navigation)));
     }
 }
 

@@ -88,8 +88,6 @@ public sealed class DestructionBoosterController : Behaviour
         {
             if (lightningControllerPool?.Spawn() is not { } bolt)
                 continue;
-            if (LightningContainer is not null && bolt.Transform.Parent != LightningContainer)
-                bolt.Transform.SetParent(LightningContainer, worldPositionStays: false);
             var link = new LightningToTargetLink(target, bolt, z);
             bolt.AnimationComponent?.Play(LightningController.AnimationOffClip);
             links.Add(link);

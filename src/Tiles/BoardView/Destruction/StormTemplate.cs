@@ -10,7 +10,7 @@ namespace Tiles.BoardView.Destruction;
 
 /// <summary>
 /// The destruction booster's storm object of the game scene: a dimming veil, the cloud with its animator and strike
-/// event, the sparks that rain from it, the container the bolts hang in and the depth struck tiles are brought to.
+/// event, the sparks that rain from it, the container the bolt pool keeps its bolts in and the depth struck tiles are brought to.
 /// Laid out in board units with the board's centre at the origin; the cloud hangs above the top row.
 /// </summary>
 public static class StormTemplate
@@ -56,11 +56,7 @@ public static class StormTemplate
         var bolts = Child(root, "Lightning", CloudPosition + new Vector3(0, -110, -10));
         controller.LightningContainer = bolts.Transform;
         controller.TileMoveToPoint = Child(root, "StruckTileDepth", new Vector3(0, 0, -40)).Transform;
-        Child(root, "BoltPool", Vector3.Zero).SetActive(false);
     }
-
-    /// <summary>Where the bolt pool keeps its free bolts (never under the lightning container, which wakes empty).</summary>
-    public static Transform BoltPoolParent(GameObject storm) => storm.Transform.Find("BoltPool") ?? storm.Transform;
 
     private static ParticleSystem Sparks(GameObject host)
     {

@@ -7,14 +7,15 @@ using Tiles.BoardView.Scene;
 namespace Tiles.BoardView.MagicMatch;
 
 /// <summary>The pool of magic-match overlays, made from the "MagicMatchTileVisualWrapper" template.</summary>
-public sealed class MagicMatchTileOverlayFactory(Container container, [Inject(Optional = true)] MainGame? mainGame,
+public sealed class MagicMatchTileOverlayFactory(Container container, PoolSettings settings, [Inject(Optional = true)] MainGame? mainGame,
     [Inject(Optional = true)] IAddressablesManager? addressablesManager = null, [Inject(Optional = true)] IKeyAddressProvider? keyAddressProvider = null)
 {
     public const string TemplateKey = "MagicMatchTileVisualWrapper";
 
     private MagicMatchOverlayPool? memoryPool;
 
-    public PoolSettings Settings { get; } = PoolSettings.Default with { InitialSize = 3 };
+    /// <summary>The pool's settings, given by the composition.</summary>
+    public PoolSettings Settings => settings;
 
     public void Initialize()
     {

@@ -13,11 +13,12 @@ namespace Tiles.BoardView.Overlays;
 /// Pools of the overlays whose template a live-ops event may theme, registered at run time: the golden overlay's
 /// template can change with the event, so its pool is rebuilt when the template does.
 /// </summary>
-public sealed class LiveOpsEventTileOverlayFactory(Container container, [Inject(Optional = true)] MainGame? mainGame)
+public sealed class LiveOpsEventTileOverlayFactory(Container container, PoolSettings settings, [Inject(Optional = true)] MainGame? mainGame)
 {
     private readonly Dictionary<TileOverlayType, FactoryMemoryPoolInfo> pools = [];
 
-    public PoolSettings Settings { get; } = PoolSettings.Default with { InitialSize = 4 };
+    /// <summary>The settings every registered pool is made with, given by the composition.</summary>
+    public PoolSettings Settings => settings;
 
     public BaseTileOverlay? Create(Transform parent, TileOverlayType tileOverlayType)
     {

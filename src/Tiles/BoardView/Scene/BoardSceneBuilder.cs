@@ -6,6 +6,7 @@ using Engine.Templates;
 using SkiaSharp;
 using Tiles.BoardView.Art;
 using Tiles.BoardView.Body;
+using Tiles.BoardView.Destruction;
 using Tiles.BoardView.Layers;
 using Tiles.BoardView.TileViews;
 using Tiles.UI.Vines;
@@ -14,7 +15,7 @@ namespace Tiles.BoardView.Scene;
 
 /// <summary>
 /// Builds the board's part of the game scene as an editor would have laid it out: the camera, the root with its
-/// parents, the deal, the background and the vines, and registers the tile view template.
+/// parents, the deal, the background and the vines, the storm, and registers the tile view template.
 /// </summary>
 public static class BoardSceneBuilder
 {
@@ -66,6 +67,18 @@ public static class BoardSceneBuilder
         main.Animator = root.AddComponent<Animator>();
         main.Animator.Controller = BoardController();
         return main;
+    }
+
+    /// <summary>The destruction booster's storm, hung under the board's tiles so that it moves with the board.</summary>
+    public static DestructionBoosterController BuildStorm(MainGame mainGame)
+    {
+        using (ObjectRegistry.ForCurrentRun.DeferActivation())
+        {
+            var root = new GameObject(StormTemplate.Key);
+            root.Transform.SetParent(mainGame.TilesParent, worldPositionStays: false);
+            StormTemplate.Build(root);
+            return root.GetComponent<DestructionBoosterController>()!;
+        }
     }
 
     /// <summary>The board fades in over its background and out again; "Idle" and "Off" are where it rests.</summary>

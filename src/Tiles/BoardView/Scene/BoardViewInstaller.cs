@@ -1,7 +1,6 @@
 using Engine.Injection;
 using Tiles.Aids.Boosters;
 using Tiles.BoardView.Art;
-using Tiles.BoardView.Effects;
 using Tiles.BoardView.Geometry;
 using Tiles.BoardView.Hand;
 using Tiles.BoardView.Icons;
@@ -13,7 +12,7 @@ namespace Tiles.BoardView.Scene;
 
 /// <summary>
 /// The board's part of the game scene: geometry, icons and colours, the view pool, the hand and board presenters.
-/// The scene also needs the rules (the game model, events, blocks), the game process and the board's root.
+/// The scene also needs the rules (the game model, events, blocks), the game process, the board's root and its effects.
 /// </summary>
 public sealed class BoardViewInstaller(MainGame mainGame, BoardArt art) : Installer
 {
@@ -38,7 +37,6 @@ public sealed class BoardViewInstaller(MainGame mainGame, BoardArt art) : Instal
         c.Bind<TileIconFromProviders>().FromMethod(k => new TileIconFromProviders(
             [k.Resolve<TileIconWithOffsetProvider>(), k.Resolve<TileIconBoosterProvider>(), k.Resolve<MagicMatchTileIconProvider>()])).AsSingle();
 
-        c.Install(new BoardEffectsInstaller(mainGame));
         c.Install(new TileViewPoolInstaller(mainGame));
         c.Bind<TileViewProvider>().To<TileViewProvider>().AsSingle();
 

@@ -16,6 +16,6 @@ public sealed class BoardDealInstaller : Installer
         c.Bind<IRandomNumberProvider, BoardRandom>().To<BoardRandom>().AsSingle();
         c.Bind<IBoardGenerator>().To<BoardGeneratorRandom>().AsSingle();
         c.Bind<IBoardCellModifier>().To<ConnectedTileBoardModifier>().AsSingle();
-        c.Bind<MagicMatchTilesBoardModifier>().FromMethod(_ => new MagicMatchTilesBoardModifier()).AsSingle();
+        c.Bind<MagicMatchTilesBoardModifier>().To<MagicMatchTilesBoardModifier>().AsSingle();
     }
 }

@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Tiles.Core.Board;
+using Tiles.Core.Connected;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Hand;
@@ -12,7 +13,8 @@ namespace Tiles.Core.Composition;
 
 /// <summary>
 /// A scene's game model: its event hub, the factories of games, boards, hands and mode states, the special-tile
-/// generators, the layouts (the plain one reached only through the difficulty-adjusting one) and the tiles.
+/// generators, the layouts (the plain one reached only through the difficulty-adjusting one), the tiles and the
+/// pools of the special tiles' behaviours, which every board modifier of the scene draws from.
 /// </summary>
 public sealed class CommonGameElementsInstaller : Installer
 {
@@ -36,5 +38,7 @@ public sealed class CommonGameElementsInstaller : Installer
         c.BindFactory<int, LevelTypeConfig?, Hand.Hand, Hand.Hand.Factory>();
 
         c.Bind<TileFactory>().To<TileFactory>().AsSingle();
+        c.BindPool<ConnectedTileBehavior, ConnectedTileBehavior.Pool>();
+        c.BindPool<MagicMatchTileBehavior, MagicMatchTileBehavior.Pool>();
     }
 }

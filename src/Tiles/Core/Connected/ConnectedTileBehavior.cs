@@ -43,4 +43,10 @@ public sealed class ConnectedTileBehavior : BaseTileBehavior
         IsParent = false;
         LinkedTileChanged = null;
     }
+
+    /// <summary>The scene's connected behaviours, reused from tile to tile.</summary>
+    public sealed class Pool : TileBehaviorPool<ConnectedTileBehavior>
+    {
+        protected override void Clear(ConnectedTileBehavior item) => item.Clear();
+    }
 }

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Core.Board;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Tiles;
@@ -6,14 +5,9 @@ using Tiles.Core.Tiles;
 namespace Tiles.Core.Connected;
 
 /// <summary>Applies a level's "ct" modifiers during the deal: the modified tile becomes the parent of a linked pair.</summary>
-public sealed class ConnectedTileBoardModifier(TileBehaviorPool<ConnectedTileBehavior> pool)
+public sealed class ConnectedTileBoardModifier(ConnectedTileBehavior.Pool pool)
     : BaseTileCellBoardModifier<ConnectedTileBehavior>(pool, ConnectedTileCellModifier.TypeName)
 {
-    [Inject]
-    public ConnectedTileBoardModifier() : this(CreatePool()) { }
-
-    public static TileBehaviorPool<ConnectedTileBehavior> CreatePool() => new(() => new ConnectedTileBehavior(), b => b.Clear());
-
     public override void Apply(IBoard board, Tile tile, ICellModifier modifier)
     {
         if (modifier is not ConnectedTileCellModifier connected)

@@ -20,4 +20,10 @@ public sealed class MagicMatchTileBehavior : BaseTileBehavior
         IsMagicMatchTile = false;
         MagicMatchTileEnableStateChanged = null;
     }
+
+    /// <summary>The scene's magic-match behaviours, reused from tile to tile.</summary>
+    public sealed class Pool : TileBehaviorPool<MagicMatchTileBehavior>
+    {
+        protected override void Clear(MagicMatchTileBehavior item) => item.Clear();
+    }
 }

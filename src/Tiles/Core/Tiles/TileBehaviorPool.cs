@@ -1,18 +1,15 @@
+using Engine.Injection;
+
 namespace Tiles.Core.Tiles;
 
-/// <summary>A pool of one behaviour type; despawning clears a behaviour before it is handed out again.</summary>
-public sealed class TileBehaviorPool<T>(Func<T> create, Action<T>? onDespawned = null) where T : class, ITileBehavior
+/// <summary>A scene's pool of one kind of tile behaviour: a returned behaviour forgets its tile and everything its kind kept.</summary>
+public abstract class TileBehaviorPool<T> : Pool<T> where T : class, ITileBehavior
 {
-    private readonly Stack<T> free = new();
-
-    public int FreeCount => free.Count;
-
-    public T Spawn() => free.TryPop(out var behavior) ? behavior : create();
-
-    public void Despawn(T behavior)
+    protected override void OnDespawned(T item)
     {
-        behavior.Tile = null;
-        onDespawned?.Invoke(behavior);
-        free.Push(behavior);
+        item.Tile = null;
+        Clear(item);
     }
+
+    protected abstract void Clear(T item);
 }

@@ -27,8 +27,16 @@ public sealed class BoardEffectsSheetTests
         harness.Screenshot(Path.Combine(Path.GetTempPath(), $"board-effects-{page}.png".ToLowerInvariant()));
         if (page == BoardEffectsSheetApp.Page.Storm)
         {
+            // The pool hangs every bolt in the storm's lightning container, striking or resting.
+            var storm = app.Board.Container.Resolve<Tiles.BoardView.Destruction.DestructionBoosterController>();
+            Assert.NotEmpty(storm.Links);
+            Assert.All(storm.Links, l => Assert.Same(storm.LightningContainer, l.LightningController.Transform.Parent));
             harness.StepSeconds(6);
             Assert.True(app.EffectStarted, "the storm ends");
+            var bolts = storm.LightningContainer!.Children.Select(t => t.GameObject).ToList();
+            Assert.NotEmpty(bolts);
+            Assert.All(bolts, b => Assert.False(b.ActiveSelf));
+            Assert.Empty(app.Board.MainGame.OverlayParent.GetComponentsInChildren<Tiles.BoardView.Destruction.LightningController>(includeInactive: true));
         }
     }
 }
