@@ -20,12 +20,22 @@ public sealed partial class LocalBackend : HttpMessageHandler
     public const int MaxKeptEvents = 10_000;
     public const int MaxKeptRequests = 1_000;
 
+    /// <summary>
+    /// Characters of request bodies kept, newest first: older requests keep their line without their body. Event
+    /// batches run to kilobytes each, and a long session would otherwise keep megabytes of them.
+    /// </summary>
+    public const int MaxKeptBodyChars = 64 * 1024;
+
     private readonly object gate = new();
     private readonly string contentFolder;
     private readonly BackendState state;
     private readonly BackendEventLog eventLog;
     private readonly Dictionary<string, BackendFault> faults = [];
     private readonly List<BackendRequest> requests = [];
+    private int keptBodyChars;
+
+    // Requests before this index have had their bodies dropped.
+    private int oldestKeptBody;
 
     /// <param name="contentFolder">The served content, <c>content/backend/</c>.</param>
     /// <param name="stateFolder">Where installs, grants and events are kept between runs.</param>
@@ -192,8 +202,22 @@ public sealed partial class LocalBackend : HttpMessageHandler
         lock (gate)
         {
             requests.Add(new BackendRequest(method, uri.Host, uri.AbsolutePath, body, status, Runtime.HasCurrent ? Runtime.Current.Clock.RealSeconds : double.NaN));
+            keptBodyChars += body.Length;
             if (requests.Count > MaxKeptRequests)
-                requests.RemoveRange(0, requests.Count - MaxKeptRequests);
+            {
+                var cut = requests.Count - MaxKeptRequests;
+                for (var i = oldestKeptBody; i < cut; i++)
+                    keptBodyChars -= requests[i].Body.Length;
+                requests.RemoveRange(0, cut);
+                oldestKeptBody = Math.Max(0, oldestKeptBody - cut);
+            }
+            // The newest body is kept whatever its size.
+            while (keptBodyChars > MaxKeptBodyChars && oldestKeptBody < requests.Count - 1)
+            {
+                var old = requests[oldestKeptBody];
+                keptBodyChars -= old.Body.Length;
+                requests[oldestKeptBody++] = old with { Body = string.Empty };
+            }
         }
     }
 

@@ -168,5 +168,28 @@ public sealed class LevelTimerTests
         }
     }
 
+    [Fact]
+    public void A_countdown_destroyed_before_it_ever_showed_no_longer_hears_the_timer()
+    {
+        var (world, timer, process, _, _) = Timed(100);
+        using (world)
+        {
+            process.Generate(world.Play.Game);
+            process.Start(world.Play.Game);
+            // Built, as a screen's template builds it, under a screen not yet shown.
+            var screen = GameObject.Create<Engine.UI.RectTransform>("Screen");
+            screen.SetActive(false);
+            var kept = LevelTimerViewTemplate.Build(screen.Transform);
+            var dropped = LevelTimerViewTemplate.Build(screen.Transform);
+            kept.Inject(timer);
+            dropped.Inject(timer);
+            EngineObject.DestroyImmediate(dropped.GameObject);
+
+            timer.TryAddExtraTime(timer.GetExtraSeconds());
+            Assert.Equal("+" + Format(25), kept.ExtraTimeText!.Text);
+            Assert.NotEqual(kept.ExtraTimeText.Text, dropped.ExtraTimeText!.Text);
+        }
+    }
+
     private static string Format(int seconds) => Tiles.UI.Text.TimeFormatHelper.FromSecondsToFlexibleTimeFormat(seconds);
 }

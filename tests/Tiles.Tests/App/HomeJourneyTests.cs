@@ -26,6 +26,11 @@ public sealed class HomeJourneyTests
         harness.WaitFor<GameScreen>(maxFrames: 600);
         harness.Until(() => Journey.InRun(harness, () => !Tiles.Tests.App.HomeJourneyTests.CoverShown()), "the cover to leave", 600);
         Assert.Equal(1, Journey.InRun(harness, () => Journey.Model(harness).LevelNumber));
+        // Started, the game is the game process's: the load's context lets go of the level the map made, which
+        // would keep the unloaded map alive as long as this scene plays on.
+        var context = Journey.InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<Tiles.App.SceneLoading.SceneActivationContextContainer>().SceneActivationContext);
+        Assert.Equal(Tiles.App.SceneLoading.SceneTransitionDirection.MetaToGame, context?.TransitionDirection);
+        Assert.Null(context!.GameSceneActivationContextData);
     }
 
     [Fact]

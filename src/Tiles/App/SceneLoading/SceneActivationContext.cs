@@ -11,6 +11,7 @@ public sealed class SceneActivationContext
     /// <summary>Set when a game scene did not get its level; cleared once the map has reported it.</summary>
     public MapLevelProviderError Error { get; set; }
 
+    /// <summary>The game a game scene is to start; cleared by the game scene once it has started it.</summary>
     public GameSceneActivationContextData? GameSceneActivationContextData { get; set; }
 }
 

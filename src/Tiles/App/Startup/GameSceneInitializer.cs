@@ -46,6 +46,9 @@ public sealed class GameSceneInitializer(Authentication.IAuthenticationService a
         }
         else if (activationContext.GameSceneActivationContextData is { } data)
         {
+            // Once started, the game is the game process's. A level kept here would keep the container of the map
+            // that made it, with the whole map, alive for as long as this scene plays on.
+            activationContext.GameSceneActivationContextData = null;
             gameProcess.PlayGame(data.GameModelData, data.GameType);
         }
     }

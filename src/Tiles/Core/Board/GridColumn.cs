@@ -10,10 +10,11 @@ public sealed class GridColumn<T> where T : class, IGridElement
 {
     public const int SlotCount = Constants.MaxLayersCount * Constants.MaxTilesInStack;
 
-    private static readonly T?[] NoElements = new T?[SlotCount];
+    private const int FirstCapacity = 4;
 
-    // Most columns of a board stay empty; their slots are made on the first element.
-    private T?[] elements = NoElements;
+    // A column holds a few elements of its 180 slots, so only those are kept, in slot order: a slot's element sits
+    // at the count of occupied slots before it. A full slot array per column cost a large level megabytes.
+    private T?[] elements = [];
 
     // One bit per occupied slot, so the top, the bottom and the elements above a layer are found without a scan.
     private ulong bits0;
@@ -26,13 +27,8 @@ public sealed class GridColumn<T> where T : class, IGridElement
     {
         get
         {
-            if (bits2 != 0)
-                return elements[128 + 63 - BitOperations.LeadingZeroCount(bits2)];
-            if (bits1 != 0)
-                return elements[64 + 63 - BitOperations.LeadingZeroCount(bits1)];
-            if (bits0 != 0)
-                return elements[63 - BitOperations.LeadingZeroCount(bits0)];
-            return null;
+            var count = Count;
+            return count == 0 ? null : elements[count - 1];
         }
     }
 
@@ -40,7 +36,7 @@ public sealed class GridColumn<T> where T : class, IGridElement
 
     public T? this[int i]
     {
-        get => elements[i];
+        get => HasBit(i) ? elements[CountBefore(i)] : null;
         set
         {
             if (value is null)
@@ -58,28 +54,37 @@ public sealed class GridColumn<T> where T : class, IGridElement
     {
         var p = element.Position;
         var i = GetElementColumnIndex(p.z, p.w);
-        if (ReferenceEquals(elements, NoElements))
-            elements = new T?[SlotCount];
-        elements[i] = element;
-        SetBit(i, true);
+        var at = CountBefore(i);
+        if (!HasBit(i))
+        {
+            var count = Count;
+            if (count == elements.Length)
+                Array.Resize(ref elements, Math.Max(FirstCapacity, count * 2));
+            Array.Copy(elements, at, elements, at + 1, count - at);
+            SetBit(i, true);
+        }
+        elements[at] = element;
         if (TopElement is null || p.z > TopElement.Position.z || (p.z == TopElement.Position.z && p.w < TopElement.Position.w))
             TopElement = element;
     }
 
     public void RemoveAt(int i)
     {
-        var removed = elements[i];
-        if (removed is null)
+        if (!HasBit(i))
             return;
-        elements[i] = null;
+        var at = CountBefore(i);
+        var removed = elements[at]!;
+        var count = Count;
+        Array.Copy(elements, at + 1, elements, at, count - at - 1);
+        elements[count - 1] = null;
         SetBit(i, false);
         if (TopElement is not null && TopElement.Position == removed.Position)
-            TopElement = FirstOccupied(0, SlotCount);
+            TopElement = IsEmpty ? null : elements[0];
     }
 
     public void Reset()
     {
-        elements = NoElements;
+        elements = [];
         bits0 = bits1 = bits2 = 0;
         TopElement = null;
     }
@@ -88,7 +93,7 @@ public sealed class GridColumn<T> where T : class, IGridElement
     public IEnumerable<T> Occupied(int from, int to)
     {
         for (var i = NextOccupied(from, to); i >= 0; i = NextOccupied(i + 1, to))
-            yield return elements[i]!;
+            yield return elements[CountBefore(i)]!;
     }
 
     /// <summary>How many elements lie in the slots before <paramref name="to"/>: those of the layers above a given layer.</summary>
@@ -109,12 +114,6 @@ public sealed class GridColumn<T> where T : class, IGridElement
         return n >= 64 ? bits : bits & ((1UL << n) - 1);
     }
 
-    private T? FirstOccupied(int from, int to)
-    {
-        var i = NextOccupied(from, to);
-        return i < 0 ? null : elements[i];
-    }
-
     private int NextOccupied(int from, int to)
     {
         for (var word = from >> 6; word < 3; word++)
@@ -129,6 +128,15 @@ public sealed class GridColumn<T> where T : class, IGridElement
             return i < to ? i : -1;
         }
         return -1;
+    }
+
+    private int Count => BitOperations.PopCount(bits0) + BitOperations.PopCount(bits1) + BitOperations.PopCount(bits2);
+
+    private bool HasBit(int i)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)i, (uint)SlotCount, nameof(i));
+        var bits = (i >> 6) switch { 0 => bits0, 1 => bits1, _ => bits2 };
+        return (bits & (1UL << (i & 63))) != 0;
     }
 
     private void SetBit(int i, bool on)

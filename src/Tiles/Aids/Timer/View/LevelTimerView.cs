@@ -22,6 +22,7 @@ public sealed class LevelTimerView : Behaviour
     public const string ShowClockRedPulseBool = "ShowClockRedPulse";
 
     private LevelTimerProcessor? processor;
+    private CancellationTokenRegistration endOfLife;
     private float currentTime;
 
     public Animator? Animator { get; set; }
@@ -45,6 +46,10 @@ public sealed class LevelTimerView : Behaviour
         this.processor = processor;
         processor.TimerExpired += OnTimerExpired;
         processor.ExtraTimeAdded += OnExtraTimeAdded;
+        // A game screen on an untimed level is destroyed with its countdown never shown, so never woken, and a
+        // destroy callback never comes: the processor outlives the screen and would keep every such countdown.
+        endOfLife.Dispose();
+        endOfLife = GameObject.Lifetime.Register(Unsubscribe);
     }
 
     public void UpdatePosition(bool isCoinsEnabled)
