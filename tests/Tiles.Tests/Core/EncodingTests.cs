@@ -1,7 +1,7 @@
 using Tiles.Core.CustomData;
 using Tiles.Core.Encodings;
-using Tiles.Core.Tiles;
 using Tiles.Core.Levels;
+using Tiles.Core.Tiles;
 
 namespace Tiles.Tests.Core;
 
