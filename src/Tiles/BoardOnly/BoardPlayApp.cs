@@ -75,16 +75,21 @@ public sealed class BoardPlayApp(int? levelNumber = null, int? seed = null, Boar
 
         Services = new CoreServices(new FixedSeedProvider(1));
         Container = Services.Container.CreateSubContainer("board");
-        var icons = new Lazy<ITileIconProvider>(() => Container.Resolve<TileIconFromProviders>());
+        var icons = new Lazy<ITileIconProvider>(() => Container.Resolve<ITileIconProvider>());
         Process = new BoardPlayProcess(Services, () => icons.Value) { BeforeStart = game => BoardLookDresser.Dress(game, look, Services.Container.Resolve<MagicMatchTilesBoardModifier>()) };
         Container.Bind<IGameProcess>().FromInstance(Process);
         Container.Install(new BoardNeighboursInstaller());
         // With no app around it, the board plays on the player's records of this data folder.
         Container.Bind<Records, IRecords>().To<Records>().AsSingle();
+        // The app's icon set and special pictures, and the saga's way of drawing them.
+        Container.Bind<TileIconsProviderWithAbTest>().FromMethod(_ => new TileIconsProviderWithAbTest(() => Task.FromResult(TileIconsContainer.FromBoardArt(art)))).AsSingle();
+        Container.BindInstance(new Aids.Boosters.TileTransformBoosterIconData { Icon = art.TransformBoosterIcon });
+        Container.BindInstance(new Core.MagicMatch.MagicMatchTileIconData { Icon = art.MagicMatchIcon });
+        Container.Install(new SagaTileIconsInstaller());
         Container.BindInstance(storm);
         Container.QueueForInject(storm);
         Container.Install(new BoardEffectsInstaller(MainGame, storm));
-        Container.Install(new BoardViewInstaller(MainGame, art));
+        Container.Install(new BoardViewInstaller(MainGame));
         Container.Install(new TileOverlayFactoriesInstaller());
         Container.Install(new TileOverlayTemplateProviderInstaller());
         Container.Install(new TileParticlesInstaller(MainGame));

@@ -188,6 +188,8 @@ public sealed class CompositionTests
     /// Each scene composes its own part of the game: the meta scene plays levels through the map and lists its map
     /// unlocks and the map's locked-chapter step before the app's flows, with no revive, after-deal steps or reminders; the game scene plays the next
     /// level in place. Both know the two game types and no other, and every consumer of a board gets a new one.
+    /// The icon set and the special icons' pictures are the app's, shared by both scenes; each scene's saga type draws
+    /// with its own providers over them, and only the game scene places special cells on a board.
     /// </summary>
     [Fact]
     public void Each_scene_binds_its_own_level_starter_flows_and_game_types()
@@ -195,17 +197,33 @@ public sealed class CompositionTests
         using var harness = AppHarness.Boot(() => new TileGameApp());
         Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 600);
+        object[] appWide;
+        Tiles.Progression.GameTypes.GameTypeHelper gameSaga;
         using (harness.Runtime.Enter())
         {
             var game = SceneContainers().Single(c => c.TryResolve<GameSceneInitializer>() is not null);
             Assert.Equal([typeof(Tiles.Progression.Saga.SagaPlayLevelHandler)], game.ResolveAll<Tiles.Progression.Saga.IPlayLevelHandler>().Select(h => h.GetType()));
             Assert.NotSame(game.Resolve<Tiles.Core.Board.Board>(), game.Resolve<Tiles.Core.Board.Board>());
             AssertGameTypes(game);
+            appWide = AppWideIcons(((TileGameApp)harness.App).Container);
+            Assert.Equal(appWide, AppWideIcons(game));
+            gameSaga = AssertSagaIcons(game, appWide);
+            Assert.NotNull(game.TryResolve<Tiles.Core.MagicMatch.MagicMatchTilesBoardModifier>());
         }
         LoadMetaScene(harness);
         using (harness.Runtime.Enter())
         {
             var meta = SceneContainers().Single(c => c.TryResolve<MetaSceneInitializer>() is not null);
+            Assert.Equal(appWide, AppWideIcons(meta));
+            var metaSaga = AssertSagaIcons(meta, appWide);
+            Assert.NotSame(gameSaga.TileIconProvider, metaSaga.TileIconProvider);
+            Assert.NotSame(gameSaga.TileIconCountProvider, metaSaga.TileIconCountProvider);
+            // The map counts the shuffle power-up without a board: nothing special is dealt there.
+            Assert.NotNull(meta.Resolve<Tiles.Aids.PowerUps.PowerUpShuffle>());
+            Assert.Empty(meta.ResolveAll<Tiles.Core.Connected.IBoardCellModifier>());
+            Assert.Null(meta.TryResolve<Tiles.Core.MagicMatch.MagicMatchTilesBoardModifier>());
+            Assert.Null(meta.TryResolve<Tiles.Core.MagicMatch.MagicMatchTilesApplier>());
+            Assert.NotNull(meta.TryResolve<Tiles.BoardView.Icons.TileColorProvider>());
             Assert.Equal([typeof(Tiles.Progression.Saga.MapGame)], meta.ResolveAll<Tiles.Progression.Saga.IPlayLevelHandler>().Select(h => h.GetType()));
             Assert.Equal(
                 [typeof(Tiles.Progression.Map.Unlock.MapLevelUnlockers), typeof(Tiles.Progression.Map.Chapters.LockedChapterView), typeof(Tiles.AppUpdates.ShowUpdatePopupFlow), typeof(Tiles.AppUpdates.RewardsAfterUpdateFlow), typeof(Tiles.Interim.LiveOpsCreativesQueue)],
@@ -215,6 +233,34 @@ public sealed class CompositionTests
             Assert.Null(meta.TryResolve<Tiles.Aids.Reminders.PowerUpReminders>());
             AssertGameTypes(meta);
         }
+    }
+
+    /// <summary>The app's icon set and the pictures of the transform-booster and magic-match icons, as a container sees them.</summary>
+    private static object[] AppWideIcons(Container container) =>
+    [
+        container.Resolve<Tiles.BoardView.Icons.TileIconsProviderWithAbTest>(),
+        container.Resolve<Tiles.Aids.Boosters.TileTransformBoosterIconData>(),
+        container.Resolve<Tiles.Core.MagicMatch.MagicMatchTileIconData>(),
+    ];
+
+    /// <summary>
+    /// The scene's saga type draws the app's set, and the special pictures for −2 and −3, through its chain and counts
+    /// the set; the new-tiles overlay's own provider is visible to nobody else.
+    /// </summary>
+    private static Tiles.Progression.GameTypes.GameTypeHelper AssertSagaIcons(Container scene, object[] appWide)
+    {
+        var set = ((Tiles.BoardView.Icons.TileIconsProviderWithAbTest)appWide[0]).GetIcons();
+        var saga = scene.ResolveAll<Tiles.Progression.GameTypes.GameTypeHelper>().Single(h => h.GameType == Tiles.Progression.GameTypes.GameType.SagaMap);
+        var icons = Assert.IsType<Tiles.BoardView.Icons.TileIconFromProviders>(saga.TileIconProvider);
+        Assert.Equal(set.Count, Assert.IsType<Tiles.BoardView.Icons.TileIconWithOffsetProvider>(saga.TileIconCountProvider).IconsCount);
+        Assert.True(set.Count > 0);
+        Assert.Same(set[^1], icons.GetIcon(set.Count - 1));
+        Assert.Same(((Tiles.Aids.Boosters.TileTransformBoosterIconData)appWide[1]).Icon, icons.GetIcon(-2));
+        Assert.Same(((Tiles.Core.MagicMatch.MagicMatchTileIconData)appWide[2]).Icon, icons.GetIcon(-3));
+        Assert.Null(icons.GetIcon(-1));
+        Assert.Null(scene.TryResolve<Tiles.BoardView.Icons.ITileIconProvider>());
+        Assert.Null(scene.TryResolve<Tiles.BoardView.Icons.TileIconWithOffsetProvider>());
+        return saga;
     }
 
     /// <summary>The unlocker provider sees all four unlockers in order, each tutorial its own, any other consumer only the extra slot's.</summary>

@@ -105,7 +105,7 @@ public sealed class DealTests
         applier.ApplyMagicMatchTiles(board);
         Assert.Equal(6, board.Count(t => t.TileIcon == MagicMatchTilesGenerator.MagicMatchIconId));
         Assert.Equal(6, board.Count(t => t.GetBehaviour<MagicMatchTileBehavior>() is { IsMagicMatchTile: true }));
-        var shuffler = new ShufflersContainer(null, new BoardShuffler(random, new TileFactory(new Tiles.Core.Game.MovesCounter(new Tiles.App.Events.AppEvents()))), model, applier);
+        var shuffler = new ShufflersContainer(null, new BoardShuffler(random, new TileFactory(new Tiles.Core.Game.MovesCounter(new Tiles.App.Events.AppEvents()))), model, new Lazy<Tiles.Core.MagicMatch.MagicMatchTilesApplier>(() => applier));
         shuffler.Shuffle(board);
         Assert.All(board, t => Assert.Equal(t.TileIcon == MagicMatchTilesGenerator.MagicMatchIconId, t.GetBehaviour<MagicMatchTileBehavior>() is { IsMagicMatchTile: true }));
     }

@@ -44,6 +44,11 @@ public sealed class LevelSupplyApp : IApp
         container.Bind<AppEvents>().To<AppEvents>().AsSingle();
         container.Bind<IStopwatchesContainer>().To<StopwatchesContainerMock>().AsSingle();
         container.Bind<GameModel, IGameModel>().To<GameModel>().AsSingle();
+        // The app-wide icon set and special pictures that the game types draw with: none needed without a board.
+        container.Bind<Tiles.BoardView.Icons.TileIconsProviderWithAbTest>()
+            .FromMethod(_ => new Tiles.BoardView.Icons.TileIconsProviderWithAbTest(() => Task.FromResult(new Tiles.BoardView.Icons.TileIconsContainer([])))).AsSingle();
+        container.BindInstance(new Tiles.Aids.Boosters.TileTransformBoosterIconData());
+        container.BindInstance(new Tiles.Core.MagicMatch.MagicMatchTileIconData());
         container.Bind<Tiles.App.Platform.IApplicationStats>().To<Tiles.App.Platform.TileStats>().AsSingle();
         container.BindInstance(Analytics.RecordedAnalytics.Create().Analytics);
         container.Bind<ClientSideExperimentAnalytics>().To<ClientSideExperimentAnalytics>().AsSingle();

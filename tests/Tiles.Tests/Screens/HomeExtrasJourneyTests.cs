@@ -53,20 +53,18 @@ public sealed class HomeExtrasJourneyTests
     public void The_overlay_shows_the_new_chapter_icons_wrapping_round_the_set_and_remembers_the_played_offset()
     {
         using var harness = AtHome();
-        var (count, navigation) = Journey.InRun(harness, () =>
+        // At home no game is under way, so the overlay's own provider shifts the default set by nothing.
+        var (icons, navigation) = Journey.InRun(harness, () =>
         {
             var container = ((TileGameApp)harness.App).Container;
-            return (Scene<Tiles.BoardView.Icons.ITileIconCountProvider>().IconsCount, container.Resolve<NavigationContainer>().SceneNavigation!);
+            return (container.Resolve<Tiles.BoardView.Icons.TileIconsProviderWithAbTest>().GetIcons(), container.Resolve<NavigationContainer>().SceneNavigation!);
         });
+        var count = icons.Count;
         Assert.True(count >= 4);
         Journey.InRun(harness, () => navigation.Push<TilesUnlockedOverlayScreen, TilesUnlockedOverlayIntent>(
             new TilesUnlockedOverlayIntent { Level = 20, IconsOffset = count - 2 }, true));
         var screen = harness.WaitFor<TilesUnlockedOverlayScreen>();
-        var expected = Journey.InRun(harness, () =>
-        {
-            var icons = Scene<Tiles.BoardView.Icons.ITileIconProvider>();
-            return new[] { count - 2, count - 1, 0, 1 }.Select(i => icons.GetIcon(i)).ToHashSet<Engine.Drawing.Sprite?>();
-        });
+        var expected = new[] { count - 2, count - 1, 0, 1 }.Select(i => icons[i]).ToHashSet<Engine.Drawing.Sprite?>();
         Assert.Equal(expected, screen.TileIcons.Select(i => i.Sprite).ToHashSet<Engine.Drawing.Sprite?>());
         harness.Click(Journey.Named(harness, "CollectButton"));
         harness.Until(() => harness.Find<TilesUnlockedOverlayScreen>() is null, "the overlay to close", 240);

@@ -1,11 +1,11 @@
-using Tiles.BoardView.Art;
+using Engine.Drawing;
 
 namespace Tiles.Aids.Boosters;
 
-/// <summary>The icon that transformed tiles share: id −2, with its picture from the board art.</summary>
+/// <summary>The icon that transformed tiles share: id −2, with the picture the app hands over.</summary>
 public sealed class TileTransformBoosterIconData
 {
     public int Id => BoosterConstants.DefaultTransformBoosterIconId;
 
-    public string PictureKey { get; init; } = BoardArtCatalogue.TransformBoosterIcon;
+    public Sprite? Icon { get; init; }
 }

@@ -11,7 +11,6 @@ using Tiles.Aids.Timer;
 using Tiles.App.Containers;
 using Tiles.App.SceneLoading;
 using Tiles.App.Startup;
-using Tiles.BoardView.Art;
 using Tiles.BoardView.Destruction;
 using Tiles.BoardView.Effects;
 using Tiles.BoardView.Hand;
@@ -75,7 +74,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Install(new ReviverInstaller());
         c.Bind<IPowerUpsAnalytics, PowerUpsAnalytics>().To<PowerUpsAnalytics>().AsSingle().NonLazy();
         c.Install(new BoardEffectsInstaller(objects.MainGame, objects.Storm));
-        c.Install(new BoardViewInstaller(objects.MainGame, objects.Art));
+        c.Install(new BoardViewInstaller(objects.MainGame));
         c.Bind<GoldenTileGameScreenCounterPositionProvider>().To<GoldenTileGameScreenCounterPositionProvider>().AsSingle();
         c.BindInstance(objects.Hand);
         c.Bind<GameCameraResizerInUpdate, ITickable, IInitializable>()
@@ -109,4 +108,4 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
 
 /// <summary>What the game scene's builder laid out for its services.</summary>
 public sealed record GameSceneObjects(
-    Camera Camera, Canvas Canvas, MainGame MainGame, DestructionBoosterController Storm, HandViewUI Hand, BoardArt Art, TileGameNavigation Navigation);
+    Camera Camera, Canvas Canvas, MainGame MainGame, DestructionBoosterController Storm, HandViewUI Hand, TileGameNavigation Navigation);

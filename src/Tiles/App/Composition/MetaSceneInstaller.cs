@@ -5,7 +5,7 @@ using Tiles.Aids.Timer;
 using Tiles.App.Containers;
 using Tiles.App.SceneLoading;
 using Tiles.App.Startup;
-using Tiles.BoardView.Art;
+using Tiles.BoardView.Geometry;
 using Tiles.BoardView.Icons;
 using Tiles.Core.Composition;
 using Tiles.Core.Deal;
@@ -52,25 +52,22 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation, Installer 
         c.Install(new GameTypeHelperInstaller());
         c.Install(new LevelTypesInstaller());
 
-        // The map offers and counts aids too: no board here, so no cooldowns, idle monitor or reminders.
-        c.Install(new BoardDealInstaller());
+        // The map deals no board: it offers and counts aids, so no special cells, cooldowns, idle monitor or reminders.
+        c.Bind<TileSizeCalculator>().To<TileSizeCalculator>().AsSingle();
+        c.Bind<IRandomNumberProvider, BoardRandom>().To<BoardRandom>().AsSingle();
+        c.Bind<IBoardGenerator>().To<BoardGeneratorRandom>().AsSingle();
         c.Bind<IRulesConfig>().To<RemoteRulesConfig>().AsSingle();
         c.Install(new TilesGameElementsInstaller());
         c.Install(new LevelConverterInstaller());
         c.Install(new PowerUpsInstaller());
-        c.Bind<TileTransformBoosterIconData>().To<TileTransformBoosterIconData>().AsSingle();
         c.Install(new BoostersInstaller());
         c.Bind<IPowerUpsAnalytics, PowerUpsAnalytics>().To<PowerUpsAnalytics>().AsSingle().NonLazy();
-        c.Bind<Core.MagicMatch.MagicMatchTilesApplier>().To<Core.MagicMatch.MagicMatchTilesApplier>().AsSingle();
+        c.Bind<TileColorProvider>().To<TileColorProvider>().AsSingle();
 
         // The map is made before its level starter and the scene's start, which show it.
         c.Install(map);
         c.Bind<MapGame, IInitializable, IDisposable, IPlayLevelHandler>().To<MapGame>().AsSingle();
 
-        // The new-tiles overlay shows the saga's icons as the board would.
-        c.Bind<TileIconsProviderWithAbTest>().FromMethod(_ => new TileIconsProviderWithAbTest(() => Task.FromResult(TileIconsContainer.FromBoardArt(BoardArt.ForCurrentRun))))
-            .AsSingle();
-        c.Bind<ITileIconProvider, ITileIconCountProvider>().To<Screens.TilesUnlocked.TilesUnlockedIconProvider>().AsSingle();
         c.Install(new Ads.AdsSceneInstaller());
 
         c.Bind<MetaSceneInitializer, IInitializable, IDisposable>().To<MetaSceneInitializer>().AsSingle();

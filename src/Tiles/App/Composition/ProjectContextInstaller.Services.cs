@@ -25,6 +25,7 @@ using Tiles.App.StoredValues;
 using Tiles.AppUpdates;
 using Tiles.Assets;
 using Tiles.Assets.Preloaders;
+using Tiles.BoardView.Icons;
 using Tiles.Core.Game;
 using Tiles.Economy.Coins;
 using Tiles.Economy.CoinsForWins;
@@ -166,6 +167,10 @@ public sealed partial class ProjectContextInstaller
         c.Bind<GameModel, IGameModel>().To<GameModel>().AsSingle();
         c.Bind<IStopwatchesContainer, StopwatchesContainer, IInitializable, IDisposable>().To<StopwatchesContainer>().AsSingle();
         c.Bind<GamePause>().To<GamePause>().AsSingle().NonLazy();
+        c.Bind<TileIconsProviderWithAbTest>().To<TileIconsProviderWithAbTest>().AsSingle();
+        // The new-tiles overlay's own icons; the game types build theirs in their scenes.
+        c.Bind<ITileIconProvider, ITileIconCountProvider, TileIconWithOffsetProvider>().To<TileIconWithOffsetProvider>().AsCached()
+            .OnlyInto<Screens.TilesUnlocked.TilesUnlockedOverlayScreen>();
         c.Bind<Progression.Difficulty.DdaBasedOnUsageState>().To<Progression.Difficulty.DdaBasedOnUsageState>().AsSingle();
         c.Bind<Debug.Cheats.FinishGameCheats>().To<Debug.Cheats.FinishGameCheats>().AsSingle();
         c.Bind<Progression.Difficulty.DdaCheats>().To<Progression.Difficulty.DdaCheats>().AsSingle();

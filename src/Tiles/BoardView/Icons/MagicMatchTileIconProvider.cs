@@ -5,7 +5,7 @@ using Tiles.Core.Tiles;
 namespace Tiles.BoardView.Icons;
 
 /// <summary>The picture of magic-match tiles (id −3).</summary>
-public sealed class MagicMatchTileIconProvider(MagicMatchTileIconData iconData, Sprite texture) : ITileIconProvider, ITileIconCountProvider
+public sealed class MagicMatchTileIconProvider(MagicMatchTileIconData iconData) : ITileIconProvider, ITileIconCountProvider
 {
     public const int DefaultMagicMatchIconId = -3;
 
@@ -13,5 +13,5 @@ public sealed class MagicMatchTileIconProvider(MagicMatchTileIconData iconData, 
 
     public Sprite? GetIcon(Tile tile) => GetIcon(tile.TileIcon);
 
-    public Sprite? GetIcon(int tileIcon) => tileIcon == iconData.Id ? texture : null;
+    public Sprite? GetIcon(int tileIcon) => tileIcon == iconData.Id ? iconData.Icon : null;
 }

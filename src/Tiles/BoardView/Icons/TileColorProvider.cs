@@ -1,11 +1,14 @@
+using Engine.Injection;
 using SkiaSharp;
 using Tiles.Core.Tiles;
 
 namespace Tiles.BoardView.Icons;
 
-/// <summary>The tint of a tile's brightness.</summary>
-public sealed class TileColorProvider(TileColorsContainer colors)
+/// <summary>The tint of a tile's brightness; a scene without its own colour table tints with the shipped one.</summary>
+public sealed class TileColorProvider([Inject(Optional = true)] TileColorsContainer? colorsContainer = null)
 {
+    private readonly TileColorsContainer colors = colorsContainer ?? new TileColorsContainer();
+
     public SKColor BlockedColor => colors.BlockedColor;
 
     public SKColor TutorialBlockedColor => colors.TutorialBlockedColor;

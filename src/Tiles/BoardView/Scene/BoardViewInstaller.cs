@@ -1,6 +1,5 @@
 using Engine.Injection;
 using Tiles.Aids.Boosters;
-using Tiles.BoardView.Art;
 using Tiles.BoardView.Geometry;
 using Tiles.BoardView.Hand;
 using Tiles.BoardView.Icons;
@@ -14,7 +13,7 @@ namespace Tiles.BoardView.Scene;
 /// The board's part of the game scene: geometry, icons and colours, the view pool, the hand and board presenters.
 /// The scene also needs the rules (the game model, events, blocks), the game process, the board's root and its effects.
 /// </summary>
-public sealed class BoardViewInstaller(MainGame mainGame, BoardArt art) : Installer
+public sealed class BoardViewInstaller(MainGame mainGame) : Installer
 {
     public override void InstallBindings()
     {
@@ -27,15 +26,7 @@ public sealed class BoardViewInstaller(MainGame mainGame, BoardArt art) : Instal
         c.Bind<ITileWorldPositionsProvider>().To<TileWorldPositionsProvider>().AsSingle();
 
         c.Bind<TileColorProvider>().To<TileColorProvider>().AsSingle();
-        c.Bind<TileIconsProviderWithAbTest>().FromMethod(_ => new TileIconsProviderWithAbTest(() => Task.FromResult(Icons.TileIconsContainer.FromBoardArt(art)))).AsSingle();
-        c.Bind<TileIconWithOffsetProvider>().To<TileIconWithOffsetProvider>().AsSingle();
-        c.Bind<TileTransformBoosterIconData>().To<TileTransformBoosterIconData>().AsSingle();
         c.Bind<BoosterAnimationPresenter>().To<BoosterAnimationPresenter>().AsSingle().NonLazy();
-        c.Bind<MagicMatchTileIconData>().To<MagicMatchTileIconData>().AsSingle();
-        c.Bind<TileIconBoosterProvider>().FromMethod(k => new TileIconBoosterProvider(k.Resolve<TileTransformBoosterIconData>(), art.TransformBoosterIcon)).AsSingle();
-        c.Bind<MagicMatchTileIconProvider>().FromMethod(k => new MagicMatchTileIconProvider(k.Resolve<MagicMatchTileIconData>(), art.MagicMatchIcon)).AsSingle();
-        c.Bind<TileIconFromProviders>().FromMethod(k => new TileIconFromProviders(
-            [k.Resolve<TileIconWithOffsetProvider>(), k.Resolve<TileIconBoosterProvider>(), k.Resolve<MagicMatchTileIconProvider>()])).AsSingle();
 
         c.Install(new TileViewPoolInstaller(mainGame));
         c.Bind<TileViewProvider>().To<TileViewProvider>().AsSingle();

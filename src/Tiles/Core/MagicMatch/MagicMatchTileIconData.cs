@@ -1,11 +1,11 @@
-using Tiles.BoardView.Art;
+using Engine.Drawing;
 
 namespace Tiles.Core.MagicMatch;
 
-/// <summary>The icon that magic-match tiles show: always the magic-match id, with its picture from the board art.</summary>
+/// <summary>The icon that magic-match tiles show: always the magic-match id, with the picture the app hands over.</summary>
 public sealed class MagicMatchTileIconData
 {
     public int Id => MagicMatchTilesGenerator.MagicMatchIconId;
 
-    public string PictureKey { get; init; } = BoardArtCatalogue.MagicMatchIcon;
+    public Sprite? Icon { get; init; }
 }

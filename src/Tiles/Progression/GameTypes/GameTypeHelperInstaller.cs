@@ -22,11 +22,11 @@ public sealed class GameTypeHelperInstaller : Installer
         c.Bind<IGameEventLogger, IInitializable, GameEventLoggerMap>().To<GameEventLoggerMap>().AsSingle();
         c.Bind<IGameFinishFlow, IInitializable, IDisposable>().To<GameFinishFlowMap>().AsSingle();
         c.Bind<IHomeScreenTransition>().To<HomeScreenTransitionMap>().AsSingle();
-        // The board's icon providers exist only in the game scene; the meta scene's bundle draws no tiles.
+        c.Install(new SagaTileIconsInstaller());
         c.Bind<GameTypeHelper>().FromMethod(x => new GameTypeHelper(GameType.SagaMap, x.Resolve<IGameEventLogger>(), x.Resolve<IHomeScreenTransition>(),
             gameBackgroundSpriteProvider: new GameBackgroundSpriteProviderMap(x.Resolve<Chapters.ITileGameChapterLevelManager>(), x.Resolve<Assets.Themes.IThemeAssetsProvider>()),
-            gameFinishFlow: x.Resolve<IGameFinishFlow>(), tileIconCountProvider: x.TryResolve<TileIconWithOffsetProvider>(),
-            tileIconProvider: x.TryResolve<TileIconFromProviders>(), powerUpHelper: new MapPowerUpHelper())).AsSingle();
+            gameFinishFlow: x.Resolve<IGameFinishFlow>(), tileIconCountProvider: x.Resolve<ITileIconCountProvider>(),
+            tileIconProvider: x.Resolve<ITileIconProvider>(), powerUpHelper: new MapPowerUpHelper())).AsSingle();
     }
 
     private static void InstallGameTypeHelperDailyChallenge(Container c)

@@ -30,7 +30,7 @@ public sealed class TileIconAndColourTests
     public void The_chain_answers_with_the_first_picture()
     {
         var a = Sprite.Create(SKImage.Create(new SKImageInfo(1, 1)));
-        var magic = new MagicMatchTileIconProvider(new Tiles.Core.MagicMatch.MagicMatchTileIconData(), a);
+        var magic = new MagicMatchTileIconProvider(new Tiles.Core.MagicMatch.MagicMatchTileIconData { Icon = a });
         var chain = new TileIconFromProviders([new TileIconFromProviders([]), magic]);
         Assert.Same(a, chain.GetIcon(-3));
         Assert.Null(chain.GetIcon(-2));

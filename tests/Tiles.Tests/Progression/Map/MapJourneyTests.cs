@@ -49,6 +49,25 @@ public sealed class MapJourneyTests
         });
     }
 
+    /// <summary>Chapter one ends on a node near the map's left edge: its photo hangs on the inner side, on screen.</summary>
+    [Fact]
+    public void A_chapter_photo_hangs_on_the_screen_beside_its_node()
+    {
+        using var rig = MapRig.AtLevel(won: 11, unlockShown: 12);
+        rig.InRun(() =>
+        {
+            var view = rig.Map.LevelNodesContainer!.LevelNodeViews[10];
+            var photo = (Engine.UI.RectTransform)view.Photo!;
+            Assert.True(photo.GameObject.ActiveInHierarchy);
+            Span<Vector2> corners = stackalloc Vector2[4];
+            photo.GetWorldCorners(corners);
+            var camera = Engine.Drawing.Camera.Main!;
+            foreach (var corner in corners)
+                Assert.InRange(camera.WorldToScreenPoint(new Vector3(corner, 0)).X, 0f, rig.Harness.Options.Width);
+            return 0;
+        });
+    }
+
     /// <summary>Every level won: scrolling from the top of the saga to its start keeps only the nodes near the camera alive.</summary>
     [Fact]
     public void Dragging_across_the_whole_saga_keeps_only_the_visible_nodes_alive()

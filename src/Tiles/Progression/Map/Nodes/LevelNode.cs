@@ -127,6 +127,7 @@ public sealed class LevelNode : Behaviour
             visual.SetActive(nodeModel.Position.X >= 0);
         foreach (var visual in additionalVisualsLeft)
             visual.SetActive(nodeModel.Position.X < 0);
+        FacePhotoInwards(nodeModel.Position.X);
         if (nodeModel.IsEndOfChapter && nodeModel.Chapter is not null && chapterUnlockImage is not null
             && themeAssetsProvider.GetThemeAssetInfoForChapter(nodeModel.Chapter)?.ThemeAsset?.GameBackgroundSprite is { } picture)
         {
@@ -245,6 +246,17 @@ public sealed class LevelNode : Behaviour
     private void OnStateChanged(LevelNodeStates state) => ApplyState();
 
     private void OnHasRewardChanged(bool value) => backpackContainer?.SetActive(value);
+
+    /// <summary>The chapter photo hangs on the side of the node that faces the middle of the map, so that a node
+    /// near the map's edge keeps its photo on screen.</summary>
+    private void FacePhotoInwards(float nodeX)
+    {
+        if (photo is not RectTransform rect)
+            return;
+        var inwards = nodeX >= 0 ? -1f : 1f;
+        rect.AnchoredPosition = rect.AnchoredPosition with { X = inwards * MathF.Abs(rect.AnchoredPosition.X) };
+        rect.LocalAngle = -inwards * MathF.Abs(rect.LocalAngle);
+    }
 
     private void OnHasPhotoChanged(bool value) => chapterUnlockContainer?.SetActive(value);
 
