@@ -16,5 +16,8 @@ public sealed class Theme(TileGameChapterConfig chapterConfig, int startLevel, i
     public TileGameChapterConfig ChapterConfig { get; } = chapterConfig;
 
     /// <summary>A found look is kept; a missing one is asked for again next time.</summary>
+    /// <summary>Whether the look has been found already, so reading it costs nothing.</summary>
+    public bool IsLookLoaded => themeAsset is not null;
+
     public ThemeAsset? ThemeAsset => themeAsset ??= themeAssetsProvider.GetThemeAssetInfoForChapter(ChapterConfig)?.ThemeAsset;
 }

@@ -16,6 +16,9 @@ public sealed class BackgroundsContainer : Behaviour
     public const int gradientTextureSize = 512;
     public const float BackgroundRadiusError = 100f;
 
+    /// <summary>How many chapters above and below the current level's have their look read with the map.</summary>
+    public const int LooksReadAround = 2;
+
     private readonly List<ThemeBackgroundModel> themeBackgroundModels = [];
     private readonly Dictionary<int, ThemeBackground> themeBackgrounds = [];
     private readonly TaskCompletionSource<bool> tcsBackgroundShown = new();
@@ -80,6 +83,7 @@ public sealed class BackgroundsContainer : Behaviour
             themeBackgroundModels[0].MarginTop = mapSettings.expandMarginTop;
             themeBackgroundModels[^1].MarginBottom = mapSettings.expandMarginBottom;
         }
+        ReadLooksNear(mapModel.Level);
         InitializeCullingGroup();
     }
 
@@ -179,6 +183,20 @@ public sealed class BackgroundsContainer : Behaviour
         return previous;
     }
 
+    /// <summary>
+    /// Reads the looks of the chapters around <paramref name="level"/>'s now, while the map is built behind its cover,
+    /// rather than in the frame where the camera first nears each; the rest of the saga waits until it is needed.
+    /// </summary>
+    private void ReadLooksNear(int level)
+    {
+        if (levelNodesContainer is null || !levelNodesContainer.LevelNodes.TryGetValue(level, out var node)
+            || GetThemeBackgroundAtPosition(node.Position) is not { } current)
+            return;
+        var at = themeBackgroundModels.IndexOf(current);
+        for (var i = Math.Max(0, at - LooksReadAround); i <= Math.Min(themeBackgroundModels.Count - 1, at + LooksReadAround); i++)
+            _ = themeBackgroundModels[i].ThemeAsset;
+    }
+
     private void InitializeCullingGroup()
     {
         cullingGroup?.Dispose();
@@ -215,12 +233,17 @@ public sealed class BackgroundsContainer : Behaviour
         }
         if (main.Count == 0)
             return;
+        // Straight into the pixels: setting them one by one draws each through a canvas of its own.
+        var mainPixels = gradientPixels.GetPixelSpan();
+        var secondaryPixels = secondaryGradientPixels.GetPixelSpan();
         for (var x = 0; x < gradientTextureSize; x++)
         {
             var offset = x / (float)(gradientTextureSize - 1);
-            gradientPixels.SetPixel(x, 0, main.Evaluate(offset));
-            secondaryGradientPixels.SetPixel(x, 0, secondary.Evaluate(offset));
+            Put(mainPixels, x, main.Evaluate(offset));
+            Put(secondaryPixels, x, secondary.Evaluate(offset));
         }
+        gradientPixels.NotifyPixelsChanged();
+        secondaryGradientPixels.NotifyPixelsChanged();
         GradientTexture?.Dispose();
         SecondaryGradientTexture?.Dispose();
         GradientTexture = SKImage.FromBitmap(gradientPixels);
@@ -233,5 +256,15 @@ public sealed class BackgroundsContainer : Behaviour
                 view.image.SecondaryGradientTexture = SecondaryGradientTexture;
             }
         }
+    }
+
+    /// <summary>Writes one pixel of an unpremultiplied RGBA row.</summary>
+    private static void Put(Span<byte> row, int x, SKColor color)
+    {
+        var at = x * 4;
+        row[at] = color.Red;
+        row[at + 1] = color.Green;
+        row[at + 2] = color.Blue;
+        row[at + 3] = color.Alpha;
     }
 }

@@ -18,7 +18,8 @@ public sealed class PhotoCoverTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var cover = CoverRoot.Prepare(root);
+        // A warm table the photos land on.
+        var cover = CoverRoot.Prepare(root, new SKColor(0x6B, 0x4A, 0x2E));
         var photos = Kit.Fill(cover, "Photos");
         var points = Kit.Fill(cover, "Points");
         foreach (var point in new[] { new Vector2(-170, 240), new Vector2(190, -60), new Vector2(-60, -360) })
@@ -51,7 +52,7 @@ public sealed class CloudCoverTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var content = Kit.Fill(CoverRoot.Prepare(root), "Clouds");
+        var content = Kit.Fill(CoverRoot.Prepare(root, new SKColor(0xEE, 0xF6, 0xFC)), "Clouds");
         var top = Curtain(content, "Top", 1f);
         var bottom = Curtain(content, "Bottom", 0f);
         var view = root.AddComponent<CloudTransitionView>();
@@ -96,24 +97,26 @@ public sealed class CloudCoverTemplate : ITemplate
 }
 
 /// <summary>
-/// A cover sorts above everything on its canvas, fills its parent and, while it shows, takes every touch: its photos
-/// or clouds leave gaps as they move, and a tap through one would reach a screen that is being left. A full-screen ad
-/// stays above it, since the ad holds the game's time still and a cover over it could never leave.
+/// A cover sorts above everything on its canvas and fills its parent. Its backdrop, under the photos or clouds, fades
+/// in with them and, while the cover shows, takes every touch: they leave gaps as they move, and a tap through one
+/// would reach a screen that is being left. A full-screen ad stays above the cover, since the ad holds the game's
+/// time still and a cover over it could never leave.
 /// </summary>
 internal static class CoverRoot
 {
     public const int SortingOrder = Quorvex.Ads.Views.AdViewKit.OverlayOrder - 10;
 
-    public static Transform Prepare(GameObject root)
+    public static Transform Prepare(GameObject root, SKColor backdrop)
     {
         var canvas = root.AddComponent<Canvas>();
         canvas.OverrideSorting = true;
         canvas.SortingOrder = SortingOrder;
         root.AddComponent<GraphicRaycaster>();
         (root.Transform as RectTransform)?.Stretch();
-        var blocker = Kit.Fill(root.Transform, TransitionAnimations.BlockerName);
-        blocker.GameObject.AddComponent<RaycastArea>();
-        blocker.GameObject.SetActive(false);
+        var fill = Kit.Fill(root.Transform, TransitionAnimations.BackdropName).GameObject.AddComponent<Image>();
+        fill.Color = backdrop.WithAlpha(0);
+        fill.RaycastTarget = true;
+        fill.GameObject.SetActive(false);
         return root.Transform;
     }
 }

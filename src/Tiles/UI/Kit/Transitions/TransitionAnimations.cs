@@ -7,8 +7,9 @@ namespace Tiles.UI.Kit.Transitions;
 /// <summary>
 /// The covers' state machine: Off (the default, hidden) --"Show"--> Cover (the factor rises) --> Idle (covered;
 /// held while "Stop On Idle" is on) --> Uncover (the factor falls) --> Off. Start-up waits for "Off", so the
-/// animator starts there without showing anything. The cover's <see cref="BlockerName"/> takes every tap from the
-/// first frame of Cover to Off, so nothing behind a moving cover reacts through its gaps.
+/// animator starts there without showing anything. The cover's <see cref="BackdropName"/> fades in with the photos
+/// or clouds, so that at Idle nothing of the screen shows through their gaps while the scenes swap, and takes every
+/// tap from the first frame of Cover to Off, so nothing behind a moving cover reacts.
 /// </summary>
 public static class TransitionAnimations
 {
@@ -16,8 +17,8 @@ public static class TransitionAnimations
     public const float IdleSeconds = 0.25f;
     public const float UncoverSeconds = 0.38f;
 
-    /// <summary>The full-screen touch catcher under each cover.</summary>
-    public const string BlockerName = "Blocker";
+    /// <summary>The full-screen fill under each cover's photos or clouds.</summary>
+    public const string BackdropName = "Backdrop";
 
     public static AnimatorController Photos => Runtime.Current.Service<Controllers>().Photos;
 
@@ -30,16 +31,20 @@ public static class TransitionAnimations
         var off = layer.AddState("Off", new AnimationClip("CoverOff", 0.05f)
             .Track("", factor, Key.At(0f, 0f))
             .Active(content, Key.At(0f, false))
-            .Active(BlockerName, Key.At(0f, false)));
+            .Active(BackdropName, Key.At(0f, false))
+            .Alpha(BackdropName, Key.At(0f, 0f)));
         var cover = layer.AddState("Cover", new AnimationClip("CoverIn", CoverSeconds)
             .Active(content, Key.At(0f, true))
-            .Active(BlockerName, Key.At(0f, true))
+            .Active(BackdropName, Key.At(0f, true))
+            .Alpha(BackdropName, Key.At(0f, 0f), Key.At(CoverSeconds, 1f, Ease.OutCubic))
             .Track("", factor, Key.At(0f, 0f), Key.At(CoverSeconds, 1f, Ease.OutCubic)));
         var idle = layer.AddState("Idle", new AnimationClip("CoverHold", IdleSeconds)
             .Active(content, Key.At(0f, true))
-            .Active(BlockerName, Key.At(0f, true))
+            .Active(BackdropName, Key.At(0f, true))
+            .Alpha(BackdropName, Key.At(0f, 1f))
             .Track("", factor, Key.At(0f, 1f)));
         var uncover = layer.AddState("Uncover", new AnimationClip("CoverOut", UncoverSeconds)
+            .Alpha(BackdropName, Key.At(0f, 1f), Key.At(UncoverSeconds, 0f, Ease.InCubic))
             .Track("", factor, Key.At(0f, 1f), Key.At(UncoverSeconds, 0f, Ease.InCubic)));
         layer.DefaultState = off;
         off.AddTransition(cover).If(TransitionAnimator.ShowTrigger);

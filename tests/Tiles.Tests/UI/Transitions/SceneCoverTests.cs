@@ -4,6 +4,7 @@ using Engine.Input;
 using Engine.Scenes;
 using Harness;
 using Quorvex.UI.Transitions;
+using SkiaSharp;
 using Tiles.App.Startup;
 using Tiles.Progression.Map.Nodes;
 using Tiles.Screens.Home;
@@ -13,18 +14,22 @@ using Tiles.Tests.App;
 namespace Tiles.Tests.UI.Transitions;
 
 /// <summary>
-/// From its first frame to its last, the scene-change cover takes every tap: its photos leave gaps as they fly,
-/// and a tap through one would reach the screen being left.
+/// The scene-change cover, both ways: from its first frame to its last it takes every tap (its photos leave gaps as
+/// they fly, and a tap through one would reach the screen being left), and while it holds, the scenes swap behind
+/// it unseen.
 /// </summary>
-public sealed class CoverTakesTapsTests
+public sealed class SceneCoverTests
 {
-    [Fact]
-    public void Leaving_a_level_by_the_settings_home_no_tap_reaches_the_settings_under_the_cover()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(960, 540)]
+    public void Leaving_a_level_by_the_settings_home_the_settings_take_no_tap_and_the_swap_is_unseen(int width, int height)
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
         Tiles.Tests.Services.PrivacyConsent.Accept(harness);
         Journey.IntoLevelTwo(harness);
         Journey.WaitForSettingsFree(harness);
+        harness.Host.Resize(width, height, 1f);
         harness.Back();
         var settings = harness.WaitFor<SettingsScreen>();
         harness.StepSeconds(1);
@@ -35,12 +40,12 @@ public sealed class CoverTakesTapsTests
         harness.Click(Journey.Named(harness, "HomeButton"));
         TapOnceCoverRises(harness, musicPoint);
         Assert.Equal(musicOn, Journey.InRun(harness, () => music.IsOn));
-        AssertCoverTakesEveryTapUntilGone(harness);
+        AssertCoverHoldsUntilGone(harness);
         harness.WaitFor<HomeScreen>(maxFrames: 600);
     }
 
     [Fact]
-    public void Starting_a_level_from_home_no_tap_reaches_the_map_under_the_cover()
+    public void Starting_a_level_from_home_the_map_takes_no_tap_and_the_swap_is_unseen()
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
         Tiles.Tests.Services.PrivacyConsent.Accept(harness);
@@ -58,26 +63,68 @@ public sealed class CoverTakesTapsTests
         Journey.PressPlayAtHome(harness);
         TapOnceCoverRises(harness, nodePoint);
         Assert.Equal(0, nodeClicks);
-        AssertCoverTakesEveryTapUntilGone(harness);
+        AssertCoverHoldsUntilGone(harness);
     }
 
     /// <summary>Steps to the cover's first frame, then taps there.</summary>
     private static void TapOnceCoverRises(AppHarness harness, Vector2 point)
     {
-        harness.Until(() => Journey.InRun(harness, () => Showing(Cover())), "the cover to rise", 600);
+        harness.Until(() => Journey.InRun(harness, () => State() != TransitionAnimator.Off), "the cover to rise", 600);
         harness.Click(point);
     }
 
-    /// <summary>Each frame while the cover shows, a tap anywhere on the window lands on the cover.</summary>
-    private static void AssertCoverTakesEveryTapUntilGone(AppHarness harness)
+    /// <summary>
+    /// Each frame while the cover shows, a tap anywhere on the window lands on the cover; the picture it holds at
+    /// its height stays the same from its first still frame to its last, though the scenes swap behind it meanwhile.
+    /// </summary>
+    private static void AssertCoverHoldsUntilGone(AppHarness harness)
     {
-        for (var frame = 0; Journey.InRun(harness, () => Showing(Cover())); frame++)
+        SKBitmap? firstHeld = null;
+        SKBitmap? lastHeld = null;
+        try
         {
-            Assert.True(frame < 600, "the cover never left");
-            var through = Journey.InRun(harness, () => TapsThrough(harness));
-            Assert.True(through.Count == 0, $"frame {harness.Frame}: taps reach {string.Join(", ", through.Distinct())} through the cover");
-            harness.Step();
+            for (var frame = 0; Journey.InRun(harness, () => State() != TransitionAnimator.Off); frame++)
+            {
+                Assert.True(frame < 600, "the cover never left");
+                var through = Journey.InRun(harness, () => TapsThrough(harness));
+                Assert.True(through.Count == 0, $"frame {harness.Frame}: taps reach {string.Join(", ", through.Distinct())} through the cover");
+                if (Journey.InRun(harness, () => State() == TransitionAnimator.Idle))
+                {
+                    if (firstHeld is null)
+                        firstHeld = harness.Capture();
+                    else
+                    {
+                        lastHeld?.Dispose();
+                        lastHeld = harness.Capture();
+                    }
+                }
+                harness.Step();
+            }
+            Assert.NotNull(firstHeld);
+            Assert.NotNull(lastHeld);
+            var changed = Differing(firstHeld, lastHeld);
+            Assert.True(changed == 0, $"{changed} pixels of the held cover changed as the scenes swapped behind it");
         }
+        finally
+        {
+            firstHeld?.Dispose();
+            lastHeld?.Dispose();
+        }
+    }
+
+    private static int Differing(SKBitmap a, SKBitmap b)
+    {
+        Assert.Equal((a.Width, a.Height), (b.Width, b.Height));
+        var changed = 0;
+        for (var y = 0; y < a.Height; y++)
+        {
+            for (var x = 0; x < a.Width; x++)
+            {
+                if (a.GetPixel(x, y) != b.GetPixel(x, y))
+                    changed++;
+            }
+        }
+        return changed;
     }
 
     private static List<string> TapsThrough(AppHarness harness)
@@ -111,9 +158,7 @@ public sealed class CoverTakesTapsTests
         throw new InvalidOperationException("no level node in reach on the map");
     }
 
-    private static PolaroidTransitionView Cover() => SceneManager.ForCurrentRun.AllScenes().SelectMany(s => s.RootObjects)
-        .SelectMany(r => r.GetComponentsInChildren<PolaroidTransitionView>(true)).Single();
-
-    private static bool Showing(PolaroidTransitionView cover) =>
-        cover.GetComponent<Animator>()!.GetCurrentStateInfo(0).ShortNameHash != TransitionAnimator.Off;
+    private static int State() => SceneManager.ForCurrentRun.AllScenes().SelectMany(s => s.RootObjects)
+        .SelectMany(r => r.GetComponentsInChildren<PolaroidTransitionView>(true)).Single()
+        .GetComponent<Animator>()!.GetCurrentStateInfo(0).ShortNameHash;
 }
