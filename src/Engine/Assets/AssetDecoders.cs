@@ -23,7 +23,7 @@ public sealed class AssetDecoders
         Register((data, _) => ParseJson(data) as JArray);
         Register(DecodeImage);
         Register((data, _) => Drawing.SvgImage.FromText(new TextAsset(data.Name, data.Bytes).Text, data.Name));
-        Register((data, _) => Audio.AudioClip.Decode(new MemoryStream(data.Bytes, writable: false), Path.GetFileNameWithoutExtension(data.Name)));
+        Register((data, _) => Audio.AudioClip.Decode(data.Bytes, Path.GetFileNameWithoutExtension(data.Name)));
         Register((data, _) => Templates.TemplateNode.Parse(new TextAsset(data.Name, data.Bytes).Text));
         Register<object>((data, limits) => data.Kind switch
         {

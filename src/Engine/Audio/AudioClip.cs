@@ -1,3 +1,6 @@
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+
 namespace Engine.Audio;
 
 /// <summary>
@@ -8,13 +11,14 @@ namespace Engine.Audio;
 public sealed class AudioClip
 {
     private readonly float[]? data;
-    private readonly short[]? pcm16;
+    // Little-endian 16-bit samples, often a slice of the file they came in.
+    private readonly ReadOnlyMemory<byte> pcm16;
 
-    private AudioClip(string name, float[]? data, short[]? pcm16, int channels, int frequency)
+    private AudioClip(string name, float[]? data, ReadOnlyMemory<byte> pcm16, int channels, int frequency)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(channels, 1);
         ArgumentOutOfRangeException.ThrowIfLessThan(frequency, 1);
-        var length = data?.Length ?? pcm16!.Length;
+        var length = data?.Length ?? pcm16.Length / 2;
         if (length % channels != 0)
             throw new ArgumentException($"Sample count {length} is not a whole number of {channels}-channel frames.", nameof(data));
         Name = name;
@@ -44,18 +48,35 @@ public sealed class AudioClip
     internal ReadOnlySpan<float> Data => data;
 
     /// <summary>The 16-bit samples, or empty for a float clip.</summary>
-    internal ReadOnlySpan<short> Pcm16 => pcm16;
+    internal ReadOnlySpan<short> Pcm16 => MemoryMarshal.Cast<byte, short>(pcm16.Span);
 
     /// <summary>Makes a clip from interleaved samples in [-1, 1]; the array is kept, not copied.</summary>
     public static AudioClip Create(string name, float[] interleaved, int channels, int frequency) =>
-        new(name, interleaved, null, channels, frequency);
+        new(name, interleaved, ReadOnlyMemory<byte>.Empty, channels, frequency);
 
-    /// <summary>Makes a clip from interleaved 16-bit samples; the array is kept, not copied.</summary>
-    internal static AudioClip Create16(string name, short[] interleaved, int channels, int frequency) =>
-        new(name, null, interleaved, channels, frequency);
+    /// <summary>Makes a clip from interleaved little-endian 16-bit samples; on a little-endian machine they are kept, not copied.</summary>
+    internal static AudioClip Create16(string name, ReadOnlyMemory<byte> interleaved, int channels, int frequency)
+    {
+        if (!BitConverter.IsLittleEndian)
+        {
+            var swapped = interleaved.ToArray();
+            BinaryPrimitives.ReverseEndianness(MemoryMarshal.Cast<byte, short>(interleaved.Span), MemoryMarshal.Cast<byte, short>(swapped.AsSpan()));
+            interleaved = swapped;
+        }
+        return new(name, null, interleaved, channels, frequency);
+    }
 
     /// <summary>Every sample as a float in [-1, 1], interleaved.</summary>
-    internal float[] CopySamples() => data is not null ? [.. data] : [.. pcm16!.Select(Pcm16Samples.ToFloat)];
+    internal float[] CopySamples()
+    {
+        if (data is not null)
+            return [.. data];
+        var samples = Pcm16;
+        var copy = new float[samples.Length];
+        for (var i = 0; i < copy.Length; i++)
+            copy[i] = Pcm16Samples.ToFloat(samples[i]);
+        return copy;
+    }
 
     /// <summary>Decodes a WAV or Ogg Vorbis stream, told apart by its header.</summary>
     public static AudioClip Decode(Stream stream, string name)
@@ -65,10 +86,24 @@ public sealed class AudioClip
         var read = seekable.ReadAtLeast(magic, 4, throwOnEndOfStream: false);
         seekable.Position = 0;
         if (read == 4 && magic.SequenceEqual("RIFF"u8))
-            return WavDecoder.Decode(seekable, name);
+        {
+            var file = new byte[seekable.Length];
+            seekable.ReadExactly(file);
+            return WavDecoder.Decode(file, name);
+        }
         if (read == 4 && magic.SequenceEqual("OggS"u8))
             return OggDecoder.Decode(seekable, name);
-        throw new InvalidDataException($"Audio '{name}' is neither WAV nor Ogg Vorbis.");
+        throw NeitherKind(name);
+    }
+
+    /// <summary>Decodes a whole WAV or Ogg Vorbis file; a 16-bit WAV clip keeps <paramref name="file"/>, so it must not change.</summary>
+    public static AudioClip Decode(byte[] file, string name)
+    {
+        if (file.AsSpan().StartsWith("RIFF"u8))
+            return WavDecoder.Decode(file, name);
+        if (file.AsSpan().StartsWith("OggS"u8))
+            return OggDecoder.Decode(new MemoryStream(file, writable: false), name);
+        throw NeitherKind(name);
     }
 
     /// <summary>Decodes a WAV or Ogg file; the clip is named after the file.</summary>
@@ -77,6 +112,8 @@ public sealed class AudioClip
         using var stream = File.OpenRead(path);
         return Decode(stream, Path.GetFileNameWithoutExtension(path));
     }
+
+    private static InvalidDataException NeitherKind(string name) => new($"Audio '{name}' is neither WAV nor Ogg Vorbis.");
 
     public override string ToString() => $"AudioClip '{Name}' ({Channels} ch, {Frequency} Hz, {Length:0.###} s)";
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using Engine.Audio;
 
@@ -29,6 +30,19 @@ public sealed class ClipDecodingTests
         Assert.Equal(format == 1 && bits == 16, !clip.Pcm16.IsEmpty);
     }
 
+    [Theory]
+    [MemberData(nameof(Encodings))]
+    public void AWholeFileDecodesAsItsStreamDoesAndSixteenBitSamplesStayInTheFile(ushort format, ushort bits, bool extensible, byte[] payload, float[] expected)
+    {
+        var file = Wav(format, bits, 2, 22050, [.. payload, .. payload], extensible, junk: true);
+        var clip = AudioClip.Decode(file, "beep");
+
+        Assert.Equal((2, 22050, expected.Length), (clip.Channels, clip.Frequency, clip.Samples));
+        Assert.Equal(AudioClip.Decode(new MemoryStream(file), "beep").CopySamples(), clip.CopySamples());
+        // The music is played from the bytes it was read in, with no copy of its own.
+        Assert.Equal(format == 1 && bits == 16, file.AsSpan().Overlaps(MemoryMarshal.AsBytes(clip.Pcm16)));
+    }
+
     [Fact]
     public void UnknownChunksAreSkippedAndStereoIsKept()
     {
@@ -42,6 +56,7 @@ public sealed class ClipDecodingTests
     [Theory]
     [InlineData("not audio at all")]
     [InlineData("RIFF\0\0\0\0WAVE")]
+    [InlineData("RIFF\0\0\0\0WAVEfmt \u0010\0\0\0\u0001\0")]
     [InlineData("OggS but broken")]
     public void DamagedFilesSayWhichClipFailed(string content)
     {
