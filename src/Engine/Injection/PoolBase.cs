@@ -24,6 +24,9 @@ public abstract class PoolBase<TValue> : IPool where TValue : class
 
     public int NumInactive => inactive.Count;
 
+    /// <summary>Whether the item rests in this pool, free to be spawned.</summary>
+    public bool Holds(TValue item) => free.Contains(item);
+
     internal void Setup(Func<TValue> maker, PoolSettings settings, Transform? under)
     {
         make = maker;

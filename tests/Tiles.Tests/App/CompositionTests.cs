@@ -298,10 +298,24 @@ public sealed class CompositionTests
         Assert.All(particles, p => Assert.Same(mainGame.TilesParent, p.Transform.Parent));
         Assert.Equal(2, scene.ResolveAll<Tiles.BoardView.Particles.TileParticleSystemPool>().Count);
         var bolts = scene.Resolve<Tiles.BoardView.Destruction.LightningController.Pool>();
+        // Each effect pool has built one resting member while the scene loaded, under its own parent.
+        Assert.Equal((1, 0), (bolts.NumInactive, bolts.NumActive));
+        AssertOneResting<Tiles.BoardView.Destruction.LightningController>(storm.LightningContainer!);
+        AssertOneResting<Tiles.BoardView.Destruction.TileBoosterDestructionFXController>(mainGame.OverlayParent);
+        AssertOneResting<Tiles.BoardView.TransformBooster.TileBoosterTransformFXController>(mainGame.OverlayParent);
+        AssertOneResting<Tiles.BoardView.MagicMatch.TileMagicMatchFXController>(mainGame.OverlayParent);
+        AssertOneResting<Tiles.BoardView.Connected.ConnectedTileOverlay>(mainGame.OverviewsParent);
         var bolt = bolts.Spawn();
         Assert.Same(storm.LightningContainer, bolt.Transform.Parent);
         bolts.Despawn(bolt);
         Assert.Same(storm.LightningContainer, bolt.Transform.Parent);
+    }
+
+    private static void AssertOneResting<T>(Engine.Scenes.Transform parent) where T : Engine.Scenes.Component
+    {
+        var members = Enumerable.Range(0, parent.ChildCount).Select(i => parent.GetChild(i).GameObject.GetComponent<T>()).OfType<T>().ToList();
+        var member = Assert.Single(members);
+        Assert.False(member.GameObject.ActiveSelf, $"the resting {typeof(T).Name} is shown");
     }
 
     private static void AssertGameTypes(Container scene) =>

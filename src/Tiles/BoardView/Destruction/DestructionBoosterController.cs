@@ -76,8 +76,12 @@ public sealed class DestructionBoosterController : Behaviour
         CloudRoot?.GameObject.SetActive(false);
         if (LightningContainer is null)
             return;
+        // Leftover bolts go; the pool's resting bolts, made while the scene loaded, stay for the first strike.
         foreach (var child in LightningContainer.Children.ToList())
-            Destroy(child.GameObject);
+        {
+            if (child.GameObject.GetComponent<LightningController>() is not { } bolt || lightningControllerPool?.Holds(bolt) != true)
+                Destroy(child.GameObject);
+        }
     }
 
     public async Task Act(IReadOnlyList<BaseTileView> targetTileViews)

@@ -16,6 +16,7 @@ namespace Tiles.BoardView.Effects;
 /// <summary>
 /// The board's effect views in the game scene: the booster and cord overlays with their pools under the board's
 /// parents, the cords' animations, the storm's bolts in its lightning container, and the overlay presenters.
+/// Each pool makes one member while the scene loads, so the first booster or cord of a level builds nothing mid-play.
 /// Registers every effect template of the run first.
 /// </summary>
 public sealed class BoardEffectsInstaller(MainGame mainGame, DestructionBoosterController storm) : Installer
@@ -27,18 +28,18 @@ public sealed class BoardEffectsInstaller(MainGame mainGame, DestructionBoosterC
             RegisterTemplates();
 
         c.BindFactory<Transform, TileBoosterTransformFXController, TileBoosterTransformFXController.Factory>()
-            .FromPool(p => p.FromTemplate(TransformBoosterTemplate.Key).UnderParent(mainGame.OverlayParent));
+            .FromPool(p => p.WithInitialSize(1).FromTemplate(TransformBoosterTemplate.Key).UnderParent(mainGame.OverlayParent));
         c.BindFactory<Transform, TileBoosterDestructionFXController, TileBoosterDestructionFXController.Factory>()
-            .FromPool(p => p.FromTemplate(DestructionOverlayTemplate.Key).UnderParent(mainGame.OverlayParent));
+            .FromPool(p => p.WithInitialSize(1).FromTemplate(DestructionOverlayTemplate.Key).UnderParent(mainGame.OverlayParent));
         c.BindFactory<Transform, ConnectedTileOverlay, ConnectedTileOverlay.Factory>()
-            .FromPool(p => p.FromTemplate(ConnectedTileOverlayTemplate.Key).UnderParent(mainGame.OverviewsParent));
+            .FromPool(p => p.WithInitialSize(1).FromTemplate(ConnectedTileOverlayTemplate.Key).UnderParent(mainGame.OverviewsParent));
         c.Bind<ConnectedTilesAnimationsController.Factory>().To<ConnectedTilesAnimationsController.Factory>().AsSingle();
-        c.BindPool<LightningController, LightningController.Pool>().FromTemplate(LightningBoltTemplate.Key)
+        c.BindPool<LightningController, LightningController.Pool>().WithInitialSize(1).FromTemplate(LightningBoltTemplate.Key)
             .UnderParent(storm.LightningContainer ?? throw new InvalidOperationException("The storm has no lightning container"));
 
         c.Bind<GoldenTileIconColorProcessorData>().To<GoldenTileIconColorProcessorData>().AsSingle();
         c.Bind<ConnectedTileOverlayPresenter>().To<ConnectedTileOverlayPresenter>().AsSingle();
-        c.Bind<ITileOverlayProvider>().To<TileOverlayProvider>().AsSingle();
+        c.Bind<ITileOverlayProvider>().To<TileOverlayProvider>().AsSingle().NonLazy();
     }
 
     /// <summary>The run's effect templates, each under its key.</summary>

@@ -8,7 +8,8 @@ namespace Tiles.BoardView.Overlays;
 
 /// <summary>
 /// The factories of the overlays made from a template chosen at run time, each with the container's default pool
-/// settings, and the start that registers the live-ops event overlays.
+/// settings (the magic-match pool makes one overlay up front, while the scene loads), and the start that registers
+/// the live-ops event overlays.
 /// </summary>
 public sealed class TileOverlayFactoriesInstaller : Installer
 {
@@ -18,7 +19,8 @@ public sealed class TileOverlayFactoriesInstaller : Installer
         c.Bind<LiveOpsEventTileOverlayContainer>().FromMethod(_ => GoldenContainer()).AsSingle();
         c.Bind<LiveOpsEventTileOverlayFactory>().To<LiveOpsEventTileOverlayFactory>().AsSingle().WithArguments(PoolSettings.Default);
         c.Bind<IInitializable, LiveOpsEventTileOverlayFactoryInitializer>().To<LiveOpsEventTileOverlayFactoryInitializer>().AsSingle();
-        c.Bind<MagicMatchTileOverlayFactory>().To<MagicMatchTileOverlayFactory>().AsSingle().WithArguments(PoolSettings.Default);
+        c.Bind<MagicMatchTileOverlayFactory>().To<MagicMatchTileOverlayFactory>().AsSingle()
+            .WithArguments(PoolSettings.Default with { InitialSize = 1 });
     }
 
     private static LiveOpsEventTileOverlayContainer GoldenContainer()
