@@ -1,7 +1,7 @@
 using System.Text;
+using Engine.Settings;
 using Harness;
 using Harness.Playthrough;
-using Engine.Settings;
 using Tiles.App.Platform;
 using Tiles.App.Startup;
 using Tiles.Economy.Items;
