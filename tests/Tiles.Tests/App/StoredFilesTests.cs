@@ -50,44 +50,28 @@ public sealed class StoredFilesTests(StoredFilesTests.PlayedFolder played) : ICl
     [InlineData(Damage.Emptied)]
     [InlineData(Damage.Truncated)]
     [InlineData(Damage.Garbled)]
-    public void A_damaged_settings_file_restarts_with_the_progress_of_its_last_good_copy(Damage damage)
+    public void A_damaged_settings_file_restarts_with_the_progress_of_its_last_good_copy(Damage damage) => played.OnCopy(folder =>
     {
-        var folder = played.CopyFolder();
-        try
-        {
-            var settings = Path.Combine(folder, SettingsStore.DefaultFileName);
-            Spoil(settings, damage);
-            var (progress, log) = ProgressAfterStart(folder);
-            Assert.Equal(played.BackupProgress, progress);
-            Assert.True(progress.LevelsWon > 1, $"the copy holds too little to tell: {progress}");
-            Assert.Contains(log, e => e.Level == Engine.Logging.LogLevel.Warning && e.Message.Contains(settings + "\"", StringComparison.Ordinal)
-                && e.Message.Contains(settings + ".bak", StringComparison.Ordinal));
-            Assert.True(File.Exists(settings + Engine.Storage.UnreadableFiles.Suffix));
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+        var settings = Path.Combine(folder, SettingsStore.DefaultFileName);
+        Spoil(settings, damage);
+        var (progress, log) = ProgressAfterStart(folder);
+        Assert.Equal(played.BackupProgress, progress);
+        Assert.True(progress.LevelsWon > 1, $"the copy holds too little to tell: {progress}");
+        Assert.Contains(log, e => e.Level == Engine.Logging.LogLevel.Warning && e.Message.Contains(settings + "\"", StringComparison.Ordinal)
+            && e.Message.Contains(settings + ".bak", StringComparison.Ordinal));
+        Assert.True(File.Exists(settings + Engine.Storage.UnreadableFiles.Suffix));
+    });
 
     [Fact]
-    public void A_damaged_settings_file_and_a_damaged_copy_start_a_new_player()
+    public void A_damaged_settings_file_and_a_damaged_copy_start_a_new_player() => played.OnCopy(folder =>
     {
-        var folder = played.CopyFolder();
-        try
-        {
-            var settings = Path.Combine(folder, SettingsStore.DefaultFileName);
-            Spoil(settings, Damage.Truncated);
-            Spoil(settings + ".bak", Damage.Garbled);
-            // Rewards queued in files of their own still pay; the settings' progress is gone.
-            Assert.Equal(0, ProgressAfterStart(folder, expectedError: "cannot be read").Progress.LevelsWon);
-            Assert.Null(StartsAndPlays(folder, levels: 1));
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+        var settings = Path.Combine(folder, SettingsStore.DefaultFileName);
+        Spoil(settings, Damage.Truncated);
+        Spoil(settings + ".bak", Damage.Garbled);
+        // Rewards queued in files of their own still pay; the settings' progress is gone.
+        Assert.Equal(0, ProgressAfterStart(folder, expectedError: "cannot be read").Progress.LevelsWon);
+        Assert.Null(StartsAndPlays(folder, levels: 1));
+    });
 
     [Fact]
     public void A_data_folder_that_stops_taking_writes_leaves_a_game_that_starts_and_plays()
@@ -240,12 +224,23 @@ public sealed class StoredFilesTests(StoredFilesTests.PlayedFolder played) : ICl
 
         private (int LevelsWon, int Coins) ProgressFromBackup()
         {
-            var folder = CopyFolder();
-            try
+            (int, int) progress = default;
+            OnCopy(folder =>
             {
                 var settings = Path.Combine(folder, SettingsStore.DefaultFileName);
                 File.Copy(settings + ".bak", settings, overwrite: true);
-                return ProgressAfterStart(folder).Progress;
+                progress = ProgressAfterStart(folder).Progress;
+            });
+            return progress;
+        }
+
+        /// <summary>Runs <paramref name="test"/> on a copy of the folder, removed afterwards.</summary>
+        public void OnCopy(Action<string> test)
+        {
+            var folder = CopyFolder();
+            try
+            {
+                test(folder);
             }
             finally
             {
