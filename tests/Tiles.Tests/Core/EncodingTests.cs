@@ -1,5 +1,7 @@
+using Tiles.Core.CustomData;
 using Tiles.Core.Encodings;
 using Tiles.Core.Levels;
+using Tiles.Core.Tiles;
 
 namespace Tiles.Tests.Core;
 
@@ -18,6 +20,30 @@ public sealed class EncodingTests
         log.Expect("Level parsing error");
         Assert.Null(new CellsConverterRle2(new CellsConverterUtils()).Parse(text, 0));
         Assert.True(log.Has(message));
+    }
+
+    [Theory]
+    [InlineData("1,2,3", true)]
+    [InlineData(" -1, 2 ,3", true)]
+    [InlineData("1,2", false)]
+    [InlineData("1,2,3,", false)]
+    [InlineData("1,a,3", false)]
+    public void Position_keys_read_three_or_four_integers_or_log_and_give_zero(string text, bool valid)
+    {
+        using var log = new LogCapture();
+        log.Expect("Can't parse string");
+        if (!valid)
+        {
+            Assert.Equal(new Vector3Int(0, 0, 0), text.ToVector3IntFromShortString());
+            Assert.True(log.Has("Can't parse string " + text + " to a Vector3Int"));
+            return;
+        }
+        var three = text.ToVector3IntFromShortString();
+        Assert.Equal(2, three.y);
+        Assert.Equal(new Vector4Int(three.x, 2, 3, 7), (text + ",7").ToVector4IntFromShortString());
+        Assert.Empty(log.Errors);
+        Assert.Equal(Vector4Int.zero, text.ToVector4IntFromShortString());
+        Assert.True(log.Has("Can't parse string " + text + " to a Vector4Int"));
     }
 
     [Theory]

@@ -39,6 +39,7 @@ public static class PlayBench
         var lastPause = GC.GetTotalPauseDuration();
         var lastJit = JitInfo.GetCompilationTime(currentThread: true);
         var lastJitted = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var lastCpu = ThreadCpuClock.Ms();
         using var harness = AppHarness.Boot(() => new TileGameApp());
         if (profile)
             harness.Runtime.Profile = new FrameProfile();
@@ -68,9 +69,10 @@ public static class PlayBench
                 var pause = GC.GetTotalPauseDuration();
                 var jit = JitInfo.GetCompilationTime(currentThread: true);
                 var jitted = JitInfo.GetCompiledMethodCount(currentThread: true);
+                var cpu = ThreadCpuClock.Ms();
                 var blame = string.Create(CultureInfo.InvariantCulture,
-                    $"{(collected ? $", with a collection pausing {(pause - lastPause).TotalMilliseconds:0.0} ms" : string.Empty)}{(jitted > lastJitted ? $", jit {(jit - lastJit).TotalMilliseconds:0.0} ms for {jitted - lastJitted} methods" : string.Empty)}");
-                (lastPause, lastJit, lastJitted) = (pause, jit, jitted);
+                    $"{(cpu - lastCpu is { } busy ? $", {busy:0.0} ms on a core" : string.Empty)}{(collected ? $", with a collection pausing {(pause - lastPause).TotalMilliseconds:0.0} ms" : string.Empty)}{(jitted > lastJitted ? $", jit {(jit - lastJit).TotalMilliseconds:0.0} ms for {jitted - lastJitted} methods" : string.Empty)}");
+                (lastPause, lastJit, lastJitted, lastCpu) = (pause, jit, jitted, cpu);
                 // A loaded scene starts its objects in the frame after too.
                 afterSceneChange = sceneChanged ? 2 : Math.Max(0, afterSceneChange - 1);
                 if (!measuring || sceneChanged || afterSceneChange > 0)

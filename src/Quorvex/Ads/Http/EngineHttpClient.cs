@@ -1,7 +1,5 @@
-using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
-using Newtonsoft.Json.Linq;
 using HttpExchange = Quorvex.Platform.Http.HttpExchange;
 using HttpMethod = System.Net.Http.HttpMethod;
 
@@ -54,16 +52,5 @@ public sealed class EngineHttpClient : IHttpClient
         : string.Empty;
 
     /// <summary>One encoded name=value pair per top-level member of a JSON object; a text member without its quotes.</summary>
-    public static string GetQuery(string postContent)
-    {
-        if (string.IsNullOrWhiteSpace(postContent) || JToken.Parse(postContent) is not JObject members)
-            return string.Empty;
-        return string.Join("&", members.Properties().Select(p => Uri.EscapeDataString(p.Name) + "=" + Uri.EscapeDataString(p.Value.Type switch
-        {
-            JTokenType.String => p.Value.Value<string>() ?? string.Empty,
-            JTokenType.Object or JTokenType.Array => p.Value.ToString(Formatting.None),
-            JTokenType.Boolean => p.Value.Value<bool>() ? "true" : "false",
-            _ => Convert.ToString(((JValue)p.Value).Value, CultureInfo.InvariantCulture) ?? string.Empty,
-        })));
-    }
+    public static string GetQuery(string postContent) => HttpExchange.QueryFrom(postContent, escapeNames: true);
 }

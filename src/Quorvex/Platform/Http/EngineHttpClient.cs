@@ -1,7 +1,5 @@
-using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
-using Newtonsoft.Json.Linq;
 
 namespace Quorvex.Platform.Http;
 
@@ -50,21 +48,7 @@ public sealed class EngineHttpClient : IHttpClient
     {
         var builder = new UriBuilder(BaseUri!.ToString().Trim('/')) { Path = path };
         if (method == HttpMethod.GET)
-            builder.Query = QueryFrom(body);
+            builder.Query = HttpExchange.QueryFrom(body, escapeNames: false);
         return builder.Uri.ToString();
-    }
-
-    private static string QueryFrom(string body)
-    {
-        if (string.IsNullOrWhiteSpace(body) || JToken.Parse(body) is not JObject members)
-            return string.Empty;
-        return string.Join("&", members.Properties().Select(p =>
-            p.Name + "=" + Uri.EscapeDataString(p.Value.Type switch
-            {
-                JTokenType.String => p.Value.Value<string>() ?? string.Empty,
-                JTokenType.Object or JTokenType.Array => p.Value.ToString(Formatting.None),
-                JTokenType.Boolean => p.Value.Value<bool>() ? "true" : "false",
-                _ => Convert.ToString(((JValue)p.Value).Value, CultureInfo.InvariantCulture) ?? string.Empty,
-            })));
     }
 }

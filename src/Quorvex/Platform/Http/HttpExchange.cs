@@ -5,6 +5,7 @@ using Engine.Assets;
 using Engine.Loop;
 using Engine.Tasks;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Logging;
 
 namespace Quorvex.Platform.Http;
@@ -112,6 +113,24 @@ public static class HttpExchange
         {
             return new HttpOutcome(FetchResult.ConnectionError, 0, exception.Message);
         }
+    }
+
+    /// <summary>
+    /// A GET's query: one name=value pair per top-level member of a JSON object, the value encoded (a text member
+    /// without its quotes) and the name too when <paramref name="escapeNames"/>.
+    /// </summary>
+    public static string QueryFrom(string body, bool escapeNames)
+    {
+        if (string.IsNullOrWhiteSpace(body) || JToken.Parse(body) is not JObject members)
+            return string.Empty;
+        return string.Join("&", members.Properties().Select(p =>
+            (escapeNames ? Uri.EscapeDataString(p.Name) : p.Name) + "=" + Uri.EscapeDataString(p.Value.Type switch
+            {
+                JTokenType.String => p.Value.Value<string>() ?? string.Empty,
+                JTokenType.Object or JTokenType.Array => p.Value.ToString(Formatting.None),
+                JTokenType.Boolean => p.Value.Value<bool>() ? "true" : "false",
+                _ => Convert.ToString(((JValue)p.Value).Value, CultureInfo.InvariantCulture) ?? string.Empty,
+            })));
     }
 
     private static async Task<byte[]?> ReadBounded(HttpContent content)

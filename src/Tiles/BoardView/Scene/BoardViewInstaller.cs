@@ -21,19 +21,18 @@ public sealed class BoardViewInstaller(MainGame mainGame) : Installer
         c.BindInstance(mainGame);
         c.QueueForInject(mainGame);
         c.Install(new GameSceneReferencesInstaller());
-        c.Bind<ITileWorldPositionProviderBoard>().To<FixedSizeTileWorldPositionProviderRotatedTiles>().AsSingle();
-        c.Bind<ITileWorldPositionProviderHand>().To<TileWorldPositionProviderHandFromMainGame>().AsSingle();
-        c.Bind<ITileWorldPositionsProvider>().To<TileWorldPositionsProvider>().AsSingle();
-
-        c.Bind<TileColorProvider>().To<TileColorProvider>().AsSingle();
-        c.Bind<BoosterAnimationPresenter>().To<BoosterAnimationPresenter>().AsSingle().NonLazy();
-
-        c.Install(new TileViewPoolInstaller(mainGame));
         c.Bind<TileViewProvider>().To<TileViewProvider>().AsSingle();
+        c.Install(new TileViewPoolInstaller(mainGame));
 
+        // The presenters start with the container, in this order: their event handlers run in it.
+        c.Bind<BoosterAnimationPresenter>().To<BoosterAnimationPresenter>().AsSingle().NonLazy();
+        c.Bind<TileGamePresenter>().To<TileGamePresenter>().AsSingle().NonLazy();
+        c.Bind<HandPresenter>().To<HandPresenter>().AsSingle().NonLazy();
         c.Bind<MagicMatchTilesApplier>().To<MagicMatchTilesApplier>().AsSingle().NonLazy();
 
-        c.Bind<HandPresenter>().To<HandPresenter>().AsSingle().NonLazy();
-        c.Bind<TileGamePresenter>().To<TileGamePresenter>().AsSingle().NonLazy();
+        c.Bind<ITileWorldPositionsProvider>().To<TileWorldPositionsProvider>().AsSingle();
+        c.Bind<ITileWorldPositionProviderBoard>().To<FixedSizeTileWorldPositionProviderRotatedTiles>().AsSingle();
+        c.Bind<ITileWorldPositionProviderHand>().To<TileWorldPositionProviderHandFromMainGame>().AsSingle();
+        c.Bind<TileColorProvider>().To<TileColorProvider>().AsSingle();
     }
 }
