@@ -110,6 +110,9 @@ public sealed class CompositionTests
             Assert.InRange(Started<Tiles.Progression.Map.Presentation.ProgressionMapProvider>(), 0, Started<Tiles.Progression.Saga.MapGame>() - 1);
             Assert.InRange(Started<Tiles.Progression.Map.Camera.MapCameraPositionSetter>(), 0, Started<MetaSceneInitializer>() - 1);
             Assert.InRange(Started<Tiles.Progression.Saga.MapGame>(), 0, Started<MetaSceneInitializer>() - 1);
+            // The level starter takes the map's state after the map is made and before the camera rig follows it.
+            Assert.InRange(Started<Tiles.Progression.Saga.MapGame>(), Started<Tiles.Progression.Map.Presentation.ProgressionMapProvider>() + 1,
+                Started<Tiles.Progression.Map.Camera.MapCameraPositionSetter>() - 1);
             var timer = Assert.IsType<Tiles.Aids.Timer.LevelTimerProcessor>(meta.Resolve<Tiles.Aids.Timer.ILevelTimerProcessor>());
             Assert.Contains(meta.ResolveAll<ITickable>(), t => ReferenceEquals(t, timer));
             Assert.Contains(meta.ResolveAll<IDisposable>(), d => ReferenceEquals(d, timer));
@@ -136,6 +139,11 @@ public sealed class CompositionTests
                 [typeof(Tiles.Aids.Tutorial.Tutorial2), typeof(Tiles.Aids.Mechanics.GameMechanicTutorials), typeof(Tiles.Aids.PowerUpTutorials.PowerUpTutorials),
                     typeof(Tiles.AppUpdates.ShowUpdatePopupFlow), typeof(Tiles.AppUpdates.RewardsAfterUpdateFlow), typeof(Tiles.Interim.LiveOpsCreativesQueue)],
                 game.ResolveAll<Tiles.UI.Navigation.IOverlayFlow>().Select(f => f.GetType()));
+            // After a deal the flows run by order; at equal orders the scene's flow goes before the app-wide one.
+            Assert.Equal(
+                [typeof(Tiles.Aids.Tutorial.Tutorial2), typeof(Tiles.AppUpdates.ShowUpdatePopupFlow), typeof(Tiles.Aids.Mechanics.GameMechanicTutorials),
+                    typeof(Tiles.AppUpdates.RewardsAfterUpdateFlow), typeof(Tiles.Aids.PowerUpTutorials.PowerUpTutorials), typeof(Tiles.Interim.LiveOpsCreativesQueue)],
+                game.Resolve<Tiles.Aids.PreGame.AfterDealFlow>().FlowSteps.Select(f => f.GetType()));
             var started = game.ResolveAll<IInitializable>().ToList();
             var boosterFlow = started.FindIndex(i => i is Tiles.Aids.PreGame.PreGameBoosterFlow);
             var inputMonitor = started.FindIndex(i => i is Tiles.Aids.PowerUps.PlayerInputMonitor);
@@ -224,6 +232,9 @@ public sealed class CompositionTests
             Assert.Null(meta.TryResolve<Tiles.Core.MagicMatch.MagicMatchTilesBoardModifier>());
             Assert.Null(meta.TryResolve<Tiles.Core.MagicMatch.MagicMatchTilesApplier>());
             Assert.NotNull(meta.TryResolve<Tiles.BoardView.Icons.TileColorProvider>());
+            // The map's scene reads bundle assets through its own provider and makes its helpers with its own factory.
+            Assert.NotSame(((TileGameApp)harness.App).Container.Resolve<Tiles.AssetBundles.AssetBundleObjectProvider>(), meta.Resolve<Tiles.AssetBundles.AssetBundleObjectProvider>());
+            Assert.NotNull(meta.TryResolve<Tiles.Core.Composition.SimpleFactory>());
             Assert.Equal([typeof(Tiles.Progression.Saga.MapGame)], meta.ResolveAll<Tiles.Progression.Saga.IPlayLevelHandler>().Select(h => h.GetType()));
             Assert.Equal(
                 [typeof(Tiles.Progression.Map.Unlock.MapLevelUnlockers), typeof(Tiles.Progression.Map.Chapters.LockedChapterView), typeof(Tiles.AppUpdates.ShowUpdatePopupFlow), typeof(Tiles.AppUpdates.RewardsAfterUpdateFlow), typeof(Tiles.Interim.LiveOpsCreativesQueue)],

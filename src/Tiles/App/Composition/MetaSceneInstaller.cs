@@ -31,6 +31,7 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation, Installer 
     {
         var c = Container;
         c.Install(new CommonSceneObjectsInstaller(null, null, navigation));
+        c.Bind<AssetBundles.AssetBundleObjectProvider>().To<AssetBundles.AssetBundleObjectProvider>().AsSingle();
         c.Install(new UI.Templates.MetaScreenTemplateProvidersInstaller());
 
         c.Bind<LiveOpsEventIntroOverlayPresenter>().To<LiveOpsEventIntroOverlayPresenter>().AsSingle();
@@ -64,9 +65,8 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation, Installer 
         c.Bind<IPowerUpsAnalytics, PowerUpsAnalytics>().To<PowerUpsAnalytics>().AsSingle().NonLazy();
         c.Bind<TileColorProvider>().To<TileColorProvider>().AsSingle();
 
-        // The map is made before its level starter and the scene's start, which show it.
+        // The map and its level starter are made before the scene's start, which shows them.
         c.Install(map);
-        c.Bind<MapGame, IInitializable, IDisposable, IPlayLevelHandler>().To<MapGame>().AsSingle();
 
         c.Install(new Ads.AdsSceneInstaller());
 
