@@ -36,6 +36,7 @@ public static class PlayBench
         var afterSceneChange = 0;
         var won = 0;
         var lastCollections = GC.CollectionCount(0);
+        var lastDeep = (GC.CollectionCount(1), GC.CollectionCount(2));
         var lastPause = GC.GetTotalPauseDuration();
         var lastJit = JitInfo.GetCompilationTime(currentThread: true);
         var lastJitted = JitInfo.GetCompiledMethodCount(currentThread: true);
@@ -65,13 +66,17 @@ public static class PlayBench
                 var collections = GC.CollectionCount(0);
                 var collected = collections != lastCollections;
                 lastCollections = collections;
+                // A collection counts in every younger generation too: the oldest one counted is the one that ran.
+                var deep = (GC.CollectionCount(1), GC.CollectionCount(2));
+                var generation = deep.Item2 != lastDeep.Item2 ? 2 : deep.Item1 != lastDeep.Item1 ? 1 : 0;
+                lastDeep = deep;
                 // Since the frame before, so the player's own reading between frames counts in too.
                 var pause = GC.GetTotalPauseDuration();
                 var jit = JitInfo.GetCompilationTime(currentThread: true);
                 var jitted = JitInfo.GetCompiledMethodCount(currentThread: true);
                 var cpu = ThreadCpuClock.Ms();
                 var blame = string.Create(CultureInfo.InvariantCulture,
-                    $"{(cpu - lastCpu is { } busy ? $", {busy:0.0} ms on a core" : string.Empty)}{(collected ? $", with a collection pausing {(pause - lastPause).TotalMilliseconds:0.0} ms" : string.Empty)}{(jitted > lastJitted ? $", jit {(jit - lastJit).TotalMilliseconds:0.0} ms for {jitted - lastJitted} methods" : string.Empty)}");
+                    $"{(cpu - lastCpu is { } busy ? $", {busy:0.0} ms on a core" : string.Empty)}{(collected ? $", with a generation {generation} collection pausing {(pause - lastPause).TotalMilliseconds:0.0} ms" : string.Empty)}{(jitted > lastJitted ? $", jit {(jit - lastJit).TotalMilliseconds:0.0} ms for {jitted - lastJitted} methods" : string.Empty)}");
                 (lastPause, lastJit, lastJitted, lastCpu) = (pause, jit, jitted, cpu);
                 // A loaded scene starts its objects in the frame after too.
                 afterSceneChange = sceneChanged ? 2 : Math.Max(0, afterSceneChange - 1);
