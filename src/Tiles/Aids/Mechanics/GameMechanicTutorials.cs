@@ -6,12 +6,12 @@ using Tiles.UI.Navigation;
 namespace Tiles.Aids.Mechanics;
 
 /// <summary>After the first-game tutorial and before the power-up ones: each mechanic the level brings, explained the first time only.</summary>
-public sealed class GameMechanicTutorials(GameModel gameModel, IEnumerable<IGameMechanicTutorial> tutorials, BoosterAnimationPresenter boosterAnimationPresenter)
-    : IOverlayFlow
+public sealed class GameMechanicTutorials(GameModel gameModel, IEnumerable<IGameMechanicTutorial> tutorials, BoosterAnimationPresenter boosterAnimationPresenter,
+    int order) : IOverlayFlow
 {
     private readonly List<IGameMechanicTutorial> tutorials = [.. tutorials.OrderBy(t => t.Order)];
 
-    public int Order => 1;
+    public int Order => order;
 
     public bool AreAllTutorialsShown => tutorials.All(t => t.IsShown);
 

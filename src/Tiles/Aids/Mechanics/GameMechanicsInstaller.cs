@@ -10,6 +10,6 @@ public sealed class GameMechanicsInstaller : Installer
     {
         var c = Container;
         c.Bind<IGameMechanicTutorial>().To<GameMechanicConnectedTilesTutorial>().AsSingle();
-        c.Bind<IOverlayFlow, GameMechanicTutorials>().To<GameMechanicTutorials>().AsSingle();
+        c.Bind<IOverlayFlow, GameMechanicTutorials>().To<GameMechanicTutorials>().AsSingle().WithArguments(GameOverlayFlowsInstaller.GameMechanicTutorialsOrder);
     }
 }

@@ -9,11 +9,11 @@ namespace Tiles.Aids.PowerUpTutorials;
 /// After the deal of a power-up's unlock level in the sequential saga: its tutorial, in the order undo, shuffle,
 /// magic match when several unlock at one level.
 /// </summary>
-public sealed class PowerUpTutorials(GameModel gameModel, IEnumerable<IPowerUpTutorial> tutorials) : IOverlayFlow
+public sealed class PowerUpTutorials(GameModel gameModel, IEnumerable<IPowerUpTutorial> tutorials, int order) : IOverlayFlow
 {
     private readonly IPowerUpTutorial[] tutorials = [.. tutorials];
 
-    public int Order => 2;
+    public int Order => order;
 
     public static bool ShouldShowPowerUpTutorial(GameModelData? gameModelData) =>
         gameModelData is not null && TileGameConfig.PowerUpTutorialConfig.TutorialEnabled

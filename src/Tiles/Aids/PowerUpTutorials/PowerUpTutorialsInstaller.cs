@@ -15,6 +15,6 @@ public sealed class PowerUpTutorialsInstaller : Installer
         c.Bind<IPowerUpTutorial>().To<PowerUpTutorialUndo>().AsSingle();
         c.Bind<IPowerUpTutorial>().To<PowerUpTutorialShuffle>().AsSingle();
         c.Bind<IPowerUpTutorial>().To<PowerUpTutorialMagicMatch>().AsSingle();
-        c.Bind<IOverlayFlow, PowerUpTutorials>().To<PowerUpTutorials>().AsSingle();
+        c.Bind<IOverlayFlow, PowerUpTutorials>().To<PowerUpTutorials>().AsSingle().WithArguments(GameOverlayFlowsInstaller.PowerUpTutorialsOrder);
     }
 }

@@ -36,13 +36,14 @@ public sealed class Tutorial2 : IOverlayFlow
     private TaskCompletionSource<bool>? loadTutorialPointerTcs;
     private TutorialPointer? tutorialPointer;
 
-    public Tutorial2(Tutorial2Services services)
+    public Tutorial2(Tutorial2Services services, int order)
     {
         s = services;
+        Order = order;
         s.GameEvents.GameModelInitialized += OnGameModelInitialized;
     }
 
-    public int Order => 0;
+    public int Order { get; }
 
     public async Task DisplayFlow()
     {

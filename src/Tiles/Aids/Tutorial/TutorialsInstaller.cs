@@ -11,6 +11,6 @@ public sealed class TutorialsInstaller : Installer
         var c = Container;
         c.Bind<TutorialBoardConfigurator>().To<TutorialBoardConfigurator>().AsSingle();
         c.Bind<Tutorial2Services>().To<Tutorial2Services>().AsSingle();
-        c.Bind<IOverlayFlow, Tutorial2>().To<Tutorial2>().AsSingle().NonLazy();
+        c.Bind<IOverlayFlow, Tutorial2>().To<Tutorial2>().AsSingle().WithArguments(GameOverlayFlowsInstaller.Tutorial2Order).NonLazy();
     }
 }
