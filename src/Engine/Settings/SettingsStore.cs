@@ -7,7 +7,8 @@ namespace Engine.Settings;
 /// <summary>
 /// The key-value settings of one run: ints, floats and strings (bools are the ints 1 and 0). Callers save after most
 /// changes, so <see cref="Save"/> writes only when something changed, and then through a lasting write. A file
-/// that cannot be read is set aside under a new name, never overwritten, and the store starts empty.
+/// that cannot be read is set aside under a new name, never overwritten, and the store starts from the last good
+/// copy kept beside it (<see cref="SettingsBackup"/>), or empty when that cannot be read either.
 /// </summary>
 public sealed class SettingsStore
 {
@@ -16,6 +17,9 @@ public sealed class SettingsStore
     private readonly Dictionary<string, SettingValue> values = new(StringComparer.Ordinal);
     private readonly SafeFileWriter writer;
     private readonly Logger? logger;
+    private readonly SettingsBackup? backup;
+    // The bytes of a load that read whole, copied to the backup once the run can hand them to its worker.
+    private byte[]? loadedBytes;
     private bool savingDisabled;
     private bool saveQueued;
 
@@ -30,6 +34,7 @@ public sealed class SettingsStore
         FilePath = path;
         this.writer = writer;
         this.logger = logger;
+        backup = new SettingsBackup(path, writer);
     }
 
     /// <summary>The file behind the store, or null for a store in memory.</summary>
@@ -97,11 +102,19 @@ public sealed class SettingsStore
         // A save recorded by a frame and not yet in place would land over this one.
         if (Runtime.HasCurrent && Runtime.Current.TryGetService<FrameWrites>(out var writes))
             writes.WaitUntilPlaced();
-        return SaveThrough(disk: null);
+        return SaveThrough(Runtime.HasCurrent ? Runtime.Current : null, disk: null);
+    }
+
+    /// <summary>At start, once the run has its worker: the file just read whole becomes the last good copy.</summary>
+    public void BackUpLoadedFile(Runtime run)
+    {
+        if (loadedBytes is { } bytes)
+            backup?.Copy(run, bytes);
+        loadedBytes = null;
     }
 
     /// <summary>Saves, leaving the flush to the disk to <paramref name="disk"/> when there is one.</summary>
-    private bool SaveThrough(DiskWorker? disk)
+    private bool SaveThrough(Runtime? run, DiskWorker? disk)
     {
         if (!IsDirty)
             return true;
@@ -125,6 +138,8 @@ public sealed class SettingsStore
             }
             IsDirty = false;
             WriteCount++;
+            if (run is not null)
+                backup?.CopyIfDue(run, bytes);
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -146,13 +161,15 @@ public sealed class SettingsStore
         run.AtFrameEnd(() =>
         {
             saveQueued = false;
-            if (IsDirty && FilePath is not null && !savingDisabled && run.Service<FrameWrites>().TryWriteAtFrameEnd(FilePath, SettingsFile.Write(values)))
+            if (IsDirty && FilePath is not null && !savingDisabled && SettingsFile.Write(values) is var bytes
+                && run.Service<FrameWrites>().TryWriteAtFrameEnd(FilePath, bytes))
             {
                 IsDirty = false;
                 WriteCount++;
+                backup?.CopyIfDue(run, bytes);
                 return;
             }
-            SaveThrough(run.Service<DiskWorker>());
+            SaveThrough(run, run.Service<DiskWorker>());
         });
     }
 
@@ -169,7 +186,26 @@ public sealed class SettingsStore
     {
         var path = FilePath!;
         if (!File.Exists(path) && !Directory.Exists(path))
+        {
+            // A stop between setting a damaged file aside and writing the copy back leaves only the copy.
+            if (backup!.Exists)
+                Recover(path, "", aside: null);
             return;
+        }
+        if (TryRead(path, out var bytes, out var reason))
+        {
+            loadedBytes = bytes;
+            return;
+        }
+        if (SetAside(path, reason) is { } aside)
+            Recover(path, reason, aside);
+    }
+
+    /// <summary>Reads the file whole into the store, or leaves the store empty and answers why not.</summary>
+    private bool TryRead(string path, out byte[] bytes, out string reason)
+    {
+        bytes = [];
+        reason = "";
         try
         {
             if (Directory.Exists(path))
@@ -177,29 +213,70 @@ public sealed class SettingsStore
             var info = new FileInfo(path);
             if (info.Length > SettingsFile.MaxBytes)
                 throw new FormatException($"the file is larger than {SettingsFile.MaxBytes} bytes");
-            foreach (var (key, value) in SettingsFile.Read(File.ReadAllBytes(path)))
+            bytes = File.ReadAllBytes(path);
+            foreach (var (key, value) in SettingsFile.Read(bytes))
                 values[key] = value;
+            return true;
         }
         catch (Exception exception) when (exception is FormatException or IOException or UnauthorizedAccessException)
         {
             values.Clear();
-            SetAside(path, exception.Message);
+            reason = exception.Message;
+            return false;
+        }
+    }
+
+    // The settings file is out of the way (or was never there): the last good copy is read and written back in its
+    // place, so a stop at any moment leaves one of the two to read. A copy that cannot be read is set aside too.
+    private void Recover(string path, string reason, string? aside)
+    {
+        var copy = backup!.Path;
+        var lost = aside is null ? $"The settings file \"{path}\" is missing" : $"The settings in \"{path}\" cannot be read ({reason}); kept as \"{aside}\"";
+        if (!backup.Exists)
+        {
+            logger?.Write(LogLevel.Error, $"{lost}, starting with none");
+            return;
+        }
+        if (!TryRead(copy, out var bytes, out var copyReason))
+        {
+            string copyKept;
+            try
+            {
+                copyKept = $"kept as \"{UnreadableFiles.SetAside(copy)}\"";
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                copyKept = $"not moved aside: {exception.Message}";
+            }
+            logger?.Write(LogLevel.Error, $"{lost}, starting with none: the last good copy \"{copy}\" cannot be read either ({copyReason}; {copyKept})");
+            return;
+        }
+        logger?.Write(LogLevel.Warning, $"{lost}; restored from the last good copy \"{copy}\"");
+        try
+        {
+            writer.Write(path, bytes);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The copy stays as it is; the next save writes the file.
+            IsDirty = true;
+            logger?.Write(LogLevel.Error, $"Could not write the restored settings back to \"{path}\"", exception);
         }
     }
 
     // The file is moved out of the way before anything new is written there; when even that fails, this run
     // keeps its settings in memory rather than write over what it could not read.
-    private void SetAside(string path, string reason)
+    private string? SetAside(string path, string reason)
     {
         try
         {
-            var aside = UnreadableFiles.SetAside(path);
-            logger?.Write(LogLevel.Error, $"The settings in \"{path}\" cannot be read ({reason}); kept as \"{aside}\", starting with none");
+            return UnreadableFiles.SetAside(path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             savingDisabled = true;
             logger?.Write(LogLevel.Error, $"The settings in \"{path}\" cannot be read ({reason}) nor moved aside ({exception.Message}); this run keeps its settings in memory");
+            return null;
         }
     }
 }

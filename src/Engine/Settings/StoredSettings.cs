@@ -7,10 +7,11 @@ public static class StoredSettings
 {
     public static SettingsStore Store => Runtime.Current.Service<SettingsStore>();
 
-    /// <summary>Opens the store in <paramref name="dataFolder"/> and makes it the run's.</summary>
+    /// <summary>Opens the store in <paramref name="dataFolder"/> and makes it the run's; what it read whole becomes its last good copy.</summary>
     public static SettingsStore Install(Runtime run, string dataFolder, Storage.SafeFileWriter? writer = null)
     {
         var store = SettingsStore.Open(Path.Combine(dataFolder, SettingsStore.DefaultFileName), run.Logger, writer);
+        store.BackUpLoadedFile(run);
         run.SetService(store);
         return store;
     }

@@ -1,7 +1,11 @@
 using System.Text;
+using Engine.Settings;
 using Harness;
 using Harness.Playthrough;
+using Tiles.App.Platform;
 using Tiles.App.Startup;
+using Tiles.Economy.Items;
+using Tiles.Progression.Records;
 
 namespace Tiles.Tests.App;
 
@@ -41,6 +45,33 @@ public sealed class StoredFilesTests(StoredFilesTests.PlayedFolder played) : ICl
         }
         Assert.True(failures.Count == 0, string.Join("\n\n", failures));
     }
+
+    [Theory]
+    [InlineData(Damage.Emptied)]
+    [InlineData(Damage.Truncated)]
+    [InlineData(Damage.Garbled)]
+    public void A_damaged_settings_file_restarts_with_the_progress_of_its_last_good_copy(Damage damage) => played.OnCopy(folder =>
+    {
+        var settings = Path.Combine(folder, SettingsStore.DefaultFileName);
+        Spoil(settings, damage);
+        var (progress, log) = ProgressAfterStart(folder);
+        Assert.Equal(played.BackupProgress, progress);
+        Assert.True(progress.LevelsWon > 1, $"the copy holds too little to tell: {progress}");
+        Assert.Contains(log, e => e.Level == Engine.Logging.LogLevel.Warning && e.Message.Contains(settings + "\"", StringComparison.Ordinal)
+            && e.Message.Contains(settings + ".bak", StringComparison.Ordinal));
+        Assert.True(File.Exists(settings + Engine.Storage.UnreadableFiles.Suffix));
+    });
+
+    [Fact]
+    public void A_damaged_settings_file_and_a_damaged_copy_start_a_new_player() => played.OnCopy(folder =>
+    {
+        var settings = Path.Combine(folder, SettingsStore.DefaultFileName);
+        Spoil(settings, Damage.Truncated);
+        Spoil(settings + ".bak", Damage.Garbled);
+        // Rewards queued in files of their own still pay; the settings' progress is gone.
+        Assert.Equal(0, ProgressAfterStart(folder, expectedError: "cannot be read").Progress.LevelsWon);
+        Assert.Null(StartsAndPlays(folder, levels: 1));
+    });
 
     [Fact]
     public void A_data_folder_that_stops_taking_writes_leaves_a_game_that_starts_and_plays()
@@ -115,6 +146,17 @@ public sealed class StoredFilesTests(StoredFilesTests.PlayedFolder played) : ICl
             .Where(f => played.StoredFiles.Contains(f) || !PlayedFolder.IsStandInFile(f))
             .ToDictionary(f => f, f => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(Path.Combine(folder, f)))), StringComparer.Ordinal);
 
+    /// <summary>Levels won and coins once the app has started on the folder, and what it logged.</summary>
+    private static ((int LevelsWon, int Coins) Progress, IReadOnlyList<Engine.Logging.LogEntry> Log) ProgressAfterStart(string folder, string? expectedError = null)
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp(), folder, new HarnessOptions { ExpectedErrors = expectedError is null ? [] : [expectedError] });
+        var app = ((TileGameApp)harness.App).Container;
+        harness.Until(() => harness.InRun(() => app.Resolve<IGameServer>().InitCallTask.IsCompleted), "the init call", 60 * 20);
+        harness.Step(5);
+        var progress = harness.InRun(() => (app.Resolve<IRecords>().MaxLevelNumberWon, app.Resolve<IInventory>().GetItemCount(InventoryItemIds.Coins)));
+        return (progress, harness.Log.Entries.ToList());
+    }
+
     /// <summary>Null when the app starts on the folder, reaches a board that takes taps and plays a few; else what went wrong.</summary>
     private static string? StartsAndPlays(string folder, bool acceptErrors = false, int levels = 0)
     {
@@ -174,6 +216,37 @@ public sealed class StoredFilesTests(StoredFilesTests.PlayedFolder played) : ICl
             || relative.StartsWith("LocalBackend", StringComparison.Ordinal) || relative.StartsWith("StandInSystem", StringComparison.Ordinal);
 
         public IReadOnlyList<string> StoredFiles { get; }
+
+        /// <summary>Levels won and coins of a start from the settings' last good copy, as if it were the file itself.</summary>
+        public (int LevelsWon, int Coins) BackupProgress => backupProgress ??= ProgressFromBackup();
+
+        private (int LevelsWon, int Coins)? backupProgress;
+
+        private (int LevelsWon, int Coins) ProgressFromBackup()
+        {
+            (int, int) progress = default;
+            OnCopy(folder =>
+            {
+                var settings = Path.Combine(folder, SettingsStore.DefaultFileName);
+                File.Copy(settings + ".bak", settings, overwrite: true);
+                progress = ProgressAfterStart(folder).Progress;
+            });
+            return progress;
+        }
+
+        /// <summary>Runs <paramref name="test"/> on a copy of the folder, removed afterwards.</summary>
+        public void OnCopy(Action<string> test)
+        {
+            var folder = CopyFolder();
+            try
+            {
+                test(folder);
+            }
+            finally
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
 
         public string CopyFolder()
         {
