@@ -38,15 +38,7 @@ public sealed class TemplateAddresses : IResourceLocator, Engine.Assets.Addressa
     public IEnumerable<ResourceLocation> AllLocations => Keys.Select(Location);
 
     /// <summary>Adds the templates to the run's addressable content, once.</summary>
-    public static void Register(Runtime run)
-    {
-        var assets = run.Service<AddressableAssets>();
-        if (assets.Locators.Any(l => l.LocatorId == ProviderName))
-            return;
-        var addresses = new TemplateAddresses();
-        assets.AddProvider(addresses);
-        assets.AddLocator(addresses);
-    }
+    public static void Register(Runtime run) => run.Service<AddressableAssets>().AddOnce(ProviderName, () => new TemplateAddresses());
 
     public bool Locate(string key, Type? type, out IList<ResourceLocation> locations)
     {

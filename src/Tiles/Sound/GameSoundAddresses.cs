@@ -38,15 +38,7 @@ public sealed class GameSoundAddresses : IResourceLocator, Engine.Assets.Address
     public IEnumerable<ResourceLocation> AllLocations => Types.Select(t => new ResourceLocation(t.Key, ProviderName, t.Key, t.Value));
 
     /// <summary>Adds the addresses to the run's addressable content, once.</summary>
-    public static void Register(Runtime run)
-    {
-        var assets = run.Service<AddressableAssets>();
-        if (assets.Locators.Any(l => l.LocatorId == ProviderName))
-            return;
-        var addresses = new GameSoundAddresses();
-        assets.AddProvider(addresses);
-        assets.AddLocator(addresses);
-    }
+    public static void Register(Runtime run) => run.Service<AddressableAssets>().AddOnce(ProviderName, () => new GameSoundAddresses());
 
     public bool Locate(string key, Type? type, out IList<ResourceLocation> locations)
     {

@@ -95,6 +95,20 @@ public sealed class AddressableAssets : IFrameSystem, IDisposable
 
     public void AddLocator(IResourceLocator locator) => locators.Add(locator);
 
+    /// <summary>
+    /// Adds a table that both locates and serves its addresses, unless one under the same locator id is already
+    /// here; the table is made only when it is added.
+    /// </summary>
+    public void AddOnce<T>(string locatorId, Func<T> make)
+        where T : IResourceLocator, IAssetProvider
+    {
+        if (locators.Any(l => l.LocatorId == locatorId))
+            return;
+        var table = make();
+        AddProvider(table);
+        AddLocator(table);
+    }
+
     public void RemoveLocator(IResourceLocator locator) => locators.Remove(locator);
 
     public CatalogLocator AddCatalog(string id, ContentCatalog catalog)

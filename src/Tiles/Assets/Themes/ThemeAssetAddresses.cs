@@ -40,15 +40,7 @@ public sealed class ThemeAssetAddresses : IResourceLocator, Engine.Assets.Addres
     ];
 
     /// <summary>Adds the addresses to the run's addressable content, once.</summary>
-    public static void Register(Runtime run)
-    {
-        var assets = run.Service<AddressableAssets>();
-        if (assets.Locators.Any(l => l.LocatorId == ProviderName))
-            return;
-        var addresses = new ThemeAssetAddresses();
-        assets.AddProvider(addresses);
-        assets.AddLocator(addresses);
-    }
+    public static void Register(Runtime run) => run.Service<AddressableAssets>().AddOnce(ProviderName, () => new ThemeAssetAddresses());
 
     /// <summary>The theme table, read at once when it has not arrived yet.</summary>
     public static ThemeAssetAddressContainer? LoadTable(IAddressablesManager addressablesManager) =>

@@ -26,15 +26,7 @@ public sealed class TileIconsAddresses : IResourceLocator, IAssetProvider
         [new(TileIconsContainerAddress, ProviderName, TileIconsContainerAddress, typeof(TileIconsContainer))];
 
     /// <summary>Adds the address to the run's addressable content, once.</summary>
-    public static void Register(Runtime run)
-    {
-        var assets = run.Service<AddressableAssets>();
-        if (assets.Locators.Any(l => l.LocatorId == ProviderName))
-            return;
-        var addresses = new TileIconsAddresses();
-        assets.AddProvider(addresses);
-        assets.AddLocator(addresses);
-    }
+    public static void Register(Runtime run) => run.Service<AddressableAssets>().AddOnce(ProviderName, () => new TileIconsAddresses());
 
     public bool Locate(string key, Type? type, out IList<ResourceLocation> locations)
     {
