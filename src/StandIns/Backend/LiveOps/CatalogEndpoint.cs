@@ -18,7 +18,7 @@ internal sealed class CatalogEndpoint(LiveOpsContent content, LiveOpsState state
         {
             foreach (var item in (section.Value["items"] as JArray ?? []).OfType<JObject>())
             {
-                var storeProduct = item["sale"]?["price"]?.Value<string?>("store_product_id") ?? item["price"]?.Value<string?>("store_product_id");
+                var storeProduct = LiveOpsServer.Text((item["sale"] as JObject)?["price"], "store_product_id") ?? LiveOpsServer.Text(item["price"], "store_product_id");
                 item["intent_jwt"] = IntentTokens.Issue(state.SigningKey, install.InstallId, item.Value<string?>("product_id"), storeProduct);
             }
         }
