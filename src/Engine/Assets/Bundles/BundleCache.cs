@@ -116,7 +116,7 @@ public sealed class BundleCache
             throw new InvalidDataException($"The bundle \"{name}\" has no hash to check it against");
         if (crc != 0 && Crc32.Compute(bytes) != crc)
             throw new InvalidDataException($"The bundle \"{name}\" does not match its CRC {crc}");
-        if (hash.IsValid && Hash128.Compute(bytes) != hash)
+        if (Hash128.Compute(bytes) != hash)
             throw new InvalidDataException($"The bundle \"{name}\" does not match its hash {hash}");
         Writer.Write(path, bytes);
         return path;

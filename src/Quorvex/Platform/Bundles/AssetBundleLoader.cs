@@ -206,8 +206,7 @@ public sealed class AssetBundleLoader
     {
         refusedVersions[info.Url] = hash;
         info.IsFailed = true;
-        if (!EngineCache.DeleteVersion(info.Name, hash))
-            Logging.Logger.LogError($"{Tag}The refused asset bundle \"{info.Name}\" could not be deleted from the cache");
+        EngineCache.DeleteVersion(info.Name, hash);
     }
 
     public void DeleteBundle(string url)
