@@ -17,20 +17,8 @@ public sealed class ResultPanelsJourneyTests
     public void The_tutorial_replayed_from_the_settings_counts_the_levels_really_left_closes_by_itself_and_returns_to_the_map()
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
-        Services.PrivacyConsent.Accept(harness);
-        // Levels 1 to 4 of the first chapter (1 to 10) won, level 5 under way.
-        Journey.StartFromHome(harness, 5);
-        Journey.PlayPastBoosters(harness);
-        Journey.WaitForSettingsFree(harness);
-        harness.Back();
-        harness.WaitFor<SettingsScreen>();
-        harness.StepSeconds(0.5);
-        harness.Click(Journey.Named(harness, "TutorialButton"));
-        Aids.GuidedOpening.TapThrough(harness);
-        Journey.Win(harness);
-
-        var win = harness.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 20);
-        harness.StepSeconds(0.6);
+        // Levels 1 to 4 of the first chapter (1 to 10) won.
+        var win = WinTheReplayedTutorial(harness, 4);
         Journey.InRun(harness, () =>
         {
             Assert.Equal("6 more to finish the chapter", win.LevelsLeftLabel!.Text);
@@ -40,6 +28,19 @@ public sealed class ResultPanelsJourneyTests
             return 0;
         });
         harness.WaitFor<HomeScreen>(maxFrames: 60 * 20);
+    }
+
+    [Theory]
+    [InlineData("en", "1 more to finish the chapter")]
+    [InlineData("de", "Noch 1 bis zum Kapitelende")]
+    [InlineData("es", "Falta 1 para acabar el capítulo")]
+    [InlineData("pt-BR", "Falta 1 para fechar o capítulo")]
+    public void The_last_but_one_level_of_a_chapter_counts_its_one_level_left_in_the_singular(string language, string text)
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        // Nine of the chapter's ten levels won: one is left.
+        var win = WinTheReplayedTutorial(harness, 9, language);
+        Assert.Equal(text, Journey.InRun(harness, () => win.LevelsLeftLabel!.Text));
     }
 
     [Fact]
@@ -61,6 +62,25 @@ public sealed class ResultPanelsJourneyTests
             AssertNoEmptyBoard(screen.CoinRewardRectTransform!);
             return 0;
         });
+    }
+
+    /// <summary>With the levels up to <paramref name="won"/> won, the next one started and the tutorial replayed from its settings and won.</summary>
+    private static LevelResultGameEndFlowWinWithButtonsScreen WinTheReplayedTutorial(AppHarness harness, int won, string language = "en")
+    {
+        Services.PrivacyConsent.Accept(harness);
+        Journey.StartFromHome(harness, won + 1);
+        Journey.PlayPastBoosters(harness);
+        Journey.InRun(harness, () => { Engine.Localization.Translations.Manager.SetLanguage(language); return 0; });
+        Journey.WaitForSettingsFree(harness);
+        harness.Back();
+        harness.WaitFor<SettingsScreen>();
+        harness.StepSeconds(0.5);
+        harness.Click(Journey.Named(harness, "TutorialButton"));
+        Aids.GuidedOpening.TapThrough(harness);
+        Journey.Win(harness);
+        var win = harness.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 20);
+        harness.StepSeconds(0.6);
+        return win;
     }
 
     /// <summary>The board of the popup that holds <paramref name="lowest"/> ends soon below it.</summary>
