@@ -145,6 +145,9 @@ public sealed class EngineHttpClientTests
     [InlineData("redirected to plain http", "ads")]
     [InlineData("never answered", "platform")]
     [InlineData("never answered", "ads")]
+    [InlineData("over the bound", "live-ops")]
+    [InlineData("redirected to plain http", "live-ops")]
+    [InlineData("never answered", "live-ops")]
     public void AnExchangeThatBreaksFailsOnEveryClient(string kind, string client)
     {
         using var run = new QuorvexRun(new Dictionary<string, string> { ["qvxloglevel"] = "Info" });
@@ -152,13 +155,21 @@ public sealed class EngineHttpClientTests
         run.Run.Service<RemoteContent>().Client = new HttpMessageInvoker(server, disposeHandler: false);
         var baseUri = new Uri("https://game.example.invalid");
         (bool Done, bool Successful, bool Data, Platform.Http.StatusCode Status) seen = default;
-        var task = client == "platform" ? SendPlatform() : SendAds();
+        var task = client switch
+        {
+            "platform" => SendPlatform(),
+            "ads" => SendAds(),
+            _ => SendLiveOps(),
+        };
         run.StepSeconds(run.Run.Service<RemoteContent>().TimeoutSeconds + 1);
 
         Assert.True(task.IsCompletedSuccessfully);
         Assert.Equal((true, false, false, Platform.Http.StatusCode.Failed), seen);
         Assert.Equal(["https://game.example.invalid/api/v4/x"], server.Asked);
         Assert.Contains(run.Entries, e => e.Message.Contains(kind == "over the bound" ? "over the limit" : "webRequest failed", StringComparison.Ordinal));
+        // The live-ops client names an answer it refused as an error of its own.
+        if (client == "live-ops" && kind == "over the bound")
+            Assert.Single(run.TakeErrors());
 
         async Task SendPlatform()
         {
@@ -169,6 +180,13 @@ public sealed class EngineHttpClientTests
         async Task SendAds()
         {
             var answer = await new Quorvex.Ads.Http.EngineHttpClient { BaseUri = baseUri }.SendAsync<Body, Failure>("/api/v4/x", System.Net.Http.HttpMethod.Post, "{}");
+            seen = (true, answer.IsSuccessful, answer.Data is not null, (Platform.Http.StatusCode)(int)answer.StatusCode);
+        }
+
+        async Task SendLiveOps()
+        {
+            var liveOps = new Quorvex.LiveOpsClient.Transport.EngineHttpClient(baseUri, new Quorvex.LiveOpsClient.Foundations.EngineLiveOpsLogger(true));
+            var answer = await liveOps.SendAsync<Body, Body, Failure>("/api/v4/x", Quorvex.LiveOpsClient.Transport.HttpMethod.POST, new Body());
             seen = (true, answer.IsSuccessful, answer.Data is not null, (Platform.Http.StatusCode)(int)answer.StatusCode);
         }
     }
