@@ -36,7 +36,7 @@ public sealed class RemoteContent
 
     public AssetLimits Limits { get; set; } = AssetLimits.Default;
 
-    /// <summary>Longest wait, in the run's real seconds, for an answer or for the next bytes of its body.</summary>
+    /// <summary>Longest wait, in the run's real seconds, for an answer or for the next bytes of its body; infinity for none.</summary>
     public double TimeoutSeconds { get; set; } = 30;
 
     /// <summary>Whether an address may be fetched: https anywhere, http only on this machine.</summary>

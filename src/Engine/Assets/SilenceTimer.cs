@@ -34,7 +34,7 @@ internal sealed class SilenceTimer : IDisposable
             deadline = run.Time.RealTime + seconds;
             _ = Watch();
         }
-        else
+        else if (double.IsFinite(seconds))
         {
             cancel.CancelAfter(TimeSpan.FromSeconds(seconds));
         }
@@ -53,7 +53,7 @@ internal sealed class SilenceTimer : IDisposable
     {
         if (run is not null)
             deadline = run.Time.RealTime + seconds;
-        else if (!cancel.IsCancellationRequested)
+        else if (double.IsFinite(seconds) && !cancel.IsCancellationRequested)
             cancel.CancelAfter(TimeSpan.FromSeconds(seconds));
     }
 

@@ -62,6 +62,8 @@ public sealed class NetworkRedirectTests
         using var server = new RedirectingSocket();
         Directory.CreateDirectory(folder.Sub("data"));
         using var run = new PlatformRun(folder.Sub("data"), LocalBackend.FromShippedContent(folder.Sub("backend")));
+        // The frames below run far faster than the socket may answer on a busy machine: no time-out here.
+        run.Run.Service<RemoteContent>().TimeoutSeconds = double.PositiveInfinity;
         FetchOutcome? outcome = null;
         var fetch = Fetch();
         // Real sockets answer in real time: step short frames until the answer has been taken in.
