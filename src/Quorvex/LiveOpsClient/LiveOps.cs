@@ -33,7 +33,7 @@ public sealed class LiveOps
 
     private ILiveOpsLogger? logger;
     private ITriggersFacade? triggersFacade;
-    private ILiveOpsProcessDelegate? liveOpsProcessDelegate;
+    private ILiveOpsProcessDelegate? liveOpsProcessDelegate = new LiveOpsLocalizationProxyProcessDelegate(null);
     private IRequestHandler? initializationRequestHandler;
     private TriggerRequestHandler? sendTriggersRequestHandler;
     private PiggyBankRequestHandler? piggyBankRequestHandler;

@@ -108,4 +108,64 @@ public sealed class LiveOpsCreativesTests
         var body = JObject.Parse(fixture.Backend.Requests.Single(r => r.Path == "/api/v2/events/open_chests").Body);
         Assert.Equal(["C", "B", "A"], body["chests"]!.Select(c => (string?)c["chest_jwt"]));
     }
+
+    public static TheoryData<string, string> HostileCampaigns => new()
+    {
+        // what it tries, the campaigns answer (served once)
+        { "malformed JSON", "{\"creatives\": [" },
+        { "wrong types", "{\"creatives\":[{\"id\":\"x\"},{\"id\":9002,\"layout\":[{\"type\":\"timer\",\"value\":{\"timer\":\"soon\"}},{\"type\":\"offer_container_group\",\"value\":{\"current_position\":99999999999}}]}],\"lasting_creatives\":{}}" },
+        {
+            "paths out of the cache",
+            "{\"creatives\":[{\"id\":9001,\"internal_name\":\"OfferPopup\",\"file\":{\"asset_bundle\":{\"manifest_url\":\"file:///etc/passwd\",\"url\":\"/../../escape\"}},"
+                + "\"layout\":[{\"type\":\"picture\",\"value\":{\"url\":\"https://staging.liveops.backend.invalid/liveops/pictures/..%2F..%2F..%2Fescape.png\"}},"
+                + "{\"type\":\"picture\",\"value\":{\"url\":\"/etc/escape.png\"}}]}]}"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(HostileCampaigns))]
+    public async Task AHostileCampaignsAnswerBuildsNothingWritesNothingOutsideTheCacheAndTheClientGoesOn(string what, string answer)
+    {
+        using var fixture = new PlatformFixture();
+        fixture.Backend.SetFault("/api/v1/campaigns", BackendFault.Answer(200, answer) with { Times = 1 });
+        var root = Path.GetDirectoryName(fixture.DataFolder)!;
+        using var run = fixture.Start(init: false);
+        var (client, init) = Start(run);
+        var sent = client.Trigger("level_won", null).Task;
+        Assert.True(run.StepUntil(() => sent.IsCompleted, 10), what);
+        run.StepSeconds(3);
+        var events = client.LoadEvents();
+        Assert.True(run.StepUntil(() => events.IsCompleted, 5), what);
+        Assert.NotNull(await events);
+        Assert.Empty(client.Creatives);
+        Assert.DoesNotContain(Directory.EnumerateFiles(root, "*escape*", SearchOption.AllDirectories), f => true);
+        Assert.All(Directory.EnumerateFiles(Path.Combine(fixture.DataFolder, "LiveOps", "Pictures") is var pictures && Directory.Exists(pictures) ? pictures : root, "*", SearchOption.TopDirectoryOnly),
+            f => Assert.StartsWith(root, Path.GetFullPath(f), StringComparison.Ordinal));
+        run.TakeErrors();
+    }
+
+    [Fact]
+    public void APictureOfAHundredThousandPixelsSquareIsRefusedBeforeItIsDecoded()
+    {
+        using var fixture = new PlatformFixture();
+        using var run = fixture.Start(init: false);
+        var logger = new Quorvex.LiveOpsClient.Foundations.EngineLiveOpsLogger(false);
+        Assert.Null(Quorvex.LiveOpsClient.Downloads.PictureDecoding.Decode(PngHeader(100_000, 100_000), "huge.png", logger));
+        Assert.Contains(run.TakeErrors(), e => e.Contains("huge.png", StringComparison.Ordinal));
+    }
+
+    /// <summary>A PNG whose header claims the size; its pixels never follow.</summary>
+    private static byte[] PngHeader(int width, int height)
+    {
+        var ihdr = new byte[17];
+        "IHDR"u8.CopyTo(ihdr);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(ihdr.AsSpan(4), width);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(ihdr.AsSpan(8), height);
+        ihdr[12] = 8;
+        ihdr[13] = 6;
+        var crc = new byte[4];
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(crc, Engine.Assets.Crc32.Compute(ihdr));
+        byte[] length = [0, 0, 0, 13];
+        return [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, .. length, .. ihdr, .. crc];
+    }
 }
