@@ -3,21 +3,6 @@ using Quorvex.UI.Screens;
 
 namespace Tiles.Interim;
 
-public enum DailyChallengeStatus
-{
-    HasCurrentScrapbook = 0,
-    NoScrapbooksOffline = 1,
-    WaitingForAssets = 2,
-}
-
-public sealed record Scrapbook(int Id, string AssetBundleId)
-{
-    /// <summary>The picture being played; its segments' settings live in its config.</summary>
-    public ScrapbookPicture? CurrentPicture { get; init; }
-}
-
-public sealed record ScrapbookPicture(Progression.Chapters.TileGameSpecificChapterConfig? Config);
-
 public sealed class DailyChallengeAsset
 {
     public UIScreenTemplate? dcPopupTheme { get; init; }
@@ -38,3 +23,9 @@ public sealed class NoDailyChallengeAssetProvider : IDailyChallengeAssetProvider
 
 /// <summary>The popup that tells of a new daily challenge; its own screen lands with the daily challenges.</summary>
 public sealed class NewDailyChallengeMessageScreen : UIScreenWithoutIntent;
+
+/// <summary>No scrapbook bundles are read yet, so no picture has its image.</summary>
+public sealed class NoDailyChallengePictureSpriteProvider : Tiles.DailyChallenges.Assets.IDailyChallengePictureSpriteProvider
+{
+    public Engine.Drawing.Sprite? GetPictureSprite(string? assetBundleId, string? key) => null;
+}

@@ -1,3 +1,4 @@
+using Tiles.DailyChallenges;
 using Quorvex.Platform.Storage;
 using Tiles.App.Stopwatches;
 using Tiles.BoardView.Icons;

@@ -6,7 +6,6 @@ using Tiles.Analytics;
 using Tiles.App.Authentication;
 using Tiles.App.SceneLoading;
 using Tiles.DailyChallenges;
-using Tiles.Interim;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Saga;
 using Tiles.UI.Blocks;

@@ -1,3 +1,4 @@
+using Tiles.DailyChallenges;
 using Engine.Injection;
 using Engine.Loop;
 using Tiles.Aids.Timer;
@@ -10,7 +11,6 @@ using Tiles.Core.Game;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
 using Tiles.Core.Tiles;
-using Tiles.Interim;
 using Tiles.Progression.Difficulty;
 using Tiles.Progression.GameTypes;
 using Tiles.UI.Blocks;

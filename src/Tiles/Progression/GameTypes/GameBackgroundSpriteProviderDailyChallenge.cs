@@ -1,3 +1,4 @@
+using Tiles.DailyChallenges;
 using Engine.Drawing;
 using Tiles.Interim;
 

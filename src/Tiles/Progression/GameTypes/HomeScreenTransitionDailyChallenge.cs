@@ -1,4 +1,4 @@
-using Tiles.Interim;
+using Tiles.DailyChallenges;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Progression.GameTypes;

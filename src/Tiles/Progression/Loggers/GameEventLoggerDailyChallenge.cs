@@ -1,9 +1,9 @@
+using Tiles.DailyChallenges;
 using Quorvex.Analytics.Hub;
 using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
-using Tiles.Interim;
 using Tiles.Progression.Difficulty;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.Usage;

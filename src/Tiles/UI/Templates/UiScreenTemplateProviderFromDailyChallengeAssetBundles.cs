@@ -1,3 +1,4 @@
+using Tiles.DailyChallenges;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Tiles.Interim;

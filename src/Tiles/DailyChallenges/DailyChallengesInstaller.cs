@@ -1,0 +1,22 @@
+using Engine.Injection;
+using Tiles.DailyChallenges.Assets;
+using Tiles.DailyChallenges.Rewards;
+using Tiles.DailyChallenges.Scrapbooks;
+using Tiles.Interim;
+
+namespace Tiles.DailyChallenges;
+
+/// <summary>The daily challenges' app-wide services: the scrapbooks, the model and the rewards.</summary>
+public sealed class DailyChallengesInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        c.Bind<ScrapbookEventManager, IInitializable>().To<ScrapbookEventManager>().AsSingle();
+        c.Bind<IDailyChallengePictureSpriteProvider>().To<NoDailyChallengePictureSpriteProvider>().AsSingle();
+        c.Bind<Scrapbook.Factory>().To<Scrapbook.Factory>().AsSingle();
+        c.Bind<DailyChallengeRewardsFilterProvider>().To<DailyChallengeRewardsFilterProvider>().AsSingle();
+        c.Bind<DailyChallengeRewards>().To<DailyChallengeRewards>().AsSingle();
+        c.Bind<DailyChallengeModel, IDailyChallengeModel>().To<DailyChallengeModel>().AsSingle();
+    }
+}
