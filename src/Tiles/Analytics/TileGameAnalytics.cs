@@ -1,10 +1,10 @@
-using Tiles.DailyChallenges;
 using System.Globalization;
 using Engine.Logging;
 using Quorvex.Analytics.Environment;
 using Quorvex.Analytics.Hub;
 using Tiles.Core.Board;
 using Tiles.Core.Game;
+using Tiles.DailyChallenges;
 using Tiles.Progression.GameTypes;
 
 namespace Tiles.Analytics;

@@ -18,5 +18,6 @@ public sealed class DailyChallengesInstaller : Installer
         c.Bind<DailyChallengeRewardsFilterProvider>().To<DailyChallengeRewardsFilterProvider>().AsSingle();
         c.Bind<DailyChallengeRewards>().To<DailyChallengeRewards>().AsSingle();
         c.Bind<DailyChallengeModel, IDailyChallengeModel>().To<DailyChallengeModel>().AsSingle();
+        c.Bind<Progression.Finish.IDailyChallengeWinRecorder>().To<DailyChallengeWinRecorder>().AsSingle();
     }
 }

@@ -1,4 +1,3 @@
-using Tiles.DailyChallenges;
 using Quorvex.Platform.Storage;
 using Tiles.App.Stopwatches;
 using Tiles.BoardView.Icons;
@@ -6,7 +5,7 @@ using Tiles.Core.Composition;
 using Tiles.Core.Game;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
-using Tiles.Interim;
+using Tiles.DailyChallenges;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Difficulty;
 using Tiles.Progression.GameTypes;

@@ -1,4 +1,3 @@
-using Tiles.DailyChallenges;
 using Engine.Injection;
 using Engine.Loop;
 using Tiles.Aids.Timer;
@@ -11,6 +10,7 @@ using Tiles.Core.Game;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
 using Tiles.Core.Tiles;
+using Tiles.DailyChallenges;
 using Tiles.Progression.Difficulty;
 using Tiles.Progression.GameTypes;
 using Tiles.UI.Blocks;

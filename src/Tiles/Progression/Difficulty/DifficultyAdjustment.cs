@@ -1,8 +1,8 @@
-using Tiles.DailyChallenges;
 using Tiles.App.Config;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Core.Layout;
+using Tiles.DailyChallenges;
 
 namespace Tiles.Progression.Difficulty;
 

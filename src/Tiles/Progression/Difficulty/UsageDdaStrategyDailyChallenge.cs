@@ -1,7 +1,7 @@
-using Tiles.DailyChallenges;
 using Tiles.App.Config;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
+using Tiles.DailyChallenges;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.Usage;

@@ -1,5 +1,5 @@
-using Tiles.DailyChallenges;
 using Engine.Drawing;
+using Tiles.DailyChallenges;
 using Tiles.Interim;
 
 namespace Tiles.Progression.GameTypes;

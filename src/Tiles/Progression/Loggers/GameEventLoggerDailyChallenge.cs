@@ -1,8 +1,8 @@
-using Tiles.DailyChallenges;
 using Quorvex.Analytics.Hub;
 using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.Core.Game;
+using Tiles.DailyChallenges;
 using Tiles.Economy.Items;
 using Tiles.Progression.Difficulty;
 using Tiles.Progression.GameTypes;

@@ -1,7 +1,7 @@
-using Tiles.DailyChallenges;
 using Quorvex.Platform.Storage;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
+using Tiles.DailyChallenges;
 
 namespace Tiles.Progression.Usage;
 

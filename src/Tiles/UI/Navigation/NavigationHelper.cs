@@ -22,7 +22,7 @@ public sealed class NavigationHelper : BaseNavigationHelper, INavigationHelper
     private readonly INavigation navigation;
     private readonly UI.Blocks.Blocks blocks;
     private readonly DailyChallengePopups dailyChallengePopups;
-    private readonly DailyChallengeUnlocker dailyChallengeUnlocker;
+    private readonly IDailyChallengeUnlockPopup dailyChallengeUnlocker;
     private readonly ITransitionsPresenter transitionsPresenter;
     private readonly AppEvents appEvents;
     private readonly ShopRewards shopRewards;
@@ -30,7 +30,7 @@ public sealed class NavigationHelper : BaseNavigationHelper, INavigationHelper
     private readonly IReadOnlyList<IOverlayFlow> flowSteps;
     private readonly ILiveOpsEventFacadeProvider liveOpsEventFacadeProvider;
 
-    public NavigationHelper(INavigation navigation, UI.Blocks.Blocks blocks, DailyChallengePopups dailyChallengePopups, DailyChallengeUnlocker dailyChallengeUnlocker,
+    public NavigationHelper(INavigation navigation, UI.Blocks.Blocks blocks, DailyChallengePopups dailyChallengePopups, IDailyChallengeUnlockPopup dailyChallengeUnlocker,
         ITransitionsPresenter transitionsPresenter, AppEvents appEvents, ShopRewards shopRewards, TileGameNotices tileGameNotices,
         IEnumerable<IOverlayFlow> flowSteps, ILiveOpsEventFacadeProvider liveOpsEventFacadeProvider, LiveOpsEventIntroOverlayPresenter introOverlayPresenter,
         LiveOpsEventProgressionOverlayPresenter progressionOverlayPresenter, LiveOpsEventResultOverlayPresenter resultOverlayPresenter)
