@@ -124,6 +124,44 @@ public sealed class ScrapbookProgressJourneyTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Segment_lookups_clamp_past_the_end_and_a_scrapbook_without_pictures_reports_no_progress()
+    {
+        using var harness = Started(Path.Combine(root, "app"));
+        InRun(harness, () =>
+        {
+            var factory = Resolve<Scrapbook.Factory>(harness);
+            var empty = factory.Create(Event(901), 901);
+            Assert.True(empty.HasLevelsData());
+            Assert.Equal((0, 0f, DailyChallengeSegmentState.Completed), (empty.Length, empty.Progress, empty.GetCurrentSegmentState()));
+            Assert.Null(empty.CurrentPicture);
+            empty.SetCurrentLevelCompleted();
+            Assert.Empty(empty.GetPictureModels());
+
+            var shaped = factory.Create(Event(902, 2, 3), 902);
+            (int Segment, int Picture, int InPicture)[] cases = [(0, 0, 0), (1, 0, 1), (2, 1, 0), (4, 1, 2), (5, 1, 2), (40, 1, 2)];
+            foreach (var (segment, picture, inPicture) in cases)
+                Assert.Equal((picture, inPicture), (shaped.GetPictureIndexForSegment(segment), shaped.GetIndexInPictureForSegment(segment)));
+            Assert.False(factory.Create(Event(903, 2, 0), 903).HasLevelsData());
+        });
+    }
+
+    private static ScrapbookEvent Event(int id, params int[] segmentsPerPicture)
+    {
+        var scrapbookEvent = new ScrapbookEvent();
+        scrapbookEvent.SetDataAndState(new Quorvex.LiveOpsClient.ProgressionEvents.ProgressionEventModel<ScrapbookEventConfig, ScrapbookEventLevelConfig>
+        {
+            Id = id,
+            StartTime = new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Local),
+            EndTime = new DateTime(2026, 1, 8, 0, 0, 0, DateTimeKind.Local),
+            Levels = [.. segmentsPerPicture.Select(n => new Quorvex.LiveOpsClient.ProgressionEvents.ProgressionEventLevel<ScrapbookEventLevelConfig>
+            {
+                Config = new ScrapbookEventLevelConfig { Segments = [.. Enumerable.Range(0, n).Select(_ => new Tiles.Core.Format.LevelConfig())] },
+            })],
+        });
+        return scrapbookEvent;
+    }
+
     public void Dispose()
     {
         try

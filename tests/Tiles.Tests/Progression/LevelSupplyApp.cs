@@ -55,6 +55,9 @@ public sealed class LevelSupplyApp : IApp
         container.Bind<ClientExperimentVariantSelector>().To<ClientExperimentVariantSelector>().AsSingle();
         container.Install(new ProgressionInstaller());
         container.Install(new ProgressionStandInsInstaller());
+        // The level supply alone has no scrapbooks.
+        container.Bind<Tiles.DailyChallenges.IDailyChallengeModel>().To<Tiles.DailyChallenges.NoDailyChallengeModel>().AsSingle();
+        container.Bind<Tiles.Progression.Finish.IDailyChallengeWinRecorder>().To<NoDailyWins>().AsSingle();
         container.Bind<RewardJournal>().To<RewardJournal>().AsSingle();
         container.Install(new TilesInventoryInstaller());
         container.Bind<Tiles.Aids.Revive.ConsecutiveRevivesController>().To<Tiles.Aids.Revive.ConsecutiveRevivesController>().AsSingle();
@@ -71,4 +74,10 @@ public sealed class LevelSupplyApp : IApp
     }
 
     public void Stop() { }
+}
+
+/// <summary>Without scrapbooks a daily win records nothing.</summary>
+public sealed class NoDailyWins : Tiles.Progression.Finish.IDailyChallengeWinRecorder
+{
+    public int RecordWin() => -1;
 }
