@@ -2,7 +2,6 @@ using Engine.Injection;
 using Tiles.DailyChallenges.Assets;
 using Tiles.DailyChallenges.Rewards;
 using Tiles.DailyChallenges.Scrapbooks;
-using Tiles.Interim;
 
 namespace Tiles.DailyChallenges;
 
@@ -13,7 +12,12 @@ public sealed class DailyChallengesInstaller : Installer
     {
         var c = Container;
         c.Bind<ScrapbookEventManager, IInitializable>().To<ScrapbookEventManager>().AsSingle();
-        c.Bind<IDailyChallengePictureSpriteProvider>().To<NoDailyChallengePictureSpriteProvider>().AsSingle();
+        c.Bind<DailyChallengeAssetBundleEvents>().To<DailyChallengeAssetBundleEvents>().AsSingle();
+        c.Bind<DailyChallengeAssetBundleLoader, IInitializable, IDisposable>().To<DailyChallengeAssetBundleLoader>().AsSingle();
+        c.Bind<Lazy<IDailyChallengeModel>>().FromMethod(x => new Lazy<IDailyChallengeModel>(() => x.Resolve<IDailyChallengeModel>())).AsSingle();
+        c.Bind<DailyChallengePictureSpritesProviderFromAssetBundle, IDisposable>().To<DailyChallengePictureSpritesProviderFromAssetBundle>().AsSingle();
+        c.Bind<IDailyChallengePictureSpriteProvider>().FromMethod(x => new DailyChallengePictureSpriteCompositeProvider(
+            [x.Resolve<DailyChallengePictureSpritesProviderFromAssetBundle>()])).AsSingle();
         c.Bind<Scrapbook.Factory>().To<Scrapbook.Factory>().AsSingle();
         c.Bind<DailyChallengeRewardsFilterProvider>().To<DailyChallengeRewardsFilterProvider>().AsSingle();
         c.Bind<DailyChallengeRewards>().To<DailyChallengeRewards>().AsSingle();

@@ -23,9 +23,3 @@ public sealed class NoDailyChallengeAssetProvider : IDailyChallengeAssetProvider
 
 /// <summary>The popup that tells of a new daily challenge; its own screen lands with the daily challenges.</summary>
 public sealed class NewDailyChallengeMessageScreen : UIScreenWithoutIntent;
-
-/// <summary>No scrapbook bundles are read yet, so no picture has its image.</summary>
-public sealed class NoDailyChallengePictureSpriteProvider : Tiles.DailyChallenges.Assets.IDailyChallengePictureSpriteProvider
-{
-    public Engine.Drawing.Sprite? GetPictureSprite(string? assetBundleId, string? key) => null;
-}

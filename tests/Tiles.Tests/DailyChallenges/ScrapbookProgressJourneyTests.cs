@@ -73,6 +73,8 @@ public sealed class ScrapbookProgressJourneyTests : IDisposable
                 [DailyChallengeSegmentState.Completed, DailyChallengeSegmentState.Completed, DailyChallengeSegmentState.LockedWithTimer, DailyChallengeSegmentState.Locked],
                 scrapbook.GetPictureModels().SelectMany(p => p.Segments).Take(4).Select(s => s.State));
             Assert.Equal([true, false, false], scrapbook.GetPictureModels().Select(p => p.IsCompleted));
+            // The pictures come from the scrapbook's own bundle.
+            Assert.All(scrapbook.GetPictureModels(), p => Assert.NotNull(p.Sprite));
         });
         // Past the next local midnight today's allowance starts again.
         again.MoveDate(TimeSpan.FromDays(1));
@@ -178,7 +180,8 @@ public sealed class ScrapbookProgressJourneyTests : IDisposable
     {
         var harness = AppHarness.Boot(() => new TileGameApp(), folder);
         harness.Until(() => InRun(harness, () => Resolve<IGameServer>(harness).InitCallTask.IsCompleted
-            && Resolve<ScrapbookEventManager>(harness).Events.Count == 3), "the init call and the scrapbooks", 60 * 20);
+            && Resolve<ScrapbookEventManager>(harness).Events.Count == 3
+            && Resolve<IAssetBundleManager>(harness).IsBundleCached("scrapbook_garden")), "the init call, the scrapbooks and their bundles", 60 * 20);
         harness.Step(5);
         return harness;
     }
