@@ -28,6 +28,9 @@ public sealed class DailyChallenge(LevelConverter levelConverter, IDailyChalleng
     public const string AppStartSource = "App_Start";
     public const string GameScreenSource = "Game_Screen";
 
+    /// <summary>Raised when a started play ends before the game scene loads (a level this version cannot play, or a failure), so the screen can let go of its play blocks.</summary>
+    public event Action? GameNotStarted;
+
     public bool ShouldShowNotifications =>
         dailyChallengeModel.IsUnlocked || (TileGameConfig.DailyChallengeConfig.Enabled && dailyChallengeUnlocker.IsUnlockLevelReached());
 
@@ -54,14 +57,28 @@ public sealed class DailyChallenge(LevelConverter levelConverter, IDailyChalleng
 
     private async Task PlayGameInternal()
     {
+        try
+        {
+            if (!await StartGame())
+                GameNotStarted?.Invoke();
+        }
+        catch
+        {
+            GameNotStarted?.Invoke();
+            throw;
+        }
+    }
+
+    private async Task<bool> StartGame()
+    {
         if (dailyChallengeModel.CurrentScrapbook is not { } scrapbook)
-            return;
+            return false;
         var segment = scrapbook.CurrentSegmentIndex;
         var level = levelConverter.ConvertFromLevelConfig(scrapbook.GetLevelConfigForSegment(segment));
         if (level is not { IsValid: true })
         {
             navigation.Push<IncompatibleLevelScreen>(true);
-            return;
+            return false;
         }
         scrapbook.ProgressStateData.ScoreAttempt();
         var flowHelper = gameTypeFlowHelperProvider.Get(Flow);
@@ -81,6 +98,7 @@ public sealed class DailyChallenge(LevelConverter levelConverter, IDailyChalleng
             TransitionDirection = SceneTransitionDirection.MetaToGame,
             GameSceneActivationContextData = new GameSceneActivationContextData(GameType.DailyChallenge, data),
         }).Forget("Loading the daily challenge failed");
+        return true;
     }
 
     /// <summary>The reminders are set when the app goes to the background and cleared when it comes back.</summary>

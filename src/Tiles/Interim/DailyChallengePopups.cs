@@ -1,4 +1,3 @@
-using Quorvex.UI.Screens;
 
 namespace Tiles.Interim;
 
@@ -13,10 +12,3 @@ public class DailyChallengePopups
     public virtual Task<bool> ShowDcUnlockedPopup() => Task.FromResult(false);
 }
 
-/// <summary>The daily-challenge screen as the meta scene's navigation opens it.</summary>
-public sealed class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>;
-
-public sealed class ScrapbookScreenIntent
-{
-    public int ScrapbookId { get; init; } = -1;
-}

@@ -4,6 +4,7 @@ using Quorvex.UI.Navigation;
 using Quorvex.UI.Transitions;
 using Tiles.App.Config;
 using Tiles.App.Events;
+using Tiles.DailyChallenges.Screen;
 using Tiles.Interim;
 using Tiles.Notices;
 using Tiles.Screens.Home;
