@@ -23,5 +23,7 @@ public sealed class DailyChallengesInstaller : Installer
         c.Bind<DailyChallengeRewards>().To<DailyChallengeRewards>().AsSingle();
         c.Bind<DailyChallengeModel, IDailyChallengeModel>().To<DailyChallengeModel>().AsSingle();
         c.Bind<Progression.Finish.IDailyChallengeWinRecorder>().To<DailyChallengeWinRecorder>().AsSingle();
+        c.Bind<BoardView.Icons.IDailyChallengeTileIconsSource, IDisposable>().To<DailyChallengeTileIconsSource>().AsSingle();
+        c.Bind<Progression.Finish.IDailyChallengeResultPresenter>().To<Result.DailyChallengeResultPresenter>().AsSingle();
     }
 }

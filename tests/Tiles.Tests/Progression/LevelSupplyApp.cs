@@ -57,7 +57,7 @@ public sealed class LevelSupplyApp : IApp
         container.Install(new ProgressionStandInsInstaller());
         // The level supply alone has no scrapbooks.
         container.Bind<Tiles.DailyChallenges.IDailyChallengeModel>().To<Tiles.DailyChallenges.NoDailyChallengeModel>().AsSingle();
-        container.Bind<Tiles.Progression.Finish.IDailyChallengeWinRecorder>().To<NoDailyWins>().AsSingle();
+        container.Bind<Tiles.Progression.Finish.IDailyChallengeWinRecorder, Tiles.Progression.Finish.IDailyChallengeResultPresenter, Tiles.BoardView.Icons.IDailyChallengeTileIconsSource>().To<NoDailyWins>().AsSingle();
         container.Bind<RewardJournal>().To<RewardJournal>().AsSingle();
         container.Install(new TilesInventoryInstaller());
         container.Bind<Tiles.Aids.Revive.ConsecutiveRevivesController>().To<Tiles.Aids.Revive.ConsecutiveRevivesController>().AsSingle();
@@ -77,7 +77,15 @@ public sealed class LevelSupplyApp : IApp
 }
 
 /// <summary>Without scrapbooks a daily win records nothing.</summary>
-public sealed class NoDailyWins : Tiles.Progression.Finish.IDailyChallengeWinRecorder
+public sealed class NoDailyWins : Tiles.Progression.Finish.IDailyChallengeWinRecorder, Tiles.Progression.Finish.IDailyChallengeResultPresenter, Tiles.BoardView.Icons.IDailyChallengeTileIconsSource
 {
+    public string? CurrentTileIconsBundleKey => null;
+
+    public Tiles.BoardView.Icons.TileIconsAsset? LoadTileIcons(string bundleId, string assetName) => null;
+
     public int RecordWin() => -1;
+
+    public void ShowResult(Tiles.Core.Game.GameCompletionResult result, string? levelType, string reviveType)
+    {
+    }
 }

@@ -11,7 +11,8 @@ namespace Tiles.Progression.Finish;
 
 /// <summary>The daily challenge's end of a segment: the end is logged and the end-of-game screen event is sent.</summary>
 public sealed class GameFinishFlowDailyChallenge(IGameEventLogger gameEventLogger, TileGameAnalytics analytics, ConsecutiveRevivesController consecutiveRevives,
-    AppEvents appEvents, IGameModel gameModel, IDailyChallengeWinRecorder winRecorder) : IGameFinishFlow, IInitializable, IDisposable
+    AppEvents appEvents, IGameModel gameModel, IDailyChallengeWinRecorder winRecorder,
+    IDailyChallengeResultPresenter resultPresenter) : IGameFinishFlow, IInitializable, IDisposable
 {
     public const string ItemRevive = "item_revive";
     public const string ItemLevelTimerRevive = "item_level_timer_revive";
@@ -28,6 +29,7 @@ public sealed class GameFinishFlowDailyChallenge(IGameEventLogger gameEventLogge
             levelId = winRecorder.RecordWin();
         if (result is GameCompletionResult.Loss or GameCompletionResult.Victory)
             gameEventLogger.LogGameEnd(result == GameCompletionResult.Victory ? GameEndReason.Win : GameEndReason.Lose, gameFinishData.GameStateData);
+        resultPresenter.ShowResult(result, gameFinishData.GameStateData.LevelType, ReviveType(result));
         var payload = GetGameFinishPayload(gameFinishData);
         var screen = result switch
         {
