@@ -4,7 +4,7 @@ using Engine.Tasks;
 using Quorvex.Ads.Analytics;
 using Quorvex.Ads.Config;
 using Quorvex.Ads.Core;
-using Quorvex.Ads.Http;
+using Quorvex.Platform.Json;
 using Quorvex.Ads.QuorvexAds;
 using Quorvex.Platform.Logging;
 

@@ -5,7 +5,7 @@ using Quorvex.Ads.Analytics;
 using Quorvex.Ads.Config;
 using Quorvex.Ads.Core;
 using Quorvex.Ads.Delivery;
-using Quorvex.Ads.Http;
+using Quorvex.Platform.Json;
 using Quorvex.Ads.Proxy;
 using Quorvex.Platform.Logging;
 
