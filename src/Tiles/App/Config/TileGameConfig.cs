@@ -11,7 +11,7 @@ using Tiles.App.Language;
 using Tiles.App.Platform;
 using Tiles.App.Startup;
 using Tiles.App.StoredValues;
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
 using Tiles.Core.MagicMatch;
 using Tiles.DailyChallenges;
 using Tiles.Economy.CoinsForWins;
@@ -48,7 +48,7 @@ public sealed class TileGameConfig
         get
         {
             if (State.Instance is null)
-                CoreLog.Error("TileGameConfig has not been created yet!");
+                Log.Error("TileGameConfig has not been created yet!");
             return State.Instance;
         }
     }
