@@ -1,5 +1,5 @@
-using Tiles.Core.Board;
 using Engine.Logging;
+using Tiles.Core.Board;
 using Tiles.Core.Layout;
 using Tiles.Core.Tiles;
 

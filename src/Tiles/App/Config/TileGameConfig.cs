@@ -1,3 +1,4 @@
+using Engine.Logging;
 using Engine.Loop;
 using Quorvex.Platform.Rewards;
 using Quorvex.Platform.Sdk;
@@ -11,7 +12,6 @@ using Tiles.App.Language;
 using Tiles.App.Platform;
 using Tiles.App.Startup;
 using Tiles.App.StoredValues;
-using Engine.Logging;
 using Tiles.Core.MagicMatch;
 using Tiles.DailyChallenges;
 using Tiles.Economy.CoinsForWins;

@@ -1,9 +1,9 @@
+using Engine.Logging;
 using Engine.Tasks;
 using Quorvex.Platform.Sdk;
 using Quorvex.UI.Navigation;
 using Tiles.Analytics;
 using Tiles.App.SceneLoading;
-using Engine.Logging;
 using Tiles.Core.Game;
 using Tiles.Core.Process;
 using Tiles.Popups;

@@ -1,6 +1,6 @@
 using Engine.Injection;
-using Quorvex.Platform.Sdk;
 using Engine.Logging;
+using Quorvex.Platform.Sdk;
 using Tiles.Core.Game;
 
 namespace Tiles.App.Stopwatches;

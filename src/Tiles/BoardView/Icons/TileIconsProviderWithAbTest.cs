@@ -1,7 +1,7 @@
 using Engine.Injection;
+using Engine.Logging;
 using Engine.Tasks;
 using Tiles.Assets;
-using Engine.Logging;
 
 namespace Tiles.BoardView.Icons;
 

@@ -1,6 +1,6 @@
+using Engine.Logging;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using Engine.Logging;
 
 namespace Tiles.Core.Connected;
 

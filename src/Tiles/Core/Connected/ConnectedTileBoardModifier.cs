@@ -1,5 +1,5 @@
-using Tiles.Core.Board;
 using Engine.Logging;
+using Tiles.Core.Board;
 using Tiles.Core.Tiles;
 
 namespace Tiles.Core.Connected;

@@ -1,7 +1,7 @@
+using Engine.Logging;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Tiles.Core.Connected;
-using Engine.Logging;
 using Tiles.Core.Encodings;
 using Tiles.Core.Format;
 using Tiles.Core.Levels;

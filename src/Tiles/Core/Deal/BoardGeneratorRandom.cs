@@ -1,6 +1,6 @@
+using Engine.Logging;
 using Tiles.Core.Board;
 using Tiles.Core.Connected;
-using Engine.Logging;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
 using Tiles.Core.Tiles;

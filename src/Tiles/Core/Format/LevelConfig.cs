@@ -1,6 +1,6 @@
+using Engine.Logging;
 using Newtonsoft.Json;
 using Quorvex.Platform.Rewards;
-using Engine.Logging;
 
 namespace Tiles.Core.Format;
 

@@ -1,6 +1,6 @@
 using Engine.Injection;
-using Tiles.Core.CustomData;
 using Engine.Logging;
+using Tiles.Core.CustomData;
 using Tiles.Core.Encodings;
 using Tiles.Core.Hand;
 using Tiles.Core.Levels;

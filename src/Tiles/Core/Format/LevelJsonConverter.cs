@@ -1,5 +1,5 @@
-using Newtonsoft.Json;
 using Engine.Logging;
+using Newtonsoft.Json;
 using Tiles.Core.Levels;
 
 namespace Tiles.Core.Format;

@@ -1,11 +1,11 @@
 using Engine.Injection;
+using Engine.Logging;
 using Tiles.Aids.Timer;
 using Tiles.Aids.Undo;
 using Tiles.App.Events;
 using Tiles.App.Stopwatches;
 using Tiles.Core.Board;
 using Tiles.Core.Connected;
-using Engine.Logging;
 using Tiles.Core.Hand;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;

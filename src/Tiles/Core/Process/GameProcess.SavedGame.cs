@@ -1,8 +1,8 @@
+using Engine.Logging;
 using Engine.Settings;
 using Quorvex.Analytics.Hub;
 using Quorvex.Platform.Storage;
 using Tiles.App.Events;
-using Engine.Logging;
 using Tiles.Core.Game;
 
 namespace Tiles.Core.Process;

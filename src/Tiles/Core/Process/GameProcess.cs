@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Engine.Logging;
 using Engine.Tasks;
 using Quorvex.Analytics.Hub;
 using Quorvex.Platform.Sdk;
@@ -7,7 +8,6 @@ using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.App.Events;
 using Tiles.App.Stopwatches;
-using Engine.Logging;
 using Tiles.Core.Game;
 using Tiles.Popups;
 using Tiles.Progression.Finish;

@@ -1,8 +1,8 @@
+using Engine.Logging;
 using Newtonsoft.Json;
 using Tiles.Aids.Boosters;
 using Tiles.Aids.PowerUps;
 using Tiles.App.Config;
-using Engine.Logging;
 using Tiles.Core.Format;
 
 namespace Tiles.Economy.Coins;

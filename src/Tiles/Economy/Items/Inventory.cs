@@ -1,6 +1,6 @@
 using System.Collections;
-using Newtonsoft.Json;
 using Engine.Logging;
+using Newtonsoft.Json;
 
 namespace Tiles.Economy.Items;
 

@@ -1,6 +1,6 @@
+using Engine.Logging;
 using Engine.Settings;
 using Newtonsoft.Json;
-using Engine.Logging;
 using Tiles.Economy.Journal;
 
 namespace Tiles.Economy.Items;

@@ -1,8 +1,8 @@
+using Engine.Logging;
 using Engine.Settings;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Storage;
-using Engine.Logging;
 
 namespace Tiles.Economy.Journal;
 

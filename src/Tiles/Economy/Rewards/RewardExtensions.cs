@@ -1,6 +1,6 @@
+using Engine.Logging;
 using Newtonsoft.Json;
 using Quorvex.Platform.Rewards;
-using Engine.Logging;
 using Tiles.Economy.Items;
 
 namespace Tiles.Economy.Rewards;

@@ -1,6 +1,6 @@
+using Engine.Logging;
 using Quorvex.Platform.Rewards;
 using Tiles.App.Config;
-using Engine.Logging;
 using Tiles.Economy.Items;
 
 namespace Tiles.Economy.Rewards;

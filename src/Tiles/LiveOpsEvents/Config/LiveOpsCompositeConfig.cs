@@ -1,6 +1,6 @@
+using Engine.Logging;
 using Tiles.App.Config;
 using Tiles.App.Platform;
-using Engine.Logging;
 
 namespace Tiles.LiveOpsEvents.Config;
 

@@ -1,10 +1,10 @@
+using Engine.Logging;
 using Engine.Settings;
 using Engine.Storage;
 using Quorvex.Platform.Downloads;
 using Quorvex.Platform.Json;
 using Quorvex.Platform.Storage;
 using Tiles.App.Experiments;
-using Engine.Logging;
 using Tiles.Progression.Records;
 
 namespace Tiles.Progression.Chapters;

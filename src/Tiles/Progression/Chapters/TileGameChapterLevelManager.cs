@@ -1,7 +1,7 @@
+using Engine.Logging;
 using Quorvex.Platform.Downloads;
 using Quorvex.Platform.Json;
 using Tiles.App.Experiments;
-using Engine.Logging;
 using Tiles.Core.Format;
 using Tiles.Progression.Records;
 using Tiles.Progression.Rewards;

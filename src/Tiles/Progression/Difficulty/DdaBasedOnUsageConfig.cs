@@ -1,5 +1,5 @@
-using Newtonsoft.Json;
 using Engine.Logging;
+using Newtonsoft.Json;
 using Tiles.Core.Format;
 
 namespace Tiles.Progression.Difficulty;

@@ -1,6 +1,6 @@
+using Engine.Logging;
 using Tiles.App.Config;
 using Tiles.App.StoredValues;
-using Engine.Logging;
 using Tiles.Core.Game;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.GameTypes;

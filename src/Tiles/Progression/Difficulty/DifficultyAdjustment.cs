@@ -1,5 +1,5 @@
-using Tiles.App.Config;
 using Engine.Logging;
+using Tiles.App.Config;
 using Tiles.Core.Game;
 using Tiles.Core.Layout;
 using Tiles.Interim;

@@ -1,7 +1,7 @@
+using Engine.Logging;
 using Engine.Tasks;
 using Newtonsoft.Json;
 using Tiles.App.SceneLoading;
-using Engine.Logging;
 using Tiles.Core.Format;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;

@@ -1,8 +1,8 @@
+using Engine.Logging;
 using Engine.Tasks;
 using Quorvex.Platform.GameServer;
 using Tiles.App.Config;
 using Tiles.App.Experiments;
-using Engine.Logging;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Records;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;

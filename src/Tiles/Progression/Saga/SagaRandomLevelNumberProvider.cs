@@ -1,5 +1,5 @@
-using Engine.Loop;
 using Engine.Logging;
+using Engine.Loop;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Records;
 

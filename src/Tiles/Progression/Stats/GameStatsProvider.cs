@@ -1,8 +1,8 @@
 using Engine.Injection;
+using Engine.Logging;
 using Engine.Settings;
 using Tiles.App.Events;
 using Tiles.App.StoredValues;
-using Engine.Logging;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
 using Tiles.Core.Process;

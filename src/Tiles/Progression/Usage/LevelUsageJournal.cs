@@ -1,6 +1,6 @@
+using Engine.Logging;
 using Quorvex.Platform.Storage;
 using Tiles.App.StoredValues;
-using Engine.Logging;
 using Tiles.Core.Game;
 
 namespace Tiles.Progression.Usage;

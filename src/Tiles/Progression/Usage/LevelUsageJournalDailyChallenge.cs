@@ -1,5 +1,5 @@
-using Quorvex.Platform.Storage;
 using Engine.Logging;
+using Quorvex.Platform.Storage;
 using Tiles.Core.Game;
 using Tiles.Interim;
 

@@ -1,5 +1,5 @@
-using Tiles.Aids.PowerUps;
 using Engine.Logging;
+using Tiles.Aids.PowerUps;
 
 namespace Tiles.UI.Blocks;
 
