@@ -102,8 +102,8 @@ public static partial class JSON
             value = fromTwin;
             return true;
         }
-        Logger.LogError($"[QVXSDK] Failed to deserialize json file \"{filePath}\"");
-        Logger.LogException(failure);
+        // One entry, so what failed and why stay together (and name the file) in any log.
+        EngineLog.Exception(failure, $"[QVXSDK] Failed to deserialize json file \"{filePath}\": {failure.Message}");
         value = defaultValue;
         return false;
     }

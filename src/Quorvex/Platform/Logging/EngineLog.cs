@@ -10,4 +10,7 @@ internal static class EngineLog
     public static void Info(string message) => Engine.Logging.Log.Info(SecretMask.Mask(message));
 
     public static void Exception(Exception exception) => Engine.Logging.Log.Exception(exception, SecretMask.Mask(exception.Message));
+
+    /// <summary>One error that says what failed, with the exception that says why.</summary>
+    public static void Exception(Exception exception, string message) => Engine.Logging.Log.Exception(exception, SecretMask.Mask(message));
 }

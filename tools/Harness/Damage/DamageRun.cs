@@ -1,0 +1,155 @@
+using Engine.Logging;
+using Harness.Monkey;
+using Harness.Playthrough;
+using Tiles.App.Platform;
+using Tiles.App.Startup;
+
+namespace Harness.Damage;
+
+/// <summary>
+/// Damages every stored file of a played save in turn (emptied, cut, garbled), each on a copy of its own, starts
+/// the game on it and plays a few levels on. A case loses when the start holds less than the undamaged save had
+/// earned (levels won, items, rewards still queued), or when a restart after the play holds less than was earned
+/// in it (the monkey's <see cref="Ledger"/>). Errors are what a damaged file rightly logs only when they name it.
+/// </summary>
+public sealed class DamageRun(string savedFolder, TextWriter output)
+{
+    // What the undamaged save holds at its start.
+    private Earnings? earned;
+
+    /// <summary>Levels played on each damaged copy.</summary>
+    public int Levels { get; init; } = 2;
+
+    /// <summary>Which stored files to damage, by their path in the folder; all of them by default.</summary>
+    public Func<string, bool> Only { get; init; } = _ => true;
+
+    /// <summary>Frames without change before a play counts as stuck.</summary>
+    public int StuckFrames { get; init; } = 60 * 30;
+
+    /// <summary>The game's own files in a data folder: not its lock, nor what the backend and the device stand-ins keep.</summary>
+    public static IReadOnlyList<string> StoredFiles(string folder) => [.. Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+        .Select(f => Path.GetRelativePath(folder, f))
+        .Where(f => !IsStandInFile(f))
+        .Order(StringComparer.Ordinal)];
+
+    public static bool IsStandInFile(string relative) => relative == Engine.Storage.DataFolderLock.FileName
+        || relative.StartsWith("LocalBackend", StringComparison.Ordinal) || relative.StartsWith("StandInSystem", StringComparison.Ordinal);
+
+    public DamageResult Run()
+    {
+        var files = StoredFiles(savedFolder).Where(Only).ToList();
+        earned = null;
+        var control = OnCopy(null, null, folder => Replay(folder, null, null));
+        output.WriteLine($"undamaged: {earned?.ToString() ?? "did not start"}" + (control.Passed ? string.Empty : " - " + control));
+        if (!control.Passed || earned is null)
+            return new DamageResult([control]);
+        var cases = new List<DamageCase>();
+        foreach (var file in files)
+        {
+            foreach (var damage in Enum.GetValues<Damage>())
+            {
+                var result = OnCopy(file, damage, folder => Replay(folder, file, damage));
+                cases.Add(result);
+                output.WriteLine("  " + result);
+            }
+        }
+        return new DamageResult(cases);
+    }
+
+    private DamageCase OnCopy(string? file, Damage? damage, Func<string, DamageCase> replay)
+    {
+        var copy = Path.Combine(Path.GetTempPath(), "tilegame-damage-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            foreach (var stored in Directory.EnumerateFiles(savedFolder, "*", SearchOption.AllDirectories))
+            {
+                var relative = Path.GetRelativePath(savedFolder, stored);
+                if (relative == Engine.Storage.DataFolderLock.FileName)
+                    continue;
+                var target = Path.Combine(copy, relative);
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                File.Copy(stored, target);
+            }
+            if (file is not null)
+                Damages.Spoil(Path.Combine(copy, file), damage!.Value);
+            return replay(copy);
+        }
+        finally
+        {
+            if (Directory.Exists(copy))
+                Directory.Delete(copy, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// Starts on the folder and measures what it holds, plays on, restarts and checks the ledger. With no file
+    /// damaged this is the control, and what it measures is what every case must hold.
+    /// </summary>
+    private DamageCase Replay(string folder, string? file, Damage? damage)
+    {
+        var lost = new List<string>();
+        var failures = new List<string>();
+        // Every error is let through here, so play goes on, and judged at the end.
+        var options = new HarnessOptions { ExpectedErrors = [string.Empty] };
+        var errors = new List<LogEntry>();
+        AppHarness? harness = null;
+        try
+        {
+            harness = AppHarness.Boot(() => new TileGameApp(), folder, options);
+            var app = ((TileGameApp)harness.App).Container;
+            harness.Until(() => app.Resolve<IGameServer>().InitCallTask.IsCompleted, "the init call", 60 * 20);
+            harness.Step(5);
+            var atStart = Earnings.Measure(harness);
+            if (earned is null)
+                earned = atStart;
+            else
+                lost.AddRange(atStart.LostAgainst(earned));
+
+            var ledger = new Ledger();
+            ledger.Watch(harness, null);
+            var played = new Player(harness, TextWriter.Null) { StuckFrames = StuckFrames }.Play(Levels);
+            if (!played.Passed)
+                failures.Add("stuck on " + played.StuckOn?.Split('\n')[0]);
+            var queued = QueuedRewards.Read(folder);
+            errors.AddRange(harness.Log.Entries.Where(e => e.Level == LogLevel.Error));
+            harness = harness.Restart();
+            ledger.Watch(harness, queued);
+            foreach (var fault in ledger.TakeFaults())
+            {
+                if (fault.Contains(" lost", StringComparison.Ordinal))
+                    lost.Add("after the play: " + fault);
+                else
+                    failures.Add(fault);
+            }
+        }
+        catch (HarnessException e)
+        {
+            failures.Add(e.Message.Split('\n')[0]);
+        }
+        finally
+        {
+            if (harness is not null)
+            {
+                errors.AddRange(harness.Log.Entries.Where(e => e.Level == LogLevel.Error));
+                try
+                {
+                    harness.Dispose();
+                }
+                catch (HarnessException e)
+                {
+                    failures.Add(e.Message.Split('\n')[0]);
+                }
+            }
+        }
+        foreach (var error in errors.Where(e => !RightlyLogged(e, file)).Select(e => e.Message).Distinct(StringComparer.Ordinal).Take(3))
+            failures.Add("error: " + error.Split('\n')[0]);
+        return new DamageCase(file ?? "-", damage ?? Damage.Emptied, lost, failures);
+    }
+
+    /// <summary>An error a damaged file rightly logs names it (or the exception it logs with it does).</summary>
+    private static bool RightlyLogged(LogEntry error, string? file) =>
+        file is not null && (Names(error.Message, file) || (error.Exception is { } exception && Names(exception.Message, file)));
+
+    private static bool Names(string text, string file) =>
+        text.Contains(Path.GetFileName(file), StringComparison.Ordinal);
+}
