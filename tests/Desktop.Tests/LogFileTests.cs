@@ -38,5 +38,23 @@ public sealed class LogFileTests : IDisposable
         Assert.Contains("boom", text, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(2000, 100_000)] // full while the file grows
+    [InlineData(1500, 1000)] // full just after it was moved aside
+    public void ADiskThatFillsStopsTheLogFileButNeverThrows(long capacity, long maxBytes)
+    {
+        var path = Path.Combine(folder, "tilegame.log");
+        var volume = new FullVolume(capacity);
+        var sink = new RotatingFileLogSink(path, maxBytes, volume.Open);
+        for (var i = 0; i < 200; i++)
+            sink.Write(new LogEntry(LogLevel.Warning, $"line {i} of the session", null, i));
+        sink.Dispose();
+
+        var files = Directory.GetFiles(folder);
+        Assert.Contains(files, f => File.ReadAllText(f).Contains("line 0 of the session", StringComparison.Ordinal));
+        Assert.DoesNotContain(files, f => File.ReadAllText(f).Contains("line 199 of the session", StringComparison.Ordinal));
+        Assert.True(files.Sum(f => new FileInfo(f).Length) <= capacity);
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 }

@@ -3,12 +3,12 @@ using System.Globalization;
 namespace Workshop;
 
 /// <summary>
-/// A verb's options: each <c>--name value</c> it takes and each bare switch; anything else, or a value that does not
-/// read as asked, is a usage error.
+/// A verb's options: each <c>--name value</c> it takes (given again, the last one counts, or all of them through
+/// <see cref="Texts"/>) and each bare switch; anything else, or a value that does not read as asked, is a usage error.
 /// </summary>
 public sealed class VerbOptions
 {
-    private readonly Dictionary<string, string> values = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, List<string>> values = new(StringComparer.Ordinal);
     private readonly HashSet<string> switches = new(StringComparer.Ordinal);
 
     /// <param name="withValue">The options followed by a value, such as "--seed".</param>
@@ -18,7 +18,11 @@ public sealed class VerbOptions
         for (var i = 0; i < args.Count; i++)
         {
             if (withValue.Contains(args[i]) && i + 1 < args.Count)
-                values[args[i]] = args[++i];
+            {
+                if (!values.TryGetValue(args[i], out var given))
+                    values[args[i]] = given = [];
+                given.Add(args[++i]);
+            }
             else if (bare.Contains(args[i]))
                 switches.Add(args[i]);
             else
@@ -28,7 +32,10 @@ public sealed class VerbOptions
 
     public bool Has(string name) => switches.Contains(name);
 
-    public string? Text(string name) => values.GetValueOrDefault(name);
+    public string? Text(string name) => values.GetValueOrDefault(name)?[^1];
+
+    /// <summary>Every value given for an option that may be repeated, in order; none when it was not given.</summary>
+    public IReadOnlyList<string> Texts(string name) => values.GetValueOrDefault(name) ?? [];
 
     public string? FullPath(string name) => Text(name) is { } path ? Path.GetFullPath(path) : null;
 

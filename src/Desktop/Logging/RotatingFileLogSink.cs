@@ -5,7 +5,9 @@ namespace Desktop.Logging;
 
 /// <summary>
 /// The log file in the data folder, bounded: past <see cref="MaxBytes"/> the file is moved aside as ".1" (the older ".1"
-/// is dropped) and a fresh one begins, so a long session keeps at most twice the limit on disk.
+/// is dropped) and a fresh one begins, so a long session keeps at most twice the limit on disk. Logging must never take
+/// the game down: once the file cannot be written (a full disk, say) the sink says so on the console and stops, and no
+/// exception leaves it.
 /// </summary>
 public sealed class RotatingFileLogSink : ILogSink, IDisposable
 {
@@ -13,13 +15,21 @@ public sealed class RotatingFileLogSink : ILogSink, IDisposable
 
     private readonly string path;
     private readonly long maxBytes;
+    private readonly Func<string, FileMode, Stream> openFile;
     private StreamWriter? writer;
     private bool failed;
 
     public RotatingFileLogSink(string path, long maxBytes = MaxBytes)
+        : this(path, maxBytes, OpenFile)
+    {
+    }
+
+    /// <param name="openFile">Opens the log file in a mode; tests hand in a volume of their own.</param>
+    internal RotatingFileLogSink(string path, long maxBytes, Func<string, FileMode, Stream> openFile)
     {
         this.path = path;
         this.maxBytes = maxBytes;
+        this.openFile = openFile;
         Open();
     }
 
@@ -36,14 +46,38 @@ public sealed class RotatingFileLogSink : ILogSink, IDisposable
             if (writer.BaseStream.Length >= maxBytes)
                 Rotate();
         }
-        catch (IOException exception)
+        catch (Exception exception) when (exception is not OutOfMemoryException)
         {
-            // Logging must never take the game down; say so once on the console and stop writing the file.
+            Stop(exception);
+        }
+    }
+
+    /// <summary>Says once on the console that the file stopped, and lets go of it.</summary>
+    private void Stop(Exception exception)
+    {
+        if (!failed)
+            Console.Error.WriteLine($"TileGame: the log file '{path}' stopped: {exception.Message}");
+        failed = true;
+        Close();
+    }
+
+    /// <summary>
+    /// Clears the writer before closing it: on a full disk the close flushes the unwritten bytes again and fails,
+    /// and a writer left set would then be written to after it was closed.
+    /// </summary>
+    private void Close()
+    {
+        var closing = writer;
+        writer = null;
+        try
+        {
+            closing?.Dispose();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            // The bytes it could not write are lost with the file; the first failure was already reported.
             if (!failed)
-                Console.Error.WriteLine($"TileGame: the log file '{path}' stopped: {exception.Message}");
-            failed = true;
-            writer?.Dispose();
-            writer = null;
+                Console.Error.WriteLine($"TileGame: the log file '{path}' could not be closed: {exception.Message}");
         }
     }
 
@@ -57,7 +91,7 @@ public sealed class RotatingFileLogSink : ILogSink, IDisposable
 
     private void Open()
     {
-        var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+        var stream = openFile(path, FileMode.Append);
         writer = new StreamWriter(stream, new UTF8Encoding(false));
         if (stream.Length >= maxBytes)
             Rotate();
@@ -65,14 +99,14 @@ public sealed class RotatingFileLogSink : ILogSink, IDisposable
 
     private void Rotate()
     {
-        writer?.Dispose();
+        var full = writer;
+        writer = null;
+        full?.Dispose();
         File.Move(path, path + ".1", overwrite: true);
-        writer = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read), new UTF8Encoding(false));
+        writer = new StreamWriter(openFile(path, FileMode.Create), new UTF8Encoding(false));
     }
 
-    public void Dispose()
-    {
-        writer?.Dispose();
-        writer = null;
-    }
+    private static FileStream OpenFile(string path, FileMode mode) => new(path, mode, FileAccess.Write, FileShare.Read);
+
+    public void Dispose() => Close();
 }

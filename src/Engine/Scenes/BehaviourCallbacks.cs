@@ -14,13 +14,13 @@ internal sealed record BehaviourCallbacks(bool Update, bool LateUpdate, bool Sta
         Overrides(type, nameof(Behaviour.Update)),
         Overrides(type, nameof(Behaviour.LateUpdate)),
         Overrides(type, nameof(Behaviour.Start)),
-        Overrides(type, nameof(Behaviour.OnApplicationFocus))
-            || Overrides(type, nameof(Behaviour.OnApplicationPause))
+        Overrides(type, nameof(Behaviour.OnApplicationFocus), typeof(bool))
+            || Overrides(type, nameof(Behaviour.OnApplicationPause), typeof(bool))
             || Overrides(type, nameof(Behaviour.OnApplicationQuit)));
 
-    private static bool Overrides(Type type, string name)
+    private static bool Overrides(Type type, string name, params Type[] parameters)
     {
-        var method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes);
+        var method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, parameters);
         return method is not null && method.GetBaseDefinition().DeclaringType == typeof(Behaviour)
             && method.DeclaringType != typeof(Behaviour);
     }

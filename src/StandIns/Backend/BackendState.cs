@@ -22,6 +22,8 @@ internal sealed class BackendState
 
     public string EventsFile => Path.Combine(folder, "events.jsonl");
 
+    public string Folder => folder;
+
     public void Save() =>
         SafeFileWriter.Default.WriteText(Path.Combine(folder, FileName), JsonConvert.SerializeObject(Data, Formatting.Indented));
 

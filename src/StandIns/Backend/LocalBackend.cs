@@ -241,6 +241,8 @@ public sealed partial class LocalBackend : HttpMessageHandler
         }
         lock (gate)
         {
+            if (LiveOpsServer.Serves(path))
+                return AnswerLiveOps(path, json);
             return path switch
             {
                 "/api/v4/install_init" => InstallInit(uri, json),

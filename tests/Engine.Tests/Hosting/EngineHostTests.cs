@@ -49,6 +49,30 @@ public sealed class EngineHostTests
         Assert.True(host.IsStopped);
     }
 
+    private sealed class FocusAndPauseOnly : Behaviour
+    {
+        public List<string> Calls { get; } = [];
+
+        protected internal override void OnApplicationFocus(bool hasFocus) => Calls.Add($"focus {hasFocus}");
+
+        protected internal override void OnApplicationPause(bool paused) => Calls.Add($"pause {paused}");
+    }
+
+    [Fact]
+    public void AComponentThatOverridesOnlyFocusAndPauseHearsBoth()
+    {
+        using var host = new EngineHost(new ManualClock(), new HostOptions());
+        FocusAndPauseOnly listener;
+        using (host.Runtime.Enter())
+            listener = new GameObject("listener").AddComponent<FocusAndPauseOnly>();
+        host.Step();
+        host.SetFocus(false);
+        host.SetPaused(true);
+        host.SetPaused(false);
+        host.SetFocus(true);
+        Assert.Equal(["focus False", "pause True", "pause False", "focus True"], listener.Calls);
+    }
+
     [Fact]
     public void InputQueuedBetweenFramesIsSeenByTheFrameAndThenDropped()
     {

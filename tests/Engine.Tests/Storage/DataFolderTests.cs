@@ -59,4 +59,35 @@ public sealed class DataFolderTests
         using var made = DataFolderLock.Acquire(test.PathOf("new/folder"));
         Assert.True(Directory.Exists(test.PathOf("new/folder")));
     }
+
+    public static TheoryData<string, Func<string, Stream>> UnusableFolders => new()
+    {
+        { "No space left on device", _ => throw new IOException("No space left on device", 28) },
+        { "Read-only file system", _ => throw new IOException("Read-only file system", 30) },
+        { "No space left on device", FullStream.Open },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnusableFolders))]
+    public void AFullOrReadOnlyFolderIsNamedAsSuchAndNotAsASecondCopy(string cause, Func<string, Stream> openLock)
+    {
+        using var test = new TestRun();
+        var folder = DataFolder.Prepare(test.PathOf("data"));
+        var error = Assert.Throws<DataFolderException>(() => DataFolderLock.Acquire(folder, openLock));
+        Assert.Contains(cause, error.Message);
+        Assert.Contains(folder, error.Message);
+        Assert.DoesNotContain("already running", error.Message);
+    }
+
+    /// <summary>A lock file on a volume with no room left: it opens, but what is written to it never reaches the disk.</summary>
+    private sealed class FullStream : MemoryStream
+    {
+        public static Stream Open(string path)
+        {
+            File.WriteAllBytes(path, []);
+            return new FullStream();
+        }
+
+        public override void Flush() => throw new IOException("No space left on device", 28);
+    }
 }

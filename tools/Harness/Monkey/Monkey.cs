@@ -31,6 +31,12 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
     /// <summary>Trace lines a fault shows of what led to it.</summary>
     public int RecentTraceLines { get; init; } = 60;
 
+    /// <summary>
+    /// Errors the run expects (a damaged folder's), as <see cref="HarnessOptions.ExpectedErrors"/>: declared at every
+    /// boot, so they are no fault; any other logged error still is.
+    /// </summary>
+    public IReadOnlyList<string> ExpectedErrors { get; init; } = [];
+
     private static readonly (int Width, int Height, float Scale)[] Sizes =
         [(540, 960, 1f), (720, 1280, 1f), (960, 540, 1f), (600, 600, 1f), (390, 844, 1f), (540, 960, 2f)];
 
@@ -175,7 +181,7 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
                 else
                 {
                     queued = restart is null ? null : QueuedRewards.Read(dataDirectory);
-                    harness = AppHarness.Boot(() => new Tiles.App.Startup.TileGameApp(), dataDirectory);
+                    harness = AppHarness.Boot(() => new Tiles.App.Startup.TileGameApp(), dataDirectory, new HarnessOptions { ExpectedErrors = ExpectedErrors });
                 }
                 if (outage is not null)
                     harness.Backend.SetFault(string.Empty, outage);

@@ -54,6 +54,40 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
     /// <summary>The screens on top now, as the progress lines name them.</summary>
     public string CurrentScreen => Screen();
 
+    /// <summary>
+    /// A whole playthrough on a data folder, as the playthrough command runs it: boots the app with
+    /// <paramref name="options"/> (the errors a damaged folder is expected to log among them), plays until
+    /// <paramref name="levels"/> are won and closes the app. A start that fails counts as an error.
+    /// </summary>
+    public static PlaythroughResult PlayOn(string dataDirectory, int levels, TextWriter output, HarnessOptions? options = null, string? shotsDirectory = null)
+    {
+        ArgumentNullException.ThrowIfNull(output);
+        AppHarness harness;
+        try
+        {
+            harness = AppHarness.Boot(() => new TileGameApp(), dataDirectory, options);
+        }
+        catch (HarnessException e)
+        {
+            output.WriteLine("error: " + e.Message);
+            return new PlaythroughResult(0, 1, "start-up");
+        }
+        using (harness)
+        {
+            var result = new Player(harness, output, shotsDirectory).Play(levels);
+            try
+            {
+                harness.Stop();
+            }
+            catch (HarnessException e)
+            {
+                output.WriteLine("error: " + e.Message);
+                return result with { Errors = result.Errors + 1 };
+            }
+            return result;
+        }
+    }
+
     public PlaythroughResult Play(int levels)
     {
         progressAt = harness.Frame;

@@ -6,19 +6,20 @@ namespace Workshop.Monkey;
 /// <summary>
 /// <c>monkey</c>: breaks the real app at random from a seed on a fresh data folder (see <see cref="Harness.Monkey.Monkey"/>);
 /// prints progress and each fault, ends with <c>N actions, F faults</c>, and on a fault exits 1 with the command that
-/// replays the run up to it.
+/// replays the run up to it. An error whose text holds one given with <c>--expect-error</c> is no fault.
 /// </summary>
 public sealed class MonkeyVerb : IVerb
 {
     public string Name => "monkey";
 
-    public string Arguments => "--seed S --actions N [--data-dir DIR] [--trace]";
+    public string Arguments => "--seed S --actions N [--data-dir DIR] [--trace] [--expect-error TEXT]...";
 
     public string Summary => "random taps, drags, Escapes, resizes, focus losses, clock jumps, outages and kills; checks errors, the way back and the ledger";
 
     public int Run(IReadOnlyList<string> args, TextWriter output)
     {
-        var options = new VerbOptions(args, ["--seed", "--actions", "--data-dir"], "--trace");
+        var options = new VerbOptions(args, ["--seed", "--actions", "--data-dir", "--expect-error"], "--trace");
+        var expected = options.Texts("--expect-error");
         var seed = options.Number("--seed");
         var actions = options.Number("--actions", min: 1);
         var dataDirectory = options.FullPath("--data-dir");
@@ -36,7 +37,7 @@ public sealed class MonkeyVerb : IVerb
         MonkeyResult result;
         try
         {
-            result = new Harness.Monkey.Monkey(dataDirectory, seed.Value, output) { Trace = trace ? output : null }.Run(actions.Value);
+            result = new Harness.Monkey.Monkey(dataDirectory, seed.Value, output) { Trace = trace ? output : null, ExpectedErrors = expected }.Run(actions.Value);
         }
         finally
         {
@@ -48,7 +49,10 @@ public sealed class MonkeyVerb : IVerb
         if (result.Passed)
             return 0;
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"replay: dotnet run --project tools/Workshop -c Release -- monkey --seed {seed} --actions {result.Faults[0].Action} --trace"));
+            $"replay: dotnet run --project tools/Workshop -c Release -- monkey --seed {seed} --actions {result.Faults[0].Action} --trace{ExpectArguments(expected)}"));
         return 1;
     }
+
+    private static string ExpectArguments(IReadOnlyList<string> expected) =>
+        string.Concat(expected.Select(e => " --expect-error '" + e.Replace("'", "'\\''", StringComparison.Ordinal) + "'"));
 }

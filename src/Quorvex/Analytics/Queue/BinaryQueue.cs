@@ -47,10 +47,13 @@ public sealed class BinaryQueue : IDisposable
 
     /// <summary>
     /// Whether a failure to load came from reaching the file (held elsewhere, or a folder that refuses writes)
-    /// rather than from what it holds: such a file is sound and is left for the next start.
+    /// rather than from what it holds: such a file is sound and is left for the next start. Once the queue is open,
+    /// a failure is of what it holds (a record that cannot be read, an invalid decimal reading as an I/O error among
+    /// them), and the file is replaced.
     /// </summary>
-    public static bool IsOutOfReach(Exception exception) =>
-        exception is UnauthorizedAccessException || (exception is IOException && exception is not EndOfStreamException);
+    public static bool IsOutOfReach(BinaryQueue? queue, Exception exception) =>
+        queue is not { IsInitialized: true }
+        && (exception is UnauthorizedAccessException || (exception is IOException && exception is not EndOfStreamException));
 
     public void Initialize()
     {

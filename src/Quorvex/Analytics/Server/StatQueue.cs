@@ -65,7 +65,7 @@ public sealed class StatQueue
             Log.Warning($"[QVXSDK][Analytics] The event queue \"{Path.GetFileName(path)}\" cannot be read and starts empty: {exception.Message}");
             events.Clear();
             Report(WarningRecords.Create(WarningRecords.LoadFailed, appVersion, utcNow(), WarningRecords.Failure(exception, events.Count, File)));
-            if (BinaryQueue.IsOutOfReach(exception))
+            if (BinaryQueue.IsOutOfReach(File, exception))
             {
                 File?.Dispose();
                 File = null;

@@ -1,4 +1,4 @@
-using Quorvex.LiveOpsClient;
+using Quorvex.LiveOpsClient.Foundations;
 using Quorvex.Platform.GameServer;
 
 namespace Tiles.App.Platform;

@@ -50,6 +50,9 @@ public sealed class TileGameApplication : Behaviour
     private TutorialHelper? tutorialHelper;
     private SplashScreen? splashScreen;
 
+    /// <summary>The bridge to the live-ops client, once the app's container has made it.</summary>
+    public LiveOpsManager? LiveOpsManager => liveOpsManager;
+
     public event Action? ApplicationStarted;
 
     public Task<bool> AppStartedTask => appStartedTcs.Task;

@@ -1,4 +1,4 @@
-using Quorvex.LiveOpsClient;
+using Quorvex.LiveOpsClient.Catalog;
 
 namespace Tiles.Economy.Shop;
 

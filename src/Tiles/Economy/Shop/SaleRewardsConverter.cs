@@ -1,5 +1,5 @@
 using Newtonsoft.Json.Linq;
-using Quorvex.LiveOpsClient;
+using Quorvex.LiveOpsClient.Catalog;
 using Quorvex.Platform.Rewards;
 using Tiles.Economy.Items;
 

@@ -159,6 +159,7 @@ public sealed class ServerTrackerTests : IDisposable
         { "huge element length", path => PokeInt(path, 40, int.MaxValue) },
         { "huge string length", path => PokeBytes(path, 45, [0xFF, 0xFF, 0xFF, 0x7F]) },
         { "unknown first byte", path => PokeBytes(path, 44, [1]) },
+        { "invalid decimal in a version-6 record", path => Rewrite(path, VersionSixWithInvalidDecimal()) },
     };
 
     [Theory]
@@ -192,6 +193,42 @@ public sealed class ServerTrackerTests : IDisposable
             Assert.Equal(0, tracker.Queue.File!.ElementCount);
             Assert.Equal(1, tracker.Queue.Count); // only its "BinaryQueueLoaded"
         }
+    }
+
+    /// <summary>Replaces the queue with one holding the given record.</summary>
+    private static void Rewrite(string path, byte[] record)
+    {
+        File.Delete(path);
+        using var queue = new Quorvex.Analytics.Queue.BinaryQueue(true, path);
+        queue.Initialize();
+        queue.Add(record);
+    }
+
+    /// <summary>An older app's record whose one payload value is a decimal with a scale of 255, which no decimal has.</summary>
+    private static byte[] VersionSixWithInvalidDecimal()
+    {
+        using var bytes = new MemoryStream();
+        using (var writer = new BinaryWriter(bytes))
+        {
+            writer.Write((byte)6);
+            writer.Write((byte)0);
+            writer.Write("Old");
+            writer.Write("1.0.0");
+            writer.Write(1);
+            writer.Write("amount");
+            writer.Write((byte)Quorvex.Analytics.Records.ByteType.Decimal);
+            writer.Write(12);
+            writer.Write(0);
+            writer.Write(0);
+            writer.Write(0x00FF0000);
+            writer.Write("2025-03-04T05:06:07.1234567Z");
+            writer.Write(false);
+            writer.Write(3);
+            for (var i = 0; i < 5; i++)
+                writer.Write((byte)0);
+            writer.Write(7);
+        }
+        return bytes.ToArray();
     }
 
     private static void Truncate(string path, long length)

@@ -70,7 +70,7 @@ public sealed class AnalyticsSinkCore : IDisposable
         {
             Log.Warning($"[QVXSDK][Analytics] The library's event queue cannot be read and starts empty: {exception.Message}");
             events.Clear();
-            if (BinaryQueue.IsOutOfReach(exception))
+            if (BinaryQueue.IsOutOfReach(binaryQueue, exception))
             {
                 // Sending goes on from memory; the file is left for the next start.
                 binaryQueue?.Dispose();

@@ -2,7 +2,7 @@ using System.Runtime.Serialization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 
-namespace Quorvex.LiveOpsClient;
+namespace Quorvex.LiveOpsClient.Catalog;
 
 /// <summary>How a sale's extra items are rounded; the server names them in snake case.</summary>
 [JsonConverter(typeof(StringEnumConverter))]

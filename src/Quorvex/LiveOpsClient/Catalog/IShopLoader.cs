@@ -1,0 +1,6 @@
+namespace Quorvex.LiveOpsClient.Catalog;
+
+public interface IShopLoader
+{
+    Task LoadShopAsync();
+}

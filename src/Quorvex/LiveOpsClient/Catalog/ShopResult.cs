@@ -1,0 +1,3 @@
+namespace Quorvex.LiveOpsClient.Catalog;
+
+public readonly record struct ShopResult(Shop? Shop, bool RequestWasSuccessful);

@@ -1,0 +1,8 @@
+namespace Quorvex.LiveOpsClient.Foundations;
+
+public interface IDataCache<T>
+{
+    T? LoadData();
+
+    void CacheData(T? data);
+}

@@ -1,0 +1,6 @@
+namespace Quorvex.LiveOpsClient.Foundations;
+
+public interface IDeviceUniqueIdentifier
+{
+    string GetDeviceUniqueIdentifier();
+}

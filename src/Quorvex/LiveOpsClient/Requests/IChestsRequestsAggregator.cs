@@ -1,0 +1,6 @@
+namespace Quorvex.LiveOpsClient.Requests;
+
+public interface IChestsRequestsAggregator
+{
+    void AddChestRequest(ChestRequestModel chestRequestModel);
+}

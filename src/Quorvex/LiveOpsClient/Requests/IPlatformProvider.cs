@@ -1,0 +1,6 @@
+namespace Quorvex.LiveOpsClient.Requests;
+
+public interface IPlatformProvider
+{
+    Platform GetPlatform();
+}

@@ -1,0 +1,6 @@
+namespace Quorvex.LiveOpsClient.Transport;
+
+public interface IDataLoader<T>
+{
+    Task<T?> LoadDataAsync();
+}

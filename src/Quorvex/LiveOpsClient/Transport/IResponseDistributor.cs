@@ -1,0 +1,6 @@
+namespace Quorvex.LiveOpsClient.Transport;
+
+public interface IResponseDistributor<in T>
+{
+    void Distribute(T response);
+}

@@ -1,0 +1,27 @@
+using Newtonsoft.Json.Linq;
+
+namespace StandIns.Backend.LiveOps;
+
+/// <summary>POST /api/v1/catalog: the fixture catalogue, each item with a purchase intent signed for the install.</summary>
+internal sealed class CatalogEndpoint(LiveOpsContent content, LiveOpsState state) : ILiveOpsEndpoint
+{
+    public const string FixtureName = "catalog.json";
+
+    public string Path => "/api/v1/catalog";
+
+    public (int Status, JToken Body) Answer(LiveOpsCall call) => (200, new JObject { ["catalog"] = CatalogFor(call.Install) });
+
+    public JObject CatalogFor(LiveOpsInstall install)
+    {
+        var catalog = content.Read(FixtureName);
+        foreach (var section in (catalog["sections"] as JObject ?? []).Properties())
+        {
+            foreach (var item in (section.Value["items"] as JArray ?? []).OfType<JObject>())
+            {
+                var storeProduct = LiveOpsServer.Text((item["sale"] as JObject)?["price"], "store_product_id") ?? LiveOpsServer.Text(item["price"], "store_product_id");
+                item["intent_jwt"] = IntentTokens.Issue(state.SigningKey, install.InstallId, item.Value<string?>("product_id"), storeProduct);
+            }
+        }
+        return catalog;
+    }
+}

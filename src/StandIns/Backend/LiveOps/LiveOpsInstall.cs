@@ -1,0 +1,21 @@
+namespace StandIns.Backend.LiveOps;
+
+/// <summary>What the live-ops server remembers of one install.</summary>
+internal sealed class LiveOpsInstall
+{
+    public const int MaxKeptCreativeIds = 1_000;
+
+    public string InstallId { get; set; } = "";
+
+    public int InitCount { get; set; }
+
+    /// <summary>Creative ids already served to it, oldest first; a creative is served to an install once.</summary>
+    public List<int> ServedCreatives { get; set; } = [];
+
+    public void Served(int creativeId)
+    {
+        ServedCreatives.Add(creativeId);
+        if (ServedCreatives.Count > MaxKeptCreativeIds)
+            ServedCreatives.RemoveRange(0, ServedCreatives.Count - MaxKeptCreativeIds);
+    }
+}

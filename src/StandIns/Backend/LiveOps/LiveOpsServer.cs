@@ -1,0 +1,48 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace StandIns.Backend.LiveOps;
+
+/// <summary>
+/// The live-ops server of the local backend: one endpoint a file, over the fixtures in <c>content/backend/liveops/</c>
+/// and its own state file. Success is a status below 300 with a JSON object; a body without an app id and an
+/// install id is refused.
+/// </summary>
+internal sealed class LiveOpsServer
+{
+    private readonly LiveOpsState state;
+    private readonly Dictionary<string, ILiveOpsEndpoint> endpoints;
+
+    public LiveOpsServer(string contentFolder, string stateFolder)
+    {
+        state = new LiveOpsState(stateFolder);
+        var content = new LiveOpsContent(Path.Combine(contentFolder, LiveOpsContent.FolderName));
+        var catalog = new CatalogEndpoint(content, state);
+        endpoints = new ILiveOpsEndpoint[]
+        {
+            new InitEndpoint(content, catalog),
+            new EventsCurrentEndpoint(content),
+            catalog,
+            new CampaignsEndpoint(content),
+        }.ToDictionary(e => e.Path);
+    }
+
+    public bool Serves(string path) => endpoints.ContainsKey(path);
+
+    public LiveOpsInstall? Install(string installId) => state.Installs.GetValueOrDefault(installId);
+
+    public JObject? ReadIntent(string? token) => IntentTokens.Read(state.SigningKey, token);
+
+    public (int Status, string Text) Answer(string path, JObject body, DateTime now)
+    {
+        var installId = Text(body, "install_id");
+        if (string.IsNullOrEmpty(Text(body, "app_id")) || string.IsNullOrEmpty(installId))
+            return (422, LocalBackend.Error(1000, "app_id and install_id are required"));
+        var (status, answer) = endpoints[path].Answer(new LiveOpsCall(body, state.Install(installId), now));
+        state.Save();
+        return (status, answer.ToString(Formatting.None));
+    }
+
+    /// <summary>A text member, or null when it is missing or of another type.</summary>
+    public static string? Text(JToken? token, string name) => (token as JObject)?[name] is JValue { Type: JTokenType.String } value ? (string?)value : null;
+}

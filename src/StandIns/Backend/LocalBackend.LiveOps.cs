@@ -1,0 +1,45 @@
+using Engine.Loop;
+using Newtonsoft.Json.Linq;
+using StandIns.Backend.LiveOps;
+
+namespace StandIns.Backend;
+
+public sealed partial class LocalBackend
+{
+    public const string LiveOpsHost = "staging.liveops.backend.invalid";
+
+    private static readonly SystemClock WallClock = new();
+
+    private LiveOpsServer? liveOpsServer;
+
+    private LiveOpsServer LiveOpsServer => liveOpsServer ??= new LiveOpsServer(contentFolder, state.Folder);
+
+    /// <summary>Creative ids the live-ops server has served to an install, oldest first.</summary>
+    public IReadOnlyList<int> ServedCreatives(string installId)
+    {
+        lock (gate)
+            return [.. LiveOpsServer.Install(installId)?.ServedCreatives ?? []];
+    }
+
+    /// <summary>How many live-ops init requests an install has made.</summary>
+    public int LiveOpsInitCount(string installId)
+    {
+        lock (gate)
+            return LiveOpsServer.Install(installId)?.InitCount ?? 0;
+    }
+
+    /// <summary>The claims of a catalogue purchase intent this backend issued; null for any other token.</summary>
+    public JObject? ReadPurchaseIntent(string? intentJwt)
+    {
+        lock (gate)
+            return LiveOpsServer.ReadIntent(intentJwt);
+    }
+
+    /// <summary>Slow and dated answers follow the asking run's clock; on a socket there is no run and the machine's clock is read.</summary>
+    private (int, string, byte[]?) AnswerLiveOps(string path, JObject json)
+    {
+        var now = Runtime.HasCurrent ? Runtime.Current.Clock.UtcNow : WallClock.UtcNow;
+        var (status, text) = LiveOpsServer.Answer(path, json, now);
+        return (status, text, null);
+    }
+}

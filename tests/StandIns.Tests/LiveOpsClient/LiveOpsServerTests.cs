@@ -1,0 +1,111 @@
+using System.Text;
+using Newtonsoft.Json.Linq;
+using StandIns.Backend;
+using StandIns.Tests.Support;
+
+namespace StandIns.Tests.LiveOpsClient;
+
+/// <summary>The live-ops server of the local backend, asked directly.</summary>
+public sealed class LiveOpsServerTests
+{
+    private static async Task<JObject> Post(LocalBackend backend, string path, JObject body, int status = 200)
+    {
+        using var invoker = new HttpMessageInvoker(backend, disposeHandler: false);
+        using var request = new HttpRequestMessage(HttpMethod.Post, "https://" + LocalBackend.LiveOpsHost + path)
+        {
+            Content = new StringContent(body.ToString(), Encoding.UTF8, "application/json"),
+        };
+        var sent = invoker.SendAsync(request, CancellationToken.None);
+        // The backend answers in process at once, on the asking thread, so the run's clock dates the answer.
+        Assert.True(sent.IsCompletedSuccessfully);
+        using var response = await sent;
+        Assert.Equal(status, (int)response.StatusCode);
+        return JObject.Parse(await response.Content.ReadAsStringAsync());
+    }
+
+    private static JObject Body(string installId, params string[] triggers) => new()
+    {
+        ["app_id"] = "app",
+        ["install_id"] = installId,
+        ["triggers"] = triggers.Length == 0 ? null : new JArray(triggers.Select(t => new JObject { ["key"] = t, ["arguments"] = new JObject() })),
+    };
+
+    [Fact]
+    public async Task EventsRollWithTheDateKeepTheirIdsForTheirRunAndAlwaysCarryAPayload()
+    {
+        using var fixture = new PlatformFixture();
+        using var run = fixture.Start(init: false);
+        var init = await Post(fixture.Backend, "/api/v2/init", Body("a"));
+        var events = (JArray)init["events"]!;
+        Assert.Equal(4, events.Count);
+        var now = (long)(run.Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+        long Start(int i) => (long)events[i]["start_at"]!;
+        long End(int i) => (long)events[i]["end_at"]!;
+        Assert.True(Start(0) <= now && now < End(0), "golden tiles is current");
+        Assert.True(Start(2) > now, "the leaderboard is upcoming");
+        Assert.True(End(3) <= now, "level express is past");
+        Assert.All(events, e => Assert.IsType<JObject>(e["parameters"]!["payload"]));
+        Assert.All(events, e => Assert.NotEqual(0, (int)e["event_id"]!));
+
+        run.Clock.Advance(60);
+        var later = (JArray)(await Post(fixture.Backend, "/api/v2/events/current", Body("a")))["events"]!;
+        Assert.Equal(events.Select(e => (int)e["event_id"]!), later.Select(e => (int)e["event_id"]!));
+
+        run.Clock.ShiftDate(TimeSpan.FromDays(30));
+        var month = (JArray)(await Post(fixture.Backend, "/api/v2/events/current", Body("a")))["events"]!;
+        var monthNow = (long)(run.Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+        Assert.True((long)month[0]["start_at"]! <= monthNow && monthNow < (long)month[0]["end_at"]!);
+        Assert.NotEqual((int)events[0]["event_id"]!, (int)month[0]["event_id"]!);
+    }
+
+    [Fact]
+    public async Task CampaignsServeEachCreativeToAnInstallOnceAndAReceiptBringsNothing()
+    {
+        using var content = new TempFolder();
+        CopyContent(content.Path);
+        File.WriteAllText(Path.Combine(content.Path, "liveops", "campaigns.json"), """
+            { "triggers": {
+                "app_open": { "creatives": [ { "id": 31, "internal_name": "welcome" } ], "lasting_creatives": [ { "id": 32 } ] },
+                "creative_received": { "creatives": [ { "id": 33 } ] } } }
+            """);
+        using var state = new TempFolder();
+        var backend = new LocalBackend(content.Path, state.Path);
+
+        var first = await Post(backend, "/api/v1/campaigns", Body("a", "app_open"));
+        Assert.Equal([31], first["creatives"]!.Select(c => (int)c["id"]!));
+        Assert.Equal([32], first["lasting_creatives"]!.Select(c => (int)c["id"]!));
+        Assert.Empty((await Post(backend, "/api/v1/campaigns", Body("a", "creative_received")))["creatives"]!);
+        Assert.Empty((await Post(backend, "/api/v1/campaigns", Body("a", "app_open")))["creatives"]!);
+        Assert.Single((await Post(backend, "/api/v1/campaigns", Body("b", "app_open")))["creatives"]!);
+
+        // What it served is remembered across restarts of the backend.
+        var restarted = new LocalBackend(content.Path, state.Path);
+        Assert.Empty((await Post(restarted, "/api/v1/campaigns", Body("a", "app_open")))["creatives"]!);
+        Assert.Equal([31, 32], restarted.ServedCreatives("a"));
+        Assert.Empty((await Post(restarted, "/api/v1/campaigns", Body("c")))["creatives"]!);
+        await Post(restarted, "/api/v1/catalog", new JObject { ["app_id"] = "app" }, 422);
+    }
+
+    [Fact]
+    public async Task TheLoopbackServerAnswersTheLiveOpsEndpoints()
+    {
+        using var state = new TempFolder();
+        var backend = LocalBackend.FromShippedContent(state.Path);
+        await using var server = await BackendServer.StartAsync(backend, 0);
+        using var http = new HttpClient();
+        using var answer = await http.PostAsync(server.Address + "/api/v1/catalog", new StringContent(Body("a").ToString(), Encoding.UTF8, "application/json"));
+        var catalog = JObject.Parse(await answer.Content.ReadAsStringAsync())["catalog"]!;
+        Assert.Equal(41, (int)catalog["id"]!);
+    }
+
+    private static void CopyContent(string into)
+    {
+        var shipped = Path.Combine(AppContext.BaseDirectory, "content", "backend");
+        foreach (var file in Directory.GetFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(into, Path.GetRelativePath(shipped, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+    }
+}
