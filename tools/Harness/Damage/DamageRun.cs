@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Harness.Monkey;
 using Harness.Playthrough;
 using Tiles.App.Platform;
@@ -10,7 +9,7 @@ namespace Harness.Damage;
 /// Damages every stored file of a played save in turn (emptied, cut, garbled), each on a copy of its own, starts
 /// the game on it and plays a few levels on. A case loses when the start holds less than the undamaged save had
 /// earned (levels won, items, rewards still queued), or when a restart after the play holds less than was earned
-/// in it (the monkey's <see cref="Ledger"/>). Errors are what a damaged file rightly logs only when they name it.
+/// in it (the monkey's <see cref="Ledger"/>). The errors a case expects are those that name its damaged file.
 /// </summary>
 public sealed class DamageRun(string savedFolder, TextWriter output)
 {
@@ -89,9 +88,8 @@ public sealed class DamageRun(string savedFolder, TextWriter output)
     {
         var lost = new List<string>();
         var failures = new List<string>();
-        // Every error is let through here, so play goes on, and judged at the end.
-        var options = new HarnessOptions { ExpectedErrors = [string.Empty] };
-        var errors = new List<LogEntry>();
+        // The errors a damaged file rightly logs name it; any other fails the case, as in the monkey and the playthrough.
+        var options = new HarnessOptions { ExpectedErrors = file is null ? [] : [Path.GetFileName(file)] };
         AppHarness? harness = null;
         try
         {
@@ -107,11 +105,11 @@ public sealed class DamageRun(string savedFolder, TextWriter output)
 
             var ledger = new Ledger();
             ledger.Watch(harness, null);
-            var played = new Player(harness, TextWriter.Null) { StuckFrames = StuckFrames }.Play(Levels);
-            if (!played.Passed)
-                failures.Add("stuck on " + played.StuckOn?.Split('\n')[0]);
+            var player = new Player(harness, TextWriter.Null) { StuckFrames = StuckFrames };
+            if (player.Play(Levels).StuckOn is { } stuck)
+                failures.Add("stuck on " + stuck.Split('\n')[0]);
+            failures.AddRange(player.ErrorMessages.Distinct(StringComparer.Ordinal).Take(3).Select(e => e.Split('\n')[0]));
             var queued = QueuedRewards.Read(folder);
-            errors.AddRange(harness.Log.Entries.Where(e => e.Level == LogLevel.Error));
             harness = harness.Restart();
             ledger.Watch(harness, queued);
             foreach (var fault in ledger.TakeFaults())
@@ -130,7 +128,6 @@ public sealed class DamageRun(string savedFolder, TextWriter output)
         {
             if (harness is not null)
             {
-                errors.AddRange(harness.Log.Entries.Where(e => e.Level == LogLevel.Error));
                 try
                 {
                     harness.Dispose();
@@ -141,15 +138,6 @@ public sealed class DamageRun(string savedFolder, TextWriter output)
                 }
             }
         }
-        foreach (var error in errors.Where(e => !RightlyLogged(e, file)).Select(e => e.Message).Distinct(StringComparer.Ordinal).Take(3))
-            failures.Add("error: " + error.Split('\n')[0]);
         return new DamageCase(file ?? "-", damage ?? Damage.Emptied, lost, failures);
     }
-
-    /// <summary>An error a damaged file rightly logs names it (or the exception it logs with it does).</summary>
-    private static bool RightlyLogged(LogEntry error, string? file) =>
-        file is not null && (Names(error.Message, file) || (error.Exception is { } exception && Names(exception.Message, file)));
-
-    private static bool Names(string text, string file) =>
-        text.Contains(Path.GetFileName(file), StringComparison.Ordinal);
 }
