@@ -6,8 +6,8 @@ namespace Engine.Storage;
 /// <summary>
 /// The disk work a frame's lasting writes leave for later, done on a worker in the order it was handed over: the
 /// files a frame recorded in its journal put in place, each file's flush to the disk, its folder's, and the twin
-/// copies read only when their file cannot be. Once recorded or renamed a file outlives a killed process (the system holds its
-/// bytes); the flushes make it outlive a power cut too. The run's end waits for all of it.
+/// copies, read only when their file cannot be. Once recorded or renamed a file outlives a killed process (the
+/// system holds its bytes); the flushes make it outlive a power cut too. The run's end waits for all of it.
 /// </summary>
 public sealed class DiskWorker : IDisposable
 {

@@ -44,8 +44,8 @@ public static partial class JSON
 
     /// <summary>
     /// Writes the object as one line of JSON. The file is replaced atomically (a kill mid-write leaves the old file or
-    /// the new one), and the ".temp" twin of the same bytes stays beside it, read when the file cannot be. Inside a frame the write is
-    /// made at its end, once however often the file is saved in it; reads through here see it at once.
+    /// the new one), and the ".temp" twin of the same bytes stays beside it, read when the file cannot be. Inside a
+    /// frame the write is made at its end, once however often the file is saved in it; reads through here see it at once.
     /// </summary>
     public static void SerializeToFile(string filePath, object? o) => WriteFile(filePath, Utf8.GetBytes(Serialize(o)));
 
@@ -125,16 +125,18 @@ public static partial class JSON
             EngineLog.Warning($"[QVXSDK] The twin \"{twin}\" of the unreadable \"{filePath}\" cannot be read either: {exception.Message}");
             return false;
         }
+        string? aside = null;
         string kept;
         try
         {
             // Copied, not moved: a stop before the twin's bytes are in place still finds the file to recover from.
-            kept = $"kept as \"{UnreadableFiles.CopyAside(filePath)}\"";
+            aside = UnreadableFiles.CopyAside(filePath);
+            kept = $"kept as \"{aside}\"";
             WriteFile(filePath, bytes);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            kept = $"not replaced: {exception.Message}";
+            kept = (aside is null ? "left in place" : $"kept as \"{aside}\" and left in place") + $": {exception.Message}";
         }
         // Past the platform's log level: losing a file is never a detail.
         EngineLog.Warning($"[QVXSDK] \"{filePath}\" cannot be read ({failure.Message}); read its twin \"{twin}\" instead (the damaged file {kept})");
