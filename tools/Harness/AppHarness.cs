@@ -106,12 +106,15 @@ public sealed class AppHarness : IDisposable
     /// <summary>
     /// Runs frames. Once the app asks to quit, the harness closes it as the window would and steps no more. After
     /// each frame it waits until the saves the frame recorded are in place (the program goes on meanwhile), so the
-    /// folder a test reads between frames is what a kill there would leave.
+    /// folder a test reads between frames is what a kill there would leave. Before each frame it waits for the work
+    /// started off the loop, so that work's result arrives in the next frame on every machine.
     /// </summary>
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames && !Host.IsStopped; i++)
         {
+            if (!Runtime.IsDisposed && Runtime.TryGetService<Engine.Tasks.OffLoopWork>(out var work))
+                work.WaitUntilIdle();
             var start = realTime.RealSeconds;
             Clock.Advance(Options.FrameSeconds);
             Host.Step();

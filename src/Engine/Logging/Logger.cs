@@ -1,6 +1,9 @@
 namespace Engine.Logging;
 
-/// <summary>The run's logger. Every line goes to every sink at or above <see cref="MinimumLevel"/>.</summary>
+/// <summary>
+/// The run's logger. Every line goes to every sink at or above <see cref="MinimumLevel"/>, its secrets masked first:
+/// every way to log ends here, so this is the one place that masks.
+/// </summary>
 public sealed class Logger
 {
     private readonly List<ILogSink> sinks = [];
@@ -18,7 +21,7 @@ public sealed class Logger
     {
         if (level < MinimumLevel || level == LogLevel.None)
             return;
-        var entry = new LogEntry(level, message, exception, frame());
+        var entry = new LogEntry(level, SecretMask.Mask(message), exception, frame());
         for (var i = 0; i < sinks.Count; i++)
             sinks[i].Write(entry);
     }

@@ -125,8 +125,9 @@ public sealed class StandInAdNetwork(Runtime run, string network) : IAdNetworkPl
         private async Task Token()
         {
             await Wait.NextFrame();
-            owner.Send(owner.FailTokens
-                ? new JObject { ["action"] = "OnTokenCollectionFailed", ["adUnitId"] = id, ["error"] = "no token" }
+            // A network that is still starting hands out tokens; one whose SDK never starts cannot.
+            owner.Send(owner.FailTokens || owner.NeverInitialize
+                ? new JObject { ["action"] = "OnTokenCollectionFailed", ["adUnitId"] = id, ["error"] = owner.NeverInitialize ? "the network SDK did not start" : "no token" }
                 : new JObject { ["action"] = "OnTokenCollected", ["adUnitId"] = id, ["token"] = "tok-" + owner.Network + "-" + id });
         }
     }

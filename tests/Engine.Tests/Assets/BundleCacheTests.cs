@@ -61,6 +61,12 @@ public sealed class BundleCacheTests
         test.Step();
         Assert.Equal(FetchResult.DataProcessingError, wrongHash.Result);
 
+        // A version with no hash could never be checked: it is not stored, even with a matching CRC.
+        var noHash = cache.Download(Url, default, packed.Text.Crc);
+        test.Step();
+        Assert.Equal(FetchResult.DataProcessingError, noHash.Result);
+        Assert.False(cache.IsVersionCached("skin_autumn", default));
+
         cache.Remote.Limits = AssetLimits.Default with { MaxBundleBytes = 10 };
         var tooBig = cache.Download(Url, packed.Text.Hash, packed.Text.Crc);
         test.Step();

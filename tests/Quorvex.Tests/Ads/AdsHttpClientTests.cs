@@ -1,8 +1,8 @@
 using Newtonsoft.Json;
 using Quorvex.Ads.Http;
-using Quorvex.Platform.Logging;
 using Quorvex.Tests.Support;
 using HttpMethod = System.Net.Http.HttpMethod;
+using SecretMask = Engine.Logging.SecretMask;
 
 namespace Quorvex.Tests.Ads;
 

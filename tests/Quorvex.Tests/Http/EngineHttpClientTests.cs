@@ -1,8 +1,8 @@
 using Newtonsoft.Json;
 using Quorvex.Platform.Http;
-using Quorvex.Platform.Logging;
 using Quorvex.Tests.Support;
 using HttpMethod = Quorvex.Platform.Http.HttpMethod;
+using SecretMask = Engine.Logging.SecretMask;
 using StatusCode = Quorvex.Platform.Http.StatusCode;
 
 namespace Quorvex.Tests.Http;

@@ -1,6 +1,7 @@
 using Quorvex.Platform.Logging;
 using Quorvex.Platform.Plugins;
 using Quorvex.Tests.Support;
+using SecretMask = Engine.Logging.SecretMask;
 
 namespace Quorvex.Tests.Logging;
 

@@ -75,6 +75,57 @@ public sealed class HouseAdTests : IDisposable
     }
 
     [Fact]
+    public void The_frames_are_decoded_off_the_loop_and_show_from_the_next_frame()
+    {
+        using var run = new AdsRun(fixture, Config(Video));
+        run.Start();
+        Assert.True(run.StepUntil(() => run.Manager.HasCachedInterstitial, 10));
+
+        run.Manager.ShowInterstitial("game_end");
+        var canvas = House(run).Player.Current!;
+        // The show has begun, but no frame was decoded within the call that began it.
+        Assert.True(canvas.IsPlaying);
+        Assert.Null(canvas.VideoDisplay!.Sprite);
+        run.Step();
+        Assert.NotNull(canvas.VideoDisplay.Sprite);
+        canvas.RequestClose();
+        run.Step();
+    }
+
+    [Fact]
+    public void A_tiny_video_of_many_frames_on_a_large_canvas_is_refused_before_it_is_decoded()
+    {
+        using var run = new AdsRun(fixture, Config(Video));
+        run.Start();
+        Assert.True(run.StepUntil(() => House(run).Downloader.DownloadedVideos.Count == 1, 10));
+        var path = House(run).Downloader.DownloadedFilePaths[Video];
+        File.WriteAllBytes(path, OnePixelFrames(2048, 2048, 48));
+        Assert.True(new FileInfo(path).Length < 2048);
+        Assert.True(run.StepUntil(() => run.Manager.HasCachedInterstitial));
+
+        var result = run.Manager.ShowInterstitial("game_end");
+        Assert.True(run.StepUntil(() => result.Task.IsCompleted));
+        var failure = run.Analytics.Last("Ad_FailedToDisplay_Interstitial");
+        Assert.Contains("2048x2048 in 48 frames", Convert.ToString(failure.Payload["error"], System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        Assert.DoesNotContain("Ad_Impression_Interstitial", run.EventNames);
+    }
+
+    /// <summary>A GIF whose every frame is one pixel on a canvas of the given size.</summary>
+    private static byte[] OnePixelFrames(int width, int height, int frames)
+    {
+        var gif = new List<byte>("GIF89a"u8.ToArray());
+        gif.AddRange([(byte)width, (byte)(width >> 8), (byte)height, (byte)(height >> 8), 0x80, 0, 0, 0, 0, 0, 0xFF, 0xFF, 0xFF]);
+        for (var i = 0; i < frames; i++)
+        {
+            gif.AddRange([0x21, 0xF9, 0x04, 0x00, 0x0A, 0x00, 0x00, 0x00]);
+            gif.AddRange([0x2C, (byte)i, 0, 0, 0, 1, 0, 1, 0, 0x00]);
+            gif.AddRange([0x02, 0x02, 0x44, 0x01, 0x00]);
+        }
+        gif.Add(0x3B);
+        return [.. gif];
+    }
+
+    [Fact]
     public void A_video_whose_download_fails_leaves_no_house_ad_and_the_show_answers_at_once()
     {
         fixture.Backend.SetFault("/files/", new StandIns.Backend.BackendFault { Unreachable = true });

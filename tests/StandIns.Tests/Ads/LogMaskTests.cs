@@ -4,7 +4,7 @@ using StandIns.Tests.Support;
 
 namespace StandIns.Tests.Ads;
 
-/// <summary>With every ad log on, SDK keys and bidding tokens never reach the log in the clear.</summary>
+/// <summary>With every ad log on, SDK keys, bidding tokens and bid payloads never reach the log in the clear.</summary>
 public sealed partial class LogMaskTests : IDisposable
 {
     private readonly PlatformFixture fixture = new();
@@ -12,7 +12,7 @@ public sealed partial class LogMaskTests : IDisposable
     public void Dispose() => fixture.Dispose();
 
     [Fact]
-    public void A_verbose_start_and_a_bidding_load_log_no_key_or_token()
+    public void A_verbose_start_and_a_bidding_load_log_no_key_token_or_bid_payload()
     {
         const string amazon = "\"amazon\": { \"android_sdk_key\": \"amz-secret-key\", \"android_interstitial_id\": \"amz_int\" },";
         var launch = new Dictionary<string, string> { ["adlogs"] = "1", ["qvxloglevel"] = "Verbose" };
@@ -25,6 +25,9 @@ public sealed partial class LogMaskTests : IDisposable
         Assert.DoesNotContain(run.Entries, e => e.Message.Contains("amz-secret-key", StringComparison.Ordinal));
         Assert.Contains(run.Entries, e => e.Message.Contains("token\":\"***\"", StringComparison.OrdinalIgnoreCase));
         Assert.DoesNotContain(run.Entries, e => ClearToken().IsMatch(e.Message));
+        // The won bid's payload renders the ad: it is a secret like the token that bought it.
+        Assert.Contains(run.Entries, e => e.Message.Contains("\"bid_payload\":\"***\"", StringComparison.Ordinal));
+        Assert.DoesNotContain(run.Entries, e => e.Message.Contains("payload-facebook", StringComparison.Ordinal));
         run.TakeErrors();
     }
 

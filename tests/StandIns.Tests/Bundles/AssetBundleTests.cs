@@ -1,3 +1,4 @@
+using Engine.Assets;
 using Engine.Assets.Bundles;
 using Quorvex.Platform.Sdk;
 using StandIns.Backend;
@@ -82,6 +83,79 @@ public sealed class AssetBundleTests : IDisposable
         Assert.True(bundles.IsBundleCached("skin_a"));
         run.TakeErrors();
     }
+
+    [Fact]
+    public async Task ABundleThatFailsItsCheckIsRefusedOnceForTheRunAndLeavesTheCache()
+    {
+        // The download's own CRC and hash match, but the bundle holds a file that its inner manifest does not list.
+        var bundle = Path.Combine(folder.Sub("content"), "bundles", "skin_a");
+        using (var zip = System.IO.Compression.ZipFile.Open(bundle, System.IO.Compression.ZipArchiveMode.Update))
+        using (var extra = zip.CreateEntry("unlisted.json").Open())
+            extra.Write("{}"u8);
+        var bytes = File.ReadAllBytes(bundle);
+        File.WriteAllText(bundle + BundleManifestText.Suffix, new BundleManifestText(Crc32.Compute(bytes), Hash128.Compute(bytes), 1, 2, bytes.LongLength).Format());
+        UseConfig("{\"skin_a\":{\"url\":\"/bundles/skin_a\"}}");
+        using var run = Start();
+        SDK.Init();
+        var bundles = SDK.AssetBundles!;
+        Assert.True(run.StepUntil(() => bundles.IsBundleListed("skin_a") && bundles.IsBundleCached("skin_a")));
+
+        Assert.Null(bundles.LoadCachedAssetBundle("skin_a"));
+        var errors = run.TakeErrors();
+        Assert.Contains(errors, e => e.Contains("not in its manifest", StringComparison.Ordinal));
+        Assert.False(bundles.IsBundleCached("skin_a"));
+        Assert.True(bundles.IsBundleFailed("skin_a"));
+        Assert.Empty(Directory.EnumerateFiles(Path.Combine(folder.Sub("data"), BundleCache.DefaultFolderName), "*", SearchOption.AllDirectories));
+
+        // Asked again, as the map asks at every win: nothing is fetched, loaded or logged again.
+        var fetches = backend.Requests.Count(r => r.Path == "/bundles/skin_a");
+        var again = bundles.LoadAssetBundle("skin_a");
+        Assert.True(run.StepUntil(() => again.IsCompleted));
+        Assert.Null(await again);
+        Assert.Null(bundles.LoadCachedAssetBundle("skin_a"));
+        Assert.Empty(run.TakeErrors());
+        Assert.Equal(fetches, backend.Requests.Count(r => r.Path == "/bundles/skin_a"));
+        Assert.Single(run.Analytics.Names, n => n == "Asset_Bundle_Load_Cached_Failed");
+    }
+
+    [Theory]
+    [InlineData("CRC: ", "CRC: not-a-number")]
+    [InlineData("Hash: ", "Hash: 00000000000000000000000000000000")]
+    public void AManifestThatCannotCheckItsBundleIsRefused(string line, string replacement)
+    {
+        var manifest = Path.Combine(folder.Sub("content"), "bundles", "skin_b" + BundleManifestText.Suffix);
+        var lines = File.ReadAllLines(manifest).Select(l => l.StartsWith(line, StringComparison.Ordinal) ? replacement : l);
+        File.WriteAllText(manifest, string.Join('\n', lines) + "\n");
+        UseConfig("{\"skin_b\":{\"url\":\"/bundles/skin_b\"}}");
+        using var run = Start();
+        SDK.Init();
+        var bundles = SDK.AssetBundles!;
+
+        Assert.True(run.StepUntil(() => bundles.IsBundleListed("skin_b") && bundles.Loader.Queue.Count == 0 && bundles.IsBundleFailed("skin_b")));
+        Assert.Contains(run.TakeErrors(), e => e.Contains("Failed to load manifest", StringComparison.Ordinal));
+        Assert.False(bundles.IsBundleCached("skin_b"));
+        Assert.DoesNotContain(backend.Requests, r => r.Path == "/bundles/skin_b");
+        Assert.False(Directory.Exists(Path.Combine(folder.Sub("data"), BundleCache.DefaultFolderName, "skin_b")));
+    }
+
+    [Fact]
+    public void APercentEncodedAddressNamesOneBundleDecodedOnce()
+    {
+        UseConfig("{\"skin\":{\"url\":\"/bundles/skin%5Fc\"}}");
+        using var run = Start();
+        SDK.Init();
+        var bundles = SDK.AssetBundles!;
+
+        Assert.True(run.StepUntil(() => bundles.IsBundleListed("skin") && bundles.IsBundleCached("skin")));
+        var loaded = bundles.LoadCachedAssetBundle("skin");
+        Assert.NotNull(loaded);
+        Assert.Equal("skin_c", loaded.Name);
+        Assert.True(Directory.Exists(Path.Combine(folder.Sub("data"), BundleCache.DefaultFolderName, "skin_c")));
+        Assert.Equal("skin_c", Quorvex.Platform.Bundles.AssetBundleLoader.GetBundleNameFromUrl("https://cdn.invalid/bundles/skin%5Fc?v=2"));
+        Assert.Equal("skin%5Fc", Quorvex.Platform.Bundles.AssetBundleLoader.GetBundleNameFromUrl("https://cdn.invalid/bundles/skin%255Fc"));
+    }
+
+    private void UseConfig(string json) => File.WriteAllText(Path.Combine(folder.Sub("content"), "asset_bundle_config.json"), json);
 
     public void Dispose() => folder.Dispose();
 }

@@ -57,6 +57,9 @@ public sealed class PlatformRun : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            // Work started off the loop ends before the next frame, so its result comes in the same frame every time.
+            if (Run.TryGetService<Engine.Tasks.OffLoopWork>(out var work))
+                work.WaitUntilIdle();
             Clock.Advance(seconds);
             Run.Step();
         }

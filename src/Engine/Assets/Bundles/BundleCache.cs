@@ -47,7 +47,7 @@ public sealed class BundleCache
         SafePath.Combine(Root, CheckName(name) + "/" + hash + "/" + DataFileName);
 
     public bool IsVersionCached(string name, Hash128 hash) =>
-        SafePath.IsPlainSegment(name) && File.Exists(DataPath(name, hash));
+        hash.IsValid && SafePath.IsPlainSegment(name) && File.Exists(DataPath(name, hash));
 
     public IReadOnlyList<Hash128> GetCachedVersions(string name)
     {
@@ -69,6 +69,24 @@ public sealed class BundleCache
 
     public bool ClearAllCachedVersions(string name) => Clear(name, null);
 
+    /// <summary>Deletes one version of the name; answers whether it is gone.</summary>
+    public bool DeleteVersion(string name, Hash128 hash)
+    {
+        if (NameFolder(name) is not { } folder || !SafePath.TryCombine(folder, hash.ToString(), out var version))
+            return false;
+        try
+        {
+            if (Directory.Exists(version))
+                Directory.Delete(version, recursive: true);
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            logger?.Write(LogLevel.Error, $"Cannot delete the cached bundle \"{version}\": {exception.Message}");
+            return false;
+        }
+    }
+
     public bool ClearAll()
     {
         try
@@ -87,13 +105,18 @@ public sealed class BundleCache
     /// <summary>Bytes that the cached versions occupy.</summary>
     public long SizeBytes => FolderSize.Measure(Root);
 
-    /// <summary>Checks and stores a version; throws <see cref="InvalidDataException"/> when it does not match.</summary>
+    /// <summary>
+    /// Checks and stores a version; throws <see cref="InvalidDataException"/> when it does not match, or when it has no
+    /// hash to be checked against.
+    /// </summary>
     public string Store(string name, Hash128 hash, uint crc, byte[] bytes)
     {
         var path = DataPath(name, hash);
+        if (!hash.IsValid)
+            throw new InvalidDataException($"The bundle \"{name}\" has no hash to check it against");
         if (crc != 0 && Crc32.Compute(bytes) != crc)
             throw new InvalidDataException($"The bundle \"{name}\" does not match its CRC {crc}");
-        if (hash.IsValid && Hash128.Compute(bytes) != hash)
+        if (Hash128.Compute(bytes) != hash)
             throw new InvalidDataException($"The bundle \"{name}\" does not match its hash {hash}");
         Writer.Write(path, bytes);
         return path;

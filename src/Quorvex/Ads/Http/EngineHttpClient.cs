@@ -7,7 +7,7 @@ namespace Quorvex.Ads.Http;
 
 /// <summary>
 /// The ads library's own HTTP client: a JSON request to a path under one base address, with an optional bearer token
-/// and no request signing. Secrets in its log lines are masked by the platform's logger.
+/// and no request signing. Secrets in its log lines are masked by the run's logger.
 /// </summary>
 public sealed class EngineHttpClient : IHttpClient
 {

@@ -32,12 +32,14 @@ public abstract class NativeBksAdProvider : NativeAdProvider
 
     public override void RequestInterstitial(string adUnitId, float cpmFloor, IAdUnitSettings? settings) => Engine.Tasks.TaskExtensions.Forget(Run(adUnitId, cpmFloor));
 
+    /// <summary>
+    /// Unlike a floor load, the auction does not wait for the network SDK to be ready: the token request goes out at
+    /// once, and the plugin answers it when it can.
+    /// </summary>
     private async Task Run(string adUnitId, float cpmFloor)
     {
         try
         {
-            if (!await EnsureNativeSdkIsInitialized())
-                throw new InvalidOperationException(NameForLogs + " SDK is not initialized");
             await RequestInterstitialAsync(adUnitId, cpmFloor);
         }
         catch (Exception exception)
@@ -138,32 +140,37 @@ public abstract class NativeBksAdProvider : NativeAdProvider
 
     /// <summary>
     /// The waiting request is answered before anyone else hears of the token; a payload with a unit but no token fails
-    /// that request, so its unit never stays loading.
+    /// that request, so its unit never stays loading. A token that nobody asked for is still raised, then reported.
     /// </summary>
     private void OnTokenCollected(JObject payload)
     {
         var adUnit = RequiredText(payload, "adUnitId");
-        var pending = PendingToken(adUnit);
+        var pending = tokenRequests.GetValueOrDefault(adUnit);
         if (payload.Value<string>("token") is not { } token)
         {
-            pending.TrySetResult((null, new ErrorInfo { AdUnit = adUnit, Message = "The token event has no token" }));
+            (pending ?? throw NotRequested(adUnit)).TrySetResult((null, new ErrorInfo { AdUnit = adUnit, Message = "The token event has no token" }));
             return;
         }
         var info = new BiddingTokenInfo { AdUnit = adUnit, Token = token };
-        pending.TrySetResult((info, null));
+        pending?.TrySetResult((info, null));
         TokenCollected?.SafeInvoke(info);
+        if (pending is null)
+            throw NotRequested(adUnit);
     }
 
     private void OnTokenCollectionFailed(JObject payload)
     {
         var adUnit = RequiredText(payload, "adUnitId");
         var error = new ErrorInfo { AdUnit = adUnit, Message = payload.Value<string>("error") ?? string.Empty };
-        PendingToken(adUnit).TrySetResult((null, error));
+        var pending = tokenRequests.GetValueOrDefault(adUnit);
+        pending?.TrySetResult((null, error));
         TokenFailedToCollect?.SafeInvoke(error);
+        if (pending is null)
+            throw NotRequested(adUnit);
     }
 
-    private TaskCompletionSource<(BiddingTokenInfo?, ErrorInfo?)> PendingToken(string adUnitId) =>
-        tokenRequests.TryGetValue(adUnitId, out var pending) ? pending : throw new InvalidOperationException("No bidding token was requested for ad unit \"" + adUnitId + "\"");
+    private static InvalidOperationException NotRequested(string adUnitId) =>
+        new("No bidding token was requested for ad unit \"" + adUnitId + "\"");
 
     public override AdInfo ConvertAdInfo(JObject payload)
     {

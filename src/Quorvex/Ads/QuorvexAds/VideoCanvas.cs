@@ -11,7 +11,8 @@ namespace Quorvex.Ads.QuorvexAds;
 
 /// <summary>
 /// The house ad's full-screen view: plays a local video frame by frame into a full-screen image, and shows the close
-/// button after the creative's delay (scaled time from the first moving frame) or when the video ends.
+/// button after the creative's delay (scaled time from the first moving frame) or when the video ends. The file's
+/// header is checked at once; its frames are decoded off the loop, and play from the frame after they are ready.
 /// </summary>
 public sealed class VideoCanvas : Behaviour
 {
@@ -25,6 +26,7 @@ public sealed class VideoCanvas : Behaviour
     private bool playing;
     private int frame;
     private double frameTime;
+    private int show;
 
     public Image? VideoDisplay { get; set; }
 
@@ -46,18 +48,12 @@ public sealed class VideoCanvas : Behaviour
 
     public void Play(string localVideoUrl, float closeDelay)
     {
-        video = AnimatedVideo.Decode(localVideoUrl, out var error);
+        var error = AnimatedVideo.Check(localVideoUrl);
         GameObject.SetActive(true);
-        if (video is null)
+        if (error is not null)
         {
-            Errored?.Invoke(error ?? "The video cannot be played");
+            Errored?.Invoke(error);
             return;
-        }
-        sprites = [.. video.Frames.Select(f => Sprite.Create(f))];
-        if (VideoDisplay is not null)
-        {
-            VideoDisplay.Sprite = sprites[0];
-            VideoDisplay.Color = SkiaSharp.SKColors.White;
         }
         hasShownCloseButton = false;
         CloseButton?.GameObject.SetActive(false);
@@ -67,7 +63,30 @@ public sealed class VideoCanvas : Behaviour
         frame = 0;
         frameTime = 0;
         playing = true;
+        Decode(localVideoUrl, ++show).Forget("The house video failed to decode");
         Played?.Invoke();
+    }
+
+    private async Task Decode(string path, int thisShow)
+    {
+        var (decoded, error) = await OffLoopWork.ForCurrentRun.Run(() => (AnimatedVideo.Decode(path, out var reason), reason));
+        if (thisShow != show || !playing || IsDestroyed)
+        {
+            decoded?.Dispose();
+            return;
+        }
+        if (decoded is null)
+        {
+            Errored?.Invoke(error ?? "The video cannot be played");
+            return;
+        }
+        video = decoded;
+        sprites = [.. video.Frames.Select(f => Sprite.Create(f))];
+        if (VideoDisplay is not null)
+        {
+            VideoDisplay.Sprite = sprites[0];
+            VideoDisplay.Color = SkiaSharp.SKColors.White;
+        }
     }
 
     protected override void Update()
@@ -131,6 +150,7 @@ public sealed class VideoCanvas : Behaviour
     public void Close()
     {
         playing = false;
+        show++;
         closeButtonCheck?.Cancel();
         video?.Dispose();
         video = null;

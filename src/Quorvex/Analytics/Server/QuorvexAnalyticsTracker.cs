@@ -56,7 +56,7 @@ public class QuorvexAnalyticsTracker : AnalyticsTracker
         if (Runtime.Current.Logger.MinimumLevel <= LogLevel.Info)
         {
             var payload = JsonConvert.SerializeObject(e.Payload, new JsonSerializerSettings { FloatFormatHandling = FloatFormatHandling.String });
-            Log.Info($"[QVXSDK][Analytics] Event \"{e.Name}\" (\"{e.ArgumentType}\", \"{e.ArgumentValue}\", \"{e.ScreenName}\") offline: {(offline ? "True" : "False")}\n[QVXSDK][Analytics] payload: {Quorvex.Platform.Logging.SecretMask.Mask(payload)}");
+            Log.Info($"[QVXSDK][Analytics] Event \"{e.Name}\" (\"{e.ArgumentType}\", \"{e.ArgumentValue}\", \"{e.ScreenName}\") offline: {(offline ? "True" : "False")}\n[QVXSDK][Analytics] payload: {payload}");
         }
         if (!ValidateEvent(e))
             return;

@@ -15,16 +15,23 @@ public sealed class AssetBundleLoader
     private readonly Dictionary<string, BundleInfo> loadedBundles = [];
     private readonly List<BundleInfo> queue = [];
 
+    // The version of each URL that failed its check in this run: it is neither fetched nor loaded again until the run
+    // ends or the URL names another version.
+    private readonly Dictionary<string, Hash128> refusedVersions = [];
+
     private static BundleCache EngineCache => Runtime.Current.Service<BundleCache>();
 
     public IReadOnlyList<BundleInfo> Queue => queue;
 
-    /// <summary>The text after the last "/".</summary>
-    public static string GetBundleNameFromUrl(string url) => url[(url.LastIndexOf('/') + 1)..];
+    /// <summary>
+    /// The bundle's one name: the address's last segment, decoded once, as the engine's cache stores it; empty when
+    /// that is not one plain name.
+    /// </summary>
+    public static string GetBundleNameFromUrl(string url) => BundleCache.NameFromUrl(url) ?? string.Empty;
 
     public Task LoadAssetBundleToCache(string url)
     {
-        if (IsBundleCached(url))
+        if (IsBundleCached(url) || IsVersionRefused(url))
             return Task.CompletedTask;
         // An info whose attempt already ended (a failure, or a success whose bundle was deleted since) is replaced,
         // so a new request never reports done before its own download.
@@ -43,6 +50,10 @@ public sealed class AssetBundleLoader
         && EngineCache.IsVersionCached(GetBundleNameFromUrl(url), manifest.Hash128);
 
     public bool IsBundleFailed(string url) => loadedBundles.TryGetValue(url, out var info) && info.IsFailed;
+
+    /// <summary>Whether the version that the URL's manifest names failed its check earlier in this run.</summary>
+    public bool IsVersionRefused(string url) =>
+        refusedVersions.TryGetValue(url, out var refused) && AssetBundleManifestManager.GetManifestCached(url)?.Hash128 == refused;
 
     public float BundleProgress(string url) => loadedBundles.TryGetValue(url, out var info) ? info.Progress : 0f;
 
@@ -178,6 +189,7 @@ public sealed class AssetBundleLoader
             }
             Logging.Logger.LogError($"{Tag}Failed to load asset bundle \"{info.Name}\" from file at path: \"{path}\"");
             reason = "AssetBundle.LoadFromFile";
+            Refuse(info, manifest.Hash128);
         }
         else
         {
@@ -187,6 +199,14 @@ public sealed class AssetBundleLoader
         SDKCore.Analytics.LogEvent("Asset_Bundle_Load_Cached_Failed", null, null,
             new Dictionary<string, object?> { ["path"] = path, ["crc"] = manifest.CRC, ["reason"] = reason });
         return null;
+    }
+
+    /// <summary>A version that failed its check is remembered for the run and its files leave the cache.</summary>
+    private void Refuse(BundleInfo info, Hash128 hash)
+    {
+        refusedVersions[info.Url] = hash;
+        info.IsFailed = true;
+        EngineCache.DeleteVersion(info.Name, hash);
     }
 
     public void DeleteBundle(string url)

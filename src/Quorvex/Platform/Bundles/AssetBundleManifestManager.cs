@@ -26,7 +26,8 @@ public static class AssetBundleManifestManager
         }
     }
 
-    public static ManifestData? GetManifestCached(string url) => Cache.GetValueOrDefault(url);
+    /// <summary>The stored manifest of the URL; one stored without a hash (by an older version) is not one.</summary>
+    public static ManifestData? GetManifestCached(string url) => Cache.GetValueOrDefault(url) is { Hash128.IsValid: true } manifest ? manifest : null;
 
     public static async Task<ManifestData?> GetManifest(string url)
     {
@@ -60,7 +61,10 @@ public static class AssetBundleManifestManager
         }
     }
 
-    /// <summary>CRC on line 1 (line 2 after an engine-version line), the hash four lines below it.</summary>
+    /// <summary>
+    /// CRC on line 1 (line 2 after an engine-version line), the hash four lines below it. A CRC that does not parse or
+    /// a hash of all zeros would let the bytes be stored unchecked, so such a manifest is none.
+    /// </summary>
     public static ManifestData? ParseManifestContent(string content)
     {
         var lines = content.Split('\n');
@@ -69,9 +73,11 @@ public static class AssetBundleManifestManager
             return null;
         var crcText = lines[crcLine].Length > 5 ? lines[crcLine][5..].Trim() : string.Empty;
         var hashText = lines[crcLine + 4][(lines[crcLine + 4].IndexOf(':') + 1)..].Trim();
-        if (!Hash128.TryParse(hashText, out var hash))
+        if (!Hash128.TryParse(hashText, out var hash) || !hash.IsValid)
             return null;
-        return new ManifestData { CRC = uint.TryParse(crcText, out var crc) ? crc : 0, Hash = hash.ToString() };
+        if (!uint.TryParse(crcText, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var crc))
+            return null;
+        return new ManifestData { CRC = crc, Hash = hash.ToString() };
     }
 
     public static void ClearManifestData(string url)

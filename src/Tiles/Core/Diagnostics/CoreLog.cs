@@ -25,6 +25,6 @@ public static class CoreLog
         if (Runtime.HasCurrent)
             Runtime.Current.Logger.Write(level, message, exception);
         else
-            Console.Error.WriteLine($"[{level}] {message}");
+            Console.Error.WriteLine($"[{level}] {SecretMask.Mask(message)}");
     }
 }

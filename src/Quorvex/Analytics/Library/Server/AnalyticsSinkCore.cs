@@ -89,7 +89,7 @@ public sealed class AnalyticsSinkCore : IDisposable
         if (Runtime.Current.Logger.MinimumLevel <= LogLevel.Info)
         {
             var settings = new JsonSerializerSettings { FloatFormatHandling = FloatFormatHandling.String };
-            Log.Info($"[QVXSDK][Analytics] Event \"{analyticsEvent.Name}\" offline: {offline}\nData: {Quorvex.Platform.Logging.SecretMask.Mask(JsonConvert.SerializeObject(analyticsEvent.Data, settings))}\nPayload: {Quorvex.Platform.Logging.SecretMask.Mask(JsonConvert.SerializeObject(analyticsEvent.Payload, settings))}");
+            Log.Info($"[QVXSDK][Analytics] Event \"{analyticsEvent.Name}\" offline: {offline}\nData: {JsonConvert.SerializeObject(analyticsEvent.Data, settings)}\nPayload: {JsonConvert.SerializeObject(analyticsEvent.Payload, settings)}");
         }
         await Enqueue(ToStat(analyticsEvent, offline));
     }

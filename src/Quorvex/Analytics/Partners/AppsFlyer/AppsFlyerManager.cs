@@ -184,7 +184,7 @@ public class AppsFlyerManager : IAnalyticsEventProcessor
     {
         var text = Convert.ToString(value, CultureInfo.InvariantCulture);
         var probe = JsonConvert.SerializeObject(new Dictionary<string, string?> { [key] = text });
-        return Quorvex.Platform.Logging.SecretMask.Mask(probe) == probe ? text : Quorvex.Platform.Logging.SecretMask.Masked;
+        return Engine.Logging.SecretMask.Mask(probe) == probe ? text : Engine.Logging.SecretMask.Masked;
     }
 
     private static string Text(Dictionary<string, object?> data, string key) =>

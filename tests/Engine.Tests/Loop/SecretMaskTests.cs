@@ -1,0 +1,29 @@
+using Engine.Logging;
+
+namespace Engine.Tests.Loop;
+
+public sealed class SecretMaskTests
+{
+    [Theory]
+    [InlineData("{\"sdk_rendering_data\":{\"bid_payload\":\"payload-facebook-1\"}}", "{\"sdk_rendering_data\":{\"bid_payload\":\"***\"}}")]
+    [InlineData("{\"buyeruid\":\"tok-1\",\"ifa\":\"ad-id\"}", "{\"buyeruid\":\"***\",\"ifa\":\"***\"}")]
+    [InlineData("https://x.invalid/a?api_key=k1&bid_payload=p&n=2", "https://x.invalid/a?api_key=***&bid_payload=***&n=2")]
+    [InlineData("level=3 of \"the map\"", "level=3 of \"the map\"")]
+    public void EveryLineThatReachesTheSinksIsMaskedWhoeverWroteIt(string text, string masked)
+    {
+        using var test = new TestRun();
+        using (test.Enter())
+        {
+            // The static face, the run's logger itself and an exception's own text all pass the one mask.
+            Log.Info(text);
+            test.Run.Logger.Write(LogLevel.Warning, text);
+            test.Run.Logger.Write(LogLevel.Error, "the answer failed", new InvalidOperationException(text));
+        }
+        test.ExpectError("the answer failed");
+
+        Assert.Equal([masked, masked, "the answer failed"], test.Entries.Select(e => e.Message));
+        Assert.Contains(masked, test.Entries[2].ToString(), StringComparison.Ordinal);
+        if (masked != text)
+            Assert.DoesNotContain(test.Entries, e => e.ToString().Contains(text, StringComparison.Ordinal));
+    }
+}
