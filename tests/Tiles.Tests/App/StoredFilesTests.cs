@@ -1,6 +1,7 @@
 using System.Text;
 using Engine.Settings;
 using Harness;
+using Harness.Damage;
 using Harness.Playthrough;
 using Tiles.App.Platform;
 using Tiles.App.Startup;
@@ -72,7 +73,7 @@ public sealed class StoredFilesTests(StoredFilesTests.PlayedFolder played) : ICl
         var queue = Path.Combine(Quorvex.Platform.Storage.SimpleStorage.FolderName, Tiles.Economy.Givers.PendingRewardContainerNames.CoinsForWinsPendingRewardContainer + ".json");
         Assert.Contains(queue, played.StoredFiles);
         var output = new StringWriter();
-        var result = new global::Harness.Damage.DamageRun(played.Folder, output) { Levels = 1, Only = f => f == queue }.Run();
+        var result = new DamageRun(played.Folder, output) { Levels = 1, Only = f => f == queue }.Run();
         Assert.True(result.Passed, output.ToString());
         Assert.Equal(3, result.Cases.Count);
     }

@@ -39,13 +39,13 @@ public sealed class DamageRun(string savedFolder, TextWriter output)
         var files = StoredFiles(savedFolder).Where(Only).ToList();
         earned = null;
         var control = OnCopy(null, null, folder => Replay(folder, null, null));
-        output.WriteLine($"undamaged: {earned?.ToString() ?? "did not start"}" + (control.Passed ? string.Empty : " - " + control));
+        output.WriteLine(control.Passed ? $"undamaged: {earned}" : control.ToString());
         if (!control.Passed || earned is null)
             return new DamageResult([control]);
         var cases = new List<DamageCase>();
         foreach (var file in files)
         {
-            foreach (var damage in Enum.GetValues<Damage>())
+            foreach (var damage in Enum.GetValues<FileDamage>())
             {
                 var result = OnCopy(file, damage, folder => Replay(folder, file, damage));
                 cases.Add(result);
@@ -55,7 +55,7 @@ public sealed class DamageRun(string savedFolder, TextWriter output)
         return new DamageResult(cases);
     }
 
-    private DamageCase OnCopy(string? file, Damage? damage, Func<string, DamageCase> replay)
+    private DamageCase OnCopy(string? file, FileDamage? damage, Func<string, DamageCase> replay)
     {
         var copy = Path.Combine(Path.GetTempPath(), "tilegame-damage-" + Guid.NewGuid().ToString("N"));
         try
@@ -84,7 +84,7 @@ public sealed class DamageRun(string savedFolder, TextWriter output)
     /// Starts on the folder and measures what it holds, plays on, restarts and checks the ledger. With no file
     /// damaged this is the control, and what it measures is what every case must hold.
     /// </summary>
-    private DamageCase Replay(string folder, string? file, Damage? damage)
+    private DamageCase Replay(string folder, string? file, FileDamage? damage)
     {
         var lost = new List<string>();
         var failures = new List<string>();
@@ -138,6 +138,6 @@ public sealed class DamageRun(string savedFolder, TextWriter output)
                 }
             }
         }
-        return new DamageCase(file ?? "-", damage ?? Damage.Emptied, lost, failures);
+        return new DamageCase(file, damage, lost, failures);
     }
 }

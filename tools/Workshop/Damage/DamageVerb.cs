@@ -12,20 +12,20 @@ public sealed class DamageVerb : IVerb
 {
     public string Name => "damage";
 
-    public string Arguments => "--data-dir DIR [--levels N]";
+    public string Arguments => "--data-dir DIR";
 
-    public string Summary => "damages every stored file of the save in DIR in turn, replays levels on each copy, and counts what was lost";
+    public string Summary => "damages every stored file of the save in DIR in turn, replays two levels on each copy, and counts what was lost";
 
     public int Run(IReadOnlyList<string> args, TextWriter output)
     {
-        var options = new VerbOptions(args, ["--data-dir", "--levels"]);
+        var options = new VerbOptions(args, ["--data-dir"]);
         var dataDirectory = options.FullPath("--data-dir") ?? throw new UsageException("--data-dir is needed.");
-        var levels = options.Number("--levels", min: 1) ?? 2;
         if (!Directory.Exists(dataDirectory) || DamageRun.StoredFiles(dataDirectory).Count == 0)
             throw new UsageException($"{dataDirectory} holds no save; play one first (Workshop playthrough --levels 5 --data-dir DIR).");
 
-        output.WriteLine($"damaging the {DamageRun.StoredFiles(dataDirectory).Count} stored files of {dataDirectory}, {levels} levels on each");
-        var result = new DamageRun(dataDirectory, output) { Levels = levels }.Run();
+        var run = new DamageRun(dataDirectory, output);
+        output.WriteLine($"damaging the {DamageRun.StoredFiles(dataDirectory).Count} stored files of {dataDirectory}, {run.Levels} levels on each");
+        var result = run.Run();
         if (result.Failed > 0)
             output.WriteLine($"{result.Failed} cases failed otherwise");
         output.WriteLine(result.Summary);

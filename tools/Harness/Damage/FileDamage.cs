@@ -3,7 +3,7 @@ using System.Text;
 namespace Harness.Damage;
 
 /// <summary>What befalls a stored file: emptied, cut in half, or garbled from a third of the way on.</summary>
-public enum Damage
+public enum FileDamage
 {
     Emptied,
     Cut,
@@ -13,13 +13,13 @@ public enum Damage
 /// <summary>Does the damage to a file in place.</summary>
 public static class Damages
 {
-    public static void Spoil(string path, Damage damage)
+    public static void Spoil(string path, FileDamage damage)
     {
         var bytes = File.ReadAllBytes(path);
         File.WriteAllBytes(path, damage switch
         {
-            Damage.Emptied => [],
-            Damage.Cut => bytes[..(bytes.Length / 2)],
+            FileDamage.Emptied => [],
+            FileDamage.Cut => bytes[..(bytes.Length / 2)],
             _ => Garble(bytes),
         });
     }
@@ -34,10 +34,10 @@ public static class Damages
         return garbled;
     }
 
-    public static string Name(Damage damage) => damage switch
+    public static string Name(FileDamage damage) => damage switch
     {
-        Damage.Emptied => "emptied",
-        Damage.Cut => "cut",
+        FileDamage.Emptied => "emptied",
+        FileDamage.Cut => "cut",
         _ => "garbled",
     };
 }
