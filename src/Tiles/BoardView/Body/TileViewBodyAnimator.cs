@@ -17,6 +17,9 @@ public sealed class TileViewBodyAnimator : Behaviour
 {
     private static readonly float[][] MagicSlotPositions = [[0f], [-0.5f, 0.5f], [-1f, 0f, 1f]];
 
+    /// <summary>How far in front of the camera the tiles of a magic move hang.</summary>
+    private const float MagicHangCameraGap = 500f;
+
     private readonly Dictionary<int, Action> stateEnterHandlers = [];
     private Tween? tween;
     private Tile? tile;
@@ -44,6 +47,9 @@ public sealed class TileViewBodyAnimator : Behaviour
     public float ScaleCoefficientBoard { get; private set; } = 1f;
 
     public float ScaleCoefficientHand { get; private set; } = 1f;
+
+    /// <summary>The hand tray's shrink: a tray that shrinks to fit more bays shrinks the tiles on it as much.</summary>
+    public float HandScale { get; set; } = 1f;
 
     public TileAnimationsSettings AnimationsSettings { get; set; } = TileAnimationsSettings.Default;
 
@@ -83,6 +89,7 @@ public sealed class TileViewBodyAnimator : Behaviour
         ShuffleAnimationCompleted = null;
         RearrangeAnimationCompleted = null;
         IsViewInHand = false;
+        HandScale = 1f;
         Animator.Enabled = true;
         // A match started as the hand was hidden (a lost level's result screen) leaves its trigger pending.
         Animator.ResetParameters();
@@ -107,7 +114,7 @@ public sealed class TileViewBodyAnimator : Behaviour
         {
             Tween = null;
             Transform.Position = worldPosition;
-            Transform.LocalScale = Vector3.One;
+            Transform.LocalScale = Vector3.One * HandScale;
             IsViewInHand = true;
             MoveToHandAnimationCompleted?.Invoke();
             return;
@@ -115,7 +122,7 @@ public sealed class TileViewBodyAnimator : Behaviour
         var s = AnimationsSettings;
         Tween = Tweens.Sequence()
             .Append(Transform.TweenPosition(worldPosition, s.MoveDuration).SetDelay(s.MoveDelay).SetEase(s.MoveEaseType))
-            .Join(Transform.TweenScale(ScaleCoefficientHand, s.MoveDuration).SetDelay(s.MoveDelay).SetEase(s.ScaleEaseType))
+            .Join(Transform.TweenScale(ScaleCoefficientHand * HandScale, s.MoveDuration).SetDelay(s.MoveDelay).SetEase(s.ScaleEaseType))
             .SetLink(GameObject);
         SetAnimatorBool(TileAnimationHashes.IsPressedDown, false);
         SetAnimatorTrigger(TileAnimationHashes.MoveToHandTrigger, forced: false);
@@ -126,7 +133,7 @@ public sealed class TileViewBodyAnimator : Behaviour
         var s = AnimationsSettings;
         Tween = Tweens.Sequence()
             .Append(Transform.TweenPosition(worldPosition, s.MoveDuration).SetDelay(s.MoveDelay).SetEase(s.MoveEaseType))
-            .Join(Transform.TweenScale(ScaleCoefficientHand, s.MoveDuration).SetDelay(s.MoveDelay).SetEase(s.ScaleEaseType))
+            .Join(Transform.TweenScale(ScaleCoefficientHand * HandScale, s.MoveDuration).SetDelay(s.MoveDelay).SetEase(s.ScaleEaseType))
             .OnComplete(() => RearrangeAnimationCompleted?.Invoke())
             .SetLink(GameObject);
     }
@@ -157,16 +164,30 @@ public sealed class TileViewBodyAnimator : Behaviour
         var s = AnimationsSettings;
         var d = s.MagicMoveDuration;
         var g = (slot + 1) * 0.06f;
-        var lift = new Vector3(220 * slot, -180, -8000);
+        var lift = MagicHangPoint(slot);
         var sequence = Tweens.Sequence()
             .Append(Transform.TweenPosition(lift, g + (0.25f * d)).SetEase(Ease.InOutQuad))
             .Join(Transform.TweenScale(1.6f, g + (0.3f * d)).SetEase(Ease.OutBack))
             .AppendInterval(MathF.Max(0f, (0.57f * d) - g))
             .Append(Transform.TweenPosition(worldPosition, 0.18f * d).SetEase(Ease.InCubic))
-            .Join(Transform.TweenScale(1f, 0.18f * d).SetEase(Ease.InCubic))
+            .Join(Transform.TweenScale(HandScale, 0.18f * d).SetEase(Ease.InCubic))
             .SetDelay(s.MagicMoveDelay)
             .SetLink(GameObject);
         Tween = sequence;
+    }
+
+    /// <summary>
+    /// Where a magic move hangs its tiles: 220 units apart, 180 below the middle of the view and pulled towards the
+    /// camera. The move was laid out for a world whose origin is the middle of the view; here the origin is the
+    /// canvas's bottom-left corner, so the point is taken from the camera, or the tiles hang below the window.
+    /// Its depth of 8000 stays short of the camera, which stands only 3000 in front of the board.
+    /// </summary>
+    public static Vector3 MagicHangPoint(float slot)
+    {
+        if (Engine.Drawing.Camera.Main is not { } camera)
+            return new Vector3(220 * slot, -180, -8000);
+        var view = camera.Transform.Position;
+        return new Vector3(view.X + (220 * slot), view.Y - 180, MathF.Max(-8000, view.Z + MagicHangCameraGap));
     }
 
     public void PlayShuffleAnimation(Vector3 targetWorldPosition)

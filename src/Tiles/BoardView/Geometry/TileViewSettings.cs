@@ -15,13 +15,13 @@ public sealed class TileViewSettings
     /// The world z of layer 0. The layers come nearer from there, so the ninth layer of a board still lies well in
     /// front of the camera and a stack's deepest tile well before the background.
     /// </summary>
-    public const float LayerZeroDepth = 4000f;
+    public const float LayerZeroDepth = 5000f;
 
     /// <summary>
     /// x, y: spacing used when centring; z: world distance between two layers, wide enough that the twelfth tile of
     /// a stack, a full step back per depth, still lies nearer than the layer below on the tilted board.
     /// </summary>
-    public Vector3 TileSpacing { get; set; } = new(0, 0, 400);
+    public Vector3 TileSpacing { get; set; } = new(0, 0, 500);
 
     /// <summary>The board's centre; its z is the world z of layer 0.</summary>
     public Vector3 BoardCenterPoint { get; set; } = new(540, 1060, LayerZeroDepth);
@@ -32,8 +32,17 @@ public sealed class TileViewSettings
     public float TileScaleCoefficientHuge { get; set; } = 1.55f;
     public float TileScaleCoefficientEnormous { get; set; } = 1.8f;
 
-    /// <summary>Each step deeper in a stack sits a shade higher and further back, behind the tile above it.</summary>
-    public Vector3 OffsetPerStackDepth { get; set; } = new(0, 0.2f, 30);
+    /// <summary>
+    /// Design pixels in one board unit, in which the stack's plane offset is counted (a tile face is 1.8 of them);
+    /// its depth is already in world units.
+    /// </summary>
+    public const float PixelsPerBoardUnit = 60f;
+
+    /// <summary>
+    /// Each step deeper in a stack sits 0.2 board units higher and 30 further back, behind the tile above it, so a
+    /// stack shows its deeper tiles' edges above its top tile.
+    /// </summary>
+    public Vector3 OffsetPerStackDepth { get; set; } = new(0, 0.2f * PixelsPerBoardUnit, 30);
 
     public float GetTileScaleCoefficientBySize(TileSize size) => size switch
     {

@@ -90,7 +90,7 @@ public sealed class CoinsForWinsScreenTemplate : ITemplate
 
         screen.Board = popup.GameObject.AddComponent<CanvasGroup>();
         // Where the game screen keeps its own, so the coins land on the bar the player has been watching.
-        var bar = GameEndParts.CoinBar(ScreenParts.Column(rect));
+        var bar = GameEndParts.CoinBar(ScreenParts.Column(SteadyOverScreen.Create(rect)));
         GameEndParts.PlaceTopCoinBar(bar);
         screen.BalanceBar = bar;
         screen.CoinsAnimator = GameEndParts.FlyingCoins(rect);

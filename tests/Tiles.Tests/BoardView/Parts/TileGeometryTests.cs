@@ -33,8 +33,8 @@ public sealed class TileGeometryTests
     }
 
     [Fact]
-    public void By_default_each_step_deeper_in_a_stack_sits_a_fifth_of_a_unit_higher_and_thirty_further_back() =>
-        Assert.Equal(new Vector3(0, 0.2f, 30), new TileViewSettings().OffsetPerStackDepth);
+    public void By_default_each_step_deeper_in_a_stack_sits_a_fifth_of_a_board_unit_higher_and_thirty_further_back() =>
+        Assert.Equal(new Vector3(0, 0.2f * TileViewSettings.PixelsPerBoardUnit, 30), new TileViewSettings().OffsetPerStackDepth);
 
     [Theory]
     [InlineData(TileSize.Normal)]
