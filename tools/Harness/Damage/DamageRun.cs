@@ -22,6 +22,9 @@ public sealed class DamageRun(string savedFolder, TextWriter output)
     /// <summary>Which stored files to damage, by their path in the folder; all of them by default.</summary>
     public Func<string, bool> Only { get; init; } = _ => true;
 
+    /// <summary>Cases replayed side by side.</summary>
+    public int Workers { get; init; } = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
     /// <summary>Frames without change before a play counts as stuck.</summary>
     public int StuckFrames { get; init; } = 60 * 30;
 
@@ -42,17 +45,23 @@ public sealed class DamageRun(string savedFolder, TextWriter output)
         output.WriteLine(control.Passed ? $"undamaged: {earned}" : control.ToString());
         if (!control.Passed || earned is null)
             return new DamageResult([control]);
-        var cases = new List<DamageCase>();
-        foreach (var file in files)
+        var todo = files.SelectMany(f => Enum.GetValues<FileDamage>().Select(d => (File: f, Damage: d))).ToList();
+        var cases = new DamageCase?[todo.Count];
+        var printed = 0;
+        var gate = new Lock();
+        // Each case is an app of its own on a folder of its own, so they run side by side; they print in order.
+        Parallel.For(0, todo.Count, new ParallelOptions { MaxDegreeOfParallelism = Workers }, i =>
         {
-            foreach (var damage in Enum.GetValues<FileDamage>())
+            var (file, damage) = todo[i];
+            var result = OnCopy(file, damage, folder => Replay(folder, file, damage));
+            lock (gate)
             {
-                var result = OnCopy(file, damage, folder => Replay(folder, file, damage));
-                cases.Add(result);
-                output.WriteLine("  " + result);
+                cases[i] = result;
+                for (; printed < cases.Length && cases[printed] is { } done; printed++)
+                    output.WriteLine("  " + done);
             }
-        }
-        return new DamageResult(cases);
+        });
+        return new DamageResult([.. cases.OfType<DamageCase>()]);
     }
 
     private DamageCase OnCopy(string? file, FileDamage? damage, Func<string, DamageCase> replay)
