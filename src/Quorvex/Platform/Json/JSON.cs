@@ -103,7 +103,7 @@ public static partial class JSON
             return true;
         }
         // One entry, so what failed and why stay together (and name the file) in any log.
-        EngineLog.Exception(failure, $"[QVXSDK] Failed to deserialize json file \"{filePath}\": {failure.Message}");
+        Engine.Logging.Log.Exception(failure, $"[QVXSDK] Failed to deserialize json file \"{filePath}\": {failure.Message}");
         value = defaultValue;
         return false;
     }
@@ -122,7 +122,7 @@ public static partial class JSON
         }
         catch (Exception exception) when (IsUnreadable(exception))
         {
-            EngineLog.Warning($"[QVXSDK] The twin \"{twin}\" of the unreadable \"{filePath}\" cannot be read either: {exception.Message}");
+            Engine.Logging.Log.Warning($"[QVXSDK] The twin \"{twin}\" of the unreadable \"{filePath}\" cannot be read either: {exception.Message}");
             return false;
         }
         string? aside = null;
@@ -139,7 +139,7 @@ public static partial class JSON
             kept = (aside is null ? "left in place" : $"kept as \"{aside}\" and left in place") + $": {exception.Message}";
         }
         // Past the platform's log level: losing a file is never a detail.
-        EngineLog.Warning($"[QVXSDK] \"{filePath}\" cannot be read ({failure.Message}); read its twin \"{twin}\" instead (the damaged file {kept})");
+        Engine.Logging.Log.Warning($"[QVXSDK] \"{filePath}\" cannot be read ({failure.Message}); read its twin \"{twin}\" instead (the damaged file {kept})");
         return true;
     }
 
