@@ -56,7 +56,7 @@ internal sealed class BoardMonkey : IDisposable
     {
         Bot.Settle();
         // The hand's extra slot and the last match still play after the board rests; then every block must lift.
-        Harness.Until(() => Bot.InRun(() => Bot.App.Process.Game!.IsFinishedCompletely || !Blocks.PowerUpBlocks.IsAnyBlocked), "the power-ups to be free again", 300);
+        Harness.Until(() => Bot.App.Process.Game!.IsFinishedCompletely || !Blocks.PowerUpBlocks.IsAnyBlocked, "the power-ups to be free again", 300);
         Bot.Settle();
         BoardConsistency.Check(Bot);
         Bot.InRun(() =>
