@@ -19,18 +19,18 @@ public sealed class ShellSoundTests
         using var harness = AppHarness.Boot(() => new TileGameApp());
         Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
-        harness.Until(() => InRun(harness, () => Tappable() is not null), "a tile to take taps", 600);
-        var output = InRun(harness, () => AudioSystem.Current.OpenOutput(AudioSystem.OutputRate * 4));
+        harness.Until(() => Tappable() is not null, "a tile to take taps", 600);
+        var output = harness.InRun(() => AudioSystem.Current.OpenOutput(AudioSystem.OutputRate * 4));
 
-        var tile = InRun(harness, () => Tappable()!);
-        harness.Click(InRun(harness, () =>
+        var tile = harness.InRun(() => Tappable()!);
+        harness.Click(harness.InRun(() =>
         {
             var screen = Engine.Drawing.Camera.Main!.WorldToScreenPoint(tile.Transform.Position);
             return new System.Numerics.Vector2(screen.X, screen.Y);
         }));
         harness.Step(2);
 
-        var playing = InRun(harness, () => Sources().Where(s => s.IsPlaying).Select(s => s.Clip?.Name).ToList());
+        var playing = harness.InRun(() => Sources().Where(s => s.IsPlaying).Select(s => s.Clip?.Name).ToList());
         Assert.Contains("tile_tapped", playing);
         Assert.Contains(playing, name => name?.StartsWith("chords_", StringComparison.Ordinal) == true);
 
@@ -46,11 +46,10 @@ public sealed class ShellSoundTests
         using var harness = AppHarness.Boot(() => new TileGameApp());
         Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
-        InRun(harness, () =>
+        harness.Do(() =>
         {
-            var app = ((TileGameApp)harness.App).Container.Resolve<TileGameAdManager>();
+            var app = harness.Resolve<TileGameAdManager>();
             Assert.Same(app, GameScene()!.Resolve<TileGameAdManager>());
-            return 0;
         });
     }
 
@@ -75,6 +74,4 @@ public sealed class ShellSoundTests
                 yield return d;
         }
     }
-
-    private static T InRun<T>(AppHarness harness, Func<T> read) => harness.InRun(read);
 }

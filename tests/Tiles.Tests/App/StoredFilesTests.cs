@@ -151,7 +151,7 @@ public sealed class StoredFilesTests(StoredFilesTests.PlayedFolder played) : ICl
     {
         using var harness = AppHarness.Boot(() => new TileGameApp(), folder, new HarnessOptions { ExpectedErrors = expectedError is null ? [] : [expectedError] });
         var app = ((TileGameApp)harness.App).Container;
-        harness.Until(() => harness.InRun(() => app.Resolve<IGameServer>().InitCallTask.IsCompleted), "the init call", 60 * 20);
+        harness.Until(() => app.Resolve<IGameServer>().InitCallTask.IsCompleted, "the init call", 60 * 20);
         harness.Step(5);
         var progress = harness.InRun(() => (app.Resolve<IRecords>().MaxLevelNumberWon, app.Resolve<IInventory>().GetItemCount(InventoryItemIds.Coins)));
         return (progress, harness.Log.Entries.ToList());
