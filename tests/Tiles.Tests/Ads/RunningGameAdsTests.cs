@@ -35,7 +35,7 @@ public sealed class RunningGameAdsTests
         Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
         var manager = harness.Resolve<TileGameAdManager>();
-        harness.Until(() => manager.HasCachedRewardedVideo && Tappable() is not null, "a rewarded video ready and a tile to tap", 60 * 8);
+        harness.Until(() => manager.HasCachedRewardedVideo && harness.TappableTiles.Count > 0, "a rewarded video ready and a tile to tap", 60 * 8);
         var sound = harness.InRun(() => (Tiles.Sound.TileGameSoundManager)Quorvex.Sound.SoundManager.Instance!);
         var volume = sound.MasterVolume;
 
@@ -46,13 +46,8 @@ public sealed class RunningGameAdsTests
         Assert.Equal((0f, Tiles.Sound.TileGameSoundManager.OffVolumeDb, true), harness.InRun(() => (Engine.Loop.Time.TimeScale, sound.MasterVolume, manager.IsShowingAd)));
         Assert.True(harness.Game!.IsPaused);
 
-        var tile = harness.InRun(() => Tappable()!);
-        var point = harness.InRun(() =>
-        {
-            var screen = Engine.Drawing.Camera.Main!.WorldToScreenPoint(tile.Transform.Position);
-            return new System.Numerics.Vector2(screen.X, screen.Y);
-        });
-        harness.Click(point);
+        var tile = harness.TappableTiles[0];
+        harness.Tap(tile);
         harness.StepSeconds(5.5);
         Assert.False(tile.IsViewInHand || tile.Tile!.State == Tiles.Core.Tiles.TileStates.InHand);
         harness.Do(() => view.Close());
@@ -86,10 +81,4 @@ public sealed class RunningGameAdsTests
         Assert.Equal(1f, Feature("level_completion_previous_level"));
         Assert.Equal(0, Feature("dda_adjustment"));
     }
-
-    private static Tiles.BoardView.TileViews.TileViewClassic? Tappable() =>
-        Engine.Scenes.SceneManager.ForCurrentRun.Find("GameScene") is { } scene
-            ? scene.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>()).FirstOrDefault(c => c is not null)?.Container
-                ?.Resolve<Tiles.BoardView.Presenter.TileGamePresenter>().TileViews.Values.OfType<Tiles.BoardView.TileViews.TileViewClassic>().FirstOrDefault(v => v.IsInteractable())
-            : null;
 }

@@ -4,8 +4,6 @@ using Engine.Scenes;
 using Harness;
 using Tiles.Ads;
 using Tiles.App.Startup;
-using Tiles.BoardView.Presenter;
-using Tiles.BoardView.TileViews;
 using Tiles.Screens.Game;
 
 namespace Tiles.Tests.App;
@@ -19,15 +17,10 @@ public sealed class ShellSoundTests
         using var harness = AppHarness.Boot(() => new TileGameApp());
         Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
-        harness.Until(() => Tappable() is not null, "a tile to take taps", 600);
+        harness.Until(() => harness.TappableTiles.Count > 0, "a tile to take taps", 600);
         var output = harness.InRun(() => AudioSystem.Current.OpenOutput(AudioSystem.OutputRate * 4));
 
-        var tile = harness.InRun(() => Tappable()!);
-        harness.Click(harness.InRun(() =>
-        {
-            var screen = Engine.Drawing.Camera.Main!.WorldToScreenPoint(tile.Transform.Position);
-            return new System.Numerics.Vector2(screen.X, screen.Y);
-        }));
+        harness.Tap(harness.TappableTiles[0]);
         harness.Step(2);
 
         var playing = harness.InRun(() => Sources().Where(s => s.IsPlaying).Select(s => s.Clip?.Name).ToList());
@@ -57,9 +50,6 @@ public sealed class ShellSoundTests
         SceneManager.ForCurrentRun.Find("GameScene") is { } scene
             ? scene.RootObjects.Select(r => r.GetComponent<SceneContext>()).FirstOrDefault(c => c is not null)?.Container
             : null;
-
-    private static TileViewClassic? Tappable() =>
-        GameScene()?.Resolve<TileGamePresenter>().TileViews.Values.OfType<TileViewClassic>().FirstOrDefault(v => v.IsInteractable());
 
     private static IEnumerable<AudioSource> Sources() =>
         SceneManager.ForCurrentRun.AllScenes().SelectMany(s => s.RootObjects).SelectMany(Descendants)
