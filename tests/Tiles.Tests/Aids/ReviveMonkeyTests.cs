@@ -40,10 +40,9 @@ public sealed class ReviveMonkeyTests
             if (state == GameStates.LossRevivable)
             {
                 bot.Settle();
-                bot.InRun(() =>
+                bot.Do(() =>
                 {
                     reviver.Revive("Game_End_Lose_Options", random.Next(2) == 0 ? PaymentSource.Coins : PaymentSource.Ads);
-                    return 0;
                 });
                 revives++;
                 harness.Until(() => bot.App.Process.Game!.IsInputEnabled, "the revived game to take taps again", 600);
@@ -84,18 +83,16 @@ public sealed class ReviveMonkeyTests
         bot.Settle();
         Assert.Equal(4, bot.App.Process.Game!.Hand.Tiles.Count);
 
-        bot.InRun(() =>
+        bot.Do(() =>
         {
             reviver.Revive("Game_End_Lose_Options", PaymentSource.Ads);
-            return 0;
         });
         monkey.Harness.Until(() => bot.App.Process.Game!.IsInputEnabled, "the revived game to take taps again", 600);
         CheckRested(monkey);
-        bot.InRun(() =>
+        bot.Do(() =>
         {
             Assert.Equal((0, 0), (reviver.UndoLeft, reviver.ShuffleLeft));
             Assert.Empty(bot.App.Process.Game!.Hand.Tiles);
-            return 0;
         });
     }
 

@@ -118,10 +118,9 @@ public sealed class BoardPlayTests
         Assert.Single(bot.App.Presenter.TileViewsInHand);
 
         var kept = bot.App.Presenter.TileViewsInHand[0];
-        bot.InRun(() =>
+        bot.Do(() =>
         {
             bot.App.Process.Game!.Board.MarkAsRegenerated();
-            return 0;
         });
         bot.Settle();
         BoardConsistency.Check(bot);
