@@ -20,8 +20,8 @@ public sealed class ChapterJourneyTests
         var tapped = new Dictionary<string, int>();
         for (var frame = 0; frame < 60 * 60; frame += 10)
         {
-            var done = rig.InRun(() => rig.Records.LastLevelUnlockShown == 11 && !rig.Unlockers.IsBlockingPlaying
-                && !rig.Map.LockedChapterView!.IsBlockingPlayer);
+            var done = rig.Records.LastLevelUnlockShown == 11 && !rig.Unlockers.IsBlockingPlaying
+                && !rig.Map.LockedChapterView!.IsBlockingPlayer;
             if (done)
                 break;
             sawNewTiles |= h.Find<TilesUnlockedOverlayScreen>() is not null;

@@ -26,7 +26,7 @@ public sealed class MapJourneyTests
                 wonLookOnCurrent++;
             return rig.Records.LastLevelUnlockShown == 10 && !rig.Unlockers.IsBlockingPlaying;
         }
-        rig.Harness.Until(() => rig.InRun(Sample), "the unlocks to play", 60 * 20);
+        rig.Harness.Until(Sample, "the unlocks to play", 60 * 20);
         for (var frame = 0; frame < 60; frame++)
         {
             rig.Harness.Step();

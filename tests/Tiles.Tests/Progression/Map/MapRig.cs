@@ -22,9 +22,9 @@ public sealed class MapRig : IDisposable
 
     public MapPresenter Presenter => InRun(() => SceneContainers().Select(c => c.TryResolve<MapPresenter>()).First(p => p is not null)!);
 
-    public ProgressionMap Map => InRun(() => Presenter.Map);
+    public ProgressionMap Map => Presenter.Map;
 
-    public IRecords Records => InRun(() => Harness.Resolve<IRecords>());
+    public IRecords Records => Harness.Resolve<IRecords>();
 
     public Tiles.Progression.Map.Unlock.MapLevelUnlockers Unlockers =>
         InRun(() => SceneContainers().Select(c => c.TryResolve<Tiles.Progression.Map.Unlock.MapLevelUnlockers>()).First(u => u is not null)!);
