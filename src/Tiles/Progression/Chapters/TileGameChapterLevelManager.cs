@@ -1,7 +1,7 @@
+using Engine.Logging;
 using Quorvex.Platform.Downloads;
 using Quorvex.Platform.Json;
 using Tiles.App.Experiments;
-using Tiles.Core.Diagnostics;
 using Tiles.Core.Format;
 using Tiles.Progression.Records;
 using Tiles.Progression.Rewards;
@@ -47,7 +47,7 @@ public sealed class TileGameChapterLevelManager(ClientExperimentVariantSelector 
             }
             catch (IOException exception)
             {
-                CoreLog.Exception(exception);
+                Log.Exception(exception);
             }
         }
         return found;
@@ -57,7 +57,7 @@ public sealed class TileGameChapterLevelManager(ClientExperimentVariantSelector 
     {
         if (!File.Exists(filePath))
         {
-            CoreLog.Exception(new FileNotFoundException($"There is no file for {config}", filePath));
+            Log.Exception(new FileNotFoundException($"There is no file for {config}", filePath));
             return false;
         }
         var needed = config.LevelsCount;
@@ -74,7 +74,7 @@ public sealed class TileGameChapterLevelManager(ClientExperimentVariantSelector 
                 var line = reader.ReadLine() ?? throw new EndOfStreamException($"{config} ends after {i} of {needed} lines in {filePath}");
                 if (JSON.Deserialize<LevelConfig>(line) is null)
                 {
-                    CoreLog.Exception($"Can't parse LevelData in line {i} in {config} at {filePath}");
+                    Log.Exception($"Can't parse LevelData in line {i} in {config} at {filePath}");
                     DeleteFile(filePath);
                     return false;
                 }
@@ -82,7 +82,7 @@ public sealed class TileGameChapterLevelManager(ClientExperimentVariantSelector 
         }
         catch (Exception exception) when (exception is Newtonsoft.Json.JsonException or IOException or UnauthorizedAccessException)
         {
-            CoreLog.Exception(exception);
+            Log.Exception(exception);
             DeleteFile(filePath);
             return false;
         }
@@ -98,7 +98,7 @@ public sealed class TileGameChapterLevelManager(ClientExperimentVariantSelector 
         }
         catch (Newtonsoft.Json.JsonException exception)
         {
-            CoreLog.Exception(exception);
+            Log.Exception(exception);
             return null;
         }
     }
