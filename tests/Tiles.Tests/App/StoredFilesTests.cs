@@ -5,8 +5,6 @@ using Harness.Damage;
 using Harness.Playthrough;
 using Tiles.App.Platform;
 using Tiles.App.Startup;
-using Tiles.Economy.Items;
-using Tiles.Progression.Records;
 
 namespace Tiles.Tests.App;
 
@@ -166,10 +164,9 @@ public sealed class StoredFilesTests(StoredFilesTests.PlayedFolder played) : ICl
     private static ((int LevelsWon, int Coins) Progress, IReadOnlyList<Engine.Logging.LogEntry> Log) ProgressAfterStart(string folder, string? expectedError = null)
     {
         using var harness = AppHarness.Boot(() => new TileGameApp(), folder, new HarnessOptions { ExpectedErrors = expectedError is null ? [] : [expectedError] });
-        var app = ((TileGameApp)harness.App).Container;
-        harness.Until(() => harness.InRun(() => app.Resolve<IGameServer>().InitCallTask.IsCompleted), "the init call", 60 * 20);
+        harness.Until(() => harness.Resolve<IGameServer>().InitCallTask.IsCompleted, "the init call", 60 * 20);
         harness.Step(5);
-        var progress = harness.InRun(() => (app.Resolve<IRecords>().MaxLevelNumberWon, app.Resolve<IInventory>().GetItemCount(InventoryItemIds.Coins)));
+        var progress = (harness.MaxLevelWon, harness.Coins);
         return (progress, harness.Log.Entries.ToList());
     }
 

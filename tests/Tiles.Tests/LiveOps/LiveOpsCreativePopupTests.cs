@@ -16,7 +16,7 @@ public sealed class LiveOpsCreativePopupTests
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
         var liveOps = () => ((TileGameApp)harness.App).Application.LiveOpsManager!.LiveOps;
-        harness.Until(() => harness.InRun(() => liveOps().Creatives.Count) == 2, "the start's creatives", 60 * 20);
+        harness.Until(() => liveOps().Creatives.Count == 2, "the start's creatives", 60 * 20);
         var (offer, generic) = harness.InRun(() => (liveOps().Creatives[0]!, liveOps().Creatives[1]!));
 
         var offerPopup = Show(harness, offer);
@@ -28,12 +28,11 @@ public sealed class LiveOpsCreativePopupTests
         Assert.Contains("3,000", texts);
         Assert.True(harness.InRun(() => offerPopup.GameObject.GetComponentInChildren<PictureComponent>()!.GetComponent<Image>()!.Sprite is not null), "the server's picture");
 
-        harness.InRun(() =>
+        harness.Do(() =>
         {
             offerPopup.GameObject.GetComponentInChildren<CreativeCloseComponent>()!.OnClose();
-            return 0;
         });
-        harness.Until(() => harness.InRun(() => liveOps().Creatives.Count) == 1, "the closed offer to leave", 60);
+        harness.Until(() => liveOps().Creatives.Count == 1, "the closed offer to leave", 60);
         harness.Until(() => harness.Backend.Requests.Any(r => r.Path == "/api/v1/campaigns" && r.Body.Contains("creative_action", StringComparison.Ordinal)),
             "the close to reach the server", 60 * 5);
         var action = harness.Backend.Requests.Where(r => r.Path == "/api/v1/campaigns").SelectMany(r => (JArray)JObject.Parse(r.Body)["triggers"]!)
