@@ -17,12 +17,12 @@ using Tiles.BoardView.Particles;
 using Tiles.BoardView.Presenter;
 using Tiles.BoardView.Scene;
 using Tiles.BoardView.TileViews;
-using Tiles.Core.Composition;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.MagicMatch;
-using Tiles.Core.Process;
+using Tiles.Process;
 using Tiles.Progression.Records;
+using Tiles.Startup.Rules;
 using Tiles.UI.Kit;
 
 namespace Tiles.BoardOnly;

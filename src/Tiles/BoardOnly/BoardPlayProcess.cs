@@ -1,10 +1,10 @@
 using Tiles.BoardView.Icons;
-using Tiles.Core.Composition;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
-using Tiles.Core.Process;
+using Tiles.Process;
 using Tiles.Progression.GameTypes;
+using Tiles.Startup.Rules;
 
 namespace Tiles.BoardOnly;
 

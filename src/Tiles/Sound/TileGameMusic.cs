@@ -1,6 +1,6 @@
 using Tiles.App.Events;
 using Tiles.Core.Game;
-using Tiles.Core.Process;
+using Tiles.Process;
 
 namespace Tiles.Sound;
 

@@ -2,8 +2,8 @@ using Harness;
 using Quorvex.Platform.Sdk;
 using Tiles.Ads;
 using Tiles.Ads.RewardedVideo;
-using Tiles.App.Startup;
 using Tiles.Screens.Game;
+using Tiles.Startup;
 
 namespace Tiles.Tests.Ads;
 

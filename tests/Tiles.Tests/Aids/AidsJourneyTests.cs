@@ -5,8 +5,8 @@ using Tiles.Aids.Mechanics;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.PowerUps.Views;
 using Tiles.Aids.Unlocks.Screen;
-using Tiles.App.Startup;
 using Tiles.Economy.Items;
+using Tiles.Startup;
 using Tiles.UI.Kit;
 using static Tiles.Tests.App.Journey;
 
@@ -151,7 +151,7 @@ public sealed class AidsJourneyTests
         InRun(harness, () =>
         {
             Engine.Scenes.SceneManager.ForCurrentRun.Find("GameScene")!.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>())
-                .First(c => c is not null)!.Container!.Resolve<Tiles.Core.Process.IGameProcess>().ResetGame();
+                .First(c => c is not null)!.Container!.Resolve<Tiles.Process.IGameProcess>().ResetGame();
             return 0;
         });
         harness.Click(Named(harness, "Undo Button"));

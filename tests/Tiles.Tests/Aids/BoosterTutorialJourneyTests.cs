@@ -2,10 +2,10 @@ using Harness;
 using Tiles.Aids.Boosters;
 using Tiles.Aids.Boosters.Popups;
 using Tiles.Aids.Boosters.Tutorial;
-using Tiles.App.Startup;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
 using Tiles.Progression.Records;
+using Tiles.Startup;
 using Tiles.UI.Blocks;
 
 namespace Tiles.Tests.Aids;

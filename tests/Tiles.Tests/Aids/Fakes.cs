@@ -1,7 +1,7 @@
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Tiles.Core.Game;
-using Tiles.Core.Process;
+using Tiles.Process;
 
 namespace Tiles.Tests.Aids;
 

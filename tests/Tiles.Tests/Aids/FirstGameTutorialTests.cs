@@ -1,10 +1,10 @@
 using Harness;
 using Tiles.Aids.Tutorial;
-using Tiles.App.Startup;
 using Tiles.BoardView.Presenter;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;
+using Tiles.Startup;
 
 namespace Tiles.Tests.Aids;
 

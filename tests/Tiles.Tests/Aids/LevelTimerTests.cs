@@ -2,11 +2,11 @@ using Engine.Scenes;
 using Tiles.Aids.Timer;
 using Tiles.Aids.Timer.Intro;
 using Tiles.Aids.Timer.View;
-using Tiles.Core.Composition;
 using Tiles.Core.Game;
 using Tiles.Economy;
 using Tiles.Progression.GameTypes;
 using Tiles.Screens.Game;
+using Tiles.Startup.Rules;
 using Tiles.UI.Blocks;
 
 namespace Tiles.Tests.Aids;

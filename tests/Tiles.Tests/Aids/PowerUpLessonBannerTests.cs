@@ -3,9 +3,9 @@ using Engine.Drawing;
 using Engine.UI;
 using Harness;
 using Tiles.Aids.Unlocks.Screen;
-using Tiles.App.Startup;
 using Tiles.BoardView.Body;
 using Tiles.Tests.App;
+using Tiles.Startup;
 
 namespace Tiles.Tests.Aids;
 

@@ -1,6 +1,6 @@
 using Engine.Injection;
 using Harness;
-using Tiles.App.Startup;
+using Tiles.Startup;
 
 namespace Tiles.Tests.App;
 
@@ -234,7 +234,7 @@ public sealed class CompositionTests
             Assert.NotNull(meta.TryResolve<Tiles.BoardView.Icons.TileColorProvider>());
             // The map's scene reads bundle assets through its own provider and makes its helpers with its own factory.
             Assert.NotSame(((TileGameApp)harness.App).Container.Resolve<Tiles.AssetBundles.AssetBundleObjectProvider>(), meta.Resolve<Tiles.AssetBundles.AssetBundleObjectProvider>());
-            Assert.NotNull(meta.TryResolve<Tiles.Core.Composition.SimpleFactory>());
+            Assert.NotNull(meta.TryResolve<Tiles.Core.Rules.SimpleFactory>());
             Assert.Equal([typeof(Tiles.Progression.Saga.MapGame)], meta.ResolveAll<Tiles.Progression.Saga.IPlayLevelHandler>().Select(h => h.GetType()));
             Assert.Equal(
                 [typeof(Tiles.Progression.Map.Unlock.MapLevelUnlockers), typeof(Tiles.Progression.Map.Chapters.LockedChapterView), typeof(Tiles.AppUpdates.ShowUpdatePopupFlow), typeof(Tiles.AppUpdates.RewardsAfterUpdateFlow), typeof(Tiles.Interim.LiveOpsCreativesQueue)],

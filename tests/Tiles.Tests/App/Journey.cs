@@ -1,8 +1,8 @@
 using Harness;
-using Tiles.App.Startup;
 using Tiles.BoardView.Presenter;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
+using Tiles.Startup;
 
 namespace Tiles.Tests.App;
 

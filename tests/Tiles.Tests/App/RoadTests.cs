@@ -1,10 +1,10 @@
 using Harness;
-using Tiles.App.Startup;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Splash;
+using Tiles.Startup;
 
 namespace Tiles.Tests.App;
 

@@ -3,10 +3,10 @@ using Engine.Injection;
 using Engine.Scenes;
 using Harness;
 using Tiles.Ads;
-using Tiles.App.Startup;
 using Tiles.BoardView.Presenter;
 using Tiles.BoardView.TileViews;
 using Tiles.Screens.Game;
+using Tiles.Startup;
 
 namespace Tiles.Tests.App;
 

@@ -3,9 +3,9 @@ using Engine.Settings;
 using Harness;
 using Harness.Playthrough;
 using Tiles.App.Platform;
-using Tiles.App.Startup;
 using Tiles.Economy.Items;
 using Tiles.Progression.Records;
+using Tiles.Startup;
 
 namespace Tiles.Tests.App;
 

@@ -4,10 +4,10 @@ using Quorvex.Platform.Sdk;
 using Tiles.App.Config;
 using Tiles.App.Platform;
 using Tiles.App.Stopwatches;
-using Tiles.Core.Composition;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
+using Tiles.Core.Rules;
 
 namespace Tiles.Tests.App;
 

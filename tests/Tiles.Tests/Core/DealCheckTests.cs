@@ -1,6 +1,6 @@
-using Tiles.Core.Composition;
 using Tiles.Core.Deal;
 using Tiles.Core.Format;
+using Tiles.Startup.Rules;
 
 namespace Tiles.Tests.Core;
 

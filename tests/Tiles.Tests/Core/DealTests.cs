@@ -1,5 +1,4 @@
 using Tiles.Core.Board;
-using Tiles.Core.Composition;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Layout;
@@ -8,6 +7,7 @@ using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.Records;
+using Tiles.Startup.Rules;
 
 namespace Tiles.Tests.Core;
 

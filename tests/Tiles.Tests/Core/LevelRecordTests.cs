@@ -1,9 +1,9 @@
 using Newtonsoft.Json.Linq;
-using Tiles.Core.Composition;
 using Tiles.Core.Connected;
 using Tiles.Core.Deal;
 using Tiles.Core.Format;
 using Tiles.Core.Tiles;
+using Tiles.Startup.Rules;
 
 namespace Tiles.Tests.Core;
 

@@ -1,8 +1,8 @@
-using Tiles.Core.Composition;
 using Tiles.Core.Deal;
 using Tiles.Core.Format;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;
+using Tiles.Startup.Rules;
 
 namespace Tiles.Tests.Core;
 

@@ -1,8 +1,8 @@
 using Harness;
 using Tiles.Aids.Boosters.Popups;
-using Tiles.App.Startup;
 using Tiles.GameEnd.Coins;
 using Tiles.Screens.Game;
+using Tiles.Startup;
 using Tiles.UI.Blocks;
 using static Tiles.Tests.App.Journey;
 

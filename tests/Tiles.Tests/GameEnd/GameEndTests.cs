@@ -2,7 +2,6 @@ using Engine.Injection;
 using Engine.Scenes;
 using Harness;
 using Tiles.App.Config;
-using Tiles.App.Startup;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.Coins;
@@ -11,6 +10,7 @@ using Tiles.GameEnd.Flow;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
+using Tiles.Startup;
 using Tiles.Tests.App;
 
 namespace Tiles.Tests.GameEnd;

@@ -1,7 +1,6 @@
 using Quorvex.Platform.Storage;
 using Tiles.App.Stopwatches;
 using Tiles.BoardView.Icons;
-using Tiles.Core.Composition;
 using Tiles.Core.Game;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
@@ -10,6 +9,7 @@ using Tiles.Progression.Chapters;
 using Tiles.Progression.Difficulty;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.Usage;
+using Tiles.Startup.Rules;
 using static Tiles.Tests.Progression.SupplyFixture;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 

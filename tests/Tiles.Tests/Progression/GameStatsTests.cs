@@ -1,12 +1,12 @@
 using Engine.Settings;
 using Tiles.App.Events;
 using Tiles.App.Stopwatches;
-using Tiles.Core.Composition;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
-using Tiles.Core.Process;
+using Tiles.Process;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.Stats;
+using Tiles.Startup.Rules;
 
 namespace Tiles.Tests.Progression;
 

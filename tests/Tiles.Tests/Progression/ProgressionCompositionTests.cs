@@ -1,8 +1,9 @@
 using Engine.Injection;
 using Tiles.Aids.Timer;
-using Tiles.Core.Composition;
 using Tiles.Core.MagicMatch;
+using Tiles.Core.Rules;
 using Tiles.Progression.GameTypes;
+using Tiles.Startup.Rules;
 using Tiles.UI.Blocks;
 using Tiles.UI.Navigation;
 

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Harness;
-using Tiles.App.Startup;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.Chests;
 using Tiles.Progression.Rewards;
 using Tiles.Screens.Game;
+using Tiles.Startup;
 using Tiles.Tests.App;
 
 namespace Tiles.Tests.Progression;

@@ -1,9 +1,9 @@
 using Harness;
-using Tiles.App.Startup;
 using Tiles.GameEnd.Background;
 using Tiles.Screens.Game;
 using Tiles.Screens.Settings;
 using Tiles.Tests.App;
+using Tiles.Startup;
 
 namespace Tiles.Tests.Screens;
 

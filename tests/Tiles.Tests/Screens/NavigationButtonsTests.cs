@@ -1,7 +1,7 @@
 using Harness;
-using Tiles.App.Startup;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
+using Tiles.Startup;
 using Tiles.UI.Blocks;
 
 namespace Tiles.Tests.Screens;

@@ -1,7 +1,7 @@
 using Harness;
-using Tiles.App.Startup;
 using Tiles.Screens.Language;
 using Tiles.Tests.App;
+using Tiles.Startup;
 
 namespace Tiles.Tests.Screens;
 

@@ -181,7 +181,7 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
                 else
                 {
                     queued = restart is null ? null : QueuedRewards.Read(dataDirectory);
-                    harness = AppHarness.Boot(() => new Tiles.App.Startup.TileGameApp(), dataDirectory, new HarnessOptions { ExpectedErrors = ExpectedErrors });
+                    harness = AppHarness.Boot(() => new Tiles.Startup.TileGameApp(), dataDirectory, new HarnessOptions { ExpectedErrors = ExpectedErrors });
                 }
                 if (outage is not null)
                     harness.Backend.SetFault(string.Empty, outage);

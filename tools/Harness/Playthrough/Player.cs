@@ -8,10 +8,10 @@ using Engine.UI;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Tiles.Aids.Tutorial;
-using Tiles.App.Startup;
 using Tiles.BoardView.Presenter;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
+using Tiles.Startup;
 
 namespace Harness.Playthrough;
 

@@ -5,7 +5,6 @@ using Harness;
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.GameServer;
 using Quorvex.Platform.Sdk;
-using Tiles.App.Startup;
 using Tiles.Progression.Map.Look;
 using Tiles.Progression.Map.Presentation;
 using Tiles.Progression.Records;
@@ -13,6 +12,7 @@ using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Settings;
 using Tiles.Screens.Splash;
+using Tiles.Startup;
 
 namespace Workshop.Gallery;
 

@@ -1,6 +1,5 @@
 using Engine.Scenes;
 using Harness;
-using Tiles.App.Startup;
 using Tiles.BoardView.Presenter;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
@@ -11,6 +10,7 @@ using Tiles.Screens.Language;
 using Tiles.Screens.LevelSupply;
 using Tiles.Screens.Settings;
 using Tiles.Screens.Splash;
+using Tiles.Startup;
 
 namespace Workshop.Gallery;
 

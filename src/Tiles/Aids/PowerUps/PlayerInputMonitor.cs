@@ -2,8 +2,8 @@ using Engine.Injection;
 using Tiles.App.Events;
 using Tiles.App.Stopwatches;
 using Tiles.Core.Game;
-using Tiles.Core.Process;
 using Tiles.Core.Tiles;
+using Tiles.Process;
 
 namespace Tiles.Aids.PowerUps;
 

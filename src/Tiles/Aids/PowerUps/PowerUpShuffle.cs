@@ -1,8 +1,8 @@
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
-using Tiles.Core.Process;
 using Tiles.Core.Tiles;
 using Tiles.Haptics;
+using Tiles.Process;
 
 namespace Tiles.Aids.PowerUps;
 

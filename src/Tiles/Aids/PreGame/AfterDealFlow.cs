@@ -1,7 +1,7 @@
 using Engine.Logging;
 using Tiles.BoardView.Presenter;
 using Tiles.Core.Game;
-using Tiles.Core.Process;
+using Tiles.Process;
 using Tiles.UI.Blocks;
 using Tiles.UI.Navigation;
 

@@ -4,7 +4,7 @@ using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.App.Stopwatches;
 using Tiles.Core.Game;
-using Tiles.Core.Process;
+using Tiles.Process;
 using Tiles.UI.Blocks;
 
 namespace Tiles.Aids.Reminders;

@@ -5,11 +5,11 @@ using Engine.Tasks;
 using Quorvex.UI.Navigation;
 using Tiles.Ads;
 using Tiles.Core.Game;
-using Tiles.Core.Process;
 using Tiles.Economy.Coins;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.Background;
 using Tiles.GameEnd.Coins;
+using Tiles.Process;
 
 namespace Tiles.Aids.Revive;
 

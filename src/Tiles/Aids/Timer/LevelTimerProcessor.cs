@@ -5,8 +5,8 @@ using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Tiles.App.Config;
 using Tiles.Core.Game;
-using Tiles.Core.Process;
 using Tiles.Core.Tiles;
+using Tiles.Process;
 using Tiles.Screens.Game;
 using Tiles.UI.Blocks;
 

@@ -3,8 +3,8 @@ using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.App.StoredValues;
 using Tiles.Core.Game;
-using Tiles.Core.Process;
 using Tiles.Economy.Items;
+using Tiles.Process;
 
 namespace Tiles.Aids.Unlocks;
 

@@ -9,7 +9,6 @@ using Tiles.Aids.Tutorial;
 using Tiles.Aids.Unlocks;
 using Tiles.App.Language;
 using Tiles.App.Platform;
-using Tiles.App.Startup;
 using Tiles.App.StoredValues;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.MagicMatch;
@@ -21,6 +20,7 @@ using Tiles.Popups;
 using Tiles.Progression.Difficulty;
 using Tiles.Progression.Map;
 using Tiles.Push;
+using Tiles.Startup;
 using static Tiles.App.Config.TileGameConfigConstants;
 
 namespace Tiles.App.Config;

@@ -1,7 +1,7 @@
 using Engine.Tasks;
 using Tiles.BoardView.Scene;
 using Tiles.Core.Game;
-using Tiles.Core.Process;
+using Tiles.Process;
 
 namespace Tiles.BoardView.Hand;
 

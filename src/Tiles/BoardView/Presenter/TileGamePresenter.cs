@@ -11,9 +11,9 @@ using Tiles.BoardView.Scene;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
 using Tiles.Core.MagicMatch;
-using Tiles.Core.Process;
 using Tiles.Core.Tiles;
 using Tiles.Haptics;
+using Tiles.Process;
 using Tiles.UI.Blocks;
 
 namespace Tiles.BoardView.Presenter;

@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Tiles.Core.Board;
-using Tiles.Core.Composition;
 using Tiles.Core.Game;
+using Tiles.Core.Rules;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.Records;
 

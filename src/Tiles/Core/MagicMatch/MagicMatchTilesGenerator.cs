@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Tiles.Core.Board;
-using Tiles.Core.Composition;
 using Tiles.Core.Deal;
+using Tiles.Core.Rules;
 using Tiles.Core.Tiles;
 using Tiles.Interim;
 

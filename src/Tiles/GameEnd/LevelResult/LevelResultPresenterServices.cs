@@ -1,8 +1,8 @@
 using Tiles.Ads;
 using Tiles.Analytics;
 using Tiles.Core.Game;
-using Tiles.Core.Process;
 using Tiles.Interim;
+using Tiles.Process;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Saga;
 using Tiles.UI.Navigation;

@@ -5,7 +5,7 @@ using Tiles.Core.Diagnostics;
 using Tiles.Core.Format;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
-using Tiles.Core.Process;
+using Tiles.Process;
 using Tiles.Progression.Chapters;
 
 namespace Tiles.Progression.LevelAccess;

@@ -5,7 +5,7 @@ using Tiles.App.StoredValues;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
-using Tiles.Core.Process;
+using Tiles.Process;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.Records;
 using Tiles.UI.Navigation;

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Harness;
-using Tiles.App.Startup;
 using Tiles.Screens.Home;
 using Tiles.Tests.App;
+using Tiles.Startup;
 
 namespace Tiles.Tests.Progression.Map;
 

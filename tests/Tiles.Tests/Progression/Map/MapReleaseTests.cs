@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 using Tiles.App.SceneLoading;
-using Tiles.App.Startup;
+using Tiles.Startup;
 
 namespace Tiles.Tests.Progression.Map;
 

@@ -1,7 +1,6 @@
 using Engine.Injection;
 using Engine.Scenes;
 using Harness;
-using Tiles.App.Startup;
 using Tiles.Progression.Map;
 using Tiles.Progression.Map.Nodes;
 using Tiles.Progression.Map.Presentation;
@@ -10,6 +9,7 @@ using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Settings;
 using Tiles.Screens.Splash;
+using Tiles.Startup;
 
 namespace Tiles.Tests.Progression.Map;
 

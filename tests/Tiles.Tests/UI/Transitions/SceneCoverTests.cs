@@ -5,11 +5,11 @@ using Engine.Scenes;
 using Harness;
 using Quorvex.UI.Transitions;
 using SkiaSharp;
-using Tiles.App.Startup;
 using Tiles.Progression.Map.Nodes;
 using Tiles.Screens.Home;
 using Tiles.Screens.Settings;
 using Tiles.Tests.App;
+using Tiles.Startup;
 
 namespace Tiles.Tests.UI.Transitions;
 

@@ -25,6 +25,6 @@ public sealed class MapInstaller : Installer
         c.Bind<LockedChapterView>().FromMethod(x => x.Resolve<IProgressionMapProvider>().GetProgressionMap().LockedChapterView
             ?? throw new InvalidOperationException("The map has no barrier.")).AsSingle();
         c.Bind<IOverlayFlow>().FromMethod(x => x.Resolve<LockedChapterView>()).AsSingle();
-        c.Bind<Core.Composition.SimpleFactory>().To<Core.Composition.SimpleFactory>().AsSingle();
+        c.Bind<Core.Rules.SimpleFactory>().To<Core.Rules.SimpleFactory>().AsSingle();
     }
 }
