@@ -1,12 +1,12 @@
 using System.Globalization;
 using Quorvex.Analytics.Hub;
 using Tiles.Aids.Boosters;
-using Tiles.Aids.PowerUps;
 using Tiles.App.Config;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Difficulty;
+using Tiles.Core.PowerUps;
 
 namespace Tiles.Analytics;
 

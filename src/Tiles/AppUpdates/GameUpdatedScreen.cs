@@ -4,7 +4,7 @@ using Quorvex.Platform.Rewards;
 using Quorvex.UI.Screens;
 using Tiles.Economy.Items;
 using Tiles.Economy.Rewards;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.AppUpdates;
 

@@ -1,9 +1,9 @@
 using Engine.Settings;
 using Quorvex.Analytics.Hub;
 using Quorvex.Platform.Storage;
-using Tiles.App.Events;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
+using Tiles.Core.Events;
 
 namespace Tiles.Process;
 

@@ -5,8 +5,6 @@ using Quorvex.Platform.Sdk;
 using Tiles.Ads;
 using Tiles.Analytics;
 using Tiles.App.Config;
-using Tiles.App.Events;
-using Tiles.App.Stopwatches;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Popups;
@@ -14,7 +12,9 @@ using Tiles.Progression.Finish;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.Records;
 using Tiles.Screens.Game;
-using Tiles.UI.Blocks;
+using Tiles.Core.Stopwatches;
+using Tiles.Core.Events;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Process;
 

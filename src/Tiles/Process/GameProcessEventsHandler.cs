@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Engine.Settings;
-using Tiles.App.Events;
 using Tiles.Core.Game;
+using Tiles.Core.Events;
 
 namespace Tiles.Process;
 

@@ -6,7 +6,7 @@ using Tiles.BoardView.TileViews;
 using Tiles.Core.Connected;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
-using Tiles.Interim;
+using Tiles.Core.Golden;
 
 namespace Tiles.Showcase;
 

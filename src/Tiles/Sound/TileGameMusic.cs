@@ -1,6 +1,6 @@
-using Tiles.App.Events;
 using Tiles.Core.Game;
 using Tiles.Process;
+using Tiles.Core.Events;
 
 namespace Tiles.Sound;
 

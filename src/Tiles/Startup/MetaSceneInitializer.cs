@@ -9,8 +9,8 @@ using Tiles.DailyChallenges;
 using Tiles.Interim;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Saga;
-using Tiles.UI.Blocks;
 using Tiles.UI.Navigation;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Startup;
 

@@ -8,7 +8,6 @@ using Quorvex.Popups;
 using Quorvex.Push;
 using Tiles.Aids.Tutorial;
 using Tiles.App.Config;
-using Tiles.App.Events;
 using Tiles.App.Experiments;
 using Tiles.App.Language;
 using Tiles.App.Platform;
@@ -18,6 +17,7 @@ using Tiles.Interim;
 using Tiles.Progression.LevelAccess;
 using Tiles.Screens.Splash;
 using Tiles.UI.Navigation;
+using Tiles.Core.Events;
 using LoggerFactory = Quorvex.Platform.Logging.LoggerFactory;
 using PlatformLogLevel = Quorvex.Platform.Logging.LogLevel;
 

@@ -8,6 +8,7 @@ using Tiles.Aids.Unlocks.Screen;
 using Tiles.Economy.Items;
 using Tiles.Startup;
 using Tiles.UI.Kit;
+using Tiles.Core.PowerUps;
 using static Tiles.Tests.App.Journey;
 
 namespace Tiles.Tests.Aids;

@@ -4,7 +4,7 @@ using Tiles.BoardOnly;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;
 using Tiles.Tests.BoardView.Play;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Tests.Aids;
 

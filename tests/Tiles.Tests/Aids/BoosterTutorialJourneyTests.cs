@@ -6,7 +6,7 @@ using Tiles.Core.Game;
 using Tiles.Economy.Items;
 using Tiles.Progression.Records;
 using Tiles.Startup;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Tests.Aids;
 

@@ -7,7 +7,7 @@ using Tiles.Economy;
 using Tiles.Progression.GameTypes;
 using Tiles.Screens.Game;
 using Tiles.Startup.Rules;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Tests.Aids;
 

@@ -6,7 +6,7 @@ using Tiles.Economy.Items;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Startup;
 using Tiles.Tests.App;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Tests.Aids;
 

@@ -2,10 +2,10 @@ using Tiles.Aids.PowerUps;
 using Tiles.Aids.Revive;
 using Tiles.Analytics;
 using Tiles.Analytics.Currency;
-using Tiles.App.Events;
 using Tiles.BoardOnly;
 using Tiles.Core.Connected;
 using Tiles.Core.Game;
+using Tiles.Core.Events;
 
 namespace Tiles.Tests.Aids;
 

@@ -1,10 +1,11 @@
 using Engine.Loop;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.Revive;
-using Tiles.App.Events;
 using Tiles.BoardOnly;
 using Tiles.Core.Game;
 using Tiles.Tests.Core;
+using Tiles.Core.Events;
+using Tiles.Core.PowerUps;
 
 namespace Tiles.Tests.Aids;
 

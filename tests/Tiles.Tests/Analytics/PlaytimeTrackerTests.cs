@@ -4,7 +4,6 @@ using Quorvex.Platform.Sdk;
 using Tiles.Ads;
 using Tiles.Analytics.Playtime;
 using Tiles.App.Config;
-using Tiles.App.Events;
 using Tiles.App.Platform;
 using Tiles.App.SceneLoading;
 using Tiles.App.Session;
@@ -13,6 +12,7 @@ using Tiles.Core.Game;
 using Tiles.Core.Tiles;
 using Tiles.Tests.App;
 using Tiles.UI.Navigation;
+using Tiles.Core.Events;
 
 namespace Tiles.Tests.Analytics;
 

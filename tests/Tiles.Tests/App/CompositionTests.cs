@@ -113,7 +113,7 @@ public sealed class CompositionTests
             // The level starter takes the map's state after the map is made and before the camera rig follows it.
             Assert.InRange(Started<Tiles.Progression.Saga.MapGame>(), Started<Tiles.Progression.Map.Presentation.ProgressionMapProvider>() + 1,
                 Started<Tiles.Progression.Map.Camera.MapCameraPositionSetter>() - 1);
-            var timer = Assert.IsType<Tiles.Aids.Timer.LevelTimerProcessor>(meta.Resolve<Tiles.Aids.Timer.ILevelTimerProcessor>());
+            var timer = Assert.IsType<Tiles.Aids.Timer.LevelTimerProcessor>(meta.Resolve<Tiles.Core.Game.ILevelTimerProcessor>());
             Assert.Contains(meta.ResolveAll<ITickable>(), t => ReferenceEquals(t, timer));
             Assert.Contains(meta.ResolveAll<IDisposable>(), d => ReferenceEquals(d, timer));
         }

@@ -24,12 +24,12 @@ public static class Journey
 
     /// <summary>The gear and the back key wait for the steps after the deal.</summary>
     public static void WaitForSettingsFree(AppHarness harness) =>
-        harness.Until(() => !InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<Tiles.UI.Blocks.Blocks>().NavigationButtonBlocks
-            .GetNavigationButtonBlock(Tiles.UI.Blocks.NavigationButtonType.Settings)!.IsBlocked), "the settings button to be free", 600);
+        harness.Until(() => !InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<Tiles.Core.InputBlocks.Blocks>().NavigationButtonBlocks
+            .GetNavigationButtonBlock(Tiles.Core.InputBlocks.NavigationButtonType.Settings)!.IsBlocked), "the settings button to be free", 600);
 
     /// <summary>The map's popups, its unlock animations among them, hold the map's camera until they are done.</summary>
     public static void WaitForMapSettled(AppHarness harness) =>
-        harness.Until(() => !InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<Tiles.UI.Blocks.Blocks>().MapCameraBlock.IsBlocked),
+        harness.Until(() => !InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<Tiles.Core.InputBlocks.Blocks>().MapCameraBlock.IsBlocked),
             "the map's popups to finish", 60 * 30);
 
     /// <summary>Plays on from the booster popup that opens before the deal, choosing nothing.</summary>

@@ -74,7 +74,7 @@ public sealed class RoadTests
     private static GameModel Model(AppHarness harness) => Journey.Model(harness);
 
     private static bool SettingsBlocked(AppHarness harness) =>
-        ((TileGameApp)harness.App).Container.Resolve<Tiles.UI.Blocks.Blocks>().NavigationButtonBlocks.GetNavigationButtonBlock(Tiles.UI.Blocks.NavigationButtonType.Settings)!.IsBlocked;
+        ((TileGameApp)harness.App).Container.Resolve<Tiles.Core.InputBlocks.Blocks>().NavigationButtonBlocks.GetNavigationButtonBlock(Tiles.Core.InputBlocks.NavigationButtonType.Settings)!.IsBlocked;
 
     private static Engine.Scenes.GameObject Named(AppHarness harness, string name) => Journey.Named(harness, name);
 

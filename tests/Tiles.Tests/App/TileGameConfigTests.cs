@@ -3,11 +3,12 @@ using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Sdk;
 using Tiles.App.Config;
 using Tiles.App.Platform;
-using Tiles.App.Stopwatches;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
 using Tiles.Core.Rules;
+using Tiles.Startup.Rules;
+using Tiles.Core.Stopwatches;
 
 namespace Tiles.Tests.App;
 

@@ -1,9 +1,9 @@
-using Tiles.Aids.Tutorial;
-using Tiles.App.Stopwatches;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
 using Tiles.Core.Rules;
+using Tiles.Startup.Rules;
+using Tiles.Core.Stopwatches;
 
 namespace Tiles.Tests.Core;
 

@@ -3,7 +3,7 @@ using Tiles.Aids.Boosters.Popups;
 using Tiles.GameEnd.Coins;
 using Tiles.Screens.Game;
 using Tiles.Startup;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 using static Tiles.Tests.App.Journey;
 
 namespace Tiles.Tests.GameEnd;

@@ -1,5 +1,4 @@
 using Quorvex.Platform.Storage;
-using Tiles.App.Stopwatches;
 using Tiles.BoardView.Icons;
 using Tiles.Core.Game;
 using Tiles.Core.Layout;
@@ -10,6 +9,7 @@ using Tiles.Progression.Difficulty;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.Usage;
 using Tiles.Startup.Rules;
+using Tiles.Core.Stopwatches;
 using static Tiles.Tests.Progression.SupplyFixture;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 

@@ -1,7 +1,6 @@
 using Harness;
 using Tiles.Aids.Revive;
 using Tiles.Analytics;
-using Tiles.App.Events;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
 using Tiles.Progression.Finish;
@@ -9,6 +8,7 @@ using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Loggers;
 using Tiles.Progression.Usage;
+using Tiles.Core.Events;
 
 namespace Tiles.Tests.Progression;
 

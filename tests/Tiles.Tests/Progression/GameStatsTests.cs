@@ -1,12 +1,12 @@
 using Engine.Settings;
-using Tiles.App.Events;
-using Tiles.App.Stopwatches;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
 using Tiles.Process;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.Stats;
 using Tiles.Startup.Rules;
+using Tiles.Core.Stopwatches;
+using Tiles.Core.Events;
 
 namespace Tiles.Tests.Progression;
 

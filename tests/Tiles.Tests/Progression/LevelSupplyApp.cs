@@ -4,9 +4,7 @@ using Quorvex.Platform.Downloads;
 using Quorvex.Platform.RemoteConfig;
 using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
-using Tiles.App.Events;
 using Tiles.App.Experiments;
-using Tiles.App.Stopwatches;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
@@ -15,6 +13,8 @@ using Tiles.Progression;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Records;
+using Tiles.Core.Stopwatches;
+using Tiles.Core.Events;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
 namespace Tiles.Tests.Progression;

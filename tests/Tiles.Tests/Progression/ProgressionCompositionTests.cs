@@ -4,8 +4,9 @@ using Tiles.Core.MagicMatch;
 using Tiles.Core.Rules;
 using Tiles.Progression.GameTypes;
 using Tiles.Startup.Rules;
-using Tiles.UI.Blocks;
 using Tiles.UI.Navigation;
+using Tiles.Core.Game;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Tests.Progression;
 

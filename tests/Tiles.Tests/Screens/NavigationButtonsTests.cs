@@ -2,7 +2,7 @@ using Harness;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Startup;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Tests.Screens;
 

@@ -9,7 +9,7 @@ using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
 using Tiles.Economy.Coins;
 using Tiles.Economy.Items;
-using Tiles.Interim;
+using Tiles.Core.Golden;
 
 namespace Tiles.Aids.Boosters;
 

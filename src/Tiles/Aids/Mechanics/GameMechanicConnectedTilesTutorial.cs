@@ -3,7 +3,7 @@ using Tiles.Analytics;
 using Tiles.Core.Connected;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Aids.Mechanics;
 

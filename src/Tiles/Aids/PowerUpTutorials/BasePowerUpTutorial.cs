@@ -5,7 +5,7 @@ using Tiles.Aids.Unlocks.Screen;
 using Tiles.Analytics;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Aids.PowerUpTutorials;
 

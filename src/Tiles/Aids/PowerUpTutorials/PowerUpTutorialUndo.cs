@@ -1,12 +1,12 @@
 using Engine.Injection;
 using Engine.Scenes;
-using Tiles.Aids.PowerUps;
 using Tiles.Aids.Tutorial;
 using Tiles.Aids.Unlocks;
 using Tiles.Aids.Unlocks.Screen;
-using Tiles.App.Events;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;
+using Tiles.Core.Events;
+using Tiles.Core.PowerUps;
 
 namespace Tiles.Aids.PowerUpTutorials;
 

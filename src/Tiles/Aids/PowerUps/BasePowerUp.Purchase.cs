@@ -1,4 +1,5 @@
 using Tiles.Economy.Items;
+using Tiles.Core.PowerUps;
 
 namespace Tiles.Aids.PowerUps;
 

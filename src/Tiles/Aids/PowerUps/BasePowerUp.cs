@@ -9,7 +9,7 @@ using Tiles.Core.Game;
 using Tiles.Core.Hand;
 using Tiles.Core.Tiles;
 using Tiles.Screens.Game;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Aids.PowerUps;
 

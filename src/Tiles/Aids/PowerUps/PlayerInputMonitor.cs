@@ -1,9 +1,10 @@
 using Engine.Injection;
-using Tiles.App.Events;
-using Tiles.App.Stopwatches;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;
 using Tiles.Process;
+using Tiles.Core.Stopwatches;
+using Tiles.Core.Events;
+using Tiles.Core.PowerUps;
 
 namespace Tiles.Aids.PowerUps;
 

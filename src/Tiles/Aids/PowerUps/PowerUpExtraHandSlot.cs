@@ -1,4 +1,5 @@
 using Tiles.Haptics;
+using Tiles.Core.PowerUps;
 namespace Tiles.Aids.PowerUps;
 
 /// <summary>One more hand slot, with no upper bound; done when the hand view has shown it.</summary>

@@ -7,7 +7,7 @@ using Tiles.Economy;
 using Tiles.Economy.Coins;
 using Tiles.Economy.Items;
 using Tiles.Haptics;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Aids.PowerUps;
 

@@ -3,6 +3,7 @@ using Tiles.Core.Game;
 using Tiles.Core.Tiles;
 using Tiles.Haptics;
 using Tiles.Process;
+using Tiles.Core.PowerUps;
 
 namespace Tiles.Aids.PowerUps;
 

@@ -2,8 +2,8 @@ using Engine.Logging;
 using Tiles.BoardView.Presenter;
 using Tiles.Core.Game;
 using Tiles.Process;
-using Tiles.UI.Blocks;
 using Tiles.UI.Navigation;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Aids.PreGame;
 

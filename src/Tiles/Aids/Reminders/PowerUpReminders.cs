@@ -2,10 +2,10 @@ using Engine.Injection;
 using Tiles.Aids.PowerUps;
 using Tiles.Analytics;
 using Tiles.App.Config;
-using Tiles.App.Stopwatches;
 using Tiles.Core.Game;
 using Tiles.Process;
-using Tiles.UI.Blocks;
+using Tiles.Core.Stopwatches;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Aids.Reminders;
 

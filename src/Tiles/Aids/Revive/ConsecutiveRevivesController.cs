@@ -1,6 +1,6 @@
-using Tiles.App.Events;
 using Tiles.App.StoredValues;
 using Tiles.Core.Game;
+using Tiles.Core.Events;
 
 namespace Tiles.Aids.Revive;
 

@@ -8,7 +8,7 @@ using Tiles.Core.Game;
 using Tiles.Core.Tiles;
 using Tiles.Process;
 using Tiles.Screens.Game;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Aids.Timer;
 

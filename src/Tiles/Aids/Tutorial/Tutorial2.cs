@@ -4,14 +4,14 @@ using Engine.Tasks;
 using Quorvex.UI.Navigation;
 using Tiles.Analytics;
 using Tiles.App.Config;
-using Tiles.App.Events;
 using Tiles.App.SceneLoading;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;
 using Tiles.Process;
 using Tiles.Sound;
-using Tiles.UI.Blocks;
 using Tiles.UI.Navigation;
+using Tiles.Core.Events;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Aids.Tutorial;
 

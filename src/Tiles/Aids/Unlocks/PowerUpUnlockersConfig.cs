@@ -1,7 +1,7 @@
 using Newtonsoft.Json;
-using Tiles.Aids.PowerUps;
 using Tiles.App.Config;
 using Tiles.Core.Format;
+using Tiles.Core.PowerUps;
 
 namespace Tiles.Aids.Unlocks;
 

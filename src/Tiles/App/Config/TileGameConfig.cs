@@ -20,7 +20,7 @@ using Tiles.Popups;
 using Tiles.Progression.Difficulty;
 using Tiles.Progression.Map;
 using Tiles.Push;
-using Tiles.Startup;
+using Tiles.Core.Rules;
 using static Tiles.App.Config.TileGameConfigConstants;
 
 namespace Tiles.App.Config;

@@ -1,12 +1,12 @@
 using Engine.Hosting;
 using Quorvex.UI.Navigation;
 using Tiles.Analytics;
-using Tiles.App.Events;
 using Tiles.App.Platform;
 using Tiles.App.StoredValues;
 using Tiles.Interim;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
+using Tiles.Core.Events;
 
 namespace Tiles.App.DeepLinks;
 

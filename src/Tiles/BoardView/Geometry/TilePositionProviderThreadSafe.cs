@@ -1,4 +1,5 @@
 using Tiles.Core.Tiles;
+using Tiles.Core.Geometry;
 
 namespace Tiles.BoardView.Geometry;
 

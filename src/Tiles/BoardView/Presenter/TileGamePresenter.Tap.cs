@@ -1,10 +1,10 @@
 using Engine.Tasks;
-using Tiles.Aids.PowerUps;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Connected;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
 using Tiles.Haptics;
+using Tiles.Core.PowerUps;
 
 namespace Tiles.BoardView.Presenter;
 

@@ -14,7 +14,7 @@ using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
 using Tiles.Haptics;
 using Tiles.Process;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.BoardView.Presenter;
 

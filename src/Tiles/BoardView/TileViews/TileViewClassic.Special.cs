@@ -13,7 +13,8 @@ using Tiles.Core.Game;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
 using Tiles.Interim;
-using Tiles.LiveOpsEvents;
+using Tiles.Core.Events;
+using Tiles.Core.Golden;
 
 namespace Tiles.BoardView.TileViews;
 

@@ -6,7 +6,6 @@ using Engine.Logging;
 using Engine.Scenes;
 using Tiles.Aids.Boosters;
 using Tiles.Aids.PowerUps;
-using Tiles.App.Events;
 using Tiles.BoardView.Body;
 using Tiles.BoardView.Geometry;
 using Tiles.BoardView.Icons;
@@ -16,7 +15,8 @@ using Tiles.Core.Game;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
 using Tiles.Interim;
-using Tiles.UI.Blocks;
+using Tiles.Core.Events;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.BoardView.TileViews;
 

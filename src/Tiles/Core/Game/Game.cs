@@ -1,8 +1,4 @@
 using Engine.Injection;
-using Tiles.Aids.Timer;
-using Tiles.Aids.Undo;
-using Tiles.App.Events;
-using Tiles.App.Stopwatches;
 using Tiles.Core.Board;
 using Tiles.Core.Connected;
 using Tiles.Core.Diagnostics;
@@ -11,8 +7,10 @@ using Tiles.Core.Layout;
 using Tiles.Core.Levels;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
-using Tiles.LiveOpsEvents;
-using Tiles.UI.Blocks;
+using Tiles.Core.Stopwatches;
+using Tiles.Core.Undo;
+using Tiles.Core.Events;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Core.Game;
 

@@ -1,7 +1,7 @@
 using Tiles.Analytics;
-using Tiles.App.Stopwatches;
 using Tiles.Core.Levels;
 using Tiles.Progression.GameTypes;
+using Tiles.Core.Stopwatches;
 
 namespace Tiles.Core.Game;
 

@@ -1,6 +1,6 @@
 using Engine.Injection;
-using Tiles.App.Events;
 using Tiles.Core.Tiles;
+using Tiles.Core.Events;
 
 namespace Tiles.Core.Game;
 

@@ -1,6 +1,6 @@
 using Engine.Injection;
-using Tiles.App.Stopwatches;
 using Tiles.Core.Tiles;
+using Tiles.Core.Stopwatches;
 
 namespace Tiles.Core.Hand;
 

@@ -3,7 +3,7 @@ using Tiles.Core.Board;
 using Tiles.Core.Deal;
 using Tiles.Core.Rules;
 using Tiles.Core.Tiles;
-using Tiles.Interim;
+using Tiles.Core.Golden;
 
 namespace Tiles.Core.MagicMatch;
 

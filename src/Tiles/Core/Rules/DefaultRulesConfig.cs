@@ -1,4 +1,3 @@
-using Tiles.Aids.Tutorial;
 using Tiles.Core.MagicMatch;
 
 namespace Tiles.Core.Rules;

@@ -1,9 +1,9 @@
 using Newtonsoft.Json;
 using Tiles.Aids.Boosters;
-using Tiles.Aids.PowerUps;
 using Tiles.App.Config;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Format;
+using Tiles.Core.PowerUps;
 
 namespace Tiles.Economy.Coins;
 

@@ -1,9 +1,9 @@
 using Quorvex.Platform.Rewards;
 using Tiles.Aids.Boosters;
-using Tiles.Aids.PowerUps;
 using Tiles.App.Config;
 using Tiles.Economy.Items;
 using Tiles.UI.Navigation;
+using Tiles.Core.PowerUps;
 
 namespace Tiles.Economy.Rewards;
 

@@ -11,9 +11,9 @@ using Tiles.Analytics.Shop;
 using Tiles.App.Network;
 using Tiles.Economy;
 using Tiles.Economy.Items;
-using Tiles.UI.Blocks;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.GameEnd.Coins;
 

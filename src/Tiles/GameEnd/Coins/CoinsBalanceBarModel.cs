@@ -1,6 +1,6 @@
 using Engine.Injection;
 using Tiles.Economy.Items;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.GameEnd.Coins;
 

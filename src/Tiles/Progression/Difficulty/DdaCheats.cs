@@ -4,6 +4,7 @@ using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.GameTypes;
+using Tiles.Core.Layout;
 
 namespace Tiles.Progression.Difficulty;
 

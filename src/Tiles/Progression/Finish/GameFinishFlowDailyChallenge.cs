@@ -3,9 +3,9 @@ using Engine.Injection;
 using Quorvex.Analytics.Hub;
 using Tiles.Aids.Revive;
 using Tiles.Analytics;
-using Tiles.App.Events;
 using Tiles.Core.Game;
 using Tiles.Progression.Loggers;
+using Tiles.Core.Events;
 
 namespace Tiles.Progression.Finish;
 

@@ -5,7 +5,6 @@ using Quorvex.Analytics.Hub;
 using Tiles.Aids.Revive;
 using Tiles.Analytics;
 using Tiles.App.Config;
-using Tiles.App.Events;
 using Tiles.Core.Game;
 using Tiles.GameEnd.Flow;
 using Tiles.Progression.Chapters;
@@ -13,6 +12,7 @@ using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Loggers;
 using Tiles.Progression.Records;
+using Tiles.Core.Events;
 using SagaRewards = Tiles.Progression.Rewards.Rewards;
 
 namespace Tiles.Progression.Finish;

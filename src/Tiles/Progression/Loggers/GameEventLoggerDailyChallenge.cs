@@ -4,9 +4,9 @@ using Tiles.App.Config;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
 using Tiles.Interim;
-using Tiles.Progression.Difficulty;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.Usage;
+using Tiles.Core.Layout;
 
 namespace Tiles.Progression.Loggers;
 

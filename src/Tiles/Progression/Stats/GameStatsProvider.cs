@@ -1,6 +1,5 @@
 using Engine.Injection;
 using Engine.Settings;
-using Tiles.App.Events;
 using Tiles.App.StoredValues;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
@@ -9,6 +8,7 @@ using Tiles.Process;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.Records;
 using Tiles.UI.Navigation;
+using Tiles.Core.Events;
 
 namespace Tiles.Progression.Stats;
 

@@ -8,7 +8,6 @@ using Quorvex.Analytics.Telemetry.Core;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Tiles.Ads;
-using Tiles.Aids.PowerUps;
 using Tiles.Aids.PowerUps.Views;
 using Tiles.Aids.PreGame;
 using Tiles.Aids.Timer.View;
@@ -22,9 +21,10 @@ using Tiles.GameEnd.Coins;
 using Tiles.Interim;
 using Tiles.Progression.GameTypes;
 using Tiles.Screens.Settings;
-using Tiles.UI.Blocks;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
+using Tiles.Core.InputBlocks;
+using Tiles.Core.PowerUps;
 
 namespace Tiles.Screens.Game;
 

@@ -8,7 +8,6 @@ using Quorvex.UI.Transitions;
 using Tiles.Ads;
 using Tiles.Analytics;
 using Tiles.App.Config;
-using Tiles.App.Events;
 using Tiles.AppUpdates;
 using Tiles.GameEnd.Coins;
 using Tiles.Progression.Chapters;
@@ -17,9 +16,10 @@ using Tiles.Progression.Map.Presentation;
 using Tiles.Progression.Records;
 using Tiles.Progression.Saga;
 using Tiles.Screens.Settings;
-using Tiles.UI.Blocks;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
+using Tiles.Core.Events;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Screens.Home;
 

@@ -21,9 +21,9 @@ using Tiles.Progression.Saga;
 using Tiles.Screens.Invite;
 using Tiles.Screens.Language;
 using Tiles.Sound;
-using Tiles.UI.Blocks;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Screens.Settings;
 

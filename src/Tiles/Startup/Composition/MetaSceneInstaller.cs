@@ -4,7 +4,6 @@ using Tiles.Aids.PowerUps;
 using Tiles.Aids.Timer;
 using Tiles.App.Containers;
 using Tiles.App.SceneLoading;
-using Tiles.BoardView.Geometry;
 using Tiles.BoardView.Icons;
 using Tiles.Core.Deal;
 using Tiles.Core.Rules;
@@ -16,6 +15,7 @@ using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Saga;
 using Tiles.Startup.Rules;
 using Tiles.UI.Navigation;
+using Tiles.Core.Geometry;
 
 namespace Tiles.Startup.Composition;
 

@@ -35,14 +35,14 @@ using Tiles.Support;
 using Tiles.UI.Navigation;
 using Tiles.UI.Transitions;
 using Tiles.App.Authentication;
-using Tiles.App.Events;
 using Tiles.App.Experiments;
 using Tiles.App.Language;
 using Tiles.App.Platform;
 using Tiles.App.SceneLoading;
 using Tiles.App.Session;
-using Tiles.App.Stopwatches;
 using Tiles.App.StoredValues;
+using Tiles.Core.Stopwatches;
+using Tiles.Core.Events;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
 namespace Tiles.Startup.Composition;

@@ -37,7 +37,7 @@ public sealed partial class ProjectContextInstaller(ProjectContextReferences ref
         BindAppUpdates(c);
         BindSceneLoading(c);
         BindPopups(c);
-        c.Install(new UI.Blocks.BlocksInstaller());
+        c.Install(new Core.InputBlocks.BlocksInstaller());
         BindGameTypeFlows(c);
         BindDailyChallenges(c);
         c.Install(new Assets.Themes.ThemeAssetsProviderInstaller());

@@ -1,8 +1,8 @@
 using Engine.Injection;
-using Tiles.BoardView.Geometry;
 using Tiles.Core.Connected;
 using Tiles.Core.Deal;
 using Tiles.Core.MagicMatch;
+using Tiles.Core.Geometry;
 
 namespace Tiles.Startup.Rules;
 

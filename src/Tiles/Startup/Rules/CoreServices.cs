@@ -1,8 +1,6 @@
 using Engine.Injection;
 using Engine.Loop;
 using Tiles.Aids.Timer;
-using Tiles.App.Events;
-using Tiles.App.Stopwatches;
 using Tiles.Core.Connected;
 using Tiles.Core.Deal;
 using Tiles.Core.Format;
@@ -14,7 +12,9 @@ using Tiles.Core.Tiles;
 using Tiles.Interim;
 using Tiles.Progression.Difficulty;
 using Tiles.Progression.GameTypes;
-using Tiles.UI.Blocks;
+using Tiles.Core.Stopwatches;
+using Tiles.Core.Events;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Startup.Rules;
 

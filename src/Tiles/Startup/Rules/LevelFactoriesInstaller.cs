@@ -1,7 +1,7 @@
 using Engine.Injection;
-using Tiles.BoardView.Geometry;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
+using Tiles.Core.Geometry;
 
 namespace Tiles.Startup.Rules;
 

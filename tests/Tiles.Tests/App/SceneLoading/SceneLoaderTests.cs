@@ -4,13 +4,13 @@ using Engine.Scenes;
 using Engine.UI;
 using Harness;
 using Quorvex.UI.Transitions;
-using Tiles.App.Events;
 using Tiles.App.SceneLoading;
 using Tiles.Assets.Preloaders;
 using Tiles.Core.Game;
-using Tiles.UI.Blocks;
 using Tiles.UI.Kit;
 using Tiles.UI.Transitions;
+using Tiles.Core.Events;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Tests.App.SceneLoading;
 

@@ -2,8 +2,8 @@ using Harness;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Connected;
 using Tiles.Core.Tiles;
-using Tiles.Interim;
 using Tiles.Showcase;
+using Tiles.Core.Golden;
 
 namespace Tiles.Tests.BoardView.Effects;
 

@@ -1,11 +1,11 @@
 using System.Numerics;
 using Engine.Injection;
 using Engine.Tests.Support;
-using Tiles.App.Events;
 using Tiles.BoardView.Connected;
 using Tiles.Core.Connected;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;
+using Tiles.Core.Events;
 
 namespace Tiles.Tests.BoardView.Effects;
 

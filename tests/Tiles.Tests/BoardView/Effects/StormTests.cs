@@ -2,11 +2,11 @@ using System.Numerics;
 using Engine.Injection;
 using Engine.Scenes;
 using Engine.Tests.Support;
-using Tiles.App.Events;
 using Tiles.BoardView.Destruction;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;
+using Tiles.Core.Events;
 
 namespace Tiles.Tests.BoardView.Effects;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tiles.BoardView.Geometry;
 using Tiles.Core.Board;
 using Tiles.Core.Tiles;
+using Tiles.Core.Geometry;
 
 namespace Tiles.Tests.BoardView.Parts;
 

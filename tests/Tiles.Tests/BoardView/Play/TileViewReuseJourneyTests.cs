@@ -7,6 +7,7 @@ using Tiles.Core.Tiles;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Startup;
 using Tiles.Tests.App;
+using Tiles.Core.PowerUps;
 
 namespace Tiles.Tests.BoardView.Play;
 

@@ -116,7 +116,7 @@ public sealed class MapJourneyTests
         var clicked = new List<int>();
         rig.InRun(() => { rig.Presenter.LevelClicked += clicked.Add; return 0; });
         var node = rig.InRun(() => rig.Map.GetLevelNodeView(15)!.button!.GameObject);
-        var blocks = rig.InRun(() => ((Tiles.Startup.TileGameApp)h.App).Container.Resolve<Tiles.UI.Blocks.Blocks>());
+        var blocks = rig.InRun(() => ((Tiles.Startup.TileGameApp)h.App).Container.Resolve<Tiles.Core.InputBlocks.Blocks>());
         // The rig loads the meta scene directly, so nothing releases the reasons a real scene switch would.
         rig.InRun(() => { blocks.NavigationButtonBlocks.AllNavigationButtonsBlock.Clear(); return 0; });
         h.Click(node);

@@ -76,7 +76,7 @@ public sealed class MapRig : IDisposable
         // The rig sets the home screen aside, so the map sequence that would release the map's camera never ends.
         rig.InRun(() =>
         {
-            ((TileGameApp)h.App).Container.Resolve<Tiles.UI.Blocks.Blocks>().MapCameraBlock.Clear();
+            ((TileGameApp)h.App).Container.Resolve<Tiles.Core.InputBlocks.Blocks>().MapCameraBlock.Clear();
             return 0;
         });
         return rig;

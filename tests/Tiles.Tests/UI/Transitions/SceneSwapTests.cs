@@ -4,8 +4,8 @@ using Engine.Tasks;
 using Engine.UI;
 using Harness;
 using Quorvex.UI.Transitions;
-using Tiles.UI.Blocks;
 using Tiles.UI.Transitions;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Tests.UI.Transitions;
 

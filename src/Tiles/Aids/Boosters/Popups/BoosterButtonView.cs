@@ -10,7 +10,7 @@ using Tiles.Core.Game;
 using Tiles.Economy;
 using Tiles.Economy.Items;
 using Tiles.Screens;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Aids.Boosters.Popups;
 

@@ -12,7 +12,7 @@ using Tiles.Core.Game;
 using Tiles.Economy;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.Coins;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Aids.Boosters.Popups;
 

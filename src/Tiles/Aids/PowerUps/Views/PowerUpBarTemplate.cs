@@ -5,6 +5,7 @@ using Engine.UI.Graphics;
 using SkiaSharp;
 using Tiles.Screens;
 using Tiles.UI.Kit;
+using Tiles.Core.PowerUps;
 
 namespace Tiles.Aids.PowerUps.Views;
 

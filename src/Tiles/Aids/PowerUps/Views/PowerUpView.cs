@@ -16,6 +16,7 @@ using Tiles.Economy.Coins;
 using Tiles.Economy.Items;
 using Tiles.Interim;
 using Tiles.Screens;
+using Tiles.Core.PowerUps;
 
 namespace Tiles.Aids.PowerUps.Views;
 

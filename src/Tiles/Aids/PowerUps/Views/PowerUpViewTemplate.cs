@@ -8,6 +8,7 @@ using SkiaSharp;
 using Tiles.Ads.RewardedVideo;
 using Tiles.Screens;
 using Tiles.UI.Kit;
+using Tiles.Core.PowerUps;
 
 namespace Tiles.Aids.PowerUps.Views;
 

@@ -5,12 +5,12 @@ using Engine.Templates;
 using Engine.UI;
 using Engine.UI.Graphics;
 using SkiaSharp;
-using Tiles.Aids.PowerUps;
 using Tiles.Aids.PowerUps.Views;
 using Tiles.Aids.Tutorial;
 using Tiles.Screens;
 using Tiles.UI.Effects;
 using Tiles.UI.Kit;
+using Tiles.Core.PowerUps;
 
 namespace Tiles.Aids.Unlocks.Screen;
 

@@ -7,8 +7,8 @@ using Engine.Input;
 using Engine.Loop;
 using Engine.Scenes;
 using Engine.UI;
-using Tiles.UI.Blocks;
 using Tiles.UI.Cameras;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Progression.Map.Camera;
 

@@ -4,7 +4,7 @@ using Tiles.App.Config;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Map.Nodes;
 using Tiles.Progression.Records;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 using RewardsModel = Tiles.Progression.Rewards.RewardsModel;
 
 namespace Tiles.Progression.Map.Presentation;
