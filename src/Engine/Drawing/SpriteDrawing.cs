@@ -141,27 +141,49 @@ public static class SpriteDrawing
     }
 
     /// <summary>
-    /// Upright and unskewed on screen: draws an exact-size raster at a whole-pixel position, which the raster
-    /// path copies without filtering. The position moves by at most half a pixel.
+    /// Upright (or turned half round) and unskewed on screen: draws an exact-size raster into the rectangle's own
+    /// edges, each rounded to the nearest whole pixel; the raster path copies it across without filtering. Pieces
+    /// laid edge to edge thus meet on one whole pixel, with neither a gap nor a half-covered column between them.
+    /// The picture moves by at most half a pixel and stretches by at most one.
     /// </summary>
     private static bool TryDrawPixelExact(DrawContext context, Sprite sprite, WorldRect rect, SKPaint paint, float scale)
     {
         var canvas = context.Canvas;
         var m = canvas.TotalMatrix;
-        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.ScaleX <= 0 || m.ScaleY >= 0 || MathF.Abs(m.ScaleX + m.ScaleY) > 1e-4f * m.ScaleX)
+        var size = MathF.Abs(m.ScaleX);
+        // A half turn leaves rounding dust in the skew.
+        if (MathF.Abs(m.SkewX) > 1e-4f * size || MathF.Abs(m.SkewY) > 1e-4f * size || m.Persp0 != 0 || m.Persp1 != 0 || size == 0
+            || MathF.Abs(m.ScaleX + m.ScaleY) > 1e-4f * size)
             return false;
         var device = m.MapRect(new SKRect(rect.X, rect.Y, rect.XMax, rect.YMax));
-        var image = sprite.GetImage(scale, out var source, exact: true);
-        if (MathF.Abs(source.Width - device.Width) > 0.75f || MathF.Abs(source.Height - device.Height) > 0.75f)
+        var edges = new SKRect(PixelEdge(device.Left), PixelEdge(device.Top), PixelEdge(device.Right), PixelEdge(device.Bottom));
+        if (edges.Width < 1 || edges.Height < 1 || MathF.Abs(edges.Width - device.Width) > 1.01f || MathF.Abs(edges.Height - device.Height) > 1.01f)
+            return false;
+        var image = sprite.GetImage(scale * edges.Width / device.Width, out var source, exact: true);
+        // Across, the raster's picture spans exactly the whole pixels (its own width can round a pixel over).
+        source = SKRect.Create(source.Left, source.Top, edges.Width, source.Height);
+        if (source.Right > image.Width + 0.01f)
             return false;
         canvas.Save();
         canvas.ResetMatrix();
-        var x = MathF.Round(device.Left);
-        var y = MathF.Round(device.Top);
-        canvas.DrawImage(image, source, SKRect.Create(x, y, source.Width, source.Height), DrawContext.NearSizeSampling, paint);
+        if (m.ScaleX < 0)
+        {
+            // Turned half round: the same whole pixels, read backwards both ways.
+            canvas.Translate(edges.Right, edges.Bottom);
+            canvas.Scale(-1, -1);
+            canvas.DrawImage(image, source, SKRect.Create(0, 0, edges.Width, edges.Height), DrawContext.NearSizeSampling, paint);
+        }
+        else
+            canvas.DrawImage(image, source, edges, DrawContext.NearSizeSampling, paint);
         canvas.Restore();
         return true;
     }
+
+    /// <summary>
+    /// The whole pixel nearest an edge, halves rounded up. The edge is first taken to a 64th of a pixel, so that two
+    /// pieces whose shared edge comes out of their transforms a hair apart round it alike.
+    /// </summary>
+    private static float PixelEdge(float x) => MathF.Floor((MathF.Round(x * 64f) / 64f) + 0.5f);
 
     private static bool ApplyMaterial(Material material, SKPaint paint, SKImage image, SKRect source, WorldRect rect, float pixelScale)
     {

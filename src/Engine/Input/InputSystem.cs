@@ -25,6 +25,7 @@ public sealed class InputSystem : IFrameSystem
     private readonly HashSet<Key> downThisFrame = [];
     private readonly HashSet<Key> upThisFrame = [];
     private readonly KeyEventData keyData = new();
+    private readonly List<ModalBackKey> modalBackKeys = [];
     private string frameText = string.Empty;
 
     private InputSystem(Runtime run)
@@ -104,6 +105,11 @@ public sealed class InputSystem : IFrameSystem
     public bool GetKeyDown(Key key) => downThisFrame.Contains(key);
 
     public bool GetKeyUp(Key key) => upThisFrame.Contains(key);
+
+    /// <summary>The newest enabled modal view takes every back press before anyone else hears of it.</summary>
+    internal void AddModalBackKey(ModalBackKey view) => modalBackKeys.Add(view);
+
+    internal void RemoveModalBackKey(ModalBackKey view) => modalBackKeys.Remove(view);
 
     /// <summary>Takes this frame's back press, so that only one listener acts on it.</summary>
     public bool UseBack()
@@ -214,6 +220,11 @@ public sealed class InputSystem : IFrameSystem
         EventDispatch.Execute<IKeyDownHandler, KeyEventData>(Focused, keyData, static (h, d) => h.OnKeyDown(d));
         if (key == Key.Escape && !repeat && !keyData.Used)
         {
+            if (modalBackKeys.Count > 0)
+            {
+                modalBackKeys[^1].OnBack();
+                return;
+            }
             BackPressed = true;
             Back?.Invoke();
         }

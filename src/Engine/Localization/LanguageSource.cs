@@ -5,6 +5,7 @@ public sealed class LanguageSource
 {
     private readonly List<Language> languages = [];
     private readonly Dictionary<string, string?[]> terms = new(StringComparer.Ordinal);
+    private readonly Dictionary<(string Term, int Language), PluralText> plurals = [];
 
     public LanguageSource(string name) => Name = name;
 
@@ -46,6 +47,16 @@ public sealed class LanguageSource
         }
         row[index] = text;
     }
+
+    /// <summary>Gives the term forms that count; its plain text, for whoever reads it without a count, is the "other" form.</summary>
+    public void SetPlural(string term, string languageCode, PluralText text)
+    {
+        SetText(term, languageCode, text.Forms.GetValueOrDefault(PluralText.Other) ?? text.Forms.Values.First());
+        plurals[(term, IndexOfCode(languageCode))] = text;
+    }
+
+    /// <summary>The counted forms of the term in the language at <paramref name="languageIndex"/>, or null when it has none.</summary>
+    public PluralText? FindPlural(string term, int languageIndex) => plurals.GetValueOrDefault((term, languageIndex));
 
     public bool HasTerm(string term) => terms.ContainsKey(term);
 

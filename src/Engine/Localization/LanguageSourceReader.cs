@@ -6,7 +6,9 @@ namespace Engine.Localization;
 
 /// <summary>
 /// Reads text tables. JSON: {"languages":[{"code":"en","name":"English","enabled":true,"rtl":false}],
-/// "terms":{"term":{"en":"text"}}}. CSV: a header "Key,English [en],German [de]" and one row per term,
+/// "terms":{"term":{"en":"text"}}}; a text that counts gives its forms by plural category,
+/// {"en":{"one":"1 level left","other":"{[Param0]} levels left"}}, and may name the counting parameter ("count":"Param1").
+/// CSV: a header "Key,English [en],German [de]" and one row per term,
 /// with RFC 4180 quoting.
 /// </summary>
 public static class LanguageSourceReader
@@ -38,11 +40,32 @@ public static class LanguageSourceReader
                 {
                     if (source.IndexOfCode(text.Name) < 0)
                         source.AddLanguage(new Language(text.Name, text.Name));
-                    source.SetText(term.Name, text.Name, text.Value.Type == JTokenType.Null ? null : text.Value.ToString());
+                    if (text.Value is JObject forms)
+                        source.SetPlural(term.Name, text.Name, ReadPlural(name, term.Name, forms));
+                    else
+                        source.SetText(term.Name, text.Name, text.Value.Type == JTokenType.Null ? null : text.Value.ToString());
                 }
             }
         }
         return source;
+    }
+
+    private static PluralText ReadPlural(string name, string term, JObject forms)
+    {
+        var count = PluralText.DefaultCount;
+        var texts = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var form in forms.Properties())
+        {
+            if (form.Value.Type != JTokenType.String)
+                throw new FormatException($"The form \"{form.Name}\" of the term \"{term}\" of \"{name}\" is not a text");
+            if (form.Name == "count")
+                count = form.Value.ToString();
+            else
+                texts[form.Name] = form.Value.ToString();
+        }
+        if (!texts.ContainsKey(PluralText.Other))
+            throw new FormatException($"The term \"{term}\" of \"{name}\" counts but has no \"other\" form");
+        return new PluralText(count, texts);
     }
 
     public static LanguageSource ReadCsv(string name, string csv)

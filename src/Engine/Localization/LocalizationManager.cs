@@ -122,7 +122,7 @@ public sealed class LocalizationManager
     public string GetTranslation(string term, string? languageCode = null, IReadOnlyDictionary<string, string>? parameters = null)
     {
         var code = languageCode ?? currentCode;
-        if (TryFind(term, code, out var text))
+        if (TryFind(term, code, out var text, parameters))
             return TextParameters.Apply(text, parameters);
         // The first source decides, as it holds the game's main table.
         var behaviour = sources.Count == 0 ? MissingTranslation.ShowTerm : sources[0].OnMissing;
@@ -130,12 +130,12 @@ public sealed class LocalizationManager
             return "";
         // A regional language takes its root's text ("de-AT" that of "de") as its own.
         var dash = code.IndexOf('-', StringComparison.Ordinal);
-        if (behaviour == MissingTranslation.Fallback && dash > 0 && TryFind(term, code[..dash], out var root))
+        if (behaviour == MissingTranslation.Fallback && dash > 0 && TryFind(term, code[..dash], out var root, parameters))
             return TextParameters.Apply(root, parameters);
         ReportMissing(term, code);
         if (behaviour == MissingTranslation.Fallback)
         {
-            if (!string.Equals(code, FallbackLanguageCode, StringComparison.OrdinalIgnoreCase) && TryFind(term, FallbackLanguageCode, out var fallback))
+            if (!string.Equals(code, FallbackLanguageCode, StringComparison.OrdinalIgnoreCase) && TryFind(term, FallbackLanguageCode, out var fallback, parameters))
                 return TextParameters.Apply(fallback, parameters);
         }
         return term;
@@ -187,14 +187,16 @@ public sealed class LocalizationManager
 
     public bool HasAsset(string name) => AssetExists?.Invoke(name) ?? false;
 
-    private bool TryFind(string term, string code, out string text)
+    /// <summary>With <paramref name="parameters"/>, a text that counts takes the form of its count in that language.</summary>
+    private bool TryFind(string term, string code, out string text, IReadOnlyDictionary<string, string>? parameters = null)
     {
         foreach (var source in sources)
         {
-            var found = source.Find(term, source.IndexOfCode(code));
+            var index = source.IndexOfCode(code);
+            var found = source.Find(term, index);
             if (found is not null)
             {
-                text = found;
+                text = parameters is not null && source.FindPlural(term, index) is { } plural ? plural.Choose(code, parameters) : found;
                 return true;
             }
         }

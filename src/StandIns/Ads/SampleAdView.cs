@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Engine.Input;
 using Engine.Loop;
 using Engine.Scenes;
 using Engine.UI;
@@ -97,6 +98,12 @@ public sealed class SampleAdView : Behaviour
             skip.OnClick.AddListener(Close);
             skipButton = skip.GameObject;
         }
+        // The back key does what the button on show does: skip, or close once closing is allowed; until then it is held.
+        canvas.GameObject.AddComponent<ModalBackKey>().Pressed = () =>
+        {
+            if (closeButton is { ActiveSelf: true } || skipButton is { ActiveSelf: true })
+                Close();
+        };
     }
 
     private static void Hill(Transform parent, string name, SKColor top, SKColor bottom, Vector2 size, Vector2 offset)

@@ -23,7 +23,7 @@ public sealed class SampleBanner
 
     public static SampleBanner Create(string adUnitId, bool top, Action onClick)
     {
-        var canvas = AdViewKit.Overlay("SampleBanner", AdViewKit.OverlayOrder - 10, blocksInput: false);
+        var canvas = AdViewKit.Overlay("SampleBanner", AdViewKit.OverlayOrder - 10, blocksInput: false, fitsWindow: false);
         var strip = AdViewKit.Button(canvas.Transform, string.Empty, AdViewKit.Cream, AdViewKit.CreamDeep, new Vector2(1000, 150), "Banner");
         strip.RectTransform.Place(top ? Alignment.Top : Alignment.Bottom, new Vector2(1000, 150), new Vector2(0, top ? -12 : 12));
         strip.OnClick.AddListener(onClick);

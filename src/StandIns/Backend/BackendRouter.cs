@@ -15,11 +15,14 @@ public sealed class BackendRouter(LocalBackend backend, HttpMessageHandler netwo
             ? local.SendAsync(request, cancellationToken)
             : base.SendAsync(request, cancellationToken);
 
+    /// <summary>The real network; redirects come back to the run's fetcher, which holds every target to the address rule.</summary>
+    public static HttpMessageHandler Network() => new SocketsHttpHandler { AllowAutoRedirect = false };
+
     /// <summary>Makes the backend the run's: every HTTP client of the run reaches it under its ".invalid" names.</summary>
     public static LocalBackend Install(Runtime run, string dataFolder)
     {
         var backend = LocalBackend.FromShippedContent(Path.Combine(dataFolder, "LocalBackend"));
-        run.Service<RemoteContent>().Client = new HttpMessageInvoker(new BackendRouter(backend, new SocketsHttpHandler()));
+        run.Service<RemoteContent>().Client = new HttpMessageInvoker(new BackendRouter(backend, Network()));
         run.SetService(backend);
         return backend;
     }

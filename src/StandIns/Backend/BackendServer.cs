@@ -51,7 +51,8 @@ public sealed class BackendServer : IAsyncDisposable
     private async Task Relay(HttpContext context)
     {
         var incoming = context.Request;
-        var address = new Uri($"http://{incoming.Host}{incoming.PathBase}{incoming.Path}{incoming.QueryString}");
+        // The answers name this server by the address it is bound to; the Host header is whatever the caller wrote.
+        var address = new Uri($"{Address.TrimEnd('/')}{incoming.PathBase}{incoming.Path}{incoming.QueryString}");
         using var request = new HttpRequestMessage(new HttpMethod(incoming.Method), address);
         using var body = new MemoryStream();
         await incoming.Body.CopyToAsync(body, context.RequestAborted);

@@ -228,6 +228,11 @@ public sealed partial class LocalBackend : HttpMessageHandler
             return StaticFile("files", path["/files/".Length..]);
         if (method == "GET" && path.StartsWith("/bundles/", StringComparison.Ordinal))
             return StaticFile("bundles", path["/bundles/".Length..]);
+        if (method == "GET" && path.StartsWith(ProgressionEvents.ProgressionEventsFile.PathPrefix, StringComparison.Ordinal))
+        {
+            lock (gate)
+                return ProgressionEventsFileAnswer(path[ProgressionEvents.ProgressionEventsFile.PathPrefix.Length..]);
+        }
         if (method != "POST")
             return (404, Error(404, "not found"), null);
         JObject json;

@@ -57,6 +57,7 @@ internal sealed class HelpCentreView
         var close = SystemLook.Pill(column, "Close", SystemText.Get("system/close", "Close"), primary: false, ui.Close);
         ((RectTransform)close.Transform).Place(Alignment.Right, new Vector2(250, 104), new Vector2(-6, 4));
         close.GameObject.Name = "SupportClose";
+        root.AddComponent<Engine.Input.ModalBackKey>().Pressed = ui.Close;
         body = SystemLook.Node(canvas.RectTransform, "Body");
         body.Stretch(0, 0, 170, 0);
     }

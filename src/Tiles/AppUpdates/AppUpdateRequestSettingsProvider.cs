@@ -54,19 +54,21 @@ public sealed class AppUpdateRequestSettingsProvider
         Engine.Settings.StoredSettings.Save();
     }
 
-    // Leaves grouped by type in the order of first appearance, switched-off features dropped.
+    // Each reward flattened into its leaves, the leaves grouped by type in the order of the type's first appearance
+    // (kept apart, not added up), switched-off features dropped.
     private List<Reward> Normalise(List<Reward>? rewards)
     {
         if (rewards is not { Count: > 0 })
             return ClientAppUpdateDefaultReward;
-        var leaves = new List<Reward>();
-        foreach (var reward in rewards.Where(r => r is not null))
-            reward.GetRecursiveRewards(leaves);
-        leaves.RemoveAll(IsSwitchedOff);
-        return leaves.Count > 0 ? leaves : ClientAppUpdateDefaultReward;
+        var leaves = rewards.Where(r => r is not null).SelectMany(r => r.GetRecursiveRewards([]));
+        var grouped = leaves.GroupBy(r => r.RewardType, StringComparer.Ordinal)
+            .Where(g => !IsSwitchedOff(g.Key))
+            .SelectMany(g => g)
+            .ToList();
+        return grouped.Count > 0 ? grouped : ClientAppUpdateDefaultReward;
     }
 
-    private bool IsSwitchedOff(Reward reward) => reward.RewardType switch
+    private bool IsSwitchedOff(string? rewardType) => rewardType switch
     {
         InventoryHelper.RewardTypeCoins => economyConfig.CoinsConfig is { Enable: false },
         InventoryHelper.RewardTypeBoosterTransform => TileGameConfig.BoostersConfig?.GetUnlockConfig(BoostersConfig.TransformBooster) is not { Enabled: true },

@@ -1,10 +1,12 @@
 using Engine.Injection;
 using Engine.Tasks;
+using Engine.UI;
 using Quorvex.Platform.Rewards;
 using Quorvex.UI.Screens;
 using Tiles.Economy.Items;
 using Tiles.Economy.Rewards;
 using Tiles.Core.InputBlocks;
+using Tiles.GameEnd.Coins;
 
 namespace Tiles.AppUpdates;
 
@@ -20,6 +22,7 @@ public sealed class GameUpdatedScreen : UIScreen<GameUpdatedIntent>
     private IInventory? playerInventory;
     private Blocks? blocks;
     private AppUpdatesAnalytics? appUpdatesAnalytics;
+    private const string CoinBalanceHoldReason = "shop_success";
     private bool claimed;
 
     /// <summary>Fills the reward row with the resolved items.</summary>
@@ -27,8 +30,12 @@ public sealed class GameUpdatedScreen : UIScreen<GameUpdatedIntent>
 
     public Engine.Scenes.GameObject? PowerupsLayoutContainer { get; set; }
 
-    /// <summary>Shows the coin balance and counts it up to the given value.</summary>
-    public Func<int, Task>? AnimateBalance { get; set; }
+    public CoinsBalanceBar? BalanceBar { get; set; }
+
+    public FlyingCoinsAnimator? CoinsAnimator { get; set; }
+
+    /// <summary>Where the flying coins start: the gift's coins.</summary>
+    public RectTransform? CoinRewardRectTransform { get; set; }
 
     [Inject]
     public void Inject(AppUpdatesFlow appUpdatesFlow, IInventory playerInventory, Blocks blocks, AppUpdatesAnalytics appUpdatesAnalytics)
@@ -49,21 +56,33 @@ public sealed class GameUpdatedScreen : UIScreen<GameUpdatedIntent>
             return;
         claimed = true;
         appUpdatesAnalytics?.LogClickUpdatePopupCollectButton(appUpdatesFlow.IsForceUpdate);
-        appUpdatesFlow.FinishCurrentUpdateRequest();
-        await MoveCoinsToBalanceBar();
+        // The bar keeps the old balance until the coins have flown into it.
+        blocks?.CoinBalanceUpdateBlock.Block(CoinBalanceHoldReason);
+        try
+        {
+            appUpdatesFlow.FinishCurrentUpdateRequest();
+            await MoveCoinsToBalanceBar();
+        }
+        finally
+        {
+            blocks?.CoinBalanceUpdateBlock.Unblock(CoinBalanceHoldReason);
+        }
         closeTaskResult = true;
         Close();
     }
 
     public async Task MoveCoinsToBalanceBar()
     {
+        BalanceBar?.Show(true);
         var coins = Intent?.Rewards.FirstOrDefault(r => r.RewardType == InventoryHelper.RewardTypeCoins);
-        if (coins is null || coins.Quantity < 1 || playerInventory is null)
+        if (coins is null || coins.Quantity < 1)
             return;
-        var balance = playerInventory.GetItemCount(InventoryItemIds.Coins);
-        blocks?.CoinBalanceUpdateBlock.Unblock("shop_success");
-        if (AnimateBalance is not null)
-            await AnimateBalance(balance);
+        if (CoinsAnimator is not null && CoinRewardRectTransform is not null && BalanceBar?.FlyingCoinsTarget is { } target)
+            await CoinsAnimator.DoAnimation(new FlyingCoinAnimParams(), CoinRewardRectTransform, target, true);
+        var balance = playerInventory?.GetItemCount(InventoryItemIds.Coins) ?? 0;
+        blocks?.CoinBalanceUpdateBlock.Unblock(CoinBalanceHoldReason);
+        if (BalanceBar is { IsDestroyed: false } bar)
+            await bar.SetCountWithAnimation(balance);
     }
 
     protected override void OnScreenLoading()

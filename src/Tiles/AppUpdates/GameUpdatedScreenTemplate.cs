@@ -6,6 +6,7 @@ using Engine.UI;
 using Engine.UI.Layout;
 using Tiles.Economy.Items;
 using Tiles.Economy.Rewards;
+using Tiles.GameEnd.Templates;
 using Tiles.Screens;
 using Tiles.UI.Kit;
 
@@ -24,9 +25,11 @@ public sealed class GameUpdatedScreenTemplate : ITemplate
         screen.AndroidBackClosesScreen = false;
         ScreenParts.Backdrop(rect);
 
-        var balance = Kit.Counter(rect, KitIcon.Coin, "0");
-        balance.RectTransform.Place(Alignment.Top, new Vector2(360, 110), new Vector2(0, -120));
-        balance.GameObject.Name = "CoinsBalance";
+        var balance = GameEndParts.CoinBar(ScreenParts.Column(rect));
+        GameEndParts.PlaceTopCoinBar(balance);
+        // A gift is no place to shop.
+        balance.ShouldShowShopButton = false;
+        screen.BalanceBar = balance;
 
         var popup = Kit.Popup(rect, "Thank You!", new Vector2(900, 980));
         popup.RectTransform.Place(Alignment.Center, new Vector2(900, 980));
@@ -46,23 +49,22 @@ public sealed class GameUpdatedScreenTemplate : ITemplate
         layout.ChildControlWidth = false;
         layout.ChildControlHeight = false;
         screen.PowerupsLayoutContainer = row.GameObject;
-        screen.ShowRewards = result => Fill(row, result, balance);
+        screen.ShowRewards = result => screen.CoinRewardRectTransform = Fill(row, result);
 
         var claim = Kit.PrimaryButton(popup.Content, "Claim");
         claim.RectTransform.Place(Alignment.Bottom, new Vector2(520, 170), new Vector2(0, 34));
         claim.GameObject.Name = "ClaimButton";
         ScreenText.Term(claim.Label!, "update/claim");
         claim.OnClick.AddListener(screen.OnClickClaimGift);
-        screen.AnimateBalance = coins =>
-        {
-            balance.Text = coins.ToString(CultureInfo.InvariantCulture);
-            return Task.CompletedTask;
-        };
+        // Over everything, so the coins fly above the card to the bar.
+        screen.CoinsAnimator = GameEndParts.FlyingCoins(rect);
         ScreenAnimations.Attach(root, ScreenLook.Popup);
     }
 
-    private static void Fill(RectTransform row, RewardResultData result, Engine.UI.Graphics.Label balance)
+    /// <summary>One cell an item; answers the coins' icon, where their flight starts.</summary>
+    private static RectTransform? Fill(RectTransform row, RewardResultData result)
     {
+        RectTransform? coins = null;
         foreach (var item in result.Items)
         {
             var cell = Kit.Node(row, item.Id);
@@ -71,8 +73,10 @@ public sealed class GameUpdatedScreenTemplate : ITemplate
             icon.RectTransform.Place(Alignment.Top, new Vector2(170, 170), new Vector2(0, -10));
             var count = Kit.Label(cell, "×" + item.Count.ToString(CultureInfo.InvariantCulture), TextStyles.Counter, "Count");
             count.RectTransform.Place(Alignment.Bottom, new Vector2(200, 90), new Vector2(0, 10));
+            if (item.Id == InventoryItemIds.Coins)
+                coins = icon.RectTransform;
         }
-        balance.GameObject.SetActive(result.Items.Any(i => i.Id == InventoryItemIds.Coins));
+        return coins;
     }
 
     private static KitIcon IconOf(string itemId) => itemId switch

@@ -94,7 +94,7 @@ public sealed class BoardPlayApp(int? levelNumber = null, int? seed = null, Boar
         Container.Install(new TileOverlayTemplateProviderInstaller());
         Container.Install(new TileParticlesInstaller(MainGame));
         Container.Bind<GameCameraResizerInUpdate, ITickable, IInitializable>().FromMethod(_ => new GameCameraResizerInUpdate(camera, Canvas.RectTransform)).AsSingle().NonLazy();
-        Container.Resolve<TileViewSettings>().BoardCenterPoint = new Vector3(canvasSize.X / 2, (canvasSize.Y + 200) / 2, 1200);
+        Container.Resolve<TileViewSettings>().BoardCenterPoint = new Vector3(canvasSize.X / 2, (canvasSize.Y + 200) / 2, Tiles.BoardView.Geometry.TileViewSettings.LayerZeroDepth);
         Container.Start();
         Container.Resolve<GameCameraResizerInUpdate>().SetCameraSize();
         Presenter = Container.Resolve<TileGamePresenter>();

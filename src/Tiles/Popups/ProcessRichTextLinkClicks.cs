@@ -12,7 +12,11 @@ public sealed class ProcessRichTextLinkClicks : Behaviour
     protected override void Awake()
     {
         text = GetComponent<Label>();
-        text?.OnLinkClicked.AddListener(OnLinkClicked);
+        if (text is null)
+            return;
+        // A label takes no pointer by default; this one must, or its links never hear the click.
+        text.RaycastTarget = true;
+        text.OnLinkClicked.AddListener(OnLinkClicked);
     }
 
     protected override void OnDestroy() => text?.OnLinkClicked.RemoveListener(OnLinkClicked);

@@ -34,7 +34,7 @@ public static class GameSceneBuilder
         var storm = BoardSceneBuilder.BuildStorm(mainGame);
         // The layout starts first: a replayed or next level is dealt within the scene initializer's own start, and its
         // tiles are placed around whatever board centre stands by then.
-        context.Installers.Add(new GameSceneLayoutInstaller(new Vector3(size.X / 2, (size.Y + BoardLift) / 2, 1200)));
+        context.Installers.Add(new GameSceneLayoutInstaller(new Vector3(size.X / 2, (size.Y + BoardLift) / 2, Tiles.BoardView.Geometry.TileViewSettings.LayerZeroDepth)));
         context.Installers.Add(new GameSceneInstaller(new GameSceneObjects(camera, canvas, mainGame, storm, hand, navigation)));
     }
 }

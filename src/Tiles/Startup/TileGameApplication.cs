@@ -140,13 +140,10 @@ public sealed class TileGameApplication : Behaviour
 
     private (string Scene, SceneActivationContext Context) ChooseFirstScene()
     {
+        // Straight into the game nothing is marked here: the guided run marks itself shown, and with the tutorial
+        // switched off level 1 is played as it is until the map marks it once a level is won.
         if (!tutorialHelper!.WasTutorialShown && TileGameConfig.FlowAfterFirstSplashScreen == FlowTutorial)
-        {
-            // Until the first-game tutorial marks itself shown, level 1 stands for it and is offered once.
-            if (!tutorialHelper.ShouldShowOnAppStart)
-                tutorialHelper.WasTutorialShown = true;
             return (SceneNames.GameScene, new SceneActivationContext { TransitionDirection = SceneTransitionDirection.StartupToGameWithTutorial });
-        }
         if (!tutorialHelper.ShouldShowOnAppStart)
             tutorialHelper.WasTutorialShown = true;
         return (SceneNames.MetaScene, new SceneActivationContext { TransitionDirection = SceneTransitionDirection.StartupToMeta });

@@ -71,6 +71,34 @@ public sealed class DrawingFeatureTests
         }
     }
 
+    [Theory]
+    [InlineData(0.35f, 4.74f)]
+    [InlineData(0.25f, 6.5f)]
+    [InlineData(0.5f, 5f)]
+    public void VectorPiecesLaidEdgeToEdgeMeetOnWholePixelsWithNoSeam(float start, float width)
+    {
+        using var fixture = new DrawFixture(200, 100);
+        fixture.AddCamera(SKColors.Black);
+        var art = SvgImage.FromText("""<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100" viewBox="0 0 100 100"><rect width="100" height="100" fill="#ffffff"/></svg>""", "piece");
+        using (fixture.Run.Enter())
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                var go = new GameObject($"piece {i}");
+                go.Transform.Position = new Vector3(start + (width * (i + 0.5f)), 5, 0);
+                // The middle one is turned half round, as the far end of a row of bays is.
+                if (i == 1)
+                    go.Transform.LocalAngle = 180;
+                go.AddComponent<SpriteRenderer>().Sprite = new Sprite(art, pixelsPerUnit: 100f / width);
+            }
+        }
+        fixture.Step(3);
+        var from = (int)MathF.Ceiling(start * 10);
+        var to = (int)MathF.Floor((start + (3 * width)) * 10) - 1;
+        var broken = Enumerable.Range(from, to - from + 1).Where(x => fixture.Pixel(x, 50) != SKColors.White).ToList();
+        Assert.True(broken.Count == 0, "columns not fully covered: " + string.Join(", ", broken.Select(x => $"{x} {fixture.Pixel(x, 50)}")));
+    }
+
     [Fact]
     public void SlicedSpritesKeepTheirBordersWhileTheMiddleStretches()
     {

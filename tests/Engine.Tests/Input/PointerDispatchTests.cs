@@ -122,4 +122,40 @@ public sealed class PointerDispatchTests
         Assert.False(fixture.Input.BackPressed);
         Assert.Equal([true], seen);
     }
+
+    [Fact]
+    public void TheNewestModalViewTakesTheBackKeyAndNothingUnderItHearsIt()
+    {
+        using var fixture = new DrawFixture();
+        var calls = new List<string>();
+        fixture.Input.Back += () => calls.Add("game");
+        ModalBackKey Modal(string name)
+        {
+            using (fixture.Run.Enter())
+            {
+                var modal = new GameObject(name).AddComponent<ModalBackKey>();
+                modal.Pressed = () => calls.Add(name);
+                return modal;
+            }
+        }
+        void Escape()
+        {
+            fixture.Input.KeyDown(Key.Escape);
+            fixture.Input.KeyUp(Key.Escape);
+            fixture.Step();
+        }
+
+        var under = Modal("under");
+        var over = Modal("over");
+        Escape();
+        Assert.False(fixture.Input.BackPressed);
+        using (fixture.Run.Enter())
+            over.GameObject.SetActive(false);
+        Escape();
+        using (fixture.Run.Enter())
+            EngineObject.Destroy(under.GameObject);
+        fixture.Step();
+        Escape();
+        Assert.Equal(["over", "under", "game"], calls);
+    }
 }

@@ -27,6 +27,20 @@ public sealed class GraphicsTests
         }
     }
 
+    /// <summary>Counts its calls, and runs whatever the test gives it while the mesh is being modified.</summary>
+    private sealed class Probe : BaseMeshEffect
+    {
+        public int Calls { get; private set; }
+
+        public Action? During { get; set; }
+
+        public override void ModifyMesh(VertexHelper vh)
+        {
+            Calls++;
+            During?.Invoke();
+        }
+    }
+
     private static (UITestScope Ui, RasterTarget Target) Scene()
     {
         var ui = new UITestScope(200, 200);
@@ -69,6 +83,30 @@ public sealed class GraphicsTests
         Assert.NotEqual(SKColors.Green, At(target, 125, 75));
         Assert.True(image.HitTest(new Vector2(125, 125)));
         Assert.False(image.HitTest(new Vector2(75, 75)));
+    }
+
+    [Theory]
+    // whether the graphic rebuilt midway lives in another run or in this one
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGraphicRebuiltWhileAModifierRunsLeavesTheOtherModifiersOfTheFirstWhole(bool inAnotherRun)
+    {
+        using var other = new UITestScope(200, 200);
+        var inOther = Square(other, SKColors.White);
+        var otherProbe = inOther.GameObject.AddComponent<Probe>();
+        using var ui = new UITestScope(200, 200);
+        var nested = inAnotherRun ? inOther : Square(ui, SKColors.White);
+        var nestedProbe = inAnotherRun ? otherProbe : nested.GameObject.AddComponent<Probe>();
+        var image = Square(ui, SKColors.White);
+        image.GameObject.AddComponent<Probe>().During = () =>
+        {
+            using var _ = (inAnotherRun ? other.Run : ui.Run).Enter();
+            nested.RebuildMesh();
+        };
+        var last = image.GameObject.AddComponent<Probe>();
+
+        image.RebuildMesh();
+        Assert.Equal((1, 1), (last.Calls, nestedProbe.Calls));
     }
 
     [Fact]

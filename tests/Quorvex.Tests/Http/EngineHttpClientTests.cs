@@ -1,3 +1,5 @@
+using System.Net;
+using Engine.Assets;
 using Newtonsoft.Json;
 using Quorvex.Platform.Http;
 using Quorvex.Tests.Support;
@@ -111,5 +113,81 @@ public sealed class EngineHttpClientTests
         Assert.Equal("v", answer!.Data!.Value);
 
         async Task Capture() => answer = await client.SendAsync<Ask, Body, Failure>("/x", HttpMethod.POST, new Ask { Token = "s3cr3t-ask", A = 1 });
+    }
+
+    /// <summary>Answers with what the case asks: a body over the read bound, a redirect to plain http, or nothing ever.</summary>
+    private sealed class BrokenServer(string kind) : HttpMessageHandler
+    {
+        public List<string> Asked { get; } = [];
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            Asked.Add(request.RequestUri!.ToString());
+            switch (kind)
+            {
+                case "over the bound":
+                    var body = "{\"value\":\"" + new string('x', (int)EngineHttpClient.MaxResponseBytes) + "\"}";
+                    return Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(body) });
+                case "redirected to plain http":
+                    var moved = new HttpResponseMessage(HttpStatusCode.Found) { Content = new StringContent("") };
+                    moved.Headers.Location = new Uri("http://game.example.com/api/v4/x");
+                    return Task.FromResult(moved);
+                default:
+                    return new TaskCompletionSource<HttpResponseMessage>().Task;
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("over the bound", "platform")]
+    [InlineData("over the bound", "ads")]
+    [InlineData("redirected to plain http", "platform")]
+    [InlineData("redirected to plain http", "ads")]
+    [InlineData("never answered", "platform")]
+    [InlineData("never answered", "ads")]
+    [InlineData("over the bound", "live-ops")]
+    [InlineData("redirected to plain http", "live-ops")]
+    [InlineData("never answered", "live-ops")]
+    public void AnExchangeThatBreaksFailsOnEveryClient(string kind, string client)
+    {
+        using var run = new QuorvexRun(new Dictionary<string, string> { ["qvxloglevel"] = "Info" });
+        var server = new BrokenServer(kind);
+        run.Run.Service<RemoteContent>().Client = new HttpMessageInvoker(server, disposeHandler: false);
+        var baseUri = new Uri("https://game.example.invalid");
+        (bool Done, bool Successful, bool Data, Platform.Http.StatusCode Status) seen = default;
+        var task = client switch
+        {
+            "platform" => SendPlatform(),
+            "ads" => SendAds(),
+            _ => SendLiveOps(),
+        };
+        run.StepSeconds(run.Run.Service<RemoteContent>().TimeoutSeconds + 1);
+
+        Assert.True(task.IsCompletedSuccessfully);
+        Assert.Equal((true, false, false, Platform.Http.StatusCode.Failed), seen);
+        Assert.Equal(["https://game.example.invalid/api/v4/x"], server.Asked);
+        Assert.Contains(run.Entries, e => e.Message.Contains(kind == "over the bound" ? "over the limit" : "webRequest failed", StringComparison.Ordinal));
+        // The live-ops client names an answer it refused as an error of its own.
+        if (client == "live-ops" && kind == "over the bound")
+            Assert.Single(run.TakeErrors());
+
+        async Task SendPlatform()
+        {
+            var answer = await new EngineHttpClient { BaseUri = baseUri }.SendAsync<Body, Failure>("/api/v4/x", HttpMethod.POST, "{}");
+            seen = (true, answer.IsSuccessful, answer.Data is not null, answer.StatusCode);
+        }
+
+        async Task SendAds()
+        {
+            var answer = await new Quorvex.Ads.Http.EngineHttpClient { BaseUri = baseUri }.SendAsync<Body, Failure>("/api/v4/x", System.Net.Http.HttpMethod.Post, "{}");
+            seen = (true, answer.IsSuccessful, answer.Data is not null, (Platform.Http.StatusCode)(int)answer.StatusCode);
+        }
+
+        async Task SendLiveOps()
+        {
+            var liveOps = new Quorvex.LiveOpsClient.Transport.EngineHttpClient(baseUri, new Quorvex.LiveOpsClient.Foundations.EngineLiveOpsLogger(true));
+            var answer = await liveOps.SendAsync<Body, Body, Failure>("/api/v4/x", Quorvex.LiveOpsClient.Transport.HttpMethod.POST, new Body());
+            seen = (true, answer.IsSuccessful, answer.Data is not null, (Platform.Http.StatusCode)(int)answer.StatusCode);
+        }
     }
 }

@@ -1,5 +1,8 @@
+using Quorvex.Analytics.Hosting;
 using Quorvex.Platform.RemoteConfig;
+using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
+using Quorvex.Tests.Analytics.Hub;
 using Quorvex.Tests.Support;
 
 namespace Quorvex.Tests.RemoteConfig;
@@ -56,5 +59,31 @@ public sealed class RemoteConfigTests
         run.TakeErrors();
         Assert.NotEqual(hash, Platform.RemoteConfig.RemoteConfig.SavedConfigHash());
         Assert.Equal(4, Make("{}", null).GetInt("level"));
+    }
+
+    [Fact]
+    public void ValuesThatCannotBeSavedAreStillAnnouncedAndTheFailureIsLogged()
+    {
+        using var run = new QuorvexRun();
+        var tracker = new RecordingTracker();
+        var hub = new Quorvex.Analytics.Hub.Analytics(PlatformEnvironment.Create());
+        hub.SetTrackers([tracker]);
+        hub.Init();
+        SDK.Analytics = hub;
+        var config = Make("{}", null);
+        // A file stands where the store's folder should be, as on a disk that takes no more writes.
+        var folder = Path.GetDirectoryName(SimpleStorage.Instance.FilePathForKey(Platform.RemoteConfig.RemoteConfig.SimpleStorageKey))!;
+        Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
+        File.WriteAllText(folder, "in the way");
+        var heard = 0;
+        config.Updated += () => heard++;
+
+        config.NewValuesFetched(new Dictionary<string, object?> { ["level"] = 3L });
+
+        Assert.Contains(run.TakeErrors(), e => e.Contains("Failed to save the fetched values", StringComparison.Ordinal));
+        Assert.Equal(1, heard);
+        Assert.Equal(3, config.GetInt("level"));
+        Assert.Contains("RemoteConfigSaved", tracker.Names);
+        Assert.True(config.FetchingTask.IsCompletedSuccessfully);
     }
 }

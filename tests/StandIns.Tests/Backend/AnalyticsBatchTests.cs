@@ -40,4 +40,31 @@ public sealed class AnalyticsBatchTests
         for (var i = 0; i < 5; i++)
             Assert.Contains("Offline_" + i, names[i], StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void RecordsLeftFromTheLastRunGoOutAtStartWithoutAFailedFirstSend()
+    {
+        using var fixture = new PlatformFixture();
+        fixture.Backend.SetFault("/api/v4/events/log", BackendFault.Down);
+        var first = fixture.Start(init: false);
+        try
+        {
+            UseHub();
+            SDK.Init();
+            Assert.True(first.StepUntil(() => SDK.GameServer.InitCallTask.IsCompletedSuccessfully));
+            SDK.Analytics.LogEvent("Left_Over", null, null, (IDictionary<string, object?>?)null);
+            first.StepSeconds(5);
+        }
+        finally
+        {
+            first.Kill();
+        }
+        fixture.Backend.ClearFaults();
+        using var second = fixture.Start(init: false);
+        UseHub();
+        SDK.Init();
+        // The game server makes its HTTP client after the analytics start: the first batch waits for it.
+        Assert.True(second.StepUntil(() => fixture.Backend.Events().Any(e => e.ToString().Contains("Left_Over", StringComparison.Ordinal)), 2));
+        Assert.DoesNotContain(second.Entries, e => e.Message.Contains("events failed", StringComparison.Ordinal));
+    }
 }

@@ -185,4 +185,25 @@ public sealed class InitCallTests
         Assert.DoesNotContain(run.Entries, e => e.Message.Contains(token, StringComparison.Ordinal));
         Assert.DoesNotContain(run.Entries, e => e.Message.Contains(StoredSettings.GetString(StandIns.Device.StandInIdfa.Key), StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void AnInitCallHeldWithoutAnswerTimesOutAndIsTriedAgain()
+    {
+        using var fixture = new PlatformFixture();
+        fixture.Backend.SetFault("/api/v4/install_init", new BackendFault { DelaySeconds = 600, Times = 1 });
+        using var run = fixture.Start();
+        var timeout = run.Run.Service<Engine.Assets.RemoteContent>().TimeoutSeconds;
+        run.StepSeconds(timeout - 1);
+        Assert.DoesNotContain("Install_Init_Call_Completed", run.Analytics.Names);
+
+        run.StepSeconds(2);
+        var failed = Assert.Single(run.Analytics.Events, e => e.Event.Name == "Install_Init_Call_Completed");
+        Assert.Equal(0, failed.Event.Payload!["http_code"]);
+        Assert.False(SDK.GameServer.InitCallTask.IsCompleted);
+
+        // The attempt failed as any lost connection does: the next one follows after the first pause.
+        run.StepSeconds(10);
+        Assert.True(SDK.GameServer.InitCallTask.IsCompletedSuccessfully);
+        Assert.False(string.IsNullOrEmpty(SDK.GameServer.Token()));
+    }
 }

@@ -114,4 +114,26 @@ public sealed class RewardTests
         Assert.Empty(SDK.Rewards.UnreportedIds);
         Assert.DoesNotContain("store-1", StoredSettings.GetString(RewardsManager.RewardTransactionsKey), StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void AnUnreadableGrantIsSkippedAndLoggedWhileTheOthersArePaid()
+    {
+        using var fixture = new PlatformFixture();
+        var first = fixture.Backend.GrantReward(Coins(50));
+        var bad = fixture.Backend.GrantReward(new JObject { ["reward_type"] = Reward.TypeCoins, ["quantity"] = "lots" });
+        var last = fixture.Backend.GrantReward(Coins(20));
+        using var run = fixture.Start(init: false);
+        var given = new List<long>();
+        SDK.Rewards.RewardReceived += r =>
+        {
+            given.Add(r.Id);
+            SDK.Rewards.ConsumeRewards(r);
+        };
+        SDK.Init();
+        run.StepSeconds(2);
+
+        Assert.Equal([first, last], given);
+        Assert.Contains(run.TakeErrors(), e => e.Contains($"Skipped the unreadable grant {bad}", StringComparison.Ordinal));
+        Assert.Equal([first, last], fixture.Backend.ConsumedBy(Assert.Single(fixture.Backend.InstallIds())));
+    }
 }

@@ -38,7 +38,7 @@ public sealed class PlatformRun : IDisposable
         var hub = new AnalyticsHub(PlatformEnvironment.Create());
         hub.SetTrackers([Analytics]);
         SDK.Analytics = hub;
-        Run.Service<RemoteContent>().Client = new HttpMessageInvoker(new BackendRouter(backend, new SocketsHttpHandler()));
+        Run.Service<RemoteContent>().Client = new HttpMessageInvoker(new BackendRouter(backend, BackendRouter.Network()));
         Engine.Assets.Bundles.BundleCache.Install(Run, dataFolder);
     }
 

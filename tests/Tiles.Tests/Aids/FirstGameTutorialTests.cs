@@ -41,6 +41,47 @@ public sealed class FirstGameTutorialTests
     }
 
     [Fact]
+    public void With_the_tutorial_switched_off_a_start_straight_into_the_game_marks_nothing_shown()
+    {
+        var folder = Path.Combine(Directory.CreateTempSubdirectory("tilegame-tutorial-off-").FullName, "app");
+        try
+        {
+            var options = new HarnessOptions
+            {
+                PrepareBackend = b =>
+                {
+                    b.SetSetting("flow_after_splash_screen", "tutorial");
+                    b.SetSetting("tutorial_ft", new Newtonsoft.Json.Linq.JObject { ["enable"] = false });
+                },
+            };
+            using (var first = AppHarness.Boot(() => new TileGameApp(), folder, options))
+            {
+                first.Until(() => InRun(first, () => Container(first).Resolve<Tiles.App.Platform.IGameServer>().InitCallTask.IsCompletedSuccessfully), "the init call", 60 * 20);
+                Assert.False(InRun(first, () => Tiles.App.Config.TileGameConfig.TutorialServerConfig.Enabled));
+                // This start chose its scene before the server spoke; the next one starts on the stored settings.
+                InRun(first, () =>
+                {
+                    Engine.Settings.StoredSettings.DeleteKey(TutorialHelper.KeyWasTutorialShown);
+                    Engine.Settings.StoredSettings.Save();
+                    return 0;
+                });
+            }
+            using var again = AppHarness.Boot(() => new TileGameApp(), folder);
+            again.Step(5);
+            var context = InRun(again, () => Container(again).Resolve<Tiles.App.SceneLoading.SceneActivationContextContainer>().SceneActivationContext);
+            Assert.Equal(Tiles.App.SceneLoading.SceneTransitionDirection.StartupToGameWithTutorial, context?.TransitionDirection);
+            Assert.False(InRun(again, () => Engine.Settings.StoredSettings.HasKey(TutorialHelper.KeyWasTutorialShown)));
+            Assert.False(InRun(again, () => Container(again).Resolve<TutorialHelper>().WasTutorialShown));
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(folder)!, recursive: true);
+        }
+    }
+
+    private static Engine.Injection.Container Container(AppHarness harness) => ((TileGameApp)harness.App).Container;
+
+    [Fact]
     public void A_tutorial_replayed_as_a_match_starts_gives_every_new_tile_its_view_and_plays_through()
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());

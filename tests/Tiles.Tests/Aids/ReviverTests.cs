@@ -2,7 +2,9 @@ using Engine.Loop;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.Revive;
 using Tiles.BoardOnly;
+using Tiles.Startup.Rules;
 using Tiles.Core.Game;
+using Tiles.Progression.GameTypes;
 using Tiles.Tests.Core;
 using Tiles.Core.Events;
 using Tiles.Core.PowerUps;
@@ -61,6 +63,27 @@ public sealed class ReviverTests
         undo.Refuses = false;
         undo.Complete();
         Assert.Equal(0, reviver.UndoLeft);
+    }
+
+    [Theory]
+    // a daily challenge counts its segments from 0 in play and from 1 in analytics
+    [InlineData(GameType.SagaMap, 4, "4")]
+    [InlineData(GameType.DailyChallenge, 4, "5")]
+    public void A_revive_reports_the_analytics_level_number(string gameType, int levelNumber, string reported)
+    {
+        using var world = new AidsWorld();
+        world.Play.Tap(world.Play.FirstWithIcon(0));
+        var model = (GameModel)world.Play.Services.GameModel;
+        model.Data.LevelNumber = levelNumber;
+        model.TypeHelper = new GameTypeHelper(gameType, new RulesGameEventLogger());
+        var (analytics, events) = Tiles.Tests.Analytics.RecordedAnalytics.Create();
+        var reviver = new Reviver(model, new AppEvents(), new PowerUpsProvider([new ScriptedPowerUp(PowerUpConstants.Undo), new ScriptedPowerUp(PowerUpConstants.Shuffle)]),
+            analytics, world.Currency(analytics), new ForcedHardLevelVisualsHelper());
+
+        reviver.Revive("Game_End_Lose_Options", PaymentSource.Ads);
+
+        var revive = Assert.Single(events, e => e.ScreenName == "Game_End_Lose_Options");
+        Assert.Equal(reported, revive.Payload!["details"]);
     }
 
     private static (Reviver Reviver, ScriptedPowerUp Undo, ScriptedPowerUp Shuffle, Func<int> Used) Reviver(AidsWorld world)

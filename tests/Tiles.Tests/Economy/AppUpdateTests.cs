@@ -81,6 +81,64 @@ public sealed class AppUpdateTests : IDisposable
         Assert.Equal(magicBefore, InRun(again, () => Inventory(again).GetItemCount(InventoryItemIds.PowerUpMagicMatch)));
     }
 
+    [Fact]
+    public void A_gift_keeps_its_rewards_as_leaves_grouped_by_type_and_its_coins_fly_into_the_bar_that_then_counts_up()
+    {
+        var rewards = new JArray(Leaf("coins", 10), Leaf("power_up_match", 1), Leaf("coins", 5));
+        int coinsBefore;
+        using (var harness = Boot(forced: true, rewards))
+        {
+            harness.WaitFor<UpdatePopup>(maxFrames: 60 * 20);
+            var stored = InRun(harness, () => Quorvex.Platform.Storage.PlayerPrefsEx.GetObject<Quorvex.Platform.GameServer.UpdateRequiredSettings?>(
+                AppUpdateRequestSettingsProvider.UpdateLastRequiredReceivedKey, null));
+            Assert.Equal([("coins", 10L), ("coins", 5L), ("power_up_match", 1L)], stored!.Rewards!.Select(r => (r.RewardType, r.Quantity)));
+            harness.StepSeconds(1);
+            harness.Runtime.Service<LinkOpener>().Launcher = new RecordingLinkLauncher();
+            harness.Click(Named(harness, "UpdateButton"));
+            harness.StepSeconds(1);
+            coinsBefore = InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins));
+            InRun(harness, () =>
+            {
+                StoredSettings.SetString(AppUpdatesFlow.VersionWhenUpdateRequiredReceivedKey, "0.0.1");
+                StoredSettings.Save();
+                return 0;
+            });
+            harness.Backend.SetUpdateRequest(null);
+        }
+        using var again = AppHarness.Boot(() => new TileGameApp(), folder);
+        var gift = again.WaitFor<GameUpdatedScreen>(maxFrames: 60 * 20);
+        again.StepSeconds(1);
+        Assert.True(InRun(again, () => gift.PowerupsLayoutContainer!.ActiveInHierarchy), "the power-up row shows");
+        // What the screen shows: its coin bar and the coins that fly to it.
+        var bar = InRun(again, () => gift.GetComponentInChildren<Tiles.GameEnd.Coins.CoinsBalanceBar>());
+        var flyingCoins = InRun(again, () => gift.GetComponentInChildren<Tiles.GameEnd.Coins.FlyingCoinsAnimator>(includeInactive: true));
+        Assert.NotNull(bar);
+        Assert.NotNull(flyingCoins);
+        Assert.Equal(coinsBefore, InRun(again, () => bar.Count));
+
+        again.Click(Named(again, "ClaimButton"));
+        var flown = false;
+        var heldWhileFlying = true;
+        var counted = 0;
+        again.Until(() =>
+        {
+            if (InRun(again, () => flyingCoins.ActiveCoins) > 0)
+            {
+                flown = true;
+                heldWhileFlying &= InRun(again, () => bar.Count) == coinsBefore;
+            }
+            if (InRun(again, () => !bar.IsDestroyed))
+                counted = InRun(again, () => bar.Count);
+            return again.Find<GameUpdatedScreen>() is null;
+        }, "the gift screen to close", 60 * 10);
+        Assert.True(flown, "coins flew to the bar");
+        Assert.True(heldWhileFlying, "the bar kept the old balance while the coins flew");
+        Assert.Equal(coinsBefore + 15, counted);
+        Assert.Equal(coinsBefore + 15, InRun(again, () => Inventory(again).GetItemCount(InventoryItemIds.Coins)));
+    }
+
+    private static JObject Leaf(string type, int quantity) => new() { ["reward_type"] = type, ["quantity"] = quantity };
+
     public void Dispose()
     {
         try
@@ -93,13 +151,13 @@ public sealed class AppUpdateTests : IDisposable
         }
     }
 
-    private AppHarness Boot(bool forced)
+    private AppHarness Boot(bool forced, JArray? rewards = null)
     {
         var harness = AppHarness.Boot(() => new TileGameApp(), folder);
         harness.Backend.SetUpdateRequest(new JObject
         {
             ["type"] = forced ? "force" : "soft",
-            ["rewards"] = new JArray(new JObject { ["reward_type"] = "power_up_match", ["quantity"] = 3 }),
+            ["rewards"] = rewards ?? new JArray(new JObject { ["reward_type"] = "power_up_match", ["quantity"] = 3 }),
         });
         // Later starts open on the map, where the overlay steps run; on this one the popup is a step after the first deal.
         harness.Backend.SetSetting("flow_after_splash_screen", "map");

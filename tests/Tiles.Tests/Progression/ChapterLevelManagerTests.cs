@@ -64,13 +64,16 @@ public sealed class ChapterLevelManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_pack_that_cannot_be_fetched_offline_logs_no_error_and_a_later_update_fetches_it()
+    public void A_pack_that_cannot_be_fetched_offline_logs_the_loading_error_and_a_later_update_fetches_it()
     {
         f.Files.Served[SetA] = ChapterSet(1, (1, 2, "a1", "https://cdn.test.invalid/a1.txt"));
         var manager = f.NewManager();
         manager.ChaptersConfigUrl = SetA;
+        const string failed = "Failed to load LevelPack from https://cdn.test.invalid/a1.txt. Aborting loading.";
+        f.Log.Expect(failed);
         Complete(manager.Update());
         Assert.Null(manager.ChaptersConfig);
+        Assert.Equal([failed], f.Log.Errors);
 
         f.Files.Served["https://cdn.test.invalid/a1.txt"] = Pack(Good, Good);
         Complete(manager.Update());

@@ -101,6 +101,19 @@ public sealed class DifficultyTests : IDisposable
         Assert.Equal(7, grown.TileIconsCountAdjusted);
     }
 
+    [Theory]
+    // a tutorial layout skips the strategies; a saga layout takes two kinds away
+    [InlineData(true, new[] { 6, 6, 6, 6 })]
+    [InlineData(false, new[] { 12, 12 })]
+    public void With_no_icons_known_yet_the_kinds_are_not_cut_to_nothing(bool tutorial, int[] expected)
+    {
+        var adjustment = Saga(Schema(maxCurrent: 0), icons: 0);
+        var layout = Layout(6, 6, 6, 6);
+        layout.IsTutorial = tutorial;
+        adjustment.AdjustDifficulty(layout, new NewGameParams(1));
+        Assert.Equal(expected, layout.TileIcons.Select(i => i.Count).Order());
+    }
+
     [Fact]
     public void Tutorial_layouts_and_unmet_daily_challenges_are_dealt_as_authored()
     {

@@ -37,6 +37,12 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
     /// </summary>
     public IReadOnlyList<string> ExpectedErrors { get; init; } = [];
 
+    /// <summary>
+    /// What the monkey's own outages make the game log: a level pack of the local backend that could not be fetched.
+    /// A pack refused for its address still names another address and stays a fault.
+    /// </summary>
+    public const string OutagePackError = "Failed to load LevelPack from https://levels.tilegame.invalid/";
+
     private static readonly (int Width, int Height, float Scale)[] Sizes =
         [(540, 960, 1f), (720, 1280, 1f), (960, 540, 1f), (600, 600, 1f), (390, 844, 1f), (540, 960, 2f)];
 
@@ -181,7 +187,7 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
                 else
                 {
                     queued = restart is null ? null : QueuedRewards.Read(dataDirectory);
-                    harness = AppHarness.Boot(() => new Tiles.Startup.TileGameApp(), dataDirectory, new HarnessOptions { ExpectedErrors = ExpectedErrors });
+                    harness = AppHarness.Boot(() => new Tiles.Startup.TileGameApp(), dataDirectory, new HarnessOptions { ExpectedErrors = [.. ExpectedErrors, OutagePackError] });
                 }
                 if (outage is not null)
                     harness.Backend.SetFault(string.Empty, outage);

@@ -21,6 +21,7 @@ public static class EconomyGallery
         new("economy-update-soft", () => new TileGameApp(), 1, h => Offer(h, forced: false)),
         new("economy-update-forced", () => new TileGameApp(), 1, h => Offer(h, forced: true)),
         new("economy-update-gift", () => new TileGameApp(), 1, Gift),
+        new("economy-update-gift-claimed", () => new TileGameApp(), 1, GiftClaimed),
     ];
 
     /// <summary>
@@ -61,6 +62,15 @@ public static class EconomyGallery
         });
         h.WaitFor<GameUpdatedScreen>(maxFrames: 600);
         h.StepSeconds(1);
+    }
+
+    /// <summary>The claim tapped: the gift's coins on their way to the coin bar.</summary>
+    private static void GiftClaimed(AppHarness h)
+    {
+        Gift(h);
+        h.Click(Named(h, "ClaimButton"));
+        h.WaitFor<Tiles.GameEnd.Coins.FlyingCoin>(maxFrames: 60 * 5);
+        h.StepSeconds(0.95);
     }
 
     private static void Home(AppHarness h)

@@ -12,7 +12,7 @@ public sealed class GalleryVerb : IVerb
 {
     public string Name => "gallery";
 
-    public string Arguments => "DIR [--only NAME|PREFIX*] [--size NAME] [--language en|de|es|pt-BR]";
+    public string Arguments => "DIR [--only NAME|PREFIX*] [--size NAME|WIDTHxHEIGHT] [--language en|de|es|pt-BR]";
 
     public string Summary => "writes one PNG per screen (at 1080x1920, 540x960 and wide) into DIR";
 
@@ -50,9 +50,9 @@ public sealed class GalleryVerb : IVerb
             || (only.EndsWith('*') && s.Name.StartsWith(only[..^1], StringComparison.Ordinal))).ToList();
         if (screens.Count == 0)
             throw new UsageException($"No screen is named '{only}'; screens: {string.Join(", ", GalleryScreens.All.Select(s => s.Name))}.");
-        var sizes = GallerySize.All.Where(s => sizeName is null || s.Name == sizeName).ToList();
+        var sizes = GallerySize.Named(sizeName);
         if (sizes.Count == 0)
-            throw new UsageException($"No size is named '{sizeName}'; sizes: {string.Join(", ", GallerySize.All.Select(s => s.Name))}.");
+            throw new UsageException($"No size is named '{sizeName}'; sizes: {string.Join(", ", GallerySize.All.Select(s => s.Name))}, or WIDTHxHEIGHT.");
         if (language is not null)
             CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo(language);
         Directory.CreateDirectory(directory);

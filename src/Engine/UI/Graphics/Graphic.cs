@@ -12,7 +12,6 @@ namespace Engine.UI.Graphics;
 /// </summary>
 public abstract class Graphic : Renderer, IHasColor
 {
-    private static readonly List<IMeshModifier> ModifierScratch = [];
     private readonly VertexHelper mesh = new();
     private SKColor color = SKColors.White;
     private bool verticesDirty = true;
@@ -150,16 +149,24 @@ public abstract class Graphic : Renderer, IHasColor
     public VertexHelper RebuildMesh()
     {
         OnPopulateMesh(mesh);
-        ModifierScratch.Clear();
-        var components = GameObject.Components;
-        for (var i = 0; i < components.Count; i++)
+        // Gathered first, so a modifier that adds or removes components does not disturb the walk.
+        var lists = Loop.Runtime.Current.Service<MeshModifierLists>();
+        var modifiers = lists.Rent();
+        try
         {
-            if (components[i] is IMeshModifier modifier and Scenes.Behaviour { Enabled: true })
-                ModifierScratch.Add(modifier);
+            var components = GameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is IMeshModifier modifier and Scenes.Behaviour { Enabled: true })
+                    modifiers.Add(modifier);
+            }
+            foreach (var modifier in modifiers)
+                modifier.ModifyMesh(mesh);
         }
-        foreach (var modifier in ModifierScratch)
-            modifier.ModifyMesh(mesh);
-        ModifierScratch.Clear();
+        finally
+        {
+            lists.Return(modifiers);
+        }
         verticesDirty = false;
         meshSize = RectTransform.Size;
         vertices?.Dispose();

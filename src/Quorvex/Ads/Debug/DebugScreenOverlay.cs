@@ -48,7 +48,7 @@ public static class DebugScreenOverlayBootstrap
     private static void Build(GameObject root)
     {
         // Below the screen it opens, so the open screen hides it and it covers none of the screen's controls.
-        var canvas = AdViewKit.Overlay("Canvas", AdViewKit.DebugOrder, blocksInput: false);
+        var canvas = AdViewKit.Overlay("Canvas", AdViewKit.DebugOrder, blocksInput: false, fitsWindow: false);
         canvas.Transform.SetParent(root.Transform, false);
         var face = AdViewKit.Card(canvas.Transform, "AdsDebugButton", AdViewKit.Orange, AdViewKit.OrangeDeep);
         face.RaycastTarget = true;

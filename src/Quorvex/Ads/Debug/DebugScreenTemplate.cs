@@ -52,6 +52,7 @@ internal static class DebugScreenTemplate
         var close = AdViewKit.Button(card.Transform, "Close", AdViewKit.Grey, AdViewKit.GreyDeep, new Vector2(220, 96), "Close");
         close.RectTransform.Place(Alignment.TopRight, new Vector2(220, 96), new Vector2(-30, y));
         close.OnClick.AddListener(screen.Close);
+        root.AddComponent<Engine.Input.ModalBackKey>().Pressed = screen.Close;
         y -= 110;
         screen.PackageVersionText = Line("Version");
         screen.CurrentBuildText = Line("Build");

@@ -116,5 +116,13 @@ public sealed class FakeAdScreen : Behaviour
         noReward.RectTransform.Place(Alignment.Bottom, new Vector2(560, 130), new Vector2(0, 70));
         noReward.OnClick.AddListener(screen.CloseWithNoReward);
         screen.CloseWithNoRewardButton = noReward.GameObject;
+        // The back key never pays: a rewarded placeholder closes as its no-reward button does.
+        root.AddComponent<Engine.Input.ModalBackKey>().Pressed = () =>
+        {
+            if (screen.CloseWithNoRewardButton is { ActiveSelf: true })
+                screen.CloseWithNoReward();
+            else
+                screen.Close();
+        };
     }
 }

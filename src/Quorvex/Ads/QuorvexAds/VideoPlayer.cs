@@ -73,5 +73,11 @@ public sealed class VideoPlayer(AdManager adManager)
         close.OnClick.AddListener(view.RequestClose);
         close.GameObject.SetActive(false);
         view.CloseButton = close;
+        // The back key closes the video once its close button shows, and is held until then.
+        root.AddComponent<Engine.Input.ModalBackKey>().Pressed = () =>
+        {
+            if (view.CloseButtonShown)
+                view.RequestClose();
+        };
     }
 }

@@ -37,10 +37,16 @@ public static class AdViewKit
 
     public static readonly TextStyle ButtonText = new() { Weight = FontWeight.Black, Size = 52, Color = SKColors.White, Outline = new TextOutline(new SKColor(0x2A, 0x12, 0x03, 0xA0), 5), AutoSize = true, MinSize = 26, Wrap = false };
 
-    /// <summary>A screen canvas above the game whose dimmer (when <paramref name="blocksInput"/>) takes every tap.</summary>
-    public static Canvas Overlay(string name, int sortingOrder = OverlayOrder, bool blocksInput = true, SKColor? dim = null)
+    /// <summary>
+    /// A screen canvas above the game whose dimmer (when <paramref name="blocksInput"/>) takes every tap. A view that
+    /// takes the whole screen (<paramref name="fitsWindow"/>) is fitted as the game's own screens are: the whole design
+    /// height always shows, and a wide window adds room at the sides.
+    /// </summary>
+    public static Canvas Overlay(string name, int sortingOrder = OverlayOrder, bool blocksInput = true, SKColor? dim = null, bool fitsWindow = true)
     {
         var canvas = Canvas.CreateScreenCanvas(name, sortingOrder);
+        if (fitsWindow)
+            canvas.GetComponent<CanvasScaler>()!.MatchMode = ScreenMatchMode.Expand;
         canvas.GameObject.AddComponent<GraphicRaycaster>();
         if (blocksInput || dim is not null)
         {

@@ -1,3 +1,4 @@
+using Engine.Tasks;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Quorvex.Analytics.Environment;
@@ -20,11 +21,14 @@ public sealed class PlatformAnalyticsServer : IAnalyticsServer
 
     public void ForceReinit() => SDKCore.GameServer.ForceReinit();
 
-    /// <summary>0 when the game server has no HTTP client yet (it has not started).</summary>
+    /// <summary>
+    /// Waits for the game server's HTTP client, which it makes as it starts, after the analytics: a queue left from
+    /// the last run is sent at once, and its first batch must not count as a failed send.
+    /// </summary>
     public async Task<int> PostRawAsync(string path, string body)
     {
-        if (SDKCore.GameServer.HttpClient is not { } client)
-            return 0;
+        await Wait.Until(() => SDKCore.GameServer.HttpClient is not null);
+        var client = SDKCore.GameServer.HttpClient!;
         var answer = await client.SendAsync<GameServerEmptyResponse, GameServerErrorResponse>(path, HttpMethod.POST, body);
         return answer.HttpStatusCode;
     }

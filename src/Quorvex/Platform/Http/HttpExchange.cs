@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Net.Http.Headers;
 using System.Text;
 using Engine.Assets;
 using Engine.Loop;
@@ -42,7 +41,8 @@ public static class HttpExchange
     /// <summary>
     /// Sends one JSON exchange (the body goes with POST and PUT only), logs the request and the answer, and reads the
     /// answer into <paramref name="answer"/>: below 500 the body is parsed as the error record from 400 on, else as the
-    /// data record; a body that does not parse is logged as <paramref name="unreadable"/> and leaves both empty.
+    /// data record; a body that does not parse is logged as <paramref name="unreadable"/> and leaves both empty. No
+    /// answer, and an answer over <see cref="MaxResponseBytes"/>, leave the exchange failed.
     /// </summary>
     public static async Task Answer<TData, TError>(IHttpAnswer<TData, TError> answer, string path, string address, string verb, string body,
         string? bearerToken, JsonSerializerSettings settings, Func<string, Exception, Exception> unreadable)
@@ -56,6 +56,12 @@ public static class HttpExchange
         if (outcome.Result == FetchResult.ConnectionError)
         {
             logger.Info?.Log($"{Tag}webRequest failed with error code: {outcome.Code}");
+            return;
+        }
+        if (outcome.Result == FetchResult.DataProcessingError)
+        {
+            // An answer cut at the read bound is no answer: parsing what was kept would pass for an empty success.
+            logger.Warning?.Log($"{Tag}Response {verb} \"{address}\" {outcome.Code} not read: {outcome.Text}");
             return;
         }
 
@@ -87,32 +93,14 @@ public static class HttpExchange
     /// <param name="bearerToken">Sent as the "Authorization" header when not empty.</param>
     public static async Task<HttpOutcome> Send(string address, string verb, string? body, string? bearerToken = null)
     {
-        if (!RemoteContent.IsAllowedAddress(address, out var uri))
-            return new HttpOutcome(FetchResult.ConnectionError, 0, "servers are reached over https, or http on loopback");
-        var invoker = Runtime.Current.Service<RemoteContent>().Client;
-        if (invoker is null)
-            return new HttpOutcome(FetchResult.ConnectionError, 0, "no network here");
-        using var request = new HttpRequestMessage(new System.Net.Http.HttpMethod(verb.Length == 0 ? "GET" : verb), uri);
-        if (body is not null)
+        var request = new RemoteRequest(verb.Length == 0 ? "GET" : verb, address)
         {
-            request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(body));
-            request.Content.Headers.ContentType = new MediaTypeHeaderValue("application/json");
-        }
-        if (!string.IsNullOrEmpty(bearerToken))
-            request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", bearerToken);
-        try
-        {
-            using var response = await invoker.SendAsync(request, CancellationToken.None);
-            var bytes = await ReadBounded(response.Content);
-            var code = (int)response.StatusCode;
-            if (bytes is null)
-                return new HttpOutcome(FetchResult.DataProcessingError, code, string.Empty);
-            return new HttpOutcome(code >= 400 ? FetchResult.ProtocolError : FetchResult.Success, code, Encoding.UTF8.GetString(bytes));
-        }
-        catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException or IOException)
-        {
-            return new HttpOutcome(FetchResult.ConnectionError, 0, exception.Message);
-        }
+            Body = body is null ? null : Encoding.UTF8.GetBytes(body),
+            ContentType = "application/json",
+            BearerToken = bearerToken,
+        };
+        var outcome = await Runtime.Current.Service<RemoteContent>().SendAsync(request, MaxResponseBytes);
+        return new HttpOutcome(outcome.Result, outcome.StatusCode, outcome.Bytes is { } bytes ? Encoding.UTF8.GetString(bytes) : outcome.Error ?? string.Empty);
     }
 
     /// <summary>
@@ -131,20 +119,5 @@ public static class HttpExchange
                 JTokenType.Boolean => p.Value.Value<bool>() ? "true" : "false",
                 _ => Convert.ToString(((JValue)p.Value).Value, CultureInfo.InvariantCulture) ?? string.Empty,
             })));
-    }
-
-    private static async Task<byte[]?> ReadBounded(HttpContent content)
-    {
-        await using var stream = await content.ReadAsStreamAsync();
-        using var buffer = new MemoryStream();
-        var chunk = new byte[16384];
-        int read;
-        while ((read = await stream.ReadAsync(chunk)) > 0)
-        {
-            if (buffer.Length + read > MaxResponseBytes)
-                return null;
-            buffer.Write(chunk, 0, read);
-        }
-        return buffer.ToArray();
     }
 }

@@ -46,17 +46,8 @@ public sealed class RemoteConfig : IAdvancedRemoteConfig
     {
         Init();
         this.fetchedValues = fetchedValues;
-        try
-        {
-            if (AutoApplyFetchedValues)
-                ApplyFetchedValues();
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or Engine.Storage.UnsafePathException)
-        {
-            // The values are in force in memory; waiters must not wait for good on a full disk.
-            Logging.Logger.LogError("[QVXSDK][RemoteConfig] Failed to save the fetched values");
-            Logging.Logger.LogException(exception);
-        }
+        if (AutoApplyFetchedValues)
+            ApplyFetchedValues();
         configFetchedTcs.TrySetResult(true);
         Fetched?.SafeInvoke();
     }
@@ -68,7 +59,16 @@ public sealed class RemoteConfig : IAdvancedRemoteConfig
             return;
         downloadedValues = fetchedValues;
         fetchedValues = null;
-        SimpleStorage.Instance.Save(SimpleStorageKey, downloadedValues);
+        try
+        {
+            SimpleStorage.Instance.Save(SimpleStorageKey, downloadedValues);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or Engine.Storage.UnsafePathException)
+        {
+            // The values are in force in memory, so their listeners hear of them even when the disk does not take them.
+            Logging.Logger.LogError("[QVXSDK][RemoteConfig] Failed to save the fetched values");
+            Logging.Logger.LogException(exception);
+        }
         SDKCore.Analytics.LogEvent("RemoteConfigSaved", null, null, new Dictionary<string, object?> { ["hash"] = SavedConfigHash() });
         Updated?.SafeInvoke();
     }

@@ -7,7 +7,9 @@ public sealed class UnconsumedRequest : GameServerRequest;
 
 public sealed class UnconsumedResponse
 {
-    [JsonProperty("items", Required = Required.Always)] public List<UserReward> Items { get; set; } = [];
+    [JsonProperty("items", Required = Required.Always)]
+    [JsonConverter(typeof(GrantListConverter))]
+    public List<UserReward> Items { get; set; } = [];
 }
 
 public sealed class ConsumeCallRequest : GameServerRequest

@@ -111,7 +111,7 @@ public sealed class Reviver : IReviver
     private void SendAnalytics(IGame game, string screenName, bool isBoughtWithCoins)
     {
         var state = (gameModel as GameModel)?.GetGameStateData() ?? new GameStateData();
-        analytics.LogRevive(screenName, gameModel.LevelNumber, gameModel.TypeFlowHelper?.GameTypeFlow,
+        analytics.LogRevive(screenName, TileGameAnalytics.GetAnalyticsLevelNumber(gameModel), gameModel.TypeFlowHelper?.GameTypeFlow,
             hardLevelVisualsHelper.GetIsHardLevelVisuals(gameModel.LevelNumber), isBoughtWithCoins);
         if (isBoughtWithCoins)
             currencyAnalytics.LogRevivePurchasedByCoins();

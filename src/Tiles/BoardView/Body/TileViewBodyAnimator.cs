@@ -17,6 +17,9 @@ public sealed class TileViewBodyAnimator : Behaviour
 {
     private static readonly float[][] MagicSlotPositions = [[0f], [-0.5f, 0.5f], [-1f, 0f, 1f]];
 
+    /// <summary>How far in front of the camera the tiles of a magic move hang.</summary>
+    private const float MagicHangCameraGap = 500f;
+
     private readonly Dictionary<int, Action> stateEnterHandlers = [];
     private Tween? tween;
     private Tile? tile;
@@ -157,7 +160,7 @@ public sealed class TileViewBodyAnimator : Behaviour
         var s = AnimationsSettings;
         var d = s.MagicMoveDuration;
         var g = (slot + 1) * 0.06f;
-        var lift = new Vector3(220 * slot, -180, -8000);
+        var lift = MagicHangPoint(slot);
         var sequence = Tweens.Sequence()
             .Append(Transform.TweenPosition(lift, g + (0.25f * d)).SetEase(Ease.InOutQuad))
             .Join(Transform.TweenScale(1.6f, g + (0.3f * d)).SetEase(Ease.OutBack))
@@ -167,6 +170,20 @@ public sealed class TileViewBodyAnimator : Behaviour
             .SetDelay(s.MagicMoveDelay)
             .SetLink(GameObject);
         Tween = sequence;
+    }
+
+    /// <summary>
+    /// Where a magic move hangs its tiles: 220 units apart, 180 below the middle of the view and pulled towards the
+    /// camera. The move was laid out for a world whose origin is the middle of the view; here the origin is the
+    /// canvas's bottom-left corner, so the point is taken from the camera, or the tiles hang below the window.
+    /// Its depth of 8000 stays short of the camera, which stands only 3000 in front of the board.
+    /// </summary>
+    public static Vector3 MagicHangPoint(float slot)
+    {
+        if (Engine.Drawing.Camera.Main is not { } camera)
+            return new Vector3(220 * slot, -180, -8000);
+        var view = camera.Transform.Position;
+        return new Vector3(view.X + (220 * slot), view.Y - 180, MathF.Max(-8000, view.Z + MagicHangCameraGap));
     }
 
     public void PlayShuffleAnimation(Vector3 targetWorldPosition)

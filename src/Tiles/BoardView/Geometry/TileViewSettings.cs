@@ -11,11 +11,20 @@ public sealed class TileViewSettings
 {
     public Vector3 TileDimensions { get; set; } = new(108, 108, 0);
 
-    /// <summary>x, y: spacing used when centring; z: world distance between two layers.</summary>
-    public Vector3 TileSpacing { get; set; } = new(0, 0, 60);
+    /// <summary>
+    /// The world z of layer 0. The layers come nearer from there, so the ninth layer of a board still lies well in
+    /// front of the camera and a stack's deepest tile well before the background.
+    /// </summary>
+    public const float LayerZeroDepth = 5000f;
+
+    /// <summary>
+    /// x, y: spacing used when centring; z: world distance between two layers, wide enough that the twelfth tile of
+    /// a stack, a full step back per depth, still lies nearer than the layer below on the tilted board.
+    /// </summary>
+    public Vector3 TileSpacing { get; set; } = new(0, 0, 500);
 
     /// <summary>The board's centre; its z is the world z of layer 0.</summary>
-    public Vector3 BoardCenterPoint { get; set; } = new(540, 1060, 1200);
+    public Vector3 BoardCenterPoint { get; set; } = new(540, 1060, LayerZeroDepth);
 
     public float TileScaleCoefficientNormal { get; set; } = 1f;
     public float TileScaleCoefficientBig { get; set; } = 1.1f;
@@ -24,11 +33,16 @@ public sealed class TileViewSettings
     public float TileScaleCoefficientEnormous { get; set; } = 1.8f;
 
     /// <summary>
-    /// Each step deeper in a stack sits a little lower, so a pile shows its edges, and a little further back. The
-    /// step back stays small: even the twelfth tile of a stack must lie nearer than the layer below on the tilted
-    /// board, or it would be drawn under the tiles it covers.
+    /// Design pixels in one board unit, in which the stack's plane offset is counted (a tile face is 1.8 of them);
+    /// its depth is already in world units.
     /// </summary>
-    public Vector3 OffsetPerStackDepth { get; set; } = new(0, -12, 6);
+    public const float PixelsPerBoardUnit = 60f;
+
+    /// <summary>
+    /// Each step deeper in a stack sits 0.2 board units higher and 30 further back, behind the tile above it, so a
+    /// stack shows its deeper tiles' edges above its top tile.
+    /// </summary>
+    public Vector3 OffsetPerStackDepth { get; set; } = new(0, 0.2f * PixelsPerBoardUnit, 30);
 
     public float GetTileScaleCoefficientBySize(TileSize size) => size switch
     {

@@ -72,8 +72,8 @@ public sealed class GameEndFlow(LevelResultGameEndFlowLosePresenter losePresente
         IsLevelSagaSequentialAndWonAtFirstAttempt = IsLevelSagaSequentialAndHasBeenWonAtFirstAttempt(),
     };
 
-    /// <summary>Levels left after the current one in its chapter; 0 on the last level and outside every chapter.</summary>
-    public int GetRemainingLevelsOnChapter() => RemainingLevels.OnChapter(chapterLevelManager, gameModel.LevelNumber);
+    /// <summary>Levels of the current one's chapter still to win; 0 on the last level and outside every chapter.</summary>
+    public int GetRemainingLevelsOnChapter() => RemainingLevels.OnChapter(chapterLevelManager, records, gameModel.LevelNumber);
 
     private bool IsLevelSagaSequentialAndHasBeenWonAtFirstAttempt() =>
         gameModel.TypeFlowHelper?.GameTypeFlow == GameTypeFlow.SagaSequential

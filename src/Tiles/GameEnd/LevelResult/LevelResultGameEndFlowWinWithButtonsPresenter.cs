@@ -15,7 +15,7 @@ public class LevelResultGameEndFlowWinWithButtonsPresenter(LevelResultPresenterS
         if (intent.SagaProgressData is { } saga)
         {
             var first = saga.LocalizationParams.Count > 0 ? saga.LocalizationParams[0] : LevelNumber.ToString(CultureInfo.InvariantCulture);
-            saga.LocalizationParams = [first, RemainingLevels.OnChapter(Services.ChapterLevelManager, LevelNumber).ToString(CultureInfo.InvariantCulture)];
+            saga.LocalizationParams = [first, RemainingLevels.OnChapter(Services.ChapterLevelManager, Services.Records, LevelNumber).ToString(CultureInfo.InvariantCulture)];
         }
         return Push<LevelResultGameEndFlowWinWithButtonsScreen>(intent);
     }

@@ -4,6 +4,7 @@ using Tiles.Core.Game;
 using Tiles.Interim;
 using Tiles.Process;
 using Tiles.Progression.Chapters;
+using Tiles.Progression.Records;
 using Tiles.Progression.Saga;
 using Tiles.UI.Navigation;
 
@@ -12,7 +13,7 @@ namespace Tiles.GameEnd.LevelResult;
 /// <summary>The services every level-result step shares, bound once in the game scene.</summary>
 public sealed class LevelResultPresenterServices(NavigationContainer navigationContainer, IGameModel gameModel, ITileGameChapterLevelManager chapterLevelManager,
     LiveOpsEventFacadeProvider facadeProvider, TileGameAdManager tileGameAdManager, HardLevelVisualsHelper hardLevelVisualsHelper,
-    Lazy<SagaPlayLevelHandler> sagaPlayLevelHandler, Lazy<IGameProcess> gameProcess, TileGameAnalytics tileGameAnalytics)
+    Lazy<SagaPlayLevelHandler> sagaPlayLevelHandler, Lazy<IGameProcess> gameProcess, TileGameAnalytics tileGameAnalytics, IRecords records)
 {
     public NavigationContainer NavigationContainer { get; } = navigationContainer;
 
@@ -32,4 +33,7 @@ public sealed class LevelResultPresenterServices(NavigationContainer navigationC
     public Lazy<IGameProcess> GameProcess { get; } = gameProcess;
 
     public TileGameAnalytics TileGameAnalytics { get; } = tileGameAnalytics;
+
+    /// <summary>The saga records: how far the player has come, for the levels left in a chapter.</summary>
+    public IRecords Records { get; } = records;
 }

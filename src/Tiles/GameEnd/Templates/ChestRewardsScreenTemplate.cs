@@ -88,7 +88,7 @@ public sealed class ChestRewardsScreenTemplate : ITemplate
         screen.CoinRewardView = coinView;
         screen.CoinRewardRectTransform = coinView?.Transform as RectTransform;
 
-        var bar = GameEndParts.CoinBar(ScreenParts.Column(rect));
+        var bar = GameEndParts.CoinBar(ScreenParts.Column(SteadyOverScreen.Create(rect)));
         GameEndParts.PlaceTopCoinBar(bar);
         screen.CoinsBalanceBar = bar;
         screen.GameCoinsAnimator = GameEndParts.FlyingCoins(rect);

@@ -83,10 +83,14 @@ public sealed class CoinsForWinsScreenTemplate : ITemplate
         ScreenText.Term(cont.Label!, "coins_for_wins/no_thanks");
         screen.ContinueButton = cont.GameObject;
         screen.ButtonsContainer = buttons.GameObject;
+        // Once the offer is taken, or when there is none, the board folds up under the coins.
+        var fold = popup.GameObject.AddComponent<FoldingPanel>();
+        fold.Row = buttons.GameObject;
+        fold.Fold = 300;
 
         screen.Board = popup.GameObject.AddComponent<CanvasGroup>();
         // Where the game screen keeps its own, so the coins land on the bar the player has been watching.
-        var bar = GameEndParts.CoinBar(ScreenParts.Column(rect));
+        var bar = GameEndParts.CoinBar(ScreenParts.Column(SteadyOverScreen.Create(rect)));
         GameEndParts.PlaceTopCoinBar(bar);
         screen.BalanceBar = bar;
         screen.CoinsAnimator = GameEndParts.FlyingCoins(rect);

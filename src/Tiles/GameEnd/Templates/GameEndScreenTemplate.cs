@@ -58,7 +58,7 @@ public sealed class GameEndScreenTemplate : ITemplate
         var column = ScreenParts.Column(rect);
         // The balance stays where the game screen shows it all through the end of a level, so the coins just won
         // are seen landing and staying; the reward and lose screens lay their own exactly over it.
-        var balance = GameEndParts.CoinBar(column);
+        var balance = GameEndParts.CoinBar(ScreenParts.Column(SteadyOverScreen.Create(rect)));
         GameEndParts.PlaceTopCoinBar(balance);
         screen.BalanceBar = balance;
         var header = Kit.Node(column, "Header");

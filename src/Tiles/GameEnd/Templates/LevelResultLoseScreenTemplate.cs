@@ -68,7 +68,7 @@ public sealed class LevelResultLoseScreenTemplate : ITemplate
         screen.ScreenSoundEffect = LevelResultWinScreenTemplate.Sound(root, SoundFiles.LevelLost);
 
         // The balance, from which a coin revive's price flies to the button's tag.
-        var bar = GameEndParts.CoinBar(ScreenParts.Column(rect));
+        var bar = GameEndParts.CoinBar(ScreenParts.Column(SteadyOverScreen.Create(rect)));
         GameEndParts.PlaceTopCoinBar(bar);
         var helper = root.AddComponent<ReviveUiHelper>();
         helper.CoinsBalanceBar = bar;

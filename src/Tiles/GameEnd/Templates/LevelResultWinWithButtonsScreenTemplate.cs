@@ -38,11 +38,12 @@ public sealed class LevelResultWinWithButtonsScreenTemplate : ITemplate
         GameEndParts.Sparkles(stars, 220, 12);
 
         var level = Kit.Label(popup.Content, "Level", TextStyles.Subheading with { Size = 70, MinSize = 36, AutoSize = true }, "LevelText");
-        level.RectTransform.Place(Alignment.Center, new Vector2(760, 110), new Vector2(0, 90));
+        // Hung from the top, so the board can fold up beneath them when it closes by itself without its buttons.
+        level.RectTransform.Place(Alignment.Top, new Vector2(760, 110), new Vector2(0, -294));
         ScreenText.Term(level, "game_end/level_n");
         screen.LevelLabel = level;
         var card = Kit.Card(popup.Content, "LevelsLeft");
-        card.Place(Alignment.Center, new Vector2(700, 110), new Vector2(0, -40));
+        card.Place(Alignment.Top, new Vector2(700, 110), new Vector2(0, -424));
         var left = Kit.Label(card, "", TextStyles.Body with { Size = 46, MinSize = 24, AutoSize = true }, "LevelsLeftText");
         left.RectTransform.Stretch(30, 30, 10, 10);
         ScreenText.Term(left, "game_end/levels_left");
@@ -60,6 +61,9 @@ public sealed class LevelResultWinWithButtonsScreenTemplate : ITemplate
         screen.NextButton = next;
         screen.HomeButton = home;
         screen.ScreenButtonsContainer = [buttons.GameObject];
+        var fold = popup.GameObject.AddComponent<FoldingPanel>();
+        fold.Row = buttons.GameObject;
+        fold.Fold = 260;
         screen.ScreenSoundEffect = LevelResultWinScreenTemplate.Sound(root, SoundFiles.LevelWon);
 
         var group = root.AddComponent<CanvasGroup>();

@@ -96,11 +96,11 @@ public partial class ChapterLevelManager<TLevelConfig, TChapterConfig, TGameSpec
                 StopLoading();
                 return false;
             }
-            // Offline or a server down is no fault of the game: the packs at hand play on and the next update tries again.
+            // The packs at hand play on and the next update tries again.
             var localPath = await FileDownloader.DownloadFile(url!);
             if (string.IsNullOrEmpty(localPath))
             {
-                CoreLog.Warning("Could not download LevelPack from " + url + "; trying again on the next update.");
+                CoreLog.Error("Failed to load LevelPack from " + url + ". Aborting loading.");
                 StopLoading();
                 return false;
             }

@@ -20,7 +20,9 @@ public sealed class DifficultyAdjustment(IDdaStrategy[] strategies, IGameModel g
     public void AdjustDifficulty(LevelLayout levelLayout, NewGameParams gameParams)
     {
         var before = levelLayout.TileIcons.Count;
-        var iconsCount = gameModel.TypeHelper?.TileIconCountProvider?.IconsCount;
+        // No icons known yet (the pictures not loaded) tells nothing of what can be drawn: the layout keeps its kinds.
+        var drawable = gameModel.TypeHelper?.TileIconCountProvider?.IconsCount;
+        var iconsCount = drawable > 0 ? drawable : null;
         var flow = gameModel.TypeFlowHelper?.GameTypeFlow;
         var run = DdaHelper.IsLevelSupportedDdaFlow(flow, gameModel.Level?.Type)
             && !levelLayout.IsTutorial

@@ -41,7 +41,9 @@ internal sealed class TimeFormats
         OneDigitMinuteSecondsOnlyFormat = "m'" + m + " 'ss'" + s + "'";
     }
 
-    // The word sits inside a quoted literal of the pattern: an apostrophe in it closes the quote, is written
-    // escaped, and opens it again, so a translation can never break the pattern.
-    private string Word(string term) => localization.GetTranslation(term).Replace("'", "'\\''", StringComparison.Ordinal);
+    // The word sits inside a quoted literal of the pattern, where a backslash escapes the next character and an
+    // apostrophe ends the quote: both are written escaped, so a translation shows as it is and never breaks the pattern.
+    private string Word(string term) => localization.GetTranslation(term)
+        .Replace("\\", "\\\\", StringComparison.Ordinal)
+        .Replace("'", "\\'", StringComparison.Ordinal);
 }

@@ -28,9 +28,14 @@ public sealed class TileGeometryTests
         var above = provider.GetWorldPosition(new Vector4Int(8, 8, 1, 0));
         var deeper = provider.GetWorldPosition(new Vector4Int(8, 8, 0, 1));
         Assert.Equal(new Vector3(0, 0, -settings.TileSpacing.Z), above - bottom);
-        Assert.Equal(settings.OffsetPerStackDepth, deeper - bottom);
+        var step = deeper - bottom;
+        Assert.Equal((settings.OffsetPerStackDepth.X, settings.OffsetPerStackDepth.Y, settings.OffsetPerStackDepth.Z), (step.X, MathF.Round(step.Y, 3), step.Z));
         Assert.NotEqual(Vector3.Zero, settings.OffsetPerStackDepth);
     }
+
+    [Fact]
+    public void By_default_each_step_deeper_in_a_stack_sits_a_fifth_of_a_board_unit_higher_and_thirty_further_back() =>
+        Assert.Equal(new Vector3(0, 0.2f * TileViewSettings.PixelsPerBoardUnit, 30), new TileViewSettings().OffsetPerStackDepth);
 
     [Theory]
     [InlineData(TileSize.Normal)]

@@ -59,4 +59,28 @@ public sealed class TimeFormatHelperTests
         Assert.Equal("01mi'n 05s'", TimeFormatHelper.GetFormattedTime(TimeSpan.FromSeconds(65), 2));
         Assert.Equal("5s'", TimeFormatHelper.FromSecondsToFlexibleTimeFormat(5));
     }
+
+    [Theory]
+    // unit words that carry the pattern's own escape and quote characters
+    [InlineData("s\\", "01m\\ 05s\\", "5s\\")]
+    [InlineData("s\\'", "01m\\ 05s\\'", "5s\\'")]
+    [InlineData("\\s", "01m\\ 05\\s", "5\\s")]
+    [InlineData("s\"", "01m\\ 05s\"", "5s\"")]
+    public void A_unit_word_with_a_backslash_or_a_quote_is_shown_as_written(string seconds, string twoUnits, string flexible)
+    {
+        using var harness = AppHarness.Boot(() => new Empty());
+        using var _ = harness.Runtime.Enter();
+        var manager = Translations.Manager;
+        var terms = new Newtonsoft.Json.Linq.JObject
+        {
+            ["timer/seconds"] = new Newtonsoft.Json.Linq.JObject { ["xx"] = seconds },
+            ["timer/minutes"] = new Newtonsoft.Json.Linq.JObject { ["xx"] = "m\\" },
+            ["timer/hours"] = new Newtonsoft.Json.Linq.JObject { ["xx"] = "h" },
+            ["timer/days"] = new Newtonsoft.Json.Linq.JObject { ["xx"] = "d" },
+        };
+        manager.AddSource(LanguageSourceReader.ReadJson("test", "{ \"languages\": [ { \"code\": \"xx\", \"name\": \"Testish\" } ], \"terms\": " + terms + " }"));
+        manager.SetLanguage("xx");
+        Assert.Equal(twoUnits, TimeFormatHelper.GetFormattedTime(TimeSpan.FromSeconds(65), 2));
+        Assert.Equal(flexible, TimeFormatHelper.FromSecondsToFlexibleTimeFormat(5));
+    }
 }

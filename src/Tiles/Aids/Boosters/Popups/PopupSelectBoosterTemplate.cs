@@ -31,8 +31,9 @@ public sealed class PopupSelectBoosterTemplate : ITemplate
         ScreenText.Term(ready, "pregame_boosters/select/ready");
 
         var row = Kit.Node(content, "Boosters").Place(Alignment.Center, new Vector2(800, 420), new Vector2(0, 50));
-        screen.Buttons.Add(BoosterButtonViewTemplate.Build(row, BoosterConstants.BoosterTransform, new Vector2(-200, 0)));
-        screen.Buttons.Add(BoosterButtonViewTemplate.Build(row, BoosterConstants.BoosterDestruction, new Vector2(200, 0)));
+        // Left to right in the order they unlock, so the locked buttons read "Level 12", then "Level 18".
+        screen.Buttons.Add(BoosterButtonViewTemplate.Build(row, BoosterConstants.BoosterTransform, new Vector2(200, 0)));
+        screen.Buttons.Add(BoosterButtonViewTemplate.Build(row, BoosterConstants.BoosterDestruction, new Vector2(-200, 0)));
 
         var playGlow = Kit.Image(content, "PlayGlow", KitArt.ForCurrentRun.Card, ImageType.Sliced);
         playGlow.RectTransform.Place(Alignment.Bottom, new Vector2(560, 196), new Vector2(0, 22));
