@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Drawing;
 using Harness;
+using Tiles.Core.PowerUps;
 using Tiles.Aids.PowerUps;
 using Tiles.BoardOnly;
 using Tiles.BoardView.Body;
