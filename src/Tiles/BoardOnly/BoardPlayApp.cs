@@ -24,6 +24,8 @@ using Tiles.Process;
 using Tiles.Progression.Records;
 using Tiles.Startup.Rules;
 using Tiles.UI.Kit;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Records;
 
 namespace Tiles.BoardOnly;
 

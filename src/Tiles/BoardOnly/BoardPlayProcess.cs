@@ -1,10 +1,9 @@
-using Tiles.BoardView.Icons;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
 using Tiles.Process;
-using Tiles.Progression.GameTypes;
 using Tiles.Startup.Rules;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.BoardOnly;
 

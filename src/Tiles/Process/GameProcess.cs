@@ -8,13 +8,12 @@ using Tiles.App.Config;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Popups;
-using Tiles.Progression.Finish;
-using Tiles.Progression.GameTypes;
-using Tiles.Progression.Records;
 using Tiles.Screens.Game;
 using Tiles.Core.Stopwatches;
 using Tiles.Core.Events;
 using Tiles.Core.InputBlocks;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Records;
 
 namespace Tiles.Process;
 

@@ -10,6 +10,7 @@ using Tiles.Popups;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.Startup;
 

@@ -2,7 +2,7 @@ using Engine.Injection;
 using Quorvex.Support;
 using Tiles.Interim;
 using Tiles.Progression.Chapters;
-using Tiles.Progression.Records;
+using Tiles.Core.Records;
 
 namespace Tiles.Support;
 

@@ -11,6 +11,7 @@ using Tiles.App.Network;
 using Tiles.App.Platform;
 using Tiles.Economy.CoinsForWins;
 using Tiles.Progression.Records;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.Tests.Ads;
 

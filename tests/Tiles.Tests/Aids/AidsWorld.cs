@@ -6,8 +6,8 @@ using Tiles.Aids.PowerUps;
 using Tiles.Aids.Timer;
 using Tiles.App.Config;
 using Tiles.Economy.Items;
-using Tiles.Progression.Records;
 using Tiles.Tests.Core;
+using Tiles.Core.Records;
 
 namespace Tiles.Tests.Aids;
 

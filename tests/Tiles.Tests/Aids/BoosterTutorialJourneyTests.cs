@@ -4,9 +4,9 @@ using Tiles.Aids.Boosters.Popups;
 using Tiles.Aids.Boosters.Tutorial;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
-using Tiles.Progression.Records;
 using Tiles.Startup;
 using Tiles.Core.InputBlocks;
+using Tiles.Core.Records;
 
 namespace Tiles.Tests.Aids;
 

@@ -4,10 +4,10 @@ using Tiles.Aids.Timer.Intro;
 using Tiles.Aids.Timer.View;
 using Tiles.Core.Game;
 using Tiles.Economy;
-using Tiles.Progression.GameTypes;
 using Tiles.Screens.Game;
 using Tiles.Startup.Rules;
 using Tiles.Core.InputBlocks;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.Tests.Aids;
 

@@ -4,10 +4,10 @@ using Tiles.Aids.Revive;
 using Tiles.BoardOnly;
 using Tiles.Startup.Rules;
 using Tiles.Core.Game;
-using Tiles.Progression.GameTypes;
 using Tiles.Tests.Core;
 using Tiles.Core.Events;
 using Tiles.Core.PowerUps;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.Tests.Aids;
 

@@ -79,9 +79,9 @@ public sealed class CompositionTests
                 container.ResolveAll<Tiles.UI.Navigation.IOverlayFlow>().Select(f => f.GetType()));
 
             var flows = container.Resolve<Tiles.Progression.GameTypes.GameTypeFlowHelperProvider>();
-            Assert.NotNull(flows.Get(Tiles.Progression.GameTypes.GameTypeFlow.SagaSequential).LevelNumberProvider);
-            Assert.NotNull(flows.Get(Tiles.Progression.GameTypes.GameTypeFlow.SagaRandom).LevelNumberProvider);
-            Assert.Null(flows.Get(Tiles.Progression.GameTypes.GameTypeFlow.DcCurrentScrapbook).LevelNumberProvider);
+            Assert.NotNull(flows.Get(Tiles.Core.GameTypes.GameTypeFlow.SagaSequential).LevelNumberProvider);
+            Assert.NotNull(flows.Get(Tiles.Core.GameTypes.GameTypeFlow.SagaRandom).LevelNumberProvider);
+            Assert.Null(flows.Get(Tiles.Core.GameTypes.GameTypeFlow.DcCurrentScrapbook).LevelNumberProvider);
             Assert.Throws<KeyNotFoundException>(() => flows.Get("Tournament"));
         }
     }
@@ -206,7 +206,7 @@ public sealed class CompositionTests
         Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 600);
         object[] appWide;
-        Tiles.Progression.GameTypes.GameTypeHelper gameSaga;
+        Tiles.Core.GameTypes.GameTypeHelper gameSaga;
         using (harness.Runtime.Enter())
         {
             var game = SceneContainers().Single(c => c.TryResolve<GameSceneInitializer>() is not null);
@@ -258,10 +258,10 @@ public sealed class CompositionTests
     /// The scene's saga type draws the app's set, and the special pictures for −2 and −3, through its chain and counts
     /// the set; the new-tiles overlay's own provider is visible to nobody else.
     /// </summary>
-    private static Tiles.Progression.GameTypes.GameTypeHelper AssertSagaIcons(Container scene, object[] appWide)
+    private static Tiles.Core.GameTypes.GameTypeHelper AssertSagaIcons(Container scene, object[] appWide)
     {
         var set = ((Tiles.BoardView.Icons.TileIconsProviderWithAbTest)appWide[0]).GetIcons();
-        var saga = scene.ResolveAll<Tiles.Progression.GameTypes.GameTypeHelper>().Single(h => h.GameType == Tiles.Progression.GameTypes.GameType.SagaMap);
+        var saga = scene.ResolveAll<Tiles.Core.GameTypes.GameTypeHelper>().Single(h => h.GameType == Tiles.Core.GameTypes.GameType.SagaMap);
         var icons = Assert.IsType<Tiles.BoardView.Icons.TileIconFromProviders>(saga.TileIconProvider);
         Assert.Equal(set.Count, Assert.IsType<Tiles.BoardView.Icons.TileIconWithOffsetProvider>(saga.TileIconCountProvider).IconsCount);
         Assert.True(set.Count > 0);
@@ -269,7 +269,7 @@ public sealed class CompositionTests
         Assert.Same(((Tiles.Aids.Boosters.TileTransformBoosterIconData)appWide[1]).Icon, icons.GetIcon(-2));
         Assert.Same(((Tiles.Core.MagicMatch.MagicMatchTileIconData)appWide[2]).Icon, icons.GetIcon(-3));
         Assert.Null(icons.GetIcon(-1));
-        Assert.Null(scene.TryResolve<Tiles.BoardView.Icons.ITileIconProvider>());
+        Assert.Null(scene.TryResolve<Tiles.Core.GameTypes.ITileIconProvider>());
         Assert.Null(scene.TryResolve<Tiles.BoardView.Icons.TileIconWithOffsetProvider>());
         return saga;
     }
@@ -319,8 +319,8 @@ public sealed class CompositionTests
     }
 
     private static void AssertGameTypes(Container scene) =>
-        Assert.Equal([Tiles.Progression.GameTypes.GameType.SagaMap, Tiles.Progression.GameTypes.GameType.DailyChallenge],
-            scene.ResolveAll<Tiles.Progression.GameTypes.GameTypeHelper>().Select(h => h.GameType));
+        Assert.Equal([Tiles.Core.GameTypes.GameType.SagaMap, Tiles.Core.GameTypes.GameType.DailyChallenge],
+            scene.ResolveAll<Tiles.Core.GameTypes.GameTypeHelper>().Select(h => h.GameType));
 
     /// <summary>Builds the meta scene the way the game leaves for home, and waits for the home screen.</summary>
     private static void LoadMetaScene(AppHarness harness)

@@ -146,7 +146,7 @@ public static class Journey
         GoHome(harness);
         InRun(harness, () =>
         {
-            var records = ((TileGameApp)harness.App).Container.Resolve<Tiles.Progression.Records.IRecords>();
+            var records = ((TileGameApp)harness.App).Container.Resolve<Tiles.Core.Records.IRecords>();
             for (var won = 1; won < level; won++)
                 records.AddRecord(won, true);
             return 0;

@@ -4,8 +4,8 @@ using Harness;
 using Harness.Playthrough;
 using Tiles.App.Platform;
 using Tiles.Economy.Items;
-using Tiles.Progression.Records;
 using Tiles.Startup;
+using Tiles.Core.Records;
 
 namespace Tiles.Tests.App;
 

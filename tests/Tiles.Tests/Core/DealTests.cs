@@ -5,9 +5,9 @@ using Tiles.Core.Layout;
 using Tiles.Core.Levels;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
-using Tiles.Progression.GameTypes;
-using Tiles.Progression.Records;
 using Tiles.Startup.Rules;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Records;
 
 namespace Tiles.Tests.Core;
 

@@ -12,6 +12,7 @@ using Tiles.Economy.Rewards;
 using Tiles.Progression.Records;
 using Tiles.Tests.Analytics;
 using Tiles.Tests.App;
+using Tiles.Core.Records;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
 namespace Tiles.Tests.Economy;

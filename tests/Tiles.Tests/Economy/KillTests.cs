@@ -7,9 +7,9 @@ using Tiles.Economy.Givers.CoinsForWins;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
 using Tiles.Economy.PendingRewards;
-using Tiles.Progression.Records;
 using Tiles.Progression.Rewards;
 using Tiles.Startup;
+using Tiles.Core.Records;
 
 namespace Tiles.Tests.Economy;
 

@@ -5,7 +5,7 @@ using Tiles.Economy.Givers.DailyChallenge;
 using Tiles.Economy.Givers.SagaMap;
 using Tiles.Economy.Givers.Shop;
 using Tiles.Economy.PendingRewards;
-using Tiles.Progression.Records;
+using Tiles.Core.Records;
 
 namespace Tiles.Tests.Economy;
 

@@ -2,10 +2,10 @@ using System.Security.Cryptography;
 using Harness;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.LevelResult;
-using Tiles.Progression.Records;
 using Tiles.Screens.Home;
 using Tiles.Startup;
 using Tiles.Tests.App;
+using Tiles.Core.Records;
 
 namespace Tiles.Tests.GameEnd;
 

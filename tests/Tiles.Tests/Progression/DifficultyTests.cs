@@ -1,15 +1,14 @@
 using Quorvex.Platform.Storage;
-using Tiles.BoardView.Icons;
 using Tiles.Core.Game;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
 using Tiles.Interim;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Difficulty;
-using Tiles.Progression.GameTypes;
 using Tiles.Progression.Usage;
 using Tiles.Startup.Rules;
 using Tiles.Core.Stopwatches;
+using Tiles.Core.GameTypes;
 using static Tiles.Tests.Progression.SupplyFixture;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 

@@ -4,11 +4,11 @@ using Tiles.Analytics;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
 using Tiles.Progression.Finish;
-using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Loggers;
 using Tiles.Progression.Usage;
 using Tiles.Core.Events;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.Tests.Progression;
 

@@ -2,11 +2,11 @@ using Engine.Settings;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
 using Tiles.Process;
-using Tiles.Progression.GameTypes;
 using Tiles.Progression.Stats;
 using Tiles.Startup.Rules;
 using Tiles.Core.Stopwatches;
 using Tiles.Core.Events;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.Tests.Progression;
 

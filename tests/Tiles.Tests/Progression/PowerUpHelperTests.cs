@@ -4,6 +4,7 @@ using Tiles.Aids.PowerUps;
 using Tiles.App.Config;
 using Tiles.App.Platform;
 using Tiles.Tests.App;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.Tests.Progression;
 

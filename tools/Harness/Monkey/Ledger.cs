@@ -1,7 +1,7 @@
 using System.Globalization;
 using Tiles.Economy.Items;
-using Tiles.Progression.Records;
 using Tiles.Startup;
+using Tiles.Core.Records;
 
 namespace Harness.Monkey;
 

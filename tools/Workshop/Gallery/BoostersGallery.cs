@@ -3,10 +3,10 @@ using Tiles.Aids.Boosters;
 using Tiles.Aids.Boosters.Popups;
 using Tiles.Aids.Timer.Intro;
 using Tiles.Economy.Items;
-using Tiles.Progression.Records;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Startup;
+using Tiles.Core.Records;
 
 namespace Workshop.Gallery;
 

@@ -7,12 +7,12 @@ using Quorvex.Platform.GameServer;
 using Quorvex.Platform.Sdk;
 using Tiles.Progression.Map.Look;
 using Tiles.Progression.Map.Presentation;
-using Tiles.Progression.Records;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Settings;
 using Tiles.Screens.Splash;
 using Tiles.Startup;
+using Tiles.Core.Records;
 
 namespace Workshop.Gallery;
 

@@ -7,11 +7,11 @@ using Engine.Scenes;
 using Harness;
 using SkiaSharp;
 using Tiles.Progression.Map.Presentation;
-using Tiles.Progression.Records;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Splash;
 using Tiles.Startup;
+using Tiles.Core.Records;
 
 namespace Workshop.Verbs;
 

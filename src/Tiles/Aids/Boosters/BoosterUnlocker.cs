@@ -1,7 +1,7 @@
 using Tiles.App.Config;
 using Tiles.App.StoredValues;
 using Tiles.Economy.Items;
-using Tiles.Progression.Records;
+using Tiles.Core.Records;
 
 namespace Tiles.Aids.Boosters;
 

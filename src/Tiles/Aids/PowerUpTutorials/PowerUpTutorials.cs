@@ -1,7 +1,7 @@
 using Tiles.App.Config;
 using Tiles.Core.Game;
-using Tiles.Progression.GameTypes;
 using Tiles.UI.Navigation;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.Aids.PowerUpTutorials;
 

@@ -1,3 +1,4 @@
+using Tiles.Core.GameTypes;
 using Tiles.Ads;
 using Tiles.Analytics;
 using Tiles.Analytics.Currency;
@@ -42,7 +43,7 @@ public sealed class PowerUpsAnalytics(GameModel gameModel, CurrencyAnalytics cur
         analytics.LogRewardItemReceivedByCoins(itemId, count, GameScreenName, state);
     }
 
-    private void WithState(Action<Progression.Loggers.IGameEventLogger, GameStateData> log)
+    private void WithState(Action<IGameEventLogger, GameStateData> log)
     {
         if (gameModel.TypeHelper?.GameEventLogger is { } logger && gameModel.GetGameStateData() is { } state)
             log(logger, state);

@@ -3,7 +3,7 @@ using Engine.Logging;
 using Engine.Tasks;
 using Tiles.App.Platform;
 using Tiles.Progression.Chapters;
-using Tiles.Progression.Records;
+using Tiles.Core.Records;
 
 namespace Tiles.Assets.Themes;
 

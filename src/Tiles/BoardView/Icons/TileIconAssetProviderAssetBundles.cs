@@ -2,6 +2,7 @@ using Engine.Drawing;
 using Engine.Injection;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.BoardView.Icons;
 

@@ -1,6 +1,7 @@
 using Engine.Drawing;
 using Tiles.Aids.Boosters;
 using Tiles.Core.Tiles;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.BoardView.Icons;
 

@@ -1,5 +1,6 @@
 using Engine.Drawing;
 using Tiles.Core.Tiles;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.BoardView.Icons;
 

@@ -1,5 +1,5 @@
 using Tiles.Core.Levels;
-using Tiles.Progression.GameTypes;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.Core.Game;
 

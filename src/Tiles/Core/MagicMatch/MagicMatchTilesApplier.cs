@@ -2,8 +2,8 @@ using Engine.Injection;
 using Tiles.Core.Board;
 using Tiles.Core.Game;
 using Tiles.Core.Rules;
-using Tiles.Progression.GameTypes;
-using Tiles.Progression.Records;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Records;
 
 namespace Tiles.Core.MagicMatch;
 

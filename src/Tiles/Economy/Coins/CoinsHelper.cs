@@ -4,7 +4,7 @@ using Tiles.App.Config;
 using Tiles.App.Platform;
 using Tiles.App.StoredValues;
 using Tiles.Economy.Items;
-using Tiles.Progression.Records;
+using Tiles.Core.Records;
 
 namespace Tiles.Economy.Coins;
 

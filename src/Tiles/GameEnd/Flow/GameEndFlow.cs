@@ -1,7 +1,6 @@
 using Engine.Logging;
 using Engine.Tasks;
 using Tiles.Ads;
-using Tiles.Ads.Placements;
 using Tiles.App.Config;
 using Tiles.Core.Game;
 using Tiles.GameEnd.Background;
@@ -9,8 +8,8 @@ using Tiles.GameEnd.LevelResult;
 using Tiles.Interim;
 using Tiles.Process;
 using Tiles.Progression.Chapters;
-using Tiles.Progression.GameTypes;
-using Tiles.Progression.Records;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Records;
 
 namespace Tiles.GameEnd.Flow;
 

@@ -1,10 +1,10 @@
 using Engine.Logging;
 using Engine.Scenes;
-using Tiles.Ads.Placements;
 using Tiles.Analytics;
 using Tiles.Core.Game;
 using Tiles.GameEnd.Flow;
 using Tiles.Interim;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.GameEnd.LevelResult;
 

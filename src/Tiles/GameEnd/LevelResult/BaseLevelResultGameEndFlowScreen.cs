@@ -2,11 +2,11 @@ using Engine.Injection;
 using Engine.Scenes;
 using Engine.Tasks;
 using Quorvex.Sound;
-using Tiles.Ads.Placements;
 using Tiles.Core.Game;
 using Tiles.GameEnd.Flow;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.GameEnd.LevelResult;
 

@@ -4,9 +4,9 @@ using Tiles.Core.Game;
 using Tiles.Interim;
 using Tiles.Process;
 using Tiles.Progression.Chapters;
-using Tiles.Progression.Records;
 using Tiles.Progression.Saga;
 using Tiles.UI.Navigation;
+using Tiles.Core.Records;
 
 namespace Tiles.GameEnd.LevelResult;
 

@@ -5,7 +5,7 @@ using Quorvex.Platform.Json;
 using Quorvex.Platform.Storage;
 using Tiles.App.Experiments;
 using Tiles.Core.Diagnostics;
-using Tiles.Progression.Records;
+using Tiles.Core.Records;
 
 namespace Tiles.Progression.Chapters;
 

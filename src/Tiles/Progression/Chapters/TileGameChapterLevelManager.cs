@@ -3,8 +3,8 @@ using Quorvex.Platform.Json;
 using Tiles.App.Experiments;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Format;
-using Tiles.Progression.Records;
 using Tiles.Progression.Rewards;
+using Tiles.Core.Records;
 
 namespace Tiles.Progression.Chapters;
 

@@ -3,8 +3,8 @@ using Tiles.App.StoredValues;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Progression.Chapters;
-using Tiles.Progression.GameTypes;
 using Tiles.Core.Layout;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.Progression.Difficulty;
 

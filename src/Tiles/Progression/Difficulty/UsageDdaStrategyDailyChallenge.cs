@@ -3,8 +3,8 @@ using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Interim;
 using Tiles.Progression.Chapters;
-using Tiles.Progression.GameTypes;
 using Tiles.Progression.Usage;
+using Tiles.Core.GameTypes;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
 namespace Tiles.Progression.Difficulty;

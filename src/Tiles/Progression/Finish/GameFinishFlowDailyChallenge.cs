@@ -4,8 +4,8 @@ using Quorvex.Analytics.Hub;
 using Tiles.Aids.Revive;
 using Tiles.Analytics;
 using Tiles.Core.Game;
-using Tiles.Progression.Loggers;
 using Tiles.Core.Events;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.Progression.Finish;
 

@@ -8,11 +8,10 @@ using Tiles.App.Config;
 using Tiles.Core.Game;
 using Tiles.GameEnd.Flow;
 using Tiles.Progression.Chapters;
-using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
-using Tiles.Progression.Loggers;
-using Tiles.Progression.Records;
 using Tiles.Core.Events;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Records;
 using SagaRewards = Tiles.Progression.Rewards.Rewards;
 
 namespace Tiles.Progression.Finish;

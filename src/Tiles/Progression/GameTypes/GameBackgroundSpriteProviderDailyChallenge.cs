@@ -1,5 +1,6 @@
 using Engine.Drawing;
 using Tiles.Interim;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.Progression.GameTypes;
 

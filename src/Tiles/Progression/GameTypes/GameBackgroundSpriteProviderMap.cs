@@ -1,6 +1,7 @@
 using Engine.Drawing;
 using Tiles.Assets.Themes;
 using Tiles.Progression.Chapters;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.Progression.GameTypes;
 

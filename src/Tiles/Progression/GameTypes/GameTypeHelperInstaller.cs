@@ -3,6 +3,7 @@ using Tiles.Aids.PowerUps;
 using Tiles.BoardView.Icons;
 using Tiles.Progression.Finish;
 using Tiles.Progression.Loggers;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.Progression.GameTypes;
 

@@ -1,5 +1,6 @@
 using Tiles.Interim;
 using Tiles.UI.Navigation;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.Progression.GameTypes;
 

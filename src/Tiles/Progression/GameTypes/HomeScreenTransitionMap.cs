@@ -1,4 +1,5 @@
 using Tiles.UI.Navigation;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.Progression.GameTypes;
 

@@ -4,7 +4,7 @@ using Tiles.App.Config;
 using Tiles.App.Experiments;
 using Tiles.Core.Diagnostics;
 using Tiles.Progression.Chapters;
-using Tiles.Progression.Records;
+using Tiles.Core.Records;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
 namespace Tiles.Progression.LevelAccess;

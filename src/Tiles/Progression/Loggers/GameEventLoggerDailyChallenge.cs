@@ -4,9 +4,9 @@ using Tiles.App.Config;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
 using Tiles.Interim;
-using Tiles.Progression.GameTypes;
 using Tiles.Progression.Usage;
 using Tiles.Core.Layout;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.Progression.Loggers;
 

@@ -9,10 +9,10 @@ using Tiles.Core.Game;
 using Tiles.Economy.Items;
 using Tiles.Interim;
 using Tiles.Progression.Chapters;
-using Tiles.Progression.GameTypes;
-using Tiles.Progression.Records;
 using Tiles.Progression.Usage;
 using Tiles.Core.Layout;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Records;
 
 namespace Tiles.Progression.Loggers;
 

@@ -12,8 +12,8 @@ using Tiles.Progression.Map.Camera;
 using Tiles.Progression.Map.Nodes;
 using Tiles.Progression.Map.Segments;
 using Tiles.Progression.Map.Themes;
-using Tiles.Progression.Records;
 using Tiles.Progression.Rewards;
+using Tiles.Core.Records;
 using LockedChapterView = Tiles.Progression.Map.Chapters.LockedChapterView;
 
 namespace Tiles.Progression.Map;

@@ -10,8 +10,8 @@ using Tiles.Economy;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
 using Tiles.Progression.Chapters;
-using Tiles.Progression.GameTypes;
-using Tiles.Progression.Records;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Records;
 
 namespace Tiles.Progression.Rewards;
 

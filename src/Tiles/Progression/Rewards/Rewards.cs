@@ -5,7 +5,7 @@ using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
 using Tiles.Economy.Rewards;
 using Tiles.Progression.Chapters;
-using Tiles.Progression.Records;
+using Tiles.Core.Records;
 
 namespace Tiles.Progression.Rewards;
 

@@ -1,6 +1,5 @@
 using Engine.Injection;
 using Engine.Tasks;
-using Tiles.Ads.Placements;
 using Tiles.Aids.Tutorial;
 using Tiles.Analytics;
 using Tiles.App.Config;
@@ -15,8 +14,9 @@ using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Map.Chapters;
 using Tiles.Progression.Map.Presentation;
 using Tiles.Progression.Map.Unlock;
-using Tiles.Progression.Records;
 using Tiles.UI.Navigation;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Records;
 
 namespace Tiles.Progression.Saga;
 

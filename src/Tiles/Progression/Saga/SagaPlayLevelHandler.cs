@@ -8,6 +8,7 @@ using Tiles.Popups;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
 using Tiles.UI.Navigation;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.Progression.Saga;
 

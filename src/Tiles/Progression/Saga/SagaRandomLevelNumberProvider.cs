@@ -1,7 +1,8 @@
 using Engine.Loop;
 using Tiles.Core.Diagnostics;
 using Tiles.Progression.Chapters;
-using Tiles.Progression.Records;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Records;
 
 namespace Tiles.Progression.Saga;
 

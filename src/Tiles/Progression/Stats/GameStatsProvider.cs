@@ -5,10 +5,10 @@ using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
 using Tiles.Process;
-using Tiles.Progression.GameTypes;
-using Tiles.Progression.Records;
 using Tiles.UI.Navigation;
 using Tiles.Core.Events;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Records;
 
 namespace Tiles.Progression.Stats;
 

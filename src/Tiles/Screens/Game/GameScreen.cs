@@ -19,12 +19,12 @@ using Tiles.Core.Game;
 using Tiles.GameEnd.Background;
 using Tiles.GameEnd.Coins;
 using Tiles.Interim;
-using Tiles.Progression.GameTypes;
 using Tiles.Screens.Settings;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
 using Tiles.Core.InputBlocks;
 using Tiles.Core.PowerUps;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.Screens.Game;
 

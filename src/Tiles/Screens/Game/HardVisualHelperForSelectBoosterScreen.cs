@@ -1,7 +1,7 @@
 using Tiles.Core.Game;
 using Tiles.Progression.Chapters;
-using Tiles.Progression.GameTypes;
-using Tiles.Progression.Records;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Records;
 
 namespace Tiles.Screens.Game;
 

@@ -13,13 +13,13 @@ using Tiles.GameEnd.Coins;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Map.Presentation;
-using Tiles.Progression.Records;
 using Tiles.Progression.Saga;
 using Tiles.Screens.Settings;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
 using Tiles.Core.Events;
 using Tiles.Core.InputBlocks;
+using Tiles.Core.Records;
 
 namespace Tiles.Screens.Home;
 

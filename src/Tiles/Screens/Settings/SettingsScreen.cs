@@ -16,7 +16,6 @@ using Tiles.Core.Game;
 using Tiles.Haptics;
 using Tiles.Interim;
 using Tiles.Process;
-using Tiles.Progression.GameTypes;
 using Tiles.Progression.Saga;
 using Tiles.Screens.Invite;
 using Tiles.Screens.Language;
@@ -24,6 +23,7 @@ using Tiles.Sound;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
 using Tiles.Core.InputBlocks;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.Screens.Settings;
 

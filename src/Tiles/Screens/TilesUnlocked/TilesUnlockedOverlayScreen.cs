@@ -3,7 +3,7 @@ using Engine.Injection;
 using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
 using Quorvex.UI.Utilities;
-using Tiles.BoardView.Icons;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.Screens.TilesUnlocked;
 

@@ -43,6 +43,7 @@ using Tiles.App.Session;
 using Tiles.App.StoredValues;
 using Tiles.Core.Stopwatches;
 using Tiles.Core.Events;
+using Tiles.Core.GameTypes;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
 namespace Tiles.Startup.Composition;

@@ -11,10 +11,10 @@ using Tiles.Core.Rules;
 using Tiles.Core.Tiles;
 using Tiles.Interim;
 using Tiles.Progression.Difficulty;
-using Tiles.Progression.GameTypes;
 using Tiles.Core.Stopwatches;
 using Tiles.Core.Events;
 using Tiles.Core.InputBlocks;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.Startup.Rules;
 

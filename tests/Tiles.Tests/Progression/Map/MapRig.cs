@@ -4,12 +4,12 @@ using Harness;
 using Tiles.Progression.Map;
 using Tiles.Progression.Map.Nodes;
 using Tiles.Progression.Map.Presentation;
-using Tiles.Progression.Records;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Settings;
 using Tiles.Screens.Splash;
 using Tiles.Startup;
+using Tiles.Core.Records;
 
 namespace Tiles.Tests.Progression.Map;
 

@@ -9,10 +9,10 @@ using Tiles.Aids.Boosters.Tutorial;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
 using Tiles.Interim;
-using Tiles.Progression.GameTypes;
-using Tiles.Progression.Records;
 using Tiles.Screens;
 using Tiles.Screens.Game;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Records;
 
 namespace Tiles.Aids.Boosters.Popups;
 

@@ -2,7 +2,7 @@ using Tiles.Analytics;
 using Tiles.Economy.Items;
 using Tiles.Economy.PendingRewards;
 using Tiles.Progression.Chapters;
-using Tiles.Progression.Records;
+using Tiles.Core.Records;
 
 namespace Tiles.Economy.Givers.SagaMap;
 

@@ -5,7 +5,7 @@ using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
 using Tiles.Economy.PendingRewards;
 using Tiles.Economy.Rewards;
-using Tiles.Progression.Records;
+using Tiles.Core.Records;
 
 namespace Tiles.Economy.Givers.WelcomeBack;
 

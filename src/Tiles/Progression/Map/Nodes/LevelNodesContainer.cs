@@ -6,7 +6,7 @@ using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.Assets.Themes;
 using Tiles.Progression.Chapters;
-using Tiles.Progression.Records;
+using Tiles.Core.Records;
 
 namespace Tiles.Progression.Map.Nodes;
 

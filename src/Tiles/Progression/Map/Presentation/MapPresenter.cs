@@ -3,8 +3,8 @@ using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Map.Nodes;
-using Tiles.Progression.Records;
 using Tiles.Core.InputBlocks;
+using Tiles.Core.Records;
 using RewardsModel = Tiles.Progression.Rewards.RewardsModel;
 
 namespace Tiles.Progression.Map.Presentation;

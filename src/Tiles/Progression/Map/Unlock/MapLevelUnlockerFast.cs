@@ -2,8 +2,8 @@ using Tiles.Analytics;
 using Tiles.GameEnd.Chapter;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Map.Presentation;
-using Tiles.Progression.Records;
 using Tiles.Screens.TilesUnlocked;
+using Tiles.Core.Records;
 using SagaRewards = Tiles.Progression.Rewards.Rewards;
 
 namespace Tiles.Progression.Map.Unlock;

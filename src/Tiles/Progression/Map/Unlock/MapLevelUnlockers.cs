@@ -2,8 +2,8 @@ using Engine.Settings;
 using Engine.Tasks;
 using Tiles.App.Config;
 using Tiles.Progression.Map.Presentation;
-using Tiles.Progression.Records;
 using Tiles.UI.Navigation;
+using Tiles.Core.Records;
 
 namespace Tiles.Progression.Map.Unlock;
 

@@ -1,6 +1,6 @@
 using Tiles.Core.Game;
 
-namespace Tiles.Progression.Finish;
+namespace Tiles.Core.GameTypes;
 
 /// <summary>
 /// One finished game as the game process hands it over. The snapshot is shared with the logger and the analytics,

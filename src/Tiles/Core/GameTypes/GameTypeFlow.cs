@@ -1,4 +1,5 @@
-namespace Tiles.Progression.GameTypes;
+
+namespace Tiles.Core.GameTypes;
 
 /// <summary>How the next level is chosen and which ad placements apply.</summary>
 public static class GameTypeFlow

@@ -1,7 +1,7 @@
 using Engine.Drawing;
 using Tiles.Core.Tiles;
 
-namespace Tiles.BoardView.Icons;
+namespace Tiles.Core.GameTypes;
 
 /// <summary>The picture behind an icon id; null when this provider has none.</summary>
 public interface ITileIconProvider

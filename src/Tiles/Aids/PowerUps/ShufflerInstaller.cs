@@ -1,8 +1,9 @@
 using Engine.Injection;
 using Tiles.Core.Game;
 using Tiles.Core.MagicMatch;
+using Tiles.Core.Deal;
 
-namespace Tiles.Core.Deal;
+namespace Tiles.Aids.PowerUps;
 
 /// <summary>
 /// The shuffle power-up's shufflers of a scene: the board shuffler, and the container over it that only the shuffle

@@ -1,4 +1,5 @@
-namespace Tiles.Progression.GameTypes;
+
+namespace Tiles.Core.GameTypes;
 
 /// <summary>The two game types the board is played in.</summary>
 public static class GameType

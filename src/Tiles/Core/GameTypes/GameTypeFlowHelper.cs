@@ -1,7 +1,5 @@
-using Tiles.Ads.Placements;
-using Tiles.Progression.Saga;
 
-namespace Tiles.Progression.GameTypes;
+namespace Tiles.Core.GameTypes;
 
 /// <summary>One game-type flow: its id, its ad placements and how it picks the next level (none for daily challenges).</summary>
 public sealed class GameTypeFlowHelper(string gameTypeFlow, ILevelNumberProvider? levelNumberProvider = null)

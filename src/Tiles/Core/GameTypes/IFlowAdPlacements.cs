@@ -1,4 +1,5 @@
-namespace Tiles.Ads.Placements;
+
+namespace Tiles.Core.GameTypes;
 
 /// <summary>The placement ids of one game-type flow, by the moment of play.</summary>
 public interface IFlowAdPlacements

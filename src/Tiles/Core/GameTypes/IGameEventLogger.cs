@@ -1,7 +1,7 @@
 using Quorvex.Analytics.Hub;
 using Tiles.Core.Game;
 
-namespace Tiles.Progression.Loggers;
+namespace Tiles.Core.GameTypes;
 
 /// <summary>A game type's snapshots and game analytics, with its bookkeeping around the end of a game.</summary>
 public interface IGameEventLogger

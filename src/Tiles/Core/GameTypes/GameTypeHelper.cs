@@ -1,9 +1,5 @@
-using Tiles.Aids.PowerUps;
-using Tiles.BoardView.Icons;
-using Tiles.Progression.Finish;
-using Tiles.Progression.Loggers;
 
-namespace Tiles.Progression.GameTypes;
+namespace Tiles.Core.GameTypes;
 
 /// <summary>Everything that differs between the saga and the daily challenge, so nobody tests the type.</summary>
 public sealed class GameTypeHelper(string gameType, IGameEventLogger gameEventLogger, IHomeScreenTransition? homeScreenTransition = null,

@@ -1,6 +1,7 @@
 using Quorvex.Platform.Logging;
+using Tiles.Ads.Placements;
 
-namespace Tiles.Ads.Placements;
+namespace Tiles.Core.GameTypes;
 
 public sealed class SagaAdPlacements : IFlowAdPlacements
 {

@@ -1,4 +1,5 @@
-namespace Tiles.Progression.Records;
+
+namespace Tiles.Core.Records;
 
 /// <summary>The player's saga progress: what was won, lost and played, and how far the map has shown it.</summary>
 public interface IRecords

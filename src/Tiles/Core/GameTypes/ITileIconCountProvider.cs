@@ -1,4 +1,5 @@
-namespace Tiles.BoardView.Icons;
+
+namespace Tiles.Core.GameTypes;
 
 public interface ITileIconCountProvider
 {

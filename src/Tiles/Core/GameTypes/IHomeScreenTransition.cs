@@ -1,4 +1,5 @@
-namespace Tiles.Progression.GameTypes;
+
+namespace Tiles.Core.GameTypes;
 
 /// <summary>The way back from a game to its type's home screen.</summary>
 public interface IHomeScreenTransition

@@ -1,6 +1,6 @@
 using Engine.Drawing;
 
-namespace Tiles.Progression.GameTypes;
+namespace Tiles.Core.GameTypes;
 
 /// <summary>The game background of a level.</summary>
 public interface IGameBackgroundSpriteProvider

@@ -1,4 +1,5 @@
-namespace Tiles.Progression.Saga;
+
+namespace Tiles.Core.GameTypes;
 
 /// <summary>Which level a flow is at and which it plays next.</summary>
 public interface ILevelNumberProvider
