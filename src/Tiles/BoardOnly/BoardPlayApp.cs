@@ -20,7 +20,6 @@ using Tiles.BoardView.TileViews;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.MagicMatch;
-using Tiles.Process;
 using Tiles.Progression.Records;
 using Tiles.Startup.Rules;
 using Tiles.UI.Kit;

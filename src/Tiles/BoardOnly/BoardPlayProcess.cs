@@ -1,7 +1,6 @@
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
-using Tiles.Process;
 using Tiles.Startup.Rules;
 using Tiles.Core.GameTypes;
 

@@ -1,5 +1,4 @@
 using Tiles.Core.Game;
-using Tiles.Process;
 using Tiles.Core.Events;
 
 namespace Tiles.Sound;

@@ -152,7 +152,7 @@ public sealed class AidsJourneyTests
         InRun(harness, () =>
         {
             Engine.Scenes.SceneManager.ForCurrentRun.Find("GameScene")!.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>())
-                .First(c => c is not null)!.Container!.Resolve<Tiles.Process.IGameProcess>().ResetGame();
+                .First(c => c is not null)!.Container!.Resolve<Tiles.Core.Game.IGameProcess>().ResetGame();
             return 0;
         });
         harness.Click(Named(harness, "Undo Button"));

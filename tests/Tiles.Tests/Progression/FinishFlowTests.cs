@@ -3,12 +3,12 @@ using Tiles.Aids.Revive;
 using Tiles.Analytics;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
-using Tiles.Progression.Finish;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Loggers;
 using Tiles.Progression.Usage;
 using Tiles.Core.Events;
 using Tiles.Core.GameTypes;
+using Tiles.GameEnd.Finish;
 
 namespace Tiles.Tests.Progression;
 

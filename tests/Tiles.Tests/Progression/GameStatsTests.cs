@@ -1,7 +1,6 @@
 using Engine.Settings;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
-using Tiles.Process;
 using Tiles.Progression.Stats;
 using Tiles.Startup.Rules;
 using Tiles.Core.Stopwatches;

@@ -2,11 +2,11 @@ using Engine.Injection;
 using Tiles.Aids.Timer;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Rules;
-using Tiles.Progression.GameTypes;
 using Tiles.Startup.Rules;
 using Tiles.UI.Navigation;
 using Tiles.Core.Game;
 using Tiles.Core.InputBlocks;
+using Tiles.Startup.Composition;
 
 namespace Tiles.Tests.Progression;
 

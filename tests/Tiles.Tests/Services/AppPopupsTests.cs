@@ -90,9 +90,9 @@ public sealed class AppPopupsTests
         Assert.Equal(2, InRun(again, () => Quorvex.Popups.PopupManager.Instance.AppStartCounts[TileGamePPTCPopup.PopupName]));
     }
 
-    private static Tiles.Process.IGameProcess GameProcessOf(AppHarness harness) =>
+    private static Tiles.Core.Game.IGameProcess GameProcessOf(AppHarness harness) =>
         Engine.Scenes.SceneManager.ForCurrentRun.Find("GameScene")!.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>())
-            .First(c => c is not null)!.Container!.Resolve<Tiles.Process.IGameProcess>();
+            .First(c => c is not null)!.Container!.Resolve<Tiles.Core.Game.IGameProcess>();
 
     private static Task Pass(AppHarness harness, string source, bool countGame)
     {

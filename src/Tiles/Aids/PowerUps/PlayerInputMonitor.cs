@@ -1,7 +1,6 @@
 using Engine.Injection;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;
-using Tiles.Process;
 using Tiles.Core.Stopwatches;
 using Tiles.Core.Events;
 using Tiles.Core.PowerUps;

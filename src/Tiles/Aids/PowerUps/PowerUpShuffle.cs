@@ -2,7 +2,6 @@ using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;
 using Tiles.Haptics;
-using Tiles.Process;
 using Tiles.Core.PowerUps;
 
 namespace Tiles.Aids.PowerUps;

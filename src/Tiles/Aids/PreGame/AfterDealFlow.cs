@@ -1,7 +1,6 @@
 using Engine.Logging;
 using Tiles.BoardView.Presenter;
 using Tiles.Core.Game;
-using Tiles.Process;
 using Tiles.UI.Navigation;
 using Tiles.Core.InputBlocks;
 

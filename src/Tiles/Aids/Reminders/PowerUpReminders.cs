@@ -3,7 +3,6 @@ using Tiles.Aids.PowerUps;
 using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.Core.Game;
-using Tiles.Process;
 using Tiles.Core.Stopwatches;
 using Tiles.Core.InputBlocks;
 

@@ -9,7 +9,6 @@ using Tiles.Economy.Coins;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.Background;
 using Tiles.GameEnd.Coins;
-using Tiles.Process;
 
 namespace Tiles.Aids.Revive;
 

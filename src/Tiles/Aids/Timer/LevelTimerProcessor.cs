@@ -6,7 +6,6 @@ using Quorvex.UI.Screens;
 using Tiles.App.Config;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;
-using Tiles.Process;
 using Tiles.Screens.Game;
 using Tiles.Core.InputBlocks;
 

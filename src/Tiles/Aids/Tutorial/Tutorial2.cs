@@ -7,7 +7,6 @@ using Tiles.App.Config;
 using Tiles.App.SceneLoading;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;
-using Tiles.Process;
 using Tiles.Sound;
 using Tiles.UI.Navigation;
 using Tiles.Core.Events;

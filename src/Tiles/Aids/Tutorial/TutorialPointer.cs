@@ -2,8 +2,8 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Injection;
 using Engine.Scenes;
-using Tiles.BoardView.Geometry;
 using Tiles.Core.Tiles;
+using Tiles.Core.Geometry;
 
 namespace Tiles.Aids.Tutorial;
 

@@ -4,7 +4,6 @@ using Tiles.App.Config;
 using Tiles.App.StoredValues;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
-using Tiles.Process;
 
 namespace Tiles.Aids.Unlocks;
 

@@ -1,7 +1,7 @@
 using Engine.Injection;
-using Tiles.Process;
 using Tiles.Progression.Stats;
 using Tiles.UI.Navigation;
+using Tiles.Core.Game;
 
 namespace Tiles.App.Containers;
 

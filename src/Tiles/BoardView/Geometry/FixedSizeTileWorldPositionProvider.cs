@@ -3,6 +3,7 @@ using Tiles.Core;
 using Tiles.Core.Board;
 using Tiles.Core.Levels;
 using Tiles.Core.Tiles;
+using Tiles.Core.Geometry;
 
 namespace Tiles.BoardView.Geometry;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tiles.Core.Board;
 using Tiles.Core.Levels;
 using Tiles.Core.Tiles;
+using Tiles.Core.Geometry;
 
 namespace Tiles.BoardView.Geometry;
 

@@ -2,10 +2,8 @@ using System.Numerics;
 using Engine.Logging;
 using Engine.Tasks;
 using Tiles.Ads;
-using Tiles.Aids.Boosters;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.PreGame;
-using Tiles.BoardView.Geometry;
 using Tiles.BoardView.Pools;
 using Tiles.BoardView.Scene;
 using Tiles.BoardView.TileViews;
@@ -13,8 +11,8 @@ using Tiles.Core.Game;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
 using Tiles.Haptics;
-using Tiles.Process;
 using Tiles.Core.InputBlocks;
+using Tiles.Core.Geometry;
 
 namespace Tiles.BoardView.Presenter;
 

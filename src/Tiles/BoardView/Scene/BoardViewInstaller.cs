@@ -1,11 +1,11 @@
 using Engine.Injection;
-using Tiles.Aids.Boosters;
 using Tiles.BoardView.Geometry;
 using Tiles.BoardView.Hand;
 using Tiles.BoardView.Icons;
 using Tiles.BoardView.Pools;
 using Tiles.BoardView.Presenter;
 using Tiles.Core.MagicMatch;
+using Tiles.Core.Geometry;
 
 namespace Tiles.BoardView.Scene;
 

@@ -18,8 +18,8 @@ using Tiles.Economy.CoinsForWins;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.Coins;
 using Tiles.GameEnd.Rewards;
-using Tiles.Progression.Finish;
 using Tiles.UI.Kit;
+using Tiles.GameEnd.Finish;
 
 namespace Tiles.GameEnd.CoinsForWins;
 

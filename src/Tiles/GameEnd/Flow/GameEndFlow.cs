@@ -6,7 +6,6 @@ using Tiles.Core.Game;
 using Tiles.GameEnd.Background;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Interim;
-using Tiles.Process;
 using Tiles.Progression.Chapters;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;

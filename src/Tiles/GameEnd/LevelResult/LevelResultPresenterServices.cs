@@ -2,7 +2,6 @@ using Tiles.Ads;
 using Tiles.Analytics;
 using Tiles.Core.Game;
 using Tiles.Interim;
-using Tiles.Process;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Saga;
 using Tiles.UI.Navigation;

@@ -8,7 +8,6 @@ using Quorvex.UI.Animation;
 using Quorvex.UI.Paths;
 using Tiles.GameEnd.Art;
 using Tiles.GameEnd.Chapter;
-using Tiles.Screens;
 using Tiles.UI.Kit;
 
 namespace Tiles.GameEnd.Templates;

@@ -8,7 +8,6 @@ using Engine.UI.Graphics;
 using Quorvex.UI.Animation;
 using SkiaSharp;
 using Tiles.GameEnd.Background;
-using Tiles.Screens;
 using Tiles.UI.Kit;
 
 namespace Tiles.GameEnd.Templates;

@@ -8,7 +8,6 @@ using Quorvex.UI.Animation;
 using Tiles.Aids.Revive;
 using Tiles.GameEnd.Art;
 using Tiles.GameEnd.LevelResult;
-using Tiles.Screens;
 using Tiles.Sound;
 using Tiles.UI.Kit;
 

@@ -6,7 +6,6 @@ using Engine.UI;
 using Quorvex.UI.Animation;
 using SkiaSharp;
 using Tiles.GameEnd.LevelResult;
-using Tiles.Screens;
 using Tiles.Sound;
 using Tiles.UI.Kit;
 

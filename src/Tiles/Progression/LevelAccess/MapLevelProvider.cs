@@ -5,7 +5,6 @@ using Tiles.Core.Diagnostics;
 using Tiles.Core.Format;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
-using Tiles.Process;
 using Tiles.Progression.Chapters;
 
 namespace Tiles.Progression.LevelAccess;

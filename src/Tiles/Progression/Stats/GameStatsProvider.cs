@@ -4,7 +4,6 @@ using Tiles.App.StoredValues;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
-using Tiles.Process;
 using Tiles.UI.Navigation;
 using Tiles.Core.Events;
 using Tiles.Core.GameTypes;

@@ -3,6 +3,7 @@ using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.LevelAccess;
+using Tiles.UI.Kit;
 
 namespace Tiles.Screens.LevelSupply;
 

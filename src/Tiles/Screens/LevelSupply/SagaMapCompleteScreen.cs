@@ -3,6 +3,7 @@ using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
 using Tiles.Analytics;
 using Tiles.App.Network;
+using Tiles.UI.Kit;
 
 namespace Tiles.Screens.LevelSupply;
 

@@ -15,7 +15,6 @@ using Tiles.App.Platform;
 using Tiles.Core.Game;
 using Tiles.Haptics;
 using Tiles.Interim;
-using Tiles.Process;
 using Tiles.Progression.Saga;
 using Tiles.Screens.Invite;
 using Tiles.Screens.Language;

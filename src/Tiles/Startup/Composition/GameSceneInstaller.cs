@@ -21,12 +21,12 @@ using Tiles.Core.Rules;
 using Tiles.GameEnd;
 using Tiles.Interim;
 using Tiles.Process;
-using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Saga;
 using Tiles.Sound;
 using Tiles.Startup.Rules;
 using Tiles.UI.Navigation;
+using Tiles.Core.Game;
 
 namespace Tiles.Startup.Composition;
 
@@ -102,7 +102,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Install(new LevelTimerInstaller());
         c.Bind<ConsecutiveRevivesController, IDisposable>().To<ConsecutiveRevivesController>().AsSingle();
         c.Install(new TileParticlesInstaller(objects.MainGame));
-        c.Bind<Screens.Game.HardVisualHelperForSelectBoosterScreen>().To<Screens.Game.HardVisualHelperForSelectBoosterScreen>().AsSingle();
+        c.Bind<HardVisualHelperForSelectBoosterScreen>().To<HardVisualHelperForSelectBoosterScreen>().AsSingle();
     }
 }
 

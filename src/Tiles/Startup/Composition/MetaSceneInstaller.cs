@@ -10,12 +10,12 @@ using Tiles.Core.Rules;
 using Tiles.Interim;
 using Tiles.Notices;
 using Tiles.Process;
-using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Saga;
 using Tiles.Startup.Rules;
 using Tiles.UI.Navigation;
 using Tiles.Core.Geometry;
+using Tiles.Core.Game;
 
 namespace Tiles.Startup.Composition;
 

@@ -4,7 +4,6 @@ using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Graphics;
 using Tiles.Aids.Boosters.Popups;
-using Tiles.Screens;
 using Tiles.UI.Kit;
 using Tiles.Core.InputBlocks;
 

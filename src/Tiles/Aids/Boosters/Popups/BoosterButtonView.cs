@@ -9,8 +9,8 @@ using Tiles.Analytics;
 using Tiles.Core.Game;
 using Tiles.Economy;
 using Tiles.Economy.Items;
-using Tiles.Screens;
 using Tiles.Core.InputBlocks;
+using Tiles.UI.Kit;
 
 namespace Tiles.Aids.Boosters.Popups;
 

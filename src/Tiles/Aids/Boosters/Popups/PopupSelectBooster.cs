@@ -9,10 +9,9 @@ using Tiles.Aids.Boosters.Tutorial;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
 using Tiles.Interim;
-using Tiles.Screens;
-using Tiles.Screens.Game;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
+using Tiles.UI.Kit;
 
 namespace Tiles.Aids.Boosters.Popups;
 

@@ -3,7 +3,6 @@ using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Graphics;
 using SkiaSharp;
-using Tiles.Screens;
 using Tiles.UI.Kit;
 using Tiles.Core.PowerUps;
 

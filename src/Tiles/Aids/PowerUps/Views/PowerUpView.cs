@@ -15,8 +15,8 @@ using Tiles.Economy;
 using Tiles.Economy.Coins;
 using Tiles.Economy.Items;
 using Tiles.Interim;
-using Tiles.Screens;
 using Tiles.Core.PowerUps;
+using Tiles.UI.Kit;
 
 namespace Tiles.Aids.PowerUps.Views;
 

@@ -6,7 +6,6 @@ using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using SkiaSharp;
 using Tiles.Ads.RewardedVideo;
-using Tiles.Screens;
 using Tiles.UI.Kit;
 using Tiles.Core.PowerUps;
 

@@ -7,7 +7,6 @@ using Engine.UI.Graphics;
 using SkiaSharp;
 using Tiles.Aids.PowerUps.Views;
 using Tiles.Aids.Tutorial;
-using Tiles.Screens;
 using Tiles.UI.Effects;
 using Tiles.UI.Kit;
 using Tiles.Core.PowerUps;

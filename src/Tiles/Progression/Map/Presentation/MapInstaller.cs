@@ -2,6 +2,7 @@ using Engine.Injection;
 using Tiles.Progression.Map.Camera;
 using Tiles.Progression.Map.Chapters;
 using Tiles.UI.Navigation;
+using Tiles.Progression.Chapters;
 
 namespace Tiles.Progression.Map.Presentation;
 
@@ -19,7 +20,7 @@ public sealed class MapInstaller : Installer
         c.Bind<IProgressionMapProvider, IInitializable>().To<ProgressionMapProvider>().AsSingle();
         c.Bind<Saga.MapGame, IInitializable, IDisposable, Saga.IPlayLevelHandler>().To<Saga.MapGame>().AsSingle();
         c.Bind<MapPresenter, IDisposable>().To<MapPresenter>().AsSingle();
-        c.Bind<GameEnd.Chapter.ChapterCompletedFlow>().To<GameEnd.Chapter.ChapterCompletedFlow>().AsSingle();
+        c.Bind<ChapterCompletedFlow>().To<ChapterCompletedFlow>().AsSingle();
         c.Bind<MapCameraPositionSetter, IInitializable, IDisposable>().To<MapCameraPositionSetter>().AsSingle();
         c.Bind<Screens.TilesUnlocked.TilesUnlockedOverlayFlow>().To<Screens.TilesUnlocked.TilesUnlockedOverlayFlow>().AsSingle();
         c.Bind<LockedChapterView>().FromMethod(x => x.Resolve<IProgressionMapProvider>().GetProgressionMap().LockedChapterView

@@ -1,5 +1,4 @@
 using Tiles.Analytics;
-using Tiles.GameEnd.Chapter;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Map.Presentation;
 using Tiles.Screens.TilesUnlocked;

@@ -14,7 +14,7 @@ using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
 using SagaRewards = Tiles.Progression.Rewards.Rewards;
 
-namespace Tiles.Progression.Finish;
+namespace Tiles.GameEnd.Finish;
 
 /// <summary>
 /// The saga's end of a level: the result goes into the records, the packs are topped up for the new frontier, the

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Quorvex.UI.Navigation;
 using Tiles.Assets.Themes;
-using Tiles.Progression.Chapters;
 using Tiles.Progression.Map.Presentation;
+using Tiles.GameEnd.Chapter;
 
-namespace Tiles.GameEnd.Chapter;
+namespace Tiles.Progression.Chapters;
 
 /// <summary>
 /// When the map passes the last level of a chapter: the chapter's picture as a photo, which then returns to the

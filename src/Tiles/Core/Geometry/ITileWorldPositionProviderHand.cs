@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tiles.BoardView.Geometry;
+namespace Tiles.Core.Geometry;
 
 /// <summary>World positions of the hand's slots.</summary>
 public interface ITileWorldPositionProviderHand

@@ -3,7 +3,7 @@ using Tiles.Core.Board;
 using Tiles.Core.Levels;
 using Tiles.Core.Tiles;
 
-namespace Tiles.BoardView.Geometry;
+namespace Tiles.Core.Geometry;
 
 /// <summary>World positions of board places.</summary>
 public interface ITileWorldPositionProviderBoard

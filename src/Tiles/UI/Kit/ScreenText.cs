@@ -1,7 +1,7 @@
 using Engine.Localization;
 using Engine.UI.Graphics;
 
-namespace Tiles.Screens;
+namespace Tiles.UI.Kit;
 
 /// <summary>Labels whose text follows the language: a term, and its parameters where it has them.</summary>
 public static class ScreenText

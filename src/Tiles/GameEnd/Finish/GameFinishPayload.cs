@@ -1,6 +1,6 @@
 using Tiles.Analytics;
 
-namespace Tiles.Progression.Finish;
+namespace Tiles.GameEnd.Finish;
 
 /// <summary>The end-of-game screen event's payload: flags as "True"/"False", numbers as decimal text.</summary>
 internal static class GameFinishPayload

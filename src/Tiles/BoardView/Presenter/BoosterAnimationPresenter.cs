@@ -3,8 +3,9 @@ using Engine.Tasks;
 using Tiles.BoardView.Destruction;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Tiles;
+using Tiles.Aids.Boosters;
 
-namespace Tiles.Aids.Boosters;
+namespace Tiles.BoardView.Presenter;
 
 /// <summary>
 /// Plays the pre-game boosters over the tile views: the transformed tiles in two waves, the storm over the tiles

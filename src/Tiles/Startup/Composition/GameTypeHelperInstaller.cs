@@ -1,11 +1,12 @@
 using Engine.Injection;
 using Tiles.Aids.PowerUps;
 using Tiles.BoardView.Icons;
-using Tiles.Progression.Finish;
 using Tiles.Progression.Loggers;
 using Tiles.Core.GameTypes;
+using Tiles.GameEnd.Finish;
+using Tiles.Progression.GameTypes;
 
-namespace Tiles.Progression.GameTypes;
+namespace Tiles.Startup.Composition;
 
 /// <summary>
 /// A scene's two game-type bundles, each built in a sub-container of its own. The scene provides its navigation helper.
@@ -25,7 +26,7 @@ public sealed class GameTypeHelperInstaller : Installer
         c.Bind<IHomeScreenTransition>().To<HomeScreenTransitionMap>().AsSingle();
         c.Install(new SagaTileIconsInstaller());
         c.Bind<GameTypeHelper>().FromMethod(x => new GameTypeHelper(GameType.SagaMap, x.Resolve<IGameEventLogger>(), x.Resolve<IHomeScreenTransition>(),
-            gameBackgroundSpriteProvider: new GameBackgroundSpriteProviderMap(x.Resolve<Chapters.ITileGameChapterLevelManager>(), x.Resolve<Assets.Themes.IThemeAssetsProvider>()),
+            gameBackgroundSpriteProvider: new GameBackgroundSpriteProviderMap(x.Resolve<Progression.Chapters.ITileGameChapterLevelManager>(), x.Resolve<Assets.Themes.IThemeAssetsProvider>()),
             gameFinishFlow: x.Resolve<IGameFinishFlow>(), tileIconCountProvider: x.Resolve<ITileIconCountProvider>(),
             tileIconProvider: x.Resolve<ITileIconProvider>(), powerUpHelper: new MapPowerUpHelper())).AsSingle();
     }

@@ -9,7 +9,7 @@ using Tiles.Economy.PendingRewards;
 using Tiles.GameEnd.CoinsForWins;
 using Tiles.UI.Navigation;
 
-namespace Tiles.Progression.Finish;
+namespace Tiles.GameEnd.Finish;
 
 /// <summary>
 /// Decides whether a saga win pays coins, shows them, and keeps them in a durable container from before the screen

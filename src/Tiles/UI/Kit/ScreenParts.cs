@@ -4,9 +4,8 @@ using Engine.UI;
 using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
 using SkiaSharp;
-using Tiles.UI.Kit;
 
-namespace Tiles.Screens;
+namespace Tiles.UI.Kit;
 
 /// <summary>The pieces every screen of the app starts from: the centred design column and the popups' dim.</summary>
 public static class ScreenParts

@@ -3,7 +3,7 @@ using Tiles.Progression.Chapters;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
 
-namespace Tiles.Screens.Game;
+namespace Tiles.Aids.Boosters;
 
 /// <summary>
 /// The hard-level question as the booster selection screens ask it: only saga levels wear the look, and before a

@@ -1,6 +1,5 @@
-using Tiles.Core.Game;
 
-namespace Tiles.Process;
+namespace Tiles.Core.Game;
 
 /// <summary>The life of one level in a scene: start, replay, exit and reset, with its announcements.</summary>
 public interface IGameProcess

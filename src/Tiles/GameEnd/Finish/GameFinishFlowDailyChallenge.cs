@@ -7,7 +7,7 @@ using Tiles.Core.Game;
 using Tiles.Core.Events;
 using Tiles.Core.GameTypes;
 
-namespace Tiles.Progression.Finish;
+namespace Tiles.GameEnd.Finish;
 
 /// <summary>The daily challenge's end of a segment: the end is logged and the end-of-game screen event is sent.</summary>
 public sealed class GameFinishFlowDailyChallenge(IGameEventLogger gameEventLogger, TileGameAnalytics analytics, ConsecutiveRevivesController consecutiveRevives,

@@ -1,4 +1,5 @@
-namespace Tiles.BoardView.Geometry;
+
+namespace Tiles.Core.Geometry;
 
 /// <summary>World positions of board places and hand slots.</summary>
 public interface ITileWorldPositionsProvider : ITileWorldPositionProviderBoard, ITileWorldPositionProviderHand;
