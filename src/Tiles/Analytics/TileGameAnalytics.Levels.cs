@@ -4,9 +4,9 @@ using Tiles.Aids.Boosters;
 using Tiles.App.Config;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
-using Tiles.Progression.Chapters;
 using Tiles.Progression.Difficulty;
 using Tiles.Core.PowerUps;
+using Tiles.Chapters;
 
 namespace Tiles.Analytics;
 

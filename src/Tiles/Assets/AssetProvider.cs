@@ -1,7 +1,6 @@
 using Engine.Injection;
 using Tiles.Assets.Themes;
 using Tiles.BoardView.Icons;
-using Tiles.Sound;
 
 namespace Tiles.Assets;
 

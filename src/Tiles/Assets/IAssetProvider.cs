@@ -1,6 +1,5 @@
 using Tiles.Assets.Themes;
 using Tiles.BoardView.Icons;
-using Tiles.Sound;
 
 namespace Tiles.Assets;
 

@@ -9,6 +9,7 @@ using Tiles.Economy.Coins;
 using Tiles.Economy.Items;
 using Tiles.Economy.Shop;
 using Tiles.Interim;
+using Tiles.Chapters;
 
 namespace Tiles.BoardOnly;
 
@@ -32,7 +33,7 @@ public sealed class BoardNeighboursInstaller : Installer
         c.Bind<PlayerInputMonitor, IInitializable, IDisposable>().To<PlayerInputMonitor>().AsSingle();
         c.Install(new Aids.Reminders.PowerUpRemindersInstaller());
         c.Bind<GoldenTileGameScreenCounterPositionProvider>().To<GoldenTileGameScreenCounterPositionProvider>().AsSingle();
-        c.Bind<Progression.Chapters.HardLevelVisualsHelper, ForcedHardLevelVisualsHelper>().To<ForcedHardLevelVisualsHelper>().AsSingle();
+        c.Bind<HardLevelVisualsHelper, ForcedHardLevelVisualsHelper>().To<ForcedHardLevelVisualsHelper>().AsSingle();
     }
 
     /// <summary>The board-only app has no app around it: the items of its data folder, the built-in prices and no server.</summary>

@@ -21,10 +21,10 @@ using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.MagicMatch;
 using Tiles.Progression.Records;
-using Tiles.Startup.Rules;
 using Tiles.UI.Kit;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
+using Tiles.Composition.Rules;
 
 namespace Tiles.BoardOnly;
 

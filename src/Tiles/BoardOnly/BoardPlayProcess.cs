@@ -1,8 +1,8 @@
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
-using Tiles.Startup.Rules;
 using Tiles.Core.GameTypes;
+using Tiles.Composition.Rules;
 
 namespace Tiles.BoardOnly;
 

@@ -1,7 +1,7 @@
 using Newtonsoft.Json;
 using Tiles.App.Config;
 using Tiles.Core.Format;
-using Tiles.Progression.Difficulty;
+using Tiles.Chapters;
 
 namespace Tiles.DailyChallenges;
 

@@ -1,5 +1,4 @@
 using Engine.Injection;
-using Tiles.Progression.Chapters;
 using Tiles.Progression.Difficulty;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
@@ -8,6 +7,7 @@ using Tiles.Progression.Stats;
 using Tiles.Progression.Usage;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
+using Tiles.Chapters;
 
 namespace Tiles.Progression;
 

@@ -7,10 +7,10 @@ using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Process;
 using Tiles.Popups;
-using Tiles.Progression.Chapters;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
 using Tiles.Core.GameTypes;
+using Tiles.Chapters;
 
 namespace Tiles.Startup;
 

@@ -12,13 +12,13 @@ using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Invite;
 using Tiles.Screens.Language;
-using Tiles.Screens.LevelSupply;
 using Tiles.Screens.Privacy;
 using Tiles.Screens.Settings;
 using Tiles.Screens.Splash;
-using Tiles.Screens.TilesUnlocked;
 using Tiles.UI.Kit;
 using Tiles.UI.Kit.Screens;
+using Tiles.Progression.LevelSupply;
+using Tiles.Progression.TilesUnlocked;
 
 namespace Tiles.Startup;
 

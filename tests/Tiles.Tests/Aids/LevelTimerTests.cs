@@ -5,9 +5,9 @@ using Tiles.Aids.Timer.View;
 using Tiles.Core.Game;
 using Tiles.Economy;
 using Tiles.Screens.Game;
-using Tiles.Startup.Rules;
 using Tiles.Core.InputBlocks;
 using Tiles.Core.GameTypes;
+using Tiles.Composition.Rules;
 
 namespace Tiles.Tests.Aids;
 

@@ -28,7 +28,7 @@ public sealed class ReviveMonkeyTests
         {
             var container = bot.App.Container;
             return new Reviver(bot.App.Services.GameModel, new AppEvents(), container.Resolve<PowerUpsProvider>(), container.Resolve<TileGameAnalytics>(),
-                container.Resolve<CurrencyAnalytics>(), container.Resolve<Tiles.Progression.Chapters.HardLevelVisualsHelper>());
+                container.Resolve<CurrencyAnalytics>(), container.Resolve<Tiles.Chapters.HardLevelVisualsHelper>());
         });
         var random = new Random(seed);
         var revives = 0;
@@ -67,7 +67,7 @@ public sealed class ReviveMonkeyTests
         {
             var container = bot.App.Container;
             return new Reviver(bot.App.Services.GameModel, new AppEvents(), container.Resolve<PowerUpsProvider>(), container.Resolve<TileGameAnalytics>(),
-                container.Resolve<CurrencyAnalytics>(), container.Resolve<Tiles.Progression.Chapters.HardLevelVisualsHelper>());
+                container.Resolve<CurrencyAnalytics>(), container.Resolve<Tiles.Chapters.HardLevelVisualsHelper>());
         });
         // Two single tiles, then a linked pair: the first free undo takes both of the pair back, each landing counts as
         // one of the three, and the third undo still takes the last single back.

@@ -2,12 +2,12 @@ using Engine.Loop;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.Revive;
 using Tiles.BoardOnly;
-using Tiles.Startup.Rules;
 using Tiles.Core.Game;
 using Tiles.Tests.Core;
 using Tiles.Core.Events;
 using Tiles.Core.PowerUps;
 using Tiles.Core.GameTypes;
+using Tiles.Composition.Rules;
 
 namespace Tiles.Tests.Aids;
 

@@ -153,7 +153,7 @@ public sealed class CompositionTests
             Assert.InRange(overlays, inputMonitor + 1, started.FindIndex(i => i is GameSceneInitializer) - 1);
             AssertUnlockers(game);
             AssertEffectParents(game);
-            Assert.Same(app.Resolve<Tiles.Progression.Chapters.HardLevelVisualsHelper>(), game.Resolve<Tiles.Progression.Chapters.HardLevelVisualsHelper>());
+            Assert.Same(app.Resolve<Tiles.Chapters.HardLevelVisualsHelper>(), game.Resolve<Tiles.Chapters.HardLevelVisualsHelper>());
             Assert.Null(app.TryResolve<Tiles.Aids.Revive.ConsecutiveRevivesController>());
             Assert.NotNull(game.TryResolve<Tiles.Aids.Revive.ConsecutiveRevivesController>());
         }

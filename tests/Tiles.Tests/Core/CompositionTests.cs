@@ -4,7 +4,7 @@ using Tiles.Core.Format;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
 using Tiles.Core.Tiles;
-using Tiles.Startup.Rules;
+using Tiles.Composition.Rules;
 
 namespace Tiles.Tests.Core;
 

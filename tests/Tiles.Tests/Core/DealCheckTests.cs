@@ -1,6 +1,6 @@
 using Tiles.Core.Deal;
 using Tiles.Core.Format;
-using Tiles.Startup.Rules;
+using Tiles.Composition.Rules;
 
 namespace Tiles.Tests.Core;
 

@@ -5,9 +5,9 @@ using Tiles.Core.Layout;
 using Tiles.Core.Levels;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
-using Tiles.Startup.Rules;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
+using Tiles.Composition.Rules;
 
 namespace Tiles.Tests.Core;
 

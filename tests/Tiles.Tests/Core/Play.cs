@@ -2,7 +2,7 @@ using Tiles.Core.Deal;
 using Tiles.Core.Format;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;
-using Tiles.Startup.Rules;
+using Tiles.Composition.Rules;
 
 namespace Tiles.Tests.Core;
 

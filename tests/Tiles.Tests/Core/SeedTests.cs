@@ -2,8 +2,8 @@ using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
 using Tiles.Core.Rules;
-using Tiles.Startup.Rules;
 using Tiles.Core.Stopwatches;
+using Tiles.Composition.Rules;
 
 namespace Tiles.Tests.Core;
 

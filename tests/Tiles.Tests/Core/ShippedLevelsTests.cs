@@ -1,7 +1,7 @@
 using Newtonsoft.Json.Linq;
 using Tiles.Core.Deal;
 using Tiles.Core.Format;
-using Tiles.Startup.Rules;
+using Tiles.Composition.Rules;
 
 namespace Tiles.Tests.Core;
 

@@ -1,7 +1,7 @@
 using Tiles.Core.Deal;
 using Tiles.Core.Format;
 using Tiles.Core.Tiles;
-using Tiles.Startup.Rules;
+using Tiles.Composition.Rules;
 
 namespace Tiles.Tests.Core;
 

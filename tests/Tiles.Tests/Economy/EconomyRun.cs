@@ -33,7 +33,7 @@ public sealed class EconomyRun : IDisposable
         c.Bind<IRewardsManager>().FromMethod<IRewardsManager>(_ => new TileRewardsManager(SDK.Rewards));
         c.Bind<Records, IRecords>().To<Records>().AsSingle();
         c.BindInstance(RecordedAnalytics.Create().Analytics);
-        c.Bind<Tiles.Progression.Chapters.HardLevelVisualsHelper>().To<ForcedHardLevelVisualsHelper>().AsSingle();
+        c.Bind<Tiles.Chapters.HardLevelVisualsHelper>().To<ForcedHardLevelVisualsHelper>().AsSingle();
         c.Bind<RewardProcessor>().To<RewardProcessor>().AsSingle();
         c.Install(new TilesInventoryInstaller());
         c.Bind<CoinsForWinsAnalytics>().To<CoinsForWinsAnalytics>().AsSingle();

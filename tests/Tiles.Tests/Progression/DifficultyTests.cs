@@ -3,12 +3,12 @@ using Tiles.Core.Game;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
 using Tiles.Interim;
-using Tiles.Progression.Chapters;
 using Tiles.Progression.Difficulty;
 using Tiles.Progression.Usage;
-using Tiles.Startup.Rules;
 using Tiles.Core.Stopwatches;
 using Tiles.Core.GameTypes;
+using Tiles.Chapters;
+using Tiles.Composition.Rules;
 using static Tiles.Tests.Progression.SupplyFixture;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 

@@ -2,10 +2,10 @@ using Engine.Settings;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
 using Tiles.Progression.Stats;
-using Tiles.Startup.Rules;
 using Tiles.Core.Stopwatches;
 using Tiles.Core.Events;
 using Tiles.Core.GameTypes;
+using Tiles.Composition.Rules;
 
 namespace Tiles.Tests.Progression;
 

@@ -10,11 +10,11 @@ using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
 using Tiles.Interim;
 using Tiles.Progression;
-using Tiles.Progression.Chapters;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Records;
 using Tiles.Core.Stopwatches;
 using Tiles.Core.Events;
+using Tiles.Chapters;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
 namespace Tiles.Tests.Progression;

@@ -2,11 +2,11 @@ using Engine.Injection;
 using Tiles.Aids.Timer;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Rules;
-using Tiles.Startup.Rules;
 using Tiles.UI.Navigation;
 using Tiles.Core.Game;
 using Tiles.Core.InputBlocks;
 using Tiles.Startup.Composition;
+using Tiles.Composition.Rules;
 
 namespace Tiles.Tests.Progression;
 

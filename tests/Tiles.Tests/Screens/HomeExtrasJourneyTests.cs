@@ -7,10 +7,10 @@ using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Invite;
 using Tiles.Screens.Settings;
-using Tiles.Screens.TilesUnlocked;
 using Tiles.Startup;
 using Tiles.Tests.App;
 using Tiles.UI.Navigation;
+using Tiles.Progression.TilesUnlocked;
 
 namespace Tiles.Tests.Screens;
 

@@ -2,6 +2,7 @@ using Engine.Audio;
 using Engine.Scenes;
 using Engine.Tests.Support;
 using Tiles.Sound;
+using Tiles.Assets;
 
 namespace Tiles.Tests.Sound;
 

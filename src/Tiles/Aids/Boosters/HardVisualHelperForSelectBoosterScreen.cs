@@ -1,7 +1,7 @@
 using Tiles.Core.Game;
-using Tiles.Progression.Chapters;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
+using Tiles.Chapters;
 
 namespace Tiles.Aids.Boosters;
 

@@ -3,9 +3,9 @@ using Tiles.Aids.PowerUps;
 using Tiles.Analytics;
 using Tiles.Analytics.Currency;
 using Tiles.Core.Game;
-using Tiles.Progression.Chapters;
 using Tiles.Core.Events;
 using Tiles.Core.PowerUps;
+using Tiles.Chapters;
 
 namespace Tiles.Aids.Revive;
 

@@ -1,6 +1,6 @@
 using Tiles.App.Config;
-using Tiles.Progression.Chapters;
 using Tiles.Progression.Map.Look;
+using Tiles.Chapters;
 
 namespace Tiles.Assets.Themes;
 

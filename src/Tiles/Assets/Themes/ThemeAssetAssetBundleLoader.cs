@@ -2,8 +2,8 @@ using Engine.Injection;
 using Engine.Logging;
 using Engine.Tasks;
 using Tiles.App.Platform;
-using Tiles.Progression.Chapters;
 using Tiles.Core.Records;
+using Tiles.Chapters;
 
 namespace Tiles.Assets.Themes;
 

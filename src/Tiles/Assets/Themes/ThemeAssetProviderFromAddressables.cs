@@ -1,6 +1,6 @@
 using Engine.Tasks;
-using Tiles.Progression.Chapters;
 using Tiles.Progression.Map.Themes;
+using Tiles.Chapters;
 
 namespace Tiles.Assets.Themes;
 

@@ -3,9 +3,9 @@ using Engine.Logging;
 using Engine.Loop;
 using Newtonsoft.Json.Linq;
 using Tiles.App.Platform;
-using Tiles.Progression.Chapters;
 using Tiles.Progression.Map.Look;
 using Tiles.Progression.Map.Themes;
+using Tiles.Chapters;
 
 namespace Tiles.Assets.Themes;
 

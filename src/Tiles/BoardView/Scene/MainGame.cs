@@ -5,8 +5,8 @@ using Engine.Tasks;
 using Tiles.BoardView.Hand;
 using Tiles.BoardView.Layers;
 using Tiles.Core.Game;
-using Tiles.Progression.Chapters;
 using Tiles.UI.Vines;
+using Tiles.Chapters;
 
 namespace Tiles.BoardView.Scene;
 

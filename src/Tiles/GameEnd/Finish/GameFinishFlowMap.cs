@@ -7,11 +7,11 @@ using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.Core.Game;
 using Tiles.GameEnd.Flow;
-using Tiles.Progression.Chapters;
 using Tiles.Progression.LevelAccess;
 using Tiles.Core.Events;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
+using Tiles.Chapters;
 using SagaRewards = Tiles.Progression.Rewards.Rewards;
 
 namespace Tiles.GameEnd.Finish;

@@ -6,9 +6,9 @@ using Tiles.Core.Game;
 using Tiles.GameEnd.Background;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Interim;
-using Tiles.Progression.Chapters;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
+using Tiles.Chapters;
 
 namespace Tiles.GameEnd.Flow;
 

@@ -1,5 +1,5 @@
-using Tiles.Progression.Chapters;
 using Tiles.Core.Records;
+using Tiles.Chapters;
 
 namespace Tiles.GameEnd.Flow;
 

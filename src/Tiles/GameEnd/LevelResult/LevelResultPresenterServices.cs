@@ -2,10 +2,10 @@ using Tiles.Ads;
 using Tiles.Analytics;
 using Tiles.Core.Game;
 using Tiles.Interim;
-using Tiles.Progression.Chapters;
 using Tiles.Progression.Saga;
 using Tiles.UI.Navigation;
 using Tiles.Core.Records;
+using Tiles.Chapters;
 
 namespace Tiles.GameEnd.LevelResult;
 

@@ -1,8 +1,8 @@
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Core.Layout;
-using Tiles.Progression.Chapters;
 using Tiles.Progression.Usage;
+using Tiles.Chapters;
 
 namespace Tiles.Progression.Difficulty;
 

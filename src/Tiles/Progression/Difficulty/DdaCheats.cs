@@ -2,9 +2,9 @@ using Tiles.App.Config;
 using Tiles.App.StoredValues;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
-using Tiles.Progression.Chapters;
 using Tiles.Core.Layout;
 using Tiles.Core.GameTypes;
+using Tiles.Chapters;
 
 namespace Tiles.Progression.Difficulty;
 

@@ -2,9 +2,9 @@ using Tiles.App.Config;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Interim;
-using Tiles.Progression.Chapters;
 using Tiles.Progression.Usage;
 using Tiles.Core.GameTypes;
+using Tiles.Chapters;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
 namespace Tiles.Progression.Difficulty;

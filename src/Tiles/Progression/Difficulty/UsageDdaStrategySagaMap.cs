@@ -1,8 +1,8 @@
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
-using Tiles.Progression.Chapters;
 using Tiles.Progression.Usage;
 using Tiles.Core.Records;
+using Tiles.Chapters;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
 namespace Tiles.Progression.Difficulty;

@@ -1,7 +1,7 @@
 using Engine.Drawing;
 using Tiles.Assets.Themes;
-using Tiles.Progression.Chapters;
 using Tiles.Core.GameTypes;
+using Tiles.Chapters;
 
 namespace Tiles.Progression.GameTypes;
 

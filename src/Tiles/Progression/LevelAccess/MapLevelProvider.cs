@@ -5,7 +5,7 @@ using Tiles.Core.Diagnostics;
 using Tiles.Core.Format;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
-using Tiles.Progression.Chapters;
+using Tiles.Chapters;
 
 namespace Tiles.Progression.LevelAccess;
 

@@ -8,11 +8,11 @@ using Tiles.App.StoredValues;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
 using Tiles.Interim;
-using Tiles.Progression.Chapters;
 using Tiles.Progression.Usage;
 using Tiles.Core.Layout;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
+using Tiles.Chapters;
 
 namespace Tiles.Progression.Loggers;
 

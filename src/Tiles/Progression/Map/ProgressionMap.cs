@@ -7,13 +7,12 @@ using Engine.Tasks;
 using Engine.UI;
 using Tiles.Analytics;
 using Tiles.Assets.Themes;
-using Tiles.Progression.Chapters;
 using Tiles.Progression.Map.Camera;
 using Tiles.Progression.Map.Nodes;
 using Tiles.Progression.Map.Segments;
 using Tiles.Progression.Map.Themes;
-using Tiles.Progression.Rewards;
 using Tiles.Core.Records;
+using Tiles.Chapters;
 using LockedChapterView = Tiles.Progression.Map.Chapters.LockedChapterView;
 
 namespace Tiles.Progression.Map;

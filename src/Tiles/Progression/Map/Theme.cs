@@ -1,6 +1,6 @@
 using Tiles.Assets.Themes;
-using Tiles.Progression.Chapters;
 using Tiles.Progression.Map.Themes;
+using Tiles.Chapters;
 
 namespace Tiles.Progression.Map;
 

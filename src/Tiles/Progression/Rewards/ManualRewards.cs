@@ -9,9 +9,9 @@ using Tiles.Core.Game;
 using Tiles.Economy;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
-using Tiles.Progression.Chapters;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
+using Tiles.Chapters;
 
 namespace Tiles.Progression.Rewards;
 

@@ -4,8 +4,8 @@ using Tiles.Economy.Givers.SagaMap;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
 using Tiles.Economy.Rewards;
-using Tiles.Progression.Chapters;
 using Tiles.Core.Records;
+using Tiles.Chapters;
 
 namespace Tiles.Progression.Rewards;
 

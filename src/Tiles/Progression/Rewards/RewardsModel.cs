@@ -3,6 +3,7 @@ using Tiles.Economy.Givers;
 using Tiles.Economy.Givers.SagaMap;
 using Tiles.Economy.Journal;
 using Tiles.Economy.PendingRewards;
+using Tiles.Chapters;
 
 namespace Tiles.Progression.Rewards;
 

@@ -8,7 +8,6 @@ using Tiles.App.SceneLoading;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
 using Tiles.Popups;
-using Tiles.Progression.Chapters;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Map.Chapters;
@@ -17,6 +16,7 @@ using Tiles.Progression.Map.Unlock;
 using Tiles.UI.Navigation;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
+using Tiles.Chapters;
 
 namespace Tiles.Progression.Saga;
 

@@ -1,8 +1,8 @@
 using Engine.Loop;
 using Tiles.Core.Diagnostics;
-using Tiles.Progression.Chapters;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
+using Tiles.Chapters;
 
 namespace Tiles.Progression.Saga;
 

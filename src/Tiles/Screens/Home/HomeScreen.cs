@@ -10,7 +10,6 @@ using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.AppUpdates;
 using Tiles.GameEnd.Coins;
-using Tiles.Progression.Chapters;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Map.Presentation;
 using Tiles.Progression.Saga;
@@ -20,6 +19,7 @@ using Tiles.UI.Navigation;
 using Tiles.Core.Events;
 using Tiles.Core.InputBlocks;
 using Tiles.Core.Records;
+using Tiles.Chapters;
 
 namespace Tiles.Screens.Home;
 

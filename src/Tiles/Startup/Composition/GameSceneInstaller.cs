@@ -24,9 +24,9 @@ using Tiles.Process;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Saga;
 using Tiles.Sound;
-using Tiles.Startup.Rules;
 using Tiles.UI.Navigation;
 using Tiles.Core.Game;
+using Tiles.Composition.Rules;
 
 namespace Tiles.Startup.Composition;
 

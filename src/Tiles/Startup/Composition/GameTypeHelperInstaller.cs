@@ -5,6 +5,7 @@ using Tiles.Progression.Loggers;
 using Tiles.Core.GameTypes;
 using Tiles.GameEnd.Finish;
 using Tiles.Progression.GameTypes;
+using Tiles.Chapters;
 
 namespace Tiles.Startup.Composition;
 
@@ -26,7 +27,7 @@ public sealed class GameTypeHelperInstaller : Installer
         c.Bind<IHomeScreenTransition>().To<HomeScreenTransitionMap>().AsSingle();
         c.Install(new SagaTileIconsInstaller());
         c.Bind<GameTypeHelper>().FromMethod(x => new GameTypeHelper(GameType.SagaMap, x.Resolve<IGameEventLogger>(), x.Resolve<IHomeScreenTransition>(),
-            gameBackgroundSpriteProvider: new GameBackgroundSpriteProviderMap(x.Resolve<Progression.Chapters.ITileGameChapterLevelManager>(), x.Resolve<Assets.Themes.IThemeAssetsProvider>()),
+            gameBackgroundSpriteProvider: new GameBackgroundSpriteProviderMap(x.Resolve<ITileGameChapterLevelManager>(), x.Resolve<Assets.Themes.IThemeAssetsProvider>()),
             gameFinishFlow: x.Resolve<IGameFinishFlow>(), tileIconCountProvider: x.Resolve<ITileIconCountProvider>(),
             tileIconProvider: x.Resolve<ITileIconProvider>(), powerUpHelper: new MapPowerUpHelper())).AsSingle();
     }

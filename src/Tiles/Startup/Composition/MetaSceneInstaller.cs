@@ -12,10 +12,10 @@ using Tiles.Notices;
 using Tiles.Process;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Saga;
-using Tiles.Startup.Rules;
 using Tiles.UI.Navigation;
 using Tiles.Core.Geometry;
 using Tiles.Core.Game;
+using Tiles.Composition.Rules;
 
 namespace Tiles.Startup.Composition;
 

@@ -44,6 +44,8 @@ using Tiles.App.StoredValues;
 using Tiles.Core.Stopwatches;
 using Tiles.Core.Events;
 using Tiles.Core.GameTypes;
+using Tiles.Chapters;
+using Tiles.Progression.TilesUnlocked;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
 namespace Tiles.Startup.Composition;
@@ -53,7 +55,7 @@ public sealed partial class ProjectContextInstaller
     private static void BindAppAnalytics(Container c)
     {
         c.Bind<AppUpdatesAnalytics>().To<AppUpdatesAnalytics>().AsSingle();
-        c.Bind<Screens.TilesUnlocked.TilesUnlockedOverlayAnalytics>().To<Screens.TilesUnlocked.TilesUnlockedOverlayAnalytics>().AsSingle();
+        c.Bind<TilesUnlockedOverlayAnalytics>().To<TilesUnlockedOverlayAnalytics>().AsSingle();
         c.Bind<ClientSideExperimentAnalytics>().To<ClientSideExperimentAnalytics>().AsSingle();
         c.Bind<ClientExperimentVariantSelector, IDisposable>().To<ClientExperimentVariantSelector>().AsSingle();
     }
@@ -178,7 +180,7 @@ public sealed partial class ProjectContextInstaller
         c.Bind<TileIconsProviderWithAbTest>().To<TileIconsProviderWithAbTest>().AsSingle();
         // The new-tiles overlay's own icons; the game types build theirs in their scenes.
         c.Bind<ITileIconProvider, ITileIconCountProvider, TileIconWithOffsetProvider>().To<TileIconWithOffsetProvider>().AsCached()
-            .OnlyInto<Screens.TilesUnlocked.TilesUnlockedOverlayScreen>();
+            .OnlyInto<TilesUnlockedOverlayScreen>();
         c.Bind<Progression.Difficulty.DdaBasedOnUsageState>().To<Progression.Difficulty.DdaBasedOnUsageState>().AsSingle();
         c.Bind<Debug.Cheats.FinishGameCheats>().To<Debug.Cheats.FinishGameCheats>().AsSingle();
         c.Bind<Progression.Difficulty.DdaCheats>().To<Progression.Difficulty.DdaCheats>().AsSingle();
@@ -266,7 +268,7 @@ public sealed partial class ProjectContextInstaller
     private static void BindPendingRewardsAndAssets(Container c)
     {
         c.Install(new TilesPendingRewardsInstaller());
-        c.Bind<Progression.Chapters.HardLevelVisualsHelper>().To<Progression.Chapters.HardLevelVisualsHelper>().AsSingle();
+        c.Bind<HardLevelVisualsHelper>().To<HardLevelVisualsHelper>().AsSingle();
         c.Install(new AssetProviderInstaller());
     }
 

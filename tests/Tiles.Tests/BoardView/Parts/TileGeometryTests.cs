@@ -98,7 +98,7 @@ public sealed class TileGeometryTests
     {
         using var run = new Engine.Loop.Runtime(new Engine.Loop.ManualClock());
         using var scope = run.Enter();
-        var services = new Tiles.Startup.Rules.CoreServices();
+        var services = new Tiles.Composition.Rules.CoreServices();
         var board = services.Container.Resolve<Board>();
         foreach (var p in positions)
             board.AddTile(services.TileFactory.Create(p, 0, TileType.Classic));

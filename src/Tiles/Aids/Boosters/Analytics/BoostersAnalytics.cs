@@ -11,10 +11,10 @@ using Tiles.Core.Game;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.Background;
 using Tiles.Interim;
-using Tiles.Progression.Chapters;
 using Tiles.Screens.Home;
 using Tiles.Screens.Settings;
 using Tiles.UI.Navigation;
+using Tiles.Chapters;
 
 namespace Tiles.Aids.Boosters.Analytics;
 

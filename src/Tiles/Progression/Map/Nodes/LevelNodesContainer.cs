@@ -5,8 +5,8 @@ using Engine.Scenes;
 using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.Assets.Themes;
-using Tiles.Progression.Chapters;
 using Tiles.Core.Records;
+using Tiles.Chapters;
 
 namespace Tiles.Progression.Map.Nodes;
 

@@ -2,7 +2,8 @@ using Engine.Injection;
 using Tiles.Progression.Map.Camera;
 using Tiles.Progression.Map.Chapters;
 using Tiles.UI.Navigation;
-using Tiles.Progression.Chapters;
+using Tiles.Progression.Map.Unlock;
+using Tiles.Progression.TilesUnlocked;
 
 namespace Tiles.Progression.Map.Presentation;
 
@@ -22,7 +23,7 @@ public sealed class MapInstaller : Installer
         c.Bind<MapPresenter, IDisposable>().To<MapPresenter>().AsSingle();
         c.Bind<ChapterCompletedFlow>().To<ChapterCompletedFlow>().AsSingle();
         c.Bind<MapCameraPositionSetter, IInitializable, IDisposable>().To<MapCameraPositionSetter>().AsSingle();
-        c.Bind<Screens.TilesUnlocked.TilesUnlockedOverlayFlow>().To<Screens.TilesUnlocked.TilesUnlockedOverlayFlow>().AsSingle();
+        c.Bind<TilesUnlockedOverlayFlow>().To<TilesUnlockedOverlayFlow>().AsSingle();
         c.Bind<LockedChapterView>().FromMethod(x => x.Resolve<IProgressionMapProvider>().GetProgressionMap().LockedChapterView
             ?? throw new InvalidOperationException("The map has no barrier.")).AsSingle();
         c.Bind<IOverlayFlow>().FromMethod(x => x.Resolve<LockedChapterView>()).AsSingle();

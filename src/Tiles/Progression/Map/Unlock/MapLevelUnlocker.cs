@@ -1,8 +1,8 @@
 using Tiles.Analytics;
-using Tiles.Progression.Chapters;
 using Tiles.Progression.Map.Presentation;
-using Tiles.Screens.TilesUnlocked;
 using Tiles.Core.Records;
+using Tiles.Chapters;
+using Tiles.Progression.TilesUnlocked;
 using SagaRewards = Tiles.Progression.Rewards.Rewards;
 
 namespace Tiles.Progression.Map.Unlock;
