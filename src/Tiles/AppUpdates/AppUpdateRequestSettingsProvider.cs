@@ -1,11 +1,10 @@
 using Quorvex.Platform.GameServer;
 using Quorvex.Platform.Rewards;
 using Quorvex.Platform.Storage;
-using Tiles.Aids.Boosters;
 using Tiles.App.Config;
-using Tiles.Economy;
 using Tiles.Economy.Items;
 using Tiles.Economy.Rewards;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.AppUpdates;
 

@@ -4,7 +4,7 @@ using Engine.Tasks;
 using Newtonsoft.Json.Linq;
 using Quorvex.UI.Screens;
 using Tiles.Assets;
-using Tiles.Economy;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.AppUpdates;
 

@@ -2,14 +2,12 @@ using Engine.Injection;
 using Tiles.Ads;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.PreGame;
-using Tiles.Aids.Timer;
 using Tiles.Analytics;
-using Tiles.Economy;
 using Tiles.Economy.Coins;
 using Tiles.Economy.Items;
-using Tiles.Economy.Shop;
 using Tiles.Interim;
 using Tiles.Chapters;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.BoardOnly;
 

@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Tiles.Core.Format;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.Chapters;
 

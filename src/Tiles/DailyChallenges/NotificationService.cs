@@ -6,6 +6,7 @@ using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.App.Platform;
 using Tiles.UI.Text;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.DailyChallenges;
 

@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Tiles.App.Config;
-using Tiles.Economy.CoinsForWins;
 using Tiles.GameEnd.Finish;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.GameEnd;
 

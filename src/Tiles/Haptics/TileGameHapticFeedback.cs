@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Quorvex.Haptics;
 using Tiles.App.Platform;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.Haptics;
 

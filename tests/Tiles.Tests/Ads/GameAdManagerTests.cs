@@ -12,6 +12,7 @@ using Tiles.App.Platform;
 using Tiles.Economy.CoinsForWins;
 using Tiles.Progression.Records;
 using Tiles.Core.GameTypes;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.Tests.Ads;
 

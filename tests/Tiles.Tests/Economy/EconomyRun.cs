@@ -4,7 +4,6 @@ using Quorvex.Platform.Storage;
 using Tiles.App.Config;
 using Tiles.App.Platform;
 using Tiles.BoardOnly;
-using Tiles.Economy;
 using Tiles.Economy.CoinsForWins;
 using Tiles.Economy.Givers;
 using Tiles.Economy.Items;
@@ -13,6 +12,7 @@ using Tiles.Progression.Records;
 using Tiles.Tests.Analytics;
 using Tiles.Tests.App;
 using Tiles.Core.Records;
+using Tiles.App.Config.Sections;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
 namespace Tiles.Tests.Economy;

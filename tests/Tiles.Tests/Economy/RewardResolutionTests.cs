@@ -1,6 +1,7 @@
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Rewards;
 using Tiles.Economy.Rewards;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.Tests.Economy;
 

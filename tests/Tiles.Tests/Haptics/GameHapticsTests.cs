@@ -2,6 +2,7 @@ using Engine.Tests.Support;
 using Quorvex.Haptics;
 using Tiles.App.Platform;
 using Tiles.Haptics;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.Tests.Haptics;
 

@@ -9,6 +9,7 @@ using Tiles.Core.Stopwatches;
 using Tiles.Core.GameTypes;
 using Tiles.Chapters;
 using Tiles.Composition.Rules;
+using Tiles.App.Config.Sections;
 using static Tiles.Tests.Progression.SupplyFixture;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 

@@ -12,6 +12,7 @@ using Tiles.GameEnd.Flow;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Startup;
 using Tiles.UI.Navigation;
+using Tiles.App.Config.Sections;
 
 namespace Workshop.Gallery;
 

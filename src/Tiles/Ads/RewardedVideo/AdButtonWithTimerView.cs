@@ -10,6 +10,7 @@ using Tiles.Ads.Placements;
 using Tiles.Analytics;
 using Tiles.Core.Game;
 using Tiles.Economy.CoinsForWins;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.Ads.RewardedVideo;
 

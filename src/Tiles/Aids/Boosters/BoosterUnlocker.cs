@@ -2,6 +2,7 @@ using Tiles.App.Config;
 using Tiles.App.StoredValues;
 using Tiles.Economy.Items;
 using Tiles.Core.Records;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.Aids.Boosters;
 

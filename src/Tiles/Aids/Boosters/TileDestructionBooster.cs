@@ -8,6 +8,7 @@ using Tiles.Core.Game;
 using Tiles.Core.Tiles;
 using Tiles.Economy.Coins;
 using Tiles.Economy.Items;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.Aids.Boosters;
 

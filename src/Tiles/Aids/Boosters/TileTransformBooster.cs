@@ -10,6 +10,7 @@ using Tiles.Core.Tiles;
 using Tiles.Economy.Coins;
 using Tiles.Economy.Items;
 using Tiles.Core.Golden;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.Aids.Boosters;
 

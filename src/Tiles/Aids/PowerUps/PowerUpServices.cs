@@ -3,11 +3,11 @@ using Quorvex.UI.Navigation;
 using Tiles.Ads.RewardedVideo;
 using Tiles.Aids.Unlocks;
 using Tiles.Core.Game;
-using Tiles.Economy;
 using Tiles.Economy.Coins;
 using Tiles.Economy.Items;
 using Tiles.Haptics;
 using Tiles.Core.InputBlocks;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.Aids.PowerUps;
 

@@ -8,6 +8,7 @@ using Tiles.Core.Game;
 using Tiles.Core.Tiles;
 using Tiles.Screens.Game;
 using Tiles.Core.InputBlocks;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.Aids.Timer;
 

@@ -4,6 +4,7 @@ using Tiles.App.Config;
 using Tiles.App.StoredValues;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.Aids.Unlocks;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Tiles.Core.Game;
-using Tiles.Economy;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.Analytics.Currency;
 

@@ -5,6 +5,7 @@ using Tiles.App.Platform;
 using Tiles.App.StoredValues;
 using Tiles.Economy.Items;
 using Tiles.Core.Records;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.Economy.Coins;
 

@@ -3,6 +3,7 @@ using Engine.Tasks;
 using Tiles.App.Platform;
 using Tiles.Screens.Game;
 using Tiles.UI.Navigation;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.Economy.Coins;
 

@@ -1,9 +1,9 @@
 using Quorvex.Platform.Rewards;
-using Tiles.Aids.Boosters;
 using Tiles.App.Config;
 using Tiles.Economy.Items;
 using Tiles.UI.Navigation;
 using Tiles.Core.PowerUps;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.Economy.Rewards;
 

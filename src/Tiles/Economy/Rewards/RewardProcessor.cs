@@ -2,6 +2,7 @@ using Quorvex.Platform.Rewards;
 using Tiles.App.Config;
 using Tiles.Core.Diagnostics;
 using Tiles.Economy.Items;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.Economy.Rewards;
 

@@ -4,7 +4,7 @@ using Engine.Scenes;
 using Engine.Templates;
 using Quorvex.UI.Navigation;
 using Tiles.Assets;
-using Tiles.Economy.Rewards;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.GameEnd.Chests;
 

@@ -13,6 +13,7 @@ using Tiles.GameEnd.Flow;
 using Tiles.GameEnd.Rewards;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.GameEnd.Chests;
 
@@ -68,7 +69,7 @@ public class ChestRewardsScreen : AddressableUiScreen<ChestRewardsScreenIntent>
 
     public bool ChestsTiered => ChestRewardIconWithVfxView is not null;
 
-    private Economy.Rewards.TieredChestType TieredChestType => Intent?.RewardResultData.TieredChestType ?? Economy.Rewards.TieredChestType.Default;
+    private TieredChestType TieredChestType => Intent?.RewardResultData.TieredChestType ?? TieredChestType.Default;
 
     [Inject]
     public void Inject(IInventory playerInventory, CoinsBalanceBarModel coinsBalanceBarModel)

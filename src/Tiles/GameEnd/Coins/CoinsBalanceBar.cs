@@ -9,11 +9,11 @@ using Quorvex.UI.Navigation;
 using Tiles.Aids.Boosters.Popups;
 using Tiles.Analytics.Shop;
 using Tiles.App.Network;
-using Tiles.Economy;
 using Tiles.Economy.Items;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
 using Tiles.Core.InputBlocks;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.GameEnd.Coins;
 

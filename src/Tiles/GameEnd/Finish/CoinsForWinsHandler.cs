@@ -1,13 +1,13 @@
 using Quorvex.Platform.Rewards;
 using Tiles.App.Config;
 using Tiles.Core.Game;
-using Tiles.Economy;
 using Tiles.Economy.CoinsForWins;
 using Tiles.Economy.Givers;
 using Tiles.Economy.Givers.CoinsForWins;
 using Tiles.Economy.PendingRewards;
 using Tiles.GameEnd.CoinsForWins;
 using Tiles.UI.Navigation;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.GameEnd.Finish;
 

@@ -4,10 +4,10 @@ using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
 using Tiles.Assets;
-using Tiles.Economy.Rewards;
 using Tiles.GameEnd.Art;
 using Tiles.GameEnd.Chests;
 using Tiles.UI.Kit;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.GameEnd.Templates;
 

@@ -3,6 +3,7 @@ using Tiles.Core.Game;
 using Tiles.Core.Layout;
 using Tiles.Progression.Usage;
 using Tiles.Chapters;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.Progression.Difficulty;
 

@@ -5,6 +5,7 @@ using Tiles.Interim;
 using Tiles.Progression.Usage;
 using Tiles.Core.GameTypes;
 using Tiles.Chapters;
+using Tiles.App.Config.Sections;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
 namespace Tiles.Progression.Difficulty;

@@ -3,6 +3,7 @@ using Tiles.Core.Game;
 using Tiles.Progression.Usage;
 using Tiles.Core.Records;
 using Tiles.Chapters;
+using Tiles.App.Config.Sections;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
 namespace Tiles.Progression.Difficulty;

@@ -1,4 +1,4 @@
-using Tiles.Chapters;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.Progression.Difficulty;
 

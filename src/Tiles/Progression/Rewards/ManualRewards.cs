@@ -6,12 +6,12 @@ using Tiles.Analytics;
 using Tiles.App.Platform;
 using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
-using Tiles.Economy;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
 using Tiles.Chapters;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.Progression.Rewards;
 

@@ -3,8 +3,8 @@ using Quorvex.Platform.Rewards;
 using Tiles.Economy.Givers.SagaMap;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
-using Tiles.Economy.Rewards;
 using Tiles.Core.Records;
+using Tiles.App.Config.Sections;
 using Tiles.Chapters;
 
 namespace Tiles.Progression.Rewards;

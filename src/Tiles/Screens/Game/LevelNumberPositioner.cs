@@ -5,7 +5,7 @@ using Engine.Text;
 using Engine.UI;
 using Engine.UI.Graphics;
 using Tiles.Core.Game;
-using Tiles.Economy;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.Screens.Game;
 

@@ -7,10 +7,10 @@ using Tiles.Ads.RewardedVideo;
 using Tiles.Aids.Boosters.Analytics;
 using Tiles.Analytics;
 using Tiles.Core.Game;
-using Tiles.Economy;
 using Tiles.Economy.Items;
 using Tiles.Core.InputBlocks;
 using Tiles.UI.Kit;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.Aids.Boosters.Popups;
 

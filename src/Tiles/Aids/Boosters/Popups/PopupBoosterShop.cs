@@ -9,11 +9,11 @@ using Tiles.Aids.Boosters.Analytics;
 using Tiles.Analytics;
 using Tiles.Analytics.Currency;
 using Tiles.Core.Game;
-using Tiles.Economy;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.Coins;
 using Tiles.Core.InputBlocks;
 using Tiles.UI.Kit;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.Aids.Boosters.Popups;
 

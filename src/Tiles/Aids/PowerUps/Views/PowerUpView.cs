@@ -11,12 +11,12 @@ using Tiles.Ads.RewardedVideo;
 using Tiles.Aids.Unlocks;
 using Tiles.Analytics;
 using Tiles.Core.Game;
-using Tiles.Economy;
 using Tiles.Economy.Coins;
 using Tiles.Economy.Items;
 using Tiles.Interim;
 using Tiles.Core.PowerUps;
 using Tiles.UI.Kit;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.Aids.PowerUps.Views;
 

@@ -1,8 +1,8 @@
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Tiles.Aids.Timer.Intro;
-using Tiles.Economy;
 using Tiles.Screens.Game;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.Aids.Timer.View;
 

@@ -7,6 +7,7 @@ using Tiles.Economy.Journal;
 using Tiles.Economy.PendingRewards;
 using Tiles.Economy.Rewards;
 using Tiles.Economy.Shop;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.Economy.Givers.Shop;
 
