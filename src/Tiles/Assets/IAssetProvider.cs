@@ -1,4 +1,3 @@
-using Tiles.Assets.Themes;
 using Tiles.BoardView.Icons;
 
 namespace Tiles.Assets;

@@ -11,6 +11,7 @@ using Tiles.Sound;
 using Tiles.Startup.Composition;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
+using Tiles.Progression.Map.Themes;
 
 namespace Tiles.Startup;
 
@@ -54,7 +55,7 @@ public sealed class TileGameApp : IApp
         UI.Templates.ScreenTemplateContainers.Install(run);
         Skins.SkinResourceLocatorInitializer.AddSkinResourceLocator(run.Service<Engine.Assets.Addressables.AddressableAssets>());
         GameSoundAddresses.Register(run);
-        Assets.Themes.ThemeAssetAddresses.Register(run);
+        ThemeAssetAddresses.Register(run);
         BoardView.Icons.TileIconsAddresses.Register(run);
         Assets.TemplateAddresses.Register(run);
 

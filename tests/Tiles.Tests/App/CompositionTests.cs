@@ -47,8 +47,8 @@ public sealed class CompositionTests
             var haptics = started.ToList().FindIndex(i => i is Tiles.Haptics.TileGameHapticFeedback);
             Assert.InRange(helper, 0, haptics - 1);
             // The theme bundles' loader is one of the early services, started before the theme cache's processor.
-            var themeLoader = started.ToList().FindIndex(i => i is Tiles.Assets.Themes.ThemeAssetAssetBundleLoader);
-            var themeCache = started.ToList().FindIndex(i => i is Tiles.Assets.Themes.ThemeAssetCacheProcessor);
+            var themeLoader = started.ToList().FindIndex(i => i is Tiles.Progression.Map.Themes.ThemeAssetAssetBundleLoader);
+            var themeCache = started.ToList().FindIndex(i => i is Tiles.Progression.Map.Themes.ThemeAssetCacheProcessor);
             Assert.InRange(themeLoader, haptics + 1, themeCache - 1);
             Assert.Equal(
                 [typeof(Tiles.Progression.Usage.LevelUsageJournalDailyChallenge), typeof(Tiles.Progression.Usage.LevelUsageJournal), typeof(Tiles.Progression.Usage.LevelUsageJournalRandom)],

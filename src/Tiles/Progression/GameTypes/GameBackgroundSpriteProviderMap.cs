@@ -1,7 +1,7 @@
 using Engine.Drawing;
-using Tiles.Assets.Themes;
 using Tiles.Core.GameTypes;
 using Tiles.Chapters;
+using Tiles.Progression.Map.Themes;
 
 namespace Tiles.Progression.GameTypes;
 

@@ -6,7 +6,6 @@ using Engine.Scenes;
 using Engine.Tasks;
 using Engine.UI;
 using Tiles.Analytics;
-using Tiles.Assets.Themes;
 using Tiles.Progression.Map.Camera;
 using Tiles.Progression.Map.Nodes;
 using Tiles.Progression.Map.Segments;

@@ -1,4 +1,3 @@
-using Tiles.Assets.Themes;
 using Tiles.Progression.Map.Themes;
 using Tiles.Chapters;
 

@@ -6,6 +6,7 @@ using Tiles.Core.GameTypes;
 using Tiles.GameEnd.Finish;
 using Tiles.Progression.GameTypes;
 using Tiles.Chapters;
+using Tiles.Progression.Map.Themes;
 
 namespace Tiles.Startup.Composition;
 
@@ -27,7 +28,7 @@ public sealed class GameTypeHelperInstaller : Installer
         c.Bind<IHomeScreenTransition>().To<HomeScreenTransitionMap>().AsSingle();
         c.Install(new SagaTileIconsInstaller());
         c.Bind<GameTypeHelper>().FromMethod(x => new GameTypeHelper(GameType.SagaMap, x.Resolve<IGameEventLogger>(), x.Resolve<IHomeScreenTransition>(),
-            gameBackgroundSpriteProvider: new GameBackgroundSpriteProviderMap(x.Resolve<ITileGameChapterLevelManager>(), x.Resolve<Assets.Themes.IThemeAssetsProvider>()),
+            gameBackgroundSpriteProvider: new GameBackgroundSpriteProviderMap(x.Resolve<ITileGameChapterLevelManager>(), x.Resolve<IThemeAssetsProvider>()),
             gameFinishFlow: x.Resolve<IGameFinishFlow>(), tileIconCountProvider: x.Resolve<ITileIconCountProvider>(),
             tileIconProvider: x.Resolve<ITileIconProvider>(), powerUpHelper: new MapPowerUpHelper())).AsSingle();
     }

@@ -46,6 +46,7 @@ using Tiles.Core.Events;
 using Tiles.Core.GameTypes;
 using Tiles.Chapters;
 using Tiles.Progression.TilesUnlocked;
+using Tiles.Progression.Map.Themes;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
 namespace Tiles.Startup.Composition;
@@ -111,7 +112,7 @@ public sealed partial class ProjectContextInstaller
         c.Bind<CoinsBalanceBarModel, IInitializable, IDisposable>().To<CoinsBalanceBarModel>().AsSingle().NonLazy();
         c.Bind<LanguageSelector>().To<LanguageSelector>().AsSingle();
         c.Bind<AppEvents>().To<AppEvents>().AsSingle();
-        Assets.Themes.ThemeAssetsProviderInstaller.BindBundleLoader(c);
+        ThemeAssetsProviderInstaller.BindBundleLoader(c);
     }
 
     private static void BindRewardsAndHelpers(Container c)

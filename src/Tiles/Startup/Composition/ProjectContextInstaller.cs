@@ -4,6 +4,7 @@ using Quorvex.Platform.Sdk;
 using Tiles.Ads;
 using Tiles.Ads.Hooks;
 using Tiles.App.Config;
+using Tiles.Progression.Map.Themes;
 
 namespace Tiles.Startup.Composition;
 
@@ -40,7 +41,7 @@ public sealed partial class ProjectContextInstaller(ProjectContextReferences ref
         c.Install(new Core.InputBlocks.BlocksInstaller());
         BindGameTypeFlows(c);
         BindDailyChallenges(c);
-        c.Install(new Assets.Themes.ThemeAssetsProviderInstaller());
+        c.Install(new ThemeAssetsProviderInstaller());
         BindGameplayHistory(c);
         BindSceneContextAndNotifications(c);
         c.Install(new Progression.Difficulty.DifficultyAdjustmentInstallerGame());

@@ -5,6 +5,7 @@ using Tiles.BoardView.Art;
 using Tiles.Core.MagicMatch;
 using Tiles.Sound;
 using Tiles.UI.Templates;
+using Tiles.Progression.Map.Themes;
 
 namespace Tiles.Startup.Composition;
 
@@ -24,7 +25,7 @@ public sealed class ProjectContextReferencesInstaller : Installer
         var art = BoardArt.ForCurrentRun;
         c.BindInstance(new TileTransformBoosterIconData { Icon = art.TransformBoosterIcon });
         c.BindInstance(new MagicMatchTileIconData { Icon = art.MagicMatchIcon });
-        c.BindInstance(new TemplateKeyAddressContainer([.. GameSoundAddresses.KeyAddresses, .. Assets.Themes.ThemeAssetAddresses.KeyAddresses, .. BoardView.Icons.TileIconsAddresses.KeyAddresses, .. Assets.TemplateAddresses.KeyAddresses]));
+        c.BindInstance(new TemplateKeyAddressContainer([.. GameSoundAddresses.KeyAddresses, .. ThemeAssetAddresses.KeyAddresses, .. BoardView.Icons.TileIconsAddresses.KeyAddresses, .. Assets.TemplateAddresses.KeyAddresses]));
         c.Install(new ScreenTemplateProvidersInstaller());
     }
 }

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Quorvex.UI.Navigation;
-using Tiles.Assets.Themes;
 using Tiles.Progression.Map.Presentation;
 using Tiles.GameEnd.Chapter;
 using Tiles.Chapters;
+using Tiles.Progression.Map.Themes;
 
 namespace Tiles.Progression.Map.Unlock;
 

@@ -5,7 +5,7 @@ using Tiles.App.Platform;
 using Tiles.Core.Records;
 using Tiles.Chapters;
 
-namespace Tiles.Assets.Themes;
+namespace Tiles.Progression.Map.Themes;
 
 /// <summary>Fetches the coming chapters' theme bundles when the chapter set loads and when a level is won.</summary>
 public sealed class ThemeAssetAssetBundleLoader(ITileGameChapterLevelManager chapterLevelManager, IRecords records, IAssetBundleManager assetBundleManager,

@@ -1,6 +1,6 @@
 using Tiles.Chapters;
 
-namespace Tiles.Assets.Themes;
+namespace Tiles.Progression.Map.Themes;
 
 /// <summary>Finds a chapter's theme.</summary>
 public interface IThemeAssetsProvider

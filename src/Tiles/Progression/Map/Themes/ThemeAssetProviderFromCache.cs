@@ -1,6 +1,6 @@
 using Tiles.Chapters;
 
-namespace Tiles.Assets.Themes;
+namespace Tiles.Progression.Map.Themes;
 
 /// <summary>The answer already given for the chapter.</summary>
 public sealed class ThemeAssetProviderFromCache(ThemeAssetCache cache, ITileGameChapterLevelManager chapterLevelManager) : IThemeAssetsProvider

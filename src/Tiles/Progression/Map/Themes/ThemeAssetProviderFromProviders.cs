@@ -1,6 +1,6 @@
 using Tiles.Chapters;
 
-namespace Tiles.Assets.Themes;
+namespace Tiles.Progression.Map.Themes;
 
 /// <summary>Asks the cache, the bundles and the built-in themes in turn, and caches whatever answer it gives.</summary>
 public sealed class ThemeAssetProviderFromProviders(IThemeAssetsProvider[] providers, ThemeAssetCache cache) : IThemeAssetsProvider

@@ -1,4 +1,5 @@
-namespace Tiles.Assets.Themes;
+
+namespace Tiles.Progression.Map.Themes;
 
 /// <summary>Tells who cares that the theme bundles of some chapters have just been fetched.</summary>
 public sealed class ThemeAssetEvents

@@ -1,6 +1,6 @@
 using Tiles.Chapters;
 
-namespace Tiles.Assets.Themes;
+namespace Tiles.Progression.Map.Themes;
 
 /// <summary>The answer given for each chapter, by chapter index; a null answer is kept too.</summary>
 public sealed class ThemeAssetCache(ITileGameChapterLevelManager chapterLevelManager, IThemeAssetUnloader unloader)

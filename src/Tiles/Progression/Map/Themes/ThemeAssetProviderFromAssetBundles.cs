@@ -4,10 +4,9 @@ using Engine.Loop;
 using Newtonsoft.Json.Linq;
 using Tiles.App.Platform;
 using Tiles.Progression.Map.Look;
-using Tiles.Progression.Map.Themes;
 using Tiles.Chapters;
 
-namespace Tiles.Assets.Themes;
+namespace Tiles.Progression.Map.Themes;
 
 /// <summary>The theme from the chapter's bundle when that bundle is on the device; never downloads.</summary>
 public sealed class ThemeAssetProviderFromAssetBundles(IAssetBundleManager assetBundleManager) : IThemeAssetsProvider

@@ -1,4 +1,5 @@
-namespace Tiles.Assets.Themes;
+
+namespace Tiles.Assets;
 
 /// <summary>The built-in themes' addresses by chapter index.</summary>
 public sealed class ThemeAssetAddressContainer(IEnumerable<KeyValuePair<int, string>>? entries)

@@ -1,4 +1,6 @@
-namespace Tiles.Assets.Themes;
+using Tiles.Assets;
+
+namespace Tiles.Progression.Map.Themes;
 
 /// <summary>Hands a theme to every unloader in turn.</summary>
 public sealed class ThemeAssetUnloaderFromUnloaders(IThemeAssetUnloader[] unloaders) : IThemeAssetUnloader

@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Tiles.App.SceneLoading;
 
-namespace Tiles.Assets.Themes;
+namespace Tiles.Progression.Map.Themes;
 
 /// <summary>Drops the cached themes of chapters whose bundles arrived, at the next scene change, so the next scene shows them.</summary>
 public sealed class ThemeAssetCacheProcessor(ThemeAssetEvents events, ISceneLoader sceneLoader, ThemeAssetCache cache) : IInitializable, IDisposable

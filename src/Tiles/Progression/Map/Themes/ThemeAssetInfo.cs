@@ -1,7 +1,6 @@
 using Engine.Assets.Bundles;
-using Tiles.Progression.Map.Themes;
 
-namespace Tiles.Assets.Themes;
+namespace Tiles.Progression.Map.Themes;
 
 /// <summary>One chapter's theme as handed out, and where it came from: a bundle, or the built-in themes by chapter index.</summary>
 public sealed class ThemeAssetInfo(ThemeAsset? themeAsset, AssetBundle? assetBundle, int chapterIndex)

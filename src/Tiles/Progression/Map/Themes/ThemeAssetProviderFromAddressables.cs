@@ -1,8 +1,8 @@
 using Engine.Tasks;
-using Tiles.Progression.Map.Themes;
 using Tiles.Chapters;
+using Tiles.Assets;
 
-namespace Tiles.Assets.Themes;
+namespace Tiles.Progression.Map.Themes;
 
 /// <summary>
 /// The built-in theme chosen by chapter index from the address table; it always answers, so the chain ends here.

@@ -3,9 +3,9 @@ using Engine.Drawing;
 using Engine.Loop;
 using Newtonsoft.Json.Linq;
 using Tiles.Progression.Map.Look;
-using Tiles.Progression.Map.Themes;
+using Tiles.Assets;
 
-namespace Tiles.Assets.Themes;
+namespace Tiles.Progression.Map.Themes;
 
 /// <summary>
 /// Makes the built-in map content addressable: the theme address table, each built-in theme (read from

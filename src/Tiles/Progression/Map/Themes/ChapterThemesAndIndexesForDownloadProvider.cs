@@ -2,7 +2,7 @@ using Tiles.App.Config;
 using Tiles.Progression.Map.Look;
 using Tiles.Chapters;
 
-namespace Tiles.Assets.Themes;
+namespace Tiles.Progression.Map.Themes;
 
 /// <summary>
 /// The theme bundles of the chapters up to a few beyond the player's; never the last chapter's. Chapters drawn in a
