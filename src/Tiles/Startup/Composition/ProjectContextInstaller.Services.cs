@@ -47,6 +47,7 @@ using Tiles.Core.GameTypes;
 using Tiles.Chapters;
 using Tiles.Progression.TilesUnlocked;
 using Tiles.Progression.Map.Themes;
+using Tiles.Screens.Privacy;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
 namespace Tiles.Startup.Composition;

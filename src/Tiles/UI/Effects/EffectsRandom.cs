@@ -1,6 +1,6 @@
 using Engine.Loop;
 
-namespace Tiles.BoardView.Effects;
+namespace Tiles.UI.Effects;
 
 /// <summary>
 /// The random stream of the board's looks (bolts, cords, seeds, sparks). It is never the board's own random source,

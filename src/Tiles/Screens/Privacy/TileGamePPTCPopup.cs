@@ -1,11 +1,10 @@
 using Quorvex.Platform.DataRegulations;
 using Quorvex.Popups;
 using Tiles.Analytics;
-using Tiles.Screens.Privacy;
 using Tiles.UI.Navigation;
 using static Quorvex.Popups.PopupsTriggerConfigHelper;
 
-namespace Tiles.Popups;
+namespace Tiles.Screens.Privacy;
 
 /// <summary>The privacy policy and terms: due until any consent value is stored.</summary>
 public sealed class TileGamePPTCPopup(TileGameFrontNavigation navigation, DataRegulationsManager dataRegulationsManager, TileGameAnalytics tileGameAnalytics) : Popup
