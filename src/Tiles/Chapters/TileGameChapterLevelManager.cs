@@ -1,7 +1,7 @@
+using Engine.Logging;
 using Quorvex.Platform.Downloads;
 using Quorvex.Platform.Json;
 using Tiles.App.Experiments;
-using Tiles.Core.Diagnostics;
 using Tiles.Core.Format;
 using Tiles.Core.Records;
 
@@ -46,7 +46,7 @@ public sealed class TileGameChapterLevelManager(ClientExperimentVariantSelector 
             }
             catch (IOException exception)
             {
-                CoreLog.Exception(exception);
+                Log.Exception(exception);
             }
         }
         return found;
@@ -56,7 +56,7 @@ public sealed class TileGameChapterLevelManager(ClientExperimentVariantSelector 
     {
         if (!File.Exists(filePath))
         {
-            CoreLog.Exception(new FileNotFoundException($"There is no file for {config}", filePath));
+            Log.Exception(new FileNotFoundException($"There is no file for {config}", filePath));
             return false;
         }
         var needed = config.LevelsCount;
@@ -73,7 +73,7 @@ public sealed class TileGameChapterLevelManager(ClientExperimentVariantSelector 
                 var line = reader.ReadLine() ?? throw new EndOfStreamException($"{config} ends after {i} of {needed} lines in {filePath}");
                 if (JSON.Deserialize<LevelConfig>(line) is null)
                 {
-                    CoreLog.Exception($"Can't parse LevelData in line {i} in {config} at {filePath}");
+                    Log.Exception($"Can't parse LevelData in line {i} in {config} at {filePath}");
                     DeleteFile(filePath);
                     return false;
                 }
@@ -81,7 +81,7 @@ public sealed class TileGameChapterLevelManager(ClientExperimentVariantSelector 
         }
         catch (Exception exception) when (exception is Newtonsoft.Json.JsonException or IOException or UnauthorizedAccessException)
         {
-            CoreLog.Exception(exception);
+            Log.Exception(exception);
             DeleteFile(filePath);
             return false;
         }
@@ -97,7 +97,7 @@ public sealed class TileGameChapterLevelManager(ClientExperimentVariantSelector 
         }
         catch (Newtonsoft.Json.JsonException exception)
         {
-            CoreLog.Exception(exception);
+            Log.Exception(exception);
             return null;
         }
     }

@@ -49,6 +49,20 @@ public sealed class LiveOpsCreativePopupTests
         Assert.Contains($"{seconds - 2}s", harness.VisibleTexts());
     }
 
+    [Fact]
+    public void The_piggy_banks_popup_shows_the_saved_amount()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        var liveOps = () => ((TileGameApp)harness.App).Application.LiveOpsManager!.LiveOps;
+        var pair = new Creative[1][];
+        var load = harness.InRun(async () => pair[0] = await liveOps().LoadPiggyBankCreativesAsync());
+        harness.Until(() => load.IsCompleted, "the piggy bank", 60 * 20);
+        Assert.Equal(ManifestCreativeType.Piggy, pair[0][1].CreativeType);
+
+        Show(harness, pair[0][1]);
+        Assert.Contains("12.50", harness.VisibleTexts());
+    }
+
     private static LiveOpsPopupComponent Show(AppHarness harness, Creative creative)
     {
         var box = new LiveOpsPopupComponent?[1];

@@ -1,10 +1,10 @@
+using Engine.Logging;
 using Engine.Loop;
 using Quorvex.Platform.Rewards;
 using Quorvex.Platform.Sdk;
 using Tiles.App.Language;
 using Tiles.App.Platform;
 using Tiles.App.StoredValues;
-using Tiles.Core.Diagnostics;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Rules;
 using Tiles.App.Config.Sections;
@@ -35,7 +35,7 @@ public sealed class TileGameConfig
         get
         {
             if (State.Instance is null)
-                CoreLog.Error("TileGameConfig has not been created yet!");
+                Log.Error("TileGameConfig has not been created yet!");
             return State.Instance;
         }
     }

@@ -1,5 +1,5 @@
-using Tiles.Core.Diagnostics;
 using Tiles.Core.PowerUps;
+using Engine.Logging;
 
 namespace Tiles.Core.InputBlocks;
 
@@ -19,7 +19,7 @@ public sealed class PowerUpBlocks
     {
         if (blocks.TryGetValue(powerUp, out var block))
             return block;
-        CoreLog.Error("There is no power up block for power up " + powerUp);
+        Log.Error("There is no power up block for power up " + powerUp);
         return null;
     }
 

@@ -1,6 +1,6 @@
 using Tiles.App.Platform;
-using Tiles.Core.Diagnostics;
 using Tiles.LiveOpsEvents.Config;
+using Engine.Logging;
 
 namespace Tiles.App.Config.Sections;
 
@@ -46,7 +46,7 @@ public sealed class LiveOpsCompositeConfig(IConfigProvider<LiveOpsEventsConfig> 
             case LiveOpsEventTypeKeys.Race: return RaceUnlockConfigLevel;
             case LiveOpsEventTypeKeys.Leaderboard: return LeaderboardUnlockConfigLevel;
             default:
-                CoreLog.Exception("Tried to unlock event " + eventTypeKey + " which does not exist.");
+                Log.Exception("Tried to unlock event " + eventTypeKey + " which does not exist.");
                 return int.MaxValue;
         }
     }

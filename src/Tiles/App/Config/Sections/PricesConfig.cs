@@ -1,5 +1,5 @@
+using Engine.Logging;
 using Newtonsoft.Json;
-using Tiles.Core.Diagnostics;
 using Tiles.Core.Format;
 using Tiles.Core.PowerUps;
 
@@ -45,7 +45,7 @@ public sealed class PricesConfig : IValidatableConfig
             case BoostersConfig.TransformBooster: return BoosterTileTransformPrices;
             case BoostersConfig.DestructionBooster: return BoosterTileDestructionPrices;
             default:
-                CoreLog.Exception(new ArgumentOutOfRangeException(nameof(type), type, "No price table for this item type"));
+                Log.Exception(new ArgumentOutOfRangeException(nameof(type), type, "No price table for this item type"));
                 return Coins(PowerUpPriceValidator.DefaultPriceInCoins);
         }
     }
