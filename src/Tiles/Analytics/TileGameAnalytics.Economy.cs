@@ -2,8 +2,8 @@ using System.Globalization;
 using Newtonsoft.Json.Linq;
 using Quorvex.Analytics.Hub;
 using Tiles.Core.Game;
-using Tiles.Economy.Rewards;
 using Tiles.Core.GameTypes;
+using Tiles.Economy.Rewards;
 
 namespace Tiles.Analytics;
 

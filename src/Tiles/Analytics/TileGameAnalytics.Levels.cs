@@ -2,11 +2,11 @@ using System.Globalization;
 using Quorvex.Analytics.Hub;
 using Tiles.Aids.Boosters;
 using Tiles.App.Config;
+using Tiles.Chapters;
 using Tiles.Core.Game;
+using Tiles.Core.PowerUps;
 using Tiles.Economy.Items;
 using Tiles.Progression.Difficulty;
-using Tiles.Core.PowerUps;
-using Tiles.Chapters;
 
 namespace Tiles.Analytics;
 

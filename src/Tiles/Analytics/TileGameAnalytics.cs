@@ -4,8 +4,8 @@ using Quorvex.Analytics.Environment;
 using Quorvex.Analytics.Hub;
 using Tiles.Core.Board;
 using Tiles.Core.Game;
-using Tiles.Interim;
 using Tiles.Core.GameTypes;
+using Tiles.Interim;
 
 namespace Tiles.Analytics;
 

@@ -2,9 +2,9 @@ using Quorvex.Platform.GameServer;
 using Quorvex.Platform.Rewards;
 using Quorvex.Platform.Storage;
 using Tiles.App.Config;
+using Tiles.App.Config.Sections;
 using Tiles.Economy.Items;
 using Tiles.Economy.Rewards;
-using Tiles.App.Config.Sections;
 
 namespace Tiles.AppUpdates;
 

@@ -3,9 +3,9 @@ using Engine.Tasks;
 using Engine.UI;
 using Quorvex.Platform.Rewards;
 using Quorvex.UI.Screens;
+using Tiles.Core.InputBlocks;
 using Tiles.Economy.Items;
 using Tiles.Economy.Rewards;
-using Tiles.Core.InputBlocks;
 using Tiles.GameEnd.Coins;
 
 namespace Tiles.AppUpdates;

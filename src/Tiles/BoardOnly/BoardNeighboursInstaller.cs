@@ -3,11 +3,11 @@ using Tiles.Ads;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.PreGame;
 using Tiles.Analytics;
+using Tiles.App.Config.Sections;
+using Tiles.Chapters;
 using Tiles.Economy.Coins;
 using Tiles.Economy.Items;
 using Tiles.Interim;
-using Tiles.Chapters;
-using Tiles.App.Config.Sections;
 
 namespace Tiles.BoardOnly;
 

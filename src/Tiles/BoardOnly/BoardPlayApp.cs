@@ -17,14 +17,14 @@ using Tiles.BoardView.Particles;
 using Tiles.BoardView.Presenter;
 using Tiles.BoardView.Scene;
 using Tiles.BoardView.TileViews;
+using Tiles.Composition.Rules;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.Core.MagicMatch;
+using Tiles.Core.Records;
 using Tiles.Progression.Records;
 using Tiles.UI.Kit;
-using Tiles.Core.GameTypes;
-using Tiles.Core.Records;
-using Tiles.Composition.Rules;
 
 namespace Tiles.BoardOnly;
 

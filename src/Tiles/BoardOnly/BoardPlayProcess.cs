@@ -1,8 +1,8 @@
+using Tiles.Composition.Rules;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
-using Tiles.Core.Levels;
 using Tiles.Core.GameTypes;
-using Tiles.Composition.Rules;
+using Tiles.Core.Levels;
 
 namespace Tiles.BoardOnly;
 

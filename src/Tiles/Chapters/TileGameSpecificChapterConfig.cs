@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
-using Tiles.Core.Format;
 using Tiles.App.Config.Sections;
+using Tiles.Core.Format;
 
 namespace Tiles.Chapters;
 

@@ -4,9 +4,9 @@ using Quorvex.Platform.GameServer;
 using Quorvex.Push;
 using Tiles.Analytics;
 using Tiles.App.Config;
+using Tiles.App.Config.Sections;
 using Tiles.App.Platform;
 using Tiles.UI.Text;
-using Tiles.App.Config.Sections;
 
 namespace Tiles.DailyChallenges;
 

@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Quorvex.Haptics;
-using Tiles.App.Platform;
 using Tiles.App.Config.Sections;
+using Tiles.App.Platform;
 
 namespace Tiles.Haptics;
 

@@ -7,13 +7,13 @@ using Tiles.Ads;
 using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.Core.Events;
-using Tiles.Core.Stopwatches;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
+using Tiles.Core.InputBlocks;
+using Tiles.Core.Records;
+using Tiles.Core.Stopwatches;
 using Tiles.Popups;
 using Tiles.Screens.Game;
-using Tiles.Core.InputBlocks;
-using Tiles.Core.GameTypes;
-using Tiles.Core.Records;
 
 namespace Tiles.Process;
 

@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Engine.Settings;
-using Tiles.Core.Game;
 using Tiles.Core.Events;
+using Tiles.Core.Game;
 
 namespace Tiles.Process;
 

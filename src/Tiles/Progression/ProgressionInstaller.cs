@@ -1,13 +1,13 @@
 using Engine.Injection;
+using Tiles.Chapters;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Records;
 using Tiles.Progression.Difficulty;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Saga;
 using Tiles.Progression.Stats;
 using Tiles.Progression.Usage;
-using Tiles.Core.GameTypes;
-using Tiles.Core.Records;
-using Tiles.Chapters;
 
 namespace Tiles.Progression;
 

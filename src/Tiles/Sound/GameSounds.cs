@@ -1,8 +1,8 @@
 using Engine.Injection;
 using Tiles.Aids.PowerUps;
 using Tiles.BoardView.Presenter;
-using Tiles.Core.Game;
 using Tiles.Core.Events;
+using Tiles.Core.Game;
 using Tiles.Core.PowerUps;
 
 namespace Tiles.Sound;

@@ -1,5 +1,5 @@
-using Tiles.Core.Game;
 using Tiles.Core.Events;
+using Tiles.Core.Game;
 
 namespace Tiles.Sound;
 

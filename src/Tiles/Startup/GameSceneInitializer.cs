@@ -4,13 +4,13 @@ using Quorvex.Platform.Sdk;
 using Quorvex.UI.Navigation;
 using Tiles.Analytics;
 using Tiles.App.SceneLoading;
+using Tiles.Chapters;
 using Tiles.Core.Game;
-using Tiles.Process;
+using Tiles.Core.GameTypes;
 using Tiles.Popups;
+using Tiles.Process;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
-using Tiles.Core.GameTypes;
-using Tiles.Chapters;
 
 namespace Tiles.Startup;
 

@@ -5,12 +5,12 @@ using Quorvex.UI.Navigation;
 using Tiles.Analytics;
 using Tiles.App.Authentication;
 using Tiles.App.SceneLoading;
+using Tiles.Core.InputBlocks;
 using Tiles.DailyChallenges;
 using Tiles.Interim;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Saga;
 using Tiles.UI.Navigation;
-using Tiles.Core.InputBlocks;
 
 namespace Tiles.Startup;
 

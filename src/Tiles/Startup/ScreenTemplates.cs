@@ -8,6 +8,8 @@ using Tiles.Aids.Unlocks.Screen;
 using Tiles.AppUpdates;
 using Tiles.GameEnd.Templates;
 using Tiles.Interim;
+using Tiles.Progression.LevelSupply;
+using Tiles.Progression.TilesUnlocked;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Invite;
@@ -17,8 +19,6 @@ using Tiles.Screens.Settings;
 using Tiles.Screens.Splash;
 using Tiles.UI.Kit;
 using Tiles.UI.Kit.Screens;
-using Tiles.Progression.LevelSupply;
-using Tiles.Progression.TilesUnlocked;
 
 namespace Tiles.Startup;
 

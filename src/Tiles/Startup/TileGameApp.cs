@@ -7,11 +7,11 @@ using Tiles.App.SceneLoading;
 using Tiles.BoardView.Art;
 using Tiles.BoardView.Scene;
 using Tiles.BoardView.TileViews;
+using Tiles.Progression.Map.Themes;
 using Tiles.Sound;
 using Tiles.Startup.Composition;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
-using Tiles.Progression.Map.Themes;
 
 namespace Tiles.Startup;
 

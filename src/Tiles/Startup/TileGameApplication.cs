@@ -13,11 +13,11 @@ using Tiles.App.Language;
 using Tiles.App.Platform;
 using Tiles.App.SceneLoading;
 using Tiles.App.StoredValues;
+using Tiles.Core.Events;
 using Tiles.Interim;
 using Tiles.Progression.LevelAccess;
 using Tiles.Screens.Splash;
 using Tiles.UI.Navigation;
-using Tiles.Core.Events;
 using LoggerFactory = Quorvex.Platform.Logging.LoggerFactory;
 using PlatformLogLevel = Quorvex.Platform.Logging.LogLevel;
 

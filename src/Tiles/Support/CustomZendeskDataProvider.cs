@@ -1,8 +1,8 @@
 using Engine.Injection;
 using Quorvex.Support;
-using Tiles.Interim;
-using Tiles.Core.Records;
 using Tiles.Chapters;
+using Tiles.Core.Records;
+using Tiles.Interim;
 
 namespace Tiles.Support;
 

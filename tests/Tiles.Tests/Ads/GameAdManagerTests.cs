@@ -7,12 +7,12 @@ using StandIns.Device;
 using Tiles.Ads;
 using Tiles.Ads.Placements;
 using Tiles.Ads.RewardedVideo;
+using Tiles.App.Config.Sections;
 using Tiles.App.Network;
 using Tiles.App.Platform;
+using Tiles.Core.GameTypes;
 using Tiles.Economy.CoinsForWins;
 using Tiles.Progression.Records;
-using Tiles.Core.GameTypes;
-using Tiles.App.Config.Sections;
 
 namespace Tiles.Tests.Ads;
 

@@ -5,10 +5,10 @@ using Tiles.Aids.Mechanics;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.PowerUps.Views;
 using Tiles.Aids.Unlocks.Screen;
+using Tiles.Core.PowerUps;
 using Tiles.Economy.Items;
 using Tiles.Startup;
 using Tiles.UI.Kit;
-using Tiles.Core.PowerUps;
 using static Tiles.Tests.App.Journey;
 
 namespace Tiles.Tests.Aids;

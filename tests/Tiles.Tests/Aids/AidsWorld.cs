@@ -4,10 +4,10 @@ using Newtonsoft.Json;
 using Tiles.Aids.Boosters;
 using Tiles.Aids.PowerUps;
 using Tiles.App.Config;
+using Tiles.App.Config.Sections;
+using Tiles.Core.Records;
 using Tiles.Economy.Items;
 using Tiles.Tests.Core;
-using Tiles.Core.Records;
-using Tiles.App.Config.Sections;
 
 namespace Tiles.Tests.Aids;
 

@@ -3,10 +3,10 @@ using Tiles.Aids.Boosters;
 using Tiles.Aids.Boosters.Popups;
 using Tiles.Aids.Boosters.Tutorial;
 using Tiles.Core.Game;
-using Tiles.Economy.Items;
-using Tiles.Startup;
 using Tiles.Core.InputBlocks;
 using Tiles.Core.Records;
+using Tiles.Economy.Items;
+using Tiles.Startup;
 
 namespace Tiles.Tests.Aids;
 

@@ -1,7 +1,7 @@
 using Tiles.Aids.Boosters;
+using Tiles.App.Config.Sections;
 using Tiles.Core.MagicMatch;
 using Tiles.Tests.Core;
-using Tiles.App.Config.Sections;
 
 namespace Tiles.Tests.Aids;
 

@@ -2,12 +2,12 @@ using Engine.Scenes;
 using Tiles.Aids.Timer;
 using Tiles.Aids.Timer.Intro;
 using Tiles.Aids.Timer.View;
-using Tiles.Core.Game;
-using Tiles.Screens.Game;
-using Tiles.Core.InputBlocks;
-using Tiles.Core.GameTypes;
-using Tiles.Composition.Rules;
 using Tiles.App.Config.Sections;
+using Tiles.Composition.Rules;
+using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
+using Tiles.Core.InputBlocks;
+using Tiles.Screens.Game;
 
 namespace Tiles.Tests.Aids;
 

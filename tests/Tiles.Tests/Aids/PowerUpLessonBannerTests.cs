@@ -4,8 +4,8 @@ using Engine.UI;
 using Harness;
 using Tiles.Aids.Unlocks.Screen;
 using Tiles.BoardView.Body;
-using Tiles.Tests.App;
 using Tiles.Startup;
+using Tiles.Tests.App;
 
 namespace Tiles.Tests.Aids;
 

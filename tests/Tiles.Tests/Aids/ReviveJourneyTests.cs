@@ -2,11 +2,11 @@ using Harness;
 using Harness.Playthrough;
 using Quorvex.UI.Navigation;
 using Tiles.Core.Game;
+using Tiles.Core.InputBlocks;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Startup;
 using Tiles.Tests.App;
-using Tiles.Core.InputBlocks;
 
 namespace Tiles.Tests.Aids;
 

@@ -4,8 +4,8 @@ using Tiles.Analytics;
 using Tiles.Analytics.Currency;
 using Tiles.BoardOnly;
 using Tiles.Core.Connected;
-using Tiles.Core.Game;
 using Tiles.Core.Events;
+using Tiles.Core.Game;
 
 namespace Tiles.Tests.Aids;
 

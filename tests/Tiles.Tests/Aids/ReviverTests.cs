@@ -2,12 +2,12 @@ using Engine.Loop;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.Revive;
 using Tiles.BoardOnly;
-using Tiles.Core.Game;
-using Tiles.Tests.Core;
-using Tiles.Core.Events;
-using Tiles.Core.PowerUps;
-using Tiles.Core.GameTypes;
 using Tiles.Composition.Rules;
+using Tiles.Core.Events;
+using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
+using Tiles.Core.PowerUps;
+using Tiles.Tests.Core;
 
 namespace Tiles.Tests.Aids;
 

@@ -8,11 +8,11 @@ using Tiles.App.Platform;
 using Tiles.App.SceneLoading;
 using Tiles.App.Session;
 using Tiles.App.StoredValues;
+using Tiles.Core.Events;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;
 using Tiles.Tests.App;
 using Tiles.UI.Navigation;
-using Tiles.Core.Events;
 
 namespace Tiles.Tests.Analytics;
 

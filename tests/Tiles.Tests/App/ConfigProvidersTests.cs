@@ -2,8 +2,8 @@ using Engine.Injection;
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Sdk;
 using Tiles.App.Config;
-using Tiles.App.Platform;
 using Tiles.App.Config.Sections;
+using Tiles.App.Platform;
 
 namespace Tiles.Tests.App;
 

@@ -3,9 +3,9 @@ using Engine.Settings;
 using Harness;
 using Harness.Playthrough;
 using Tiles.App.Platform;
+using Tiles.Core.Records;
 using Tiles.Economy.Items;
 using Tiles.Startup;
-using Tiles.Core.Records;
 
 namespace Tiles.Tests.App;
 

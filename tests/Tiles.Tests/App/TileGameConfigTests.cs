@@ -3,12 +3,12 @@ using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Sdk;
 using Tiles.App.Config;
 using Tiles.App.Platform;
+using Tiles.Composition.Rules;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
 using Tiles.Core.Rules;
 using Tiles.Core.Stopwatches;
-using Tiles.Composition.Rules;
 
 namespace Tiles.Tests.App;
 

@@ -1,10 +1,10 @@
+using Tiles.Composition.Rules;
 using Tiles.Core.Connected;
 using Tiles.Core.Deal;
 using Tiles.Core.Format;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
 using Tiles.Core.Tiles;
-using Tiles.Composition.Rules;
 
 namespace Tiles.Tests.Core;
 

@@ -1,6 +1,6 @@
+using Tiles.Composition.Rules;
 using Tiles.Core.Deal;
 using Tiles.Core.Format;
-using Tiles.Composition.Rules;
 
 namespace Tiles.Tests.Core;
 

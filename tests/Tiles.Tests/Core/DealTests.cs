@@ -1,13 +1,13 @@
+using Tiles.Composition.Rules;
 using Tiles.Core.Board;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
 using Tiles.Core.MagicMatch;
-using Tiles.Core.Tiles;
-using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
-using Tiles.Composition.Rules;
+using Tiles.Core.Tiles;
 
 namespace Tiles.Tests.Core;
 

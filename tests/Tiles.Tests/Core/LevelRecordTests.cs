@@ -1,9 +1,9 @@
 using Newtonsoft.Json.Linq;
+using Tiles.Composition.Rules;
 using Tiles.Core.Connected;
 using Tiles.Core.Deal;
 using Tiles.Core.Format;
 using Tiles.Core.Tiles;
-using Tiles.Composition.Rules;
 
 namespace Tiles.Tests.Core;
 

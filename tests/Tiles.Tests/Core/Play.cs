@@ -1,8 +1,8 @@
+using Tiles.Composition.Rules;
 using Tiles.Core.Deal;
 using Tiles.Core.Format;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;
-using Tiles.Composition.Rules;
 
 namespace Tiles.Tests.Core;
 

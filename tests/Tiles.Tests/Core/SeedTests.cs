@@ -1,9 +1,9 @@
+using Tiles.Composition.Rules;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
 using Tiles.Core.Rules;
 using Tiles.Core.Stopwatches;
-using Tiles.Composition.Rules;
 
 namespace Tiles.Tests.Core;
 

@@ -1,7 +1,7 @@
 using Newtonsoft.Json.Linq;
+using Tiles.Composition.Rules;
 using Tiles.Core.Deal;
 using Tiles.Core.Format;
-using Tiles.Composition.Rules;
 
 namespace Tiles.Tests.Core;
 

@@ -1,7 +1,7 @@
+using Tiles.Composition.Rules;
 using Tiles.Core.Deal;
 using Tiles.Core.Format;
 using Tiles.Core.Tiles;
-using Tiles.Composition.Rules;
 
 namespace Tiles.Tests.Core;
 

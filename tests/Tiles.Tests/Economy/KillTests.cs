@@ -2,6 +2,7 @@ using Engine.Injection;
 using Harness;
 using Quorvex.Platform.Rewards;
 using Tiles.App.Platform;
+using Tiles.Core.Records;
 using Tiles.Economy.Givers;
 using Tiles.Economy.Givers.CoinsForWins;
 using Tiles.Economy.Items;
@@ -9,7 +10,6 @@ using Tiles.Economy.Journal;
 using Tiles.Economy.PendingRewards;
 using Tiles.Progression.Rewards;
 using Tiles.Startup;
-using Tiles.Core.Records;
 
 namespace Tiles.Tests.Economy;
 

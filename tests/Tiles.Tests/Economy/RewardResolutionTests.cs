@@ -1,7 +1,7 @@
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Rewards;
-using Tiles.Economy.Rewards;
 using Tiles.App.Config.Sections;
+using Tiles.Economy.Rewards;
 
 namespace Tiles.Tests.Economy;
 

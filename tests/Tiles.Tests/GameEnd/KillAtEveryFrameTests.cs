@@ -1,11 +1,11 @@
 using System.Security.Cryptography;
 using Harness;
+using Tiles.Core.Records;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Screens.Home;
 using Tiles.Startup;
 using Tiles.Tests.App;
-using Tiles.Core.Records;
 
 namespace Tiles.Tests.GameEnd;
 

@@ -1,8 +1,8 @@
 using Engine.Tests.Support;
 using Quorvex.Haptics;
+using Tiles.App.Config.Sections;
 using Tiles.App.Platform;
 using Tiles.Haptics;
-using Tiles.App.Config.Sections;
 
 namespace Tiles.Tests.Haptics;
 

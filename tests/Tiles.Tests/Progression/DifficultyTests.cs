@@ -1,15 +1,15 @@
 using Quorvex.Platform.Storage;
+using Tiles.App.Config.Sections;
+using Tiles.Chapters;
+using Tiles.Composition.Rules;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
+using Tiles.Core.Stopwatches;
 using Tiles.Interim;
 using Tiles.Progression.Difficulty;
 using Tiles.Progression.Usage;
-using Tiles.Core.Stopwatches;
-using Tiles.Core.GameTypes;
-using Tiles.Chapters;
-using Tiles.Composition.Rules;
-using Tiles.App.Config.Sections;
 using static Tiles.Tests.Progression.SupplyFixture;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 

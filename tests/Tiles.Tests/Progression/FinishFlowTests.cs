@@ -1,14 +1,14 @@
 using Harness;
 using Tiles.Aids.Revive;
 using Tiles.Analytics;
+using Tiles.Core.Events;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.Core.Levels;
+using Tiles.GameEnd.Finish;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Loggers;
 using Tiles.Progression.Usage;
-using Tiles.Core.Events;
-using Tiles.Core.GameTypes;
-using Tiles.GameEnd.Finish;
 
 namespace Tiles.Tests.Progression;
 

@@ -1,11 +1,11 @@
 using Engine.Settings;
-using Tiles.Core.Game;
-using Tiles.Core.Levels;
-using Tiles.Progression.Stats;
-using Tiles.Core.Stopwatches;
-using Tiles.Core.Events;
-using Tiles.Core.GameTypes;
 using Tiles.Composition.Rules;
+using Tiles.Core.Events;
+using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Levels;
+using Tiles.Core.Stopwatches;
+using Tiles.Progression.Stats;
 
 namespace Tiles.Tests.Progression;
 

@@ -1,12 +1,12 @@
 using Engine.Injection;
 using Tiles.Aids.Timer;
-using Tiles.Core.MagicMatch;
-using Tiles.Core.Rules;
-using Tiles.UI.Navigation;
+using Tiles.Composition.Rules;
 using Tiles.Core.Game;
 using Tiles.Core.InputBlocks;
+using Tiles.Core.MagicMatch;
+using Tiles.Core.Rules;
 using Tiles.Startup.Composition;
-using Tiles.Composition.Rules;
+using Tiles.UI.Navigation;
 
 namespace Tiles.Tests.Progression;
 

@@ -1,9 +1,9 @@
 using Engine.Settings;
 using Newtonsoft.Json.Linq;
 using Tiles.App.Experiments;
+using Tiles.Chapters;
 using Tiles.Progression.Records;
 using Tiles.Tests.Core;
-using Tiles.Chapters;
 
 namespace Tiles.Tests.Progression;
 

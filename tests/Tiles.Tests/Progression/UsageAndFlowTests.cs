@@ -1,9 +1,9 @@
 using Engine.Settings;
 using Quorvex.Platform.Storage;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.Progression.Saga;
 using Tiles.Progression.Usage;
-using Tiles.Core.GameTypes;
 using static Tiles.Tests.Progression.SupplyFixture;
 
 namespace Tiles.Tests.Progression;

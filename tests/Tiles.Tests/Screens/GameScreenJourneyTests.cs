@@ -2,8 +2,8 @@ using Harness;
 using Tiles.GameEnd.Background;
 using Tiles.Screens.Game;
 using Tiles.Screens.Settings;
-using Tiles.Tests.App;
 using Tiles.Startup;
+using Tiles.Tests.App;
 
 namespace Tiles.Tests.Screens;
 

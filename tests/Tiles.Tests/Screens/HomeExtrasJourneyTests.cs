@@ -3,6 +3,7 @@ using Engine.Scenes;
 using Harness;
 using Quorvex.Platform.Storage;
 using Tiles.Interim;
+using Tiles.Progression.TilesUnlocked;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Invite;
@@ -10,7 +11,6 @@ using Tiles.Screens.Settings;
 using Tiles.Startup;
 using Tiles.Tests.App;
 using Tiles.UI.Navigation;
-using Tiles.Progression.TilesUnlocked;
 
 namespace Tiles.Tests.Screens;
 

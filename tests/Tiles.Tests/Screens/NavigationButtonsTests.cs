@@ -1,8 +1,8 @@
 using Harness;
+using Tiles.Core.InputBlocks;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Startup;
-using Tiles.Core.InputBlocks;
 
 namespace Tiles.Tests.Screens;
 

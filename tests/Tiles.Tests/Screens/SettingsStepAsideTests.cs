@@ -1,7 +1,7 @@
 using Harness;
 using Tiles.Screens.Language;
-using Tiles.Tests.App;
 using Tiles.Startup;
+using Tiles.Tests.App;
 
 namespace Tiles.Tests.Screens;
 

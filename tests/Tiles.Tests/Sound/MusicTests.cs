@@ -1,8 +1,8 @@
 using Engine.Audio;
 using Engine.Scenes;
 using Engine.Tests.Support;
-using Tiles.Sound;
 using Tiles.Assets;
+using Tiles.Sound;
 
 namespace Tiles.Tests.Sound;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
+using Tiles.Core.Records;
 using Tiles.Economy.Items;
 using Tiles.Startup;
-using Tiles.Core.Records;
 
 namespace Harness.Monkey;
 

@@ -1,7 +1,7 @@
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Rewards;
-using Tiles.Economy.Items;
 using Tiles.App.Config.Sections;
+using Tiles.Economy.Items;
 
 namespace Harness.Monkey;
 

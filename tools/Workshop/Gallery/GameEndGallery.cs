@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Engine.Scenes;
 using Harness;
+using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
 using Tiles.Economy.Rewards;
@@ -12,7 +13,6 @@ using Tiles.GameEnd.Flow;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Startup;
 using Tiles.UI.Navigation;
-using Tiles.App.Config.Sections;
 
 namespace Workshop.Gallery;
 

@@ -5,6 +5,7 @@ using Harness;
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.GameServer;
 using Quorvex.Platform.Sdk;
+using Tiles.Core.Records;
 using Tiles.Progression.Map.Look;
 using Tiles.Progression.Map.Presentation;
 using Tiles.Screens.Game;
@@ -12,7 +13,6 @@ using Tiles.Screens.Home;
 using Tiles.Screens.Settings;
 using Tiles.Screens.Splash;
 using Tiles.Startup;
-using Tiles.Core.Records;
 
 namespace Workshop.Gallery;
 

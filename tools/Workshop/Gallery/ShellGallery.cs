@@ -4,13 +4,13 @@ using Tiles.BoardView.Presenter;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
 using Tiles.GameEnd.LevelResult;
+using Tiles.Progression.LevelSupply;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Language;
 using Tiles.Screens.Settings;
 using Tiles.Screens.Splash;
 using Tiles.Startup;
-using Tiles.Progression.LevelSupply;
 
 namespace Workshop.Gallery;
 

@@ -6,12 +6,12 @@ using Engine.Loop;
 using Engine.Scenes;
 using Harness;
 using SkiaSharp;
+using Tiles.Core.Records;
 using Tiles.Progression.Map.Presentation;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Splash;
 using Tiles.Startup;
-using Tiles.Core.Records;
 
 namespace Workshop.Verbs;
 

@@ -8,9 +8,9 @@ using Engine.UI.Widgets;
 using Quorvex.UI.Navigation;
 using Tiles.Ads.Placements;
 using Tiles.Analytics;
+using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
 using Tiles.Economy.CoinsForWins;
-using Tiles.App.Config.Sections;
 
 namespace Tiles.Ads.RewardedVideo;
 

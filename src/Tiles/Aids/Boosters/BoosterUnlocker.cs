@@ -1,8 +1,8 @@
 using Tiles.App.Config;
-using Tiles.App.StoredValues;
-using Tiles.Economy.Items;
-using Tiles.Core.Records;
 using Tiles.App.Config.Sections;
+using Tiles.App.StoredValues;
+using Tiles.Core.Records;
+using Tiles.Economy.Items;
 
 namespace Tiles.Aids.Boosters;
 

@@ -1,7 +1,7 @@
+using Tiles.Chapters;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
-using Tiles.Chapters;
 
 namespace Tiles.Aids.Boosters;
 

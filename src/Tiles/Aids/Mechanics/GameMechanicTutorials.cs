@@ -1,7 +1,7 @@
 using Engine.Tasks;
+using Tiles.BoardView.Presenter;
 using Tiles.Core.Game;
 using Tiles.UI.Navigation;
-using Tiles.BoardView.Presenter;
 
 namespace Tiles.Aids.Mechanics;
 

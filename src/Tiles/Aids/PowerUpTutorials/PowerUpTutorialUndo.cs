@@ -3,10 +3,10 @@ using Engine.Scenes;
 using Tiles.Aids.Tutorial;
 using Tiles.Aids.Unlocks;
 using Tiles.Aids.Unlocks.Screen;
-using Tiles.Core.Game;
-using Tiles.Core.Tiles;
 using Tiles.Core.Events;
+using Tiles.Core.Game;
 using Tiles.Core.PowerUps;
+using Tiles.Core.Tiles;
 
 namespace Tiles.Aids.PowerUpTutorials;
 

@@ -1,7 +1,7 @@
 using Tiles.App.Config;
 using Tiles.Core.Game;
-using Tiles.UI.Navigation;
 using Tiles.Core.GameTypes;
+using Tiles.UI.Navigation;
 
 namespace Tiles.Aids.PowerUpTutorials;
 

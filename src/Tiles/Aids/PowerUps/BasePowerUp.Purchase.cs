@@ -1,5 +1,5 @@
-using Tiles.Economy.Items;
 using Tiles.Core.PowerUps;
+using Tiles.Economy.Items;
 
 namespace Tiles.Aids.PowerUps;
 

@@ -1,9 +1,9 @@
 using Engine.Injection;
-using Tiles.Core.Game;
-using Tiles.Core.Tiles;
-using Tiles.Core.Stopwatches;
 using Tiles.Core.Events;
+using Tiles.Core.Game;
 using Tiles.Core.PowerUps;
+using Tiles.Core.Stopwatches;
+using Tiles.Core.Tiles;
 
 namespace Tiles.Aids.PowerUps;
 

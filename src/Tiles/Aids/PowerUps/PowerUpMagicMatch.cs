@@ -1,8 +1,8 @@
 using Tiles.Core.Connected;
 using Tiles.Core.Game;
+using Tiles.Core.PowerUps;
 using Tiles.Core.Tiles;
 using Tiles.Haptics;
-using Tiles.Core.PowerUps;
 
 namespace Tiles.Aids.PowerUps;
 

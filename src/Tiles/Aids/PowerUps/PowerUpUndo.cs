@@ -1,6 +1,6 @@
+using Tiles.Core.PowerUps;
 using Tiles.Core.Tiles;
 using Tiles.Haptics;
-using Tiles.Core.PowerUps;
 
 namespace Tiles.Aids.PowerUps;
 

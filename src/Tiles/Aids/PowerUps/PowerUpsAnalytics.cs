@@ -1,8 +1,8 @@
-using Tiles.Core.GameTypes;
 using Tiles.Ads;
 using Tiles.Analytics;
 using Tiles.Analytics.Currency;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.Aids.PowerUps;
 

@@ -1,7 +1,7 @@
 using Engine.Injection;
+using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.MagicMatch;
-using Tiles.Core.Deal;
 
 namespace Tiles.Aids.PowerUps;
 

@@ -1,8 +1,8 @@
 using Engine.Logging;
 using Tiles.BoardView.Presenter;
 using Tiles.Core.Game;
-using Tiles.UI.Navigation;
 using Tiles.Core.InputBlocks;
+using Tiles.UI.Navigation;
 
 namespace Tiles.Aids.PreGame;
 

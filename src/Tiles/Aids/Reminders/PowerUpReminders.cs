@@ -3,8 +3,8 @@ using Tiles.Aids.PowerUps;
 using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.Core.Game;
-using Tiles.Core.Stopwatches;
 using Tiles.Core.InputBlocks;
+using Tiles.Core.Stopwatches;
 
 namespace Tiles.Aids.Reminders;
 

@@ -1,6 +1,6 @@
 using Tiles.App.StoredValues;
-using Tiles.Core.Game;
 using Tiles.Core.Events;
+using Tiles.Core.Game;
 
 namespace Tiles.Aids.Revive;
 

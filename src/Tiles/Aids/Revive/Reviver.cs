@@ -2,10 +2,10 @@ using Engine.Tasks;
 using Tiles.Aids.PowerUps;
 using Tiles.Analytics;
 using Tiles.Analytics.Currency;
-using Tiles.Core.Game;
-using Tiles.Core.Events;
-using Tiles.Core.PowerUps;
 using Tiles.Chapters;
+using Tiles.Core.Events;
+using Tiles.Core.Game;
+using Tiles.Core.PowerUps;
 
 namespace Tiles.Aids.Revive;
 

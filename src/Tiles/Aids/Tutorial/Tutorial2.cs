@@ -5,12 +5,12 @@ using Quorvex.UI.Navigation;
 using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.App.SceneLoading;
+using Tiles.Core.Events;
 using Tiles.Core.Game;
+using Tiles.Core.InputBlocks;
 using Tiles.Core.Tiles;
 using Tiles.Sound;
 using Tiles.UI.Navigation;
-using Tiles.Core.Events;
-using Tiles.Core.InputBlocks;
 
 namespace Tiles.Aids.Tutorial;
 

@@ -2,8 +2,8 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Injection;
 using Engine.Scenes;
-using Tiles.Core.Tiles;
 using Tiles.Core.Geometry;
+using Tiles.Core.Tiles;
 
 namespace Tiles.Aids.Tutorial;
 

@@ -1,10 +1,10 @@
 using Engine.Injection;
 using Tiles.Analytics;
 using Tiles.App.Config;
+using Tiles.App.Config.Sections;
 using Tiles.App.StoredValues;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
-using Tiles.App.Config.Sections;
 
 namespace Tiles.Aids.Unlocks;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
-using Tiles.Core.Game;
 using Tiles.App.Config.Sections;
+using Tiles.Core.Game;
 
 namespace Tiles.Analytics.Currency;
 

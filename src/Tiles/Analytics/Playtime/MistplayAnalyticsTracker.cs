@@ -6,9 +6,9 @@ using Tiles.App.Config;
 using Tiles.App.SceneLoading;
 using Tiles.App.Session;
 using Tiles.App.StoredValues;
+using Tiles.Core.Events;
 using Tiles.Core.Game;
 using Tiles.UI.Navigation;
-using Tiles.Core.Events;
 
 namespace Tiles.Analytics.Playtime;
 

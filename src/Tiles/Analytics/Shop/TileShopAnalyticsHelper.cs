@@ -1,7 +1,7 @@
 using System.Globalization;
+using Tiles.Core.Records;
 using Tiles.Economy.Items;
 using Tiles.UI.Navigation;
-using Tiles.Core.Records;
 
 namespace Tiles.Analytics.Shop;
 

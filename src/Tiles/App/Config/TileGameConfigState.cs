@@ -1,10 +1,10 @@
 using Quorvex.Platform.Rewards;
+using Tiles.App.Config.Sections;
 using Tiles.App.Language;
 using Tiles.App.Platform;
 using Tiles.App.StoredValues;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Rules;
-using Tiles.App.Config.Sections;
 using static Tiles.App.Config.TileGameConfigConstants;
 
 namespace Tiles.App.Config;

@@ -1,7 +1,7 @@
 using Engine.Injection;
+using Tiles.Core.Game;
 using Tiles.Progression.Stats;
 using Tiles.UI.Navigation;
-using Tiles.Core.Game;
 
 namespace Tiles.App.Containers;
 

@@ -3,10 +3,10 @@ using Quorvex.UI.Navigation;
 using Tiles.Analytics;
 using Tiles.App.Platform;
 using Tiles.App.StoredValues;
+using Tiles.Core.Events;
 using Tiles.Interim;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
-using Tiles.Core.Events;
 
 namespace Tiles.App.DeepLinks;
 

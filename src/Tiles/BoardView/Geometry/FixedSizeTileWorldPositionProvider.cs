@@ -1,9 +1,9 @@
 using System.Numerics;
 using Tiles.Core;
 using Tiles.Core.Board;
+using Tiles.Core.Geometry;
 using Tiles.Core.Levels;
 using Tiles.Core.Tiles;
-using Tiles.Core.Geometry;
 
 namespace Tiles.BoardView.Geometry;
 

@@ -1,5 +1,5 @@
-using Tiles.Core.Tiles;
 using Tiles.Core.Geometry;
+using Tiles.Core.Tiles;
 
 namespace Tiles.BoardView.Geometry;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Tiles.Core.Board;
+using Tiles.Core.Geometry;
 using Tiles.Core.Levels;
 using Tiles.Core.Tiles;
-using Tiles.Core.Geometry;
 
 namespace Tiles.BoardView.Geometry;
 

@@ -1,7 +1,7 @@
 using Engine.Drawing;
+using Tiles.Core.GameTypes;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
-using Tiles.Core.GameTypes;
 
 namespace Tiles.BoardView.Icons;
 

@@ -1,8 +1,8 @@
 using Engine.Drawing;
 using Engine.Injection;
 using Tiles.Core.Game;
-using Tiles.Core.Tiles;
 using Tiles.Core.GameTypes;
+using Tiles.Core.Tiles;
 
 namespace Tiles.BoardView.Icons;
 

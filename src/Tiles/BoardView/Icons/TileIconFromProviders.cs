@@ -1,6 +1,6 @@
 using Engine.Drawing;
-using Tiles.Core.Tiles;
 using Tiles.Core.GameTypes;
+using Tiles.Core.Tiles;
 
 namespace Tiles.BoardView.Icons;
 

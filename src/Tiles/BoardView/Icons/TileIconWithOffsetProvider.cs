@@ -1,7 +1,7 @@
 using Engine.Drawing;
 using Tiles.Core.Game;
-using Tiles.Core.Tiles;
 using Tiles.Core.GameTypes;
+using Tiles.Core.Tiles;
 
 namespace Tiles.BoardView.Icons;
 

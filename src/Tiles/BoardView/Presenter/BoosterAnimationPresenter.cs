@@ -1,9 +1,9 @@
 using Engine.Injection;
 using Engine.Tasks;
+using Tiles.Aids.Boosters;
 using Tiles.BoardView.Destruction;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Tiles;
-using Tiles.Aids.Boosters;
 
 namespace Tiles.BoardView.Presenter;
 

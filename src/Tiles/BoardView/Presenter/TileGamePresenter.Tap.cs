@@ -2,9 +2,9 @@ using Engine.Tasks;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Connected;
 using Tiles.Core.MagicMatch;
+using Tiles.Core.PowerUps;
 using Tiles.Core.Tiles;
 using Tiles.Haptics;
-using Tiles.Core.PowerUps;
 
 namespace Tiles.BoardView.Presenter;
 

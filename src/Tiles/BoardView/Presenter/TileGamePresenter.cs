@@ -8,11 +8,11 @@ using Tiles.BoardView.Pools;
 using Tiles.BoardView.Scene;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
+using Tiles.Core.Geometry;
+using Tiles.Core.InputBlocks;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
 using Tiles.Haptics;
-using Tiles.Core.InputBlocks;
-using Tiles.Core.Geometry;
 
 namespace Tiles.BoardView.Presenter;
 

@@ -4,8 +4,8 @@ using Tiles.BoardView.Hand;
 using Tiles.BoardView.Icons;
 using Tiles.BoardView.Pools;
 using Tiles.BoardView.Presenter;
-using Tiles.Core.MagicMatch;
 using Tiles.Core.Geometry;
+using Tiles.Core.MagicMatch;
 
 namespace Tiles.BoardView.Scene;
 

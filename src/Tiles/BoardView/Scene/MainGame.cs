@@ -4,9 +4,9 @@ using Engine.Scenes;
 using Engine.Tasks;
 using Tiles.BoardView.Hand;
 using Tiles.BoardView.Layers;
+using Tiles.Chapters;
 using Tiles.Core.Game;
 using Tiles.UI.Vines;
-using Tiles.Chapters;
 
 namespace Tiles.BoardView.Scene;
 

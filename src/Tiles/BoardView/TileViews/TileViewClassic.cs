@@ -11,12 +11,12 @@ using Tiles.BoardView.Geometry;
 using Tiles.BoardView.Icons;
 using Tiles.BoardView.Overlays;
 using Tiles.BoardView.Particles;
+using Tiles.Core.Events;
 using Tiles.Core.Game;
+using Tiles.Core.InputBlocks;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
 using Tiles.Interim;
-using Tiles.Core.Events;
-using Tiles.Core.InputBlocks;
 
 namespace Tiles.BoardView.TileViews;
 

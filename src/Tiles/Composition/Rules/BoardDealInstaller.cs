@@ -1,8 +1,8 @@
 using Engine.Injection;
 using Tiles.Core.Connected;
 using Tiles.Core.Deal;
-using Tiles.Core.MagicMatch;
 using Tiles.Core.Geometry;
+using Tiles.Core.MagicMatch;
 
 namespace Tiles.Composition.Rules;
 

@@ -3,18 +3,18 @@ using Engine.Loop;
 using Tiles.Aids.Timer;
 using Tiles.Core.Connected;
 using Tiles.Core.Deal;
+using Tiles.Core.Events;
 using Tiles.Core.Format;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
+using Tiles.Core.InputBlocks;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
 using Tiles.Core.Rules;
+using Tiles.Core.Stopwatches;
 using Tiles.Core.Tiles;
 using Tiles.Interim;
 using Tiles.Progression.Difficulty;
-using Tiles.Core.Stopwatches;
-using Tiles.Core.Events;
-using Tiles.Core.InputBlocks;
-using Tiles.Core.GameTypes;
 
 namespace Tiles.Composition.Rules;
 

@@ -1,7 +1,7 @@
 using Engine.Injection;
+using Tiles.Core.Geometry;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
-using Tiles.Core.Geometry;
 
 namespace Tiles.Composition.Rules;
 

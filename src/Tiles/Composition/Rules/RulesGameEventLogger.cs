@@ -1,7 +1,7 @@
 using Quorvex.Analytics.Hub;
 using Tiles.Core.Game;
-using Tiles.Progression.Loggers;
 using Tiles.Core.GameTypes;
+using Tiles.Progression.Loggers;
 
 namespace Tiles.Composition.Rules;
 

@@ -2,8 +2,8 @@ using Engine.Injection;
 using Engine.Loop;
 using Tiles.App.Config;
 using Tiles.App.StoredValues;
-using Tiles.Core.Game;
 using Tiles.Core.Deal;
+using Tiles.Core.Game;
 
 namespace Tiles.Composition.Rules;
 

@@ -1,8 +1,8 @@
 using Engine.Injection;
 using Tiles.Core.Game;
+using Tiles.Core.Geometry;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
-using Tiles.Core.Geometry;
 
 namespace Tiles.Core.Deal;
 

@@ -1,16 +1,16 @@
 using Engine.Injection;
 using Engine.Logging;
-using Tiles.Core.Undo;
-using Tiles.Core.Events;
-using Tiles.Core.Stopwatches;
 using Tiles.Core.Board;
 using Tiles.Core.Connected;
+using Tiles.Core.Events;
 using Tiles.Core.Hand;
+using Tiles.Core.InputBlocks;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
 using Tiles.Core.MagicMatch;
+using Tiles.Core.Stopwatches;
 using Tiles.Core.Tiles;
-using Tiles.Core.InputBlocks;
+using Tiles.Core.Undo;
 
 namespace Tiles.Core.Game;
 

@@ -1,7 +1,7 @@
 using Tiles.Analytics;
+using Tiles.Core.GameTypes;
 using Tiles.Core.Levels;
 using Tiles.Core.Stopwatches;
-using Tiles.Core.GameTypes;
 
 namespace Tiles.Core.Game;
 

@@ -1,5 +1,5 @@
-using Tiles.Core.Levels;
 using Tiles.Core.GameTypes;
+using Tiles.Core.Levels;
 
 namespace Tiles.Core.Game;
 

@@ -1,6 +1,6 @@
 using Engine.Injection;
-using Tiles.Core.Tiles;
 using Tiles.Core.Events;
+using Tiles.Core.Tiles;
 
 namespace Tiles.Core.Game;
 

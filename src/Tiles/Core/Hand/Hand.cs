@@ -1,6 +1,6 @@
 using Engine.Injection;
-using Tiles.Core.Tiles;
 using Tiles.Core.Stopwatches;
+using Tiles.Core.Tiles;
 
 namespace Tiles.Core.Hand;
 

@@ -1,5 +1,5 @@
-using Tiles.Core.PowerUps;
 using Engine.Logging;
+using Tiles.Core.PowerUps;
 
 namespace Tiles.Core.InputBlocks;
 

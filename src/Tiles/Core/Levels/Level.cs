@@ -1,8 +1,8 @@
 using Engine.Injection;
 using Tiles.Core.Board;
 using Tiles.Core.Encodings;
-using Tiles.Core.Tiles;
 using Tiles.Core.Geometry;
+using Tiles.Core.Tiles;
 
 namespace Tiles.Core.Levels;
 

@@ -1,9 +1,9 @@
 using Engine.Injection;
 using Tiles.Core.Board;
 using Tiles.Core.Game;
-using Tiles.Core.Rules;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
+using Tiles.Core.Rules;
 
 namespace Tiles.Core.MagicMatch;
 

@@ -1,9 +1,9 @@
 using Engine.Injection;
 using Tiles.Core.Board;
 using Tiles.Core.Deal;
+using Tiles.Core.Golden;
 using Tiles.Core.Rules;
 using Tiles.Core.Tiles;
-using Tiles.Core.Golden;
 
 namespace Tiles.Core.MagicMatch;
 

@@ -1,9 +1,9 @@
 using Engine.Injection;
 using Engine.Tasks;
+using Tiles.App.Config.Sections;
 using Tiles.App.Platform;
 using Tiles.Screens.Game;
 using Tiles.UI.Navigation;
-using Tiles.App.Config.Sections;
 
 namespace Tiles.Economy.Coins;
 

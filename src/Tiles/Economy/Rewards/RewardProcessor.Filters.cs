@@ -1,9 +1,9 @@
 using Quorvex.Platform.Rewards;
 using Tiles.App.Config;
+using Tiles.App.Config.Sections;
+using Tiles.Core.PowerUps;
 using Tiles.Economy.Items;
 using Tiles.UI.Navigation;
-using Tiles.Core.PowerUps;
-using Tiles.App.Config.Sections;
 
 namespace Tiles.Economy.Rewards;
 

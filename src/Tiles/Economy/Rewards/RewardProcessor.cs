@@ -1,8 +1,8 @@
 using Engine.Logging;
 using Quorvex.Platform.Rewards;
 using Tiles.App.Config;
-using Tiles.Economy.Items;
 using Tiles.App.Config.Sections;
+using Tiles.Economy.Items;
 
 namespace Tiles.Economy.Rewards;
 

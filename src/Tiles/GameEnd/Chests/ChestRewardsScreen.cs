@@ -7,13 +7,13 @@ using Engine.UI;
 using Quorvex.Sound;
 using Quorvex.UI.Animation;
 using Quorvex.UI.Paths;
+using Tiles.App.Config.Sections;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.Coins;
 using Tiles.GameEnd.Flow;
 using Tiles.GameEnd.Rewards;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
-using Tiles.App.Config.Sections;
 
 namespace Tiles.GameEnd.Chests;
 

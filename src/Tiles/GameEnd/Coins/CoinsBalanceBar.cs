@@ -8,12 +8,12 @@ using Engine.UI.Graphics;
 using Quorvex.UI.Navigation;
 using Tiles.Aids.Boosters.Popups;
 using Tiles.Analytics.Shop;
+using Tiles.App.Config.Sections;
 using Tiles.App.Network;
+using Tiles.Core.InputBlocks;
 using Tiles.Economy.Items;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
-using Tiles.Core.InputBlocks;
-using Tiles.App.Config.Sections;
 
 namespace Tiles.GameEnd.Coins;
 

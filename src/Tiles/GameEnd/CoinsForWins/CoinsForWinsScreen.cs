@@ -17,9 +17,9 @@ using Tiles.Core.Game;
 using Tiles.Economy.CoinsForWins;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.Coins;
+using Tiles.GameEnd.Finish;
 using Tiles.GameEnd.Rewards;
 using Tiles.UI.Kit;
-using Tiles.GameEnd.Finish;
 
 namespace Tiles.GameEnd.CoinsForWins;
 

@@ -1,5 +1,6 @@
 using Quorvex.Platform.Rewards;
 using Tiles.App.Config;
+using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
 using Tiles.Economy.CoinsForWins;
 using Tiles.Economy.Givers;
@@ -7,7 +8,6 @@ using Tiles.Economy.Givers.CoinsForWins;
 using Tiles.Economy.PendingRewards;
 using Tiles.GameEnd.CoinsForWins;
 using Tiles.UI.Navigation;
-using Tiles.App.Config.Sections;
 
 namespace Tiles.GameEnd.Finish;
 

@@ -3,8 +3,8 @@ using Engine.Injection;
 using Quorvex.Analytics.Hub;
 using Tiles.Aids.Revive;
 using Tiles.Analytics;
-using Tiles.Core.Game;
 using Tiles.Core.Events;
+using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 
 namespace Tiles.GameEnd.Finish;

@@ -5,13 +5,13 @@ using Quorvex.Analytics.Hub;
 using Tiles.Aids.Revive;
 using Tiles.Analytics;
 using Tiles.App.Config;
-using Tiles.Core.Game;
-using Tiles.GameEnd.Flow;
-using Tiles.Progression.LevelAccess;
+using Tiles.Chapters;
 using Tiles.Core.Events;
+using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
-using Tiles.Chapters;
+using Tiles.GameEnd.Flow;
+using Tiles.Progression.LevelAccess;
 using SagaRewards = Tiles.Progression.Rewards.Rewards;
 
 namespace Tiles.GameEnd.Finish;

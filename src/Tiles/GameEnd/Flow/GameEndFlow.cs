@@ -2,13 +2,13 @@ using Engine.Logging;
 using Engine.Tasks;
 using Tiles.Ads;
 using Tiles.App.Config;
+using Tiles.Chapters;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Records;
 using Tiles.GameEnd.Background;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Interim;
-using Tiles.Core.GameTypes;
-using Tiles.Core.Records;
-using Tiles.Chapters;
 
 namespace Tiles.GameEnd.Flow;
 

@@ -1,5 +1,5 @@
-using Tiles.Core.Records;
 using Tiles.Chapters;
+using Tiles.Core.Records;
 
 namespace Tiles.GameEnd.Flow;
 

@@ -2,9 +2,9 @@ using Engine.Logging;
 using Engine.Scenes;
 using Tiles.Analytics;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.GameEnd.Flow;
 using Tiles.Interim;
-using Tiles.Core.GameTypes;
 
 namespace Tiles.GameEnd.LevelResult;
 

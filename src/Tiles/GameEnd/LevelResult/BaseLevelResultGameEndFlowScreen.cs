@@ -3,10 +3,10 @@ using Engine.Scenes;
 using Engine.Tasks;
 using Quorvex.Sound;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.GameEnd.Flow;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
-using Tiles.Core.GameTypes;
 
 namespace Tiles.GameEnd.LevelResult;
 

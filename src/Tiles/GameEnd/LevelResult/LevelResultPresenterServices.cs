@@ -1,11 +1,11 @@
 using Tiles.Ads;
 using Tiles.Analytics;
+using Tiles.Chapters;
 using Tiles.Core.Game;
+using Tiles.Core.Records;
 using Tiles.Interim;
 using Tiles.Progression.Saga;
 using Tiles.UI.Navigation;
-using Tiles.Core.Records;
-using Tiles.Chapters;
 
 namespace Tiles.GameEnd.LevelResult;
 

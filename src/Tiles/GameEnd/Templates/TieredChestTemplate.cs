@@ -3,11 +3,11 @@ using Engine.Particles;
 using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
+using Tiles.App.Config.Sections;
 using Tiles.Assets;
 using Tiles.GameEnd.Art;
 using Tiles.GameEnd.Chests;
 using Tiles.UI.Kit;
-using Tiles.App.Config.Sections;
 
 namespace Tiles.GameEnd.Templates;
 

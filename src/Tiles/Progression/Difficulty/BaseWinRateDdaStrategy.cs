@@ -1,9 +1,9 @@
 using Engine.Logging;
+using Tiles.App.Config.Sections;
+using Tiles.Chapters;
 using Tiles.Core.Game;
 using Tiles.Core.Layout;
 using Tiles.Progression.Usage;
-using Tiles.Chapters;
-using Tiles.App.Config.Sections;
 
 namespace Tiles.Progression.Difficulty;
 

@@ -1,10 +1,10 @@
 using Engine.Logging;
 using Tiles.App.Config;
 using Tiles.App.StoredValues;
-using Tiles.Core.Game;
-using Tiles.Core.Layout;
-using Tiles.Core.GameTypes;
 using Tiles.Chapters;
+using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Layout;
 
 namespace Tiles.Progression.Difficulty;
 

@@ -1,11 +1,11 @@
 using Engine.Logging;
 using Tiles.App.Config;
+using Tiles.App.Config.Sections;
+using Tiles.Chapters;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.Interim;
 using Tiles.Progression.Usage;
-using Tiles.Core.GameTypes;
-using Tiles.Chapters;
-using Tiles.App.Config.Sections;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
 namespace Tiles.Progression.Difficulty;

@@ -1,9 +1,9 @@
 using Engine.Logging;
-using Tiles.Core.Game;
-using Tiles.Progression.Usage;
-using Tiles.Core.Records;
-using Tiles.Chapters;
 using Tiles.App.Config.Sections;
+using Tiles.Chapters;
+using Tiles.Core.Game;
+using Tiles.Core.Records;
+using Tiles.Progression.Usage;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
 namespace Tiles.Progression.Difficulty;

@@ -1,6 +1,6 @@
 using Engine.Drawing;
-using Tiles.Interim;
 using Tiles.Core.GameTypes;
+using Tiles.Interim;
 
 namespace Tiles.Progression.GameTypes;
 

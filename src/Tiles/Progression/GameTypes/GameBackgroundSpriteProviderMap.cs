@@ -1,6 +1,6 @@
 using Engine.Drawing;
-using Tiles.Core.GameTypes;
 using Tiles.Chapters;
+using Tiles.Core.GameTypes;
 using Tiles.Progression.Map.Themes;
 
 namespace Tiles.Progression.GameTypes;

@@ -1,6 +1,6 @@
+using Tiles.Core.GameTypes;
 using Tiles.Interim;
 using Tiles.UI.Navigation;
-using Tiles.Core.GameTypes;
 
 namespace Tiles.Progression.GameTypes;
 

@@ -1,5 +1,5 @@
-using Tiles.UI.Navigation;
 using Tiles.Core.GameTypes;
+using Tiles.UI.Navigation;
 
 namespace Tiles.Progression.GameTypes;
 

@@ -1,9 +1,9 @@
 using Engine.Injection;
 using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
+using Tiles.Chapters;
 using Tiles.Progression.LevelAccess;
 using Tiles.UI.Kit;
-using Tiles.Chapters;
 
 namespace Tiles.Progression.LevelSupply;
 

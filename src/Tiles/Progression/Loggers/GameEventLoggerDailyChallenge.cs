@@ -2,11 +2,11 @@ using Quorvex.Analytics.Hub;
 using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Layout;
 using Tiles.Economy.Items;
 using Tiles.Interim;
 using Tiles.Progression.Usage;
-using Tiles.Core.Layout;
-using Tiles.Core.GameTypes;
 
 namespace Tiles.Progression.Loggers;
 

@@ -5,14 +5,14 @@ using Quorvex.Platform.Storage;
 using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.App.StoredValues;
+using Tiles.Chapters;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Layout;
+using Tiles.Core.Records;
 using Tiles.Economy.Items;
 using Tiles.Interim;
 using Tiles.Progression.Usage;
-using Tiles.Core.Layout;
-using Tiles.Core.GameTypes;
-using Tiles.Core.Records;
-using Tiles.Chapters;
 
 namespace Tiles.Progression.Loggers;
 

@@ -1,5 +1,5 @@
-using Tiles.Progression.Map.Themes;
 using Tiles.Chapters;
+using Tiles.Progression.Map.Themes;
 
 namespace Tiles.Progression.Map;
 

@@ -3,14 +3,14 @@ using Engine.Settings;
 using Newtonsoft.Json;
 using Quorvex.Platform.Rewards;
 using Tiles.Analytics;
+using Tiles.App.Config.Sections;
 using Tiles.App.Platform;
+using Tiles.Chapters;
 using Tiles.Core.Game;
-using Tiles.Economy.Items;
-using Tiles.Economy.Journal;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
-using Tiles.Chapters;
-using Tiles.App.Config.Sections;
+using Tiles.Economy.Items;
+using Tiles.Economy.Journal;
 
 namespace Tiles.Progression.Rewards;
 

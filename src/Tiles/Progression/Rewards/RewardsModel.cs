@@ -1,9 +1,9 @@
 using Engine.Settings;
+using Tiles.Chapters;
 using Tiles.Economy.Givers;
 using Tiles.Economy.Givers.SagaMap;
 using Tiles.Economy.Journal;
 using Tiles.Economy.PendingRewards;
-using Tiles.Chapters;
 
 namespace Tiles.Progression.Rewards;
 

@@ -5,8 +5,11 @@ using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.App.Network;
 using Tiles.App.SceneLoading;
+using Tiles.Chapters;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.Core.Levels;
+using Tiles.Core.Records;
 using Tiles.Popups;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
@@ -14,9 +17,6 @@ using Tiles.Progression.Map.Chapters;
 using Tiles.Progression.Map.Presentation;
 using Tiles.Progression.Map.Unlock;
 using Tiles.UI.Navigation;
-using Tiles.Core.GameTypes;
-using Tiles.Core.Records;
-using Tiles.Chapters;
 
 namespace Tiles.Progression.Saga;
 

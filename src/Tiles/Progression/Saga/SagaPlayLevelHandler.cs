@@ -2,12 +2,12 @@ using Engine.Tasks;
 using Tiles.Analytics;
 using Tiles.App.SceneLoading;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.Interim;
 using Tiles.Popups;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
 using Tiles.UI.Navigation;
-using Tiles.Core.GameTypes;
 
 namespace Tiles.Progression.Saga;
 

@@ -1,8 +1,8 @@
 using Engine.Logging;
 using Engine.Loop;
+using Tiles.Chapters;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
-using Tiles.Chapters;
 
 namespace Tiles.Progression.Saga;
 

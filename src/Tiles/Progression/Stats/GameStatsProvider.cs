@@ -2,12 +2,12 @@ using Engine.Injection;
 using Engine.Logging;
 using Engine.Settings;
 using Tiles.App.StoredValues;
-using Tiles.Core.Game;
-using Tiles.Core.Levels;
-using Tiles.UI.Navigation;
 using Tiles.Core.Events;
+using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
+using Tiles.Core.Levels;
 using Tiles.Core.Records;
+using Tiles.UI.Navigation;
 
 namespace Tiles.Progression.Stats;
 

@@ -16,15 +16,15 @@ using Tiles.BoardView.Hand;
 using Tiles.BoardView.Presenter;
 using Tiles.BoardView.Scene;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
+using Tiles.Core.InputBlocks;
+using Tiles.Core.PowerUps;
 using Tiles.GameEnd.Background;
 using Tiles.GameEnd.Coins;
 using Tiles.Interim;
 using Tiles.Screens.Settings;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
-using Tiles.Core.InputBlocks;
-using Tiles.Core.PowerUps;
-using Tiles.Core.GameTypes;
 
 namespace Tiles.Screens.Game;
 

@@ -9,6 +9,10 @@ using Tiles.Ads;
 using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.AppUpdates;
+using Tiles.Chapters;
+using Tiles.Core.Events;
+using Tiles.Core.InputBlocks;
+using Tiles.Core.Records;
 using Tiles.GameEnd.Coins;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Map.Presentation;
@@ -16,10 +20,6 @@ using Tiles.Progression.Saga;
 using Tiles.Screens.Settings;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
-using Tiles.Core.Events;
-using Tiles.Core.InputBlocks;
-using Tiles.Core.Records;
-using Tiles.Chapters;
 
 namespace Tiles.Screens.Home;
 

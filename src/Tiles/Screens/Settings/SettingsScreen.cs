@@ -13,6 +13,8 @@ using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.App.Platform;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
+using Tiles.Core.InputBlocks;
 using Tiles.Haptics;
 using Tiles.Interim;
 using Tiles.Progression.Saga;
@@ -21,8 +23,6 @@ using Tiles.Screens.Language;
 using Tiles.Sound;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
-using Tiles.Core.InputBlocks;
-using Tiles.Core.GameTypes;
 
 namespace Tiles.Screens.Settings;
 

@@ -16,7 +16,9 @@ using Tiles.BoardView.Hand;
 using Tiles.BoardView.Overlays;
 using Tiles.BoardView.Particles;
 using Tiles.BoardView.Scene;
+using Tiles.Composition.Rules;
 using Tiles.Core.Deal;
+using Tiles.Core.Game;
 using Tiles.Core.Rules;
 using Tiles.GameEnd;
 using Tiles.Interim;
@@ -25,8 +27,6 @@ using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Saga;
 using Tiles.Sound;
 using Tiles.UI.Navigation;
-using Tiles.Core.Game;
-using Tiles.Composition.Rules;
 
 namespace Tiles.Startup.Composition;
 

@@ -1,11 +1,11 @@
 using Engine.Injection;
 using Tiles.Aids.PowerUps;
 using Tiles.BoardView.Icons;
-using Tiles.Progression.Loggers;
+using Tiles.Chapters;
 using Tiles.Core.GameTypes;
 using Tiles.GameEnd.Finish;
 using Tiles.Progression.GameTypes;
-using Tiles.Chapters;
+using Tiles.Progression.Loggers;
 using Tiles.Progression.Map.Themes;
 
 namespace Tiles.Startup.Composition;

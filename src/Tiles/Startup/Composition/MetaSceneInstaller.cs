@@ -5,7 +5,10 @@ using Tiles.Aids.Timer;
 using Tiles.App.Containers;
 using Tiles.App.SceneLoading;
 using Tiles.BoardView.Icons;
+using Tiles.Composition.Rules;
 using Tiles.Core.Deal;
+using Tiles.Core.Game;
+using Tiles.Core.Geometry;
 using Tiles.Core.Rules;
 using Tiles.Interim;
 using Tiles.Notices;
@@ -13,9 +16,6 @@ using Tiles.Process;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Saga;
 using Tiles.UI.Navigation;
-using Tiles.Core.Geometry;
-using Tiles.Core.Game;
-using Tiles.Composition.Rules;
 
 namespace Tiles.Startup.Composition;
 

@@ -3,9 +3,9 @@ using Tiles.Aids.Boosters;
 using Tiles.Assets;
 using Tiles.BoardView.Art;
 using Tiles.Core.MagicMatch;
+using Tiles.Progression.Map.Themes;
 using Tiles.Sound;
 using Tiles.UI.Templates;
-using Tiles.Progression.Map.Themes;
 
 namespace Tiles.Startup.Composition;
 

@@ -4,8 +4,8 @@ using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Graphics;
 using Tiles.Aids.Boosters.Popups;
-using Tiles.UI.Kit;
 using Tiles.Core.InputBlocks;
+using Tiles.UI.Kit;
 
 namespace Tiles.UI.Navigation;
 

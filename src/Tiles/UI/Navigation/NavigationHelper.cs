@@ -3,10 +3,10 @@ using Engine.Tasks;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Transitions;
 using Tiles.App.Config;
+using Tiles.Core.Events;
 using Tiles.Interim;
 using Tiles.Notices;
 using Tiles.Screens.Home;
-using Tiles.Core.Events;
 
 namespace Tiles.UI.Navigation;
 

@@ -6,11 +6,11 @@ using Harness;
 using Quorvex.UI.Transitions;
 using Tiles.App.SceneLoading;
 using Tiles.Assets.Preloaders;
+using Tiles.Core.Events;
 using Tiles.Core.Game;
+using Tiles.Core.InputBlocks;
 using Tiles.UI.Kit;
 using Tiles.UI.Transitions;
-using Tiles.Core.Events;
-using Tiles.Core.InputBlocks;
 
 namespace Tiles.Tests.App.SceneLoading;
 

@@ -1,11 +1,11 @@
 using System.Numerics;
 using Engine.Drawing;
 using Harness;
-using Tiles.Core.PowerUps;
 using Tiles.Aids.PowerUps;
 using Tiles.BoardOnly;
 using Tiles.BoardView.Body;
 using Tiles.BoardView.TileViews;
+using Tiles.Core.PowerUps;
 using Tiles.Tests.BoardView.Play;
 
 namespace Tiles.Tests.BoardView.Body;

@@ -1,9 +1,9 @@
 using Harness;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Connected;
+using Tiles.Core.Golden;
 using Tiles.Core.Tiles;
 using Tiles.Showcase;
-using Tiles.Core.Golden;
 
 namespace Tiles.Tests.BoardView.Effects;
 

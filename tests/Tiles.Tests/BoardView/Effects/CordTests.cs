@@ -3,9 +3,9 @@ using Engine.Injection;
 using Engine.Tests.Support;
 using Tiles.BoardView.Connected;
 using Tiles.Core.Connected;
+using Tiles.Core.Events;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;
-using Tiles.Core.Events;
 
 namespace Tiles.Tests.BoardView.Effects;
 

@@ -4,9 +4,9 @@ using Engine.Scenes;
 using Engine.Tests.Support;
 using Tiles.BoardView.Destruction;
 using Tiles.BoardView.TileViews;
+using Tiles.Core.Events;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;
-using Tiles.Core.Events;
 
 namespace Tiles.Tests.BoardView.Effects;
 

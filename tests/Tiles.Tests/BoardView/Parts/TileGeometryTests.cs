@@ -1,8 +1,8 @@
 using System.Numerics;
 using Tiles.BoardView.Geometry;
 using Tiles.Core.Board;
-using Tiles.Core.Tiles;
 using Tiles.Core.Geometry;
+using Tiles.Core.Tiles;
 
 namespace Tiles.Tests.BoardView.Parts;
 

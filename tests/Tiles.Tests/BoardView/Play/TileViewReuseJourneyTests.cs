@@ -3,11 +3,11 @@ using Harness.Playthrough;
 using Tiles.Aids.PowerUps;
 using Tiles.BoardView.Presenter;
 using Tiles.BoardView.TileViews;
+using Tiles.Core.PowerUps;
 using Tiles.Core.Tiles;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Startup;
 using Tiles.Tests.App;
-using Tiles.Core.PowerUps;
 
 namespace Tiles.Tests.BoardView.Play;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Harness;
 using Tiles.Screens.Home;
-using Tiles.Tests.App;
 using Tiles.Startup;
+using Tiles.Tests.App;
 
 namespace Tiles.Tests.Progression.Map;
 

@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Engine.Scenes;
 using Harness;
+using Tiles.Core.Records;
 using Tiles.Progression.Map;
 using Tiles.Progression.Map.Nodes;
 using Tiles.Progression.Map.Presentation;
@@ -9,7 +10,6 @@ using Tiles.Screens.Home;
 using Tiles.Screens.Settings;
 using Tiles.Screens.Splash;
 using Tiles.Startup;
-using Tiles.Core.Records;
 
 namespace Tiles.Tests.Progression.Map;
 

@@ -4,11 +4,11 @@ using Engine.Tests.Support;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Quorvex.UI.Transitions;
+using Tiles.Core.Events;
 using Tiles.Interim;
 using Tiles.Notices;
 using Tiles.Screens.Home;
 using Tiles.UI.Navigation;
-using Tiles.Core.Events;
 
 namespace Tiles.Tests.UI.Navigation;
 

@@ -8,8 +8,8 @@ using SkiaSharp;
 using Tiles.Progression.Map.Nodes;
 using Tiles.Screens.Home;
 using Tiles.Screens.Settings;
-using Tiles.Tests.App;
 using Tiles.Startup;
+using Tiles.Tests.App;
 
 namespace Tiles.Tests.UI.Transitions;
 

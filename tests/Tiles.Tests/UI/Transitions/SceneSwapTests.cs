@@ -4,8 +4,8 @@ using Engine.Tasks;
 using Engine.UI;
 using Harness;
 using Quorvex.UI.Transitions;
-using Tiles.UI.Transitions;
 using Tiles.Core.InputBlocks;
+using Tiles.UI.Transitions;
 
 namespace Tiles.Tests.UI.Transitions;
 

@@ -3,9 +3,9 @@ using Harness;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Transitions;
 using Tiles.Assets;
+using Tiles.Core.InputBlocks;
 using Tiles.UI.Kit.Transitions;
 using Tiles.UI.Transitions;
-using Tiles.Core.InputBlocks;
 
 namespace Tiles.Tests.UI.Transitions;
 

@@ -7,6 +7,7 @@ using Tiles.Ads;
 using Tiles.Analytics;
 using Tiles.Analytics.Shop;
 using Tiles.App.Config;
+using Tiles.Chapters;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.Background;
@@ -14,7 +15,6 @@ using Tiles.Interim;
 using Tiles.Screens.Home;
 using Tiles.Screens.Settings;
 using Tiles.UI.Navigation;
-using Tiles.Chapters;
 
 namespace Tiles.Aids.Boosters.Analytics;
 

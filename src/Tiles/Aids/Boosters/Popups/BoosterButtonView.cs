@@ -6,11 +6,11 @@ using Engine.UI.Graphics;
 using Tiles.Ads.RewardedVideo;
 using Tiles.Aids.Boosters.Analytics;
 using Tiles.Analytics;
-using Tiles.Core.Game;
-using Tiles.Economy.Items;
-using Tiles.Core.InputBlocks;
-using Tiles.UI.Kit;
 using Tiles.App.Config.Sections;
+using Tiles.Core.Game;
+using Tiles.Core.InputBlocks;
+using Tiles.Economy.Items;
+using Tiles.UI.Kit;
 
 namespace Tiles.Aids.Boosters.Popups;
 

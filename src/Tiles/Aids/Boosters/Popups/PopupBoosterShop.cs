@@ -8,12 +8,12 @@ using Quorvex.UI.Screens;
 using Tiles.Aids.Boosters.Analytics;
 using Tiles.Analytics;
 using Tiles.Analytics.Currency;
+using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
+using Tiles.Core.InputBlocks;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.Coins;
-using Tiles.Core.InputBlocks;
 using Tiles.UI.Kit;
-using Tiles.App.Config.Sections;
 
 namespace Tiles.Aids.Boosters.Popups;
 

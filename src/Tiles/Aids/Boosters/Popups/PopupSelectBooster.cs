@@ -7,10 +7,10 @@ using Quorvex.UI.Screens;
 using Tiles.Aids.Boosters.Analytics;
 using Tiles.Aids.Boosters.Tutorial;
 using Tiles.Core.Game;
-using Tiles.Economy.Items;
-using Tiles.Interim;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
+using Tiles.Economy.Items;
+using Tiles.Interim;
 using Tiles.UI.Kit;
 
 namespace Tiles.Aids.Boosters.Popups;

@@ -3,8 +3,8 @@ using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Graphics;
 using SkiaSharp;
-using Tiles.UI.Kit;
 using Tiles.Core.PowerUps;
+using Tiles.UI.Kit;
 
 namespace Tiles.Aids.PowerUps.Views;
 

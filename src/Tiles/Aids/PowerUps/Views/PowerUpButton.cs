@@ -1,7 +1,7 @@
 using Engine.Injection;
-using Tiles.Core.Tiles;
 using Tiles.Core.Events;
 using Tiles.Core.InputBlocks;
+using Tiles.Core.Tiles;
 
 namespace Tiles.Aids.PowerUps.Views;
 

@@ -6,8 +6,8 @@ using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using SkiaSharp;
 using Tiles.Ads.RewardedVideo;
-using Tiles.UI.Kit;
 using Tiles.Core.PowerUps;
+using Tiles.UI.Kit;
 
 namespace Tiles.Aids.PowerUps.Views;
 

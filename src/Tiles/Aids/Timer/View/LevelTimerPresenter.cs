@@ -1,8 +1,8 @@
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Tiles.Aids.Timer.Intro;
-using Tiles.Screens.Game;
 using Tiles.App.Config.Sections;
+using Tiles.Screens.Game;
 
 namespace Tiles.Aids.Timer.View;
 

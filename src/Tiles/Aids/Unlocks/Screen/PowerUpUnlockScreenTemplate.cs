@@ -7,9 +7,9 @@ using Engine.UI.Graphics;
 using SkiaSharp;
 using Tiles.Aids.PowerUps.Views;
 using Tiles.Aids.Tutorial;
+using Tiles.Core.PowerUps;
 using Tiles.UI.Effects;
 using Tiles.UI.Kit;
-using Tiles.Core.PowerUps;
 
 namespace Tiles.Aids.Unlocks.Screen;
 

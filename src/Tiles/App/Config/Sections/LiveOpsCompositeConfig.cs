@@ -1,6 +1,6 @@
+using Engine.Logging;
 using Tiles.App.Platform;
 using Tiles.LiveOpsEvents.Config;
-using Engine.Logging;
 
 namespace Tiles.App.Config.Sections;
 

@@ -1,8 +1,8 @@
 using Tiles.Analytics;
+using Tiles.Chapters;
+using Tiles.Core.Records;
 using Tiles.Economy.Items;
 using Tiles.Economy.PendingRewards;
-using Tiles.Core.Records;
-using Tiles.Chapters;
 
 namespace Tiles.Economy.Givers.SagaMap;
 

@@ -1,13 +1,13 @@
 using Engine.Logging;
 using Newtonsoft.Json;
 using Quorvex.Platform.Rewards;
+using Tiles.App.Config.Sections;
 using Tiles.App.Platform;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
 using Tiles.Economy.PendingRewards;
 using Tiles.Economy.Rewards;
 using Tiles.Economy.Shop;
-using Tiles.App.Config.Sections;
 
 namespace Tiles.Economy.Givers.Shop;
 

@@ -7,8 +7,8 @@ using Engine.Input;
 using Engine.Loop;
 using Engine.Scenes;
 using Engine.UI;
-using Tiles.UI.Cameras;
 using Tiles.Core.InputBlocks;
+using Tiles.UI.Cameras;
 
 namespace Tiles.Progression.Map.Camera;
 

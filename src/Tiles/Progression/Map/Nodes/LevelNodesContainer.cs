@@ -4,8 +4,8 @@ using Engine.Logging;
 using Engine.Scenes;
 using Tiles.Analytics;
 using Tiles.App.Config;
-using Tiles.Core.Records;
 using Tiles.Chapters;
+using Tiles.Core.Records;
 using Tiles.Progression.Map.Themes;
 
 namespace Tiles.Progression.Map.Nodes;

@@ -1,9 +1,9 @@
 using Engine.Injection;
 using Tiles.Progression.Map.Camera;
 using Tiles.Progression.Map.Chapters;
-using Tiles.UI.Navigation;
 using Tiles.Progression.Map.Unlock;
 using Tiles.Progression.TilesUnlocked;
+using Tiles.UI.Navigation;
 
 namespace Tiles.Progression.Map.Presentation;
 

@@ -1,10 +1,10 @@
 using Engine.Logging;
 using Tiles.Analytics;
 using Tiles.App.Config;
-using Tiles.Progression.Map.Nodes;
+using Tiles.Chapters;
 using Tiles.Core.InputBlocks;
 using Tiles.Core.Records;
-using Tiles.Chapters;
+using Tiles.Progression.Map.Nodes;
 using RewardsModel = Tiles.Progression.Rewards.RewardsModel;
 
 namespace Tiles.Progression.Map.Presentation;

@@ -1,6 +1,6 @@
 using Tiles.App.Config;
-using Tiles.Progression.Map.Look;
 using Tiles.Chapters;
+using Tiles.Progression.Map.Look;
 
 namespace Tiles.Progression.Map.Themes;
 

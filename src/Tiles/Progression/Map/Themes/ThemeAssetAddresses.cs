@@ -2,8 +2,8 @@ using Engine.Assets.Addressables;
 using Engine.Drawing;
 using Engine.Loop;
 using Newtonsoft.Json.Linq;
-using Tiles.Progression.Map.Look;
 using Tiles.Assets;
+using Tiles.Progression.Map.Look;
 
 namespace Tiles.Progression.Map.Themes;
 

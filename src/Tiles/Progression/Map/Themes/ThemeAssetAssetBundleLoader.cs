@@ -2,8 +2,8 @@ using Engine.Injection;
 using Engine.Logging;
 using Engine.Tasks;
 using Tiles.App.Platform;
-using Tiles.Core.Records;
 using Tiles.Chapters;
+using Tiles.Core.Records;
 
 namespace Tiles.Progression.Map.Themes;
 

@@ -1,6 +1,6 @@
 using Engine.Tasks;
-using Tiles.Chapters;
 using Tiles.Assets;
+using Tiles.Chapters;
 
 namespace Tiles.Progression.Map.Themes;
 

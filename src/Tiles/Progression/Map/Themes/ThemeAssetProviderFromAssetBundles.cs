@@ -3,8 +3,8 @@ using Engine.Logging;
 using Engine.Loop;
 using Newtonsoft.Json.Linq;
 using Tiles.App.Platform;
-using Tiles.Progression.Map.Look;
 using Tiles.Chapters;
+using Tiles.Progression.Map.Look;
 
 namespace Tiles.Progression.Map.Themes;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Quorvex.UI.Navigation;
-using Tiles.Progression.Map.Presentation;
-using Tiles.GameEnd.Chapter;
 using Tiles.Chapters;
+using Tiles.GameEnd.Chapter;
+using Tiles.Progression.Map.Presentation;
 using Tiles.Progression.Map.Themes;
 
 namespace Tiles.Progression.Map.Unlock;

@@ -1,7 +1,7 @@
 using Tiles.Analytics;
-using Tiles.Progression.Map.Presentation;
-using Tiles.Core.Records;
 using Tiles.Chapters;
+using Tiles.Core.Records;
+using Tiles.Progression.Map.Presentation;
 using Tiles.Progression.TilesUnlocked;
 using SagaRewards = Tiles.Progression.Rewards.Rewards;
 

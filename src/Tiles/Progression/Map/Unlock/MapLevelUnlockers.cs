@@ -1,9 +1,9 @@
 using Engine.Settings;
 using Engine.Tasks;
 using Tiles.App.Config;
+using Tiles.Core.Records;
 using Tiles.Progression.Map.Presentation;
 using Tiles.UI.Navigation;
-using Tiles.Core.Records;
 
 namespace Tiles.Progression.Map.Unlock;
 

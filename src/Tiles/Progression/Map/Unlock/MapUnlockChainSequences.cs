@@ -3,10 +3,10 @@ using Engine.Animation;
 using Engine.Animation.Tweening;
 using Engine.Logging;
 using Engine.Tasks;
+using Tiles.Chapters;
 using Tiles.Progression.Map.Camera;
 using Tiles.Progression.Map.Nodes;
 using Tiles.Progression.Map.Presentation;
-using Tiles.Chapters;
 
 namespace Tiles.Progression.Map.Unlock;
 
