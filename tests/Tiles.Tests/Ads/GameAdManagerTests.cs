@@ -5,7 +5,6 @@ using Quorvex.Ads.Fake;
 using StandIns.Ads;
 using StandIns.Device;
 using Tiles.Ads;
-using Tiles.Ads.Placements;
 using Tiles.Ads.RewardedVideo;
 using Tiles.App.Config.Sections;
 using Tiles.App.Network;

@@ -39,7 +39,7 @@ public sealed class RunningGameAdsTests
         var sound = InRun(harness, () => (Tiles.Sound.TileGameSoundManager)Quorvex.Sound.SoundManager.Instance!);
         var volume = InRun(harness, () => sound.MasterVolume);
 
-        var watched = InRun(harness, () => manager.ShowRewardedVideoAsync(Tiles.Ads.Placements.AdPlacements.PowerUpForAdNoConfirmation));
+        var watched = InRun(harness, () => manager.ShowRewardedVideoAsync(Tiles.Core.GameTypes.AdPlacements.PowerUpForAdNoConfirmation));
         harness.Step(2);
         var view = InRun(harness, () => ((StandIns.Ads.StandInMaxSdk)Quorvex.Ads.Plugins.AdPlugins.Current.Max).Showing);
         Assert.NotNull(view);

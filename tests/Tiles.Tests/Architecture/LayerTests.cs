@@ -4,7 +4,8 @@ namespace Tiles.Tests.Architecture;
 
 public sealed class LayerTests
 {
-    private static readonly IReadOnlyList<TypeReference> References = TypeReferences.Read(typeof(TileGameApp).Assembly.Location);
+    private static readonly IReadOnlyList<TypeReference> References =
+        [.. TypeReferences.Read(typeof(TileGameApp).Assembly.Location), .. SourceReferences.Read()];
 
     [Fact]
     public void The_rules_use_nothing_above_them()

@@ -1,4 +1,3 @@
-using Tiles.Analytics;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Levels;
 using Tiles.Core.Stopwatches;
@@ -9,7 +8,7 @@ namespace Tiles.Core.Game;
 public sealed class GameModel(IStopwatchesContainer stopwatchesContainer) : IGameModel
 {
     public const string TutorialSourceAppStart = "App_Start";
-    public const string TutorialSourceMap = TileGameAnalytics.MapScreen;
+    public const string TutorialSourceMap = "Map";
 
     private GameModelData? data;
 

@@ -1,5 +1,4 @@
 using Quorvex.Platform.Logging;
-using Tiles.Ads.Placements;
 
 namespace Tiles.Core.GameTypes;
 

@@ -7,7 +7,6 @@ using Quorvex.Platform.Device;
 using Quorvex.Support;
 using Quorvex.UI.Screens;
 using Tiles.Ads;
-using Tiles.Ads.Placements;
 using Tiles.Ads.RewardedVideo;
 using Tiles.Analytics;
 using Tiles.App.Config;

@@ -1,6 +1,6 @@
 using Quorvex.Ads.Delivery;
 
-namespace Tiles.Ads.Placements;
+namespace Tiles.Core.GameTypes;
 
 /// <summary>Every placement id of the game: saga ids plain, random ids with "random_", daily-challenge ids with "dc_".</summary>
 [AdPlacements]
