@@ -143,7 +143,8 @@ public partial class ChapterLevelManager<TLevelConfig, TChapterConfig, TGameSpec
         }
         catch (Exception exception) when (exception is Newtonsoft.Json.JsonException or IOException or UnauthorizedAccessException or ArgumentException)
         {
-            Log.Exception(exception);
+            // Named, so a damaged pack in the cache can be told from a fault of the game.
+            Log.Exception(new InvalidDataException($"Level {levelNumber} in \"{path}\" cannot be read: {exception.Message}", exception));
             return null;
         }
     }

@@ -40,7 +40,7 @@ public sealed class TileGameChapterLevelManager(ClientExperimentVariantSelector 
                 {
                     // The level is the pack's first plus the line, so a bad line cannot shift the ones after it.
                     var levelNumber = pack.From + line++;
-                    if (ParseLine(text)?.HasRewards == true)
+                    if (ParseLine(text, path)?.HasRewards == true)
                         found.Add(new LevelWithRewards(levelNumber, false));
                 }
             }
@@ -81,7 +81,8 @@ public sealed class TileGameChapterLevelManager(ClientExperimentVariantSelector 
         }
         catch (Exception exception) when (exception is Newtonsoft.Json.JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Exception(exception);
+            // Named, so a damaged pack in the cache can be told from a fault of the game.
+            Log.Exception(new InvalidDataException($"{config} at {filePath} cannot be read: {exception.Message}", exception));
             DeleteFile(filePath);
             return false;
         }
@@ -89,7 +90,7 @@ public sealed class TileGameChapterLevelManager(ClientExperimentVariantSelector 
         return base.IsLevelPackValid(filePath, config);
     }
 
-    private static LevelConfig? ParseLine(string text)
+    private static LevelConfig? ParseLine(string text, string path)
     {
         try
         {
@@ -97,7 +98,7 @@ public sealed class TileGameChapterLevelManager(ClientExperimentVariantSelector 
         }
         catch (Newtonsoft.Json.JsonException exception)
         {
-            Log.Exception(exception);
+            Log.Exception(new InvalidDataException($"A level in {path} cannot be read: {exception.Message}", exception));
             return null;
         }
     }
