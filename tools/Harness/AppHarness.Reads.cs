@@ -2,14 +2,14 @@ using System.Numerics;
 using Engine.Drawing;
 using Engine.Injection;
 using Engine.Settings;
-using Tiles.App.Startup;
 using Tiles.BoardOnly;
 using Tiles.BoardView.Presenter;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
+using Tiles.Core.InputBlocks;
+using Tiles.Core.Records;
 using Tiles.Economy.Items;
-using Tiles.Progression.Records;
-using Tiles.UI.Blocks;
+using Tiles.Startup;
 
 namespace Harness;
 

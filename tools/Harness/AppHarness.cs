@@ -47,7 +47,7 @@ public sealed partial class AppHarness : IDisposable
         try
         {
             Host.Resize(options.Width, options.Height, options.PixelScale);
-            if (options.ShowLaunchCover && Tiles.App.Startup.StartApp.ShowLaunchCover(Host))
+            if (options.ShowLaunchCover && Tiles.Startup.StartApp.ShowLaunchCover(Host))
                 Host.Step();
             App = appFactory();
             Host.Start(App);

@@ -1,5 +1,6 @@
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
+using Tiles.Chapters;
 
 namespace Tiles.Interim;
 
@@ -16,7 +17,7 @@ public sealed record Scrapbook(int Id, string AssetBundleId)
     public ScrapbookPicture? CurrentPicture { get; init; }
 }
 
-public sealed record ScrapbookPicture(Progression.Chapters.TileGameSpecificChapterConfig? Config);
+public sealed record ScrapbookPicture(TileGameSpecificChapterConfig? Config);
 
 public sealed class DailyChallengeAsset
 {

@@ -2,8 +2,8 @@ using Harness;
 using Quorvex.Platform.Sdk;
 using Tiles.Ads;
 using Tiles.Ads.RewardedVideo;
-using Tiles.App.Startup;
 using Tiles.Screens.Game;
+using Tiles.Startup;
 
 namespace Tiles.Tests.Ads;
 
@@ -39,7 +39,7 @@ public sealed class RunningGameAdsTests
         var sound = harness.InRun(() => (Tiles.Sound.TileGameSoundManager)Quorvex.Sound.SoundManager.Instance!);
         var volume = sound.MasterVolume;
 
-        var watched = harness.InRun(() => manager.ShowRewardedVideoAsync(Tiles.Ads.Placements.AdPlacements.PowerUpForAdNoConfirmation));
+        var watched = harness.InRun(() => manager.ShowRewardedVideoAsync(Tiles.Core.GameTypes.AdPlacements.PowerUpForAdNoConfirmation));
         harness.Step(2);
         var view = harness.InRun(() => ((StandIns.Ads.StandInMaxSdk)Quorvex.Ads.Plugins.AdPlugins.Current.Max).Showing);
         Assert.NotNull(view);

@@ -5,8 +5,9 @@ using Tiles.Aids.Mechanics;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.PowerUps.Views;
 using Tiles.Aids.Unlocks.Screen;
-using Tiles.App.Startup;
+using Tiles.Core.PowerUps;
 using Tiles.Economy.Items;
+using Tiles.Startup;
 using Tiles.UI.Kit;
 using static Tiles.Tests.App.Journey;
 
@@ -149,7 +150,7 @@ public sealed class AidsJourneyTests
         harness.Do(() =>
         {
             Engine.Scenes.SceneManager.ForCurrentRun.Find("GameScene")!.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>())
-                .First(c => c is not null)!.Container!.Resolve<Tiles.Core.Process.IGameProcess>().ResetGame();
+                .First(c => c is not null)!.Container!.Resolve<Tiles.Core.Game.IGameProcess>().ResetGame();
         });
         harness.Click(Named(harness, "Undo Button"));
         harness.Step(30);

@@ -2,9 +2,9 @@ using Harness;
 using Tiles.App.Config;
 using Tiles.BoardOnly;
 using Tiles.Core.Game;
+using Tiles.Core.InputBlocks;
 using Tiles.Core.Tiles;
 using Tiles.Tests.BoardView.Play;
-using Tiles.UI.Blocks;
 
 namespace Tiles.Tests.Aids;
 

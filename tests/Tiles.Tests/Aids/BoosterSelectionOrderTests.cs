@@ -1,6 +1,6 @@
 using Harness;
 using Tiles.Aids.Boosters.Popups;
-using Tiles.App.Startup;
+using Tiles.Startup;
 using Tiles.Tests.App;
 
 namespace Tiles.Tests.Aids;

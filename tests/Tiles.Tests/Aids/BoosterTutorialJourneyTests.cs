@@ -2,8 +2,8 @@ using Harness;
 using Tiles.Aids.Boosters;
 using Tiles.Aids.Boosters.Popups;
 using Tiles.Aids.Boosters.Tutorial;
-using Tiles.App.Startup;
 using Tiles.Core.Game;
+using Tiles.Startup;
 
 namespace Tiles.Tests.Aids;
 

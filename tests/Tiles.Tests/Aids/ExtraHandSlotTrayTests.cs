@@ -2,14 +2,14 @@ using System.Numerics;
 using Engine.Drawing;
 using Engine.Scenes;
 using Harness;
-using Tiles.Aids.PowerUps;
 using Tiles.Aids.PowerUps.Views;
-using Tiles.App.Startup;
 using Tiles.BoardView.Body;
 using Tiles.BoardView.Hand;
 using Tiles.BoardView.Scene;
 using Tiles.BoardView.TileViews;
+using Tiles.Core.PowerUps;
 using Tiles.Economy.Items;
+using Tiles.Startup;
 using static Tiles.Tests.App.Journey;
 
 namespace Tiles.Tests.Aids;

@@ -1,8 +1,8 @@
 using Harness;
 using Tiles.Aids.Tutorial;
-using Tiles.App.Startup;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Tiles;
+using Tiles.Startup;
 
 namespace Tiles.Tests.Aids;
 

@@ -3,8 +3,8 @@ using Engine.Drawing;
 using Engine.UI;
 using Harness;
 using Tiles.Aids.Unlocks.Screen;
-using Tiles.App.Startup;
 using Tiles.BoardView.Body;
+using Tiles.Startup;
 using Tiles.Tests.App;
 
 namespace Tiles.Tests.Aids;

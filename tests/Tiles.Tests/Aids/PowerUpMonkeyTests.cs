@@ -2,6 +2,7 @@ using Tiles.Aids.PowerUps;
 using Tiles.Aids.Unlocks;
 using Tiles.BoardOnly;
 using Tiles.Core.Game;
+using Tiles.Core.PowerUps;
 
 namespace Tiles.Tests.Aids;
 

@@ -1,10 +1,10 @@
 using Harness;
 using Harness.Playthrough;
 using Quorvex.UI.Navigation;
-using Tiles.App.Startup;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.LevelResult;
+using Tiles.Startup;
 using Tiles.Tests.App;
 
 namespace Tiles.Tests.Aids;

@@ -2,9 +2,9 @@ using Tiles.Aids.PowerUps;
 using Tiles.Aids.Revive;
 using Tiles.Analytics;
 using Tiles.Analytics.Currency;
-using Tiles.App.Events;
 using Tiles.BoardOnly;
 using Tiles.Core.Connected;
+using Tiles.Core.Events;
 using Tiles.Core.Game;
 
 namespace Tiles.Tests.Aids;
@@ -28,7 +28,7 @@ public sealed class ReviveMonkeyTests
         {
             var container = bot.App.Container;
             return new Reviver(bot.App.Services.GameModel, new AppEvents(), container.Resolve<PowerUpsProvider>(), container.Resolve<TileGameAnalytics>(),
-                container.Resolve<CurrencyAnalytics>(), container.Resolve<Tiles.Progression.Chapters.HardLevelVisualsHelper>());
+                container.Resolve<CurrencyAnalytics>(), container.Resolve<Tiles.Chapters.HardLevelVisualsHelper>());
         });
         var random = new Random(seed);
         var revives = 0;
@@ -66,7 +66,7 @@ public sealed class ReviveMonkeyTests
         {
             var container = bot.App.Container;
             return new Reviver(bot.App.Services.GameModel, new AppEvents(), container.Resolve<PowerUpsProvider>(), container.Resolve<TileGameAnalytics>(),
-                container.Resolve<CurrencyAnalytics>(), container.Resolve<Tiles.Progression.Chapters.HardLevelVisualsHelper>());
+                container.Resolve<CurrencyAnalytics>(), container.Resolve<Tiles.Chapters.HardLevelVisualsHelper>());
         });
         // Two single tiles, then a linked pair: the first free undo takes both of the pair back, each landing counts as
         // one of the three, and the third undo still takes the last single back.

@@ -1,9 +1,9 @@
 using Harness;
 using Quorvex.Analytics.Hub;
 using Tiles.Analytics;
-using Tiles.App.Startup;
 using Tiles.Screens.Game;
 using Tiles.Screens.Splash;
+using Tiles.Startup;
 using Tiles.Tests.App;
 
 namespace Tiles.Tests.Analytics;

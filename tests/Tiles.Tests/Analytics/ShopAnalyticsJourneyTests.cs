@@ -2,11 +2,11 @@ using Harness;
 using Quorvex.Analytics.Hub;
 using Tiles.Analytics;
 using Tiles.Analytics.Shop;
-using Tiles.App.Startup;
 using Tiles.GameEnd.Coins;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
+using Tiles.Startup;
 using Tiles.UI.Navigation;
 using static Tiles.Tests.App.Journey;
 

@@ -1,8 +1,8 @@
 using Harness;
-using Tiles.App.Startup;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Settings;
+using Tiles.Startup;
 
 namespace Tiles.Tests.App;
 

@@ -22,7 +22,7 @@ public static class Journey
 
     /// <summary>The gear and the back key wait for the steps after the deal.</summary>
     public static void WaitForSettingsFree(AppHarness harness) =>
-        harness.Until(() => !harness.Blocks.NavigationButtonBlocks.GetNavigationButtonBlock(Tiles.UI.Blocks.NavigationButtonType.Settings)!.IsBlocked,
+        harness.Until(() => !harness.Blocks.NavigationButtonBlocks.GetNavigationButtonBlock(Tiles.Core.InputBlocks.NavigationButtonType.Settings)!.IsBlocked,
             "the settings button to be free", 600);
 
     /// <summary>The map's popups, its unlock animations among them, hold the map's camera until they are done.</summary>
@@ -134,7 +134,7 @@ public static class Journey
         GoHome(harness);
         harness.Do(() =>
         {
-            var records = harness.Resolve<Tiles.Progression.Records.IRecords>();
+            var records = harness.Resolve<Tiles.Core.Records.IRecords>();
             for (var won = 1; won < level; won++)
                 records.AddRecord(won, true);
         });

@@ -3,8 +3,8 @@ using Harness;
 using Quorvex.Platform.Plugins;
 using Quorvex.Push;
 using StandIns.Push;
-using Tiles.App.Startup;
 using Tiles.DailyChallenges;
+using Tiles.Startup;
 
 namespace Tiles.Tests.App;
 

@@ -1,8 +1,8 @@
 using Harness;
-using Tiles.App.Startup;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Splash;
+using Tiles.Startup;
 
 namespace Tiles.Tests.App;
 
@@ -68,7 +68,7 @@ public sealed class RoadTests
     }
 
     private static bool SettingsBlocked(AppHarness harness) =>
-        harness.Blocks.NavigationButtonBlocks.GetNavigationButtonBlock(Tiles.UI.Blocks.NavigationButtonType.Settings)!.IsBlocked;
+        harness.Blocks.NavigationButtonBlocks.GetNavigationButtonBlock(Tiles.Core.InputBlocks.NavigationButtonType.Settings)!.IsBlocked;
 
     private static Engine.Scenes.GameObject Named(AppHarness harness, string name) => Journey.Named(harness, name);
 }

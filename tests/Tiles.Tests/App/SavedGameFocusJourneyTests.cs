@@ -1,7 +1,7 @@
 using Engine.Settings;
 using Harness;
-using Tiles.App.Startup;
-using Tiles.Core.Process;
+using Tiles.Process;
+using Tiles.Startup;
 using static Tiles.Tests.App.Journey;
 
 namespace Tiles.Tests.App;

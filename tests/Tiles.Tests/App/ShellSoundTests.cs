@@ -3,8 +3,8 @@ using Engine.Injection;
 using Engine.Scenes;
 using Harness;
 using Tiles.Ads;
-using Tiles.App.Startup;
 using Tiles.Screens.Game;
+using Tiles.Startup;
 
 namespace Tiles.Tests.App;
 

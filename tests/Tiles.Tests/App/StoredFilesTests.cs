@@ -4,7 +4,7 @@ using Harness;
 using Harness.Damage;
 using Harness.Playthrough;
 using Tiles.App.Platform;
-using Tiles.App.Startup;
+using Tiles.Startup;
 
 namespace Tiles.Tests.App;
 

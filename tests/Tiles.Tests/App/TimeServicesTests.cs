@@ -89,13 +89,13 @@ public sealed class TimeServicesTests
         try
         {
             string? first;
-            using (var harness = global::Harness.AppHarness.Boot(() => new Tiles.App.Startup.TileGameApp(), folder))
+            using (var harness = global::Harness.AppHarness.Boot(() => new Tiles.Startup.TileGameApp(), folder))
             {
                 harness.Step();
                 first = harness.Resolve<SessionHelper>().CurrentSessionGuid;
                 Assert.NotNull(first);
             }
-            using var again = global::Harness.AppHarness.Boot(() => new Tiles.App.Startup.TileGameApp(), folder);
+            using var again = global::Harness.AppHarness.Boot(() => new Tiles.Startup.TileGameApp(), folder);
             again.Step();
             Assert.NotNull(again.Resolve<SessionHelper>().CurrentSessionGuid);
         }

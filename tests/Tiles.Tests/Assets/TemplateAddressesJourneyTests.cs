@@ -1,9 +1,9 @@
 using Harness;
 using Quorvex.UI.Navigation;
-using Tiles.App.Startup;
 using Tiles.Assets;
 using Tiles.Screens.Game;
 using Tiles.Screens.Splash;
+using Tiles.Startup;
 
 namespace Tiles.Tests.Assets;
 

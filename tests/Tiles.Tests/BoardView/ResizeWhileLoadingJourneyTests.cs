@@ -1,7 +1,7 @@
 using System.Numerics;
 using Harness;
-using Tiles.App.Startup;
 using Tiles.Screens.Game;
+using Tiles.Startup;
 using Tiles.Tests.App;
 
 namespace Tiles.Tests.BoardView;

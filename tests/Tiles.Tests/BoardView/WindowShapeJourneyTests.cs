@@ -1,6 +1,6 @@
 using Harness;
-using Tiles.App.Startup;
 using Tiles.Screens.Game;
+using Tiles.Startup;
 
 namespace Tiles.Tests.BoardView;
 

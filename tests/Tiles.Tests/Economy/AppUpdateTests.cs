@@ -2,9 +2,9 @@ using Engine.Links;
 using Engine.Settings;
 using Harness;
 using Newtonsoft.Json.Linq;
-using Tiles.App.Startup;
 using Tiles.AppUpdates;
 using Tiles.Economy.Items;
+using Tiles.Startup;
 
 namespace Tiles.Tests.Economy;
 

@@ -2,14 +2,14 @@ using Engine.Injection;
 using Harness;
 using Quorvex.Platform.Rewards;
 using Tiles.App.Platform;
-using Tiles.App.Startup;
+using Tiles.Core.Records;
 using Tiles.Economy.Givers;
 using Tiles.Economy.Givers.CoinsForWins;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
 using Tiles.Economy.PendingRewards;
-using Tiles.Progression.Records;
 using Tiles.Progression.Rewards;
+using Tiles.Startup;
 
 namespace Tiles.Tests.Economy;
 

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Harness;
 using SkiaSharp;
-using Tiles.App.Startup;
 using Tiles.GameEnd.Coins;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Screens.Game;
+using Tiles.Startup;
 using Tiles.Tests.App;
 
 namespace Tiles.Tests.GameEnd;

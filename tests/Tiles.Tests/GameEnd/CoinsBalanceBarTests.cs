@@ -1,9 +1,9 @@
 using Harness;
 using Tiles.Aids.Boosters.Popups;
-using Tiles.App.Startup;
+using Tiles.Core.InputBlocks;
 using Tiles.GameEnd.Coins;
 using Tiles.Screens.Game;
-using Tiles.UI.Blocks;
+using Tiles.Startup;
 using static Tiles.Tests.App.Journey;
 
 namespace Tiles.Tests.GameEnd;

@@ -2,7 +2,6 @@ using Engine.Injection;
 using Engine.Scenes;
 using Harness;
 using Tiles.App.Config;
-using Tiles.App.Startup;
 using Tiles.Core.Game;
 using Tiles.GameEnd.Coins;
 using Tiles.GameEnd.CoinsForWins;
@@ -10,6 +9,7 @@ using Tiles.GameEnd.Flow;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
+using Tiles.Startup;
 using Tiles.Tests.App;
 
 namespace Tiles.Tests.GameEnd;

@@ -1,9 +1,9 @@
 using System.Security.Cryptography;
 using Harness;
-using Tiles.App.Startup;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Screens.Home;
+using Tiles.Startup;
 using Tiles.Tests.App;
 
 namespace Tiles.Tests.GameEnd;

@@ -1,10 +1,10 @@
 using Engine.UI;
 using Harness;
-using Tiles.App.Startup;
 using Tiles.GameEnd.CoinsForWins;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Screens.Home;
 using Tiles.Screens.Settings;
+using Tiles.Startup;
 using Tiles.Tests.App;
 using Tiles.UI.Kit;
 

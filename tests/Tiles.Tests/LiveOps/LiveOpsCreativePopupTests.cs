@@ -4,7 +4,7 @@ using Harness;
 using Newtonsoft.Json.Linq;
 using Quorvex.LiveOpsClient.Creatives;
 using Quorvex.LiveOpsClient.Popups;
-using Tiles.App.Startup;
+using Tiles.Startup;
 
 namespace Tiles.Tests.LiveOps;
 

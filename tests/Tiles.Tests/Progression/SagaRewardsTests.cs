@@ -1,10 +1,10 @@
 using System.Numerics;
 using Harness;
-using Tiles.App.Startup;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.Chests;
 using Tiles.Progression.Rewards;
 using Tiles.Screens.Game;
+using Tiles.Startup;
 
 namespace Tiles.Tests.Progression;
 
@@ -34,9 +34,9 @@ public sealed class SagaRewardsTests
         {
             Assert.False(screen.CollectButton!.GameObject.ActiveSelf);
             // A chapter's chest is one of the grand tiers, and that tier's chest is the one shown.
-            Assert.Equal(Tiles.Economy.Rewards.TieredChestType.Tier4, screen.Intent!.RewardResultData.TieredChestType);
+            Assert.Equal(Tiles.App.Config.Sections.TieredChestType.Tier4, screen.Intent!.RewardResultData.TieredChestType);
             Assert.NotNull(screen.ChestRewardIconWithVfxView!.DisplayedChest);
-            Assert.Equal(Tiles.Assets.AddressablesKeys.TieredChestKeys.GetTieredChestTemplateKey(Tiles.Economy.Rewards.TieredChestType.Tier4),
+            Assert.Equal(Tiles.Assets.AddressablesKeys.TieredChestKeys.GetTieredChestTemplateKey(Tiles.App.Config.Sections.TieredChestType.Tier4),
                 screen.ChestRewardIconWithVfxView.DisplayedChestAddress);
             var parameters = screen.Intent!.AnimationParams;
             var camera = parameters.ReferenceCamera!;

@@ -1,8 +1,8 @@
 using Harness;
-using Tiles.App.Startup;
 using Tiles.GameEnd.Background;
 using Tiles.Screens.Game;
 using Tiles.Screens.Settings;
+using Tiles.Startup;
 using Tiles.Tests.App;
 
 namespace Tiles.Tests.Screens;

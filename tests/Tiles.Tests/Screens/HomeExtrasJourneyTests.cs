@@ -2,13 +2,13 @@ using Engine.Injection;
 using Engine.Scenes;
 using Harness;
 using Quorvex.Platform.Storage;
-using Tiles.App.Startup;
 using Tiles.Interim;
+using Tiles.Progression.TilesUnlocked;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Invite;
 using Tiles.Screens.Settings;
-using Tiles.Screens.TilesUnlocked;
+using Tiles.Startup;
 using Tiles.Tests.App;
 using Tiles.UI.Navigation;
 

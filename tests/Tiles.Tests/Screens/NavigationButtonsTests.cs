@@ -1,8 +1,8 @@
 using Harness;
-using Tiles.App.Startup;
+using Tiles.Core.InputBlocks;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
-using Tiles.UI.Blocks;
+using Tiles.Startup;
 
 namespace Tiles.Tests.Screens;
 

@@ -1,8 +1,8 @@
 using Engine.Localization;
 using Harness;
-using Tiles.App.Startup;
 using Tiles.Screens.Language;
 using Tiles.Sound;
+using Tiles.Startup;
 using Tiles.Tests.App;
 
 namespace Tiles.Tests.Screens;

@@ -1,6 +1,6 @@
 using Harness;
-using Tiles.App.Startup;
 using Tiles.Screens.Language;
+using Tiles.Startup;
 using Tiles.Tests.App;
 
 namespace Tiles.Tests.Screens;

@@ -2,11 +2,11 @@ using Harness;
 using Quorvex.Platform.Plugins;
 using Quorvex.Platform.Sdk;
 using StandIns.Device;
-using Tiles.App.Startup;
 using Tiles.Popups;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Privacy;
+using Tiles.Startup;
 
 namespace Tiles.Tests.Services;
 
@@ -90,9 +90,9 @@ public sealed class AppPopupsTests
         Assert.Equal(2, again.InRun(() => Quorvex.Popups.PopupManager.Instance.AppStartCounts[TileGamePPTCPopup.PopupName]));
     }
 
-    private static Tiles.Core.Process.IGameProcess GameProcessOf(AppHarness harness) =>
+    private static Tiles.Core.Game.IGameProcess GameProcessOf(AppHarness harness) =>
         Engine.Scenes.SceneManager.ForCurrentRun.Find("GameScene")!.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>())
-            .First(c => c is not null)!.Container!.Resolve<Tiles.Core.Process.IGameProcess>();
+            .First(c => c is not null)!.Container!.Resolve<Tiles.Core.Game.IGameProcess>();
 
     private static Task Pass(AppHarness harness, string source, bool countGame)
     {

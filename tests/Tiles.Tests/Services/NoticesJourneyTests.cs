@@ -1,10 +1,10 @@
 using Harness;
 using Newtonsoft.Json.Linq;
 using Quorvex.UI.Screens;
-using Tiles.App.Startup;
 using Tiles.Notices;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
+using Tiles.Startup;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Tests.Services;

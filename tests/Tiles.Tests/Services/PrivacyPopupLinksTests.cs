@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine.Localization;
 using Harness;
-using Tiles.App.Startup;
 using Tiles.Screens.Privacy;
+using Tiles.Startup;
 
 namespace Tiles.Tests.Services;
 

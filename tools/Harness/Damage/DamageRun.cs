@@ -1,7 +1,7 @@
 using Harness.Monkey;
 using Harness.Playthrough;
 using Tiles.App.Platform;
-using Tiles.App.Startup;
+using Tiles.Startup;
 
 namespace Harness.Damage;
 

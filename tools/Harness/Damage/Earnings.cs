@@ -1,8 +1,8 @@
 using System.Globalization;
 using Harness.Monkey;
-using Tiles.App.Startup;
+using Tiles.Core.Records;
 using Tiles.Economy.Items;
-using Tiles.Progression.Records;
+using Tiles.Startup;
 
 namespace Harness.Damage;
 

@@ -1,7 +1,7 @@
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Rewards;
+using Tiles.App.Config.Sections;
 using Tiles.Economy.Items;
-using Tiles.Economy.Rewards;
 
 namespace Harness.Monkey;
 

@@ -3,8 +3,8 @@ using Harness;
 using Quorvex.LiveOpsClient;
 using Quorvex.LiveOpsClient.Creatives;
 using Quorvex.LiveOpsClient.Popups;
-using Tiles.App.Startup;
 using Tiles.Screens.Game;
+using Tiles.Startup;
 
 namespace Workshop.Gallery;
 

@@ -1,18 +1,16 @@
 using Engine.Injection;
 using Engine.Logging;
-using Tiles.Aids.Timer;
-using Tiles.Aids.Undo;
-using Tiles.App.Events;
-using Tiles.App.Stopwatches;
 using Tiles.Core.Board;
 using Tiles.Core.Connected;
+using Tiles.Core.Events;
 using Tiles.Core.Hand;
+using Tiles.Core.InputBlocks;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
 using Tiles.Core.MagicMatch;
+using Tiles.Core.Stopwatches;
 using Tiles.Core.Tiles;
-using Tiles.LiveOpsEvents;
-using Tiles.UI.Blocks;
+using Tiles.Core.Undo;
 
 namespace Tiles.Core.Game;
 

@@ -1,6 +1,7 @@
 using Engine.Logging;
 using Quorvex.Platform.Rewards;
 using Tiles.App.Config;
+using Tiles.App.Config.Sections;
 using Tiles.Economy.Items;
 
 namespace Tiles.Economy.Rewards;

@@ -6,7 +6,6 @@ using Engine.UI.Graphics;
 using Quorvex.UI.Paths;
 using Tiles.GameEnd.Art;
 using Tiles.GameEnd.Chapter;
-using Tiles.Screens;
 using Tiles.UI.Kit;
 
 namespace Tiles.GameEnd.Templates;

@@ -9,7 +9,6 @@ using SkiaSharp;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.Chests;
 using Tiles.GameEnd.Rewards;
-using Tiles.Screens;
 using Tiles.UI.Kit;
 
 namespace Tiles.GameEnd.Templates;

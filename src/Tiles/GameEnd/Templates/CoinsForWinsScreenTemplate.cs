@@ -9,7 +9,6 @@ using SkiaSharp;
 using Tiles.Ads.RewardedVideo;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.CoinsForWins;
-using Tiles.Screens;
 using Tiles.UI.Kit;
 
 namespace Tiles.GameEnd.Templates;

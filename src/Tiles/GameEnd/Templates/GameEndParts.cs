@@ -12,7 +12,6 @@ using SkiaSharp;
 using Tiles.GameEnd.Art;
 using Tiles.GameEnd.Coins;
 using Tiles.GameEnd.Rewards;
-using Tiles.Screens;
 using Tiles.UI.Effects;
 using Tiles.UI.Kit;
 

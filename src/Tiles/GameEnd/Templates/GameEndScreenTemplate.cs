@@ -7,7 +7,6 @@ using Engine.UI;
 using Engine.UI.Graphics;
 using SkiaSharp;
 using Tiles.GameEnd.Background;
-using Tiles.Screens;
 using Tiles.UI.Kit;
 
 namespace Tiles.GameEnd.Templates;

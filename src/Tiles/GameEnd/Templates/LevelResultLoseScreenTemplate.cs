@@ -6,7 +6,6 @@ using Engine.UI.Graphics;
 using Tiles.Aids.Revive;
 using Tiles.GameEnd.Art;
 using Tiles.GameEnd.LevelResult;
-using Tiles.Screens;
 using Tiles.Sound;
 using Tiles.UI.Kit;
 

@@ -4,7 +4,6 @@ using Engine.Templates;
 using Engine.UI;
 using SkiaSharp;
 using Tiles.GameEnd.LevelResult;
-using Tiles.Screens;
 using Tiles.Sound;
 using Tiles.UI.Kit;
 

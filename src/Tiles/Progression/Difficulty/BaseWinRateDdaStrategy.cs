@@ -1,7 +1,8 @@
 using Engine.Logging;
+using Tiles.App.Config.Sections;
+using Tiles.Chapters;
 using Tiles.Core.Game;
 using Tiles.Core.Layout;
-using Tiles.Progression.Chapters;
 using Tiles.Progression.Usage;
 
 namespace Tiles.Progression.Difficulty;

@@ -1,9 +1,10 @@
 using Engine.Logging;
 using Tiles.App.Config;
 using Tiles.App.StoredValues;
+using Tiles.Chapters;
 using Tiles.Core.Game;
-using Tiles.Progression.Chapters;
-using Tiles.Progression.GameTypes;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Layout;
 
 namespace Tiles.Progression.Difficulty;
 

@@ -1,9 +1,10 @@
 using Engine.Logging;
 using Tiles.App.Config;
+using Tiles.App.Config.Sections;
+using Tiles.Chapters;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.Interim;
-using Tiles.Progression.Chapters;
-using Tiles.Progression.GameTypes;
 using Tiles.Progression.Usage;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 

@@ -1,7 +1,8 @@
 using Engine.Logging;
+using Tiles.App.Config.Sections;
+using Tiles.Chapters;
 using Tiles.Core.Game;
-using Tiles.Progression.Chapters;
-using Tiles.Progression.Records;
+using Tiles.Core.Records;
 using Tiles.Progression.Usage;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 

@@ -1,4 +1,5 @@
 using Engine.Drawing;
+using Tiles.Core.GameTypes;
 using Tiles.Interim;
 
 namespace Tiles.Progression.GameTypes;

@@ -1,3 +1,4 @@
+using Tiles.Core.GameTypes;
 using Tiles.Interim;
 using Tiles.UI.Navigation;
 

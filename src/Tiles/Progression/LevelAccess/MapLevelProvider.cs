@@ -2,11 +2,10 @@ using Engine.Logging;
 using Engine.Tasks;
 using Newtonsoft.Json;
 using Tiles.App.SceneLoading;
+using Tiles.Chapters;
 using Tiles.Core.Format;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
-using Tiles.Core.Process;
-using Tiles.Progression.Chapters;
 
 namespace Tiles.Progression.LevelAccess;
 

@@ -3,8 +3,8 @@ using Engine.Tasks;
 using Quorvex.Platform.GameServer;
 using Tiles.App.Config;
 using Tiles.App.Experiments;
-using Tiles.Progression.Chapters;
-using Tiles.Progression.Records;
+using Tiles.Chapters;
+using Tiles.Core.Records;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
 namespace Tiles.Progression.LevelAccess;

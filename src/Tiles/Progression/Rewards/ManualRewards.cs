@@ -3,14 +3,14 @@ using Engine.Settings;
 using Newtonsoft.Json;
 using Quorvex.Platform.Rewards;
 using Tiles.Analytics;
+using Tiles.App.Config.Sections;
 using Tiles.App.Platform;
+using Tiles.Chapters;
 using Tiles.Core.Game;
-using Tiles.Economy;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Records;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
-using Tiles.Progression.Chapters;
-using Tiles.Progression.GameTypes;
-using Tiles.Progression.Records;
 
 namespace Tiles.Progression.Rewards;
 

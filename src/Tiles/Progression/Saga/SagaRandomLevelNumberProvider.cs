@@ -1,7 +1,8 @@
 using Engine.Logging;
 using Engine.Loop;
-using Tiles.Progression.Chapters;
-using Tiles.Progression.Records;
+using Tiles.Chapters;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Records;
 
 namespace Tiles.Progression.Saga;
 

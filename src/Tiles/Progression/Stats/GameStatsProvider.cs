@@ -1,13 +1,12 @@
 using Engine.Injection;
 using Engine.Logging;
 using Engine.Settings;
-using Tiles.App.Events;
 using Tiles.App.StoredValues;
+using Tiles.Core.Events;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.Core.Levels;
-using Tiles.Core.Process;
-using Tiles.Progression.GameTypes;
-using Tiles.Progression.Records;
+using Tiles.Core.Records;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Progression.Stats;

@@ -14,7 +14,7 @@ public sealed class LevelUsageJournal(SimpleStorage storage) : ILevelUsageJourna
     private readonly Dictionary<int, LevelUsagePack> packs = [];
     private readonly PlayerPrefsValueInt maxPackEverRequested = new(MaxPackEverRequestedKey, 0, true);
 
-    public string GameTypeFlow => GameTypes.GameTypeFlow.SagaSequential;
+    public string GameTypeFlow => Core.GameTypes.GameTypeFlow.SagaSequential;
 
     public LevelUsageData? GetLevelUsageData(int levelNumber, bool createIfMissing)
     {

@@ -13,7 +13,7 @@ public sealed class LevelUsageJournalDailyChallenge(SimpleStorage storage, IDail
 
     private readonly Dictionary<int, DailyChallengeLevelUsagePack> packs = [];
 
-    public string GameTypeFlow => GameTypes.GameTypeFlow.DcCurrentScrapbook;
+    public string GameTypeFlow => Core.GameTypes.GameTypeFlow.DcCurrentScrapbook;
 
     public LevelUsageData? GetLevelUsageData(int levelNumber, bool createIfMissing)
     {

@@ -3,7 +3,7 @@ using Engine.Tasks;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Transitions;
 using Tiles.App.Config;
-using Tiles.App.Events;
+using Tiles.Core.Events;
 using Tiles.Interim;
 using Tiles.Notices;
 using Tiles.Screens.Home;
@@ -20,7 +20,7 @@ public sealed class NavigationHelper : BaseNavigationHelper, INavigationHelper
     public const string ShopButtonBlockReasonAnimation = "MapAnimation";
 
     private readonly INavigation navigation;
-    private readonly UI.Blocks.Blocks blocks;
+    private readonly Core.InputBlocks.Blocks blocks;
     private readonly DailyChallengePopups dailyChallengePopups;
     private readonly DailyChallengeUnlocker dailyChallengeUnlocker;
     private readonly ITransitionsPresenter transitionsPresenter;
@@ -30,7 +30,7 @@ public sealed class NavigationHelper : BaseNavigationHelper, INavigationHelper
     private readonly IReadOnlyList<IOverlayFlow> flowSteps;
     private readonly ILiveOpsEventFacadeProvider liveOpsEventFacadeProvider;
 
-    public NavigationHelper(INavigation navigation, UI.Blocks.Blocks blocks, DailyChallengePopups dailyChallengePopups, DailyChallengeUnlocker dailyChallengeUnlocker,
+    public NavigationHelper(INavigation navigation, Core.InputBlocks.Blocks blocks, DailyChallengePopups dailyChallengePopups, DailyChallengeUnlocker dailyChallengeUnlocker,
         ITransitionsPresenter transitionsPresenter, AppEvents appEvents, ShopRewards shopRewards, TileGameNotices tileGameNotices,
         IEnumerable<IOverlayFlow> flowSteps, ILiveOpsEventFacadeProvider liveOpsEventFacadeProvider, LiveOpsEventIntroOverlayPresenter introOverlayPresenter,
         LiveOpsEventProgressionOverlayPresenter progressionOverlayPresenter, LiveOpsEventResultOverlayPresenter resultOverlayPresenter)

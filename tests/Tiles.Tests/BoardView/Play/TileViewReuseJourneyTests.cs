@@ -1,10 +1,11 @@
 using Harness;
 using Harness.Playthrough;
 using Tiles.Aids.PowerUps;
-using Tiles.App.Startup;
 using Tiles.BoardView.TileViews;
+using Tiles.Core.PowerUps;
 using Tiles.Core.Tiles;
 using Tiles.GameEnd.LevelResult;
+using Tiles.Startup;
 using Tiles.Tests.App;
 
 namespace Tiles.Tests.BoardView.Play;

@@ -1,6 +1,6 @@
 using Harness.Playthrough;
 using Tiles.Progression.Map.Nodes;
-using Tiles.Screens.TilesUnlocked;
+using Tiles.Progression.TilesUnlocked;
 
 namespace Tiles.Tests.Progression.Map;
 

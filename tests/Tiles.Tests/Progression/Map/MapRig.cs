@@ -1,15 +1,15 @@
 using Engine.Injection;
 using Engine.Scenes;
 using Harness;
-using Tiles.App.Startup;
+using Tiles.Core.Records;
 using Tiles.Progression.Map;
 using Tiles.Progression.Map.Nodes;
 using Tiles.Progression.Map.Presentation;
-using Tiles.Progression.Records;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Settings;
 using Tiles.Screens.Splash;
+using Tiles.Startup;
 
 namespace Tiles.Tests.Progression.Map;
 

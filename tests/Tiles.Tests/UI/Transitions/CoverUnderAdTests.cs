@@ -3,7 +3,7 @@ using Harness;
 using Harness.Playthrough;
 using Quorvex.UI.Transitions;
 using StandIns.Ads;
-using Tiles.App.Startup;
+using Tiles.Startup;
 
 namespace Tiles.Tests.UI.Transitions;
 

@@ -5,10 +5,10 @@ using Engine.Scenes;
 using Harness;
 using Quorvex.UI.Transitions;
 using SkiaSharp;
-using Tiles.App.Startup;
 using Tiles.Progression.Map.Nodes;
 using Tiles.Screens.Home;
 using Tiles.Screens.Settings;
+using Tiles.Startup;
 using Tiles.Tests.App;
 
 namespace Tiles.Tests.UI.Transitions;

@@ -1,6 +1,7 @@
 using Engine.Logging;
 using Newtonsoft.Json;
 using Quorvex.Platform.Rewards;
+using Tiles.App.Config.Sections;
 using Tiles.App.Platform;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
