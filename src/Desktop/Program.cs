@@ -12,7 +12,7 @@ using Engine.Logging;
 using Engine.Loop;
 using Engine.Storage;
 using SDL;
-using Tiles.App.Startup;
+using Tiles.Startup;
 using static SDL.SDL3;
 
 namespace Desktop;

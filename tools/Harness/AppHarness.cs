@@ -14,7 +14,7 @@ namespace Harness;
 /// and keys, read back through what is on screen and through screenshots. Any error logged that the test did not
 /// declare fails the step that logged it. Waits count frames and, when they give up, say what is on screen.
 /// </summary>
-public sealed class AppHarness : IDisposable
+public sealed partial class AppHarness : IDisposable
 {
     private readonly Func<IApp> appFactory;
     private readonly bool ownsFolder;
@@ -47,7 +47,7 @@ public sealed class AppHarness : IDisposable
         try
         {
             Host.Resize(options.Width, options.Height, options.PixelScale);
-            if (options.ShowLaunchCover && Tiles.App.Startup.StartApp.ShowLaunchCover(Host))
+            if (options.ShowLaunchCover && Tiles.Startup.StartApp.ShowLaunchCover(Host))
                 Host.Step();
             App = appFactory();
             Host.Start(App);

@@ -1,5 +1,5 @@
 using Engine.Hosting;
-using Tiles.App.Startup;
+using Tiles.Startup;
 
 namespace Harness;
 

@@ -6,7 +6,7 @@ using Quorvex.Ads.Proxy;
 using Quorvex.Platform.Sdk;
 using Tiles.Analytics;
 using Tiles.App.Platform;
-using Tiles.Progression.Records;
+using Tiles.Core.Records;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
 namespace Tiles.Ads;

@@ -1,6 +1,6 @@
 using Engine.Input;
 using Quorvex.UI.Buttons;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Aids;
 

@@ -2,8 +2,8 @@ using System.Globalization;
 using Newtonsoft.Json.Linq;
 using Quorvex.Analytics.Hub;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.Economy.Rewards;
-using Tiles.Progression.GameTypes;
 
 namespace Tiles.Analytics;
 
@@ -48,7 +48,7 @@ public sealed partial class TileGameAnalytics
     }
 
     public void LogRewardItemReceivedDailyChallenge(string itemId, int count, int segmentIndex, int amountAfter) =>
-        LogEvent(new Event(AnalyticEvents.ItemTransaction, Progression.GameTypes.GameType.DailyChallenge, ScrapbookScreen, "amount", Text(count), Subgame, new Dictionary<string, object?>
+        LogEvent(new Event(AnalyticEvents.ItemTransaction, Core.GameTypes.GameType.DailyChallenge, ScrapbookScreen, "amount", Text(count), Subgame, new Dictionary<string, object?>
         {
             ["type"] = "dc_chest",
             ["subtype"] = Text(segmentIndex),
@@ -72,7 +72,7 @@ public sealed partial class TileGameAnalytics
         var items = new JObject();
         foreach (var item in rewardResultData.Items)
             items[item.Id ?? string.Empty] = item.Count.ToString(CultureInfo.InvariantCulture);
-        LogEvent(new Event(TileGameAnalyticsEvents.ChestAnimationShown, isDailyChallenge ? Progression.GameTypes.GameType.DailyChallenge : null, ChestAnimationScreen, null, null, Subgame,
+        LogEvent(new Event(TileGameAnalyticsEvents.ChestAnimationShown, isDailyChallenge ? Core.GameTypes.GameType.DailyChallenge : null, ChestAnimationScreen, null, null, Subgame,
             new Dictionary<string, object?>
             {
                 [SourceKey] = screenName,

@@ -1,11 +1,11 @@
 using System.Globalization;
 using Quorvex.Analytics.Hub;
 using Tiles.Aids.Boosters;
-using Tiles.Aids.PowerUps;
 using Tiles.App.Config;
+using Tiles.Chapters;
 using Tiles.Core.Game;
+using Tiles.Core.PowerUps;
 using Tiles.Economy.Items;
-using Tiles.Progression.Chapters;
 using Tiles.Progression.Difficulty;
 
 namespace Tiles.Analytics;

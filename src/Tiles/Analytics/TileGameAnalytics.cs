@@ -4,8 +4,8 @@ using Quorvex.Analytics.Environment;
 using Quorvex.Analytics.Hub;
 using Tiles.Core.Board;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.DailyChallenges;
-using Tiles.Progression.GameTypes;
 
 namespace Tiles.Analytics;
 
@@ -19,7 +19,7 @@ public sealed partial class TileGameAnalytics(AnalyticsEnvironment environment) 
     public const string GameWonCountCheatMask = "GameComplete_{0}_Cheat";
     public const string GameWonCountMask = "GameComplete_{0}";
     public const string SourceKey = "source";
-    private const string ClassicGameType = Progression.GameTypes.GameType.SagaMap;
+    private const string ClassicGameType = Core.GameTypes.GameType.SagaMap;
     private const string ClassicLevelType = "classic";
 
 
@@ -55,7 +55,7 @@ public sealed partial class TileGameAnalytics(AnalyticsEnvironment environment) 
     public static bool IsRandomLevel(string? gameTypeFlow) => gameTypeFlow == GameTypeFlow.SagaRandom;
 
     public static int GetAnalyticsLevelNumber(IGameModel gameModel) =>
-        gameModel.LevelNumber + (gameModel.TypeHelper?.GameType == Progression.GameTypes.GameType.DailyChallenge ? 1 : 0);
+        gameModel.LevelNumber + (gameModel.TypeHelper?.GameType == Core.GameTypes.GameType.DailyChallenge ? 1 : 0);
 
     public static bool TryGetLevelId(IGameModel? gameModel, IDailyChallengeModel dailyChallengeModel, out int levelId)
     {
@@ -68,7 +68,7 @@ public sealed partial class TileGameAnalytics(AnalyticsEnvironment environment) 
             case GameTypeFlow.SagaSequential or GameTypeFlow.SagaRandom:
                 levelId = gameModel.LevelNumber;
                 break;
-            case GameTypeFlow.DcCurrentScrapbook or Progression.GameTypes.GameType.DailyChallenge:
+            case GameTypeFlow.DcCurrentScrapbook or Core.GameTypes.GameType.DailyChallenge:
                 // A daily-challenge game's level number is its segment index in the current scrapbook.
                 levelId = dailyChallengeModel.CurrentScrapbook is null ? -1 : gameModel.LevelNumber + 1;
                 break;

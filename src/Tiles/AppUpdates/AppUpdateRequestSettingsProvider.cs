@@ -1,9 +1,8 @@
 using Quorvex.Platform.GameServer;
 using Quorvex.Platform.Rewards;
 using Quorvex.Platform.Storage;
-using Tiles.Aids.Boosters;
 using Tiles.App.Config;
-using Tiles.Economy;
+using Tiles.App.Config.Sections;
 using Tiles.Economy.Items;
 using Tiles.Economy.Rewards;
 

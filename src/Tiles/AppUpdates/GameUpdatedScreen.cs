@@ -3,10 +3,10 @@ using Engine.Tasks;
 using Engine.UI;
 using Quorvex.Platform.Rewards;
 using Quorvex.UI.Screens;
+using Tiles.Core.InputBlocks;
 using Tiles.Economy.Items;
 using Tiles.Economy.Rewards;
 using Tiles.GameEnd.Coins;
-using Tiles.UI.Blocks;
 
 namespace Tiles.AppUpdates;
 

@@ -7,7 +7,6 @@ using Engine.UI.Layout;
 using Tiles.Economy.Items;
 using Tiles.Economy.Rewards;
 using Tiles.GameEnd.Templates;
-using Tiles.Screens;
 using Tiles.UI.Kit;
 
 namespace Tiles.AppUpdates;

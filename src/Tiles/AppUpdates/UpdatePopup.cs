@@ -3,8 +3,8 @@ using Engine.Links;
 using Engine.Tasks;
 using Newtonsoft.Json.Linq;
 using Quorvex.UI.Screens;
+using Tiles.App.Config.Sections;
 using Tiles.Assets;
-using Tiles.Economy;
 
 namespace Tiles.AppUpdates;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
-using Tiles.Screens;
 using Tiles.UI.Kit;
 
 namespace Tiles.AppUpdates;

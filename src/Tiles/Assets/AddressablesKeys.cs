@@ -1,4 +1,4 @@
-using Tiles.Economy.Rewards;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.Assets;
 

@@ -1,7 +1,5 @@
 using Engine.Injection;
-using Tiles.Assets.Themes;
 using Tiles.BoardView.Icons;
-using Tiles.Sound;
 
 namespace Tiles.Assets;
 

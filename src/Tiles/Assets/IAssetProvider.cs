@@ -1,6 +1,4 @@
-using Tiles.Assets.Themes;
 using Tiles.BoardView.Icons;
-using Tiles.Sound;
 
 namespace Tiles.Assets;
 

@@ -6,6 +6,7 @@ using Tiles.Aids.Tutorial;
 using Tiles.Aids.Unlocks.Screen;
 using Tiles.BoardView.MagicMatch;
 using Tiles.BoardView.TileViews;
+using Tiles.Progression.LevelSupply;
 
 namespace Tiles.Assets;
 
@@ -26,7 +27,7 @@ public sealed class TemplateAddresses : IResourceLocator, Engine.Assets.Addressa
         new(AddressablesKeys.TutorialScreenMain, AddressPrefix + MainTutorialScreenTemplate.TemplateKey),
         new(AddressablesKeys.TutorialScreenPowerUpKey, AddressPrefix + PowerUpUnlockScreenTemplate.TemplateKey),
         new(AddressablesKeys.TutorialPointer, AddressPrefix + TutorialPointerTemplate.TemplateKey),
-        new(AddressablesKeys.SagaMapCompleteScreen, AddressPrefix + Screens.LevelSupply.SagaMapCompleteScreenTemplate.Key),
+        new(AddressablesKeys.SagaMapCompleteScreen, AddressPrefix + SagaMapCompleteScreenTemplate.Key),
     ];
 
     public string LocatorId => ProviderName;

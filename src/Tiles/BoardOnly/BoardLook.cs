@@ -1,7 +1,7 @@
 using Tiles.Core.Game;
+using Tiles.Core.Golden;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
-using Tiles.Interim;
 
 namespace Tiles.BoardOnly;
 

@@ -2,12 +2,11 @@ using Engine.Injection;
 using Tiles.Ads;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.PreGame;
-using Tiles.Aids.Timer;
 using Tiles.Analytics;
-using Tiles.Economy;
+using Tiles.App.Config.Sections;
+using Tiles.Chapters;
 using Tiles.Economy.Coins;
 using Tiles.Economy.Items;
-using Tiles.Economy.Shop;
 using Tiles.Interim;
 
 namespace Tiles.BoardOnly;
@@ -32,7 +31,7 @@ public sealed class BoardNeighboursInstaller : Installer
         c.Bind<PlayerInputMonitor, IInitializable, IDisposable>().To<PlayerInputMonitor>().AsSingle();
         c.Install(new Aids.Reminders.PowerUpRemindersInstaller());
         c.Bind<GoldenTileGameScreenCounterPositionProvider>().To<GoldenTileGameScreenCounterPositionProvider>().AsSingle();
-        c.Bind<Progression.Chapters.HardLevelVisualsHelper, ForcedHardLevelVisualsHelper>().To<ForcedHardLevelVisualsHelper>().AsSingle();
+        c.Bind<HardLevelVisualsHelper, ForcedHardLevelVisualsHelper>().To<ForcedHardLevelVisualsHelper>().AsSingle();
     }
 
     /// <summary>The board-only app has no app around it: the items of its data folder, the built-in prices and no server.</summary>

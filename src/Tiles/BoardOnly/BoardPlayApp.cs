@@ -17,11 +17,12 @@ using Tiles.BoardView.Particles;
 using Tiles.BoardView.Presenter;
 using Tiles.BoardView.Scene;
 using Tiles.BoardView.TileViews;
-using Tiles.Core.Composition;
+using Tiles.Composition.Rules;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.Core.MagicMatch;
-using Tiles.Core.Process;
+using Tiles.Core.Records;
 using Tiles.Progression.Records;
 using Tiles.UI.Kit;
 

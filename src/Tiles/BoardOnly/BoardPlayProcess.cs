@@ -1,10 +1,8 @@
-using Tiles.BoardView.Icons;
-using Tiles.Core.Composition;
+using Tiles.Composition.Rules;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.Core.Levels;
-using Tiles.Core.Process;
-using Tiles.Progression.GameTypes;
 
 namespace Tiles.BoardOnly;
 

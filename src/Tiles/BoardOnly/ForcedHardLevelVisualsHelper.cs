@@ -1,4 +1,4 @@
-using Tiles.Progression.Chapters;
+using Tiles.Chapters;
 
 namespace Tiles.BoardOnly;
 

@@ -6,10 +6,11 @@ using Tiles.App.Config;
 using Tiles.App.SceneLoading;
 using Tiles.Core.Format;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.Interim;
 using Tiles.Popups;
 using Tiles.Progression.GameTypes;
-using Tiles.Screens.LevelSupply;
+using Tiles.Progression.LevelSupply;
 using Tiles.UI.Navigation;
 
 namespace Tiles.DailyChallenges;

@@ -3,9 +3,9 @@ using Quorvex.LiveOpsClient.ProgressionEvents;
 using Quorvex.Platform.Storage;
 using Tiles.App.Clock;
 using Tiles.App.Network;
+using Tiles.Core.InputBlocks;
 using Tiles.DailyChallenges.Rewards;
 using Tiles.DailyChallenges.Scrapbooks;
-using Tiles.UI.Blocks;
 
 namespace Tiles.DailyChallenges;
 

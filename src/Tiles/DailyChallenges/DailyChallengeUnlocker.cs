@@ -1,8 +1,8 @@
 using Tiles.App.Clock;
 using Tiles.App.Config;
+using Tiles.Core.InputBlocks;
+using Tiles.Core.Records;
 using Tiles.Interim;
-using Tiles.Progression.Records;
-using Tiles.UI.Blocks;
 
 namespace Tiles.DailyChallenges;
 
@@ -20,7 +20,7 @@ public sealed class DailyChallengeUnlocker(IDailyChallengeModel dailyChallengeMo
     public bool IsUnlockLevelReached() => records.MaxMapLevelUnlocked >= TileGameConfig.DailyChallengeConfig.UnlockLevel;
 
     public void UpdateDcButtonLockState() =>
-        blocks.NavigationButtonBlocks.GetNavigationButtonBlock(UI.Blocks.NavigationButtonType.DailyChallenge)?
+        blocks.NavigationButtonBlocks.GetNavigationButtonBlock(NavigationButtonType.DailyChallenge)?
             .SetBlocked(DailyChallengeNotUnlockedReason, !dailyChallengeModel.IsUnlocked);
 
     /// <summary>Unlocks and shows the unlocked message when due; true when the player chose to play from it.</summary>

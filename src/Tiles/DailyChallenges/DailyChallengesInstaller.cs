@@ -22,8 +22,8 @@ public sealed class DailyChallengesInstaller : Installer
         c.Bind<DailyChallengeRewardsFilterProvider>().To<DailyChallengeRewardsFilterProvider>().AsSingle();
         c.Bind<DailyChallengeRewards>().To<DailyChallengeRewards>().AsSingle();
         c.Bind<DailyChallengeModel, IDailyChallengeModel>().To<DailyChallengeModel>().AsSingle();
-        c.Bind<Progression.Finish.IDailyChallengeWinRecorder>().To<DailyChallengeWinRecorder>().AsSingle();
+        c.Bind<GameEnd.Finish.IDailyChallengeWinRecorder>().To<DailyChallengeWinRecorder>().AsSingle();
         c.Bind<BoardView.Icons.IDailyChallengeTileIconsSource, IDisposable>().To<DailyChallengeTileIconsSource>().AsSingle();
-        c.Bind<Progression.Finish.IDailyChallengeResultPresenter>().To<Result.DailyChallengeResultPresenter>().AsSingle();
+        c.Bind<GameEnd.Finish.IDailyChallengeResultPresenter>().To<Result.DailyChallengeResultPresenter>().AsSingle();
     }
 }

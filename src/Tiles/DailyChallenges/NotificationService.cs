@@ -4,6 +4,7 @@ using Quorvex.Platform.GameServer;
 using Quorvex.Push;
 using Tiles.Analytics;
 using Tiles.App.Config;
+using Tiles.App.Config.Sections;
 using Tiles.App.Platform;
 using Tiles.UI.Text;
 

@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Tiles.App.Config;
-using Tiles.Economy.CoinsForWins;
-using Tiles.Progression.Finish;
+using Tiles.App.Config.Sections;
+using Tiles.GameEnd.Finish;
 
 namespace Tiles.GameEnd;
 

@@ -1,3 +1,5 @@
+using Tiles.App.Config.Sections;
+
 namespace Tiles.Haptics;
 
 /// <summary>

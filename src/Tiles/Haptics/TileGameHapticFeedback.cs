@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Quorvex.Haptics;
+using Tiles.App.Config.Sections;
 using Tiles.App.Platform;
 
 namespace Tiles.Haptics;

@@ -6,7 +6,7 @@ using Quorvex.LiveOpsClient.Events;
 using Quorvex.LiveOpsClient.Triggers;
 using Quorvex.Platform.GameServer;
 using Tiles.App.Platform;
-using Tiles.App.Startup;
+using Tiles.Startup;
 
 namespace Tiles.Interim;
 

@@ -1,10 +1,10 @@
 using Engine.Injection;
-using Tiles.Ads.Placements;
-using Tiles.Progression.Chapters;
+using Tiles.Chapters;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Records;
 using Tiles.Progression.Difficulty;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
-using Tiles.Progression.Records;
 using Tiles.Progression.Saga;
 using Tiles.Progression.Stats;
 using Tiles.Progression.Usage;

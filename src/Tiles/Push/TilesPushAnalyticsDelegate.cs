@@ -2,8 +2,8 @@ using Engine.Injection;
 using Quorvex.Platform.Sdk;
 using Quorvex.Push;
 using Tiles.Analytics;
-using Tiles.App.Events;
 using Tiles.App.SceneLoading;
+using Tiles.Core.Events;
 
 namespace Tiles.Push;
 

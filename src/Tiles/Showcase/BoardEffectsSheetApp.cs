@@ -4,9 +4,9 @@ using Tiles.BoardOnly;
 using Tiles.BoardView.Destruction;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Connected;
+using Tiles.Core.Golden;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
-using Tiles.Interim;
 
 namespace Tiles.Showcase;
 

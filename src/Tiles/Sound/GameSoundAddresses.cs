@@ -1,6 +1,7 @@
 using Engine.Assets.Addressables;
 using Engine.Audio;
 using Engine.Loop;
+using Tiles.Assets;
 
 namespace Tiles.Sound;
 

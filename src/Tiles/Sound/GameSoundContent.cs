@@ -1,6 +1,7 @@
 using Engine.Assets;
 using Engine.Audio;
 using Quorvex.Sound;
+using Tiles.Assets;
 
 namespace Tiles.Sound;
 

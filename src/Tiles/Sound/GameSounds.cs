@@ -1,8 +1,9 @@
 using Engine.Injection;
 using Tiles.Aids.PowerUps;
-using Tiles.App.Events;
 using Tiles.BoardView.Presenter;
+using Tiles.Core.Events;
 using Tiles.Core.Game;
+using Tiles.Core.PowerUps;
 
 namespace Tiles.Sound;
 

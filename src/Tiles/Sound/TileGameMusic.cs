@@ -1,6 +1,5 @@
-using Tiles.App.Events;
+using Tiles.Core.Events;
 using Tiles.Core.Game;
-using Tiles.Core.Process;
 
 namespace Tiles.Sound;
 

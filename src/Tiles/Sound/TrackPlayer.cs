@@ -6,7 +6,7 @@ using Engine.Logging;
 using Engine.Scenes;
 using Engine.Tasks;
 using Tiles.Assets;
-using Tiles.BoardView.Effects;
+using Tiles.UI.Effects;
 
 namespace Tiles.Sound;
 

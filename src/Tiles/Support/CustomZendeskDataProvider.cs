@@ -1,8 +1,8 @@
 using Engine.Injection;
 using Quorvex.Support;
+using Tiles.Chapters;
+using Tiles.Core.Records;
 using Tiles.Interim;
-using Tiles.Progression.Chapters;
-using Tiles.Progression.Records;
 
 namespace Tiles.Support;
 

@@ -5,10 +5,11 @@ using Quorvex.Ads.Fake;
 using StandIns.Ads;
 using StandIns.Device;
 using Tiles.Ads;
-using Tiles.Ads.Placements;
 using Tiles.Ads.RewardedVideo;
+using Tiles.App.Config.Sections;
 using Tiles.App.Network;
 using Tiles.App.Platform;
+using Tiles.Core.GameTypes;
 using Tiles.Economy.CoinsForWins;
 using Tiles.Progression.Records;
 

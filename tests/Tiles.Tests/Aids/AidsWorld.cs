@@ -3,10 +3,10 @@ using Engine.Settings;
 using Newtonsoft.Json;
 using Tiles.Aids.Boosters;
 using Tiles.Aids.PowerUps;
-using Tiles.Aids.Timer;
 using Tiles.App.Config;
+using Tiles.App.Config.Sections;
+using Tiles.Core.Records;
 using Tiles.Economy.Items;
-using Tiles.Progression.Records;
 using Tiles.Tests.Core;
 
 namespace Tiles.Tests.Aids;
@@ -59,9 +59,9 @@ public sealed class AidsWorld : IDisposable
 
     /// <summary>Coin spends logged against this world's game, at the shipped prices.</summary>
     public Tiles.Analytics.Currency.CurrencyAnalytics Currency(Tiles.Analytics.TileGameAnalytics analytics) =>
-        new(Play.Services.GameModel, new Tiles.Economy.EconomyConfig(new Tiles.BoardOnly.FixedConfigProvider<Tiles.Economy.Coins.CoinsConfig>(),
-            new Tiles.BoardOnly.FixedConfigProvider<Tiles.Economy.Coins.PricesConfig>(), new Tiles.BoardOnly.FixedConfigProvider<Tiles.Economy.Shop.ShopConfig>(),
-            new Tiles.BoardOnly.FixedConfigProvider<Tiles.Aids.Timer.TimerConfig>()), analytics);
+        new(Play.Services.GameModel, new Tiles.App.Config.Sections.EconomyConfig(new Tiles.BoardOnly.FixedConfigProvider<Tiles.App.Config.Sections.CoinsConfig>(),
+            new Tiles.BoardOnly.FixedConfigProvider<Tiles.App.Config.Sections.PricesConfig>(), new Tiles.BoardOnly.FixedConfigProvider<Tiles.App.Config.Sections.ShopConfig>(),
+            new Tiles.BoardOnly.FixedConfigProvider<Tiles.App.Config.Sections.TimerConfig>()), analytics);
 
     public static void SetBoosters(string json) =>
         Runtime.Current.Service<TileGameConfigState>().BoostersConfig = JsonConvert.DeserializeObject<BoostersConfig>(json)!;

@@ -1,7 +1,7 @@
 using Tiles.Aids.Boosters;
 using Tiles.Aids.PreGame;
 using Tiles.Core.Game;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Tests.Aids;
 

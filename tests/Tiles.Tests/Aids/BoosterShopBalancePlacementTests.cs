@@ -1,8 +1,8 @@
 using Harness;
 using Tiles.Aids.Boosters;
 using Tiles.Aids.Boosters.Popups;
-using Tiles.App.Startup;
 using Tiles.Screens.Game;
+using Tiles.Startup;
 
 namespace Tiles.Tests.Aids;
 

@@ -1,4 +1,5 @@
 using Tiles.Aids.Boosters;
+using Tiles.App.Config.Sections;
 using Tiles.Core.MagicMatch;
 using Tiles.Tests.Core;
 

@@ -1,7 +1,7 @@
 using Engine.UI;
 using Harness;
-using Tiles.App.Startup;
 using Tiles.Screens.Game;
+using Tiles.Startup;
 
 namespace Tiles.Tests.Aids;
 

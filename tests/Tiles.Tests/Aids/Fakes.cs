@@ -1,7 +1,6 @@
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Tiles.Core.Game;
-using Tiles.Core.Process;
 
 namespace Tiles.Tests.Aids;
 

@@ -2,12 +2,12 @@ using Engine.Scenes;
 using Tiles.Aids.Timer;
 using Tiles.Aids.Timer.Intro;
 using Tiles.Aids.Timer.View;
-using Tiles.Core.Composition;
+using Tiles.App.Config.Sections;
+using Tiles.Composition.Rules;
 using Tiles.Core.Game;
-using Tiles.Economy;
-using Tiles.Progression.GameTypes;
+using Tiles.Core.GameTypes;
+using Tiles.Core.InputBlocks;
 using Tiles.Screens.Game;
-using Tiles.UI.Blocks;
 
 namespace Tiles.Tests.Aids;
 
@@ -138,7 +138,7 @@ public sealed class LevelTimerTests
             process.Start(world.Play.Game);
             var view = LevelTimerViewTemplate.Build(GameObject.Create<Engine.UI.RectTransform>("Screen").Transform);
             view.Inject(timer);
-            var economy = new EconomyConfig(new Tiles.BoardOnly.FixedConfigProvider<Tiles.Economy.Coins.CoinsConfig>(), null!, null!, null!);
+            var economy = new EconomyConfig(new Tiles.BoardOnly.FixedConfigProvider<Tiles.App.Config.Sections.CoinsConfig>(), null!, null!, null!);
             using var presenter = new LevelTimerPresenter(view, navigation, economy, timer);
             var game = new GameObject("Game").AddComponent<GameScreen>();
             navigation.RaiseResumed(game);

@@ -2,6 +2,7 @@ using Tiles.Aids.PowerUps;
 using Tiles.Aids.Unlocks;
 using Tiles.BoardOnly;
 using Tiles.Core.Game;
+using Tiles.Core.PowerUps;
 
 namespace Tiles.Tests.Aids;
 
@@ -26,11 +27,10 @@ public sealed class PowerUpMonkeyTests
         using var monkey = BoardMonkey.Deal(level, look);
         var (harness, bot) = (monkey.Harness, monkey.Bot);
         var powerUps = monkey.Resolve<PowerUpsProvider>();
-        bot.InRun(() =>
+        bot.Do(() =>
         {
             foreach (var unlocker in bot.App.Container.Resolve<PowerUpsUnlockerProvider>().AllUnlockers)
                 unlocker.Unlock();
-            return 0;
         });
         var random = new Random(seed);
         var applied = 0;

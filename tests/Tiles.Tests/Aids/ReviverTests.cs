@@ -1,11 +1,12 @@
 using Engine.Loop;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.Revive;
-using Tiles.App.Events;
 using Tiles.BoardOnly;
-using Tiles.Core.Composition;
+using Tiles.Composition.Rules;
+using Tiles.Core.Events;
 using Tiles.Core.Game;
-using Tiles.Progression.GameTypes;
+using Tiles.Core.GameTypes;
+using Tiles.Core.PowerUps;
 using Tiles.Tests.Core;
 
 namespace Tiles.Tests.Aids;

@@ -1,8 +1,8 @@
 using Engine.UI;
 using Harness;
 using Tiles.Aids.Timer.Intro;
-using Tiles.App.Startup;
 using Tiles.Screens.Game;
+using Tiles.Startup;
 
 namespace Tiles.Tests.Aids;
 

@@ -15,7 +15,7 @@ public sealed class TutorialBoardTests
     public void A_board_short_of_free_tiles_for_the_guided_taps_is_put_back_as_dealt_and_played_unguided()
     {
         using var log = new LogCapture();
-        var factory = new TileFactory(new MovesCounter(new Tiles.App.Events.AppEvents()));
+        var factory = new TileFactory(new MovesCounter(new Tiles.Core.Events.AppEvents()));
         var unguided = 0;
         for (var seed = 1; seed <= 12; seed++)
         {

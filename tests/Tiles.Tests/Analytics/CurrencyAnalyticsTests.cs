@@ -19,8 +19,8 @@ public sealed class CurrencyAnalyticsTests
         var sent = events.Select(e => (e.Name, e.ScreenName, e.ArgumentValue, e.Payload!["type"], e.Payload["itemtype"])).ToList();
         Assert.Equal(
         [
-            ("Currency_Transaction", "Game_Screen", "-" + Tiles.Economy.Coins.PowerUpPriceValidator.DefaultPricePowerUpUndoCoins, "powerup", "powerup_undo"),
-            ("Currency_Transaction", "Game_End", "-" + Tiles.Economy.Coins.RevivePriceValidator.DefaultPriceReviveCoins, "revive", "powerup_revive"),
+            ("Currency_Transaction", "Game_Screen", "-" + Tiles.App.Config.Sections.PowerUpPriceValidator.DefaultPricePowerUpUndoCoins, "powerup", "powerup_undo"),
+            ("Currency_Transaction", "Game_End", "-" + Tiles.App.Config.Sections.RevivePriceValidator.DefaultPriceReviveCoins, "revive", "powerup_revive"),
             ("Currency_Transaction", "Game_End", "90", "revive_timer", "more_time"),
         ], sent);
         Assert.Equal("2", events[2].Payload!["revive_ordinal"]);

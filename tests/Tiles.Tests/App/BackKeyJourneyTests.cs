@@ -12,7 +12,7 @@ public sealed class BackKeyJourneyTests
     [Fact]
     public void Escape_on_the_undo_lesson_leaves_the_lesson_to_play_through()
     {
-        using var harness = AppHarness.Boot(() => new global::Tiles.App.Startup.TileGameApp());
+        using var harness = AppHarness.Boot(() => new global::Tiles.Startup.TileGameApp());
         Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
         Aids.GuidedOpening.TapThrough(harness);
@@ -40,7 +40,7 @@ public sealed class BackKeyJourneyTests
     [Fact]
     public void Escape_on_the_splash_leaves_it_up_until_the_start_is_over()
     {
-        using var harness = AppHarness.Boot(() => new global::Tiles.App.Startup.TileGameApp());
+        using var harness = AppHarness.Boot(() => new global::Tiles.Startup.TileGameApp());
         harness.Step(10);
         var splash = harness.Find<global::Tiles.Screens.Splash.SplashScreen>();
         Assert.NotNull(splash);
@@ -51,13 +51,13 @@ public sealed class BackKeyJourneyTests
         }
         Assert.Same(splash, harness.Find<global::Tiles.Screens.Splash.SplashScreen>());
         Assert.True(splash!.GameObject.ActiveInHierarchy);
-        Assert.False(((global::Tiles.App.Startup.TileGameApp)harness.App).Application.AppStartedTask.IsCompleted);
+        Assert.False(((global::Tiles.Startup.TileGameApp)harness.App).Application.AppStartedTask.IsCompleted);
     }
 
     [Fact]
     public void Escape_at_home_leaves_the_home_screen_where_it_is()
     {
-        using var harness = AppHarness.Boot(() => new global::Tiles.App.Startup.TileGameApp());
+        using var harness = AppHarness.Boot(() => new global::Tiles.Startup.TileGameApp());
         Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
         Aids.GuidedOpening.TapThrough(harness);

@@ -1,6 +1,6 @@
 using Engine.Injection;
 using Harness;
-using Tiles.App.Startup;
+using Tiles.Startup;
 
 namespace Tiles.Tests.App;
 
@@ -47,8 +47,8 @@ public sealed class CompositionTests
             var haptics = started.ToList().FindIndex(i => i is Tiles.Haptics.TileGameHapticFeedback);
             Assert.InRange(helper, 0, haptics - 1);
             // The theme bundles' loader is one of the early services, started before the theme cache's processor.
-            var themeLoader = started.ToList().FindIndex(i => i is Tiles.Assets.Themes.ThemeAssetAssetBundleLoader);
-            var themeCache = started.ToList().FindIndex(i => i is Tiles.Assets.Themes.ThemeAssetCacheProcessor);
+            var themeLoader = started.ToList().FindIndex(i => i is Tiles.Progression.Map.Themes.ThemeAssetAssetBundleLoader);
+            var themeCache = started.ToList().FindIndex(i => i is Tiles.Progression.Map.Themes.ThemeAssetCacheProcessor);
             Assert.InRange(themeLoader, haptics + 1, themeCache - 1);
             Assert.Equal(
                 [typeof(Tiles.Progression.Usage.LevelUsageJournalDailyChallenge), typeof(Tiles.Progression.Usage.LevelUsageJournal), typeof(Tiles.Progression.Usage.LevelUsageJournalRandom)],
@@ -79,9 +79,9 @@ public sealed class CompositionTests
                 container.ResolveAll<Tiles.UI.Navigation.IOverlayFlow>().Select(f => f.GetType()));
 
             var flows = container.Resolve<Tiles.Progression.GameTypes.GameTypeFlowHelperProvider>();
-            Assert.NotNull(flows.Get(Tiles.Progression.GameTypes.GameTypeFlow.SagaSequential).LevelNumberProvider);
-            Assert.NotNull(flows.Get(Tiles.Progression.GameTypes.GameTypeFlow.SagaRandom).LevelNumberProvider);
-            Assert.Null(flows.Get(Tiles.Progression.GameTypes.GameTypeFlow.DcCurrentScrapbook).LevelNumberProvider);
+            Assert.NotNull(flows.Get(Tiles.Core.GameTypes.GameTypeFlow.SagaSequential).LevelNumberProvider);
+            Assert.NotNull(flows.Get(Tiles.Core.GameTypes.GameTypeFlow.SagaRandom).LevelNumberProvider);
+            Assert.Null(flows.Get(Tiles.Core.GameTypes.GameTypeFlow.DcCurrentScrapbook).LevelNumberProvider);
             Assert.Throws<KeyNotFoundException>(() => flows.Get("Tournament"));
         }
     }
@@ -113,7 +113,7 @@ public sealed class CompositionTests
             // The level starter takes the map's state after the map is made and before the camera rig follows it.
             Assert.InRange(Started<Tiles.Progression.Saga.MapGame>(), Started<Tiles.Progression.Map.Presentation.ProgressionMapProvider>() + 1,
                 Started<Tiles.Progression.Map.Camera.MapCameraPositionSetter>() - 1);
-            var timer = Assert.IsType<Tiles.Aids.Timer.LevelTimerProcessor>(meta.Resolve<Tiles.Aids.Timer.ILevelTimerProcessor>());
+            var timer = Assert.IsType<Tiles.Aids.Timer.LevelTimerProcessor>(meta.Resolve<Tiles.Core.Game.ILevelTimerProcessor>());
             Assert.Contains(meta.ResolveAll<ITickable>(), t => ReferenceEquals(t, timer));
             Assert.Contains(meta.ResolveAll<IDisposable>(), d => ReferenceEquals(d, timer));
         }
@@ -153,7 +153,7 @@ public sealed class CompositionTests
             Assert.InRange(overlays, inputMonitor + 1, started.FindIndex(i => i is GameSceneInitializer) - 1);
             AssertUnlockers(game);
             AssertEffectParents(game);
-            Assert.Same(app.Resolve<Tiles.Progression.Chapters.HardLevelVisualsHelper>(), game.Resolve<Tiles.Progression.Chapters.HardLevelVisualsHelper>());
+            Assert.Same(app.Resolve<Tiles.Chapters.HardLevelVisualsHelper>(), game.Resolve<Tiles.Chapters.HardLevelVisualsHelper>());
             Assert.Null(app.TryResolve<Tiles.Aids.Revive.ConsecutiveRevivesController>());
             Assert.NotNull(game.TryResolve<Tiles.Aids.Revive.ConsecutiveRevivesController>());
         }
@@ -206,7 +206,7 @@ public sealed class CompositionTests
         Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 600);
         object[] appWide;
-        Tiles.Progression.GameTypes.GameTypeHelper gameSaga;
+        Tiles.Core.GameTypes.GameTypeHelper gameSaga;
         using (harness.Runtime.Enter())
         {
             var game = SceneContainers().Single(c => c.TryResolve<GameSceneInitializer>() is not null);
@@ -233,8 +233,8 @@ public sealed class CompositionTests
             Assert.Null(meta.TryResolve<Tiles.Core.MagicMatch.MagicMatchTilesApplier>());
             Assert.NotNull(meta.TryResolve<Tiles.BoardView.Icons.TileColorProvider>());
             // The map's scene reads bundle assets through its own provider and makes its helpers with its own factory.
-            Assert.NotSame(((TileGameApp)harness.App).Container.Resolve<Tiles.AssetBundles.AssetBundleObjectProvider>(), meta.Resolve<Tiles.AssetBundles.AssetBundleObjectProvider>());
-            Assert.NotNull(meta.TryResolve<Tiles.Core.Composition.SimpleFactory>());
+            Assert.NotSame(harness.Resolve<Tiles.AssetBundles.AssetBundleObjectProvider>(), meta.Resolve<Tiles.AssetBundles.AssetBundleObjectProvider>());
+            Assert.NotNull(meta.TryResolve<Tiles.Core.Rules.SimpleFactory>());
             Assert.Equal([typeof(Tiles.Progression.Saga.MapGame)], meta.ResolveAll<Tiles.Progression.Saga.IPlayLevelHandler>().Select(h => h.GetType()));
             Assert.Equal(
                 [typeof(Tiles.Progression.Map.Unlock.MapLevelUnlockers), typeof(Tiles.Progression.Map.Chapters.LockedChapterView), typeof(Tiles.AppUpdates.ShowUpdatePopupFlow), typeof(Tiles.AppUpdates.RewardsAfterUpdateFlow), typeof(Tiles.Interim.LiveOpsCreativesQueue)],
@@ -258,10 +258,10 @@ public sealed class CompositionTests
     /// The scene's saga type draws the app's set, and the special pictures for −2 and −3, through its chain and counts
     /// the set; the new-tiles overlay's own provider is visible to nobody else.
     /// </summary>
-    private static Tiles.Progression.GameTypes.GameTypeHelper AssertSagaIcons(Container scene, object[] appWide)
+    private static Tiles.Core.GameTypes.GameTypeHelper AssertSagaIcons(Container scene, object[] appWide)
     {
         var set = ((Tiles.BoardView.Icons.TileIconsProviderWithAbTest)appWide[0]).GetIcons();
-        var saga = scene.ResolveAll<Tiles.Progression.GameTypes.GameTypeHelper>().Single(h => h.GameType == Tiles.Progression.GameTypes.GameType.SagaMap);
+        var saga = scene.ResolveAll<Tiles.Core.GameTypes.GameTypeHelper>().Single(h => h.GameType == Tiles.Core.GameTypes.GameType.SagaMap);
         var icons = Assert.IsType<Tiles.BoardView.Icons.TileIconFromProviders>(saga.TileIconProvider);
         Assert.Equal(set.Count, Assert.IsType<Tiles.BoardView.Icons.TileIconWithOffsetProvider>(saga.TileIconCountProvider).IconsCount);
         Assert.True(set.Count > 0);
@@ -269,7 +269,7 @@ public sealed class CompositionTests
         Assert.Same(((Tiles.Aids.Boosters.TileTransformBoosterIconData)appWide[1]).Icon, icons.GetIcon(-2));
         Assert.Same(((Tiles.Core.MagicMatch.MagicMatchTileIconData)appWide[2]).Icon, icons.GetIcon(-3));
         Assert.Null(icons.GetIcon(-1));
-        Assert.Null(scene.TryResolve<Tiles.BoardView.Icons.ITileIconProvider>());
+        Assert.Null(scene.TryResolve<Tiles.Core.GameTypes.ITileIconProvider>());
         Assert.Null(scene.TryResolve<Tiles.BoardView.Icons.TileIconWithOffsetProvider>());
         return saga;
     }
@@ -319,15 +319,15 @@ public sealed class CompositionTests
     }
 
     private static void AssertGameTypes(Container scene) =>
-        Assert.Equal([Tiles.Progression.GameTypes.GameType.SagaMap, Tiles.Progression.GameTypes.GameType.DailyChallenge],
-            scene.ResolveAll<Tiles.Progression.GameTypes.GameTypeHelper>().Select(h => h.GameType));
+        Assert.Equal([Tiles.Core.GameTypes.GameType.SagaMap, Tiles.Core.GameTypes.GameType.DailyChallenge],
+            scene.ResolveAll<Tiles.Core.GameTypes.GameTypeHelper>().Select(h => h.GameType));
 
     /// <summary>Builds the meta scene the way the game leaves for home, and waits for the home screen.</summary>
     private static void LoadMetaScene(AppHarness harness)
     {
         using (harness.Runtime.Enter())
         {
-            var loader = ((TileGameApp)harness.App).Container.Resolve<Tiles.App.SceneLoading.ISceneLoader>();
+            var loader = harness.Resolve<Tiles.App.SceneLoading.ISceneLoader>();
             _ = loader.LoadScene(Tiles.App.SceneLoading.SceneNames.MetaScene, true, new Tiles.App.SceneLoading.SceneActivationContext());
         }
         harness.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 600);

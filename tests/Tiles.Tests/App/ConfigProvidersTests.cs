@@ -1,13 +1,9 @@
 using Engine.Injection;
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Sdk;
-using Tiles.Aids.Timer;
 using Tiles.App.Config;
+using Tiles.App.Config.Sections;
 using Tiles.App.Platform;
-using Tiles.Economy;
-using Tiles.Economy.Coins;
-using Tiles.Economy.Shop;
-using Tiles.LiveOpsEvents.Config;
 
 namespace Tiles.Tests.App;
 

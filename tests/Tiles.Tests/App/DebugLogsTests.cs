@@ -1,5 +1,5 @@
 using Harness;
-using Tiles.App.Startup;
+using Tiles.Startup;
 using LoggerFactory = Quorvex.Platform.Logging.LoggerFactory;
 using PlatformLogLevel = Quorvex.Platform.Logging.LogLevel;
 

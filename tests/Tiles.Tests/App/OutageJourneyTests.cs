@@ -1,8 +1,8 @@
 using Harness;
 using StandIns.Backend;
-using Tiles.App.Startup;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
+using Tiles.Startup;
 
 namespace Tiles.Tests.App;
 

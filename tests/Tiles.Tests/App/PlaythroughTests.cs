@@ -1,6 +1,6 @@
 using Harness;
 using Harness.Playthrough;
-using Tiles.App.Startup;
+using Tiles.Startup;
 
 namespace Tiles.Tests.App;
 

@@ -1,7 +1,7 @@
 using Engine.Settings;
 using Harness;
-using Tiles.App.Startup;
-using Tiles.Core.Process;
+using Tiles.Process;
+using Tiles.Startup;
 using static Tiles.Tests.App.Journey;
 
 namespace Tiles.Tests.App;
@@ -49,5 +49,5 @@ public sealed class SavedGameFocusJourneyTests
         }
     }
 
-    private static bool Stored(AppHarness harness) => InRun(harness, () => StoredSettings.HasKey(GameProcess.KeySavedGame));
+    private static bool Stored(AppHarness harness) => harness.IsStored(GameProcess.KeySavedGame);
 }

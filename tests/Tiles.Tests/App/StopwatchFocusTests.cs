@@ -1,6 +1,6 @@
 using Quorvex.Platform.Sdk;
-using Tiles.App.Stopwatches;
 using Tiles.Core.Game;
+using Tiles.Core.Stopwatches;
 
 namespace Tiles.Tests.App;
 

@@ -3,11 +3,12 @@ using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Sdk;
 using Tiles.App.Config;
 using Tiles.App.Platform;
-using Tiles.App.Stopwatches;
-using Tiles.Core.Composition;
+using Tiles.Composition.Rules;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
+using Tiles.Core.Rules;
+using Tiles.Core.Stopwatches;
 
 namespace Tiles.Tests.App;
 

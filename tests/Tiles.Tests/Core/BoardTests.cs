@@ -6,7 +6,7 @@ namespace Tiles.Tests.Core;
 
 public sealed class BoardTests
 {
-    private static readonly TileFactory Factory = new(new MovesCounter(new Tiles.App.Events.AppEvents()));
+    private static readonly TileFactory Factory = new(new MovesCounter(new Tiles.Core.Events.AppEvents()));
 
     private static Board Dealt(params Vector4Int[] positions)
     {

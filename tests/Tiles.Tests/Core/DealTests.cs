@@ -1,13 +1,13 @@
+using Tiles.Composition.Rules;
 using Tiles.Core.Board;
-using Tiles.Core.Composition;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
 using Tiles.Core.MagicMatch;
+using Tiles.Core.Records;
 using Tiles.Core.Tiles;
-using Tiles.Progression.GameTypes;
-using Tiles.Progression.Records;
 
 namespace Tiles.Tests.Core;
 
@@ -17,7 +17,7 @@ public sealed class DealTests
     {
         var random = new BoardRandom(new FixedSeedProvider(seed));
         random.UpdateSeed();
-        var factory = new TileFactory(new Tiles.Core.Game.MovesCounter(new Tiles.App.Events.AppEvents()));
+        var factory = new TileFactory(new Tiles.Core.Game.MovesCounter(new Tiles.Core.Events.AppEvents()));
         return (new Board(), new BoardGeneratorRandom(random, factory, []), random);
     }
 
@@ -66,7 +66,7 @@ public sealed class DealTests
         generator.SetBoardTiles(board, Layout(30, 9, 9, 6, 6), new Level());
         var before = board.Select(t => t.TileIcon).Order().ToList();
         var places = board.Select(t => t.TileIcon).ToList();
-        new BoardShuffler(random, new TileFactory(new Tiles.Core.Game.MovesCounter(new Tiles.App.Events.AppEvents()))).Shuffle(board);
+        new BoardShuffler(random, new TileFactory(new Tiles.Core.Game.MovesCounter(new Tiles.Core.Events.AppEvents()))).Shuffle(board);
         Assert.Equal(before, board.Select(t => t.TileIcon).Order());
         Assert.NotEqual(places, board.Select(t => t.TileIcon));
         Assert.All(board, t => Assert.False(t.AnimateTileIconChange));
@@ -95,7 +95,7 @@ public sealed class DealTests
         using var log = new LogCapture();
         var (board, generator, random) = Setup(6);
         generator.SetBoardTiles(board, Layout(18, 6, 6, 6), new Level());
-        var model = new GameModel(new Tiles.App.Stopwatches.StopwatchesContainerMock())
+        var model = new GameModel(new Tiles.Core.Stopwatches.StopwatchesContainerMock())
         {
             Data = new GameModelData { LevelNumber = 10 },
             TypeHelper = new GameTypeHelper(GameType.SagaMap, new RulesGameEventLogger()),
@@ -105,7 +105,7 @@ public sealed class DealTests
         applier.ApplyMagicMatchTiles(board);
         Assert.Equal(6, board.Count(t => t.TileIcon == MagicMatchTilesGenerator.MagicMatchIconId));
         Assert.Equal(6, board.Count(t => t.GetBehaviour<MagicMatchTileBehavior>() is { IsMagicMatchTile: true }));
-        var shuffler = new ShufflersContainer(null, new BoardShuffler(random, new TileFactory(new Tiles.Core.Game.MovesCounter(new Tiles.App.Events.AppEvents()))), model, new Lazy<Tiles.Core.MagicMatch.MagicMatchTilesApplier>(() => applier));
+        var shuffler = new ShufflersContainer(null, new BoardShuffler(random, new TileFactory(new Tiles.Core.Game.MovesCounter(new Tiles.Core.Events.AppEvents()))), model, new Lazy<Tiles.Core.MagicMatch.MagicMatchTilesApplier>(() => applier));
         shuffler.Shuffle(board);
         Assert.All(board, t => Assert.Equal(t.TileIcon == MagicMatchTilesGenerator.MagicMatchIconId, t.GetBehaviour<MagicMatchTileBehavior>() is { IsMagicMatchTile: true }));
     }

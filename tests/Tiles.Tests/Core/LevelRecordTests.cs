@@ -1,5 +1,5 @@
 using Newtonsoft.Json.Linq;
-using Tiles.Core.Composition;
+using Tiles.Composition.Rules;
 using Tiles.Core.Connected;
 using Tiles.Core.Deal;
 using Tiles.Core.Format;

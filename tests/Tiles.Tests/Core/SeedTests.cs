@@ -1,9 +1,9 @@
-using Tiles.Aids.Tutorial;
-using Tiles.App.Stopwatches;
-using Tiles.Core.Composition;
+using Tiles.Composition.Rules;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
+using Tiles.Core.Rules;
+using Tiles.Core.Stopwatches;
 
 namespace Tiles.Tests.Core;
 

@@ -1,4 +1,4 @@
-using Tiles.Core.Composition;
+using Tiles.Composition.Rules;
 using Tiles.Core.Deal;
 using Tiles.Core.Format;
 using Tiles.Core.Tiles;

@@ -1,9 +1,9 @@
-using Tiles.App.Events;
-using Tiles.App.Stopwatches;
+using Tiles.Core.Events;
 using Tiles.Core.Game;
 using Tiles.Core.Hand;
+using Tiles.Core.InputBlocks;
+using Tiles.Core.Stopwatches;
 using Tiles.Core.Tiles;
-using Tiles.UI.Blocks;
 
 namespace Tiles.Tests.Core;
 

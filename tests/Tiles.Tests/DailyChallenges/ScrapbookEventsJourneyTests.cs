@@ -1,6 +1,6 @@
 using Harness;
 using Newtonsoft.Json.Linq;
-using Tiles.App.Startup;
+using Tiles.Startup;
 
 namespace Tiles.Tests.DailyChallenges;
 

@@ -2,10 +2,10 @@ using Harness;
 using Newtonsoft.Json.Linq;
 using Tiles.App.Clock;
 using Tiles.App.Platform;
-using Tiles.App.Startup;
 using Tiles.DailyChallenges;
 using Tiles.DailyChallenges.Result;
 using Tiles.DailyChallenges.Screen;
+using Tiles.Startup;
 using Tiles.Tests.App;
 
 namespace Tiles.Tests.DailyChallenges;

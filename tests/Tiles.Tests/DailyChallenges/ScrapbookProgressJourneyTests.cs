@@ -2,13 +2,13 @@ using Harness;
 using Newtonsoft.Json.Linq;
 using Tiles.App.Clock;
 using Tiles.App.Platform;
-using Tiles.App.Startup;
 using Tiles.DailyChallenges;
 using Tiles.DailyChallenges.Rewards;
 using Tiles.DailyChallenges.Scrapbooks;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
-using Tiles.Progression.Finish;
+using Tiles.GameEnd.Finish;
+using Tiles.Startup;
 
 namespace Tiles.Tests.DailyChallenges;
 

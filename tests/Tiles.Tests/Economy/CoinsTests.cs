@@ -73,5 +73,5 @@ public sealed class CoinsTests
     }
 
     private static CoinsHelper Create(EconomyRun run) =>
-        new(run.Inventory, run.Resolve<Tiles.Progression.Records.IRecords>(), run.Resolve<Tiles.App.Platform.IGameServer>(), run.Economy, run.Resolve<Tiles.Analytics.TileGameAnalytics>());
+        new(run.Inventory, run.Resolve<Tiles.Core.Records.IRecords>(), run.Resolve<Tiles.App.Platform.IGameServer>(), run.Economy, run.Resolve<Tiles.Analytics.TileGameAnalytics>());
 }

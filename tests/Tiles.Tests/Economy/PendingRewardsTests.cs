@@ -1,11 +1,11 @@
 using Quorvex.Platform.Rewards;
 using Quorvex.Platform.Storage;
+using Tiles.Core.Records;
 using Tiles.Economy.Givers;
 using Tiles.Economy.Givers.DailyChallenge;
 using Tiles.Economy.Givers.SagaMap;
 using Tiles.Economy.Givers.Shop;
 using Tiles.Economy.PendingRewards;
-using Tiles.Progression.Records;
 
 namespace Tiles.Tests.Economy;
 

@@ -1,5 +1,6 @@
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Rewards;
+using Tiles.App.Config.Sections;
 using Tiles.Economy.Rewards;
 
 namespace Tiles.Tests.Economy;

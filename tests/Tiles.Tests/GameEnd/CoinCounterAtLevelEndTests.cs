@@ -1,10 +1,10 @@
 using System.Numerics;
 using Harness;
 using SkiaSharp;
-using Tiles.App.Startup;
 using Tiles.GameEnd.Coins;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Screens.Game;
+using Tiles.Startup;
 using Tiles.Tests.App;
 
 namespace Tiles.Tests.GameEnd;
@@ -37,10 +37,9 @@ public sealed class CoinCounterAtLevelEndTests
         else
         {
             Journey.TapOneTile(harness);
-            harness.InRun(() =>
+            harness.Do(() =>
             {
-                Journey.Model(harness).Game!.ForceLoseGame();
-                return 0;
+                harness.Game!.ForceLoseGame();
             });
         }
         var failures = new List<string>();

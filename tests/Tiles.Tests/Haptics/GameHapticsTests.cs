@@ -1,5 +1,6 @@
 using Engine.Tests.Support;
 using Quorvex.Haptics;
+using Tiles.App.Config.Sections;
 using Tiles.App.Platform;
 using Tiles.Haptics;
 

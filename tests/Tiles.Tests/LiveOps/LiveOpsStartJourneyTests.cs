@@ -1,7 +1,7 @@
 using Harness;
 using Newtonsoft.Json.Linq;
 using StandIns.Backend;
-using Tiles.App.Startup;
+using Tiles.Startup;
 
 namespace Tiles.Tests.LiveOps;
 

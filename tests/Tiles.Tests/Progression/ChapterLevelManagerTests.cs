@@ -1,5 +1,5 @@
 using Engine.Settings;
-using Tiles.Progression.Chapters;
+using Tiles.Chapters;
 using static Tiles.Tests.Progression.SupplyFixture;
 
 namespace Tiles.Tests.Progression;

@@ -1,11 +1,11 @@
 using Harness;
 using Tiles.Aids.Revive;
 using Tiles.Analytics;
-using Tiles.App.Events;
+using Tiles.Core.Events;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.Core.Levels;
-using Tiles.Progression.Finish;
-using Tiles.Progression.GameTypes;
+using Tiles.GameEnd.Finish;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Loggers;
 using Tiles.Progression.Usage;

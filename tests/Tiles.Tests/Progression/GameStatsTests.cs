@@ -1,11 +1,10 @@
 using Engine.Settings;
-using Tiles.App.Events;
-using Tiles.App.Stopwatches;
-using Tiles.Core.Composition;
+using Tiles.Composition.Rules;
+using Tiles.Core.Events;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.Core.Levels;
-using Tiles.Core.Process;
-using Tiles.Progression.GameTypes;
+using Tiles.Core.Stopwatches;
 using Tiles.Progression.Stats;
 
 namespace Tiles.Tests.Progression;

@@ -4,15 +4,15 @@ using Quorvex.Platform.Downloads;
 using Quorvex.Platform.RemoteConfig;
 using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
-using Tiles.App.Events;
 using Tiles.App.Experiments;
-using Tiles.App.Stopwatches;
+using Tiles.Chapters;
+using Tiles.Core.Events;
 using Tiles.Core.Game;
+using Tiles.Core.Stopwatches;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
 using Tiles.Interim;
 using Tiles.Progression;
-using Tiles.Progression.Chapters;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Records;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
@@ -57,7 +57,7 @@ public sealed class LevelSupplyApp : IApp
         container.Install(new ProgressionStandInsInstaller());
         // The level supply alone has no scrapbooks.
         container.Bind<Tiles.DailyChallenges.IDailyChallengeModel>().To<Tiles.DailyChallenges.NoDailyChallengeModel>().AsSingle();
-        container.Bind<Tiles.Progression.Finish.IDailyChallengeWinRecorder, Tiles.Progression.Finish.IDailyChallengeResultPresenter, Tiles.BoardView.Icons.IDailyChallengeTileIconsSource>().To<NoDailyWins>().AsSingle();
+        container.Bind<Tiles.GameEnd.Finish.IDailyChallengeWinRecorder, Tiles.GameEnd.Finish.IDailyChallengeResultPresenter, Tiles.BoardView.Icons.IDailyChallengeTileIconsSource>().To<NoDailyWins>().AsSingle();
         container.Bind<RewardJournal>().To<RewardJournal>().AsSingle();
         container.Install(new TilesInventoryInstaller());
         container.Bind<Tiles.Aids.Revive.ConsecutiveRevivesController>().To<Tiles.Aids.Revive.ConsecutiveRevivesController>().AsSingle();
@@ -77,7 +77,7 @@ public sealed class LevelSupplyApp : IApp
 }
 
 /// <summary>Without scrapbooks a daily win records nothing.</summary>
-public sealed class NoDailyWins : Tiles.Progression.Finish.IDailyChallengeWinRecorder, Tiles.Progression.Finish.IDailyChallengeResultPresenter, Tiles.BoardView.Icons.IDailyChallengeTileIconsSource
+public sealed class NoDailyWins : Tiles.GameEnd.Finish.IDailyChallengeWinRecorder, Tiles.GameEnd.Finish.IDailyChallengeResultPresenter, Tiles.BoardView.Icons.IDailyChallengeTileIconsSource
 {
     public string? CurrentTileIconsBundleKey => null;
 

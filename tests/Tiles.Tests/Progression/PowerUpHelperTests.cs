@@ -3,6 +3,7 @@ using Quorvex.Platform.Sdk;
 using Tiles.Aids.PowerUps;
 using Tiles.App.Config;
 using Tiles.App.Platform;
+using Tiles.Core.GameTypes;
 using Tiles.Tests.App;
 
 namespace Tiles.Tests.Progression;

@@ -1,9 +1,11 @@
 using Engine.Injection;
 using Tiles.Aids.Timer;
-using Tiles.Core.Composition;
+using Tiles.Composition.Rules;
+using Tiles.Core.Game;
+using Tiles.Core.InputBlocks;
 using Tiles.Core.MagicMatch;
-using Tiles.Progression.GameTypes;
-using Tiles.UI.Blocks;
+using Tiles.Core.Rules;
+using Tiles.Startup.Composition;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Tests.Progression;

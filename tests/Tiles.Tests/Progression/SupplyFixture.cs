@@ -1,7 +1,7 @@
 using Engine.Settings;
 using Newtonsoft.Json.Linq;
 using Tiles.App.Experiments;
-using Tiles.Progression.Chapters;
+using Tiles.Chapters;
 using Tiles.Progression.Records;
 using Tiles.Tests.Core;
 

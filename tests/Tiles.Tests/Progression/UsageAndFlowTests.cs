@@ -1,7 +1,7 @@
 using Engine.Settings;
 using Quorvex.Platform.Storage;
 using Tiles.Core.Game;
-using Tiles.Progression.GameTypes;
+using Tiles.Core.GameTypes;
 using Tiles.Progression.Saga;
 using Tiles.Progression.Usage;
 using static Tiles.Tests.Progression.SupplyFixture;

@@ -1,8 +1,8 @@
 using Harness;
-using Tiles.App.Startup;
+using Tiles.Core.InputBlocks;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
-using Tiles.UI.Blocks;
+using Tiles.Startup;
 
 namespace Tiles.Tests.Screens;
 
@@ -24,7 +24,7 @@ public sealed class NavigationButtonsTests
         var bar = harness.Find<HomeScreen>()!.NavigationButtons!;
         using (harness.Runtime.Enter())
         {
-            var blocks = ((TileGameApp)harness.App).Container.Resolve<Blocks>().NavigationButtonBlocks;
+            var blocks = harness.Blocks.NavigationButtonBlocks;
             var settings = blocks.GetNavigationButtonBlock(NavigationButtonType.Settings)!;
             settings.SetBlocked("test", true);
             Assert.False(bar.SettingsButton!.Interactable);

@@ -1,10 +1,10 @@
 using Harness;
 using Newtonsoft.Json.Linq;
 using Quorvex.UI.Screens;
-using Tiles.App.Startup;
 using Tiles.Notices;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
+using Tiles.Startup;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Tests.Services;
@@ -73,7 +73,7 @@ public sealed class NoticesJourneyTests
     {
         using (harness.Runtime.Enter())
         {
-            var notices = new TileGameNotices(((TileGameApp)harness.App).Container.Resolve<TileGameFrontNavigation>());
+            var notices = new TileGameNotices(harness.Resolve<TileGameFrontNavigation>());
             var task = notices.ShowNotices();
             harness.Step(2);
             return task;

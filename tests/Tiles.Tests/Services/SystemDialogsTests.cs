@@ -2,8 +2,8 @@ using Harness;
 using Quorvex.Platform.Plugins;
 using Quorvex.Platform.Sdk;
 using StandIns.Device;
-using Tiles.App.Startup;
 using Tiles.Screens.Game;
+using Tiles.Startup;
 
 namespace Tiles.Tests.Services;
 

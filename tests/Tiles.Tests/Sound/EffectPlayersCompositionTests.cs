@@ -1,8 +1,8 @@
 using Engine.Injection;
 using Harness;
-using Tiles.App.Startup;
 using Tiles.Screens.Game;
 using Tiles.Sound;
+using Tiles.Startup;
 
 namespace Tiles.Tests.Sound;
 

@@ -1,6 +1,7 @@
 using Engine.Audio;
 using Engine.Scenes;
 using Engine.Tests.Support;
+using Tiles.Assets;
 using Tiles.Sound;
 
 namespace Tiles.Tests.Sound;

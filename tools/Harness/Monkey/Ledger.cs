@@ -1,7 +1,7 @@
 using System.Globalization;
-using Tiles.App.Startup;
+using Tiles.Core.Records;
 using Tiles.Economy.Items;
-using Tiles.Progression.Records;
+using Tiles.Startup;
 
 namespace Harness.Monkey;
 

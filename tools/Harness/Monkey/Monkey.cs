@@ -187,7 +187,7 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
                 else
                 {
                     queued = restart is null ? null : QueuedRewards.Read(dataDirectory);
-                    harness = AppHarness.Boot(() => new Tiles.App.Startup.TileGameApp(), dataDirectory, new HarnessOptions { ExpectedErrors = [.. ExpectedErrors, OutagePackError] });
+                    harness = AppHarness.Boot(() => new Tiles.Startup.TileGameApp(), dataDirectory, new HarnessOptions { ExpectedErrors = [.. ExpectedErrors, OutagePackError] });
                 }
                 if (outage is not null)
                     harness.Backend.SetFault(string.Empty, outage);

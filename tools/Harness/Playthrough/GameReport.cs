@@ -2,7 +2,7 @@ using System.Globalization;
 using Tiles.BoardView.Presenter;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 
 namespace Harness.Playthrough;
 

@@ -8,10 +8,10 @@ using Engine.UI;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Tiles.Aids.Tutorial;
-using Tiles.App.Startup;
 using Tiles.BoardView.Presenter;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
+using Tiles.Startup;
 
 namespace Harness.Playthrough;
 
@@ -311,7 +311,7 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
     public string DescribeGame()
     {
         var app = (harness.App as TileGameApp)?.Container;
-        return GameReport.Describe(Model(), FindPresenter(), app?.TryResolve<Tiles.UI.Blocks.Blocks>(), app?.TryResolve<GamePause>());
+        return GameReport.Describe(Model(), FindPresenter(), app?.TryResolve<Tiles.Core.InputBlocks.Blocks>(), app?.TryResolve<GamePause>());
     }
 
     private GameModel? Model() => harness.App is TileGameApp app ? app.Container.TryResolve<GameModel>() : null;

@@ -2,8 +2,8 @@ using Harness;
 using Quorvex.Ads.Core;
 using Quorvex.Ads.Debug;
 using Quorvex.Platform.Sdk;
-using Tiles.App.Startup;
 using Tiles.Screens.Game;
+using Tiles.Startup;
 
 namespace Workshop.Gallery;
 

@@ -3,10 +3,10 @@ using Harness;
 using Tiles.Aids.Boosters.Popups;
 using Tiles.Aids.Tutorial;
 using Tiles.Aids.Unlocks.Screen;
-using Tiles.App.Startup;
 using Tiles.BoardView.Presenter;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
+using Tiles.Startup;
 
 namespace Workshop.Gallery;
 

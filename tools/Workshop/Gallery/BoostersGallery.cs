@@ -2,11 +2,11 @@ using Harness;
 using Tiles.Aids.Boosters;
 using Tiles.Aids.Boosters.Popups;
 using Tiles.Aids.Timer.Intro;
-using Tiles.App.Startup;
+using Tiles.Core.Records;
 using Tiles.Economy.Items;
-using Tiles.Progression.Records;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
+using Tiles.Startup;
 
 namespace Workshop.Gallery;
 

@@ -1,9 +1,9 @@
 using Harness;
 using Tiles.App.Clock;
-using Tiles.App.Startup;
 using Tiles.DailyChallenges;
 using Tiles.DailyChallenges.Screen;
-using Tiles.Progression.Finish;
+using Tiles.GameEnd.Finish;
+using Tiles.Startup;
 
 namespace Workshop.Gallery;
 

@@ -4,11 +4,11 @@ using Harness;
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Rewards;
 using Tiles.App.Platform;
-using Tiles.App.Startup;
 using Tiles.AppUpdates;
 using Tiles.Screens.Home;
 using Tiles.Screens.Settings;
 using Tiles.Screens.Splash;
+using Tiles.Startup;
 using Tiles.UI.Navigation;
 
 namespace Workshop.Gallery;

@@ -45,5 +45,6 @@ public static class GalleryScreens
         .. ServicesGallery.Screens,
         .. BoostersGallery.Screens,
         .. DailyChallengesGallery.Screens,
+        .. LiveOpsGallery.Screens,
     ];
 }

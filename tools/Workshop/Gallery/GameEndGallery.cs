@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Engine.Scenes;
 using Harness;
-using Tiles.App.Startup;
+using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
 using Tiles.Economy.Rewards;
@@ -11,6 +11,7 @@ using Tiles.GameEnd.Coins;
 using Tiles.GameEnd.CoinsForWins;
 using Tiles.GameEnd.Flow;
 using Tiles.GameEnd.LevelResult;
+using Tiles.Startup;
 using Tiles.UI.Navigation;
 
 namespace Workshop.Gallery;

@@ -5,14 +5,14 @@ using Harness;
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.GameServer;
 using Quorvex.Platform.Sdk;
-using Tiles.App.Startup;
+using Tiles.Core.Records;
 using Tiles.Progression.Map.Look;
 using Tiles.Progression.Map.Presentation;
-using Tiles.Progression.Records;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Settings;
 using Tiles.Screens.Splash;
+using Tiles.Startup;
 
 namespace Workshop.Gallery;
 

@@ -5,10 +5,10 @@ using Quorvex.Platform.Sdk;
 using Quorvex.Push;
 using Quorvex.Support;
 using StandIns.Support;
-using Tiles.App.Startup;
 using Tiles.Popups;
 using Tiles.Screens.Game;
 using Tiles.Screens.Privacy;
+using Tiles.Startup;
 
 namespace Workshop.Gallery;
 

@@ -1,16 +1,16 @@
 using Engine.Scenes;
 using Harness;
-using Tiles.App.Startup;
 using Tiles.BoardView.Presenter;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
 using Tiles.GameEnd.LevelResult;
+using Tiles.Progression.LevelSupply;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Language;
-using Tiles.Screens.LevelSupply;
 using Tiles.Screens.Settings;
 using Tiles.Screens.Splash;
+using Tiles.Startup;
 
 namespace Workshop.Gallery;
 
@@ -100,10 +100,10 @@ public static class ShellGallery
         using (h.Runtime.Enter())
         {
             var navigation = ((TileGameApp)h.App).Container.Resolve<Tiles.UI.Navigation.NavigationContainer>().SceneNavigation!;
-            navigation.Push<Tiles.Screens.TilesUnlocked.TilesUnlockedOverlayScreen, Tiles.Screens.TilesUnlocked.TilesUnlockedOverlayIntent>(
-                new Tiles.Screens.TilesUnlocked.TilesUnlockedOverlayIntent { Level = 20, IconsOffset = 6 }, true);
+            navigation.Push<Tiles.Progression.TilesUnlocked.TilesUnlockedOverlayScreen, Tiles.Progression.TilesUnlocked.TilesUnlockedOverlayIntent>(
+                new Tiles.Progression.TilesUnlocked.TilesUnlockedOverlayIntent { Level = 20, IconsOffset = 6 }, true);
         }
-        h.WaitFor<Tiles.Screens.TilesUnlocked.TilesUnlockedOverlayScreen>();
+        h.WaitFor<Tiles.Progression.TilesUnlocked.TilesUnlockedOverlayScreen>();
         h.StepSeconds(1);
     }
 

@@ -6,12 +6,12 @@ using Engine.Loop;
 using Engine.Scenes;
 using Harness;
 using SkiaSharp;
-using Tiles.App.Startup;
+using Tiles.Core.Records;
 using Tiles.Progression.Map.Presentation;
-using Tiles.Progression.Records;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Splash;
+using Tiles.Startup;
 
 namespace Workshop.Verbs;
 

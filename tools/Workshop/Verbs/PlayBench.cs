@@ -3,7 +3,7 @@ using System.Runtime;
 using Engine.Loop;
 using Harness;
 using Harness.Playthrough;
-using Tiles.App.Startup;
+using Tiles.Startup;
 
 namespace Workshop.Verbs;
 

@@ -6,9 +6,10 @@ using Engine.Tasks;
 using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using Quorvex.UI.Navigation;
-using Tiles.Ads.Placements;
 using Tiles.Analytics;
+using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.Economy.CoinsForWins;
 
 namespace Tiles.Ads.RewardedVideo;

@@ -1,7 +1,8 @@
 using Tiles.App.Config;
+using Tiles.App.Config.Sections;
 using Tiles.App.StoredValues;
+using Tiles.Core.Records;
 using Tiles.Economy.Items;
-using Tiles.Progression.Records;
 
 namespace Tiles.Aids.Boosters;
 

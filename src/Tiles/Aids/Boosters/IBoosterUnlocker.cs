@@ -1,3 +1,5 @@
+using Tiles.App.Config.Sections;
+
 namespace Tiles.Aids.Boosters;
 
 /// <summary>A booster's unlock state, its tutorial flag and its free use on the unlock level.</summary>

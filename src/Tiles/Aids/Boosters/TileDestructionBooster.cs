@@ -3,6 +3,7 @@ using Engine.Injection;
 using Engine.Logging;
 using Tiles.Aids.PowerUps;
 using Tiles.App.Config;
+using Tiles.App.Config.Sections;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;

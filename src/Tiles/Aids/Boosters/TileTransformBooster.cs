@@ -2,14 +2,15 @@ using Engine.Injection;
 using Engine.Logging;
 using Tiles.Aids.PowerUps;
 using Tiles.App.Config;
+using Tiles.App.Config.Sections;
 using Tiles.App.Containers;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
+using Tiles.Core.Golden;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
 using Tiles.Economy.Coins;
 using Tiles.Economy.Items;
-using Tiles.Interim;
 
 namespace Tiles.Aids.Boosters;
 

@@ -2,8 +2,8 @@ using Quorvex.UI.Navigation;
 using Tiles.Analytics;
 using Tiles.Core.Connected;
 using Tiles.Core.Game;
+using Tiles.Core.InputBlocks;
 using Tiles.Core.Tiles;
-using Tiles.UI.Blocks;
 
 namespace Tiles.Aids.Mechanics;
 

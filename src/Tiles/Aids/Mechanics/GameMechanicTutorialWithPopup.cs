@@ -2,7 +2,7 @@ using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Tiles.Analytics;
 using Tiles.Core.Game;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Aids.Mechanics;
 

@@ -1,5 +1,5 @@
 using Engine.Tasks;
-using Tiles.Aids.Boosters;
+using Tiles.BoardView.Presenter;
 using Tiles.Core.Game;
 using Tiles.UI.Navigation;
 

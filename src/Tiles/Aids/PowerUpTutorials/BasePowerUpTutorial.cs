@@ -4,8 +4,8 @@ using Tiles.Aids.Unlocks;
 using Tiles.Aids.Unlocks.Screen;
 using Tiles.Analytics;
 using Tiles.Core.Game;
+using Tiles.Core.InputBlocks;
 using Tiles.Economy.Items;
-using Tiles.UI.Blocks;
 
 namespace Tiles.Aids.PowerUpTutorials;
 

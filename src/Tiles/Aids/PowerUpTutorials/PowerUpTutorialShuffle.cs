@@ -1,6 +1,6 @@
-using Tiles.Aids.PowerUps;
 using Tiles.Aids.Unlocks;
 using Tiles.Core.Game;
+using Tiles.Core.PowerUps;
 
 namespace Tiles.Aids.PowerUpTutorials;
 

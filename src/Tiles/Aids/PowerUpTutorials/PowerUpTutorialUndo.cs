@@ -1,11 +1,11 @@
 using Engine.Injection;
 using Engine.Scenes;
-using Tiles.Aids.PowerUps;
 using Tiles.Aids.Tutorial;
 using Tiles.Aids.Unlocks;
 using Tiles.Aids.Unlocks.Screen;
-using Tiles.App.Events;
+using Tiles.Core.Events;
 using Tiles.Core.Game;
+using Tiles.Core.PowerUps;
 using Tiles.Core.Tiles;
 
 namespace Tiles.Aids.PowerUpTutorials;

@@ -1,6 +1,6 @@
 using Tiles.App.Config;
 using Tiles.Core.Game;
-using Tiles.Progression.GameTypes;
+using Tiles.Core.GameTypes;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Aids.PowerUpTutorials;

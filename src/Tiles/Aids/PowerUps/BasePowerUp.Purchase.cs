@@ -1,3 +1,4 @@
+using Tiles.Core.PowerUps;
 using Tiles.Economy.Items;
 
 namespace Tiles.Aids.PowerUps;

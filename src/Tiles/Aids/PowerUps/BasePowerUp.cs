@@ -7,9 +7,9 @@ using Tiles.App.StoredValues;
 using Tiles.Core.Board;
 using Tiles.Core.Game;
 using Tiles.Core.Hand;
+using Tiles.Core.InputBlocks;
 using Tiles.Core.Tiles;
 using Tiles.Screens.Game;
-using Tiles.UI.Blocks;
 
 namespace Tiles.Aids.PowerUps;
 

@@ -1,4 +1,5 @@
 using Tiles.App.Config;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.Aids.PowerUps;
 

@@ -1,5 +1,6 @@
 using Tiles.App.Config;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
+using Tiles.Core.PowerUps;
 
 namespace Tiles.Aids.PowerUps;
 

@@ -1,3 +1,5 @@
+using Tiles.Core.GameTypes;
+
 namespace Tiles.Aids.PowerUps;
 
 /// <summary>The saga always allows power-ups.</summary>

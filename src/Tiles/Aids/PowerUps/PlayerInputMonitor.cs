@@ -1,8 +1,8 @@
 using Engine.Injection;
-using Tiles.App.Events;
-using Tiles.App.Stopwatches;
+using Tiles.Core.Events;
 using Tiles.Core.Game;
-using Tiles.Core.Process;
+using Tiles.Core.PowerUps;
+using Tiles.Core.Stopwatches;
 using Tiles.Core.Tiles;
 
 namespace Tiles.Aids.PowerUps;

@@ -1,3 +1,4 @@
+using Tiles.Core.PowerUps;
 using Tiles.Haptics;
 namespace Tiles.Aids.PowerUps;
 

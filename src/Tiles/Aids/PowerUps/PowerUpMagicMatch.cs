@@ -1,6 +1,6 @@
 using Tiles.Core.Connected;
 using Tiles.Core.Game;
-using Tiles.Core.Process;
+using Tiles.Core.PowerUps;
 using Tiles.Core.Tiles;
 using Tiles.Haptics;
 

@@ -2,12 +2,12 @@ using Engine.Injection;
 using Quorvex.UI.Navigation;
 using Tiles.Ads.RewardedVideo;
 using Tiles.Aids.Unlocks;
+using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
-using Tiles.Economy;
+using Tiles.Core.InputBlocks;
 using Tiles.Economy.Coins;
 using Tiles.Economy.Items;
 using Tiles.Haptics;
-using Tiles.UI.Blocks;
 
 namespace Tiles.Aids.PowerUps;
 

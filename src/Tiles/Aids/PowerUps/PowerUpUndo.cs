@@ -1,3 +1,4 @@
+using Tiles.Core.PowerUps;
 using Tiles.Core.Tiles;
 using Tiles.Haptics;
 

@@ -2,6 +2,7 @@ using Tiles.Ads;
 using Tiles.Analytics;
 using Tiles.Analytics.Currency;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.Aids.PowerUps;
 
@@ -42,7 +43,7 @@ public sealed class PowerUpsAnalytics(GameModel gameModel, CurrencyAnalytics cur
         analytics.LogRewardItemReceivedByCoins(itemId, count, GameScreenName, state);
     }
 
-    private void WithState(Action<Progression.Loggers.IGameEventLogger, GameStateData> log)
+    private void WithState(Action<IGameEventLogger, GameStateData> log)
     {
         if (gameModel.TypeHelper?.GameEventLogger is { } logger && gameModel.GetGameStateData() is { } state)
             log(logger, state);

@@ -14,7 +14,7 @@ public sealed class PowerUpsInstaller : Installer
     {
         var c = Container;
         c.Bind<IAbilityShop>().To<AbilityShop>().AsSingle();
-        c.Install(new Core.Composition.ShufflerInstaller());
+        c.Install(new ShufflerInstaller());
         // Each tutorial gets its own power-up's unlocker (the conditional binding wins); the provider sees all four.
         c.Bind<IPowerUpUnlocker, PowerUpUnlocker>().To<UnlockerMagicMatch>().AsSingle().OnlyInto(typeof(PowerUpTutorialMagicMatch), typeof(PowerUpsUnlockerProvider));
         c.Bind<IPowerUpUnlocker, PowerUpUnlocker>().To<UnlockerShuffle>().AsSingle().OnlyInto(typeof(PowerUpTutorialShuffle), typeof(PowerUpsUnlockerProvider));

@@ -1,8 +1,7 @@
 using Engine.Logging;
 using Tiles.BoardView.Presenter;
 using Tiles.Core.Game;
-using Tiles.Core.Process;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Aids.PreGame;

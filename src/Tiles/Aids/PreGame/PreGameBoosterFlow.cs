@@ -7,8 +7,8 @@ using Tiles.Aids.Boosters.Popups;
 using Tiles.App.Config;
 using Tiles.App.Platform;
 using Tiles.Core.Game;
-using Tiles.Progression.GameTypes;
-using Tiles.Progression.Records;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Records;
 
 namespace Tiles.Aids.PreGame;
 

@@ -1,6 +1,6 @@
 using Tiles.Aids.Boosters;
 using Tiles.Core.Game;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Aids.PreGame;
 

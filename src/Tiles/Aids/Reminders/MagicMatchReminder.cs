@@ -4,6 +4,7 @@ using Tiles.Aids.PowerUps;
 using Tiles.Aids.Unlocks;
 using Tiles.App.Config;
 using Tiles.Core.Game;
+using Tiles.Core.PowerUps;
 
 namespace Tiles.Aids.Reminders;
 

@@ -2,10 +2,9 @@ using Engine.Injection;
 using Tiles.Aids.PowerUps;
 using Tiles.Analytics;
 using Tiles.App.Config;
-using Tiles.App.Stopwatches;
 using Tiles.Core.Game;
-using Tiles.Core.Process;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
+using Tiles.Core.Stopwatches;
 
 namespace Tiles.Aids.Reminders;
 

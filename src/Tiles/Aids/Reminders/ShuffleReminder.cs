@@ -3,6 +3,7 @@ using Tiles.Ads.RewardedVideo;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.Unlocks;
 using Tiles.App.Config;
+using Tiles.Core.PowerUps;
 
 namespace Tiles.Aids.Reminders;
 

@@ -1,5 +1,5 @@
-using Tiles.App.Events;
 using Tiles.App.StoredValues;
+using Tiles.Core.Events;
 using Tiles.Core.Game;
 
 namespace Tiles.Aids.Revive;

@@ -3,7 +3,6 @@ using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Graphics;
 using Tiles.Aids.PowerUps.Views;
-using Tiles.Screens;
 using Tiles.UI.Kit;
 
 namespace Tiles.Aids.Revive;

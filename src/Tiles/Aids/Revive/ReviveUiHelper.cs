@@ -5,7 +5,6 @@ using Engine.Tasks;
 using Quorvex.UI.Navigation;
 using Tiles.Ads;
 using Tiles.Core.Game;
-using Tiles.Core.Process;
 using Tiles.Economy.Coins;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.Background;

@@ -2,9 +2,10 @@ using Engine.Tasks;
 using Tiles.Aids.PowerUps;
 using Tiles.Analytics;
 using Tiles.Analytics.Currency;
-using Tiles.App.Events;
+using Tiles.Chapters;
+using Tiles.Core.Events;
 using Tiles.Core.Game;
-using Tiles.Progression.Chapters;
+using Tiles.Core.PowerUps;
 
 namespace Tiles.Aids.Revive;
 

@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Tiles.Aids.Timer.View;
-using Tiles.Progression.GameTypes;
+using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.Aids.Timer;
 

@@ -4,11 +4,11 @@ using Quorvex.Platform.Sdk;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Tiles.App.Config;
+using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
-using Tiles.Core.Process;
+using Tiles.Core.InputBlocks;
 using Tiles.Core.Tiles;
 using Tiles.Screens.Game;
-using Tiles.UI.Blocks;
 
 namespace Tiles.Aids.Timer;
 

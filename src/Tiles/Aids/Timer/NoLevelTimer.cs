@@ -1,3 +1,5 @@
+using Tiles.Core.Game;
+
 namespace Tiles.Aids.Timer;
 
 /// <summary>The timer of the board alone, outside the app: no level is timed.</summary>

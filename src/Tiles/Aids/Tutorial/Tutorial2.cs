@@ -4,13 +4,12 @@ using Engine.Tasks;
 using Quorvex.UI.Navigation;
 using Tiles.Analytics;
 using Tiles.App.Config;
-using Tiles.App.Events;
 using Tiles.App.SceneLoading;
+using Tiles.Core.Events;
 using Tiles.Core.Game;
-using Tiles.Core.Process;
+using Tiles.Core.InputBlocks;
 using Tiles.Core.Tiles;
 using Tiles.Sound;
-using Tiles.UI.Blocks;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Aids.Tutorial;

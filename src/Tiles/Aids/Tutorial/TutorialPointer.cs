@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Injection;
 using Engine.Scenes;
-using Tiles.BoardView.Geometry;
+using Tiles.Core.Geometry;
 using Tiles.Core.Tiles;
 
 namespace Tiles.Aids.Tutorial;

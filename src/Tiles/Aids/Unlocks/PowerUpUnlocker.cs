@@ -1,9 +1,9 @@
 using Engine.Injection;
 using Tiles.Analytics;
 using Tiles.App.Config;
+using Tiles.App.Config.Sections;
 using Tiles.App.StoredValues;
 using Tiles.Core.Game;
-using Tiles.Core.Process;
 using Tiles.Economy.Items;
 
 namespace Tiles.Aids.Unlocks;
@@ -95,7 +95,7 @@ public abstract class PowerUpUnlocker : IPowerUpUnlocker
 public sealed class UnlockerUndo(IInventory inventory, GameModel gameModel, TileGameAnalytics analytics, [Inject(Optional = true)] IGameProcess? gameProcess = null)
     : PowerUpUnlocker(inventory, gameModel, analytics, gameProcess)
 {
-    public override string Type => PowerUps.PowerUpConstants.PowerUpUndo;
+    public override string Type => Core.PowerUps.PowerUpConstants.PowerUpUndo;
 
     protected override bool HasTutorial => true;
 }
@@ -103,7 +103,7 @@ public sealed class UnlockerUndo(IInventory inventory, GameModel gameModel, Tile
 public sealed class UnlockerShuffle(IInventory inventory, GameModel gameModel, TileGameAnalytics analytics, [Inject(Optional = true)] IGameProcess? gameProcess = null)
     : PowerUpUnlocker(inventory, gameModel, analytics, gameProcess)
 {
-    public override string Type => PowerUps.PowerUpConstants.PowerUpShuffle;
+    public override string Type => Core.PowerUps.PowerUpConstants.PowerUpShuffle;
 
     protected override bool HasTutorial => true;
 }
@@ -111,7 +111,7 @@ public sealed class UnlockerShuffle(IInventory inventory, GameModel gameModel, T
 public sealed class UnlockerMagicMatch(IInventory inventory, GameModel gameModel, TileGameAnalytics analytics, [Inject(Optional = true)] IGameProcess? gameProcess = null)
     : PowerUpUnlocker(inventory, gameModel, analytics, gameProcess)
 {
-    public override string Type => PowerUps.PowerUpConstants.PowerUpMagicMatch;
+    public override string Type => Core.PowerUps.PowerUpConstants.PowerUpMagicMatch;
 
     protected override bool HasTutorial => true;
 }
@@ -119,7 +119,7 @@ public sealed class UnlockerMagicMatch(IInventory inventory, GameModel gameModel
 public sealed class UnlockerExtraHandSlot(IInventory inventory, GameModel gameModel, TileGameAnalytics analytics, [Inject(Optional = true)] IGameProcess? gameProcess = null)
     : PowerUpUnlocker(inventory, gameModel, analytics, gameProcess)
 {
-    public override string Type => PowerUps.PowerUpConstants.PowerUpExtraHandSlot;
+    public override string Type => Core.PowerUps.PowerUpConstants.PowerUpExtraHandSlot;
 
     protected override bool HasTutorial => false;
 }

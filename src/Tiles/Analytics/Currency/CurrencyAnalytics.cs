@@ -1,6 +1,6 @@
 using System.Globalization;
+using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
-using Tiles.Economy;
 
 namespace Tiles.Analytics.Currency;
 

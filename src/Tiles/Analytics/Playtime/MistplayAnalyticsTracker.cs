@@ -3,10 +3,10 @@ using Engine.Injection;
 using Engine.Loop;
 using Tiles.Ads;
 using Tiles.App.Config;
-using Tiles.App.Events;
 using Tiles.App.SceneLoading;
 using Tiles.App.Session;
 using Tiles.App.StoredValues;
+using Tiles.Core.Events;
 using Tiles.Core.Game;
 using Tiles.UI.Navigation;
 

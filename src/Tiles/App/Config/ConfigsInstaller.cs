@@ -1,9 +1,5 @@
 using Engine.Injection;
-using Tiles.Aids.Timer;
-using Tiles.Economy;
-using Tiles.Economy.Coins;
-using Tiles.Economy.Shop;
-using Tiles.LiveOpsEvents.Config;
+using Tiles.App.Config.Sections;
 using static Tiles.App.Config.TileGameConfigConstants;
 
 namespace Tiles.App.Config;

@@ -1,26 +1,13 @@
+using Engine.Logging;
 using Engine.Loop;
 using Quorvex.Platform.Rewards;
 using Quorvex.Platform.Sdk;
-using Tiles.Aids.Boosters;
-using Tiles.Aids.PowerUpTutorials;
-using Tiles.Aids.Reminders;
-using Tiles.Aids.Timer;
-using Tiles.Aids.Tutorial;
-using Tiles.Aids.Unlocks;
+using Tiles.App.Config.Sections;
 using Tiles.App.Language;
 using Tiles.App.Platform;
-using Tiles.App.Startup;
 using Tiles.App.StoredValues;
-using Tiles.Core.Diagnostics;
 using Tiles.Core.MagicMatch;
-using Tiles.DailyChallenges;
-using Tiles.Economy.CoinsForWins;
-using Tiles.Economy.Rewards;
-using Tiles.Haptics;
-using Tiles.Popups;
-using Tiles.Progression.Difficulty;
-using Tiles.Progression.Map;
-using Tiles.Push;
+using Tiles.Core.Rules;
 using static Tiles.App.Config.TileGameConfigConstants;
 
 namespace Tiles.App.Config;
@@ -48,7 +35,7 @@ public sealed class TileGameConfig
         get
         {
             if (State.Instance is null)
-                CoreLog.Error("TileGameConfig has not been created yet!");
+                Log.Error("TileGameConfig has not been created yet!");
             return State.Instance;
         }
     }

@@ -1,22 +1,10 @@
 using Quorvex.Platform.Rewards;
-using Tiles.Aids.Boosters;
-using Tiles.Aids.PowerUpTutorials;
-using Tiles.Aids.Reminders;
-using Tiles.Aids.Timer;
-using Tiles.Aids.Tutorial;
-using Tiles.Aids.Unlocks;
+using Tiles.App.Config.Sections;
 using Tiles.App.Language;
 using Tiles.App.Platform;
-using Tiles.App.Startup;
 using Tiles.App.StoredValues;
 using Tiles.Core.MagicMatch;
-using Tiles.DailyChallenges;
-using Tiles.Economy.CoinsForWins;
-using Tiles.Haptics;
-using Tiles.Popups;
-using Tiles.Progression.Difficulty;
-using Tiles.Progression.Map;
-using Tiles.Push;
+using Tiles.Core.Rules;
 using static Tiles.App.Config.TileGameConfigConstants;
 
 namespace Tiles.App.Config;

@@ -1,5 +1,5 @@
 using Engine.Injection;
-using Tiles.Core.Process;
+using Tiles.Core.Game;
 using Tiles.Progression.Stats;
 using Tiles.UI.Navigation;
 

@@ -1,9 +1,9 @@
 using Engine.Hosting;
 using Quorvex.UI.Navigation;
 using Tiles.Analytics;
-using Tiles.App.Events;
 using Tiles.App.Platform;
 using Tiles.App.StoredValues;
+using Tiles.Core.Events;
 using Tiles.DailyChallenges.Screen;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;

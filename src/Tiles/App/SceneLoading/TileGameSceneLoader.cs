@@ -2,9 +2,9 @@ using Engine.Injection;
 using Engine.Scenes;
 using Engine.Tasks;
 using Quorvex.UI.Transitions;
-using Tiles.App.Events;
 using Tiles.Assets.Preloaders;
-using Tiles.UI.Blocks;
+using Tiles.Core.Events;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.App.SceneLoading;
 

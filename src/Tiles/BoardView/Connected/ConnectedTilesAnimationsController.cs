@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Animation.Tweening;
 using Engine.Injection;
 using Engine.Scenes;
-using Tiles.BoardView.Effects;
+using Tiles.UI.Effects;
 
 namespace Tiles.BoardView.Connected;
 

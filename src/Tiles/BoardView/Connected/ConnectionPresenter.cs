@@ -4,7 +4,7 @@ using Engine.Animation.Tweening;
 using Engine.Loop;
 using Engine.Particles;
 using Engine.Scenes;
-using Tiles.BoardView.Effects;
+using Tiles.UI.Effects;
 
 namespace Tiles.BoardView.Connected;
 

@@ -3,8 +3,8 @@ using Engine.Injection;
 using Engine.Particles;
 using Engine.Scenes;
 using Engine.Tasks;
-using Tiles.BoardView.Effects;
 using Tiles.BoardView.TileViews;
+using Tiles.UI.Effects;
 
 namespace Tiles.BoardView.Destruction;
 

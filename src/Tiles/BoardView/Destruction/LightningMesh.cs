@@ -4,7 +4,7 @@ using Engine.Drawing;
 using Engine.Particles;
 using Engine.Scenes;
 using SkiaSharp;
-using Tiles.BoardView.Effects;
+using Tiles.UI.Effects;
 
 namespace Tiles.BoardView.Destruction;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tiles.Core;
 using Tiles.Core.Board;
+using Tiles.Core.Geometry;
 using Tiles.Core.Levels;
 using Tiles.Core.Tiles;
 

@@ -1,3 +1,4 @@
+using Tiles.Core.Geometry;
 using Tiles.Core.Tiles;
 
 namespace Tiles.BoardView.Geometry;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tiles.BoardView.Scene;
+using Tiles.Core.Geometry;
 
 namespace Tiles.BoardView.Geometry;
 

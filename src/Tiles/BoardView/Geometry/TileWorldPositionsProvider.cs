@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tiles.Core.Board;
+using Tiles.Core.Geometry;
 using Tiles.Core.Levels;
 using Tiles.Core.Tiles;
 

@@ -1,7 +1,6 @@
 using Engine.Tasks;
 using Tiles.BoardView.Scene;
 using Tiles.Core.Game;
-using Tiles.Core.Process;
 
 namespace Tiles.BoardView.Hand;
 

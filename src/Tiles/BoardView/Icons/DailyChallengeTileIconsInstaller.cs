@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.BoardView.Icons;
 

@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.BoardView.Icons;
 

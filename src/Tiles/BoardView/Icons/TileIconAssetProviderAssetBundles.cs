@@ -1,6 +1,7 @@
 using Engine.Drawing;
 using Engine.Injection;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.Core.Tiles;
 
 namespace Tiles.BoardView.Icons;

@@ -1,5 +1,6 @@
 using Engine.Drawing;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.Core.Tiles;
 
 namespace Tiles.BoardView.Icons;

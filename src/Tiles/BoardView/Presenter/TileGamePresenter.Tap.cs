@@ -1,8 +1,8 @@
 using Engine.Tasks;
-using Tiles.Aids.PowerUps;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Connected;
 using Tiles.Core.MagicMatch;
+using Tiles.Core.PowerUps;
 using Tiles.Core.Tiles;
 using Tiles.Haptics;
 

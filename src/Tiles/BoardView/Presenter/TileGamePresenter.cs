@@ -2,19 +2,17 @@ using System.Numerics;
 using Engine.Logging;
 using Engine.Tasks;
 using Tiles.Ads;
-using Tiles.Aids.Boosters;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.PreGame;
-using Tiles.BoardView.Geometry;
 using Tiles.BoardView.Pools;
 using Tiles.BoardView.Scene;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
+using Tiles.Core.Geometry;
+using Tiles.Core.InputBlocks;
 using Tiles.Core.MagicMatch;
-using Tiles.Core.Process;
 using Tiles.Core.Tiles;
 using Tiles.Haptics;
-using Tiles.UI.Blocks;
 
 namespace Tiles.BoardView.Presenter;
 

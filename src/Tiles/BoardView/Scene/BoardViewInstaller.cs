@@ -1,10 +1,10 @@
 using Engine.Injection;
-using Tiles.Aids.Boosters;
 using Tiles.BoardView.Geometry;
 using Tiles.BoardView.Hand;
 using Tiles.BoardView.Icons;
 using Tiles.BoardView.Pools;
 using Tiles.BoardView.Presenter;
+using Tiles.Core.Geometry;
 using Tiles.Core.MagicMatch;
 
 namespace Tiles.BoardView.Scene;

@@ -4,8 +4,8 @@ using Engine.Scenes;
 using Engine.Tasks;
 using Tiles.BoardView.Hand;
 using Tiles.BoardView.Layers;
+using Tiles.Chapters;
 using Tiles.Core.Game;
-using Tiles.Progression.Chapters;
 using Tiles.UI.Vines;
 
 namespace Tiles.BoardView.Scene;

@@ -9,11 +9,12 @@ using Tiles.BoardView.MagicMatch;
 using Tiles.BoardView.Overlays;
 using Tiles.BoardView.TransformBooster;
 using Tiles.Core.Connected;
+using Tiles.Core.Events;
 using Tiles.Core.Game;
+using Tiles.Core.Golden;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
 using Tiles.Interim;
-using Tiles.LiveOpsEvents;
 
 namespace Tiles.BoardView.TileViews;
 

@@ -6,17 +6,17 @@ using Engine.Logging;
 using Engine.Scenes;
 using Tiles.Aids.Boosters;
 using Tiles.Aids.PowerUps;
-using Tiles.App.Events;
 using Tiles.BoardView.Body;
 using Tiles.BoardView.Geometry;
 using Tiles.BoardView.Icons;
 using Tiles.BoardView.Overlays;
 using Tiles.BoardView.Particles;
+using Tiles.Core.Events;
 using Tiles.Core.Game;
+using Tiles.Core.InputBlocks;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
 using Tiles.Interim;
-using Tiles.UI.Blocks;
 
 namespace Tiles.BoardView.TileViews;
 

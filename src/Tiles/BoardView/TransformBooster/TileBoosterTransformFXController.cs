@@ -8,6 +8,7 @@ using SkiaSharp;
 using Tiles.BoardView.Effects;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Tiles;
+using Tiles.UI.Effects;
 
 namespace Tiles.BoardView.TransformBooster;
 

@@ -1,6 +1,6 @@
 using Engine.Injection;
-using Tiles.BoardView.Geometry;
 using Tiles.Core.Game;
+using Tiles.Core.Geometry;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
 

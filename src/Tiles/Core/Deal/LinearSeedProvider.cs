@@ -1,5 +1,5 @@
-using Tiles.Core.Composition;
 using Tiles.Core.Game;
+using Tiles.Core.Rules;
 
 namespace Tiles.Core.Deal;
 

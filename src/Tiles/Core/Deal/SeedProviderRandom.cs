@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Engine.Loop;
-using Tiles.Core.Composition;
 using Tiles.Core.Game;
+using Tiles.Core.Rules;
 
 namespace Tiles.Core.Deal;
 

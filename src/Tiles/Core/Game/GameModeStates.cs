@@ -2,7 +2,7 @@ using Engine.Injection;
 using Tiles.Core.Board;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
-using Tiles.Interim;
+using Tiles.Core.Modes;
 
 namespace Tiles.Core.Game;
 

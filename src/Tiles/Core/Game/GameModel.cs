@@ -1,7 +1,6 @@
-using Tiles.Analytics;
-using Tiles.App.Stopwatches;
+using Tiles.Core.GameTypes;
 using Tiles.Core.Levels;
-using Tiles.Progression.GameTypes;
+using Tiles.Core.Stopwatches;
 
 namespace Tiles.Core.Game;
 
@@ -9,7 +8,7 @@ namespace Tiles.Core.Game;
 public sealed class GameModel(IStopwatchesContainer stopwatchesContainer) : IGameModel
 {
     public const string TutorialSourceAppStart = "App_Start";
-    public const string TutorialSourceMap = TileGameAnalytics.MapScreen;
+    public const string TutorialSourceMap = "Map";
 
     private GameModelData? data;
 

@@ -1,5 +1,5 @@
+using Tiles.Core.GameTypes;
 using Tiles.Core.Levels;
-using Tiles.Progression.GameTypes;
 
 namespace Tiles.Core.Game;
 

@@ -1,5 +1,5 @@
 using Engine.Injection;
-using Tiles.App.Events;
+using Tiles.Core.Events;
 using Tiles.Core.Tiles;
 
 namespace Tiles.Core.Game;

@@ -1,5 +1,5 @@
 using Engine.Injection;
-using Tiles.App.Stopwatches;
+using Tiles.Core.Stopwatches;
 using Tiles.Core.Tiles;
 
 namespace Tiles.Core.Hand;

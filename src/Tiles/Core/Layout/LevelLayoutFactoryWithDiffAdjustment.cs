@@ -1,6 +1,5 @@
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
-using Tiles.Progression.Difficulty;
 
 namespace Tiles.Core.Layout;
 

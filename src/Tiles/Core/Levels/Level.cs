@@ -1,7 +1,7 @@
 using Engine.Injection;
-using Tiles.BoardView.Geometry;
 using Tiles.Core.Board;
 using Tiles.Core.Encodings;
+using Tiles.Core.Geometry;
 using Tiles.Core.Tiles;
 
 namespace Tiles.Core.Levels;

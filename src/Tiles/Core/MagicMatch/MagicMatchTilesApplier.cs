@@ -1,9 +1,9 @@
 using Engine.Injection;
 using Tiles.Core.Board;
-using Tiles.Core.Composition;
 using Tiles.Core.Game;
-using Tiles.Progression.GameTypes;
-using Tiles.Progression.Records;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Records;
+using Tiles.Core.Rules;
 
 namespace Tiles.Core.MagicMatch;
 

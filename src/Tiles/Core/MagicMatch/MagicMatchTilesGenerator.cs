@@ -1,9 +1,9 @@
 using Engine.Injection;
 using Tiles.Core.Board;
-using Tiles.Core.Composition;
 using Tiles.Core.Deal;
+using Tiles.Core.Golden;
+using Tiles.Core.Rules;
 using Tiles.Core.Tiles;
-using Tiles.Interim;
 
 namespace Tiles.Core.MagicMatch;
 

@@ -1,5 +1,5 @@
 using Tiles.Core.Game;
-using Tiles.Progression.Finish;
+using Tiles.GameEnd.Finish;
 using Tiles.UI.Navigation;
 
 namespace Tiles.DailyChallenges.Result;

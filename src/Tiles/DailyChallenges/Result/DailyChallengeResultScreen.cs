@@ -6,7 +6,7 @@ using Quorvex.UI.Screens;
 using Tiles.Ads;
 using Tiles.Aids.Revive;
 using Tiles.Core.Game;
-using Tiles.Core.Process;
+using Tiles.Process;
 
 namespace Tiles.DailyChallenges.Result;
 

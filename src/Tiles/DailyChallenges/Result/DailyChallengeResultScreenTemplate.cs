@@ -4,7 +4,6 @@ using Engine.Templates;
 using Engine.UI;
 using Tiles.Core.Game;
 using Tiles.GameEnd.Templates;
-using Tiles.Screens;
 using Tiles.UI.Kit;
 
 namespace Tiles.DailyChallenges.Result;

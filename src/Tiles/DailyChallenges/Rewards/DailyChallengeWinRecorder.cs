@@ -1,5 +1,5 @@
 using Tiles.DailyChallenges.Scrapbooks;
-using Tiles.Progression.Finish;
+using Tiles.GameEnd.Finish;
 
 namespace Tiles.DailyChallenges.Rewards;
 

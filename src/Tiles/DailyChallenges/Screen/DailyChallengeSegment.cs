@@ -4,7 +4,6 @@ using Engine.Tasks;
 using Tiles.Ads;
 using Tiles.App.Clock;
 using Tiles.DailyChallenges.Scrapbooks;
-using Tiles.Screens;
 using Tiles.UI.Kit;
 
 namespace Tiles.DailyChallenges.Screen;

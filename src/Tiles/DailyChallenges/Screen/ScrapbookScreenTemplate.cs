@@ -3,7 +3,6 @@ using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
 using Engine.UI.Graphics;
-using Tiles.Screens;
 using Tiles.UI.Kit;
 
 namespace Tiles.DailyChallenges.Screen;

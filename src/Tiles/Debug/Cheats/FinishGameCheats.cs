@@ -5,7 +5,7 @@ using Tiles.Core.Game;
 namespace Tiles.Debug.Cheats;
 
 /// <summary>Ends the current level as a win or a loss on request, for testers; never while a power-up is at work.</summary>
-public sealed class FinishGameCheats(IGameModel gameModel, UI.Blocks.Blocks blocks, IGameServer gameServer)
+public sealed class FinishGameCheats(IGameModel gameModel, Core.InputBlocks.Blocks blocks, IGameServer gameServer)
 {
     public const string GameCheatsEnabledKey = "game_cheats_enabled";
 

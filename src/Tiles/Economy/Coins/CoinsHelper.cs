@@ -1,10 +1,11 @@
 using Quorvex.Platform.GameServer;
 using Tiles.Analytics;
 using Tiles.App.Config;
+using Tiles.App.Config.Sections;
 using Tiles.App.Platform;
 using Tiles.App.StoredValues;
+using Tiles.Core.Records;
 using Tiles.Economy.Items;
-using Tiles.Progression.Records;
 
 namespace Tiles.Economy.Coins;
 

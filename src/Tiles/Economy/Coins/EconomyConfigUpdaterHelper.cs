@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Engine.Tasks;
+using Tiles.App.Config.Sections;
 using Tiles.App.Platform;
 using Tiles.Screens.Game;
 using Tiles.UI.Navigation;

@@ -1,7 +1,7 @@
 using Quorvex.Platform.Rewards;
-using Tiles.Aids.Boosters;
-using Tiles.Aids.PowerUps;
 using Tiles.App.Config;
+using Tiles.App.Config.Sections;
+using Tiles.Core.PowerUps;
 using Tiles.Economy.Items;
 using Tiles.UI.Navigation;
 

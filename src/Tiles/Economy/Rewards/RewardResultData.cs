@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.Economy.Rewards;
 
@@ -12,7 +13,7 @@ public sealed class RewardResultData
     public List<ItemData> Items { get; set; } = [];
 
     [JsonProperty("tier")]
-    public TieredChestType? TieredChestType { get; set; } = Rewards.TieredChestType.Default;
+    public TieredChestType? TieredChestType { get; set; } = App.Config.Sections.TieredChestType.Default;
 
     /// <summary>The count of one item id, 0 when absent.</summary>
     public int GetCount(string itemId) => Items.FirstOrDefault(i => string.Equals(i.Id, itemId, StringComparison.Ordinal))?.Count ?? 0;

@@ -1,6 +1,6 @@
 using Engine.Drawing;
 using Engine.Loop;
-using Tiles.Economy.Rewards;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.GameEnd.Art;
 

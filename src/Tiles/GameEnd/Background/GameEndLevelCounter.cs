@@ -2,7 +2,7 @@ using System.Globalization;
 using Engine.Animation;
 using Engine.Scenes;
 using Engine.UI.Graphics;
-using Tiles.Screens;
+using Tiles.UI.Kit;
 
 namespace Tiles.GameEnd.Background;
 

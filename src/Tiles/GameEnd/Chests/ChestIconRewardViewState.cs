@@ -1,5 +1,5 @@
 using Quorvex.UI.StateMachine;
-using Tiles.Economy.Rewards;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.GameEnd.Chests;
 

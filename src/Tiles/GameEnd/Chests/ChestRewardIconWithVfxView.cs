@@ -3,8 +3,8 @@ using Engine.Logging;
 using Engine.Scenes;
 using Engine.Templates;
 using Quorvex.UI.Navigation;
+using Tiles.App.Config.Sections;
 using Tiles.Assets;
-using Tiles.Economy.Rewards;
 
 namespace Tiles.GameEnd.Chests;
 

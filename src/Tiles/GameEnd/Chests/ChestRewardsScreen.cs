@@ -7,6 +7,7 @@ using Engine.UI;
 using Quorvex.Sound;
 using Quorvex.UI.Animation;
 using Quorvex.UI.Paths;
+using Tiles.App.Config.Sections;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.Coins;
 using Tiles.GameEnd.Flow;
@@ -68,7 +69,7 @@ public class ChestRewardsScreen : AddressableUiScreen<ChestRewardsScreenIntent>
 
     public bool ChestsTiered => ChestRewardIconWithVfxView is not null;
 
-    private Economy.Rewards.TieredChestType TieredChestType => Intent?.RewardResultData.TieredChestType ?? Economy.Rewards.TieredChestType.Default;
+    private TieredChestType TieredChestType => Intent?.RewardResultData.TieredChestType ?? TieredChestType.Default;
 
     [Inject]
     public void Inject(IInventory playerInventory, CoinsBalanceBarModel coinsBalanceBarModel)

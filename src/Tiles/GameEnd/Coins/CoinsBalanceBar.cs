@@ -8,10 +8,10 @@ using Engine.UI.Graphics;
 using Quorvex.UI.Navigation;
 using Tiles.Aids.Boosters.Popups;
 using Tiles.Analytics.Shop;
+using Tiles.App.Config.Sections;
 using Tiles.App.Network;
-using Tiles.Economy;
+using Tiles.Core.InputBlocks;
 using Tiles.Economy.Items;
-using Tiles.UI.Blocks;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
 

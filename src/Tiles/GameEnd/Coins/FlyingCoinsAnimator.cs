@@ -8,7 +8,7 @@ using Engine.Tasks;
 using Engine.UI;
 using Quorvex.Sound;
 using Quorvex.UI.Paths;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.GameEnd.Coins;
 

@@ -1,16 +1,14 @@
 using Engine.Logging;
 using Engine.Tasks;
 using Tiles.Ads;
-using Tiles.Ads.Placements;
 using Tiles.App.Config;
+using Tiles.Chapters;
 using Tiles.Core.Game;
-using Tiles.Core.Process;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Records;
 using Tiles.GameEnd.Background;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Interim;
-using Tiles.Progression.Chapters;
-using Tiles.Progression.GameTypes;
-using Tiles.Progression.Records;
 
 namespace Tiles.GameEnd.Flow;
 

@@ -1,5 +1,5 @@
-using Tiles.Progression.Chapters;
-using Tiles.Progression.Records;
+using Tiles.Chapters;
+using Tiles.Core.Records;
 
 namespace Tiles.GameEnd.Flow;
 

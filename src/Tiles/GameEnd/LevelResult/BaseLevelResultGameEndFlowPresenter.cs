@@ -1,8 +1,8 @@
 using Engine.Logging;
 using Engine.Scenes;
-using Tiles.Ads.Placements;
 using Tiles.Analytics;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.GameEnd.Flow;
 using Tiles.Interim;
 

@@ -5,7 +5,6 @@ using Tiles.Aids.Revive;
 using Tiles.Analytics;
 using Tiles.Core.Game;
 using Tiles.GameEnd.Flow;
-using Tiles.Screens;
 using Tiles.UI.Kit;
 
 namespace Tiles.GameEnd.LevelResult;

@@ -1,6 +1,5 @@
 using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
-using Tiles.Screens;
 using Tiles.UI.Kit;
 
 namespace Tiles.GameEnd.LevelResult;

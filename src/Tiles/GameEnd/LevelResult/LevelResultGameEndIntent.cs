@@ -1,5 +1,5 @@
 using Engine.Drawing;
-using Tiles.Ads.Placements;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.GameEnd.LevelResult;
 

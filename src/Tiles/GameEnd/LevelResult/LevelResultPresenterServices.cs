@@ -1,10 +1,9 @@
 using Tiles.Ads;
 using Tiles.Analytics;
+using Tiles.Chapters;
 using Tiles.Core.Game;
-using Tiles.Core.Process;
+using Tiles.Core.Records;
 using Tiles.Interim;
-using Tiles.Progression.Chapters;
-using Tiles.Progression.Records;
 using Tiles.Progression.Saga;
 using Tiles.UI.Navigation;
 

@@ -5,10 +5,8 @@ using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
 using Engine.UI.Graphics;
-using Quorvex.UI.Animation;
 using SkiaSharp;
 using Tiles.GameEnd.Background;
-using Tiles.Screens;
 using Tiles.UI.Kit;
 
 namespace Tiles.GameEnd.Templates;
@@ -89,12 +87,7 @@ public sealed class GameEndScreenTemplate : ITemplate
         levelCounter.LevelCounterAnimator = counterAnimator;
         screen.LevelCounter = levelCounter;
 
-        var group = root.AddComponent<CanvasGroup>();
-        group.Alpha = 0f;
-        var animator = root.AddComponent<Animator>();
-        animator.Controller = GameEndControllers.ForCurrentRun.Background;
-        var emitter = root.AddComponent<AnimatorEventEmitter>();
-        emitter.Animator = animator;
+        var emitter = GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Background);
         screen.AnimatorEventEmitter = emitter;
     }
 }

@@ -1,7 +1,8 @@
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
+using Tiles.App.Config.Sections;
+using Tiles.Chapters;
 using Tiles.Core.Game;
 using Tiles.Core.Layout;
-using Tiles.Progression.Chapters;
 using Tiles.Progression.Usage;
 
 namespace Tiles.Progression.Difficulty;
@@ -17,7 +18,7 @@ public abstract class BaseWinRateDdaStrategy(ITileGameChapterLevelManager chapte
             return;
         if (GetDifficulty(parameters) is not { } range)
         {
-            CoreLog.Warning($"There is no difficulty for win ratio {parameters.WinRate}%.");
+            Log.Warning($"There is no difficulty for win ratio {parameters.WinRate}%.");
             return;
         }
         if (range.TileIconsDifference == 0)
@@ -30,7 +31,7 @@ public abstract class BaseWinRateDdaStrategy(ITileGameChapterLevelManager chapte
             wanted = parameters.TileIconsMax;
         if (wanted <= 0)
         {
-            CoreLog.Warning($"Count of tile icons equals {wanted}. It can't be less than 1.");
+            Log.Warning($"Count of tile icons equals {wanted}. It can't be less than 1.");
             wanted = 1;
         }
         if (wanted < current)

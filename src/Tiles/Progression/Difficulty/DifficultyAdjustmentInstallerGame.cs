@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Tiles.Core.Layout;
 
 namespace Tiles.Progression.Difficulty;
 

@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Engine.Logging;
+using Tiles.Core.Layout;
 
 namespace Tiles.Progression.Difficulty;
 

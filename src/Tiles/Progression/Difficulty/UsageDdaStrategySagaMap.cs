@@ -1,7 +1,8 @@
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
+using Tiles.App.Config.Sections;
+using Tiles.Chapters;
 using Tiles.Core.Game;
-using Tiles.Progression.Chapters;
-using Tiles.Progression.Records;
+using Tiles.Core.Records;
 using Tiles.Progression.Usage;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
@@ -26,7 +27,7 @@ public sealed class UsageDdaStrategySagaMap(ITileGameChapterLevelManager chapter
         var flow = gameModel.TypeFlowHelper?.GameTypeFlow;
         if (!DdaHelper.IsLevelSupportedDdaFlow(flow, gameModel.Level?.Type))
         {
-            CoreLog.Warning("No level usage journal for game flow type " + flow);
+            Log.Warning("No level usage journal for game flow type " + flow);
             return -1;
         }
         var account = DdaHelper.ShouldAccountForPastLevels(flow, levelNumber, records);

@@ -1,3 +1,5 @@
+using Tiles.App.Config.Sections;
+
 namespace Tiles.Progression.Difficulty;
 
 /// <summary>What one win-rate adjustment works from.</summary>

@@ -1,4 +1,5 @@
 using Engine.Drawing;
+using Tiles.Core.GameTypes;
 using Tiles.DailyChallenges;
 using Tiles.Interim;
 

@@ -1,4 +1,5 @@
 using Engine.Drawing;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.Progression.GameTypes;
 

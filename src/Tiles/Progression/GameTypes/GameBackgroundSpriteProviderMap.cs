@@ -1,6 +1,7 @@
 using Engine.Drawing;
-using Tiles.Assets.Themes;
-using Tiles.Progression.Chapters;
+using Tiles.Chapters;
+using Tiles.Core.GameTypes;
+using Tiles.Progression.Map.Themes;
 
 namespace Tiles.Progression.GameTypes;
 

@@ -1,3 +1,5 @@
+using Tiles.Core.GameTypes;
+
 namespace Tiles.Progression.GameTypes;
 
 /// <summary>The flow helpers by flow id; asking for a flow without one is a programming error.</summary>

@@ -1,3 +1,4 @@
+using Tiles.Core.GameTypes;
 using Tiles.DailyChallenges;
 using Tiles.UI.Navigation;
 

@@ -1,3 +1,4 @@
+using Tiles.Core.GameTypes;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Progression.GameTypes;

@@ -1,7 +1,7 @@
 using Engine.Tasks;
 using Quorvex.UI.Navigation;
 using Tiles.Analytics;
-using Tiles.Screens.LevelSupply;
+using Tiles.Progression.LevelSupply;
 
 namespace Tiles.Progression.LevelAccess;
 

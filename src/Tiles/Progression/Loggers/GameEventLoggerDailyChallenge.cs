@@ -2,10 +2,10 @@ using Quorvex.Analytics.Hub;
 using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Layout;
 using Tiles.DailyChallenges;
 using Tiles.Economy.Items;
-using Tiles.Progression.Difficulty;
-using Tiles.Progression.GameTypes;
 using Tiles.Progression.Usage;
 
 namespace Tiles.Progression.Loggers;

@@ -5,13 +5,13 @@ using Quorvex.Platform.Storage;
 using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.App.StoredValues;
+using Tiles.Chapters;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Layout;
+using Tiles.Core.Records;
 using Tiles.Economy.Items;
 using Tiles.Interim;
-using Tiles.Progression.Chapters;
-using Tiles.Progression.Difficulty;
-using Tiles.Progression.GameTypes;
-using Tiles.Progression.Records;
 using Tiles.Progression.Usage;
 
 namespace Tiles.Progression.Loggers;

@@ -6,14 +6,12 @@ using Engine.Scenes;
 using Engine.Tasks;
 using Engine.UI;
 using Tiles.Analytics;
-using Tiles.Assets.Themes;
-using Tiles.Progression.Chapters;
+using Tiles.Chapters;
+using Tiles.Core.Records;
 using Tiles.Progression.Map.Camera;
 using Tiles.Progression.Map.Nodes;
 using Tiles.Progression.Map.Segments;
 using Tiles.Progression.Map.Themes;
-using Tiles.Progression.Records;
-using Tiles.Progression.Rewards;
 using LockedChapterView = Tiles.Progression.Map.Chapters.LockedChapterView;
 
 namespace Tiles.Progression.Map;

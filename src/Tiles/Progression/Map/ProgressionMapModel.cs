@@ -1,5 +1,5 @@
 using System.Numerics;
-using Tiles.Progression.Rewards;
+using Tiles.Chapters;
 
 namespace Tiles.Progression.Map;
 

@@ -1,5 +1,4 @@
-using Tiles.Assets.Themes;
-using Tiles.Progression.Chapters;
+using Tiles.Chapters;
 using Tiles.Progression.Map.Themes;
 
 namespace Tiles.Progression.Map;

@@ -1,5 +1,6 @@
 using Engine.Settings;
 using Tiles.App.StoredValues;
+using Tiles.Core.Records;
 
 namespace Tiles.Progression.Records;
 

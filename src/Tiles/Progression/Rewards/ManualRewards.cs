@@ -3,15 +3,14 @@ using Engine.Settings;
 using Newtonsoft.Json;
 using Quorvex.Platform.Rewards;
 using Tiles.Analytics;
+using Tiles.App.Config.Sections;
 using Tiles.App.Platform;
-using Tiles.Core.Diagnostics;
+using Tiles.Chapters;
 using Tiles.Core.Game;
-using Tiles.Economy;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Records;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
-using Tiles.Progression.Chapters;
-using Tiles.Progression.GameTypes;
-using Tiles.Progression.Records;
 
 namespace Tiles.Progression.Rewards;
 
@@ -104,7 +103,7 @@ public sealed class ManualRewards : IDisposable
         }
         catch (JsonException exception)
         {
-            CoreLog.Exception(new InvalidDataException("The ids of given manual rewards could not be read; they start empty", exception));
+            Engine.Logging.Log.Exception(new InvalidDataException("The ids of given manual rewards could not be read; they start empty", exception));
             return [];
         }
     }

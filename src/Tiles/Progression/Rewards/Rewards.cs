@@ -1,11 +1,11 @@
 using Engine.Injection;
 using Quorvex.Platform.Rewards;
+using Tiles.App.Config.Sections;
+using Tiles.Chapters;
+using Tiles.Core.Records;
 using Tiles.Economy.Givers.SagaMap;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
-using Tiles.Economy.Rewards;
-using Tiles.Progression.Chapters;
-using Tiles.Progression.Records;
 
 namespace Tiles.Progression.Rewards;
 

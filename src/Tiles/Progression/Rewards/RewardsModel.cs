@@ -1,4 +1,5 @@
 using Engine.Settings;
+using Tiles.Chapters;
 using Tiles.Economy.Givers;
 using Tiles.Economy.Givers.SagaMap;
 using Tiles.Economy.Journal;

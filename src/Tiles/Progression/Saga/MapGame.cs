@@ -1,21 +1,21 @@
 using Engine.Injection;
 using Engine.Tasks;
-using Tiles.Ads.Placements;
 using Tiles.Aids.Tutorial;
 using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.App.Network;
 using Tiles.App.SceneLoading;
+using Tiles.Chapters;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.Core.Levels;
+using Tiles.Core.Records;
 using Tiles.Popups;
-using Tiles.Progression.Chapters;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Map.Chapters;
 using Tiles.Progression.Map.Presentation;
 using Tiles.Progression.Map.Unlock;
-using Tiles.Progression.Records;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Progression.Saga;

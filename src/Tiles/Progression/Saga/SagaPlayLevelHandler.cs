@@ -2,7 +2,7 @@ using Engine.Tasks;
 using Tiles.Analytics;
 using Tiles.App.SceneLoading;
 using Tiles.Core.Game;
-using Tiles.Core.Process;
+using Tiles.Core.GameTypes;
 using Tiles.Interim;
 using Tiles.Popups;
 using Tiles.Progression.GameTypes;

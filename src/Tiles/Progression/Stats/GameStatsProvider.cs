@@ -1,13 +1,12 @@
 using Engine.Injection;
+using Engine.Logging;
 using Engine.Settings;
-using Tiles.App.Events;
 using Tiles.App.StoredValues;
-using Tiles.Core.Diagnostics;
+using Tiles.Core.Events;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.Core.Levels;
-using Tiles.Core.Process;
-using Tiles.Progression.GameTypes;
-using Tiles.Progression.Records;
+using Tiles.Core.Records;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Progression.Stats;
@@ -101,7 +100,7 @@ public sealed class GameStatsProvider : IInitializable, IDisposable
         }
         else
         {
-            CoreLog.Error("Can't find value " + key + " in sagaPlaysPerLevelType");
+            Log.Error("Can't find value " + key + " in sagaPlaysPerLevelType");
         }
         SessionGamesPlayedChanged?.Invoke(++sessionGamesPlayed);
         updateVictoryStreak = gameModel.TypeHelper?.GameType == GameType.SagaMap && gameModel.LevelNumber > records.MaxLevelNumberWon;

@@ -8,7 +8,7 @@ public sealed class LevelUsageJournalRandom : ILevelUsageJournal
     private int lastRandomLevelNumber;
     private LevelUsageData? randomLevelUsage;
 
-    public string GameTypeFlow => GameTypes.GameTypeFlow.SagaRandom;
+    public string GameTypeFlow => Core.GameTypes.GameTypeFlow.SagaRandom;
 
     public LevelUsageData? GetLevelUsageData(int levelNumber, bool createIfMissing)
     {

@@ -4,8 +4,8 @@ using Engine.Scenes;
 using Engine.Text;
 using Engine.UI;
 using Engine.UI.Graphics;
+using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
-using Tiles.Economy;
 
 namespace Tiles.Screens.Game;
 

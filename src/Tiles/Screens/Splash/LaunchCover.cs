@@ -1,7 +1,7 @@
 using Engine.Loop;
 using Engine.Scenes;
 using Engine.UI;
-using Tiles.App.Startup;
+using Tiles.Startup;
 using Tiles.UI.Kit;
 
 namespace Tiles.Screens.Splash;

@@ -4,8 +4,7 @@ using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Graphics;
 using Tiles.Aids.Boosters.Popups;
-using Tiles.Screens;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 using Tiles.UI.Kit;
 
 namespace Tiles.UI.Navigation;
@@ -23,7 +22,7 @@ public sealed class NavigationButtons : Behaviour
     private readonly Dictionary<NavigationButtonType, KitButton> buttons = [];
     private readonly Dictionary<NavigationButtonType, Action<bool>> buttonBlockDelegates = [];
     private readonly Dictionary<NavigationButtonType, Label[]> buttonLocalizes = [];
-    private UI.Blocks.Blocks? blocks;
+    private Core.InputBlocks.Blocks? blocks;
 
     public event Action? InitializationComplete;
 
@@ -48,7 +47,7 @@ public sealed class NavigationButtons : Behaviour
     public bool IsInitialized { get; private set; }
 
     [Inject]
-    public void Inject(UI.Blocks.Blocks blocks) => this.blocks = blocks;
+    public void Inject(Core.InputBlocks.Blocks blocks) => this.blocks = blocks;
 
     protected override void Start()
     {

@@ -3,7 +3,7 @@ using Engine.Tasks;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Transitions;
 using Tiles.App.Config;
-using Tiles.App.Events;
+using Tiles.Core.Events;
 using Tiles.DailyChallenges.Screen;
 using Tiles.Interim;
 using Tiles.Notices;
@@ -21,7 +21,7 @@ public sealed class NavigationHelper : BaseNavigationHelper, INavigationHelper
     public const string ShopButtonBlockReasonAnimation = "MapAnimation";
 
     private readonly INavigation navigation;
-    private readonly UI.Blocks.Blocks blocks;
+    private readonly Core.InputBlocks.Blocks blocks;
     private readonly DailyChallengePopups dailyChallengePopups;
     private readonly IDailyChallengeUnlockPopup dailyChallengeUnlocker;
     private readonly ITransitionsPresenter transitionsPresenter;
@@ -31,7 +31,7 @@ public sealed class NavigationHelper : BaseNavigationHelper, INavigationHelper
     private readonly IReadOnlyList<IOverlayFlow> flowSteps;
     private readonly ILiveOpsEventFacadeProvider liveOpsEventFacadeProvider;
 
-    public NavigationHelper(INavigation navigation, UI.Blocks.Blocks blocks, DailyChallengePopups dailyChallengePopups, IDailyChallengeUnlockPopup dailyChallengeUnlocker,
+    public NavigationHelper(INavigation navigation, Core.InputBlocks.Blocks blocks, DailyChallengePopups dailyChallengePopups, IDailyChallengeUnlockPopup dailyChallengeUnlocker,
         ITransitionsPresenter transitionsPresenter, AppEvents appEvents, ShopRewards shopRewards, TileGameNotices tileGameNotices,
         IEnumerable<IOverlayFlow> flowSteps, ILiveOpsEventFacadeProvider liveOpsEventFacadeProvider, LiveOpsEventIntroOverlayPresenter introOverlayPresenter,
         LiveOpsEventProgressionOverlayPresenter progressionOverlayPresenter, LiveOpsEventResultOverlayPresenter resultOverlayPresenter)

@@ -24,7 +24,7 @@ public class TutorialArrow : Behaviour
 public sealed class TutorialArrowPowerUp : TutorialArrow
 {
     /// <summary>One of the power-up ids.</summary>
-    public string powerUpType { get; set; } = Aids.PowerUps.PowerUpConstants.Undo;
+    public string powerUpType { get; set; } = Core.PowerUps.PowerUpConstants.Undo;
 
     public string PowerUpType => powerUpType;
 }

@@ -4,11 +4,11 @@ using Engine.Scenes;
 using Engine.UI;
 using Harness;
 using Quorvex.UI.Transitions;
-using Tiles.App.Events;
 using Tiles.App.SceneLoading;
 using Tiles.Assets.Preloaders;
+using Tiles.Core.Events;
 using Tiles.Core.Game;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 using Tiles.UI.Kit;
 using Tiles.UI.Transitions;
 

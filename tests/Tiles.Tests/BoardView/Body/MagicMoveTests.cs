@@ -5,6 +5,7 @@ using Tiles.Aids.PowerUps;
 using Tiles.BoardOnly;
 using Tiles.BoardView.Body;
 using Tiles.BoardView.TileViews;
+using Tiles.Core.PowerUps;
 using Tiles.Tests.BoardView.Play;
 
 namespace Tiles.Tests.BoardView.Body;

@@ -1,8 +1,8 @@
 using Harness;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Connected;
+using Tiles.Core.Golden;
 using Tiles.Core.Tiles;
-using Tiles.Interim;
 using Tiles.Showcase;
 
 namespace Tiles.Tests.BoardView.Effects;

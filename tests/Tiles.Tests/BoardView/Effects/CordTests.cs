@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine.Injection;
 using Engine.Tests.Support;
-using Tiles.App.Events;
 using Tiles.BoardView.Connected;
 using Tiles.Core.Connected;
+using Tiles.Core.Events;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;
 

@@ -2,9 +2,9 @@ using System.Numerics;
 using Engine.Injection;
 using Engine.Scenes;
 using Engine.Tests.Support;
-using Tiles.App.Events;
 using Tiles.BoardView.Destruction;
 using Tiles.BoardView.TileViews;
+using Tiles.Core.Events;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;
 

@@ -69,7 +69,7 @@ public sealed class TileBodyAnimatorTests
         harness.Step(2);
         using (harness.Runtime.Enter())
         {
-            app.Body.Initialize(new Tiles.Core.Tiles.Tile(default, 0, 't', new Tiles.Core.Game.MovesCounter(new Tiles.App.Events.AppEvents()), 4, 4), null, 1.8f, 1.3f);
+            app.Body.Initialize(new Tiles.Core.Tiles.Tile(default, 0, 't', new Tiles.Core.Game.MovesCounter(new Tiles.Core.Events.AppEvents()), 4, 4), null, 1.8f, 1.3f);
             app.Body.PlayMoveToHandAnimation(new Vector3(5, 5, 0), immediate: true);
             Assert.Equal(["hand"], app.Reports);
             Assert.Equal(Vector3.One, app.Body.Transform.LocalScale);

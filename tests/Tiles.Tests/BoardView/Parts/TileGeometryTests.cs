@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tiles.BoardView.Geometry;
 using Tiles.Core.Board;
+using Tiles.Core.Geometry;
 using Tiles.Core.Tiles;
 
 namespace Tiles.Tests.BoardView.Parts;
@@ -97,7 +98,7 @@ public sealed class TileGeometryTests
     {
         using var run = new Engine.Loop.Runtime(new Engine.Loop.ManualClock());
         using var scope = run.Enter();
-        var services = new Tiles.Core.Composition.CoreServices();
+        var services = new Tiles.Composition.Rules.CoreServices();
         var board = services.Container.Resolve<Board>();
         foreach (var p in positions)
             board.AddTile(services.TileFactory.Create(p, 0, TileType.Classic));

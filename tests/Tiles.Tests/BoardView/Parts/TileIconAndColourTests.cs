@@ -18,7 +18,7 @@ public sealed class TileIconAndColourTests
     {
         var set = Enumerable.Range(0, 30).Select(i => Sprite.Create(SKImage.Create(new SKImageInfo(1, 1)))).ToList();
         var icons = new TileIconsProviderWithAbTest(() => Task.FromResult(new TileIconsContainer(set)));
-        var model = new GameModel(new Tiles.App.Stopwatches.StopwatchesContainerMock());
+        var model = new GameModel(new Tiles.Core.Stopwatches.StopwatchesContainerMock());
         model.Data = new GameModelData { IconsOffset = offset };
         var provider = new TileIconWithOffsetProvider(icons, model);
         Assert.Same(set[expected], provider.GetIcon(id));

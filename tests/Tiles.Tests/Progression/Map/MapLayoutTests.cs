@@ -96,5 +96,5 @@ public sealed class MapLayoutTests
         Assert.Equal(["Asset must be named ThemeAsset.", "SegmentTemplate equals null. ", "GameBackgroundSprite equals null. "], asset.AssetInfo().Errors);
     }
 
-    private static Theme Theme(int start, int end) => new(new Tiles.Progression.Chapters.TileGameChapterConfig(), start, end, null!);
+    private static Theme Theme(int start, int end) => new(new Tiles.Chapters.TileGameChapterConfig(), start, end, null!);
 }

@@ -1,5 +1,5 @@
 using Engine.Injection;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 
 namespace Tiles.Tests.UI.InputBlocks;
 

@@ -4,7 +4,7 @@ using Engine.Tests.Support;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Quorvex.UI.Transitions;
-using Tiles.App.Events;
+using Tiles.Core.Events;
 using Tiles.Interim;
 using Tiles.Notices;
 using Tiles.Screens.Home;
@@ -72,7 +72,7 @@ public sealed class NavigationHelperTests
 
         public FakeNavigation Navigation { get; }
 
-        public Tiles.UI.Blocks.Blocks Blocks { get; } = new();
+        public Tiles.Core.InputBlocks.Blocks Blocks { get; } = new();
 
         public NavigationHelper Helper { get; }
     }

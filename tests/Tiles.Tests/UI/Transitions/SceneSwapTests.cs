@@ -4,7 +4,7 @@ using Engine.Tasks;
 using Engine.UI;
 using Harness;
 using Quorvex.UI.Transitions;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 using Tiles.UI.Transitions;
 
 namespace Tiles.Tests.UI.Transitions;

@@ -3,7 +3,7 @@ using Harness;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Transitions;
 using Tiles.Assets;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 using Tiles.UI.Kit.Transitions;
 using Tiles.UI.Transitions;
 

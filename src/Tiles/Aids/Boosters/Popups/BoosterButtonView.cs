@@ -6,11 +6,11 @@ using Engine.UI.Graphics;
 using Tiles.Ads.RewardedVideo;
 using Tiles.Aids.Boosters.Analytics;
 using Tiles.Analytics;
+using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
-using Tiles.Economy;
+using Tiles.Core.InputBlocks;
 using Tiles.Economy.Items;
-using Tiles.Screens;
-using Tiles.UI.Blocks;
+using Tiles.UI.Kit;
 
 namespace Tiles.Aids.Boosters.Popups;
 

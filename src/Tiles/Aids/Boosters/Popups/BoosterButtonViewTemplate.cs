@@ -4,7 +4,6 @@ using Engine.UI;
 using Engine.UI.Graphics;
 using Tiles.Ads.RewardedVideo;
 using Tiles.Aids.PowerUps.Views;
-using Tiles.Screens;
 using Tiles.UI.Effects;
 using Tiles.UI.Kit;
 

@@ -8,11 +8,12 @@ using Quorvex.UI.Screens;
 using Tiles.Aids.Boosters.Analytics;
 using Tiles.Analytics;
 using Tiles.Analytics.Currency;
+using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
-using Tiles.Economy;
+using Tiles.Core.InputBlocks;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.Coins;
-using Tiles.UI.Blocks;
+using Tiles.UI.Kit;
 
 namespace Tiles.Aids.Boosters.Popups;
 
@@ -77,9 +78,9 @@ public sealed class PopupBoosterShop : UIScreen<PurchaseBoosterIntent>
             if (!isThis)
                 continue;
             if (TextHeaderTitle is not null)
-                Screens.ScreenText.Term(TextHeaderTitle, item.TitleTerm);
+                ScreenText.Term(TextHeaderTitle, item.TitleTerm);
             if (TextBoosterDescription is not null)
-                Screens.ScreenText.Term(TextBoosterDescription, item.DescriptionTerm);
+                ScreenText.Term(TextBoosterDescription, item.DescriptionTerm);
         }
         var prices = economyConfig?.PricesConfig.GetPricesForItemType(type);
         PriceCoins = prices?.GetValueOrDefault("coins") ?? 0;

@@ -4,7 +4,6 @@ using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
 using Tiles.GameEnd.Templates;
-using Tiles.Screens;
 using Tiles.UI.Kit;
 
 namespace Tiles.Aids.Boosters.Popups;

@@ -7,12 +7,11 @@ using Quorvex.UI.Screens;
 using Tiles.Aids.Boosters.Analytics;
 using Tiles.Aids.Boosters.Tutorial;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Records;
 using Tiles.Economy.Items;
 using Tiles.Interim;
-using Tiles.Progression.GameTypes;
-using Tiles.Progression.Records;
-using Tiles.Screens;
-using Tiles.Screens.Game;
+using Tiles.UI.Kit;
 
 namespace Tiles.Aids.Boosters.Popups;
 

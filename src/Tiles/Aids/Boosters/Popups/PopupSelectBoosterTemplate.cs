@@ -4,7 +4,6 @@ using Engine.Templates;
 using Engine.UI;
 using Engine.UI.Graphics;
 using Tiles.Aids.Boosters.Tutorial;
-using Tiles.Screens;
 using Tiles.UI.Kit;
 using Tiles.UI.Kit.Art;
 

@@ -10,8 +10,7 @@ using Engine.UI.Widgets;
 using Quorvex.UI.Screens;
 using Tiles.Ads.RewardedVideo;
 using Tiles.Aids.Boosters.Popups;
-using Tiles.Screens;
-using Tiles.Screens.Game;
+using Tiles.UI.Kit;
 
 namespace Tiles.Aids.Boosters.Tutorial;
 

@@ -4,7 +4,6 @@ using Engine.UI;
 using Tiles.Ads.RewardedVideo;
 using Tiles.Aids.Boosters.Popups;
 using Tiles.Aids.PowerUps.Views;
-using Tiles.Screens;
 using Tiles.UI.Kit;
 
 namespace Tiles.Aids.Boosters.Tutorial;

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Engine.Drawing;
 using Engine.Loop;
 using SkiaSharp;
+using Tiles.Core.PowerUps;
 using static Tiles.UI.Kit.Art.Svg;
 
 namespace Tiles.Aids.PowerUps.Views;

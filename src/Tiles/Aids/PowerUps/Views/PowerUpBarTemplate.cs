@@ -3,7 +3,7 @@ using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Graphics;
 using SkiaSharp;
-using Tiles.Screens;
+using Tiles.Core.PowerUps;
 using Tiles.UI.Kit;
 
 namespace Tiles.Aids.PowerUps.Views;

@@ -1,7 +1,7 @@
 using Engine.Injection;
-using Tiles.App.Events;
+using Tiles.Core.Events;
+using Tiles.Core.InputBlocks;
 using Tiles.Core.Tiles;
-using Tiles.UI.Blocks;
 
 namespace Tiles.Aids.PowerUps.Views;
 

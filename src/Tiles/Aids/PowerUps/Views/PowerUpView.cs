@@ -10,12 +10,13 @@ using Engine.UI.Graphics;
 using Tiles.Ads.RewardedVideo;
 using Tiles.Aids.Unlocks;
 using Tiles.Analytics;
+using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
-using Tiles.Economy;
+using Tiles.Core.PowerUps;
 using Tiles.Economy.Coins;
 using Tiles.Economy.Items;
 using Tiles.Interim;
-using Tiles.Screens;
+using Tiles.UI.Kit;
 
 namespace Tiles.Aids.PowerUps.Views;
 

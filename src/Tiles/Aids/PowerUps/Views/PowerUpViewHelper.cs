@@ -2,7 +2,7 @@ using Engine.Injection;
 using Quorvex.Platform.GameServer;
 using Tiles.App.Platform;
 using Tiles.App.StoredValues;
-using Tiles.Progression.Records;
+using Tiles.Core.Records;
 
 namespace Tiles.Aids.PowerUps.Views;
 

@@ -6,7 +6,7 @@ using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using SkiaSharp;
 using Tiles.Ads.RewardedVideo;
-using Tiles.Screens;
+using Tiles.Core.PowerUps;
 using Tiles.UI.Kit;
 
 namespace Tiles.Aids.PowerUps.Views;

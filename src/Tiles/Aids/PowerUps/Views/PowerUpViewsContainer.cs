@@ -1,4 +1,5 @@
 using Engine.Scenes;
+using Tiles.Core.PowerUps;
 
 namespace Tiles.Aids.PowerUps.Views;
 

@@ -1,7 +1,7 @@
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Tiles.Aids.Timer.Intro;
-using Tiles.Economy;
+using Tiles.App.Config.Sections;
 using Tiles.Screens.Game;
 
 namespace Tiles.Aids.Timer.View;

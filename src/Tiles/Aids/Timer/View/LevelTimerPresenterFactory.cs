@@ -1,5 +1,5 @@
 using Quorvex.UI.Navigation;
-using Tiles.Economy;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.Aids.Timer.View;
 

@@ -6,10 +6,10 @@ using Engine.UI;
 using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
 using SkiaSharp;
-using Tiles.Aids.PowerUps;
 using Tiles.Aids.PowerUps.Views;
 using Tiles.Aids.Tutorial;
-using Tiles.Screens;
+using Tiles.Core.PowerUps;
+using Tiles.UI.Kit;
 
 namespace Tiles.Aids.Unlocks.Screen;
 

@@ -5,10 +5,9 @@ using Engine.Templates;
 using Engine.UI;
 using Engine.UI.Graphics;
 using SkiaSharp;
-using Tiles.Aids.PowerUps;
 using Tiles.Aids.PowerUps.Views;
 using Tiles.Aids.Tutorial;
-using Tiles.Screens;
+using Tiles.Core.PowerUps;
 using Tiles.UI.Effects;
 using Tiles.UI.Kit;
 

@@ -1,7 +1,7 @@
 using Tiles.Analytics;
+using Tiles.Core.Records;
 using Tiles.Economy.Items;
 using Tiles.Economy.PendingRewards;
-using Tiles.Progression.Records;
 
 namespace Tiles.Economy.Givers.AppUpdates;
 

@@ -41,7 +41,7 @@ public sealed class DailyChallengeRewardsGiver(RewardsGiverAnalyticsDelegateProv
     }
 }
 
-public sealed class DailyChallengeRewardsGiverAnalyticsDelegate(IInventory inventory, Progression.Records.IRecords records, TileGameAnalytics tileGameAnalytics)
+public sealed class DailyChallengeRewardsGiverAnalyticsDelegate(IInventory inventory, Core.Records.IRecords records, TileGameAnalytics tileGameAnalytics)
     : CoinsOrItemAnalyticsDelegate<DailyChallengePendingReward>(inventory, records, tileGameAnalytics, TransactionType)
 {
     public const string TransactionType = "chest";

@@ -1,8 +1,8 @@
+using Tiles.Core.Records;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
 using Tiles.Economy.PendingRewards;
 using Tiles.Economy.Rewards;
-using Tiles.Progression.Records;
 
 namespace Tiles.Economy.Givers.SagaMap;
 

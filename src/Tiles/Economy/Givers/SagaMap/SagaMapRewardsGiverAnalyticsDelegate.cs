@@ -1,8 +1,8 @@
 using Tiles.Analytics;
+using Tiles.Chapters;
+using Tiles.Core.Records;
 using Tiles.Economy.Items;
 using Tiles.Economy.PendingRewards;
-using Tiles.Progression.Chapters;
-using Tiles.Progression.Records;
 
 namespace Tiles.Economy.Givers.SagaMap;
 

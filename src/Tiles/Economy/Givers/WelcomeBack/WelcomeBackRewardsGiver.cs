@@ -1,11 +1,11 @@
 using Newtonsoft.Json;
 using Quorvex.Platform.Rewards;
 using Tiles.Analytics;
+using Tiles.Core.Records;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
 using Tiles.Economy.PendingRewards;
 using Tiles.Economy.Rewards;
-using Tiles.Progression.Records;
 
 namespace Tiles.Economy.Givers.WelcomeBack;
 

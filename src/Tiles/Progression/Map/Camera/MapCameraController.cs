@@ -7,7 +7,7 @@ using Engine.Input;
 using Engine.Loop;
 using Engine.Scenes;
 using Engine.UI;
-using Tiles.UI.Blocks;
+using Tiles.Core.InputBlocks;
 using Tiles.UI.Cameras;
 
 namespace Tiles.Progression.Map.Camera;

@@ -7,7 +7,7 @@ using Engine.UI.Widgets;
 using Quorvex.UI.Paths;
 using SkiaSharp;
 using Tiles.Analytics;
-using Tiles.Assets.Themes;
+using Tiles.Progression.Map.Themes;
 
 namespace Tiles.Progression.Map.Nodes;
 

@@ -4,9 +4,9 @@ using Engine.Logging;
 using Engine.Scenes;
 using Tiles.Analytics;
 using Tiles.App.Config;
-using Tiles.Assets.Themes;
-using Tiles.Progression.Chapters;
-using Tiles.Progression.Records;
+using Tiles.Chapters;
+using Tiles.Core.Records;
+using Tiles.Progression.Map.Themes;
 
 namespace Tiles.Progression.Map.Nodes;
 

@@ -1,6 +1,8 @@
 using Engine.Injection;
 using Tiles.Progression.Map.Camera;
 using Tiles.Progression.Map.Chapters;
+using Tiles.Progression.Map.Unlock;
+using Tiles.Progression.TilesUnlocked;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Progression.Map.Presentation;
@@ -19,12 +21,12 @@ public sealed class MapInstaller : Installer
         c.Bind<IProgressionMapProvider, IInitializable>().To<ProgressionMapProvider>().AsSingle();
         c.Bind<Saga.MapGame, IInitializable, IDisposable, Saga.IPlayLevelHandler>().To<Saga.MapGame>().AsSingle();
         c.Bind<MapPresenter, IDisposable>().To<MapPresenter>().AsSingle();
-        c.Bind<GameEnd.Chapter.ChapterCompletedFlow>().To<GameEnd.Chapter.ChapterCompletedFlow>().AsSingle();
+        c.Bind<ChapterCompletedFlow>().To<ChapterCompletedFlow>().AsSingle();
         c.Bind<MapCameraPositionSetter, IInitializable, IDisposable>().To<MapCameraPositionSetter>().AsSingle();
-        c.Bind<Screens.TilesUnlocked.TilesUnlockedOverlayFlow>().To<Screens.TilesUnlocked.TilesUnlockedOverlayFlow>().AsSingle();
+        c.Bind<TilesUnlockedOverlayFlow>().To<TilesUnlockedOverlayFlow>().AsSingle();
         c.Bind<LockedChapterView>().FromMethod(x => x.Resolve<IProgressionMapProvider>().GetProgressionMap().LockedChapterView
             ?? throw new InvalidOperationException("The map has no barrier.")).AsSingle();
         c.Bind<IOverlayFlow>().FromMethod(x => x.Resolve<LockedChapterView>()).AsSingle();
-        c.Bind<Core.Composition.SimpleFactory>().To<Core.Composition.SimpleFactory>().AsSingle();
+        c.Bind<Core.Rules.SimpleFactory>().To<Core.Rules.SimpleFactory>().AsSingle();
     }
 }

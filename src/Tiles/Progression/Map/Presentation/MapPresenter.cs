@@ -1,10 +1,10 @@
 using Engine.Logging;
 using Tiles.Analytics;
 using Tiles.App.Config;
-using Tiles.Progression.Chapters;
+using Tiles.Chapters;
+using Tiles.Core.InputBlocks;
+using Tiles.Core.Records;
 using Tiles.Progression.Map.Nodes;
-using Tiles.Progression.Records;
-using Tiles.UI.Blocks;
 using RewardsModel = Tiles.Progression.Rewards.RewardsModel;
 
 namespace Tiles.Progression.Map.Presentation;

@@ -1,9 +1,8 @@
 using Tiles.Analytics;
-using Tiles.GameEnd.Chapter;
-using Tiles.Progression.Chapters;
+using Tiles.Chapters;
+using Tiles.Core.Records;
 using Tiles.Progression.Map.Presentation;
-using Tiles.Progression.Records;
-using Tiles.Screens.TilesUnlocked;
+using Tiles.Progression.TilesUnlocked;
 using SagaRewards = Tiles.Progression.Rewards.Rewards;
 
 namespace Tiles.Progression.Map.Unlock;

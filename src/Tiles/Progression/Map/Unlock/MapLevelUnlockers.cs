@@ -1,8 +1,8 @@
 using Engine.Settings;
 using Engine.Tasks;
 using Tiles.App.Config;
+using Tiles.Core.Records;
 using Tiles.Progression.Map.Presentation;
-using Tiles.Progression.Records;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Progression.Map.Unlock;

@@ -3,7 +3,7 @@ using Engine.Animation;
 using Engine.Animation.Tweening;
 using Engine.Logging;
 using Engine.Tasks;
-using Tiles.Progression.Chapters;
+using Tiles.Chapters;
 using Tiles.Progression.Map.Camera;
 using Tiles.Progression.Map.Nodes;
 using Tiles.Progression.Map.Presentation;

@@ -1,7 +1,0 @@
-namespace Tiles.Aids.PowerUps;
-
-/// <summary>Whether power-ups work at all in the current game type.</summary>
-public interface IPowerUpHelper
-{
-    bool Enabled { get; }
-}

@@ -1,9 +1,0 @@
-namespace Tiles.Aids.PowerUps;
-
-public enum PowerUpTypes
-{
-    Undo = 0,
-    MagicMatch = 1,
-    Shuffle = 2,
-    ExtraHandSlot = 3,
-}

@@ -1,7 +1,0 @@
-namespace Tiles.Aids.Undo;
-
-public interface IBoardAction
-{
-    /// <summary>True when the action was taken back.</summary>
-    bool Undo();
-}

@@ -1,3 +1,0 @@
-namespace Tiles.App.Events;
-
-public sealed class LogAbandonedGameException(Exception exception) : TileGameException(exception);

@@ -1,9 +1,0 @@
-using System.Numerics;
-
-namespace Tiles.BoardView.Geometry;
-
-/// <summary>World positions of the hand's slots.</summary>
-public interface ITileWorldPositionProviderHand
-{
-    Vector3 GetWorldHandPosition(int slotIndex);
-}

@@ -1,4 +1,0 @@
-namespace Tiles.BoardView.Geometry;
-
-/// <summary>World positions of board places and hand slots.</summary>
-public interface ITileWorldPositionsProvider : ITileWorldPositionProviderBoard, ITileWorldPositionProviderHand;

@@ -1,6 +1,0 @@
-namespace Tiles.BoardView.Icons;
-
-public interface ITileIconCountProvider
-{
-    int IconsCount { get; }
-}

@@ -1,0 +1,14 @@
+using Tiles.DailyChallenges;
+using Tiles.DailyChallenges.Scrapbooks;
+
+namespace Tiles.Chapters;
+
+/// <summary>Hands the settings of the current scrapbook's current picture to the derived reader.</summary>
+public abstract class BaseSchemaConfigProviderFromPicture<TSchema>(string flowType, IDailyChallengeModel dailyChallengeModel) : ISchemaConfigProvider<TSchema>
+{
+    public string FlowType { get; } = flowType;
+
+    public TSchema? GetSchemaConfig() => GetSchema(dailyChallengeModel.CurrentScrapbook?.CurrentPicture?.Config);
+
+    protected abstract TSchema? GetSchema(ScrapbookEventLevelConfig? config);
+}

@@ -1,0 +1,4 @@
+
+namespace Tiles.Core.Events;
+
+public sealed class LogAbandonedGameException(Exception exception) : TileGameException(exception);

@@ -1,0 +1,7 @@
+
+namespace Tiles.Core.GameTypes;
+
+public interface ITileIconCountProvider
+{
+    int IconsCount { get; }
+}

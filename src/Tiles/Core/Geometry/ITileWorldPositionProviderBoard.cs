@@ -1,0 +1,24 @@
+using System.Numerics;
+using Tiles.Core.Board;
+using Tiles.Core.Levels;
+using Tiles.Core.Tiles;
+
+namespace Tiles.Core.Geometry;
+
+/// <summary>World positions of board places.</summary>
+public interface ITileWorldPositionProviderBoard
+{
+    Vector3Int TileSize { get; }
+
+    Quaternion TileRotation { get; }
+
+    event Action? SizesAndPositionsChanged;
+
+    Vector3 GetWorldPosition(Vector4Int position);
+
+    Vector3Int GetLayerPosition(Vector3 worldPosition, int layer);
+
+    void RecalculatePositionsForBoard(IBoard board);
+
+    void RecalculatePositionsForLevel(Level level);
+}

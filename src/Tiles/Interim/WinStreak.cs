@@ -1,6 +1,0 @@
-namespace Tiles.Interim;
-
-/// <summary>The WinStreak mode of a level; until its event kind lands it is never active.</summary>
-public sealed class WinStreak : InactiveModeState
-{
-}

@@ -1,0 +1,27 @@
+using Tiles.App.SceneLoading;
+using Tiles.Interim;
+using Tiles.UI.Navigation;
+
+namespace Tiles.Process;
+
+/// <summary>The game scene's ways out: back to the map, or to the daily challenges; the meta scene decides what to show.</summary>
+public sealed class GameNavigationHelper(ISceneLoader sceneLoader, LiveOpsEventIntroOverlayPresenter introOverlayPresenter,
+    LiveOpsEventProgressionOverlayPresenter progressionOverlayPresenter, LiveOpsEventResultOverlayPresenter resultOverlayPresenter)
+    : BaseNavigationHelper(introOverlayPresenter, progressionOverlayPresenter, resultOverlayPresenter), INavigationHelper
+{
+    public const string MetaScene = "MetaScene";
+
+    public event Action? ShowingMapStarted;
+
+    public event Action? MapShown;
+
+    public async Task ShowMap(string screenSource, int levelNumber)
+    {
+        ShowingMapStarted?.Invoke();
+        await sceneLoader.LoadScene(MetaScene, true, new SceneActivationContext { TransitionDirection = SceneTransitionDirection.GameToMeta });
+        MapShown?.Invoke();
+    }
+
+    public Task ShowDailyChallengesScreen(int scrapbookId) =>
+        sceneLoader.LoadScene(MetaScene, true, new SceneActivationContext { TransitionDirection = SceneTransitionDirection.GameToDailyChallenge });
+}

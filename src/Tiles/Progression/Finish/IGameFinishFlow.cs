@@ -1,7 +1,0 @@
-namespace Tiles.Progression.Finish;
-
-/// <summary>What happens when a level of a game type has ended: records, rewards, analytics, then the result screens.</summary>
-public interface IGameFinishFlow
-{
-    void FinishGame(GameFinishData gameFinishData);
-}

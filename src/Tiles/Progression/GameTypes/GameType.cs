@@ -1,8 +1,0 @@
-namespace Tiles.Progression.GameTypes;
-
-/// <summary>The two game types the board is played in.</summary>
-public static class GameType
-{
-    public const string SagaMap = "Classic";
-    public const string DailyChallenge = "Daily_Challenge";
-}

@@ -1,9 +1,0 @@
-using Engine.Drawing;
-
-namespace Tiles.Progression.GameTypes;
-
-/// <summary>The game background of a level.</summary>
-public interface IGameBackgroundSpriteProvider
-{
-    Sprite? GetGameBackgroundSprite(int levelNumber);
-}

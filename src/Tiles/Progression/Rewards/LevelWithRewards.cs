@@ -1,4 +1,0 @@
-namespace Tiles.Progression.Rewards;
-
-/// <summary>A saga level that pays rewards when won: from its own level record, or as the end of a chapter.</summary>
-public sealed record LevelWithRewards(int LevelNumber, bool IsChapterReward);

@@ -1,6 +1,0 @@
-using Quorvex.UI.Screens;
-
-namespace Tiles.Screens.LevelSupply;
-
-/// <summary>The level's record cannot be played by this version of the game; the template says so.</summary>
-public sealed class IncompatibleLevelScreen : UIScreen<EmptyIntent>;

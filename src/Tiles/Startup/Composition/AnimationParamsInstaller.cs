@@ -1,0 +1,19 @@
+using Engine.Injection;
+using Tiles.App.SceneLoading;
+using Tiles.Progression.Rewards;
+
+namespace Tiles.Startup.Composition;
+
+/// <summary>Where a scene's reward animations start: the map's node backpacks in the meta scene, the screen's edge in the game scene.</summary>
+public sealed class AnimationParamsInstaller(string sceneName) : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        c.Bind<RewardsAnimationParamsProviderHandler, IInitializable, IDisposable>().To<RewardsAnimationParamsProviderHandler>().AsSingle();
+        if (sceneName == SceneNames.MetaScene)
+            c.Bind<IRewardsAnimationParamsProvider>().To<MapRewardsAnimationParamsProvider>().AsSingle();
+        else if (sceneName == SceneNames.GameScene)
+            c.Bind<IRewardsAnimationParamsProvider>().To<GameRewardsAnimationParamsProvider>().AsSingle();
+    }
+}

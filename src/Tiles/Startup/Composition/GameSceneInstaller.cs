@@ -1,0 +1,111 @@
+using Engine.Drawing;
+using Engine.Injection;
+using Engine.UI;
+using Tiles.Aids;
+using Tiles.Aids.Boosters;
+using Tiles.Aids.PowerUps;
+using Tiles.Aids.PowerUps.Views;
+using Tiles.Aids.Reminders;
+using Tiles.Aids.Revive;
+using Tiles.Aids.Timer;
+using Tiles.App.Containers;
+using Tiles.App.SceneLoading;
+using Tiles.BoardView.Destruction;
+using Tiles.BoardView.Effects;
+using Tiles.BoardView.Hand;
+using Tiles.BoardView.Overlays;
+using Tiles.BoardView.Particles;
+using Tiles.BoardView.Scene;
+using Tiles.Composition.Rules;
+using Tiles.Core.Deal;
+using Tiles.Core.Game;
+using Tiles.Core.Rules;
+using Tiles.GameEnd;
+using Tiles.Interim;
+using Tiles.Process;
+using Tiles.Progression.LevelAccess;
+using Tiles.Progression.Saga;
+using Tiles.Sound;
+using Tiles.UI.Navigation;
+
+namespace Tiles.Startup.Composition;
+
+/// <summary>
+/// The game scene's services, in their start order: the scene's objects, its way home, its sounds and seeds, the
+/// game process, the game-end flow and the game types, the cooldowns and the deal, the game model, level formats,
+/// power-ups and boosters, the storm and revive, the board's effects and the board, the steps around the deal and the
+/// reminders, the idle monitor, the overlay factories, the scene's start and level access, the scene handlers, the
+/// overlay templates, the level timer and the revive count, and the match particles.
+/// </summary>
+public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        c.Install(new CommonSceneObjectsInstaller(objects.Camera, objects.Canvas.RectTransform, objects.Navigation));
+        c.Install(new UI.Templates.GameScreenTemplateProvidersInstaller());
+
+        c.Bind<INavigationHelper, GameNavigationHelper, BaseNavigationHelper>().To<GameNavigationHelper>().AsSingle();
+        c.Install(new GameSceneSoundInstaller());
+        c.Bind<ISeedProvider, TileGameDebug>().To<TileGameDebug>().AsSingle();
+        c.Bind<SeedProviderRandom>().To<SeedProviderRandom>().AsSingle();
+
+        c.Bind<IGameProcess, GameProcess, IInitializable, IDisposable>().To<GameProcess>().AsSingle();
+        c.Bind<GameProcessEventsHandler, IInitializable, IDisposable>().To<GameProcessEventsHandler>().AsSingle();
+
+        c.Bind<LiveOpsEventIntroOverlayPresenter>().To<LiveOpsEventIntroOverlayPresenter>().AsSingle();
+        c.Bind<LiveOpsEventProgressionOverlayPresenter>().To<LiveOpsEventProgressionOverlayPresenter>().AsSingle();
+        c.Bind<LiveOpsEventResultOverlayPresenter>().To<LiveOpsEventResultOverlayPresenter>().AsSingle();
+        c.Install(new GameEndFlowInstaller());
+        c.Install(new GameTypeHelperInstaller());
+        c.Install(new LevelTypesInstaller());
+
+        c.Bind<GameCooldowns>().To<GameCooldowns>().AsSingle().NonLazy();
+        c.Install(new BoardDealInstaller());
+        c.Bind<IRulesConfig>().To<RemoteRulesConfig>().AsSingle();
+
+        c.Install(new TilesGameElementsInstaller());
+        c.Install(new LevelConverterInstaller());
+        c.Install(new PowerUpsInstaller());
+        c.Install(new BoostersInstaller());
+
+        c.BindInstance(objects.Storm);
+        c.QueueForInject(objects.Storm);
+        c.Install(new ReviverInstaller());
+        c.Bind<IPowerUpsAnalytics, PowerUpsAnalytics>().To<PowerUpsAnalytics>().AsSingle().NonLazy();
+        c.Install(new BoardEffectsInstaller(objects.MainGame, objects.Storm));
+        c.Install(new BoardViewInstaller(objects.MainGame));
+        c.Bind<GoldenTileGameScreenCounterPositionProvider>().To<GoldenTileGameScreenCounterPositionProvider>().AsSingle();
+        c.BindInstance(objects.Hand);
+        c.Bind<GameCameraResizerInUpdate, ITickable, IInitializable>()
+            .FromMethod(_ => new GameCameraResizerInUpdate(objects.Camera, objects.Canvas.RectTransform)).AsSingle().NonLazy();
+        c.Bind<SimpleFactory>().To<SimpleFactory>().AsSingle();
+
+        c.Install(new GameOverlayFlowsInstaller());
+        c.Install(new PowerUpRemindersInstaller());
+
+        c.Bind<PlayerInputMonitor, IInitializable, IDisposable>().To<PlayerInputMonitor>().AsSingle();
+        c.Bind<PowerUpViewHelper, IInitializable>().To<PowerUpViewHelper>().AsSingle();
+        c.Install(new Ads.AdsSceneInstaller());
+        c.Install(new TileOverlayFactoriesInstaller());
+        c.Install(new AnimationParamsInstaller(SceneNames.GameScene));
+
+        c.Bind<GameStatsDependenciesHandler, IInitializable, IDisposable>().To<GameStatsDependenciesHandler>().AsSingle();
+        c.Bind<GameSceneInitializer, IInitializable, IDisposable>().To<GameSceneInitializer>().AsSingle();
+        c.Install(new LevelAccessInstaller());
+        c.Bind<SagaPlayLevelHandler, IPlayLevelHandler>().To<SagaPlayLevelHandler>().AsSingle();
+        c.Bind<App.DeepLinks.TileGameDeeplinkManager, IDisposable>().To<App.DeepLinks.TileGameDeeplinkManager>().AsSingle().NonLazy();
+        c.Bind<SceneCameraProviderHandler, IInitializable, IDisposable>().To<SceneCameraProviderHandler>().AsSingle();
+        c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();
+
+        c.Install(new TileOverlayTemplateProviderInstaller());
+        c.Install(new LevelTimerInstaller());
+        c.Bind<ConsecutiveRevivesController, IDisposable>().To<ConsecutiveRevivesController>().AsSingle();
+        c.Install(new TileParticlesInstaller(objects.MainGame));
+        c.Bind<HardVisualHelperForSelectBoosterScreen>().To<HardVisualHelperForSelectBoosterScreen>().AsSingle();
+    }
+}
+
+/// <summary>What the game scene's builder laid out for its services.</summary>
+public sealed record GameSceneObjects(
+    Camera Camera, Canvas Canvas, MainGame MainGame, DestructionBoosterController Storm, HandViewUI Hand, TileGameNavigation Navigation);
