@@ -1,7 +1,6 @@
 using Engine.Settings;
 using Engine.Tasks;
 using Quorvex.LiveOpsClient;
-using Quorvex.LiveOpsClient.Catalog;
 using Quorvex.LiveOpsClient.Events;
 using Quorvex.LiveOpsClient.Triggers;
 using Quorvex.Platform.GameServer;
@@ -56,7 +55,7 @@ public class LiveOpsManager(IGameServer gameServer, IApplicationStats tileStats)
     }
 
     /// <summary>The catalogue, or null when the server could not be asked.</summary>
-    public async Task<Shop?> LoadLiveOpsShopCatalog()
+    public async Task<Quorvex.LiveOpsClient.Catalog.Shop?> LoadLiveOpsShopCatalog()
     {
         var result = await liveOps.LoadShopAsync();
         return result.RequestWasSuccessful ? result.Shop : null;

@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Quorvex.Support;
+using Tiles.Economy.Shop;
 using Tiles.Interim;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Records;
@@ -7,7 +8,7 @@ using Tiles.Progression.Records;
 namespace Tiles.Support;
 
 /// <summary>The ticket's device fields plus the player's: payer status, purchases, level and A/B data.</summary>
-public sealed class CustomZendeskDataProvider([Inject(Optional = true)] LiveOpsManager? liveOpsManager, LocalIAPTransactionHistory purchaseHistory, IRecords records,
+public sealed class CustomZendeskDataProvider([Inject(Optional = true)] LiveOpsManager? liveOpsManager, IPurchaseHistory purchaseHistory, IRecords records,
     ITileGameChapterLevelManager chapterLevelManager) : BaseZendeskDataProvider
 {
     public const string MobileAppUser = "Mobile App User";

@@ -8,7 +8,7 @@ using Tiles.Aids.Boosters.Analytics;
 using Tiles.Aids.Boosters.Tutorial;
 using Tiles.Core.Game;
 using Tiles.Economy.Items;
-using Tiles.Interim;
+using Tiles.Economy.Shop;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.Records;
 using Tiles.Screens;
