@@ -45,7 +45,7 @@ internal sealed class LiveOpsServer
         var prices = new Dictionary<string, decimal>();
         foreach (var item in (content.Read(CatalogEndpoint.FixtureName)["sections"] as JObject ?? []).Properties().SelectMany(s => (s.Value["items"] as JArray ?? []).OfType<JObject>()))
         {
-            foreach (var price in new[] { item["price"], item["sale"]?["price"] }.OfType<JObject>())
+            foreach (var price in new[] { item["price"], (item["sale"] as JObject)?["price"] }.OfType<JObject>())
             {
                 if (Text(price, "store_product_id") is { } id && price.Value<decimal?>("value") is { } value)
                     prices.TryAdd(id, value);

@@ -61,6 +61,8 @@ public static class ShopRewardsScreenParts
         screen.CoinsAnimator = GameEndParts.FlyingCoins(rect);
         bars?.Invoke(screen, column);
         var animator = ScreenAnimations.Attach(root, ScreenLook.Popup);
+        // The same popup clips, with each state reporting its exit: the coins fly when "Open" ends.
+        animator.Controller = GameEndControllers.ForCurrentRun.Popup;
         var emitter = root.AddComponent<AnimatorEventEmitter>();
         emitter.Animator = animator;
         screen.AnimatorEventEmitter = emitter;
