@@ -45,10 +45,14 @@ public sealed class LogFileTests : IDisposable
     {
         var path = Path.Combine(folder, "tilegame.log");
         var volume = new FullVolume(capacity);
-        var sink = new RotatingFileLogSink(path, maxBytes, volume.Open);
-        for (var i = 0; i < 200; i++)
-            sink.Write(new LogEntry(LogLevel.Warning, $"line {i} of the session", null, i));
-        sink.Dispose();
+        // The sink says on the console that its file stopped; keep that out of a test that reads the console.
+        lock (ConsoleGate.Lock)
+        {
+            var sink = new RotatingFileLogSink(path, maxBytes, volume.Open);
+            for (var i = 0; i < 200; i++)
+                sink.Write(new LogEntry(LogLevel.Warning, $"line {i} of the session", null, i));
+            sink.Dispose();
+        }
 
         var files = Directory.GetFiles(folder);
         Assert.Contains(files, f => File.ReadAllText(f).Contains("line 0 of the session", StringComparison.Ordinal));

@@ -27,11 +27,18 @@ public sealed class OffLoopWork : IDisposable
             if (running++ == 0)
                 idle.Reset();
         }
-        return Task.Run(() =>
+        // The job completes its task before it counts as ended: completing posts the loop's continuation, so a host
+        // that waits for idle finds the result queued for the next frame, never a frame later.
+        var completion = new TaskCompletionSource<T>();
+        _ = Task.Run(() =>
         {
             try
             {
-                return work();
+                completion.SetResult(work());
+            }
+            catch (Exception exception)
+            {
+                completion.SetException(exception);
             }
             finally
             {
@@ -42,6 +49,7 @@ public sealed class OffLoopWork : IDisposable
                 }
             }
         });
+        return completion.Task;
     }
 
     /// <summary>Blocks until every job has ended; for hosts and tools only, never from the loop.</summary>

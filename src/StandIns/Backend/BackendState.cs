@@ -50,6 +50,9 @@ internal sealed class BackendState
 
         public Dictionary<string, JToken?> SettingOverrides { get; set; } = [];
 
+        /// <summary>Sections of the init answer's "configs" that replace the shipped ones.</summary>
+        public Dictionary<string, JObject> ConfigOverrides { get; set; } = [];
+
         /// <summary>The update request the init answer carries ("update_required"), if any.</summary>
         public JToken? UpdateRequired { get; set; }
 

@@ -57,7 +57,7 @@ public sealed partial class LocalBackend
             ["settings"] = settings,
             ["data_regulations"] = new JObject { ["gdpr"] = false },
             ["debug"] = new JObject { ["enabled"] = false },
-            ["configs"] = ResolveUrls(uri, ReadContentObject("configs.json")),
+            ["configs"] = Configs(uri),
             ["asset_bundle_config"] = ResolveUrls(uri, ReadContentObject("asset_bundle_config.json")),
         };
         if (state.Data.UpdateRequired is { } update)

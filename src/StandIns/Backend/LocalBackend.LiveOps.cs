@@ -36,10 +36,27 @@ public sealed partial class LocalBackend
     }
 
     /// <summary>Slow and dated answers follow the asking run's clock; on a socket there is no run and the machine's clock is read.</summary>
-    private (int, string, byte[]?) AnswerLiveOps(string path, JObject json)
+    private (int, string, byte[]?) AnswerLiveOps(Uri uri, string path, JObject json)
     {
         var now = Runtime.HasCurrent ? Runtime.Current.Clock.UtcNow : WallClock.UtcNow;
-        var (status, text) = LiveOpsServer.Answer(path, json, now);
+        var (status, text) = LiveOpsServer.Answer(path, json, now, uri.GetLeftPart(UriPartial.Authority));
         return (status, text, null);
+    }
+
+    /// <summary>GET of a live-ops bundle, manifest or picture.</summary>
+    private (int, string, byte[]?) LiveOpsFile(string path)
+    {
+        lock (gate)
+        {
+            var bytes = LiveOpsServer.File(path);
+            return bytes is null ? (404, Error(404, "not found"), null) : (200, string.Empty, bytes);
+        }
+    }
+
+    /// <summary>Makes the live-ops server serve every creative again, as to a new install.</summary>
+    public void ForgetServedCreatives()
+    {
+        lock (gate)
+            LiveOpsServer.ForgetServedCreatives();
     }
 }

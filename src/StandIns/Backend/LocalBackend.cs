@@ -228,6 +228,13 @@ public sealed partial class LocalBackend : HttpMessageHandler
             return StaticFile("files", path["/files/".Length..]);
         if (method == "GET" && path.StartsWith("/bundles/", StringComparison.Ordinal))
             return StaticFile("bundles", path["/bundles/".Length..]);
+        if (method == "GET" && LiveOps.LiveOpsFiles.Serves(path))
+            return LiveOpsFile(path);
+        if (method == "GET" && path.StartsWith(ProgressionEvents.ProgressionEventsFile.PathPrefix, StringComparison.Ordinal))
+        {
+            lock (gate)
+                return ProgressionEventsFileAnswer(path[ProgressionEvents.ProgressionEventsFile.PathPrefix.Length..]);
+        }
         if (method != "POST")
             return (404, Error(404, "not found"), null);
         JObject json;
@@ -242,7 +249,7 @@ public sealed partial class LocalBackend : HttpMessageHandler
         lock (gate)
         {
             if (LiveOpsServer.Serves(path))
-                return AnswerLiveOps(path, json);
+                return AnswerLiveOps(uri, path, json);
             return path switch
             {
                 "/api/v4/install_init" => InstallInit(uri, json),

@@ -10,6 +10,9 @@ namespace StandIns.Tests.LiveOpsClient;
 /// <summary>The live-ops client against the local backend, over the real HTTP path.</summary>
 public sealed class LiveOpsClientTests
 {
+    /// <summary>The events the shipped fixture holds: one current event of each kind, an upcoming one and a past one.</summary>
+    private const int ServedEvents = 8;
+
     private static (LiveOps Client, Task Init) Start(string installId = "install-1")
     {
         var client = new LiveOps();
@@ -36,7 +39,7 @@ public sealed class LiveOpsClientTests
             Assert.True(online.StepUntil(() => init.IsCompleted));
             var events = await Await(online, client.LoadEvents());
             ids = [.. events!.Events!.Select(e => e!.Id)];
-            Assert.Equal(["golden_tiles", "race", "leaderboard", "level_express"], events.Events!.Select(e => e!.TypeKey));
+            Assert.Equal(["golden_tiles", "race", "leaderboard", "level_express", "win_streak", "tile_tv", "leaderboard", "level_express"], events.Events!.Select(e => e!.TypeKey));
             Assert.All(events.Events!, e => Assert.NotNull(e!.ParametersModel!.Payload));
             Assert.True(File.Exists(LiveOpsFile("v2/eventsX.json")));
 
@@ -117,7 +120,7 @@ public sealed class LiveOpsClientTests
         {
             case "/api/v2/events/current" when body == "null":
                 // Not a success: the init answer's events, from the cache.
-                Assert.Equal(4, events!.Events!.Length);
+                Assert.Equal(ServedEvents, events!.Events!.Length);
                 break;
             case "/api/v2/events/current":
                 var only = Assert.Single(events!.Events!);
@@ -125,7 +128,7 @@ public sealed class LiveOpsClientTests
                 Assert.Empty(only.Activities);
                 Assert.DoesNotContain("\"payload\":null", File.ReadAllText(LiveOpsFile("v2/eventsX.json")), StringComparison.Ordinal);
                 var reread = await Await(run, client.LoadEvents());
-                Assert.Equal(4, reread!.Events!.Length);
+                Assert.Equal(ServedEvents, reread!.Events!.Length);
                 break;
             case "/api/v1/catalog":
                 var items = shop.Shop!.Sections!["a"]!.Items!;
@@ -133,7 +136,7 @@ public sealed class LiveOpsClientTests
                 Assert.Equal(["p"], shop.Shop.StoreProductIds);
                 break;
             default:
-                Assert.Equal(4, events!.Events!.Length);
+                Assert.Equal(ServedEvents, events!.Events!.Length);
                 Assert.True(shop.RequestWasSuccessful);
                 break;
         }

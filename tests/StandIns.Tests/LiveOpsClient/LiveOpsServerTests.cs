@@ -30,6 +30,12 @@ public sealed class LiveOpsServerTests
         ["triggers"] = triggers.Length == 0 ? null : new JArray(triggers.Select(t => new JObject { ["key"] = t, ["arguments"] = new JObject() })),
     };
 
+    private static readonly string[] Kinds = ["golden_tiles", "race", "leaderboard", "level_express", "win_streak", "tile_tv"];
+
+    private static long UnixNow(PlatformRun run) => (long)(run.Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+
+    private static bool IsCurrent(JToken e, long now) => (long)e["start_at"]! <= now && now < (long)e["end_at"]!;
+
     [Fact]
     public async Task EventsRollWithTheDateKeepTheirIdsForTheirRunAndAlwaysCarryAPayload()
     {
@@ -37,15 +43,16 @@ public sealed class LiveOpsServerTests
         using var run = fixture.Start(init: false);
         var init = await Post(fixture.Backend, "/api/v2/init", Body("a"));
         var events = (JArray)init["events"]!;
-        Assert.Equal(4, events.Count);
-        var now = (long)(run.Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+        Assert.Equal(8, events.Count);
+        var now = UnixNow(run);
         long Start(int i) => (long)events[i]["start_at"]!;
         long End(int i) => (long)events[i]["end_at"]!;
-        Assert.True(Start(0) <= now && now < End(0), "golden tiles is current");
-        Assert.True(Start(2) > now, "the leaderboard is upcoming");
-        Assert.True(End(3) <= now, "level express is past");
+        Assert.True(IsCurrent(events[0], now), "golden tiles is current");
+        Assert.True(Start(6) > now, "the fortnight's leaderboard is upcoming");
+        Assert.True(End(7) <= now, "the weekend's level express is past");
         Assert.All(events, e => Assert.IsType<JObject>(e["parameters"]!["payload"]));
         Assert.All(events, e => Assert.NotEqual(0, (int)e["event_id"]!));
+        Assert.Equal(events.Count, events.Select(e => (int)e["event_id"]!).Distinct().Count());
 
         run.Clock.Advance(60);
         var later = (JArray)(await Post(fixture.Backend, "/api/v2/events/current", Body("a")))["events"]!;
@@ -53,9 +60,40 @@ public sealed class LiveOpsServerTests
 
         run.Clock.ShiftDate(TimeSpan.FromDays(30));
         var month = (JArray)(await Post(fixture.Backend, "/api/v2/events/current", Body("a")))["events"]!;
-        var monthNow = (long)(run.Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
-        Assert.True((long)month[0]["start_at"]! <= monthNow && monthNow < (long)month[0]["end_at"]!);
+        Assert.True(IsCurrent(month[0], UnixNow(run)));
         Assert.NotEqual((int)events[0]["event_id"]!, (int)month[0]["event_id"]!);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    [InlineData(47.6)]
+    public async Task EveryKindHasACurrentEventWithTheGoalsAndPayloadsItReads(double daysLater)
+    {
+        using var fixture = new PlatformFixture();
+        using var run = fixture.Start(init: false);
+        run.Clock.ShiftDate(TimeSpan.FromDays(daysLater));
+        var events = (JArray)(await Post(fixture.Backend, "/api/v2/init", Body("fresh")))["events"]!;
+        var now = UnixNow(run);
+        var current = events.Where(e => IsCurrent(e, now)).ToDictionary(e => (string)e["type_key"]!, e => (JObject)e);
+        Assert.Equal(Kinds.Order(), current.Keys.Order());
+
+        JToken Activity(string kind) => current[kind]["activities"]![0]!;
+        JArray Goals(string kind) => (JArray)Activity(kind)["objective"]!["objective_goals"]!;
+        JObject Settings(string kind, int goal) => (JObject)Goals(kind)[goal]["objective_settings"]!["payload"]!;
+        foreach (var kind in new[] { "golden_tiles", "level_express", "win_streak", "tile_tv" })
+        {
+            Assert.NotEmpty(Goals(kind));
+            Assert.All(Goals(kind), g => Assert.Equal(kind, (string?)g["objective_settings"]!["key"]));
+            Assert.All(Goals(kind), g => Assert.NotEmpty((JArray)g["rewards"]!));
+        }
+        Assert.All(new[] { "confirmation_popup_enabled", "min_amount_golden_tiles", "max_amount_golden_tiles" }, f => Assert.NotNull(Settings("golden_tiles", 0)[f]));
+        Assert.All(new[] { "confirmation_popup_enabled", "progression_popup" }, f => Assert.NotNull(Settings("level_express", 0)[f]));
+        Assert.Equal([1, 2, 2], Goals("tile_tv").Select(g => (int)g["target"]!));
+        Assert.Equal("golden_tiles_autumn", (string?)current["golden_tiles"]["parameters"]!["payload"]!["asset_bundle_id_key"]);
+        Assert.NotNull(current["race"]["parameters"]!["payload"]!["mercy_for_1st_place"]);
+        Assert.Equal(4, Activity("race")["race"]!["bots"]!.Count());
+        Assert.NotEmpty(Activity("leaderboard")["client_leaderboard"]!["ranked_rewards"]!);
     }
 
     [Fact]

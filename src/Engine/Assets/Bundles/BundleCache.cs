@@ -126,13 +126,17 @@ public sealed class BundleCache
     /// Downloads the version of the bundle at <paramref name="url"/> unless it is cached; never throws. A caller with a
     /// time-out counts it in frames and cancels through <paramref name="cancel"/>.
     /// </summary>
-    public BundleDownloadRequest Download(string url, Hash128 hash, uint crc, CancellationToken cancel = default)
+    public BundleDownloadRequest Download(string url, Hash128 hash, uint crc, CancellationToken cancel = default) =>
+        Download(url, NameFromUrl(url), hash, crc, cancel);
+
+    /// <summary>As <see cref="Download(string, Hash128, uint, CancellationToken)"/>, under a name of the caller's (a plain name, else refused).</summary>
+    public BundleDownloadRequest Download(string url, string? name, Hash128 hash, uint crc, CancellationToken cancel = default)
     {
-        var name = NameFromUrl(url);
+        name = SafePath.IsPlainSegment(name) ? name : null;
         var request = new BundleDownloadRequest(url, name ?? "", hash, crc);
         if (name is null)
         {
-            request.Finish(FetchResult.DataProcessingError, 0, "the address does not end in a plain bundle name", null);
+            request.Finish(FetchResult.DataProcessingError, 0, "the bundle has no plain name", null);
             return request;
         }
         if (IsVersionCached(name, hash))

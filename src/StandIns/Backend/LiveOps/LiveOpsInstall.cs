@@ -18,4 +18,6 @@ internal sealed class LiveOpsInstall
         if (ServedCreatives.Count > MaxKeptCreativeIds)
             ServedCreatives.RemoveRange(0, ServedCreatives.Count - MaxKeptCreativeIds);
     }
+
+    public void ForgetServed() => ServedCreatives.Clear();
 }

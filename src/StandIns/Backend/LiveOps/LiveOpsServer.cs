@@ -13,22 +13,37 @@ internal sealed class LiveOpsServer
     private readonly LiveOpsState state;
     private readonly Dictionary<string, ILiveOpsEndpoint> endpoints;
     private readonly LiveOpsContent content;
+    private readonly LiveOpsFiles files;
 
     public LiveOpsServer(string contentFolder, string stateFolder)
     {
         state = new LiveOpsState(stateFolder);
         content = new LiveOpsContent(Path.Combine(contentFolder, LiveOpsContent.FolderName));
         var catalog = new CatalogEndpoint(content, state);
+        files = new LiveOpsFiles(Path.Combine(contentFolder, LiveOpsContent.FolderName), stateFolder);
         endpoints = new ILiveOpsEndpoint[]
         {
             new InitEndpoint(content, catalog),
             new EventsCurrentEndpoint(content),
             catalog,
             new CampaignsEndpoint(content),
+            new PiggyBankEndpoint(content),
+            new OpenChestsEndpoint(content),
         }.ToDictionary(e => e.Path);
     }
 
     public bool Serves(string path) => endpoints.ContainsKey(path);
+
+    /// <summary>A bundle, manifest or picture the server advertises; null when it has none of that name.</summary>
+    public byte[]? File(string path) => files.Get(path);
+
+    /// <summary>Forgets which creatives every install was served, so they are served again.</summary>
+    public void ForgetServedCreatives()
+    {
+        foreach (var install in state.Installs.Values)
+            install.ForgetServed();
+        state.Save();
+    }
 
     public LiveOpsInstall? Install(string installId) => state.Installs.GetValueOrDefault(installId);
 
@@ -54,14 +69,32 @@ internal sealed class LiveOpsServer
         return prices;
     }
 
-    public (int Status, string Text) Answer(string path, JObject body, DateTime now)
+    /// <param name="authority">The scheme and host asked, which addresses in the fixtures that start with "/" are served from.</param>
+    public (int Status, string Text) Answer(string path, JObject body, DateTime now, string authority)
     {
         var installId = Text(body, "install_id");
         if (string.IsNullOrEmpty(Text(body, "app_id")) || string.IsNullOrEmpty(installId))
             return (422, LocalBackend.Error(1000, "app_id and install_id are required"));
         var (status, answer) = endpoints[path].Answer(new LiveOpsCall(body, state.Install(installId), now));
         state.Save();
+        ResolveFixture(answer, authority, now);
         return (status, answer.ToString(Formatting.None));
+    }
+
+    /// <summary>
+    /// Addresses in the fixtures that start with "/" are served from the host asked, and times given as seconds
+    /// from now ("timer_in", "valid_to_in") become Unix times, so a creative's countdown is always running.
+    /// </summary>
+    private static void ResolveFixture(JToken token, string authority, DateTime now)
+    {
+        var unixNow = (long)(now - DateTime.UnixEpoch).TotalSeconds;
+        foreach (var property in token.SelectTokens("$..*").Select(t => t.Parent).OfType<JProperty>().Distinct().ToList())
+        {
+            if (property is { Name: "url" or "manifest_url", Value: JValue { Type: JTokenType.String } address } && ((string?)address)!.StartsWith('/'))
+                property.Value = authority + (string?)address;
+            else if (property is { Name: "timer_in" or "valid_to_in", Value: JValue { Type: JTokenType.Integer } offset })
+                property.Replace(new JProperty(property.Name[..^3], unixNow + (long)offset));
+        }
     }
 
     /// <summary>A text member, or null when it is missing or of another type.</summary>

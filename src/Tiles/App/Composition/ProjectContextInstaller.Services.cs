@@ -150,8 +150,15 @@ public sealed partial class ProjectContextInstaller
 
     private static void BindGameTypeFlows(Container c) => ProgressionInstaller.BindGameTypeFlows(c);
 
-    /// <summary>The daily challenges' model and assets are not here yet: their "nothing available" forms.</summary>
-    private static void BindDailyChallenges(Container c) => c.Install(new ProgressionStandInsInstaller());
+    /// <summary>
+    /// The scrapbooks' event manager, started with the container; the daily challenges' model and assets are not here
+    /// yet: their "nothing available" forms.
+    /// </summary>
+    private static void BindDailyChallenges(Container c)
+    {
+        c.Bind<DailyChallenges.Scrapbooks.ScrapbookEventManager, IInitializable>().To<DailyChallenges.Scrapbooks.ScrapbookEventManager>().AsSingle();
+        c.Install(new ProgressionStandInsInstaller());
+    }
 
     private static void BindGameplayHistory(Container c) => ProgressionInstaller.BindGameplayHistory(c);
 

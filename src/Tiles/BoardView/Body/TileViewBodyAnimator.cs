@@ -48,6 +48,9 @@ public sealed class TileViewBodyAnimator : Behaviour
 
     public float ScaleCoefficientHand { get; private set; } = 1f;
 
+    /// <summary>The hand tray's shrink: a tray that shrinks to fit more bays shrinks the tiles on it as much.</summary>
+    public float HandScale { get; set; } = 1f;
+
     public TileAnimationsSettings AnimationsSettings { get; set; } = TileAnimationsSettings.Default;
 
     /// <summary>The centre the shuffle bursts away from; the board presenter's tiles parent sits there.</summary>
@@ -86,6 +89,7 @@ public sealed class TileViewBodyAnimator : Behaviour
         ShuffleAnimationCompleted = null;
         RearrangeAnimationCompleted = null;
         IsViewInHand = false;
+        HandScale = 1f;
         Animator.Enabled = true;
         // A match started as the hand was hidden (a lost level's result screen) leaves its trigger pending.
         Animator.ResetParameters();
@@ -110,7 +114,7 @@ public sealed class TileViewBodyAnimator : Behaviour
         {
             Tween = null;
             Transform.Position = worldPosition;
-            Transform.LocalScale = Vector3.One;
+            Transform.LocalScale = Vector3.One * HandScale;
             IsViewInHand = true;
             MoveToHandAnimationCompleted?.Invoke();
             return;
@@ -118,7 +122,7 @@ public sealed class TileViewBodyAnimator : Behaviour
         var s = AnimationsSettings;
         Tween = Tweens.Sequence()
             .Append(Transform.TweenPosition(worldPosition, s.MoveDuration).SetDelay(s.MoveDelay).SetEase(s.MoveEaseType))
-            .Join(Transform.TweenScale(ScaleCoefficientHand, s.MoveDuration).SetDelay(s.MoveDelay).SetEase(s.ScaleEaseType))
+            .Join(Transform.TweenScale(ScaleCoefficientHand * HandScale, s.MoveDuration).SetDelay(s.MoveDelay).SetEase(s.ScaleEaseType))
             .SetLink(GameObject);
         SetAnimatorBool(TileAnimationHashes.IsPressedDown, false);
         SetAnimatorTrigger(TileAnimationHashes.MoveToHandTrigger, forced: false);
@@ -129,7 +133,7 @@ public sealed class TileViewBodyAnimator : Behaviour
         var s = AnimationsSettings;
         Tween = Tweens.Sequence()
             .Append(Transform.TweenPosition(worldPosition, s.MoveDuration).SetDelay(s.MoveDelay).SetEase(s.MoveEaseType))
-            .Join(Transform.TweenScale(ScaleCoefficientHand, s.MoveDuration).SetDelay(s.MoveDelay).SetEase(s.ScaleEaseType))
+            .Join(Transform.TweenScale(ScaleCoefficientHand * HandScale, s.MoveDuration).SetDelay(s.MoveDelay).SetEase(s.ScaleEaseType))
             .OnComplete(() => RearrangeAnimationCompleted?.Invoke())
             .SetLink(GameObject);
     }
@@ -166,7 +170,7 @@ public sealed class TileViewBodyAnimator : Behaviour
             .Join(Transform.TweenScale(1.6f, g + (0.3f * d)).SetEase(Ease.OutBack))
             .AppendInterval(MathF.Max(0f, (0.57f * d) - g))
             .Append(Transform.TweenPosition(worldPosition, 0.18f * d).SetEase(Ease.InCubic))
-            .Join(Transform.TweenScale(1f, 0.18f * d).SetEase(Ease.InCubic))
+            .Join(Transform.TweenScale(HandScale, 0.18f * d).SetEase(Ease.InCubic))
             .SetDelay(s.MagicMoveDelay)
             .SetLink(GameObject);
         Tween = sequence;

@@ -8,8 +8,9 @@ using Tiles.BoardView.Art;
 namespace Tiles.BoardView.Hand;
 
 /// <summary>
-/// The hand's tray in the world, in front of the board: up to nine wooden bays with end caps, a gold glow for
-/// tutorials and a warm warning light that pulses when the hand is nearly full.
+/// The hand's tray in the world, in front of the board: wooden bays with end caps, a gold glow for tutorials and a
+/// warm warning light that pulses when the hand is nearly full. Nine bays are built with the tray; the extra slot
+/// has no upper bound, so the tray builds another bay whenever the hand outgrows those it has.
 /// </summary>
 public static class HandViewTemplate
 {
@@ -21,8 +22,11 @@ public static class HandViewTemplate
         var root = new GameObject("Hand");
         root.Transform.SetParent(parent, worldPositionStays: false);
         root.Transform.LocalPosition = position;
+        // The tray shrinks a long row to fit the window; the hand's pulse swells the row inside it.
+        var tray = new GameObject("Tray");
+        tray.Transform.SetParent(root.Transform, worldPositionStays: false);
         var row = new GameObject("Row");
-        row.Transform.SetParent(root.Transform, worldPositionStays: false);
+        row.Transform.SetParent(tray.Transform, worldPositionStays: false);
         var slots = new Slot[SlotCount];
         var slotController = SlotController();
         for (var i = 0; i < SlotCount; i++)
@@ -35,6 +39,8 @@ public static class HandViewTemplate
         tiles.Transform.SetParent(root.Transform, worldPositionStays: false);
         var hand = root.AddComponent<HandViewUI>();
         hand.Slots = slots;
+        hand.SlotBuilder = index => BuildSlot(row.Transform, art, index, slotController);
+        hand.Tray = tray.Transform;
         hand.SlotLayoutGroup = row.Transform;
         hand.TilesParent = tiles.Transform;
         hand.SlotCapSprite = art.HandSlotCap;
@@ -72,19 +78,15 @@ public static class HandViewTemplate
         return renderer;
     }
 
-    /// <summary>Calm, or a soft warning pulse on every bay's light.</summary>
+    /// <summary>Calm, or a soft warning pulse on every bay's light, however many bays the tray has by then.</summary>
     private static AnimatorController HandController()
     {
         var c = new AnimatorController("HandView").AddBool("IsPulsing");
-        var calmClip = new AnimationClip("calm", 0.15f);
-        var pulseClip = new AnimationClip("pulse", PulseSeconds, loop: true);
-        for (var i = 0; i < SlotCount; i++)
-        {
-            var path = $"Row/Slot {i}/Warning";
-            calmClip.Alpha(path, Key.At(0f, 0.4f), Key.At(0.15f, 0f, Ease.OutQuad));
-            pulseClip.Alpha(path, Key.At(0f, 0.15f), Key.At(PulseSeconds * 0.5f, 0.95f, Ease.InOutSine), Key.At(PulseSeconds, 0.15f, Ease.InOutSine));
-        }
-        pulseClip.Scale("Row", Key.At(0f, Vector3.One), Key.At(PulseSeconds * 0.5f, new Vector3(1.012f, 1.03f, 1f), Ease.InOutSine), Key.At(PulseSeconds, Vector3.One, Ease.InOutSine));
+        var calmClip = new AnimationClip("calm", 0.15f)
+            .Track("", HandViewUI.WarningLightProperty, Key.At(0f, 0.4f), Key.At(0.15f, 0f, Ease.OutQuad));
+        var pulseClip = new AnimationClip("pulse", PulseSeconds, loop: true)
+            .Track("", HandViewUI.WarningLightProperty, Key.At(0f, 0.15f), Key.At(PulseSeconds * 0.5f, 0.95f, Ease.InOutSine), Key.At(PulseSeconds, 0.15f, Ease.InOutSine))
+            .Scale("Tray/Row", Key.At(0f, Vector3.One), Key.At(PulseSeconds * 0.5f, new Vector3(1.012f, 1.03f, 1f), Ease.InOutSine), Key.At(PulseSeconds, Vector3.One, Ease.InOutSine));
         var layer = c.BaseLayer;
         var calm = layer.AddState("Idle", calmClip);
         layer.DefaultState = calm;

@@ -9,12 +9,18 @@ namespace Tiles.BoardView.Hand;
 
 /// <summary>
 /// The hand's tray: as many bays as the hand holds, the world position of each bay for the flying tiles, the
-/// warning pulse when the hand is nearly full, the slots' glow and the extra-slot animation.
+/// warning pulse when the hand is nearly full, the slots' glow and the extra-slot animation. The hand has no upper
+/// bound, so a bay is built whenever it outgrows those there are; a longer row shrinks, and the tiles on it with
+/// <see cref="TileScale"/>.
 /// </summary>
 public sealed class HandViewUI : Behaviour
 {
     public const int MinSlots = 7;
     public static readonly int IsPulsingHash = Animator.StringToHash("IsPulsing");
+
+    /// <summary>The warning light of every bay at once, for the hand's pulse, however many bays there are.</summary>
+    public static readonly AnimatedProperty<HandViewUI, float> WarningLightProperty =
+        AnimatedProperty<HandViewUI, float>.Of("WarningLight", static h => h.WarningLight, static (h, v) => h.WarningLight = v);
 
     /// <summary>The widest the tray may be, in canvas units; more bays shrink it.</summary>
     private const float MaxRowWidth = 1040f;
@@ -23,12 +29,16 @@ public sealed class HandViewUI : Behaviour
     private Task? waveAnimationRoutine;
     private Task? initializationRoutine;
     private bool positionsQueued;
+    private float warningLight;
 
     public Animator Animator { get; set; } = null!;
 
     public int ActiveSlots { get; private set; } = MinSlots;
 
     public Slot[] Slots { get; set; } = [];
+
+    /// <summary>Builds the bay at the given index when the hand outgrows the bays there are; none keeps the row as it is.</summary>
+    public Func<int, Slot>? SlotBuilder { get; set; }
 
     public float ZOffset { get; set; } = 500f;
 
@@ -37,6 +47,12 @@ public sealed class HandViewUI : Behaviour
     public Sprite? SlotGlowCapSprite { get; set; }
 
     public Transform TilesParent { get; set; } = null!;
+
+    /// <summary>Holds the row and scales it so that it fits.</summary>
+    public Transform Tray { get; set; } = null!;
+
+    /// <summary>How much the tray is shrunk to fit its bays; the tiles on it are shrunk as much.</summary>
+    public float TileScale => Tray.LocalScale.X;
 
     /// <summary>The row the bays stand in; it is laid out by <see cref="ForcePositionSlots"/>.</summary>
     public Transform SlotLayoutGroup { get; set; } = null!;
@@ -48,13 +64,25 @@ public sealed class HandViewUI : Behaviour
     /// <summary>The width of one bay at full size, in canvas units.</summary>
     public float SlotWidth { get; set; } = 130f;
 
+    /// <summary>How far the warning lights are lit, 0 to 1.</summary>
+    public float WarningLight
+    {
+        get => warningLight;
+        set
+        {
+            warningLight = value;
+            foreach (var slot in Slots)
+                SetWarningLight(slot);
+        }
+    }
+
     public void Show() => GameObject.SetActive(true);
 
     public void Hide() => GameObject.SetActive(false);
 
     public void SetSlotCount(int value)
     {
-        while (ActiveSlots < value && ActiveSlots < Slots.Length)
+        while (ActiveSlots < value && (ActiveSlots < Slots.Length || SlotBuilder is not null))
             AddSlot();
         while (ActiveSlots > value && ActiveSlots > MinSlots)
             RemoveSlot();
@@ -85,11 +113,11 @@ public sealed class HandViewUI : Behaviour
         Animator.Update(0f);
     }
 
-    /// <summary>Lays the active bays out in one centred row at once, shrinking the row to fit when needed.</summary>
+    /// <summary>Lays the active bays out in one centred row at once, shrinking the tray to fit when needed.</summary>
     public void ForcePositionSlots()
     {
         var scale = MathF.Min(1f, MaxRowWidth / (ActiveSlots * SlotWidth));
-        SlotLayoutGroup.LocalScale = new Vector3(scale, scale, 1f);
+        Tray.LocalScale = new Vector3(scale, scale, 1f);
         for (var i = 0; i < Slots.Length; i++)
             Slots[i].Transform.LocalPosition = new Vector3((i - ((ActiveSlots - 1) / 2f)) * SlotWidth, 0, 0);
         RememberSlotPositions();
@@ -175,7 +203,7 @@ public sealed class HandViewUI : Behaviour
 
     private void AddSlot()
     {
-        if (ActiveSlots >= Slots.Length)
+        if (ActiveSlots >= Slots.Length && !TryBuildSlot())
             return;
         ActiveSlots++;
         var slot = Slots[ActiveSlots - 1];
@@ -185,6 +213,20 @@ public sealed class HandViewUI : Behaviour
         ForcePositionSlots();
         slot.Transform.TweenScale(1f, ExtraSlotButtonAnimationDuration).SetEase(Ease.OutBack);
     }
+
+    private bool TryBuildSlot()
+    {
+        if (SlotBuilder is null)
+            return false;
+        var slot = SlotBuilder(Slots.Length);
+        slot.GameObject.SetActive(false);
+        SetWarningLight(slot);
+        Slots = [.. Slots, slot];
+        return true;
+    }
+
+    private void SetWarningLight(Slot slot) =>
+        slot.WarningGraphic.Color = slot.WarningGraphic.Color.WithAlpha((byte)Math.Clamp(MathF.Round(warningLight * 255f), 0f, 255f));
 
     private void RemoveSlot()
     {

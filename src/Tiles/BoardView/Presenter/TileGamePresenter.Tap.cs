@@ -94,7 +94,10 @@ public sealed partial class TileGamePresenter
         hand?.StopAnimation();
         view.EnableCollider(false);
         if (hand is not null)
+        {
             view.SetParent(hand.TilesParent);
+            view.SetHandScale(hand.TileScale);
+        }
         if (!transitioningTileViews.Contains(view))
             transitioningTileViews.Add(view);
         var icon = view.Tile!.TileIcon;
@@ -116,6 +119,8 @@ public sealed partial class TileGamePresenter
     {
         mainGame.HandView?.StopAnimation();
         var view = tileViewsInHand[index];
+        if (mainGame.HandView is { } hand)
+            view.SetHandScale(hand.TileScale);
         view.Events.RearrangeAnimationCompleted -= onTileRearrangedInHand;
         view.Events.RearrangeAnimationCompleted += onTileRearrangedInHand;
         view.Move(TileViewMovementType.WithinHand, tileWorldPositionsProvider.GetWorldHandPosition(index), moveImmediate: false);

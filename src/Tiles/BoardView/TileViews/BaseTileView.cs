@@ -38,6 +38,9 @@ public abstract class BaseTileView : Behaviour
 
     public virtual void Refresh() { }
 
+    /// <summary>How much the hand's tray is shrunk; the next move into or within the hand scales the tile to match.</summary>
+    public virtual void SetHandScale(float scale) { }
+
     public virtual void ProcessPointerDown() { }
 
     public virtual void ProcessPointerUp() { }

@@ -53,6 +53,30 @@ public sealed class HandViewTests
     }
 
     [Fact]
+    public void A_hand_larger_than_the_built_bays_gets_bays_of_its_own_in_a_row_shrunk_to_fit()
+    {
+        using var harness = AppHarness.Boot(() => new HandApp());
+        harness.Step(5);
+        var hand = ((HandApp)harness.App).Hand;
+        using (harness.Runtime.Enter())
+        {
+            var built = hand.Slots.Length;
+            hand.SetSlotCount(built + 3);
+            Assert.Equal(built + 3, hand.ActiveSlots);
+            Assert.Equal(built + 3, hand.Slots.Length);
+            Assert.All(hand.Slots, s => Assert.True(s.GameObject.ActiveSelf));
+            var first = hand.GetSlotPosition(0);
+            var last = hand.GetSlotPosition(built + 2);
+            Assert.True(last.X - first.X < 1040f, $"the row spans {last.X - first.X}");
+            Assert.True(hand.TileScale < 1f);
+
+            hand.SetSlotCount(7);
+            Assert.Equal(7, hand.ActiveSlots);
+            Assert.Equal(1f, hand.TileScale);
+        }
+    }
+
+    [Fact]
     public void Positions_past_the_row_continue_it_and_hand_tiles_are_pulled_toward_the_camera()
     {
         using var harness = AppHarness.Boot(() => new HandApp());

@@ -1,0 +1,10 @@
+namespace Quorvex.LiveOpsClient.Creatives.Containers;
+
+public interface ICreativeContainer
+{
+    List<Creative?> Creatives { get; }
+
+    void EnqueueCreative(Creative? creative);
+
+    void ReleaseCreative(Creative? creative);
+}

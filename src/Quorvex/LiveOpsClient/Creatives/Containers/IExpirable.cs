@@ -1,0 +1,10 @@
+namespace Quorvex.LiveOpsClient.Creatives.Containers;
+
+public interface IExpirable
+{
+    DateTime ValidTo { get; }
+
+    event EventHandler? Closed;
+
+    void SetExpired();
+}

@@ -1,0 +1,8 @@
+namespace Quorvex.LiveOpsClient.Creatives.Containers;
+
+public interface ILastingCreativeLoader
+{
+    event EventHandler? LastingCreativeModelsAvailable;
+
+    Task<List<LastingCreative>> LoadLastingCreatives();
+}

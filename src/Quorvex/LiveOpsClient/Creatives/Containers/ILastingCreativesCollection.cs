@@ -1,0 +1,6 @@
+namespace Quorvex.LiveOpsClient.Creatives.Containers;
+
+public interface ILastingCreativesCollection
+{
+    List<LastingCreative> LastingCreatives { get; }
+}

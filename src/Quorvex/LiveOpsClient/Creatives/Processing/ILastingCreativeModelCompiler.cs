@@ -1,0 +1,6 @@
+namespace Quorvex.LiveOpsClient.Creatives.Processing;
+
+public interface ILastingCreativeModelCompiler
+{
+    void CompileLastingCreativeModel(LastingCreativeModel lastingCreativeModel);
+}

@@ -1,0 +1,40 @@
+using Engine.Assets;
+using Engine.Tasks;
+using Quorvex.LiveOpsClient.Foundations;
+
+namespace Quorvex.LiveOpsClient.Downloads;
+
+/// <summary>The web-request layer for bundles and manifests: a failed request is asked again every 500 ms, without end.</summary>
+public sealed class AssetBundleDownloader(ILiveOpsLogger logger)
+{
+    public const int RetryDelayMilliseconds = 500;
+    public const int TimeoutSeconds = 10;
+
+    public async Task<LiveOpsWebRequest> LoadAssetBundleAsyncInternal(string? assetBundleUrl, bool withCaching, Hash128 hash, string? assetBundleName)
+    {
+        while (true)
+        {
+            var request = withCaching
+                ? new LiveOpsWebRequest(assetBundleUrl, assetBundleName ?? "", hash)
+                : new LiveOpsWebRequest(assetBundleUrl, maxBytes: AssetLimits.Default.MaxBundleBytes);
+            if (await SendAssetBundleRequestAsync(request))
+                return request;
+            await Wait.Delay(RetryDelayMilliseconds, TimeKind.Real);
+        }
+    }
+
+    /// <summary>False for a connection or protocol error; a data-processing error counts as delivered.</summary>
+    public async Task<bool> SendAssetBundleRequestAsync(LiveOpsWebRequest request)
+    {
+        request.Timeout = TimeoutSeconds;
+        request.Send();
+        while (!request.IsDone)
+            await Wait.NextFrame();
+        if (request.Result is FetchResult.ConnectionError or FetchResult.ProtocolError)
+        {
+            logger.LogError("[QVXLiveOps][AssetBundles] WebRequest failed with error code: " + request.ResponseCode);
+            return false;
+        }
+        return true;
+    }
+}

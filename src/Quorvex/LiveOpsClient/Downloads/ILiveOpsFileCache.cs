@@ -1,0 +1,6 @@
+namespace Quorvex.LiveOpsClient.Downloads;
+
+public interface ILiveOpsFileCache
+{
+    void RemoveCache(ILiveOpsFile liveOpsFile);
+}

@@ -1,0 +1,6 @@
+using System.Runtime.Serialization;
+
+namespace Quorvex.LiveOpsClient.Layouts;
+
+[DataContract]
+public sealed class OfferContainerManifest : BaseElementManifest;

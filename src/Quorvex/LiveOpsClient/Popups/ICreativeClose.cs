@@ -1,0 +1,6 @@
+namespace Quorvex.LiveOpsClient.Popups;
+
+public interface ICreativeClose
+{
+    event EventHandler? Closed;
+}

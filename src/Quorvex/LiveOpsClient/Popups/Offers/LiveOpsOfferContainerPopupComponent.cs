@@ -1,0 +1,42 @@
+using Engine.Tasks;
+using Quorvex.LiveOpsClient.Catalog;
+using Quorvex.LiveOpsClient.Creatives.Layout;
+using Quorvex.LiveOpsClient.Foundations;
+using Quorvex.LiveOpsClient.Layouts;
+
+namespace Quorvex.LiveOpsClient.Popups.Offers;
+
+/// <summary>An offer of the layout: its parts show it, and a successful purchase becomes the element's interaction.</summary>
+public sealed class LiveOpsOfferContainerPopupComponent : BaseLiveOpsPopupElementComponent<OfferContainerManifest, OfferContainerLayoutValue>
+{
+    private OfferContainerLayoutValue? offerContainerLayoutValue;
+    private ILiveOpsProcessDelegate? liveOpsProcessDelegate;
+
+    public override ElementTypeManifest ElementTypeManifest => ElementTypeManifest.OfferContainer;
+
+    /// <summary>The parts below this offer (and not below a nested one), set by the template's tree.</summary>
+    public IReadOnlyList<BaseOfferContainerComponent> OfferContainerComponents =>
+        [.. GameObject.GetComponentsInChildren<BaseOfferContainerComponent>(includeInactive: true)
+            .Where(c => ReferenceEquals(c.GameObject.GetComponentInParent<LiveOpsOfferContainerPopupComponent>(includeInactive: true), this))];
+
+    public void OnBuyOfferUI() => BuyAsync().Forget("[QVXLiveOps][Popup] purchase");
+
+    protected override void PopulateInternal(OfferContainerLayoutValue? value, ILiveOpsProcessDelegate? liveOpsProcessDelegate, ITime time)
+    {
+        offerContainerLayoutValue = value;
+        this.liveOpsProcessDelegate = liveOpsProcessDelegate;
+        foreach (var part in OfferContainerComponents)
+        {
+            if (!part.IsDestroyed)
+                part.Populate(value, liveOpsProcessDelegate);
+        }
+    }
+
+    private async Task BuyAsync()
+    {
+        if (offerContainerLayoutValue is null || liveOpsProcessDelegate is null)
+            return;
+        if (await liveOpsProcessDelegate.MakePurchase(offerContainerLayoutValue))
+            Interact();
+    }
+}

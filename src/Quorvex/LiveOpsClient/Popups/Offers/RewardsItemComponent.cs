@@ -1,0 +1,16 @@
+using System.Globalization;
+using Engine.Scenes;
+using Engine.UI.Graphics;
+
+namespace Quorvex.LiveOpsClient.Popups.Offers;
+
+public sealed class RewardsItemComponent : Behaviour
+{
+    public Label? RewardText => GetComponent<Label>() ?? GetComponentInChildren<Label>(true);
+
+    public void Populate(long reward)
+    {
+        if (RewardText is { } label)
+            label.Text = reward.ToString("N0", CultureInfo.CurrentCulture);
+    }
+}

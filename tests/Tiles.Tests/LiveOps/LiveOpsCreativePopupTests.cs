@@ -1,0 +1,68 @@
+using Engine.UI;
+using Engine.UI.Graphics;
+using Harness;
+using Newtonsoft.Json.Linq;
+using Quorvex.LiveOpsClient.Creatives;
+using Quorvex.LiveOpsClient.Popups;
+using Tiles.App.Startup;
+
+namespace Tiles.Tests.LiveOps;
+
+/// <summary>The creatives the live-ops server sends at start, shown as the player would see them.</summary>
+public sealed class LiveOpsCreativePopupTests
+{
+    [Fact]
+    public void A_served_offer_shows_the_servers_text_picture_and_running_timer_and_its_close_tells_the_server()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        var liveOps = () => ((TileGameApp)harness.App).Application.LiveOpsManager!.LiveOps;
+        harness.Until(() => harness.InRun(() => liveOps().Creatives.Count) == 2, "the start's creatives", 60 * 20);
+        var (offer, generic) = harness.InRun(() => (liveOps().Creatives[0]!, liveOps().Creatives[1]!));
+
+        var offerPopup = Show(harness, offer);
+        var texts = harness.VisibleTexts();
+        Assert.Contains("Spring Sale", texts);
+        Assert.Contains("A chest of coins with 50% more inside!", texts);
+        Assert.Contains("1d 5h", texts);
+        Assert.Contains("50%", texts);
+        Assert.Contains("3,000", texts);
+        Assert.True(harness.InRun(() => offerPopup.GameObject.GetComponentInChildren<PictureComponent>()!.GetComponent<Image>()!.Sprite is not null), "the server's picture");
+
+        harness.InRun(() =>
+        {
+            offerPopup.GameObject.GetComponentInChildren<CreativeCloseComponent>()!.OnClose();
+            return 0;
+        });
+        harness.Until(() => harness.InRun(() => liveOps().Creatives.Count) == 1, "the closed offer to leave", 60);
+        harness.Until(() => harness.Backend.Requests.Any(r => r.Path == "/api/v1/campaigns" && r.Body.Contains("creative_action", StringComparison.Ordinal)),
+            "the close to reach the server", 60 * 5);
+        var action = harness.Backend.Requests.Where(r => r.Path == "/api/v1/campaigns").SelectMany(r => (JArray)JObject.Parse(r.Body)["triggers"]!)
+            .Single(t => (string?)t["key"] == "creative_action");
+        Assert.Equal(3101, (int)action["arguments"]!["id"]!);
+        Assert.Equal("close", (string?)action["arguments"]!["layout_internal_name"]);
+
+        Show(harness, generic);
+        // Served with 45 seconds to go, a moment ago.
+        var seconds = int.Parse(harness.VisibleTexts().Single(t => System.Text.RegularExpressions.Regex.IsMatch(t, @"^\d+s$"))[..^1], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(seconds, 35, 45);
+        harness.StepSeconds(2);
+        Assert.Contains($"{seconds - 2}s", harness.VisibleTexts());
+    }
+
+    private static LiveOpsPopupComponent Show(AppHarness harness, Creative creative)
+    {
+        var box = new LiveOpsPopupComponent?[1];
+        var shown = harness.InRun(() => ShowUnder(creative, Canvas.CreateScreenCanvas("Creative Test", sortingOrder: 500), box));
+        harness.Until(() => shown.IsCompleted, "the popup", 60);
+        harness.StepSeconds(0.5);
+        return box[0] ?? throw new InvalidOperationException("the popup did not show");
+    }
+
+    private static async Task ShowUnder(Creative creative, Canvas canvas, LiveOpsPopupComponent?[] box)
+    {
+        box[0] = await creative.ShowPopupAsync();
+        box[0]?.Transform.SetParent(canvas.Transform, false);
+        // Its host plays the shared popup machine's opening, as a screen stack would.
+        box[0]?.GetComponent<Engine.Animation.Animator>()?.SetTrigger("Open");
+    }
+}
