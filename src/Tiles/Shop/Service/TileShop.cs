@@ -58,6 +58,7 @@ public sealed partial class TileShop : IInitializable
         this.adManager = adManager;
         this.gameServer = gameServer;
         this.economyConfig = economyConfig;
+        liveOpsManager.LiveOps.CreativeReceived += OnCreativeReceived;
     }
 
     public event Action? FailedToUpdateShop;
