@@ -46,5 +46,32 @@ public sealed class ShopPurchaseJourneyTests
         Assert.Equal(1.99f, harness.InRun(() => ShopJourney.Resolve<LocalIAPTransactionHistory>(harness).TotalTransactionValueAmount), 3);
         Assert.Empty(ShopJourney.Store(harness).Pending);
         Assert.Equal(before + 1200, ShopJourney.Coins(harness));
+
+        // The first purchase ever, its coins as a currency transaction, and the revenue of a real (not sandbox) payment.
+        List<JObject> Named(string name) => [.. harness.Backend.Events().Where(e => (string?)e["name"] == name)];
+        harness.Until(() => Named("Store_Product_Purchase_Success").Count == 1, "the purchase events to reach the backend", 60 * 120);
+        var success = Named("Store_Product_Purchase_Success").Single().ToString();
+        Assert.Contains("\"1.0\"", success, StringComparison.Ordinal);
+        Assert.Contains(Named("Currency_Transaction"), e => e.ToString().Contains("\"purchase\"", StringComparison.Ordinal) && e.ToString().Contains("1200", StringComparison.Ordinal));
+        Assert.Contains(AppsFlyer(harness).Events, e => e.Name == "af_purchase" && e.Values["af_currency"] == "USD");
     }
+
+    [Fact]
+    public void A_sandbox_purchase_pays_but_reports_no_revenue()
+    {
+        using var harness = AppHarness.Boot(() => new Tiles.App.Startup.TileGameApp());
+        ShopJourney.IntoHome(harness);
+        ShopJourney.Store(harness).Sandbox = true;
+        var before = ShopJourney.Coins(harness);
+        var shop = ShopJourney.OpenShop(harness);
+        ShopJourney.Buy(harness, ShopJourney.Bundle(harness, shop, "102"));
+        ShopJourney.AnswerStore(harness, "Pay");
+        harness.WaitFor<ShopPurchase>(maxFrames: 600);
+        Assert.Equal(before + 6000, ShopJourney.Coins(harness));
+        harness.Until(() => harness.Find<ShopPurchase>() is null, "the reward screen to close", 60 * 10);
+        Assert.DoesNotContain(AppsFlyer(harness).Events, e => e.Name == "af_purchase");
+    }
+
+    private static StandIns.Analytics.StandInAppsFlyer AppsFlyer(AppHarness harness) =>
+        harness.InRun(() => (StandIns.Analytics.StandInAppsFlyer)Quorvex.Analytics.Hosting.AnalyticsPlugins.Current.Sdks.AppsFlyer);
 }
