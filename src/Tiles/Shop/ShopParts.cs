@@ -14,8 +14,10 @@ public static class ShopParts
     /// <summary>A ring of coins that turns and breathes, on real time (the game may be paused).</summary>
     public static RectTransform Spinner(Transform parent, float size)
     {
-        var ring = Kit.Node(parent, "Spinner");
-        ring.SizeDelta = new Vector2(size, size);
+        var holder = Kit.Node(parent, "Spinner");
+        holder.SizeDelta = new Vector2(size, size);
+        // The ring turns about its own centre, whatever pivot the caller places the holder by.
+        var ring = Kit.Fill(holder, "Ring");
         for (var i = 0; i < SpinnerCoins; i++)
         {
             var angle = i * MathF.Tau / SpinnerCoins;
@@ -24,7 +26,7 @@ public static class ShopParts
             coin.RectTransform.Place(Alignment.Center, new Vector2(coinSize, coinSize), new Vector2(MathF.Sin(angle) * size * 0.38f, MathF.Cos(angle) * size * 0.38f));
         }
         ring.GameObject.AddComponent<ShopSpinner>();
-        return ring;
+        return holder;
     }
 }
 

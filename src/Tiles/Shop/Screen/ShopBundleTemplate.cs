@@ -53,14 +53,14 @@ public sealed class ShopBundleTemplate(bool combined) : ITemplate
         var middle = Kit.Node(card, "Contents");
         middle.Place(Alignment.Left, new Vector2(340, 250), new Vector2(280, 0));
         var title = Kit.Label(middle, string.Empty, TextStyles.Subheading with { Size = 44, MinSize = 26, AutoSize = true, Wrap = false }, "Title");
-        title.RectTransform.Place(Alignment.Top, new Vector2(340, 64), new Vector2(0, -6));
+        title.RectTransform.Place(Alignment.Top, new Vector2(340, 60), new Vector2(0, 4));
         bundle.TitleContainer = title.GameObject;
         bundle.TitleText = title;
         var amounts = Kit.Node(middle, "Amounts");
         amounts.Place(combined ? Alignment.Bottom : Alignment.Center, new Vector2(340, combined ? 170 : 120), new Vector2(0, combined ? 6 : 0));
         if (combined)
         {
-            bundle.CoinValue = Amount(amounts, "Coins", GameEndArt.ForCurrentRun.Item("coins"), new Vector2(0, 46), 56, Alignment.Top);
+            bundle.CoinValue = Amount(amounts, "Coins", GameEndArt.ForCurrentRun.Item("coins"), Vector2.Zero, 56, Alignment.Top);
             var separator = Kit.Image(amounts, "Separator", KitArt.ForCurrentRun.GlowBar);
             separator.Color = new SKColor(0xD8, 0x9A, 0x4A, 0xC0);
             separator.RectTransform.Place(Alignment.Center, new Vector2(300, 8), new Vector2(0, 4));
@@ -91,11 +91,11 @@ public sealed class ShopBundleTemplate(bool combined) : ITemplate
         price.TextItem = buy.Label;
         bundle.PriceValue = price;
         var old = Kit.Node(card, "OldPrice");
-        old.Place(Alignment.Right, new Vector2(220, 60), new Vector2(-66, 78));
+        old.Place(Alignment.Right, new Vector2(180, 54), new Vector2(-80, 82));
         var oldLabel = Kit.Label(old, string.Empty, TextStyles.Body with { Size = 40, MinSize = 24, AutoSize = true, Wrap = false, Color = Palette.SoftText }, "Text");
         oldLabel.RectTransform.Stretch();
         var line = Kit.Image(old, "Strike", ShopArt.ForCurrentRun.StrikeLine);
-        line.RectTransform.Place(Alignment.Center, new Vector2(190, 14));
+        line.RectTransform.Place(Alignment.Center, new Vector2(150, 12));
         var rotator = old.GameObject.AddComponent<ShopSaleLineRotator>();
         rotator.TextSize = old;
         rotator.ShopSaleLine = line.RectTransform;
@@ -134,10 +134,10 @@ public sealed class ShopBundleTemplate(bool combined) : ITemplate
         greyed.RectTransform.SetAsLastSibling();
 
         var deal = Kit.Image(card, "Deal", ShopArt.ForCurrentRun.Burst);
-        deal.RectTransform.Place(Alignment.TopRight, new Vector2(170, 170), new Vector2(40, 56));
-        deal.RectTransform.LocalAngle = -12;
-        var dealText = Kit.Label(deal.Transform, string.Empty, TextStyles.Badge with { Size = 38, MinSize = 18, AutoSize = true }, "Text");
-        dealText.RectTransform.Stretch(26, 26, 40, 46);
+        deal.RectTransform.Place(Alignment.TopLeft, new Vector2(150, 150), new Vector2(-36, 44));
+        deal.RectTransform.LocalAngle = 12;
+        var dealText = Kit.Label(deal.Transform, string.Empty, TextStyles.Badge with { Size = 36, MinSize = 22, AutoSize = true, Wrap = true, LineSpacing = 0.9f }, "Text");
+        dealText.RectTransform.Stretch(18, 18, 30, 36);
         bundle.DealLabelLocalize = dealText;
         bundle.DealLabelContainer = deal.GameObject;
         deal.GameObject.SetActive(false);
@@ -155,11 +155,15 @@ public sealed class ShopBundleTemplate(bool combined) : ITemplate
         text.RectTransform.Stretch(size + (width > 200 ? 54 : 16), 0, 0, 0);
         item.TextItem = text;
         var old = Kit.Node(holder, "Old");
-        old.Place(Alignment.TopRight, new Vector2(width * 0.4f, size * 0.7f), new Vector2(0, size * 0.35f));
-        var oldText = Kit.Label(old, string.Empty, TextStyles.Body with { Size = size * 0.55f, MinSize = 16, AutoSize = true, Wrap = false, Color = Palette.SoftText }, "Text");
+        // Beside a wide amount on its own line; above a narrow one, whose row has no room beside it.
+        if (width > 200)
+            old.Place(Alignment.Right, new Vector2(width * 0.28f, size * 0.8f), new Vector2(-2, 0));
+        else
+            old.Place(Alignment.TopRight, new Vector2(width * 0.5f, size * 0.8f), new Vector2(0, size * 0.55f));
+        var oldText = Kit.Label(old, string.Empty, TextStyles.Body with { Size = size * 0.72f, MinSize = 22, AutoSize = true, Wrap = false, Color = Palette.SoftText }, "Text");
         oldText.RectTransform.Stretch();
         var line = Kit.Image(old, "Strike", ShopArt.ForCurrentRun.StrikeLine);
-        line.RectTransform.Place(Alignment.Center, new Vector2(width * 0.34f, 10));
+        line.RectTransform.Place(Alignment.Center, new Vector2(width > 200 ? width * 0.3f : width * 0.4f, 10));
         line.RectTransform.LocalAngle = -14;
         item.PreviousValue = oldText;
         item.OldPriceContainer = old.GameObject;

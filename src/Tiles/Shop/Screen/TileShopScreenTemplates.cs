@@ -29,7 +29,7 @@ public sealed class TileShopScreenTemplate : ITemplate
         bar.ShouldShowShopButton = false;
         bar.RectTransform.Place(Alignment.Top, new Vector2(300, 90), new Vector2(0, -4));
 
-        var collapsed = List(content, "CollapsedProducts", 24, 110);
+        var collapsed = List(content, "CollapsedProducts", 48, 150);
         screen.CollapsedProductsContainer = collapsed;
         var more = Kit.Button(content, "Show more", ButtonStyle.Blue, new Vector2(560, 140), 56);
         more.RectTransform.Place(Alignment.Bottom, new Vector2(560, 140), new Vector2(0, 40));
