@@ -87,7 +87,13 @@ public sealed class CoinsBalanceBar : Behaviour
         ShopButton?.OnClick.AddListener(OnShopClick);
     }
 
-    protected override void Start() => Show(CoinsEnabled);
+    /// <summary>A bar made while its block is held (the game-end screens' bars, made after the level ended) starts blocked too.</summary>
+    protected override void Start()
+    {
+        Show(CoinsEnabled);
+        if (blocks is not null)
+            OnBlockStatusUpdated(blocks.CoinBalanceBarBlock.IsBlocked);
+    }
 
     private bool CoinsEnabled => economyConfig?.CoinsConfig.Enable ?? true;
 
