@@ -14,7 +14,7 @@ namespace Harness;
 /// and keys, read back through what is on screen and through screenshots. Any error logged that the test did not
 /// declare fails the step that logged it. Waits count frames and, when they give up, say what is on screen.
 /// </summary>
-public sealed class AppHarness : IDisposable
+public sealed partial class AppHarness : IDisposable
 {
     private readonly Func<IApp> appFactory;
     private readonly bool ownsFolder;

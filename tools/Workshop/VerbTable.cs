@@ -1,5 +1,6 @@
 using Workshop.Ads;
 using Workshop.Bundles;
+using Workshop.Damage;
 using Workshop.Levels;
 using Workshop.Monkey;
 using Workshop.Playthrough;
@@ -21,6 +22,7 @@ public static class VerbTable
         new BenchVerb(),
         new PlaythroughVerb(),
         new MonkeyVerb(),
+        new DamageVerb(),
         new BundlesVerb(),
         new AdsVerb(),
     ];

@@ -11,6 +11,9 @@ public sealed class Logger
 
     public Logger(Func<long> frame) => this.frame = frame;
 
+    /// <summary>Where lines go while no run is current: standard error, through the same masking.</summary>
+    internal static Logger WithoutRun { get; } = CreateWithoutRun();
+
     public LogLevel MinimumLevel { get; set; } = LogLevel.Info;
 
     public void AddSink(ILogSink sink) => sinks.Add(sink);
@@ -24,5 +27,12 @@ public sealed class Logger
         var entry = new LogEntry(level, SecretMask.Mask(message), exception, frame());
         for (var i = 0; i < sinks.Count; i++)
             sinks[i].Write(entry);
+    }
+
+    private static Logger CreateWithoutRun()
+    {
+        var logger = new Logger(static () => 0);
+        logger.AddSink(new StandardErrorLogSink());
+        return logger;
     }
 }

@@ -6,9 +6,9 @@ namespace Engine.Settings;
 
 /// <summary>
 /// The key-value settings of one run: ints, floats and strings (bools are the ints 1 and 0). Callers save after most
-/// changes, so <see cref="Save"/> writes only when something changed, and then through a lasting write. A file
-/// that cannot be read is set aside under a new name, never overwritten, and the store starts from the last good
-/// copy kept beside it (<see cref="SettingsBackup"/>), or empty when that cannot be read either.
+/// changes, so <see cref="Save"/> writes only when something changed, and then through a lasting write that also
+/// writes the file's twin, its last good copy (<see cref="SettingsBackup"/>). A file that cannot be read is set aside
+/// under a new name, never overwritten, and the store starts from that copy, or empty when it cannot be read either.
 /// </summary>
 public sealed class SettingsStore
 {
@@ -99,10 +99,12 @@ public sealed class SettingsStore
     /// <summary>Writes the changes, if any. A failed write is logged and kept for the next save; answers whether the file is current.</summary>
     public bool Save()
     {
-        // A save recorded by a frame and not yet in place would land over this one.
+        // A save recorded by a frame and not yet in place, or a copy the worker still writes, would land over this one.
         if (Runtime.HasCurrent && Runtime.Current.TryGetService<FrameWrites>(out var writes))
             writes.WaitUntilPlaced();
-        return SaveThrough(Runtime.HasCurrent ? Runtime.Current : null, disk: null);
+        if (Runtime.HasCurrent && Runtime.Current.TryGetService<DiskWorker>(out var disk))
+            disk.WaitUntilIdle();
+        return SaveThrough(disk: null);
     }
 
     /// <summary>At start, once the run has its worker: the file just read whole becomes the last good copy.</summary>
@@ -114,7 +116,7 @@ public sealed class SettingsStore
     }
 
     /// <summary>Saves, leaving the flush to the disk to <paramref name="disk"/> when there is one.</summary>
-    private bool SaveThrough(Runtime? run, DiskWorker? disk)
+    private bool SaveThrough(DiskWorker? disk)
     {
         if (!IsDirty)
             return true;
@@ -129,17 +131,16 @@ public sealed class SettingsStore
         {
             var bytes = SettingsFile.Write(values);
             if (disk is null)
-                writer.Write(FilePath, bytes);
+                writer.WriteWithTwin(FilePath, SettingsBackup.Suffix, bytes);
             else
             {
                 writer.Write(FilePath, bytes, flushData: false, flushFolder: false);
+                disk.WriteCopy(backup!.Path, bytes, writer);
                 disk.Flush(FilePath);
                 disk.Flush(Path.GetDirectoryName(FilePath)!);
             }
             IsDirty = false;
             WriteCount++;
-            if (run is not null)
-                backup?.CopyIfDue(run, bytes);
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -162,14 +163,13 @@ public sealed class SettingsStore
         {
             saveQueued = false;
             if (IsDirty && FilePath is not null && !savingDisabled && SettingsFile.Write(values) is var bytes
-                && run.Service<FrameWrites>().TryWriteAtFrameEnd(FilePath, bytes))
+                && run.Service<FrameWrites>().TryWriteAtFrameEnd(FilePath, bytes, SettingsBackup.Suffix))
             {
                 IsDirty = false;
                 WriteCount++;
-                backup?.CopyIfDue(run, bytes);
                 return;
             }
-            SaveThrough(run, run.Service<DiskWorker>());
+            SaveThrough(run.Service<DiskWorker>());
         });
     }
 

@@ -6,8 +6,8 @@ namespace Engine.Storage;
 /// <summary>
 /// The disk work a frame's lasting writes leave for later, done on a worker in the order it was handed over: the
 /// files a frame recorded in its journal put in place, each file's flush to the disk, its folder's, and the twin
-/// copies that nothing reads. Once recorded or renamed a file outlives a killed process (the system holds its
-/// bytes); the flushes make it outlive a power cut too. The run's end waits for all of it.
+/// copies, read only when their file cannot be. Once recorded or renamed a file outlives a killed process (the
+/// system holds its bytes); the flushes make it outlive a power cut too. The run's end waits for all of it.
 /// </summary>
 public sealed class DiskWorker : IDisposable
 {
@@ -38,7 +38,7 @@ public sealed class DiskWorker : IDisposable
         }
     }
 
-    /// <summary>Queues a lasting write of a copy that nothing reads (a store's twin), flushed with the others.</summary>
+    /// <summary>Queues a lasting write of a copy read only when its file cannot be (a store's twin), flushed with the others.</summary>
     public void WriteCopy(string path, byte[] data, SafeFileWriter writer)
     {
         lock (gate)

@@ -39,14 +39,14 @@ public sealed class FrameWrites : IDisposable
     }
 
     /// <summary>
-    /// Inside a frame with a journal: the file is written at the frame's end through the journal, and true is
-    /// answered. Otherwise false, and the caller writes it itself.
+    /// Inside a frame with a journal: the file (and its twin, when a suffix is given) is written at the frame's end
+    /// through the journal, and true is answered. Otherwise false, and the caller writes it itself.
     /// </summary>
-    public bool TryWriteAtFrameEnd(string path, byte[] data)
+    public bool TryWriteAtFrameEnd(string path, byte[] data, string? twinSuffix = null)
     {
         if (Journal is null || !Runtime.Current.IsInFrame)
             return false;
-        Queue(Runtime.Current, path, null, data);
+        Queue(Runtime.Current, path, twinSuffix, data);
         return true;
     }
 

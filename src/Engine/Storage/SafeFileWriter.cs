@@ -83,7 +83,7 @@ public sealed class SafeFileWriter
 
     /// <summary>
     /// Writes the file and a twin of the same bytes beside it (the twin first). Stores whose format keeps such a twin
-    /// use this; the twin is never copied over the file and nothing reads it, so only the file's own bytes are
+    /// use this, and read the twin only when the file itself cannot be read; so only the file's own bytes are
     /// flushed, and the folder once for both renames.
     /// </summary>
     public void WriteWithTwin(string path, string twinSuffix, ReadOnlySpan<byte> data)

@@ -24,6 +24,7 @@ public static class EngineComponents
             rect.Pivot = v.Vector2("pivot", rect.Pivot);
             rect.SizeDelta = v.Vector2("size", rect.SizeDelta);
             rect.AnchoredPosition = v.Vector2("position", rect.AnchoredPosition);
+            rect.LocalAngle = v.Float("angle", rect.LocalAngle);
         });
         registry.RegisterComponent<Image>("Image", static (image, v) =>
         {
@@ -46,6 +47,7 @@ public static class EngineComponents
             };
             label.RaycastTarget = v.Bool("raycastTarget", label.RaycastTarget);
         });
+        registry.RegisterComponent<Engine.Localization.Localize>("Localize", static (localize, v) => localize.Term = v.String("term", localize.Term));
         registry.RegisterComponent<Button>("Button", static (button, v) =>
         {
             button.Interactable = v.Bool("interactable", button.Interactable);

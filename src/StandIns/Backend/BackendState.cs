@@ -27,22 +27,7 @@ internal sealed class BackendState
     public void Save() =>
         SafeFileWriter.Default.WriteText(Path.Combine(folder, FileName), JsonConvert.SerializeObject(Data, Formatting.Indented));
 
-    private StateData Load()
-    {
-        var path = Path.Combine(folder, FileName);
-        if (!File.Exists(path))
-            return new StateData();
-        try
-        {
-            return JsonConvert.DeserializeObject<StateData>(File.ReadAllText(path)) ?? new StateData();
-        }
-        catch (JsonException)
-        {
-            // A damaged state file is kept for a look and the backend starts empty.
-            UnreadableFiles.SetAside(path);
-            return new StateData();
-        }
-    }
+    private StateData Load() => StateFile.Load<StateData>(Path.Combine(folder, FileName));
 
     internal sealed class StateData
     {

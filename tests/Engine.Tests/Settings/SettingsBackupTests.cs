@@ -59,7 +59,7 @@ public sealed class SettingsBackupTests
     }
 
     [Fact]
-    public void AGoodFileIsNeverReplacedAndBecomesTheCopyThenSavesRefreshItAtMostOnceAMinute()
+    public void AGoodFileIsNeverReplacedAndBecomesTheCopyThenEverySaveWritesItsTwin()
     {
         using var test = new TestRun();
         var file = test.PathOf("settings.json");
@@ -73,28 +73,40 @@ public sealed class SettingsBackupTests
         Assert.Equal(Good, File.ReadAllText(file + ".bak"));
         Assert.Empty(test.Warnings);
 
+        int CopiedLevel()
+        {
+            test.Run.Service<FrameWrites>().WaitUntilPlaced();
+            disk.WaitUntilIdle();
+            Assert.Equal(File.ReadAllBytes(file), File.ReadAllBytes(file + ".bak"));
+            return SettingsStore.Open(file + ".bak", test.Run.Logger).GetInt("tiles_last_level_won");
+        }
+
+        // Saves between frames, then saves made inside frames (through the write journal when the folder has one),
+        // each a moment after the last: the copy never falls behind the file.
         using (test.Run.Enter())
         {
-            int CopiedLevel()
-            {
-                disk.WaitUntilIdle();
-                return SettingsStore.Open(file + ".bak", test.Run.Logger).GetInt("tiles_last_level_won");
-            }
-
             StoredSettings.SetInt("tiles_last_level_won", 8);
             StoredSettings.Save();
-            Assert.Equal(7, CopiedLevel());
-
-            ((Engine.Loop.ManualClock)test.Run.Clock).Advance(SettingsBackup.Interval);
+            Assert.Equal(8, CopiedLevel());
             StoredSettings.SetInt("tiles_last_level_won", 9);
             StoredSettings.Save();
             Assert.Equal(9, CopiedLevel());
-
-            StoredSettings.SetInt("tiles_last_level_won", 10);
-            StoredSettings.Save();
-            Assert.Equal(9, CopiedLevel());
         }
-        Assert.Equal(10, SettingsStore.Open(file, test.Run.Logger).GetInt("tiles_last_level_won"));
+        FrameWrites.Install(test.Run, test.Folder);
+        foreach (var level in new[] { 10, 11 })
+        {
+            test.Run.AddSystem(Engine.Loop.FramePhase.Update, new ActionSystem(() =>
+            {
+                if (StoredSettings.GetInt("tiles_last_level_won") < level)
+                {
+                    StoredSettings.SetInt("tiles_last_level_won", level);
+                    StoredSettings.Save();
+                }
+            }));
+            test.Step();
+            Assert.Equal(level, CopiedLevel());
+        }
+        Assert.Equal(11, SettingsStore.Open(file, test.Run.Logger).GetInt("tiles_last_level_won"));
     }
 
     [Fact]
@@ -124,5 +136,10 @@ public sealed class SettingsBackupTests
             var reopened = SettingsStore.Open(Path.Combine(left, "settings.json"), test.Run.Logger);
             Assert.True(reopened.GetInt("coins") == 460, $"killed after {moment}, the folder reopened without the copy's settings");
         }
+    }
+
+    private sealed class ActionSystem(Action action) : Engine.Loop.IFrameSystem
+    {
+        public void RunFrame(Engine.Loop.FrameTime time) => action();
     }
 }

@@ -120,24 +120,36 @@ public sealed class SafeFileWriterTests
                 if (hadOld)
                     Assert.True(Filled(SettingsStore.Open(file, test.Run.Logger), "old").Save());
 
-                // Copy the folder aside at that moment, as a kill would leave it: no tidying afterwards.
+                // Copy the folder aside at that moment of each write (the twin's, then the file's), as a kill would
+                // leave it: no tidying afterwards.
+                var copies = new List<string>();
                 var writer = new SafeFileWriter
                 {
                     AfterStep = at =>
                     {
-                        if (at == moment)
-                            CopyFolder(live, left);
+                        if (at != moment)
+                            return;
+                        copies.Add($"{left}-{copies.Count}");
+                        CopyFolder(live, copies[^1]);
                     },
                 };
                 Assert.True(Filled(SettingsStore.Open(file, test.Run.Logger, writer), "new").Save());
-                Assert.True(Directory.Exists(left), $"the write never reached {moment}");
+                Assert.True(copies.Count > 0, $"the write never reached {moment}");
 
-                var reopened = SettingsStore.Open(Path.Combine(left, "settings.json"), test.Run.Logger);
-                var expected = moment >= SafeWriteMoment.Renamed ? "new" : hadOld ? "old" : null;
-                var seen = reopened.HasKey("state") ? reopened.GetString("state") : null;
-                Assert.True(expected == seen, $"killed after {moment} (old file: {hadOld}), the folder reopened as {seen ?? "nothing"}");
-                if (seen is not null)
-                    Assert.All(Enumerable.Range(0, KeyCount), i => Assert.Equal($"{seen}-{i}-{Padding}", reopened.GetString($"key{i}")));
+                for (var write = 0; write < copies.Count; write++)
+                {
+                    // A kill in the twin's write leaves the file as it was, or none beside a new twin, which is read;
+                    // once the twin is whole a missing file is read from it too.
+                    var twinWrite = write == 0 && copies.Count == 2;
+                    var expected = twinWrite
+                        ? (hadOld ? "old" : moment >= SafeWriteMoment.Renamed ? "new" : null)
+                        : (moment >= SafeWriteMoment.Renamed || !hadOld ? "new" : "old");
+                    var reopened = SettingsStore.Open(Path.Combine(copies[write], "settings.json"), test.Run.Logger);
+                    var seen = reopened.HasKey("state") ? reopened.GetString("state") : null;
+                    Assert.True(expected == seen, $"killed after {moment} of the {(twinWrite ? "twin's" : "file's")} write (old file: {hadOld}), the folder reopened as {seen ?? "nothing"}");
+                    if (seen is not null)
+                        Assert.All(Enumerable.Range(0, KeyCount), i => Assert.Equal($"{seen}-{i}-{Padding}", reopened.GetString($"key{i}")));
+                }
             }
         }
     }

@@ -1,6 +1,7 @@
 using Newtonsoft.Json;
-using Quorvex.Ads.Http;
+using Quorvex.Platform.Http;
 using Quorvex.Tests.Support;
+using EngineHttpClient = Quorvex.Ads.Http.EngineHttpClient;
 using HttpMethod = System.Net.Http.HttpMethod;
 using SecretMask = Engine.Logging.SecretMask;
 

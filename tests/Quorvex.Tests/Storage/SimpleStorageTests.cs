@@ -56,6 +56,54 @@ public sealed class SimpleStorageTests
         Assert.Equal(broken, File.Exists(file + UnreadableFiles.Suffix));
     }
 
+    public static TheoryData<string, byte[]> Damages => new()
+    {
+        { "emptied", [] },
+        { "cut", "{\"value\":[4,5],\"sav"u8.ToArray() },
+        { "garbled", "{\"value\":[4,5],\"savedAt\":\"2026-\u00ff\"}"u8.ToArray() },
+        { "not UTF-8", [.. "{\"value\":[4,5],\"savedAt\":\"2026-"u8, 0xC3, 0x28, .. "\"}"u8] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void ADamagedFileIsReadFromItsTwinWhichTakesItsPlaceWhileTheDamagedOneIsKept(string damage, byte[] spoiled)
+    {
+        using var run = new QuorvexRun();
+        var store = SimpleStorage.Instance;
+        store.Save("queue", new List<int> { 4, 5 });
+        var file = store.FilePathForKey("queue");
+        var good = File.ReadAllBytes(file);
+        File.WriteAllBytes(file, spoiled);
+
+        Assert.True(store.Load<List<int>>("queue") is [4, 5], damage);
+        Assert.Empty(run.TakeErrors());
+        var warning = Assert.Single(run.Entries, e => e.Level == Engine.Logging.LogLevel.Warning).Message;
+        Assert.Contains($"\"{file}\" cannot be read", warning, StringComparison.Ordinal);
+        Assert.Contains($"\"{file}.temp\"", warning, StringComparison.Ordinal);
+        Assert.Equal(good, File.ReadAllBytes(file));
+        Assert.Equal(spoiled, File.ReadAllBytes(file + UnreadableFiles.Suffix));
+        // Read again, the file is whole: no second warning, and the value holds.
+        Assert.True(store.Load<List<int>>("queue") is [4, 5]);
+        Assert.Single(run.Entries, e => e.Level == Engine.Logging.LogLevel.Warning);
+    }
+
+    [Fact]
+    public void AFileAndTwinBothDamagedLoadAsTheDefaultWithAnErrorAndTheFileSetAside()
+    {
+        using var run = new QuorvexRun();
+        var store = SimpleStorage.Instance;
+        store.Save("queue", new List<int> { 4, 5 });
+        var file = store.FilePathForKey("queue");
+        File.WriteAllBytes(file, []);
+        File.WriteAllText(file + ".temp", "{\"value\":[4,");
+
+        Assert.Equal([9], store.Load("queue", new List<int> { 9 }));
+        Assert.Contains(run.TakeErrors(), e => e.Contains(file, StringComparison.Ordinal));
+        Assert.Contains(run.Entries, e => e.Level == Engine.Logging.LogLevel.Warning && e.Message.Contains(file + ".temp", StringComparison.Ordinal));
+        Assert.Equal([], File.ReadAllBytes(file + UnreadableFiles.Suffix));
+        Assert.False(File.Exists(file));
+    }
+
     [Fact]
     public void TypedSettingsKeepTheirTextForms()
     {

@@ -25,7 +25,9 @@ public sealed class DamagedFilesTests
             StoredSettings.SetString(RewardsManager.ConsumedIdsKey, Spoil(StoredSettings.GetString(RewardsManager.ConsumedIdsKey, "[1001,1002]"), damage));
             StoredSettings.SetString(RewardsManager.RewardTransactionsKey, Spoil("{\"1001\":\"t\"}", damage));
         }
-        File.WriteAllText(remoteConfigFile, Spoil(File.ReadAllText(remoteConfigFile), damage));
+        // Its twin too: with a whole twin the file would be read from it.
+        foreach (var file in new[] { remoteConfigFile, remoteConfigFile + Quorvex.Platform.Json.JSON.TempSuffix })
+            File.WriteAllText(file, Spoil(File.ReadAllText(file), damage));
 
         using var second = fixture.Start();
         Assert.Equal(0, SDK.RemoteConfig.GetInt("feature_level"));

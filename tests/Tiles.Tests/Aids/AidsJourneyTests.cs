@@ -30,25 +30,25 @@ public sealed class AidsJourneyTests
         StartFromHome(harness, level);
         PlayPastBoosters(harness);
         var screen = harness.WaitFor<PowerUpUnlockScreen>(maxFrames: 900);
-        Assert.True(InRun(harness, () => Model(harness).IsPowerUpTutorialActive));
+        Assert.True(harness.Model.IsPowerUpTutorialActive);
         if (width > 0)
         {
             harness.Step(10);
             harness.Host.Resize(width, height);
         }
         // The flying power-up lands exactly on its button, so only one copy shows while the hand points at it.
-        harness.Until(() => InRun(harness, () => screen.followPath!.Progress >= 1f && screen.tutorialPointer!.GameObject.ActiveInHierarchy), "the pointer on the button", 600);
-        var flown = harness.ScreenPointOf(InRun(harness, () => screen.followPath!.Transform.Find(type + "/Face")!.GameObject));
-        var face = harness.ScreenPointOf(InRun(harness, () => Named(harness, button).Transform.Find("Face")!.GameObject));
-        var pointed = harness.ScreenPointOf(InRun(harness, () => screen.tutorialPointer!.GameObject));
+        harness.Until(() => screen.followPath!.Progress >= 1f && screen.tutorialPointer!.GameObject.ActiveInHierarchy, "the pointer on the button", 600);
+        var flown = harness.ScreenPointOf(harness.InRun(() => screen.followPath!.Transform.Find(type + "/Face")!.GameObject));
+        var face = harness.ScreenPointOf(harness.InRun(() => Named(harness, button).Transform.Find("Face")!.GameObject));
+        var pointed = harness.ScreenPointOf(screen.tutorialPointer!.GameObject);
         Assert.True(System.Numerics.Vector2.Distance(flown, face) < 1f, $"the power-up landed at {flown}, its button is at {face}");
         Assert.True(System.Numerics.Vector2.Distance(pointed, face) < 1f, $"the hand points at {pointed}, the button is at {face}");
         harness.Click(pointed);
         harness.Until(() => harness.Find<PowerUpUnlockScreen>() is null, "the unlock screen to close", 900);
-        harness.Until(() => InRun(harness, () => !Model(harness).IsPowerUpTutorialActive && Model(harness).Game!.IsInputEnabled), "the level to be the player's", 600);
+        harness.Until(() => !harness.Model.IsPowerUpTutorialActive && harness.Game!.IsInputEnabled, "the level to be the player's", 600);
         // The tutorial's extra item was the one used: the usual free ones stay.
-        Assert.True(InRun(harness, () => Inventory(harness).GetItemCount(type)) >= 1);
-        Assert.Equal(level, InRun(harness, () => Model(harness).LevelNumber));
+        Assert.True(harness.ItemCount(type) >= 1);
+        Assert.Equal(level, harness.LevelNumber);
         Assert.DoesNotContain(harness.Log.Entries, e => e.Message.Contains("nothing to animate", StringComparison.Ordinal));
     }
 
@@ -62,19 +62,19 @@ public sealed class AidsJourneyTests
         WinAndPlayNext(harness, allowNotifications: true);
         TapThroughPowerUpLesson(harness, "MagicMatch Button");
         WinAndPlayNext(harness);
-        Assert.False(InRun(harness, () => ExtraSlotView(harness).Interactable), "the extra slot is still locked on level 5");
+        Assert.False(harness.InRun(() => ExtraSlotView(harness).Interactable), "the extra slot is still locked on level 5");
         WinAndPlayNext(harness);
-        Assert.Equal(6, InRun(harness, () => Model(harness).LevelNumber));
+        Assert.Equal(6, harness.LevelNumber);
 
         // Unlocked with its free ones and no lesson: once the deal has landed, the player simply taps it.
-        harness.Until(() => InRun(harness, () => ExtraSlotView(harness) is { Interactable: true, PowerUp.IsBlocked: false } && Model(harness).Game!.IsInputEnabled),
+        harness.Until(() => ExtraSlotView(harness) is { Interactable: true, PowerUp.IsBlocked: false } && harness.Game!.IsInputEnabled,
             "the extra slot to take taps", 600);
-        var owned = InRun(harness, () => Inventory(harness).GetItemCount(PowerUpConstants.PowerUpExtraHandSlot));
+        var owned = harness.ItemCount(PowerUpConstants.PowerUpExtraHandSlot);
         Assert.True(owned >= 1, "the extra slot came with free ones");
-        var slots = InRun(harness, () => Model(harness).Game!.Hand.MaxTilesCount);
+        var slots = harness.Game!.Hand.MaxTilesCount;
         harness.Click(Named(harness, "ExtraHandSlot Button"));
-        harness.Until(() => InRun(harness, () => Model(harness).Game!.Hand.MaxTilesCount) == slots + 1, "the hand to grow by one slot", 600);
-        Assert.Equal(owned - 1, InRun(harness, () => Inventory(harness).GetItemCount(PowerUpConstants.PowerUpExtraHandSlot)));
+        harness.Until(() => harness.Game!.Hand.MaxTilesCount == slots + 1, "the hand to grow by one slot", 600);
+        Assert.Equal(owned - 1, harness.ItemCount(PowerUpConstants.PowerUpExtraHandSlot));
         // The grown hand plays on to a win.
         Win(harness);
     }
@@ -86,30 +86,29 @@ public sealed class AidsJourneyTests
         // Taught on level 2, the undo is the player's from then on.
         IntoLevelTwo(harness);
         WaitForSettingsFree(harness);
-        InRun(harness, () =>
+        harness.Do(() =>
         {
             var inventory = Inventory(harness);
             Empty(inventory, PowerUpConstants.PowerUpUndo);
             inventory.Add(InventoryItemIds.Coins, 1000);
-            return 0;
         });
-        var coins = InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins));
+        var coins = harness.Coins;
 
         TapOneTile(harness);
         harness.Click(Named(harness, "Undo Button"));
-        harness.Until(() => InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count == 0), "the tile to come back", 600);
-        Assert.True(InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)) < coins, "the undo was paid in coins");
-        Assert.Equal(0, InRun(harness, () => Inventory(harness).GetItemCount(PowerUpConstants.PowerUpUndo)));
+        harness.Until(() => harness.Game!.Hand.Tiles.Count == 0, "the tile to come back", 600);
+        Assert.True(harness.Coins < coins, "the undo was paid in coins");
+        Assert.Equal(0, harness.ItemCount(PowerUpConstants.PowerUpUndo));
 
-        InRun(harness, () => Empty(Inventory(harness), InventoryItemIds.Coins));
+        harness.InRun(() => Empty(Inventory(harness), InventoryItemIds.Coins));
         WaitForVideo(harness);
         // The undone tile lands back in its place first.
         harness.StepSeconds(1);
         TapOneTile(harness);
         harness.Click(Named(harness, "Undo Button"));
         WatchVideo(harness);
-        harness.Until(() => InRun(harness, () => Inventory(harness).GetItemCount(PowerUpConstants.PowerUpUndo) == 1), "the video's undo", 600);
-        Assert.Equal(1, InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count));
+        harness.Until(() => harness.ItemCount(PowerUpConstants.PowerUpUndo) == 1, "the video's undo", 600);
+        Assert.Single(harness.Game!.Hand.Tiles);
     }
 
     [Fact]
@@ -118,25 +117,24 @@ public sealed class AidsJourneyTests
         using var harness = Boot();
         IntoLevelTwo(harness);
         WaitForSettingsFree(harness);
-        InRun(harness, () =>
+        harness.Do(() =>
         {
             Empty(Inventory(harness), PowerUpConstants.PowerUpUndo);
             Inventory(harness).Add(InventoryItemIds.Coins, 1000);
-            return 0;
         });
         // Three free tiles alike: one goes to the hand, the undo is bought, and while its coins fly the other two
         // complete the triple, so the hand is empty when the undo comes to act.
-        var triple = InRun(harness, () => FreeTriple(harness));
+        var triple = harness.InRun(() => FreeTriple(harness));
         Tiles.Tests.Aids.GuidedOpening.ClickTile(harness, triple[0]);
-        harness.Until(() => InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count == 1), "the tile in the hand", 600);
-        var coins = InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins));
+        harness.Until(() => harness.Game!.Hand.Tiles.Count == 1, "the tile in the hand", 600);
+        var coins = harness.Coins;
         harness.Click(Named(harness, "Undo Button"));
         Tiles.Tests.Aids.GuidedOpening.ClickTile(harness, triple[1]);
         Tiles.Tests.Aids.GuidedOpening.ClickTile(harness, triple[2]);
         harness.StepSeconds(3);
-        Assert.Equal(0, InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count));
-        Assert.True(InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)) < coins, "the undo was paid in coins");
-        Assert.Equal(1, InRun(harness, () => Inventory(harness).GetItemCount(PowerUpConstants.PowerUpUndo)));
+        Assert.Empty(harness.Game!.Hand.Tiles);
+        Assert.True(harness.Coins < coins, "the undo was paid in coins");
+        Assert.Equal(1, harness.ItemCount(PowerUpConstants.PowerUpUndo));
     }
 
     [Fact]
@@ -145,18 +143,17 @@ public sealed class AidsJourneyTests
         using var harness = Boot();
         IntoLevelTwo(harness);
         WaitForSettingsFree(harness);
-        var undos = InRun(harness, () => Inventory(harness).GetItemCount(PowerUpConstants.PowerUpUndo));
+        var undos = harness.ItemCount(PowerUpConstants.PowerUpUndo);
         // Leaving a level (the settings' home, a next level that cannot be had) ends its game first and keeps its
         // screen up until the map's cover comes: a tap that reaches the bar meanwhile finds no game.
-        InRun(harness, () =>
+        harness.Do(() =>
         {
             Engine.Scenes.SceneManager.ForCurrentRun.Find("GameScene")!.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>())
                 .First(c => c is not null)!.Container!.Resolve<Tiles.Core.Process.IGameProcess>().ResetGame();
-            return 0;
         });
         harness.Click(Named(harness, "Undo Button"));
         harness.Step(30);
-        Assert.Equal(undos, InRun(harness, () => Inventory(harness).GetItemCount(PowerUpConstants.PowerUpUndo)));
+        Assert.Equal(undos, harness.ItemCount(PowerUpConstants.PowerUpUndo));
     }
 
     private static Tiles.BoardView.TileViews.TileViewClassic[] FreeTriple(AppHarness harness)
@@ -171,11 +168,11 @@ public sealed class AidsJourneyTests
     public void Boosters_are_bought_in_their_popup_for_coins_or_by_video_and_gone_coins_close_it_plainly()
     {
         using var harness = Boot();
-        InRun(harness, () => { Inventory(harness).Add(InventoryItemIds.Coins, 2000); return 0; });
+        harness.Do(() => Inventory(harness).Add(InventoryItemIds.Coins, 2000));
         StartFromHome(harness, 19);
         var select = harness.WaitFor<PopupSelectBooster>(maxFrames: 900);
-        var transform = InRun(harness, () => Inventory(harness).GetItemCount(BoosterConstants.BoosterTransform));
-        var coins = InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins));
+        var transform = harness.ItemCount(BoosterConstants.BoosterTransform);
+        var coins = harness.Coins;
 
         harness.Click(Named(harness, BoosterConstants.BoosterTransform + "_plus"));
         var shop = harness.WaitFor<PopupBoosterShop>();
@@ -184,28 +181,28 @@ public sealed class AidsJourneyTests
         AssertDimsTheScreen(harness, shop.GameObject);
         harness.Click(Named(harness, "BuyButton"));
         harness.Until(() => harness.Find<PopupBoosterShop>() is null, "the purchase popup to close", 600);
-        Assert.True(InRun(harness, () => Inventory(harness).GetItemCount(BoosterConstants.BoosterTransform)) > transform);
-        Assert.True(InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)) < coins);
+        Assert.True(harness.ItemCount(BoosterConstants.BoosterTransform) > transform);
+        Assert.True(harness.Coins < coins);
 
         // The coins go while the popup is up: nothing is bought, nothing flies, and the popup simply closes.
         harness.Click(Named(harness, BoosterConstants.BoosterTransform + "_plus"));
         harness.WaitFor<PopupBoosterShop>();
         var buy = Named(harness, "BuyButton");
-        var owned = InRun(harness, () => Inventory(harness).GetItemCount(BoosterConstants.BoosterTransform));
-        InRun(harness, () => Empty(Inventory(harness), InventoryItemIds.Coins));
+        var owned = harness.ItemCount(BoosterConstants.BoosterTransform);
+        harness.InRun(() => Empty(Inventory(harness), InventoryItemIds.Coins));
         harness.ExpectError("It's not possible to Remove");
         harness.Click(buy);
         harness.Until(() => harness.Find<PopupBoosterShop>() is null, "the purchase popup to close", 120);
-        Assert.Equal(owned, InRun(harness, () => Inventory(harness).GetItemCount(BoosterConstants.BoosterTransform)));
-        harness.Until(() => InRun(harness, () => select.Buttons.All(b => !b.InputBlock.IsBlocked)), "the booster buttons to take taps again", 60);
+        Assert.Equal(owned, harness.ItemCount(BoosterConstants.BoosterTransform));
+        harness.Until(() => select.Buttons.All(b => !b.InputBlock.IsBlocked), "the booster buttons to take taps again", 60);
 
         // With none left and no coins, the booster's own button plays a video that earns one.
-        InRun(harness, () => Empty(Inventory(harness), BoosterConstants.BoosterDestruction));
-        InRun(harness, () => { select.Buttons.First(b => b.BoosterType == BoosterConstants.BoosterDestruction).UpdateSelected(false); return 0; });
+        harness.InRun(() => Empty(Inventory(harness), BoosterConstants.BoosterDestruction));
+        harness.Do(() => select.Buttons.First(b => b.BoosterType == BoosterConstants.BoosterDestruction).UpdateSelected(false));
         WaitForVideo(harness);
         harness.Click(Named(harness, BoosterConstants.BoosterDestruction + "_button"));
         WatchVideo(harness);
-        harness.Until(() => InRun(harness, () => Inventory(harness).GetItemCount(BoosterConstants.BoosterDestruction) == 1), "the video's booster", 600);
+        harness.Until(() => harness.ItemCount(BoosterConstants.BoosterDestruction) == 1, "the video's booster", 600);
     }
 
     [Fact]
@@ -214,10 +211,10 @@ public sealed class AidsJourneyTests
         using var harness = Boot();
         StartFromHome(harness, 19);
         var select = harness.WaitFor<PopupSelectBooster>(maxFrames: 900);
-        harness.Until(() => InRun(harness, () => select.Buttons.All(b => b.ButtonIsInteractable)), "both boosters to be ready", 300);
+        harness.Until(() => select.Buttons.All(b => b.ButtonIsInteractable), "both boosters to be ready", 300);
         var first = harness.ScreenPointOf(Named(harness, BoosterConstants.BoosterTransform + "_button"));
         var second = harness.ScreenPointOf(Named(harness, BoosterConstants.BoosterDestruction + "_button"));
-        bool Selected(string type) => InRun(harness, () => select.Buttons.First(b => b.BoosterType == type).IsSelected);
+        bool Selected(string type) => harness.InRun(() => select.Buttons.First(b => b.BoosterType == type).IsSelected);
 
         harness.Host.PointerDown(0, first);
         harness.Step();
@@ -234,14 +231,14 @@ public sealed class AidsJourneyTests
         Assert.True(Selected(BoosterConstants.BoosterDestruction));
 
         // The popup and the cards show the choice: a chosen card turns green, and with none chosen the hint is back.
-        Assert.Equal(SelectBoosterScreenStates.Selected, InRun(harness, () => select.ScreenUiState.CurrentKey));
-        var view = InRun(harness, () => select.Buttons.First(b => b.BoosterType == BoosterConstants.BoosterDestruction).StatusBadge!.BoosterView!);
-        Assert.Equal(BoosterStatusBadge.SelectedLightColor, InRun(harness, () => view.BoosterBody!.Material!.GetColor(BoosterView.LightColorProperty)));
-        Assert.Equal(1f, InRun(harness, () => view.BoosterIcon!.Material!.GetFloat(BoosterView.ColorSaturationProperty)));
+        Assert.Equal(SelectBoosterScreenStates.Selected, select.ScreenUiState.CurrentKey);
+        var view = harness.InRun(() => select.Buttons.First(b => b.BoosterType == BoosterConstants.BoosterDestruction).StatusBadge!.BoosterView!);
+        Assert.Equal(BoosterStatusBadge.SelectedLightColor, harness.InRun(() => view.BoosterBody!.Material!.GetColor(BoosterView.LightColorProperty)));
+        Assert.Equal(1f, harness.InRun(() => view.BoosterIcon!.Material!.GetFloat(BoosterView.ColorSaturationProperty)));
         harness.Click(first);
         harness.Click(second);
-        Assert.Equal(SelectBoosterScreenStates.Unselected, InRun(harness, () => select.ScreenUiState.CurrentKey));
-        Assert.Equal(view.DefaultLightColor, InRun(harness, () => view.BoosterBody!.Material!.GetColor(BoosterView.LightColorProperty)));
+        Assert.Equal(SelectBoosterScreenStates.Unselected, select.ScreenUiState.CurrentKey);
+        Assert.Equal(view.DefaultLightColor, harness.InRun(() => view.BoosterBody!.Material!.GetColor(BoosterView.LightColorProperty)));
     }
 
     [Fact]
@@ -251,7 +248,7 @@ public sealed class AidsJourneyTests
         StartFromHome(harness, 15);
         PlayPastBoosters(harness);
         var screen = harness.WaitFor<GameMechanicConnectedTilesTutorialScreen>(maxFrames: 900);
-        Assert.True(InRun(harness, () => screen.Intent!.AffectedTiles.Length) >= 2);
+        Assert.True(screen.Intent!.AffectedTiles.Length >= 2);
         harness.ClickText("Got it!");
         harness.Until(() => harness.Find<GameMechanicConnectedTilesTutorialScreen>() is null, "the linked-tiles note to close", 600);
         WaitForSettingsFree(harness);
@@ -262,7 +259,7 @@ public sealed class AidsJourneyTests
         WaitForSettingsFree(harness);
         harness.StepSeconds(2);
         Assert.Null(harness.Find<GameMechanicConnectedTilesTutorialScreen>());
-        Assert.Equal(15, InRun(harness, () => Model(harness).LevelNumber));
+        Assert.Equal(15, harness.LevelNumber);
     }
 
     [Fact]
@@ -271,7 +268,7 @@ public sealed class AidsJourneyTests
         using var harness = Boot();
         IntoLevelTwo(harness);
         WaitForSettingsFree(harness);
-        var undo = InRun(harness, () => new WeakReference(GameSceneContainer(harness).Resolve<PowerUpUndo>()));
+        var undo = harness.InRun(() => new WeakReference(GameSceneContainer(harness).Resolve<PowerUpUndo>()));
 
         GoHome(harness);
         GC.Collect();
@@ -296,11 +293,11 @@ public sealed class AidsJourneyTests
     /// <summary>The popup's backdrop darkens the screen's edge and foot, as seen in the drawn picture.</summary>
     private static void AssertDimsTheScreen(AppHarness harness, Engine.Scenes.GameObject popup)
     {
-        var backdrop = InRun(harness, () => popup.Transform.Find("Backdrop")!.GameObject);
+        var backdrop = harness.InRun(() => popup.Transform.Find("Backdrop")!.GameObject);
         using var dimmed = harness.Capture();
-        InRun(harness, () => { backdrop.SetActive(false); return 0; });
+        harness.Do(() => backdrop.SetActive(false));
         using var bare = harness.Capture();
-        InRun(harness, () => { backdrop.SetActive(true); return 0; });
+        harness.Do(() => backdrop.SetActive(true));
         foreach (var (x, y) in new[] { (4, 4), (bare.Width / 2, bare.Height - 4) })
         {
             static int Light(SkiaSharp.SKColor c) => c.Red + c.Green + c.Blue;
@@ -312,5 +309,5 @@ public sealed class AidsJourneyTests
     private static PowerUpView ExtraSlotView(AppHarness harness) =>
         harness.FindAll<PowerUpView>().First(v => v.type == PowerUpConstants.PowerUpExtraHandSlot);
 
-    private static IInventory Inventory(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<IInventory>();
+    private static IInventory Inventory(AppHarness harness) => harness.Resolve<IInventory>();
 }

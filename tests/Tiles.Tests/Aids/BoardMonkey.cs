@@ -35,13 +35,12 @@ internal sealed class BoardMonkey : IDisposable
         var bot = monkey.Bot;
         monkey.Harness.ExpectError("It's not possible to move tile to hand when hand is full");
         monkey.Harness.Until(() => bot.Tappable().Count > 0, "the dealt board to take taps");
-        bot.InRun(() =>
+        bot.Do(() =>
         {
             TileGameConfig.EnableFreePowerUpsOverride.Value = true;
             var game = bot.App.Process.Game!;
             monkey.Blocks = bot.App.Container.Resolve<Blocks>();
             monkey.Tiles = [.. game.Board.Concat(game.Hand.Tiles)];
-            return 0;
         });
         return monkey;
     }
@@ -56,10 +55,10 @@ internal sealed class BoardMonkey : IDisposable
     {
         Bot.Settle();
         // The hand's extra slot and the last match still play after the board rests; then every block must lift.
-        Harness.Until(() => Bot.InRun(() => Bot.App.Process.Game!.IsFinishedCompletely || !Blocks.PowerUpBlocks.IsAnyBlocked), "the power-ups to be free again", 300);
+        Harness.Until(() => Bot.App.Process.Game!.IsFinishedCompletely || !Blocks.PowerUpBlocks.IsAnyBlocked, "the power-ups to be free again", 300);
         Bot.Settle();
         BoardConsistency.Check(Bot);
-        Bot.InRun(() =>
+        Bot.Do(() =>
         {
             var game = Bot.App.Process.Game!;
             var onBoard = game.Board.ToList();
@@ -76,7 +75,6 @@ internal sealed class BoardMonkey : IDisposable
                 Assert.False(Blocks.PowerUpBlocks.IsAnyBlocked, "no power-up is left blocked");
                 Assert.DoesNotContain(onBoard, t => t.IsInteractionBlocked);
             }
-            return 0;
         });
     }
 

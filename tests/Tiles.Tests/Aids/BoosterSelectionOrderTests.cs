@@ -16,7 +16,7 @@ public sealed class BoosterSelectionOrderTests
         Journey.StartFromHome(harness, 5);
         var popup = harness.WaitFor<PopupSelectBooster>(maxFrames: 900);
         harness.StepSeconds(1);
-        var shown = Journey.InRun(harness, () => popup.Buttons
+        var shown = harness.InRun(() => popup.Buttons
             .Select(b => (X: b.UnlockLevelText!.RectTransform.WorldRect.Center.X, Text: b.UnlockLevelText.Text, Visible: b.UnlockLevelText.GameObject.ActiveInHierarchy))
             .OrderBy(b => b.X).ToList());
         Assert.All(shown, b => Assert.True(b.Visible, $"\"{b.Text}\" is hidden"));

@@ -4,9 +4,6 @@ using Tiles.Aids.Boosters.Popups;
 using Tiles.Aids.Boosters.Tutorial;
 using Tiles.App.Startup;
 using Tiles.Core.Game;
-using Tiles.Economy.Items;
-using Tiles.Progression.Records;
-using Tiles.UI.Blocks;
 
 namespace Tiles.Tests.Aids;
 
@@ -23,47 +20,46 @@ public sealed class BoosterTutorialJourneyTests
         Tiles.Tests.App.Journey.StartFromHome(harness, level);
 
         var tutorial = harness.WaitFor<SelectBoosterTutorialScreen>(s => s.Pointer is { ActiveInHierarchy: true } && GuideShown(s), maxFrames: 600);
-        Assert.Equal(level, InRun(harness, () => Model(harness).LevelNumber));
-        Assert.Equal(2, InRun(harness, () => Inventory(harness).GetItemCount(booster)));
+        Assert.Equal(level, harness.LevelNumber);
+        Assert.Equal(2, harness.ItemCount(booster));
         // Only the copy's "FREE" shows: the popup's own, just off under the copy, would peek out from behind it.
         var taught = harness.Find<PopupSelectBooster>()!.Buttons.Single(b => b.BoosterType == booster);
-        Assert.False(InRun(harness, () => taught.FreeBadge!.ActiveInHierarchy));
+        Assert.False(taught.FreeBadge!.ActiveInHierarchy);
         // The copies stand exactly on the popup's own buttons: no edge of these shows around them.
         var popup = harness.Find<PopupSelectBooster>()!;
         var copy = tutorial.BoosterButtons[SelectBoosterTutorialScreen.IndexOf(booster)].Transform;
         AssertCovers(harness, copy, Named(harness, popup, BoosterButtonViewTemplate.ButtonName(booster)));
         AssertCovers(harness, tutorial.PlayButtonCanvasGroup!.Transform, Named(harness, popup, "PlayButton"));
         harness.Click(tutorial.BoosterCanvasGroups[SelectBoosterTutorialScreen.IndexOf(booster)].GameObject);
-        Assert.False(InRun(harness, () => GuideShown(tutorial)));
+        Assert.False(harness.InRun(() => GuideShown(tutorial)));
         harness.Until(() => tutorial.PlayButtonCanvasGroup!.Interactable, "the play button to be pointed at", 300);
-        Assert.True(InRun(harness, () => GuideShown(tutorial) && tutorial.Pointer!.ActiveInHierarchy));
-        Assert.True(InRun(harness, () => App(harness).Container.Resolve<IRecords>().MaxLevelNumberWon == level - 1));
+        Assert.True(harness.InRun(() => GuideShown(tutorial) && tutorial.Pointer!.ActiveInHierarchy));
+        Assert.True(harness.MaxLevelWon == level - 1);
 
         // Play starts the level with the taught booster, free: it acts on the board and the two given stay.
         var applied = new List<string>();
-        InRun(harness, () =>
+        harness.Do(() =>
         {
             GameScene().Resolve<GameEvents>().BoosterApplied += type =>
             {
                 applied.Add(type);
                 return Task.CompletedTask;
             };
-            return 0;
         });
         harness.Click(tutorial.PlayButtonCanvasGroup!.GameObject);
-        harness.Until(() => InRun(harness, () => applied.Count > 0), "the booster to act on the dealt board", 900);
-        harness.Until(() => InRun(harness, () => Model(harness).Game is { IsActive: true, IsInputEnabled: true } && !Blocks(harness).TileInputBlocks.AllTilesBlock.IsBlocked),
+        harness.Until(() => applied.Count > 0, "the booster to act on the dealt board", 900);
+        harness.Until(() => harness.Game is { IsActive: true, IsInputEnabled: true } && !harness.Blocks.TileInputBlocks.AllTilesBlock.IsBlocked,
             "the level to take taps", 900);
         Assert.Equal([booster], applied);
-        Assert.Equal(2, InRun(harness, () => Inventory(harness).GetItemCount(booster)));
+        Assert.Equal(2, harness.ItemCount(booster));
     }
 
     private static Engine.Scenes.Transform Named(AppHarness harness, PopupSelectBooster popup, string name) =>
-        InRun(harness, () => popup.GetComponentsInChildren<Engine.UI.RectTransform>().First(t => t.GameObject.Name == name));
+        harness.InRun(() => popup.GetComponentsInChildren<Engine.UI.RectTransform>().First(t => t.GameObject.Name == name));
 
     private static void AssertCovers(AppHarness harness, Engine.Scenes.Transform copy, Engine.Scenes.Transform real)
     {
-        var (own, under) = InRun(harness, () => (((Engine.UI.RectTransform)copy).WorldRect, ((Engine.UI.RectTransform)real).WorldRect));
+        var (own, under) = harness.InRun(() => (((Engine.UI.RectTransform)copy).WorldRect, ((Engine.UI.RectTransform)real).WorldRect));
         Assert.True(System.Numerics.Vector2.Distance(own.Center, under.Center) < 1f && MathF.Abs(own.Height - under.Height) < 1f,
             $"the copy {copy.GameObject.Name} is at {own}, the button under it at {under}");
     }
@@ -73,14 +69,4 @@ public sealed class BoosterTutorialJourneyTests
 
     private static Engine.Injection.Container GameScene() =>
         Engine.Scenes.SceneManager.ForCurrentRun.Find("GameScene")!.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>()).First(c => c is not null)!.Container!;
-
-    private static TileGameApp App(AppHarness harness) => (TileGameApp)harness.App;
-
-    private static GameModel Model(AppHarness harness) => App(harness).Container.Resolve<GameModel>();
-
-    private static IInventory Inventory(AppHarness harness) => App(harness).Container.Resolve<IInventory>();
-
-    private static Blocks Blocks(AppHarness harness) => App(harness).Container.Resolve<Blocks>();
-
-    private static T InRun<T>(AppHarness harness, Func<T> read) => harness.InRun(read);
 }

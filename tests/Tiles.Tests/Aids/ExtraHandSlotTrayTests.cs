@@ -7,7 +7,6 @@ using Tiles.Aids.PowerUps.Views;
 using Tiles.App.Startup;
 using Tiles.BoardView.Body;
 using Tiles.BoardView.Hand;
-using Tiles.BoardView.Presenter;
 using Tiles.BoardView.Scene;
 using Tiles.BoardView.TileViews;
 using Tiles.Economy.Items;
@@ -30,16 +29,15 @@ public sealed class ExtraHandSlotTrayTests
         Services.PrivacyConsent.Accept(harness);
         StartFromHome(harness, 6);
         PlayPastBoosters(harness);
-        harness.Until(() => InRun(harness, () => ExtraSlotView(harness) is { Interactable: true, PowerUp.IsBlocked: false } && Model(harness).Game!.IsInputEnabled),
+        harness.Until(() => ExtraSlotView(harness) is { Interactable: true, PowerUp.IsBlocked: false } && harness.Game!.IsInputEnabled,
             "the extra slot to take taps", 600);
-        InRun(harness, () =>
+        harness.Do(() =>
         {
             var inventory = Inventory(harness);
             inventory.Add(PowerUpConstants.PowerUpExtraHandSlot, Math.Max(0, 3 - inventory.GetItemCount(PowerUpConstants.PowerUpExtraHandSlot)));
-            return 0;
         });
-        var owned = InRun(harness, () => Inventory(harness).GetItemCount(PowerUpConstants.PowerUpExtraHandSlot));
-        var start = InRun(harness, () => Model(harness).Game!.Hand.MaxTilesCount);
+        var owned = harness.ItemCount(PowerUpConstants.PowerUpExtraHandSlot);
+        var start = harness.Game!.Hand.MaxTilesCount;
         // Tiles already in the hand must follow the tray as it shrinks.
         TapTilesWithoutMatching(harness, 4);
 
@@ -47,9 +45,9 @@ public sealed class ExtraHandSlotTrayTests
         {
             harness.Click(Named(harness, "ExtraHandSlot Button"));
             var expected = start + use;
-            harness.Until(() => InRun(harness, () => Model(harness).Game!.Hand.MaxTilesCount == expected && !ExtraSlotView(harness).PowerUp!.IsBlocked && Presenter(harness).IsIdle),
+            harness.Until(() => harness.Game!.Hand.MaxTilesCount == expected && !ExtraSlotView(harness).PowerUp!.IsBlocked && harness.Presenter!.IsIdle,
                 $"extra slot use {use} to finish", 600);
-            Assert.Equal(owned - use, InRun(harness, () => Inventory(harness).GetItemCount(PowerUpConstants.PowerUpExtraHandSlot)));
+            Assert.Equal(owned - use, harness.ItemCount(PowerUpConstants.PowerUpExtraHandSlot));
             harness.StepSeconds(1);
             AssertTrayShowsEveryBay(harness, expected, width);
         }
@@ -58,20 +56,19 @@ public sealed class ExtraHandSlotTrayTests
         TapTilesWithoutMatching(harness, 8);
         harness.StepSeconds(1);
         AssertTrayShowsEveryBay(harness, start + 3, width);
-        harness.Until(() => InRun(harness, () => Hand(harness).Slots[9].WarningGraphic.Color.Alpha > 0), "the tenth bay's warning light", 120);
+        harness.Until(() => Hand(harness).Slots[9].WarningGraphic.Color.Alpha > 0, "the tenth bay's warning light", 120);
 
         // A tile taken back from the shrunk tray stands on the board as big as the tiles around it.
-        var returned = InRun(harness, () => Model(harness).Game!.Hand.Tiles[^1]);
-        Assert.True(InRun(harness, () => Model(harness).Game!.UndoLastBoardAction()));
-        harness.Until(() => InRun(harness, () => Presenter(harness).IsIdle && Model(harness).Game!.Hand.Tiles.Count == 7), "the undone tile to land on the board", 600);
+        var returned = harness.Game!.Hand.Tiles[^1];
+        Assert.True(harness.InRun(() => harness.Game!.UndoLastBoardAction()));
+        harness.Until(() => harness.Presenter!.IsIdle && harness.Game!.Hand.Tiles.Count == 7, "the undone tile to land on the board", 600);
         harness.StepSeconds(0.5);
-        InRun(harness, () =>
+        harness.Do(() =>
         {
-            var views = Presenter(harness).TileViews;
+            var views = harness.Presenter!.TileViews;
             var back = TileWidth((TileViewClassic)views[returned.Position]);
             var other = TileWidth(views.Values.OfType<TileViewClassic>().First(v => v.Tile != returned && v.IsInteractable()));
             Assert.True(MathF.Abs(back - other) < 1f, $"the undone tile is {back} wide on a board of tiles {other} wide");
-            return 0;
         });
     }
 
@@ -81,13 +78,13 @@ public sealed class ExtraHandSlotTrayTests
     /// </summary>
     private static void AssertTrayShowsEveryBay(AppHarness harness, int slots, int width)
     {
-        var (bays, tiles) = InRun(harness, () =>
+        var (bays, tiles) = harness.InRun(() =>
         {
             var hand = Hand(harness);
-            Assert.Equal(slots, Model(harness).Game!.Hand.MaxTilesCount);
+            Assert.Equal(slots, harness.Game!.Hand.MaxTilesCount);
             Assert.Equal(slots, hand.ActiveSlots);
             var shown = hand.Slots.Where(s => s.GameObject.ActiveInHierarchy).Select(s => ScreenRect(s.Graphic.Transform, s.Graphic.LocalBounds)).ToList();
-            var inHand = Presenter(harness).TileViewsInHand.OfType<TileViewClassic>()
+            var inHand = harness.Presenter!.TileViewsInHand.OfType<TileViewClassic>()
                 .Select(v => v.BodyTransform.Find(TileBodyAnimatorController.VisualPath)!.GameObject.GetComponent<TileBodyRenderer>()!)
                 .Select(r => (Box: ScreenRect(r.Transform, r.LocalBounds), Centre: Camera.Main!.WorldToScreenPoint(r.Transform.Position).X)).ToList();
             return (shown, inHand);
@@ -116,19 +113,20 @@ public sealed class ExtraHandSlotTrayTests
     /// <summary>Taps free tiles, never a third of one icon, until the hand holds <paramref name="count"/> tiles.</summary>
     private static void TapTilesWithoutMatching(AppHarness harness, int count)
     {
-        while (InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count) < count)
+        while (harness.Game!.Hand.Tiles.Count < count)
         {
-            var before = InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count);
+            var before = harness.Game!.Hand.Tiles.Count;
             TileViewClassic? view = null;
-            harness.Until(() => (view = InRun(harness, () =>
+            harness.Until(() =>
             {
-                var hand = Model(harness).Game!.Hand.Tiles.GroupBy(t => t.TileIcon).ToDictionary(g => g.Key, g => g.Count());
-                return Presenter(harness).TileViews.Values.OfType<TileViewClassic>()
+                var hand = harness.Game!.Hand.Tiles.GroupBy(t => t.TileIcon).ToDictionary(g => g.Key, g => g.Count());
+                view = harness.Presenter!.TileViews.Values.OfType<TileViewClassic>()
                     .Where(v => v.IsInteractable() && hand.GetValueOrDefault(v.Tile!.TileIcon) < 2)
                     .OrderBy(v => hand.GetValueOrDefault(v.Tile!.TileIcon)).FirstOrDefault();
-            })) is not null, "a free tile that makes no triple", 600);
-            harness.Click(harness.ScreenPointOf(InRun(harness, () => view!.GameObject)));
-            harness.Until(() => InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count > before && Presenter(harness).IsIdle), "the tile to land in the hand", 600);
+                return view is not null;
+            }, "a free tile that makes no triple", 600);
+            harness.Click(harness.ScreenPointOf(view!.GameObject));
+            harness.Until(() => harness.Game!.Hand.Tiles.Count > before && harness.Presenter!.IsIdle, "the tile to land in the hand", 600);
         }
     }
 
@@ -152,8 +150,6 @@ public sealed class ExtraHandSlotTrayTests
 
     private static HandViewUI Hand(AppHarness harness) => GameScene(harness).Resolve<MainGame>().HandView!;
 
-    private static TileGamePresenter Presenter(AppHarness harness) => GameScene(harness).Resolve<TileGamePresenter>();
-
     private static Engine.Injection.Container GameScene(AppHarness harness) =>
         SceneManager.ForCurrentRun.Find("GameScene")!.RootObjects
             .Select(r => r.GetComponent<Engine.Injection.SceneContext>()).First(c => c is not null)!.Container!;
@@ -161,5 +157,5 @@ public sealed class ExtraHandSlotTrayTests
     private static PowerUpView ExtraSlotView(AppHarness harness) =>
         harness.FindAll<PowerUpView>().First(v => v.type == PowerUpConstants.PowerUpExtraHandSlot);
 
-    private static IInventory Inventory(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<IInventory>();
+    private static IInventory Inventory(AppHarness harness) => harness.Resolve<IInventory>();
 }

@@ -1,9 +1,7 @@
 using Harness;
 using Tiles.Aids.Tutorial;
 using Tiles.App.Startup;
-using Tiles.BoardView.Presenter;
 using Tiles.BoardView.TileViews;
-using Tiles.Core.Game;
 using Tiles.Core.Tiles;
 
 namespace Tiles.Tests.Aids;
@@ -17,8 +15,8 @@ public sealed class FirstGameTutorialTests
         using var harness = AppHarness.Boot(() => new TileGameApp());
         Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<MainTutorialScreen>(maxFrames: 60 * 15);
-        Assert.Equal(3, InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count));
-        Assert.True(InRun(harness, () => Model(harness).IsTutorialActive));
+        Assert.Equal(3, harness.Game!.Hand.Tiles.Count);
+        Assert.True(harness.Model.IsTutorialActive);
 
         var matched = 0;
         for (var step = 0; step < 3; step++)
@@ -26,18 +24,18 @@ public sealed class FirstGameTutorialTests
             // Only the lit tile under the pointer takes a tap.
             var guided = GuidedOpening.WaitForTheOneTappableTile(harness);
             harness.Step(30);
-            Assert.True(InRun(harness, () => PointsAt(guided)), "the pointer shows over the lit tile");
-            var before = InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count);
+            Assert.True(harness.InRun(() => PointsAt(guided)), "the pointer shows over the lit tile");
+            var before = harness.Game!.Hand.Tiles.Count;
             GuidedOpening.ClickTile(harness, guided);
-            harness.Until(() => InRun(harness, () => Model(harness).Game!.Hand.Tiles.Contains(guided.Tile!) || guided.Tile!.State == TileStates.Matched), "the guided tile to reach the hand", 600);
-            if (InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count) < before + 1)
+            harness.Until(() => harness.Game!.Hand.Tiles.Contains(guided.Tile!) || guided.Tile!.State == TileStates.Matched, "the guided tile to reach the hand", 600);
+            if (harness.Game!.Hand.Tiles.Count < before + 1)
                 matched++;
         }
         harness.Until(() => harness.Find<MainTutorialScreen>() is null, "the tutorial screen to close", 600);
-        Assert.False(InRun(harness, () => Model(harness).IsTutorialActive));
-        Assert.True(InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<TutorialHelper>().WasTutorialShown));
-        Assert.Equal(3, InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count));
-        Assert.True(InRun(harness, () => Presenter()!.TileViews.Values.OfType<TileViewClassic>().Count(v => v.IsInteractable()) > 1), "the board is free again");
+        Assert.False(harness.Model.IsTutorialActive);
+        Assert.True(harness.Resolve<TutorialHelper>().WasTutorialShown);
+        Assert.Equal(3, harness.Game!.Hand.Tiles.Count);
+        Assert.True(harness.TappableTiles.Count > 1, "the board is free again");
     }
 
     [Fact]
@@ -56,30 +54,27 @@ public sealed class FirstGameTutorialTests
             };
             using (var first = AppHarness.Boot(() => new TileGameApp(), folder, options))
             {
-                first.Until(() => InRun(first, () => Container(first).Resolve<Tiles.App.Platform.IGameServer>().InitCallTask.IsCompletedSuccessfully), "the init call", 60 * 20);
-                Assert.False(InRun(first, () => Tiles.App.Config.TileGameConfig.TutorialServerConfig.Enabled));
+                first.Until(() => first.Resolve<Tiles.App.Platform.IGameServer>().InitCallTask.IsCompletedSuccessfully, "the init call", 60 * 20);
+                Assert.False(first.InRun(() => Tiles.App.Config.TileGameConfig.TutorialServerConfig.Enabled));
                 // This start chose its scene before the server spoke; the next one starts on the stored settings.
-                InRun(first, () =>
+                first.Do(() =>
                 {
                     Engine.Settings.StoredSettings.DeleteKey(TutorialHelper.KeyWasTutorialShown);
                     Engine.Settings.StoredSettings.Save();
-                    return 0;
                 });
             }
             using var again = AppHarness.Boot(() => new TileGameApp(), folder);
             again.Step(5);
-            var context = InRun(again, () => Container(again).Resolve<Tiles.App.SceneLoading.SceneActivationContextContainer>().SceneActivationContext);
+            var context = again.Resolve<Tiles.App.SceneLoading.SceneActivationContextContainer>().SceneActivationContext;
             Assert.Equal(Tiles.App.SceneLoading.SceneTransitionDirection.StartupToGameWithTutorial, context?.TransitionDirection);
-            Assert.False(InRun(again, () => Engine.Settings.StoredSettings.HasKey(TutorialHelper.KeyWasTutorialShown)));
-            Assert.False(InRun(again, () => Container(again).Resolve<TutorialHelper>().WasTutorialShown));
+            Assert.False(again.IsStored(TutorialHelper.KeyWasTutorialShown));
+            Assert.False(again.Resolve<TutorialHelper>().WasTutorialShown);
         }
         finally
         {
             Directory.Delete(Path.GetDirectoryName(folder)!, recursive: true);
         }
     }
-
-    private static Engine.Injection.Container Container(AppHarness harness) => ((TileGameApp)harness.App).Container;
 
     [Fact]
     public void A_tutorial_replayed_as_a_match_starts_gives_every_new_tile_its_view_and_plays_through()
@@ -89,16 +84,15 @@ public sealed class FirstGameTutorialTests
         App.Journey.IntoLevelTwo(harness);
         App.Journey.WaitForSettingsFree(harness);
         var matching = false;
-        InRun(harness, () =>
+        harness.Do(() =>
         {
-            Presenter()!.MatchAnimationStarted += () => matching = true;
-            return 0;
+            harness.Presenter!.MatchAnimationStarted += () => matching = true;
         });
         // Two alike in the hand, then the third tapped and the settings opened over its flight.
         for (var taps = 0; taps < 30; taps++)
         {
-            var view = InRun(harness, () => CompletingTap(harness));
-            var completes = view is not null && InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count(t => t.TileIcon == view.Tile!.TileIcon)) == 2;
+            var view = CompletingTap(harness);
+            var completes = view is not null && harness.Game!.Hand.Tiles.Count(t => t.TileIcon == view.Tile!.TileIcon) == 2;
             if (view is not null)
                 GuidedOpening.ClickTile(harness, view);
             if (completes)
@@ -107,22 +101,22 @@ public sealed class FirstGameTutorialTests
         }
         harness.Back();
         harness.WaitFor<Tiles.Screens.Settings.SettingsScreen>();
-        var tutorial = InRun(harness, () => harness.Find<Tiles.Screens.Settings.SettingsScreen>()!.GameObject.GetComponentsInChildren<Engine.UI.Widgets.Button>(true).First(b => b.GameObject.Name == "TutorialButton").GameObject);
+        var tutorial = harness.InRun(() => harness.Find<Tiles.Screens.Settings.SettingsScreen>()!.GameObject.GetComponentsInChildren<Engine.UI.Widgets.Button>(true).First(b => b.GameObject.Name == "TutorialButton").GameObject);
         harness.Until(() => matching, "the match to start", 120);
         // The replay deals the new board from the views that were still playing their match.
         harness.Click(tutorial);
         harness.WaitFor<MainTutorialScreen>(maxFrames: 60 * 15);
         harness.Step(60);
-        Assert.Empty(InRun(harness, () => Model(harness).Game!.Board.Where(t => Presenter()!.TileViews.GetValueOrDefault(t.Position)?.Tile != t).Select(t => t.Position).ToList()));
+        var presenter = harness.Presenter!;
+        Assert.Empty(harness.Game!.Board.Where(t => presenter.TileViews.GetValueOrDefault(t.Position)?.Tile != t).Select(t => t.Position).ToList());
         GuidedOpening.TapThrough(harness);
     }
 
     /// <summary>A free tile of the icon the hand holds most of, so that taps make triples.</summary>
     private static TileViewClassic? CompletingTap(AppHarness harness)
     {
-        var hand = Model(harness).Game!.Hand.Tiles.GroupBy(t => t.TileIcon).ToDictionary(g => g.Key, g => g.Count());
-        return Presenter()!.TileViews.Values.OfType<TileViewClassic>().Where(v => v.IsInteractable())
-            .OrderByDescending(v => hand.GetValueOrDefault(v.Tile!.TileIcon)).FirstOrDefault();
+        var hand = harness.Game!.Hand.Tiles.GroupBy(t => t.TileIcon).ToDictionary(g => g.Key, g => g.Count());
+        return harness.TappableTiles.OrderByDescending(v => hand.GetValueOrDefault(v.Tile!.TileIcon)).FirstOrDefault();
     }
 
     /// <summary>The hand is drawn, big enough to see, and near the tile.</summary>
@@ -132,13 +126,4 @@ public sealed class FirstGameTutorialTests
             .SelectMany(p => p.GameObject.GetComponentsInChildren<Engine.Drawing.SpriteRenderer>())
             .Any(r => r.GameObject.ActiveInHierarchy && r.LocalBounds.Width >= 100
                 && System.Numerics.Vector2.Distance(new(r.Transform.Position.X, r.Transform.Position.Y), new(tile.Transform.Position.X, tile.Transform.Position.Y)) < 150);
-
-    private static GameModel Model(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<GameModel>();
-
-    private static TileGamePresenter? Presenter() =>
-        Engine.Scenes.SceneManager.ForCurrentRun.Find("GameScene") is { } scene
-            ? scene.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>()).FirstOrDefault(c => c is not null)?.Container?.Resolve<TileGamePresenter>()
-            : null;
-
-    private static T InRun<T>(AppHarness harness, Func<T> read) => harness.InRun(read);
 }

@@ -1,6 +1,5 @@
 using Harness;
 using Tiles.Aids.Tutorial;
-using Tiles.BoardView.Presenter;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Tiles;
 
@@ -17,28 +16,17 @@ internal static class GuidedOpening
         {
             var guided = WaitForTheOneTappableTile(harness);
             ClickTile(harness, guided);
-            harness.Until(() => InRun(harness, () => guided.Tile!.State != TileStates.OnBoard), "the guided tile to leave the board", 600);
+            harness.Until(() => guided.Tile!.State != TileStates.OnBoard, "the guided tile to leave the board", 600);
         }
         harness.Until(() => harness.Find<MainTutorialScreen>() is null, "the tutorial screen to close", 600);
     }
 
     public static TileViewClassic WaitForTheOneTappableTile(AppHarness harness)
     {
-        harness.Until(() => InRun(harness, () => Presenter()?.TileViews.Values.OfType<TileViewClassic>().Count(v => v.IsInteractable()) == 1), "the one lit tile", 600);
+        harness.Until(() => harness.TappableTiles.Count == 1, "the one lit tile", 600);
         harness.Step(10);
-        return InRun(harness, () => Presenter()!.TileViews.Values.OfType<TileViewClassic>().Single(v => v.IsInteractable()));
+        return harness.TappableTiles.Single();
     }
 
-    public static void ClickTile(AppHarness harness, BaseTileView view) => harness.Click(InRun(harness, () =>
-    {
-        var screen = Engine.Drawing.Camera.Main!.WorldToScreenPoint(view.Transform.Position);
-        return new System.Numerics.Vector2(screen.X, screen.Y);
-    }));
-
-    private static TileGamePresenter? Presenter() =>
-        Engine.Scenes.SceneManager.ForCurrentRun.Find("GameScene") is { } scene
-            ? scene.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>()).FirstOrDefault(c => c is not null)?.Container?.Resolve<TileGamePresenter>()
-            : null;
-
-    private static T InRun<T>(AppHarness harness, Func<T> read) => harness.InRun(read);
+    public static void ClickTile(AppHarness harness, BaseTileView view) => harness.Tap(view);
 }

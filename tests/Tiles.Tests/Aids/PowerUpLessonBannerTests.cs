@@ -36,11 +36,11 @@ public sealed class PowerUpLessonBannerTests
         {
             // The undo lesson speaks once a tile is in the hand to be taken back.
             GuidedOpening.ClickTile(harness, GuidedOpening.WaitForTheOneTappableTile(harness));
-            harness.Until(() => Journey.InRun(harness, () => Journey.Model(harness).Game!.Hand.Tiles.Count == 1), "the guided tile to reach the hand", 600);
+            harness.Until(() => harness.Game!.Hand.Tiles.Count == 1, "the guided tile to reach the hand", 600);
         }
-        harness.Until(() => Journey.InRun(harness, () => lesson.hintText!.GameObject.ActiveInHierarchy), "the lesson's banner", 600);
+        harness.Until(() => lesson.hintText!.GameObject.ActiveInHierarchy, "the lesson's banner", 600);
         harness.StepSeconds(1);
-        Journey.InRun(harness, () =>
+        harness.Do(() =>
         {
             var banner = ((RectTransform)lesson.hintText!.Transform.Parent!).WorldRect;
             var camera = Camera.Main!;
@@ -53,7 +53,6 @@ public sealed class PowerUpLessonBannerTests
                 var down = MathF.Min(a.Y, c.Y) < banner.YMax && MathF.Max(a.Y, c.Y) > banner.Y;
                 Assert.False(across && down, $"the banner {banner} covers a tile spanning {a} to {c}");
             }
-            return 0;
         });
     }
 }

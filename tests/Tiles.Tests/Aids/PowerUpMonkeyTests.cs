@@ -26,11 +26,10 @@ public sealed class PowerUpMonkeyTests
         using var monkey = BoardMonkey.Deal(level, look);
         var (harness, bot) = (monkey.Harness, monkey.Bot);
         var powerUps = monkey.Resolve<PowerUpsProvider>();
-        bot.InRun(() =>
+        bot.Do(() =>
         {
             foreach (var unlocker in bot.App.Container.Resolve<PowerUpsUnlockerProvider>().AllUnlockers)
                 unlocker.Unlock();
-            return 0;
         });
         var random = new Random(seed);
         var applied = 0;

@@ -6,7 +6,6 @@ using Tiles.Core.Game;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Tests.App;
-using Tiles.UI.Blocks;
 
 namespace Tiles.Tests.Aids;
 
@@ -23,28 +22,28 @@ public sealed class ReviveJourneyTests
         Assert.True(new Player(harness, output) { StuckFrames = 60 * 30 }.Play(4).Passed, output.ToString());
         harness.Click(Journey.Named(harness, "NextButton"));
         Journey.PlayPastBoosters(harness);
-        harness.Until(() => Journey.InRun(harness, () => Journey.Model(harness) is { LevelNumber: 5, Game: { IsActive: true, IsInputEnabled: true } }),
+        harness.Until(() => harness.Model is { LevelNumber: 5, Game: { IsActive: true, IsInputEnabled: true } },
             "level 5 to take taps", 900);
 
         Journey.Lose(harness);
         var lose = harness.WaitFor<LevelResultGameEndFlowLoseScreen>(maxFrames: 1200);
-        Assert.Equal(GameStates.LossRevivable, Journey.InRun(harness, () => Journey.Model(harness).Game!.State));
-        Assert.True(Journey.InRun(harness, () => lose.ReviveButtonContainer!.ActiveInHierarchy));
-        var coins = Journey.InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins));
-        Assert.Equal("100", Journey.InRun(harness, () => lose.ReviveButtonView!.CurrencyText!.Text));
+        Assert.Equal(GameStates.LossRevivable, harness.Game!.State);
+        Assert.True(lose.ReviveButtonContainer!.ActiveInHierarchy);
+        var coins = harness.Coins;
+        Assert.Equal("100", lose.ReviveButtonView!.CurrencyText!.Text);
 
         harness.Click(Journey.Named(harness, "ReviveButton"));
         harness.Until(() => harness.Find<LevelResultGameEndFlowLoseScreen>() is null, "the lose screen to close", 900);
-        harness.Until(() => Journey.InRun(harness, () => Journey.Model(harness).Game is { State: GameStates.Revived, IsInputEnabled: true, IsFinished: false }),
+        harness.Until(() => harness.Game is { State: GameStates.Revived, IsInputEnabled: true, IsFinished: false },
             "the revived game to take taps ", 900);
-        Assert.Equal(coins - 100, Journey.InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)));
-        Assert.True(Journey.InRun(harness, () => Journey.Model(harness).Game!.Hand.Tiles.Count <= 4), "the free undos emptied part of the hand");
-        Assert.False(Journey.InRun(harness, () => Blocks(harness).PowerUpBlocks.IsAnyBlocked), "the power-ups are free again");
+        Assert.Equal(coins - 100, harness.Coins);
+        Assert.True(harness.Game!.Hand.Tiles.Count <= 4, "the free undos emptied part of the hand");
+        Assert.False(harness.Blocks.PowerUpBlocks.IsAnyBlocked, "the power-ups are free again");
 
         Journey.Lose(harness);
         var final = harness.WaitFor<LevelResultGameEndFlowLoseScreen>(maxFrames: 1200);
-        Assert.Equal(GameStates.Loss, Journey.InRun(harness, () => Journey.Model(harness).Game!.State));
-        Assert.False(Journey.InRun(harness, () => final.ReviveButtonContainer!.ActiveInHierarchy), "a second full hand offers no revive");
+        Assert.Equal(GameStates.Loss, harness.Game!.State);
+        Assert.False(final.ReviveButtonContainer!.ActiveInHierarchy, "a second full hand offers no revive");
     }
 
     [Fact]
@@ -55,27 +54,24 @@ public sealed class ReviveJourneyTests
         harness.ExpectError("It's not possible to move tile to hand when hand is full");
         Journey.StartFromHome(harness, 5);
         Journey.PlayPastBoosters(harness);
-        harness.Until(() => Journey.InRun(harness, () => Journey.Model(harness) is { LevelNumber: 5, Game: { IsActive: true, IsInputEnabled: true } }),
+        harness.Until(() => harness.Model is { LevelNumber: 5, Game: { IsActive: true, IsInputEnabled: true } },
             "level 5 to take taps", 900);
-        Journey.InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins) is var coins and > 0 && Inventory(harness).Remove(InventoryItemIds.Coins, coins));
+        harness.InRun(() => harness.Coins is var coins and > 0 && Inventory(harness).Remove(InventoryItemIds.Coins, coins));
         Journey.Lose(harness);
         var lose = harness.WaitFor<LevelResultGameEndFlowLoseScreen>(maxFrames: 1200);
         Journey.WaitForVideo(harness);
         // Whatever breaks after the video has paid, the revive's hold on the screens' input goes with it.
-        Journey.InRun(harness, () =>
+        harness.Do(() =>
         {
-            ((TileGameApp)harness.App).Container.Resolve<Tiles.Ads.TileGameAdManager>().RewardedAdWatched += _ => throw new InvalidOperationException("a listener broke");
-            return 0;
+            harness.Resolve<Tiles.Ads.TileGameAdManager>().RewardedAdWatched += _ => throw new InvalidOperationException("a listener broke");
         });
         harness.ExpectError("A revive by video failed");
         harness.Click(Journey.Named(harness, "ReviveButton"));
         Journey.WatchVideo(harness);
         harness.Until(() => harness.FindAll<NavigationScreen>().All(n => n.InputEnabled), "every screen stack to take taps again", 120);
         Assert.NotNull(harness.Find<LevelResultGameEndFlowLoseScreen>());
-        Assert.Equal(GameStates.LossRevivable, Journey.InRun(harness, () => Journey.Model(harness).Game!.State));
+        Assert.Equal(GameStates.LossRevivable, harness.Game!.State);
     }
 
-    private static IInventory Inventory(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<IInventory>();
-
-    private static Blocks Blocks(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<Blocks>();
+    private static IInventory Inventory(AppHarness harness) => harness.Resolve<IInventory>();
 }

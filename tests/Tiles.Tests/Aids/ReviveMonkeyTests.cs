@@ -34,19 +34,18 @@ public sealed class ReviveMonkeyTests
         var revives = 0;
         for (var step = 0; step < 160; step++)
         {
-            var state = bot.InRun(() => bot.App.Process.Game!.State);
+            var state = bot.App.Process.Game!.State;
             if (state is GameStates.Loss or GameStates.Victory)
                 break;
             if (state == GameStates.LossRevivable)
             {
                 bot.Settle();
-                bot.InRun(() =>
+                bot.Do(() =>
                 {
                     reviver.Revive("Game_End_Lose_Options", random.Next(2) == 0 ? PaymentSource.Coins : PaymentSource.Ads);
-                    return 0;
                 });
                 revives++;
-                harness.Until(() => bot.InRun(() => bot.App.Process.Game!.IsInputEnabled), "the revived game to take taps again", 600);
+                harness.Until(() => bot.App.Process.Game!.IsInputEnabled, "the revived game to take taps again", 600);
                 CheckRested(monkey);
                 continue;
             }
@@ -82,20 +81,18 @@ public sealed class ReviveMonkeyTests
             && bot.InRun(() => bot.App.Process.Game!.Hand.Tiles.All(t => t.TileIcon != v.Tile!.TileIcon && t.TileIcon != partner.TileIcon)));
         bot.Tap(linked);
         bot.Settle();
-        Assert.Equal(4, bot.InRun(() => bot.App.Process.Game!.Hand.Tiles.Count));
+        Assert.Equal(4, bot.App.Process.Game!.Hand.Tiles.Count);
 
-        bot.InRun(() =>
+        bot.Do(() =>
         {
             reviver.Revive("Game_End_Lose_Options", PaymentSource.Ads);
-            return 0;
         });
-        monkey.Harness.Until(() => bot.InRun(() => bot.App.Process.Game!.IsInputEnabled), "the revived game to take taps again", 600);
+        monkey.Harness.Until(() => bot.App.Process.Game!.IsInputEnabled, "the revived game to take taps again", 600);
         CheckRested(monkey);
-        bot.InRun(() =>
+        bot.Do(() =>
         {
             Assert.Equal((0, 0), (reviver.UndoLeft, reviver.ShuffleLeft));
             Assert.Empty(bot.App.Process.Game!.Hand.Tiles);
-            return 0;
         });
     }
 

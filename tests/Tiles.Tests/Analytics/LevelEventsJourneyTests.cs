@@ -19,10 +19,9 @@ public sealed class LevelEventsJourneyTests
         Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
         var events = new List<Event>();
-        Journey.InRun(harness, () =>
+        harness.Do(() =>
         {
-            ((TileGameApp)harness.App).Container.Resolve<TileGameAnalytics>().AddEventProcessor(new RecordedAnalytics.Recorder(events));
-            return 0;
+            harness.Resolve<TileGameAnalytics>().AddEventProcessor(new RecordedAnalytics.Recorder(events));
         });
 
         Journey.IntoLevelTwo(harness);

@@ -22,11 +22,10 @@ public sealed class ShopAnalyticsJourneyTests
         Services.PrivacyConsent.Accept(harness);
         var screen = harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
         var events = new List<Event>();
-        InRun(harness, () =>
+        harness.Do(() =>
         {
-            ((TileGameApp)harness.App).Container.Resolve<TileGameAnalytics>().AddEventProcessor(new RecordedAnalytics.Recorder(events));
+            harness.Resolve<TileGameAnalytics>().AddEventProcessor(new RecordedAnalytics.Recorder(events));
             screen.GameObject.GetComponentsInChildren<CoinsBalanceBar>(includeInactive: true).Single().OnShopClick();
-            return 0;
         });
 
         var press = Assert.Single(events, e => e.Name == "Screen_Interaction");
@@ -44,6 +43,6 @@ public sealed class ShopAnalyticsJourneyTests
         Assert.Null(TileShopAnalytics.GetAnalyticsSourceScreenName(null));
     }
 
-    private static string? Source(AppHarness harness) => InRun(harness, () =>
-        TileShopAnalytics.GetAnalyticsSourceScreenName(((TileGameApp)harness.App).Container.Resolve<NavigationContainer>().SceneNavigation));
+    private static string? Source(AppHarness harness) => harness.InRun(() =>
+        TileShopAnalytics.GetAnalyticsSourceScreenName(harness.Resolve<NavigationContainer>().SceneNavigation));
 }

@@ -233,7 +233,7 @@ public sealed class CompositionTests
             Assert.Null(meta.TryResolve<Tiles.Core.MagicMatch.MagicMatchTilesApplier>());
             Assert.NotNull(meta.TryResolve<Tiles.BoardView.Icons.TileColorProvider>());
             // The map's scene reads bundle assets through its own provider and makes its helpers with its own factory.
-            Assert.NotSame(((TileGameApp)harness.App).Container.Resolve<Tiles.AssetBundles.AssetBundleObjectProvider>(), meta.Resolve<Tiles.AssetBundles.AssetBundleObjectProvider>());
+            Assert.NotSame(harness.Resolve<Tiles.AssetBundles.AssetBundleObjectProvider>(), meta.Resolve<Tiles.AssetBundles.AssetBundleObjectProvider>());
             Assert.NotNull(meta.TryResolve<Tiles.Core.Composition.SimpleFactory>());
             Assert.Equal([typeof(Tiles.Progression.Saga.MapGame)], meta.ResolveAll<Tiles.Progression.Saga.IPlayLevelHandler>().Select(h => h.GetType()));
             Assert.Equal(
@@ -327,7 +327,7 @@ public sealed class CompositionTests
     {
         using (harness.Runtime.Enter())
         {
-            var loader = ((TileGameApp)harness.App).Container.Resolve<Tiles.App.SceneLoading.ISceneLoader>();
+            var loader = harness.Resolve<Tiles.App.SceneLoading.ISceneLoader>();
             _ = loader.LoadScene(Tiles.App.SceneLoading.SceneNames.MetaScene, true, new Tiles.App.SceneLoading.SceneActivationContext());
         }
         harness.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 600);

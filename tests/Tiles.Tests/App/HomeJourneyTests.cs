@@ -24,11 +24,11 @@ public sealed class HomeJourneyTests
 
         harness.Click(Journey.Named(harness, "PlayButton"));
         harness.WaitFor<GameScreen>(maxFrames: 600);
-        harness.Until(() => Journey.InRun(harness, () => !Tiles.Tests.App.HomeJourneyTests.CoverShown()), "the cover to leave", 600);
-        Assert.Equal(1, Journey.InRun(harness, () => Journey.Model(harness).LevelNumber));
+        harness.Until(() => !Tiles.Tests.App.HomeJourneyTests.CoverShown(), "the cover to leave", 600);
+        Assert.Equal(1, harness.LevelNumber);
         // Started, the game is the game process's: the load's context lets go of the level the map made, which
         // would keep the unloaded map alive as long as this scene plays on.
-        var context = Journey.InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<Tiles.App.SceneLoading.SceneActivationContextContainer>().SceneActivationContext);
+        var context = harness.Resolve<Tiles.App.SceneLoading.SceneActivationContextContainer>().SceneActivationContext;
         Assert.Equal(Tiles.App.SceneLoading.SceneTransitionDirection.MetaToGame, context?.TransitionDirection);
         Assert.Null(context!.GameSceneActivationContextData);
     }
@@ -46,12 +46,12 @@ public sealed class HomeJourneyTests
         harness.WaitFor<HomeScreen>(maxFrames: 600);
 
         harness.Click(Journey.Named(harness, "PlayButton"));
-        var dealtBefore = Journey.InRun(harness, () => Journey.Model(harness).Game);
+        var dealtBefore = harness.Game;
         Journey.PlayPastBoosters(harness);
         harness.Until(() => harness.Find<Tiles.Aids.Boosters.Popups.PopupSelectBooster>() is null, "the booster popup to close", 600);
-        harness.Until(() => Journey.InRun(harness, () => Journey.Model(harness).Game is { IsActive: true } g && !ReferenceEquals(g, dealtBefore)), "the level to be dealt", 600);
-        harness.Until(() => Journey.InRun(harness, () => !CoverShown()), "the cover to leave", 600);
-        Assert.Equal(2, Journey.InRun(harness, () => Journey.Model(harness).LevelNumber));
+        harness.Until(() => harness.Game is { IsActive: true } g && !ReferenceEquals(g, dealtBefore), "the level to be dealt", 600);
+        harness.Until(() => !CoverShown(), "the cover to leave", 600);
+        Assert.Equal(2, harness.LevelNumber);
     }
 
     /// <summary>Whether a scene-change cover is still up.</summary>

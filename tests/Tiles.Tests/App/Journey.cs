@@ -1,6 +1,4 @@
 using Harness;
-using Tiles.App.Startup;
-using Tiles.BoardView.Presenter;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
 
@@ -9,7 +7,7 @@ namespace Tiles.Tests.App;
 /// <summary>What a player does in the whole-app journeys: wins a level tap by tap, and finds buttons by name.</summary>
 public static class Journey
 {
-    public static GameModel Model(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<GameModel>();
+    public static GameModel Model(AppHarness harness) => harness.Model;
 
     /// <summary>A new player accepts the terms, plays the guided first board and opens the settings with the back key.</summary>
     public static Tiles.Screens.Settings.SettingsScreen SettingsAfterOpening(AppHarness harness)
@@ -24,13 +22,12 @@ public static class Journey
 
     /// <summary>The gear and the back key wait for the steps after the deal.</summary>
     public static void WaitForSettingsFree(AppHarness harness) =>
-        harness.Until(() => !InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<Tiles.UI.Blocks.Blocks>().NavigationButtonBlocks
-            .GetNavigationButtonBlock(Tiles.UI.Blocks.NavigationButtonType.Settings)!.IsBlocked), "the settings button to be free", 600);
+        harness.Until(() => !harness.Blocks.NavigationButtonBlocks.GetNavigationButtonBlock(Tiles.UI.Blocks.NavigationButtonType.Settings)!.IsBlocked,
+            "the settings button to be free", 600);
 
     /// <summary>The map's popups, its unlock animations among them, hold the map's camera until they are done.</summary>
     public static void WaitForMapSettled(AppHarness harness) =>
-        harness.Until(() => !InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<Tiles.UI.Blocks.Blocks>().MapCameraBlock.IsBlocked),
-            "the map's popups to finish", 60 * 30);
+        harness.Until(() => !harness.Blocks.MapCameraBlock.IsBlocked, "the map's popups to finish", 60 * 30);
 
     /// <summary>Plays on from the booster popup that opens before the deal, choosing nothing.</summary>
     public static void PlayPastBoosters(AppHarness harness)
@@ -44,23 +41,18 @@ public static class Journey
     {
         for (var taps = 0; taps < 400; taps++)
         {
-            var done = InRun(harness, () => Model(harness).Game is not { } g || g.IsFinished);
-            if (done)
+            if (harness.Game is not { } game || game.IsFinished)
                 break;
-            var view = InRun(harness, () => NextTap(harness));
+            var view = NextTap(harness);
             if (view is null)
             {
                 harness.Step();
                 continue;
             }
-            harness.Click(InRun(harness, () =>
-            {
-                var screen = Engine.Drawing.Camera.Main!.WorldToScreenPoint(view.Transform.Position);
-                return new System.Numerics.Vector2(screen.X, screen.Y);
-            }));
+            harness.Tap(view);
             harness.Step(3);
         }
-        harness.Until(() => InRun(harness, () => Model(harness).Game?.State == GameStates.Victory), "the level to be won", 600);
+        harness.Until(() => harness.Game?.State == GameStates.Victory, "the level to be won", 600);
     }
 
     /// <summary>Taps free tiles that make no triple, while there are any, until the level is over.</summary>
@@ -68,19 +60,15 @@ public static class Journey
     {
         for (var taps = 0; taps < 400; taps++)
         {
-            if (InRun(harness, () => Model(harness).Game is not { } g || g.IsFinished))
+            if (harness.Game is not { } game || game.IsFinished)
                 break;
-            var view = InRun(harness, () => LosingTap(harness));
+            var view = LosingTap(harness);
             if (view is null)
             {
                 harness.Step();
                 continue;
             }
-            harness.Click(InRun(harness, () =>
-            {
-                var screen = Engine.Drawing.Camera.Main!.WorldToScreenPoint(view.Transform.Position);
-                return new System.Numerics.Vector2(screen.X, screen.Y);
-            }));
+            harness.Tap(view);
             harness.Step(3);
         }
     }
@@ -104,13 +92,13 @@ public static class Journey
     /// </summary>
     public static void WinAndPlayNext(AppHarness harness, bool allowNotifications = false)
     {
-        var next = InRun(harness, () => Model(harness).LevelNumber) + 1;
+        var next = harness.LevelNumber + 1;
         Win(harness);
         harness.WaitFor<Tiles.GameEnd.LevelResult.LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 1200);
         harness.Click(Named(harness, "NextButton"));
         if (allowNotifications)
             harness.Click(Named(harness, "Choice Allow"));
-        harness.Until(() => InRun(harness, () => Model(harness).LevelNumber == next && Model(harness).Game is { IsActive: true }), $"level {next} to start", 600);
+        harness.Until(() => harness.LevelNumber == next && harness.Game is { IsActive: true }, $"level {next} to start", 600);
         PlayPastBoosters(harness);
     }
 
@@ -118,7 +106,7 @@ public static class Journey
     public static void TapThroughPowerUpLesson(AppHarness harness, string button)
     {
         var screen = harness.WaitFor<Tiles.Aids.Unlocks.Screen.PowerUpUnlockScreen>(maxFrames: 900);
-        harness.Until(() => InRun(harness, () => screen.followPath!.Progress >= 1f && screen.tutorialPointer!.GameObject.ActiveInHierarchy), "the pointer on the button", 600);
+        harness.Until(() => screen.followPath!.Progress >= 1f && screen.tutorialPointer!.GameObject.ActiveInHierarchy, "the pointer on the button", 600);
         harness.Click(Named(harness, button));
         harness.Until(() => harness.Find<Tiles.Aids.Unlocks.Screen.PowerUpUnlockScreen>() is null, "the unlock screen to close", 900);
     }
@@ -129,7 +117,7 @@ public static class Journey
         harness.WaitFor<Tiles.Aids.Unlocks.Screen.PowerUpUnlockScreen>();
         var guided = Tiles.Tests.Aids.GuidedOpening.WaitForTheOneTappableTile(harness);
         Tiles.Tests.Aids.GuidedOpening.ClickTile(harness, guided);
-        harness.Until(() => InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count == 1), "the guided tile to reach the hand", 600);
+        harness.Until(() => harness.Game!.Hand.Tiles.Count == 1, "the guided tile to reach the hand", 600);
         harness.Click(Named(harness, "Undo Button"));
         harness.Until(() => harness.Find<Tiles.Aids.Unlocks.Screen.PowerUpUnlockScreen>() is null, "the unlock screen to close", 600);
     }
@@ -144,12 +132,11 @@ public static class Journey
         Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
         WaitForSettingsFree(harness);
         GoHome(harness);
-        InRun(harness, () =>
+        harness.Do(() =>
         {
-            var records = ((TileGameApp)harness.App).Container.Resolve<Tiles.Progression.Records.IRecords>();
+            var records = harness.Resolve<Tiles.Progression.Records.IRecords>();
             for (var won = 1; won < level; won++)
                 records.AddRecord(won, true);
-            return 0;
         });
         harness.StepSeconds(1);
         PressPlayAtHome(harness);
@@ -171,37 +158,32 @@ public static class Journey
     }
 
     public static void WaitForVideo(AppHarness harness) =>
-        harness.Until(() => InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<Tiles.Ads.TileGameAdManager>().HasCachedRewardedVideo), "a video ready", 60 * 8);
+        harness.Until(() => harness.Resolve<Tiles.Ads.TileGameAdManager>().HasCachedRewardedVideo, "a video ready", 60 * 8);
 
     /// <summary>Waits for the rewarded video to show and watches it to its end.</summary>
     public static void WatchVideo(AppHarness harness)
     {
-        harness.Until(() => InRun(harness, () => ((StandIns.Ads.StandInMaxSdk)Quorvex.Ads.Plugins.AdPlugins.Current.Max).Showing) is not null, "the video to show", 300);
+        harness.Until(() => ((StandIns.Ads.StandInMaxSdk)Quorvex.Ads.Plugins.AdPlugins.Current.Max).Showing is not null, "the video to show", 300);
         harness.Click(Named(harness, "Close"));
-        harness.Until(() => InRun(harness, () => ((StandIns.Ads.StandInMaxSdk)Quorvex.Ads.Plugins.AdPlugins.Current.Max).Showing) is null, "the video to close", 300);
+        harness.Until(() => ((StandIns.Ads.StandInMaxSdk)Quorvex.Ads.Plugins.AdPlugins.Current.Max).Showing is null, "the video to close", 300);
     }
 
     /// <summary>Taps one free tile, as a player would, and waits for it to reach the hand.</summary>
     public static void TapOneTile(AppHarness harness)
     {
-        var before = InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count);
+        var before = harness.Game!.Hand.Tiles.Count;
         TileViewClassic? view = null;
-        harness.Until(() => (view = InRun(harness, () => NextTap(harness))) is not null, "a free tile", 600);
-        harness.Click(InRun(harness, () =>
-        {
-            var screen = Engine.Drawing.Camera.Main!.WorldToScreenPoint(view!.Transform.Position);
-            return new System.Numerics.Vector2(screen.X, screen.Y);
-        }));
-        harness.Until(() => InRun(harness, () => Model(harness).Game!.Hand.Tiles.Count > before), "the tile to reach the hand", 600);
+        harness.Until(() => (view = NextTap(harness)) is not null, "a free tile", 600);
+        harness.Tap(view!);
+        harness.Until(() => harness.Game!.Hand.Tiles.Count > before, "the tile to reach the hand", 600);
     }
 
     /// <summary>A free tile whose icon completes or grows what the hand holds, else one of the most plentiful icon.</summary>
     private static TileViewClassic? NextTap(AppHarness harness)
     {
-        var presenter = FindPresenter();
-        if (presenter is null || Model(harness).Game is not { } game || game.Hand.IsFull)
+        if (harness.Game is not { } game || game.Hand.IsFull)
             return null;
-        var tappable = presenter.TileViews.Values.OfType<TileViewClassic>().Where(v => v.IsInteractable()).ToList();
+        var tappable = harness.TappableTiles;
         if (tappable.Count == 0)
             return null;
         var hand = game.Hand.Tiles.GroupBy(t => t.TileIcon).ToDictionary(g => g.Key, g => g.Count());
@@ -212,21 +194,13 @@ public static class Journey
 
     private static TileViewClassic? LosingTap(AppHarness harness)
     {
-        var presenter = FindPresenter();
-        if (presenter is null || Model(harness).Game is not { } game || game.Hand.IsFull || !game.IsInputEnabled)
+        if (harness.Presenter is null || harness.Game is not { } game || game.Hand.IsFull || !game.IsInputEnabled)
             return null;
-        var tappable = presenter.TileViews.Values.OfType<TileViewClassic>().Where(v => v.IsInteractable()).ToList();
+        var tappable = harness.TappableTiles;
         var hand = game.Hand.Tiles.GroupBy(t => t.TileIcon).ToDictionary(g => g.Key, g => g.Count());
         return tappable.OrderBy(v => hand.GetValueOrDefault(v.Tile!.TileIcon)).FirstOrDefault();
     }
 
-    private static TileGamePresenter? FindPresenter() =>
-        Engine.Scenes.SceneManager.ForCurrentRun.Find("GameScene") is { } scene
-            ? scene.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>()).FirstOrDefault(c => c is not null)?.Container?.Resolve<TileGamePresenter>()
-            : null;
-
     /// <summary>The active object of that name, once it is there and takes taps.</summary>
     public static Engine.Scenes.GameObject Named(AppHarness harness, string name) => harness.WaitForButton(name);
-
-    public static T InRun<T>(AppHarness harness, Func<T> read) => harness.InRun(read);
 }

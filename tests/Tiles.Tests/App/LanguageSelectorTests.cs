@@ -10,9 +10,9 @@ public sealed class LanguageSelectorTests
     public void Device_codes_map_onto_languages_the_app_has_and_an_empty_code_gives_english()
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
-        Journey.InRun(harness, () =>
+        harness.InRun(() =>
         {
-            var selector = ((TileGameApp)harness.App).Container.Resolve<LanguageSelector>();
+            var selector = harness.Resolve<LanguageSelector>();
             Assert.Equal(["zh-Hans", "pt-BR", "de", "en", string.Empty],
                 new[] { "zh-TW", "pt-PT", "de-AT", "en", string.Empty }.Select(LanguageSelector.GetRootCode));
             Assert.Equal(["en", "en", "pt-BR", "de", "es", "pt-BR", "en"],

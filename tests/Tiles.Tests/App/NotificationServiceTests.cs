@@ -21,12 +21,12 @@ public sealed class NotificationServiceTests
         var clicks = new List<string?>();
         using (harness.Runtime.Enter())
         {
-            service = ((TileGameApp)harness.App).Container.Resolve<NotificationService>();
+            service = harness.Resolve<NotificationService>();
             device = (StandInNotifications)PlatformPlugins.Current.Notifications;
             Assert.Contains(NotificationService.NewChallengeNotificationKey, device.Channels);
             Assert.Contains(NotificationService.CurrentChallengeNotificationKey, device.Channels);
             service.NotificationClickDetected += data => clicks.Add(data.CategoryId);
-            var push = ((TileGameApp)harness.App).Container.Resolve<IPushNotifications>();
+            var push = harness.Resolve<IPushNotifications>();
             push.ScheduleNotification(new NotificationRequest(NotificationService.NewChallengeNotificationKey, "Title", "Body"), Time.LocalNow.AddSeconds(1));
             push.ScheduleNotification(new NotificationRequest("other", "Title", "Body"), Time.LocalNow.AddSeconds(1));
         }

@@ -1,7 +1,5 @@
 using Harness;
 using Tiles.App.Startup;
-using Tiles.Core.Game;
-using Tiles.Economy.Items;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Screens.Splash;
@@ -23,20 +21,20 @@ public sealed class RoadTests
                 Services.PrivacyConsent.Accept(harness);
                 harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
                 harness.Until(() => harness.Find<SplashScreen>() is null, "the splash to go", 120);
-                Assert.Equal(1, InRun(harness, () => Model(harness).LevelNumber));
+                Assert.Equal(1, harness.LevelNumber);
 
                 // The guided first game is won without coins for the win: the win screen offers the next level.
-                var before = InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins));
+                var before = harness.Coins;
                 Journey.IntoLevelTwo(harness);
-                Assert.Equal(before, InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)));
-                Assert.Empty(InRun(harness, () => Model(harness).Game!.Hand.Tiles.ToList()));
-                Assert.True(InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<Tiles.Economy.Items.IInventory>().GetItemCount("powerup_undo")) == 2,
+                Assert.Equal(before, harness.Coins);
+                Assert.Empty(harness.Game!.Hand.Tiles.ToList());
+                Assert.True(harness.ItemCount("powerup_undo") == 2,
                     "the tutorial gives one undo more than it makes the player use");
 
                 // The back key opens the settings inside a level, as the gear does.
                 harness.WaitFor<GameScreen>();
                 // The gear waits for the steps after the deal.
-                harness.Until(() => InRun(harness, () => !SettingsBlocked(harness)), "the settings button to be free", 600);
+                harness.Until(() => !SettingsBlocked(harness), "the settings button to be free", 600);
                 harness.Back();
                 harness.WaitFor<Tiles.Screens.Settings.SettingsScreen>();
                 harness.Click(Named(harness, "HomeButton"));
@@ -69,14 +67,8 @@ public sealed class RoadTests
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
     }
 
-    private static IInventory Inventory(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<IInventory>();
-
-    private static GameModel Model(AppHarness harness) => Journey.Model(harness);
-
     private static bool SettingsBlocked(AppHarness harness) =>
-        ((TileGameApp)harness.App).Container.Resolve<Tiles.UI.Blocks.Blocks>().NavigationButtonBlocks.GetNavigationButtonBlock(Tiles.UI.Blocks.NavigationButtonType.Settings)!.IsBlocked;
+        harness.Blocks.NavigationButtonBlocks.GetNavigationButtonBlock(Tiles.UI.Blocks.NavigationButtonType.Settings)!.IsBlocked;
 
     private static Engine.Scenes.GameObject Named(AppHarness harness, string name) => Journey.Named(harness, name);
-
-    private static T InRun<T>(AppHarness harness, Func<T> read) => Journey.InRun(harness, read);
 }

@@ -49,5 +49,5 @@ public sealed class SavedGameFocusJourneyTests
         }
     }
 
-    private static bool Stored(AppHarness harness) => InRun(harness, () => StoredSettings.HasKey(GameProcess.KeySavedGame));
+    private static bool Stored(AppHarness harness) => harness.IsStored(GameProcess.KeySavedGame);
 }

@@ -28,8 +28,8 @@ public sealed class ServerJourneyTests
         // The built-in settings ask for the privacy consent before the first game, online or not.
         Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(maxFrames: 120);
-        harness.Until(() => Journey.InRun(harness, () => Journey.Model(harness).Game is { IsActive: true }), "level 1 to be dealt", 300);
-        Assert.Equal(1, Journey.InRun(harness, () => Journey.Model(harness).LevelNumber));
+        harness.Until(() => harness.Game is { IsActive: true }, "level 1 to be dealt", 300);
+        Assert.Equal(1, harness.LevelNumber);
     }
 
     [Fact]
@@ -43,7 +43,7 @@ public sealed class ServerJourneyTests
         harness.Click(Journey.Named(harness, "NextButton"));
         // Level 2 offers the boosters first; both are still locked, so the player just plays.
         Journey.PlayPastBoosters(harness);
-        harness.Until(() => Journey.InRun(harness, () => Journey.Model(harness).LevelNumber == 2 && Journey.Model(harness).Game is { IsActive: true }),
+        harness.Until(() => harness.LevelNumber == 2 && harness.Game is { IsActive: true },
             "level 2 to start", 600);
 
         List<JObject> Levels(string name) => [.. harness.Backend.Events().Where(e => (string?)e["name"] == name)];

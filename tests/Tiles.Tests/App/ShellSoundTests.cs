@@ -4,8 +4,6 @@ using Engine.Scenes;
 using Harness;
 using Tiles.Ads;
 using Tiles.App.Startup;
-using Tiles.BoardView.Presenter;
-using Tiles.BoardView.TileViews;
 using Tiles.Screens.Game;
 
 namespace Tiles.Tests.App;
@@ -19,18 +17,13 @@ public sealed class ShellSoundTests
         using var harness = AppHarness.Boot(() => new TileGameApp());
         Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
-        harness.Until(() => InRun(harness, () => Tappable() is not null), "a tile to take taps", 600);
-        var output = InRun(harness, () => AudioSystem.Current.OpenOutput(AudioSystem.OutputRate * 4));
+        harness.Until(() => harness.TappableTiles.Count > 0, "a tile to take taps", 600);
+        var output = harness.InRun(() => AudioSystem.Current.OpenOutput(AudioSystem.OutputRate * 4));
 
-        var tile = InRun(harness, () => Tappable()!);
-        harness.Click(InRun(harness, () =>
-        {
-            var screen = Engine.Drawing.Camera.Main!.WorldToScreenPoint(tile.Transform.Position);
-            return new System.Numerics.Vector2(screen.X, screen.Y);
-        }));
+        harness.Tap(harness.TappableTiles[0]);
         harness.Step(2);
 
-        var playing = InRun(harness, () => Sources().Where(s => s.IsPlaying).Select(s => s.Clip?.Name).ToList());
+        var playing = harness.InRun(() => Sources().Where(s => s.IsPlaying).Select(s => s.Clip?.Name).ToList());
         Assert.Contains("tile_tapped", playing);
         Assert.Contains(playing, name => name?.StartsWith("chords_", StringComparison.Ordinal) == true);
 
@@ -46,11 +39,10 @@ public sealed class ShellSoundTests
         using var harness = AppHarness.Boot(() => new TileGameApp());
         Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
-        InRun(harness, () =>
+        harness.Do(() =>
         {
-            var app = ((TileGameApp)harness.App).Container.Resolve<TileGameAdManager>();
+            var app = harness.Resolve<TileGameAdManager>();
             Assert.Same(app, GameScene()!.Resolve<TileGameAdManager>());
-            return 0;
         });
     }
 
@@ -58,9 +50,6 @@ public sealed class ShellSoundTests
         SceneManager.ForCurrentRun.Find("GameScene") is { } scene
             ? scene.RootObjects.Select(r => r.GetComponent<SceneContext>()).FirstOrDefault(c => c is not null)?.Container
             : null;
-
-    private static TileViewClassic? Tappable() =>
-        GameScene()?.Resolve<TileGamePresenter>().TileViews.Values.OfType<TileViewClassic>().FirstOrDefault(v => v.IsInteractable());
 
     private static IEnumerable<AudioSource> Sources() =>
         SceneManager.ForCurrentRun.AllScenes().SelectMany(s => s.RootObjects).SelectMany(Descendants)
@@ -75,6 +64,4 @@ public sealed class ShellSoundTests
                 yield return d;
         }
     }
-
-    private static T InRun<T>(AppHarness harness, Func<T> read) => harness.InRun(read);
 }

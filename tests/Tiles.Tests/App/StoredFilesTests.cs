@@ -1,11 +1,10 @@
 using System.Text;
 using Engine.Settings;
 using Harness;
+using Harness.Damage;
 using Harness.Playthrough;
 using Tiles.App.Platform;
 using Tiles.App.Startup;
-using Tiles.Economy.Items;
-using Tiles.Progression.Records;
 
 namespace Tiles.Tests.App;
 
@@ -50,17 +49,32 @@ public sealed class StoredFilesTests(StoredFilesTests.PlayedFolder played) : ICl
     [InlineData(Damage.Emptied)]
     [InlineData(Damage.Truncated)]
     [InlineData(Damage.Garbled)]
-    public void A_damaged_settings_file_restarts_with_the_progress_of_its_last_good_copy(Damage damage) => played.OnCopy(folder =>
+    public void A_damaged_settings_file_restarts_with_the_progress_of_its_last_save(Damage damage) => played.OnCopy(folder =>
     {
         var settings = Path.Combine(folder, SettingsStore.DefaultFileName);
         Spoil(settings, damage);
         var (progress, log) = ProgressAfterStart(folder);
-        Assert.Equal(played.BackupProgress, progress);
-        Assert.True(progress.LevelsWon > 1, $"the copy holds too little to tell: {progress}");
+        Assert.Equal(played.Progress, progress);
+        Assert.True(progress.LevelsWon >= PlayedFolder.Levels, $"the save holds too little to tell: {progress}");
         Assert.Contains(log, e => e.Level == Engine.Logging.LogLevel.Warning && e.Message.Contains(settings + "\"", StringComparison.Ordinal)
             && e.Message.Contains(settings + ".bak", StringComparison.Ordinal));
         Assert.True(File.Exists(settings + Engine.Storage.UnreadableFiles.Suffix));
     });
+
+    /// <summary>
+    /// A reward queue damaged beside its intact twin (emptied, cut, garbled), started and played on: nothing it
+    /// held is lost, at the start or after a restart, and the only errors name the damaged file.
+    /// </summary>
+    [Fact]
+    public void A_damaged_reward_queue_is_read_from_its_twin_and_loses_nothing_earned()
+    {
+        var queue = Path.Combine(Quorvex.Platform.Storage.SimpleStorage.FolderName, Tiles.Economy.Givers.PendingRewardContainerNames.CoinsForWinsPendingRewardContainer + ".json");
+        Assert.Contains(queue, played.StoredFiles);
+        var output = new StringWriter();
+        var result = new DamageRun(played.Folder, output) { Levels = 1, Only = f => f == queue }.Run();
+        Assert.True(result.Passed, output.ToString());
+        Assert.Equal(3, result.Cases.Count);
+    }
 
     [Fact]
     public void A_damaged_settings_file_and_a_damaged_copy_start_a_new_player() => played.OnCopy(folder =>
@@ -150,10 +164,9 @@ public sealed class StoredFilesTests(StoredFilesTests.PlayedFolder played) : ICl
     private static ((int LevelsWon, int Coins) Progress, IReadOnlyList<Engine.Logging.LogEntry> Log) ProgressAfterStart(string folder, string? expectedError = null)
     {
         using var harness = AppHarness.Boot(() => new TileGameApp(), folder, new HarnessOptions { ExpectedErrors = expectedError is null ? [] : [expectedError] });
-        var app = ((TileGameApp)harness.App).Container;
-        harness.Until(() => harness.InRun(() => app.Resolve<IGameServer>().InitCallTask.IsCompleted), "the init call", 60 * 20);
+        harness.Until(() => harness.Resolve<IGameServer>().InitCallTask.IsCompleted, "the init call", 60 * 20);
         harness.Step(5);
-        var progress = harness.InRun(() => (app.Resolve<IRecords>().MaxLevelNumberWon, app.Resolve<IInventory>().GetItemCount(InventoryItemIds.Coins)));
+        var progress = (harness.MaxLevelWon, harness.Coins);
         return (progress, harness.Log.Entries.ToList());
     }
 
@@ -217,21 +230,16 @@ public sealed class StoredFilesTests(StoredFilesTests.PlayedFolder played) : ICl
 
         public IReadOnlyList<string> StoredFiles { get; }
 
-        /// <summary>Levels won and coins of a start from the settings' last good copy, as if it were the file itself.</summary>
-        public (int LevelsWon, int Coins) BackupProgress => backupProgress ??= ProgressFromBackup();
+        /// <summary>Levels won and coins of a start on the folder as it was left.</summary>
+        public (int LevelsWon, int Coins) Progress => progress ??= ProgressOnCopy();
 
-        private (int LevelsWon, int Coins)? backupProgress;
+        private (int LevelsWon, int Coins)? progress;
 
-        private (int LevelsWon, int Coins) ProgressFromBackup()
+        private (int LevelsWon, int Coins) ProgressOnCopy()
         {
-            (int, int) progress = default;
-            OnCopy(folder =>
-            {
-                var settings = Path.Combine(folder, SettingsStore.DefaultFileName);
-                File.Copy(settings + ".bak", settings, overwrite: true);
-                progress = ProgressAfterStart(folder).Progress;
-            });
-            return progress;
+            (int, int) found = default;
+            OnCopy(folder => found = ProgressAfterStart(folder).Progress);
+            return found;
         }
 
         /// <summary>Runs <paramref name="test"/> on a copy of the folder, removed afterwards.</summary>

@@ -92,12 +92,12 @@ public sealed class TimeServicesTests
             using (var harness = global::Harness.AppHarness.Boot(() => new Tiles.App.Startup.TileGameApp(), folder))
             {
                 harness.Step();
-                first = harness.InRun(() => ((Tiles.App.Startup.TileGameApp)harness.App).Container.Resolve<SessionHelper>().CurrentSessionGuid);
+                first = harness.Resolve<SessionHelper>().CurrentSessionGuid;
                 Assert.NotNull(first);
             }
             using var again = global::Harness.AppHarness.Boot(() => new Tiles.App.Startup.TileGameApp(), folder);
             again.Step();
-            Assert.NotNull(again.InRun(() => ((Tiles.App.Startup.TileGameApp)again.App).Container.Resolve<SessionHelper>().CurrentSessionGuid));
+            Assert.NotNull(again.Resolve<SessionHelper>().CurrentSessionGuid);
         }
         finally
         {

@@ -4,7 +4,6 @@ using Tiles.App.Startup;
 using Tiles.Assets;
 using Tiles.Screens.Game;
 using Tiles.Screens.Splash;
-using Tiles.Tests.App;
 
 namespace Tiles.Tests.Assets;
 
@@ -22,12 +21,12 @@ public sealed class TemplateAddressesJourneyTests
         var container = ((TileGameApp)harness.App).Container;
         var addressables = (AddressablesManager)container.Resolve<IAddressablesManager>();
         var table = container.Resolve<TemplateKeyAddressContainer>();
-        var loaded = Journey.InRun(harness, () => addressables.LoadedAddresses.ToList());
+        var loaded = addressables.LoadedAddresses.ToList();
         Assert.Contains(table.Get(AddressablesKeys.TileViewTemplate), loaded);
         Assert.Contains(table.Get(AddressablesKeys.MagicMatchTileVisualWrapper), loaded);
 
         string[] preloaded = [AddressablesKeys.TutorialScreenMain, AddressablesKeys.TutorialScreenPowerUpKey, AddressablesKeys.TutorialPointer];
-        var templates = Journey.InRun(harness, () => preloaded.Select(k => addressables.LoadAsset<UIScreenTemplate>(table.Get(k)!)?.Key).ToList());
+        var templates = harness.InRun(() => preloaded.Select(k => addressables.LoadAsset<UIScreenTemplate>(table.Get(k)!)?.Key).ToList());
         Assert.Equal(["Screen_MainGameTutorial", "Screen_PowerupUnlocked", "Tutorial_Pointer"], templates);
     }
 }

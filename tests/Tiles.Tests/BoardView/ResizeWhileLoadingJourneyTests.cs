@@ -25,7 +25,7 @@ public sealed class ResizeWhileLoadingJourneyTests
             loaded = harness.Find<GameScreen>() is not null;
             harness.Host.Resize(Width, Height);
             Tiles.Tests.Aids.GuidedOpening.WaitForTheOneTappableTile(harness);
-            var outside = Journey.InRun(harness, TilesOnScreen).Where(p => p.X < 0 || p.X > Width || p.Y < 0 || p.Y > Height).ToList();
+            var outside = harness.InRun(TilesOnScreen).Where(p => p.X < 0 || p.X > Width || p.Y < 0 || p.Y > Height).ToList();
             if (outside.Count > 0)
                 misses.Add($"resized {offset} frames into the load: tiles at {string.Join(", ", outside)}");
         }

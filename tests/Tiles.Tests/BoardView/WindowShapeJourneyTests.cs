@@ -21,10 +21,10 @@ public sealed class WindowShapeJourneyTests
         harness.Step(2);
         // The board keeps to the middle of the window, as the interface around it does.
         var lit = Tiles.Tests.Aids.GuidedOpening.WaitForTheOneTappableTile(harness);
-        var x = Tiles.Tests.App.Journey.InRun(harness, () => Engine.Drawing.Camera.Main!.WorldToScreenPoint(lit.Transform.Position).X);
+        var x = harness.InRun(() => Engine.Drawing.Camera.Main!.WorldToScreenPoint(lit.Transform.Position).X);
         Assert.InRange(x, laterWidth * 0.3f, laterWidth * 0.7f);
         // The guided first game's taps land on its lit tiles only if the board is where the window shows it.
         Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
-        Assert.Equal(1, Tiles.Tests.App.Journey.InRun(harness, () => Tiles.Tests.App.Journey.Model(harness).LevelNumber));
+        Assert.Equal(1, harness.LevelNumber);
     }
 }

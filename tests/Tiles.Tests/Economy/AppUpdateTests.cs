@@ -30,13 +30,12 @@ public sealed class AppUpdateTests : IDisposable
             harness.StepSeconds(1);
             Assert.Equal(["https://store.tilegame.example/android"], launcher.Opened.Select(u => u.AbsoluteUri));
             Assert.NotNull(harness.Find<UpdatePopup>());
-            magicBefore = InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.PowerUpMagicMatch));
+            magicBefore = harness.ItemCount(InventoryItemIds.PowerUpMagicMatch);
             // The next start runs a newer version than the one that got the request.
-            InRun(harness, () =>
+            harness.Do(() =>
             {
                 StoredSettings.SetString(AppUpdatesFlow.VersionWhenUpdateRequiredReceivedKey, "0.0.1");
                 StoredSettings.Save();
-                return 0;
             });
             harness.Backend.SetUpdateRequest(null);
             Assert.NotNull(popup);
@@ -47,14 +46,14 @@ public sealed class AppUpdateTests : IDisposable
             harness.StepSeconds(1);
             harness.Click(Named(harness, "ClaimButton"));
             harness.Until(() => harness.Find<GameUpdatedScreen>() is null, "the gift screen to close", 240);
-            Assert.Equal(magicBefore + 3, InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.PowerUpMagicMatch)));
+            Assert.Equal(magicBefore + 3, harness.ItemCount(InventoryItemIds.PowerUpMagicMatch));
         }
         using (var harness = AppHarness.Boot(() => new TileGameApp(), folder))
         {
             harness.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 60 * 20);
             harness.StepSeconds(3);
             Assert.Null(harness.Find<GameUpdatedScreen>());
-            Assert.Equal(magicBefore + 3, InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.PowerUpMagicMatch)));
+            Assert.Equal(magicBefore + 3, harness.ItemCount(InventoryItemIds.PowerUpMagicMatch));
         }
     }
 
@@ -71,14 +70,14 @@ public sealed class AppUpdateTests : IDisposable
             harness.StepSeconds(1);
             harness.Back();
             harness.Until(() => harness.Find<UpdatePopup>() is null, "the popup to close", 240);
-            magicBefore = InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.PowerUpMagicMatch));
+            magicBefore = harness.ItemCount(InventoryItemIds.PowerUpMagicMatch);
             harness.Backend.SetUpdateRequest(null);
         }
         using var again = AppHarness.Boot(() => new TileGameApp(), folder);
         again.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 60 * 20);
         again.StepSeconds(3);
         Assert.Null(again.Find<GameUpdatedScreen>());
-        Assert.Equal(magicBefore, InRun(again, () => Inventory(again).GetItemCount(InventoryItemIds.PowerUpMagicMatch)));
+        Assert.Equal(magicBefore, again.ItemCount(InventoryItemIds.PowerUpMagicMatch));
     }
 
     [Fact]
@@ -89,32 +88,31 @@ public sealed class AppUpdateTests : IDisposable
         using (var harness = Boot(forced: true, rewards))
         {
             harness.WaitFor<UpdatePopup>(maxFrames: 60 * 20);
-            var stored = InRun(harness, () => Quorvex.Platform.Storage.PlayerPrefsEx.GetObject<Quorvex.Platform.GameServer.UpdateRequiredSettings?>(
+            var stored = harness.InRun(() => Quorvex.Platform.Storage.PlayerPrefsEx.GetObject<Quorvex.Platform.GameServer.UpdateRequiredSettings?>(
                 AppUpdateRequestSettingsProvider.UpdateLastRequiredReceivedKey, null));
             Assert.Equal([("coins", 10L), ("coins", 5L), ("power_up_match", 1L)], stored!.Rewards!.Select(r => (r.RewardType, r.Quantity)));
             harness.StepSeconds(1);
             harness.Runtime.Service<LinkOpener>().Launcher = new RecordingLinkLauncher();
             harness.Click(Named(harness, "UpdateButton"));
             harness.StepSeconds(1);
-            coinsBefore = InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins));
-            InRun(harness, () =>
+            coinsBefore = harness.Coins;
+            harness.Do(() =>
             {
                 StoredSettings.SetString(AppUpdatesFlow.VersionWhenUpdateRequiredReceivedKey, "0.0.1");
                 StoredSettings.Save();
-                return 0;
             });
             harness.Backend.SetUpdateRequest(null);
         }
         using var again = AppHarness.Boot(() => new TileGameApp(), folder);
         var gift = again.WaitFor<GameUpdatedScreen>(maxFrames: 60 * 20);
         again.StepSeconds(1);
-        Assert.True(InRun(again, () => gift.PowerupsLayoutContainer!.ActiveInHierarchy), "the power-up row shows");
+        Assert.True(gift.PowerupsLayoutContainer!.ActiveInHierarchy, "the power-up row shows");
         // What the screen shows: its coin bar and the coins that fly to it.
-        var bar = InRun(again, () => gift.GetComponentInChildren<Tiles.GameEnd.Coins.CoinsBalanceBar>());
-        var flyingCoins = InRun(again, () => gift.GetComponentInChildren<Tiles.GameEnd.Coins.FlyingCoinsAnimator>(includeInactive: true));
+        var bar = again.InRun(() => gift.GetComponentInChildren<Tiles.GameEnd.Coins.CoinsBalanceBar>());
+        var flyingCoins = again.InRun(() => gift.GetComponentInChildren<Tiles.GameEnd.Coins.FlyingCoinsAnimator>(includeInactive: true));
         Assert.NotNull(bar);
         Assert.NotNull(flyingCoins);
-        Assert.Equal(coinsBefore, InRun(again, () => bar.Count));
+        Assert.Equal(coinsBefore, bar.Count);
 
         again.Click(Named(again, "ClaimButton"));
         var flown = false;
@@ -122,19 +120,19 @@ public sealed class AppUpdateTests : IDisposable
         var counted = 0;
         again.Until(() =>
         {
-            if (InRun(again, () => flyingCoins.ActiveCoins) > 0)
+            if (flyingCoins.ActiveCoins > 0)
             {
                 flown = true;
-                heldWhileFlying &= InRun(again, () => bar.Count) == coinsBefore;
+                heldWhileFlying &= bar.Count == coinsBefore;
             }
-            if (InRun(again, () => !bar.IsDestroyed))
-                counted = InRun(again, () => bar.Count);
+            if (!bar.IsDestroyed)
+                counted = bar.Count;
             return again.Find<GameUpdatedScreen>() is null;
         }, "the gift screen to close", 60 * 10);
         Assert.True(flown, "coins flew to the bar");
         Assert.True(heldWhileFlying, "the bar kept the old balance while the coins flew");
         Assert.Equal(coinsBefore + 15, counted);
-        Assert.Equal(coinsBefore + 15, InRun(again, () => Inventory(again).GetItemCount(InventoryItemIds.Coins)));
+        Assert.Equal(coinsBefore + 15, again.Coins);
     }
 
     private static JObject Leaf(string type, int quantity) => new() { ["reward_type"] = type, ["quantity"] = quantity };
@@ -161,10 +159,9 @@ public sealed class AppUpdateTests : IDisposable
         });
         // Later starts open on the map, where the overlay steps run; on this one the popup is a step after the first deal.
         harness.Backend.SetSetting("flow_after_splash_screen", "map");
-        InRun(harness, () =>
+        harness.Do(() =>
         {
-            ((TileGameApp)harness.App).Container.Resolve<Tiles.App.Platform.IGameServer>().ForceReinit();
-            return 0;
+            harness.Resolve<Tiles.App.Platform.IGameServer>().ForceReinit();
         });
         Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 20);
@@ -173,9 +170,5 @@ public sealed class AppUpdateTests : IDisposable
         return harness;
     }
 
-    private static IInventory Inventory(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<IInventory>();
-
     private static Engine.Scenes.GameObject Named(AppHarness harness, string name) => Tiles.Tests.App.Journey.Named(harness, name);
-
-    private static T InRun<T>(AppHarness harness, Func<T> read) => harness.InRun(read);
 }

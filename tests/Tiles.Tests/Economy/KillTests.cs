@@ -32,31 +32,29 @@ public sealed class KillTests : IDisposable
         (int Coins, int Undo) before;
         using (var harness = Started(folder))
         {
-            before = InRun(harness, () => (Inventory(harness).GetItemCount(InventoryItemIds.Coins), Inventory(harness).GetItemCount(InventoryItemIds.PowerUpUndo)));
-            InRun(harness, () =>
+            before = (harness.Coins, harness.ItemCount(InventoryItemIds.PowerUpUndo));
+            harness.Do(() =>
             {
                 Journal(harness).AfterStep = step => Snapshot(folder, step);
-                Resolve<IRecords>(harness).AddRecord(ChapterEnd, true);
+                harness.Resolve<IRecords>().AddRecord(ChapterEnd, true);
                 Snapshot(folder, "win recorded");
-                Resolve<Rewards>(harness).EnqueueRewards(ChapterEnd);
-                Resolve<Rewards>(harness).GiveRewards(ChapterEnd, "Map");
+                harness.Resolve<Rewards>().EnqueueRewards(ChapterEnd);
+                harness.Resolve<Rewards>().GiveRewards(ChapterEnd, "Map");
                 Journal(harness).AfterStep = null;
-                return 0;
             });
         }
         Assert.True(moments.Count >= 6, $"only {moments.Count} moments were seen");
         foreach (var moment in moments)
         {
             using var again = Started(moment);
-            InRun(again, () =>
+            again.Do(() =>
             {
-                var rewards = Resolve<Rewards>(again);
+                var rewards = again.Resolve<Rewards>();
                 if (rewards.Model.ShouldGiveRewards(ChapterEnd))
                     rewards.GiveRewards(ChapterEnd, "Map");
                 var inventory = Inventory(again);
                 Assert.Equal((before.Coins + 50, before.Undo + 1), (inventory.GetItemCount(InventoryItemIds.Coins), inventory.GetItemCount(InventoryItemIds.PowerUpUndo)));
                 Assert.True(rewards.Model.PendingRewardContainer.IsEmpty, Path.GetFileName(moment));
-                return 0;
             });
         }
     }
@@ -68,9 +66,9 @@ public sealed class KillTests : IDisposable
         int before;
         using (var harness = Started(folder))
         {
-            before = InRun(harness, () =>
+            before = harness.InRun(() =>
             {
-                var coins = Inventory(harness).GetItemCount(InventoryItemIds.Coins);
+                var coins = harness.Coins;
                 var container = CoinsForWins(harness);
                 container.Enqueue(new CoinsForWinsPendingReward(new Reward { RewardType = "coins", Quantity = 30 },
                     new CoinsForWinsPendingRewardAnalyticsData { ScreenName = "Coins_For_Wins_Timer", BaseCoinsAmount = 10, Multiplier = 3 }));
@@ -78,9 +76,9 @@ public sealed class KillTests : IDisposable
                 Snapshot(folder, "queued");
                 // What the next start does, here with every write of it copied.
                 Journal(harness).AfterStep = step => Snapshot(folder, step);
-                Resolve<CoinsForWinsAppStartRewardGiverDelegate>(harness).GiveRewardsSilently();
+                harness.Resolve<CoinsForWinsAppStartRewardGiverDelegate>().GiveRewardsSilently();
                 Journal(harness).AfterStep = null;
-                Assert.Equal(coins + 30, Inventory(harness).GetItemCount(InventoryItemIds.Coins));
+                Assert.Equal(coins + 30, harness.Coins);
                 return coins;
             });
         }
@@ -88,9 +86,9 @@ public sealed class KillTests : IDisposable
         foreach (var moment in moments)
         {
             using var again = Started(moment);
-            InRun(again, () =>
+            again.Do(() =>
             {
-                Assert.Equal(before + 30, Inventory(again).GetItemCount(InventoryItemIds.Coins));
+                Assert.Equal(before + 30, again.Coins);
                 Assert.True(CoinsForWins(again).IsEmpty, Path.GetFileName(moment));
             });
         }
@@ -101,9 +99,9 @@ public sealed class KillTests : IDisposable
     {
         var folder = Path.Combine(root, "app");
         using (var harness = Started(folder))
-            Assert.Equal(200, InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)));
+            Assert.Equal(200, harness.Coins);
         using var again = Started(folder);
-        Assert.Equal(200, InRun(again, () => Inventory(again).GetItemCount(InventoryItemIds.Coins)));
+        Assert.Equal(200, again.Coins);
     }
 
     public void Dispose()
@@ -121,7 +119,7 @@ public sealed class KillTests : IDisposable
     private static AppHarness Started(string folder)
     {
         var harness = AppHarness.Boot(() => new TileGameApp(), folder);
-        harness.Until(() => InRun(harness, () => Resolve<IGameServer>(harness).InitCallTask.IsCompleted), "the init call", 60 * 20);
+        harness.Until(() => harness.Resolve<IGameServer>().InitCallTask.IsCompleted, "the init call", 60 * 20);
         harness.Step(5);
         return harness;
     }
@@ -150,18 +148,10 @@ public sealed class KillTests : IDisposable
 
     private static T Resolve<T>(AppHarness harness) => App(harness).Resolve<T>();
 
-    private static IInventory Inventory(AppHarness harness) => Resolve<IInventory>(harness);
+    private static IInventory Inventory(AppHarness harness) => harness.Resolve<IInventory>();
 
-    private static RewardJournal Journal(AppHarness harness) => Resolve<RewardJournal>(harness);
+    private static RewardJournal Journal(AppHarness harness) => harness.Resolve<RewardJournal>();
 
     private static PendingRewardContainer<CoinsForWinsPendingReward> CoinsForWins(AppHarness harness) =>
-        Resolve<IPendingRewardContainerProvider>(harness).GetOrCreate<PendingRewardContainer<CoinsForWinsPendingReward>>(PendingRewardContainerNames.CoinsForWinsPendingRewardContainer)!;
-
-    private static T InRun<T>(AppHarness harness, Func<T> read) => harness.InRun(read);
-
-    private static void InRun(AppHarness harness, Action act)
-    {
-        using (harness.Runtime.Enter())
-            act();
-    }
+        harness.Resolve<IPendingRewardContainerProvider>().GetOrCreate<PendingRewardContainer<CoinsForWinsPendingReward>>(PendingRewardContainerNames.CoinsForWinsPendingRewardContainer)!;
 }

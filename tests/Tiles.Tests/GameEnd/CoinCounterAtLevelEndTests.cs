@@ -37,10 +37,9 @@ public sealed class CoinCounterAtLevelEndTests
         else
         {
             Journey.TapOneTile(harness);
-            harness.InRun(() =>
+            harness.Do(() =>
             {
-                Journey.Model(harness).Game!.ForceLoseGame();
-                return 0;
+                harness.Game!.ForceLoseGame();
             });
         }
         var failures = new List<string>();

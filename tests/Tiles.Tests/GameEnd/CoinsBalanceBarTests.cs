@@ -21,25 +21,21 @@ public sealed class CoinsBalanceBarTests
         StartFromHome(harness, 19);
         harness.WaitFor<PopupSelectBooster>(maxFrames: 900);
         var screen = harness.Find<GameScreen>()!;
-        var shop = InRun(harness, () => screen.GameObject.GetComponentsInChildren<CoinsBalanceBar>(includeInactive: true).Single().ShopButton!);
-        InRun(harness, () => shop.Interactable = true);
+        var shop = harness.InRun(() => screen.GameObject.GetComponentsInChildren<CoinsBalanceBar>(includeInactive: true).Single().ShopButton!);
+        harness.Do(() => shop.Interactable = true);
 
         SetBlocked(harness, true);
-        Assert.True(InRun(harness, () => shop.Interactable));
+        Assert.True(shop.Interactable);
         SetBlocked(harness, false);
 
         PlayPastBoosters(harness);
         harness.Until(() => harness.Find<PopupSelectBooster>() is null, "the booster selection to close", 600);
-        InRun(harness, () => shop.Interactable = true);
+        harness.Do(() => shop.Interactable = true);
         SetBlocked(harness, true);
-        Assert.False(InRun(harness, () => shop.Interactable));
+        Assert.False(shop.Interactable);
     }
 
-    private static CommonBlock BarBlock(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<Blocks>().CoinBalanceBarBlock;
+    private static CommonBlock BarBlock(AppHarness harness) => harness.Blocks.CoinBalanceBarBlock;
 
-    private static void SetBlocked(AppHarness harness, bool blocked) => InRun(harness, () =>
-    {
-        BarBlock(harness).SetBlocked(Reason, blocked);
-        return 0;
-    });
+    private static void SetBlocked(AppHarness harness, bool blocked) => harness.Do(() => BarBlock(harness).SetBlocked(Reason, blocked));
 }

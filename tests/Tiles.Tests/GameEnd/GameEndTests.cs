@@ -4,7 +4,6 @@ using Harness;
 using Tiles.App.Config;
 using Tiles.App.Startup;
 using Tiles.Core.Game;
-using Tiles.Economy.Items;
 using Tiles.GameEnd.Coins;
 using Tiles.GameEnd.CoinsForWins;
 using Tiles.GameEnd.Flow;
@@ -36,15 +35,14 @@ public sealed class GameEndTests
         harness.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 20);
         harness.StepSeconds(1);
         var background = harness.Find<Tiles.GameEnd.Background.GameEndScreen>()!;
-        Journey.InRun(harness, () =>
+        harness.Do(() =>
         {
             var bar = background.BalanceBar!;
             Assert.True(bar.GameObject.ActiveInHierarchy, "the win screen shows no balance");
-            Assert.Equal(Inventory(harness).GetItemCount(InventoryItemIds.Coins).ToString("N0"), bar.BarText!.Text);
+            Assert.Equal(harness.Coins.ToString("N0"), bar.BarText!.Text);
             var own = bar.RectTransform.WorldRect;
             var underneath = game.BalanceBar!.RectTransform.WorldRect;
             Assert.True(System.Numerics.Vector2.Distance(own.Center, underneath.Center) < 1f, $"the win screen's balance is at {own}, the game screen's at {underneath}");
-            return 0;
         });
     }
 
@@ -60,10 +58,10 @@ public sealed class GameEndTests
             Services.PrivacyConsent.Accept(harness);
             // The guided first game pays no coins for its win; level 2 is the first that does.
             Journey.IntoLevelTwo(harness);
-            var before = Journey.InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins));
+            var before = harness.Coins;
             Journey.Win(harness);
             harness.WaitFor<CoinsForWinsScreen>(maxFrames: 600);
-            var reward = Journey.InRun(harness, () => (int)TileGameConfig.CoinsForWinsConfig.Schema![0].RewardAfterWin![0].Quantity);
+            var reward = harness.InRun(() => (int)TileGameConfig.CoinsForWinsConfig.Schema![0].RewardAfterWin![0].Quantity);
             if (moment == KillMoment.CoinsInFlight)
                 harness.WaitFor<FlyingCoin>(maxFrames: 60 * 10);
             if (moment == KillMoment.WinScreenShown)
@@ -71,11 +69,11 @@ public sealed class GameEndTests
             harness = harness.KillAndRestart();
             harness.WaitFor<HomeScreen>(maxFrames: 60 * 10);
             harness.StepSeconds(1);
-            Assert.Equal(before + reward, Journey.InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)));
+            Assert.Equal(before + reward, harness.Coins);
             harness = harness.Restart();
             harness.WaitFor<HomeScreen>(maxFrames: 60 * 10);
             harness.StepSeconds(1);
-            Assert.Equal(before + reward, Journey.InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)));
+            Assert.Equal(before + reward, harness.Coins);
         }
         finally
         {
@@ -91,10 +89,10 @@ public sealed class GameEndTests
         {
             Services.PrivacyConsent.Accept(harness);
             Journey.IntoLevelTwo(harness);
-            var before = Journey.InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins));
+            var before = harness.Coins;
             Journey.Win(harness);
             harness.WaitFor<CoinsForWinsScreen>(maxFrames: 600);
-            var (reward, multiplier) = Journey.InRun(harness, () =>
+            var (reward, multiplier) = harness.InRun(() =>
             {
                 var schema = TileGameConfig.CoinsForWinsConfig.Schema![0];
                 return ((int)schema.RewardAfterWin![0].Quantity, schema.Multiplier);
@@ -104,13 +102,13 @@ public sealed class GameEndTests
             // The video's close button shows once the reward is earned.
             harness.Click(Journey.Named(harness, "Close"));
             harness.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 20);
-            Assert.Equal(before + reward * multiplier, Journey.InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)));
+            Assert.Equal(before + reward * multiplier, harness.Coins);
             // The config's own reward is untouched, so the next win offers the same base again.
-            Assert.Equal(reward, Journey.InRun(harness, () => (int)TileGameConfig.CoinsForWinsConfig.Schema![0].RewardAfterWin![0].Quantity));
+            Assert.Equal(reward, harness.InRun(() => (int)TileGameConfig.CoinsForWinsConfig.Schema![0].RewardAfterWin![0].Quantity));
             harness = harness.Restart();
             harness.WaitFor<HomeScreen>(maxFrames: 60 * 10);
             harness.StepSeconds(1);
-            Assert.Equal(before + reward * multiplier, Journey.InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins)));
+            Assert.Equal(before + reward * multiplier, harness.Coins);
         }
         finally
         {
@@ -127,25 +125,21 @@ public sealed class GameEndTests
         Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
         harness.StepSeconds(2);
-        var game = Journey.InRun(harness, () => Model(harness).Game);
-        Journey.InRun(harness, () => Scene().Resolve<ResultScreenProvider>().ShowResultScreen(new ResultIntent
+        var game = harness.Game;
+        harness.InRun(() => Scene().Resolve<ResultScreenProvider>().ShowResultScreen(new ResultIntent
         {
             CompletionResult = result,
             SagaProgressData = new ResultScreenSagaProgressData { LevelNumber = 1, LocalizationParams = ["1"] },
         }));
         var lose = harness.WaitFor<LevelResultGameEndFlowLoseScreen>(maxFrames: 600);
-        Assert.Equal(offersRevive, Journey.InRun(harness, () => lose.ReviveButtonContainer!.ActiveSelf));
+        Assert.Equal(offersRevive, lose.ReviveButtonContainer!.ActiveSelf);
         Assert.Null(harness.Find<LevelResultGameEndFlowWinScreen>());
 
         harness.Click(Journey.Named(harness, "ReplayButton"));
-        harness.Until(() => Journey.InRun(harness, () => Model(harness).Game is { IsActive: true } g && !ReferenceEquals(g, game)), "the level to start again", 600);
+        harness.Until(() => harness.Game is { IsActive: true } g && !ReferenceEquals(g, game), "the level to start again", 600);
         harness.Until(() => harness.Find<LevelResultGameEndFlowLoseScreen>() is null, "the lose screen to go", 300);
-        Assert.Equal(1, Journey.InRun(harness, () => Model(harness).LevelNumber));
+        Assert.Equal(1, harness.LevelNumber);
     }
-
-    private static IInventory Inventory(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<IInventory>();
-
-    private static GameModel Model(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<GameModel>();
 
     private static Container Scene() =>
         SceneManager.ForCurrentRun.Find("GameScene")!.RootObjects.Select(r => r.GetComponent<SceneContext>()).First(c => c is not null)!.Container!;

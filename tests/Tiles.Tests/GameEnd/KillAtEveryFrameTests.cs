@@ -3,7 +3,6 @@ using Harness;
 using Tiles.App.Startup;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.LevelResult;
-using Tiles.Progression.Records;
 using Tiles.Screens.Home;
 using Tiles.Tests.App;
 
@@ -32,8 +31,8 @@ public sealed class KillAtEveryFrameTests : IDisposable
         {
             Services.PrivacyConsent.Accept(harness);
             Journey.IntoLevelTwo(harness);
-            before = Journey.InRun(harness, () => Inventory(harness).GetItemCount(InventoryItemIds.Coins));
-            reward = Journey.InRun(harness, () => (int)Tiles.App.Config.TileGameConfig.CoinsForWinsConfig.Schema![0].RewardAfterWin![0].Quantity);
+            before = harness.Coins;
+            reward = harness.InRun(() => (int)Tiles.App.Config.TileGameConfig.CoinsForWinsConfig.Schema![0].RewardAfterWin![0].Quantity);
             Journey.Win(harness);
             string? last = null;
             for (; frames < 60 * 40 && harness.Find<LevelResultGameEndFlowWinWithButtonsScreen>() is null; frames++)
@@ -60,8 +59,8 @@ public sealed class KillAtEveryFrameTests : IDisposable
                 {
                     harness.WaitFor<HomeScreen>(maxFrames: 60 * 10);
                     harness.StepSeconds(1);
-                    var (won, coins) = Journey.InRun(harness, () =>
-                        (((TileGameApp)harness.App).Container.Resolve<IRecords>().MaxLevelNumberWon, Inventory(harness).GetItemCount(InventoryItemIds.Coins)));
+                    var (won, coins) = harness.InRun(() =>
+                        (harness.MaxLevelWon, harness.Coins));
                     Assert.True(coins == (won >= 2 ? before + reward : before), $"{Path.GetFileName(state)}, start {start + 1}: {coins} coins, level {won} won");
                     if (start == 0)
                         harness = harness.Restart();
@@ -110,9 +109,9 @@ public sealed class KillAtEveryFrameTests : IDisposable
                 }
                 // The chest opens on the game screen and waits for its collect button.
                 if (harness.Find<Tiles.GameEnd.Chests.ChestRewardsScreen>() is { } chest
-                    && Journey.InRun(harness, () => chest.CollectButton is { } b && b.GameObject.ActiveInHierarchy && b.Interactable))
-                    harness.Click(Journey.InRun(harness, () => chest.CollectButton!.GameObject));
-                if (pressedHome && Journey.InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<Tiles.Progression.Rewards.Rewards>().Model.PendingRewardContainer.IsEmpty)
+                    && chest.CollectButton is { } b && b.GameObject.ActiveInHierarchy && b.Interactable)
+                    harness.Click(chest.CollectButton!.GameObject);
+                if (pressedHome && harness.Resolve<Tiles.Progression.Rewards.Rewards>().Model.PendingRewardContainer.IsEmpty
                     && harness.Find<HomeScreen>() is not null)
                     break;
                 harness.Step();
@@ -130,14 +129,13 @@ public sealed class KillAtEveryFrameTests : IDisposable
             harness.WaitFor<HomeScreen>(maxFrames: 60 * 10);
             Journey.WaitForMapSettled(harness);
             harness.StepSeconds(1);
-            var won = Journey.InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<IRecords>().MaxLevelNumberWon);
+            var won = harness.MaxLevelWon;
             var counts = Counts(harness);
             Assert.True(counts == (won >= chestLevel ? after : before), $"{Path.GetFileName(state)}: {counts}, level {won} won");
         }
     }
 
-    private static (int Coins, int Undo) Counts(AppHarness harness) => Journey.InRun(harness, () =>
-        (Inventory(harness).GetItemCount(InventoryItemIds.Coins), Inventory(harness).GetItemCount(InventoryItemIds.PowerUpUndo)));
+    private static (int Coins, int Undo) Counts(AppHarness harness) => (harness.Coins, harness.ItemCount(InventoryItemIds.PowerUpUndo));
 
     public void Dispose()
     {
@@ -151,8 +149,6 @@ public sealed class KillAtEveryFrameTests : IDisposable
         }
     }
 
-    private static IInventory Inventory(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<IInventory>();
-
     private static IEnumerable<string> Files(string folder) =>
         Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
             .Where(f => Path.GetFileName(f) != Engine.Storage.DataFolderLock.FileName)
@@ -161,10 +157,9 @@ public sealed class KillAtEveryFrameTests : IDisposable
     /// <summary>The folder as a kill at this frame leaves it: the harness's kill waits for the disk worker too.</summary>
     private static string Hash(AppHarness harness, string folder)
     {
-        Journey.InRun(harness, () =>
+        harness.Do(() =>
         {
             Engine.Storage.DiskWorker.ForCurrentRun.WaitUntilIdle();
-            return 0;
         });
         using var sha = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         foreach (var file in Files(folder))

@@ -19,13 +19,12 @@ public sealed class ResultPanelsJourneyTests
         using var harness = AppHarness.Boot(() => new TileGameApp());
         // Levels 1 to 4 of the first chapter (1 to 10) won.
         var win = WinTheReplayedTutorial(harness, 4);
-        Journey.InRun(harness, () =>
+        harness.Do(() =>
         {
             Assert.Equal("6 more to finish the chapter", win.LevelsLeftLabel!.Text);
             Assert.True(win.LevelsLeftLabel.GameObject.ActiveInHierarchy);
             Assert.False(win.NextButton!.GameObject.ActiveInHierarchy, "a panel that closes by itself offers no buttons");
             AssertNoEmptyBoard(win.LevelsLeftLabel.RectTransform);
-            return 0;
         });
         harness.WaitFor<HomeScreen>(maxFrames: 60 * 20);
     }
@@ -40,7 +39,7 @@ public sealed class ResultPanelsJourneyTests
         using var harness = AppHarness.Boot(() => new TileGameApp());
         // Nine of the chapter's ten levels won: one is left.
         var win = WinTheReplayedTutorial(harness, 9, language);
-        Assert.Equal(text, Journey.InRun(harness, () => win.LevelsLeftLabel!.Text));
+        Assert.Equal(text, win.LevelsLeftLabel!.Text);
     }
 
     [Fact]
@@ -56,11 +55,10 @@ public sealed class ResultPanelsJourneyTests
         harness.Click(Journey.Named(harness, "Close"));
         // The multiplier shows for two seconds before the coins fly.
         harness.StepSeconds(1);
-        Journey.InRun(harness, () =>
+        harness.Do(() =>
         {
             Assert.False(screen.ButtonsContainer!.ActiveInHierarchy);
             AssertNoEmptyBoard(screen.CoinRewardRectTransform!);
-            return 0;
         });
     }
 
@@ -70,7 +68,7 @@ public sealed class ResultPanelsJourneyTests
         Services.PrivacyConsent.Accept(harness);
         Journey.StartFromHome(harness, won + 1);
         Journey.PlayPastBoosters(harness);
-        Journey.InRun(harness, () => { Engine.Localization.Translations.Manager.SetLanguage(language); return 0; });
+        harness.Do(() => Engine.Localization.Translations.Manager.SetLanguage(language));
         Journey.WaitForSettingsFree(harness);
         harness.Back();
         harness.WaitFor<SettingsScreen>();

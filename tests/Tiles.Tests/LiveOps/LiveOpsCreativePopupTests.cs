@@ -16,7 +16,7 @@ public sealed class LiveOpsCreativePopupTests
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
         var liveOps = () => ((TileGameApp)harness.App).Application.LiveOpsManager!.LiveOps;
-        harness.Until(() => harness.InRun(() => liveOps().Creatives.Count) == 2, "the start's creatives", 60 * 20);
+        harness.Until(() => liveOps().Creatives.Count == 2, "the start's creatives", 60 * 20);
         var (offer, generic) = harness.InRun(() => (liveOps().Creatives[0]!, liveOps().Creatives[1]!));
 
         var offerPopup = Show(harness, offer);
@@ -28,12 +28,11 @@ public sealed class LiveOpsCreativePopupTests
         Assert.Contains("3,000", texts);
         Assert.True(harness.InRun(() => offerPopup.GameObject.GetComponentInChildren<PictureComponent>()!.GetComponent<Image>()!.Sprite is not null), "the server's picture");
 
-        harness.InRun(() =>
+        harness.Do(() =>
         {
             offerPopup.GameObject.GetComponentInChildren<CreativeCloseComponent>()!.OnClose();
-            return 0;
         });
-        harness.Until(() => harness.InRun(() => liveOps().Creatives.Count) == 1, "the closed offer to leave", 60);
+        harness.Until(() => liveOps().Creatives.Count == 1, "the closed offer to leave", 60);
         harness.Until(() => harness.Backend.Requests.Any(r => r.Path == "/api/v1/campaigns" && r.Body.Contains("creative_action", StringComparison.Ordinal)),
             "the close to reach the server", 60 * 5);
         var action = harness.Backend.Requests.Where(r => r.Path == "/api/v1/campaigns").SelectMany(r => (JArray)JObject.Parse(r.Body)["triggers"]!)
@@ -47,6 +46,20 @@ public sealed class LiveOpsCreativePopupTests
         Assert.InRange(seconds, 35, 45);
         harness.StepSeconds(2);
         Assert.Contains($"{seconds - 2}s", harness.VisibleTexts());
+    }
+
+    [Fact]
+    public void The_piggy_banks_popup_shows_the_saved_amount()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        var liveOps = () => ((TileGameApp)harness.App).Application.LiveOpsManager!.LiveOps;
+        var pair = new Creative[1][];
+        var load = harness.InRun(async () => pair[0] = await liveOps().LoadPiggyBankCreativesAsync());
+        harness.Until(() => load.IsCompleted, "the piggy bank", 60 * 20);
+        Assert.Equal(ManifestCreativeType.Piggy, pair[0][1].CreativeType);
+
+        Show(harness, pair[0][1]);
+        Assert.Contains("12.50", harness.VisibleTexts());
     }
 
     private static LiveOpsPopupComponent Show(AppHarness harness, Creative creative)

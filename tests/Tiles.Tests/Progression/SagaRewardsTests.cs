@@ -5,7 +5,6 @@ using Tiles.Economy.Items;
 using Tiles.GameEnd.Chests;
 using Tiles.Progression.Rewards;
 using Tiles.Screens.Game;
-using Tiles.Tests.App;
 
 namespace Tiles.Tests.Progression;
 
@@ -22,16 +21,16 @@ public sealed class SagaRewardsTests
         Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
         harness.StepSeconds(2);
-        var (rewards, inventory) = Journey.InRun(harness, () => (Resolve<Rewards>(harness), Resolve<IInventory>(harness)));
-        var before = Journey.InRun(harness, () => (inventory.GetItemCount(InventoryItemIds.Coins), inventory.GetItemCount(InventoryItemIds.PowerUpUndo)));
-        var shown = Journey.InRun(harness, () =>
+        var (rewards, inventory) = (harness.Resolve<Rewards>(), harness.Resolve<IInventory>());
+        var before = (harness.Coins, harness.ItemCount(InventoryItemIds.PowerUpUndo));
+        var shown = harness.InRun(() =>
         {
             rewards.EnqueueRewards(ChapterEnd);
             return rewards.ShowAndGiveRewards(ChapterEnd, "Game_End", skip: true);
         });
 
         var screen = harness.WaitFor<ChestRewardsScreen>(maxFrames: 120);
-        Journey.InRun(harness, () =>
+        harness.Do(() =>
         {
             Assert.False(screen.CollectButton!.GameObject.ActiveSelf);
             // A chapter's chest is one of the grand tiers, and that tier's chest is the one shown.
@@ -44,7 +43,6 @@ public sealed class SagaRewardsTests
             Assert.Equal(new Vector2(-camera.PixelWidth / 3f, camera.PixelHeight / 8f), parameters.BackpackStartScreenPosition);
             // Nothing is given while the chest is on screen.
             Assert.Equal(before, (inventory.GetItemCount(InventoryItemIds.Coins), inventory.GetItemCount(InventoryItemIds.PowerUpUndo)));
-            return 0;
         });
 
         harness.Until(() => shown.IsCompleted, "the chest screen to close by itself", 60 * 20);
@@ -52,13 +50,12 @@ public sealed class SagaRewardsTests
         // was found.
         Assert.DoesNotContain(harness.Log.Entries, e => e.Message.Contains("Couldn't get object", StringComparison.Ordinal)
             || e.Message.Contains("No content is known", StringComparison.Ordinal));
-        Journey.InRun(harness, () =>
+        harness.Do(() =>
         {
             Assert.Equal((before.Item1 + 50, before.Item2 + 1), (inventory.GetItemCount(InventoryItemIds.Coins), inventory.GetItemCount(InventoryItemIds.PowerUpUndo)));
             Assert.False(rewards.Model.ShouldGiveRewards(ChapterEnd));
-            return 0;
         });
     }
 
-    private static T Resolve<T>(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<T>();
+    private static T Resolve<T>(AppHarness harness) => harness.Resolve<T>();
 }

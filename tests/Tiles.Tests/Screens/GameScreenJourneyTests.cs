@@ -20,11 +20,11 @@ public sealed class GameScreenJourneyTests
         harness.Back();
         var settings = harness.WaitFor<SettingsScreen>();
 
-        var shown = Journey.InRun(harness, () => (Journey.Named(harness, "ReplayButton").ActiveInHierarchy, Journey.Named(harness, "HomeButton").ActiveInHierarchy,
+        var shown = harness.InRun(() => (Journey.Named(harness, "ReplayButton").ActiveInHierarchy, Journey.Named(harness, "HomeButton").ActiveInHierarchy,
             settings.GameButtons!.Transform.Children.Single(c => c.GameObject.Name == "DailyChallengeButton").GameObject.ActiveSelf));
         Assert.Equal((true, true, false), shown);
-        Assert.False(Journey.InRun(harness, settings.ShouldShowConfirmationScreen));
-        Assert.True(Journey.InRun(harness, () => Journey.Model(harness).Game!.IsPaused));
+        Assert.False(harness.InRun(settings.ShouldShowConfirmationScreen));
+        Assert.True(harness.Game!.IsPaused);
     }
 
     [Fact]
@@ -34,10 +34,10 @@ public sealed class GameScreenJourneyTests
         Services.PrivacyConsent.Accept(harness);
         Journey.IntoLevelTwo(harness);
         var screen = harness.WaitFor<GameScreen>();
-        Assert.True(Journey.InRun(harness, () => screen.HandView!.GameObject.ActiveSelf && screen.LevelNumberIndicator!.ActiveSelf));
+        Assert.True(screen.HandView!.GameObject.ActiveSelf && screen.LevelNumberIndicator!.ActiveSelf);
 
         Journey.Win(harness);
         harness.WaitFor<GameEndScreen>(maxFrames: 600);
-        Assert.Equal((false, false), Journey.InRun(harness, () => (screen.HandView!.GameObject.ActiveSelf, screen.BalanceBar!.GameObject.ActiveSelf)));
+        Assert.Equal((false, false), harness.InRun(() => (screen.HandView!.GameObject.ActiveSelf, screen.BalanceBar!.GameObject.ActiveSelf)));
     }
 }

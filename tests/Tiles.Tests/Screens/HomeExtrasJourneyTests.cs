@@ -46,7 +46,7 @@ public sealed class HomeExtrasJourneyTests
         // A second tap finds the controls held.
         harness.Click(tutorial);
         harness.WaitFor<GameScreen>(maxFrames: 900);
-        Assert.Equal(1, Journey.InRun(harness, () => Journey.Model(harness).LevelNumber));
+        Assert.Equal(1, harness.LevelNumber);
     }
 
     [Fact]
@@ -54,14 +54,14 @@ public sealed class HomeExtrasJourneyTests
     {
         using var harness = AtHome();
         // At home no game is under way, so the overlay's own provider shifts the default set by nothing.
-        var (icons, navigation) = Journey.InRun(harness, () =>
+        var (icons, navigation) = harness.InRun(() =>
         {
             var container = ((TileGameApp)harness.App).Container;
             return (container.Resolve<Tiles.BoardView.Icons.TileIconsProviderWithAbTest>().GetIcons(), container.Resolve<NavigationContainer>().SceneNavigation!);
         });
         var count = icons.Count;
         Assert.True(count >= 4);
-        Journey.InRun(harness, () => navigation.Push<TilesUnlockedOverlayScreen, TilesUnlockedOverlayIntent>(
+        harness.InRun(() => navigation.Push<TilesUnlockedOverlayScreen, TilesUnlockedOverlayIntent>(
             new TilesUnlockedOverlayIntent { Level = 20, IconsOffset = count - 2 }, true));
         var screen = harness.WaitFor<TilesUnlockedOverlayScreen>();
         var expected = new[] { count - 2, count - 1, 0, 1 }.Select(i => icons[i]).ToHashSet<Engine.Drawing.Sprite?>();
@@ -69,9 +69,9 @@ public sealed class HomeExtrasJourneyTests
         harness.Click(Journey.Named(harness, "CollectButton"));
         harness.Until(() => harness.Find<TilesUnlockedOverlayScreen>() is null, "the overlay to close", 240);
 
-        var flow = Journey.InRun(harness, Scene<TilesUnlockedOverlayFlow>);
-        Journey.InRun(harness, () => { flow.AddInfoAboutOffset(3); flow.AddInfoAboutOffset(3); return 0; });
-        Assert.Equal([3, 3], Journey.InRun(harness, () => PlayerPrefsEx.GetObject<List<int>>(TilesUnlockedOverlayFlow.KeyShownOffsets, null)));
+        var flow = harness.InRun(Scene<TilesUnlockedOverlayFlow>);
+        harness.Do(() => { flow.AddInfoAboutOffset(3); flow.AddInfoAboutOffset(3); });
+        Assert.Equal([3, 3], harness.InRun(() => PlayerPrefsEx.GetObject<List<int>>(TilesUnlockedOverlayFlow.KeyShownOffsets, null)));
     }
 
     /// <summary>A service of the meta scene's container.</summary>

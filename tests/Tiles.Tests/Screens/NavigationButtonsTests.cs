@@ -24,7 +24,7 @@ public sealed class NavigationButtonsTests
         var bar = harness.Find<HomeScreen>()!.NavigationButtons!;
         using (harness.Runtime.Enter())
         {
-            var blocks = ((TileGameApp)harness.App).Container.Resolve<Blocks>().NavigationButtonBlocks;
+            var blocks = harness.Blocks.NavigationButtonBlocks;
             var settings = blocks.GetNavigationButtonBlock(NavigationButtonType.Settings)!;
             settings.SetBlocked("test", true);
             Assert.False(bar.SettingsButton!.Interactable);

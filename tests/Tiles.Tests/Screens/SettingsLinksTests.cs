@@ -19,7 +19,7 @@ public sealed class SettingsLinksTests
         Aids.GuidedOpening.TapThrough(harness);
         var opened = new List<string>();
         Engine.Links.ExternalLinks.SetLauncher(harness.Runtime, uri => opened.Add(uri.AbsoluteUri));
-        var manager = Journey.InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<TileGameAdManager>());
+        var manager = harness.Resolve<TileGameAdManager>();
         Journey.WaitForSettingsFree(harness);
         harness.Back();
         harness.WaitFor<SettingsScreen>();
@@ -28,14 +28,14 @@ public sealed class SettingsLinksTests
         harness.Click(Journey.Named(harness, "Terms"));
         harness.Click(Journey.Named(harness, "Privacy"));
         harness.Until(() => opened.Count == 2, "both pages to open", 120);
-        var support = Journey.InRun(harness, () => Quorvex.Support.SupportConfig.Instance);
+        var support = harness.InRun(() => Quorvex.Support.SupportConfig.Instance);
         Assert.Equal([support.TermsAndConditionsUrl, support.PrivacyPolicyUrl], opened);
         Assert.All(opened, address => Assert.StartsWith("https://", address, StringComparison.Ordinal));
 
-        Journey.InRun(harness, () => { manager.ShowBanner(TileGameAdManager.GameScreenName); return 0; });
-        Assert.True(Journey.InRun(harness, () => manager.BannerWanted));
+        harness.Do(() => manager.ShowBanner(TileGameAdManager.GameScreenName));
+        Assert.True(manager.BannerWanted);
         harness.Click(Journey.Named(harness, "HelpCenter"));
         harness.WaitForText("Help Centre");
-        Assert.False(Journey.InRun(harness, () => manager.BannerWanted));
+        Assert.False(manager.BannerWanted);
     }
 }

@@ -22,21 +22,21 @@ public sealed class SettingsPersistenceTests
                 harness.StepSeconds(1);
                 harness.Click(settings.SoundToggle!.GameObject);
                 harness.StepSeconds(0.5);
-                Assert.False(Journey.InRun(harness, () => Sound(harness).SoundEnabled));
+                Assert.False(harness.InRun(() => Sound(harness).SoundEnabled));
 
                 harness.Click(Journey.Named(harness, "LanguageButton"));
                 var screen = harness.WaitFor<LanguageScreen>();
                 harness.StepSeconds(0.5);
-                var german = Journey.InRun(harness, () => screen.Buttons.First(b => b.Language == Translations.Manager.GetLanguageName("de")));
+                var german = harness.InRun(() => screen.Buttons.First(b => b.Language == Translations.Manager.GetLanguageName("de")));
                 harness.Click(german.Button!.GameObject);
                 harness.Click(Journey.Named(harness, "ConfirmButton"));
-                harness.Until(() => Journey.InRun(harness, () => Translations.Manager.CurrentLanguageCode == "de"), "German to be chosen", 120);
+                harness.Until(() => Translations.Manager.CurrentLanguageCode == "de", "German to be chosen", 120);
             }
 
             using var again = AppHarness.Boot(() => new TileGameApp(), folder);
             again.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 60 * 10);
-            Assert.Equal("de", Journey.InRun(again, () => Translations.Manager.CurrentLanguageCode));
-            Assert.False(Journey.InRun(again, () => Sound(again).SoundEnabled));
+            Assert.Equal("de", again.InRun(() => Translations.Manager.CurrentLanguageCode));
+            Assert.False(again.InRun(() => Sound(again).SoundEnabled));
         }
         finally
         {
@@ -45,5 +45,5 @@ public sealed class SettingsPersistenceTests
         }
     }
 
-    private static TileGameSoundManager Sound(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<TileGameSoundManager>();
+    private static TileGameSoundManager Sound(AppHarness harness) => harness.Resolve<TileGameSoundManager>();
 }

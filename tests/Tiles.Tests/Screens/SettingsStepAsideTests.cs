@@ -15,7 +15,7 @@ public sealed class SettingsStepAsideTests
         var settings = Journey.SettingsAfterOpening(harness);
         harness.StepSeconds(1);
         var aside = settings.StepAside!;
-        (float Board, float Dim) Shown() => Journey.InRun(harness, () => (aside.Board!.Alpha, aside.Dim!.Color.Alpha / 255f));
+        (float Board, float Dim) Shown() => harness.InRun(() => (aside.Board!.Alpha, aside.Dim!.Color.Alpha / 255f));
         var open = Shown();
         Assert.Equal(1f, open.Board);
         Assert.True(open.Dim > 0.3f, $"the settings' dim is at {open.Dim}");

@@ -27,12 +27,12 @@ public sealed class AppPopupsTests
                 harness.Click(Named(harness, "AcceptButton"));
                 harness.WaitFor<GameScreen>(maxFrames: 600);
                 Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
-                Assert.True(InRun(harness, () => SDK.DataRegulations.GDPRConsentStatus));
-                var manager = InRun(harness, () => Quorvex.Popups.PopupManager.Instance);
+                Assert.True(harness.InRun(() => SDK.DataRegulations.GDPRConsentStatus));
+                var manager = harness.InRun(() => Quorvex.Popups.PopupManager.Instance);
                 Assert.Equal(1, manager.GameStartCount);
 
                 // A replay is a game start too, counted before its pass.
-                InRun(harness, () => { GameProcessOf(harness).ReplayGame("Game_End", null); return 0; });
+                harness.Do(() => GameProcessOf(harness).ReplayGame("Game_End", null));
                 Assert.Equal(2, manager.GameStartCount);
                 Assert.True(Pass(harness, PopupManagerHelper.GameScreenSource, true).IsCompleted);
                 var fourth = Pass(harness, PopupManagerHelper.GameScreenSource, true);
@@ -52,8 +52,8 @@ public sealed class AppPopupsTests
                 Assert.Null(harness.Find<PPTCScreen>());
 
                 // Much later: the fifth launch, the third game of it.
-                var manager = InRun(harness, () => (TilePopupManager)Quorvex.Popups.PopupManager.Instance);
-                InRun(harness, () => { manager.DebugSetAppStart(5); return 0; });
+                var manager = harness.InRun(() => (TilePopupManager)Quorvex.Popups.PopupManager.Instance);
+                harness.Do(() => manager.DebugSetAppStart(5));
                 Assert.True(Pass(harness, PopupManagerHelper.GameScreenSource, true).IsCompleted);
                 Assert.True(Pass(harness, PopupManagerHelper.GameScreenSource, true).IsCompleted);
                 var later = Pass(harness, PopupManagerHelper.GameScreenSource, true);
@@ -61,12 +61,12 @@ public sealed class AppPopupsTests
                 harness.Until(() => later.IsCompleted, "the rating request to close", 600);
 
                 // A no asks again at the next matching pass; a yes asks the store and never again.
-                InRun(harness, () => { manager.DebugChangeGameStartCounter(2); return 0; });
+                harness.Do(() => manager.DebugChangeGameStartCounter(2));
                 var again = Pass(harness, PopupManagerHelper.GameScreenSource, true);
                 harness.Click(Named(harness, "Choice Rate now"));
                 harness.Until(() => again.IsCompleted, "the rating request to close", 600);
-                Assert.Equal(1, InRun(harness, () => ((StandInInAppReview)PlatformPlugins.Current.InAppReview).Requests));
-                InRun(harness, () => { manager.DebugChangeGameStartCounter(2); return 0; });
+                Assert.Equal(1, harness.InRun(() => ((StandInInAppReview)PlatformPlugins.Current.InAppReview).Requests));
+                harness.Do(() => manager.DebugChangeGameStartCounter(2));
                 Assert.True(Pass(harness, PopupManagerHelper.GameScreenSource, true).IsCompleted);
             }
         }
@@ -82,12 +82,12 @@ public sealed class AppPopupsTests
     {
         var first = AppHarness.Boot(() => new TileGameApp());
         first.WaitFor<PPTCScreen>(maxFrames: 60 * 10);
-        Assert.Equal(1, InRun(first, () => Quorvex.Popups.PopupManager.Instance.AppStartCounts[TileGamePPTCPopup.PopupName]));
+        Assert.Equal(1, first.InRun(() => Quorvex.Popups.PopupManager.Instance.AppStartCounts[TileGamePPTCPopup.PopupName]));
 
         using var again = first.KillAndRestart();
         // The second launch opens on the map, whose launch pass asks for the consent still missing.
         again.WaitFor<PPTCScreen>(maxFrames: 60 * 10);
-        Assert.Equal(2, InRun(again, () => Quorvex.Popups.PopupManager.Instance.AppStartCounts[TileGamePPTCPopup.PopupName]));
+        Assert.Equal(2, again.InRun(() => Quorvex.Popups.PopupManager.Instance.AppStartCounts[TileGamePPTCPopup.PopupName]));
     }
 
     private static Tiles.Core.Process.IGameProcess GameProcessOf(AppHarness harness) =>
@@ -96,12 +96,10 @@ public sealed class AppPopupsTests
 
     private static Task Pass(AppHarness harness, string source, bool countGame)
     {
-        var task = InRun(harness, () => ((TileGameApp)harness.App).Container.Resolve<PopupManagerHelper>().ShowPopups(source, countGame));
+        var task = harness.InRun(() => harness.Resolve<PopupManagerHelper>().ShowPopups(source, countGame));
         harness.Step(2);
         return task;
     }
 
     private static Engine.Scenes.GameObject Named(AppHarness harness, string name) => harness.WaitForButton(name);
-
-    private static T InRun<T>(AppHarness harness, Func<T> read) => harness.InRun(read);
 }

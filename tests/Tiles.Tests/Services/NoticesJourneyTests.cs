@@ -73,7 +73,7 @@ public sealed class NoticesJourneyTests
     {
         using (harness.Runtime.Enter())
         {
-            var notices = new TileGameNotices(((TileGameApp)harness.App).Container.Resolve<TileGameFrontNavigation>());
+            var notices = new TileGameNotices(harness.Resolve<TileGameFrontNavigation>());
             var task = notices.ShowNotices();
             harness.Step(2);
             return task;

@@ -18,7 +18,7 @@ public sealed class PrivacyPopupLinksTests
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
         var screen = harness.WaitFor<PPTCScreen>(maxFrames: 60 * 10);
-        harness.InRun(() => { Translations.Manager.SetLanguage(language); return 0; });
+        harness.Do(() => Translations.Manager.SetLanguage(language));
         harness.StepSeconds(1);
         var opened = new List<string>();
         Engine.Links.ExternalLinks.SetLauncher(harness.Runtime, uri => opened.Add(uri.AbsoluteUri));

@@ -15,9 +15,16 @@ public sealed class QueuedRewards
 {
     private const int Any = int.MaxValue / 4;
     private readonly Dictionary<string, int> byItem = [];
+    private readonly Dictionary<string, long> listed = new(StringComparer.Ordinal);
     private bool unknown;
 
     public int Allowance(string itemId) => unknown ? Any : byItem.GetValueOrDefault(itemId);
+
+    /// <summary>
+    /// What the queues hold as listed, by item, nested chests opened, without the default chest's alternative; a
+    /// record not read as items counts under "?" and its type. Two folders that hold the same rewards list the same.
+    /// </summary>
+    public IReadOnlyDictionary<string, long> Listed => listed;
 
     public static QueuedRewards Read(string dataDirectory)
     {
@@ -49,8 +56,11 @@ public sealed class QueuedRewards
         if (reward is null || (reward.IsChest() && reward.Rewards is not { Count: > 0 }))
         {
             unknown = true;
+            List("?" + reward?.RewardType, reward?.Quantity ?? 1);
             return;
         }
+        foreach (var item in reward.GetRecursiveRewards([]))
+            List(InventoryHelper.RewardTypeToInventoryId(item.RewardType) ?? "?" + item.RewardType, item.Quantity);
         foreach (var item in reward.GetRecursiveRewards([]).Concat(RewardExtensions.DefaultChestReward.GetRecursiveRewards([])))
         {
             if (InventoryHelper.RewardTypeToInventoryId(item.RewardType) is not { } id)
@@ -61,4 +71,6 @@ public sealed class QueuedRewards
             byItem[id] = InventoryHelper.ToCount(RewardExtensions.SaturatingAdd(byItem.GetValueOrDefault(id), item.Quantity));
         }
     }
+
+    private void List(string key, long quantity) => listed[key] = listed.GetValueOrDefault(key) + quantity;
 }

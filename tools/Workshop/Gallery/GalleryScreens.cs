@@ -45,5 +45,6 @@ public static class GalleryScreens
         .. AidsGallery.Screens,
         .. ServicesGallery.Screens,
         .. BoostersGallery.Screens,
+        .. LiveOpsGallery.Screens,
     ];
 }

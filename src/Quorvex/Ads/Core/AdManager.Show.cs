@@ -11,16 +11,18 @@ public partial class AdManager
     private const string CrashTimeFormat = "yyyy-MM-dd HH:mm:ss.fff";
 
     private readonly Dictionary<string, int> impressionsBeforeBackToBack = [];
+    private readonly AdShowState interstitialShow = new();
+    private readonly AdShowState rewardedShow = new();
 
     public bool IsShowingAd { get; protected set; }
 
-    public Dictionary<string, object?> InterstitialCustomAnalyticsParams { get; private set; } = [];
+    public Dictionary<string, object?> InterstitialCustomAnalyticsParams => interstitialShow.CustomAnalyticsParams;
 
-    public Dictionary<string, object?> RewardedCustomAnalyticsParams { get; private set; } = [];
+    public Dictionary<string, object?> RewardedCustomAnalyticsParams => rewardedShow.CustomAnalyticsParams;
 
-    public DateTime InterstitialShownTime { get; private set; }
+    public DateTime InterstitialShownTime => interstitialShow.ShownTime;
 
-    public DateTime RewardedShownTime { get; private set; }
+    public DateTime RewardedShownTime => rewardedShow.ShownTime;
 
     public event Action<AdWillBeShownEventArgs>? AdWillBeShown;
     public event Action<AdWillBeShownEventArgs>? InterstitialWillBeShown;
@@ -35,16 +37,15 @@ public partial class AdManager
 
     public AdShowResult ShowInterstitial(InterstitialPlacement placement, IAdUnit? overrideAdUnit)
     {
+        var kind = AdShowKind.Interstitial;
         if (!InterstitialController.PlacementEnabled(placement))
-            return ProcessInterstitialFailure(AdFailureReasons.PlacementNotEnabled);
-        var opportunity = CreateInterstitialAdOpportunity(placement.Id);
+            return ProcessFailure(kind, AdFailureReasons.PlacementNotEnabled);
+        var opportunity = CreateAdOpportunity(kind, placement.Id);
         if (IsShowingAd)
-            return ProcessInterstitialFailure(AdFailureReasons.AlreadyShowingAnAd);
+            return ProcessFailure(kind, AdFailureReasons.AlreadyShowingAnAd);
         if (!ShouldShowAd(opportunity))
-            return ProcessInterstitialFailure(AdFailureReasons.ShouldShowCheckFailed);
-        if (overrideAdUnit is not null)
-            opportunity = new AdOpportunity(opportunity.Placement, opportunity.CustomAnalyticsParams, [overrideAdUnit]);
-        return ShowInterstitialInternal(opportunity);
+            return ProcessFailure(kind, AdFailureReasons.ShouldShowCheckFailed);
+        return ShowInterstitialInternal(WithOverride(opportunity, overrideAdUnit));
     }
 
     public virtual AdShowResult ShowRewardedVideo(string placement) => ShowRewardedVideo(new RewardedVideoPlacement(placement));
@@ -53,19 +54,17 @@ public partial class AdManager
 
     public AdShowResult ShowRewardedVideo(RewardedVideoPlacement placement, IAdUnit? overrideAdUnit)
     {
-        var opportunity = CreateRewardedAdOpportunity(placement.Id);
+        var opportunity = CreateAdOpportunity(AdShowKind.Rewarded, placement.Id);
         if (IsShowingAd)
-            return ProcessRewardedFailure(AdFailureReasons.AlreadyShowingAnAd);
-        if (overrideAdUnit is not null)
-            opportunity = new AdOpportunity(opportunity.Placement, opportunity.CustomAnalyticsParams, [overrideAdUnit]);
-        return ShowRewardedVideoInternal(opportunity);
+            return ProcessFailure(AdShowKind.Rewarded, AdFailureReasons.AlreadyShowingAnAd);
+        return ShowRewardedVideoInternal(WithOverride(opportunity, overrideAdUnit));
     }
 
     public bool ShouldShowAd(AdOpportunity opportunity) => InterstitialController.ShouldShow(opportunity);
 
     public IDelayedAdWrapper? TryGetDelayedInterstitialWrapper(string placement)
     {
-        var opportunity = CreateInterstitialAdOpportunity(placement);
+        var opportunity = CreateAdOpportunity(AdShowKind.Interstitial, placement);
         var shouldShow = ShouldShowAd(opportunity);
         var cached = HasCachedInterstitial;
         return shouldShow && cached ? new DelayedInterstitialWrapper(this, opportunity) : null;
@@ -73,79 +72,81 @@ public partial class AdManager
 
     public IDelayedAdWrapper? TryGetDelayedRewardedWrapper(string placement)
     {
-        var opportunity = CreateRewardedAdOpportunity(placement);
+        var opportunity = CreateAdOpportunity(AdShowKind.Rewarded, placement);
         return HasCachedRewardedVideo ? new DelayedRewardedWrapper(this, opportunity) : null;
     }
 
-    private AdShowResult ProcessInterstitialFailure(string reason)
+    private static AdOpportunity WithOverride(AdOpportunity opportunity, IAdUnit? overrideAdUnit) =>
+        overrideAdUnit is null ? opportunity : new AdOpportunity(opportunity.Placement, opportunity.CustomAnalyticsParams, [overrideAdUnit]);
+
+    private AdShowResult ProcessFailure(AdShowKind kind, string reason)
     {
-        logger.Warning?.Log("[QVXSDK][Ads] ShowInterstitial failed. Reason: " + reason);
+        logger.Warning?.Log("[QVXSDK][Ads] " + kind.ShowName + " failed. Reason: " + reason);
         return AdShowResult.Fail;
     }
 
-    private AdShowResult ProcessRewardedFailure(string reason)
+    private AdOpportunity CreateAdOpportunity(AdShowKind kind, string placement)
     {
-        logger.Warning?.Log("[QVXSDK][Ads] ShowRewardedVideo failed. Reason: " + reason);
-        return AdShowResult.Fail;
-    }
-
-    private AdOpportunity CreateInterstitialAdOpportunity(string placement)
-    {
-        logger.Info?.Log("[QVXSDK][Ads] ShowInterstitial(" + placement + ")");
-        Stats.IncrementInterstitialOpportunityCount();
+        logger.Info?.Log("[QVXSDK][Ads] " + kind.ShowName + "(" + placement + ")");
+        kind.CountOpportunity(Stats);
         var parameters = new Dictionary<string, object?>();
-        var candidates = SelectInterstitialAdUnit(parameters, true);
+        var candidates = kind.Select(this, parameters);
         CheckIfAdsExpired();
         return new AdOpportunity(placement, parameters, candidates);
     }
 
-    private AdOpportunity CreateRewardedAdOpportunity(string placement)
-    {
-        logger.Info?.Log("[QVXSDK][Ads] ShowRewardedVideo(" + placement + ")");
-        Stats.IncrementRewardedVideoOpportunityCount();
-        var parameters = new Dictionary<string, object?>();
-        var candidates = SelectRewardedVideoAdUnit(parameters, true);
-        CheckIfAdsExpired();
-        return new AdOpportunity(placement, parameters, candidates);
-    }
+    internal AdShowResult ShowInterstitialInternal(AdOpportunity opportunity) => ShowAd(AdShowKind.Interstitial, opportunity, StartInterstitial);
 
-    internal AdShowResult ShowInterstitialInternal(AdOpportunity opportunity)
+    internal AdShowResult ShowRewardedVideoInternal(AdOpportunity opportunity) => ShowAd(AdShowKind.Rewarded, opportunity, StartRewardedVideo);
+
+    /// <summary>
+    /// The steps both kinds take: count, check, announce, record and subscribe; <paramref name="start"/> then shows
+    /// the unit with that kind's completion.
+    /// </summary>
+    private AdShowResult ShowAd(AdShowKind kind, AdOpportunity opportunity, Action<IAdUnit, AdOpportunity, AdInfo> start)
     {
         var unit = opportunity.AdUnit;
-        Stats.InterstitialShowCount++;
+        var state = kind.State(this);
         var parameters = DictionaryMergeEx.Merge(opportunity.CustomAnalyticsParams, new Dictionary<string, object?>
         {
-            ["count"] = Stats.InterstitialShowCount,
+            ["count"] = kind.CountShow(Stats),
             ["placement"] = opportunity.Placement,
             ["funnel_id"] = unit?.FunnelId,
         });
-        InterstitialCustomAnalyticsParams = parameters;
-        LogInterstitialEvent(AnalyticEvents.AdCallInterstitial);
+        state.CustomAnalyticsParams = parameters;
+        LogShowEvent(kind, kind.CallEvent);
         if (!Initialized)
         {
-            LogInterstitialEvent(AnalyticEvents.AdCallFailNotInitializedInterstitial);
-            return ProcessInterstitialFailure(AdFailureReasons.NotInitialized);
+            LogShowEvent(kind, kind.NotInitializedEvent);
+            return ProcessFailure(kind, AdFailureReasons.NotInitialized);
         }
         if (unit is not { IsLoaded: true })
         {
-            LogInterstitialEvent(unit is { IsLoading: true } ? AnalyticEvents.AdCallFailStillLoadingInterstitial : AnalyticEvents.AdCallFailNoAdToShowInterstitial);
-            RequestInterstitial();
-            return ProcessInterstitialFailure(AdFailureReasons.NothingToShow);
+            LogShowEvent(kind, unit is { IsLoading: true } ? kind.StillLoadingEvent : kind.NoAdToShowEvent);
+            kind.Request(this);
+            return ProcessFailure(kind, AdFailureReasons.NothingToShow);
         }
         var info = unit.AdInfo;
         var willBeShown = new AdWillBeShownEventArgs(opportunity.Placement);
         AdWillBeShown?.SafeInvoke(willBeShown);
-        InterstitialWillBeShown?.SafeInvoke(willBeShown);
+        kind.WillBeShown(this)?.SafeInvoke(willBeShown);
         AnalyticsHelper.SetAdUnitAnalyticsPayload(parameters, unit);
-        LogEvent(AnalyticEvents.AdCachedInterstitial, CachedPayload(Stats.InterstitialShowCount, unit, opportunity));
-        LogInterstitialEvent(AnalyticEvents.AdCallSuccessInterstitial);
-        WriteShowCrashKeys("interstitial", "interstitial_ts", info);
-        InterstitialShownTime = Time.UtcNow;
-        Stats.InterstitialShowSuccessCount++;
+        LogEvent(kind.CachedEvent, CachedPayload(kind.ShowCount(Stats), unit, opportunity));
+        LogShowEvent(kind, kind.SuccessEvent);
+        WriteShowCrashKeys(kind.AdType, kind.AdType + "_ts", info);
+        state.ShownTime = Time.UtcNow;
+        kind.CountShowSuccess(Stats);
         IsShowingAd = true;
         opportunity.tcs ??= new TaskCompletionSource<bool>();
         opportunity.ads.Add(info);
-        SubscribeHandlers(unit, interstitial: true);
+        SubscribeHandlers(unit, kind);
+        start(unit, opportunity, info);
+        return new AdShowResult(true, info, opportunity.ads, opportunity.tcs.Task);
+    }
+
+    /// <summary>Back-to-back bookkeeping, then the show; the first of a pair completes into the second.</summary>
+    private void StartInterstitial(IAdUnit unit, AdOpportunity opportunity, AdInfo info)
+    {
         if (!impressionsBeforeBackToBack.ContainsKey(opportunity.Placement))
             impressionsBeforeBackToBack[opportunity.Placement] = BackToBackFrequency(opportunity.Placement);
         logger.Info?.Log(string.Format(CultureInfo.InvariantCulture, "[QVXSDK][Ads] Back to back interstitial counter is {0}", impressionsBeforeBackToBack[opportunity.Placement]));
@@ -156,7 +157,13 @@ public partial class AdManager
             : result => InterstitialCompletion(opportunity, info, result);
         RulesComponent.InterstitialWillBeShown(info.AdUnitId, opportunity.Placement);
         unit.Show(completion);
-        return new AdShowResult(true, info, opportunity.ads, opportunity.tcs.Task);
+    }
+
+    /// <summary>The show; its task ends with the unit's result (true when the reward was earned).</summary>
+    private void StartRewardedVideo(IAdUnit unit, AdOpportunity opportunity, AdInfo info)
+    {
+        logger.Info?.Log($"[QVXSDK][Ads] Show adunit {unit}");
+        unit.Show(result => CompleteShow(AdShowKind.Rewarded, opportunity, info, result, result));
     }
 
     private int BackToBackFrequency(string placement) =>
@@ -164,15 +171,20 @@ public partial class AdManager
 
     private void InterstitialCompletion(AdOpportunity opportunity, AdInfo info, bool result)
     {
-        logger.Info?.Log($"[QVXSDK][Ads] ShowInterstitial finished with result: {result}");
         if (impressionsBeforeBackToBack.TryGetValue(opportunity.Placement, out var counter) && counter > 0)
             impressionsBeforeBackToBack[opportunity.Placement] = counter - 1;
+        CompleteShow(AdShowKind.Interstitial, opportunity, info, result, true);
+    }
+
+    private void CompleteShow(AdShowKind kind, AdOpportunity opportunity, AdInfo info, bool result, bool taskResult)
+    {
+        logger.Info?.Log($"[QVXSDK][Ads] {kind.ShowName} finished with result: {result}");
         Proxy.SetCrashMetadata("successful_creative_id", info.CreativeId);
         var wasShown = new AdWasShownEventArgs(opportunity.Placement, opportunity.ads);
         AdWasShown?.SafeInvoke(wasShown);
-        InterstitialWasShown?.SafeInvoke(wasShown);
+        kind.WasShown(this)?.SafeInvoke(wasShown);
         IsShowingAd = false;
-        opportunity.tcs!.TrySetResult(true);
+        opportunity.tcs!.TrySetResult(taskResult);
     }
 
     /// <summary>
@@ -184,63 +196,12 @@ public partial class AdManager
         logger.Info?.Log("[QVXSDK][Ads] Only first interstitial finished");
         var frequency = BackToBackFrequency(opportunity.Placement);
         impressionsBeforeBackToBack[opportunity.Placement] = frequency >= 0 ? frequency + 1 : frequency;
-        var next = CreateInterstitialAdOpportunity(opportunity.Placement);
+        var next = CreateAdOpportunity(AdShowKind.Interstitial, opportunity.Placement);
         next.tcs = opportunity.tcs;
         next.ads = opportunity.ads;
         var second = ShowInterstitialInternal(next);
         if (!second.WasShown)
             InterstitialCompletion(opportunity, info, true);
-    }
-
-    internal AdShowResult ShowRewardedVideoInternal(AdOpportunity opportunity)
-    {
-        var unit = opportunity.AdUnit;
-        Stats.RewardedShowCount++;
-        var parameters = DictionaryMergeEx.Merge(opportunity.CustomAnalyticsParams, new Dictionary<string, object?>
-        {
-            ["count"] = Stats.RewardedShowCount,
-            ["placement"] = opportunity.Placement,
-            ["funnel_id"] = unit?.FunnelId,
-        });
-        RewardedCustomAnalyticsParams = parameters;
-        LogRewardedEvent(AnalyticEvents.AdCallRewarded);
-        if (!Initialized)
-        {
-            LogRewardedEvent(AnalyticEvents.AdCallFailNotInitializedRewarded);
-            return ProcessRewardedFailure(AdFailureReasons.NotInitialized);
-        }
-        if (unit is not { IsLoaded: true })
-        {
-            LogRewardedEvent(unit is { IsLoading: true } ? AnalyticEvents.AdCallFailStillLoadingRewarded : AnalyticEvents.AdCallFailNoAdToShowRewarded);
-            RequestRewardedVideo();
-            return ProcessRewardedFailure(AdFailureReasons.NothingToShow);
-        }
-        var info = unit.AdInfo;
-        var willBeShown = new AdWillBeShownEventArgs(opportunity.Placement);
-        AdWillBeShown?.SafeInvoke(willBeShown);
-        RewardedVideoWillBeShown?.SafeInvoke(willBeShown);
-        AnalyticsHelper.SetAdUnitAnalyticsPayload(parameters, unit);
-        LogEvent(AnalyticEvents.AdCachedRewarded, CachedPayload(Stats.RewardedShowCount, unit, opportunity));
-        LogRewardedEvent(AnalyticEvents.AdCallSuccessRewarded);
-        WriteShowCrashKeys("rewarded", "rewarded_ts", info);
-        RewardedShownTime = Time.UtcNow;
-        Stats.RewardedShowSuccessCount++;
-        IsShowingAd = true;
-        opportunity.tcs ??= new TaskCompletionSource<bool>();
-        opportunity.ads.Add(info);
-        SubscribeHandlers(unit, interstitial: false);
-        logger.Info?.Log($"[QVXSDK][Ads] Show adunit {unit}");
-        unit.Show(result =>
-        {
-            logger.Info?.Log($"[QVXSDK][Ads] ShowRewardedVideo finished with result: {result}");
-            Proxy.SetCrashMetadata("successful_creative_id", info.CreativeId);
-            var wasShown = new AdWasShownEventArgs(opportunity.Placement, opportunity.ads);
-            AdWasShown?.SafeInvoke(wasShown);
-            RewardedVideoWasShown?.SafeInvoke(wasShown);
-            IsShowingAd = false;
-            opportunity.tcs!.TrySetResult(result);
-        });
-        return new AdShowResult(true, info, opportunity.ads, opportunity.tcs.Task);
     }
 
     private void WriteShowCrashKeys(string adType, string timeKey, AdInfo info)
@@ -265,88 +226,58 @@ public partial class AdManager
         }).ToList(),
     };
 
-    private void LogInterstitialEvent(string name) => LogEvent(name, new Dictionary<string, object?>(InterstitialCustomAnalyticsParams));
+    private void LogShowEvent(AdShowKind kind, string name) => LogEvent(name, new Dictionary<string, object?>(kind.State(this).CustomAnalyticsParams));
 
-    private void LogRewardedEvent(string name) => LogEvent(name, new Dictionary<string, object?>(RewardedCustomAnalyticsParams));
-
-    private void SubscribeHandlers(IAdUnit unit, bool interstitial)
+    /// <summary>A unit carries the handlers of the kind it is shown as, never those of the other.</summary>
+    private void SubscribeHandlers(IAdUnit unit, AdShowKind kind)
     {
-        unit.OnShown -= AdProvider_InterstitialAdShown;
-        unit.OnClicked -= AdProvider_InterstitialAdClicked;
-        unit.OnHidden -= AdProvider_InterstitialAdHidden;
-        unit.OnFailedToDisplay -= AdProvider_InterstitialAdFailedToDisplay;
-        unit.OnShown -= AdProvider_RewardedAdShown;
-        unit.OnClicked -= AdProvider_RewardedAdClicked;
-        unit.OnHidden -= AdProvider_RewardedAdHidden;
-        unit.OnFailedToDisplay -= AdProvider_RewardedAdFailedToDisplay;
-        if (interstitial)
-        {
-            unit.OnShown += AdProvider_InterstitialAdShown;
-            unit.OnClicked += AdProvider_InterstitialAdClicked;
-            unit.OnHidden += AdProvider_InterstitialAdHidden;
-            unit.OnFailedToDisplay += AdProvider_InterstitialAdFailedToDisplay;
-        }
-        else
-        {
-            unit.OnShown += AdProvider_RewardedAdShown;
-            unit.OnClicked += AdProvider_RewardedAdClicked;
-            unit.OnHidden += AdProvider_RewardedAdHidden;
-            unit.OnFailedToDisplay += AdProvider_RewardedAdFailedToDisplay;
-        }
+        AdShowKind.Interstitial.Handlers(this).Detach(unit);
+        AdShowKind.Rewarded.Handlers(this).Detach(unit);
+        kind.Handlers(this).Attach(unit);
     }
 
-    protected virtual void AdProvider_InterstitialAdShown(IAdUnit unit, AdInfo adInfo)
+    protected virtual void AdProvider_InterstitialAdShown(IAdUnit unit, AdInfo adInfo) => OnAdShown(AdShowKind.Interstitial, unit, adInfo);
+
+    protected virtual void AdProvider_InterstitialAdClicked(IAdUnit unit, AdInfo adInfo) => OnAdClicked(AdShowKind.Interstitial);
+
+    protected virtual void AdProvider_InterstitialAdHidden(IAdUnit unit, AdInfo adInfo) => OnAdHidden(AdShowKind.Interstitial);
+
+    protected virtual void AdProvider_InterstitialAdFailedToDisplay(IAdUnit unit, ErrorInfo error) => OnAdFailedToDisplay(AdShowKind.Interstitial, error);
+
+    protected virtual void AdProvider_RewardedAdShown(IAdUnit unit, AdInfo adInfo) => OnAdShown(AdShowKind.Rewarded, unit, adInfo);
+
+    protected virtual void AdProvider_RewardedAdClicked(IAdUnit unit, AdInfo adInfo) => OnAdClicked(AdShowKind.Rewarded);
+
+    protected virtual void AdProvider_RewardedAdHidden(IAdUnit unit, AdInfo adInfo) => OnAdHidden(AdShowKind.Rewarded);
+
+    protected virtual void AdProvider_RewardedAdFailedToDisplay(IAdUnit unit, ErrorInfo error) => OnAdFailedToDisplay(AdShowKind.Rewarded, error);
+
+    private void OnAdShown(AdShowKind kind, IAdUnit unit, AdInfo adInfo)
     {
-        AnalyticsHelper.SetAdInfoAnalyticsPayload(InterstitialCustomAnalyticsParams, adInfo);
-        LogInterstitialEvent(AnalyticEvents.AdImpressionInterstitial);
-        ProcessAdRevenue(adInfo, unit.Mediation, "interstitial");
-        Stats.IncrementInterstitialImpressionCount();
+        AnalyticsHelper.SetAdInfoAnalyticsPayload(kind.State(this).CustomAnalyticsParams, adInfo);
+        LogShowEvent(kind, kind.ImpressionEvent);
+        ProcessAdRevenue(adInfo, unit.Mediation, kind.RevenueFormat);
+        kind.CountImpression(Stats);
         Proxy.Analytics.SendAdEvent(AnalyticEvents.AdImpression, null);
     }
 
-    protected virtual void AdProvider_InterstitialAdClicked(IAdUnit unit, AdInfo adInfo)
+    private void OnAdClicked(AdShowKind kind)
     {
-        Stats.IncrementInterstitialClickCount();
-        LogInterstitialEvent(AnalyticEvents.AdClickInterstitial);
+        kind.CountClick(Stats);
+        LogShowEvent(kind, kind.ClickEvent);
     }
 
-    protected virtual void AdProvider_InterstitialAdHidden(IAdUnit unit, AdInfo adInfo)
+    private void OnAdHidden(AdShowKind kind)
     {
-        InterstitialCustomAnalyticsParams["time"] = (Time.UtcNow - InterstitialShownTime).TotalMilliseconds;
-        LogInterstitialEvent(AnalyticEvents.AdCloseInterstitial);
+        var state = kind.State(this);
+        state.CustomAnalyticsParams["time"] = (Time.UtcNow - state.ShownTime).TotalMilliseconds;
+        LogShowEvent(kind, kind.CloseEvent);
     }
 
-    protected virtual void AdProvider_InterstitialAdFailedToDisplay(IAdUnit unit, ErrorInfo error)
+    private void OnAdFailedToDisplay(AdShowKind kind, ErrorInfo error)
     {
-        InterstitialCustomAnalyticsParams["error"] = error.Message;
-        LogInterstitialEvent(AnalyticEvents.AdFailedToDisplayInterstitial);
-    }
-
-    protected virtual void AdProvider_RewardedAdShown(IAdUnit unit, AdInfo adInfo)
-    {
-        AnalyticsHelper.SetAdInfoAnalyticsPayload(RewardedCustomAnalyticsParams, adInfo);
-        LogRewardedEvent(AnalyticEvents.AdImpressionRewarded);
-        ProcessAdRevenue(adInfo, unit.Mediation, "rewardedVideo");
-        Stats.IncrementRewardedVideoImpressionCount();
-        Proxy.Analytics.SendAdEvent(AnalyticEvents.AdImpression, null);
-    }
-
-    protected virtual void AdProvider_RewardedAdClicked(IAdUnit unit, AdInfo adInfo)
-    {
-        Stats.IncrementRewardedVideoClickCount();
-        LogRewardedEvent(AnalyticEvents.AdClickRewarded);
-    }
-
-    protected virtual void AdProvider_RewardedAdHidden(IAdUnit unit, AdInfo adInfo)
-    {
-        RewardedCustomAnalyticsParams["time"] = (Time.UtcNow - RewardedShownTime).TotalMilliseconds;
-        LogRewardedEvent(AnalyticEvents.AdCloseRewarded);
-    }
-
-    protected virtual void AdProvider_RewardedAdFailedToDisplay(IAdUnit unit, ErrorInfo error)
-    {
-        RewardedCustomAnalyticsParams["error"] = error.Message;
-        LogRewardedEvent(AnalyticEvents.AdFailedToDisplayRewarded);
+        kind.State(this).CustomAnalyticsParams["error"] = error.Message;
+        LogShowEvent(kind, kind.FailedToDisplayEvent);
     }
 
     public void ProcessAdRevenue(AdInfo adInfo, string mediation, string adFormat) =>

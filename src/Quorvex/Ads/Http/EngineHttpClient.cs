@@ -1,13 +1,14 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
-using HttpExchange = Quorvex.Platform.Http.HttpExchange;
+using Quorvex.Platform.Http;
 using HttpMethod = System.Net.Http.HttpMethod;
 
 namespace Quorvex.Ads.Http;
 
 /// <summary>
 /// The ads library's own HTTP client: a JSON request to a path under one base address, with an optional bearer token
-/// and no request signing. Secrets in its log lines are masked by the run's logger.
+/// and no request signing. It answers with the platform's request, response and status types and sends through the
+/// platform's exchange; only its address rules, its bearer token and its method type are its own.
 /// </summary>
 public sealed class EngineHttpClient : IHttpClient
 {
@@ -19,29 +20,13 @@ public sealed class EngineHttpClient : IHttpClient
     /// <summary>Sent as "Authorization: Bearer …" when not empty.</summary>
     public string? BearerTokenAuthorization { get; set; }
 
-    public async Task<ResponseMessage<TData, TError>> SendAsync<TRequest, TData, TError>(string path, HttpMethod method, TRequest requestMessage)
-        where TRequest : RequestMessage
-    {
-        if (HttpExchange.Serialize(requestMessage, settings) is not { } body)
-            return new ResponseMessage<TData, TError> { RequestStartTime = Engine.Loop.Time.UtcNow };
-        return await SendAsync<TData, TError>(path, method, body);
-    }
+    public Task<ResponseMessage<TData, TError>> SendAsync<TRequest, TData, TError>(string path, HttpMethod method, TRequest requestMessage)
+        where TRequest : RequestMessage =>
+        HttpExchange.SendRecord<TData, TError>(requestMessage, settings, body => SendAsync<TData, TError>(path, method, body));
 
     /// <summary>The raw send, with the body already JSON text.</summary>
-    public async Task<ResponseMessage<TData, TError>> SendAsync<TData, TError>(string path, HttpMethod method, string postContent)
-    {
-        var result = new ResponseMessage<TData, TError> { RequestStartTime = Engine.Loop.Time.UtcNow };
-        if (BaseUri is null)
-            return result;
-        var verb = ToHttpVerb(method);
-        var builder = new UriBuilder(BaseUri.ToString().Trim('/')) { Path = path };
-        if (method == HttpMethod.Get)
-            builder.Query = GetQuery(postContent);
-        var address = builder.Uri.ToString();
-        await HttpExchange.Answer(result, path, address, verb, postContent, BearerTokenAuthorization, settings,
-            static (p, e) => new ServerResponseDeserializationException(p, e));
-        return result;
-    }
+    public Task<ResponseMessage<TData, TError>> SendAsync<TData, TError>(string path, HttpMethod method, string postContent) =>
+        HttpExchange.SendText<TData, TError>(BaseUri, path, ToHttpVerb(method), postContent, escapeNames: true, BearerTokenAuthorization, settings);
 
     /// <summary>"GET", "POST", "PUT" or "DELETE"; the empty text for any other method.</summary>
     public static string ToHttpVerb(HttpMethod method) =>

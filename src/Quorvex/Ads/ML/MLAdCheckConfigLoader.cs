@@ -4,8 +4,8 @@ using Engine.Tasks;
 using Quorvex.Ads.Analytics;
 using Quorvex.Ads.Config;
 using Quorvex.Ads.Core;
-using Quorvex.Ads.Http;
 using Quorvex.Ads.QuorvexAds;
+using Quorvex.Platform.Json;
 using Quorvex.Platform.Logging;
 
 namespace Quorvex.Ads.ML;

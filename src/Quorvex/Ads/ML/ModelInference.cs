@@ -1,7 +1,7 @@
 using System.Globalization;
 using Microsoft.ML.OnnxRuntime;
 using Microsoft.ML.OnnxRuntime.Tensors;
-using Quorvex.Ads.Http;
+using Quorvex.Platform.Json;
 using Quorvex.Platform.Logging;
 
 namespace Quorvex.Ads.ML;

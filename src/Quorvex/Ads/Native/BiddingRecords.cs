@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using Quorvex.Ads.Http;
+using Quorvex.Platform.Http;
 
 namespace Quorvex.Ads.Native;
 

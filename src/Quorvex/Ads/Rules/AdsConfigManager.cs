@@ -5,8 +5,8 @@ using Quorvex.Ads.Analytics;
 using Quorvex.Ads.Config;
 using Quorvex.Ads.Core;
 using Quorvex.Ads.Delivery;
-using Quorvex.Ads.Http;
 using Quorvex.Ads.Proxy;
+using Quorvex.Platform.Json;
 using Quorvex.Platform.Logging;
 
 namespace Quorvex.Ads.Rules;

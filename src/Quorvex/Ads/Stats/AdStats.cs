@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine.Loop;
 using Quorvex.Ads.Core;
-using Quorvex.Ads.Http;
+using Quorvex.Platform.Json;
 using Quorvex.Platform.Logging;
 using Quorvex.Platform.Storage;
 

@@ -1,5 +1,4 @@
 using Quorvex.Platform.Bundles;
-using Quorvex.Platform.Logging;
 using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
 
@@ -175,6 +174,6 @@ public class ProgressionEvent<TConfig, TLevelConfig>
         if (reportedVersion == version)
             return;
         reportedVersion = version;
-        EngineLog.Warning($"[QVXSDK][PE] Version \"{version}\" is not a dotted version: event {State.Id} is taken to have no minimum");
+        Engine.Logging.Log.Warning($"[QVXSDK][PE] Version \"{version}\" is not a dotted version: event {State.Id} is taken to have no minimum");
     }
 }

@@ -104,7 +104,7 @@ public class ProgressionEventManager<TEvent, TConfig, TLevelConfig>
         catch (ProgressionEventsDownloadException exception)
         {
             // The downloader has said why; the URL stays unprocessed, so the next init call tries again.
-            EngineLog.Warning(FetchError + exception.Message);
+            Engine.Logging.Log.Warning(FetchError + exception.Message);
         }
         catch (Exception exception)
         {

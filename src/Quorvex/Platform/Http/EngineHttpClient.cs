@@ -17,19 +17,12 @@ public sealed class EngineHttpClient : IHttpClient
     /// <summary>The base address; while unset the client sends nothing.</summary>
     public Uri? BaseUri { get; set; }
 
-    public async Task<ResponseMessage<TData, TError>> SendAsync<TRequest, TData, TError>(string path, HttpMethod method, TRequest request)
-        where TRequest : RequestMessage
-    {
-        if (HttpExchange.Serialize(request, settings) is not { } body)
-            return new ResponseMessage<TData, TError> { RequestStartTime = Engine.Loop.Time.UtcNow };
-        return await SendAsync<TData, TError>(path, method, body);
-    }
+    public Task<ResponseMessage<TData, TError>> SendAsync<TRequest, TData, TError>(string path, HttpMethod method, TRequest request)
+        where TRequest : RequestMessage =>
+        HttpExchange.SendRecord<TData, TError>(request, settings, body => SendAsync<TData, TError>(path, method, body));
 
-    public async Task<ResponseMessage<TData, TError>> SendAsync<TData, TError>(string path, HttpMethod method, string body)
+    public Task<ResponseMessage<TData, TError>> SendAsync<TData, TError>(string path, HttpMethod method, string body)
     {
-        var result = new ResponseMessage<TData, TError> { RequestStartTime = Engine.Loop.Time.UtcNow };
-        if (BaseUri is null)
-            return result;
         var verb = method switch
         {
             HttpMethod.GET => "GET",
@@ -38,17 +31,6 @@ public sealed class EngineHttpClient : IHttpClient
             HttpMethod.DELETE => "DELETE",
             _ => "",
         };
-        var address = BuildAddress(path, method, body);
-        await HttpExchange.Answer(result, path, address, verb, body, null, settings, static (p, e) => new ServerResponseDeserializationException(p, e));
-        return result;
-    }
-
-    /// <summary>The base address without its own path, with the given path (and for GET the body as a query).</summary>
-    private string BuildAddress(string path, HttpMethod method, string body)
-    {
-        var builder = new UriBuilder(BaseUri!.ToString().Trim('/')) { Path = path };
-        if (method == HttpMethod.GET)
-            builder.Query = HttpExchange.QueryFrom(body, escapeNames: false);
-        return builder.Uri.ToString();
+        return HttpExchange.SendText<TData, TError>(BaseUri, path, verb, body, escapeNames: false, bearerToken: null, settings);
     }
 }

@@ -39,13 +39,43 @@ public static class HttpExchange
     }
 
     /// <summary>
+    /// The typed send of both clients: the record as JSON text through <paramref name="send"/>; a record that cannot be
+    /// written fails at once.
+    /// </summary>
+    public static async Task<ResponseMessage<TData, TError>> SendRecord<TData, TError>(object request, JsonSerializerSettings settings,
+        Func<string, Task<ResponseMessage<TData, TError>>> send)
+    {
+        if (Serialize(request, settings) is not { } body)
+            return new ResponseMessage<TData, TError> { RequestStartTime = Engine.Loop.Time.UtcNow };
+        return await send(body);
+    }
+
+    /// <summary>
+    /// The text send of both clients. Without a base address nothing is sent. Otherwise the address is the base
+    /// address without its own path, with the given path (and for GET the body as a query, its names encoded when
+    /// <paramref name="escapeNames"/>), and the exchange is answered.
+    /// </summary>
+    public static async Task<ResponseMessage<TData, TError>> SendText<TData, TError>(Uri? baseUri, string path, string verb, string body,
+        bool escapeNames, string? bearerToken, JsonSerializerSettings settings)
+    {
+        var result = new ResponseMessage<TData, TError> { RequestStartTime = Engine.Loop.Time.UtcNow };
+        if (baseUri is null)
+            return result;
+        var builder = new UriBuilder(baseUri.ToString().Trim('/')) { Path = path };
+        if (verb == "GET")
+            builder.Query = QueryFrom(body, escapeNames);
+        await Answer(result, path, builder.Uri.ToString(), verb, body, bearerToken, settings);
+        return result;
+    }
+
+    /// <summary>
     /// Sends one JSON exchange (the body goes with POST and PUT only), logs the request and the answer, and reads the
     /// answer into <paramref name="answer"/>: below 500 the body is parsed as the error record from 400 on, else as the
-    /// data record; a body that does not parse is logged as <paramref name="unreadable"/> and leaves both empty. No
-    /// answer, and an answer over <see cref="MaxResponseBytes"/>, leave the exchange failed.
+    /// data record; a body that does not parse is logged as a <see cref="ServerResponseDeserializationException"/> and
+    /// leaves both empty. No answer, and an answer over <see cref="MaxResponseBytes"/>, leave the exchange failed.
     /// </summary>
-    public static async Task Answer<TData, TError>(IHttpAnswer<TData, TError> answer, string path, string address, string verb, string body,
-        string? bearerToken, JsonSerializerSettings settings, Func<string, Exception, Exception> unreadable)
+    private static async Task Answer<TData, TError>(ResponseMessage<TData, TError> answer, string path, string address, string verb, string body,
+        string? bearerToken, JsonSerializerSettings settings)
     {
         var logger = LoggerFactory.Default.GetLogger();
         logger.Info?.Log($"{Tag}Request {verb} \"{address}\"\n{body}\n");
@@ -80,13 +110,13 @@ public static class HttpExchange
             catch (Exception exception) when (exception is JsonException or ArgumentException or FormatException or InvalidCastException or OverflowException)
             {
                 logger.Error?.Log($"{Tag}Failed to deserialize response {verb} \"{address}\" {outcome.Code} isDone: True result: {outcome.Result}\n{text}\n");
-                Logger.LogException(unreadable(path, exception));
+                Logger.LogException(new ServerResponseDeserializationException(path, exception));
                 answer.Data = default;
                 answer.ErrorData = default;
                 return;
             }
         }
-        answer.Complete();
+        answer.StatusCode = StatusCode.Completed;
     }
 
     /// <param name="body">Sent as the JSON body when given; GET and DELETE send none.</param>

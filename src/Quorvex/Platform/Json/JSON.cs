@@ -15,6 +15,7 @@ public static partial class JSON
     public const string TempSuffix = ".temp";
 
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     public static string Serialize(object? o, bool pretty = false) =>
         JsonConvert.SerializeObject(o, pretty ? Formatting.Indented : Formatting.None);
@@ -43,8 +44,8 @@ public static partial class JSON
 
     /// <summary>
     /// Writes the object as one line of JSON. The file is replaced atomically (a kill mid-write leaves the old file or
-    /// the new one), and the ".temp" twin of the same bytes stays beside it as before. Inside a frame the write is
-    /// made at its end, once however often the file is saved in it; reads through here see it at once.
+    /// the new one), and the ".temp" twin of the same bytes stays beside it, read when the file cannot be. Inside a
+    /// frame the write is made at its end, once however often the file is saved in it; reads through here see it at once.
     /// </summary>
     public static void SerializeToFile(string filePath, object? o) => WriteFile(filePath, Utf8.GetBytes(Serialize(o)));
 
@@ -74,26 +75,86 @@ public static partial class JSON
     public static T? DeserializeFromFile<T>(string filePath, T? defaultValue = default) =>
         TryDeserializeFromFile(filePath, defaultValue, out var value) ? value : defaultValue;
 
-    /// <summary>False (after logging) when the file exists but cannot be read or parsed.</summary>
+    /// <summary>
+    /// False (after logging) when the file exists but cannot be read or parsed, nor can its ".temp" twin. A file
+    /// that cannot be read while its twin can is answered from the twin: the damaged file is copied aside, the
+    /// twin's bytes are written back in its place, and a warning names both.
+    /// </summary>
     internal static bool TryDeserializeFromFile<T>(string filePath, T? defaultValue, out T? value)
     {
         value = defaultValue;
+        byte[]? bytes;
+        Exception failure;
         try
         {
-            if (ReadFile(filePath) is not { } bytes)
+            bytes = ReadFile(filePath);
+            if (bytes is null)
                 return true;
-            var text = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.GetString(bytes, 3, bytes.Length - 3) : Encoding.UTF8.GetString(bytes);
-            value = JsonConvert.DeserializeObject<T>(text);
+            value = Parse<T>(bytes);
             return true;
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException or ArgumentException or FormatException or InvalidCastException or OverflowException)
+        catch (Exception exception) when (IsUnreadable(exception))
         {
-            Logger.LogError($"[QVXSDK] Failed to deserialize json file \"{filePath}\"");
-            Logger.LogException(exception);
-            value = defaultValue;
+            failure = exception;
+        }
+        if (TryReadTwin<T>(filePath, failure, out var fromTwin))
+        {
+            value = fromTwin;
+            return true;
+        }
+        // One entry, so what failed and why stay together (and name the file) in any log.
+        Engine.Logging.Log.Exception(failure, $"[QVXSDK] Failed to deserialize json file \"{filePath}\": {failure.Message}");
+        value = defaultValue;
+        return false;
+    }
+
+    private static bool TryReadTwin<T>(string filePath, Exception failure, out T? value)
+    {
+        value = default;
+        var twin = filePath + TempSuffix;
+        byte[] bytes;
+        try
+        {
+            if (!File.Exists(twin))
+                return false;
+            bytes = File.ReadAllBytes(twin);
+            value = Parse<T>(bytes);
+        }
+        catch (Exception exception) when (IsUnreadable(exception))
+        {
+            Engine.Logging.Log.Warning($"[QVXSDK] The twin \"{twin}\" of the unreadable \"{filePath}\" cannot be read either: {exception.Message}");
             return false;
         }
+        string? aside = null;
+        string kept;
+        try
+        {
+            // Copied, not moved: a stop before the twin's bytes are in place still finds the file to recover from.
+            aside = UnreadableFiles.CopyAside(filePath);
+            kept = $"kept as \"{aside}\"";
+            WriteFile(filePath, bytes);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            kept = (aside is null ? "left in place" : $"kept as \"{aside}\" and left in place") + $": {exception.Message}";
+        }
+        // Past the platform's log level: losing a file is never a detail.
+        Engine.Logging.Log.Warning($"[QVXSDK] \"{filePath}\" cannot be read ({failure.Message}); read its twin \"{twin}\" instead (the damaged file {kept})");
+        return true;
     }
+
+    /// <summary>The file's value; throws for bytes that are not whole JSON text of ours (empty, not UTF-8, cut or garbled).</summary>
+    private static T? Parse<T>(byte[] bytes)
+    {
+        var start = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? 3 : 0;
+        var text = StrictUtf8.GetString(bytes, start, bytes.Length - start);
+        if (string.IsNullOrWhiteSpace(text))
+            throw new FormatException("the file is empty");
+        return JsonConvert.DeserializeObject<T>(text);
+    }
+
+    private static bool IsUnreadable(Exception exception) => exception is JsonException or IOException or UnauthorizedAccessException
+        or ArgumentException or FormatException or InvalidCastException or OverflowException;
 
     public static T? DeserializeFromResources<T>(string path, T? defaultValue = default, bool optional = false)
     {

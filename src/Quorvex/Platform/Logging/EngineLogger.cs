@@ -31,17 +31,17 @@ public class EngineLogger : ILogger
 
     private sealed class EngineErrorLogger(string prefix) : ILogHandler
     {
-        public void Log(string message) => EngineLog.Error(prefix + message);
+        public void Log(string message) => Engine.Logging.Log.Error(prefix + message);
     }
 
     private sealed class EngineWarningLogger(string prefix) : ILogHandler
     {
-        public void Log(string message) => EngineLog.Warning(prefix + message);
+        public void Log(string message) => Engine.Logging.Log.Warning(prefix + message);
     }
 
     private sealed class EngineInfoLogger(string prefix) : ILogHandler
     {
-        public void Log(string message) => EngineLog.Info(prefix + message);
+        public void Log(string message) => Engine.Logging.Log.Info(prefix + message);
     }
 }
 

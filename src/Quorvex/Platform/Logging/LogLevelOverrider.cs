@@ -16,11 +16,11 @@ public sealed class LogLevelOverrider
         {
             IsEnabled = true;
             LogLevel = level;
-            EngineLog.Info($"[QVXSDK] Using --qvxloglevel override \"{value}\"");
+            Engine.Logging.Log.Info($"[QVXSDK] Using --qvxloglevel override \"{value}\"");
         }
         else
         {
-            EngineLog.Info($"[QVXSDK] Unknown --qvxloglevel argument \"{value}\"");
+            Engine.Logging.Log.Info($"[QVXSDK] Unknown --qvxloglevel argument \"{value}\"");
         }
     }
 

@@ -18,27 +18,27 @@ public static class Logger
     public static void LogError(string message)
     {
         if (LogLevel >= LegacyLogLevel.Error)
-            EngineLog.Error(message);
+            Engine.Logging.Log.Error(message);
     }
 
     public static void LogWarning(string message)
     {
         if (LogLevel >= LegacyLogLevel.Warning)
-            EngineLog.Warning(message);
+            Engine.Logging.Log.Warning(message);
     }
 
     public static void Log(string message)
     {
         if (LogLevel >= LegacyLogLevel.Info)
-            EngineLog.Info(message);
+            Engine.Logging.Log.Info(message);
     }
 
     public static void LogVerbose(string message)
     {
         if (LogLevel >= LegacyLogLevel.Verbose)
-            EngineLog.Info(message);
+            Engine.Logging.Log.Info(message);
     }
 
     /// <summary>An exception to the engine's exception log, masked like every line.</summary>
-    public static void LogException(Exception exception) => EngineLog.Exception(exception);
+    public static void LogException(Exception exception) => Engine.Logging.Log.Exception(exception);
 }

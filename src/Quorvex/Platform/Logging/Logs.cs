@@ -10,17 +10,17 @@ public interface ILegacyLogger
 
 public sealed class ErrorLogger : ILegacyLogger
 {
-    public void Log(string message) => EngineLog.Error(message);
+    public void Log(string message) => Engine.Logging.Log.Error(message);
 }
 
 public sealed class WarningLogger : ILegacyLogger
 {
-    public void Log(string message) => EngineLog.Warning(message);
+    public void Log(string message) => Engine.Logging.Log.Warning(message);
 }
 
 public sealed class SimpleLogger : ILegacyLogger
 {
-    public void Log(string message) => EngineLog.Info(message);
+    public void Log(string message) => Engine.Logging.Log.Info(message);
 }
 
 /// <summary>Writes its prefix and the message to its target.</summary>

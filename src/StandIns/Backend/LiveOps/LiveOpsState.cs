@@ -40,20 +40,7 @@ internal sealed class LiveOpsState
 
     public void Save() => SafeFileWriter.Default.WriteText(path, JsonConvert.SerializeObject(data, Formatting.Indented));
 
-    private StateData Load()
-    {
-        if (!File.Exists(path))
-            return new StateData();
-        try
-        {
-            return JsonConvert.DeserializeObject<StateData>(File.ReadAllText(path)) ?? new StateData();
-        }
-        catch (JsonException)
-        {
-            UnreadableFiles.SetAside(path);
-            return new StateData();
-        }
-    }
+    private StateData Load() => StateFile.Load<StateData>(path);
 
     internal sealed class StateData
     {

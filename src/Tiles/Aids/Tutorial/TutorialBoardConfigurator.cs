@@ -1,5 +1,5 @@
+using Engine.Logging;
 using Tiles.Core.Board;
-using Tiles.Core.Diagnostics;
 using Tiles.Core.Layout;
 using Tiles.Core.Tiles;
 
@@ -51,12 +51,12 @@ public sealed class TutorialBoardConfigurator(TileFactory tileFactory)
     {
         if (board.InitialTileIcons is not { Count: >= 3 })
         {
-            CoreLog.Error("Can't prepare board for tutorial: Not enough tile icons in the level!");
+            Log.Error("Can't prepare board for tutorial: Not enough tile icons in the level!");
             return false;
         }
         if (board.IterateFromTopToBottom(t => t.IsSelectable()).Take(3).Count() < 3)
         {
-            CoreLog.Error("Can't prepare board for tutorial: Not enough selectable tiles!");
+            Log.Error("Can't prepare board for tutorial: Not enough selectable tiles!");
             return false;
         }
         return true;

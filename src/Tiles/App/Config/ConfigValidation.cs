@@ -1,4 +1,4 @@
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
 using Tiles.Core.Format;
 
 namespace Tiles.App.Config;
@@ -37,7 +37,7 @@ public sealed class ConfigValidation(bool dryRun)
         if (messages is null)
             return new ValidationResult(ValidationResult.ResultType.Success, []);
         foreach (var message in messages)
-            CoreLog.Exception(message);
+            Log.Exception(message);
         return new ValidationResult(ValidationResult.ResultType.Error, messages);
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Logging;
 using Engine.Loop;
 using Quorvex.Platform.Rewards;
 using Quorvex.Platform.Sdk;
@@ -11,7 +12,6 @@ using Tiles.App.Language;
 using Tiles.App.Platform;
 using Tiles.App.Startup;
 using Tiles.App.StoredValues;
-using Tiles.Core.Diagnostics;
 using Tiles.Core.MagicMatch;
 using Tiles.DailyChallenges;
 using Tiles.Economy.CoinsForWins;
@@ -48,7 +48,7 @@ public sealed class TileGameConfig
         get
         {
             if (State.Instance is null)
-                CoreLog.Error("TileGameConfig has not been created yet!");
+                Log.Error("TileGameConfig has not been created yet!");
             return State.Instance;
         }
     }

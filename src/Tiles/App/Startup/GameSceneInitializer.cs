@@ -1,9 +1,9 @@
+using Engine.Logging;
 using Engine.Tasks;
 using Quorvex.Platform.Sdk;
 using Quorvex.UI.Navigation;
 using Tiles.Analytics;
 using Tiles.App.SceneLoading;
-using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Core.Process;
 using Tiles.Popups;
@@ -76,7 +76,7 @@ public sealed class GameSceneInitializer(Authentication.IAuthenticationService a
             return;
         if (mapLevelProvider.GetLevel(1) is not { } level)
         {
-            CoreLog.Error("[Tutorial]: Couldn't get level 1 from MapLevelProvider to play tutorial!");
+            Log.Error("[Tutorial]: Couldn't get level 1 from MapLevelProvider to play tutorial!");
             return;
         }
         gameProcess.PlayGame(new GameModelData

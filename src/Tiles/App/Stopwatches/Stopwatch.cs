@@ -1,4 +1,4 @@
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
 
 namespace Tiles.App.Stopwatches;
 
@@ -21,7 +21,7 @@ public sealed class Stopwatch(StopwatchSetting setting, Func<DateTime> utcNow)
     {
         if (IsStarted)
         {
-            CoreLog.Error("Stopwatch " + Setting.Id + " can't be started twice. It's already started.");
+            Log.Error("Stopwatch " + Setting.Id + " can't be started twice. It's already started.");
             return;
         }
         IsStarted = true;

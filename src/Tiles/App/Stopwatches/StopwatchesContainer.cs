@@ -1,6 +1,6 @@
 using Engine.Injection;
+using Engine.Logging;
 using Quorvex.Platform.Sdk;
-using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 
 namespace Tiles.App.Stopwatches;
@@ -60,7 +60,7 @@ public sealed class StopwatchesContainer : IStopwatchesContainer, IInitializable
     {
         if (stopwatches.TryGetValue(id, out var stopwatch))
             return stopwatch;
-        CoreLog.Error("There's no stopwatch with id " + id + ".");
+        Log.Error("There's no stopwatch with id " + id + ".");
         return null;
     }
 

@@ -4,7 +4,6 @@ using Engine.Drawing;
 using Engine.Particles;
 using Engine.Scenes;
 using SkiaSharp;
-using Tiles.BoardView.Destruction;
 using Tiles.BoardView.Effects;
 
 namespace Tiles.BoardView.Connected;
@@ -30,13 +29,13 @@ public static class ConnectedTileOverlayTemplate
     public static void Build(GameObject root)
     {
         var overlay = root.AddComponent<ConnectedTileOverlay>();
-        var cord = StormTemplate.Child(root, "Cord", AnchorPosition);
+        var cord = EffectParts.Child(root, "Cord", AnchorPosition);
         var presenter = cord.AddComponent<ConnectionPresenter>();
         overlay.ConnectionPresenter = presenter;
         var views = new ConnectedTileConnectionView[3];
         for (var i = 0; i < 3; i++)
         {
-            var fiber = StormTemplate.Child(cord, Fibers[i].Name, new Vector3(0, Fibers[i].Y, -1));
+            var fiber = EffectParts.Child(cord, Fibers[i].Name, new Vector3(0, Fibers[i].Y, -1));
             var view = fiber.AddComponent<ConnectedTileConnectionView>();
             var line = fiber.AddComponent<CordLine>();
             line.Color = Fibers[i].Color;
@@ -44,7 +43,7 @@ public static class ConnectedTileOverlayTemplate
             view.LineRenderer = line;
             if (i == 1)
             {
-                var hole = StormTemplate.Child(fiber, "Grommet", new Vector3(0, 0, -0.5f));
+                var hole = EffectParts.Child(fiber, "Grommet", new Vector3(0, 0, -0.5f));
                 hole.Transform.LocalScale = new Vector3(1.5f, 1.5f, 1f);
                 var sprite = hole.AddComponent<SpriteRenderer>();
                 sprite.Sprite = EffectArt.Load(EffectArt.CordAnchor);
@@ -56,7 +55,7 @@ public static class ConnectedTileOverlayTemplate
         presenter.MiddleConnectionView = views[1];
         presenter.BottomConnectionView = views[2];
 
-        var end = StormTemplate.Child(cord, "FiberEnd", Vector3.Zero);
+        var end = EffectParts.Child(cord, "FiberEnd", Vector3.Zero);
         presenter.FiberTransform = end.Transform;
         presenter.FiberParticles = Frays(end);
     }

@@ -21,39 +21,28 @@ public static class DestructionOverlayTemplate
     {
         var fx = root.AddComponent<TileBoosterDestructionFXController>();
 
-        var hot = StormTemplate.Child(root, "Body", new Vector3(0, 0, -1));
-        var hotSprite = hot.AddComponent<SpriteRenderer>();
-        hotSprite.Sprite = EffectArt.World(BoardArt.ForCurrentRun.TileBody);
+        var hotSprite = EffectParts.Sprite(root, "Body", new Vector3(0, 0, -1), EffectArt.World(BoardArt.ForCurrentRun.TileBody));
         hotSprite.Color = new SKColor(0xD8, 0xEC, 0xFF);
         fx.MeshRenderer = hotSprite;
 
-        var charging = StormTemplate.Child(root, "Charging", new Vector3(0, 0, -2));
-        var crackle = charging.AddComponent<ParticleSystem>();
-        crackle.RateOverTime = 14f;
-        crackle.StartLifetime = new ValueRange(0.25f, 0.5f);
-        crackle.StartSpeed = new ValueRange(20f, 60f);
-        crackle.StartSize = new ValueRange(5f, 10f);
-        crackle.Shape.Kind = ParticleShapeKind.RectangleEdge;
-        crackle.Shape.Size = new Vector2(104, 108);
-        crackle.Look = ParticleLook.Spark;
+        var charging = EffectParts.Child(root, "Charging", new Vector3(0, 0, -2));
+        var crackle = EffectParticles.Edge(charging, 14f, new ValueRange(0.25f, 0.5f), new ValueRange(20f, 60f), new ValueRange(5f, 10f), new Vector2(104, 108),
+            ParticleLook.Spark);
         crackle.AlignToVelocity = true;
         crackle.Additive = true;
         crackle.StartColorRange = ColorGradient.Between(new SKColor(0xB4, 0xE0, 0xFF), new SKColor(0xFF, 0xFF, 0xFF));
         crackle.ColorOverLifetime = new ColorGradient((0f, SKColors.White), (1f, SKColors.White.WithAlpha(0)));
         fx.ChargingParticles = charging;
 
-        var scorch = StormTemplate.Child(root, "HitDarker", new Vector3(0, 0, -3));
-        var scorchSprite = scorch.AddComponent<SpriteRenderer>();
-        scorchSprite.Sprite = EffectArt.Load(EffectArt.StrikeScorch);
-        fx.HitDarker = scorchSprite;
+        fx.HitDarker = EffectParts.Sprite(root, "HitDarker", new Vector3(0, 0, -3), EffectArt.Load(EffectArt.StrikeScorch));
 
-        var glow = StormTemplate.Child(root, "HitGlow", new Vector3(0, 6, -4));
+        var glow = EffectParts.Child(root, "HitGlow", new Vector3(0, 6, -4));
         glow.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1f);
         var glowSprite = glow.AddComponent<SpriteRenderer>();
         glowSprite.Sprite = EffectArt.Load(EffectArt.StrikeGlow);
         fx.HitGlow = glowSprite;
 
-        var burst = StormTemplate.Child(root, "StrikeParticles", new Vector3(0, 0, -5));
+        var burst = EffectParts.Child(root, "StrikeParticles", new Vector3(0, 0, -5));
         var sparks = EffectParticles.Burst(burst, 26, new ValueRange(0.3f, 0.6f), new ValueRange(220f, 520f), new ValueRange(8f, 16f));
         sparks.Gravity = new Vector3(0, -1200, 0);
         sparks.Drag = 2f;

@@ -4,6 +4,7 @@ using Engine.Drawing;
 using Engine.Particles;
 using Engine.Scenes;
 using SkiaSharp;
+using Tiles.BoardView.Effects;
 
 namespace Tiles.BoardView.Destruction;
 
@@ -41,15 +42,15 @@ public static class LightningBoltTemplate
         var points = new Transform[4];
         for (var i = 0; i < 4; i++)
         {
-            var parent = StormTemplate.Child(root, $"Point{i}Parent", new Vector3(0, -i * 260f, 0));
-            points[i] = StormTemplate.Child(parent, $"Point{i}", Vector3.Zero).Transform;
+            var parent = EffectParts.Child(root, $"Point{i}Parent", new Vector3(0, -i * 260f, 0));
+            points[i] = EffectParts.Child(parent, $"Point{i}", Vector3.Zero).Transform;
         }
 
-        var glow = StormTemplate.Child(root, "Glow", new Vector3(0, 0, 1));
+        var glow = EffectParts.Child(root, "Glow", new Vector3(0, 0, 1));
         var glowRenderer = glow.AddComponent<MeshRenderer>();
         bolt.GlowRenderer = glowRenderer;
 
-        var core = StormTemplate.Child(root, "Bolt", Vector3.Zero);
+        var core = EffectParts.Child(root, "Bolt", Vector3.Zero);
         var coreRenderer = core.AddComponent<MeshRenderer>();
         var mesh = core.AddComponent<LightningMesh>();
         mesh.MeshRenderer = coreRenderer;

@@ -30,19 +30,19 @@ public static class StormTemplate
     {
         var controller = root.AddComponent<DestructionBoosterController>();
 
-        var cloudRoot = Child(root, "CloudRoot", CloudPosition);
+        var cloudRoot = EffectParts.Child(root, "CloudRoot", CloudPosition);
         var animator = cloudRoot.AddComponent<Animator>();
         animator.Controller = CloudAnimator.Create();
         cloudRoot.AddComponent<CloudEventListener>();
         controller.CloudRoot = animator;
 
-        var veil = Child(cloudRoot, VeilPath, new Vector3(0, 0, 20));
+        var veil = EffectParts.Child(cloudRoot, VeilPath, new Vector3(0, 0, 20));
         var veilSprite = veil.AddComponent<SpriteRenderer>();
         veilSprite.Sprite = EffectArt.WhiteSquare;
         veilSprite.Color = VeilColor.WithAlpha(0);
         veil.AddComponent<TransformScreenSizeFitter>();
 
-        var cloud = Child(cloudRoot, CloudPath, Vector3.Zero);
+        var cloud = EffectParts.Child(cloudRoot, CloudPath, Vector3.Zero);
         var cloudSprite = cloud.AddComponent<SpriteRenderer>();
         cloudSprite.Sprite = EffectArt.Load(EffectArt.StormCloud);
         cloudSprite.Color = SKColors.White.WithAlpha(0);
@@ -50,12 +50,12 @@ public static class StormTemplate
         cloudLook.CloudImage = cloudSprite;
         cloudLook.Mat = new Material(Shader.Default, "StormCloud");
 
-        var sparks = Child(root, "StrikeSparks", CloudPosition + new Vector3(0, -120, -5));
+        var sparks = EffectParts.Child(root, "StrikeSparks", CloudPosition + new Vector3(0, -120, -5));
         controller.OnStrikeBackupParticles = Sparks(sparks);
 
-        var bolts = Child(root, "Lightning", CloudPosition + new Vector3(0, -110, -10));
+        var bolts = EffectParts.Child(root, "Lightning", CloudPosition + new Vector3(0, -110, -10));
         controller.LightningContainer = bolts.Transform;
-        controller.TileMoveToPoint = Child(root, "StruckTileDepth", new Vector3(0, 0, -40)).Transform;
+        controller.TileMoveToPoint = EffectParts.Child(root, "StruckTileDepth", new Vector3(0, 0, -40)).Transform;
     }
 
     private static ParticleSystem Sparks(GameObject host)
@@ -75,13 +75,5 @@ public static class StormTemplate
         sparks.SizeOverLifetime = AnimationCurve.Linear(0f, 1f, 1f, 0.3f);
         sparks.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
         return sparks;
-    }
-
-    internal static GameObject Child(GameObject parent, string name, Vector3 localPosition)
-    {
-        var child = new GameObject(name);
-        child.Transform.SetParent(parent.Transform, worldPositionStays: false);
-        child.Transform.LocalPosition = localPosition;
-        return child;
     }
 }

@@ -1,10 +1,14 @@
+using System.Numerics;
 using Engine.Particles;
 using Engine.Scenes;
 using SkiaSharp;
 
 namespace Tiles.BoardView.Effects;
 
-/// <summary>The particle set-ups the board's looks share: one burst that plays when asked, and a fade at the end of life.</summary>
+/// <summary>
+/// The particle set-ups the board's looks share: one burst that plays when asked, a steady stream along a tile's edge,
+/// and a fade at the end of life.
+/// </summary>
 public static class EffectParticles
 {
     /// <summary>A system that throws <paramref name="count"/> particles at once each time it is played.</summary>
@@ -21,6 +25,20 @@ public static class EffectParticles
         system.StartSpeed = speed;
         system.StartSize = size;
         system.MaxParticles = Math.Max(4, count);
+        return system;
+    }
+
+    /// <summary>A system that keeps emitting <paramref name="rate"/> particles a second along the edge of a rectangle.</summary>
+    public static ParticleSystem Edge(GameObject host, float rate, ValueRange lifetime, ValueRange speed, ValueRange size, Vector2 edge, ParticleLook look)
+    {
+        var system = host.AddComponent<ParticleSystem>();
+        system.RateOverTime = rate;
+        system.StartLifetime = lifetime;
+        system.StartSpeed = speed;
+        system.StartSize = size;
+        system.Shape.Kind = ParticleShapeKind.RectangleEdge;
+        system.Shape.Size = edge;
+        system.Look = look;
         return system;
     }
 

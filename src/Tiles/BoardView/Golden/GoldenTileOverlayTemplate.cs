@@ -5,7 +5,6 @@ using Engine.Particles;
 using Engine.Scenes;
 using SkiaSharp;
 using Tiles.BoardView.Art;
-using Tiles.BoardView.Destruction;
 using Tiles.BoardView.Effects;
 using K = Engine.Animation.Key;
 
@@ -26,7 +25,7 @@ public static class GoldenTileOverlayTemplate
     {
         var art = BoardArt.ForCurrentRun;
         var fx = root.AddComponent<TileGoldenFXController>();
-        var wrapper = StormTemplate.Child(root, "Wrapper", Vector3.Zero);
+        var wrapper = EffectParts.Child(root, "Wrapper", Vector3.Zero);
         var renderer = wrapper.AddComponent<GoldenTileRenderer>();
         renderer.Body = EffectArt.World(art.GoldenTileBody);
         fx.WrapperRenderer = renderer;
@@ -35,7 +34,7 @@ public static class GoldenTileOverlayTemplate
         processor.MeshRenderer = renderer;
         fx.IconColorProcessor = processor;
 
-        var chips = StormTemplate.Child(root, "Chips", new Vector3(0, 0, -2));
+        var chips = EffectParts.Child(root, "Chips", new Vector3(0, 0, -2));
         var particles = EffectParticles.Burst(chips, 10, new ValueRange(0.5f, 0.9f), new ValueRange(90f, 220f), new ValueRange(6f, 12f));
         particles.StartRotation = new ValueRange(0f, 360f);
         particles.AngularVelocity = new ValueRange(-540f, 540f);
@@ -49,9 +48,8 @@ public static class GoldenTileOverlayTemplate
         particles.ColorOverLifetime = EffectParticles.FadeOut(0.75f);
         fx.FragmentationParticles = particles;
 
-        var collected = StormTemplate.Child(root, "Collected", new Vector3(0, 0, -3));
-        var shine = collected.AddComponent<SpriteRenderer>();
-        shine.Sprite = EffectArt.Load(EffectArt.StrikeGlow);
+        var shine = EffectParts.Sprite(root, "Collected", new Vector3(0, 0, -3), EffectArt.Load(EffectArt.StrikeGlow));
+        var collected = shine.GameObject;
         shine.Color = new SKColor(0xFF, 0xE6, 0x90, 0);
         var player = collected.AddComponent<ClipPlayer>();
         player.DefaultClip = new AnimationClip("golden_collected", 0.45f)

@@ -1,7 +1,7 @@
 using Engine.Injection;
+using Engine.Logging;
 using Engine.Tasks;
 using Tiles.Assets;
-using Tiles.Core.Diagnostics;
 
 namespace Tiles.BoardView.Icons;
 
@@ -39,7 +39,7 @@ public sealed class TileIconsProviderWithAbTest
         }
         catch (Exception exception) when (exception is IOException or InvalidOperationException)
         {
-            CoreLog.Exception(exception);
+            Log.Exception(exception);
         }
     }
 }

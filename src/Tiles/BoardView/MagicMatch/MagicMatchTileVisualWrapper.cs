@@ -5,7 +5,6 @@ using Engine.Particles;
 using Engine.Scenes;
 using SkiaSharp;
 using Tiles.BoardView.Art;
-using Tiles.BoardView.Destruction;
 using Tiles.BoardView.Effects;
 
 namespace Tiles.BoardView.MagicMatch;
@@ -23,22 +22,20 @@ public static class MagicMatchTileVisualWrapper
         var art = BoardArt.ForCurrentRun;
         var fx = root.AddComponent<TileMagicMatchFXController>();
 
-        var body = StormTemplate.Child(root, "Body", Vector3.Zero);
+        var body = EffectParts.Child(root, "Body", Vector3.Zero);
         var bodyRenderer = body.AddComponent<OverlayTileRenderer>();
         bodyRenderer.Body = EffectArt.World(art.TileBody);
         bodyRenderer.Rect = EffectDrawing.BodyRect;
         bodyRenderer.SharedMaterial = new Material(Shader.Default, "MagicBody") { Color = new SKColor(0xEC, 0xDE, 0xFF) };
 
-        var aura = StormTemplate.Child(root, "Aura", new Vector3(0, 0, -0.5f));
-        var auraSprite = aura.AddComponent<SpriteRenderer>();
-        auraSprite.Sprite = EffectArt.Load(EffectArt.MagicAura);
+        var aura = EffectParts.Sprite(root, "Aura", new Vector3(0, 0, -0.5f), EffectArt.Load(EffectArt.MagicAura)).GameObject;
         var player = aura.AddComponent<ClipPlayer>();
         player.DefaultClip = new AnimationClip("aura", 6f, loop: true)
             .Angle("", Engine.Animation.Key.At(0f, 0f), Engine.Animation.Key.At(6f, -360f))
             .Scale("", Engine.Animation.Key.At(0f, 0.62f), Engine.Animation.Key.At(1.5f, 0.7f, Ease.InOutSine), Engine.Animation.Key.At(3f, 0.62f, Ease.InOutSine), Engine.Animation.Key.At(4.5f, 0.7f, Ease.InOutSine), Engine.Animation.Key.At(6f, 0.62f, Ease.InOutSine));
         player.PlayAutomatically = true;
 
-        var icon = StormTemplate.Child(root, "Icon", new Vector3(0, 0, -1));
+        var icon = EffectParts.Child(root, "Icon", new Vector3(0, 0, -1));
         var iconRenderer = icon.AddComponent<OverlayTileRenderer>();
         var material = new Material(Shader.Default, "MagicMatchTile");
         material.SetTexture(OverlayTileRenderer.IconTextureProperty, art.MagicMatchIcon.Source);
@@ -46,15 +43,8 @@ public static class MagicMatchTileVisualWrapper
         fx.MeshRenderer = iconRenderer;
         fx.MagicMatchMaterial = material;
 
-        var twinkle = StormTemplate.Child(root, "Twinkle", new Vector3(0, 0, -2));
-        var stars = twinkle.AddComponent<ParticleSystem>();
-        stars.RateOverTime = 2.2f;
-        stars.StartLifetime = new ValueRange(0.6f, 1f);
-        stars.StartSpeed = new ValueRange(4f, 12f);
-        stars.StartSize = new ValueRange(8f, 14f);
-        stars.Shape.Kind = ParticleShapeKind.RectangleEdge;
-        stars.Shape.Size = new Vector2(92, 92);
-        stars.Look = ParticleLook.Star;
+        var twinkle = EffectParts.Child(root, "Twinkle", new Vector3(0, 0, -2));
+        var stars = EffectParticles.Edge(twinkle, 2.2f, new ValueRange(0.6f, 1f), new ValueRange(4f, 12f), new ValueRange(8f, 14f), new Vector2(92, 92), ParticleLook.Star);
         stars.Additive = true;
         stars.StartColorRange = ColorGradient.Between(new SKColor(0xFF, 0xF0, 0xFF), new SKColor(0xD4, 0xA8, 0xFF));
         stars.SizeOverLifetime = new AnimationCurve(new CurveKey(0f, 0f), new CurveKey(0.4f, 1f), new CurveKey(1f, 0f));

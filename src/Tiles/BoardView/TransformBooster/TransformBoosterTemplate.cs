@@ -5,7 +5,6 @@ using Engine.Particles;
 using Engine.Scenes;
 using SkiaSharp;
 using Tiles.BoardView.Art;
-using Tiles.BoardView.Destruction;
 using Tiles.BoardView.Effects;
 using K = Engine.Animation.Key;
 
@@ -29,30 +28,26 @@ public static class TransformBoosterTemplate
         var animator = root.AddComponent<Animator>();
         fx.Animator = animator;
 
-        var wrapper = StormTemplate.Child(root, "Wrapper", Vector3.Zero);
+        var wrapper = EffectParts.Child(root, "Wrapper", Vector3.Zero);
         var body = wrapper.AddComponent<OverlayTileRenderer>();
         body.Body = EffectArt.World(art.TileBody);
         body.Rect = EffectDrawing.BodyRect;
         fx.MainWrapperRenderer = body;
         fx.ClassicTileMaterial = new Material(Shader.Default, "TransformTile");
 
-        var icon = StormTemplate.Child(wrapper, "Icon", new Vector3(0, 0, -0.5f));
+        var icon = EffectParts.Child(wrapper, "Icon", new Vector3(0, 0, -0.5f));
         fx.IconRenderer = icon.AddComponent<OverlayTileRenderer>();
 
-        var flash = StormTemplate.Child(root, "Flash", new Vector3(0, 0, -2));
-        var flashSprite = flash.AddComponent<SpriteRenderer>();
-        flashSprite.Sprite = EffectArt.Load(EffectArt.StrikeGlow);
+        var flashSprite = EffectParts.Sprite(root, "Flash", new Vector3(0, 0, -2), EffectArt.Load(EffectArt.StrikeGlow));
         flashSprite.Color = new SKColor(0xE8, 0xFF, 0xB0, 0);
 
-        var lane = StormTemplate.Child(root, "SeedLane", Vector3.Zero);
+        var lane = EffectParts.Child(root, "SeedLane", Vector3.Zero);
         fx.SeedRandomPositionContainer = lane.Transform;
-        var spin = StormTemplate.Child(lane, "SeedSpin", Vector3.Zero);
+        var spin = EffectParts.Child(lane, "SeedSpin", Vector3.Zero);
         fx.SeedFallingRotationContainer = spin.Transform;
-        var seed = StormTemplate.Child(spin, "Seed", new Vector3(0, 420, -3));
-        var seedSprite = seed.AddComponent<SpriteRenderer>();
-        seedSprite.Sprite = EffectArt.World(art.TransformBoosterIcon);
+        var seedSprite = EffectParts.Sprite(spin, "Seed", new Vector3(0, 420, -3), EffectArt.World(art.TransformBoosterIcon));
 
-        var burst = StormTemplate.Child(root, "Sparkles", new Vector3(0, 0, -4));
+        var burst = EffectParts.Child(root, "Sparkles", new Vector3(0, 0, -4));
         var sparkles = EffectParticles.Burst(burst, 18, new ValueRange(0.35f, 0.6f), new ValueRange(160f, 340f), new ValueRange(8f, 16f));
         sparkles.Drag = 4f;
         sparkles.Shape.Kind = ParticleShapeKind.Circle;

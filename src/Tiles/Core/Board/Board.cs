@@ -1,6 +1,6 @@
 using System.Collections;
 using Engine.Injection;
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
 using Tiles.Core.Game;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
@@ -54,12 +54,12 @@ public sealed class Board : IBoard
         var p = tile.Position;
         if (p.z < 0)
         {
-            CoreLog.Error($"It's not possible to get tiles of layer {p.z}");
+            Log.Error($"It's not possible to get tiles of layer {p.z}");
             return;
         }
         if (!GridSpace<Tile>.Fits(p, tile.Width, tile.Height))
         {
-            CoreLog.Error($"It's not possible to add tile at {p}. It lies outside the board.");
+            Log.Error($"It's not possible to add tile at {p}. It lies outside the board.");
             return;
         }
         while (tiles.Count <= p.z)
@@ -67,7 +67,7 @@ public sealed class Board : IBoard
         var layer = tiles[p.z];
         if (layer.ContainsKey(p))
         {
-            CoreLog.Error($"There already is a tile at position {p}. It's not possible to add one more.");
+            Log.Error($"There already is a tile at position {p}. It's not possible to add one more.");
             return;
         }
         layer.Add(p, tile);
@@ -83,7 +83,7 @@ public sealed class Board : IBoard
         var p = tile.Position;
         if (p.z < 0 || p.z >= tiles.Count || !tiles[p.z].Remove(p))
         {
-            CoreLog.Error($"It's not possible to remove tile at {p}. There is no tile.");
+            Log.Error($"It's not possible to remove tile at {p}. There is no tile.");
             return;
         }
         tilesCount--;

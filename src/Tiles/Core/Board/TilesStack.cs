@@ -1,3 +1,4 @@
+using Engine.Logging;
 using Tiles.Core.Tiles;
 
 namespace Tiles.Core.Board;
@@ -24,7 +25,7 @@ public sealed class TilesStack(int length)
         var d = tile.Position.w;
         if (d < 0 || d >= tiles.Length)
         {
-            Diagnostics.CoreLog.Error($"Stack depth {d} of {tile.Position} is outside its stack of {tiles.Length}.");
+            Log.Error($"Stack depth {d} of {tile.Position} is outside its stack of {tiles.Length}.");
             return;
         }
         if (d < TopTileDepth)

@@ -1,6 +1,6 @@
+using Engine.Logging;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using Tiles.Core.Diagnostics;
 
 namespace Tiles.Core.Connected;
 
@@ -23,7 +23,7 @@ public sealed class CellModifiersListIgnoringInvalidModifiersConverter : JsonCon
             }
             catch (JsonException)
             {
-                CoreLog.Exception(new FormatException(string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} {1}",
+                Log.Exception(new FormatException(string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} {1}",
                     "Invalid modifier received", element.ToString(Formatting.None))));
             }
         }

@@ -1,5 +1,5 @@
+using Engine.Logging;
 using Tiles.Core.Board;
-using Tiles.Core.Diagnostics;
 using Tiles.Core.Tiles;
 
 namespace Tiles.Core.Connected;
@@ -12,7 +12,7 @@ public sealed class ConnectedTileBoardModifier(ConnectedTileBehavior.Pool pool)
     {
         if (modifier is not ConnectedTileCellModifier connected)
         {
-            CoreLog.Warning($"Unexpected modifier class {modifier.GetType().Name} for type {ConnectedTileCellModifier.TypeName}, expected {nameof(ConnectedTileCellModifier)}");
+            Log.Warning($"Unexpected modifier class {modifier.GetType().Name} for type {ConnectedTileCellModifier.TypeName}, expected {nameof(ConnectedTileCellModifier)}");
             return;
         }
         var target = tile.Position.AddDirection(connected.ConnectionDirection);
@@ -21,7 +21,7 @@ public sealed class ConnectedTileBoardModifier(ConnectedTileBehavior.Pool pool)
             return;
         if (board[target] is not { } other)
         {
-            CoreLog.Warning($"No tile to link at position {target}");
+            Log.Warning($"No tile to link at position {target}");
             return;
         }
         var parent = GetOrAddBehavior(tile);

@@ -1,5 +1,5 @@
+using Engine.Logging;
 using Newtonsoft.Json;
-using Tiles.Core.Diagnostics;
 
 namespace Tiles.Core.Connected;
 
@@ -21,7 +21,7 @@ public sealed class ConnectedTileCellModifier : ICellModifier
         {
             if (!OrthogonalDirections.All.Contains(value))
             {
-                CoreLog.Error($"Direction {value} is not valid direction");
+                Log.Error($"Direction {value} is not valid direction");
                 return;
             }
             connectionDirection = value;

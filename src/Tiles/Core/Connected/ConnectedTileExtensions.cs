@@ -1,4 +1,4 @@
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
 using Tiles.Core.Tiles;
 
 namespace Tiles.Core.Connected;
@@ -17,7 +17,7 @@ public static class ConnectedTileExtensions
     {
         if (DirectionOffsets.TryGetValue(direction, out var offset))
             return position + offset;
-        CoreLog.Warning($"Incorrect direction for connected tile modifier: {direction}");
+        Log.Warning($"Incorrect direction for connected tile modifier: {direction}");
         return position;
     }
 }

@@ -1,4 +1,4 @@
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
 using Tiles.Core.Tiles;
 
 namespace Tiles.Core.Connected;
@@ -13,17 +13,17 @@ public static class ConnectedTilesLinker
     {
         if (parentBehavior.LinkedConnectedBehavior is not null)
         {
-            CoreLog.Warning($"Trying to link a tile that was already linked at {parentBehavior.TilePosition}");
+            Log.Warning($"Trying to link a tile that was already linked at {parentBehavior.TilePosition}");
             return;
         }
         if (linkedBehavior.LinkedConnectedBehavior is not null)
         {
-            CoreLog.Warning($"Trying to link a tile that was already linked at {linkedBehavior.TilePosition}");
+            Log.Warning($"Trying to link a tile that was already linked at {linkedBehavior.TilePosition}");
             return;
         }
         if (ReferenceEquals(linkedBehavior, parentBehavior))
         {
-            CoreLog.Warning($"A tile can't be linked to itself at {parentBehavior.TilePosition}");
+            Log.Warning($"A tile can't be linked to itself at {parentBehavior.TilePosition}");
             return;
         }
         parentBehavior.Link(linkedBehavior, true);
@@ -35,17 +35,17 @@ public static class ConnectedTilesLinker
         var behavior = tile.GetBehaviour<ConnectedTileBehavior>();
         if (behavior is null)
         {
-            CoreLog.Info($"Tile {tile} doesn't have ConnectedTileBehavior. Skip unlinking.");
+            Log.Info($"Tile {tile} doesn't have ConnectedTileBehavior. Skip unlinking.");
             return;
         }
         var partner = behavior.LinkedConnectedBehavior;
         if (partner is null)
         {
-            CoreLog.Warning($"Tile {tile} isn't linked to any Tile. Aborting unlinking.");
+            Log.Warning($"Tile {tile} isn't linked to any Tile. Aborting unlinking.");
             return;
         }
         if (!ReferenceEquals(partner.LinkedConnectedBehavior, behavior))
-            CoreLog.Error("Trying to modify connection of a tile that is not linked with calling tile.");
+            Log.Error("Trying to modify connection of a tile that is not linked with calling tile.");
         behavior.Unlink(source);
         partner.Unlink(source);
         tile.TileBrightness = TileBrightness.Default;

@@ -1,7 +1,7 @@
+using Engine.Logging;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Tiles.Core.Connected;
-using Tiles.Core.Diagnostics;
 using Tiles.Core.Encodings;
 using Tiles.Core.Format;
 using Tiles.Core.Levels;
@@ -39,9 +39,9 @@ public sealed class LevelCustomDataCellModifiersConverter(Func<LevelCustomDataCe
             store.CellModifiersData.Add(p, modifiers);
         }
         if (dropped.Any(m => m is InvalidTileCellModifier))
-            CoreLog.Exception("unsupported unrecognized tile type");
+            Log.Exception("unsupported unrecognized tile type");
         if (dropped.Any(m => m is InvalidTileCellModifierCobweb))
-            CoreLog.Exception("unsupported tile type: Cobweb.");
+            Log.Exception("unsupported tile type: Cobweb.");
         level.CustomDataCellModifiers = store;
     }
 

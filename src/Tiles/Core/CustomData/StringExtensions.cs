@@ -1,5 +1,5 @@
 using System.Globalization;
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
 using Tiles.Core.Tiles;
 
 namespace Tiles.Core.CustomData;
@@ -12,7 +12,7 @@ public static class StringExtensions
         var parts = Split(text, 3);
         if (parts is not null)
             return new Vector3Int(parts[0], parts[1], parts[2]);
-        CoreLog.Error("Can't parse string " + text + " to a Vector3Int");
+        Log.Error("Can't parse string " + text + " to a Vector3Int");
         return new Vector3Int(0, 0, 0);
     }
 
@@ -21,7 +21,7 @@ public static class StringExtensions
         var parts = Split(text, 4);
         if (parts is not null)
             return new Vector4Int(parts[0], parts[1], parts[2], parts[3]);
-        CoreLog.Error("Can't parse string " + text + " to a Vector4Int");
+        Log.Error("Can't parse string " + text + " to a Vector4Int");
         return Vector4Int.zero;
     }
 

@@ -1,6 +1,6 @@
+using Engine.Logging;
 using Tiles.Core.Board;
 using Tiles.Core.Connected;
-using Tiles.Core.Diagnostics;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
 using Tiles.Core.Tiles;
@@ -44,7 +44,7 @@ public sealed class BoardGeneratorRandom : BoardIconsRandomizer, IBoardGenerator
         {
             if (board[position] is not { } tile)
             {
-                CoreLog.Warning($"Incorrect tile modifier at {position}");
+                Log.Warning($"Incorrect tile modifier at {position}");
                 continue;
             }
             foreach (var modifier in list)
@@ -52,7 +52,7 @@ public sealed class BoardGeneratorRandom : BoardIconsRandomizer, IBoardGenerator
                 if (modifier.Type is { } type && boardCellModifiers.TryGetValue(type, out var handler))
                     handler.Apply(board, tile, modifier);
                 else
-                    CoreLog.Exception($"Unknown tile modifier of type {modifier.Type} at {position}");
+                    Log.Exception($"Unknown tile modifier of type {modifier.Type} at {position}");
             }
         }
     }

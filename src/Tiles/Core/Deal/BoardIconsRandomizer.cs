@@ -1,4 +1,4 @@
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
 using Tiles.Core.Layout;
 using Tiles.Core.Tiles;
 
@@ -26,13 +26,13 @@ public abstract class BoardIconsRandomizer(IRandomNumberProvider randomNumberPro
         var index = RandomNumberProvider.Next(pool.Count);
         if (pool.Count == 0)
         {
-            CoreLog.Exception(ErrorPrefix + $"Tile icons buffer Count must be positive! {tileType}");
+            Log.Exception(ErrorPrefix + $"Tile icons buffer Count must be positive! {tileType}");
             return false;
         }
         var entry = pool[index];
         if (entry.Count < 1)
         {
-            CoreLog.Exception(ErrorPrefix + $"Tile icon {entry.Id} has count of {entry.Count}. Count must be positive!");
+            Log.Exception(ErrorPrefix + $"Tile icon {entry.Id} has count of {entry.Count}. Count must be positive!");
             pool.Clear();
             return false;
         }
@@ -47,7 +47,7 @@ public abstract class BoardIconsRandomizer(IRandomNumberProvider randomNumberPro
     {
         if (pool.Count == 0)
             return;
-        CoreLog.Error(ErrorPrefix + $"There are still {pool.Count} tile icons left and no positions to fill.");
+        Log.Error(ErrorPrefix + $"There are still {pool.Count} tile icons left and no positions to fill.");
         pool.Clear();
     }
 }

@@ -1,4 +1,4 @@
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
 using Tiles.Core.Levels;
 using Tiles.Core.Tiles;
 
@@ -24,7 +24,7 @@ public sealed class CellsConverterRle1(CellsConverterUtils utils)
                     var cell = CellsConverterUtils.MakeCell(k % layerWidth, k / layerWidth, layerIndex, TileType.Classic);
                     if (cell is null)
                     {
-                        CoreLog.Error("There are more cells than convertedCells.");
+                        Log.Error("There are more cells than convertedCells.");
                         return false;
                     }
                     cells.Add(cell);

@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text;
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
 using Tiles.Core.Levels;
 using Tiles.Core.Tiles;
 
@@ -37,7 +37,7 @@ public sealed class CellsConverterRle2(CellsConverterUtils utils)
                 var cell = CellsConverterUtils.MakeCell(c, r, layerIndex, letter);
                 if (cell is null)
                 {
-                    CoreLog.Error("There are more cells than convertedCells.");
+                    Log.Error("There are more cells than convertedCells.");
                     return false;
                 }
                 cells.Add(cell);
@@ -55,12 +55,12 @@ public sealed class CellsConverterRle2(CellsConverterUtils utils)
     {
         if (string.IsNullOrEmpty(text) || text.Length < 2 || !char.IsAsciiDigit(text[0]))
         {
-            CoreLog.Error("Level parsing error: invalid RLE string");
+            Log.Error("Level parsing error: invalid RLE string");
             return null;
         }
         if (char.IsAsciiDigit(text[^1]))
         {
-            CoreLog.Error("Level parsing error: RLE ends with a digit (should be char)");
+            Log.Error("Level parsing error: RLE ends with a digit (should be char)");
             return null;
         }
         var runs = new List<(int, char)>();
@@ -76,13 +76,13 @@ public sealed class CellsConverterRle2(CellsConverterUtils utils)
             var letter = text[i++];
             if (!TileType.IsType(letter))
             {
-                CoreLog.Error($"Level parsing error: RLE contains unknown tile type ({letter})");
+                Log.Error($"Level parsing error: RLE contains unknown tile type ({letter})");
                 return null;
             }
             var countText = builder.ToString();
             if (!int.TryParse(countText, NumberStyles.Integer, CultureInfo.InvariantCulture, out var count))
             {
-                CoreLog.Error("Level parsing error: could not parse " + countText + " to int");
+                Log.Error("Level parsing error: could not parse " + countText + " to int");
                 return null;
             }
             runs.Add((count, letter));

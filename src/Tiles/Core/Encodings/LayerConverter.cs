@@ -1,4 +1,4 @@
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
 using Tiles.Core.Format;
 using Tiles.Core.Levels;
 
@@ -17,7 +17,7 @@ public sealed class LayerConverter(CellsConverterRle1 rle1, CellsConverterRle2 r
             {
                 if (cell is null || cell.Position.z != layerIndex)
                 {
-                    CoreLog.Error($"Level parsing error: a cell of layer {layerIndex} names layer {cell?.Position.z}");
+                    Log.Error($"Level parsing error: a cell of layer {layerIndex} names layer {cell?.Position.z}");
                     return false;
                 }
                 layer.AddCell(cell);

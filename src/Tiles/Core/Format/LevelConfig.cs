@@ -1,6 +1,6 @@
+using Engine.Logging;
 using Newtonsoft.Json;
 using Quorvex.Platform.Rewards;
-using Tiles.Core.Diagnostics;
 
 namespace Tiles.Core.Format;
 
@@ -48,18 +48,18 @@ public sealed class LevelConfig
     {
         if (string.IsNullOrWhiteSpace(Type))
         {
-            CoreLog.Exception("Invalid level type: " + Type);
+            Log.Exception("Invalid level type: " + Type);
             Type = "classic";
         }
         if (LayoutConfig is null)
         {
-            CoreLog.Exception("LayoutData is null");
+            Log.Exception("LayoutData is null");
             LayoutConfig = new LevelLayoutConfig();
         }
         LayoutConfig.Validate();
         if (Rewards is null)
         {
-            CoreLog.Exception("Rewards array is null");
+            Log.Exception("Rewards array is null");
             Rewards = [];
         }
     }

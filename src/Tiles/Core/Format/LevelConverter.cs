@@ -1,6 +1,6 @@
 using Engine.Injection;
+using Engine.Logging;
 using Tiles.Core.CustomData;
-using Tiles.Core.Diagnostics;
 using Tiles.Core.Encodings;
 using Tiles.Core.Hand;
 using Tiles.Core.Levels;
@@ -62,7 +62,7 @@ public sealed class LevelConverter
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            CoreLog.Exception(new InvalidDataException($"Level with id {record.Id} can't be read: {e.Message}", e));
+            Log.Exception(new InvalidDataException($"Level with id {record.Id} can't be read: {e.Message}", e));
             level.Id = record.Id;
             level.IsValid = false;
             return level;
@@ -83,7 +83,7 @@ public sealed class LevelConverter
         }
         if (!LevelType.IsLevelTypeSupported(record.Type ?? "classic"))
         {
-            CoreLog.Exception($"Level with id {record.Id} has unsupported level type - {record.Type}");
+            Log.Exception($"Level with id {record.Id} has unsupported level type - {record.Type}");
             return level;
         }
         if (!IsWithinBounds(record, layout, layerConfigs))
@@ -110,7 +110,7 @@ public sealed class LevelConverter
         {
             if (!levelTypeConfigs.TryGetValue(level.Type, out var typeConfig))
             {
-                CoreLog.Warning("No level config available for level type " + level.Type + ". Deserialization might fail.");
+                Log.Warning("No level config available for level type " + level.Type + ". Deserialization might fail.");
                 return level;
             }
             typeConfig.LevelCustomDataConverter.FillFromDictionary(layout.CustomData, level, layout.CellConversionType);
@@ -167,13 +167,13 @@ public sealed class LevelConverter
 
     private static bool Refuse(LevelConfig record, string reason)
     {
-        CoreLog.Exception($"Level with id {record.Id} can't be played: {reason}.");
+        Log.Exception($"Level with id {record.Id} can't be played: {reason}.");
         return false;
     }
 
     private static bool Refuse(Level level, string reason)
     {
-        CoreLog.Exception($"Level with id {level.Id} can't be played: {reason}.");
+        Log.Exception($"Level with id {level.Id} can't be played: {reason}.");
         return false;
     }
 

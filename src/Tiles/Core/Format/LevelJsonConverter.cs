@@ -1,5 +1,5 @@
+using Engine.Logging;
 using Newtonsoft.Json;
-using Tiles.Core.Diagnostics;
 using Tiles.Core.Levels;
 
 namespace Tiles.Core.Format;
@@ -25,7 +25,7 @@ public sealed class LevelJsonConverter(LevelConverter levelConverter)
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            CoreLog.Error("There was an exception trying to deserialize '" + json + "' to LevelData.\nMessage: " + e.Message + " at " + e.StackTrace);
+            Log.Error("There was an exception trying to deserialize '" + json + "' to LevelData.\nMessage: " + e.Message + " at " + e.StackTrace);
             return null;
         }
     }

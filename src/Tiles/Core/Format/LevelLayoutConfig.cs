@@ -1,5 +1,5 @@
+using Engine.Logging;
 using Newtonsoft.Json;
-using Tiles.Core.Diagnostics;
 
 namespace Tiles.Core.Format;
 
@@ -40,12 +40,12 @@ public sealed class LevelLayoutConfig
     {
         if (Layers is null)
         {
-            CoreLog.Exception("Layers array is null");
+            Log.Exception("Layers array is null");
             Layers = [];
         }
         if (TileIcons is null)
         {
-            CoreLog.Exception("Tile icons array is null");
+            Log.Exception("Tile icons array is null");
             TileIcons = [];
         }
     }

@@ -1,11 +1,11 @@
 using Engine.Injection;
+using Engine.Logging;
 using Tiles.Aids.Timer;
 using Tiles.Aids.Undo;
 using Tiles.App.Events;
 using Tiles.App.Stopwatches;
 using Tiles.Core.Board;
 using Tiles.Core.Connected;
-using Tiles.Core.Diagnostics;
 using Tiles.Core.Hand;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
@@ -273,22 +273,22 @@ public sealed class Game : IGame
             return false;
         if (!ignoreTilesAbove && tile.HasElementAbove)
         {
-            CoreLog.Error($"It's not possible to move tile {tile.Position} to hand. There are tiles above.");
+            Log.Error($"It's not possible to move tile {tile.Position} to hand. There are tiles above.");
             return false;
         }
         if (Hand.IsFull && clickedByPlayer && !ignoreHandCapacity)
         {
-            CoreLog.Error("It's not possible to move tile to hand when hand is full.");
+            Log.Error("It's not possible to move tile to hand when hand is full.");
             return false;
         }
         if (tile.IsTopTileOnStack || !clickedByPlayer)
         {
             if (tile.State == TileStates.OnBoard)
                 return true;
-            CoreLog.Error($"It's not possible to remove tile from board when tile is in {tile.State} state");
+            Log.Error($"It's not possible to remove tile from board when tile is in {tile.State} state");
             return false;
         }
-        CoreLog.Error("It's not possible to move tile to hand when is not top tile stack.");
+        Log.Error("It's not possible to move tile to hand when is not top tile stack.");
         return false;
     }
 

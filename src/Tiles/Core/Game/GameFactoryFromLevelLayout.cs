@@ -1,5 +1,5 @@
 using Engine.Injection;
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
 using Tiles.Core.Hand;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
@@ -16,7 +16,7 @@ public sealed class GameFactoryFromLevelLayout(LevelTypeConfig[] levelTypeConfig
         // A game without rules could never be won or lost; such a level is not started.
         if (rules is null)
         {
-            CoreLog.Error($"There are no rules for level type {level.Type}; level {level.Id} is not started.");
+            Log.Error($"There are no rules for level type {level.Type}; level {level.Id} is not started.");
             return null;
         }
         var board = boardFactory.Create(level, gameParams, levelLayout);

@@ -1,4 +1,4 @@
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
 using Tiles.Core.Levels;
 using Tiles.Core.Tiles;
 
@@ -24,7 +24,7 @@ public sealed class LevelLayoutFactory
                 var stack = level.CustomDataStackTiles.GetStackedTileTypesOnCellPosition((Vector3Int)p);
                 if (stack is null)
                 {
-                    CoreLog.Exception($"Stacked tiles on level with id {level.Id}, in cell at position {p} is null");
+                    Log.Exception($"Stacked tiles on level with id {level.Id}, in cell at position {p} is null");
                     return null;
                 }
                 for (var i = 0; i < stack.Length; i++)

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
 
 namespace Tiles.Core.Levels;
 
@@ -65,7 +65,7 @@ public sealed class LevelDetail(int value, int min, int max)
     {
         if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out parsed))
             return true;
-        CoreLog.Error("It's impossible to parse " + text + " to int");
+        Log.Error("It's impossible to parse " + text + " to int");
         value = -1;
         IsValid = false;
         IsValidChanged?.Invoke(isValid);

@@ -1,8 +1,8 @@
+using Engine.Logging;
 using Engine.Settings;
 using Quorvex.Analytics.Hub;
 using Quorvex.Platform.Storage;
 using Tiles.App.Events;
-using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 
 namespace Tiles.Core.Process;
@@ -36,15 +36,15 @@ public sealed partial class GameProcess
                 return;
             var state = PlayerPrefsEx.GetObject<GameStateData?>(KeySavedGame, null);
             if (state is null)
-                CoreLog.Error("Error trying to deserialize GameStateSave object.");
+                Log.Error("Error trying to deserialize GameStateSave object.");
             else if (state.GameType is null || !gameTypeHelpers.TryGetValue(state.GameType, out var helper))
-                CoreLog.Error("Can't find game event logger for game type " + state.GameType + "!");
+                Log.Error("Can't find game event logger for game type " + state.GameType + "!");
             else
                 helper.GameEventLogger.LogGameEnd(state.State is GameStates.LossRevivable or GameStates.LossTimerExpired ? GameEndReason.Lose : GameEndReason.Abandon, state);
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
-            CoreLog.Exception(new LogAbandonedGameException(exception));
+            Log.Exception(new LogAbandonedGameException(exception));
         }
         finally
         {

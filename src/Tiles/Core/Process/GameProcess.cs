@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Engine.Logging;
 using Engine.Tasks;
 using Quorvex.Analytics.Hub;
 using Quorvex.Platform.Sdk;
@@ -7,7 +8,6 @@ using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.App.Events;
 using Tiles.App.Stopwatches;
-using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Popups;
 using Tiles.Progression.Finish;
@@ -193,7 +193,7 @@ public sealed partial class GameProcess : IGameProcess, IInitializable, IDisposa
     private void InitializeGameModel(GameModelData data, string gameType)
     {
         if (!gameTypeHelpers.TryGetValue(gameType, out var helper))
-            CoreLog.Error("There is no GameTypeHelper for game mode " + gameType);
+            Log.Error("There is no GameTypeHelper for game mode " + gameType);
         gameModel.TypeHelper = helper;
         gameModel.Data = data;
         gameModel.IsTutorialActive = !string.IsNullOrEmpty(data.TutorialSource);
@@ -218,7 +218,7 @@ public sealed partial class GameProcess : IGameProcess, IInitializable, IDisposa
         blocks.TileInputBlocks.AllTilesBlock.Clear();
         if (gameModel.Level is not { } level || gameFactory.Create(level, parameters) is not { } game)
         {
-            CoreLog.Error($"Level {gameModel.LevelNumber} could not be made into a game.");
+            Log.Error($"Level {gameModel.LevelNumber} could not be made into a game.");
             return;
         }
         gameModel.Game = game;

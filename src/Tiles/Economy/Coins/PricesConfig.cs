@@ -1,8 +1,8 @@
+using Engine.Logging;
 using Newtonsoft.Json;
 using Tiles.Aids.Boosters;
 using Tiles.Aids.PowerUps;
 using Tiles.App.Config;
-using Tiles.Core.Diagnostics;
 using Tiles.Core.Format;
 
 namespace Tiles.Economy.Coins;
@@ -47,7 +47,7 @@ public sealed class PricesConfig : IValidatableConfig
             case BoostersConfig.TransformBooster: return BoosterTileTransformPrices;
             case BoostersConfig.DestructionBooster: return BoosterTileDestructionPrices;
             default:
-                CoreLog.Exception(new ArgumentOutOfRangeException(nameof(type), type, "No price table for this item type"));
+                Log.Exception(new ArgumentOutOfRangeException(nameof(type), type, "No price table for this item type"));
                 return Coins(PowerUpPriceValidator.DefaultPriceInCoins);
         }
     }

@@ -1,6 +1,6 @@
 using System.Collections;
+using Engine.Logging;
 using Newtonsoft.Json;
-using Tiles.Core.Diagnostics;
 
 namespace Tiles.Economy.Items;
 
@@ -35,7 +35,7 @@ public sealed class Inventory : IInventory
     {
         if (count < 0)
         {
-            CoreLog.Error("It's not possible to add negative value. Value must be positive.");
+            Log.Error("It's not possible to add negative value. Value must be positive.");
             return;
         }
         var model = GetOrCreate(itemId);
@@ -48,14 +48,14 @@ public sealed class Inventory : IInventory
     {
         if (count < 1)
         {
-            CoreLog.Error("It's not possible to remove negative value. Value must be positive.");
+            Log.Error("It's not possible to remove negative value. Value must be positive.");
             return false;
         }
         var model = GetOrCreate(itemId);
         var previous = model.Count;
         if (previous < count)
         {
-            CoreLog.Error($"There are only {previous} {itemId} items in inventory. It's not possible to Remove {count}");
+            Log.Error($"There are only {previous} {itemId} items in inventory. It's not possible to Remove {count}");
             return false;
         }
         model.Count = previous - count;
@@ -102,7 +102,7 @@ public sealed class Inventory : IInventory
                 continue;
             if (entry.Count < 0)
             {
-                CoreLog.Exception($"Stored count {entry.Count} of {entry.ItemId} is negative; it reads as 0");
+                Log.Exception($"Stored count {entry.Count} of {entry.ItemId} is negative; it reads as 0");
                 continue;
             }
             var model = GetOrCreate(entry.ItemId);

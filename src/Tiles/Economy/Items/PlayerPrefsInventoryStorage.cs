@@ -1,6 +1,6 @@
+using Engine.Logging;
 using Engine.Settings;
 using Newtonsoft.Json;
-using Tiles.Core.Diagnostics;
 using Tiles.Economy.Journal;
 
 namespace Tiles.Economy.Items;
@@ -33,7 +33,7 @@ public sealed class PlayerPrefsInventoryStorage(RewardJournal journal) : IInvent
         catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidCastException)
         {
             var aside = SetAside(inventoryId, text);
-            CoreLog.Exception(new InvalidDataException($"The stored inventory \"{inventoryId}\" could not be read; it was kept as \"{aside}\"", exception));
+            Log.Exception(new InvalidDataException($"The stored inventory \"{inventoryId}\" could not be read; it was kept as \"{aside}\"", exception));
             return null;
         }
     }

@@ -1,8 +1,8 @@
+using Engine.Logging;
 using Engine.Settings;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Storage;
-using Tiles.Core.Diagnostics;
 
 namespace Tiles.Economy.Journal;
 
@@ -105,10 +105,10 @@ public sealed class RewardJournal
         catch (JsonException exception)
         {
             SetAside(text);
-            CoreLog.Exception(new InvalidDataException("The economy journal could not be read; it was set aside", exception));
+            Log.Exception(new InvalidDataException("The economy journal could not be read; it was set aside", exception));
             return;
         }
-        CoreLog.Info($"Finishing {entries?.Count ?? 0} reward writes cut short by the last run");
+        Log.Info($"Finishing {entries?.Count ?? 0} reward writes cut short by the last run");
         Apply(entries ?? []);
     }
 
@@ -130,7 +130,7 @@ public sealed class RewardJournal
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // The entries stay in the settings and the next start writes them again.
-            CoreLog.Exception(exception);
+            Log.Exception(exception);
             return;
         }
         StoredSettings.DeleteKey(JournalKey);

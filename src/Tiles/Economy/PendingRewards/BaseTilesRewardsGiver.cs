@@ -1,4 +1,4 @@
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
 
@@ -36,7 +36,7 @@ public abstract class BaseTilesRewardsGiver<TContainer>(RewardsGiverAnalyticsDel
         var itemId = InventoryHelper.RewardTypeToInventoryId(pendingReward.Reward.RewardType);
         if (itemId is null)
         {
-            CoreLog.Error($"Reward of type {pendingReward.Reward.RewardType} names no item; it is skipped");
+            Log.Error($"Reward of type {pendingReward.Reward.RewardType} names no item; it is skipped");
             return null;
         }
         var amount = GetQuantityToGive(pendingReward);

@@ -1,3 +1,4 @@
+using Engine.Logging;
 using Newtonsoft.Json;
 using Quorvex.Platform.Storage;
 using Tiles.Economy.Journal;
@@ -51,7 +52,7 @@ public sealed class SimpleStoragePendingRewardContainerStorage(IPendingRewardCon
         {
             var path = storage.FilePathForKey(id);
             var aside = Engine.Storage.UnreadableFiles.SetAside(path);
-            Core.Diagnostics.CoreLog.Exception(new InvalidDataException($"The pending rewards \"{id}\" could not be read; the file was set aside as \"{aside}\"", exception));
+            Log.Exception(new InvalidDataException($"The pending rewards \"{id}\" could not be read; the file was set aside as \"{aside}\"", exception));
             return null;
         }
     }

@@ -1,4 +1,4 @@
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
 
 namespace Tiles.Economy.PendingRewards;
 
@@ -33,7 +33,7 @@ public sealed class RewardsGiverAnalyticsDelegateProvider(IRewardsGiverAnalytics
     {
         var found = rewardsGiverAnalyticsDelegates.FirstOrDefault(d => d.Context.Id == rewardsGiverContext.Id);
         if (found is null)
-            CoreLog.Error("Analytics delegate for " + rewardsGiverContext.Id + " is not defined!");
+            Log.Error("Analytics delegate for " + rewardsGiverContext.Id + " is not defined!");
         return found;
     }
 }

@@ -1,6 +1,6 @@
+using Engine.Logging;
 using Newtonsoft.Json;
 using Quorvex.Platform.Rewards;
-using Tiles.Core.Diagnostics;
 using Tiles.Economy.Items;
 
 namespace Tiles.Economy.Rewards;
@@ -88,7 +88,7 @@ public static class RewardExtensions
         {
             if (depth >= MaxChestDepth)
             {
-                CoreLog.Exception($"Rewards nest deeper than {MaxChestDepth} levels; the deeper contents are left out");
+                Log.Exception($"Rewards nest deeper than {MaxChestDepth} levels; the deeper contents are left out");
                 return;
             }
             var inner = SaturatingMultiply(times, Math.Max(reward.Quantity, 0));

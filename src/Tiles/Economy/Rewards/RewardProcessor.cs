@@ -1,6 +1,6 @@
+using Engine.Logging;
 using Quorvex.Platform.Rewards;
 using Tiles.App.Config;
-using Tiles.Core.Diagnostics;
 using Tiles.Economy.Items;
 
 namespace Tiles.Economy.Rewards;
@@ -30,7 +30,7 @@ public sealed partial class RewardProcessor(EconomyConfig economyConfig)
             var entryResult = GetRewardResult(entry);
             if (entryResult is null)
             {
-                CoreLog.Error($"Reward of type {entry.RewardType} resolves to nothing and is skipped");
+                Log.Error($"Reward of type {entry.RewardType} resolves to nothing and is skipped");
                 continue;
             }
             Merge(result, [entryResult]);
@@ -82,7 +82,7 @@ public sealed partial class RewardProcessor(EconomyConfig economyConfig)
         var itemId = InventoryHelper.RewardTypeToInventoryId(reward.RewardType);
         if (itemId is null)
         {
-            CoreLog.Error("It's not possible to handle reward of type " + reward.RewardType);
+            Log.Error("It's not possible to handle reward of type " + reward.RewardType);
             return false;
         }
         return FillReward(itemId, reward.Quantity, result);
@@ -92,7 +92,7 @@ public sealed partial class RewardProcessor(EconomyConfig economyConfig)
     {
         if (quantity < 1)
         {
-            CoreLog.Error($"It's not possible to give power up reward with count {quantity}. Count must be greater than zero. id: {itemId}");
+            Log.Error($"It's not possible to give power up reward with count {quantity}. Count must be greater than zero. id: {itemId}");
             return false;
         }
         AddItem(result, itemId, InventoryHelper.ToCount(quantity));
@@ -106,12 +106,12 @@ public sealed partial class RewardProcessor(EconomyConfig economyConfig)
         result.TieredChestType = chest.GetTieredChestType();
         if (chest.Rewards is not { Count: > 0 } contents)
         {
-            CoreLog.Error("Chest reward has no content. Can't give any reward from chest.");
+            Log.Error("Chest reward has no content. Can't give any reward from chest.");
             return false;
         }
         if (depth >= RewardExtensions.MaxChestDepth)
         {
-            CoreLog.Exception($"Chest rewards nest deeper than {RewardExtensions.MaxChestDepth} levels. Can't give any reward from chest.");
+            Log.Exception($"Chest rewards nest deeper than {RewardExtensions.MaxChestDepth} levels. Can't give any reward from chest.");
             return false;
         }
         if (chest.Quantity < 1)

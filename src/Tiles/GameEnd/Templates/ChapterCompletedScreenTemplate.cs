@@ -1,10 +1,8 @@
 using System.Numerics;
-using Engine.Animation;
 using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
 using Engine.UI.Graphics;
-using Quorvex.UI.Animation;
 using Quorvex.UI.Paths;
 using Tiles.GameEnd.Art;
 using Tiles.GameEnd.Chapter;
@@ -20,9 +18,7 @@ public sealed class ChapterCompletedScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var rect = ScreenParts.Root(root);
-        var screen = root.AddComponent<ChapterCompletedScreen>();
-        screen.Transparent = true;
+        var screen = GameEndParts.Screen<ChapterCompletedScreen>(root, out var rect);
         screen.IsStampAnimationIncluded = true;
         var dim = GameEndParts.Dim(rect);
         dim.GameObject.AddComponent<CanvasGroup>();
@@ -60,11 +56,7 @@ public sealed class ChapterCompletedScreenTemplate : ITemplate
         stamp.RectTransform.Place(Alignment.BottomRight, new Vector2(300, 300), new Vector2(60, 120));
         stamp.GameObject.AddComponent<CanvasGroup>().Alpha = 0f;
 
-        var group = root.AddComponent<CanvasGroup>();
-        group.Alpha = 0f;
-        var animator = root.AddComponent<Animator>();
-        animator.Controller = GameEndControllers.ForCurrentRun.Chapter;
-        root.AddComponent<AnimatorEventEmitter>().Animator = animator;
+        GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Chapter);
         root.AddComponent<ScreenSettler>();
     }
 }

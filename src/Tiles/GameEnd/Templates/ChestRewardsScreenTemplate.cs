@@ -1,11 +1,9 @@
 using System.Numerics;
-using Engine.Animation;
 using Engine.Localization;
 using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
 using Engine.UI.Layout;
-using Quorvex.UI.Animation;
 using Quorvex.UI.Paths;
 using SkiaSharp;
 using Tiles.Economy.Items;
@@ -26,9 +24,7 @@ public sealed class ChestRewardsScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var rect = ScreenParts.Root(root);
-        var screen = root.AddComponent<ChestRewardsScreen>();
-        screen.Transparent = true;
+        var screen = GameEndParts.Screen<ChestRewardsScreen>(root, out var rect);
         screen.CoinsEnabled = true;
         GameEndParts.Dim(rect);
 
@@ -93,18 +89,9 @@ public sealed class ChestRewardsScreenTemplate : ITemplate
         screen.CoinsBalanceBar = bar;
         screen.GameCoinsAnimator = GameEndParts.FlyingCoins(rect);
 
-        var collect = Kit.PrimaryButton(rect, "Collect");
-        collect.RectTransform.Place(Alignment.Center, new Vector2(520, 170), new Vector2(0, -620));
-        collect.GameObject.Name = "CollectButton";
-        ScreenText.Term(collect.Label!, "game_end/collect");
-        screen.CollectButton = collect;
+        screen.CollectButton = GameEndParts.MainButton(rect, "Collect", "game_end/collect", "CollectButton", Alignment.Center, new Vector2(520, 170), new Vector2(0, -620));
 
-        var group = root.AddComponent<CanvasGroup>();
-        group.Alpha = 0f;
-        var animator = root.AddComponent<Animator>();
-        animator.Controller = GameEndControllers.ForCurrentRun.Chest;
-        var emitter = root.AddComponent<AnimatorEventEmitter>();
-        emitter.Animator = animator;
+        var emitter = GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Chest);
         screen.AnimatorEventEmitter = emitter;
         container.AnimatorEventEmitter = emitter;
         root.AddComponent<Tiles.UI.Kit.ScreenSettler>();

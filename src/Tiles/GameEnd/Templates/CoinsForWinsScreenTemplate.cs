@@ -1,12 +1,10 @@
 using System.Numerics;
-using Engine.Animation;
 using Engine.Localization;
 using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
 using Engine.UI.Graphics;
 using Engine.UI.Layout;
-using Quorvex.UI.Animation;
 using SkiaSharp;
 using Tiles.Ads.RewardedVideo;
 using Tiles.Economy.Items;
@@ -23,16 +21,11 @@ public sealed class CoinsForWinsScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var rect = ScreenParts.Root(root);
-        var screen = root.AddComponent<CoinsForWinsScreen>();
-        screen.Transparent = true;
+        var screen = GameEndParts.Screen<CoinsForWinsScreen>(root, out var rect);
         screen.AndroidBackClosesScreen = true;
         GameEndParts.Dim(rect, 0xA0);
 
-        var popup = Kit.Popup(rect, "Victory bonus", new Vector2(880, 900));
-        popup.RectTransform.Place(Alignment.Center, new Vector2(880, 900), new Vector2(0, -40));
-        popup.Close.GameObject.SetActive(false);
-        ScreenText.Term(popup.Title, "coins_for_wins/title");
+        var popup = GameEndParts.Board(rect, "Victory bonus", "coins_for_wins/title", new Vector2(880, 900), new Vector2(880, 900), new Vector2(0, -40));
         var rays = GameEndParts.Rays(popup.Content, 760, tint: new SKColor(0xFF, 0xE8, 0xA0, 0xB0));
         rays.Place(Alignment.Top, new Vector2(760, 760), new Vector2(0, 120));
 
@@ -95,11 +88,7 @@ public sealed class CoinsForWinsScreenTemplate : ITemplate
         screen.BalanceBar = bar;
         screen.CoinsAnimator = GameEndParts.FlyingCoins(rect);
 
-        var group = root.AddComponent<CanvasGroup>();
-        group.Alpha = 0f;
-        var animator = root.AddComponent<Animator>();
-        animator.Controller = GameEndControllers.ForCurrentRun.Popup;
-        root.AddComponent<AnimatorEventEmitter>().Animator = animator;
+        GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Popup);
         root.AddComponent<ScreenSettler>();
     }
 }

@@ -7,18 +7,77 @@ using Engine.UI.Graphics;
 using Quorvex.UI.Animation;
 using Quorvex.UI.Particles;
 using Quorvex.UI.Paths;
+using Quorvex.UI.Screens;
 using SkiaSharp;
 using Tiles.GameEnd.Art;
 using Tiles.GameEnd.Coins;
 using Tiles.GameEnd.Rewards;
+using Tiles.Screens;
 using Tiles.UI.Effects;
 using Tiles.UI.Kit;
 
 namespace Tiles.GameEnd.Templates;
 
-/// <summary>The pieces the game-end screens are built from: shine, sparkles, confetti, the coin bar, reward items and flying coins.</summary>
+/// <summary>
+/// The pieces the game-end screens are built from: their root, board and entrance, shine, sparkles, confetti, the coin
+/// bar, reward items and flying coins.
+/// </summary>
 public static class GameEndParts
 {
+    /// <summary>The root of a game-end screen over the flow's background: the screen itself, see-through.</summary>
+    public static T Screen<T>(GameObject root, out Transform rect)
+        where T : UIScreenWithoutIntent, new()
+    {
+        rect = ScreenParts.Root(root);
+        var screen = root.AddComponent<T>();
+        screen.Transparent = true;
+        return screen;
+    }
+
+    /// <summary>The board of a game-end screen: a popup with its title, placed, whose close button never shows.</summary>
+    public static PopupFrame Board(Transform rect, string title, string titleTerm, Vector2 size, Vector2 placedSize, Vector2 offset)
+    {
+        var popup = Kit.Popup(rect, title, size);
+        popup.RectTransform.Place(Alignment.Center, placedSize, offset);
+        popup.Close.GameObject.SetActive(false);
+        ScreenText.Term(popup.Title, titleTerm);
+        return popup;
+    }
+
+    /// <summary>The board's main button: green, named for the screen's code, its label a term.</summary>
+    public static KitButton MainButton(Transform parent, string text, string term, string name, Alignment alignment, Vector2 size, Vector2 offset)
+    {
+        var button = Kit.PrimaryButton(parent, text);
+        button.RectTransform.Place(alignment, size, offset);
+        button.GameObject.Name = name;
+        ScreenText.Term(button.Label!, term);
+        return button;
+    }
+
+    /// <summary>The round blue button back to the map, beside a board's main button.</summary>
+    public static KitButton HomeButton(Transform parent, Alignment alignment, Vector2 offset)
+    {
+        var home = Kit.IconButton(parent, KitIcon.Home, ButtonStyle.Blue, 160);
+        home.RectTransform.Place(alignment, new Vector2(160, 160), offset);
+        home.GameObject.Name = "HomeButton";
+        return home;
+    }
+
+    /// <summary>
+    /// A game-end screen's entrance: hidden until its animator, run by <paramref name="controller"/>, shows it; the
+    /// event emitter that tells the screen where the animation stands.
+    /// </summary>
+    public static AnimatorEventEmitter Entrance(GameObject root, AnimatorController controller)
+    {
+        var group = root.AddComponent<CanvasGroup>();
+        group.Alpha = 0f;
+        var animator = root.AddComponent<Animator>();
+        animator.Controller = controller;
+        var emitter = root.AddComponent<AnimatorEventEmitter>();
+        emitter.Animator = animator;
+        return emitter;
+    }
+
     /// <summary>The deep violet dim behind a reward, far past the window's edges; it takes the touches meant for what lies below.</summary>
     public static Image Dim(Transform parent, byte alpha = 0xC8)
     {

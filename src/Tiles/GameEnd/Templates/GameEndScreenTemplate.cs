@@ -5,7 +5,6 @@ using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
 using Engine.UI.Graphics;
-using Quorvex.UI.Animation;
 using SkiaSharp;
 using Tiles.GameEnd.Background;
 using Tiles.Screens;
@@ -89,12 +88,7 @@ public sealed class GameEndScreenTemplate : ITemplate
         levelCounter.LevelCounterAnimator = counterAnimator;
         screen.LevelCounter = levelCounter;
 
-        var group = root.AddComponent<CanvasGroup>();
-        group.Alpha = 0f;
-        var animator = root.AddComponent<Animator>();
-        animator.Controller = GameEndControllers.ForCurrentRun.Background;
-        var emitter = root.AddComponent<AnimatorEventEmitter>();
-        emitter.Animator = animator;
+        var emitter = GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Background);
         screen.AnimatorEventEmitter = emitter;
     }
 }

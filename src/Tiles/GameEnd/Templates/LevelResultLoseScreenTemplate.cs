@@ -1,10 +1,8 @@
 using System.Numerics;
-using Engine.Animation;
 using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
 using Engine.UI.Graphics;
-using Quorvex.UI.Animation;
 using Tiles.Aids.Revive;
 using Tiles.GameEnd.Art;
 using Tiles.GameEnd.LevelResult;
@@ -21,13 +19,8 @@ public sealed class LevelResultLoseScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var rect = ScreenParts.Root(root);
-        var screen = root.AddComponent<LevelResultGameEndFlowLoseScreen>();
-        screen.Transparent = true;
-        var popup = Kit.Popup(rect, "Out of space", new Vector2(900, 1180));
-        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1160), new Vector2(0, -160));
-        popup.Close.GameObject.SetActive(false);
-        ScreenText.Term(popup.Title, "game_end/out_of_space");
+        var screen = GameEndParts.Screen<LevelResultGameEndFlowLoseScreen>(root, out var rect);
+        var popup = GameEndParts.Board(rect, "Out of space", "game_end/out_of_space", new Vector2(900, 1180), new Vector2(900, 1160), new Vector2(0, -160));
 
         var picture = Kit.Node(popup.Content, "Thumbnail");
         picture.Place(Alignment.Top, new Vector2(600, 300), new Vector2(0, -10));
@@ -53,13 +46,8 @@ public sealed class LevelResultLoseScreenTemplate : ITemplate
         var revive = Kit.Node(buttons, "ReviveButtonContainer");
         revive.Place(Alignment.Top, new Vector2(760, 170), Vector2.Zero);
         var reviveButton = ReviveButtonTemplate.Build(revive, new Vector2(680, 170));
-        var replay = Kit.PrimaryButton(buttons, "Try again");
-        replay.RectTransform.Place(Alignment.BottomRight, new Vector2(540, 170), new Vector2(0, 0));
-        replay.GameObject.Name = "ReplayButton";
-        ScreenText.Term(replay.Label!, "game_end/try_again");
-        var home = Kit.IconButton(buttons, KitIcon.Home, ButtonStyle.Blue, 160);
-        home.RectTransform.Place(Alignment.BottomLeft, new Vector2(160, 160), new Vector2(20, 5));
-        home.GameObject.Name = "HomeButton";
+        var replay = GameEndParts.MainButton(buttons, "Try again", "game_end/try_again", "ReplayButton", Alignment.BottomRight, new Vector2(540, 170), new Vector2(0, 0));
+        var home = GameEndParts.HomeButton(buttons, Alignment.BottomLeft, new Vector2(20, 5));
         screen.ReviveButtonView = reviveButton;
         screen.ReviveButtonContainer = revive.GameObject;
         screen.ReplayButton = replay;
@@ -76,11 +64,7 @@ public sealed class LevelResultLoseScreenTemplate : ITemplate
         helper.ReviveCoinTransform = reviveButton.CurrencyText?.Transform;
         screen.ReviveUiHelper = helper;
 
-        var group = root.AddComponent<CanvasGroup>();
-        group.Alpha = 0f;
-        var animator = root.AddComponent<Animator>();
-        animator.Controller = GameEndControllers.ForCurrentRun.Popup;
-        root.AddComponent<AnimatorEventEmitter>().Animator = animator;
+        GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Popup);
         root.AddComponent<ScreenSettler>();
     }
 }

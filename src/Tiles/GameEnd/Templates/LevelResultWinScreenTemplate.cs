@@ -1,9 +1,7 @@
 using System.Numerics;
-using Engine.Animation;
 using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
-using Quorvex.UI.Animation;
 using SkiaSharp;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Screens;
@@ -19,9 +17,7 @@ public sealed class LevelResultWinScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var rect = ScreenParts.Root(root);
-        var screen = root.AddComponent<LevelResultGameEndFlowWinScreen>();
-        screen.Transparent = true;
+        var screen = GameEndParts.Screen<LevelResultGameEndFlowWinScreen>(root, out var rect);
         var column = ScreenParts.Column(rect);
         var rays = GameEndParts.Rays(rect, 1500, tint: new SKColor(0xFF, 0xE8, 0xA0, 0xC0));
         rays.Place(Alignment.Center, new Vector2(1500, 1500), new Vector2(0, 180));
@@ -55,12 +51,7 @@ public sealed class LevelResultWinScreenTemplate : ITemplate
         screen.ScreenButtonsContainer = [skipContainer.GameObject];
         screen.ScreenSoundEffect = Sound(root, SoundFiles.LevelWon);
 
-        var group = root.AddComponent<CanvasGroup>();
-        group.Alpha = 0f;
-        var animator = root.AddComponent<Animator>();
-        animator.Controller = GameEndControllers.ForCurrentRun.Celebration;
-        var emitter = root.AddComponent<AnimatorEventEmitter>();
-        emitter.Animator = animator;
+        var emitter = GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Celebration);
         screen.AnimatorEventEmitter = emitter;
     }
 

@@ -1,9 +1,7 @@
 using System.Numerics;
-using Engine.Animation;
 using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
-using Quorvex.UI.Animation;
 using SkiaSharp;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Screens;
@@ -19,13 +17,8 @@ public sealed class LevelResultWinWithButtonsScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var rect = ScreenParts.Root(root);
-        var screen = root.AddComponent<LevelResultGameEndFlowWinWithButtonsScreen>();
-        screen.Transparent = true;
-        var popup = Kit.Popup(rect, "Level complete!", new Vector2(900, 1060));
-        popup.RectTransform.Place(Alignment.Center, new Vector2(900, 1040), new Vector2(0, -150));
-        popup.Close.GameObject.SetActive(false);
-        ScreenText.Term(popup.Title, "game_end/level_complete_title");
+        var screen = GameEndParts.Screen<LevelResultGameEndFlowWinWithButtonsScreen>(root, out var rect);
+        var popup = GameEndParts.Board(rect, "Level complete!", "game_end/level_complete_title", new Vector2(900, 1060), new Vector2(900, 1040), new Vector2(0, -150));
 
         var rays = GameEndParts.Rays(popup.RectTransform, 1100, tint: new SKColor(0xFF, 0xE8, 0xA0, 0x90));
         rays.Place(Alignment.Top, new Vector2(1100, 1100), new Vector2(0, 220));
@@ -51,13 +44,8 @@ public sealed class LevelResultWinWithButtonsScreenTemplate : ITemplate
 
         var buttons = Kit.Node(popup.Content, "Buttons");
         buttons.Place(Alignment.Bottom, new Vector2(780, 190), new Vector2(0, 40));
-        var next = Kit.PrimaryButton(buttons, "Next");
-        next.RectTransform.Place(Alignment.Right, new Vector2(540, 180), new Vector2(0, 0));
-        next.GameObject.Name = "NextButton";
-        ScreenText.Term(next.Label!, "game_end/next");
-        var home = Kit.IconButton(buttons, KitIcon.Home, ButtonStyle.Blue, 160);
-        home.RectTransform.Place(Alignment.Left, new Vector2(160, 160), new Vector2(20, 0));
-        home.GameObject.Name = "HomeButton";
+        var next = GameEndParts.MainButton(buttons, "Next", "game_end/next", "NextButton", Alignment.Right, new Vector2(540, 180), new Vector2(0, 0));
+        var home = GameEndParts.HomeButton(buttons, Alignment.Left, new Vector2(20, 0));
         screen.NextButton = next;
         screen.HomeButton = home;
         screen.ScreenButtonsContainer = [buttons.GameObject];
@@ -66,12 +54,7 @@ public sealed class LevelResultWinWithButtonsScreenTemplate : ITemplate
         fold.Fold = 260;
         screen.ScreenSoundEffect = LevelResultWinScreenTemplate.Sound(root, SoundFiles.LevelWon);
 
-        var group = root.AddComponent<CanvasGroup>();
-        group.Alpha = 0f;
-        var animator = root.AddComponent<Animator>();
-        animator.Controller = GameEndControllers.ForCurrentRun.Popup;
-        var emitter = root.AddComponent<AnimatorEventEmitter>();
-        emitter.Animator = animator;
+        var emitter = GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Popup);
         screen.AnimatorEventEmitter = emitter;
         root.AddComponent<ScreenSettler>();
     }

@@ -1,6 +1,6 @@
+using Engine.Logging;
 using Tiles.App.Config;
 using Tiles.App.Platform;
-using Tiles.Core.Diagnostics;
 
 namespace Tiles.LiveOpsEvents.Config;
 
@@ -46,7 +46,7 @@ public sealed class LiveOpsCompositeConfig(IConfigProvider<LiveOpsEventsConfig> 
             case LiveOpsEventTypeKeys.Race: return RaceUnlockConfigLevel;
             case LiveOpsEventTypeKeys.Leaderboard: return LeaderboardUnlockConfigLevel;
             default:
-                CoreLog.Exception("Tried to unlock event " + eventTypeKey + " which does not exist.");
+                Log.Exception("Tried to unlock event " + eventTypeKey + " which does not exist.");
                 return int.MaxValue;
         }
     }

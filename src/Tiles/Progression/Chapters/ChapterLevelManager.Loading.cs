@@ -1,5 +1,5 @@
+using Engine.Logging;
 using Quorvex.Platform.Storage;
-using Tiles.Core.Diagnostics;
 
 namespace Tiles.Progression.Chapters;
 
@@ -28,7 +28,7 @@ public partial class ChapterLevelManager<TLevelConfig, TChapterConfig, TGameSpec
         if (string.IsNullOrEmpty(url) || !IsAllowedUrl(url))
         {
             if (!string.IsNullOrEmpty(url))
-                CoreLog.Error($"Chapter set address {url} is neither http(s) nor built in.");
+                Log.Error($"Chapter set address {url} is neither http(s) nor built in.");
             completion.SetResult(false);
             return false;
         }
@@ -69,7 +69,7 @@ public partial class ChapterLevelManager<TLevelConfig, TChapterConfig, TGameSpec
             return true;
         if (isLoadingLevelPacks)
         {
-            CoreLog.Warning("Tried to start downloading new level packs before finishing downloading previous ones!");
+            Log.Warning("Tried to start downloading new level packs before finishing downloading previous ones!");
             return false;
         }
         isLoadingLevelPacks = true;
@@ -92,7 +92,7 @@ public partial class ChapterLevelManager<TLevelConfig, TChapterConfig, TGameSpec
             var url = pack.FileUrl;
             if (!IsAllowedUrl(url))
             {
-                CoreLog.Error("Failed to load LevelPack from " + url + ". Aborting loading.");
+                Log.Error("Failed to load LevelPack from " + url + ". Aborting loading.");
                 StopLoading();
                 return false;
             }
@@ -100,13 +100,13 @@ public partial class ChapterLevelManager<TLevelConfig, TChapterConfig, TGameSpec
             var localPath = await FileDownloader.DownloadFile(url!);
             if (string.IsNullOrEmpty(localPath))
             {
-                CoreLog.Error("Failed to load LevelPack from " + url + ". Aborting loading.");
+                Log.Error("Failed to load LevelPack from " + url + ". Aborting loading.");
                 StopLoading();
                 return false;
             }
             if (!IsLevelPackValid(localPath, pack))
             {
-                CoreLog.Error($"File for {pack} from {url} is not valid. Aborting loading.");
+                Log.Error($"File for {pack} from {url} is not valid. Aborting loading.");
                 StopLoading();
                 return false;
             }

@@ -1,10 +1,10 @@
+using Engine.Logging;
 using Engine.Settings;
 using Engine.Storage;
 using Quorvex.Platform.Downloads;
 using Quorvex.Platform.Json;
 using Quorvex.Platform.Storage;
 using Tiles.App.Experiments;
-using Tiles.Core.Diagnostics;
 using Tiles.Progression.Records;
 
 namespace Tiles.Progression.Chapters;
@@ -63,7 +63,7 @@ public partial class ChapterLevelManager<TLevelConfig, TChapterConfig, TGameSpec
         {
             chaptersConfig = value;
             if (value is null)
-                CoreLog.Exception(new NullReferenceException("ChaptersConfig is null"));
+                Log.Exception(new NullReferenceException("ChaptersConfig is null"));
             else
                 value.Initialize();
         }
@@ -81,7 +81,7 @@ public partial class ChapterLevelManager<TLevelConfig, TChapterConfig, TGameSpec
         // A stored set whose cached file has gone would leave the player with no level at all.
         if (config is null && url != BuiltInConfigUrl)
         {
-            CoreLog.Warning($"Chapter set from {url} is not on the device. Using the built-in chapter set.");
+            Log.Warning($"Chapter set from {url} is not on the device. Using the built-in chapter set.");
             config = LoadChaptersConfigFromFile(BuiltInConfigUrl);
         }
         ChaptersConfig = config;
@@ -143,7 +143,8 @@ public partial class ChapterLevelManager<TLevelConfig, TChapterConfig, TGameSpec
         }
         catch (Exception exception) when (exception is Newtonsoft.Json.JsonException or IOException or UnauthorizedAccessException or ArgumentException)
         {
-            CoreLog.Exception(exception);
+            // Named, so a damaged pack in the cache can be told from a fault of the game.
+            Log.Exception(new InvalidDataException($"Level {levelNumber} in \"{path}\" cannot be read: {exception.Message}", exception));
             return null;
         }
     }
@@ -181,7 +182,7 @@ public partial class ChapterLevelManager<TLevelConfig, TChapterConfig, TGameSpec
         }
         else
         {
-            CoreLog.Warning($"Tried loading level pack with hash {pack.Hash}, but no stored level pack with such hash found! Using original url from level pack.");
+            Log.Warning($"Tried loading level pack with hash {pack.Hash}, but no stored level pack with such hash found! Using original url from level pack.");
             url = pack.FileUrl;
         }
         return url is not null && IsAllowedUrl(url) ? FileDownloader.LocalFilenameForUrl(url) : null;
@@ -189,11 +190,11 @@ public partial class ChapterLevelManager<TLevelConfig, TChapterConfig, TGameSpec
 
     protected void DeleteFile(string filePath)
     {
-        CoreLog.Warning($"File {filePath} is not a valid LevelPack. File will be deleted.");
+        Log.Warning($"File {filePath} is not a valid LevelPack. File will be deleted.");
         // Only our own cache is ever cleaned: a pack address from outside must not reach the user's other files.
         if (!SafePath.IsInside(FileDownloader.DownloadPath, Path.GetFullPath(filePath)))
         {
-            CoreLog.Error($"File {filePath} lies outside the download cache and is not deleted.");
+            Log.Error($"File {filePath} lies outside the download cache and is not deleted.");
             return;
         }
         try
@@ -202,7 +203,7 @@ public partial class ChapterLevelManager<TLevelConfig, TChapterConfig, TGameSpec
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            CoreLog.Exception(exception);
+            Log.Exception(exception);
         }
     }
 

@@ -1,5 +1,5 @@
 using System.Runtime.Serialization;
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
 
 namespace Tiles.Progression.Chapters;
 
@@ -62,7 +62,7 @@ public class ChaptersConfig<TChapterConfig, TGameSpecificChapterConfig>
         var reason = InvalidReason();
         if (reason is null)
             return true;
-        CoreLog.Exception(GetInvalidMessage(reason));
+        Log.Exception(GetInvalidMessage(reason));
         return false;
     }
 

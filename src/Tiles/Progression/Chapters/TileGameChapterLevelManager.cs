@@ -1,7 +1,7 @@
+using Engine.Logging;
 using Quorvex.Platform.Downloads;
 using Quorvex.Platform.Json;
 using Tiles.App.Experiments;
-using Tiles.Core.Diagnostics;
 using Tiles.Core.Format;
 using Tiles.Progression.Records;
 using Tiles.Progression.Rewards;
@@ -41,13 +41,13 @@ public sealed class TileGameChapterLevelManager(ClientExperimentVariantSelector 
                 {
                     // The level is the pack's first plus the line, so a bad line cannot shift the ones after it.
                     var levelNumber = pack.From + line++;
-                    if (ParseLine(text)?.HasRewards == true)
+                    if (ParseLine(text, path)?.HasRewards == true)
                         found.Add(new LevelWithRewards(levelNumber, false));
                 }
             }
             catch (IOException exception)
             {
-                CoreLog.Exception(exception);
+                Log.Exception(exception);
             }
         }
         return found;
@@ -57,7 +57,7 @@ public sealed class TileGameChapterLevelManager(ClientExperimentVariantSelector 
     {
         if (!File.Exists(filePath))
         {
-            CoreLog.Exception(new FileNotFoundException($"There is no file for {config}", filePath));
+            Log.Exception(new FileNotFoundException($"There is no file for {config}", filePath));
             return false;
         }
         var needed = config.LevelsCount;
@@ -74,7 +74,7 @@ public sealed class TileGameChapterLevelManager(ClientExperimentVariantSelector 
                 var line = reader.ReadLine() ?? throw new EndOfStreamException($"{config} ends after {i} of {needed} lines in {filePath}");
                 if (JSON.Deserialize<LevelConfig>(line) is null)
                 {
-                    CoreLog.Exception($"Can't parse LevelData in line {i} in {config} at {filePath}");
+                    Log.Exception($"Can't parse LevelData in line {i} in {config} at {filePath}");
                     DeleteFile(filePath);
                     return false;
                 }
@@ -82,7 +82,8 @@ public sealed class TileGameChapterLevelManager(ClientExperimentVariantSelector 
         }
         catch (Exception exception) when (exception is Newtonsoft.Json.JsonException or IOException or UnauthorizedAccessException)
         {
-            CoreLog.Exception(exception);
+            // Named, so a damaged pack in the cache can be told from a fault of the game.
+            Log.Exception(new InvalidDataException($"{config} at {filePath} cannot be read: {exception.Message}", exception));
             DeleteFile(filePath);
             return false;
         }
@@ -90,7 +91,7 @@ public sealed class TileGameChapterLevelManager(ClientExperimentVariantSelector 
         return base.IsLevelPackValid(filePath, config);
     }
 
-    private static LevelConfig? ParseLine(string text)
+    private static LevelConfig? ParseLine(string text, string path)
     {
         try
         {
@@ -98,7 +99,7 @@ public sealed class TileGameChapterLevelManager(ClientExperimentVariantSelector 
         }
         catch (Newtonsoft.Json.JsonException exception)
         {
-            CoreLog.Exception(exception);
+            Log.Exception(new InvalidDataException($"A level in {path} cannot be read: {exception.Message}", exception));
             return null;
         }
     }

@@ -1,4 +1,4 @@
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
 using Tiles.Core.Game;
 using Tiles.Core.Layout;
 using Tiles.Progression.Chapters;
@@ -17,7 +17,7 @@ public abstract class BaseWinRateDdaStrategy(ITileGameChapterLevelManager chapte
             return;
         if (GetDifficulty(parameters) is not { } range)
         {
-            CoreLog.Warning($"There is no difficulty for win ratio {parameters.WinRate}%.");
+            Log.Warning($"There is no difficulty for win ratio {parameters.WinRate}%.");
             return;
         }
         if (range.TileIconsDifference == 0)
@@ -30,7 +30,7 @@ public abstract class BaseWinRateDdaStrategy(ITileGameChapterLevelManager chapte
             wanted = parameters.TileIconsMax;
         if (wanted <= 0)
         {
-            CoreLog.Warning($"Count of tile icons equals {wanted}. It can't be less than 1.");
+            Log.Warning($"Count of tile icons equals {wanted}. It can't be less than 1.");
             wanted = 1;
         }
         if (wanted < current)

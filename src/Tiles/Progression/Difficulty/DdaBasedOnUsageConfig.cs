@@ -1,5 +1,5 @@
+using Engine.Logging;
 using Newtonsoft.Json;
-using Tiles.Core.Diagnostics;
 using Tiles.Core.Format;
 
 namespace Tiles.Progression.Difficulty;
@@ -103,7 +103,7 @@ public sealed class DdaBasedOnUsageConfig
         if (dryRun)
             return new ValidationResult(ValidationResult.ResultType.Success, messages);
         foreach (var message in messages)
-            CoreLog.Exception(message);
+            Log.Exception(message);
         return new ValidationResult(messages.Count > 0 ? ValidationResult.ResultType.Error : ValidationResult.ResultType.Success, messages);
     }
 

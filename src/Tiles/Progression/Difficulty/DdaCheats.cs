@@ -1,6 +1,6 @@
+using Engine.Logging;
 using Tiles.App.Config;
 using Tiles.App.StoredValues;
-using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.GameTypes;
@@ -21,7 +21,7 @@ public sealed class DdaCheats(IGameModel gameModel, ITileGameChapterLevelManager
         var flow = gameModel.TypeFlowHelper?.GameTypeFlow;
         if (!DdaHelper.IsLevelSupportedDdaFlow(flow, gameModel.Level?.Type))
         {
-            CoreLog.Warning("No level usage journal for game flow type " + flow);
+            Log.Warning("No level usage journal for game flow type " + flow);
             return Invalid;
         }
         var level = gameModel.LevelNumber;
@@ -38,7 +38,7 @@ public sealed class DdaCheats(IGameModel gameModel, ITileGameChapterLevelManager
 
     private static string NoSchema()
     {
-        CoreLog.Warning("DDA schema is null and/or not based on usage!");
+        Log.Warning("DDA schema is null and/or not based on usage!");
         return Invalid;
     }
 

@@ -1,5 +1,5 @@
+using Engine.Logging;
 using Tiles.App.Config;
-using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Core.Layout;
 using Tiles.Interim;
@@ -35,12 +35,12 @@ public sealed class DifficultyAdjustment(IDdaStrategy[] strategies, IGameModel g
         }
         if (iconsCount is { } available && available < before)
         {
-            CoreLog.Exception("Tile icons count is bigger than icons count");
+            Log.Exception("Tile icons count is bigger than icons count");
             adjuster.DecreaseTileIconsCountTo(levelLayout, available);
         }
         else if (iconsCount is { } limit && levelLayout.TileIcons.Count > limit)
         {
-            CoreLog.Warning($"Adjusted tile icons count {levelLayout.TileIcons.Count} is cut to the {limit} icons there are.");
+            Log.Warning($"Adjusted tile icons count {levelLayout.TileIcons.Count} is cut to the {limit} icons there are.");
             adjuster.DecreaseTileIconsCountTo(levelLayout, limit);
         }
         if (run)

@@ -1,4 +1,4 @@
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
 using Tiles.Core.Layout;
 
 namespace Tiles.Progression.Difficulty;
@@ -45,7 +45,7 @@ public sealed class LevelLayoutTileCountAdjuster
         var total = icons.Sum(i => i.Count);
         if (total / newTileIconsCount <= Triple - 1)
         {
-            CoreLog.Warning($"Can't increase tileIcons from {icons.Count} to {newTileIconsCount} "
+            Log.Warning($"Can't increase tileIcons from {icons.Count} to {newTileIconsCount} "
                 + $"because numOfTiles({total})/newTilesIconCount({newTileIconsCount}) is less than {Triple}"
                 + $"clamping to {total / Triple}");
             newTileIconsCount = total / Triple;

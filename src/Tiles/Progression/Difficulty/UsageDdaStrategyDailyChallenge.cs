@@ -1,5 +1,5 @@
+using Engine.Logging;
 using Tiles.App.Config;
-using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Interim;
 using Tiles.Progression.Chapters;
@@ -40,7 +40,7 @@ public sealed class UsageDdaStrategyDailyChallenge(ITileGameChapterLevelManager 
         if (dailyChallengeModel.CurrentScrapbook?.Id is { } scrapbookId)
             state.AddDailyChallengeState(levelNumber + 1, scrapbookId, new LevelDdaBasedOnUsageState(record, usage, pain));
         else
-            CoreLog.Warning("Cannot add data to state, because current scrapbook is null!");
+            Log.Warning("Cannot add data to state, because current scrapbook is null!");
         return WinRate(past, pain, account, state, gameServer.DebugMode);
     }
 
@@ -48,7 +48,7 @@ public sealed class UsageDdaStrategyDailyChallenge(ITileGameChapterLevelManager 
     {
         if (journal is not ILevelUsageDailyChallengeJournal dailyJournal)
         {
-            CoreLog.Warning("Daily Challenge level Usage Journal is not available for DC Strategy!");
+            Log.Warning("Daily Challenge level Usage Journal is not available for DC Strategy!");
             return 0;
         }
         var rows = dailyJournal.GetPastSegmentsWithScrapbookIds(schema.PrevLevelsAmount);

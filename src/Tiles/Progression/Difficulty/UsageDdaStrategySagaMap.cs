@@ -1,4 +1,4 @@
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
 using Tiles.Core.Game;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Records;
@@ -26,7 +26,7 @@ public sealed class UsageDdaStrategySagaMap(ITileGameChapterLevelManager chapter
         var flow = gameModel.TypeFlowHelper?.GameTypeFlow;
         if (!DdaHelper.IsLevelSupportedDdaFlow(flow, gameModel.Level?.Type))
         {
-            CoreLog.Warning("No level usage journal for game flow type " + flow);
+            Log.Warning("No level usage journal for game flow type " + flow);
             return -1;
         }
         var account = DdaHelper.ShouldAccountForPastLevels(flow, levelNumber, records);

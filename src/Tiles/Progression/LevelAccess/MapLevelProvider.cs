@@ -1,7 +1,7 @@
+using Engine.Logging;
 using Engine.Tasks;
 using Newtonsoft.Json;
 using Tiles.App.SceneLoading;
-using Tiles.Core.Diagnostics;
 using Tiles.Core.Format;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
@@ -52,17 +52,17 @@ public sealed class MapLevelProvider(LevelConverter levelConverter, ITileGameCha
     {
         if (deserializationException is not null)
         {
-            CoreLog.Exception(deserializationException);
+            Log.Exception(deserializationException);
             return MapLevelProviderError.InvalidLevel;
         }
         if (level is null)
         {
-            CoreLog.Warning($"Tried to play level number {levelNumber}, but it's null.");
+            Log.Warning($"Tried to play level number {levelNumber}, but it's null.");
             return MapLevelProviderError.LevelDoesntExist;
         }
         if (!level.IsValid)
         {
-            CoreLog.Warning($"Tried to play level number {levelNumber}, but it's invalid.");
+            Log.Warning($"Tried to play level number {levelNumber}, but it's invalid.");
             return MapLevelProviderError.InvalidLevel;
         }
         return MapLevelProviderError.None;

@@ -1,8 +1,8 @@
+using Engine.Logging;
 using Engine.Tasks;
 using Quorvex.Platform.GameServer;
 using Tiles.App.Config;
 using Tiles.App.Experiments;
-using Tiles.Core.Diagnostics;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Records;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
@@ -63,6 +63,6 @@ public sealed class TileGameChapterLevelManagerHelper
         if (response.ConfigUrl(ChapterSetConfigName) is { } url)
             chapterLevelManager.ChaptersConfigUrl = url;
         else
-            CoreLog.Error("There is no chapter set config in InitCallResponse.");
+            Log.Error("There is no chapter set config in InitCallResponse.");
     }
 }

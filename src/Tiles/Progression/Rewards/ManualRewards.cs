@@ -4,7 +4,6 @@ using Newtonsoft.Json;
 using Quorvex.Platform.Rewards;
 using Tiles.Analytics;
 using Tiles.App.Platform;
-using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Economy;
 using Tiles.Economy.Items;
@@ -104,7 +103,7 @@ public sealed class ManualRewards : IDisposable
         }
         catch (JsonException exception)
         {
-            CoreLog.Exception(new InvalidDataException("The ids of given manual rewards could not be read; they start empty", exception));
+            Engine.Logging.Log.Exception(new InvalidDataException("The ids of given manual rewards could not be read; they start empty", exception));
             return [];
         }
     }

@@ -1,5 +1,5 @@
+using Engine.Logging;
 using Engine.Loop;
-using Tiles.Core.Diagnostics;
 using Tiles.Progression.Chapters;
 using Tiles.Progression.Records;
 
@@ -32,7 +32,7 @@ public sealed class SagaRandomLevelNumberProvider(ITileGameChapterLevelManager c
         }
         else
         {
-            CoreLog.Error($"Expected limits for a random level number are impossible [{lower},{upper})");
+            Log.Error($"Expected limits for a random level number are impossible [{lower},{upper})");
             (first, last) = (FallbackFirst, total);
         }
         // A range with no level other than the current one would draw for ever: replay what there is instead.

@@ -1,8 +1,8 @@
 using Engine.Injection;
+using Engine.Logging;
 using Engine.Settings;
 using Tiles.App.Events;
 using Tiles.App.StoredValues;
-using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
 using Tiles.Core.Process;
@@ -101,7 +101,7 @@ public sealed class GameStatsProvider : IInitializable, IDisposable
         }
         else
         {
-            CoreLog.Error("Can't find value " + key + " in sagaPlaysPerLevelType");
+            Log.Error("Can't find value " + key + " in sagaPlaysPerLevelType");
         }
         SessionGamesPlayedChanged?.Invoke(++sessionGamesPlayed);
         updateVictoryStreak = gameModel.TypeHelper?.GameType == GameType.SagaMap && gameModel.LevelNumber > records.MaxLevelNumberWon;

@@ -1,6 +1,6 @@
+using Engine.Logging;
 using Quorvex.Platform.Storage;
 using Tiles.App.StoredValues;
-using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 
 namespace Tiles.Progression.Usage;
@@ -85,7 +85,7 @@ public sealed class LevelUsageJournal(SimpleStorage storage) : ILevelUsageJourna
         var id = (levelNumber - 1) / LevelUsagePack.UsagesInPack;
         if (!packs.TryGetValue(id, out var pack))
         {
-            CoreLog.Error($"Can't save level usage pack for level {levelNumber}: it must be loaded first.");
+            Log.Error($"Can't save level usage pack for level {levelNumber}: it must be loaded first.");
             return;
         }
         storage.Save(Key(id), pack);

@@ -1,5 +1,5 @@
+using Engine.Logging;
 using Quorvex.Platform.Storage;
-using Tiles.Core.Diagnostics;
 using Tiles.Core.Game;
 using Tiles.Interim;
 
@@ -26,7 +26,7 @@ public sealed class LevelUsageJournalDailyChallenge(SimpleStorage storage, IDail
         var pack = GetPack(scrapbookId);
         if (pack.LevelUsages.Count < levelNumber && !createIfMissing)
         {
-            CoreLog.Warning($"There is no level usage data for level {levelNumber} in scrapbook {scrapbookId}!");
+            Log.Warning($"There is no level usage data for level {levelNumber} in scrapbook {scrapbookId}!");
             return null;
         }
         if (levelNumber < 0)

@@ -1,4 +1,4 @@
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
 
 namespace Tiles.Progression.Usage;
 
@@ -11,7 +11,7 @@ public sealed class LevelUsageJournalProvider(IEnumerable<ILevelUsageJournal> jo
     {
         if (gameFlowType is not null && byFlow.TryGetValue(gameFlowType, out var journal))
             return journal;
-        CoreLog.Exception(new ArgumentException("No level usage journal for game flow type " + gameFlowType));
+        Log.Exception(new ArgumentException("No level usage journal for game flow type " + gameFlowType));
         return null;
     }
 }

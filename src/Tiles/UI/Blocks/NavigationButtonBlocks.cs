@@ -1,4 +1,4 @@
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
 
 namespace Tiles.UI.Blocks;
 
@@ -18,7 +18,7 @@ public sealed class NavigationButtonBlocks
     {
         if (blocks.TryGetValue(buttonType, out var block))
             return block;
-        CoreLog.Error($"There is no navigation block for button {(int)buttonType}");
+        Log.Error($"There is no navigation block for button {(int)buttonType}");
         return null;
     }
 }

@@ -1,5 +1,5 @@
+using Engine.Logging;
 using Tiles.Aids.PowerUps;
-using Tiles.Core.Diagnostics;
 
 namespace Tiles.UI.Blocks;
 
@@ -19,7 +19,7 @@ public sealed class PowerUpBlocks
     {
         if (blocks.TryGetValue(powerUp, out var block))
             return block;
-        CoreLog.Error("There is no power up block for power up " + powerUp);
+        Log.Error("There is no power up block for power up " + powerUp);
         return null;
     }
 

@@ -1,4 +1,4 @@
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
 using Tiles.Core.Tiles;
 
 namespace Tiles.UI.Blocks;
@@ -19,7 +19,7 @@ public sealed class TileInputBlocks
     {
         if (blocks.TryGetValue(tileType, out var block))
             return block;
-        CoreLog.Error($"There is no tile type block for tile type {tileType}");
+        Log.Error($"There is no tile type block for tile type {tileType}");
         return null;
     }
 }

@@ -61,6 +61,21 @@ public static partial class Kit
         return badge;
     }
 
+    /// <summary>
+    /// A red value badge for the corner of an offer: its first label, "Text", takes the value ("50%"), and a
+    /// caption label under it is for a short word.
+    /// </summary>
+    public static Image SaleBadge(Transform parent)
+    {
+        var image = Image(parent, "Badge", KitArt.ForCurrentRun.Badge, ImageType.Sliced);
+        image.RectTransform.SizeDelta = new Vector2(240, 150);
+        var value = Label(image.Transform, "", TextStyles.Badge with { Size = 64, MinSize = 30 }, "Text");
+        value.RectTransform.Stretch(18, 18, 10, 58);
+        var caption = Label(image.Transform, "", TextStyles.Badge with { Size = 32, MinSize = 18 }, "Caption");
+        caption.RectTransform.Stretch(22, 22, 82, 22);
+        return image;
+    }
+
     /// <summary>A progress bar, 560 × 64 until placed, optionally with a label over it.</summary>
     public static KitProgressBar ProgressBar(Transform parent, float value, string? label = null, ButtonStyle? style = null)
     {

@@ -24,6 +24,7 @@ public static class KitPartTemplates
     public const string Switch = "kit.switch";
     public const string Slider = "kit.slider";
     public const string Background = "kit.background";
+    public const string Badge = "kit.badge";
 
     public static void Install(Runtime run)
     {
@@ -47,6 +48,7 @@ public static class KitPartTemplates
         registry.Register(Switch, root => Part(root, (RectTransform)Kit.Switch(root.Transform, false).Transform, "Switch"));
         registry.Register(Slider, root => Part(root, (RectTransform)Kit.Slider(root.Transform, 0.5f).Transform, "Slider"));
         registry.Register(Background, root => Part(root, Kit.Background(root.Transform), "Background"));
+        registry.Register(Badge, root => Part(root, Kit.SaleBadge(root.Transform).RectTransform, "Badge"));
     }
 
     private static void Part(GameObject root, RectTransform part, string name)

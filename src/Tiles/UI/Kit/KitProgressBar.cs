@@ -15,6 +15,7 @@ public sealed class KitProgressBar : Behaviour
     private const float GlideSeconds = 0.35f;
     private float value;
     private float shown;
+    private float followedFill = 1f;
 
     public RectTransform RectTransform => (RectTransform)Transform;
 
@@ -48,9 +49,15 @@ public sealed class KitProgressBar : Behaviour
 
     protected override void Start() => Show(shown);
 
-    // The track's width comes from layout, so the fill is sized again once layout has run.
+    // The track's width comes from layout, so the fill is sized again once layout has run. A template's component
+    // that sets the fill picture's fill amount (a piggy bank's progress) drives the bar through it.
     protected override void LateUpdate()
     {
+        if (Fill.GetComponent<Image>() is { } picture && picture.FillAmount != followedFill)
+        {
+            followedFill = picture.FillAmount;
+            Value = followedFill;
+        }
         if (!Tweens.IsTweening(this))
             Show(shown);
     }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Drawing;
 using Harness;
 using Tiles.BoardOnly;
 using Tiles.BoardView.TileViews;
@@ -22,9 +21,9 @@ internal sealed class BoardBot(AppHarness harness)
         var tappable = Tappable();
         if (tappable.Count == 0 || HandIsFull)
             return null;
-        var hand = InRun(() => App.Process.Game!.Hand.Tiles.GroupBy(t => t.TileIcon).ToDictionary(g => g.Key, g => g.Count()));
+        var hand = App.Process.Game!.Hand.Tiles.GroupBy(t => t.TileIcon).ToDictionary(g => g.Key, g => g.Count());
         var free = tappable.GroupBy(v => v.Tile!.TileIcon).ToDictionary(g => g.Key, g => g.Count());
-        var room = InRun(() => App.Process.Game!.Hand.MaxTilesCount - App.Process.Game!.Hand.Tiles.Count);
+        var room = App.Process.Game!.Hand.MaxTilesCount - App.Process.Game!.Hand.Tiles.Count;
         return tappable
             .OrderByDescending(v => Score(v, hand, free, room))
             .ThenBy(v => v.Tile!.Position.y)
@@ -37,28 +36,22 @@ internal sealed class BoardBot(AppHarness harness)
     {
         if (HandIsFull)
             return null;
-        var hand = InRun(() => App.Process.Game!.Hand.Tiles.GroupBy(t => t.TileIcon).ToDictionary(g => g.Key, g => g.Count()));
+        var hand = App.Process.Game!.Hand.Tiles.GroupBy(t => t.TileIcon).ToDictionary(g => g.Key, g => g.Count());
         return Tappable().OrderBy(v => hand.GetValueOrDefault(v.Tile!.TileIcon)).ThenBy(v => v.Tile!.Position.x).FirstOrDefault();
     }
 
-    public bool HandIsFull => InRun(() => App.Process.Game is not { } game || game.Hand.IsFull || game.IsFinished);
+    public bool HandIsFull => App.Process.Game is not { } game || game.Hand.IsFull || game.IsFinished;
 
-    public Vector2 ScreenPoint(BaseTileView view) => InRun(() =>
-    {
-        var screen = Camera.Main!.WorldToScreenPoint(view.Transform.Position);
-        return new Vector2(screen.X, screen.Y);
-    });
+    public Vector2 ScreenPoint(BaseTileView view) => harness.ScreenPointOf(view);
 
-    public void Tap(BaseTileView view) => harness.Click(ScreenPoint(view));
+    public void Tap(BaseTileView view) => harness.Tap(view);
 
     /// <summary>Waits until every view rests and the game has had its reports.</summary>
     public void Settle(int maxFrames = 600) => harness.Until(() => App.Presenter.IsIdle && !Engine.Animation.Tweening.Tweens.IsTweening(App.Presenter), "the board to rest", maxFrames);
 
-    public T InRun<T>(Func<T> read)
-    {
-        using (harness.Runtime.Enter())
-            return read();
-    }
+    public T InRun<T>(Func<T> read) => harness.InRun(read);
+
+    public void Do(Action act) => harness.Do(act);
 
     private static int Score(TileViewClassic view, Dictionary<int, int> hand, Dictionary<int, int> free, int room)
     {

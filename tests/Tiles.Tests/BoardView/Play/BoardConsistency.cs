@@ -6,7 +6,7 @@ namespace Tiles.Tests.BoardView.Play;
 /// <summary>What a resting board must show of its model: one view per live tile, each where its tile is.</summary>
 internal static class BoardConsistency
 {
-    public static void Check(BoardBot bot) => bot.InRun(() =>
+    public static void Check(BoardBot bot) => bot.Do(() =>
     {
         var app = bot.App;
         var game = app.Process.Game!;
@@ -37,6 +37,5 @@ internal static class BoardConsistency
             var place = view.Transform.Position;
             Assert.True(Vector3.Distance(place, body) < 1f, $"board view at {position} rests on its place");
         }
-        return 0;
     });
 }

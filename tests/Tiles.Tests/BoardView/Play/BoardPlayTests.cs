@@ -118,10 +118,9 @@ public sealed class BoardPlayTests
         Assert.Single(bot.App.Presenter.TileViewsInHand);
 
         var kept = bot.App.Presenter.TileViewsInHand[0];
-        bot.InRun(() =>
+        bot.Do(() =>
         {
             bot.App.Process.Game!.Board.MarkAsRegenerated();
-            return 0;
         });
         bot.Settle();
         BoardConsistency.Check(bot);
@@ -141,12 +140,12 @@ public sealed class BoardPlayTests
         harness.Host.PointerMove(0, point);
         harness.Host.PointerDown(0, point);
         harness.Step();
-        Assert.True(bot.InRun(() => visual.LocalScale.X) < 0.95f, "the pressed tile sinks in the same frame");
+        Assert.True(visual.LocalScale.X < 0.95f, "the pressed tile sinks in the same frame");
         harness.Host.PointerUp(0, point);
         harness.Step();
-        Assert.Equal(TileStates.InHand, bot.InRun(() => view.Tile!.State));
+        Assert.Equal(TileStates.InHand, view.Tile!.State);
         var body = bot.InRun(() => view.Transform.Find("Container/Body")!.Position);
-        Assert.NotEqual(bot.InRun(() => view.Transform.Position), body);
+        Assert.NotEqual(view.Transform.Position, body);
     }
 
     [Fact]

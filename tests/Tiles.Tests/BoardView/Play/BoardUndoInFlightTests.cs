@@ -24,8 +24,8 @@ public sealed class BoardUndoInFlightTests
         Assert.True(bot.InRun(() => bot.App.Process.Game!.UndoLastBoardAction()));
         bot.Settle();
         BoardConsistency.Check(bot);
-        Assert.Equal(TileStates.OnBoard, bot.InRun(() => view.Tile!.State));
-        Assert.False(bot.InRun(() => view.IsViewInHand), "a tile back on the board is not in the hand");
+        Assert.Equal(TileStates.OnBoard, view.Tile!.State);
+        Assert.False(view.IsViewInHand, "a tile back on the board is not in the hand");
         Assert.Empty(bot.App.Presenter.TileViewsInHand);
 
         bot.Tap(view);
@@ -56,8 +56,8 @@ public sealed class BoardUndoInFlightTests
         }));
         bot.Settle();
         BoardConsistency.Check(bot);
-        Assert.Equal(TileStates.InHand, bot.InRun(() => view.Tile!.State));
-        Assert.Same(bot.App.Hand.TilesParent, bot.InRun(() => view.Transform.Parent));
+        Assert.Equal(TileStates.InHand, view.Tile!.State);
+        Assert.Same(bot.App.Hand.TilesParent, view.Transform.Parent);
     }
 
     [Theory]

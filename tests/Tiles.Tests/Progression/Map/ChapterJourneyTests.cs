@@ -15,13 +15,13 @@ public sealed class ChapterJourneyTests
     {
         using var rig = MapRig.AtLevel(won: 10, unlockShown: 10);
         var h = rig.Harness;
-        var barrierBefore = rig.InRun(() => rig.Map.LockedChapterView!.Position.Y);
+        var barrierBefore = rig.Map.LockedChapterView!.Position.Y;
         var sawNewTiles = false;
         var tapped = new Dictionary<string, int>();
         for (var frame = 0; frame < 60 * 60; frame += 10)
         {
-            var done = rig.InRun(() => rig.Records.LastLevelUnlockShown == 11 && !rig.Unlockers.IsBlockingPlaying
-                && !rig.Map.LockedChapterView!.IsBlockingPlayer);
+            var done = rig.Records.LastLevelUnlockShown == 11 && !rig.Unlockers.IsBlockingPlaying
+                && !rig.Map.LockedChapterView!.IsBlockingPlayer;
             if (done)
                 break;
             sawNewTiles |= h.Find<TilesUnlockedOverlayScreen>() is not null;
@@ -36,7 +36,7 @@ public sealed class ChapterJourneyTests
             h.Step(10);
         }
         Assert.True(sawNewTiles, "the new tiles were presented");
-        rig.InRun(() =>
+        rig.Do(() =>
         {
             var map = rig.Map;
             var nodes = map.LevelNodesContainer!.LevelNodes;
@@ -49,7 +49,6 @@ public sealed class ChapterJourneyTests
             var first = themes.First(t => t.StartLevel <= 10 && 10 <= t.EndLevel);
             var second = themes.First(t => t.StartLevel <= 11 && 11 <= t.EndLevel);
             Assert.NotSame(first.ThemeAsset, second.ThemeAsset);
-            return 0;
         });
     }
 }

@@ -37,7 +37,7 @@ public sealed class MapCameraJourneyTests
     private static void AssertCurrentNodeInTheOpen(AppHarness harness, int level)
     {
         harness.StepSeconds(1);
-        var (node, bar) = Journey.InRun(harness, () =>
+        var (node, bar) = harness.InRun(() =>
         {
             var map = Engine.Scenes.SceneManager.ForCurrentRun.AllScenes().SelectMany(s => s.RootObjects)
                 .SelectMany(r => r.GetComponentsInChildren<Tiles.Progression.Map.ProgressionMap>()).First();

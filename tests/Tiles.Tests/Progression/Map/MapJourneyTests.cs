@@ -26,14 +26,14 @@ public sealed class MapJourneyTests
                 wonLookOnCurrent++;
             return rig.Records.LastLevelUnlockShown == 10 && !rig.Unlockers.IsBlockingPlaying;
         }
-        rig.Harness.Until(() => rig.InRun(Sample), "the unlocks to play", 60 * 20);
+        rig.Harness.Until(Sample, "the unlocks to play", 60 * 20);
         for (var frame = 0; frame < 60; frame++)
         {
             rig.Harness.Step();
             rig.InRun(Sample);
         }
         Assert.Equal(0, wonLookOnCurrent);
-        rig.InRun(() =>
+        rig.Do(() =>
         {
             var map = rig.Map;
             var nodes = map.LevelNodesContainer!.LevelNodes;
@@ -45,7 +45,6 @@ public sealed class MapJourneyTests
             Assert.All(nodes.Values.Skip(1).Take(40), n => Assert.InRange(n.OffsetDelta, -0.2f, -0.05f));
             // Chapter one (1 to 10) holds the furthest level: 11 lies in a locked chapter, 10 does not.
             Assert.Equal((false, true), (nodes[10].IsChapterLocked, nodes[11].IsChapterLocked));
-            return 0;
         });
     }
 
@@ -54,7 +53,7 @@ public sealed class MapJourneyTests
     public void A_chapter_photo_hangs_on_the_screen_beside_its_node()
     {
         using var rig = MapRig.AtLevel(won: 11, unlockShown: 12);
-        rig.InRun(() =>
+        rig.Do(() =>
         {
             var view = rig.Map.LevelNodesContainer!.LevelNodeViews[10];
             var photo = (Engine.UI.RectTransform)view.Photo!;
@@ -64,7 +63,6 @@ public sealed class MapJourneyTests
             var camera = Engine.Drawing.Camera.Main!;
             foreach (var corner in corners)
                 Assert.InRange(camera.WorldToScreenPoint(new Vector3(corner, 0)).X, 0f, rig.Harness.Options.Width);
-            return 0;
         });
     }
 
@@ -80,23 +78,21 @@ public sealed class MapJourneyTests
         for (var drag = 0; drag < 400 && !rig.InRun(() => rig.Map.LevelNodesContainer!.LevelNodeViews.ContainsKey(1)); drag++)
         {
             h.Drag(centre - new Vector2(0, h.Options.Height * 0.4f), centre + new Vector2(0, h.Options.Height * 0.4f), steps: 6);
-            rig.InRun(() =>
+            rig.Do(() =>
             {
                 var views = rig.Map.LevelNodesContainer!.LevelNodeViews;
                 most = Math.Max(most, views.Count);
                 seen.UnionWith(views.Keys);
-                return 0;
             });
         }
         Assert.Contains(1, seen);
         Assert.Contains(1199, seen);
         Assert.InRange(most, 4, 30);
-        rig.InRun(() =>
+        rig.Do(() =>
         {
             var container = rig.Map.LevelNodesContainer!;
             var camera = rig.Map.MapCameraController!.Camera!.VisibleWorldRect;
             Assert.All(container.LevelNodeViews.Values, v => Assert.InRange(v.Transform.Position.Y, camera.Y - 600, camera.YMax + 600));
-            return 0;
         });
     }
 
@@ -106,23 +102,23 @@ public sealed class MapJourneyTests
     {
         using var rig = MapRig.AtLevel(won: 14, unlockShown: 15);
         var h = rig.Harness;
-        var before = rig.InRun(() => rig.Map.Model.FocusPosition.Y);
+        var before = rig.Map.Model.FocusPosition.Y;
         h.Wheel(new Vector2(h.Options.Width / 2f, h.Options.Height / 2f), -3);
         h.StepSeconds(1);
-        Assert.True(rig.InRun(() => rig.Map.Model.FocusPosition.Y) < before - 50, "the wheel moved the map down");
+        Assert.True(rig.Map.Model.FocusPosition.Y < before - 50, "the wheel moved the map down");
         h.Wheel(new Vector2(h.Options.Width / 2f, h.Options.Height / 2f), 3);
         h.StepSeconds(1.5);
 
         var clicked = new List<int>();
-        rig.InRun(() => { rig.Presenter.LevelClicked += clicked.Add; return 0; });
+        rig.Do(() => rig.Presenter.LevelClicked += clicked.Add);
         var node = rig.InRun(() => rig.Map.GetLevelNodeView(15)!.button!.GameObject);
-        var blocks = rig.InRun(() => ((Tiles.App.Startup.TileGameApp)h.App).Container.Resolve<Tiles.UI.Blocks.Blocks>());
+        var blocks = h.Blocks;
         // The rig loads the meta scene directly, so nothing releases the reasons a real scene switch would.
-        rig.InRun(() => { blocks.NavigationButtonBlocks.AllNavigationButtonsBlock.Clear(); return 0; });
+        rig.Do(() => blocks.NavigationButtonBlocks.AllNavigationButtonsBlock.Clear());
         h.Click(node);
-        rig.InRun(() => { blocks.NavigationButtonBlocks.AllNavigationButtonsBlock.Block("test"); return 0; });
+        rig.Do(() => blocks.NavigationButtonBlocks.AllNavigationButtonsBlock.Block("test"));
         h.Click(node);
-        rig.InRun(() => { blocks.NavigationButtonBlocks.AllNavigationButtonsBlock.Unblock("test"); return 0; });
+        rig.Do(() => blocks.NavigationButtonBlocks.AllNavigationButtonsBlock.Unblock("test"));
         Assert.Equal([15], clicked);
     }
 
@@ -137,12 +133,12 @@ public sealed class MapJourneyTests
             var map = rig.Map;
             return (map.LockedChapterView!, map.GetLevelNodeModel(26)!.Position.Y, map.GetLevelNodeModel(41)!.Position.Y);
         });
-        Assert.Equal(first, rig.InRun(() => view.Position.Y), 1);
-        rig.InRun(() => { rig.Map.TryUnlockChapter(26); rig.Map.TryUnlockChapter(27); return 0; });
+        Assert.Equal(first, view.Position.Y, 1);
+        rig.Do(() => { rig.Map.TryUnlockChapter(26); rig.Map.TryUnlockChapter(27); });
         h.StepSeconds(1);
-        Assert.True(rig.InRun(() => view.IsBlockingPlayer));
-        h.Until(() => rig.InRun(() => !view.IsBlockingPlayer), "the barrier to open", 600);
-        Assert.True(rig.InRun(() => view.ChapterUnlockAnimationCompletionTask.IsCompleted));
-        Assert.Equal(next, rig.InRun(() => view.Position.Y), 1);
+        Assert.True(view.IsBlockingPlayer);
+        h.Until(() => !view.IsBlockingPlayer, "the barrier to open", 600);
+        Assert.True(view.ChapterUnlockAnimationCompletionTask.IsCompleted);
+        Assert.Equal(next, view.Position.Y, 1);
     }
 }

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Tiles.App.SceneLoading;
-using Tiles.App.Startup;
 
 namespace Tiles.Tests.Progression.Map;
 
@@ -13,7 +12,7 @@ public sealed class MapReleaseTests
         using var rig = MapRig.AtLevel(won: 3, unlockShown: 4);
         var (presenter, map) = Watch(rig);
         var h = rig.Harness;
-        rig.InRun(() => ((TileGameApp)h.App).Container.Resolve<ISceneLoader>()
+        rig.InRun(() => h.Resolve<ISceneLoader>()
             .LoadScene(SceneNames.GameScene, false, new SceneActivationContext()));
         h.Until(() => Engine.Scenes.SceneManager.ForCurrentRun.Find(SceneNames.MetaScene) is null, "the meta scene to unload", 600);
         h.StepSeconds(1);

@@ -22,9 +22,9 @@ public sealed class MapRig : IDisposable
 
     public MapPresenter Presenter => InRun(() => SceneContainers().Select(c => c.TryResolve<MapPresenter>()).First(p => p is not null)!);
 
-    public ProgressionMap Map => InRun(() => Presenter.Map);
+    public ProgressionMap Map => Presenter.Map;
 
-    public IRecords Records => InRun(() => ((TileGameApp)Harness.App).Container.Resolve<IRecords>());
+    public IRecords Records => Harness.Resolve<IRecords>();
 
     public Tiles.Progression.Map.Unlock.MapLevelUnlockers Unlockers =>
         InRun(() => SceneContainers().Select(c => c.TryResolve<Tiles.Progression.Map.Unlock.MapLevelUnlockers>()).First(u => u is not null)!);
@@ -46,7 +46,7 @@ public sealed class MapRig : IDisposable
         h.StepSeconds(1);
         h.Back();
         h.WaitFor<SettingsScreen>();
-        rig.InRun(() =>
+        rig.Do(() =>
         {
             var app = (TileGameApp)h.App;
             var records = app.Container.Resolve<IRecords>();
@@ -57,7 +57,6 @@ public sealed class MapRig : IDisposable
             records.MaxLevelNumberRewarded = unlockShown - 1;
             _ = app.Container.Resolve<Tiles.App.SceneLoading.ISceneLoader>().LoadScene(Tiles.App.SceneLoading.SceneNames.MetaScene, false,
                 new Tiles.App.SceneLoading.SceneActivationContext());
-            return 0;
         });
         var homeScreen = h.WaitFor<HomeScreen>(maxFrames: 600);
         rig.AsOpened = rig.InRun(() => (rig.Map.Level, rig.Map.UnlockedLevels,
@@ -74,19 +73,16 @@ public sealed class MapRig : IDisposable
         h.Until(() => shown.IsCompleted, "the map to open", 600);
         h.StepSeconds(1);
         // The rig sets the home screen aside, so the map sequence that would release the map's camera never ends.
-        rig.InRun(() =>
+        rig.Do(() =>
         {
-            ((TileGameApp)h.App).Container.Resolve<Tiles.UI.Blocks.Blocks>().MapCameraBlock.Clear();
-            return 0;
+            h.Blocks.MapCameraBlock.Clear();
         });
         return rig;
     }
 
-    public T InRun<T>(Func<T> read)
-    {
-        using (Harness.Runtime.Enter())
-            return read();
-    }
+    public T InRun<T>(Func<T> read) => Harness.InRun(read);
+
+    public void Do(Action act) => Harness.Do(act);
 
     public void Dispose() => Harness.Dispose();
 

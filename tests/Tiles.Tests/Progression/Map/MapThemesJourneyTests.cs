@@ -14,7 +14,7 @@ public sealed class MapThemesJourneyTests
     public void The_next_chapters_look_is_read_with_the_map_and_its_colour_reaches_the_gradient_when_it_shows()
     {
         using var rig = MapRig.AtLevel(9, 9);
-        var backgrounds = rig.InRun(() => rig.Map.backgroundsContainer!);
+        var backgrounds = rig.Map.backgroundsContainer!;
         var (models, next, shown) = rig.InRun(() =>
         {
             // The backgrounds run from the top of the saga down; the one just above those in sight comes next.
@@ -26,10 +26,9 @@ public sealed class MapThemesJourneyTests
         var far = models.Count(m => m.Theme.IsLookLoaded);
         Assert.True(far <= (2 * BackgroundsContainer.LooksReadAround) + 1, $"{far} of {models.Count} chapters' looks read with the map");
 
-        rig.InRun(() =>
+        rig.Do(() =>
         {
             rig.Map.MapCameraController!.SetCameraToPosition(models[next].Position);
-            return 0;
         });
         rig.Harness.Step(3);
 

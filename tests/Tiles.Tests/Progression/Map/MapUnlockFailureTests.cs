@@ -31,16 +31,15 @@ public sealed class MapUnlockFailureTests
             var step = new MapLevelUnlockers(unlockers, rig.Presenter, rig.Records);
             return (step, step.DisplayFlow());
         });
-        Assert.True(rig.InRun(() => step.IsBlockingPlaying));
+        Assert.True(step.IsBlockingPlaying);
         rig.Harness.Until(() => flow.IsCompleted, "the unlock step to end", 60 * 10);
 
         Assert.IsType<InvalidOperationException>(flow.Exception?.InnerException);
         Assert.Equal(1, unlockers.Single(u => u.Type == expected).Calls);
-        rig.InRun(() =>
+        rig.Do(() =>
         {
             Assert.False(step.IsBlockingPlaying);
             Assert.All(Enumerable.Range(1, 8), level => Assert.True(rig.Presenter.GetLevelNodeView(level)?.button?.Interactable ?? true, $"node {level}"));
-            return 0;
         });
     }
 }

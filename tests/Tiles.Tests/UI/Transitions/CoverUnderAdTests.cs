@@ -17,17 +17,16 @@ public sealed class CoverUnderAdTests
         Tiles.Tests.Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
 
-        Tiles.Tests.App.Journey.InRun(harness, () =>
+        harness.Do(() =>
         {
             ProjectContext.Of(harness.Runtime).Resolve<ITransitionsPresenter>().Show();
-            return 0;
         });
         harness.Step(10);
-        var ad = Tiles.Tests.App.Journey.InRun(harness, () => SampleAdView.Open("mediation", true, new AdFill()));
-        harness.Until(() => Tiles.Tests.App.Journey.InRun(harness, () => ad.CanClose), "the ad's close button", 60 * 60);
-        var close = Tiles.Tests.App.Journey.InRun(harness, () => ButtonFinder.Clickable(harness.Runtime).FirstOrDefault(b => b.Label.Contains("close", StringComparison.Ordinal)));
+        var ad = harness.InRun(() => SampleAdView.Open("mediation", true, new AdFill()));
+        harness.Until(() => ad.CanClose, "the ad's close button", 60 * 60);
+        var close = harness.InRun(() => ButtonFinder.Clickable(harness.Runtime).FirstOrDefault(b => b.Label.Contains("close", StringComparison.Ordinal)));
         Assert.NotNull(close);
         harness.Click(close.Point);
-        harness.Until(() => Tiles.Tests.App.Journey.InRun(harness, () => ad.GameObject.IsDestroyed), "the ad to close", 60);
+        harness.Until(() => ad.GameObject.IsDestroyed, "the ad to close", 60);
     }
 }

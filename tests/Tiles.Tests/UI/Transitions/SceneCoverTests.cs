@@ -34,12 +34,12 @@ public sealed class SceneCoverTests
         var settings = harness.WaitFor<SettingsScreen>();
         harness.StepSeconds(1);
         var music = settings.MusicToggle!;
-        var musicOn = Journey.InRun(harness, () => music.IsOn);
+        var musicOn = music.IsOn;
         var musicPoint = harness.ScreenPointOf(music.GameObject);
 
         harness.Click(Journey.Named(harness, "HomeButton"));
         TapOnceCoverRises(harness, musicPoint);
-        Assert.Equal(musicOn, Journey.InRun(harness, () => music.IsOn));
+        Assert.Equal(musicOn, music.IsOn);
         AssertCoverHoldsUntilGone(harness);
         harness.WaitFor<HomeScreen>(maxFrames: 600);
     }
@@ -52,12 +52,11 @@ public sealed class SceneCoverTests
         Journey.IntoLevelTwo(harness);
         Journey.WaitForSettingsFree(harness);
         Journey.GoHome(harness);
-        var (node, nodePoint) = Journey.InRun(harness, () => LevelNodeInReach(harness));
+        var (node, nodePoint) = harness.InRun(() => LevelNodeInReach(harness));
         var nodeClicks = 0;
-        Journey.InRun(harness, () =>
+        harness.Do(() =>
         {
             node.Clicked += _ => nodeClicks++;
-            return 0;
         });
 
         Journey.PressPlayAtHome(harness);
@@ -69,7 +68,7 @@ public sealed class SceneCoverTests
     /// <summary>Steps to the cover's first frame, then taps there.</summary>
     private static void TapOnceCoverRises(AppHarness harness, Vector2 point)
     {
-        harness.Until(() => Journey.InRun(harness, () => State() != TransitionAnimator.Off), "the cover to rise", 600);
+        harness.Until(() => State() != TransitionAnimator.Off, "the cover to rise", 600);
         harness.Click(point);
     }
 
@@ -83,12 +82,12 @@ public sealed class SceneCoverTests
         SKBitmap? lastHeld = null;
         try
         {
-            for (var frame = 0; Journey.InRun(harness, () => State() != TransitionAnimator.Off); frame++)
+            for (var frame = 0; harness.InRun(() => State() != TransitionAnimator.Off); frame++)
             {
                 Assert.True(frame < 600, "the cover never left");
-                var through = Journey.InRun(harness, () => TapsThrough(harness));
+                var through = harness.InRun(() => TapsThrough(harness));
                 Assert.True(through.Count == 0, $"frame {harness.Frame}: taps reach {string.Join(", ", through.Distinct())} through the cover");
-                if (Journey.InRun(harness, () => State() == TransitionAnimator.Idle))
+                if (harness.InRun(() => State() == TransitionAnimator.Idle))
                 {
                     if (firstHeld is null)
                         firstHeld = harness.Capture();

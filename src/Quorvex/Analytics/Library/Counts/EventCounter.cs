@@ -114,7 +114,7 @@ public sealed class EventCounter : IEventCounter, IDisposable
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
         {
-            Log.Exception(exception, "[QVXSDK][Analytics] The event counts cannot be read");
+            Log.Exception(exception, $"[QVXSDK][Analytics] The event counts cannot be read from \"{path}\"");
             Dispose();
             State = LoadState.FailedToLoad;
             // Only damaged contents go aside: a file that could not be opened (held elsewhere, or the folder

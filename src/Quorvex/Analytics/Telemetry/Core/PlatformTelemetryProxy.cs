@@ -3,7 +3,6 @@ using Quorvex.Analytics.Environment;
 using Quorvex.Analytics.Library.Pipeline;
 using Quorvex.Platform.Logging;
 using Quorvex.Platform.Sdk;
-using EngineLog = Engine.Logging.Log;
 
 namespace Quorvex.Analytics.Telemetry.Core;
 
@@ -64,7 +63,7 @@ public sealed class PlatformTelemetryRemoteConfig : ITelemetryRemoteConfig
             }
             catch (Exception exception)
             {
-                EngineLog.Exception(exception, $"[QVXSDK][Telemetry] TelemetryConfig Retrieval Error: {exception.Message}");
+                Engine.Logging.Log.Exception(exception, $"[QVXSDK][Telemetry] TelemetryConfig Retrieval Error: {exception.Message}");
                 return null;
             }
         }

@@ -1,7 +1,7 @@
+using Engine.Logging;
 using Newtonsoft.Json;
 using Quorvex.Platform.Rewards;
 using Tiles.App.Platform;
-using Tiles.Core.Diagnostics;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
 using Tiles.Economy.PendingRewards;
@@ -69,7 +69,7 @@ public sealed class ShopRewardsGiver(RewardsGiverAnalyticsDelegateProvider analy
         }
         if (InventoryHelper.RewardTypeToInventoryId(entry.Reward.RewardType) is null)
         {
-            CoreLog.Error($"Shop reward of type {entry.Reward.RewardType} names no item; it is skipped");
+            Log.Error($"Shop reward of type {entry.Reward.RewardType} names no item; it is skipped");
             return false;
         }
         return GiveRewardInternal(entry) is not null;
