@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Quorvex.LiveOpsClient.Catalog;
 using Quorvex.Platform.Rewards;
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
 
 namespace Tiles.Economy.Rewards;
 
@@ -17,7 +17,7 @@ public static class ItemContentConverter
         {
             if (string.IsNullOrEmpty(itemContent.Payload))
             {
-                CoreLog.Error("Invalid payload on ItemContent chest. ItemContent uuid: " + itemContent.Uuid);
+                Log.Error("Invalid payload on ItemContent chest. ItemContent uuid: " + itemContent.Uuid);
             }
             else
             {
@@ -28,7 +28,7 @@ public static class ItemContentConverter
                 }
                 catch (JsonException exception)
                 {
-                    CoreLog.Error($"The chest payload of item {itemContent.Uuid} cannot be read: {exception.Message}");
+                    Log.Error($"The chest payload of item {itemContent.Uuid} cannot be read: {exception.Message}");
                 }
             }
         }

@@ -8,7 +8,7 @@ using Quorvex.Platform.Downloads;
 using Quorvex.UI.Screens;
 using Tiles.Ads;
 using Tiles.Analytics.Shop;
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
 using Tiles.Core.Game;
 using Tiles.Shop.Prices;
 using Tiles.Shop.Service;
@@ -98,7 +98,7 @@ public sealed class TileShopScreen : UIScreen<EmptyIntent>
     {
         if (tileInApps is null)
         {
-            CoreLog.Error("InApps is null!");
+            Log.Error("InApps is null!");
             return;
         }
         tileGameAdManager?.HideBanner();

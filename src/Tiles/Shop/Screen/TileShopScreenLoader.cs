@@ -5,7 +5,7 @@ using Quorvex.Platform.Downloads;
 using Quorvex.UI.Screens;
 using Tiles.Ads;
 using Tiles.Analytics.Shop;
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
 using Tiles.Shop.Purchases;
 using Tiles.Shop.Service;
 
@@ -92,7 +92,7 @@ public sealed class TileShopScreenLoader : UIScreen<EmptyIntent>
         }
         catch (Exception exception) when (exception is not OperationCanceledException)
         {
-            CoreLog.Exception(exception);
+            Log.Exception(exception, exception.Message);
             if (!settled)
             {
                 settled = true;

@@ -2,7 +2,7 @@ using Engine.Tasks;
 using Quorvex.InApps;
 using Quorvex.LiveOpsClient.Catalog;
 using Quorvex.LiveOpsClient.Creatives;
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
 
 namespace Tiles.Shop.Service;
 
@@ -35,7 +35,7 @@ public sealed partial class TileShop
         {
             if (tileInApps.IsTheProductAvailableForPurchase(new Product { Type = Product.TypePurchase, StoreId = id }))
                 continue;
-            CoreLog.Warning("Offer creative received for product " + id + ", product not available");
+            Log.Warning("Offer creative received for product " + id + ", product not available");
             creative.Close();
             return;
         }

@@ -12,7 +12,7 @@ using Tiles.Ads;
 using Tiles.App.Network;
 using Tiles.App.Platform;
 using Tiles.App.StoredValues;
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
 using Tiles.Economy;
 using Tiles.Interim;
 using Tiles.Shop.Analytics;
@@ -126,11 +126,11 @@ public sealed partial class TileShop : IInitializable
         }
         catch (JsonException exception)
         {
-            CoreLog.Error("The stored purchase product cannot be read: " + exception.Message);
+            Log.Error("The stored purchase product cannot be read: " + exception.Message);
             return Task.CompletedTask;
         }
         if (tileInApps is null)
-            CoreLog.Error("Shop is not TileInApps type");
+            Log.Error("Shop is not TileInApps type");
         return Task.CompletedTask;
     }
 
@@ -164,7 +164,7 @@ public sealed partial class TileShop : IInitializable
         }
         if (tileInApps is null)
         {
-            CoreLog.Error("Shop is not TileInApps type");
+            Log.Error("Shop is not TileInApps type");
             FailedToUpdateShop?.Invoke();
             return;
         }

@@ -3,7 +3,7 @@ using Quorvex.InApps;
 using Quorvex.LiveOpsClient.Catalog;
 using Quorvex.LiveOpsClient.Foundations;
 using Tiles.Ads;
-using Tiles.Core.Diagnostics;
+using Engine.Logging;
 using Tiles.Shop.Prices;
 
 namespace Tiles.Shop.Service;
@@ -39,11 +39,11 @@ public sealed class TileShopLiveOpsProcessDelegate(TileShop shop, TileGameAdMana
                 return new LiveOpsStoreProductMetadata(ProductMetadataExt.GetLocalizedPriceWithIsoCode(metadata), metadata.LocalizedPrice,
                     ProductMetadataExt.GetLocalizedIsoCode(metadata));
             }
-            CoreLog.Warning("GetStoreProductMetadata : IAP not initialized for product " + storeProductId);
+            Log.Warning("GetStoreProductMetadata : IAP not initialized for product " + storeProductId);
         }
         catch (InvalidOperationException exception)
         {
-            CoreLog.Exception(exception);
+            Log.Exception(exception, exception.Message);
         }
         return new LiveOpsStoreProductMetadata(string.Empty, 0, string.Empty);
     }
