@@ -13,6 +13,9 @@ public sealed record BackendFault
 
     public string? Body { get; init; }
 
+    /// <summary>A binary body (a bundle, a picture), served byte for byte in place of <see cref="Body"/>.</summary>
+    public byte[]? BodyBytes { get; init; }
+
     /// <summary>Hold the answer this many frames of the run that asked.</summary>
     public int DelayFrames { get; init; }
 
@@ -25,6 +28,9 @@ public sealed record BackendFault
     public static BackendFault Down { get; } = new() { Unreachable = true };
 
     public static BackendFault Answer(int status, string? body = null) => new() { Status = (HttpStatusCode)status, Body = body };
+
+    /// <summary>A 200 answer of these bytes, as a file is served.</summary>
+    public static BackendFault Serve(byte[] bytes) => new() { Status = HttpStatusCode.OK, BodyBytes = bytes };
 
     /// <summary>A 422 refusal with a game-server error code.</summary>
     public static BackendFault Refuse(long code, string message = "refused") =>

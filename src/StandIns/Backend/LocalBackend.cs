@@ -159,7 +159,7 @@ public sealed partial class LocalBackend : HttpMessageHandler
             throw new HttpRequestException($"The host {uri.Host} cannot be reached");
         }
         var (status, text, bytes) = fault?.Status is { } forced
-            ? ((int)forced, fault.Body ?? string.Empty, (byte[]?)null)
+            ? ((int)forced, fault.Body ?? string.Empty, fault.BodyBytes)
             : Route(request.Method.Method, uri, body);
         Record(request.Method.Method, uri, body, status);
         var content = bytes is not null ? new ByteArrayContent(bytes) : new ByteArrayContent(Encoding.UTF8.GetBytes(text));

@@ -4,7 +4,10 @@ using Quorvex.LiveOpsClient.Foundations;
 
 namespace Quorvex.LiveOpsClient.Downloads;
 
-/// <summary>The web-request layer for bundles and manifests: a failed request is asked again every 500 ms, without end.</summary>
+/// <summary>
+/// The web-request layer for bundles and manifests: a failed request is asked again every 500 ms, without end. The
+/// wait is spent out of the queues, so the creatives and files behind one the server never delivers still arrive.
+/// </summary>
 public sealed class AssetBundleDownloader(ILiveOpsLogger logger)
 {
     public const int RetryDelayMilliseconds = 500;
@@ -19,7 +22,7 @@ public sealed class AssetBundleDownloader(ILiveOpsLogger logger)
                 : new LiveOpsWebRequest(assetBundleUrl, maxBytes: AssetLimits.Default.MaxBundleBytes);
             if (await SendAssetBundleRequestAsync(request))
                 return request;
-            await Wait.Delay(RetryDelayMilliseconds, TimeKind.Real);
+            await LiveOpsTurnQueue.StepAsideAsync(RetryDelayMilliseconds);
         }
     }
 

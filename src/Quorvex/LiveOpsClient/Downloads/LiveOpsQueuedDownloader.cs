@@ -1,4 +1,3 @@
-using Engine.Tasks;
 using Quorvex.LiveOpsClient.Creatives;
 using Quorvex.LiveOpsClient.Foundations;
 
@@ -7,16 +6,15 @@ namespace Quorvex.LiveOpsClient.Downloads;
 /// <summary>One file downloads at a time, in the order they were asked for.</summary>
 public sealed class LiveOpsQueuedDownloader(ILiveOpsFileDownloader fileDownloader, ILiveOpsLogger logger) : ILiveOpsFileDownloader
 {
-    private readonly LinkedList<DownloadFileModel?> downloadFileModelsQueue = new();
+    private readonly LiveOpsTurnQueue downloadFileModelsQueue = new();
 
     public async Task<ILiveOpsFile?> DownloadFileAsync(DownloadFileModel? downloadFileModel)
     {
         // A null model still takes its turn, so it is queued as a node of its own.
-        var node = downloadFileModelsQueue.AddLast(downloadFileModel);
-        while (!ReferenceEquals(downloadFileModelsQueue.First, node))
-            await Wait.NextFrame();
+        var turn = downloadFileModelsQueue.Enter(downloadFileModel);
         try
         {
+            await downloadFileModelsQueue.WaitForTurnAsync(turn);
             var file = await fileDownloader.DownloadFileAsync(downloadFileModel);
             if (file is null)
                 logger.LogError("[QVXLiveOps][DownloadFileModel] Failed to download DownloadFileModel " + downloadFileModel?.AssetBundle?.AssetBundleUrl);
@@ -24,7 +22,7 @@ public sealed class LiveOpsQueuedDownloader(ILiveOpsFileDownloader fileDownloade
         }
         finally
         {
-            downloadFileModelsQueue.Remove(node);
+            downloadFileModelsQueue.Leave(turn);
         }
     }
 }

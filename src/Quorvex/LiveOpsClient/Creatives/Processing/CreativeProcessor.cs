@@ -11,17 +11,16 @@ namespace Quorvex.LiveOpsClient.Creatives.Processing;
 public sealed class CreativeProcessor(ILiveOpsFileDownloader fileDownloader, ILiveOpsProcessDelegate? liveOpsProcessDelegate, ILiveOpsLogger logger,
     ILayoutInteractivityFabric layoutInteractivityFabric, ICreativeContainer creativeContainer, ITime time, ICreativeModelProcessor? creativeModelProcessor)
 {
-    private readonly LinkedList<CreativeModel> queue = new();
+    private readonly LiveOpsTurnQueue queue = new();
 
     public void ProcessCreativeModel(CreativeModel creativeModel) => ProcessAsync(creativeModel).Forget("[QVXLiveOps][Creative] " + creativeModel.InternalName);
 
     private async Task ProcessAsync(CreativeModel model)
     {
-        var node = queue.AddLast(model);
-        while (!ReferenceEquals(queue.First, node))
-            await Wait.NextFrame();
+        var turn = queue.Enter(model, outermost: true);
         try
         {
+            await queue.WaitForTurnAsync(turn);
             if (creativeModelProcessor is not null)
                 await creativeModelProcessor.ProcessCreativeModelAsync(model);
             var file = await fileDownloader.DownloadFileAsync(model.DownloadFileModel);
@@ -37,7 +36,7 @@ public sealed class CreativeProcessor(ILiveOpsFileDownloader fileDownloader, ILi
         }
         finally
         {
-            queue.Remove(node);
+            queue.Leave(turn);
         }
     }
 
