@@ -46,6 +46,10 @@ public sealed class ShopPurchaseJourneyTests
         Assert.Equal(1.99f, harness.InRun(() => ShopJourney.Resolve<LocalIAPTransactionHistory>(harness).TotalTransactionValueAmount), 3);
         Assert.Empty(ShopJourney.Store(harness).Pending);
         Assert.Equal(before + 1200, ShopJourney.Coins(harness));
+        // The stored copy of the product keeps no signed intent.
+        var stored = harness.InRun(() => Engine.Settings.StoredSettings.GetString(TileShop.CurrentPurchaseProductKey));
+        Assert.Contains("\"101\"", stored, StringComparison.Ordinal);
+        Assert.DoesNotContain("eyJ", stored, StringComparison.Ordinal);
 
         // The first purchase ever, its coins as a currency transaction, and the revenue of a real (not sandbox) payment.
         List<JObject> Named(string name) => [.. harness.Backend.Events().Where(e => (string?)e["name"] == name)];
