@@ -62,9 +62,10 @@ public sealed partial class Container
         }
     }
 
+    /// <summary>As the registry does, a root made under a UI rect is a UI rect itself.</summary>
     internal static GameObject BuildRoot(Action<GameObject> build, Transform? parent, string name)
     {
-        var root = new GameObject(name);
+        var root = parent is UI.RectTransform ? GameObject.Create<UI.RectTransform>(name) : new GameObject(name);
         try
         {
             if (parent is not null)

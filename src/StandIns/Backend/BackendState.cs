@@ -44,6 +44,24 @@ internal sealed class BackendState
         public List<Grant> Grants { get; set; } = [];
 
         public long NextRewardId { get; set; } = 1000;
+
+        /// <summary>Purchase intents registered and neither paid nor revoked.</summary>
+        public List<Intent> Intents { get; set; } = [];
+
+        /// <summary>Revocations received, oldest first.</summary>
+        public List<Intent> Revoked { get; set; } = [];
+    }
+
+    internal sealed class Intent
+    {
+        public string InstallId { get; set; } = "";
+
+        public long ProductId { get; set; }
+
+        public string StoreProductId { get; set; } = "";
+
+        /// <summary>The catalogue item's own product id, from the signed token.</summary>
+        public string? CatalogProductId { get; set; }
     }
 
     internal sealed class Install

@@ -256,6 +256,8 @@ public sealed partial class LocalBackend : HttpMessageHandler
                 "/api/v4/init" => Init(uri, json),
                 "/api/v4/rewards/unconsumed" => WithInstall(json, Unconsumed),
                 "/api/v4/rewards/consume" => WithInstall(json, install => Consume(install, json)),
+                "/api/v4/payments/signed_intent" => WithInstall(json, install => SignedIntent(install, json)),
+                "/api/v4/payments/revoke" => WithInstall(json, install => Revoke(install, json)),
                 "/api/v4/events/log" => WithInstall(json, _ => LogEvents(json)),
                 AuctionPath => Auction(json),
                 PushTokensPath => SubmitPushToken(json),

@@ -24,7 +24,9 @@ public static class StandInPlatform
             analytics.Sdks = AnalyticsSdks();
             analytics.Telemetry = TelemetryPlugins(dataFolder);
             Ads.StandInAds.Install(run);
-            return BackendRouter.Install(run, dataFolder);
+            var backend = BackendRouter.Install(run, dataFolder);
+            Quorvex.InApps.Store.InAppsPlugins.Current.Store = new Store.StandInStore(backend, Path.Combine(dataFolder, "StandInSystem", "store.json"));
+            return backend;
         }
     }
 

@@ -1,7 +1,6 @@
 using Engine.Settings;
 using Engine.Tasks;
 using Quorvex.LiveOpsClient;
-using Quorvex.LiveOpsClient.Catalog;
 using Quorvex.LiveOpsClient.Events;
 using Quorvex.LiveOpsClient.Triggers;
 using Quorvex.Platform.GameServer;
@@ -55,9 +54,14 @@ public class LiveOpsManager(IGameServer gameServer, IApplicationStats tileStats)
         return await liveOps.LoadEvents();
     }
 
-    /// <summary>The catalogue, or null when the server could not be asked.</summary>
-    public async Task<Shop?> LoadLiveOpsShopCatalog()
+    /// <summary>
+    /// The catalogue, or null when the server could not be asked. While the client starts it would answer from its
+    /// file, which a new install lacks, so its start is awaited at most three seconds, as for the events.
+    /// </summary>
+    public async Task<Quorvex.LiveOpsClient.Catalog.Shop?> LoadLiveOpsShopCatalog()
     {
+        if (liveOpsInitializationTask is { IsCompleted: false } started)
+            await Task.WhenAny(Wait.Delay(TimeoutDurationMs, TimeKind.Real), started);
         var result = await liveOps.LoadShopAsync();
         return result.RequestWasSuccessful ? result.Shop : null;
     }

@@ -49,6 +49,8 @@ public static class GameSoundContent
             .Add(TileSoundEffectIds.MagicMatch, Effect(TileSoundEffectIds.MagicMatch, MomentsGroup, 0f))
             .Add(TileSoundEffectIds.Shuffle, Effect(TileSoundEffectIds.Shuffle, MomentsGroup, 0.02f))
             .Add(TileSoundEffectIds.Coins, Effect(TileSoundEffectIds.Coins, MomentsGroup, 0.04f))
+            .Add(TileSoundEffectIds.ShopOpen, Effect(TileSoundEffectIds.ShopOpen, MomentsGroup, 0f))
+            .Add(TileSoundEffectIds.ShopClose, Effect(TileSoundEffectIds.ShopClose, MomentsGroup, 0f))
             // The result screens play these by id, so they must be in the set like the board's own effects.
             .Add(SoundFiles.LevelWon, Effect(SoundFiles.LevelWon, MomentsGroup, 0f))
             .Add(SoundFiles.LevelLost, Effect(SoundFiles.LevelLost, MomentsGroup, 0f));

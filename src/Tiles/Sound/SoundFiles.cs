@@ -11,7 +11,7 @@ public static class SoundFiles
     public const string MusicFolder = "Audio/Music";
 
     /// <summary>The effects that the game plays by id, in their usual order.</summary>
-    public static IReadOnlyList<string> EffectIds { get; } = ["tile_tapped", "tile_matched", "revive", "undo", "magic_match", "shuffle", "coins"];
+    public static IReadOnlyList<string> EffectIds { get; } = ["tile_tapped", "tile_matched", "revive", "undo", "magic_match", "shuffle", "coins", "shop_open", "shop_close"];
 
     public const string ButtonClick = "button_click";
 

@@ -13,5 +13,10 @@ public static class TileSoundEffectIds
     /// <summary>Coins paid or earned.</summary>
     public const string Coins = "coins";
 
-    public static IReadOnlyList<string> AllIds { get; } = [TileTapped, TileMatched, Revive, Undo, MagicMatch, Shuffle, Coins];
+    /// <summary>The shop opens its shelves, and closes them.</summary>
+    public const string ShopOpen = "shop_open";
+
+    public const string ShopClose = "shop_close";
+
+    public static IReadOnlyList<string> AllIds { get; } = [TileTapped, TileMatched, Revive, Undo, MagicMatch, Shuffle, Coins, ShopOpen, ShopClose];
 }

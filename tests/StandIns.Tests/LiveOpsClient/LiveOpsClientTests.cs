@@ -46,10 +46,10 @@ public sealed class LiveOpsClientTests
             var shop = await Await(online, client.LoadShopAsync());
             Assert.True(shop.RequestWasSuccessful);
             Assert.Equal(
-                ["com.quorvex.tiles.coins_small", "com.quorvex.tiles.coins_large", "com.quorvex.tiles.coins_large_sale", "com.quorvex.tiles.coins_medium", "com.quorvex.tiles.starter_bundle"],
+                ["com.quorvex.tiles.coins_small", "com.quorvex.tiles.coins_large", "com.quorvex.tiles.coins_large_sale", "com.quorvex.tiles.starter_bundle", "com.quorvex.tiles.coins_medium", "com.quorvex.tiles.power_bundle"],
                 shop.Shop!.StoreProductIds);
             Assert.True(File.Exists(LiveOpsFile("shop.json")));
-            var cachedItem = JObject.Parse(File.ReadAllText(LiveOpsFile("shop.json")))["sections"]!["coins"]!["items"]![0]!;
+            var cachedItem = JObject.Parse(File.ReadAllText(LiveOpsFile("shop.json")))["sections"]!["collapsed_view"]!["items"]![0]!;
             Assert.NotNull(fixture.Backend.ReadPurchaseIntent((string?)cachedItem["intent_jwt"]));
         }
 

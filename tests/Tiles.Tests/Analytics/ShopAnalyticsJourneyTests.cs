@@ -31,6 +31,11 @@ public sealed class ShopAnalyticsJourneyTests
         var press = Assert.Single(events, e => e.Name == "Screen_Interaction");
         Assert.Equal(("Game_Screen", "screen_element", "store"), (press.ScreenName, press.ArgumentType, press.ArgumentValue));
         Assert.Equal(["powerup_undo", "powerup_shuffle", "powerup_magicmatch", "coins", "level"], press.Payload!.Keys);
+        // The press opened the shop; the player leaves it to play on.
+        harness.WaitFor<Tiles.Shop.Screen.TileShopScreen>(maxFrames: 600);
+        harness.StepSeconds(0.5);
+        harness.Back();
+        harness.Until(() => harness.Find<Tiles.Shop.Screen.TileShopScreen>() is null, "the shop to close", 300);
 
         Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
         Win(harness);

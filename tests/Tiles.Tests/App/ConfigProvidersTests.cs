@@ -38,9 +38,9 @@ public sealed class ConfigProvidersTests
         Assert.Equal(80, economy.CoinsConfig.InitialInventory);
         Assert.Equal(["coins", "timer", "economy"], heard);
 
-        // "shop" has no shipped default, so a dropped key reads as missing.
+        // "shop" has no built-in default, so a key the server stops sending reads as missing.
         var kept = economy.ShopConfig;
-        run.Backend.SetSetting("shop", null);
+        run.Backend.SetSetting("shop", JValue.CreateNull());
         run.RemoteUpdate();
         economy.UpdateConfigs();
         Assert.Same(kept, economy.ShopConfig);

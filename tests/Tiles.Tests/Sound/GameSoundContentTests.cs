@@ -15,7 +15,7 @@ public sealed class GameSoundContentTests
         using var run = new TestRun();
         var audio = AudioSystem.Install(run.Run);
         var sounds = GameSoundContent.CreateSoundContainer(Store, audio);
-        Assert.Equal(TileSoundEffectIds.AllIds, ["tile_tapped", "tile_matched", "revive", "undo", "magic_match", "shuffle", "coins"]);
+        Assert.Equal(TileSoundEffectIds.AllIds, ["tile_tapped", "tile_matched", "revive", "undo", "magic_match", "shuffle", "coins", "shop_open", "shop_close"]);
         foreach (var id in TileSoundEffectIds.AllIds)
         {
             var effect = Assert.Single(sounds.Get(id)!);

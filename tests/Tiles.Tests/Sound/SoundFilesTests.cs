@@ -11,7 +11,7 @@ public sealed class SoundFilesTests
     [Fact]
     public void EveryEffectLoadsThroughTheEngineAndIsShortAndAudible()
     {
-        Assert.Equal(["tile_tapped", "tile_matched", "revive", "undo", "magic_match", "shuffle", "coins"], SoundFiles.EffectIds);
+        Assert.Equal(["tile_tapped", "tile_matched", "revive", "undo", "magic_match", "shuffle", "coins", "shop_open", "shop_close"], SoundFiles.EffectIds);
         var failures = new List<string>();
         foreach (var id in SoundFiles.EffectIds.Concat(SoundFiles.InterfaceSounds))
         {

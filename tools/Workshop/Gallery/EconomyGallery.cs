@@ -73,6 +73,9 @@ public static class EconomyGallery
         h.StepSeconds(0.95);
     }
 
+    /// <summary>A new player past the first game, at home.</summary>
+    public static void GoHome(AppHarness h) => Home(h);
+
     private static void Home(AppHarness h)
     {
         ServicesGallery.AcceptPrivacy(h);

@@ -41,6 +41,7 @@ public static class GalleryScreens
         .. MapGallery.Screens,
         .. GameEndGallery.Screens,
         .. EconomyGallery.Screens,
+        .. ShopGallery.Screens,
         .. AidsGallery.Screens,
         .. ServicesGallery.Screens,
         .. BoostersGallery.Screens,

@@ -20,6 +20,8 @@ internal static class Effects
         ["level_won"] = LevelWon,
         ["level_lost"] = LevelLost,
         ["coins"] = Coins,
+        ["shop_open"] = ShopOpen,
+        ["shop_close"] = ShopClose,
     };
 
     /// <summary>A light wooden tick, high and short, so a fast run of taps stays pleasant.</summary>
@@ -142,6 +144,29 @@ internal static class Effects
             mix.Add(Noise(Rate, 0.025f, 180f, 5000f, 12000f, 71 + note), at, 0.08f);
         }
         mix.Add(Marimba(Rate, Hz(84), 0.15f, 0.6f), 0, 0.25f);
+        return Finish(mix, 0.45f, 0.2f);
+    }
+
+    /// <summary>A shop bell over the door and a bright rising chord: the shelves are open.</summary>
+    private static Mix ShopOpen()
+    {
+        var mix = Shot();
+        mix.Add(Whoosh(Rate, 0.3f, 57, rising: true), 0, 0.18f);
+        int[] chord = [77, 81, 84, 89];
+        for (var i = 0; i < chord.Length; i++)
+            mix.Add(Bell(Rate, Hz(chord[i]), 0.7f), 0.04f + (i * 0.05f), 0.5f);
+        mix.Add(Marimba(Rate, Hz(65), 0.3f), 0, 0.35f);
+        return Finish(mix, 0.5f, 0.3f);
+    }
+
+    /// <summary>The same bell, two notes falling home, softly.</summary>
+    private static Mix ShopClose()
+    {
+        var mix = Shot();
+        mix.Add(Whoosh(Rate, 0.25f, 59, rising: false), 0, 0.15f);
+        mix.Add(Bell(Rate, Hz(84), 0.5f), 0.02f, 0.45f);
+        mix.Add(Bell(Rate, Hz(77), 0.6f), 0.1f, 0.45f);
+        mix.Add(Marimba(Rate, Hz(72), 0.25f), 0.1f, 0.3f);
         return Finish(mix, 0.45f, 0.2f);
     }
 

@@ -9,8 +9,8 @@ public interface IAdManager
     Task Init();
 }
 
-/// <summary>The in-app purchase client.</summary>
-public abstract class BaseInApps
+/// <summary>The in-app purchase client's module.</summary>
+public interface IInAppsModule
 {
-    public abstract void Init();
+    void Init();
 }

@@ -47,7 +47,7 @@ public static class SDK
     public static IPushNotifications? PushNotifications { get => GetModule<IPushNotifications>(); set => SetModule(value); }
 
     /// <summary>The in-app purchase client the game installs before start-up.</summary>
-    public static BaseInApps? InApps { get => SDKCore.State.InApps; set => SDKCore.State.InApps = value; }
+    public static IInAppsModule? InApps { get => SDKCore.State.InApps; set => SDKCore.State.InApps = value; }
 
     public static ILogger Logger => Log.Logger;
 

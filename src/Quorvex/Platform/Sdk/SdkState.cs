@@ -28,6 +28,6 @@ internal sealed class SdkState
     public readonly SDKSettings Settings = new();
     public bool Initialized;
     public float CooldownScale = 1000f;
-    public BaseInApps? InApps;
+    public IInAppsModule? InApps;
     public AssetBundleManager? AssetBundles;
 }

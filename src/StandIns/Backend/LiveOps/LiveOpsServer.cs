@@ -12,12 +12,13 @@ internal sealed class LiveOpsServer
 {
     private readonly LiveOpsState state;
     private readonly Dictionary<string, ILiveOpsEndpoint> endpoints;
+    private readonly LiveOpsContent content;
     private readonly LiveOpsFiles files;
 
     public LiveOpsServer(string contentFolder, string stateFolder)
     {
         state = new LiveOpsState(stateFolder);
-        var content = new LiveOpsContent(Path.Combine(contentFolder, LiveOpsContent.FolderName));
+        content = new LiveOpsContent(Path.Combine(contentFolder, LiveOpsContent.FolderName));
         var catalog = new CatalogEndpoint(content, state);
         files = new LiveOpsFiles(Path.Combine(contentFolder, LiveOpsContent.FolderName), stateFolder);
         endpoints = new ILiveOpsEndpoint[]
@@ -47,6 +48,26 @@ internal sealed class LiveOpsServer
     public LiveOpsInstall? Install(string installId) => state.Installs.GetValueOrDefault(installId);
 
     public JObject? ReadIntent(string? token) => IntentTokens.Read(state.SigningKey, token);
+
+    /// <summary>The catalogue item with that product id, as the fixture holds it.</summary>
+    public JObject? CatalogItem(string? productId) =>
+        (content.Read(CatalogEndpoint.FixtureName)["sections"] as JObject ?? []).Properties()
+            .SelectMany(s => (s.Value["items"] as JArray ?? []).OfType<JObject>())
+            .FirstOrDefault(i => productId is not null && Text(i, "product_id") == productId);
+
+    public Dictionary<string, decimal> CatalogPrices()
+    {
+        var prices = new Dictionary<string, decimal>();
+        foreach (var item in (content.Read(CatalogEndpoint.FixtureName)["sections"] as JObject ?? []).Properties().SelectMany(s => (s.Value["items"] as JArray ?? []).OfType<JObject>()))
+        {
+            foreach (var price in new[] { item["price"], (item["sale"] as JObject)?["price"] }.OfType<JObject>())
+            {
+                if (Text(price, "store_product_id") is { } id && price.Value<decimal?>("value") is { } value)
+                    prices.TryAdd(id, value);
+            }
+        }
+        return prices;
+    }
 
     /// <param name="authority">The scheme and host asked, which addresses in the fixtures that start with "/" are served from.</param>
     public (int Status, string Text) Answer(string path, JObject body, DateTime now, string authority)

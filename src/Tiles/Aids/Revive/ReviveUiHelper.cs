@@ -41,13 +41,16 @@ public sealed class ReviveUiHelper : Behaviour
     /// <summary>The coin on the revive button, where the flight ends.</summary>
     public Transform? ReviveCoinTransform { get; set; }
 
-    /// <summary>Opens the shop when the coins do not cover a revive the economy sends there; the game has no shop yet.</summary>
-    public Action<string>? OpenShop { get; set; }
+    private Economy.Shop.ITileShopDelegate? shop;
+    private Analytics.Shop.TileShopAnalyticsHelper? shopAnalytics;
 
     [Inject]
     public void Inject(IGameProcess gameProcess, CoinsHelper coinsHelper, IInventory inventory, IGameModel gameModel, INavigation navigation,
-        TileGameAdManager adManager, ReviversProvider reviversProvider, BackgroundGameEndFlowPresenter backgroundGameEndFlowPresenter)
+        TileGameAdManager adManager, ReviversProvider reviversProvider, BackgroundGameEndFlowPresenter backgroundGameEndFlowPresenter,
+        [Inject(Optional = true)] Economy.Shop.ITileShopDelegate? shop = null, [Inject(Optional = true)] Analytics.Shop.TileShopAnalyticsHelper? shopAnalytics = null)
     {
+        this.shop = shop;
+        this.shopAnalytics = shopAnalytics;
         this.gameProcess = gameProcess;
         this.coinsHelper = coinsHelper;
         this.inventory = inventory;
@@ -69,9 +72,16 @@ public sealed class ReviveUiHelper : Behaviour
         if (!coinsHelper.CouldBeRevivedForCoins(reviveType))
             ReviveWithAds(placement).Forget("A revive by video failed");
         else if (!coinsHelper.CanBuyForCoins(reviveType))
-            OpenShop?.Invoke(reviveType);
+            OpenShop(reviveType);
         else
             ReviveWithCoins(reviveType).Forget("A revive by coins failed");
+    }
+
+    /// <summary>The coins do not cover a revive the economy sends to the shop: the shop opens and the lose screen stays.</summary>
+    private void OpenShop(string reviveType)
+    {
+        shopAnalytics?.LogScreenInteraction(reviveType);
+        shop?.OpenShop();
     }
 
     private async Task ReviveWithCoins(string reviveType)

@@ -13,6 +13,13 @@ public sealed class SaleRewardsConverter
 
     private readonly RawValueToRoundingTypeValueConverter roundingTypeValueConverter = new();
 
+    /// <summary>The sale's "percents" of an amount, rounded as the sale says.</summary>
+    public int GetSaleQuantity(ShopItemSaleData saleData, long amount)
+    {
+        roundingTypeValueConverter.SetConverterConstants(saleData.Percents / 100.0, saleData.RoundingType);
+        return RawValueToRoundingTypeValueConverter.GetRoundedValue(saleData.Percents / 100.0 * amount, saleData.RoundingType);
+    }
+
     public int GetRewardQuantity(UserReward userReward)
     {
         var quantity = InventoryHelper.ToCount(userReward.Reward?.Quantity ?? 0);

@@ -30,6 +30,7 @@ public sealed class CoinsBalanceBar : Behaviour
     private INetworkStateProvider? networkStateProvider;
     private EconomyConfig? economyConfig;
     private TileShopAnalyticsHelper? shopAnalytics;
+    private Economy.Shop.ITileShopDelegate? shop;
     private Tween? countChangeTween;
     private int lastCount;
 
@@ -70,8 +71,9 @@ public sealed class CoinsBalanceBar : Behaviour
     [Inject]
     public void Inject(IInventory inventory, CoinsBalanceBarModel coinsBalanceBarModel, NavigationContainer navigationContainer, Blocks blocks,
         [Inject(Optional = true)] INetworkStateProvider? networkStateProvider = null, [Inject(Optional = true)] EconomyConfig? economyConfig = null,
-        [Inject(Optional = true)] TileShopAnalyticsHelper? shopAnalytics = null)
+        [Inject(Optional = true)] TileShopAnalyticsHelper? shopAnalytics = null, [Inject(Optional = true)] Economy.Shop.ITileShopDelegate? shop = null)
     {
+        this.shop = shop;
         this.inventory = inventory;
         model = coinsBalanceBarModel;
         this.navigationContainer = navigationContainer;
@@ -85,7 +87,13 @@ public sealed class CoinsBalanceBar : Behaviour
         ShopButton?.OnClick.AddListener(OnShopClick);
     }
 
-    protected override void Start() => Show(CoinsEnabled);
+    /// <summary>A bar made while its block is held (the game-end screens' bars, made after the level ended) starts blocked too.</summary>
+    protected override void Start()
+    {
+        Show(CoinsEnabled);
+        if (blocks is not null)
+            OnBlockStatusUpdated(blocks.CoinBalanceBarBlock.IsBlocked);
+    }
 
     private bool CoinsEnabled => economyConfig?.CoinsConfig.Enable ?? true;
 
@@ -130,9 +138,8 @@ public sealed class CoinsBalanceBar : Behaviour
     public void OnShopClick()
     {
         shopAnalytics?.LogShopIconPressed();
-        if (networkStateProvider is { IsConnected: false })
-            return;
-        // The shop opens from here once it is part of the game; until then the button stays hidden.
+        // Online it opens the shop's loader, offline the offline popup.
+        shop?.TryOpenShop();
     }
 
     private void OnCoinsBalanceUpdated(int newCoinsBalance, bool animateCoins)

@@ -13,6 +13,8 @@ public sealed class GameScreenTemplate : ITemplate
 {
     public const string Key = "GameScreen";
 
+    private const float ShopButtonRoom = 62;
+
     public void Build(GameObject root)
     {
         var rect = ScreenParts.Root(root);
@@ -50,6 +52,8 @@ public sealed class GameScreenTemplate : ITemplate
         buttons.UiState.Add(NavigationButtonsStates.Game, settings.GameObject);
         screen.NavigationButtons = buttons;
         var timer = Aids.Timer.View.LevelTimerViewTemplate.Build(column);
+        // Clear of the coin bar, which is wider while it shows the shop's button.
+        timer.DefaultAnchoredPosition += new System.Numerics.Vector2(ShopButtonRoom, 0);
         screen.LevelTimerView = timer;
         screen.HourGlassPosition = timer.Transform.Find("Body/Clock");
         screen.PowerUpViewsContainer = Aids.PowerUps.Views.PowerUpBarTemplate.Build(column);

@@ -207,10 +207,10 @@ public sealed partial class ProjectContextInstaller
     private static void BindPushAnalytics(Container c) =>
         c.Bind<TilesPushAnalyticsDelegate, IPushNotificationsAnalyticsDelegate, IInitializable, IDisposable>().To<TilesPushAnalyticsDelegate>().AsSingle();
 
-    /// <summary>The shop is not here yet; its rewards and the manual rewards are.</summary>
+    /// <summary>The shop, then the manual rewards.</summary>
     private static void BindShop(Container c)
     {
-        c.Bind<ShopRewards>().To<ShopRewards>().AsSingle().NonLazy();
+        c.Install(new Shop.ShopInstaller());
         c.Bind<ManualRewards, IDisposable>().To<ManualRewards>().AsSingle().NonLazy();
     }
 

@@ -84,7 +84,9 @@ public sealed partial class ProjectContextInstaller(ProjectContextReferences ref
     private void BindAdsAndPurchases(Container c)
     {
         adManager = c.IsValidating ? new TileGameAdManager() : AdsInstaller.CreateAdManager();
-        c.Bind<Interim.LocalIAPTransactionHistory>().To<Interim.LocalIAPTransactionHistory>().AsSingle().NonLazy();
+        var inApps = Shop.ShopInstaller.BindInApps(c);
+        if (!c.IsValidating)
+            SDK.InApps = inApps;
     }
 
     /// <summary>The logger's level from the stored debug switch, the SDK's start, then telemetry over it.</summary>

@@ -26,13 +26,13 @@ public sealed class NavigationHelper : BaseNavigationHelper, INavigationHelper
     private readonly IDailyChallengeUnlockPopup dailyChallengeUnlocker;
     private readonly ITransitionsPresenter transitionsPresenter;
     private readonly AppEvents appEvents;
-    private readonly ShopRewards shopRewards;
+    private readonly IPendingShopRewardsFlow? pendingShopRewards;
     private readonly TileGameNotices tileGameNotices;
     private readonly IReadOnlyList<IOverlayFlow> flowSteps;
     private readonly ILiveOpsEventFacadeProvider liveOpsEventFacadeProvider;
 
     public NavigationHelper(INavigation navigation, Core.InputBlocks.Blocks blocks, DailyChallengePopups dailyChallengePopups, IDailyChallengeUnlockPopup dailyChallengeUnlocker,
-        ITransitionsPresenter transitionsPresenter, AppEvents appEvents, ShopRewards shopRewards, TileGameNotices tileGameNotices,
+        ITransitionsPresenter transitionsPresenter, AppEvents appEvents, [Engine.Injection.Inject(Optional = true)] IPendingShopRewardsFlow? pendingShopRewards, TileGameNotices tileGameNotices,
         IEnumerable<IOverlayFlow> flowSteps, ILiveOpsEventFacadeProvider liveOpsEventFacadeProvider, LiveOpsEventIntroOverlayPresenter introOverlayPresenter,
         LiveOpsEventProgressionOverlayPresenter progressionOverlayPresenter, LiveOpsEventResultOverlayPresenter resultOverlayPresenter)
         : base(introOverlayPresenter, progressionOverlayPresenter, resultOverlayPresenter)
@@ -43,7 +43,7 @@ public sealed class NavigationHelper : BaseNavigationHelper, INavigationHelper
         this.dailyChallengeUnlocker = dailyChallengeUnlocker;
         this.transitionsPresenter = transitionsPresenter;
         this.appEvents = appEvents;
-        this.shopRewards = shopRewards;
+        this.pendingShopRewards = pendingShopRewards;
         this.tileGameNotices = tileGameNotices;
         // OrderBy is stable: steps of one order keep the order the containers gave them.
         this.flowSteps = [.. flowSteps.OrderBy(step => step.Order)];
@@ -121,15 +121,7 @@ public sealed class NavigationHelper : BaseNavigationHelper, INavigationHelper
         return shownDailyChallengePopup;
     }
 
-    private async Task ShowPendingShopRewardsFlow()
-    {
-        if (!shopRewards.HasRewards)
-            return;
-        // Granted before they are shown, so an interrupted screen loses nothing.
-        var rewards = shopRewards.RewardsToReceive.ToList();
-        shopRewards.ConsumePendingRewards();
-        await navigation.Push<ShopPurchaseScreen, ShopPurchaseScreenIntent>(new ShopPurchaseScreenIntent { Rewards = rewards }, true).CloseTask;
-    }
+    private Task ShowPendingShopRewardsFlow() => pendingShopRewards?.ShowPendingShopRewards(navigation) ?? Task.CompletedTask;
 
     private async Task<bool> TryShowDcPopups()
     {

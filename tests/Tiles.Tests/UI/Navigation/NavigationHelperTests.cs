@@ -65,7 +65,7 @@ public sealed class NavigationHelperTests
             Navigation = new FakeNavigation();
             var events = new AppEvents();
             events.FirstScreenRendered += () => log.Add("first screen");
-            Helper = new NavigationHelper(Navigation, Blocks, new DailyChallengePopups(), new NoUnlockPopup(), new NoCover(), events, new ShopRewards(),
+            Helper = new NavigationHelper(Navigation, Blocks, new DailyChallengePopups(), new NoUnlockPopup(), new NoCover(), events, null,
                 new Notices(log, Navigation), steps, new NoLiveOpsEventFacades(), new LiveOpsEventIntroOverlayPresenter(), new LiveOpsEventProgressionOverlayPresenter(),
                 new LiveOpsEventResultOverlayPresenter());
         }

@@ -10,7 +10,7 @@ using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
 using Tiles.Economy.Items;
-using Tiles.Interim;
+using Tiles.Economy.Shop;
 using Tiles.UI.Kit;
 
 namespace Tiles.Aids.Boosters.Popups;

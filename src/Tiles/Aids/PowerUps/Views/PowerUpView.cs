@@ -15,7 +15,7 @@ using Tiles.Core.Game;
 using Tiles.Core.PowerUps;
 using Tiles.Economy.Coins;
 using Tiles.Economy.Items;
-using Tiles.Interim;
+using Tiles.Economy.Shop;
 using Tiles.UI.Kit;
 
 namespace Tiles.Aids.PowerUps.Views;
@@ -41,6 +41,7 @@ public class PowerUpView : Behaviour
     private PowerUpViewHelper? viewHelper;
     private IPowerUpsAnalytics? analytics;
     private ITileShopDelegate? shop;
+    private Analytics.Shop.TileShopAnalyticsHelper? shopAnalytics;
     private IPowerUpUnlocker? unlocker;
     private int previousPowerUpCount;
     private RewardedVideoState lastNoPowerUpsState = RewardedVideoState.NoAdNoInternet;
@@ -97,7 +98,8 @@ public class PowerUpView : Behaviour
     [Inject]
     public void Inject(PowerUpsProvider powerUps, PowerUpsUnlockerProvider unlockers, IInventory inventory, CoinsHelper coinsHelper, EconomyConfig economyConfig,
         GameModel gameModel, PowerUpViewHelper viewHelper, IPowerUpsAnalytics analytics,
-        [Inject(Optional = true)] IRewardedVideoStateProvider? rewardedVideoState = null, [Inject(Optional = true)] ITileShopDelegate? shop = null)
+        [Inject(Optional = true)] IRewardedVideoStateProvider? rewardedVideoState = null, [Inject(Optional = true)] ITileShopDelegate? shop = null,
+        [Inject(Optional = true)] Analytics.Shop.TileShopAnalyticsHelper? shopAnalytics = null)
     {
         this.powerUps = powerUps;
         this.unlockers = unlockers;
@@ -109,6 +111,7 @@ public class PowerUpView : Behaviour
         this.analytics = analytics;
         this.rewardedVideoState = rewardedVideoState;
         this.shop = shop;
+        this.shopAnalytics = shopAnalytics;
     }
 
     protected override void Start()
@@ -225,7 +228,8 @@ public class PowerUpView : Behaviour
             analytics?.LogClickOnUnavailablePowerUp(powerUp, ButtonState);
             if (coinsHelper?.CanBuyForCoins(powerUp.ItemId) != true && economyConfig?.OpenShopOnOutOfCoins == true)
             {
-                shop?.TryOpenShop();
+                if (shop?.TryOpenShop() == true)
+                    shopAnalytics?.LogScreenInteraction(powerUp.ItemId);
                 return;
             }
             if (coinsHelper?.CanBuyForCoins(powerUp.ItemId) != true && rewardedVideoState?.State != RewardedVideoState.AdReady)

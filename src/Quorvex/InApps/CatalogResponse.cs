@@ -1,0 +1,16 @@
+using Newtonsoft.Json;
+
+namespace Quorvex.InApps;
+
+public sealed class CatalogResponse
+{
+    [JsonProperty("name")] public string? Name { get; set; }
+
+    [JsonProperty("products")] public List<Product> Products { get; set; } = [];
+}
+
+/// <summary>The product records looked up by catalogue id.</summary>
+public sealed class ProductsConfig
+{
+    [JsonProperty("products")] public List<Product> Products { get; set; } = [];
+}

@@ -1,0 +1,58 @@
+using Engine.Injection;
+using Quorvex.InApps;
+using Quorvex.InApps.Store;
+using Quorvex.Platform.Rewards;
+using Quorvex.UI.Screens;
+using Tiles.Shop.Service;
+
+namespace Tiles.Shop.Purchases;
+
+/// <summary>
+/// Holds the screen while the store works. It closes on the purchase's outcome; a failure that arrives while another
+/// screen lies over it closes it when it comes back on top.
+/// </summary>
+public sealed class ShopPurchaseWaitScreen : UIScreen<EmptyIntent>
+{
+    private TileInApps? tileInApps;
+    private bool failedPurchaseFired;
+
+    [Inject]
+    public void Inject(TileInApps tileInApps)
+    {
+        this.tileInApps = tileInApps;
+        tileInApps.SuccessfulPurchase += OnSuccessfulPurchase;
+        tileInApps.FailedPurchase += OnFailedPurchase;
+    }
+
+    public override void OnResume()
+    {
+        base.OnResume();
+        if (failedPurchaseFired)
+            Close();
+    }
+
+    public override void OnAndroidBackPressed()
+    {
+        // The store owns the purchase now; leaving would not stop it.
+    }
+
+    private void OnSuccessfulPurchase(StoreProduct? product, List<Reward>? rewards) => Close();
+
+    private void OnFailedPurchase(StoreProduct? product, PurchaseFailureReason purchaseFailureReason)
+    {
+        if (Navigation?.Stack is { Count: > 0 } stack && stack[^1] == this)
+            Close();
+        else
+            failedPurchaseFired = true;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (tileInApps is not null)
+        {
+            tileInApps.SuccessfulPurchase -= OnSuccessfulPurchase;
+            tileInApps.FailedPurchase -= OnFailedPurchase;
+        }
+        base.OnDestroy();
+    }
+}

@@ -1,0 +1,174 @@
+using Engine.Injection;
+using Engine.Logging;
+using Engine.Tasks;
+using Quorvex.InApps;
+using Quorvex.InApps.Store;
+using Quorvex.UI.Navigation;
+using Tiles.App.Network;
+using Tiles.App.Platform;
+using Tiles.Core.InputBlocks;
+using Tiles.Shop.Rewards;
+using Tiles.Shop.Service;
+using Tiles.UI.Navigation;
+
+namespace Tiles.Shop.Purchases;
+
+/// <summary>
+/// What the player sees between pressing a price and having the goods, for every purchase, watched ad and free claim:
+/// the wait screen while the store works, an error popup when something goes wrong, and the reward screen once the
+/// goods are in the inventory. The coin bar keeps the old balance ("shop_success") until the reward screen moves the
+/// coins into it. After a store purchase two init calls are asked for, ten seconds apart.
+/// </summary>
+public sealed class TileShopPurchaseFlow
+{
+    public const string CoinUpdateBlockReason = "shop_success";
+    public const int ForceInitCallCooldownMs = 10000;
+
+    private NavigationContainer? navigationContainer;
+    private INetworkStateProvider? networkStateProvider;
+    private ShopRewards? shopRewards;
+    private Blocks? blocks;
+    private TileShop? tileShop;
+    private IGameServer? gameServer;
+    private TileInApps? inApps;
+    private Task closePurchaseWaitScreenTask = Task.CompletedTask;
+    private ShopErrorPopup? shopErrorPopup;
+
+    private INavigation? Navigation => navigationContainer?.SceneNavigation ?? navigationContainer?.ProjectNavigation;
+
+    [Inject]
+    public void Inject(NavigationContainer navigationContainer, INetworkStateProvider networkStateProvider, ShopRewards shopRewards, Blocks blocks,
+        TileShop tileShop, IGameServer gameServer, TileInApps inApps)
+    {
+        this.navigationContainer = navigationContainer;
+        this.networkStateProvider = networkStateProvider;
+        this.shopRewards = shopRewards;
+        this.blocks = blocks;
+        this.tileShop = tileShop;
+        this.gameServer = gameServer;
+        this.inApps = inApps;
+        tileShop.PurchaseStarted += OnPurchaseStarted;
+        tileShop.PurchaseStartFailed += OnPurchaseStartFailed;
+        tileShop.PurchaseSucceeded += OnPurchaseSucceeded;
+        tileShop.PurchaseFailed += OnPurchaseFailed;
+        tileShop.ProductClaimed += ProductClaimed;
+    }
+
+    /// <summary>An offer whose store products the store cannot price is not shown.</summary>
+    public bool OnValidateCreative(IReadOnlyList<string>? storeProductIds)
+    {
+        if (storeProductIds is not { Count: > 0 } || inApps is null)
+            return true;
+        var valid = true;
+        foreach (var id in storeProductIds)
+        {
+            try
+            {
+                valid &= inApps.GetProductMetadata(new Product { Type = Product.TypePurchase, StoreId = id }) is not null;
+            }
+            catch (InvalidOperationException exception)
+            {
+                Log.Error(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Exception validating creative for storeId={0}, exception={1}", id, exception));
+                valid = false;
+            }
+        }
+        return valid;
+    }
+
+    private void OnPurchaseStarted()
+    {
+        if (Navigation is { } navigation)
+            closePurchaseWaitScreenTask = navigation.Push<ShopPurchaseWaitScreen>(true).CloseTask;
+    }
+
+    private void OnPurchaseStartFailed() =>
+        ShowPurchaseErrorPopup(IsConnected ? ShopErrorPopupIntent.ConnectionFailed : ShopErrorPopupIntent.UserOffline, null).Forget("The shop's error popup failed");
+
+    private void OnPurchaseFailed(StoreProduct? product, PurchaseFailureReason reason)
+    {
+        if (reason == PurchaseFailureReason.UserCancelled)
+            return;
+        ShowPurchaseErrorPopup(IsConnected ? ShopErrorPopupIntent.PurchaseFailed : ShopErrorPopupIntent.UserOffline, tileShop?.CurrentPurchaseProduct?.IAPProduct?.StoreId)
+            .Forget("The shop's error popup failed");
+    }
+
+    private bool IsConnected => networkStateProvider?.IsConnected == true;
+
+    private async Task ShowPurchaseErrorPopup(string screenName, string? productStoreId)
+    {
+        if (shopErrorPopup is not null || Navigation is not { } navigation)
+            return;
+        var intent = new ShopErrorPopupIntent { ErrorScreenName = screenName, SourceScreenName = TileShopPurchaseAnalyticsNames.StoreScreen };
+        if (!string.IsNullOrEmpty(productStoreId))
+        {
+            intent.ArgumentType = "product_id";
+            intent.ArgumentValue = productStoreId;
+        }
+        var popup = navigation.Push<ShopErrorPopup, ShopErrorPopupIntent>(intent, true);
+        shopErrorPopup = popup;
+        try
+        {
+            await popup.CloseTask;
+        }
+        finally
+        {
+            shopErrorPopup = null;
+        }
+    }
+
+    private void OnPurchaseSucceeded() => ShowPurchased().Forget("Showing a purchase failed");
+
+    // The rewards land first, so a kill after this frame has them paid; the screen only shows them.
+    private async Task ShowPurchased()
+    {
+        if (shopRewards is null || blocks is null)
+            return;
+        var rewards = shopRewards.RewardsToReceive;
+        blocks.CoinBalanceUpdateBlock.Block(CoinUpdateBlockReason);
+        try
+        {
+            shopRewards.ConsumePendingRewards();
+            await closePurchaseWaitScreenTask;
+            if (rewards.Count > 0 && Navigation is { } navigation)
+                await navigation.Push<ShopPurchase, ShopPurchaseScreenIntent>(new ShopPurchaseScreenIntent { Rewards = rewards }, true).CloseTask;
+        }
+        finally
+        {
+            blocks.CoinBalanceUpdateBlock.Unblock(CoinUpdateBlockReason);
+        }
+        EnsureNewServerConfig().Forget("Asking for new server settings failed");
+    }
+
+    private void ProductClaimed() => ShowClaimed().Forget("Showing a claimed product failed");
+
+    private async Task ShowClaimed()
+    {
+        if (shopRewards is null || blocks is null)
+            return;
+        var rewards = shopRewards.RewardsToReceive;
+        blocks.CoinBalanceUpdateBlock.Block(CoinUpdateBlockReason);
+        try
+        {
+            shopRewards.ConsumePendingRewards();
+            if (Navigation is { } navigation)
+                await navigation.Push<ShopAdRewardsScreen, ShopPurchaseScreenIntent>(new ShopPurchaseScreenIntent { Rewards = rewards }, true).CloseTask;
+        }
+        finally
+        {
+            blocks.CoinBalanceUpdateBlock.Unblock(CoinUpdateBlockReason);
+        }
+    }
+
+    private async Task EnsureNewServerConfig()
+    {
+        gameServer?.ForceReinit();
+        await Wait.Delay(ForceInitCallCooldownMs, TimeKind.Real);
+        gameServer?.ForceReinit();
+    }
+}
+
+/// <summary>The store's screen name in the shop's analytics.</summary>
+public static class TileShopPurchaseAnalyticsNames
+{
+    public const string StoreScreen = "IAP_Store";
+}

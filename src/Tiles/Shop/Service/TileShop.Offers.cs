@@ -1,0 +1,43 @@
+using Engine.Logging;
+using Engine.Tasks;
+using Quorvex.InApps;
+using Quorvex.LiveOpsClient.Catalog;
+using Quorvex.LiveOpsClient.Creatives;
+
+namespace Tiles.Shop.Service;
+
+public sealed partial class TileShop
+{
+    /// <summary>An offer creative's items, all free.</summary>
+    public static bool IsFreeOffer(Creative creative) =>
+        creative.CreativeType == ManifestCreativeType.Offer && creative.GetOffers() is { Length: > 0 } offers && offers.All(o => o.PriceType == PriceType.Free);
+
+    private void OnCreativeReceived(object? sender, Creative? creative)
+    {
+        if (creative is not null)
+            HandleCreative(creative).Forget("An offer creative could not be prepared");
+    }
+
+    /// <summary>A paid offer the game cannot sell (shop or coins off, a store product the store does not offer) is closed.</summary>
+    private async Task HandleCreative(Creative creative)
+    {
+        if (creative.CreativeType != ManifestCreativeType.Offer)
+            return;
+        if (!IsFreeOffer(creative) && (economyConfig.ShopConfig is { Enabled: false } || economyConfig.CoinsConfig is { Enable: false }))
+        {
+            creative.Close();
+            return;
+        }
+        if (creative.StoreProductIds is not { Length: > 0 } storeIds || tileInApps is null)
+            return;
+        await tileInApps.InitializeEnginePurchasing(catalog.StoreProductIds.Concat(storeIds).Distinct().ToList());
+        foreach (var id in storeIds)
+        {
+            if (tileInApps.IsTheProductAvailableForPurchase(new Product { Type = Product.TypePurchase, StoreId = id }))
+                continue;
+            Log.Warning("Offer creative received for product " + id + ", product not available");
+            creative.Close();
+            return;
+        }
+    }
+}

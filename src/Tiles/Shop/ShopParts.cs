@@ -1,0 +1,39 @@
+using System.Numerics;
+using Engine.Scenes;
+using Engine.UI;
+using Tiles.Shop.Art;
+using Tiles.UI.Kit;
+
+namespace Tiles.Shop;
+
+/// <summary>Pieces the shop's templates share.</summary>
+public static class ShopParts
+{
+    public const int SpinnerCoins = 8;
+
+    /// <summary>A ring of coins that turns and breathes, on real time (the game may be paused).</summary>
+    public static RectTransform Spinner(Transform parent, float size)
+    {
+        var holder = Kit.Node(parent, "Spinner");
+        holder.SizeDelta = new Vector2(size, size);
+        // The ring turns about its own centre, whatever pivot the caller places the holder by.
+        var ring = Kit.Fill(holder, "Ring");
+        for (var i = 0; i < SpinnerCoins; i++)
+        {
+            var angle = i * MathF.Tau / SpinnerCoins;
+            var coin = Kit.Image(ring, "Coin" + i, ShopArt.ForCurrentRun.SpinnerCoin);
+            var coinSize = size * (0.16f + (0.1f * i / SpinnerCoins));
+            coin.RectTransform.Place(Alignment.Center, new Vector2(coinSize, coinSize), new Vector2(MathF.Sin(angle) * size * 0.38f, MathF.Cos(angle) * size * 0.38f));
+        }
+        ring.GameObject.AddComponent<ShopSpinner>();
+        return holder;
+    }
+}
+
+/// <summary>Turns its object steadily.</summary>
+public sealed class ShopSpinner : Behaviour
+{
+    public float DegreesPerSecond { get; set; } = -220;
+
+    protected override void Update() => Transform.LocalAngle += DegreesPerSecond * Engine.Loop.Time.UnscaledDeltaTime;
+}

@@ -1,0 +1,81 @@
+using Harness;
+using Newtonsoft.Json.Linq;
+using Tiles.Core.Game;
+using Tiles.Core.InputBlocks;
+using Tiles.Shop.Purchases;
+using Tiles.Shop.Rewards;
+using Tiles.Shop.Service;
+
+namespace Tiles.Tests.Shop;
+
+/// <summary>The shop in the running game against the local backend and the store stand-in.</summary>
+public sealed class ShopPurchaseJourneyTests
+{
+    [Fact]
+    public void Buying_a_bundle_pays_it_through_the_store_and_the_server_then_counts_the_coins_up()
+    {
+        using var harness = AppHarness.Boot(() => new Tiles.Startup.TileGameApp());
+        ShopJourney.IntoHome(harness);
+        var before = ShopJourney.Coins(harness);
+        var shop = ShopJourney.OpenShop(harness);
+        Assert.True(harness.InRun(() => ShopJourney.Resolve<GamePause>(harness).IsPaused));
+        var requestsBefore = harness.Backend.Requests.Count;
+        var initsBefore = harness.Backend.Requests.Count(r => r.Path == "/api/v4/init");
+
+        ShopJourney.Buy(harness, ShopJourney.Bundle(harness, shop, "101"));
+        harness.WaitFor<ShopPurchaseWaitScreen>();
+        ShopJourney.AnswerStore(harness, "Pay");
+        var screen = harness.WaitFor<ShopPurchase>(maxFrames: 600);
+        // The coins are in the inventory before the screen opens; the bar shows the old balance and counts up.
+        Assert.Equal(before + 1200, ShopJourney.Coins(harness));
+        Assert.Equal(before, harness.InRun(() => screen.ActiveBalanceBar!.Count));
+        harness.Until(() => harness.Find<ShopPurchase>() is null, "the reward screen to close", 60 * 10);
+        Assert.Equal(before + 1200, harness.InRun(() => screen.ActiveBalanceBar is { IsDestroyed: false } bar ? bar.Count : before + 1200));
+        Assert.False(harness.InRun(() => ShopJourney.Resolve<Blocks>(harness).CoinBalanceUpdateBlock.IsBlocked));
+        harness.StepSeconds(12);
+
+        var after = harness.Backend.Requests.Skip(requestsBefore).ToList();
+        Assert.Single(after, r => r.Path == "/api/v4/payments/signed_intent");
+        Assert.Contains(after, r => r.Path == "/api/v4/rewards/consume");
+        Assert.DoesNotContain(after, r => r.Path == "/api/v4/payments/revoke");
+        var trigger = after.Where(r => r.Path == "/api/v1/campaigns").SelectMany(r => JObject.Parse(r.Body)["triggers"]!.Children<JObject>())
+            .Single(t => (string?)t["key"] == "payment_success");
+        Assert.Equal("general", (string?)trigger["arguments"]!["section"]);
+        var inits = harness.Backend.Requests.Where(r => r.Path == "/api/v4/init").Skip(initsBefore).Select(r => r.At).ToList();
+        Assert.True(inits.Count >= 2 && inits[^1] - inits[0] >= 9.5, $"init calls after the purchase at {string.Join(", ", inits)}");
+        Assert.Equal(1.99f, harness.InRun(() => ShopJourney.Resolve<LocalIAPTransactionHistory>(harness).TotalTransactionValueAmount), 3);
+        Assert.Empty(ShopJourney.Store(harness).Pending);
+        Assert.Equal(before + 1200, ShopJourney.Coins(harness));
+        // The stored copy of the product keeps no signed intent.
+        var stored = harness.InRun(() => Engine.Settings.StoredSettings.GetString(TileShop.CurrentPurchaseProductKey));
+        Assert.Contains("\"101\"", stored, StringComparison.Ordinal);
+        Assert.DoesNotContain("eyJ", stored, StringComparison.Ordinal);
+
+        // The first purchase ever, its coins as a currency transaction, and the revenue of a real (not sandbox) payment.
+        List<JObject> Named(string name) => [.. harness.Backend.Events().Where(e => (string?)e["name"] == name)];
+        harness.Until(() => Named("Store_Product_Purchase_Success").Count == 1, "the purchase events to reach the backend", 60 * 120);
+        var success = Named("Store_Product_Purchase_Success").Single().ToString();
+        Assert.Contains("\"1.0\"", success, StringComparison.Ordinal);
+        Assert.Contains(Named("Currency_Transaction"), e => e.ToString().Contains("\"purchase\"", StringComparison.Ordinal) && e.ToString().Contains("1200", StringComparison.Ordinal));
+        Assert.Contains(AppsFlyer(harness).Events, e => e.Name == "af_purchase" && e.Values["af_currency"] == "USD");
+    }
+
+    [Fact]
+    public void A_sandbox_purchase_pays_but_reports_no_revenue()
+    {
+        using var harness = AppHarness.Boot(() => new Tiles.Startup.TileGameApp());
+        ShopJourney.IntoHome(harness);
+        ShopJourney.Store(harness).Sandbox = true;
+        var before = ShopJourney.Coins(harness);
+        var shop = ShopJourney.OpenShop(harness);
+        ShopJourney.Buy(harness, ShopJourney.Bundle(harness, shop, "102"));
+        ShopJourney.AnswerStore(harness, "Pay");
+        harness.WaitFor<ShopPurchase>(maxFrames: 600);
+        Assert.Equal(before + 6000, ShopJourney.Coins(harness));
+        harness.Until(() => harness.Find<ShopPurchase>() is null, "the reward screen to close", 60 * 10);
+        Assert.DoesNotContain(AppsFlyer(harness).Events, e => e.Name == "af_purchase");
+    }
+
+    private static StandIns.Analytics.StandInAppsFlyer AppsFlyer(AppHarness harness) =>
+        harness.InRun(() => (StandIns.Analytics.StandInAppsFlyer)Quorvex.Analytics.Hosting.AnalyticsPlugins.Current.Sdks.AppsFlyer);
+}

@@ -1,0 +1,77 @@
+using Engine.Localization;
+using Harness;
+using Tiles.Shop.Rewards;
+using Tiles.Shop.Screen;
+using Tiles.Startup;
+using Tiles.Tests.App;
+
+namespace Tiles.Tests.Shop;
+
+/// <summary>The shop's shelves as the player sees them, and a bundle paid by watching a video.</summary>
+public sealed class ShopScreenJourneyTests
+{
+    private static string? Text(AppHarness harness, ShopIconTextItem? item) => harness.InRun(() => item?.TextItem?.Text);
+
+    private static string? Old(AppHarness harness, ShopIconTextItem? item) =>
+        harness.InRun(() => item?.OldPriceContainer is { ActiveSelf: true } ? item.PreviousValue?.Text : null);
+
+    [Fact]
+    public void Three_bundles_show_first_five_after_show_more_with_their_price_cut_and_more_value()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        ShopJourney.IntoHome(harness);
+        var shop = ShopJourney.OpenShop(harness);
+        Assert.Equal(["101", "102", "103"], harness.InRun(() => shop.Bundles.Select(b => b.ProductId).ToList()));
+        Assert.True(harness.InRun(() => shop.ShowMoreButton!.ActiveInHierarchy));
+
+        var cut = ShopJourney.Bundle(harness, shop, "102");
+        Assert.Equal("$4.99", Text(harness, harness.InRun(() => cut.PriceValue)));
+        Assert.Equal("$9.99", Old(harness, harness.InRun(() => cut.PriceValue)));
+        Assert.Equal(("shop/price_cut", "50"), PriceCutTerm(harness, cut));
+        // A label key of the item's own wins over the sale's label.
+        Assert.Equal("shop/label/most_popular", PriceCutTerm(harness, ShopJourney.Bundle(harness, shop, "103")).Term);
+
+        harness.Click(harness.InRun(() => shop.ShowMoreButton!));
+        harness.Until(() => harness.InRun(() => shop.Bundles.Count) == 8, "the long list", 300);
+        Assert.False(harness.InRun(() => shop.CollapsedProductsContainer!.GameObject.ActiveSelf));
+        var more = ShopJourney.Bundle(harness, shop, "203");
+        Assert.Equal("1500", Text(harness, harness.InRun(() => more.CoinValue)));
+        Assert.Equal("1000", Old(harness, harness.InRun(() => more.CoinValue)));
+        Assert.Equal("3", Text(harness, harness.InRun(() => more.UndoValue)));
+        Assert.Equal(("shop/more_value", "50"), PriceCutTerm(harness, more));
+        Assert.True(harness.InRun(() => ShopJourney.Bundle(harness, shop, "201").ButtonWatchAd!.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_video_bundle_pays_only_after_a_finished_video_and_tells_the_server_nothing()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        ShopJourney.IntoHome(harness);
+        var before = ShopJourney.Coins(harness);
+        var shop = ShopJourney.OpenShop(harness);
+        harness.Click(harness.InRun(() => shop.ShowMoreButton!));
+        harness.Until(() => harness.InRun(() => shop.Bundles.Count) == 8, "the long list", 300);
+        Journey.WaitForVideo(harness);
+        harness.StepSeconds(0.5);
+        var consumes = harness.Backend.Requests.Count(r => r.Path == "/api/v4/rewards/consume");
+
+        harness.Click(harness.InRun(() => ShopJourney.Bundle(harness, shop, "201").ButtonWatchAd!));
+        harness.Until(() => harness.InRun(() => ((StandIns.Ads.StandInMaxSdk)Quorvex.Ads.Plugins.AdPlugins.Current.Max).Showing) is not null, "the video to show", 300);
+        Assert.Equal(before, ShopJourney.Coins(harness));
+        Journey.WatchVideo(harness);
+        harness.WaitFor<ShopAdRewardsScreen>(maxFrames: 300);
+        Assert.Equal(before + 50, ShopJourney.Coins(harness));
+        harness.Until(() => harness.Find<ShopAdRewardsScreen>() is null, "the reward screen to close", 600);
+        harness.StepSeconds(3);
+        Assert.Equal(consumes, harness.Backend.Requests.Count(r => r.Path == "/api/v4/rewards/consume"));
+        Assert.Equal(before + 50, ShopJourney.Coins(harness));
+    }
+
+    private static (string? Term, string? Param) PriceCutTerm(AppHarness harness, ShopBundle bundle) => harness.InRun(() =>
+    {
+        var label = bundle.DealLabelLocalize!;
+        var term = label.GameObject.GetComponent<Localize>()?.Term;
+        var param = label.GameObject.GetComponent<LocalizationParams>()?.Values.GetValueOrDefault(ShopBundle.ParamName);
+        return (bundle.DealLabelContainer!.ActiveSelf ? term : null, param);
+    });
+}
