@@ -10,7 +10,7 @@ public static class Layers
     [
         ("rules", ["Core"]),
         ("shared services", ["Interim", "Notices", "App", "Assets", "Skins", "AssetBundles", "Haptics", "UI", "Ads", "Sound", "Analytics", "Popups", "Push", "Support"]),
-        ("features", ["Chapters", "Economy", "DailyChallenges", "LiveOpsEvents", "Aids", "BoardView", "GameEnd", "Progression", "AppUpdates", "Screens", "Process", "Debug"]),
+        ("features", ["Chapters", "Economy", "DailyChallenges", "LiveOpsEvents", "Aids", "BoardView", "GameEnd", "Progression", "Shop", "AppUpdates", "Screens", "Process", "Debug"]),
         ("start-up and compositions", ["Composition", "BoardOnly", "Showcase", "Startup"]),
     ];
 
