@@ -5,7 +5,7 @@ using Quorvex.Analytics.Hub;
 using Tiles.Core.Board;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
-using Tiles.Interim;
+using Tiles.DailyChallenges;
 
 namespace Tiles.Analytics;
 

@@ -1,4 +1,5 @@
-using Tiles.Interim;
+using Tiles.DailyChallenges;
+using Tiles.DailyChallenges.Scrapbooks;
 
 namespace Tiles.Chapters;
 
@@ -9,5 +10,5 @@ public abstract class BaseSchemaConfigProviderFromPicture<TSchema>(string flowTy
 
     public TSchema? GetSchemaConfig() => GetSchema(dailyChallengeModel.CurrentScrapbook?.CurrentPicture?.Config);
 
-    protected abstract TSchema? GetSchema(TileGameSpecificChapterConfig? config);
+    protected abstract TSchema? GetSchema(ScrapbookEventLevelConfig? config);
 }

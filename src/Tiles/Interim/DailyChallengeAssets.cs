@@ -1,23 +1,7 @@
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
-using Tiles.Chapters;
 
 namespace Tiles.Interim;
-
-public enum DailyChallengeStatus
-{
-    HasCurrentScrapbook = 0,
-    NoScrapbooksOffline = 1,
-    WaitingForAssets = 2,
-}
-
-public sealed record Scrapbook(int Id, string AssetBundleId)
-{
-    /// <summary>The picture being played; its segments' settings live in its config.</summary>
-    public ScrapbookPicture? CurrentPicture { get; init; }
-}
-
-public sealed record ScrapbookPicture(TileGameSpecificChapterConfig? Config);
 
 public sealed class DailyChallengeAsset
 {

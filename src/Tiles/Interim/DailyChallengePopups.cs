@@ -1,4 +1,3 @@
-using Quorvex.UI.Screens;
 
 namespace Tiles.Interim;
 
@@ -8,18 +7,8 @@ public class DailyChallengePopups
     public virtual Task<bool> TryShowNewScrapbookStartedPopup() => Task.FromResult(false);
 
     public virtual Task<bool> TryShowScrapbookReminderPopup() => Task.FromResult(false);
+
+    /// <summary>The unlocked message; until its screen lands nothing shows and the player did not choose to play.</summary>
+    public virtual Task<bool> ShowDcUnlockedPopup() => Task.FromResult(false);
 }
 
-/// <summary>The daily challenges' unlock popup; until they land it never shows.</summary>
-public class DailyChallengeUnlocker
-{
-    public virtual Task<bool> TryShowDailyChallengeUnlockPopup() => Task.FromResult(false);
-}
-
-/// <summary>The daily-challenge screen as the meta scene's navigation opens it.</summary>
-public sealed class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>;
-
-public sealed class ScrapbookScreenIntent
-{
-    public int ScrapbookId { get; init; } = -1;
-}

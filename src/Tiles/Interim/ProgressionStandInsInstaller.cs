@@ -3,7 +3,7 @@ using Engine.Injection;
 namespace Tiles.Interim;
 
 /// <summary>
-/// The "nothing available" form the progression needs from a feature still to come: the daily challenges.
+/// The "nothing available" form the progression needs of the daily challenges' bundles, still to come.
 /// Install it after the progression's own installer.
 /// </summary>
 public sealed class ProgressionStandInsInstaller : Installer
@@ -11,7 +11,6 @@ public sealed class ProgressionStandInsInstaller : Installer
     public override void InstallBindings()
     {
         var c = Container;
-        c.Bind<IDailyChallengeModel>().To<NoDailyChallengeModel>().AsSingle();
         c.Bind<IDailyChallengeAssetProvider>().To<NoDailyChallengeAssetProvider>().AsSingle();
     }
 }

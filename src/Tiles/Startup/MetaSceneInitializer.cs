@@ -7,7 +7,6 @@ using Tiles.App.Authentication;
 using Tiles.App.SceneLoading;
 using Tiles.Core.InputBlocks;
 using Tiles.DailyChallenges;
-using Tiles.Interim;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Saga;
 using Tiles.UI.Navigation;

@@ -34,6 +34,7 @@ public static class ScreenTemplates
         YesNoPopupTemplate.Key, PPTCScreenTemplate.Key, .. GameEndTemplates.ScreenKeys,
         UpdatePopupTemplate.Key, GameUpdatedScreenTemplate.Key,
         TilesUnlockedOverlayScreenTemplate.Key, InviteFriendsScreenTemplate.Key, DebugInfoScreenTemplate.Key, .. Shop.ShopTemplates.ScreenKeys,
+        DailyChallenges.Screen.ScrapbookScreenTemplate.Key, DailyChallenges.Result.DailyChallengeResultScreenTemplate.Key,
     ];
 
     public static void Register()
@@ -42,6 +43,8 @@ public static class ScreenTemplates
         var registry = Template.Registry;
         registry.Register<SplashScreenTemplate>(SplashScreenTemplate.Key);
         registry.Register<HomeScreenTemplate>(HomeScreenTemplate.Key);
+        registry.Register<DailyChallenges.Screen.ScrapbookScreenTemplate>(DailyChallenges.Screen.ScrapbookScreenTemplate.Key);
+        registry.Register<DailyChallenges.Result.DailyChallengeResultScreenTemplate>(DailyChallenges.Result.DailyChallengeResultScreenTemplate.Key);
         registry.Register<GameScreenTemplate>(GameScreenTemplate.Key);
         registry.Register<SettingsScreenTemplate>(SettingsScreenTemplate.Key);
         registry.Register<LanguageScreenTemplate>(LanguageScreenTemplate.Key);

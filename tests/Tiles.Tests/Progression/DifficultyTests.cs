@@ -7,7 +7,7 @@ using Tiles.Core.GameTypes;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
 using Tiles.Core.Stopwatches;
-using Tiles.Interim;
+using Tiles.DailyChallenges;
 using Tiles.Progression.Difficulty;
 using Tiles.Progression.Usage;
 using static Tiles.Tests.Progression.SupplyFixture;

@@ -55,6 +55,9 @@ public sealed class LevelSupplyApp : IApp
         container.Bind<ClientExperimentVariantSelector>().To<ClientExperimentVariantSelector>().AsSingle();
         container.Install(new ProgressionInstaller());
         container.Install(new ProgressionStandInsInstaller());
+        // The level supply alone has no scrapbooks.
+        container.Bind<Tiles.DailyChallenges.IDailyChallengeModel>().To<Tiles.DailyChallenges.NoDailyChallengeModel>().AsSingle();
+        container.Bind<Tiles.GameEnd.Finish.IDailyChallengeWinRecorder, Tiles.GameEnd.Finish.IDailyChallengeResultPresenter, Tiles.BoardView.Icons.IDailyChallengeTileIconsSource>().To<NoDailyWins>().AsSingle();
         container.Bind<RewardJournal>().To<RewardJournal>().AsSingle();
         container.Install(new TilesInventoryInstaller());
         container.Bind<Tiles.Aids.Revive.ConsecutiveRevivesController>().To<Tiles.Aids.Revive.ConsecutiveRevivesController>().AsSingle();
@@ -71,4 +74,18 @@ public sealed class LevelSupplyApp : IApp
     }
 
     public void Stop() { }
+}
+
+/// <summary>Without scrapbooks a daily win records nothing.</summary>
+public sealed class NoDailyWins : Tiles.GameEnd.Finish.IDailyChallengeWinRecorder, Tiles.GameEnd.Finish.IDailyChallengeResultPresenter, Tiles.BoardView.Icons.IDailyChallengeTileIconsSource
+{
+    public string? CurrentTileIconsBundleKey => null;
+
+    public Tiles.BoardView.Icons.TileIconsAsset? LoadTileIcons(string bundleId, string assetName) => null;
+
+    public int RecordWin() => -1;
+
+    public void ShowResult(Tiles.Core.Game.GameCompletionResult result, string? levelType, string reviveType)
+    {
+    }
 }

@@ -84,10 +84,10 @@ public sealed class UsageAndFlowTests : IDisposable
 
         var saga = NewJournal();
         saga.AddRetry(3, 1, 0);
-        var daily = new LevelUsageJournalDailyChallenge(storage, new Tiles.Interim.NoDailyChallengeModel());
+        var daily = new LevelUsageJournalDailyChallenge(storage, new Tiles.DailyChallenges.NoDailyChallengeModel());
         daily.AddRetry(1, 1, 4);
         Assert.Equal(1, NewJournal().GetLevelUsageData(3, false)?.RetryUsage);
-        Assert.Equal(1, new LevelUsageJournalDailyChallenge(storage, new Tiles.Interim.NoDailyChallengeModel()).GetLevelUsageData(4, 1, false)?.RetryUsage);
+        Assert.Equal(1, new LevelUsageJournalDailyChallenge(storage, new Tiles.DailyChallenges.NoDailyChallengeModel()).GetLevelUsageData(4, 1, false)?.RetryUsage);
     }
 
     private string StoragePath => Path.Combine(f.Data, "SimpleStorage");

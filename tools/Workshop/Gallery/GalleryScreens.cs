@@ -45,6 +45,7 @@ public static class GalleryScreens
         .. AidsGallery.Screens,
         .. ServicesGallery.Screens,
         .. BoostersGallery.Screens,
+        .. DailyChallengesGallery.Screens,
         .. LiveOpsGallery.Screens,
     ];
 }

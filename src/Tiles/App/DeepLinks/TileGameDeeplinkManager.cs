@@ -4,7 +4,7 @@ using Tiles.Analytics;
 using Tiles.App.Platform;
 using Tiles.App.StoredValues;
 using Tiles.Core.Events;
-using Tiles.Interim;
+using Tiles.DailyChallenges.Screen;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 

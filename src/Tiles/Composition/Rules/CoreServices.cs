@@ -13,7 +13,7 @@ using Tiles.Core.Levels;
 using Tiles.Core.Rules;
 using Tiles.Core.Stopwatches;
 using Tiles.Core.Tiles;
-using Tiles.Interim;
+using Tiles.DailyChallenges;
 using Tiles.Progression.Difficulty;
 
 namespace Tiles.Composition.Rules;

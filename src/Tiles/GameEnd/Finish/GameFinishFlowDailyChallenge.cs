@@ -11,7 +11,8 @@ namespace Tiles.GameEnd.Finish;
 
 /// <summary>The daily challenge's end of a segment: the end is logged and the end-of-game screen event is sent.</summary>
 public sealed class GameFinishFlowDailyChallenge(IGameEventLogger gameEventLogger, TileGameAnalytics analytics, ConsecutiveRevivesController consecutiveRevives,
-    AppEvents appEvents, IGameModel gameModel) : IGameFinishFlow, IInitializable, IDisposable
+    AppEvents appEvents, IGameModel gameModel, IDailyChallengeWinRecorder winRecorder,
+    IDailyChallengeResultPresenter resultPresenter) : IGameFinishFlow, IInitializable, IDisposable
 {
     public const string ItemRevive = "item_revive";
     public const string ItemLevelTimerRevive = "item_level_timer_revive";
@@ -23,8 +24,12 @@ public sealed class GameFinishFlowDailyChallenge(IGameEventLogger gameEventLogge
     public void FinishGame(GameFinishData gameFinishData)
     {
         var result = gameFinishData.Result;
+        var levelId = gameModel.LevelNumber;
+        if (result == GameCompletionResult.Victory)
+            levelId = winRecorder.RecordWin();
         if (result is GameCompletionResult.Loss or GameCompletionResult.Victory)
             gameEventLogger.LogGameEnd(result == GameCompletionResult.Victory ? GameEndReason.Win : GameEndReason.Lose, gameFinishData.GameStateData);
+        resultPresenter.ShowResult(result, gameFinishData.GameStateData.LevelType, ReviveType(result));
         var payload = GetGameFinishPayload(gameFinishData);
         var screen = result switch
         {
@@ -32,7 +37,7 @@ public sealed class GameFinishFlowDailyChallenge(IGameEventLogger gameEventLogge
             GameCompletionResult.Victory => GameFinishPayload.WinScreen,
             _ => GameFinishPayload.LoseScreen,
         };
-        analytics.LogScreenShown(screen, GameFinishPayload.LevelIdArgument, gameModel.LevelNumber.ToString(CultureInfo.InvariantCulture), GameFinishPayload.GameScreen, payload);
+        analytics.LogScreenShown(screen, GameFinishPayload.LevelIdArgument, levelId.ToString(CultureInfo.InvariantCulture), GameFinishPayload.GameScreen, payload);
     }
 
     /// <summary>The revive type the result screen offers.</summary>

@@ -2,7 +2,7 @@ using Engine.Logging;
 using Tiles.App.Config;
 using Tiles.Core.Game;
 using Tiles.Core.Layout;
-using Tiles.Interim;
+using Tiles.DailyChallenges;
 
 namespace Tiles.Progression.Difficulty;
 

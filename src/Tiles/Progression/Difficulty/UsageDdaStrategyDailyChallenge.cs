@@ -4,7 +4,7 @@ using Tiles.App.Config.Sections;
 using Tiles.Chapters;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
-using Tiles.Interim;
+using Tiles.DailyChallenges;
 using Tiles.Progression.Usage;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 

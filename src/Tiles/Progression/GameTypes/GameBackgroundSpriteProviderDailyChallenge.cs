@@ -1,5 +1,6 @@
 using Engine.Drawing;
 using Tiles.Core.GameTypes;
+using Tiles.DailyChallenges;
 using Tiles.Interim;
 
 namespace Tiles.Progression.GameTypes;

@@ -1,5 +1,5 @@
 using Tiles.Core.GameTypes;
-using Tiles.Interim;
+using Tiles.DailyChallenges;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Progression.GameTypes;

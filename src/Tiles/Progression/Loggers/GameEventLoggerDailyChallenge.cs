@@ -4,8 +4,8 @@ using Tiles.App.Config;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Layout;
+using Tiles.DailyChallenges;
 using Tiles.Economy.Items;
-using Tiles.Interim;
 using Tiles.Progression.Usage;
 
 namespace Tiles.Progression.Loggers;

@@ -1,7 +1,7 @@
 using Engine.Logging;
 using Quorvex.Platform.Storage;
 using Tiles.Core.Game;
-using Tiles.Interim;
+using Tiles.DailyChallenges;
 
 namespace Tiles.Progression.Usage;
 

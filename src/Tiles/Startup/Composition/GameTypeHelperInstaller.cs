@@ -39,9 +39,11 @@ public sealed class GameTypeHelperInstaller : Installer
         c.Bind<IGameFinishFlow, IInitializable, IDisposable>().To<GameFinishFlowDailyChallenge>().AsSingle();
         c.Bind<IHomeScreenTransition>().To<HomeScreenTransitionDailyChallenge>().AsSingle();
         c.Bind<GameBackgroundSpriteProviderDailyChallenge>().To<GameBackgroundSpriteProviderDailyChallenge>().AsSingle();
+        c.Install(new DailyChallengeTileIconsInstaller());
         // The scrapbook's own bundle comes first once the daily challenges bring it.
         c.Bind<GameTypeHelper>().FromMethod(x => new GameTypeHelper(GameType.DailyChallenge, x.Resolve<IGameEventLogger>(), x.Resolve<IHomeScreenTransition>(),
             gameBackgroundSpriteProvider: new GameBackgroundSpriteProviderFromProviders([x.Resolve<GameBackgroundSpriteProviderDailyChallenge>()]),
-            gameFinishFlow: x.Resolve<IGameFinishFlow>(), powerUpHelper: new DailyChallengePowerUpHelper())).AsSingle();
+            gameFinishFlow: x.Resolve<IGameFinishFlow>(), tileIconCountProvider: x.Resolve<ITileIconCountProvider>(),
+            tileIconProvider: x.Resolve<ITileIconProvider>(), powerUpHelper: new DailyChallengePowerUpHelper())).AsSingle();
     }
 }

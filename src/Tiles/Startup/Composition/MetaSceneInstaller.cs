@@ -46,7 +46,8 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation, Installer 
         c.Bind<SeedProviderRandom>().To<SeedProviderRandom>().AsSingle();
 
         c.Bind<DailyChallengePopups>().To<DailyChallengePopups>().AsSingle();
-        c.Bind<DailyChallengeUnlocker>().To<DailyChallengeUnlocker>().AsSingle();
+        c.Bind<DailyChallenges.DailyChallengeUnlocker, IDailyChallengeUnlockPopup>().To<DailyChallenges.DailyChallengeUnlocker>().AsSingle();
+        c.Bind<DailyChallenges.DailyChallenge, IInitializable, IDisposable>().To<DailyChallenges.DailyChallenge>().AsSingle();
 
         c.Bind<IGameProcess, GameProcess, IInitializable, IDisposable>().To<GameProcess>().AsSingle();
         c.Install(new GameEnd.GameEndFlowInstaller());

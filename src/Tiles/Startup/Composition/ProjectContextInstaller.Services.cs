@@ -155,13 +155,10 @@ public sealed partial class ProjectContextInstaller
 
     private static void BindGameTypeFlows(Container c) => ProgressionInstaller.BindGameTypeFlows(c);
 
-    /// <summary>
-    /// The scrapbooks' event manager, started with the container; the daily challenges' model and assets are not here
-    /// yet: their "nothing available" forms.
-    /// </summary>
+    /// <summary>The scrapbooks' event manager (started with the container), the daily challenges' model and rewards; their bundles are not read yet.</summary>
     private static void BindDailyChallenges(Container c)
     {
-        c.Bind<DailyChallenges.Scrapbooks.ScrapbookEventManager, IInitializable>().To<DailyChallenges.Scrapbooks.ScrapbookEventManager>().AsSingle();
+        c.Install(new DailyChallenges.DailyChallengesInstaller());
         c.Install(new ProgressionStandInsInstaller());
     }
 

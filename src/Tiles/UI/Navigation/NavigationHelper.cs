@@ -4,6 +4,7 @@ using Quorvex.UI.Navigation;
 using Quorvex.UI.Transitions;
 using Tiles.App.Config;
 using Tiles.Core.Events;
+using Tiles.DailyChallenges.Screen;
 using Tiles.Interim;
 using Tiles.Notices;
 using Tiles.Screens.Home;
@@ -22,7 +23,7 @@ public sealed class NavigationHelper : BaseNavigationHelper, INavigationHelper
     private readonly INavigation navigation;
     private readonly Core.InputBlocks.Blocks blocks;
     private readonly DailyChallengePopups dailyChallengePopups;
-    private readonly DailyChallengeUnlocker dailyChallengeUnlocker;
+    private readonly IDailyChallengeUnlockPopup dailyChallengeUnlocker;
     private readonly ITransitionsPresenter transitionsPresenter;
     private readonly AppEvents appEvents;
     private readonly IPendingShopRewardsFlow? pendingShopRewards;
@@ -30,7 +31,7 @@ public sealed class NavigationHelper : BaseNavigationHelper, INavigationHelper
     private readonly IReadOnlyList<IOverlayFlow> flowSteps;
     private readonly ILiveOpsEventFacadeProvider liveOpsEventFacadeProvider;
 
-    public NavigationHelper(INavigation navigation, Core.InputBlocks.Blocks blocks, DailyChallengePopups dailyChallengePopups, DailyChallengeUnlocker dailyChallengeUnlocker,
+    public NavigationHelper(INavigation navigation, Core.InputBlocks.Blocks blocks, DailyChallengePopups dailyChallengePopups, IDailyChallengeUnlockPopup dailyChallengeUnlocker,
         ITransitionsPresenter transitionsPresenter, AppEvents appEvents, [Engine.Injection.Inject(Optional = true)] IPendingShopRewardsFlow? pendingShopRewards, TileGameNotices tileGameNotices,
         IEnumerable<IOverlayFlow> flowSteps, ILiveOpsEventFacadeProvider liveOpsEventFacadeProvider, LiveOpsEventIntroOverlayPresenter introOverlayPresenter,
         LiveOpsEventProgressionOverlayPresenter progressionOverlayPresenter, LiveOpsEventResultOverlayPresenter resultOverlayPresenter)

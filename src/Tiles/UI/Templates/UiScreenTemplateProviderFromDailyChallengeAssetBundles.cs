@@ -1,5 +1,6 @@
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
+using Tiles.DailyChallenges;
 using Tiles.Interim;
 
 namespace Tiles.UI.Templates;

@@ -1,0 +1,42 @@
+using Tiles.DailyChallenges.Rewards;
+using Tiles.DailyChallenges.Scrapbooks;
+
+namespace Tiles.DailyChallenges;
+
+/// <summary>Whether daily challenges are open to the player, which scrapbook is current and which one the scrapbook screen shows.</summary>
+public interface IDailyChallengeModel
+{
+    Scrapbook? CurrentScrapbook { get; set; }
+
+    Scrapbook? DisplayedScrapbook { get; set; }
+
+    bool IsCurrentScrapbookDisplayed { get; }
+
+    bool IsUnlocked { get; }
+
+    DateTime UnlockingTime { get; set; }
+
+    void CompleteCurrentLevel();
+
+    DailyChallengeStatus UpdateCurrentScrapbook();
+
+    DailyChallengeStatus GetStatus();
+
+    bool CantShowDcScreen();
+
+    bool WaitingForMoreAdventures();
+
+    Scrapbook? GetScrapbook(int id);
+
+    IReadOnlyList<int> GetPastAndCurrentScrapbookIds();
+
+    Scrapbook? GetClosestScrapbook(DateTime dateTime);
+
+    bool HasCurrentRewardsFor(Scrapbook scrapbook);
+
+    Task GiveCurrentRewards(IReadOnlyList<IDailyChallengeRewardTarget> pictureViews);
+
+    void GiveExpiredRewards();
+
+    int GetNumberOfCompletedSegmentsInAvailableScrapbooks();
+}

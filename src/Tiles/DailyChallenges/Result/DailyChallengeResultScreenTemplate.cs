@@ -1,0 +1,64 @@
+using System.Numerics;
+using Engine.Scenes;
+using Engine.Templates;
+using Engine.UI;
+using Tiles.Core.Game;
+using Tiles.GameEnd.Templates;
+using Tiles.UI.Kit;
+
+namespace Tiles.DailyChallenges.Result;
+
+/// <summary>The daily level's result: a medallion and a line per outcome, and the ways on (home, replay, revive).</summary>
+public sealed class DailyChallengeResultScreenTemplate : ITemplate
+{
+    public const string Key = "DailyChallengeResultScreen";
+
+    private static readonly (GameCompletionResult Result, KitIcon Icon, string Title, string Message)[] Outcomes =
+    [
+        (GameCompletionResult.Victory, KitIcon.Trophy, "daily_challenge/result/won_title", "daily_challenge/result/won"),
+        (GameCompletionResult.Loss, KitIcon.Heart, "daily_challenge/result/lost_title", "daily_challenge/result/lost"),
+        (GameCompletionResult.LossRevivable, KitIcon.Heart, "daily_challenge/result/lost_title", "daily_challenge/result/revive"),
+        (GameCompletionResult.LossTimerExpired, KitIcon.Clock, "daily_challenge/result/time_title", "daily_challenge/result/more_time"),
+    ];
+
+    public void Build(GameObject root)
+    {
+        var (screen, rect) = ScreenParts.PopupScreen<DailyChallengeResultScreen>(root);
+        var popup = ScreenParts.CentredPopup(rect, string.Empty, new Vector2(900, 1000), screen.OnClickBack);
+        foreach (var (result, icon, title, message) in Outcomes)
+        {
+            var panel = Kit.Node(popup.Content, result.ToString()).Place(Alignment.Top, new Vector2(800, 560), Vector2.Zero);
+            Kit.Medallion(panel, icon, 260).Place(Alignment.Top, new Vector2(260, 260), new Vector2(0, -10));
+            var heading = Kit.Heading(panel, string.Empty);
+            heading.RectTransform.Place(Alignment.Top, new Vector2(760, 100), new Vector2(0, -290));
+            ScreenText.Term(heading, title);
+            var line = Kit.Label(panel, string.Empty, TextStyles.Body, "Message");
+            line.RectTransform.Place(Alignment.Top, new Vector2(760, 130), new Vector2(0, -400));
+            ScreenText.Term(line, message);
+            screen.Panels[result] = panel.GameObject;
+        }
+        var home = Kit.IconButton(popup.Content, KitIcon.Home, ButtonStyle.Blue, 140);
+        home.RectTransform.Place(Alignment.Bottom, new Vector2(140, 140), new Vector2(-300, 40));
+        home.GameObject.Name = "BackButton";
+        home.OnClick.AddListener(screen.OnClickBack);
+        var replay = Kit.Button(popup.Content, string.Empty, ButtonStyle.Orange, new Vector2(360, 140), 50);
+        replay.RectTransform.Place(Alignment.Bottom, new Vector2(360, 140), new Vector2(-20, 40));
+        replay.GameObject.Name = "ReplayButton";
+        ScreenText.Term(replay.Label!, "daily_challenge/result/replay");
+        replay.OnClick.AddListener(screen.OnClickReplay);
+        var revive = Kit.Button(popup.Content, string.Empty, ButtonStyle.Green, new Vector2(300, 140), 50);
+        revive.RectTransform.Place(Alignment.Bottom, new Vector2(300, 140), new Vector2(300, 40));
+        revive.GameObject.Name = "ReviveButton";
+        ScreenText.Term(revive.Label!, "daily_challenge/result/continue");
+        revive.OnClick.AddListener(screen.OnClickRevive);
+        screen.ReviveButton = revive.GameObject;
+        var bar = GameEndParts.CoinBar(ScreenParts.Column(SteadyOverScreen.Create(rect)));
+        GameEndParts.PlaceTopCoinBar(bar);
+        var helper = root.AddComponent<Aids.Revive.ReviveUiHelper>();
+        helper.CoinsBalanceBar = bar;
+        helper.CoinsAnimator = GameEndParts.FlyingCoins(rect);
+        helper.ReviveCoinTransform = revive.Label?.Transform;
+        screen.ReviveUiHelper = helper;
+        ScreenAnimations.Attach(root, ScreenLook.Popup);
+    }
+}

@@ -1,0 +1,59 @@
+using Harness;
+using Newtonsoft.Json.Linq;
+using Tiles.App.Clock;
+using Tiles.App.Platform;
+using Tiles.DailyChallenges;
+using Tiles.DailyChallenges.Result;
+using Tiles.DailyChallenges.Screen;
+using Tiles.Startup;
+using Tiles.Tests.App;
+
+namespace Tiles.Tests.DailyChallenges;
+
+/// <summary>A player opens the scrapbook, plays today's segment, wins it and is brought back to the scrapbook.</summary>
+public sealed class ScrapbookPlayJourneyTests
+{
+    [Fact]
+    public void A_won_segment_returns_to_the_scrapbook_by_itself_with_the_win_and_the_attempt_stored()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
+        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
+        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
+        Journey.WaitForSettingsFree(harness);
+        Journey.GoHome(harness);
+        harness.Until(() => harness.InRun(() => Resolve<IAssetBundleManager>(harness).IsBundleCached("scrapbook_garden")), "the scrapbook bundle", 60 * 20);
+        var id = harness.InRun(() =>
+        {
+            var model = Resolve<IDailyChallengeModel>(harness);
+            model.UnlockingTime = Resolve<IDateTimeProvider>(harness).CurrentDateTime.AddDays(-30);
+            model.UpdateCurrentScrapbook();
+            Resolve<Tiles.UI.Navigation.NavigationContainer>(harness).SceneNavigation!.Push<ScrapbookScreen, ScrapbookScreenIntent>(new ScrapbookScreenIntent(), true);
+            return model.CurrentScrapbook!.Id;
+        });
+        harness.WaitFor<ScrapbookScreen>();
+        harness.StepSeconds(1);
+        harness.Click(Journey.Named(harness, "PlayChallengeButton"));
+        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 20);
+        harness.Until(() => Dealt(harness) || harness.Find<Tiles.Aids.Boosters.Popups.PopupSelectBooster>() is not null, "the deal or the booster offer", 60 * 20);
+        if (!Dealt(harness))
+            Journey.PlayPastBoosters(harness);
+        harness.Until(() => Dealt(harness), "the deal", 60 * 20);
+        // The bot plays the board as the playthrough does (today's level has linked tiles, taught first).
+        var player = new global::Harness.Playthrough.Player(harness, TextWriter.Null);
+        // A loss offers a revive on the result screen, which the bot takes, and plays on.
+        for (var actions = 0; actions < 4000 && harness.InRun(() => Journey.Model(harness).Game?.State) != Tiles.Core.Game.GameStates.Victory; actions++)
+            player.Act();
+        Assert.Equal(Tiles.Core.Game.GameStates.Victory, harness.InRun(() => Journey.Model(harness).Game!.State));
+        harness.WaitFor<DailyChallengeResultScreen>(maxFrames: 60 * 20);
+        harness.WaitFor<ScrapbookScreen>(maxFrames: 60 * 30);
+        harness.StepSeconds(2);
+        var stored = JObject.Parse(File.ReadAllText(Path.Combine(harness.DataDirectory, "SimpleStorage", $"scrapbook_progress_state_{id}.json")))["value"]!;
+        Assert.Equal((1, 1), (((JArray)stored["completed_segment_dates"]!).Count, ((JArray)stored["attempt_dates"]!).Count));
+        Assert.True(File.Exists(Path.Combine(harness.DataDirectory, "SimpleStorage", $"previous_scrapbook_screen_data_{id}.json")));
+    }
+
+    private static bool Dealt(AppHarness harness) => harness.InRun(() => Journey.Model(harness).Game is { IsFinished: false, Board.IsEmpty: false });
+
+    private static T Resolve<T>(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<T>();
+}

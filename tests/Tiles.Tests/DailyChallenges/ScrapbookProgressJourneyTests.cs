@@ -1,0 +1,215 @@
+using Harness;
+using Newtonsoft.Json.Linq;
+using Tiles.App.Clock;
+using Tiles.App.Platform;
+using Tiles.DailyChallenges;
+using Tiles.DailyChallenges.Rewards;
+using Tiles.DailyChallenges.Scrapbooks;
+using Tiles.Economy.Items;
+using Tiles.Economy.Journal;
+using Tiles.GameEnd.Finish;
+using Tiles.Startup;
+
+namespace Tiles.Tests.DailyChallenges;
+
+/// <summary>
+/// The served scrapbooks through the real model: one past, one current (garden: pictures of 2, 3 and 3 segments,
+/// the first paying 50 coins) and one upcoming.
+/// </summary>
+public sealed class ScrapbookProgressJourneyTests : IDisposable
+{
+    private readonly string root = Directory.CreateTempSubdirectory("tilegame-dc-").FullName;
+    private readonly List<string> moments = [];
+
+    [Fact]
+    public void Wins_saved_through_the_displayed_scrapbook_keep_the_unlocks_and_attempts_of_a_refreshed_current_one()
+    {
+        var folder = Path.Combine(root, "app");
+        var id = 0;
+        using (var harness = Started(folder))
+        {
+            InRun(harness, () =>
+            {
+                var model = Resolve<IDailyChallengeModel>(harness);
+                Assert.False(model.IsUnlocked);
+                Assert.Empty(model.GetPastAndCurrentScrapbookIds());
+                Assert.Equal(DailyChallengeStatus.NoCurrentHasUpcoming, model.UpdateCurrentScrapbook());
+
+                model.UnlockingTime = Now(harness).AddDays(-30);
+                Assert.Equal(DailyChallengeStatus.HasCurrentScrapbook, model.UpdateCurrentScrapbook());
+                Assert.Equal(2, model.GetPastAndCurrentScrapbookIds().Count);
+                Assert.Equal("scrapbook/garden_title", model.CurrentScrapbook!.CaptionLocalizationKey);
+                id = model.CurrentScrapbook.Id;
+                model.DisplayedScrapbook = model.CurrentScrapbook;
+                Assert.Equal(DailyChallengeSegmentState.Playable, model.CurrentScrapbook.GetCurrentSegmentState());
+
+                // A start, a header refresh that makes a new current object, then the win through the displayed one.
+                model.CurrentScrapbook.ProgressStateData.ScoreAttempt();
+                model.UpdateCurrentScrapbook();
+                Assert.Equal(1, Resolve<IDailyChallengeWinRecorder>(harness).RecordWin());
+                model.UpdateCurrentScrapbook();
+                Assert.Equal(DailyChallengeSegmentState.Unlockable, model.CurrentScrapbook.GetCurrentSegmentState());
+                model.CurrentScrapbook.ProgressStateData.UnlockLevel();
+                Assert.Equal(DailyChallengeSegmentState.Playable, model.DisplayedScrapbook.GetCurrentSegmentState());
+                model.CurrentScrapbook.ProgressStateData.ScoreAttempt();
+                model.UpdateCurrentScrapbook();
+                Assert.Equal(2, Resolve<IDailyChallengeWinRecorder>(harness).RecordWin());
+                Assert.Equal(DailyChallengeSegmentState.LockedWithTimer, model.CurrentScrapbook.GetCurrentSegmentState());
+                Assert.True(model.HasCurrentRewardsFor(model.CurrentScrapbook));
+            });
+        }
+        var stored = JObject.Parse(File.ReadAllText(Path.Combine(folder, "SimpleStorage", $"scrapbook_progress_state_{id}.json")))["value"]!;
+        Assert.Equal((2, 1, 2), (((JArray)stored["completed_segment_dates"]!).Count, ((JArray)stored["unlocked_segment_dates"]!).Count, ((JArray)stored["attempt_dates"]!).Count));
+
+        using var again = Started(folder);
+        InRun(again, () =>
+        {
+            var model = Resolve<IDailyChallengeModel>(again);
+            model.UpdateCurrentScrapbook();
+            var scrapbook = model.CurrentScrapbook!;
+            Assert.Equal((2, 1, 0), (scrapbook.CurrentSegmentIndex, scrapbook.CurrentPictureIndex, scrapbook.CurrentSegmentInPicture));
+            Assert.Equal("25", ((int)(scrapbook.Progress * 100)).ToString("00", System.Globalization.CultureInfo.InvariantCulture));
+            Assert.Equal(
+                [DailyChallengeSegmentState.Completed, DailyChallengeSegmentState.Completed, DailyChallengeSegmentState.LockedWithTimer, DailyChallengeSegmentState.Locked],
+                scrapbook.GetPictureModels().SelectMany(p => p.Segments).Take(4).Select(s => s.State));
+            Assert.Equal([true, false, false], scrapbook.GetPictureModels().Select(p => p.IsCompleted));
+            // The pictures come from the scrapbook's own bundle.
+            Assert.All(scrapbook.GetPictureModels(), p => Assert.NotNull(p.Sprite));
+        });
+        // Past the next local midnight today's allowance starts again.
+        again.MoveDate(TimeSpan.FromDays(1));
+        InRun(again, () => Assert.Equal(DailyChallengeSegmentState.Playable, Resolve<IDailyChallengeModel>(again).GetClosestScrapbook(Now(again))!.GetCurrentSegmentState()));
+    }
+
+    [Fact]
+    public void A_kill_at_any_write_between_a_picture_win_and_its_reward_pays_the_reward_exactly_once()
+    {
+        var folder = Path.Combine(root, "app");
+        (int Coins, int Id) before;
+        using (var harness = Started(folder))
+        {
+            before = InRun(harness, () =>
+            {
+                var coins = Resolve<IInventory>(harness).GetItemCount(InventoryItemIds.Coins);
+                var model = Resolve<IDailyChallengeModel>(harness);
+                model.UnlockingTime = Now(harness).AddDays(-30);
+                model.UpdateCurrentScrapbook();
+                model.DisplayedScrapbook = model.CurrentScrapbook;
+                Resolve<IDailyChallengeWinRecorder>(harness).RecordWin();
+                Snapshot(folder, "first win");
+                Resolve<RewardJournal>(harness).AfterStep = step => Snapshot(folder, step);
+                Resolve<IDailyChallengeWinRecorder>(harness).RecordWin();
+                Snapshot(folder, "picture won");
+                // The screen's opening with no scrapbook shown gives every pending reward silently.
+                model.DisplayedScrapbook = null;
+                model.GiveExpiredRewards();
+                Resolve<RewardJournal>(harness).AfterStep = null;
+                Assert.Equal(coins + 50, Resolve<IInventory>(harness).GetItemCount(InventoryItemIds.Coins));
+                return (coins, model.GetScrapbook(model.GetPastAndCurrentScrapbookIds()[^1])!.Id);
+            });
+        }
+        Assert.True(moments.Count >= 4, $"only {moments.Count} moments were seen");
+        foreach (var moment in moments)
+        {
+            using var again = Started(moment);
+            InRun(again, () =>
+            {
+                var model = Resolve<IDailyChallengeModel>(again);
+                model.GiveExpiredRewards();
+                var wins = model.GetScrapbook(before.Id)!.CurrentSegmentIndex;
+                var expected = wins == 2 ? before.Coins + 50 : before.Coins;
+                Assert.True(wins is 1 or 2, Path.GetFileName(moment));
+                Assert.Equal(expected, Resolve<IInventory>(again).GetItemCount(InventoryItemIds.Coins));
+                Assert.False(Resolve<DailyChallengeRewards>(again).HasPendingRewards, Path.GetFileName(moment));
+                return 0;
+            });
+        }
+    }
+
+    [Fact]
+    public void Segment_lookups_clamp_past_the_end_and_a_scrapbook_without_pictures_reports_no_progress()
+    {
+        using var harness = Started(Path.Combine(root, "app"));
+        InRun(harness, () =>
+        {
+            var factory = Resolve<Scrapbook.Factory>(harness);
+            var empty = factory.Create(Event(901), 901);
+            Assert.True(empty.HasLevelsData());
+            Assert.Equal((0, 0f, DailyChallengeSegmentState.Completed), (empty.Length, empty.Progress, empty.GetCurrentSegmentState()));
+            Assert.Null(empty.CurrentPicture);
+            empty.SetCurrentLevelCompleted();
+            Assert.Empty(empty.GetPictureModels());
+
+            var shaped = factory.Create(Event(902, 2, 3), 902);
+            (int Segment, int Picture, int InPicture)[] cases = [(0, 0, 0), (1, 0, 1), (2, 1, 0), (4, 1, 2), (5, 1, 2), (40, 1, 2)];
+            foreach (var (segment, picture, inPicture) in cases)
+                Assert.Equal((picture, inPicture), (shaped.GetPictureIndexForSegment(segment), shaped.GetIndexInPictureForSegment(segment)));
+            Assert.False(factory.Create(Event(903, 2, 0), 903).HasLevelsData());
+        });
+    }
+
+    private static ScrapbookEvent Event(int id, params int[] segmentsPerPicture)
+    {
+        var scrapbookEvent = new ScrapbookEvent();
+        scrapbookEvent.SetDataAndState(new Quorvex.LiveOpsClient.ProgressionEvents.ProgressionEventModel<ScrapbookEventConfig, ScrapbookEventLevelConfig>
+        {
+            Id = id,
+            StartTime = new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Local),
+            EndTime = new DateTime(2026, 1, 8, 0, 0, 0, DateTimeKind.Local),
+            Levels = [.. segmentsPerPicture.Select(n => new Quorvex.LiveOpsClient.ProgressionEvents.ProgressionEventLevel<ScrapbookEventLevelConfig>
+            {
+                Config = new ScrapbookEventLevelConfig { Segments = [.. Enumerable.Range(0, n).Select(_ => new Tiles.Core.Format.LevelConfig())] },
+            })],
+        });
+        return scrapbookEvent;
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(root, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A file still held open is left for the temp cleaner.
+        }
+    }
+
+    private static AppHarness Started(string folder)
+    {
+        var harness = AppHarness.Boot(() => new TileGameApp(), folder);
+        harness.Until(() => InRun(harness, () => Resolve<IGameServer>(harness).InitCallTask.IsCompleted
+            && Resolve<ScrapbookEventManager>(harness).Events.Count == 3
+            && Resolve<IAssetBundleManager>(harness).IsBundleCached("scrapbook_garden")), "the init call, the scrapbooks and their bundles", 60 * 20);
+        harness.Step(5);
+        return harness;
+    }
+
+    private void Snapshot(string folder, string step)
+    {
+        var copy = Path.Combine(root, $"moment-{moments.Count:D2}-{step.Replace(' ', '-')}");
+        Directory.CreateDirectory(copy);
+        foreach (var file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
+        {
+            if (Path.GetFileName(file) == Engine.Storage.DataFolderLock.FileName)
+                continue;
+            var target = Path.Combine(copy, Path.GetRelativePath(folder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        moments.Add(copy);
+    }
+
+    private static DateTime Now(AppHarness harness) => Resolve<IDateTimeProvider>(harness).CurrentDateTime;
+
+    private static T Resolve<T>(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<T>();
+
+    private static T InRun<T>(AppHarness harness, Func<T> read) => harness.InRun(read);
+
+    private static void InRun(AppHarness harness, Action act)
+    {
+        using (harness.Runtime.Enter())
+            act();
+    }
+}
