@@ -3,6 +3,7 @@ using Engine.Injection;
 using Engine.Logging;
 using Engine.Scenes;
 using Engine.Tasks;
+using Engine.UI;
 using Engine.UI.Graphics;
 using Quorvex.Analytics.Telemetry.Core;
 using Quorvex.UI.Navigation;
@@ -79,11 +80,15 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
     /// <summary>Where the timer's intro puts its hourglass: on the countdown's clock.</summary>
     public Engine.Scenes.Transform? HourGlassPosition { get; set; }
 
+    private IGameScreenOverlays? overlays;
+
     [Inject]
     public void Inject(MainGame mainGame, IGameModel gameModel, PreGameFlowManager preGameFlowManager, Blocks blocks, TileGameAdManager adManager,
         [Inject(Optional = true)] TileGamePresenter? tileGamePresenter = null, [Inject(Optional = true)] INavigation? sceneNavigation = null, [Inject(Optional = true)] ITelemetryWrapper? telemetry = null,
-        [Inject(Optional = true)] HandViewUI? handView = null, [Inject(Optional = true)] LevelTimerPresenterFactory? levelTimerPresenterFactory = null)
+        [Inject(Optional = true)] HandViewUI? handView = null, [Inject(Optional = true)] LevelTimerPresenterFactory? levelTimerPresenterFactory = null,
+        [Inject(Optional = true)] IGameScreenOverlays? overlays = null)
     {
+        this.overlays = overlays;
         this.mainGame = mainGame;
         this.gameModel = gameModel;
         this.preGameFlowManager = preGameFlowManager;
@@ -143,6 +148,11 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
         GameScreenStateMachine?.SetState(GameScreenStates.Classic);
         if (gameModel?.TypeHelper?.PowerUpHelper?.Enabled == false)
             PowerUpViewsContainer?.SetPowerUpEnabledState(true);
+        if (overlays is not null && Transform is RectTransform rect)
+        {
+            overlays.Attach(rect);
+            overlays.UpdateOverlays();
+        }
         if (preGameFlowManager is not null)
             await preGameFlowManager.RunBeforeDeal();
         readyToStartGame.TrySetResult(true);
@@ -218,6 +228,7 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>
         adManager?.ShowBanner(TileGameAdManager.GameScreenName);
         if (IsAlive(BalanceBar))
             BalanceBar!.Show(true);
+        overlays?.UpdateOverlays();
     }
 
     public override void OnClose()

@@ -39,7 +39,7 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation, Installer 
         c.Bind<LiveOpsEventResultOverlayPresenter>().To<LiveOpsEventResultOverlayPresenter>().AsSingle();
         c.Bind<NavigationHelper, INavigationHelper, BaseNavigationHelper>().To<NavigationHelper>().AsSingle();
         c.Bind<TileGameNotices>().To<TileGameNotices>().AsSingle();
-        c.Bind<ISeedProvider, TileGameDebug>().To<TileGameDebug>().AsSingle();
+        c.Bind<ISeedProvider, Debug.Play.TileGameDebug>().To<Debug.Play.TileGameDebug>().AsSingle();
         c.Bind<IOverlayFlow, Progression.Map.Unlock.MapLevelUnlockers>().To<Progression.Map.Unlock.MapLevelUnlockers>().AsSingle();
         c.Bind<Progression.Map.Unlock.IMapLevelUnlocker>().To<Progression.Map.Unlock.MapLevelUnlocker>().AsSingle();
         c.Bind<Progression.Map.Unlock.IMapLevelUnlocker>().To<Progression.Map.Unlock.MapLevelUnlockerFast>().AsSingle();
@@ -84,6 +84,7 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation, Installer 
         c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();
 
         c.Install(new LevelTimerInstaller());
+        c.Install(new Debug.DebugSceneInstaller(gameScene: false));
         c.Bind<Aids.Revive.ConsecutiveRevivesController, IDisposable>().To<Aids.Revive.ConsecutiveRevivesController>().AsSingle();
     }
 }
