@@ -128,7 +128,7 @@ public sealed class TileGameConfigTests
         Assert.True(run.StepUntil(() => SDK.GameServer.InitCallTask.IsCompletedSuccessfully));
         _ = new TileGameConfig(new TileRemoteConfig(SDK.RemoteConfig));
         var model = new GameModel(new StopwatchesContainerMock()) { Data = new GameModelData { Level = new Level { Seeds = [5] } } };
-        var debug = new Debug.Play.TileGameDebug(new SeedProviderRandom(model, new DefaultRulesConfig(), 3), model);
+        var debug = new Tiles.Debug.Play.TileGameDebug(new SeedProviderRandom(model, new DefaultRulesConfig(), 3), model);
 
         Assert.False(debug.IsDebugPlayMode);
         TileGameConfig.EnableDebugPlayOverride.Value = true;

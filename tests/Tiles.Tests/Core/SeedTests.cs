@@ -14,7 +14,7 @@ public sealed class SeedTests
         using var log = new LogCapture();
         var model = new GameModel(new StopwatchesContainerMock()) { Data = new GameModelData { Level = new Level { Seeds = [5, 6, 7] } } };
         var debugPlay = false;
-        var debug = new Debug.Play.TileGameDebug(new SeedProviderRandom(model, new DefaultRulesConfig { Tutorial2 = new Tutorial2Config { Seed = 77 } }, 3), model, () => debugPlay);
+        var debug = new Tiles.Debug.Play.TileGameDebug(new SeedProviderRandom(model, new DefaultRulesConfig { Tutorial2 = new Tutorial2Config { Seed = 77 } }, 3), model, () => debugPlay);
         Assert.Contains(debug.GetSeed(out var restricted), new[] { 5, 6, 7 });
         Assert.True(restricted);
         model.Level!.Seeds = [];

@@ -102,10 +102,10 @@ public sealed class DebugGesturesDetector : ComponentSingletonDontDestroy<DebugG
         return b.Y * a.X - b.X * a.Y < 0 ? -angle : angle;
     }
 
-    /// <summary>The mouse or the first touch, in screen pixels with y up; none while nothing is pressed.</summary>
+    /// <summary>The mouse or the first touch, in screen pixels (y up, as the engine's pointers are); none while nothing is pressed.</summary>
     private static Vector3? PrimaryPointer()
     {
         var pressed = InputSystem.Current.Pointers.Values.Where(p => p.IsPressed).OrderBy(p => p.PointerId).FirstOrDefault();
-        return pressed is null ? null : new Vector3(pressed.Position.X, Screen.Height - pressed.Position.Y, 0);
+        return pressed is null ? null : new Vector3(pressed.Position.X, pressed.Position.Y, 0);
     }
 }
