@@ -65,6 +65,8 @@ public static class DebugMenuDriver
     /// <summary>Scrolls the rows until the target lies inside the list, then taps it.</summary>
     public static void Click(AppHarness harness, DebugInfoScreen menu, Engine.Scenes.GameObject target)
     {
+        // New rows take their places at the next layout pass.
+        harness.Step();
         harness.Do(() =>
         {
             var scroll = menu.GetComponentInChildren<Engine.UI.Widgets.ScrollRect>()!;
