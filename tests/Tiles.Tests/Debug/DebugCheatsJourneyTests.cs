@@ -86,7 +86,13 @@ public sealed class DebugCheatsJourneyTests
         using var harness = InLevel(5);
         var menu = OpenMenu(harness);
         DebugMenuDriver.ShowTab(harness, menu, "Game Flow");
+        // In debug mode the gestures are on until a tester turns them off.
+        var toggle = DebugMenuDriver.Rows(harness, menu).OfType<Quorvex.UI.DebugElements.Toggle>().Single(t => t.LabelText == "Enable Gestures Detection");
+        Assert.True(toggle.IsOn);
         DebugMenuDriver.Switch(harness, menu, "Enable Gestures Detection");
+        Assert.False(harness.InRun(() => Tiles.Debug.Gestures.DebugGesturesDetector.Instance!.DetectGestures));
+        DebugMenuDriver.Switch(harness, menu, "Enable Gestures Detection");
+        Assert.True(harness.InRun(() => Tiles.Debug.Gestures.DebugGesturesDetector.Instance!.DetectGestures));
         CloseMenu(harness);
         for (var trip = 0; trip < 2; trip++)
         {
