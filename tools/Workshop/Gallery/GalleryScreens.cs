@@ -47,5 +47,6 @@ public static class GalleryScreens
         .. BoostersGallery.Screens,
         .. DailyChallengesGallery.Screens,
         .. LiveOpsGallery.Screens,
+        .. DebugGallery.Screens,
     ];
 }

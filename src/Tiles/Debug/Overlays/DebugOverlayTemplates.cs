@@ -28,7 +28,7 @@ public static class DebugOverlayTemplates
         rect.Stretch();
         var console = root.AddComponent<LogConsole>();
         var toggle = DebugKit.Button(rect, "Log", ButtonStyle.Grey, new Vector2(140, 80));
-        toggle.RectTransform.Place(Alignment.TopLeft, new Vector2(140, 80), new Vector2(20, -20));
+        toggle.RectTransform.Place(Alignment.TopRight, new Vector2(140, 80), new Vector2(-20, -190));
         toggle.OnClick.AddListener(console.ToggleBody);
         var body = Kit.Node(rect, "Body");
         body.Place(Alignment.Top, new Vector2(1040, 660), new Vector2(0, -110));
