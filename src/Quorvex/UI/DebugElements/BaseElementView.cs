@@ -13,14 +13,24 @@ public abstract class BaseElementView<TModel> : Behaviour where TModel : class, 
 
     public TModel? Model { get; private set; }
 
+    private bool controlsHooked;
+
     public void SetModel(TModel model)
     {
+        if (!controlsHooked)
+        {
+            controlsHooked = true;
+            HookControls();
+        }
         if (Model is not null)
             Unbind();
         Model = model;
         GameObject.SetActive(true);
         Init();
     }
+
+    /// <summary>Listens to the controls, once, before the first model is bound.</summary>
+    protected virtual void HookControls() { }
 
     /// <summary>Binds <see cref="Model"/> to the controls.</summary>
     protected abstract void Init();

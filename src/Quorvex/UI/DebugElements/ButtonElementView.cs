@@ -4,7 +4,7 @@ public sealed class ButtonElementView : BaseElementViewWithLabelText<Button>
 {
     public Engine.UI.Widgets.Button? Button { get; set; }
 
-    protected override void Awake() => Button?.OnClick.AddListener(OnPress);
+    protected override void HookControls() => Button?.OnClick.AddListener(OnPress);
 
     protected override void Init()
     {

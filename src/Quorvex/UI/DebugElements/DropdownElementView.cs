@@ -6,7 +6,7 @@ public sealed class DropdownElementView : BaseElementViewWithLabelText<Dropdown>
 {
     public Engine.UI.Widgets.Dropdown? Control { get; set; }
 
-    protected override void Awake() => Control?.OnValueChanged.AddListener(OnPicked);
+    protected override void HookControls() => Control?.OnValueChanged.AddListener(OnPicked);
 
     protected override void Init()
     {

@@ -4,7 +4,7 @@ public sealed class InputFieldElementView : BaseElementViewWithLabelText<InputFi
 {
     public Engine.UI.Widgets.InputField? Field { get; set; }
 
-    protected override void Awake() => Field?.OnEndEdit.AddListener(OnEndEdit);
+    protected override void HookControls() => Field?.OnEndEdit.AddListener(OnEndEdit);
 
     protected override void Init()
     {

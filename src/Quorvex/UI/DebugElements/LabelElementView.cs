@@ -9,7 +9,7 @@ public sealed class LabelElementView : BaseElementView<Label>
 
     public Engine.UI.Widgets.Button? Button { get; set; }
 
-    protected override void Awake() => Button?.OnClick.AddListener(OnTap);
+    protected override void HookControls() => Button?.OnClick.AddListener(OnTap);
 
     protected override void Init()
     {

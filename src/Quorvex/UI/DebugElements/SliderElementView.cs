@@ -8,7 +8,7 @@ public sealed class SliderElementView : BaseElementViewWithLabelText<Slider>
 
     public Engine.UI.Graphics.Label? ValueText { get; set; }
 
-    protected override void Awake() => Slider?.OnValueChanged.AddListener(OnMoved);
+    protected override void HookControls() => Slider?.OnValueChanged.AddListener(OnMoved);
 
     protected override void Init()
     {

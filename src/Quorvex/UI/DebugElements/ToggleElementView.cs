@@ -4,7 +4,7 @@ public sealed class ToggleElementView : BaseElementViewWithLabelText<Toggle>
 {
     public Engine.UI.Widgets.Toggle? Toggle { get; set; }
 
-    protected override void Awake() => Toggle?.OnValueChanged.AddListener(OnSwitched);
+    protected override void HookControls() => Toggle?.OnValueChanged.AddListener(OnSwitched);
 
     protected override void Init()
     {
