@@ -91,6 +91,23 @@ public sealed class DebugTabsJourneyTests
         Assert.Equal(3, harness.InRun(() => DiskSpaceFiller.GetMaxFileCount(folder)));
     }
 
+    [Fact]
+    public void The_in_process_test_hook_waits_for_its_driver_and_overrides_remote_config()
+    {
+        using var harness = AppHarness.Boot(() => new Tiles.Startup.TileGameApp());
+        harness.StepSeconds(2);
+        Task wait = Task.CompletedTask;
+        harness.Do(() =>
+        {
+            Tiles.Debug.TestHooks.AltTesterHelper.AltTesterReady();
+            wait = Tiles.Debug.TestHooks.AltTesterHelper.WaitForAltTester();
+        });
+        Assert.True(wait.IsCompletedSuccessfully);
+        Assert.False(harness.InRun(() => harness.Resolve<Tiles.App.Platform.IGameServer>().DebugMode));
+        harness.Do(() => Tiles.Debug.TestHooks.AltTesterHelper.SetRemoteConfigOverrides("""{"debug":{"enabled":true}}"""));
+        Assert.True(harness.InRun(() => harness.Resolve<Tiles.App.Platform.IGameServer>().DebugMode));
+    }
+
     private static LevelUsageData Usage(AppHarness harness, int level) =>
         harness.InRun(() => harness.Resolve<LevelUsageJournal>().GetLevelUsageData(level, true)!);
 }
