@@ -6,9 +6,11 @@ using Engine.UI;
 using Engine.UI.Layout;
 using Quorvex.UI.Paths;
 using SkiaSharp;
+using Tiles.Economy.CoinBar;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.Chests;
 using Tiles.GameEnd.Rewards;
+using Tiles.Sound;
 using Tiles.UI.Kit;
 
 namespace Tiles.GameEnd.Templates;
@@ -56,7 +58,7 @@ public sealed class ChestRewardsScreenTemplate : ITemplate
         var chestView = chest.GameObject.AddComponent<ChestRewardIconWithVfxView>();
         chestView.ChestParentTransform = chest;
         screen.ChestRewardIconWithVfxView = chestView;
-        screen.SoundEffectChestOpened = LevelResultWinScreenTemplate.Sound(root, Sound.SoundFiles.LevelWon);
+        screen.SoundEffectChestOpened = TileSoundEffectPlayer.AddTo(root, Sound.SoundFiles.LevelWon);
 
         var body = Kit.Label(rect, "", TextStyles.Counter with { Size = 56, MinSize = 30, AutoSize = true }, "Body");
         body.RectTransform.Place(Alignment.Center, new Vector2(900, 100), new Vector2(0, -140));
@@ -83,10 +85,10 @@ public sealed class ChestRewardsScreenTemplate : ITemplate
         screen.CoinRewardView = coinView;
         screen.CoinRewardRectTransform = coinView?.Transform as RectTransform;
 
-        var bar = GameEndParts.CoinBar(ScreenParts.Column(SteadyOverScreen.Create(rect)));
-        GameEndParts.PlaceTopCoinBar(bar);
+        var bar = CoinBarParts.CoinBar(ScreenParts.Column(SteadyOverScreen.Create(rect)));
+        CoinBarParts.PlaceTopCoinBar(bar);
         screen.CoinsBalanceBar = bar;
-        screen.GameCoinsAnimator = GameEndParts.FlyingCoins(rect);
+        screen.GameCoinsAnimator = CoinBarParts.FlyingCoins(rect);
 
         screen.CollectButton = GameEndParts.MainButton(rect, "Collect", "game_end/collect", "CollectButton", Alignment.Center, new Vector2(520, 170), new Vector2(0, -620));
 

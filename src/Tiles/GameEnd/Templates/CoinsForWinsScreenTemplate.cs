@@ -7,6 +7,7 @@ using Engine.UI.Graphics;
 using Engine.UI.Layout;
 using SkiaSharp;
 using Tiles.Ads.RewardedVideo;
+using Tiles.Economy.CoinBar;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.CoinsForWins;
 using Tiles.UI.Kit;
@@ -82,10 +83,10 @@ public sealed class CoinsForWinsScreenTemplate : ITemplate
 
         screen.Board = popup.GameObject.AddComponent<CanvasGroup>();
         // Where the game screen keeps its own, so the coins land on the bar the player has been watching.
-        var bar = GameEndParts.CoinBar(ScreenParts.Column(SteadyOverScreen.Create(rect)));
-        GameEndParts.PlaceTopCoinBar(bar);
+        var bar = CoinBarParts.CoinBar(ScreenParts.Column(SteadyOverScreen.Create(rect)));
+        CoinBarParts.PlaceTopCoinBar(bar);
         screen.BalanceBar = bar;
-        screen.CoinsAnimator = GameEndParts.FlyingCoins(rect);
+        screen.CoinsAnimator = CoinBarParts.FlyingCoins(rect);
 
         GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Popup);
         root.AddComponent<ScreenSettler>();

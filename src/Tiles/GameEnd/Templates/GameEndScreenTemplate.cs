@@ -6,6 +6,7 @@ using Engine.Templates;
 using Engine.UI;
 using Engine.UI.Graphics;
 using SkiaSharp;
+using Tiles.Economy.CoinBar;
 using Tiles.GameEnd.Background;
 using Tiles.UI.Kit;
 
@@ -56,8 +57,8 @@ public sealed class GameEndScreenTemplate : ITemplate
         var column = ScreenParts.Column(rect);
         // The balance stays where the game screen shows it all through the end of a level, so the coins just won
         // are seen landing and staying; the reward and lose screens lay their own exactly over it.
-        var balance = GameEndParts.CoinBar(ScreenParts.Column(SteadyOverScreen.Create(rect)));
-        GameEndParts.PlaceTopCoinBar(balance);
+        var balance = CoinBarParts.CoinBar(ScreenParts.Column(SteadyOverScreen.Create(rect)));
+        CoinBarParts.PlaceTopCoinBar(balance);
         screen.BalanceBar = balance;
         var header = Kit.Node(column, "Header");
         header.Place(Alignment.Top, new Vector2(470, 250), new Vector2(0, -36));

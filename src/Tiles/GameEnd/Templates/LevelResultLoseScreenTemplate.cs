@@ -4,6 +4,7 @@ using Engine.Templates;
 using Engine.UI;
 using Engine.UI.Graphics;
 using Tiles.Aids.Revive;
+using Tiles.Economy.CoinBar;
 using Tiles.GameEnd.Art;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Sound;
@@ -52,14 +53,14 @@ public sealed class LevelResultLoseScreenTemplate : ITemplate
         screen.ReplayButton = replay;
         screen.HomeButton = home;
         screen.ScreenButtonsContainer = [buttons.GameObject];
-        screen.ScreenSoundEffect = LevelResultWinScreenTemplate.Sound(root, SoundFiles.LevelLost);
+        screen.ScreenSoundEffect = TileSoundEffectPlayer.AddTo(root, SoundFiles.LevelLost);
 
         // The balance, from which a coin revive's price flies to the button's tag.
-        var bar = GameEndParts.CoinBar(ScreenParts.Column(SteadyOverScreen.Create(rect)));
-        GameEndParts.PlaceTopCoinBar(bar);
+        var bar = CoinBarParts.CoinBar(ScreenParts.Column(SteadyOverScreen.Create(rect)));
+        CoinBarParts.PlaceTopCoinBar(bar);
         var helper = root.AddComponent<ReviveUiHelper>();
         helper.CoinsBalanceBar = bar;
-        helper.CoinsAnimator = GameEndParts.FlyingCoins(rect);
+        helper.CoinsAnimator = CoinBarParts.FlyingCoins(rect);
         helper.ReviveCoinTransform = reviveButton.CurrencyText?.Transform;
         screen.ReviveUiHelper = helper;
 

@@ -22,7 +22,7 @@ public sealed class LevelResultWinScreenTemplate : ITemplate
         rays.Place(Alignment.Center, new Vector2(1500, 1500), new Vector2(0, 180));
         rays.GameObject.AddComponent<CanvasGroup>();
         GameEndParts.Confetti(rect, 1100, 40);
-        GameEndParts.Sparkles(rays, 360, 16);
+        SparkleParts.Sparkles(rays, 360, 16);
 
         var heading = Kit.Label(rect, "Well done!", TextStyles.Heading with { Size = 150, MinSize = 70, AutoSize = true }, "Heading");
         heading.RectTransform.Place(Alignment.Center, new Vector2(980, 240), new Vector2(0, 380));
@@ -48,7 +48,7 @@ public sealed class LevelResultWinScreenTemplate : ITemplate
         screen.SkipButton = skip.Button;
         screen.SkipButtonContainer = skipContainer.GameObject;
         screen.ScreenButtonsContainer = [skipContainer.GameObject];
-        screen.ScreenSoundEffect = Sound(root, SoundFiles.LevelWon);
+        screen.ScreenSoundEffect = TileSoundEffectPlayer.AddTo(root, SoundFiles.LevelWon);
 
         var emitter = GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Celebration);
         screen.AnimatorEventEmitter = emitter;
@@ -61,15 +61,5 @@ public sealed class LevelResultWinScreenTemplate : ITemplate
         star.RectTransform.Place(Alignment.Center, new Vector2(size, size), offset);
         star.RectTransform.LocalAngle = angle;
         star.RectTransform.LocalScale = Vector3.Zero;
-    }
-
-    /// <summary>A player of one of the game's effects, under the screen.</summary>
-    public static TileSoundEffectPlayer Sound(GameObject root, string effectId)
-    {
-        var child = new GameObject("Sound " + effectId);
-        child.Transform.SetParent(root.Transform, worldPositionStays: false);
-        var player = child.AddComponent<TileSoundEffectPlayer>();
-        player.SoundEffectId = effectId;
-        return player;
     }
 }

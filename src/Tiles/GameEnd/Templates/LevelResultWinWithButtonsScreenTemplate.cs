@@ -27,7 +27,7 @@ public sealed class LevelResultWinWithButtonsScreenTemplate : ITemplate
         Kit.Icon(stars, KitIcon.Star, 160).RectTransform.Place(Alignment.Left, new Vector2(160, 160), new Vector2(20, -40));
         Kit.Icon(stars, KitIcon.Star, 210).RectTransform.Place(Alignment.Center, new Vector2(210, 210), new Vector2(0, 0));
         Kit.Icon(stars, KitIcon.Star, 160).RectTransform.Place(Alignment.Right, new Vector2(160, 160), new Vector2(-20, -40));
-        GameEndParts.Sparkles(stars, 220, 12);
+        SparkleParts.Sparkles(stars, 220, 12);
 
         var level = Kit.Label(popup.Content, "Level", TextStyles.Subheading with { Size = 70, MinSize = 36, AutoSize = true }, "LevelText");
         // Hung from the top, so the board can fold up beneath them when it closes by itself without its buttons.
@@ -51,7 +51,7 @@ public sealed class LevelResultWinWithButtonsScreenTemplate : ITemplate
         var fold = popup.GameObject.AddComponent<FoldingPanel>();
         fold.Row = buttons.GameObject;
         fold.Fold = 260;
-        screen.ScreenSoundEffect = LevelResultWinScreenTemplate.Sound(root, SoundFiles.LevelWon);
+        screen.ScreenSoundEffect = TileSoundEffectPlayer.AddTo(root, SoundFiles.LevelWon);
 
         var emitter = GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Popup);
         screen.AnimatorEventEmitter = emitter;

@@ -44,7 +44,7 @@ public sealed class TieredChestTemplate(TieredChestType tier) : ITemplate
         open.GameObject.SetActive(false);
         icon.OpenLook = open.GameObject;
 
-        var fx = GameEndParts.Sparkles(rect, 120, 0, "OpenFx");
+        var fx = SparkleParts.Sparkles(rect, 120, 0, "OpenFx");
         fx.Looping = false;
         fx.PlayOnAwake = false;
         fx.Prewarm = false;
