@@ -9,7 +9,7 @@ using Tiles.Core.InputBlocks;
 using Tiles.DailyChallenges;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Saga;
-using Tiles.UI.Navigation;
+using Tiles.Screens.Navigation;
 
 namespace Tiles.Startup;
 

@@ -6,7 +6,7 @@ using Tiles.Aids.Timer.Intro;
 using Tiles.Aids.Tutorial;
 using Tiles.Aids.Unlocks.Screen;
 using Tiles.AppUpdates;
-using Tiles.GameEnd.Templates;
+using Tiles.GameEnd.Parts;
 using Tiles.Interim.Screens;
 using Tiles.Progression.LevelSupply;
 using Tiles.Progression.TilesUnlocked;

@@ -11,7 +11,7 @@ using Tiles.App.Config.Sections;
 using Tiles.Economy.CoinBar;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.Flow;
-using Tiles.GameEnd.Rewards;
+using Tiles.GameEnd.RewardViews;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
 

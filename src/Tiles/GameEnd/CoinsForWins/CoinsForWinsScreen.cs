@@ -9,16 +9,15 @@ using Engine.UI;
 using Quorvex.Platform.Rewards;
 using Quorvex.UI.Screens;
 using Tiles.Ads;
-using Tiles.Ads.RewardedVideo;
 using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.Economy.CoinBar;
-using Tiles.Economy.CoinsForWins;
+using Tiles.Economy.Givers.CoinsForWins;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.Finish;
-using Tiles.GameEnd.Rewards;
+using Tiles.GameEnd.RewardViews;
 using Tiles.UI.Kit;
 
 namespace Tiles.GameEnd.CoinsForWins;

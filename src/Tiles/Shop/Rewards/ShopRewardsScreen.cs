@@ -10,7 +10,7 @@ using Tiles.Core.InputBlocks;
 using Tiles.Economy.CoinBar;
 using Tiles.Economy.Items;
 using Tiles.Economy.Shop;
-using Tiles.GameEnd.Rewards;
+using Tiles.GameEnd.RewardViews;
 using Tiles.Shop.Service;
 
 namespace Tiles.Shop.Rewards;

@@ -6,7 +6,7 @@ using Engine.UI.Layout;
 using Quorvex.UI.Animation;
 using Tiles.Economy.CoinBar;
 using Tiles.GameEnd.Art;
-using Tiles.GameEnd.Templates;
+using Tiles.GameEnd.Parts;
 using Tiles.UI.Kit;
 
 namespace Tiles.Shop.Rewards;

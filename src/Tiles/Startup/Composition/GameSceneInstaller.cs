@@ -43,7 +43,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
     {
         var c = Container;
         c.Install(new CommonSceneObjectsInstaller(objects.Camera, objects.Canvas.RectTransform, objects.Navigation));
-        c.Install(new UI.Templates.GameScreenTemplateProvidersInstaller());
+        c.Install(new GameScreenTemplateProvidersInstaller());
 
         c.Bind<INavigationHelper, GameNavigationHelper, BaseNavigationHelper>().To<GameNavigationHelper>().AsSingle();
         c.Install(new GameSceneSoundInstaller());

@@ -15,6 +15,7 @@ using Tiles.Process;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Saga;
 using Tiles.Progression.Stats;
+using Tiles.Screens.Navigation;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Startup.Composition;
@@ -32,7 +33,7 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation, Installer 
         var c = Container;
         c.Install(new CommonSceneObjectsInstaller(null, null, navigation));
         c.Bind<AssetBundles.AssetBundleObjectProvider>().To<AssetBundles.AssetBundleObjectProvider>().AsSingle();
-        c.Install(new UI.Templates.MetaScreenTemplateProvidersInstaller());
+        c.Install(new MetaScreenTemplateProvidersInstaller());
 
         c.Bind<LiveOpsEventIntroOverlayPresenter>().To<LiveOpsEventIntroOverlayPresenter>().AsSingle();
         c.Bind<LiveOpsEventProgressionOverlayPresenter>().To<LiveOpsEventProgressionOverlayPresenter>().AsSingle();

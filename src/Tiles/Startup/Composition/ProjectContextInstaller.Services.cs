@@ -29,8 +29,8 @@ using Tiles.Core.GameTypes;
 using Tiles.Core.Stopwatches;
 using Tiles.Economy.CoinBar;
 using Tiles.Economy.Coins;
-using Tiles.Economy.CoinsForWins;
 using Tiles.Economy.Givers;
+using Tiles.Economy.Givers.CoinsForWins;
 using Tiles.Economy.Items;
 using Tiles.Economy.Rewards;
 using Tiles.Experiments;
@@ -41,7 +41,7 @@ using Tiles.Interim.UI;
 using Tiles.Popups;
 using Tiles.Progression;
 using Tiles.Progression.Map.Themes;
-using Tiles.Progression.Rewards;
+using Tiles.Progression.MapRewards;
 using Tiles.Progression.TilesUnlocked;
 using Tiles.Push;
 using Tiles.Screens.Language;
@@ -120,7 +120,7 @@ public sealed partial class ProjectContextInstaller
 
     private static void BindRewardsAndHelpers(Container c)
     {
-        c.Bind<Progression.Rewards.Rewards, IInitializable, IDisposable>().To<Progression.Rewards.Rewards>().AsSingle();
+        c.Bind<Progression.MapRewards.Rewards, IInitializable, IDisposable>().To<Progression.MapRewards.Rewards>().AsSingle();
         c.Bind<RewardsModel>().To<RewardsModel>().AsSingle();
         c.Bind<Progression.Difficulty.DdaHelper>().To<Progression.Difficulty.DdaHelper>().AsSingle();
     }
