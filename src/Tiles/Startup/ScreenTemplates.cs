@@ -7,7 +7,7 @@ using Tiles.Aids.Tutorial;
 using Tiles.Aids.Unlocks.Screen;
 using Tiles.AppUpdates;
 using Tiles.Debug.Menu;
-using Tiles.GameEnd.Templates;
+using Tiles.GameEnd.Parts;
 using Tiles.Progression.LevelSupply;
 using Tiles.Progression.TilesUnlocked;
 using Tiles.Screens.Game;

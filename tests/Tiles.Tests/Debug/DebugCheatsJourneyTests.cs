@@ -1,5 +1,5 @@
 using Harness;
-using Tiles.App.Language;
+using Tiles.Screens.Language;
 using Tiles.Core.Game;
 using Tiles.Core.PowerUps;
 using Tiles.Debug.DiskSpace;

@@ -1,6 +1,6 @@
 using Engine.Injection;
 using Engine.Settings;
-using Tiles.App.Language;
+using Tiles.Screens.Language;
 using Tiles.App.Platform;
 
 namespace Tiles.Debug.Gestures;
