@@ -1,5 +1,4 @@
 using Harness;
-using Tiles.Screens.Language;
 using Tiles.Core.Game;
 using Tiles.Core.PowerUps;
 using Tiles.Debug.DiskSpace;
@@ -7,6 +6,7 @@ using Tiles.Debug.Menu;
 using Tiles.Debug.Play;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Screens.Home;
+using Tiles.Screens.Language;
 using Tiles.Startup;
 using Tiles.Tests.App;
 using Tiles.Tests.Services;

@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Engine.Settings;
-using Tiles.Screens.Language;
 using Tiles.App.Platform;
+using Tiles.Screens.Language;
 
 namespace Tiles.Debug.Gestures;
 
