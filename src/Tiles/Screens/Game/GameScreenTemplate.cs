@@ -36,6 +36,7 @@ public sealed class GameScreenTemplate : ITemplate
 
         var balanceBar = GameEndParts.CoinBar(column);
         GameEndParts.PlaceTopCoinBar(balanceBar);
+        GameEndParts.PositionCoinBar(balanceBar, balanceBar.RectTransform.AnchoredPosition, showIfShopOpen: false);
         screen.BalanceBar = balanceBar;
         var states = new GameScreenState();
         states.Add(GameScreenStates.Classic);
