@@ -45,6 +45,19 @@ public sealed class OfferAndPiggyElementsTests
         Assert.Equal("500", amount.GetComponent<Engine.UI.Graphics.Label>()!.Text);
     }
 
+    [Fact]
+    public void AStorePricedOfferWithoutAPriceIsKeptAndNamesNoStoreProduct()
+    {
+        var model = Quorvex.LiveOpsClient.Foundations.JSON.Deserialize<Quorvex.LiveOpsClient.Creatives.CreativeModel>(
+            """
+            {"id":9401,"layout":[
+              {"type":"offer_container","internal_name":"a","value":{"price_type":"store_product","sale_type":"price_cut","sale":{"price":{"store_product_id":"sale"},"percents":50}}},
+              {"type":"offer_container","internal_name":"b","value":{"price_type":"store_product","price":{"store_product_id":"full"}}}]}
+            """)!;
+        Assert.Equal(2, (model.Layout ?? []).OfType<ElementLayout<OfferContainerLayoutValue>>().Count());
+        Assert.Equal(["sale", "full"], model.StoreProductIds!);
+    }
+
     public static TheoryData<float, float> Banks => new()
     {
         // saved, maximum

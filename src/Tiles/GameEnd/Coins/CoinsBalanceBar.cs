@@ -11,6 +11,8 @@ using Tiles.Analytics.Shop;
 using Tiles.App.Config.Sections;
 using Tiles.App.Network;
 using Tiles.Core.InputBlocks;
+using Tiles.DailyChallenges.Rewards;
+using Tiles.DailyChallenges.Screen;
 using Tiles.Economy.Items;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
@@ -31,6 +33,7 @@ public sealed class CoinsBalanceBar : Behaviour
     private EconomyConfig? economyConfig;
     private TileShopAnalyticsHelper? shopAnalytics;
     private Economy.Shop.ITileShopDelegate? shop;
+    private DailyChallengeRewards? dailyChallengeRewards;
     private Tween? countChangeTween;
     private int lastCount;
 
@@ -71,9 +74,11 @@ public sealed class CoinsBalanceBar : Behaviour
     [Inject]
     public void Inject(IInventory inventory, CoinsBalanceBarModel coinsBalanceBarModel, NavigationContainer navigationContainer, Blocks blocks,
         [Inject(Optional = true)] INetworkStateProvider? networkStateProvider = null, [Inject(Optional = true)] EconomyConfig? economyConfig = null,
-        [Inject(Optional = true)] TileShopAnalyticsHelper? shopAnalytics = null, [Inject(Optional = true)] Economy.Shop.ITileShopDelegate? shop = null)
+        [Inject(Optional = true)] TileShopAnalyticsHelper? shopAnalytics = null, [Inject(Optional = true)] Economy.Shop.ITileShopDelegate? shop = null,
+        [Inject(Optional = true)] DailyChallengeRewards? dailyChallengeRewards = null)
     {
         this.shop = shop;
+        this.dailyChallengeRewards = dailyChallengeRewards;
         this.inventory = inventory;
         model = coinsBalanceBarModel;
         this.navigationContainer = navigationContainer;
@@ -138,6 +143,9 @@ public sealed class CoinsBalanceBar : Behaviour
     public void OnShopClick()
     {
         shopAnalytics?.LogShopIconPressed();
+        // The scrapbook is about to hand out its rewards: the shop would open over them.
+        if (SceneNavigation.IsAnyScreenOpen(typeof(ScrapbookScreen)) && dailyChallengeRewards is { HasPendingRewards: true })
+            return;
         // Online it opens the shop's loader, offline the offline popup.
         shop?.TryOpenShop();
     }
