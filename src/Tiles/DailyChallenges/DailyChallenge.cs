@@ -7,7 +7,7 @@ using Tiles.App.SceneLoading;
 using Tiles.Core.Format;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
-using Tiles.Interim;
+using Tiles.Interim.UI;
 using Tiles.Popups;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelSupply;

@@ -1,6 +1,6 @@
 using Engine.UI;
 using Harness;
-using Tiles.GameEnd.Coins;
+using Tiles.Economy.CoinBar;
 using Tiles.Screens.Home;
 using Tiles.Startup;
 
