@@ -4,14 +4,6 @@ using Tiles.Economy.Rewards;
 
 namespace Tiles.Progression.MapRewards;
 
-/// <summary>Caps what live-ops events hand out; both forms change their argument in place.</summary>
-public interface IRewardsClamper
-{
-    void ClampRewards(RewardResultData rewardResultData);
-
-    void ClampRewards(Reward reward);
-}
-
 /// <summary>Coins up to 999, power-ups and boosters up to 99.</summary>
 public sealed class LiveOpsRewardsClamper : IRewardsClamper
 {
