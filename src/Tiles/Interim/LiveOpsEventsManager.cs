@@ -24,12 +24,3 @@ public class LiveOpsEventsManager
 
     protected void RaiseStateChanged(LiveOpsEventState state) => StateChanged?.Invoke(state);
 }
-
-public enum LiveOpsEventState
-{
-    None = 0,
-    Started = 1,
-    Completed = 2,
-    Ended = 3,
-    CompletedNotRewarded = 4,
-}
