@@ -40,6 +40,10 @@ public sealed class NavigationButtons : Behaviour
 
     public KitButton? DcTodayButton { get; set; }
 
+    public KitButton? PlayChallengeButton { get; set; }
+
+    public Label? PlayChallengeLocalize { get; set; }
+
     /// <summary>The play button's hard-level look.</summary>
     public ButtonVisuals? PlayLevelButtonVisuals { get; set; }
 
@@ -51,13 +55,15 @@ public sealed class NavigationButtons : Behaviour
 
     protected override void Start()
     {
-        // The daily challenges bring their own two buttons; until they exist the bar has none for them.
         Add(NavigationButtonType.Settings, SettingsButton);
         Add(NavigationButtonType.PlayLevel, PlayLevelButton);
         Add(NavigationButtonType.BackToMap, BackToMapButton);
         Add(NavigationButtonType.DcToday, DcTodayButton);
+        Add(NavigationButtonType.PlayChallenge, PlayChallengeButton);
         if (PlayButtonLocalize is not null)
             buttonLocalizes[NavigationButtonType.PlayLevel] = [PlayButtonLocalize];
+        if (PlayChallengeLocalize is not null)
+            buttonLocalizes[NavigationButtonType.PlayChallenge] = [PlayChallengeLocalize];
         IsInitialized = true;
         InitializationComplete?.Invoke();
         if (blocks is null)
