@@ -1,0 +1,156 @@
+using Engine.Tasks;
+using Harness;
+using Newtonsoft.Json.Linq;
+using Tiles.App.Clock;
+using Tiles.App.Platform;
+using Tiles.DailyChallenges;
+using Tiles.DailyChallenges.Scrapbooks;
+using Tiles.DailyChallenges.Screen;
+using Tiles.GameEnd.Finish;
+using Tiles.Startup;
+using Tiles.Tests.App;
+using Tiles.UI.Navigation;
+
+namespace Tiles.Tests.DailyChallenges;
+
+/// <summary>
+/// The scrapbook screen over the served garden scrapbook (pictures of 2, 3 and 3 segments, the first paying 50
+/// coins): what it remembers of each visit, the replay of a finished picture, and a past scrapbook.
+/// </summary>
+public sealed class ScrapbookScreenJourneyTests
+{
+    private const DailyChallengeSegmentState Clear = DailyChallengeSegmentState.Clear;
+
+    [Fact]
+    public void A_finished_picture_is_replayed_once_pays_once_and_every_visit_remembers_what_it_showed()
+    {
+        using var harness = Home();
+        var id = harness.InRun(() => Model(harness).CurrentScrapbook!.Id);
+
+        var first = Open(harness, -1);
+        Assert.Equal([3, 0, 0, 0, 0, 0, 0, 0], Remembered(harness, id));
+        Assert.Equal("00% complete", harness.InRun(() => first.Header!.PercentageParams!.Text));
+        Assert.Equal(NavigationButtonsStates.DailyChallenge, harness.InRun(() => first.NavigationButtons!.UiState.CurrentKey));
+        Assert.Equal([2, 3, 3], harness.InRun(() => first.Pictures.Select(p => p.Segments.Count).ToArray()));
+
+        // Two wins while away finish the first picture; its reward waits for the next visit.
+        harness.Do(() =>
+        {
+            var recorder = Resolve<IDailyChallengeWinRecorder>(harness);
+            recorder.RecordWin();
+            Model(harness).CurrentScrapbook!.ProgressStateData.UnlockLevel();
+            recorder.RecordWin();
+        });
+        var coins = harness.Coins;
+        var second = Open(harness, -1);
+        Assert.Equal(coins + 50, harness.Coins);
+        harness.Do(() =>
+        {
+            var picture = second.Pictures[0];
+            Assert.All(picture.Segments, s => Assert.Equal(Clear, s.GetState()));
+            Assert.True(picture.Segments[0].Animator!.GetCurrentStateInfo(0).IsName("Clear"));
+            Assert.False(picture.BackpackReward!.GameObject.ActiveSelf);
+            Assert.Equal(DailyChallengeSegmentState.LockedWithTimer, second.CurrentSegmentState);
+            Assert.Equal("25% complete", second.Header!.PercentageParams!.Text);
+        });
+        Assert.Equal([4, 4, 1, 0, 0, 0, 0, 0], Remembered(harness, id));
+
+        // Nothing changed since: nothing is paid again and the picture stays whole.
+        var third = Open(harness, -1);
+        Assert.Equal(coins + 50, harness.Coins);
+        Assert.All(harness.InRun(() => third.Pictures[0].Segments.Select(s => s.GetState()).ToArray()), s => Assert.Equal(Clear, s));
+    }
+
+    [Fact]
+    public void A_past_scrapbook_shows_locked_pages_back_to_today_and_rows_follow_the_segment_count()
+    {
+        using var harness = Home();
+        var today = Open(harness, -1);
+        Assert.True(harness.InRun(() => today.Header!.LeftArrow!.IsActive));
+        Assert.False(harness.InRun(() => today.Header!.RightArrow!.IsActive));
+        Assert.Equal((2, 1), harness.InRun(() => (today.Header!.Breadcrumbs!.Count, today.Header.Breadcrumbs.SelectedCrumb)));
+
+        var pastId = harness.InRun(() => Model(harness).GetPastAndCurrentScrapbookIds()[0]);
+        var past = Open(harness, pastId);
+        harness.Do(() =>
+        {
+            Assert.Equal(NavigationButtonsStates.PastScrapbook, past.NavigationButtons!.UiState.CurrentKey);
+            Assert.Equal(DcHeaderStates.PastScrapbook, past.Header!.HeaderState.CurrentKey);
+            Assert.DoesNotContain(past.Pictures.SelectMany(p => p.Segments), s => DailyChallengeSegment.ClickableStates.Contains(s.GetState()));
+            Assert.Equal(0, past.Header.Breadcrumbs!.SelectedCrumb);
+            Assert.True(past.Header.RightArrow!.IsActive);
+        });
+
+        // A cell lays out its segments in rows by their count, and nothing for a count it has no rows for.
+        harness.Do(() =>
+        {
+            var cell = past.Pictures[0];
+            foreach (var (count, rows) in new[] { (6, new[] { 3, 2, 1 }), (7, new[] { 2, 3, 2 }), (3, new[] { 2, 1 }), (8, Array.Empty<int>()) })
+            {
+                cell.SetSegmentsCount(count);
+                Assert.Equal(rows.Sum(), cell.Segments.Count);
+                Assert.Equal(rows, cell.Segments.GroupBy(s => s.Transform.Parent).Select(g => g.Count()).ToArray());
+            }
+        });
+    }
+
+    [Theory]
+    [InlineData(0f, "00")]
+    [InlineData(0.05f, "05")]
+    [InlineData(0.5f, "50")]
+    [InlineData(0.999f, "99")]
+    [InlineData(1f, "100")]
+    public void Progress_reads_whole_percent_cut_toward_zero_with_two_digits(float progress, string shown) =>
+        Assert.Equal(shown, DcScreenTop.FormatProgress(progress));
+
+    private static AppHarness Home()
+    {
+        var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
+        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
+        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
+        Journey.WaitForSettingsFree(harness);
+        Journey.GoHome(harness);
+        harness.Until(() => harness.InRun(() => Resolve<IAssetBundleManager>(harness).IsBundleCached("scrapbook_garden")), "the scrapbook bundle", 60 * 20);
+        harness.Do(() =>
+        {
+            Model(harness).UnlockingTime = Resolve<IDateTimeProvider>(harness).CurrentDateTime.AddDays(-30);
+            Model(harness).UpdateCurrentScrapbook();
+        });
+        return harness;
+    }
+
+    private static ScrapbookScreen Open(AppHarness harness, int scrapbookId)
+    {
+        var before = harness.Find<ScrapbookScreen>();
+        harness.Do(() =>
+        {
+            // A new visit: the last one's screen goes first.
+            var navigation = Resolve<NavigationContainer>(harness).SceneNavigation!;
+            if (before is not null)
+                navigation.Pop(false).Forget("Closing the scrapbook failed");
+            navigation.Push<ScrapbookScreen, ScrapbookScreenIntent>(new ScrapbookScreenIntent { ScrapbookId = scrapbookId }, true);
+        });
+        var screen = harness.WaitFor<ScrapbookScreen>(s => s != before, maxFrames: 60 * 10);
+        Settle(harness);
+        return screen;
+    }
+
+    private static void Settle(AppHarness harness)
+    {
+        harness.StepSeconds(0.5);
+        harness.Until(() => !harness.Blocks.PlayDailyChallengeBlock.Reasons.Contains(ScrapbookScreen.ScreenInitializationBlockReason), "the scrapbook settled", 60 * 20);
+        harness.StepSeconds(1);
+    }
+
+    private static int[] Remembered(AppHarness harness, int id)
+    {
+        var stored = JObject.Parse(File.ReadAllText(Path.Combine(harness.DataDirectory, "SimpleStorage", $"{ScrapbookScreen.PreviousScreenDataSaveKey}{id}.json")))["value"]!;
+        Assert.Equal(id, (int)stored["ScrapbookId"]!);
+        return [.. ((JArray)stored["Segments"]!).Select(s => (int)s["State"]!)];
+    }
+
+    private static IDailyChallengeModel Model(AppHarness harness) => Resolve<IDailyChallengeModel>(harness);
+
+    private static T Resolve<T>(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<T>();
+}
