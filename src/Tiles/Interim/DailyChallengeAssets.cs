@@ -1,5 +1,4 @@
 using Quorvex.UI.Navigation;
-using Quorvex.UI.Screens;
 
 namespace Tiles.Interim;
 
@@ -20,6 +19,3 @@ public sealed class NoDailyChallengeAssetProvider : IDailyChallengeAssetProvider
 {
     public DailyChallengeAsset? GetDailyChallengeAsset(string? bundleId) => null;
 }
-
-/// <summary>The popup that tells of a new daily challenge; its own screen lands with the daily challenges.</summary>
-public sealed class NewDailyChallengeMessageScreen : UIScreenWithoutIntent;

@@ -35,6 +35,7 @@ public static class ScreenTemplates
         UpdatePopupTemplate.Key, GameUpdatedScreenTemplate.Key,
         TilesUnlockedOverlayScreenTemplate.Key, InviteFriendsScreenTemplate.Key, DebugInfoScreenTemplate.Key, .. Shop.ShopTemplates.ScreenKeys,
         DailyChallenges.Screen.ScrapbookScreenTemplate.Key, DailyChallenges.Result.DailyChallengeResultScreenTemplate.Key,
+        DailyChallenges.Messages.NewDailyChallengeMessageScreenTemplate.Key, DailyChallenges.Messages.DailyChallengeReminderScreenTemplate.Key,
     ];
 
     public static void Register()
@@ -45,6 +46,8 @@ public static class ScreenTemplates
         registry.Register<HomeScreenTemplate>(HomeScreenTemplate.Key);
         registry.Register<DailyChallenges.Screen.ScrapbookScreenTemplate>(DailyChallenges.Screen.ScrapbookScreenTemplate.Key);
         registry.Register<DailyChallenges.Result.DailyChallengeResultScreenTemplate>(DailyChallenges.Result.DailyChallengeResultScreenTemplate.Key);
+        registry.Register<DailyChallenges.Messages.NewDailyChallengeMessageScreenTemplate>(DailyChallenges.Messages.NewDailyChallengeMessageScreenTemplate.Key);
+        registry.Register<DailyChallenges.Messages.DailyChallengeReminderScreenTemplate>(DailyChallenges.Messages.DailyChallengeReminderScreenTemplate.Key);
         registry.Register<GameScreenTemplate>(GameScreenTemplate.Key);
         registry.Register<SettingsScreenTemplate>(SettingsScreenTemplate.Key);
         registry.Register<LanguageScreenTemplate>(LanguageScreenTemplate.Key);

@@ -42,6 +42,7 @@ public sealed partial class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>
     private ITransitionsPresenter? transitions;
     private LiveOpsCreativesQueue? creatives;
     private IInstantiator? instantiator;
+    private DailyChallengePopups? popups;
 
     public DcScreenTop? Header { get; set; }
 
@@ -79,8 +80,10 @@ public sealed partial class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>
     [Inject]
     public void Inject(DailyChallenge dailyChallenge, INavigationHelper navigationHelper, IDailyChallengeModel dailyChallengeModel, Blocks blocks,
         TileGameAdManager tileGameAdManager, IDateTimeProvider dateTimeProvider, TileGameAnalytics tileGameAnalytics, IInstantiator instantiator,
-        [Inject(Optional = true)] ITransitionsPresenter? transitionsPresenter = null, [Inject(Optional = true)] LiveOpsCreativesQueue? liveOpsCreativesQueue = null)
+        [Inject(Optional = true)] ITransitionsPresenter? transitionsPresenter = null, [Inject(Optional = true)] LiveOpsCreativesQueue? liveOpsCreativesQueue = null,
+        [Inject(Optional = true)] DailyChallengePopups? dailyChallengePopups = null)
     {
+        popups = dailyChallengePopups;
         this.dailyChallenge = dailyChallenge;
         this.navigationHelper = navigationHelper;
         model = dailyChallengeModel;
@@ -211,8 +214,8 @@ public sealed partial class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>
     {
         if (model!.CantShowDcScreen())
         {
-            if (Navigation is { } navigation)
-                await navigation.ShowPopup<SimplePopup>(DailyChallengePopupTexts.InternetRequired(), false);
+            if (popups is not null)
+                await popups.ShowDcRequiresInternetPopup();
             BackToMap().Forget("Going back to the map failed");
             return false;
         }
@@ -254,8 +257,8 @@ public sealed partial class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>
         if (IsCurrentScrapbookDisplayed)
             TimerUpdateRoutine().Forget("The scrapbook timer failed");
         FocusCurrentPicture();
-        if (IsCurrentScrapbookDisplayed && !scrapbook.IsExpired && scrapbook.AllSegmentsPassed && !hasCurrentRewards && Navigation is { } navigation)
-            await navigation.ShowPopup<SimplePopup>(DailyChallengePopupTexts.MoreAdventures(), false);
+        if (IsCurrentScrapbookDisplayed && !scrapbook.IsExpired && scrapbook.AllSegmentsPassed && !hasCurrentRewards && popups is not null)
+            await popups.ShowDcMoreAdventuresPopup();
         if (PageAnimator is not null)
         {
             while (!IsDestroyed && PageAnimator.GetCurrentStateInfo(0).ShortNameHash != EmptyStateId)

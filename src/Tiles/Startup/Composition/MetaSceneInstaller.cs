@@ -45,9 +45,10 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation, Installer 
         c.Bind<Progression.Map.Unlock.IMapLevelUnlocker>().To<Progression.Map.Unlock.MapLevelUnlockerFast>().AsSingle();
         c.Bind<SeedProviderRandom>().To<SeedProviderRandom>().AsSingle();
 
-        c.Bind<DailyChallengePopups>().To<DailyChallengePopups>().AsSingle();
+        c.Bind<DailyChallenges.DailyChallengePopups, UI.Navigation.IDailyChallengeMessagePopups>().To<DailyChallenges.DailyChallengePopups>().AsSingle();
         c.Bind<DailyChallenges.DailyChallengeUnlocker, IDailyChallengeUnlockPopup>().To<DailyChallenges.DailyChallengeUnlocker>().AsSingle();
         c.Bind<DailyChallenges.DailyChallenge, IInitializable, IDisposable>().To<DailyChallenges.DailyChallenge>().AsSingle();
+        c.Bind<DailyChallenges.DailyChallengeAnalyticsHelper, IInitializable, IDisposable>().To<DailyChallenges.DailyChallengeAnalyticsHelper>().AsSingle();
 
         c.Bind<IGameProcess, GameProcess, IInitializable, IDisposable>().To<GameProcess>().AsSingle();
         c.Install(new GameEnd.GameEndFlowInstaller());

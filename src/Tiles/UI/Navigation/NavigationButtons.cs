@@ -44,6 +44,13 @@ public sealed class NavigationButtons : Behaviour
 
     public Label? PlayChallengeLocalize { get; set; }
 
+    /// <summary>The map's daily-challenge button, its label (the unlock level while locked) and its look.</summary>
+    public KitButton? DailyChallengeButton { get; set; }
+
+    public Label? DailyChallengeLockedLocalize { get; set; }
+
+    public Quorvex.UI.Buttons.BaseZelvaraButtonStateHandler? DailyChallengeButtonView { get; set; }
+
     /// <summary>The play button's hard-level look.</summary>
     public ButtonVisuals? PlayLevelButtonVisuals { get; set; }
 
@@ -57,6 +64,7 @@ public sealed class NavigationButtons : Behaviour
     {
         Add(NavigationButtonType.Settings, SettingsButton);
         Add(NavigationButtonType.PlayLevel, PlayLevelButton);
+        Add(NavigationButtonType.DailyChallenge, DailyChallengeButton);
         Add(NavigationButtonType.BackToMap, BackToMapButton);
         Add(NavigationButtonType.DcToday, DcTodayButton);
         Add(NavigationButtonType.PlayChallenge, PlayChallengeButton);
@@ -64,6 +72,8 @@ public sealed class NavigationButtons : Behaviour
             buttonLocalizes[NavigationButtonType.PlayLevel] = [PlayButtonLocalize];
         if (PlayChallengeLocalize is not null)
             buttonLocalizes[NavigationButtonType.PlayChallenge] = [PlayChallengeLocalize];
+        if (DailyChallengeLockedLocalize is not null)
+            buttonLocalizes[NavigationButtonType.DailyChallenge] = [DailyChallengeLockedLocalize];
         IsInitialized = true;
         InitializationComplete?.Invoke();
         if (blocks is null)
@@ -132,6 +142,13 @@ public sealed class NavigationButtons : Behaviour
     }
 
     public void SetPlayButtonVisuals(bool isHardLevelVisuals) => PlayLevelButtonVisuals?.SetHardLevelVisuals(isHardLevelVisuals);
+
+    /// <summary>Redraws the daily-challenge button for the daily challenges' state (locked or open).</summary>
+    public void RefreshDcButtonViewState()
+    {
+        if (DailyChallengeButtonView is { } view && IsAlive(view))
+            view.SetupInitialState();
+    }
 
     private void Add(NavigationButtonType type, KitButton? button)
     {

@@ -22,7 +22,7 @@ public sealed class NavigationHelper : BaseNavigationHelper, INavigationHelper
 
     private readonly INavigation navigation;
     private readonly Core.InputBlocks.Blocks blocks;
-    private readonly DailyChallengePopups dailyChallengePopups;
+    private readonly IDailyChallengeMessagePopups dailyChallengePopups;
     private readonly IDailyChallengeUnlockPopup dailyChallengeUnlocker;
     private readonly ITransitionsPresenter transitionsPresenter;
     private readonly AppEvents appEvents;
@@ -31,7 +31,7 @@ public sealed class NavigationHelper : BaseNavigationHelper, INavigationHelper
     private readonly IReadOnlyList<IOverlayFlow> flowSteps;
     private readonly ILiveOpsEventFacadeProvider liveOpsEventFacadeProvider;
 
-    public NavigationHelper(INavigation navigation, Core.InputBlocks.Blocks blocks, DailyChallengePopups dailyChallengePopups, IDailyChallengeUnlockPopup dailyChallengeUnlocker,
+    public NavigationHelper(INavigation navigation, Core.InputBlocks.Blocks blocks, IDailyChallengeMessagePopups dailyChallengePopups, IDailyChallengeUnlockPopup dailyChallengeUnlocker,
         ITransitionsPresenter transitionsPresenter, AppEvents appEvents, [Engine.Injection.Inject(Optional = true)] IPendingShopRewardsFlow? pendingShopRewards, TileGameNotices tileGameNotices,
         IEnumerable<IOverlayFlow> flowSteps, ILiveOpsEventFacadeProvider liveOpsEventFacadeProvider, LiveOpsEventIntroOverlayPresenter introOverlayPresenter,
         LiveOpsEventProgressionOverlayPresenter progressionOverlayPresenter, LiveOpsEventResultOverlayPresenter resultOverlayPresenter)
