@@ -14,51 +14,63 @@ using Tiles.UI.Navigation;
 namespace Tiles.Tests.DailyChallenges;
 
 /// <summary>
-/// The scrapbook screen over the served garden scrapbook (pictures of 2, 3 and 3 segments, the first paying 50
-/// coins): what it remembers of each visit, the replay of a finished picture, and a past scrapbook.
+/// The scrapbook screen over the served garden scrapbook (pictures of 5, 6 and 3 segments, each segment of the
+/// first paying its own reward): what it remembers of each visit, the replay of a finished picture, and a past scrapbook.
 /// </summary>
 public sealed class ScrapbookScreenJourneyTests
 {
     private const DailyChallengeSegmentState Clear = DailyChallengeSegmentState.Clear;
 
     [Fact]
-    public void A_finished_picture_is_replayed_once_pays_once_and_every_visit_remembers_what_it_showed()
+    public void Each_visit_replays_what_changed_once_pays_once_and_remembers_what_it_showed()
     {
         using var harness = Home();
         var id = harness.InRun(() => Model(harness).CurrentScrapbook!.Id);
 
         var first = Open(harness, -1);
-        Assert.Equal([3, 0, 0, 0, 0, 0, 0, 0], Remembered(harness, id));
+        Assert.Equal([3, .. Enumerable.Repeat(0, 13)], Remembered(harness, id));
         Assert.Equal("00% complete", harness.InRun(() => first.Header!.PercentageParams!.Text));
         Assert.Equal(NavigationButtonsStates.DailyChallenge, harness.InRun(() => first.NavigationButtons!.UiState.CurrentKey));
-        Assert.Equal([2, 3, 3], harness.InRun(() => first.Pictures.Select(p => p.Segments.Count).ToArray()));
+        Assert.Equal([5, 6, 3], harness.InRun(() => first.Pictures.Select(p => p.Segments.Count).ToArray()));
+        Assert.Equal("<color=#FFEB04>0</color>/5", harness.InRun(() => first.Pictures[0].NextRewardText!.Text));
 
-        // Two wins while away finish the first picture; its reward waits for the next visit.
-        harness.Do(() =>
-        {
-            var recorder = Resolve<IDailyChallengeWinRecorder>(harness);
-            recorder.RecordWin();
-            Model(harness).CurrentScrapbook!.ProgressStateData.UnlockLevel();
-            recorder.RecordWin();
-        });
-        var coins = harness.Coins;
+        // Two wins while away: each segment of the first picture pays; the counter counts them on the next visit.
+        Win(harness, 2);
+        var before = Inventory(harness);
         var second = Open(harness, -1);
-        Assert.Equal(coins + 50, harness.Coins);
+        var paid = Inventory(harness);
+        Assert.NotEqual(before, paid);
         harness.Do(() =>
         {
             var picture = second.Pictures[0];
-            Assert.All(picture.Segments, s => Assert.Equal(Clear, s.GetState()));
-            Assert.True(picture.Segments[0].Animator!.GetCurrentStateInfo(0).IsName("Clear"));
-            Assert.False(picture.BackpackReward!.GameObject.ActiveSelf);
+            Assert.Equal("<color=#FFEB04>2</color>/5", picture.NextRewardText!.Text);
+            Assert.True(picture.CounterObject!.ActiveSelf);
+            Assert.True(picture.BackpackReward!.GameObject.ActiveSelf);
+            Assert.Equal([DailyChallengeSegmentState.Completed, DailyChallengeSegmentState.Completed, DailyChallengeSegmentState.LockedWithTimer],
+                picture.Segments.Take(3).Select(s => s.GetState()));
+            Assert.True(picture.Segments[1].Animator!.GetCurrentStateInfo(0).IsName("Completed"));
             Assert.Equal(DailyChallengeSegmentState.LockedWithTimer, second.CurrentSegmentState);
-            Assert.Equal("25% complete", second.Header!.PercentageParams!.Text);
+            Assert.Equal("14% complete", second.Header!.PercentageParams!.Text);
         });
-        Assert.Equal([4, 4, 1, 0, 0, 0, 0, 0], Remembered(harness, id));
+        Assert.Equal([4, 4, 1, .. Enumerable.Repeat(0, 11)], Remembered(harness, id));
+
+        // Three more finish the picture: its segments clear away, the counter and the backpack go.
+        Win(harness, 3);
+        var third = Open(harness, -1);
+        harness.Do(() =>
+        {
+            var picture = third.Pictures[0];
+            Assert.All(picture.Segments, s => Assert.Equal(Clear, s.GetState()));
+            Assert.True(picture.Segments[4].Animator!.GetCurrentStateInfo(0).IsName("Clear"));
+            Assert.False(picture.CounterObject!.ActiveSelf);
+            Assert.False(picture.BackpackReward!.GameObject.ActiveSelf);
+        });
+        var whole = Inventory(harness);
 
         // Nothing changed since: nothing is paid again and the picture stays whole.
-        var third = Open(harness, -1);
-        Assert.Equal(coins + 50, harness.Coins);
-        Assert.All(harness.InRun(() => third.Pictures[0].Segments.Select(s => s.GetState()).ToArray()), s => Assert.Equal(Clear, s));
+        var fourth = Open(harness, -1);
+        Assert.Equal(whole, Inventory(harness));
+        Assert.All(harness.InRun(() => fourth.Pictures[0].Segments.Select(s => s.GetState()).ToArray()), s => Assert.Equal(Clear, s));
     }
 
     [Fact]
@@ -142,6 +154,18 @@ public sealed class ScrapbookScreenJourneyTests
         harness.Until(() => !harness.Blocks.PlayDailyChallengeBlock.Reasons.Contains(ScrapbookScreen.ScreenInitializationBlockReason), "the scrapbook settled", 60 * 20);
         harness.StepSeconds(1);
     }
+
+    private static void Win(AppHarness harness, int wins) => harness.Do(() =>
+    {
+        for (var i = 0; i < wins; i++)
+        {
+            if (Model(harness).CurrentScrapbook!.ProgressStateData.GetSegmentsCompletedTodayCount() > 0)
+                Model(harness).CurrentScrapbook!.ProgressStateData.UnlockLevel();
+            Resolve<IDailyChallengeWinRecorder>(harness).RecordWin();
+        }
+    });
+
+    private static string Inventory(AppHarness harness) => harness.StoredString(Tiles.Economy.Items.InventoryKeys.MainInventoryKey);
 
     private static int[] Remembered(AppHarness harness, int id)
     {
