@@ -59,4 +59,14 @@ public sealed class DcScreenTop : Behaviour
     public static string FormatProgress(float value) => ((int)(value * 100)).ToString("00", CultureInfo.InvariantCulture);
 
     public void SetState(DcHeaderStates state) => HeaderState.SetState(state);
+
+    /// <summary>The card with progress and time; the more-adventures page has neither, only the default title.</summary>
+    public GameObject? Details { get; set; }
+
+    public void ShowDetails(bool shown)
+    {
+        Details?.SetActive(shown);
+        if (!shown)
+            SetCaptionLocalizeKey(null);
+    }
 }

@@ -34,6 +34,7 @@ public sealed partial class ScrapbookScreen
     private void InitializeHeader()
     {
         var scrapbook = DisplayedScrapbook!;
+        Header?.ShowDetails(true);
         Header?.SetScrapbookProgress(scrapbook.Progress);
         Header?.SetState(IsCurrentScrapbookDisplayed ? DcHeaderStates.CurrentScrapbook : DcHeaderStates.PastScrapbook);
         UpdateNavigationArrows();

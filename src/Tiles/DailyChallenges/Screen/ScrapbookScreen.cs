@@ -284,6 +284,7 @@ public sealed partial class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>
         UpdateBreadcrumbs();
         UpdateNavigationArrows();
         PageAnimator?.SetBool(ScrapbookEmptyId, true);
+        Header?.ShowDetails(false);
         NavigationButtons?.SetState(NavigationButtonsStates.EmptyScrapbook);
     }
 }

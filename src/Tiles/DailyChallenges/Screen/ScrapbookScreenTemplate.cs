@@ -56,6 +56,7 @@ public sealed class ScrapbookScreenTemplate : ITemplate
         top.CaptionLoc.RectTransform.Place(Alignment.Center, new Vector2(560, 100), new Vector2(0, 12));
         var card = Kit.Panel(header, new Vector2(760, 170), "Card");
         card.Place(Alignment.Top, new Vector2(760, 170), new Vector2(0, -150));
+        top.Details = card.GameObject;
         var percentage = Kit.Label(card, string.Empty, TextStyles.Subheading, "Percentage");
         percentage.RectTransform.Place(Alignment.Top, new Vector2(640, 64), new Vector2(0, -22));
         ScreenText.Term(percentage, "daily_challenge/progress");
