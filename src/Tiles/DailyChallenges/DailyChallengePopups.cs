@@ -1,3 +1,4 @@
+using Engine.Tasks;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Tiles.App.Clock;
@@ -73,7 +74,7 @@ public sealed class DailyChallengePopups(INavigation navigation, IDailyChallenge
         if (scrapbook.GetCurrentSegmentState() is not (DailyChallengeSegmentState.Unlockable or DailyChallengeSegmentState.Playable))
             return false;
         MarkReminderAsShownToday();
-        return await navigation.Push<DailyChallengeReminderScreen>(true).CloseTask;
+        return await AfterClose(navigation.Push<DailyChallengeReminderScreen>(true).CloseTask);
     }
 
     public Task ShowDcMoreAdventuresPopup() => navigation.ShowPopup<SimplePopup>(DailyChallengePopupTexts.MoreAdventures(), false);
@@ -85,6 +86,17 @@ public sealed class DailyChallengePopups(INavigation navigation, IDailyChallenge
         var screen = navigation.Push<NewDailyChallengeMessageScreen, NewDailyChallengeMessageIntent>(
             new NewDailyChallengeMessageIntent { DescriptionKey = descriptionKey, ScreenName = screenName }, true);
         NewDailyChallengeMessageScreenShown?.Invoke();
-        return await screen.CloseTask;
+        return await AfterClose(screen.CloseTask);
+    }
+
+    /// <summary>
+    /// The close task completes inside the stack's pop; whoever opens the daily challenges next waits for the frame
+    /// after it, so the stack has finished that pop first.
+    /// </summary>
+    private static async Task<bool> AfterClose(Task<bool> closeTask)
+    {
+        var result = await closeTask;
+        await Wait.NextFrame();
+        return result;
     }
 }

@@ -18,7 +18,7 @@ public sealed class NewDailyChallengeMessageScreenTemplate : ITemplate
         ScreenText.Term(popup.Title, "daily_challenge/message/title");
         Kit.Medallion(popup.Content, KitIcon.Calendar, 300).Place(Alignment.Top, new Vector2(300, 300), new Vector2(0, -10));
         var description = Kit.Label(popup.Content, string.Empty, TextStyles.Body, "Description");
-        description.RectTransform.Place(Alignment.Top, new Vector2(760, 220), new Vector2(0, -330));
+        description.RectTransform.Place(Alignment.Top, new Vector2(780, 300), new Vector2(0, -330));
         screen.DescriptionLabel = description;
         DailyChallengeMessageParts.PlayButton(popup.Content, screen.CloseToDc);
         ScreenAnimations.Attach(root, ScreenLook.Popup);
