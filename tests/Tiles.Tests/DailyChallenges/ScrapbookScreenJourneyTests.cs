@@ -21,6 +21,9 @@ public sealed class ScrapbookScreenJourneyTests
 {
     private const DailyChallengeSegmentState Clear = DailyChallengeSegmentState.Clear;
 
+    [ThreadStatic]
+    private static int chestsCollected;
+
     [Fact]
     public void Each_visit_replays_what_changed_once_pays_once_and_remembers_what_it_showed()
     {
@@ -40,6 +43,7 @@ public sealed class ScrapbookScreenJourneyTests
         var second = Open(harness, -1);
         var paid = Inventory(harness);
         Assert.NotEqual(before, paid);
+        Assert.Equal(1, chestsCollected);
         harness.Do(() =>
         {
             var picture = second.Pictures[0];
@@ -70,6 +74,7 @@ public sealed class ScrapbookScreenJourneyTests
         // Nothing changed since: nothing is paid again and the picture stays whole.
         var fourth = Open(harness, -1);
         Assert.Equal(whole, Inventory(harness));
+        Assert.Equal(0, chestsCollected);
         Assert.All(harness.InRun(() => fourth.Pictures[0].Segments.Select(s => s.GetState()).ToArray()), s => Assert.Equal(Clear, s));
     }
 
@@ -144,15 +149,27 @@ public sealed class ScrapbookScreenJourneyTests
             navigation.Push<ScrapbookScreen, ScrapbookScreenIntent>(new ScrapbookScreenIntent { ScrapbookId = scrapbookId }, true);
         });
         var screen = harness.WaitFor<ScrapbookScreen>(s => s != before, maxFrames: 60 * 10);
-        Settle(harness);
+        chestsCollected = Settle(harness);
         return screen;
     }
 
-    private static void Settle(AppHarness harness)
+    /// <summary>Until the opening has ended; a won reward's chest waits for its collect button on the way. The number of chests collected.</summary>
+    private static int Settle(AppHarness harness)
     {
+        var chests = new HashSet<Tiles.GameEnd.Chests.ChestRewardsScreen>();
         harness.StepSeconds(0.5);
-        harness.Until(() => !harness.Blocks.PlayDailyChallengeBlock.Reasons.Contains(ScrapbookScreen.ScreenInitializationBlockReason), "the scrapbook settled", 60 * 20);
+        for (var frame = 0; harness.Blocks.PlayDailyChallengeBlock.Reasons.Contains(ScrapbookScreen.ScreenInitializationBlockReason); frame++)
+        {
+            Assert.True(frame < 60 * 30, "the scrapbook did not settle");
+            if (harness.Find<Tiles.GameEnd.Chests.ChestRewardsScreen>() is { CollectButton: { } collect } chest && collect.GameObject.ActiveInHierarchy && collect.Interactable)
+            {
+                harness.Click(collect.GameObject);
+                chests.Add(chest);
+            }
+            harness.Step();
+        }
         harness.StepSeconds(1);
+        return chests.Count;
     }
 
     private static void Win(AppHarness harness, int wins) => harness.Do(() =>
