@@ -30,7 +30,7 @@ public sealed class ScrapbookScreenJourneyTests
         using var harness = Home();
         var id = harness.InRun(() => Model(harness).CurrentScrapbook!.Id);
 
-        var first = Open(harness, -1);
+        var first = Open(harness);
         Assert.Equal([3, .. Enumerable.Repeat(0, 13)], Remembered(harness, id));
         Assert.Equal("00% complete", harness.InRun(() => first.Header!.PercentageParams!.Text));
         Assert.Equal(NavigationButtonsStates.DailyChallenge, harness.InRun(() => first.NavigationButtons!.UiState.CurrentKey));
@@ -40,7 +40,7 @@ public sealed class ScrapbookScreenJourneyTests
         // Two wins while away: each segment of the first picture pays; the counter counts them on the next visit.
         Win(harness, 2);
         var before = Inventory(harness);
-        var second = Open(harness, -1);
+        var second = Open(harness);
         var paid = Inventory(harness);
         Assert.NotEqual(before, paid);
         Assert.Equal(1, chestsCollected);
@@ -60,7 +60,7 @@ public sealed class ScrapbookScreenJourneyTests
 
         // Three more finish the picture: its segments clear away, the counter and the backpack go.
         Win(harness, 3);
-        var third = Open(harness, -1);
+        var third = Open(harness);
         harness.Do(() =>
         {
             var picture = third.Pictures[0];
@@ -72,7 +72,7 @@ public sealed class ScrapbookScreenJourneyTests
         var whole = Inventory(harness);
 
         // Nothing changed since: nothing is paid again and the picture stays whole.
-        var fourth = Open(harness, -1);
+        var fourth = Open(harness);
         Assert.Equal(whole, Inventory(harness));
         Assert.Equal(0, chestsCollected);
         Assert.All(harness.InRun(() => fourth.Pictures[0].Segments.Select(s => s.GetState()).ToArray()), s => Assert.Equal(Clear, s));
@@ -82,13 +82,13 @@ public sealed class ScrapbookScreenJourneyTests
     public void A_past_scrapbook_shows_locked_pages_back_to_today_and_rows_follow_the_segment_count()
     {
         using var harness = Home();
-        var today = Open(harness, -1);
+        var today = Open(harness);
         Assert.True(harness.InRun(() => today.Header!.LeftArrow!.IsActive));
         Assert.False(harness.InRun(() => today.Header!.RightArrow!.IsActive));
         Assert.Equal((2, 1), harness.InRun(() => (today.Header!.Breadcrumbs!.Count, today.Header.Breadcrumbs.SelectedCrumb)));
 
-        var pastId = harness.InRun(() => Model(harness).GetPastAndCurrentScrapbookIds()[0]);
-        var past = Open(harness, pastId);
+        // The arrow's own paging goes through the map's navigation helper; here the page it asks for is opened directly.
+        var past = Open(harness, harness.InRun(() => Model(harness).GetPastAndCurrentScrapbookIds()[0]));
         harness.Do(() =>
         {
             Assert.Equal(NavigationButtonsStates.PastScrapbook, past.NavigationButtons!.UiState.CurrentKey);
@@ -137,12 +137,12 @@ public sealed class ScrapbookScreenJourneyTests
         return harness;
     }
 
-    private static ScrapbookScreen Open(AppHarness harness, int scrapbookId)
+    /// <summary>A visit: the last one's screen goes first, then the scrapbook screen of today's or of the given scrapbook.</summary>
+    private static ScrapbookScreen Open(AppHarness harness, int scrapbookId = -1)
     {
         var before = harness.Find<ScrapbookScreen>();
         harness.Do(() =>
         {
-            // A new visit: the last one's screen goes first.
             var navigation = Resolve<NavigationContainer>(harness).SceneNavigation!;
             if (before is not null)
                 navigation.Pop(false).Forget("Closing the scrapbook failed");
