@@ -139,7 +139,7 @@ public sealed class DailyChallengeSegment : Behaviour
 
     private void UpdateButtonInteractability(DailyChallengeSegmentState state)
     {
-        if (Button is not null)
+        if (Button is { IsDestroyed: false })
             Button.Interactable = state == DailyChallengeSegmentState.Playable
                 || (state == DailyChallengeSegmentState.Unlockable && tileGameAdManager?.HasCachedRewardedVideo == true);
     }

@@ -113,6 +113,8 @@ public sealed partial class ScrapbookScreen
         SubscribeSegments();
         if (transitions is not null)
             await transitions.WaitForEndPoint();
+        if (IsDestroyed)
+            return -1;
         if (updated < 0)
         {
             foreach (var picture in present.Where(p => p.IsCompleted))
@@ -131,6 +133,8 @@ public sealed partial class ScrapbookScreen
             var view = k >= 0 && updated < pictures.Count && k < pictures[updated].Segments.Count ? pictures[updated].Segments[k] : null;
             if (!wasDone && view is not null)
                 await view.WaitForCompletedAnimatorState();
+            if (IsDestroyed)
+                return -1;
             SetAll(present[updated], DailyChallengeSegmentState.Clear);
             StopPicturesShining();
             RefreshItems(present);
@@ -154,7 +158,7 @@ public sealed partial class ScrapbookScreen
         m.ShouldShowCounter = true;
         pictures[p].SetModel(m);
         await pictures[p].TriggerBackpackCounterHop();
-        if (!wasCompleted)
+        if (!wasCompleted || IsDestroyed)
             return;
         await pictures[p].TriggerBackpackCompletedAnimation();
         m.ShouldShowCounter = false;

@@ -230,45 +230,60 @@ public sealed partial class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>
         model!.GiveExpiredRewards();
         b.ScrapbookScrollBlock.Block(ScreenInitializationBlockReason);
         navigationBlock.Block(ScreenInitializationBlockReason);
-        scrapbook.IsPlayerNotified = true;
-        PageAnimator?.SetBool(ScrapbookEmptyId, false);
-        PageAnimator?.SetBool(ScrapbookEndedId, false);
-        if (IsCurrentScrapbookDisplayed)
-            NavigationButtons?.SetState(scrapbook.AllSegmentsPassed ? NavigationButtonsStates.DailyChallengeCompleted : NavigationButtonsStates.DailyChallenge);
-        InitializeHeader();
-        var updatedPictureIndex = await InitializePictures();
-        var hasCurrentRewards = model.HasCurrentRewardsFor(scrapbook);
-        if (hasCurrentRewards)
+        // A screen closed halfway through its opening still lets go of the blocks it took.
+        try
         {
-            await model.GiveCurrentRewards(pictures);
-            var p = scrapbook.GetPictureIndexForSegment(scrapbook.MaxWonSegmentIndex);
-            if (p >= 0 && p < pictures.Count)
-                pictures[p].ReturnBackpack();
-            await TryUpdateSegmentRewardCounter();
+            scrapbook.IsPlayerNotified = true;
+            PageAnimator?.SetBool(ScrapbookEmptyId, false);
+            PageAnimator?.SetBool(ScrapbookEndedId, false);
+            if (IsCurrentScrapbookDisplayed)
+                NavigationButtons?.SetState(scrapbook.AllSegmentsPassed ? NavigationButtonsStates.DailyChallengeCompleted : NavigationButtonsStates.DailyChallenge);
+            InitializeHeader();
+            var updatedPictureIndex = await InitializePictures();
+            if (IsDestroyed)
+                return;
+            var hasCurrentRewards = model.HasCurrentRewardsFor(scrapbook);
+            if (hasCurrentRewards)
+            {
+                await model.GiveCurrentRewards(pictures);
+                if (IsDestroyed)
+                    return;
+                var p = scrapbook.GetPictureIndexForSegment(scrapbook.MaxWonSegmentIndex);
+                if (p >= 0 && p < pictures.Count)
+                    pictures[p].ReturnBackpack();
+                await TryUpdateSegmentRewardCounter();
+                if (IsDestroyed)
+                    return;
+            }
+            await TryShowGlareForCompletePicture(updatedPictureIndex);
+            if (IsDestroyed)
+                return;
+            PageAnimator?.SetBool(ScrapbookEndedId, currentSegmentState == DailyChallengeSegmentState.Locked && !scrapbook.IsExpired);
+            if (updatedPictureIndex >= 0 && scrapbook.AllSegmentsPassed && PageAnimator is not null)
+            {
+                PageAnimator.SetTrigger(ScrapbookCompletedId);
+                PageAnimator.Update(Engine.Loop.Time.DeltaTime);
+            }
+            SavePreviousScreenData(scrapbook.GetPictureModels(), scrapbook.Id);
+            if (IsCurrentScrapbookDisplayed)
+                TimerUpdateRoutine().Forget("The scrapbook timer failed");
+            FocusCurrentPicture();
+            if (IsCurrentScrapbookDisplayed && !scrapbook.IsExpired && scrapbook.AllSegmentsPassed && !hasCurrentRewards && popups is not null)
+                await popups.ShowDcMoreAdventuresPopup();
+            if (PageAnimator is not null)
+            {
+                while (!IsDestroyed && PageAnimator.GetCurrentStateInfo(0).ShortNameHash != EmptyStateId)
+                    await Wait.Frames(1, Lifetime);
+            }
+            if (creatives is not null)
+                await creatives.TryShowCreative();
         }
-        await TryShowGlareForCompletePicture(updatedPictureIndex);
-        PageAnimator?.SetBool(ScrapbookEndedId, currentSegmentState == DailyChallengeSegmentState.Locked && !scrapbook.IsExpired);
-        if (updatedPictureIndex >= 0 && scrapbook.AllSegmentsPassed && PageAnimator is not null)
+        finally
         {
-            PageAnimator.SetTrigger(ScrapbookCompletedId);
-            PageAnimator.Update(Engine.Loop.Time.DeltaTime);
+            b.ScrapbookScrollBlock.Unblock(ScreenInitializationBlockReason);
+            b.PlayDailyChallengeBlock.Unblock(ScreenInitializationBlockReason);
+            navigationBlock.Unblock(ScreenInitializationBlockReason);
         }
-        SavePreviousScreenData(scrapbook.GetPictureModels(), scrapbook.Id);
-        if (IsCurrentScrapbookDisplayed)
-            TimerUpdateRoutine().Forget("The scrapbook timer failed");
-        FocusCurrentPicture();
-        if (IsCurrentScrapbookDisplayed && !scrapbook.IsExpired && scrapbook.AllSegmentsPassed && !hasCurrentRewards && popups is not null)
-            await popups.ShowDcMoreAdventuresPopup();
-        if (PageAnimator is not null)
-        {
-            while (!IsDestroyed && PageAnimator.GetCurrentStateInfo(0).ShortNameHash != EmptyStateId)
-                await Wait.Frames(1, Lifetime);
-        }
-        if (creatives is not null)
-            await creatives.TryShowCreative();
-        b.ScrapbookScrollBlock.Unblock(ScreenInitializationBlockReason);
-        b.PlayDailyChallengeBlock.Unblock(ScreenInitializationBlockReason);
-        navigationBlock.Unblock(ScreenInitializationBlockReason);
     }
 
     private async Task BackToMap()
