@@ -10,7 +10,7 @@ using Tiles.Core.Format;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.DailyChallenges.Scrapbooks;
-using Tiles.Interim;
+using Tiles.Interim.UI;
 using Tiles.Popups;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelSupply;

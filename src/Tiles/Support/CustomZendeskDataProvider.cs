@@ -3,7 +3,7 @@ using Quorvex.Support;
 using Tiles.Chapters;
 using Tiles.Core.Records;
 using Tiles.Economy.Shop;
-using Tiles.Interim;
+using Tiles.Interim.App;
 
 namespace Tiles.Support;
 

@@ -1,7 +1,7 @@
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Rewards;
 using Tiles.Economy.Coins;
-using Tiles.Progression.Rewards;
+using Tiles.Progression.MapRewards;
 
 namespace Tiles.Tests.Economy;
 

@@ -9,7 +9,6 @@ using Tiles.Ads;
 using Tiles.Aids.Revive;
 using Tiles.Analytics;
 using Tiles.Core.Game;
-using Tiles.Process;
 
 namespace Tiles.DailyChallenges.Result;
 
@@ -28,7 +27,7 @@ public sealed class DailyChallengeResultScreen : UIScreen<DailyChallengeResultIn
     public static readonly int CloseManualTrigger = Animator.StringToHash("CloseManual");
     public static readonly int OpenBool = Animator.StringToHash("Open");
 
-    private GameProcess? gameProcess;
+    private IGameProcess? gameProcess;
     private IGameModel? gameModel;
     private TileGameAdManager? adManager;
     private TileGameAnalytics? tileGameAnalytics;
@@ -61,7 +60,7 @@ public sealed class DailyChallengeResultScreen : UIScreen<DailyChallengeResultIn
     public bool CurrentGameAbandoned { get; private set; }
 
     [Inject]
-    public void Inject(GameProcess gameProcess, IGameModel gameModel, TileGameAdManager tileGameAdManager,
+    public void Inject(IGameProcess gameProcess, IGameModel gameModel, TileGameAdManager tileGameAdManager,
         [Inject(Optional = true)] TileGameAnalytics? tileGameAnalytics = null, [Inject(Optional = true)] Chapters.ITileGameChapterLevelManager? chapterLevelManager = null)
     {
         this.gameProcess = gameProcess;

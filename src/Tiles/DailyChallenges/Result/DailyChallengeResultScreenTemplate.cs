@@ -3,7 +3,7 @@ using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
 using Tiles.Core.Game;
-using Tiles.GameEnd.Templates;
+using Tiles.Economy.CoinBar;
 using Tiles.UI.Kit;
 
 namespace Tiles.DailyChallenges.Result;
@@ -52,16 +52,16 @@ public sealed class DailyChallengeResultScreenTemplate : ITemplate
         ScreenText.Term(revive.Label!, "daily_challenge/result/continue");
         revive.OnClick.AddListener(screen.OnClickRevive);
         screen.ReviveButton = revive.GameObject;
-        var bar = GameEndParts.CoinBar(ScreenParts.Column(SteadyOverScreen.Create(rect)));
-        GameEndParts.PlaceTopCoinBar(bar);
+        var bar = CoinBarParts.CoinBar(ScreenParts.Column(SteadyOverScreen.Create(rect)));
+        CoinBarParts.PlaceTopCoinBar(bar);
         var helper = root.AddComponent<Aids.Revive.ReviveUiHelper>();
         helper.CoinsBalanceBar = bar;
-        helper.CoinsAnimator = GameEndParts.FlyingCoins(rect);
+        helper.CoinsAnimator = CoinBarParts.FlyingCoins(rect);
         helper.ReviveCoinTransform = revive.Label?.Transform;
         screen.ReviveUiHelper = helper;
         screen.ShowShopButton = bar.ShowShopButton;
-        var won = LevelResultWinScreenTemplate.Sound(root, Sound.SoundFiles.LevelWon);
-        var lost = LevelResultWinScreenTemplate.Sound(root, Sound.SoundFiles.LevelLost);
+        var won = Sound(root, Tiles.Sound.SoundFiles.LevelWon);
+        var lost = Sound(root, Tiles.Sound.SoundFiles.LevelLost);
         screen.PlayVictorySound = () => won.Play();
         screen.PlayLossSound = () => lost.Play();
         HourGlass(rect, screen, revive.RectTransform);
@@ -85,5 +85,14 @@ public sealed class DailyChallengeResultScreenTemplate : ITemplate
         path.Target = glass.Transform;
         screen.TimerPath = path;
         screen.HourGlassIconTransform = end.Transform;
+    }
+
+    private static Tiles.Sound.TileSoundEffectPlayer Sound(GameObject root, string effectId)
+    {
+        var child = new GameObject("Sound " + effectId);
+        child.Transform.SetParent(root.Transform, worldPositionStays: false);
+        var player = child.AddComponent<Tiles.Sound.TileSoundEffectPlayer>();
+        player.SoundEffectId = effectId;
+        return player;
     }
 }

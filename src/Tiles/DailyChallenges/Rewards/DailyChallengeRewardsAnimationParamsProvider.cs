@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Drawing;
 using Tiles.Economy.Givers.DailyChallenge;
-using Tiles.GameEnd.Rewards;
+using Tiles.GameEnd.RewardViews;
 
 namespace Tiles.DailyChallenges.Rewards;
 

@@ -11,7 +11,7 @@ using Tiles.Analytics;
 using Tiles.App.Clock;
 using Tiles.Core.InputBlocks;
 using Tiles.DailyChallenges.Scrapbooks;
-using Tiles.Interim;
+using Tiles.Interim.UI;
 using Tiles.UI.Navigation;
 
 namespace Tiles.DailyChallenges.Screen;

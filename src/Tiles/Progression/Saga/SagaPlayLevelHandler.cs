@@ -3,7 +3,7 @@ using Tiles.Analytics;
 using Tiles.App.SceneLoading;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
-using Tiles.Interim;
+using Tiles.Interim.UI;
 using Tiles.Popups;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;

@@ -5,7 +5,7 @@ using Engine.UI;
 using Engine.UI.Graphics;
 using Tiles.Aids.Boosters.Popups;
 using Tiles.DailyChallenges.Entry;
-using Tiles.GameEnd.Templates;
+using Tiles.Economy.CoinBar;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
 
@@ -23,8 +23,9 @@ public sealed class HomeScreenTemplate : ITemplate
         var column = ScreenParts.Column(rect);
 
         // The map lies under the screen; only the coin bar on top and the button bar below cover it.
-        var balanceBar = GameEndParts.CoinBar(column);
+        var balanceBar = CoinBarParts.CoinBar(column);
         balanceBar.RectTransform.Place(Alignment.TopRight, new Vector2(330, 96), new Vector2(-36, -60));
+        CoinBarParts.PositionCoinBar(balanceBar, new Vector2(-36, -60), showIfShopOpen: false);
         screen.BalanceBar = balanceBar;
 
         var bar = Kit.Node(column, "NavigationButtons").Place(Alignment.Bottom, new Vector2(1000, 220), new Vector2(0, 120));

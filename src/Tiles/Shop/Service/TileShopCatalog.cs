@@ -1,5 +1,5 @@
 using Quorvex.LiveOpsClient.Catalog;
-using Tiles.Interim;
+using Tiles.Interim.App;
 
 namespace Tiles.Shop.Service;
 
