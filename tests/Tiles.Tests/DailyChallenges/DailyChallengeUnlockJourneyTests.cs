@@ -13,11 +13,11 @@ using Tiles.Tests.App;
 
 namespace Tiles.Tests.DailyChallenges;
 
-/// <summary>A player reaches level 10: the map's daily button opens and the unlock message offers the daily challenges.</summary>
+/// <summary>A player reaches level 10: the map's daily button opens, the unlock message leads into the scrapbook.</summary>
 public sealed class DailyChallengeUnlockJourneyTests
 {
     [Fact]
-    public void The_daily_button_stays_locked_until_level_nine_is_won_then_the_unlock_message_offers_them()
+    public void The_daily_button_stays_locked_until_level_nine_is_won_then_the_unlock_message_leads_into_the_scrapbook()
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
         Services.PrivacyConsent.Accept(harness);
@@ -59,8 +59,26 @@ public sealed class DailyChallengeUnlockJourneyTests
         harness.StepSeconds(1);
         Assert.Null(harness.Find<NewDailyChallengeMessageScreen>());
         Assert.Contains(events, e => e.Name == "Screen_Interaction" && e.ScreenName == DailyChallengePopups.UnlockedScreenName && e.ArgumentValue == "play");
+        harness.WaitFor<Tiles.DailyChallenges.Screen.ScrapbookScreen>(maxFrames: 60 * 30);
         // The same day brings neither the new-scrapbook message nor the reminder.
         Assert.True(harness.InRun(() => harness.Resolve<IDailyChallengeModel>().CurrentScrapbook!.IsPlayerNotified));
+    }
+
+    [Fact]
+    public void The_daily_button_opens_the_scrapbook_once_unlocked()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
+        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
+        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
+        Journey.WaitForSettingsFree(harness);
+        Journey.GoHome(harness);
+        harness.Until(() => harness.InRun(() => harness.Resolve<IAssetBundleManager>().IsBundleCached("scrapbook_garden")), "the scrapbook bundle", 60 * 20);
+        harness.Do(() => harness.Resolve<IDailyChallengeModel>().UnlockingTime = harness.Resolve<Tiles.App.Clock.IDateTimeProvider>().CurrentDateTime);
+        harness.StepSeconds(1);
+        harness.Do(() => harness.Find<HomeScreen>()!.UpdateNavigationButtons());
+        harness.Click(Journey.Named(harness, "DailyChallengeButton"));
+        harness.WaitFor<Tiles.DailyChallenges.Screen.ScrapbookScreen>(maxFrames: 60 * 30);
     }
 
     private static bool DailyBlocked(AppHarness harness) =>

@@ -46,6 +46,7 @@ public static class GalleryScreens
         .. ServicesGallery.Screens,
         .. BoostersGallery.Screens,
         .. DailyChallengesGallery.Screens,
+        .. DailyChallengeMessagesGallery.Screens,
         .. LiveOpsGallery.Screens,
     ];
 }
