@@ -1,5 +1,5 @@
 using Tiles.App.SceneLoading;
-using Tiles.Progression.LevelAccess;
+using Tiles.Chapters;
 
 namespace Tiles.Assets.Preloaders;
 

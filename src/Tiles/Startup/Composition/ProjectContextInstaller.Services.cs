@@ -120,7 +120,7 @@ public sealed partial class ProjectContextInstaller
 
     private static void BindRewardsAndHelpers(Container c)
     {
-        c.Bind<Progression.MapRewards.Rewards, IInitializable, IDisposable>().To<Progression.MapRewards.Rewards>().AsSingle();
+        c.Bind<Progression.MapRewards.Rewards, GameEnd.Flow.IMapLevelRewards, IInitializable, IDisposable>().To<Progression.MapRewards.Rewards>().AsSingle();
         c.Bind<RewardsModel>().To<RewardsModel>().AsSingle();
         c.Bind<Progression.Difficulty.DdaHelper>().To<Progression.Difficulty.DdaHelper>().AsSingle();
     }
