@@ -51,6 +51,8 @@ using Tiles.Support;
 using Tiles.UI.Navigation;
 using Tiles.UI.Transitions;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
+using Tiles.Aids.PowerUpTutorials;
+using Tiles.Progression.LevelSupply;
 
 namespace Tiles.Startup.Composition;
 
