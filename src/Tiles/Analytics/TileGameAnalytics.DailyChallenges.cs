@@ -26,4 +26,8 @@ public sealed partial class TileGameAnalytics
     public void LogNavigatedBetweenScrapbooks(int scrapbookId, bool isNext) =>
         LogEvent(new Event(AnalyticEvents.ScreenInteraction, DailyChallengeGameType, ScrapbookScreen, "screen_element", isNext ? "next_scrapbook" : "previous_scrapbook", Subgame,
             new Dictionary<string, object?> { ["game_config_id"] = scrapbookId == -1 ? null : scrapbookId.ToString(CultureInfo.InvariantCulture) }));
+
+    public void LogScrapbookScrollInteraction(int scrapbookId, bool isScrollUp) =>
+        LogEvent(new Event(AnalyticEvents.ScreenInteraction, DailyChallengeGameType, ScrapbookScreen, "screen_element", isScrollUp ? "up" : "down", null,
+            new Dictionary<string, object?> { ["game_config_id"] = scrapbookId.ToString(CultureInfo.InvariantCulture) }));
 }

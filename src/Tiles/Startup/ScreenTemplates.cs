@@ -6,8 +6,8 @@ using Tiles.Aids.Timer.Intro;
 using Tiles.Aids.Tutorial;
 using Tiles.Aids.Unlocks.Screen;
 using Tiles.AppUpdates;
+using Tiles.Debug.Menu;
 using Tiles.GameEnd.Parts;
-using Tiles.Interim.Screens;
 using Tiles.Progression.LevelSupply;
 using Tiles.Progression.TilesUnlocked;
 using Tiles.Screens.Game;
@@ -33,7 +33,7 @@ public static class ScreenTemplates
         PopupSelectBoosterTemplate.Key, PopupBoosterShopTemplate.Key, PopupTimerIntroTemplate.Key,
         YesNoPopupTemplate.Key, PPTCScreenTemplate.Key, .. GameEndTemplates.ScreenKeys,
         UpdatePopupTemplate.Key, GameUpdatedScreenTemplate.Key,
-        TilesUnlockedOverlayScreenTemplate.Key, InviteFriendsScreenTemplate.Key, DebugInfoScreenTemplate.Key, .. Shop.ShopTemplates.ScreenKeys,
+        TilesUnlockedOverlayScreenTemplate.Key, InviteFriendsScreenTemplate.Key, DebugInfoScreenTemplate.Key, Debug.Play.DebugPlayScreenTemplate.Key, Debug.Play.DebugPlayInfoScreenTemplate.Key, .. Shop.ShopTemplates.ScreenKeys,
         DailyChallenges.Screen.ScrapbookScreenTemplate.Key, DailyChallenges.Result.DailyChallengeResultScreenTemplate.Key,
         DailyChallenges.Messages.NewDailyChallengeMessageScreenTemplate.Key, DailyChallenges.Messages.DailyChallengeReminderScreenTemplate.Key,
     ];
@@ -69,6 +69,12 @@ public static class ScreenTemplates
         registry.Register<TilesUnlockedOverlayScreenTemplate>(TilesUnlockedOverlayScreenTemplate.Key);
         registry.Register<InviteFriendsScreenTemplate>(InviteFriendsScreenTemplate.Key);
         registry.Register<DebugInfoScreenTemplate>(DebugInfoScreenTemplate.Key);
+        registry.Register<Debug.Play.DebugPlayScreenTemplate>(Debug.Play.DebugPlayScreenTemplate.Key);
+        registry.Register<Debug.Play.DebugPlayInfoScreenTemplate>(Debug.Play.DebugPlayInfoScreenTemplate.Key);
+        registry.Register<Debug.Elements.ElementViewTemplate>(Debug.Elements.ElementViewTemplate.Key);
+        registry.Register<Debug.Elements.TabButtonTemplate>(Debug.Elements.TabButtonTemplate.Key);
+        registry.Register<Debug.Cheats.GameCheatOverlaysTemplate>(Debug.Cheats.GameCheatOverlaysTemplate.Key);
+        Debug.Overlays.DebugOverlayTemplates.Register(registry);
     }
 
     public static void AddTo(UIScreenFactory factory)

@@ -72,6 +72,9 @@ public sealed class DailyWinKillAtEveryFrameTests : IDisposable
                 last = hash;
                 if (harness.Find<ScrapbookScreen>() is not null && !harness.InRun(() => harness.Resolve<DailyChallengeRewards>().HasPendingRewards))
                     break;
+                // The segment's chest opens on the scrapbook and waits for its collect button.
+                if (harness.Find<Tiles.GameEnd.Chests.ChestRewardsScreen>() is { CollectButton: { } collect } && collect.GameObject.ActiveInHierarchy && collect.Interactable)
+                    harness.Click(collect.GameObject);
                 harness.Step();
             }
             Assert.True(frames < 60 * 60, "the scrapbook never paid the segment");

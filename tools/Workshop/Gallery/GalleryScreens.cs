@@ -48,5 +48,6 @@ public static class GalleryScreens
         .. DailyChallengesGallery.Screens,
         .. DailyChallengeMessagesGallery.Screens,
         .. LiveOpsGallery.Screens,
+        .. DebugGallery.Screens,
     ];
 }

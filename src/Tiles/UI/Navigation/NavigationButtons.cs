@@ -39,6 +39,10 @@ public sealed class NavigationButtons : Behaviour
 
     public KitButton? DcTodayButton { get; set; }
 
+    public KitButton? PlayChallengeButton { get; set; }
+
+    public Label? PlayChallengeLocalize { get; set; }
+
     /// <summary>The map's daily-challenge button, its label (the unlock level while locked) and its look.</summary>
     public KitButton? DailyChallengeButton { get; set; }
 
@@ -62,8 +66,11 @@ public sealed class NavigationButtons : Behaviour
         Add(NavigationButtonType.DailyChallenge, DailyChallengeButton);
         Add(NavigationButtonType.BackToMap, BackToMapButton);
         Add(NavigationButtonType.DcToday, DcTodayButton);
+        Add(NavigationButtonType.PlayChallenge, PlayChallengeButton);
         if (PlayButtonLocalize is not null)
             buttonLocalizes[NavigationButtonType.PlayLevel] = [PlayButtonLocalize];
+        if (PlayChallengeLocalize is not null)
+            buttonLocalizes[NavigationButtonType.PlayChallenge] = [PlayChallengeLocalize];
         if (DailyChallengeLockedLocalize is not null)
             buttonLocalizes[NavigationButtonType.DailyChallenge] = [DailyChallengeLockedLocalize];
         IsInitialized = true;
