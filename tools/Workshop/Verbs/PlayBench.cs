@@ -35,6 +35,7 @@ public static class PlayBench
         long residentAtFirst = 0;
         long residentAtLast = 0;
         long? jittedAfterFirst = null;
+        long? jittedEverywhere = null;
         var measuring = false;
         var worst = 0.0;
         var worstAt = string.Empty;
@@ -58,7 +59,10 @@ public static class PlayBench
             {
                 won = count;
                 if (count == 1)
+                {
                     jittedAfterFirst = JitInfo.GetCompiledMethodCount(currentThread: true);
+                    jittedEverywhere = JitInfo.GetCompiledMethodCount(currentThread: false);
+                }
                 if (count == FirstLevel)
                 {
                     heapAtFirst = GC.GetTotalMemory(forceFullCollection: true);
@@ -70,6 +74,7 @@ public static class PlayBench
                     heapAtLast = GC.GetTotalMemory(forceFullCollection: true);
                     residentAtLast = Resident();
                     jittedAfterFirst = JitInfo.GetCompiledMethodCount(currentThread: true) - jittedAfterFirst;
+                    jittedEverywhere = JitInfo.GetCompiledMethodCount(currentThread: false) - jittedEverywhere;
                 }
             },
             FrameTimed = (ms, sceneChanged) =>
@@ -152,6 +157,8 @@ public static class PlayBench
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"rss_growth_percent {(residentAtLast - residentAtFirst) * 100.0 / Math.Max(1, residentAtFirst):0.0}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# resident {residentAtFirst / 1048576.0:0.0} MB at level {FirstLevel}, {residentAtLast / 1048576.0:0.0} MB at level {LastLevel}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"jit_methods_in_play {jittedAfterFirst ?? 0}"));
+        // Tiering's background recompiles and the off-loop workers count here too, though no frame waits for them.
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# {jittedEverywhere ?? 0} methods compiled on every thread over the same levels"));
     }
 
     /// <summary>Resident memory now, read fresh (the process object caches it otherwise).</summary>
