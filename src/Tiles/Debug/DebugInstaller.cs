@@ -3,6 +3,7 @@ using Engine.Scenes;
 using Engine.Templates;
 using Tiles.App.Platform;
 using Tiles.Debug.DiskSpace;
+using Tiles.Debug.Editor;
 using Tiles.Debug.GameFlow;
 using Tiles.Debug.Gestures;
 using Tiles.Debug.Menu;
@@ -24,6 +25,8 @@ public sealed class DebugInstaller : Installer
         c.Bind<IDebugMenu>().To<DebugMenu>().AsSingle();
         c.Bind<Cheats.Cheats>().To<Cheats.Cheats>().AsSingle();
         c.Bind<DiskSpaceFiller>().To<DiskSpaceFiller>().AsSingle();
+        c.Bind<EditorConfigHelper>().To<EditorConfigHelper>().AsSingle();
+        c.Bind<BuiltInLevelConfigsByCellConversionType>().FromMethod(_ => BuiltInLevelConfigsByCellConversionType.LoadBuiltIn()).AsSingle();
         c.Bind<IDebugViewModel>().To<DebugViewShopModel>().AsSingle();
         c.Bind<IDebugViewModel>().To<Difficulty.DebugViewEditDdaModel>().AsSingle();
         c.Bind<IDebugViewModel>().To<DebugViewDateTimeModel>().AsSingle();

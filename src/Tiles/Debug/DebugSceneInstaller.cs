@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Tiles.Debug.Cheats;
+using Tiles.Debug.Editor;
 using Tiles.Debug.GameFlow;
 using Tiles.Debug.Gestures;
 using Tiles.Debug.Menu;
@@ -30,5 +31,9 @@ public sealed class DebugSceneInstaller(bool gameScene) : Installer
             return;
         c.Bind<IDebugViewModel>().To<Difficulty.DebugViewDdaModel>().AsSingle();
         c.Bind<IGameScreenOverlays, GameCheatOverlaysAttacher>().To<GameCheatOverlaysAttacher>().AsSingle();
+        c.Bind<IEditorLevelProvider>().To<EditorLevelProviderFromConfigAsset>().AsSingle();
+        var boostersEditorCheats = new BoostersEditorCheats();
+        c.Bind<BoostersEditorCheats>().FromInstance(boostersEditorCheats);
+        c.QueueForInject(boostersEditorCheats);
     }
 }

@@ -9,13 +9,13 @@ using Tiles.Aids.Tutorial;
 using Tiles.App.Config;
 using Tiles.App.Platform;
 using Tiles.App.SceneLoading;
+using Tiles.Chapters;
 using Tiles.Core.Events;
 using Tiles.Experiments;
 using Tiles.Interim.App;
 using Tiles.Screens.Language;
 using Tiles.Screens.Splash;
 using Tiles.UI.Navigation;
-using Tiles.Chapters;
 
 namespace Tiles.Startup;
 
@@ -45,6 +45,7 @@ public sealed class TileGameApplication : Behaviour, IApplicationLifecycle
     private ClientExperimentVariantSelector? clientExperimentVariantSelector;
     private TutorialHelper? tutorialHelper;
     private SplashScreen? splashScreen;
+    private Debug.Editor.EditorConfigHelper? editorConfigHelper;
 
     /// <summary>The bridge to the live-ops client, once the app's container has made it.</summary>
     public LiveOpsManager? LiveOpsManager => liveOpsManager;
@@ -70,8 +71,9 @@ public sealed class TileGameApplication : Behaviour, IApplicationLifecycle
         AppEvents appEvents, ISceneLoader sceneLoader, LiveOpsManager liveOpsManager, IPushNotificationsAnalyticsDelegate oneSignalAnalyticsDelegate,
         IAssetBundleManager assetBundleManager, IPushNotifications pushNotifications, IGameServer gameServer, PopupManager popupManager,
         IReadOnlyList<Popup> popups, GameServerConfigLoadHelper gameServerConfigLoadHelper, ClientExperimentVariantSelector clientExperimentVariantSelector,
-        TutorialHelper tutorialHelper)
+        TutorialHelper tutorialHelper, Debug.Editor.EditorConfigHelper editorConfigHelper)
     {
+        this.editorConfigHelper = editorConfigHelper;
         // The settings helper is asked for only so that it exists first.
         _ = gameServerConfigLoadHelper;
         this.chapterLevelManagerHelper = chapterLevelManagerHelper;
@@ -113,7 +115,7 @@ public sealed class TileGameApplication : Behaviour, IApplicationLifecycle
 
         var config = TileGameConfig.SplashScreenConfig;
         var sequence = StartupSequence();
-        await Task.WhenAll(Wait.Seconds(config.DurationMin), Task.WhenAny(Wait.Seconds(config.DurationMax), sequence));
+        await Task.WhenAll(Wait.Seconds(config.DurationMin), editorConfigHelper!.Load(), Task.WhenAny(Wait.Seconds(config.DurationMax), sequence));
 
         Quorvex.Notices.Module.Notices.Init().Forget("The notices' start failed");
         languageSelector!.Init();

@@ -1,6 +1,7 @@
 using Harness;
 using Quorvex.UI.DebugElements;
 using Quorvex.UI.Screens;
+using Tiles.DailyChallenges.Messages;
 using Tiles.Debug.DiskSpace;
 using Tiles.Progression.LevelSupply;
 using Tiles.Progression.Usage;
@@ -64,6 +65,28 @@ public sealed class DebugTabsJourneyTests
         harness.Until(() => harness.Find<SagaMapCompleteScreen>() is null, "the map-complete screen to close", 240);
         DebugMenuDriver.Press(harness, menu, "Show DC More Adventures Popup");
         harness.WaitFor<SimplePopup>();
+    }
+
+    [Fact]
+    public void The_popups_tab_opens_the_daily_challenge_messages_and_reminder()
+    {
+        using var harness = DebugCheatsJourneyTests.InLevel(5);
+        var menu = DebugCheatsJourneyTests.OpenMenu(harness);
+        DebugMenuDriver.ShowTab(harness, menu, "Popups");
+        // Below the daily challenges' unlock level there is no scrapbook for the samples to name.
+        harness.ExpectError("There is no active scrapbook");
+        foreach (var (caption, intent) in new[] { ("Show DC Unlocked Popup", "daily_challenge/unlock_popup_message"), ("Show DC New Challenge Popup", "ZV_SCB_FEB_1_MESSAGE") })
+        {
+            DebugMenuDriver.Press(harness, menu, caption);
+            var message = harness.WaitFor<NewDailyChallengeMessageScreen>();
+            Assert.Equal(intent, harness.InRun(() => message.Intent?.DescriptionKey));
+            harness.Do(message.Close);
+            harness.Until(() => harness.Find<NewDailyChallengeMessageScreen>() is null, "the daily-challenge message to close", 240);
+        }
+        DebugMenuDriver.Press(harness, menu, "Show DC Reminder Popup");
+        var reminder = harness.WaitFor<DailyChallengeReminderScreen>();
+        harness.Do(reminder.Close);
+        harness.Until(() => harness.Find<DailyChallengeReminderScreen>() is null, "the reminder to close", 240);
     }
 
     [Fact]

@@ -8,6 +8,7 @@ using Tiles.App.SceneLoading;
 using Tiles.AppUpdates;
 using Tiles.Core.Game;
 using Tiles.Core.PowerUps;
+using Tiles.DailyChallenges.Messages;
 using Tiles.DailyChallenges.Result;
 using Tiles.Debug.Menu;
 using Tiles.Debug.Tabs;
@@ -49,7 +50,7 @@ public sealed class DebugViewPopupsModel(ISceneLoader sceneLoader, NavigationCon
             Rows.Label("Popups Display"),
             Show("Show PP/TC popup", () => Navigation?.Push<PPTCScreen>(true)),
             Show("Show Shop Loading Popup", () => Navigation?.Push<TileShopScreenLoader>(true)),
-            LiveOpsOnly("Show DC Unlocked Popup"),
+            Show("Show DC Unlocked Popup", () => DailyChallengeMessage("daily_challenge/unlock_popup_message", "Daily_Challenge_Unlocked")),
             Show("Show DC More Adventures Popup", () => Popup(new SimplePopupIntent
             {
                 TitleKey = "daily_challenge/more_adventures_soon_popup/title", MessageKey = "daily_challenge/more_adventures_soon",
@@ -60,8 +61,8 @@ public sealed class DebugViewPopupsModel(ISceneLoader sceneLoader, NavigationCon
                 TitleKey = "daily_challenge/warning_internet_required/title", MessageKey = "daily_challenge/warning_internet_required",
                 YesButtonTextKey = "daily_challenge/warning_back_to_map_button", HasNoButton = false,
             })),
-            LiveOpsOnly("Show DC New Challenge Popup"),
-            LiveOpsOnly("Show DC Reminder Popup"),
+            Show("Show DC New Challenge Popup", () => DailyChallengeMessage("ZV_SCB_FEB_1_MESSAGE", "Daily_Challenge_New_Scrapbook")),
+            Show("Show DC Reminder Popup", () => Navigation?.Push<DailyChallengeReminderScreen>(true)),
             Show("Show Error Shop Popup", () => Navigation?.Push<ShopErrorPopup, ShopErrorPopupIntent>(
                 new ShopErrorPopupIntent { ErrorScreenName = ShopErrorPopupIntent.ConnectionFailed }, true)),
             Show("Show Rate Us Popup", ShowRateUs),
@@ -115,6 +116,10 @@ public sealed class DebugViewPopupsModel(ISceneLoader sceneLoader, NavigationCon
     };
 
     private static Button Show(string caption, Action open, bool interactable = true) => Rows.Button(caption, open, interactable);
+
+    private void DailyChallengeMessage(string descriptionKey, string screenName) =>
+        Navigation?.Push<NewDailyChallengeMessageScreen, NewDailyChallengeMessageIntent>(
+            new NewDailyChallengeMessageIntent { DescriptionKey = descriptionKey, ScreenName = screenName }, true);
 
     /// <summary>A screen of the live-ops event kinds, which this build does not have yet: shown, and held off.</summary>
     private static Button LiveOpsOnly(string caption) => Rows.Button(caption, () => { }, false);
