@@ -18,7 +18,7 @@ public sealed class GameEndFlowInstaller : Installer
         var c = Container;
         c.Bind<LevelResultPresenterServices>().To<LevelResultPresenterServices>().AsSingle();
         c.Bind<LiveOpsEventFacadeProvider>().To<LiveOpsEventFacadeProvider>().AsSingle();
-        c.Bind<BackgroundGameEndFlowPresenter>().To<BackgroundGameEndFlowPresenter>().AsSingle();
+        c.Bind<BackgroundGameEndFlowPresenter, Aids.Revive.IGameEndScreenClose>().To<BackgroundGameEndFlowPresenter>().AsSingle();
         c.Bind<LevelResultGameEndFlowLosePresenter>().To<LevelResultGameEndFlowLosePresenter>().AsSingle();
         c.Bind<BaseLevelResultGameEndFlowPresenter>().To<BaseLevelResultGameEndFlowPresenter>().AsSingle();
         c.Bind<LevelResultGameEndFlowWinPresenter>().To<LevelResultGameEndFlowWinPresenter>().AsSingle();

@@ -12,10 +12,10 @@ using Tiles.App.SceneLoading;
 using Tiles.Core.Events;
 using Tiles.Experiments;
 using Tiles.Interim.App;
-using Tiles.Progression.LevelAccess;
 using Tiles.Screens.Language;
 using Tiles.Screens.Splash;
 using Tiles.UI.Navigation;
+using Tiles.Chapters;
 
 namespace Tiles.Startup;
 

@@ -3,6 +3,7 @@ using Tiles.Assets;
 using Tiles.Assets.Preloaders;
 using Tiles.Core.Game;
 using Tiles.Interim;
+using Tiles.Aids.PowerUpTutorials;
 
 namespace Tiles.Tests.Assets;
 

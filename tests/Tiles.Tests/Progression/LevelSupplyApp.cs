@@ -13,7 +13,6 @@ using Tiles.Economy.Journal;
 using Tiles.Experiments;
 using Tiles.Interim;
 using Tiles.Progression;
-using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Records;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 

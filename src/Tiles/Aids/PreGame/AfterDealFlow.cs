@@ -1,5 +1,4 @@
 using Engine.Logging;
-using Tiles.BoardView.Presenter;
 using Tiles.Core.Game;
 using Tiles.Core.InputBlocks;
 using Tiles.UI.Navigation;
@@ -16,10 +15,10 @@ public sealed class AfterDealFlow : IDisposable
 
     private readonly List<IOverlayFlow> flowSteps;
     private readonly Blocks blocks;
-    private readonly TileGamePresenter presenter;
+    private readonly IPostDealAd presenter;
     private readonly IGameProcess gameProcess;
 
-    public AfterDealFlow(IEnumerable<IOverlayFlow> overlayFlows, Blocks blocks, TileGamePresenter presenter, IGameProcess gameProcess)
+    public AfterDealFlow(IEnumerable<IOverlayFlow> overlayFlows, Blocks blocks, IPostDealAd presenter, IGameProcess gameProcess)
     {
         // OrderBy is stable: equal orders keep the container's order, the scene's steps before the app-wide ones.
         flowSteps = [.. overlayFlows.OrderBy(f => f.Order)];

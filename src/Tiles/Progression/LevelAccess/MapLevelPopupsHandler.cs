@@ -2,6 +2,7 @@ using Engine.Tasks;
 using Quorvex.UI.Navigation;
 using Tiles.Analytics;
 using Tiles.Progression.LevelSupply;
+using Tiles.Chapters;
 
 namespace Tiles.Progression.LevelAccess;
 

@@ -1,3 +1,4 @@
+using Tiles.GameEnd.Flow;
 using Engine.Injection;
 using Quorvex.Platform.Rewards;
 using Tiles.App.Config.Sections;
@@ -15,9 +16,15 @@ namespace Tiles.Progression.MapRewards;
 /// </summary>
 public sealed partial class Rewards(RewardsModel model, ITileGameChapterLevelManager chapterLevelManager, SagaMapRewardsGiver sagaMapRewardsGiver,
     RewardJournal journal, IRecords records)
-    : BaseRewards<SagaMapPendingReward, IRewardsAnimationParamsProvider>, IInitializable, IDisposable
+    : BaseRewards<SagaMapPendingReward, IRewardsAnimationParamsProvider>, IMapLevelRewards, IInitializable, IDisposable
 {
     public RewardsModel Model => model;
+
+    IReadOnlyList<LevelWithRewards> IMapLevelRewards.LevelsWithRewards => model.LevelsWithRewards;
+
+    bool IMapLevelRewards.HasPendingRewards => model.HasPendingRewards;
+
+    bool IMapLevelRewards.ShouldGiveRewards(int levelNumber) => model.ShouldGiveRewards(levelNumber);
 
     public void Initialize()
     {

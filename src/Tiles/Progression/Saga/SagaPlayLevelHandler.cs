@@ -1,3 +1,4 @@
+using Tiles.GameEnd.LevelResult;
 using Engine.Tasks;
 using Tiles.Analytics;
 using Tiles.App.SceneLoading;
@@ -17,7 +18,7 @@ namespace Tiles.Progression.Saga;
 /// </summary>
 public sealed class SagaPlayLevelHandler(MapLevelProvider mapLevelProvider, GameModel gameModel, IGameProcess gameProcess,
     GameTypeFlowHelperProvider gameTypeFlowHelperProvider, ISceneLoader sceneLoader, LiveOpsCreativesQueue liveOpsCreativesQueue,
-    PopupManagerHelper popupManagerHelper, BaseNavigationHelper navigationHelper) : IPlayLevelHandler
+    PopupManagerHelper popupManagerHelper, BaseNavigationHelper navigationHelper) : IPlayLevelHandler, INextLevelPlayer
 {
     public const string SettingsSource = TileGameAnalytics.SettingsScreen;
     public const string GameScreenSource = TileGameAnalytics.GameScreen;

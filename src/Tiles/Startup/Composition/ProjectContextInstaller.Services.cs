@@ -51,6 +51,8 @@ using Tiles.Support;
 using Tiles.UI.Navigation;
 using Tiles.UI.Transitions;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
+using Tiles.Aids.PowerUpTutorials;
+using Tiles.Progression.LevelSupply;
 
 namespace Tiles.Startup.Composition;
 
@@ -120,7 +122,7 @@ public sealed partial class ProjectContextInstaller
 
     private static void BindRewardsAndHelpers(Container c)
     {
-        c.Bind<Progression.MapRewards.Rewards, IInitializable, IDisposable>().To<Progression.MapRewards.Rewards>().AsSingle();
+        c.Bind<Progression.MapRewards.Rewards, GameEnd.Flow.IMapLevelRewards, IInitializable, IDisposable>().To<Progression.MapRewards.Rewards>().AsSingle();
         c.Bind<RewardsModel>().To<RewardsModel>().AsSingle();
         c.Bind<Progression.Difficulty.DdaHelper>().To<Progression.Difficulty.DdaHelper>().AsSingle();
     }

@@ -1,7 +1,9 @@
+using Tiles.Assets;
+using Tiles.Assets.Preloaders;
 using Tiles.App.SceneLoading;
-using Tiles.Progression.LevelAccess;
+using Tiles.Chapters;
 
-namespace Tiles.Assets.Preloaders;
+namespace Tiles.Progression.LevelSupply;
 
 /// <summary>The popup shown on the map once every saga level is passed.</summary>
 public sealed class RandomLevelsPopupPreloader(IAddressablesManager addressablesManager, TemplateKeyAddressContainer templateKeyAddressContainer,

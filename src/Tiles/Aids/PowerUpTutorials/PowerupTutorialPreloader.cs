@@ -1,7 +1,8 @@
-using Tiles.Aids.PowerUpTutorials;
+using Tiles.Assets;
+using Tiles.Assets.Preloaders;
 using Tiles.App.SceneLoading;
 
-namespace Tiles.Assets.Preloaders;
+namespace Tiles.Aids.PowerUpTutorials;
 
 /// <summary>The power-up unlocked screen and the pointer, for a game whose level unlocks a power-up.</summary>
 public sealed class PowerupTutorialPreloader(IAddressablesManager addressablesManager, TemplateKeyAddressContainer templateKeyAddressContainer,

@@ -2,12 +2,11 @@ using Engine.Logging;
 using Engine.Tasks;
 using Quorvex.Platform.GameServer;
 using Tiles.App.Config;
-using Tiles.Chapters;
 using Tiles.Core.Records;
 using Tiles.Experiments;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
-namespace Tiles.Progression.LevelAccess;
+namespace Tiles.Chapters;
 
 /// <summary>
 /// Drives the chapter level manager: the start-up chapter set once the experiment is known, the chapter-set address
