@@ -145,6 +145,11 @@ public sealed class DailyChallengeResultScreen : UIScreen<DailyChallengeResultIn
             if (result == GameCompletionResult.Victory)
                 await Wait.Seconds(WinOverlayShowDurationMs / 1000.0, Lifetime);
         }
+        catch (OperationCanceledException)
+        {
+            // The screen went during the win overlay (a replay or the back key closed it): nothing is left to show.
+            return;
+        }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
             Log.Error($"Error happened during showing DailyChallengeResultScreen. Error: {exception}");

@@ -89,8 +89,7 @@ public sealed class NavigationHelper : BaseNavigationHelper, INavigationHelper
             SetMapBlocks(true);
             blocks.SwitchBetweenScrapbooksBlock.Block(ReasonMapAnimation);
             navigation.PopToRoot(true);
-            // The map under the home screen is left as it is: the scrapbook covers it, and the way back shows it again.
-            await navigation.NavigateTo<ScrapbookScreen, ScrapbookScreenIntent>(new ScrapbookScreenIntent { ScrapbookId = scrapbookId }, true, false);
+            await navigation.NavigateTo<ScrapbookScreen, ScrapbookScreenIntent>(new ScrapbookScreenIntent { ScrapbookId = scrapbookId }, true, true);
             appEvents.TryInvokeFirstScreenRendered();
             await transitionsPresenter.WaitForEndPoint();
         }
