@@ -9,6 +9,7 @@ using Tiles.GameEnd.Finish;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Loggers;
 using Tiles.Progression.Usage;
+using Tiles.App.SceneLoading;
 
 namespace Tiles.Tests.Progression;
 

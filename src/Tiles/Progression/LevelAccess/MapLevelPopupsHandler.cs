@@ -3,6 +3,7 @@ using Quorvex.UI.Navigation;
 using Tiles.Analytics;
 using Tiles.Progression.LevelSupply;
 using Tiles.Chapters;
+using Tiles.App.SceneLoading;
 
 namespace Tiles.Progression.LevelAccess;
 
