@@ -1,5 +1,5 @@
-using Tiles.Core.GameTypes;
 using Engine.Injection;
+using Tiles.Core.GameTypes;
 using Tiles.DailyChallenges.Assets;
 using Tiles.DailyChallenges.Rewards;
 using Tiles.DailyChallenges.Scrapbooks;

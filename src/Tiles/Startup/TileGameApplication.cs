@@ -9,13 +9,13 @@ using Tiles.Aids.Tutorial;
 using Tiles.App.Config;
 using Tiles.App.Platform;
 using Tiles.App.SceneLoading;
+using Tiles.Chapters;
 using Tiles.Core.Events;
 using Tiles.Experiments;
 using Tiles.Interim.App;
 using Tiles.Screens.Language;
 using Tiles.Screens.Splash;
 using Tiles.UI.Navigation;
-using Tiles.Chapters;
 
 namespace Tiles.Startup;
 

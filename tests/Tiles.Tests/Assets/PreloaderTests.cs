@@ -1,9 +1,9 @@
+using Tiles.Aids.PowerUpTutorials;
 using Tiles.App.SceneLoading;
 using Tiles.Assets;
 using Tiles.Assets.Preloaders;
 using Tiles.Core.Game;
 using Tiles.Interim;
-using Tiles.Aids.PowerUpTutorials;
 
 namespace Tiles.Tests.Assets;
 

@@ -1,6 +1,7 @@
 using Harness;
 using Tiles.Aids.Revive;
 using Tiles.Analytics;
+using Tiles.App.SceneLoading;
 using Tiles.Core.Events;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
@@ -9,7 +10,6 @@ using Tiles.GameEnd.Finish;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Loggers;
 using Tiles.Progression.Usage;
-using Tiles.App.SceneLoading;
 
 namespace Tiles.Tests.Progression;
 

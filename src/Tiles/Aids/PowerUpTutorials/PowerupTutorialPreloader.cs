@@ -1,6 +1,6 @@
+using Tiles.App.SceneLoading;
 using Tiles.Assets;
 using Tiles.Assets.Preloaders;
-using Tiles.App.SceneLoading;
 
 namespace Tiles.Aids.PowerUpTutorials;
 

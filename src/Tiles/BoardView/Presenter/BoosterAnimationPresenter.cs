@@ -1,7 +1,7 @@
-using Tiles.Aids.Mechanics;
 using Engine.Injection;
 using Engine.Tasks;
 using Tiles.Aids.Boosters;
+using Tiles.Aids.Mechanics;
 using Tiles.BoardView.Destruction;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Tiles;

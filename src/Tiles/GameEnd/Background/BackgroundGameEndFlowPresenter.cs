@@ -1,6 +1,6 @@
-using Tiles.Aids.Revive;
 using Engine.Logging;
 using Engine.Tasks;
+using Tiles.Aids.Revive;
 using Tiles.Core.Game;
 using Tiles.GameEnd.Flow;
 using Tiles.UI.Navigation;

@@ -1,7 +1,7 @@
-using Tiles.Core.GameTypes;
 using Engine.Logging;
 using Tiles.App.Config;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.Core.Layout;
 
 namespace Tiles.Progression.Difficulty;

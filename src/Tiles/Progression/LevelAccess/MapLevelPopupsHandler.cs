@@ -1,9 +1,9 @@
 using Engine.Tasks;
 using Quorvex.UI.Navigation;
 using Tiles.Analytics;
-using Tiles.Progression.LevelSupply;
-using Tiles.Chapters;
 using Tiles.App.SceneLoading;
+using Tiles.Chapters;
+using Tiles.Progression.LevelSupply;
 
 namespace Tiles.Progression.LevelAccess;
 

@@ -1,4 +1,3 @@
-using Tiles.GameEnd.Flow;
 using Engine.Injection;
 using Quorvex.Platform.Rewards;
 using Tiles.App.Config.Sections;
@@ -7,6 +6,7 @@ using Tiles.Core.Records;
 using Tiles.Economy.Givers.SagaMap;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
+using Tiles.GameEnd.Flow;
 
 namespace Tiles.Progression.MapRewards;
 

@@ -1,9 +1,9 @@
-using Tiles.GameEnd.LevelResult;
 using Engine.Tasks;
 using Tiles.Analytics;
 using Tiles.App.SceneLoading;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
+using Tiles.GameEnd.LevelResult;
 using Tiles.Interim.UI;
 using Tiles.Popups;
 using Tiles.Progression.GameTypes;

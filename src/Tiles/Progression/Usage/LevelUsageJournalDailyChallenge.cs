@@ -1,7 +1,7 @@
-using Tiles.Core.GameTypes;
 using Engine.Logging;
 using Quorvex.Platform.Storage;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.Progression.Usage;
 

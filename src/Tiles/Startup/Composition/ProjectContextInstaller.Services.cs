@@ -9,6 +9,7 @@ using Quorvex.Push;
 using Quorvex.Support;
 using Quorvex.UI.Transitions;
 using Tiles.Ads.Playtime;
+using Tiles.Aids.PowerUpTutorials;
 using Tiles.Aids.Tutorial;
 using Tiles.Analytics;
 using Tiles.Analytics.Currency;
@@ -40,6 +41,7 @@ using Tiles.Interim.App;
 using Tiles.Interim.UI;
 using Tiles.Popups;
 using Tiles.Progression;
+using Tiles.Progression.LevelSupply;
 using Tiles.Progression.Map.Themes;
 using Tiles.Progression.MapRewards;
 using Tiles.Progression.TilesUnlocked;
@@ -51,8 +53,6 @@ using Tiles.Support;
 using Tiles.UI.Navigation;
 using Tiles.UI.Transitions;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
-using Tiles.Aids.PowerUpTutorials;
-using Tiles.Progression.LevelSupply;
 
 namespace Tiles.Startup.Composition;
 
