@@ -45,7 +45,7 @@ public sealed class MetaSceneInitializer(IAuthenticationService authenticationSe
             default:
                 navigationHelper.ShowMap(AppStartSource, -1).Forget("Showing the map failed");
                 popupsHandler.HandleErrors(activationContext.Error);
-                activationContext.Error = Progression.LevelAccess.MapLevelProviderError.None;
+                activationContext.Error = App.SceneLoading.MapLevelProviderError.None;
                 break;
         }
     }

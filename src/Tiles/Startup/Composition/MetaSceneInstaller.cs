@@ -79,7 +79,7 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation, Installer 
         c.Install(new AnimationParamsInstaller(SceneNames.MetaScene));
 
         c.Bind<MapLevelProvider>().To<MapLevelProvider>().AsSingle();
-        c.Bind<SagaPlayLevelHandler>().To<SagaPlayLevelHandler>().AsSingle();
+        c.Bind<SagaPlayLevelHandler, GameEnd.LevelResult.INextLevelPlayer>().To<SagaPlayLevelHandler>().AsSingle();
         c.Bind<MapLevelPopupsHandler>().To<MapLevelPopupsHandler>().AsSingle();
 
         c.Bind<GameStatsDependenciesHandler, IInitializable, IDisposable>().To<GameStatsDependenciesHandler>().AsSingle();

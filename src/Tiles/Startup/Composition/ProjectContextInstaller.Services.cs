@@ -202,7 +202,7 @@ public sealed partial class ProjectContextInstaller
 
     private static void InstallAddressablePreloaders(Container c)
     {
-        c.Bind<AddressablePreloaderHelper>().FromMethod(x => new AddressablePreloaderHelper([.. x.ResolveAll<IAddressablePreloader>()])).AsSingle();
+        c.Bind<AddressablePreloaderHelper, App.SceneLoading.ISceneContentPreloader>().FromMethod(x => new AddressablePreloaderHelper([.. x.ResolveAll<IAddressablePreloader>()])).AsSingle();
         c.Bind<IAddressablePreloader, IInitializable>().To<RandomLevelsPopupPreloader>().AsSingle();
         c.Bind<IAddressablePreloader, IInitializable>().To<TutorialPreloader>().AsSingle();
         c.Bind<IAddressablePreloader, IInitializable>().To<PowerupTutorialPreloader>().AsSingle();

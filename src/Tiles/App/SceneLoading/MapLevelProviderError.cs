@@ -1,4 +1,4 @@
-namespace Tiles.Progression.LevelAccess;
+namespace Tiles.App.SceneLoading;
 
 /// <summary>What stops a level from being played.</summary>
 public enum MapLevelProviderError
