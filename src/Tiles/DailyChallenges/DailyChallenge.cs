@@ -7,7 +7,6 @@ using Tiles.App.SceneLoading;
 using Tiles.Core.Format;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
-using Tiles.Interim;
 using Tiles.Popups;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelSupply;
@@ -21,7 +20,7 @@ namespace Tiles.DailyChallenges;
 /// </summary>
 public sealed class DailyChallenge(LevelConverter levelConverter, IDailyChallengeModel dailyChallengeModel, NotificationService notificationService,
     INavigationHelper navigationHelper, DailyChallengeUnlocker dailyChallengeUnlocker, GameTypeFlowHelperProvider gameTypeFlowHelperProvider,
-    INavigation navigation, ISceneLoader sceneLoader, LiveOpsCreativesQueue liveOpsCreativesQueue, PopupManagerHelper popupManagerHelper,
+    INavigation navigation, ISceneLoader sceneLoader, ICreativesQueue liveOpsCreativesQueue, PopupManagerHelper popupManagerHelper,
     IAppLifecycleHelper appLifecycleHelper) : IInitializable, IDisposable
 {
     public const int MaxScheduledNotificationsCount = 14;

@@ -14,7 +14,7 @@ using Tiles.App.Platform;
 using Tiles.App.SceneLoading;
 using Tiles.App.StoredValues;
 using Tiles.Core.Events;
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.Bridge;
 using Tiles.Progression.LevelAccess;
 using Tiles.Screens.Splash;
 using Tiles.UI.Navigation;
@@ -27,7 +27,7 @@ namespace Tiles.Startup;
 /// The start of the app: the splash, the first scene, the start-up sequence (the init call, then the level packs)
 /// raced against the splash's longest time, then language and the started signal.
 /// </summary>
-public sealed class TileGameApplication : Behaviour
+public sealed class TileGameApplication : Behaviour, ILiveOpsApplication
 {
     public const string FlowTutorial = Aids.Tutorial.AfterFirstSplashOptions.ToTutorial;
 

@@ -3,7 +3,6 @@ using Tiles.Analytics;
 using Tiles.App.SceneLoading;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
-using Tiles.Interim;
 using Tiles.Popups;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
@@ -16,7 +15,7 @@ namespace Tiles.Progression.Saga;
 /// again as the tutorial from the settings.
 /// </summary>
 public sealed class SagaPlayLevelHandler(MapLevelProvider mapLevelProvider, GameModel gameModel, IGameProcess gameProcess,
-    GameTypeFlowHelperProvider gameTypeFlowHelperProvider, ISceneLoader sceneLoader, LiveOpsCreativesQueue liveOpsCreativesQueue,
+    GameTypeFlowHelperProvider gameTypeFlowHelperProvider, ISceneLoader sceneLoader, ICreativesQueue liveOpsCreativesQueue,
     PopupManagerHelper popupManagerHelper, BaseNavigationHelper navigationHelper) : IPlayLevelHandler
 {
     public const string SettingsSource = TileGameAnalytics.SettingsScreen;

@@ -186,15 +186,17 @@ public sealed partial class ProjectContextInstaller
         c.Bind<App.LastVisit.ILastVisitHelper, IInitializable, IDisposable>().To<App.LastVisit.LastVisitHelper>().AsSingle();
     }
 
-    /// <summary>The live-ops library is not here yet: the manager starts with the app and waits for its start.</summary>
+    /// <summary>The live-ops client and its bridge, made with the container; the start-up object starts the client.</summary>
     private static void BindLiveOpsCore(Container c)
     {
-        c.Bind<LiveOpsManager, IDisposable>().To<LiveOpsManager>().AsSingle().NonLazy();
-        c.Bind<LiveOpsCreativesQueue, IOverlayFlow>().To<LiveOpsCreativesQueue>().AsSingle().NonLazy();
+        c.Bind<Quorvex.LiveOpsClient.LiveOps>().FromInstance(new Quorvex.LiveOpsClient.LiveOps());
+        c.Bind<LiveOpsEvents.Bridge.LiveOpsManager, App.LiveOps.ILiveOpsManager, IDisposable>().To<LiveOpsEvents.Bridge.LiveOpsManager>().AsSingle().NonLazy();
+        c.Bind<LiveOpsEvents.Creatives.LiveOpsCreativesQueue, ICreativesQueue, IOverlayFlow, IDisposable>().To<LiveOpsEvents.Creatives.LiveOpsCreativesQueue>().AsSingle().NonLazy();
+        c.Bind<LiveOpsEvents.Bridge.LiveOpsAnalytics>().To<LiveOpsEvents.Bridge.LiveOpsAnalytics>().AsSingle();
     }
 
     private static void BindStats(Container c) =>
-        c.Bind<Progression.Stats.GameStatsProvider, IInitializable, IDisposable>().To<Progression.Stats.GameStatsProvider>().AsSingle();
+        c.Bind<Progression.Stats.GameStatsProvider, LiveOpsEvents.Bridge.ILiveOpsPlayStats, IInitializable, IDisposable>().To<Progression.Stats.GameStatsProvider>().AsSingle();
 
     private static void InstallAddressablePreloaders(Container c)
     {
