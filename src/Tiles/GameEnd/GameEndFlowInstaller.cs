@@ -3,6 +3,7 @@ using Tiles.GameEnd.Background;
 using Tiles.GameEnd.Flow;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Interim;
+using Tiles.LiveOpsEvents.Templates.FlyingIcon;
 
 namespace Tiles.GameEnd;
 
@@ -16,7 +17,6 @@ public sealed class GameEndFlowInstaller : Installer
     {
         var c = Container;
         c.Bind<LevelResultPresenterServices>().To<LevelResultPresenterServices>().AsSingle();
-        c.Bind<LiveOpsEventFacadeProvider>().To<LiveOpsEventFacadeProvider>().AsSingle();
         c.Bind<BackgroundGameEndFlowPresenter>().To<BackgroundGameEndFlowPresenter>().AsSingle();
         c.Bind<LevelResultGameEndFlowLosePresenter>().To<LevelResultGameEndFlowLosePresenter>().AsSingle();
         c.Bind<BaseLevelResultGameEndFlowPresenter>().To<BaseLevelResultGameEndFlowPresenter>().AsSingle();
@@ -28,5 +28,7 @@ public sealed class GameEndFlowInstaller : Installer
         c.Bind<GameEndFlow>().To<GameEndFlow>().AsSingle();
         c.Bind<GameEndFlowSkip>().To<GameEndFlowSkip>().AsSingle();
         c.Bind<ResultScreenProvider>().To<ResultScreenProvider>().AsSingle();
+        c.Install(new LiveOpsEventFlyingIconProviderInstaller());
+        c.Bind<LiveOpsEventFlyingIconFactory>().To<LiveOpsEventFlyingIconFactory>().AsSingle();
     }
 }

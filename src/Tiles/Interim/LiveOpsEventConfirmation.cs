@@ -3,18 +3,6 @@ using Tiles.Core.Game;
 
 namespace Tiles.Interim;
 
-/// <summary>One event's face towards the result screens: whether its progress warning comes before leaving.</summary>
-public interface ILiveOpsEventConfirmationFacade
-{
-    bool ShouldShowConfirmationScreen(GameCompletionResult result);
-}
-
-/// <summary>The game's event faces, until the events land: there are none.</summary>
-public class LiveOpsEventFacadeProvider
-{
-    public virtual IReadOnlyList<ILiveOpsEventConfirmationFacade> Facades => [];
-}
-
 /// <summary>What the progress warning is opened with.</summary>
 public sealed class LiveOpsEventConfirmationScreenIntent
 {

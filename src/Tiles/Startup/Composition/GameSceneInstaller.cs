@@ -56,6 +56,8 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<LiveOpsEventIntroOverlayPresenter>().To<LiveOpsEventIntroOverlayPresenter>().AsSingle();
         c.Bind<LiveOpsEventProgressionOverlayPresenter>().To<LiveOpsEventProgressionOverlayPresenter>().AsSingle();
         c.Bind<LiveOpsEventResultOverlayPresenter>().To<LiveOpsEventResultOverlayPresenter>().AsSingle();
+        c.Install(new LiveOpsEvents.Composition.LiveOpsGameSceneContextCommonInstaller());
+        c.Install(new LiveOpsEvents.Templates.GameScreenCounter.LiveOpsEventGameScreenCounterProviderInstaller());
         c.Install(new GameEndFlowInstaller());
         c.Install(new GameTypeHelperInstaller());
         c.Install(new LevelTypesInstaller());

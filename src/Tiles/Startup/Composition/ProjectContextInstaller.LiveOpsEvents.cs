@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Tiles.LiveOpsEvents.Composition;
+using Tiles.LiveOpsEvents.Rewards;
 using Tiles.LiveOpsEvents.Templates.LoseConfirmBadge;
 using Tiles.LiveOpsEvents.Templates.ProgressBar;
 using Tiles.LiveOpsEvents.Templates.SagaMapBadge;
@@ -15,6 +16,7 @@ public sealed partial class ProjectContextInstaller
     private static void InstallLiveOpsEvents(Container c)
     {
         c.Install(new LiveOpsProjectContextCommonInstaller());
+        c.Bind<ILiveOpsEventChestRewardsScreen>().To<GameEnd.Chests.LiveOpsEventChestRewardsScreen>().AsSingle();
         foreach (var kind in LiveOpsEventKinds.Installers())
             c.Install(kind);
         c.Install(new LiveOpsEventLoseConfirmBadgeProviderInstaller());
