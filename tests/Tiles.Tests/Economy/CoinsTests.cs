@@ -1,7 +1,8 @@
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Rewards;
 using Tiles.Economy.Coins;
-using Tiles.Progression.Rewards;
+
+using Tiles.Economy.Rewards;
 
 namespace Tiles.Tests.Economy;
 

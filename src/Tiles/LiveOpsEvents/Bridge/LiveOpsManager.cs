@@ -50,6 +50,9 @@ public sealed class LiveOpsManager : ILiveOpsManager, IDisposable
     private readonly List<Action<LiveOps>> heldUntilInit = [];
     private bool libraryStarted;
     private Task? liveOpsInitializationTask;
+
+    // The events loader starts with the container, before the start-up object wakes and calls Init.
+    private readonly TaskCompletionSource initCalled = new();
     private ILiveOpsApplication? application;
     private int coinBalance;
     private int sessionCounter;
@@ -127,6 +130,7 @@ public sealed class LiveOpsManager : ILiveOpsManager, IDisposable
         application.ApplicationStarted += OnApplicationStarted;
         liveOpsInitializationTask = liveOps.Init(gameServer.InstallId);
         libraryStarted = true;
+        initCalled.TrySetResult();
         foreach (var held in heldUntilInit)
             held(liveOps);
         heldUntilInit.Clear();
@@ -152,6 +156,8 @@ public sealed class LiveOpsManager : ILiveOpsManager, IDisposable
     /// <summary>The client's current events; its start is awaited at most three seconds, then it is asked anyway.</summary>
     public async Task<EventsCurrentResponse?> LoadLiveOpsEvents()
     {
+        if (liveOpsInitializationTask is null)
+            await initCalled.Task;
         if (liveOpsInitializationTask is { IsCompleted: false } started)
             await Task.WhenAny(Wait.Delay(TimeoutDurationMs, TimeKind.Real), started);
         return await liveOps.LoadEvents();

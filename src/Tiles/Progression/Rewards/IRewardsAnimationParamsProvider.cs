@@ -1,4 +1,4 @@
-using Tiles.GameEnd.Rewards;
+using Tiles.Economy.Rewards;
 
 namespace Tiles.Progression.Rewards;
 

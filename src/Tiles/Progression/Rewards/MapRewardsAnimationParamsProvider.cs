@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine.Drawing;
-using Tiles.GameEnd.Rewards;
+using Tiles.Economy.Rewards;
 using Tiles.Progression.Map.Presentation;
 
 namespace Tiles.Progression.Rewards;

@@ -273,10 +273,9 @@ public sealed partial class ProjectContextInstaller
         c.Install(new AssetProviderInstaller());
     }
 
-    /// <summary>What the game needs app-wide beyond the stated steps: live-ops facades, the power-up and booster buttons' state.</summary>
+    /// <summary>What the game needs app-wide beyond the stated steps: the power-up and booster buttons' state.</summary>
     private static void BindAppWideRest(Container c)
     {
-        c.Bind<ILiveOpsEventFacadeProvider>().To<NoLiveOpsEventFacades>().AsSingle();
         c.Bind<Aids.PowerUps.Views.PowerUpButtonsShared>().To<Aids.PowerUps.Views.PowerUpButtonsShared>().AsSingle();
         c.Bind<Aids.Boosters.Popups.BoosterButtonsShared>().To<Aids.Boosters.Popups.BoosterButtonsShared>().AsSingle();
     }

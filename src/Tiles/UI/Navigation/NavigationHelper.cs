@@ -6,6 +6,7 @@ using Tiles.App.Config;
 using Tiles.Core.Events;
 using Tiles.DailyChallenges.Screen;
 using Tiles.Interim;
+using Tiles.LiveOpsEvents.Facade;
 using Tiles.Notices;
 using Tiles.Screens.Home;
 

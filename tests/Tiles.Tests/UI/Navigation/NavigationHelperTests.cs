@@ -66,7 +66,7 @@ public sealed class NavigationHelperTests
             var events = new AppEvents();
             events.FirstScreenRendered += () => log.Add("first screen");
             Helper = new NavigationHelper(Navigation, Blocks, new DailyChallengePopups(), new NoUnlockPopup(), new NoCover(), events, null,
-                new Notices(log, Navigation), steps, new NoLiveOpsEventFacades(), new LiveOpsEventIntroOverlayPresenter(), new LiveOpsEventProgressionOverlayPresenter(),
+                new Notices(log, Navigation), steps, new Tiles.LiveOpsEvents.Facade.LiveOpsEventFacadeProvider([]), new LiveOpsEventIntroOverlayPresenter(), new LiveOpsEventProgressionOverlayPresenter(),
                 new LiveOpsEventResultOverlayPresenter());
         }
 
