@@ -88,8 +88,11 @@ public sealed class LiveOpsCreativeScreen : UIScreen<LiveOpsScreenIntent>
             var popup = await creative.ShowPopupAsync();
             if (popup is null)
             {
-                // A creative without its popup would leave an empty screen holding the level still.
+                // A creative without its popup would leave an empty screen holding the level still. The popup may
+                // fail within the push itself, before the queue listens, so the close waits a frame.
+                await Wait.NextFrame();
                 creative.Close();
+                CreativeClosed(false);
                 return;
             }
             if (closing || IsDestroyed)

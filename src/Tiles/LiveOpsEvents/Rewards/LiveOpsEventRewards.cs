@@ -7,6 +7,7 @@ using Tiles.Economy.Givers;
 using Tiles.Economy.PendingRewards;
 using Tiles.Economy.Rewards;
 using Tiles.Interim;
+using Tiles.LiveOpsEvents.Givers;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.UI.Navigation;

@@ -269,6 +269,7 @@ public sealed partial class ProjectContextInstaller
     private static void BindPendingRewardsAndAssets(Container c)
     {
         c.Install(new TilesPendingRewardsInstaller());
+        c.Install(new LiveOpsEvents.Givers.LiveOpsEventPendingRewardsInstaller());
         c.Bind<HardLevelVisualsHelper>().To<HardLevelVisualsHelper>().AsSingle();
         c.Install(new AssetProviderInstaller());
     }
