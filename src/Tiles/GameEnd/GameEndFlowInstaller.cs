@@ -2,6 +2,7 @@ using Engine.Injection;
 using Tiles.GameEnd.Background;
 using Tiles.GameEnd.Flow;
 using Tiles.GameEnd.LevelResult;
+using Tiles.GameEnd.V3WinFlow;
 using Tiles.Interim;
 
 namespace Tiles.GameEnd;
@@ -16,7 +17,6 @@ public sealed class GameEndFlowInstaller : Installer
     {
         var c = Container;
         c.Bind<LevelResultPresenterServices>().To<LevelResultPresenterServices>().AsSingle();
-        c.Bind<LiveOpsEventFacadeProvider>().To<LiveOpsEventFacadeProvider>().AsSingle();
         c.Bind<BackgroundGameEndFlowPresenter>().To<BackgroundGameEndFlowPresenter>().AsSingle();
         c.Bind<LevelResultGameEndFlowLosePresenter>().To<LevelResultGameEndFlowLosePresenter>().AsSingle();
         c.Bind<BaseLevelResultGameEndFlowPresenter>().To<BaseLevelResultGameEndFlowPresenter>().AsSingle();

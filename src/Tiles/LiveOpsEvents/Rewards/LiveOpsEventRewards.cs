@@ -9,6 +9,7 @@ using Tiles.Economy.Rewards;
 using Tiles.Interim;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
+using Tiles.LiveOpsEvents.Progress;
 using Tiles.UI.Navigation;
 using Tiles.UI.Templates;
 

@@ -1,8 +1,11 @@
 using Engine.Injection;
 using Tiles.LiveOpsEvents.Composition;
+using Tiles.LiveOpsEvents.Overlays;
+using Tiles.LiveOpsEvents.Screens;
 using Tiles.LiveOpsEvents.Templates.LoseConfirmBadge;
 using Tiles.LiveOpsEvents.Templates.ProgressBar;
 using Tiles.LiveOpsEvents.Templates.SagaMapBadge;
+using Tiles.UI.Navigation;
 
 namespace Tiles.Startup.Composition;
 
@@ -15,6 +18,7 @@ public sealed partial class ProjectContextInstaller
     private static void InstallLiveOpsEvents(Container c)
     {
         c.Install(new LiveOpsProjectContextCommonInstaller());
+        c.Bind<Interim.LiveOpsEventRewardsGiver>().To<Interim.LiveOpsEventRewardsGiver>().AsSingle();
         foreach (var kind in LiveOpsEventKinds.Installers())
             c.Install(kind);
         c.Install(new LiveOpsEventLoseConfirmBadgeProviderInstaller());
@@ -23,5 +27,9 @@ public sealed partial class ProjectContextInstaller
         c.Bind<LiveOpsEventProgressBarFactory>().To<LiveOpsEventProgressBarFactory>().AsSingle();
         c.Install(new LiveOpsEventSagaMapBadgeProviderInstaller());
         c.Bind<LiveOpsEventSagaMapBadgeFactory>().To<LiveOpsEventSagaMapBadgeFactory>().AsSingle();
+        c.Bind<LiveOpsEventIntroOverlayPresenter, ILiveOpsEventIntroOverlays>().To<LiveOpsEventIntroOverlayPresenter>().AsSingle();
+        c.Bind<LiveOpsEventProgressOverlayPresenter, ILiveOpsEventProgressOverlays>().To<LiveOpsEventProgressOverlayPresenter>().AsSingle();
+        c.Bind<LiveOpsEventResultOverlayPresenter, ILiveOpsEventResultOverlays>().To<LiveOpsEventResultOverlayPresenter>().AsSingle();
+        c.Bind<ILiveOpsEventLevelScreens>().To<Screens.Game.LiveOpsEventLevelScreens>().AsSingle();
     }
 }
