@@ -2,6 +2,7 @@ using Engine.Injection;
 using Tiles.GameEnd.Background;
 using Tiles.GameEnd.Flow;
 using Tiles.GameEnd.LevelResult;
+using Tiles.GameEnd.V3WinFlow;
 using Tiles.Interim;
 using Tiles.LiveOpsEvents.Templates.FlyingIcon;
 

@@ -8,6 +8,7 @@ using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
 using Tiles.GameEnd.Background;
 using Tiles.GameEnd.LevelResult;
+using Tiles.GameEnd.V3WinFlow;
 using Tiles.Interim;
 
 namespace Tiles.GameEnd.Flow;

@@ -4,7 +4,7 @@ using Tiles.Analytics;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.GameEnd.Flow;
-using Tiles.Interim;
+using Tiles.GameEnd.LiveOpsConfirmation;
 
 namespace Tiles.GameEnd.LevelResult;
 

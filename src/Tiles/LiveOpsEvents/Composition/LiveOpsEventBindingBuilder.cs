@@ -1,11 +1,11 @@
 using Engine.Injection;
 using Quorvex.Platform.Utilities;
-using Tiles.Interim;
 using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Loading;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
+using Tiles.LiveOpsEvents.Progression;
 using Tiles.LiveOpsEvents.Rewards;
 using Tiles.LiveOpsEvents.Unlocking;
 

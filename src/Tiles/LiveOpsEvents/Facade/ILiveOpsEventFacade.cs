@@ -1,8 +1,8 @@
 using Tiles.Core.Game;
-using Tiles.Interim;
 using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
+using Tiles.LiveOpsEvents.Progression;
 using Tiles.LiveOpsEvents.Rewards;
 using Tiles.LiveOpsEvents.Unlocking;
 

@@ -1,11 +1,12 @@
 using Engine.Injection;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
-using Tiles.Interim;
 using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
+using Tiles.LiveOpsEvents.Progression;
 using Tiles.LiveOpsEvents.Rewards;
+using Tiles.LiveOpsEvents.Screens;
 using Tiles.LiveOpsEvents.Unlocking;
 using Tiles.UI.Navigation;
 using Tiles.UI.Templates;

@@ -1,5 +1,5 @@
 using Engine.Scenes;
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.Map;
 
 namespace Tiles.LiveOpsEvents.Manager;
 

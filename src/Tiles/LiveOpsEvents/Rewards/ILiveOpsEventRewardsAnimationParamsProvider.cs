@@ -1,5 +1,5 @@
 using Tiles.Economy.Rewards;
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.Progress;
 
 namespace Tiles.LiveOpsEvents.Rewards;
 

@@ -1,8 +1,8 @@
 using Tiles.App.Config.Sections;
 using Tiles.Economy.Rewards;
-using Tiles.Interim;
 using Tiles.LiveOpsEvents.Model;
-using Tiles.UI.Templates;
+using Tiles.LiveOpsEvents.Progress;
+using Tiles.LiveOpsEvents.Screens.Rewards;
 
 namespace Tiles.LiveOpsEvents.Rewards;
 
@@ -17,7 +17,7 @@ public abstract partial class LiveOpsEventRewards
             return;
         }
         uiScreenTemplateIdProvider.Id = EventTypeKey;
-        var screen = NavigationContainer.SceneNavigation?.Push<LiveOpsEventRewardsScreen, UiScreenTemplateWithIdIntent>(new LiveOpsEventRewardsScreenIntent
+        var screen = NavigationContainer.SceneNavigation?.Push<LiveOpsEventRewardsScreen, LiveOpsEventRewardsScreenIntent>(new LiveOpsEventRewardsScreenIntent
         {
             Id = EventTypeKey,
             Amount = displayResult?.Items.FirstOrDefault()?.Count ?? 0,

@@ -6,10 +6,10 @@ using Tiles.Core.Records;
 using Tiles.Economy.Givers;
 using Tiles.Economy.PendingRewards;
 using Tiles.Economy.Rewards;
-using Tiles.Interim;
 using Tiles.LiveOpsEvents.Givers;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
+using Tiles.LiveOpsEvents.Progress;
 using Tiles.UI.Navigation;
 using Tiles.UI.Templates;
 

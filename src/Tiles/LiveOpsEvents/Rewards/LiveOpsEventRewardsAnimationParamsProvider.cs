@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Drawing;
 using Tiles.Economy.Rewards;
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.Progress;
 
 namespace Tiles.LiveOpsEvents.Rewards;
 

@@ -3,8 +3,9 @@ using Tiles.App.Config.Sections;
 using Tiles.App.Platform;
 using Tiles.App.StoredValues;
 using Tiles.Core.Records;
-using Tiles.Interim;
 using Tiles.LiveOpsEvents.Model;
+using Tiles.LiveOpsEvents.Screens;
+using Tiles.LiveOpsEvents.Screens.Intro;
 using Tiles.UI.Navigation;
 using Tiles.UI.Templates;
 

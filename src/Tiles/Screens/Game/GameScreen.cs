@@ -21,7 +21,7 @@ using Tiles.Core.InputBlocks;
 using Tiles.Core.PowerUps;
 using Tiles.GameEnd.Background;
 using Tiles.GameEnd.Coins;
-using Tiles.Interim;
+using Tiles.GameEnd.LiveOpsConfirmation;
 using Tiles.Screens.Settings;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;

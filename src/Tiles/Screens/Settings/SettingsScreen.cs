@@ -14,6 +14,7 @@ using Tiles.App.Platform;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.Core.InputBlocks;
+using Tiles.GameEnd.LiveOpsConfirmation;
 using Tiles.Haptics;
 using Tiles.Interim;
 using Tiles.LiveOpsEvents.Facade;

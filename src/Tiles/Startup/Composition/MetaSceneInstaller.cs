@@ -34,9 +34,6 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation, Installer 
         c.Bind<AssetBundles.AssetBundleObjectProvider>().To<AssetBundles.AssetBundleObjectProvider>().AsSingle();
         c.Install(new UI.Templates.MetaScreenTemplateProvidersInstaller());
 
-        c.Bind<LiveOpsEventIntroOverlayPresenter>().To<LiveOpsEventIntroOverlayPresenter>().AsSingle();
-        c.Bind<LiveOpsEventProgressionOverlayPresenter>().To<LiveOpsEventProgressionOverlayPresenter>().AsSingle();
-        c.Bind<LiveOpsEventResultOverlayPresenter>().To<LiveOpsEventResultOverlayPresenter>().AsSingle();
         c.Bind<NavigationHelper, INavigationHelper, BaseNavigationHelper>().To<NavigationHelper>().AsSingle();
         c.Bind<TileGameNotices>().To<TileGameNotices>().AsSingle();
         c.Bind<ISeedProvider, TileGameDebug>().To<TileGameDebug>().AsSingle();

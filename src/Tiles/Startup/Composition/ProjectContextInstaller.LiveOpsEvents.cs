@@ -1,9 +1,12 @@
 using Engine.Injection;
 using Tiles.LiveOpsEvents.Composition;
+using Tiles.LiveOpsEvents.Overlays;
 using Tiles.LiveOpsEvents.Rewards;
+using Tiles.LiveOpsEvents.Screens;
 using Tiles.LiveOpsEvents.Templates.LoseConfirmBadge;
 using Tiles.LiveOpsEvents.Templates.ProgressBar;
 using Tiles.LiveOpsEvents.Templates.SagaMapBadge;
+using Tiles.UI.Navigation;
 
 namespace Tiles.Startup.Composition;
 
@@ -25,5 +28,9 @@ public sealed partial class ProjectContextInstaller
         c.Bind<LiveOpsEventProgressBarFactory>().To<LiveOpsEventProgressBarFactory>().AsSingle();
         c.Install(new LiveOpsEventSagaMapBadgeProviderInstaller());
         c.Bind<LiveOpsEventSagaMapBadgeFactory>().To<LiveOpsEventSagaMapBadgeFactory>().AsSingle();
+        c.Bind<LiveOpsEventIntroOverlayPresenter, ILiveOpsEventIntroOverlays>().To<LiveOpsEventIntroOverlayPresenter>().AsSingle();
+        c.Bind<LiveOpsEventProgressOverlayPresenter, ILiveOpsEventProgressOverlays>().To<LiveOpsEventProgressOverlayPresenter>().AsSingle();
+        c.Bind<LiveOpsEventResultOverlayPresenter, ILiveOpsEventResultOverlays>().To<LiveOpsEventResultOverlayPresenter>().AsSingle();
+        c.Bind<ILiveOpsEventLevelScreens>().To<Screens.Game.LiveOpsEventLevelScreens>().AsSingle();
     }
 }

@@ -34,8 +34,8 @@ public sealed class NavigationHelper : BaseNavigationHelper, INavigationHelper
 
     public NavigationHelper(INavigation navigation, Core.InputBlocks.Blocks blocks, DailyChallengePopups dailyChallengePopups, IDailyChallengeUnlockPopup dailyChallengeUnlocker,
         ITransitionsPresenter transitionsPresenter, AppEvents appEvents, [Engine.Injection.Inject(Optional = true)] IPendingShopRewardsFlow? pendingShopRewards, TileGameNotices tileGameNotices,
-        IEnumerable<IOverlayFlow> flowSteps, ILiveOpsEventFacadeProvider liveOpsEventFacadeProvider, LiveOpsEventIntroOverlayPresenter introOverlayPresenter,
-        LiveOpsEventProgressionOverlayPresenter progressionOverlayPresenter, LiveOpsEventResultOverlayPresenter resultOverlayPresenter)
+        IEnumerable<IOverlayFlow> flowSteps, ILiveOpsEventFacadeProvider liveOpsEventFacadeProvider, ILiveOpsEventIntroOverlays introOverlayPresenter,
+        ILiveOpsEventProgressOverlays progressionOverlayPresenter, ILiveOpsEventResultOverlays resultOverlayPresenter)
         : base(introOverlayPresenter, progressionOverlayPresenter, resultOverlayPresenter)
     {
         this.navigation = navigation;

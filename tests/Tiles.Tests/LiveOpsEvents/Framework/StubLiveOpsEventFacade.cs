@@ -3,12 +3,12 @@ using Tiles.App.SceneLoading;
 using Tiles.App.Ticking;
 using Tiles.Core.Events;
 using Tiles.Core.Game;
-using Tiles.Interim;
 using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Loading;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
+using Tiles.LiveOpsEvents.Progression;
 using Tiles.LiveOpsEvents.Rewards;
 using Tiles.LiveOpsEvents.Unlocking;
 

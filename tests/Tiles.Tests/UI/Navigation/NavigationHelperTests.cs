@@ -66,8 +66,10 @@ public sealed class NavigationHelperTests
             var events = new AppEvents();
             events.FirstScreenRendered += () => log.Add("first screen");
             Helper = new NavigationHelper(Navigation, Blocks, new DailyChallengePopups(), new NoUnlockPopup(), new NoCover(), events, null,
-                new Notices(log, Navigation), steps, new Tiles.LiveOpsEvents.Facade.LiveOpsEventFacadeProvider([]), new LiveOpsEventIntroOverlayPresenter(), new LiveOpsEventProgressionOverlayPresenter(),
-                new LiveOpsEventResultOverlayPresenter());
+                new Notices(log, Navigation), steps, new Tiles.LiveOpsEvents.Facade.LiveOpsEventFacadeProvider([]),
+                new Tiles.LiveOpsEvents.Overlays.LiveOpsEventIntroOverlayPresenter([], new Tiles.LiveOpsEvents.Manager.LiveOpsEventsSorter()),
+                new Tiles.LiveOpsEvents.Overlays.LiveOpsEventProgressOverlayPresenter([]),
+                new Tiles.LiveOpsEvents.Overlays.LiveOpsEventResultOverlayPresenter(new Tiles.LiveOpsEvents.Facade.LiveOpsEventFacadeProvider([])));
         }
 
         public FakeNavigation Navigation { get; }

@@ -1,5 +1,5 @@
 using Tiles.Assets;
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.Screens.Counter;
 
 namespace Tiles.LiveOpsEvents.Templates.GameScreenCounter;
 

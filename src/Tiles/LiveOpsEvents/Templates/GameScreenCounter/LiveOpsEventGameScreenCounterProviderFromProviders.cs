@@ -1,4 +1,4 @@
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.Screens.Counter;
 
 namespace Tiles.LiveOpsEvents.Templates.GameScreenCounter;
 

@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Engine.Logging;
 using Engine.Scenes;
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.Screens.Confirmation;
 
 namespace Tiles.LiveOpsEvents.Templates.LoseConfirmBadge;
 

@@ -1,4 +1,4 @@
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.Screens.Confirmation;
 
 namespace Tiles.LiveOpsEvents.Templates.LoseConfirmBadge;
 

@@ -1,5 +1,5 @@
 using Engine.Injection;
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.Screens.Confirmation;
 
 namespace Tiles.LiveOpsEvents.Templates.LoseConfirmBadge;
 

@@ -1,6 +1,6 @@
 using Tiles.AssetBundles;
-using Tiles.Interim;
 using Tiles.LiveOpsEvents.Facade;
+using Tiles.LiveOpsEvents.Progress;
 
 namespace Tiles.LiveOpsEvents.Templates.ProgressBar;
 

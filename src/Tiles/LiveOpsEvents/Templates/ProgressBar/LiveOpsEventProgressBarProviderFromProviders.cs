@@ -1,4 +1,4 @@
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.Progress;
 
 namespace Tiles.LiveOpsEvents.Templates.ProgressBar;
 

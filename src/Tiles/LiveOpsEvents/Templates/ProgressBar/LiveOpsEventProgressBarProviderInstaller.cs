@@ -1,5 +1,5 @@
 using Engine.Injection;
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.Progress;
 
 namespace Tiles.LiveOpsEvents.Templates.ProgressBar;
 

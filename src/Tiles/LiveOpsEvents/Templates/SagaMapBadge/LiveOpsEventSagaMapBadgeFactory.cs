@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Engine.Logging;
 using Engine.Scenes;
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.Map;
 
 namespace Tiles.LiveOpsEvents.Templates.SagaMapBadge;
 

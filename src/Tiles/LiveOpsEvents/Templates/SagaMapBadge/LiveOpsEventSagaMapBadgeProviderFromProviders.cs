@@ -1,4 +1,4 @@
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.Map;
 
 namespace Tiles.LiveOpsEvents.Templates.SagaMapBadge;
 

@@ -1,5 +1,5 @@
 using Engine.Injection;
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.Map;
 
 namespace Tiles.LiveOpsEvents.Templates.SagaMapBadge;
 

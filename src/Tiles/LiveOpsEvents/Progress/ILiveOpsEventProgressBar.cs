@@ -1,8 +1,8 @@
 using Engine.UI;
 
-namespace Tiles.Interim;
+namespace Tiles.LiveOpsEvents.Progress;
 
-/// <summary>An event's bar as the reward flows drive it, until the bars land: animated between two collected amounts.</summary>
+/// <summary>An event's bar as the reward flows drive it: animated between two collected amounts.</summary>
 public interface ILiveOpsEventProgressBar
 {
     /// <summary>Where a chest reward starts its flight.</summary>

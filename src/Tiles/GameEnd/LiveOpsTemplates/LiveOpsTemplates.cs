@@ -1,0 +1,23 @@
+using Engine.Templates;
+
+namespace Tiles.GameEnd.LiveOpsTemplates;
+
+/// <summary>The live-ops events' shared screens and widgets under their keys.</summary>
+public static class LiveOpsTemplates
+{
+    public static readonly string[] ScreenKeys =
+    [
+        LiveOpsEventIntroOverlayScreenTemplate.Key, LiveOpsEventProgressionScreenTemplate.Key, LiveOpsEventRewardsScreenTemplate.Key,
+        LiveOpsEventConfirmationScreenTemplates.AfterLossKey, LiveOpsEventConfirmationScreenTemplates.IndependentKey, GameEndV3WinFlowScreenTemplate.Key,
+    ];
+
+    public static void Register(TemplateRegistry registry)
+    {
+        registry.Register<LiveOpsEventIntroOverlayScreenTemplate>(LiveOpsEventIntroOverlayScreenTemplate.Key);
+        registry.Register<LiveOpsEventProgressionScreenTemplate>(LiveOpsEventProgressionScreenTemplate.Key);
+        registry.Register<LiveOpsEventRewardsScreenTemplate>(LiveOpsEventRewardsScreenTemplate.Key);
+        registry.Register<GameEndV3WinFlowScreenTemplate>(GameEndV3WinFlowScreenTemplate.Key);
+        LiveOpsEventConfirmationScreenTemplates.Register();
+        LiveOpsWidgetTemplates.Register();
+    }
+}
