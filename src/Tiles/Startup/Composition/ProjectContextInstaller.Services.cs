@@ -270,6 +270,7 @@ public sealed partial class ProjectContextInstaller
     {
         c.Install(new TilesPendingRewardsInstaller());
         c.Install(new LiveOpsEvents.Givers.LiveOpsEventPendingRewardsInstaller());
+        c.Bind<LiveOpsEvents.WelcomeBack.WelcomeBackPopupRewardsFlow>().To<LiveOpsEvents.WelcomeBack.WelcomeBackPopupRewardsFlow>().AsSingle().NonLazy();
         c.Bind<HardLevelVisualsHelper>().To<HardLevelVisualsHelper>().AsSingle();
         c.Install(new AssetProviderInstaller());
     }
