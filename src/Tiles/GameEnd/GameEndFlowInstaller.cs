@@ -3,6 +3,7 @@ using Tiles.GameEnd.Background;
 using Tiles.GameEnd.Flow;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Interim;
+using Tiles.Interim.GameEnd;
 
 namespace Tiles.GameEnd;
 

@@ -8,7 +8,7 @@ using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
 using Tiles.GameEnd.Background;
 using Tiles.GameEnd.LevelResult;
-using Tiles.Interim;
+using Tiles.Interim.GameEnd;
 
 namespace Tiles.GameEnd.Flow;
 

@@ -4,7 +4,6 @@ using Tiles.Analytics;
 using Tiles.App.SceneLoading;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
-using Tiles.DailyChallenges.Screen;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.UI.Navigation;
 
@@ -112,7 +111,7 @@ public sealed partial class LiveOpsAnalytics(GameModel gameModel, NavigationCont
                     }
                 }
             case MetaScene:
-                return (Navigation?.Stack.Any(s => s is ScrapbookScreen) == true ? GameType.DailyChallenge : null, null);
+                return (Navigation?.Stack.Any(s => s is IDailyChallengeScreen) == true ? GameType.DailyChallenge : null, null);
             default:
                 return (null, null);
         }

@@ -1,6 +1,6 @@
 using Engine.Injection;
 using Tiles.App.SceneLoading;
-using Tiles.Progression.Rewards;
+using Tiles.Progression.MapRewards;
 
 namespace Tiles.Startup.Composition;
 
