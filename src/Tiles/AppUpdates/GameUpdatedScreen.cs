@@ -4,9 +4,9 @@ using Engine.UI;
 using Quorvex.Platform.Rewards;
 using Quorvex.UI.Screens;
 using Tiles.Core.InputBlocks;
+using Tiles.Economy.CoinBar;
 using Tiles.Economy.Items;
 using Tiles.Economy.Rewards;
-using Tiles.GameEnd.Coins;
 
 namespace Tiles.AppUpdates;
 

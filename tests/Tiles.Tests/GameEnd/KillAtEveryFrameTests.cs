@@ -111,7 +111,7 @@ public sealed class KillAtEveryFrameTests : IDisposable
                 if (harness.Find<Tiles.GameEnd.Chests.ChestRewardsScreen>() is { } chest
                     && chest.CollectButton is { } b && b.GameObject.ActiveInHierarchy && b.Interactable)
                     harness.Click(chest.CollectButton!.GameObject);
-                if (pressedHome && harness.Resolve<Tiles.Progression.Rewards.Rewards>().Model.PendingRewardContainer.IsEmpty
+                if (pressedHome && harness.Resolve<Tiles.Progression.MapRewards.Rewards>().Model.PendingRewardContainer.IsEmpty
                     && harness.Find<HomeScreen>() is not null)
                     break;
                 harness.Step();

@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Tiles.BoardView.Golden;
 using Tiles.BoardView.TileViews;
 using Tiles.LiveOpsEvents.Templates;
 

@@ -1,6 +1,6 @@
 using Engine.Logging;
 using Tiles.Core.Game;
-using SagaRewards = Tiles.Progression.Rewards.Rewards;
+using SagaRewards = Tiles.Progression.MapRewards.Rewards;
 
 namespace Tiles.GameEnd.Flow;
 

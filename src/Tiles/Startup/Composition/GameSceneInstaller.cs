@@ -8,7 +8,6 @@ using Tiles.Aids.PowerUps.Views;
 using Tiles.Aids.Reminders;
 using Tiles.Aids.Revive;
 using Tiles.Aids.Timer;
-using Tiles.App.Containers;
 using Tiles.App.SceneLoading;
 using Tiles.BoardView.Destruction;
 using Tiles.BoardView.Effects;
@@ -16,6 +15,7 @@ using Tiles.BoardView.Hand;
 using Tiles.BoardView.Overlays;
 using Tiles.BoardView.Particles;
 using Tiles.BoardView.Scene;
+using Tiles.BoardView.Sounds;
 using Tiles.Composition.Rules;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
@@ -25,7 +25,7 @@ using Tiles.Interim;
 using Tiles.Process;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Saga;
-using Tiles.Sound;
+using Tiles.Progression.Stats;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Startup.Composition;
@@ -43,7 +43,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
     {
         var c = Container;
         c.Install(new CommonSceneObjectsInstaller(objects.Camera, objects.Canvas.RectTransform, objects.Navigation));
-        c.Install(new UI.Templates.GameScreenTemplateProvidersInstaller());
+        c.Install(new GameScreenTemplateProvidersInstaller());
 
         c.Bind<INavigationHelper, GameNavigationHelper, BaseNavigationHelper>().To<GameNavigationHelper>().AsSingle();
         c.Install(new GameSceneSoundInstaller());
@@ -95,7 +95,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<SagaPlayLevelHandler, IPlayLevelHandler>().To<SagaPlayLevelHandler>().AsSingle();
         c.Bind<LiveOpsEvents.Screens.ILiveOpsEventLevelPlay>().To<Progression.Saga.LiveOpsEventLevelPlay>().AsSingle();
         c.Bind<Engine.Injection.IFactory<Core.Modes.LevelExpress>>().To<LiveOpsEvents.Kinds.LevelExpress.LevelExpressFactoryFromLevel>().AsSingle();
-        c.Bind<App.DeepLinks.TileGameDeeplinkManager, IDisposable>().To<App.DeepLinks.TileGameDeeplinkManager>().AsSingle().NonLazy();
+        c.Bind<Screens.DeepLinks.TileGameDeeplinkManager, IDisposable>().To<Screens.DeepLinks.TileGameDeeplinkManager>().AsSingle().NonLazy();
         c.Bind<SceneCameraProviderHandler, IInitializable, IDisposable>().To<SceneCameraProviderHandler>().AsSingle();
         c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();
 

@@ -11,8 +11,8 @@ using Tiles.Analytics.Currency;
 using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
 using Tiles.Core.InputBlocks;
+using Tiles.Economy.CoinBar;
 using Tiles.Economy.Items;
-using Tiles.GameEnd.Coins;
 using Tiles.UI.Kit;
 
 namespace Tiles.Aids.Boosters.Popups;
