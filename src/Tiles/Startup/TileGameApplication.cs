@@ -1,7 +1,6 @@
 using Engine.Hosting;
 using Engine.Injection;
 using Engine.Logging;
-using Engine.Loop;
 using Engine.Scenes;
 using Engine.Tasks;
 using Quorvex.Popups;
@@ -10,7 +9,6 @@ using Tiles.Aids.Tutorial;
 using Tiles.App.Config;
 using Tiles.App.Platform;
 using Tiles.App.SceneLoading;
-using Tiles.App.StoredValues;
 using Tiles.Core.Events;
 using Tiles.Experiments;
 using Tiles.LiveOpsEvents.Bridge;
@@ -18,8 +16,6 @@ using Tiles.Progression.LevelAccess;
 using Tiles.Screens.Language;
 using Tiles.Screens.Splash;
 using Tiles.UI.Navigation;
-using LoggerFactory = Quorvex.Platform.Logging.LoggerFactory;
-using PlatformLogLevel = Quorvex.Platform.Logging.LogLevel;
 
 namespace Tiles.Startup;
 
@@ -31,7 +27,7 @@ public sealed class TileGameApplication : Behaviour, IApplicationLifecycle
 {
     public const string FlowTutorial = Aids.Tutorial.AfterFirstSplashOptions.ToTutorial;
 
-    public const string EnableLogsPrefsKey = "QVX_SDK_EnableDebugLogs";
+    public const string EnableLogsPrefsKey = DebugLogs.EnableLogsPrefsKey;
 
     private readonly TaskCompletionSource<bool> appStartedTcs = new();
     private TileGameChapterLevelManagerHelper? chapterLevelManagerHelper;
@@ -62,17 +58,12 @@ public sealed class TileGameApplication : Behaviour, IApplicationLifecycle
     /// <summary>The stored debug-log switch; setting it applies it to the logger at once.</summary>
     public static bool EnableDebugLogs
     {
-        get => DebugLogsSwitch.Value.Value;
-        set
-        {
-            DebugLogsSwitch.Value.Value = value;
-            UpdateDebugLogsSettings();
-        }
+        get => DebugLogs.Enabled;
+        set => DebugLogs.Enabled = value;
     }
 
     /// <summary>The maker's logger at Info while debug logs are on, else at Error.</summary>
-    public static void UpdateDebugLogsSettings() =>
-        LoggerFactory.Default.Settings.LogLevel = EnableDebugLogs ? PlatformLogLevel.Info : PlatformLogLevel.Error;
+    public static void UpdateDebugLogsSettings() => DebugLogs.Apply();
 
     [Inject]
     public void Inject(TileGameChapterLevelManagerHelper chapterLevelManagerHelper, TileGameFrontNavigation frontNavigation, LanguageSelector languageSelector,
@@ -177,21 +168,5 @@ public sealed class TileGameApplication : Behaviour, IApplicationLifecycle
         if (appEvents is not null)
             appEvents.FirstScreenRendered -= OnFirstScreenRendered;
         liveOpsManager?.Dispose();
-    }
-
-    /// <summary>The switch is made once per run, on first use; while nothing is stored it follows the logger, or staging.</summary>
-    private sealed class DebugLogsSwitch
-    {
-        public static PlayerPrefsValueBool Value
-        {
-            get
-            {
-                var holder = Runtime.Current.Service<DebugLogsSwitch>();
-                return holder.value ??= new PlayerPrefsValueBool(EnableLogsPrefsKey,
-                    LoggerFactory.Default.Settings.LogLevel == PlatformLogLevel.Info || GameServerConfigLoadHelper.IsStaging(), false);
-            }
-        }
-
-        private PlayerPrefsValueBool? value;
     }
 }

@@ -43,7 +43,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
 
         c.Bind<INavigationHelper, GameNavigationHelper, BaseNavigationHelper>().To<GameNavigationHelper>().AsSingle();
         c.Install(new GameSceneSoundInstaller());
-        c.Bind<ISeedProvider, TileGameDebug>().To<TileGameDebug>().AsSingle();
+        c.Bind<ISeedProvider, Debug.Play.TileGameDebug>().To<Debug.Play.TileGameDebug>().AsSingle();
         c.Bind<SeedProviderRandom>().To<SeedProviderRandom>().AsSingle();
 
         c.Bind<IGameProcess, GameProcess, IInitializable, IDisposable>().To<GameProcess>().AsSingle();
@@ -100,5 +100,6 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<ConsecutiveRevivesController, IDisposable>().To<ConsecutiveRevivesController>().AsSingle();
         c.Install(new TileParticlesInstaller(objects.MainGame));
         c.Bind<HardVisualHelperForSelectBoosterScreen>().To<HardVisualHelperForSelectBoosterScreen>().AsSingle();
+        c.Install(new Debug.DebugSceneInstaller(gameScene: true));
     }
 }

@@ -5,7 +5,7 @@ using Tiles.App.StoredValues;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
 
-namespace Tiles.Composition.Rules;
+namespace Tiles.Debug.Play;
 
 /// <summary>The bound seed source: the random provider, overridden by the stored "game_seed" in debug play.</summary>
 public sealed class TileGameDebug(SeedProviderRandom seedProvider, IGameModel gameModel, Func<bool> enableDebugPlay) : ISeedProvider
