@@ -26,7 +26,6 @@ public sealed class ProjectContextReferencesInstaller : Installer
         c.BindInstance(new TileTransformBoosterIconData { Icon = art.TransformBoosterIcon });
         c.BindInstance(new MagicMatchTileIconData { Icon = art.MagicMatchIcon });
         c.BindInstance(new TemplateKeyAddressContainer([.. GameSoundAddresses.KeyAddresses, .. ThemeAssetAddresses.KeyAddresses, .. BoardView.Icons.TileIconsAddresses.KeyAddresses, .. Assets.TemplateAddresses.KeyAddresses,
-            .. GameEnd.LiveOpsTemplates.LiveOpsWidgetContainerAddresses.KeyAddresses,
             .. LiveOpsEvents.Templates.LiveOpsEventTemplateContainerAddresses.KeyAddresses]));
         c.Install(new ScreenTemplateProvidersInstaller());
     }
