@@ -1,12 +1,12 @@
 using Tiles.Core.Game;
 using Tiles.GameEnd.Flow;
 
-namespace Tiles.Interim.GameEnd;
+namespace Tiles.GameEnd.LiveOps;
 
-/// <summary>The input of the event steps of the game-end flow.</summary>
+/// <summary>The input of the event steps of the game-end flow: how the level ended.</summary>
 public sealed class LiveOpsGameEndFlowPresenterIntent(GameCompletionResult result) : IGameEndFlowPresenterIntent
 {
-    public GameCompletionResult CompletionResult { get; } = result;
+    public GameCompletionResult GameCompletionResult { get; } = result;
 
     public bool IsValid() => true;
 }
