@@ -28,6 +28,9 @@ public sealed record HarnessOptions
     /// <summary>Sets the local backend up before the app's first request (a server down from the very start).</summary>
     public Action<StandIns.Backend.LocalBackend>? PrepareBackend { get; init; }
 
+    /// <summary>Whether the live-ops server serves its campaign creatives; a run about something else meets none.</summary>
+    public bool LiveOpsCreatives { get; init; }
+
     /// <summary>Steps a first frame with the launch cover up before the app starts, as the program does.</summary>
     public bool ShowLaunchCover { get; init; }
 }

@@ -12,7 +12,10 @@ public sealed partial class LocalBackend
 
     private LiveOpsServer? liveOpsServer;
 
-    private LiveOpsServer LiveOpsServer => liveOpsServer ??= new LiveOpsServer(contentFolder, state.Folder);
+    private LiveOpsServer LiveOpsServer => liveOpsServer ??= new LiveOpsServer(contentFolder, state.Folder, () => ServesCampaignCreatives);
+
+    /// <summary>Off, the campaigns answer with no creatives and mark none served: a run that is not about creatives meets none.</summary>
+    public bool ServesCampaignCreatives { get; set; } = true;
 
     /// <summary>Creative ids the live-ops server has served to an install, oldest first.</summary>
     public IReadOnlyList<int> ServedCreatives(string installId)

@@ -10,7 +10,6 @@ using Tiles.Core.Format;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.DailyChallenges.Scrapbooks;
-using Tiles.Interim.UI;
 using Tiles.Popups;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelSupply;
@@ -24,7 +23,7 @@ namespace Tiles.DailyChallenges;
 /// </summary>
 public sealed class DailyChallenge(LevelConverter levelConverter, IDailyChallengeModel dailyChallengeModel, NotificationService notificationService,
     INavigationHelper navigationHelper, DailyChallengeUnlocker dailyChallengeUnlocker, GameTypeFlowHelperProvider gameTypeFlowHelperProvider,
-    INavigation navigation, ISceneLoader sceneLoader, LiveOpsCreativesQueue liveOpsCreativesQueue, PopupManagerHelper popupManagerHelper,
+    INavigation navigation, ISceneLoader sceneLoader, ICreativesQueue liveOpsCreativesQueue, PopupManagerHelper popupManagerHelper,
     IAppLifecycleHelper appLifecycleHelper, IDateTimeProvider dateTimeProvider) : IInitializable, IDisposable
 {
     public const int MaxScheduledNotificationsCount = 14;

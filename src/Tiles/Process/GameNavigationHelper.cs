@@ -1,12 +1,11 @@
 using Tiles.App.SceneLoading;
-using Tiles.Interim;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Process;
 
 /// <summary>The game scene's ways out: back to the map, or to the daily challenges; the meta scene decides what to show.</summary>
-public sealed class GameNavigationHelper(ISceneLoader sceneLoader, LiveOpsEventIntroOverlayPresenter introOverlayPresenter,
-    LiveOpsEventProgressionOverlayPresenter progressionOverlayPresenter, LiveOpsEventResultOverlayPresenter resultOverlayPresenter)
+public sealed class GameNavigationHelper(ISceneLoader sceneLoader, ILiveOpsEventIntroOverlays introOverlayPresenter,
+    ILiveOpsEventProgressOverlays progressionOverlayPresenter, ILiveOpsEventResultOverlays resultOverlayPresenter)
     : BaseNavigationHelper(introOverlayPresenter, progressionOverlayPresenter, resultOverlayPresenter), INavigationHelper
 {
     public const string MetaScene = "MetaScene";

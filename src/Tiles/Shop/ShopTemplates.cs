@@ -11,7 +11,7 @@ public static class ShopTemplates
     public static readonly string[] ScreenKeys =
     [
         TileShopScreenLoaderTemplate.Key, TileShopScreenTemplate.Key, ShopPurchaseWaitScreenTemplate.Key, ShopErrorPopupTemplate.Key,
-        ShopPurchaseTemplate.Key, ShopAdRewardsScreenTemplate.Key,
+        ShopPurchaseTemplate.Key, ShopAdRewardsScreenTemplate.Key, Offers.LiveOpsCreativeScreenTemplate.Key,
     ];
 
     public static void Register(TemplateRegistry registry)
@@ -22,5 +22,6 @@ public static class ShopTemplates
         registry.Register<ShopErrorPopupTemplate>(ShopErrorPopupTemplate.Key);
         registry.Register<ShopPurchaseTemplate>(ShopPurchaseTemplate.Key);
         registry.Register<ShopAdRewardsScreenTemplate>(ShopAdRewardsScreenTemplate.Key);
+        registry.Register<Offers.LiveOpsCreativeScreenTemplate>(Offers.LiveOpsCreativeScreenTemplate.Key);
     }
 }

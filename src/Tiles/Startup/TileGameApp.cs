@@ -31,6 +31,7 @@ public sealed class TileGameApp : IApp
     {
         var run = host.Runtime;
         KitPartTemplates.Install(run);
+        LiveOpsEvents.Creatives.TilePopupComponents.Install(run);
         ScreenTemplates.Register();
         BoardSceneBuilder.RegisterTileViewTemplate(BoardArt.ForCurrentRun, TileAnimationsSettings.Default);
         // The global scene holds nothing of its own: what lasts lives on the persistent scene and app-wide.
@@ -56,6 +57,7 @@ public sealed class TileGameApp : IApp
         ThemeAssetAddresses.Register(run);
         BoardView.Icons.TileIconsAddresses.Register(run);
         Assets.TemplateAddresses.Register(run);
+        LiveOpsEvents.Templates.LiveOpsEventTemplateContainerAddresses.Register(run);
 
         // The start-up component wakes once the container has injected it.
         var starter = new GameObject("TileGameApplication");

@@ -12,7 +12,7 @@ using Tiles.App.SceneLoading;
 using Tiles.Chapters;
 using Tiles.Core.Events;
 using Tiles.Experiments;
-using Tiles.Interim.App;
+using Tiles.LiveOpsEvents.Bridge;
 using Tiles.Screens.Language;
 using Tiles.Screens.Splash;
 using Tiles.UI.Navigation;

@@ -1,14 +1,14 @@
 using Engine.Injection;
 using Quorvex.Support;
+using Tiles.App.LiveOps;
 using Tiles.Chapters;
 using Tiles.Core.Records;
 using Tiles.Economy.Shop;
-using Tiles.Interim.App;
 
 namespace Tiles.Support;
 
 /// <summary>The ticket's device fields plus the player's: payer status, purchases, level and A/B data.</summary>
-public sealed class CustomZendeskDataProvider([Inject(Optional = true)] LiveOpsManager? liveOpsManager, IPurchaseHistory purchaseHistory, IRecords records,
+public sealed class CustomZendeskDataProvider([Inject(Optional = true)] ILiveOpsManager? liveOpsManager, IPurchaseHistory purchaseHistory, IRecords records,
     ITileGameChapterLevelManager chapterLevelManager) : BaseZendeskDataProvider
 {
     public const string MobileAppUser = "Mobile App User";

@@ -75,7 +75,7 @@ public sealed class CompositionTests
             Assert.True(Engine.Scenes.EngineObject.IsAlive(container.Resolve<Quorvex.UI.Transitions.TransitionsContainer>()));
             Assert.Same(container.Resolve<Tiles.Support.CustomZendeskDataProvider>(), Quorvex.Support.ZendeskManager.ZendeskDataProvider);
             Assert.Equal(
-                [typeof(Tiles.AppUpdates.ShowUpdatePopupFlow), typeof(Tiles.AppUpdates.RewardsAfterUpdateFlow), typeof(Tiles.Interim.UI.LiveOpsCreativesQueue)],
+                [typeof(Tiles.AppUpdates.ShowUpdatePopupFlow), typeof(Tiles.AppUpdates.RewardsAfterUpdateFlow), typeof(Tiles.LiveOpsEvents.Creatives.LiveOpsCreativesQueue)],
                 container.ResolveAll<Tiles.UI.Navigation.IOverlayFlow>().Select(f => f.GetType()));
 
             var flows = container.Resolve<Tiles.Progression.GameTypes.GameTypeFlowHelperProvider>();
@@ -137,12 +137,12 @@ public sealed class CompositionTests
             game = SceneContainers().Single(c => c.TryResolve<GameSceneInitializer>() is not null);
             Assert.Equal(
                 [typeof(Tiles.Aids.Tutorial.Tutorial2), typeof(Tiles.Aids.Mechanics.GameMechanicTutorials), typeof(Tiles.Aids.PowerUpTutorials.PowerUpTutorials),
-                    typeof(Tiles.AppUpdates.ShowUpdatePopupFlow), typeof(Tiles.AppUpdates.RewardsAfterUpdateFlow), typeof(Tiles.Interim.UI.LiveOpsCreativesQueue)],
+                    typeof(Tiles.AppUpdates.ShowUpdatePopupFlow), typeof(Tiles.AppUpdates.RewardsAfterUpdateFlow), typeof(Tiles.LiveOpsEvents.Creatives.LiveOpsCreativesQueue)],
                 game.ResolveAll<Tiles.UI.Navigation.IOverlayFlow>().Select(f => f.GetType()));
             // After a deal the flows run by order; at equal orders the scene's flow goes before the app-wide one.
             Assert.Equal(
                 [typeof(Tiles.Aids.Tutorial.Tutorial2), typeof(Tiles.AppUpdates.ShowUpdatePopupFlow), typeof(Tiles.Aids.Mechanics.GameMechanicTutorials),
-                    typeof(Tiles.AppUpdates.RewardsAfterUpdateFlow), typeof(Tiles.Aids.PowerUpTutorials.PowerUpTutorials), typeof(Tiles.Interim.UI.LiveOpsCreativesQueue)],
+                    typeof(Tiles.AppUpdates.RewardsAfterUpdateFlow), typeof(Tiles.Aids.PowerUpTutorials.PowerUpTutorials), typeof(Tiles.LiveOpsEvents.Creatives.LiveOpsCreativesQueue)],
                 game.Resolve<Tiles.Aids.PreGame.AfterDealFlow>().FlowSteps.Select(f => f.GetType()));
             var started = game.ResolveAll<IInitializable>().ToList();
             var boosterFlow = started.FindIndex(i => i is Tiles.Aids.PreGame.PreGameBoosterFlow);
@@ -237,7 +237,7 @@ public sealed class CompositionTests
             Assert.NotNull(meta.TryResolve<Tiles.Core.Rules.SimpleFactory>());
             Assert.Equal([typeof(Tiles.Progression.Saga.MapGame)], meta.ResolveAll<Tiles.Progression.Saga.IPlayLevelHandler>().Select(h => h.GetType()));
             Assert.Equal(
-                [typeof(Tiles.Progression.Map.Unlock.MapLevelUnlockers), typeof(Tiles.Progression.Map.Chapters.LockedChapterView), typeof(Tiles.AppUpdates.ShowUpdatePopupFlow), typeof(Tiles.AppUpdates.RewardsAfterUpdateFlow), typeof(Tiles.Interim.UI.LiveOpsCreativesQueue)],
+                [typeof(Tiles.Progression.Map.Unlock.MapLevelUnlockers), typeof(Tiles.Progression.Map.Chapters.LockedChapterView), typeof(Tiles.AppUpdates.ShowUpdatePopupFlow), typeof(Tiles.AppUpdates.RewardsAfterUpdateFlow), typeof(Tiles.LiveOpsEvents.Creatives.LiveOpsCreativesQueue)],
                 meta.ResolveAll<Tiles.UI.Navigation.IOverlayFlow>().Select(f => f.GetType()));
             Assert.Null(meta.TryResolve<Tiles.Aids.Revive.ReviversProvider>());
             Assert.Null(meta.TryResolve<Tiles.Aids.PreGame.AfterDealFlow>());

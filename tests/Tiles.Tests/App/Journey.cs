@@ -27,7 +27,8 @@ public static class Journey
 
     /// <summary>
     /// The map's popups, its unlock animations among them, hold the map's camera until they are done; a daily-challenge
-    /// message among them (from level 10 on) is closed as a player who stays on the map would.
+    /// message among them (from level 10 on) and the level-express introduction (from 14 wins on) are closed as a
+    /// player who stays on the map would.
     /// </summary>
     public static void WaitForMapSettled(AppHarness harness)
     {
@@ -42,7 +43,10 @@ public static class Journey
         harness.Until(() => !harness.Blocks.MapCameraBlock.IsBlocked, "the map's popups to finish", 1);
     }
 
-    /// <summary>Closes the daily-challenge messages the map shows (from level 10 on), as a player who stays on the map would.</summary>
+    /// <summary>
+    /// Closes the daily-challenge messages (from level 10 on) and the event introduction (from 14 wins on) that the
+    /// map shows, as a player who stays on the map would.
+    /// </summary>
     public static void CloseDailyMessages(AppHarness harness)
     {
         for (var frames = 0; frames < 120; frames++)
@@ -59,11 +63,12 @@ public static class Journey
 
     private static Engine.Scenes.GameObject? DailyMessageClose(AppHarness harness)
     {
-        Quorvex.UI.Screens.UIScreenWithoutIntent? message = harness.Find<Tiles.DailyChallenges.Messages.NewDailyChallengeMessageScreen>();
-        message ??= harness.Find<Tiles.DailyChallenges.Messages.DailyChallengeReminderScreen>();
+        var message = harness.Find<Tiles.DailyChallenges.Messages.NewDailyChallengeMessageScreen>()?.GameObject
+            ?? harness.Find<Tiles.DailyChallenges.Messages.DailyChallengeReminderScreen>()?.GameObject
+            ?? harness.Find<Tiles.LiveOpsEvents.Screens.Intro.LiveOpsEventIntroOverlayScreen>()?.GameObject;
         if (message is null)
             return null;
-        return harness.InRun(() => AppHarness.Descendants(message.GameObject).FirstOrDefault(o => o.Name == "Close Button" && o.ActiveInHierarchy
+        return harness.InRun(() => AppHarness.Descendants(message).FirstOrDefault(o => o.Name == "Close Button" && o.ActiveInHierarchy
             && o.GetComponent<Engine.UI.Widgets.Button>() is { } b && b.IsInteractable()));
     }
 

@@ -3,7 +3,9 @@ using Tiles.App.SceneLoading;
 using Tiles.Assets;
 using Tiles.Assets.Preloaders;
 using Tiles.Core.Game;
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.Model;
+using Tiles.LiveOpsEvents.Preloaders;
+using Tiles.Tests.LiveOpsEvents.Framework;
 
 namespace Tiles.Tests.Assets;
 
@@ -50,9 +52,10 @@ public sealed class PreloaderTests
     [Fact]
     public void A_live_ops_preloader_keeps_its_assets_from_an_event_start_until_the_change_after_all_ended()
     {
-        using var rig = new ContentRig();
+        using var rig = new EventsRig();
+        rig.Serve(rig.EventJson(1, startMinutes: 1));
+        var events = rig.Restart();
         var manager = new RecordingAddressables();
-        var events = new Events();
         var preloader = new LevelExpressPreloader(manager, events);
         var helper = new AddressablePreloaderHelper([preloader]);
         var keys = AddressablesKeys.LevelExpressKeys.Keys;
@@ -60,35 +63,16 @@ public sealed class PreloaderTests
         helper.Refresh(SceneNames.MetaScene);
         Assert.Empty(manager.Calls);
 
-        events.Start();
+        rig.Time.CurrentUtcDateTime = EventsRig.Now.AddMinutes(2);
+        rig.Tick();
         Assert.Equal(keys.Select(k => "load " + k), manager.Calls);
         manager.Calls.Clear();
         helper.Refresh(SceneNames.GameScene);
         Assert.Equal(keys.Select(k => "load " + k), manager.Calls);
 
-        events.EndAll();
+        events.FinalizeActiveEvent(LiveOpsEventState.Ended);
         manager.Calls.Clear();
         helper.Refresh(SceneNames.MetaScene);
         Assert.Equal(keys.Select(k => "unload " + k), manager.Calls);
-    }
-
-    private sealed class Events : LiveOpsEventsManager
-    {
-        private object? active;
-
-        public override object? ActiveEvent => active;
-
-        public void Start()
-        {
-            active = new object();
-            RaiseStateChanged(LiveOpsEventState.Started);
-        }
-
-        public void EndAll()
-        {
-            active = null;
-            RaiseStateChanged(LiveOpsEventState.Ended);
-            RaiseAllEventsEnded();
-        }
     }
 }

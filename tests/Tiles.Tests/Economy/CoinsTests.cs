@@ -1,7 +1,7 @@
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Rewards;
 using Tiles.Economy.Coins;
-using Tiles.Progression.MapRewards;
+using Tiles.Economy.Rewards;
 
 namespace Tiles.Tests.Economy;
 

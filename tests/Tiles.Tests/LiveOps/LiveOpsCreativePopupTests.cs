@@ -14,7 +14,7 @@ public sealed class LiveOpsCreativePopupTests
     [Fact]
     public void A_served_offer_shows_the_servers_text_picture_and_running_timer_and_its_close_tells_the_server()
     {
-        using var harness = AppHarness.Boot(() => new TileGameApp());
+        using var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { LiveOpsCreatives = true });
         var liveOps = () => ((TileGameApp)harness.App).Application.LiveOpsManager!.LiveOps;
         harness.Until(() => liveOps().Creatives.Count == 2, "the start's creatives", 60 * 20);
         var (offer, generic) = harness.InRun(() => (liveOps().Creatives[0]!, liveOps().Creatives[1]!));
@@ -51,7 +51,7 @@ public sealed class LiveOpsCreativePopupTests
     [Fact]
     public void The_piggy_banks_popup_shows_the_saved_amount()
     {
-        using var harness = AppHarness.Boot(() => new TileGameApp());
+        using var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { LiveOpsCreatives = true });
         var liveOps = () => ((TileGameApp)harness.App).Application.LiveOpsManager!.LiveOps;
         var pair = new Creative[1][];
         var load = harness.InRun(async () => pair[0] = await liveOps().LoadPiggyBankCreativesAsync());

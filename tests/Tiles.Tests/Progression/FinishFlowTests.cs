@@ -7,9 +7,11 @@ using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Levels;
 using Tiles.GameEnd.Finish;
+using Tiles.LiveOpsEvents.Facade;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Loggers;
 using Tiles.Progression.Usage;
+using Tiles.Tests.LiveOpsEvents.Framework;
 
 namespace Tiles.Tests.Progression;
 
@@ -98,24 +100,17 @@ public sealed class FinishFlowTests
         }
     }
 
-    private sealed class Facades(params Interim.ILiveOpsEventFacade[] facades) : Interim.ILiveOpsEventFacadeProvider
+    private sealed class Facades(params ILiveOpsEventFacade[] facades) : ILiveOpsEventFacadeProvider
     {
-        public IEnumerator<Interim.ILiveOpsEventFacade> GetEnumerator() => ((IEnumerable<Interim.ILiveOpsEventFacade>)facades).GetEnumerator();
+        public ILiveOpsEventFacade? Get(string eventTypeKey) => facades.FirstOrDefault(f => f.EventType == eventTypeKey);
+
+        public IEnumerator<ILiveOpsEventFacade> GetEnumerator() => ((IEnumerable<ILiveOpsEventFacade>)facades).GetEnumerator();
 
         System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
     }
 
-    private sealed class Facade(bool unlocked, string key, int value) : Interim.ILiveOpsEventFacade
+    private sealed class Facade(bool unlocked, string key, int value) : StubLiveOpsEventFacade("race", unlocked)
     {
-        public Interim.LiveOpsEventsManager EventsManager { get; } = new Manager(unlocked);
-
-        public bool ShouldShowConfirmationScreenWhenAbandoningTheGame(string gameTypeFlow) => false;
-
-        public IReadOnlyDictionary<string, object?> GetEventStateDataForGameAnalytics() => new Dictionary<string, object?> { [key] = value };
-    }
-
-    private sealed class Manager(bool unlocked) : Interim.LiveOpsEventsManager
-    {
-        public override object? ActiveUnlockedEvent => unlocked ? this : null;
+        public override Dictionary<string, object?> GetEventStateDataForGameAnalytics() => new() { [key] = value };
     }
 }

@@ -32,6 +32,9 @@ public static class LiveOpsGallery
     {
         ServicesGallery.AcceptPrivacy(h);
         h.WaitFor<GameScreen>(maxFrames: 60 * 10);
+        // Pictures of other screens meet no creatives; these ask the server for the start's again.
+        h.Backend.ServesCampaignCreatives = true;
+        h.InRun(() => Client(h).Trigger(new Quorvex.LiveOpsClient.Triggers.AppOpenTrigger()));
         h.Until(() => h.InRun(() => Client(h).Creatives.Count) >= 2, "the start's creatives", 60 * 20);
         if (trigger is not null)
             h.InRun(() => Client(h).Trigger(trigger, null));

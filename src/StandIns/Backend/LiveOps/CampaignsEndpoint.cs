@@ -6,7 +6,7 @@ namespace StandIns.Backend.LiveOps;
 /// POST /api/v1/campaigns: the creatives and lasting creatives that the fixture maps to the triggers carried, each
 /// served to an install once. A "creative_received" trigger only acknowledges and brings nothing.
 /// </summary>
-internal sealed class CampaignsEndpoint(LiveOpsContent content) : ILiveOpsEndpoint
+internal sealed class CampaignsEndpoint(LiveOpsContent content, Func<bool> servesCreatives) : ILiveOpsEndpoint
 {
     public const string FixtureName = "campaigns.json";
     public const string CreativeReceived = "creative_received";
@@ -18,6 +18,8 @@ internal sealed class CampaignsEndpoint(LiveOpsContent content) : ILiveOpsEndpoi
         var map = content.Read(FixtureName)["triggers"] as JObject ?? [];
         var creatives = new JArray();
         var lasting = new JArray();
+        if (!servesCreatives())
+            return (200, new JObject { ["creatives"] = creatives, ["lasting_creatives"] = lasting });
         foreach (var trigger in (call.Body["triggers"] as JArray ?? []).OfType<JObject>())
         {
             var key = LiveOpsServer.Text(trigger, "key");

@@ -15,7 +15,7 @@ internal sealed class LiveOpsServer
     private readonly LiveOpsContent content;
     private readonly LiveOpsFiles files;
 
-    public LiveOpsServer(string contentFolder, string stateFolder)
+    public LiveOpsServer(string contentFolder, string stateFolder, Func<bool>? servesCreatives = null)
     {
         state = new LiveOpsState(stateFolder);
         content = new LiveOpsContent(Path.Combine(contentFolder, LiveOpsContent.FolderName));
@@ -26,7 +26,7 @@ internal sealed class LiveOpsServer
             new InitEndpoint(content, catalog),
             new EventsCurrentEndpoint(content),
             catalog,
-            new CampaignsEndpoint(content),
+            new CampaignsEndpoint(content, servesCreatives ?? (() => true)),
             new PiggyBankEndpoint(content),
             new OpenChestsEndpoint(content),
         }.ToDictionary(e => e.Path);

@@ -1,3 +1,4 @@
+using Engine.Injection;
 using Engine.Logging;
 using Tiles.Core.Game;
 using Tiles.Core.InputBlocks;
@@ -17,9 +18,12 @@ public sealed class AfterDealFlow : IDisposable
     private readonly Blocks blocks;
     private readonly IPostDealAd presenter;
     private readonly IGameProcess gameProcess;
+    private readonly ICreativesQueue? liveOpsCreativesQueue;
 
-    public AfterDealFlow(IEnumerable<IOverlayFlow> overlayFlows, Blocks blocks, IPostDealAd presenter, IGameProcess gameProcess)
+    public AfterDealFlow(IEnumerable<IOverlayFlow> overlayFlows, Blocks blocks, IPostDealAd presenter, IGameProcess gameProcess,
+        [Inject(Optional = true)] ICreativesQueue? liveOpsCreativesQueue = null)
     {
+        this.liveOpsCreativesQueue = liveOpsCreativesQueue;
         // OrderBy is stable: equal orders keep the container's order, the scene's steps before the app-wide ones.
         flowSteps = [.. overlayFlows.OrderBy(f => f.Order)];
         this.blocks = blocks;
@@ -43,6 +47,9 @@ public sealed class AfterDealFlow : IDisposable
     {
         try
         {
+            // The waiting creatives first; the queue's own step among the others shows what arrived meanwhile.
+            if (liveOpsCreativesQueue is not null)
+                await liveOpsCreativesQueue.TryShowCreative();
             foreach (var step in flowSteps)
                 await step.DisplayFlow();
         }

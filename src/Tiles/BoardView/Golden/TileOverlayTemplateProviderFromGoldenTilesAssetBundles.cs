@@ -1,11 +1,13 @@
+using Tiles.AssetBundles;
 using Tiles.BoardView.TileViews;
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.Facade;
+using Tiles.LiveOpsEvents.Templates;
 
 namespace Tiles.BoardView.Golden;
 
 /// <summary>The golden overlay of the active themed golden-tiles event's bundle.</summary>
-public sealed class TileOverlayTemplateProviderFromGoldenTilesAssetBundles : BaseLiveOpsEventTemplateProviderFromAssetBundles<BaseTileOverlay>
+public sealed class TileOverlayTemplateProviderFromGoldenTilesAssetBundles(AssetBundleObjectProvider assetBundleObjectProvider, ILiveOpsEventFacadeProvider facadeProvider)
+    : BaseLiveOpsEventTemplateProviderFromAssetBundles<BaseTileOverlay>(assetBundleObjectProvider, facadeProvider)
 {
-    protected override IReadOnlyDictionary<string, string> PrefabIdLookup { get; } =
-        new Dictionary<string, string> { ["golden_tiles"] = "TileGoldenFXController" };
+    protected override Dictionary<string, string> TemplateIdLookup => new() { ["golden_tiles"] = "TileGoldenFXController" };
 }

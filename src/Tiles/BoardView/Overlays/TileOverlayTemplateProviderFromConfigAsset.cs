@@ -1,11 +1,12 @@
 using Tiles.BoardView.TileViews;
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.Templates;
 
 namespace Tiles.BoardView.Overlays;
 
-/// <summary>The overlay templates of the built-in container "LiveOpsEventTileOverlayContainer".</summary>
-public sealed class TileOverlayTemplateProviderFromConfigAsset(LiveOpsEventTileOverlayContainer container)
-    : BaseLiveOpsEventTemplateProviderFromConfigAsset<BaseTileOverlay>(container)
+/// <summary>The overlay templates of the built-in container "LiveOpsEventTileOverlayContainer", which the scene binds.</summary>
+public sealed class TileOverlayTemplateProviderFromConfigAsset(LiveOpsEventTileOverlayContainer container) : ILiveOpsEventTemplateProvider<BaseTileOverlay>
 {
-    protected override string AddressableKey => "LiveOpsEventTileOverlayContainer";
+    public const string AddressableKey = "LiveOpsEventTileOverlayContainer";
+
+    public BaseTileOverlay? GetTemplate(string eventType) => container.GetTemplate(eventType);
 }

@@ -1,5 +1,5 @@
 using Tiles.BoardView.TileViews;
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.Templates;
 
 namespace Tiles.BoardView.Overlays;
 

@@ -1,7 +1,6 @@
 using Engine.Injection;
-using Tiles.BoardView.Golden;
 using Tiles.BoardView.TileViews;
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.Templates;
 
 namespace Tiles.BoardView.Overlays;
 

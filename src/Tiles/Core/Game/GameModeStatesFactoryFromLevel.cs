@@ -8,12 +8,13 @@ using Tiles.Core.Modes;
 namespace Tiles.Core.Game;
 
 /// <summary>Asks each live-ops mode whether it runs on this level: golden tiles, level express, win streak, race, leaderboard.</summary>
-public sealed class GameModeStatesFactoryFromLevel : IFactory<Level, LevelLayout, IBoard, GameModeStates>
+public sealed class GameModeStatesFactoryFromLevel(
+    [Inject(Optional = true)] IFactory<LevelExpress>? levelExpressFactory = null) : IFactory<Level, LevelLayout, IBoard, GameModeStates>
 {
     public GameModeStates Create(Level level, LevelLayout levelLayout, IBoard board)
     {
         var goldenTiles = new GoldenTiles();
-        var levelExpress = new LevelExpress();
+        var levelExpress = levelExpressFactory?.Create() ?? LevelExpress.DisabledLevelExpress;
         var winStreak = new WinStreak();
         var race = new Race();
         var leaderboard = new Leaderboard();

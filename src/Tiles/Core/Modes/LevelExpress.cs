@@ -1,7 +1,14 @@
-
 namespace Tiles.Core.Modes;
 
-/// <summary>The LevelExpress mode of a level; until its event kind lands it is never active.</summary>
-public sealed class LevelExpress : InactiveModeState
+/// <summary>The level-express mode of one game: whether the event runs on this level.</summary>
+public sealed class LevelExpress(LevelExpressConfig config)
 {
+    public LevelExpress() : this(new LevelExpressConfig(false)) { }
+
+    public static LevelExpress DisabledLevelExpress => new();
+
+    public LevelExpressConfig Config { get; } = config;
 }
+
+/// <summary>The level-express settings of one game.</summary>
+public sealed record LevelExpressConfig(bool IsActive);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Drawing;
 using Tiles.Economy.Givers.DailyChallenge;
-using Tiles.GameEnd.RewardViews;
+using Tiles.Economy.Rewards;
 
 namespace Tiles.DailyChallenges.Rewards;
 

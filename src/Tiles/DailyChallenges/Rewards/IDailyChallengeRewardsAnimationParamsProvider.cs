@@ -1,5 +1,5 @@
 using Tiles.Economy.Givers.DailyChallenge;
-using Tiles.GameEnd.RewardViews;
+using Tiles.Economy.Rewards;
 
 namespace Tiles.DailyChallenges.Rewards;
 

@@ -11,7 +11,6 @@ using Tiles.Analytics;
 using Tiles.App.Clock;
 using Tiles.Core.InputBlocks;
 using Tiles.DailyChallenges.Scrapbooks;
-using Tiles.Interim.UI;
 using Tiles.UI.Navigation;
 
 namespace Tiles.DailyChallenges.Screen;
@@ -22,7 +21,7 @@ namespace Tiles.DailyChallenges.Screen;
 /// gives the rewards of a fresh win, glares a finished picture and scrolls to today's. Play, paging and the memory of
 /// the last visit live in the other parts of this class.
 /// </summary>
-public sealed partial class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>
+public sealed partial class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>, LiveOpsEvents.Bridge.IDailyChallengeScreen
 {
     public const string ScreenInitializationBlockReason = "screen_initialization_block";
     public const string BackToMapPlacement = "dc_scrap_to_saga";
@@ -40,7 +39,7 @@ public sealed partial class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>
     private IDateTimeProvider? clock;
     private TileGameAnalytics? tileGameAnalytics;
     private ITransitionsPresenter? transitions;
-    private LiveOpsCreativesQueue? creatives;
+    private ICreativesQueue? creatives;
     private IInstantiator? instantiator;
     private DailyChallengePopups? popups;
 
@@ -80,7 +79,7 @@ public sealed partial class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>
     [Inject]
     public void Inject(DailyChallenge dailyChallenge, INavigationHelper navigationHelper, IDailyChallengeModel dailyChallengeModel, Blocks blocks,
         TileGameAdManager tileGameAdManager, IDateTimeProvider dateTimeProvider, TileGameAnalytics tileGameAnalytics, IInstantiator instantiator,
-        [Inject(Optional = true)] ITransitionsPresenter? transitionsPresenter = null, [Inject(Optional = true)] LiveOpsCreativesQueue? liveOpsCreativesQueue = null,
+        [Inject(Optional = true)] ITransitionsPresenter? transitionsPresenter = null, [Inject(Optional = true)] ICreativesQueue? liveOpsCreativesQueue = null,
         [Inject(Optional = true)] DailyChallengePopups? dailyChallengePopups = null)
     {
         popups = dailyChallengePopups;

@@ -3,7 +3,7 @@ using Engine.Logging;
 using Quorvex.UI.DebugElements;
 using Tiles.Debug.Menu;
 using Tiles.Debug.Tabs;
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.Facade;
 
 namespace Tiles.Debug.LiveOps;
 

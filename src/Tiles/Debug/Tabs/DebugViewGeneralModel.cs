@@ -15,7 +15,7 @@ using Tiles.Debug.Menu;
 using Tiles.Debug.Overlays;
 using Tiles.Economy.Items;
 using Tiles.Experiments;
-using Tiles.Interim.App;
+using Tiles.LiveOpsEvents.Bridge;
 using Tiles.Popups;
 using Tiles.UI.Navigation;
 

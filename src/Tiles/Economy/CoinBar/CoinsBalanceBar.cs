@@ -20,7 +20,7 @@ namespace Tiles.Economy.CoinBar;
 /// The coin counter at the top of a screen, with the button that opens the shop. It follows the relayed balance,
 /// and reward screens drive it themselves while their coins fly into it.
 /// </summary>
-public sealed class CoinsBalanceBar : Behaviour
+public sealed class CoinsBalanceBar : Behaviour, LiveOpsEvents.Creatives.ILiveOpsCreativeCoinBar
 {
     private IInventory? inventory;
     private CoinsBalanceBarModel? model;

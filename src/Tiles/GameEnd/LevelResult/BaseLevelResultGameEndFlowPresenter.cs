@@ -4,7 +4,7 @@ using Tiles.Analytics;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.GameEnd.Flow;
-using Tiles.Interim;
+using Tiles.GameEnd.LiveOpsConfirmation;
 
 namespace Tiles.GameEnd.LevelResult;
 
@@ -137,7 +137,7 @@ public class BaseLevelResultGameEndFlowPresenter(LevelResultPresenterServices se
 
     private bool ShowLiveOpsEventConfirmationScreen(GameCompletionResult result, LiveOpsEventConfirmationScreenIntent intent)
     {
-        if (!Services.FacadeProvider.Facades.Any(facade => facade.ShouldShowConfirmationScreen(result)))
+        if (!Services.FacadeProvider.Any(facade => facade.ShouldShowConfirmationScreen(result)))
             return false;
         GameEndFlowScreen?.Close();
         liveOpsEventConfirmationScreen = Services.NavigationContainer.SceneNavigation?.Push<LiveOpsEventConfirmationScreen, LiveOpsEventConfirmationScreenIntent>(intent, true);

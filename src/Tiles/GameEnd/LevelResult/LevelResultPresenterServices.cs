@@ -3,14 +3,14 @@ using Tiles.Analytics;
 using Tiles.Chapters;
 using Tiles.Core.Game;
 using Tiles.Core.Records;
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.Facade;
 using Tiles.UI.Navigation;
 
 namespace Tiles.GameEnd.LevelResult;
 
 /// <summary>The services every level-result step shares, bound once in the game scene.</summary>
 public sealed class LevelResultPresenterServices(NavigationContainer navigationContainer, IGameModel gameModel, ITileGameChapterLevelManager chapterLevelManager,
-    LiveOpsEventFacadeProvider facadeProvider, TileGameAdManager tileGameAdManager, HardLevelVisualsHelper hardLevelVisualsHelper,
+    ILiveOpsEventFacadeProvider facadeProvider, TileGameAdManager tileGameAdManager, HardLevelVisualsHelper hardLevelVisualsHelper,
     Lazy<INextLevelPlayer> nextLevelPlayer, Lazy<IGameProcess> gameProcess, TileGameAnalytics tileGameAnalytics, IRecords records)
 {
     public NavigationContainer NavigationContainer { get; } = navigationContainer;
@@ -19,7 +19,7 @@ public sealed class LevelResultPresenterServices(NavigationContainer navigationC
 
     public ITileGameChapterLevelManager ChapterLevelManager { get; } = chapterLevelManager;
 
-    public LiveOpsEventFacadeProvider FacadeProvider { get; } = facadeProvider;
+    public ILiveOpsEventFacadeProvider FacadeProvider { get; } = facadeProvider;
 
     public TileGameAdManager TileGameAdManager { get; } = tileGameAdManager;
 

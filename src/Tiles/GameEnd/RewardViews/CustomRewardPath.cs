@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Logging;
 using Engine.UI;
 using Quorvex.UI.Paths;
+using Tiles.Economy.Rewards;
 
 namespace Tiles.GameEnd.RewardViews;
 

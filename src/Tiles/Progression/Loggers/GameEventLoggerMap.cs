@@ -11,7 +11,7 @@ using Tiles.Core.GameTypes;
 using Tiles.Core.Layout;
 using Tiles.Core.Records;
 using Tiles.Economy.Items;
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.Facade;
 using Tiles.Progression.Usage;
 
 namespace Tiles.Progression.Loggers;

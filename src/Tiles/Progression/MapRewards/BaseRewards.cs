@@ -3,7 +3,6 @@ using Quorvex.UI.Navigation;
 using Tiles.Economy.PendingRewards;
 using Tiles.Economy.Rewards;
 using Tiles.GameEnd.Chests;
-using Tiles.GameEnd.RewardViews;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Progression.MapRewards;

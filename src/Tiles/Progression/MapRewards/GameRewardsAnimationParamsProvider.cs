@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine.Drawing;
-using Tiles.GameEnd.RewardViews;
+using Tiles.Economy.Rewards;
 
 namespace Tiles.Progression.MapRewards;
 

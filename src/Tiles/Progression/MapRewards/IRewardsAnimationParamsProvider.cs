@@ -1,4 +1,4 @@
-using Tiles.GameEnd.RewardViews;
+using Tiles.Economy.Rewards;
 
 namespace Tiles.Progression.MapRewards;
 

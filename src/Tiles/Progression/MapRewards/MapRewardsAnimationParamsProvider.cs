@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine.Drawing;
-using Tiles.GameEnd.RewardViews;
+using Tiles.Economy.Rewards;
 using Tiles.Progression.Map.Presentation;
 
 namespace Tiles.Progression.MapRewards;

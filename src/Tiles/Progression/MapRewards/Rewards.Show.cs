@@ -2,7 +2,6 @@ using Engine.Injection;
 using Tiles.Analytics;
 using Tiles.Economy.Givers.SagaMap;
 using Tiles.Economy.Rewards;
-using Tiles.GameEnd.RewardViews;
 
 namespace Tiles.Progression.MapRewards;
 

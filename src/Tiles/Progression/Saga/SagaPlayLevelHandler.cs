@@ -4,7 +4,6 @@ using Tiles.App.SceneLoading;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.GameEnd.LevelResult;
-using Tiles.Interim.UI;
 using Tiles.Popups;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
@@ -17,7 +16,7 @@ namespace Tiles.Progression.Saga;
 /// again as the tutorial from the settings.
 /// </summary>
 public sealed class SagaPlayLevelHandler(MapLevelProvider mapLevelProvider, GameModel gameModel, IGameProcess gameProcess,
-    GameTypeFlowHelperProvider gameTypeFlowHelperProvider, ISceneLoader sceneLoader, LiveOpsCreativesQueue liveOpsCreativesQueue,
+    GameTypeFlowHelperProvider gameTypeFlowHelperProvider, ISceneLoader sceneLoader, ICreativesQueue liveOpsCreativesQueue,
     PopupManagerHelper popupManagerHelper, BaseNavigationHelper navigationHelper) : IPlayLevelHandler, INextLevelPlayer
 {
     public const string SettingsSource = TileGameAnalytics.SettingsScreen;

@@ -7,6 +7,7 @@ using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Levels;
 using Tiles.Core.Records;
+using Tiles.LiveOpsEvents.Bridge;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Progression.Stats;
@@ -15,16 +16,18 @@ namespace Tiles.Progression.Stats;
 /// How the player plays, for the live-ops service: plays per level type, games and map openings this run, and the
 /// streak of first-time wins of new sequential levels.
 /// </summary>
-public sealed class GameStatsProvider : IInitializable, IDisposable
+public sealed class GameStatsProvider : ILiveOpsPlayStats, IInitializable, IDisposable
 {
     public const string NumberOfPlaysKeyFormat = "number_of_plays_{0}";
     public const string VictoryStreakKey = "victory_streak";
+    public const string ConsecutiveLossesKey = "consecutive_losses";
 
     private readonly IGameModel gameModel;
     private readonly AppEvents appEvents;
     private readonly IRecords records;
     private readonly Dictionary<string, int> sagaPlaysPerLevelType = [];
     private readonly PlayerPrefsValueInt victoryStreak = new(VictoryStreakKey, 0, true);
+    private readonly PlayerPrefsValueInt consecutiveLosses = new(ConsecutiveLossesKey, 0, true);
     private IGameProcess? gameProcess;
     private INavigationHelper? navigationHelper;
     private int sessionGamesPlayed;
@@ -54,6 +57,9 @@ public sealed class GameStatsProvider : IInitializable, IDisposable
     public event Action<int>? VictoryStreakChanged;
 
     public int VictoryStreak => victoryStreak.Value;
+
+    /// <summary>Levels lost in a row, whatever their game type; a win ends the run.</summary>
+    public int ConsecutiveLosses => consecutiveLosses.Value;
 
     public void Initialize()
     {
@@ -122,6 +128,9 @@ public sealed class GameStatsProvider : IInitializable, IDisposable
             isGameLost = true;
             return;
         }
+        isGameLost = false;
+        if (consecutiveLosses.Value != 0)
+            consecutiveLosses.Value = 0;
         if (!updateVictoryStreak)
             return;
         updateVictoryStreak = false;
@@ -131,6 +140,8 @@ public sealed class GameStatsProvider : IInitializable, IDisposable
 
     private void OnGameExited()
     {
+        if (isGameLost)
+            consecutiveLosses.Value++;
         if (!updateVictoryStreak)
             return;
         updateVictoryStreak = false;

@@ -23,7 +23,7 @@ using Tiles.Core.InputBlocks;
 using Tiles.Core.PowerUps;
 using Tiles.Economy.CoinBar;
 using Tiles.GameEnd.Background;
-using Tiles.Interim;
+using Tiles.GameEnd.LiveOpsConfirmation;
 using Tiles.Screens.Settings;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;

@@ -13,7 +13,7 @@ namespace Tiles.Screens.Language;
 /// Which language the app speaks: the start language of a new installation, the mapping of device and remote codes
 /// onto languages the app really has, and the list the language screen offers.
 /// </summary>
-public sealed class LanguageSelector(SDKStats tileStats, GameServerClient gameServer, TileGameAnalytics tileGameAnalytics)
+public sealed class LanguageSelector(SDKStats tileStats, GameServerClient gameServer, TileGameAnalytics tileGameAnalytics) : LiveOpsEvents.Bridge.ILiveOpsLanguage
 {
     public const string SystemCode = "system";
     public const string CurrentCode = "current";

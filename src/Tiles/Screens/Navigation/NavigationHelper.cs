@@ -5,7 +5,7 @@ using Quorvex.UI.Transitions;
 using Tiles.App.Config;
 using Tiles.Core.Events;
 using Tiles.DailyChallenges.Screen;
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.Facade;
 using Tiles.Notices;
 using Tiles.Screens.Home;
 using Tiles.UI.Navigation;
@@ -34,8 +34,8 @@ public sealed class NavigationHelper : BaseNavigationHelper, INavigationHelper
 
     public NavigationHelper(INavigation navigation, Core.InputBlocks.Blocks blocks, IDailyChallengeMessagePopups dailyChallengePopups, IDailyChallengeUnlockPopup dailyChallengeUnlocker,
         ITransitionsPresenter transitionsPresenter, AppEvents appEvents, [Engine.Injection.Inject(Optional = true)] IPendingShopRewardsFlow? pendingShopRewards, TileGameNotices tileGameNotices,
-        IEnumerable<IOverlayFlow> flowSteps, ILiveOpsEventFacadeProvider liveOpsEventFacadeProvider, LiveOpsEventIntroOverlayPresenter introOverlayPresenter,
-        LiveOpsEventProgressionOverlayPresenter progressionOverlayPresenter, LiveOpsEventResultOverlayPresenter resultOverlayPresenter)
+        IEnumerable<IOverlayFlow> flowSteps, ILiveOpsEventFacadeProvider liveOpsEventFacadeProvider, ILiveOpsEventIntroOverlays introOverlayPresenter,
+        ILiveOpsEventProgressOverlays progressionOverlayPresenter, ILiveOpsEventResultOverlays resultOverlayPresenter)
         : base(introOverlayPresenter, progressionOverlayPresenter, resultOverlayPresenter)
     {
         this.navigation = navigation;

@@ -3,10 +3,12 @@ using Engine.Logging;
 using Engine.Tasks;
 using Quorvex.InApps;
 using Quorvex.InApps.Store;
+using Quorvex.LiveOpsClient.Creatives;
 using Quorvex.UI.Navigation;
 using Tiles.App.Network;
 using Tiles.App.Platform;
 using Tiles.Core.InputBlocks;
+using Tiles.LiveOpsEvents.Creatives;
 using Tiles.Shop.Rewards;
 using Tiles.Shop.Service;
 using Tiles.UI.Navigation;
@@ -33,14 +35,17 @@ public sealed class TileShopPurchaseFlow
     private TileInApps? inApps;
     private Task closePurchaseWaitScreenTask = Task.CompletedTask;
     private ShopErrorPopup? shopErrorPopup;
+    private LiveOpsCreativesQueue? liveOpsCreativesQueue;
+    private Creative? openCreative;
 
     private INavigation? Navigation => navigationContainer?.SceneNavigation ?? navigationContainer?.ProjectNavigation;
 
     [Inject]
-    public void Inject(NavigationContainer navigationContainer, INetworkStateProvider networkStateProvider, ShopRewards shopRewards, Blocks blocks,
-        TileShop tileShop, IGameServer gameServer, TileInApps inApps)
+    public void Inject(NavigationContainer navigationContainer, LiveOpsCreativesQueue liveOpsCreativesQueue, INetworkStateProvider networkStateProvider,
+        ShopRewards shopRewards, Blocks blocks, TileShop tileShop, IGameServer gameServer, TileInApps inApps)
     {
         this.navigationContainer = navigationContainer;
+        this.liveOpsCreativesQueue = liveOpsCreativesQueue;
         this.networkStateProvider = networkStateProvider;
         this.shopRewards = shopRewards;
         this.blocks = blocks;
@@ -52,7 +57,13 @@ public sealed class TileShopPurchaseFlow
         tileShop.PurchaseSucceeded += OnPurchaseSucceeded;
         tileShop.PurchaseFailed += OnPurchaseFailed;
         tileShop.ProductClaimed += ProductClaimed;
+        liveOpsCreativesQueue.CreativeOpen += OnCreativeOpen;
+        liveOpsCreativesQueue.BeforeCreativeOpen = OnValidateCreative;
     }
+
+    /// <summary>An offer whose store products the store cannot price is not shown; other creatives always are.</summary>
+    public bool OnValidateCreative(Creative creative) =>
+        creative.CreativeType != ManifestCreativeType.Offer || OnValidateCreative(creative.StoreProductIds);
 
     /// <summary>An offer whose store products the store cannot price is not shown.</summary>
     public bool OnValidateCreative(IReadOnlyList<string>? storeProductIds)
@@ -73,6 +84,35 @@ public sealed class TileShopPurchaseFlow
             }
         }
         return valid;
+    }
+
+    private void OnCreativeOpen(Creative creative, LiveOpsCreativeScreen creativeScreen)
+    {
+        if (creative.CreativeType != ManifestCreativeType.Offer)
+            return;
+        openCreative = creative;
+        creative.Closed += OnCreativeClosed;
+    }
+
+    private void OnCreativeClosed(object? sender, EventArgs e)
+    {
+        if (openCreative is not null)
+            openCreative.Closed -= OnCreativeClosed;
+        openCreative = null;
+    }
+
+    private bool FromOffer => tileShop?.CurrentPurchaseScreen == PurchaseScreenType.Offer;
+
+    private void HideOfferWhileRewarding(bool fromOffer)
+    {
+        if (fromOffer)
+            liveOpsCreativesQueue?.HideOpenCreative();
+    }
+
+    private void CloseOfferAfterRewarding(bool fromOffer)
+    {
+        if (fromOffer)
+            openCreative?.Close();
     }
 
     private void OnPurchaseStarted()
@@ -123,6 +163,8 @@ public sealed class TileShopPurchaseFlow
     {
         if (shopRewards is null || blocks is null)
             return;
+        var fromOffer = FromOffer;
+        HideOfferWhileRewarding(fromOffer);
         var rewards = shopRewards.RewardsToReceive;
         blocks.CoinBalanceUpdateBlock.Block(CoinUpdateBlockReason);
         try
@@ -131,6 +173,7 @@ public sealed class TileShopPurchaseFlow
             await closePurchaseWaitScreenTask;
             if (rewards.Count > 0 && Navigation is { } navigation)
                 await navigation.Push<ShopPurchase, ShopPurchaseScreenIntent>(new ShopPurchaseScreenIntent { Rewards = rewards }, true).CloseTask;
+            CloseOfferAfterRewarding(fromOffer);
         }
         finally
         {
@@ -145,6 +188,8 @@ public sealed class TileShopPurchaseFlow
     {
         if (shopRewards is null || blocks is null)
             return;
+        var fromOffer = FromOffer;
+        HideOfferWhileRewarding(fromOffer);
         var rewards = shopRewards.RewardsToReceive;
         blocks.CoinBalanceUpdateBlock.Block(CoinUpdateBlockReason);
         try
@@ -152,6 +197,7 @@ public sealed class TileShopPurchaseFlow
             shopRewards.ConsumePendingRewards();
             if (Navigation is { } navigation)
                 await navigation.Push<ShopAdRewardsScreen, ShopPurchaseScreenIntent>(new ShopPurchaseScreenIntent { Rewards = rewards }, true).CloseTask;
+            CloseOfferAfterRewarding(fromOffer);
         }
         finally
         {

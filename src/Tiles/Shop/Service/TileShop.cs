@@ -14,7 +14,7 @@ using Tiles.App.Config.Sections;
 using Tiles.App.Network;
 using Tiles.App.Platform;
 using Tiles.App.StoredValues;
-using Tiles.Interim.App;
+using Tiles.LiveOpsEvents.Bridge;
 using Tiles.Shop.Analytics;
 using JSON = Quorvex.Platform.Json.JSON;
 

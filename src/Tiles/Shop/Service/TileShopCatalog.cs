@@ -1,5 +1,5 @@
 using Quorvex.LiveOpsClient.Catalog;
-using Tiles.Interim.App;
+using Tiles.LiveOpsEvents.Bridge;
 
 namespace Tiles.Shop.Service;
 

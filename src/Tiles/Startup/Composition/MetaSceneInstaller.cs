@@ -9,7 +9,6 @@ using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Geometry;
 using Tiles.Core.Rules;
-using Tiles.Interim;
 using Tiles.Notices;
 using Tiles.Process;
 using Tiles.Progression.LevelAccess;
@@ -35,9 +34,6 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation, Installer 
         c.Bind<AssetBundles.AssetBundleObjectProvider>().To<AssetBundles.AssetBundleObjectProvider>().AsSingle();
         c.Install(new MetaScreenTemplateProvidersInstaller());
 
-        c.Bind<LiveOpsEventIntroOverlayPresenter>().To<LiveOpsEventIntroOverlayPresenter>().AsSingle();
-        c.Bind<LiveOpsEventProgressionOverlayPresenter>().To<LiveOpsEventProgressionOverlayPresenter>().AsSingle();
-        c.Bind<LiveOpsEventResultOverlayPresenter>().To<LiveOpsEventResultOverlayPresenter>().AsSingle();
         c.Bind<NavigationHelper, INavigationHelper, BaseNavigationHelper>().To<NavigationHelper>().AsSingle();
         c.Bind<TileGameNotices>().To<TileGameNotices>().AsSingle();
         c.Bind<ISeedProvider, Debug.Play.TileGameDebug>().To<Debug.Play.TileGameDebug>().AsSingle();

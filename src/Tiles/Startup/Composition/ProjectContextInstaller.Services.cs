@@ -37,8 +37,6 @@ using Tiles.Economy.Rewards;
 using Tiles.Experiments;
 using Tiles.Haptics;
 using Tiles.Interim;
-using Tiles.Interim.App;
-using Tiles.Interim.UI;
 using Tiles.Popups;
 using Tiles.Progression;
 using Tiles.Progression.LevelSupply;
@@ -115,7 +113,7 @@ public sealed partial class ProjectContextInstaller
         c.Bind<CoinsHelper>().To<CoinsHelper>().AsSingle().NonLazy();
         c.Bind<EconomyConfigUpdaterHelper, IInitializable, IDisposable>().To<EconomyConfigUpdaterHelper>().AsSingle().NonLazy();
         c.Bind<CoinsBalanceBarModel, IInitializable, IDisposable>().To<CoinsBalanceBarModel>().AsSingle().NonLazy();
-        c.Bind<LanguageSelector>().To<LanguageSelector>().AsSingle();
+        c.Bind<LanguageSelector, LiveOpsEvents.Bridge.ILiveOpsLanguage>().To<LanguageSelector>().AsSingle();
         c.Bind<AppEvents>().To<AppEvents>().AsSingle();
         ThemeAssetsProviderInstaller.BindBundleLoader(c);
     }
@@ -190,15 +188,17 @@ public sealed partial class ProjectContextInstaller
         c.Bind<App.LastVisit.ILastVisitHelper, IInitializable, IDisposable>().To<App.LastVisit.LastVisitHelper>().AsSingle();
     }
 
-    /// <summary>The live-ops library is not here yet: the manager starts with the app and waits for its start.</summary>
+    /// <summary>The live-ops client and its bridge, made with the container; the start-up object starts the client.</summary>
     private static void BindLiveOpsCore(Container c)
     {
-        c.Bind<LiveOpsManager, IDisposable>().To<LiveOpsManager>().AsSingle().NonLazy();
-        c.Bind<LiveOpsCreativesQueue, IOverlayFlow>().To<LiveOpsCreativesQueue>().AsSingle().NonLazy();
+        c.Bind<Quorvex.LiveOpsClient.LiveOps>().FromInstance(new Quorvex.LiveOpsClient.LiveOps());
+        c.Bind<LiveOpsEvents.Bridge.LiveOpsManager, App.LiveOps.ILiveOpsManager, IDisposable>().To<LiveOpsEvents.Bridge.LiveOpsManager>().AsSingle().NonLazy();
+        c.Bind<LiveOpsEvents.Creatives.LiveOpsCreativesQueue, ICreativesQueue, IOverlayFlow, IDisposable>().To<LiveOpsEvents.Creatives.LiveOpsCreativesQueue>().AsSingle().NonLazy();
+        c.Bind<LiveOpsEvents.Bridge.LiveOpsAnalytics>().To<LiveOpsEvents.Bridge.LiveOpsAnalytics>().AsSingle();
     }
 
     private static void BindStats(Container c) =>
-        c.Bind<Progression.Stats.GameStatsProvider, IInitializable, IDisposable>().To<Progression.Stats.GameStatsProvider>().AsSingle();
+        c.Bind<Progression.Stats.GameStatsProvider, LiveOpsEvents.Bridge.ILiveOpsPlayStats, IInitializable, IDisposable>().To<Progression.Stats.GameStatsProvider>().AsSingle();
 
     private static void InstallAddressablePreloaders(Container c)
     {
@@ -271,14 +271,15 @@ public sealed partial class ProjectContextInstaller
     private static void BindPendingRewardsAndAssets(Container c)
     {
         c.Install(new TilesPendingRewardsInstaller());
+        c.Install(new LiveOpsEvents.Givers.LiveOpsEventPendingRewardsInstaller());
+        c.Bind<LiveOpsEvents.WelcomeBack.WelcomeBackPopupRewardsFlow>().To<LiveOpsEvents.WelcomeBack.WelcomeBackPopupRewardsFlow>().AsSingle().NonLazy();
         c.Bind<HardLevelVisualsHelper>().To<HardLevelVisualsHelper>().AsSingle();
         c.Install(new AssetProviderInstaller());
     }
 
-    /// <summary>What the game needs app-wide beyond the stated steps: live-ops facades, the power-up and booster buttons' state.</summary>
+    /// <summary>What the game needs app-wide beyond the stated steps: the power-up and booster buttons' state.</summary>
     private static void BindAppWideRest(Container c)
     {
-        c.Bind<ILiveOpsEventFacadeProvider>().To<NoLiveOpsEventFacades>().AsSingle();
         c.Bind<Aids.PowerUps.Views.PowerUpButtonsShared>().To<Aids.PowerUps.Views.PowerUpButtonsShared>().AsSingle();
         c.Bind<Aids.Boosters.Popups.BoosterButtonsShared>().To<Aids.Boosters.Popups.BoosterButtonsShared>().AsSingle();
     }

@@ -47,6 +47,7 @@ public sealed partial class ProjectContextInstaller(ProjectContextReferences ref
         c.Install(new Progression.Difficulty.DifficultyAdjustmentInstallerGame());
         BindGameModelAndIcons(c);
         BindLiveOpsCore(c);
+        InstallLiveOpsEvents(c);
         BindStats(c);
         c.Install(new UI.Navigation.ScreenUnloaderInstaller());
         InstallAddressablePreloaders(c);

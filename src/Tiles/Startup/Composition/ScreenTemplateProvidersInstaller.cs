@@ -23,6 +23,7 @@ public sealed class ScreenTemplateProvidersInstaller : Installer
         c.Bind<IUIScreenTemplateProvider, IInitializable>().To<UiScreenTemplateProviderFromAddressables>().AsSingle()
             .OnlyInto<UiScreenTemplateProviderFromProviders>();
         BindTypeProvider<UiScreenTemplateProviderFromResources>(c);
+        BindIdProvider<UiScreenTemplateProviderFromLiveOpsEventTemplates>(c);
         BindIdProvider<UiScreenTemplateProviderFromLiveOpsEventAssetBundles>(c);
         BindIdProvider<UiScreenTemplateByIdProviderFromAddressables>(c);
         c.Bind<UiScreenTemplateIdProvider>().To<UiScreenTemplateIdProvider>().AsSingle().NonLazy();

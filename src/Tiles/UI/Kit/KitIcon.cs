@@ -27,4 +27,5 @@ public enum KitIcon
     Vibrate,
     Plus,
     Video,
+    Train,
 }

@@ -1,10 +1,9 @@
-using Tiles.Interim;
 
 namespace Tiles.UI.Navigation;
 
 /// <summary>The base of the meta and game navigation helpers: the live-ops overlays and the series that cancels them.</summary>
-public abstract class BaseNavigationHelper(LiveOpsEventIntroOverlayPresenter introOverlayPresenter,
-    LiveOpsEventProgressionOverlayPresenter progressionOverlayPresenter, LiveOpsEventResultOverlayPresenter resultOverlayPresenter)
+public abstract class BaseNavigationHelper(ILiveOpsEventIntroOverlays introOverlayPresenter,
+    ILiveOpsEventProgressOverlays progressionOverlayPresenter, ILiveOpsEventResultOverlays resultOverlayPresenter)
 {
     /// <summary>Cancels the overlays of the current series; the helpers replace it as the player moves on.</summary>
     protected CancellationTokenSource? LiveOpsOverlaySurfaceCancellationTokenSource { get; set; }
@@ -16,7 +15,7 @@ public abstract class BaseNavigationHelper(LiveOpsEventIntroOverlayPresenter int
         introOverlayPresenter.TryShowLiveOpsEventsIntroOverlays(LiveOpsOverlaySurfaceCancellationTokenSource);
 
     public Task<bool> TryShowLiveOpsEventsProgressionOverlays() =>
-        progressionOverlayPresenter.TryShowLiveOpsEventsProgressionOverlays(LiveOpsOverlaySurfaceCancellationTokenSource);
+        progressionOverlayPresenter.TryShowLiveOpsEventsProgressOverlays(LiveOpsOverlaySurfaceCancellationTokenSource);
 
     public void SetupLiveOpsOverlayShowCancellation()
     {

@@ -5,7 +5,6 @@ using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Quorvex.UI.Transitions;
 using Tiles.Core.Events;
-using Tiles.Interim;
 using Tiles.Notices;
 using Tiles.Screens.Home;
 using Tiles.Screens.Navigation;
@@ -67,8 +66,10 @@ public sealed class NavigationHelperTests
             var events = new AppEvents();
             events.FirstScreenRendered += () => log.Add("first screen");
             Helper = new NavigationHelper(Navigation, Blocks, new NoMessagePopups(), new NoUnlockPopup(), new NoCover(), events, null,
-                new Notices(log, Navigation), steps, new NoLiveOpsEventFacades(), new LiveOpsEventIntroOverlayPresenter(), new LiveOpsEventProgressionOverlayPresenter(),
-                new LiveOpsEventResultOverlayPresenter());
+                new Notices(log, Navigation), steps, new Tiles.LiveOpsEvents.Facade.LiveOpsEventFacadeProvider([]),
+                new Tiles.LiveOpsEvents.Overlays.LiveOpsEventIntroOverlayPresenter([], new Tiles.LiveOpsEvents.Manager.LiveOpsEventsSorter()),
+                new Tiles.LiveOpsEvents.Overlays.LiveOpsEventProgressOverlayPresenter([]),
+                new Tiles.LiveOpsEvents.Overlays.LiveOpsEventResultOverlayPresenter(new Tiles.LiveOpsEvents.Facade.LiveOpsEventFacadeProvider([])));
         }
 
         public FakeNavigation Navigation { get; }

@@ -20,6 +20,7 @@ public sealed class MapInstaller : Installer
         c.Bind<ProgressionMapFactory>().To<ProgressionMapFactory>().AsSingle();
         c.Bind<IProgressionMapProvider, IInitializable>().To<ProgressionMapProvider>().AsSingle();
         c.Bind<Saga.MapGame, IInitializable, IDisposable, Saga.IPlayLevelHandler>().To<Saga.MapGame>().AsSingle();
+        c.Bind<LiveOpsEvents.Screens.ILiveOpsEventLevelPlay>().To<Saga.LiveOpsEventLevelPlay>().AsSingle();
         c.Bind<MapPresenter, IDisposable>().To<MapPresenter>().AsSingle();
         c.Bind<ChapterCompletedFlow>().To<ChapterCompletedFlow>().AsSingle();
         c.Bind<MapCameraPositionSetter, IInitializable, IDisposable>().To<MapCameraPositionSetter>().AsSingle();

@@ -39,6 +39,7 @@ internal static class IconArt
         KitIcon.Vibrate => Phone(),
         KitIcon.Plus => Plus(),
         KitIcon.Video => VideoCamera(),
+        KitIcon.Train => Locomotive(),
         _ => throw new ArgumentOutOfRangeException(nameof(icon)),
     };
 
@@ -174,6 +175,17 @@ internal static class IconArt
         Vertical("f", new SKColor(0xFF, 0x7A, 0x8C), new SKColor(0xD9, 0x2B, 0x4B)) + Vertical("p", new SKColor(0xEE, 0xF1, 0xF8), new SKColor(0x9C, 0xA6, 0xBE)),
         "<rect x=\"18\" y=\"10\" width=\"10\" height=\"82\" rx=\"5\" fill=\"url(#p)\"/><path d=\"M28 16 C44 8 56 24 84 16 V56 C56 64 44 48 28 56 Z\" fill=\"url(#f)\"/>",
         "<path d=\"M34 22 C44 18 52 26 64 24\" fill=\"none\" stroke=\"#FFFFFF\" stroke-opacity=\"0.7\" stroke-width=\"4\" stroke-linecap=\"round\"/>");
+
+    // A steam locomotive seen from the side: the level-express event's emblem.
+    private static string Locomotive() => Icon(
+        Vertical("r", new SKColor(0xFF, 0x8A, 0x6A), new SKColor(0xC8, 0x30, 0x2A)) + Vertical("k", new SKColor(0x6A, 0x74, 0x90), new SKColor(0x2E, 0x34, 0x48))
+            + Vertical("g", new SKColor(0xFF, 0xE5, 0x70), Palette.GoldDeep),
+        "<rect x=\"58\" y=\"22\" width=\"30\" height=\"44\" rx=\"5\" fill=\"url(#r)\"/><rect x=\"10\" y=\"42\" width=\"54\" height=\"26\" rx=\"10\" fill=\"url(#r)\"/>"
+            + "<rect x=\"20\" y=\"24\" width=\"12\" height=\"20\" rx=\"3\" fill=\"url(#k)\"/><rect x=\"54\" y=\"16\" width=\"38\" height=\"9\" rx=\"4\" fill=\"url(#k)\"/>"
+            + "<path d=\"M4 68 L12 60 H18 V70 Z\" fill=\"url(#k)\"/><circle cx=\"26\" cy=\"76\" r=\"11\" fill=\"url(#k)\"/><circle cx=\"52\" cy=\"76\" r=\"11\" fill=\"url(#k)\"/><circle cx=\"78\" cy=\"76\" r=\"12\" fill=\"url(#k)\"/>",
+        "<rect x=\"64\" y=\"30\" width=\"18\" height=\"14\" rx=\"3\" fill=\"#FFF6D8\"/><circle cx=\"26\" cy=\"76\" r=\"4\" fill=\"url(#g)\"/><circle cx=\"52\" cy=\"76\" r=\"4\" fill=\"url(#g)\"/>"
+            + "<circle cx=\"78\" cy=\"76\" r=\"4\" fill=\"url(#g)\"/><rect x=\"26\" y=\"62\" width=\"52\" height=\"5\" rx=\"2.5\" fill=\"url(#g)\"/><rect x=\"16\" y=\"46\" width=\"36\" height=\"5\" rx=\"2.5\" fill=\"#FFFFFF\" fill-opacity=\"0.55\"/>",
+        outline: 8);
 
     // A video camera with a play mark: what a rewarded video button offers.
     private static string VideoCamera() => Icon(

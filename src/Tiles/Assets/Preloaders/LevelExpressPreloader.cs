@@ -1,9 +1,0 @@
-using Tiles.Interim;
-
-namespace Tiles.Assets.Preloaders;
-
-public sealed class LevelExpressPreloader(IAddressablesManager addressablesManager, LiveOpsEventsManager liveOpsEventsManager)
-    : BaseLiveOpsEventPreloader(addressablesManager, liveOpsEventsManager)
-{
-    public override IReadOnlyList<string?>? Addresses => AddressablesKeys.LevelExpressKeys.Keys;
-}

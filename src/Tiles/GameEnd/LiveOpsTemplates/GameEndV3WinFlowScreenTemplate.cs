@@ -1,0 +1,109 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Scenes;
+using Engine.Templates;
+using Engine.UI;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
+using SkiaSharp;
+using Tiles.GameEnd.Parts;
+using Tiles.GameEnd.V3WinFlow;
+using Tiles.Sound;
+using Tiles.UI.Kit;
+
+namespace Tiles.GameEnd.LiveOpsTemplates;
+
+/// <summary>"Level complete" with a row of event badges, each showing what this level added; the buttons fade in last.</summary>
+public sealed class GameEndV3WinFlowScreenTemplate : ITemplate
+{
+    public const string Key = nameof(GameEndV3WinFlowScreen);
+
+    public void Build(GameObject root)
+    {
+        var screen = GameEndParts.Screen<GameEndV3WinFlowScreen>(root, out var rect);
+        var sub = Kit.Fill(rect, "SubScreen");
+        screen.SubScreenCanvasGroup = sub.GameObject.AddComponent<CanvasGroup>();
+        var popup = GameEndParts.Board(sub, "Level complete!", "game_end/level_complete_title", new Vector2(940, 1180), new Vector2(940, 1160), new Vector2(0, -120));
+        var rays = GameEndParts.Rays(popup.RectTransform, 1100, tint: new SKColor(0xFF, 0xE8, 0xA0, 0x90));
+        rays.Place(Alignment.Top, new Vector2(1100, 1100), new Vector2(0, 220));
+        rays.SetAsFirstSibling();
+        var stars = Kit.Node(popup.Content, "Stars");
+        stars.Place(Alignment.Top, new Vector2(600, 200), new Vector2(0, -10));
+        Kit.Icon(stars, KitIcon.Star, 140).RectTransform.Place(Alignment.Left, new Vector2(140, 140), new Vector2(30, -34));
+        Kit.Icon(stars, KitIcon.Star, 190).RectTransform.Place(Alignment.Center, new Vector2(190, 190), Vector2.Zero);
+        Kit.Icon(stars, KitIcon.Star, 140).RectTransform.Place(Alignment.Right, new Vector2(140, 140), new Vector2(-30, -34));
+        SparkleParts.Sparkles(stars, 200, 10);
+
+        var backdrop = Kit.Card(popup.Content, "BadgeBackdrop");
+        backdrop.Place(Alignment.Top, new Vector2(860, 330), new Vector2(0, -230));
+        screen.BackgroundForBadge = backdrop.GameObject;
+        var layout = Kit.Node(popup.Content, "Badges");
+        layout.Place(Alignment.Top, new Vector2(840, 320), new Vector2(0, -235));
+        var row = layout.GameObject.AddComponent<HorizontalLayoutGroup>();
+        row.Spacing = 12;
+        row.ChildAlignment = Alignment.Center;
+        row.ChildControlWidth = true;
+        row.ChildControlHeight = true;
+        screen.LayoutContent = layout;
+        screen.BadgeContainerTemplate = BuildContainer;
+
+        var buttons = Kit.Node(popup.Content, "Buttons");
+        buttons.Place(Alignment.Bottom, new Vector2(780, 190), new Vector2(0, 40));
+        var group = buttons.GameObject.AddComponent<CanvasGroup>();
+        group.Alpha = 0;
+        group.Interactable = false;
+        screen.ButtonsCanvasGroup = group;
+        var next = GameEndParts.MainButton(buttons, "Next", "game_end/next", "NextButton", Alignment.Right, new Vector2(540, 180), Vector2.Zero);
+        var hard = Kit.Image(next.Transform, "HardLevel", KitArt.ForCurrentRun.Fill(ButtonStyle.Red), Engine.UI.Graphics.ImageType.Sliced);
+        hard.RectTransform.Stretch(8, 8, 8, 14);
+        hard.Color = hard.Color.WithAlpha(0x90);
+        hard.GameObject.SetActive(false);
+        var visuals = next.GameObject.AddComponent<ButtonVisuals>();
+        visuals.HardLevelVisuals = hard.GameObject;
+        screen.NextButtonVisuals = visuals;
+        screen.NextButton = next;
+        screen.HomeButton = GameEndParts.HomeButton(buttons, Alignment.Left, new Vector2(20, 0));
+        screen.ScreenSoundEffect = TileSoundEffectPlayer.AddTo(root, SoundFiles.LevelWon);
+
+        var emitter = GameEndParts.Entrance(root, LiveOpsWidgetControllers.ForCurrentRun.V3Screen);
+        emitter.Animator!.BindEvent("OnScreenOpeningShowBadges", screen.OnScreenOpeningShowBadges);
+        emitter.Animator.BindEvent("OnScreenOpenedShowCounters", screen.OnScreenOpenedShowCounters);
+        screen.AnimatorEvents = emitter;
+        root.AddComponent<ScreenSettler>();
+    }
+
+    public static GameEndV3BadgeContainer BuildContainer(Transform parent)
+    {
+        var node = Kit.Node(parent, "BadgeContainer");
+        node.SizeDelta = new Vector2(235, 300);
+        var container = node.GameObject.AddComponent<GameEndV3BadgeContainer>();
+        var scale = Kit.Node(node, "Scale");
+        scale.Stretch(0, 0, 0, 50);
+        var holder = Kit.Node(scale, "Badge");
+        holder.Place(Alignment.Center, new Vector2(230, 260));
+        var counter = Kit.Node(node, "Counter");
+        counter.Place(Alignment.Bottom, new Vector2(200, 70), Vector2.Zero);
+        var label = Kit.Label(counter, "+0", TextStyles.Heading with { Size = 58, MinSize = 30 }, "CounterLabel");
+        label.RectTransform.Stretch();
+        var start = Kit.Node(scale, "ChestPathStart");
+        start.Place(Alignment.Center, new Vector2(10, 10));
+        container.ScaleRoot = scale;
+        container.BadgeContainer = holder;
+        container.CounterLabel = label;
+        container.ChestPathStartPoint = start;
+        container.LayoutElement = node.GameObject.AddComponent<LayoutElement>();
+        container.NumberOfBadgeScaleConfigurations = 4;
+        container.ScalesPerBadgeCount = [1.15f, 1f, 0.85f, 0.7f];
+        container.MinWidthsPerBadgeCount = [300, 260, 215, 170];
+        container.MinHeightPerBadgeCount = [320, 300, 270, 230];
+        var animator = node.GameObject.AddComponent<Animator>();
+        animator.Controller = LiveOpsWidgetControllers.ForCurrentRun.V3Container;
+        animator.BindEvent("OnUpdateBadgeVisualsTrigger", container.OnUpdateBadgeVisualsTrigger);
+        animator.BindEvent("OnChestAnimationTrigger", container.OnChestAnimationTrigger);
+        container.Animator = animator;
+        node.GameObject.AddComponent<RaycastArea>();
+        node.GameObject.AddComponent<Button>().OnClick.AddListener(container.OnContainerPressed);
+        return container;
+    }
+}

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Engine.Scenes;
+using Engine.Templates;
+using Engine.UI;
+using Engine.UI.Graphics;
+using Engine.UI.Widgets;
+using Tiles.LiveOpsEvents.Looks;
+using Tiles.LiveOpsEvents.Screens.Intro;
+using Tiles.UI.Kit;
+
+namespace Tiles.GameEnd.LiveOpsTemplates;
+
+/// <summary>
+/// The introduction every kind shares unless it brings its own: the kind's emblem and name, what it asks of the
+/// player, its progress bar and the play button. Tapping beside the board closes it on the map.
+/// </summary>
+public sealed class LiveOpsEventIntroOverlayScreenTemplate : ITemplate
+{
+    public const string Key = nameof(LiveOpsEventIntroOverlayScreen);
+
+    public void Build(GameObject root)
+    {
+        var (screen, rect) = ScreenParts.PopupScreen<LiveOpsEventIntroOverlayScreen>(root);
+        var tapToClose = Kit.Fill(rect, "TapToCloseContainer");
+        tapToClose.Stretch(-600, -600, -600, -600);
+        tapToClose.GameObject.AddComponent<RaycastArea>();
+        tapToClose.GameObject.AddComponent<Button>().OnClick.AddListener(screen.Close);
+        screen.TapToCloseContainer = tapToClose.GameObject;
+
+        var popup = ScreenParts.CentredPopup(rect, string.Empty, new Vector2(920, 1240), screen.Close);
+        LiveOpsEventTerm.On(popup.Title, "{0}/default_name");
+        var content = popup.Content;
+        LiveOpsEventParts.EventMedallion(content, 400).Place(Alignment.Top, new Vector2(400, 400), new Vector2(0, 0));
+
+        var description = LiveOpsEventParts.KindLabel(content, "{0}/intro_description", TextStyles.Body, "Description");
+        description.RectTransform.Place(Alignment.Top, new Vector2(780, 220), new Vector2(0, -420));
+
+        var barParent = Kit.Node(content, "ProgressBarParent");
+        barParent.Place(Alignment.Top, new Vector2(760, 150), new Vector2(0, -660));
+        screen.LiveOpsEventProgressBarParent = barParent;
+
+        var play = Kit.Button(content, string.Empty, ButtonStyle.Green, new Vector2(560, 170), 64);
+        play.GameObject.Name = "PlayButton";
+        play.RectTransform.Place(Alignment.Bottom, new Vector2(560, 170), new Vector2(0, 30));
+        ScreenText.Term(play.Label!, "liveops/play");
+        play.OnClick.AddListener(screen.OnPlayButtonClicked);
+
+        ScreenAnimations.Attach(root, ScreenLook.Popup);
+    }
+}

@@ -1,0 +1,175 @@
+using System.Numerics;
+using Engine.Scenes;
+using Engine.Templates;
+using Engine.UI;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
+using Quorvex.UI.StateMachine;
+using SkiaSharp;
+using Tiles.App.Config.Sections;
+using Tiles.Economy.Items;
+using Tiles.GameEnd.Art;
+using Tiles.LiveOpsEvents.Looks;
+using Tiles.LiveOpsEvents.Progress;
+using Tiles.LiveOpsEvents.Progression;
+using Tiles.UI.Kit;
+
+namespace Tiles.GameEnd.LiveOpsTemplates;
+
+/// <summary>
+/// The goal ladder every kind shares: ten rows in a scrolled column with a fill along them, the kind's bar at the top,
+/// its emblem (a tap reopens the introduction) and the play button with the next level's number.
+/// </summary>
+public sealed class LiveOpsEventProgressionScreenTemplate : ITemplate
+{
+    public const string Key = nameof(LiveOpsEventProgressionScreen);
+    public const int RowCapacity = 10;
+    public const float RowWidth = 780;
+
+    public void Build(GameObject root)
+    {
+        var (screen, rect) = ScreenParts.PopupScreen<LiveOpsEventProgressionScreen>(root);
+        var body = Kit.Node(rect, "Body");
+        body.Place(Alignment.Center, new Vector2(920, 1090));
+        screen.BodyToResizeTransform = body;
+        screen.HeightPerRowCount = [820, 990, 1160, 1330];
+        screen.BodyYPosMinMax = new Vector2(-60, -140);
+        screen.DefaultBodyHeight = 1500;
+
+        var popup = Kit.Popup(body, string.Empty, new Vector2(920, 1090));
+        popup.RectTransform.Stretch();
+        popup.Close.OnClick.AddListener(screen.Close);
+        LiveOpsEventTerm.On(popup.Title, "{0}/default_name");
+        var content = popup.Content;
+
+        var info = LiveOpsEventParts.EventMedallion(content, 170);
+        info.Place(Alignment.TopLeft, new Vector2(170, 170), new Vector2(10, 0));
+        info.GameObject.AddComponent<RaycastArea>();
+        info.GameObject.AddComponent<Button>().OnClick.AddListener(screen.InfoButtonPressed);
+
+        var barParent = Kit.Node(content, "ProgressBarParent");
+        barParent.Place(Alignment.Top, new Vector2(560, 150), new Vector2(90, 0));
+        screen.LiveOpsEventProgressBarParent = barParent;
+
+        var list = Kit.ScrollList(content, new Vector2(RowWidth + 40, 100), 0);
+        var listRect = (RectTransform)list.Transform;
+        listRect.AnchorMin = new Vector2(0.5f, 0);
+        listRect.AnchorMax = new Vector2(0.5f, 1);
+        listRect.SizeDelta = new Vector2(RowWidth + 40, -400);
+        listRect.AnchoredPosition = new Vector2(0, 10);
+        var column = list.Content!.GameObject.GetComponent<VerticalLayoutGroup>()!;
+        column.ChildControlHeight = true;
+        column.Padding = new RectOffset(20, 20, 0, 0);
+        screen.Content = list.Content;
+
+        var fillTrack = Kit.Node(list.Content, "FillTrack");
+        fillTrack.GameObject.AddComponent<LayoutElement>().IgnoreLayout = true;
+        fillTrack.AnchorMin = new Vector2(0, 1);
+        fillTrack.AnchorMax = new Vector2(0, 1);
+        fillTrack.Pivot = new Vector2(0.5f, 1);
+        fillTrack.SizeDelta = new Vector2(22, 10);
+        fillTrack.AnchoredPosition = new Vector2(100, 0);
+        var fill = Kit.Image(fillTrack, "Fill", KitArt.ForCurrentRun.Fill(ButtonStyle.Green), ImageType.Sliced);
+        fill.RectTransform.Pivot = new Vector2(0.5f, 1);
+        var progressBar = fillTrack.GameObject.AddComponent<LiveOpsEventProgressionProgressBar>();
+        progressBar.FillRectTransform = fill.RectTransform;
+        progressBar.RowHeight = LiveOpsEventProgressionScreen.ElementHeight;
+        progressBar.StartOffset = -LiveOpsEventProgressionScreen.ElementHeight * 0.5f + 15;
+        screen.ProgressBar = progressBar;
+
+        var rows = new LiveOpsProgressionRowElement[RowCapacity];
+        for (var i = 0; i < RowCapacity; i++)
+            rows[i] = Row(list.Content, i);
+        screen.RowElements = rows;
+
+        var play = Kit.Button(content, "Play {0}", ButtonStyle.Green, new Vector2(560, 160), 60);
+        play.GameObject.Name = "PlayButton";
+        play.RectTransform.Place(Alignment.Bottom, new Vector2(560, 160), new Vector2(0, 40));
+        ScreenText.Term(play.Label!, "liveops/play_level");
+        play.OnClick.AddListener(screen.PlayButtonPressed);
+        screen.PlayButtonText = play.Label;
+
+        ScreenAnimations.Attach(root, ScreenLook.Popup);
+    }
+
+    private static LiveOpsProgressionRowElement Row(Transform parent, int index)
+    {
+        var row = Kit.Node(parent, "Row" + index);
+        row.SizeDelta = new Vector2(RowWidth, LiveOpsEventProgressionScreen.ElementHeight);
+        var element = row.GameObject.AddComponent<LayoutElement>();
+        element.MinHeight = LiveOpsEventProgressionScreen.ElementHeight;
+        var component = row.GameObject.AddComponent<LiveOpsProgressionRowElement>();
+        component.LayoutElement = element;
+
+        var card = Kit.Card(row, "Card");
+        card.Stretch(130, 0, 10, 10);
+        var current = Kit.Image(card, "CurrentGlow", KitArt.ForCurrentRun.Fill(ButtonStyle.Orange), ImageType.Sliced);
+        current.RectTransform.Stretch(-6, -6, -6, -6);
+        current.Color = current.Color.WithAlpha(0x70);
+        current.Transform.SiblingIndex = 0;
+
+        var stop = Kit.Medallion(row, KitIcon.Star, 130, "Stop");
+        stop.Place(Alignment.Left, new Vector2(130, 130), new Vector2(35, 0));
+        var number = Kit.Label(stop, "1", TextStyles.Counter with { Size = 50 }, "LevelNumber");
+        number.RectTransform.Stretch(10, 10, 20, 30);
+        var done = Kit.Icon(stop, KitIcon.Check, 90);
+        done.GameObject.Name = "Done";
+        var locked = Kit.Icon(stop, KitIcon.Lock, 70);
+        locked.GameObject.Name = "Locked";
+        locked.RectTransform.Place(Alignment.BottomRight, new Vector2(60, 60), new Vector2(-4, 4));
+
+        var goal = Kit.Label(card, "0/0", TextStyles.Subheading, "GoalCount");
+        goal.RectTransform.Place(Alignment.Left, new Vector2(300, 90), new Vector2(40, 0));
+        var rewardSlot = Kit.Node(card, "Reward");
+        rewardSlot.Place(Alignment.Right, new Vector2(240, 140), new Vector2(-20, 0));
+        var rewardIcons = RewardIcons(rewardSlot, out var chestTiers);
+        var amount = Kit.Label(rewardSlot, "0", TextStyles.Badge, "RewardAmount");
+        amount.RectTransform.Place(Alignment.BottomRight, new Vector2(120, 60), new Vector2(0, 0));
+
+        var dim = Kit.Image(card, "LockedDim", KitArt.ForCurrentRun.Track, ImageType.Sliced);
+        dim.RectTransform.Stretch();
+        dim.Color = new SKColor(0x40, 0x24, 0x10, 0x60);
+
+        component.LevelTexts = [number];
+        component.GoalCountTexts = [goal];
+        component.RewardAmountTexts = [amount];
+        component.RewardIconUiState = rewardIcons;
+        component.ChestRewardIconView = chestTiers;
+        component.UiState = (LiveOpsProgressionRowElementState)new LiveOpsProgressionRowElementState()
+            .Add(LiveOpsProgressionRowElementStates.Locked, locked.GameObject, dim.GameObject, number.GameObject)
+            .Add(LiveOpsProgressionRowElementStates.NextAfterCurrent, locked.GameObject, number.GameObject)
+            .Add(LiveOpsProgressionRowElementStates.Current, current.GameObject, number.GameObject)
+            .Add(LiveOpsProgressionRowElementStates.Completed, done.GameObject);
+        var chestButton = rewardSlot.GameObject.AddComponent<Button>();
+        rewardSlot.GameObject.AddComponent<RaycastArea>();
+        chestButton.OnClick.AddListener(component.OnChestButtonPressed);
+        return component;
+    }
+
+    /// <summary>One picture per kind of reward; the chest's look follows its tier.</summary>
+    public static ProgressBarRewardViewState RewardIcons(Transform parent, out UIState<TieredChestType> chestTiers, float size = 110)
+    {
+        var state = new ProgressBarRewardViewState();
+        state.Add(ProgressBarRewardViewStates.Empty);
+        (ProgressBarRewardViewStates Key, string Item)[] looks =
+        [
+            (ProgressBarRewardViewStates.Coins, InventoryItemIds.Coins), (ProgressBarRewardViewStates.Undo, InventoryItemIds.PowerUpUndo),
+            (ProgressBarRewardViewStates.MagicMatch, InventoryItemIds.PowerUpMagicMatch), (ProgressBarRewardViewStates.Shuffle, InventoryItemIds.PowerUpShuffle),
+            (ProgressBarRewardViewStates.TransformBooster, InventoryItemIds.TileTransformBooster),
+            (ProgressBarRewardViewStates.DestructionBooster, InventoryItemIds.TileDestructionBooster),
+            (ProgressBarRewardViewStates.ExtraHandSlot, InventoryItemIds.PowerUpExtraHandSlot),
+        ];
+        foreach (var (key, item) in looks)
+        {
+            var image = Kit.Image(parent, key.ToString(), GameEndArt.ForCurrentRun.Item(item));
+            image.PreserveAspect = true;
+            image.RectTransform.Place(Alignment.Center, new Vector2(size, size));
+            state.Add(key, image.GameObject);
+        }
+        var chest = Kit.Icon(parent, KitIcon.Chest, size * 1.1f);
+        chestTiers = new UIState<TieredChestType>().Add(TieredChestType.Default, chest.GameObject);
+        state.Add(ProgressBarRewardViewStates.Chest, chest.GameObject);
+        return state;
+    }
+}

@@ -1,0 +1,74 @@
+using System.Numerics;
+using Engine.Scenes;
+using Engine.Templates;
+using Engine.UI;
+using Tiles.App.Config.Sections;
+using Tiles.Economy.CoinBar;
+using Tiles.Economy.Items;
+using Tiles.GameEnd.Art;
+using Tiles.GameEnd.Parts;
+using Tiles.LiveOpsEvents.Looks;
+using Tiles.LiveOpsEvents.Model;
+using Tiles.LiveOpsEvents.Screens.Rewards;
+using Tiles.UI.Kit;
+
+namespace Tiles.GameEnd.LiveOpsTemplates;
+
+/// <summary>A goal's reward held up on its plate under the kind's name; coins fly from it into the bar.</summary>
+public sealed class LiveOpsEventRewardsScreenTemplate : ITemplate
+{
+    public const string Key = nameof(LiveOpsEventRewardsScreen);
+
+    public void Build(GameObject root)
+    {
+        var screen = GameEndParts.Screen<LiveOpsEventRewardsScreen>(root, out var rect);
+        GameEndParts.Dim(rect);
+        var column = ScreenParts.Column(rect);
+        GameEndParts.Rays(column, 1100).Place(Alignment.Center, new Vector2(1100, 1100), new Vector2(0, 120));
+        var title = LiveOpsEventParts.KindLabel(column, "{0}/default_name", TextStyles.RibbonTitle, "Title");
+        title.RectTransform.Place(Alignment.Center, new Vector2(900, 120), new Vector2(0, 560));
+        var subtitle = Kit.Label(column, string.Empty, TextStyles.Subheading, "Subtitle");
+        subtitle.RectTransform.Place(Alignment.Center, new Vector2(860, 90), new Vector2(0, 450));
+        ScreenText.Term(subtitle, "liveops/goal_reached");
+
+        var stage = Kit.Node(column, "Reward");
+        stage.Place(Alignment.Center, new Vector2(420, 420), new Vector2(0, 120));
+        var state = new MilestoneItemState();
+        (LiveOpsEventGoalRewardedStates Key, string Item)[] looks =
+        [
+            (LiveOpsEventGoalRewardedStates.Coins, InventoryItemIds.Coins), (LiveOpsEventGoalRewardedStates.PowerupUndo, InventoryItemIds.PowerUpUndo),
+            (LiveOpsEventGoalRewardedStates.PowerupMagicMatch, InventoryItemIds.PowerUpMagicMatch),
+            (LiveOpsEventGoalRewardedStates.PowerupShuffle, InventoryItemIds.PowerUpShuffle),
+            (LiveOpsEventGoalRewardedStates.PowerupExtraHandSlot, InventoryItemIds.PowerUpExtraHandSlot),
+            (LiveOpsEventGoalRewardedStates.BoosterTransform, InventoryItemIds.TileTransformBooster),
+            (LiveOpsEventGoalRewardedStates.BoosterDestruction, InventoryItemIds.TileDestructionBooster),
+        ];
+        GameObject? coin = null;
+        foreach (var (key, item) in looks)
+        {
+            var image = Kit.Image(stage, key.ToString(), GameEndArt.ForCurrentRun.Item(item));
+            image.PreserveAspect = true;
+            image.RectTransform.Place(Alignment.Center, new Vector2(360, 360));
+            state.Add(key, image.GameObject);
+            if (key == LiveOpsEventGoalRewardedStates.Coins)
+                coin = image.GameObject;
+        }
+        var chest = Kit.Icon(stage, KitIcon.Chest, 380);
+        state.Add(LiveOpsEventGoalRewardedStates.Chest, chest.GameObject);
+        screen.ItemsUiState = state;
+        screen.CoinSprite = coin;
+        screen.FromTarget = stage;
+        var amount = Kit.Label(column, "0", TextStyles.Heading with { Size = 110, MinSize = 50 }, "Amount");
+        amount.RectTransform.Place(Alignment.Center, new Vector2(500, 150), new Vector2(0, -170));
+        screen.RewardedItemLabel = amount;
+
+        var bar = CoinBarParts.CoinBar(ScreenParts.Column(SteadyOverScreen.Create(rect)));
+        CoinBarParts.PlaceTopCoinBar(bar);
+        var flight = root.AddComponent<LiveOpsEventCoinsFlight>();
+        flight.BalanceBar = bar;
+        flight.CoinsAnimator = CoinBarParts.FlyingCoins(rect);
+        screen.CoinsFlight = flight;
+        GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Popup);
+        root.AddComponent<ScreenSettler>();
+    }
+}

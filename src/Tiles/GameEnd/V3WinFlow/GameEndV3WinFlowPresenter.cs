@@ -1,0 +1,145 @@
+using System.Globalization;
+using Engine.Tasks;
+using Tiles.App.Config.Sections;
+using Tiles.Core.Game;
+using Tiles.Economy.Rewards;
+using Tiles.GameEnd.Flow;
+using Tiles.GameEnd.LevelResult;
+using Tiles.GameEnd.LiveOps;
+using Tiles.LiveOpsEvents.Facade;
+using Tiles.LiveOpsEvents.Manager;
+using Tiles.LiveOpsEvents.Model;
+using Tiles.LiveOpsEvents.Rewards;
+using Tiles.LiveOpsEvents.Screens.Rewards;
+using Tiles.UI.Templates;
+
+namespace Tiles.GameEnd.V3WinFlow;
+
+/// <summary>
+/// The newer win step: once its screen has opened it goes through the events by priority, moves their badges and
+/// plays each completed goal's reward, and only then shows the buttons (or closes, in auto-close mode).
+/// </summary>
+public class GameEndV3WinFlowPresenter : LevelResultGameEndFlowWinWithButtonsPresenter
+{
+    public const int BetweenLiveOpsStatusesAnimationIntervalMs = 250;
+    public const int BeforeRacesUpdateAnimationIntervalMs = 125;
+
+    private readonly ILiveOpsEventGameEndFlowPresenter[] eventPresenters;
+    private readonly LiveOpsEventsSorter liveOpsEventsFacadesSorter;
+    private readonly ILiveOpsEventFacade[] liveOpsEventFacades;
+    private readonly UiScreenTemplateIdProvider templateIdProvider;
+    private GameEndV3WinFlowScreen? gameEndV3WinFlowScreen;
+
+    public GameEndV3WinFlowPresenter(LevelResultPresenterServices services, IEnumerable<ILiveOpsEventGameEndFlowPresenter> eventPresenters,
+        LiveOpsEventsSorter liveOpsEventsFacadesSorter, ILiveOpsEventFacadeProvider facadeProvider, UiScreenTemplateIdProvider templateIdProvider) : base(services)
+    {
+        this.templateIdProvider = templateIdProvider;
+        this.eventPresenters = [.. eventPresenters];
+        this.liveOpsEventsFacadesSorter = liveOpsEventsFacadesSorter;
+        // Until the kinds bind their own game-end steps, every kind's facade takes part.
+        liveOpsEventFacades = this.eventPresenters.Length > 0
+            ? [.. this.eventPresenters.Select(p => facadeProvider.Get(p.EventTypeKey)).OfType<ILiveOpsEventFacade>()]
+            : [.. facadeProvider];
+    }
+
+    /// <summary>The screen of the current show; none between shows.</summary>
+    public GameEndV3WinFlowScreen? Screen => gameEndV3WinFlowScreen;
+
+    public override bool ShouldBeShown() => PresenterIntent?.GameCompletionResult == GameCompletionResult.Victory;
+
+    protected override BaseLevelResultGameEndFlowScreen? PushScreen(LevelResultGameEndIntent intent)
+    {
+        if (intent.SagaProgressData is { } saga)
+        {
+            var first = saga.LocalizationParams.Count > 0 ? saga.LocalizationParams[0] : LevelNumber.ToString(CultureInfo.InvariantCulture);
+            saga.LocalizationParams = [first, RemainingLevels.OnChapter(Services.ChapterLevelManager, Services.Records, LevelNumber).ToString(CultureInfo.InvariantCulture)];
+        }
+        gameEndV3WinFlowScreen = Push<GameEndV3WinFlowScreen>(intent);
+        return gameEndV3WinFlowScreen;
+    }
+
+    protected override void Subscribe()
+    {
+        if (gameEndV3WinFlowScreen is { } screen)
+            screen.OpenAnimationFinished += OnOpenAnimationFinished;
+        base.Subscribe();
+    }
+
+    protected override void Unsubscribe()
+    {
+        if (gameEndV3WinFlowScreen is { } screen)
+            screen.OpenAnimationFinished -= OnOpenAnimationFinished;
+        base.Unsubscribe();
+    }
+
+    private void OnOpenAnimationFinished()
+    {
+        if (gameEndV3WinFlowScreen is { } screen)
+            screen.OpenAnimationFinished -= OnOpenAnimationFinished;
+        WinFlow().Forget("The newer win screen's reward flow failed");
+    }
+
+    private async Task WinFlow()
+    {
+        await ShowLiveOpsRewardFlow();
+        if (gameEndV3WinFlowScreen is not { IsDestroyed: false } screen)
+            return;
+        if (screen.Intent?.ShouldAutoClose == true)
+            screen.Close();
+        else
+            screen.ShowButtons(true);
+    }
+
+    public async Task ShowLiveOpsRewardFlow()
+    {
+        foreach (var facade in liveOpsEventsFacadesSorter.SortFacadesByPriority(liveOpsEventFacades))
+        {
+            // The opening animation has already put this level's amount on the badge.
+            var barAlreadyAnimated = true;
+            if (!facade.ShouldShowLoseConfirmationBadge() || facade.EventsManager.ActiveUnlockedEvent is null)
+                continue;
+            foreach (var goalProgress in facade.GetGoalsProgressAndClaimRewards())
+            {
+                await Wait.Delay(BetweenLiveOpsStatusesAnimationIntervalMs);
+                if (!barAlreadyAnimated && gameEndV3WinFlowScreen is { IsDestroyed: false } screen)
+                    await screen.ShowProgressBarUpdating(facade.EventType, goalProgress.RemainingAmountToGive);
+                barAlreadyAnimated = false;
+                if (goalProgress.NeedToShowProgress)
+                    await ShowReward(facade, goalProgress);
+            }
+        }
+    }
+
+    private async Task ShowReward(ILiveOpsEventFacade facade, EventGoalProgress goalProgress)
+    {
+        if (gameEndV3WinFlowScreen is not { IsDestroyed: false } screen)
+            return;
+        if (facade.ShouldWinFlowV3BadgeBeHighlighted(GameCompletionResult.Victory))
+            await screen.HighlightBadgeForRewarding(facade.EventType);
+        if (facade.EventType == LiveOpsEventTypeKeys.Race)
+            await Wait.Delay(BeforeRacesUpdateAnimationIntervalMs);
+        if (facade.ShouldShowFullAnimationForWinFlow)
+        {
+            if (eventPresenters.FirstOrDefault(p => p.EventTypeKey == facade.EventType) is { } presenter && presenter.ShouldBeShown())
+                await presenter.Show();
+            return;
+        }
+        var parameters = screen.GetRewardAnimationParams(facade.EventType);
+        if (goalProgress.GoalRewardToGiveInfo is { } info)
+            await ShowRewardScreen(facade, info, parameters);
+    }
+
+    /// <summary>The goal's reward on the events' goal-reward screen; the sequence has already claimed it into the inventory.</summary>
+    private async Task ShowRewardScreen(ILiveOpsEventFacade facade, GoalRewardToGiveInfo info, RewardScreenAnimationParams parameters)
+    {
+        if (info.IsEmptyOrError)
+            return;
+        var amount = info.RewardsForDisplay?.Items is [var first, ..] ? first.Count : 0;
+        templateIdProvider.Id = facade.EventType;
+        templateIdProvider.AssetBundleId = facade.EventsManager.ActiveEvent?.AssetBundleId;
+        var rewards = Services.NavigationContainer.SceneNavigation?.Push<LiveOpsEventRewardsScreen, LiveOpsEventRewardsScreenIntent>(
+            new LiveOpsEventRewardsScreenIntent { Id = facade.EventType, RewardType = info.LiveOpsEventGoalRewardedStates, Amount = amount }, true);
+        if (rewards is not null)
+            await rewards.CloseTask;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Tiles.LiveOpsEvents.Analytics;
+
+public interface IEventLifetimeAnalyticsHandler;

@@ -1,0 +1,56 @@
+using Tiles.Economy.Givers;
+using Tiles.Economy.PendingRewards;
+using Tiles.LiveOpsEvents.Manager;
+
+namespace Tiles.LiveOpsEvents.Givers;
+
+/// <summary>
+/// Gives what an event kind still had queued at the last run's end. The shared giver is cleared of any goal filter
+/// first, so the leftover progress is handed over too.
+/// </summary>
+public abstract class LiveOpsEventAppStartRewardGiverDelegate(LiveOpsEventRewardsGiver rewardsGiver, IPendingRewardContainerProvider pendingRewardContainerProvider)
+    : IAppStartRewardGiverDelegate
+{
+    protected abstract string EventTypeKey { get; }
+
+    public void GiveRewardsSilently()
+    {
+        var name = PendingRewardContainerNames.GetLiveOpsEventPendingRewardContainerName(EventTypeKey);
+        if (pendingRewardContainerProvider.GetOrCreate<Economy.PendingRewards.PendingRewardContainer<LiveOpsEventPendingReward, LiveOpsEventPendingRewardContainerGlobalData>>(name)
+            is not { } container)
+            return;
+        rewardsGiver.SetFilter(null);
+        rewardsGiver.GiveRewards(container, BaseAppStartRewardGiverDelegate<IPendingRewardContainer>.AppStartScreenName);
+        container.Save();
+    }
+}
+
+public sealed class GoldenTilesAppStartRewardGiverDelegate(LiveOpsEventRewardsGiver rewardsGiver, IPendingRewardContainerProvider provider)
+    : LiveOpsEventAppStartRewardGiverDelegate(rewardsGiver, provider)
+{
+    protected override string EventTypeKey => LiveOpsEventTypes.GoldenTileEventTypeKey;
+}
+
+public sealed class LevelExpressAppStartRewardGiverDelegate(LiveOpsEventRewardsGiver rewardsGiver, IPendingRewardContainerProvider provider)
+    : LiveOpsEventAppStartRewardGiverDelegate(rewardsGiver, provider)
+{
+    protected override string EventTypeKey => LiveOpsEventTypes.LevelExpressEventTypeKey;
+}
+
+public sealed class WinStreakAppStartRewardGiverDelegate(LiveOpsEventRewardsGiver rewardsGiver, IPendingRewardContainerProvider provider)
+    : LiveOpsEventAppStartRewardGiverDelegate(rewardsGiver, provider)
+{
+    protected override string EventTypeKey => LiveOpsEventTypes.WinStreakEventTypeKey;
+}
+
+public sealed class LeaderboardAppStartRewardGiverDelegate(LiveOpsEventRewardsGiver rewardsGiver, IPendingRewardContainerProvider provider)
+    : LiveOpsEventAppStartRewardGiverDelegate(rewardsGiver, provider)
+{
+    protected override string EventTypeKey => LiveOpsEventTypes.LeaderboardEventTypeKey;
+}
+
+public sealed class RaceAppStartRewardGiverDelegate(RaceEventRewardsGiver rewardsGiver, IPendingRewardContainerProvider provider)
+    : BaseAppStartRewardGiverDelegate<PendingRewardContainer<RaceEventPendingReward, RaceEventPendingRewardContainerGlobalData>>(rewardsGiver, provider)
+{
+    protected override string ContainerName => PendingRewardContainerNames.GetLiveOpsEventPendingRewardContainerName(LiveOpsEventTypes.RaceEventTypeKey);
+}

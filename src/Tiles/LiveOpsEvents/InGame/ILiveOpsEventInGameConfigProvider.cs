@@ -1,0 +1,6 @@
+namespace Tiles.LiveOpsEvents.InGame;
+
+public interface ILiveOpsEventInGameConfigProvider
+{
+    ILiveOpsEventInGameConfig? GetInGameConfig(string eventType);
+}

@@ -1,0 +1,32 @@
+using Engine.Injection;
+using Tiles.App.Config.Sections;
+using Tiles.LiveOpsEvents.Analytics;
+using Tiles.LiveOpsEvents.Cheats;
+using Tiles.LiveOpsEvents.Composition;
+using Tiles.LiveOpsEvents.Manager;
+using Tiles.LiveOpsEvents.Preloaders;
+using Tiles.LiveOpsEvents.Progression;
+
+namespace Tiles.LiveOpsEvents.Kinds.LevelExpress;
+
+/// <summary>Level express: the framework's pieces with the kind's analytics, rewards and unlocker, in a container of its own.</summary>
+public sealed class LevelExpressInstaller : Installer
+{
+    public override void InstallBindings() =>
+        new LiveOpsEventBindingBuilder<LevelExpressFacade>(LiveOpsEventTypeKeys.LevelExpress)
+            .WithAnalytics<LevelExpressAnalytics>()
+            .WithEventLifetimeAnalyticsHandler<EventLifetimeAnalyticsHandler>()
+            .WithGameEventsAnalyticsHandler<GameEventsAnalyticsHandler>()
+            .WithRewards<LevelExpressRewards>()
+            .WithUnlocker<LevelExpressUnlocker>()
+            .WithProgressionController<LiveOpsEventProgressionController>()
+            .WithStateObserver<LiveOpsEventStateObserver>()
+            .WithCustomBindings(CustomBindings)
+            .Install(Container);
+
+    private static void CustomBindings(Container c)
+    {
+        c.Bind<LevelExpressPreloader>().To<LevelExpressPreloader>().AsSingle();
+        c.Bind<LiveOpsEventWithObjectivesCheats>().To<LiveOpsEventWithObjectivesCheats>().AsSingle();
+    }
+}

@@ -1,0 +1,10 @@
+using Tiles.Assets;
+using Tiles.LiveOpsEvents.Manager;
+
+namespace Tiles.LiveOpsEvents.Preloaders;
+
+public sealed class LevelExpressPreloader(IAddressablesManager addressablesManager, LiveOpsEventsManager liveOpsEventsManager)
+    : BaseLiveOpsEventPreloader(addressablesManager, liveOpsEventsManager)
+{
+    public override IReadOnlyList<string?>? Addresses => AddressablesKeys.LevelExpressKeys.Keys;
+}

@@ -1,0 +1,11 @@
+using Quorvex.UI.Navigation;
+
+namespace Tiles.LiveOpsEvents.Screens;
+
+/// <summary>Whether a level or its end is on a screen stack; the screens that answer sit above the events.</summary>
+public interface ILiveOpsEventLevelScreens
+{
+    bool IsGameScreenOpen(INavigation? navigation);
+
+    bool IsGameEndScreenOpen(INavigation? navigation);
+}

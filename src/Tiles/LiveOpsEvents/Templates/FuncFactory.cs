@@ -1,0 +1,8 @@
+using Engine.Injection;
+
+namespace Tiles.LiveOpsEvents.Templates;
+
+public sealed class FuncFactory<T>(Func<T> factoryMethod) : IFactory<T>
+{
+    public T Create() => factoryMethod();
+}

@@ -1,0 +1,11 @@
+using Tiles.AssetBundles;
+using Tiles.LiveOpsEvents.Facade;
+using Tiles.LiveOpsEvents.Screens.Confirmation;
+
+namespace Tiles.LiveOpsEvents.Templates.LoseConfirmBadge;
+
+public sealed class LiveOpsEventLoseConfirmBadgeProviderFromAssetBundles(AssetBundleObjectProvider assetBundleObjectProvider, ILiveOpsEventFacadeProvider facadeProvider)
+    : BaseLiveOpsEventTemplateProviderFromAssetBundles<LiveOpsEventLoseConfirmBadge>(assetBundleObjectProvider, facadeProvider)
+{
+    protected override Dictionary<string, string> TemplateIdLookup => new() { ["golden_tiles"] = "LiveOpsEventLoseConfirmBadge", ["level_express"] = "LiveOpsEventLoseConfirmBadge" };
+}

@@ -1,0 +1,11 @@
+using Tiles.AssetBundles;
+using Tiles.LiveOpsEvents.Facade;
+using Tiles.LiveOpsEvents.Progress;
+
+namespace Tiles.LiveOpsEvents.Templates.ProgressBar;
+
+public sealed class LiveOpsEventProgressBarProviderFromAssetBundles(AssetBundleObjectProvider assetBundleObjectProvider, ILiveOpsEventFacadeProvider facadeProvider)
+    : BaseLiveOpsEventTemplateProviderFromAssetBundles<LiveOpsEventProgressBar>(assetBundleObjectProvider, facadeProvider)
+{
+    protected override Dictionary<string, string> TemplateIdLookup => new() { ["golden_tiles"] = "LiveOpsEventProgressBar", ["level_express"] = "LiveOpsEventProgressBar" };
+}

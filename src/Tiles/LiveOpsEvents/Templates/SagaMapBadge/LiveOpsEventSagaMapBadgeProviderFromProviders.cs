@@ -1,0 +1,6 @@
+using Tiles.LiveOpsEvents.Map;
+
+namespace Tiles.LiveOpsEvents.Templates.SagaMapBadge;
+
+public sealed class LiveOpsEventSagaMapBadgeProviderFromProviders(IEnumerable<ILiveOpsEventTemplateProvider<LiveOpsEventSagaMapBadge>> providers)
+    : BaseLiveOpsEventTemplateProviderFromProviders<LiveOpsEventSagaMapBadge>(providers);

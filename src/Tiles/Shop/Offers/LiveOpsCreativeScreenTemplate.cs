@@ -1,0 +1,48 @@
+using Engine.Scenes;
+using Engine.Templates;
+using Engine.UI;
+using Tiles.Economy.CoinBar;
+using Tiles.LiveOpsEvents.Creatives;
+using Tiles.Shop.Rewards;
+using Tiles.UI.Kit;
+
+namespace Tiles.Shop.Offers;
+
+/// <summary>
+/// The host of a served creative: a dimmed backdrop, the popup's place, and one coin bar per scene, over which an
+/// offer's coins can be seen.
+/// </summary>
+public sealed class LiveOpsCreativeScreenTemplate : ITemplate
+{
+    public const string Key = "LiveOpsCreativeScreen";
+
+    public void Build(GameObject root)
+    {
+        var rect = ScreenParts.Root(root);
+        var screen = root.AddComponent<LiveOpsCreativeScreen>();
+        screen.Transparent = true;
+        // The creative closes itself through its own buttons, which tell the server.
+        screen.AndroidBackClosesScreen = false;
+        ScreenParts.Backdrop(rect);
+
+        var container = Kit.Node(rect, "CreativeContainer");
+        container.Stretch();
+        screen.ContainerTransform = container;
+
+        var column = ScreenParts.Column(rect);
+        screen.SagaMapBarRoot = BarRoot(column, "SagaMapBarRoot", out var mapBar);
+        screen.SagaMapBalanceBar = mapBar;
+        screen.GameScreenBarRoot = BarRoot(column, "GameScreenBarRoot", out var gameBar);
+        screen.GameScreenBalanceBar = gameBar;
+        ScreenAnimations.Attach(root, ScreenLook.Popup);
+    }
+
+    private static GameObject BarRoot(RectTransform parent, string name, out CoinsBalanceBar bar)
+    {
+        var node = Kit.Node(parent, name);
+        node.Stretch();
+        bar = ShopRewardsScreenParts.TopBar(node);
+        node.GameObject.SetActive(false);
+        return node.GameObject;
+    }
+}

@@ -1,0 +1,9 @@
+using Engine.Injection;
+
+namespace Tiles.Startup.Composition;
+
+/// <summary>The event kinds the game plays, in their installation order; a kind is its installer and its content.</summary>
+public static class LiveOpsEventKinds
+{
+    public static IEnumerable<Installer> Installers() => [new LiveOpsEvents.Kinds.LevelExpress.LevelExpressInstaller()];
+}

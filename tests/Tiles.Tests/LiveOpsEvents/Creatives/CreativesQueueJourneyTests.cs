@@ -1,0 +1,130 @@
+using Engine.Links;
+using Harness;
+using Quorvex.Analytics.Hub;
+using Quorvex.LiveOpsClient.Catalog;
+using Quorvex.LiveOpsClient.Creatives;
+using Quorvex.LiveOpsClient.Foundations;
+using Quorvex.LiveOpsClient.Layouts;
+using Quorvex.LiveOpsClient.Popups;
+using Quorvex.LiveOpsClient.Triggers;
+using Tiles.Analytics;
+using Tiles.Core.Game;
+using Tiles.LiveOpsEvents.Creatives;
+using Tiles.Startup;
+using Tiles.Tests.Analytics;
+using Tiles.Tests.App;
+
+namespace Tiles.Tests.LiveOpsEvents.Creatives;
+
+/// <summary>The served creatives as a player meets them after a level's deal.</summary>
+public sealed class CreativesQueueJourneyTests
+{
+    private const int OfferId = 3101;
+    private const int GenericId = 3102;
+    private const int WelcomeBackOfferId = 3103;
+
+    [Fact]
+    public void With_two_offers_and_a_generic_waiting_one_offer_with_its_coin_bar_then_the_generic_show_with_the_level_held_still()
+    {
+        using var harness = AtHomeWithCreatives(out var events);
+        var launcher = new RecordingLinkLauncher();
+        harness.Do(() => harness.Runtime.Service<LinkOpener>().Launcher = launcher);
+        Journey.PressPlayAtHome(harness);
+
+        var offer = harness.WaitFor<LiveOpsCreativeScreen>(s => s.Intent?.Creative?.Id == OfferId, maxFrames: 60 * 20);
+        harness.Until(() => harness.InRun(() => offer.PopupComponent) is not null, "the offer's popup", 60 * 5);
+        HeldStill(harness);
+        Assert.True(harness.InRun(() => offer.GameScreenBarRoot!.ActiveSelf && !offer.SagaMapBarRoot!.ActiveSelf));
+        Assert.True(harness.InRun(() => ((Tiles.Economy.CoinBar.CoinsBalanceBar)offer.GameScreenBalanceBar!).GameObject.ActiveSelf), "an offer shows the coin bar");
+        Assert.Contains(events, e => e.Name == AnalyticEvents.ScreenShown && e.ScreenName == "offer" && (string?)e.Payload!["config_ref"] == "spring_sale_v1");
+        harness.Do(() => offer.PopupComponent!.GameObject.GetComponentInChildren<CreativeCloseComponent>()!.OnClose());
+
+        var generic = harness.WaitFor<LiveOpsCreativeScreen>(s => s.Intent?.Creative?.Id == GenericId, maxFrames: 60 * 10);
+        harness.Until(() => harness.InRun(() => generic.PopupComponent) is not null, "the generic popup", 60 * 5);
+        HeldStill(harness);
+        Assert.False(harness.InRun(() => ((Tiles.Economy.CoinBar.CoinsBalanceBar)generic.GameScreenBalanceBar!).GameObject.ActiveSelf), "no coin bar over a generic creative");
+        // An offer is logged by the shop's analytics, never here.
+        Assert.DoesNotContain(events, e => e.Name == AnalyticEvents.ScreenInteraction && e.ScreenName == "offer");
+        harness.Do(() => generic.PopupComponent!.GameObject.GetComponentInChildren<AppLinkButtonPopupComponent>()!.Trigger());
+
+        // The queue's own step among the after-deal steps then shows the offer that waited.
+        var second = harness.WaitFor<LiveOpsCreativeScreen>(s => s.Intent?.Creative?.Id == WelcomeBackOfferId, maxFrames: 60 * 10);
+        harness.Until(() => harness.InRun(() => second.PopupComponent) is not null, "the second offer's popup", 60 * 5);
+        harness.Do(() => second.PopupComponent!.GameObject.GetComponentInChildren<CreativeCloseComponent>()!.OnClose());
+        harness.Until(() => harness.Find<LiveOpsCreativeScreen>() is null, "the creatives to close", 60 * 5);
+        Assert.Equal("https://news.tilegame.example/spring", Assert.Single(launcher.Opened).AbsoluteUri);
+        var click = Assert.Single(events, e => e.Name == AnalyticEvents.ScreenInteraction && e.ScreenName == "generic");
+        Assert.Equal(("screen_element", "click", "news_v1"), (click.ArgumentType, click.ArgumentValue, (string?)click.Payload!["config_ref"]));
+        Released(harness);
+        Assert.Empty(harness.InRun(() => Client(harness).Creatives.ToList()));
+    }
+
+    [Fact]
+    public void A_creative_whose_template_fails_closes_at_once_and_leaves_the_level_playable()
+    {
+        using var harness = AtHomeWithCreatives(out _);
+        harness.ExpectError("Failed to instantiate popup");
+        harness.ExpectError("the file gave no template");
+        var closes = 0;
+        harness.Do(() =>
+        {
+            // A creative whose file gives no template, first in line.
+            var broken = new Creative(new CreativeModel { Id = 9999, InternalName = "Missing", CreativeType = ManifestCreativeType.Generic }, null, null,
+                new EngineLiveOpsLogger(false), new LayoutInteractivityComposite([]), new LiveOpsTime());
+            var list = Client(harness).Creatives;
+            list.RemoveAll(c => c?.CreativeType != ManifestCreativeType.Offer);
+            list.Add(broken);
+            broken.Closed += (_, _) => closes++;
+        });
+        var veto = harness.InRun(() => harness.Resolve<LiveOpsCreativesQueue>());
+        // The offers are not this run's concern.
+        harness.Do(() => veto.BeforeCreativeOpen = c => c.CreativeType != ManifestCreativeType.Offer);
+        Journey.PressPlayAtHome(harness);
+
+        harness.Until(() => harness.InRun(() => harness.Model.Game) is not null, "the level", 60 * 20);
+        harness.Until(() => closes > 0, "the broken creative to be closed", 60 * 10);
+        harness.Until(() => harness.Find<LiveOpsCreativeScreen>() is null, "no creative screen", 60 * 5);
+        Released(harness);
+        Assert.True(closes is >= 1 and <= 2, "closed by each run that met it, " + closes);
+    }
+
+    private static Quorvex.LiveOpsClient.LiveOps Client(AppHarness harness) => ((TileGameApp)harness.App).Application.LiveOpsManager!.LiveOps;
+
+    private static void HeldStill(AppHarness harness)
+    {
+        Assert.True(harness.InRun(() => harness.Resolve<GamePause>().Reasons.Contains(LiveOpsCreativeScreen.PauseReason)), "the level's clock stands");
+        Assert.True(harness.Blocks.TileInputBlocks.AllTilesBlock.Reasons.Contains(LiveOpsCreativesQueue.BlockReason), "the tiles take no taps");
+    }
+
+    private static void Released(AppHarness harness)
+    {
+        harness.Until(() => !harness.InRun(() => harness.Blocks.TileInputBlocks.AllTilesBlock.Reasons.Contains(LiveOpsCreativesQueue.BlockReason)),
+            "the queue to let the tiles go", 60 * 2);
+        Assert.DoesNotContain(LiveOpsCreativeScreen.PauseReason, harness.InRun(() => harness.Resolve<GamePause>().Reasons.ToList()));
+        Assert.DoesNotContain(LiveOpsCreativesQueue.BlockReason, harness.InRun(() => harness.Blocks.TileInputBlocks.AllTilesBlock.Reasons.ToList()));
+    }
+
+    /// <summary>At home after the first level, with the start's offer and generic creative and the welcome-back offer waiting.</summary>
+    private static AppHarness AtHomeWithCreatives(out List<Event> events)
+    {
+        var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
+        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
+        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
+        Journey.WaitForSettingsFree(harness);
+        Journey.GoHome(harness);
+        var recorded = new List<Event>();
+        harness.Do(() => harness.Resolve<TileGameAnalytics>().AddEventProcessor(new RecordedAnalytics.Recorder(recorded)));
+        harness.Backend.ServesCampaignCreatives = true;
+        harness.Do(() =>
+        {
+            Client(harness).Trigger(new AppOpenTrigger());
+            Client(harness).Trigger("welcome_back", null);
+        });
+        harness.Until(() => harness.InRun(() => Client(harness).Creatives.Count) == 3, "the three creatives", 60 * 30);
+        harness.Until(() => harness.InRun(() => Client(harness).Creatives.Select(c => c!.Id).Order().SequenceEqual([OfferId, GenericId, WelcomeBackOfferId])),
+            "the creatives in their order", 60);
+        events = recorded;
+        return harness;
+    }
+}

@@ -1,0 +1,179 @@
+using Harness;
+using Quorvex.Platform.Rewards;
+using Tiles.App.Platform;
+using Tiles.Economy.Givers;
+using Tiles.Economy.Items;
+using Tiles.Economy.Journal;
+using Tiles.Economy.PendingRewards;
+using Tiles.LiveOpsEvents.Givers;
+using Tiles.LiveOpsEvents.Manager;
+using Tiles.Startup;
+
+namespace Tiles.Tests.LiveOpsEvents.Givers;
+
+/// <summary>
+/// An event's queued goal rewards given at start, with the folder copied after every lasting write as a kill would
+/// leave it: each copy, started again, ends with every reward paid exactly once.
+/// </summary>
+public sealed class LiveOpsEventRewardsGiverKillTests : IDisposable
+{
+    private readonly string root = Directory.CreateTempSubdirectory("tilegame-event-kill-").FullName;
+    private readonly List<string> moments = [];
+
+    [Fact]
+    public void Queued_goal_rewards_left_by_a_kill_are_paid_once_whatever_write_of_their_giving_the_kill_cut()
+    {
+        var folder = Path.Combine(root, "app");
+        (int Coins, int Undo) before;
+        using (var harness = Started(folder))
+        {
+            before = harness.InRun(() =>
+            {
+                var paid = (harness.Coins, harness.ItemCount(InventoryItemIds.PowerUpUndo));
+                var container = Container(harness);
+                container.GlobalData = new LiveOpsEventPendingRewardContainerGlobalData
+                {
+                    LiveOpsEventId = 77,
+                    EventTypeKey = LiveOpsEventTypes.LevelExpressEventTypeKey,
+                    TotalEventAmountToAdd = 6,
+                    ScreenName = "Game_Screen",
+                };
+                container.Enqueue(Entry("coins", 40, goal: 0, amount: 2));
+                container.Enqueue(Entry("power_up_undo", 1, goal: 1, amount: 3));
+                container.Save();
+                Snapshot(folder, "queued");
+                harness.Resolve<RewardJournal>().AfterStep = step => Snapshot(folder, step);
+                // A claim of another goal left its filter on the shared giver: the start's giving clears it.
+                harness.Resolve<LiveOpsEventRewardsGiver>().SetFilter(new RewardFilterByGoalIndex(5));
+                harness.Resolve<LevelExpressAppStartRewardGiverDelegate>().GiveRewardsSilently();
+                return paid;
+            });
+            harness.Until(() => harness.InRun(() => Container(harness).IsEmpty && Container(harness).GlobalData?.TotalEventAmountToAdd == 0),
+                "the queued rewards and their progress to be given", 60 * 20);
+            harness.Do(() => harness.Resolve<RewardJournal>().AfterStep = null);
+            Assert.Equal((before.Coins + 40, before.Undo + 1), (harness.Coins, harness.ItemCount(InventoryItemIds.PowerUpUndo)));
+        }
+        Assert.True(moments.Count >= 3, $"only {moments.Count} moments were seen");
+        foreach (var moment in moments)
+        {
+            using var again = Started(moment);
+            again.Until(() => again.InRun(() => Container(again).IsEmpty), "the start's giving " + Path.GetFileName(moment), 60 * 20);
+            Assert.Equal((before.Coins + 40, before.Undo + 1), (again.Coins, again.ItemCount(InventoryItemIds.PowerUpUndo)));
+        }
+    }
+
+    [Fact]
+    public void Goal_progress_given_with_its_reward_is_claimed_once_whatever_frame_or_write_the_kill_cut()
+    {
+        var folder = Path.Combine(root, "app");
+        int coins;
+        int progress;
+        int eventId;
+        using (var harness = Started(folder))
+        {
+            (coins, progress, eventId) = harness.InRun(() =>
+            {
+                var manager = Manager(harness);
+                var active = manager.ActiveEvent;
+                Assert.NotNull(active);
+                manager.SetLastInteractedEventId(active.Id);
+                var before = (harness.Coins, Progress(active), active.Id);
+                var container = Container(harness);
+                container.GlobalData = new LiveOpsEventPendingRewardContainerGlobalData
+                {
+                    LiveOpsEventId = active.Id,
+                    EventTypeKey = LiveOpsEventTypes.LevelExpressEventTypeKey,
+                    TotalEventAmountToAdd = 1,
+                    ScreenName = "Game_Screen",
+                };
+                container.Enqueue(Entry("coins", 25, goal: 0, amount: 1));
+                container.Save();
+                manager.SaveEvents();
+                return before;
+            });
+            harness.Step(2);
+            Snapshot(folder, "queued");
+            harness.Do(() =>
+            {
+                harness.Resolve<RewardJournal>().AfterStep = step => Snapshot(folder, step);
+                harness.Resolve<LevelExpressAppStartRewardGiverDelegate>().GiveRewardsSilently();
+            });
+            string? last = null;
+            for (var frame = 0; frame < 60 * 20 && !harness.InRun(() => Container(harness).IsEmpty); frame++)
+            {
+                var state = FolderState(folder);
+                if (state != last)
+                    Snapshot(folder, "frame");
+                last = state;
+                harness.Step();
+            }
+            harness.Step(2);
+            Snapshot(folder, "given");
+            harness.Do(() => harness.Resolve<RewardJournal>().AfterStep = null);
+            Assert.Equal((coins + 25, progress + 1), harness.InRun(() => (harness.Coins, Progress(Manager(harness).ActiveEvent!))));
+        }
+        Assert.True(moments.Count >= 4, $"only {moments.Count} moments were seen");
+        foreach (var moment in moments)
+        {
+            using var again = Started(moment);
+            again.Until(() => again.InRun(() => Container(again).IsEmpty && Manager(again).IsInitialized), "the start's giving " + Path.GetFileName(moment), 60 * 20);
+            again.Step(2);
+            var seen = again.InRun(() => (again.Coins, Manager(again).ActiveEvent is { } active && active.Id == eventId ? Progress(active) : -1));
+            Assert.True(seen == (coins + 25, progress + 1), $"{Path.GetFileName(moment)}: {seen} in place of {(coins + 25, progress + 1)}");
+        }
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(root, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A file still held open is left for the temp cleaner.
+        }
+    }
+
+    private static LiveOpsEventsManager Manager(AppHarness harness) =>
+        harness.Resolve<Tiles.LiveOpsEvents.Facade.ILiveOpsEventFacadeProvider>().Get(LiveOpsEventTypes.LevelExpressEventTypeKey)!.EventsManager;
+
+    private static int Progress(Tiles.LiveOpsEvents.Model.LiveOpsEventModel model) =>
+        model.ActiveObjective?.ObjectiveGoals.Sum(goal => goal.Collected) ?? 0;
+
+    private static string FolderState(string folder) =>
+        string.Join("|", Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(file => Path.GetFileName(file) != Engine.Storage.DataFolderLock.FileName)
+            .Order(StringComparer.Ordinal)
+            .Select(file => file + ":" + Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(file)))));
+
+    private static LiveOpsEventPendingReward Entry(string rewardType, int quantity, int goal, int amount) =>
+        new(new Reward { RewardType = rewardType, Quantity = quantity }, new LiveOpsEventPendingRewardAnalyticsData { GoalRewardIndex = goal, AmountToAdd = amount, LevelNumber = 20 });
+
+    private static PendingRewardContainer<LiveOpsEventPendingReward, LiveOpsEventPendingRewardContainerGlobalData> Container(AppHarness harness) =>
+        harness.Resolve<IPendingRewardContainerProvider>().GetOrCreate<PendingRewardContainer<LiveOpsEventPendingReward, LiveOpsEventPendingRewardContainerGlobalData>>(
+            PendingRewardContainerNames.GetLiveOpsEventPendingRewardContainerName(LiveOpsEventTypes.LevelExpressEventTypeKey))!;
+
+    private static AppHarness Started(string folder)
+    {
+        var harness = AppHarness.Boot(() => new TileGameApp(), folder);
+        harness.Until(() => harness.Resolve<IGameServer>().InitCallTask.IsCompleted, "the init call", 60 * 20);
+        harness.Step(5);
+        return harness;
+    }
+
+    private void Snapshot(string folder, string step)
+    {
+        var copy = Path.Combine(root, $"moment-{moments.Count:D2}-{step.Replace(' ', '-')}");
+        Directory.CreateDirectory(copy);
+        foreach (var file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
+        {
+            if (Path.GetFileName(file) == Engine.Storage.DataFolderLock.FileName)
+                continue;
+            var target = Path.Combine(copy, Path.GetRelativePath(folder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        moments.Add(copy);
+    }
+}
