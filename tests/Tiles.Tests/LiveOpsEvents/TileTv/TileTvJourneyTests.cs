@@ -17,6 +17,12 @@ public sealed class TileTvJourneyTests
         Assert.Contains("tile_tv", introductions);
         var badge = harness.WaitFor<LiveOpsEventSagaMapTileTvBadge>(maxFrames: 60 * 5);
         Assert.Equal("0/5", harness.InRun(() => badge.ProgressText!.Text));
+        // A new highest level won is no video.
+        harness.Do(() => harness.Resolve<Tiles.Core.Records.IRecords>().AddRecord(15, true));
+        harness.StepSeconds(1);
+        Assert.Equal("0/5", harness.InRun(() => badge.ProgressText!.Text));
+        Assert.Equal(0, harness.InRun(() => harness.Resolve<Tiles.LiveOpsEvents.Facade.ILiveOpsEventFacadeProvider>().Get("tile_tv")!
+            .EventsManager.ActiveEvent!.ActiveObjective!.ObjectiveGoals.Sum(g => g.Collected)));
 
         harness.Click(badge.GameObject);
         var screen = OpenScreen(harness);
