@@ -47,8 +47,10 @@ public sealed class TileTvMilestoneElement : Behaviour
         foreach (var text in AdAmountTexts)
             text.Text = required;
         var icon = ProgressBarRewardView.ConvertItemContentToRewardViewStates(itemType);
+        // The chest's tier looks share the chest's place: they are chosen first, and only for a chest.
+        if (icon == ProgressBarRewardViewStates.Chest)
+            ChestRewardIconView?.SetState(tieredChestType);
         RewardIconsUiState?.SetState(icon);
-        ChestRewardIconView?.SetState(tieredChestType);
         if (RewardCountLabel is { } label)
             label.Text = ProgressBarRewardView.CountText(icon, quantity);
     }
