@@ -1,5 +1,5 @@
 using Harness;
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 using Tiles.LiveOpsEvents.Kinds.TileTv;
 using Tiles.Tests.App;
 

@@ -1,5 +1,5 @@
 using Harness;
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 using Tiles.Economy.Journal;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Kinds.TileTv;

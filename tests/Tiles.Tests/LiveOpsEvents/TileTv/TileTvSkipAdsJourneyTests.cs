@@ -1,4 +1,4 @@
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 using Tiles.LiveOpsEvents.Kinds.TileTv;
 using Tiles.Tests.App;
 using Tiles.Tests.Debug;
