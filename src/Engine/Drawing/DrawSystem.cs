@@ -59,7 +59,7 @@ public sealed class DrawSystem : IFrameSystem
     /// <summary>Renderers drawn in the last frame.</summary>
     public int DrawnCount { get; private set; }
 
-    /// <summary>Raised after every frame drawn into the target.</summary>
+    /// <summary>Raised after every frame drawn into the target, also one that kept its last picture as it was.</summary>
     public event Action? FrameDrawn;
 
     /// <summary>
@@ -78,10 +78,9 @@ public sealed class DrawSystem : IFrameSystem
             var canvas = target.BeginFrame();
             SyncScreen(target.Width, target.Height);
             List.Rebuild();
-            var drew = RenderFrame(canvas, target.Width, target.Height, TargetKeepsFrames);
+            RenderFrame(canvas, target.Width, target.Height, TargetKeepsFrames);
             target.EndFrame();
-            if (drew)
-                FrameDrawn?.Invoke();
+            FrameDrawn?.Invoke();
             return;
         }
         // The host's canvas for this frame, when it hands one over rather than a target.
@@ -91,8 +90,8 @@ public sealed class DrawSystem : IFrameSystem
             var since = Profile?.Now ?? 0;
             List.Rebuild();
             Profile?.Add("(collecting the list)", since);
-            if (RenderFrame(hostCanvas, hostTarget.PixelWidth, hostTarget.PixelHeight, hostTarget.KeepsFrames))
-                FrameDrawn?.Invoke();
+            RenderFrame(hostCanvas, hostTarget.PixelWidth, hostTarget.PixelHeight, hostTarget.KeepsFrames);
+            FrameDrawn?.Invoke();
         }
     }
 
@@ -109,9 +108,9 @@ public sealed class DrawSystem : IFrameSystem
 
     /// <summary>
     /// A frame into a canvas; on one that keeps its last frame only the damaged pixels are drawn again, and nothing
-    /// when nothing changed. False when nothing was drawn.
+    /// when nothing changed (<see cref="Damage"/>).
     /// </summary>
-    private bool RenderFrame(SKCanvas canvas, int width, int height, bool keeps)
+    private void RenderFrame(SKCanvas canvas, int width, int height, bool keeps)
     {
         var screen = run.Service<ScreenState>();
         var bounds = canvas.DeviceClipBounds;
@@ -119,7 +118,7 @@ public sealed class DrawSystem : IFrameSystem
         {
             damage.Whole(bounds);
             RenderViews(canvas, width, height, null, null);
-            return true;
+            return;
         }
         var since = Profile?.Now ?? 0;
         MeasureDamage(canvas.TotalMatrix, bounds, screen.Height);
@@ -127,12 +126,12 @@ public sealed class DrawSystem : IFrameSystem
         if (damage.IsEmpty)
         {
             DrawnCount = 0;
-            return false;
+            return;
         }
         if (damage.IsWhole)
         {
             RenderViews(canvas, width, height, null, null);
-            return true;
+            return;
         }
         damaged.SetEmpty();
         foreach (var rect in damage.Rects)
@@ -141,7 +140,7 @@ public sealed class DrawSystem : IFrameSystem
         canvas.ClipRegion(damaged);
         RenderViews(canvas, width, height, null, damage, bounds);
         canvas.Restore();
-        return true;
+        return;
     }
 
     /// <summary>Marks every entry of the list, and what the frame as a whole depends on, for <see cref="Damage"/>.</summary>

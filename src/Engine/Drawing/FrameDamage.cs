@@ -27,6 +27,7 @@ public sealed class FrameDamage
     private readonly List<FrameKey> lastKeys = [];
     private readonly List<FrameKey> keys = [];
     private SKRectI surface;
+    private SKRectI drawn;
     private bool known;
 
     /// <summary>The frame's damaged device pixels, at most a few rectangles; empty when nothing changed.</summary>
@@ -35,16 +36,18 @@ public sealed class FrameDamage
     public bool IsEmpty => rects.Count == 0;
 
     /// <summary>True when the whole surface is drawn again.</summary>
-    public bool IsWhole => rects.Count == 1 && rects[0] == surface;
+    public bool IsWhole => rects.Count == 1 && rects[0] == drawn;
 
     /// <summary>Forgets the last frame, so the next one is drawn whole (the surface lost its pixels).</summary>
     public void Forget() => known = false;
 
-    /// <summary>Marks the whole surface damaged, with nothing known of the frame before.</summary>
+    /// <summary>
+    /// A frame drawn whole into a surface that keeps nothing (a screenshot): what the kept surface holds is still
+    /// the last frame drawn into it.
+    /// </summary>
     internal void Whole(SKRectI bounds)
     {
-        surface = bounds;
-        known = false;
+        drawn = bounds;
         rects.Clear();
         rects.Add(bounds);
     }
@@ -56,6 +59,7 @@ public sealed class FrameDamage
         if (bounds != surface)
             known = false;
         surface = bounds;
+        drawn = bounds;
     }
 
     /// <summary>What the frame as a whole depends on beside its entries: the views' matrices, clears and caches.</summary>

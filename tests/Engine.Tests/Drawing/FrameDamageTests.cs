@@ -117,9 +117,13 @@ public sealed class FrameDamageTests
         var rect = Assert.Single(kept.Damage.Rects);
         Assert.InRange(rect.Width * rect.Height, 100, 400);
         Assert.True(whole.Damage.IsWhole);
-        // Frames drawn elsewhere (a screenshot) leave the kept surface's last frame as it was.
+        // Frames drawn elsewhere (screenshots) leave the kept surface's last frame as it was.
         using (kept.Fixture.Run.Enter())
             kept.Fixture.Draw.Screenshot().Dispose();
+        kept.Fixture.Draw.TargetKeepsFrames = false;
+        kept.Fixture.Run.Draw();
+        Assert.True(kept.Damage.IsWhole);
+        kept.Fixture.Draw.TargetKeepsFrames = true;
         Both(whole, kept, _ => { }, "after a screenshot");
         Assert.True(kept.Damage.IsEmpty);
         kept.Damage.Forget();
