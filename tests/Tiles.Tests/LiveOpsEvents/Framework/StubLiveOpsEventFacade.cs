@@ -1,3 +1,4 @@
+using Quorvex.UI.Screens;
 using Tiles.App.Clock;
 using Tiles.App.SceneLoading;
 using Tiles.App.Ticking;
@@ -42,7 +43,7 @@ internal class StubLiveOpsEventFacade(string eventType, bool unlocked) : ILiveOp
 
     public LiveOpsEventCustomData? LiveOpsEventCustomData => null;
 
-    public LiveOpsEventProgressionScreen? ShowProgressionScreen() => null;
+    public UIScreenWithoutIntent? ShowProgressionScreen() => null;
 
     public virtual bool ShouldShowConfirmationScreen(GameCompletionResult completionResult) => false;
 
