@@ -61,6 +61,13 @@ public static class Journey
         }
     }
 
+    /// <summary>Closes one daily-challenge message or event introduction when one is on the map.</summary>
+    public static void CloseDailyMessagesOnce(AppHarness harness)
+    {
+        if (DailyMessageClose(harness) is { } close)
+            harness.Click(close);
+    }
+
     private static Engine.Scenes.GameObject? DailyMessageClose(AppHarness harness)
     {
         var message = harness.Find<Tiles.DailyChallenges.Messages.NewDailyChallengeMessageScreen>()?.GameObject
