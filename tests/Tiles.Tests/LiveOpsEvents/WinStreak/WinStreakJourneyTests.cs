@@ -1,4 +1,4 @@
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 using Tiles.GameEnd.LevelResult;
 using Tiles.GameEnd.LiveOpsConfirmation;
 using Tiles.LiveOpsEvents.Kinds.WinStreak;
