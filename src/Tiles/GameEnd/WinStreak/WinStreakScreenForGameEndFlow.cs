@@ -38,6 +38,7 @@ public sealed class WinStreakScreenForGameEndFlow : WinStreakScreen
     {
         winStreakScreenIntent = Intent as WinStreakScreenIntent;
         base.OnScreenLoading();
+        PlayButton?.SetActive(false);
     }
 
     protected override void OnScreenLoaded()

@@ -95,14 +95,14 @@ public static class WinStreakTemplates
         screen.ScrollRectWithCustomStartDragHandler = scroll;
         screen.PooledListView = list;
 
-        foreach (var x in new[] { -60f, 60f })
+        foreach (var x in new[] { -70f, 70f })
         {
             var rail = Kit.Image(list, "Rail", art.Rail, ImageType.Sliced);
             rail.RectTransform.AnchorMin = new Vector2(0.5f, 0);
             rail.RectTransform.AnchorMax = new Vector2(0.5f, 1);
             rail.RectTransform.SizeDelta = new Vector2(34, -560);
             rail.RectTransform.Pivot = new Vector2(0.5f, 0);
-            rail.RectTransform.AnchoredPosition = new Vector2(x - 60, 0);
+            rail.RectTransform.AnchoredPosition = new Vector2(x - 120, 0);
         }
 
         var rows = new WinStreakRowElement[RowPool];
@@ -131,6 +131,7 @@ public static class WinStreakTemplates
         play.RectTransform.Place(Alignment.Bottom, new Vector2(560, 160), new Vector2(0, 26));
         ScreenText.Term(play.Label!, "win_streak/play");
         play.OnClick.AddListener(screen.OnPlayButtonClicked);
+        screen.PlayButton = play.GameObject;
         ScreenAnimations.Attach(root, ScreenLook.Popup);
     }
 
@@ -246,7 +247,7 @@ public static class WinStreakTemplates
         var name = Kit.Label(column, string.Empty, TextStyles.RibbonTitle, "EventName");
         name.RectTransform.Place(Alignment.Center, new Vector2(900, 130), new Vector2(0, 600));
         screen.EventNameText = name;
-        var title = Kit.Label(column, string.Empty, TextStyles.Subheading, "Title");
+        var title = Kit.Label(column, string.Empty, TextStyles.Heading with { Size = 54, MinSize = 30 }, "Title");
         title.RectTransform.Place(Alignment.Center, new Vector2(860, 90), new Vector2(0, 490));
         ScreenText.Term(title, "win_streak/streak_grows");
         GameEndParts.Rays(column, 1000).Place(Alignment.Center, new Vector2(1000, 1000), new Vector2(0, 120));
@@ -256,10 +257,10 @@ public static class WinStreakTemplates
         image.PreserveAspect = true;
         image.RectTransform.Stretch();
         var streak = Kit.Label(balloon, "0", TextStyles.Heading with { Size = 120, MinSize = 60 }, "Streak");
-        streak.RectTransform.Place(Alignment.Top, new Vector2(240, 150), new Vector2(0, -250));
+        streak.RectTransform.Place(Alignment.Bottom, new Vector2(300, 170), new Vector2(0, -150));
         screen.CurrentStreakText = streak;
         var next = Kit.Label(column, string.Empty, TextStyles.Heading with { Size = 56, MinSize = 30 }, "NextReward");
-        next.RectTransform.Place(Alignment.Center, new Vector2(900, 120), new Vector2(0, -260));
+        next.RectTransform.Place(Alignment.Center, new Vector2(900, 120), new Vector2(0, -400));
         screen.NextRewardInText = next;
         screen.AnimatorEventEmitter = GameEndParts.Entrance(root, WinStreakControllers.ForCurrentRun.Step);
         root.AddComponent<ScreenSettler>();

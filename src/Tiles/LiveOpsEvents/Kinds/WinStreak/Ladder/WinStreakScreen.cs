@@ -51,6 +51,9 @@ public class WinStreakScreen : BaseLiveOpsIntroScreen
 
     public GameObject? CloseButton { get; set; }
 
+    /// <summary>Starts the next new level; the ladder after a level closes by itself and has none.</summary>
+    public GameObject? PlayButton { get; set; }
+
     public IReadOnlyList<WinStreakItemModel> Items => items;
 
     public int VisibleItemCount => visibleItemCount;
