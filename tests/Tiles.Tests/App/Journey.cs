@@ -27,7 +27,7 @@ public static class Journey
 
     /// <summary>
     /// The map's popups, its unlock animations among them, hold the map's camera until they are done; a daily-challenge
-    /// message among them (from level 10 on) and the level-express introduction (from 14 wins on) are closed as a
+    /// message among them (from level 10 on) and the event introductions, the streak's ladder among them (from 14 wins on), are closed as a
     /// player who stays on the map would.
     /// </summary>
     public static void WaitForMapSettled(AppHarness harness)
@@ -61,12 +61,20 @@ public static class Journey
         }
     }
 
+    /// <summary>Closes one daily-challenge message or event introduction when one is on the map.</summary>
+    public static void CloseDailyMessagesOnce(AppHarness harness)
+    {
+        if (DailyMessageClose(harness) is { } close)
+            harness.Click(close);
+    }
+
     private static Engine.Scenes.GameObject? DailyMessageClose(AppHarness harness)
     {
         var message = harness.Find<Tiles.DailyChallenges.Messages.NewDailyChallengeMessageScreen>()?.GameObject
             ?? harness.Find<Tiles.DailyChallenges.Messages.DailyChallengeReminderScreen>()?.GameObject
             ?? harness.Find<Tiles.LiveOpsEvents.Screens.Intro.LiveOpsEventIntroOverlayScreen>()?.GameObject
-            ?? harness.Find<Tiles.LiveOpsEvents.Kinds.TileTv.TileTvScreen>()?.GameObject;
+            ?? harness.Find<Tiles.LiveOpsEvents.Kinds.TileTv.TileTvScreen>()?.GameObject
+            ?? harness.Find<Tiles.LiveOpsEvents.Kinds.WinStreak.Ladder.WinStreakScreen>(s => s is not Tiles.GameEnd.WinStreak.WinStreakScreenForGameEndFlow)?.GameObject;
         if (message is null)
             return null;
         return harness.InRun(() => AppHarness.Descendants(message).FirstOrDefault(o => o.Name == "Close Button" && o.ActiveInHierarchy

@@ -49,6 +49,7 @@ public static class GalleryScreens
         .. DailyChallengeMessagesGallery.Screens,
         .. LiveOpsGallery.Screens,
         .. TileTvGallery.Screens,
+        .. WinStreakGallery.Screens,
         .. DebugGallery.Screens,
     ];
 }

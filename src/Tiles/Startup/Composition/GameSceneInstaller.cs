@@ -91,6 +91,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<SagaPlayLevelHandler, IPlayLevelHandler, GameEnd.LevelResult.INextLevelPlayer>().To<SagaPlayLevelHandler>().AsSingle();
         c.Bind<LiveOpsEvents.Screens.ILiveOpsEventLevelPlay>().To<Progression.Saga.LiveOpsEventLevelPlay>().AsSingle();
         c.Bind<Engine.Injection.IFactory<Core.Modes.LevelExpress>>().To<LiveOpsEvents.Kinds.LevelExpress.LevelExpressFactoryFromLevel>().AsSingle();
+        c.Bind<Engine.Injection.IFactory<Core.Modes.WinStreak>>().To<LiveOpsEvents.Kinds.WinStreak.WinStreakFactoryFromLevel>().AsSingle();
         c.Bind<Screens.DeepLinks.TileGameDeeplinkManager, IDisposable>().To<Screens.DeepLinks.TileGameDeeplinkManager>().AsSingle().NonLazy();
         c.Bind<SceneCameraProviderHandler, IInitializable, IDisposable>().To<SceneCameraProviderHandler>().AsSingle();
         c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();

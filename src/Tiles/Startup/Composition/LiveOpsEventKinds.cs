@@ -8,6 +8,7 @@ public static class LiveOpsEventKinds
     public static IEnumerable<Installer> Installers() =>
     [
         new LiveOpsEvents.Kinds.LevelExpress.LevelExpressInstaller(),
+        new LiveOpsEvents.Kinds.WinStreak.WinStreakInstaller(),
         new LiveOpsEvents.Kinds.TileTv.TileTvInstaller(),
     ];
 }

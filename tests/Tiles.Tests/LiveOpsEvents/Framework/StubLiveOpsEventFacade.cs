@@ -1,3 +1,4 @@
+using Quorvex.UI.Screens;
 using Tiles.App.Clock;
 using Tiles.App.SceneLoading;
 using Tiles.App.Ticking;
