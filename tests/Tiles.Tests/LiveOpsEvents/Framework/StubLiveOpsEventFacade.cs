@@ -1,4 +1,3 @@
-using Quorvex.UI.Screens;
 using Tiles.App.Clock;
 using Tiles.App.SceneLoading;
 using Tiles.App.Ticking;
