@@ -94,6 +94,9 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Install(new LevelAccessInstaller());
         c.Bind<SagaPlayLevelHandler, IPlayLevelHandler>().To<SagaPlayLevelHandler>().AsSingle();
         c.Bind<LiveOpsEvents.Screens.ILiveOpsEventLevelPlay>().To<Progression.Saga.LiveOpsEventLevelPlay>().AsSingle();
+        c.Bind<LiveOpsEvents.GoldenTiles.GoldenTilesShuffler>().To<LiveOpsEvents.GoldenTiles.GoldenTilesShuffler>().AsSingle();
+        c.Bind<LiveOpsEvents.GoldenTiles.GoldenTilesGenerator>().To<LiveOpsEvents.GoldenTiles.GoldenTilesGenerator>().AsSingle();
+        c.Bind<Engine.Injection.IFactory<Core.Board.IBoard, Core.Golden.GoldenTiles>>().To<LiveOpsEvents.GoldenTiles.GoldenTilesFactoryFromLevel>().AsSingle();
         c.Bind<Engine.Injection.IFactory<Core.Modes.LevelExpress>>().To<LiveOpsEvents.Kinds.LevelExpress.LevelExpressFactoryFromLevel>().AsSingle();
         c.Bind<Screens.DeepLinks.TileGameDeeplinkManager, IDisposable>().To<Screens.DeepLinks.TileGameDeeplinkManager>().AsSingle().NonLazy();
         c.Bind<SceneCameraProviderHandler, IInitializable, IDisposable>().To<SceneCameraProviderHandler>().AsSingle();
