@@ -71,8 +71,11 @@ public sealed class GoldenTilesMechanics(AppEvents appEvents) : IInitializable, 
             if (!ShouldGoldenTileBeChipped(tile, tileClickResult) || tile.GetBehaviour<GoldenTileBehavior>() is not { } golden)
                 continue;
             golden.SetChippingPhase(golden.ChippingPhase - 1, true);
-            if (golden.ChippingPhase == 0)
-                goldenTiles.RemoveAt(i);
+            if (golden.ChippingPhase != 0)
+                continue;
+            // Chipped away: an ordinary tile from now on, even where no view is there to say so.
+            golden.SetGoldenTileEnabled(false);
+            goldenTiles.RemoveAt(i);
         }
     }
 

@@ -1,3 +1,4 @@
+using Engine.Injection;
 using Quorvex.Platform.Utilities;
 using Quorvex.UI.Utilities;
 using Tiles.Core;
@@ -13,6 +14,7 @@ namespace Tiles.LiveOpsEvents.GoldenTiles;
 /// </summary>
 public sealed class GoldenTilesGenerator(IRandomNumberProvider randomNumberProvider, Func<GoldenTileEventData?> eventData)
 {
+    [Inject]
     public GoldenTilesGenerator(IRandomNumberProvider randomNumberProvider, GoldenTileFacade facade)
         : this(randomNumberProvider, () => facade.EventsManager.ActiveUnlockedEvent?.GetCustomData<GoldenTileEventData>())
     {

@@ -1,3 +1,4 @@
+using Engine.Injection;
 using Quorvex.UI.Utilities;
 using Tiles.Core.Board;
 using Tiles.Core.Deal;
@@ -10,11 +11,18 @@ namespace Tiles.LiveOpsEvents.GoldenTiles;
 /// The shuffle of a level with golden tiles: each icon keeps how many golden tiles it has and how chipped they
 /// are, and hands the gold to other tiles of the same icon.
 /// </summary>
-public sealed class GoldenTilesShuffler(GoldenTileFacade facade, IConfigurableShuffler configurableShuffler, GoldenTileBoardModifier modifier) : IShuffler
+public sealed class GoldenTilesShuffler(Func<GoldenTilesMechanics> mechanics, IConfigurableShuffler configurableShuffler, GoldenTileBoardModifier modifier)
+    : IShuffler
 {
+    [Inject]
+    public GoldenTilesShuffler(GoldenTileFacade facade, IConfigurableShuffler configurableShuffler, GoldenTileBoardModifier modifier)
+        : this(() => facade.Mechanics, configurableShuffler, modifier)
+    {
+    }
+
     public void Shuffle(IBoard board)
     {
-        var former = facade.Mechanics.GoldenTiles.ToList();
+        var former = mechanics().GoldenTiles.ToList();
         var phases = GetChippingPhasesSortedByIcon(former);
         ClearGoldenTileStatusForFormerGoldenTiles(former);
         configurableShuffler.Shuffle(board, 0, 0, null);
@@ -61,7 +69,7 @@ public sealed class GoldenTilesShuffler(GoldenTileFacade facade, IConfigurableSh
             if (stack.Count == 0)
                 chippingPhasesSortedByIcon.Remove(tile.TileIcon);
         }
-        facade.Mechanics.OverrideGoldenTiles(golden);
+        mechanics().OverrideGoldenTiles(golden);
     }
 
     public bool SetUpNewGoldenTile(Tile tile, int chippingPhase)
