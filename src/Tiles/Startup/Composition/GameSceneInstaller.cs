@@ -21,7 +21,7 @@ using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Rules;
 using Tiles.GameEnd;
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.GoldenTiles;
 using Tiles.Process;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Saga;

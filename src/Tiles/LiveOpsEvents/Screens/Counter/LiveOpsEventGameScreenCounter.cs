@@ -6,7 +6,7 @@ using Engine.UI;
 using Engine.UI.Graphics;
 using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.GoldenTiles;
 
 namespace Tiles.LiveOpsEvents.Screens.Counter;
 
