@@ -10,11 +10,6 @@ using Tiles.Economy.Rewards;
 
 namespace Tiles.AppUpdates;
 
-public sealed class GameUpdatedIntent
-{
-    public List<Reward> Rewards { get; set; } = [];
-}
-
 /// <summary>The thank-you gift after an update: the promised items, given on the claim button, once.</summary>
 public sealed class GameUpdatedScreen : UIScreen<GameUpdatedIntent>
 {

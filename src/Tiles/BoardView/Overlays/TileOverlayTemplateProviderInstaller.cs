@@ -1,5 +1,4 @@
 using Engine.Injection;
-using Tiles.BoardView.Golden;
 using Tiles.BoardView.TileViews;
 using Tiles.LiveOpsEvents.Templates;
 

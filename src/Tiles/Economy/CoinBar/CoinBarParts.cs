@@ -20,6 +20,20 @@ public static class CoinBarParts
     public static void PlaceTopCoinBar(CoinsBalanceBar bar) =>
         bar.RectTransform.Place(Alignment.TopLeft, new Vector2(222, 96), new Vector2(70, -62));
 
+    /// <summary>
+    /// Keeps a screen's own bar where <paramref name="position"/> puts it and, unless <paramref name="showIfShopOpen"/>,
+    /// fades it out while the shop, which brings its own bar, is open above the screen.
+    /// </summary>
+    public static BalanceBarPositioner PositionCoinBar(CoinsBalanceBar bar, Vector2 position, bool showIfShopOpen)
+    {
+        var positioner = bar.GameObject.AddComponent<BalanceBarPositioner>();
+        positioner.BalanceBarRoot = bar.RectTransform;
+        positioner.RootCanvasGroup = bar.GameObject.GetComponent<CanvasGroup>() ?? bar.GameObject.AddComponent<CanvasGroup>();
+        positioner.AdditionalOffset = position - BalanceBarPositioner.BaseBalanceBarOffset;
+        positioner.ShouldShowIfShopOpen = showIfShopOpen;
+        return positioner;
+    }
+
     /// <summary>The coin counter pill with its shop button, placed by the caller.</summary>
     public static CoinsBalanceBar CoinBar(Transform parent)
     {

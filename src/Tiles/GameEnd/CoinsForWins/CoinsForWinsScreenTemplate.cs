@@ -91,8 +91,3 @@ public sealed class CoinsForWinsScreenTemplate : ITemplate
         root.AddComponent<ScreenSettler>();
     }
 }
-
-internal static class ComponentRects
-{
-    public static RectTransform RectTransform(this Component component) => (RectTransform)component.Transform;
-}

@@ -130,9 +130,3 @@ public sealed class ItemRewardContainerView : Behaviour
             PlayHideAnimation();
     }
 }
-
-/// <summary>Where each power-up's button sits on the game screen.</summary>
-public interface IPowerUpSlots
-{
-    Transform? GetPowerUpTransform(string itemId);
-}

@@ -37,6 +37,7 @@ public sealed class GameScreenTemplate : ITemplate
 
         var balanceBar = CoinBarParts.CoinBar(column);
         CoinBarParts.PlaceTopCoinBar(balanceBar);
+        CoinBarParts.PositionCoinBar(balanceBar, balanceBar.RectTransform.AnchoredPosition, showIfShopOpen: false);
         screen.BalanceBar = balanceBar;
         var states = new GameScreenState();
         states.Add(GameScreenStates.Classic);

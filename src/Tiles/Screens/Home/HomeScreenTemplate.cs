@@ -23,6 +23,7 @@ public sealed class HomeScreenTemplate : ITemplate
         // The map lies under the screen; only the coin bar on top and the button bar below cover it.
         var balanceBar = CoinBarParts.CoinBar(column);
         balanceBar.RectTransform.Place(Alignment.TopRight, new Vector2(330, 96), new Vector2(-36, -60));
+        CoinBarParts.PositionCoinBar(balanceBar, new Vector2(-36, -60), showIfShopOpen: false);
         screen.BalanceBar = balanceBar;
 
         var bar = Kit.Node(column, "NavigationButtons").Place(Alignment.Bottom, new Vector2(1000, 220), new Vector2(0, 120));

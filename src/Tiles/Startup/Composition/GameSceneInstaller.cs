@@ -1,6 +1,4 @@
-using Engine.Drawing;
 using Engine.Injection;
-using Engine.UI;
 using Tiles.Aids;
 using Tiles.Aids.Boosters;
 using Tiles.Aids.PowerUps;
@@ -9,9 +7,7 @@ using Tiles.Aids.Reminders;
 using Tiles.Aids.Revive;
 using Tiles.Aids.Timer;
 using Tiles.App.SceneLoading;
-using Tiles.BoardView.Destruction;
 using Tiles.BoardView.Effects;
-using Tiles.BoardView.Hand;
 using Tiles.BoardView.Overlays;
 using Tiles.BoardView.Particles;
 using Tiles.BoardView.Scene;
@@ -109,7 +105,3 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<HardVisualHelperForSelectBoosterScreen>().To<HardVisualHelperForSelectBoosterScreen>().AsSingle();
     }
 }
-
-/// <summary>What the game scene's builder laid out for its services.</summary>
-public sealed record GameSceneObjects(
-    Camera Camera, Canvas Canvas, MainGame MainGame, DestructionBoosterController Storm, HandViewUI Hand, TileGameNavigation Navigation);

@@ -1,6 +1,5 @@
 using Engine.Injection;
 using Quorvex.UI.Navigation;
-using Tiles.DailyChallenges.Assets;
 using Tiles.UI.Navigation;
 using Tiles.UI.Templates;
 
@@ -43,25 +42,4 @@ public sealed class ScreenTemplateProvidersInstaller : Installer
 
     public static void BindIdProvider<T>(Container c) where T : IUiScreenTemplateByIdProvider =>
         c.Bind<IUiScreenTemplateByIdProvider>().To<T>().AsSingle().OnlyInto<UiScreenTemplateProviderFromProviders>();
-}
-
-/// <summary>The meta scene's lookups, asked before the app-wide ones.</summary>
-public sealed class MetaScreenTemplateProvidersInstaller : Installer
-{
-    public override void InstallBindings()
-    {
-        ScreenTemplateProvidersInstaller.BindSceneComposite(Container);
-        ScreenTemplateProvidersInstaller.BindTypeProvider<UiScreenTemplateProviderFromDailyChallengeAssetBundles>(Container);
-        ScreenTemplateProvidersInstaller.BindTypeProvider<UiScreenTemplateProviderFromConfigAssetForMeta>(Container);
-    }
-}
-
-/// <summary>The game scene's lookups, asked before the app-wide ones.</summary>
-public sealed class GameScreenTemplateProvidersInstaller : Installer
-{
-    public override void InstallBindings()
-    {
-        ScreenTemplateProvidersInstaller.BindSceneComposite(Container);
-        ScreenTemplateProvidersInstaller.BindTypeProvider<UiScreenTemplateProviderFromConfigAssetForGame>(Container);
-    }
 }

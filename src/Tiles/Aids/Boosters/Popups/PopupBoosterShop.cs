@@ -144,6 +144,3 @@ public sealed class PopupBoosterShop : UIScreen<PurchaseBoosterIntent>
         Close();
     }
 }
-
-/// <summary>One booster's picture in the purchase popup with its title and description terms.</summary>
-public sealed record BoosterIconByType(string Type, GameObject Icon, string TitleTerm, string DescriptionTerm);
