@@ -55,9 +55,3 @@ public sealed class GoldenTilesFactoryFromLevel(GoldenTileFacade facade, IGameMo
         return new GoldenTilesMode(config);
     }
 }
-
-/// <summary>Where golden tiles never appear; it leaves the board and the mechanics alone.</summary>
-public sealed class EmptyGoldenTilesFactory : IFactory<IBoard, GoldenTilesMode>
-{
-    public GoldenTilesMode Create(IBoard board) => new(GoldenTilesConfig.Inactive);
-}
