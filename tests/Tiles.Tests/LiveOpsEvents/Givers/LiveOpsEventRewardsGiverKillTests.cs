@@ -80,7 +80,7 @@ public sealed class LiveOpsEventRewardsGiverKillTests : IDisposable
                 Assert.NotNull(active);
                 manager.SetLastInteractedEventId(active.Id);
                 var before = (harness.Coins, Progress(active), active.Id);
-                var container = Container(harness);
+                var container = Container(harness, LiveOpsEventTypes.LevelExpressEventTypeKey);
                 container.GlobalData = new LiveOpsEventPendingRewardContainerGlobalData
                 {
                     LiveOpsEventId = active.Id,
@@ -101,7 +101,7 @@ public sealed class LiveOpsEventRewardsGiverKillTests : IDisposable
                 harness.Resolve<LevelExpressAppStartRewardGiverDelegate>().GiveRewardsSilently();
             });
             string? last = null;
-            for (var frame = 0; frame < 60 * 20 && !harness.InRun(() => Container(harness).IsEmpty); frame++)
+            for (var frame = 0; frame < 60 * 20 && !harness.InRun(() => Container(harness, LiveOpsEventTypes.LevelExpressEventTypeKey).IsEmpty); frame++)
             {
                 var state = FolderState(folder);
                 if (state != last)
@@ -118,7 +118,7 @@ public sealed class LiveOpsEventRewardsGiverKillTests : IDisposable
         foreach (var moment in moments)
         {
             using var again = Started(moment);
-            again.Until(() => again.InRun(() => Container(again).IsEmpty && Manager(again).IsInitialized), "the start's giving " + Path.GetFileName(moment), 60 * 20);
+            again.Until(() => again.InRun(() => Container(again, LiveOpsEventTypes.LevelExpressEventTypeKey).IsEmpty && Manager(again).IsInitialized), "the start's giving " + Path.GetFileName(moment), 60 * 20);
             again.Step(2);
             var seen = again.InRun(() => (again.Coins, Manager(again).ActiveEvent is { } active && active.Id == eventId ? Progress(active) : -1));
             Assert.True(seen == (coins + 25, progress + 1), $"{Path.GetFileName(moment)}: {seen} in place of {(coins + 25, progress + 1)}");
