@@ -67,6 +67,7 @@ public static class ScreenTemplates
         registry.Register<IncompatibleLevelScreenTemplate>(IncompatibleLevelScreenTemplate.Key);
         GameEndTemplates.Register(registry);
         GameEnd.LiveOpsTemplates.LiveOpsTemplates.Register(registry);
+        registry.Register<BoardView.Golden.GoldenTileGameScreenCounterTemplate>(BoardView.Golden.GoldenTileGameScreenCounterTemplate.Key);
         Shop.ShopTemplates.Register(registry);
         registry.Register<TilesUnlockedOverlayScreenTemplate>(TilesUnlockedOverlayScreenTemplate.Key);
         registry.Register<InviteFriendsScreenTemplate>(InviteFriendsScreenTemplate.Key);

@@ -24,6 +24,7 @@ using Tiles.Core.PowerUps;
 using Tiles.Economy.CoinBar;
 using Tiles.GameEnd.Background;
 using Tiles.GameEnd.LiveOpsConfirmation;
+using Tiles.LiveOpsEvents.GoldenTiles;
 using Tiles.Screens.Settings;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
@@ -83,6 +84,12 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>, IGameScreen, DailyC
 
     private IGameScreenOverlays? overlays;
 
+    /// <summary>Puts the golden-tiles counter over the board on a level with golden tiles.</summary>
+    public GoldenTilesGameScreenCounterFactory? GoldenTilesCounterFactory { get; set; }
+
+    /// <summary>The level's golden-tiles counter, or none on a level without golden tiles.</summary>
+    public GoldenTileGameScreenCounter? GoldenTileGameScreenCounter { get; private set; }
+
     [Inject]
     public void Inject(MainGame mainGame, IGameModel gameModel, PreGameFlowManager preGameFlowManager, Blocks blocks, TileGameAdManager adManager,
         [Inject(Optional = true)] TileGamePresenter? tileGamePresenter = null, [Inject(Optional = true)] INavigation? sceneNavigation = null, [Inject(Optional = true)] ITelemetryWrapper? telemetry = null,
@@ -117,6 +124,8 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>, IGameScreen, DailyC
     private async Task StartRoutine()
     {
         HandView?.ForcePositionSlots();
+        if (GoldenTilesCounterFactory is not null)
+            GoldenTileGameScreenCounter = GoldenTilesCounterFactory.Create();
         await Wait.EndOfFrame(GameObject.Lifetime);
         tileGamePresenter?.ResetHandTilesPositions();
         telemetry?.ReportLoadTime();

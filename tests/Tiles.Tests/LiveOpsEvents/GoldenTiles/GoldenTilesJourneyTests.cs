@@ -1,0 +1,147 @@
+using Harness;
+using Newtonsoft.Json.Linq;
+using Tiles.BoardView.TileViews;
+using Tiles.Core.Golden;
+using Tiles.Core.Tiles;
+using Tiles.LiveOpsEvents.Facade;
+using Tiles.LiveOpsEvents.GoldenTiles;
+using Tiles.Startup;
+using static Tiles.Tests.App.Journey;
+
+namespace Tiles.Tests.LiveOpsEvents.GoldenTiles;
+
+/// <summary>
+/// Golden tiles in the whole app against the local server, with 14 levels won: the gold a new level is dealt, its
+/// counter over the board, the chipping of gold left in the open, the shuffle, and a replay without any.
+/// </summary>
+public sealed class GoldenTilesJourneyTests
+{
+    [Fact]
+    public void A_new_level_with_five_to_six_golden_tiles_deals_six_counts_each_that_lands_and_keeps_count_and_cracks_through_a_shuffle()
+    {
+        using var harness = Boot(min: 5, max: 6);
+        IntoLevelFifteenWithTheEventOpen(harness);
+        Assert.Equal(6, Golden(harness).Count);
+        Assert.Equal(6, harness.InRun(() => harness.Game!.GameModeStates.GoldenTiles.Config.GoldenTilesCount));
+        var counter = harness.WaitFor<GoldenTileGameScreenCounter>();
+        Assert.Equal("0/6", harness.InRun(() => counter.Text));
+
+        // Golden tiles first, plain ones to uncover more, until two are on their way.
+        for (var taps = 0; taps < 20 && harness.InRun(() => Mechanics(harness).CollectedGoldenTilesOnLevel) < 2; taps++)
+        {
+            harness.Tap(TappableGolden(harness).FirstOrDefault() ?? harness.TappableTiles[0]);
+            harness.Step(3);
+        }
+        harness.Until(() => counter.Text == "2/6", "two golden tiles to land on the counter", 600);
+        Assert.Equal(2, harness.InRun(() => Mechanics(harness).CollectedGoldenTilesOnLevel));
+        var left = Golden(harness).Count;
+        var before = Phases(harness);
+        harness.Click(Named(harness, "Shuffle Button"));
+        harness.Until(() => harness.InRun(() => harness.Game!.IsActive) && !harness.Blocks.NavigationButtonBlocks.GetNavigationButtonBlock(Tiles.Core.InputBlocks.NavigationButtonType.Settings)!.IsBlocked,
+            "the shuffle to end", 600);
+        harness.StepSeconds(1);
+        Assert.Equal(before, Phases(harness));
+        Assert.Equal("2/6", harness.InRun(() => counter.Text));
+        Assert.Equal(left, Golden(harness).Count);
+        Assert.Equal(left, harness.InRun(() => Views(harness).Count(v => v.GoldenFXController is { } fx && fx.GameObject.ActiveInHierarchy)));
+    }
+
+    [Fact]
+    public void A_golden_tile_left_in_the_open_turns_plain_after_four_other_taps_and_a_won_level_played_again_has_none()
+    {
+        using var harness = Boot(min: 5, max: 6);
+        IntoLevelFifteenWithTheEventOpen(harness);
+        var exposed = TappableGolden(harness)[0];
+        var tile = harness.InRun(() => exposed.Tile!);
+        Assert.Equal(GoldenTileBehavior.MaxChippingPhase, Phase(harness, tile));
+        for (var tap = 0; tap < GoldenTileBehavior.MaxChippingPhase; tap++)
+        {
+            Assert.True(harness.InRun(() => Mechanics(harness).GoldenTiles.Contains(tile)), $"plain before tap {tap + 1}");
+            harness.Tap(harness.TappableTiles.First(v => !harness.InRun(() => IsGolden(v.Tile!))));
+            harness.Step(3);
+        }
+        harness.StepSeconds(1);
+        Assert.False(harness.InRun(() => IsGolden(tile)));
+        Assert.DoesNotContain(tile, Golden(harness));
+        Assert.False(harness.InRun(() => exposed.GoldenFXController is { } fx && fx.GameObject.ActiveInHierarchy));
+
+        // The level counted as won elsewhere, the player plays it again from the settings: no gold, no counter.
+        harness.Do(() => harness.Resolve<Tiles.Core.Records.IRecords>().AddRecord(15, true));
+        Assert.Equal(15, harness.MaxLevelWon);
+        harness.Back();
+        harness.WaitFor<Tiles.Screens.Settings.SettingsScreen>();
+        harness.Click(Named(harness, "ReplayButton"));
+        // Level express warns that its progress goes with the level; the player leaves.
+        harness.ClickText("Leave");
+        PlayPastBoosters(harness);
+        harness.Until(() => harness.Game is { IsActive: true } game && game.Hand.Tiles.Count == 0, "level 15 to start again", 900);
+        WaitForSettingsFree(harness);
+        harness.StepSeconds(1);
+        Assert.Empty(Golden(harness));
+        Assert.False(harness.InRun(() => harness.Game!.GameModeStates.GoldenTiles.Config.IsActive));
+        Assert.Null(harness.Find<GoldenTileGameScreenCounter>());
+    }
+
+    private static bool IsGolden(Tile tile) => tile.GetBehaviour<GoldenTileBehavior>() is { IsGoldenTile: true };
+
+    private static int Phase(AppHarness harness, Tile tile) => harness.InRun(() => tile.GetBehaviour<GoldenTileBehavior>()!.ChippingPhase);
+
+    /// <summary>The chipping phases of the golden tiles left, in order: a shuffle moves them, never changes them.</summary>
+    private static int[] Phases(AppHarness harness) => harness.InRun(() => Mechanics(harness).GoldenTiles.Select(t => t.GetBehaviour<GoldenTileBehavior>()!.ChippingPhase).Order().ToArray());
+
+    private static IReadOnlyList<TileViewClassic> Views(AppHarness harness) => harness.Presenter!.TileViews.Values.OfType<TileViewClassic>().ToList();
+
+    private static IReadOnlyList<TileViewClassic> TappableGolden(AppHarness harness) =>
+        harness.TappableTiles.Where(v => harness.InRun(() => IsGolden(v.Tile!))).ToList();
+
+    /// <summary>
+    /// A player with 14 levels won starts level 15, reads its note on linked tiles, goes home, where the map
+    /// introduces the events, closes the introductions and plays level 15 again: with golden tiles now.
+    /// </summary>
+    private static void IntoLevelFifteenWithTheEventOpen(AppHarness harness)
+    {
+        StartFromHome(harness, 15);
+        PlayPastBoosters(harness);
+        harness.WaitFor<Tiles.Aids.Mechanics.GameMechanicConnectedTilesTutorialScreen>(maxFrames: 900);
+        harness.ClickText("Got it!");
+        harness.Until(() => harness.Find<Tiles.Aids.Mechanics.GameMechanicConnectedTilesTutorialScreen>() is null, "the linked-tiles note to close", 600);
+        WaitForSettingsFree(harness);
+        GoHome(harness);
+        CloseDailyMessages(harness);
+        // The player learnt the shuffle on level 3 and keeps one.
+        harness.Do(() =>
+        {
+            Engine.Settings.StoredSettings.SetBool("powerUpUnlocked_" + Tiles.Economy.Items.InventoryItemIds.PowerUpShuffle, true);
+            Engine.Settings.StoredSettings.SetBool("was_powerup_unlocked_" + Tiles.Economy.Items.InventoryItemIds.PowerUpShuffle, true);
+            harness.Resolve<Tiles.Economy.Items.IInventory>().Add(Tiles.Economy.Items.InventoryItemIds.PowerUpShuffle, 1);
+        });
+        PressPlayAtHome(harness);
+        PlayPastBoosters(harness);
+        WaitForSettingsFree(harness);
+    }
+
+    private static IReadOnlyList<Tile> Golden(AppHarness harness) => harness.InRun(() => Mechanics(harness).GoldenTiles.ToList());
+
+    private static GoldenTilesMechanics Mechanics(AppHarness harness) =>
+        ((GoldenTileFacade)harness.Resolve<ILiveOpsEventFacadeProvider>().Get(Tiles.App.Config.Sections.LiveOpsEventTypeKeys.GoldenTiles)!).Mechanics;
+
+    /// <summary>The app over a server whose golden-tiles goals deal between <paramref name="min"/> and <paramref name="max"/> golden tiles a level.</summary>
+    private static AppHarness Boot(int min, int max)
+    {
+        var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions
+        {
+            PrepareBackend = backend => backend.EditLiveOpsFixtures((name, fixture) =>
+            {
+                if (name != "events.json")
+                    return;
+                foreach (var payload in fixture.SelectTokens("$.events[?(@.type_key == 'golden_tiles')]..objective_settings.payload").OfType<JObject>())
+                {
+                    payload["min_amount_golden_tiles"] = min;
+                    payload["max_amount_golden_tiles"] = max;
+                }
+            }),
+        });
+        Services.PrivacyConsent.Accept(harness);
+        return harness;
+    }
+}
