@@ -72,7 +72,9 @@ public sealed class GoldenTilesJourneyTests
         harness.WaitFor<Tiles.Screens.Settings.SettingsScreen>();
         harness.Click(Named(harness, "ReplayButton"));
         // Level express warns that its progress goes with the level; the player leaves.
-        harness.ClickText("Leave");
+        harness.Click(Named(harness, "CloseButton"));
+        // The fourth game start asks for notifications first.
+        harness.Click(Named(harness, "Choice Allow"));
         PlayPastBoosters(harness);
         harness.Until(() => harness.Game is { IsActive: true } game && game.Hand.Tiles.Count == 0, "level 15 to start again", 900);
         WaitForSettingsFree(harness);
