@@ -31,7 +31,7 @@ public sealed class GoldenTileGameScreenCounterTemplate : ITemplate
         rect.SizeDelta = new Vector2(270, 96);
         var counter = root.AddComponent<GoldenTileGameScreenCounter>();
         // Beside the coin bar while it shows; in the ribbon's middle, where the level number made room, without it.
-        counter.DefaultAnchoredPosition = new Vector2(150, 0);
+        counter.DefaultAnchoredPosition = new Vector2(95, 0);
         counter.NoCoinsAnchoredPosition = new Vector2(100, 0);
 
         var body = Kit.Node(rect, "Body");
