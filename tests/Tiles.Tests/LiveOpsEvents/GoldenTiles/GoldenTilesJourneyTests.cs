@@ -27,9 +27,10 @@ public sealed class GoldenTilesJourneyTests
         Assert.Equal("0/6", harness.InRun(() => counter.Text));
 
         // Golden tiles first, plain ones to uncover more, until two are on their way.
-        for (var taps = 0; taps < 20 && harness.InRun(() => Mechanics(harness).CollectedGoldenTilesOnLevel) < 2; taps++)
+        for (var frames = 0; frames < 600 && harness.InRun(() => Mechanics(harness).CollectedGoldenTilesOnLevel) < 2; frames++)
         {
-            harness.Tap(TappableGolden(harness).FirstOrDefault() ?? harness.TappableTiles[0]);
+            if ((TappableGolden(harness).FirstOrDefault() ?? harness.TappableTiles.FirstOrDefault()) is { } view)
+                harness.Tap(view);
             harness.Step(3);
         }
         harness.Until(() => counter.Text == "2/6", "two golden tiles to land on the counter", 600);
@@ -113,9 +114,9 @@ public sealed class GoldenTilesJourneyTests
         // The player learnt the shuffle on level 3 and keeps one.
         harness.Do(() =>
         {
-            Engine.Settings.StoredSettings.SetBool("powerUpUnlocked_" + Tiles.Economy.Items.InventoryItemIds.PowerUpShuffle, true);
-            Engine.Settings.StoredSettings.SetBool("was_powerup_unlocked_" + Tiles.Economy.Items.InventoryItemIds.PowerUpShuffle, true);
-            harness.Resolve<Tiles.Economy.Items.IInventory>().Add(Tiles.Economy.Items.InventoryItemIds.PowerUpShuffle, 1);
+            Engine.Settings.StoredSettings.SetBool("powerUpUnlocked_" + Tiles.Core.Items.InventoryItemIds.PowerUpShuffle, true);
+            Engine.Settings.StoredSettings.SetBool("was_powerup_unlocked_" + Tiles.Core.Items.InventoryItemIds.PowerUpShuffle, true);
+            harness.Resolve<Tiles.Core.Items.IInventory>().Add(Tiles.Core.Items.InventoryItemIds.PowerUpShuffle, 1);
         });
         PressPlayAtHome(harness);
         PlayPastBoosters(harness);
