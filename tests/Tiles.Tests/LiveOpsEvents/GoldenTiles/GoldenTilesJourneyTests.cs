@@ -44,6 +44,10 @@ public sealed class GoldenTilesJourneyTests
         Assert.Equal(before, Phases(harness));
         Assert.Equal("2/6", harness.InRun(() => counter.Text));
         Assert.Equal(left, Golden(harness).Count);
+
+        // The debug cheat adds its number to the level's count and moves the counter on by one, as one flight would.
+        harness.Do(() => Facade(harness).Cheats.CollectGoldenTiles(3));
+        Assert.Equal((5, "3/6"), harness.InRun(() => (Mechanics(harness).CollectedGoldenTilesOnLevel, counter.Text)));
         Assert.Equal(left, harness.InRun(() => Views(harness).Count(v => v.GoldenFXController is { } fx && fx.GameObject.ActiveInHierarchy)));
     }
 
@@ -125,8 +129,10 @@ public sealed class GoldenTilesJourneyTests
 
     private static IReadOnlyList<Tile> Golden(AppHarness harness) => harness.InRun(() => Mechanics(harness).GoldenTiles.ToList());
 
-    private static GoldenTilesMechanics Mechanics(AppHarness harness) =>
-        ((GoldenTileFacade)harness.Resolve<ILiveOpsEventFacadeProvider>().Get(Tiles.App.Config.Sections.LiveOpsEventTypeKeys.GoldenTiles)!).Mechanics;
+    private static GoldenTileFacade Facade(AppHarness harness) =>
+        (GoldenTileFacade)harness.Resolve<ILiveOpsEventFacadeProvider>().Get(Tiles.App.Config.Sections.LiveOpsEventTypeKeys.GoldenTiles)!;
+
+    private static GoldenTilesMechanics Mechanics(AppHarness harness) => Facade(harness).Mechanics;
 
     /// <summary>The app over a server whose golden-tiles goals deal between <paramref name="min"/> and <paramref name="max"/> golden tiles a level.</summary>
     private static AppHarness Boot(int min, int max)

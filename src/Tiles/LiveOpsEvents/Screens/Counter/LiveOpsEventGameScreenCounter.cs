@@ -79,7 +79,10 @@ public abstract class LiveOpsEventGameScreenCounter : Behaviour
 
     protected abstract void SetCounter(int value);
 
-    private void OnTileArrived()
+    private void OnTileArrived() => CountOneArrival();
+
+    /// <summary>Shows one more tile collected and bumps, as when a tile lands.</summary>
+    public void CountOneArrival()
     {
         collectedAmount++;
         SetCounter(collectedAmount);
