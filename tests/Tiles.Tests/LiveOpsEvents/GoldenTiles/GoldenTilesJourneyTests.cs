@@ -14,7 +14,7 @@ namespace Tiles.Tests.LiveOpsEvents.GoldenTiles;
 /// Golden tiles in the whole app against the local server, with 14 levels won: the gold a new level is dealt, its
 /// counter over the board, the chipping of gold left in the open, the shuffle, and a replay without any.
 /// </summary>
-public sealed class GoldenTilesJourneyTests
+public sealed class GoldenTilesJourneyTests : IDisposable
 {
     [Fact]
     public void A_new_level_with_five_to_six_golden_tiles_deals_six_counts_each_that_lands_and_keeps_count_and_cracks_through_a_shuffle()
@@ -89,6 +89,108 @@ public sealed class GoldenTilesJourneyTests
         Assert.Null(harness.Find<GoldenTileGameScreenCounter>());
     }
 
+    [Fact]
+    public void A_kill_at_any_frame_between_a_won_level_with_golden_tiles_and_its_goal_reward_pays_it_exactly_once()
+    {
+        var folder = Path.Combine(root, "app");
+        var harness = Boot(min: 5, max: 6, folder, firstGoalOfTwo: true);
+        IntoLevelFifteenWithTheEventOpen(harness);
+        Win(harness);
+        Assert.True(harness.InRun(() => Mechanics(harness).CollectedGoldenTilesOnLevel) >= 2);
+        var before = harness.ItemCount(Undo);
+        var states = new List<string>();
+        string? last = null;
+        var frames = 0;
+        for (; frames < 60 * 60; frames++)
+        {
+            var hash = Hash(harness, folder);
+            if (hash != last)
+                states.Add(Copy(folder, states.Count));
+            last = hash;
+            if (harness.ItemCount(Undo) == before + UndosOfTheFirstGoal && harness.InRun(() => GoldenContainer(harness).IsEmpty)
+                && harness.Find<Tiles.GameEnd.LevelResult.LevelResultGameEndFlowWinWithButtonsScreen>() is not null)
+                break;
+            // The interstitial after a win waits for its close button.
+            if (harness.FindText("A sample ad from mediation") is not null && harness.FindText("Close") is { } close)
+                harness.Click(close);
+            harness.Step();
+        }
+        Assert.True(frames < 60 * 60, "the goal's reward was never paid");
+        harness.StepSeconds(2);
+        states.Add(Copy(folder, states.Count));
+        Assert.Equal(before + UndosOfTheFirstGoal, harness.ItemCount(Undo));
+        harness.Dispose();
+        Assert.True(states.Count >= 3, $"only {states.Count} states");
+
+        var seen = new List<bool>();
+        var tested = states.Count <= MaxStates ? states : Enumerable.Range(0, MaxStates).Select(k => states[k * (states.Count - 1) / (MaxStates - 1)]).ToList();
+        foreach (var state in tested)
+        {
+            using var again = Boot(min: 5, max: 6, state, firstGoalOfTwo: true, acceptPrivacy: false);
+            again.Until(() => again.InRun(() => Facade(again).EventsManager.IsInitialized && GoldenContainer(again).IsEmpty), "the start's giving " + Path.GetFileName(state), 60 * 30);
+            again.StepSeconds(3);
+            var (won, undos) = again.InRun(() => (again.MaxLevelWon >= 15, again.ItemCount(Undo)));
+            Assert.True(undos == (won ? before + UndosOfTheFirstGoal : before), $"{Path.GetFileName(state)}: {undos} undos, level won {won}");
+            seen.Add(won);
+        }
+        // Kills both before the win was kept and after it: the reward is paid on the next start, or never earned.
+        Assert.Equal([false, true], seen.Distinct().Order());
+    }
+
+    private const int MaxStates = 24;
+
+    private const string Undo = Tiles.Core.Items.InventoryItemIds.PowerUpUndo;
+
+    private static Tiles.Economy.PendingRewards.PendingRewardContainer<Tiles.LiveOpsEvents.Givers.LiveOpsEventPendingReward, Tiles.LiveOpsEvents.Givers.LiveOpsEventPendingRewardContainerGlobalData> GoldenContainer(AppHarness harness) =>
+        harness.Resolve<Tiles.Economy.PendingRewards.IPendingRewardContainerProvider>().GetOrCreate<Tiles.Economy.PendingRewards.PendingRewardContainer<Tiles.LiveOpsEvents.Givers.LiveOpsEventPendingReward, Tiles.LiveOpsEvents.Givers.LiveOpsEventPendingRewardContainerGlobalData>>(
+            Tiles.Economy.Givers.PendingRewardContainerNames.GetLiveOpsEventPendingRewardContainerName(Tiles.App.Config.Sections.LiveOpsEventTypeKeys.GoldenTiles))!;
+
+    private static IEnumerable<string> Files(string folder) =>
+        Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(f => Path.GetFileName(f) != Engine.Storage.DataFolderLock.FileName)
+            .Order(StringComparer.Ordinal);
+
+    /// <summary>The folder as a kill at this frame leaves it: the harness's kill waits for the disk worker too.</summary>
+    private static string Hash(AppHarness harness, string folder)
+    {
+        harness.Do(() => Engine.Storage.DiskWorker.ForCurrentRun.WaitUntilIdle());
+        using var sha = System.Security.Cryptography.IncrementalHash.CreateHash(System.Security.Cryptography.HashAlgorithmName.SHA256);
+        foreach (var file in Files(folder))
+        {
+            sha.AppendData(System.Text.Encoding.UTF8.GetBytes(Path.GetRelativePath(folder, file)));
+            sha.AppendData(File.ReadAllBytes(file));
+        }
+        return Convert.ToHexString(sha.GetHashAndReset());
+    }
+
+    private string Copy(string folder, int index)
+    {
+        var copy = Path.Combine(root, $"state-{index:D3}");
+        foreach (var file in Files(folder))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(folder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        return copy;
+    }
+
+    private const int UndosOfTheFirstGoal = 9;
+
+    private readonly string root = Directory.CreateTempSubdirectory("tilegame-golden-").FullName;
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(root, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A file still held open is left for the temp cleaner.
+        }
+    }
+
     private static bool IsGolden(Tile tile) => tile.GetBehaviour<GoldenTileBehavior>() is { IsGoldenTile: true };
 
     private static int Phase(AppHarness harness, Tile tile) => harness.InRun(() => tile.GetBehaviour<GoldenTileBehavior>()!.ChippingPhase);
@@ -135,9 +237,9 @@ public sealed class GoldenTilesJourneyTests
     private static GoldenTilesMechanics Mechanics(AppHarness harness) => Facade(harness).Mechanics;
 
     /// <summary>The app over a server whose golden-tiles goals deal between <paramref name="min"/> and <paramref name="max"/> golden tiles a level.</summary>
-    private static AppHarness Boot(int min, int max)
+    private static AppHarness Boot(int min, int max, string? folder = null, bool firstGoalOfTwo = false, bool acceptPrivacy = true)
     {
-        var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions
+        var harness = AppHarness.Boot(() => new TileGameApp(), folder, new HarnessOptions
         {
             PrepareBackend = backend => backend.EditLiveOpsFixtures((name, fixture) =>
             {
@@ -148,9 +250,16 @@ public sealed class GoldenTilesJourneyTests
                     payload["min_amount_golden_tiles"] = min;
                     payload["max_amount_golden_tiles"] = max;
                 }
+                // The first goal asks for two golden tiles and pays nine undos, which nothing else on the way pays.
+                if (firstGoalOfTwo && fixture.SelectToken("$.events[?(@.type_key == 'golden_tiles')].activities[0].objective.objective_goals[0]") is JObject goal)
+                {
+                    goal["target"] = 2;
+                    goal["rewards"] = new JArray(new JObject { ["uuid"] = "gt-1", ["item_type"] = "power_up_undo", ["quantity"] = UndosOfTheFirstGoal });
+                }
             }),
         });
-        Services.PrivacyConsent.Accept(harness);
+        if (acceptPrivacy)
+            Services.PrivacyConsent.Accept(harness);
         return harness;
     }
 }
