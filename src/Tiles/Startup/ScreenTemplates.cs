@@ -68,6 +68,7 @@ public static class ScreenTemplates
         GameEndTemplates.Register(registry);
         GameEnd.LiveOpsTemplates.LiveOpsTemplates.Register(registry);
         GameEnd.WinStreak.WinStreakTemplates.Register(registry);
+        registry.Register<BoardView.Golden.GoldenTileGameScreenCounterTemplate>(BoardView.Golden.GoldenTileGameScreenCounterTemplate.Key);
         Shop.ShopTemplates.Register(registry);
         registry.Register<TilesUnlockedOverlayScreenTemplate>(TilesUnlockedOverlayScreenTemplate.Key);
         registry.Register<InviteFriendsScreenTemplate>(InviteFriendsScreenTemplate.Key);

@@ -50,6 +50,7 @@ public static class GalleryScreens
         .. LiveOpsGallery.Screens,
         .. TileTvGallery.Screens,
         .. WinStreakGallery.Screens,
+        .. GoldenTilesGallery.Screens,
         .. DebugGallery.Screens,
     ];
 }

@@ -17,7 +17,7 @@ using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Rules;
 using Tiles.GameEnd;
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.GoldenTiles;
 using Tiles.Process;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Saga;
@@ -90,6 +90,9 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Install(new LevelAccessInstaller());
         c.Bind<SagaPlayLevelHandler, IPlayLevelHandler, GameEnd.LevelResult.INextLevelPlayer>().To<SagaPlayLevelHandler>().AsSingle();
         c.Bind<LiveOpsEvents.Screens.ILiveOpsEventLevelPlay>().To<Progression.Saga.LiveOpsEventLevelPlay>().AsSingle();
+        c.Bind<LiveOpsEvents.GoldenTiles.GoldenTilesShuffler>().To<LiveOpsEvents.GoldenTiles.GoldenTilesShuffler>().AsSingle();
+        c.Bind<LiveOpsEvents.GoldenTiles.GoldenTilesGenerator>().To<LiveOpsEvents.GoldenTiles.GoldenTilesGenerator>().AsSingle();
+        c.Bind<Engine.Injection.IFactory<Core.Board.IBoard, Core.Golden.GoldenTiles>>().To<LiveOpsEvents.GoldenTiles.GoldenTilesFactoryFromLevel>().AsSingle();
         c.Bind<Engine.Injection.IFactory<Core.Modes.LevelExpress>>().To<LiveOpsEvents.Kinds.LevelExpress.LevelExpressFactoryFromLevel>().AsSingle();
         c.Bind<Engine.Injection.IFactory<Core.Modes.WinStreak>>().To<LiveOpsEvents.Kinds.WinStreak.WinStreakFactoryFromLevel>().AsSingle();
         c.Bind<Screens.DeepLinks.TileGameDeeplinkManager, IDisposable>().To<Screens.DeepLinks.TileGameDeeplinkManager>().AsSingle().NonLazy();
