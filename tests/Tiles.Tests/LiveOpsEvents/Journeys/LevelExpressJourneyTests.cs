@@ -4,6 +4,8 @@ using Tiles.Analytics;
 using Tiles.Core.Game;
 using Tiles.GameEnd.LevelResult;
 using Tiles.GameEnd.LiveOps;
+using Tiles.GameEnd.V3WinFlow;
+using Tiles.LiveOpsEvents.Screens.Rewards;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Map;
@@ -26,58 +28,15 @@ public sealed class LevelExpressJourneyTests
         var harness = AppHarness.Boot(() => new TileGameApp());
         try
         {
-            Services.PrivacyConsent.Accept(harness);
-            harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
-            Aids.GuidedOpening.TapThrough(harness);
-            Journey.WaitForSettingsFree(harness);
-            Journey.GoHome(harness);
-            harness.Do(() =>
-            {
-                for (var won = 1; won <= 13; won++)
-                    harness.Resolve<Tiles.Core.Records.IRecords>().AddRecord(won, true);
-            });
-            // A map shown with thirteen levels won: the daily challenges open, and no introduction.
-            harness = harness.Restart();
-            harness.Do(() => harness.Resolve<TileGameAnalytics>().AddEventProcessor(new RecordedAnalytics.Recorder(events)));
-            harness.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 60 * 20);
-            Journey.CloseDailyMessages(harness);
-            Journey.WaitForMapSettled(harness);
-            Assert.Null(harness.Find<LiveOpsEventIntroOverlayScreen>());
-            Assert.False(harness.InRun(() => Facade(harness).Unlocker.IsEventUnlocked));
-
-            Journey.PressPlayAtHome(harness);
-            Journey.PlayPastBoosters(harness);
-            PlayToVictory(harness);
-            harness.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 40);
-            Assert.Null(harness.Find<LiveOpsGameEndFlowScreen>());
-            harness.Click(Journey.Named(harness, "HomeButton"));
-
-            var intro = WaitForIntroduction(harness);
-            var eventId = harness.InRun(() => Facade(harness).EventsManager.ActiveEvent!.Id);
-
-            var coins = harness.Coins;
-            harness.Click(AppHarness.Descendants(intro.GameObject).First(o => o.Name == "PlayButton"));
-            Journey.PlayPastBoosters(harness);
-            Assert.Equal(15, harness.LevelNumber);
-            Assert.Equal(eventId, harness.StoredInt(IntroShownKey));
-            Assert.Single(events, e => e.Name == TileGameAnalyticsEvents.EventStart && e.ArgumentValue == eventId.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            // Four of the first stop's five levels already won: this win reaches it.
-            harness.Do(() => Facade(harness).EventsManager.ClaimCollected(4));
-            Assert.Equal(4, harness.InRun(() => Facade(harness).EventsManager.ActiveUnlockedEvent?.ActiveGoal?.Collected));
+            var intro = AtTheIntroduction(ref harness, events, winFlowV3: false);
+            var coins = IntoLevelFifteenAtFourOfFive(harness, intro, events);
             PlayToVictory(harness);
             harness.WaitFor<LiveOpsGameEndFlowScreen>(maxFrames: 60 * 40);
             harness.WaitFor<LiveOpsGameEndFlowRewardsScreen>(maxFrames: 60 * 40);
             harness.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 60);
             Assert.Null(harness.Find<LiveOpsGameEndFlowRewardsScreen>());
 
-            var (goal, collected, claimed) = harness.InRun(() =>
-            {
-                var active = Facade(harness).EventsManager.ActiveEvent!;
-                return (active.ActiveGoalIndex, active.ActiveGoal!.Collected, active.ActiveObjective!.ObjectiveGoals[0].Collected);
-            });
-            Assert.Equal((1, 0, 5), (goal, collected, claimed));
-            // The level's own coins come on top of the stop's 60.
-            Assert.True(harness.Coins >= coins + 60, $"{harness.Coins} coins after {coins} and the stop's 60");
+            AssertFirstStopPaid(harness, coins);
             var afterWin = harness.Coins;
             harness = harness.Restart();
             harness.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 60 * 20);
@@ -90,6 +49,120 @@ public sealed class LevelExpressJourneyTests
         {
             harness.Dispose();
         }
+    }
+
+    [Fact]
+    public void With_the_newer_win_screen_the_badge_shows_its_gain_and_the_buttons_fade_in_only_after_the_stops_reward()
+    {
+        var events = new List<Event>();
+        var harness = AppHarness.Boot(() => new TileGameApp());
+        try
+        {
+            var intro = AtTheIntroduction(ref harness, events, winFlowV3: true);
+            var coins = IntoLevelFifteenAtFourOfFive(harness, intro, events);
+            PlayToVictory(harness);
+            var screen = harness.WaitFor<GameEndV3WinFlowScreen>(maxFrames: 60 * 40);
+            Assert.Null(harness.Find<LiveOpsGameEndFlowScreen>());
+
+            // Frame by frame: the buttons stay hidden while the reward plays, then fade in over a quarter second.
+            var rewardSeenAt = -1L;
+            var rewardGoneAt = -1L;
+            var fadeStartedAt = -1L;
+            var fadeEndedAt = -1L;
+            for (var frame = 0; frame < 60 * 40 && fadeEndedAt < 0; frame++)
+            {
+                var (alpha, rewardOpen) = harness.InRun(() => (screen.ButtonsCanvasGroup!.Alpha, harness.Find<LiveOpsEventRewardsScreen>() is not null));
+                if (rewardOpen && rewardSeenAt < 0)
+                    rewardSeenAt = harness.Frame;
+                if (!rewardOpen && rewardSeenAt >= 0 && rewardGoneAt < 0)
+                    rewardGoneAt = harness.Frame;
+                if (alpha > 0 && fadeStartedAt < 0)
+                    fadeStartedAt = harness.Frame;
+                if (alpha >= 1 && fadeStartedAt >= 0)
+                    fadeEndedAt = harness.Frame;
+                harness.Step();
+            }
+            Assert.True(rewardSeenAt >= 0, "the stop's reward never showed");
+            Assert.True(fadeStartedAt >= rewardGoneAt && rewardGoneAt > rewardSeenAt, $"reward {rewardSeenAt}-{rewardGoneAt}, buttons from {fadeStartedAt}");
+            var fadeSeconds = (fadeEndedAt - fadeStartedAt + 1) * harness.Options.FrameSeconds;
+            Assert.InRange(fadeSeconds, 0.2, 0.3);
+            var badge = Assert.Single(harness.InRun(() => screen.BadgeContainers.Values.ToList()));
+            Assert.Equal("+1", harness.InRun(() => badge.CounterLabel!.Text));
+            AssertFirstStopPaid(harness, coins);
+        }
+        finally
+        {
+            harness.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// A new player past the opening with thirteen levels won meets no introduction; the fourteenth win, played by the
+    /// bot, brings it on the map.
+    /// </summary>
+    private static LiveOpsEventIntroOverlayScreen AtTheIntroduction(ref AppHarness harness, List<Event> events, bool winFlowV3)
+    {
+        var first = harness;
+        Services.PrivacyConsent.Accept(first);
+        first.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
+        Aids.GuidedOpening.TapThrough(first);
+        Journey.WaitForSettingsFree(first);
+        Journey.GoHome(first);
+        first.Do(() =>
+        {
+            for (var won = 1; won <= 13; won++)
+                first.Resolve<Tiles.Core.Records.IRecords>().AddRecord(won, true);
+        });
+        if (winFlowV3)
+            first.Backend.SetSetting(Tiles.App.Config.TileGameConfigConstants.KeyWinFlowV3, true);
+        // A map shown with thirteen levels won: the daily challenges open, and no introduction.
+        var restarted = first.Restart();
+        harness = restarted;
+        restarted.Do(() => restarted.Resolve<TileGameAnalytics>().AddEventProcessor(new RecordedAnalytics.Recorder(events)));
+        restarted.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 60 * 20);
+        Journey.CloseDailyMessages(restarted);
+        Journey.WaitForMapSettled(restarted);
+        Assert.Null(restarted.Find<LiveOpsEventIntroOverlayScreen>());
+        Assert.False(restarted.InRun(() => Facade(restarted).Unlocker.IsEventUnlocked));
+
+        Journey.PressPlayAtHome(restarted);
+        Journey.PlayPastBoosters(restarted);
+        PlayToVictory(restarted);
+        if (winFlowV3)
+            restarted.WaitFor<GameEndV3WinFlowScreen>(maxFrames: 60 * 40);
+        else
+            restarted.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 40);
+        Assert.Null(restarted.Find<LiveOpsGameEndFlowScreen>());
+        // The buttons come once the screen has opened.
+        restarted.StepSeconds(2);
+        restarted.Click(Journey.Named(restarted, "HomeButton"));
+        return WaitForIntroduction(restarted);
+    }
+
+    /// <summary>Play from the introduction: the event unlocks with one Event_Start, and four of the first stop's five levels are counted as won.</summary>
+    private static int IntoLevelFifteenAtFourOfFive(AppHarness harness, LiveOpsEventIntroOverlayScreen intro, List<Event> events)
+    {
+        var eventId = harness.InRun(() => Facade(harness).EventsManager.ActiveEvent!.Id);
+        harness.Click(AppHarness.Descendants(intro.GameObject).First(o => o.Name == "PlayButton"));
+        Journey.PlayPastBoosters(harness);
+        Assert.Equal(15, harness.LevelNumber);
+        Assert.Equal(eventId, harness.StoredInt(IntroShownKey));
+        Assert.Single(events, e => e.Name == TileGameAnalyticsEvents.EventStart && e.ArgumentValue == eventId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        harness.Do(() => Facade(harness).EventsManager.ClaimCollected(4));
+        Assert.Equal(4, harness.InRun(() => Facade(harness).EventsManager.ActiveUnlockedEvent?.ActiveGoal?.Collected));
+        return harness.Coins;
+    }
+
+    private static void AssertFirstStopPaid(AppHarness harness, int coinsBefore)
+    {
+        var (goal, collected, claimed) = harness.InRun(() =>
+        {
+            var active = Facade(harness).EventsManager.ActiveEvent!;
+            return (active.ActiveGoalIndex, active.ActiveGoal!.Collected, active.ActiveObjective!.ObjectiveGoals[0].Collected);
+        });
+        Assert.Equal((1, 0, 5), (goal, collected, claimed));
+        // The level's own coins come on top of the stop's 60.
+        Assert.True(harness.Coins >= coinsBefore + 60, $"{harness.Coins} coins after {coinsBefore} and the stop's 60");
     }
 
     private static ILiveOpsEventFacade Facade(AppHarness harness) =>
