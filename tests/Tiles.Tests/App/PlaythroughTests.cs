@@ -42,6 +42,8 @@ public sealed class PlaythroughTests
     [InlineData("supportclose close", true)]
     [InlineData("supportdone done", true)]
     [InlineData("backbutton", true)]
+    [InlineData("replaybutton try again", true)]
+    [InlineData("replaybutton replay", false)]
     public void Buttons_that_move_the_game_on_are_tapped_and_those_that_leave_it_never(string label, bool tapped)
     {
         Assert.Equal(tapped, ButtonChoice.Score(label) > 0);

@@ -48,9 +48,8 @@ public static class ButtonChoice
     {
         if (Never.Any(label.Contains) && !WayBack.Any(label.Contains))
             return null;
-        // Playing a won daily picture again moves nothing on: the way back to the map does.
-        if (label.Contains("replay", StringComparison.Ordinal))
-            return 1;
+        // Playing a won daily picture again moves nothing on, so "replay" is no "play"; a lost level's "try again" still counts.
+        label = label.Replace("replay", string.Empty, StringComparison.Ordinal);
         for (var i = 0; i < Forward.Length; i++)
         {
             if (label.Contains(Forward[i], StringComparison.Ordinal))
