@@ -8,6 +8,7 @@ using Tiles.GameEnd.V3WinFlow;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Map;
+using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Screens.Intro;
 using Tiles.LiveOpsEvents.Screens.Rewards;
 using Tiles.Startup;
@@ -89,6 +90,36 @@ public sealed class LevelExpressJourneyTests
             var badge = Assert.Single(harness.InRun(() => screen.BadgeContainers.Values.ToList()));
             Assert.Equal("+1", harness.InRun(() => badge.CounterLabel!.Text));
             AssertFirstStopPaid(harness, coins);
+        }
+        finally
+        {
+            harness.Dispose();
+        }
+    }
+
+    [Fact]
+    public void An_event_whose_end_passes_during_a_level_ends_only_after_it_with_Event_End()
+    {
+        var events = new List<Event>();
+        var harness = AppHarness.Boot(() => new TileGameApp());
+        try
+        {
+            var intro = AtTheIntroduction(ref harness, events, winFlowV3: false);
+            IntoLevelFifteenAtFourOfFive(harness, intro, events);
+            var (eventId, endAt) = harness.InRun(() => (Facade(harness).EventsManager.ActiveEvent!.Id, Facade(harness).EventsManager.ActiveEvent!.EndAt));
+            harness.MoveDate(endAt - harness.InRun(() => harness.Resolve<Tiles.App.Clock.IDateTimeProvider>().CurrentUtcDateTime) + TimeSpan.FromMinutes(1));
+            // A minute on in the level, the event still runs.
+            harness.StepSeconds(3);
+            Assert.DoesNotContain(events, e => e.Name == TileGameAnalyticsEvents.EventEnd);
+            Assert.Equal(LiveOpsEventState.Started, harness.InRun(() => Facade(harness).EventsManager.GetEventById(eventId)!.State));
+
+            PlayToVictory(harness);
+            // The bot plays on past the win screens and what the hour's jump brings (an advertisement) as a player would.
+            var player = new global::Harness.Playthrough.Player(harness, TextWriter.Null);
+            for (var actions = 0; actions < 2000 && !events.Any(e => e.Name == TileGameAnalyticsEvents.EventEnd); actions++)
+                player.Act();
+            var ended = Assert.Single(events, e => e.Name == TileGameAnalyticsEvents.EventEnd);
+            Assert.Equal(eventId.ToString(System.Globalization.CultureInfo.InvariantCulture), ended.ArgumentValue);
         }
         finally
         {
