@@ -1,9 +1,6 @@
 using Harness;
-using Harness.Playthrough;
-using Tiles.Core.Game;
 using Tiles.Core.Records;
 using Tiles.DailyChallenges.Messages;
-using Tiles.GameEnd.LiveOps;
 using Tiles.GameEnd.LiveOpsConfirmation;
 using Tiles.LiveOpsEvents.Map;
 using Tiles.LiveOpsEvents.Progression;
@@ -16,8 +13,8 @@ using Tiles.Startup;
 namespace Workshop.Gallery;
 
 /// <summary>
-/// The live-ops events' screens as a player meets level express: its introduction, its badge, its goal ladder, the
-/// progress warning, and a won level's event screen with the stop's reward.
+/// The live-ops events' screens as a player meets level express: its introduction, its badge, its goal ladder and the
+/// progress warning over a level.
 /// </summary>
 public static class LiveOpsEventsGallery
 {
@@ -27,8 +24,6 @@ public static class LiveOpsEventsGallery
         new("events-map-badge", () => new TileGameApp(), 1, Badge),
         new("events-ladder", () => new TileGameApp(), 1, Ladder),
         new("events-progress-warning", () => new TileGameApp(), 1, Warning),
-        new("events-game-end", () => new TileGameApp(), 1, h => WonLevel(h, reward: false)),
-        new("events-game-end-reward", () => new TileGameApp(), 1, h => WonLevel(h, reward: true)),
     ];
 
     /// <summary>Thirteen levels won and the daily challenges' news closed, then a fourteenth: the next map brings the introduction.</summary>
@@ -80,26 +75,6 @@ public static class LiveOpsEventsGallery
         h.Click(settings.GameButtons!.Transform.Children.Select(c => c.GameObject).First(o => o.Name == "HomeButton"));
         h.WaitFor<LiveOpsEventIndependentConfirmationScreen>(maxFrames: 60 * 5);
         h.StepSeconds(1);
-    }
-
-    /// <summary>Level 15 won by the bot at four of the first stop's five: the bar fills, then the stop's reward.</summary>
-    private static void WonLevel(AppHarness h, bool reward)
-    {
-        IntoLevelFifteen(h);
-        h.Do(() => h.Resolve<Tiles.LiveOpsEvents.Facade.ILiveOpsEventFacadeProvider>().Get("level_express")!.EventsManager.ClaimCollected(4));
-        var player = new Player(h, TextWriter.Null);
-        for (var actions = 0; actions < 4000 && h.InRun(() => h.Model.Game?.State) != GameStates.Victory; actions++)
-            player.Act();
-        if (reward)
-        {
-            h.WaitFor<LiveOpsGameEndFlowRewardsScreen>(maxFrames: 60 * 40);
-            h.StepSeconds(0.6);
-        }
-        else
-        {
-            h.WaitFor<LiveOpsGameEndFlowScreen>(maxFrames: 60 * 40);
-            h.StepSeconds(0.9);
-        }
     }
 
     private static void IntoLevelFifteen(AppHarness h)
