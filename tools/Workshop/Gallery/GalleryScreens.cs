@@ -49,6 +49,7 @@ public static class GalleryScreens
         .. LiveOpsEventsGallery.Screens,
         .. DailyChallengeMessagesGallery.Screens,
         .. LiveOpsGallery.Screens,
+        .. TileTvGallery.Screens,
         .. DebugGallery.Screens,
     ];
 }

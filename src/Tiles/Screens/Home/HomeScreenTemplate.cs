@@ -26,8 +26,8 @@ public sealed class HomeScreenTemplate : ITemplate
 
         // The map lies under the screen; only the coin bar on top and the button bar below cover it.
         var balanceBar = CoinBarParts.CoinBar(column);
-        balanceBar.RectTransform.Place(Alignment.TopRight, new Vector2(330, 96), new Vector2(-36, -60));
-        CoinBarParts.PositionCoinBar(balanceBar, new Vector2(-36, -60), showIfShopOpen: false);
+        CoinBarParts.PlaceMapCoinBar(balanceBar);
+        CoinBarParts.PositionCoinBar(balanceBar, CoinBarParts.MapCoinBarPosition, showIfShopOpen: false);
         screen.BalanceBar = balanceBar;
 
         screen.LeftBadgeLayout = BadgeColumn(column, "LeftBadges", Alignment.TopLeft, new Vector2(30, -190));
