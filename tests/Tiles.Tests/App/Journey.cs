@@ -34,7 +34,8 @@ public static class Journey
     {
         for (var frames = 0; frames < 60 * 30; frames++)
         {
-            if (!harness.InRun(() => harness.Blocks.MapCameraBlock.IsBlocked))
+            // The events' overlays open once the map is free, so a tap on the map meant for the map would land on them.
+            if (!harness.InRun(() => harness.Blocks.MapCameraBlock.IsBlocked || IsShowingEventOverlays(harness)))
                 return;
             if (DailyMessageClose(harness) is { } close)
                 harness.Click(close);
@@ -42,6 +43,11 @@ public static class Journey
         }
         harness.Until(() => !harness.Blocks.MapCameraBlock.IsBlocked, "the map's popups to finish", 1);
     }
+
+    private static bool IsShowingEventOverlays(AppHarness harness) =>
+        Engine.Scenes.SceneManager.ForCurrentRun.Find("MetaScene") is { } scene
+        && scene.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>()).FirstOrDefault(c => c is not null)?.Container
+            ?.TryResolve<Tiles.Screens.Navigation.NavigationHelper>() is { IsShowingLiveOpsOverlays: true };
 
     /// <summary>
     /// Closes the daily-challenge messages (from level 10 on) and the event introductions (from 14 wins on) that the

@@ -46,6 +46,7 @@ public static class GalleryScreens
         .. ServicesGallery.Screens,
         .. BoostersGallery.Screens,
         .. DailyChallengesGallery.Screens,
+        .. LiveOpsEventsGallery.Screens,
         .. DailyChallengeMessagesGallery.Screens,
         .. LiveOpsGallery.Screens,
         .. TileTvGallery.Screens,
