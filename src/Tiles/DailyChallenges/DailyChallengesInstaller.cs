@@ -21,7 +21,7 @@ public sealed class DailyChallengesInstaller : Installer
             [x.Resolve<DailyChallengePictureSpritesProviderFromAssetBundle>()])).AsSingle();
         c.Bind<Scrapbook.Factory>().To<Scrapbook.Factory>().AsSingle();
         c.Bind<DailyChallengeRewardsFilterProvider>().To<DailyChallengeRewardsFilterProvider>().AsSingle();
-        c.Bind<DailyChallengeRewards>().To<DailyChallengeRewards>().AsSingle();
+        c.Bind<DailyChallengeRewards, IDailyChallengePendingRewards>().To<DailyChallengeRewards>().AsSingle();
         c.Bind<DailyChallengeModel, IDailyChallengeModel, IDailyChallengeScrapbooks>().To<DailyChallengeModel>().AsSingle();
         c.Bind<GameEnd.Finish.IDailyChallengeWinRecorder>().To<DailyChallengeWinRecorder>().AsSingle();
         c.Bind<BoardView.Icons.IDailyChallengeTileIconsSource, IDisposable>().To<DailyChallengeTileIconsSource>().AsSingle();

@@ -1,7 +1,9 @@
 using System.Globalization;
 using Quorvex.UI.Navigation;
+using Quorvex.UI.Screens;
 using Tiles.Aids.Boosters.Popups;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.Background;
 using Tiles.Screens.Game;
@@ -31,22 +33,31 @@ public static class TileShopAnalytics
     private static string Count(IInventory inventory, string itemId) => inventory.GetItemCount(itemId).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>
-    /// The screen the shop is opened from, for its analytics: the first of the game-end, game, home and booster screens
-    /// that is on the stack, in that order; none for any other.
+    /// The screen the shop is opened from, for its analytics: the top-most game-end, scrapbook, game or home screen or
+    /// booster popup on the stack; none when there is none of them.
     /// </summary>
     public static string? GetAnalyticsSourceScreenName(INavigation? navigation)
     {
         if (navigation is null)
             return null;
-        var stack = navigation.Stack;
-        if (stack.OfType<GameEndScreen>().FirstOrDefault() is { } gameEnd)
-            return gameEnd.Intent?.CompletionResult == GameCompletionResult.Victory ? TileGameAnalytics.GameEndWinOptionsScreen : TileGameAnalytics.GameEndLoseOptionsScreen;
-        if (stack.OfType<GameScreen>().Any())
-            return TileGameAnalytics.GameScreen;
-        if (stack.OfType<HomeScreen>().Any())
-            return TileGameAnalytics.MapScreen;
-        if (stack.OfType<PopupSelectBooster>().Any())
-            return TileGameAnalytics.PreGameBoosterSelectScreen;
-        return stack.OfType<PopupBoosterShop>().Any() ? TileGameAnalytics.PreGameBoosterPurchaseScreen : null;
+        for (var i = navigation.Stack.Count - 1; i >= 0; i--)
+        {
+            if (SourceScreenName(navigation.Stack[i]) is { } name)
+                return name;
+        }
+        return null;
     }
+
+    private static string? SourceScreenName(UIScreenWithoutIntent screen) => screen switch
+    {
+        GameEndScreen gameEnd => gameEnd.Intent?.CompletionResult == GameCompletionResult.Victory
+            ? TileGameAnalytics.GameEndWinOptionsScreen
+            : TileGameAnalytics.GameEndLoseOptionsScreen,
+        IScrapbookScreen => TileGameAnalytics.ScrapbookScreen,
+        GameScreen => TileGameAnalytics.GameScreen,
+        HomeScreen => TileGameAnalytics.MapScreen,
+        PopupSelectBooster => TileGameAnalytics.PreGameBoosterSelectScreen,
+        PopupBoosterShop => TileGameAnalytics.PreGameBoosterPurchaseScreen,
+        _ => null,
+    };
 }
