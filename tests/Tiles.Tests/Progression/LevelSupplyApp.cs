@@ -11,7 +11,6 @@ using Tiles.Core.Stopwatches;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
 using Tiles.Experiments;
-using Tiles.Interim;
 using Tiles.Progression;
 using Tiles.Progression.Records;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
@@ -53,7 +52,7 @@ public sealed class LevelSupplyApp : IApp
         container.Bind<ClientSideExperimentAnalytics>().To<ClientSideExperimentAnalytics>().AsSingle();
         container.Bind<ClientExperimentVariantSelector>().To<ClientExperimentVariantSelector>().AsSingle();
         container.Install(new ProgressionInstaller());
-        container.Install(new ProgressionStandInsInstaller());
+        container.Bind<Tiles.DailyChallenges.Assets.IDailyChallengeAssetProvider>().To<Tiles.DailyChallenges.Assets.MockDailyChallengeAssetProvider>().AsSingle();
         // The level supply alone has no scrapbooks.
         container.Bind<Tiles.DailyChallenges.IDailyChallengeModel, Tiles.Core.GameTypes.IDailyChallengeScrapbooks>().To<Tiles.DailyChallenges.NoDailyChallengeModel>().AsSingle();
         container.Bind<Tiles.GameEnd.Finish.IDailyChallengeWinRecorder, Tiles.GameEnd.Finish.IDailyChallengeResultPresenter, Tiles.BoardView.Icons.IDailyChallengeTileIconsSource>().To<NoDailyWins>().AsSingle();

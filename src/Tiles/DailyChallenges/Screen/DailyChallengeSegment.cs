@@ -6,7 +6,7 @@ using Engine.UI.Graphics;
 using Tiles.Ads;
 using Tiles.Ads.RewardedVideo;
 using Tiles.App.Clock;
-using Tiles.DailyChallenges.Scrapbooks;
+using Tiles.Core.GameTypes;
 using Tiles.UI.Kit;
 
 namespace Tiles.DailyChallenges.Screen;

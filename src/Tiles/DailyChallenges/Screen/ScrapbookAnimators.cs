@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Animation;
 using Quorvex.UI.Paths;
-using Tiles.DailyChallenges.Scrapbooks;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.DailyChallenges.Screen;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quorvex.Platform.Storage;
+using Tiles.Core.GameTypes;
 using Tiles.DailyChallenges.Pictures;
 using Tiles.DailyChallenges.Scrapbooks;
 

@@ -3,9 +3,9 @@ using Engine.Animation;
 using Engine.Animation.Tweening;
 using Engine.Tasks;
 using Engine.UI.Layout;
+using Tiles.Core.GameTypes;
 using Tiles.Core.InputBlocks;
 using Tiles.DailyChallenges.Pictures;
-using Tiles.DailyChallenges.Scrapbooks;
 using Tiles.UI.Navigation;
 
 namespace Tiles.DailyChallenges.Screen;
