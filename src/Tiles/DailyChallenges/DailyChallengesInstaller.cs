@@ -15,6 +15,7 @@ public sealed class DailyChallengesInstaller : Installer
         c.Bind<ScrapbookEventManager, IInitializable>().To<ScrapbookEventManager>().AsSingle();
         c.Bind<Lazy<IDailyChallengeModel>>().FromMethod(x => new Lazy<IDailyChallengeModel>(() => x.Resolve<IDailyChallengeModel>())).AsSingle();
         c.Install(new DailyChallengeAssetBundleInstaller());
+        c.Bind<DailyChallengeButtonsAnalytics>().To<DailyChallengeButtonsAnalytics>().AsSingle();
         c.Bind<Scrapbook.Factory>().To<Scrapbook.Factory>().AsSingle();
         c.Bind<DailyChallengeRewardsFilterProvider>().To<DailyChallengeRewardsFilterProvider>().AsSingle();
         c.Bind<DailyChallengeRewards, IDailyChallengePendingRewards>().To<DailyChallengeRewards>().AsSingle();

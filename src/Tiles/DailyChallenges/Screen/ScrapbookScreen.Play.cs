@@ -189,8 +189,7 @@ public sealed partial class ScrapbookScreen
 
     private void UpdatePlayChallengeButtonInteractability(DailyChallengeSegmentState s)
     {
-        if (NavigationButtons?.PlayChallengeButton is { } button)
-            button.Style = s == DailyChallengeSegmentState.Unlockable ? UI.Kit.ButtonStyle.Purple : s == DailyChallengeSegmentState.LockedWithTimer ? UI.Kit.ButtonStyle.Blue : UI.Kit.ButtonStyle.Green;
+        NavigationButtons?.SetPlayChallengeSegmentState(s);
         var block = blocks?.NavigationButtonBlocks.GetNavigationButtonBlock(NavigationButtonType.PlayChallenge);
         switch (s)
         {
