@@ -1,13 +1,8 @@
 using System.Globalization;
 using Quorvex.UI.Navigation;
-using Quorvex.UI.Screens;
-using Tiles.Aids.Boosters.Popups;
 using Tiles.Core.Game;
-using Tiles.Core.GameTypes;
-using Tiles.Economy.Items;
-using Tiles.GameEnd.Background;
-using Tiles.Screens.Game;
-using Tiles.Screens.Home;
+using Tiles.Core.Items;
+using Tiles.UI.Navigation;
 
 namespace Tiles.Analytics.Shop;
 
@@ -42,22 +37,22 @@ public static class TileShopAnalytics
             return null;
         for (var i = navigation.Stack.Count - 1; i >= 0; i--)
         {
-            if (SourceScreenName(navigation.Stack[i]) is { } name)
+            if (navigation.Stack[i] is IAnalyticsScreen screen && SourceScreenName(screen) is { } name)
                 return name;
         }
         return null;
     }
 
-    private static string? SourceScreenName(UIScreenWithoutIntent screen) => screen switch
+    private static string? SourceScreenName(IAnalyticsScreen screen) => screen.AnalyticsKind switch
     {
-        GameEndScreen gameEnd => gameEnd.Intent?.CompletionResult == GameCompletionResult.Victory
+        AnalyticsScreenKind.GameEnd => screen.AnalyticsCompletionResult == GameCompletionResult.Victory
             ? TileGameAnalytics.GameEndWinOptionsScreen
             : TileGameAnalytics.GameEndLoseOptionsScreen,
-        IScrapbookScreen => TileGameAnalytics.ScrapbookScreen,
-        GameScreen => TileGameAnalytics.GameScreen,
-        HomeScreen => TileGameAnalytics.MapScreen,
-        PopupSelectBooster => TileGameAnalytics.PreGameBoosterSelectScreen,
-        PopupBoosterShop => TileGameAnalytics.PreGameBoosterPurchaseScreen,
+        AnalyticsScreenKind.Scrapbook => TileGameAnalytics.ScrapbookScreen,
+        AnalyticsScreenKind.Game => TileGameAnalytics.GameScreen,
+        AnalyticsScreenKind.Home => TileGameAnalytics.MapScreen,
+        AnalyticsScreenKind.SelectBooster => TileGameAnalytics.PreGameBoosterSelectScreen,
+        AnalyticsScreenKind.BoosterShop => TileGameAnalytics.PreGameBoosterPurchaseScreen,
         _ => null,
     };
 }

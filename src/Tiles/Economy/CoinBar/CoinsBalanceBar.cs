@@ -11,7 +11,7 @@ using Tiles.App.Config.Sections;
 using Tiles.App.Network;
 using Tiles.Core.GameTypes;
 using Tiles.Core.InputBlocks;
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
 
@@ -21,7 +21,7 @@ namespace Tiles.Economy.CoinBar;
 /// The coin counter at the top of a screen, with the button that opens the shop. It follows the relayed balance,
 /// and reward screens drive it themselves while their coins fly into it.
 /// </summary>
-public sealed class CoinsBalanceBar : Behaviour, LiveOpsEvents.Creatives.ILiveOpsCreativeCoinBar
+public sealed class CoinsBalanceBar : Behaviour, ILiveOpsCreativeCoinBar
 {
     private IInventory? inventory;
     private CoinsBalanceBarModel? model;
@@ -142,7 +142,7 @@ public sealed class CoinsBalanceBar : Behaviour, LiveOpsEvents.Creatives.ILiveOp
     {
         shopAnalytics?.LogShopIconPressed();
         // The scrapbook is handing out won rewards into this bar: the shop waits until they have landed.
-        if (SceneNavigation.IsAnyScreenOpen(typeof(IScrapbookScreen)) && dailyChallengeRewards?.HasPendingRewards == true)
+        if (SceneNavigation?.Stack.Any(s => s is IAnalyticsScreen { AnalyticsKind: AnalyticsScreenKind.Scrapbook }) == true && dailyChallengeRewards?.HasPendingRewards == true)
             return;
         // Online it opens the shop's loader, offline the offline popup.
         shop?.TryOpenShop();
