@@ -17,6 +17,7 @@ public sealed class DcPlayButtonView : ComplexZelvaraButtonStateHandler, IPlayCh
     private IRewardedVideoStateProvider? rewardedVideoStateProvider;
     private DailyChallengeButtonsAnalytics? dailyChallengeButtonsAnalytics;
     private ButtonStyle? normalStyle;
+    private bool hasSegmentState;
 
     public UIState<DcPlayButtonState> RewardedState { get; } = new();
 
@@ -39,11 +40,17 @@ public sealed class DcPlayButtonView : ComplexZelvaraButtonStateHandler, IPlayCh
     public void UpdateWithSegmentState(DailyChallengeSegmentState segmentState)
     {
         SegmentState = segmentState;
+        hasSegmentState = true;
         SetRewardedState(segmentState == DailyChallengeSegmentState.Unlockable ? FromVideo(VideoState) : DcPlayButtonState.NonRewarded);
         UpdateVisualsBasedOnState(segmentState != DailyChallengeSegmentState.LockedWithTimer);
     }
 
-    public void OnDcPlayButtonClicked() => dailyChallengeButtonsAnalytics?.SendPlayButtonWasClickedAnalyticEvent(SegmentState, VideoState);
+    /// <summary>Reported only from a bar that told the button its segment: the same button on a message screen has none.</summary>
+    public void OnDcPlayButtonClicked()
+    {
+        if (hasSegmentState)
+            dailyChallengeButtonsAnalytics?.SendPlayButtonWasClickedAnalyticEvent(SegmentState, VideoState);
+    }
 
     public static DcPlayButtonState FromVideo(RewardedVideoState state) => state switch
     {

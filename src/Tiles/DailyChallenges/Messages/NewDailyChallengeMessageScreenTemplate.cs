@@ -22,7 +22,7 @@ public sealed class NewDailyChallengeMessageScreenTemplate : ITemplate
         var description = Kit.Label(popup.Content, string.Empty, TextStyles.Body, "Description");
         description.RectTransform.Place(Alignment.Top, new Vector2(780, 300), new Vector2(0, -330));
         screen.DescriptionLabel = description;
-        DailyChallengeMessageParts.PlayButton(popup.Content, screen.CloseToDc);
+        screen.DailyChallengeButtonInstantiator = DailyChallengeMessageParts.PlayButtonPlace(popup.Content);
         ScreenAnimations.Attach(root, ScreenLook.Popup);
     }
 }
