@@ -56,6 +56,9 @@ public sealed class ScrapbookBundleAssetsJourneyTests
             var halo = message.GameObject.Transform.Find("Popup/Content/Medallion/Halo")!.GameObject.GetComponent<Image>()!;
             Assert.Equal(SKColor.Parse("#9BE06A"), halo.Color);
             Assert.NotNull(message.GameObject.Transform.Find("Popup/Content/Glitter"));
+            // Its way into the scrapbook is the bundle's own play button.
+            var place = message.GameObject.Transform.Find("Popup/Content/" + DailyChallengeMessageParts.PlayButtonName + "Place")!;
+            Assert.StartsWith(DailyChallengeAssetBundleLayout.DailyChallengeScreenPlayButtonName, Assert.Single(place.Children).GameObject.Name);
         });
     }
 
