@@ -49,6 +49,7 @@ public static class GalleryScreens
         .. DailyChallengeMessagesGallery.Screens,
         .. DailyChallengeResultGallery.Screens,
         .. LiveOpsGallery.Screens,
+        .. TileTvGallery.Screens,
         .. DebugGallery.Screens,
     ];
 }

@@ -150,6 +150,11 @@ public sealed class CoinsBalanceBar : Behaviour, ILiveOpsCreativeCoinBar
 
     private void OnCoinsBalanceUpdated(int newCoinsBalance, bool animateCoins)
     {
+        if (IsDestroyed)
+        {
+            Unsubscribe();
+            return;
+        }
         if (newCoinsBalance == Count)
             return;
         if (animateCoins)
@@ -161,6 +166,11 @@ public sealed class CoinsBalanceBar : Behaviour, ILiveOpsCreativeCoinBar
     /// <summary>The booster selection manages the shop button itself while it is up.</summary>
     private void OnBlockStatusUpdated(bool blocked)
     {
+        if (IsDestroyed)
+        {
+            Unsubscribe();
+            return;
+        }
         if (ShopButton is null || SceneNavigation.IsAnyScreenOpen(typeof(IManagesCoinBarShopButton)))
             return;
         ShopButton.Interactable = !blocked;
@@ -168,10 +178,17 @@ public sealed class CoinsBalanceBar : Behaviour, ILiveOpsCreativeCoinBar
 
     protected override void OnDestroy()
     {
+        Unsubscribe();
+        countChangeTween?.Kill();
+    }
+
+    // A bar that was never active (the other scene's bar of a creative) goes without its destroy call, so its handlers
+    // also let go when they find it gone.
+    private void Unsubscribe()
+    {
         if (model is not null)
             model.CoinsBalanceUpdated -= OnCoinsBalanceUpdated;
         if (blocks is not null)
             blocks.CoinBalanceBarBlock.BlockedStatusUpdated -= OnBlockStatusUpdated;
-        countChangeTween?.Kill();
     }
 }

@@ -64,6 +64,12 @@ public abstract class LiveOpsEventAnalytics : ILiveOpsEventAnalytics
             ["event_id"] = activeEvent?.Id.ToString(System.Globalization.CultureInfo.InvariantCulture),
             ["source"] = sourceScreenName,
         });
+        LogEventStartOnce(activeEvent);
+    }
+
+    /// <summary>Logs the event's start the first time one of its intros is shown on this device.</summary>
+    protected void LogEventStartOnce(LiveOpsEventModel? activeEvent)
+    {
         if (activeEvent is not null && lastEventIdWhenEventStartWasFiredForIntroScreen is { } stored && stored.Value != activeEvent.Id)
         {
             LogEventStartAnalyticsEvent(activeEvent);
@@ -144,9 +150,9 @@ public abstract class LiveOpsEventAnalytics : ILiveOpsEventAnalytics
         ["progress"] = eventModel.ActiveGoalIndex,
     };
 
-    private void LogShown(string screenName, IDictionary<string, object?>? payload) =>
+    protected void LogShown(string screenName, IDictionary<string, object?>? payload) =>
         TileGameAnalytics.LogScreenShown(screenName, null, null, null, TileGameAnalytics.Subgame, payload is null ? null : new Dictionary<string, object?>(payload));
 
-    private void LogInteraction(string screenName, string argumentValue, IDictionary<string, object?>? payload) =>
+    protected void LogInteraction(string screenName, string argumentValue, IDictionary<string, object?>? payload) =>
         TileGameAnalytics.LogScreenInteraction(screenName, ScreenElementArgumentType, argumentValue, null, TileGameAnalytics.Subgame, payload);
 }

@@ -1,3 +1,4 @@
+using Quorvex.UI.Screens;
 using Tiles.Core.Game;
 using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Manager;
@@ -31,7 +32,8 @@ public interface ILiveOpsEventFacade
 
     LiveOpsEventCustomData? LiveOpsEventCustomData { get; }
 
-    LiveOpsEventProgressionScreen? ShowProgressionScreen();
+    /// <summary>The kind's progression screen, pushed; its close tells the caller when the player is back.</summary>
+    UIScreenWithoutIntent? ShowProgressionScreen();
 
     bool ShouldShowConfirmationScreen(GameCompletionResult completionResult);
 

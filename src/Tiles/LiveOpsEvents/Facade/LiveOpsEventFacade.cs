@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Quorvex.UI.Screens;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.LiveOpsEvents.Analytics;
@@ -69,7 +70,7 @@ public abstract class LiveOpsEventFacade : Kernel, ILiveOpsEventFacade
 
     private LiveOpsEventModel? Event => EventsManager.ActiveUnlockedEvent;
 
-    public virtual LiveOpsEventProgressionScreen? ShowProgressionScreen()
+    public virtual UIScreenWithoutIntent? ShowProgressionScreen()
     {
         if (Event is not { } activeEvent)
             return null;
