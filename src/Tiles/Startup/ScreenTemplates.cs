@@ -49,6 +49,8 @@ public static class ScreenTemplates
         registry.Register<DailyChallenges.Result.DailyChallengeResultScreenTemplate>(DailyChallenges.Result.DailyChallengeResultScreenTemplate.Key);
         registry.Register<DailyChallenges.Messages.NewDailyChallengeMessageScreenTemplate>(DailyChallenges.Messages.NewDailyChallengeMessageScreenTemplate.Key);
         registry.Register<DailyChallenges.Messages.DailyChallengeReminderScreenTemplate>(DailyChallenges.Messages.DailyChallengeReminderScreenTemplate.Key);
+        registry.Register<DailyChallenges.Entry.SagaMapDailyChallengeButtonTemplate>(DailyChallenges.Entry.SagaMapDailyChallengeButtonTemplate.Key);
+        registry.Register<DailyChallenges.Entry.PlayChallengeButtonTemplate>(DailyChallenges.Entry.PlayChallengeButtonTemplate.Key);
         registry.Register<GameScreenTemplate>(GameScreenTemplate.Key);
         registry.Register<SettingsScreenTemplate>(SettingsScreenTemplate.Key);
         registry.Register<LanguageScreenTemplate>(LanguageScreenTemplate.Key);

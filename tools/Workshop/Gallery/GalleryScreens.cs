@@ -48,6 +48,7 @@ public static class GalleryScreens
         .. DailyChallengesGallery.Screens,
         .. LiveOpsEventsGallery.Screens,
         .. DailyChallengeMessagesGallery.Screens,
+        .. DailyChallengeResultGallery.Screens,
         .. LiveOpsGallery.Screens,
         .. TileTvGallery.Screens,
         .. WinStreakGallery.Screens,

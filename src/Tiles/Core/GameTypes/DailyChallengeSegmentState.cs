@@ -1,4 +1,4 @@
-namespace Tiles.DailyChallenges.Scrapbooks;
+namespace Tiles.Core.GameTypes;
 
 /// <summary>Where a segment stands today; <see cref="Clear"/> is only a look the scrapbook screen gives won pictures.</summary>
 public enum DailyChallengeSegmentState
