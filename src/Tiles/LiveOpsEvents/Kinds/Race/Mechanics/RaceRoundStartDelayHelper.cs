@@ -23,6 +23,9 @@ public sealed class RaceRoundStartDelayHelper(IRaceEventContext raceFacade, Race
     public void Initialize()
     {
         raceFacade.EventsManager.EventsLoaded += OnEventsLoaded;
+        // Made after the first load, it takes what is loaded already.
+        if (raceFacade.EventsManager.IsInitialized)
+            OnEventsLoaded();
         mechanics.RaceFinished += OnRaceFinished;
         records.MaxLevelNumberWonChanged += OnMaxLevelNumberWonChanged;
         records.PreviousLevelWon += OnPreviousLevelWon;
