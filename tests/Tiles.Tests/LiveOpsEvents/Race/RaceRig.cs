@@ -164,7 +164,7 @@ internal sealed class RaceRig : IDisposable, IRaceEventContext
         }
     }
 
-    private sealed class NoStopwatches : IStopwatchesContainer
+    public sealed class NoStopwatches : IStopwatchesContainer
     {
         public void AddStopwatch(StopwatchSetting setting) { }
 
