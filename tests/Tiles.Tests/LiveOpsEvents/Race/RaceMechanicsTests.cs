@@ -50,7 +50,7 @@ public sealed class RaceMechanicsTests
     {
         using var rig = new RaceRig(SlowBots, parameters: parameters);
         rig.Storage.Save(RacesMercyMechanic.GeneralMercyCumulatedKey, stored);
-        new RacesMercyMechanic(rig, rig.Storage).UpdateGeneralMercyAfterRaceFinished(rank, 5);
+        new RacesMercyMechanic(rig.EventsManager, rig.Storage).UpdateGeneralMercyAfterRaceFinished(rank, 5);
         Assert.Equal(expected, rig.Mechanics.GeneralMercyCumulated);
     }
 

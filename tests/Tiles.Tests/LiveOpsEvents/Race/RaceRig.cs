@@ -55,10 +55,10 @@ internal sealed class RaceRig : IDisposable, IRaceEventContext
     {
         Mechanics?.Dispose();
         Delay?.Dispose();
-        Mechanics = new RaceMechanics(NewRound, () => new RacesMercyMechanic(this, Storage), tickable, Wins, new Reloader(() => Reloads++),
+        Mechanics = new RaceMechanics(NewRound, () => new RacesMercyMechanic(EventsManager, Storage), tickable, Wins, new Reloader(() => Reloads++),
             new RaceRoundLoader(Storage), Game, Storage);
         Mechanics.Initialize();
-        Delay = new RaceRoundStartDelayHelper(this, Mechanics, Wins, Game);
+        Delay = new RaceRoundStartDelayHelper(EventsManager, Mechanics, Wins, Game);
         Delay.Initialize();
     }
 
@@ -92,7 +92,7 @@ internal sealed class RaceRig : IDisposable, IRaceEventContext
     {
         public List<string> Lines { get; } = [];
 
-        public void LogObjectiveProgress() => Lines.Add("progress");
+        public void LogRaceRoundPlayerProgression() => Lines.Add("progress");
 
         public void LogRaceRoundEnded(RaceRoundData record) => Lines.Add("ended " + record.ActivityId);
 

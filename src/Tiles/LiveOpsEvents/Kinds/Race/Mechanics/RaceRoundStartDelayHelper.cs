@@ -2,7 +2,7 @@ using Engine.Injection;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
-using Tiles.LiveOpsEvents.Kinds.Race.Rounds;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
 
 namespace Tiles.LiveOpsEvents.Kinds.Race.Mechanics;
@@ -10,7 +10,7 @@ namespace Tiles.LiveOpsEvents.Kinds.Race.Mechanics;
 /// <summary>
 /// The games to win between two rounds. The count lives in memory only, so a restart of the app drops the wait.
 /// </summary>
-public sealed class RaceRoundStartDelayHelper(IRaceEventContext raceFacade, RaceMechanics mechanics, IRecords records, IGameModel gameModel)
+public sealed class RaceRoundStartDelayHelper(LiveOpsEventsManager eventsManager, RaceMechanics mechanics, IRecords records, IGameModel gameModel)
     : IInitializable, IDisposable
 {
     private RaceLiveOpsEventModel? raceLiveOpsEventModel;
@@ -22,9 +22,9 @@ public sealed class RaceRoundStartDelayHelper(IRaceEventContext raceFacade, Race
 
     public void Initialize()
     {
-        raceFacade.EventsManager.EventsLoaded += OnEventsLoaded;
+        eventsManager.EventsLoaded += OnEventsLoaded;
         // Made after the first load, it takes what is loaded already.
-        if (raceFacade.EventsManager.IsInitialized)
+        if (eventsManager.IsInitialized)
             OnEventsLoaded();
         mechanics.RaceFinished += OnRaceFinished;
         records.MaxLevelNumberWonChanged += OnMaxLevelNumberWonChanged;
@@ -33,13 +33,13 @@ public sealed class RaceRoundStartDelayHelper(IRaceEventContext raceFacade, Race
 
     public void Dispose()
     {
-        raceFacade.EventsManager.EventsLoaded -= OnEventsLoaded;
+        eventsManager.EventsLoaded -= OnEventsLoaded;
         mechanics.RaceFinished -= OnRaceFinished;
         records.MaxLevelNumberWonChanged -= OnMaxLevelNumberWonChanged;
         records.PreviousLevelWon -= OnPreviousLevelWon;
     }
 
-    private void OnEventsLoaded() => raceLiveOpsEventModel = raceFacade.EventsManager.ActiveEvent as RaceLiveOpsEventModel;
+    private void OnEventsLoaded() => raceLiveOpsEventModel = eventsManager.ActiveEvent as RaceLiveOpsEventModel;
 
     private void OnRaceFinished()
     {

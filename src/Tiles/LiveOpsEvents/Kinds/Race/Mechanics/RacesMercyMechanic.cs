@@ -1,5 +1,5 @@
 using Quorvex.Platform.Storage;
-using Tiles.LiveOpsEvents.Kinds.Race.Rounds;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
 
 namespace Tiles.LiveOpsEvents.Kinds.Race.Mechanics;
@@ -8,7 +8,7 @@ namespace Tiles.LiveOpsEvents.Kinds.Race.Mechanics;
 /// The general mercy: a percentage added to the bots' durations of later rounds. A first place makes bots faster,
 /// a fourth or fifth slower, up to a cap and with no floor.
 /// </summary>
-public sealed class RacesMercyMechanic(IRaceEventContext raceFacade, SimpleStorage storage)
+public sealed class RacesMercyMechanic(LiveOpsEventsManager eventsManager, SimpleStorage storage)
 {
     public const string GeneralMercyCumulatedKey = "general_mercy_cumulated";
 
@@ -16,7 +16,7 @@ public sealed class RacesMercyMechanic(IRaceEventContext raceFacade, SimpleStora
 
     public void UpdateGeneralMercyAfterRaceFinished(int playerRank, int participantsCount)
     {
-        if (raceFacade.EventsManager.ActiveEvent is not RaceLiveOpsEventModel race)
+        if (eventsManager.ActiveEvent is not RaceLiveOpsEventModel race)
             return;
         var mercy = GeneralMercyCumulated;
         if (playerRank == 0)

@@ -3,7 +3,7 @@ namespace Tiles.LiveOpsEvents.Kinds.Race.Rounds;
 /// <summary>What a round tells the race's analytics.</summary>
 public interface IRaceRoundAnalytics
 {
-    void LogObjectiveProgress();
+    void LogRaceRoundPlayerProgression();
 
     void LogRaceRoundEnded(RaceRoundData record);
 

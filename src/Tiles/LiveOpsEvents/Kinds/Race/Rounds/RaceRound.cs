@@ -99,7 +99,7 @@ public sealed class RaceRound
                 player.Progress = value;
             raceRoundData.PlayerProgress = value;
             raceRoundLoader.Save(raceRoundData);
-            raceFacade.RaceAnalytics?.LogObjectiveProgress();
+            raceFacade.RaceAnalytics?.LogRaceRoundPlayerProgression();
         }
     }
 
