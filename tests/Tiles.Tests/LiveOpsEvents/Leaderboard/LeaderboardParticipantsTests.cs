@@ -123,7 +123,5 @@ public sealed class LeaderboardParticipantsTests
         rig.Game.TypeFlowHelper = new GameTypeFlowHelper(GameTypeFlow.SagaRandom);
         rig.Wins.Win(3);
         Assert.Equal((2, 3), (rig.Mechanics.PlayerProgress, updates));
-        // The first win found nothing stored and made the list.
-        Assert.Equal(["[LEADERBOARD] Failed to load participant data from storage"], rig.Events.Platform.TakeErrors());
     }
 }

@@ -255,8 +255,9 @@ public sealed class LeaderboardMechanics(
         if (old is not null && AppVersionChanged)
             storage.Delete(ParticipantsSavedDataKeyOld);
         var data = current ?? old;
+        // Every event's first list starts here, so this is no fault of the player's data.
         if (data is null)
-            Log.Error("[LEADERBOARD] Failed to load participant data from storage");
+            Log.Warning("[LEADERBOARD] Failed to load participant data from storage");
         return data;
     }
 
