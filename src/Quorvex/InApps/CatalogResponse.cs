@@ -8,9 +8,3 @@ public sealed class CatalogResponse
 
     [JsonProperty("products")] public List<Product> Products { get; set; } = [];
 }
-
-/// <summary>The product records looked up by catalogue id.</summary>
-public sealed class ProductsConfig
-{
-    [JsonProperty("products")] public List<Product> Products { get; set; } = [];
-}

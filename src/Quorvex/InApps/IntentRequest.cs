@@ -10,13 +10,3 @@ public class IntentRequest : GameServerRequest
 
     [JsonProperty("store_product_id")] public string? StoreProductId { get; set; }
 }
-
-/// <summary>An intent carrying the live-ops item's signed token.</summary>
-public sealed class SignedIntentRequest : IntentRequest
-{
-    [JsonProperty("intent_jwt")] public string? IntentJWT { get; set; }
-
-    [JsonProperty("config_ref")] public string? ConfigRef { get; set; }
-}
-
-public sealed class CatalogRequest : GameServerRequest;

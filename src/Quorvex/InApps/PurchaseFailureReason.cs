@@ -12,11 +12,3 @@ public enum PurchaseFailureReason
     DuplicateTransaction,
     Unknown,
 }
-
-/// <summary>Why the store could not start.</summary>
-public enum InitializationFailureReason
-{
-    PurchasingUnavailable,
-    NoProductsAvailable,
-    AppNotKnown,
-}

@@ -5,9 +5,3 @@ public interface ISoundEffectsProvider
 {
     IReadOnlyList<SoundEffect>? GetSoundEffects();
 }
-
-/// <summary>Gives the list it was made with.</summary>
-public sealed class SoundEffectsProvider(IReadOnlyList<SoundEffect> soundEffects) : ISoundEffectsProvider
-{
-    public IReadOnlyList<SoundEffect>? GetSoundEffects() => soundEffects;
-}

@@ -10,9 +10,3 @@ public sealed class ScreenOrientation
 
     public bool IsLandscape => landscapeLeft || landscapeRight;
 }
-
-/// <summary>Starts a routine for the support UI.</summary>
-public sealed class RoutineRunner : Engine.Scenes.Behaviour
-{
-    public void Launch(Func<Task> routine) => Engine.Tasks.TaskExtensions.Forget(routine(), "[QVX][Zendesk] Routine");
-}

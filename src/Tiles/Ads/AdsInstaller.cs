@@ -1,6 +1,4 @@
-using Engine.Injection;
 using Quorvex.Platform.Sdk;
-using Tiles.Ads.RewardedVideo;
 
 namespace Tiles.Ads;
 
@@ -14,10 +12,4 @@ public static class AdsInstaller
         SDK.Ads = manager;
         return manager;
     }
-}
-
-/// <summary>The game and meta scenes' ad helpers.</summary>
-public sealed class AdsSceneInstaller : Installer
-{
-    public override void InstallBindings() => Container.Bind<AdVisualsHelper>().To<AdVisualsHelper>().AsSingle();
 }

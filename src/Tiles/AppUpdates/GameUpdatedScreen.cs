@@ -4,16 +4,11 @@ using Engine.UI;
 using Quorvex.Platform.Rewards;
 using Quorvex.UI.Screens;
 using Tiles.Core.InputBlocks;
+using Tiles.Economy.CoinBar;
 using Tiles.Economy.Items;
 using Tiles.Economy.Rewards;
-using Tiles.GameEnd.Coins;
 
 namespace Tiles.AppUpdates;
-
-public sealed class GameUpdatedIntent
-{
-    public List<Reward> Rewards { get; set; } = [];
-}
 
 /// <summary>The thank-you gift after an update: the promised items, given on the claim button, once.</summary>
 public sealed class GameUpdatedScreen : UIScreen<GameUpdatedIntent>

@@ -4,9 +4,9 @@ using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
 using Engine.UI.Layout;
+using Tiles.Economy.CoinBar;
 using Tiles.Economy.Items;
 using Tiles.Economy.Rewards;
-using Tiles.GameEnd.Templates;
 using Tiles.UI.Kit;
 
 namespace Tiles.AppUpdates;
@@ -24,8 +24,8 @@ public sealed class GameUpdatedScreenTemplate : ITemplate
         screen.AndroidBackClosesScreen = false;
         ScreenParts.Backdrop(rect);
 
-        var balance = GameEndParts.CoinBar(ScreenParts.Column(rect));
-        GameEndParts.PlaceTopCoinBar(balance);
+        var balance = CoinBarParts.CoinBar(ScreenParts.Column(rect));
+        CoinBarParts.PlaceTopCoinBar(balance);
         // A gift is no place to shop.
         balance.ShouldShowShopButton = false;
         screen.BalanceBar = balance;
@@ -56,7 +56,7 @@ public sealed class GameUpdatedScreenTemplate : ITemplate
         ScreenText.Term(claim.Label!, "update/claim");
         claim.OnClick.AddListener(screen.OnClickClaimGift);
         // Over everything, so the coins fly above the card to the bar.
-        screen.CoinsAnimator = GameEndParts.FlyingCoins(rect);
+        screen.CoinsAnimator = CoinBarParts.FlyingCoins(rect);
         ScreenAnimations.Attach(root, ScreenLook.Popup);
     }
 

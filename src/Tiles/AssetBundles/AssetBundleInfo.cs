@@ -24,6 +24,3 @@ public class AssetBundleInfo
 
     public string? AssetBundleThemeName => assetBundleThemeName;
 }
-
-/// <summary>A daily challenge's bundle record: no theme name.</summary>
-public sealed class DailyChallengeAssetBundleInfo(AssetBundleType assetBundleType) : AssetBundleInfo(assetBundleType, null);

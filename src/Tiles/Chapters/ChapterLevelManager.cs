@@ -4,8 +4,8 @@ using Engine.Storage;
 using Quorvex.Platform.Downloads;
 using Quorvex.Platform.Json;
 using Quorvex.Platform.Storage;
-using Tiles.App.Experiments;
 using Tiles.Core.Records;
+using Tiles.Experiments;
 
 namespace Tiles.Chapters;
 

@@ -1,9 +1,9 @@
 using Engine.Logging;
 using Quorvex.Platform.Downloads;
 using Quorvex.Platform.Json;
-using Tiles.App.Experiments;
 using Tiles.Core.Format;
 using Tiles.Core.Records;
+using Tiles.Experiments;
 
 namespace Tiles.Chapters;
 

@@ -3,7 +3,7 @@ using Tiles.GameEnd.Background;
 using Tiles.GameEnd.Flow;
 using Tiles.GameEnd.LevelResult;
 using Tiles.GameEnd.V3WinFlow;
-using Tiles.Interim;
+using Tiles.Interim.GameEnd;
 using Tiles.LiveOpsEvents.Templates.FlyingIcon;
 
 namespace Tiles.GameEnd;

@@ -22,9 +22,3 @@ public sealed class ReskinnerConfig
     public static ReskinnerConfig? LoadBuiltIn() =>
         Resources.Store.ReadText(ResourceName) is { } text ? JSON.Deserialize<ReskinnerConfig>(text) : null;
 }
-
-/// <summary>Loads the skin config when it is made.</summary>
-public sealed class ReskinnerConfigProvider
-{
-    public ReskinnerConfig? ReskinnerConfig { get; } = ReskinnerConfig.LoadBuiltIn();
-}

@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Engine.Scenes;
 using Quorvex.Sound;
 
 namespace Tiles.Sound;
@@ -10,4 +11,14 @@ public sealed class TileSoundEffectPlayer : SoundEffectPlayerFromProvider
 
     [Inject]
     public void Inject(ISoundEffectsRepository repository) => SoundEffectsProvider = new TileSoundEffectProvider(SoundEffectId, repository);
+
+    /// <summary>A player of one of the game's effects, under the screen.</summary>
+    public static TileSoundEffectPlayer AddTo(GameObject root, string effectId)
+    {
+        var child = new GameObject("Sound " + effectId);
+        child.Transform.SetParent(root.Transform, worldPositionStays: false);
+        var player = child.AddComponent<TileSoundEffectPlayer>();
+        player.SoundEffectId = effectId;
+        return player;
+    }
 }

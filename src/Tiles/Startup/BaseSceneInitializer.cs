@@ -7,12 +7,6 @@ using Tiles.App.SceneLoading;
 
 namespace Tiles.Startup;
 
-/// <summary>What a scene shows first, once the app has started.</summary>
-public interface ISceneInitializer
-{
-    void ShowNextScreen(SceneActivationContext activationContext);
-}
-
 /// <summary>The shared part of the scene initializers: the start-up steps named in the app-start event.</summary>
 public abstract class BaseSceneInitializer(INavigation navigation, ISceneLoader sceneLoader, TileGameApplication tileGameApplication,
     TileGameAnalytics tileGameAnalytics, SDKStats tileStats) : ISceneInitializer, IInitializable, IDisposable

@@ -1,14 +1,10 @@
 using System.Numerics;
-using Engine.Drawing;
 using Engine.Injection;
 using Engine.Scenes;
-using Engine.UI;
 using Tiles.BoardView.Art;
 using Tiles.BoardView.Hand;
 using Tiles.BoardView.Scene;
 using Tiles.Startup.Composition;
-using Tiles.UI.Kit;
-using Tiles.UI.Navigation;
 
 namespace Tiles.Startup;
 
@@ -36,48 +32,5 @@ public static class GameSceneBuilder
         // tiles are placed around whatever board centre stands by then.
         context.Installers.Add(new GameSceneLayoutInstaller(new Vector3(size.X / 2, (size.Y + BoardLift) / 2, Tiles.BoardView.Geometry.TileViewSettings.LayerZeroDepth)));
         context.Installers.Add(new GameSceneInstaller(new GameSceneObjects(camera, canvas, mainGame, storm, hand, navigation)));
-    }
-}
-
-/// <summary>The board's centre as the scene's layout placed it.</summary>
-public sealed class GameSceneLayoutInstaller(Vector3 boardCenter) : Installer
-{
-    public override void InstallBindings() =>
-        Container.Bind<GameSceneLayout, IInitializable>().FromMethod(x => new GameSceneLayout(x.Resolve<Tiles.BoardView.Geometry.TileViewSettings>(), x.Resolve<GameCameraResizerInUpdate>(), boardCenter)).AsSingle();
-}
-
-/// <summary>Places the board's centre and sizes the camera once the scene's services exist.</summary>
-public sealed class GameSceneLayout(Tiles.BoardView.Geometry.TileViewSettings settings, GameCameraResizerInUpdate resizer, Vector3 boardCenter) : IInitializable
-{
-    public void Initialize()
-    {
-        settings.BoardCenterPoint = boardCenter;
-        resizer.CentreX = boardCenter.X;
-    }
-}
-
-/// <summary>A scene's screen canvas with its injected screen stack.</summary>
-public static class SceneCanvas
-{
-    public static (Canvas Canvas, TileGameNavigation Navigation) Build(string name, int sortingOrder)
-    {
-        var canvas = Canvas.CreateScreenCanvas(name, sortingOrder: sortingOrder);
-        canvas.GetComponent<CanvasScaler>()!.MatchMode = ScreenMatchMode.Expand;
-        if (canvas.GetComponent<GraphicRaycaster>() is null)
-            canvas.GameObject.AddComponent<GraphicRaycaster>();
-        var node = Kit.Fill(canvas.RectTransform, "Navigation");
-        var navigation = node.GameObject.AddComponent<TileGameNavigation>();
-        navigation.Content = node;
-        navigation.HandleAndroidBackButton = true;
-        return (canvas, navigation);
-    }
-
-    /// <summary>The screen canvas's size in canvas units: the 1080 by 1920 design, expanded to the window's shape.</summary>
-    public static Vector2 Size()
-    {
-        var w = Math.Max(1, Screen.Width);
-        var h = Math.Max(1, Screen.Height);
-        var scale = MathF.Min(w / 1080f, h / 1920f);
-        return new Vector2(w / scale, h / scale);
     }
 }

@@ -15,7 +15,7 @@ using Tiles.Progression.LevelAccess;
 namespace Tiles.Startup;
 
 /// <summary>Starts the level the game scene was asked for, once the app has started; or the first level at a first start.</summary>
-public sealed class GameSceneInitializer(App.Authentication.IAuthenticationService authenticationService, GameProcess gameProcess, MapLevelProvider mapLevelProvider, GameTypeFlowHelperProvider gameTypeFlowHelperProvider,
+public sealed class GameSceneInitializer(Authentication.IAuthenticationService authenticationService, GameProcess gameProcess, MapLevelProvider mapLevelProvider, GameTypeFlowHelperProvider gameTypeFlowHelperProvider,
     SceneActivationContextContainer sceneActivationContextContainer, ISceneLoader sceneLoader, ITileGameChapterLevelManager chapterLevelManager, INavigation navigation,
     TileGameApplication tileGameApplication, TileGameAnalytics tileGameAnalytics, SDKStats tileStats, Aids.Tutorial.TutorialHelper tutorialHelper,
     PopupManagerHelper popupManagerHelper)

@@ -3,13 +3,13 @@ using Quorvex.Platform.Sdk;
 using Quorvex.Push;
 using Quorvex.UI.Navigation;
 using Tiles.Analytics;
-using Tiles.App.Authentication;
 using Tiles.App.SceneLoading;
+using Tiles.Authentication;
 using Tiles.Core.InputBlocks;
 using Tiles.DailyChallenges;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Saga;
-using Tiles.UI.Navigation;
+using Tiles.Screens.Navigation;
 
 namespace Tiles.Startup;
 

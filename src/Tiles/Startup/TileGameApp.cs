@@ -21,8 +21,6 @@ namespace Tiles.Startup;
 /// </summary>
 public sealed class TileGameApp : IApp
 {
-    public const int FrontSortingOrder = 100;
-
     public Container Container { get; private set; } = null!;
 
     public TileGameApplication Application { get; private set; } = null!;
@@ -33,6 +31,7 @@ public sealed class TileGameApp : IApp
     {
         var run = host.Runtime;
         KitPartTemplates.Install(run);
+        LiveOpsEvents.Creatives.TilePopupComponents.Install(run);
         ScreenTemplates.Register();
         BoardSceneBuilder.RegisterTileViewTemplate(BoardArt.ForCurrentRun, TileAnimationsSettings.Default);
         // The global scene holds nothing of its own: what lasts lives on the persistent scene and app-wide.
@@ -40,7 +39,7 @@ public sealed class TileGameApp : IApp
         SceneContext.Register(run.Scenes, SceneNames.MetaScene, MetaSceneBuilder.Build);
         SceneContext.Register(run.Scenes, SceneNames.GameScene, GameSceneBuilder.Build);
 
-        var canvas = Canvas.CreateScreenCanvas("Front Canvas", sortingOrder: FrontSortingOrder);
+        var canvas = Canvas.CreateScreenCanvas("Front Canvas", sortingOrder: CanvasOrders.Front);
         canvas.GetComponent<CanvasScaler>()!.MatchMode = ScreenMatchMode.Expand;
         canvas.GameObject.AddComponent<GraphicRaycaster>();
         var factory = canvas.GameObject.AddComponent<UIScreenFactory>();

@@ -8,14 +8,14 @@ using Quorvex.Popups;
 using Quorvex.Push;
 using Tiles.Aids.Tutorial;
 using Tiles.App.Config;
-using Tiles.App.Experiments;
-using Tiles.App.Language;
 using Tiles.App.Platform;
 using Tiles.App.SceneLoading;
 using Tiles.App.StoredValues;
 using Tiles.Core.Events;
+using Tiles.Experiments;
 using Tiles.LiveOpsEvents.Bridge;
 using Tiles.Progression.LevelAccess;
+using Tiles.Screens.Language;
 using Tiles.Screens.Splash;
 using Tiles.UI.Navigation;
 using LoggerFactory = Quorvex.Platform.Logging.LoggerFactory;
@@ -27,7 +27,7 @@ namespace Tiles.Startup;
 /// The start of the app: the splash, the first scene, the start-up sequence (the init call, then the level packs)
 /// raced against the splash's longest time, then language and the started signal.
 /// </summary>
-public sealed class TileGameApplication : Behaviour, ILiveOpsApplication
+public sealed class TileGameApplication : Behaviour, IApplicationLifecycle
 {
     public const string FlowTutorial = Aids.Tutorial.AfterFirstSplashOptions.ToTutorial;
 

@@ -90,7 +90,8 @@ public sealed class LiveOpsServerTests
         Assert.All(new[] { "confirmation_popup_enabled", "min_amount_golden_tiles", "max_amount_golden_tiles" }, f => Assert.NotNull(Settings("golden_tiles", 0)[f]));
         Assert.All(new[] { "confirmation_popup_enabled", "progression_popup" }, f => Assert.NotNull(Settings("level_express", 0)[f]));
         Assert.Equal([1, 2, 2], Goals("tile_tv").Select(g => (int)g["target"]!));
-        Assert.Equal("golden_tiles_autumn", (string?)current["golden_tiles"]["parameters"]!["payload"]!["asset_bundle_id_key"]);
+        // Golden tiles names no theme until its bundle ships: a themed event whose bundle cannot be had is not played.
+        Assert.Equal("", (string?)current["golden_tiles"]["parameters"]!["payload"]!["asset_bundle_id_key"]);
         Assert.NotNull(current["race"]["parameters"]!["payload"]!["mercy_for_1st_place"]);
         Assert.Equal(4, Activity("race")["race"]!["bots"]!.Count());
         Assert.NotEmpty(Activity("leaderboard")["client_leaderboard"]!["ranked_rewards"]!);

@@ -120,7 +120,7 @@ public sealed class ServedProgressionEventsTests
     }
 
     [Fact]
-    public void AFailedDownloadIsAWarningAndTheNextInitTriesAgain()
+    public void AFailedDownloadIsAnErrorAndTheNextInitTriesAgain()
     {
         using var fixture = new PlatformFixture();
         fixture.Backend.SetFault(FileRequests, BackendFault.Down with { Times = 1 });
@@ -130,7 +130,7 @@ public sealed class ServedProgressionEventsTests
         Assert.True(run.StepUntil(() => Fetches(fixture) == 1));
         run.StepSeconds(1);
         Assert.Equal(0, manager.Updates);
-        Assert.Contains(run.Entries, e => e.Message.Contains("[QVXSDK][PE] Error while fetching: The download of", StringComparison.Ordinal));
+        Assert.Contains(run.TakeErrors(), e => e.Contains("[QVXSDK][PE] Error while fetching: The download of", StringComparison.Ordinal));
 
         SDK.GameServer.ForceReinit();
         Assert.True(run.StepUntil(() => manager.Updates == 1, 10));

@@ -10,7 +10,8 @@ using Tiles.App.Config.Sections;
 using Tiles.App.Network;
 using Tiles.App.Platform;
 using Tiles.Core.GameTypes;
-using Tiles.Economy.CoinsForWins;
+using Tiles.Economy.Givers.CoinsForWins;
+using Tiles.GameEnd.CoinsForWins;
 using Tiles.Progression.Records;
 
 namespace Tiles.Tests.Ads;

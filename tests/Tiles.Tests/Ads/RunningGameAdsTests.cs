@@ -58,7 +58,7 @@ public sealed class RunningGameAdsTests
         Assert.Equal((1f, volume, false), harness.InRun(() => (Engine.Loop.Time.TimeScale, sound.MasterVolume, manager.IsShowingAd)));
         Assert.False(harness.Game!.IsPaused);
         // The play-time tracker heard the watched video: this window counts as play.
-        Assert.Equal(1, harness.StoredInt(Tiles.Analytics.Playtime.MistplayAnalyticsTracker.WatchedAdKey));
+        Assert.Equal(1, harness.StoredInt(Tiles.Ads.Playtime.MistplayAnalyticsTracker.WatchedAdKey));
     }
 
     /// <summary>The learned interstitial decision reads the level just ended: its taps, its tiles and how far it got.</summary>

@@ -2,7 +2,7 @@ using Engine.Injection;
 using Quorvex.Analytics.Hub;
 using Quorvex.Platform.Sdk;
 using Tiles.Ads;
-using Tiles.Analytics.Playtime;
+using Tiles.Ads.Playtime;
 using Tiles.App.Config;
 using Tiles.App.Platform;
 using Tiles.App.SceneLoading;

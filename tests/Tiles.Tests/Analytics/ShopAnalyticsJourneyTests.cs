@@ -2,7 +2,7 @@ using Harness;
 using Quorvex.Analytics.Hub;
 using Tiles.Analytics;
 using Tiles.Analytics.Shop;
-using Tiles.GameEnd.Coins;
+using Tiles.Economy.CoinBar;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;

@@ -1,5 +1,5 @@
 using Harness;
-using Tiles.App.Language;
+using Tiles.Screens.Language;
 using Tiles.Startup;
 
 namespace Tiles.Tests.App;

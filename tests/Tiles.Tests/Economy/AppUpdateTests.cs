@@ -108,8 +108,8 @@ public sealed class AppUpdateTests : IDisposable
         again.StepSeconds(1);
         Assert.True(gift.PowerupsLayoutContainer!.ActiveInHierarchy, "the power-up row shows");
         // What the screen shows: its coin bar and the coins that fly to it.
-        var bar = again.InRun(() => gift.GetComponentInChildren<Tiles.GameEnd.Coins.CoinsBalanceBar>());
-        var flyingCoins = again.InRun(() => gift.GetComponentInChildren<Tiles.GameEnd.Coins.FlyingCoinsAnimator>(includeInactive: true));
+        var bar = again.InRun(() => gift.GetComponentInChildren<Tiles.Economy.CoinBar.CoinsBalanceBar>());
+        var flyingCoins = again.InRun(() => gift.GetComponentInChildren<Tiles.Economy.CoinBar.FlyingCoinsAnimator>(includeInactive: true));
         Assert.NotNull(bar);
         Assert.NotNull(flyingCoins);
         Assert.Equal(coinsBefore, bar.Count);

@@ -1,7 +1,6 @@
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Rewards;
 using Tiles.Economy.Coins;
-
 using Tiles.Economy.Rewards;
 
 namespace Tiles.Tests.Economy;

@@ -8,7 +8,7 @@ using Tiles.Economy.Givers.CoinsForWins;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
 using Tiles.Economy.PendingRewards;
-using Tiles.Progression.Rewards;
+using Tiles.Progression.MapRewards;
 using Tiles.Startup;
 
 namespace Tiles.Tests.Economy;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Harness;
 using SkiaSharp;
-using Tiles.GameEnd.Coins;
+using Tiles.Economy.CoinBar;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Screens.Game;
 using Tiles.Startup;

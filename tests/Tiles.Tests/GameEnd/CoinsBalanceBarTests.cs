@@ -1,7 +1,7 @@
 using Harness;
 using Tiles.Aids.Boosters.Popups;
 using Tiles.Core.InputBlocks;
-using Tiles.GameEnd.Coins;
+using Tiles.Economy.CoinBar;
 using Tiles.Screens.Game;
 using Tiles.Startup;
 using static Tiles.Tests.App.Journey;

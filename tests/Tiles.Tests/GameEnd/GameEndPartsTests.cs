@@ -1,6 +1,6 @@
 using System.Numerics;
 using Tiles.GameEnd.Flow;
-using Tiles.GameEnd.Rewards;
+using Tiles.GameEnd.RewardViews;
 
 namespace Tiles.Tests.GameEnd;
 

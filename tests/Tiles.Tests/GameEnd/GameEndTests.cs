@@ -3,7 +3,7 @@ using Engine.Scenes;
 using Harness;
 using Tiles.App.Config;
 using Tiles.Core.Game;
-using Tiles.GameEnd.Coins;
+using Tiles.Economy.CoinBar;
 using Tiles.GameEnd.CoinsForWins;
 using Tiles.GameEnd.Flow;
 using Tiles.GameEnd.LevelResult;

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Harness;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.LevelResult;
@@ -111,7 +110,7 @@ public sealed class KillAtEveryFrameTests : IDisposable
                 if (harness.Find<Tiles.GameEnd.Chests.ChestRewardsScreen>() is { } chest
                     && chest.CollectButton is { } b && b.GameObject.ActiveInHierarchy && b.Interactable)
                     harness.Click(chest.CollectButton!.GameObject);
-                if (pressedHome && harness.Resolve<Tiles.Progression.Rewards.Rewards>().Model.PendingRewardContainer.IsEmpty
+                if (pressedHome && harness.Resolve<Tiles.Progression.MapRewards.Rewards>().Model.PendingRewardContainer.IsEmpty
                     && harness.Find<HomeScreen>() is not null)
                     break;
                 harness.Step();
@@ -149,36 +148,7 @@ public sealed class KillAtEveryFrameTests : IDisposable
         }
     }
 
-    private static IEnumerable<string> Files(string folder) =>
-        Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
-            .Where(f => Path.GetFileName(f) != Engine.Storage.DataFolderLock.FileName)
-            .Order(StringComparer.Ordinal);
+    private static string Hash(AppHarness harness, string folder) => SavedFolders.Hash(harness, folder);
 
-    /// <summary>The folder as a kill at this frame leaves it: the harness's kill waits for the disk worker too.</summary>
-    private static string Hash(AppHarness harness, string folder)
-    {
-        harness.Do(() =>
-        {
-            Engine.Storage.DiskWorker.ForCurrentRun.WaitUntilIdle();
-        });
-        using var sha = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        foreach (var file in Files(folder))
-        {
-            sha.AppendData(System.Text.Encoding.UTF8.GetBytes(Path.GetRelativePath(folder, file)));
-            sha.AppendData(File.ReadAllBytes(file));
-        }
-        return Convert.ToHexString(sha.GetHashAndReset());
-    }
-
-    private string Copy(string folder, int index)
-    {
-        var copy = Path.Combine(root, $"state-{index:D3}");
-        foreach (var file in Files(folder))
-        {
-            var target = Path.Combine(copy, Path.GetRelativePath(folder, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-        return copy;
-    }
+    private string Copy(string folder, int index) => SavedFolders.Copy(folder, root, index);
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Harness;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.Chests;
-using Tiles.Progression.Rewards;
+using Tiles.Progression.MapRewards;
 using Tiles.Screens.Game;
 using Tiles.Startup;
 

@@ -1,7 +1,7 @@
 using Engine.Settings;
 using Newtonsoft.Json.Linq;
-using Tiles.App.Experiments;
 using Tiles.Chapters;
+using Tiles.Experiments;
 using Tiles.Progression.Records;
 using Tiles.Tests.Core;
 

@@ -2,7 +2,7 @@ using Engine.Injection;
 using Engine.Scenes;
 using Harness;
 using Quorvex.Platform.Storage;
-using Tiles.Interim;
+using Tiles.Interim.Screens;
 using Tiles.Progression.TilesUnlocked;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;

@@ -1,9 +1,9 @@
-using System.Security.Cryptography;
 using Harness;
 using Newtonsoft.Json.Linq;
 using Tiles.Screens.Home;
 using Tiles.Shop.Rewards;
 using Tiles.Startup;
+using Tiles.Tests.App;
 
 namespace Tiles.Tests.Shop;
 
@@ -102,39 +102,9 @@ public sealed class ShopKillAtEveryFrameTests : IDisposable
         return File.Exists(file) && (JObject.Parse(File.ReadAllText(file))["Grants"] as JArray ?? []).Any(g => (string?)g["UserReward"]?["source"] == "purchase");
     }
 
-    private static IEnumerable<string> Files(string folder) =>
-        Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
-            .Where(f => Path.GetFileName(f) != Engine.Storage.DataFolderLock.FileName)
-            .Order(StringComparer.Ordinal);
+    private static string Hash(AppHarness harness, string folder) => SavedFolders.Hash(harness, folder);
 
-    /// <summary>The folder as a kill at this frame leaves it: the harness's kill waits for the disk worker too.</summary>
-    private static string Hash(AppHarness harness, string folder)
-    {
-        harness.InRun(() =>
-        {
-            Engine.Storage.DiskWorker.ForCurrentRun.WaitUntilIdle();
-            return 0;
-        });
-        using var sha = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        foreach (var file in Files(folder))
-        {
-            sha.AppendData(System.Text.Encoding.UTF8.GetBytes(Path.GetRelativePath(folder, file)));
-            sha.AppendData(File.ReadAllBytes(file));
-        }
-        return Convert.ToHexString(sha.GetHashAndReset());
-    }
-
-    private string Copy(string folder, int index)
-    {
-        var copy = Path.Combine(root, $"state-{index:D3}");
-        foreach (var file in Files(folder))
-        {
-            var target = Path.Combine(copy, Path.GetRelativePath(folder, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-        return copy;
-    }
+    private string Copy(string folder, int index) => SavedFolders.Copy(folder, root, index);
 
     public void Dispose()
     {

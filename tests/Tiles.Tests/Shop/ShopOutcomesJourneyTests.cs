@@ -62,6 +62,58 @@ public sealed class ShopOutcomesJourneyTests
         Assert.NotNull(harness.Find<TileShopScreen>());
     }
 
+    /// <summary>The catalogue as served, with its first bundle's product id made into no number.</summary>
+    private static string CatalogueWithTextualProductId()
+    {
+        var catalogue = Newtonsoft.Json.Linq.JObject.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "backend", "liveops", "catalog.json")));
+        catalogue["sections"]!["collapsed_view"]!["items"]![0]!["product_id"] = "coins-101";
+        return new Newtonsoft.Json.Linq.JObject { ["catalog"] = catalogue }.ToString();
+    }
+
+    public static TheoryData<string, int, int> PurchasesThatCannotStart => new()
+    {
+        // what is wrong, intents sent, revokes sent
+        { "the store has not started", 1, 1 },
+        { "the product id is no number", 0, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(PurchasesThatCannotStart))]
+    public void A_purchase_that_cannot_reach_the_store_says_it_failed_instead_of_waiting_for_ever(string what, int intents, int revokes)
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        var store = ShopJourney.Store(harness);
+        var storeStops = what == "the store has not started";
+        if (!storeStops)
+        {
+            harness.Backend.SetFault("/api/v1/catalog", BackendFault.Answer(200, CatalogueWithTextualProductId()));
+            harness.ExpectError("is not a number");
+        }
+        ShopJourney.IntoHome(harness);
+        var before = ShopJourney.Coins(harness);
+        var shop = ShopJourney.OpenShop(harness);
+        var bundle = harness.InRun(() => shop.Bundles[0]);
+        if (storeStops)
+        {
+            // Each init call starts the store again; this time it does not come up.
+            store.Offline = true;
+            harness.Do(() => Quorvex.Platform.Sdk.SDK.GameServer.ForceReinit());
+            harness.Until(() => store.Record.Count(r => r.StartsWith("Initialize", StringComparison.Ordinal)) >= 2, "the store to start again", 600);
+            harness.StepSeconds(1);
+        }
+
+        ShopJourney.Buy(harness, bundle);
+        harness.Until(() => PopupName(harness) == ShopErrorPopupIntent.PurchaseFailed, what + ": the purchase-failed popup", 300);
+        harness.StepSeconds(1);
+        Assert.Equal(intents, harness.Backend.Requests.Count(r => r.Path == Intent));
+        Assert.Equal(revokes, harness.Backend.Requests.Count(r => r.Path == Revoke));
+        Assert.DoesNotContain(store.Record, r => r.StartsWith("Dialog", StringComparison.Ordinal));
+        harness.Click(harness.WaitForButton("OkButton"));
+        harness.Until(() => Popup(harness) is null && harness.Find<ShopPurchaseWaitScreen>() is null, what + ": the popup and the wait screen to close", 300);
+        Assert.NotNull(harness.Find<TileShopScreen>());
+        Assert.Equal(before, ShopJourney.Coins(harness));
+    }
+
     [Fact]
     public void Offline_the_shop_button_says_so_and_opens_no_shop()
     {

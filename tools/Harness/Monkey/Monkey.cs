@@ -43,6 +43,9 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
     /// </summary>
     public const string OutagePackError = "Failed to load LevelPack from https://levels.tilegame.invalid/";
 
+    /// <summary>The same for the progression events' file, which the next init call fetches again.</summary>
+    public const string OutageProgressionEventsError = "[QVXSDK][PE] Error while fetching: The download of \"https://staging.game.backend.invalid/progression_events/";
+
     private static readonly (int Width, int Height, float Scale)[] Sizes =
         [(540, 960, 1f), (720, 1280, 1f), (960, 540, 1f), (600, 600, 1f), (390, 844, 1f), (540, 960, 2f)];
 
@@ -187,7 +190,7 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
                 else
                 {
                     queued = restart is null ? null : QueuedRewards.Read(dataDirectory);
-                    harness = AppHarness.Boot(() => new Tiles.Startup.TileGameApp(), dataDirectory, new HarnessOptions { ExpectedErrors = [.. ExpectedErrors, OutagePackError] });
+                    harness = AppHarness.Boot(() => new Tiles.Startup.TileGameApp(), dataDirectory, new HarnessOptions { ExpectedErrors = [.. ExpectedErrors, OutagePackError, OutageProgressionEventsError] });
                 }
                 if (outage is not null)
                     harness.Backend.SetFault(string.Empty, outage);

@@ -69,7 +69,7 @@ public static class EconomyGallery
     {
         Gift(h);
         h.Click(Named(h, "ClaimButton"));
-        h.WaitFor<Tiles.GameEnd.Coins.FlyingCoin>(maxFrames: 60 * 5);
+        h.WaitFor<Tiles.Economy.CoinBar.FlyingCoin>(maxFrames: 60 * 5);
         h.StepSeconds(0.95);
     }
 

@@ -1,7 +1,7 @@
 using Engine.Hosting;
 using Harness;
 using StandIns.Backend;
-using Tiles.GameEnd.Coins;
+using Tiles.Economy.CoinBar;
 using Tiles.Screens.Home;
 using Tiles.Shop.Purchases;
 using Tiles.Shop.Rewards;

@@ -283,14 +283,3 @@ public partial class AdManager
     public void ProcessAdRevenue(AdInfo adInfo, string mediation, string adFormat) =>
         Proxy.TrackAdRevenue((decimal)adInfo.Revenue, "USD", mediation, adInfo.NetworkName, adInfo.AdUnitId, adFormat);
 }
-
-/// <summary>Shows later, with the candidates chosen at wrap time and no further checks.</summary>
-public sealed class DelayedInterstitialWrapper(AdManager manager, AdOpportunity opportunity) : IDelayedAdWrapper
-{
-    public AdShowResult Show() => manager.ShowInterstitialInternal(opportunity);
-}
-
-public sealed class DelayedRewardedWrapper(AdManager manager, AdOpportunity opportunity) : IDelayedAdWrapper
-{
-    public AdShowResult Show() => manager.ShowRewardedVideoInternal(opportunity);
-}

@@ -153,10 +153,3 @@ public partial class AdManager : IAdManager, ISDKModule
 
     public virtual AdProvider CreateQuorvexAdProvider() => new QuorvexAdProvider();
 }
-
-/// <summary>The run's last constructed manager and its proxy.</summary>
-internal sealed class AdManagerRegistry
-{
-    public AdManager? Instance;
-    public IProxy? StaticProxy;
-}

@@ -5,13 +5,3 @@ public readonly record struct AdShowResult(bool WasShown, AdInfo? AdInfo, IReadO
 {
     public static readonly AdShowResult Fail = new(false, null, null, System.Threading.Tasks.Task.FromResult(false));
 }
-
-/// <summary>Why a show call answered not shown; written to the warning log.</summary>
-public static class AdFailureReasons
-{
-    public const string PlacementNotEnabled = "Placement is not enabled";
-    public const string AlreadyShowingAnAd = "Already showing an ad";
-    public const string ShouldShowCheckFailed = "ShouldShowForPlacement returned false";
-    public const string NothingToShow = "No ad to show";
-    public const string NotInitialized = "Not initialized";
-}

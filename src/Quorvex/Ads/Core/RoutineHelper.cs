@@ -4,15 +4,6 @@ using Engine.Tasks;
 
 namespace Quorvex.Ads.Core;
 
-public interface IRoutineHelper
-{
-    void Init();
-
-    void StartRoutine(Func<CancellationToken, Task> routine);
-
-    void Dispose();
-}
-
 /// <summary>Runs the library's frame-driven waits on one persistent scene object; they end with it.</summary>
 public sealed class RoutineHelper : IRoutineHelper
 {

@@ -6,23 +6,6 @@ using Quorvex.Platform.Logging;
 
 namespace Quorvex.Ads.Delivery;
 
-public interface IAdSlotLoader
-{
-    string Name { get; }
-
-    Action<AdInfo>? OnLoaded { get; set; }
-
-    void Load();
-
-    int RetryCount { get; }
-
-    void ResetRequestLimit();
-
-    IAdSlotLayout AdSlotLayout { get; }
-
-    IRequestThrottler? RequestThrottler { get; set; }
-}
-
 /// <summary>
 /// Keeps one ad ready for one slot: walks its units in waterfall order, skips units past their request limit, stops at
 /// a fill, refills when the ad is spent, and after an exhausted pass waits a growing retry delay (real time).

@@ -1,34 +1,6 @@
 using Newtonsoft.Json.Linq;
-using Quorvex.Ads.Config;
 
 namespace Quorvex.Ads.Delivery;
-
-/// <summary>What a unit reads of its configuration at every use.</summary>
-public interface IAdUnitSettings
-{
-    string AdUnitId { get; }
-
-    /// <summary>-1 for no limit.</summary>
-    int RequestCountLimit { get; }
-
-    double RevenueMultiplier { get; }
-
-    T Get<T>(string key, T defaultValue);
-}
-
-/// <summary>The settings of a unit built from the slot configuration; an update replaces the entry.</summary>
-public sealed class CustomAdUnitSettings(AdUnitDataExtended adUnitData) : IAdUnitSettings
-{
-    public AdUnitDataExtended AdUnitData { get; set; } = adUnitData;
-
-    public string AdUnitId => AdUnitData.AdUnit?.AndroidAdUnitId ?? string.Empty;
-
-    public int RequestCountLimit => AdUnitData.RequestLimitCount;
-
-    public double RevenueMultiplier => AdUnitData.RankingMultiplier;
-
-    public T Get<T>(string key, T defaultValue) => AdUnitData.AdUnit is { } unit ? unit.GetCustomData(key, defaultValue) : defaultValue;
-}
 
 /// <summary>The settings of a unit a provider owns (house ads, fake ads): the id comes from a callback at every read.</summary>
 public sealed class AdUnitSettings : IAdUnitSettings

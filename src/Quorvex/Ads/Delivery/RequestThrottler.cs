@@ -2,11 +2,6 @@ using Quorvex.Platform.Logging;
 
 namespace Quorvex.Ads.Delivery;
 
-public interface IRequestThrottler
-{
-    bool ShouldThrottle { get; }
-}
-
 /// <summary>Holds loading back while the process uses more memory than the threshold (MiB; 0 or less: never).</summary>
 public sealed class RequestThrottler : IRequestThrottler
 {

@@ -1,8 +1,5 @@
 namespace Quorvex.Ads.Plugins;
 
-/// <summary>What the mediation SDK reports about an ad.</summary>
-public sealed record MaxAdInfo(string? CreativeIdentifier, string? NetworkName, double Revenue);
-
 /// <summary>The mediation SDK, as the primary provider uses it. Every event carries the ad-unit id.</summary>
 public interface IMaxSdk
 {
@@ -69,28 +66,4 @@ public interface IMaxSdk
     void ShowMediationDebugger();
 
     bool IsTablet();
-}
-
-/// <summary>The publisher ad service's pre-bids.</summary>
-public interface IAmazonSdk
-{
-    void Initialize(string appKey);
-
-    void EnableLogging(bool enabled);
-
-    void EnableTesting(bool enabled);
-
-    /// <summary>The service's description of the mediation network its bids go to.</summary>
-    object CreateNetworkInfo(string mediation);
-
-    IAmazonAdRequest CreateInterstitialRequest(string slotId, object networkInfo);
-
-    IAmazonAdRequest CreateBannerRequest(int width, int height, string slotId, object networkInfo);
-}
-
-/// <summary>One bid request of the publisher ad service.</summary>
-public interface IAmazonAdRequest
-{
-    /// <summary>Exactly one of the callbacks answers, with the service's response or its native error object.</summary>
-    void LoadAd(Action<object> onSuccess, Action<object> onFailure);
 }

@@ -1,4 +1,3 @@
-using Quorvex.Ads.Config;
 using Quorvex.Analytics.Library.Pipeline;
 
 namespace Quorvex.Ads.Proxy;
@@ -28,49 +27,4 @@ public interface IProxy
     Task<string?> DownloadFile(string url);
 
     void RegisterPlatformAnalyticsProcessor(Action<string, string?, string?, IDictionary<string, object?>?> handler);
-}
-
-public interface IAppInfoProxy
-{
-    bool FirstStartup { get; }
-
-    string AppId { get; }
-
-    string GameServerExternalId { get; }
-
-    float TotalPauseTime { get; }
-
-    bool DebugMode { get; }
-
-    bool ProductionServerEnvironment { get; }
-
-    int SessionCount { get; }
-
-    DateTime InstallDate { get; }
-
-    DateTime SessionStartTime { get; }
-
-    float SessionLength { get; }
-
-    float LifetimeSessionLength(bool includeBackgroundTime);
-}
-
-public interface IIDFAProxy
-{
-    event Action? Updated;
-
-    Task<string> Get();
-
-    string Status();
-
-    Task RequestAuthorization();
-}
-
-public interface IRemoteConfigProxy
-{
-    event Action? Updated;
-
-    Task FetchingTask { get; }
-
-    AdsConfig? AdsConfig { get; }
 }

@@ -1,4 +1,3 @@
-using Quorvex.Analytics.Hub;
 using Quorvex.Analytics.Partners.Revenue;
 using Quorvex.Platform.Downloads;
 using Quorvex.Platform.Sdk;
@@ -43,16 +42,4 @@ public sealed class PlatformProxy : IProxy
 
     public void RegisterPlatformAnalyticsProcessor(Action<string, string?, string?, IDictionary<string, object?>?> handler) =>
         SDKCore.Analytics.AddEventProcessor(new PlatformAnalyticsProcessor(handler));
-}
-
-/// <summary>Shows every event of the platform's older hub to the ads library, and passes it on unchanged.</summary>
-public sealed class PlatformAnalyticsProcessor(Action<string, string?, string?, IDictionary<string, object?>?> handler) : IAnalyticsEventProcessor
-{
-    public Action<string, string?, string?, IDictionary<string, object?>?> Handler { get; } = handler;
-
-    public Event ProcessEvent(Event e)
-    {
-        Handler(e.Name, e.ArgumentType, e.ArgumentValue, e.Payload);
-        return e;
-    }
 }

@@ -30,15 +30,3 @@ public sealed class LifetimeStats
         set => StoredSettings.SetInt("QVX_AdManager_FunnelIdCounter", value);
     }
 }
-
-/// <summary>Counters of the running process.</summary>
-public sealed class RuntimeStats
-{
-    public int InterstitialRequestCount;
-    public int RewardedVideoRequestCount;
-    public int InterstitialOpportunityCount;
-    public int RewardedVideoOpportunityCount;
-    public int InterstitialImpressionCount;
-    public int RewardedVideoImpressionCount;
-    public int BannerImpressionCount;
-}

@@ -9,10 +9,3 @@ public interface IAppLifecycle
     /// <summary>Every frame, with the seconds since the last one.</summary>
     event Action<float>? Updated;
 }
-
-/// <summary>A lifecycle that also tells window focus, which the resume-time measure uses.</summary>
-public interface IAppFocusSource
-{
-    /// <summary>The window gained (true) or lost (false) focus.</summary>
-    event Action<bool>? Focused;
-}

@@ -8,15 +8,3 @@ public interface IConfigSections
     /// <summary>The section's JSON text, its built-in default, or null.</summary>
     string? Get(string name);
 }
-
-/// <summary>No sections at all.</summary>
-public sealed class NoConfigSections : IConfigSections
-{
-    public event Action<string>? Updated
-    {
-        add { }
-        remove { }
-    }
-
-    public string? Get(string name) => null;
-}

@@ -11,13 +11,3 @@ public interface ISdkStats
 
     DateTime InstallDate { get; }
 }
-
-/// <summary>Stats of a first start, for compositions that have none.</summary>
-public sealed class FirstStartStats(DateTime installDate) : ISdkStats
-{
-    public int AppStartCount => 1;
-
-    public string PreviousVersion => "";
-
-    public DateTime InstallDate => installDate;
-}

@@ -4,38 +4,14 @@ using Quorvex.Analytics.Library.Platform;
 using Quorvex.Analytics.Partners;
 using Quorvex.Analytics.Partners.Adjust;
 using Quorvex.Analytics.Partners.AppsFlyer;
-using Quorvex.Analytics.Partners.Firebase;
 using Quorvex.Analytics.Partners.Revenue;
 using Quorvex.Analytics.Telemetry.Core;
 using Quorvex.Analytics.Telemetry.Helpers;
-using Quorvex.Platform.Callbacks;
 using Quorvex.Platform.Device;
 using Quorvex.Platform.Sdk;
 using AnalyticsHub = Quorvex.Analytics.Hub.Analytics;
 
 namespace Quorvex.Analytics.Hosting;
-
-/// <summary>The partner SDKs and device plugins the analytics reach; the composition hands in real ones or stand-ins.</summary>
-public sealed class AnalyticsSdks
-{
-    public required IFirebaseAnalyticsSdk Firebase { get; init; }
-
-    public required IAppsFlyerSdk AppsFlyer { get; init; }
-
-    public required IAdjustSdk Adjust { get; init; }
-
-    public AppsFlyerConfig? AppsFlyerConfig { get; init; }
-
-    public AdjustConfig? AdjustConfig { get; init; }
-
-    /// <summary>The push token for uninstall tracking: the platform's push-token bridge, 10 attempts of 1 s.</summary>
-    public Func<Task<string?>>? PushToken { get; init; } = PlatformPushToken;
-
-    public static Task<string?> PlatformPushToken() => PushTokenUtils.GetAndroidPushToken(10);
-
-    /// <summary>No partner SDK: everything is accepted and nothing reported.</summary>
-    public static AnalyticsSdks None => new() { Firebase = new NoFirebaseSdk(), AppsFlyer = new NoAppsFlyerSdk(), Adjust = new NoAdjustSdk() };
-}
 
 /// <summary>
 /// Both analytics pipelines, the attribution managers, revenue and telemetry, built in their start-up order:

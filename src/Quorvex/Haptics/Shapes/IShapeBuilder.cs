@@ -12,14 +12,3 @@ public interface IShapeBuilder
 
     IHapticShape Register();
 }
-
-/// <summary>A shape that the device knows.</summary>
-public interface IHapticShape;
-
-/// <summary>A shape registered with the plugin, by the id the plugin gave it.</summary>
-public readonly record struct NativeCachedShape(int Id) : IHapticShape
-{
-    public static implicit operator int(NativeCachedShape shape) => shape.Id;
-
-    public static implicit operator NativeCachedShape(int id) => new(id);
-}

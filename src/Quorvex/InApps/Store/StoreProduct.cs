@@ -17,6 +17,3 @@ public sealed class StoreProduct(string id, ProductMetadata metadata, bool avail
     /// <summary>Made in the store's test environment: its revenue is not reported.</summary>
     public bool Sandbox { get; set; }
 }
-
-/// <summary>The store's price of a product in the player's currency.</summary>
-public sealed record ProductMetadata(string LocalizedPriceString, decimal LocalizedPrice, string IsoCurrencyCode);

@@ -101,13 +101,9 @@ public class ProgressionEventManager<TEvent, TConfig, TLevelConfig>
             CheckEventActiveStateChange(CurrentEvent);
             EventsUpdated?.Invoke();
         }
-        catch (ProgressionEventsDownloadException exception)
-        {
-            // The downloader has said why; the URL stays unprocessed, so the next init call tries again.
-            Engine.Logging.Log.Warning(FetchError + exception.Message);
-        }
         catch (Exception exception)
         {
+            // A failed download leaves the URL unprocessed, so the next init call tries again.
             Logger.LogError(FetchError + exception.Message);
         }
     }

@@ -11,19 +11,3 @@ public interface IProxy
 
     IAnalytics? Analytics { get; }
 }
-
-public interface IRemoteConfigProxy
-{
-    event Action? Updated;
-
-    Task FetchingTask { get; }
-
-    List<NoticeEntry>? Notices { get; }
-}
-
-public interface IPersistenceProxy
-{
-    NoticesHandledState Load();
-
-    void Save(NoticesHandledState state);
-}

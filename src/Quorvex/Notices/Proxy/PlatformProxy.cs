@@ -15,18 +15,3 @@ public sealed class PlatformProxy : IProxy
     /// <summary>The registered analytics-library module, asked each time.</summary>
     public IAnalytics? Analytics => SDKCore.GetModule<IAnalytics>();
 }
-
-public sealed class PlatformRemoteConfigProxy : IRemoteConfigProxy
-{
-    public const string NoticesKey = "notices";
-
-    public event Action? Updated
-    {
-        add => SDK.RemoteConfig.Updated += value;
-        remove => SDK.RemoteConfig.Updated -= value;
-    }
-
-    public Task FetchingTask => SDK.RemoteConfig.FetchingTask;
-
-    public List<NoticeEntry>? Notices => SDK.RemoteConfig.Get<List<NoticeEntry>>(NoticesKey);
-}

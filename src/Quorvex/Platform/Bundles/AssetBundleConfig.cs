@@ -1,14 +1,7 @@
-using Newtonsoft.Json;
-
 namespace Quorvex.Platform.Bundles;
 
 /// <summary>Bundle id to its download URL, as the init call sends it and as it is stored.</summary>
 public sealed class AssetBundleConfig : Dictionary<string, AssetBundleConfigItem?>
 {
     public AssetBundleConfigItem? GetItem(string assetBundleId) => TryGetValue(assetBundleId, out var item) ? item : null;
-}
-
-public sealed class AssetBundleConfigItem
-{
-    [JsonProperty("url")] public string? Url { get; set; }
 }

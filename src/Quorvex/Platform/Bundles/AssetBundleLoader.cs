@@ -220,16 +220,3 @@ public sealed class AssetBundleLoader
             new Dictionary<string, object?> { ["asset_url"] = url, ["cache_size"] = EngineCache.SizeBytes });
     }
 }
-
-/// <summary>The bundle analytics events.</summary>
-internal static class BundleEvents
-{
-    public static void Load(string url, string stage, string? error, string time) =>
-        SDKCore.Analytics.LogEvent("Asset_Bundle_Load", "stage", stage, new Dictionary<string, object?>
-        {
-            ["asset_url"] = url,
-            ["cache_size"] = Runtime.Current.Service<BundleCache>().SizeBytes,
-            ["error"] = error,
-            ["time"] = time,
-        });
-}

@@ -29,15 +29,3 @@ public static class AndroidManifest
         public IReadOnlyDictionary<string, object?>? Metadata;
     }
 }
-
-/// <summary>The other platform's property list: nothing on this one.</summary>
-public static class InfoPlist
-{
-    public static bool HasKey(string key) => false;
-
-    public static bool GetBool(string key) => false;
-
-    public static int GetInt(string key) => 0;
-
-    public static string GetString(string key) => string.Empty;
-}

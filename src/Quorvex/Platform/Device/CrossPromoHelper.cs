@@ -1,7 +1,6 @@
 using Engine.Assets;
 using Newtonsoft.Json;
 using Quorvex.Platform.Logging;
-using Quorvex.Platform.Plugins;
 
 namespace Quorvex.Platform.Device;
 
@@ -36,10 +35,4 @@ public static class CrossPromoHelper
 
         [JsonProperty("url_scheme")] public string UrlScheme { get; set; } = string.Empty;
     }
-}
-
-public static class CrossPromoAppCheck
-{
-    /// <summary>Whether the app is installed; this platform checks the package id only, never the URL.</summary>
-    public static bool CheckIfInstalled(string bundleId, string url) => PlatformPlugins.Current.CrossPromoAppCheck.Check(bundleId);
 }

@@ -10,19 +10,3 @@ public static class MemoryPlugin
         return new MemoryInfo { TotalMemory = fields.TotalMem, AvailableMemory = fields.AvailMem, IsLowMemory = fields.LowMemory };
     }
 }
-
-/// <summary>The device's memory in bytes; the megabyte figures use integer division.</summary>
-public sealed class MemoryInfo
-{
-    private const long Megabyte = 1_048_576;
-
-    public long TotalMemory { get; init; }
-
-    public long AvailableMemory { get; init; }
-
-    public bool IsLowMemory { get; init; }
-
-    public long TotalMemoryMb => TotalMemory / Megabyte;
-
-    public long AvailableMemoryMb => AvailableMemory / Megabyte;
-}

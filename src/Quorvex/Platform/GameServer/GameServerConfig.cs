@@ -8,18 +8,6 @@ using Quorvex.Platform.Plugins;
 
 namespace Quorvex.Platform.GameServer;
 
-public enum ServerEnvironment
-{
-    Production = 0,
-    Staging = 1,
-    Development = 2,
-}
-
-public sealed class ServerEnvironmentSettings
-{
-    [JsonProperty("ServerUrl")] public string? ServerUrl { get; set; }
-}
-
 /// <summary>The game server's settings, among the app's resources under "GameServerConfig".</summary>
 public sealed partial class GameServerConfig
 {

@@ -1,6 +1,5 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using Quorvex.Platform.Rewards;
 
 namespace Quorvex.Platform.GameServer;
 
@@ -30,35 +29,4 @@ public sealed class InitCallResponse
     /// <summary>The extra member converted with the default conversion; T's default when absent.</summary>
     public T? GetCustomSection<T>(string key) =>
         CustomSections is not null && CustomSections.TryGetValue(key, out var token) ? token.ToObject<T>() : default;
-}
-
-public sealed class AccountModel
-{
-    [JsonProperty("public_id")] public string? PublicId { get; set; }
-}
-
-public sealed class DataRegulationsSettings
-{
-    [JsonProperty("gdpr")] public bool GDPR { get; set; }
-}
-
-public sealed class DebugSettings
-{
-    [JsonProperty("enabled")] public bool Enabled { get; set; }
-
-    [JsonProperty("slack_config")] public SlackSettings SlackConfig { get; set; }
-}
-
-public record struct SlackSettings([property: JsonProperty("token")] string? Token, [property: JsonProperty("channel")] string? Channel);
-
-public sealed class Config
-{
-    [JsonProperty("url")] public string? Url { get; set; }
-}
-
-public sealed class UpdateRequiredSettings
-{
-    [JsonProperty("type")] public string? Type { get; set; }
-
-    [JsonProperty("rewards")] public List<Reward>? Rewards { get; set; }
 }

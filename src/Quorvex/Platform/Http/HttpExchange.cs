@@ -9,9 +9,6 @@ using Quorvex.Platform.Logging;
 
 namespace Quorvex.Platform.Http;
 
-/// <summary>How one exchange ended: the engine's result state, the status code (0 without an answer) and the body text.</summary>
-public sealed record HttpOutcome(FetchResult Result, int Code, string Text);
-
 /// <summary>
 /// One request through the run's HTTP invoker, shared by the platform's and the ads library's clients: servers are
 /// reached over HTTPS, or HTTP on loopback, and answers are read up to a bound.

@@ -44,5 +44,3 @@ public class EngineLogger : ILogger
         public void Log(string message) => Engine.Logging.Log.Info(prefix + message);
     }
 }
-
-public sealed class EngineLogger<T>(LoggerSettings settings, string prefix) : EngineLogger(settings, prefix), ILogger<T>;

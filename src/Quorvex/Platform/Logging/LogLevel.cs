@@ -8,13 +8,3 @@ public enum LogLevel
     Info = 2,
     Verbose = 3,
 }
-
-/// <summary>The older five-step level: the current level shifted by one.</summary>
-public enum LegacyLogLevel
-{
-    None = 0,
-    Error = 1,
-    Warning = 2,
-    Info = 3,
-    Verbose = 4,
-}

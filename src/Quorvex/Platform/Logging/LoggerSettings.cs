@@ -27,11 +27,3 @@ public sealed class LoggerSettings
 
     private void PushToPlugin() => PlatformPlugins.Current.Logging.SetLogLevel((int)LogLevel);
 }
-
-public static class LoggerSettingsExtensions
-{
-    public static LegacyLogLevel GetPlatformLogLevel(this LoggerSettings settings) => (LegacyLogLevel)((int)settings.LogLevel + 1);
-
-    public static void SetPlatformLogLevel(this LoggerSettings settings, LegacyLogLevel logLevel) =>
-        settings.LogLevel = (LogLevel)Math.Max((int)logLevel - 1, 0);
-}

@@ -25,10 +25,3 @@ public interface IDevicePlugin
     /// <summary>The system's language, for telling the two written forms of Chinese apart.</summary>
     SystemLanguage SystemLanguage { get; }
 }
-
-public enum SystemLanguage
-{
-    Other,
-    ChineseSimplified,
-    ChineseTraditional,
-}

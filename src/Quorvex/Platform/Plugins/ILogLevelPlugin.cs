@@ -5,11 +5,3 @@ public interface ILogLevelPlugin
 {
     void SetLogLevel(int level);
 }
-
-/// <summary>No native side: the level stays with the managed loggers.</summary>
-public sealed class NullLogLevelPlugin : ILogLevelPlugin
-{
-    public void SetLogLevel(int level)
-    {
-    }
-}

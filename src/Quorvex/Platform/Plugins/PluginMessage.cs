@@ -3,12 +3,6 @@ using Engine.Scenes;
 
 namespace Quorvex.Platform.Plugins;
 
-/// <summary>A component that takes plugin answers addressed to its object, by method name.</summary>
-public interface IPluginMessageReceiver
-{
-    void OnPluginMessage(string method, string? parameter);
-}
-
 /// <summary>How a plugin answers later: a message naming a method, sent to the engine object of a given name.</summary>
 public static class PluginMessage
 {

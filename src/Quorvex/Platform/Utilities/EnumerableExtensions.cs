@@ -25,11 +25,3 @@ public static class EnumerableExtensions
         return list[Runtime.Current.Service<SharedRandom>().Next(list.Count)];
     }
 }
-
-/// <summary>The run's shared random generator for cosmetic choices.</summary>
-public sealed class SharedRandom
-{
-    private readonly Random random = new();
-
-    public int Next(int maxExclusive) => random.Next(maxExclusive);
-}

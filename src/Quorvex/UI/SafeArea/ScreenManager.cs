@@ -183,13 +183,3 @@ public sealed class ScreenManager : Behaviour
 
     private sealed record Current(ScreenManager? Manager);
 }
-
-[Flags]
-public enum ScreenOrientation
-{
-    Unknown = 0,
-    Portrait = 1,
-    PortraitUpsideDown = 2,
-    LandscapeLeft = 4,
-    LandscapeRight = 8,
-}

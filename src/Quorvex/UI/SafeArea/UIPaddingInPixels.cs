@@ -5,12 +5,6 @@ using Engine.UI;
 
 namespace Quorvex.UI.SafeArea;
 
-/// <summary>Whether the ads show the big banner; without one the small banner is assumed.</summary>
-public interface IBannerTypeSource
-{
-    bool IsBigBanner { get; }
-}
-
 /// <summary>Makes room for the ad banner: a padding in points, turned into canvas units, applied once and undone exactly.</summary>
 public sealed class UIPaddingInPixels : Behaviour
 {

@@ -10,7 +10,11 @@ namespace Quorvex.UI.Screens;
 /// The yes/no (or single-button) message popup: texts from its intent, kept in the current language, and the
 /// answer as its close result. Closed any other way it gives its default answer: no with two buttons, else yes.
 /// </summary>
-public class SimplePopup : UIScreen<SimplePopupIntent>
+public class SimplePopup : SimplePopup<SimplePopupIntent>;
+
+/// <summary>The message popup over an intent of its own kind, for popups that add to what the plain intent says.</summary>
+public abstract class SimplePopup<TIntent> : UIScreen<TIntent>
+    where TIntent : SimplePopupIntent, new()
 {
     private Action? closeAction;
     private Action? yesAction;
@@ -35,7 +39,7 @@ public class SimplePopup : UIScreen<SimplePopupIntent>
         GetLocalizedText();
         localization = Translations.Manager;
         localization.Localized += GetLocalizedText;
-        var intent = Intent ?? new SimplePopupIntent();
+        var intent = Intent ?? new TIntent();
         if (IsAlive(NoButton))
             NoButton!.SetActive(intent.HasNoButton);
         yesAction = () =>
@@ -73,7 +77,7 @@ public class SimplePopup : UIScreen<SimplePopupIntent>
 
     public void GetLocalizedText()
     {
-        var intent = Intent ?? new SimplePopupIntent();
+        var intent = Intent ?? new TIntent();
         Apply(TitleLabel, intent.TitleKey, intent.Title);
         Apply(TextLabel, intent.MessageKey, intent.Message);
         Apply(YesButtonText, intent.YesButtonTextKey, intent.YesButtonText);

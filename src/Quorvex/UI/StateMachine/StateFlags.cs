@@ -2,15 +2,6 @@ using Engine.Scenes;
 
 namespace Quorvex.UI.StateMachine;
 
-/// <summary>The empty base of flag-keyed state components.</summary>
-public abstract class BaseStateFlags : Component;
-
-/// <summary>The objects of one flag key.</summary>
-public sealed class UiStateFlagObjects
-{
-    public GameObject?[] SceneObjects { get; set; } = [];
-}
-
 /// <summary>Shows the objects of every key a flags value contains, and hides the rest.</summary>
 public sealed class StateFlags<T> : BaseStateFlags where T : struct, Enum
 {

@@ -12,12 +12,3 @@ public sealed class UIStateState
 
     public AnimationClip? OutAnimation { get; set; }
 }
-
-/// <summary>One running switch; a newer switch clears the older one's flag, which stops it between clips.</summary>
-public sealed class AnimationProcess
-{
-    public bool IsActive { get; set; }
-}
-
-/// <summary>The shared base by which tooling treats every state machine alike.</summary>
-public abstract class UIStateBaseClassForCustomPropertyDrawer;

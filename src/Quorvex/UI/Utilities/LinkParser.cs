@@ -4,14 +4,6 @@ using Engine.Logging;
 
 namespace Quorvex.UI.Utilities;
 
-public enum LinkAction
-{
-    Unknown = 0,
-    OpenUrl = 1,
-}
-
-public sealed record LinkActionPayload(LinkAction Action, IReadOnlyDictionary<string, string>? Payload);
-
 /// <summary>Reads an in-app link ("…://open/url/browser?url=…") into an action and its parameters.</summary>
 public sealed class LinkParser
 {

@@ -50,5 +50,3 @@ public class AdRewardButton : Behaviour
         routine = null;
     }
 }
-
-public sealed class ReviveAdRewardButton : AdRewardButton;

@@ -56,13 +56,3 @@ public abstract class BoosterUnlocker : IBoosterUnlocker
 
     public abstract string Type { get; }
 }
-
-public sealed class TileTransformBoosterUnlocker(IInventory inventory, IRecords records) : BoosterUnlocker(inventory, records)
-{
-    public override string Type => BoosterConstants.BoosterTransform;
-}
-
-public sealed class TileDestructionBoosterUnlocker(IInventory inventory, IRecords records) : BoosterUnlocker(inventory, records)
-{
-    public override string Type => BoosterConstants.BoosterDestruction;
-}

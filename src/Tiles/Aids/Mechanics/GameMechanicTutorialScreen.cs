@@ -38,6 +38,3 @@ public class GameMechanicTutorialScreen : UIScreen<GameMechanicTutorialScreenInt
             game.SetTilesDarkenedBoard(false, null, null);
     }
 }
-
-/// <summary>The linked tiles' tutorial screen: its own template, nothing more.</summary>
-public sealed class GameMechanicConnectedTilesTutorialScreen : GameMechanicTutorialScreen;

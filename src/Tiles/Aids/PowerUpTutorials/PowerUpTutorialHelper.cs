@@ -1,7 +1,6 @@
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Tiles.Aids.Unlocks.Screen;
-using Tiles.Screens.Game;
 
 namespace Tiles.Aids.PowerUpTutorials;
 
@@ -9,7 +8,7 @@ namespace Tiles.Aids.PowerUpTutorials;
 public sealed class PowerUpTutorialHelper
 {
     private readonly INavigation navigation;
-    private GameScreen? gameScreen;
+    private IGameScreen? gameScreen;
 
     public PowerUpTutorialHelper(INavigation navigation)
     {
@@ -24,6 +23,6 @@ public sealed class PowerUpTutorialHelper
     public void OnScreenPushed(UIScreenWithoutIntent screen)
     {
         if (screen is PowerUpUnlockScreen)
-            gameScreen = navigation.Stack.FirstOrDefault(s => s.GetType() == typeof(GameScreen)) as GameScreen;
+            gameScreen = navigation.Stack.FirstOrDefault(s => s is IGameScreen) as IGameScreen;
     }
 }

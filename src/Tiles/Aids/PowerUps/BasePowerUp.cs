@@ -9,7 +9,6 @@ using Tiles.Core.Game;
 using Tiles.Core.Hand;
 using Tiles.Core.InputBlocks;
 using Tiles.Core.Tiles;
-using Tiles.Screens.Game;
 
 namespace Tiles.Aids.PowerUps;
 
@@ -23,7 +22,7 @@ public abstract partial class BasePowerUp : IPowerUp, IDisposable
     private readonly PlayerPrefsValueBool wasUsed;
     private readonly CommonBlock? block;
     private readonly IPowerUpUnlocker? powerUpUnlocker;
-    private GameScreen? gameScreen;
+    private IGameScreen? gameScreen;
 
     protected BasePowerUp(PowerUpServices services)
     {
@@ -154,7 +153,7 @@ public abstract partial class BasePowerUp : IPowerUp, IDisposable
 
     private void OnScreenPushed(Quorvex.UI.Screens.UIScreenWithoutIntent screen)
     {
-        if (screen.GetType() == typeof(GameScreen))
-            gameScreen = (GameScreen)screen;
+        if (screen is IGameScreen)
+            gameScreen = (IGameScreen)screen;
     }
 }

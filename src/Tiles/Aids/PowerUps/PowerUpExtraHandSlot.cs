@@ -1,5 +1,5 @@
+using Tiles.App.Config.Sections;
 using Tiles.Core.PowerUps;
-using Tiles.Haptics;
 namespace Tiles.Aids.PowerUps;
 
 /// <summary>One more hand slot, with no upper bound; done when the hand view has shown it.</summary>

@@ -1,8 +1,8 @@
+using Tiles.App.Config.Sections;
 using Tiles.Core.Connected;
 using Tiles.Core.Game;
 using Tiles.Core.PowerUps;
 using Tiles.Core.Tiles;
-using Tiles.Haptics;
 
 namespace Tiles.Aids.PowerUps;
 

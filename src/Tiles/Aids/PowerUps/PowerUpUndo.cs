@@ -1,6 +1,6 @@
+using Tiles.App.Config.Sections;
 using Tiles.Core.PowerUps;
 using Tiles.Core.Tiles;
-using Tiles.Haptics;
 
 namespace Tiles.Aids.PowerUps;
 

@@ -5,10 +5,10 @@ using Engine.Tasks;
 using Quorvex.UI.Navigation;
 using Tiles.Ads;
 using Tiles.Core.Game;
+using Tiles.Economy.CoinBar;
 using Tiles.Economy.Coins;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.Background;
-using Tiles.GameEnd.Coins;
 
 namespace Tiles.Aids.Revive;
 

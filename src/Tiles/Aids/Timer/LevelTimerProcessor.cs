@@ -8,7 +8,6 @@ using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
 using Tiles.Core.InputBlocks;
 using Tiles.Core.Tiles;
-using Tiles.Screens.Game;
 
 namespace Tiles.Aids.Timer;
 
@@ -191,7 +190,7 @@ public class LevelTimerProcessor : ILevelTimerProcessor, ITickable, IDisposable
 
     private void OnScreenResumed(UIScreenWithoutIntent screen)
     {
-        if (navigation.Stack.Count > 0 && navigation.Stack[^1] is GameScreen)
+        if (navigation.Stack.Count > 0 && navigation.Stack[^1] is IGameScreen)
             Start(PopupAboveReason);
     }
 

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.App.Config.Sections;
@@ -90,36 +89,4 @@ public abstract class PowerUpUnlocker : IPowerUpUnlocker
             return;
         Unlock();
     }
-}
-
-public sealed class UnlockerUndo(IInventory inventory, GameModel gameModel, TileGameAnalytics analytics, [Inject(Optional = true)] IGameProcess? gameProcess = null)
-    : PowerUpUnlocker(inventory, gameModel, analytics, gameProcess)
-{
-    public override string Type => Core.PowerUps.PowerUpConstants.PowerUpUndo;
-
-    protected override bool HasTutorial => true;
-}
-
-public sealed class UnlockerShuffle(IInventory inventory, GameModel gameModel, TileGameAnalytics analytics, [Inject(Optional = true)] IGameProcess? gameProcess = null)
-    : PowerUpUnlocker(inventory, gameModel, analytics, gameProcess)
-{
-    public override string Type => Core.PowerUps.PowerUpConstants.PowerUpShuffle;
-
-    protected override bool HasTutorial => true;
-}
-
-public sealed class UnlockerMagicMatch(IInventory inventory, GameModel gameModel, TileGameAnalytics analytics, [Inject(Optional = true)] IGameProcess? gameProcess = null)
-    : PowerUpUnlocker(inventory, gameModel, analytics, gameProcess)
-{
-    public override string Type => Core.PowerUps.PowerUpConstants.PowerUpMagicMatch;
-
-    protected override bool HasTutorial => true;
-}
-
-public sealed class UnlockerExtraHandSlot(IInventory inventory, GameModel gameModel, TileGameAnalytics analytics, [Inject(Optional = true)] IGameProcess? gameProcess = null)
-    : PowerUpUnlocker(inventory, gameModel, analytics, gameProcess)
-{
-    public override string Type => Core.PowerUps.PowerUpConstants.PowerUpExtraHandSlot;
-
-    protected override bool HasTutorial => false;
 }

@@ -18,6 +18,18 @@ public static class TileShopAnalytics
     public static Dictionary<string, object?> GetPowerUpInventoryPayload(IInventory inventory) =>
         PowerUpItems.ToDictionary(id => id, id => (object?)inventory.GetItemCount(id).ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>The player's balances as the shop's events carry them: coins as "HC", then the three original power-ups.</summary>
+    public static void AddInventoryBalanceToPayload(IInventory inventory, Dictionary<string, object?> payload)
+    {
+        payload["balance_type"] = "HC";
+        payload["balance"] = Count(inventory, InventoryItemIds.Coins);
+        payload["balance_undo"] = Count(inventory, InventoryItemIds.PowerUpUndo);
+        payload["balance_shuffle"] = Count(inventory, InventoryItemIds.PowerUpShuffle);
+        payload["balance_mm"] = Count(inventory, InventoryItemIds.PowerUpMagicMatch);
+    }
+
+    private static string Count(IInventory inventory, string itemId) => inventory.GetItemCount(itemId).ToString(CultureInfo.InvariantCulture);
+
     /// <summary>
     /// The screen the shop is opened from, for its analytics: the first of the game-end, game, home and booster screens
     /// that is on the stack, in that order; none for any other.

@@ -42,7 +42,7 @@ public sealed class TileShopAnalyticsHelper(TileGameAnalytics analytics, IInvent
             ["loading_time"] = loadingTime,
             ["view"] = isCollapsedView ? CollapsedView : ExpandedView,
         };
-        AddBalances(payload);
+        TileShopAnalytics.AddInventoryBalanceToPayload(inventory, payload);
         var source = TileShopAnalytics.GetAnalyticsSourceScreenName(navigationContainer.SceneNavigation) ?? string.Empty;
         analytics.LogEvent(new Quorvex.Analytics.Hub.Event(StoreOpenEvent, TileGameAnalytics.GetAnalyticsCompatibleGameType(records.LastPlayedGameType), source,
             "product_id", string.Join(",", productIds.OfType<string>().Distinct()), analytics.Subgame, payload));
@@ -52,19 +52,10 @@ public sealed class TileShopAnalyticsHelper(TileGameAnalytics analytics, IInvent
     public void LogScreenInteraction(string inventoryItemId)
     {
         var payload = new Dictionary<string, object?>();
-        AddBalances(payload);
+        TileShopAnalytics.AddInventoryBalanceToPayload(inventory, payload);
         payload[LevelKey] = records.LastLevelPlayedNumber.ToString(CultureInfo.InvariantCulture);
         var source = TileShopAnalytics.GetAnalyticsSourceScreenName(navigationContainer.SceneNavigation) ?? string.Empty;
         analytics.LogScreenInteraction(source, ScreenElement, StoreElements.GetValueOrDefault(inventoryItemId), payload);
-    }
-
-    private void AddBalances(Dictionary<string, object?> payload)
-    {
-        payload["balance_type"] = "HC";
-        payload["balance"] = inventory.GetItemCount(InventoryItemIds.Coins).ToString(CultureInfo.InvariantCulture);
-        payload["balance_undo"] = inventory.GetItemCount(InventoryItemIds.PowerUpUndo).ToString(CultureInfo.InvariantCulture);
-        payload["balance_shuffle"] = inventory.GetItemCount(InventoryItemIds.PowerUpShuffle).ToString(CultureInfo.InvariantCulture);
-        payload["balance_mm"] = inventory.GetItemCount(InventoryItemIds.PowerUpMagicMatch).ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>The coin bar's shop icon, on the screen it was pressed on.</summary>

@@ -6,28 +6,6 @@ using Tiles.App.Platform;
 
 namespace Tiles.App.LastVisit;
 
-public enum LastVisitType
-{
-    None = 0,
-    DailyLoginReward = 1,
-}
-
-public enum LastVisitStatus
-{
-    NotFound = 0,
-    Ready = 1,
-    NotReady = 2,
-}
-
-public interface ILastVisitHelper
-{
-    void SaveVisitTime(LastVisitType lastVisitType);
-
-    void SaveVisitTime(LastVisitType lastVisitType, DateTime timeToSave);
-
-    LastVisitStatus GetLastVisitStatus(LastVisitType lastVisitType, TimeSpan activityDelta);
-}
-
 /// <summary>When the player last made each kind of visit, and whether enough time has passed since; saved on change and when focus goes.</summary>
 public sealed class LastVisitHelper(IApplicationStats tileStats, IDateTimeProvider dateTimeProvider, IAppLifecycleHelper appLifecycleHelper)
     : ILastVisitHelper, IInitializable, IDisposable

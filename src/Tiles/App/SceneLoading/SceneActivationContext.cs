@@ -1,4 +1,3 @@
-using Tiles.Core.Game;
 using Tiles.Progression.LevelAccess;
 
 namespace Tiles.App.SceneLoading;
@@ -13,28 +12,4 @@ public sealed class SceneActivationContext
 
     /// <summary>The game a game scene is to start; cleared by the game scene once it has started it.</summary>
     public GameSceneActivationContextData? GameSceneActivationContextData { get; set; }
-}
-
-/// <summary>The game a game scene is loaded for.</summary>
-public sealed class GameSceneActivationContextData(string gameType, GameModelData gameModelData)
-{
-    /// <summary>"Classic" for saga levels, "Daily_Challenge" for daily challenges.</summary>
-    public string GameType { get; } = gameType;
-
-    public GameModelData GameModelData { get; } = gameModelData;
-}
-
-/// <summary>The context of the load in progress or of the last one; written only by the scene loader.</summary>
-public sealed class SceneActivationContextContainer
-{
-    public SceneActivationContext? SceneActivationContext { get; set; }
-}
-
-/// <summary>Where the scene loader stands, app-wide.</summary>
-public sealed class SceneLoaderState
-{
-    public bool IsDuringTransition { get; set; }
-
-    /// <summary>The content scene loaded last; null until the first load has completed.</summary>
-    public string? ActiveScene { get; set; }
 }

@@ -1,5 +1,4 @@
 using Engine.Drawing;
-using Engine.Injection;
 
 namespace Tiles.App.SceneLoading;
 
@@ -9,12 +8,4 @@ public sealed class SceneCameraProvider
     public Camera? Camera { get; private set; }
 
     public void SetCamera(Camera? camera) => Camera = camera;
-}
-
-/// <summary>Bound in a content scene's container with that scene's camera: puts it in the provider for the scene's life.</summary>
-public sealed class SceneCameraProviderHandler(Camera sceneContextCamera, SceneCameraProvider sceneCameraProvider) : IInitializable, IDisposable
-{
-    public void Initialize() => sceneCameraProvider.SetCamera(sceneContextCamera);
-
-    public void Dispose() => sceneCameraProvider.SetCamera(null);
 }

@@ -4,12 +4,12 @@ using Engine.Templates;
 using Tiles.BoardView.Connected;
 using Tiles.BoardView.Destruction;
 using Tiles.BoardView.Golden;
+using Tiles.BoardView.Golden.Data;
 using Tiles.BoardView.MagicMatch;
 using Tiles.BoardView.Overlays;
 using Tiles.BoardView.Particles;
 using Tiles.BoardView.Scene;
 using Tiles.BoardView.TransformBooster;
-using Tiles.LiveOpsEvents.GoldenTiles;
 
 namespace Tiles.BoardView.Effects;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Drawing;
 using Engine.Injection;
 using Engine.Scenes;
-using Tiles.LiveOpsEvents.GoldenTiles;
+using Tiles.BoardView.Golden.Data;
 
 namespace Tiles.BoardView.Golden;
 

@@ -88,7 +88,7 @@ public sealed class GoldenTileRenderer : Renderer, IHasAlpha
         var material = SharedMaterial;
         var w = material?.GetVector(GoldenMaterialProperties.LuminanceWeight) ?? default;
         if (w == default)
-            w = new System.Numerics.Vector4(LiveOpsEvents.GoldenTiles.GoldenTileColorLuminanceVectors.DefaultLuminance, 0);
+            w = new System.Numerics.Vector4(Data.GoldenTileColorLuminanceVectors.DefaultLuminance, 0);
         if (material is not null && material.GetFloat(GoldenMaterialProperties.IsGreenFilter) > 0.5f)
             w += 0.2f * material.GetVector(GoldenMaterialProperties.LuminanceWeightGreen);
         var overflow = PropertyBlock.GetFloat(GoldenMaterialProperties.GoldOverflowValue) * PropertyBlock.GetFloat(GoldenMaterialProperties.GoldOverflowBlend01);

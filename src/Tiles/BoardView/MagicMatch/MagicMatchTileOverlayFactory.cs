@@ -40,11 +40,3 @@ public sealed class MagicMatchTileOverlayFactory(Container container, PoolSettin
         return memoryPool?.Spawn(parent);
     }
 }
-
-/// <summary>Magic-match overlays spawned under a tile's body.</summary>
-public sealed class MagicMatchOverlayPool : Pool<Transform, TileMagicMatchFXController>
-{
-    protected override void Reinitialize(Transform parent, TileMagicMatchFXController item) => item.OnSpawned(parent, this);
-
-    protected override void OnDespawned(TileMagicMatchFXController item) => item.OnDespawned();
-}

@@ -1,13 +1,15 @@
-using Tiles.AssetBundles;
 using Tiles.BoardView.TileViews;
-using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Templates;
 
 namespace Tiles.BoardView.Overlays;
 
-/// <summary>The golden overlay of the active themed golden-tiles event's bundle.</summary>
-public sealed class TileOverlayTemplateProviderFromGoldenTilesAssetBundles(AssetBundleObjectProvider assetBundleObjectProvider, ILiveOpsEventFacadeProvider facadeProvider)
-    : BaseLiveOpsEventTemplateProviderFromAssetBundles<BaseTileOverlay>(assetBundleObjectProvider, facadeProvider)
+/// <summary>
+/// The golden overlay of the active themed golden-tiles event's bundle. Until the golden-tiles kind ships its
+/// bundle there is no themed event to take it from, so the app's own overlay is used.
+/// </summary>
+public sealed class TileOverlayTemplateProviderFromGoldenTilesAssetBundles : ILiveOpsEventTemplateProvider<BaseTileOverlay>
 {
-    protected override Dictionary<string, string> TemplateIdLookup => new() { ["golden_tiles"] = "TileGoldenFXController" };
+    public static IReadOnlyDictionary<string, string> TemplateIdLookup { get; } = new Dictionary<string, string> { ["golden_tiles"] = "TileGoldenFXController" };
+
+    public BaseTileOverlay? GetTemplate(string eventType) => null;
 }

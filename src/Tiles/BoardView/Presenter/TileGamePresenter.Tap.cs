@@ -1,10 +1,10 @@
 using Engine.Tasks;
+using Tiles.App.Config.Sections;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Connected;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.PowerUps;
 using Tiles.Core.Tiles;
-using Tiles.Haptics;
 
 namespace Tiles.BoardView.Presenter;
 

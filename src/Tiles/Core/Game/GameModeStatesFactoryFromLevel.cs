@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Tiles.Core.Board;
+using Tiles.Core.Golden;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
 using Tiles.Core.Modes;

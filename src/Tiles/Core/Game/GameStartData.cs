@@ -14,9 +14,3 @@ public sealed class GameStartData
 
     public int ConsecutiveRevives { get; set; }
 }
-
-/// <summary>The pre-game boosters chosen for a game, by booster id.</summary>
-public sealed class BoostersStartData
-{
-    public Dictionary<string, bool> BoostersUsed { get; } = new(StringComparer.Ordinal);
-}

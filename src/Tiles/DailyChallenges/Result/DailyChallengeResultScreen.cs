@@ -6,7 +6,6 @@ using Quorvex.UI.Screens;
 using Tiles.Ads;
 using Tiles.Aids.Revive;
 using Tiles.Core.Game;
-using Tiles.Process;
 
 namespace Tiles.DailyChallenges.Result;
 
@@ -21,7 +20,7 @@ public sealed class DailyChallengeResultScreen : UIScreen<DailyChallengeResultIn
     public const string LoseOptionsScreen = "Game_End_Lose_Options";
     public const string GameEndSource = "Game_End";
 
-    private GameProcess? gameProcess;
+    private IGameProcess? gameProcess;
     private IGameModel? gameModel;
     private TileGameAdManager? adManager;
 
@@ -38,7 +37,7 @@ public sealed class DailyChallengeResultScreen : UIScreen<DailyChallengeResultIn
     public bool CurrentGameAbandoned { get; private set; }
 
     [Inject]
-    public void Inject(GameProcess gameProcess, IGameModel gameModel, TileGameAdManager tileGameAdManager)
+    public void Inject(IGameProcess gameProcess, IGameModel gameModel, TileGameAdManager tileGameAdManager)
     {
         this.gameProcess = gameProcess;
         this.gameModel = gameModel;

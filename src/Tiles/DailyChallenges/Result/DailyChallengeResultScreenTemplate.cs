@@ -3,7 +3,7 @@ using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
 using Tiles.Core.Game;
-using Tiles.GameEnd.Templates;
+using Tiles.Economy.CoinBar;
 using Tiles.UI.Kit;
 
 namespace Tiles.DailyChallenges.Result;
@@ -52,11 +52,11 @@ public sealed class DailyChallengeResultScreenTemplate : ITemplate
         ScreenText.Term(revive.Label!, "daily_challenge/result/continue");
         revive.OnClick.AddListener(screen.OnClickRevive);
         screen.ReviveButton = revive.GameObject;
-        var bar = GameEndParts.CoinBar(ScreenParts.Column(SteadyOverScreen.Create(rect)));
-        GameEndParts.PlaceTopCoinBar(bar);
+        var bar = CoinBarParts.CoinBar(ScreenParts.Column(SteadyOverScreen.Create(rect)));
+        CoinBarParts.PlaceTopCoinBar(bar);
         var helper = root.AddComponent<Aids.Revive.ReviveUiHelper>();
         helper.CoinsBalanceBar = bar;
-        helper.CoinsAnimator = GameEndParts.FlyingCoins(rect);
+        helper.CoinsAnimator = CoinBarParts.FlyingCoins(rect);
         helper.ReviveCoinTransform = revive.Label?.Transform;
         screen.ReviveUiHelper = helper;
         ScreenAnimations.Attach(root, ScreenLook.Popup);

@@ -5,7 +5,7 @@ using Tiles.Economy.Givers;
 using Tiles.Economy.Givers.DailyChallenge;
 using Tiles.Economy.PendingRewards;
 using Tiles.Economy.Rewards;
-using Tiles.Progression.Rewards;
+using Tiles.Progression.MapRewards;
 
 namespace Tiles.DailyChallenges.Rewards;
 

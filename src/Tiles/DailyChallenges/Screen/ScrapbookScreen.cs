@@ -25,7 +25,7 @@ namespace Tiles.DailyChallenges.Screen;
 /// arrows to its neighbours, and today's segment to play. Pending rewards are given as the screen opens; the play
 /// request holds the play and update blocks until the level loads or the video was not watched.
 /// </summary>
-public sealed class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>
+public sealed class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>, LiveOpsEvents.Bridge.IDailyChallengeScreen
 {
     public const string PreviousScreenDataSaveKey = "previous_scrapbook_screen_data_";
     public const string ScreenInitializationBlockReason = "screen_initialization_block";

@@ -2,7 +2,6 @@ using Engine.Injection;
 using Engine.Tasks;
 using Tiles.App.Config.Sections;
 using Tiles.App.Platform;
-using Tiles.Screens.Game;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Economy.Coins;
@@ -15,7 +14,7 @@ public sealed class EconomyConfigUpdaterHelper(NavigationContainer navigationCon
     : IInitializable, IDisposable
 {
     // Matched by name: the game-end and daily-challenge result screens live in features that name them so.
-    private static readonly string[] ScreensWithFrozenEconomyConfig = ["GameEndScreen", "DailyChallengeResultScreen", nameof(GameScreen)];
+    private static readonly string[] ScreensWithFrozenEconomyConfig = ["GameEndScreen", "DailyChallengeResultScreen", "GameScreen"];
 
     private bool isWaitingForUpdate;
 

@@ -10,10 +10,3 @@ public interface IInventoryStorage
 
     void DestroyInventory(string inventoryId);
 }
-
-public interface IInventoryVersioner
-{
-    int SavedVersion { get; }
-
-    void SaveVersion(int version);
-}

@@ -2,8 +2,6 @@ using Newtonsoft.Json;
 
 namespace Tiles.Economy.Items;
 
-public delegate void InventoryModifiedDelegate(int currentValue, int previousValue);
-
 /// <summary>One item and how many the player holds.</summary>
 [JsonObject(MemberSerialization.OptIn)]
 public sealed class InventoryItemModel

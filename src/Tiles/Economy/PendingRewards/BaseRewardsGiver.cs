@@ -3,12 +3,6 @@ using Tiles.Economy.Journal;
 
 namespace Tiles.Economy.PendingRewards;
 
-public interface IRewardsGiver<in TContainer>
-    where TContainer : IPendingRewardContainer
-{
-    void GiveRewards(TContainer pendingRewardContainer, string? screenName);
-}
-
 /// <summary>
 /// Takes rewards out of a container into the inventory and saves the emptied container. The giving and the save
 /// are one journal scope, so a kill leaves either both or neither.

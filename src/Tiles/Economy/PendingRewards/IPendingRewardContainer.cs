@@ -6,16 +6,3 @@ public interface IPendingRewardContainer
 
     void Save();
 }
-
-/// <summary>The queue in order, oldest first.</summary>
-public interface IPendingRewardContainerReader<out T> : IReadOnlyCollection<T>
-{
-    T? Dequeue();
-
-    T? Peek();
-}
-
-public interface IPendingRewardContainerWriter<in T>
-{
-    void Enqueue(T? pendingReward);
-}

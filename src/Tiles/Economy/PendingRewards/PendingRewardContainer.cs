@@ -89,11 +89,3 @@ public class PendingRewardContainer<TPendingReward, TGlobalData> :
         globalData = stored.globalData;
     }
 }
-
-/// <summary>A container whose source keeps no container-wide data.</summary>
-public class PendingRewardContainer<TPendingReward>(string id, IPendingRewardContainerStorage pendingRewardContainerStorage)
-    : PendingRewardContainer<TPendingReward, EmptyPendingRewardContainerData>(id, pendingRewardContainerStorage)
-    where TPendingReward : PendingReward;
-
-/// <summary>No members: "global_data" stays null.</summary>
-public sealed class EmptyPendingRewardContainerData;

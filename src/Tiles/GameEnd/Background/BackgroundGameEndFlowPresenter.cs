@@ -73,13 +73,3 @@ public sealed class BackgroundGameEndFlowPresenter(NavigationContainer navigatio
         gameEndScreen.OnScreenClose -= OnScreenClosed;
     }
 }
-
-/// <summary>The end screen of a scene that has gone: already closed.</summary>
-internal sealed class GoneGameEndScreen : IGameEndScreen
-{
-    public static readonly GoneGameEndScreen Instance = new();
-
-    public void OnClickHome() { }
-
-    public Task WaitForCloseTask() => Task.CompletedTask;
-}

@@ -3,6 +3,7 @@ using Engine.UI.Graphics;
 using Quorvex.UI.Animation;
 using Quorvex.UI.Screens;
 using Tiles.Core.Game;
+using Tiles.Economy.CoinBar;
 using Tiles.GameEnd.Flow;
 
 namespace Tiles.GameEnd.Background;
@@ -31,7 +32,7 @@ public sealed class GameEndScreen : UIScreen<BackgroundGameEndFlowIntent>, IGame
     public GameEndScreenBlurCamera? BlurCamera { get; set; }
 
     /// <summary>The player's coins, shown over the blurred board through the whole flow.</summary>
-    public Coins.CoinsBalanceBar? BalanceBar { get; set; }
+    public CoinsBalanceBar? BalanceBar { get; set; }
 
     public event Action? OpenAnimationFinished;
 

@@ -8,10 +8,10 @@ using Quorvex.Sound;
 using Quorvex.UI.Animation;
 using Quorvex.UI.Paths;
 using Tiles.App.Config.Sections;
+using Tiles.Economy.CoinBar;
 using Tiles.Economy.Items;
-using Tiles.GameEnd.Coins;
 using Tiles.GameEnd.Flow;
-using Tiles.GameEnd.Rewards;
+using Tiles.GameEnd.RewardViews;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
 

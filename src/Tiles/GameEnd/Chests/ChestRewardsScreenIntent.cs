@@ -1,4 +1,4 @@
-using Tiles.GameEnd.Rewards;
+using Tiles.GameEnd.RewardViews;
 
 namespace Tiles.GameEnd.Chests;
 

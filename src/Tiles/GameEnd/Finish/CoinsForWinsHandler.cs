@@ -2,7 +2,6 @@ using Quorvex.Platform.Rewards;
 using Tiles.App.Config;
 using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
-using Tiles.Economy.CoinsForWins;
 using Tiles.Economy.Givers;
 using Tiles.Economy.Givers.CoinsForWins;
 using Tiles.Economy.PendingRewards;

@@ -12,7 +12,7 @@ using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
 using Tiles.GameEnd.Flow;
 using Tiles.Progression.LevelAccess;
-using SagaRewards = Tiles.Progression.Rewards.Rewards;
+using SagaRewards = Tiles.Progression.MapRewards.Rewards;
 
 namespace Tiles.GameEnd.Finish;
 

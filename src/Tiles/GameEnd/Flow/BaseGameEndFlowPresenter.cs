@@ -10,15 +10,3 @@ public abstract class BaseGameEndFlowPresenter
 
     public abstract Task<GameEndFlowPresenterShowResult> Show();
 }
-
-/// <summary>The input of a step.</summary>
-public interface IGameEndFlowPresenterIntent
-{
-    bool IsValid();
-}
-
-/// <summary>A step that takes a typed input before each flow.</summary>
-public interface IGameEndFlowPresenterSet<in TIntent> where TIntent : IGameEndFlowPresenterIntent
-{
-    void Set(TIntent intent);
-}

@@ -1,16 +1,8 @@
 using Engine.Logging;
 using Tiles.Core.Game;
-using SagaRewards = Tiles.Progression.Rewards.Rewards;
+using SagaRewards = Tiles.Progression.MapRewards.Rewards;
 
 namespace Tiles.GameEnd.Flow;
-
-/// <summary>The input of the chapter-reward step.</summary>
-public sealed class ChapterRewardGameEndFlowPresenterIntent(GameCompletionResult result) : IGameEndFlowPresenterIntent
-{
-    public GameCompletionResult GameCompletionResult { get; } = result;
-
-    public bool IsValid() => true;
-}
 
 /// <summary>After a win, shows and gives the saga rewards that are due (chests of chapters and levels).</summary>
 public sealed class ChapterRewardGameEndFlowPresenter(IGameModel gameModel, SagaRewards rewards, GameEndFlowSkip gameEndFlowSkip)

@@ -9,7 +9,7 @@ using Tiles.Core.Records;
 using Tiles.GameEnd.Background;
 using Tiles.GameEnd.LevelResult;
 using Tiles.GameEnd.V3WinFlow;
-using Tiles.Interim;
+using Tiles.Interim.GameEnd;
 
 namespace Tiles.GameEnd.Flow;
 

@@ -7,10 +7,3 @@ public enum GameEndFlowAction
     ExitGame = 1,
     ReplayGame = 2,
 }
-
-/// <summary>Why a step asks the flow to stop early.</summary>
-public enum GameEndFlowDismissReason
-{
-    Default = 1,
-    Revive = 2,
-}

@@ -18,9 +18,3 @@ public sealed class GameEndFlowSkip
 
     public void Skip() => (source ??= new CancellationTokenSource()).Cancel();
 }
-
-/// <summary>A game-end screen the player can skip.</summary>
-public interface IGameEndFlowSkippableScreen
-{
-    void Skip();
-}

@@ -7,8 +7,7 @@ using Engine.UI.Graphics;
 using Engine.UI.Layout;
 using Engine.UI.Widgets;
 using SkiaSharp;
-using Tiles.Aids.Boosters.Popups;
-using Tiles.GameEnd.Templates;
+using Tiles.GameEnd.Parts;
 using Tiles.GameEnd.V3WinFlow;
 using Tiles.Sound;
 using Tiles.UI.Kit;
@@ -34,7 +33,7 @@ public sealed class GameEndV3WinFlowScreenTemplate : ITemplate
         Kit.Icon(stars, KitIcon.Star, 140).RectTransform.Place(Alignment.Left, new Vector2(140, 140), new Vector2(30, -34));
         Kit.Icon(stars, KitIcon.Star, 190).RectTransform.Place(Alignment.Center, new Vector2(190, 190), Vector2.Zero);
         Kit.Icon(stars, KitIcon.Star, 140).RectTransform.Place(Alignment.Right, new Vector2(140, 140), new Vector2(-30, -34));
-        GameEndParts.Sparkles(stars, 200, 10);
+        SparkleParts.Sparkles(stars, 200, 10);
 
         var backdrop = Kit.Card(popup.Content, "BadgeBackdrop");
         backdrop.Place(Alignment.Top, new Vector2(860, 330), new Vector2(0, -230));
@@ -65,7 +64,7 @@ public sealed class GameEndV3WinFlowScreenTemplate : ITemplate
         screen.NextButtonVisuals = visuals;
         screen.NextButton = next;
         screen.HomeButton = GameEndParts.HomeButton(buttons, Alignment.Left, new Vector2(20, 0));
-        screen.ScreenSoundEffect = LevelResultWinScreenTemplate.Sound(root, SoundFiles.LevelWon);
+        screen.ScreenSoundEffect = TileSoundEffectPlayer.AddTo(root, SoundFiles.LevelWon);
 
         var emitter = GameEndParts.Entrance(root, LiveOpsWidgetControllers.ForCurrentRun.V3Screen);
         emitter.Animator!.BindEvent("OnScreenOpeningShowBadges", screen.OnScreenOpeningShowBadges);

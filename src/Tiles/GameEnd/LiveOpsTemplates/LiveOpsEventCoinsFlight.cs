@@ -1,6 +1,6 @@
 using Engine.Scenes;
 using Engine.UI;
-using Tiles.GameEnd.Coins;
+using Tiles.Economy.CoinBar;
 using Tiles.LiveOpsEvents.Screens.Rewards;
 
 namespace Tiles.GameEnd.LiveOpsTemplates;

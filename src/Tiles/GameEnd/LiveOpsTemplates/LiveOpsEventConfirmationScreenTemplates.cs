@@ -5,8 +5,9 @@ using Engine.UI;
 using Engine.UI.Layout;
 using Quorvex.UI.Buttons;
 using Tiles.Aids.Revive;
+using Tiles.Economy.CoinBar;
 using Tiles.GameEnd.LiveOpsConfirmation;
-using Tiles.GameEnd.Templates;
+using Tiles.GameEnd.Parts;
 using Tiles.UI.Kit;
 
 namespace Tiles.GameEnd.LiveOpsTemplates;
@@ -41,11 +42,11 @@ public static class LiveOpsEventConfirmationScreenTemplates
         leave.Style = ButtonStyle.Red;
         leave.OnClick.AddListener(screen.OnClickClose);
 
-        var bar = GameEndParts.CoinBar(ScreenParts.Column(SteadyOverScreen.Create(rect)));
-        GameEndParts.PlaceTopCoinBar(bar);
+        var bar = CoinBarParts.CoinBar(ScreenParts.Column(SteadyOverScreen.Create(rect)));
+        CoinBarParts.PlaceTopCoinBar(bar);
         var helper = root.AddComponent<ReviveUiHelper>();
         helper.CoinsBalanceBar = bar;
-        helper.CoinsAnimator = GameEndParts.FlyingCoins(rect);
+        helper.CoinsAnimator = CoinBarParts.FlyingCoins(rect);
         helper.ReviveCoinTransform = reviveButton.CurrencyText?.Transform;
         screen.ReviveUiHelper = helper;
         GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Popup);

@@ -3,9 +3,10 @@ using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
 using Tiles.App.Config.Sections;
+using Tiles.Economy.CoinBar;
 using Tiles.Economy.Items;
 using Tiles.GameEnd.Art;
-using Tiles.GameEnd.Templates;
+using Tiles.GameEnd.Parts;
 using Tiles.LiveOpsEvents.Looks;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Screens.Rewards;
@@ -61,11 +62,11 @@ public sealed class LiveOpsEventRewardsScreenTemplate : ITemplate
         amount.RectTransform.Place(Alignment.Center, new Vector2(500, 150), new Vector2(0, -170));
         screen.RewardedItemLabel = amount;
 
-        var bar = GameEndParts.CoinBar(ScreenParts.Column(SteadyOverScreen.Create(rect)));
-        GameEndParts.PlaceTopCoinBar(bar);
+        var bar = CoinBarParts.CoinBar(ScreenParts.Column(SteadyOverScreen.Create(rect)));
+        CoinBarParts.PlaceTopCoinBar(bar);
         var flight = root.AddComponent<LiveOpsEventCoinsFlight>();
         flight.BalanceBar = bar;
-        flight.CoinsAnimator = GameEndParts.FlyingCoins(rect);
+        flight.CoinsAnimator = CoinBarParts.FlyingCoins(rect);
         screen.CoinsFlight = flight;
         GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Popup);
         root.AddComponent<ScreenSettler>();

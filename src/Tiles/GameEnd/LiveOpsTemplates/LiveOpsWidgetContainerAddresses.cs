@@ -1,7 +1,7 @@
 using Engine.Assets.Addressables;
 using Engine.Loop;
+using Tiles.App.Config.Sections;
 using Tiles.Assets;
-using Tiles.LiveOpsEvents.Config;
 using Tiles.LiveOpsEvents.Map;
 using Tiles.LiveOpsEvents.Progress;
 using Tiles.LiveOpsEvents.Screens.Confirmation;

@@ -1,11 +1,11 @@
 using System.Globalization;
 using Engine.Tasks;
+using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
 using Tiles.Economy.Rewards;
 using Tiles.GameEnd.Flow;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Interim;
-using Tiles.LiveOpsEvents.Config;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;

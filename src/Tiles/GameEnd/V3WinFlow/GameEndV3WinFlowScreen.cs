@@ -8,7 +8,6 @@ using Engine.Scenes;
 using Engine.Tasks;
 using Engine.UI;
 using Quorvex.UI.Animation;
-using Tiles.Aids.Boosters.Popups;
 using Tiles.Core.Game;
 using Tiles.Economy.Rewards;
 using Tiles.GameEnd.LevelResult;
@@ -16,6 +15,7 @@ using Tiles.LiveOpsEvents.Bridge;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Templates;
 using Tiles.LiveOpsEvents.Templates.SagaMapBadge;
+using Tiles.UI.Kit;
 
 namespace Tiles.GameEnd.V3WinFlow;
 

@@ -4,7 +4,7 @@ using Tiles.Analytics;
 using Tiles.App.SceneLoading;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
-using Tiles.DailyChallenges.Screen;
+using Tiles.LiveOpsEvents.Model;
 using Tiles.UI.Navigation;
 
 namespace Tiles.LiveOpsEvents.Bridge;
@@ -51,6 +51,18 @@ public sealed partial class LiveOpsAnalytics(GameModel gameModel, NavigationCont
             new Dictionary<string, object?> { [ConfigRefKey] = configRef });
     }
 
+    public void LogSagaMapBadgeShow(LiveOpsEventModel activeEvent, int positionInLayout, string timeRemaining)
+    {
+        var (gameType, subGame) = GameTypeAndSubGame();
+        tileGameAnalytics.LogScreenShown(TileGameAnalytics.MapScreenName, null, null, gameType, subGame, BadgePayload(activeEvent, positionInLayout, timeRemaining));
+    }
+
+    public void LogSagaMapBadgeInteraction(LiveOpsEventModel activeEvent, int positionInLayout, string timeRemaining)
+    {
+        var (gameType, subGame) = GameTypeAndSubGame();
+        tileGameAnalytics.LogScreenInteraction(TileGameAnalytics.MapScreenName, null, null, gameType, subGame, BadgePayload(activeEvent, positionInLayout, timeRemaining));
+    }
+
     /// <summary>The event badge container of the win options screen was tapped.</summary>
     public void LogSagaMapBadgeWinScreenContainerInteraction(string eventType)
     {
@@ -64,6 +76,17 @@ public sealed partial class LiveOpsAnalytics(GameModel gameModel, NavigationCont
         };
         tileGameAnalytics.LogScreenInteraction(WinOptionsScreenName, null, null, null, subGame, payload);
     }
+
+    private static Dictionary<string, object?> BadgePayload(LiveOpsEventModel activeEvent, int positionInLayout, string timeRemaining) => new()
+    {
+        [ConfigRefKey] = activeEvent.ActiveEventActivityModel?.ConfigRef,
+        [Orientation] = activeEvent.LobbyOrientation,
+        ["event_name"] = TileGameAnalytics.GetEventTypeName(activeEvent.EventType),
+        ["event_id"] = activeEvent.Id.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        ["theming"] = activeEvent.IsThemed ? "True" : "False",
+        [PositionInLayout] = positionInLayout.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        ["time_remaining"] = timeRemaining,
+    };
 
     /// <summary>What the events carry as game type and sub-game, from where the player is.</summary>
     public (string? GameType, string? SubGame) GameTypeAndSubGame()
@@ -88,7 +111,7 @@ public sealed partial class LiveOpsAnalytics(GameModel gameModel, NavigationCont
                     }
                 }
             case MetaScene:
-                return (Navigation?.Stack.Any(s => s is ScrapbookScreen) == true ? GameType.DailyChallenge : null, null);
+                return (Navigation?.Stack.Any(s => s is IDailyChallengeScreen) == true ? GameType.DailyChallenge : null, null);
             default:
                 return (null, null);
         }

@@ -7,8 +7,6 @@ using Quorvex.LiveOpsClient.Events;
 using Quorvex.LiveOpsClient.Triggers;
 using Quorvex.Platform.GameServer;
 using Tiles.Ads;
-using Tiles.App.Experiments;
-using Tiles.App.Language;
 using Tiles.App.LiveOps;
 using Tiles.App.Platform;
 using Tiles.App.StoredValues;
@@ -17,6 +15,7 @@ using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
 using Tiles.Economy.Items;
+using Tiles.Experiments;
 
 namespace Tiles.LiveOpsEvents.Bridge;
 
@@ -53,13 +52,13 @@ public sealed class LiveOpsManager : ILiveOpsManager, IDisposable
 
     // The events loader starts with the container, before the start-up object wakes and calls Init.
     private readonly TaskCompletionSource initCalled = new();
-    private ILiveOpsApplication? application;
+    private IApplicationLifecycle? application;
     private int coinBalance;
     private int sessionCounter;
     private int mapViewsCounter;
 
     public LiveOpsManager(LiveOps liveOps, IRecords records, ITileGameChapterLevelManager chapterLevelManager, IGameModel gameModel,
-        ILiveOpsPlayStats gameStatsProvider, LanguageSelector languageSelector, IGameServer gameServer, IInventory inventory,
+        ILiveOpsPlayStats gameStatsProvider, ILiveOpsLanguage languageSelector, IGameServer gameServer, IInventory inventory,
         TileGameAdManager tileGameAdManager, IApplicationStats tileStats, ClientExperimentVariantSelector clientExperimentVariantSelector)
     {
         this.liveOps = liveOps;
@@ -122,7 +121,7 @@ public sealed class LiveOpsManager : ILiveOpsManager, IDisposable
     }
 
     /// <summary>Called once by the start-up object when it wakes.</summary>
-    public void Init(ILiveOpsApplication tileGameApplication)
+    public void Init(IApplicationLifecycle tileGameApplication)
     {
         ApplyDebugLogs();
         EnableLiveOpsLogsChanged += ApplyDebugLogs;

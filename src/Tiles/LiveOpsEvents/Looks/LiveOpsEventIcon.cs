@@ -1,6 +1,6 @@
 using Engine.Scenes;
 using Engine.UI.Graphics;
-using Tiles.LiveOpsEvents.Config;
+using Tiles.App.Config.Sections;
 using Tiles.UI.Kit;
 
 namespace Tiles.LiveOpsEvents.Looks;

@@ -1,5 +1,5 @@
 using Quorvex.LiveOpsClient.Events;
-using Tiles.LiveOpsEvents.Config;
+using Tiles.App.Config.Sections;
 
 namespace Tiles.LiveOpsEvents.Manager;
 

@@ -1,4 +1,4 @@
-using Tiles.LiveOpsEvents.Config;
+using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.UI.Navigation;

@@ -1,5 +1,3 @@
-using Tiles.Progression.Usage;
-
 namespace Tiles.Progression.Difficulty;
 
 /// <summary>The last computations of the difficulty adjustment, for the debug menu.</summary>
@@ -48,6 +46,3 @@ public sealed class DdaBasedOnUsageState
 
     private static string Key(int levelId, int scrapbookId) => $"{levelId}({scrapbookId})";
 }
-
-/// <summary>One level's journal record (shared) with its weighted usage and pain.</summary>
-public sealed record LevelDdaBasedOnUsageState(LevelUsageData LevelUsageData, float LevelUsage, float Pain);

@@ -16,10 +16,3 @@ public sealed class TypeCountDdaStrategy(TypeCountProvider typeCountProvider, Le
             adjuster.DecreaseTileIconsCountTo(levelLayout, wanted);
     }
 }
-
-public sealed class TypeCountProvider
-{
-    public const int DefaultStartingCount = 3;
-
-    public int TypeCount { get; set; } = DefaultStartingCount;
-}

@@ -2,9 +2,9 @@ using Engine.Logging;
 using Engine.Tasks;
 using Quorvex.Platform.GameServer;
 using Tiles.App.Config;
-using Tiles.App.Experiments;
 using Tiles.Chapters;
 using Tiles.Core.Records;
+using Tiles.Experiments;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
 namespace Tiles.Progression.LevelAccess;

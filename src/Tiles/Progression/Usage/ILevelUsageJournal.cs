@@ -13,22 +13,3 @@ public interface ILevelUsageJournal
 
     LevelUsageData? GetLevelUsageData(int levelNumber, bool createIfMissing);
 }
-
-public interface ILevelUsageDailyChallengeJournal
-{
-    LevelUsageData? GetLevelUsageData(int scrapbookId, int levelNumber, bool createIfMissing);
-
-    LevelUsageData[]? GetPastSegments(int numberOfLevels);
-
-    List<PastSegmentUsageDataWithScrapbookId>? GetPastSegmentsWithScrapbookIds(int numberOfLevels);
-}
-
-public interface ILevelUsageJournalProvider
-{
-    ILevelUsageJournal? GetJournal(string? gameFlowType);
-}
-
-public interface ILevelUsageLogger
-{
-    void HandleGameFinished(bool justWon, GameStateData gameStateData);
-}

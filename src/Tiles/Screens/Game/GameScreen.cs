@@ -8,6 +8,7 @@ using Quorvex.Analytics.Telemetry.Core;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Tiles.Ads;
+using Tiles.Aids;
 using Tiles.Aids.PowerUps.Views;
 using Tiles.Aids.PreGame;
 using Tiles.Aids.Timer.View;
@@ -19,8 +20,8 @@ using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.Core.InputBlocks;
 using Tiles.Core.PowerUps;
+using Tiles.Economy.CoinBar;
 using Tiles.GameEnd.Background;
-using Tiles.GameEnd.Coins;
 using Tiles.GameEnd.LiveOpsConfirmation;
 using Tiles.Screens.Settings;
 using Tiles.UI.Kit;
@@ -32,7 +33,7 @@ namespace Tiles.Screens.Game;
 /// Frames the board while a level is played: the level number, the settings button and the hand. It hands the
 /// background and the hand to the board, runs the steps before the deal and then lets the level start.
 /// </summary>
-public sealed class GameScreen : UIScreen<GameScreenIntent>
+public sealed class GameScreen : UIScreen<GameScreenIntent>, IGameScreen
 {
     public const string ClassicLevelType = "classic";
 

@@ -2,10 +2,4 @@ using Quorvex.UI.StateMachine;
 
 namespace Tiles.Screens.Game;
 
-/// <summary>The looks of the game screen; every level type wears the classic one.</summary>
-public enum GameScreenStates
-{
-    Classic = 0,
-}
-
 public sealed class GameScreenState : UIState<GameScreenStates>;

@@ -2,7 +2,8 @@ using System.Numerics;
 using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
-using Tiles.GameEnd.Templates;
+using Tiles.Economy.CoinBar;
+using Tiles.Sound;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
 
@@ -34,8 +35,9 @@ public sealed class GameScreenTemplate : ITemplate
         positioner.GoldenTilesActivePosition = new Vector2(-180, -50);
         positioner.CoinsAndGoldenTilesActivePosition = new Vector2(-120, -170);
 
-        var balanceBar = GameEndParts.CoinBar(column);
-        GameEndParts.PlaceTopCoinBar(balanceBar);
+        var balanceBar = CoinBarParts.CoinBar(column);
+        CoinBarParts.PlaceTopCoinBar(balanceBar);
+        CoinBarParts.PositionCoinBar(balanceBar, balanceBar.RectTransform.AnchoredPosition, showIfShopOpen: false);
         screen.BalanceBar = balanceBar;
         var states = new GameScreenState();
         states.Add(GameScreenStates.Classic);
@@ -57,7 +59,7 @@ public sealed class GameScreenTemplate : ITemplate
         screen.LevelTimerView = timer;
         screen.HourGlassPosition = timer.Transform.Find("Body/Clock");
         screen.PowerUpViewsContainer = Aids.PowerUps.Views.PowerUpBarTemplate.Build(column);
-        screen.CoinsSound = GameEnd.Templates.LevelResultWinScreenTemplate.Sound(root, Sound.TileSoundEffectIds.Coins);
+        screen.CoinsSound = TileSoundEffectPlayer.AddTo(root, Sound.TileSoundEffectIds.Coins);
         // No screen animator: the board's own open and close animations are the screen's.
     }
 }

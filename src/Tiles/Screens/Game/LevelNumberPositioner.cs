@@ -9,13 +9,6 @@ using Tiles.Core.Game;
 
 namespace Tiles.Screens.Game;
 
-public enum LevelNumberIndicatorPositionState
-{
-    Default = 0,
-    GoldenTilesActive = 1,
-    CoinsAndGoldenTilesActive = 2,
-}
-
 /// <summary>Moves the level number out of the way of the golden-tiles counter, and of the coin bar beside it.</summary>
 public sealed class LevelNumberPositioner : Behaviour
 {

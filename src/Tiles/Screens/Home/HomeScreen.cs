@@ -13,7 +13,7 @@ using Tiles.Chapters;
 using Tiles.Core.Events;
 using Tiles.Core.InputBlocks;
 using Tiles.Core.Records;
-using Tiles.GameEnd.Coins;
+using Tiles.Economy.CoinBar;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Map.Presentation;
 using Tiles.Progression.Saga;

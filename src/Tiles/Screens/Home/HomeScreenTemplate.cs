@@ -3,7 +3,7 @@ using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
 using Tiles.Aids.Boosters.Popups;
-using Tiles.GameEnd.Templates;
+using Tiles.Economy.CoinBar;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
 
@@ -21,8 +21,9 @@ public sealed class HomeScreenTemplate : ITemplate
         var column = ScreenParts.Column(rect);
 
         // The map lies under the screen; only the coin bar on top and the button bar below cover it.
-        var balanceBar = GameEndParts.CoinBar(column);
+        var balanceBar = CoinBarParts.CoinBar(column);
         balanceBar.RectTransform.Place(Alignment.TopRight, new Vector2(330, 96), new Vector2(-36, -60));
+        CoinBarParts.PositionCoinBar(balanceBar, new Vector2(-36, -60), showIfShopOpen: false);
         screen.BalanceBar = balanceBar;
 
         var bar = Kit.Node(column, "NavigationButtons").Place(Alignment.Bottom, new Vector2(1000, 220), new Vector2(0, 120));

@@ -7,14 +7,6 @@ using Tiles.UI.Kit;
 
 namespace Tiles.Screens.Language;
 
-/// <summary>How a language button looks.</summary>
-public enum LanguageButtonStates
-{
-    Unselected = 0,
-    UnselectedAndCurrent = 1,
-    Selected = 2,
-}
-
 /// <summary>One language of the list: its own name in that language and its flag; a tap names it.</summary>
 public sealed class LanguageButton : Behaviour
 {

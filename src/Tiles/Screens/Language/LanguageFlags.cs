@@ -4,13 +4,6 @@ using Engine.Localization;
 
 namespace Tiles.Screens.Language;
 
-/// <summary>The terms every language carries about itself, and its flag picture among the text assets.</summary>
-public static class LanguageSelectorTerms
-{
-    public const string Name = "change_language/language_name";
-    public const string Flag = "change_language/language_flag";
-}
-
 /// <summary>Flag pictures by asset name, from the text assets' folder.</summary>
 public static class LanguageFlags
 {

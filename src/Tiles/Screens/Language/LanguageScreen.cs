@@ -4,7 +4,6 @@ using Engine.Loop;
 using Engine.Scenes;
 using Quorvex.UI.Screens;
 using Tiles.Analytics;
-using Tiles.App.Language;
 
 namespace Tiles.Screens.Language;
 

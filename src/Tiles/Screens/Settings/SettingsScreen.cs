@@ -16,7 +16,7 @@ using Tiles.Core.GameTypes;
 using Tiles.Core.InputBlocks;
 using Tiles.GameEnd.LiveOpsConfirmation;
 using Tiles.Haptics;
-using Tiles.Interim;
+using Tiles.Interim.Screens;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.Progression.Saga;
 using Tiles.Screens.Invite;

@@ -1,7 +1,6 @@
 using Engine.Loop;
 using Engine.Scenes;
 using Engine.UI;
-using Tiles.Startup;
 using Tiles.UI.Kit;
 
 namespace Tiles.Screens.Splash;
@@ -13,7 +12,7 @@ namespace Tiles.Screens.Splash;
 /// </summary>
 public sealed class LaunchCover : Behaviour
 {
-    public const int SortingOrder = TileGameApp.FrontSortingOrder - 1;
+    public const int SortingOrder = CanvasOrders.Front - 1;
 
     /// <summary>Puts the cover up in the current run's persistent scene.</summary>
     public static LaunchCover Show()

@@ -64,7 +64,7 @@ public sealed class TileShopPurchaseAnalytics(TileGameAnalytics analytics, IInve
         {
             name = "Store_Product_Purchase_Success";
             payload["powerup_inventory"] = new Dictionary<string, object?> { ["powerup_undo"] = undo, ["powerup_shuffle"] = shuffle, ["powerup_magicmatch"] = magic };
-            AddBalances(payload);
+            TileShopAnalytics.AddInventoryBalanceToPayload(inventory, payload);
             var rewardId = RewardId(rewards);
             payload["ordinal"] = ordinal;
             payload["transaction_id"] = transactionId;
@@ -77,7 +77,7 @@ public sealed class TileShopPurchaseAnalytics(TileGameAnalytics analytics, IInve
         }
         else
         {
-            AddBalances(payload);
+            TileShopAnalytics.AddInventoryBalanceToPayload(inventory, payload);
         }
         analytics.LogPurchaseEvent(name, PurchaseScreenName, "shops_catalog_product_id", product.LiveOpsProduct?.ProductId, records.LastPlayedGameType, payload);
         _ = coins;
@@ -109,19 +109,9 @@ public sealed class TileShopPurchaseAnalytics(TileGameAnalytics analytics, IInve
             gameModel.IsTutorialActive);
     }
 
-    private void AddBalances(Dictionary<string, object?> payload)
-    {
-        payload["balance"] = Text(Count(InventoryItemIds.Coins));
-        payload["balance_undo"] = Text(Count(InventoryItemIds.PowerUpUndo));
-        payload["balance_shuffle"] = Text(Count(InventoryItemIds.PowerUpShuffle));
-        payload["balance_mm"] = Text(Count(InventoryItemIds.PowerUpMagicMatch));
-    }
-
     private static string RewardId(IEnumerable<UserReward> rewards) => string.Join(",", rewards.Select(r => r.Id.ToString(CultureInfo.InvariantCulture)));
 
     private int Count(string itemId) => inventory.GetItemCount(itemId);
-
-    private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The source screen's name, as the shop's other events name it.</summary>
     public static string? SourceScreen(Quorvex.UI.Navigation.INavigation? navigation) => TileShopAnalytics.GetAnalyticsSourceScreenName(navigation);

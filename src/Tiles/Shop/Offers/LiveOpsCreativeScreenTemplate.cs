@@ -1,7 +1,7 @@
 using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
-using Tiles.GameEnd.Coins;
+using Tiles.Economy.CoinBar;
 using Tiles.LiveOpsEvents.Creatives;
 using Tiles.Shop.Rewards;
 using Tiles.UI.Kit;

@@ -36,11 +36,11 @@ public sealed class ShopErrorPopupTemplate : ITemplate
     {
         var (popup, rect) = ScreenParts.PopupScreen<ShopErrorPopup>(root);
         var frame = ScreenParts.CentredPopup(rect, "Warning", new Vector2(900, 940), popup.Close);
-        popup.TitleText = frame.Title;
+        popup.TitleLabel = frame.Title;
         Kit.Image(frame.Content, "Picture", ShopArt.ForCurrentRun.Unplugged).RectTransform.Place(Alignment.Top, new Vector2(300, 260), new Vector2(0, -10));
         var message = Kit.Label(frame.Content, string.Empty, TextStyles.Body, "Message");
         message.RectTransform.Place(Alignment.Center, new Vector2(760, 220), new Vector2(0, -50));
-        popup.Text = message;
+        popup.TextLabel = message;
         var buttons = Kit.Node(frame.Content, "Buttons");
         buttons.Place(Alignment.Bottom, new Vector2(812, 170), new Vector2(0, 24));
         var yes = Kit.PrimaryButton(buttons, "Yes");

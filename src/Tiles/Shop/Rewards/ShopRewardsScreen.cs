@@ -7,10 +7,10 @@ using Quorvex.UI.Animation;
 using Quorvex.UI.Screens;
 using Tiles.App.SceneLoading;
 using Tiles.Core.InputBlocks;
+using Tiles.Economy.CoinBar;
 using Tiles.Economy.Items;
 using Tiles.Economy.Shop;
-using Tiles.GameEnd.Coins;
-using Tiles.GameEnd.Rewards;
+using Tiles.GameEnd.RewardViews;
 using Tiles.Shop.Service;
 
 namespace Tiles.Shop.Rewards;

@@ -4,9 +4,9 @@ using Engine.Templates;
 using Engine.UI;
 using Engine.UI.Layout;
 using Quorvex.UI.Animation;
+using Tiles.Economy.CoinBar;
 using Tiles.GameEnd.Art;
-using Tiles.GameEnd.Coins;
-using Tiles.GameEnd.Templates;
+using Tiles.GameEnd.Parts;
 using Tiles.UI.Kit;
 
 namespace Tiles.Shop.Rewards;
@@ -28,7 +28,7 @@ public static class ShopRewardsScreenParts
         screen.AndroidBackClosesScreen = false;
         var column = ScreenParts.Column(rect);
         GameEndParts.Rays(column, 1300).Place(Alignment.Center, new Vector2(1300, 1300), new Vector2(0, 40));
-        GameEndParts.Sparkles(column, 420);
+        SparkleParts.Sparkles(column, 420);
         var title = Kit.Label(column, "You got", TextStyles.RibbonTitle with { Size = 96, MinSize = 48 }, "Title");
         title.RectTransform.Place(Alignment.Center, new Vector2(960, 160), new Vector2(0, 420));
         ScreenText.Term(title, titleTerm);
@@ -57,7 +57,7 @@ public static class ShopRewardsScreenParts
 
         var bar = TopBar(column);
         screen.BalanceBar = bar;
-        screen.CoinsAnimator = GameEndParts.FlyingCoins(rect);
+        screen.CoinsAnimator = CoinBarParts.FlyingCoins(rect);
         bars?.Invoke(screen, column);
         var animator = ScreenAnimations.Attach(root, ScreenLook.Popup);
         // The same popup clips, with each state reporting its exit: the coins fly when "Open" ends.
@@ -69,8 +69,8 @@ public static class ShopRewardsScreenParts
 
     public static CoinsBalanceBar TopBar(Transform parent)
     {
-        var bar = GameEndParts.CoinBar(parent);
-        GameEndParts.PlaceTopCoinBar(bar);
+        var bar = CoinBarParts.CoinBar(parent);
+        CoinBarParts.PlaceTopCoinBar(bar);
         bar.ShouldShowShopButton = false;
         return bar;
     }
@@ -84,7 +84,7 @@ public sealed class ShopPurchaseTemplate : ITemplate
         ShopRewardsScreenParts.Build<ShopPurchase>(root, "shop/purchase_title", (screen, column) =>
         {
             screen.SagaMapBalanceBar = ShopRewardsScreenParts.TopBar(column);
-            screen.SagaMapCoinsAnimator = GameEndParts.FlyingCoins((Transform)root.Transform);
+            screen.SagaMapCoinsAnimator = CoinBarParts.FlyingCoins((Transform)root.Transform);
         });
 }
 

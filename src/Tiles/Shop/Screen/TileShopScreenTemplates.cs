@@ -3,7 +3,7 @@ using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
 using Engine.UI.Layout;
-using Tiles.GameEnd.Templates;
+using Tiles.Economy.CoinBar;
 using Tiles.Sound;
 using Tiles.UI.Kit;
 
@@ -24,7 +24,7 @@ public sealed class TileShopScreenTemplate : ITemplate
         var popup = ScreenParts.CentredPopup(rect, "Shop", BoardSize, screen.Close);
         ScreenText.Term(popup.Title, "shop/title");
         var content = popup.Content;
-        var bar = GameEndParts.CoinBar(content);
+        var bar = CoinBarParts.CoinBar(content);
         bar.ShouldShowShopButton = false;
         bar.RectTransform.Place(Alignment.Top, new Vector2(300, 90), new Vector2(0, -4));
 
@@ -41,8 +41,8 @@ public sealed class TileShopScreenTemplate : ITemplate
         expanded.GameObject.SetActive(false);
         screen.ShowMoreContainer = expanded;
 
-        screen.ShopOpenedSound = LevelResultWinScreenTemplate.Sound(root, TileSoundEffectIds.ShopOpen);
-        screen.ShopClosedSound = LevelResultWinScreenTemplate.Sound(root, TileSoundEffectIds.ShopClose);
+        screen.ShopOpenedSound = TileSoundEffectPlayer.AddTo(root, TileSoundEffectIds.ShopOpen);
+        screen.ShopClosedSound = TileSoundEffectPlayer.AddTo(root, TileSoundEffectIds.ShopClose);
         ScreenAnimations.Attach(root, ScreenLook.Popup);
     }
 

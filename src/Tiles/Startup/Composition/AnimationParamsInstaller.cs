@@ -1,7 +1,8 @@
 using Engine.Injection;
 using Tiles.App.SceneLoading;
 using Tiles.LiveOpsEvents.Rewards;
-using Tiles.Progression.Rewards;
+
+using Tiles.Progression.MapRewards;
 
 namespace Tiles.Startup.Composition;
 

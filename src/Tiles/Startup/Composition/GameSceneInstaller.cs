@@ -1,6 +1,4 @@
-using Engine.Drawing;
 using Engine.Injection;
-using Engine.UI;
 using Tiles.Aids;
 using Tiles.Aids.Boosters;
 using Tiles.Aids.PowerUps;
@@ -8,14 +6,12 @@ using Tiles.Aids.PowerUps.Views;
 using Tiles.Aids.Reminders;
 using Tiles.Aids.Revive;
 using Tiles.Aids.Timer;
-using Tiles.App.Containers;
 using Tiles.App.SceneLoading;
-using Tiles.BoardView.Destruction;
 using Tiles.BoardView.Effects;
-using Tiles.BoardView.Hand;
 using Tiles.BoardView.Overlays;
 using Tiles.BoardView.Particles;
 using Tiles.BoardView.Scene;
+using Tiles.BoardView.Sounds;
 using Tiles.Composition.Rules;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
@@ -25,7 +21,7 @@ using Tiles.Interim;
 using Tiles.Process;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Saga;
-using Tiles.Sound;
+using Tiles.Progression.Stats;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Startup.Composition;
@@ -43,7 +39,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
     {
         var c = Container;
         c.Install(new CommonSceneObjectsInstaller(objects.Camera, objects.Canvas.RectTransform, objects.Navigation));
-        c.Install(new UI.Templates.GameScreenTemplateProvidersInstaller());
+        c.Install(new GameScreenTemplateProvidersInstaller());
 
         c.Bind<INavigationHelper, GameNavigationHelper, BaseNavigationHelper>().To<GameNavigationHelper>().AsSingle();
         c.Install(new GameSceneSoundInstaller());
@@ -97,7 +93,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<Engine.Injection.IFactory<Core.Modes.LevelExpress>>().To<LiveOpsEvents.Kinds.LevelExpress.LevelExpressFactoryFromLevel>().AsSingle();
         c.Bind<Engine.Injection.IFactory<Core.Modes.Race>>().To<LiveOpsEvents.Kinds.Race.Wiring.RaceFactoryFromLevel>().AsSingle();
         c.Bind<Engine.Injection.IFactory<Core.Modes.Leaderboard>>().To<LiveOpsEvents.Kinds.Leaderboard.Wiring.LeaderboardFactoryFromLevel>().AsSingle();
-        c.Bind<App.DeepLinks.TileGameDeeplinkManager, IDisposable>().To<App.DeepLinks.TileGameDeeplinkManager>().AsSingle().NonLazy();
+        c.Bind<Screens.DeepLinks.TileGameDeeplinkManager, IDisposable>().To<Screens.DeepLinks.TileGameDeeplinkManager>().AsSingle().NonLazy();
         c.Bind<SceneCameraProviderHandler, IInitializable, IDisposable>().To<SceneCameraProviderHandler>().AsSingle();
         c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();
 
@@ -108,7 +104,3 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<HardVisualHelperForSelectBoosterScreen>().To<HardVisualHelperForSelectBoosterScreen>().AsSingle();
     }
 }
-
-/// <summary>What the game scene's builder laid out for its services.</summary>
-public sealed record GameSceneObjects(
-    Camera Camera, Canvas Canvas, MainGame MainGame, DestructionBoosterController Storm, HandViewUI Hand, TileGameNavigation Navigation);

@@ -3,6 +3,7 @@ using Tiles.Aids.PowerUps;
 using Tiles.BoardView.Icons;
 using Tiles.Chapters;
 using Tiles.Core.GameTypes;
+using Tiles.DailyChallenges.TypeHelpers;
 using Tiles.GameEnd.Finish;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.Loggers;

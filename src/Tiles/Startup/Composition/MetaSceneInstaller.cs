@@ -2,7 +2,6 @@ using Engine.Injection;
 using Tiles.Aids.Boosters;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.Timer;
-using Tiles.App.Containers;
 using Tiles.App.SceneLoading;
 using Tiles.BoardView.Icons;
 using Tiles.Composition.Rules;
@@ -15,6 +14,8 @@ using Tiles.Notices;
 using Tiles.Process;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Saga;
+using Tiles.Progression.Stats;
+using Tiles.Screens.Navigation;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Startup.Composition;
@@ -32,7 +33,7 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation, Installer 
         var c = Container;
         c.Install(new CommonSceneObjectsInstaller(null, null, navigation));
         c.Bind<AssetBundles.AssetBundleObjectProvider>().To<AssetBundles.AssetBundleObjectProvider>().AsSingle();
-        c.Install(new UI.Templates.MetaScreenTemplateProvidersInstaller());
+        c.Install(new MetaScreenTemplateProvidersInstaller());
 
         c.Bind<NavigationHelper, INavigationHelper, BaseNavigationHelper>().To<NavigationHelper>().AsSingle();
         c.Bind<TileGameNotices>().To<TileGameNotices>().AsSingle();
@@ -76,7 +77,7 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation, Installer 
         c.Bind<MapLevelPopupsHandler>().To<MapLevelPopupsHandler>().AsSingle();
 
         c.Bind<GameStatsDependenciesHandler, IInitializable, IDisposable>().To<GameStatsDependenciesHandler>().AsSingle();
-        c.Bind<App.DeepLinks.TileGameDeeplinkManager, IDisposable>().To<App.DeepLinks.TileGameDeeplinkManager>().AsSingle().NonLazy();
+        c.Bind<Screens.DeepLinks.TileGameDeeplinkManager, IDisposable>().To<Screens.DeepLinks.TileGameDeeplinkManager>().AsSingle().NonLazy();
         c.Bind<SceneCameraProviderHandler, IInitializable, IDisposable>().To<SceneCameraProviderHandler>().AsSingle();
         c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();
 

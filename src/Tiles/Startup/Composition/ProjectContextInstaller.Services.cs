@@ -8,14 +8,11 @@ using Quorvex.Popups;
 using Quorvex.Push;
 using Quorvex.Support;
 using Quorvex.UI.Transitions;
+using Tiles.Ads.Playtime;
 using Tiles.Aids.Tutorial;
 using Tiles.Analytics;
 using Tiles.Analytics.Currency;
-using Tiles.Analytics.Playtime;
 using Tiles.Analytics.Shop;
-using Tiles.App.Authentication;
-using Tiles.App.Experiments;
-using Tiles.App.Language;
 using Tiles.App.Platform;
 using Tiles.App.SceneLoading;
 using Tiles.App.Session;
@@ -23,26 +20,29 @@ using Tiles.App.StoredValues;
 using Tiles.AppUpdates;
 using Tiles.Assets;
 using Tiles.Assets.Preloaders;
+using Tiles.Authentication;
 using Tiles.BoardView.Icons;
 using Tiles.Chapters;
 using Tiles.Core.Events;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Stopwatches;
+using Tiles.Economy.CoinBar;
 using Tiles.Economy.Coins;
-using Tiles.Economy.CoinsForWins;
 using Tiles.Economy.Givers;
+using Tiles.Economy.Givers.CoinsForWins;
 using Tiles.Economy.Items;
 using Tiles.Economy.Rewards;
-using Tiles.GameEnd.Coins;
+using Tiles.Experiments;
 using Tiles.Haptics;
 using Tiles.Interim;
 using Tiles.Popups;
 using Tiles.Progression;
 using Tiles.Progression.Map.Themes;
-using Tiles.Progression.Rewards;
+using Tiles.Progression.MapRewards;
 using Tiles.Progression.TilesUnlocked;
 using Tiles.Push;
+using Tiles.Screens.Language;
 using Tiles.Screens.Privacy;
 using Tiles.Sound;
 using Tiles.Support;
@@ -111,14 +111,14 @@ public sealed partial class ProjectContextInstaller
         c.Bind<CoinsHelper>().To<CoinsHelper>().AsSingle().NonLazy();
         c.Bind<EconomyConfigUpdaterHelper, IInitializable, IDisposable>().To<EconomyConfigUpdaterHelper>().AsSingle().NonLazy();
         c.Bind<CoinsBalanceBarModel, IInitializable, IDisposable>().To<CoinsBalanceBarModel>().AsSingle().NonLazy();
-        c.Bind<LanguageSelector>().To<LanguageSelector>().AsSingle();
+        c.Bind<LanguageSelector, LiveOpsEvents.Bridge.ILiveOpsLanguage>().To<LanguageSelector>().AsSingle();
         c.Bind<AppEvents>().To<AppEvents>().AsSingle();
         ThemeAssetsProviderInstaller.BindBundleLoader(c);
     }
 
     private static void BindRewardsAndHelpers(Container c)
     {
-        c.Bind<Progression.Rewards.Rewards, IInitializable, IDisposable>().To<Progression.Rewards.Rewards>().AsSingle();
+        c.Bind<Progression.MapRewards.Rewards, IInitializable, IDisposable>().To<Progression.MapRewards.Rewards>().AsSingle();
         c.Bind<RewardsModel>().To<RewardsModel>().AsSingle();
         c.Bind<Progression.Difficulty.DdaHelper>().To<Progression.Difficulty.DdaHelper>().AsSingle();
     }
@@ -270,6 +270,7 @@ public sealed partial class ProjectContextInstaller
     {
         c.Install(new TilesPendingRewardsInstaller());
         c.Install(new LiveOpsEvents.Givers.LiveOpsEventPendingRewardsInstaller());
+        c.Bind<LiveOpsEvents.WelcomeBack.WelcomeBackPopupRewardsFlow>().To<LiveOpsEvents.WelcomeBack.WelcomeBackPopupRewardsFlow>().AsSingle().NonLazy();
         c.Bind<HardLevelVisualsHelper>().To<HardLevelVisualsHelper>().AsSingle();
         c.Install(new AssetProviderInstaller());
     }

@@ -6,34 +6,6 @@ using Tiles.UI.Rects;
 
 namespace Tiles.UI.Adjusters;
 
-[Flags]
-public enum Condition
-{
-    None = 0,
-    DeviceHasTopSafeArea = 1,
-    DeviceHasBottomSafeArea = 2,
-    DeviceIsPortrait = 4,
-    DeviceIsNarrow = 8,
-    DeviceIsLandscape = 16,
-    DeviceIsIphoneWithTopNotch = 32,
-    DeviceIs43AspectRatio = 64,
-}
-
-public enum Property
-{
-    AnchoredPosition = 0,
-    Padding = 1,
-    WidthAndHeight = 2,
-    PreferredWidth = 3,
-}
-
-public enum Value
-{
-    Custom = 0,
-    TopSafeArea = 1,
-    BottomSafeArea = 2,
-}
-
 /// <summary>
 /// Switches a rect between its authored layout and a target layout when the screen meets its conditions, or pushes
 /// it by a safe area. Everything is recomputed from the authored values, so changes never add up.

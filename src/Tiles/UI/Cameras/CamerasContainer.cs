@@ -3,12 +3,6 @@ using Engine.Scenes;
 
 namespace Tiles.UI.Cameras;
 
-public enum TilesCamera
-{
-    Map = 0,
-    Game = 1,
-}
-
 /// <summary>Keeps either the map camera or the game camera on.</summary>
 public sealed class CamerasContainer : Behaviour
 {

@@ -3,7 +3,6 @@ using Engine.Logging;
 using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Graphics;
-using Tiles.Aids.Boosters.Popups;
 using Tiles.Core.InputBlocks;
 using Tiles.UI.Kit;
 

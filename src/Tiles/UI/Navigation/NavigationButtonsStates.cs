@@ -1,5 +1,3 @@
-using Quorvex.UI.StateMachine;
-
 namespace Tiles.UI.Navigation;
 
 /// <summary>The looks of the navigation bar: the map's with or without daily challenges, the game's and the scrapbook's.</summary>
@@ -14,6 +12,3 @@ public enum NavigationButtonsStates
     PastScrapbook = 6,
     DailyChallengeLocked = 7,
 }
-
-/// <summary>Which of the bar's buttons each look shows.</summary>
-public sealed class NavigationButtonsState : UIState<NavigationButtonsStates>;

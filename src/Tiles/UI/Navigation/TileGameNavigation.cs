@@ -48,6 +48,3 @@ public class TileGameNavigation : NavigationScreen
         }
     }
 }
-
-/// <summary>The app-wide stack, above every scene.</summary>
-public sealed class TileGameFrontNavigation : TileGameNavigation;

@@ -2,10 +2,5 @@ using Quorvex.UI.StateMachine;
 
 namespace Tiles.UI.Popups;
 
-public enum RibbonStates
-{
-    Classic = 0,
-}
-
 /// <summary>The look switch of the result screens' ribbon.</summary>
 public sealed class RibbonState : UIState<RibbonStates>;

@@ -19,12 +19,3 @@ public class TutorialArrow : Behaviour
 
     public void Close() => animator?.SetTrigger(CloseTrigger);
 }
-
-/// <summary>The arrow at one power-up's button.</summary>
-public sealed class TutorialArrowPowerUp : TutorialArrow
-{
-    /// <summary>One of the power-up ids.</summary>
-    public string powerUpType { get; set; } = Core.PowerUps.PowerUpConstants.Undo;
-
-    public string PowerUpType => powerUpType;
-}

@@ -18,7 +18,3 @@ public sealed class ScreenTemplateAddressContainer
     public AssetReference? GetScreenTemplateAssetReference(string typeName) =>
         configs.FirstOrDefault(c => string.Equals(c.TypeName, typeName, StringComparison.Ordinal))?.AssetReference;
 }
-
-public sealed record ScreenTemplateAddressConfig(
-    [property: JsonProperty("typeName")] string TypeName,
-    [property: JsonProperty("assetReference"), JsonConverter(typeof(AssetReferenceJsonConverter))] AssetReference? AssetReference);

@@ -24,8 +24,3 @@ public sealed class ScreenTemplateByIdAddressContainer
             && string.Equals(c.Id, id, StringComparison.Ordinal) && c.AssetReference is not null)?.AssetReference;
     }
 }
-
-public sealed record ScreenTemplateByIdAddressConfig(
-    [property: JsonProperty("id")] string Id,
-    [property: JsonProperty("typeName")] string TypeName,
-    [property: JsonProperty("assetReference"), JsonConverter(typeof(AssetReferenceJsonConverter))] AssetReference? AssetReference);

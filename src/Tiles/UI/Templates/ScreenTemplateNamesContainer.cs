@@ -17,7 +17,3 @@ public sealed class ScreenTemplateNamesContainer
     public string? GetScreenTemplateName(string typeName) =>
         configs.FirstOrDefault(c => string.Equals(c.TypeName, typeName, StringComparison.Ordinal))?.TemplateName;
 }
-
-public sealed record ScreenTemplateNameConfig(
-    [property: JsonProperty("typeName")] string TypeName,
-    [property: JsonProperty("templateName")] string TemplateName);

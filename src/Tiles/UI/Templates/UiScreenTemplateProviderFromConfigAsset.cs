@@ -28,21 +28,3 @@ public abstract class UiScreenTemplateProviderFromConfigAsset(IAddressablesManag
     private void LoadScreenTemplatesContainer() =>
         container = addressablesManager.LoadAsset<ScreenTemplatesContainer>(screenTemplatesContainerAddress);
 }
-
-public sealed class UiScreenTemplateProviderFromConfigAssetForGame(IAddressablesManager addressablesManager)
-    : UiScreenTemplateProviderFromConfigAsset(addressablesManager)
-{
-    protected override string screenTemplatesContainerAddress => "{SkinId}/GamePrefabsContainer.asset";
-}
-
-public sealed class UiScreenTemplateProviderFromConfigAssetForMeta(IAddressablesManager addressablesManager)
-    : UiScreenTemplateProviderFromConfigAsset(addressablesManager)
-{
-    protected override string screenTemplatesContainerAddress => "{SkinId}/MetaPrefabsContainer.asset";
-}
-
-public sealed class UiScreenTemplateProviderFromConfigAssetForProjectContext(IAddressablesManager addressablesManager)
-    : UiScreenTemplateProviderFromConfigAsset(addressablesManager)
-{
-    protected override string screenTemplatesContainerAddress => "{SkinId}/ProjectContextPrefabsContainer.asset";
-}

@@ -4,9 +4,6 @@ using Engine.UI.Graphics;
 
 namespace Tiles.UI.Text;
 
-/// <summary>One step of <see cref="TextSettingsChanger"/>: texts at least this long get these margins.</summary>
-public readonly record struct StringLengthToSettingsLink(int lengthThreshold, Vector4 textMargins);
-
 /// <summary>Changes a label's margins by the length of its text, whenever the text changes.</summary>
 public sealed class TextSettingsChanger : Behaviour
 {

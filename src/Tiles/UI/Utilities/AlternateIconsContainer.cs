@@ -1,5 +1,3 @@
-using Engine.Drawing;
-
 namespace Tiles.UI.Utilities;
 
 /// <summary>The app's alternate icons; nothing reads it yet.</summary>
@@ -7,5 +5,3 @@ public sealed class AlternateIconsContainer
 {
     public List<AlternateIcon> icons { get; } = [];
 }
-
-public sealed record AlternateIcon(string iconName, ImageSource? source);

@@ -2,8 +2,8 @@ using Engine.Settings;
 using Engine.Tests.Support;
 using Newtonsoft.Json;
 using Quorvex.Platform.Storage;
-using Tiles.App.Experiments;
 using Tiles.App.Platform;
+using Tiles.Experiments;
 using Tiles.Tests.Analytics;
 
 namespace Tiles.Tests.App.Experiments;

@@ -2,7 +2,7 @@ using Engine.Assets;
 using Engine.Drawing;
 using SkiaSharp;
 using Tiles.BoardView.Art;
-using Tiles.LiveOpsEvents.GoldenTiles;
+using Tiles.BoardView.Golden.Data;
 
 namespace Tiles.Tests.BoardView.Art;
 

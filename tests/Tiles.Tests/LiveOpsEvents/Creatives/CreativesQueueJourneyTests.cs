@@ -35,14 +35,14 @@ public sealed class CreativesQueueJourneyTests
         harness.Until(() => harness.InRun(() => offer.PopupComponent) is not null, "the offer's popup", 60 * 5);
         HeldStill(harness);
         Assert.True(harness.InRun(() => offer.GameScreenBarRoot!.ActiveSelf && !offer.SagaMapBarRoot!.ActiveSelf));
-        Assert.True(harness.InRun(() => ((Tiles.GameEnd.Coins.CoinsBalanceBar)offer.GameScreenBalanceBar!).GameObject.ActiveSelf), "an offer shows the coin bar");
+        Assert.True(harness.InRun(() => ((Tiles.Economy.CoinBar.CoinsBalanceBar)offer.GameScreenBalanceBar!).GameObject.ActiveSelf), "an offer shows the coin bar");
         Assert.Contains(events, e => e.Name == AnalyticEvents.ScreenShown && e.ScreenName == "offer" && (string?)e.Payload!["config_ref"] == "spring_sale_v1");
         harness.Do(() => offer.PopupComponent!.GameObject.GetComponentInChildren<CreativeCloseComponent>()!.OnClose());
 
         var generic = harness.WaitFor<LiveOpsCreativeScreen>(s => s.Intent?.Creative?.Id == GenericId, maxFrames: 60 * 10);
         harness.Until(() => harness.InRun(() => generic.PopupComponent) is not null, "the generic popup", 60 * 5);
         HeldStill(harness);
-        Assert.False(harness.InRun(() => ((Tiles.GameEnd.Coins.CoinsBalanceBar)generic.GameScreenBalanceBar!).GameObject.ActiveSelf), "no coin bar over a generic creative");
+        Assert.False(harness.InRun(() => ((Tiles.Economy.CoinBar.CoinsBalanceBar)generic.GameScreenBalanceBar!).GameObject.ActiveSelf), "no coin bar over a generic creative");
         // An offer is logged by the shop's analytics, never here.
         Assert.DoesNotContain(events, e => e.Name == AnalyticEvents.ScreenInteraction && e.ScreenName == "offer");
         harness.Do(() => generic.PopupComponent!.GameObject.GetComponentInChildren<AppLinkButtonPopupComponent>()!.Trigger());

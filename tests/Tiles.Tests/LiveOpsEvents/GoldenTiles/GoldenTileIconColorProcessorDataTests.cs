@@ -1,5 +1,5 @@
 using System.Numerics;
-using Tiles.LiveOpsEvents.GoldenTiles;
+using Tiles.BoardView.Golden.Data;
 using Tiles.Tests.Core;
 
 namespace Tiles.Tests.LiveOpsEvents.GoldenTiles;

@@ -8,6 +8,7 @@ using Tiles.Core.Events;
 using Tiles.Interim;
 using Tiles.Notices;
 using Tiles.Screens.Home;
+using Tiles.Screens.Navigation;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Tests.UI.Navigation;

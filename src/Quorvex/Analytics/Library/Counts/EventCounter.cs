@@ -5,13 +5,6 @@ using Quorvex.Analytics.Records;
 
 namespace Quorvex.Analytics.Library.Counts;
 
-public enum LoadState
-{
-    NotLoaded = 0,
-    Loaded = 1,
-    FailedToLoad = 2,
-}
-
 /// <summary>
 /// How often each event name was sent over the install, in a small file kept open for the run: a version byte, the
 /// enabled flag, the names, then one 32-bit count per name. A count change writes four bytes in place and flushes.

@@ -1,14 +1,11 @@
 using System.Globalization;
 using Engine.Logging;
-using Engine.Settings;
 using Newtonsoft.Json;
 using Quorvex.Analytics.Environment;
-using Quorvex.Analytics.Hub;
 using Quorvex.Analytics.Library.Pipeline;
 using Quorvex.Analytics.Partners.Adjust;
 using Quorvex.Analytics.Partners.AppsFlyer;
 using Quorvex.Analytics.Partners.Firebase;
-using Quorvex.Analytics.Sessions;
 using AnalyticsHub = Quorvex.Analytics.Hub.Analytics;
 
 namespace Quorvex.Analytics.Library.Platform;
@@ -122,53 +119,4 @@ public sealed class PlatformAnalyticsProxy : IAnalyticsProxy
 
     /// <summary>The platform Firebase tracker's check, which the library's Firebase sink waits for.</summary>
     public static TaskCompletionSource<bool> FirebaseInitTCS() => FirebaseAnalyticsTracker.CheckDependenciesTCS;
-}
-
-public sealed class PlatformAnalyticsData : IAnalyticsData
-{
-    public string GameRoundId
-    {
-        get => StoredSettings.GetString(GameRoundIdEventProcessor.Key);
-        set
-        {
-            StoredSettings.SetString(GameRoundIdEventProcessor.Key, value);
-            StoredSettings.Save();
-        }
-    }
-
-    public int EventCounter
-    {
-        get => StoredSettings.GetInt(Records.EventCounter.Key);
-        set
-        {
-            StoredSettings.SetInt(Records.EventCounter.Key, value);
-            StoredSettings.Save();
-        }
-    }
-}
-
-public sealed class PlatformSessionInfo(AnalyticsSessionHelper? helper) : ISessionInfo
-{
-    public int SessionNumber => AnalyticsSessionHelper.SessionNumber;
-
-    public DateTime SessionStartTime => AnalyticsSessionHelper.SessionStartTime;
-
-    public TimeSpan SessionLength => TimeSpan.FromSeconds(helper?.GetSessionLength(true) ?? 0);
-
-    public TimeSpan SessionLastBreakLength => TimeSpan.FromSeconds(helper?.SessionLastBreakLength ?? 0);
-
-    public TimeSpan SessionTotalBreakLength => TimeSpan.FromSeconds(AnalyticsSessionHelper.SessionTotalBreakLength);
-}
-
-public sealed record PlatformMemoryInfo(long TotalMemory, long AvailableMemory, bool IsLowMemory) : IMemoryInfo;
-
-public sealed class PlatformFirebaseConfig : IFirebaseConfig
-{
-    private HashSet<string>? allowlist;
-
-    [JsonProperty("event_allowlist")]
-    public List<string>? EventAllowlistRaw { get; set; }
-
-    [JsonIgnore]
-    public IReadOnlySet<string>? EventAllowlist => EventAllowlistRaw is null ? null : allowlist ??= new HashSet<string>(EventAllowlistRaw, StringComparer.Ordinal);
 }

@@ -3,21 +3,6 @@ using Newtonsoft.Json.Linq;
 
 namespace Quorvex.Analytics.Partners.AppsFlyer;
 
-public enum DeepLinkStatus
-{
-    Found = 0,
-    NotFound = 1,
-    Error = 2,
-}
-
-public enum DeepLinkError
-{
-    TIMEOUT,
-    NETWORK,
-    HTTP_STATUS_CODE,
-    UNEXPECTED,
-}
-
 /// <summary>The SDK's deep-link answer: a status, an error and the link's values.</summary>
 public sealed class DeepLinkResult
 {

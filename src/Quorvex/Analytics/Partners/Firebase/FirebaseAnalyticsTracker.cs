@@ -177,15 +177,3 @@ public sealed class FirebaseAnalyticsTracker : AnalyticsTracker
             LogEventIfAllowed("user_att_opt_in", null);
     }
 }
-
-/// <summary>Firebase's shared state within one run.</summary>
-public sealed class FirebaseState
-{
-    public TaskCompletionSource<bool> CheckDependencies { get; } = new();
-
-    public bool Available { get; set; }
-
-    public HashSet<string>? Allowlist { get; set; }
-
-    public IFirebaseAnalyticsSdk? Sdk { get; set; }
-}

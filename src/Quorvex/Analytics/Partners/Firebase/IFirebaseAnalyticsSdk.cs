@@ -1,8 +1,5 @@
 namespace Quorvex.Analytics.Partners.Firebase;
 
-/// <summary>One parameter of a Firebase event: a long, a double or a text.</summary>
-public readonly record struct FirebaseParameter(string Name, object Value);
-
 /// <summary>The Firebase Analytics calls this system makes.</summary>
 public interface IFirebaseAnalyticsSdk
 {

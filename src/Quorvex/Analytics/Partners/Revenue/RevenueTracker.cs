@@ -4,22 +4,6 @@ using Quorvex.Analytics.Partners.Firebase;
 
 namespace Quorvex.Analytics.Partners.Revenue;
 
-public sealed record AdRevenueData(decimal Revenue, string? CurrencyCode, string AdProviderName, string NetworkName, string AdUnitId, string AdFormat);
-
-public sealed record IapRevenueData(decimal Revenue, string CurrencyCode, string TransactionId, bool Sandbox);
-
-public interface IRevenueTracker
-{
-    void TrackAdRevenue(AdRevenueData data);
-
-    void TrackIapRevenue(IapRevenueData data);
-}
-
-public interface IAdRevenueTracker
-{
-    void ProcessAdRevenue(string adProviderName, string networkName, string adUnit, string adFormat, double revenue);
-}
-
 /// <summary>The single entry for ad and purchase revenue, fanned out to the partners. All of it counts as USD.</summary>
 public sealed class RevenueTracker(AppsFlyerManager appsFlyer, IAdjustManager adjust) : IRevenueTracker
 {
@@ -38,12 +22,4 @@ public sealed class RevenueTracker(AppsFlyerManager appsFlyer, IAdjustManager ad
         appsFlyer.SendPurchaseEvent(data.CurrencyCode, data.Revenue, null);
         adjust.SendPurchaseEvent(data.CurrencyCode, data.Revenue, data.TransactionId);
     }
-}
-
-public sealed class AdRevenueTracker(IRevenueTracker revenue) : IAdRevenueTracker
-{
-    public void ProcessAdRevenue(string adProviderName, string networkName, string adUnit, string adFormat, double revenue) =>
-        revenueTracker.TrackAdRevenue(new AdRevenueData((decimal)revenue, null, adProviderName, networkName, adUnit, adFormat));
-
-    private readonly IRevenueTracker revenueTracker = revenue;
 }

@@ -3,15 +3,6 @@ using Quorvex.Analytics.Telemetry.Helpers;
 
 namespace Quorvex.Analytics.Telemetry.Collectors;
 
-public enum ThermalState
-{
-    Unknown = -1,
-    Nominal = 0,
-    Fair = 1,
-    Serious = 2,
-    Critical = 3,
-}
-
 /// <summary>The latest thermal state after a change, at most once per 10 s.</summary>
 public sealed class ThermalStateCollector(IMetricReporter reporter, ITelemetryLifecycleHelper lifecycle, ThermalStateHelper helper) : FrameCollector(reporter, lifecycle)
 {

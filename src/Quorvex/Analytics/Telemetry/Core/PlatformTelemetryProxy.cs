@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Quorvex.Analytics.Environment;
 using Quorvex.Analytics.Library.Pipeline;
 using Quorvex.Platform.Logging;
@@ -36,44 +35,4 @@ public sealed class PlatformTelemetryProxy : ITelemetryProxy
     ITelemetryAdsHelper ITelemetryProxy.AdsHelper => AdsHelper;
 
     ITelemetryLifecycleHelper ITelemetryProxy.LifecycleHelper => LifecycleHelper;
-}
-
-/// <summary>The "telemetry" remote record, read again at every update; none when missing or unreadable.</summary>
-public sealed class PlatformTelemetryRemoteConfig : ITelemetryRemoteConfig
-{
-    public const string Key = "telemetry";
-
-    private readonly IRemoteValues remote;
-
-    public PlatformTelemetryRemoteConfig(IRemoteValues remote, Action<Action>? subscribeToUpdates = null)
-    {
-        this.remote = remote;
-        subscribeToUpdates?.Invoke(() => TelemetryConfigUpdated?.Invoke(Config));
-    }
-
-    public event Action<ITelemetryConfigData?>? TelemetryConfigUpdated;
-
-    public ITelemetryConfigData? Config
-    {
-        get
-        {
-            try
-            {
-                return remote.GetJson(Key) is { } json ? JsonConvert.DeserializeObject<TelemetryConfig>(json) : null;
-            }
-            catch (Exception exception)
-            {
-                Engine.Logging.Log.Exception(exception, $"[QVXSDK][Telemetry] TelemetryConfig Retrieval Error: {exception.Message}");
-                return null;
-            }
-        }
-    }
-}
-
-/// <summary>Whether this is the first start, and the SDK's time since the application was created.</summary>
-public sealed class TelemetryStartupInfoProvider(Func<bool> firstStartup, Func<long> timeFromStartup) : ITelemetryStartupInfoProvider
-{
-    public bool FirstStartup => firstStartup();
-
-    public long GetTimeFromStartup() => timeFromStartup();
 }

@@ -3,21 +3,6 @@ using Quorvex.Analytics.Telemetry.Helpers;
 
 namespace Quorvex.Analytics.Telemetry.Core;
 
-public interface ITelemetry
-{
-    void Initialize();
-
-    void StartTrace(string traceName);
-
-    void StopTrace(string traceName);
-
-    void SetAttribute(string traceName, string attribute, string value);
-
-    void SetMetric(string traceName, string metric, long value);
-
-    void NotifyGameIsPlayable();
-}
-
 /// <summary>
 /// Measures how the game runs on the device and reports it through the analytics library, switched on by remote
 /// config for a share of eligible devices: the draw and the device class are fixed once a run.
@@ -123,73 +108,5 @@ public sealed class Telemetry : ITelemetry
     {
         if (Ready(nameof(NotifyGameIsPlayable)))
             collectors.NotifyGameIsPlayable();
-    }
-}
-
-/// <summary>Builds the service over its proxy and the device plugins: reporters, then collectors, then the service.</summary>
-public sealed class TelemetryFactory
-{
-    private readonly ITelemetryProxy proxy;
-    private readonly TelemetryPlugins plugins;
-    private readonly Func<DateTime> now;
-
-    public TelemetryFactory(ITelemetryProxy proxy, TelemetryPlugins plugins, Func<DateTime> now)
-    {
-        ArgumentNullException.ThrowIfNull(proxy);
-        this.proxy = proxy;
-        this.plugins = plugins;
-        this.now = now;
-    }
-
-    public Telemetry Create()
-    {
-        var reporters = new ReportersRegistry(proxy.Analytics, plugins.Trace);
-        var collectors = new CollectorsRegistry(proxy.LifecycleHelper, reporters, proxy.AdsHelper, proxy.StartupInfoProvider, plugins, now);
-        return new Telemetry(proxy, collectors, reporters, plugins);
-    }
-}
-
-public interface ITelemetryWrapper
-{
-    bool WasInitialized { get; }
-
-    void Initialize();
-
-    void ReportLoadTime();
-}
-
-/// <summary>The game's face of telemetry: started once, told when the game is playable.</summary>
-public sealed class TelemetryWrapper(Func<Telemetry> create) : ITelemetryWrapper
-{
-    private Telemetry? telemetry;
-
-    public bool WasInitialized { get; private set; }
-
-    public void Initialize()
-    {
-        if (WasInitialized)
-            return;
-        telemetry = create();
-        telemetry.Initialize();
-        WasInitialized = true;
-    }
-
-    public void ReportLoadTime()
-    {
-        if (WasInitialized)
-            telemetry!.NotifyGameIsPlayable();
-    }
-}
-
-public sealed class LevelEditorTelemetryWrapper : ITelemetryWrapper
-{
-    public bool WasInitialized => false;
-
-    public void Initialize()
-    {
-    }
-
-    public void ReportLoadTime()
-    {
     }
 }

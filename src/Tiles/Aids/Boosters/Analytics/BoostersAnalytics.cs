@@ -206,9 +206,3 @@ public sealed class BoostersAnalytics : IDisposable
         ["hard_level"] = hardLevelVisualsHelper.GetIsHardLevelVisuals(gameModel.LevelNumber) ? "True" : "False",
     };
 }
-
-/// <summary>The last recognised screen of the run, kept across scenes.</summary>
-public sealed class SpottedScreen
-{
-    public string? Name { get; set; }
-}

@@ -36,13 +36,3 @@ public sealed class BoosterButton : GuardedAidButton
         base.OnDestroy();
     }
 }
-
-/// <summary>What every booster button of the app shares: the press event and the press block.</summary>
-public sealed class BoosterButtonsShared
-{
-    public event Action? BoosterButtonDown;
-
-    public CommonBlock BoosterButtonsBlock { get; } = new();
-
-    public void RaiseBoosterButtonDown() => BoosterButtonDown?.Invoke();
-}

@@ -11,8 +11,8 @@ using Tiles.Analytics.Currency;
 using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
 using Tiles.Core.InputBlocks;
+using Tiles.Economy.CoinBar;
 using Tiles.Economy.Items;
-using Tiles.GameEnd.Coins;
 using Tiles.UI.Kit;
 
 namespace Tiles.Aids.Boosters.Popups;
@@ -144,6 +144,3 @@ public sealed class PopupBoosterShop : UIScreen<PurchaseBoosterIntent>
         Close();
     }
 }
-
-/// <summary>One booster's picture in the purchase popup with its title and description terms.</summary>
-public sealed record BoosterIconByType(string Type, GameObject Icon, string TitleTerm, string DescriptionTerm);

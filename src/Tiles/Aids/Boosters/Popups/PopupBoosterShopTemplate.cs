@@ -3,7 +3,7 @@ using Engine.Animation;
 using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
-using Tiles.GameEnd.Templates;
+using Tiles.Economy.CoinBar;
 using Tiles.UI.Kit;
 
 namespace Tiles.Aids.Boosters.Popups;
@@ -51,10 +51,10 @@ public sealed class PopupBoosterShopTemplate : ITemplate
 
         // The balance sits exactly over the game screen's own (same column, same spot, in any window shape),
         // above the dim, so the paid coin visibly leaves it.
-        var bar = GameEndParts.CoinBar(ScreenParts.Column(rect));
-        GameEndParts.PlaceTopCoinBar(bar);
+        var bar = CoinBarParts.CoinBar(ScreenParts.Column(rect));
+        CoinBarParts.PlaceTopCoinBar(bar);
         screen.ConsBalanceBar = bar;
-        screen.CoinsAnimator = GameEndParts.FlyingCoins(rect);
+        screen.CoinsAnimator = CoinBarParts.FlyingCoins(rect);
         ScreenAnimations.Attach(root, ScreenLook.Popup).Controller = Controller();
     }
 

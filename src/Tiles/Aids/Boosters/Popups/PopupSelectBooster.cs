@@ -9,6 +9,7 @@ using Tiles.Aids.Boosters.Tutorial;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
+using Tiles.Economy.CoinBar;
 using Tiles.Economy.Items;
 using Tiles.Economy.Shop;
 using Tiles.UI.Kit;
@@ -19,7 +20,7 @@ namespace Tiles.Aids.Boosters.Popups;
 /// Before the deal: one button per booster, play and close. Hands the chosen ids back sorted by priority, so the
 /// destruction booster is applied before the transform booster.
 /// </summary>
-public sealed class PopupSelectBooster : UIScreen<EmptyIntent>
+public sealed class PopupSelectBooster : UIScreen<EmptyIntent>, IManagesCoinBarShopButton
 {
     public const string BlockReasonPurchase = "Purchase";
 

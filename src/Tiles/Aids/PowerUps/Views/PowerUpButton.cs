@@ -48,13 +48,3 @@ public sealed class PowerUpButton : GuardedAidButton
 
     private void OnTileMovedToHand(Tile tile, bool tappedByPlayer) => CancelClick();
 }
-
-/// <summary>What every power-up button of the app shares: the press event and the press block.</summary>
-public sealed class PowerUpButtonsShared
-{
-    public event Action? PowerUpButtonDown;
-
-    public CommonBlock PowerUpButtonsBlock { get; } = new();
-
-    public void RaisePowerUpButtonDown() => PowerUpButtonDown?.Invoke();
-}

@@ -4,7 +4,6 @@ using Engine.Tasks;
 using Engine.UI;
 using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
-using Tiles.Screens.Game;
 using Tiles.UI.Text;
 
 namespace Tiles.Aids.Timer.Intro;
@@ -34,7 +33,7 @@ public sealed class PopupTimerIntro : UIScreen<PopupTimerIntroIntent>
     /// <summary>The hourglass sits where the countdown will be, so the player knows where to look.</summary>
     private void PlaceHourGlass()
     {
-        if (HourGlassTransform is not RectTransform hourGlass || Navigation?.Stack.OfType<GameScreen>().FirstOrDefault()?.HourGlassPosition is not RectTransform target)
+        if (HourGlassTransform is not RectTransform hourGlass || Navigation?.Stack.OfType<IGameScreen>().FirstOrDefault()?.HourGlassPosition is not RectTransform target)
             return;
         // Centre on centre: the two pictures differ in size and pivot.
         var shift = target.WorldRect.Center - hourGlass.WorldRect.Center;

@@ -2,7 +2,6 @@ using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Tiles.Aids.Timer.Intro;
 using Tiles.App.Config.Sections;
-using Tiles.Screens.Game;
 
 namespace Tiles.Aids.Timer.View;
 
@@ -48,7 +47,7 @@ public sealed class LevelTimerPresenter : ILevelTimerPresenter
 
     private void OnScreenResumed(UIScreenWithoutIntent screen)
     {
-        if (screen is not GameScreen || !introScreenWasPushed)
+        if (screen is not IGameScreen || !introScreenWasPushed)
             return;
         introScreenWasPushed = false;
         view.GameObject.SetActive(true);

@@ -166,7 +166,7 @@ public sealed class PowerUpUnlockScreen : UIScreen<PowerUpUnlockScreenIntent>
     /// </summary>
     private Vector3? ButtonPosition(string powerUpType)
     {
-        var view = Navigation?.Stack.OfType<Tiles.Screens.Game.GameScreen>().FirstOrDefault()?.PowerUpViewsContainer?.GetPowerUpTransform(powerUpType);
+        var view = Navigation?.Stack.OfType<IGameScreen>().FirstOrDefault()?.PowerUpViewsContainer?.GetPowerUpTransform(powerUpType);
         if (view?.GetComponent<PowerUpView>()?.button?.Transform.Find("Face") is not RectTransform face)
             return view?.Position;
         var centre = face.WorldRect.Center;

@@ -2,7 +2,6 @@ using System.Globalization;
 using Newtonsoft.Json;
 using Quorvex.Haptics;
 using Tiles.Core.Format;
-using Tiles.Haptics;
 
 namespace Tiles.App.Config.Sections;
 

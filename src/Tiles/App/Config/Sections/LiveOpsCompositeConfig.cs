@@ -1,6 +1,5 @@
 using Engine.Logging;
 using Tiles.App.Platform;
-using Tiles.LiveOpsEvents.Config;
 
 namespace Tiles.App.Config.Sections;
 

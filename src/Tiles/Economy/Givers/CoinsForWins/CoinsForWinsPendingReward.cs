@@ -8,15 +8,3 @@ namespace Tiles.Economy.Givers.CoinsForWins;
 [JsonObject(MemberSerialization.OptIn)]
 public sealed class CoinsForWinsPendingReward(Reward reward, CoinsForWinsPendingRewardAnalyticsData data)
     : PendingReward<CoinsForWinsPendingRewardAnalyticsData>(reward, data);
-
-public sealed class CoinsForWinsPendingRewardAnalyticsData
-{
-    [JsonProperty("screen_name")]
-    public string? ScreenName { get; set; }
-
-    [JsonProperty("base_coins_amount")]
-    public int BaseCoinsAmount { get; set; }
-
-    [JsonProperty("multiplier")]
-    public int Multiplier { get; set; }
-}

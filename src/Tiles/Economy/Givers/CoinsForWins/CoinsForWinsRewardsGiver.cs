@@ -10,9 +10,3 @@ public sealed class CoinsForWinsRewardsGiver(RewardsGiverAnalyticsDelegateProvid
 {
     public override RewardsGiverContext RewardsGiverContext => TilesRewardsGiverContext.CoinsForWins;
 }
-
-public sealed class CoinsForWinsAppStartRewardGiverDelegate(CoinsForWinsRewardsGiver rewardsGiver, IPendingRewardContainerProvider pendingRewardContainerProvider)
-    : BaseAppStartRewardGiverDelegate<PendingRewardContainer<CoinsForWinsPendingReward>>(rewardsGiver, pendingRewardContainerProvider)
-{
-    protected override string ContainerName => PendingRewardContainerNames.CoinsForWinsPendingRewardContainer;
-}

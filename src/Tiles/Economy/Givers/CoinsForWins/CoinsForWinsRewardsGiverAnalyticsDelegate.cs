@@ -1,5 +1,4 @@
 using Tiles.Core.Records;
-using Tiles.Economy.CoinsForWins;
 using Tiles.Economy.Items;
 using Tiles.Economy.PendingRewards;
 

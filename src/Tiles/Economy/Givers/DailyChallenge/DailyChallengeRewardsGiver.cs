@@ -1,4 +1,3 @@
-using Tiles.Analytics;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
 using Tiles.Economy.PendingRewards;
@@ -39,15 +38,4 @@ public sealed class DailyChallengeRewardsGiver(RewardsGiverAnalyticsDelegateProv
         container.Clear();
         container.Enqueue(kept);
     }
-}
-
-public sealed class DailyChallengeRewardsGiverAnalyticsDelegate(IInventory inventory, Core.Records.IRecords records, TileGameAnalytics tileGameAnalytics)
-    : CoinsOrItemAnalyticsDelegate<DailyChallengePendingReward>(inventory, records, tileGameAnalytics, TransactionType)
-{
-    public const string TransactionType = "chest";
-
-    public override RewardsGiverContext Context => TilesRewardsGiverContext.DailyChallenge;
-
-    protected override void LogItem(DailyChallengePendingReward? pendingReward, string itemId, int amount, int balance, string? screenName) =>
-        Analytics.LogRewardItemReceivedDailyChallenge(itemId, amount, (pendingReward?.Data?.SegmentIndex ?? 0) + 1, balance);
 }

@@ -1,5 +1,4 @@
 using Engine.Logging;
-using Newtonsoft.Json;
 using Quorvex.Platform.Rewards;
 using Tiles.App.Config.Sections;
 using Tiles.App.Platform;
@@ -10,10 +9,6 @@ using Tiles.Economy.Rewards;
 using Tiles.Economy.Shop;
 
 namespace Tiles.Economy.Givers.Shop;
-
-/// <summary>A purchased or watched-for reward with the server's grant.</summary>
-[JsonObject(MemberSerialization.OptIn)]
-public sealed class ShopPendingReward(Reward reward, UserReward data) : PendingReward<UserReward>(reward, data);
 
 /// <summary>
 /// Gives shop rewards as they stand, oldest first, and tells the server each one arrived, except those earned by

@@ -1,16 +1,9 @@
-using Newtonsoft.Json;
-using Quorvex.Platform.Rewards;
-using Tiles.Analytics;
-using Tiles.Core.Records;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
 using Tiles.Economy.PendingRewards;
 using Tiles.Economy.Rewards;
 
 namespace Tiles.Economy.Givers.WelcomeBack;
-
-[JsonObject(MemberSerialization.OptIn)]
-public sealed class WelcomeBackPendingReward(Reward reward) : PendingReward(reward);
 
 /// <summary>The popup's free rewards: only power-ups survive, two magic match when nothing does.</summary>
 public sealed class WelcomeBackRewardsGiver(RewardsGiverAnalyticsDelegateProvider analyticsDelegateProvider, RewardJournal journal, IInventory inventory, RewardProcessor rewardProcessor)
@@ -29,19 +22,5 @@ public sealed class WelcomeBackRewardsGiver(RewardsGiverAnalyticsDelegateProvide
                 pendingRewardContainer.Save();
         }
         return Task.CompletedTask;
-    }
-}
-
-public sealed class WelcomeBackRewardsGiverAnalyticsDelegate(IInventory inventory, IRecords records, TileGameAnalytics tileGameAnalytics)
-    : BaseRewardsGiverAnalyticsDelegate<WelcomeBackPendingReward, PendingRewardContainer<WelcomeBackPendingReward>>
-{
-    public override RewardsGiverContext Context => TilesRewardsGiverContext.WelcomeBack;
-
-    public override void LogAnalyticsForReward(WelcomeBackPendingReward? pendingReward, PendingRewardContainer<WelcomeBackPendingReward>? pendingRewardContainer,
-        GiveRewardResult giveRewardResult, string? screenName)
-    {
-        var itemId = giveRewardResult.RewardItemId ?? string.Empty;
-        tileGameAnalytics.LogRewardReceivedFromWelcomeBackPopup(itemId, giveRewardResult.AmountReceived, inventory.GetItemCount(itemId),
-            records.LastLevelPlayedNumber, records.LastPlayedGameType);
     }
 }

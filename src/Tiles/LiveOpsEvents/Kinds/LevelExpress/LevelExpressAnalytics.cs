@@ -1,9 +1,9 @@
 using System.Globalization;
 using Tiles.Analytics;
+using Tiles.App.Config.Sections;
 using Tiles.Core.Events;
 using Tiles.Core.GameTypes;
 using Tiles.LiveOpsEvents.Analytics;
-using Tiles.LiveOpsEvents.Config;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
 

@@ -1,6 +1,6 @@
+using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Cheats;
-using Tiles.LiveOpsEvents.Config;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;

@@ -1,8 +1,8 @@
 using Engine.Injection;
+using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Cheats;
 using Tiles.LiveOpsEvents.Composition;
-using Tiles.LiveOpsEvents.Config;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Preloaders;
 using Tiles.LiveOpsEvents.Progression;

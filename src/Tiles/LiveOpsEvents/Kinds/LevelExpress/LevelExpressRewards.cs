@@ -1,8 +1,8 @@
+using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
 using Tiles.Core.Records;
 using Tiles.Economy.PendingRewards;
 using Tiles.Economy.Rewards;
-using Tiles.LiveOpsEvents.Config;
 using Tiles.LiveOpsEvents.Givers;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Rewards;

@@ -2,7 +2,6 @@ using Tiles.App.Clock;
 using Tiles.App.Config.Sections;
 using Tiles.App.Platform;
 using Tiles.Core.Records;
-using Tiles.LiveOpsEvents.Config;
 using Tiles.LiveOpsEvents.Unlocking;
 using Tiles.UI.Navigation;
 using Tiles.UI.Templates;

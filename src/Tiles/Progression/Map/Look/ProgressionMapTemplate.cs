@@ -122,9 +122,3 @@ public static class ProgressionMapTemplate
         return go;
     }
 }
-
-/// <summary>The map template as content: what the map factory loads at the "ProgressionMap" address.</summary>
-public sealed class ProgressionMapTemplateAsset
-{
-    public Action<GameObject> Build { get; } = ProgressionMapTemplate.Build;
-}

@@ -63,10 +63,3 @@ public static class ThemeAssetReader
     private static SKColor Color(string? text) =>
         text is not null && SKColor.TryParse(text, out var color) ? color : SKColors.White;
 }
-
-/// <summary>A decoration as a theme describes it.</summary>
-public sealed record DecorationDefinition(string Name, Sprite Sprite, float Radius, Vector3 Offset, bool Flip);
-
-/// <summary>A scattered layer as a theme describes it.</summary>
-public sealed record MapLayerDefinition(IReadOnlyList<DecorationDefinition> Elements, int Density, float MinScale, float MaxScale,
-    float MinDistanceFromPath, bool CanOverlap, float MaxTilt);

@@ -7,10 +7,3 @@ public enum LevelNodeStates
     Current = 1,
     Default = 2,
 }
-
-/// <summary>The key of a node's look: an ordinary level or the last of its chapter.</summary>
-public enum LevelNodeType
-{
-    Default = 0,
-    LastInChapter = 2,
-}

@@ -5,7 +5,7 @@ using Tiles.Chapters;
 using Tiles.Core.InputBlocks;
 using Tiles.Core.Records;
 using Tiles.Progression.Map.Nodes;
-using RewardsModel = Tiles.Progression.Rewards.RewardsModel;
+using RewardsModel = Tiles.Progression.MapRewards.RewardsModel;
 
 namespace Tiles.Progression.Map.Presentation;
 

@@ -1,12 +1,5 @@
 namespace Tiles.Progression.Map.Unlock;
 
-/// <summary>How an unlock run walks the levels: one at a time, or a quick sweep.</summary>
-public enum MapLevelUnlockType
-{
-    OneAtATime = 0,
-    Fast = 1,
-}
-
 /// <summary>
 /// Animates the unlock of the levels after <c>startLevel</c> (the last shown unlocked) up to <c>finishLevel</c> (the
 /// new current level), handing out the rewards and chapter ends of the won levels on the way.

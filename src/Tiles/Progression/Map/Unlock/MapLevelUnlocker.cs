@@ -3,7 +3,7 @@ using Tiles.Chapters;
 using Tiles.Core.Records;
 using Tiles.Progression.Map.Presentation;
 using Tiles.Progression.TilesUnlocked;
-using SagaRewards = Tiles.Progression.Rewards.Rewards;
+using SagaRewards = Tiles.Progression.MapRewards.Rewards;
 
 namespace Tiles.Progression.Map.Unlock;
 

@@ -123,15 +123,3 @@ internal static class BackgroundArt
         $"<circle cx=\"0\" cy=\"-9\" r=\"9\" fill=\"{color}\"/><circle cx=\"0\" cy=\"9\" r=\"9\" fill=\"{color}\"/><circle cx=\"0\" cy=\"0\" r=\"6\" fill=\"#FFB52E\"/>" +
         "<circle cx=\"-2\" cy=\"-2\" r=\"2.5\" fill=\"#FFFFFF\" fill-opacity=\"0.8\"/></g>";
 }
-
-/// <summary>One hill strip: its height, the crest's base line and its waves (amplitude, whole waves per strip, phase).</summary>
-internal sealed record HillLayer(string Name, float Height, float Crest, (float Amplitude, int Waves, float Phase)[] Waves, SKColor Top, SKColor Bottom, int Trees)
-{
-    public float CrestAt(float x)
-    {
-        var y = Crest;
-        foreach (var (amplitude, waves, phase) in Waves)
-            y += amplitude * MathF.Sin((x / BackgroundArt.StripWidth * waves * 2 * MathF.PI) + phase);
-        return y;
-    }
-}

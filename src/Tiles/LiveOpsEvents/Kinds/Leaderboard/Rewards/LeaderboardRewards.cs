@@ -13,7 +13,6 @@ using Tiles.Economy.Journal;
 using Tiles.Economy.PendingRewards;
 using Tiles.Economy.Rewards;
 using Tiles.Interim;
-using Tiles.LiveOpsEvents.Config;
 using Tiles.LiveOpsEvents.Givers;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Participants;
 using Tiles.LiveOpsEvents.Manager;

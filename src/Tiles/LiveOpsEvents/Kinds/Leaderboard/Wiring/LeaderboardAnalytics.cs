@@ -2,7 +2,7 @@ using System.Globalization;
 using Tiles.Analytics;
 using Tiles.Core.GameTypes;
 using Tiles.LiveOpsEvents.Analytics;
-using Tiles.LiveOpsEvents.Config;
+using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Participants;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;

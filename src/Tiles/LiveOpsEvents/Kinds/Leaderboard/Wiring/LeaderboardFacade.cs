@@ -1,7 +1,6 @@
 using Tiles.App.Config.Sections;
 using Tiles.Interim;
 using Tiles.LiveOpsEvents.Analytics;
-using Tiles.LiveOpsEvents.Config;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Participants;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Rewards;

@@ -2,7 +2,7 @@ using Engine.Injection;
 using Tiles.Interim;
 using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Composition;
-using Tiles.LiveOpsEvents.Config;
+using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Names;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Participants;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Rewards;

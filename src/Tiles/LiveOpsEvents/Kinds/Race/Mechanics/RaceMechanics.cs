@@ -8,7 +8,7 @@ using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
 using Tiles.LiveOpsEvents.Kinds.Race.Rounds;
-using Tiles.LiveOpsEvents.Config;
+using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Unlocking;
 

@@ -7,7 +7,6 @@ using Tiles.Economy.Givers;
 using Tiles.Economy.Items;
 using Tiles.Economy.PendingRewards;
 using Tiles.Economy.Rewards;
-using Tiles.LiveOpsEvents.Config;
 using Tiles.LiveOpsEvents.Givers;
 using Tiles.LiveOpsEvents.Kinds.Race.Mechanics;
 using Tiles.LiveOpsEvents.Kinds.Race.Rounds;

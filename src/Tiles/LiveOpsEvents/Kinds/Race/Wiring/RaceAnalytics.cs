@@ -3,7 +3,7 @@ using Quorvex.Platform.Storage;
 using Tiles.Analytics;
 using Tiles.Core.GameTypes;
 using Tiles.LiveOpsEvents.Analytics;
-using Tiles.LiveOpsEvents.Config;
+using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Kinds.Race.Mechanics;
 using Tiles.LiveOpsEvents.Kinds.Race.Rounds;
 using Tiles.LiveOpsEvents.Manager;

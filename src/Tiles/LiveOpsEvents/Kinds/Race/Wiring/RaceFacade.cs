@@ -2,7 +2,6 @@ using Quorvex.LiveOpsClient.Events;
 using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
 using Tiles.LiveOpsEvents.Analytics;
-using Tiles.LiveOpsEvents.Config;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Kinds.Race.Mechanics;
 using Tiles.LiveOpsEvents.Kinds.Race.Rounds;

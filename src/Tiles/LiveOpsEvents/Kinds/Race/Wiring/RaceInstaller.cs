@@ -3,7 +3,7 @@ using Quorvex.Platform.Storage;
 using Tiles.App.Clock;
 using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Composition;
-using Tiles.LiveOpsEvents.Config;
+using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Kinds.Race.Mechanics;
 using Tiles.LiveOpsEvents.Kinds.Race.Rewards;
 using Tiles.LiveOpsEvents.Kinds.Race.Rounds;

@@ -1,0 +1,3 @@
+namespace Quorvex.Ads.Config;
+
+public sealed class Badge;

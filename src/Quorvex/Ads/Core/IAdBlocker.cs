@@ -1,0 +1,8 @@
+namespace Quorvex.Ads.Core;
+
+public interface IAdBlocker
+{
+    void Enable();
+
+    void Disable();
+}

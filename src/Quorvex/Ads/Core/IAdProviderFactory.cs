@@ -1,0 +1,6 @@
+namespace Quorvex.Ads.Core;
+
+public interface IAdProviderFactory
+{
+    AdProvider Create();
+}

@@ -1,0 +1,8 @@
+namespace Quorvex.Ads.Core;
+
+public interface IBannerController
+{
+    bool BannerEnabled { get; }
+
+    BannerPosition BannerPosition { get; set; }
+}

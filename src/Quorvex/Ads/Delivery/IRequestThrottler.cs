@@ -1,0 +1,6 @@
+namespace Quorvex.Ads.Delivery;
+
+public interface IRequestThrottler
+{
+    bool ShouldThrottle { get; }
+}

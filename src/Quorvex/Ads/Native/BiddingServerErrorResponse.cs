@@ -1,0 +1,3 @@
+namespace Quorvex.Ads.Native;
+
+public sealed class BiddingServerErrorResponse;

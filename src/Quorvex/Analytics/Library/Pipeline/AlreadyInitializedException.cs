@@ -1,0 +1,3 @@
+namespace Quorvex.Analytics.Library.Pipeline;
+
+public sealed class AlreadyInitializedException : Exception;

@@ -1,0 +1,6 @@
+namespace Quorvex.Analytics.Library.Pipeline;
+
+public interface IAnalyticsPreprocessor
+{
+    void ProcessEvent(AnalyticsEvent analyticsEvent);
+}

@@ -1,0 +1,6 @@
+namespace Quorvex.Analytics.Library.Pipeline;
+
+public interface IFirebaseConfig
+{
+    IReadOnlySet<string>? EventAllowlist { get; }
+}

@@ -1,0 +1,3 @@
+namespace Quorvex.Analytics.Partners.Adjust;
+
+public sealed record AdjustAdRevenue(string Source, string? Network, string? AdUnit, string? Placement, double Revenue, string Currency);

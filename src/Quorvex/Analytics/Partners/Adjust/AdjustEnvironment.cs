@@ -1,0 +1,7 @@
+namespace Quorvex.Analytics.Partners.Adjust;
+
+public enum AdjustEnvironment
+{
+    Sandbox,
+    Production,
+}

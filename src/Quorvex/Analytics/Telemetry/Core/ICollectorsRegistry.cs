@@ -1,0 +1,8 @@
+namespace Quorvex.Analytics.Telemetry.Core;
+
+public interface ICollectorsRegistry
+{
+    void SetupCollectors(Metric[] enabledMetrics);
+
+    void NotifyGameIsPlayable();
+}

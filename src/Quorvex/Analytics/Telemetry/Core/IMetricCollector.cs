@@ -1,0 +1,8 @@
+namespace Quorvex.Analytics.Telemetry.Core;
+
+public interface IMetricCollector
+{
+    IReadOnlySet<Metric> CollectableMetrics { get; }
+
+    void Setup(IEnumerable<Metric> metricsToCollect);
+}

@@ -1,0 +1,8 @@
+namespace Quorvex.Analytics.Telemetry.Core;
+
+public interface ITelemetryStartupInfoProvider
+{
+    bool FirstStartup { get; }
+
+    long GetTimeFromStartup();
+}

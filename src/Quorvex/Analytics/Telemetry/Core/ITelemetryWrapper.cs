@@ -1,0 +1,10 @@
+namespace Quorvex.Analytics.Telemetry.Core;
+
+public interface ITelemetryWrapper
+{
+    bool WasInitialized { get; }
+
+    void Initialize();
+
+    void ReportLoadTime();
+}

@@ -1,0 +1,6 @@
+namespace Quorvex.Analytics.Telemetry.Helpers;
+
+public interface IActivityStartupTimePlugin
+{
+    long TimeSinceOnCreate();
+}

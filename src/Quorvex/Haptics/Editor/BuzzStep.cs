@@ -1,0 +1,3 @@
+namespace Quorvex.Haptics.Editor;
+
+public sealed record BuzzStep(int Duration, float Scale) : EditorHapticStep(Duration);

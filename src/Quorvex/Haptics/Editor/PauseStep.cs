@@ -1,0 +1,3 @@
+namespace Quorvex.Haptics.Editor;
+
+public sealed record PauseStep(int Duration) : EditorHapticStep(Duration);

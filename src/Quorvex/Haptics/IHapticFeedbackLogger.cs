@@ -1,0 +1,7 @@
+namespace Quorvex.Haptics;
+
+/// <summary>Writes one line of the haptics library's log.</summary>
+public interface IHapticFeedbackLogger
+{
+    void Log(string message);
+}

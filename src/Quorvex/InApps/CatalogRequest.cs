@@ -1,0 +1,5 @@
+using Quorvex.Platform.GameServer;
+
+namespace Quorvex.InApps;
+
+public sealed class CatalogRequest : GameServerRequest;

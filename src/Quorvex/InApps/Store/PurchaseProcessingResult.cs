@@ -1,0 +1,7 @@
+namespace Quorvex.InApps.Store;
+
+public enum PurchaseProcessingResult
+{
+    Complete,
+    Pending,
+}

@@ -1,0 +1,8 @@
+namespace Quorvex.Notices.Proxy;
+
+public interface IPersistenceProxy
+{
+    NoticesHandledState Load();
+
+    void Save(NoticesHandledState state);
+}

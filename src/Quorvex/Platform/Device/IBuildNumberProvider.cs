@@ -1,0 +1,6 @@
+namespace Quorvex.Platform.Device;
+
+public interface IBuildNumberProvider
+{
+    string BuildNumber { get; }
+}

@@ -1,0 +1,3 @@
+namespace Quorvex.Platform.GameServer;
+
+public sealed class AppsFlyerAttributionData : AttributionRecord;

@@ -1,0 +1,8 @@
+using Newtonsoft.Json;
+
+namespace Quorvex.Platform.GameServer;
+
+public sealed class Config
+{
+    [JsonProperty("url")] public string? Url { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace Quorvex.Platform.Plugins;
+
+public interface ISupportTemplate
+{
+    ISupportUi Instantiate();
+}

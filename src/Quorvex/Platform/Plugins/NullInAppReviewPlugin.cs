@@ -1,0 +1,8 @@
+namespace Quorvex.Platform.Plugins;
+
+public sealed class NullInAppReviewPlugin : IInAppReviewPlugin
+{
+    public void RequestReview()
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quorvex.Platform.Plugins;
+
+public enum SystemLanguage
+{
+    Other,
+    ChineseSimplified,
+    ChineseTraditional,
+}

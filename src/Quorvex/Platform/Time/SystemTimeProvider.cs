@@ -1,0 +1,3 @@
+namespace Quorvex.Platform.Time;
+
+public sealed class SystemTimeProvider : TimeProvider;

@@ -1,0 +1,16 @@
+using Engine.Injection;
+
+namespace Quorvex.Platform.Utilities;
+
+public sealed class BindingBuilderWithMethod : IBindingBuilder
+{
+    private Action<Container>? bindingMethod;
+
+    public void Install(Container diContainer) => bindingMethod?.Invoke(diContainer);
+
+    public BindingBuilderWithMethod WithMethod(Action<Container> bindingMethod)
+    {
+        this.bindingMethod = bindingMethod;
+        return this;
+    }
+}

@@ -1,0 +1,27 @@
+using Engine.Loop;
+using Engine.Scenes;
+
+namespace Quorvex.Platform.Utilities;
+
+/// <summary>A component of which one instance per run is shared; a second logs and takes over.</summary>
+public abstract class ComponentSingleton<T> : Behaviour
+    where T : ComponentSingleton<T>
+{
+    public static T? Instance
+    {
+        get => Runtime.Current.Service<Holder>().Instance;
+        set => Runtime.Current.Service<Holder>().Instance = value;
+    }
+
+    protected override void Awake()
+    {
+        if (Instance is { } existing && IsAlive(existing))
+            Engine.Logging.Log.Error("Singleton '" + typeof(T).Name + "' trying initialise twice!");
+        Instance = (T)this;
+    }
+
+    private sealed class Holder
+    {
+        public T? Instance;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quorvex.Push;
+
+public interface IPushNotificationsConfig
+{
+    bool DisableInFocusNotifications { get; }
+
+    bool HandleLocalNotifications { get; }
+}

@@ -1,0 +1,6 @@
+namespace Quorvex.Push;
+
+public interface IPushNotificationsConfigProvider
+{
+    IPushNotificationsConfig? GetConfig();
+}

@@ -1,0 +1,8 @@
+namespace Quorvex.Push;
+
+public interface IPushTokenSender
+{
+    void Init();
+
+    void SendPushToken(string? pushToken, PermissionStatus permissionStatus);
+}

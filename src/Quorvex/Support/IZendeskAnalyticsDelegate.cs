@@ -1,0 +1,10 @@
+namespace Quorvex.Support;
+
+public interface IZendeskAnalyticsDelegate
+{
+    void LogOpenHelpCenter();
+
+    void LogOpenSupport();
+
+    void LogSendMessageToSupport();
+}

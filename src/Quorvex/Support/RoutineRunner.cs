@@ -1,0 +1,7 @@
+namespace Quorvex.Support;
+
+/// <summary>Starts a routine for the support UI.</summary>
+public sealed class RoutineRunner : Engine.Scenes.Behaviour
+{
+    public void Launch(Func<Task> routine) => Engine.Tasks.TaskExtensions.Forget(routine(), "[QVX][Zendesk] Routine");
+}

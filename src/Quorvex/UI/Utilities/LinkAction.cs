@@ -1,0 +1,7 @@
+namespace Quorvex.UI.Utilities;
+
+public enum LinkAction
+{
+    Unknown = 0,
+    OpenUrl = 1,
+}

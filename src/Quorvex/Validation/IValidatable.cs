@@ -1,0 +1,6 @@
+namespace Quorvex.Validation;
+
+public interface IValidatable
+{
+    void Validate(ValidationResult result);
+}

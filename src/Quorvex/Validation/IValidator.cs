@@ -1,0 +1,6 @@
+namespace Quorvex.Validation;
+
+public interface IValidator<in T>
+{
+    void Validate(T instance, ValidationResult result);
+}

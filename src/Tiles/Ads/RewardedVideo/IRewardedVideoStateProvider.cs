@@ -1,0 +1,8 @@
+namespace Tiles.Ads.RewardedVideo;
+
+public interface IRewardedVideoStateProvider
+{
+    event Action<RewardedVideoState>? StateUpdated;
+
+    RewardedVideoState State { get; }
+}

@@ -1,0 +1,3 @@
+namespace Tiles.Ads.RewardedVideo;
+
+public sealed class ReviveAdRewardButton : AdRewardButton;

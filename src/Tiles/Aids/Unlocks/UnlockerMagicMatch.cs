@@ -1,0 +1,14 @@
+using Engine.Injection;
+using Tiles.Analytics;
+using Tiles.Core.Game;
+using Tiles.Economy.Items;
+
+namespace Tiles.Aids.Unlocks;
+
+public sealed class UnlockerMagicMatch(IInventory inventory, GameModel gameModel, TileGameAnalytics analytics, [Inject(Optional = true)] IGameProcess? gameProcess = null)
+    : PowerUpUnlocker(inventory, gameModel, analytics, gameProcess)
+{
+    public override string Type => Core.PowerUps.PowerUpConstants.PowerUpMagicMatch;
+
+    protected override bool HasTutorial => true;
+}

@@ -1,0 +1,22 @@
+using Quorvex.UI.Navigation;
+using Quorvex.UI.Screens;
+using Tiles.Interim;
+
+namespace Tiles.DailyChallenges.Assets;
+
+/// <summary>The daily-challenge message popup in the theme of the current scrapbook.</summary>
+public sealed class UiScreenTemplateProviderFromDailyChallengeAssetBundles(
+    IDailyChallengeModel dailyChallengeModel,
+    IDailyChallengeAssetProvider dailyChallengeAssetProvider) : IUIScreenTemplateProvider
+{
+    public UIScreenTemplate? GetTemplateFor<TScreen>() where TScreen : UIScreenWithoutIntent
+    {
+        if (typeof(TScreen) != typeof(NewDailyChallengeMessageScreen))
+            return null;
+        var valid = dailyChallengeModel.CurrentScrapbook is not null
+            || dailyChallengeModel.UpdateCurrentScrapbook() == DailyChallengeStatus.HasCurrentScrapbook;
+        if (!valid || dailyChallengeModel.CurrentScrapbook is not { } scrapbook)
+            return null;
+        return dailyChallengeAssetProvider.GetDailyChallengeAsset(scrapbook.AssetBundleId)?.dcPopupTheme;
+    }
+}

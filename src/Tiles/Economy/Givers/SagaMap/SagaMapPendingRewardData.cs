@@ -1,0 +1,9 @@
+using Newtonsoft.Json;
+
+namespace Tiles.Economy.Givers.SagaMap;
+
+public sealed class SagaMapPendingRewardData
+{
+    [JsonProperty("level")]
+    public int Level { get; set; }
+}

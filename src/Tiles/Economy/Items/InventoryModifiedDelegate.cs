@@ -1,0 +1,3 @@
+namespace Tiles.Economy.Items;
+
+public delegate void InventoryModifiedDelegate(int currentValue, int previousValue);

@@ -1,0 +1,12 @@
+using Engine.Injection;
+
+namespace Tiles.Economy.PendingRewards;
+
+public sealed class AppStartRewardsGiverService(IAppStartRewardGiverDelegate[] appStartRewardGiverDelegates) : IInitializable
+{
+    public void Initialize()
+    {
+        foreach (var giverDelegate in appStartRewardGiverDelegates)
+            giverDelegate.GiveRewardsSilently();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Tiles.Economy.PendingRewards;
+
+public interface IAppStartRewardGiverDelegate
+{
+    void GiveRewardsSilently();
+}

@@ -1,0 +1,7 @@
+namespace Tiles.Economy.PendingRewards;
+
+public interface IRewardsGiver<in TContainer>
+    where TContainer : IPendingRewardContainer
+{
+    void GiveRewards(TContainer pendingRewardContainer, string? screenName);
+}

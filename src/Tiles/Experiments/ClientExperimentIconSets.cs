@@ -1,0 +1,6 @@
+namespace Tiles.Experiments;
+
+public static class ClientExperimentIconSets
+{
+    public const string NormalIcons = "NormalIcons";
+}

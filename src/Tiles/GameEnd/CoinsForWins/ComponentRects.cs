@@ -1,0 +1,9 @@
+using Engine.Scenes;
+using Engine.UI;
+
+namespace Tiles.GameEnd.CoinsForWins;
+
+internal static class ComponentRects
+{
+    public static RectTransform RectTransform(this Component component) => (RectTransform)component.Transform;
+}

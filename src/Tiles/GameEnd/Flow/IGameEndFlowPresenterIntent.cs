@@ -1,0 +1,7 @@
+namespace Tiles.GameEnd.Flow;
+
+/// <summary>The input of a step.</summary>
+public interface IGameEndFlowPresenterIntent
+{
+    bool IsValid();
+}

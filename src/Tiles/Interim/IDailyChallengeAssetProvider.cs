@@ -1,0 +1,6 @@
+namespace Tiles.Interim;
+
+public interface IDailyChallengeAssetProvider
+{
+    DailyChallengeAsset? GetDailyChallengeAsset(string? bundleId);
+}

@@ -1,0 +1,23 @@
+using System.Globalization;
+using Engine.Scenes;
+using Engine.UI.Graphics;
+
+namespace Tiles.LiveOpsEvents.Creatives.Offers;
+
+/// <summary>The amount of one reward type in a creative's popup; the template names the type it shows.</summary>
+public sealed class TileRewardsItemComponent : Behaviour
+{
+    public string? RewardType { get; set; }
+
+    public Label? RewardText => GetComponent<Label>() ?? GetComponentInChildren<Label>(true);
+
+    public void Populate(long reward)
+    {
+        if (RewardText is { } label)
+            label.Text = reward.ToString("N0", CultureInfo.CurrentCulture);
+    }
+
+    public void Show() => GameObject.SetActive(true);
+
+    public void Hide() => GameObject.SetActive(false);
+}

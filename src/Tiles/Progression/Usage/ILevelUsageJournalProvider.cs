@@ -1,0 +1,6 @@
+namespace Tiles.Progression.Usage;
+
+public interface ILevelUsageJournalProvider
+{
+    ILevelUsageJournal? GetJournal(string? gameFlowType);
+}

@@ -1,0 +1,12 @@
+using System.Numerics;
+using Engine.Injection;
+using Tiles.BoardView.Scene;
+
+namespace Tiles.Startup;
+
+/// <summary>The board's centre as the scene's layout placed it.</summary>
+public sealed class GameSceneLayoutInstaller(Vector3 boardCenter) : Installer
+{
+    public override void InstallBindings() =>
+        Container.Bind<GameSceneLayout, IInitializable>().FromMethod(x => new GameSceneLayout(x.Resolve<Tiles.BoardView.Geometry.TileViewSettings>(), x.Resolve<GameCameraResizerInUpdate>(), boardCenter)).AsSingle();
+}

@@ -1,0 +1,7 @@
+namespace Tiles.UI.Cameras;
+
+public enum TilesCamera
+{
+    Map = 0,
+    Game = 1,
+}

@@ -1,0 +1,6 @@
+namespace Tiles.UI.Popups;
+
+public enum RibbonStates
+{
+    Classic = 0,
+}

@@ -1,0 +1,10 @@
+namespace Tiles.UI.Popups;
+
+/// <summary>The arrow at one power-up's button.</summary>
+public sealed class TutorialArrowPowerUp : TutorialArrow
+{
+    /// <summary>One of the power-up ids.</summary>
+    public string powerUpType { get; set; } = Core.PowerUps.PowerUpConstants.Undo;
+
+    public string PowerUpType => powerUpType;
+}

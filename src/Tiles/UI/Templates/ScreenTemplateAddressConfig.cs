@@ -1,0 +1,8 @@
+using Engine.Assets.Addressables;
+using Newtonsoft.Json;
+
+namespace Tiles.UI.Templates;
+
+public sealed record ScreenTemplateAddressConfig(
+    [property: JsonProperty("typeName")] string TypeName,
+    [property: JsonProperty("assetReference"), JsonConverter(typeof(AssetReferenceJsonConverter))] AssetReference? AssetReference);

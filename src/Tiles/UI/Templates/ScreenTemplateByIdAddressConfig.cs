@@ -1,0 +1,9 @@
+using Engine.Assets.Addressables;
+using Newtonsoft.Json;
+
+namespace Tiles.UI.Templates;
+
+public sealed record ScreenTemplateByIdAddressConfig(
+    [property: JsonProperty("id")] string Id,
+    [property: JsonProperty("typeName")] string TypeName,
+    [property: JsonProperty("assetReference"), JsonConverter(typeof(AssetReferenceJsonConverter))] AssetReference? AssetReference);

@@ -1,0 +1,7 @@
+using Newtonsoft.Json;
+
+namespace Tiles.UI.Templates;
+
+public sealed record ScreenTemplateNameConfig(
+    [property: JsonProperty("typeName")] string TypeName,
+    [property: JsonProperty("templateName")] string TemplateName);

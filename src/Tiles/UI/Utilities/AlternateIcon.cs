@@ -1,0 +1,5 @@
+using Engine.Drawing;
+
+namespace Tiles.UI.Utilities;
+
+public sealed record AlternateIcon(string iconName, ImageSource? source);
