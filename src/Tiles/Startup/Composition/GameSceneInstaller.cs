@@ -92,6 +92,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<LiveOpsEvents.Screens.ILiveOpsEventLevelPlay>().To<Progression.Saga.LiveOpsEventLevelPlay>().AsSingle();
         c.Bind<Engine.Injection.IFactory<Core.Modes.LevelExpress>>().To<LiveOpsEvents.Kinds.LevelExpress.LevelExpressFactoryFromLevel>().AsSingle();
         c.Bind<Engine.Injection.IFactory<Core.Modes.Race>>().To<LiveOpsEvents.Kinds.Race.Wiring.RaceFactoryFromLevel>().AsSingle();
+        c.Bind<UI.Navigation.IOverlayFlow>().To<LiveOpsEvents.Kinds.Race.Wiring.RaceRoundOverlayFlow>().AsSingle().WithArguments(LiveOpsEvents.Kinds.Race.Wiring.RaceRoundOverlayFlow.RaceOrder);
         c.Bind<Engine.Injection.IFactory<Core.Modes.Leaderboard>>().To<LiveOpsEvents.Kinds.Leaderboard.Wiring.LeaderboardFactoryFromLevel>().AsSingle();
         c.Bind<Screens.DeepLinks.TileGameDeeplinkManager, IDisposable>().To<Screens.DeepLinks.TileGameDeeplinkManager>().AsSingle().NonLazy();
         c.Bind<SceneCameraProviderHandler, IInitializable, IDisposable>().To<SceneCameraProviderHandler>().AsSingle();

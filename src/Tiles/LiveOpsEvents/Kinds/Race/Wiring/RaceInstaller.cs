@@ -38,6 +38,7 @@ public sealed class RaceInstaller : Installer
         c.Bind<IInitializable, IDisposable>().To<RaceEventsAnalyticsHandler>().AsSingle();
         c.Bind<IInitializable, IDisposable, RaceEventSurfacing>().To<RaceEventSurfacing>().AsSingle();
         c.Bind<IInitializable, IDisposable, RaceRoundStartDelayHelper>().To<RaceRoundStartDelayHelper>().AsSingle();
+        c.Bind<IInitializable, IDisposable>().To<RaceRoundStarterOnMetaScene>().AsSingle().NonLazy();
         c.Bind<Func<bool, int, RaceRoundData?, RaceRound>>().FromMethod<Func<bool, int, RaceRoundData?, RaceRound>>(sub =>
             (forceCreate, mercy, data) => new RaceRound(forceCreate, mercy, sub.Resolve<RaceFacade>(), data, sub.Resolve<IDateTimeProvider>(), sub.Resolve<SimpleStorage>()));
         c.Bind<Func<RacesMercyMechanic>>().FromMethod<Func<RacesMercyMechanic>>(sub =>
