@@ -45,6 +45,7 @@ public sealed class RankRewardKillTests : IDisposable
             FinishResult(harness);
             harness.Do(() => harness.Resolve<RewardJournal>().AfterStep = null);
             Assert.Equal(before.Select(c => c + 3), Counts(harness));
+
         }
         Assert.True(moments.Count >= 3, $"only {moments.Count} moments were seen");
         foreach (var moment in moments)
