@@ -3,12 +3,12 @@ using Engine.Settings;
 using Engine.Tasks;
 using Quorvex.LiveOpsClient.Events;
 using Quorvex.Platform.Storage;
+using Tiles.App.Config.Sections;
 using Tiles.App.Ticking;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
 using Tiles.LiveOpsEvents.Kinds.Race.Rounds;
-using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Unlocking;
 

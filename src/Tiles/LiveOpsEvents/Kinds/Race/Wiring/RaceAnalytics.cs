@@ -1,9 +1,9 @@
 using System.Globalization;
 using Quorvex.Platform.Storage;
 using Tiles.Analytics;
+using Tiles.App.Config.Sections;
 using Tiles.Core.GameTypes;
 using Tiles.LiveOpsEvents.Analytics;
-using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Kinds.Race.Mechanics;
 using Tiles.LiveOpsEvents.Kinds.Race.Rounds;
 using Tiles.LiveOpsEvents.Manager;

@@ -1,9 +1,9 @@
 using Engine.Injection;
 using Quorvex.Platform.Storage;
 using Tiles.App.Clock;
+using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Composition;
-using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Kinds.Race.Mechanics;
 using Tiles.LiveOpsEvents.Kinds.Race.Rewards;
 using Tiles.LiveOpsEvents.Kinds.Race.Rounds;
