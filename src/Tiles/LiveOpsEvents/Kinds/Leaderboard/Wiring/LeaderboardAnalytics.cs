@@ -1,8 +1,8 @@
 using System.Globalization;
 using Tiles.Analytics;
+using Tiles.App.Config.Sections;
 using Tiles.Core.GameTypes;
 using Tiles.LiveOpsEvents.Analytics;
-using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Participants;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;

@@ -1,8 +1,8 @@
 using Engine.Injection;
+using Tiles.App.Config.Sections;
 using Tiles.Interim;
 using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Composition;
-using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Names;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Participants;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Rewards;
