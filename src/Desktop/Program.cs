@@ -68,6 +68,9 @@ public static class Program
         }
     }
 
+    /// <summary>What the testers' disk filler may take of the real volume at most.</summary>
+    private const long FillQuotaMegabytes = 2048;
+
     private static int RunWindow(HostOptions options)
     {
         StartupWarmup.Begin();
@@ -105,6 +108,11 @@ public static class Program
                 if (drawn)
                     DesktopLoop.DrawFirstFrame(window, renderer, host);
                 StandIns.Device.StandInPlatform.Install(host.Runtime, options.DataDirectory!);
+                using (host.Runtime.Enter())
+                {
+                    Quorvex.Platform.Plugins.PlatformPlugins.Current.Clipboard = new Device.SdlClipboard();
+                    Quorvex.Platform.Plugins.PlatformPlugins.Current.StorageFill = new Device.QuotaStorageFill(FillQuotaMegabytes);
+                }
                 host.Start(StartApp.Create());
                 new DesktopLoop(window, renderer, host, audio, drawn).Run();
             }

@@ -20,6 +20,10 @@ public sealed class DrawList
     private readonly DrawView overlay = new(null, int.MaxValue);
     // Cached: sorting through an IComparer would make a delegate every frame.
     private static readonly Comparison<DrawEntry> Order = Compare;
+    // The last sort, kept: a frame whose renderers and sorting keys come in as the last one's did reuses its order.
+    private readonly List<SortKey> sortedKeys = [];
+    private readonly List<DrawEntry> reordered = [];
+    private int[] permutation = [];
     private int clipUsed;
     private long builtFrame = -1;
 
@@ -79,7 +83,46 @@ public sealed class DrawList
             if (item.Overlay)
                 entries.Add(item.ToEntry(overlay));
         }
-        CollectionsMarshal.AsSpan(entries).Sort(Order);
+        Sort();
+    }
+
+    /// <summary>
+    /// Sorts the collected entries, or puts them in the last frame's order when every key came in as it did then:
+    /// the order is total, so the same keys in the same sequence sort the same way.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Sort()
+    {
+        var count = entries.Count;
+        var same = sortedKeys.Count == count;
+        for (var i = 0; same && i < count; i++)
+            same = sortedKeys[i] == new SortKey(entries[i]);
+        if (same)
+        {
+            reordered.Clear();
+            for (var i = 0; i < count; i++)
+                reordered.Add(entries[permutation[i]]);
+            entries.Clear();
+            entries.AddRange(reordered);
+            return;
+        }
+        sortedKeys.Clear();
+        for (var i = 0; i < count; i++)
+            sortedKeys.Add(new SortKey(entries[i]));
+        if (permutation.Length < count)
+            permutation = new int[Math.Max(count, permutation.Length * 2)];
+        for (var i = 0; i < count; i++)
+            permutation[i] = i;
+        CollectionsMarshal.AsSpan(entries).Sort(permutation.AsSpan(0, count), Order);
+    }
+
+    /// <summary>What decides an entry's place in the order.</summary>
+    private readonly record struct SortKey(Renderer Renderer, DrawView View, int ViewOrder, int SortingLayer, int SortingOrder, float Depth, int HierarchyIndex)
+    {
+        public SortKey(DrawEntry entry)
+            : this(entry.Renderer, entry.View, entry.View.Order, entry.SortingLayer, entry.SortingOrder, entry.Depth, entry.HierarchyIndex)
+        {
+        }
     }
 
     /// <summary>The front-most raycast target under a screen point (pixels, y up), or null.</summary>

@@ -88,15 +88,16 @@ public sealed class TemplateRegistry
 
     /// <summary>
     /// The template built once outside every scene, never woken: read its components' settings before making an
-    /// instance (a screen that picks another template for an intent, for instance). Never change it.
+    /// instance (a screen that picks another template for an intent, for instance). Never change it. A widget's
+    /// template, built as if under a canvas, asks for <paramref name="ui"/>: its root is then a rect transform.
     /// </summary>
-    public GameObject Prototype(string key)
+    public GameObject Prototype(string key, bool ui = false)
     {
         if (prototypes.TryGetValue(key, out var existing) && !existing.IsDestroyed)
             return existing;
         var build = Builder(key);
         prototypeHolder ??= GameObject.CreateDetached("Prototypes", active: false);
-        var root = new GameObject(key);
+        var root = ui ? GameObject.Create<UI.RectTransform>(key) : new GameObject(key);
         root.Transform.SetParent(prototypeHolder.Transform, false);
         build(root);
         prototypes[key] = root;

@@ -55,6 +55,8 @@ public static class StandInPlatform
         plugins.PushNotifications = new StandInPushService(notifications);
         plugins.Consent = new StandInConsent();
         plugins.Support = new StandInSupport();
+        plugins.Clipboard = new StandInClipboard();
+        plugins.StorageFill = new Storage.StandInStorageFill();
     }
 
     /// <summary>The partner SDK stand-ins the analytics composition finds in <see cref="AnalyticsPlugins"/>.</summary>

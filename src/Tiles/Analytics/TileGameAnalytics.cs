@@ -5,7 +5,6 @@ using Quorvex.Analytics.Hub;
 using Tiles.Core.Board;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
-using Tiles.DailyChallenges;
 
 namespace Tiles.Analytics;
 
@@ -57,7 +56,7 @@ public sealed partial class TileGameAnalytics(AnalyticsEnvironment environment) 
     public static int GetAnalyticsLevelNumber(IGameModel gameModel) =>
         gameModel.LevelNumber + (gameModel.TypeHelper?.GameType == Core.GameTypes.GameType.DailyChallenge ? 1 : 0);
 
-    public static bool TryGetLevelId(IGameModel? gameModel, IDailyChallengeModel dailyChallengeModel, out int levelId)
+    public static bool TryGetLevelId(IGameModel? gameModel, IDailyChallengeScrapbooks dailyChallengeModel, out int levelId)
     {
         levelId = -1;
         if (gameModel?.Level is null)
@@ -70,7 +69,7 @@ public sealed partial class TileGameAnalytics(AnalyticsEnvironment environment) 
                 break;
             case GameTypeFlow.DcCurrentScrapbook or Core.GameTypes.GameType.DailyChallenge:
                 // A daily-challenge game's level number is its segment index in the current scrapbook.
-                levelId = dailyChallengeModel.CurrentScrapbook is null ? -1 : gameModel.LevelNumber + 1;
+                levelId = dailyChallengeModel.CurrentScrapbookId is null ? -1 : gameModel.LevelNumber + 1;
                 break;
             default:
                 Log.Error("unknown game type flow: " + flow);

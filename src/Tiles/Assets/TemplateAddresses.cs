@@ -2,11 +2,6 @@ using Engine.Assets.Addressables;
 using Engine.Loop;
 using Engine.Templates;
 using Quorvex.UI.Navigation;
-using Tiles.Aids.Tutorial;
-using Tiles.Aids.Unlocks.Screen;
-using Tiles.BoardView.MagicMatch;
-using Tiles.BoardView.TileViews;
-using Tiles.Progression.LevelSupply;
 
 namespace Tiles.Assets;
 
@@ -18,17 +13,6 @@ public sealed class TemplateAddresses : IResourceLocator, Engine.Assets.Addressa
 {
     public const string ProviderName = "templates";
     public const string AddressPrefix = "Templates/";
-
-    /// <summary>The key-to-address rows of the templates that the game looks up by key.</summary>
-    public static IReadOnlyList<KeyValuePair<string, string>> KeyAddresses { get; } =
-    [
-        new(AddressablesKeys.TileViewTemplate, AddressPrefix + TileViewTemplate.Key),
-        new(AddressablesKeys.MagicMatchTileVisualWrapper, AddressPrefix + MagicMatchTileOverlayFactory.TemplateKey),
-        new(AddressablesKeys.TutorialScreenMain, AddressPrefix + MainTutorialScreenTemplate.TemplateKey),
-        new(AddressablesKeys.TutorialScreenPowerUpKey, AddressPrefix + PowerUpUnlockScreenTemplate.TemplateKey),
-        new(AddressablesKeys.TutorialPointer, AddressPrefix + TutorialPointerTemplate.TemplateKey),
-        new(AddressablesKeys.SagaMapCompleteScreen, AddressPrefix + SagaMapCompleteScreenTemplate.Key),
-    ];
 
     public string LocatorId => ProviderName;
 

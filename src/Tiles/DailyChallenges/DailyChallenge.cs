@@ -1,12 +1,15 @@
 using Engine.Injection;
+using Engine.Logging;
 using Engine.Tasks;
 using Quorvex.Platform.Sdk;
 using Quorvex.UI.Navigation;
+using Tiles.App.Clock;
 using Tiles.App.Config;
 using Tiles.App.SceneLoading;
 using Tiles.Core.Format;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
+using Tiles.DailyChallenges.Scrapbooks;
 using Tiles.Popups;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelSupply;
@@ -21,7 +24,7 @@ namespace Tiles.DailyChallenges;
 public sealed class DailyChallenge(LevelConverter levelConverter, IDailyChallengeModel dailyChallengeModel, NotificationService notificationService,
     INavigationHelper navigationHelper, DailyChallengeUnlocker dailyChallengeUnlocker, GameTypeFlowHelperProvider gameTypeFlowHelperProvider,
     INavigation navigation, ISceneLoader sceneLoader, ICreativesQueue liveOpsCreativesQueue, PopupManagerHelper popupManagerHelper,
-    IAppLifecycleHelper appLifecycleHelper) : IInitializable, IDisposable
+    IAppLifecycleHelper appLifecycleHelper, IDateTimeProvider dateTimeProvider) : IInitializable, IDisposable
 {
     public const int MaxScheduledNotificationsCount = 14;
     public const string GameSourceScreenName = "Daily_Challenge";
@@ -101,10 +104,39 @@ public sealed class DailyChallenge(LevelConverter levelConverter, IDailyChalleng
         return true;
     }
 
+    /// <summary>
+    /// The reminders of the current scrapbook (or of the one running now) for as many days as it still runs: the
+    /// day-start one while nothing was started today, the day-end one while today's free segments are not used up.
+    /// </summary>
+    public void TryScheduleNotificationsForScrapbook(Scrapbook? scrapbook)
+    {
+        if (scrapbook is null || scrapbook.AllSegmentsPassed)
+            return;
+        var showCount = scrapbook.TimeRemaining.Days + 1;
+        if (showCount > MaxScheduledNotificationsCount)
+        {
+            Log.Warning($"Trying to schedule notifications for more than {MaxScheduledNotificationsCount} days, clamping to {MaxScheduledNotificationsCount}");
+            showCount = MaxScheduledNotificationsCount;
+        }
+        var now = dateTimeProvider.CurrentDateTime;
+        var progress = scrapbook.ProgressStateData;
+        if (progress.GetTodayAttemptCount() < 1)
+            notificationService.ScheduleDayStartReminder(scrapbook.Id, showCount, now);
+        if (progress.GetSegmentsCompletedTodayCount() < TileGameConfig.DailyChallengeConfig.SegmentsCountFree)
+            notificationService.ScheduleDayEndReminder(scrapbook.Id, showCount, now);
+    }
+
     /// <summary>The reminders are set when the app goes to the background and cleared when it comes back.</summary>
     private void OnApplicationFocus(bool hasFocus)
     {
         if (hasFocus)
+        {
             notificationService.CancelDailyChallengeNotifications();
+            return;
+        }
+        if (!ShouldShowNotifications)
+            return;
+        dailyChallengeModel.UpdateCurrentScrapbook();
+        TryScheduleNotificationsForScrapbook(dailyChallengeModel.CurrentScrapbook ?? dailyChallengeModel.GetClosestScrapbook(dateTimeProvider.CurrentDateTime));
     }
 }

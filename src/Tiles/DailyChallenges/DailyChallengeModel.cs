@@ -42,7 +42,12 @@ public sealed class DailyChallengeModel(ScrapbookEventManager scrapbookEventMana
     public DateTime UnlockingTime
     {
         get => StoredSettings.HasKey(UnlockingTimePrefsKey) ? PlayerPrefsEx.GetDateTime(UnlockingTimePrefsKey, DateTime.MaxValue) : DateTime.MaxValue;
-        set => PlayerPrefsEx.SetDateTime(UnlockingTimePrefsKey, value);
+        set
+        {
+            // Written at once: an unlock lost to a kill would lock the player out again.
+            PlayerPrefsEx.SetDateTime(UnlockingTimePrefsKey, value);
+            StoredSettings.Save();
+        }
     }
 
     public void CompleteCurrentLevel() => DisplayedScrapbook?.SetCurrentLevelCompleted();

@@ -2,7 +2,6 @@ using Tiles.App.Clock;
 using Tiles.App.Config;
 using Tiles.Core.InputBlocks;
 using Tiles.Core.Records;
-using Tiles.Interim;
 
 namespace Tiles.DailyChallenges;
 

@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Tiles.Core.GameTypes;
 using Tiles.DailyChallenges.Assets;
 using Tiles.DailyChallenges.Rewards;
 using Tiles.DailyChallenges.Scrapbooks;
@@ -21,7 +22,7 @@ public sealed class DailyChallengesInstaller : Installer
         c.Bind<Scrapbook.Factory>().To<Scrapbook.Factory>().AsSingle();
         c.Bind<DailyChallengeRewardsFilterProvider>().To<DailyChallengeRewardsFilterProvider>().AsSingle();
         c.Bind<DailyChallengeRewards>().To<DailyChallengeRewards>().AsSingle();
-        c.Bind<DailyChallengeModel, IDailyChallengeModel>().To<DailyChallengeModel>().AsSingle();
+        c.Bind<DailyChallengeModel, IDailyChallengeModel, IDailyChallengeScrapbooks>().To<DailyChallengeModel>().AsSingle();
         c.Bind<GameEnd.Finish.IDailyChallengeWinRecorder>().To<DailyChallengeWinRecorder>().AsSingle();
         c.Bind<BoardView.Icons.IDailyChallengeTileIconsSource, IDisposable>().To<DailyChallengeTileIconsSource>().AsSingle();
         c.Bind<GameEnd.Finish.IDailyChallengeResultPresenter>().To<Result.DailyChallengeResultPresenter>().AsSingle();

@@ -1,10 +1,11 @@
+using Tiles.Core.GameTypes;
 using Tiles.DailyChallenges.Rewards;
 using Tiles.DailyChallenges.Scrapbooks;
 
 namespace Tiles.DailyChallenges;
 
 /// <summary>Whether daily challenges are open to the player, which scrapbook is current and which one the scrapbook screen shows.</summary>
-public interface IDailyChallengeModel
+public interface IDailyChallengeModel : IDailyChallengeScrapbooks
 {
     Scrapbook? CurrentScrapbook { get; set; }
 
@@ -28,8 +29,6 @@ public interface IDailyChallengeModel
 
     Scrapbook? GetScrapbook(int id);
 
-    IReadOnlyList<int> GetPastAndCurrentScrapbookIds();
-
     Scrapbook? GetClosestScrapbook(DateTime dateTime);
 
     bool HasCurrentRewardsFor(Scrapbook scrapbook);
@@ -38,5 +37,7 @@ public interface IDailyChallengeModel
 
     void GiveExpiredRewards();
 
-    int GetNumberOfCompletedSegmentsInAvailableScrapbooks();
+    int? IDailyChallengeScrapbooks.CurrentScrapbookId => CurrentScrapbook?.Id;
+
+    void IDailyChallengeScrapbooks.RefreshCurrentScrapbook() => UpdateCurrentScrapbook();
 }

@@ -1,9 +1,10 @@
 using Engine.Injection;
+using Tiles.App.Config.Sections;
 using Tiles.GameEnd.Background;
 using Tiles.GameEnd.Flow;
 using Tiles.GameEnd.LevelResult;
+using Tiles.GameEnd.LiveOps;
 using Tiles.GameEnd.V3WinFlow;
-using Tiles.Interim.GameEnd;
 using Tiles.LiveOpsEvents.Templates.FlyingIcon;
 
 namespace Tiles.GameEnd;
@@ -18,16 +19,19 @@ public sealed class GameEndFlowInstaller : Installer
     {
         var c = Container;
         c.Bind<LevelResultPresenterServices>().To<LevelResultPresenterServices>().AsSingle();
-        c.Bind<BackgroundGameEndFlowPresenter>().To<BackgroundGameEndFlowPresenter>().AsSingle();
+        c.Bind<BackgroundGameEndFlowPresenter, Aids.Revive.IGameEndScreenClose>().To<BackgroundGameEndFlowPresenter>().AsSingle();
         c.Bind<LevelResultGameEndFlowLosePresenter>().To<LevelResultGameEndFlowLosePresenter>().AsSingle();
         c.Bind<BaseLevelResultGameEndFlowPresenter>().To<BaseLevelResultGameEndFlowPresenter>().AsSingle();
         c.Bind<LevelResultGameEndFlowWinPresenter>().To<LevelResultGameEndFlowWinPresenter>().AsSingle();
         c.Bind<LevelResultGameEndFlowWinWithButtonsPresenter>().To<LevelResultGameEndFlowWinWithButtonsPresenter>().AsSingle();
         c.Bind<GameEndV3WinFlowPresenter>().To<GameEndV3WinFlowPresenter>().AsSingle();
+        c.Bind<ILiveOpsEventGameEndFlowPresenter>().To<LiveOpsGameEndFlowPresenter>().AsSingle().WithArguments(LiveOpsEventTypeKeys.GoldenTiles);
+        c.Bind<ILiveOpsEventGameEndFlowPresenter>().To<LiveOpsGameEndFlowPresenter>().AsSingle().WithArguments(LiveOpsEventTypeKeys.LevelExpress);
         c.Bind<LiveOpsCompositeGameEndFlowPresenter>().To<LiveOpsCompositeGameEndFlowPresenter>().AsSingle();
         c.Bind<ChapterRewardGameEndFlowPresenter>().To<ChapterRewardGameEndFlowPresenter>().AsSingle();
         c.Bind<GameEndFlow>().To<GameEndFlow>().AsSingle();
         c.Bind<GameEndFlowSkip>().To<GameEndFlowSkip>().AsSingle();
+        c.Bind<SingleRewardLabelHelper>().To<SingleRewardLabelHelper>().AsSingle();
         c.Bind<ResultScreenProvider>().To<ResultScreenProvider>().AsSingle();
         c.Install(new LiveOpsEventFlyingIconProviderInstaller());
         c.Bind<LiveOpsEventFlyingIconFactory>().To<LiveOpsEventFlyingIconFactory>().AsSingle();

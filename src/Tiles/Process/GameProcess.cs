@@ -43,13 +43,17 @@ public sealed partial class GameProcess : IGameProcess, IInitializable, IDisposa
     private readonly TileGameAdManager tileGameAdManager;
     private readonly TileGameAnalytics tileGameAnalytics;
     private readonly PopupManagerHelper popupManagerHelper;
+    private readonly IDebugPlayScreens? debugPlayScreens;
     private bool shouldShowDebugPlayScreen;
+    private bool startedInDebugPlay;
     private bool disposed;
 
     public GameProcess(Core.Game.Game.Factory gameFactory, Quorvex.UI.Navigation.INavigation navigation, IStopwatchesContainer stopwatchesContainer, GamePause gamePause,
         Blocks blocks, IEnumerable<GameTypeHelper> gameTypeHelpers, IRecords records, GameModel gameModel, GameEvents gameEvents, AppEvents appEvents,
-        TileGameAdManager tileGameAdManager, TileGameAnalytics tileGameAnalytics, PopupManagerHelper popupManagerHelper, [Inject(Optional = true)] IAppLifecycleHelper? appLifecycleHelper = null)
+        TileGameAdManager tileGameAdManager, TileGameAnalytics tileGameAnalytics, PopupManagerHelper popupManagerHelper, [Inject(Optional = true)] IAppLifecycleHelper? appLifecycleHelper = null,
+        [Inject(Optional = true)] IDebugPlayScreens? debugPlayScreens = null)
     {
+        this.debugPlayScreens = debugPlayScreens;
         this.gameFactory = gameFactory;
         this.navigation = navigation;
         this.stopwatchesContainer = stopwatchesContainer;
@@ -201,7 +205,9 @@ public sealed partial class GameProcess : IGameProcess, IInitializable, IDisposa
 
     private async Task StartAfterInterstitial()
     {
-        // The debug play screen comes with the debug tools; until then the switch is only cleared.
+        startedInDebugPlay = shouldShowDebugPlayScreen && debugPlayScreens is not null;
+        if (startedInDebugPlay)
+            await debugPlayScreens!.AskForSeed();
         shouldShowDebugPlayScreen = false;
         await ShowInterstitial(gameModel.ToGameAdPlacement);
         StartGame();
@@ -246,6 +252,8 @@ public sealed partial class GameProcess : IGameProcess, IInitializable, IDisposa
             return;
         GameStarted?.Invoke(game);
         appEvents.InvokeGameStarted();
+        if (startedInDebugPlay)
+            debugPlayScreens?.ShowDealtIcons();
         if (!string.IsNullOrEmpty(gameModel.GameSourceScreenName) && !gameModel.IsTutorial)
         {
             LogGameStart();

@@ -4,7 +4,6 @@ using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
 using Tiles.Progression.Difficulty;
 using Tiles.Progression.GameTypes;
-using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Saga;
 using Tiles.Progression.Stats;
 using Tiles.Progression.Usage;

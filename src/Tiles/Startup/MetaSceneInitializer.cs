@@ -20,7 +20,7 @@ namespace Tiles.Startup;
 public sealed class MetaSceneInitializer(IAuthenticationService authenticationService, NotificationService notificationService,
     IDailyChallengeModel dailyChallengeModel, MapGame mapGame, Blocks blocks, INavigation navigation, NavigationHelper navigationHelper,
     MapLevelPopupsHandler popupsHandler, SceneActivationContextContainer sceneActivationContextContainer, TileGameApplication tileGameApplication,
-    ISceneLoader sceneLoader, SDKStats tileStats, TileGameAnalytics tileGameAnalytics)
+    ISceneLoader sceneLoader, SDKStats tileStats, TileGameAnalytics tileGameAnalytics, DailyChallenge dailyChallenge, AppUpdates.AppUpdatesFlow appUpdatesFlow)
     : BaseSceneInitializer(navigation, sceneLoader, tileGameApplication, tileGameAnalytics, tileStats)
 {
     public const string AppStartSource = "App_Start";
@@ -45,7 +45,7 @@ public sealed class MetaSceneInitializer(IAuthenticationService authenticationSe
             default:
                 navigationHelper.ShowMap(AppStartSource, -1).Forget("Showing the map failed");
                 popupsHandler.HandleErrors(activationContext.Error);
-                activationContext.Error = Progression.LevelAccess.MapLevelProviderError.None;
+                activationContext.Error = App.SceneLoading.MapLevelProviderError.None;
                 break;
         }
     }
@@ -89,15 +89,25 @@ public sealed class MetaSceneInitializer(IAuthenticationService authenticationSe
 
     private async Task HandleDailyChallengeNotificationCallback()
     {
-        if (dailyChallengeModel.IsUnlocked && !Navigation.Stack.Any(s => s is Screens.Game.GameScreen))
+        if (dailyChallengeModel.IsUnlocked && !Navigation.Stack.Any(s => s is Screens.Game.GameScreen or DailyChallenges.Screen.ScrapbookScreen))
             await navigationHelper.ShowDailyChallengesScreen(-1);
     }
 
     private async Task HandleFirstLaunch()
     {
         LogAppStart(TileGameAnalytics.MapScreen);
-        // The daily challenges are never unlocked until they land, so even a launch from their reminder opens the map game.
-        await mapGame.AppStart();
+        // A launch from a daily-challenge reminder opens the scrapbook, unless an update must come first.
+        var data = notificationService.LaunchTriggerCallback;
+        if (notificationService.IsDailyChallengeCallback(data) && dailyChallengeModel.IsUnlocked && !appUpdatesFlow.IsForceUpdate)
+        {
+            var start = dailyChallenge.AppStart();
+            TileGameAnalytics.LogDailyChallengeNotificationOpened(data!.CategoryId, AppStartSource, data.Payload);
+            await start;
+        }
+        else
+        {
+            await mapGame.AppStart();
+        }
         authenticationService.AuthenticateAsync().Forget("Authenticating the player failed");
     }
 }

@@ -6,8 +6,8 @@ using Tiles.Aids.Timer.Intro;
 using Tiles.Aids.Tutorial;
 using Tiles.Aids.Unlocks.Screen;
 using Tiles.AppUpdates;
+using Tiles.Debug.Menu;
 using Tiles.GameEnd.Parts;
-using Tiles.Interim.Screens;
 using Tiles.Progression.LevelSupply;
 using Tiles.Progression.TilesUnlocked;
 using Tiles.Screens.Game;
@@ -33,9 +33,10 @@ public static class ScreenTemplates
         PopupSelectBoosterTemplate.Key, PopupBoosterShopTemplate.Key, PopupTimerIntroTemplate.Key,
         YesNoPopupTemplate.Key, PPTCScreenTemplate.Key, .. GameEndTemplates.ScreenKeys,
         UpdatePopupTemplate.Key, GameUpdatedScreenTemplate.Key,
-        TilesUnlockedOverlayScreenTemplate.Key, InviteFriendsScreenTemplate.Key, DebugInfoScreenTemplate.Key, .. Shop.ShopTemplates.ScreenKeys,
+        TilesUnlockedOverlayScreenTemplate.Key, InviteFriendsScreenTemplate.Key, DebugInfoScreenTemplate.Key, Debug.Play.DebugPlayScreenTemplate.Key, Debug.Play.DebugPlayInfoScreenTemplate.Key, .. Shop.ShopTemplates.ScreenKeys,
         DailyChallenges.Screen.ScrapbookScreenTemplate.Key, DailyChallenges.Result.DailyChallengeResultScreenTemplate.Key,
         .. GameEnd.LiveOpsTemplates.LiveOpsTemplates.ScreenKeys,
+        DailyChallenges.Messages.NewDailyChallengeMessageScreenTemplate.Key, DailyChallenges.Messages.DailyChallengeReminderScreenTemplate.Key,
     ];
 
     public static void Register()
@@ -46,6 +47,8 @@ public static class ScreenTemplates
         registry.Register<HomeScreenTemplate>(HomeScreenTemplate.Key);
         registry.Register<DailyChallenges.Screen.ScrapbookScreenTemplate>(DailyChallenges.Screen.ScrapbookScreenTemplate.Key);
         registry.Register<DailyChallenges.Result.DailyChallengeResultScreenTemplate>(DailyChallenges.Result.DailyChallengeResultScreenTemplate.Key);
+        registry.Register<DailyChallenges.Messages.NewDailyChallengeMessageScreenTemplate>(DailyChallenges.Messages.NewDailyChallengeMessageScreenTemplate.Key);
+        registry.Register<DailyChallenges.Messages.DailyChallengeReminderScreenTemplate>(DailyChallenges.Messages.DailyChallengeReminderScreenTemplate.Key);
         registry.Register<GameScreenTemplate>(GameScreenTemplate.Key);
         registry.Register<SettingsScreenTemplate>(SettingsScreenTemplate.Key);
         registry.Register<LanguageScreenTemplate>(LanguageScreenTemplate.Key);
@@ -68,6 +71,12 @@ public static class ScreenTemplates
         registry.Register<TilesUnlockedOverlayScreenTemplate>(TilesUnlockedOverlayScreenTemplate.Key);
         registry.Register<InviteFriendsScreenTemplate>(InviteFriendsScreenTemplate.Key);
         registry.Register<DebugInfoScreenTemplate>(DebugInfoScreenTemplate.Key);
+        registry.Register<Debug.Play.DebugPlayScreenTemplate>(Debug.Play.DebugPlayScreenTemplate.Key);
+        registry.Register<Debug.Play.DebugPlayInfoScreenTemplate>(Debug.Play.DebugPlayInfoScreenTemplate.Key);
+        registry.Register<Debug.Elements.ElementViewTemplate>(Debug.Elements.ElementViewTemplate.Key);
+        registry.Register<Debug.Elements.TabButtonTemplate>(Debug.Elements.TabButtonTemplate.Key);
+        registry.Register<Debug.Cheats.GameCheatOverlaysTemplate>(Debug.Cheats.GameCheatOverlaysTemplate.Key);
+        Debug.Overlays.DebugOverlayTemplates.Register(registry);
     }
 
     public static void AddTo(UIScreenFactory factory)

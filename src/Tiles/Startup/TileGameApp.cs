@@ -57,7 +57,6 @@ public sealed class TileGameApp : IApp
         ThemeAssetAddresses.Register(run);
         BoardView.Icons.TileIconsAddresses.Register(run);
         Assets.TemplateAddresses.Register(run);
-        GameEnd.LiveOpsTemplates.LiveOpsWidgetContainerAddresses.Register(run);
         LiveOpsEvents.Templates.LiveOpsEventTemplateContainerAddresses.Register(run);
 
         // The start-up component wakes once the container has injected it.

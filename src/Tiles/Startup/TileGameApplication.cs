@@ -1,7 +1,6 @@
 using Engine.Hosting;
 using Engine.Injection;
 using Engine.Logging;
-using Engine.Loop;
 using Engine.Scenes;
 using Engine.Tasks;
 using Quorvex.Popups;
@@ -10,16 +9,13 @@ using Tiles.Aids.Tutorial;
 using Tiles.App.Config;
 using Tiles.App.Platform;
 using Tiles.App.SceneLoading;
-using Tiles.App.StoredValues;
+using Tiles.Chapters;
 using Tiles.Core.Events;
 using Tiles.Experiments;
 using Tiles.LiveOpsEvents.Bridge;
-using Tiles.Progression.LevelAccess;
 using Tiles.Screens.Language;
 using Tiles.Screens.Splash;
 using Tiles.UI.Navigation;
-using LoggerFactory = Quorvex.Platform.Logging.LoggerFactory;
-using PlatformLogLevel = Quorvex.Platform.Logging.LogLevel;
 
 namespace Tiles.Startup;
 
@@ -31,7 +27,7 @@ public sealed class TileGameApplication : Behaviour, IApplicationLifecycle
 {
     public const string FlowTutorial = Aids.Tutorial.AfterFirstSplashOptions.ToTutorial;
 
-    public const string EnableLogsPrefsKey = "QVX_SDK_EnableDebugLogs";
+    public const string EnableLogsPrefsKey = DebugLogs.EnableLogsPrefsKey;
 
     private readonly TaskCompletionSource<bool> appStartedTcs = new();
     private TileGameChapterLevelManagerHelper? chapterLevelManagerHelper;
@@ -49,6 +45,7 @@ public sealed class TileGameApplication : Behaviour, IApplicationLifecycle
     private ClientExperimentVariantSelector? clientExperimentVariantSelector;
     private TutorialHelper? tutorialHelper;
     private SplashScreen? splashScreen;
+    private Debug.Editor.EditorConfigHelper? editorConfigHelper;
 
     /// <summary>The bridge to the live-ops client, once the app's container has made it.</summary>
     public LiveOpsManager? LiveOpsManager => liveOpsManager;
@@ -62,25 +59,21 @@ public sealed class TileGameApplication : Behaviour, IApplicationLifecycle
     /// <summary>The stored debug-log switch; setting it applies it to the logger at once.</summary>
     public static bool EnableDebugLogs
     {
-        get => DebugLogsSwitch.Value.Value;
-        set
-        {
-            DebugLogsSwitch.Value.Value = value;
-            UpdateDebugLogsSettings();
-        }
+        get => DebugLogs.Enabled;
+        set => DebugLogs.Enabled = value;
     }
 
     /// <summary>The maker's logger at Info while debug logs are on, else at Error.</summary>
-    public static void UpdateDebugLogsSettings() =>
-        LoggerFactory.Default.Settings.LogLevel = EnableDebugLogs ? PlatformLogLevel.Info : PlatformLogLevel.Error;
+    public static void UpdateDebugLogsSettings() => DebugLogs.Apply();
 
     [Inject]
     public void Inject(TileGameChapterLevelManagerHelper chapterLevelManagerHelper, TileGameFrontNavigation frontNavigation, LanguageSelector languageSelector,
         AppEvents appEvents, ISceneLoader sceneLoader, LiveOpsManager liveOpsManager, IPushNotificationsAnalyticsDelegate oneSignalAnalyticsDelegate,
         IAssetBundleManager assetBundleManager, IPushNotifications pushNotifications, IGameServer gameServer, PopupManager popupManager,
         IReadOnlyList<Popup> popups, GameServerConfigLoadHelper gameServerConfigLoadHelper, ClientExperimentVariantSelector clientExperimentVariantSelector,
-        TutorialHelper tutorialHelper)
+        TutorialHelper tutorialHelper, Debug.Editor.EditorConfigHelper editorConfigHelper)
     {
+        this.editorConfigHelper = editorConfigHelper;
         // The settings helper is asked for only so that it exists first.
         _ = gameServerConfigLoadHelper;
         this.chapterLevelManagerHelper = chapterLevelManagerHelper;
@@ -122,7 +115,7 @@ public sealed class TileGameApplication : Behaviour, IApplicationLifecycle
 
         var config = TileGameConfig.SplashScreenConfig;
         var sequence = StartupSequence();
-        await Task.WhenAll(Wait.Seconds(config.DurationMin), Task.WhenAny(Wait.Seconds(config.DurationMax), sequence));
+        await Task.WhenAll(Wait.Seconds(config.DurationMin), editorConfigHelper!.Load(), Task.WhenAny(Wait.Seconds(config.DurationMax), sequence));
 
         Quorvex.Notices.Module.Notices.Init().Forget("The notices' start failed");
         languageSelector!.Init();
@@ -177,21 +170,5 @@ public sealed class TileGameApplication : Behaviour, IApplicationLifecycle
         if (appEvents is not null)
             appEvents.FirstScreenRendered -= OnFirstScreenRendered;
         liveOpsManager?.Dispose();
-    }
-
-    /// <summary>The switch is made once per run, on first use; while nothing is stored it follows the logger, or staging.</summary>
-    private sealed class DebugLogsSwitch
-    {
-        public static PlayerPrefsValueBool Value
-        {
-            get
-            {
-                var holder = Runtime.Current.Service<DebugLogsSwitch>();
-                return holder.value ??= new PlayerPrefsValueBool(EnableLogsPrefsKey,
-                    LoggerFactory.Default.Settings.LogLevel == PlatformLogLevel.Info || GameServerConfigLoadHelper.IsStaging(), false);
-            }
-        }
-
-        private PlayerPrefsValueBool? value;
     }
 }

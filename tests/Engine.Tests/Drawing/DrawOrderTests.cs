@@ -52,6 +52,32 @@ public sealed class DrawOrderTests
     }
 
     [Fact]
+    public void AnOrderKeptFromTheLastFrameFollowsEveryChangeOfKeyOrDepth()
+    {
+        using var fixture = new DrawFixture();
+        fixture.AddCamera();
+        var red = fixture.AddSquare("red", SKColors.Red, new Vector2(5, 5), 4);
+        var green = fixture.AddSquare("green", SKColors.Lime, new Vector2(6, 6), 4);
+        fixture.Step(2);
+        Assert.Equal(SKColors.Lime, fixture.Pixel(55, 55));
+        red.SortingOrder = 1;
+        fixture.Step();
+        Assert.Equal(SKColors.Red, fixture.Pixel(55, 55));
+        fixture.Step();
+        Assert.Equal(SKColors.Red, fixture.Pixel(55, 55));
+        red.SortingOrder = 0;
+        using (fixture.Run.Enter())
+            green.Transform.Position = new Vector3(6, 6, 1);
+        fixture.Step();
+        Assert.Equal(SKColors.Red, fixture.Pixel(55, 55));
+        using (fixture.Run.Enter())
+            green.GameObject.SetActive(false);
+        fixture.Step();
+        Assert.Equal(SKColors.Red, fixture.Pixel(62, 62));
+        Assert.Equal(SKColors.Black, fixture.Pixel(75, 75));
+    }
+
+    [Fact]
     public void AtEqualOrderTheNearerRendererIsOnTop()
     {
         using var fixture = new DrawFixture();

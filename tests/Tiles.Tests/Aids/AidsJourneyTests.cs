@@ -255,6 +255,8 @@ public sealed class AidsJourneyTests
         WaitForSettingsFree(harness);
 
         GoHome(harness);
+        // With 14 levels won the map now introduces level express: the player closes it and plays on.
+        CloseDailyMessages(harness);
         PressPlayAtHome(harness);
         PlayPastBoosters(harness);
         WaitForSettingsFree(harness);

@@ -25,9 +25,52 @@ public static class Journey
         harness.Until(() => !harness.Blocks.NavigationButtonBlocks.GetNavigationButtonBlock(Tiles.Core.InputBlocks.NavigationButtonType.Settings)!.IsBlocked,
             "the settings button to be free", 600);
 
-    /// <summary>The map's popups, its unlock animations among them, hold the map's camera until they are done.</summary>
-    public static void WaitForMapSettled(AppHarness harness) =>
-        harness.Until(() => !harness.Blocks.MapCameraBlock.IsBlocked, "the map's popups to finish", 60 * 30);
+    /// <summary>
+    /// The map's popups, its unlock animations among them, hold the map's camera until they are done; a daily-challenge
+    /// message among them (from level 10 on) and the level-express introduction (from 14 wins on) are closed as a
+    /// player who stays on the map would.
+    /// </summary>
+    public static void WaitForMapSettled(AppHarness harness)
+    {
+        for (var frames = 0; frames < 60 * 30; frames++)
+        {
+            if (!harness.InRun(() => harness.Blocks.MapCameraBlock.IsBlocked))
+                return;
+            if (DailyMessageClose(harness) is { } close)
+                harness.Click(close);
+            harness.Step();
+        }
+        harness.Until(() => !harness.Blocks.MapCameraBlock.IsBlocked, "the map's popups to finish", 1);
+    }
+
+    /// <summary>
+    /// Closes the daily-challenge messages (from level 10 on) and the event introduction (from 14 wins on) that the
+    /// map shows, as a player who stays on the map would.
+    /// </summary>
+    public static void CloseDailyMessages(AppHarness harness)
+    {
+        for (var frames = 0; frames < 120; frames++)
+        {
+            if (DailyMessageClose(harness) is { } close)
+            {
+                harness.Click(close);
+                harness.StepSeconds(1);
+                frames = 0;
+            }
+            harness.Step();
+        }
+    }
+
+    private static Engine.Scenes.GameObject? DailyMessageClose(AppHarness harness)
+    {
+        var message = harness.Find<Tiles.DailyChallenges.Messages.NewDailyChallengeMessageScreen>()?.GameObject
+            ?? harness.Find<Tiles.DailyChallenges.Messages.DailyChallengeReminderScreen>()?.GameObject
+            ?? harness.Find<Tiles.LiveOpsEvents.Screens.Intro.LiveOpsEventIntroOverlayScreen>()?.GameObject;
+        if (message is null)
+            return null;
+        return harness.InRun(() => AppHarness.Descendants(message).FirstOrDefault(o => o.Name == "Close Button" && o.ActiveInHierarchy
+            && o.GetComponent<Engine.UI.Widgets.Button>() is { } b && b.IsInteractable()));
+    }
 
     /// <summary>Plays on from the booster popup that opens before the deal, choosing nothing.</summary>
     public static void PlayPastBoosters(AppHarness harness)

@@ -3,7 +3,6 @@ using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Sdk;
 using Tiles.App.Config;
 using Tiles.App.Platform;
-using Tiles.Composition.Rules;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
@@ -129,7 +128,7 @@ public sealed class TileGameConfigTests
         Assert.True(run.StepUntil(() => SDK.GameServer.InitCallTask.IsCompletedSuccessfully));
         _ = new TileGameConfig(new TileRemoteConfig(SDK.RemoteConfig));
         var model = new GameModel(new StopwatchesContainerMock()) { Data = new GameModelData { Level = new Level { Seeds = [5] } } };
-        var debug = new TileGameDebug(new SeedProviderRandom(model, new DefaultRulesConfig(), 3), model);
+        var debug = new Tiles.Debug.Play.TileGameDebug(new SeedProviderRandom(model, new DefaultRulesConfig(), 3), model);
 
         Assert.False(debug.IsDebugPlayMode);
         TileGameConfig.EnableDebugPlayOverride.Value = true;

@@ -1,3 +1,4 @@
+using Tiles.Aids.PowerUpTutorials;
 using Tiles.App.SceneLoading;
 using Tiles.Assets;
 using Tiles.Assets.Preloaders;

@@ -1,4 +1,3 @@
-using Tiles.Composition.Rules;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Levels;
@@ -15,7 +14,7 @@ public sealed class SeedTests
         using var log = new LogCapture();
         var model = new GameModel(new StopwatchesContainerMock()) { Data = new GameModelData { Level = new Level { Seeds = [5, 6, 7] } } };
         var debugPlay = false;
-        var debug = new TileGameDebug(new SeedProviderRandom(model, new DefaultRulesConfig { Tutorial2 = new Tutorial2Config { Seed = 77 } }, 3), model, () => debugPlay);
+        var debug = new Tiles.Debug.Play.TileGameDebug(new SeedProviderRandom(model, new DefaultRulesConfig { Tutorial2 = new Tutorial2Config { Seed = 77 } }, 3), model, () => debugPlay);
         Assert.Contains(debug.GetSeed(out var restricted), new[] { 5, 6, 7 });
         Assert.True(restricted);
         model.Level!.Seeds = [];

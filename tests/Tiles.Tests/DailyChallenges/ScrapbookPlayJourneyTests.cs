@@ -17,6 +17,29 @@ public sealed class ScrapbookPlayJourneyTests
     public void A_won_segment_returns_to_the_scrapbook_by_itself_with_the_win_and_the_attempt_stored()
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
+        var id = WinTodaysSegment(harness);
+        harness.WaitFor<ScrapbookScreen>(maxFrames: 60 * 30);
+        harness.StepSeconds(2);
+        var stored = JObject.Parse(File.ReadAllText(Path.Combine(harness.DataDirectory, "SimpleStorage", $"scrapbook_progress_state_{id}.json")))["value"]!;
+        Assert.Equal((1, 1), (((JArray)stored["completed_segment_dates"]!).Count, ((JArray)stored["attempt_dates"]!).Count));
+        Assert.True(File.Exists(Path.Combine(harness.DataDirectory, "SimpleStorage", $"previous_scrapbook_screen_data_{id}.json")));
+    }
+
+    [Fact]
+    public void A_replay_tapped_during_the_win_overlay_starts_the_level_again_without_an_error()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        WinTodaysSegment(harness);
+        harness.StepSeconds(0.5);
+        harness.Click(Journey.Named(harness, "ReplayButton"));
+        harness.StepSeconds(2);
+        Assert.Null(harness.Find<DailyChallengeResultScreen>());
+        harness.Until(() => Dealt(harness) || harness.Find<Tiles.Aids.Boosters.Popups.PopupSelectBooster>() is not null, "the level again", 60 * 20);
+    }
+
+    /// <summary>Opens today's scrapbook, plays its free segment to a win and waits for the result screen; gives the scrapbook's id.</summary>
+    private static int WinTodaysSegment(AppHarness harness)
+    {
         Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
         Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
@@ -46,11 +69,7 @@ public sealed class ScrapbookPlayJourneyTests
             player.Act();
         Assert.Equal(Tiles.Core.Game.GameStates.Victory, harness.InRun(() => Journey.Model(harness).Game!.State));
         harness.WaitFor<DailyChallengeResultScreen>(maxFrames: 60 * 20);
-        harness.WaitFor<ScrapbookScreen>(maxFrames: 60 * 30);
-        harness.StepSeconds(2);
-        var stored = JObject.Parse(File.ReadAllText(Path.Combine(harness.DataDirectory, "SimpleStorage", $"scrapbook_progress_state_{id}.json")))["value"]!;
-        Assert.Equal((1, 1), (((JArray)stored["completed_segment_dates"]!).Count, ((JArray)stored["attempt_dates"]!).Count));
-        Assert.True(File.Exists(Path.Combine(harness.DataDirectory, "SimpleStorage", $"previous_scrapbook_screen_data_{id}.json")));
+        return id;
     }
 
     private static bool Dealt(AppHarness harness) => harness.InRun(() => Journey.Model(harness).Game is { IsFinished: false, Board.IsEmpty: false });

@@ -13,8 +13,8 @@ using Tiles.Startup;
 namespace Tiles.Tests.DailyChallenges;
 
 /// <summary>
-/// The served scrapbooks through the real model: one past, one current (garden: pictures of 2, 3 and 3 segments,
-/// the first paying 50 coins) and one upcoming.
+/// The served scrapbooks through the real model: one past, one current (garden: pictures of 5, 6 and 3 segments,
+/// the first paying every segment, 15 coins then an undo first) and one upcoming.
 /// </summary>
 public sealed class ScrapbookProgressJourneyTests : IDisposable
 {
@@ -65,14 +65,16 @@ public sealed class ScrapbookProgressJourneyTests : IDisposable
         InRun(again, () =>
         {
             var model = Resolve<IDailyChallengeModel>(again);
-            model.UpdateCurrentScrapbook();
+            var status = model.UpdateCurrentScrapbook();
+            Assert.True(model.CurrentScrapbook is not null, $"{status} {model.UnlockingTime:O} {string.Join(",", model.GetPastAndCurrentScrapbookIds())}");
             var scrapbook = model.CurrentScrapbook!;
-            Assert.Equal((2, 1, 0), (scrapbook.CurrentSegmentIndex, scrapbook.CurrentPictureIndex, scrapbook.CurrentSegmentInPicture));
-            Assert.Equal("25", ((int)(scrapbook.Progress * 100)).ToString("00", System.Globalization.CultureInfo.InvariantCulture));
+            Assert.Equal((2, 0, 2), (scrapbook.CurrentSegmentIndex, scrapbook.CurrentPictureIndex, scrapbook.CurrentSegmentInPicture));
+            Assert.Equal("14", ((int)(scrapbook.Progress * 100)).ToString("00", System.Globalization.CultureInfo.InvariantCulture));
             Assert.Equal(
                 [DailyChallengeSegmentState.Completed, DailyChallengeSegmentState.Completed, DailyChallengeSegmentState.LockedWithTimer, DailyChallengeSegmentState.Locked],
                 scrapbook.GetPictureModels().SelectMany(p => p.Segments).Take(4).Select(s => s.State));
-            Assert.Equal([true, false, false], scrapbook.GetPictureModels().Select(p => p.IsCompleted));
+            Assert.Equal([false, false, false], scrapbook.GetPictureModels().Select(p => p.IsCompleted));
+            Assert.Equal([(true, 2), (false, 0), (false, 0)], scrapbook.GetPictureModels().Select(p => (p.ShouldShowCounter, p.CompletedSegments)));
             // The pictures come from the scrapbook's own bundle.
             Assert.All(scrapbook.GetPictureModels(), p => Assert.NotNull(p.Sprite));
         });
@@ -82,15 +84,16 @@ public sealed class ScrapbookProgressJourneyTests : IDisposable
     }
 
     [Fact]
-    public void A_kill_at_any_write_between_a_picture_win_and_its_reward_pays_the_reward_exactly_once()
+    public void A_kill_at_any_write_between_a_segment_win_and_its_reward_pays_the_reward_exactly_once()
     {
         var folder = Path.Combine(root, "app");
-        (int Coins, int Id) before;
+        (int Coins, int Undo, int Id) before;
         using (var harness = Started(folder))
         {
             before = InRun(harness, () =>
             {
                 var coins = Resolve<IInventory>(harness).GetItemCount(InventoryItemIds.Coins);
+                var undo = Resolve<IInventory>(harness).GetItemCount(InventoryItemIds.PowerUpUndo);
                 var model = Resolve<IDailyChallengeModel>(harness);
                 model.UnlockingTime = Now(harness).AddDays(-30);
                 model.UpdateCurrentScrapbook();
@@ -99,13 +102,14 @@ public sealed class ScrapbookProgressJourneyTests : IDisposable
                 Snapshot(folder, "first win");
                 Resolve<RewardJournal>(harness).AfterStep = step => Snapshot(folder, step);
                 Resolve<IDailyChallengeWinRecorder>(harness).RecordWin();
-                Snapshot(folder, "picture won");
+                Snapshot(folder, "second segment won");
                 // The screen's opening with no scrapbook shown gives every pending reward silently.
                 model.DisplayedScrapbook = null;
                 model.GiveExpiredRewards();
                 Resolve<RewardJournal>(harness).AfterStep = null;
-                Assert.Equal(coins + 50, Resolve<IInventory>(harness).GetItemCount(InventoryItemIds.Coins));
-                return (coins, model.GetScrapbook(model.GetPastAndCurrentScrapbookIds()[^1])!.Id);
+                Assert.Equal((coins + 15, undo + 1), (Resolve<IInventory>(harness).GetItemCount(InventoryItemIds.Coins),
+                    Resolve<IInventory>(harness).GetItemCount(InventoryItemIds.PowerUpUndo)));
+                return (coins, undo, model.GetScrapbook(model.GetPastAndCurrentScrapbookIds()[^1])!.Id);
             });
         }
         Assert.True(moments.Count >= 4, $"only {moments.Count} moments were seen");
@@ -117,9 +121,10 @@ public sealed class ScrapbookProgressJourneyTests : IDisposable
                 var model = Resolve<IDailyChallengeModel>(again);
                 model.GiveExpiredRewards();
                 var wins = model.GetScrapbook(before.Id)!.CurrentSegmentIndex;
-                var expected = wins == 2 ? before.Coins + 50 : before.Coins;
+                // The first segment's coins were queued before any moment; the second's undo only with its win.
+                var expected = (before.Coins + 15, wins == 2 ? before.Undo + 1 : before.Undo);
                 Assert.True(wins is 1 or 2, Path.GetFileName(moment));
-                Assert.Equal(expected, Resolve<IInventory>(again).GetItemCount(InventoryItemIds.Coins));
+                Assert.Equal(expected, (Resolve<IInventory>(again).GetItemCount(InventoryItemIds.Coins), Resolve<IInventory>(again).GetItemCount(InventoryItemIds.PowerUpUndo)));
                 Assert.False(Resolve<DailyChallengeRewards>(again).HasPendingRewards, Path.GetFileName(moment));
                 return 0;
             });

@@ -1,6 +1,7 @@
 using Harness;
 using Tiles.Aids.Revive;
 using Tiles.Analytics;
+using Tiles.App.SceneLoading;
 using Tiles.Core.Events;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;

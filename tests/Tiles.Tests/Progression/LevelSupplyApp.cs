@@ -13,7 +13,6 @@ using Tiles.Economy.Journal;
 using Tiles.Experiments;
 using Tiles.Interim;
 using Tiles.Progression;
-using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Records;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
@@ -56,7 +55,7 @@ public sealed class LevelSupplyApp : IApp
         container.Install(new ProgressionInstaller());
         container.Install(new ProgressionStandInsInstaller());
         // The level supply alone has no scrapbooks.
-        container.Bind<Tiles.DailyChallenges.IDailyChallengeModel>().To<Tiles.DailyChallenges.NoDailyChallengeModel>().AsSingle();
+        container.Bind<Tiles.DailyChallenges.IDailyChallengeModel, Tiles.Core.GameTypes.IDailyChallengeScrapbooks>().To<Tiles.DailyChallenges.NoDailyChallengeModel>().AsSingle();
         container.Bind<Tiles.GameEnd.Finish.IDailyChallengeWinRecorder, Tiles.GameEnd.Finish.IDailyChallengeResultPresenter, Tiles.BoardView.Icons.IDailyChallengeTileIconsSource>().To<NoDailyWins>().AsSingle();
         container.Bind<RewardJournal>().To<RewardJournal>().AsSingle();
         container.Install(new TilesInventoryInstaller());

@@ -2,7 +2,7 @@ using Engine.Injection;
 using Engine.Scenes;
 using Harness;
 using Quorvex.Platform.Storage;
-using Tiles.Interim.Screens;
+using Tiles.Debug.Menu;
 using Tiles.Progression.TilesUnlocked;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;

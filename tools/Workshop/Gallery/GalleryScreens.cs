@@ -46,6 +46,8 @@ public static class GalleryScreens
         .. ServicesGallery.Screens,
         .. BoostersGallery.Screens,
         .. DailyChallengesGallery.Screens,
+        .. DailyChallengeMessagesGallery.Screens,
         .. LiveOpsGallery.Screens,
+        .. DebugGallery.Screens,
     ];
 }

@@ -239,7 +239,7 @@ public static class LevelDesigner
 
     private static string Key(int c, int r, int z) => string.Create(CultureInfo.InvariantCulture, $"{c},{r},{z}");
 
-    private static string Hash(LevelLayoutConfig data) =>
+    public static string Hash(LevelLayoutConfig data) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(data))));
 
     /// <summary>Level chests grow a tier as the saga goes on; the top tiers are the chapters' own.</summary>

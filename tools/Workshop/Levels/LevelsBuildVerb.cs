@@ -9,7 +9,8 @@ namespace Workshop.Levels;
 
 /// <summary>
 /// `levels build`: designs the saga's 1,200 levels, the same on every run, keeps for each the seeds a solver
-/// has won, and writes the chapter sets and level packs: the first 100 levels built in, all of them for the backend.
+/// has won, and writes the chapter sets and level packs: the first 100 levels built in, all of them for the backend;
+/// then the scrapbooks' segments into the backend's progression events.
 /// </summary>
 public static class LevelsBuildVerb
 {
@@ -31,7 +32,7 @@ public static class LevelsBuildVerb
         Write(ContentPaths.BuiltIn(root), records.Take(ChapterPlan.BuiltInLevelCount).ToArray(), 1, n => $"resources://BuiltInLevels/levelPack_{n}", "config.json");
         Write(ContentPaths.Backend(root), records, 2, n => $"{BackendUrl}levelPack_{n}.json", "chapter_set.json");
         output.WriteLine($"{records.Length} levels in {ChapterPlan.All.Count} chapters; tiles {records.Min(TileCount)} to {records.Max(TileCount)}");
-        return 0;
+        return ScrapbookLevels.Build(root, output) ? 0 : 1;
     }
 
     private static int TileCount(LevelConfig record) => record.LayoutConfig!.TileIcons!.Sum();

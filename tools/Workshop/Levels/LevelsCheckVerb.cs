@@ -5,7 +5,7 @@ using Tiles.Core.Format;
 namespace Workshop.Levels;
 
 /// <summary>
-/// `levels check`: replays every level and seed through the real game, prints a greedy player's win rate per
+/// `levels check`: replays every level and scrapbook segment and seed through the real game, prints a greedy player's win rate per
 /// chapter, and ends with "N deals won, M not"; fails unless every deal was won.
 /// </summary>
 public static class LevelsCheckVerb
@@ -41,10 +41,18 @@ public static class LevelsCheckVerb
         for (var i = 0; i < records.Count; i++)
             if (results[i].Lost > 0 || results[i].Deals < SeedFinder.SeedsPerLevel)
                 problems.Add($"level {i + 1}: {results[i].Lost} of {results[i].Deals} deals not won");
+        var segments = ScrapbookLevels.Read(root);
+        var segmentResults = new (int Won, int Lost, int Greedy, int Deals)[segments.Count];
+        Parallel.For(0, segments.Count, i => segmentResults[i] = Check(segments[i].Text));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"scrapbooks {segments.Count} segments greedy wins {segmentResults.Sum(r => r.Greedy)}/{segmentResults.Sum(r => r.Deals)}"));
+        for (var i = 0; i < segments.Count; i++)
+            if (segmentResults[i].Lost > 0 || segmentResults[i].Deals < SeedFinder.SeedsPerLevel)
+                problems.Add($"scrapbook segment {segments[i].Id}: {segmentResults[i].Lost} of {segmentResults[i].Deals} deals not won");
         foreach (var problem in problems)
             output.WriteLine(problem);
-        var won = results.Sum(r => r.Won);
-        var lost = results.Sum(r => r.Lost);
+        var won = results.Sum(r => r.Won) + segmentResults.Sum(r => r.Won);
+        var lost = results.Sum(r => r.Lost) + segmentResults.Sum(r => r.Lost);
         output.WriteLine($"{won} deals won, {lost} not");
         return lost == 0 && problems.Count == 0 ? 0 : 1;
     }

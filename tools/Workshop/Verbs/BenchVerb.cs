@@ -17,7 +17,8 @@ namespace Workshop.Verbs;
 /// lines: <c>update_ms</c> (median frame without drawing), <c>draw_ratio</c> (median drawn frame over a bare loop
 /// that draws the background and as many cached tile pictures on the same surface) and
 /// <c>idle_bytes_per_frame</c> (allocated per frame, drawing included, with nothing tapped), then the saga map's
-/// <c>map_draw_ratio</c> while it scrolls (<see cref="MapBench"/>). Drawing goes through
+/// <c>map_draw_ratio</c> while it scrolls (<see cref="MapBench"/>). With <c>--floor</c>, <c>floor_ratio</c>: the drawn
+/// board frame over an independent bare-frame program's median frame (<see cref="FloorProbe"/>), in turns. Drawing goes through
 /// OpenGL in a hidden window, so it needs a display; without one the raster path stands in and says so.
 /// </summary>
 public sealed class BenchVerb : IVerb
@@ -28,9 +29,13 @@ public sealed class BenchVerb : IVerb
     /// <summary>A late level of 281 places and its stacks.</summary>
     public const int BenchLevel = 1199;
 
+    /// <summary>Probe runs against board blocks for <c>floor_ratio</c>, and the board frames of each block.</summary>
+    private const int FloorPairs = 3;
+    private const int FloorFrames = 150;
+
     public string Name => "bench";
 
-    public string Arguments => "[--frames N] [--profile] [--map | --play]";
+    public string Arguments => "[--frames N] [--profile] [--floor PROBE] [--map | --play]";
 
     public string Summary => "prints update_ms, draw_ratio and idle_bytes_per_frame of a 250+ tile board, and map_draw_ratio of the scrolling saga map, at 540x960; --play: only the figures of sixty levels played";
 
@@ -40,16 +45,21 @@ public sealed class BenchVerb : IVerb
         var profile = false;
         var mapOnly = false;
         var playOnly = false;
+        string? floorProbe = null;
         for (var i = 0; i < args.Count; i++)
         {
             if (args[i] == "--frames" && i + 1 < args.Count && int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out var n) && n > 0)
                 frames = n;
             else if (args[i] == "--profile")
                 profile = true;
+            else if (args[i] == "--floor" && i + 1 < args.Count)
+                floorProbe = args[++i];
             else if (args[i] == "--map")
                 mapOnly = true;
             else if (args[i] == "--play")
                 playOnly = true;
+            else if (args[i] == "--floor")
+                throw new UsageException("--floor needs the bare-frame probe's program.");
             else if (args[i] == "--frames")
                 throw new UsageException("--frames needs a positive number.");
             else if (args[i].StartsWith("--", StringComparison.Ordinal))
@@ -86,6 +96,27 @@ public sealed class BenchVerb : IVerb
         var pressed = Vector2.Zero;
         for (var frame = 0; frame < frames; frame++)
         {
+            var (update, draw, least) = BoardFrame(frame);
+            updates.Add(update);
+            drawn.Add(draw);
+            bare.Add(least);
+        }
+
+        // The same frames against the bare-frame probe, run in turn, so the machine's load falls on both alike.
+        var floorRatios = new List<double>(FloorPairs);
+        var floorNotes = new List<string>();
+        for (var pair = 0; floorProbe is not null && pair < FloorPairs; pair++)
+        {
+            if (FloorProbe.Run(floorProbe, window is not null, floorNotes.Add) is not { } floorMs)
+                break;
+            var block = new List<double>(FloorFrames);
+            for (var frame = 0; frame < FloorFrames; frame++)
+                block.Add(BoardFrame(frames + (pair * FloorFrames) + frame).Drawn);
+            floorRatios.Add(Median(block) / Math.Max(1e-6, floorMs));
+        }
+
+        (double Update, double Drawn, double Bare) BoardFrame(int frame)
+        {
             if (app.Result is not null)
             {
                 InRun(harness, () => app.Play(BenchLevel, frame));
@@ -103,20 +134,20 @@ public sealed class BenchVerb : IVerb
 
             var start = clock.RealSeconds;
             harness.Step();
-            updates.Add((clock.RealSeconds - start) * 1000);
+            var update = (clock.RealSeconds - start) * 1000;
 
             start = clock.RealSeconds;
             var canvas = surface.Begin();
             using (harness.Runtime.Enter())
                 harness.Host.Render(canvas);
             surface.End();
-            drawn.Add((clock.RealSeconds - start) * 1000);
+            var draw = (clock.RealSeconds - start) * 1000;
 
             bareFrame ??= InRun(harness, () => BareFrame.From(app));
             start = clock.RealSeconds;
             bareFrame.Draw(surface.Begin());
             surface.End();
-            bare.Add((clock.RealSeconds - start) * 1000);
+            return (update, draw, (clock.RealSeconds - start) * 1000);
         }
 
         // Nothing tapped: let every flight and match end, then count what frames allocate.
@@ -142,6 +173,15 @@ public sealed class BenchVerb : IVerb
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"update_ms {Median(updates):0.000}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"draw_ratio {Median(drawn) / Math.Max(1e-6, Median(bare)):0.000}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"idle_bytes_per_frame {idleBytes:0}"));
+        foreach (var note in floorNotes)
+            output.WriteLine($"# floor probe: {note}");
+        if (floorProbe is null)
+            output.WriteLine("# no --floor probe given: floor_ratio not measured");
+        else if (floorRatios.Count == FloorPairs)
+        {
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"floor_ratio {Median(floorRatios):0.000}"));
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# floor pairs {string.Join(", ", floorRatios.Select(r => r.ToString("0.000", CultureInfo.InvariantCulture)))}"));
+        }
         bareFrame?.Dispose();
         MapBench.Run(Math.Min(frames, 300), surface.Begin, surface.End, output, profile);
         return 0;
@@ -151,6 +191,7 @@ public sealed class BenchVerb : IVerb
     private static void AppFigures(TextWriter output, bool profile)
     {
         ProgramStartBench.Run(output);
+        IdleMapBench.Run(output);
         PlayBench.Run(output, profile);
     }
 

@@ -11,7 +11,9 @@ namespace Workshop.Verbs;
 /// The game played by taps from level 1 to <see cref="LastLevel"/> with no window: <c>worst_update_ms</c> (the
 /// longest stepped frame from level <see cref="FirstLevel"/> on, saves included, frames that change the loaded
 /// scenes aside) and <c>heap_growth_percent</c> (the managed heap after a full collection, level
-/// <see cref="FirstLevel"/> won against level <see cref="LastLevel"/> won).
+/// <see cref="FirstLevel"/> won against level <see cref="LastLevel"/> won), <c>rss_growth_percent</c> (the
+/// process's resident memory at the same two points) and <c>jit_methods_in_play</c> (methods the play's own thread
+/// compiled after the first level was won: each is a stall in some frame of play).
 /// </summary>
 public static class PlayBench
 {
@@ -30,6 +32,10 @@ public static class PlayBench
     {
         long heapAtFirst = 0;
         long heapAtLast = 0;
+        long residentAtFirst = 0;
+        long residentAtLast = 0;
+        long? jittedAfterFirst = null;
+        long? jittedEverywhere = null;
         var measuring = false;
         var worst = 0.0;
         var worstAt = string.Empty;
@@ -52,13 +58,24 @@ public static class PlayBench
             LevelWon = count =>
             {
                 won = count;
+                if (count == 1)
+                {
+                    jittedAfterFirst = JitInfo.GetCompiledMethodCount(currentThread: true);
+                    jittedEverywhere = JitInfo.GetCompiledMethodCount(currentThread: false);
+                }
                 if (count == FirstLevel)
                 {
                     heapAtFirst = GC.GetTotalMemory(forceFullCollection: true);
+                    residentAtFirst = Resident();
                     measuring = true;
                 }
                 else if (count == LastLevel)
+                {
                     heapAtLast = GC.GetTotalMemory(forceFullCollection: true);
+                    residentAtLast = Resident();
+                    jittedAfterFirst = JitInfo.GetCompiledMethodCount(currentThread: true) - jittedAfterFirst;
+                    jittedEverywhere = JitInfo.GetCompiledMethodCount(currentThread: false) - jittedEverywhere;
+                }
             },
             FrameTimed = (ms, sceneChanged) =>
             {
@@ -137,6 +154,18 @@ public static class PlayBench
         }
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"heap_growth_percent {(heapAtLast - heapAtFirst) * 100.0 / Math.Max(1, heapAtFirst):0.0}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# heap {heapAtFirst / 1048576.0:0.0} MB at level {FirstLevel}, {heapAtLast / 1048576.0:0.0} MB at level {LastLevel}"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"rss_growth_percent {(residentAtLast - residentAtFirst) * 100.0 / Math.Max(1, residentAtFirst):0.0}"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# resident {residentAtFirst / 1048576.0:0.0} MB at level {FirstLevel}, {residentAtLast / 1048576.0:0.0} MB at level {LastLevel}"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"jit_methods_in_play {jittedAfterFirst ?? 0}"));
+        // Tiering's background recompiles and the off-loop workers count here too, though no frame waits for them.
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# {jittedEverywhere ?? 0} methods compiled on every thread over the same levels"));
+    }
+
+    /// <summary>Resident memory now, read fresh (the process object caches it otherwise).</summary>
+    private static long Resident()
+    {
+        using var process = System.Diagnostics.Process.GetCurrentProcess();
+        return process.WorkingSet64;
     }
 
     private static string Parts(FrameProfile profile) =>

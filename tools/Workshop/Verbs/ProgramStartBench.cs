@@ -1,7 +1,4 @@
-using System.Diagnostics;
 using System.Globalization;
-using Desktop.Hosting;
-using Engine.Loop;
 
 namespace Workshop.Verbs;
 
@@ -11,89 +8,52 @@ namespace Workshop.Verbs;
 /// </summary>
 public static class ProgramStartBench
 {
-    private const int FirstFrameTimeoutMs = 30_000;
+    public const int FirstFrameTimeoutMs = 30_000;
     private const int RunOnMs = 10_000;
 
     public static void Run(TextWriter output)
     {
-        var display = Environment.GetEnvironmentVariable("DISPLAY");
-        if (string.IsNullOrEmpty(display))
-        {
-            output.WriteLine("# no DISPLAY: first_frame_ms and rss_mb need the real window");
+        if (MissingWindow(output, "first_frame_ms and rss_mb") is not { } program)
             return;
-        }
-        if (FindProgram() is not { } program)
-        {
-            output.WriteLine("# no built program under src/Desktop/bin: first_frame_ms and rss_mb not measured");
-            return;
-        }
         var folder = Path.Combine(Path.GetTempPath(), "tilegame-bench-" + Guid.NewGuid().ToString("N"));
-        var start = new ProcessStartInfo(program, ["--data-dir", folder])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        var clock = new SystemClock();
-        using var drawn = new ManualResetEventSlim();
-        var began = clock.RealSeconds;
-        double? firstFrame = null;
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("The program did not start.");
         try
         {
-            process.ErrorDataReceived += (_, _) => { };
-            process.OutputDataReceived += (_, e) =>
+            using var run = ProgramRun.Start(program, folder);
+            if (!run.WaitForFirstFrame(FirstFrameTimeoutMs))
             {
-                if (firstFrame is null && e.Data?.Contains(DesktopLoop.FirstFrameMessage, StringComparison.Ordinal) == true)
-                {
-                    firstFrame = (clock.RealSeconds - began) * 1000;
-                    drawn.Set();
-                }
-            };
-            process.BeginOutputReadLine();
-            process.BeginErrorReadLine();
-            if (!drawn.Wait(FirstFrameTimeoutMs))
-            {
-                output.WriteLine($"# the program drew no frame in {FirstFrameTimeoutMs / 1000} s (exited: {process.HasExited})");
+                output.WriteLine($"# the program drew no frame in {FirstFrameTimeoutMs / 1000} s (exited: {run.Process.HasExited})");
                 return;
             }
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first_frame_ms {firstFrame:0}"));
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first_frame_ms {run.FirstFrameMs:0}"));
             // Left to run into the first level, then its peak taken.
-            if (process.WaitForExit(RunOnMs))
+            if (run.Process.WaitForExit(RunOnMs))
             {
-                output.WriteLine($"# the program exited early with {process.ExitCode}");
+                output.WriteLine($"# the program exited early with {run.Process.ExitCode}");
                 return;
             }
-            process.Refresh();
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"rss_mb {process.PeakWorkingSet64 / (1024.0 * 1024.0):0}"));
+            run.Process.Refresh();
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"rss_mb {run.Process.PeakWorkingSet64 / (1024.0 * 1024.0):0}"));
         }
         finally
         {
-            if (!process.HasExited)
-                process.Kill(entireProcessTree: true);
-            process.WaitForExit();
             if (Directory.Exists(folder))
                 Directory.Delete(folder, recursive: true);
         }
     }
 
-    /// <summary>The program built beside this tool, Release first.</summary>
-    private static string? FindProgram()
+    /// <summary>The built program, or null after saying why the figures cannot be had (no display, nothing built).</summary>
+    public static string? MissingWindow(TextWriter output, string figures)
     {
-        for (var at = new DirectoryInfo(AppContext.BaseDirectory); at is not null; at = at.Parent)
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
-            if (!File.Exists(Path.Combine(at.FullName, "TileGame.slnx")))
-                continue;
-            var bin = Path.Combine(at.FullName, "src", "Desktop", "bin");
-            foreach (var configuration in (string[])["Release", "Debug"])
-            {
-                var folder = Path.Combine(bin, configuration);
-                if (Directory.Exists(folder)
-                    && Directory.EnumerateFiles(folder, "TileGame", SearchOption.AllDirectories).FirstOrDefault() is { } found)
-                    return found;
-            }
+            output.WriteLine($"# no DISPLAY: {figures} need the real window");
             return null;
         }
-        return null;
+        if (ProgramRun.Find() is not { } program)
+        {
+            output.WriteLine($"# no built program under src/Desktop/bin: {figures} not measured");
+            return null;
+        }
+        return program;
     }
 }

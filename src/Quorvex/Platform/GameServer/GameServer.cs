@@ -66,7 +66,11 @@ public partial class GameServer
 
     public string ExternalId => StoredGuid(ExternalIdKey);
 
-    public bool DebugMode => SDKCore.RemoteConfig.GetBool("debug/enabled");
+    /// <summary>The launch value that turns debug mode on for this run only, whatever the server says.</summary>
+    public const string DebugModeLaunchValue = "debug-mode";
+
+    /// <summary>The server's "debug/enabled", or the owner's choice at launch.</summary>
+    public bool DebugMode => SDKCore.RemoteConfig.GetBool("debug/enabled") || Plugins.CommandLine.Get(DebugModeLaunchValue) == "true";
 
     public bool ShowForceUpdatePopup
     {

@@ -50,4 +50,8 @@ public sealed class PlatformPlugins
     public IConsentPlugin Consent { get; set; } = new NullConsentPlugin();
 
     public ISupportSdk Support { get; set; } = new NullSupportSdk();
+
+    public IClipboardPlugin Clipboard { get; set; } = new NullClipboardPlugin();
+
+    public IStorageFillPlugin StorageFill { get; set; } = new NullStorageFillPlugin();
 }

@@ -54,6 +54,10 @@ public abstract class UIScreenWithoutIntent : Behaviour
         animator = GetComponent<Animator>();
         if (animator is null)
             return;
+        // A screen settled in its shown pose before its open began takes no trigger: a pending "Open" would
+        // bring it back from its close and the close would never end.
+        if (animator.GetCurrentStateInfo(0).ShortNameHash == AnimatorStateIdle)
+            return;
         animator.SetTrigger(AnimatorTriggerOpen);
         var lifetime = Lifetime;
         while (true)
@@ -73,6 +77,7 @@ public abstract class UIScreenWithoutIntent : Behaviour
         if (!IsAlive(animator))
             return;
         var current = animator!;
+        current.ResetTrigger(AnimatorTriggerOpen);
         current.SetTrigger(AnimatorTriggerClose);
         var lifetime = current.Lifetime;
         while (IsAlive(current) && current.GetCurrentStateInfo(0).ShortNameHash != AnimatorStateOff)

@@ -1,12 +1,11 @@
 using Engine.Tasks;
-using Tiles.BoardView.Presenter;
 using Tiles.Core.Game;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Aids.Mechanics;
 
 /// <summary>After the first-game tutorial and before the power-up ones: each mechanic the level brings, explained the first time only.</summary>
-public sealed class GameMechanicTutorials(GameModel gameModel, IEnumerable<IGameMechanicTutorial> tutorials, BoosterAnimationPresenter boosterAnimationPresenter,
+public sealed class GameMechanicTutorials(GameModel gameModel, IEnumerable<IGameMechanicTutorial> tutorials, IBoosterAnimations boosterAnimationPresenter,
     int order) : IOverlayFlow
 {
     private readonly List<IGameMechanicTutorial> tutorials = [.. tutorials.OrderBy(t => t.Order)];

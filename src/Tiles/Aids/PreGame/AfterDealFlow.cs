@@ -1,6 +1,5 @@
 using Engine.Injection;
 using Engine.Logging;
-using Tiles.BoardView.Presenter;
 using Tiles.Core.Game;
 using Tiles.Core.InputBlocks;
 using Tiles.UI.Navigation;
@@ -17,11 +16,11 @@ public sealed class AfterDealFlow : IDisposable
 
     private readonly List<IOverlayFlow> flowSteps;
     private readonly Blocks blocks;
-    private readonly TileGamePresenter presenter;
+    private readonly IPostDealAd presenter;
     private readonly IGameProcess gameProcess;
     private readonly ICreativesQueue? liveOpsCreativesQueue;
 
-    public AfterDealFlow(IEnumerable<IOverlayFlow> overlayFlows, Blocks blocks, TileGamePresenter presenter, IGameProcess gameProcess,
+    public AfterDealFlow(IEnumerable<IOverlayFlow> overlayFlows, Blocks blocks, IPostDealAd presenter, IGameProcess gameProcess,
         [Inject(Optional = true)] ICreativesQueue? liveOpsCreativesQueue = null)
     {
         this.liveOpsCreativesQueue = liveOpsCreativesQueue;

@@ -8,7 +8,6 @@ using Tiles.Core.Game;
 using Tiles.Economy.CoinBar;
 using Tiles.Economy.Coins;
 using Tiles.Economy.Items;
-using Tiles.GameEnd.Background;
 
 namespace Tiles.Aids.Revive;
 
@@ -27,7 +26,7 @@ public sealed class ReviveUiHelper : Behaviour
     private INavigation? navigation;
     private TileGameAdManager? adManager;
     private ReviversProvider? reviversProvider;
-    private BackgroundGameEndFlowPresenter? backgroundGameEndFlowPresenter;
+    private IGameEndScreenClose? backgroundGameEndFlowPresenter;
     private IReviver? reviver;
     private string screenName = string.Empty;
     private Action? closeAction;
@@ -46,7 +45,7 @@ public sealed class ReviveUiHelper : Behaviour
 
     [Inject]
     public void Inject(IGameProcess gameProcess, CoinsHelper coinsHelper, IInventory inventory, IGameModel gameModel, INavigation navigation,
-        TileGameAdManager adManager, ReviversProvider reviversProvider, BackgroundGameEndFlowPresenter backgroundGameEndFlowPresenter,
+        TileGameAdManager adManager, ReviversProvider reviversProvider, IGameEndScreenClose backgroundGameEndFlowPresenter,
         [Inject(Optional = true)] Economy.Shop.ITileShopDelegate? shop = null, [Inject(Optional = true)] Analytics.Shop.TileShopAnalyticsHelper? shopAnalytics = null)
     {
         this.shop = shop;

@@ -1,4 +1,3 @@
-using Tiles.Progression.LevelAccess;
 
 namespace Tiles.App.SceneLoading;
 

@@ -2,7 +2,6 @@ using Engine.Injection;
 using Engine.Scenes;
 using Engine.Tasks;
 using Quorvex.UI.Transitions;
-using Tiles.Assets.Preloaders;
 using Tiles.Core.Events;
 using Tiles.Core.InputBlocks;
 
@@ -19,7 +18,7 @@ public sealed class TileGameSceneLoader(
     SceneActivationContextContainer sceneActivationContextContainer,
     AppEvents appEvents,
     Blocks blocks,
-    AddressablePreloaderHelper addressablePreloaderHelper,
+    ISceneContentPreloader addressablePreloaderHelper,
     SceneLoaderState sceneLoaderState) : ISceneLoader
 {
     public const string SceneChangeInProgress = "scene_change_in_progress";

@@ -1,7 +1,8 @@
+using Tiles.App.SceneLoading;
 namespace Tiles.Assets.Preloaders;
 
 /// <summary>Asks every app-wide preloader, at each scene change, to release what the next scene cannot need and load what it will.</summary>
-public sealed class AddressablePreloaderHelper(IReadOnlyList<IAddressablePreloader> preloaders)
+public sealed class AddressablePreloaderHelper(IReadOnlyList<IAddressablePreloader> preloaders) : ISceneContentPreloader
 {
     public void Refresh(string nextScene)
     {

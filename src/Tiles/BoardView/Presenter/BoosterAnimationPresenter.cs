@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Engine.Tasks;
 using Tiles.Aids.Boosters;
+using Tiles.Aids.Mechanics;
 using Tiles.BoardView.Destruction;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Tiles;
@@ -11,7 +12,7 @@ namespace Tiles.BoardView.Presenter;
 /// Plays the pre-game boosters over the tile views: the transformed tiles in two waves, the storm over the tiles
 /// to destroy. The running count is read from a worker thread by the mechanic tutorials, hence the atomics.
 /// </summary>
-public class BoosterAnimationPresenter
+public class BoosterAnimationPresenter : IBoosterAnimations
 {
     public const int TransformBoosterWaveCount = 2;
     public const float TransformBoosterWaveDuration = 1.4f;

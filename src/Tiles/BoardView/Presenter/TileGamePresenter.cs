@@ -21,7 +21,7 @@ namespace Tiles.BoardView.Presenter;
 /// changes into moves, keeps the hand's order, starts matches once a triple has landed and reports every landing
 /// back to the game, which decides win and loss from those reports. Taps reach the model only through here.
 /// </summary>
-public sealed partial class TileGamePresenter
+public sealed partial class TileGamePresenter : IPostDealAd
 {
     public const string TilesAnimationInProgress = "tiles_animation_in_progress";
     public const string DealAnimationReason = "deal_anim";
@@ -86,9 +86,7 @@ public sealed partial class TileGamePresenter
         gameEvents.ExtraHandSlotAddedAnimationCompleted += SetHand;
     }
 
-    public delegate Task AsyncCallbackType();
-
-    public event AsyncCallbackType? PostDealAdFinished;
+    public event IPostDealAd.AsyncCallbackType? PostDealAdFinished;
 
     public event Action? MatchAnimationStarted;
 

@@ -25,8 +25,8 @@ public sealed class BoardViewInstaller(MainGame mainGame) : Installer
         c.Install(new TileViewPoolInstaller(mainGame));
 
         // The presenters start with the container, in this order: their event handlers run in it.
-        c.Bind<BoosterAnimationPresenter>().To<BoosterAnimationPresenter>().AsSingle().NonLazy();
-        c.Bind<TileGamePresenter>().To<TileGamePresenter>().AsSingle().NonLazy();
+        c.Bind<BoosterAnimationPresenter, Aids.Mechanics.IBoosterAnimations>().To<BoosterAnimationPresenter>().AsSingle().NonLazy();
+        c.Bind<TileGamePresenter, Aids.PreGame.IPostDealAd>().To<TileGamePresenter>().AsSingle().NonLazy();
         c.Bind<HandPresenter>().To<HandPresenter>().AsSingle().NonLazy();
         c.Bind<MagicMatchTilesApplier>().To<MagicMatchTilesApplier>().AsSingle().NonLazy();
 

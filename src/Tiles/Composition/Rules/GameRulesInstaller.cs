@@ -17,7 +17,7 @@ public sealed class GameRulesInstaller : Installer
         c.Install(new TilesGameElementsInstaller());
         c.Install(new LevelConverterInstaller());
         c.Bind<SeedProviderRandom>().To<SeedProviderRandom>().AsSingle();
-        c.Bind<ISeedProvider>().To<TileGameDebug>().AsSingle();
+        c.Bind<ISeedProvider>().To<Debug.Play.TileGameDebug>().AsSingle();
         c.Install(new BoardDealInstaller());
         c.Bind<IConfigurableShuffler, BoardShuffler>().To<BoardShuffler>().AsSingle();
         c.Bind<SimpleFactory>().To<SimpleFactory>().AsSingle();

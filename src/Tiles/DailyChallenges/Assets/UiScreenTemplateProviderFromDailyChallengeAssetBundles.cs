@@ -9,9 +9,12 @@ public sealed class UiScreenTemplateProviderFromDailyChallengeAssetBundles(
     IDailyChallengeModel dailyChallengeModel,
     IDailyChallengeAssetProvider dailyChallengeAssetProvider) : IUIScreenTemplateProvider
 {
+    public const string NewDailyChallengeMessageScreenName = "NewDailyChallengeMessageScreen";
+
     public UIScreenTemplate? GetTemplateFor<TScreen>() where TScreen : UIScreenWithoutIntent
     {
-        if (typeof(TScreen) != typeof(NewDailyChallengeMessageScreen))
+        // Asked by name: the message screen lives with the daily challenges, above this layer.
+        if (typeof(TScreen).Name != NewDailyChallengeMessageScreenName)
             return null;
         var valid = dailyChallengeModel.CurrentScrapbook is not null
             || dailyChallengeModel.UpdateCurrentScrapbook() == DailyChallengeStatus.HasCurrentScrapbook;

@@ -1,10 +1,13 @@
+using Engine.Animation;
 using Engine.Injection;
 using Engine.Logging;
 using Engine.Scenes;
 using Engine.Tasks;
+using Quorvex.UI.Paths;
 using Quorvex.UI.Screens;
 using Tiles.Ads;
 using Tiles.Aids.Revive;
+using Tiles.Analytics;
 using Tiles.Core.Game;
 
 namespace Tiles.DailyChallenges.Result;
@@ -20,9 +23,29 @@ public sealed class DailyChallengeResultScreen : UIScreen<DailyChallengeResultIn
     public const string LoseOptionsScreen = "Game_End_Lose_Options";
     public const string GameEndSource = "Game_End";
 
+    public static readonly int AddDcTimeThenCloseTrigger = Animator.StringToHash("AddDCTimeThenClose");
+    public static readonly int CloseManualTrigger = Animator.StringToHash("CloseManual");
+    public static readonly int OpenBool = Animator.StringToHash("Open");
+
     private IGameProcess? gameProcess;
     private IGameModel? gameModel;
     private TileGameAdManager? adManager;
+    private TileGameAnalytics? tileGameAnalytics;
+    private Chapters.ITileGameChapterLevelManager? chapterLevelManager;
+
+    /// <summary>The path of the hourglass toward the level's timer, and the hourglass's end there.</summary>
+    public UIFollowPath? TimerPath { get; set; }
+
+    public Transform? HourGlassIconTransform { get; set; }
+
+    /// <summary>Shows or hides the coin bar's shop button; the template wires it to its bar.</summary>
+    public Action<bool>? ShowShopButton { get; set; }
+
+    public Animator? OverlayAnimator { get; set; }
+
+    public Action? PlayLossSound { get; set; }
+
+    public Action? PlayVictorySound { get; set; }
 
     public int WinOverlayShowDurationMs { get; set; } = 1600;
 
@@ -37,16 +60,49 @@ public sealed class DailyChallengeResultScreen : UIScreen<DailyChallengeResultIn
     public bool CurrentGameAbandoned { get; private set; }
 
     [Inject]
-    public void Inject(IGameProcess gameProcess, IGameModel gameModel, TileGameAdManager tileGameAdManager)
+    public void Inject(IGameProcess gameProcess, IGameModel gameModel, TileGameAdManager tileGameAdManager,
+        [Inject(Optional = true)] TileGameAnalytics? tileGameAnalytics = null, [Inject(Optional = true)] Chapters.ITileGameChapterLevelManager? chapterLevelManager = null)
     {
         this.gameProcess = gameProcess;
         this.gameModel = gameModel;
         adManager = tileGameAdManager;
+        this.tileGameAnalytics = tileGameAnalytics;
+        this.chapterLevelManager = chapterLevelManager;
+    }
+
+    /// <summary>Pops the screen; time bought for a timer loss flies as the hourglass into the level's timer first.</summary>
+    public override void Close()
+    {
+        base.Close();
+        if (!CurrentGameAbandoned && Navigation?.Stack.OfType<ILevelTimerHourGlass>().FirstOrDefault()?.HourGlassPosition is { } target && HourGlassIconTransform is not null)
+        {
+            HourGlassIconTransform.Position = new System.Numerics.Vector3(target.Position.X, target.Position.Y, 0);
+            // It leaves from the button that bought the time.
+            if (TimerPath?.ControlPoints is { Length: > 0 } points && ReviveButton is not null)
+                points[0].Transform.Position = ReviveButton.Transform.Position;
+            TimerPath?.UpdatePath();
+        }
+        GetComponent<Animator>()?.SetTrigger(Intent?.ReviveType == LevelTimerRevive && !CurrentGameAbandoned ? AddDcTimeThenCloseTrigger : CloseManualTrigger);
+    }
+
+    protected override void OnScreenLoading()
+    {
+        TimerPath?.UpdatePath();
+        ShowShopButton?.Invoke(Intent?.CompletionResult != GameCompletionResult.Victory);
+    }
+
+    private void LogResultScreenInteraction(string argumentValue)
+    {
+        if (tileGameAnalytics is null || gameModel is null || Intent is not { } intent)
+            return;
+        var hard = chapterLevelManager?.ChaptersConfig?.GetChapterLevelConfig(gameModel.LevelNumber)?.IsHardVisualsLevel ?? false;
+        tileGameAnalytics.LogResultScreenInteraction(argumentValue, gameModel.LevelNumber, intent.CompletionResult, gameModel.TypeFlowHelper?.GameTypeFlow, hard);
     }
 
     public void OnClickBack()
     {
         CurrentGameAbandoned = true;
+        LogResultScreenInteraction("map");
         CloseWithAd().Forget("Leaving the daily level failed");
     }
 
@@ -54,6 +110,7 @@ public sealed class DailyChallengeResultScreen : UIScreen<DailyChallengeResultIn
     {
         CurrentGameAbandoned = true;
         Close();
+        LogResultScreenInteraction("replay");
         gameProcess?.ReplayGame(GameEndSource, gameModel?.TypeFlowHelper?.AdPlacements.GameLostToReplay);
     }
 
@@ -80,8 +137,18 @@ public sealed class DailyChallengeResultScreen : UIScreen<DailyChallengeResultIn
             foreach (var (state, panel) in Panels)
                 panel.SetActive(state == result);
             ReviveButton?.SetActive(result is GameCompletionResult.LossRevivable or GameCompletionResult.LossTimerExpired);
+            if (intent?.LevelType is { } levelType && levelType != "classic")
+                Log.Info("Incorrect LevelType value: " + levelType);
+            (result == GameCompletionResult.Victory ? PlayVictorySound : PlayLossSound)?.Invoke();
+            if (result == GameCompletionResult.Victory)
+                OverlayAnimator?.SetBool(OpenBool, true);
             if (result == GameCompletionResult.Victory)
                 await Wait.Seconds(WinOverlayShowDurationMs / 1000.0, Lifetime);
+        }
+        catch (OperationCanceledException)
+        {
+            // The screen went during the win overlay (a replay or the back key closed it): nothing is left to show.
+            return;
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {

@@ -59,6 +59,40 @@ public sealed class DailyChallengeResultScreenTemplate : ITemplate
         helper.CoinsAnimator = CoinBarParts.FlyingCoins(rect);
         helper.ReviveCoinTransform = revive.Label?.Transform;
         screen.ReviveUiHelper = helper;
-        ScreenAnimations.Attach(root, ScreenLook.Popup);
+        screen.ShowShopButton = bar.ShowShopButton;
+        var won = Sound(root, Tiles.Sound.SoundFiles.LevelWon);
+        var lost = Sound(root, Tiles.Sound.SoundFiles.LevelLost);
+        screen.PlayVictorySound = () => won.Play();
+        screen.PlayLossSound = () => lost.Play();
+        HourGlass(rect, screen, revive.RectTransform);
+        ScreenAnimations.Attach(root, ScreenLook.Popup).Controller = DailyChallengeResultAnimators.Screen();
+    }
+
+    /// <summary>The hourglass that flies from the continue button into the level's timer when time was bought.</summary>
+    private static void HourGlass(Transform rect, DailyChallengeResultScreen screen, RectTransform from)
+    {
+        var pathNode = Kit.Node(rect, "TimerPath").Place(Alignment.Center, Vector2.Zero, Vector2.Zero);
+        var start = Kit.Node(pathNode, "Start").GameObject.AddComponent<Quorvex.UI.Paths.UIFollowPathControlPoint>();
+        start.Transform.Position = from.Position;
+        start.SetOutHandle(new Vector3(0, 420, 0));
+        var end = Kit.Node(pathNode, "End").GameObject.AddComponent<Quorvex.UI.Paths.UIFollowPathControlPoint>();
+        end.SetInHandle(new Vector3(-260, -120, 0));
+        var glass = Kit.Image(rect, "HourGlass", Art.ScrapbookArt.ForCurrentRun.Hourglass, Engine.UI.Graphics.ImageType.Simple);
+        glass.RectTransform.Place(Alignment.Center, new Vector2(120, 160), Vector2.Zero);
+        glass.GameObject.SetActive(false);
+        var path = pathNode.GameObject.AddComponent<Quorvex.UI.Paths.UIFollowPath>();
+        path.ControlPoints = [start, end];
+        path.Target = glass.Transform;
+        screen.TimerPath = path;
+        screen.HourGlassIconTransform = end.Transform;
+    }
+
+    private static Tiles.Sound.TileSoundEffectPlayer Sound(GameObject root, string effectId)
+    {
+        var child = new GameObject("Sound " + effectId);
+        child.Transform.SetParent(root.Transform, worldPositionStays: false);
+        var player = child.AddComponent<Tiles.Sound.TileSoundEffectPlayer>();
+        player.SoundEffectId = effectId;
+        return player;
     }
 }

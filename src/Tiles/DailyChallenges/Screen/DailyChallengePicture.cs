@@ -1,30 +1,64 @@
+using System.Globalization;
 using System.Numerics;
+using Engine.Animation;
+using Engine.Animation.Tweening;
+using Engine.Drawing;
 using Engine.Injection;
 using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Graphics;
+using Quorvex.UI.Utilities;
+using SkiaSharp;
 using Tiles.DailyChallenges.Pictures;
 using Tiles.DailyChallenges.Rewards;
-using Tiles.UI.Kit;
 
 namespace Tiles.DailyChallenges.Screen;
 
 /// <summary>
-/// One picture of the scrapbook: its image under its segments, laid in rows by their count, the backpack of its
-/// reward and the counter of segment rewards. The first model builds the segments; later ones only restate them.
+/// One picture of the scrapbook, glued in by hand: a tilted photo under its segments (laid in rows by their count),
+/// taped corners and stickers dealt anew each time it shows, the backpack of its reward and the counter of segment
+/// rewards. The first model builds the segments; later ones only restate them.
 /// </summary>
 public sealed class DailyChallengePicture : Behaviour, IDailyChallengeRewardTarget
 {
-    public const float SegmentHeight = 150;
+    public const int BottomRightCornerIndex = 3;
+    public static readonly int ShinningId = Animator.StringToHash("Shinning");
+    public static readonly int ScrapbookCompletedId = Animator.StringToHash("ScrapbookCompleted");
+    public static readonly int RandomShineLoopId = Animator.StringToHash("RandomShineLoop");
+    public static readonly int EmptyStateId = Animator.StringToHash("Empty");
 
     private static readonly int[][] RowLayouts = [[], [1], [2], [2, 1], [2, 2], [3, 2], [3, 2, 1], [2, 3, 2]];
 
     private readonly List<DailyChallengeSegment> segments = [];
     private IInstantiator? instantiator;
+    private Tween? pictureScaleTween;
+    private bool hasModel;
+
+    public Animator? Animator { get; set; }
+
+    public Transform? PictureTransform { get; set; }
+
+    public float PictureRotation { get; set; } = 3f;
+
+    public float PictureInactiveScale { get; set; } = 0.94f;
+
+    public RectTransform? LayoutObject { get; set; }
 
     public Image? PictureImage { get; set; }
 
-    public RectTransform? LayoutObject { get; set; }
+    public Vector2 CornersWidthRange { get; set; } = new(90, 150);
+
+    public float BottomRightCornerFixedWidth { get; set; } = 130;
+
+    public SKColor[] CornerColors { get; set; } = [];
+
+    public Image[] Corners { get; set; } = [];
+
+    public float StickersRotation { get; set; } = 10f;
+
+    public List<Sprite> StickersSprites { get; set; } = [];
+
+    public Image[] StickersSockets { get; set; } = [];
 
     public RectTransform? BackpackReward { get; set; }
 
@@ -32,7 +66,18 @@ public sealed class DailyChallengePicture : Behaviour, IDailyChallengeRewardTarg
 
     public Label? NextRewardText { get; set; }
 
+    public SKColor NextRewardHighlightedColor { get; set; } = new(0xFF, 0xEB, 0x04);
+
+    public DailyChallengeRewardEffect? RewardEffect { get; set; }
+
+    /// <summary>Builds one segment under a row; the template sets it.</summary>
+    public Func<Transform, Vector2, DailyChallengeSegment>? SegmentTemplate { get; set; }
+
+    public Func<Transform, Vector2, RectTransform>? RowTemplate { get; set; }
+
     public DailyChallengePictureModel? Model { get; private set; }
+
+    public float Height => Transform is RectTransform rect ? rect.SizeDelta.Y : 0;
 
     public IReadOnlyList<DailyChallengeSegment> Segments => segments;
 
@@ -43,74 +88,168 @@ public sealed class DailyChallengePicture : Behaviour, IDailyChallengeRewardTarg
 
     public void SetModel(DailyChallengePictureModel model)
     {
-        var first = Model is null;
         Model = model;
-        if (first)
+        ModelUpdated();
+    }
+
+    public void ModelUpdated()
+    {
+        if (Model is not { } model)
+            return;
+        if (!hasModel)
         {
-            SetSprite(model);
+            hasModel = true;
+            InitializePicture(model.Sprite);
             SetSegmentsCount(model.Segments.Length);
         }
         for (var i = 0; i < segments.Count && i < model.Segments.Length; i++)
-            segments[i].SetState(model.Segments[i].State);
+            SetSegmentState(i, model.Segments[i].State);
+        if (model.ShouldGlare)
+            TriggerPictureCompletedAnimation();
         BackpackReward?.GameObject.SetActive(!model.IsCompleted && model.HasRewards);
-        CounterObject?.SetActive(model.ShouldShowCounter);
+        ShowCounter(model.ShouldShowCounter);
         SetNextRewardLabel(model.CompletedSegments, model.Segments.Length);
+    }
+
+    public void SetSegmentState(int segmentId, Scrapbooks.DailyChallengeSegmentState state)
+    {
+        if (segmentId >= 0 && segmentId <= segments.Count - 1)
+            segments[segmentId].SetState(state);
     }
 
     public void SetNextRewardLabel(int rewarded, int total)
     {
-        if (NextRewardText is not null)
-            NextRewardText.Text = $"{rewarded}/{total}";
+        if (NextRewardText is null)
+            return;
+        var c = NextRewardHighlightedColor;
+        NextRewardText.Text = string.Format(CultureInfo.InvariantCulture, "<color=#{0}>{1}</color>/{2}", $"{c.Red:X2}{c.Green:X2}{c.Blue:X2}", rewarded, total);
     }
 
-    public void SetBackpackVisible(bool visible) => BackpackReward?.GameObject.SetActive(visible);
+    public void ShowCounter(bool shouldShowNextReward) => CounterObject?.SetActive(shouldShowNextReward);
 
-    /// <summary>The reward's flight from a segment to the backpack is shown by the chest screen itself here.</summary>
-    public Task TriggerSegmentRewardEffect(int segmentIndex) => Task.CompletedTask;
+    public void SetShining(bool isOn) => Animator?.SetBool(ShinningId, isOn);
+
+    public void TriggerPictureCompletedAnimation() => Animator?.SetTrigger(ScrapbookCompletedId);
+
+    public Task WaitForGlareEnd() => Animator?.WaitForState(EmptyStateId, 1, cancel: Lifetime) ?? Task.CompletedTask;
+
+    public void SetPictureActive(bool isActive, bool animate)
+    {
+        pictureScaleTween?.Kill();
+        pictureScaleTween = null;
+        if (PictureTransform is not { } picture)
+            return;
+        var scale = isActive ? 1f : PictureInactiveScale;
+        if (animate)
+            pictureScaleTween = picture.TweenScale(scale, 0.5f).SetEase(isActive ? Ease.OutBounce : Ease.OutCirc);
+        else
+            picture.LocalScale = Vector3.One * scale;
+    }
+
+    public void SetBackpackVisible(bool visible) => RewardEffect?.SetBackpackVisibility(visible);
+
+    public void ReturnBackpack() => RewardEffect?.TriggerReturn();
+
+    public Task TriggerBackpackCounterHop() => RewardEffect?.TriggerBackpackCounterHop() ?? Task.CompletedTask;
+
+    public Task TriggerBackpackCompletedAnimation() => RewardEffect?.TriggerBackpackCompleted() ?? Task.CompletedTask;
+
+    public async Task TriggerSegmentRewardEffect(int segmentIndex)
+    {
+        if (RewardEffect is null)
+            return;
+        RewardEffect.SetPathToSegment(segmentIndex);
+        await RewardEffect.TriggerEffect();
+    }
+
+    /// <summary>Re-deals the tilt, the taped corners and the stickers, so a picture never looks pasted by a machine.</summary>
+    public void InitializePicture(Sprite? pictureSprite)
+    {
+        Animator?.SetInteger(RandomShineLoopId, Random.Shared.Next(0, 7));
+        if (PictureTransform is not null)
+            PictureTransform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Radians(RandomIn(-PictureRotation, PictureRotation)));
+        var colours = CornerColors.ToList();
+        colours.Shuffle();
+        for (var i = 0; i < Corners.Length && i < colours.Count; i++)
+        {
+            var width = i == BottomRightCornerIndex ? BottomRightCornerFixedWidth : RandomIn(CornersWidthRange.X, CornersWidthRange.Y);
+            Corners[i].RectTransform.SizeDelta = new Vector2(width, Corners[i].RectTransform.SizeDelta.Y);
+            Corners[i].Color = colours[i];
+        }
+        var stickers = StickersSprites.ToList();
+        stickers.Shuffle();
+        var sockets = StickersSockets.ToList();
+        sockets.Shuffle();
+        for (var i = 0; i < sockets.Count; i++)
+        {
+            var socket = sockets[i];
+            // Two places stay bare each time.
+            socket.GameObject.SetActive(i >= 2 && i < stickers.Count);
+            if (i < 2 || i >= stickers.Count)
+                continue;
+            socket.RectTransform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Radians(RandomIn(-StickersRotation, StickersRotation)));
+            socket.Sprite = stickers[i];
+            socket.SetNativeSize();
+        }
+        SetSprite(pictureSprite);
+    }
+
+    public void SetSprite(Sprite? pictureSprite)
+    {
+        if (PictureImage is not null && pictureSprite is not null)
+            PictureImage.Sprite = pictureSprite;
+    }
 
     /// <summary>Rows of segments from the top: 1 to 7 segments, any other count gives none.</summary>
-    public void SetSegmentsCount(int count)
+    public void SetSegmentsCount(int segmentCount)
     {
         if (LayoutObject is null)
             return;
-        foreach (var child in LayoutObject.Children.ToList())
+        foreach (var child in LayoutObject.Children.Reverse().ToList())
             GameObject.Destroy(child.GameObject);
         segments.Clear();
-        var rows = count is >= 1 and <= 7 ? RowLayouts[count] : [];
+        var rows = segmentCount is >= 1 and <= 7 ? RowLayouts[segmentCount] : [];
         var height = LayoutObject.SizeDelta.Y / Math.Max(1, rows.Length);
         for (var r = 0; r < rows.Length; r++)
         {
+            var rowSize = new Vector2(LayoutObject.SizeDelta.X, height);
+            var row = RowTemplate?.Invoke(LayoutObject, rowSize) ?? Kit.Row(LayoutObject, rowSize);
+            row.AnchoredPosition = new Vector2(0, (LayoutObject.SizeDelta.Y / 2) - (r * height) - (height / 2));
             var width = LayoutObject.SizeDelta.X / rows[r];
             for (var s = 0; s < rows[r]; s++)
-                segments.Add(MakeSegment(new Vector2((s * width) - (LayoutObject.SizeDelta.X / 2) + (width / 2), (LayoutObject.SizeDelta.Y / 2) - (r * height) - (height / 2)), new Vector2(width, height)));
+            {
+                var segment = SegmentTemplate?.Invoke(row, new Vector2(width, height));
+                if (segment is null)
+                    continue;
+                var rect = (RectTransform)segment.Transform;
+                rect.AnchoredPosition = new Vector2((s * width) - (LayoutObject.SizeDelta.X / 2) + (width / 2), 0);
+                rect.LocalScale = Vector3.One;
+                instantiator?.Inject(segment);
+                segments.Add(segment);
+            }
         }
     }
 
-    private void SetSprite(DailyChallengePictureModel model)
+    protected override void OnEnable()
     {
-        if (PictureImage is not null && model.Sprite is { } sprite)
-            PictureImage.Sprite = sprite;
+        if (hasModel)
+            InitializePicture(null);
     }
 
-    private DailyChallengeSegment MakeSegment(Vector2 centre, Vector2 size)
+    protected override void OnDestroy() => pictureScaleTween?.Kill();
+
+    private static float RandomIn(float min, float max) => min + ((float)Random.Shared.NextDouble() * (max - min));
+
+    private static float Radians(float degrees) => degrees * MathF.PI / 180f;
+
+    /// <summary>Shortcuts the templates and animation events call.</summary>
+    public void SetActive() => SetPictureActive(true, true);
+
+    public void SetInactive() => SetPictureActive(false, true);
+
+    private static class Kit
     {
-        var node = Kit.Node(LayoutObject!, "Segment");
-        node.Place(Alignment.Center, size, centre);
-        var segment = node.GameObject.AddComponent<DailyChallengeSegment>();
-        // A paper-thin cover over its piece of the picture; the button sits in its middle.
-        var cover = Kit.Image(node, "Cover", KitArt.ForCurrentRun.Card, Engine.UI.Graphics.ImageType.Sliced);
-        cover.RectTransform.Place(Alignment.Center, size - new Vector2(8, 8), Vector2.Zero);
-        cover.Color = new SkiaSharp.SKColor(0xFF, 0xF8, 0xE8, 0xD8);
-        segment.Cover = cover;
-        var buttonSize = new Vector2(Math.Min(size.X - 60, 300), Math.Min(size.Y - 60, 170));
-        var button = Kit.Button(node, string.Empty, ButtonStyle.Grey, buttonSize, 44);
-        button.RectTransform.Place(Alignment.Center, buttonSize, Vector2.Zero);
-        button.OnClick.AddListener(segment.OnClick);
-        var icon = Kit.Icon(node, KitIcon.Lock, 80);
-        icon.RectTransform.Place(Alignment.Center, new Vector2(80, 80), new Vector2(0, (buttonSize.Y / 2) + 50));
-        segment.Button = button;
-        segment.StateIcon = icon;
-        instantiator?.Inject(segment);
-        return segment;
+        public static RectTransform Row(RectTransform parent, Vector2 size) =>
+            UI.Kit.Kit.Node(parent, "Row").Place(Alignment.Center, size, Vector2.Zero);
     }
 }

@@ -1,7 +1,10 @@
+using Engine.Animation;
 using Engine.Injection;
 using Engine.Scenes;
 using Engine.Tasks;
+using Engine.UI.Graphics;
 using Tiles.Ads;
+using Tiles.Ads.RewardedVideo;
 using Tiles.App.Clock;
 using Tiles.DailyChallenges.Scrapbooks;
 using Tiles.UI.Kit;
@@ -9,18 +12,33 @@ using Tiles.UI.Kit;
 namespace Tiles.DailyChallenges.Screen;
 
 /// <summary>
-/// One segment over its picture: a chunky tile that shows its state (locked, a countdown to midnight, a video offer,
-/// play) and falls away once won, revealing the picture. It is pressable only when playable, or unlockable with a video loaded.
+/// One segment over its picture: a sheet of paper that shows its state (locked, a countdown to midnight, a video
+/// offer, play) and peels away once won. Its animator carries the look; the screen waits for its "Completed" and
+/// "Clear" states. It is pressable only when playable, or unlockable with a video loaded.
 /// </summary>
 public sealed class DailyChallengeSegment : Behaviour
 {
     public const string TimerTerm = "2.02/daily_challenge/segment_timer_template";
+    public static readonly int StateId = Animator.StringToHash("State");
+    public static readonly int OnClickId = Animator.StringToHash("OnClick");
+    public static readonly int ClearStateId = Animator.StringToHash("Clear");
+    public static readonly int CompletedStateId = Animator.StringToHash("Completed");
+    public static readonly int UnlockableAdStateId = Animator.StringToHash("UnlockableAdState");
     public static readonly DailyChallengeSegmentState[] ClickableStates = [DailyChallengeSegmentState.Playable, DailyChallengeSegmentState.Unlockable];
 
+    private IRewardedVideoStateProvider? rewardedVideoStateProvider;
     private TileGameAdManager? tileGameAdManager;
     private IDateTimeProvider? dateTimeProvider;
     private DailyChallengeSegmentState segmentState;
-    private DateTime? unlockTime;
+    private CancellationTokenSource? timerUpdateRoutine;
+
+    public enum AdIconState
+    {
+        OldIcons = 0,
+        NoNetwork = 1,
+        AdLoading = 2,
+        AdReady = 3,
+    }
 
     public event Action? TimeToUnlockReached;
 
@@ -30,15 +48,22 @@ public sealed class DailyChallengeSegment : Behaviour
 
     public event Action<DailyChallengeSegment, DailyChallengeSegmentState>? StateChanged;
 
+    public Animator? Animator { get; set; }
+
     public KitButton? Button { get; set; }
 
-    public Engine.UI.Graphics.Image? StateIcon { get; set; }
+    /// <summary>The icon over the button: a lock, a clock or a video by state.</summary>
+    public Image? StateIcon { get; set; }
 
-    public Engine.UI.Graphics.Image? Cover { get; set; }
+    /// <summary>The text of the countdown and of the video offer, on the button.</summary>
+    public Label? ButtonLabel => Button?.Label;
+
+    public bool IsCountingDown => timerUpdateRoutine is not null;
 
     [Inject]
-    public void Inject(TileGameAdManager tileGameAdManager, IDateTimeProvider dateTimeProvider)
+    public void Inject([Inject(Optional = true)] IRewardedVideoStateProvider? rewardedVideoStateProvider, TileGameAdManager tileGameAdManager, IDateTimeProvider dateTimeProvider)
     {
+        this.rewardedVideoStateProvider = rewardedVideoStateProvider;
         this.tileGameAdManager = tileGameAdManager;
         this.dateTimeProvider = dateTimeProvider;
     }
@@ -48,81 +73,127 @@ public sealed class DailyChallengeSegment : Behaviour
     public void SetState(DailyChallengeSegmentState state)
     {
         segmentState = state;
-        if (Button is { } button)
+        UpdateButtonInteractability(state);
+        Animator?.SetInteger(StateId, (int)state);
+        ShowLook(state);
+        if (rewardedVideoStateProvider is not null)
+            rewardedVideoStateProvider.StateUpdated -= HandleRewardedVideoStateUpdated;
+        switch (state)
         {
-            var done = state is DailyChallengeSegmentState.Completed or DailyChallengeSegmentState.Clear;
-            button.GameObject.SetActive(!done && state != DailyChallengeSegmentState.Locked);
-            Cover?.GameObject.SetActive(!done);
-            button.Interactable = state == DailyChallengeSegmentState.Playable
-                || (state == DailyChallengeSegmentState.Unlockable && tileGameAdManager?.HasCachedRewardedVideo == true);
-            button.Style = state switch
-            {
-                DailyChallengeSegmentState.Playable => ButtonStyle.Green,
-                DailyChallengeSegmentState.Unlockable => ButtonStyle.Purple,
-                DailyChallengeSegmentState.LockedWithTimer => ButtonStyle.Blue,
-                _ => ButtonStyle.Grey,
-            };
-            ShowIcon(state);
-            if (button.Label is { } label)
-                ScreenText.Term(label, state switch
-                {
-                    DailyChallengeSegmentState.Playable => "daily_challenge/play_daily_challenge",
-                    DailyChallengeSegmentState.Unlockable => "daily_challenge/watch_ad",
-                    DailyChallengeSegmentState.LockedWithTimer => TimerTerm,
-                    _ => "daily_challenge/segment_locked",
-                });
-        }
-        if (state == DailyChallengeSegmentState.LockedWithTimer)
-        {
-            if (unlockTime is null && dateTimeProvider is not null)
-            {
-                unlockTime = dateTimeProvider.CurrentDateTime.Date.AddDays(1);
-                Countdown().Forget("The segment countdown failed");
-            }
-        }
-        else
-        {
-            unlockTime = null;
+            case DailyChallengeSegmentState.Unlockable:
+                StopCountdown();
+                HandleRewardedVideoStateUpdated(rewardedVideoStateProvider?.State ?? RewardedVideoState.AdLoading);
+                if (rewardedVideoStateProvider is not null)
+                    rewardedVideoStateProvider.StateUpdated += HandleRewardedVideoStateUpdated;
+                break;
+            case DailyChallengeSegmentState.LockedWithTimer:
+                if (timerUpdateRoutine is null)
+                    StartCountdown();
+                break;
+            default:
+                StopCountdown();
+                Animator?.SetFloat(UnlockableAdStateId, (float)AdIconState.OldIcons);
+                break;
         }
         StateChanged?.Invoke(this, state);
     }
 
     public void OnClick()
     {
-        if (ClickableStates.Contains(segmentState))
-            Clicked?.Invoke(this);
+        Animator?.SetTrigger(OnClickId);
+        Clicked?.Invoke(this);
     }
 
-    private void ShowIcon(DailyChallengeSegmentState state)
+    public Task WaitForCompletedAnimatorState() => Animator?.WaitForState(CompletedStateId, 0, cancel: Lifetime) ?? Task.CompletedTask;
+
+    public Task WaitForClearAnimatorState() => Animator?.WaitForState(ClearStateId, 0, cancel: Lifetime) ?? Task.CompletedTask;
+
+    protected override void OnDestroy()
     {
-        if (StateIcon is null)
-            return;
-        KitIcon? icon = state switch
+        StopCountdown();
+        if (rewardedVideoStateProvider is not null)
+            rewardedVideoStateProvider.StateUpdated -= HandleRewardedVideoStateUpdated;
+    }
+
+    private void HandleRewardedVideoStateUpdated(RewardedVideoState videoState)
+    {
+        if (ButtonLabel is { } label)
+            ScreenText.Term(label, videoState switch
+            {
+                RewardedVideoState.AdReady => "daily_challenge/watch_ad",
+                RewardedVideoState.AdLoading => "daily_challenge/segment_ad_loading",
+                _ => "daily_challenge/segment_no_internet",
+            });
+        var icon = videoState switch
         {
-            DailyChallengeSegmentState.Locked => KitIcon.Lock,
-            DailyChallengeSegmentState.LockedWithTimer => KitIcon.Clock,
-            DailyChallengeSegmentState.Unlockable => KitIcon.Video,
-            _ => null,
+            RewardedVideoState.AdReady => AdIconState.AdReady,
+            RewardedVideoState.AdLoading => AdIconState.AdLoading,
+            _ => AdIconState.NoNetwork,
         };
-        StateIcon.GameObject.SetActive(icon is not null);
-        if (icon is { } shown)
-            StateIcon.Sprite = KitArt.ForCurrentRun.Icon(shown);
+        Animator?.SetFloat(UnlockableAdStateId, (float)icon);
+        if (StateIcon is not null)
+            StateIcon.Sprite = KitArt.ForCurrentRun.Icon(icon == AdIconState.NoNetwork ? KitIcon.Close : icon == AdIconState.AdLoading ? KitIcon.Clock : KitIcon.Video);
+        UpdateButtonInteractability(DailyChallengeSegmentState.Unlockable);
+        StateChanged?.Invoke(this, DailyChallengeSegmentState.Unlockable);
+    }
+
+    private void UpdateButtonInteractability(DailyChallengeSegmentState state)
+    {
+        if (Button is { IsDestroyed: false })
+            Button.Interactable = state == DailyChallengeSegmentState.Playable
+                || (state == DailyChallengeSegmentState.Unlockable && tileGameAdManager?.HasCachedRewardedVideo == true);
+    }
+
+    /// <summary>The button's colour, label and icon by state; the animator shows and hides them.</summary>
+    private void ShowLook(DailyChallengeSegmentState state)
+    {
+        if (Button is { } button)
+        {
+            button.Style = state switch
+            {
+                DailyChallengeSegmentState.Playable => ButtonStyle.Green,
+                DailyChallengeSegmentState.Unlockable => ButtonStyle.Purple,
+                _ => ButtonStyle.Blue,
+            };
+            if (button.Label is { } label && state is DailyChallengeSegmentState.Playable or DailyChallengeSegmentState.LockedWithTimer)
+                ScreenText.Term(label, state == DailyChallengeSegmentState.Playable ? "daily_challenge/play_daily_challenge" : TimerTerm);
+        }
+        if (StateIcon is not null && state is DailyChallengeSegmentState.Locked or DailyChallengeSegmentState.LockedWithTimer)
+            StateIcon.Sprite = KitArt.ForCurrentRun.Icon(state == DailyChallengeSegmentState.Locked ? KitIcon.Lock : KitIcon.Clock);
+    }
+
+    private void StartCountdown()
+    {
+        timerUpdateRoutine = new CancellationTokenSource();
+        Countdown(timerUpdateRoutine.Token).Forget("The segment countdown failed");
+    }
+
+    private void StopCountdown()
+    {
+        timerUpdateRoutine?.Cancel();
+        timerUpdateRoutine?.Dispose();
+        timerUpdateRoutine = null;
     }
 
     /// <summary>Ticks each second until the next local midnight of the game's clock, then says so once.</summary>
-    private async Task Countdown()
+    private async Task Countdown(CancellationToken cancel)
     {
-        var until = unlockTime;
-        while (unlockTime == until && until is { } end && dateTimeProvider is not null && !IsDestroyed)
+        if (dateTimeProvider is null)
+            return;
+        var unlockTime = dateTimeProvider.CurrentDateTime.Date.AddDays(1);
+        while (!cancel.IsCancellationRequested && !IsDestroyed)
         {
-            var remaining = end - dateTimeProvider.CurrentDateTime;
-            var text = DailyChallengeTimeFormatHelper.GetSegmentFormattedTime(remaining < TimeSpan.Zero ? TimeSpan.Zero : remaining);
-            if (Button?.Label is { } label)
+            var remaining = unlockTime - dateTimeProvider.CurrentDateTime;
+            var text = DailyChallengeTimeFormatHelper.GetSegmentFormattedTime(remaining);
+            if (ButtonLabel is { } label)
+            {
+                ScreenText.Term(label, TimerTerm);
                 ScreenText.Param(label, "Param0", text);
+            }
             TimerUpdated?.Invoke(text);
             if (remaining <= TimeSpan.Zero)
             {
-                unlockTime = null;
+                StopCountdown();
                 TimeToUnlockReached?.Invoke();
                 return;
             }

@@ -1,73 +1,68 @@
-using System.Globalization;
+using Engine.Animation;
 using Engine.Injection;
 using Engine.Logging;
 using Engine.Scenes;
 using Engine.Tasks;
-using Engine.UI.Graphics;
 using Engine.UI.Widgets;
-using Quorvex.Platform.Storage;
 using Quorvex.UI.Screens;
+using Quorvex.UI.Transitions;
 using Tiles.Ads;
 using Tiles.Analytics;
 using Tiles.App.Clock;
-using Tiles.App.Config;
 using Tiles.Core.InputBlocks;
-using Tiles.DailyChallenges.Pictures;
 using Tiles.DailyChallenges.Scrapbooks;
-using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
-using Tiles.UI.Text;
 
 namespace Tiles.DailyChallenges.Screen;
 
 /// <summary>
-/// The daily-challenge screen: one scrapbook's pictures with their segments, its caption, progress and time, the
-/// arrows to its neighbours, and today's segment to play. Pending rewards are given as the screen opens; the play
-/// request holds the play and update blocks until the level loads or the video was not watched.
+/// The daily-challenge screen: one scrapbook's pictures with their segments under a header with its caption,
+/// progress, time, breadcrumbs and arrows. Each visit first shows what the player last saw, then replays what changed,
+/// gives the rewards of a fresh win, glares a finished picture and scrolls to today's. Play, paging and the memory of
+/// the last visit live in the other parts of this class.
 /// </summary>
-public sealed class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>, LiveOpsEvents.Bridge.IDailyChallengeScreen
+public sealed partial class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>, LiveOpsEvents.Bridge.IDailyChallengeScreen
 {
-    public const string PreviousScreenDataSaveKey = "previous_scrapbook_screen_data_";
     public const string ScreenInitializationBlockReason = "screen_initialization_block";
-    public const string PlayChallengeUnavailableBlockReason = "play_challenge_unavailable";
-    public const string PlayingGameReason = "playing_a_level_at_the_moment";
-    public const string PurchaseSegmentPlacement = "dc_purchase_segment";
     public const string BackToMapPlacement = "dc_scrap_to_saga";
-    public const string DefaultTitleTerm = "daily_challenge/scrapbook_default_title";
+    public static readonly int ScrapbookEmptyId = Animator.StringToHash("ScrapbookEmpty");
+    public static readonly int ScrapbookEndedId = Animator.StringToHash("ScrapbookEnded");
+    public static readonly int ScrapbookCompletedId = Animator.StringToHash("ScrapbookCompleted");
+    public static readonly int EmptyStateId = Animator.StringToHash("Empty");
 
     private readonly List<DailyChallengePicture> pictures = [];
     private DailyChallenge? dailyChallenge;
     private INavigationHelper? navigationHelper;
     private IDailyChallengeModel? model;
     private Blocks? blocks;
-    private TileGameAdManager? adManager;
+    private TileGameAdManager? tileGameAdManager;
     private IDateTimeProvider? clock;
-    private TileGameAnalytics? analytics;
-    private DailyChallengeSegmentState currentSegmentState = DailyChallengeSegmentState.Locked;
-    private DateTime lastTimeUpdateDate;
+    private TileGameAnalytics? tileGameAnalytics;
+    private ITransitionsPresenter? transitions;
+    private ICreativesQueue? creatives;
+    private IInstantiator? instantiator;
+    private DailyChallengePopups? popups;
 
-    public Label? Caption { get; set; }
+    public DcScreenTop? Header { get; set; }
 
-    public Label? Percentage { get; set; }
+    /// <summary>The page's own animator: "Empty" at rest, "ScrapbookEmpty", "ScrapbookEnded", "ScrapbookCompleted".</summary>
+    public Animator? PageAnimator { get; set; }
 
-    public Label? Timer { get; set; }
-
-    public KitButton? LeftArrow { get; set; }
-
-    public KitButton? RightArrow { get; set; }
-
-    public KitButton? PlayButton { get; set; }
-
-    public KitButton? BackButton { get; set; }
-
-    public GameObject? MoreAdventures { get; set; }
+    public NavigationButtons? NavigationButtons { get; set; }
 
     public ScrollRect? PictureList { get; set; }
 
     /// <summary>Builds one picture cell under the list's content.</summary>
     public Func<Transform, DailyChallengePicture>? CellFactory { get; set; }
 
+    /// <summary>The height of one cell of the list, its spacing included.</summary>
+    public float CellHeight { get; set; }
+
+    public float PictureScrollDuration { get; set; } = 0.5f;
+
     public IReadOnlyList<DailyChallengePicture> Pictures => pictures;
+
+    public DailyChallengeSegmentState CurrentSegmentState => currentSegmentState;
 
     private Scrapbook? DisplayedScrapbook
     {
@@ -79,91 +74,122 @@ public sealed class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>, LiveOpsEv
         }
     }
 
+    private bool IsCurrentScrapbookDisplayed => model?.IsCurrentScrapbookDisplayed ?? true;
+
     [Inject]
     public void Inject(DailyChallenge dailyChallenge, INavigationHelper navigationHelper, IDailyChallengeModel dailyChallengeModel, Blocks blocks,
-        TileGameAdManager tileGameAdManager, IDateTimeProvider dateTimeProvider, TileGameAnalytics tileGameAnalytics, IInstantiator instantiator)
+        TileGameAdManager tileGameAdManager, IDateTimeProvider dateTimeProvider, TileGameAnalytics tileGameAnalytics, IInstantiator instantiator,
+        [Inject(Optional = true)] ITransitionsPresenter? transitionsPresenter = null, [Inject(Optional = true)] ICreativesQueue? liveOpsCreativesQueue = null,
+        [Inject(Optional = true)] DailyChallengePopups? dailyChallengePopups = null)
     {
+        popups = dailyChallengePopups;
         this.dailyChallenge = dailyChallenge;
         this.navigationHelper = navigationHelper;
         model = dailyChallengeModel;
         this.blocks = blocks;
-        adManager = tileGameAdManager;
+        this.tileGameAdManager = tileGameAdManager;
         clock = dateTimeProvider;
-        analytics = tileGameAnalytics;
-        Instantiator = instantiator;
+        this.tileGameAnalytics = tileGameAnalytics;
+        this.instantiator = instantiator;
+        transitions = transitionsPresenter;
+        creatives = liveOpsCreativesQueue;
     }
-
-    public IInstantiator? Instantiator { get; private set; }
-
-    /// <summary>Stores the shown segment states of a scrapbook at once.</summary>
-    public static void SavePreviousScreenData(IReadOnlyList<DailyChallengePictureModel> pictureModels, int scrapbookId) =>
-        SimpleStorage.Instance.Save(PreviousScreenDataSaveKey + scrapbookId.ToString(CultureInfo.InvariantCulture),
-            new ScrapbookScreenData { ScrapbookId = scrapbookId, Segments = [.. pictureModels.SelectMany(p => p.Segments)] });
-
-    public void ShowPreviousScrapbook()
-    {
-        if (blocks?.SwitchBetweenScrapbooksBlock.IsBlocked == true || PreviousId() is not { } id)
-            return;
-        analytics?.LogNavigatedBetweenScrapbooks(id, false);
-        navigationHelper?.ShowDailyChallengesScreen(id).Forget("Opening the previous scrapbook failed");
-    }
-
-    public void ShowNextScrapbook()
-    {
-        if (blocks?.SwitchBetweenScrapbooksBlock.IsBlocked == true || model?.IsCurrentScrapbookDisplayed != false || NextId() is not { } id)
-            return;
-        analytics?.LogNavigatedBetweenScrapbooks(id, true);
-        navigationHelper?.ShowDailyChallengesScreen(id).Forget("Opening the next scrapbook failed");
-    }
-
-    public void OnPlayChallengeClicked() => TryPlayChallenge(currentSegmentState).Forget("Playing the daily challenge failed");
-
-    public void OnBackToMapClicked() => BackToMap().Forget("Going back to the map failed");
 
     public override void OnAndroidBackPressed()
     {
         var buttons = blocks?.NavigationButtonBlocks;
         if (buttons?.AllNavigationButtonsBlock.IsBlocked != true && buttons?.GetNavigationButtonBlock(NavigationButtonType.BackToMap)?.IsBlocked != true)
-            OnBackToMapClicked();
+            BackToMap().Forget("Going back to the map failed");
     }
 
     public override void OnClose()
     {
         base.OnClose();
+        if (blocks is not null)
+            blocks.ScrapbookScrollBlock.BlockedStatusUpdated -= OnScrollBlockChanged;
         if (dailyChallenge is not null)
-            dailyChallenge.GameNotStarted -= Release;
-        adManager?.HideBanner();
+            dailyChallenge.GameNotStarted -= ReleasePlayBlocks;
+        NavigationButtons?.UnsubscribeClick(NavigationButtonType.BackToMap, OnBackToMapClicked);
+        NavigationButtons?.UnsubscribeClick(NavigationButtonType.PlayChallenge, OnPlayChallengeClicked);
+        NavigationButtons?.UnsubscribeClick(NavigationButtonType.DcToday, OnTodayClicked);
+        tileGameAdManager?.HideBanner();
     }
+
+    public override async Task StartCloseAnimation()
+    {
+        try
+        {
+            if (transitions is not null)
+            {
+                transitions.Show();
+                await transitions.WaitForMidPoint();
+            }
+            await base.StartCloseAnimation();
+        }
+        catch (Exception e) when (e is not OperationCanceledException)
+        {
+            Log.Error($"The scrapbook's close animation failed: {e}");
+        }
+    }
+
+    public void OnBackToMapClicked() => BackToMap().Forget("Going back to the map failed");
+
+    public void OnTodayClicked() => navigationHelper?.ShowDailyChallengesScreen(-1).Forget("Opening today's scrapbook failed");
 
     protected override void OnScreenLoading()
     {
-        if (dailyChallenge is not null)
-            dailyChallenge.GameNotStarted += Release;
         DisplayedScrapbook = null;
-        blocks?.ScrapbookUpdateBlock.Clear();
-        blocks?.PlayDailyChallengeBlock.Clear();
+        if (dailyChallenge is not null)
+            dailyChallenge.GameNotStarted += ReleasePlayBlocks;
+        if (blocks is not null)
+        {
+            OnScrollBlockChanged(blocks.ScrapbookScrollBlock.IsBlocked);
+            blocks.ScrapbookScrollBlock.BlockedStatusUpdated += OnScrollBlockChanged;
+            blocks.ScrapbookUpdateBlock.Clear();
+            blocks.PlayDailyChallengeBlock.Clear();
+        }
+        // The bar says once when it has started; the scrapbook opens then, with the bar's clicks wired.
+        if (NavigationButtons is { IsInitialized: true })
+            SubscribeNavigationButtonsAndTryOpenCurrentScrapbook();
+        else if (NavigationButtons is not null)
+            NavigationButtons.InitializationComplete += SubscribeNavigationButtonsAndTryOpenCurrentScrapbook;
+        else
+            TryOpenCurrentScrapbook().Forget("Opening the scrapbook failed");
     }
 
-    protected override void OnScreenLoaded() => TryOpenCurrentScrapbook().Forget("Opening the scrapbook failed");
+    protected override void Update() => UpdateScrollingAndShining();
+
+    private void SubscribeNavigationButtonsAndTryOpenCurrentScrapbook()
+    {
+        if (NavigationButtons is { } bar)
+        {
+            bar.InitializationComplete -= SubscribeNavigationButtonsAndTryOpenCurrentScrapbook;
+            bar.SubscribeClick(NavigationButtonType.BackToMap, OnBackToMapClicked);
+            bar.SubscribeClick(NavigationButtonType.PlayChallenge, OnPlayChallengeClicked);
+            bar.SubscribeClick(NavigationButtonType.DcToday, OnTodayClicked);
+        }
+        TryOpenCurrentScrapbook().Forget("Opening the scrapbook failed");
+    }
+
+    private void OnScrollBlockChanged(bool blocked)
+    {
+        if (PictureList is not null)
+            PictureList.Vertical = !blocked;
+    }
 
     private async Task TryOpenCurrentScrapbook()
     {
         if (model is null || blocks is null)
             return;
         blocks.PlayDailyChallengeBlock.Block(ScreenInitializationBlockReason);
-        ShowMoreAdventures(true);
+        ClearPictures();
+        ShowMoreAdventuresScreen();
         var status = model.UpdateCurrentScrapbook();
         var id = Intent?.ScrapbookId ?? -1;
         Scrapbook? shown;
         if (id == -1 || model.CurrentScrapbook?.Id == id)
         {
-            if (model.CantShowDcScreen())
-            {
-                await (Navigation?.ShowPopup<SimplePopup>(DailyChallengePopupTexts.InternetRequired(), false) ?? Task.FromResult(false));
-                BackToMap().Forget("Going back to the map failed");
-                return;
-            }
-            if (model.WaitingForMoreAdventures() || status == DailyChallengeStatus.InvalidData)
+            if (!await CanShowCurrentScrapbook(status))
             {
                 model.GiveExpiredRewards();
                 return;
@@ -180,251 +206,99 @@ public sealed class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>, LiveOpsEv
             Log.Error($"Failed to open scrapbook with id {id}");
             return;
         }
-        await ShowDisplayedScrapbook(shown);
+        ShowDisplayedScrapbook().Forget("Showing the scrapbook failed");
     }
 
-    private async Task ShowDisplayedScrapbook(Scrapbook scrapbook)
+    private async Task<bool> CanShowCurrentScrapbook(DailyChallengeStatus status)
     {
+        if (model!.CantShowDcScreen())
+        {
+            if (popups is not null)
+                await popups.ShowDcRequiresInternetPopup();
+            BackToMap().Forget("Going back to the map failed");
+            return false;
+        }
+        return !model.WaitingForMoreAdventures() && status != DailyChallengeStatus.InvalidData;
+    }
+
+    private async Task ShowDisplayedScrapbook()
+    {
+        var scrapbook = DisplayedScrapbook!;
+        var b = blocks!;
+        var navigationBlock = b.NavigationButtonBlocks.AllNavigationButtonsBlock;
         model!.GiveExpiredRewards();
-        var buttons = blocks!.NavigationButtonBlocks.AllNavigationButtonsBlock;
-        buttons.Block(ScreenInitializationBlockReason);
-        scrapbook.IsPlayerNotified = true;
-        ShowMoreAdventures(false);
-        InitializeHeader(scrapbook);
-        var models = scrapbook.GetPictureModels();
-        if (!model.IsCurrentScrapbookDisplayed)
-            LockCurrentSegment(scrapbook, models);
-        SetItems(models);
-        UpdatePlayButton(scrapbook, models);
-        if (model.HasCurrentRewardsFor(scrapbook))
-        {
-            await model.GiveCurrentRewards(pictures);
-            UpdatePictures();
-        }
-        SavePreviousScreenData(models, scrapbook.Id);
-        if (model.IsCurrentScrapbookDisplayed)
-            TimerRoutine().Forget("The scrapbook timer failed");
-        buttons.Unblock(ScreenInitializationBlockReason);
-        blocks.PlayDailyChallengeBlock.Unblock(ScreenInitializationBlockReason);
-    }
-
-    private void InitializeHeader(Scrapbook scrapbook)
-    {
-        if (Percentage is not null)
-            ScreenText.Param(Percentage, "Param0", ((int)(scrapbook.Progress * 100)).ToString("00", CultureInfo.InvariantCulture));
-        if (Caption is not null)
-            ScreenText.Term(Caption, TileGameLocalization.GetRelevantKey(scrapbook.CaptionLocalizationKey ?? DefaultTitleTerm, DefaultTitleTerm));
-        LeftArrow?.GameObject.SetActive(PreviousId() is not null);
-        RightArrow?.GameObject.SetActive(!model!.IsCurrentScrapbookDisplayed && NextId() is not null);
-        lastTimeUpdateDate = clock!.CurrentDateTime.Date;
-        UpdateTimer();
-    }
-
-    /// <summary>Shows the current scrapbook's time left; true once it is up.</summary>
-    private bool UpdateTimer()
-    {
-        if (model?.CurrentScrapbook is not { } current || clock is null || Timer is null)
-            return true;
-        if (clock.CurrentDateTime.Date > lastTimeUpdateDate)
-        {
-            lastTimeUpdateDate = clock.CurrentDateTime.Date;
-            UpdatePictures();
-        }
-        var remaining = current.TimeRemaining;
-        var shown = remaining < TimeSpan.FromSeconds(1) ? TimeSpan.Zero : remaining;
-        var config = TileGameConfig.DailyChallengeConfig;
-        var left = current.Length - current.CurrentSegmentIndex;
-        var perDay = config.SegmentsCountFree + config.SegmentsCountRewarded;
-        var today = current.ProgressStateData.GetSegmentsCompletedTodayCount();
-        var time = DailyChallengeTimeFormatHelper.GetScrapbookFormattedTime(shown);
-        if (left < 1 || (perDay * ((int)remaining.TotalDays + 1)) - today < left)
-        {
-            ScreenText.Term(Timer, "dc_timer/time_only");
-            ScreenText.Param(Timer, "Param0", time);
-        }
-        else
-        {
-            ScreenText.Term(Timer, "dc_timer/time_and_challenges");
-            ScreenText.Param(Timer, "Param0", left.ToString(CultureInfo.InvariantCulture));
-            ScreenText.Param(Timer, "Param1", time);
-        }
-        return remaining < TimeSpan.FromSeconds(1);
-    }
-
-    private async Task TimerRoutine()
-    {
-        var timeIsUp = false;
-        while (!IsDestroyed)
-        {
-            if (blocks?.ScrapbookUpdateBlock.IsBlocked != true)
-                timeIsUp = UpdateTimer();
-            await Wait.Seconds(1, Lifetime);
-            if (timeIsUp)
-            {
-                LeftArrow?.GameObject.SetActive(PreviousId() is not null);
-                return;
-            }
-        }
-    }
-
-    private void UpdatePictures()
-    {
-        if (DisplayedScrapbook is not { } scrapbook)
-            return;
-        var models = scrapbook.GetPictureModels();
-        if (!model!.IsCurrentScrapbookDisplayed)
-            LockCurrentSegment(scrapbook, models);
-        for (var i = 0; i < pictures.Count && i < models.Count; i++)
-            pictures[i].SetModel(models[i]);
-        SavePreviousScreenData(models, scrapbook.Id);
-        UpdatePlayButton(scrapbook, models);
-    }
-
-    private void SetItems(List<DailyChallengePictureModel> models)
-    {
-        if (PictureList?.Content is not { } content || CellFactory is null)
-            return;
-        foreach (var picture in pictures)
-            GameObject.Destroy(picture.GameObject);
-        pictures.Clear();
-        foreach (var pictureModel in models)
-        {
-            var cell = CellFactory(content);
-            Instantiator?.Inject(cell);
-            cell.SetModel(pictureModel);
-            foreach (var segment in cell.Segments)
-            {
-                segment.Clicked += s => TryPlayChallenge(s.GetState()).Forget("Playing the daily challenge failed");
-                segment.TimeToUnlockReached += UpdatePictures;
-                segment.StateChanged += (_, _) => UpdatePlayButtonInteractability();
-            }
-            pictures.Add(cell);
-        }
-    }
-
-    /// <summary>A past scrapbook is never playable: its current segment shows locked unless it was won.</summary>
-    private static void LockCurrentSegment(Scrapbook scrapbook, List<DailyChallengePictureModel> models)
-    {
-        var p = scrapbook.CurrentPictureIndex;
-        var s = scrapbook.CurrentSegmentInPicture;
-        if (p >= 0 && p < models.Count && s >= 0 && s < models[p].Segments.Length
-            && models[p].Segments[s].State is not (DailyChallengeSegmentState.Completed or DailyChallengeSegmentState.Clear))
-            models[p].Segments[s].State = DailyChallengeSegmentState.Locked;
-    }
-
-    private void UpdatePlayButton(Scrapbook scrapbook, List<DailyChallengePictureModel> models)
-    {
-        if (!model!.IsCurrentScrapbookDisplayed)
-        {
-            currentSegmentState = DailyChallengeSegmentState.Locked;
-            PlayButton?.GameObject.SetActive(false);
-            return;
-        }
-        var p = scrapbook.CurrentPictureIndex;
-        var s = scrapbook.CurrentSegmentInPicture;
-        currentSegmentState = scrapbook.AllSegmentsPassed || p < 0 ? DailyChallengeSegmentState.Completed : models[p].Segments[s].State;
-        PlayButton?.GameObject.SetActive(currentSegmentState is not (DailyChallengeSegmentState.Completed or DailyChallengeSegmentState.Locked));
-        if (PlayButton?.Label is { } label)
-        {
-            ScreenText.Term(label, currentSegmentState switch
-            {
-                DailyChallengeSegmentState.Unlockable => "daily_challenge/play_button_watch_ad",
-                DailyChallengeSegmentState.LockedWithTimer => "2.02/daily_challenge/play_button_timer_template",
-                _ => "daily_challenge/play_daily_challenge",
-            });
-            if (currentSegmentState == DailyChallengeSegmentState.LockedWithTimer && clock is not null)
-                ScreenText.Param(label, "Param0", DailyChallengeTimeFormatHelper.GetSegmentFormattedTime(clock.CurrentDateTime.Date.AddDays(1) - clock.CurrentDateTime));
-        }
-        UpdatePlayButtonInteractability();
-    }
-
-    private void UpdatePlayButtonInteractability()
-    {
-        var block = blocks?.NavigationButtonBlocks.GetNavigationButtonBlock(NavigationButtonType.PlayChallenge);
-        var unavailable = currentSegmentState switch
-        {
-            DailyChallengeSegmentState.Playable => false,
-            DailyChallengeSegmentState.Unlockable => adManager?.HasCachedRewardedVideo != true,
-            _ => true,
-        };
-        block?.SetBlocked(PlayChallengeUnavailableBlockReason, unavailable);
-        if (PlayButton is not null)
-            PlayButton.Interactable = !unavailable;
-    }
-
-    private async Task TryPlayChallenge(DailyChallengeSegmentState state)
-    {
-        if (blocks is not { } b || b.PlayDailyChallengeBlock.IsBlocked)
-            return;
-        if (state is not (DailyChallengeSegmentState.Playable or DailyChallengeSegmentState.Unlockable))
-            return;
-        b.PlayDailyChallengeBlock.Block(PlayingGameReason);
-        b.ScrapbookUpdateBlock.Block(PlayingGameReason);
+        b.ScrapbookScrollBlock.Block(ScreenInitializationBlockReason);
+        navigationBlock.Block(ScreenInitializationBlockReason);
+        // A screen closed halfway through its opening still lets go of the blocks it took.
         try
         {
-            if (state == DailyChallengeSegmentState.Unlockable)
+            scrapbook.IsPlayerNotified = true;
+            PageAnimator?.SetBool(ScrapbookEmptyId, false);
+            PageAnimator?.SetBool(ScrapbookEndedId, false);
+            if (IsCurrentScrapbookDisplayed)
+                NavigationButtons?.SetState(scrapbook.AllSegmentsPassed ? NavigationButtonsStates.DailyChallengeCompleted : NavigationButtonsStates.DailyChallenge);
+            InitializeHeader();
+            var updatedPictureIndex = await InitializePictures();
+            if (IsDestroyed)
+                return;
+            var hasCurrentRewards = model.HasCurrentRewardsFor(scrapbook);
+            if (hasCurrentRewards)
             {
-                var watched = adManager is not null && await adManager.ShowRewardedVideoAsync(PurchaseSegmentPlacement);
-                if (!watched)
-                {
-                    Release();
+                await model.GiveCurrentRewards(pictures);
+                if (IsDestroyed)
                     return;
-                }
-                dailyChallenge!.UnlockNextLevel();
-                UpdatePictures();
+                var p = scrapbook.GetPictureIndexForSegment(scrapbook.MaxWonSegmentIndex);
+                if (p >= 0 && p < pictures.Count)
+                    pictures[p].ReturnBackpack();
+                await TryUpdateSegmentRewardCounter();
+                if (IsDestroyed)
+                    return;
             }
-            dailyChallenge!.PlayGame();
+            await TryShowGlareForCompletePicture(updatedPictureIndex);
+            if (IsDestroyed)
+                return;
+            PageAnimator?.SetBool(ScrapbookEndedId, currentSegmentState == DailyChallengeSegmentState.Locked && !scrapbook.IsExpired);
+            if (updatedPictureIndex >= 0 && scrapbook.AllSegmentsPassed && PageAnimator is not null)
+            {
+                PageAnimator.SetTrigger(ScrapbookCompletedId);
+                PageAnimator.Update(Engine.Loop.Time.DeltaTime);
+            }
+            SavePreviousScreenData(scrapbook.GetPictureModels(), scrapbook.Id);
+            if (IsCurrentScrapbookDisplayed)
+                TimerUpdateRoutine().Forget("The scrapbook timer failed");
+            FocusCurrentPicture();
+            if (IsCurrentScrapbookDisplayed && !scrapbook.IsExpired && scrapbook.AllSegmentsPassed && !hasCurrentRewards && popups is not null)
+                await popups.ShowDcMoreAdventuresPopup();
+            if (PageAnimator is not null)
+            {
+                while (!IsDestroyed && PageAnimator.GetCurrentStateInfo(0).ShortNameHash != EmptyStateId)
+                    await Wait.Frames(1, Lifetime);
+            }
+            if (creatives is not null)
+                await creatives.TryShowCreative();
         }
-        catch
+        finally
         {
-            // A failed ad call or start must not leave play dead: both blocks go, then the failure is reported.
-            Release();
-            throw;
+            b.ScrapbookScrollBlock.Unblock(ScreenInitializationBlockReason);
+            b.PlayDailyChallengeBlock.Unblock(ScreenInitializationBlockReason);
+            navigationBlock.Unblock(ScreenInitializationBlockReason);
         }
-    }
-
-    private void Release()
-    {
-        blocks?.ScrapbookUpdateBlock.Unblock(PlayingGameReason);
-        blocks?.PlayDailyChallengeBlock.Unblock(PlayingGameReason);
     }
 
     private async Task BackToMap()
     {
-        if (adManager is not null)
-            await adManager.ShowInterstitialAsync(BackToMapPlacement);
+        if (tileGameAdManager is not null)
+            await tileGameAdManager.ShowInterstitialAsync(BackToMapPlacement);
         navigationHelper?.ShowMap(TileGameAnalytics.ScrapbookScreen, -1).Forget("Showing the map failed");
     }
 
-    private void ShowMoreAdventures(bool empty)
+    /// <summary>What the screen shows until a scrapbook is displayed, and on the page after today's.</summary>
+    private void ShowMoreAdventuresScreen()
     {
-        MoreAdventures?.SetActive(empty);
-        PlayButton?.GameObject.SetActive(!empty);
-        if (empty)
-        {
-            foreach (var picture in pictures)
-                GameObject.Destroy(picture.GameObject);
-            pictures.Clear();
-            LeftArrow?.GameObject.SetActive(PreviousId() is not null);
-            RightArrow?.GameObject.SetActive(false);
-        }
-    }
-
-    private int? PreviousId()
-    {
-        var ids = model?.GetPastAndCurrentScrapbookIds() ?? [];
-        var p = DisplayedScrapbook is { } shown ? ids.ToList().IndexOf(shown.Id) : ids.Count;
-        return p - 1 >= 0 && p - 1 < ids.Count ? ids[p - 1] : null;
-    }
-
-    private int? NextId()
-    {
-        var ids = model?.GetPastAndCurrentScrapbookIds() ?? [];
-        if (DisplayedScrapbook is not { } shown || ids.ToList().IndexOf(shown.Id) is var i && i < 0)
-            return null;
-        var noCurrent = model!.UpdateCurrentScrapbook() != DailyChallengeStatus.HasCurrentScrapbook;
-        if (i + 1 < ids.Count)
-            return ids[i + 1];
-        return noCurrent ? -1 : null;
+        UpdateBreadcrumbs();
+        UpdateNavigationArrows();
+        PageAnimator?.SetBool(ScrapbookEmptyId, true);
+        Header?.ShowDetails(false);
+        NavigationButtons?.SetState(NavigationButtonsStates.EmptyScrapbook);
     }
 }

@@ -12,4 +12,7 @@ public sealed class ScrapbookScreenData
 
     [JsonProperty("Segments")]
     public List<DailyChallengeSegmentModel> Segments { get; set; } = [];
+
+    /// <summary>Rebuilt from the segments when the record is loaded; never stored.</summary>
+    public List<DailyChallengePictureModel> PictureModels { get; } = [];
 }

@@ -1,20 +1,24 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
 using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Tiles.DailyChallenges.Art;
 using Tiles.UI.Kit;
+using Tiles.UI.Navigation;
 
 namespace Tiles.DailyChallenges.Screen;
 
 /// <summary>
-/// The scrapbook: a heading ribbon with the caption, progress and time between the arrows, the pictures in a
-/// scrolling list (each a tilted photo under its segments, with its backpack), and a bar with home and play.
+/// The scrapbook: a ribbon header with the caption, progress and time between the arrows and over the breadcrumbs,
+/// the pictures in a scrolling list, the more-adventures page, and a bar with home, play and today.
 /// </summary>
 public sealed class ScrapbookScreenTemplate : ITemplate
 {
     public const string Key = "ScrapbookScreen";
-    public static readonly Vector2 PictureSize = new(900, 700);
+    public const float ListSpacing = 20;
 
     public void Build(GameObject root)
     {
@@ -22,80 +26,142 @@ public sealed class ScrapbookScreenTemplate : ITemplate
         var screen = root.AddComponent<ScrapbookScreen>();
         Kit.Background(rect);
         var column = ScreenParts.Column(rect);
+        screen.Header = Header(column, screen);
 
-        var header = Kit.Panel(column, new Vector2(1000, 300), "Header");
-        header.Place(Alignment.Top, new Vector2(1000, 300), new Vector2(0, -40));
-        screen.Caption = Kit.Heading(header, string.Empty);
-        screen.Caption.RectTransform.Place(Alignment.Top, new Vector2(700, 100), new Vector2(0, -30));
-        screen.Percentage = Kit.Label(header, string.Empty, TextStyles.Subheading, "Percentage");
-        screen.Percentage.RectTransform.Place(Alignment.Center, new Vector2(600, 70), new Vector2(0, -10));
-        ScreenText.Term(screen.Percentage, "daily_challenge/progress");
-        screen.Timer = Kit.Label(header, string.Empty, TextStyles.Body, "Timer");
-        screen.Timer.RectTransform.Place(Alignment.Bottom, new Vector2(700, 70), new Vector2(0, 30));
-        Kit.Icon(header, KitIcon.Clock, 56).RectTransform.Place(Alignment.Bottom, new Vector2(56, 56), new Vector2(-420, 36));
-        screen.LeftArrow = Arrow(header, Alignment.Left, -1, screen.ShowPreviousScrapbook);
-        screen.RightArrow = Arrow(header, Alignment.Right, 1, screen.ShowNextScrapbook);
-
-        var list = Kit.ScrollList(column, new Vector2(1000, 1180), 40);
-        list.RectTransform.Place(Alignment.Top, new Vector2(1000, 1180), new Vector2(0, -370));
+        var look = Kit.Node(column, "Look").Place(Alignment.Top, new Vector2(1080, 1300), new Vector2(0, -380));
+        var list = Kit.ScrollList(look, new Vector2(1040, 1300), ListSpacing);
+        list.RectTransform.Place(Alignment.Center, new Vector2(1040, 1300), Vector2.Zero);
+        list.GameObject.Name = "List";
         screen.PictureList = list;
-        screen.CellFactory = PictureCell;
+        screen.CellFactory = ScrapbookParts.PictureCell;
+        screen.CellHeight = ScrapbookParts.CellSize.Y + ListSpacing;
+        MoreAdventures(look);
+        Ended(look);
+        Celebration(look);
+        var pageAnimator = look.GameObject.AddComponent<Animator>();
+        pageAnimator.Controller = ScrapbookAnimators.Page();
+        screen.PageAnimator = pageAnimator;
 
-        var more = Kit.Panel(column, new Vector2(860, 420), "MoreAdventures");
-        more.Place(Alignment.Center, new Vector2(860, 420), new Vector2(0, 40));
-        Kit.Medallion(more, KitIcon.Calendar, 180).Place(Alignment.Top, new Vector2(180, 180), new Vector2(0, -30));
-        var soon = Kit.Label(more, string.Empty, TextStyles.Body, "Message");
-        soon.RectTransform.Place(Alignment.Bottom, new Vector2(760, 160), new Vector2(0, 30));
-        ScreenText.Term(soon, "daily_challenge/more_adventures_soon");
-        screen.MoreAdventures = more.GameObject;
-
-        var bar = Kit.Node(column, "NavigationButtons").Place(Alignment.Bottom, new Vector2(1000, 220), new Vector2(0, 100));
-        var back = Kit.IconButton(bar, KitIcon.Home, ButtonStyle.Blue, 150);
-        back.RectTransform.Place(Alignment.Left, new Vector2(150, 150), new Vector2(20, 0));
-        back.GameObject.Name = "BackToMapButton";
-        back.OnClick.AddListener(screen.OnBackToMapClicked);
-        screen.BackButton = back;
-        var play = Kit.Button(bar, string.Empty, ButtonStyle.Green, new Vector2(620, 200), 60);
-        play.RectTransform.Place(Alignment.Center, new Vector2(620, 200), new Vector2(60, 0));
-        play.GameObject.Name = "PlayChallengeButton";
-        play.OnClick.AddListener(screen.OnPlayChallengeClicked);
-        screen.PlayButton = play;
+        screen.NavigationButtons = Bar(column);
         ScreenAnimations.Attach(root, ScreenLook.FullScreen);
     }
 
-    /// <summary>One picture cell: a white-framed photo, its image and its segments, tilted a little, with its backpack.</summary>
-    public static DailyChallengePicture PictureCell(Transform parent)
+    private static DcScreenTop Header(RectTransform column, ScrapbookScreen screen)
     {
-        var cell = Kit.Card(parent, "Picture");
-        cell.SizeDelta = new Vector2(0, PictureSize.Y + 80);
-        var picture = cell.GameObject.AddComponent<DailyChallengePicture>();
-        var frame = Kit.Node(cell, "Frame").Place(Alignment.Center, PictureSize + new Vector2(30, 30), Vector2.Zero);
-        // Pictures lean one way, then the other, like photos glued in by hand.
-        frame.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, (parent.Children.Count() % 2 == 0 ? 1 : -1) * 0.025f);
-        var image = Kit.Image(frame, "Image", KitArt.ForCurrentRun.Card, ImageType.Simple);
-        image.RectTransform.Place(Alignment.Center, PictureSize, Vector2.Zero);
-        picture.PictureImage = image;
-        var segments = Kit.Node(frame, "Segments").Place(Alignment.Center, PictureSize, Vector2.Zero);
-        picture.LayoutObject = segments;
-        var backpack = Kit.Medallion(cell, KitIcon.Chest, 150).Place(Alignment.TopRight, new Vector2(150, 150), new Vector2(-10, -10));
-        backpack.GameObject.Name = "Backpack";
-        picture.BackpackReward = backpack;
-        var counter = Kit.Badge(backpack, "0/0");
-        counter.RectTransform.Place(Alignment.Bottom, new Vector2(130, 56), new Vector2(0, -24));
-        picture.CounterObject = counter.GameObject;
-        picture.NextRewardText = counter.Label;
-        return picture;
+        var header = Kit.Node(column, "Header").Place(Alignment.Top, new Vector2(1040, 340), new Vector2(0, -30));
+        var top = header.GameObject.AddComponent<DcScreenTop>();
+        var ribbon = Kit.Image(header, "Ribbon", KitArt.ForCurrentRun.Ribbon, ImageType.Sliced);
+        ribbon.RectTransform.Place(Alignment.Top, new Vector2(900, 170), Vector2.Zero);
+        top.CaptionLoc = Kit.Heading(ribbon.RectTransform, string.Empty);
+        top.CaptionLoc.RectTransform.Place(Alignment.Center, new Vector2(560, 100), new Vector2(0, 12));
+        var card = Kit.Panel(header, new Vector2(760, 170), "Card");
+        card.Place(Alignment.Top, new Vector2(760, 170), new Vector2(0, -150));
+        top.Details = card.GameObject;
+        var percentage = Kit.Label(card, string.Empty, TextStyles.Subheading, "Percentage");
+        percentage.RectTransform.Place(Alignment.Top, new Vector2(640, 64), new Vector2(0, -22));
+        ScreenText.Term(percentage, "daily_challenge/progress");
+        top.PercentageParams = percentage;
+        var timerRow = Kit.Node(card, "TimerRow").Place(Alignment.Bottom, new Vector2(680, 60), new Vector2(0, 30));
+        Kit.Icon(timerRow, KitIcon.Clock, 48).RectTransform.Place(Alignment.Left, new Vector2(48, 48), new Vector2(0, 0));
+        top.ScrapbookTimerText = Kit.Label(timerRow, string.Empty, TextStyles.Body, "Timer");
+        top.ScrapbookTimerText.RectTransform.Place(Alignment.Center, new Vector2(600, 60), new Vector2(30, 0));
+        var challenges = Kit.Label(timerRow, string.Empty, TextStyles.Body, "ChallengesLeft");
+        challenges.GameObject.SetActive(false);
+        top.TimerLocalize = challenges;
+        var past = Kit.Label(card, string.Empty, TextStyles.Body, "PastNote");
+        past.RectTransform.Place(Alignment.Bottom, new Vector2(680, 60), new Vector2(0, 30));
+        ScreenText.Term(past, "daily_challenge/scrapbook_finished");
+        top.HeaderState.Add(DcHeaderStates.CurrentScrapbook, timerRow.GameObject).Add(DcHeaderStates.PastScrapbook, past.GameObject);
+        top.LeftArrow = Arrow(header, Alignment.TopLeft, -1, screen.ShowPreviousScrapbook);
+        top.RightArrow = Arrow(header, Alignment.TopRight, 1, screen.ShowNextScrapbook);
+        var crumbs = Kit.Node(header, "Breadcrumbs").Place(Alignment.Bottom, new Vector2(600, 44), new Vector2(0, 0));
+        var row = crumbs.GameObject.AddComponent<HorizontalLayoutGroup>();
+        row.Spacing = 22;
+        row.ChildAlignment = Alignment.Center;
+        row.ChildControlWidth = false;
+        row.ChildControlHeight = false;
+        var list = crumbs.GameObject.AddComponent<DailyChallengeBreadcrumbList>();
+        list.BreadcrumbLayoutArea = crumbs;
+        list.BreadcrumbTemplate = ScrapbookParts.Crumb;
+        top.Breadcrumbs = list;
+        return top;
     }
 
-    private static KitButton Arrow(Transform parent, Alignment side, int direction, Action onClick)
+    private static ScrapbookHeaderArrow Arrow(RectTransform header, Alignment side, int direction, Action onClick)
     {
-        var arrow = Kit.IconButton(parent, KitIcon.Plus, ButtonStyle.Orange, 110);
-        arrow.RectTransform.Place(side, new Vector2(110, 110), new Vector2(-direction * 30, 0));
+        var arrow = Kit.IconButton(header, KitIcon.Plus, ButtonStyle.Orange, 120);
+        arrow.RectTransform.Place(side, new Vector2(120, 120), new Vector2(-direction * 10, -170));
         arrow.GameObject.Name = direction < 0 ? "PreviousScrapbook" : "NextScrapbook";
-        arrow.Icon!.Sprite = KitArt.ForCurrentRun.Chevron;
-        // The chevron points down: turned a quarter either way it points to the neighbour.
-        arrow.Icon!.RectTransform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, direction * MathF.PI / 2);
+        arrow.Icon!.Sprite = ScrapbookArt.ForCurrentRun.Arrow;
+        if (direction < 0)
+            arrow.Icon.RectTransform.LocalScale = new Vector3(-1, 1, 1);
         arrow.OnClick.AddListener(onClick);
-        return arrow;
+        arrow.GameObject.AddComponent<Animator>().Controller = ScrapbookAnimators.Arrow();
+        return arrow.GameObject.AddComponent<ScrapbookHeaderArrow>();
+    }
+
+    private static void MoreAdventures(RectTransform look)
+    {
+        var more = Kit.Panel(look, new Vector2(860, 640), "MoreAdventures");
+        more.Place(Alignment.Center, new Vector2(860, 640), new Vector2(0, 80));
+        var photo = Kit.Image(more, "Photo", ScrapbookArt.ForCurrentRun.PhotoFrame, ImageType.Sliced);
+        photo.RectTransform.Place(Alignment.Top, new Vector2(300, 330), new Vector2(0, -40));
+        photo.RectTransform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -0.06f);
+        Kit.Image(photo.RectTransform, "Backpack", ScrapbookArt.ForCurrentRun.Backpack, ImageType.Simple).RectTransform
+            .Place(Alignment.Center, new Vector2(160, 168), new Vector2(0, 20));
+        var heading = Kit.Heading(more, string.Empty);
+        heading.RectTransform.Place(Alignment.Top, new Vector2(780, 90), new Vector2(0, -390));
+        ScreenText.Term(heading, "daily_challenge/more_adventures_soon_popup/title");
+        var soon = Kit.Label(more, string.Empty, TextStyles.Body, "Message");
+        soon.RectTransform.Place(Alignment.Bottom, new Vector2(760, 150), new Vector2(0, 30));
+        ScreenText.Term(soon, "daily_challenge/more_adventures_soon");
+    }
+
+    private static void Ended(RectTransform look)
+    {
+        var note = Kit.Node(look, "Ended").Place(Alignment.Bottom, new Vector2(760, 110), new Vector2(0, 20));
+        Kit.Image(note, "Paper", ScrapbookArt.ForCurrentRun.Paper, ImageType.Sliced).RectTransform.Place(Alignment.Center, new Vector2(760, 110), Vector2.Zero);
+        var text = Kit.Label(note, string.Empty, TextStyles.Body, "Text");
+        text.RectTransform.Place(Alignment.Center, new Vector2(700, 90), Vector2.Zero);
+        ScreenText.Term(text, "daily_challenge/scrapbook_ended");
+        note.GameObject.SetActive(false);
+    }
+
+    private static void Celebration(RectTransform look)
+    {
+        var banner = Kit.Node(look, "Celebration").Place(Alignment.Center, new Vector2(900, 420), Vector2.Zero);
+        Kit.Image(banner, "Ribbon", KitArt.ForCurrentRun.Ribbon, ImageType.Sliced).RectTransform.Place(Alignment.Center, new Vector2(900, 200), new Vector2(0, -60));
+        Kit.Image(banner, "Trophy", KitArt.ForCurrentRun.Icon(KitIcon.Trophy), ImageType.Simple).RectTransform.Place(Alignment.Top, new Vector2(200, 200), Vector2.Zero);
+        var text = Kit.Heading(banner, string.Empty);
+        text.RectTransform.Place(Alignment.Center, new Vector2(600, 100), new Vector2(0, -48));
+        ScreenText.Term(text, "daily_challenge/scrapbook_completed");
+        banner.GameObject.SetActive(false);
+    }
+
+    private static NavigationButtons Bar(RectTransform column)
+    {
+        var bar = Kit.Node(column, "NavigationButtons").Place(Alignment.Bottom, new Vector2(1040, 220), new Vector2(0, 40));
+        var buttons = bar.GameObject.AddComponent<NavigationButtons>();
+        buttons.CanvasGroup = bar.GameObject.AddComponent<CanvasGroup>();
+        var back = Kit.IconButton(bar, KitIcon.Home, ButtonStyle.Blue, 160);
+        back.RectTransform.Place(Alignment.Left, new Vector2(160, 160), new Vector2(30, 0));
+        back.GameObject.Name = "BackToMapButton";
+        buttons.BackToMapButton = back;
+        var play = Kit.Button(bar, string.Empty, ButtonStyle.Green, new Vector2(600, 190), 60);
+        play.RectTransform.Place(Alignment.Center, new Vector2(600, 190), new Vector2(40, 0));
+        play.GameObject.Name = "PlayChallengeButton";
+        buttons.PlayChallengeButton = play;
+        buttons.PlayChallengeLocalize = play.Label;
+        var today = Kit.IconButton(bar, KitIcon.Calendar, ButtonStyle.Orange, 160);
+        today.RectTransform.Place(Alignment.Right, new Vector2(160, 160), new Vector2(-30, 0));
+        today.GameObject.Name = "DcTodayButton";
+        buttons.DcTodayButton = today;
+        buttons.UiState
+            .Add(NavigationButtonsStates.DailyChallenge, back.GameObject, play.GameObject)
+            .Add(NavigationButtonsStates.DailyChallengeCompleted, back.GameObject)
+            .Add(NavigationButtonsStates.DailyChallengeLocked, back.GameObject)
+            .Add(NavigationButtonsStates.EmptyScrapbook, back.GameObject, today.GameObject)
+            .Add(NavigationButtonsStates.PastScrapbook, back.GameObject, today.GameObject);
+        return buttons;
     }
 }

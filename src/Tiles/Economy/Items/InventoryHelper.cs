@@ -3,14 +3,14 @@ namespace Tiles.Economy.Items;
 /// <summary>Maps between item ids, power-up and booster types, and reward types (exact, case-sensitive).</summary>
 public static class InventoryHelper
 {
-    public const string RewardTypeCoins = "coins";
-    public const string RewardTypePowerUpUndo = "power_up_undo";
-    public const string RewardTypePowerUpMatch = "power_up_match";
-    public const string RewardTypePowerUpShuffle = "power_up_shuffle";
-    public const string RewardTypeExtraHandSlot = "extra_hand_slot";
-    public const string RewardTypeBoosterTransform = "booster_transform";
-    public const string RewardTypeBoosterDestruct = "booster_destruct";
-    public const string RewardTypeChest = "chest";
+    public const string RewardTypeCoins = App.Config.Sections.RewardTypes.Coins;
+    public const string RewardTypePowerUpUndo = App.Config.Sections.RewardTypes.PowerUpUndo;
+    public const string RewardTypePowerUpMatch = App.Config.Sections.RewardTypes.PowerUpMatch;
+    public const string RewardTypePowerUpShuffle = App.Config.Sections.RewardTypes.PowerUpShuffle;
+    public const string RewardTypeExtraHandSlot = App.Config.Sections.RewardTypes.ExtraHandSlot;
+    public const string RewardTypeBoosterTransform = App.Config.Sections.RewardTypes.BoosterTransform;
+    public const string RewardTypeBoosterDestruct = App.Config.Sections.RewardTypes.BoosterDestruct;
+    public const string RewardTypeChest = App.Config.Sections.RewardTypes.Chest;
 
     private static readonly (string RewardType, string ItemId)[] RewardTypes =
     [

@@ -1,5 +1,6 @@
 using Engine.Logging;
 using Engine.Tasks;
+using Tiles.Aids.Revive;
 using Tiles.Core.Game;
 using Tiles.GameEnd.Flow;
 using Tiles.UI.Navigation;
@@ -7,7 +8,7 @@ using Tiles.UI.Navigation;
 namespace Tiles.GameEnd.Background;
 
 /// <summary>Pushes the screen behind the game-end flow and tells the flow when its opening has ended.</summary>
-public sealed class BackgroundGameEndFlowPresenter(NavigationContainer navigationContainer, IGameModel gameModel)
+public sealed class BackgroundGameEndFlowPresenter(NavigationContainer navigationContainer, IGameModel gameModel) : IGameEndScreenClose
 {
     private GameEndScreen? gameEndScreen;
 

@@ -11,8 +11,6 @@ using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
 using Tiles.GameEnd.Flow;
-using Tiles.Progression.LevelAccess;
-using SagaRewards = Tiles.Progression.MapRewards.Rewards;
 
 namespace Tiles.GameEnd.Finish;
 
@@ -23,7 +21,7 @@ namespace Tiles.GameEnd.Finish;
 /// </summary>
 public sealed class GameFinishFlowMap(IRecords records, ITileGameChapterLevelManager chapterLevelManager, TileGameChapterLevelManagerHelper chapterLevelManagerHelper,
     IGameEventLogger gameEventLogger, TileGameAnalytics analytics, ConsecutiveRevivesController consecutiveRevives, AppEvents appEvents,
-    SagaRewards? rewards = null, CoinsForWinsHandler? coinsForWinsHandler = null, IGameModel? gameModel = null, ResultScreenProvider? resultScreenProvider = null)
+    IMapLevelRewards? rewards = null, CoinsForWinsHandler? coinsForWinsHandler = null, IGameModel? gameModel = null, ResultScreenProvider? resultScreenProvider = null)
     : IGameFinishFlow, IInitializable, IDisposable
 {
     public const string GameScreen = TileGameAnalytics.GameScreen;
@@ -51,7 +49,7 @@ public sealed class GameFinishFlowMap(IRecords records, ITileGameChapterLevelMan
         if (gameResult != GameCompletionResult.Victory)
             return null;
         var hidden = new ResultScreenRewardProgressData { ShouldShowChestProgress = false };
-        var levels = rewards?.Model.LevelsWithRewards ?? [];
+        var levels = rewards?.LevelsWithRewards ?? [];
         if (!TileGameConfig.MapConfig.ShouldShowProgressToNextReward || levels.Count == 0)
             return hidden;
         var won = records.MaxLevelNumberWon;
@@ -145,7 +143,7 @@ public sealed class GameFinishFlowMap(IRecords records, ITileGameChapterLevelMan
         if (resultScreenProvider is null)
             return;
         var firstLevelWin = level == 1 && !hasWin && victory;
-        var shouldGiveRewards = isEndChapter && (rewards?.Model.ShouldGiveRewards(level) ?? false);
+        var shouldGiveRewards = isEndChapter && (rewards?.ShouldGiveRewards(level) ?? false);
         var goToMap = gameModel is { IsTutorial: true, IsFirstTimeTutorial: false } && victory
             || (firstLevelWin && (shouldGiveRewards || TileGameConfig.MapConfig.ShouldGoToMapAfterFirstLevel));
         var chapterWin = isEndChapter && !hasWin && victory;

@@ -1,11 +1,10 @@
 using Engine.Logging;
 using Tiles.Core.Game;
-using SagaRewards = Tiles.Progression.MapRewards.Rewards;
 
 namespace Tiles.GameEnd.Flow;
 
 /// <summary>After a win, shows and gives the saga rewards that are due (chests of chapters and levels).</summary>
-public sealed class ChapterRewardGameEndFlowPresenter(IGameModel gameModel, SagaRewards rewards, GameEndFlowSkip gameEndFlowSkip)
+public sealed class ChapterRewardGameEndFlowPresenter(IGameModel gameModel, IMapLevelRewards rewards, GameEndFlowSkip gameEndFlowSkip)
     : BaseGameEndFlowPresenter, IGameEndFlowPresenterSet<ChapterRewardGameEndFlowPresenterIntent>
 {
     public const string SourceScreen = "Game_End";
@@ -13,7 +12,7 @@ public sealed class ChapterRewardGameEndFlowPresenter(IGameModel gameModel, Saga
     private readonly GameEndFlowPresenterShowResult result = new();
     private ChapterRewardGameEndFlowPresenterIntent? presenterIntent;
 
-    private bool HasRewardsToShow => rewards.Model.HasPendingRewards;
+    private bool HasRewardsToShow => rewards.HasPendingRewards;
 
     public void Set(ChapterRewardGameEndFlowPresenterIntent intent)
     {

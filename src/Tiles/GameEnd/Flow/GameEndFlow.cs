@@ -8,8 +8,8 @@ using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
 using Tiles.GameEnd.Background;
 using Tiles.GameEnd.LevelResult;
+using Tiles.GameEnd.LiveOps;
 using Tiles.GameEnd.V3WinFlow;
-using Tiles.Interim.GameEnd;
 
 namespace Tiles.GameEnd.Flow;
 

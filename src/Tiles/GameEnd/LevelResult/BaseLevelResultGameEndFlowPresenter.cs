@@ -118,7 +118,7 @@ public class BaseLevelResultGameEndFlowPresenter(LevelResultPresenterServices se
 
     /// <summary>Plays the next saga level in this scene.</summary>
     public Task OnNextLevelButtonPressed() =>
-        Services.SagaPlayLevelHandler.Value.PlayNextLevel(GameEndFlowPresenterShowResult.GameEndScreen, FlowAdPlacements.GameWonToNextLevel);
+        Services.NextLevelPlayer.Value.PlayNextLevel(GameEndFlowPresenterShowResult.GameEndScreen, FlowAdPlacements.GameWonToNextLevel);
 
     private LiveOpsEventConfirmationScreenIntent WarningIntent(GameCompletionResult result, GameEndFlowAction action) => new()
     {

@@ -4,7 +4,6 @@ using Tiles.Chapters;
 using Tiles.Core.Game;
 using Tiles.Core.Records;
 using Tiles.LiveOpsEvents.Facade;
-using Tiles.Progression.Saga;
 using Tiles.UI.Navigation;
 
 namespace Tiles.GameEnd.LevelResult;
@@ -12,7 +11,7 @@ namespace Tiles.GameEnd.LevelResult;
 /// <summary>The services every level-result step shares, bound once in the game scene.</summary>
 public sealed class LevelResultPresenterServices(NavigationContainer navigationContainer, IGameModel gameModel, ITileGameChapterLevelManager chapterLevelManager,
     ILiveOpsEventFacadeProvider facadeProvider, TileGameAdManager tileGameAdManager, HardLevelVisualsHelper hardLevelVisualsHelper,
-    Lazy<SagaPlayLevelHandler> sagaPlayLevelHandler, Lazy<IGameProcess> gameProcess, TileGameAnalytics tileGameAnalytics, IRecords records)
+    Lazy<INextLevelPlayer> nextLevelPlayer, Lazy<IGameProcess> gameProcess, TileGameAnalytics tileGameAnalytics, IRecords records)
 {
     public NavigationContainer NavigationContainer { get; } = navigationContainer;
 
@@ -27,7 +26,7 @@ public sealed class LevelResultPresenterServices(NavigationContainer navigationC
     public HardLevelVisualsHelper HardLevelVisualsHelper { get; } = hardLevelVisualsHelper;
 
     /// <summary>Plays the next saga level in this scene.</summary>
-    public Lazy<SagaPlayLevelHandler> SagaPlayLevelHandler { get; } = sagaPlayLevelHandler;
+    public Lazy<INextLevelPlayer> NextLevelPlayer { get; } = nextLevelPlayer;
 
     public Lazy<IGameProcess> GameProcess { get; } = gameProcess;
 

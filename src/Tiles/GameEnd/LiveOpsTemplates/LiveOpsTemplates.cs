@@ -9,6 +9,7 @@ public static class LiveOpsTemplates
     [
         LiveOpsEventIntroOverlayScreenTemplate.Key, LiveOpsEventProgressionScreenTemplate.Key, LiveOpsEventRewardsScreenTemplate.Key,
         LiveOpsEventConfirmationScreenTemplates.AfterLossKey, LiveOpsEventConfirmationScreenTemplates.IndependentKey, GameEndV3WinFlowScreenTemplate.Key,
+        LiveOpsGameEndFlowScreenTemplate.Key, LiveOpsGameEndFlowRewardsScreenTemplate.Key,
     ];
 
     public static void Register(TemplateRegistry registry)
@@ -17,6 +18,8 @@ public static class LiveOpsTemplates
         registry.Register<LiveOpsEventProgressionScreenTemplate>(LiveOpsEventProgressionScreenTemplate.Key);
         registry.Register<LiveOpsEventRewardsScreenTemplate>(LiveOpsEventRewardsScreenTemplate.Key);
         registry.Register<GameEndV3WinFlowScreenTemplate>(GameEndV3WinFlowScreenTemplate.Key);
+        registry.Register<LiveOpsGameEndFlowScreenTemplate>(LiveOpsGameEndFlowScreenTemplate.Key);
+        registry.Register<LiveOpsGameEndFlowRewardsScreenTemplate>(LiveOpsGameEndFlowRewardsScreenTemplate.Key);
         LiveOpsEventConfirmationScreenTemplates.Register();
         LiveOpsWidgetTemplates.Register();
     }

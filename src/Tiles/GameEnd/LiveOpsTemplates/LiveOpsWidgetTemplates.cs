@@ -32,7 +32,7 @@ public static class LiveOpsWidgetTemplates
     }
 
     /// <summary>The built template's component, for the key-to-template tables.</summary>
-    public static T Prototype<T>(string key) where T : class => Template.Registry.Prototype(key).GetComponent<T>()!;
+    public static T Prototype<T>(string key) where T : class => Template.Registry.Prototype(key, ui: true).GetComponent<T>()!;
 
     public static void BuildProgressBar(GameObject root)
     {

@@ -30,6 +30,7 @@ public sealed class GameEndControllers
     private AnimatorController? celebration;
     private AnimatorController? popup;
     private AnimatorController? item;
+    private AnimatorController? rewardContainer;
     private AnimatorController? chest;
     private AnimatorController? chapter;
 
@@ -56,6 +57,10 @@ public sealed class GameEndControllers
     public AnimatorController Popup => popup ??= Reported(DefaultScreenController.Create(ScreenAnimations.PopupOpen(), ScreenAnimations.PopupClose(), name: "GameEndPopup").AddTrigger("Skip"));
 
     public AnimatorController Item => item ??= Reported(BuildItem());
+
+    /// <summary>A reward held up inside a screen that stays open: it pops in on "Open" and out on "Close".</summary>
+    public AnimatorController RewardContainer => rewardContainer ??= Reported(DefaultScreenController.Create(ScreenAnimations.PopupOpen(), ScreenAnimations.PopupClose(),
+        new AnimationClip("RewardContainerIdle", 1.2f), name: "GameEndRewardContainer"));
 
     public AnimatorController Chest => chest ??= Reported(BuildChest());
 

@@ -5,7 +5,7 @@ using Tiles.Core.Game;
 using Tiles.Economy.Rewards;
 using Tiles.GameEnd.Flow;
 using Tiles.GameEnd.LevelResult;
-using Tiles.Interim;
+using Tiles.GameEnd.LiveOps;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;

@@ -86,7 +86,7 @@ public sealed class LiveOpsEventTemplateContainerAddresses : IResourceLocator, E
     {
         foreach (var (eventType, templateKey) in rows)
         {
-            if (Template.Registry.Contains(templateKey) && Template.Registry.Prototype(templateKey).GetComponent<T>() is { } template)
+            if (Template.Registry.Contains(templateKey) && Template.Registry.Prototype(templateKey, ui: true).GetComponent<T>() is { } template)
                 yield return new(eventType, template);
         }
     }

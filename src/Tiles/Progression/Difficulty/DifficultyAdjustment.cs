@@ -1,8 +1,8 @@
 using Engine.Logging;
 using Tiles.App.Config;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.Core.Layout;
-using Tiles.DailyChallenges;
 
 namespace Tiles.Progression.Difficulty;
 
@@ -11,7 +11,7 @@ namespace Tiles.Progression.Difficulty;
 /// type can draw: a kind without a picture would deal blank tiles.
 /// </summary>
 public sealed class DifficultyAdjustment(IDdaStrategy[] strategies, IGameModel gameModel, LevelLayoutTileCountAdjuster adjuster,
-    IDailyChallengeModel dailyChallengeModel) : IDifficultyAdjustment
+    IDailyChallengeScrapbooks dailyChallengeModel) : IDifficultyAdjustment
 {
     public int TileIconsCountDefault { get; private set; }
 

@@ -4,7 +4,6 @@ using Tiles.App.Config.Sections;
 using Tiles.Chapters;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
-using Tiles.DailyChallenges;
 using Tiles.Progression.Usage;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 
@@ -13,7 +12,7 @@ namespace Tiles.Progression.Difficulty;
 /// <summary>The daily challenge's win rate from the current segment and the segments played before it.</summary>
 public sealed class UsageDdaStrategyDailyChallenge(ITileGameChapterLevelManager chapterLevelManager, LevelLayoutTileCountAdjuster adjuster,
     ILevelUsageJournalProvider journalProvider, IGameModel gameModel, DdaBasedOnUsageState state, GameServerClient gameServer,
-    IDailyChallengeModel dailyChallengeModel)
+    IDailyChallengeScrapbooks dailyChallengeModel)
     : BaseWinRateDdaStrategy(chapterLevelManager, adjuster)
 {
     public override WinRateDifficultyAdjustmentParameters? GetDifficultyAdjustmentParameters(NewGameParams gameParams)
@@ -38,7 +37,7 @@ public sealed class UsageDdaStrategyDailyChallenge(ITileGameChapterLevelManager 
             return 0;
         var usage = LevelUsage(difficultySchema, record, false);
         var pain = Pain(usage, difficultySchema.MaxLevelUsageCurrent);
-        if (dailyChallengeModel.CurrentScrapbook?.Id is { } scrapbookId)
+        if (dailyChallengeModel.CurrentScrapbookId is { } scrapbookId)
             state.AddDailyChallengeState(levelNumber + 1, scrapbookId, new LevelDdaBasedOnUsageState(record, usage, pain));
         else
             Log.Warning("Cannot add data to state, because current scrapbook is null!");

@@ -1,6 +1,8 @@
 using Engine.Tasks;
 using Quorvex.UI.Navigation;
 using Tiles.Analytics;
+using Tiles.App.SceneLoading;
+using Tiles.Chapters;
 using Tiles.Progression.LevelSupply;
 
 namespace Tiles.Progression.LevelAccess;

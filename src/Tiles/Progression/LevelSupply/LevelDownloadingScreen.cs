@@ -2,7 +2,6 @@ using Engine.Injection;
 using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
 using Tiles.Chapters;
-using Tiles.Progression.LevelAccess;
 using Tiles.UI.Kit;
 
 namespace Tiles.Progression.LevelSupply;

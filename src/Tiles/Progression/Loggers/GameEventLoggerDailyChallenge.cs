@@ -4,7 +4,6 @@ using Tiles.App.Config;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Layout;
-using Tiles.DailyChallenges;
 using Tiles.Economy.Items;
 using Tiles.Progression.Usage;
 
@@ -12,7 +11,7 @@ namespace Tiles.Progression.Loggers;
 
 /// <summary>The daily challenge's logger: every game is new, segments are numbered from 1, no win count.</summary>
 public sealed class GameEventLoggerDailyChallenge(TileGameAnalytics analytics, IInventory inventory, IDifficultyAdjustment difficultyAdjustment,
-    ILevelUsageLogger levelUsageLogger, IDailyChallengeModel dailyChallengeModel) : IGameEventLogger
+    ILevelUsageLogger levelUsageLogger, IDailyChallengeScrapbooks dailyChallengeModel) : IGameEventLogger
 {
     public const string GameScreen = TileGameAnalytics.GameScreen;
 
@@ -50,7 +49,7 @@ public sealed class GameEventLoggerDailyChallenge(TileGameAnalytics analytics, I
         var state = GameStateDataBuilder.FromGame(game, GameType.DailyChallenge, levelNumber + 1, levelHash, gameDurationSecs, gameTypeFlow);
         state.TileIconsCount = difficultyAdjustment.TileIconsCountAdjusted;
         state.TileTypesAdjustment = difficultyAdjustment.TileIconsCountAdjusted - difficultyAdjustment.TileIconsCountDefault;
-        state.GameConfigId = dailyChallengeModel.CurrentScrapbook?.Id ?? 0;
+        state.GameConfigId = dailyChallengeModel.CurrentScrapbookId ?? 0;
         state.CurrencyBalance = inventory.GetItemCount(InventoryItemIds.Coins);
         return state;
     }

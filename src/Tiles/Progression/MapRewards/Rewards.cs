@@ -6,6 +6,7 @@ using Tiles.Core.Records;
 using Tiles.Economy.Givers.SagaMap;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
+using Tiles.GameEnd.Flow;
 
 namespace Tiles.Progression.MapRewards;
 
@@ -15,9 +16,15 @@ namespace Tiles.Progression.MapRewards;
 /// </summary>
 public sealed partial class Rewards(RewardsModel model, ITileGameChapterLevelManager chapterLevelManager, SagaMapRewardsGiver sagaMapRewardsGiver,
     RewardJournal journal, IRecords records)
-    : BaseRewards<SagaMapPendingReward, IRewardsAnimationParamsProvider>, IInitializable, IDisposable
+    : BaseRewards<SagaMapPendingReward, IRewardsAnimationParamsProvider>, IMapLevelRewards, IInitializable, IDisposable
 {
     public RewardsModel Model => model;
+
+    IReadOnlyList<LevelWithRewards> IMapLevelRewards.LevelsWithRewards => model.LevelsWithRewards;
+
+    bool IMapLevelRewards.HasPendingRewards => model.HasPendingRewards;
+
+    bool IMapLevelRewards.ShouldGiveRewards(int levelNumber) => model.ShouldGiveRewards(levelNumber);
 
     public void Initialize()
     {

@@ -3,6 +3,7 @@ using Tiles.Analytics;
 using Tiles.App.SceneLoading;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
+using Tiles.GameEnd.LevelResult;
 using Tiles.Popups;
 using Tiles.Progression.GameTypes;
 using Tiles.Progression.LevelAccess;
@@ -16,7 +17,7 @@ namespace Tiles.Progression.Saga;
 /// </summary>
 public sealed class SagaPlayLevelHandler(MapLevelProvider mapLevelProvider, GameModel gameModel, IGameProcess gameProcess,
     GameTypeFlowHelperProvider gameTypeFlowHelperProvider, ISceneLoader sceneLoader, ICreativesQueue liveOpsCreativesQueue,
-    PopupManagerHelper popupManagerHelper, BaseNavigationHelper navigationHelper) : IPlayLevelHandler
+    PopupManagerHelper popupManagerHelper, BaseNavigationHelper navigationHelper) : IPlayLevelHandler, INextLevelPlayer
 {
     public const string SettingsSource = TileGameAnalytics.SettingsScreen;
     public const string GameScreenSource = TileGameAnalytics.GameScreen;

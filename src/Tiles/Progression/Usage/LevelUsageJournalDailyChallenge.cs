@@ -1,12 +1,12 @@
 using Engine.Logging;
 using Quorvex.Platform.Storage;
 using Tiles.Core.Game;
-using Tiles.DailyChallenges;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.Progression.Usage;
 
 /// <summary>The daily challenge's journal: one stored pack per scrapbook, segments numbered from 1.</summary>
-public sealed class LevelUsageJournalDailyChallenge(SimpleStorage storage, IDailyChallengeModel dailyChallengeModel)
+public sealed class LevelUsageJournalDailyChallenge(SimpleStorage storage, IDailyChallengeScrapbooks dailyChallengeModel)
     : ILevelUsageJournal, ILevelUsageDailyChallengeJournal
 {
     public const string PastLevelsUsageKeyTemplate = "qvx_past_levels_usages_dc_{0}";
@@ -17,8 +17,8 @@ public sealed class LevelUsageJournalDailyChallenge(SimpleStorage storage, IDail
 
     public LevelUsageData? GetLevelUsageData(int levelNumber, bool createIfMissing)
     {
-        dailyChallengeModel.UpdateCurrentScrapbook();
-        return dailyChallengeModel.CurrentScrapbook?.Id is { } id ? GetLevelUsageData(id, levelNumber, createIfMissing) : null;
+        dailyChallengeModel.RefreshCurrentScrapbook();
+        return dailyChallengeModel.CurrentScrapbookId is { } id ? GetLevelUsageData(id, levelNumber, createIfMissing) : null;
     }
 
     public LevelUsageData? GetLevelUsageData(int scrapbookId, int levelNumber, bool createIfMissing)
@@ -79,7 +79,7 @@ public sealed class LevelUsageJournalDailyChallenge(SimpleStorage storage, IDail
             if (count < 1)
                 continue;
             // The current scrapbook's newest entry is the segment being played.
-            var top = id == dailyChallengeModel.CurrentScrapbook?.Id ? count - 1 : count;
+            var top = id == dailyChallengeModel.CurrentScrapbookId ? count - 1 : count;
             var take = Math.Min(numberOfLevels - rows.Count, top);
             for (var k = 0; k < take; k++)
                 rows.Add(new PastSegmentUsageDataWithScrapbookId(top - k, id, GetLevelUsageData(id, top - k, true)!));

@@ -3,6 +3,7 @@ using Engine.Injection;
 using Engine.Logging;
 using Engine.Scenes;
 using Engine.Tasks;
+using Engine.UI;
 using Engine.UI.Graphics;
 using Quorvex.Analytics.Telemetry.Core;
 using Quorvex.UI.Navigation;
@@ -33,7 +34,7 @@ namespace Tiles.Screens.Game;
 /// Frames the board while a level is played: the level number, the settings button and the hand. It hands the
 /// background and the hand to the board, runs the steps before the deal and then lets the level start.
 /// </summary>
-public sealed class GameScreen : UIScreen<GameScreenIntent>, IGameScreen
+public sealed class GameScreen : UIScreen<GameScreenIntent>, IGameScreen, DailyChallenges.Result.ILevelTimerHourGlass
 {
     public const string ClassicLevelType = "classic";
 
@@ -80,11 +81,15 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>, IGameScreen
     /// <summary>Where the timer's intro puts its hourglass: on the countdown's clock.</summary>
     public Engine.Scenes.Transform? HourGlassPosition { get; set; }
 
+    private IGameScreenOverlays? overlays;
+
     [Inject]
     public void Inject(MainGame mainGame, IGameModel gameModel, PreGameFlowManager preGameFlowManager, Blocks blocks, TileGameAdManager adManager,
         [Inject(Optional = true)] TileGamePresenter? tileGamePresenter = null, [Inject(Optional = true)] INavigation? sceneNavigation = null, [Inject(Optional = true)] ITelemetryWrapper? telemetry = null,
-        [Inject(Optional = true)] HandViewUI? handView = null, [Inject(Optional = true)] LevelTimerPresenterFactory? levelTimerPresenterFactory = null)
+        [Inject(Optional = true)] HandViewUI? handView = null, [Inject(Optional = true)] LevelTimerPresenterFactory? levelTimerPresenterFactory = null,
+        [Inject(Optional = true)] IGameScreenOverlays? overlays = null)
     {
+        this.overlays = overlays;
         this.mainGame = mainGame;
         this.gameModel = gameModel;
         this.preGameFlowManager = preGameFlowManager;
@@ -144,6 +149,11 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>, IGameScreen
         GameScreenStateMachine?.SetState(GameScreenStates.Classic);
         if (gameModel?.TypeHelper?.PowerUpHelper?.Enabled == false)
             PowerUpViewsContainer?.SetPowerUpEnabledState(true);
+        if (overlays is not null && Transform is RectTransform rect)
+        {
+            overlays.Attach(rect);
+            overlays.UpdateOverlays();
+        }
         if (preGameFlowManager is not null)
             await preGameFlowManager.RunBeforeDeal();
         readyToStartGame.TrySetResult(true);
@@ -219,6 +229,7 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>, IGameScreen
         adManager?.ShowBanner(TileGameAdManager.GameScreenName);
         if (IsAlive(BalanceBar))
             BalanceBar!.Show(true);
+        overlays?.UpdateOverlays();
     }
 
     public override void OnClose()

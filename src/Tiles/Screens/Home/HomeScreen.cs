@@ -13,6 +13,7 @@ using Tiles.Chapters;
 using Tiles.Core.Events;
 using Tiles.Core.InputBlocks;
 using Tiles.Core.Records;
+using Tiles.DailyChallenges;
 using Tiles.Economy.CoinBar;
 using Tiles.Progression.LevelAccess;
 using Tiles.Progression.Map.Presentation;
@@ -32,6 +33,8 @@ public sealed class HomeScreen : UIScreen<HomeScreenIntent>
 {
     public const string PlayTerm = "Play";
     public const string PlayLevelTerm = "2.02/home/play_level_n";
+    public const string DailyChallengeUnlockedTerm = "daily_challenge/unlocked_button";
+    public const string DailyChallengeLockedTerm = "2.02/daily_challenge/locked_button";
 
     private readonly TaskCompletionSource<bool> openTcs = new();
     private MapGame? mapGame;
@@ -46,6 +49,10 @@ public sealed class HomeScreen : UIScreen<HomeScreenIntent>
     private HardLevelVisualsHelper? hardLevelVisualsHelper;
     private TileGameAdManager? adManager;
     private INavigation? sceneNavigation;
+    private IDailyChallengeModel? dailyChallengeModel;
+    private DailyChallengeUnlocker? dailyChallengeUnlocker;
+    private DailyChallengePopups? dailyChallengePopups;
+    private INavigationHelper? navigationHelper;
 
     /// <summary>The bar with the settings and play buttons.</summary>
     public NavigationButtons? NavigationButtons { get; set; }
@@ -60,8 +67,19 @@ public sealed class HomeScreen : UIScreen<HomeScreenIntent>
     public void Inject(MapGame mapGame, ITileGameChapterLevelManager chapterLevelManager, IRecords records, Blocks blocks, AppEvents appEvents,
         TileGameAnalytics analytics, HardLevelVisualsHelper hardLevelVisualsHelper, ITransitionsPresenter transitionsPresenter, INavigation sceneNavigation,
         [Inject(Optional = true)] MapPresenter? mapPresenter = null, [Inject(Optional = true)] MapLevelPopupsHandler? mapLevelPopupsHandler = null,
-        [Inject(Optional = true)] TileGameAdManager? adManager = null)
+        [Inject(Optional = true)] TileGameAdManager? adManager = null, [Inject(Optional = true)] IDailyChallengeModel? dailyChallengeModel = null,
+        [Inject(Optional = true)] DailyChallengeUnlocker? dailyChallengeUnlocker = null, [Inject(Optional = true)] DailyChallengePopups? dailyChallengePopups = null,
+        [Inject(Optional = true)] INavigationHelper? navigationHelper = null)
     {
+        this.dailyChallengeModel = dailyChallengeModel;
+        this.dailyChallengeUnlocker = dailyChallengeUnlocker;
+        this.dailyChallengePopups = dailyChallengePopups;
+        this.navigationHelper = navigationHelper;
+        if (dailyChallengeUnlocker is not null)
+        {
+            dailyChallengeUnlocker.DailyChallengeUnlocked -= OnDailyChallengeUnlocked;
+            dailyChallengeUnlocker.DailyChallengeUnlocked += OnDailyChallengeUnlocked;
+        }
         this.hardLevelVisualsHelper = hardLevelVisualsHelper;
         this.transitionsPresenter = transitionsPresenter;
         this.mapPresenter = mapPresenter;
@@ -143,6 +161,8 @@ public sealed class HomeScreen : UIScreen<HomeScreenIntent>
     {
         Unsubscribe();
         openTcs.TrySetResult(false);
+        if (dailyChallengeUnlocker is not null)
+            dailyChallengeUnlocker.DailyChallengeUnlocked -= OnDailyChallengeUnlocked;
         if (sceneNavigation is not null)
         {
             sceneNavigation.ScreenPushed -= OnScreenPushed;
@@ -155,6 +175,8 @@ public sealed class HomeScreen : UIScreen<HomeScreenIntent>
     {
         if (NavigationButtons is not { } bar || records is null)
             return;
+        dailyChallengeUnlocker?.UpdateDcButtonLockState();
+        UpdateDailyChallengeLabel(bar);
         var level = records.MaxMapLevelUnlocked;
         if (chapterLevelManager?.DoesLevelExist(level) != true)
         {
@@ -171,7 +193,10 @@ public sealed class HomeScreen : UIScreen<HomeScreenIntent>
         UnsubscribeClicks(bar);
         bar.SubscribeClick(NavigationButtonType.PlayLevel, OnClickPlay);
         bar.SubscribeClick(NavigationButtonType.Settings, OnClickSettings);
+        bar.SubscribeClick(NavigationButtonType.DailyChallenge, OnClickDailyChallenge);
     }
+
+    public void OnClickDailyChallenge() => RunDailyChallenge().Forget("Opening the daily challenges failed");
 
     public void OnClickPlay()
     {
@@ -187,6 +212,47 @@ public sealed class HomeScreen : UIScreen<HomeScreenIntent>
 
     /// <summary>A tapped node of the map.</summary>
     public void OnLevelClicked(int levelNumber) => mapGame?.PlayLevelFromMap(levelNumber);
+
+    /// <summary>Without the scrapbook's pictures on the device (or a connection to fetch them) the daily challenges cannot open.</summary>
+    private async Task RunDailyChallenge()
+    {
+        if (dailyChallengeModel is null || navigationHelper is null)
+            return;
+        dailyChallengeModel.UpdateCurrentScrapbook();
+        if (dailyChallengeModel.CantShowDcScreen())
+        {
+            if (dailyChallengePopups is not null)
+                await dailyChallengePopups.ShowDcRequiresInternetPopup();
+            return;
+        }
+        if (adManager is not null)
+            await adManager.ShowInterstitialAsync(Core.GameTypes.AdPlacements.SagaToDailyChallenge);
+        await navigationHelper.ShowDailyChallengesScreen(-1);
+    }
+
+    private void UpdateDailyChallengeLabel(NavigationButtons bar)
+    {
+        if (dailyChallengeModel is null)
+            return;
+        if (dailyChallengeModel.IsUnlocked)
+        {
+            bar.SetButtonLocalizeKey(NavigationButtonType.DailyChallenge, DailyChallengeUnlockedTerm);
+            return;
+        }
+        bar.SetButtonLocalizeKey(NavigationButtonType.DailyChallenge, DailyChallengeLockedTerm);
+        bar.SetButtonLocalizeParam(NavigationButtonType.DailyChallenge, "Param0",
+            TileGameConfig.DailyChallengeConfig.UnlockLevel.ToString(CultureInfo.InvariantCulture));
+    }
+
+    private void OnDailyChallengeUnlocked()
+    {
+        if (dailyChallengeUnlocker is not null)
+            dailyChallengeUnlocker.DailyChallengeUnlocked -= OnDailyChallengeUnlocked;
+        if (NavigationButtons is not { } bar || !IsAlive(bar))
+            return;
+        UpdateDailyChallengeLabel(bar);
+        bar.RefreshDcButtonViewState();
+    }
 
     private void OnChaptersConfigLoaded()
     {
@@ -227,5 +293,6 @@ public sealed class HomeScreen : UIScreen<HomeScreenIntent>
     {
         bar.UnsubscribeClick(NavigationButtonType.PlayLevel, OnClickPlay);
         bar.UnsubscribeClick(NavigationButtonType.Settings, OnClickSettings);
+        bar.UnsubscribeClick(NavigationButtonType.DailyChallenge, OnClickDailyChallenge);
     }
 }

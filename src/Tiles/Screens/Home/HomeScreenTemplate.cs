@@ -2,7 +2,9 @@ using System.Numerics;
 using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
+using Engine.UI.Graphics;
 using Tiles.Aids.Boosters.Popups;
+using Tiles.DailyChallenges.Entry;
 using Tiles.Economy.CoinBar;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
@@ -46,10 +48,38 @@ public sealed class HomeScreenTemplate : ITemplate
         settings.RectTransform.Place(Alignment.Left, new Vector2(150, 150), new Vector2(20, 0));
         settings.GameObject.Name = "SettingsButton";
         buttons.SettingsButton = settings;
-        // The map's looks show both buttons; the daily challenges add their own when they come.
-        buttons.UiState.Add(NavigationButtonsStates.SagaMapDcOn, play.GameObject, settings.GameObject)
+        var daily = DailyChallengeButton(bar, buttons);
+        // The daily-challenge button shows only while the daily challenges are on.
+        buttons.UiState.Add(NavigationButtonsStates.SagaMapDcOn, play.GameObject, settings.GameObject, daily)
             .Add(NavigationButtonsStates.SagaMapDcOff, play.GameObject, settings.GameObject);
         screen.NavigationButtons = buttons;
         ScreenAnimations.Attach(root, ScreenLook.FullScreen);
+    }
+
+    /// <summary>The round daily-challenge button on the right: a calendar, a padlock while locked, its label and the red pip.</summary>
+    private static GameObject DailyChallengeButton(Transform bar, NavigationButtons buttons)
+    {
+        var daily = Kit.IconButton(bar, KitIcon.Calendar, ButtonStyle.Orange, 150);
+        daily.RectTransform.Place(Alignment.Right, new Vector2(150, 150), new Vector2(-20, 10));
+        daily.GameObject.Name = "DailyChallengeButton";
+        var padlock = Kit.Icon(daily.Face.Transform, KitIcon.Lock, 64);
+        padlock.RectTransform.Place(Alignment.BottomRight, new Vector2(64, 64), new Vector2(6, -6));
+        padlock.GameObject.Name = "Lock";
+        var label = Kit.Label(daily.Transform, string.Empty, TextStyles.ButtonLabel(ButtonStyle.Orange, 34), "DailyChallengeLabel");
+        label.RectTransform.Place(Alignment.Bottom, new Vector2(220, 56), new Vector2(0, -52));
+        var view = daily.GameObject.AddComponent<DcHomeButtonView>();
+        view.IsDisabledWithTint = true;
+        view.FaceVisual = daily.Face.GameObject;
+        view.BodyVisual = daily.Slab.GameObject;
+        view.LockVisual = padlock.GameObject;
+        var pip = Kit.Image(daily.Transform, "RedPip", KitArt.ForCurrentRun.Badge, ImageType.Sliced);
+        pip.RectTransform.Place(Alignment.TopRight, new Vector2(48, 48), new Vector2(4, 4));
+        var indicator = daily.GameObject.AddComponent<DcAvailabilityRedPipIndicator>();
+        indicator.View = pip.GameObject.AddComponent<RedPipView>();
+        pip.GameObject.SetActive(false);
+        buttons.DailyChallengeButton = daily;
+        buttons.DailyChallengeLockedLocalize = label;
+        buttons.DailyChallengeButtonView = view;
+        return daily.GameObject;
     }
 }

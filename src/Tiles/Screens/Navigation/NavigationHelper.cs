@@ -5,7 +5,6 @@ using Quorvex.UI.Transitions;
 using Tiles.App.Config;
 using Tiles.Core.Events;
 using Tiles.DailyChallenges.Screen;
-using Tiles.Interim;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.Notices;
 using Tiles.Screens.Home;
@@ -24,7 +23,7 @@ public sealed class NavigationHelper : BaseNavigationHelper, INavigationHelper
 
     private readonly INavigation navigation;
     private readonly Core.InputBlocks.Blocks blocks;
-    private readonly DailyChallengePopups dailyChallengePopups;
+    private readonly IDailyChallengeMessagePopups dailyChallengePopups;
     private readonly IDailyChallengeUnlockPopup dailyChallengeUnlocker;
     private readonly ITransitionsPresenter transitionsPresenter;
     private readonly AppEvents appEvents;
@@ -33,7 +32,7 @@ public sealed class NavigationHelper : BaseNavigationHelper, INavigationHelper
     private readonly IReadOnlyList<IOverlayFlow> flowSteps;
     private readonly ILiveOpsEventFacadeProvider liveOpsEventFacadeProvider;
 
-    public NavigationHelper(INavigation navigation, Core.InputBlocks.Blocks blocks, DailyChallengePopups dailyChallengePopups, IDailyChallengeUnlockPopup dailyChallengeUnlocker,
+    public NavigationHelper(INavigation navigation, Core.InputBlocks.Blocks blocks, IDailyChallengeMessagePopups dailyChallengePopups, IDailyChallengeUnlockPopup dailyChallengeUnlocker,
         ITransitionsPresenter transitionsPresenter, AppEvents appEvents, [Engine.Injection.Inject(Optional = true)] IPendingShopRewardsFlow? pendingShopRewards, TileGameNotices tileGameNotices,
         IEnumerable<IOverlayFlow> flowSteps, ILiveOpsEventFacadeProvider liveOpsEventFacadeProvider, ILiveOpsEventIntroOverlays introOverlayPresenter,
         ILiveOpsEventProgressOverlays progressionOverlayPresenter, ILiveOpsEventResultOverlays resultOverlayPresenter)

@@ -16,7 +16,6 @@ using Tiles.Core.GameTypes;
 using Tiles.Core.InputBlocks;
 using Tiles.GameEnd.LiveOpsConfirmation;
 using Tiles.Haptics;
-using Tiles.Interim.Screens;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.Progression.Saga;
 using Tiles.Screens.Invite;
@@ -49,6 +48,7 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
     private AdVisualsHelper? adVisualsHelper;
     private NavigationContainer? navigationContainer;
     private ILiveOpsEventFacadeProvider? liveOpsEventFacadeProvider;
+    private IDebugMenu? debugMenu;
     private int versionClicks;
 
     /// <summary>Taps on the version label that open the debug information.</summary>
@@ -89,8 +89,10 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
     public void Inject(TileGameSoundManager soundManager, ITileGameHapticFeedback hapticFeedback, IGameModel gameModel, GamePause gamePause, Blocks blocks,
         TileGameAdManager adManager, TileGameAnalytics analytics, IGameServer gameServer, [Inject(Optional = true)] IGameProcess? gameProcess = null,
         [Inject(Optional = true)] SagaPlayLevelHandler? sagaPlayLevelHandler = null, [Inject(Optional = true)] AdVisualsHelper? adVisualsHelper = null,
-        [Inject(Optional = true)] NavigationContainer? navigationContainer = null, [Inject(Optional = true)] ILiveOpsEventFacadeProvider? liveOpsEventFacadeProvider = null)
+        [Inject(Optional = true)] NavigationContainer? navigationContainer = null, [Inject(Optional = true)] ILiveOpsEventFacadeProvider? liveOpsEventFacadeProvider = null,
+        [Inject(Optional = true)] IDebugMenu? debugMenu = null)
     {
+        this.debugMenu = debugMenu;
         this.adVisualsHelper = adVisualsHelper;
         this.navigationContainer = navigationContainer;
         this.liveOpsEventFacadeProvider = liveOpsEventFacadeProvider;
@@ -300,7 +302,8 @@ public sealed class SettingsScreen : UIScreen<SettingsIntent>
             return;
         var navigation = Navigation;
         Close();
-        navigation?.Push<DebugInfoScreen>(true);
+        if (navigation is not null)
+            debugMenu?.Open(navigation);
     }
 
     private bool IsBlocked => ControlsBlock?.IsBlocked == true;

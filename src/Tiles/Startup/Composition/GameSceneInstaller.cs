@@ -43,7 +43,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
 
         c.Bind<INavigationHelper, GameNavigationHelper, BaseNavigationHelper>().To<GameNavigationHelper>().AsSingle();
         c.Install(new GameSceneSoundInstaller());
-        c.Bind<ISeedProvider, TileGameDebug>().To<TileGameDebug>().AsSingle();
+        c.Bind<ISeedProvider, Debug.Play.TileGameDebug>().To<Debug.Play.TileGameDebug>().AsSingle();
         c.Bind<SeedProviderRandom>().To<SeedProviderRandom>().AsSingle();
 
         c.Bind<IGameProcess, GameProcess, IInitializable, IDisposable>().To<GameProcess>().AsSingle();
@@ -88,7 +88,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<GameStatsDependenciesHandler, IInitializable, IDisposable>().To<GameStatsDependenciesHandler>().AsSingle();
         c.Bind<GameSceneInitializer, IInitializable, IDisposable>().To<GameSceneInitializer>().AsSingle();
         c.Install(new LevelAccessInstaller());
-        c.Bind<SagaPlayLevelHandler, IPlayLevelHandler>().To<SagaPlayLevelHandler>().AsSingle();
+        c.Bind<SagaPlayLevelHandler, IPlayLevelHandler, GameEnd.LevelResult.INextLevelPlayer>().To<SagaPlayLevelHandler>().AsSingle();
         c.Bind<LiveOpsEvents.Screens.ILiveOpsEventLevelPlay>().To<Progression.Saga.LiveOpsEventLevelPlay>().AsSingle();
         c.Bind<Engine.Injection.IFactory<Core.Modes.LevelExpress>>().To<LiveOpsEvents.Kinds.LevelExpress.LevelExpressFactoryFromLevel>().AsSingle();
         c.Bind<Engine.Injection.IFactory<Core.Modes.Race>>().To<LiveOpsEvents.Kinds.Race.Wiring.RaceFactoryFromLevel>().AsSingle();
@@ -103,5 +103,6 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<ConsecutiveRevivesController, IDisposable>().To<ConsecutiveRevivesController>().AsSingle();
         c.Install(new TileParticlesInstaller(objects.MainGame));
         c.Bind<HardVisualHelperForSelectBoosterScreen>().To<HardVisualHelperForSelectBoosterScreen>().AsSingle();
+        c.Install(new Debug.DebugSceneInstaller(gameScene: true));
     }
 }

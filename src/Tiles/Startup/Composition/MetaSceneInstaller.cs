@@ -9,7 +9,6 @@ using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Geometry;
 using Tiles.Core.Rules;
-using Tiles.Interim;
 using Tiles.Notices;
 using Tiles.Process;
 using Tiles.Progression.LevelAccess;
@@ -37,15 +36,18 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation, Installer 
 
         c.Bind<NavigationHelper, INavigationHelper, BaseNavigationHelper>().To<NavigationHelper>().AsSingle();
         c.Bind<TileGameNotices>().To<TileGameNotices>().AsSingle();
-        c.Bind<ISeedProvider, TileGameDebug>().To<TileGameDebug>().AsSingle();
+        c.Bind<ISeedProvider, Debug.Play.TileGameDebug>().To<Debug.Play.TileGameDebug>().AsSingle();
         c.Bind<IOverlayFlow, Progression.Map.Unlock.MapLevelUnlockers>().To<Progression.Map.Unlock.MapLevelUnlockers>().AsSingle();
         c.Bind<Progression.Map.Unlock.IMapLevelUnlocker>().To<Progression.Map.Unlock.MapLevelUnlocker>().AsSingle();
         c.Bind<Progression.Map.Unlock.IMapLevelUnlocker>().To<Progression.Map.Unlock.MapLevelUnlockerFast>().AsSingle();
         c.Bind<SeedProviderRandom>().To<SeedProviderRandom>().AsSingle();
 
-        c.Bind<DailyChallengePopups>().To<DailyChallengePopups>().AsSingle();
+        c.Bind<DailyChallenges.DailyChallengePopups, UI.Navigation.IDailyChallengeMessagePopups>().To<DailyChallenges.DailyChallengePopups>().AsSingle();
         c.Bind<DailyChallenges.DailyChallengeUnlocker, IDailyChallengeUnlockPopup>().To<DailyChallenges.DailyChallengeUnlocker>().AsSingle();
         c.Bind<DailyChallenges.DailyChallenge, IInitializable, IDisposable>().To<DailyChallenges.DailyChallenge>().AsSingle();
+        c.Bind<DailyChallenges.DailyChallengeAnalyticsHelper, IInitializable, IDisposable>().To<DailyChallenges.DailyChallengeAnalyticsHelper>().AsSingle();
+        c.Bind<DailyChallenges.Rewards.DailyChallengeRewardsAnimationParamsProviderHandler, IInitializable, IDisposable>().To<DailyChallenges.Rewards.DailyChallengeRewardsAnimationParamsProviderHandler>().AsSingle();
+        c.Bind<DailyChallenges.Rewards.IDailyChallengeRewardsAnimationParamsProvider>().To<DailyChallenges.Rewards.DailyChallengeRewardsAnimationParamsProvider>().AsSingle();
 
         c.Bind<IGameProcess, GameProcess, IInitializable, IDisposable>().To<GameProcess>().AsSingle();
         c.Install(new GameEnd.GameEndFlowInstaller());
@@ -73,7 +75,7 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation, Installer 
         c.Install(new AnimationParamsInstaller(SceneNames.MetaScene));
 
         c.Bind<MapLevelProvider>().To<MapLevelProvider>().AsSingle();
-        c.Bind<SagaPlayLevelHandler>().To<SagaPlayLevelHandler>().AsSingle();
+        c.Bind<SagaPlayLevelHandler, GameEnd.LevelResult.INextLevelPlayer>().To<SagaPlayLevelHandler>().AsSingle();
         c.Bind<MapLevelPopupsHandler>().To<MapLevelPopupsHandler>().AsSingle();
 
         c.Bind<GameStatsDependenciesHandler, IInitializable, IDisposable>().To<GameStatsDependenciesHandler>().AsSingle();
@@ -82,6 +84,7 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation, Installer 
         c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();
 
         c.Install(new LevelTimerInstaller());
+        c.Install(new Debug.DebugSceneInstaller(gameScene: false));
         c.Bind<Aids.Revive.ConsecutiveRevivesController, IDisposable>().To<Aids.Revive.ConsecutiveRevivesController>().AsSingle();
     }
 }

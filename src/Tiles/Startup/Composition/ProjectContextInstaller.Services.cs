@@ -9,6 +9,7 @@ using Quorvex.Push;
 using Quorvex.Support;
 using Quorvex.UI.Transitions;
 using Tiles.Ads.Playtime;
+using Tiles.Aids.PowerUpTutorials;
 using Tiles.Aids.Tutorial;
 using Tiles.Analytics;
 using Tiles.Analytics.Currency;
@@ -38,6 +39,7 @@ using Tiles.Haptics;
 using Tiles.Interim;
 using Tiles.Popups;
 using Tiles.Progression;
+using Tiles.Progression.LevelSupply;
 using Tiles.Progression.Map.Themes;
 using Tiles.Progression.MapRewards;
 using Tiles.Progression.TilesUnlocked;
@@ -118,7 +120,7 @@ public sealed partial class ProjectContextInstaller
 
     private static void BindRewardsAndHelpers(Container c)
     {
-        c.Bind<Progression.MapRewards.Rewards, IInitializable, IDisposable>().To<Progression.MapRewards.Rewards>().AsSingle();
+        c.Bind<Progression.MapRewards.Rewards, GameEnd.Flow.IMapLevelRewards, IInitializable, IDisposable>().To<Progression.MapRewards.Rewards>().AsSingle();
         c.Bind<RewardsModel>().To<RewardsModel>().AsSingle();
         c.Bind<Progression.Difficulty.DdaHelper>().To<Progression.Difficulty.DdaHelper>().AsSingle();
     }
@@ -200,7 +202,7 @@ public sealed partial class ProjectContextInstaller
 
     private static void InstallAddressablePreloaders(Container c)
     {
-        c.Bind<AddressablePreloaderHelper>().FromMethod(x => new AddressablePreloaderHelper([.. x.ResolveAll<IAddressablePreloader>()])).AsSingle();
+        c.Bind<AddressablePreloaderHelper, App.SceneLoading.ISceneContentPreloader>().FromMethod(x => new AddressablePreloaderHelper([.. x.ResolveAll<IAddressablePreloader>()])).AsSingle();
         c.Bind<IAddressablePreloader, IInitializable>().To<RandomLevelsPopupPreloader>().AsSingle();
         c.Bind<IAddressablePreloader, IInitializable>().To<TutorialPreloader>().AsSingle();
         c.Bind<IAddressablePreloader, IInitializable>().To<PowerupTutorialPreloader>().AsSingle();

@@ -65,6 +65,8 @@ public sealed partial class ProjectContextInstaller(ProjectContextReferences ref
         BindPendingRewardsAndAssets(c);
         InstallAuthentication(c);
         BindAppWideRest(c);
+        c.Install(new Debug.Editor.EditorConfigInstaller());
+        c.Install(new Debug.DebugInstaller());
         c.Install(new ProjectContextReferencesInstaller());
         c.Install(new GlobalContextReferencesInstaller());
     }

@@ -25,8 +25,7 @@ public sealed class ProjectContextReferencesInstaller : Installer
         var art = BoardArt.ForCurrentRun;
         c.BindInstance(new TileTransformBoosterIconData { Icon = art.TransformBoosterIcon });
         c.BindInstance(new MagicMatchTileIconData { Icon = art.MagicMatchIcon });
-        c.BindInstance(new TemplateKeyAddressContainer([.. GameSoundAddresses.KeyAddresses, .. ThemeAssetAddresses.KeyAddresses, .. BoardView.Icons.TileIconsAddresses.KeyAddresses, .. Assets.TemplateAddresses.KeyAddresses,
-            .. GameEnd.LiveOpsTemplates.LiveOpsWidgetContainerAddresses.KeyAddresses,
+        c.BindInstance(new TemplateKeyAddressContainer([.. GameSoundAddresses.KeyAddresses, .. ThemeAssetAddresses.KeyAddresses, .. BoardView.Icons.TileIconsAddresses.KeyAddresses, .. TemplateKeyAddresses.KeyAddresses,
             .. LiveOpsEvents.Templates.LiveOpsEventTemplateContainerAddresses.KeyAddresses]));
         c.Install(new ScreenTemplateProvidersInstaller());
     }

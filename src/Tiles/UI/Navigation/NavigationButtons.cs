@@ -39,6 +39,17 @@ public sealed class NavigationButtons : Behaviour
 
     public KitButton? DcTodayButton { get; set; }
 
+    public KitButton? PlayChallengeButton { get; set; }
+
+    public Label? PlayChallengeLocalize { get; set; }
+
+    /// <summary>The map's daily-challenge button, its label (the unlock level while locked) and its look.</summary>
+    public KitButton? DailyChallengeButton { get; set; }
+
+    public Label? DailyChallengeLockedLocalize { get; set; }
+
+    public Quorvex.UI.Buttons.BaseZelvaraButtonStateHandler? DailyChallengeButtonView { get; set; }
+
     /// <summary>The play button's hard-level look.</summary>
     public ButtonVisuals? PlayLevelButtonVisuals { get; set; }
 
@@ -50,13 +61,18 @@ public sealed class NavigationButtons : Behaviour
 
     protected override void Start()
     {
-        // The daily challenges bring their own two buttons; until they exist the bar has none for them.
         Add(NavigationButtonType.Settings, SettingsButton);
         Add(NavigationButtonType.PlayLevel, PlayLevelButton);
+        Add(NavigationButtonType.DailyChallenge, DailyChallengeButton);
         Add(NavigationButtonType.BackToMap, BackToMapButton);
         Add(NavigationButtonType.DcToday, DcTodayButton);
+        Add(NavigationButtonType.PlayChallenge, PlayChallengeButton);
         if (PlayButtonLocalize is not null)
             buttonLocalizes[NavigationButtonType.PlayLevel] = [PlayButtonLocalize];
+        if (PlayChallengeLocalize is not null)
+            buttonLocalizes[NavigationButtonType.PlayChallenge] = [PlayChallengeLocalize];
+        if (DailyChallengeLockedLocalize is not null)
+            buttonLocalizes[NavigationButtonType.DailyChallenge] = [DailyChallengeLockedLocalize];
         IsInitialized = true;
         InitializationComplete?.Invoke();
         if (blocks is null)
@@ -125,6 +141,13 @@ public sealed class NavigationButtons : Behaviour
     }
 
     public void SetPlayButtonVisuals(bool isHardLevelVisuals) => PlayLevelButtonVisuals?.SetHardLevelVisuals(isHardLevelVisuals);
+
+    /// <summary>Redraws the daily-challenge button for the daily challenges' state (locked or open).</summary>
+    public void RefreshDcButtonViewState()
+    {
+        if (DailyChallengeButtonView is { } view && IsAlive(view))
+            view.SetupInitialState();
+    }
 
     private void Add(NavigationButtonType type, KitButton? button)
     {

@@ -75,6 +75,23 @@ public sealed class NavigationStackTests
     }
 
     [Fact]
+    public void AScreenSettledInItsShownPoseBeforeItsOpenBeganStillCloses()
+    {
+        using var run = new UIRun();
+        var stack = new StackFixture();
+        var a = stack.Push<ScreenA>("a", animated: false);
+        // A screen whose open waits on its content first may already have been settled shown.
+        a.GetComponent<Animator>()!.Play(DefaultScreenController.IdleHash, 0);
+        run.Step();
+        var opened = a.StartOpenAnimation();
+        run.Until(() => opened.IsCompleted, "the open");
+
+        var popped = stack.Navigation.Pop(true);
+        run.Until(() => popped.IsCompleted, "the close");
+        Assert.True(a.CloseTask.IsCompletedSuccessfully);
+    }
+
+    [Fact]
     public void ReplaceAndNavigateSwapTheTopWithoutResumingTheScreenBelow()
     {
         using var run = new UIRun();

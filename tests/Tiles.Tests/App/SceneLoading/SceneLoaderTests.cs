@@ -43,7 +43,7 @@ public sealed class SceneLoaderTests
             app.BindInstance(Contexts);
             app.BindInstance(Events);
             app.BindInstance(Blocks);
-            app.BindInstance(new AddressablePreloaderHelper([]));
+            app.BindInstance<Tiles.App.SceneLoading.ISceneContentPreloader>(new AddressablePreloaderHelper([]));
             app.Bind<SceneLoaderState>().AsSingle();
             app.Bind<ISceneLoader, TileGameSceneLoader>().To<TileGameSceneLoader>().AsSingle();
             app.Start();

@@ -62,7 +62,7 @@ internal sealed class EventsRig : IDisposable
         var migration = new LiveOpsSavedDataMigration();
         migration.Initialize();
         Loader = new EventLoaderFromLiveOps(LiveOps, new EventConverter(), BundleLoader, migration, new LiveOpsEventModelValidatorManager([]));
-        Manager = new LiveOpsEventsManager(new EventLoadersContainer(Loader, new EventLoaderFromSimpleStorage(EventType)), tickable, Time, Unlock, EventType,
+        Manager = new LiveOpsEventsManager(new EventLoadersContainer(Loader, new EventLoaderFromSimpleStorage(EventType, new Tiles.Economy.Journal.RewardJournal(Quorvex.Platform.Storage.SimpleStorage.Instance))), tickable, Time, Unlock, EventType,
             AppEvents, SceneLoader, new LiveOpsEventCompletedProcessor(), new LiveOpsEventDataStorage());
         Manager.StateChanged += s => Raised.Add("state " + s);
         Manager.ActiveEventChanged += () => Raised.Add("active");

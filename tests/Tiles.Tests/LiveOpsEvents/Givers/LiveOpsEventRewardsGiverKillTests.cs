@@ -62,6 +62,67 @@ public sealed class LiveOpsEventRewardsGiverKillTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Goal_progress_given_with_its_reward_is_claimed_once_whatever_frame_or_write_the_kill_cut()
+    {
+        var folder = Path.Combine(root, "app");
+        int coins;
+        int progress;
+        int eventId;
+        using (var harness = Started(folder))
+        {
+            (coins, progress, eventId) = harness.InRun(() =>
+            {
+                var manager = Manager(harness);
+                var active = manager.ActiveEvent;
+                Assert.NotNull(active);
+                manager.SetLastInteractedEventId(active.Id);
+                var before = (harness.Coins, Progress(active), active.Id);
+                var container = Container(harness);
+                container.GlobalData = new LiveOpsEventPendingRewardContainerGlobalData
+                {
+                    LiveOpsEventId = active.Id,
+                    EventTypeKey = LiveOpsEventTypes.LevelExpressEventTypeKey,
+                    TotalEventAmountToAdd = 1,
+                    ScreenName = "Game_Screen",
+                };
+                container.Enqueue(Entry("coins", 25, goal: 0, amount: 1));
+                container.Save();
+                manager.SaveEvents();
+                return before;
+            });
+            harness.Step(2);
+            Snapshot(folder, "queued");
+            harness.Do(() =>
+            {
+                harness.Resolve<RewardJournal>().AfterStep = step => Snapshot(folder, step);
+                harness.Resolve<LevelExpressAppStartRewardGiverDelegate>().GiveRewardsSilently();
+            });
+            string? last = null;
+            for (var frame = 0; frame < 60 * 20 && !harness.InRun(() => Container(harness).IsEmpty); frame++)
+            {
+                var state = FolderState(folder);
+                if (state != last)
+                    Snapshot(folder, "frame");
+                last = state;
+                harness.Step();
+            }
+            harness.Step(2);
+            Snapshot(folder, "given");
+            harness.Do(() => harness.Resolve<RewardJournal>().AfterStep = null);
+            Assert.Equal((coins + 25, progress + 1), harness.InRun(() => (harness.Coins, Progress(Manager(harness).ActiveEvent!))));
+        }
+        Assert.True(moments.Count >= 4, $"only {moments.Count} moments were seen");
+        foreach (var moment in moments)
+        {
+            using var again = Started(moment);
+            again.Until(() => again.InRun(() => Container(again).IsEmpty && Manager(again).IsInitialized), "the start's giving " + Path.GetFileName(moment), 60 * 20);
+            again.Step(2);
+            var seen = again.InRun(() => (again.Coins, Manager(again).ActiveEvent is { } active && active.Id == eventId ? Progress(active) : -1));
+            Assert.True(seen == (coins + 25, progress + 1), $"{Path.GetFileName(moment)}: {seen} in place of {(coins + 25, progress + 1)}");
+        }
+    }
+
     public void Dispose()
     {
         try
@@ -73,6 +134,18 @@ public sealed class LiveOpsEventRewardsGiverKillTests : IDisposable
             // A file still held open is left for the temp cleaner.
         }
     }
+
+    private static LiveOpsEventsManager Manager(AppHarness harness) =>
+        harness.Resolve<Tiles.LiveOpsEvents.Facade.ILiveOpsEventFacadeProvider>().Get(LiveOpsEventTypes.LevelExpressEventTypeKey)!.EventsManager;
+
+    private static int Progress(Tiles.LiveOpsEvents.Model.LiveOpsEventModel model) =>
+        model.ActiveObjective?.ObjectiveGoals.Sum(goal => goal.Collected) ?? 0;
+
+    private static string FolderState(string folder) =>
+        string.Join("|", Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(file => Path.GetFileName(file) != Engine.Storage.DataFolderLock.FileName)
+            .Order(StringComparer.Ordinal)
+            .Select(file => file + ":" + Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(file)))));
 
     private static LiveOpsEventPendingReward Entry(string rewardType, int quantity, int goal, int amount) =>
         new(new Reward { RewardType = rewardType, Quantity = quantity }, new LiveOpsEventPendingRewardAnalyticsData { GoalRewardIndex = goal, AmountToAdd = amount, LevelNumber = 20 });

@@ -64,6 +64,7 @@ public sealed class MapRig : IDisposable
         // The map's popups and the release of the map's blocks follow the home screen's opening.
         h.Until(() => homeScreen.OpenTask.IsCompleted, "the home screen to open", 600);
         h.StepSeconds(1);
+        Tiles.Tests.App.Journey.CloseDailyMessages(h);
         var shown = rig.InRun(() =>
         {
             foreach (var home in SceneManager.ForCurrentRun.AllScenes().SelectMany(s => s.RootObjects).SelectMany(r => r.GetComponentsInChildren<HomeScreen>()))

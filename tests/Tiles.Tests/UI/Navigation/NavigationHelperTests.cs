@@ -5,7 +5,6 @@ using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Quorvex.UI.Transitions;
 using Tiles.Core.Events;
-using Tiles.Interim;
 using Tiles.Notices;
 using Tiles.Screens.Home;
 using Tiles.Screens.Navigation;
@@ -66,7 +65,7 @@ public sealed class NavigationHelperTests
             Navigation = new FakeNavigation();
             var events = new AppEvents();
             events.FirstScreenRendered += () => log.Add("first screen");
-            Helper = new NavigationHelper(Navigation, Blocks, new DailyChallengePopups(), new NoUnlockPopup(), new NoCover(), events, null,
+            Helper = new NavigationHelper(Navigation, Blocks, new NoMessagePopups(), new NoUnlockPopup(), new NoCover(), events, null,
                 new Notices(log, Navigation), steps, new Tiles.LiveOpsEvents.Facade.LiveOpsEventFacadeProvider([]),
                 new Tiles.LiveOpsEvents.Overlays.LiveOpsEventIntroOverlayPresenter([], new Tiles.LiveOpsEvents.Manager.LiveOpsEventsSorter()),
                 new Tiles.LiveOpsEvents.Overlays.LiveOpsEventProgressOverlayPresenter([]),
@@ -83,6 +82,13 @@ public sealed class NavigationHelperTests
     private sealed class NoUnlockPopup : IDailyChallengeUnlockPopup
     {
         public Task<bool> TryShowDailyChallengeUnlockPopup() => Task.FromResult(false);
+    }
+
+    private sealed class NoMessagePopups : IDailyChallengeMessagePopups
+    {
+        public Task<bool> TryShowNewScrapbookStartedPopup() => Task.FromResult(false);
+
+        public Task<bool> TryShowScrapbookReminderPopup() => Task.FromResult(false);
     }
 
     private sealed class Step(int order, string name, List<string> log, Task? gate = null, bool fail = false) : IOverlayFlow

@@ -1,7 +1,6 @@
 using Engine.Logging;
 using Newtonsoft.Json;
 using Quorvex.Platform.Rewards;
-using Tiles.Economy.Items;
 
 namespace Tiles.App.Config.Sections;
 
@@ -16,15 +15,15 @@ public static class RewardExtensions
     /// <summary>A chest of two magic-match power-ups. Shared: callers must not change it.</summary>
     public static Reward DefaultChestReward { get; } = new()
     {
-        RewardType = InventoryHelper.RewardTypeChest,
+        RewardType = RewardTypes.Chest,
         Quantity = 1,
-        Rewards = [new Reward { RewardType = InventoryHelper.RewardTypePowerUpMatch, Quantity = 2 }],
+        Rewards = [new Reward { RewardType = RewardTypes.PowerUpMatch, Quantity = 2 }],
     };
 
     /// <summary>Two magic-match power-ups. Shared: callers must not change it.</summary>
-    public static Reward DefaultReward { get; } = new() { RewardType = InventoryHelper.RewardTypePowerUpMatch, Quantity = 2 };
+    public static Reward DefaultReward { get; } = new() { RewardType = RewardTypes.PowerUpMatch, Quantity = 2 };
 
-    public static bool IsChest(this Reward reward) => string.Equals(reward.RewardType, InventoryHelper.RewardTypeChest, StringComparison.Ordinal);
+    public static bool IsChest(this Reward reward) => string.Equals(reward.RewardType, RewardTypes.Chest, StringComparison.Ordinal);
 
     public static Reward DeepCopy(this Reward reward) => JsonConvert.DeserializeObject<Reward>(JsonConvert.SerializeObject(reward))!;
 
@@ -43,19 +42,19 @@ public static class RewardExtensions
 
     public static Reward ConvertRewardToChest(this Reward reward) => reward.IsChest()
         ? reward
-        : new Reward { RewardType = InventoryHelper.RewardTypeChest, Quantity = 1, Rewards = [reward] };
+        : new Reward { RewardType = RewardTypes.Chest, Quantity = 1, Rewards = [reward] };
 
     public static TieredChestType? GetTieredChestType(this Reward reward) => reward.IsChest() ? ReadTier(reward) : null;
 
     public static LiveOpsEventGoalRewardedStates ToLiveOpsEventGoalRewardedStates(this Reward reward) => reward.RewardType switch
     {
-        InventoryHelper.RewardTypePowerUpUndo => LiveOpsEventGoalRewardedStates.PowerupUndo,
-        InventoryHelper.RewardTypePowerUpMatch => LiveOpsEventGoalRewardedStates.PowerupMagicMatch,
-        InventoryHelper.RewardTypePowerUpShuffle => LiveOpsEventGoalRewardedStates.PowerupShuffle,
-        InventoryHelper.RewardTypeChest => LiveOpsEventGoalRewardedStates.Chest,
-        InventoryHelper.RewardTypeBoosterTransform => LiveOpsEventGoalRewardedStates.BoosterTransform,
-        InventoryHelper.RewardTypeBoosterDestruct => LiveOpsEventGoalRewardedStates.BoosterDestruction,
-        InventoryHelper.RewardTypeExtraHandSlot => LiveOpsEventGoalRewardedStates.PowerupExtraHandSlot,
+        RewardTypes.PowerUpUndo => LiveOpsEventGoalRewardedStates.PowerupUndo,
+        RewardTypes.PowerUpMatch => LiveOpsEventGoalRewardedStates.PowerupMagicMatch,
+        RewardTypes.PowerUpShuffle => LiveOpsEventGoalRewardedStates.PowerupShuffle,
+        RewardTypes.Chest => LiveOpsEventGoalRewardedStates.Chest,
+        RewardTypes.BoosterTransform => LiveOpsEventGoalRewardedStates.BoosterTransform,
+        RewardTypes.BoosterDestruct => LiveOpsEventGoalRewardedStates.BoosterDestruction,
+        RewardTypes.ExtraHandSlot => LiveOpsEventGoalRewardedStates.PowerupExtraHandSlot,
         _ => LiveOpsEventGoalRewardedStates.Coins,
     };
 

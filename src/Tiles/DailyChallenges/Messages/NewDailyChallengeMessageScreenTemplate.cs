@@ -1,0 +1,26 @@
+using System.Numerics;
+using Engine.Scenes;
+using Engine.Templates;
+using Engine.UI;
+using Tiles.UI.Kit;
+
+namespace Tiles.DailyChallenges.Messages;
+
+/// <summary>The new-daily-challenge message: the scrapbook's medallion, its line and the button into the daily challenges.</summary>
+public sealed class NewDailyChallengeMessageScreenTemplate : ITemplate
+{
+    public const string Key = "NewDailyChallengeMessageScreen";
+
+    public void Build(GameObject root)
+    {
+        var (screen, rect) = ScreenParts.PopupScreen<NewDailyChallengeMessageScreen>(root);
+        var popup = ScreenParts.CentredPopup(rect, "daily_challenge/message/title", new Vector2(900, 1040), screen.Close);
+        ScreenText.Term(popup.Title, "daily_challenge/message/title");
+        Kit.Medallion(popup.Content, KitIcon.Calendar, 300).Place(Alignment.Top, new Vector2(300, 300), new Vector2(0, -10));
+        var description = Kit.Label(popup.Content, string.Empty, TextStyles.Body, "Description");
+        description.RectTransform.Place(Alignment.Top, new Vector2(780, 300), new Vector2(0, -330));
+        screen.DescriptionLabel = description;
+        DailyChallengeMessageParts.PlayButton(popup.Content, screen.CloseToDc);
+        ScreenAnimations.Attach(root, ScreenLook.Popup);
+    }
+}

@@ -1,0 +1,147 @@
+using System.Globalization;
+using Engine.Logging;
+using Engine.Tasks;
+using Tiles.App.Config;
+using Tiles.UI.Kit;
+using Tiles.UI.Navigation;
+
+namespace Tiles.DailyChallenges.Screen;
+
+/// <summary>The header with its timer, and the pages: breadcrumbs, arrows and paging between scrapbooks.</summary>
+public sealed partial class ScrapbookScreen
+{
+    private DateTime lastTimeUpdateDate;
+
+    /// <summary>A page the arrows lead to: a scrapbook's id, or the more-adventures page (-1).</summary>
+    private readonly record struct PageInfo(int Id);
+
+    public void ShowPreviousScrapbook()
+    {
+        if (blocks?.SwitchBetweenScrapbooksBlock.IsBlocked == true || GetPreviousScrapbookIdInfo() is not { } page)
+            return;
+        tileGameAnalytics?.LogNavigatedBetweenScrapbooks(page.Id, false);
+        navigationHelper?.ShowDailyChallengesScreen(page.Id).Forget("Opening the previous scrapbook failed");
+    }
+
+    public void ShowNextScrapbook()
+    {
+        if (blocks?.SwitchBetweenScrapbooksBlock.IsBlocked == true || IsCurrentScrapbookDisplayed || GetNextScrapbookIdInfo() is not { } page)
+            return;
+        tileGameAnalytics?.LogNavigatedBetweenScrapbooks(page.Id, true);
+        navigationHelper?.ShowDailyChallengesScreen(page.Id).Forget("Opening the next scrapbook failed");
+    }
+
+    private void InitializeHeader()
+    {
+        var scrapbook = DisplayedScrapbook!;
+        Header?.ShowDetails(true);
+        Header?.SetScrapbookProgress(scrapbook.Progress);
+        Header?.SetState(IsCurrentScrapbookDisplayed ? DcHeaderStates.CurrentScrapbook : DcHeaderStates.PastScrapbook);
+        UpdateNavigationArrows();
+        lastTimeUpdateDate = clock!.CurrentDateTime.Date;
+        UpdateTimer();
+        UpdateBreadcrumbs();
+        Header?.SetCaptionLocalizeKey(scrapbook.CaptionLocalizationKey);
+    }
+
+    /// <summary>Shows the current scrapbook's time left, whichever is displayed; true once it is up.</summary>
+    private bool UpdateTimer()
+    {
+        if (model?.CurrentScrapbook is not { } current || clock is null)
+            return true;
+        if (clock.CurrentDateTime.Date > lastTimeUpdateDate)
+        {
+            UpdatePictures();
+            lastTimeUpdateDate = clock.CurrentDateTime.Date;
+        }
+        var remaining = current.TimeRemaining;
+        var config = TileGameConfig.DailyChallengeConfig;
+        var left = current.Length - current.CurrentSegmentIndex;
+        var perDay = config.SegmentsCountFree + config.SegmentsCountRewarded;
+        var today = current.ProgressStateData.GetSegmentsCompletedTodayCount();
+        var time = DailyChallengeTimeFormatHelper.GetScrapbookFormattedTime(remaining < TimeSpan.FromSeconds(1) ? TimeSpan.Zero : remaining);
+        var timeOnly = left < 1 || (perDay * ((int)remaining.TotalDays + 1)) - today < left;
+        if (!timeOnly && Header?.TimerLocalize is { } challenges)
+        {
+            ScreenText.Term(challenges, "dc_timer/time_and_challenges");
+            ScreenText.Param(challenges, "Param0", left.ToString(CultureInfo.InvariantCulture));
+        }
+        Header?.SetTimerText(timeOnly || Header.TimerLocalize is null ? time : time + " " + Header.TimerLocalize.Text);
+        return remaining < TimeSpan.FromSeconds(1);
+    }
+
+    private async Task TimerUpdateRoutine()
+    {
+        var timeIsUp = false;
+        while (!IsDestroyed)
+        {
+            if (blocks?.ScrapbookUpdateBlock.IsBlocked != true)
+                timeIsUp = UpdateTimer();
+            await Wait.Seconds(1, Lifetime);
+            if (timeIsUp)
+            {
+                SwitchScreenToPastScrapbookState();
+                return;
+            }
+        }
+    }
+
+    private void SwitchScreenToPastScrapbookState()
+    {
+        UpdateBreadcrumbs();
+        UpdateNavigationArrows();
+        NavigationButtons?.SetState(NavigationButtonsStates.PastScrapbook);
+        Header?.SetRightArrowAttractUser(true);
+    }
+
+    private IReadOnlyList<int> PageIds() => model?.GetPastAndCurrentScrapbookIds() ?? [];
+
+    private bool NoCurrent() => model?.UpdateCurrentScrapbook() != DailyChallengeStatus.HasCurrentScrapbook;
+
+    private int GetDisplayedScrapbookIndex(IReadOnlyList<int> ids)
+    {
+        if (DisplayedScrapbook is not { } shown || ids.Count == 0)
+            return -1;
+        for (var i = 0; i < ids.Count; i++)
+        {
+            if (ids[i] == shown.Id)
+                return i;
+        }
+        Log.Error($"Unknown displayed scrapbook with id {shown.Id}, can't switch to different scrapbooks");
+        return -1;
+    }
+
+    private PageInfo? GetNextScrapbookIdInfo()
+    {
+        var ids = PageIds();
+        var index = GetDisplayedScrapbookIndex(ids);
+        if (index < 0)
+            return null;
+        if (NoCurrent() && index == ids.Count - 1)
+            return new PageInfo(-1);
+        return index + 1 < ids.Count ? new PageInfo(ids[index + 1]) : null;
+    }
+
+    private PageInfo? GetPreviousScrapbookIdInfo()
+    {
+        var ids = PageIds();
+        var p = DisplayedScrapbook is null ? ids.Count : GetDisplayedScrapbookIndex(ids);
+        return p - 1 < 0 ? null : new PageInfo(ids[p - 1]);
+    }
+
+    private void UpdateNavigationArrows()
+    {
+        Header?.SetRightArrowActive(GetNextScrapbookIdInfo() is not null);
+        Header?.SetLeftArrowActive(GetPreviousScrapbookIdInfo() is not null);
+    }
+
+    private void UpdateBreadcrumbs()
+    {
+        var ids = PageIds();
+        var noCurrent = NoCurrent();
+        var displayed = GetDisplayedScrapbookIndex(ids);
+        var count = ids.Count + (noCurrent ? 1 : 0);
+        var selected = displayed >= 0 ? displayed : noCurrent ? ids.Count : ids.Count - 1;
+        Header?.UpdateBreadcrumbs(count, selected);
+    }
+}

@@ -1,0 +1,52 @@
+using Engine.Injection;
+using Engine.Scenes;
+using Engine.Templates;
+using Tiles.App.Platform;
+using Tiles.Debug.DiskSpace;
+using Tiles.Debug.Editor;
+using Tiles.Debug.GameFlow;
+using Tiles.Debug.Gestures;
+using Tiles.Debug.Menu;
+using Tiles.Debug.Overlays;
+using Tiles.Debug.Tabs;
+using Tiles.Screens.Settings;
+
+namespace Tiles.Debug;
+
+/// <summary>
+/// The app-wide debug tools: the menu behind the settings' version label and its app-wide tabs, the cheats, the
+/// disk filler, the gesture detector, and the log console and frame-rate graph overlays.
+/// </summary>
+public sealed class DebugInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        var c = Container;
+        c.Bind<IDebugMenu>().To<DebugMenu>().AsSingle();
+        c.Bind<Cheats.Cheats>().To<Cheats.Cheats>().AsSingle();
+        c.Bind<DiskSpaceFiller>().To<DiskSpaceFiller>().AsSingle();
+        c.Bind<EditorConfigHelper>().To<EditorConfigHelper>().AsSingle();
+        c.Bind<BuiltInLevelConfigsByCellConversionType>().FromMethod(_ => BuiltInLevelConfigsByCellConversionType.LoadBuiltIn()).AsSingle();
+        c.Bind<IDebugViewModel>().To<DebugViewShopModel>().AsSingle();
+        c.Bind<IDebugViewModel>().To<Difficulty.DebugViewEditDdaModel>().AsSingle();
+        c.Bind<IDebugViewModel>().To<DebugViewDateTimeModel>().AsSingle();
+        c.Bind<IDebugViewModel>().To<LiveOps.DebugViewLiveOpsModel>().AsSingle();
+        c.Bind<DebugGesturesDetector>().FromMethod(_ => DebugGesturesDetector.Instance ?? NewDetector()).AsSingle();
+        c.Bind<DebugConsoleActivator, IInitializable, IDisposable>().To<DebugConsoleActivator>().AsSingle().NonLazy();
+        c.Bind<FpsGraphActivator, IInitializable>()
+            .FromMethod(x => new FpsGraphActivator(x.Resolve<IGameServer>(), NewFpsGraph())).AsSingle().NonLazy();
+    }
+
+    private static DebugGesturesDetector NewDetector()
+    {
+        var detector = new GameObject(nameof(DebugGesturesDetector)).AddComponent<DebugGesturesDetector>();
+        return detector;
+    }
+
+    private static GameObject NewFpsGraph()
+    {
+        var graph = Template.Registry.Instantiate(DebugOverlayTemplates.FpsGraphKey, DebugOverlayCanvas.Get().Transform);
+        graph.SetActive(false);
+        return graph;
+    }
+}

@@ -1,0 +1,130 @@
+using System.Globalization;
+using Quorvex.UI.DebugElements;
+using Quorvex.UI.Navigation;
+using Tiles.Chapters;
+using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
+using Tiles.Core.Records;
+using Tiles.Debug.Menu;
+using Tiles.Debug.Tabs;
+using Tiles.Progression.Usage;
+using Tiles.UI.Navigation;
+
+namespace Tiles.Debug.Difficulty;
+
+/// <summary>The saga levels' usage records: pick a level, read and overwrite its six counters, or wipe them all.</summary>
+public sealed class DebugViewEditDdaSagaInputController
+{
+    private readonly string sectionName;
+    private readonly IGameModel gameModel;
+    private readonly IRecords records;
+    private readonly ITileGameChapterLevelManager chapterLevelManager;
+    private readonly LevelUsageJournal journal;
+    private readonly NavigationContainer navigationContainer;
+    private readonly InputField levelField;
+    private readonly UsageFields usageFields;
+    private int currentLevelNumber;
+
+    public DebugViewEditDdaSagaInputController(string sectionName, IGameModel gameModel, IRecords records, ITileGameChapterLevelManager chapterLevelManager,
+        LevelUsageJournal journal, NavigationContainer navigationContainer)
+    {
+        this.sectionName = sectionName;
+        this.gameModel = gameModel;
+        this.records = records;
+        this.chapterLevelManager = chapterLevelManager;
+        this.journal = journal;
+        this.navigationContainer = navigationContainer;
+        levelField = Rows.Number("Level #", 1, OnChangeUsageInfoLevel);
+        usageFields = new UsageFields(OnUsageEdited);
+    }
+
+    public int CurrentLevelNumber => currentLevelNumber;
+
+    public List<IElementModel> AddViewElements(List<IElementModel> list)
+    {
+        currentLevelNumber = gameModel.LevelNumber >= 1 ? gameModel.LevelNumber
+            : gameModel.TypeHelper?.GameType == GameType.SagaMap ? records.MaxLevelNumberWon : 0;
+        currentLevelNumber = Math.Max(1, currentLevelNumber);
+        Load();
+        levelField.Text = UsageFields.Text(currentLevelNumber);
+        list.Add(Rows.Label(Label.Literal(sectionName)));
+        list.Add(levelField);
+        list.Add(Rows.Button("Next", () => Step(1)));
+        list.Add(Rows.Button("Previous", () => Step(-1)));
+        list.AddRange(usageFields.All);
+        list.Add(Rows.Button("Clear this level", ClearThisLevel));
+        list.Add(Rows.Button("Clear all levels", () => _ = ClearAllLevels()));
+        return list;
+    }
+
+    public void OnChangeUsageInfoLevel(string? text)
+    {
+        if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var level) && level > 0 && chapterLevelManager.DoesLevelExist(level))
+        {
+            currentLevelNumber = level;
+            Load();
+            return;
+        }
+        currentLevelNumber = 1;
+        levelField.Text = "1";
+    }
+
+    public void OnUsageEdited(string? text)
+    {
+        if (UsageFields.IsUsage(text))
+            SetLevelUsageData();
+    }
+
+    public void ClearThisLevel()
+    {
+        usageFields.Zero();
+        SetLevelUsageData();
+    }
+
+    public async Task ClearAllLevels()
+    {
+        if (navigationContainer.SceneNavigation is not { } navigation)
+            return;
+        var intent = new SimplePopupIntent
+        {
+            Title = "Erase all data?",
+            Message = "This action will erase all levels usage data to 0.",
+            NoButtonText = "Cancel",
+            HasNoButton = true,
+            YesButtonAction = () =>
+            {
+                journal.ClearJournal();
+                ClearThisLevel();
+            },
+        };
+        await navigation.ShowPopup<Quorvex.UI.Screens.SimplePopup>(intent, false);
+    }
+
+    private void Step(int offset)
+    {
+        var level = currentLevelNumber + offset;
+        if (!chapterLevelManager.DoesLevelExist(level))
+            return;
+        currentLevelNumber = level;
+        levelField.Text = UsageFields.Text(level);
+        OnChangeUsageInfoLevel(levelField.Text);
+    }
+
+    private void Load()
+    {
+        if (journal.GetLevelUsageData(currentLevelNumber, true) is { } usage)
+            usageFields.Show(usage);
+    }
+
+    /// <summary>Stores the six fields as the record of the level in the level field, never into another level's record.</summary>
+    private void SetLevelUsageData()
+    {
+        if (!DebugInputProcessingHelper.TryParse(levelField.Text, out var level) || journal.GetLevelUsageData(level, true) is not { } usage)
+            return;
+        var edited = new LevelUsageData();
+        if (!usageFields.TryWriteInto(edited))
+            return;
+        usageFields.TryWriteInto(usage);
+        journal.SetLevelUsageData(level, usage);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tiles.Debug.Editor;
+
+/// <summary>The roots of the editor's menus for the game's tools.</summary>
+public static class EditorConstants
+{
+    public const string EditorToolsMenuRoot = "Tools/Zelvara Editor Tools/";
+
+    public const string EditorToolsWindowRoot = "Window/Zelvara/";
+}

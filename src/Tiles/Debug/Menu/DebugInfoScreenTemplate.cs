@@ -1,0 +1,43 @@
+using System.Numerics;
+using Engine.Scenes;
+using Engine.Templates;
+using Engine.UI;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Quorvex.UI.DebugElements;
+using Tiles.Debug.Elements;
+using Tiles.UI.Kit;
+
+namespace Tiles.Debug.Menu;
+
+/// <summary>The debug menu: a tall board with two rows of tab buttons over the scrolling rows of the shown tab.</summary>
+public sealed class DebugInfoScreenTemplate : ITemplate
+{
+    public const string Key = "DebugInfoScreen";
+    private static readonly Vector2 Size = new(1000, 1760);
+
+    public void Build(GameObject root)
+    {
+        var (screen, rect) = ScreenParts.PopupScreen<DebugInfoScreen>(root);
+        var popup = ScreenParts.CentredPopup(rect, "Debug", Size, screen.Close);
+        var content = popup.Content;
+        var tabs = Kit.Node(content, "Tabs");
+        tabs.Place(Alignment.Top, new Vector2(Size.X - 88, 184), new Vector2(0, -4));
+        var grid = tabs.GameObject.AddComponent<GridLayoutGroup>();
+        grid.CellSize = TabButtonTemplate.Size;
+        grid.Spacing = new Vector2(8, 10);
+        grid.Constraint = GridConstraint.FixedColumnCount;
+        grid.ConstraintCount = 5;
+        var list = Kit.ScrollList(content, new Vector2(Size.X - 88, Size.Y - 118 - 44 - 210), 8);
+        list.RectTransform.Place(Alignment.Bottom, list.RectTransform.SizeDelta, Vector2.Zero);
+        screen.ListView = new DebugListViewWithTabs(tabs, TabButtonTemplate.Key, new DebugListView(list.Content!, ElementViewTemplate.Key));
+        root.AddComponent<Engine.Input.ModalBackKey>().Pressed = screen.Close;
+        var block = Kit.Fill(rect, "Block Panel").GameObject.AddComponent<Image>();
+        block.Color = SkiaSharp.SKColors.Transparent;
+        block.RaycastTarget = true;
+        block.RectTransform.Stretch(-600, -600, -600, -600);
+        screen.BlockPanel = block.GameObject;
+        block.GameObject.SetActive(false);
+        ScreenAnimations.Attach(root, ScreenLook.Popup);
+    }
+}

@@ -1,0 +1,72 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Scenes;
+using Engine.Templates;
+using Engine.UI;
+using Quorvex.UI.Animation;
+using Tiles.App.Config.Sections;
+using Tiles.Economy.Items;
+using Tiles.GameEnd.Art;
+using Tiles.GameEnd.LiveOps;
+using Tiles.GameEnd.Parts;
+using Tiles.LiveOpsEvents.Model;
+using Tiles.UI.Kit;
+
+namespace Tiles.GameEnd.LiveOpsTemplates;
+
+/// <summary>A completed goal's reward after a level: the item pops up under the event's name, then away.</summary>
+public sealed class LiveOpsGameEndFlowRewardsScreenTemplate : ITemplate
+{
+    public const string Key = nameof(LiveOpsGameEndFlowRewardsScreen);
+
+    public void Build(GameObject root)
+    {
+        var screen = GameEndParts.Screen<LiveOpsGameEndFlowRewardsScreen>(root, out var rect);
+        GameEndParts.Dim(rect);
+        var column = ScreenParts.Column(rect);
+        var name = Kit.Label(column, string.Empty, TextStyles.RibbonTitle, "EventName");
+        name.RectTransform.Place(Alignment.Center, new Vector2(900, 120), new Vector2(0, 560));
+        screen.LiveOpsEventNameLabel = name;
+        var subtitle = Kit.Label(column, string.Empty, TextStyles.Subheading, "Subtitle");
+        subtitle.RectTransform.Place(Alignment.Center, new Vector2(860, 90), new Vector2(0, 450));
+        ScreenText.Term(subtitle, "liveops/goal_reached");
+
+        var container = Kit.Node(column, "RewardContainer");
+        container.Place(Alignment.Center, new Vector2(700, 800), new Vector2(0, 40));
+        container.GameObject.AddComponent<CanvasGroup>().Alpha = 0f;
+        GameEndParts.Rays(container, 1000).Place(Alignment.Center, new Vector2(1000, 1000), new Vector2(0, 80));
+        var stage = Kit.Node(container, "Reward");
+        stage.Place(Alignment.Center, new Vector2(420, 420), new Vector2(0, 80));
+        var state = new MilestoneItemState();
+        (LiveOpsEventGoalRewardedStates Key, string Item)[] looks =
+        [
+            (LiveOpsEventGoalRewardedStates.Coins, InventoryItemIds.Coins), (LiveOpsEventGoalRewardedStates.PowerupUndo, InventoryItemIds.PowerUpUndo),
+            (LiveOpsEventGoalRewardedStates.PowerupMagicMatch, InventoryItemIds.PowerUpMagicMatch),
+            (LiveOpsEventGoalRewardedStates.PowerupShuffle, InventoryItemIds.PowerUpShuffle),
+            (LiveOpsEventGoalRewardedStates.PowerupExtraHandSlot, InventoryItemIds.PowerUpExtraHandSlot),
+            (LiveOpsEventGoalRewardedStates.BoosterTransform, InventoryItemIds.TileTransformBooster),
+            (LiveOpsEventGoalRewardedStates.BoosterDestruction, InventoryItemIds.TileDestructionBooster),
+        ];
+        foreach (var (key, item) in looks)
+        {
+            var image = Kit.Image(stage, key.ToString(), GameEndArt.ForCurrentRun.Item(item));
+            image.PreserveAspect = true;
+            image.RectTransform.Place(Alignment.Center, new Vector2(360, 360));
+            state.Add(key, image.GameObject);
+        }
+        state.Add(LiveOpsEventGoalRewardedStates.Chest, Kit.Icon(stage, KitIcon.Chest, 380).GameObject);
+        screen.ItemsUiState = state;
+        var amount = Kit.Label(container, "0", TextStyles.Heading with { Size = 110, MinSize = 50 }, "Amount");
+        amount.RectTransform.Place(Alignment.Center, new Vector2(500, 150), new Vector2(0, -230));
+        screen.RewardedItemLabel = amount;
+        var animator = container.GameObject.AddComponent<Animator>();
+        animator.Controller = GameEndControllers.ForCurrentRun.RewardContainer;
+        var emitter = container.GameObject.AddComponent<AnimatorEventEmitter>();
+        emitter.Animator = animator;
+        screen.RewardAnimContainer = container.GameObject;
+        screen.RewardsContainerAnimController = animator;
+        screen.RewardsContainerAnimEventEmitter = emitter;
+        screen.ScreenAnimEventEmitter = GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Popup);
+        root.AddComponent<ScreenSettler>();
+    }
+}

@@ -1,0 +1,61 @@
+using Harness;
+using Quorvex.Platform.Plugins;
+using StandIns.Push;
+using Tiles.App.Clock;
+using Tiles.App.Platform;
+using Tiles.DailyChallenges;
+using Tiles.Startup;
+using Tiles.Tests.App;
+
+namespace Tiles.Tests.DailyChallenges;
+
+/// <summary>The daily reminders are set while the app is in the background and cleared when it comes back.</summary>
+public sealed class DailyChallengeRemindersJourneyTests
+{
+    [Fact]
+    public void Leaving_the_app_sets_the_day_start_and_day_end_reminders_and_coming_back_clears_them()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
+        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
+        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
+        Journey.WaitForSettingsFree(harness);
+        Journey.GoHome(harness);
+        harness.Until(() => harness.InRun(() => harness.Resolve<IAssetBundleManager>().IsBundleCached("scrapbook_garden")), "the scrapbook bundle", 60 * 20);
+
+        // Still locked, below the unlock level: nothing is set.
+        harness.Host.SetFocus(false);
+        harness.Step(3);
+        Assert.Empty(Reminders(harness));
+        harness.Host.SetFocus(true);
+        harness.Step(3);
+
+        var days = harness.InRun(() =>
+        {
+            var model = harness.Resolve<IDailyChallengeModel>();
+            model.UnlockingTime = harness.Resolve<IDateTimeProvider>().CurrentDateTime.AddDays(-30);
+            model.UpdateCurrentScrapbook();
+            return model.CurrentScrapbook!.TimeRemaining.Days + 1;
+        });
+        harness.Host.SetFocus(false);
+        harness.Step(3);
+        var set = Reminders(harness);
+        // One copy a day while the scrapbook runs, at nine in the morning and at nine in the evening; a time already
+        // past today starts tomorrow with one day fewer.
+        foreach (var (channel, hour) in new[] { (NotificationService.NewChallengeNotificationKey, 9), (NotificationService.CurrentChallengeNotificationKey, 21) })
+        {
+            var copies = set.Where(r => r.Channel == channel).Select(r => r.FireTime.ToLocalTime()).Order().ToList();
+            Assert.InRange(copies.Count, days - 1, days);
+            Assert.All(copies, t => Assert.Equal(hour, t.Hour));
+            Assert.Equal(copies.Count, copies.Select(t => t.Date).Distinct().Count());
+        }
+
+        harness.Host.SetFocus(true);
+        harness.Step(3);
+        Assert.Empty(Reminders(harness));
+    }
+
+    private static List<(int Id, string Channel, string Title, DateTime FireTime, TimeSpan? Repeat)> Reminders(AppHarness harness) => harness.InRun(() =>
+        ((StandInNotifications)PlatformPlugins.Current.Notifications).Scheduled
+            .Where(n => n.Channel is NotificationService.NewChallengeNotificationKey or NotificationService.CurrentChallengeNotificationKey).ToList());
+}

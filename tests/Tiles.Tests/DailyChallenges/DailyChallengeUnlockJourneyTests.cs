@@ -1,0 +1,95 @@
+using Harness;
+using Quorvex.Analytics.Hub;
+using Tiles.Analytics;
+using Tiles.App.Platform;
+using Tiles.Core.InputBlocks;
+using Tiles.DailyChallenges;
+using Tiles.DailyChallenges.Entry;
+using Tiles.DailyChallenges.Messages;
+using Tiles.Screens.Home;
+using Tiles.Startup;
+using Tiles.Tests.Analytics;
+using Tiles.Tests.App;
+
+namespace Tiles.Tests.DailyChallenges;
+
+/// <summary>A player reaches level 10: the map's daily button opens, the unlock message leads into the scrapbook.</summary>
+public sealed class DailyChallengeUnlockJourneyTests
+{
+    [Fact]
+    public void The_daily_button_stays_locked_until_level_nine_is_won_then_the_unlock_message_leads_into_the_scrapbook()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
+        var events = new List<Event>();
+        harness.Do(() => harness.Resolve<TileGameAnalytics>().AddEventProcessor(new RecordedAnalytics.Recorder(events)));
+        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
+        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
+        Journey.WaitForSettingsFree(harness);
+        Journey.GoHome(harness);
+        // Levels up to 8 won: the daily challenges stay locked while level 9 is played.
+        harness.Do(() =>
+        {
+            for (var won = 1; won <= 8; won++)
+                harness.Resolve<Tiles.Core.Records.IRecords>().AddRecord(won, true);
+        });
+        harness.StepSeconds(1);
+        Assert.True(DailyBlocked(harness));
+        Assert.Equal((true, false, "Level 10"), Looks(harness));
+        Assert.False(harness.IsStored(DailyChallengeModel.UnlockingTimePrefsKey));
+        Journey.PressPlayAtHome(harness);
+        harness.Until(() => harness.InRun(() => harness.Resolve<IAssetBundleManager>().IsBundleCached("scrapbook_garden")), "the scrapbook bundle", 60 * 20);
+        Journey.PlayPastBoosters(harness);
+        Journey.WaitForSettingsFree(harness);
+        // The bot plays level 9 as the playthrough does, a revive included when the hand fills.
+        var player = new global::Harness.Playthrough.Player(harness, TextWriter.Null);
+        for (var actions = 0; actions < 4000 && harness.InRun(() => Journey.Model(harness).Game?.State) != Tiles.Core.Game.GameStates.Victory; actions++)
+            player.Act();
+        harness.WaitFor<Tiles.GameEnd.LevelResult.LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 40);
+        harness.Click(Journey.Named(harness, "HomeButton"));
+        harness.WaitFor<NewDailyChallengeMessageScreen>(maxFrames: 60 * 40);
+        Assert.True(harness.IsStored(DailyChallengeModel.UnlockingTimePrefsKey));
+        var current = harness.InRun(() => harness.Resolve<IDailyChallengeModel>().CurrentScrapbook!.Id);
+        Assert.Contains(events, e => e.Name == "Event_Start" && e.ArgumentValue == current.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.False(DailyBlocked(harness));
+        Assert.Equal((false, true, "Daily"), Looks(harness));
+
+        harness.StepSeconds(2);
+        harness.Click(Journey.Named(harness, "PlayDailyChallengeButton"));
+        harness.StepSeconds(1);
+        Assert.Null(harness.Find<NewDailyChallengeMessageScreen>());
+        Assert.Contains(events, e => e.Name == "Screen_Interaction" && e.ScreenName == DailyChallengePopups.UnlockedScreenName && e.ArgumentValue == "play");
+        harness.WaitFor<Tiles.DailyChallenges.Screen.ScrapbookScreen>(maxFrames: 60 * 30);
+        // The same day brings neither the new-scrapbook message nor the reminder.
+        Assert.True(harness.InRun(() => harness.Resolve<IDailyChallengeModel>().CurrentScrapbook!.IsPlayerNotified));
+    }
+
+    [Fact]
+    public void The_daily_button_opens_the_scrapbook_once_unlocked()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
+        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
+        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
+        Journey.WaitForSettingsFree(harness);
+        Journey.GoHome(harness);
+        harness.Until(() => harness.InRun(() => harness.Resolve<IAssetBundleManager>().IsBundleCached("scrapbook_garden")), "the scrapbook bundle", 60 * 20);
+        harness.Do(() => harness.Resolve<IDailyChallengeModel>().UnlockingTime = harness.Resolve<Tiles.App.Clock.IDateTimeProvider>().CurrentDateTime);
+        harness.StepSeconds(1);
+        harness.Do(() => harness.Find<HomeScreen>()!.UpdateNavigationButtons());
+        harness.Click(Journey.Named(harness, "DailyChallengeButton"));
+        harness.WaitFor<Tiles.DailyChallenges.Screen.ScrapbookScreen>(maxFrames: 60 * 30);
+    }
+
+    private static bool DailyBlocked(AppHarness harness) =>
+        harness.InRun(() => harness.Resolve<Blocks>().NavigationButtonBlocks.GetNavigationButtonBlock(NavigationButtonType.DailyChallenge)!.IsBlocked);
+
+    /// <summary>The daily button's padlock, its red pip and its label.</summary>
+    private static (bool Lock, bool Pip, string Label) Looks(AppHarness harness) => harness.InRun(() =>
+    {
+        var bar = harness.Find<HomeScreen>()!.NavigationButtons!;
+        var view = (DcHomeButtonView)bar.DailyChallengeButtonView!;
+        var pip = view.GameObject.GetComponent<DcAvailabilityRedPipIndicator>()!.View!;
+        return (view.LockVisual!.ActiveSelf, pip.GameObject.ActiveSelf, bar.DailyChallengeLockedLocalize!.Text);
+    });
+}

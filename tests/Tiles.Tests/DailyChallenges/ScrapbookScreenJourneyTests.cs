@@ -1,0 +1,197 @@
+using Engine.Tasks;
+using Harness;
+using Newtonsoft.Json.Linq;
+using Tiles.App.Clock;
+using Tiles.App.Platform;
+using Tiles.DailyChallenges;
+using Tiles.DailyChallenges.Scrapbooks;
+using Tiles.DailyChallenges.Screen;
+using Tiles.GameEnd.Finish;
+using Tiles.Startup;
+using Tiles.Tests.App;
+using Tiles.UI.Navigation;
+
+namespace Tiles.Tests.DailyChallenges;
+
+/// <summary>
+/// The scrapbook screen over the served garden scrapbook (pictures of 5, 6 and 3 segments, each segment of the
+/// first paying its own reward): what it remembers of each visit, the replay of a finished picture, and a past scrapbook.
+/// </summary>
+public sealed class ScrapbookScreenJourneyTests
+{
+    private const DailyChallengeSegmentState Clear = DailyChallengeSegmentState.Clear;
+
+    [ThreadStatic]
+    private static int chestsCollected;
+
+    [Fact]
+    public void Each_visit_replays_what_changed_once_pays_once_and_remembers_what_it_showed()
+    {
+        using var harness = Home();
+        var id = harness.InRun(() => Model(harness).CurrentScrapbook!.Id);
+
+        var first = Open(harness);
+        Assert.Equal([3, .. Enumerable.Repeat(0, 13)], Remembered(harness, id));
+        Assert.Equal("00% complete", harness.InRun(() => first.Header!.PercentageParams!.Text));
+        Assert.Equal(NavigationButtonsStates.DailyChallenge, harness.InRun(() => first.NavigationButtons!.UiState.CurrentKey));
+        Assert.Equal([5, 6, 3], harness.InRun(() => first.Pictures.Select(p => p.Segments.Count).ToArray()));
+        Assert.Equal("<color=#FFEB04>0</color>/5", harness.InRun(() => first.Pictures[0].NextRewardText!.Text));
+
+        // Two wins while away: each segment of the first picture pays; the counter counts them on the next visit.
+        Win(harness, 2);
+        var before = Inventory(harness);
+        var second = Open(harness);
+        var paid = Inventory(harness);
+        Assert.NotEqual(before, paid);
+        Assert.Equal(1, chestsCollected);
+        harness.Do(() =>
+        {
+            var picture = second.Pictures[0];
+            Assert.Equal("<color=#FFEB04>2</color>/5", picture.NextRewardText!.Text);
+            Assert.True(picture.CounterObject!.ActiveSelf);
+            Assert.True(picture.BackpackReward!.GameObject.ActiveSelf);
+            Assert.Equal([DailyChallengeSegmentState.Completed, DailyChallengeSegmentState.Completed, DailyChallengeSegmentState.LockedWithTimer],
+                picture.Segments.Take(3).Select(s => s.GetState()));
+            Assert.True(picture.Segments[1].Animator!.GetCurrentStateInfo(0).IsName("Completed"));
+            Assert.Equal(DailyChallengeSegmentState.LockedWithTimer, second.CurrentSegmentState);
+            Assert.Equal("14% complete", second.Header!.PercentageParams!.Text);
+        });
+        Assert.Equal([4, 4, 1, .. Enumerable.Repeat(0, 11)], Remembered(harness, id));
+
+        // Three more finish the picture: its segments clear away, the counter and the backpack go.
+        Win(harness, 3);
+        var third = Open(harness);
+        harness.Do(() =>
+        {
+            var picture = third.Pictures[0];
+            Assert.All(picture.Segments, s => Assert.Equal(Clear, s.GetState()));
+            Assert.True(picture.Segments[4].Animator!.GetCurrentStateInfo(0).IsName("Clear"));
+            Assert.False(picture.CounterObject!.ActiveSelf);
+            Assert.False(picture.BackpackReward!.GameObject.ActiveSelf);
+        });
+        var whole = Inventory(harness);
+
+        // Nothing changed since: nothing is paid again and the picture stays whole.
+        var fourth = Open(harness);
+        Assert.Equal(whole, Inventory(harness));
+        Assert.Equal(0, chestsCollected);
+        Assert.All(harness.InRun(() => fourth.Pictures[0].Segments.Select(s => s.GetState()).ToArray()), s => Assert.Equal(Clear, s));
+    }
+
+    [Fact]
+    public void A_past_scrapbook_shows_locked_pages_back_to_today_and_rows_follow_the_segment_count()
+    {
+        using var harness = Home();
+        var today = Open(harness);
+        Assert.True(harness.InRun(() => today.Header!.LeftArrow!.IsActive));
+        Assert.False(harness.InRun(() => today.Header!.RightArrow!.IsActive));
+        Assert.Equal((2, 1), harness.InRun(() => (today.Header!.Breadcrumbs!.Count, today.Header.Breadcrumbs.SelectedCrumb)));
+
+        // The arrow's own paging goes through the map's navigation helper; here the page it asks for is opened directly.
+        var past = Open(harness, harness.InRun(() => Model(harness).GetPastAndCurrentScrapbookIds()[0]));
+        harness.Do(() =>
+        {
+            Assert.Equal(NavigationButtonsStates.PastScrapbook, past.NavigationButtons!.UiState.CurrentKey);
+            Assert.Equal(DcHeaderStates.PastScrapbook, past.Header!.HeaderState.CurrentKey);
+            Assert.DoesNotContain(past.Pictures.SelectMany(p => p.Segments), s => DailyChallengeSegment.ClickableStates.Contains(s.GetState()));
+            Assert.Equal(0, past.Header.Breadcrumbs!.SelectedCrumb);
+            Assert.True(past.Header.RightArrow!.IsActive);
+        });
+
+        // A cell lays out its segments in rows by their count, and nothing for a count it has no rows for.
+        harness.Do(() =>
+        {
+            var cell = past.Pictures[0];
+            foreach (var (count, rows) in new[] { (6, new[] { 3, 2, 1 }), (7, new[] { 2, 3, 2 }), (3, new[] { 2, 1 }), (8, Array.Empty<int>()) })
+            {
+                cell.SetSegmentsCount(count);
+                Assert.Equal(rows.Sum(), cell.Segments.Count);
+                Assert.Equal(rows, cell.Segments.GroupBy(s => s.Transform.Parent).Select(g => g.Count()).ToArray());
+            }
+        });
+    }
+
+    [Theory]
+    [InlineData(0f, "00")]
+    [InlineData(0.05f, "05")]
+    [InlineData(0.5f, "50")]
+    [InlineData(0.999f, "99")]
+    [InlineData(1f, "100")]
+    public void Progress_reads_whole_percent_cut_toward_zero_with_two_digits(float progress, string shown) =>
+        Assert.Equal(shown, DcScreenTop.FormatProgress(progress));
+
+    private static AppHarness Home()
+    {
+        var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
+        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
+        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
+        Journey.WaitForSettingsFree(harness);
+        Journey.GoHome(harness);
+        harness.Until(() => harness.InRun(() => Resolve<IAssetBundleManager>(harness).IsBundleCached("scrapbook_garden")), "the scrapbook bundle", 60 * 20);
+        harness.Do(() =>
+        {
+            Model(harness).UnlockingTime = Resolve<IDateTimeProvider>(harness).CurrentDateTime.AddDays(-30);
+            Model(harness).UpdateCurrentScrapbook();
+        });
+        return harness;
+    }
+
+    /// <summary>A visit: the last one's screen goes first, then the scrapbook screen of today's or of the given scrapbook.</summary>
+    private static ScrapbookScreen Open(AppHarness harness, int scrapbookId = -1)
+    {
+        var before = harness.Find<ScrapbookScreen>();
+        harness.Do(() =>
+        {
+            var navigation = Resolve<NavigationContainer>(harness).SceneNavigation!;
+            if (before is not null)
+                navigation.Pop(false).Forget("Closing the scrapbook failed");
+            navigation.Push<ScrapbookScreen, ScrapbookScreenIntent>(new ScrapbookScreenIntent { ScrapbookId = scrapbookId }, true);
+        });
+        var screen = harness.WaitFor<ScrapbookScreen>(s => s != before, maxFrames: 60 * 10);
+        chestsCollected = Settle(harness);
+        return screen;
+    }
+
+    /// <summary>Until the opening has ended; a won reward's chest waits for its collect button on the way. The number of chests collected.</summary>
+    private static int Settle(AppHarness harness)
+    {
+        var chests = new HashSet<Tiles.GameEnd.Chests.ChestRewardsScreen>();
+        harness.StepSeconds(0.5);
+        for (var frame = 0; harness.Blocks.PlayDailyChallengeBlock.Reasons.Contains(ScrapbookScreen.ScreenInitializationBlockReason); frame++)
+        {
+            Assert.True(frame < 60 * 30, "the scrapbook did not settle");
+            if (harness.Find<Tiles.GameEnd.Chests.ChestRewardsScreen>() is { CollectButton: { } collect } chest && collect.GameObject.ActiveInHierarchy && collect.Interactable)
+            {
+                harness.Click(collect.GameObject);
+                chests.Add(chest);
+            }
+            harness.Step();
+        }
+        harness.StepSeconds(1);
+        return chests.Count;
+    }
+
+    private static void Win(AppHarness harness, int wins) => harness.Do(() =>
+    {
+        for (var i = 0; i < wins; i++)
+        {
+            if (Model(harness).CurrentScrapbook!.ProgressStateData.GetSegmentsCompletedTodayCount() > 0)
+                Model(harness).CurrentScrapbook!.ProgressStateData.UnlockLevel();
+            Resolve<IDailyChallengeWinRecorder>(harness).RecordWin();
+        }
+    });
+
+    private static string Inventory(AppHarness harness) => harness.StoredString(Tiles.Economy.Items.InventoryKeys.MainInventoryKey);
+
+    private static int[] Remembered(AppHarness harness, int id)
+    {
+        var stored = JObject.Parse(File.ReadAllText(Path.Combine(harness.DataDirectory, "SimpleStorage", $"{ScrapbookScreen.PreviousScreenDataSaveKey}{id}.json")))["value"]!;
+        Assert.Equal(id, (int)stored["ScrapbookId"]!);
+        return [.. ((JArray)stored["Segments"]!).Select(s => (int)s["State"]!)];
+    }
+
+    private static IDailyChallengeModel Model(AppHarness harness) => Resolve<IDailyChallengeModel>(harness);
+
+    private static T Resolve<T>(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<T>();
+}

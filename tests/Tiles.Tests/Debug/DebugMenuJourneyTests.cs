@@ -1,0 +1,66 @@
+using Harness;
+using Quorvex.Platform.Plugins;
+using Quorvex.UI.DebugElements;
+using StandIns.Device;
+using Tiles.Debug.Menu;
+using Tiles.Startup;
+using Tiles.Tests.App;
+
+namespace Tiles.Tests.Debug;
+
+/// <summary>The debug menu as testers reach it from the settings' version label.</summary>
+public sealed class DebugMenuJourneyTests
+{
+    [Fact]
+    public void The_tenth_version_tap_opens_the_open_tabs_holds_taps_for_a_second_and_a_label_tap_copies_its_text()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        Journey.SettingsAfterOpening(harness);
+        harness.StepSeconds(0.5);
+        for (var i = 0; i < 9; i++)
+            harness.Click(Journey.Named(harness, "Version"));
+        Assert.Null(harness.Find<DebugInfoScreen>());
+        harness.Click(Journey.Named(harness, "Version"));
+        var menu = harness.WaitFor<DebugInfoScreen>();
+        Assert.True(harness.InRun(() => menu.BlockPanel!.ActiveSelf));
+
+        var tabs = DebugMenuDriver.TabNames(harness, menu);
+        Assert.Equal(["General", "Ad"], tabs.Take(2));
+        Assert.DoesNotContain("Game Flow", tabs);
+        var rows = DebugMenuDriver.Rows(harness, menu);
+        Assert.Equal(12, rows.Count);
+        Assert.Equal("Force session restart", ((Button)rows[11]).LabelText);
+
+        // A tap inside the first second lands on the block.
+        var idfv = harness.InRun(() => menu.GetComponentsInChildren<LabelElementView>().First(v => v.Model?.LabelTextFormat == "IDFV:\n{0}").GameObject);
+        harness.Click(idfv);
+        Assert.Null(Clipboard(harness).Text);
+        harness.StepSeconds(1);
+        Assert.False(harness.InRun(() => menu.BlockPanel!.ActiveSelf));
+        harness.Click(idfv);
+        Assert.Equal(harness.InRun(() => PlatformPlugins.Current.Device.DeviceId), Clipboard(harness).Text);
+
+        DebugMenuDriver.ShowTab(harness, menu, "Ad");
+        Assert.Equal(["Ad Mediation Logs", "Show Interstitial"], DebugMenuDriver.Rows(harness, menu).OfType<BaseElementModelWithLabelText>().Select(r => r.LabelText));
+    }
+
+    [Fact]
+    public void In_debug_mode_one_tap_opens_every_tab_in_order_inside_a_level()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { LaunchValues = DebugMenuDriver.DebugModeLaunch });
+        Journey.SettingsAfterOpening(harness);
+        var menu = DebugMenuDriver.OpenFromSettings(harness, 1);
+        Assert.Equal(["General", "Game Flow", "Popups", "Shop", "Edit DDA", "DDA", "LiveOps", "Ad", "Level", "DateTime"], DebugMenuDriver.TabNames(harness, menu));
+        var general = DebugMenuDriver.Rows(harness, menu);
+        Assert.Equal("Clear Player Prefs (might need restart)", ((Button)general[12]).LabelText);
+        Assert.Equal("Free previously filled disk space", ((Button)general[^1]).LabelText);
+
+        // Each tab shows its own rows and disables only its own button.
+        DebugMenuDriver.ShowTab(harness, menu, "DateTime");
+        Assert.Equal("Override Current Time", ((Toggle)DebugMenuDriver.Rows(harness, menu)[0]).LabelText);
+        var buttons = harness.InRun(() => menu.ListView!.TabModels.Select(m => (m.LabelText, m.Interactable)).ToList());
+        Assert.Equal([("DateTime", false)], buttons.Where(b => !b.Interactable));
+    }
+
+    private static StandInClipboard Clipboard(AppHarness harness) => harness.InRun(() => (StandInClipboard)PlatformPlugins.Current.Clipboard);
+}

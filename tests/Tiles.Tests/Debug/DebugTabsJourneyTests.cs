@@ -1,0 +1,136 @@
+using Harness;
+using Quorvex.UI.DebugElements;
+using Quorvex.UI.Screens;
+using Tiles.DailyChallenges.Messages;
+using Tiles.Debug.DiskSpace;
+using Tiles.Progression.LevelSupply;
+using Tiles.Progression.Usage;
+using Tiles.Screens.Privacy;
+
+namespace Tiles.Tests.Debug;
+
+/// <summary>The difficulty, popups and clock tabs, and the filler's numbering.</summary>
+public sealed class DebugTabsJourneyTests
+{
+    [Fact]
+    public void An_edit_dda_change_is_stored_under_the_level_in_the_field_and_survives_a_restart()
+    {
+        var harness = DebugCheatsJourneyTests.InLevel(5);
+        try
+        {
+            var menu = DebugCheatsJourneyTests.OpenMenu(harness);
+            DebugMenuDriver.ShowTab(harness, menu, "Edit DDA");
+            Assert.Equal("5", DebugMenuDriver.FieldText(harness, menu, "Level #"));
+            DebugMenuDriver.Enter(harness, menu, "Undo", "4");
+            Assert.Equal(4, Usage(harness, 5).UndoUsage);
+
+            // A level that does not exist resets the field to 1; the next edit goes to level 1, not into level 5's record.
+            DebugMenuDriver.Enter(harness, menu, "Level #", "0");
+            Assert.Equal("1", DebugMenuDriver.FieldText(harness, menu, "Level #"));
+            DebugMenuDriver.Enter(harness, menu, "Retries", "2");
+            Assert.Equal((2, 4), (Usage(harness, 1).RetryUsage, Usage(harness, 1).UndoUsage));
+            Assert.Equal((0, 4), (Usage(harness, 5).RetryUsage, Usage(harness, 5).UndoUsage));
+            // A negative count stores nothing.
+            DebugMenuDriver.Enter(harness, menu, "Shuffle", "-1");
+            Assert.Equal(0, Usage(harness, 1).ShuffleUsage);
+
+            harness = harness.Restart();
+            harness.StepSeconds(3);
+            Assert.Equal(4, Usage(harness, 5).UndoUsage);
+        }
+        finally
+        {
+            harness.Dispose();
+        }
+    }
+
+    [Fact]
+    public void The_popups_tab_holds_off_the_meta_buttons_in_a_level_and_its_buttons_open_their_screens()
+    {
+        using var harness = DebugCheatsJourneyTests.InLevel(5);
+        var menu = DebugCheatsJourneyTests.OpenMenu(harness);
+        DebugMenuDriver.ShowTab(harness, menu, "Popups");
+        var buttons = DebugMenuDriver.Rows(harness, menu).OfType<Button>().ToList();
+        Assert.Equal(38, buttons.Count);
+        Assert.All(buttons.Skip(22).Take(5), b => Assert.False(b.Interactable));
+        Assert.All(buttons.Skip(33).Take(5), b => Assert.True(b.Interactable));
+
+        DebugMenuDriver.Press(harness, menu, "Show PP/TC popup");
+        var terms = harness.WaitFor<PPTCScreen>();
+        harness.Do(terms.Close);
+        harness.Until(() => harness.Find<PPTCScreen>() is null, "the terms to close", 240);
+        DebugMenuDriver.Press(harness, menu, "Show Saga Map Complete Screen");
+        var complete = harness.WaitFor<SagaMapCompleteScreen>();
+        harness.Do(complete.Close);
+        harness.Until(() => harness.Find<SagaMapCompleteScreen>() is null, "the map-complete screen to close", 240);
+        DebugMenuDriver.Press(harness, menu, "Show DC More Adventures Popup");
+        harness.WaitFor<SimplePopup>();
+    }
+
+    [Fact]
+    public void The_popups_tab_opens_the_daily_challenge_messages_and_reminder()
+    {
+        using var harness = DebugCheatsJourneyTests.InLevel(5);
+        var menu = DebugCheatsJourneyTests.OpenMenu(harness);
+        DebugMenuDriver.ShowTab(harness, menu, "Popups");
+        // Below the daily challenges' unlock level there is no scrapbook for the samples to name.
+        harness.ExpectError("There is no active scrapbook");
+        foreach (var (caption, intent) in new[] { ("Show DC Unlocked Popup", "daily_challenge/unlock_popup_message"), ("Show DC New Challenge Popup", "ZV_SCB_FEB_1_MESSAGE") })
+        {
+            DebugMenuDriver.Press(harness, menu, caption);
+            var message = harness.WaitFor<NewDailyChallengeMessageScreen>();
+            Assert.Equal(intent, harness.InRun(() => message.Intent?.DescriptionKey));
+            harness.Do(message.Close);
+            harness.Until(() => harness.Find<NewDailyChallengeMessageScreen>() is null, "the daily-challenge message to close", 240);
+        }
+        DebugMenuDriver.Press(harness, menu, "Show DC Reminder Popup");
+        var reminder = harness.WaitFor<DailyChallengeReminderScreen>();
+        harness.Do(reminder.Close);
+        harness.Until(() => harness.Find<DailyChallengeReminderScreen>() is null, "the reminder to close", 240);
+    }
+
+    [Fact]
+    public void A_date_part_outside_the_calendar_is_logged_and_changes_nothing()
+    {
+        using var harness = DebugCheatsJourneyTests.InLevel(5);
+        var menu = DebugCheatsJourneyTests.OpenMenu(harness);
+        DebugMenuDriver.ShowTab(harness, menu, "DateTime");
+        var before = harness.InRun(() => harness.Resolve<Tiles.App.Clock.DateTimeProviderSettings>().DateTimeOverride);
+        harness.ExpectError("The clock override can't take Year 99999");
+        DebugMenuDriver.Enter(harness, menu, "Year", "99999");
+        Assert.Equal(before, harness.InRun(() => harness.Resolve<Tiles.App.Clock.DateTimeProviderSettings>().DateTimeOverride));
+        DebugMenuDriver.Enter(harness, menu, "Year", "2027");
+        Assert.Equal(2027, harness.InRun(() => harness.Resolve<Tiles.App.Clock.DateTimeProviderSettings>().DateTimeOverride.Year));
+    }
+
+    [Fact]
+    public void The_next_fill_file_follows_the_highest_number_and_stray_names_are_skipped()
+    {
+        using var harness = AppHarness.Boot(() => new Tiles.Startup.TileGameApp());
+        var folder = Path.Combine(harness.DataDirectory, "numbering");
+        Directory.CreateDirectory(folder);
+        foreach (var name in new[] { "file_1.data", "file_3.data", "file_x.data", "file_.data", "notes.txt" })
+            File.WriteAllText(Path.Combine(folder, name), string.Empty);
+        Assert.Equal(3, harness.InRun(() => DiskSpaceFiller.GetMaxFileCount(folder)));
+    }
+
+    [Fact]
+    public void The_in_process_test_hook_waits_for_its_driver_and_overrides_remote_config()
+    {
+        using var harness = AppHarness.Boot(() => new Tiles.Startup.TileGameApp());
+        harness.StepSeconds(2);
+        Task wait = Task.CompletedTask;
+        harness.Do(() =>
+        {
+            Tiles.Debug.TestHooks.AltTesterHelper.AltTesterReady();
+            wait = Tiles.Debug.TestHooks.AltTesterHelper.WaitForAltTester();
+        });
+        Assert.True(wait.IsCompletedSuccessfully);
+        Assert.False(harness.InRun(() => harness.Resolve<Tiles.App.Platform.IGameServer>().DebugMode));
+        harness.Do(() => Tiles.Debug.TestHooks.AltTesterHelper.SetRemoteConfigOverrides("""{"debug":{"enabled":true}}"""));
+        Assert.True(harness.InRun(() => harness.Resolve<Tiles.App.Platform.IGameServer>().DebugMode));
+    }
+
+    private static LevelUsageData Usage(AppHarness harness, int level) =>
+        harness.InRun(() => harness.Resolve<LevelUsageJournal>().GetLevelUsageData(level, true)!);
+}
