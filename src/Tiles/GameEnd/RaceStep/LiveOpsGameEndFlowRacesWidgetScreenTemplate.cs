@@ -119,8 +119,8 @@ public sealed class LiveOpsGameEndFlowRacesWidgetScreenTemplate : ITemplate
         row.Pigeon = runner.RectTransform;
         row.YOffset = 0;
 
-        var name = Kit.Label(lane, player ? "You" : "Racer", TextStyles.Caption with { Size = 28, Color = Palette.Cream }, "Name");
-        name.RectTransform.Place(Alignment.TopLeft, new Vector2(220, 40), new Vector2(20, 4));
+        var name = Kit.Label(lane, player ? "You" : "Racer", TextStyles.Caption with { Size = 30, Color = Palette.WarmText }, "Name");
+        name.RectTransform.Place(Alignment.TopLeft, new Vector2(220, 40), new Vector2(24, -2));
         if (player)
         {
             ScreenText.Term(name, "race/you");

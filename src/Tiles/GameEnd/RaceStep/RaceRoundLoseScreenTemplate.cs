@@ -17,12 +17,12 @@ public sealed class RaceRoundLoseScreenTemplate : ITemplate
     {
         var screen = GameEndParts.Screen<RaceRoundLoseScreen>(root, out var rect);
         GameEndParts.Dim(rect, 0xA0);
-        var board = GameEndParts.Board(rect, "Race over", "race/lose_title", new Vector2(900, 980), new Vector2(900, 980), new Vector2(0, 40));
+        var board = GameEndParts.Board(rect, "Race over", "race/lose_title", new Vector2(900, 820), new Vector2(900, 820), new Vector2(0, 40));
         board.GameObject.Name = "Board";
         var content = board.Content;
 
         var places = Kit.Node(content, "Places");
-        places.Place(Alignment.Top, new Vector2(800, 360), new Vector2(0, -10));
+        places.Place(Alignment.Top, new Vector2(800, 420), new Vector2(0, 0));
         screen.FourthPosition = Place(places, 3).GameObject;
         screen.FifthPosition = Place(places, 4).GameObject;
 
@@ -39,12 +39,15 @@ public sealed class RaceRoundLoseScreenTemplate : ITemplate
     {
         var group = Kit.Node(parent, "Place" + (rank + 1));
         group.Stretch();
-        RaceParts.Medal(group, rank, 230, "Plate").Place(Alignment.Left, new Vector2(230, 276), new Vector2(60, 0));
-        var runner = RaceParts.Runner(group, rank, 200, "Runner");
-        runner.RectTransform.Place(Alignment.Right, new Vector2(200, 200), new Vector2(-60, -40));
+        var halo = Kit.Image(group, "Halo", KitArt.ForCurrentRun.Halo);
+        halo.PreserveAspect = true;
+        halo.RectTransform.Place(Alignment.Center, new Vector2(460, 460), new Vector2(-120, -60));
+        RaceParts.Medal(group, rank, 300, "Plate").Place(Alignment.Center, new Vector2(300, 360), new Vector2(-120, -40));
+        var runner = RaceParts.Runner(group, rank, 240, "Runner");
+        runner.RectTransform.Place(Alignment.Center, new Vector2(240, 240), new Vector2(190, -90));
         runner.RectTransform.LocalAngle = -8;
-        var label = Kit.Label(group, "4th place", TextStyles.Heading with { Size = 80, MinSize = 44 }, "Title");
-        label.RectTransform.Place(Alignment.Center, new Vector2(380, 140), new Vector2(20, 90));
+        var label = Kit.Label(group, "4th place", TextStyles.Heading with { Size = 90, MinSize = 44 }, "Title");
+        label.RectTransform.Place(Alignment.Top, new Vector2(760, 120), new Vector2(0, 10));
         ScreenText.Term(label, RaceParts.PlaceTerms[rank]);
         return group;
     }
