@@ -10,7 +10,7 @@ using Tiles.Analytics.Shop;
 using Tiles.App.Config.Sections;
 using Tiles.App.Network;
 using Tiles.Core.InputBlocks;
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
 
@@ -20,7 +20,7 @@ namespace Tiles.Economy.CoinBar;
 /// The coin counter at the top of a screen, with the button that opens the shop. It follows the relayed balance,
 /// and reward screens drive it themselves while their coins fly into it.
 /// </summary>
-public sealed class CoinsBalanceBar : Behaviour, LiveOpsEvents.Creatives.ILiveOpsCreativeCoinBar
+public sealed class CoinsBalanceBar : Behaviour, ILiveOpsCreativeCoinBar
 {
     private IInventory? inventory;
     private CoinsBalanceBarModel? model;
@@ -143,6 +143,11 @@ public sealed class CoinsBalanceBar : Behaviour, LiveOpsEvents.Creatives.ILiveOp
 
     private void OnCoinsBalanceUpdated(int newCoinsBalance, bool animateCoins)
     {
+        if (IsDestroyed)
+        {
+            Unsubscribe();
+            return;
+        }
         if (newCoinsBalance == Count)
             return;
         if (animateCoins)
@@ -154,6 +159,11 @@ public sealed class CoinsBalanceBar : Behaviour, LiveOpsEvents.Creatives.ILiveOp
     /// <summary>The booster selection manages the shop button itself while it is up.</summary>
     private void OnBlockStatusUpdated(bool blocked)
     {
+        if (IsDestroyed)
+        {
+            Unsubscribe();
+            return;
+        }
         if (ShopButton is null || SceneNavigation.IsAnyScreenOpen(typeof(IManagesCoinBarShopButton)))
             return;
         ShopButton.Interactable = !blocked;
@@ -161,10 +171,17 @@ public sealed class CoinsBalanceBar : Behaviour, LiveOpsEvents.Creatives.ILiveOp
 
     protected override void OnDestroy()
     {
+        Unsubscribe();
+        countChangeTween?.Kill();
+    }
+
+    // A bar that was never active (the other scene's bar of a creative) goes without its destroy call, so its handlers
+    // also let go when they find it gone.
+    private void Unsubscribe()
+    {
         if (model is not null)
             model.CoinsBalanceUpdated -= OnCoinsBalanceUpdated;
         if (blocks is not null)
             blocks.CoinBalanceBarBlock.BlockedStatusUpdated -= OnBlockStatusUpdated;
-        countChangeTween?.Kill();
     }
 }

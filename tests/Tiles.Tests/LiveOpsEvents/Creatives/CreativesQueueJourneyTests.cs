@@ -57,6 +57,12 @@ public sealed class CreativesQueueJourneyTests
         Assert.Equal(("screen_element", "click", "news_v1"), (click.ArgumentType, click.ArgumentValue, (string?)click.Payload!["config_ref"]));
         Released(harness);
         Assert.Empty(harness.InRun(() => Client(harness).Creatives.ToList()));
+        // The creatives' bars for the other scene were never shown; once gone they must not hear the bar's block.
+        harness.Do(() =>
+        {
+            harness.Blocks.CoinBalanceBarBlock.Block("test");
+            harness.Blocks.CoinBalanceBarBlock.Unblock("test");
+        });
     }
 
     [Fact]
