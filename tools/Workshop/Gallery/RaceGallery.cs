@@ -2,7 +2,7 @@ using Engine.Injection;
 using Engine.Scenes;
 using Harness;
 using Quorvex.UI.Screens;
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 using Tiles.Economy.Rewards;
 using Tiles.GameEnd.Chests;
 using Tiles.GameEnd.LiveOpsWidgets;

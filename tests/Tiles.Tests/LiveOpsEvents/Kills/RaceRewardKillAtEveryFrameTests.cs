@@ -1,6 +1,6 @@
 using Harness;
 using Quorvex.Analytics.Hub;
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 using Tiles.GameEnd.LevelResult;
 using Tiles.LiveOpsEvents.Kinds.Race.Rewards;
 using Tiles.Screens.Home;

@@ -1,7 +1,7 @@
 using Harness;
 using Quorvex.Analytics.Hub;
 using Quorvex.Platform.Storage;
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 using Tiles.GameEnd.LevelResult;
 using Tiles.GameEnd.LiveOpsWidgets;
 using Tiles.GameEnd.RaceStep;
