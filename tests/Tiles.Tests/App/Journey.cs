@@ -44,7 +44,7 @@ public static class Journey
     }
 
     /// <summary>
-    /// Closes the daily-challenge messages (from level 10 on) and the event introduction (from 14 wins on) that the
+    /// Closes the daily-challenge messages (from level 10 on) and the event introductions (from 14 wins on) that the
     /// map shows, as a player who stays on the map would.
     /// </summary>
     public static void CloseDailyMessages(AppHarness harness)
@@ -68,7 +68,8 @@ public static class Journey
             ?? harness.Find<Tiles.LiveOpsEvents.Screens.Intro.LiveOpsEventIntroOverlayScreen>()?.GameObject
             ?? harness.Find<Tiles.LiveOpsEvents.Kinds.Race.Screens.RaceIntroScreen>()?.GameObject
             ?? harness.Find<Tiles.LiveOpsEvents.Kinds.Race.Screens.RaceRoundProgressScreen>()?.GameObject
-            ?? harness.Find<Tiles.LiveOpsEvents.Progression.LiveOpsEventProgressionScreen>()?.GameObject;
+            ?? harness.Find<Tiles.LiveOpsEvents.Progression.LiveOpsEventProgressionScreen>()?.GameObject
+            ?? harness.Find<Tiles.LiveOpsEvents.Kinds.TileTv.TileTvScreen>()?.GameObject;
         if (message is null)
             return null;
         return harness.InRun(() => AppHarness.Descendants(message).FirstOrDefault(o => o.Name == "Close Button" && o.ActiveInHierarchy

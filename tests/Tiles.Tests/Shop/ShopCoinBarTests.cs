@@ -20,7 +20,7 @@ public sealed class ShopCoinBarTests
             var positioner = home.GameObject.GetComponentsInChildren<BalanceBarPositioner>(includeInactive: true).Single();
             return (positioner.RootCanvasGroup!, positioner.BalanceBarRoot!.AnchoredPosition);
         });
-        Assert.Equal(new System.Numerics.Vector2(-36, -60), position);
+        Assert.Equal(Tiles.Economy.CoinBar.CoinBarParts.MapCoinBarPosition, position);
         Assert.Equal(1f, harness.InRun(() => group.Alpha));
 
         var shop = ShopJourney.OpenShop(harness);

@@ -49,6 +49,7 @@ public static class GalleryScreens
         .. DailyChallengeMessagesGallery.Screens,
         .. LiveOpsGallery.Screens,
         .. RaceGallery.Screens,
+        .. TileTvGallery.Screens,
         .. DebugGallery.Screens,
     ];
 }

@@ -4,9 +4,10 @@ namespace StandIns.Backend.LiveOps;
 
 /// <summary>
 /// POST /api/v1/campaigns: the creatives and lasting creatives that the fixture maps to the triggers carried, each
-/// served to an install once. A "creative_received" trigger only acknowledges and brings nothing.
+/// served to an install once, each offer in them with a purchase intent signed for the install, as the catalogue's
+/// items have. A "creative_received" trigger only acknowledges and brings nothing.
 /// </summary>
-internal sealed class CampaignsEndpoint(LiveOpsContent content, Func<bool> servesCreatives) : ILiveOpsEndpoint
+internal sealed class CampaignsEndpoint(LiveOpsContent content, LiveOpsState state, Func<bool> servesCreatives) : ILiveOpsEndpoint
 {
     public const string FixtureName = "campaigns.json";
     public const string CreativeReceived = "creative_received";
@@ -31,7 +32,14 @@ internal sealed class CampaignsEndpoint(LiveOpsContent content, Func<bool> serve
         return (200, new JObject { ["creatives"] = creatives, ["lasting_creatives"] = lasting });
     }
 
-    private static void Serve(LiveOpsInstall install, JToken? fixture, JArray into)
+    /// <summary>The offers of every creative of the fixture: the values of its offer containers, with their product ids.</summary>
+    public static IEnumerable<JObject> Offers(JObject campaigns) => campaigns.Descendants().OfType<JObject>()
+        .Where(o => LiveOpsServer.Text(o, "type") == OfferContainer && o["value"] is JObject)
+        .Select(o => (JObject)o["value"]!);
+
+    private const string OfferContainer = "offer_container";
+
+    private void Serve(LiveOpsInstall install, JToken? fixture, JArray into)
     {
         foreach (var creative in (fixture as JArray ?? []).OfType<JObject>())
         {
@@ -39,7 +47,13 @@ internal sealed class CampaignsEndpoint(LiveOpsContent content, Func<bool> serve
             if (id == 0 || install.ServedCreatives.Contains(id))
                 continue;
             install.Served(id);
-            into.Add(creative.DeepClone());
+            var served = (JObject)creative.DeepClone();
+            foreach (var offer in served.Descendants().OfType<JObject>().Where(o => LiveOpsServer.Text(o, "type") == OfferContainer).Select(o => o["value"]).OfType<JObject>())
+            {
+                var storeProduct = LiveOpsServer.Text((offer["sale"] as JObject)?["price"], "store_product_id") ?? LiveOpsServer.Text(offer["price"], "store_product_id");
+                offer["intent_jwt"] = IntentTokens.Issue(state.SigningKey, install.InstallId, offer.Value<string?>("product_id"), storeProduct);
+            }
+            into.Add(served);
         }
     }
 }

@@ -26,7 +26,7 @@ internal sealed class LiveOpsServer
             new InitEndpoint(content, catalog),
             new EventsCurrentEndpoint(content),
             catalog,
-            new CampaignsEndpoint(content, servesCreatives ?? (() => true)),
+            new CampaignsEndpoint(content, state, servesCreatives ?? (() => true)),
             new PiggyBankEndpoint(content),
             new OpenChestsEndpoint(content),
         }.ToDictionary(e => e.Path);
@@ -49,10 +49,11 @@ internal sealed class LiveOpsServer
 
     public JObject? ReadIntent(string? token) => IntentTokens.Read(state.SigningKey, token);
 
-    /// <summary>The catalogue item with that product id, as the fixture holds it.</summary>
+    /// <summary>The catalogue item with that product id, as the fixture holds it, or else the offer of a creative that sells it.</summary>
     public JObject? CatalogItem(string? productId) =>
         (content.Read(CatalogEndpoint.FixtureName)["sections"] as JObject ?? []).Properties()
             .SelectMany(s => (s.Value["items"] as JArray ?? []).OfType<JObject>())
+            .Concat(CampaignsEndpoint.Offers(content.Read(CampaignsEndpoint.FixtureName)))
             .FirstOrDefault(i => productId is not null && Text(i, "product_id") == productId);
 
     public Dictionary<string, decimal> CatalogPrices()

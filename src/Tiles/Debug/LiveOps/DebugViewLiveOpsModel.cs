@@ -4,12 +4,13 @@ using Quorvex.UI.DebugElements;
 using Tiles.Debug.Menu;
 using Tiles.Debug.Tabs;
 using Tiles.LiveOpsEvents.Facade;
+using Tiles.LiveOpsEvents.Kinds.TileTv;
 
 namespace Tiles.Debug.LiveOps;
 
 /// <summary>
-/// The "LiveOps" tab: per running event kind, its ids and the switches that walk it through its life. The event
-/// kinds are not in this build yet, so no kind has a running event and the tab is offered empty.
+/// The "LiveOps" tab: per running event kind, its ids and the switches that walk it through its life; Tile TV adds
+/// its "Skip ads" switch.
 /// </summary>
 public sealed class DebugViewLiveOpsModel(ILiveOpsEventFacadeProvider facades) : IDebugViewModel
 {
@@ -29,8 +30,17 @@ public sealed class DebugViewLiveOpsModel(ILiveOpsEventFacadeProvider facades) :
         {
             if (facade.EventsManager.ActiveUnlockedEvent is not null)
                 view.AddRange(BuildCommonView(facade.GetType().Name, null));
+            if (facade is TileTvFacade tileTv)
+                AddTileTvOptions(view, tileTv.Cheats);
         }
         return view;
+    }
+
+    /// <summary>With "Skip ads" on, Tile TV's watch button counts a video without showing one.</summary>
+    public static void AddTileTvOptions(List<IElementModel> view, TileTvEventCheats cheats)
+    {
+        view.Add(Rows.Text("Tile TV"));
+        view.Add(Rows.Toggle("Skip ads", cheats.IsSkipAdsToggleActive, on => cheats.IsSkipAdsToggleActive = on));
     }
 
     /// <summary>The event's name and its id, which a tap copies; the server's id is shown as it stands.</summary>

@@ -20,6 +20,12 @@ public static class CoinBarParts
     public static void PlaceTopCoinBar(CoinsBalanceBar bar) =>
         bar.RectTransform.Place(Alignment.TopLeft, new Vector2(222, 96), new Vector2(70, -62));
 
+    /// <summary>The map's coin bar at the top right, standing in from the edge by the quarter its shop button widens it.</summary>
+    public static void PlaceMapCoinBar(CoinsBalanceBar bar) =>
+        bar.RectTransform.Place(Alignment.TopRight, new Vector2(330, 96), MapCoinBarPosition);
+
+    public static readonly Vector2 MapCoinBarPosition = new(-122, -60);
+
     /// <summary>
     /// Keeps a screen's own bar where <paramref name="position"/> puts it and, unless <paramref name="showIfShopOpen"/>,
     /// fades it out while the shop, which brings its own bar, is open above the screen.

@@ -24,7 +24,7 @@ public static class ItemContentConverter
                 try
                 {
                     var payload = JsonConvert.DeserializeObject<ChestPayload>(itemContent.Payload);
-                    return new Reward { RewardType = ChestType, Quantity = itemContent.Quantity, Rewards = payload?.Rewards, Attributes = payload?.Attributes };
+                    return new Reward { RewardType = ChestType, Quantity = itemContent.Quantity, Rewards = payload?.Content ?? payload?.Rewards, Attributes = payload?.Attributes };
                 }
                 catch (JsonException exception)
                 {
@@ -38,8 +38,11 @@ public static class ItemContentConverter
     public static List<Reward> ToRewardsList(IEnumerable<ItemContent?>? itemContentList) =>
         [.. (itemContentList ?? []).OfType<ItemContent>().Select(ToReward)];
 
+    /// <summary>A live-ops chest lists what it holds under "content"; "rewards" is still read where a payload has it.</summary>
     private sealed class ChestPayload
     {
+        [JsonProperty("content")] public List<Reward>? Content { get; set; }
+
         [JsonProperty("rewards")] public List<Reward>? Rewards { get; set; }
 
         [JsonProperty("attributes")] public Dictionary<string, JToken?>? Attributes { get; set; }

@@ -9,7 +9,7 @@ public static class LiveOpsTemplates
     [
         LiveOpsEventIntroOverlayScreenTemplate.Key, LiveOpsEventProgressionScreenTemplate.Key, LiveOpsEventRewardsScreenTemplate.Key,
         LiveOpsEventConfirmationScreenTemplates.AfterLossKey, LiveOpsEventConfirmationScreenTemplates.IndependentKey, GameEndV3WinFlowScreenTemplate.Key,
-        LiveOpsGameEndFlowScreenTemplate.Key, LiveOpsGameEndFlowRewardsScreenTemplate.Key, .. RaceStep.RaceTemplates.ScreenKeys,
+        LiveOpsGameEndFlowScreenTemplate.Key, LiveOpsGameEndFlowRewardsScreenTemplate.Key, TileTvScreenTemplate.Key, .. RaceStep.RaceTemplates.ScreenKeys,
     ];
 
     public static void Register(TemplateRegistry registry)
@@ -20,6 +20,7 @@ public static class LiveOpsTemplates
         registry.Register<GameEndV3WinFlowScreenTemplate>(GameEndV3WinFlowScreenTemplate.Key);
         registry.Register<LiveOpsGameEndFlowScreenTemplate>(LiveOpsGameEndFlowScreenTemplate.Key);
         registry.Register<LiveOpsGameEndFlowRewardsScreenTemplate>(LiveOpsGameEndFlowRewardsScreenTemplate.Key);
+        registry.Register<TileTvScreenTemplate>(TileTvScreenTemplate.Key);
         LiveOpsEventConfirmationScreenTemplates.Register();
         LiveOpsWidgetTemplates.Register();
         RaceStep.RaceTemplates.Register(registry);

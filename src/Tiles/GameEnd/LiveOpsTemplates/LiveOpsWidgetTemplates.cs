@@ -6,6 +6,7 @@ using Engine.UI;
 using Engine.UI.Graphics;
 using Engine.UI.Layout;
 using Engine.UI.Widgets;
+using Tiles.LiveOpsEvents.Kinds.TileTv;
 using Tiles.LiveOpsEvents.Looks;
 using Tiles.LiveOpsEvents.Map;
 using Tiles.LiveOpsEvents.Progress;
@@ -22,12 +23,14 @@ public static class LiveOpsWidgetTemplates
 {
     public const string ProgressBarKey = "LiveOpsEventProgressBar";
     public const string SagaMapBadgeKey = "LiveOpsEventSagaMapBadge";
+    public const string TileTvSagaMapBadgeKey = "LiveOpsEventSagaMapTileTvBadge";
     public const string LoseConfirmBadgeKey = "LiveOpsEventLoseConfirmBadge";
 
     public static void Register()
     {
         Template.Register(ProgressBarKey, BuildProgressBar);
         Template.Register(SagaMapBadgeKey, BuildSagaMapBadge);
+        Template.Register(TileTvSagaMapBadgeKey, BuildSagaMapBadge<LiveOpsEventSagaMapTileTvBadge>);
         Template.Register(LoseConfirmBadgeKey, BuildLoseConfirmBadge);
     }
 
@@ -80,11 +83,14 @@ public static class LiveOpsWidgetTemplates
         root.AddComponent<Button>().OnClick.AddListener(bar.OnButtonPressed);
     }
 
-    public static void BuildSagaMapBadge(GameObject root)
+    public static void BuildSagaMapBadge(GameObject root) => BuildSagaMapBadge<LiveOpsEventSagaMapBadge>(root);
+
+    /// <summary>The shared badge's look on a kind's own badge behaviour.</summary>
+    public static void BuildSagaMapBadge<TBadge>(GameObject root) where TBadge : LiveOpsEventSagaMapBadge, new()
     {
         var rect = (RectTransform)root.Transform;
         rect.SizeDelta = new Vector2(230, 260);
-        var badge = root.AddComponent<LiveOpsEventSagaMapBadge>();
+        var badge = root.AddComponent<TBadge>();
         root.AddComponent<CanvasGroup>();
         var body = Kit.Node(rect, "Body");
         body.Stretch();

@@ -64,6 +64,12 @@ public abstract class LiveOpsEventAnalytics : ILiveOpsEventAnalytics
             ["event_id"] = activeEvent?.Id.ToString(System.Globalization.CultureInfo.InvariantCulture),
             ["source"] = sourceScreenName,
         });
+        LogEventStartOnce(activeEvent);
+    }
+
+    /// <summary>Logs the event's start the first time one of its intros is shown on this device.</summary>
+    protected void LogEventStartOnce(LiveOpsEventModel? activeEvent)
+    {
         if (activeEvent is not null && lastEventIdWhenEventStartWasFiredForIntroScreen is { } stored && stored.Value != activeEvent.Id)
         {
             LogEventStartAnalyticsEvent(activeEvent);

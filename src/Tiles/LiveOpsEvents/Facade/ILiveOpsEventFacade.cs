@@ -32,6 +32,7 @@ public interface ILiveOpsEventFacade
 
     LiveOpsEventCustomData? LiveOpsEventCustomData { get; }
 
+    /// <summary>The kind's progression screen, pushed; its close tells the caller when the player is back.</summary>
     UIScreenWithoutIntent? ShowProgressionScreen();
 
     bool ShouldShowConfirmationScreen(GameCompletionResult completionResult);

@@ -16,6 +16,7 @@ public sealed class LiveOpsEventPendingRewardsInstaller : Installer
         c.Bind<IAppStartRewardGiverDelegate, GoldenTilesAppStartRewardGiverDelegate>().To<GoldenTilesAppStartRewardGiverDelegate>().AsSingle();
         c.Bind<IAppStartRewardGiverDelegate, LevelExpressAppStartRewardGiverDelegate>().To<LevelExpressAppStartRewardGiverDelegate>().AsSingle();
         c.Bind<IAppStartRewardGiverDelegate, WinStreakAppStartRewardGiverDelegate>().To<WinStreakAppStartRewardGiverDelegate>().AsSingle();
+        c.Bind<IAppStartRewardGiverDelegate, TileTvAppStartRewardGiverDelegate>().To<TileTvAppStartRewardGiverDelegate>().AsSingle();
         c.Bind<IAppStartRewardGiverDelegate, RaceAppStartRewardGiverDelegate>().To<RaceAppStartRewardGiverDelegate>().AsSingle();
         c.Bind<IAppStartRewardGiverDelegate, LeaderboardAppStartRewardGiverDelegate>().To<LeaderboardAppStartRewardGiverDelegate>().AsSingle();
     }

@@ -29,7 +29,7 @@ namespace Tiles.Screens.Home;
 /// button. It shows the map as it opens and hides it as it closes. The back key never closes it; its open task
 /// completes once it is on screen, also after a failure.
 /// </summary>
-public sealed class HomeScreen : UIScreen<HomeScreenIntent>, IAnalyticsScreen
+public sealed partial class HomeScreen : UIScreen<HomeScreenIntent>, IAnalyticsScreen
 {
     public AnalyticsScreenKind AnalyticsKind => AnalyticsScreenKind.Home;
 

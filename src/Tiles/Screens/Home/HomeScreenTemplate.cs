@@ -3,9 +3,11 @@ using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
 using Engine.UI.Graphics;
+using Engine.UI.Layout;
 using Tiles.Aids.Boosters.Popups;
 using Tiles.DailyChallenges.Entry;
 using Tiles.Economy.CoinBar;
+using Tiles.LiveOpsEvents.Map;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
 
@@ -24,9 +26,12 @@ public sealed class HomeScreenTemplate : ITemplate
 
         // The map lies under the screen; only the coin bar on top and the button bar below cover it.
         var balanceBar = CoinBarParts.CoinBar(column);
-        balanceBar.RectTransform.Place(Alignment.TopRight, new Vector2(330, 96), new Vector2(-36, -60));
-        CoinBarParts.PositionCoinBar(balanceBar, new Vector2(-36, -60), showIfShopOpen: false);
+        CoinBarParts.PlaceMapCoinBar(balanceBar);
+        CoinBarParts.PositionCoinBar(balanceBar, CoinBarParts.MapCoinBarPosition, showIfShopOpen: false);
         screen.BalanceBar = balanceBar;
+
+        screen.LeftBadgeLayout = BadgeColumn(column, "LeftBadges", Alignment.TopLeft, new Vector2(30, -190));
+        screen.RightBadgeLayout = BadgeColumn(column, "RightBadges", Alignment.TopRight, new Vector2(-30, -190));
 
         var bar = Kit.Node(column, "NavigationButtons").Place(Alignment.Bottom, new Vector2(1000, 220), new Vector2(0, 120));
         var buttons = bar.GameObject.AddComponent<NavigationButtons>();
@@ -54,6 +59,18 @@ public sealed class HomeScreenTemplate : ITemplate
             .Add(NavigationButtonsStates.SagaMapDcOff, play.GameObject, settings.GameObject);
         screen.NavigationButtons = buttons;
         ScreenAnimations.Attach(root, ScreenLook.FullScreen);
+    }
+
+    /// <summary>A column of event badges down one edge of the map, the highest priority on top.</summary>
+    private static LiveOpsEventSagaMapBadgeLayout BadgeColumn(Transform parent, string name, Alignment edge, Vector2 offset)
+    {
+        var node = Kit.Node(parent, name).Place(edge, new Vector2(240, 1100), offset);
+        var layout = node.GameObject.AddComponent<VerticalLayoutGroup>();
+        layout.Spacing = 16;
+        layout.ChildAlignment = edge;
+        layout.ChildControlWidth = false;
+        layout.ChildControlHeight = false;
+        return node.GameObject.AddComponent<LiveOpsEventSagaMapBadgeLayout>();
     }
 
     /// <summary>The round daily-challenge button on the right: a calendar, a padlock while locked, its label and the red pip.</summary>

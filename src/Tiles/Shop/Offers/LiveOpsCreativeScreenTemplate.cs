@@ -30,7 +30,9 @@ public sealed class LiveOpsCreativeScreenTemplate : ITemplate
         screen.ContainerTransform = container;
 
         var column = ScreenParts.Column(rect);
+        // Each bar stands over the scene's own, so the player sees one bar whose coins the offer adds to.
         screen.SagaMapBarRoot = BarRoot(column, "SagaMapBarRoot", out var mapBar);
+        CoinBarParts.PlaceMapCoinBar(mapBar);
         screen.SagaMapBalanceBar = mapBar;
         screen.GameScreenBarRoot = BarRoot(column, "GameScreenBarRoot", out var gameBar);
         screen.GameScreenBalanceBar = gameBar;

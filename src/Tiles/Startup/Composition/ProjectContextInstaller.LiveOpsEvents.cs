@@ -20,6 +20,7 @@ public sealed partial class ProjectContextInstaller
     {
         c.Install(new LiveOpsProjectContextCommonInstaller());
         c.Bind<ILiveOpsEventChestRewardsScreen>().To<GameEnd.Chests.LiveOpsEventChestRewardsScreen>().AsSingle();
+        c.Bind<ILiveOpsEventGoalRewardScreen>().To<GameEnd.LiveOps.LiveOpsEventGoalRewardScreen>().AsSingle();
         foreach (var kind in LiveOpsEventKinds.Installers())
             c.Install(kind);
         c.Install(new LiveOpsEventLoseConfirmBadgeProviderInstaller());

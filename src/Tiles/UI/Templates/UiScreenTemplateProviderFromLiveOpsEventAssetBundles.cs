@@ -10,6 +10,7 @@ public sealed class UiScreenTemplateProviderFromLiveOpsEventAssetBundles : IUiSc
 {
     private const string IntroOverlay = "LiveOpsEventIntroOverlayScreen";
     private const string Progression = "LiveOpsEventProgressionScreen";
+    private const string TileTv = "TileTvScreen";
 
     private readonly AssetBundleObjectProvider assetBundleObjectProvider;
     private readonly Dictionary<string, string> screenIdLookup;
@@ -23,6 +24,7 @@ public sealed class UiScreenTemplateProviderFromLiveOpsEventAssetBundles : IUiSc
             ["level_express-" + IntroOverlay] = IntroOverlay,
             ["golden_tiles-" + Progression] = Progression,
             ["level_express-" + Progression] = Progression,
+            ["tile_tv-" + TileTv] = TileTv,
         };
     }
 

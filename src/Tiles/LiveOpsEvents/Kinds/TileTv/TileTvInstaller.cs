@@ -1,0 +1,28 @@
+using Engine.Injection;
+using Tiles.App.Config.Sections;
+using Tiles.LiveOpsEvents.Analytics;
+using Tiles.LiveOpsEvents.Composition;
+using Tiles.LiveOpsEvents.Manager;
+using Tiles.LiveOpsEvents.Progression;
+using Tiles.LiveOpsEvents.Validation;
+
+namespace Tiles.LiveOpsEvents.Kinds.TileTv;
+
+/// <summary>Tile TV: the framework's pieces with the kind's own, in a container of its own; its validator and reward screen beside it.</summary>
+public sealed class TileTvInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        new LiveOpsEventBindingBuilder<TileTvFacade>(LiveOpsEventTypeKeys.TileTv)
+            .WithAnalytics<TileTvAnalytics>()
+            .WithEventLifetimeAnalyticsHandler<EventLifetimeAnalyticsHandler>()
+            .WithRewards<TileTvRewards>()
+            .WithUnlocker<TileTvEventUnlocker>()
+            .WithProgressionController<LiveOpsEventProgressionController>()
+            .WithStateObserver<LiveOpsEventStateObserver>()
+            .WithCustomBindings(c => c.Bind<TileTvEventCheats>().To<TileTvEventCheats>().AsSingle())
+            .Install(Container);
+        Container.Bind<ILiveOpsEventModelValidator>().To<TileTvEventModelValidator>().AsSingle();
+        Container.Bind<TileTvRewardScreenPresenter>().To<TileTvRewardScreenPresenter>().AsSingle();
+    }
+}

@@ -1,0 +1,42 @@
+using Engine.Settings;
+using Tiles.App.Config.Sections;
+using Tiles.Core.Game;
+using Tiles.Core.Records;
+using Tiles.Economy.PendingRewards;
+using Tiles.Economy.Rewards;
+using Tiles.LiveOpsEvents.Givers;
+using Tiles.LiveOpsEvents.Manager;
+using Tiles.LiveOpsEvents.Rewards;
+using Tiles.UI.Navigation;
+using Tiles.UI.Templates;
+
+namespace Tiles.LiveOpsEvents.Kinds.TileTv;
+
+/// <summary>
+/// Each video watched to its end is one step; a won level is none. A step is queued durably first and claimed by the
+/// screen afterwards, so a kill in between pays it at the next start.
+/// </summary>
+public sealed class TileTvRewards(LiveOpsEventsManager liveOpsEventsManager, IRecords records, IGameModel gameModel, RewardProcessor rewardProcessor,
+    IRewardsClamper rewardsClamper, NavigationContainer navigationContainer, UiScreenTemplateIdProvider uiScreenTemplateIdProvider,
+    IPendingRewardContainerProvider pendingRewardContainerProvider, LiveOpsEventRewardsGiver liveOpsEventRewardsGiver,
+    LiveOpsEventRewardsProcessor liveOpsEventRewardsProcessor)
+    : LiveOpsEventRewards(liveOpsEventsManager, records, gameModel, rewardProcessor, rewardsClamper, navigationContainer, uiScreenTemplateIdProvider,
+        pendingRewardContainerProvider, liveOpsEventRewardsGiver, liveOpsEventRewardsProcessor)
+{
+    public override int CollectedAmount => 1;
+
+    protected override string EventTypeKey => LiveOpsEventTypeKeys.TileTv;
+
+    /// <summary>Queues one watched video for the event of that id.</summary>
+    public void SaveProgressInTileTvEvent(int id)
+    {
+        LiveOpsEventsManager.SetLastInteractedEventId(id);
+        // The start's giving finds the event by this id: it must be on disk before what it will give.
+        StoredSettings.Save();
+        SavePendingRewardsToCollect(CollectedAmount);
+    }
+
+    protected override void OnNewMaxLevel(int oldLevel, int newLevel)
+    {
+    }
+}

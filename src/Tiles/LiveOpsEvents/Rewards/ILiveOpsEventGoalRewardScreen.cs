@@ -1,0 +1,12 @@
+using Tiles.LiveOpsEvents.Facade;
+
+namespace Tiles.LiveOpsEvents.Rewards;
+
+/// <summary>
+/// Shows one goal's reward on the game end's rewards screen (a single item held up, or the chest) and closes it once
+/// shown; the game end, which owns that screen, implements it.
+/// </summary>
+public interface ILiveOpsEventGoalRewardScreen
+{
+    Task Show(ILiveOpsEventFacade facade, GoalRewardToGiveInfo reward);
+}
