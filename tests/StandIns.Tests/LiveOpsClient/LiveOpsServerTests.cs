@@ -93,8 +93,10 @@ public sealed class LiveOpsServerTests
         // Golden tiles names no theme until its bundle ships: a themed event whose bundle cannot be had is not played.
         Assert.Equal("", (string?)current["golden_tiles"]["parameters"]!["payload"]!["asset_bundle_id_key"]);
         Assert.NotNull(current["race"]["parameters"]!["payload"]!["mercy_for_1st_place"]);
-        Assert.Equal(4, Activity("race")["race"]!["bots"]!.Count());
-        Assert.NotEmpty(Activity("leaderboard")["client_leaderboard"]!["ranked_rewards"]!);
+        // The race and the leaderboard name no bots or rewards of their own: the game's built-in ones apply.
+        Assert.Null(Activity("race")["race"]!["bots"]);
+        Assert.Empty(Activity("race")["race"]!["ranked_rewards"]!);
+        Assert.Empty(Activity("leaderboard")["client_leaderboard"]!["ranked_rewards"]!);
     }
 
     [Fact]

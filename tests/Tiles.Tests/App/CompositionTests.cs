@@ -137,12 +137,13 @@ public sealed class CompositionTests
             game = SceneContainers().Single(c => c.TryResolve<GameSceneInitializer>() is not null);
             Assert.Equal(
                 [typeof(Tiles.Aids.Tutorial.Tutorial2), typeof(Tiles.Aids.Mechanics.GameMechanicTutorials), typeof(Tiles.Aids.PowerUpTutorials.PowerUpTutorials),
-                    typeof(Tiles.AppUpdates.ShowUpdatePopupFlow), typeof(Tiles.AppUpdates.RewardsAfterUpdateFlow), typeof(Tiles.LiveOpsEvents.Creatives.LiveOpsCreativesQueue)],
+                    typeof(Tiles.LiveOpsEvents.Kinds.Race.Wiring.RaceRoundOverlayFlow), typeof(Tiles.AppUpdates.ShowUpdatePopupFlow), typeof(Tiles.AppUpdates.RewardsAfterUpdateFlow), typeof(Tiles.LiveOpsEvents.Creatives.LiveOpsCreativesQueue)],
                 game.ResolveAll<Tiles.UI.Navigation.IOverlayFlow>().Select(f => f.GetType()));
             // After a deal the flows run by order; at equal orders the scene's flow goes before the app-wide one.
             Assert.Equal(
                 [typeof(Tiles.Aids.Tutorial.Tutorial2), typeof(Tiles.AppUpdates.ShowUpdatePopupFlow), typeof(Tiles.Aids.Mechanics.GameMechanicTutorials),
-                    typeof(Tiles.AppUpdates.RewardsAfterUpdateFlow), typeof(Tiles.Aids.PowerUpTutorials.PowerUpTutorials), typeof(Tiles.LiveOpsEvents.Creatives.LiveOpsCreativesQueue)],
+                    typeof(Tiles.AppUpdates.RewardsAfterUpdateFlow), typeof(Tiles.Aids.PowerUpTutorials.PowerUpTutorials),
+                    typeof(Tiles.LiveOpsEvents.Kinds.Race.Wiring.RaceRoundOverlayFlow), typeof(Tiles.LiveOpsEvents.Creatives.LiveOpsCreativesQueue)],
                 game.Resolve<Tiles.Aids.PreGame.AfterDealFlow>().FlowSteps.Select(f => f.GetType()));
             var started = game.ResolveAll<IInitializable>().ToList();
             var boosterFlow = started.FindIndex(i => i is Tiles.Aids.PreGame.PreGameBoosterFlow);

@@ -80,7 +80,10 @@ public static class Journey
             ?? harness.Find<Tiles.DailyChallenges.Messages.DailyChallengeReminderScreen>()?.GameObject
             ?? harness.Find<Tiles.LiveOpsEvents.Screens.Intro.LiveOpsEventIntroOverlayScreen>()?.GameObject
             ?? harness.Find<Tiles.LiveOpsEvents.Kinds.TileTv.TileTvScreen>()?.GameObject
-            ?? harness.Find<Tiles.LiveOpsEvents.Kinds.WinStreak.Ladder.WinStreakScreen>(s => s is not Tiles.GameEnd.WinStreak.WinStreakScreenForGameEndFlow)?.GameObject;
+            ?? harness.Find<Tiles.LiveOpsEvents.Kinds.WinStreak.Ladder.WinStreakScreen>(s => s is not Tiles.GameEnd.WinStreak.WinStreakScreenForGameEndFlow)?.GameObject
+            ?? harness.Find<Tiles.LiveOpsEvents.Kinds.Race.Screens.RaceIntroScreen>()?.GameObject
+            ?? harness.Find<Tiles.LiveOpsEvents.Kinds.Race.Screens.RaceRoundProgressScreen>()?.GameObject
+            ?? harness.Find<Tiles.LiveOpsEvents.Progression.LiveOpsEventProgressionScreen>()?.GameObject
         if (message is null)
             return null;
         return harness.InRun(() => AppHarness.Descendants(message).FirstOrDefault(o => o.Name == "Close Button" && o.ActiveInHierarchy

@@ -12,7 +12,7 @@ public sealed class OutageJourneyTests
     [Fact]
     public void A_first_start_killed_during_an_outage_plays_from_home_once_the_backend_is_back()
     {
-        var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { ExpectedErrors = [global::Harness.Monkey.Monkey.OutageProgressionEventsError] });
+        var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { ExpectedErrors = [global::Harness.Monkey.Monkey.OutageProgressionEventsError, global::Harness.Monkey.Monkey.OutageBotNamesError] });
         try
         {
             harness.Backend.SetFault(string.Empty, new BackendFault { Unreachable = true });

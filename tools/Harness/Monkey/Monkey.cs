@@ -46,6 +46,9 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
     /// <summary>The same for the progression events' file, which the next init call fetches again.</summary>
     public const string OutageProgressionEventsError = "[QVXSDK][PE] Error while fetching: The download of \"https://staging.game.backend.invalid/progression_events/";
 
+    /// <summary>The same for the leaderboard's bot names, which the next init call fetches again.</summary>
+    public const string OutageBotNamesError = "[BotNamesFileLoader] LoadConfig failed to download config by url: https://staging.game.backend.invalid/";
+
     private static readonly (int Width, int Height, float Scale)[] Sizes =
         [(540, 960, 1f), (720, 1280, 1f), (960, 540, 1f), (600, 600, 1f), (390, 844, 1f), (540, 960, 2f)];
 
@@ -190,7 +193,7 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
                 else
                 {
                     queued = restart is null ? null : QueuedRewards.Read(dataDirectory);
-                    harness = AppHarness.Boot(() => new Tiles.Startup.TileGameApp(), dataDirectory, new HarnessOptions { ExpectedErrors = [.. ExpectedErrors, OutagePackError, OutageProgressionEventsError] });
+                    harness = AppHarness.Boot(() => new Tiles.Startup.TileGameApp(), dataDirectory, new HarnessOptions { ExpectedErrors = [.. ExpectedErrors, OutagePackError, OutageProgressionEventsError, OutageBotNamesError] });
                 }
                 if (outage is not null)
                     harness.Backend.SetFault(string.Empty, outage);

@@ -50,6 +50,7 @@ public static class GalleryScreens
         .. DailyChallengeMessagesGallery.Screens,
         .. DailyChallengeResultGallery.Screens,
         .. LiveOpsGallery.Screens,
+        .. RaceGallery.Screens,
         .. TileTvGallery.Screens,
         .. WinStreakGallery.Screens,
         .. GoldenTilesGallery.Screens,

@@ -11,15 +11,17 @@ namespace Tiles.Core.Game;
 public sealed class GameModeStatesFactoryFromLevel(
     [Inject(Optional = true)] IFactory<IBoard, GoldenTiles>? goldenTilesFactory = null,
     [Inject(Optional = true)] IFactory<LevelExpress>? levelExpressFactory = null,
-    [Inject(Optional = true)] IFactory<WinStreak>? winStreakFactory = null) : IFactory<Level, LevelLayout, IBoard, GameModeStates>
+    [Inject(Optional = true)] IFactory<WinStreak>? winStreakFactory = null,
+    [Inject(Optional = true)] IFactory<Race>? raceFactory = null,
+    [Inject(Optional = true)] IFactory<Leaderboard>? leaderboardFactory = null) : IFactory<Level, LevelLayout, IBoard, GameModeStates>
 {
     public GameModeStates Create(Level level, LevelLayout levelLayout, IBoard board)
     {
         var goldenTiles = goldenTilesFactory?.Create(board) ?? new GoldenTiles();
         var levelExpress = levelExpressFactory?.Create() ?? LevelExpress.DisabledLevelExpress;
         var winStreak = winStreakFactory?.Create() ?? WinStreak.DisabledWinStreak;
-        var race = new Race();
-        var leaderboard = new Leaderboard();
+        var race = raceFactory?.Create() ?? Race.DisabledRace;
+        var leaderboard = leaderboardFactory?.Create() ?? Leaderboard.DisabledLeaderboard;
         return new GameModeStates(goldenTiles, levelExpress, race, leaderboard, winStreak);
     }
 }

@@ -9,7 +9,7 @@ public static class LiveOpsTemplates
     [
         LiveOpsEventIntroOverlayScreenTemplate.Key, LiveOpsEventProgressionScreenTemplate.Key, LiveOpsEventRewardsScreenTemplate.Key,
         LiveOpsEventConfirmationScreenTemplates.AfterLossKey, LiveOpsEventConfirmationScreenTemplates.IndependentKey, GameEndV3WinFlowScreenTemplate.Key,
-        LiveOpsGameEndFlowScreenTemplate.Key, LiveOpsGameEndFlowRewardsScreenTemplate.Key, TileTvScreenTemplate.Key,
+        LiveOpsGameEndFlowScreenTemplate.Key, LiveOpsGameEndFlowRewardsScreenTemplate.Key, TileTvScreenTemplate.Key, .. RaceStep.RaceTemplates.ScreenKeys,
     ];
 
     public static void Register(TemplateRegistry registry)
@@ -23,5 +23,6 @@ public static class LiveOpsTemplates
         registry.Register<TileTvScreenTemplate>(TileTvScreenTemplate.Key);
         LiveOpsEventConfirmationScreenTemplates.Register();
         LiveOpsWidgetTemplates.Register();
+        RaceStep.RaceTemplates.Register(registry);
     }
 }

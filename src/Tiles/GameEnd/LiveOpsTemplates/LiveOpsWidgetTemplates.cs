@@ -24,6 +24,7 @@ public static class LiveOpsWidgetTemplates
     public const string ProgressBarKey = "LiveOpsEventProgressBar";
     public const string SagaMapBadgeKey = "LiveOpsEventSagaMapBadge";
     public const string TileTvSagaMapBadgeKey = "LiveOpsEventSagaMapTileTvBadge";
+    public const string RaceSagaMapBadgeKey = "LiveOpsEventSagaMapRaceBadge";
     public const string LoseConfirmBadgeKey = "LiveOpsEventLoseConfirmBadge";
 
     public static void Register()
@@ -31,6 +32,7 @@ public static class LiveOpsWidgetTemplates
         Template.Register(ProgressBarKey, BuildProgressBar);
         Template.Register(SagaMapBadgeKey, BuildSagaMapBadge);
         Template.Register(TileTvSagaMapBadgeKey, BuildSagaMapBadge<LiveOpsEventSagaMapTileTvBadge>);
+        Template.Register(RaceSagaMapBadgeKey, BuildSagaMapBadge<LiveOpsEvents.Kinds.Race.Screens.LiveOpsEventSagaMapRaceBadge>);
         Template.Register(LoseConfirmBadgeKey, BuildLoseConfirmBadge);
     }
 

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Tiles.LiveOpsEvents.Model;
 
 /// <summary>The kind's parameters that the server sends in the event's parameters payload.</summary>
-public sealed class LiveOpsEventParametersData
+public class LiveOpsEventParametersData
 {
     [JsonProperty("asset_bundle_id_key")] public string? assetBundleId;
 

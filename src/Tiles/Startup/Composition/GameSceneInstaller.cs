@@ -95,6 +95,9 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<Engine.Injection.IFactory<Core.Board.IBoard, Core.Golden.GoldenTiles>>().To<LiveOpsEvents.GoldenTiles.GoldenTilesFactoryFromLevel>().AsSingle();
         c.Bind<Engine.Injection.IFactory<Core.Modes.LevelExpress>>().To<LiveOpsEvents.Kinds.LevelExpress.LevelExpressFactoryFromLevel>().AsSingle();
         c.Bind<Engine.Injection.IFactory<Core.Modes.WinStreak>>().To<LiveOpsEvents.Kinds.WinStreak.WinStreakFactoryFromLevel>().AsSingle();
+        c.Bind<Engine.Injection.IFactory<Core.Modes.Race>>().To<LiveOpsEvents.Kinds.Race.Wiring.RaceFactoryFromLevel>().AsSingle();
+        c.Bind<UI.Navigation.IOverlayFlow>().To<LiveOpsEvents.Kinds.Race.Wiring.RaceRoundOverlayFlow>().AsSingle().WithArguments(LiveOpsEvents.Kinds.Race.Wiring.RaceRoundOverlayFlow.RaceOrder);
+        c.Bind<Engine.Injection.IFactory<Core.Modes.Leaderboard>>().To<LiveOpsEvents.Kinds.Leaderboard.Wiring.LeaderboardFactoryFromLevel>().AsSingle();
         c.Bind<Screens.DeepLinks.TileGameDeeplinkManager, IDisposable>().To<Screens.DeepLinks.TileGameDeeplinkManager>().AsSingle().NonLazy();
         c.Bind<SceneCameraProviderHandler, IInitializable, IDisposable>().To<SceneCameraProviderHandler>().AsSingle();
         c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();

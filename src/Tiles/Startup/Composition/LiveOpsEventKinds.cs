@@ -11,5 +11,7 @@ public static class LiveOpsEventKinds
         new LiveOpsEvents.Kinds.LevelExpress.LevelExpressInstaller(),
         new LiveOpsEvents.Kinds.WinStreak.WinStreakInstaller(),
         new LiveOpsEvents.Kinds.TileTv.TileTvInstaller(),
+        new LiveOpsEvents.Kinds.Race.Wiring.RaceInstaller(),
+        new LiveOpsEvents.Kinds.Leaderboard.Wiring.LeaderboardInstaller(),
     ];
 }

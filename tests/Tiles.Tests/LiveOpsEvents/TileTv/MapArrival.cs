@@ -43,7 +43,9 @@ internal static class MapArrival
             var intro = harness.Find<BaseLiveOpsIntroScreen>();
             var screen = intro?.GameObject
                 ?? harness.Find<Tiles.DailyChallenges.Messages.NewDailyChallengeMessageScreen>()?.GameObject
-                ?? harness.Find<Tiles.DailyChallenges.Messages.DailyChallengeReminderScreen>()?.GameObject;
+                ?? harness.Find<Tiles.DailyChallenges.Messages.DailyChallengeReminderScreen>()?.GameObject
+                ?? harness.Find<Tiles.LiveOpsEvents.Kinds.Race.Screens.RaceRoundProgressScreen>()?.GameObject
+                ?? harness.Find<Tiles.LiveOpsEvents.Progression.LiveOpsEventProgressionScreen>()?.GameObject;
             if (screen is not null && CloseButton(harness, screen) is { } close)
             {
                 if (intro is not null)

@@ -1,0 +1,42 @@
+using Engine.Injection;
+using Tiles.App.Config.Sections;
+using Tiles.Interim;
+using Tiles.LiveOpsEvents.Analytics;
+using Tiles.LiveOpsEvents.Composition;
+using Tiles.LiveOpsEvents.Kinds.Leaderboard.Names;
+using Tiles.LiveOpsEvents.Kinds.Leaderboard.Participants;
+using Tiles.LiveOpsEvents.Kinds.Leaderboard.Rewards;
+using Tiles.LiveOpsEvents.Manager;
+using Tiles.LiveOpsEvents.Preloaders;
+using Tiles.LiveOpsEvents.Progression;
+using Tiles.LiveOpsEvents.Rewards;
+
+namespace Tiles.LiveOpsEvents.Kinds.Leaderboard.Wiring;
+
+/// <summary>The leaderboard: the framework's pieces with its participants, bot names and place rewards, in a container of its own.</summary>
+public sealed class LeaderboardInstaller : Installer
+{
+    public override void InstallBindings() =>
+        new LiveOpsEventBindingBuilder<LeaderboardFacade>(LiveOpsEventTypeKeys.Leaderboard)
+            .WithAnalytics<LeaderboardAnalytics>()
+            .WithEventLifetimeAnalyticsHandler<EventLifetimeAnalyticsHandler>()
+            .WithRewards(BindRewards)
+            .WithUnlocker<LeaderboardEventUnlocker>()
+            .WithGameEventsAnalyticsHandler<GameEventsAnalyticsHandler>()
+            .WithProgressionController<LiveOpsEventProgressionController>()
+            .WithStateObserver<LiveOpsEventStateObserver>()
+            .WithEventCompleteProcessor<LeaderboardEventCompletedProcessor>()
+            .WithCustomBindings(CustomBindings)
+            .Install(Container);
+
+    private static void BindRewards(Container c) =>
+        c.Bind<IInitializable, IDisposable, ILiveOpsEventRewards, LeaderboardRewards>().To<LeaderboardRewards>().AsSingle();
+
+    private static void CustomBindings(Container c)
+    {
+        c.Bind<IInitializable, IDisposable, ILeaderboardBotNamesSource, LeaderboardBotsNamesProvider>().To<LeaderboardBotsNamesProvider>().AsSingle().NonLazy();
+        c.Bind<IInitializable, IDisposable, LeaderboardMechanics>().To<LeaderboardMechanics>().AsSingle();
+        c.Bind<LeaderboardPreloader>().To<LeaderboardPreloader>().AsSingle();
+        c.Bind<LeaderboardUiNavigator>().To<LeaderboardUiNavigator>().AsSingle();
+    }
+}

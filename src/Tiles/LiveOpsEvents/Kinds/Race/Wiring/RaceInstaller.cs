@@ -1,0 +1,49 @@
+using Engine.Injection;
+using Quorvex.Platform.Storage;
+using Tiles.App.Clock;
+using Tiles.App.Config.Sections;
+using Tiles.LiveOpsEvents.Analytics;
+using Tiles.LiveOpsEvents.Composition;
+using Tiles.LiveOpsEvents.Kinds.Race.Mechanics;
+using Tiles.LiveOpsEvents.Kinds.Race.Rewards;
+using Tiles.LiveOpsEvents.Kinds.Race.Rounds;
+using Tiles.LiveOpsEvents.Kinds.Race.Screens;
+using Tiles.LiveOpsEvents.Manager;
+using Tiles.LiveOpsEvents.Progression;
+using Tiles.LiveOpsEvents.Rewards;
+
+namespace Tiles.LiveOpsEvents.Kinds.Race.Wiring;
+
+/// <summary>The race: the framework's pieces with its rounds, mechanics and place rewards, in a container of its own.</summary>
+public sealed class RaceInstaller : Installer
+{
+    public override void InstallBindings() =>
+        new LiveOpsEventBindingBuilder<RaceFacade>(LiveOpsEventTypeKeys.Race)
+            .WithAnalytics<RaceAnalytics>()
+            .WithEventLifetimeAnalyticsHandler<EventLifetimeAnalyticsHandler>()
+            .WithRewards(BindRewards)
+            .WithUnlocker<RaceEventUnlocker>()
+            .WithProgressionController<LiveOpsEventProgressionController>()
+            .WithStateObserver<LiveOpsEventStateObserver>()
+            .WithCustomBindings(CustomBindings)
+            .Install(Container);
+
+    private static void BindRewards(Container c) =>
+        c.Bind<IInitializable, IDisposable, ILiveOpsEventRewards, RaceRewards>().To<RaceRewards>().AsSingle();
+
+    private static void CustomBindings(Container c)
+    {
+        c.Bind<IInitializable, IDisposable, RaceMechanics>().To<RaceMechanics>().AsSingle().NonLazy();
+        c.Bind<RaceRoundLoader>().To<RaceRoundLoader>().AsSingle();
+        c.Bind<RaceUiNavigator>().To<RaceUiNavigator>().AsSingle();
+        c.Bind<IRaceEventsReloader>().To<RaceEventLoaderFromLiveOps>().AsSingle();
+        c.Bind<IInitializable, IDisposable>().To<RaceEventsAnalyticsHandler>().AsSingle();
+        c.Bind<IInitializable, IDisposable, RaceEventSurfacing>().To<RaceEventSurfacing>().AsSingle();
+        c.Bind<IInitializable, IDisposable, RaceRoundStartDelayHelper>().To<RaceRoundStartDelayHelper>().AsSingle();
+        c.Bind<IInitializable, IDisposable>().To<RaceRoundStarterOnMetaScene>().AsSingle().NonLazy();
+        c.Bind<Func<bool, int, RaceRoundData?, RaceRound>>().FromMethod<Func<bool, int, RaceRoundData?, RaceRound>>(sub =>
+            (forceCreate, mercy, data) => new RaceRound(forceCreate, mercy, sub.Resolve<RaceFacade>(), data, sub.Resolve<IDateTimeProvider>(), sub.Resolve<SimpleStorage>()));
+        c.Bind<Func<RacesMercyMechanic>>().FromMethod<Func<RacesMercyMechanic>>(sub =>
+            () => new RacesMercyMechanic(sub.Resolve<LiveOpsEventsManager>(), sub.Resolve<SimpleStorage>()));
+    }
+}
