@@ -35,7 +35,7 @@ public static class ScreenTemplates
         UpdatePopupTemplate.Key, GameUpdatedScreenTemplate.Key,
         TilesUnlockedOverlayScreenTemplate.Key, InviteFriendsScreenTemplate.Key, DebugInfoScreenTemplate.Key, Debug.Play.DebugPlayScreenTemplate.Key, Debug.Play.DebugPlayInfoScreenTemplate.Key, .. Shop.ShopTemplates.ScreenKeys,
         DailyChallenges.Screen.ScrapbookScreenTemplate.Key, DailyChallenges.Result.DailyChallengeResultScreenTemplate.Key,
-        .. GameEnd.LiveOpsTemplates.LiveOpsTemplates.ScreenKeys,
+        .. GameEnd.LiveOpsTemplates.LiveOpsTemplates.ScreenKeys, .. GameEnd.LiveOpsTemplates.LeaderboardTemplates.ScreenKeys,
         DailyChallenges.Messages.NewDailyChallengeMessageScreenTemplate.Key, DailyChallenges.Messages.DailyChallengeReminderScreenTemplate.Key,
     ];
 
@@ -67,6 +67,7 @@ public static class ScreenTemplates
         registry.Register<IncompatibleLevelScreenTemplate>(IncompatibleLevelScreenTemplate.Key);
         GameEndTemplates.Register(registry);
         GameEnd.LiveOpsTemplates.LiveOpsTemplates.Register(registry);
+        GameEnd.LiveOpsTemplates.LeaderboardTemplates.Register(registry);
         Shop.ShopTemplates.Register(registry);
         registry.Register<TilesUnlockedOverlayScreenTemplate>(TilesUnlockedOverlayScreenTemplate.Key);
         registry.Register<InviteFriendsScreenTemplate>(InviteFriendsScreenTemplate.Key);

@@ -65,7 +65,8 @@ public static class Journey
     {
         var message = harness.Find<Tiles.DailyChallenges.Messages.NewDailyChallengeMessageScreen>()?.GameObject
             ?? harness.Find<Tiles.DailyChallenges.Messages.DailyChallengeReminderScreen>()?.GameObject
-            ?? harness.Find<Tiles.LiveOpsEvents.Screens.Intro.LiveOpsEventIntroOverlayScreen>()?.GameObject;
+            ?? harness.Find<Tiles.LiveOpsEvents.Screens.Intro.LiveOpsEventIntroOverlayScreen>()?.GameObject
+            ?? harness.Find<Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens.LeaderboardIntroScreen>()?.GameObject;
         if (message is null)
             return null;
         return harness.InRun(() => AppHarness.Descendants(message).FirstOrDefault(o => o.Name == "Close Button" && o.ActiveInHierarchy

@@ -48,6 +48,7 @@ public static class GalleryScreens
         .. DailyChallengesGallery.Screens,
         .. DailyChallengeMessagesGallery.Screens,
         .. LiveOpsGallery.Screens,
+        .. LeaderboardGallery.Screens,
         .. DebugGallery.Screens,
     ];
 }

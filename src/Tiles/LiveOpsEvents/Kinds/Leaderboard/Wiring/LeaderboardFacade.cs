@@ -1,9 +1,9 @@
 using Tiles.App.Config.Sections;
-using Tiles.Interim;
 using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Participants;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Rewards;
+using Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Progression;
@@ -33,6 +33,8 @@ public sealed class LeaderboardFacade(NavigationContainer navigationContainer, I
     public LeaderboardUiNavigator LeaderboardUiNavigator => leaderboardUiNavigator;
 
     protected override bool ProgressionScreenShown => leaderboardUiNavigator.ProgressionScreenShown;
+
+    public override LiveOpsEventProgressionScreen? ShowProgressionScreen() => leaderboardUiNavigator.ShowProgressionScreen();
 
     public override void Initialize()
     {
