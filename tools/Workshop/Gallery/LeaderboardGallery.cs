@@ -66,7 +66,17 @@ public static class LeaderboardGallery
             return 0;
         });
         h.Until(() => h.Find<LeaderboardIntroScreen>() is null, "the introduction to close", 600);
-        h.StepSeconds(3);
+        h.StepSeconds(1);
+        h.InRun(() =>
+        {
+            // The map's badge rail, where the home screen keeps the events' badges.
+            var home = h.Find<HomeScreen>()!;
+            var rail = Tiles.UI.Kit.Kit.Node(home.Transform, "EventBadges");
+            rail.Place(Engine.UI.Alignment.Left, new System.Numerics.Vector2(240, 280), new System.Numerics.Vector2(20, 160));
+            return Resolve<Tiles.LiveOpsEvents.Templates.SagaMapBadge.LiveOpsEventSagaMapBadgeFactory>(h)
+                .Create(new Tiles.LiveOpsEvents.Templates.LiveOpsEventTemplateIntent { EventType = "leaderboard" }, rail);
+        });
+        h.StepSeconds(1.5);
     }
 
     private static void Result(AppHarness h, int rank, int score)
@@ -107,9 +117,11 @@ public static class LeaderboardGallery
         h.InRun(() =>
         {
             var mechanics = Facade(h).LeaderboardMechanics;
-            var bots = mechanics.Participants!.Where(p => p.IsBot).OrderByDescending(p => p.Progress).ToList();
-            // Four bots stay ahead of the new score; the next four were ahead of the old one.
-            mechanics.SetPlayerProgress(bots[3].Progress > bots[7].Progress + 1 ? bots[7].Progress + 1 : bots[3].Progress - 1);
+            var bots = mechanics.Participants!.Where(p => p.IsBot).ToList();
+            // Three bots stay ahead of the new score; four more were ahead of the old one only.
+            for (var i = 0; i < bots.Count; i++)
+                bots[i].Progress = i < 3 ? 30 - (2 * i) : i < 7 ? 20 : Math.Max(0, 18 - (i / 3));
+            mechanics.SetPlayerProgress(20);
             return 0;
         });
         Journey(h);
@@ -125,16 +137,25 @@ public static class LeaderboardGallery
             return 0;
         });
         h.WaitFor<LiveOpsGameEndFlowLeaderboardWidgetScreen>(maxFrames: 600);
-        h.StepSeconds(2.3);
+        h.StepSeconds(2.7);
     }
 
     /// <summary>Into the next level from the map, where the level's end steps live.</summary>
     private static void Journey(AppHarness h)
     {
         var home = h.WaitFor<HomeScreen>(maxFrames: 600);
-        h.Click(h.InRun(() => AppHarness.Descendants(home.GameObject).First(o => o.Name == "PlayButton")));
-        h.WaitFor<GameScreen>(maxFrames: 60 * 20);
         h.StepSeconds(1);
+        h.Click(h.InRun(() => AppHarness.Descendants(home.GameObject).First(o => o.Name == "PlayButton")));
+        var boosters = h.WaitFor<Tiles.Aids.Boosters.Popups.PopupSelectBooster>(maxFrames: 60 * 20);
+        h.StepSeconds(0.5);
+        h.Click(h.InRun(() => AppHarness.Descendants(boosters.GameObject).First(o => o.Name == "PlayButton")));
+        h.WaitFor<GameScreen>(maxFrames: 60 * 20);
+        h.StepSeconds(3);
+        if (h.FindText("Got it!") is not null)
+        {
+            h.ClickText("Got it!");
+            h.StepSeconds(1);
+        }
     }
 
     /// <summary>A player past the first game with <see cref="LevelsWon"/> levels won, back on the map, where the leaderboard opens.</summary>

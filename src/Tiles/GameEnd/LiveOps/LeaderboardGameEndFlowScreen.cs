@@ -4,6 +4,7 @@ using Engine.Tasks;
 using Engine.UI.Graphics;
 using Quorvex.UI.Animation;
 using Tiles.GameEnd.Flow;
+using Tiles.LiveOpsEvents.Looks;
 using Tiles.UI.Kit;
 
 namespace Tiles.GameEnd.LiveOps;
@@ -30,6 +31,7 @@ public sealed class LeaderboardGameEndFlowScreen : BaseGameEndFlowScreen<LiveOps
         base.OnScreenLoading();
         if (Intent is { } intent)
             presenter = compositePresenter?.GetPresenter<LeaderboardGameEndFlowPresenter>(intent.EventTypeKey);
+        LiveOpsEventIcon.ApplyAll(GameObject, Intent?.EventTypeKey);
     }
 
     protected override void OnScreenLoaded()

@@ -14,6 +14,7 @@ using Tiles.GameEnd.LiveOps;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Participants;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Wiring;
 using Tiles.LiveOpsEvents.Leaderboards;
+using Tiles.LiveOpsEvents.Looks;
 using Tiles.UI.Kit;
 using Tiles.UI.Scrolling;
 
@@ -108,6 +109,7 @@ public sealed class LiveOpsGameEndFlowLeaderboardWidgetScreen : BaseGameEndFlowS
         base.OnScreenLoading();
         if (Intent is { } intent)
             presenter = compositePresenter?.GetPresenter<LiveOpsGameEndFlowPresenter>(intent.EventTypeKey);
+        LiveOpsEventIcon.ApplyAll(GameObject, Intent?.EventTypeKey);
         Build();
     }
 
