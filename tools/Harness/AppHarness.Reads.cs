@@ -7,8 +7,8 @@ using Tiles.BoardView.Presenter;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
 using Tiles.Core.InputBlocks;
+using Tiles.Core.Items;
 using Tiles.Core.Records;
-using Tiles.Economy.Items;
 using Tiles.Startup;
 
 namespace Harness;

@@ -3,7 +3,6 @@ using Newtonsoft.Json.Linq;
 using Quorvex.Analytics.Hub;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
-using Tiles.Economy.Rewards;
 
 namespace Tiles.Analytics;
 
@@ -12,7 +11,7 @@ public sealed partial class TileGameAnalytics
 {
     public const string ChestAnimationScreen = "Chest_Animation";
     public const string WelcomeBackScreen = "Welcome_Back";
-    public const string ScrapbookScreen = "Scrapbook";
+    public const string ScrapbookScreen = UI.Navigation.TileGameScreenNames.ScrapbookScreen;
 
     public void LogCurrencyTransaction(string? screenName, int coinsAmount, string transactionType, int levelNumber, string? gameType, int currencyBalance,
         string? itemType = null, string? userRewardId = null, IDictionary<string, object?>? payload = null)
@@ -67,10 +66,11 @@ public sealed partial class TileGameAnalytics
                 ["balance"] = Text(amountAfterReceiving),
             }));
 
-    public void LogChestAnimationShown(int levelNumber, int chapterId, RewardResultData rewardResultData, string? screenName, bool isDailyChallenge)
+    /// <summary>A chest opened on screen, with its items as id and count.</summary>
+    public void LogChestAnimationShown(int levelNumber, int chapterId, IEnumerable<(string Id, int Count)> chestItems, string? screenName, bool isDailyChallenge)
     {
         var items = new JObject();
-        foreach (var item in rewardResultData.Items)
+        foreach (var item in chestItems)
             items[item.Id ?? string.Empty] = item.Count.ToString(CultureInfo.InvariantCulture);
         LogEvent(new Event(TileGameAnalyticsEvents.ChestAnimationShown, isDailyChallenge ? Core.GameTypes.GameType.DailyChallenge : null, ChestAnimationScreen, null, null, Subgame,
             new Dictionary<string, object?>

@@ -1,12 +1,10 @@
 using System.Globalization;
 using Quorvex.Analytics.Hub;
-using Tiles.Aids.Boosters;
 using Tiles.App.Config;
-using Tiles.Chapters;
+using Tiles.Core.Difficulty;
 using Tiles.Core.Game;
+using Tiles.Core.Items;
 using Tiles.Core.PowerUps;
-using Tiles.Economy.Items;
-using Tiles.Progression.Difficulty;
 
 namespace Tiles.Analytics;
 
@@ -89,11 +87,11 @@ public sealed partial class TileGameAnalytics
         LogEvent(new Event(string.Format(CultureInfo.InvariantCulture, mask, state.LevelNumber), GameType, null, null, null, Subgame, null));
     }
 
-    public void LogChapterComplete(TileGameChapterConfig chapter) =>
+    public void LogChapterComplete(string? chapterName, int chapterId) =>
         LogEvent(new Event(TileGameAnalyticsEvents.ChapterComplete, null, GameScreen, "reason", "win", Subgame, new Dictionary<string, object?>
         {
-            ["chapter"] = chapter.Name,
-            ["id"] = Text(chapter.Id),
+            ["chapter"] = chapterName,
+            ["id"] = Text(chapterId),
         }));
 
     public void LogFirstTime(string eventName, GameStateData state) =>
@@ -159,7 +157,7 @@ public sealed partial class TileGameAnalytics
 
     private static void AddGameStartDataToPayload(Dictionary<string, object?> payload, GameStartData? startData)
     {
-        foreach (var id in BoosterConstants.Boosters)
+        foreach (var id in InventoryItemIds.BoosterIds)
             payload[id] = startData?.BoostersStartData.BoostersUsed.GetValueOrDefault(id) == true ? "1" : "0";
     }
 

@@ -6,8 +6,8 @@ namespace Tiles.Analytics;
 /// </summary>
 public sealed partial class TileGameAnalytics
 {
-    public const string GameEndWinOptionsScreen = "Game_End_Win_Options";
-    public const string GameEndLoseOptionsScreen = "Game_End_Lose_Options";
+    public const string GameEndWinOptionsScreen = UI.Navigation.TileGameScreenNames.GameEndWinOptions;
+    public const string GameEndLoseOptionsScreen = UI.Navigation.TileGameScreenNames.GameEndLoseOptions;
     public const string GameEndLoseScreen = "Game_End_Lose";
     public const string GameEndWinScreen = "Game_End_Win";
     public const string GameAbandonScreen = "Game_Abandon";

@@ -4,6 +4,7 @@ using Engine.UI;
 using Quorvex.Platform.Rewards;
 using Quorvex.UI.Screens;
 using Tiles.Core.InputBlocks;
+using Tiles.Core.Items;
 using Tiles.Economy.CoinBar;
 using Tiles.Economy.Items;
 using Tiles.Economy.Rewards;

@@ -4,8 +4,8 @@ using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
 using Engine.UI.Layout;
+using Tiles.Core.Items;
 using Tiles.Economy.CoinBar;
-using Tiles.Economy.Items;
 using Tiles.Economy.Rewards;
 using Tiles.UI.Kit;
 

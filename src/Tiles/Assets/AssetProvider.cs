@@ -1,5 +1,4 @@
 using Engine.Injection;
-using Tiles.BoardView.Icons;
 
 namespace Tiles.Assets;
 

@@ -1,5 +1,3 @@
-using Tiles.BoardView.Icons;
-
 namespace Tiles.Assets;
 
 /// <summary>The four containers the whole app needs from its first seconds; each null once its load has failed.</summary>

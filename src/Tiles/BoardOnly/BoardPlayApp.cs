@@ -83,7 +83,7 @@ public sealed class BoardPlayApp(int? levelNumber = null, int? seed = null, Boar
         // With no app around it, the board plays on the player's records of this data folder.
         Container.Bind<Records, IRecords>().To<Records>().AsSingle();
         // The app's icon set and special pictures, and the saga's way of drawing them.
-        Container.Bind<TileIconsProviderWithAbTest>().FromMethod(_ => new TileIconsProviderWithAbTest(() => Task.FromResult(TileIconsContainer.FromBoardArt(art)))).AsSingle();
+        Container.Bind<TileIconsProviderWithAbTest>().FromMethod(_ => new TileIconsProviderWithAbTest(() => Task.FromResult(BoardArtTileIcons.FromBoardArt(art)))).AsSingle();
         Container.BindInstance(new Aids.Boosters.TileTransformBoosterIconData { Icon = art.TransformBoosterIcon });
         Container.BindInstance(new Core.MagicMatch.MagicMatchTileIconData { Icon = art.MagicMatchIcon });
         Container.Install(new SagaTileIconsInstaller());

@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Tiles.Chapters;
+using Tiles.Core.Difficulty;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
 using Tiles.Progression.Difficulty;

@@ -7,8 +7,8 @@ using Tiles.BoardView.Body;
 using Tiles.BoardView.Hand;
 using Tiles.BoardView.Scene;
 using Tiles.BoardView.TileViews;
+using Tiles.Core.Items;
 using Tiles.Core.PowerUps;
-using Tiles.Economy.Items;
 using Tiles.Startup;
 using static Tiles.Tests.App.Journey;
 

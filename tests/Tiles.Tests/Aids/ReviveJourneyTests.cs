@@ -2,7 +2,7 @@ using Harness;
 using Harness.Playthrough;
 using Quorvex.UI.Navigation;
 using Tiles.Core.Game;
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Startup;
 using Tiles.Tests.App;

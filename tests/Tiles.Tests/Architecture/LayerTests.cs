@@ -14,7 +14,7 @@ public sealed class LayerTests
         Assert.True(violations.Count == 0, string.Join('\n', violations));
     }
 
-    [Fact(Skip = "Analytics (the hub's level, economy and shop reports), the boosters' analytics and the asset provider's tile icons still hold 41 references up the picture; run it to list each")]
+    [Fact]
     public void Every_reference_of_the_game_runs_down_the_layers()
     {
         var violations = Layers.Violations(References).ToList();

@@ -9,7 +9,7 @@ public static class Layers
     public static readonly (string Layer, string[] Folders)[] Picture =
     [
         ("rules", ["Core"]),
-        ("shared services", ["Notices", "App", "Interim", "Assets", "Skins", "AssetBundles", "Haptics", "Analytics", "UI", "Ads", "Sound", "Popups", "Push", "Experiments", "Authentication"]),
+        ("shared services", ["Notices", "App", "Interim", "Assets", "Skins", "AssetBundles", "Haptics", "UI", "Analytics", "Ads", "Sound", "Popups", "Push", "Experiments", "Authentication"]),
         ("features", ["Chapters", "Economy", "LiveOpsEvents", "Aids", "BoardView", "GameEnd", "Progression", "DailyChallenges", "Shop", "AppUpdates", "Support", "Screens", "Process", "Debug"]),
         ("start-up and compositions", ["Composition", "BoardOnly", "Showcase", "Startup"]),
     ];

@@ -1,6 +1,5 @@
 using Engine.Injection;
 using Tiles.Assets;
-using Tiles.BoardView.Icons;
 
 namespace Tiles.Tests.Assets;
 

@@ -53,6 +53,8 @@ public sealed class DebugCheatsJourneyTests
             harness = harness.Restart();
             harness.WaitFor<HomeScreen>(maxFrames: 60 * 20);
             Journey.WaitForMapSettled(harness);
+            // With 30 levels won the live event's introduction opens over the map once it has settled.
+            Journey.CloseDailyMessages(harness);
             Assert.Equal(30, harness.MaxLevelWon);
             Journey.PressPlayAtHome(harness);
             harness.Until(() => harness.Model.LevelNumber == 31, "the map's next level, 31, to start", 900);

@@ -3,7 +3,7 @@ using Engine.Settings;
 using Harness;
 using Newtonsoft.Json.Linq;
 using Tiles.AppUpdates;
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 using Tiles.Startup;
 
 namespace Tiles.Tests.Economy;

@@ -5,6 +5,7 @@ using Tiles.App.Config;
 using Tiles.App.Config.Sections;
 using Tiles.App.Platform;
 using Tiles.BoardOnly;
+using Tiles.Core.Items;
 using Tiles.Core.Records;
 using Tiles.Economy.Givers;
 using Tiles.Economy.Givers.CoinsForWins;

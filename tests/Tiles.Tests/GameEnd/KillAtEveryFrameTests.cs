@@ -1,5 +1,5 @@
 using Harness;
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 using Tiles.GameEnd.LevelResult;
 using Tiles.Screens.Home;
 using Tiles.Startup;

@@ -1,5 +1,5 @@
 using Harness.Monkey;
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 
 namespace Tiles.Tests.Harness;
 

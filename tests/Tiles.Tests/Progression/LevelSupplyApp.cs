@@ -45,7 +45,7 @@ public sealed class LevelSupplyApp : IApp
         container.Bind<GameModel, IGameModel>().To<GameModel>().AsSingle();
         // The app-wide icon set and special pictures that the game types draw with: none needed without a board.
         container.Bind<Tiles.BoardView.Icons.TileIconsProviderWithAbTest>()
-            .FromMethod(_ => new Tiles.BoardView.Icons.TileIconsProviderWithAbTest(() => Task.FromResult(new Tiles.BoardView.Icons.TileIconsContainer([])))).AsSingle();
+            .FromMethod(_ => new Tiles.BoardView.Icons.TileIconsProviderWithAbTest(() => Task.FromResult(new Tiles.Assets.TileIconsContainer([])))).AsSingle();
         container.BindInstance(new Tiles.Aids.Boosters.TileTransformBoosterIconData());
         container.BindInstance(new Tiles.Core.MagicMatch.MagicMatchTileIconData());
         container.Bind<Tiles.App.Platform.IApplicationStats>().To<Tiles.App.Platform.TileStats>().AsSingle();

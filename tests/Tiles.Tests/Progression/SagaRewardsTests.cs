@@ -1,6 +1,6 @@
 using System.Numerics;
 using Harness;
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 using Tiles.GameEnd.Chests;
 using Tiles.Progression.MapRewards;
 using Tiles.Screens.Game;

@@ -1,7 +1,7 @@
 using Harness;
 using StandIns.Store;
+using Tiles.Core.Items;
 using Tiles.Economy.CoinBar;
-using Tiles.Economy.Items;
 using Tiles.Screens.Home;
 using Tiles.Shop.Screen;
 using Tiles.Startup;

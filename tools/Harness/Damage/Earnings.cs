@@ -1,7 +1,7 @@
 using System.Globalization;
 using Harness.Monkey;
+using Tiles.Core.Items;
 using Tiles.Core.Records;
-using Tiles.Economy.Items;
 using Tiles.Startup;
 
 namespace Harness.Damage;

@@ -1,6 +1,6 @@
 using System.Globalization;
+using Tiles.Core.Items;
 using Tiles.Core.Records;
-using Tiles.Economy.Items;
 using Tiles.Startup;
 
 namespace Harness.Monkey;

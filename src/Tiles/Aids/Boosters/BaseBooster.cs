@@ -1,5 +1,6 @@
 using Tiles.Aids.PowerUps;
 using Tiles.Core.Game;
+using Tiles.Core.Items;
 using Tiles.Economy.Coins;
 using Tiles.Economy.Items;
 

@@ -1,6 +1,7 @@
 using Tiles.App.Config;
 using Tiles.App.Config.Sections;
 using Tiles.App.StoredValues;
+using Tiles.Core.Items;
 using Tiles.Core.Records;
 using Tiles.Economy.Items;
 

@@ -1,6 +1,6 @@
 using Tiles.Aids.PreGame;
 using Tiles.App.Config;
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 
 namespace Tiles.Aids.Boosters;
 

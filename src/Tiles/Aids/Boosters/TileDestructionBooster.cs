@@ -6,9 +6,9 @@ using Tiles.App.Config;
 using Tiles.App.Config.Sections;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
+using Tiles.Core.Items;
 using Tiles.Core.Tiles;
 using Tiles.Economy.Coins;
-using Tiles.Economy.Items;
 
 namespace Tiles.Aids.Boosters;
 

@@ -1,5 +1,5 @@
+using Tiles.Core.Items;
 using Tiles.Core.Records;
-using Tiles.Economy.Items;
 
 namespace Tiles.Aids.Boosters;
 

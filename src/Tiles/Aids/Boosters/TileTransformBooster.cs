@@ -7,10 +7,10 @@ using Tiles.App.Containers;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.Golden;
+using Tiles.Core.Items;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
 using Tiles.Economy.Coins;
-using Tiles.Economy.Items;
 
 namespace Tiles.Aids.Boosters;
 

@@ -3,7 +3,7 @@ using Tiles.Aids.PowerUps;
 using Tiles.Analytics;
 using Tiles.Core.Game;
 using Tiles.Core.InputBlocks;
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 
 namespace Tiles.Aids.PowerUpTutorials;
 

@@ -1,6 +1,7 @@
 using Engine.Tasks;
 using Tiles.Ads;
 using Tiles.App.Config;
+using Tiles.Core.Items;
 using Tiles.Economy.Items;
 
 namespace Tiles.Aids.PowerUps;

@@ -5,8 +5,8 @@ using Tiles.Aids.Unlocks;
 using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
 using Tiles.Core.InputBlocks;
+using Tiles.Core.Items;
 using Tiles.Economy.Coins;
-using Tiles.Economy.Items;
 using Tiles.Haptics;
 
 namespace Tiles.Aids.PowerUps;

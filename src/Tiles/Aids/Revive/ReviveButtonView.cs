@@ -8,8 +8,8 @@ using Tiles.Ads.RewardedVideo;
 using Tiles.Aids.Timer;
 using Tiles.App.Config;
 using Tiles.Core.Game;
+using Tiles.Core.Items;
 using Tiles.Economy.Coins;
-using Tiles.Economy.Items;
 using Tiles.UI.Text;
 
 namespace Tiles.Aids.Revive;

@@ -5,9 +5,9 @@ using Engine.Tasks;
 using Quorvex.UI.Navigation;
 using Tiles.Ads;
 using Tiles.Core.Game;
+using Tiles.Core.Items;
 using Tiles.Economy.CoinBar;
 using Tiles.Economy.Coins;
-using Tiles.Economy.Items;
 
 namespace Tiles.Aids.Revive;
 

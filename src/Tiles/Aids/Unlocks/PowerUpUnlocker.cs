@@ -3,7 +3,7 @@ using Tiles.App.Config;
 using Tiles.App.Config.Sections;
 using Tiles.App.StoredValues;
 using Tiles.Core.Game;
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 
 namespace Tiles.Aids.Unlocks;
 

@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Tiles.Analytics;
 using Tiles.Core.Game;
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 
 namespace Tiles.Aids.Unlocks;
 

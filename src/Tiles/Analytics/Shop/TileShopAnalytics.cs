@@ -1,11 +1,8 @@
 using System.Globalization;
 using Quorvex.UI.Navigation;
-using Tiles.Aids.Boosters.Popups;
 using Tiles.Core.Game;
-using Tiles.Economy.Items;
-using Tiles.GameEnd.Background;
-using Tiles.Screens.Game;
-using Tiles.Screens.Home;
+using Tiles.Core.Items;
+using Tiles.UI.Navigation;
 
 namespace Tiles.Analytics.Shop;
 
@@ -38,15 +35,15 @@ public static class TileShopAnalytics
     {
         if (navigation is null)
             return null;
-        var stack = navigation.Stack;
-        if (stack.OfType<GameEndScreen>().FirstOrDefault() is { } gameEnd)
-            return gameEnd.Intent?.CompletionResult == GameCompletionResult.Victory ? TileGameAnalytics.GameEndWinOptionsScreen : TileGameAnalytics.GameEndLoseOptionsScreen;
-        if (stack.OfType<GameScreen>().Any())
+        var stack = navigation.Stack.OfType<IAnalyticsScreen>().ToList();
+        if (stack.FirstOrDefault(s => s.AnalyticsKind == AnalyticsScreenKind.GameEnd) is { } gameEnd)
+            return gameEnd.AnalyticsCompletionResult == GameCompletionResult.Victory ? TileGameAnalytics.GameEndWinOptionsScreen : TileGameAnalytics.GameEndLoseOptionsScreen;
+        if (stack.Any(s => s.AnalyticsKind == AnalyticsScreenKind.Game))
             return TileGameAnalytics.GameScreen;
-        if (stack.OfType<HomeScreen>().Any())
+        if (stack.Any(s => s.AnalyticsKind == AnalyticsScreenKind.Home))
             return TileGameAnalytics.MapScreen;
-        if (stack.OfType<PopupSelectBooster>().Any())
+        if (stack.Any(s => s.AnalyticsKind == AnalyticsScreenKind.SelectBooster))
             return TileGameAnalytics.PreGameBoosterSelectScreen;
-        return stack.OfType<PopupBoosterShop>().Any() ? TileGameAnalytics.PreGameBoosterPurchaseScreen : null;
+        return stack.Any(s => s.AnalyticsKind == AnalyticsScreenKind.BoosterShop) ? TileGameAnalytics.PreGameBoosterPurchaseScreen : null;
     }
 }

@@ -1,6 +1,7 @@
 using Engine.Assets.Addressables;
 using Engine.Loop;
 using Tiles.BoardView.Art;
+using TileIconsContainer = Tiles.Assets.TileIconsContainer;
 
 namespace Tiles.BoardView.Icons;
 
@@ -37,7 +38,7 @@ public sealed class TileIconsAddresses : IResourceLocator, IAssetProvider
     public bool CanLoadNow(ResourceLocation location, AddressableAssets assets) => true;
 
     public object? Load(ResourceLocation location, Type type, AddressableAssets assets) =>
-        location.InternalId == TileIconsContainerAddress ? TileIconsContainer.FromBoardArt(BoardArt.ForCurrentRun) : null;
+        location.InternalId == TileIconsContainerAddress ? BoardArtTileIcons.FromBoardArt(BoardArt.ForCurrentRun) : null;
 
     public Task<object?> LoadAsync(ResourceLocation location, Type type, AddressableAssets assets) => Task.FromResult(Load(location, type, assets));
 

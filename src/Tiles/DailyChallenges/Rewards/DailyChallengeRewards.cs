@@ -78,7 +78,7 @@ public sealed class DailyChallengeRewards : BaseRewards<DailyChallengePendingRew
     }
 
     protected override void LogChestOpened(RewardResultData rewardResultData, DailyChallengePendingReward pendingReward, string screenName) =>
-        tileGameAnalytics.LogChestAnimationShown(pendingReward.Data?.SegmentIndex ?? 0, pendingReward.Data?.ScrapbookId ?? 0, rewardResultData, screenName, true);
+        tileGameAnalytics.LogChestAnimationShown(pendingReward.Data?.SegmentIndex ?? 0, pendingReward.Data?.ScrapbookId ?? 0, rewardResultData.ItemCounts, screenName, true);
 
     private async Task ShowRewardScreen(Scrapbook scrapbook, IReadOnlyList<IDailyChallengeRewardTarget> pictureViews, int firstSegmentIndex)
     {

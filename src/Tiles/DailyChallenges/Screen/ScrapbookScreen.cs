@@ -21,8 +21,10 @@ namespace Tiles.DailyChallenges.Screen;
 /// gives the rewards of a fresh win, glares a finished picture and scrolls to today's. Play, paging and the memory of
 /// the last visit live in the other parts of this class.
 /// </summary>
-public sealed partial class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>, LiveOpsEvents.Bridge.IDailyChallengeScreen
+public sealed partial class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>, LiveOpsEvents.Bridge.IDailyChallengeScreen, IAnalyticsScreen
 {
+    public AnalyticsScreenKind AnalyticsKind => AnalyticsScreenKind.Scrapbook;
+
     public const string ScreenInitializationBlockReason = "screen_initialization_block";
     public const string BackToMapPlacement = "dc_scrap_to_saga";
     public static readonly int ScrapbookEmptyId = Animator.StringToHash("ScrapbookEmpty");

@@ -9,12 +9,12 @@ using Tiles.App.Clock;
 using Tiles.App.Config;
 using Tiles.Chapters;
 using Tiles.Core.Game;
+using Tiles.Core.Items;
 using Tiles.Core.Layout;
 using Tiles.Core.PowerUps;
 using Tiles.Core.Records;
 using Tiles.DailyChallenges;
 using Tiles.DailyChallenges.Screen;
-using Tiles.Economy.Items;
 using Label = Quorvex.UI.DebugElements.Label;
 
 namespace Tiles.Debug.Menu;

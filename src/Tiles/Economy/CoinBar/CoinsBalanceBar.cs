@@ -10,7 +10,7 @@ using Tiles.Analytics.Shop;
 using Tiles.App.Config.Sections;
 using Tiles.App.Network;
 using Tiles.Core.InputBlocks;
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
 
@@ -20,7 +20,7 @@ namespace Tiles.Economy.CoinBar;
 /// The coin counter at the top of a screen, with the button that opens the shop. It follows the relayed balance,
 /// and reward screens drive it themselves while their coins fly into it.
 /// </summary>
-public sealed class CoinsBalanceBar : Behaviour, LiveOpsEvents.Creatives.ILiveOpsCreativeCoinBar
+public sealed class CoinsBalanceBar : Behaviour, ILiveOpsCreativeCoinBar
 {
     private IInventory? inventory;
     private CoinsBalanceBarModel? model;

@@ -1,6 +1,6 @@
 using Engine.Injection;
 using Tiles.Core.InputBlocks;
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 
 namespace Tiles.Economy.CoinBar;
 

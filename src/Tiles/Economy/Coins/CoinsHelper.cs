@@ -4,8 +4,8 @@ using Tiles.App.Config;
 using Tiles.App.Config.Sections;
 using Tiles.App.Platform;
 using Tiles.App.StoredValues;
+using Tiles.Core.Items;
 using Tiles.Core.Records;
-using Tiles.Economy.Items;
 
 namespace Tiles.Economy.Coins;
 

@@ -1,4 +1,4 @@
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 using Tiles.Economy.PendingRewards;
 using Tiles.Economy.Rewards;
 

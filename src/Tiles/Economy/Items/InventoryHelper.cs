@@ -1,3 +1,4 @@
+using Tiles.Core.Items;
 namespace Tiles.Economy.Items;
 
 /// <summary>Maps between item ids, power-up and booster types, and reward types (exact, case-sensitive).</summary>

@@ -1,4 +1,5 @@
 using Engine.Settings;
+using Tiles.Core.Items;
 
 namespace Tiles.Economy.Items;
 

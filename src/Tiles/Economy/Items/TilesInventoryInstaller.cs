@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Tiles.Core.Items;
 
 namespace Tiles.Economy.Items;
 

@@ -1,4 +1,5 @@
 using Engine.Logging;
+using Tiles.Core.Items;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
 

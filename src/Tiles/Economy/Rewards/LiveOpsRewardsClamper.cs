@@ -1,4 +1,5 @@
 using Quorvex.Platform.Rewards;
+using Tiles.Core.Items;
 using Tiles.Economy.Items;
 
 namespace Tiles.Economy.Rewards;

@@ -1,6 +1,7 @@
 using Quorvex.Platform.Rewards;
 using Tiles.App.Config;
 using Tiles.App.Config.Sections;
+using Tiles.Core.Items;
 using Tiles.Core.PowerUps;
 using Tiles.Economy.Items;
 using Tiles.UI.Navigation;

@@ -15,6 +15,9 @@ public sealed class RewardResultData
     [JsonProperty("tier")]
     public TieredChestType? TieredChestType { get; set; } = App.Config.Sections.TieredChestType.Default;
 
+    /// <summary>Each item as its id and count, in order.</summary>
+    public IEnumerable<(string Id, int Count)> ItemCounts => Items.Select(i => (i.Id, i.Count));
+
     /// <summary>The count of one item id, 0 when absent.</summary>
     public int GetCount(string itemId) => Items.FirstOrDefault(i => string.Equals(i.Id, itemId, StringComparison.Ordinal))?.Count ?? 0;
 

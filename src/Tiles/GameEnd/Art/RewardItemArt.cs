@@ -1,5 +1,5 @@
 using SkiaSharp;
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 using Tiles.UI.Kit;
 using static Tiles.UI.Kit.Art.Svg;
 

@@ -5,6 +5,7 @@ using Quorvex.UI.Screens;
 using Tiles.Core.Game;
 using Tiles.Economy.CoinBar;
 using Tiles.GameEnd.Flow;
+using Tiles.UI.Navigation;
 
 namespace Tiles.GameEnd.Background;
 
@@ -12,8 +13,12 @@ namespace Tiles.GameEnd.Background;
 /// The screen behind every step of the game-end flow: a blurred still of the board, the level's picture, the level
 /// counter and the win or lose look. The end of its opening starts the flow's steps.
 /// </summary>
-public sealed class GameEndScreen : UIScreen<BackgroundGameEndFlowIntent>, IGameEndScreen
+public sealed class GameEndScreen : UIScreen<BackgroundGameEndFlowIntent>, IGameEndScreen, IAnalyticsScreen
 {
+    public AnalyticsScreenKind AnalyticsKind => AnalyticsScreenKind.GameEnd;
+
+    public GameCompletionResult? AnalyticsCompletionResult => Intent?.CompletionResult;
+
     public static readonly int OpenStateHash = Animator.StringToHash("Open");
     public static readonly int IdleStateHash = Animator.StringToHash("Idle");
     public static readonly int WinHash = Animator.StringToHash("Win");

@@ -6,8 +6,8 @@ using Engine.UI;
 using Engine.UI.Graphics;
 using Engine.UI.Layout;
 using SkiaSharp;
+using Tiles.Core.Items;
 using Tiles.Economy.CoinBar;
-using Tiles.Economy.Items;
 using Tiles.GameEnd.Parts;
 using Tiles.UI.Kit;
 

@@ -113,7 +113,7 @@ public sealed class GameFinishFlowMap(IRecords records, ITileGameChapterLevelMan
         if (data.Result != GameCompletionResult.LossRevivable)
         {
             if (victory && isEndChapter && !hasWin)
-                analytics.LogChapterComplete(chapter!);
+                analytics.LogChapterComplete(chapter!.Name, chapter.Id);
             records.AddRecord(level, victory);
             chapterLevelManagerHelper.Update().Forget("The level-pack update after a game failed");
             gameEventLogger.LogGameEnd(victory ? GameEndReason.Win : GameEndReason.Lose, data.GameStateData);

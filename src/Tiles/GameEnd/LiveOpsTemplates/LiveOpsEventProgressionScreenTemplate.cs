@@ -8,7 +8,7 @@ using Engine.UI.Widgets;
 using Quorvex.UI.StateMachine;
 using SkiaSharp;
 using Tiles.App.Config.Sections;
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 using Tiles.GameEnd.Art;
 using Tiles.LiveOpsEvents.Looks;
 using Tiles.LiveOpsEvents.Progress;

@@ -5,7 +5,7 @@ using Engine.Templates;
 using Engine.UI;
 using Quorvex.UI.Animation;
 using Tiles.App.Config.Sections;
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 using Tiles.GameEnd.Art;
 using Tiles.GameEnd.LiveOps;
 using Tiles.GameEnd.Parts;

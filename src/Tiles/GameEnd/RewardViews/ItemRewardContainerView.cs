@@ -4,7 +4,7 @@ using Engine.Drawing;
 using Engine.Scenes;
 using Engine.UI;
 using Quorvex.UI.Animation;
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 using Tiles.Economy.Rewards;
 
 namespace Tiles.GameEnd.RewardViews;

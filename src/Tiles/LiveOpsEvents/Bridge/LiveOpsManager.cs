@@ -13,8 +13,8 @@ using Tiles.App.StoredValues;
 using Tiles.Chapters;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
+using Tiles.Core.Items;
 using Tiles.Core.Records;
-using Tiles.Economy.Items;
 using Tiles.Experiments;
 
 namespace Tiles.LiveOpsEvents.Bridge;

@@ -7,6 +7,7 @@ using Quorvex.LiveOpsClient.Popups;
 using Quorvex.UI.Screens;
 using Tiles.App.SceneLoading;
 using Tiles.Core.Game;
+using Tiles.Economy.CoinBar;
 using Tiles.LiveOpsEvents.Bridge;
 
 namespace Tiles.LiveOpsEvents.Creatives;

@@ -1,6 +1,6 @@
 using Engine.Injection;
+using Tiles.Core.Items;
 using Tiles.Economy.Givers;
-using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
 using Tiles.Economy.PendingRewards;
 using Tiles.Economy.Rewards;

@@ -2,6 +2,7 @@ using Engine.Logging;
 using Tiles.App.Config;
 using Tiles.App.StoredValues;
 using Tiles.Chapters;
+using Tiles.Core.Difficulty;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Layout;

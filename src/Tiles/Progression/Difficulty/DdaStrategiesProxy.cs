@@ -1,3 +1,4 @@
+using Tiles.Core.Difficulty;
 using Tiles.Core.Game;
 using Tiles.Core.Layout;
 

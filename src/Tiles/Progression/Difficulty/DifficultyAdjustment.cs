@@ -1,5 +1,6 @@
 using Engine.Logging;
 using Tiles.App.Config;
+using Tiles.Core.Difficulty;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Layout;

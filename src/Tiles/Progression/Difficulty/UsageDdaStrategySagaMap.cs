@@ -1,6 +1,7 @@
 using Engine.Logging;
 using Tiles.App.Config.Sections;
 using Tiles.Chapters;
+using Tiles.Core.Difficulty;
 using Tiles.Core.Game;
 using Tiles.Core.Records;
 using Tiles.Progression.Usage;

@@ -3,8 +3,8 @@ using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
+using Tiles.Core.Items;
 using Tiles.Core.Layout;
-using Tiles.Economy.Items;
 using Tiles.Progression.Usage;
 
 namespace Tiles.Progression.Loggers;

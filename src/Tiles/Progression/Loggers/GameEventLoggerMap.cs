@@ -8,9 +8,9 @@ using Tiles.App.StoredValues;
 using Tiles.Chapters;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
+using Tiles.Core.Items;
 using Tiles.Core.Layout;
 using Tiles.Core.Records;
-using Tiles.Economy.Items;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.Progression.Usage;
 

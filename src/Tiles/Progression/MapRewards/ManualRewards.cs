@@ -8,6 +8,7 @@ using Tiles.App.Platform;
 using Tiles.Chapters;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
+using Tiles.Core.Items;
 using Tiles.Core.Records;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;

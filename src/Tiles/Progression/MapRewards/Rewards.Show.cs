@@ -29,6 +29,6 @@ public sealed partial class Rewards
     }
 
     protected override void LogChestOpened(RewardResultData rewardResultData, SagaMapPendingReward pendingReward, string screenName) =>
-        analytics?.LogChestAnimationShown(pendingReward.Level, chapterLevelManager.ChaptersConfig?.GetChapter(pendingReward.Level)?.Id ?? 0, rewardResultData,
+        analytics?.LogChestAnimationShown(pendingReward.Level, chapterLevelManager.ChaptersConfig?.GetChapter(pendingReward.Level)?.Id ?? 0, rewardResultData.ItemCounts,
             screenName, false);
 }

@@ -34,8 +34,10 @@ namespace Tiles.Screens.Game;
 /// Frames the board while a level is played: the level number, the settings button and the hand. It hands the
 /// background and the hand to the board, runs the steps before the deal and then lets the level start.
 /// </summary>
-public sealed class GameScreen : UIScreen<GameScreenIntent>, IGameScreen, DailyChallenges.Result.ILevelTimerHourGlass
+public sealed class GameScreen : UIScreen<GameScreenIntent>, IGameScreen, DailyChallenges.Result.ILevelTimerHourGlass, IAnalyticsScreen
 {
+    public AnalyticsScreenKind AnalyticsKind => AnalyticsScreenKind.Game;
+
     public const string ClassicLevelType = "classic";
 
     private readonly TaskCompletionSource<bool> readyToStartGame = new();

@@ -29,8 +29,10 @@ namespace Tiles.Screens.Home;
 /// button. It shows the map as it opens and hides it as it closes. The back key never closes it; its open task
 /// completes once it is on screen, also after a failure.
 /// </summary>
-public sealed class HomeScreen : UIScreen<HomeScreenIntent>
+public sealed class HomeScreen : UIScreen<HomeScreenIntent>, IAnalyticsScreen
 {
+    public AnalyticsScreenKind AnalyticsKind => AnalyticsScreenKind.Home;
+
     public const string PlayTerm = "Play";
     public const string PlayLevelTerm = "2.02/home/play_level_n";
     public const string DailyChallengeUnlockedTerm = "daily_challenge/unlocked_button";

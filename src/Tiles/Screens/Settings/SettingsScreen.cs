@@ -30,8 +30,10 @@ namespace Tiles.Screens.Settings;
 /// The settings popup: sound, music and vibration, the language, the legal pages, and inside a level replay and
 /// home. While it is open the level is paused; an action that leaves it holds the controls until the next opening.
 /// </summary>
-public sealed class SettingsScreen : UIScreen<SettingsIntent>
+public sealed class SettingsScreen : UIScreen<SettingsIntent>, IAnalyticsScreen
 {
+    public AnalyticsScreenKind AnalyticsKind => AnalyticsScreenKind.Settings;
+
     public const string SettingsExternalActionClickedReason = "settings_external_action_button_clicked";
     public const string PauseReason = "Settings";
 

@@ -3,6 +3,7 @@ using Quorvex.Platform.Rewards;
 using Tiles.Analytics;
 using Tiles.Analytics.Shop;
 using Tiles.Core.Game;
+using Tiles.Core.Items;
 using Tiles.Core.Records;
 using Tiles.Economy.Items;
 using Tiles.Shop.Service;

@@ -7,6 +7,7 @@ using Quorvex.UI.Animation;
 using Quorvex.UI.Screens;
 using Tiles.App.SceneLoading;
 using Tiles.Core.InputBlocks;
+using Tiles.Core.Items;
 using Tiles.Economy.CoinBar;
 using Tiles.Economy.Items;
 using Tiles.Economy.Shop;

@@ -122,7 +122,7 @@ public sealed partial class ProjectContextInstaller
     {
         c.Bind<Progression.MapRewards.Rewards, GameEnd.Flow.IMapLevelRewards, IInitializable, IDisposable>().To<Progression.MapRewards.Rewards>().AsSingle();
         c.Bind<RewardsModel>().To<RewardsModel>().AsSingle();
-        c.Bind<Progression.Difficulty.DdaHelper>().To<Progression.Difficulty.DdaHelper>().AsSingle();
+        c.Bind<Tiles.Core.Difficulty.DdaHelper>().To<Tiles.Core.Difficulty.DdaHelper>().AsSingle();
     }
 
     private static void BindAppUpdates(Container c)

@@ -1,12 +1,10 @@
-using Tiles.Analytics;
-
 namespace Tiles.UI.Navigation;
 
 /// <summary>The names screens go by in analytics events.</summary>
 public static class TileGameScreenNames
 {
-    public const string ScrapbookScreen = TileGameAnalytics.ScrapbookScreen;
-    public const string Scrapbook = TileGameAnalytics.ScrapbookScreen;
+    public const string ScrapbookScreen = "Scrapbook";
+    public const string Scrapbook = ScrapbookScreen;
     public const string ChestScreen = "Chest_Animation";
     public const string SagaMap = "Saga_Map";
     public const string ConnectedTilesTutorial = "Connected_Tiles_Tutorial";
@@ -39,8 +37,8 @@ public static class TileGameScreenNames
     public const string CoinsForWinsScreen = "Coins_For_Wins";
     public const string CoinsForWinsScreenDefault = "Coins_For_Wins_Default";
     public const string CoinsForWinsScreenTimer = "Coins_For_Wins_Timer";
-    public const string GameEndWinOptions = TileGameAnalytics.GameEndWinOptionsScreen;
-    public const string GameEndLoseOptions = TileGameAnalytics.GameEndLoseOptionsScreen;
+    public const string GameEndWinOptions = "Game_End_Win_Options";
+    public const string GameEndLoseOptions = "Game_End_Lose_Options";
     public const string GameEndWinFlow = "Game_End_Win_Flow";
     public const string GameEndLoseOptionsTime = "Game_End_Options_Time";
     public const string RaceIntroScreen = "Race_Introduction_Popup";

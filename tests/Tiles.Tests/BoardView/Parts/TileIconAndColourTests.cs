@@ -1,5 +1,6 @@
 using Engine.Drawing;
 using SkiaSharp;
+using Tiles.Assets;
 using Tiles.BoardView.Icons;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;

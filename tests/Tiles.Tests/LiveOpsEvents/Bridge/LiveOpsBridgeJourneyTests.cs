@@ -1,6 +1,6 @@
 using Harness;
 using Newtonsoft.Json.Linq;
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 using Tiles.LiveOpsEvents.Bridge;
 using Tiles.Startup;
 using Tiles.Tests.App;

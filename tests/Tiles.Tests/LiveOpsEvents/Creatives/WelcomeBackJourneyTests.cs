@@ -1,7 +1,7 @@
 using Harness;
+using Tiles.Core.Items;
 using Tiles.Economy.Givers;
 using Tiles.Economy.Givers.WelcomeBack;
-using Tiles.Economy.Items;
 using Tiles.Economy.PendingRewards;
 using Tiles.LiveOpsEvents.Creatives;
 using Tiles.LiveOpsEvents.WelcomeBack;

@@ -1,8 +1,8 @@
 using Harness;
 using Quorvex.Platform.Rewards;
 using Tiles.App.Platform;
+using Tiles.Core.Items;
 using Tiles.Economy.Givers;
-using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
 using Tiles.Economy.PendingRewards;
 using Tiles.LiveOpsEvents.Givers;

@@ -9,11 +9,7 @@ using Tiles.Analytics.Shop;
 using Tiles.App.Config;
 using Tiles.Chapters;
 using Tiles.Core.Game;
-using Tiles.DailyChallenges.Screen;
-using Tiles.Economy.Items;
-using Tiles.GameEnd.Background;
-using Tiles.Screens.Home;
-using Tiles.Screens.Settings;
+using Tiles.Core.Items;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Aids.Boosters.Analytics;
@@ -102,12 +98,12 @@ public sealed class BoostersAnalytics : IDisposable
     }
 
     /// <summary>The name a pushed screen is known by in these events, or none for a screen that does not count.</summary>
-    public string? SpottedName(UIScreenWithoutIntent screen) => screen switch
+    public string? SpottedName(UIScreenWithoutIntent screen) => (screen as IAnalyticsScreen)?.AnalyticsKind switch
     {
-        HomeScreen => "Saga_Map",
-        ScrapbookScreen => TileGameAnalytics.ScrapbookScreen,
-        SettingsScreen => TileGameAnalytics.SettingsScreen,
-        GameEndScreen => LastGameResult == GameCompletionResult.Victory ? TileGameAnalytics.GameEndWinOptionsScreen : TileGameAnalytics.GameEndLoseOptionsScreen,
+        AnalyticsScreenKind.Home => TileGameScreenNames.SagaMap,
+        AnalyticsScreenKind.Scrapbook => TileGameAnalytics.ScrapbookScreen,
+        AnalyticsScreenKind.Settings => TileGameAnalytics.SettingsScreen,
+        AnalyticsScreenKind.GameEnd => LastGameResult == GameCompletionResult.Victory ? TileGameAnalytics.GameEndWinOptionsScreen : TileGameAnalytics.GameEndLoseOptionsScreen,
         _ => null,
     };
 
@@ -116,7 +112,7 @@ public sealed class BoostersAnalytics : IDisposable
         if (SpottedName(screen) is not { } name)
             return;
         LastSpottedScreen = name;
-        gameEndSpotted = screen is GameEndScreen;
+        gameEndSpotted = screen is IAnalyticsScreen { AnalyticsKind: AnalyticsScreenKind.GameEnd };
     }
 
     /// <summary>Forgets the last result once the map shows.</summary>

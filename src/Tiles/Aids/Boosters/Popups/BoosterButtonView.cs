@@ -9,7 +9,7 @@ using Tiles.Analytics;
 using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
 using Tiles.Core.InputBlocks;
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 using Tiles.UI.Kit;
 
 namespace Tiles.Aids.Boosters.Popups;

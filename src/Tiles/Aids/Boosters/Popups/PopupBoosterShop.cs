@@ -11,15 +11,18 @@ using Tiles.Analytics.Currency;
 using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
 using Tiles.Core.InputBlocks;
+using Tiles.Core.Items;
 using Tiles.Economy.CoinBar;
-using Tiles.Economy.Items;
 using Tiles.UI.Kit;
+using Tiles.UI.Navigation;
 
 namespace Tiles.Aids.Boosters.Popups;
 
 /// <summary>Buys a pack of one booster for coins, from the selection popup's plus button.</summary>
-public sealed class PopupBoosterShop : UIScreen<PurchaseBoosterIntent>
+public sealed class PopupBoosterShop : UIScreen<PurchaseBoosterIntent>, IAnalyticsScreen
 {
+    public AnalyticsScreenKind AnalyticsKind => AnalyticsScreenKind.BoosterShop;
+
     public const string BlockReasonPurchase = "Purchase";
     public const string ScreenName = TileGameAnalytics.PreGameBoosterPurchaseScreen;
     public const string AnimatorPurchaseState = "Booster Purchased";

@@ -8,11 +8,12 @@ using Tiles.Aids.Boosters.Analytics;
 using Tiles.Aids.Boosters.Tutorial;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
+using Tiles.Core.Items;
 using Tiles.Core.Records;
 using Tiles.Economy.CoinBar;
-using Tiles.Economy.Items;
 using Tiles.Economy.Shop;
 using Tiles.UI.Kit;
+using Tiles.UI.Navigation;
 
 namespace Tiles.Aids.Boosters.Popups;
 
@@ -20,8 +21,10 @@ namespace Tiles.Aids.Boosters.Popups;
 /// Before the deal: one button per booster, play and close. Hands the chosen ids back sorted by priority, so the
 /// destruction booster is applied before the transform booster.
 /// </summary>
-public sealed class PopupSelectBooster : UIScreen<EmptyIntent>, IManagesCoinBarShopButton
+public sealed class PopupSelectBooster : UIScreen<EmptyIntent>, IManagesCoinBarShopButton, IAnalyticsScreen
 {
+    public AnalyticsScreenKind AnalyticsKind => AnalyticsScreenKind.SelectBooster;
+
     public const string BlockReasonPurchase = "Purchase";
 
     private readonly TaskCompletionSource<bool> closingBegan = new();

@@ -12,9 +12,9 @@ using Tiles.Aids.Unlocks;
 using Tiles.Analytics;
 using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
+using Tiles.Core.Items;
 using Tiles.Core.PowerUps;
 using Tiles.Economy.Coins;
-using Tiles.Economy.Items;
 using Tiles.Economy.Shop;
 using Tiles.UI.Kit;
 

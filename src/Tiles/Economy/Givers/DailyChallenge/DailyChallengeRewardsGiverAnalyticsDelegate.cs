@@ -1,5 +1,5 @@
 using Tiles.Analytics;
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 using Tiles.Economy.PendingRewards;
 
 namespace Tiles.Economy.Givers.DailyChallenge;

@@ -1,5 +1,5 @@
+using Tiles.Core.Items;
 using Tiles.Core.Records;
-using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
 using Tiles.Economy.PendingRewards;
 using Tiles.Economy.Rewards;

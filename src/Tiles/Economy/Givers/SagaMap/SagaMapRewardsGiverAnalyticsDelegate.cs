@@ -1,7 +1,7 @@
 using Tiles.Analytics;
 using Tiles.Chapters;
+using Tiles.Core.Items;
 using Tiles.Core.Records;
-using Tiles.Economy.Items;
 using Tiles.Economy.PendingRewards;
 
 namespace Tiles.Economy.Givers.SagaMap;

@@ -2,6 +2,7 @@ using Engine.Logging;
 using Quorvex.Platform.Rewards;
 using Tiles.App.Config.Sections;
 using Tiles.App.Platform;
+using Tiles.Core.Items;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
 using Tiles.Economy.PendingRewards;

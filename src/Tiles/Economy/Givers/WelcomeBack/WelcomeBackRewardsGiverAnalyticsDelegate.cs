@@ -1,6 +1,6 @@
 using Tiles.Analytics;
+using Tiles.Core.Items;
 using Tiles.Core.Records;
-using Tiles.Economy.Items;
 using Tiles.Economy.PendingRewards;
 
 namespace Tiles.Economy.Givers.WelcomeBack;

@@ -1,3 +1,3 @@
-namespace Tiles.Economy.Items;
+namespace Tiles.Core.Items;
 
 public delegate void InventoryModifiedDelegate(int currentValue, int previousValue);

@@ -1,4 +1,4 @@
-namespace Tiles.Economy.Items;
+namespace Tiles.Core.Items;
 
 /// <summary>The player's items as counts by item id. Counts never go below zero.</summary>
 public interface IInventory : IEnumerable<InventoryItemModel>

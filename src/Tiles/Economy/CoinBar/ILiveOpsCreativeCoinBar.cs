@@ -1,4 +1,4 @@
-namespace Tiles.LiveOpsEvents.Creatives;
+namespace Tiles.Economy.CoinBar;
 
 /// <summary>The coin bar a creative screen shows over an offer; the scene's own bar implements it.</summary>
 public interface ILiveOpsCreativeCoinBar

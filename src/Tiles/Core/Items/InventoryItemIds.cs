@@ -1,6 +1,6 @@
-namespace Tiles.Economy.Items;
+namespace Tiles.Core.Items;
 
-/// <summary>The only item ids in use; reward types are a vocabulary of their own (see <see cref="InventoryHelper"/>).</summary>
+/// <summary>The only item ids in use; reward types are a vocabulary of their own (see the economy's inventory helper).</summary>
 public static class InventoryItemIds
 {
     public const string PowerUpUndo = "powerup_undo";

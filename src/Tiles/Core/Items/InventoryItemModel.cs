@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Tiles.Economy.Items;
+namespace Tiles.Core.Items;
 
 /// <summary>One item and how many the player holds.</summary>
 [JsonObject(MemberSerialization.OptIn)]

@@ -1,7 +1,7 @@
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
 
-namespace Tiles.Progression.Difficulty;
+namespace Tiles.Core.Difficulty;
 
 /// <summary>Which levels and flows the difficulty adjustment takes part in.</summary>
 public sealed class DdaHelper

@@ -1,13 +1,11 @@
-using Engine.Drawing;
+using Tiles.Assets;
 using Tiles.BoardView.Art;
 
 namespace Tiles.BoardView.Icons;
 
-/// <summary>The default icon set, index = icon id.</summary>
-public sealed class TileIconsContainer(IReadOnlyList<Sprite> icons)
+/// <summary>The default icon set drawn from the board art.</summary>
+public static class BoardArtTileIcons
 {
-    public IReadOnlyList<Sprite> Icons { get; } = icons;
-
     /// <summary>The set of the board art, in catalogue order.</summary>
     public static TileIconsContainer FromBoardArt(BoardArt art) =>
         new(BoardArtCatalogue.Icons.Select(name => art.Load(BoardArtCatalogue.IconPath(name))).ToList());
