@@ -7,7 +7,7 @@ using Engine.UI.Layout;
 using Quorvex.UI.StateMachine;
 using SkiaSharp;
 using Tiles.App.Config.Sections;
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 using Tiles.GameEnd.Art;
 using Tiles.LiveOpsEvents.Leaderboards;
 using Tiles.UI.Kit;

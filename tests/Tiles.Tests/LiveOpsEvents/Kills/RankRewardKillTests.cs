@@ -2,6 +2,7 @@ using Harness;
 using Quorvex.Platform.Rewards;
 using Quorvex.Platform.Storage;
 using Tiles.App.Platform;
+using Tiles.Core.Items;
 using Tiles.Economy.Givers;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;

@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using Engine.Tasks;
 using Harness;
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Rewards;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;
 using Tiles.Screens.Home;

@@ -3,7 +3,7 @@ using Harness;
 using Quorvex.Analytics.Hub;
 using Quorvex.Platform.Storage;
 using Tiles.Analytics;
-using Tiles.Economy.Items;
+using Tiles.Core.Items;
 using Tiles.GameEnd.LiveOpsWidgets;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Participants;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;
