@@ -27,6 +27,8 @@ public sealed class GameEndFlowInstaller : Installer
         c.Bind<GameEndV3WinFlowPresenter>().To<GameEndV3WinFlowPresenter>().AsSingle();
         c.Bind<ILiveOpsEventGameEndFlowPresenter>().To<LiveOpsGameEndFlowPresenter>().AsSingle().WithArguments(LiveOpsEventTypeKeys.GoldenTiles);
         c.Bind<ILiveOpsEventGameEndFlowPresenter>().To<LiveOpsGameEndFlowPresenter>().AsSingle().WithArguments(LiveOpsEventTypeKeys.LevelExpress);
+        c.Bind<ILiveOpsEventGameEndFlowPresenter, LiveOpsEvents.Kinds.Race.Screens.IRaceGameEndSkip>().To<RaceStep.RaceGameEndFlowPresenter>().AsSingle();
+        c.Bind<LiveOpsEvents.Kinds.Race.Screens.IRaceChestRewardScreens>().To<RaceStep.RaceChestRewardScreens>().AsSingle();
         c.Bind<ILiveOpsEventGameEndFlowPresenter>().To<LeaderboardGameEndFlowPresenter>().AsSingle();
         c.Bind<LiveOpsCompositeGameEndFlowPresenter>().To<LiveOpsCompositeGameEndFlowPresenter>().AsSingle();
         c.Bind<ChapterRewardGameEndFlowPresenter>().To<ChapterRewardGameEndFlowPresenter>().AsSingle();

@@ -66,6 +66,7 @@ public static class Journey
         var message = harness.Find<Tiles.DailyChallenges.Messages.NewDailyChallengeMessageScreen>()?.GameObject
             ?? harness.Find<Tiles.DailyChallenges.Messages.DailyChallengeReminderScreen>()?.GameObject
             ?? harness.Find<Tiles.LiveOpsEvents.Screens.Intro.LiveOpsEventIntroOverlayScreen>()?.GameObject
+            ?? harness.Find<Tiles.LiveOpsEvents.Kinds.Race.Screens.RaceIntroScreen>()?.GameObject
             ?? harness.Find<Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens.LeaderboardIntroScreen>()?.GameObject;
         if (message is null)
             return null;

@@ -23,9 +23,12 @@ public sealed class ChestRewardsScreenTemplate : ITemplate
 {
     public const string Key = "ChestRewardsScreen";
 
-    public void Build(GameObject root)
+    public void Build(GameObject root) => Build<ChestRewardsScreen>(root);
+
+    /// <summary>The same chest screen for a screen of its own kind, as an event's chest is.</summary>
+    public static TScreen Build<TScreen>(GameObject root) where TScreen : ChestRewardsScreen, new()
     {
-        var screen = GameEndParts.Screen<ChestRewardsScreen>(root, out var rect);
+        var screen = GameEndParts.Screen<TScreen>(root, out var rect);
         screen.CoinsEnabled = true;
         GameEndParts.Dim(rect);
 
@@ -96,5 +99,6 @@ public sealed class ChestRewardsScreenTemplate : ITemplate
         screen.AnimatorEventEmitter = emitter;
         container.AnimatorEventEmitter = emitter;
         root.AddComponent<Tiles.UI.Kit.ScreenSettler>();
+        return screen;
     }
 }

@@ -9,7 +9,7 @@ public static class LiveOpsTemplates
     [
         LiveOpsEventIntroOverlayScreenTemplate.Key, LiveOpsEventProgressionScreenTemplate.Key, LiveOpsEventRewardsScreenTemplate.Key,
         LiveOpsEventConfirmationScreenTemplates.AfterLossKey, LiveOpsEventConfirmationScreenTemplates.IndependentKey, GameEndV3WinFlowScreenTemplate.Key,
-        LiveOpsGameEndFlowScreenTemplate.Key, LiveOpsGameEndFlowRewardsScreenTemplate.Key,
+        LiveOpsGameEndFlowScreenTemplate.Key, LiveOpsGameEndFlowRewardsScreenTemplate.Key, .. RaceStep.RaceTemplates.ScreenKeys,
     ];
 
     public static void Register(TemplateRegistry registry)
@@ -22,5 +22,6 @@ public static class LiveOpsTemplates
         registry.Register<LiveOpsGameEndFlowRewardsScreenTemplate>(LiveOpsGameEndFlowRewardsScreenTemplate.Key);
         LiveOpsEventConfirmationScreenTemplates.Register();
         LiveOpsWidgetTemplates.Register();
+        RaceStep.RaceTemplates.Register(registry);
     }
 }

@@ -144,9 +144,9 @@ public abstract class LiveOpsEventAnalytics : ILiveOpsEventAnalytics
         ["progress"] = eventModel.ActiveGoalIndex,
     };
 
-    private void LogShown(string screenName, IDictionary<string, object?>? payload) =>
+    protected void LogShown(string screenName, IDictionary<string, object?>? payload) =>
         TileGameAnalytics.LogScreenShown(screenName, null, null, null, TileGameAnalytics.Subgame, payload is null ? null : new Dictionary<string, object?>(payload));
 
-    private void LogInteraction(string screenName, string argumentValue, IDictionary<string, object?>? payload) =>
+    protected void LogInteraction(string screenName, string argumentValue, IDictionary<string, object?>? payload) =>
         TileGameAnalytics.LogScreenInteraction(screenName, ScreenElementArgumentType, argumentValue, null, TileGameAnalytics.Subgame, payload);
 }

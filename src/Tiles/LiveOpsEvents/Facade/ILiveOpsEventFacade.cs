@@ -1,3 +1,4 @@
+using Quorvex.UI.Screens;
 using Tiles.Core.Game;
 using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Manager;
@@ -31,7 +32,7 @@ public interface ILiveOpsEventFacade
 
     LiveOpsEventCustomData? LiveOpsEventCustomData { get; }
 
-    LiveOpsEventProgressionScreen? ShowProgressionScreen();
+    UIScreenWithoutIntent? ShowProgressionScreen();
 
     bool ShouldShowConfirmationScreen(GameCompletionResult completionResult);
 

@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Quorvex.UI.Screens;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.LiveOpsEvents.Analytics;
@@ -69,7 +70,7 @@ public abstract class LiveOpsEventFacade : Kernel, ILiveOpsEventFacade
 
     private LiveOpsEventModel? Event => EventsManager.ActiveUnlockedEvent;
 
-    public virtual LiveOpsEventProgressionScreen? ShowProgressionScreen()
+    public virtual UIScreenWithoutIntent? ShowProgressionScreen()
     {
         if (Event is not { } activeEvent)
             return null;
@@ -112,7 +113,7 @@ public abstract class LiveOpsEventFacade : Kernel, ILiveOpsEventFacade
 
     public virtual Dictionary<string, object?> GetEventStateDataForGameAnalytics() => [];
 
-    protected virtual LiveOpsEventProgressionScreen? ShowProgressionScreenInternal() =>
+    protected virtual UIScreenWithoutIntent? ShowProgressionScreenInternal() =>
         NavigationContainer.SceneNavigation?.Push<LiveOpsEventProgressionScreen, LiveOpsEventIntent>(
             new LiveOpsEventIntent { Id = EventType, AssetBundleId = Event?.AssetBundleId }, true);
 

@@ -42,7 +42,7 @@ internal class StubLiveOpsEventFacade(string eventType, bool unlocked) : ILiveOp
 
     public LiveOpsEventCustomData? LiveOpsEventCustomData => null;
 
-    public LiveOpsEventProgressionScreen? ShowProgressionScreen() => null;
+    public Quorvex.UI.Screens.UIScreenWithoutIntent? ShowProgressionScreen() => null;
 
     public virtual bool ShouldShowConfirmationScreen(GameCompletionResult completionResult) => false;
 

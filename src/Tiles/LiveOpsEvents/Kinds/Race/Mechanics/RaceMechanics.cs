@@ -215,11 +215,14 @@ public sealed class RaceMechanics(
         activeRaceRound.Finished -= OnRoundFinished;
     }
 
-    private void OnTick()
+    /// <summary>What the one-second tick does, now: a round decided since the last tick queues its rewards at once.</summary>
+    public void UpdateActiveRound()
     {
         if (activeRaceRound is not null && !activeRaceRoundFinished)
             activeRaceRound.Update();
     }
+
+    private void OnTick() => UpdateActiveRound();
 
     private void OnMaxLevelNumberWonChanged(int previous, int current) => AddPlayerProgress();
 

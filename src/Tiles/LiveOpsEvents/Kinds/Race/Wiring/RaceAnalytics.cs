@@ -62,6 +62,14 @@ public sealed class RaceAnalytics(LiveOpsEventsManager liveOpsEventsManager, IEn
 
     public void LogFirstRaceRoundFinished() => LogEventComplete(LiveOpsEventsManager.ActiveUnlockedEvent);
 
+    public void LogRaceRoundWinScreenShown() => LogShown(WinScreenName, GetRacePayloadWithPosition());
+
+    public void LogRaceRoundLoseScreenShown() => LogShown(LoseScreenName, GetRacePayloadWithPosition());
+
+    public void LogRaceRoundStartScreenShown() => LogShown(RaceRoundStartScreenName, GetRacePayload());
+
+    public void LogRaceRoundStartScreenClosed() => LogInteraction(RaceRoundStartScreenName, "close", GetRacePayload());
+
     public IDictionary<string, object?> GetRacePayloadWithPosition()
     {
         var hasRound = LiveOpsEventsManager.ActiveUnlockedEvent is not null && mechanics.HasActiveRace;
@@ -71,6 +79,11 @@ public sealed class RaceAnalytics(LiveOpsEventsManager liveOpsEventsManager, IEn
             [PayloadRacePosition] = hasRound ? Text(mechanics.PlayerRank + 1) : "1",
         };
     }
+
+    private Dictionary<string, object?> GetRacePayload() => new()
+    {
+        [PayloadRaceNumber] = LiveOpsEventsManager.ActiveUnlockedEvent is not null && mechanics.HasActiveRace ? Text(mechanics.RaceRoundIndex) : "1",
+    };
 
     protected override IDictionary<string, object?>? GetProgressionScreenAnalyticsPayload() => GetRacePayloadWithPosition();
 

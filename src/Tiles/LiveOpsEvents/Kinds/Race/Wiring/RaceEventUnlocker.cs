@@ -3,7 +3,9 @@ using Tiles.App.Config.Sections;
 using Tiles.App.Platform;
 using Tiles.Core.Records;
 using Tiles.LiveOpsEvents.Kinds.Race.Mechanics;
+using Tiles.LiveOpsEvents.Kinds.Race.Screens;
 using Tiles.LiveOpsEvents.Model;
+using Tiles.LiveOpsEvents.Screens.Intro;
 using Tiles.LiveOpsEvents.Unlocking;
 using Tiles.UI.Navigation;
 using Tiles.UI.Templates;
@@ -13,7 +15,7 @@ namespace Tiles.LiveOpsEvents.Kinds.Race.Wiring;
 /// <summary>The race opens at "races_unlock_level" with more than 30 minutes left; setting its event tells the mechanics.</summary>
 public sealed class RaceEventUnlocker(IRecords records, NavigationContainer navigationContainer, IDateTimeProvider dateTimeProvider,
     IApplicationStats applicationStats, LiveOpsCompositeConfig liveOpsCompositeConfig, UiScreenTemplateIdProvider uiScreenTemplateIdProvider,
-    RaceMechanics mechanics)
+    RaceMechanics mechanics, Lazy<RaceUiNavigator> uiNavigator)
     : LiveOpsEventUnlocker(records, navigationContainer, dateTimeProvider, applicationStats, liveOpsCompositeConfig, uiScreenTemplateIdProvider)
 {
     public event Action? ActiveEventSet;
@@ -26,6 +28,22 @@ public sealed class RaceEventUnlocker(IRecords records, NavigationContainer navi
     {
         base.SetActiveEvent(eventModel);
         ActiveEventSet?.Invoke();
+    }
+
+    protected override BaseLiveOpsIntroScreen? ShowIntroScreenInternal() => uiNavigator.Value.ShowIntroOverlay();
+
+    /// <summary>The introduction, then, when it was left with play, the round's progress; true when that too was left with play.</summary>
+    protected override async Task<bool> ShowIntroFlow()
+    {
+        if (ShowIntroScreenInternal() is not { } intro)
+            return false;
+        await intro.CloseTask;
+        if (intro.CloseReason != PlayButtonCloseReason)
+            return false;
+        if (uiNavigator.Value.ShowProgressionScreen(true) is not { } progress)
+            return false;
+        await progress.CloseTask;
+        return progress.CloseReason == PlayButtonCloseReason;
     }
 
     protected override bool VerifyHasNoProgress()

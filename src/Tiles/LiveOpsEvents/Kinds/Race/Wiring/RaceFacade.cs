@@ -1,10 +1,12 @@
 using Quorvex.LiveOpsClient.Events;
+using Quorvex.UI.Screens;
 using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
 using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Kinds.Race.Mechanics;
 using Tiles.LiveOpsEvents.Kinds.Race.Rounds;
+using Tiles.LiveOpsEvents.Kinds.Race.Screens;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Progression;
@@ -19,7 +21,7 @@ namespace Tiles.LiveOpsEvents.Kinds.Race.Wiring;
 public sealed class RaceFacade(NavigationContainer navigationContainer, ILiveOpsEventAnalytics analytics, ILiveOpsEventUnlocker unlocker,
     LiveOpsEventsManager eventsManager, ILiveOpsEventRewards rewards, UiScreenTemplateIdProvider uiScreenTemplateIdProvider,
     ILiveOpsEventProgressionController progressionController, LiveOpsEventRewardsProcessor liveOpsEventRewardsProcessor, RaceMechanics mechanics,
-    RaceRoundStartDelayHelper raceRoundStartDelayHelper, RaceEventSurfacing surfacing)
+    RaceRoundStartDelayHelper raceRoundStartDelayHelper, RaceEventSurfacing surfacing, Lazy<RaceUiNavigator> uiNavigator)
     : LiveOpsEventFacade(navigationContainer, analytics, unlocker, eventsManager, rewards, uiScreenTemplateIdProvider, progressionController,
         liveOpsEventRewardsProcessor), IRaceEventContext
 {
@@ -34,6 +36,8 @@ public sealed class RaceFacade(NavigationContainer navigationContainer, ILiveOps
     public RaceRoundStartDelayHelper RaceRoundStartDelayHelper => raceRoundStartDelayHelper;
 
     public RaceEventSurfacing Surfacing => surfacing;
+
+    public RaceUiNavigator UiNavigator => uiNavigator.Value;
 
     public IRaceRoundAnalytics? RaceAnalytics => Analytics as IRaceRoundAnalytics;
 
@@ -77,6 +81,8 @@ public sealed class RaceFacade(NavigationContainer navigationContainer, ILiveOps
 
     public override Dictionary<string, object?> GetEventStateDataForGameAnalytics() =>
         mechanics.GetCurrentEventStateData().ToDictionary(p => p.Key, p => (object?)p.Value);
+
+    protected override UIScreenWithoutIntent? ShowProgressionScreenInternal() => UiNavigator.ShowProgressionScreen(true);
 
     private void OnActiveEventSet()
     {

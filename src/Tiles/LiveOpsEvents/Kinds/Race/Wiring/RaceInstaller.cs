@@ -7,6 +7,7 @@ using Tiles.LiveOpsEvents.Composition;
 using Tiles.LiveOpsEvents.Kinds.Race.Mechanics;
 using Tiles.LiveOpsEvents.Kinds.Race.Rewards;
 using Tiles.LiveOpsEvents.Kinds.Race.Rounds;
+using Tiles.LiveOpsEvents.Kinds.Race.Screens;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Progression;
 using Tiles.LiveOpsEvents.Rewards;
@@ -34,6 +35,7 @@ public sealed class RaceInstaller : Installer
     {
         c.Bind<IInitializable, IDisposable, RaceMechanics>().To<RaceMechanics>().AsSingle().NonLazy();
         c.Bind<RaceRoundLoader>().To<RaceRoundLoader>().AsSingle();
+        c.Bind<RaceUiNavigator>().To<RaceUiNavigator>().AsSingle();
         c.Bind<IRaceEventsReloader>().To<RaceEventLoaderFromLiveOps>().AsSingle();
         c.Bind<IInitializable, IDisposable>().To<RaceEventsAnalyticsHandler>().AsSingle();
         c.Bind<IInitializable, IDisposable, RaceEventSurfacing>().To<RaceEventSurfacing>().AsSingle();

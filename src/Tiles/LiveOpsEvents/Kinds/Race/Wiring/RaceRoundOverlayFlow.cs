@@ -1,3 +1,4 @@
+using Quorvex.Platform.Storage;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
@@ -7,20 +8,22 @@ using Tiles.UI.Navigation;
 namespace Tiles.LiveOpsEvents.Kinds.Race.Wiring;
 
 /// <summary>
-/// After the deal of a level that counts for the race, and after the tutorials' steps, the waiting round starts.
-/// The round start screen of the second and later rounds is not available yet, so they start without it.
+/// After the deal of a level that counts for the race, and after the tutorials' steps, the waiting round starts;
+/// from the event's second round on, its start screen shows first.
 /// </summary>
-public sealed class RaceRoundOverlayFlow(int order, IGameModel gameModel, RaceFacade raceFacade, IRecords records) : IOverlayFlow
+public sealed class RaceRoundOverlayFlow(int order, IGameModel gameModel, RaceFacade raceFacade, IRecords records, SimpleStorage storage) : IOverlayFlow
 {
     public const int RaceOrder = 3;
 
     public int Order => order;
 
-    public Task DisplayFlow()
+    public async Task DisplayFlow()
     {
-        if (ShouldStart())
-            raceFacade.Mechanics.StartNextRaceRoundIfNeeded();
-        return Task.CompletedTask;
+        if (!ShouldStart())
+            return;
+        if (storage.Load<int>(RaceRound.RaceRoundsDuringEventKey) != 1 && raceFacade.UiNavigator.ShowRaceRoundStartedScreen() is { } screen)
+            await screen.CloseTask;
+        raceFacade.Mechanics.StartNextRaceRoundIfNeeded();
     }
 
     private bool ShouldStart()

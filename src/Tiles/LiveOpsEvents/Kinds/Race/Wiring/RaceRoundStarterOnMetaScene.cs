@@ -32,7 +32,9 @@ public sealed class RaceRoundStarterOnMetaScene(LiveOpsEventsManager eventsManag
 
     private async Task WaitAndProcess(string sceneName)
     {
-        while (!eventsLoaded && !eventsManager.IsInitialized)
+        // Only the loaded events tell whether the stored round's event is over: the manager's start ends a frame earlier,
+        // with no active event yet, and a round read then would be dropped as ended.
+        while (!eventsLoaded)
             await Wait.NextFrame();
         mechanics.CheckForOfflineExpiration(eventsManager.ActiveEvent);
         if (eventsManager.ActiveEvent is { EventType: LiveOpsEventTypeKeys.Race } && sceneName == SceneNames.MetaScene)

@@ -1,0 +1,51 @@
+using System.Numerics;
+using Engine.Scenes;
+using Engine.Templates;
+using Engine.UI;
+using Tiles.GameEnd.Parts;
+using Tiles.LiveOpsEvents.Kinds.Race.Screens;
+using Tiles.UI.Kit;
+
+namespace Tiles.GameEnd.RaceStep;
+
+/// <summary>Fourth or fifth: the place on its plate beside the tired runner, and the promise of the next race.</summary>
+public sealed class RaceRoundLoseScreenTemplate : ITemplate
+{
+    public const string Key = nameof(RaceRoundLoseScreen);
+
+    public void Build(GameObject root)
+    {
+        var screen = GameEndParts.Screen<RaceRoundLoseScreen>(root, out var rect);
+        GameEndParts.Dim(rect, 0xA0);
+        var board = GameEndParts.Board(rect, "Race over", "race/lose_title", new Vector2(900, 980), new Vector2(900, 980), new Vector2(0, 40));
+        board.GameObject.Name = "Board";
+        var content = board.Content;
+
+        var places = Kit.Node(content, "Places");
+        places.Place(Alignment.Top, new Vector2(800, 360), new Vector2(0, -10));
+        screen.FourthPosition = Place(places, 3).GameObject;
+        screen.FifthPosition = Place(places, 4).GameObject;
+
+        var message = Kit.Label(content, "So close! A new race starts soon.", TextStyles.Body, "Message");
+        message.RectTransform.Place(Alignment.Bottom, new Vector2(780, 200), new Vector2(0, 40));
+        ScreenText.Term(message, "race/lose_message");
+
+        GameEndParts.Entrance(root, RaceControllers.ForCurrentRun.Lose);
+        root.AddComponent<ScreenSettler>();
+    }
+
+    /// <summary>The place's plate and its words, with a runner catching its breath beside it.</summary>
+    private static RectTransform Place(Transform parent, int rank)
+    {
+        var group = Kit.Node(parent, "Place" + (rank + 1));
+        group.Stretch();
+        RaceParts.Medal(group, rank, 230, "Plate").Place(Alignment.Left, new Vector2(230, 276), new Vector2(60, 0));
+        var runner = RaceParts.Runner(group, rank, 200, "Runner");
+        runner.RectTransform.Place(Alignment.Right, new Vector2(200, 200), new Vector2(-60, -40));
+        runner.RectTransform.LocalAngle = -8;
+        var label = Kit.Label(group, "4th place", TextStyles.Heading with { Size = 80, MinSize = 44 }, "Title");
+        label.RectTransform.Place(Alignment.Center, new Vector2(380, 140), new Vector2(20, 90));
+        ScreenText.Term(label, RaceParts.PlaceTerms[rank]);
+        return group;
+    }
+}

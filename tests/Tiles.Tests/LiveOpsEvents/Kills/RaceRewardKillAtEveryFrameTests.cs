@@ -1,0 +1,86 @@
+using Harness;
+using Quorvex.Analytics.Hub;
+using Tiles.Core.Items;
+using Tiles.GameEnd.LevelResult;
+using Tiles.LiveOpsEvents.Kinds.Race.Rewards;
+using Tiles.Screens.Home;
+using Tiles.Startup;
+using Tiles.Tests.App;
+using Tiles.Tests.LiveOpsEvents.Race;
+
+namespace Tiles.Tests.LiveOpsEvents.Kills;
+
+/// <summary>
+/// The data folder is read after every frame from the last tap of the level that wins the round to the win screen's
+/// buttons; each distinct state is what a kill on that frame leaves. Started on each, the game holds the round's two
+/// match power-ups at most once, and exactly once when the state had them queued or paid. (A round decided but not
+/// yet queued is replaced unpaid at the next start, as the race does for a round decided while the app was closed.)
+/// </summary>
+public sealed class RaceRewardKillAtEveryFrameTests : IDisposable
+{
+    private const int MaxStates = 30;
+
+    private readonly string root = Directory.CreateTempSubdirectory("tilegame-race-frames-").FullName;
+
+    [Fact]
+    public void A_kill_at_any_frame_between_the_rounds_deciding_win_and_its_chest_pays_the_place_reward_at_most_once()
+    {
+        var folder = Path.Combine(root, "app");
+        var states = new List<(string Folder, bool QueuedOrPaid)>();
+        int before;
+        var frames = 0;
+        using (var harness = RaceJourney.IntoLevel(new List<Event>(), folder))
+        {
+            before = harness.ItemCount(InventoryItemIds.PowerUpMagicMatch);
+            var target = RaceJourney.Target(harness);
+            harness.Do(() => RaceJourney.Race(harness).Mechanics.SetPlayerProgress(target - 1));
+            Journey.Win(harness);
+            var max = harness.InRun(() => (StandIns.Ads.StandInMaxSdk)Quorvex.Ads.Plugins.AdPlugins.Current.Max);
+            string? last = null;
+            for (; frames < 60 * 60 && harness.Find<LevelResultGameEndFlowWinWithButtonsScreen>() is null; frames++)
+            {
+                var hash = SavedFolders.Hash(harness, folder);
+                if (hash != last)
+                    states.Add((SavedFolders.Copy(folder, root, states.Count), QueuedOrPaid(harness, before)));
+                last = hash;
+                if (harness.InRun(() => max.Showing) is not null)
+                    harness.Click(Journey.Named(harness, "Close"));
+                harness.Step();
+            }
+            states.Add((SavedFolders.Copy(folder, root, states.Count), QueuedOrPaid(harness, before)));
+            Assert.Equal(before + 2, harness.ItemCount(InventoryItemIds.PowerUpMagicMatch));
+        }
+        Assert.True(frames < 60 * 60, "the win screen's buttons never came");
+        Assert.Contains(states, s => s.QueuedOrPaid);
+
+        var tested = states.Count <= MaxStates ? states : Enumerable.Range(0, MaxStates).Select(i => states[i * (states.Count - 1) / (MaxStates - 1)]).ToList();
+        foreach (var (state, queuedOrPaid) in tested)
+        {
+            using var again = AppHarness.Boot(() => new TileGameApp(), state);
+            again.WaitFor<HomeScreen>(maxFrames: 60 * 20);
+            again.StepSeconds(2);
+            var count = again.ItemCount(InventoryItemIds.PowerUpMagicMatch);
+            var name = Path.GetFileName(state);
+            if (queuedOrPaid)
+                Assert.True(count == before + 2, $"{name}: {count - before} match power-ups for a reward queued or paid");
+            else
+                Assert.True(count == before || count == before + 2, $"{name}: {count - before} match power-ups");
+        }
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(root, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A file still held open is left for the temp cleaner.
+        }
+    }
+
+    private static bool QueuedOrPaid(AppHarness harness, int before) =>
+        harness.ItemCount(InventoryItemIds.PowerUpMagicMatch) >= before + 2
+        || harness.InRun(() => ((RaceRewards)RaceJourney.Race(harness).Rewards).Container is { IsEmpty: false });
+}

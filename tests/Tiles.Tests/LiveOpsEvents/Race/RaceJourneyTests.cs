@@ -1,0 +1,153 @@
+using Harness;
+using Quorvex.Analytics.Hub;
+using Quorvex.Platform.Storage;
+using Tiles.Core.Items;
+using Tiles.GameEnd.LevelResult;
+using Tiles.GameEnd.LiveOpsWidgets;
+using Tiles.GameEnd.RaceStep;
+using Tiles.LiveOpsEvents.Kinds.Race.Mechanics;
+using Tiles.LiveOpsEvents.Kinds.Race.Rounds;
+using Tiles.LiveOpsEvents.Kinds.Race.Screens;
+using Tiles.LiveOpsEvents.Kinds.Race.Wiring;
+using Tiles.Screens.Home;
+using Tiles.UI.Navigation;
+using Tiles.UI.Templates;
+
+namespace Tiles.Tests.LiveOpsEvents.Race;
+
+/// <summary>The local server's race as a player with 14 levels won meets it, from its introduction to a decided round.</summary>
+public sealed class RaceJourneyTests
+{
+    [Fact]
+    public void Level_15_starts_the_first_round_without_its_start_screen_five_runners_with_the_player_in_the_middle_and_the_rivals_run_on_across_a_restart()
+    {
+        var events = new List<Event>();
+        var harness = RaceJourney.IntoLevel(events);
+        try
+        {
+            Assert.Equal(RaceRoundState.Running, RaceJourney.Read(harness, r => r.Mechanics.GetRaceRoundState()));
+            Assert.False(RaceJourney.Shown(events, RaceAnalytics.RaceRoundStartScreenName), "the first round has no start screen");
+            Assert.True(RaceJourney.Shown(events, "Race_Introduction_Popup") && RaceJourney.Shown(events, "Race_Progression_Popup"));
+
+            var stored = RaceJourney.StoredRound(harness)!;
+            var target = stored.RaceModel!.Target;
+            Assert.Equal(5, stored.ParticipantsSpeedData.Count);
+            for (var bot = 1; bot <= RaceRound.BotsCount; bot++)
+            {
+                var (min, max) = DefaultBotsRanges.Ranges[bot - 1];
+                var durations = stored.ParticipantsSpeedData[bot]!;
+                Assert.Equal(target, durations.Count);
+                Assert.All(durations, d => Assert.InRange(d, Math.Max(1, RaceRound.DefaultPlayerSpeedReference + min), RaceRound.DefaultPlayerSpeedReference + max));
+            }
+
+            var shown = RaceJourney.Read(harness, r => r.UiNavigator.GetRaceRoundProgressIntent(new RaceRoundProgressIntent(), false).RoundParticipants);
+            Assert.Equal(5, shown.Length);
+            Assert.Equal([true, true, false, true, true], shown.Select(p => p.IsBot));
+
+            var before = RaceJourney.Read(harness, r => r.Mechanics.Participants.Where(p => p.IsBot).Sum(p => p.Progress));
+            harness = harness.Restart();
+            harness.WaitFor<HomeScreen>(maxFrames: 60 * 20);
+            harness.MoveDate(TimeSpan.FromMinutes(3));
+            harness.StepSeconds(3);
+            var after = RaceJourney.Read(harness, r => r.Mechanics.Participants.Where(p => p.IsBot).Sum(p => p.Progress));
+            Assert.True(after > before, $"the rivals stood at {before} levels and then {after}");
+            Assert.Equal(RaceRoundState.Running, RaceJourney.Read(harness, r => r.Mechanics.GetRaceRoundState()));
+        }
+        finally
+        {
+            harness.Dispose();
+        }
+    }
+
+    [Fact]
+    public void First_place_shows_the_lanes_the_win_and_the_chest_pays_two_match_power_ups_sets_the_mercy_to_minus_five_and_the_next_round_opens_with_its_start_screen()
+    {
+        var events = new List<Event>();
+        using var harness = RaceJourney.IntoLevel(events);
+        var before = harness.ItemCount(InventoryItemIds.PowerUpMagicMatch);
+        RaceJourney.WinTheRound(harness);
+
+        var widget = harness.WaitFor<LiveOpsGameEndFlowRacesWidgetScreen>(maxFrames: 60 * 20);
+        Assert.True(harness.InRun(() => widget.RaceFinished && widget.PlayerReachedGoalFirst));
+        harness.WaitFor<RaceRoundWinScreen>(maxFrames: 60 * 20);
+        Assert.True(RaceJourney.Shown(events, RaceAnalytics.WinScreenName));
+        harness.WaitFor<RaceRoundChestRewardScreen>(maxFrames: 60 * 20);
+        harness.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 30);
+
+        Assert.Equal(before + 2, harness.ItemCount(InventoryItemIds.PowerUpMagicMatch));
+        Assert.Equal(-5, harness.InRun(() => SimpleStorage.Instance.Load<int>(RacesMercyMechanic.GeneralMercyCumulatedKey)));
+        Assert.Equal(RaceRoundState.Created, RaceJourney.Read(harness, r => r.Mechanics.GetRaceRoundState()));
+        Assert.False(RaceJourney.Shown(events, RaceAnalytics.RaceRoundStartScreenName));
+
+        // The server delays the next round by one won game: level 16 starts none, level 17 shows the new round's start.
+        RaceJourney.PlayNext(harness);
+        Assert.Null(harness.Find<RaceRoundStartScreen>());
+        RaceJourney.WinLevel(harness);
+        harness.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 30);
+        Assert.False(RaceJourney.Shown(events, RaceAnalytics.RaceRoundStartScreenName));
+        RaceJourney.PlayNext(harness, untilRoundStarts: false);
+        var start = harness.WaitFor<RaceRoundStartScreen>(maxFrames: 60 * 20);
+        Assert.True(RaceJourney.Shown(events, RaceAnalytics.RaceRoundStartScreenName));
+        Assert.Equal(RaceRoundState.Created, RaceJourney.Read(harness, r => r.Mechanics.GetRaceRoundState()));
+        harness.StepSeconds(1);
+        harness.Click(RaceJourney.Child(harness, start.GameObject, "StartButton"));
+        harness.Until(() => RaceJourney.Read(harness, r => r.Mechanics.GetRaceRoundState()) == RaceRoundState.Running, "the second round to start", 600);
+        Assert.Equal(before + 2, harness.ItemCount(InventoryItemIds.PowerUpMagicMatch));
+    }
+
+    [Fact]
+    public void Three_rivals_home_first_show_the_fourth_or_fifth_place_pay_nothing_and_add_five_to_the_mercy()
+    {
+        var events = new List<Event>();
+        using var harness = RaceJourney.IntoLevel(events);
+        var before = ItemCounts(harness);
+        harness.MoveDate(TimeSpan.FromHours(1));
+        harness.StepSeconds(2);
+        RaceJourney.WinLevel(harness);
+
+        var lose = harness.WaitFor<RaceRoundLoseScreen>(maxFrames: 60 * 30);
+        Assert.InRange(harness.InRun(() => lose.Intent!.Rank), 3, 4);
+        Assert.True(RaceJourney.Shown(events, RaceAnalytics.LoseScreenName));
+        harness.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 30);
+        Assert.Equal(5, harness.InRun(() => SimpleStorage.Instance.Load<int>(RacesMercyMechanic.GeneralMercyCumulatedKey)));
+        Assert.Equal(before, ItemCounts(harness));
+        Assert.Null(harness.Find<RaceRoundWinScreen>());
+        Assert.Equal(RaceRoundState.Created, RaceJourney.Read(harness, r => r.Mechanics.GetRaceRoundState()));
+    }
+
+    [Fact]
+    public void The_game_end_lanes_of_a_race_to_20_put_progress_1_4_19_and_20_in_columns_1_2_5_and_6_and_count_the_players_tally_up()
+    {
+        var events = new List<Event>();
+        using var harness = RaceJourney.AtHomeWithLevelsWon(events);
+        harness.StepSeconds(1);
+        RaceRoundParticipantData Runner(int id, bool bot, int progress) => new() { Id = id, IsBot = bot, Progress = progress, Rank = 0 };
+        var intent = new RaceRoundProgressWidgetIntent
+        {
+            Id = "race",
+            LevelToCompleteRound = 20,
+            RoundParticipants = [Runner(1, true, 1), Runner(2, true, 4), Runner(0, false, 19), Runner(3, true, 20), Runner(4, true, 0)],
+            PreviousShowRoundParticipants = [Runner(1, true, 0), Runner(2, true, 4), Runner(0, false, 18), Runner(3, true, 19), Runner(4, true, 0)],
+            RoundState = RaceRoundState.Running,
+        };
+        var widget = harness.InRun(() =>
+        {
+            // As the race's navigator does: the race's own templates.
+            harness.Resolve<UiScreenTemplateIdProvider>().Id = "race";
+            return harness.Resolve<NavigationContainer>().SceneNavigation!.Push<LiveOpsGameEndFlowRacesWidgetScreen, RaceRoundProgressWidgetIntent>(intent, true);
+        });
+        harness.Step(2);
+        Assert.Equal([1, 2, 6, 0], harness.InRun(() => widget.BotRows.Select(r => r.PigeonEndColumn).ToArray()));
+        Assert.Equal([0, 2, 5, 0], harness.InRun(() => widget.BotRows.Select(r => r.PigeonStartColumn).ToArray()));
+        Assert.Equal((5, 5), harness.InRun(() => (widget.PlayerRow!.PigeonStartColumn, widget.PlayerRow.PigeonEndColumn)));
+        Assert.Equal("18/20", harness.InRun(() => widget.TallyBoxLabel!.Text));
+        Assert.False(harness.InRun(() => widget.PlayerReachedGoalFirst));
+
+        harness.Until(() => harness.InRun(() => widget.IsClosed), "the lanes to close by themselves", 60 * 10);
+        Assert.Equal("19/20", harness.InRun(() => widget.TallyBoxLabel!.Text));
+        Assert.Single(events, e => e.Name == AnalyticEvents.ScreenInteraction && e.ScreenName == "Race_Progression_Popup");
+    }
+
+    private static int[] ItemCounts(AppHarness harness) =>
+        [harness.ItemCount(InventoryItemIds.PowerUpMagicMatch), harness.ItemCount(InventoryItemIds.PowerUpShuffle), harness.ItemCount(InventoryItemIds.PowerUpUndo)];
+}
