@@ -193,7 +193,8 @@ public static class LeaderboardGallery
             }
             var other = h.Find<Tiles.DailyChallenges.Messages.NewDailyChallengeMessageScreen>()?.GameObject
                 ?? h.Find<Tiles.DailyChallenges.Messages.DailyChallengeReminderScreen>()?.GameObject
-                ?? h.Find<Tiles.LiveOpsEvents.Screens.Intro.LiveOpsEventIntroOverlayScreen>()?.GameObject;
+                ?? h.Find<Tiles.LiveOpsEvents.Screens.Intro.LiveOpsEventIntroOverlayScreen>()?.GameObject
+            ?? h.Find<Tiles.LiveOpsEvents.Kinds.Race.Screens.RaceIntroScreen>()?.GameObject;
             if (other is not null && h.InRun(() => AppHarness.Descendants(other).FirstOrDefault(o => o.Name == "Close Button" && o.ActiveInHierarchy
                     && o.GetComponent<Engine.UI.Widgets.Button>() is { } b && b.IsInteractable())) is { } close)
             {

@@ -63,7 +63,8 @@ internal static class LeaderboardJourney
     {
         var other = harness.Find<Tiles.DailyChallenges.Messages.NewDailyChallengeMessageScreen>()?.GameObject
             ?? harness.Find<Tiles.DailyChallenges.Messages.DailyChallengeReminderScreen>()?.GameObject
-            ?? harness.Find<Tiles.LiveOpsEvents.Screens.Intro.LiveOpsEventIntroOverlayScreen>()?.GameObject;
+            ?? harness.Find<Tiles.LiveOpsEvents.Screens.Intro.LiveOpsEventIntroOverlayScreen>()?.GameObject
+            ?? harness.Find<Tiles.LiveOpsEvents.Kinds.Race.Screens.RaceIntroScreen>()?.GameObject;
         return other is null ? null : harness.InRun(() => AppHarness.Descendants(other).FirstOrDefault(o => o.Name == "Close Button" && o.ActiveInHierarchy
             && o.GetComponent<Engine.UI.Widgets.Button>() is { } b && b.IsInteractable()));
     }

@@ -106,6 +106,7 @@ public sealed class LeaderboardResultKillTests : IDisposable
         var other = harness.Find<Tiles.DailyChallenges.Messages.NewDailyChallengeMessageScreen>()?.GameObject
             ?? harness.Find<Tiles.DailyChallenges.Messages.DailyChallengeReminderScreen>()?.GameObject
             ?? harness.Find<Tiles.LiveOpsEvents.Screens.Intro.LiveOpsEventIntroOverlayScreen>()?.GameObject
+            ?? harness.Find<Tiles.LiveOpsEvents.Kinds.Race.Screens.RaceIntroScreen>()?.GameObject
             ?? harness.Find<LeaderboardIntroScreen>()?.GameObject
             ?? harness.Find<LeaderboardProgressionTrackerScreen>(s => s.IsOpeningAnimationFinished)?.GameObject;
         if (other is not null && harness.InRun(() => AppHarness.Descendants(other).FirstOrDefault(o => o.Name == "Close Button" && o.ActiveInHierarchy
