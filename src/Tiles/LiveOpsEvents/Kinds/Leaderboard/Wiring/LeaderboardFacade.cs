@@ -18,7 +18,7 @@ namespace Tiles.LiveOpsEvents.Kinds.Leaderboard.Wiring;
 public sealed class LeaderboardFacade(NavigationContainer navigationContainer, ILiveOpsEventAnalytics analytics, ILiveOpsEventUnlocker unlocker,
     LiveOpsEventsManager eventsManager, ILiveOpsEventRewards rewards, UiScreenTemplateIdProvider uiScreenTemplateIdProvider,
     ILiveOpsEventProgressionController progressionController, LiveOpsEventRewardsProcessor liveOpsEventRewardsProcessor,
-    LeaderboardMechanics leaderboardMechanics, LeaderboardUiNavigator leaderboardUiNavigator)
+    LeaderboardMechanics leaderboardMechanics, LeaderboardUiNavigator leaderboardUiNavigator, LeaderboardEventCheats cheats)
     : LiveOpsEventFacade(navigationContainer, analytics, unlocker, eventsManager, rewards, uiScreenTemplateIdProvider, progressionController,
         liveOpsEventRewardsProcessor)
 {
@@ -31,6 +31,8 @@ public sealed class LeaderboardFacade(NavigationContainer navigationContainer, I
     public LeaderboardMechanics LeaderboardMechanics => leaderboardMechanics;
 
     public LeaderboardUiNavigator LeaderboardUiNavigator => leaderboardUiNavigator;
+
+    public LeaderboardEventCheats Cheats => cheats;
 
     protected override bool ProgressionScreenShown => leaderboardUiNavigator.ProgressionScreenShown;
 

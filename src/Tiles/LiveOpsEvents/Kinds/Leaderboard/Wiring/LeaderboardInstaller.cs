@@ -39,5 +39,6 @@ public sealed class LeaderboardInstaller : Installer
         c.Bind<LeaderboardPreloader>().To<LeaderboardPreloader>().AsSingle();
         c.Bind<LeaderboardUiNavigator>().To<LeaderboardUiNavigator>().AsSingle();
         c.Bind<LeaderboardIntroFlow>().To<LeaderboardIntroFlow>().AsSingle();
+        c.Bind<LeaderboardEventCheats>().To<LeaderboardEventCheats>().AsSingle();
     }
 }
