@@ -30,6 +30,7 @@ public sealed class GameEndFlowInstaller : Installer
         c.Bind<ILiveOpsEventGameEndFlowPresenter>().To<WinStreak.WinStreakGameEndFlowPresenter>().AsSingle();
         c.Bind<ILiveOpsEventGameEndFlowPresenter, LiveOpsEvents.Kinds.Race.Screens.IRaceGameEndSkip>().To<RaceStep.RaceGameEndFlowPresenter>().AsSingle();
         c.Bind<LiveOpsEvents.Kinds.Race.Screens.IRaceChestRewardScreens>().To<RaceStep.RaceChestRewardScreens>().AsSingle();
+        c.Bind<ILiveOpsEventGameEndFlowPresenter>().To<LeaderboardGameEndFlowPresenter>().AsSingle();
         c.Bind<LiveOpsCompositeGameEndFlowPresenter>().To<LiveOpsCompositeGameEndFlowPresenter>().AsSingle();
         c.Bind<ChapterRewardGameEndFlowPresenter>().To<ChapterRewardGameEndFlowPresenter>().AsSingle();
         c.Bind<GameEndFlow>().To<GameEndFlow>().AsSingle();

@@ -36,6 +36,7 @@ public static class ScreenTemplates
         TilesUnlockedOverlayScreenTemplate.Key, InviteFriendsScreenTemplate.Key, DebugInfoScreenTemplate.Key, Debug.Play.DebugPlayScreenTemplate.Key, Debug.Play.DebugPlayInfoScreenTemplate.Key, .. Shop.ShopTemplates.ScreenKeys,
         DailyChallenges.Screen.ScrapbookScreenTemplate.Key, DailyChallenges.Result.DailyChallengeResultScreenTemplate.Key,
         .. GameEnd.LiveOpsTemplates.LiveOpsTemplates.ScreenKeys, .. GameEnd.WinStreak.WinStreakTemplates.ScreenKeys,
+        .. GameEnd.LiveOpsTemplates.LeaderboardTemplates.ScreenKeys,
         DailyChallenges.Messages.NewDailyChallengeMessageScreenTemplate.Key, DailyChallenges.Messages.DailyChallengeReminderScreenTemplate.Key,
     ];
 
@@ -71,6 +72,7 @@ public static class ScreenTemplates
         GameEnd.LiveOpsTemplates.LiveOpsTemplates.Register(registry);
         GameEnd.WinStreak.WinStreakTemplates.Register(registry);
         registry.Register<BoardView.Golden.GoldenTileGameScreenCounterTemplate>(BoardView.Golden.GoldenTileGameScreenCounterTemplate.Key);
+        GameEnd.LiveOpsTemplates.LeaderboardTemplates.Register(registry);
         Shop.ShopTemplates.Register(registry);
         registry.Register<TilesUnlockedOverlayScreenTemplate>(TilesUnlockedOverlayScreenTemplate.Key);
         registry.Register<InviteFriendsScreenTemplate>(InviteFriendsScreenTemplate.Key);

@@ -54,6 +54,7 @@ public static class GalleryScreens
         .. TileTvGallery.Screens,
         .. WinStreakGallery.Screens,
         .. GoldenTilesGallery.Screens,
+        .. LeaderboardGallery.Screens,
         .. DebugGallery.Screens,
     ];
 }

@@ -55,14 +55,20 @@ public class LiveOpsEventProgressionScreen : AddressableUiScreen<LiveOpsEventInt
 
     public RectTransform? BodyToResizeTransform { get; set; }
 
-    protected ILiveOpsEventFacade? LiveOpsEventFacade { get; private set; }
+    protected ILiveOpsEventFacade? LiveOpsEventFacade { get; set; }
 
     public string CloseReason => closeReason;
 
+    protected ILiveOpsEventLevelScreens? LevelScreens { get; private set; }
+
+    protected void SetCloseReason(string reason) => closeReason = reason;
+
     [Inject]
     public void InjectProgression(IRecords records, ILiveOpsEventFacadeProvider facadeProvider, UiScreenTemplateIdProvider templateIdProvider,
-        [Inject(Optional = true)] ILiveOpsEventLevelPlay? levelPlay = null, [Inject(Optional = true)] LiveOpsEventProgressBarFactory? progressBarFactory = null)
+        [Inject(Optional = true)] ILiveOpsEventLevelPlay? levelPlay = null, [Inject(Optional = true)] LiveOpsEventProgressBarFactory? progressBarFactory = null,
+        [Inject(Optional = true)] ILiveOpsEventLevelScreens? levelScreens = null)
     {
+        LevelScreens = levelScreens;
         this.records = records;
         this.facadeProvider = facadeProvider;
         this.templateIdProvider = templateIdProvider;

@@ -126,6 +126,18 @@ internal static class RaceJourney
                 harness.Click(Child(harness, intro.GameObject, "PlayButton"));
                 harness.StepSeconds(0.5);
             }
+            // The leaderboard opens beside the race: its introduction leads to its standings, whose play goes on.
+            if (harness.Find<Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens.LeaderboardIntroScreen>() is { } leaderboard)
+            {
+                harness.StepSeconds(1);
+                harness.Click(Child(harness, leaderboard.GameObject, "PlayButton"));
+                harness.StepSeconds(0.5);
+            }
+            if (harness.Find<Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens.LeaderboardProgressionTrackerScreen>(s => s.IsOpeningAnimationFinished) is { } standings)
+            {
+                harness.Click(Child(harness, standings.GameObject, "PlayButton"));
+                harness.StepSeconds(0.5);
+            }
             harness.Step();
         }
         Journey.PlayPastBoosters(harness);

@@ -36,6 +36,8 @@ public abstract class BaseLiveOpsIntroScreen : AddressableUiScreen<LiveOpsEventI
 
     public virtual string CloseReason => closeReason;
 
+    protected void SetCloseReason(string reason) => closeReason = reason;
+
     public virtual string SourceIntroScreenName => LevelScreens?.IsGameScreenOpen(Navigation) == true ? SourceGameEndWinOptions : SourceMap;
 
     [Inject]

@@ -12,9 +12,9 @@ using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
 using Tiles.Economy.PendingRewards;
 using Tiles.Economy.Rewards;
-using Tiles.Interim;
 using Tiles.LiveOpsEvents.Givers;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Participants;
+using Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Rewards;
@@ -178,14 +178,16 @@ public sealed class LeaderboardRewards(LiveOpsEventsManager liveOpsEventsManager
         }
         var score = leaderboardMechanics.PlayerProgress;
         var rank = leaderboardMechanics.GetCurrentPlayerRank();
+        var display = GetRewardDataFromSavedRewards(copy);
         if (rank < 3)
         {
-            await leaderboardUiNavigator.ShowWinScreen(score, rank);
+            if (leaderboardUiNavigator.ShowWinScreen(display, score, rank) is { } win)
+                await win.CloseTask;
             ClaimRewardToInventory();
         }
-        else
+        else if (leaderboardUiNavigator.ShowLoseScreen(display, score, rank) is { } lose)
         {
-            await leaderboardUiNavigator.ShowLoseScreen(score, rank);
+            await lose.CloseTask;
         }
     }
 

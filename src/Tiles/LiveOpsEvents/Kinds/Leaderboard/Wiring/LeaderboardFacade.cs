@@ -1,9 +1,9 @@
 using Tiles.App.Config.Sections;
-using Tiles.Interim;
 using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Participants;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Rewards;
+using Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Progression;
@@ -18,7 +18,7 @@ namespace Tiles.LiveOpsEvents.Kinds.Leaderboard.Wiring;
 public sealed class LeaderboardFacade(NavigationContainer navigationContainer, ILiveOpsEventAnalytics analytics, ILiveOpsEventUnlocker unlocker,
     LiveOpsEventsManager eventsManager, ILiveOpsEventRewards rewards, UiScreenTemplateIdProvider uiScreenTemplateIdProvider,
     ILiveOpsEventProgressionController progressionController, LiveOpsEventRewardsProcessor liveOpsEventRewardsProcessor,
-    LeaderboardMechanics leaderboardMechanics, LeaderboardUiNavigator leaderboardUiNavigator)
+    LeaderboardMechanics leaderboardMechanics, LeaderboardUiNavigator leaderboardUiNavigator, LeaderboardEventCheats cheats)
     : LiveOpsEventFacade(navigationContainer, analytics, unlocker, eventsManager, rewards, uiScreenTemplateIdProvider, progressionController,
         liveOpsEventRewardsProcessor)
 {
@@ -32,7 +32,11 @@ public sealed class LeaderboardFacade(NavigationContainer navigationContainer, I
 
     public LeaderboardUiNavigator LeaderboardUiNavigator => leaderboardUiNavigator;
 
+    public LeaderboardEventCheats Cheats => cheats;
+
     protected override bool ProgressionScreenShown => leaderboardUiNavigator.ProgressionScreenShown;
+
+    public override LiveOpsEventProgressionScreen? ShowProgressionScreen() => leaderboardUiNavigator.ShowProgressionScreen();
 
     public override void Initialize()
     {

@@ -1,11 +1,11 @@
 using Engine.Injection;
 using Tiles.App.Config.Sections;
-using Tiles.Interim;
 using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Composition;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Names;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Participants;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Rewards;
+using Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Preloaders;
 using Tiles.LiveOpsEvents.Progression;
@@ -38,5 +38,7 @@ public sealed class LeaderboardInstaller : Installer
         c.Bind<IInitializable, IDisposable, LeaderboardMechanics>().To<LeaderboardMechanics>().AsSingle();
         c.Bind<LeaderboardPreloader>().To<LeaderboardPreloader>().AsSingle();
         c.Bind<LeaderboardUiNavigator>().To<LeaderboardUiNavigator>().AsSingle();
+        c.Bind<LeaderboardIntroFlow>().To<LeaderboardIntroFlow>().AsSingle();
+        c.Bind<LeaderboardEventCheats>().To<LeaderboardEventCheats>().AsSingle();
     }
 }

@@ -1,0 +1,88 @@
+using System.Numerics;
+using Engine.Scenes;
+using Engine.Templates;
+using Engine.UI;
+using Engine.UI.Graphics;
+using Engine.UI.Layout;
+using Engine.UI.Widgets;
+using Quorvex.UI.Animation;
+using Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;
+using Tiles.LiveOpsEvents.Leaderboards;
+using Tiles.LiveOpsEvents.Looks;
+using Tiles.UI.Kit;
+
+namespace Tiles.GameEnd.LiveOpsTemplates;
+
+/// <summary>
+/// The standings: the trophy (a tap reopens the introduction) and the time left, the prizes of places 1 to 3, the
+/// fifty places in a scrolled list and the play button.
+/// </summary>
+public sealed class LeaderboardProgressionTrackerScreenTemplate : ITemplate
+{
+    public const string Key = nameof(LeaderboardProgressionTrackerScreen);
+    public const int RowCapacity = 50;
+    public const float RowWidth = 800;
+
+    public void Build(GameObject root)
+    {
+        var (screen, rect) = ScreenParts.PopupScreen<LeaderboardProgressionTrackerScreen>(root);
+        var popup = Kit.Popup(rect, string.Empty, new Vector2(960, 1700));
+        popup.RectTransform.Place(Alignment.Center, new Vector2(960, 1700), new Vector2(0, -20));
+        popup.Close.OnClick.AddListener(screen.OnClickClose);
+        LiveOpsEventTerm.On(popup.Title, "{0}/default_name");
+        var content = popup.Content;
+
+        var info = LiveOpsEventParts.EventMedallion(content, 190);
+        info.Place(Alignment.TopLeft, new Vector2(190, 190), new Vector2(0, 10));
+        info.GameObject.Name = "InfoButton";
+        info.GameObject.AddComponent<RaycastArea>();
+        info.GameObject.AddComponent<Button>().OnClick.AddListener(screen.InfoButtonPressed);
+        var infoMark = Kit.Badge(info, "?");
+        infoMark.RectTransform.Place(Alignment.BottomRight, new Vector2(64, 64), new Vector2(0, 10));
+        screen.InfoButton = info.GameObject;
+
+        var subtitle = Kit.Label(content, string.Empty, TextStyles.Body with { Size = 38 }, "Subtitle");
+        subtitle.RectTransform.Place(Alignment.Top, new Vector2(560, 110), new Vector2(95, -10));
+        ScreenText.Term(subtitle, "leaderboard/standings_subtitle");
+        var time = Kit.Badge(content, "0m");
+        time.RectTransform.Place(Alignment.Top, new Vector2(300, 62), new Vector2(95, -125));
+        screen.TimeLeftText = time.Label;
+
+        var prizes = Kit.Node(content, "Prizes");
+        prizes.Place(Alignment.Top, new Vector2(820, 250), new Vector2(0, -205));
+        var boxes = new LiveOpsLeaderboardTrackerRewardsContainer[3];
+        for (var k = 0; k < 3; k++)
+        {
+            boxes[k] = LeaderboardParts.PrizeBox(prizes, k + 1, new Vector2(240, 240));
+            ((RectTransform)boxes[k].Transform).Place(Alignment.Center, new Vector2(240, 240), new Vector2((k - 1) * 280, 0));
+        }
+        screen.LiveOpsLeaderboardTrackerRewardsContainers = boxes;
+
+        var list = Kit.ScrollList(content, new Vector2(RowWidth + 40, 100), 12);
+        var listRect = (RectTransform)list.Transform;
+        listRect.AnchorMin = new Vector2(0.5f, 0);
+        listRect.AnchorMax = new Vector2(0.5f, 1);
+        listRect.SizeDelta = new Vector2(RowWidth + 40, -690);
+        listRect.AnchoredPosition = new Vector2(0, -130);
+        var column = list.Content!.GameObject.GetComponent<VerticalLayoutGroup>()!;
+        column.ChildControlHeight = true;
+        column.Padding = new RectOffset(20, 20, 10, 10);
+        screen.ScrollRect = list;
+        var rows = new LiveOpsLeaderboardRowElement[RowCapacity];
+        for (var i = 0; i < RowCapacity; i++)
+            rows[i] = LeaderboardParts.Row(list.Content, "Row" + i, RowWidth);
+        screen.LeaderboardRowElements = rows;
+
+        var play = Kit.Button(content, string.Empty, ButtonStyle.Green, new Vector2(520, 150), 60);
+        play.GameObject.Name = "PlayButton";
+        play.RectTransform.Place(Alignment.Bottom, new Vector2(520, 150), new Vector2(0, 20));
+        ScreenText.Term(play.Label!, "liveops/play");
+        play.OnClick.AddListener(screen.PlayButtonPressed);
+
+        var animator = ScreenAnimations.Attach(root, ScreenLook.Popup);
+        animator.Controller = LeaderboardControllers.ForCurrentRun.Screen;
+        var emitter = root.AddComponent<AnimatorEventEmitter>();
+        emitter.Animator = animator;
+        screen.AnimatorEventEmitter = emitter;
+    }
+}

@@ -1,0 +1,92 @@
+using System.Globalization;
+using Engine.Animation;
+using Engine.Injection;
+using Engine.Localization;
+using Engine.Tasks;
+using Engine.UI.Graphics;
+using Tiles.LiveOpsEvents.Kinds.Leaderboard.Wiring;
+using Tiles.LiveOpsEvents.Leaderboards;
+using Tiles.LiveOpsEvents.Looks;
+using Tiles.LiveOpsEvents.Rewards;
+using Tiles.UI.Navigation;
+
+namespace Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;
+
+/// <summary>
+/// The end of a leaderboard on the podium: the place's medal, the score and the prize, which opens in the chest
+/// screen once the screen has settled; the screen then closes by itself.
+/// </summary>
+public class LeaderboardWinScreen : AddressableUiScreen<LeaderboardResultIntent>
+{
+    public const string RankParameter = "Param0";
+
+    public static readonly int IdleStateHash = Animator.StringToHash("Idle");
+
+    private ILiveOpsEventChestRewardsScreen? chestRewardsScreen;
+
+    public LiveOpsLeaderboardsResultsState? UiState { get; set; }
+
+    public Label? CurrentScore { get; set; }
+
+    public LocalizationParams? PlayerRankLabel { get; set; }
+
+    public LiveOpsLeaderboardTrackerRewardsContainer? LeaderboardRewardsContainer { get; set; }
+
+    protected LeaderboardFacade? LeaderboardFacade { get; private set; }
+
+    [Inject]
+    public void InjectLeaderboard(LeaderboardFacade leaderboardFacade, [Inject(Optional = true)] ILiveOpsEventChestRewardsScreen? chestRewardsScreen = null)
+    {
+        LeaderboardFacade = leaderboardFacade;
+        this.chestRewardsScreen = chestRewardsScreen;
+    }
+
+    public static LiveOpsLeaderboardsResultsStates StateFor(int rank) => rank switch
+    {
+        0 => LiveOpsLeaderboardsResultsStates.FirstPlace,
+        1 => LiveOpsLeaderboardsResultsStates.SecondPlace,
+        2 => LiveOpsLeaderboardsResultsStates.ThirdPlace,
+        _ => LiveOpsLeaderboardsResultsStates.LoseState,
+    };
+
+    protected override void OnScreenLoading()
+    {
+        base.OnScreenLoading();
+        LiveOpsEventTerm.ApplyAll(GameObject, Intent?.Id);
+        LiveOpsEventIcon.ApplyAll(GameObject, Intent?.Id);
+    }
+
+    protected override void OnScreenLoaded()
+    {
+        base.OnScreenLoaded();
+        LogShown();
+        var rank = Intent?.Rank ?? 0;
+        var state = StateFor(rank);
+        UiState?.SetState(state);
+        if (state != LiveOpsLeaderboardsResultsStates.LoseState && CurrentScore is { } score)
+            score.Text = (Intent?.Score ?? 0).ToString(CultureInfo.InvariantCulture);
+        PlayerRankLabel?.SetParameterValue(RankParameter, (rank + 1).ToString(CultureInfo.InvariantCulture));
+        if (Intent?.Rewards is { } rewards)
+            LeaderboardRewardsContainer?.SetReward(rewards);
+        WaitAndClose().Forget("Closing the leaderboard's result failed");
+    }
+
+    protected void LogShown() => (LeaderboardFacade?.Analytics as LeaderboardAnalytics)?.LogLeaderboardWinScreenShown();
+
+    private async Task WaitAndClose()
+    {
+        if (GetComponent<Animator>() is { } animator)
+            await animator.WaitForState(IdleStateHash, cancel: Lifetime);
+        if (IsDestroyed)
+            return;
+        if (chestRewardsScreen is not null && Intent?.Rewards is { Items.Count: > 0 } rewards)
+            await chestRewardsScreen.Show(rewards, null);
+        Close();
+    }
+
+    public override void Close()
+    {
+        if (Navigation is { } navigation && navigation.Stack.Contains(this))
+            navigation.Pop(false).Forget("Closing the leaderboard's result failed");
+    }
+}

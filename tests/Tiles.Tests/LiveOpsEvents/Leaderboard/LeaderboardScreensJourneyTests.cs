@@ -1,0 +1,176 @@
+using System.Globalization;
+using Harness;
+using Quorvex.Analytics.Hub;
+using Quorvex.Platform.Storage;
+using Tiles.Analytics;
+using Tiles.Core.Items;
+using Tiles.GameEnd.LiveOpsWidgets;
+using Tiles.LiveOpsEvents.Kinds.Leaderboard.Participants;
+using Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;
+using Tiles.LiveOpsEvents.Templates;
+using Tiles.LiveOpsEvents.Templates.SagaMapBadge;
+using Tiles.Screens.Home;
+using Tiles.Tests.Analytics;
+using Tiles.Tests.App;
+
+namespace Tiles.Tests.LiveOpsEvents.Leaderboard;
+
+/// <summary>
+/// The leaderboard in the running game against the local server, with fourteen levels won: its introduction and
+/// standings, its map badge, its widget after a won level, and its result with the place's prize.
+/// </summary>
+public sealed class LeaderboardScreensJourneyTests
+{
+    private static readonly string[] PowerUps = [InventoryItemIds.PowerUpMagicMatch, InventoryItemIds.PowerUpShuffle, InventoryItemIds.PowerUpUndo];
+
+    [Fact]
+    public void The_standings_list_fifty_rows_with_you_and_the_downloaded_names_the_store_holds_fifty_and_the_badge_shows_the_place()
+    {
+        using var harness = LeaderboardJourney.AtHome();
+        var intro = LeaderboardJourney.WaitForIntro(harness);
+        harness.Click(harness.InRun(() => AppHarness.Descendants(intro.GameObject).First(o => o.Name == "PlayButton")));
+        var standings = harness.WaitFor<LeaderboardProgressionTrackerScreen>(maxFrames: 600);
+        harness.StepSeconds(1);
+
+        var names = harness.InRun(() => standings.LeaderboardRowElements.Select(r => r.PlayerName[0].Text).ToList());
+        var active = harness.InRun(() => standings.LeaderboardRowElements.Count(r => r.GameObject.ActiveInHierarchy));
+        Assert.Equal((50, 50), (names.Count, active));
+        Assert.Single(names, n => n == LeaderboardMechanics.PlayerName);
+        var served = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "content", "backend", "files", "configs", "leaderboard_bot_names.txt"))
+            .Where(l => l.Length > 0).ToHashSet();
+        Assert.All(names.Where(n => n != LeaderboardMechanics.PlayerName), n => Assert.Contains(n, served));
+        Assert.Equal(49, names.Distinct().Count(n => n != LeaderboardMechanics.PlayerName));
+        Assert.Equal(Enumerable.Range(1, 50).Select(n => n.ToString(CultureInfo.InvariantCulture)),
+            harness.InRun(() => standings.LeaderboardRowElements.Select(r => r.RowIndex[0].Text).ToList()));
+
+        var id = harness.InRun(() => LeaderboardJourney.Facade(harness).EventsManager.ActiveEvent!.Id);
+        var stored = harness.InRun(() => SimpleStorage.Instance.Load<List<LeaderboardParticipantData>>(LeaderboardMechanics.SavedDataKeyFor(id), [])) ?? [];
+        Assert.Equal(50, stored.Count);
+        Assert.Equal(LeaderboardMechanics.PlayerName, stored[0].BotName);
+
+        // Play from the map closes the standings and starts the next level; back home the badge tells the place.
+        harness.Click(harness.InRun(() => AppHarness.Descendants(standings.GameObject).First(o => o.Name == "PlayButton")));
+        harness.Until(() => harness.Find<LeaderboardProgressionTrackerScreen>() is null, "the standings to close", 600);
+        harness.Do(() => LeaderboardJourney.Facade(harness).LeaderboardMechanics.SetPlayerProgress(6));
+        var badge = harness.InRun(() => harness.Resolve<LiveOpsEventSagaMapBadgeFactory>()
+            .Create(new LiveOpsEventTemplateIntent { EventType = "leaderboard" }, harness.Find<Tiles.Screens.Game.GameScreen>()?.Transform
+                ?? harness.Find<HomeScreen>()!.Transform));
+        harness.StepSeconds(1.5);
+        var rank = harness.InRun(() => LeaderboardJourney.Facade(harness).GetCurrentPlayerRank());
+        Assert.IsType<LiveOpsEventSagaMapBadgeLeaderboard>(badge);
+        Assert.Equal("#" + (rank + 1).ToString(CultureInfo.InvariantCulture), harness.InRun(() => badge!.ProgressText!.Text));
+    }
+
+    [Fact]
+    public void A_won_level_that_lifts_the_player_from_eighth_to_fourth_grows_the_players_row_and_rides_the_list_there()
+    {
+        using var harness = LeaderboardJourney.AtHome();
+        LeaderboardJourney.CloseIntro(harness);
+        harness.Do(() =>
+        {
+            var mechanics = LeaderboardJourney.Facade(harness).LeaderboardMechanics;
+            var bots = mechanics.Participants!.Where(p => p.IsBot).ToList();
+            // Three bots stay ahead of the new score of 20; four more were ahead of the old score of 19 only.
+            for (var i = 0; i < 7; i++)
+                bots[i].Progress = i < 3 ? 30 : 20;
+            mechanics.SetPlayerProgress(19);
+        });
+        LeaderboardJourney.PlayNextLevel(harness);
+        Journey.Win(harness);
+
+        var widget = LeaderboardJourney.WaitPastAds<LiveOpsGameEndFlowLeaderboardWidgetScreen>(harness);
+        Assert.Equal((7, 3), harness.InRun(() => (widget.PreviousRankIndex, widget.CurrentRankIndex)));
+        Assert.Equal(("8", "19"), harness.InRun(() => (widget.LeaderboardCoverPlayerRowElement!.RowIndex[0].Text, widget.LeaderboardCoverPlayerRowElement.PointsAmmount[0].Text)));
+        var largest = 0f;
+        for (var frames = 0; frames < 60 * 12 && harness.Find<LiveOpsGameEndFlowLeaderboardWidgetScreen>() is not null && !harness.InRun(() => widget.IsAnimationFinished); frames++)
+        {
+            harness.Step();
+            largest = Math.Max(largest, harness.InRun(() => widget.LeaderboardCoverPlayerRowTransform!.LocalScale.X));
+        }
+        Assert.Equal(LiveOpsGameEndFlowLeaderboardWidgetScreen.PlayerRowResizeMultiplier, largest, 3);
+        Assert.Equal(("4", "20"), harness.InRun(() => (widget.LeaderboardCoverPlayerRowElement!.RowIndex[0].Text, widget.LeaderboardCoverPlayerRowElement.PointsAmmount[0].Text)));
+        harness.Until(() => harness.Find<LiveOpsGameEndFlowLeaderboardWidgetScreen>() is null, "the widget to close", 600);
+    }
+
+    [Fact]
+    public void A_leaderboard_ended_in_first_place_pays_its_chest_once_with_its_events_and_a_second_one_in_the_same_run_pays_its_prize_too()
+    {
+        var folder = Directory.CreateTempSubdirectory("tilegame-leaderboard-").FullName;
+        try
+        {
+            int[] before;
+            int totalCoins;
+            using (var harness = LeaderboardJourney.AtHome(folder))
+            {
+                var events = new List<Event>();
+                harness.Do(() => harness.Resolve<TileGameAnalytics>().AddEventProcessor(new RecordedAnalytics.Recorder(events)));
+                LeaderboardJourney.CloseIntro(harness);
+                before = Counts(harness);
+                var (first, _) = WinTheLeaderboardByTheLastLevel(harness);
+                Assert.Equal(before.Select(c => c + 3), Counts(harness));
+                // The objective's event names the objective, not the event; it follows the completion.
+                var completed = events.FindIndex(e => e.Name == TileGameAnalyticsEvents.EventComplete && e.ArgumentValue == first.ToString(CultureInfo.InvariantCulture));
+                Assert.True(completed >= 0, "the leaderboard's completion was sent");
+                Assert.Equal([TileGameAnalyticsEvents.EventComplete, TileGameAnalyticsEvents.ObjectiveComplete, TileGameAnalyticsEvents.EventEnd],
+                    events.Skip(completed).Where(e => e.Name is TileGameAnalyticsEvents.EventComplete or TileGameAnalyticsEvents.ObjectiveComplete
+                        or TileGameAnalyticsEvents.EventEnd or TileGameAnalyticsEvents.ObjectiveEnd).Take(3).Select(e => e.Name));
+                Assert.Equal(1, events.Count(e => e.Name == TileGameAnalyticsEvents.EventEnd && e.ArgumentValue == first.ToString(CultureInfo.InvariantCulture)));
+
+                // The next leaderboard of the same run opens, ends in first place and pays as well.
+                GoHomeFromTheWin(harness);
+                var next = harness.InRun(() => LeaderboardJourney.Facade(harness).EventsManager.EventsData.Values
+                    .Where(e => e.Id != first).OrderBy(e => e.StartAt).First());
+                harness.MoveDate(next.StartAt - harness.InRun(() => harness.Resolve<Tiles.App.Clock.IDateTimeProvider>().CurrentUtcDateTime) + TimeSpan.FromHours(1));
+                harness.Until(() => LeaderboardJourney.Facade(harness).EventsManager.ActiveEvent?.Id == next.Id, "the next leaderboard", 60 * 30);
+                LeaderboardJourney.CloseIntro(harness);
+                // This one's server names its first prize: 800 coins.
+                var (second, coins) = WinTheLeaderboardByTheLastLevel(harness);
+                Assert.NotEqual(first, second);
+                Assert.Equal(800, coins);
+                Assert.Equal(before.Select(c => c + 3), Counts(harness));
+                totalCoins = harness.Coins;
+            }
+            using var again = AppHarness.Boot(() => new Tiles.Startup.TileGameApp(), folder);
+            again.WaitFor<HomeScreen>(maxFrames: 60 * 20);
+            again.StepSeconds(5);
+            Assert.Null(again.Find<LeaderboardWinScreen>());
+            Assert.Equal(before.Select(c => c + 3), Counts(again));
+            Assert.Equal(totalCoins, again.Coins);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// Ahead of every bot's final score, the player starts a level, the event runs out meanwhile, and the won level's
+    /// end shows the first place and its chest; the result closes by itself once the chest is shown.
+    /// </summary>
+    private static (int Id, int Coins) WinTheLeaderboardByTheLastLevel(AppHarness harness)
+    {
+        var facade = LeaderboardJourney.Facade(harness);
+        var id = harness.InRun(() => facade.EventsManager.ActiveEvent!.Id);
+        harness.Do(() => facade.LeaderboardMechanics.SetPlayerProgress(40));
+        LeaderboardJourney.PlayNextLevel(harness);
+        var end = harness.InRun(() => facade.EventsManager.ActiveEvent!.EndAt);
+        harness.MoveDate(end - harness.InRun(() => harness.Resolve<Tiles.App.Clock.IDateTimeProvider>().CurrentUtcDateTime) + TimeSpan.FromMinutes(1));
+        Journey.Win(harness);
+        var win = LeaderboardJourney.WaitPastAds<LeaderboardWinScreen>(harness);
+        var coins = harness.Coins;
+        Assert.Equal((0, 41), harness.InRun(() => (win.Intent!.Rank, win.Intent.Score)));
+        harness.WaitFor<Tiles.GameEnd.Chests.ChestRewardsScreen>(maxFrames: 60 * 10);
+        harness.Until(() => harness.Find<LeaderboardWinScreen>() is null, "the result to close", 60 * 20);
+        harness.Step(5);
+        return (id, harness.Coins - coins);
+    }
+
+    private static void GoHomeFromTheWin(AppHarness harness)
+    {
+        var win = LeaderboardJourney.WaitPastAds<Tiles.GameEnd.LevelResult.LevelResultGameEndFlowWinWithButtonsScreen>(harness);
+        harness.Click(harness.InRun(() => AppHarness.Descendants(win.GameObject).First(o => o.Name == "HomeButton")));
+        harness.WaitFor<HomeScreen>(maxFrames: 60 * 20);
+    }
+
+    private static int[] Counts(AppHarness harness) => [.. PowerUps.Select(harness.ItemCount)];
+}
