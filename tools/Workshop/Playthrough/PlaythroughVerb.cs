@@ -30,7 +30,7 @@ public sealed class PlaythroughVerb : IVerb
 
         Directory.CreateDirectory(dataDirectory);
         output.WriteLine($"playing {levels} levels on {dataDirectory}");
-        var result = Player.PlayOn(dataDirectory, levels.Value, output, new HarnessOptions { ExpectedErrors = options.Texts("--expect-error"), CheckKeptFrames = options.Has("--check-kept-frames") }, shots);
+        var result = Player.PlayOn(dataDirectory, levels.Value, output, new HarnessOptions { ExpectedErrors = options.Texts("--expect-error"), CheckKeptFrames = options.Has("--check-kept-frames"), LiveOpsCreatives = true }, shots);
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{result.LevelsWon} levels won, {result.Errors} errors"));
         return result.Passed ? 0 : 1;
     }
