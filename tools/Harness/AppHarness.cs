@@ -40,6 +40,7 @@ public sealed partial class AppHarness : IDisposable
             Host = new EngineHost(Clock, new HostOptions { DataDirectory = dataDirectory, LaunchValues = options.LaunchValues }, run => run.Logger.AddSink(Log));
             Backend = StandIns.Device.StandInPlatform.Install(Host.Runtime, dataDirectory);
             Backend.ServesCampaignCreatives = options.LiveOpsCreatives;
+            Backend.ServeOnlyEventKinds(options.LiveOpsEventKinds);
             options.PrepareBackend?.Invoke(Backend);
         }
         catch

@@ -31,6 +31,9 @@ public sealed record HarnessOptions
     /// <summary>Whether the live-ops server serves its campaign creatives; a run about something else meets none.</summary>
     public bool LiveOpsCreatives { get; init; }
 
+    /// <summary>The kinds of live event the live-ops server serves (by type key); null serves every kind it lists.</summary>
+    public IReadOnlySet<string>? LiveOpsEventKinds { get; init; }
+
     /// <summary>Steps a first frame with the launch cover up before the app starts, as the program does.</summary>
     public bool ShowLaunchCover { get; init; }
 

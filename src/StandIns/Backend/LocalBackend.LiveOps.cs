@@ -66,6 +66,13 @@ public sealed partial class LocalBackend
             LiveOpsServer.EditFixtures(edit);
     }
 
+    /// <summary>Serves only the live events of these kinds (by type key, such as "race"); null serves every kind.</summary>
+    public void ServeOnlyEventKinds(IReadOnlySet<string>? kinds)
+    {
+        lock (gate)
+            LiveOpsServer.ServeOnlyEventKinds(kinds);
+    }
+
     /// <summary>Makes the live-ops server serve every creative again, as to a new install.</summary>
     public void ForgetServedCreatives()
     {

@@ -132,9 +132,9 @@ public sealed class DebugCheatsJourneyTests
     }
 
     /// <summary>A player in debug mode, past the opening, in the given saga level with the deal done.</summary>
-    internal static AppHarness InLevel(int level)
+    internal static AppHarness InLevel(int level, IReadOnlySet<string>? liveOpsEventKinds = null)
     {
-        var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { LaunchValues = DebugMenuDriver.DebugModeLaunch });
+        var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { LaunchValues = DebugMenuDriver.DebugModeLaunch, LiveOpsEventKinds = liveOpsEventKinds });
         PrivacyConsent.Accept(harness);
         Journey.StartFromHome(harness, level);
         Journey.PlayPastBoosters(harness);

@@ -10,10 +10,18 @@ internal sealed class LiveOpsContent(string folder)
     /// <summary>A change a test makes to a fixture as it is read, such as other goal settings; none by default.</summary>
     public Action<string, JObject>? Edit { get; set; }
 
+    /// <summary>The kinds of event the events fixture keeps; null keeps every kind.</summary>
+    public IReadOnlySet<string>? EventKinds { get; set; }
+
     public JObject Read(string name)
     {
         var path = Path.Combine(folder, name);
         var fixture = File.Exists(path) ? JObject.Parse(File.ReadAllText(path)) : [];
+        if (EventKinds is { } kinds && name == EventsCurrentEndpoint.FixtureName && fixture["events"] is JArray events)
+        {
+            foreach (var other in events.OfType<JObject>().Where(e => e.Value<string>("type_key") is not { } kind || !kinds.Contains(kind)).ToList())
+                other.Remove();
+        }
         Edit?.Invoke(name, fixture);
         return fixture;
     }

@@ -37,6 +37,8 @@ internal sealed class LiveOpsServer
     /// <summary>Changes each fixture as it is read; null serves them as shipped.</summary>
     public void EditFixtures(Action<string, JObject>? edit) => content.Edit = edit;
 
+    public void ServeOnlyEventKinds(IReadOnlySet<string>? kinds) => content.EventKinds = kinds;
+
     /// <summary>A bundle, manifest or picture the server advertises; null when it has none of that name.</summary>
     public byte[]? File(string path) => files.Get(path);
 

@@ -56,7 +56,7 @@ public sealed class RaceRewardKillAtEveryFrameTests : IDisposable
         var tested = states.Count <= MaxStates ? states : Enumerable.Range(0, MaxStates).Select(i => states[i * (states.Count - 1) / (MaxStates - 1)]).ToList();
         foreach (var (state, queuedOrPaid) in tested)
         {
-            using var again = AppHarness.Boot(() => new TileGameApp(), state);
+            using var again = AppHarness.Boot(() => new TileGameApp(), state, new HarnessOptions { LiveOpsEventKinds = RaceJourney.RaceOnly });
             again.WaitFor<HomeScreen>(maxFrames: 60 * 20);
             again.StepSeconds(2);
             var count = again.ItemCount(InventoryItemIds.PowerUpMagicMatch);

@@ -24,9 +24,12 @@ internal static class RaceJourney
     public static T Read<T>(AppHarness harness, Func<RaceFacade, T> read) => harness.InRun(() => read(harness.Resolve<RaceFacade>()));
 
     /// <summary>Home with 14 levels won, after a fresh start that shows the race's introduction.</summary>
+    /// <summary>Only the race runs, so the other kinds' introductions stay out of its journeys.</summary>
+    public static readonly IReadOnlySet<string> RaceOnly = new HashSet<string> { "race" };
+
     public static AppHarness AtHomeWithLevelsWon(List<Event> events, string? folder = null)
     {
-        var harness = AppHarness.Boot(() => new TileGameApp(), folder);
+        var harness = AppHarness.Boot(() => new TileGameApp(), folder, new HarnessOptions { LiveOpsEventKinds = RaceOnly });
         Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
         Aids.GuidedOpening.TapThrough(harness);

@@ -5,24 +5,29 @@ namespace Tiles.Tests.LiveOpsEvents.TileTv;
 
 /// <summary>
 /// Every event kind the game plays, with its event running on the local server, offers its introduction and puts
-/// its badge on the map once 14 levels are won, and neither with 13.
+/// its badge on the map once 14 levels are won, and neither with 13. The race, whose badge waits for its first round,
+/// is met on the map by its own journeys.
 /// </summary>
 public sealed class KindsOnTheMapJourneyTests
 {
     [Theory]
-    [InlineData(14, true)]
-    [InlineData(13, false)]
-    public void Each_kind_offers_its_introduction_and_its_map_badge_from_14_levels_won(int levelsWon, bool offered)
+    [InlineData("golden_tiles", 14, true)]
+    [InlineData("level_express", 14, true)]
+    [InlineData("win_streak", 14, true)]
+    [InlineData("tile_tv", 14, true)]
+    [InlineData("leaderboard", 14, true)]
+    [InlineData("level_express", 13, false)]
+    [InlineData("race", 13, false)]
+    public void Each_kind_offers_its_introduction_and_its_map_badge_from_14_levels_won(string kind, int levelsWon, bool offered)
     {
-        using var harness = MapArrival.AtHome(levelsWon, out var introductions);
+        using var harness = MapArrival.AtHome(levelsWon, out var introductions, kinds: new HashSet<string> { kind });
         harness.StepSeconds(2);
         var kinds = harness.InRun(() => harness.Resolve<ILiveOpsEventFacadeProvider>()
-            .Where(f => f.EventsManager.ActiveEvent is not null).Select(f => f.EventType).Order(StringComparer.Ordinal).ToList());
-        var badges = harness.InRun(() => harness.FindAll<LiveOpsEventSagaMapBadge>().Select(b => b.EventType ?? string.Empty).Order(StringComparer.Ordinal).ToList());
+            .Where(f => f.EventsManager.ActiveEvent is not null).Select(f => f.EventType).ToList());
+        var badges = harness.InRun(() => harness.FindAll<LiveOpsEventSagaMapBadge>().Select(b => b.EventType ?? string.Empty).ToList());
 
-        Assert.Contains("level_express", kinds);
-        Assert.Contains("tile_tv", kinds);
-        Assert.Equal(offered ? kinds : [], introductions.Order(StringComparer.Ordinal));
-        Assert.Equal(offered ? kinds : [], badges);
+        Assert.Equal([kind], kinds);
+        Assert.Equal(offered ? [kind] : [], introductions.Distinct());
+        Assert.Equal(offered ? [kind] : [], badges);
     }
 }

@@ -11,9 +11,9 @@ namespace Tiles.Tests.LiveOpsEvents.TileTv;
 /// </summary>
 internal static class MapArrival
 {
-    public static AppHarness AtHome(int levelsWon, out List<string> introductions, string? dataDirectory = null)
+    public static AppHarness AtHome(int levelsWon, out List<string> introductions, string? dataDirectory = null, IReadOnlySet<string>? kinds = null)
     {
-        var harness = AppHarness.Boot(() => new TileGameApp(), dataDirectory);
+        var harness = AppHarness.Boot(() => new TileGameApp(), dataDirectory, new HarnessOptions { LiveOpsEventKinds = kinds });
         Tiles.Tests.Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
         Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
@@ -41,7 +41,10 @@ internal static class MapArrival
         for (var frames = 0; frames < 60 * 60 && quiet < 120; frames++)
         {
             var intro = harness.Find<BaseLiveOpsIntroScreen>();
+            // The win streak's introduction is its ladder.
+            var ladder = harness.Find<Tiles.LiveOpsEvents.Kinds.WinStreak.Ladder.WinStreakScreen>(s => s is not Tiles.GameEnd.WinStreak.WinStreakScreenForGameEndFlow);
             var screen = intro?.GameObject
+                ?? ladder?.GameObject
                 ?? harness.Find<Tiles.DailyChallenges.Messages.NewDailyChallengeMessageScreen>()?.GameObject
                 ?? harness.Find<Tiles.DailyChallenges.Messages.DailyChallengeReminderScreen>()?.GameObject
                 ?? harness.Find<Tiles.LiveOpsEvents.Kinds.Race.Screens.RaceRoundProgressScreen>()?.GameObject
@@ -50,6 +53,8 @@ internal static class MapArrival
             {
                 if (intro is not null)
                     seen.Add(harness.InRun(() => intro.Intent?.Id ?? string.Empty));
+                else if (ladder is not null && screen == ladder.GameObject)
+                    seen.Add("win_streak");
                 harness.Click(close);
                 harness.StepSeconds(1);
                 quiet = 0;

@@ -8,12 +8,15 @@ namespace Tiles.Tests.LiveOpsEvents.TileTv;
 /// <summary>Tile TV in the running game against the local server, with 14 levels won.</summary>
 public sealed class TileTvJourneyTests
 {
+    /// <summary>Only Tile TV runs, so the other kinds' introductions stay out of its journeys.</summary>
+    public static readonly IReadOnlySet<string> TileTvOnly = new HashSet<string> { "tile_tv" };
+
     private static readonly string[] Kept = [InventoryItemIds.PowerUpShuffle, InventoryItemIds.PowerUpMagicMatch, InventoryItemIds.PowerUpUndo];
 
     [Fact]
     public void The_badge_reads_0_of_5_an_early_close_gives_nothing_and_videos_1_3_and_5_pay_shuffle_match_and_a_chest_then_play_replaces_watch()
     {
-        using var harness = MapArrival.AtHome(14, out var introductions);
+        using var harness = MapArrival.AtHome(14, out var introductions, kinds: TileTvOnly);
         Assert.Contains("tile_tv", introductions);
         var badge = harness.WaitFor<LiveOpsEventSagaMapTileTvBadge>(maxFrames: 60 * 5);
         Assert.Equal("0/5", harness.InRun(() => badge.ProgressText!.Text));

@@ -32,7 +32,7 @@ public sealed class TileTvKillTests : IDisposable
     {
         var folder = Path.Combine(root, "app");
         int[] before;
-        using (var harness = MapArrival.AtHome(14, out _, folder))
+        using (var harness = MapArrival.AtHome(14, out _, folder, TileTvJourneyTests.TileTvOnly))
         {
             harness.Click(harness.WaitFor<LiveOpsEventSagaMapTileTvBadge>(maxFrames: 60 * 5).GameObject);
             var screen = TileTvJourneyTests.OpenScreen(harness);
@@ -75,7 +75,7 @@ public sealed class TileTvKillTests : IDisposable
         Assert.True(moments.Count(m => m.VideoOver) >= 3, $"only {moments.Count(m => m.VideoOver)} moments after the video were seen");
         foreach (var (moment, videoOver) in moments)
         {
-            using var again = AppHarness.Boot(() => new TileGameApp(), moment);
+            using var again = AppHarness.Boot(() => new TileGameApp(), moment, new HarnessOptions { LiveOpsEventKinds = TileTvJourneyTests.TileTvOnly });
             again.Until(() => again.InRun(() => Facade(again).EventsManager.IsInitialized), "the events to load " + Path.GetFileName(moment), 60 * 20);
             again.StepSeconds(3);
             var progress = Progress(again);

@@ -11,7 +11,7 @@ public sealed class TileTvSkipAdsJourneyTests
     [Fact]
     public void With_skip_ads_on_in_the_live_ops_tab_a_tap_on_watch_counts_one_video_and_pays_its_milestone_without_an_ad()
     {
-        using var harness = DebugCheatsJourneyTests.InLevel(5);
+        using var harness = DebugCheatsJourneyTests.InLevel(5, TileTvJourneyTests.TileTvOnly);
         var menu = DebugCheatsJourneyTests.OpenMenu(harness);
         DebugMenuDriver.ShowTab(harness, menu, "LiveOps");
         DebugMenuDriver.Switch(harness, menu, "Skip ads");

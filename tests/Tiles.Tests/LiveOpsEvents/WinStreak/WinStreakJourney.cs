@@ -18,13 +18,16 @@ public static class WinStreakJourney
 
     public static int Streak(AppHarness harness) => harness.InRun(() => Facade(harness).CurrentWinStreak);
 
+    /// <summary>Only the win streak runs, so the other kinds' introductions stay out of its journeys.</summary>
+    public static readonly IReadOnlySet<string> WinStreakOnly = new HashSet<string> { "win_streak" };
+
     /// <summary>
     /// A new player past the guided first game, with levels 1 to <paramref name="won"/> won, started again on the map:
     /// the map offers the event introductions, the streak's being its ladder, which the player looks at and closes.
     /// </summary>
     public static AppHarness OnTheMap(string folder, int won = 14, Action<WinStreakScreen>? onLadder = null)
     {
-        var harness = AppHarness.Boot(() => new TileGameApp(), folder);
+        var harness = AppHarness.Boot(() => new TileGameApp(), folder, new HarnessOptions { LiveOpsEventKinds = WinStreakOnly });
         Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
         Aids.GuidedOpening.TapThrough(harness);

@@ -68,7 +68,7 @@ public sealed class WinStreakKillAtEveryFrameTests : IDisposable
         var tested = states.Count <= MaxStates ? states : Enumerable.Range(0, MaxStates).Select(i => states[i * (states.Count - 1) / (MaxStates - 1)]).ToList();
         foreach (var state in tested)
         {
-            using var again = AppHarness.Boot(() => new TileGameApp(), state);
+            using var again = AppHarness.Boot(() => new TileGameApp(), state, new HarnessOptions { LiveOpsEventKinds = WinStreakJourney.WinStreakOnly });
             again.WaitFor<HomeScreen>(maxFrames: 60 * 20);
             Journey.WaitForMapSettled(again);
             again.Until(() => WinStreakJourney.Facade(again).EventsManager.IsInitialized, "the streak's events", 600);
