@@ -14,7 +14,7 @@ public sealed partial class TermsTests
         var root = FindRepository();
         var terms = (JObject)JObject.Parse(File.ReadAllText(Path.Combine(root, "content", "Localization", "terms.json")))["terms"]!;
         var used = new SortedSet<string>(StringComparer.Ordinal) { "change_language/language_name", "change_language/language_flag" };
-        foreach (var folder in new[] { "src/Tiles/Screens", "src/Tiles/Interim" })
+        foreach (var folder in new[] { "src/Tiles/Screens", "src/Tiles/Interim" }.Where(f => Directory.Exists(Path.Combine(root, f))))
         {
             foreach (var file in Directory.EnumerateFiles(Path.Combine(root, folder), "*.cs", SearchOption.AllDirectories))
             {

@@ -20,13 +20,16 @@ namespace Tiles.Tests.LiveOpsEvents.Journeys;
 /// <summary>Level express met as a player meets it: the introduction after the fourteenth win, then a won level that fills the ladder and pays its stop.</summary>
 public sealed class LevelExpressJourneyTests
 {
+    /// <summary>Only level express runs, so the other kinds' introductions stay out of its journeys.</summary>
+    private static readonly IReadOnlySet<string> LevelExpressOnly = new HashSet<string> { "level_express" };
+
     private const string IntroShownKey = "last_level_express_event_id_intro_was_showed";
 
     [Fact]
     public void After_fourteen_wins_the_introduction_opens_on_the_map_once_and_a_won_level_fills_the_bar_and_pays_the_goals_reward()
     {
         var events = new List<Event>();
-        var harness = AppHarness.Boot(() => new TileGameApp());
+        var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { LiveOpsEventKinds = LevelExpressOnly });
         try
         {
             var intro = AtTheIntroduction(ref harness, events, winFlowV3: false);
@@ -56,7 +59,7 @@ public sealed class LevelExpressJourneyTests
     public void With_the_newer_win_screen_the_badge_shows_its_gain_and_the_buttons_fade_in_only_after_the_stops_reward()
     {
         var events = new List<Event>();
-        var harness = AppHarness.Boot(() => new TileGameApp());
+        var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { LiveOpsEventKinds = LevelExpressOnly });
         try
         {
             var intro = AtTheIntroduction(ref harness, events, winFlowV3: true);
@@ -101,7 +104,7 @@ public sealed class LevelExpressJourneyTests
     public void An_event_whose_end_passes_during_a_level_ends_only_after_it_with_Event_End()
     {
         var events = new List<Event>();
-        var harness = AppHarness.Boot(() => new TileGameApp());
+        var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { LiveOpsEventKinds = LevelExpressOnly });
         try
         {
             var intro = AtTheIntroduction(ref harness, events, winFlowV3: false);
