@@ -15,9 +15,12 @@ internal static class LeaderboardJourney
 {
     public const int LevelsWon = 14;
 
+    /// <summary>Only the leaderboard runs, so the other kinds' introductions stay out of its journeys.</summary>
+    public static readonly IReadOnlySet<string> LeaderboardOnly = new HashSet<string> { "leaderboard" };
+
     public static AppHarness AtHome(string? folder = null, HarnessOptions? options = null)
     {
-        var harness = AppHarness.Boot(() => new TileGameApp(), folder, options);
+        var harness = AppHarness.Boot(() => new TileGameApp(), folder, (options ?? new HarnessOptions()) with { LiveOpsEventKinds = LeaderboardOnly });
         PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
         Aids.GuidedOpening.TapThrough(harness);

@@ -59,7 +59,7 @@ public sealed class LeaderboardResultKillTests : IDisposable
         {
             // The clock of the start after the kill stands past the event's end, as it did at the kill. A result the
             // map's first look missed while the event was still closing shows at its next visit, as the map's overlay asks it.
-            var again = AppHarness.Boot(() => new TileGameApp(), moment, new HarnessOptions { StartUtc = end + TimeSpan.FromMinutes(2) });
+            var again = AppHarness.Boot(() => new TileGameApp(), moment, new HarnessOptions { StartUtc = end + TimeSpan.FromMinutes(2), LiveOpsEventKinds = LeaderboardJourney.LeaderboardOnly });
             try
             {
                 if (!Settle(again, paid))

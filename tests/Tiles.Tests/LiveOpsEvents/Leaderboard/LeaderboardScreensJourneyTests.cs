@@ -130,7 +130,7 @@ public sealed class LeaderboardScreensJourneyTests
                 Assert.Equal(before.Select(c => c + 3), Counts(harness));
                 totalCoins = harness.Coins;
             }
-            using var again = AppHarness.Boot(() => new Tiles.Startup.TileGameApp(), folder);
+            using var again = AppHarness.Boot(() => new Tiles.Startup.TileGameApp(), folder, new HarnessOptions { LiveOpsEventKinds = LeaderboardJourney.LeaderboardOnly });
             again.WaitFor<HomeScreen>(maxFrames: 60 * 20);
             again.StepSeconds(5);
             Assert.Null(again.Find<LeaderboardWinScreen>());
