@@ -241,6 +241,8 @@ public sealed class GoldenTilesJourneyTests : IDisposable
     {
         var harness = AppHarness.Boot(() => new TileGameApp(), folder, new HarnessOptions
         {
+            // Golden tiles and level express run, as these journeys were written beside; the later kinds stay out.
+            LiveOpsEventKinds = new HashSet<string> { "golden_tiles", "level_express" },
             PrepareBackend = backend => backend.EditLiveOpsFixtures((name, fixture) =>
             {
                 if (name != "events.json")
