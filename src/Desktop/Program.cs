@@ -99,7 +99,7 @@ public static class Program
             using (renderer)
             using (var audio = SdlAudioDevice.TryOpen(AudioSystem.For(host.Runtime), log))
             {
-                log.Write(LogLevel.Info, $"Drawing through {renderer.Name} on {SDL_GetCurrentVideoDriver()}.");
+                log.Write(LogLevel.Info, $"Drawing through {renderer.Name} on {SDL_GetCurrentVideoDriver()}{(renderer is GlRenderer { KnowsBufferAge: true } ? ", presenting only what changed" : "")}.");
                 var (width, height, scale) = window.PixelSize();
                 host.Resize(width, height, scale);
                 window.Show();

@@ -20,6 +20,7 @@ public sealed partial class AppHarness : IDisposable
     private readonly bool ownsFolder;
     private readonly DataFolderLock folderLock;
     private readonly SystemClock realTime = new();
+    private readonly KeptFrameCheck? keptFrames;
     private bool disposed;
 
     private AppHarness(Func<IApp> appFactory, string dataDirectory, bool ownsFolder, HarnessOptions options, DateTime startUtc)
@@ -28,6 +29,7 @@ public sealed partial class AppHarness : IDisposable
         this.ownsFolder = ownsFolder;
         DataDirectory = dataDirectory;
         Options = options;
+        keptFrames = options.CheckKeptFrames ? new KeptFrameCheck() : null;
         // Held while the app runs, as the program holds it: a second app on the same folder is refused.
         folderLock = DataFolderLock.Acquire(dataDirectory);
         Clock = new ManualClock(startUtc) { TimeZone = options.TimeZone };
@@ -118,7 +120,10 @@ public sealed partial class AppHarness : IDisposable
                 work.WaitUntilIdle();
             var start = realTime.RealSeconds;
             Clock.Advance(Options.FrameSeconds);
-            Host.Step();
+            if (keptFrames is not null)
+                keptFrames.Step(Host);
+            else
+                Host.Step();
             Log.Check();
             LastFrameMs = (realTime.RealSeconds - start) * 1000;
             if (!Runtime.IsDisposed && Runtime.TryGetService<FrameWrites>(out var writes))
@@ -347,6 +352,7 @@ public sealed partial class AppHarness : IDisposable
         if (disposed)
             return;
         disposed = true;
+        keptFrames?.Dispose();
         Host.Dispose();
         folderLock.Dispose();
         if (deleteFolder && Directory.Exists(DataDirectory))

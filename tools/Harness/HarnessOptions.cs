@@ -33,4 +33,10 @@ public sealed record HarnessOptions
 
     /// <summary>Steps a first frame with the launch cover up before the app starts, as the program does.</summary>
     public bool ShowLaunchCover { get; init; }
+
+    /// <summary>
+    /// Draws every frame as the window does, only what changed into a surface that keeps its frames, and fails the
+    /// step whose picture differs from the whole frame drawn afresh (slow: two pictures a frame).
+    /// </summary>
+    public bool CheckKeptFrames { get; init; }
 }

@@ -10,9 +10,10 @@ using static SDL.SDL3;
 namespace Desktop.Hosting;
 
 /// <summary>
-/// The program's loop: events, one engine frame drawn into the window, present, audio, then sleep until the next
-/// frame is due. Window focus is app focus; minimising pauses (no drawing, and the loop sleeps on its events);
-/// closing raises focus lost, pause and quit, in that order.
+/// The program's loop: events, one engine frame drawn into the window's kept surface (only what changed), present
+/// (only when something did), audio, then sleep until the next frame is due; a frame that changed nothing waits
+/// on the window's events instead, so a tap wakes it at once. Window focus is app focus; minimising pauses (no
+/// drawing, and the loop sleeps on its events); closing raises focus lost, pause and quit, in that order.
 /// </summary>
 public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer renderer, EngineHost host, SdlAudioDevice? audio, bool firstFrameDrawn = false)
 {
@@ -24,6 +25,8 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
     private readonly WindowLifecycle lifecycle = new(host, held => audio?.SetPaused(held));
     private (int Width, int Height, float Scale) size;
     private bool drawn = firstFrameDrawn;
+    // The window lost what it showed (uncovered, restored): the next present is whole.
+    private bool exposed = true;
 
     public void Run()
     {
@@ -46,6 +49,7 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
                 audio?.Pump();
                 SDL_WaitEventTimeout(null, MinimisedWaitMs);
                 next = SDL_GetTicksNS();
+                exposed = true;
                 continue;
             }
             var now = window.PixelSize();
@@ -53,16 +57,18 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
             {
                 size = now;
                 host.Resize(size.Width, size.Height, size.Scale);
+                exposed = true;
             }
-            host.Step(renderer.BeginFrame(size.Width, size.Height));
-            renderer.Present();
-            if (!drawn)
+            host.Step(renderer.BeginFrame(size.Width, size.Height), keepsFrames: true);
+            var shown = renderer.Present(host.Damage, exposed);
+            exposed = false;
+            if (!drawn && shown)
             {
                 drawn = true;
                 ReportFirstFrame(host);
             }
             audio?.Pump();
-            next = Pace(next);
+            next = Pace(next, shown);
         }
     }
 
@@ -70,8 +76,8 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
     public static void DrawFirstFrame(GameWindow window, IWindowRenderer renderer, EngineHost host)
     {
         var (width, height, _) = window.PixelSize();
-        host.Step(renderer.BeginFrame(width, height));
-        renderer.Present();
+        host.Step(renderer.BeginFrame(width, height), keepsFrames: true);
+        renderer.Present(host.Damage, true);
         ReportFirstFrame(host);
     }
 
@@ -79,14 +85,22 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
     private static void ReportFirstFrame(EngineHost host) =>
         host.Runtime.Logger.Write(Engine.Logging.LogLevel.Info, FirstFrameMessage);
 
-    /// <summary>Sleeps to the next frame's time; after a long stall the schedule restarts instead of racing to catch up.</summary>
-    private ulong Pace(ulong next)
+    /// <summary>
+    /// Sleeps to the next frame's time, or after a frame that showed nothing waits for the window's events until
+    /// then; after a long stall the schedule restarts instead of racing to catch up.
+    /// </summary>
+    private ulong Pace(ulong next, bool shown)
     {
         var frame = 1_000_000_000UL / (ulong)Math.Clamp(host.Lifecycle.TargetFrameRate, 10, 240);
         next += frame;
         var now = SDL_GetTicksNS();
         if (next > now)
-            SDL_DelayNS(next - now);
+        {
+            if (shown || next - now < 1_000_000UL)
+                SDL_DelayNS(next - now);
+            else
+                SDL_WaitEventTimeout(null, (int)((next - now) / 1_000_000UL));
+        }
         else if (now - next > 4 * frame)
             next = now;
         return next;
@@ -113,6 +127,11 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 lifecycle.Minimise(false);
+                exposed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
+                or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                exposed = true;
                 break;
             case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED or SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED
                 or SDL_EventType.SDL_EVENT_AUDIO_DEVICE_FORMAT_CHANGED:

@@ -28,7 +28,7 @@ public sealed class BenchWindow : IDisposable
             return null;
         }
         var window = GameWindow.Open("TileGame bench", tryOpenGl: true, report);
-        if (GlRenderer.TryCreate(window, report) is { } renderer)
+        if (GlRenderer.TryCreate(window, report, keepsFrames: false) is { } renderer)
             return new BenchWindow(window, renderer);
         window.Dispose();
         return null;

@@ -6,26 +6,50 @@ using static SDL.SDL3;
 
 namespace Desktop.Rendering;
 
-/// <summary>Skia on the window's OpenGL context, drawing straight into the default framebuffer.</summary>
+/// <summary>
+/// Skia on the window's OpenGL context. The game draws into a kept surface on the GPU, copied into the window's
+/// framebuffer and swapped only when something changed: only what changed since the back buffer was last drawn
+/// where the driver tells its age (<see cref="GlxBufferAge"/>), else the whole of it. A tool may draw straight into
+/// the framebuffer instead.
+/// </summary>
 public sealed unsafe class GlRenderer : IWindowRenderer
 {
+    private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+
     private readonly GameWindow window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext gr;
     private readonly GlTarget target;
+    private readonly bool keepsFrames;
+    private SKSurface? kept;
+    private (int Width, int Height) keptSize;
+    private GlxBufferAge? bufferAge;
+    // What each of the last frames shown changed, newest first, for a back buffer drawn that many frames ago.
+    private readonly SKRegion[] shown = [new(), new(), new(), new()];
+    private readonly SKRegion copied = new();
+    private int shownCount;
 
-    private GlRenderer(GameWindow window, SDL_GLContextState* context, GRContext gr, int width, int height)
+    private GlRenderer(GameWindow window, SDL_GLContextState* context, GRContext gr, int width, int height, bool keepsFrames)
     {
         this.window = window;
         this.context = context;
         this.gr = gr;
+        this.keepsFrames = keepsFrames;
         target = new GlTarget(gr, width, height);
+        if (keepsFrames)
+            bufferAge = GlxBufferAge.TryCreate(window);
     }
+
+    /// <summary>Whether a present copies only what changed since the back buffer was drawn.</summary>
+    public bool KnowsBufferAge => bufferAge is not null;
 
     public string Name => "OpenGL";
 
-    /// <summary>Null when the window has no usable OpenGL; the caller then draws in software.</summary>
-    public static GlRenderer? TryCreate(GameWindow window, Action<string> report)
+    /// <summary>
+    /// Null when the window has no usable OpenGL; the caller then draws in software. Without
+    /// <paramref name="keepsFrames"/> every frame goes straight into the framebuffer (<see cref="Present()"/>).
+    /// </summary>
+    public static GlRenderer? TryCreate(GameWindow window, Action<string> report, bool keepsFrames = true)
     {
         if (!window.IsOpenGl)
             return null;
@@ -46,15 +70,69 @@ public sealed unsafe class GlRenderer : IWindowRenderer
             return null;
         }
         var (width, height, _) = window.PixelSize();
-        return new GlRenderer(window, context, gr, width, height);
+        return new GlRenderer(window, context, gr, width, height, keepsFrames);
     }
 
     public SKCanvas BeginFrame(int pixelWidth, int pixelHeight)
     {
         target.Resize(pixelWidth, pixelHeight);
-        return target.BeginFrame();
+        if (!keepsFrames)
+            return target.BeginFrame();
+        if (kept is null || keptSize != (target.Width, target.Height))
+        {
+            kept?.Dispose();
+            keptSize = (target.Width, target.Height);
+            shownCount = 0;
+            kept = SKSurface.Create(gr, false, new SKImageInfo(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Premul))
+                ?? throw new InvalidOperationException("Could not make the kept frame on the GPU.");
+        }
+        var canvas = kept.Canvas;
+        canvas.ResetMatrix();
+        return canvas;
     }
 
+    public bool Present(FrameDamage damage, bool whole)
+    {
+        if (kept is null)
+        {
+            Present();
+            return true;
+        }
+        if (damage.IsEmpty && !whole)
+            return false;
+        var bounds = new SKRectI(0, 0, keptSize.Width, keptSize.Height);
+        // The oldest region is reused for this frame's.
+        var newest = shown[^1];
+        Array.Copy(shown, 0, shown, 1, shown.Length - 1);
+        shown[0] = newest;
+        newest.SetEmpty();
+        if (whole || damage.IsWhole)
+            newest.SetRect(bounds);
+        else
+        {
+            foreach (var rect in damage.Rects)
+                newest.Op(rect, SKRegionOperation.Union);
+        }
+        shownCount = whole ? 1 : Math.Min(shownCount + 1, shown.Length);
+        var age = whole || bufferAge is null ? 0 : bufferAge.Query();
+        var screen = target.BeginFrame();
+        if (age >= 1 && age <= shownCount)
+        {
+            copied.SetEmpty();
+            for (var i = 0; i < age; i++)
+                copied.Op(shown[i], SKRegionOperation.Union);
+            screen.Save();
+            screen.ClipRegion(copied);
+            kept.Draw(screen, 0, 0, Copy);
+            screen.Restore();
+        }
+        else
+            kept.Draw(screen, 0, 0, Copy);
+        Present();
+        return true;
+    }
+
+    /// <summary>Flushes what was drawn into the framebuffer and swaps.</summary>
     public void Present()
     {
         target.EndFrame();
@@ -63,6 +141,10 @@ public sealed unsafe class GlRenderer : IWindowRenderer
 
     public void Dispose()
     {
+        kept?.Dispose();
+        foreach (var region in shown)
+            region.Dispose();
+        copied.Dispose();
         target.Dispose();
         gr.AbandonContext(false);
         gr.Dispose();

@@ -25,6 +25,7 @@ public sealed class AssetDecoders
         Register((data, _) => Drawing.SvgImage.FromText(new TextAsset(data.Name, data.Bytes).Text, data.Name));
         Register((data, _) => Audio.AudioClip.Decode(data.Bytes, Path.GetFileNameWithoutExtension(data.Name)));
         Register((data, _) => Templates.TemplateNode.Parse(new TextAsset(data.Name, data.Bytes).Text));
+        Register(DecodeSprite);
         Register<object>((data, limits) => data.Kind switch
         {
             ContentKind.Image => DecodeImage(data, limits),
@@ -68,6 +69,19 @@ public sealed class AssetDecoders
     }
 
     /// <summary>Decodes a picture after checking its size in the header, so a small file cannot ask for a huge bitmap.</summary>
+    /// <summary>A picture (vector or raster) as a sprite named after its file; none for any other kind of data.</summary>
+    public static Drawing.Sprite? DecodeSprite(AssetData data, AssetLimits limits)
+    {
+        var name = Path.GetFileNameWithoutExtension(data.Name);
+        Drawing.ImageSource? source = data.Kind switch
+        {
+            ContentKind.Vector => Drawing.SvgImage.FromText(new TextAsset(data.Name, data.Bytes).Text, data.Name),
+            ContentKind.Image => new Drawing.RasterImage(DecodeImage(data, limits)),
+            _ => null,
+        };
+        return source is null ? null : new Drawing.Sprite(source, name: name);
+    }
+
     public static SKImage DecodeImage(AssetData data, AssetLimits limits)
     {
         using var skData = SKData.CreateCopy(data.Bytes);

@@ -23,6 +23,9 @@ public sealed class DrawContext
     /// <summary>Device pixels per world unit, for choosing the resolution of cached art.</summary>
     public float PixelsPerUnit { get; set; } = 1f;
 
+    /// <summary>The device pixels of the whole surface drawn into, whatever part of it the frame is clipped to.</summary>
+    public SKRectI SurfaceBounds { get; internal set; }
+
     /// <summary>Opacity inherited from render groups and fades, 0 to 1.</summary>
     public float Alpha { get; set; } = 1f;
 

@@ -19,6 +19,8 @@ public sealed class DrawSystem : IFrameSystem
     private readonly DrawContext context = new() { Canvas = null! };
 
     private readonly Action<DrawContext, DrawEntry> drawOne;
+    private readonly FrameDamage damage = new();
+    private readonly SKRegion damaged = new();
 
     private DrawSystem(Runtime run)
     {
@@ -57,8 +59,17 @@ public sealed class DrawSystem : IFrameSystem
     /// <summary>Renderers drawn in the last frame.</summary>
     public int DrawnCount { get; private set; }
 
-    /// <summary>Raised after every frame drawn into the target.</summary>
+    /// <summary>Raised after every frame drawn into the target, also one that kept its last picture as it was.</summary>
     public event Action? FrameDrawn;
+
+    /// <summary>
+    /// Whether <see cref="Target"/> keeps the last frame's pixels, so that only what changed is drawn again (the
+    /// host's canvas says so for itself).
+    /// </summary>
+    public bool TargetKeepsFrames { get; set; }
+
+    /// <summary>What the last frame drawn again; on a surface that keeps nothing, always the whole of it.</summary>
+    public FrameDamage Damage => damage;
 
     public void RunFrame(FrameTime time)
     {
@@ -67,7 +78,7 @@ public sealed class DrawSystem : IFrameSystem
             var canvas = target.BeginFrame();
             SyncScreen(target.Width, target.Height);
             List.Rebuild();
-            Render(canvas, target.Width, target.Height);
+            RenderFrame(canvas, target.Width, target.Height, TargetKeepsFrames);
             target.EndFrame();
             FrameDrawn?.Invoke();
             return;
@@ -79,7 +90,7 @@ public sealed class DrawSystem : IFrameSystem
             var since = Profile?.Now ?? 0;
             List.Rebuild();
             Profile?.Add("(collecting the list)", since);
-            Render(hostCanvas, hostTarget.PixelWidth, hostTarget.PixelHeight);
+            RenderFrame(hostCanvas, hostTarget.PixelWidth, hostTarget.PixelHeight, hostTarget.KeepsFrames);
             FrameDrawn?.Invoke();
         }
     }
@@ -93,7 +104,74 @@ public sealed class DrawSystem : IFrameSystem
     }
 
     /// <summary>Draws everything into a canvas of the given pixel size (the screen's size unless scaled).</summary>
-    public void Render(SKCanvas canvas, int width, int height) => RenderViews(canvas, width, height, null);
+    public void Render(SKCanvas canvas, int width, int height) => RenderViews(canvas, width, height, null, null);
+
+    /// <summary>
+    /// A frame into a canvas; on one that keeps its last frame only the damaged pixels are drawn again, and nothing
+    /// when nothing changed (<see cref="Damage"/>).
+    /// </summary>
+    private void RenderFrame(SKCanvas canvas, int width, int height, bool keeps)
+    {
+        var screen = run.Service<ScreenState>();
+        var bounds = canvas.DeviceClipBounds;
+        if (!keeps || width != screen.Width || height != screen.Height)
+        {
+            damage.Whole(bounds);
+            RenderViews(canvas, width, height, null, null);
+            return;
+        }
+        var since = Profile?.Now ?? 0;
+        MeasureDamage(canvas.TotalMatrix, bounds, screen.Height);
+        Profile?.Add("(damage)", since);
+        if (damage.IsEmpty)
+        {
+            DrawnCount = 0;
+            return;
+        }
+        if (damage.IsWhole)
+        {
+            RenderViews(canvas, width, height, null, null);
+            return;
+        }
+        damaged.SetEmpty();
+        foreach (var rect in damage.Rects)
+            damaged.Op(rect, SKRegionOperation.Union);
+        canvas.Save();
+        canvas.ClipRegion(damaged);
+        RenderViews(canvas, width, height, null, damage, bounds);
+        canvas.Restore();
+        return;
+    }
+
+    /// <summary>Marks every entry of the list, and what the frame as a whole depends on, for <see cref="Damage"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void MeasureDamage(SKMatrix baseMatrix, SKRectI bounds, float surfaceHeight)
+    {
+        var list = List;
+        list.EnsureCurrent();
+        damage.Begin(bounds);
+        damage.AddKey(new FrameKey(baseMatrix, -1, ClearColor, default, null));
+        var cameras = run.Service<CameraRegistry>().Cameras;
+        for (var c = 0; c < cameras.Count; c++)
+        {
+            var camera = cameras[c];
+            damage.AddKey(new FrameKey(SKMatrix.Identity, (int)camera.ClearFlags, camera.BackgroundColor, camera.PixelRect, camera.CachedLayers));
+        }
+        var entries = list.Entries;
+        DrawView? current = null;
+        var view = SKMatrix.Identity;
+        for (var i = 0; i < entries.Count; i++)
+        {
+            var entry = entries[i];
+            if (entry.View != current)
+            {
+                current = entry.View;
+                view = ViewMatrix(current, baseMatrix, surfaceHeight);
+            }
+            damage.Add(entry, view);
+        }
+        damage.End();
+    }
 
     /// <summary>A picture of the whole screen as it is now.</summary>
     public SKImage Screenshot()
@@ -117,7 +195,7 @@ public sealed class DrawSystem : IFrameSystem
             using (run.Enter())
             {
                 List.Rebuild();
-                RenderViews(target.BeginFrame(), width, height, camera);
+                RenderViews(target.BeginFrame(), width, height, camera, null);
             }
         }
         finally
@@ -130,7 +208,7 @@ public sealed class DrawSystem : IFrameSystem
 
     // Every frame runs this: compiled optimised at once, where tiering would leave it slow for a scene's first seconds.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void RenderViews(SKCanvas canvas, int width, int height, Camera? only)
+    private void RenderViews(SKCanvas canvas, int width, int height, Camera? only, FrameDamage? damaged, SKRectI? surface = null)
     {
         var list = List;
         if (only is null)
@@ -143,6 +221,7 @@ public sealed class DrawSystem : IFrameSystem
         var surfaceHeight = only is null ? screen.Height : height;
         var baseMatrix = canvas.TotalMatrix;
         context.Canvas = canvas;
+        context.SurfaceBounds = surface ?? canvas.DeviceClipBounds;
         var drawn = 0;
         var entries = list.Entries;
         var filled = only is null ? FilledByStrips(entries, baseMatrix, surfaceHeight) : null;
@@ -183,6 +262,8 @@ public sealed class DrawSystem : IFrameSystem
                     continue;
                 }
             }
+            if (damaged is not null && !damaged.Touches(i))
+                continue;
             if (DrawOne(context, entry))
                 drawn++;
         }

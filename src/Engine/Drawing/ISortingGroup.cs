@@ -28,6 +28,16 @@ public interface IClipper
     void ApplyClip(DrawContext context);
 
     bool ContainsWorldPoint(System.Numerics.Vector2 worldPoint);
+
+    /// <summary>
+    /// A number that changes whenever the clip's shape in the world does; false, the default, when it cannot be
+    /// told (what it clips is then drawn again every frame on a surface that keeps its pixels).
+    /// </summary>
+    bool TryGetClipLook(out int look)
+    {
+        look = 0;
+        return false;
+    }
 }
 
 /// <summary>Fades and blocks the renderers below it as one (a canvas group).</summary>

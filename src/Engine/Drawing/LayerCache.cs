@@ -91,7 +91,8 @@ public sealed class LayerCache(int firstLayer, int lastLayer, int stripPixels = 
         var scale = view.ScaleX;
         Place(run, Loop.Runtime.Current.Time.Frame, overClear);
         var canvas = context.Canvas;
-        var device = canvas.DeviceClipBounds;
+        // The whole surface, not the part the frame is clipped to: strips keep their width while only damage is drawn.
+        var device = context.SurfaceBounds;
         if (device.Width <= 0 || device.Height <= 0)
             return true;
         var key = HashCode.Combine(scale, view.TransX, device.Left, device.Width, overClear);
@@ -299,7 +300,7 @@ public sealed class LayerCache(int firstLayer, int lastLayer, int stripPixels = 
             ?? throw new InvalidOperationException($"No {width}x{stripPixels} surface for a layer strip.");
         surface.Canvas.Clear(backdrop);
         context.Canvas = surface.Canvas;
-        context.View = view.PostConcat(SKMatrix.CreateTranslation(-target.DeviceClipBounds.Left, -(view.TransY - topRow)));
+        context.View = view.PostConcat(SKMatrix.CreateTranslation(-context.SurfaceBounds.Left, -(view.TransY - topRow)));
         try
         {
             foreach (var item in placed)

@@ -164,11 +164,15 @@ public sealed class EngineHost : IDisposable
 
     public void TextInput(string text) => input.Add(new RawInputEvent(RawInputKind.Text, Text: text));
 
-    /// <summary>Runs one frame. With a canvas (and not paused) the frame is drawn into it.</summary>
-    public void Step(SKCanvas? canvas = null)
+    /// <summary>
+    /// Runs one frame. With a canvas (and not paused) the frame is drawn into it; a canvas that
+    /// <paramref name="keepsFrames"/> (a window's kept surface) gets only what changed since the last frame drawn
+    /// into it (<see cref="Damage"/>).
+    /// </summary>
+    public void Step(SKCanvas? canvas = null, bool keepsFrames = false)
     {
         var draw = canvas is not null && !lifecycle.IsPaused;
-        drawTarget.Set(draw ? canvas : null, Width, Height);
+        drawTarget.Set(draw ? canvas : null, Width, Height, keepsFrames);
         try
         {
             Runtime.Step(draw);
@@ -179,6 +183,12 @@ public sealed class EngineHost : IDisposable
             input.Clear();
         }
     }
+
+    /// <summary>What the last frame drawn drew again: empty when nothing changed, and nothing need be presented.</summary>
+    public FrameDamage Damage => DrawSystem.Install(Runtime).Damage;
+
+    /// <summary>The kept surface lost its pixels (made anew, or its window's were): the next frame is drawn whole.</summary>
+    public void ForgetDrawnFrame() => Damage.Forget();
 
     /// <summary>Draws the current state into a canvas without running a frame (a screenshot).</summary>
     public void Render(SKCanvas canvas)

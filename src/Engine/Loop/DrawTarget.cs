@@ -14,12 +14,20 @@ public sealed class DrawTarget
 
     public int PixelHeight { get; private set; }
 
-    public void Set(SKCanvas? canvas, int pixelWidth, int pixelHeight)
+    /// <summary>The canvas still holds the last frame drawn into it, so only what changed need be drawn again.</summary>
+    public bool KeepsFrames { get; private set; }
+
+    public void Set(SKCanvas? canvas, int pixelWidth, int pixelHeight, bool keepsFrames = false)
     {
         Canvas = canvas;
         PixelWidth = pixelWidth;
         PixelHeight = pixelHeight;
+        KeepsFrames = keepsFrames;
     }
 
-    public void Clear() => Canvas = null;
+    public void Clear()
+    {
+        Canvas = null;
+        KeepsFrames = false;
+    }
 }

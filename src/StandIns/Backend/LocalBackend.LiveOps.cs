@@ -56,6 +56,16 @@ public sealed partial class LocalBackend
         }
     }
 
+    /// <summary>
+    /// Changes the live-ops fixtures (by file name, such as "events.json") each time they are read, before they
+    /// are dated; null serves them as shipped.
+    /// </summary>
+    public void EditLiveOpsFixtures(Action<string, JObject>? edit)
+    {
+        lock (gate)
+            LiveOpsServer.EditFixtures(edit);
+    }
+
     /// <summary>Makes the live-ops server serve every creative again, as to a new install.</summary>
     public void ForgetServedCreatives()
     {

@@ -7,7 +7,7 @@ using Tiles.App.Config.Sections;
 using Tiles.Chapters;
 using Tiles.Economy.Coins;
 using Tiles.Economy.Items;
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.GoldenTiles;
 
 namespace Tiles.BoardOnly;
 

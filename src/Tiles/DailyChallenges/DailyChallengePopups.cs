@@ -4,8 +4,8 @@ using Quorvex.UI.Screens;
 using Tiles.App.Clock;
 using Tiles.App.Config;
 using Tiles.App.StoredValues;
+using Tiles.Core.GameTypes;
 using Tiles.DailyChallenges.Messages;
-using Tiles.DailyChallenges.Scrapbooks;
 using Tiles.UI.Navigation;
 
 namespace Tiles.DailyChallenges;

@@ -27,6 +27,7 @@ public sealed class GameEndFlowInstaller : Installer
         c.Bind<GameEndV3WinFlowPresenter>().To<GameEndV3WinFlowPresenter>().AsSingle();
         c.Bind<ILiveOpsEventGameEndFlowPresenter>().To<LiveOpsGameEndFlowPresenter>().AsSingle().WithArguments(LiveOpsEventTypeKeys.GoldenTiles);
         c.Bind<ILiveOpsEventGameEndFlowPresenter>().To<LiveOpsGameEndFlowPresenter>().AsSingle().WithArguments(LiveOpsEventTypeKeys.LevelExpress);
+        c.Bind<ILiveOpsEventGameEndFlowPresenter>().To<WinStreak.WinStreakGameEndFlowPresenter>().AsSingle();
         c.Bind<LiveOpsCompositeGameEndFlowPresenter>().To<LiveOpsCompositeGameEndFlowPresenter>().AsSingle();
         c.Bind<ChapterRewardGameEndFlowPresenter>().To<ChapterRewardGameEndFlowPresenter>().AsSingle();
         c.Bind<GameEndFlow>().To<GameEndFlow>().AsSingle();

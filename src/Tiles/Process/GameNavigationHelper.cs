@@ -4,9 +4,9 @@ using Tiles.UI.Navigation;
 namespace Tiles.Process;
 
 /// <summary>The game scene's ways out: back to the map, or to the daily challenges; the meta scene decides what to show.</summary>
-public sealed class GameNavigationHelper(ISceneLoader sceneLoader, ILiveOpsEventIntroOverlays introOverlayPresenter,
+public sealed class GameNavigationHelper(ISceneLoader sceneLoader, NavigationContainer navigationContainer, ILiveOpsEventIntroOverlays introOverlayPresenter,
     ILiveOpsEventProgressOverlays progressionOverlayPresenter, ILiveOpsEventResultOverlays resultOverlayPresenter)
-    : BaseNavigationHelper(introOverlayPresenter, progressionOverlayPresenter, resultOverlayPresenter), INavigationHelper
+    : BaseNavigationHelper(navigationContainer, introOverlayPresenter, progressionOverlayPresenter, resultOverlayPresenter), INavigationHelper
 {
     public const string MetaScene = "MetaScene";
 

@@ -35,7 +35,7 @@ public static class ScreenTemplates
         UpdatePopupTemplate.Key, GameUpdatedScreenTemplate.Key,
         TilesUnlockedOverlayScreenTemplate.Key, InviteFriendsScreenTemplate.Key, DebugInfoScreenTemplate.Key, Debug.Play.DebugPlayScreenTemplate.Key, Debug.Play.DebugPlayInfoScreenTemplate.Key, .. Shop.ShopTemplates.ScreenKeys,
         DailyChallenges.Screen.ScrapbookScreenTemplate.Key, DailyChallenges.Result.DailyChallengeResultScreenTemplate.Key,
-        .. GameEnd.LiveOpsTemplates.LiveOpsTemplates.ScreenKeys,
+        .. GameEnd.LiveOpsTemplates.LiveOpsTemplates.ScreenKeys, .. GameEnd.WinStreak.WinStreakTemplates.ScreenKeys,
         DailyChallenges.Messages.NewDailyChallengeMessageScreenTemplate.Key, DailyChallenges.Messages.DailyChallengeReminderScreenTemplate.Key,
     ];
 
@@ -49,6 +49,8 @@ public static class ScreenTemplates
         registry.Register<DailyChallenges.Result.DailyChallengeResultScreenTemplate>(DailyChallenges.Result.DailyChallengeResultScreenTemplate.Key);
         registry.Register<DailyChallenges.Messages.NewDailyChallengeMessageScreenTemplate>(DailyChallenges.Messages.NewDailyChallengeMessageScreenTemplate.Key);
         registry.Register<DailyChallenges.Messages.DailyChallengeReminderScreenTemplate>(DailyChallenges.Messages.DailyChallengeReminderScreenTemplate.Key);
+        registry.Register<DailyChallenges.Entry.SagaMapDailyChallengeButtonTemplate>(DailyChallenges.Entry.SagaMapDailyChallengeButtonTemplate.Key);
+        registry.Register<DailyChallenges.Entry.PlayChallengeButtonTemplate>(DailyChallenges.Entry.PlayChallengeButtonTemplate.Key);
         registry.Register<GameScreenTemplate>(GameScreenTemplate.Key);
         registry.Register<SettingsScreenTemplate>(SettingsScreenTemplate.Key);
         registry.Register<LanguageScreenTemplate>(LanguageScreenTemplate.Key);
@@ -67,6 +69,8 @@ public static class ScreenTemplates
         registry.Register<IncompatibleLevelScreenTemplate>(IncompatibleLevelScreenTemplate.Key);
         GameEndTemplates.Register(registry);
         GameEnd.LiveOpsTemplates.LiveOpsTemplates.Register(registry);
+        GameEnd.WinStreak.WinStreakTemplates.Register(registry);
+        registry.Register<BoardView.Golden.GoldenTileGameScreenCounterTemplate>(BoardView.Golden.GoldenTileGameScreenCounterTemplate.Key);
         Shop.ShopTemplates.Register(registry);
         registry.Register<TilesUnlockedOverlayScreenTemplate>(TilesUnlockedOverlayScreenTemplate.Key);
         registry.Register<InviteFriendsScreenTemplate>(InviteFriendsScreenTemplate.Key);

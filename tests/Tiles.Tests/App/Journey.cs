@@ -27,14 +27,15 @@ public static class Journey
 
     /// <summary>
     /// The map's popups, its unlock animations among them, hold the map's camera until they are done; a daily-challenge
-    /// message among them (from level 10 on) and the level-express introduction (from 14 wins on) are closed as a
+    /// message among them (from level 10 on) and the event introductions, the streak's ladder among them (from 14 wins on), are closed as a
     /// player who stays on the map would.
     /// </summary>
     public static void WaitForMapSettled(AppHarness harness)
     {
         for (var frames = 0; frames < 60 * 30; frames++)
         {
-            if (!harness.InRun(() => harness.Blocks.MapCameraBlock.IsBlocked))
+            // The events' overlays open once the map is free, so a tap on the map meant for the map would land on them.
+            if (!harness.InRun(() => harness.Blocks.MapCameraBlock.IsBlocked || IsShowingEventOverlays(harness)))
                 return;
             if (DailyMessageClose(harness) is { } close)
                 harness.Click(close);
@@ -42,6 +43,11 @@ public static class Journey
         }
         harness.Until(() => !harness.Blocks.MapCameraBlock.IsBlocked, "the map's popups to finish", 1);
     }
+
+    private static bool IsShowingEventOverlays(AppHarness harness) =>
+        Engine.Scenes.SceneManager.ForCurrentRun.Find("MetaScene") is { } scene
+        && scene.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>()).FirstOrDefault(c => c is not null)?.Container
+            ?.TryResolve<Tiles.Screens.Navigation.NavigationHelper>() is { IsShowingLiveOpsOverlays: true };
 
     /// <summary>
     /// Closes the daily-challenge messages (from level 10 on) and the event introductions (from 14 wins on) that the
@@ -61,12 +67,20 @@ public static class Journey
         }
     }
 
+    /// <summary>Closes one daily-challenge message or event introduction when one is on the map.</summary>
+    public static void CloseDailyMessagesOnce(AppHarness harness)
+    {
+        if (DailyMessageClose(harness) is { } close)
+            harness.Click(close);
+    }
+
     private static Engine.Scenes.GameObject? DailyMessageClose(AppHarness harness)
     {
         var message = harness.Find<Tiles.DailyChallenges.Messages.NewDailyChallengeMessageScreen>()?.GameObject
             ?? harness.Find<Tiles.DailyChallenges.Messages.DailyChallengeReminderScreen>()?.GameObject
             ?? harness.Find<Tiles.LiveOpsEvents.Screens.Intro.LiveOpsEventIntroOverlayScreen>()?.GameObject
-            ?? harness.Find<Tiles.LiveOpsEvents.Kinds.TileTv.TileTvScreen>()?.GameObject;
+            ?? harness.Find<Tiles.LiveOpsEvents.Kinds.TileTv.TileTvScreen>()?.GameObject
+            ?? harness.Find<Tiles.LiveOpsEvents.Kinds.WinStreak.Ladder.WinStreakScreen>(s => s is not Tiles.GameEnd.WinStreak.WinStreakScreenForGameEndFlow)?.GameObject;
         if (message is null)
             return null;
         return harness.InRun(() => AppHarness.Descendants(message).FirstOrDefault(o => o.Name == "Close Button" && o.ActiveInHierarchy

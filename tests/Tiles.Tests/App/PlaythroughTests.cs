@@ -41,9 +41,20 @@ public sealed class PlaythroughTests
     [InlineData("helpcenter help", false)]
     [InlineData("supportclose close", true)]
     [InlineData("supportdone done", true)]
+    [InlineData("backbutton", true)]
+    [InlineData("replaybutton try again", true)]
+    [InlineData("replaybutton replay", false)]
     public void Buttons_that_move_the_game_on_are_tapped_and_those_that_leave_it_never(string label, bool tapped)
     {
         Assert.Equal(tapped, ButtonChoice.Score(label) > 0);
+    }
+
+    [Fact]
+    public void After_a_daily_picture_the_player_goes_back_to_the_map_rather_than_replay_it()
+    {
+        var replay = new ClickableButton(null!, default, "replaybutton replay");
+        var back = new ClickableButton(null!, default, "backbutton");
+        Assert.Same(back, ButtonChoice.Best([replay, back], _ => 0));
     }
 
     [Fact]

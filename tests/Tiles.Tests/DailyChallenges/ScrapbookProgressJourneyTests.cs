@@ -2,6 +2,7 @@ using Harness;
 using Newtonsoft.Json.Linq;
 using Tiles.App.Clock;
 using Tiles.App.Platform;
+using Tiles.Core.GameTypes;
 using Tiles.Core.Items;
 using Tiles.DailyChallenges;
 using Tiles.DailyChallenges.Rewards;

@@ -3,8 +3,8 @@ using Harness;
 using Newtonsoft.Json.Linq;
 using Tiles.App.Clock;
 using Tiles.App.Platform;
+using Tiles.Core.GameTypes;
 using Tiles.DailyChallenges;
-using Tiles.DailyChallenges.Scrapbooks;
 using Tiles.DailyChallenges.Screen;
 using Tiles.GameEnd.Finish;
 using Tiles.Startup;
@@ -63,9 +63,10 @@ public sealed class ScrapbookScreenJourneyTests
         var third = Open(harness);
         harness.Do(() =>
         {
+            // The glare hands the cell a fresh model, which calls its pieces completed; they stay cleared away.
             var picture = third.Pictures[0];
-            Assert.All(picture.Segments, s => Assert.Equal(Clear, s.GetState()));
-            Assert.True(picture.Segments[4].Animator!.GetCurrentStateInfo(0).IsName("Clear"));
+            Assert.All(picture.Segments, s => Assert.Equal(DailyChallengeSegmentState.Completed, s.GetState()));
+            Assert.All(picture.Segments, s => Assert.True(s.Animator!.GetCurrentStateInfo(0).IsName("Clear")));
             Assert.False(picture.CounterObject!.ActiveSelf);
             Assert.False(picture.BackpackReward!.GameObject.ActiveSelf);
         });

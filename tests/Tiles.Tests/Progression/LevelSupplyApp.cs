@@ -11,7 +11,6 @@ using Tiles.Core.Stopwatches;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
 using Tiles.Experiments;
-using Tiles.Interim;
 using Tiles.Progression;
 using Tiles.Progression.Records;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
@@ -53,9 +52,15 @@ public sealed class LevelSupplyApp : IApp
         container.Bind<ClientSideExperimentAnalytics>().To<ClientSideExperimentAnalytics>().AsSingle();
         container.Bind<ClientExperimentVariantSelector>().To<ClientExperimentVariantSelector>().AsSingle();
         container.Install(new ProgressionInstaller());
-        container.Install(new ProgressionStandInsInstaller());
+        container.Bind<Tiles.DailyChallenges.Assets.IDailyChallengeAssetProvider>().To<Tiles.DailyChallenges.Assets.MockDailyChallengeAssetProvider>().AsSingle();
+        // The daily game type asks the bundles for its background; without scrapbooks none is on the device.
+        container.Bind<Tiles.App.Platform.IAssetBundleManager>().FromMethod<Tiles.App.Platform.IAssetBundleManager>(_ =>
+            new Tiles.App.Platform.TileAssetBundleManager(SDK.AssetBundles!)).AsSingle();
+        container.Bind<Tiles.AssetBundles.AssetBundleObjectProvider>().AsSingle();
         // The level supply alone has no scrapbooks.
         container.Bind<Tiles.DailyChallenges.IDailyChallengeModel, Tiles.Core.GameTypes.IDailyChallengeScrapbooks>().To<Tiles.DailyChallenges.NoDailyChallengeModel>().AsSingle();
+        container.Bind<Lazy<Tiles.DailyChallenges.IDailyChallengeModel>>().FromMethod(x =>
+            new Lazy<Tiles.DailyChallenges.IDailyChallengeModel>(() => x.Resolve<Tiles.DailyChallenges.IDailyChallengeModel>())).AsSingle();
         container.Bind<Tiles.GameEnd.Finish.IDailyChallengeWinRecorder, Tiles.GameEnd.Finish.IDailyChallengeResultPresenter, Tiles.BoardView.Icons.IDailyChallengeTileIconsSource>().To<NoDailyWins>().AsSingle();
         container.Bind<RewardJournal>().To<RewardJournal>().AsSingle();
         container.Install(new TilesInventoryInstaller());

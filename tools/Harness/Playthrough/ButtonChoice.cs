@@ -11,7 +11,7 @@ public static class ButtonChoice
     private static readonly string[] Forward =
     [
         "accept", "agree", "allow", "continue", "next", "play", "start", "retry", "try again", "claim", "collect",
-        "open", "got it", "ok", "main", "tap", "yes", "close", "done", "skip", "later", "no thanks", "not now",
+        "open", "got it", "ok", "main", "tap", "yes", "close", "done", "skip", "later", "no thanks", "not now", "back",
     ];
 
     private static readonly string[] WayBack = ["close", "done"];
@@ -48,6 +48,8 @@ public static class ButtonChoice
     {
         if (Never.Any(label.Contains) && !WayBack.Any(label.Contains))
             return null;
+        // Playing a won daily picture again moves nothing on, so "replay" is no "play"; a lost level's "try again" still counts.
+        label = label.Replace("replay", string.Empty, StringComparison.Ordinal);
         for (var i = 0; i < Forward.Length; i++)
         {
             if (label.Contains(Forward[i], StringComparison.Ordinal))

@@ -46,9 +46,13 @@ public static class GalleryScreens
         .. ServicesGallery.Screens,
         .. BoostersGallery.Screens,
         .. DailyChallengesGallery.Screens,
+        .. LiveOpsEventsGallery.Screens,
         .. DailyChallengeMessagesGallery.Screens,
+        .. DailyChallengeResultGallery.Screens,
         .. LiveOpsGallery.Screens,
         .. TileTvGallery.Screens,
+        .. WinStreakGallery.Screens,
+        .. GoldenTilesGallery.Screens,
         .. DebugGallery.Screens,
     ];
 }

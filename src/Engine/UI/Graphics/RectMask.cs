@@ -31,4 +31,10 @@ public sealed class RectMask : Behaviour, IClipper
     }
 
     public bool ContainsWorldPoint(Vector2 worldPoint) => RectTransform.ContainsWorldPoint(worldPoint);
+
+    public bool TryGetClipLook(out int look)
+    {
+        look = HashCode.Combine(IsClipping, CornerRadius, RectTransform.Rect, Transform.LocalToWorld);
+        return true;
+    }
 }

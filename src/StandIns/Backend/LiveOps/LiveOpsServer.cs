@@ -34,6 +34,9 @@ internal sealed class LiveOpsServer
 
     public bool Serves(string path) => endpoints.ContainsKey(path);
 
+    /// <summary>Changes each fixture as it is read; null serves them as shipped.</summary>
+    public void EditFixtures(Action<string, JObject>? edit) => content.Edit = edit;
+
     /// <summary>A bundle, manifest or picture the server advertises; null when it has none of that name.</summary>
     public byte[]? File(string path) => files.Get(path);
 

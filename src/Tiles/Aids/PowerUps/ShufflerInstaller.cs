@@ -2,6 +2,7 @@ using Engine.Injection;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
 using Tiles.Core.MagicMatch;
+using Tiles.LiveOpsEvents.GoldenTiles;
 
 namespace Tiles.Aids.PowerUps;
 
@@ -17,9 +18,9 @@ public sealed class ShufflerInstaller : Installer
     {
         var c = Container;
         c.Bind<IConfigurableShuffler, BoardShuffler>().To<BoardShuffler>().AsSingle();
-        // No golden-tiles shuffler exists yet; the board shuffler serves every level.
+        // A level with golden tiles shuffles with the golden shuffler, which exists only where games are played.
         c.Bind<IShuffler>().FromMethod<IShuffler>(x =>
-            new ShufflersContainer(null, x.Resolve<BoardShuffler>(), x.Resolve<IGameModel>(),
+            new ShufflersContainer(x.TryResolve<GoldenTilesShuffler>(), x.Resolve<BoardShuffler>(), x.Resolve<IGameModel>(),
                 new Lazy<MagicMatchTilesApplier>(() => x.Resolve<MagicMatchTilesApplier>())))
             .AsSingle().OnlyInto<Aids.PowerUps.PowerUpShuffle>();
     }

@@ -28,22 +28,31 @@ public static class TileShopAnalytics
     private static string Count(IInventory inventory, string itemId) => inventory.GetItemCount(itemId).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>
-    /// The screen the shop is opened from, for its analytics: the first of the game-end, game, home and booster screens
-    /// that is on the stack, in that order; none for any other.
+    /// The screen the shop is opened from, for its analytics: the top-most game-end, scrapbook, game or home screen or
+    /// booster popup on the stack; none when there is none of them.
     /// </summary>
     public static string? GetAnalyticsSourceScreenName(INavigation? navigation)
     {
         if (navigation is null)
             return null;
-        var stack = navigation.Stack.OfType<IAnalyticsScreen>().ToList();
-        if (stack.FirstOrDefault(s => s.AnalyticsKind == AnalyticsScreenKind.GameEnd) is { } gameEnd)
-            return gameEnd.AnalyticsCompletionResult == GameCompletionResult.Victory ? TileGameAnalytics.GameEndWinOptionsScreen : TileGameAnalytics.GameEndLoseOptionsScreen;
-        if (stack.Any(s => s.AnalyticsKind == AnalyticsScreenKind.Game))
-            return TileGameAnalytics.GameScreen;
-        if (stack.Any(s => s.AnalyticsKind == AnalyticsScreenKind.Home))
-            return TileGameAnalytics.MapScreen;
-        if (stack.Any(s => s.AnalyticsKind == AnalyticsScreenKind.SelectBooster))
-            return TileGameAnalytics.PreGameBoosterSelectScreen;
-        return stack.Any(s => s.AnalyticsKind == AnalyticsScreenKind.BoosterShop) ? TileGameAnalytics.PreGameBoosterPurchaseScreen : null;
+        for (var i = navigation.Stack.Count - 1; i >= 0; i--)
+        {
+            if (navigation.Stack[i] is IAnalyticsScreen screen && SourceScreenName(screen) is { } name)
+                return name;
+        }
+        return null;
     }
+
+    private static string? SourceScreenName(IAnalyticsScreen screen) => screen.AnalyticsKind switch
+    {
+        AnalyticsScreenKind.GameEnd => screen.AnalyticsCompletionResult == GameCompletionResult.Victory
+            ? TileGameAnalytics.GameEndWinOptionsScreen
+            : TileGameAnalytics.GameEndLoseOptionsScreen,
+        AnalyticsScreenKind.Scrapbook => TileGameAnalytics.ScrapbookScreen,
+        AnalyticsScreenKind.Game => TileGameAnalytics.GameScreen,
+        AnalyticsScreenKind.Home => TileGameAnalytics.MapScreen,
+        AnalyticsScreenKind.SelectBooster => TileGameAnalytics.PreGameBoosterSelectScreen,
+        AnalyticsScreenKind.BoosterShop => TileGameAnalytics.PreGameBoosterPurchaseScreen,
+        _ => null,
+    };
 }

@@ -14,7 +14,7 @@ using Tiles.Core.Game;
 using Tiles.Core.Golden;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.GoldenTiles;
 
 namespace Tiles.BoardView.TileViews;
 

@@ -16,7 +16,7 @@ using Tiles.Core.Game;
 using Tiles.Core.InputBlocks;
 using Tiles.Core.MagicMatch;
 using Tiles.Core.Tiles;
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.GoldenTiles;
 
 namespace Tiles.BoardView.TileViews;
 

@@ -2,6 +2,7 @@ using Engine.Injection;
 using Tiles.Core.Connected;
 using Tiles.Core.Deal;
 using Tiles.Core.Geometry;
+using Tiles.Core.Golden;
 using Tiles.Core.MagicMatch;
 
 namespace Tiles.Composition.Rules;
@@ -17,5 +18,6 @@ public sealed class BoardDealInstaller : Installer
         c.Bind<IBoardGenerator>().To<BoardGeneratorRandom>().AsSingle();
         c.Bind<IBoardCellModifier>().To<ConnectedTileBoardModifier>().AsSingle();
         c.Bind<MagicMatchTilesBoardModifier>().To<MagicMatchTilesBoardModifier>().AsSingle();
+        c.Bind<GoldenTileBoardModifier>().To<GoldenTileBoardModifier>().AsSingle();
     }
 }

@@ -3,6 +3,7 @@ using Tiles.Core.Board;
 using Tiles.Core.Connected;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;
+using Tiles.Core.Golden;
 using Tiles.Core.Hand;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
@@ -40,5 +41,6 @@ public sealed class CommonGameElementsInstaller : Installer
         c.Bind<TileFactory>().To<TileFactory>().AsSingle();
         c.BindPool<ConnectedTileBehavior, ConnectedTileBehavior.Pool>();
         c.BindPool<MagicMatchTileBehavior, MagicMatchTileBehavior.Pool>();
+        c.BindPool<GoldenTileBehavior, GoldenTileBehavior.Pool>();
     }
 }

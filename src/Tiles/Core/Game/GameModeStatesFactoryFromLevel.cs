@@ -9,13 +9,15 @@ namespace Tiles.Core.Game;
 
 /// <summary>Asks each live-ops mode whether it runs on this level: golden tiles, level express, win streak, race, leaderboard.</summary>
 public sealed class GameModeStatesFactoryFromLevel(
-    [Inject(Optional = true)] IFactory<LevelExpress>? levelExpressFactory = null) : IFactory<Level, LevelLayout, IBoard, GameModeStates>
+    [Inject(Optional = true)] IFactory<IBoard, GoldenTiles>? goldenTilesFactory = null,
+    [Inject(Optional = true)] IFactory<LevelExpress>? levelExpressFactory = null,
+    [Inject(Optional = true)] IFactory<WinStreak>? winStreakFactory = null) : IFactory<Level, LevelLayout, IBoard, GameModeStates>
 {
     public GameModeStates Create(Level level, LevelLayout levelLayout, IBoard board)
     {
-        var goldenTiles = new GoldenTiles();
+        var goldenTiles = goldenTilesFactory?.Create(board) ?? new GoldenTiles();
         var levelExpress = levelExpressFactory?.Create() ?? LevelExpress.DisabledLevelExpress;
-        var winStreak = new WinStreak();
+        var winStreak = winStreakFactory?.Create() ?? WinStreak.DisabledWinStreak;
         var race = new Race();
         var leaderboard = new Leaderboard();
         return new GameModeStates(goldenTiles, levelExpress, race, leaderboard, winStreak);

@@ -1,8 +1,9 @@
-using Tiles.Core.Modes;
-
 namespace Tiles.Core.Golden;
 
-/// <summary>The GoldenTiles mode of a level; until its event kind lands it is never active.</summary>
-public sealed class GoldenTiles : InactiveModeState
+/// <summary>The golden-tiles mode of one game: whether golden tiles were dealt on this level, and how many.</summary>
+public sealed class GoldenTiles(GoldenTilesConfig config)
 {
+    public GoldenTiles() : this(GoldenTilesConfig.Inactive) { }
+
+    public GoldenTilesConfig Config { get; } = config;
 }

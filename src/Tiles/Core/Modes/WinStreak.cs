@@ -1,7 +1,11 @@
-
 namespace Tiles.Core.Modes;
 
-/// <summary>The WinStreak mode of a level; until its event kind lands it is never active.</summary>
-public sealed class WinStreak : InactiveModeState
+/// <summary>The win-streak mode of one game: whether winning this level adds to the streak, and losing it breaks it.</summary>
+public sealed class WinStreak(WinStreakConfig config)
 {
+    public WinStreak() : this(new WinStreakConfig(false)) { }
+
+    public static WinStreak DisabledWinStreak => new();
+
+    public WinStreakConfig Config { get; } = config;
 }

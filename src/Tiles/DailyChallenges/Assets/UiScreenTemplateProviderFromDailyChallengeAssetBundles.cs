@@ -1,6 +1,5 @@
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
-using Tiles.Interim;
 
 namespace Tiles.DailyChallenges.Assets;
 
@@ -20,6 +19,6 @@ public sealed class UiScreenTemplateProviderFromDailyChallengeAssetBundles(
             || dailyChallengeModel.UpdateCurrentScrapbook() == DailyChallengeStatus.HasCurrentScrapbook;
         if (!valid || dailyChallengeModel.CurrentScrapbook is not { } scrapbook)
             return null;
-        return dailyChallengeAssetProvider.GetDailyChallengeAsset(scrapbook.AssetBundleId)?.dcPopupTheme;
+        return dailyChallengeAssetProvider.GetDailyChallengeAsset(scrapbook.AssetBundleId)?.DcPopupTheme;
     }
 }

@@ -2,8 +2,8 @@ using Engine.Injection;
 using Engine.Scenes;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
+using Tiles.Core.GameTypes;
 using Tiles.DailyChallenges.Messages;
-using Tiles.DailyChallenges.Scrapbooks;
 
 namespace Tiles.DailyChallenges.Entry;
 

@@ -1,6 +1,5 @@
 using Engine.Injection;
 using Engine.Logging;
-using Engine.Scenes;
 using Engine.Tasks;
 using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
@@ -25,8 +24,8 @@ public sealed class DailyChallengeReminderScreen : UIScreen<EmptyIntent>
 
     public Label? ScrapbookTimerText { get; set; }
 
-    /// <summary>The daily-challenge button; it shows only while a scrapbook runs.</summary>
-    public GameObject? DailyChallengeButton { get; set; }
+    /// <summary>Places the daily-challenge button, only while a scrapbook runs.</summary>
+    public Entry.DailyChallengeButtonInstantiator? DailyChallengeButtonInstantiator { get; set; }
 
     [Inject]
     public void Inject(IDailyChallengeModel dailyChallengeModel, IDateTimeProvider dateTimeProvider, TileGameAnalytics tileGameAnalytics)
@@ -46,11 +45,10 @@ public sealed class DailyChallengeReminderScreen : UIScreen<EmptyIntent>
     {
         if (dailyChallengeModel?.CurrentScrapbook is not { } scrapbook || dateTimeProvider is null)
         {
-            DailyChallengeButton?.SetActive(false);
             Log.Error("There is no active scrapbook");
             return;
         }
-        DailyChallengeButton?.SetActive(true);
+        DailyChallengeMessageParts.PlacePlayButton(DailyChallengeButtonInstantiator, CloseToDc);
         var remaining = DailyChallengeTimeFormatHelper.GetRemainingDcTimeForToday(scrapbook.TimeRemaining, dateTimeProvider);
         Countdown(dateTimeProvider.CurrentDateTime + remaining).Forget("The reminder's countdown failed");
         tileGameAnalytics?.LogScreenShown(ScreenName);

@@ -24,7 +24,7 @@ public sealed class DailyChallengeReminderScreenTemplate : ITemplate
         timer.RectTransform.Place(Alignment.Top, new Vector2(760, 100), new Vector2(0, -450));
         timer.GameObject.Name = "ScrapbookTimerText";
         screen.ScrapbookTimerText = timer;
-        screen.DailyChallengeButton = DailyChallengeMessageParts.PlayButton(popup.Content, screen.CloseToDc).GameObject;
+        screen.DailyChallengeButtonInstantiator = DailyChallengeMessageParts.PlayButtonPlace(popup.Content);
         ScreenAnimations.Attach(root, ScreenLook.Popup);
     }
 }

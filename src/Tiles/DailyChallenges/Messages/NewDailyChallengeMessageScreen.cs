@@ -16,6 +16,8 @@ public sealed class NewDailyChallengeMessageScreen : UIScreen<NewDailyChallengeM
 
     public Label? DescriptionLabel { get; set; }
 
+    public Entry.DailyChallengeButtonInstantiator? DailyChallengeButtonInstantiator { get; set; }
+
     [Inject]
     public void Inject(TileGameAnalytics tileGameAnalytics) => this.tileGameAnalytics = tileGameAnalytics;
 
@@ -31,7 +33,11 @@ public sealed class NewDailyChallengeMessageScreen : UIScreen<NewDailyChallengeM
             ScreenText.Term(DescriptionLabel, Intent.DescriptionKey);
     }
 
-    protected override void OnScreenLoaded() => tileGameAnalytics?.LogScreenShown(Intent?.ScreenName ?? string.Empty);
+    protected override void OnScreenLoaded()
+    {
+        DailyChallengeMessageParts.PlacePlayButton(DailyChallengeButtonInstantiator, CloseToDc);
+        tileGameAnalytics?.LogScreenShown(Intent?.ScreenName ?? string.Empty);
+    }
 
     public override void OnClose()
     {

@@ -1,5 +1,5 @@
 using Newtonsoft.Json;
-using Tiles.DailyChallenges.Scrapbooks;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.DailyChallenges.Pictures;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
+using Engine.UI.Layout;
 using Tiles.Core.Game;
 using Tiles.Economy.CoinBar;
 using Tiles.UI.Kit;
@@ -25,6 +26,7 @@ public sealed class DailyChallengeResultScreenTemplate : ITemplate
     {
         var (screen, rect) = ScreenParts.PopupScreen<DailyChallengeResultScreen>(root);
         var popup = ScreenParts.CentredPopup(rect, string.Empty, new Vector2(900, 1000), screen.OnClickBack);
+        ScreenText.Term(popup.Title, "daily_challenge/message/title");
         foreach (var (result, icon, title, message) in Outcomes)
         {
             var panel = Kit.Node(popup.Content, result.ToString()).Place(Alignment.Top, new Vector2(800, 560), Vector2.Zero);
@@ -37,17 +39,21 @@ public sealed class DailyChallengeResultScreenTemplate : ITemplate
             ScreenText.Term(line, message);
             screen.Panels[result] = panel.GameObject;
         }
-        var home = Kit.IconButton(popup.Content, KitIcon.Home, ButtonStyle.Blue, 140);
-        home.RectTransform.Place(Alignment.Bottom, new Vector2(140, 140), new Vector2(-300, 40));
+        // The ways on share one centred row: without a revive on offer, home and replay close up in the middle.
+        var row = Kit.Node(popup.Content, "Buttons").Place(Alignment.Bottom, new Vector2(800, 150), new Vector2(0, 36));
+        var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
+        layout.Spacing = 22;
+        layout.ChildAlignment = Alignment.Center;
+        layout.ChildControlWidth = false;
+        layout.ChildControlHeight = false;
+        var home = Kit.IconButton(row, KitIcon.Home, ButtonStyle.Blue, 136);
         home.GameObject.Name = "BackButton";
         home.OnClick.AddListener(screen.OnClickBack);
-        var replay = Kit.Button(popup.Content, string.Empty, ButtonStyle.Orange, new Vector2(360, 140), 50);
-        replay.RectTransform.Place(Alignment.Bottom, new Vector2(360, 140), new Vector2(-20, 40));
+        var replay = Kit.Button(row, string.Empty, ButtonStyle.Orange, new Vector2(300, 140), 48);
         replay.GameObject.Name = "ReplayButton";
         ScreenText.Term(replay.Label!, "daily_challenge/result/replay");
         replay.OnClick.AddListener(screen.OnClickReplay);
-        var revive = Kit.Button(popup.Content, string.Empty, ButtonStyle.Green, new Vector2(300, 140), 50);
-        revive.RectTransform.Place(Alignment.Bottom, new Vector2(300, 140), new Vector2(300, 40));
+        var revive = Kit.Button(row, string.Empty, ButtonStyle.Green, new Vector2(300, 140), 48);
         revive.GameObject.Name = "ReviveButton";
         ScreenText.Term(revive.Label!, "daily_challenge/result/continue");
         revive.OnClick.AddListener(screen.OnClickRevive);

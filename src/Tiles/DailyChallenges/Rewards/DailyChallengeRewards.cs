@@ -1,5 +1,6 @@
 using Quorvex.Platform.Rewards;
 using Tiles.Analytics;
+using Tiles.Core.GameTypes;
 using Tiles.DailyChallenges.Scrapbooks;
 using Tiles.Economy.Givers;
 using Tiles.Economy.Givers.DailyChallenge;
@@ -13,7 +14,7 @@ namespace Tiles.DailyChallenges.Rewards;
 /// Keeps a won segment's rewards on disk from the win until the scrapbook screen shows them. The rewards of the
 /// displayed scrapbook's last won segment are shown and then given; every other reward is given silently.
 /// </summary>
-public sealed class DailyChallengeRewards : BaseRewards<DailyChallengePendingReward, IDailyChallengeRewardsAnimationParamsProvider>
+public sealed class DailyChallengeRewards : BaseRewards<DailyChallengePendingReward, IDailyChallengeRewardsAnimationParamsProvider>, IDailyChallengePendingRewards
 {
     public const string ScreenName = TileGameAnalytics.ScrapbookScreen;
 

@@ -5,6 +5,7 @@ using Tiles.App.Clock;
 using Tiles.App.Config;
 using Tiles.App.StoredValues;
 using Tiles.Core.Format;
+using Tiles.Core.GameTypes;
 using Tiles.DailyChallenges.Assets;
 using Tiles.DailyChallenges.Pictures;
 

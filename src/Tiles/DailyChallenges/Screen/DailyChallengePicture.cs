@@ -9,6 +9,7 @@ using Engine.UI;
 using Engine.UI.Graphics;
 using Quorvex.UI.Utilities;
 using SkiaSharp;
+using Tiles.Core.GameTypes;
 using Tiles.DailyChallenges.Pictures;
 using Tiles.DailyChallenges.Rewards;
 
@@ -111,7 +112,7 @@ public sealed class DailyChallengePicture : Behaviour, IDailyChallengeRewardTarg
         SetNextRewardLabel(model.CompletedSegments, model.Segments.Length);
     }
 
-    public void SetSegmentState(int segmentId, Scrapbooks.DailyChallengeSegmentState state)
+    public void SetSegmentState(int segmentId, DailyChallengeSegmentState state)
     {
         if (segmentId >= 0 && segmentId <= segments.Count - 1)
             segments[segmentId].SetState(state);

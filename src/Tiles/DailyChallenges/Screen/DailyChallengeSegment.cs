@@ -6,7 +6,7 @@ using Engine.UI.Graphics;
 using Tiles.Ads;
 using Tiles.Ads.RewardedVideo;
 using Tiles.App.Clock;
-using Tiles.DailyChallenges.Scrapbooks;
+using Tiles.Core.GameTypes;
 using Tiles.UI.Kit;
 
 namespace Tiles.DailyChallenges.Screen;
@@ -27,6 +27,7 @@ public sealed class DailyChallengeSegment : Behaviour
     public static readonly DailyChallengeSegmentState[] ClickableStates = [DailyChallengeSegmentState.Playable, DailyChallengeSegmentState.Unlockable];
 
     private IRewardedVideoStateProvider? rewardedVideoStateProvider;
+    private DailyChallengeButtonsAnalytics? dailyChallengeButtonsAnalytics;
     private TileGameAdManager? tileGameAdManager;
     private IDateTimeProvider? dateTimeProvider;
     private DailyChallengeSegmentState segmentState;
@@ -61,8 +62,10 @@ public sealed class DailyChallengeSegment : Behaviour
     public bool IsCountingDown => timerUpdateRoutine is not null;
 
     [Inject]
-    public void Inject([Inject(Optional = true)] IRewardedVideoStateProvider? rewardedVideoStateProvider, TileGameAdManager tileGameAdManager, IDateTimeProvider dateTimeProvider)
+    public void Inject([Inject(Optional = true)] IRewardedVideoStateProvider? rewardedVideoStateProvider, TileGameAdManager tileGameAdManager, IDateTimeProvider dateTimeProvider,
+        [Inject(Optional = true)] DailyChallengeButtonsAnalytics? dailyChallengeButtonsAnalytics = null)
     {
+        this.dailyChallengeButtonsAnalytics = dailyChallengeButtonsAnalytics;
         this.rewardedVideoStateProvider = rewardedVideoStateProvider;
         this.tileGameAdManager = tileGameAdManager;
         this.dateTimeProvider = dateTimeProvider;
@@ -103,6 +106,10 @@ public sealed class DailyChallengeSegment : Behaviour
         Animator?.SetTrigger(OnClickId);
         Clicked?.Invoke(this);
     }
+
+    /// <summary>Reports the tap with the state the segment was in.</summary>
+    public void OnPhotoCellButtonClicked() =>
+        dailyChallengeButtonsAnalytics?.SendSegmentWasClickedAnalyticEvent(segmentState, rewardedVideoStateProvider?.State ?? RewardedVideoState.AdLoading);
 
     public Task WaitForCompletedAnimatorState() => Animator?.WaitForState(CompletedStateId, 0, cancel: Lifetime) ?? Task.CompletedTask;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Animation;
 using Quorvex.UI.Paths;
-using Tiles.DailyChallenges.Scrapbooks;
+using Tiles.Core.GameTypes;
 
 namespace Tiles.DailyChallenges.Screen;
 
@@ -31,16 +31,19 @@ public static class ScrapbookAnimators
         AddState(layer, DailyChallengeSegmentState.Playable, layer.AddState(nameof(DailyChallengeSegmentState.Playable), new AnimationClip("playable", 1.4f, loop: true)
             .Alpha("Cover", Key.At(0f, 1f)).Active("Button", Key.At(0f, true)).Active("Icon", Key.At(0f, false)).Active("Tick", Key.At(0f, false))
             .Scale("Button", Key.At(0f, 1f), Key.At(0.7f, 1.06f, Ease.InOutSine), Key.At(1.4f, 1f, Ease.InOutSine))));
-        // Won: the paper peels up and fades, and the tick is stamped on the revealed piece.
-        AddState(layer, DailyChallengeSegmentState.Completed, layer.AddState(nameof(DailyChallengeSegmentState.Completed), new AnimationClip("completed", 0.4f)
+        // Won: the paper peels up and fades, and the tick is stamped on the revealed piece. A cleared piece of a whole
+        // picture is not stamped again when a fresh model calls it completed.
+        var completed = layer.AddState(nameof(DailyChallengeSegmentState.Completed), new AnimationClip("completed", 0.4f)
             .Active("Button", Key.At(0f, false)).Active("Icon", Key.At(0f, false)).Active("Tick", Key.At(0f, true))
             .Alpha("Cover", Key.At(0f, 1f), Key.At(0.3f, 0f, Ease.OutCubic)).Scale("Cover", Key.At(0f, 1f), Key.At(0.3f, 1.08f, Ease.OutCubic))
-            .Alpha("Tick", Key.At(0.1f, 0f), Key.At(0.25f, 1f)).Scale("Tick", Key.At(0.1f, 0f), Key.At(0.3f, 1.2f, Ease.OutCubic), Key.At(0.4f, 1f, Ease.InOutSine))));
+            .Alpha("Tick", Key.At(0.1f, 0f), Key.At(0.25f, 1f)).Scale("Tick", Key.At(0.1f, 0f), Key.At(0.3f, 1.2f, Ease.OutCubic), Key.At(0.4f, 1f, Ease.InOutSine)));
         // The picture is whole: the ticks go too.
         AddState(layer, DailyChallengeSegmentState.Clear, layer.AddState(nameof(DailyChallengeSegmentState.Clear), new AnimationClip("clear", 0.35f)
             .Active("Button", Key.At(0f, false)).Active("Icon", Key.At(0f, false)).Alpha("Cover", Key.At(0f, 0f))
             .Alpha("Tick", Key.At(0f, 1f), Key.At(0.3f, 0f, Ease.InCubic)).Scale("Tick", Key.At(0f, 1f), Key.At(0.3f, 0.5f, Ease.InCubic))
             .Active("Tick", Key.At(0f, true), Key.At(0.35f, false))));
+        foreach (var open in layer.States.Where(s => s.Name is not (nameof(DailyChallengeSegmentState.Completed) or nameof(DailyChallengeSegmentState.Clear))))
+            open.AddTransition(completed).IsEqual("State", (int)DailyChallengeSegmentState.Completed);
         layer.DefaultState = locked;
         var press = controller.AddLayer("Press");
         var still = press.AddState("Idle");

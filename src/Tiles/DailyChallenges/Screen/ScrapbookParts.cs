@@ -75,6 +75,7 @@ public static class ScrapbookParts
         var button = Kit.Button(node, string.Empty, ButtonStyle.Green, buttonSize, 40);
         button.RectTransform.Place(Alignment.Center, buttonSize, new Vector2(0, -size.Y * 0.16f));
         button.GameObject.Name = "Button";
+        button.OnClick.AddListener(segment.OnPhotoCellButtonClicked);
         button.OnClick.AddListener(segment.OnClick);
         var iconSize = Math.Min(96, size.Y * 0.34f);
         var icon = Kit.Icon(node, KitIcon.Lock, iconSize);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quorvex.Platform.Storage;
+using Tiles.Core.GameTypes;
 using Tiles.DailyChallenges.Pictures;
 using Tiles.DailyChallenges.Scrapbooks;
 
@@ -172,8 +173,6 @@ public sealed partial class ScrapbookScreen
             return;
         var m = DisplayedScrapbook!.GetPictureModels()[completePictureIndex];
         m.ShouldGlare = true;
-        // The segments have cleared already; the fresh model would turn them back to completed.
-        SetAll(m, DailyChallengeSegmentState.Clear);
         pictures[completePictureIndex].SetModel(m);
         await pictures[completePictureIndex].WaitForGlareEnd();
     }

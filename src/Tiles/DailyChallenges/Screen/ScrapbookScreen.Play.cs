@@ -3,9 +3,9 @@ using Engine.Animation;
 using Engine.Animation.Tweening;
 using Engine.Tasks;
 using Engine.UI.Layout;
+using Tiles.Core.GameTypes;
 using Tiles.Core.InputBlocks;
 using Tiles.DailyChallenges.Pictures;
-using Tiles.DailyChallenges.Scrapbooks;
 using Tiles.UI.Navigation;
 
 namespace Tiles.DailyChallenges.Screen;
@@ -189,8 +189,7 @@ public sealed partial class ScrapbookScreen
 
     private void UpdatePlayChallengeButtonInteractability(DailyChallengeSegmentState s)
     {
-        if (NavigationButtons?.PlayChallengeButton is { } button)
-            button.Style = s == DailyChallengeSegmentState.Unlockable ? UI.Kit.ButtonStyle.Purple : s == DailyChallengeSegmentState.LockedWithTimer ? UI.Kit.ButtonStyle.Blue : UI.Kit.ButtonStyle.Green;
+        NavigationButtons?.SetPlayChallengeSegmentState(s);
         var block = blocks?.NavigationButtonBlocks.GetNavigationButtonBlock(NavigationButtonType.PlayChallenge);
         switch (s)
         {

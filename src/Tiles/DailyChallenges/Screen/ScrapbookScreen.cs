@@ -9,6 +9,7 @@ using Quorvex.UI.Transitions;
 using Tiles.Ads;
 using Tiles.Analytics;
 using Tiles.App.Clock;
+using Tiles.Core.GameTypes;
 using Tiles.Core.InputBlocks;
 using Tiles.DailyChallenges.Scrapbooks;
 using Tiles.UI.Navigation;

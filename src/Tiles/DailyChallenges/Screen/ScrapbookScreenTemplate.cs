@@ -147,11 +147,10 @@ public sealed class ScrapbookScreenTemplate : ITemplate
         back.RectTransform.Place(Alignment.Left, new Vector2(160, 160), new Vector2(30, 0));
         back.GameObject.Name = "BackToMapButton";
         buttons.BackToMapButton = back;
-        var play = Kit.Button(bar, string.Empty, ButtonStyle.Green, new Vector2(600, 190), 60);
-        play.RectTransform.Place(Alignment.Center, new Vector2(600, 190), new Vector2(40, 0));
-        play.GameObject.Name = "PlayChallengeButton";
-        buttons.PlayChallengeButton = play;
-        buttons.PlayChallengeLocalize = play.Label;
+        var play = Kit.Node(bar, "PlayChallengeButtonContainer").Place(Alignment.Center, new Vector2(600, 190), new Vector2(40, 0));
+        var placer = play.GameObject.AddComponent<Entry.DailyChallengeButtonInstantiator>();
+        placer.DefaultButtonAddress = Entry.PlayChallengeButtonTemplate.Key;
+        buttons.PlayChallengeButtonInstantiator = placer;
         var today = Kit.IconButton(bar, KitIcon.Calendar, ButtonStyle.Orange, 160);
         today.RectTransform.Place(Alignment.Right, new Vector2(160, 160), new Vector2(-30, 0));
         today.GameObject.Name = "DcTodayButton";

@@ -1,6 +1,6 @@
 using Engine.Drawing;
 using Tiles.Core.GameTypes;
-using Tiles.Interim;
+using Tiles.DailyChallenges.Assets;
 
 namespace Tiles.DailyChallenges.TypeHelpers;
 

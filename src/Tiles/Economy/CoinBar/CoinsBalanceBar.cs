@@ -9,6 +9,7 @@ using Quorvex.UI.Navigation;
 using Tiles.Analytics.Shop;
 using Tiles.App.Config.Sections;
 using Tiles.App.Network;
+using Tiles.Core.GameTypes;
 using Tiles.Core.InputBlocks;
 using Tiles.Core.Items;
 using Tiles.UI.Kit;
@@ -30,6 +31,7 @@ public sealed class CoinsBalanceBar : Behaviour, ILiveOpsCreativeCoinBar
     private EconomyConfig? economyConfig;
     private TileShopAnalyticsHelper? shopAnalytics;
     private Economy.Shop.ITileShopDelegate? shop;
+    private IDailyChallengePendingRewards? dailyChallengeRewards;
     private Tween? countChangeTween;
     private int lastCount;
 
@@ -70,8 +72,10 @@ public sealed class CoinsBalanceBar : Behaviour, ILiveOpsCreativeCoinBar
     [Inject]
     public void Inject(IInventory inventory, CoinsBalanceBarModel coinsBalanceBarModel, NavigationContainer navigationContainer, Blocks blocks,
         [Inject(Optional = true)] INetworkStateProvider? networkStateProvider = null, [Inject(Optional = true)] EconomyConfig? economyConfig = null,
-        [Inject(Optional = true)] TileShopAnalyticsHelper? shopAnalytics = null, [Inject(Optional = true)] Economy.Shop.ITileShopDelegate? shop = null)
+        [Inject(Optional = true)] TileShopAnalyticsHelper? shopAnalytics = null, [Inject(Optional = true)] Economy.Shop.ITileShopDelegate? shop = null,
+        [Inject(Optional = true)] IDailyChallengePendingRewards? dailyChallengeRewards = null)
     {
+        this.dailyChallengeRewards = dailyChallengeRewards;
         this.shop = shop;
         this.inventory = inventory;
         model = coinsBalanceBarModel;
@@ -137,6 +141,9 @@ public sealed class CoinsBalanceBar : Behaviour, ILiveOpsCreativeCoinBar
     public void OnShopClick()
     {
         shopAnalytics?.LogShopIconPressed();
+        // The scrapbook is handing out won rewards into this bar: the shop waits until they have landed.
+        if (SceneNavigation?.Stack.Any(s => s is IAnalyticsScreen { AnalyticsKind: AnalyticsScreenKind.Scrapbook }) == true && dailyChallengeRewards?.HasPendingRewards == true)
+            return;
         // Online it opens the shop's loader, offline the offline popup.
         shop?.TryOpenShop();
     }

@@ -4,9 +4,14 @@ using Engine.Scenes;
 using Engine.Tasks;
 using Tiles.Aids.Revive;
 using Tiles.Analytics;
+using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
+using Tiles.GameEnd.WinStreak;
 using Tiles.LiveOpsEvents.Facade;
+using Tiles.LiveOpsEvents.Kinds.WinStreak;
+using Tiles.LiveOpsEvents.Kinds.WinStreak.Ladder;
+using Tiles.LiveOpsEvents.Screens;
 using Tiles.LiveOpsEvents.Screens.Confirmation;
 using Tiles.LiveOpsEvents.Templates;
 using Tiles.LiveOpsEvents.Templates.LoseConfirmBadge;
@@ -25,6 +30,7 @@ public class LiveOpsEventConfirmationScreen : AddressableUiScreen<LiveOpsEventCo
     public const string CloseArgument = "close";
 
     private readonly List<LiveOpsEventLoseConfirmBadge> badges = [];
+    private bool isClosingFlow;
 
     protected ILiveOpsEventFacadeProvider? FacadeProvider { get; private set; }
 
@@ -98,9 +104,30 @@ public class LiveOpsEventConfirmationScreen : AddressableUiScreen<LiveOpsEventCo
 
     protected void CloseFlow()
     {
+        if (isClosingFlow)
+            return;
+        isClosingFlow = true;
+        CloseFlowAfterStreakFalls().Forget("Leaving after the progress warning failed");
+    }
+
+    /// <summary>Giving the progress up with a streak that counts first shows the streak's balloon falling to the bottom.</summary>
+    private async Task CloseFlowAfterStreakFalls()
+    {
         var intent = Intent;
         Analytics?.LogConfirmationScreenInteraction(ScreenName, CloseArgument, CurrentLevelNumber, null, intent?.IsPlayedLevelHard == true,
             intent?.CompletionResult == GameCompletionResult.LossRevivable);
+        if (FacadeProvider?.Get(LiveOpsEventTypeKeys.WinStreak) is WinStreakFacade { EventProgress.IsWinStreakActive: true, CurrentWinStreak: >= 1 }
+            && NavigationContainer?.SceneNavigation?.Push<WinStreakScreenForGameEndFlow, LiveOpsEventIntent>(new WinStreakScreenIntent
+            {
+                Id = LiveOpsEventTypeKeys.WinStreak,
+                EventTypeKey = LiveOpsEventTypeKeys.WinStreak,
+                CurrentWinStreak = 0,
+                ShouldAutoClose = true,
+                GrantRewardsOnClose = false,
+                IsGameInProgress = IsGameInProgress,
+                DoBalloonMoveAnimation = true,
+            }, true) is { } ladder)
+            await ladder.CloseTask;
         Close();
         intent?.OnClickClose?.Invoke();
     }

@@ -67,6 +67,8 @@ public static class LiveOpsWidgetTemplates
 
         var effects = Kit.Image(reward, "CollectSparkle", KitArt.ForCurrentRun.Sparkle);
         effects.RectTransform.Place(Alignment.Center, new Vector2(190, 190));
+        // Behind the prize and its count, so the glint frames them rather than hiding the amount.
+        effects.Transform.SiblingIndex = 0;
         effects.GameObject.SetActive(false);
         bar.OnCollectEffects = effects.GameObject;
         var player = reward.GameObject.AddComponent<ClipPlayer>();

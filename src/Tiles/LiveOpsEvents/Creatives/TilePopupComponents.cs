@@ -14,6 +14,10 @@ public static class TilePopupComponents
     {
         var registry = run.Service<TemplateRegistry>();
         registry.RegisterComponent<TileRewardsItemComponent>("TileRewardItem", static (item, v) => item.RewardType = v.String("rewardType", item.RewardType ?? string.Empty));
+        registry.RegisterComponent<TileRewardOfferContainerComponent>("TileOfferRewards", static (_, _) => { });
+        registry.RegisterComponent<TilePreviousRewardContainerComponent>("TileOfferPreviousRewards", static (_, _) => { });
+        registry.RegisterComponent<TileLabelOfferContainerComponent>("TileOfferLabel", static (_, _) => { });
+        registry.RegisterComponent<TilePriceCutOfferContainerComponent>("TileOfferPriceCut", static (_, _) => { });
         registry.RegisterComponent<WelcomeBackPopupComponent>("WelcomeBackGift", static (gift, v) =>
         {
             gift.PluralTextPath = v.String("pluralText");

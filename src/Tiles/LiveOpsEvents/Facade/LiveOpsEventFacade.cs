@@ -113,7 +113,7 @@ public abstract class LiveOpsEventFacade : Kernel, ILiveOpsEventFacade
 
     public virtual Dictionary<string, object?> GetEventStateDataForGameAnalytics() => [];
 
-    protected virtual LiveOpsEventProgressionScreen? ShowProgressionScreenInternal() =>
+    protected virtual UIScreenWithoutIntent? ShowProgressionScreenInternal() =>
         NavigationContainer.SceneNavigation?.Push<LiveOpsEventProgressionScreen, LiveOpsEventIntent>(
             new LiveOpsEventIntent { Id = EventType, AssetBundleId = Event?.AssetBundleId }, true);
 

@@ -23,7 +23,7 @@ namespace Tiles.LiveOpsEvents.Progression;
 /// An event's goal ladder: a fixed number of rows with the current one in view, the kind's bar on top, an info button
 /// back to the introduction and a play button for the next level.
 /// </summary>
-public class LiveOpsEventProgressionScreen : AddressableUiScreen<LiveOpsEventIntent>, ILiveOpsEventProgressBarParentProvider, IScreenHasCloseReason
+public class LiveOpsEventProgressionScreen : AddressableUiScreen<LiveOpsEventIntent>, ILiveOpsEventProgressBarParentProvider, ILiveOpsProgressionScreen
 {
     public const float ElementHeight = 170;
     public const int MaxRowsForTable = 4;

@@ -24,6 +24,7 @@ using Tiles.Core.PowerUps;
 using Tiles.Economy.CoinBar;
 using Tiles.GameEnd.Background;
 using Tiles.GameEnd.LiveOpsConfirmation;
+using Tiles.LiveOpsEvents.GoldenTiles;
 using Tiles.Screens.Settings;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
@@ -34,7 +35,7 @@ namespace Tiles.Screens.Game;
 /// Frames the board while a level is played: the level number, the settings button and the hand. It hands the
 /// background and the hand to the board, runs the steps before the deal and then lets the level start.
 /// </summary>
-public sealed class GameScreen : UIScreen<GameScreenIntent>, IGameScreen, DailyChallenges.Result.ILevelTimerHourGlass, IAnalyticsScreen
+public sealed class GameScreen : UIScreen<GameScreenIntent>, IGameScreen, DailyChallenges.Result.ILevelTimerHourGlass, IGoldenTilesCounterScreen, IAnalyticsScreen
 {
     public AnalyticsScreenKind AnalyticsKind => AnalyticsScreenKind.Game;
 
@@ -85,6 +86,12 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>, IGameScreen, DailyC
 
     private IGameScreenOverlays? overlays;
 
+    /// <summary>Puts the golden-tiles counter over the board on a level with golden tiles.</summary>
+    public GoldenTilesGameScreenCounterFactory? GoldenTilesCounterFactory { get; set; }
+
+    /// <summary>The level's golden-tiles counter, or none on a level without golden tiles.</summary>
+    public GoldenTileGameScreenCounter? GoldenTileGameScreenCounter { get; private set; }
+
     [Inject]
     public void Inject(MainGame mainGame, IGameModel gameModel, PreGameFlowManager preGameFlowManager, Blocks blocks, TileGameAdManager adManager,
         [Inject(Optional = true)] TileGamePresenter? tileGamePresenter = null, [Inject(Optional = true)] INavigation? sceneNavigation = null, [Inject(Optional = true)] ITelemetryWrapper? telemetry = null,
@@ -119,6 +126,8 @@ public sealed class GameScreen : UIScreen<GameScreenIntent>, IGameScreen, DailyC
     private async Task StartRoutine()
     {
         HandView?.ForcePositionSlots();
+        if (GoldenTilesCounterFactory is not null)
+            GoldenTileGameScreenCounter = GoldenTilesCounterFactory.Create();
         await Wait.EndOfFrame(GameObject.Lifetime);
         tileGamePresenter?.ResetHandTilesPositions();
         telemetry?.ReportLoadTime();

@@ -3,6 +3,7 @@ using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
 using Tiles.Economy.CoinBar;
+using Tiles.LiveOpsEvents.GoldenTiles;
 using Tiles.Sound;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
@@ -34,6 +35,10 @@ public sealed class GameScreenTemplate : ITemplate
         positioner.DefaultPosition = new Vector2(0, -50);
         positioner.GoldenTilesActivePosition = new Vector2(-180, -50);
         positioner.CoinsAndGoldenTilesActivePosition = new Vector2(-120, -170);
+
+        var goldenCounter = Kit.Node(column, "GoldenTilesCounter");
+        goldenCounter.Place(Alignment.Top, new Vector2(270, 96), new Vector2(0, -62));
+        screen.GoldenTilesCounterFactory = goldenCounter.GameObject.AddComponent<GoldenTilesGameScreenCounterFactory>();
 
         var balanceBar = CoinBarParts.CoinBar(column);
         CoinBarParts.PlaceTopCoinBar(balanceBar);

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
-using Engine.UI.Graphics;
 using Engine.UI.Layout;
 using Tiles.Aids.Boosters.Popups;
 using Tiles.DailyChallenges.Entry;
@@ -73,30 +72,13 @@ public sealed class HomeScreenTemplate : ITemplate
         return node.GameObject.AddComponent<LiveOpsEventSagaMapBadgeLayout>();
     }
 
-    /// <summary>The round daily-challenge button on the right: a calendar, a padlock while locked, its label and the red pip.</summary>
+    /// <summary>The place of the round daily-challenge button on the right; the bar places the scrapbook's own look or the default one.</summary>
     private static GameObject DailyChallengeButton(Transform bar, NavigationButtons buttons)
     {
-        var daily = Kit.IconButton(bar, KitIcon.Calendar, ButtonStyle.Orange, 150);
-        daily.RectTransform.Place(Alignment.Right, new Vector2(150, 150), new Vector2(-20, 10));
-        daily.GameObject.Name = "DailyChallengeButton";
-        var padlock = Kit.Icon(daily.Face.Transform, KitIcon.Lock, 64);
-        padlock.RectTransform.Place(Alignment.BottomRight, new Vector2(64, 64), new Vector2(6, -6));
-        padlock.GameObject.Name = "Lock";
-        var label = Kit.Label(daily.Transform, string.Empty, TextStyles.ButtonLabel(ButtonStyle.Orange, 34), "DailyChallengeLabel");
-        label.RectTransform.Place(Alignment.Bottom, new Vector2(220, 56), new Vector2(0, -52));
-        var view = daily.GameObject.AddComponent<DcHomeButtonView>();
-        view.IsDisabledWithTint = true;
-        view.FaceVisual = daily.Face.GameObject;
-        view.BodyVisual = daily.Slab.GameObject;
-        view.LockVisual = padlock.GameObject;
-        var pip = Kit.Image(daily.Transform, "RedPip", KitArt.ForCurrentRun.Badge, ImageType.Sliced);
-        pip.RectTransform.Place(Alignment.TopRight, new Vector2(48, 48), new Vector2(4, 4));
-        var indicator = daily.GameObject.AddComponent<DcAvailabilityRedPipIndicator>();
-        indicator.View = pip.GameObject.AddComponent<RedPipView>();
-        pip.GameObject.SetActive(false);
-        buttons.DailyChallengeButton = daily;
-        buttons.DailyChallengeLockedLocalize = label;
-        buttons.DailyChallengeButtonView = view;
-        return daily.GameObject;
+        var place = Kit.Node(bar, "DailyChallengeButtonContainer").Place(Alignment.Right, new Vector2(150, 150), new Vector2(-20, 10));
+        var placer = place.GameObject.AddComponent<DailyChallengeButtonInstantiator>();
+        placer.DefaultButtonAddress = SagaMapDailyChallengeButtonTemplate.Key;
+        buttons.DailyChallengeButtonInstantiator = placer;
+        return place.GameObject;
     }
 }

@@ -34,9 +34,9 @@ public sealed class NavigationHelper : BaseNavigationHelper, INavigationHelper
 
     public NavigationHelper(INavigation navigation, Core.InputBlocks.Blocks blocks, IDailyChallengeMessagePopups dailyChallengePopups, IDailyChallengeUnlockPopup dailyChallengeUnlocker,
         ITransitionsPresenter transitionsPresenter, AppEvents appEvents, [Engine.Injection.Inject(Optional = true)] IPendingShopRewardsFlow? pendingShopRewards, TileGameNotices tileGameNotices,
-        IEnumerable<IOverlayFlow> flowSteps, ILiveOpsEventFacadeProvider liveOpsEventFacadeProvider, ILiveOpsEventIntroOverlays introOverlayPresenter,
+        IEnumerable<IOverlayFlow> flowSteps, ILiveOpsEventFacadeProvider liveOpsEventFacadeProvider, NavigationContainer navigationContainer, ILiveOpsEventIntroOverlays introOverlayPresenter,
         ILiveOpsEventProgressOverlays progressionOverlayPresenter, ILiveOpsEventResultOverlays resultOverlayPresenter)
-        : base(introOverlayPresenter, progressionOverlayPresenter, resultOverlayPresenter)
+        : base(navigationContainer, introOverlayPresenter, progressionOverlayPresenter, resultOverlayPresenter)
     {
         this.navigation = navigation;
         this.blocks = blocks;

@@ -7,6 +7,7 @@ using Quorvex.UI.Animation;
 using Tiles.Economy.CoinBar;
 using Tiles.GameEnd.Art;
 using Tiles.GameEnd.Parts;
+using Tiles.Shop.Screen;
 using Tiles.UI.Kit;
 
 namespace Tiles.Shop.Rewards;
@@ -17,6 +18,11 @@ namespace Tiles.Shop.Rewards;
 /// </summary>
 public static class ShopRewardsScreenParts
 {
+    /// <summary>Where the shop board keeps its bar: the board's content starts this far below its top, the bar a little lower.</summary>
+    private const float ShopBoardContentTop = 118;
+    private const float ShopBarTop = 4;
+    private static readonly Vector2 ShopBarSize = new(300, 90);
+
     /// <summary>The inventory item pictured for each index of the reward types.</summary>
     private static readonly string[] Pictures =
         ["coins", "chest", "powerup_shuffle", "powerup_undo", "powerup_magicmatch", "powerup_extrahandslot", "booster_transform", "booster_destruction"];
@@ -67,10 +73,11 @@ public static class ShopRewardsScreenParts
         screen.AnimatorEventEmitter = emitter;
     }
 
+    /// <summary>The bar that counts the coins up: it lies on the shop's own bar under the shop's title, clear of its ribbon.</summary>
     public static CoinsBalanceBar TopBar(Transform parent)
     {
         var bar = CoinBarParts.CoinBar(parent);
-        CoinBarParts.PlaceTopCoinBar(bar);
+        bar.RectTransform.Place(Alignment.Center, ShopBarSize, new Vector2(0, (TileShopScreenTemplate.BoardSize.Y / 2) - ShopBoardContentTop - ShopBarTop - (ShopBarSize.Y / 2)));
         bar.ShouldShowShopButton = false;
         return bar;
     }

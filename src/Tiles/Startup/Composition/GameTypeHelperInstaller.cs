@@ -3,6 +3,7 @@ using Tiles.Aids.PowerUps;
 using Tiles.BoardView.Icons;
 using Tiles.Chapters;
 using Tiles.Core.GameTypes;
+using Tiles.DailyChallenges.Assets;
 using Tiles.DailyChallenges.TypeHelpers;
 using Tiles.GameEnd.Finish;
 using Tiles.Progression.GameTypes;
@@ -40,10 +41,12 @@ public sealed class GameTypeHelperInstaller : Installer
         c.Bind<IGameFinishFlow, IInitializable, IDisposable>().To<GameFinishFlowDailyChallenge>().AsSingle();
         c.Bind<IHomeScreenTransition>().To<HomeScreenTransitionDailyChallenge>().AsSingle();
         c.Bind<GameBackgroundSpriteProviderDailyChallenge>().To<GameBackgroundSpriteProviderDailyChallenge>().AsSingle();
+        c.Bind<DailyChallengeGameBackgroundSpriteProviderFromAssetBundle>().To<DailyChallengeGameBackgroundSpriteProviderFromAssetBundle>().AsSingle();
         c.Install(new DailyChallengeTileIconsInstaller());
-        // The scrapbook's own bundle comes first once the daily challenges bring it.
+        // The scrapbook bundle's named background first, then the one of its older single asset.
         c.Bind<GameTypeHelper>().FromMethod(x => new GameTypeHelper(GameType.DailyChallenge, x.Resolve<IGameEventLogger>(), x.Resolve<IHomeScreenTransition>(),
-            gameBackgroundSpriteProvider: new GameBackgroundSpriteProviderFromProviders([x.Resolve<GameBackgroundSpriteProviderDailyChallenge>()]),
+            gameBackgroundSpriteProvider: new GameBackgroundSpriteProviderFromProviders(
+                [x.Resolve<DailyChallengeGameBackgroundSpriteProviderFromAssetBundle>(), x.Resolve<GameBackgroundSpriteProviderDailyChallenge>()]),
             gameFinishFlow: x.Resolve<IGameFinishFlow>(), tileIconCountProvider: x.Resolve<ITileIconCountProvider>(),
             tileIconProvider: x.Resolve<ITileIconProvider>(), powerUpHelper: new DailyChallengePowerUpHelper())).AsSingle();
     }

@@ -7,7 +7,9 @@ public static class LiveOpsEventKinds
 {
     public static IEnumerable<Installer> Installers() =>
     [
+        new LiveOpsEvents.GoldenTiles.GoldenTilesInstaller(),
         new LiveOpsEvents.Kinds.LevelExpress.LevelExpressInstaller(),
+        new LiveOpsEvents.Kinds.WinStreak.WinStreakInstaller(),
         new LiveOpsEvents.Kinds.TileTv.TileTvInstaller(),
     ];
 }

@@ -10,6 +10,7 @@ public sealed class MetaScreenTemplateProvidersInstaller : Installer
     public override void InstallBindings()
     {
         ScreenTemplateProvidersInstaller.BindSceneComposite(Container);
+        ScreenTemplateProvidersInstaller.BindTypeProvider<DailyChallengeScreenTemplateProviderFromAssetBundle>(Container);
         ScreenTemplateProvidersInstaller.BindTypeProvider<UiScreenTemplateProviderFromDailyChallengeAssetBundles>(Container);
         ScreenTemplateProvidersInstaller.BindTypeProvider<UiScreenTemplateProviderFromConfigAssetForMeta>(Container);
     }

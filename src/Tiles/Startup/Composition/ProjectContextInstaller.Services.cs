@@ -36,7 +36,6 @@ using Tiles.Economy.Items;
 using Tiles.Economy.Rewards;
 using Tiles.Experiments;
 using Tiles.Haptics;
-using Tiles.Interim;
 using Tiles.Popups;
 using Tiles.Progression;
 using Tiles.Progression.LevelSupply;
@@ -157,12 +156,8 @@ public sealed partial class ProjectContextInstaller
 
     private static void BindGameTypeFlows(Container c) => ProgressionInstaller.BindGameTypeFlows(c);
 
-    /// <summary>The scrapbooks' event manager (started with the container), the daily challenges' model and rewards; their bundles are not read yet.</summary>
-    private static void BindDailyChallenges(Container c)
-    {
-        c.Install(new DailyChallenges.DailyChallengesInstaller());
-        c.Install(new ProgressionStandInsInstaller());
-    }
+    /// <summary>The scrapbooks' event manager (started with the container), their bundles, the daily challenges' model and rewards.</summary>
+    private static void BindDailyChallenges(Container c) => c.Install(new DailyChallenges.DailyChallengesInstaller());
 
     private static void BindGameplayHistory(Container c) => ProgressionInstaller.BindGameplayHistory(c);
 

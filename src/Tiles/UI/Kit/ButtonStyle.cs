@@ -11,4 +11,9 @@ public sealed record ButtonStyle(string Name, SKColor Top, SKColor Bottom, SKCol
     public static readonly ButtonStyle Red = new("red", new(0xFF, 0x93, 0x80), new(0xEC, 0x3A, 0x3A), new(0xB0, 0x1E, 0x29), new(0x6C, 0x0E, 0x16), new(0x86, 0x12, 0x1C));
     public static readonly ButtonStyle Purple = new("purple", new(0xD2, 0xA6, 0xFF), new(0x8E, 0x52, 0xE6), new(0x63, 0x31, 0xAF), new(0x3A, 0x17, 0x72), new(0x48, 0x1C, 0x86));
     public static readonly ButtonStyle Grey = new("grey", new(0xE4, 0xE7, 0xEE), new(0xA9, 0xB1, 0xC2), new(0x7D, 0x86, 0x99), new(0x4A, 0x51, 0x60), new(0x5A, 0x61, 0x70));
+
+    private static readonly ButtonStyle[] All = [Green, Orange, Blue, Red, Purple, Grey];
+
+    /// <summary>The style of that name ("green", "orange"...), as data names it; none for any other name.</summary>
+    public static ButtonStyle? FromName(string? name) => All.FirstOrDefault(s => string.Equals(s.Name, name, StringComparison.Ordinal));
 }

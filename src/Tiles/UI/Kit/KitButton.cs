@@ -58,6 +58,8 @@ public sealed class KitButton : Behaviour
 
     protected override void Start()
     {
+        if (GetComponent<Button>() is null)
+            return;
         Button.StateChanged += OnStateChanged;
         OnStateChanged(Button.CurrentState, true);
     }
@@ -79,6 +81,9 @@ public sealed class KitButton : Behaviour
 
     private void Show(ButtonStyle look)
     {
+        // A bundle's tree may name this on an object that is no kit button: it then has no look to change.
+        if (Slab is null || Face is null)
+            return;
         var art = KitArt.ForCurrentRun;
         Slab.Sprite = Round ? art.RoundSlab(look) : art.ButtonSlab(look);
         Face.Sprite = Round ? art.RoundFace(look) : art.ButtonFace(look);

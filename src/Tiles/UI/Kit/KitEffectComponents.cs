@@ -10,7 +10,7 @@ namespace Tiles.UI.Kit;
 
 /// <summary>
 /// The components that only templates carry, in the table that template trees from bundles may name: canvas
-/// particles, the shared popup dim, rays, gradients, ring timers and counting labels.
+/// particles, the shared popup dim, rays, gradients, ring timers, counting labels and the chunky buttons' colours.
 /// </summary>
 public static class KitEffectComponents
 {
@@ -47,6 +47,11 @@ public static class KitEffectComponents
             }
             gradient.isVertical = v.Bool("vertical", gradient.isVertical);
             gradient.multiplyVertexColor = v.Bool("multiply", gradient.multiplyVertexColor);
+        });
+        registry.RegisterComponent<KitButton>("KitButton", static (button, v) =>
+        {
+            if (ButtonStyle.FromName(v.String("style", string.Empty)) is { } style)
+                button.Style = style;
         });
         registry.RegisterComponent<CircleProgressbar>("CircleProgress", static (ring, v) => ring.Progress = v.Float("progress", ring.Progress));
         registry.RegisterComponent<QuorvexValueLabel>("ValueLabel", static (label, v) =>

@@ -3,6 +3,7 @@ using Engine.Logging;
 using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Graphics;
+using Tiles.Core.GameTypes;
 using Tiles.Core.InputBlocks;
 using Tiles.UI.Kit;
 
@@ -50,6 +51,14 @@ public sealed class NavigationButtons : Behaviour
 
     public Quorvex.UI.Buttons.BaseZelvaraButtonStateHandler? DailyChallengeButtonView { get; set; }
 
+    /// <summary>The play-challenge button's own look for today's segment.</summary>
+    public IPlayChallengeButtonView? PlayChallengeButtonView { get; set; }
+
+    /// <summary>Place the daily-challenge and play-challenge buttons when the bar starts; each fills the three fields of its button.</summary>
+    public IDailyChallengeButtonPlacer? DailyChallengeButtonInstantiator { get; set; }
+
+    public IDailyChallengeButtonPlacer? PlayChallengeButtonInstantiator { get; set; }
+
     /// <summary>The play button's hard-level look.</summary>
     public ButtonVisuals? PlayLevelButtonVisuals { get; set; }
 
@@ -61,6 +70,7 @@ public sealed class NavigationButtons : Behaviour
 
     protected override void Start()
     {
+        PlaceDailyChallengeButtons();
         Add(NavigationButtonType.Settings, SettingsButton);
         Add(NavigationButtonType.PlayLevel, PlayLevelButton);
         Add(NavigationButtonType.DailyChallenge, DailyChallengeButton);
@@ -147,6 +157,25 @@ public sealed class NavigationButtons : Behaviour
     {
         if (DailyChallengeButtonView is { } view && IsAlive(view))
             view.SetupInitialState();
+    }
+
+    /// <summary>Hands today's segment state to the play-challenge button's view.</summary>
+    public void SetPlayChallengeSegmentState(DailyChallengeSegmentState segmentState) => PlayChallengeButtonView?.UpdateWithSegmentState(segmentState);
+
+    private void PlaceDailyChallengeButtons()
+    {
+        if (DailyChallengeButtonInstantiator?.InstantiateButton(null) is { } daily)
+        {
+            DailyChallengeButton = daily.GetComponentInChildren<KitButton>();
+            DailyChallengeLockedLocalize = daily.GetComponentInChildren<DailyChallengeButtonLocalizeHolder>()?.Localize;
+            DailyChallengeButtonView = daily.GetComponentInChildren<Quorvex.UI.Buttons.BaseZelvaraButtonStateHandler>();
+        }
+        if (PlayChallengeButtonInstantiator?.InstantiateButton(null) is { } play)
+        {
+            PlayChallengeButton = play.GetComponentInChildren<KitButton>();
+            PlayChallengeLocalize = play.GetComponentInChildren<DailyChallengeButtonLocalizeHolder>()?.Localize;
+            PlayChallengeButtonView = play.GetComponentInChildren<IPlayChallengeButtonView>();
+        }
     }
 
     private void Add(NavigationButtonType type, KitButton? button)

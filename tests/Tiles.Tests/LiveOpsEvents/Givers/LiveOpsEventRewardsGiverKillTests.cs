@@ -20,8 +20,10 @@ public sealed class LiveOpsEventRewardsGiverKillTests : IDisposable
     private readonly string root = Directory.CreateTempSubdirectory("tilegame-event-kill-").FullName;
     private readonly List<string> moments = [];
 
-    [Fact]
-    public void Queued_goal_rewards_left_by_a_kill_are_paid_once_whatever_write_of_their_giving_the_kill_cut()
+    [Theory]
+    [InlineData(LiveOpsEventTypes.LevelExpressEventTypeKey)]
+    [InlineData(LiveOpsEventTypes.GoldenTileEventTypeKey)]
+    public void Queued_goal_rewards_left_by_a_kill_are_paid_once_whatever_write_of_their_giving_the_kill_cut(string eventType)
     {
         var folder = Path.Combine(root, "app");
         (int Coins, int Undo) before;
@@ -30,11 +32,11 @@ public sealed class LiveOpsEventRewardsGiverKillTests : IDisposable
             before = harness.InRun(() =>
             {
                 var paid = (harness.Coins, harness.ItemCount(InventoryItemIds.PowerUpUndo));
-                var container = Container(harness);
+                var container = Container(harness, eventType);
                 container.GlobalData = new LiveOpsEventPendingRewardContainerGlobalData
                 {
                     LiveOpsEventId = 77,
-                    EventTypeKey = LiveOpsEventTypes.LevelExpressEventTypeKey,
+                    EventTypeKey = eventType,
                     TotalEventAmountToAdd = 6,
                     ScreenName = "Game_Screen",
                 };
@@ -45,10 +47,10 @@ public sealed class LiveOpsEventRewardsGiverKillTests : IDisposable
                 harness.Resolve<RewardJournal>().AfterStep = step => Snapshot(folder, step);
                 // A claim of another goal left its filter on the shared giver: the start's giving clears it.
                 harness.Resolve<LiveOpsEventRewardsGiver>().SetFilter(new RewardFilterByGoalIndex(5));
-                harness.Resolve<LevelExpressAppStartRewardGiverDelegate>().GiveRewardsSilently();
+                Giver(harness, eventType).GiveRewardsSilently();
                 return paid;
             });
-            harness.Until(() => harness.InRun(() => Container(harness).IsEmpty && Container(harness).GlobalData?.TotalEventAmountToAdd == 0),
+            harness.Until(() => harness.InRun(() => Container(harness, eventType).IsEmpty && Container(harness, eventType).GlobalData?.TotalEventAmountToAdd == 0),
                 "the queued rewards and their progress to be given", 60 * 20);
             harness.Do(() => harness.Resolve<RewardJournal>().AfterStep = null);
             Assert.Equal((before.Coins + 40, before.Undo + 1), (harness.Coins, harness.ItemCount(InventoryItemIds.PowerUpUndo)));
@@ -57,7 +59,7 @@ public sealed class LiveOpsEventRewardsGiverKillTests : IDisposable
         foreach (var moment in moments)
         {
             using var again = Started(moment);
-            again.Until(() => again.InRun(() => Container(again).IsEmpty), "the start's giving " + Path.GetFileName(moment), 60 * 20);
+            again.Until(() => again.InRun(() => Container(again, eventType).IsEmpty), "the start's giving " + Path.GetFileName(moment), 60 * 20);
             Assert.Equal((before.Coins + 40, before.Undo + 1), (again.Coins, again.ItemCount(InventoryItemIds.PowerUpUndo)));
         }
     }
@@ -78,7 +80,7 @@ public sealed class LiveOpsEventRewardsGiverKillTests : IDisposable
                 Assert.NotNull(active);
                 manager.SetLastInteractedEventId(active.Id);
                 var before = (harness.Coins, Progress(active), active.Id);
-                var container = Container(harness);
+                var container = Container(harness, LiveOpsEventTypes.LevelExpressEventTypeKey);
                 container.GlobalData = new LiveOpsEventPendingRewardContainerGlobalData
                 {
                     LiveOpsEventId = active.Id,
@@ -99,7 +101,7 @@ public sealed class LiveOpsEventRewardsGiverKillTests : IDisposable
                 harness.Resolve<LevelExpressAppStartRewardGiverDelegate>().GiveRewardsSilently();
             });
             string? last = null;
-            for (var frame = 0; frame < 60 * 20 && !harness.InRun(() => Container(harness).IsEmpty); frame++)
+            for (var frame = 0; frame < 60 * 20 && !harness.InRun(() => Container(harness, LiveOpsEventTypes.LevelExpressEventTypeKey).IsEmpty); frame++)
             {
                 var state = FolderState(folder);
                 if (state != last)
@@ -116,7 +118,7 @@ public sealed class LiveOpsEventRewardsGiverKillTests : IDisposable
         foreach (var moment in moments)
         {
             using var again = Started(moment);
-            again.Until(() => again.InRun(() => Container(again).IsEmpty && Manager(again).IsInitialized), "the start's giving " + Path.GetFileName(moment), 60 * 20);
+            again.Until(() => again.InRun(() => Container(again, LiveOpsEventTypes.LevelExpressEventTypeKey).IsEmpty && Manager(again).IsInitialized), "the start's giving " + Path.GetFileName(moment), 60 * 20);
             again.Step(2);
             var seen = again.InRun(() => (again.Coins, Manager(again).ActiveEvent is { } active && active.Id == eventId ? Progress(active) : -1));
             Assert.True(seen == (coins + 25, progress + 1), $"{Path.GetFileName(moment)}: {seen} in place of {(coins + 25, progress + 1)}");
@@ -150,9 +152,13 @@ public sealed class LiveOpsEventRewardsGiverKillTests : IDisposable
     private static LiveOpsEventPendingReward Entry(string rewardType, int quantity, int goal, int amount) =>
         new(new Reward { RewardType = rewardType, Quantity = quantity }, new LiveOpsEventPendingRewardAnalyticsData { GoalRewardIndex = goal, AmountToAdd = amount, LevelNumber = 20 });
 
-    private static PendingRewardContainer<LiveOpsEventPendingReward, LiveOpsEventPendingRewardContainerGlobalData> Container(AppHarness harness) =>
+    private static LiveOpsEventAppStartRewardGiverDelegate Giver(AppHarness harness, string eventType) => eventType == LiveOpsEventTypes.GoldenTileEventTypeKey
+        ? harness.Resolve<GoldenTilesAppStartRewardGiverDelegate>()
+        : harness.Resolve<LevelExpressAppStartRewardGiverDelegate>();
+
+    private static PendingRewardContainer<LiveOpsEventPendingReward, LiveOpsEventPendingRewardContainerGlobalData> Container(AppHarness harness, string eventType) =>
         harness.Resolve<IPendingRewardContainerProvider>().GetOrCreate<PendingRewardContainer<LiveOpsEventPendingReward, LiveOpsEventPendingRewardContainerGlobalData>>(
-            PendingRewardContainerNames.GetLiveOpsEventPendingRewardContainerName(LiveOpsEventTypes.LevelExpressEventTypeKey))!;
+            PendingRewardContainerNames.GetLiveOpsEventPendingRewardContainerName(eventType))!;
 
     private static AppHarness Started(string folder)
     {

@@ -33,4 +33,13 @@ public sealed class GoldenTileIconColorProcessorDataTests
         Assert.Equal((true, GoldenTileColorLuminanceVectors.SpecialGreenFilter), (data.GreenFilterBooleanVectors['S'], data.GreenFilterVectors['S']));
         Assert.Equal(11, data.ColorVectors.Count);
     }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("T")]
+    public void A_name_too_short_for_its_two_letters_is_refused_without_a_crash(string name)
+    {
+        using var log = new LogCapture();
+        Assert.False(new GoldenTileIconColorProcessorData().ValidateSpriteName(name));
+    }
 }

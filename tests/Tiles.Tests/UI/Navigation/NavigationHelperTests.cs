@@ -66,7 +66,7 @@ public sealed class NavigationHelperTests
             var events = new AppEvents();
             events.FirstScreenRendered += () => log.Add("first screen");
             Helper = new NavigationHelper(Navigation, Blocks, new NoMessagePopups(), new NoUnlockPopup(), new NoCover(), events, null,
-                new Notices(log, Navigation), steps, new Tiles.LiveOpsEvents.Facade.LiveOpsEventFacadeProvider([]),
+                new Notices(log, Navigation), steps, new Tiles.LiveOpsEvents.Facade.LiveOpsEventFacadeProvider([]), new NavigationContainer(Navigation),
                 new Tiles.LiveOpsEvents.Overlays.LiveOpsEventIntroOverlayPresenter([], new Tiles.LiveOpsEvents.Manager.LiveOpsEventsSorter()),
                 new Tiles.LiveOpsEvents.Overlays.LiveOpsEventProgressOverlayPresenter([]),
                 new Tiles.LiveOpsEvents.Overlays.LiveOpsEventResultOverlayPresenter(new Tiles.LiveOpsEvents.Facade.LiveOpsEventFacadeProvider([])));

@@ -44,6 +44,9 @@ public sealed class GoldenTileIconColorProcessorData
     /// <summary>True when both colour letters are known; logs the first unknown one.</summary>
     public bool ValidateSpriteName(string spriteName)
     {
+        // A name too short to carry both letters cannot be tinted.
+        if (spriteName.Length < 2)
+            return false;
         var last = spriteName[^1];
         if (!expectedLastLetters.Contains(last))
         {

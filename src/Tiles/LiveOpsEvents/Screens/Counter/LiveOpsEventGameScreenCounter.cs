@@ -6,7 +6,7 @@ using Engine.UI;
 using Engine.UI.Graphics;
 using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
-using Tiles.Interim;
+using Tiles.LiveOpsEvents.GoldenTiles;
 
 namespace Tiles.LiveOpsEvents.Screens.Counter;
 
@@ -79,7 +79,10 @@ public abstract class LiveOpsEventGameScreenCounter : Behaviour
 
     protected abstract void SetCounter(int value);
 
-    private void OnTileArrived()
+    private void OnTileArrived() => CountOneArrival();
+
+    /// <summary>Shows one more tile collected and bumps, as when a tile lands.</summary>
+    public void CountOneArrival()
     {
         collectedAmount++;
         SetCounter(collectedAmount);

@@ -11,7 +11,7 @@ namespace Tiles.LiveOpsEvents.Screens.Intro;
 /// The base of every event's introduction: it tells the event's analytics how it was shown and left, and its play
 /// button starts the next new level.
 /// </summary>
-public abstract class BaseLiveOpsIntroScreen : AddressableUiScreen<LiveOpsEventIntent>, IScreenHasCloseReason
+public abstract class BaseLiveOpsIntroScreen : AddressableUiScreen<LiveOpsEventIntent>, ILiveOpsIntroScreen
 {
     public const string SourceGameEndWinOptions = "Game_End_Win_Options";
     public const string SourceMap = "Map";

@@ -23,7 +23,11 @@ public sealed class LiveOpsEventLoseConfirmBadgeFactory : TemplateFactory<LiveOp
             return null;
         var instance = CreateInternal(template, intent, parentTransform);
         if (instance is not null)
+        {
+            // The shared badge wears the emblem of the event it warns for, not the generic gift.
+            Looks.LiveOpsEventIcon.ApplyAll(instance.GameObject, intent.EventType);
             instance.Initialize();
+        }
         return instance;
     }
 }

@@ -1,0 +1,258 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Engine.Drawing;
+
+/// <summary>
+/// What changed on a surface that keeps its last frame: each entry of the draw list is marked with where it lands
+/// in device pixels and what it looks like (<see cref="Renderer.TryGetCachedLook"/>, its matrix, opacity and clip);
+/// the pixels under every mark that came, went or changed are the frame's damage. A renderer that cannot say its
+/// look damages the whole surface while it is drawn, and one under a clip that cannot say its shape is drawn again
+/// where it lies every frame.
+/// </summary>
+public sealed class FrameDamage
+{
+    // Antialiased edges, outlines and shadows reach a little past what a renderer names as its bounds.
+    private const int Margin = 3;
+
+    // Damage spread this thin over the surface is drawn as one rectangle, and past this share as the whole.
+    private const int MostRects = 8;
+    private const float WholeShare = 0.6f;
+
+    private readonly List<Mark> last = [];
+    private readonly List<Mark> current = [];
+    private readonly List<SKRectI> rects = [];
+    private readonly Dictionary<(Renderer, DrawView), int> lastIndex = [];
+    private readonly List<bool> matched = [];
+    private readonly List<FrameKey> lastKeys = [];
+    private readonly List<FrameKey> keys = [];
+    private SKRectI surface;
+    private SKRectI drawn;
+    private bool known;
+
+    /// <summary>The frame's damaged device pixels, at most a few rectangles; empty when nothing changed.</summary>
+    public IReadOnlyList<SKRectI> Rects => rects;
+
+    public bool IsEmpty => rects.Count == 0;
+
+    /// <summary>True when the whole surface is drawn again.</summary>
+    public bool IsWhole => rects.Count == 1 && rects[0] == drawn;
+
+    /// <summary>Forgets the last frame, so the next one is drawn whole (the surface lost its pixels).</summary>
+    public void Forget() => known = false;
+
+    /// <summary>
+    /// A frame drawn whole into a surface that keeps nothing (a screenshot): what the kept surface holds is still
+    /// the last frame drawn into it.
+    /// </summary>
+    internal void Whole(SKRectI bounds)
+    {
+        drawn = bounds;
+        rects.Clear();
+        rects.Add(bounds);
+    }
+
+    internal void Begin(SKRectI bounds)
+    {
+        current.Clear();
+        keys.Clear();
+        if (bounds != surface)
+            known = false;
+        surface = bounds;
+        drawn = bounds;
+    }
+
+    /// <summary>What the frame as a whole depends on beside its entries: the views' matrices, clears and caches.</summary>
+    internal void AddKey(FrameKey key) => keys.Add(key);
+
+    /// <summary>Marks the next entry, drawn through <paramref name="view"/> (world to device pixels).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal void Add(in DrawEntry entry, SKMatrix view)
+    {
+        var renderer = entry.Renderer;
+        var matrix = view.PreConcat(DrawContext.ToSkMatrix(renderer.Transform.LocalToWorld));
+        var lookKnown = renderer.TryGetCachedLook(out var local, out var look);
+        var clipKnown = true;
+        var clipLook = 0;
+        for (var node = entry.Clip; node is not null && clipKnown; node = node.Parent)
+        {
+            clipKnown = node.Clipper.TryGetClipLook(out var one);
+            clipLook = HashCode.Combine(clipLook, one);
+        }
+        SKRectI bounds;
+        if (entry.Alpha <= 0f)
+            bounds = SKRectI.Empty;
+        else if (!lookKnown)
+            // One that cannot say its look may draw past its bounds too (particles, effects).
+            bounds = surface;
+        else
+        {
+            var device = matrix.MapRect(new SKRect(local.X, local.Y, local.XMax, local.YMax));
+            bounds = SKRectI.Intersect(surface, new SKRectI(
+                (int)MathF.Floor(device.Left) - Margin, (int)MathF.Floor(device.Top) - Margin,
+                (int)MathF.Ceiling(device.Right) + Margin, (int)MathF.Ceiling(device.Bottom) + Margin));
+        }
+        // Under a clip whose shape cannot be told, it is drawn again where it lies every frame.
+        current.Add(new Mark(renderer, entry.View, matrix, entry.Alpha, look, clipLook, bounds, !lookKnown || !clipKnown));
+    }
+
+    /// <summary>Whether entry <paramref name="index"/> of this frame lies on any damaged pixel.</summary>
+    public bool Touches(int index)
+    {
+        if (index >= current.Count)
+            return true;
+        var bounds = current[index].Bounds;
+        if (bounds.IsEmpty)
+            return false;
+        foreach (var rect in rects)
+        {
+            if (rect.IntersectsWith(bounds))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Compares this frame's marks with the last one's and keeps them for the next.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal void End()
+    {
+        rects.Clear();
+        if (!known || !SameKeys())
+            rects.Add(surface);
+        else if (SameSequence())
+        {
+            for (var i = 0; i < current.Count; i++)
+                Compare(last[i], current[i]);
+        }
+        else
+            CompareMatched();
+        if (rects.Count > 0)
+            Settle();
+        Keep();
+        known = true;
+    }
+
+    private void Keep()
+    {
+        last.Clear();
+        last.AddRange(current);
+        lastKeys.Clear();
+        lastKeys.AddRange(keys);
+    }
+
+    private bool SameKeys()
+    {
+        if (keys.Count != lastKeys.Count)
+            return false;
+        for (var i = 0; i < keys.Count; i++)
+        {
+            if (keys[i] != lastKeys[i])
+                return false;
+        }
+        return true;
+    }
+
+    private bool SameSequence()
+    {
+        if (last.Count != current.Count)
+            return false;
+        for (var i = 0; i < current.Count; i++)
+        {
+            if (!ReferenceEquals(last[i].Renderer, current[i].Renderer) || last[i].View != current[i].View)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Entries came or went: the ones in both compare as before, unless their order changed.</summary>
+    private void CompareMatched()
+    {
+        lastIndex.Clear();
+        matched.Clear();
+        for (var i = 0; i < last.Count; i++)
+        {
+            lastIndex[(last[i].Renderer, last[i].View)] = i;
+            matched.Add(false);
+        }
+        var previous = -1;
+        foreach (var mark in current)
+        {
+            if (!lastIndex.TryGetValue((mark.Renderer, mark.View), out var at))
+            {
+                Damage(mark.Bounds);
+                continue;
+            }
+            if (at < previous)
+            {
+                // A reordering changes what lies over what.
+                rects.Clear();
+                rects.Add(surface);
+                return;
+            }
+            previous = at;
+            matched[at] = true;
+            Compare(last[at], mark);
+        }
+        for (var i = 0; i < last.Count; i++)
+        {
+            if (!matched[i])
+                Damage(last[i].Bounds);
+        }
+    }
+
+    private void Compare(in Mark before, in Mark now)
+    {
+        if (!now.Live && !before.Live && before.Look == now.Look && before.ClipLook == now.ClipLook && before.Alpha == now.Alpha
+            && before.Bounds == now.Bounds && before.Matrix == now.Matrix)
+            return;
+        Damage(before.Bounds);
+        Damage(now.Bounds);
+    }
+
+    private void Damage(SKRectI rect)
+    {
+        if (rect.IsEmpty)
+            return;
+        if (rects.Count == 1 && rects[0] == surface)
+            return;
+        for (var i = 0; i < rects.Count; i++)
+        {
+            if (!Near(rects[i], rect))
+                continue;
+            rect = SKRectI.Union(rects[i], rect);
+            rects.RemoveAt(i);
+            i = -1;
+        }
+        rects.Add(rect);
+    }
+
+    private static bool Near(SKRectI a, SKRectI b) =>
+        a.Left <= b.Right + Margin && b.Left <= a.Right + Margin && a.Top <= b.Bottom + Margin && b.Top <= a.Bottom + Margin;
+
+    /// <summary>A few rectangles at most, and the whole surface once most of it is damaged.</summary>
+    private void Settle()
+    {
+        long area = 0;
+        var union = rects[0];
+        foreach (var rect in rects)
+        {
+            area += (long)rect.Width * rect.Height;
+            union = SKRectI.Union(union, rect);
+        }
+        if (rects.Count > MostRects)
+        {
+            rects.Clear();
+            rects.Add(union);
+            area = (long)union.Width * union.Height;
+        }
+        if (area >= (long)(WholeShare * surface.Width * surface.Height))
+        {
+            rects.Clear();
+            rects.Add(surface);
+        }
+    }
+
+    /// <summary>One entry as drawn: where it lands in device pixels and what decides its pixels there.</summary>
+    private readonly record struct Mark(Renderer Renderer, DrawView View, SKMatrix Matrix, float Alpha, int Look, int ClipLook, SKRectI Bounds, bool Live);
+}
+

@@ -1,0 +1,52 @@
+using System.Numerics;
+using Engine.Scenes;
+using Engine.Templates;
+using Engine.UI;
+using Tiles.UI.Kit;
+using Tiles.UI.Navigation;
+
+namespace Tiles.DailyChallenges.Entry;
+
+/// <summary>
+/// The big play-challenge button, placed when a scrapbook's bundle brings none. A video offer shows the film
+/// while one is ready, a clock while it loads and a storm cloud when it cannot be had. It fills its place.
+/// </summary>
+public sealed class PlayChallengeButtonTemplate : ITemplate
+{
+    public const string Key = "DailyChallengeButton.Play";
+
+    public void Build(GameObject root)
+    {
+        var rect = (RectTransform)root.Transform;
+        rect.Stretch();
+        var play = Kit.Button(rect, string.Empty, ButtonStyle.Green, new Vector2(600, 190), 60);
+        play.RectTransform.Stretch();
+        play.GameObject.Name = "PlayChallengeButton";
+        play.Label!.RectTransform.Stretch(36, 36, 14, 22);
+        var view = play.GameObject.AddComponent<DcPlayButtonView>();
+        view.Look = play;
+        view.IsDisabledWithTint = true;
+        view.FaceVisual = play.Face.GameObject;
+        view.BodyVisual = play.Slab.GameObject;
+        var ready = Badge(play, KitIcon.Video, "VideoReady");
+        var loading = Badge(play, KitIcon.Clock, "VideoLoading");
+        var offline = Badge(play, KitIcon.Storm, "VideoUnavailable");
+        view.RewardedState
+            .Add(DcPlayButtonState.RewardedReady, ready)
+            .Add(DcPlayButtonState.RewardedLoading, loading)
+            .Add(DcPlayButtonState.RewardedNoInternet, offline)
+            .Add(DcPlayButtonState.NonRewarded);
+        play.OnClick.AddListener(view.OnDcPlayButtonClicked);
+        root.AddComponent<DailyChallengeButtonLocalizeHolder>().Localize = play.Label;
+    }
+
+    /// <summary>A small round mark on the button's left shoulder for one video sub-state; hidden until its state.</summary>
+    private static GameObject Badge(KitButton play, KitIcon icon, string name)
+    {
+        var mark = Kit.Icon(play.Face.Transform, icon, 76);
+        mark.RectTransform.Place(Alignment.Left, new Vector2(76, 76), new Vector2(26, 4));
+        mark.GameObject.Name = name;
+        mark.GameObject.SetActive(false);
+        return mark.GameObject;
+    }
+}

@@ -1,6 +1,0 @@
-namespace Tiles.Interim;
-
-public interface IDailyChallengeAssetProvider
-{
-    DailyChallengeAsset? GetDailyChallengeAsset(string? bundleId);
-}

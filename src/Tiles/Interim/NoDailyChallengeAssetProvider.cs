@@ -1,7 +1,0 @@
-namespace Tiles.Interim;
-
-/// <summary>No daily-challenge bundles yet.</summary>
-public sealed class NoDailyChallengeAssetProvider : IDailyChallengeAssetProvider
-{
-    public DailyChallengeAsset? GetDailyChallengeAsset(string? bundleId) => null;
-}

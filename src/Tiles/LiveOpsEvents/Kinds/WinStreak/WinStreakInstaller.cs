@@ -1,0 +1,32 @@
+using Engine.Injection;
+using Tiles.App.Config.Sections;
+using Tiles.LiveOpsEvents.Analytics;
+using Tiles.LiveOpsEvents.Composition;
+using Tiles.LiveOpsEvents.Manager;
+using Tiles.LiveOpsEvents.Preloaders;
+using Tiles.LiveOpsEvents.Progression;
+
+namespace Tiles.LiveOpsEvents.Kinds.WinStreak;
+
+/// <summary>The win streak: the framework's pieces with the kind's own, in a container of its own.</summary>
+public sealed class WinStreakInstaller : Installer
+{
+    public override void InstallBindings() =>
+        new LiveOpsEventBindingBuilder<WinStreakFacade>(LiveOpsEventTypeKeys.WinStreak)
+            .WithAnalytics<WinStreakAnalytics>()
+            .WithEventLifetimeAnalyticsHandler<EventLifetimeAnalyticsHandler>()
+            .WithGameEventsAnalyticsHandler<GameEventsAnalyticsHandler>()
+            .WithRewards<WinStreakRewards>()
+            .WithUnlocker<WinStreakEventUnlocker>()
+            .WithProgressionController<LiveOpsEventProgressionController>()
+            .WithStateObserver<LiveOpsEventStateObserver>()
+            .WithCustomBindings(InstallCustom)
+            .Install(Container);
+
+    public static void InstallCustom(Container c)
+    {
+        c.Bind<IInitializable, IDisposable, WinStreakEventProgress>().To<WinStreakEventProgress>().AsSingle();
+        c.Bind<WinStreakPreloader>().To<WinStreakPreloader>().AsSingle();
+        c.Bind<WinStreakEventCheats>().To<WinStreakEventCheats>().AsSingle();
+    }
+}

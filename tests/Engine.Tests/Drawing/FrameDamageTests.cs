@@ -1,0 +1,157 @@
+using System.Numerics;
+using Engine.Drawing;
+using Engine.UI;
+using Engine.UI.Graphics;
+using SkiaSharp;
+
+namespace Engine.Tests.Drawing;
+
+/// <summary>A surface that keeps its frames, drawn again only where something changed, looks as one drawn whole every frame.</summary>
+public sealed class FrameDamageTests
+{
+    private sealed class Scene : IDisposable
+    {
+        public Scene(bool keeps, bool cached = false)
+        {
+            Fixture = new DrawFixture(60, 100);
+            Fixture.Draw.TargetKeepsFrames = keeps;
+            Camera = Fixture.AddCamera(new SKColor(0x20, 0x30, 0x40));
+            if (cached)
+                Camera.CachedLayers = new LayerCache(-10, 10, stripPixels: 16);
+            for (var i = 0; i < 10; i++)
+            {
+                var color = new SKColor((byte)(40 + (i * 17)), (byte)(200 - (i * 13)), (byte)(90 + (i * 11)), (byte)(i % 3 == 0 ? 160 : 255));
+                Squares.Add(Fixture.AddSquare($"s{i}", color, new Vector2(1.5f + (i % 4), 1.3f + (i * 1.1f)), 1f + (i % 3), order: i));
+            }
+            Above = Fixture.AddSquare("above", SKColors.White, new Vector2(3, 6), 1.5f);
+            using (Fixture.Run.Enter())
+                Above.SortingLayer = 20;
+        }
+
+        public DrawFixture Fixture { get; }
+
+        public Camera Camera { get; }
+
+        public List<SpriteRenderer> Squares { get; } = [];
+
+        public SpriteRenderer Above { get; }
+
+        public FrameDamage Damage => Fixture.Draw.Damage;
+
+        public void Do(Action<Scene> change)
+        {
+            using (Fixture.Run.Enter())
+                change(this);
+            Fixture.Step();
+        }
+
+        public void Dispose() => Fixture.Dispose();
+    }
+
+    private static void Both(Scene whole, Scene kept, Action<Scene> change, string when)
+    {
+        whole.Do(change);
+        kept.Do(change);
+        for (var y = 0; y < whole.Fixture.Target.Height; y++)
+        {
+            for (var x = 0; x < whole.Fixture.Target.Width; x++)
+            {
+                var expected = whole.Fixture.Pixel(x, y);
+                var actual = kept.Fixture.Pixel(x, y);
+                Assert.True(Near(expected, actual), $"{when}: pixel ({x}, {y}) is {actual}, drawn whole {expected}");
+            }
+        }
+    }
+
+    // The software rasteriser blends an image cut by a clip's edge through another path, a level apart at most.
+    private static bool Near(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) <= 1 && Math.Abs(a.Green - b.Green) <= 1 && Math.Abs(a.Blue - b.Blue) <= 1 && Math.Abs(a.Alpha - b.Alpha) <= 1;
+
+    private static readonly (string When, Action<Scene> Change)[] Changes =
+    [
+        ("at rest", _ => { }),
+        ("a square moved", s => s.Squares[3].Transform.Position += new Vector3(0.7f, -0.4f, 0)),
+        ("a square recoloured", s => s.Squares[2].Color = SKColors.OrangeRed),
+        ("a square faded", s => s.Squares[5].Color = s.Squares[5].Color.WithAlpha(90)),
+        ("a square hidden", s => s.Squares[1].GameObject.SetActive(false)),
+        ("the square shown again", s => s.Squares[1].GameObject.SetActive(true)),
+        ("a square brought to the front", s => s.Squares[0].SortingOrder = 50),
+        ("a square scaled", s => s.Squares[6].Transform.LocalScale = new Vector3(1.6f, 0.7f, 1)),
+        ("a square added", s => s.Squares.Add(s.Fixture.AddSquare("new", SKColors.Yellow, new Vector2(4, 4), 2f, order: 3))),
+        ("a square destroyed", s => Engine.Scenes.GameObject.Destroy(s.Squares[4].GameObject)),
+        ("two far apart moved", s =>
+        {
+            s.Squares[0].Transform.Position += new Vector3(0.2f, 0, 0);
+            s.Squares[9].Transform.Position += new Vector3(-0.3f, 0.1f, 0);
+        }),
+        ("the layer above moved", s => s.Above.Transform.Position += new Vector3(0.5f, 0.5f, 0)),
+        ("the camera's background changed", s => s.Camera.BackgroundColor = SKColors.DarkOliveGreen),
+        ("the camera moved", s => s.Camera.Transform.Position += new Vector3(0, 0.8f, 0)),
+        ("at rest again", _ => { }),
+    ];
+
+    [Fact]
+    public void EveryKindOfChangeLooksAsTheWholeFrameDrawn()
+    {
+        foreach (var cached in new[] { false, true })
+        {
+            using var whole = new Scene(keeps: false, cached);
+            using var kept = new Scene(keeps: true, cached);
+            foreach (var (when, change) in Changes)
+                Both(whole, kept, change, $"{when}{(cached ? " over cached layers" : "")}");
+        }
+    }
+
+    [Fact]
+    public void NothingIsDrawnWhenNothingChangedAndOnlyTheMovedPixelsWhenSomethingMoved()
+    {
+        using var whole = new Scene(keeps: false);
+        using var kept = new Scene(keeps: true);
+        Both(whole, kept, _ => { }, "first frame");
+        Assert.True(kept.Damage.IsWhole);
+        Both(whole, kept, _ => { }, "at rest");
+        Assert.True(kept.Damage.IsEmpty);
+        Assert.Equal(0, kept.Fixture.Draw.DrawnCount);
+        // A unit is ten pixels: a one-unit square moved by a tenth damages its old and new place, and a little more.
+        Both(whole, kept, s => s.Squares[3].Transform.Position += new Vector3(0.1f, 0, 0), "moved a little");
+        var rect = Assert.Single(kept.Damage.Rects);
+        Assert.InRange(rect.Width * rect.Height, 100, 400);
+        Assert.True(whole.Damage.IsWhole);
+        // Frames drawn elsewhere (screenshots) leave the kept surface's last frame as it was.
+        using (kept.Fixture.Run.Enter())
+            kept.Fixture.Draw.Screenshot().Dispose();
+        kept.Fixture.Draw.TargetKeepsFrames = false;
+        kept.Fixture.Run.Draw();
+        Assert.True(kept.Damage.IsWhole);
+        kept.Fixture.Draw.TargetKeepsFrames = true;
+        Both(whole, kept, _ => { }, "after a screenshot");
+        Assert.True(kept.Damage.IsEmpty);
+        kept.Damage.Forget();
+        Both(whole, kept, _ => { }, "after the surface lost its pixels");
+        Assert.True(kept.Damage.IsWhole);
+    }
+
+    [Fact]
+    public void WhatAClipHoldsIsDrawnAgainWhenTheClipMoves()
+    {
+        using var whole = new Scene(keeps: false);
+        using var kept = new Scene(keeps: true);
+        foreach (var scene in new[] { whole, kept })
+        {
+            using (scene.Fixture.Run.Enter())
+            {
+                var holder = Engine.Scenes.GameObject.Create<RectTransform>("mask");
+                holder.AddComponent<RectMask>();
+                var rect = (RectTransform)holder.Transform;
+                rect.SizeDelta = new Vector2(3, 3);
+                rect.Position = new Vector3(3, 5, 0);
+                scene.Squares[4].Transform.SetParent(holder.Transform, true);
+            }
+        }
+        Both(whole, kept, _ => { }, "clipped");
+        Both(whole, kept, s => s.Squares[4].Transform.Parent!.Position += new Vector3(0.6f, 0.3f, 0), "the clip moved");
+        Both(whole, kept, s => ((RectTransform)s.Squares[4].Transform.Parent!).SizeDelta = new Vector2(1.5f, 4), "the clip resized");
+        Both(whole, kept, _ => { }, "at rest");
+        Assert.True(kept.Damage.IsEmpty);
+    }
+}

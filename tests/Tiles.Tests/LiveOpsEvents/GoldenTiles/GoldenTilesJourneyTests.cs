@@ -1,0 +1,265 @@
+using Harness;
+using Newtonsoft.Json.Linq;
+using Tiles.BoardView.TileViews;
+using Tiles.Core.Golden;
+using Tiles.Core.Tiles;
+using Tiles.LiveOpsEvents.Facade;
+using Tiles.LiveOpsEvents.GoldenTiles;
+using Tiles.Startup;
+using static Tiles.Tests.App.Journey;
+
+namespace Tiles.Tests.LiveOpsEvents.GoldenTiles;
+
+/// <summary>
+/// Golden tiles in the whole app against the local server, with 14 levels won: the gold a new level is dealt, its
+/// counter over the board, the chipping of gold left in the open, the shuffle, and a replay without any.
+/// </summary>
+public sealed class GoldenTilesJourneyTests : IDisposable
+{
+    [Fact]
+    public void A_new_level_with_five_to_six_golden_tiles_deals_six_counts_each_that_lands_and_keeps_count_and_cracks_through_a_shuffle()
+    {
+        using var harness = Boot(min: 5, max: 6);
+        IntoLevelFifteenWithTheEventOpen(harness);
+        Assert.Equal(6, Golden(harness).Count);
+        Assert.Equal(6, harness.InRun(() => harness.Game!.GameModeStates.GoldenTiles.Config.GoldenTilesCount));
+        var counter = harness.WaitFor<GoldenTileGameScreenCounter>();
+        Assert.Equal("0/6", harness.InRun(() => counter.Text));
+
+        // Golden tiles first, plain ones to uncover more, until two are on their way.
+        for (var frames = 0; frames < 600 && harness.InRun(() => Mechanics(harness).CollectedGoldenTilesOnLevel) < 2; frames++)
+        {
+            if ((TappableGolden(harness).FirstOrDefault() ?? harness.TappableTiles.FirstOrDefault()) is { } view)
+                harness.Tap(view);
+            harness.Step(3);
+        }
+        harness.Until(() => counter.Text == "2/6", "two golden tiles to land on the counter", 600);
+        Assert.Equal(2, harness.InRun(() => Mechanics(harness).CollectedGoldenTilesOnLevel));
+        var left = Golden(harness).Count;
+        var before = Phases(harness);
+        harness.Click(Named(harness, "Shuffle Button"));
+        harness.Until(() => harness.InRun(() => harness.Game!.IsActive) && !harness.Blocks.NavigationButtonBlocks.GetNavigationButtonBlock(Tiles.Core.InputBlocks.NavigationButtonType.Settings)!.IsBlocked,
+            "the shuffle to end", 600);
+        harness.StepSeconds(1);
+        Assert.Equal(before, Phases(harness));
+        Assert.Equal("2/6", harness.InRun(() => counter.Text));
+        Assert.Equal(left, Golden(harness).Count);
+
+        // The debug cheat adds its number to the level's count and moves the counter on by one, as one flight would.
+        harness.Do(() => Facade(harness).Cheats.CollectGoldenTiles(3));
+        Assert.Equal((5, "3/6"), harness.InRun(() => (Mechanics(harness).CollectedGoldenTilesOnLevel, counter.Text)));
+        Assert.Equal(left, harness.InRun(() => Views(harness).Count(v => v.GoldenFXController is { } fx && fx.GameObject.ActiveInHierarchy)));
+    }
+
+    [Fact]
+    public void A_golden_tile_left_in_the_open_turns_plain_after_four_other_taps_and_a_won_level_played_again_has_none()
+    {
+        using var harness = Boot(min: 5, max: 6);
+        IntoLevelFifteenWithTheEventOpen(harness);
+        var exposed = TappableGolden(harness)[0];
+        var tile = harness.InRun(() => exposed.Tile!);
+        Assert.Equal(GoldenTileBehavior.MaxChippingPhase, Phase(harness, tile));
+        for (var tap = 0; tap < GoldenTileBehavior.MaxChippingPhase; tap++)
+        {
+            Assert.True(harness.InRun(() => Mechanics(harness).GoldenTiles.Contains(tile)), $"plain before tap {tap + 1}");
+            harness.Tap(harness.TappableTiles.First(v => !harness.InRun(() => IsGolden(v.Tile!))));
+            harness.Step(3);
+        }
+        harness.StepSeconds(1);
+        Assert.False(harness.InRun(() => IsGolden(tile)));
+        Assert.DoesNotContain(tile, Golden(harness));
+        Assert.False(harness.InRun(() => exposed.GoldenFXController is { } fx && fx.GameObject.ActiveInHierarchy));
+
+        // The level counted as won elsewhere, the player plays it again from the settings: no gold, no counter.
+        harness.Do(() => harness.Resolve<Tiles.Core.Records.IRecords>().AddRecord(15, true));
+        Assert.Equal(15, harness.MaxLevelWon);
+        harness.Back();
+        harness.WaitFor<Tiles.Screens.Settings.SettingsScreen>();
+        harness.Click(Named(harness, "ReplayButton"));
+        // Level express warns that its progress goes with the level; the player leaves.
+        harness.Click(Named(harness, "CloseButton"));
+        // The fourth game start asks for notifications first.
+        harness.Click(Named(harness, "Choice Allow"));
+        PlayPastBoosters(harness);
+        harness.Until(() => harness.Game is { IsActive: true } game && game.Hand.Tiles.Count == 0, "level 15 to start again", 900);
+        WaitForSettingsFree(harness);
+        harness.StepSeconds(1);
+        Assert.Empty(Golden(harness));
+        Assert.False(harness.InRun(() => harness.Game!.GameModeStates.GoldenTiles.Config.IsActive));
+        Assert.Null(harness.Find<GoldenTileGameScreenCounter>());
+    }
+
+    [Fact]
+    public void A_kill_at_any_frame_between_a_won_level_with_golden_tiles_and_its_goal_reward_pays_it_exactly_once()
+    {
+        var folder = Path.Combine(root, "app");
+        var harness = Boot(min: 5, max: 6, folder, firstGoalOfTwo: true);
+        IntoLevelFifteenWithTheEventOpen(harness);
+        Win(harness);
+        Assert.True(harness.InRun(() => Mechanics(harness).CollectedGoldenTilesOnLevel) >= 2);
+        var before = harness.ItemCount(Undo);
+        var states = new List<string>();
+        string? last = null;
+        var frames = 0;
+        for (; frames < 60 * 60; frames++)
+        {
+            var hash = Hash(harness, folder);
+            if (hash != last)
+                states.Add(Copy(folder, states.Count));
+            last = hash;
+            if (harness.ItemCount(Undo) == before + UndosOfTheFirstGoal && harness.InRun(() => GoldenContainer(harness).IsEmpty)
+                && harness.Find<Tiles.GameEnd.LevelResult.LevelResultGameEndFlowWinWithButtonsScreen>() is not null)
+                break;
+            // The interstitial after a win waits for its close button.
+            if (harness.FindText("A sample ad from mediation") is not null && harness.FindText("Close") is { } close)
+                harness.Click(close);
+            harness.Step();
+        }
+        Assert.True(frames < 60 * 60, "the goal's reward was never paid");
+        harness.StepSeconds(2);
+        states.Add(Copy(folder, states.Count));
+        Assert.Equal(before + UndosOfTheFirstGoal, harness.ItemCount(Undo));
+        harness.Dispose();
+        Assert.True(states.Count >= 3, $"only {states.Count} states");
+
+        var seen = new List<bool>();
+        var tested = states.Count <= MaxStates ? states : Enumerable.Range(0, MaxStates).Select(k => states[k * (states.Count - 1) / (MaxStates - 1)]).ToList();
+        foreach (var state in tested)
+        {
+            using var again = Boot(min: 5, max: 6, state, firstGoalOfTwo: true, acceptPrivacy: false);
+            again.Until(() => again.InRun(() => Facade(again).EventsManager.IsInitialized && GoldenContainer(again).IsEmpty), "the start's giving " + Path.GetFileName(state), 60 * 30);
+            again.StepSeconds(3);
+            var (won, undos) = again.InRun(() => (again.MaxLevelWon >= 15, again.ItemCount(Undo)));
+            Assert.True(undos == (won ? before + UndosOfTheFirstGoal : before), $"{Path.GetFileName(state)}: {undos} undos, level won {won}");
+            seen.Add(won);
+        }
+        // Kills both before the win was kept and after it: the reward is paid on the next start, or never earned.
+        Assert.Equal([false, true], seen.Distinct().Order());
+    }
+
+    private const int MaxStates = 24;
+
+    private const string Undo = Tiles.Core.Items.InventoryItemIds.PowerUpUndo;
+
+    private static Tiles.Economy.PendingRewards.PendingRewardContainer<Tiles.LiveOpsEvents.Givers.LiveOpsEventPendingReward, Tiles.LiveOpsEvents.Givers.LiveOpsEventPendingRewardContainerGlobalData> GoldenContainer(AppHarness harness) =>
+        harness.Resolve<Tiles.Economy.PendingRewards.IPendingRewardContainerProvider>().GetOrCreate<Tiles.Economy.PendingRewards.PendingRewardContainer<Tiles.LiveOpsEvents.Givers.LiveOpsEventPendingReward, Tiles.LiveOpsEvents.Givers.LiveOpsEventPendingRewardContainerGlobalData>>(
+            Tiles.Economy.Givers.PendingRewardContainerNames.GetLiveOpsEventPendingRewardContainerName(Tiles.App.Config.Sections.LiveOpsEventTypeKeys.GoldenTiles))!;
+
+    private static IEnumerable<string> Files(string folder) =>
+        Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(f => Path.GetFileName(f) != Engine.Storage.DataFolderLock.FileName)
+            .Order(StringComparer.Ordinal);
+
+    /// <summary>The folder as a kill at this frame leaves it: the harness's kill waits for the disk worker too.</summary>
+    private static string Hash(AppHarness harness, string folder)
+    {
+        harness.Do(() => Engine.Storage.DiskWorker.ForCurrentRun.WaitUntilIdle());
+        using var sha = System.Security.Cryptography.IncrementalHash.CreateHash(System.Security.Cryptography.HashAlgorithmName.SHA256);
+        foreach (var file in Files(folder))
+        {
+            sha.AppendData(System.Text.Encoding.UTF8.GetBytes(Path.GetRelativePath(folder, file)));
+            sha.AppendData(File.ReadAllBytes(file));
+        }
+        return Convert.ToHexString(sha.GetHashAndReset());
+    }
+
+    private string Copy(string folder, int index)
+    {
+        var copy = Path.Combine(root, $"state-{index:D3}");
+        foreach (var file in Files(folder))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(folder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        return copy;
+    }
+
+    private const int UndosOfTheFirstGoal = 9;
+
+    private readonly string root = Directory.CreateTempSubdirectory("tilegame-golden-").FullName;
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(root, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A file still held open is left for the temp cleaner.
+        }
+    }
+
+    private static bool IsGolden(Tile tile) => tile.GetBehaviour<GoldenTileBehavior>() is { IsGoldenTile: true };
+
+    private static int Phase(AppHarness harness, Tile tile) => harness.InRun(() => tile.GetBehaviour<GoldenTileBehavior>()!.ChippingPhase);
+
+    /// <summary>The chipping phases of the golden tiles left, in order: a shuffle moves them, never changes them.</summary>
+    private static int[] Phases(AppHarness harness) => harness.InRun(() => Mechanics(harness).GoldenTiles.Select(t => t.GetBehaviour<GoldenTileBehavior>()!.ChippingPhase).Order().ToArray());
+
+    private static IReadOnlyList<TileViewClassic> Views(AppHarness harness) => harness.Presenter!.TileViews.Values.OfType<TileViewClassic>().ToList();
+
+    private static IReadOnlyList<TileViewClassic> TappableGolden(AppHarness harness) =>
+        harness.TappableTiles.Where(v => harness.InRun(() => IsGolden(v.Tile!))).ToList();
+
+    /// <summary>
+    /// A player with 14 levels won starts level 15, reads its note on linked tiles, goes home, where the map
+    /// introduces the events, closes the introductions and plays level 15 again: with golden tiles now.
+    /// </summary>
+    private static void IntoLevelFifteenWithTheEventOpen(AppHarness harness)
+    {
+        StartFromHome(harness, 15);
+        PlayPastBoosters(harness);
+        harness.WaitFor<Tiles.Aids.Mechanics.GameMechanicConnectedTilesTutorialScreen>(maxFrames: 900);
+        harness.ClickText("Got it!");
+        harness.Until(() => harness.Find<Tiles.Aids.Mechanics.GameMechanicConnectedTilesTutorialScreen>() is null, "the linked-tiles note to close", 600);
+        WaitForSettingsFree(harness);
+        GoHome(harness);
+        CloseDailyMessages(harness);
+        // The player learnt the shuffle on level 3 and keeps one.
+        harness.Do(() =>
+        {
+            Engine.Settings.StoredSettings.SetBool("powerUpUnlocked_" + Tiles.Core.Items.InventoryItemIds.PowerUpShuffle, true);
+            Engine.Settings.StoredSettings.SetBool("was_powerup_unlocked_" + Tiles.Core.Items.InventoryItemIds.PowerUpShuffle, true);
+            harness.Resolve<Tiles.Core.Items.IInventory>().Add(Tiles.Core.Items.InventoryItemIds.PowerUpShuffle, 1);
+        });
+        PressPlayAtHome(harness);
+        PlayPastBoosters(harness);
+        WaitForSettingsFree(harness);
+    }
+
+    private static IReadOnlyList<Tile> Golden(AppHarness harness) => harness.InRun(() => Mechanics(harness).GoldenTiles.ToList());
+
+    private static GoldenTileFacade Facade(AppHarness harness) =>
+        (GoldenTileFacade)harness.Resolve<ILiveOpsEventFacadeProvider>().Get(Tiles.App.Config.Sections.LiveOpsEventTypeKeys.GoldenTiles)!;
+
+    private static GoldenTilesMechanics Mechanics(AppHarness harness) => Facade(harness).Mechanics;
+
+    /// <summary>The app over a server whose golden-tiles goals deal between <paramref name="min"/> and <paramref name="max"/> golden tiles a level.</summary>
+    private static AppHarness Boot(int min, int max, string? folder = null, bool firstGoalOfTwo = false, bool acceptPrivacy = true)
+    {
+        var harness = AppHarness.Boot(() => new TileGameApp(), folder, new HarnessOptions
+        {
+            PrepareBackend = backend => backend.EditLiveOpsFixtures((name, fixture) =>
+            {
+                if (name != "events.json")
+                    return;
+                foreach (var payload in fixture.SelectTokens("$.events[?(@.type_key == 'golden_tiles')]..objective_settings.payload").OfType<JObject>())
+                {
+                    payload["min_amount_golden_tiles"] = min;
+                    payload["max_amount_golden_tiles"] = max;
+                }
+                // The first goal asks for two golden tiles and pays nine undos, which nothing else on the way pays.
+                if (firstGoalOfTwo && fixture.SelectToken("$.events[?(@.type_key == 'golden_tiles')].activities[0].objective.objective_goals[0]") is JObject goal)
+                {
+                    goal["target"] = 2;
+                    goal["rewards"] = new JArray(new JObject { ["uuid"] = "gt-1", ["item_type"] = "power_up_undo", ["quantity"] = UndosOfTheFirstGoal });
+                }
+            }),
+        });
+        if (acceptPrivacy)
+            Services.PrivacyConsent.Accept(harness);
+        return harness;
+    }
+}

@@ -1,0 +1,224 @@
+using Harness;
+using Quorvex.Analytics.Hub;
+using Tiles.Analytics;
+using Tiles.Core.Game;
+using Tiles.GameEnd.LevelResult;
+using Tiles.GameEnd.LiveOps;
+using Tiles.GameEnd.V3WinFlow;
+using Tiles.LiveOpsEvents.Facade;
+using Tiles.LiveOpsEvents.Manager;
+using Tiles.LiveOpsEvents.Map;
+using Tiles.LiveOpsEvents.Model;
+using Tiles.LiveOpsEvents.Screens.Intro;
+using Tiles.LiveOpsEvents.Screens.Rewards;
+using Tiles.Startup;
+using Tiles.Tests.Analytics;
+using Tiles.Tests.App;
+
+namespace Tiles.Tests.LiveOpsEvents.Journeys;
+
+/// <summary>Level express met as a player meets it: the introduction after the fourteenth win, then a won level that fills the ladder and pays its stop.</summary>
+public sealed class LevelExpressJourneyTests
+{
+    private const string IntroShownKey = "last_level_express_event_id_intro_was_showed";
+
+    [Fact]
+    public void After_fourteen_wins_the_introduction_opens_on_the_map_once_and_a_won_level_fills_the_bar_and_pays_the_goals_reward()
+    {
+        var events = new List<Event>();
+        var harness = AppHarness.Boot(() => new TileGameApp());
+        try
+        {
+            var intro = AtTheIntroduction(ref harness, events, winFlowV3: false);
+            var coins = IntoLevelFifteenAtFourOfFive(harness, intro, events);
+            PlayToVictory(harness);
+            harness.WaitFor<LiveOpsGameEndFlowScreen>(maxFrames: 60 * 40);
+            harness.WaitFor<LiveOpsGameEndFlowRewardsScreen>(maxFrames: 60 * 40);
+            harness.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 60);
+            Assert.Null(harness.Find<LiveOpsGameEndFlowRewardsScreen>());
+
+            AssertFirstStopPaid(harness, coins);
+            var afterWin = harness.Coins;
+            harness = harness.Restart();
+            harness.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 60 * 20);
+            Journey.WaitForMapSettled(harness);
+            Assert.Equal(afterWin, harness.Coins);
+            Assert.True(harness.Find<LiveOpsEventSagaMapBadge>() is not null, harness.DescribeScreen());
+            Assert.Equal(1, harness.InRun(() => Facade(harness).EventsManager.ActiveEvent!.ActiveGoalIndex));
+        }
+        finally
+        {
+            harness.Dispose();
+        }
+    }
+
+    [Fact]
+    public void With_the_newer_win_screen_the_badge_shows_its_gain_and_the_buttons_fade_in_only_after_the_stops_reward()
+    {
+        var events = new List<Event>();
+        var harness = AppHarness.Boot(() => new TileGameApp());
+        try
+        {
+            var intro = AtTheIntroduction(ref harness, events, winFlowV3: true);
+            var coins = IntoLevelFifteenAtFourOfFive(harness, intro, events);
+            PlayToVictory(harness);
+            var screen = harness.WaitFor<GameEndV3WinFlowScreen>(maxFrames: 60 * 40);
+            Assert.Null(harness.Find<LiveOpsGameEndFlowScreen>());
+
+            // Frame by frame: the buttons stay hidden while the reward plays, then fade in over a quarter second.
+            var rewardSeenAt = -1L;
+            var rewardGoneAt = -1L;
+            var fadeStartedAt = -1L;
+            var fadeEndedAt = -1L;
+            for (var frame = 0; frame < 60 * 40 && fadeEndedAt < 0; frame++)
+            {
+                var (alpha, rewardOpen) = harness.InRun(() => (screen.ButtonsCanvasGroup!.Alpha, harness.Find<LiveOpsEventRewardsScreen>() is not null));
+                if (rewardOpen && rewardSeenAt < 0)
+                    rewardSeenAt = harness.Frame;
+                if (!rewardOpen && rewardSeenAt >= 0 && rewardGoneAt < 0)
+                    rewardGoneAt = harness.Frame;
+                if (alpha > 0 && fadeStartedAt < 0)
+                    fadeStartedAt = harness.Frame;
+                if (alpha >= 1 && fadeStartedAt >= 0)
+                    fadeEndedAt = harness.Frame;
+                harness.Step();
+            }
+            Assert.True(rewardSeenAt >= 0, "the stop's reward never showed");
+            Assert.True(fadeStartedAt >= rewardGoneAt && rewardGoneAt > rewardSeenAt, $"reward {rewardSeenAt}-{rewardGoneAt}, buttons from {fadeStartedAt}");
+            var fadeSeconds = (fadeEndedAt - fadeStartedAt + 1) * harness.Options.FrameSeconds;
+            Assert.InRange(fadeSeconds, 0.2, 0.3);
+            var badge = Assert.Single(harness.InRun(() => screen.BadgeContainers.Values.ToList()));
+            Assert.Equal("+1", harness.InRun(() => badge.CounterLabel!.Text));
+            AssertFirstStopPaid(harness, coins);
+        }
+        finally
+        {
+            harness.Dispose();
+        }
+    }
+
+    [Fact]
+    public void An_event_whose_end_passes_during_a_level_ends_only_after_it_with_Event_End()
+    {
+        var events = new List<Event>();
+        var harness = AppHarness.Boot(() => new TileGameApp());
+        try
+        {
+            var intro = AtTheIntroduction(ref harness, events, winFlowV3: false);
+            IntoLevelFifteenAtFourOfFive(harness, intro, events);
+            var (eventId, endAt) = harness.InRun(() => (Facade(harness).EventsManager.ActiveEvent!.Id, Facade(harness).EventsManager.ActiveEvent!.EndAt));
+            harness.MoveDate(endAt - harness.InRun(() => harness.Resolve<Tiles.App.Clock.IDateTimeProvider>().CurrentUtcDateTime) + TimeSpan.FromMinutes(1));
+            // A minute on in the level, the event still runs.
+            harness.StepSeconds(3);
+            Assert.DoesNotContain(events, e => e.Name == TileGameAnalyticsEvents.EventEnd);
+            Assert.Equal(LiveOpsEventState.Started, harness.InRun(() => Facade(harness).EventsManager.GetEventById(eventId)!.State));
+
+            PlayToVictory(harness);
+            // The bot plays on past the win screens and what the hour's jump brings (an advertisement) as a player would.
+            var player = new global::Harness.Playthrough.Player(harness, TextWriter.Null);
+            for (var actions = 0; actions < 2000 && !events.Any(e => e.Name == TileGameAnalyticsEvents.EventEnd); actions++)
+                player.Act();
+            var ended = Assert.Single(events, e => e.Name == TileGameAnalyticsEvents.EventEnd);
+            Assert.Equal(eventId.ToString(System.Globalization.CultureInfo.InvariantCulture), ended.ArgumentValue);
+        }
+        finally
+        {
+            harness.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// A new player past the opening with thirteen levels won meets no introduction; the fourteenth win, played by the
+    /// bot, brings it on the map.
+    /// </summary>
+    private static LiveOpsEventIntroOverlayScreen AtTheIntroduction(ref AppHarness harness, List<Event> events, bool winFlowV3)
+    {
+        var first = harness;
+        Services.PrivacyConsent.Accept(first);
+        first.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
+        Aids.GuidedOpening.TapThrough(first);
+        Journey.WaitForSettingsFree(first);
+        Journey.GoHome(first);
+        first.Do(() =>
+        {
+            for (var won = 1; won <= 13; won++)
+                first.Resolve<Tiles.Core.Records.IRecords>().AddRecord(won, true);
+        });
+        if (winFlowV3)
+            first.Backend.SetSetting(Tiles.App.Config.TileGameConfigConstants.KeyWinFlowV3, true);
+        // A map shown with thirteen levels won: the daily challenges open, and no introduction.
+        var restarted = first.Restart();
+        harness = restarted;
+        restarted.Do(() => restarted.Resolve<TileGameAnalytics>().AddEventProcessor(new RecordedAnalytics.Recorder(events)));
+        restarted.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 60 * 20);
+        Journey.CloseDailyMessages(restarted);
+        Journey.WaitForMapSettled(restarted);
+        Assert.Null(restarted.Find<LiveOpsEventIntroOverlayScreen>());
+        Assert.False(restarted.InRun(() => Facade(restarted).Unlocker.IsEventUnlocked));
+
+        Journey.PressPlayAtHome(restarted);
+        Journey.PlayPastBoosters(restarted);
+        PlayToVictory(restarted);
+        if (winFlowV3)
+            restarted.WaitFor<GameEndV3WinFlowScreen>(maxFrames: 60 * 40);
+        else
+            restarted.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 40);
+        Assert.Null(restarted.Find<LiveOpsGameEndFlowScreen>());
+        // The buttons come once the screen has opened.
+        restarted.StepSeconds(2);
+        restarted.Click(Journey.Named(restarted, "HomeButton"));
+        return WaitForIntroduction(restarted);
+    }
+
+    /// <summary>Play from the introduction: the event unlocks with one Event_Start, and four of the first stop's five levels are counted as won.</summary>
+    private static int IntoLevelFifteenAtFourOfFive(AppHarness harness, LiveOpsEventIntroOverlayScreen intro, List<Event> events)
+    {
+        var eventId = harness.InRun(() => Facade(harness).EventsManager.ActiveEvent!.Id);
+        harness.Click(AppHarness.Descendants(intro.GameObject).First(o => o.Name == "PlayButton"));
+        Journey.PlayPastBoosters(harness);
+        Assert.Equal(15, harness.LevelNumber);
+        Assert.Equal(eventId, harness.StoredInt(IntroShownKey));
+        Assert.Single(events, e => e.Name == TileGameAnalyticsEvents.EventStart && e.ArgumentValue == eventId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        harness.Do(() => Facade(harness).EventsManager.ClaimCollected(4));
+        Assert.Equal(4, harness.InRun(() => Facade(harness).EventsManager.ActiveUnlockedEvent?.ActiveGoal?.Collected));
+        return harness.Coins;
+    }
+
+    private static void AssertFirstStopPaid(AppHarness harness, int coinsBefore)
+    {
+        var (goal, collected, claimed) = harness.InRun(() =>
+        {
+            var active = Facade(harness).EventsManager.ActiveEvent!;
+            return (active.ActiveGoalIndex, active.ActiveGoal!.Collected, active.ActiveObjective!.ObjectiveGoals[0].Collected);
+        });
+        Assert.Equal((1, 0, 5), (goal, collected, claimed));
+        // The level's own coins come on top of the stop's 60.
+        Assert.True(harness.Coins >= coinsBefore + 60, $"{harness.Coins} coins after {coinsBefore} and the stop's 60");
+    }
+
+    private static ILiveOpsEventFacade Facade(AppHarness harness) =>
+        harness.Resolve<ILiveOpsEventFacadeProvider>().Get(LiveOpsEventTypes.LevelExpressEventTypeKey)!;
+
+    private static LiveOpsEventIntroOverlayScreen WaitForIntroduction(AppHarness harness)
+    {
+        for (var frames = 0; frames < 60 * 40; frames++)
+        {
+            if (harness.Find<LiveOpsEventIntroOverlayScreen>() is { } intro)
+            {
+                harness.StepSeconds(1);
+                return intro;
+            }
+            harness.Step();
+        }
+        return harness.WaitFor<LiveOpsEventIntroOverlayScreen>(maxFrames: 1);
+    }
+
+    /// <summary>The bot plays the level as the playthrough does, a revive included when the hand fills, and stops at the win.</summary>
+    private static void PlayToVictory(AppHarness harness)
+    {
+        var player = new global::Harness.Playthrough.Player(harness, TextWriter.Null);
+        for (var actions = 0; actions < 4000 && harness.InRun(() => Journey.Model(harness).Game?.State) != GameStates.Victory; actions++)
+            player.Act();
+        Assert.Equal(GameStates.Victory, harness.InRun(() => Journey.Model(harness).Game?.State));
+    }
+}

@@ -1,0 +1,150 @@
+using Engine.Scenes;
+using Harness;
+using Tiles.App.Config.Sections;
+using Tiles.Core.Records;
+using Tiles.GameEnd.WinStreak;
+using Tiles.LiveOpsEvents.Facade;
+using Tiles.LiveOpsEvents.Kinds.WinStreak;
+using Tiles.LiveOpsEvents.Kinds.WinStreak.Ladder;
+using Tiles.LiveOpsEvents.Screens;
+using Tiles.LiveOpsEvents.Screens.Intro;
+using Tiles.Screens.Game;
+using Tiles.Screens.Home;
+using Tiles.Screens.Settings;
+using Tiles.Startup;
+using Tiles.UI.Kit;
+using Tiles.UI.Navigation;
+
+namespace Workshop.Gallery;
+
+/// <summary>The win streak as a player with 14 levels won meets it: its ladder, the map badge, the balloon's fall and the step after a win.</summary>
+public static class WinStreakGallery
+{
+    public static IReadOnlyList<GalleryScreen> Screens { get; } =
+    [
+        new("winstreak-intro", () => new TileGameApp(), 1, h => OnMap(h, closeLadder: false)),
+        new("winstreak-ladder", () => new TileGameApp(), 1, Ladder),
+        new("winstreak-badge", () => new TileGameApp(), 1, Badge),
+        new("winstreak-fall", () => new TileGameApp(), 1, Fall),
+        new("winstreak-step", () => new TileGameApp(), 1, Step),
+    ];
+
+    private static WinStreakFacade Facade(AppHarness h) =>
+        h.InRun(() => (WinStreakFacade)((TileGameApp)h.App).Container.Resolve<ILiveOpsEventFacadeProvider>().Get(LiveOpsEventTypeKeys.WinStreak)!);
+
+    /// <summary>Home with 14 levels won: the event introductions come; the streak's ladder stays open, or is closed and the streak set.</summary>
+    private static void OnMap(AppHarness h, bool closeLadder, int streak = 0, int claimed = 0)
+    {
+        ServicesGallery.AcceptPrivacy(h);
+        h.WaitFor<GameScreen>(maxFrames: 60 * 10);
+        AidsGallery.FinishFirstGameTutorial(h);
+        h.Back();
+        var settings = h.WaitFor<SettingsScreen>();
+        h.InRun(() =>
+        {
+            var records = ((TileGameApp)h.App).Container.Resolve<IRecords>();
+            for (var n = records.MaxLevelNumberWon + 1; n <= 14; n++)
+                records.AddRecord(n, true);
+            records.LastLevelUnlockShown = 15;
+            records.LastLevelChapterCompleteShown = 14;
+            records.MaxLevelNumberRewarded = 14;
+            return 0;
+        });
+        h.Click(h.InRun(() => settings.GameButtons!.Transform.Children.Select(c => c.GameObject).First(o => o.Name == "HomeButton")));
+        h.WaitFor<HomeScreen>(maxFrames: 900);
+        for (var frames = 0; frames < 60 * 30; frames++)
+        {
+            var message = (Behaviour?)h.Find<Tiles.DailyChallenges.Messages.NewDailyChallengeMessageScreen>()
+                ?? h.Find<Tiles.DailyChallenges.Messages.DailyChallengeReminderScreen>();
+            if (message is not null)
+            {
+                h.StepSeconds(1);
+                h.Click(CloseOf(h, message.GameObject));
+                h.StepSeconds(1);
+            }
+            if (h.Find<LiveOpsEventIntroOverlayScreen>() is { } intro)
+            {
+                h.StepSeconds(1);
+                h.Click(CloseOf(h, intro.GameObject));
+                h.StepSeconds(1);
+            }
+            if (h.Find<WinStreakScreen>() is { } ladder)
+            {
+                h.StepSeconds(1.5);
+                if (!closeLadder)
+                    return;
+                h.Click(CloseOf(h, ladder.GameObject));
+                h.StepSeconds(1);
+                break;
+            }
+            h.Step();
+        }
+        var facade = Facade(h);
+        h.InRun(() =>
+        {
+            facade.Cheats.SetCurrentWinStreak(streak);
+            facade.WinStreakRewards!.MaxWinStreakClaimed = claimed;
+            return 0;
+        });
+        h.StepSeconds(2);
+    }
+
+    private static void Ladder(AppHarness h)
+    {
+        OnMap(h, closeLadder: true, streak: 4, claimed: 4);
+        var facade = Facade(h);
+        h.InRun(() => facade.ShowProgressionScreen());
+        h.StepSeconds(1.5);
+    }
+
+    /// <summary>The streak's badge as the map's badge row shows it, at a streak of 4.</summary>
+    private static void Badge(AppHarness h)
+    {
+        OnMap(h, closeLadder: true, streak: 4, claimed: 4);
+        h.InRun(() =>
+        {
+            var canvas = Engine.UI.Canvas.CreateScreenCanvas("Badges", sortingOrder: 500);
+            var factory = ((TileGameApp)h.App).Container.Resolve<Tiles.LiveOpsEvents.Templates.SagaMapBadge.LiveOpsEventSagaMapBadgeFactory>();
+            var badge = factory.Create(new Tiles.LiveOpsEvents.Templates.LiveOpsEventTemplateIntent { EventType = LiveOpsEventTypeKeys.WinStreak }, canvas.Transform);
+            if (badge?.Transform is Engine.UI.RectTransform rect)
+                rect.Place(Engine.UI.Alignment.TopLeft, new System.Numerics.Vector2(230, 260), new System.Numerics.Vector2(30, -200));
+            return 0;
+        });
+        h.StepSeconds(1.5);
+    }
+
+    /// <summary>The streak of 4 given up: the balloon halfway down its fall.</summary>
+    private static void Fall(AppHarness h)
+    {
+        OnMap(h, closeLadder: true, streak: 4, claimed: 4);
+        h.InRun(() => ((TileGameApp)h.App).Container.Resolve<NavigationContainer>().SceneNavigation?.Push<WinStreakScreenForGameEndFlow, LiveOpsEventIntent>(
+            new WinStreakScreenIntent { Id = LiveOpsEventTypeKeys.WinStreak, EventTypeKey = LiveOpsEventTypeKeys.WinStreak, DoBalloonMoveAnimation = true }, true));
+        h.StepSeconds(2.2);
+    }
+
+    /// <summary>The small step after the fourth win: the streak and the wins still needed for the next chest.</summary>
+    private static void Step(AppHarness h)
+    {
+        OnMap(h, closeLadder: true, streak: 3, claimed: 3);
+        var screen = h.InRun(() => ((TileGameApp)h.App).Container.Resolve<NavigationContainer>().SceneNavigation?
+            .Push<WinStreakGameEndFlowScreen, Tiles.GameEnd.LiveOps.LiveOpsGameEndFlowScreenIntent>(
+                new Tiles.GameEnd.LiveOps.LiveOpsGameEndFlowScreenIntent { EventTypeKey = LiveOpsEventTypeKeys.WinStreak, LevelNumber = 18 }, true));
+        h.Step(2);
+        h.InRun(() =>
+        {
+            // Outside a level there is no step presenter; the picture writes what it would.
+            if (screen?.CurrentStreakText is { } current)
+                current.Text = "4";
+            if (screen?.NextRewardInText is { } next)
+            {
+                ScreenText.Param(next, "Param0", "1");
+                ScreenText.Term(next, WinStreakGameEndFlowScreen.NextRewardTerm);
+            }
+            return 0;
+        });
+        h.StepSeconds(1.2);
+    }
+
+    private static GameObject CloseOf(AppHarness h, GameObject screen) =>
+        h.InRun(() => AppHarness.Descendants(screen).First(o => o.Name == "Close Button" && o.ActiveInHierarchy));
+}
