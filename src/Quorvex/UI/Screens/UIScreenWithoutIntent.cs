@@ -74,13 +74,14 @@ public abstract class UIScreenWithoutIntent : Behaviour
 
     public virtual async Task StartCloseAnimation()
     {
-        if (!IsAlive(animator))
+        // An animator that does not run (the screen was hidden while open) would never reach its end pose.
+        if (!IsAlive(animator) || !animator!.IsActiveAndEnabled)
             return;
-        var current = animator!;
+        var current = animator;
         current.ResetTrigger(AnimatorTriggerOpen);
         current.SetTrigger(AnimatorTriggerClose);
         var lifetime = current.Lifetime;
-        while (IsAlive(current) && current.GetCurrentStateInfo(0).ShortNameHash != AnimatorStateOff)
+        while (IsAlive(current) && current.IsActiveAndEnabled && current.GetCurrentStateInfo(0).ShortNameHash != AnimatorStateOff)
         {
             if (!await ScreenWaits.Poll(lifetime))
                 return;

@@ -94,15 +94,15 @@ public sealed class CreativesQueueJourneyTests
         Assert.True(closes is >= 1 and <= 2, "closed by each run that met it, " + closes);
     }
 
-    private static Quorvex.LiveOpsClient.LiveOps Client(AppHarness harness) => ((TileGameApp)harness.App).Application.LiveOpsManager!.LiveOps;
+    internal static Quorvex.LiveOpsClient.LiveOps Client(AppHarness harness) => ((TileGameApp)harness.App).Application.LiveOpsManager!.LiveOps;
 
-    private static void HeldStill(AppHarness harness)
+    internal static void HeldStill(AppHarness harness)
     {
         Assert.True(harness.InRun(() => harness.Resolve<GamePause>().Reasons.Contains(LiveOpsCreativeScreen.PauseReason)), "the level's clock stands");
         Assert.True(harness.Blocks.TileInputBlocks.AllTilesBlock.Reasons.Contains(LiveOpsCreativesQueue.BlockReason), "the tiles take no taps");
     }
 
-    private static void Released(AppHarness harness)
+    internal static void Released(AppHarness harness)
     {
         harness.Until(() => !harness.InRun(() => harness.Blocks.TileInputBlocks.AllTilesBlock.Reasons.Contains(LiveOpsCreativesQueue.BlockReason)),
             "the queue to let the tiles go", 60 * 2);
@@ -111,14 +111,28 @@ public sealed class CreativesQueueJourneyTests
     }
 
     /// <summary>At home after the first level, with the start's offer and generic creative and the welcome-back offer waiting.</summary>
-    private static AppHarness AtHomeWithCreatives(out List<Event> events)
+    internal static AppHarness AtHomeWithCreatives(out List<Event> events, string? folder = null)
     {
-        var harness = AppHarness.Boot(() => new TileGameApp());
+        var harness = InLevelPastTheOpening(folder);
+        Journey.GoHome(harness);
+        events = Served(harness);
+        return harness;
+    }
+
+    /// <summary>A new player past the guided first game, in the next level with its deal done.</summary>
+    internal static AppHarness InLevelPastTheOpening(string? folder = null)
+    {
+        var harness = AppHarness.Boot(() => new TileGameApp(), folder);
         Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
         Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
         Journey.WaitForSettingsFree(harness);
-        Journey.GoHome(harness);
+        return harness;
+    }
+
+    /// <summary>The start's offer and generic creative and the welcome-back offer served and waiting, the analytics recorded from here.</summary>
+    internal static List<Event> Served(AppHarness harness)
+    {
         var recorded = new List<Event>();
         harness.Do(() => harness.Resolve<TileGameAnalytics>().AddEventProcessor(new RecordedAnalytics.Recorder(recorded)));
         harness.Backend.ServesCampaignCreatives = true;
@@ -130,7 +144,6 @@ public sealed class CreativesQueueJourneyTests
         harness.Until(() => harness.InRun(() => Client(harness).Creatives.Count) == 3, "the three creatives", 60 * 30);
         harness.Until(() => harness.InRun(() => Client(harness).Creatives.Select(c => c!.Id).Order().SequenceEqual([OfferId, GenericId, WelcomeBackOfferId])),
             "the creatives in their order", 60);
-        events = recorded;
-        return harness;
+        return recorded;
     }
 }
