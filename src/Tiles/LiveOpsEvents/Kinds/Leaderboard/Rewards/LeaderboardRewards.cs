@@ -126,8 +126,9 @@ public sealed class LeaderboardRewards(LiveOpsEventsManager liveOpsEventsManager
     public RewardResultData? GetRewardDataFromSavedRewards(IReadOnlyList<Reward> rewards) =>
         RewardProcessor.FilterInvalidRewards(RewardProcessor.GetRecursiveRewardResult(rewards), RewardPopupScreenName);
 
+    // Only an event the player took part in (unlocked) has a result to show.
     public bool ShouldShowResultScreen() =>
-        LiveOpsEventsManager.ActiveEvent is { } active
+        LiveOpsEventsManager.ActiveUnlockedEvent is { } active
         && (active.IsFinished || dateTimeProvider.CurrentUtcDateTime >= active.EndAt)
         && !resultShownEventIds.Contains(active.Id);
 
