@@ -192,12 +192,10 @@ public sealed class GameEndV3WinFlowScreen : BaseLevelResultGameEndFlowScreen
             Log.Warning("ReferenceCamera is null for " + eventType + " in win flow");
             return new RewardScreenAnimationParams();
         }
-        var parameters = new RewardScreenAnimationParams { ReferenceCamera = camera, IsFromLiveOpsEvent = true };
-        if (badgeContainers.TryGetValue(eventType, out var container) && container.ChestPathStartPoint is { } start)
-        {
-            var point = camera.WorldToScreenPoint(start.Position);
-            parameters.BackpackStartScreenPosition = new Vector2(point.X, point.Y);
-        }
-        return parameters;
+        // A repeated level has no badges: the reward then starts where it would without one.
+        if (!badgeContainers.TryGetValue(eventType, out var container) || container.ChestPathStartPoint is not { } start)
+            return new RewardScreenAnimationParams();
+        var point = camera.WorldToScreenPoint(start.Position);
+        return new RewardScreenAnimationParams { ReferenceCamera = camera, BackpackStartScreenPosition = new Vector2(point.X, point.Y) };
     }
 }

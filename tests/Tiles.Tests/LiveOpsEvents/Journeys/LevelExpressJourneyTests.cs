@@ -10,7 +10,6 @@ using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Map;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Screens.Intro;
-using Tiles.LiveOpsEvents.Screens.Rewards;
 using Tiles.Startup;
 using Tiles.Tests.Analytics;
 using Tiles.Tests.App;
@@ -75,7 +74,7 @@ public sealed class LevelExpressJourneyTests
             var fadeEndedAt = -1L;
             for (var frame = 0; frame < 60 * 40 && fadeEndedAt < 0; frame++)
             {
-                var (alpha, rewardOpen) = harness.InRun(() => (screen.ButtonsCanvasGroup!.Alpha, harness.Find<LiveOpsEventRewardsScreen>() is not null));
+                var (alpha, rewardOpen) = harness.InRun(() => (screen.ButtonsCanvasGroup!.Alpha, harness.Find<LiveOpsGameEndFlowRewardsScreen>() is not null));
                 if (rewardOpen && rewardSeenAt < 0)
                     rewardSeenAt = harness.Frame;
                 if (!rewardOpen && rewardSeenAt >= 0 && rewardGoneAt < 0)
@@ -147,8 +146,7 @@ public sealed class LevelExpressJourneyTests
             for (var won = 1; won <= 13; won++)
                 first.Resolve<Tiles.Core.Records.IRecords>().AddRecord(won, true);
         });
-        if (winFlowV3)
-            first.Backend.SetSetting(Tiles.App.Config.TileGameConfigConstants.KeyWinFlowV3, true);
+        first.Backend.SetSetting(Tiles.App.Config.TileGameConfigConstants.KeyWinFlowV3, winFlowV3);
         // A map shown with thirteen levels won: the daily challenges open, and no introduction.
         var restarted = first.Restart();
         harness = restarted;

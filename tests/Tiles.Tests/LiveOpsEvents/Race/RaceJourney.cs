@@ -29,7 +29,7 @@ internal static class RaceJourney
 
     public static AppHarness AtHomeWithLevelsWon(List<Event> events, string? folder = null)
     {
-        var harness = AppHarness.Boot(() => new TileGameApp(), folder, new HarnessOptions { LiveOpsEventKinds = RaceOnly });
+        var harness = AppHarness.Boot(() => new TileGameApp(), folder, new HarnessOptions { LiveOpsEventKinds = RaceOnly, ClassicWinScreen = true });
         Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
         Aids.GuidedOpening.TapThrough(harness);
