@@ -129,6 +129,56 @@ public sealed class LevelExpressJourneyTests
         }
     }
 
+    [Fact]
+    public void Finishing_the_last_goal_logs_Event_Complete_and_the_next_level_express_starts_with_its_introduction()
+    {
+        var events = new List<Event>();
+        var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions
+        {
+            LiveOpsEventKinds = LevelExpressOnly,
+            // A second level express runs this week beside the first, waiting its turn.
+            PrepareBackend = backend => backend.EditLiveOpsFixtures((name, fixture) =>
+            {
+                if (name == "events.json" && fixture.SelectToken("$.events[?(@.base_id == 1400000)]") is Newtonsoft.Json.Linq.JObject first)
+                {
+                    var second = (Newtonsoft.Json.Linq.JObject)first.DeepClone();
+                    second["base_id"] = 1900000;
+                    second["priority"] = 9;
+                    ((Newtonsoft.Json.Linq.JArray)fixture["events"]!).Add(second);
+                }
+            }),
+        });
+        try
+        {
+            var intro = AtTheIntroduction(ref harness, events, winFlowV3: true);
+            IntoLevelFifteenAtFourOfFive(harness, intro, events);
+            var (eventId, goals) = harness.InRun(() => (Facade(harness).EventsManager.ActiveEvent!.Id, Facade(harness).EventsManager.ActiveEvent!.ActiveObjective!.ObjectiveGoals.ToList()));
+            // One level short of the last stop.
+            harness.Do(() => Facade(harness).EventsManager.ClaimCollected(goals.Sum(g => g.Target) - 4 - 1));
+            Assert.Equal(goals.Count - 1, harness.InRun(() => Facade(harness).EventsManager.ActiveEvent!.ActiveGoalIndex));
+            PlayToVictory(harness);
+            Journey.WaitForWinButtons(harness);
+
+            var id = eventId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Assert.Single(events, e => e.Name == TileGameAnalyticsEvents.EventComplete && e.ArgumentValue == id);
+            Assert.Equal(LiveOpsEventState.Completed, harness.InRun(() => Facade(harness).EventsManager.GetEventById(eventId)!.State));
+            harness.Click(Journey.Named(harness, "HomeButton"));
+            var next = Leaderboard.LeaderboardJourney.WaitPastAds<LiveOpsEventIntroOverlayScreen>(harness, 60 * 40);
+            var nextId = harness.InRun(() => Facade(harness).EventsManager.ActiveEvent!.Id);
+            Assert.NotEqual(eventId, nextId);
+            Assert.Equal(LiveOpsEventState.Started, harness.InRun(() => Facade(harness).EventsManager.ActiveEvent!.State));
+            harness.StepSeconds(1);
+            harness.Click(AppHarness.Descendants(next.GameObject).First(o => o.Name == "PlayButton"));
+            harness.Step(2);
+            Assert.Single(events, e => e.Name == TileGameAnalyticsEvents.EventStart && e.ArgumentValue == nextId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Assert.Equal(nextId, harness.StoredInt(IntroShownKey));
+        }
+        finally
+        {
+            harness.Dispose();
+        }
+    }
+
     /// <summary>
     /// A new player past the opening with thirteen levels won meets no introduction; the fourteenth win, played by the
     /// bot, brings it on the map.
