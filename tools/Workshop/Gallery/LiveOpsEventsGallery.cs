@@ -19,15 +19,18 @@ namespace Workshop.Gallery;
 /// </summary>
 public static class LiveOpsEventsGallery
 {
+    /// <summary>Level express alone, so the later kinds' introductions stay out of its pictures.</summary>
+    private static readonly HarnessOptions LevelExpressAlone = new() { LiveOpsEventKinds = new HashSet<string> { "level_express" } };
+
     public static IReadOnlyList<GalleryScreen> Screens { get; } =
     [
-        new("events-intro", () => new TileGameApp(), 1, Intro),
-        new("events-map-badge", () => new TileGameApp(), 1, Badge),
-        new("events-ladder", () => new TileGameApp(), 1, Ladder),
-        new("events-progress-warning", () => new TileGameApp(), 1, Warning),
-        new("events-win-v3", () => new TileGameApp(), 1, h => WonLevelFifteen(h, completeTheStop: false)),
-        new("events-win-v3-reward", () => new TileGameApp(), 1, WonStopReward),
-        new("events-won-level", () => new TileGameApp(), 1, WonLevelClassic, new HarnessOptions { ClassicWinScreen = true }),
+        new("events-intro", () => new TileGameApp(), 1, Intro, LevelExpressAlone),
+        new("events-map-badge", () => new TileGameApp(), 1, Badge, LevelExpressAlone),
+        new("events-ladder", () => new TileGameApp(), 1, Ladder, LevelExpressAlone),
+        new("events-progress-warning", () => new TileGameApp(), 1, Warning, LevelExpressAlone),
+        new("events-win-v3", () => new TileGameApp(), 1, h => WonLevelFifteen(h, completeTheStop: false), LevelExpressAlone),
+        new("events-win-v3-reward", () => new TileGameApp(), 1, WonStopReward, LevelExpressAlone),
+        new("events-won-level", () => new TileGameApp(), 1, WonLevelClassic, LevelExpressAlone with { ClassicWinScreen = true }),
     ];
 
     /// <summary>Level 15 won with level express running: its badge on the newer win screen with its "+1", the buttons in.</summary>
@@ -39,7 +42,8 @@ public static class LiveOpsEventsGallery
         PlayToVictory(h);
         if (!completeTheStop)
         {
-            h.WaitForButton("NextButton", 60 * 30);
+            var screen = WaitPastAds<Tiles.GameEnd.V3WinFlow.GameEndV3WinFlowScreen>(h);
+            h.Until(() => screen.ButtonsCanvasGroup is { Interactable: true, Alpha: >= 1f }, "the buttons", 60 * 20);
             h.StepSeconds(0.5);
         }
     }
@@ -49,7 +53,7 @@ public static class LiveOpsEventsGallery
     {
         WonLevelFifteen(h, completeTheStop: true);
         WaitPastAds<LiveOpsGameEndFlowRewardsScreen>(h);
-        h.StepSeconds(1.2);
+        h.StepSeconds(0.3);
     }
 
     /// <summary>The same win on the classic win screen's event step: the ladder's bar filling to its stop.</summary>

@@ -7,6 +7,7 @@ using Engine.Logging;
 using Engine.Scenes;
 using Engine.Tasks;
 using Engine.UI;
+using Engine.UI.Graphics;
 using Quorvex.UI.Animation;
 using Tiles.Core.Game;
 using Tiles.Economy.Rewards;
@@ -55,6 +56,10 @@ public sealed class GameEndV3WinFlowScreen : BaseLevelResultGameEndFlowScreen
 
     public CanvasGroup? SubScreenCanvasGroup { get; set; }
 
+    public Label? LevelLabel { get; set; }
+
+    public Label? LevelsLeftLabel { get; set; }
+
     public IReadOnlyDictionary<string, GameEndV3BadgeContainer> BadgeContainers => badgeContainers;
 
     public bool WillHaveAnyLiveOpsBadges
@@ -86,6 +91,7 @@ public sealed class GameEndV3WinFlowScreen : BaseLevelResultGameEndFlowScreen
     protected override void OnScreenLoaded()
     {
         base.OnScreenLoaded();
+        WinScreenLevelTexts.Fill(Intent, LevelLabel, LevelsLeftLabel);
         SetSubScreenVisibility(true);
         if (Intent?.SagaProgressData?.IsRepeatedLevel != true)
             CreateLiveOpsEventBadges();
