@@ -61,7 +61,7 @@ public static class LiveOpsEventsGallery
     {
         WonLevelFifteen(h, completeTheStop: true);
         WaitPastAds<LiveOpsGameEndFlowScreen>(h);
-        h.StepSeconds(1.5);
+        h.StepSeconds(0.6);
     }
 
     private static void PlayToVictory(AppHarness h)

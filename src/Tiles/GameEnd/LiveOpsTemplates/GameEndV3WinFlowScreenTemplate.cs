@@ -41,7 +41,7 @@ public sealed class GameEndV3WinFlowScreenTemplate : ITemplate
         screen.BadgeContainerTemplate = BuildContainer;
         var fold = popup.GameObject.AddComponent<FoldingPanel>();
         fold.Row = backdrop.GameObject;
-        fold.Fold = 350;
+        fold.Fold = 320;
 
         var buttons = Kit.Node(popup.Content, "Buttons");
         buttons.Place(Alignment.Bottom, new Vector2(780, 190), new Vector2(0, 40));

@@ -130,6 +130,91 @@ public sealed class LevelExpressJourneyTests
     }
 
     [Fact]
+    public void Tapping_the_badge_opens_the_ladder_with_its_rows_the_next_level_on_play_and_a_large_coin_reward_capped()
+    {
+        var events = new List<Event>();
+        var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions
+        {
+            LiveOpsEventKinds = LevelExpressOnly,
+            // The second stop pays 1500 coins, more than a reward's count shows.
+            PrepareBackend = backend => backend.EditLiveOpsFixtures((name, fixture) =>
+            {
+                if (name == "events.json" && fixture.SelectToken("$.events[?(@.base_id == 1400000)].activities[0].objective.objective_goals[1]") is Newtonsoft.Json.Linq.JObject goal)
+                    goal["rewards"] = new Newtonsoft.Json.Linq.JArray(new Newtonsoft.Json.Linq.JObject { ["uuid"] = "le-2", ["item_type"] = "coins", ["quantity"] = 1500 });
+            }),
+        });
+        try
+        {
+            var intro = AtTheIntroduction(ref harness, events, winFlowV3: true);
+            harness.Click(AppHarness.Descendants(intro.GameObject).First(o => o.Name == "Close Button"));
+            harness.Until(() => harness.Find<LiveOpsEventIntroOverlayScreen>() is null, "the introduction to close", 60 * 5);
+            // The first stop done and three of the second's ten.
+            harness.Do(() => Facade(harness).EventsManager.ClaimCollected(5 + 3));
+            var badge = harness.WaitFor<LiveOpsEventSagaMapBadge>(maxFrames: 60 * 20);
+            harness.StepSeconds(1);
+            harness.Click(badge.GameObject);
+            var ladder = harness.WaitFor<Tiles.LiveOpsEvents.Progression.LiveOpsEventProgressionScreen>(maxFrames: 60 * 5);
+            harness.StepSeconds(1);
+
+            var rows = harness.InRun(() => ladder.RowElements.Where(r => r.GameObject.ActiveSelf)
+                .Select(r => (r.State, Count: r.GoalCountTexts.FirstOrDefault()?.Text)).ToList());
+            Assert.Equal(
+                [Tiles.LiveOpsEvents.Progression.LiveOpsProgressionRowElementStates.Completed, Tiles.LiveOpsEvents.Progression.LiveOpsProgressionRowElementStates.Current,
+                    Tiles.LiveOpsEvents.Progression.LiveOpsProgressionRowElementStates.NextAfterCurrent, Tiles.LiveOpsEvents.Progression.LiveOpsProgressionRowElementStates.Locked],
+                rows.Select(r => r.State).Take(4));
+            Assert.Equal("3/10", rows[1].Count);
+            Assert.Contains("15", harness.InRun(() => ladder.PlayButtonText!.Text), StringComparison.Ordinal);
+            var shown = harness.InRun(() => AppHarness.Descendants(ladder.GameObject).Select(o => o.GetComponent<Tiles.LiveOpsEvents.Progress.ProgressBarRewardView>())
+                .OfType<Tiles.LiveOpsEvents.Progress.ProgressBarRewardView>().Where(v => v.GameObject.ActiveInHierarchy).Select(v => v.RewardCountLabel?.Text).ToList());
+            Assert.Contains("999", shown);
+        }
+        finally
+        {
+            harness.Dispose();
+        }
+    }
+
+    [Fact]
+    public void Leaving_a_level_through_the_settings_warns_with_the_events_gain_and_stay_returns_to_the_level()
+    {
+        var events = new List<Event>();
+        var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { LiveOpsEventKinds = LevelExpressOnly });
+        try
+        {
+            var intro = AtTheIntroduction(ref harness, events, winFlowV3: true);
+            IntoLevelFifteenAtFourOfFive(harness, intro, events);
+            // Level 15 first teaches its linked tiles.
+            harness.WaitFor<Tiles.Aids.Mechanics.GameMechanicTutorialScreen>(maxFrames: 60 * 20);
+            harness.Back();
+            harness.Until(() => harness.Find<Tiles.Aids.Mechanics.GameMechanicTutorialScreen>() is null, "the lesson to close", 60 * 20);
+            // A tile played: leaving now would lose the level's progress.
+            harness.Until(() => harness.TappableTiles.Count > 0, "a tile to tap", 60 * 10);
+            harness.Tap(harness.TappableTiles[0]);
+            harness.StepSeconds(1);
+            Journey.WaitForSettingsFree(harness);
+            harness.Back();
+            var settings = harness.WaitFor<Tiles.Screens.Settings.SettingsScreen>();
+            harness.Click(settings.GameButtons!.Transform.Children.Select(c => c.GameObject).First(o => o.Name == "HomeButton"));
+            var warning = harness.WaitFor<Tiles.GameEnd.LiveOpsConfirmation.LiveOpsEventIndependentConfirmationScreen>(maxFrames: 60 * 5);
+            harness.StepSeconds(1);
+
+            var badge = Assert.Single(harness.InRun(() => warning.Badges.ToList()));
+            Assert.Equal("+1", harness.InRun(() => badge.AmountText!.Text));
+            var shown = Assert.Single(events, e => e.ScreenName == "LO_Progress_Warning" && e.Name == AnalyticEvents.ScreenShown);
+            Assert.Equal("settings_map_selection", shown.Payload!["source"]);
+            harness.Click(Journey.Named(harness, "StayButton"));
+            harness.Until(() => harness.Find<Tiles.GameEnd.LiveOpsConfirmation.LiveOpsEventIndependentConfirmationScreen>() is null, "the warning to close", 60 * 5);
+            Assert.Equal(15, harness.LevelNumber);
+            Assert.True(harness.InRun(() => harness.Game is { IsActive: true }));
+            Assert.NotNull(harness.Find<Tiles.Screens.Game.GameScreen>());
+        }
+        finally
+        {
+            harness.Dispose();
+        }
+    }
+
+    [Fact]
     public void Finishing_the_last_goal_logs_Event_Complete_and_the_next_level_express_starts_with_its_introduction()
     {
         var events = new List<Event>();
