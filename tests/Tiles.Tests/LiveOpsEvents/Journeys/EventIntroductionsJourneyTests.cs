@@ -25,4 +25,17 @@ public sealed class EventIntroductionsJourneyTests
             harness.Dispose();
         }
     }
+
+    [Fact]
+    public void With_thirty_minutes_or_less_left_level_express_offers_no_introduction_and_stays_locked()
+    {
+        // The week's level express ends at midnight; twenty minutes before it the player first reaches it.
+        using var harness = MapArrival.AtHome(14, out var introductions, kinds: new HashSet<string> { "level_express" },
+            options: new global::Harness.HarnessOptions { StartUtc = new DateTime(2026, 1, 21, 23, 40, 0, DateTimeKind.Utc) });
+        harness.StepSeconds(2);
+        Assert.Empty(introductions);
+        var facade = harness.InRun(() => harness.Resolve<Tiles.LiveOpsEvents.Facade.ILiveOpsEventFacadeProvider>().Get("level_express")!);
+        Assert.NotNull(harness.InRun(() => facade.EventsManager.ActiveEvent));
+        Assert.False(harness.InRun(() => facade.Unlocker.IsEventUnlocked));
+    }
 }
