@@ -215,6 +215,34 @@ public sealed class LevelExpressJourneyTests
     }
 
     [Fact]
+    public void Skipping_the_event_step_pays_the_stop_once_and_a_restart_keeps_the_same_progress()
+    {
+        var events = new List<Event>();
+        var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { LiveOpsEventKinds = LevelExpressOnly, ClassicWinScreen = true });
+        try
+        {
+            var intro = AtTheIntroduction(ref harness, events, winFlowV3: false);
+            var coins = IntoLevelFifteenAtFourOfFive(harness, intro, events);
+            PlayToVictory(harness);
+            harness.WaitFor<LiveOpsGameEndFlowScreen>(maxFrames: 60 * 40);
+            harness.Click(harness.WaitForButton("SkipButton", 60 * 10));
+            Journey.WaitForWinButtons(harness);
+            AssertFirstStopPaid(harness, coins);
+            var afterWin = harness.Coins;
+
+            harness = harness.Restart();
+            harness.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 60 * 20);
+            Journey.WaitForMapSettled(harness);
+            Assert.Equal(afterWin, harness.Coins);
+            AssertFirstStopPaid(harness, coins);
+        }
+        finally
+        {
+            harness.Dispose();
+        }
+    }
+
+    [Fact]
     public void Finishing_the_last_goal_logs_Event_Complete_and_the_next_level_express_starts_with_its_introduction()
     {
         var events = new List<Event>();
