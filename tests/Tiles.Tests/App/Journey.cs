@@ -18,6 +18,16 @@ public static class Journey
         return harness;
     }
 
+    /// <summary>A new player accepts the terms, plays the guided first board and goes home, the map settled.</summary>
+    public static void PastTheOpeningAtHome(AppHarness harness)
+    {
+        Services.PrivacyConsent.Accept(harness);
+        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
+        Aids.GuidedOpening.TapThrough(harness);
+        WaitForSettingsFree(harness);
+        GoHome(harness);
+    }
+
     /// <summary>A new player accepts the terms, plays the guided first board and opens the settings with the back key.</summary>
     public static Tiles.Screens.Settings.SettingsScreen SettingsAfterOpening(AppHarness harness)
     {

@@ -1,6 +1,5 @@
 using Harness;
 using Tiles.App.Clock;
-using Tiles.App.Platform;
 using Tiles.DailyChallenges;
 using Tiles.DailyChallenges.Rewards;
 using Tiles.DailyChallenges.Screen;
@@ -32,12 +31,7 @@ public sealed class DailyWinKillAtEveryFrameTests : IDisposable
         int id;
         using (var harness = AppHarness.Boot(() => new TileGameApp(), folder))
         {
-            Services.PrivacyConsent.Accept(harness);
-            harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
-            Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
-            Journey.WaitForSettingsFree(harness);
-            Journey.GoHome(harness);
-            harness.Until(() => harness.InRun(() => harness.Resolve<IAssetBundleManager>().IsBundleCached("scrapbook_garden")), "the scrapbook bundle", 60 * 20);
+            DailyJourney.AtHomeWithTheScrapbookBundle(harness);
             id = harness.InRun(() =>
             {
                 var model = harness.Resolve<IDailyChallengeModel>();
@@ -46,14 +40,7 @@ public sealed class DailyWinKillAtEveryFrameTests : IDisposable
                 OpenScrapbook(harness);
                 return model.CurrentScrapbook!.Id;
             });
-            harness.WaitFor<ScrapbookScreen>();
-            harness.StepSeconds(1);
-            harness.Click(Journey.Named(harness, "PlayChallengeButton"));
-            harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 20);
-            harness.Until(() => Dealt(harness) || harness.Find<Tiles.Aids.Boosters.Popups.PopupSelectBooster>() is not null, "the deal or the booster offer", 60 * 20);
-            if (!Dealt(harness))
-                Journey.PlayPastBoosters(harness);
-            harness.Until(() => Dealt(harness), "the deal", 60 * 20);
+            DailyJourney.PlayToTheDeal(harness);
             before = harness.Coins;
             var player = new global::Harness.Playthrough.Player(harness, TextWriter.Null);
             for (var actions = 0; actions < 4000 && harness.InRun(() => Journey.Model(harness).Game?.State) != Tiles.Core.Game.GameStates.Victory; actions++)
@@ -102,8 +89,6 @@ public sealed class DailyWinKillAtEveryFrameTests : IDisposable
 
     private static void OpenScrapbook(AppHarness harness) =>
         harness.Resolve<NavigationContainer>().SceneNavigation!.Push<ScrapbookScreen, ScrapbookScreenIntent>(new ScrapbookScreenIntent(), true);
-
-    private static bool Dealt(AppHarness harness) => harness.InRun(() => Journey.Model(harness).Game is { IsFinished: false, Board.IsEmpty: false });
 
     public void Dispose() => kill.Dispose();
 }

@@ -16,11 +16,7 @@ public static class ShopJourney
     /// <summary>A new player past the guided first game, at home with the map settled.</summary>
     public static void IntoHome(AppHarness harness)
     {
-        Services.PrivacyConsent.Accept(harness);
-        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
-        Aids.GuidedOpening.TapThrough(harness);
-        Journey.WaitForSettingsFree(harness);
-        Journey.GoHome(harness);
+        Journey.PastTheOpeningAtHome(harness);
         harness.StepSeconds(1);
     }
 
