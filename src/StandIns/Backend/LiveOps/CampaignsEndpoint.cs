@@ -5,12 +5,18 @@ namespace StandIns.Backend.LiveOps;
 /// <summary>
 /// POST /api/v1/campaigns: the creatives and lasting creatives that the fixture maps to the triggers carried, each
 /// served to an install once, each offer in them with a purchase intent signed for the install, as the catalogue's
-/// items have. A "creative_received" trigger only acknowledges and brings nothing.
+/// items have. A "creative_received" trigger only acknowledges and brings nothing. An "app_open" that comes
+/// <see cref="WelcomeBackAbsence"/> or more after the install's previous one also brings the "welcome_back"
+/// campaign: the server tells a returning player, not the device.
 /// </summary>
 internal sealed class CampaignsEndpoint(LiveOpsContent content, LiveOpsState state, Func<bool> servesCreatives) : ILiveOpsEndpoint
 {
     public const string FixtureName = "campaigns.json";
     public const string CreativeReceived = "creative_received";
+    public const string AppOpen = "app_open";
+    public const string WelcomeBack = "welcome_back";
+
+    public static readonly TimeSpan WelcomeBackAbsence = TimeSpan.FromDays(3);
 
     public string Path => "/api/v1/campaigns";
 
@@ -19,17 +25,33 @@ internal sealed class CampaignsEndpoint(LiveOpsContent content, LiveOpsState sta
         var map = content.Read(FixtureName)["triggers"] as JObject ?? [];
         var creatives = new JArray();
         var lasting = new JArray();
+        var keys = Campaigns(call);
         if (!servesCreatives())
             return (200, new JObject { ["creatives"] = creatives, ["lasting_creatives"] = lasting });
-        foreach (var trigger in (call.Body["triggers"] as JArray ?? []).OfType<JObject>())
+        foreach (var key in keys)
         {
-            var key = LiveOpsServer.Text(trigger, "key");
-            if (key is null or CreativeReceived || map[key] is not JObject served)
+            if (key is CreativeReceived || map[key] is not JObject served)
                 continue;
             Serve(call.Install, served["creatives"], creatives);
             Serve(call.Install, served["lasting_creatives"], lasting);
         }
         return (200, new JObject { ["creatives"] = creatives, ["lasting_creatives"] = lasting });
+    }
+
+    /// <summary>The fixture's keys the request brings: its triggers' names, with "welcome_back" after an open that ends an absence.</summary>
+    private static List<string> Campaigns(LiveOpsCall call)
+    {
+        var keys = new List<string>();
+        foreach (var key in (call.Body["triggers"] as JArray ?? []).OfType<JObject>().Select(t => LiveOpsServer.Text(t, "key")).OfType<string>())
+        {
+            keys.Add(key);
+            if (key != AppOpen)
+                continue;
+            if (call.Install.LastOpenedUtc is { } last && call.Now - last >= WelcomeBackAbsence)
+                keys.Add(WelcomeBack);
+            call.Install.LastOpenedUtc = call.Now;
+        }
+        return keys;
     }
 
     /// <summary>The offers of every creative of the fixture: the values of its offer containers, with their product ids.</summary>
