@@ -54,12 +54,20 @@ internal sealed class CampaignsEndpoint(LiveOpsContent content, LiveOpsState sta
         return keys;
     }
 
-    /// <summary>The offers of every creative of the fixture: the values of its offer containers, with their product ids.</summary>
-    public static IEnumerable<JObject> Offers(JObject campaigns) => campaigns.Descendants().OfType<JObject>()
-        .Where(o => LiveOpsServer.Text(o, "type") == OfferContainer && o["value"] is JObject)
-        .Select(o => (JObject)o["value"]!);
+    /// <summary>
+    /// The offers of every creative of the fixture, with their product ids: the values of its offer containers and
+    /// the products of its chains of offers.
+    /// </summary>
+    public static IEnumerable<JObject> Offers(JContainer campaigns) => campaigns.Descendants().OfType<JObject>()
+        .SelectMany(o => LiveOpsServer.Text(o, "type") switch
+        {
+            OfferContainer => o["value"] is JObject value ? [value] : [],
+            OfferChain => (o["value"]?["products"] as JArray ?? []).OfType<JObject>(),
+            _ => Enumerable.Empty<JObject>(),
+        });
 
     private const string OfferContainer = "offer_container";
+    private const string OfferChain = "offer_container_group";
 
     private void Serve(LiveOpsInstall install, JToken? fixture, JArray into)
     {
@@ -70,7 +78,7 @@ internal sealed class CampaignsEndpoint(LiveOpsContent content, LiveOpsState sta
                 continue;
             install.Served(id);
             var served = (JObject)creative.DeepClone();
-            foreach (var offer in served.Descendants().OfType<JObject>().Where(o => LiveOpsServer.Text(o, "type") == OfferContainer).Select(o => o["value"]).OfType<JObject>())
+            foreach (var offer in Offers(served).ToList())
             {
                 var storeProduct = LiveOpsServer.Text((offer["sale"] as JObject)?["price"], "store_product_id") ?? LiveOpsServer.Text(offer["price"], "store_product_id");
                 offer["intent_jwt"] = IntentTokens.Issue(state.SigningKey, install.InstallId, offer.Value<string?>("product_id"), storeProduct);
