@@ -83,8 +83,12 @@ internal sealed class HostileAnswers(LiveOpsFiles files, JObject offer, string a
     private byte[] Shipped(Action<ZipArchive>? change = null)
     {
         var bytes = files.Get(LiveOpsFiles.BundlesPrefix + ShippedBundle) ?? throw new InvalidOperationException("the shipped offer bundle is missing");
-        if (change is null)
-            return bytes;
+        return change is null ? bytes : Changed(bytes, change);
+    }
+
+    /// <summary>A copy of a bundle with its zip changed by <paramref name="change"/>.</summary>
+    public static byte[] Changed(byte[] bytes, Action<ZipArchive> change)
+    {
         using var stream = new MemoryStream();
         stream.Write(bytes);
         using (var zip = new ZipArchive(stream, ZipArchiveMode.Update, leaveOpen: true))
