@@ -70,6 +70,37 @@ public sealed class OfferPurchaseJourneyTests : IDisposable
         Assert.Equal(before + OfferCoins, ShopJourney.Coins(harness));
     }
 
+    [Fact]
+    public void Buying_the_open_card_of_the_chain_the_payment_brought_tells_the_server_its_position_index_and_iteration()
+    {
+        using var harness = CreativesQueueJourneyTests.AtHomeWithCreatives(out _);
+        Journey.PressPlayAtHome(harness);
+        BuyFromTheOffer(harness);
+        CloseCreative(harness, GenericId);
+        CloseCreative(harness, WelcomeBackOfferId);
+        var chain = harness.WaitFor<LiveOpsCreativeScreen>(s => s.Intent?.Creative?.Id == AfterPaymentOfferId, maxFrames: 60 * 10);
+        harness.Until(() => harness.InRun(() => chain.PopupComponent) is not null, "the chain's popup", 60 * 5);
+        harness.StepSeconds(1);
+        var before = ShopJourney.Coins(harness);
+        var asked = harness.Backend.Requests.Count;
+
+        // The server puts the chain at position 4 of its three offers: the open card is the second, of 800 coins.
+        harness.Click(harness.InRun(() => AppHarness.Descendants(chain.PopupComponent!.GameObject.GetComponentInChildren<Quorvex.LiveOpsClient.Popups.Sequential.SequentialOfferCardComponent>()!.GameObject)
+            .First(o => o.GetComponent<Engine.UI.Widgets.Button>() is not null)));
+        harness.WaitFor<ShopPurchaseWaitScreen>(maxFrames: 60 * 5);
+        ShopJourney.AnswerStore(harness, "Pay");
+        harness.WaitFor<ShopPurchase>(maxFrames: 60 * 10);
+        harness.Until(() => harness.Find<ShopPurchase>() is null, "the reward screen to close", 60 * 10);
+        Assert.Equal(before + 800, ShopJourney.Coins(harness));
+
+        JObject? Action() => harness.Backend.Requests.Skip(asked).Where(r => r.Path == "/api/v1/campaigns" && r.Status == 200)
+            .SelectMany(r => JObject.Parse(r.Body)["triggers"]!.Children<JObject>())
+            .FirstOrDefault(t => (string?)t["key"] == "creative_action" && (int?)t["arguments"]!["id"] == AfterPaymentOfferId);
+        harness.Until(() => Action() is not null, "the chain's purchase to reach the server", 60 * 10);
+        var arguments = Action()!["arguments"]!;
+        Assert.Equal(("chain", 4, 1, 2), ((string?)arguments["layout_internal_name"], (int)arguments["position"]!, (int)arguments["index"]!, (int)arguments["iteration"]!));
+    }
+
     /// <summary>
     /// The data folder is read after every frame from the pay tap to the reward screen's close; the app starts on each
     /// distinct state twice and must hold the offer's coins exactly once when the store took the money, none when not.
