@@ -1,4 +1,5 @@
 using Harness;
+using Newtonsoft.Json.Linq;
 using Quorvex.LiveOpsClient.Popups;
 using Quorvex.LiveOpsClient.Popups.Offers;
 using Tiles.Core.Game;
