@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using Harness;
+using Newtonsoft.Json.Linq;
 using Quorvex.Analytics.Hub;
 using Tiles.Analytics;
 using Tiles.Core.Game;
@@ -132,20 +134,14 @@ public sealed class LevelExpressJourneyTests
     [Fact]
     public void Tapping_the_badge_opens_the_ladder_with_its_rows_the_next_level_on_play_and_a_large_coin_reward_capped()
     {
-        var events = new List<Event>();
-        var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions
+        // The second stop pays 1500 coins, more than a reward's count shows.
+        FromTheIntroduction(WithEvents(fixture =>
         {
-            LiveOpsEventKinds = LevelExpressOnly,
-            // The second stop pays 1500 coins, more than a reward's count shows.
-            PrepareBackend = backend => backend.EditLiveOpsFixtures((name, fixture) =>
-            {
-                if (name == "events.json" && fixture.SelectToken("$.events[?(@.base_id == 1400000)].activities[0].objective.objective_goals[1]") is Newtonsoft.Json.Linq.JObject goal)
-                    goal["rewards"] = new Newtonsoft.Json.Linq.JArray(new Newtonsoft.Json.Linq.JObject { ["uuid"] = "le-2", ["item_type"] = "coins", ["quantity"] = 1500 });
-            }),
-        });
-        try
+            if (fixture.SelectToken("$.events[?(@.base_id == 1400000)].activities[0].objective.objective_goals[1]") is JObject goal)
+                goal["rewards"] = new JArray(new JObject { ["uuid"] = "le-2", ["item_type"] = "coins", ["quantity"] = 1500 });
+        }), winFlowV3: true, (box, intro, events) =>
         {
-            var intro = AtTheIntroduction(ref harness, events, winFlowV3: true);
+            var harness = box.Value!;
             harness.Click(AppHarness.Descendants(intro.GameObject).First(o => o.Name == "Close Button"));
             harness.Until(() => harness.Find<LiveOpsEventIntroOverlayScreen>() is null, "the introduction to close", 60 * 5);
             // The first stop done and three of the second's ten.
@@ -167,21 +163,15 @@ public sealed class LevelExpressJourneyTests
             var shown = harness.InRun(() => AppHarness.Descendants(ladder.GameObject).Select(o => o.GetComponent<Tiles.LiveOpsEvents.Progress.ProgressBarRewardView>())
                 .OfType<Tiles.LiveOpsEvents.Progress.ProgressBarRewardView>().Where(v => v.GameObject.ActiveInHierarchy).Select(v => v.RewardCountLabel?.Text).ToList());
             Assert.Contains("999", shown);
-        }
-        finally
-        {
-            harness.Dispose();
-        }
+        });
     }
 
     [Fact]
     public void Leaving_a_level_through_the_settings_warns_with_the_events_gain_and_stay_returns_to_the_level()
     {
-        var events = new List<Event>();
-        var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { LiveOpsEventKinds = LevelExpressOnly });
-        try
+        FromTheIntroduction(new HarnessOptions { LiveOpsEventKinds = LevelExpressOnly }, winFlowV3: true, (box, intro, events) =>
         {
-            var intro = AtTheIntroduction(ref harness, events, winFlowV3: true);
+            var harness = box.Value!;
             IntoLevelFifteenAtFourOfFive(harness, intro, events);
             // Level 15 first teaches its linked tiles.
             harness.WaitFor<Tiles.Aids.Mechanics.GameMechanicTutorialScreen>(maxFrames: 60 * 20);
@@ -207,21 +197,15 @@ public sealed class LevelExpressJourneyTests
             Assert.Equal(15, harness.LevelNumber);
             Assert.True(harness.InRun(() => harness.Game is { IsActive: true }));
             Assert.NotNull(harness.Find<Tiles.Screens.Game.GameScreen>());
-        }
-        finally
-        {
-            harness.Dispose();
-        }
+        });
     }
 
     [Fact]
     public void Skipping_the_event_step_pays_the_stop_once_and_a_restart_keeps_the_same_progress()
     {
-        var events = new List<Event>();
-        var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { LiveOpsEventKinds = LevelExpressOnly, ClassicWinScreen = true });
-        try
+        FromTheIntroduction(new HarnessOptions { LiveOpsEventKinds = LevelExpressOnly, ClassicWinScreen = true }, winFlowV3: false, (box, intro, events) =>
         {
-            var intro = AtTheIntroduction(ref harness, events, winFlowV3: false);
+            var harness = box.Value!;
             var coins = IntoLevelFifteenAtFourOfFive(harness, intro, events);
             PlayToVictory(harness);
             harness.WaitFor<LiveOpsGameEndFlowScreen>(maxFrames: 60 * 40);
@@ -230,40 +214,30 @@ public sealed class LevelExpressJourneyTests
             AssertFirstStopPaid(harness, coins);
             var afterWin = harness.Coins;
 
-            harness = harness.Restart();
+            box.Value = harness = harness.Restart();
             harness.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 60 * 20);
             Journey.WaitForMapSettled(harness);
             Assert.Equal(afterWin, harness.Coins);
             AssertFirstStopPaid(harness, coins);
-        }
-        finally
-        {
-            harness.Dispose();
-        }
+        });
     }
 
     [Fact]
     public void Finishing_the_last_goal_logs_Event_Complete_and_the_next_level_express_starts_with_its_introduction()
     {
-        var events = new List<Event>();
-        var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions
+        // A second level express runs this week beside the first, waiting its turn.
+        FromTheIntroduction(WithEvents(fixture =>
         {
-            LiveOpsEventKinds = LevelExpressOnly,
-            // A second level express runs this week beside the first, waiting its turn.
-            PrepareBackend = backend => backend.EditLiveOpsFixtures((name, fixture) =>
+            if (fixture.SelectToken("$.events[?(@.base_id == 1400000)]") is JObject first)
             {
-                if (name == "events.json" && fixture.SelectToken("$.events[?(@.base_id == 1400000)]") is Newtonsoft.Json.Linq.JObject first)
-                {
-                    var second = (Newtonsoft.Json.Linq.JObject)first.DeepClone();
-                    second["base_id"] = 1900000;
-                    second["priority"] = 9;
-                    ((Newtonsoft.Json.Linq.JArray)fixture["events"]!).Add(second);
-                }
-            }),
-        });
-        try
+                var second = (JObject)first.DeepClone();
+                second["base_id"] = 1900000;
+                second["priority"] = 9;
+                ((JArray)fixture["events"]!).Add(second);
+            }
+        }), winFlowV3: true, (box, intro, events) =>
         {
-            var intro = AtTheIntroduction(ref harness, events, winFlowV3: true);
+            var harness = box.Value!;
             IntoLevelFifteenAtFourOfFive(harness, intro, events);
             var (eventId, goals) = harness.InRun(() => (Facade(harness).EventsManager.ActiveEvent!.Id, Facade(harness).EventsManager.ActiveEvent!.ActiveObjective!.ObjectiveGoals.ToList()));
             // One level short of the last stop.
@@ -285,10 +259,45 @@ public sealed class LevelExpressJourneyTests
             harness.Step(2);
             Assert.Single(events, e => e.Name == TileGameAnalyticsEvents.EventStart && e.ArgumentValue == nextId.ToString(System.Globalization.CultureInfo.InvariantCulture));
             Assert.Equal(nextId, harness.StoredInt(IntroShownKey));
+        });
+    }
+
+    /// <summary>Level express alone, its server's events file edited first.</summary>
+    private static HarnessOptions WithEvents(Action<JObject> edit) => new()
+    {
+        LiveOpsEventKinds = LevelExpressOnly,
+        PrepareBackend = backend => backend.EditLiveOpsFixtures((name, fixture) =>
+        {
+            if (name == "events.json")
+                edit(fixture);
+        }),
+    };
+
+    /// <summary>
+    /// Boots the app with <paramref name="options"/>, meets level express's introduction and hands it on; the box
+    /// holds the running app, which a restart inside replaces, and is disposed however the journey ends.
+    /// </summary>
+    private static void FromTheIntroduction(HarnessOptions options, bool winFlowV3, Action<StrongBox<AppHarness>, LiveOpsEventIntroOverlayScreen, List<Event>> journey)
+    {
+        var events = new List<Event>();
+        var box = new StrongBox<AppHarness>(AppHarness.Boot(() => new TileGameApp(), options: options));
+        try
+        {
+            var harness = box.Value!;
+            LiveOpsEventIntroOverlayScreen intro;
+            try
+            {
+                intro = AtTheIntroduction(ref harness, events, winFlowV3);
+            }
+            finally
+            {
+                box.Value = harness;
+            }
+            journey(box, intro, events);
         }
         finally
         {
-            harness.Dispose();
+            box.Value?.Dispose();
         }
     }
 

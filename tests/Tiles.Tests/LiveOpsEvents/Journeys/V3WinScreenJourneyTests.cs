@@ -1,4 +1,3 @@
-using Tiles.Core.Game;
 using Tiles.GameEnd.V3WinFlow;
 using Tiles.Tests.App;
 using Tiles.Tests.LiveOpsEvents.TileTv;
@@ -18,9 +17,9 @@ public sealed class V3WinScreenJourneyTests
         Journey.PressPlayAtHome(harness);
         Journey.PlayPastBoosters(harness);
         var player = new global::Harness.Playthrough.Player(harness, TextWriter.Null);
-        for (var actions = 0; actions < 4000 && harness.InRun(() => Journey.Model(harness).Game?.State) != GameStates.Victory; actions++)
+        for (var actions = 0; actions < 4000 && harness.InRun(() => Journey.Model(harness).Game?.State) != Tiles.Core.Game.GameStates.Victory; actions++)
             player.Act();
-        Assert.Equal(GameStates.Victory, harness.InRun(() => Journey.Model(harness).Game?.State));
+        Assert.Equal(Tiles.Core.Game.GameStates.Victory, harness.InRun(() => Journey.Model(harness).Game?.State));
 
         // The first interstitial of the run comes with this win.
         var screen = Leaderboard.LeaderboardJourney.WaitPastAds<GameEndV3WinFlowScreen>(harness, 60 * 40);
