@@ -133,7 +133,7 @@ public sealed class GoldenTilesJourneyTests : IDisposable
                 harness.Click(close);
             harness.Step();
         }
-        Assert.True(frames < 60 * 60, "the goal's reward was never paid");
+        Assert.True(frames < 60 * 60, $"the goal's reward was never paid: {harness.ItemCount(Undo) - before} undos, golden queue empty {harness.InRun(() => GoldenContainer(harness).IsEmpty)}, on screen:\n{harness.DescribeScreen()}");
         harness.StepSeconds(2);
         states.Add(Copy(folder, states.Count));
         Assert.Equal(before + UndosOfTheFirstGoal, harness.ItemCount(Undo));

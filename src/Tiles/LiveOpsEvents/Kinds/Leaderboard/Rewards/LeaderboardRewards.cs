@@ -17,6 +17,7 @@ using Tiles.LiveOpsEvents.Kinds.Leaderboard.Participants;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
+using Tiles.LiveOpsEvents.Overlays;
 using Tiles.LiveOpsEvents.Rewards;
 using Tiles.UI.Navigation;
 using Tiles.UI.Templates;
@@ -34,7 +35,7 @@ public sealed class LeaderboardRewards(LiveOpsEventsManager liveOpsEventsManager
     LiveOpsEventRewardsProcessor liveOpsEventRewardsProcessor, LeaderboardMechanics leaderboardMechanics, LeaderboardUiNavigator leaderboardUiNavigator,
     IDateTimeProvider dateTimeProvider, RewardJournal journal, SimpleStorage storage, LiveOpsEventRewardsGiver rankRewardsGiver)
     : LiveOpsEventRewards(liveOpsEventsManager, records, gameModel, rewardProcessor, rewardsClamper, navigationContainer, uiScreenTemplateIdProvider,
-        pendingRewardContainerProvider, liveOpsEventRewardsGiver, liveOpsEventRewardsProcessor)
+        pendingRewardContainerProvider, liveOpsEventRewardsGiver, liveOpsEventRewardsProcessor), ILiveOpsEventResultRewards
 {
     public const string LeaderboardRankRewardKey = "leaderboard_rank_reward";
     public const string RewardPopupScreenName = "Leaderboard_Reward_Popup";
@@ -131,6 +132,9 @@ public sealed class LeaderboardRewards(LiveOpsEventsManager liveOpsEventsManager
         LiveOpsEventsManager.ActiveUnlockedEvent is { } active
         && (active.IsFinished || dateTimeProvider.CurrentUtcDateTime >= active.EndAt)
         && !resultShownEventIds.Contains(active.Id);
+
+    /// <summary>The map's result for an event that ended while the game was closed reads the bots' final scores first.</summary>
+    public void InitializeParticipantsIfNeeded() => leaderboardMechanics.InitializeParticipantsIfNeeded();
 
     public async Task<bool> TryShowResultAndFinalize()
     {
