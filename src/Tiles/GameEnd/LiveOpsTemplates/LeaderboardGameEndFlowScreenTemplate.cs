@@ -29,7 +29,7 @@ public sealed class LeaderboardGameEndFlowScreenTemplate : ITemplate
         var skip = GameEndParts.MainButton(column, "Skip", "game_end/skip", "SkipButton", Alignment.Bottom, new Vector2(360, 130), new Vector2(0, 120));
         skip.Style = ButtonStyle.Orange;
         skip.OnClick.AddListener(screen.Skip);
-        screen.AnimatorEventEmitter = GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Popup);
+        screen.AnimatorEventEmitter = GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.HeldPopup);
         root.AddComponent<ScreenSettler>();
     }
 }
