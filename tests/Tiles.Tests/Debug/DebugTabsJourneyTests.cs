@@ -45,6 +45,50 @@ public sealed class DebugTabsJourneyTests
     }
 
     [Fact]
+    public void An_edit_dda_change_moves_the_true_win_rate_row_when_the_level_starts_again_after_a_restart()
+    {
+        var harness = DebugCheatsJourneyTests.InLevel(5);
+        try
+        {
+            var menu = DebugCheatsJourneyTests.OpenMenu(harness);
+            DebugMenuDriver.ShowTab(harness, menu, "DDA");
+            var before = TrueWinRateRow(harness, menu);
+            Assert.Equal("trueWinRate = (1 - 0) * 100% = 100", before);
+            DebugMenuDriver.ShowTab(harness, menu, "Edit DDA");
+            DebugMenuDriver.Enter(harness, menu, "Undo", "3");
+
+            harness = harness.Restart();
+            harness.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 60 * 20);
+            App.Journey.WaitForMapSettled(harness);
+            App.Journey.PressPlayAtHome(harness);
+            App.Journey.PlayPastBoosters(harness);
+            harness.Until(() => harness.Model is { Game: { IsActive: true, IsInputEnabled: true } } model && model.LevelNumber == 5, "level 5 to take taps again", 900);
+            menu = DebugCheatsJourneyTests.OpenMenu(harness);
+            DebugMenuDriver.ShowTab(harness, menu, "DDA");
+            var after = TrueWinRateRow(harness, menu);
+            Assert.Equal("trueWinRate = (1 - 0.17500001) * 100% = 82.5", after);
+
+            // The game screen's own true-win-rate text computes it afresh, and the tab then shows that computation.
+            DebugMenuDriver.ShowTab(harness, menu, "Edit DDA");
+            DebugMenuDriver.Enter(harness, menu, "Undo", "0");
+            DebugMenuDriver.ShowTab(harness, menu, "Game Flow");
+            DebugMenuDriver.Switch(harness, menu, "Show trueWinRate in GameScreen");
+            DebugCheatsJourneyTests.CloseMenu(harness);
+            var overlay = harness.InRun(() => harness.Find<Tiles.Debug.Cheats.GameCheatOverlays>()!.TrueWinRateText!);
+            Assert.True(harness.InRun(() => overlay.GameObject.ActiveInHierarchy));
+            var shown = harness.InRun(() => overlay.Text);
+            menu = DebugCheatsJourneyTests.OpenMenu(harness);
+            DebugMenuDriver.ShowTab(harness, menu, "DDA");
+            // Leaving the level by the restart counted one retry, which is all that is left.
+            Assert.Equal(("TrueWinRate: 90.00%", "trueWinRate = (1 - 0.1) * 100% = 90"), (shown, TrueWinRateRow(harness, menu)));
+        }
+        finally
+        {
+            harness.Dispose();
+        }
+    }
+
+    [Fact]
     public void The_popups_tab_holds_off_the_meta_buttons_in_a_level_and_its_buttons_open_their_screens()
     {
         using var harness = DebugCheatsJourneyTests.InLevel(5);
@@ -130,6 +174,9 @@ public sealed class DebugTabsJourneyTests
         harness.Do(() => Tiles.Debug.TestHooks.AltTesterHelper.SetRemoteConfigOverrides("""{"debug":{"enabled":true}}"""));
         Assert.True(harness.InRun(() => harness.Resolve<Tiles.App.Platform.IGameServer>().DebugMode));
     }
+
+    private static string TrueWinRateRow(AppHarness harness, Tiles.Debug.Menu.DebugInfoScreen menu) =>
+        DebugMenuDriver.Rows(harness, menu).OfType<Label>().Select(r => r.Text).Single(t => t.StartsWith("trueWinRate", StringComparison.Ordinal));
 
     private static LevelUsageData Usage(AppHarness harness, int level) =>
         harness.InRun(() => harness.Resolve<LevelUsageJournal>().GetLevelUsageData(level, true)!);

@@ -33,6 +33,8 @@ public sealed class RaceFacade(NavigationContainer navigationContainer, ILiveOps
 
     public RaceMechanics Mechanics => mechanics;
 
+    public RaceEventCheats EventCheats { get; } = new(eventsManager, unlocker, mechanics);
+
     public RaceRoundStartDelayHelper RaceRoundStartDelayHelper => raceRoundStartDelayHelper;
 
     public RaceEventSurfacing Surfacing => surfacing;
