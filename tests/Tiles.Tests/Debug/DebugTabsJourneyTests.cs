@@ -108,7 +108,88 @@ public sealed class DebugTabsJourneyTests
         harness.Do(complete.Close);
         harness.Until(() => harness.Find<SagaMapCompleteScreen>() is null, "the map-complete screen to close", 240);
         DebugMenuDriver.Press(harness, menu, "Show DC More Adventures Popup");
-        harness.WaitFor<SimplePopup>();
+        var popup = harness.WaitFor<SimplePopup>();
+        harness.Do(popup.Close);
+        harness.Until(() => harness.Find<SimplePopup>() is null, "the popup to close", 240);
+
+        // The power-up sample closes the menu and closes itself after its five seconds.
+        DebugMenuDriver.Press(harness, menu, "Show Power Up Unlocked Popup");
+        harness.WaitFor<Tiles.Aids.Unlocks.Screen.PowerUpUnlockScreen>();
+        harness.Until(() => harness.Find<Tiles.Debug.Menu.DebugInfoScreen>() is null, "the menu to close for the power-up", 240);
+        harness.StepSeconds(Tiles.Debug.Popups.DebugViewPopupsModel.PowerUpScreenSeconds);
+        harness.Until(() => harness.Find<Tiles.Aids.Unlocks.Screen.PowerUpUnlockScreen>() is null, "the power-up sample to close itself", 240);
+    }
+
+    [Fact]
+    public void Every_enabled_popups_button_opens_its_screen_in_the_level_and_on_the_map()
+    {
+        var harness = DebugCheatsJourneyTests.InLevel(5);
+        try
+        {
+            // Below the daily challenges' unlock level there is no scrapbook for the samples to name.
+            harness.ExpectError("There is no active scrapbook");
+            var menu = DebugCheatsJourneyTests.OpenMenu(harness);
+            // The sample victory runs the game's end screens, which take this level's screens with them; the loss sample after it
+            // goes the same way.
+            Assert.Equal(31, PressEveryPopupsButton(harness, menu));
+            harness.WaitFor<Tiles.GameEnd.LevelResult.LevelResultGameEndFlowWinScreen>(maxFrames: 600);
+
+            harness = harness.Restart();
+            harness.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 60 * 20);
+            App.Journey.WaitForMapSettled(harness);
+            App.Journey.CloseDailyMessages(harness);
+            harness.ExpectError("There is no active scrapbook");
+            harness.Click(App.Journey.Named(harness, "SettingsButton"));
+            menu = DebugMenuDriver.OpenFromSettings(harness, 1);
+            // On the map the five game-only buttons are held off and the five meta-only ones open their screens.
+            Assert.Equal(33, PressEveryPopupsButton(harness, menu));
+        }
+        finally
+        {
+            harness.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Presses each enabled button of the tab in turn, closing what it opened, up to the sample victory, which ends the
+    /// level; the power-up sample is left to its own test. Returns how many it pressed.
+    /// </summary>
+    private static int PressEveryPopupsButton(AppHarness harness, Tiles.Debug.Menu.DebugInfoScreen menu)
+    {
+        DebugMenuDriver.ShowTab(harness, menu, "Popups");
+        var captions = DebugMenuDriver.Rows(harness, menu).OfType<Button>().Where(b => b.Interactable && b.LabelText != "Show Power Up Unlocked Popup")
+            .Select(b => b.LabelText!).TakeWhile(c => c != "Show Result Loss Popup").ToList();
+        var navigation = harness.Resolve<Tiles.UI.Navigation.NavigationContainer>();
+        List<UIScreenWithoutIntent> Screens() => [.. navigation.ProjectNavigation.Stack, .. navigation.SceneNavigation?.Stack ?? []];
+        var before = harness.InRun(() => Screens().ToHashSet());
+        foreach (var caption in captions)
+        {
+            DebugMenuDriver.Press(harness, menu, caption);
+            if (caption == "Show Result Victory Popup")
+                break;
+            if (caption == "Show Rate Us Popup")
+            {
+                // The system's own dialog, drawn over the window; its answer keeps nothing.
+                harness.Click(harness.WaitForText("Rate now"));
+                harness.StepSeconds(0.5);
+                continue;
+            }
+            harness.Until(() => harness.InRun(() => Screens().Any(s => !before.Contains(s))), $"\"{caption}\" to open a screen", 240);
+            harness.StepSeconds(0.5);
+            var opened = new List<UIScreenWithoutIntent>();
+            harness.Until(() => harness.InRun(() =>
+            {
+                foreach (var screen in Screens().Where(s => !before.Contains(s) && !opened.Contains(s)))
+                {
+                    opened.Add(screen);
+                    screen.Close();
+                }
+                return opened.All(s => s.IsDestroyed || !s.GameObject.ActiveInHierarchy);
+            }), $"what \"{caption}\" opened to close", 600);
+            harness.StepSeconds(0.3);
+            Assert.NotNull(harness.Find<Tiles.Debug.Menu.DebugInfoScreen>());
+        }
+        return captions.Count;
     }
 
     [Fact]
