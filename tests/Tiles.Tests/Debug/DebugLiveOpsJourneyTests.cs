@@ -2,7 +2,6 @@ using Harness;
 using Quorvex.UI.DebugElements;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Kinds.LevelExpress;
-using Tiles.LiveOpsEvents.Screens.Intro;
 using Tiles.Startup;
 using Tiles.Tests.App;
 
@@ -72,11 +71,8 @@ public sealed class DebugLiveOpsJourneyTests
         var restarted = harness.Restart();
         restarted.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 60 * 20);
         Journey.WaitForMapSettled(restarted);
-        var intro = restarted.WaitFor<LiveOpsEventIntroOverlayScreen>(maxFrames: 60 * 20);
-        restarted.StepSeconds(1);
-        restarted.Do(intro.Close);
-        restarted.Until(() => restarted.InRun(() => Facade(restarted).Unlocker.IsEventUnlocked), "the event to open", 600);
         Journey.CloseDailyMessages(restarted);
+        Assert.True(restarted.InRun(() => Facade(restarted).Unlocker.IsEventUnlocked), restarted.DescribeScreen());
         return restarted;
     }
 
