@@ -240,6 +240,22 @@ public sealed class DebugTabsJourneyTests
     }
 
     [Fact]
+    public void Freeing_the_filled_space_removes_a_link_in_the_folder_and_never_what_it_points_at()
+    {
+        using var harness = AppHarness.Boot(() => new Tiles.Startup.TileGameApp());
+        var outside = Path.Combine(harness.DataDirectory, "kept");
+        Directory.CreateDirectory(outside);
+        File.WriteAllText(Path.Combine(outside, "file_1.data"), "the player's");
+        var folder = harness.InRun(() => DiskSpaceFiller.FolderPath);
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "file_1.data"), "filler");
+        Directory.CreateSymbolicLink(Path.Combine(folder, "elsewhere"), outside);
+        harness.Do(() => harness.Resolve<DiskSpaceFiller>().FreeFilledSpace());
+        Assert.False(Directory.Exists(folder));
+        Assert.Equal("the player's", File.ReadAllText(Path.Combine(outside, "file_1.data")));
+    }
+
+    [Fact]
     public void The_in_process_test_hook_waits_for_its_driver_and_overrides_remote_config()
     {
         using var harness = AppHarness.Boot(() => new Tiles.Startup.TileGameApp());
