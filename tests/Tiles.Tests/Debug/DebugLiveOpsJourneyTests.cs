@@ -59,15 +59,7 @@ public sealed class DebugLiveOpsJourneyTests
     private static AppHarness OnTheMapWithTheEventOpen(AppHarness harness)
     {
         Services.PrivacyConsent.Accept(harness);
-        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
-        Aids.GuidedOpening.TapThrough(harness);
-        Journey.WaitForSettingsFree(harness);
-        Journey.GoHome(harness);
-        harness.Do(() =>
-        {
-            for (var won = 1; won <= 20; won++)
-                harness.Resolve<Tiles.Core.Records.IRecords>().AddRecord(won, true);
-        });
+        Journey.StartFromHome(harness, 21);
         var restarted = harness.Restart();
         restarted.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 60 * 20);
         Journey.WaitForMapSettled(restarted);
