@@ -1,10 +1,13 @@
+using Engine.Tasks;
 using Engine.Templates;
 using Harness;
 using Quorvex.Platform.Sdk;
+using Tiles.BoardView.Destruction;
 using Tiles.Debug.Cheats;
 using Tiles.Debug.Menu;
 using Tiles.Debug.Overlays;
 using Tiles.Debug.Play;
+using Tiles.Debug.TestScenes;
 using Tiles.Screens.Game;
 using Tiles.Startup;
 using Tiles.UI.Navigation;
@@ -29,6 +32,7 @@ public static class DebugGallery
         new("debug-play-seed", () => new TileGameApp(), 1, h => Push<DebugPlayScreen>(h)),
         new("debug-play-info", () => new TileGameApp(), 1, h => Push<DebugPlayInfoScreen>(h)),
         new("debug-cheat-overlays", () => new TileGameApp(), 1, Overlays),
+        new("debug-test-storm", () => new TileGameApp(), 1, Storm),
     ];
 
     private static void InDebugMode(AppHarness h)
@@ -53,6 +57,20 @@ public static class DebugGallery
         InDebugMode(h);
         h.Do(() => h.Resolve<NavigationContainer>().SceneNavigation!.Push<TScreen>(true));
         h.StepSeconds(1.5);
+    }
+
+    /// <summary>The storm bench over the first game: lightning on a random dozen of its tiles, caught mid-strike.</summary>
+    private static void Storm(AppHarness h)
+    {
+        InDebugMode(h);
+        h.Do(() =>
+        {
+            var bench = new Engine.Scenes.GameObject("Storm bench").AddComponent<CloudDemo>();
+            bench.Controller = h.Find<DestructionBoosterController>();
+            bench.FindRandomTiles();
+            bench.Trigger().Forget("The storm bench failed");
+        });
+        h.StepSeconds(1.2);
     }
 
     /// <summary>The game screen's cheat buttons and win rate, the log console opened, and the frame-rate graph.</summary>
