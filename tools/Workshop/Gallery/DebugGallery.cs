@@ -25,7 +25,7 @@ public static class DebugGallery
         new("debug-menu-shop", () => new TileGameApp(), 1, h => Menu(h, "Shop")),
         new("debug-menu-edit-dda", () => new TileGameApp(), 1, h => Menu(h, "Edit DDA")),
         new("debug-menu-dda", () => new TileGameApp(), 1, h => Menu(h, "DDA")),
-        new("debug-menu-liveops", () => new TileGameApp(), 1, h => Menu(h, "LiveOps")),
+        new("debug-menu-liveops", () => new TileGameApp(), 1, LiveOps),
         new("debug-menu-ad", () => new TileGameApp(), 1, h => Menu(h, "Ad")),
         new("debug-menu-level", () => new TileGameApp(), 1, h => Menu(h, "Level")),
         new("debug-menu-datetime", () => new TileGameApp(), 1, h => Menu(h, "DateTime")),
@@ -49,6 +49,17 @@ public static class DebugGallery
         var menu = h.InRun(() => h.Resolve<NavigationContainer>().SceneNavigation!.Push<DebugInfoScreen>(true));
         h.StepSeconds(1.5);
         h.Do(() => menu.ListView!.ChangeTab(tab));
+        h.StepSeconds(0.5);
+    }
+
+    /// <summary>On the map with level express open, as a player meets it: the tab lists the running events' rows.</summary>
+    private static void LiveOps(AppHarness h)
+    {
+        LiveOpsEventsGallery.Badge(h);
+        h.Do(() => SDKCore.RemoteConfig.SetLocalOverrides("""{"debug":{"enabled":true}}"""));
+        var menu = h.InRun(() => h.Resolve<NavigationContainer>().SceneNavigation!.Push<DebugInfoScreen>(true));
+        h.StepSeconds(1.5);
+        h.Do(() => menu.ListView!.ChangeTab("LiveOps"));
         h.StepSeconds(0.5);
     }
 
