@@ -1,6 +1,8 @@
 using Harness;
 using Quorvex.UI.DebugElements;
+using Tiles.Debug.Editor;
 using Tiles.LiveOpsEvents.Facade;
+using Tiles.LiveOpsEvents.GoldenTiles;
 using Tiles.LiveOpsEvents.Kinds.LevelExpress;
 using Tiles.Startup;
 using Tiles.Tests.App;
@@ -42,6 +44,19 @@ public sealed class DebugLiveOpsJourneyTests
             harness.ExpectError("It's not possible to parse - to int.");
             DebugMenuDriver.Enter(harness, menu, "Move to objective goal", "-");
             Assert.Equal(0, GoalIndex(harness));
+
+            // The editor's commands take the same way: its goal number from 0, and one more golden tile for the level.
+            var editor = new LevelExpressEditorCheats { GoToNthGoalIndex = 2 };
+            harness.Do(() =>
+            {
+                editor.Inject(harness.Resolve<ILiveOpsEventFacadeProvider>());
+                editor.GoToNthGoal();
+            });
+            Assert.Equal(2, GoalIndex(harness));
+            var golden = harness.InRun(() => harness.Resolve<ILiveOpsEventFacadeProvider>().OfType<GoldenTileFacade>().Single().Mechanics);
+            var collected = harness.InRun(() => golden.CollectedGoldenTilesOnLevel);
+            harness.Do(() => harness.Resolve<GoldenTileEditorCheats>().CollectGoldenTilesOnLevel());
+            Assert.Equal(collected + 1, harness.InRun(() => golden.CollectedGoldenTilesOnLevel));
 
             // The moved goal is the event's own: it is still there after a restart.
             DebugMenuDriver.Enter(harness, menu, "Move to objective goal", "2");
