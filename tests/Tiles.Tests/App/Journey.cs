@@ -9,6 +9,25 @@ public static class Journey
 {
     public static GameModel Model(AppHarness harness) => harness.Model;
 
+    /// <summary>The app booted on <paramref name="folder"/>, once the game server's init call has answered.</summary>
+    public static AppHarness StartedPastInitCall(string folder)
+    {
+        var harness = AppHarness.Boot(() => new Tiles.Startup.TileGameApp(), folder);
+        harness.Until(() => harness.Resolve<Tiles.App.Platform.IGameServer>().InitCallTask.IsCompleted, "the init call", 60 * 20);
+        harness.Step(5);
+        return harness;
+    }
+
+    /// <summary>A new player accepts the terms, plays the guided first board and goes home, the map settled.</summary>
+    public static void PastTheOpeningAtHome(AppHarness harness)
+    {
+        Services.PrivacyConsent.Accept(harness);
+        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
+        Aids.GuidedOpening.TapThrough(harness);
+        WaitForSettingsFree(harness);
+        GoHome(harness);
+    }
+
     /// <summary>A new player accepts the terms, plays the guided first board and opens the settings with the back key.</summary>
     public static Tiles.Screens.Settings.SettingsScreen SettingsAfterOpening(AppHarness harness)
     {
@@ -238,6 +257,19 @@ public static class Journey
         harness.Until(() => (view = NextTap(harness)) is not null, "a free tile", 600);
         harness.Tap(view!);
         harness.Until(() => harness.Game!.Hand.Tiles.Count > before, "the tile to reach the hand", 600);
+    }
+
+    /// <summary>
+    /// A free tile that <paramref name="preferred"/> picks while the hand has room for a whole triple or already holds
+    /// its icon, else the tile that <see cref="Win"/> would tap next: the level is never lost for the preference.
+    /// </summary>
+    public static TileViewClassic? NextTap(AppHarness harness, Func<Tiles.Core.Tiles.Tile, bool> preferred)
+    {
+        if (harness.Game is not { } game || game.Hand.IsFull)
+            return null;
+        var room = game.Hand.Tiles.Count + 3 <= game.Hand.MaxTilesCount;
+        var held = game.Hand.Tiles.Select(t => t.TileIcon).ToHashSet();
+        return harness.TappableTiles.FirstOrDefault(v => preferred(v.Tile!) && (room || held.Contains(v.Tile!.TileIcon))) ?? NextTap(harness);
     }
 
     /// <summary>A free tile whose icon completes or grows what the hand holds, else one of the most plentiful icon.</summary>

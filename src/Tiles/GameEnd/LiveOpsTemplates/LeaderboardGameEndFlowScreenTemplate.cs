@@ -26,10 +26,8 @@ public sealed class LeaderboardGameEndFlowScreenTemplate : ITemplate
         screen.EventNameText = name;
         var plus = Kit.Label(column, "+1", TextStyles.Heading with { Size = 110 }, "PlusOne");
         plus.RectTransform.Place(Alignment.Center, new Vector2(400, 150), new Vector2(0, -80));
-        var skip = GameEndParts.MainButton(column, "Skip", "game_end/skip", "SkipButton", Alignment.Bottom, new Vector2(360, 130), new Vector2(0, 120));
-        skip.Style = ButtonStyle.Orange;
-        skip.OnClick.AddListener(screen.Skip);
-        screen.AnimatorEventEmitter = GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Popup);
+        GameEndParts.SkipButton(column, screen.Skip);
+        screen.AnimatorEventEmitter = GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.HeldPopup);
         root.AddComponent<ScreenSettler>();
     }
 }
