@@ -24,7 +24,7 @@ public sealed class RaceFacade(LiveOpsEventFacadeServices services, RaceMechanic
 
     public RaceMechanics Mechanics => mechanics;
 
-    public RaceEventCheats EventCheats { get; } = new(eventsManager, unlocker, mechanics);
+    public RaceEventCheats EventCheats { get; } = new(services.EventsManager, services.Unlocker, mechanics);
 
     public RaceRoundStartDelayHelper RaceRoundStartDelayHelper => raceRoundStartDelayHelper;
 
