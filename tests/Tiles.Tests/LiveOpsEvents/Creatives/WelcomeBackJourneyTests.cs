@@ -116,11 +116,7 @@ public sealed class WelcomeBackJourneyTests
     private static AppHarness AtHomeWithTheGift()
     {
         var harness = AppHarness.Boot(() => new TileGameApp());
-        Services.PrivacyConsent.Accept(harness);
-        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
-        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
-        Journey.WaitForSettingsFree(harness);
-        Journey.GoHome(harness);
+        Journey.PastTheOpeningAtHome(harness);
         harness.Backend.ServesCampaignCreatives = true;
         var client = ((TileGameApp)harness.App).Application.LiveOpsManager!.LiveOps;
         harness.Do(() => client.Trigger("welcome_back", null));
