@@ -37,6 +37,32 @@ public sealed class ScrapbookPlayJourneyTests
         harness.Until(() => Dealt(harness) || harness.Find<Tiles.Aids.Boosters.Popups.PopupSelectBooster>() is not null, "the level again", 60 * 20);
     }
 
+    [Fact]
+    public void A_replayed_segment_won_again_completes_nothing_and_pays_nothing()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        var id = WinTodaysSegment(harness);
+        harness.StepSeconds(0.5);
+        harness.Click(Journey.Named(harness, "ReplayButton"));
+        harness.Until(() => harness.Find<DailyChallengeResultScreen>() is null, "the result screen to close", 60 * 5);
+        PlayToVictory(harness);
+        // A revive on the way is paid before the win; the balance at the win is the one to keep.
+        var coins = harness.Coins;
+        harness.WaitFor<DailyChallengeResultScreen>(maxFrames: 60 * 20);
+        harness.WaitFor<ScrapbookScreen>(maxFrames: 60 * 30);
+        var rewards = harness.Resolve<Tiles.DailyChallenges.Rewards.DailyChallengeRewards>();
+        // The first win's reward opens its chest on the scrapbook, which waits for its collect button.
+        harness.Until(() =>
+        {
+            if (harness.Find<Tiles.GameEnd.Chests.ChestRewardsScreen>() is { CollectButton: { } collect } && collect.GameObject.ActiveInHierarchy && collect.Interactable)
+                harness.Click(collect.GameObject);
+            return !harness.InRun(() => rewards.HasPendingRewards);
+        }, "the first win's reward", 60 * 30);
+        harness.StepSeconds(2);
+        // The first win's 15 coins reach the scrapbook once; the replay adds no segment and no reward.
+        Assert.Equal((1, coins + 15), (harness.InRun(() => Resolve<IDailyChallengeModel>(harness).GetScrapbook(id)!.CurrentSegmentIndex), harness.Coins));
+    }
+
     /// <summary>Opens today's scrapbook, plays its free segment to a win and waits for the result screen; gives the scrapbook's id.</summary>
     private static int WinTodaysSegment(AppHarness harness)
     {
@@ -58,6 +84,14 @@ public sealed class ScrapbookPlayJourneyTests
         harness.StepSeconds(1);
         harness.Click(Journey.Named(harness, "PlayChallengeButton"));
         harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 20);
+        PlayToVictory(harness);
+        harness.WaitFor<DailyChallengeResultScreen>(maxFrames: 60 * 20);
+        return id;
+    }
+
+    /// <summary>Waits for the level's deal (past the booster offer) and plays it to a win.</summary>
+    private static void PlayToVictory(AppHarness harness)
+    {
         harness.Until(() => Dealt(harness) || harness.Find<Tiles.Aids.Boosters.Popups.PopupSelectBooster>() is not null, "the deal or the booster offer", 60 * 20);
         if (!Dealt(harness))
             Journey.PlayPastBoosters(harness);
@@ -68,8 +102,6 @@ public sealed class ScrapbookPlayJourneyTests
         for (var actions = 0; actions < 4000 && harness.InRun(() => Journey.Model(harness).Game?.State) != Tiles.Core.Game.GameStates.Victory; actions++)
             player.Act();
         Assert.Equal(Tiles.Core.Game.GameStates.Victory, harness.InRun(() => Journey.Model(harness).Game!.State));
-        harness.WaitFor<DailyChallengeResultScreen>(maxFrames: 60 * 20);
-        return id;
     }
 
     private static bool Dealt(AppHarness harness) => harness.InRun(() => Journey.Model(harness).Game is { IsFinished: false, Board.IsEmpty: false });

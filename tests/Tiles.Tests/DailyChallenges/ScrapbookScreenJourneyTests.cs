@@ -179,7 +179,7 @@ public sealed class ScrapbookScreenJourneyTests
         {
             if (Model(harness).CurrentScrapbook!.ProgressStateData.GetSegmentsCompletedTodayCount() > 0)
                 Model(harness).CurrentScrapbook!.ProgressStateData.UnlockLevel();
-            Resolve<IDailyChallengeWinRecorder>(harness).RecordWin();
+            Resolve<IDailyChallengeWinRecorder>(harness).RecordWin(Resolve<IDailyChallengeModel>(harness).DisplayedScrapbook!.CurrentSegmentIndex);
         }
     });
 

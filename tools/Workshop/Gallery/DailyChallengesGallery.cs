@@ -46,7 +46,7 @@ public static class DailyChallengesGallery
             {
                 if (i > 0)
                     model.CurrentScrapbook?.ProgressStateData.UnlockLevel();
-                Resolve<IDailyChallengeWinRecorder>(h).RecordWin();
+                Resolve<IDailyChallengeWinRecorder>(h).RecordWin(model.DisplayedScrapbook?.CurrentSegmentIndex ?? -1);
             }
             // The rewards of these wins are shown on the next visit; here the picture alone is seen.
             model.DisplayedScrapbook = null;
