@@ -1,14 +1,10 @@
-using Engine.Tasks;
 using Harness;
 using Newtonsoft.Json.Linq;
-using Tiles.App.Clock;
-using Tiles.App.Platform;
 using Tiles.Core.GameTypes;
 using Tiles.DailyChallenges;
 using Tiles.DailyChallenges.Screen;
 using Tiles.GameEnd.Finish;
 using Tiles.Startup;
-using Tiles.Tests.App;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Tests.DailyChallenges;
@@ -121,56 +117,13 @@ public sealed class ScrapbookScreenJourneyTests
     public void Progress_reads_whole_percent_cut_toward_zero_with_two_digits(float progress, string shown) =>
         Assert.Equal(shown, DcScreenTop.FormatProgress(progress));
 
-    private static AppHarness Home()
-    {
-        var harness = AppHarness.Boot(() => new TileGameApp());
-        Services.PrivacyConsent.Accept(harness);
-        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
-        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
-        Journey.WaitForSettingsFree(harness);
-        Journey.GoHome(harness);
-        harness.Until(() => harness.InRun(() => Resolve<IAssetBundleManager>(harness).IsBundleCached("scrapbook_garden")), "the scrapbook bundle", 60 * 20);
-        harness.Do(() =>
-        {
-            Model(harness).UnlockingTime = Resolve<IDateTimeProvider>(harness).CurrentDateTime.AddDays(-30);
-            Model(harness).UpdateCurrentScrapbook();
-        });
-        return harness;
-    }
+    private static AppHarness Home() => ScrapbookVisits.Home();
 
-    /// <summary>A visit: the last one's screen goes first, then the scrapbook screen of today's or of the given scrapbook.</summary>
     private static ScrapbookScreen Open(AppHarness harness, int scrapbookId = -1)
     {
-        var before = harness.Find<ScrapbookScreen>();
-        harness.Do(() =>
-        {
-            var navigation = Resolve<NavigationContainer>(harness).SceneNavigation!;
-            if (before is not null)
-                navigation.Pop(false).Forget("Closing the scrapbook failed");
-            navigation.Push<ScrapbookScreen, ScrapbookScreenIntent>(new ScrapbookScreenIntent { ScrapbookId = scrapbookId }, true);
-        });
-        var screen = harness.WaitFor<ScrapbookScreen>(s => s != before, maxFrames: 60 * 10);
-        chestsCollected = Settle(harness);
+        var (screen, chests) = ScrapbookVisits.Open(harness, scrapbookId);
+        chestsCollected = chests;
         return screen;
-    }
-
-    /// <summary>Until the opening has ended; a won reward's chest waits for its collect button on the way. The number of chests collected.</summary>
-    private static int Settle(AppHarness harness)
-    {
-        var chests = new HashSet<Tiles.GameEnd.Chests.ChestRewardsScreen>();
-        harness.StepSeconds(0.5);
-        for (var frame = 0; harness.Blocks.PlayDailyChallengeBlock.Reasons.Contains(ScrapbookScreen.ScreenInitializationBlockReason); frame++)
-        {
-            Assert.True(frame < 60 * 30, "the scrapbook did not settle");
-            if (harness.Find<Tiles.GameEnd.Chests.ChestRewardsScreen>() is { CollectButton: { } collect } chest && collect.GameObject.ActiveInHierarchy && collect.Interactable)
-            {
-                harness.Click(collect.GameObject);
-                chests.Add(chest);
-            }
-            harness.Step();
-        }
-        harness.StepSeconds(1);
-        return chests.Count;
     }
 
     private static void Win(AppHarness harness, int wins) => harness.Do(() =>
