@@ -61,12 +61,7 @@ public sealed class DailyWinKillAtEveryFrameTests : IDisposable
             // A first visit replays the earlier wins before the play button takes a tap.
             harness.Until(() => !harness.Blocks.PlayDailyChallengeBlock.Reasons.Contains(ScrapbookScreen.ScreenInitializationBlockReason), "the first visit to settle", 60 * 30);
             harness.StepSeconds(1);
-            harness.Click(Journey.Named(harness, "PlayChallengeButton"));
-            harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 20);
-            harness.Until(() => Dealt(harness) || harness.Find<Tiles.Aids.Boosters.Popups.PopupSelectBooster>() is not null, "the deal or the booster offer", 60 * 20);
-            if (!Dealt(harness))
-                Journey.PlayPastBoosters(harness);
-            harness.Until(() => Dealt(harness), "the deal", 60 * 20);
+            ScrapbookVisits.PlayToday(harness);
             if (wonBefore == 0)
             {
                 // The bot plays the free first segment as the playthrough does, a revive included when the hand fills.
@@ -143,8 +138,6 @@ public sealed class DailyWinKillAtEveryFrameTests : IDisposable
 
     private static void OpenScrapbook(AppHarness harness) =>
         harness.Resolve<NavigationContainer>().SceneNavigation!.Push<ScrapbookScreen, ScrapbookScreenIntent>(new ScrapbookScreenIntent(), true);
-
-    private static bool Dealt(AppHarness harness) => harness.InRun(() => Journey.Model(harness).Game is { IsFinished: false, Board.IsEmpty: false });
 
     public void Dispose()
     {

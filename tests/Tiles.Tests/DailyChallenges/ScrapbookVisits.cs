@@ -65,4 +65,17 @@ internal static class ScrapbookVisits
         harness.StepSeconds(1);
         return chests.Count;
     }
+
+    /// <summary>Taps the scrapbook's play button and waits for the level's deal, past the booster offer.</summary>
+    public static void PlayToday(AppHarness harness)
+    {
+        harness.Click(Journey.Named(harness, "PlayChallengeButton"));
+        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 20);
+        harness.Until(() => Dealt(harness) || harness.Find<Tiles.Aids.Boosters.Popups.PopupSelectBooster>() is not null, "the deal or the booster offer", 60 * 20);
+        if (!Dealt(harness))
+            Journey.PlayPastBoosters(harness);
+        harness.Until(() => Dealt(harness), "the deal", 60 * 20);
+    }
+
+    public static bool Dealt(AppHarness harness) => harness.InRun(() => Journey.Model(harness).Game is { IsFinished: false, Board.IsEmpty: false });
 }

@@ -123,12 +123,7 @@ public sealed class ScrapbookWaysJourneyTests
         // Two segments won yesterday: today's first is the garden's timed third.
         harness.Do(() => Current(harness).ProgressStateData.OverrideCompletionDates(Enumerable.Repeat(harness.Resolve<IDateTimeProvider>().CurrentDateTime.AddDays(-1), 2)));
         ScrapbookVisits.Open(harness);
-        harness.Click(Journey.Named(harness, "PlayChallengeButton"));
-        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 20);
-        harness.Until(() => Dealt(harness) || harness.Find<Tiles.Aids.Boosters.Popups.PopupSelectBooster>() is not null, "the deal or the booster offer", 60 * 20);
-        if (!Dealt(harness))
-            Journey.PlayPastBoosters(harness);
-        harness.Until(() => Dealt(harness), "the deal", 60 * 20);
+        ScrapbookVisits.PlayToday(harness);
         Assert.True(harness.InRun(() => Journey.Model(harness).Game!.GameStartData.LevelTimeSeconds) > 0);
 
         // The level's clock is brought to its last second once it runs.
@@ -192,6 +187,4 @@ public sealed class ScrapbookWaysJourneyTests
     private static SampleAdView? Showing(AppHarness harness) => harness.InRun(() => ((StandInMaxSdk)Quorvex.Ads.Plugins.AdPlugins.Current.Max).Showing);
 
     private static Scrapbook Current(AppHarness harness) => harness.Resolve<IDailyChallengeModel>().CurrentScrapbook!;
-
-    private static bool Dealt(AppHarness harness) => harness.InRun(() => Journey.Model(harness).Game is { IsFinished: false, Board.IsEmpty: false });
 }
