@@ -1,7 +1,5 @@
-using System.Security.Cryptography;
 using Harness;
 using Tiles.App.Clock;
-using Tiles.App.Platform;
 using Tiles.DailyChallenges;
 using Tiles.DailyChallenges.Rewards;
 using Tiles.DailyChallenges.Screen;
@@ -22,7 +20,7 @@ public sealed class DailyWinKillAtEveryFrameTests : IDisposable
 {
     private const int MaxStates = 24;
 
-    private readonly string root = Directory.CreateTempSubdirectory("tilegame-dc-frames-").FullName;
+    private readonly KillFolders kill = new("tilegame-dc-frames-");
 
     [Theory]
     [InlineData(0, 15, 0, 0, "")]
@@ -32,20 +30,15 @@ public sealed class DailyWinKillAtEveryFrameTests : IDisposable
     public void A_kill_at_any_frame_between_a_daily_win_and_its_segment_reward_pays_it_exactly_once(int wonBefore, int coins, int shuffles, int matches, string completions)
     {
         var events = new List<Quorvex.Analytics.Hub.Event>();
-        var folder = Path.Combine(root, "app");
+        var folder = Path.Combine(kill.Root, "app");
         var states = new List<string>();
         (int Coins, int Shuffles, int Matches) before;
         var reward = (coins, shuffles, matches);
         int id;
         using (var harness = AppHarness.Boot(() => new TileGameApp(), folder))
         {
-            Services.PrivacyConsent.Accept(harness);
+            DailyJourney.AtHomeWithTheScrapbookBundle(harness);
             harness.Do(() => harness.Resolve<Tiles.Analytics.TileGameAnalytics>().AddEventProcessor(new Tiles.Tests.Analytics.RecordedAnalytics.Recorder(events)));
-            harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
-            Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
-            Journey.WaitForSettingsFree(harness);
-            Journey.GoHome(harness);
-            harness.Until(() => harness.InRun(() => harness.Resolve<IAssetBundleManager>().IsBundleCached("scrapbook_garden")), "the scrapbook bundle", 60 * 20);
             id = harness.InRun(() =>
             {
                 var model = harness.Resolve<IDailyChallengeModel>();
@@ -61,7 +54,7 @@ public sealed class DailyWinKillAtEveryFrameTests : IDisposable
             // A first visit replays the earlier wins before the play button takes a tap.
             harness.Until(() => !harness.Blocks.PlayDailyChallengeBlock.Reasons.Contains(ScrapbookScreen.ScreenInitializationBlockReason), "the first visit to settle", 60 * 30);
             harness.StepSeconds(1);
-            ScrapbookVisits.PlayToday(harness);
+            DailyJourney.PlayToTheDeal(harness);
             if (wonBefore == 0)
             {
                 // The bot plays the free first segment as the playthrough does, a revive included when the hand fills.
@@ -77,29 +70,26 @@ public sealed class DailyWinKillAtEveryFrameTests : IDisposable
             Assert.Equal((Tiles.Core.Game.GameStates.Victory, wonBefore), harness.InRun(() => (Journey.Model(harness).Game!.State, Journey.Model(harness).LevelNumber)));
             // Coins spent on the way (a revive) are spent before the victory, so the balance here is the one to keep.
             before = Items(harness);
-            string? last = null;
             var frames = 0;
             for (; frames < 60 * 60; frames++)
             {
-                var hash = Hash(harness, folder);
-                if (hash != last)
-                    states.Add(Copy(folder, states.Count));
-                last = hash;
+                if (kill.Changed(harness, folder))
+                    states.Add(kill.Copy(folder, states.Count));
                 if (harness.Find<ScrapbookScreen>() is not null && !harness.InRun(() => harness.Resolve<DailyChallengeRewards>().HasPendingRewards))
                     break;
                 Collect(harness);
                 harness.Step();
             }
-            Assert.True(frames < 60 * 60, "the scrapbook never paid the segment" + harness.InRun(() => string.Join(" | ", harness.Resolve<DailyChallengeRewards>().PendingRewards.Select(r => $"{r.Data?.ScrapbookId}/{r.Data?.SegmentIndex}/{r.Reward?.RewardType}")) + " blocks " + string.Join(",", harness.Blocks.PlayDailyChallengeBlock.Reasons) + " disp " + harness.Resolve<IDailyChallengeModel>().DisplayedScrapbook?.MaxWonSegmentIndex) + harness.DescribeScreen());
+            Assert.True(frames < 60 * 60, "the scrapbook never paid the segment");
             harness.StepSeconds(2);
-            states.Add(Copy(folder, states.Count));
+            states.Add(kill.Copy(folder, states.Count));
             Assert.Equal(Plus(before, reward), Items(harness));
             // The win that finishes a picture logs it, and the one that finishes the scrapbook logs that too.
             Assert.Equal(completions, string.Join(" ", events.Select(e => e.Name).Where(n => n is "Chapter_Complete" or "Event_Complete")));
         }
         Assert.True(states.Count >= 3, $"only {states.Count} states");
 
-        var tested = states.Count <= MaxStates ? states : Enumerable.Range(0, MaxStates).Select(i => states[i * (states.Count - 1) / (MaxStates - 1)]).ToList();
+        var tested = SavedFolders.Spread(states, MaxStates);
         foreach (var state in tested)
         {
             using var harness = AppHarness.Boot(() => new TileGameApp(), state);
@@ -139,45 +129,5 @@ public sealed class DailyWinKillAtEveryFrameTests : IDisposable
     private static void OpenScrapbook(AppHarness harness) =>
         harness.Resolve<NavigationContainer>().SceneNavigation!.Push<ScrapbookScreen, ScrapbookScreenIntent>(new ScrapbookScreenIntent(), true);
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(root, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A file still held open is left for the temp cleaner.
-        }
-    }
-
-    private static IEnumerable<string> Files(string folder) =>
-        Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
-            .Where(f => Path.GetFileName(f) != Engine.Storage.DataFolderLock.FileName)
-            .Order(StringComparer.Ordinal);
-
-    /// <summary>The folder as a kill at this frame leaves it: the harness's kill waits for the disk worker too.</summary>
-    private static string Hash(AppHarness harness, string folder)
-    {
-        harness.Do(() => Engine.Storage.DiskWorker.ForCurrentRun.WaitUntilIdle());
-        using var sha = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        foreach (var file in Files(folder))
-        {
-            sha.AppendData(System.Text.Encoding.UTF8.GetBytes(Path.GetRelativePath(folder, file)));
-            sha.AppendData(File.ReadAllBytes(file));
-        }
-        return Convert.ToHexString(sha.GetHashAndReset());
-    }
-
-    private string Copy(string folder, int index)
-    {
-        var copy = Path.Combine(root, $"state-{index:D3}");
-        foreach (var file in Files(folder))
-        {
-            var target = Path.Combine(copy, Path.GetRelativePath(folder, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-        return copy;
-    }
+    public void Dispose() => kill.Dispose();
 }

@@ -1,7 +1,6 @@
 using Harness;
 using Newtonsoft.Json.Linq;
 using Tiles.App.Clock;
-using Tiles.App.Platform;
 using Tiles.DailyChallenges;
 using Tiles.DailyChallenges.Result;
 using Tiles.DailyChallenges.Screen;
@@ -34,7 +33,7 @@ public sealed class ScrapbookPlayJourneyTests
         harness.Click(Journey.Named(harness, "ReplayButton"));
         harness.StepSeconds(2);
         Assert.Null(harness.Find<DailyChallengeResultScreen>());
-        harness.Until(() => Dealt(harness) || harness.Find<Tiles.Aids.Boosters.Popups.PopupSelectBooster>() is not null, "the level again", 60 * 20);
+        harness.Until(() => DailyJourney.Dealt(harness) || harness.Find<Tiles.Aids.Boosters.Popups.PopupSelectBooster>() is not null, "the level again", 60 * 20);
     }
 
     [Fact]
@@ -45,6 +44,10 @@ public sealed class ScrapbookPlayJourneyTests
         harness.StepSeconds(0.5);
         harness.Click(Journey.Named(harness, "ReplayButton"));
         harness.Until(() => harness.Find<DailyChallengeResultScreen>() is null, "the result screen to close", 60 * 5);
+        harness.Until(() => DailyJourney.Dealt(harness) || harness.Find<Tiles.Aids.Boosters.Popups.PopupSelectBooster>() is not null, "the level again", 60 * 20);
+        if (!DailyJourney.Dealt(harness))
+            Journey.PlayPastBoosters(harness);
+        harness.Until(() => DailyJourney.Dealt(harness), "the deal", 60 * 20);
         PlayToVictory(harness);
         // A revive on the way is paid before the win; the balance at the win is the one to keep.
         var coins = harness.Coins;
@@ -66,12 +69,7 @@ public sealed class ScrapbookPlayJourneyTests
     /// <summary>Opens today's scrapbook, plays its free segment to a win and waits for the result screen; gives the scrapbook's id.</summary>
     private static int WinTodaysSegment(AppHarness harness)
     {
-        Services.PrivacyConsent.Accept(harness);
-        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
-        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
-        Journey.WaitForSettingsFree(harness);
-        Journey.GoHome(harness);
-        harness.Until(() => harness.InRun(() => Resolve<IAssetBundleManager>(harness).IsBundleCached("scrapbook_garden")), "the scrapbook bundle", 60 * 20);
+        DailyJourney.AtHomeWithTheScrapbookBundle(harness);
         var id = harness.InRun(() =>
         {
             var model = Resolve<IDailyChallengeModel>(harness);
@@ -80,22 +78,15 @@ public sealed class ScrapbookPlayJourneyTests
             Resolve<Tiles.UI.Navigation.NavigationContainer>(harness).SceneNavigation!.Push<ScrapbookScreen, ScrapbookScreenIntent>(new ScrapbookScreenIntent(), true);
             return model.CurrentScrapbook!.Id;
         });
-        harness.WaitFor<ScrapbookScreen>();
-        harness.StepSeconds(1);
-        harness.Click(Journey.Named(harness, "PlayChallengeButton"));
-        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 20);
+        DailyJourney.PlayToTheDeal(harness);
         PlayToVictory(harness);
         harness.WaitFor<DailyChallengeResultScreen>(maxFrames: 60 * 20);
         return id;
     }
 
-    /// <summary>Waits for the level's deal (past the booster offer) and plays it to a win.</summary>
+    /// <summary>Plays the dealt board to a win.</summary>
     private static void PlayToVictory(AppHarness harness)
     {
-        harness.Until(() => Dealt(harness) || harness.Find<Tiles.Aids.Boosters.Popups.PopupSelectBooster>() is not null, "the deal or the booster offer", 60 * 20);
-        if (!Dealt(harness))
-            Journey.PlayPastBoosters(harness);
-        harness.Until(() => Dealt(harness), "the deal", 60 * 20);
         // The bot plays the board as the playthrough does (today's level has linked tiles, taught first).
         var player = new global::Harness.Playthrough.Player(harness, TextWriter.Null);
         // A loss offers a revive on the result screen, which the bot takes, and plays on.
@@ -103,8 +94,6 @@ public sealed class ScrapbookPlayJourneyTests
             player.Act();
         Assert.Equal(Tiles.Core.Game.GameStates.Victory, harness.InRun(() => Journey.Model(harness).Game!.State));
     }
-
-    private static bool Dealt(AppHarness harness) => harness.InRun(() => Journey.Model(harness).Game is { IsFinished: false, Board.IsEmpty: false });
 
     private static T Resolve<T>(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<T>();
 }

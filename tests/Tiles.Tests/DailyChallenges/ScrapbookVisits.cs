@@ -1,7 +1,6 @@
 using Engine.Tasks;
 using Harness;
 using Tiles.App.Clock;
-using Tiles.App.Platform;
 using Tiles.DailyChallenges;
 using Tiles.DailyChallenges.Screen;
 using Tiles.Startup;
@@ -17,13 +16,10 @@ internal static class ScrapbookVisits
     public static AppHarness Home(HarnessOptions? options = null, bool waitForBundle = true)
     {
         var harness = AppHarness.Boot(() => new TileGameApp(), options: options);
-        Services.PrivacyConsent.Accept(harness);
-        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
-        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
-        Journey.WaitForSettingsFree(harness);
-        Journey.GoHome(harness);
         if (waitForBundle)
-            harness.Until(() => harness.InRun(() => harness.Resolve<IAssetBundleManager>().IsBundleCached("scrapbook_garden")), "the scrapbook bundle", 60 * 20);
+            DailyJourney.AtHomeWithTheScrapbookBundle(harness);
+        else
+            Journey.PastTheOpeningAtHome(harness);
         harness.Do(() =>
         {
             var model = harness.Resolve<IDailyChallengeModel>();
@@ -66,16 +62,4 @@ internal static class ScrapbookVisits
         return chests.Count;
     }
 
-    /// <summary>Taps the scrapbook's play button and waits for the level's deal, past the booster offer.</summary>
-    public static void PlayToday(AppHarness harness)
-    {
-        harness.Click(Journey.Named(harness, "PlayChallengeButton"));
-        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 20);
-        harness.Until(() => Dealt(harness) || harness.Find<Tiles.Aids.Boosters.Popups.PopupSelectBooster>() is not null, "the deal or the booster offer", 60 * 20);
-        if (!Dealt(harness))
-            Journey.PlayPastBoosters(harness);
-        harness.Until(() => Dealt(harness), "the deal", 60 * 20);
-    }
-
-    public static bool Dealt(AppHarness harness) => harness.InRun(() => Journey.Model(harness).Game is { IsFinished: false, Board.IsEmpty: false });
 }

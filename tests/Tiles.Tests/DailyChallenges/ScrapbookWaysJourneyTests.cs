@@ -123,7 +123,7 @@ public sealed class ScrapbookWaysJourneyTests
         // Two segments won yesterday: today's first is the garden's timed third.
         harness.Do(() => Current(harness).ProgressStateData.OverrideCompletionDates(Enumerable.Repeat(harness.Resolve<IDateTimeProvider>().CurrentDateTime.AddDays(-1), 2)));
         ScrapbookVisits.Open(harness);
-        ScrapbookVisits.PlayToday(harness);
+        DailyJourney.PlayToTheDeal(harness);
         Assert.True(harness.InRun(() => Journey.Model(harness).Game!.GameStartData.LevelTimeSeconds) > 0);
 
         // The level's clock is brought to its last second once it runs.
