@@ -74,7 +74,7 @@ public static class LeaderboardParts
         medal.RankLabel = rank;
         medal.Plate = plate;
 
-        var nameLabel = Kit.Label(content, string.Empty, TextStyles.Subheading with { Size = 44, MinSize = 24, Alignment = TextAlignment.Left }, "Name");
+        var nameLabel = Kit.Label(content, string.Empty, TextStyles.Subheading with { Size = 44, MinSize = 24, Alignment = TextAlignment.Left, RichText = false }, "Name");
         nameLabel.RectTransform.AnchorMin = new Vector2(0, 0.5f);
         nameLabel.RectTransform.AnchorMax = new Vector2(1, 0.5f);
         nameLabel.RectTransform.SizeDelta = new Vector2(-370, 64);

@@ -119,7 +119,7 @@ public sealed class LiveOpsGameEndFlowRacesWidgetScreenTemplate : ITemplate
         row.Pigeon = runner.RectTransform;
         row.YOffset = 0;
 
-        var name = Kit.Label(lane, player ? "You" : "Racer", TextStyles.Caption with { Size = 30, Color = Palette.WarmText }, "Name");
+        var name = Kit.Label(lane, player ? "You" : "Racer", TextStyles.Caption with { Size = 30, Color = Palette.WarmText, RichText = false }, "Name");
         name.RectTransform.Place(Alignment.TopLeft, new Vector2(220, 40), new Vector2(24, -2));
         if (player)
         {

@@ -40,6 +40,8 @@ public sealed class LeaderboardScreensJourneyTests
             .Where(l => l.Length > 0).ToHashSet();
         Assert.All(names.Where(n => n != LeaderboardMechanics.PlayerName), n => Assert.Contains(n, served));
         Assert.Equal(49, names.Distinct().Count(n => n != LeaderboardMechanics.PlayerName));
+        // Served names are plain text: a tag in one must not restyle the standings.
+        Assert.All(harness.InRun(() => standings.LeaderboardRowElements.Select(r => r.PlayerName[0].Style.RichText).ToList()), Assert.False);
         Assert.Equal(Enumerable.Range(1, 50).Select(n => n.ToString(CultureInfo.InvariantCulture)),
             harness.InRun(() => standings.LeaderboardRowElements.Select(r => r.RowIndex[0].Text).ToList()));
 
