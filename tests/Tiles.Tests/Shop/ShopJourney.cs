@@ -12,6 +12,12 @@ namespace Tiles.Tests.Shop;
 /// <summary>The steps of the shop's journeys: home, the coin bar's shop button, a bundle's price, the store's dialog.</summary>
 public static class ShopJourney
 {
+    /// <summary>A server that answers short coins with a video instead of the shop (power-ups and revives).</summary>
+    public static HarnessOptions VideoWhenShortOfCoins { get; } = new()
+    {
+        PrepareBackend = backend => backend.SetSetting("shop", new Newtonsoft.Json.Linq.JObject { ["enabled"] = true, ["out_of_balance_flow"] = "ad" }),
+    };
+
     /// <summary>A new player past the guided first game, at home with the map settled.</summary>
     public static void IntoHome(AppHarness harness)
     {
