@@ -1,7 +1,7 @@
 namespace Engine.Animation;
 
 /// <summary>One key of an <see cref="AnimationCurve"/>: a value at a time with the slopes on either side.</summary>
-public readonly record struct CurveKey(float Time, float Value, float InTangent = 0f, float OutTangent = 0f);
+public readonly record struct CurveKey(float Time, float Value, float InTangent = 0f, float OutTangent = 0f) : ITimedKey;
 
 /// <summary>
 /// A curve of cubic Hermite segments between keys, clamped before the first key and after the last.
@@ -55,15 +55,8 @@ public sealed class AnimationCurve
     {
         if (keys.Length == 0)
             return 0f;
-        if (time <= keys[0].Time)
-            return keys[0].Value;
-        if (time >= keys[^1].Time)
-            return keys[^1].Value;
-        var hi = 1;
-        while (keys[hi].Time < time)
-            hi++;
-        var a = keys[hi - 1];
-        var b = keys[hi];
+        if (!KeySegment.TryFind(keys, time, out var a, out var b))
+            return a.Value;
         var span = b.Time - a.Time;
         if (span <= 0f)
             return b.Value;

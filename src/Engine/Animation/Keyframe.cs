@@ -1,7 +1,7 @@
 namespace Engine.Animation;
 
 /// <summary>A value at a time in a clip. <see cref="Ease"/> shapes the segment that arrives at this key.</summary>
-public readonly record struct Keyframe<T>(float Time, T Value, Ease Ease = Ease.Linear);
+public readonly record struct Keyframe<T>(float Time, T Value, Ease Ease = Ease.Linear) : ITimedKey;
 
 /// <summary>Short constructors for keyframes, so clip templates read as tables.</summary>
 public static class Key

@@ -28,15 +28,8 @@ public sealed class KeyframeTrack<TComponent, TValue> : AnimationTrack
 
     public TValue Evaluate(float time)
     {
-        if (time <= keys[0].Time)
-            return keys[0].Value;
-        if (time >= keys[^1].Time)
-            return keys[^1].Value;
-        var hi = 1;
-        while (keys[hi].Time < time)
-            hi++;
-        var a = keys[hi - 1];
-        var b = keys[hi];
+        if (!KeySegment.TryFind(keys, time, out var a, out var b))
+            return a.Value;
         var span = b.Time - a.Time;
         var t = span <= 0f ? 1f : (time - a.Time) / span;
         return Lerp(a.Value, b.Value, Easing.Evaluate(b.Ease, t));

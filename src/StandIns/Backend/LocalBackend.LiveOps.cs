@@ -38,11 +38,12 @@ public sealed partial class LocalBackend
             return LiveOpsServer.ReadIntent(intentJwt);
     }
 
+    private static DateTime Now => Runtime.HasCurrent ? Runtime.Current.Clock.UtcNow : WallClock.UtcNow;
+
     /// <summary>Slow and dated answers follow the asking run's clock; on a socket there is no run and the machine's clock is read.</summary>
     private (int, string, byte[]?) AnswerLiveOps(Uri uri, string path, JObject json)
     {
-        var now = Runtime.HasCurrent ? Runtime.Current.Clock.UtcNow : WallClock.UtcNow;
-        var (status, text) = LiveOpsServer.Answer(path, json, now, uri.GetLeftPart(UriPartial.Authority));
+        var (status, text) = LiveOpsServer.Answer(path, json, Now, uri.GetLeftPart(UriPartial.Authority));
         return (status, text, null);
     }
 
@@ -78,5 +79,21 @@ public sealed partial class LocalBackend
     {
         lock (gate)
             LiveOpsServer.ForgetServedCreatives();
+    }
+
+    /// <summary>
+    /// Makes the live-ops server answer as a hostile one would (see <see cref="HostileLiveOps"/>); the files it tries
+    /// to plant outside the client's cache have <paramref name="marker"/> in their names. <see cref="ClearFaults"/> ends it.
+    /// </summary>
+    public void ServeHostileLiveOps(HostileLiveOps what, string marker)
+    {
+        Dictionary<string, BackendFault> answers;
+        lock (gate)
+        {
+            var authority = "https://" + LiveOpsHost;
+            answers = new HostileAnswers(LiveOpsServer.Files, LiveOpsServer.ShippedOffer(Now, authority), authority, marker).For(what);
+        }
+        foreach (var (path, fault) in answers)
+            SetFault(path, fault);
     }
 }

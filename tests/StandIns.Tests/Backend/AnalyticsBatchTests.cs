@@ -9,10 +9,9 @@ public sealed class AnalyticsBatchTests
 {
     private static void UseHub() => SDK.Analytics = new Quorvex.Analytics.Hub.Analytics(PlatformEnvironment.Create());
 
-    [Fact]
-    public void EventsLoggedOfflineSurviveAKillAndArriveInOrder()
+    /// <summary>A run with the events endpoint down logs the events, runs on for a while and is killed; the endpoint comes back.</summary>
+    private static void LogOfflineThenKill(PlatformFixture fixture, string[] events, float seconds)
     {
-        using var fixture = new PlatformFixture();
         fixture.Backend.SetFault("/api/v4/events/log", BackendFault.Down);
         var first = fixture.Start(init: false);
         try
@@ -20,9 +19,9 @@ public sealed class AnalyticsBatchTests
             UseHub();
             SDK.Init();
             Assert.True(first.StepUntil(() => SDK.GameServer.InitCallTask.IsCompletedSuccessfully));
-            for (var i = 0; i < 5; i++)
-                SDK.Analytics.LogEvent("Offline_" + i, null, null, (IDictionary<string, object?>?)null);
-            first.StepSeconds(60);
+            foreach (var name in events)
+                SDK.Analytics.LogEvent(name, null, null, (IDictionary<string, object?>?)null);
+            first.StepSeconds(seconds);
         }
         finally
         {
@@ -30,6 +29,13 @@ public sealed class AnalyticsBatchTests
             first.Kill();
         }
         fixture.Backend.ClearFaults();
+    }
+
+    [Fact]
+    public void EventsLoggedOfflineSurviveAKillAndArriveInOrder()
+    {
+        using var fixture = new PlatformFixture();
+        LogOfflineThenKill(fixture, [.. Enumerable.Range(0, 5).Select(i => "Offline_" + i)], 60);
         using (var second = fixture.Start(init: false))
         {
             UseHub();
@@ -45,21 +51,7 @@ public sealed class AnalyticsBatchTests
     public void RecordsLeftFromTheLastRunGoOutAtStartWithoutAFailedFirstSend()
     {
         using var fixture = new PlatformFixture();
-        fixture.Backend.SetFault("/api/v4/events/log", BackendFault.Down);
-        var first = fixture.Start(init: false);
-        try
-        {
-            UseHub();
-            SDK.Init();
-            Assert.True(first.StepUntil(() => SDK.GameServer.InitCallTask.IsCompletedSuccessfully));
-            SDK.Analytics.LogEvent("Left_Over", null, null, (IDictionary<string, object?>?)null);
-            first.StepSeconds(5);
-        }
-        finally
-        {
-            first.Kill();
-        }
-        fixture.Backend.ClearFaults();
+        LogOfflineThenKill(fixture, ["Left_Over"], 5);
         using var second = fixture.Start(init: false);
         UseHub();
         SDK.Init();

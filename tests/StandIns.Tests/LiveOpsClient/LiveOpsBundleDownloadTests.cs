@@ -45,13 +45,7 @@ public sealed class LiveOpsBundleDownloadTests
         var source = Path.Combine(AppContext.BaseDirectory, "content", "backend", "liveops", "bundles", "creative_offer");
         var packed = BundlePacker.Pack(source, Path.Combine(scratch, "packed"), "creative_offer", 1);
         var bytes = File.ReadAllBytes(packed.BundlePath);
-        if (change is null)
-            return bytes;
-        using var stream = new MemoryStream();
-        stream.Write(bytes);
-        using (var zip = new ZipArchive(stream, ZipArchiveMode.Update, leaveOpen: true))
-            change(zip);
-        return stream.ToArray();
+        return change is null ? bytes : StandIns.Backend.LiveOps.HostileAnswers.Changed(bytes, change);
     }
 
     /// <summary>A manifest bundle naming <paramref name="name"/> with the hash of <paramref name="bundle"/>.</summary>

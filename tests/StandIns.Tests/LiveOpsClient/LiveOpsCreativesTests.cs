@@ -150,22 +150,7 @@ public sealed class LiveOpsCreativesTests
         using var fixture = new PlatformFixture();
         using var run = fixture.Start(init: false);
         var logger = new Quorvex.LiveOpsClient.Foundations.EngineLiveOpsLogger(false);
-        Assert.Null(Quorvex.LiveOpsClient.Downloads.PictureDecoding.Decode(PngHeader(100_000, 100_000), "huge.png", logger));
+        Assert.Null(Quorvex.LiveOpsClient.Downloads.PictureDecoding.Decode(StandIns.Backend.LiveOps.HostileAnswers.PngHeader(100_000, 100_000), "huge.png", logger));
         Assert.Contains(run.TakeErrors(), e => e.Contains("huge.png", StringComparison.Ordinal));
-    }
-
-    /// <summary>A PNG whose header claims the size; its pixels never follow.</summary>
-    private static byte[] PngHeader(int width, int height)
-    {
-        var ihdr = new byte[17];
-        "IHDR"u8.CopyTo(ihdr);
-        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(ihdr.AsSpan(4), width);
-        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(ihdr.AsSpan(8), height);
-        ihdr[12] = 8;
-        ihdr[13] = 6;
-        var crc = new byte[4];
-        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(crc, Engine.Assets.Crc32.Compute(ihdr));
-        byte[] length = [0, 0, 0, 13];
-        return [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, .. length, .. ihdr, .. crc];
     }
 }

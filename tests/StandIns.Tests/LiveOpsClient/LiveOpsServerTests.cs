@@ -100,6 +100,28 @@ public sealed class LiveOpsServerTests
     }
 
     [Fact]
+    public async Task AnOpenThreeDaysAfterTheLastBringsTheWelcomeBackGiftOnceAndASoonerOneDoesNot()
+    {
+        const int gift = 3103;
+        using var fixture = new PlatformFixture();
+        using var run = fixture.Start(init: false);
+        async Task<int[]> Open(double daysLater, string trigger = "app_open")
+        {
+            run.Clock.ShiftDate(TimeSpan.FromDays(daysLater));
+            return [.. (await Post(fixture.Backend, "/api/v1/campaigns", Body("a", trigger)))["creatives"]!.Select(c => (int)c["id"]!)];
+        }
+
+        Assert.DoesNotContain(gift, await Open(0));
+        Assert.DoesNotContain(gift, await Open(2.9));
+        // Time away is counted from the last open, so a run of opens two days apart never earns it.
+        Assert.DoesNotContain(gift, await Open(2.9));
+        Assert.DoesNotContain(gift, await Open(3.5, "game_start"));
+        var back = await Open(0);
+        Assert.Equal([gift], back);
+        Assert.Empty(await Open(5));
+    }
+
+    [Fact]
     public async Task CampaignsServeEachCreativeToAnInstallOnceAndAReceiptBringsNothing()
     {
         using var content = new TempFolder();

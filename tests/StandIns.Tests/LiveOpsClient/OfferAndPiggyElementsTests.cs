@@ -55,7 +55,7 @@ public sealed class OfferAndPiggyElementsTests
               {"type":"offer_container","internal_name":"b","value":{"price_type":"store_product","price":{"store_product_id":"full"}}}]}
             """)!;
         Assert.Equal(2, (model.Layout ?? []).OfType<ElementLayout<OfferContainerLayoutValue>>().Count());
-        Assert.Equal(["sale", "full"], model.StoreProductIds!);
+        Assert.Equal(["full"], model.StoreProductIds!);
     }
 
     public static TheoryData<float, float> Banks => new()

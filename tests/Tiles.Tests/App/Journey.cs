@@ -9,6 +9,25 @@ public static class Journey
 {
     public static GameModel Model(AppHarness harness) => harness.Model;
 
+    /// <summary>The app booted on <paramref name="folder"/>, once the game server's init call has answered.</summary>
+    public static AppHarness StartedPastInitCall(string folder)
+    {
+        var harness = AppHarness.Boot(() => new Tiles.Startup.TileGameApp(), folder);
+        harness.Until(() => harness.Resolve<Tiles.App.Platform.IGameServer>().InitCallTask.IsCompleted, "the init call", 60 * 20);
+        harness.Step(5);
+        return harness;
+    }
+
+    /// <summary>A new player accepts the terms, plays the guided first board and goes home, the map settled.</summary>
+    public static void PastTheOpeningAtHome(AppHarness harness)
+    {
+        Services.PrivacyConsent.Accept(harness);
+        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
+        Aids.GuidedOpening.TapThrough(harness);
+        WaitForSettingsFree(harness);
+        GoHome(harness);
+    }
+
     /// <summary>A new player accepts the terms, plays the guided first board and opens the settings with the back key.</summary>
     public static Tiles.Screens.Settings.SettingsScreen SettingsAfterOpening(AppHarness harness)
     {

@@ -2,10 +2,8 @@ using Harness;
 using Quorvex.Platform.Plugins;
 using StandIns.Push;
 using Tiles.App.Clock;
-using Tiles.App.Platform;
 using Tiles.DailyChallenges;
 using Tiles.Startup;
-using Tiles.Tests.App;
 
 namespace Tiles.Tests.DailyChallenges;
 
@@ -16,12 +14,7 @@ public sealed class DailyChallengeRemindersJourneyTests
     public void Leaving_the_app_sets_the_day_start_and_day_end_reminders_and_coming_back_clears_them()
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
-        Services.PrivacyConsent.Accept(harness);
-        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
-        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
-        Journey.WaitForSettingsFree(harness);
-        Journey.GoHome(harness);
-        harness.Until(() => harness.InRun(() => harness.Resolve<IAssetBundleManager>().IsBundleCached("scrapbook_garden")), "the scrapbook bundle", 60 * 20);
+        DailyJourney.AtHomeWithTheScrapbookBundle(harness);
 
         // Still locked, below the unlock level: nothing is set.
         harness.Host.SetFocus(false);

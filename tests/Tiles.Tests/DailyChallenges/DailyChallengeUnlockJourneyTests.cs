@@ -68,12 +68,7 @@ public sealed class DailyChallengeUnlockJourneyTests
     public void The_daily_button_opens_the_scrapbook_once_unlocked()
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
-        Services.PrivacyConsent.Accept(harness);
-        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
-        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
-        Journey.WaitForSettingsFree(harness);
-        Journey.GoHome(harness);
-        harness.Until(() => harness.InRun(() => harness.Resolve<IAssetBundleManager>().IsBundleCached("scrapbook_garden")), "the scrapbook bundle", 60 * 20);
+        DailyJourney.AtHomeWithTheScrapbookBundle(harness);
         harness.Do(() => harness.Resolve<IDailyChallengeModel>().UnlockingTime = harness.Resolve<Tiles.App.Clock.IDateTimeProvider>().CurrentDateTime);
         harness.StepSeconds(1);
         harness.Do(() => harness.Find<HomeScreen>()!.UpdateNavigationButtons());

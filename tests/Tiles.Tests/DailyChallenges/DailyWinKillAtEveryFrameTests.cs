@@ -1,7 +1,5 @@
-using System.Security.Cryptography;
 using Harness;
 using Tiles.App.Clock;
-using Tiles.App.Platform;
 using Tiles.DailyChallenges;
 using Tiles.DailyChallenges.Rewards;
 using Tiles.DailyChallenges.Screen;
@@ -22,23 +20,18 @@ public sealed class DailyWinKillAtEveryFrameTests : IDisposable
     private const int MaxStates = 24;
     private const int SegmentCoins = 15;
 
-    private readonly string root = Directory.CreateTempSubdirectory("tilegame-dc-frames-").FullName;
+    private readonly KillFolders kill = new("tilegame-dc-frames-");
 
     [Fact]
     public void A_kill_at_any_frame_between_a_daily_win_and_its_segment_reward_pays_it_exactly_once()
     {
-        var folder = Path.Combine(root, "app");
+        var folder = Path.Combine(kill.Root, "app");
         var states = new List<string>();
         int before;
         int id;
         using (var harness = AppHarness.Boot(() => new TileGameApp(), folder))
         {
-            Services.PrivacyConsent.Accept(harness);
-            harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
-            Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
-            Journey.WaitForSettingsFree(harness);
-            Journey.GoHome(harness);
-            harness.Until(() => harness.InRun(() => harness.Resolve<IAssetBundleManager>().IsBundleCached("scrapbook_garden")), "the scrapbook bundle", 60 * 20);
+            DailyJourney.AtHomeWithTheScrapbookBundle(harness);
             id = harness.InRun(() =>
             {
                 var model = harness.Resolve<IDailyChallengeModel>();
@@ -47,14 +40,7 @@ public sealed class DailyWinKillAtEveryFrameTests : IDisposable
                 OpenScrapbook(harness);
                 return model.CurrentScrapbook!.Id;
             });
-            harness.WaitFor<ScrapbookScreen>();
-            harness.StepSeconds(1);
-            harness.Click(Journey.Named(harness, "PlayChallengeButton"));
-            harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 20);
-            harness.Until(() => Dealt(harness) || harness.Find<Tiles.Aids.Boosters.Popups.PopupSelectBooster>() is not null, "the deal or the booster offer", 60 * 20);
-            if (!Dealt(harness))
-                Journey.PlayPastBoosters(harness);
-            harness.Until(() => Dealt(harness), "the deal", 60 * 20);
+            DailyJourney.PlayToTheDeal(harness);
             before = harness.Coins;
             var player = new global::Harness.Playthrough.Player(harness, TextWriter.Null);
             for (var actions = 0; actions < 4000 && harness.InRun(() => Journey.Model(harness).Game?.State) != Tiles.Core.Game.GameStates.Victory; actions++)
@@ -62,14 +48,11 @@ public sealed class DailyWinKillAtEveryFrameTests : IDisposable
             Assert.Equal(Tiles.Core.Game.GameStates.Victory, harness.InRun(() => Journey.Model(harness).Game!.State));
             // Coins spent on the way (a revive) are spent before the victory, so the balance here is the one to keep.
             before = harness.Coins;
-            string? last = null;
             var frames = 0;
             for (; frames < 60 * 60; frames++)
             {
-                var hash = Hash(harness, folder);
-                if (hash != last)
-                    states.Add(Copy(folder, states.Count));
-                last = hash;
+                if (kill.Changed(harness, folder))
+                    states.Add(kill.Copy(folder, states.Count));
                 if (harness.Find<ScrapbookScreen>() is not null && !harness.InRun(() => harness.Resolve<DailyChallengeRewards>().HasPendingRewards))
                     break;
                 // The segment's chest opens on the scrapbook and waits for its collect button.
@@ -79,12 +62,12 @@ public sealed class DailyWinKillAtEveryFrameTests : IDisposable
             }
             Assert.True(frames < 60 * 60, "the scrapbook never paid the segment");
             harness.StepSeconds(2);
-            states.Add(Copy(folder, states.Count));
+            states.Add(kill.Copy(folder, states.Count));
             Assert.Equal(before + SegmentCoins, harness.Coins);
         }
         Assert.True(states.Count >= 3, $"only {states.Count} states");
 
-        var tested = states.Count <= MaxStates ? states : Enumerable.Range(0, MaxStates).Select(i => states[i * (states.Count - 1) / (MaxStates - 1)]).ToList();
+        var tested = SavedFolders.Spread(states, MaxStates);
         foreach (var state in tested)
         {
             using var harness = AppHarness.Boot(() => new TileGameApp(), state);
@@ -107,47 +90,5 @@ public sealed class DailyWinKillAtEveryFrameTests : IDisposable
     private static void OpenScrapbook(AppHarness harness) =>
         harness.Resolve<NavigationContainer>().SceneNavigation!.Push<ScrapbookScreen, ScrapbookScreenIntent>(new ScrapbookScreenIntent(), true);
 
-    private static bool Dealt(AppHarness harness) => harness.InRun(() => Journey.Model(harness).Game is { IsFinished: false, Board.IsEmpty: false });
-
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(root, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A file still held open is left for the temp cleaner.
-        }
-    }
-
-    private static IEnumerable<string> Files(string folder) =>
-        Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
-            .Where(f => Path.GetFileName(f) != Engine.Storage.DataFolderLock.FileName)
-            .Order(StringComparer.Ordinal);
-
-    /// <summary>The folder as a kill at this frame leaves it: the harness's kill waits for the disk worker too.</summary>
-    private static string Hash(AppHarness harness, string folder)
-    {
-        harness.Do(() => Engine.Storage.DiskWorker.ForCurrentRun.WaitUntilIdle());
-        using var sha = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        foreach (var file in Files(folder))
-        {
-            sha.AppendData(System.Text.Encoding.UTF8.GetBytes(Path.GetRelativePath(folder, file)));
-            sha.AppendData(File.ReadAllBytes(file));
-        }
-        return Convert.ToHexString(sha.GetHashAndReset());
-    }
-
-    private string Copy(string folder, int index)
-    {
-        var copy = Path.Combine(root, $"state-{index:D3}");
-        foreach (var file in Files(folder))
-        {
-            var target = Path.Combine(copy, Path.GetRelativePath(folder, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-        return copy;
-    }
+    public void Dispose() => kill.Dispose();
 }

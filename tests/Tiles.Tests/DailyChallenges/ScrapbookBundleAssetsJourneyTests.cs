@@ -124,11 +124,7 @@ public sealed class ScrapbookBundleAssetsJourneyTests
     private static AppHarness Home()
     {
         var harness = AppHarness.Boot(() => new TileGameApp());
-        Services.PrivacyConsent.Accept(harness);
-        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
-        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
-        Journey.WaitForSettingsFree(harness);
-        Journey.GoHome(harness);
+        Journey.PastTheOpeningAtHome(harness);
         harness.Until(() => harness.InRun(() => Resolve<IAssetBundleManager>(harness) is { } bundles
             && bundles.IsBundleCached("scrapbook_garden") && bundles.IsBundleCached("scrapbook_garden_icons")), "the scrapbook bundles", 60 * 20);
         harness.Do(() =>

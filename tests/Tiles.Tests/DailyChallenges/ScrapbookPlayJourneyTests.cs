@@ -1,7 +1,6 @@
 using Harness;
 using Newtonsoft.Json.Linq;
 using Tiles.App.Clock;
-using Tiles.App.Platform;
 using Tiles.DailyChallenges;
 using Tiles.DailyChallenges.Result;
 using Tiles.DailyChallenges.Screen;
@@ -34,18 +33,13 @@ public sealed class ScrapbookPlayJourneyTests
         harness.Click(Journey.Named(harness, "ReplayButton"));
         harness.StepSeconds(2);
         Assert.Null(harness.Find<DailyChallengeResultScreen>());
-        harness.Until(() => Dealt(harness) || harness.Find<Tiles.Aids.Boosters.Popups.PopupSelectBooster>() is not null, "the level again", 60 * 20);
+        harness.Until(() => DailyJourney.Dealt(harness) || harness.Find<Tiles.Aids.Boosters.Popups.PopupSelectBooster>() is not null, "the level again", 60 * 20);
     }
 
     /// <summary>Opens today's scrapbook, plays its free segment to a win and waits for the result screen; gives the scrapbook's id.</summary>
     private static int WinTodaysSegment(AppHarness harness)
     {
-        Services.PrivacyConsent.Accept(harness);
-        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
-        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
-        Journey.WaitForSettingsFree(harness);
-        Journey.GoHome(harness);
-        harness.Until(() => harness.InRun(() => Resolve<IAssetBundleManager>(harness).IsBundleCached("scrapbook_garden")), "the scrapbook bundle", 60 * 20);
+        DailyJourney.AtHomeWithTheScrapbookBundle(harness);
         var id = harness.InRun(() =>
         {
             var model = Resolve<IDailyChallengeModel>(harness);
@@ -54,14 +48,7 @@ public sealed class ScrapbookPlayJourneyTests
             Resolve<Tiles.UI.Navigation.NavigationContainer>(harness).SceneNavigation!.Push<ScrapbookScreen, ScrapbookScreenIntent>(new ScrapbookScreenIntent(), true);
             return model.CurrentScrapbook!.Id;
         });
-        harness.WaitFor<ScrapbookScreen>();
-        harness.StepSeconds(1);
-        harness.Click(Journey.Named(harness, "PlayChallengeButton"));
-        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 20);
-        harness.Until(() => Dealt(harness) || harness.Find<Tiles.Aids.Boosters.Popups.PopupSelectBooster>() is not null, "the deal or the booster offer", 60 * 20);
-        if (!Dealt(harness))
-            Journey.PlayPastBoosters(harness);
-        harness.Until(() => Dealt(harness), "the deal", 60 * 20);
+        DailyJourney.PlayToTheDeal(harness);
         // The bot plays the board as the playthrough does (today's level has linked tiles, taught first).
         var player = new global::Harness.Playthrough.Player(harness, TextWriter.Null);
         // A loss offers a revive on the result screen, which the bot takes, and plays on.
@@ -71,8 +58,6 @@ public sealed class ScrapbookPlayJourneyTests
         harness.WaitFor<DailyChallengeResultScreen>(maxFrames: 60 * 20);
         return id;
     }
-
-    private static bool Dealt(AppHarness harness) => harness.InRun(() => Journey.Model(harness).Game is { IsFinished: false, Board.IsEmpty: false });
 
     private static T Resolve<T>(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<T>();
 }

@@ -10,6 +10,7 @@ using Tiles.DailyChallenges.Scrapbooks;
 using Tiles.Economy.Journal;
 using Tiles.GameEnd.Finish;
 using Tiles.Startup;
+using Tiles.Tests.App;
 
 namespace Tiles.Tests.DailyChallenges;
 
@@ -19,13 +20,12 @@ namespace Tiles.Tests.DailyChallenges;
 /// </summary>
 public sealed class ScrapbookProgressJourneyTests : IDisposable
 {
-    private readonly string root = Directory.CreateTempSubdirectory("tilegame-dc-").FullName;
-    private readonly List<string> moments = [];
+    private readonly KillFolders kill = new("tilegame-dc-");
 
     [Fact]
     public void Wins_saved_through_the_displayed_scrapbook_keep_the_unlocks_and_attempts_of_a_refreshed_current_one()
     {
-        var folder = Path.Combine(root, "app");
+        var folder = Path.Combine(kill.Root, "app");
         var id = 0;
         using (var harness = Started(folder))
         {
@@ -87,7 +87,7 @@ public sealed class ScrapbookProgressJourneyTests : IDisposable
     [Fact]
     public void A_kill_at_any_write_between_a_segment_win_and_its_reward_pays_the_reward_exactly_once()
     {
-        var folder = Path.Combine(root, "app");
+        var folder = Path.Combine(kill.Root, "app");
         (int Coins, int Undo, int Id) before;
         using (var harness = Started(folder))
         {
@@ -100,10 +100,10 @@ public sealed class ScrapbookProgressJourneyTests : IDisposable
                 model.UpdateCurrentScrapbook();
                 model.DisplayedScrapbook = model.CurrentScrapbook;
                 Resolve<IDailyChallengeWinRecorder>(harness).RecordWin();
-                Snapshot(folder, "first win");
-                Resolve<RewardJournal>(harness).AfterStep = step => Snapshot(folder, step);
+                kill.Keep(folder, "first win");
+                Resolve<RewardJournal>(harness).AfterStep = step => kill.Keep(folder, step);
                 Resolve<IDailyChallengeWinRecorder>(harness).RecordWin();
-                Snapshot(folder, "second segment won");
+                kill.Keep(folder, "second segment won");
                 // The screen's opening with no scrapbook shown gives every pending reward silently.
                 model.DisplayedScrapbook = null;
                 model.GiveExpiredRewards();
@@ -113,8 +113,8 @@ public sealed class ScrapbookProgressJourneyTests : IDisposable
                 return (coins, undo, model.GetScrapbook(model.GetPastAndCurrentScrapbookIds()[^1])!.Id);
             });
         }
-        Assert.True(moments.Count >= 4, $"only {moments.Count} moments were seen");
-        foreach (var moment in moments)
+        Assert.True(kill.Moments.Count >= 4, $"only {kill.Moments.Count} moments were seen");
+        foreach (var moment in kill.Moments)
         {
             using var again = Started(moment);
             InRun(again, () =>
@@ -135,7 +135,7 @@ public sealed class ScrapbookProgressJourneyTests : IDisposable
     [Fact]
     public void Segment_lookups_clamp_past_the_end_and_a_scrapbook_without_pictures_reports_no_progress()
     {
-        using var harness = Started(Path.Combine(root, "app"));
+        using var harness = Started(Path.Combine(kill.Root, "app"));
         InRun(harness, () =>
         {
             var factory = Resolve<Scrapbook.Factory>(harness);
@@ -170,17 +170,7 @@ public sealed class ScrapbookProgressJourneyTests : IDisposable
         return scrapbookEvent;
     }
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(root, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A file still held open is left for the temp cleaner.
-        }
-    }
+    public void Dispose() => kill.Dispose();
 
     private static AppHarness Started(string folder)
     {
@@ -190,21 +180,6 @@ public sealed class ScrapbookProgressJourneyTests : IDisposable
             && Resolve<IAssetBundleManager>(harness).IsBundleCached("scrapbook_garden")), "the init call, the scrapbooks and their bundles", 60 * 20);
         harness.Step(5);
         return harness;
-    }
-
-    private void Snapshot(string folder, string step)
-    {
-        var copy = Path.Combine(root, $"moment-{moments.Count:D2}-{step.Replace(' ', '-')}");
-        Directory.CreateDirectory(copy);
-        foreach (var file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
-        {
-            if (Path.GetFileName(file) == Engine.Storage.DataFolderLock.FileName)
-                continue;
-            var target = Path.Combine(copy, Path.GetRelativePath(folder, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-        moments.Add(copy);
     }
 
     private static DateTime Now(AppHarness harness) => Resolve<IDateTimeProvider>(harness).CurrentDateTime;

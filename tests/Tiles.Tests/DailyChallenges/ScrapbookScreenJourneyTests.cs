@@ -2,13 +2,11 @@ using Engine.Tasks;
 using Harness;
 using Newtonsoft.Json.Linq;
 using Tiles.App.Clock;
-using Tiles.App.Platform;
 using Tiles.Core.GameTypes;
 using Tiles.DailyChallenges;
 using Tiles.DailyChallenges.Screen;
 using Tiles.GameEnd.Finish;
 using Tiles.Startup;
-using Tiles.Tests.App;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Tests.DailyChallenges;
@@ -124,12 +122,7 @@ public sealed class ScrapbookScreenJourneyTests
     private static AppHarness Home()
     {
         var harness = AppHarness.Boot(() => new TileGameApp());
-        Services.PrivacyConsent.Accept(harness);
-        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
-        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
-        Journey.WaitForSettingsFree(harness);
-        Journey.GoHome(harness);
-        harness.Until(() => harness.InRun(() => Resolve<IAssetBundleManager>(harness).IsBundleCached("scrapbook_garden")), "the scrapbook bundle", 60 * 20);
+        DailyJourney.AtHomeWithTheScrapbookBundle(harness);
         harness.Do(() =>
         {
             Model(harness).UnlockingTime = Resolve<IDateTimeProvider>(harness).CurrentDateTime.AddDays(-30);

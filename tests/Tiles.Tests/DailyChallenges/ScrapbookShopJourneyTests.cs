@@ -2,7 +2,6 @@ using Engine.Tasks;
 using Harness;
 using Tiles.Analytics.Shop;
 using Tiles.App.Clock;
-using Tiles.App.Platform;
 using Tiles.DailyChallenges;
 using Tiles.DailyChallenges.Rewards;
 using Tiles.DailyChallenges.Screen;
@@ -11,7 +10,6 @@ using Tiles.GameEnd.Finish;
 using Tiles.Screens.Home;
 using Tiles.Shop.Screen;
 using Tiles.Startup;
-using Tiles.Tests.App;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Tests.DailyChallenges;
@@ -23,12 +21,7 @@ public sealed class ScrapbookShopJourneyTests
     public void The_coin_bar_opens_no_shop_while_the_scrapbook_hands_out_rewards_and_the_shop_then_counts_the_scrapbook_as_its_source()
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
-        Services.PrivacyConsent.Accept(harness);
-        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
-        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
-        Journey.WaitForSettingsFree(harness);
-        Journey.GoHome(harness);
-        harness.Until(() => harness.InRun(() => Resolve<IAssetBundleManager>(harness).IsBundleCached("scrapbook_garden")), "the scrapbook bundle", 60 * 20);
+        DailyJourney.AtHomeWithTheScrapbookBundle(harness);
         var bar = harness.InRun(() => harness.Find<HomeScreen>()!.GameObject.GetComponentsInChildren<CoinsBalanceBar>(includeInactive: true).Single());
         harness.Do(() =>
         {

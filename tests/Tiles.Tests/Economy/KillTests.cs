@@ -1,7 +1,6 @@
 using Engine.Injection;
 using Harness;
 using Quorvex.Platform.Rewards;
-using Tiles.App.Platform;
 using Tiles.Core.Items;
 using Tiles.Core.Records;
 using Tiles.Economy.Givers;
@@ -10,6 +9,7 @@ using Tiles.Economy.Journal;
 using Tiles.Economy.PendingRewards;
 using Tiles.Progression.MapRewards;
 using Tiles.Startup;
+using Tiles.Tests.App;
 
 namespace Tiles.Tests.Economy;
 
@@ -22,29 +22,28 @@ public sealed class KillTests : IDisposable
     // The first chapter ends at level 10 and pays 50 coins and an undo.
     private const int ChapterEnd = 10;
 
-    private readonly string root = Directory.CreateTempSubdirectory("tilegame-kill-").FullName;
-    private readonly List<string> moments = [];
+    private readonly KillFolders kill = new("tilegame-kill-");
 
     [Fact]
     public void A_kill_at_any_write_between_a_chapter_win_and_its_chest_pays_the_chest_exactly_once()
     {
-        var folder = Path.Combine(root, "app");
+        var folder = Path.Combine(kill.Root, "app");
         (int Coins, int Undo) before;
         using (var harness = Started(folder))
         {
             before = (harness.Coins, harness.ItemCount(InventoryItemIds.PowerUpUndo));
             harness.Do(() =>
             {
-                Journal(harness).AfterStep = step => Snapshot(folder, step);
+                Journal(harness).AfterStep = step => kill.Keep(folder, step);
                 harness.Resolve<IRecords>().AddRecord(ChapterEnd, true);
-                Snapshot(folder, "win recorded");
+                kill.Keep(folder, "win recorded");
                 harness.Resolve<Rewards>().EnqueueRewards(ChapterEnd);
                 harness.Resolve<Rewards>().GiveRewards(ChapterEnd, "Map");
                 Journal(harness).AfterStep = null;
             });
         }
-        Assert.True(moments.Count >= 6, $"only {moments.Count} moments were seen");
-        foreach (var moment in moments)
+        Assert.True(kill.Moments.Count >= 6, $"only {kill.Moments.Count} moments were seen");
+        foreach (var moment in kill.Moments)
         {
             using var again = Started(moment);
             again.Do(() =>
@@ -62,7 +61,7 @@ public sealed class KillTests : IDisposable
     [Fact]
     public void Coins_for_a_win_left_queued_by_a_kill_are_paid_once_whatever_write_of_their_giving_the_kill_cut()
     {
-        var folder = Path.Combine(root, "app");
+        var folder = Path.Combine(kill.Root, "app");
         int before;
         using (var harness = Started(folder))
         {
@@ -73,17 +72,17 @@ public sealed class KillTests : IDisposable
                 container.Enqueue(new CoinsForWinsPendingReward(new Reward { RewardType = "coins", Quantity = 30 },
                     new CoinsForWinsPendingRewardAnalyticsData { ScreenName = "Coins_For_Wins_Timer", BaseCoinsAmount = 10, Multiplier = 3 }));
                 container.Save();
-                Snapshot(folder, "queued");
+                kill.Keep(folder, "queued");
                 // What the next start does, here with every write of it copied.
-                Journal(harness).AfterStep = step => Snapshot(folder, step);
+                Journal(harness).AfterStep = step => kill.Keep(folder, step);
                 harness.Resolve<CoinsForWinsAppStartRewardGiverDelegate>().GiveRewardsSilently();
                 Journal(harness).AfterStep = null;
                 Assert.Equal(coins + 30, harness.Coins);
                 return coins;
             });
         }
-        Assert.True(moments.Count >= 4, $"only {moments.Count} moments were seen");
-        foreach (var moment in moments)
+        Assert.True(kill.Moments.Count >= 4, $"only {kill.Moments.Count} moments were seen");
+        foreach (var moment in kill.Moments)
         {
             using var again = Started(moment);
             again.Do(() =>
@@ -97,52 +96,16 @@ public sealed class KillTests : IDisposable
     [Fact]
     public void A_new_player_is_paid_the_starting_coins_once()
     {
-        var folder = Path.Combine(root, "app");
+        var folder = Path.Combine(kill.Root, "app");
         using (var harness = Started(folder))
             Assert.Equal(200, harness.Coins);
         using var again = Started(folder);
         Assert.Equal(200, again.Coins);
     }
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(root, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A file still held open is left for the temp cleaner.
-        }
-    }
+    public void Dispose() => kill.Dispose();
 
-    private static AppHarness Started(string folder)
-    {
-        var harness = AppHarness.Boot(() => new TileGameApp(), folder);
-        harness.Until(() => harness.Resolve<IGameServer>().InitCallTask.IsCompleted, "the init call", 60 * 20);
-        harness.Step(5);
-        return harness;
-    }
-
-    private void Snapshot(string folder, string step)
-    {
-        var copy = Path.Combine(root, $"moment-{moments.Count:D2}-{step.Replace(' ', '-')}");
-        CopyFolder(folder, copy);
-        moments.Add(copy);
-    }
-
-    private static void CopyFolder(string from, string to)
-    {
-        Directory.CreateDirectory(to);
-        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-        {
-            if (Path.GetFileName(file) == Engine.Storage.DataFolderLock.FileName)
-                continue;
-            var target = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-    }
+    private static AppHarness Started(string folder) => Journey.StartedPastInitCall(folder);
 
     private static Container App(AppHarness harness) => ((TileGameApp)harness.App).Container;
 

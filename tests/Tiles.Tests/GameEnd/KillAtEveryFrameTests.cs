@@ -16,12 +16,12 @@ public sealed class KillAtEveryFrameTests : IDisposable
 {
     private const int MaxStates = 40;
 
-    private readonly string root = Directory.CreateTempSubdirectory("tilegame-frames-").FullName;
+    private readonly KillFolders kill = new("tilegame-frames-");
 
     [Fact]
     public void A_kill_at_any_frame_between_a_win_and_its_coins_pays_them_exactly_once()
     {
-        var folder = Path.Combine(root, "app");
+        var folder = Path.Combine(kill.Root, "app");
         var states = new List<string>();
         int before;
         int reward;
@@ -33,22 +33,19 @@ public sealed class KillAtEveryFrameTests : IDisposable
             before = harness.Coins;
             reward = harness.InRun(() => (int)Tiles.App.Config.TileGameConfig.CoinsForWinsConfig.Schema![0].RewardAfterWin![0].Quantity);
             Journey.Win(harness);
-            string? last = null;
             for (; frames < 60 * 40 && harness.Find<LevelResultGameEndFlowWinWithButtonsScreen>() is null; frames++)
             {
-                var hash = Hash(harness, folder);
-                if (hash != last)
-                    states.Add(Copy(folder, states.Count));
-                last = hash;
+                if (kill.Changed(harness, folder))
+                    states.Add(kill.Copy(folder, states.Count));
                 harness.Step();
             }
-            states.Add(Copy(folder, states.Count));
+            states.Add(kill.Copy(folder, states.Count));
         }
         Assert.True(frames < 60 * 40, "the win screen's buttons never came");
         Assert.True(states.Count >= 3, $"only {states.Count} states over {frames} frames");
 
         // Stored logs can change on most frames; past forty states an even spread of them stands for the rest.
-        var tested = states.Count <= MaxStates ? states : Enumerable.Range(0, MaxStates).Select(i => states[i * (states.Count - 1) / (MaxStates - 1)]).ToList();
+        var tested = SavedFolders.Spread(states, MaxStates);
         foreach (var state in tested)
         {
             var harness = AppHarness.Boot(() => new TileGameApp(), state);
@@ -81,7 +78,7 @@ public sealed class KillAtEveryFrameTests : IDisposable
     {
         // Level 7 carries a chest of 25 coins and an undo.
         const int chestLevel = 7;
-        var folder = Path.Combine(root, "app");
+        var folder = Path.Combine(kill.Root, "app");
         var states = new List<string>();
         (int Coins, int Undo) before;
         (int Coins, int Undo) after;
@@ -93,14 +90,11 @@ public sealed class KillAtEveryFrameTests : IDisposable
             Journey.WaitForSettingsFree(harness);
             before = Counts(harness);
             Journey.Win(harness);
-            string? last = null;
             var pressedHome = false;
             for (var frames = 0; frames < 60 * 60; frames++)
             {
-                var hash = Hash(harness, folder);
-                if (hash != last)
-                    states.Add(Copy(folder, states.Count));
-                last = hash;
+                if (kill.Changed(harness, folder))
+                    states.Add(kill.Copy(folder, states.Count));
                 if (!pressedHome && harness.Find<LevelResultGameEndFlowWinWithButtonsScreen>() is not null)
                 {
                     harness.Click(Journey.Named(harness, "HomeButton"));
@@ -116,12 +110,12 @@ public sealed class KillAtEveryFrameTests : IDisposable
                 harness.Step();
             }
             Journey.WaitForMapSettled(harness);
-            states.Add(Copy(folder, states.Count));
+            states.Add(kill.Copy(folder, states.Count));
             after = Counts(harness);
         }
         Assert.True(after.Undo == before.Undo + 1 && after.Coins >= before.Coins + 25, $"the chest was not paid: {before} then {after}");
 
-        var tested = states.Count <= MaxStates ? states : Enumerable.Range(0, MaxStates).Select(i => states[i * (states.Count - 1) / (MaxStates - 1)]).ToList();
+        var tested = SavedFolders.Spread(states, MaxStates);
         foreach (var state in tested)
         {
             using var harness = AppHarness.Boot(() => new TileGameApp(), state);
@@ -136,19 +130,5 @@ public sealed class KillAtEveryFrameTests : IDisposable
 
     private static (int Coins, int Undo) Counts(AppHarness harness) => (harness.Coins, harness.ItemCount(InventoryItemIds.PowerUpUndo));
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(root, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A file still held open is left for the temp cleaner.
-        }
-    }
-
-    private static string Hash(AppHarness harness, string folder) => SavedFolders.Hash(harness, folder);
-
-    private string Copy(string folder, int index) => SavedFolders.Copy(folder, root, index);
+    public void Dispose() => kill.Dispose();
 }

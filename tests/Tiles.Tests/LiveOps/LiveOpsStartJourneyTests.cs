@@ -75,4 +75,37 @@ public sealed class LiveOpsStartJourneyTests
         Assert.True(File.Exists(Path.Combine(online.DataDirectory, "LiveOps", "shop.json")));
         Assert.True(File.Exists(Path.Combine(online.DataDirectory, "LiveOps", "v2", "eventsX.json")));
     }
+
+    [Fact]
+    public void After_an_online_run_an_offline_restart_still_has_the_servers_events()
+    {
+        var down = false;
+        using var online = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions
+        {
+            PrepareBackend = b =>
+            {
+                if (!down)
+                    return;
+                b.SetFault("/api/v1/", BackendFault.Down);
+                b.SetFault("/api/v2/", BackendFault.Down);
+            },
+        });
+        online.Until(() => File.Exists(Path.Combine(online.DataDirectory, "LiveOps", "v2", "eventsX.json")), "the events cached", 60 * 10);
+        var served = EventIds(online);
+        Assert.NotEmpty(served);
+
+        down = true;
+        using var offline = online.Restart();
+        Assert.Equal(served, EventIds(offline));
+        Assert.NotEmpty(LiveOps(offline));
+        Assert.All(LiveOps(offline), r => Assert.Equal(0, r.Status));
+    }
+
+    private static List<int> EventIds(AppHarness harness)
+    {
+        var ids = new List<int>();
+        var load = harness.InRun(async () => ids.AddRange(((await ((TileGameApp)harness.App).Application.LiveOpsManager!.LoadLiveOpsEvents())?.Events ?? []).Select(e => e!.Id)));
+        harness.Until(() => load.IsCompleted, "the events", 60 * 10);
+        return ids;
+    }
 }

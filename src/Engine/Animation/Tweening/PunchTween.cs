@@ -6,37 +6,26 @@ namespace Engine.Animation.Tweening;
 /// Kicks a vector by <c>punch</c> and lets it spring back through <c>vibrato</c> smaller swings to where it started
 /// (a pop on a press, a bump on a counter). <c>elasticity</c> 0 only goes out and back; 1 swings as far back as out.
 /// </summary>
-public sealed class PunchTween : Tween
+public sealed class PunchTween : OffsetTween
 {
-    private readonly Func<Vector3> getter;
-    private readonly Action<Vector3> setter;
     private readonly Vector3 punch;
     private readonly int vibrato;
     private readonly float elasticity;
-    private readonly float duration;
-    private Vector3 origin;
 
     internal PunchTween(Func<Vector3> getter, Action<Vector3> setter, Vector3 punch, float duration, int vibrato, float elasticity)
+        : base(getter, setter, duration)
     {
-        this.getter = getter;
-        this.setter = setter;
         this.punch = punch;
-        this.duration = Math.Max(0f, duration);
         this.vibrato = Math.Max(1, vibrato);
         this.elasticity = Math.Clamp(elasticity, 0f, 1f);
-        Ease = Ease.Linear;
     }
-
-    public override float Duration => duration;
-
-    protected override void Begin() => origin = getter();
 
     protected override void Apply(float progress, int loop, float rawProgress)
     {
         var t = Math.Clamp(progress, 0f, 1f);
         if (t >= 1f)
         {
-            setter(origin);
+            SetOffset(Vector3.Zero);
             return;
         }
         // Half-waves of falling height: the first goes out, the later ones swing back and forth.
@@ -45,6 +34,6 @@ public sealed class PunchTween : Tween
         var wave = (int)phase;
         var height = 1f - (wave / (float)waves);
         var sign = wave % 2 == 0 ? 1f : -elasticity;
-        setter(origin + (punch * (MathF.Sin((phase - wave) * MathF.PI) * height * sign)));
+        SetOffset(punch * (MathF.Sin((phase - wave) * MathF.PI) * height * sign));
     }
 }

@@ -7,38 +7,29 @@ namespace Engine.Animation.Tweening;
 /// <c>vibrato</c> times a second, each direction within <c>randomness</c> degrees of the reverse of the last, and ends
 /// where it started. With fade-out the offsets shrink to nothing over the shake.
 /// </summary>
-public sealed class ShakeTween : Tween
+public sealed class ShakeTween : OffsetTween
 {
-    private readonly Func<Vector3> getter;
-    private readonly Action<Vector3> setter;
     private readonly Vector3 strength;
     private readonly float vibrato;
     private readonly float randomness;
     private readonly bool fadeOut;
     private readonly Random random;
-    private readonly float duration;
-    private Vector3 origin;
     private Vector3[] points = [];
 
     internal ShakeTween(Func<Vector3> getter, Action<Vector3> setter, float duration, Vector3 strength, float vibrato, float randomness, bool fadeOut, Random random)
+        : base(getter, setter, duration)
     {
-        this.getter = getter;
-        this.setter = setter;
-        this.duration = Math.Max(0f, duration);
         this.strength = strength;
         this.vibrato = Math.Max(1f, vibrato);
         this.randomness = Math.Clamp(randomness, 0f, 180f);
         this.fadeOut = fadeOut;
         this.random = random;
-        Ease = Ease.Linear;
     }
-
-    public override float Duration => duration;
 
     protected override void Begin()
     {
-        origin = getter();
-        var count = Math.Max(2, (int)MathF.Round(vibrato * duration));
+        base.Begin();
+        var count = Math.Max(2, (int)MathF.Round(vibrato * Duration));
         points = new Vector3[count + 1];
         var angle = (float)(random.NextDouble() * 360.0);
         for (var i = 0; i < count; i++)
@@ -61,6 +52,6 @@ public sealed class ShakeTween : Tween
         var index = Math.Min((int)position, points.Length - 1);
         var from = index == 0 ? Vector3.Zero : points[index - 1];
         var offset = Vector3.Lerp(from, points[index], position - index);
-        setter(origin + offset);
+        SetOffset(offset);
     }
 }

@@ -44,9 +44,10 @@ public sealed class CreativeModel
         }
         foreach (var entry in layout)
         {
-            if (entry is ElementLayout<OfferContainerLayoutValue> { Value: { PriceType: PriceType.PriceReal } offer })
+            // A store-priced offer without its price is skipped whole, as the catalogue skips such an item.
+            if (entry is ElementLayout<OfferContainerLayoutValue> { Value: { PriceType: PriceType.PriceReal, Price: { } price } offer })
             {
-                Add(offer.Price?.StoreProductId);
+                Add(price.StoreProductId);
                 if (offer.Sale?.Price?.StoreProductId is { } saleId)
                     Add(saleId);
             }

@@ -1,4 +1,3 @@
-using Engine.Loop;
 using Engine.Scenes;
 
 namespace Quorvex.Platform.Utilities;
@@ -9,8 +8,8 @@ public abstract class ComponentSingleton<T> : Behaviour
 {
     public static T? Instance
     {
-        get => Runtime.Current.Service<Holder>().Instance;
-        set => Runtime.Current.Service<Holder>().Instance = value;
+        get => RunInstance<T>.Value;
+        set => RunInstance<T>.Value = value;
     }
 
     protected override void Awake()
@@ -18,10 +17,5 @@ public abstract class ComponentSingleton<T> : Behaviour
         if (Instance is { } existing && IsAlive(existing))
             Engine.Logging.Log.Error("Singleton '" + typeof(T).Name + "' trying initialise twice!");
         Instance = (T)this;
-    }
-
-    private sealed class Holder
-    {
-        public T? Instance;
     }
 }

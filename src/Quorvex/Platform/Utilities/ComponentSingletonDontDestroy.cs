@@ -9,8 +9,8 @@ public abstract class ComponentSingletonDontDestroy<T> : Behaviour
 {
     public static T? Instance
     {
-        get => Runtime.Current.Service<Holder>().Instance;
-        set => Runtime.Current.Service<Holder>().Instance = value;
+        get => RunInstance<T>.Value;
+        set => RunInstance<T>.Value = value;
     }
 
     protected override void Awake()
@@ -22,10 +22,5 @@ public abstract class ComponentSingletonDontDestroy<T> : Behaviour
         }
         Instance = (T)this;
         Runtime.Current.Scenes.DontDestroyOnLoad(GameObject);
-    }
-
-    private sealed class Holder
-    {
-        public T? Instance;
     }
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using Engine.Assets;
 using Engine.Assets.Bundles;
 using Engine.Drawing;
 using Engine.Storage;
@@ -51,15 +52,16 @@ internal sealed class LiveOpsFiles(string contentFolder, string stateFolder)
         return packed[name] = BundlePacker.Pack(source, output, name, BundleVersion);
     }
 
-    private byte[]? Manifest(string name)
+    private byte[]? Manifest(string name) => Pack(name) is { } bundle ? ManifestOf(name, name, bundle.Text.Hash) : null;
+
+    /// <summary>A manifest bundle, packed under <paramref name="packedAs"/>, that names one bundle and its hash.</summary>
+    public byte[] ManifestOf(string packedAs, string bundleName, Hash128 hash)
     {
-        if (Pack(name) is not { } bundle)
-            return null;
-        var folder = Path.Combine(stateFolder, "liveops-manifests", name);
+        var folder = Path.Combine(stateFolder, "liveops-manifests", packedAs);
         Directory.CreateDirectory(folder);
-        var list = new JObject { ["bundles"] = new JArray(new JObject { ["name"] = name, ["hash"] = bundle.Text.Hash.ToString() }) };
+        var list = new JObject { ["bundles"] = new JArray(new JObject { ["name"] = bundleName, ["hash"] = hash.ToString() }) };
         File.WriteAllText(Path.Combine(folder, "manifest.json"), list.ToString(), new UTF8Encoding(false));
-        var manifest = BundlePacker.Pack(folder, Path.Combine(stateFolder, "liveops-manifests"), name + "_manifest", BundleVersion);
+        var manifest = BundlePacker.Pack(folder, Path.Combine(stateFolder, "liveops-manifests"), packedAs + "_manifest", BundleVersion);
         return File.ReadAllBytes(manifest.BundlePath);
     }
 

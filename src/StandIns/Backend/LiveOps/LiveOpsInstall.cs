@@ -9,6 +9,9 @@ internal sealed class LiveOpsInstall
 
     public int InitCount { get; set; }
 
+    /// <summary>When a campaigns request last carried its "app_open"; null before the first.</summary>
+    public DateTime? LastOpenedUtc { get; set; }
+
     /// <summary>Creative ids already served to it, oldest first; a creative is served to an install once.</summary>
     public List<int> ServedCreatives { get; set; } = [];
 

@@ -34,6 +34,16 @@ internal sealed class LiveOpsServer
 
     public bool Serves(string path) => endpoints.ContainsKey(path);
 
+    public LiveOpsFiles Files => files;
+
+    /// <summary>The first offer creative of the campaigns fixture, as it would be served now.</summary>
+    public JObject ShippedOffer(DateTime now, string authority)
+    {
+        var offer = content.Read(CampaignsEndpoint.FixtureName).Descendants().OfType<JObject>().First(o => Text(o, "type") == "offer" && o["layout"] is JArray);
+        ResolveFixture(offer, authority, now);
+        return offer;
+    }
+
     /// <summary>Changes each fixture as it is read; null serves them as shipped.</summary>
     public void EditFixtures(Action<string, JObject>? edit) => content.Edit = edit;
 

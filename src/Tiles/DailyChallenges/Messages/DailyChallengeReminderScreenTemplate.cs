@@ -14,12 +14,8 @@ public sealed class DailyChallengeReminderScreenTemplate : ITemplate
     public void Build(GameObject root)
     {
         var (screen, rect) = ScreenParts.PopupScreen<DailyChallengeReminderScreen>(root);
-        var popup = ScreenParts.CentredPopup(rect, "daily_challenge/reminder/title", new Vector2(900, 1040), screen.Close);
-        ScreenText.Term(popup.Title, "daily_challenge/reminder/title");
-        Kit.Medallion(popup.Content, KitIcon.Clock, 280).Place(Alignment.Top, new Vector2(280, 280), new Vector2(0, -10));
-        var message = Kit.Label(popup.Content, string.Empty, TextStyles.Body, "Message");
-        message.RectTransform.Place(Alignment.Top, new Vector2(760, 130), new Vector2(0, -310));
-        ScreenText.Term(message, "daily_challenge/reminder/message");
+        var popup = ScreenParts.MedallionPopup(rect, "daily_challenge/reminder/title", new Vector2(900, 1040), screen.Close, KitIcon.Clock, 280);
+        ScreenParts.Message(popup, "daily_challenge/reminder/message", new Vector2(760, 130), -310);
         var timer = Kit.Heading(popup.Content, string.Empty);
         timer.RectTransform.Place(Alignment.Top, new Vector2(760, 100), new Vector2(0, -450));
         timer.GameObject.Name = "ScrapbookTimerText";

@@ -14,11 +14,9 @@ public sealed class NewDailyChallengeMessageScreenTemplate : ITemplate
     public void Build(GameObject root)
     {
         var (screen, rect) = ScreenParts.PopupScreen<NewDailyChallengeMessageScreen>(root);
-        var popup = ScreenParts.CentredPopup(rect, "daily_challenge/message/title", new Vector2(900, 1040), screen.Close);
-        ScreenText.Term(popup.Title, "daily_challenge/message/title");
+        var popup = ScreenParts.MedallionPopup(rect, "daily_challenge/message/title", new Vector2(900, 1040), screen.Close, KitIcon.Calendar, 300);
         // A scrapbook's bundle restyles the popup by these names.
         popup.GameObject.Name = "Popup";
-        Kit.Medallion(popup.Content, KitIcon.Calendar, 300).Place(Alignment.Top, new Vector2(300, 300), new Vector2(0, -10));
         var description = Kit.Label(popup.Content, string.Empty, TextStyles.Body, "Description");
         description.RectTransform.Place(Alignment.Top, new Vector2(780, 300), new Vector2(0, -330));
         screen.DescriptionLabel = description;

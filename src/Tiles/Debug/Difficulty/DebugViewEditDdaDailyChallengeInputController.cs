@@ -1,7 +1,6 @@
 using System.Globalization;
 using Engine.Logging;
 using Quorvex.UI.DebugElements;
-using Quorvex.UI.Navigation;
 using Tiles.DailyChallenges;
 using Tiles.Debug.Menu;
 using Tiles.Debug.Tabs;
@@ -11,29 +10,24 @@ using Tiles.UI.Navigation;
 namespace Tiles.Debug.Difficulty;
 
 /// <summary>The daily challenges' usage records, per scrapbook and segment: pick them, read and overwrite the counters, or wipe them all.</summary>
-public sealed class DebugViewEditDdaDailyChallengeInputController
+public sealed class DebugViewEditDdaDailyChallengeInputController : DebugViewEditDdaInputController
 {
-    private readonly string sectionName;
     private readonly Lazy<IDailyChallengeModel> dailyChallengeModel;
     private readonly LevelUsageJournalDailyChallenge journal;
-    private readonly NavigationContainer navigationContainer;
     private readonly Dictionary<int, int> currentLevelNumberByScrapBook = [];
     private readonly InputField scrapBookField;
     private readonly InputField levelField;
-    private readonly UsageFields usageFields;
     private List<int> scrapBooks = [];
     private int currentScrapBookIndex;
 
     public DebugViewEditDdaDailyChallengeInputController(string sectionName, Lazy<IDailyChallengeModel> dailyChallengeModel,
         LevelUsageJournalDailyChallenge journal, NavigationContainer navigationContainer)
+        : base(sectionName, navigationContainer)
     {
-        this.sectionName = sectionName;
         this.dailyChallengeModel = dailyChallengeModel;
         this.journal = journal;
-        this.navigationContainer = navigationContainer;
         scrapBookField = Rows.Number("ScrapBook #", 0, OnChangeScrapBook);
         levelField = Rows.Number("Level #", 1, OnChangeLevel);
-        usageFields = new UsageFields(OnUsageEdited);
     }
 
     /// <summary>The selected scrapbook, or none while the selection is not one of the list.</summary>
@@ -61,16 +55,14 @@ public sealed class DebugViewEditDdaDailyChallengeInputController
         scrapBookField.Text = UsageFields.Text(shown);
         levelField.Text = UsageFields.Text(CurrentLevelNumber);
         Load();
-        list.Add(Rows.Label(Label.Literal(sectionName)));
+        list.Add(Rows.Label(Label.Literal(SectionName)));
         list.Add(scrapBookField);
         list.Add(Rows.Button("Next scrapbook", () => StepScrapBook(1)));
         list.Add(Rows.Button("Previous scrapbook", () => StepScrapBook(-1)));
         list.Add(levelField);
         list.Add(Rows.Button("Next level", () => StepLevel(1)));
         list.Add(Rows.Button("Previous level", () => StepLevel(-1)));
-        list.AddRange(usageFields.All);
-        list.Add(Rows.Button("Clear this level", ClearThisLevel));
-        list.Add(Rows.Button("Clear all levels", () => _ = ClearAllLevels()));
+        AddUsageRows(list);
         return list;
     }
 
@@ -102,36 +94,7 @@ public sealed class DebugViewEditDdaDailyChallengeInputController
         levelField.Text = "1";
     }
 
-    public void OnUsageEdited(string? text)
-    {
-        if (UsageFields.IsUsage(text))
-            SetLevelUsageData();
-    }
-
-    public void ClearThisLevel()
-    {
-        usageFields.Zero();
-        SetLevelUsageData();
-    }
-
-    public async Task ClearAllLevels()
-    {
-        if (navigationContainer.SceneNavigation is not { } navigation)
-            return;
-        var intent = new SimplePopupIntent
-        {
-            Title = "Erase all data?",
-            Message = "This action will erase all levels usage data to 0.",
-            NoButtonText = "Cancel",
-            HasNoButton = true,
-            YesButtonAction = () =>
-            {
-                journal.ClearJournal();
-                ClearThisLevel();
-            },
-        };
-        await navigation.ShowPopup<Quorvex.UI.Screens.SimplePopup>(intent, false);
-    }
+    protected override void ClearJournal() => journal.ClearJournal();
 
     private void StepScrapBook(int offset)
     {
@@ -154,13 +117,13 @@ public sealed class DebugViewEditDdaDailyChallengeInputController
         if (CurrentScrapBookId is not { } id)
             return;
         if (journal.GetLevelUsageData(id, CurrentLevelNumber, true) is { } usage)
-            usageFields.Show(usage);
+            UsageFields.Show(usage);
         else
             Log.Error("Failed to set usage levelUsageData is null");
     }
 
     /// <summary>Stores the six fields under the scrapbook and level the fields show.</summary>
-    private void SetLevelUsageData()
+    protected override void SetLevelUsageData()
     {
         if (!DebugInputProcessingHelper.TryParse(scrapBookField.Text, out var scrapBookId) || !DebugInputProcessingHelper.TryParse(levelField.Text, out var level))
             return;
@@ -169,9 +132,9 @@ public sealed class DebugViewEditDdaDailyChallengeInputController
             Log.Error("Failed to set usage levelUsageData is null");
             return;
         }
-        if (!usageFields.TryWriteInto(new LevelUsageData()))
+        if (!UsageFields.TryWriteInto(new LevelUsageData()))
             return;
-        usageFields.TryWriteInto(usage);
+        UsageFields.TryWriteInto(usage);
         journal.SetLevelUsageData(scrapBookId, level, usage);
     }
 }

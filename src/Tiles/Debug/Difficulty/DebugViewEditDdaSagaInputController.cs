@@ -1,6 +1,5 @@
 using System.Globalization;
 using Quorvex.UI.DebugElements;
-using Quorvex.UI.Navigation;
 using Tiles.Chapters;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
@@ -13,29 +12,24 @@ using Tiles.UI.Navigation;
 namespace Tiles.Debug.Difficulty;
 
 /// <summary>The saga levels' usage records: pick a level, read and overwrite its six counters, or wipe them all.</summary>
-public sealed class DebugViewEditDdaSagaInputController
+public sealed class DebugViewEditDdaSagaInputController : DebugViewEditDdaInputController
 {
-    private readonly string sectionName;
     private readonly IGameModel gameModel;
     private readonly IRecords records;
     private readonly ITileGameChapterLevelManager chapterLevelManager;
     private readonly LevelUsageJournal journal;
-    private readonly NavigationContainer navigationContainer;
     private readonly InputField levelField;
-    private readonly UsageFields usageFields;
     private int currentLevelNumber;
 
     public DebugViewEditDdaSagaInputController(string sectionName, IGameModel gameModel, IRecords records, ITileGameChapterLevelManager chapterLevelManager,
         LevelUsageJournal journal, NavigationContainer navigationContainer)
+        : base(sectionName, navigationContainer)
     {
-        this.sectionName = sectionName;
         this.gameModel = gameModel;
         this.records = records;
         this.chapterLevelManager = chapterLevelManager;
         this.journal = journal;
-        this.navigationContainer = navigationContainer;
         levelField = Rows.Number("Level #", 1, OnChangeUsageInfoLevel);
-        usageFields = new UsageFields(OnUsageEdited);
     }
 
     public int CurrentLevelNumber => currentLevelNumber;
@@ -47,13 +41,11 @@ public sealed class DebugViewEditDdaSagaInputController
         currentLevelNumber = Math.Max(1, currentLevelNumber);
         Load();
         levelField.Text = UsageFields.Text(currentLevelNumber);
-        list.Add(Rows.Label(Label.Literal(sectionName)));
+        list.Add(Rows.Label(Label.Literal(SectionName)));
         list.Add(levelField);
         list.Add(Rows.Button("Next", () => Step(1)));
         list.Add(Rows.Button("Previous", () => Step(-1)));
-        list.AddRange(usageFields.All);
-        list.Add(Rows.Button("Clear this level", ClearThisLevel));
-        list.Add(Rows.Button("Clear all levels", () => _ = ClearAllLevels()));
+        AddUsageRows(list);
         return list;
     }
 
@@ -69,36 +61,7 @@ public sealed class DebugViewEditDdaSagaInputController
         levelField.Text = "1";
     }
 
-    public void OnUsageEdited(string? text)
-    {
-        if (UsageFields.IsUsage(text))
-            SetLevelUsageData();
-    }
-
-    public void ClearThisLevel()
-    {
-        usageFields.Zero();
-        SetLevelUsageData();
-    }
-
-    public async Task ClearAllLevels()
-    {
-        if (navigationContainer.SceneNavigation is not { } navigation)
-            return;
-        var intent = new SimplePopupIntent
-        {
-            Title = "Erase all data?",
-            Message = "This action will erase all levels usage data to 0.",
-            NoButtonText = "Cancel",
-            HasNoButton = true,
-            YesButtonAction = () =>
-            {
-                journal.ClearJournal();
-                ClearThisLevel();
-            },
-        };
-        await navigation.ShowPopup<Quorvex.UI.Screens.SimplePopup>(intent, false);
-    }
+    protected override void ClearJournal() => journal.ClearJournal();
 
     private void Step(int offset)
     {
@@ -113,18 +76,18 @@ public sealed class DebugViewEditDdaSagaInputController
     private void Load()
     {
         if (journal.GetLevelUsageData(currentLevelNumber, true) is { } usage)
-            usageFields.Show(usage);
+            UsageFields.Show(usage);
     }
 
     /// <summary>Stores the six fields as the record of the level in the level field, never into another level's record.</summary>
-    private void SetLevelUsageData()
+    protected override void SetLevelUsageData()
     {
         if (!DebugInputProcessingHelper.TryParse(levelField.Text, out var level) || journal.GetLevelUsageData(level, true) is not { } usage)
             return;
         var edited = new LevelUsageData();
-        if (!usageFields.TryWriteInto(edited))
+        if (!UsageFields.TryWriteInto(edited))
             return;
-        usageFields.TryWriteInto(usage);
+        UsageFields.TryWriteInto(usage);
         journal.SetLevelUsageData(level, usage);
     }
 }

@@ -57,64 +57,52 @@ public sealed class ElementViewTemplate : ITemplate
         return view;
     }
 
-    private static ToggleElementView ToggleRow(Transform parent)
-    {
-        var (rect, size) = DebugKit.Sized(parent, "Toggle View", 100);
-        var card = Kit.Card(rect);
-        card.Stretch(0, 0, 4, 4);
-        var view = rect.GameObject.AddComponent<ToggleElementView>();
-        view.LayoutElement = size;
-        view.Caption = DebugKit.Label(card, string.Empty, DebugKit.Caption, "Caption");
-        view.Caption.RectTransform.Stretch(24, 200, 6, 6);
-        view.Toggle = Kit.Switch(card, false);
-        view.Toggle.RectTransform.Place(Alignment.Right, new Vector2(150, 76), new Vector2(-24, 0));
-        rect.GameObject.SetActive(false);
-        return view;
-    }
+    private static ToggleElementView ToggleRow(Transform parent) =>
+        CaptionedRow<ToggleElementView, Toggle>(parent, "Toggle View", 100, 200, (view, card) =>
+        {
+            view.Toggle = Kit.Switch(card, false);
+            view.Toggle.RectTransform.Place(Alignment.Right, new Vector2(150, 76), new Vector2(-24, 0));
+        });
 
-    private static InputFieldElementView InputRow(Transform parent)
-    {
-        var (rect, size) = DebugKit.Sized(parent, "Input Field View", 112);
-        var card = Kit.Card(rect);
-        card.Stretch(0, 0, 4, 4);
-        var view = rect.GameObject.AddComponent<InputFieldElementView>();
-        view.LayoutElement = size;
-        view.Caption = DebugKit.Label(card, string.Empty, DebugKit.Caption, "Caption");
-        view.Caption.RectTransform.Stretch(24, 440, 6, 6);
-        view.Field = Kit.TextField(card, "…");
-        view.Field.RectTransform.Place(Alignment.Right, new Vector2(400, 88), new Vector2(-16, 0));
-        rect.GameObject.SetActive(false);
-        return view;
-    }
+    private static InputFieldElementView InputRow(Transform parent) =>
+        CaptionedRow<InputFieldElementView, InputField>(parent, "Input Field View", 112, 440, (view, card) =>
+        {
+            view.Field = Kit.TextField(card, "…");
+            view.Field.RectTransform.Place(Alignment.Right, new Vector2(400, 88), new Vector2(-16, 0));
+        });
 
-    private static SliderElementView SliderRow(Transform parent)
-    {
-        var (rect, size) = DebugKit.Sized(parent, "Slider View", 100);
-        var card = Kit.Card(rect);
-        card.Stretch(0, 0, 4, 4);
-        var view = rect.GameObject.AddComponent<SliderElementView>();
-        view.LayoutElement = size;
-        view.Caption = DebugKit.Label(card, string.Empty, DebugKit.Caption, "Caption");
-        view.Caption.RectTransform.Stretch(24, 560, 6, 6);
-        view.Slider = Kit.Slider(card, 0);
-        view.Slider.RectTransform.Place(Alignment.Right, new Vector2(380, 80), new Vector2(-150, 0));
-        view.ValueText = DebugKit.Label(card, string.Empty, DebugKit.Caption, "Value");
-        view.ValueText.RectTransform.Place(Alignment.Right, new Vector2(120, 80), new Vector2(-16, 0));
-        rect.GameObject.SetActive(false);
-        return view;
-    }
+    private static SliderElementView SliderRow(Transform parent) =>
+        CaptionedRow<SliderElementView, Slider>(parent, "Slider View", 100, 560, (view, card) =>
+        {
+            view.Slider = Kit.Slider(card, 0);
+            view.Slider.RectTransform.Place(Alignment.Right, new Vector2(380, 80), new Vector2(-150, 0));
+            view.ValueText = DebugKit.Label(card, string.Empty, DebugKit.Caption, "Value");
+            view.ValueText.RectTransform.Place(Alignment.Right, new Vector2(120, 80), new Vector2(-16, 0));
+        });
 
-    private static DropdownElementView DropdownRow(Transform parent)
+    private static DropdownElementView DropdownRow(Transform parent) =>
+        CaptionedRow<DropdownElementView, Dropdown>(parent, "Dropdown View", 112, 500, (view, card) =>
+        {
+            view.Control = Kit.Dropdown(card, []);
+            view.Control.RectTransform.Place(Alignment.Right, new Vector2(470, 88), new Vector2(-16, 0));
+        });
+
+    /// <summary>
+    /// A hidden row on a card, its caption on the left up to <paramref name="captionRight"/> from the right edge, and
+    /// the control that <paramref name="addControl"/> puts on the card to its right.
+    /// </summary>
+    private static TView CaptionedRow<TView, TModel>(Transform parent, string name, float height, float captionRight, Action<TView, RectTransform> addControl)
+        where TView : BaseElementViewWithLabelText<TModel>, new()
+        where TModel : BaseElementModelWithLabelText
     {
-        var (rect, size) = DebugKit.Sized(parent, "Dropdown View", 112);
+        var (rect, size) = DebugKit.Sized(parent, name, height);
         var card = Kit.Card(rect);
         card.Stretch(0, 0, 4, 4);
-        var view = rect.GameObject.AddComponent<DropdownElementView>();
+        var view = rect.GameObject.AddComponent<TView>();
         view.LayoutElement = size;
         view.Caption = DebugKit.Label(card, string.Empty, DebugKit.Caption, "Caption");
-        view.Caption.RectTransform.Stretch(24, 500, 6, 6);
-        view.Control = Kit.Dropdown(card, []);
-        view.Control.RectTransform.Place(Alignment.Right, new Vector2(470, 88), new Vector2(-16, 0));
+        view.Caption.RectTransform.Stretch(24, captionRight, 6, 6);
+        addControl(view, card);
         rect.GameObject.SetActive(false);
         return view;
     }

@@ -9,19 +9,7 @@ public sealed class GameEndArt : IDisposable
 {
     private readonly SvgSprites sprites = new();
 
-    public static GameEndArt ForCurrentRun
-    {
-        get
-        {
-            var run = Runtime.Current;
-            if (!run.TryGetService<GameEndArt>(out var art))
-            {
-                art = new GameEndArt();
-                run.SetService(art);
-            }
-            return art;
-        }
-    }
+    public static GameEndArt ForCurrentRun => Runtime.Current.Service<GameEndArt>();
 
     public Sprite Item(string itemId) => Get("item." + itemId, () => RewardItemArt.For(itemId));
 

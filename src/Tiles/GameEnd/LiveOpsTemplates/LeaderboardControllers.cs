@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine.Animation;
 using Engine.Loop;
-using Quorvex.UI.Animation;
 using Tiles.UI.Kit;
+using static Tiles.GameEnd.Parts.ReportedStates;
 
 namespace Tiles.GameEnd.LiveOpsTemplates;
 
@@ -17,19 +17,7 @@ public sealed class LeaderboardControllers
     private AnimatorController? result;
     private AnimatorController? screen;
 
-    public static LeaderboardControllers ForCurrentRun
-    {
-        get
-        {
-            var run = Runtime.Current;
-            if (!run.TryGetService<LeaderboardControllers>(out var controllers))
-            {
-                controllers = new LeaderboardControllers();
-                run.SetService(controllers);
-            }
-            return controllers;
-        }
-    }
+    public static LeaderboardControllers ForCurrentRun => Runtime.Current.Service<LeaderboardControllers>();
 
     /// <summary>
     /// The bar's place: "Idle" shows the place before the point; the bool "ChangeRank" rolls it away through
@@ -68,16 +56,6 @@ public sealed class LeaderboardControllers
         layer.DefaultState = idle;
         idle.AddTransition(change).If("ChangeRank");
         change.AddExitTransition(done);
-        return controller;
-    }
-
-    private static AnimatorController Reported(AnimatorController controller)
-    {
-        foreach (var layer in controller.Layers)
-        {
-            foreach (var state in layer.States)
-                state.AddBehaviour<AnimatorStateBehaviour>();
-        }
         return controller;
     }
 }

@@ -26,9 +26,7 @@ public sealed class LeaderboardGameEndFlowScreenTemplate : ITemplate
         screen.EventNameText = name;
         var plus = Kit.Label(column, "+1", TextStyles.Heading with { Size = 110 }, "PlusOne");
         plus.RectTransform.Place(Alignment.Center, new Vector2(400, 150), new Vector2(0, -80));
-        var skip = GameEndParts.MainButton(column, "Skip", "game_end/skip", "SkipButton", Alignment.Bottom, new Vector2(360, 130), new Vector2(0, 120));
-        skip.Style = ButtonStyle.Orange;
-        skip.OnClick.AddListener(screen.Skip);
+        GameEndParts.SkipButton(column, screen.Skip);
         screen.AnimatorEventEmitter = GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Popup);
         root.AddComponent<ScreenSettler>();
     }

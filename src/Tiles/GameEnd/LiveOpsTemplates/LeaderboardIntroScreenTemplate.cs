@@ -48,10 +48,7 @@ public sealed class LeaderboardIntroScreenTemplate : ITemplate
             Kit.Medal(box, place, size * 0.38f).Place(Alignment.Bottom, new Vector2(size * 0.38f, size * 0.38f), new Vector2(0, 0));
         }
 
-        var play = Kit.Button(content, string.Empty, ButtonStyle.Green, new Vector2(560, 170), 64);
-        play.GameObject.Name = "PlayButton";
-        play.RectTransform.Place(Alignment.Bottom, new Vector2(560, 170), new Vector2(0, 30));
-        ScreenText.Term(play.Label!, "leaderboard/see_standings");
+        var play = PopupParts.PlayButton(content, string.Empty, new Vector2(560, 170), 64, 30, "leaderboard/see_standings");
         play.OnClick.AddListener(screen.ShowProgressScreen);
 
         ScreenAnimations.Attach(root, ScreenLook.Popup);

@@ -73,10 +73,7 @@ public sealed class LeaderboardProgressionTrackerScreenTemplate : ITemplate
             rows[i] = LeaderboardParts.Row(list.Content, "Row" + i, RowWidth);
         screen.LeaderboardRowElements = rows;
 
-        var play = Kit.Button(content, string.Empty, ButtonStyle.Green, new Vector2(520, 150), 60);
-        play.GameObject.Name = "PlayButton";
-        play.RectTransform.Place(Alignment.Bottom, new Vector2(520, 150), new Vector2(0, 20));
-        ScreenText.Term(play.Label!, "liveops/play");
+        var play = PopupParts.PlayButton(content, string.Empty, new Vector2(520, 150), 60, 20, "liveops/play");
         play.OnClick.AddListener(screen.PlayButtonPressed);
 
         var animator = ScreenAnimations.Attach(root, ScreenLook.Popup);

@@ -76,9 +76,7 @@ public sealed class LeaderboardWidgetScreenTemplate : ITemplate
         screen.ScrollAnimation = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
         screen.ScrollAnimationMinMovement = AnimationCurve.FromEase(Ease.OutCubic);
 
-        var skip = GameEndParts.MainButton(column, "Skip", "game_end/skip", "SkipButton", Alignment.Bottom, new Vector2(360, 130), new Vector2(0, 120));
-        skip.Style = ButtonStyle.Orange;
-        skip.OnClick.AddListener(screen.Skip);
+        GameEndParts.SkipButton(column, screen.Skip);
         screen.AnimatorEventEmitter = GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Popup);
         root.AddComponent<ScreenSettler>();
     }

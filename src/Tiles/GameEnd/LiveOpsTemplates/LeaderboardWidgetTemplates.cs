@@ -4,7 +4,6 @@ using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
 using Engine.UI.Graphics;
-using Engine.UI.Layout;
 using Engine.UI.Widgets;
 using Quorvex.UI.Animation;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;
@@ -74,26 +73,13 @@ public static class LeaderboardWidgetTemplates
 
     public static void BuildSagaMapBadge(GameObject root)
     {
-        var rect = (RectTransform)root.Transform;
-        rect.SizeDelta = new Vector2(230, 260);
-        var badge = root.AddComponent<LiveOpsEventSagaMapBadgeLeaderboard>();
-        root.AddComponent<CanvasGroup>();
-        var body = Kit.Node(rect, "Body");
-        body.Stretch();
+        var (badge, body) = LiveOpsWidgetTemplates.SagaMapBadgeBody<LiveOpsEventSagaMapBadgeLeaderboard>(root);
         LiveOpsEventParts.EventMedallion(body, 200).Place(Alignment.Top, new Vector2(200, 200), Vector2.Zero);
         var place = Kit.Image(body, "Place", KitArt.ForCurrentRun.ButtonFace(ButtonStyle.Orange), ImageType.Sliced);
         place.RectTransform.Place(Alignment.Bottom, new Vector2(150, 70), new Vector2(0, 46));
         var placeText = Kit.Label(place.Transform, "#1", TextStyles.Badge with { Size = 44 }, "PlaceText");
         placeText.RectTransform.Stretch(8, 8, 4, 8);
         badge.ProgressText = placeText;
-        var pill = Kit.Badge(body, "0m");
-        pill.RectTransform.Place(Alignment.Bottom, new Vector2(180, 46), new Vector2(0, 0));
-        badge.TimeLeftText = pill.Label;
-        var animator = root.AddComponent<Animator>();
-        animator.Controller = LiveOpsWidgetControllers.ForCurrentRun.Badge;
-        badge.Animator = animator;
-        root.AddComponent<RaycastArea>();
-        root.AddComponent<Button>().OnClick.AddListener(badge.OnButtonPressed);
-        root.AddComponent<LayoutElement>().MinWidth = 230;
+        LiveOpsWidgetTemplates.FinishSagaMapBadge(root, badge, body);
     }
 }

@@ -2,8 +2,6 @@ using System.Numerics;
 using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
-using Engine.UI.Graphics;
-using Engine.UI.Widgets;
 using Tiles.LiveOpsEvents.Looks;
 using Tiles.LiveOpsEvents.Screens.Intro;
 using Tiles.UI.Kit;
@@ -21,11 +19,7 @@ public sealed class LiveOpsEventIntroOverlayScreenTemplate : ITemplate
     public void Build(GameObject root)
     {
         var (screen, rect) = ScreenParts.PopupScreen<LiveOpsEventIntroOverlayScreen>(root);
-        var tapToClose = Kit.Fill(rect, "TapToCloseContainer");
-        tapToClose.Stretch(-600, -600, -600, -600);
-        tapToClose.GameObject.AddComponent<RaycastArea>();
-        tapToClose.GameObject.AddComponent<Button>().OnClick.AddListener(screen.Close);
-        screen.TapToCloseContainer = tapToClose.GameObject;
+        screen.TapToCloseContainer = PopupParts.TapToClose(rect, screen.Close);
 
         var popup = ScreenParts.CentredPopup(rect, string.Empty, new Vector2(920, 1240), screen.Close);
         LiveOpsEventTerm.On(popup.Title, "{0}/default_name");
@@ -39,10 +33,7 @@ public sealed class LiveOpsEventIntroOverlayScreenTemplate : ITemplate
         barParent.Place(Alignment.Top, new Vector2(760, 150), new Vector2(0, -660));
         screen.LiveOpsEventProgressBarParent = barParent;
 
-        var play = Kit.Button(content, string.Empty, ButtonStyle.Green, new Vector2(560, 170), 64);
-        play.GameObject.Name = "PlayButton";
-        play.RectTransform.Place(Alignment.Bottom, new Vector2(560, 170), new Vector2(0, 30));
-        ScreenText.Term(play.Label!, "liveops/play");
+        var play = PopupParts.PlayButton(content, string.Empty, new Vector2(560, 170), 64, 30, "liveops/play");
         play.OnClick.AddListener(screen.OnPlayButtonClicked);
 
         ScreenAnimations.Attach(root, ScreenLook.Popup);

@@ -83,10 +83,7 @@ public sealed class LiveOpsEventProgressionScreenTemplate : ITemplate
             rows[i] = Row(list.Content, i);
         screen.RowElements = rows;
 
-        var play = Kit.Button(content, "Play {0}", ButtonStyle.Green, new Vector2(560, 160), 60);
-        play.GameObject.Name = "PlayButton";
-        play.RectTransform.Place(Alignment.Bottom, new Vector2(560, 160), new Vector2(0, 40));
-        ScreenText.Term(play.Label!, "liveops/play_level");
+        var play = PopupParts.PlayButton(content, "Play {0}", new Vector2(560, 160), 60, 40, "liveops/play_level");
         play.OnClick.AddListener(screen.PlayButtonPressed);
         screen.PlayButtonText = play.Label;
 

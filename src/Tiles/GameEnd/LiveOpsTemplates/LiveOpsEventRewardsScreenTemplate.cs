@@ -2,13 +2,9 @@ using System.Numerics;
 using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
-using Tiles.App.Config.Sections;
-using Tiles.Core.Items;
 using Tiles.Economy.CoinBar;
-using Tiles.GameEnd.Art;
 using Tiles.GameEnd.Parts;
 using Tiles.LiveOpsEvents.Looks;
-using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Screens.Rewards;
 using Tiles.UI.Kit;
 
@@ -33,29 +29,7 @@ public sealed class LiveOpsEventRewardsScreenTemplate : ITemplate
 
         var stage = Kit.Node(column, "Reward");
         stage.Place(Alignment.Center, new Vector2(420, 420), new Vector2(0, 120));
-        var state = new MilestoneItemState();
-        (LiveOpsEventGoalRewardedStates Key, string Item)[] looks =
-        [
-            (LiveOpsEventGoalRewardedStates.Coins, InventoryItemIds.Coins), (LiveOpsEventGoalRewardedStates.PowerupUndo, InventoryItemIds.PowerUpUndo),
-            (LiveOpsEventGoalRewardedStates.PowerupMagicMatch, InventoryItemIds.PowerUpMagicMatch),
-            (LiveOpsEventGoalRewardedStates.PowerupShuffle, InventoryItemIds.PowerUpShuffle),
-            (LiveOpsEventGoalRewardedStates.PowerupExtraHandSlot, InventoryItemIds.PowerUpExtraHandSlot),
-            (LiveOpsEventGoalRewardedStates.BoosterTransform, InventoryItemIds.TileTransformBooster),
-            (LiveOpsEventGoalRewardedStates.BoosterDestruction, InventoryItemIds.TileDestructionBooster),
-        ];
-        GameObject? coin = null;
-        foreach (var (key, item) in looks)
-        {
-            var image = Kit.Image(stage, key.ToString(), GameEndArt.ForCurrentRun.Item(item));
-            image.PreserveAspect = true;
-            image.RectTransform.Place(Alignment.Center, new Vector2(360, 360));
-            state.Add(key, image.GameObject);
-            if (key == LiveOpsEventGoalRewardedStates.Coins)
-                coin = image.GameObject;
-        }
-        var chest = Kit.Icon(stage, KitIcon.Chest, 380);
-        state.Add(LiveOpsEventGoalRewardedStates.Chest, chest.GameObject);
-        screen.ItemsUiState = state;
+        screen.ItemsUiState = GoalRewardItems.Build(stage, out var coin);
         screen.CoinSprite = coin;
         screen.FromTarget = stage;
         var amount = Kit.Label(column, "0", TextStyles.Heading with { Size = 110, MinSize = 50 }, "Amount");

@@ -4,12 +4,8 @@ using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
 using Quorvex.UI.Animation;
-using Tiles.App.Config.Sections;
-using Tiles.Core.Items;
-using Tiles.GameEnd.Art;
 using Tiles.GameEnd.LiveOps;
 using Tiles.GameEnd.Parts;
-using Tiles.LiveOpsEvents.Model;
 using Tiles.UI.Kit;
 
 namespace Tiles.GameEnd.LiveOpsTemplates;
@@ -37,25 +33,7 @@ public sealed class LiveOpsGameEndFlowRewardsScreenTemplate : ITemplate
         GameEndParts.Rays(container, 1000).Place(Alignment.Center, new Vector2(1000, 1000), new Vector2(0, 80));
         var stage = Kit.Node(container, "Reward");
         stage.Place(Alignment.Center, new Vector2(420, 420), new Vector2(0, 80));
-        var state = new MilestoneItemState();
-        (LiveOpsEventGoalRewardedStates Key, string Item)[] looks =
-        [
-            (LiveOpsEventGoalRewardedStates.Coins, InventoryItemIds.Coins), (LiveOpsEventGoalRewardedStates.PowerupUndo, InventoryItemIds.PowerUpUndo),
-            (LiveOpsEventGoalRewardedStates.PowerupMagicMatch, InventoryItemIds.PowerUpMagicMatch),
-            (LiveOpsEventGoalRewardedStates.PowerupShuffle, InventoryItemIds.PowerUpShuffle),
-            (LiveOpsEventGoalRewardedStates.PowerupExtraHandSlot, InventoryItemIds.PowerUpExtraHandSlot),
-            (LiveOpsEventGoalRewardedStates.BoosterTransform, InventoryItemIds.TileTransformBooster),
-            (LiveOpsEventGoalRewardedStates.BoosterDestruction, InventoryItemIds.TileDestructionBooster),
-        ];
-        foreach (var (key, item) in looks)
-        {
-            var image = Kit.Image(stage, key.ToString(), GameEndArt.ForCurrentRun.Item(item));
-            image.PreserveAspect = true;
-            image.RectTransform.Place(Alignment.Center, new Vector2(360, 360));
-            state.Add(key, image.GameObject);
-        }
-        state.Add(LiveOpsEventGoalRewardedStates.Chest, Kit.Icon(stage, KitIcon.Chest, 380).GameObject);
-        screen.ItemsUiState = state;
+        screen.ItemsUiState = GoalRewardItems.Build(stage, out _);
         var amount = Kit.Label(container, "0", TextStyles.Heading with { Size = 110, MinSize = 50 }, "Amount");
         amount.RectTransform.Place(Alignment.Center, new Vector2(500, 150), new Vector2(0, -230));
         screen.RewardedItemLabel = amount;

@@ -31,9 +31,7 @@ public sealed class LiveOpsGameEndFlowScreenTemplate : ITemplate
         var icon = Kit.Node(column, "FlyingIcon");
         icon.Place(Alignment.Center, new Vector2(200, 200), new Vector2(0, -260));
         screen.LiveOpsEventFlyingIconParent = icon;
-        var skip = GameEndParts.MainButton(column, "Skip", "game_end/skip", "SkipButton", Alignment.Bottom, new Vector2(360, 130), new Vector2(0, 120));
-        skip.Style = ButtonStyle.Orange;
-        skip.OnClick.AddListener(screen.Skip);
+        GameEndParts.SkipButton(column, screen.Skip);
         screen.AnimatorEventEmitter = GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Popup);
         root.AddComponent<ScreenSettler>();
     }

@@ -1,6 +1,6 @@
 using Engine.Animation;
 using Engine.Loop;
-using Quorvex.UI.Animation;
+using static Tiles.GameEnd.Parts.ReportedStates;
 
 namespace Tiles.GameEnd.LiveOpsTemplates;
 
@@ -19,19 +19,7 @@ public sealed class LiveOpsWidgetControllers
     private AnimatorController? v3Screen;
     private AnimatorController? v3Container;
 
-    public static LiveOpsWidgetControllers ForCurrentRun
-    {
-        get
-        {
-            var run = Runtime.Current;
-            if (!run.TryGetService<LiveOpsWidgetControllers>(out var controllers))
-            {
-                controllers = new LiveOpsWidgetControllers();
-                run.SetService(controllers);
-            }
-            return controllers;
-        }
-    }
+    public static LiveOpsWidgetControllers ForCurrentRun => Runtime.Current.Service<LiveOpsWidgetControllers>();
 
     /// <summary>The map badge: pops in on "Open", hops on "DoBounce", shrinks away on "Close".</summary>
     public AnimatorController Badge => badge ??= Reported(BuildBadge());
@@ -109,16 +97,6 @@ public sealed class LiveOpsWidgetControllers
         open.AddExitTransition(idle);
         bounce.AddExitTransition(idle);
         close.AddExitTransition(off);
-        return controller;
-    }
-
-    private static AnimatorController Reported(AnimatorController controller)
-    {
-        foreach (var layer in controller.Layers)
-        {
-            foreach (var state in layer.States)
-                state.AddBehaviour<AnimatorStateBehaviour>();
-        }
         return controller;
     }
 }

@@ -92,23 +92,36 @@ public static class LiveOpsWidgetTemplates
     /// <summary>The shared badge's look on a kind's own badge behaviour.</summary>
     public static void BuildSagaMapBadge<TBadge>(GameObject root) where TBadge : LiveOpsEventSagaMapBadge, new()
     {
+        var (badge, body) = SagaMapBadgeBody<TBadge>(root);
+        LiveOpsEventParts.EventMedallion(body, 200).Place(Alignment.Top, new Vector2(200, 200), Vector2.Zero);
+        var (animator, count) = LiveOpsEventParts.Bar(body, new Vector2(210, 54), ButtonStyle.Green);
+        ((RectTransform)animator.Transform).Place(Alignment.Bottom, new Vector2(210, 54), new Vector2(0, 40));
+        badge.ProgressBarAnimator = animator;
+        badge.ProgressText = count;
+        FinishSagaMapBadge(root, badge, body);
+    }
+
+    /// <summary>A map badge's start: its size, its behaviour and the body its looks go on.</summary>
+    public static (TBadge Badge, RectTransform Body) SagaMapBadgeBody<TBadge>(GameObject root) where TBadge : LiveOpsEventSagaMapBadge, new()
+    {
         var rect = (RectTransform)root.Transform;
         rect.SizeDelta = new Vector2(230, 260);
         var badge = root.AddComponent<TBadge>();
         root.AddComponent<CanvasGroup>();
         var body = Kit.Node(rect, "Body");
         body.Stretch();
-        LiveOpsEventParts.EventMedallion(body, 200).Place(Alignment.Top, new Vector2(200, 200), Vector2.Zero);
-        var (animator, count) = LiveOpsEventParts.Bar(body, new Vector2(210, 54), ButtonStyle.Green);
-        ((RectTransform)animator.Transform).Place(Alignment.Bottom, new Vector2(210, 54), new Vector2(0, 40));
-        badge.ProgressBarAnimator = animator;
-        badge.ProgressText = count;
+        return (badge, body);
+    }
+
+    /// <summary>A map badge's end: the time-left pill at its foot, its animator, and the tap that opens the event's goals.</summary>
+    public static void FinishSagaMapBadge(GameObject root, LiveOpsEventSagaMapBadge badge, RectTransform body)
+    {
         var pill = Kit.Badge(body, "0m");
-        pill.RectTransform.Place(Alignment.Bottom, new Vector2(180, 46), new Vector2(0, 0));
+        pill.RectTransform.Place(Alignment.Bottom, new Vector2(180, 46), Vector2.Zero);
         badge.TimeLeftText = pill.Label;
-        var animatorComponent = root.AddComponent<Animator>();
-        animatorComponent.Controller = LiveOpsWidgetControllers.ForCurrentRun.Badge;
-        badge.Animator = animatorComponent;
+        var animator = root.AddComponent<Animator>();
+        animator.Controller = LiveOpsWidgetControllers.ForCurrentRun.Badge;
+        badge.Animator = animator;
         root.AddComponent<RaycastArea>();
         root.AddComponent<Button>().OnClick.AddListener(badge.OnButtonPressed);
         root.AddComponent<LayoutElement>().MinWidth = 230;

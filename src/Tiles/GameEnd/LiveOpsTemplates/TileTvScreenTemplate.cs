@@ -4,7 +4,6 @@ using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
 using Engine.UI.Graphics;
-using Engine.UI.Widgets;
 using SkiaSharp;
 using Tiles.LiveOpsEvents.Kinds.TileTv;
 using Tiles.LiveOpsEvents.Looks;
@@ -27,11 +26,7 @@ public sealed class TileTvScreenTemplate : ITemplate
     public void Build(GameObject root)
     {
         var (screen, rect) = ScreenParts.PopupScreen<TileTvScreen>(root);
-        var tapToClose = Kit.Fill(rect, "TapToCloseContainer");
-        tapToClose.Stretch(-600, -600, -600, -600);
-        tapToClose.GameObject.AddComponent<RaycastArea>();
-        tapToClose.GameObject.AddComponent<Button>().OnClick.AddListener(screen.Close);
-        screen.TapToCloseContainer = tapToClose.GameObject;
+        screen.TapToCloseContainer = PopupParts.TapToClose(rect, screen.Close);
 
         var popup = ScreenParts.CentredPopup(rect, string.Empty, new Vector2(940, 1300), screen.Close);
         LiveOpsEventTerm.On(popup.Title, "{0}/default_name");
@@ -62,10 +57,7 @@ public sealed class TileTvScreenTemplate : ITemplate
         watch.OnClick.AddListener(screen.OnWatchAdButtonClicked);
         screen.AdsButton = watch.GameObject;
 
-        var playLevel = Kit.Button(content, string.Empty, ButtonStyle.Green, new Vector2(600, 170), 64);
-        playLevel.GameObject.Name = "PlayButton";
-        playLevel.RectTransform.Place(Alignment.Bottom, new Vector2(600, 170), new Vector2(0, 30));
-        ScreenText.Term(playLevel.Label!, "liveops/play");
+        var playLevel = PopupParts.PlayButton(content, string.Empty, new Vector2(600, 170), 64, 30, "liveops/play");
         playLevel.OnClick.AddListener(screen.OnPlayButtonClicked);
         screen.PlayButton = playLevel.GameObject;
         playLevel.GameObject.SetActive(false);

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine.Animation;
 using Engine.Loop;
-using Quorvex.UI.Animation;
 using Quorvex.UI.Paths;
 using Tiles.UI.Kit;
+using static Tiles.GameEnd.Parts.ReportedStates;
 
 namespace Tiles.GameEnd.Parts;
 
@@ -34,19 +34,7 @@ public sealed class GameEndControllers
     private AnimatorController? chest;
     private AnimatorController? chapter;
 
-    public static GameEndControllers ForCurrentRun
-    {
-        get
-        {
-            var run = Runtime.Current;
-            if (!run.TryGetService<GameEndControllers>(out var controllers))
-            {
-                controllers = new GameEndControllers();
-                run.SetService(controllers);
-            }
-            return controllers;
-        }
-    }
+    public static GameEndControllers ForCurrentRun => Runtime.Current.Service<GameEndControllers>();
 
     public AnimatorController Background => background ??= Reported(BuildBackground());
 
@@ -65,16 +53,6 @@ public sealed class GameEndControllers
     public AnimatorController Chest => chest ??= Reported(BuildChest());
 
     public AnimatorController Chapter => chapter ??= Reported(BuildChapter());
-
-    private static AnimatorController Reported(AnimatorController controller)
-    {
-        foreach (var layer in controller.Layers)
-        {
-            foreach (var state in layer.States)
-                state.AddBehaviour<AnimatorStateBehaviour>();
-        }
-        return controller;
-    }
 
     private static AnimatorController BuildBackground()
     {

@@ -51,6 +51,15 @@ public static class GameEndParts
         return button;
     }
 
+    /// <summary>The orange "SkipButton" at the foot of an event's step after a level, calling <paramref name="skip"/>.</summary>
+    public static KitButton SkipButton(Transform parent, Action skip)
+    {
+        var button = MainButton(parent, "Skip", "game_end/skip", "SkipButton", Alignment.Bottom, new Vector2(360, 130), new Vector2(0, 120));
+        button.Style = ButtonStyle.Orange;
+        button.OnClick.AddListener(skip);
+        return button;
+    }
+
     /// <summary>The round blue button back to the map, beside a board's main button.</summary>
     public static KitButton HomeButton(Transform parent, Alignment alignment, Vector2 offset)
     {

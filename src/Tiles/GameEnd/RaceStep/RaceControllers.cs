@@ -27,19 +27,7 @@ public sealed class RaceControllers
     private AnimatorController? lose;
     private AnimatorController? widget;
 
-    public static RaceControllers ForCurrentRun
-    {
-        get
-        {
-            var run = Runtime.Current;
-            if (!run.TryGetService<RaceControllers>(out var controllers))
-            {
-                controllers = new RaceControllers();
-                run.SetService(controllers);
-            }
-            return controllers;
-        }
-    }
+    public static RaceControllers ForCurrentRun => Runtime.Current.Service<RaceControllers>();
 
     public AnimatorController Win => win ??= DefaultScreenController.Create(new AnimationClip("RaceWinOpen", WinSeconds)
         .Alpha("", Key.At(0f, 0f), Key.At(0.2f, 1f, Ease.OutCubic))

@@ -49,10 +49,7 @@ public sealed class RaceRoundProgressScreenTemplate : ITemplate
         }
         screen.RowElementsContainer = rows;
 
-        var play = Kit.Button(content, "Play", ButtonStyle.Green, new Vector2(520, 160), 62);
-        play.GameObject.Name = "PlayButton";
-        play.RectTransform.Place(Alignment.Bottom, new Vector2(520, 160), new Vector2(0, 20));
-        ScreenText.Term(play.Label!, "liveops/play");
+        var play = PopupParts.PlayButton(content, "Play", new Vector2(520, 160), 62, 20, "liveops/play");
         play.OnClick.AddListener(screen.PlayButtonPressed);
 
         var skip = Kit.Button(content, "Skip", ButtonStyle.Orange, new Vector2(400, 140), 56);

@@ -15,19 +15,7 @@ public sealed class WinStreakArt : IDisposable
 
     private readonly SvgSprites sprites = new();
 
-    public static WinStreakArt ForCurrentRun
-    {
-        get
-        {
-            var run = Runtime.Current;
-            if (!run.TryGetService<WinStreakArt>(out var art))
-            {
-                art = new WinStreakArt();
-                run.SetService(art);
-            }
-            return art;
-        }
-    }
+    public static WinStreakArt ForCurrentRun => Runtime.Current.Service<WinStreakArt>();
 
     /// <summary>A small balloon on its string, one of five colours.</summary>
     public Sprite DecorBalloon(int colour) => sprites.Get("ws.balloon." + (colour % BalloonColours), () => BalloonSvg(Balloon[colour % BalloonColours], 120, 200));

@@ -14,19 +14,7 @@ public sealed class WinStreakControllers
     private AnimatorController? balloon;
     private AnimatorController? step;
 
-    public static WinStreakControllers ForCurrentRun
-    {
-        get
-        {
-            var run = Runtime.Current;
-            if (!run.TryGetService<WinStreakControllers>(out var controllers))
-            {
-                controllers = new WinStreakControllers();
-                run.SetService(controllers);
-            }
-            return controllers;
-        }
-    }
+    public static WinStreakControllers ForCurrentRun => Runtime.Current.Service<WinStreakControllers>();
 
     /// <summary>Idle bobbing; "Fly" lifts and sways it for the climb; "Deflate" wrinkles and shrinks it for the fall.</summary>
     public AnimatorController Balloon => balloon ??= BuildBalloon();

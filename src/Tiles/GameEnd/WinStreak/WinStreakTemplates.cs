@@ -126,10 +126,7 @@ public static class WinStreakTemplates
         screen.BalloonPivot = balloon;
         screen.BalloonAnimator = balloonAnimator;
 
-        var play = Kit.Button(content, "Play", ButtonStyle.Green, new Vector2(560, 160), 60);
-        play.GameObject.Name = "PlayButton";
-        play.RectTransform.Place(Alignment.Bottom, new Vector2(560, 160), new Vector2(0, 26));
-        ScreenText.Term(play.Label!, "win_streak/play");
+        var play = PopupParts.PlayButton(content, "Play", new Vector2(560, 160), 60, 26, "win_streak/play");
         play.OnClick.AddListener(screen.OnPlayButtonClicked);
         screen.PlayButton = play.GameObject;
         ScreenAnimations.Attach(root, ScreenLook.Popup);
@@ -268,27 +265,14 @@ public static class WinStreakTemplates
 
     public static void Badge(GameObject root)
     {
-        var rect = (RectTransform)root.Transform;
-        rect.SizeDelta = new Vector2(230, 260);
-        var badge = root.AddComponent<LiveOpsEventSagaMapWinStreakBadge>();
-        root.AddComponent<CanvasGroup>();
-        var body = Kit.Node(rect, "Body");
-        body.Stretch();
+        var (badge, body) = LiveOpsWidgetTemplates.SagaMapBadgeBody<LiveOpsEventSagaMapWinStreakBadge>(root);
         var balloon = Kit.Image(body, "Balloon", WinStreakArt.ForCurrentRun.StreakBalloon);
         balloon.PreserveAspect = true;
         balloon.RectTransform.Place(Alignment.Top, new Vector2(170, 220), new Vector2(0, 4));
         var count = Kit.Label(balloon.Transform, "0", TextStyles.Counter with { Size = 64, MinSize = 28 }, "Streak");
         count.RectTransform.Place(Alignment.Top, new Vector2(120, 80), new Vector2(0, -34));
         badge.ProgressText = count;
-        var pill = Kit.Badge(body, "0m");
-        pill.RectTransform.Place(Alignment.Bottom, new Vector2(180, 46), Vector2.Zero);
-        badge.TimeLeftText = pill.Label;
-        var animator = root.AddComponent<Animator>();
-        animator.Controller = LiveOpsWidgetControllers.ForCurrentRun.Badge;
-        badge.Animator = animator;
-        root.AddComponent<RaycastArea>();
-        root.AddComponent<Button>().OnClick.AddListener(badge.OnButtonPressed);
-        root.AddComponent<Engine.UI.Layout.LayoutElement>().MinWidth = 230;
+        LiveOpsWidgetTemplates.FinishSagaMapBadge(root, badge, body);
     }
 
     /// <summary>The sheet of the streak's pictures, as a themed bundle would carry them.</summary>

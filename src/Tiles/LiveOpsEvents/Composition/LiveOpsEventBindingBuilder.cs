@@ -50,8 +50,9 @@ public class LiveOpsEventBindingBuilder<TFacade> : BaseBindingBuilderInstaller w
 
     public string EventType => eventType;
 
+    /// <summary>The kind's rewards, started and disposed with the kind, found as the framework's rewards and as themselves.</summary>
     public LiveOpsEventBindingBuilder<TFacade> WithRewards<T>() where T : ILiveOpsEventRewards =>
-        With(Rewards, Single<T>(typeof(IInitializable), typeof(IDisposable), typeof(ILiveOpsEventRewards)));
+        With(Rewards, Single<T>(typeof(IInitializable), typeof(IDisposable), typeof(ILiveOpsEventRewards), typeof(T)));
 
     public LiveOpsEventBindingBuilder<TFacade> WithRewards(Action<Container> bindingMethod) => With(Rewards, Method(bindingMethod));
 
@@ -86,6 +87,9 @@ public class LiveOpsEventBindingBuilder<TFacade> : BaseBindingBuilderInstaller w
     private void InstallSubContainer(Container sub)
     {
         sub.Bind<TFacade>().To<TFacade>().AsSingle();
+        sub.Bind<LiveOpsEventFacadeServices>().To<LiveOpsEventFacadeServices>().AsSingle();
+        sub.Bind<LiveOpsEventRewardsServices>().To<LiveOpsEventRewardsServices>().AsSingle();
+        sub.Bind<LiveOpsEventUnlockerServices>().To<LiveOpsEventUnlockerServices>().AsSingle();
         sub.Bind<IEventLoaderContainer>().To<EventLoadersContainer>().AsSingle();
         sub.Bind<EventLoaderFromSimpleStorage>().To<EventLoaderFromSimpleStorage>().AsSingle().WithArguments(eventType);
         base.Install(sub);

@@ -40,6 +40,12 @@ public abstract class LiveOpsEventFacade : Kernel, ILiveOpsEventFacade
         LiveOpsEventRewardsProcessor = liveOpsEventRewardsProcessor;
     }
 
+    protected LiveOpsEventFacade(LiveOpsEventFacadeServices services)
+        : this(services.NavigationContainer, services.Analytics, services.Unlocker, services.EventsManager, services.Rewards,
+            services.UiScreenTemplateIdProvider, services.ProgressionController, services.LiveOpsEventRewardsProcessor)
+    {
+    }
+
     public abstract string EventType { get; }
 
     public string? ThemeLabel => EventsManager.ActiveEvent?.ThemeLabel;

@@ -1,25 +1,14 @@
 using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
 using Tiles.Core.Golden;
-using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Facade;
-using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
-using Tiles.LiveOpsEvents.Progression;
-using Tiles.LiveOpsEvents.Rewards;
-using Tiles.LiveOpsEvents.Unlocking;
-using Tiles.UI.Navigation;
-using Tiles.UI.Templates;
 
 namespace Tiles.LiveOpsEvents.GoldenTiles;
 
 /// <summary>Golden tiles as the rest of the game sees it: the warnings speak only when golden tiles were collected in the level.</summary>
-public sealed class GoldenTileFacade(LiveOpsEventsManager eventsManager, ILiveOpsEventAnalytics analytics, ILiveOpsEventRewards rewards,
-    GoldenTilesMechanics mechanics, ILiveOpsEventUnlocker unlocker, GoldenTileEventCheats cheats, NavigationContainer navigationContainer,
-    UiScreenTemplateIdProvider uiScreenTemplateIdProvider, ILiveOpsEventProgressionController progressionController,
-    LiveOpsEventRewardsProcessor liveOpsEventRewardsProcessor)
-    : LiveOpsEventFacade(navigationContainer, analytics, unlocker, eventsManager, rewards, uiScreenTemplateIdProvider, progressionController,
-        liveOpsEventRewardsProcessor)
+public sealed class GoldenTileFacade(LiveOpsEventFacadeServices services, GoldenTilesMechanics mechanics, GoldenTileEventCheats cheats)
+    : LiveOpsEventFacade(services)
 {
     public override string EventType => LiveOpsEventTypeKeys.GoldenTiles;
 

@@ -50,6 +50,13 @@ public abstract partial class LiveOpsEventRewards : ILiveOpsEventRewards, IIniti
         this.chestRewardsScreen = chestRewardsScreen;
     }
 
+    protected LiveOpsEventRewards(LiveOpsEventRewardsServices services, ILiveOpsEventChestRewardsScreen? chestRewardsScreen = null)
+        : this(services.LiveOpsEventsManager, services.Records, services.GameModel, services.RewardProcessor, services.RewardsClamper,
+            services.NavigationContainer, services.UiScreenTemplateIdProvider, services.PendingRewardContainerProvider,
+            services.LiveOpsEventRewardsGiver, services.LiveOpsEventRewardsProcessor, chestRewardsScreen)
+    {
+    }
+
     public abstract int CollectedAmount { get; }
 
     public ILiveOpsEventRewardsAnimationParamsProvider? RewardsAnimationProvider { get; private set; }

@@ -30,6 +30,12 @@ public abstract class LiveOpsEventUnlocker : ILiveOpsEventUnlocker
     private readonly PlayerPrefsValueString versionWhenIntroWasIntroduced;
     private LiveOpsEventModel? activeEvent;
 
+    protected LiveOpsEventUnlocker(LiveOpsEventUnlockerServices services)
+        : this(services.Records, services.NavigationContainer, services.DateTimeProvider, services.ApplicationStats, services.LiveOpsCompositeConfig,
+            services.UiScreenTemplateIdProvider)
+    {
+    }
+
     protected LiveOpsEventUnlocker(IRecords records, NavigationContainer navigationContainer, IDateTimeProvider dateTimeProvider,
         IApplicationStats applicationStats, LiveOpsCompositeConfig liveOpsCompositeConfig, UiScreenTemplateIdProvider uiScreenTemplateIdProvider)
     {

@@ -14,12 +14,8 @@ public sealed class InviteFriendsScreenTemplate : ITemplate
     public void Build(GameObject root)
     {
         var (screen, rect) = ScreenParts.PopupScreen<InviteFriendsScreen>(root);
-        var popup = ScreenParts.CentredPopup(rect, "invite/title", new Vector2(900, 1380), screen.Close);
-        ScreenText.Term(popup.Title, "invite/title");
-        Kit.Medallion(popup.Content, KitIcon.Heart, 300).Place(Alignment.Top, new Vector2(300, 300), new Vector2(0, -10));
-        var message = Kit.Label(popup.Content, string.Empty, TextStyles.Body, "Message");
-        message.RectTransform.Place(Alignment.Top, new Vector2(760, 120), new Vector2(0, -320));
-        ScreenText.Term(message, "invite/description");
+        var popup = ScreenParts.MedallionPopup(rect, "invite/title", new Vector2(900, 1380), screen.Close, KitIcon.Heart, 300);
+        ScreenParts.Message(popup, "invite/description", new Vector2(760, 120), -320);
         (string Name, string Term, ButtonStyle Style, Action OnClick)[] channels =
         [
             ("MessageButton", "invite/message", ButtonStyle.Blue, screen.OnClickTextMessage),

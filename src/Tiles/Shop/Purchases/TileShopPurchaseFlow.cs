@@ -4,6 +4,7 @@ using Engine.Tasks;
 using Quorvex.InApps;
 using Quorvex.InApps.Store;
 using Quorvex.LiveOpsClient.Creatives;
+using Quorvex.Platform.Rewards;
 using Quorvex.UI.Navigation;
 using Tiles.App.Network;
 using Tiles.App.Platform;
@@ -200,36 +201,35 @@ public sealed class TileShopPurchaseFlow
 
     private void OnPurchaseSucceeded() => ShowPurchased().Forget("Showing a purchase failed");
 
-    // The rewards land first, so a kill after this frame has them paid; the screen only shows them.
     private async Task ShowPurchased()
     {
-        if (shopRewards is null || blocks is null)
-            return;
-        var fromOffer = FromOffer;
-        HideOfferWhileRewarding(fromOffer);
-        var rewards = shopRewards.RewardsToReceive;
-        blocks.CoinBalanceUpdateBlock.Block(CoinUpdateBlockReason);
-        try
+        var shown = await GiveAndShow(async rewards =>
         {
-            shopRewards.ConsumePendingRewards();
             await closePurchaseWaitScreenTask;
             if (rewards.Count > 0 && Navigation is { } navigation)
                 await navigation.Push<ShopPurchase, ShopPurchaseScreenIntent>(new ShopPurchaseScreenIntent { Rewards = rewards }, true).CloseTask;
-            CloseOfferAfterRewarding(fromOffer);
-        }
-        finally
-        {
-            blocks.CoinBalanceUpdateBlock.Unblock(CoinUpdateBlockReason);
-        }
-        EnsureNewServerConfig().Forget("Asking for new server settings failed");
+        });
+        if (shown)
+            EnsureNewServerConfig().Forget("Asking for new server settings failed");
     }
 
     private void ProductClaimed() => ShowClaimed().Forget("Showing a claimed product failed");
 
-    private async Task ShowClaimed()
+    private Task<bool> ShowClaimed() => GiveAndShow(async rewards =>
+    {
+        if (Navigation is { } navigation)
+            await navigation.Push<ShopAdRewardsScreen, ShopPurchaseScreenIntent>(new ShopPurchaseScreenIntent { Rewards = rewards }, true).CloseTask;
+    });
+
+    /// <summary>
+    /// Pays the pending rewards, then lets <paramref name="show"/> show them while the coin bar holds still; an offer
+    /// the purchase came from hides meanwhile and closes after. False when there is nothing to pay them with.
+    /// </summary>
+    /// <remarks>The rewards land first, so a kill after this frame has them paid; the screen only shows them.</remarks>
+    private async Task<bool> GiveAndShow(Func<List<UserReward>, Task> show)
     {
         if (shopRewards is null || blocks is null)
-            return;
+            return false;
         var fromOffer = FromOffer;
         HideOfferWhileRewarding(fromOffer);
         var rewards = shopRewards.RewardsToReceive;
@@ -237,14 +237,14 @@ public sealed class TileShopPurchaseFlow
         try
         {
             shopRewards.ConsumePendingRewards();
-            if (Navigation is { } navigation)
-                await navigation.Push<ShopAdRewardsScreen, ShopPurchaseScreenIntent>(new ShopPurchaseScreenIntent { Rewards = rewards }, true).CloseTask;
+            await show(rewards);
             CloseOfferAfterRewarding(fromOffer);
         }
         finally
         {
             blocks.CoinBalanceUpdateBlock.Unblock(CoinUpdateBlockReason);
         }
+        return true;
     }
 
     private async Task EnsureNewServerConfig()

@@ -52,6 +52,27 @@ public static class ScreenParts
         return popup;
     }
 
+    /// <summary>
+    /// A centred popup titled by <paramref name="titleTerm"/>, with a medallion of <paramref name="icon"/>,
+    /// <paramref name="medallion"/> across, at the top of its content.
+    /// </summary>
+    public static PopupFrame MedallionPopup(Transform rect, string titleTerm, Vector2 size, Action close, KitIcon icon, float medallion)
+    {
+        var popup = CentredPopup(rect, titleTerm, size, close);
+        ScreenText.Term(popup.Title, titleTerm);
+        Kit.Medallion(popup.Content, icon, medallion).Place(Alignment.Top, new Vector2(medallion, medallion), new Vector2(0, -10));
+        return popup;
+    }
+
+    /// <summary>A line of body text named "Message" in the popup's content, <paramref name="top"/> below its top, showing the term.</summary>
+    public static Label Message(PopupFrame popup, string term, Vector2 size, float top)
+    {
+        var message = Kit.Label(popup.Content, string.Empty, TextStyles.Body, "Message");
+        message.RectTransform.Place(Alignment.Top, size, new Vector2(0, top));
+        ScreenText.Term(message, term);
+        return message;
+    }
+
     /// <summary>The kit's popup that fits its content (<see cref="Kit.FittedPopup"/>), centred, its close button calling <paramref name="close"/>.</summary>
     public static PopupFrame FittedPopup(Transform rect, string title, float width, float spacing, Action close)
     {

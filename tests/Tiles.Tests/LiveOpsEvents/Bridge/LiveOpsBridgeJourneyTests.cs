@@ -17,11 +17,7 @@ public sealed class LiveOpsBridgeJourneyTests
     public void Each_level_start_sends_game_start_and_each_map_view_saga_view_with_the_players_numbers_and_the_attributes_follow()
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
-        Services.PrivacyConsent.Accept(harness);
-        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
-        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
-        Journey.WaitForSettingsFree(harness);
-        Journey.GoHome(harness);
+        Journey.PastTheOpeningAtHome(harness);
         var coins = harness.ItemCount(InventoryItemIds.Coins);
         harness.Until(() => Triggers(harness).Any(t => (string?)t["key"] == LiveOpsTriggers.GameView), "the map view's trigger", 60 * 20);
 

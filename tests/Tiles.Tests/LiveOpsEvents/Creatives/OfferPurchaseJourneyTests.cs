@@ -7,7 +7,6 @@ using Tiles.LiveOpsEvents.Creatives;
 using Tiles.Screens.Home;
 using Tiles.Shop.Purchases;
 using Tiles.Shop.Rewards;
-using Tiles.Startup;
 using Tiles.Tests.App;
 using Tiles.Tests.Shop;
 
@@ -24,7 +23,7 @@ public sealed class OfferPurchaseJourneyTests : IDisposable
     private const int OfferCoins = 3000;
     private const int MaxStates = 30;
 
-    private readonly string root = Directory.CreateTempSubdirectory("tilegame-offer-frames-").FullName;
+    private readonly KillFolders kill = new("tilegame-offer-frames-");
 
     [Fact]
     public void Buying_from_the_offer_over_the_level_pays_once_closes_it_and_the_next_creatives_and_the_level_follow()
@@ -72,6 +71,37 @@ public sealed class OfferPurchaseJourneyTests : IDisposable
         Assert.Equal(before + OfferCoins, ShopJourney.Coins(harness));
     }
 
+    [Fact]
+    public void Buying_the_open_card_of_the_chain_the_payment_brought_tells_the_server_its_position_index_and_iteration()
+    {
+        using var harness = CreativesQueueJourneyTests.AtHomeWithCreatives(out _);
+        Journey.PressPlayAtHome(harness);
+        BuyFromTheOffer(harness);
+        CloseCreative(harness, GenericId);
+        CloseCreative(harness, WelcomeBackOfferId);
+        var chain = harness.WaitFor<LiveOpsCreativeScreen>(s => s.Intent?.Creative?.Id == AfterPaymentOfferId, maxFrames: 60 * 10);
+        harness.Until(() => harness.InRun(() => chain.PopupComponent) is not null, "the chain's popup", 60 * 5);
+        harness.StepSeconds(1);
+        var before = ShopJourney.Coins(harness);
+        var asked = harness.Backend.Requests.Count;
+
+        // The server puts the chain at position 4 of its three offers: the open card is the second, of 800 coins.
+        harness.Click(harness.InRun(() => AppHarness.Descendants(chain.PopupComponent!.GameObject.GetComponentInChildren<Quorvex.LiveOpsClient.Popups.Sequential.SequentialOfferCardComponent>()!.GameObject)
+            .First(o => o.GetComponent<Engine.UI.Widgets.Button>() is not null)));
+        harness.WaitFor<ShopPurchaseWaitScreen>(maxFrames: 60 * 5);
+        ShopJourney.AnswerStore(harness, "Pay");
+        harness.WaitFor<ShopPurchase>(maxFrames: 60 * 10);
+        harness.Until(() => harness.Find<ShopPurchase>() is null, "the reward screen to close", 60 * 10);
+        Assert.Equal(before + 800, ShopJourney.Coins(harness));
+
+        JObject? Action() => harness.Backend.Requests.Skip(asked).Where(r => r.Path == "/api/v1/campaigns" && r.Status == 200)
+            .SelectMany(r => JObject.Parse(r.Body)["triggers"]!.Children<JObject>())
+            .FirstOrDefault(t => (string?)t["key"] == "creative_action" && (int?)t["arguments"]!["id"] == AfterPaymentOfferId);
+        harness.Until(() => Action() is not null, "the chain's purchase to reach the server", 60 * 10);
+        var arguments = Action()!["arguments"]!;
+        Assert.Equal(("chain", 4, 1, 2), ((string?)arguments["layout_internal_name"], (int)arguments["position"]!, (int)arguments["index"]!, (int)arguments["iteration"]!));
+    }
+
     /// <summary>
     /// The data folder is read after every frame from the pay tap to the reward screen's close; the app starts on each
     /// distinct state twice and must hold the offer's coins exactly once when the store took the money, none when not.
@@ -79,7 +109,7 @@ public sealed class OfferPurchaseJourneyTests : IDisposable
     [Fact]
     public void A_kill_at_any_frame_between_the_offer_payment_and_its_reward_screen_pays_exactly_once()
     {
-        var folder = Path.Combine(root, "app");
+        var folder = Path.Combine(kill.Root, "app");
         var states = new List<(string Folder, bool Paid)>();
         int before;
         using (var harness = CreativesQueueJourneyTests.AtHomeWithCreatives(out _, folder))
@@ -88,51 +118,15 @@ public sealed class OfferPurchaseJourneyTests : IDisposable
             Journey.PressPlayAtHome(harness);
             TapTheOfferButton(harness);
             var pay = harness.WaitForButton("Choice Store Pay");
-            states.Add((SavedFolders.Copy(folder, root, states.Count), false));
+            states.Add((kill.Copy(folder, states.Count), false));
             harness.Click(pay);
-            string? last = null;
-            var sawScreen = false;
-            for (var frames = 0; frames < 60 * 30; frames++)
-            {
-                var hash = SavedFolders.Hash(harness, folder);
-                if (hash != last)
-                    states.Add((SavedFolders.Copy(folder, root, states.Count), Paid(folder)));
-                last = hash;
-                sawScreen |= harness.Find<ShopPurchase>() is not null;
-                if (sawScreen && harness.Find<ShopPurchase>() is null)
-                    break;
-                harness.Step();
-            }
-            Assert.True(sawScreen, "the reward screen never came");
-            states.Add((SavedFolders.Copy(folder, root, states.Count), true));
+            ShopJourney.KeepStatesUntilTheRewardScreenCloses<ShopPurchase>(harness, kill, folder, states, () => ShopJourney.Paid(folder));
             Assert.Equal(before + OfferCoins, ShopJourney.Coins(harness));
         }
         Assert.True(states.Count >= 4, $"only {states.Count} states");
         Assert.True(states.SkipLast(1).Any(s => s.Paid) && states.Any(s => !s.Paid), "the states hold both sides of the payment");
 
-        var tested = states.Count <= MaxStates ? states : [.. Enumerable.Range(0, MaxStates).Select(i => states[i * (states.Count - 1) / (MaxStates - 1)])];
-        foreach (var (state, paid) in tested)
-        {
-            var harness = AppHarness.Boot(() => new TileGameApp(), state);
-            try
-            {
-                for (var start = 0; start < 2; start++)
-                {
-                    harness.WaitFor<HomeScreen>(maxFrames: 60 * 10);
-                    // The init call brings the server's grants; a store transaction left open is delivered again.
-                    harness.StepSeconds(8);
-                    var coins = ShopJourney.Coins(harness);
-                    Assert.True(coins == (paid ? before + OfferCoins : before), $"{Path.GetFileName(state)}, start {start + 1}: {coins} coins, paid {paid}");
-                    if (start == 0)
-                        harness = harness.Restart();
-                }
-                Assert.True(ShopJourney.Store(harness).Pending.Count == 0, $"{Path.GetFileName(state)}: a store transaction is still open");
-            }
-            finally
-            {
-                harness.Dispose();
-            }
-        }
+        ShopJourney.AssertPaidOnceOverTwoStarts(SavedFolders.Spread(states, MaxStates), before, OfferCoins);
     }
 
     /// <summary>The offer's price button, the store's pay button, the reward screen until it goes, and the offer with it.</summary>
@@ -163,22 +157,5 @@ public sealed class OfferPurchaseJourneyTests : IDisposable
         harness.Until(() => harness.Find<LiveOpsCreativeScreen>(s => s.Intent?.Creative?.Id == id) is null, $"{id} to close", 60 * 5);
     }
 
-    /// <summary>Whether the store had taken the money in this state: the backend holds the purchase's grants.</summary>
-    private static bool Paid(string state)
-    {
-        var file = Path.Combine(state, "LocalBackend", "backend.json");
-        return File.Exists(file) && (JObject.Parse(File.ReadAllText(file))["Grants"] as JArray ?? []).Any(g => (string?)g["UserReward"]?["source"] == "purchase");
-    }
-
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(root, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A file still held open is left for the temp cleaner.
-        }
-    }
+    public void Dispose() => kill.Dispose();
 }

@@ -53,6 +53,52 @@ public sealed class WelcomeBackJourneyTests
         Assert.Equal((before.Shuffle + 1, before.Undo + 1, before.Coins), Counts(restarted));
     }
 
+    [Fact]
+    public void A_player_back_after_three_days_away_meets_the_gift_the_server_sends_with_the_open()
+    {
+        var creatives = false;
+        using var away = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions
+        {
+            PrepareBackend = b =>
+            {
+                b.ServesCampaignCreatives = creatives;
+                // The start's offers are left for another day; this one is about the gift.
+                b.EditLiveOpsFixtures((name, fixture) =>
+                {
+                    if (name == "campaigns.json")
+                        fixture["triggers"]!["app_open"] = new Newtonsoft.Json.Linq.JObject();
+                });
+            },
+        });
+        Services.PrivacyConsent.Accept(away);
+        away.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
+        Tiles.Tests.Aids.GuidedOpening.TapThrough(away);
+        Journey.WaitForSettingsFree(away);
+        Journey.GoHome(away);
+        away.Until(() => Opens(away) == 1, "the first start's open to reach the server", 60 * 10);
+
+        away.Clock.ShiftDate(TimeSpan.FromDays(3.5));
+        creatives = true;
+        using var back = away.Restart();
+        back.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 60 * 10);
+        var before = Counts(back);
+        // It greets the player on the map, before anything is pressed.
+        var screen = back.WaitFor<LiveOpsCreativeScreen>(s => s.Intent?.Creative?.Id == WelcomeBackOfferId, maxFrames: 60 * 20);
+        back.Until(() => back.InRun(() => screen.PopupComponent) is not null, "the gift's popup", 60 * 5);
+        back.Until(() => back.InRun(() => Pending(back).Count) == 2, "the gift kept as pending rewards", 60 * 5);
+        back.Do(() => screen.PopupComponent!.GameObject.GetComponentInChildren<WelcomeBackPopupComponent>(includeInactive: true)!.OnClaimGiftPressed());
+        back.Until(() => back.Find<LiveOpsCreativeScreen>() is null, "the gift to close", 60 * 5);
+        Assert.Equal((before.Shuffle + 1, before.Undo + 1, before.Coins), Counts(back));
+        // The device only said it opened: telling a returning player is the server's part.
+        Assert.DoesNotContain(back.Backend.Requests.Where(r => r.Path == "/api/v1/campaigns").SelectMany(Triggers), t => t == "welcome_back");
+    }
+
+    private static int Opens(AppHarness harness) =>
+        harness.Backend.Requests.Where(r => r.Path == "/api/v1/campaigns" && r.Status == 200).SelectMany(Triggers).Count(t => t == "app_open");
+
+    private static IEnumerable<string> Triggers(StandIns.Backend.BackendRequest request) =>
+        (Newtonsoft.Json.Linq.JObject.Parse(request.Body)["triggers"] as Newtonsoft.Json.Linq.JArray ?? []).Select(t => (string)t["key"]!);
+
     private static LiveOpsCreativeScreen OpenGift(AppHarness harness)
     {
         Journey.PressPlayAtHome(harness);
@@ -70,11 +116,7 @@ public sealed class WelcomeBackJourneyTests
     private static AppHarness AtHomeWithTheGift()
     {
         var harness = AppHarness.Boot(() => new TileGameApp());
-        Services.PrivacyConsent.Accept(harness);
-        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
-        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
-        Journey.WaitForSettingsFree(harness);
-        Journey.GoHome(harness);
+        Journey.PastTheOpeningAtHome(harness);
         harness.Backend.ServesCampaignCreatives = true;
         var client = ((TileGameApp)harness.App).Application.LiveOpsManager!.LiveOps;
         harness.Do(() => client.Trigger("welcome_back", null));

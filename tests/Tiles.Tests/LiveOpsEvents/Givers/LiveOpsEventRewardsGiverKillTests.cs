@@ -1,13 +1,12 @@
 using Harness;
 using Quorvex.Platform.Rewards;
-using Tiles.App.Platform;
 using Tiles.Core.Items;
 using Tiles.Economy.Givers;
 using Tiles.Economy.Journal;
 using Tiles.Economy.PendingRewards;
 using Tiles.LiveOpsEvents.Givers;
 using Tiles.LiveOpsEvents.Manager;
-using Tiles.Startup;
+using Tiles.Tests.App;
 
 namespace Tiles.Tests.LiveOpsEvents.Givers;
 
@@ -17,15 +16,14 @@ namespace Tiles.Tests.LiveOpsEvents.Givers;
 /// </summary>
 public sealed class LiveOpsEventRewardsGiverKillTests : IDisposable
 {
-    private readonly string root = Directory.CreateTempSubdirectory("tilegame-event-kill-").FullName;
-    private readonly List<string> moments = [];
+    private readonly KillFolders kill = new("tilegame-event-kill-");
 
     [Theory]
     [InlineData(LiveOpsEventTypes.LevelExpressEventTypeKey)]
     [InlineData(LiveOpsEventTypes.GoldenTileEventTypeKey)]
     public void Queued_goal_rewards_left_by_a_kill_are_paid_once_whatever_write_of_their_giving_the_kill_cut(string eventType)
     {
-        var folder = Path.Combine(root, "app");
+        var folder = Path.Combine(kill.Root, "app");
         (int Coins, int Undo) before;
         using (var harness = Started(folder))
         {
@@ -43,8 +41,8 @@ public sealed class LiveOpsEventRewardsGiverKillTests : IDisposable
                 container.Enqueue(Entry("coins", 40, goal: 0, amount: 2));
                 container.Enqueue(Entry("power_up_undo", 1, goal: 1, amount: 3));
                 container.Save();
-                Snapshot(folder, "queued");
-                harness.Resolve<RewardJournal>().AfterStep = step => Snapshot(folder, step);
+                kill.Keep(folder, "queued");
+                harness.Resolve<RewardJournal>().AfterStep = step => kill.Keep(folder, step);
                 // A claim of another goal left its filter on the shared giver: the start's giving clears it.
                 harness.Resolve<LiveOpsEventRewardsGiver>().SetFilter(new RewardFilterByGoalIndex(5));
                 Giver(harness, eventType).GiveRewardsSilently();
@@ -55,8 +53,8 @@ public sealed class LiveOpsEventRewardsGiverKillTests : IDisposable
             harness.Do(() => harness.Resolve<RewardJournal>().AfterStep = null);
             Assert.Equal((before.Coins + 40, before.Undo + 1), (harness.Coins, harness.ItemCount(InventoryItemIds.PowerUpUndo)));
         }
-        Assert.True(moments.Count >= 3, $"only {moments.Count} moments were seen");
-        foreach (var moment in moments)
+        Assert.True(kill.Moments.Count >= 3, $"only {kill.Moments.Count} moments were seen");
+        foreach (var moment in kill.Moments)
         {
             using var again = Started(moment);
             again.Until(() => again.InRun(() => Container(again, eventType).IsEmpty), "the start's giving " + Path.GetFileName(moment), 60 * 20);
@@ -67,7 +65,7 @@ public sealed class LiveOpsEventRewardsGiverKillTests : IDisposable
     [Fact]
     public void Goal_progress_given_with_its_reward_is_claimed_once_whatever_frame_or_write_the_kill_cut()
     {
-        var folder = Path.Combine(root, "app");
+        var folder = Path.Combine(kill.Root, "app");
         int coins;
         int progress;
         int eventId;
@@ -94,28 +92,24 @@ public sealed class LiveOpsEventRewardsGiverKillTests : IDisposable
                 return before;
             });
             harness.Step(2);
-            Snapshot(folder, "queued");
+            kill.Keep(folder, "queued");
             harness.Do(() =>
             {
-                harness.Resolve<RewardJournal>().AfterStep = step => Snapshot(folder, step);
+                harness.Resolve<RewardJournal>().AfterStep = step => kill.Keep(folder, step);
                 harness.Resolve<LevelExpressAppStartRewardGiverDelegate>().GiveRewardsSilently();
             });
-            string? last = null;
             for (var frame = 0; frame < 60 * 20 && !harness.InRun(() => Container(harness, LiveOpsEventTypes.LevelExpressEventTypeKey).IsEmpty); frame++)
             {
-                var state = FolderState(folder);
-                if (state != last)
-                    Snapshot(folder, "frame");
-                last = state;
+                kill.KeepIfChanged(folder, "frame");
                 harness.Step();
             }
             harness.Step(2);
-            Snapshot(folder, "given");
+            kill.Keep(folder, "given");
             harness.Do(() => harness.Resolve<RewardJournal>().AfterStep = null);
             Assert.Equal((coins + 25, progress + 1), harness.InRun(() => (harness.Coins, Progress(Manager(harness).ActiveEvent!))));
         }
-        Assert.True(moments.Count >= 4, $"only {moments.Count} moments were seen");
-        foreach (var moment in moments)
+        Assert.True(kill.Moments.Count >= 4, $"only {kill.Moments.Count} moments were seen");
+        foreach (var moment in kill.Moments)
         {
             using var again = Started(moment);
             again.Until(() => again.InRun(() => Container(again, LiveOpsEventTypes.LevelExpressEventTypeKey).IsEmpty && Manager(again).IsInitialized), "the start's giving " + Path.GetFileName(moment), 60 * 20);
@@ -125,29 +119,13 @@ public sealed class LiveOpsEventRewardsGiverKillTests : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(root, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A file still held open is left for the temp cleaner.
-        }
-    }
+    public void Dispose() => kill.Dispose();
 
     private static LiveOpsEventsManager Manager(AppHarness harness) =>
         harness.Resolve<Tiles.LiveOpsEvents.Facade.ILiveOpsEventFacadeProvider>().Get(LiveOpsEventTypes.LevelExpressEventTypeKey)!.EventsManager;
 
     private static int Progress(Tiles.LiveOpsEvents.Model.LiveOpsEventModel model) =>
         model.ActiveObjective?.ObjectiveGoals.Sum(goal => goal.Collected) ?? 0;
-
-    private static string FolderState(string folder) =>
-        string.Join("|", Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
-            .Where(file => Path.GetFileName(file) != Engine.Storage.DataFolderLock.FileName)
-            .Order(StringComparer.Ordinal)
-            .Select(file => file + ":" + Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(file)))));
 
     private static LiveOpsEventPendingReward Entry(string rewardType, int quantity, int goal, int amount) =>
         new(new Reward { RewardType = rewardType, Quantity = quantity }, new LiveOpsEventPendingRewardAnalyticsData { GoalRewardIndex = goal, AmountToAdd = amount, LevelNumber = 20 });
@@ -160,26 +138,5 @@ public sealed class LiveOpsEventRewardsGiverKillTests : IDisposable
         harness.Resolve<IPendingRewardContainerProvider>().GetOrCreate<PendingRewardContainer<LiveOpsEventPendingReward, LiveOpsEventPendingRewardContainerGlobalData>>(
             PendingRewardContainerNames.GetLiveOpsEventPendingRewardContainerName(eventType))!;
 
-    private static AppHarness Started(string folder)
-    {
-        var harness = AppHarness.Boot(() => new TileGameApp(), folder);
-        harness.Until(() => harness.Resolve<IGameServer>().InitCallTask.IsCompleted, "the init call", 60 * 20);
-        harness.Step(5);
-        return harness;
-    }
-
-    private void Snapshot(string folder, string step)
-    {
-        var copy = Path.Combine(root, $"moment-{moments.Count:D2}-{step.Replace(' ', '-')}");
-        Directory.CreateDirectory(copy);
-        foreach (var file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
-        {
-            if (Path.GetFileName(file) == Engine.Storage.DataFolderLock.FileName)
-                continue;
-            var target = Path.Combine(copy, Path.GetRelativePath(folder, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-        moments.Add(copy);
-    }
+    private static AppHarness Started(string folder) => Journey.StartedPastInitCall(folder);
 }

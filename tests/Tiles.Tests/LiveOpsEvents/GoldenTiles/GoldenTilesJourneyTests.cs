@@ -6,6 +6,7 @@ using Tiles.Core.Tiles;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.GoldenTiles;
 using Tiles.Startup;
+using Tiles.Tests.App;
 using static Tiles.Tests.App.Journey;
 
 namespace Tiles.Tests.LiveOpsEvents.GoldenTiles;
@@ -92,21 +93,18 @@ public sealed class GoldenTilesJourneyTests : IDisposable
     [Fact(Skip = "Beside the other golden journeys it sometimes misses one of the two kinds of saved state it asserts; alone it passes")]
     public void A_kill_at_any_frame_between_a_won_level_with_golden_tiles_and_its_goal_reward_pays_it_exactly_once()
     {
-        var folder = Path.Combine(root, "app");
+        var folder = Path.Combine(kill.Root, "app");
         var harness = Boot(min: 5, max: 6, folder, firstGoalOfTwo: true);
         IntoLevelFifteenWithTheEventOpen(harness);
         Win(harness);
         Assert.True(harness.InRun(() => Mechanics(harness).CollectedGoldenTilesOnLevel) >= 2);
         var before = harness.ItemCount(Undo);
         var states = new List<string>();
-        string? last = null;
         var frames = 0;
         for (; frames < 60 * 60; frames++)
         {
-            var hash = Hash(harness, folder);
-            if (hash != last)
-                states.Add(Copy(folder, states.Count));
-            last = hash;
+            if (kill.Changed(harness, folder))
+                states.Add(kill.Copy(folder, states.Count));
             if (harness.ItemCount(Undo) == before + UndosOfTheFirstGoal && harness.InRun(() => GoldenContainer(harness).IsEmpty)
                 && harness.Find<Tiles.GameEnd.LevelResult.LevelResultGameEndFlowWinWithButtonsScreen>() is not null)
                 break;
@@ -117,13 +115,13 @@ public sealed class GoldenTilesJourneyTests : IDisposable
         }
         Assert.True(frames < 60 * 60, "the goal's reward was never paid");
         harness.StepSeconds(2);
-        states.Add(Copy(folder, states.Count));
+        states.Add(kill.Copy(folder, states.Count));
         Assert.Equal(before + UndosOfTheFirstGoal, harness.ItemCount(Undo));
         harness.Dispose();
         Assert.True(states.Count >= 3, $"only {states.Count} states");
 
         var seen = new List<bool>();
-        var tested = states.Count <= MaxStates ? states : Enumerable.Range(0, MaxStates).Select(k => states[k * (states.Count - 1) / (MaxStates - 1)]).ToList();
+        var tested = SavedFolders.Spread(states, MaxStates);
         foreach (var state in tested)
         {
             using var again = Boot(min: 5, max: 6, state, firstGoalOfTwo: true, acceptPrivacy: false);
@@ -145,51 +143,11 @@ public sealed class GoldenTilesJourneyTests : IDisposable
         harness.Resolve<Tiles.Economy.PendingRewards.IPendingRewardContainerProvider>().GetOrCreate<Tiles.Economy.PendingRewards.PendingRewardContainer<Tiles.LiveOpsEvents.Givers.LiveOpsEventPendingReward, Tiles.LiveOpsEvents.Givers.LiveOpsEventPendingRewardContainerGlobalData>>(
             Tiles.Economy.Givers.PendingRewardContainerNames.GetLiveOpsEventPendingRewardContainerName(Tiles.App.Config.Sections.LiveOpsEventTypeKeys.GoldenTiles))!;
 
-    private static IEnumerable<string> Files(string folder) =>
-        Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
-            .Where(f => Path.GetFileName(f) != Engine.Storage.DataFolderLock.FileName)
-            .Order(StringComparer.Ordinal);
-
-    /// <summary>The folder as a kill at this frame leaves it: the harness's kill waits for the disk worker too.</summary>
-    private static string Hash(AppHarness harness, string folder)
-    {
-        harness.Do(() => Engine.Storage.DiskWorker.ForCurrentRun.WaitUntilIdle());
-        using var sha = System.Security.Cryptography.IncrementalHash.CreateHash(System.Security.Cryptography.HashAlgorithmName.SHA256);
-        foreach (var file in Files(folder))
-        {
-            sha.AppendData(System.Text.Encoding.UTF8.GetBytes(Path.GetRelativePath(folder, file)));
-            sha.AppendData(File.ReadAllBytes(file));
-        }
-        return Convert.ToHexString(sha.GetHashAndReset());
-    }
-
-    private string Copy(string folder, int index)
-    {
-        var copy = Path.Combine(root, $"state-{index:D3}");
-        foreach (var file in Files(folder))
-        {
-            var target = Path.Combine(copy, Path.GetRelativePath(folder, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-        return copy;
-    }
-
     private const int UndosOfTheFirstGoal = 9;
 
-    private readonly string root = Directory.CreateTempSubdirectory("tilegame-golden-").FullName;
+    private readonly KillFolders kill = new("tilegame-golden-");
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(root, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A file still held open is left for the temp cleaner.
-        }
-    }
+    public void Dispose() => kill.Dispose();
 
     private static bool IsGolden(Tile tile) => tile.GetBehaviour<GoldenTileBehavior>() is { IsGoldenTile: true };
 

@@ -20,12 +20,12 @@ public sealed class RaceRewardKillAtEveryFrameTests : IDisposable
 {
     private const int MaxStates = 30;
 
-    private readonly string root = Directory.CreateTempSubdirectory("tilegame-race-frames-").FullName;
+    private readonly KillFolders kill = new("tilegame-race-frames-");
 
     [Fact]
     public void A_kill_at_any_frame_between_the_rounds_deciding_win_and_its_chest_pays_the_place_reward_at_most_once()
     {
-        var folder = Path.Combine(root, "app");
+        var folder = Path.Combine(kill.Root, "app");
         var states = new List<(string Folder, bool QueuedOrPaid)>();
         int before;
         var frames = 0;
@@ -36,24 +36,21 @@ public sealed class RaceRewardKillAtEveryFrameTests : IDisposable
             harness.Do(() => RaceJourney.Race(harness).Mechanics.SetPlayerProgress(target - 1));
             Journey.Win(harness);
             var max = harness.InRun(() => (StandIns.Ads.StandInMaxSdk)Quorvex.Ads.Plugins.AdPlugins.Current.Max);
-            string? last = null;
             for (; frames < 60 * 60 && harness.Find<LevelResultGameEndFlowWinWithButtonsScreen>() is null; frames++)
             {
-                var hash = SavedFolders.Hash(harness, folder);
-                if (hash != last)
-                    states.Add((SavedFolders.Copy(folder, root, states.Count), QueuedOrPaid(harness, before)));
-                last = hash;
+                if (kill.Changed(harness, folder))
+                    states.Add((kill.Copy(folder, states.Count), QueuedOrPaid(harness, before)));
                 if (harness.InRun(() => max.Showing) is not null)
                     harness.Click(Journey.Named(harness, "Close"));
                 harness.Step();
             }
-            states.Add((SavedFolders.Copy(folder, root, states.Count), QueuedOrPaid(harness, before)));
+            states.Add((kill.Copy(folder, states.Count), QueuedOrPaid(harness, before)));
             Assert.Equal(before + 2, harness.ItemCount(InventoryItemIds.PowerUpMagicMatch));
         }
         Assert.True(frames < 60 * 60, "the win screen's buttons never came");
         Assert.Contains(states, s => s.QueuedOrPaid);
 
-        var tested = states.Count <= MaxStates ? states : Enumerable.Range(0, MaxStates).Select(i => states[i * (states.Count - 1) / (MaxStates - 1)]).ToList();
+        var tested = SavedFolders.Spread(states, MaxStates);
         foreach (var (state, queuedOrPaid) in tested)
         {
             using var again = AppHarness.Boot(() => new TileGameApp(), state, new HarnessOptions { LiveOpsEventKinds = RaceJourney.RaceOnly });
@@ -68,17 +65,7 @@ public sealed class RaceRewardKillAtEveryFrameTests : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(root, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A file still held open is left for the temp cleaner.
-        }
-    }
+    public void Dispose() => kill.Dispose();
 
     private static bool QueuedOrPaid(AppHarness harness, int before) =>
         harness.ItemCount(InventoryItemIds.PowerUpMagicMatch) >= before + 2

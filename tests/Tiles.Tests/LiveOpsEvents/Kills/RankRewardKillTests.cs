@@ -1,7 +1,6 @@
 using Harness;
 using Quorvex.Platform.Rewards;
 using Quorvex.Platform.Storage;
-using Tiles.App.Platform;
 using Tiles.Core.Items;
 using Tiles.Economy.Givers;
 using Tiles.Economy.Items;
@@ -13,7 +12,7 @@ using Tiles.LiveOpsEvents.Kinds.Leaderboard.Wiring;
 using Tiles.LiveOpsEvents.Kinds.Race.Rewards;
 using Tiles.LiveOpsEvents.Kinds.Race.Wiring;
 using Tiles.LiveOpsEvents.Manager;
-using Tiles.Startup;
+using Tiles.Tests.App;
 
 namespace Tiles.Tests.LiveOpsEvents.Kills;
 
@@ -23,15 +22,14 @@ namespace Tiles.Tests.LiveOpsEvents.Kills;
 /// </summary>
 public sealed class RankRewardKillTests : IDisposable
 {
-    private readonly string root = Directory.CreateTempSubdirectory("tilegame-rank-kill-").FullName;
-    private readonly List<string> moments = [];
+    private readonly KillFolders kill = new("tilegame-rank-kill-");
 
     private static readonly string[] PowerUps = [InventoryItemIds.PowerUpMagicMatch, InventoryItemIds.PowerUpShuffle, InventoryItemIds.PowerUpUndo];
 
     [Fact]
     public void A_leaderboards_result_left_by_a_kill_at_any_write_pays_its_place_reward_once()
     {
-        var folder = Path.Combine(root, "app");
+        var folder = Path.Combine(kill.Root, "app");
         int[] before;
         using (var harness = Started(folder))
         {
@@ -39,8 +37,8 @@ public sealed class RankRewardKillTests : IDisposable
             harness.InRun(() =>
             {
                 SimpleStorage.Instance.Save(LeaderboardRewards.LeaderboardRankRewardKey, new List<Reward> { FirstPlaceChest() });
-                Snapshot(folder, "stored");
-                harness.Resolve<RewardJournal>().AfterStep = step => Snapshot(folder, step);
+                kill.Keep(folder, "stored");
+                harness.Resolve<RewardJournal>().AfterStep = step => kill.Keep(folder, step);
                 return 0;
             });
             FinishResult(harness);
@@ -48,8 +46,8 @@ public sealed class RankRewardKillTests : IDisposable
             Assert.Equal(before.Select(c => c + 3), Counts(harness));
 
         }
-        Assert.True(moments.Count >= 3, $"only {moments.Count} moments were seen");
-        foreach (var moment in moments)
+        Assert.True(kill.Moments.Count >= 3, $"only {kill.Moments.Count} moments were seen");
+        foreach (var moment in kill.Moments)
         {
             using var again = Started(moment);
             FinishResult(again);
@@ -60,7 +58,7 @@ public sealed class RankRewardKillTests : IDisposable
     [Fact]
     public void A_races_queued_place_reward_left_by_a_kill_at_any_write_pays_once()
     {
-        var folder = Path.Combine(root, "app");
+        var folder = Path.Combine(kill.Root, "app");
         int[] before;
         using (var harness = Started(folder))
         {
@@ -72,16 +70,16 @@ public sealed class RankRewardKillTests : IDisposable
                 container.Enqueue(new RaceEventPendingReward(new Reward { RewardType = InventoryHelper.RewardTypePowerUpMatch, Quantity = 2 },
                     new RaceEventPendingRewardAnalyticsData { LevelNumber = 20, GameType = "Classic" }));
                 container.Save();
-                Snapshot(folder, "queued");
-                harness.Resolve<RewardJournal>().AfterStep = step => Snapshot(folder, step);
+                kill.Keep(folder, "queued");
+                harness.Resolve<RewardJournal>().AfterStep = step => kill.Keep(folder, step);
                 ((RaceRewards)harness.Resolve<RaceFacade>().Rewards).ClaimRewardToInventory();
                 return 0;
             });
             harness.Do(() => harness.Resolve<RewardJournal>().AfterStep = null);
             Assert.Equal(before[0] + 2, Counts(harness)[0]);
         }
-        Assert.True(moments.Count >= 2, $"only {moments.Count} moments were seen");
-        foreach (var moment in moments)
+        Assert.True(kill.Moments.Count >= 2, $"only {kill.Moments.Count} moments were seen");
+        foreach (var moment in kill.Moments)
         {
             using var again = Started(moment);
             again.Until(() => again.InRun(() => RaceContainer(again).IsEmpty), "the start's giving " + Path.GetFileName(moment), 60 * 20);
@@ -89,17 +87,7 @@ public sealed class RankRewardKillTests : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(root, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A file still held open is left for the temp cleaner.
-        }
-    }
+    public void Dispose() => kill.Dispose();
 
     // As the map's overlay does for a finished leaderboard; a kill's leftovers in the queue are given as the start's giver does.
     private static void FinishResult(AppHarness harness)
@@ -133,26 +121,5 @@ public sealed class RankRewardKillTests : IDisposable
         harness.Resolve<IPendingRewardContainerProvider>().GetOrCreate<PendingRewardContainer<RaceEventPendingReward, RaceEventPendingRewardContainerGlobalData>>(
             PendingRewardContainerNames.GetLiveOpsEventPendingRewardContainerName(LiveOpsEventTypes.RaceEventTypeKey))!;
 
-    private static AppHarness Started(string folder)
-    {
-        var harness = AppHarness.Boot(() => new TileGameApp(), folder);
-        harness.Until(() => harness.Resolve<IGameServer>().InitCallTask.IsCompleted, "the init call", 60 * 20);
-        harness.Step(5);
-        return harness;
-    }
-
-    private void Snapshot(string folder, string step)
-    {
-        var copy = Path.Combine(root, $"moment-{moments.Count:D2}-{step.Replace(' ', '-')}");
-        Directory.CreateDirectory(copy);
-        foreach (var file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
-        {
-            if (Path.GetFileName(file) == Engine.Storage.DataFolderLock.FileName)
-                continue;
-            var target = Path.Combine(copy, Path.GetRelativePath(folder, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-        moments.Add(copy);
-    }
+    private static AppHarness Started(string folder) => Journey.StartedPastInitCall(folder);
 }

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Engine.Tasks;
 using Harness;
 using Tiles.Core.Items;
@@ -6,6 +5,7 @@ using Tiles.LiveOpsEvents.Kinds.Leaderboard.Rewards;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;
 using Tiles.Screens.Home;
 using Tiles.Startup;
+using Tiles.Tests.App;
 
 namespace Tiles.Tests.LiveOpsEvents.Leaderboard;
 
@@ -18,14 +18,12 @@ public sealed class LeaderboardResultKillTests : IDisposable
 {
     private static readonly string[] PowerUps = [InventoryItemIds.PowerUpMagicMatch, InventoryItemIds.PowerUpShuffle, InventoryItemIds.PowerUpUndo];
 
-    private readonly string root = Directory.CreateTempSubdirectory("tilegame-leaderboard-kill-").FullName;
-    private readonly List<string> moments = [];
-    private string lastHash = string.Empty;
+    private readonly KillFolders kill = new("tilegame-leaderboard-kill-");
 
     [Fact]
     public void A_kill_at_any_frame_between_the_last_levels_end_and_the_first_places_chest_pays_the_chest_once()
     {
-        var folder = Path.Combine(root, "app");
+        var folder = Path.Combine(kill.Root, "app");
         int[] paid;
         DateTime end;
         using (var harness = LeaderboardJourney.AtHome(folder))
@@ -54,8 +52,8 @@ public sealed class LeaderboardResultKillTests : IDisposable
             }
             Assert.Equal(paid, Counts(harness));
         }
-        Assert.True(moments.Count >= 4, $"only {moments.Count} moments were seen");
-        foreach (var moment in moments)
+        Assert.True(kill.Moments.Count >= 4, $"only {kill.Moments.Count} moments were seen");
+        foreach (var moment in kill.Moments)
         {
             // The clock of the start after the kill stands past the event's end, as it did at the kill. A result the
             // map's first look missed while the event was still closing shows at its next visit, as the map's overlay asks it.
@@ -89,17 +87,7 @@ public sealed class LeaderboardResultKillTests : IDisposable
         return settled >= 180;
     }
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(root, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A file still held open is left for the temp cleaner.
-        }
-    }
+    public void Dispose() => kill.Dispose();
 
     private static void CloseWhatTheMapShows(AppHarness harness)
     {
@@ -117,34 +105,8 @@ public sealed class LeaderboardResultKillTests : IDisposable
     /// <summary>The folder as the frame left it once the disk caught up, kept when it differs from the last one kept.</summary>
     private void Snapshot(AppHarness harness, string folder)
     {
-        harness.InRun(() =>
-        {
-            Engine.Storage.DiskWorker.ForCurrentRun.WaitUntilIdle();
-            return 0;
-        });
-        var files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
-            .Where(f => Path.GetFileName(f) != Engine.Storage.DataFolderLock.FileName).Order(StringComparer.Ordinal).ToList();
-        using var sha = SHA256.Create();
-        foreach (var file in files)
-        {
-            var name = System.Text.Encoding.UTF8.GetBytes(Path.GetRelativePath(folder, file));
-            sha.TransformBlock(name, 0, name.Length, null, 0);
-            var bytes = File.ReadAllBytes(file);
-            sha.TransformBlock(bytes, 0, bytes.Length, null, 0);
-        }
-        sha.TransformFinalBlock([], 0, 0);
-        var hash = Convert.ToHexString(sha.Hash!);
-        if (hash == lastHash)
-            return;
-        lastHash = hash;
-        var copy = Path.Combine(root, $"moment-{moments.Count:D3}");
-        foreach (var file in files)
-        {
-            var target = Path.Combine(copy, Path.GetRelativePath(folder, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-        moments.Add(copy);
+        harness.Do(() => Engine.Storage.DiskWorker.ForCurrentRun.WaitUntilIdle());
+        kill.KeepIfChanged(folder, "frame");
     }
 
     private static int[] Counts(AppHarness harness) => [.. PowerUps.Select(harness.ItemCount)];

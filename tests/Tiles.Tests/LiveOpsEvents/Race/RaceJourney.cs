@@ -30,11 +30,7 @@ internal static class RaceJourney
     public static AppHarness AtHomeWithLevelsWon(List<Event> events, string? folder = null)
     {
         var harness = AppHarness.Boot(() => new TileGameApp(), folder, new HarnessOptions { LiveOpsEventKinds = RaceOnly });
-        Services.PrivacyConsent.Accept(harness);
-        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
-        Aids.GuidedOpening.TapThrough(harness);
-        Journey.WaitForSettingsFree(harness);
-        Journey.GoHome(harness);
+        Journey.PastTheOpeningAtHome(harness);
         harness.Do(() =>
         {
             var records = harness.Resolve<Tiles.Core.Records.IRecords>();

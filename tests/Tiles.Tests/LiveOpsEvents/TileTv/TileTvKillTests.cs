@@ -17,7 +17,7 @@ public sealed class TileTvKillTests : IDisposable
 {
     private static readonly string[] Items = [InventoryItemIds.PowerUpShuffle, InventoryItemIds.PowerUpMagicMatch, InventoryItemIds.PowerUpUndo];
 
-    private readonly string root = Directory.CreateTempSubdirectory("tilegame-tiletv-kill-").FullName;
+    private readonly KillFolders kill = new("tilegame-tiletv-kill-");
     private readonly List<(string Folder, bool VideoOver)> moments = [];
 
     public static TheoryData<int, int[]> Milestones => new()
@@ -30,7 +30,7 @@ public sealed class TileTvKillTests : IDisposable
     [MemberData(nameof(Milestones))]
     public void A_kill_at_any_frame_of_a_milestone_video_pays_its_reward_exactly_once(int watchedBefore, int[] paid)
     {
-        var folder = Path.Combine(root, "app");
+        var folder = Path.Combine(kill.Root, "app");
         int[] before;
         using (var harness = MapArrival.AtHome(14, out _, folder, TileTvJourneyTests.TileTvOnly))
         {
@@ -52,13 +52,10 @@ public sealed class TileTvKillTests : IDisposable
             harness.Do(() => harness.Resolve<RewardJournal>().AfterStep = step => Snapshot(folder, step, VideoOver(harness)));
             harness.Click(Journey.Named(harness, "WatchButton"));
             var shown = false;
-            string? last = null;
             for (var frame = 0; frame < 60 * 60 && !(screen.AdsWatched == watchedBefore + 1 && !harness.InRun(() => screen.IsInputBlocked)); frame++)
             {
-                var state = FolderState(folder);
-                if (state != last)
+                if (kill.Changed(folder))
                     Snapshot(folder, "frame", shown && VideoOver(harness));
-                last = state;
                 if (harness.InRun(() => Ad() is { CanClose: true }))
                 {
                     shown = true;
@@ -86,17 +83,7 @@ public sealed class TileTvKillTests : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(root, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A file still held open is left for the temp cleaner.
-        }
-    }
+    public void Dispose() => kill.Dispose();
 
     private static int[] Expected(int[] before, int[] paid, bool given) => [.. before.Zip(paid, (b, p) => given ? b + p : b)];
 
@@ -117,24 +104,5 @@ public sealed class TileTvKillTests : IDisposable
 
     private static bool VideoOver(AppHarness harness) => harness.InRun(() => Ad() is null);
 
-    private static string FolderState(string folder) =>
-        string.Join("|", Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
-            .Where(file => Path.GetFileName(file) != Engine.Storage.DataFolderLock.FileName)
-            .Order(StringComparer.Ordinal)
-            .Select(file => file + ":" + Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(file)))));
-
-    private void Snapshot(string folder, string step, bool videoOver)
-    {
-        var copy = Path.Combine(root, $"moment-{moments.Count:D2}-{step.Replace(' ', '-')}");
-        Directory.CreateDirectory(copy);
-        foreach (var file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
-        {
-            if (Path.GetFileName(file) == Engine.Storage.DataFolderLock.FileName)
-                continue;
-            var target = Path.Combine(copy, Path.GetRelativePath(folder, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-        moments.Add((copy, videoOver));
-    }
+    private void Snapshot(string folder, string step, bool videoOver) => moments.Add((kill.Keep(folder, step), videoOver));
 }

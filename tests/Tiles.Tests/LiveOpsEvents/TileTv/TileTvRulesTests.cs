@@ -9,6 +9,7 @@ using Tiles.LiveOpsEvents.Kinds.TileTv;
 using Tiles.LiveOpsEvents.Loading;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Screens;
+using Tiles.LiveOpsEvents.Unlocking;
 using Tiles.Progression.Records;
 using Tiles.Tests.App;
 using Tiles.Tests.LiveOpsEvents.Framework;
@@ -124,8 +125,8 @@ public sealed class TileTvRulesTests
         public TileTvEventUnlocker Unlocker { get; }
 
         /// <summary>The unlocker as a new start of the app makes it, over the same stored settings.</summary>
-        public TileTvEventUnlocker NewRun() => new(new Records(), new NavigationContainer(null!), new EventsRig.Clock(), new Stats(),
-            container.Resolve<LiveOpsCompositeConfig>(), new UiScreenTemplateIdProvider(), Screens);
+        public TileTvEventUnlocker NewRun() => new(new LiveOpsEventUnlockerServices(new Records(), new NavigationContainer(null!), new EventsRig.Clock(),
+            new Stats(), container.Resolve<LiveOpsCompositeConfig>(), new UiScreenTemplateIdProvider()), Screens);
 
         public void Dispose()
         {

@@ -28,11 +28,7 @@ public static class WinStreakJourney
     public static AppHarness OnTheMap(string folder, int won = 14, Action<WinStreakScreen>? onLadder = null)
     {
         var harness = AppHarness.Boot(() => new TileGameApp(), folder, new HarnessOptions { LiveOpsEventKinds = WinStreakOnly });
-        Services.PrivacyConsent.Accept(harness);
-        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
-        Aids.GuidedOpening.TapThrough(harness);
-        Journey.WaitForSettingsFree(harness);
-        Journey.GoHome(harness);
+        Journey.PastTheOpeningAtHome(harness);
         harness.Do(() =>
         {
             var records = harness.Resolve<IRecords>();

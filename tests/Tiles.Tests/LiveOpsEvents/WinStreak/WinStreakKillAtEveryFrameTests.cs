@@ -16,12 +16,12 @@ public sealed class WinStreakKillAtEveryFrameTests : IDisposable
 {
     private const int MaxStates = 30;
 
-    private readonly string root = Directory.CreateTempSubdirectory("tilegame-winstreak-frames-").FullName;
+    private readonly KillFolders kill = new("tilegame-winstreak-frames-");
 
     [Fact]
     public void A_kill_at_any_frame_between_the_third_win_and_its_chest_pays_it_exactly_once()
     {
-        var folder = Path.Combine(root, "app");
+        var folder = Path.Combine(kill.Root, "app");
         var states = new List<string>();
         (int Coins, int Undo, int Streak) before;
         (int Coins, int Undo, int Streak) after;
@@ -39,14 +39,11 @@ public sealed class WinStreakKillAtEveryFrameTests : IDisposable
             before = Counts(harness);
             Assert.Equal(2, before.Streak);
             harness.Do(() => harness.Game!.ForceWinGame());
-            string? last = null;
             var seen = new WinStreakJourney.SeenScreens();
             for (var frames = 0; frames < 60 * 60 && harness.Find<LevelResultGameEndFlowWinWithButtonsScreen>() is null; frames++)
             {
-                var hash = Hash(harness, folder);
-                if (hash != last)
-                    states.Add(Copy(folder, states.Count));
-                last = hash;
+                if (kill.Changed(harness, folder))
+                    states.Add(kill.Copy(folder, states.Count));
                 seen.Look(harness);
                 WinStreakJourney.CloseAd(harness);
                 WinStreakJourney.CollectMapChest(harness);
@@ -54,7 +51,7 @@ public sealed class WinStreakKillAtEveryFrameTests : IDisposable
             }
             harness.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 1);
             Assert.True(seen.Ladder && seen.Chest, "the third win climbed the ladder and showed its chest");
-            states.Add(Copy(folder, states.Count));
+            states.Add(kill.Copy(folder, states.Count));
             after = Counts(harness);
         }
         finally
@@ -65,7 +62,7 @@ public sealed class WinStreakKillAtEveryFrameTests : IDisposable
         Assert.True(after.Undo >= before.Undo + 1 && after.Coins >= before.Coins + 40, $"the chest was not paid: {before} then {after}");
         Assert.True(states.Count >= 3, $"only {states.Count} states");
 
-        var tested = states.Count <= MaxStates ? states : Enumerable.Range(0, MaxStates).Select(i => states[i * (states.Count - 1) / (MaxStates - 1)]).ToList();
+        var tested = SavedFolders.Spread(states, MaxStates);
         foreach (var state in tested)
         {
             using var again = AppHarness.Boot(() => new TileGameApp(), state, new HarnessOptions { LiveOpsEventKinds = WinStreakJourney.WinStreakOnly });
@@ -82,19 +79,5 @@ public sealed class WinStreakKillAtEveryFrameTests : IDisposable
     private static (int Coins, int Undo, int Streak) Counts(AppHarness harness) =>
         (harness.Coins, harness.ItemCount(InventoryItemIds.PowerUpUndo), WinStreakJourney.Streak(harness));
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(root, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A file still held open is left for the temp cleaner.
-        }
-    }
-
-    private static string Hash(AppHarness harness, string folder) => SavedFolders.Hash(harness, folder);
-
-    private string Copy(string folder, int index) => SavedFolders.Copy(folder, root, index);
+    public void Dispose() => kill.Dispose();
 }

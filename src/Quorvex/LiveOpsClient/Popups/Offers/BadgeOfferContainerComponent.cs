@@ -13,12 +13,8 @@ public sealed class BadgeOfferContainerComponent : BaseOfferContainerComponent
 
     public override void PopulateInternal(OfferContainerLayoutValue? offerContainerLayoutValue, ILiveOpsProcessDelegate? liveOpsProcessDelegate)
     {
-        if (!Is(offerContainerLayoutValue, SaleType.MoreValue))
-        {
-            Hide();
+        if (!ShowOnlyFor(offerContainerLayoutValue, SaleType.MoreValue))
             return;
-        }
-        Show();
         if ((PercentText ?? GetComponentInChildren<Label>(true)) is { } label)
             label.Text = string.Format(CultureInfo.CurrentCulture, "{0}%", offerContainerLayoutValue!.Sale!.Percents - 100);
     }

@@ -16,6 +16,14 @@ public abstract class BaseOfferContainerComponent : Behaviour
 
     protected void Hide() => GameObject.SetActive(false);
 
+    /// <summary>Shows this part for an offer of that sale and hides it for any other; answers whether it shows.</summary>
+    protected bool ShowOnlyFor(OfferContainerLayoutValue? value, Catalog.SaleType saleType)
+    {
+        var shown = Is(value, saleType);
+        GameObject.SetActive(shown);
+        return shown;
+    }
+
     /// <summary>A sale type without its sale counts as no sale.</summary>
     protected static bool Is(OfferContainerLayoutValue? value, Catalog.SaleType saleType) => value?.SaleType == saleType && value.Sale is not null;
 }

@@ -1,5 +1,3 @@
-using Engine.Tasks;
-using Quorvex.LiveOpsClient.Catalog;
 using Quorvex.LiveOpsClient.Creatives.Layout;
 using Quorvex.LiveOpsClient.Foundations;
 using Quorvex.LiveOpsClient.Layouts;
@@ -7,11 +5,8 @@ using Quorvex.LiveOpsClient.Layouts;
 namespace Quorvex.LiveOpsClient.Popups.Offers;
 
 /// <summary>An offer of the layout: its parts show it, and a successful purchase becomes the element's interaction.</summary>
-public sealed class LiveOpsOfferContainerPopupComponent : BaseLiveOpsPopupElementComponent<OfferContainerManifest, OfferContainerLayoutValue>
+public sealed class LiveOpsOfferContainerPopupComponent : BaseLiveOpsPurchaseElementComponent<OfferContainerManifest, OfferContainerLayoutValue>
 {
-    private OfferContainerLayoutValue? offerContainerLayoutValue;
-    private ILiveOpsProcessDelegate? liveOpsProcessDelegate;
-
     public override ElementTypeManifest ElementTypeManifest => ElementTypeManifest.OfferContainer;
 
     /// <summary>The parts below this offer (and not below a nested one), set by the template's tree.</summary>
@@ -19,24 +14,14 @@ public sealed class LiveOpsOfferContainerPopupComponent : BaseLiveOpsPopupElemen
         [.. GameObject.GetComponentsInChildren<BaseOfferContainerComponent>(includeInactive: true)
             .Where(c => ReferenceEquals(c.GameObject.GetComponentInParent<LiveOpsOfferContainerPopupComponent>(includeInactive: true), this))];
 
-    public void OnBuyOfferUI() => BuyAsync().Forget("[QVXLiveOps][Popup] purchase");
+    protected override string PurchaseLogName => "[QVXLiveOps][Popup] purchase";
 
-    protected override void PopulateInternal(OfferContainerLayoutValue? value, ILiveOpsProcessDelegate? liveOpsProcessDelegate, ITime time)
+    protected override void PopulateParts(OfferContainerLayoutValue? value, ILiveOpsProcessDelegate? liveOpsProcessDelegate)
     {
-        offerContainerLayoutValue = value;
-        this.liveOpsProcessDelegate = liveOpsProcessDelegate;
         foreach (var part in OfferContainerComponents)
         {
             if (!part.IsDestroyed)
                 part.Populate(value, liveOpsProcessDelegate);
         }
-    }
-
-    private async Task BuyAsync()
-    {
-        if (offerContainerLayoutValue is null || liveOpsProcessDelegate is null)
-            return;
-        if (await liveOpsProcessDelegate.MakePurchase(offerContainerLayoutValue))
-            Interact();
     }
 }

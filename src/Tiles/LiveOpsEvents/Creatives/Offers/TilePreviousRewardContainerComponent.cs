@@ -9,12 +9,7 @@ public sealed class TilePreviousRewardContainerComponent : TileBaseRewardOfferCo
 {
     public override void PopulateInternal(OfferContainerLayoutValue? offerContainerLayoutValue, ILiveOpsProcessDelegate? liveOpsProcessDelegate)
     {
-        if (!Is(offerContainerLayoutValue, SaleType.MoreValue))
-        {
-            Hide();
-            return;
-        }
-        Show();
-        base.PopulateInternal(offerContainerLayoutValue, liveOpsProcessDelegate);
+        if (ShowOnlyFor(offerContainerLayoutValue, SaleType.MoreValue))
+            base.PopulateInternal(offerContainerLayoutValue, liveOpsProcessDelegate);
     }
 }

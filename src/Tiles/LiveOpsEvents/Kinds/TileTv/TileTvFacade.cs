@@ -1,14 +1,9 @@
 using Quorvex.UI.Screens;
 using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
-using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Facade;
-using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
-using Tiles.LiveOpsEvents.Progression;
-using Tiles.LiveOpsEvents.Rewards;
 using Tiles.LiveOpsEvents.Screens;
-using Tiles.LiveOpsEvents.Unlocking;
 using Tiles.UI.Navigation;
 using Tiles.UI.Templates;
 
@@ -18,11 +13,8 @@ namespace Tiles.LiveOpsEvents.Kinds.TileTv;
 /// Tile TV as the rest of the game sees it. Levels carry none of its progress, so it never warns on a lost or
 /// abandoned level; its progression screen is the Tile TV screen itself.
 /// </summary>
-public sealed class TileTvFacade(NavigationContainer navigationContainer, ILiveOpsEventAnalytics analytics, ILiveOpsEventUnlocker unlocker,
-    LiveOpsEventsManager eventsManager, ILiveOpsEventRewards rewards, UiScreenTemplateIdProvider uiScreenTemplateIdProvider,
-    ILiveOpsEventProgressionController progressionController, TileTvEventCheats cheats, LiveOpsEventRewardsProcessor liveOpsEventRewardsProcessor)
-    : LiveOpsEventFacade(navigationContainer, analytics, unlocker, eventsManager, rewards, uiScreenTemplateIdProvider, progressionController,
-        liveOpsEventRewardsProcessor)
+public sealed class TileTvFacade(LiveOpsEventFacadeServices services, TileTvEventCheats cheats)
+    : LiveOpsEventFacade(services)
 {
     public override string EventType => LiveOpsEventTypeKeys.TileTv;
 

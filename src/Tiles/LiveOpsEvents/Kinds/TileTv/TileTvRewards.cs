@@ -1,14 +1,7 @@
 using Engine.Settings;
 using Tiles.App.Config.Sections;
-using Tiles.Core.Game;
-using Tiles.Core.Records;
-using Tiles.Economy.PendingRewards;
-using Tiles.Economy.Rewards;
-using Tiles.LiveOpsEvents.Givers;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Rewards;
-using Tiles.UI.Navigation;
-using Tiles.UI.Templates;
 
 namespace Tiles.LiveOpsEvents.Kinds.TileTv;
 
@@ -16,12 +9,8 @@ namespace Tiles.LiveOpsEvents.Kinds.TileTv;
 /// Each video watched to its end is one step; a won level is none. A step is queued durably first and claimed by the
 /// screen afterwards, so a kill in between pays it at the next start.
 /// </summary>
-public sealed class TileTvRewards(LiveOpsEventsManager liveOpsEventsManager, IRecords records, IGameModel gameModel, RewardProcessor rewardProcessor,
-    IRewardsClamper rewardsClamper, NavigationContainer navigationContainer, UiScreenTemplateIdProvider uiScreenTemplateIdProvider,
-    IPendingRewardContainerProvider pendingRewardContainerProvider, LiveOpsEventRewardsGiver liveOpsEventRewardsGiver,
-    LiveOpsEventRewardsProcessor liveOpsEventRewardsProcessor)
-    : LiveOpsEventRewards(liveOpsEventsManager, records, gameModel, rewardProcessor, rewardsClamper, navigationContainer, uiScreenTemplateIdProvider,
-        pendingRewardContainerProvider, liveOpsEventRewardsGiver, liveOpsEventRewardsProcessor)
+public sealed class TileTvRewards(LiveOpsEventRewardsServices services)
+    : LiveOpsEventRewards(services)
 {
     public override int CollectedAmount => 1;
 

@@ -1,17 +1,12 @@
 using Quorvex.UI.Screens;
 using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
-using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Kinds.WinStreak.Ladder;
-using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
-using Tiles.LiveOpsEvents.Progression;
 using Tiles.LiveOpsEvents.Rewards;
 using Tiles.LiveOpsEvents.Screens;
-using Tiles.LiveOpsEvents.Unlocking;
 using Tiles.UI.Navigation;
-using Tiles.UI.Templates;
 
 namespace Tiles.LiveOpsEvents.Kinds.WinStreak;
 
@@ -19,11 +14,8 @@ namespace Tiles.LiveOpsEvents.Kinds.WinStreak;
 /// The win streak as the rest of the game sees it. Its game-end step runs from inside the win screen too, and its
 /// warnings ask only when there is a streak to lose.
 /// </summary>
-public sealed class WinStreakFacade(NavigationContainer navigationContainer, ILiveOpsEventAnalytics analytics, ILiveOpsEventUnlocker unlocker,
-    LiveOpsEventsManager eventsManager, ILiveOpsEventRewards rewards, WinStreakEventCheats cheats, UiScreenTemplateIdProvider uiScreenTemplateIdProvider,
-    ILiveOpsEventProgressionController progressionController, WinStreakEventProgress eventProgress, LiveOpsEventRewardsProcessor liveOpsEventRewardsProcessor)
-    : LiveOpsEventFacade(navigationContainer, analytics, unlocker, eventsManager, rewards, uiScreenTemplateIdProvider, progressionController,
-        liveOpsEventRewardsProcessor)
+public sealed class WinStreakFacade(LiveOpsEventFacadeServices services, WinStreakEventCheats cheats, WinStreakEventProgress eventProgress)
+    : LiveOpsEventFacade(services)
 {
     public override string EventType => LiveOpsEventTypeKeys.WinStreak;
 

@@ -1,16 +1,9 @@
 using System.Globalization;
 using Tiles.App.Config.Sections;
 using Tiles.App.StoredValues;
-using Tiles.Core.Game;
-using Tiles.Core.Records;
-using Tiles.Economy.PendingRewards;
-using Tiles.Economy.Rewards;
-using Tiles.LiveOpsEvents.Givers;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Rewards;
-using Tiles.UI.Navigation;
-using Tiles.UI.Templates;
 
 namespace Tiles.LiveOpsEvents.Kinds.WinStreak;
 
@@ -18,12 +11,8 @@ namespace Tiles.LiveOpsEvents.Kinds.WinStreak;
 /// Each first win of a saga level climbs the ladder one step; a step pays its goal only the first time the streak
 /// reaches it in the event, so after a break the same steps are climbed again without being paid twice.
 /// </summary>
-public sealed class WinStreakRewards(LiveOpsEventsManager liveOpsEventsManager, IRecords records, IGameModel gameModel, RewardProcessor rewardProcessor,
-    IRewardsClamper rewardsClamper, NavigationContainer navigationContainer, UiScreenTemplateIdProvider uiScreenTemplateIdProvider,
-    IPendingRewardContainerProvider pendingRewardContainerProvider, LiveOpsEventRewardsGiver liveOpsEventRewardsGiver,
-    LiveOpsEventRewardsProcessor liveOpsEventRewardsProcessor)
-    : LiveOpsEventRewards(liveOpsEventsManager, records, gameModel, rewardProcessor, rewardsClamper, navigationContainer, uiScreenTemplateIdProvider,
-        pendingRewardContainerProvider, liveOpsEventRewardsGiver, liveOpsEventRewardsProcessor)
+public sealed class WinStreakRewards(LiveOpsEventRewardsServices services)
+    : LiveOpsEventRewards(services)
 {
     public const string PrefsKeyMaxWinStreakClaimed = "max_{0}_claimed";
 

@@ -4,9 +4,7 @@ using Quorvex.Platform.Rewards;
 using Quorvex.Platform.Storage;
 using Tiles.App.Clock;
 using Tiles.App.Config.Sections;
-using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
-using Tiles.Core.Records;
 using Tiles.Economy.Givers;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;
@@ -18,8 +16,6 @@ using Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Rewards;
-using Tiles.UI.Navigation;
-using Tiles.UI.Templates;
 
 namespace Tiles.LiveOpsEvents.Kinds.Leaderboard.Rewards;
 
@@ -28,13 +24,9 @@ namespace Tiles.LiveOpsEvents.Kinds.Leaderboard.Rewards;
 /// and the reward goes to the pending queue, in one lasting write with the emptied rank reward, so a kill at any
 /// point pays it once. The result is shown once per event in a run, so two leaderboards ending together both pay.
 /// </summary>
-public sealed class LeaderboardRewards(LiveOpsEventsManager liveOpsEventsManager, IRecords records, IGameModel gameModel, RewardProcessor rewardProcessor,
-    IRewardsClamper rewardsClamper, NavigationContainer navigationContainer, UiScreenTemplateIdProvider uiScreenTemplateIdProvider,
-    IPendingRewardContainerProvider pendingRewardContainerProvider, LiveOpsEventRewardsGiver liveOpsEventRewardsGiver,
-    LiveOpsEventRewardsProcessor liveOpsEventRewardsProcessor, LeaderboardMechanics leaderboardMechanics, LeaderboardUiNavigator leaderboardUiNavigator,
+public sealed class LeaderboardRewards(LiveOpsEventRewardsServices services, LeaderboardMechanics leaderboardMechanics, LeaderboardUiNavigator leaderboardUiNavigator,
     IDateTimeProvider dateTimeProvider, RewardJournal journal, SimpleStorage storage, LiveOpsEventRewardsGiver rankRewardsGiver)
-    : LiveOpsEventRewards(liveOpsEventsManager, records, gameModel, rewardProcessor, rewardsClamper, navigationContainer, uiScreenTemplateIdProvider,
-        pendingRewardContainerProvider, liveOpsEventRewardsGiver, liveOpsEventRewardsProcessor)
+    : LiveOpsEventRewards(services)
 {
     public const string LeaderboardRankRewardKey = "leaderboard_rank_reward";
     public const string RewardPopupScreenName = "Leaderboard_Reward_Popup";

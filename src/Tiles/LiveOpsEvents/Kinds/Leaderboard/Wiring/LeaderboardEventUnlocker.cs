@@ -1,13 +1,8 @@
-using Tiles.App.Clock;
 using Tiles.App.Config.Sections;
-using Tiles.App.Platform;
-using Tiles.Core.Records;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Screens.Intro;
 using Tiles.LiveOpsEvents.Unlocking;
-using Tiles.UI.Navigation;
-using Tiles.UI.Templates;
 
 namespace Tiles.LiveOpsEvents.Kinds.Leaderboard.Wiring;
 
@@ -15,10 +10,8 @@ namespace Tiles.LiveOpsEvents.Kinds.Leaderboard.Wiring;
 /// The leaderboard opens at its configured level with its own introduction and standings; its intro is never
 /// skipped for players updating from a version without intros.
 /// </summary>
-public sealed class LeaderboardEventUnlocker(IRecords records, NavigationContainer navigationContainer, IDateTimeProvider dateTimeProvider,
-    IApplicationStats applicationStats, LiveOpsCompositeConfig liveOpsCompositeConfig, UiScreenTemplateIdProvider uiScreenTemplateIdProvider,
-    LeaderboardUiNavigator leaderboardUiNavigator, LeaderboardIntroFlow leaderboardIntroFlow)
-    : LiveOpsEventUnlocker(records, navigationContainer, dateTimeProvider, applicationStats, liveOpsCompositeConfig, uiScreenTemplateIdProvider)
+public sealed class LeaderboardEventUnlocker(LiveOpsEventUnlockerServices services, LeaderboardUiNavigator leaderboardUiNavigator, LeaderboardIntroFlow leaderboardIntroFlow)
+    : LiveOpsEventUnlocker(services)
 {
     protected override string EventTypeKey => LiveOpsEventTypeKeys.Leaderboard;
 

@@ -1,26 +1,17 @@
 using Tiles.App.Config.Sections;
-using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Participants;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Rewards;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;
-using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Progression;
 using Tiles.LiveOpsEvents.Rewards;
-using Tiles.LiveOpsEvents.Unlocking;
-using Tiles.UI.Navigation;
-using Tiles.UI.Templates;
 
 namespace Tiles.LiveOpsEvents.Kinds.Leaderboard.Wiring;
 
 /// <summary>The leaderboard as the rest of the game sees it: standings, ranks and the place reward.</summary>
-public sealed class LeaderboardFacade(NavigationContainer navigationContainer, ILiveOpsEventAnalytics analytics, ILiveOpsEventUnlocker unlocker,
-    LiveOpsEventsManager eventsManager, ILiveOpsEventRewards rewards, UiScreenTemplateIdProvider uiScreenTemplateIdProvider,
-    ILiveOpsEventProgressionController progressionController, LiveOpsEventRewardsProcessor liveOpsEventRewardsProcessor,
-    LeaderboardMechanics leaderboardMechanics, LeaderboardUiNavigator leaderboardUiNavigator, LeaderboardEventCheats cheats)
-    : LiveOpsEventFacade(navigationContainer, analytics, unlocker, eventsManager, rewards, uiScreenTemplateIdProvider, progressionController,
-        liveOpsEventRewardsProcessor)
+public sealed class LeaderboardFacade(LiveOpsEventFacadeServices services, LeaderboardMechanics leaderboardMechanics, LeaderboardUiNavigator leaderboardUiNavigator, LeaderboardEventCheats cheats)
+    : LiveOpsEventFacade(services)
 {
     public override string EventType => LiveOpsEventTypeKeys.Leaderboard;
 

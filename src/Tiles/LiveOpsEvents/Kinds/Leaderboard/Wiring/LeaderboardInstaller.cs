@@ -9,7 +9,6 @@ using Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Preloaders;
 using Tiles.LiveOpsEvents.Progression;
-using Tiles.LiveOpsEvents.Rewards;
 
 namespace Tiles.LiveOpsEvents.Kinds.Leaderboard.Wiring;
 
@@ -20,7 +19,7 @@ public sealed class LeaderboardInstaller : Installer
         new LiveOpsEventBindingBuilder<LeaderboardFacade>(LiveOpsEventTypeKeys.Leaderboard)
             .WithAnalytics<LeaderboardAnalytics>()
             .WithEventLifetimeAnalyticsHandler<EventLifetimeAnalyticsHandler>()
-            .WithRewards(BindRewards)
+            .WithRewards<LeaderboardRewards>()
             .WithUnlocker<LeaderboardEventUnlocker>()
             .WithGameEventsAnalyticsHandler<GameEventsAnalyticsHandler>()
             .WithProgressionController<LiveOpsEventProgressionController>()
@@ -28,9 +27,6 @@ public sealed class LeaderboardInstaller : Installer
             .WithEventCompleteProcessor<LeaderboardEventCompletedProcessor>()
             .WithCustomBindings(CustomBindings)
             .Install(Container);
-
-    private static void BindRewards(Container c) =>
-        c.Bind<IInitializable, IDisposable, ILiveOpsEventRewards, LeaderboardRewards>().To<LeaderboardRewards>().AsSingle();
 
     private static void CustomBindings(Container c)
     {

@@ -34,19 +34,7 @@ public sealed class RaceArt : IDisposable
 
     private readonly SvgSprites sprites = new();
 
-    public static RaceArt ForCurrentRun
-    {
-        get
-        {
-            var run = Runtime.Current;
-            if (!run.TryGetService<RaceArt>(out var art))
-            {
-                art = new RaceArt();
-                run.SetService(art);
-            }
-            return art;
-        }
-    }
+    public static RaceArt ForCurrentRun => Runtime.Current.Service<RaceArt>();
 
     /// <summary>A runner: 0 is the player's, 1 to 4 the rivals'.</summary>
     public Sprite Runner(int look) => sprites.Get("race.runner." + (look % Feathers.Length), () => RunnerSvg(Feathers[look % Feathers.Length]));

@@ -1,8 +1,6 @@
 using Quorvex.Platform.Rewards;
 using Tiles.App.Config.Sections;
-using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
-using Tiles.Core.Records;
 using Tiles.Economy.Givers;
 using Tiles.Economy.Items;
 using Tiles.Economy.PendingRewards;
@@ -13,8 +11,6 @@ using Tiles.LiveOpsEvents.Kinds.Race.Rounds;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Progress;
 using Tiles.LiveOpsEvents.Rewards;
-using Tiles.UI.Navigation;
-using Tiles.UI.Templates;
 
 namespace Tiles.LiveOpsEvents.Kinds.Race.Rewards;
 
@@ -22,12 +18,8 @@ namespace Tiles.LiveOpsEvents.Kinds.Race.Rewards;
 /// A decided round's place rewards, queued at once in the race's durable container and given when the race's step
 /// after the level ends; what is still queued at the next start is given by the start's giver.
 /// </summary>
-public sealed class RaceRewards(LiveOpsEventsManager liveOpsEventsManager, IRecords records, IGameModel gameModel, RewardProcessor rewardProcessor,
-    IRewardsClamper rewardsClamper, NavigationContainer navigationContainer, UiScreenTemplateIdProvider uiScreenTemplateIdProvider,
-    IPendingRewardContainerProvider pendingRewardContainerProvider, LiveOpsEventRewardsGiver liveOpsEventRewardsGiver,
-    LiveOpsEventRewardsProcessor liveOpsEventRewardsProcessor, RaceMechanics mechanics, RaceEventRewardsGiver raceEventRewardsGiver)
-    : LiveOpsEventRewards(liveOpsEventsManager, records, gameModel, rewardProcessor, rewardsClamper, navigationContainer, uiScreenTemplateIdProvider,
-        pendingRewardContainerProvider, liveOpsEventRewardsGiver, liveOpsEventRewardsProcessor)
+public sealed class RaceRewards(LiveOpsEventRewardsServices services, RaceMechanics mechanics, RaceEventRewardsGiver raceEventRewardsGiver)
+    : LiveOpsEventRewards(services)
 {
     private static readonly Dictionary<int, Reward> DefaultRewardIfNotSetInConfiguration = new()
     {

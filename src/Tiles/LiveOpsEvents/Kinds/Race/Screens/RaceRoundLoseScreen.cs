@@ -1,33 +1,22 @@
 using Engine.Animation;
-using Engine.Injection;
 using Engine.Scenes;
 using Engine.Tasks;
 using Quorvex.UI.Animation;
-using Tiles.LiveOpsEvents.Facade;
-using Tiles.LiveOpsEvents.Kinds.Race.Wiring;
-using Tiles.LiveOpsEvents.Looks;
-using Tiles.UI.Navigation;
 
 namespace Tiles.LiveOpsEvents.Kinds.Race.Screens;
 
 /// <summary>A round finished fourth or fifth: the place, held at least two seconds and until it settles.</summary>
-public sealed class RaceRoundLoseScreen : AddressableUiScreen<RaceRoundLoseIntent>
+public sealed class RaceRoundLoseScreen : RaceRoundResultScreen<RaceRoundLoseIntent>
 {
     public const double MinimalIdleWaitTime = 2.0;
-
-    private ILiveOpsEventFacadeProvider? facadeProvider;
 
     public GameObject? FourthPosition { get; set; }
 
     public GameObject? FifthPosition { get; set; }
 
-    [Inject]
-    public void InjectLose(ILiveOpsEventFacadeProvider facadeProvider) => this.facadeProvider = facadeProvider;
-
     protected override void OnScreenLoading()
     {
         base.OnScreenLoading();
-        LiveOpsEventTerm.ApplyAll(GameObject, Intent?.Id);
         FourthPosition?.SetActive(Intent?.Rank == 3);
         FifthPosition?.SetActive(Intent?.Rank == 4);
     }
@@ -35,7 +24,7 @@ public sealed class RaceRoundLoseScreen : AddressableUiScreen<RaceRoundLoseInten
     protected override void OnScreenLoaded()
     {
         base.OnScreenLoaded();
-        (facadeProvider?.Get(Intent?.Id ?? string.Empty)?.Analytics as RaceAnalytics)?.LogRaceRoundLoseScreenShown();
+        RaceAnalytics?.LogRaceRoundLoseScreenShown();
         CloseWhenSettled().Forget("Closing the race's loss failed");
     }
 

@@ -1,20 +1,13 @@
 using Engine.Animation;
-using Engine.Injection;
 using Engine.Scenes;
 using Engine.Tasks;
 using Quorvex.UI.Animation;
-using Tiles.LiveOpsEvents.Facade;
-using Tiles.LiveOpsEvents.Kinds.Race.Wiring;
-using Tiles.LiveOpsEvents.Looks;
-using Tiles.UI.Navigation;
 
 namespace Tiles.LiveOpsEvents.Kinds.Race.Screens;
 
 /// <summary>A round finished on the podium: the place and its medals, gone once the celebration settles.</summary>
-public sealed class RaceRoundWinScreen : AddressableUiScreen<RaceRoundWinIntent>
+public sealed class RaceRoundWinScreen : RaceRoundResultScreen<RaceRoundWinIntent>
 {
-    private ILiveOpsEventFacadeProvider? facadeProvider;
-
     public GameObject? FirstPosition { get; set; }
 
     public GameObject? SecondPosition { get; set; }
@@ -27,13 +20,9 @@ public sealed class RaceRoundWinScreen : AddressableUiScreen<RaceRoundWinIntent>
 
     public GameObject? BronzeMedals { get; set; }
 
-    [Inject]
-    public void InjectWin(ILiveOpsEventFacadeProvider facadeProvider) => this.facadeProvider = facadeProvider;
-
     protected override void OnScreenLoading()
     {
         base.OnScreenLoading();
-        LiveOpsEventTerm.ApplyAll(GameObject, Intent?.Id);
         var rank = Intent?.Rank ?? -1;
         FirstPosition?.SetActive(rank == 0);
         GoldMedals?.SetActive(rank == 0);
@@ -46,7 +35,7 @@ public sealed class RaceRoundWinScreen : AddressableUiScreen<RaceRoundWinIntent>
     protected override void OnScreenLoaded()
     {
         base.OnScreenLoaded();
-        (facadeProvider?.Get(Intent?.Id ?? string.Empty)?.Analytics as RaceAnalytics)?.LogRaceRoundWinScreenShown();
+        RaceAnalytics?.LogRaceRoundWinScreenShown();
         CloseWhenSettled().Forget("Closing the race's win failed");
     }
 

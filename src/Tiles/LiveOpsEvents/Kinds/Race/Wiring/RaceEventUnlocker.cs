@@ -1,22 +1,15 @@
-using Tiles.App.Clock;
 using Tiles.App.Config.Sections;
-using Tiles.App.Platform;
-using Tiles.Core.Records;
 using Tiles.LiveOpsEvents.Kinds.Race.Mechanics;
 using Tiles.LiveOpsEvents.Kinds.Race.Screens;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Screens.Intro;
 using Tiles.LiveOpsEvents.Unlocking;
-using Tiles.UI.Navigation;
-using Tiles.UI.Templates;
 
 namespace Tiles.LiveOpsEvents.Kinds.Race.Wiring;
 
 /// <summary>The race opens at "races_unlock_level" with more than 30 minutes left; setting its event tells the mechanics.</summary>
-public sealed class RaceEventUnlocker(IRecords records, NavigationContainer navigationContainer, IDateTimeProvider dateTimeProvider,
-    IApplicationStats applicationStats, LiveOpsCompositeConfig liveOpsCompositeConfig, UiScreenTemplateIdProvider uiScreenTemplateIdProvider,
-    RaceMechanics mechanics, Lazy<RaceUiNavigator> uiNavigator)
-    : LiveOpsEventUnlocker(records, navigationContainer, dateTimeProvider, applicationStats, liveOpsCompositeConfig, uiScreenTemplateIdProvider)
+public sealed class RaceEventUnlocker(LiveOpsEventUnlockerServices services, RaceMechanics mechanics, Lazy<RaceUiNavigator> uiNavigator)
+    : LiveOpsEventUnlocker(services)
 {
     public event Action? ActiveEventSet;
 

@@ -2,28 +2,19 @@ using Quorvex.LiveOpsClient.Events;
 using Quorvex.UI.Screens;
 using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
-using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Kinds.Race.Mechanics;
 using Tiles.LiveOpsEvents.Kinds.Race.Rounds;
 using Tiles.LiveOpsEvents.Kinds.Race.Screens;
-using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
-using Tiles.LiveOpsEvents.Progression;
 using Tiles.LiveOpsEvents.Rewards;
-using Tiles.LiveOpsEvents.Unlocking;
-using Tiles.UI.Navigation;
-using Tiles.UI.Templates;
 
 namespace Tiles.LiveOpsEvents.Kinds.Race.Wiring;
 
 /// <summary>The race as the rest of the game sees it: the framework's facade with the race's rules on rounds.</summary>
-public sealed class RaceFacade(NavigationContainer navigationContainer, ILiveOpsEventAnalytics analytics, ILiveOpsEventUnlocker unlocker,
-    LiveOpsEventsManager eventsManager, ILiveOpsEventRewards rewards, UiScreenTemplateIdProvider uiScreenTemplateIdProvider,
-    ILiveOpsEventProgressionController progressionController, LiveOpsEventRewardsProcessor liveOpsEventRewardsProcessor, RaceMechanics mechanics,
+public sealed class RaceFacade(LiveOpsEventFacadeServices services, RaceMechanics mechanics,
     RaceRoundStartDelayHelper raceRoundStartDelayHelper, RaceEventSurfacing surfacing, Lazy<RaceUiNavigator> uiNavigator)
-    : LiveOpsEventFacade(navigationContainer, analytics, unlocker, eventsManager, rewards, uiScreenTemplateIdProvider, progressionController,
-        liveOpsEventRewardsProcessor), IRaceEventContext
+    : LiveOpsEventFacade(services), IRaceEventContext
 {
     public override string EventType => LiveOpsEventTypeKeys.Race;
 

@@ -10,7 +10,6 @@ using Tiles.LiveOpsEvents.Kinds.Race.Rounds;
 using Tiles.LiveOpsEvents.Kinds.Race.Screens;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Progression;
-using Tiles.LiveOpsEvents.Rewards;
 
 namespace Tiles.LiveOpsEvents.Kinds.Race.Wiring;
 
@@ -21,15 +20,12 @@ public sealed class RaceInstaller : Installer
         new LiveOpsEventBindingBuilder<RaceFacade>(LiveOpsEventTypeKeys.Race)
             .WithAnalytics<RaceAnalytics>()
             .WithEventLifetimeAnalyticsHandler<EventLifetimeAnalyticsHandler>()
-            .WithRewards(BindRewards)
+            .WithRewards<RaceRewards>()
             .WithUnlocker<RaceEventUnlocker>()
             .WithProgressionController<LiveOpsEventProgressionController>()
             .WithStateObserver<LiveOpsEventStateObserver>()
             .WithCustomBindings(CustomBindings)
             .Install(Container);
-
-    private static void BindRewards(Container c) =>
-        c.Bind<IInitializable, IDisposable, ILiveOpsEventRewards, RaceRewards>().To<RaceRewards>().AsSingle();
 
     private static void CustomBindings(Container c)
     {
