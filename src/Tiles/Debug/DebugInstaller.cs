@@ -27,6 +27,9 @@ public sealed class DebugInstaller : Installer
         c.Bind<DiskSpaceFiller>().To<DiskSpaceFiller>().AsSingle();
         c.Bind<EditorConfigHelper>().To<EditorConfigHelper>().AsSingle();
         c.Bind<BuiltInLevelConfigsByCellConversionType>().FromMethod(_ => BuiltInLevelConfigsByCellConversionType.LoadBuiltIn()).AsSingle();
+        var goldenTileEditorCheats = new GoldenTileEditorCheats();
+        c.Bind<GoldenTileEditorCheats>().FromInstance(goldenTileEditorCheats);
+        c.QueueForInject(goldenTileEditorCheats);
         c.Bind<IDebugViewModel>().To<DebugViewShopModel>().AsSingle();
         c.Bind<IDebugViewModel>().To<Difficulty.DebugViewEditDdaModel>().AsSingle();
         c.Bind<IDebugViewModel>().To<DebugViewDateTimeModel>().AsSingle();

@@ -22,6 +22,7 @@ public sealed class DebugSceneInstaller(bool gameScene) : Installer
         c.Bind<IDebugSubviewModel>().To<DebugSubviewBoostersModel>().AsSingle().OnlyInto<DebugViewGameFlowModel>();
         c.Bind<IDebugViewModel>().To<DebugViewGeneralModel>().AsSingle();
         c.Bind<IDebugViewModel>().To<DebugViewGameFlowModel>().AsSingle();
+        c.Bind<Popups.LiveOpsSamplePopups>().To<Popups.LiveOpsSamplePopups>().AsSingle();
         c.Bind<IDebugViewModel>().To<Popups.DebugViewPopupsModel>().AsSingle();
         c.Bind<IDebugViewModel>().To<DebugViewAdModel>().AsSingle();
         c.Bind<IDebugViewModel>().To<DebugViewLevelModel>().AsSingle();

@@ -259,6 +259,19 @@ public static class Journey
         harness.Until(() => harness.Game!.Hand.Tiles.Count > before, "the tile to reach the hand", 600);
     }
 
+    /// <summary>
+    /// A free tile that <paramref name="preferred"/> picks while the hand has room for a whole triple or already holds
+    /// its icon, else the tile that <see cref="Win"/> would tap next: the level is never lost for the preference.
+    /// </summary>
+    public static TileViewClassic? NextTap(AppHarness harness, Func<Tiles.Core.Tiles.Tile, bool> preferred)
+    {
+        if (harness.Game is not { } game || game.Hand.IsFull)
+            return null;
+        var room = game.Hand.Tiles.Count + 3 <= game.Hand.MaxTilesCount;
+        var held = game.Hand.Tiles.Select(t => t.TileIcon).ToHashSet();
+        return harness.TappableTiles.FirstOrDefault(v => preferred(v.Tile!) && (room || held.Contains(v.Tile!.TileIcon))) ?? NextTap(harness);
+    }
+
     /// <summary>A free tile whose icon completes or grows what the hand holds, else one of the most plentiful icon.</summary>
     private static TileViewClassic? NextTap(AppHarness harness)
     {

@@ -45,6 +45,50 @@ public sealed class DebugTabsJourneyTests
     }
 
     [Fact]
+    public void An_edit_dda_change_moves_the_true_win_rate_row_when_the_level_starts_again_after_a_restart()
+    {
+        var harness = DebugCheatsJourneyTests.InLevel(5);
+        try
+        {
+            var menu = DebugCheatsJourneyTests.OpenMenu(harness);
+            DebugMenuDriver.ShowTab(harness, menu, "DDA");
+            var before = TrueWinRateRow(harness, menu);
+            Assert.Equal("trueWinRate = (1 - 0) * 100% = 100", before);
+            DebugMenuDriver.ShowTab(harness, menu, "Edit DDA");
+            DebugMenuDriver.Enter(harness, menu, "Undo", "3");
+
+            harness = harness.Restart();
+            harness.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 60 * 20);
+            App.Journey.WaitForMapSettled(harness);
+            App.Journey.PressPlayAtHome(harness);
+            App.Journey.PlayPastBoosters(harness);
+            harness.Until(() => harness.Model is { Game: { IsActive: true, IsInputEnabled: true } } model && model.LevelNumber == 5, "level 5 to take taps again", 900);
+            menu = DebugCheatsJourneyTests.OpenMenu(harness);
+            DebugMenuDriver.ShowTab(harness, menu, "DDA");
+            var after = TrueWinRateRow(harness, menu);
+            Assert.Equal("trueWinRate = (1 - 0.17500001) * 100% = 82.5", after);
+
+            // The game screen's own true-win-rate text computes it afresh, and the tab then shows that computation.
+            DebugMenuDriver.ShowTab(harness, menu, "Edit DDA");
+            DebugMenuDriver.Enter(harness, menu, "Undo", "0");
+            DebugMenuDriver.ShowTab(harness, menu, "Game Flow");
+            DebugMenuDriver.Switch(harness, menu, "Show trueWinRate in GameScreen");
+            DebugCheatsJourneyTests.CloseMenu(harness);
+            var overlay = harness.InRun(() => harness.Find<Tiles.Debug.Cheats.GameCheatOverlays>()!.TrueWinRateText!);
+            Assert.True(harness.InRun(() => overlay.GameObject.ActiveInHierarchy));
+            var shown = harness.InRun(() => overlay.Text);
+            menu = DebugCheatsJourneyTests.OpenMenu(harness);
+            DebugMenuDriver.ShowTab(harness, menu, "DDA");
+            // Leaving the level by the restart counted one retry, which is all that is left.
+            Assert.Equal(("TrueWinRate: 90.00%", "trueWinRate = (1 - 0.1) * 100% = 90"), (shown, TrueWinRateRow(harness, menu)));
+        }
+        finally
+        {
+            harness.Dispose();
+        }
+    }
+
+    [Fact]
     public void The_popups_tab_holds_off_the_meta_buttons_in_a_level_and_its_buttons_open_their_screens()
     {
         using var harness = DebugCheatsJourneyTests.InLevel(5);
@@ -64,7 +108,88 @@ public sealed class DebugTabsJourneyTests
         harness.Do(complete.Close);
         harness.Until(() => harness.Find<SagaMapCompleteScreen>() is null, "the map-complete screen to close", 240);
         DebugMenuDriver.Press(harness, menu, "Show DC More Adventures Popup");
-        harness.WaitFor<SimplePopup>();
+        var popup = harness.WaitFor<SimplePopup>();
+        harness.Do(popup.Close);
+        harness.Until(() => harness.Find<SimplePopup>() is null, "the popup to close", 240);
+
+        // The power-up sample closes the menu and closes itself after its five seconds.
+        DebugMenuDriver.Press(harness, menu, "Show Power Up Unlocked Popup");
+        harness.WaitFor<Tiles.Aids.Unlocks.Screen.PowerUpUnlockScreen>();
+        harness.Until(() => harness.Find<Tiles.Debug.Menu.DebugInfoScreen>() is null, "the menu to close for the power-up", 240);
+        harness.StepSeconds(Tiles.Debug.Popups.DebugViewPopupsModel.PowerUpScreenSeconds);
+        harness.Until(() => harness.Find<Tiles.Aids.Unlocks.Screen.PowerUpUnlockScreen>() is null, "the power-up sample to close itself", 240);
+    }
+
+    [Fact]
+    public void Every_enabled_popups_button_opens_its_screen_in_the_level_and_on_the_map()
+    {
+        var harness = DebugCheatsJourneyTests.InLevel(5);
+        try
+        {
+            // Below the daily challenges' unlock level there is no scrapbook for the samples to name.
+            harness.ExpectError("There is no active scrapbook");
+            var menu = DebugCheatsJourneyTests.OpenMenu(harness);
+            // The sample victory runs the game's end screens, which take this level's screens with them; the loss sample after it
+            // goes the same way.
+            Assert.Equal(31, PressEveryPopupsButton(harness, menu));
+            harness.WaitFor<Tiles.GameEnd.LevelResult.LevelResultGameEndFlowWinScreen>(maxFrames: 600);
+
+            harness = harness.Restart();
+            harness.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 60 * 20);
+            App.Journey.WaitForMapSettled(harness);
+            App.Journey.CloseDailyMessages(harness);
+            harness.ExpectError("There is no active scrapbook");
+            harness.Click(App.Journey.Named(harness, "SettingsButton"));
+            menu = DebugMenuDriver.OpenFromSettings(harness, 1);
+            // On the map the five game-only buttons are held off and the five meta-only ones open their screens.
+            Assert.Equal(33, PressEveryPopupsButton(harness, menu));
+        }
+        finally
+        {
+            harness.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Presses each enabled button of the tab in turn, closing what it opened, up to the sample victory, which ends the
+    /// level; the power-up sample is left to its own test. Returns how many it pressed.
+    /// </summary>
+    private static int PressEveryPopupsButton(AppHarness harness, Tiles.Debug.Menu.DebugInfoScreen menu)
+    {
+        DebugMenuDriver.ShowTab(harness, menu, "Popups");
+        var captions = DebugMenuDriver.Rows(harness, menu).OfType<Button>().Where(b => b.Interactable && b.LabelText != "Show Power Up Unlocked Popup")
+            .Select(b => b.LabelText!).TakeWhile(c => c != "Show Result Loss Popup").ToList();
+        var navigation = harness.Resolve<Tiles.UI.Navigation.NavigationContainer>();
+        List<UIScreenWithoutIntent> Screens() => [.. navigation.ProjectNavigation.Stack, .. navigation.SceneNavigation?.Stack ?? []];
+        var before = harness.InRun(() => Screens().ToHashSet());
+        foreach (var caption in captions)
+        {
+            DebugMenuDriver.Press(harness, menu, caption);
+            if (caption == "Show Result Victory Popup")
+                break;
+            if (caption == "Show Rate Us Popup")
+            {
+                // The system's own dialog, drawn over the window; its answer keeps nothing.
+                harness.Click(harness.WaitForText("Rate now"));
+                harness.StepSeconds(0.5);
+                continue;
+            }
+            harness.Until(() => harness.InRun(() => Screens().Any(s => !before.Contains(s))), $"\"{caption}\" to open a screen", 240);
+            harness.StepSeconds(0.5);
+            var opened = new List<UIScreenWithoutIntent>();
+            harness.Until(() => harness.InRun(() =>
+            {
+                foreach (var screen in Screens().Where(s => !before.Contains(s) && !opened.Contains(s)))
+                {
+                    opened.Add(screen);
+                    screen.Close();
+                }
+                return opened.All(s => s.IsDestroyed || !s.GameObject.ActiveInHierarchy);
+            }), $"what \"{caption}\" opened to close", 600);
+            harness.StepSeconds(0.3);
+            Assert.NotNull(harness.Find<Tiles.Debug.Menu.DebugInfoScreen>());
+        }
+        return captions.Count;
     }
 
     [Fact]
@@ -115,6 +240,22 @@ public sealed class DebugTabsJourneyTests
     }
 
     [Fact]
+    public void Freeing_the_filled_space_removes_a_link_in_the_folder_and_never_what_it_points_at()
+    {
+        using var harness = AppHarness.Boot(() => new Tiles.Startup.TileGameApp());
+        var outside = Path.Combine(harness.DataDirectory, "kept");
+        Directory.CreateDirectory(outside);
+        File.WriteAllText(Path.Combine(outside, "file_1.data"), "the player's");
+        var folder = harness.InRun(() => DiskSpaceFiller.FolderPath);
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "file_1.data"), "filler");
+        Directory.CreateSymbolicLink(Path.Combine(folder, "elsewhere"), outside);
+        harness.Do(() => harness.Resolve<DiskSpaceFiller>().FreeFilledSpace());
+        Assert.False(Directory.Exists(folder));
+        Assert.Equal("the player's", File.ReadAllText(Path.Combine(outside, "file_1.data")));
+    }
+
+    [Fact]
     public void The_in_process_test_hook_waits_for_its_driver_and_overrides_remote_config()
     {
         using var harness = AppHarness.Boot(() => new Tiles.Startup.TileGameApp());
@@ -130,6 +271,9 @@ public sealed class DebugTabsJourneyTests
         harness.Do(() => Tiles.Debug.TestHooks.AltTesterHelper.SetRemoteConfigOverrides("""{"debug":{"enabled":true}}"""));
         Assert.True(harness.InRun(() => harness.Resolve<Tiles.App.Platform.IGameServer>().DebugMode));
     }
+
+    private static string TrueWinRateRow(AppHarness harness, Tiles.Debug.Menu.DebugInfoScreen menu) =>
+        DebugMenuDriver.Rows(harness, menu).OfType<Label>().Select(r => r.Text).Single(t => t.StartsWith("trueWinRate", StringComparison.Ordinal));
 
     private static LevelUsageData Usage(AppHarness harness, int level) =>
         harness.InRun(() => harness.Resolve<LevelUsageJournal>().GetLevelUsageData(level, true)!);

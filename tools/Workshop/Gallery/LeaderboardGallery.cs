@@ -27,7 +27,8 @@ public static class LeaderboardGallery
         new("leaderboard-win", () => new TileGameApp(), 1, h => Result(h, 0, 34)),
         new("leaderboard-win-third", () => new TileGameApp(), 1, h => Result(h, 2, 27)),
         new("leaderboard-lose", () => new TileGameApp(), 1, h => Result(h, 11, 9)),
-        new("leaderboard-widget", () => new TileGameApp(), 1, Widget),
+        new("leaderboard-widget", () => new TileGameApp(), 1, h => LevelEnd(h, widget: true)),
+        new("leaderboard-game-end", () => new TileGameApp(), 1, h => LevelEnd(h, widget: false)),
     ];
 
     private static void Intro(AppHarness h)
@@ -103,8 +104,11 @@ public static class LeaderboardGallery
         h.StepSeconds(1.25);
     }
 
-    /// <summary>A level won that lifts the player from eighth place to fourth, as the widget rides the list.</summary>
-    private static void Widget(AppHarness h)
+    /// <summary>
+    /// A level won that lifts the player from eighth place to fourth: the widget as it rides the list, or, with the
+    /// widget switched off, the leaderboard's own screen with the point the level earned.
+    /// </summary>
+    private static void LevelEnd(AppHarness h, bool widget)
     {
         AtHome(h);
         var intro = WaitForIntro(h);
@@ -128,16 +132,29 @@ public static class LeaderboardGallery
         h.InRun(() =>
         {
             var navigation = Resolve<NavigationContainer>(h).SceneNavigation!;
-            navigation.Push<LiveOpsGameEndFlowLeaderboardWidgetScreen, LiveOpsGameEndFlowScreenIntent>(new LiveOpsGameEndFlowScreenIntent
+            var intent = new LiveOpsGameEndFlowScreenIntent
             {
                 EventTypeKey = "leaderboard",
                 EventCollectedAmount = 1,
                 LevelNumber = LevelsWon + 1,
-            }, true);
+            };
+            if (widget)
+                navigation.Push<LiveOpsGameEndFlowLeaderboardWidgetScreen, LiveOpsGameEndFlowScreenIntent>(intent, true);
+            else
+                navigation.Push<LeaderboardGameEndFlowScreen, LiveOpsGameEndFlowScreenIntent>(intent, true);
             return 0;
         });
-        h.WaitFor<LiveOpsGameEndFlowLeaderboardWidgetScreen>(maxFrames: 600);
-        h.StepSeconds(2.7);
+        if (widget)
+        {
+            h.WaitFor<LiveOpsGameEndFlowLeaderboardWidgetScreen>(maxFrames: 600);
+            h.StepSeconds(2.7);
+        }
+        else
+        {
+            h.WaitFor<LeaderboardGameEndFlowScreen>(maxFrames: 600);
+            // In view, before it settles, gives the point and closes.
+            h.StepSeconds(0.9);
+        }
     }
 
     /// <summary>Into the next level from the map, where the level's end steps live.</summary>
@@ -151,9 +168,14 @@ public static class LeaderboardGallery
         h.Click(h.InRun(() => AppHarness.Descendants(boosters.GameObject).First(o => o.Name == "PlayButton")));
         h.WaitFor<GameScreen>(maxFrames: 60 * 20);
         h.StepSeconds(3);
-        if (h.FindText("Got it!") is not null)
+        // The linked tiles' note, closed in any language.
+        if (h.Find<Tiles.Aids.Mechanics.GameMechanicTutorialScreen>() is { } note)
         {
-            h.ClickText("Got it!");
+            h.InRun(() =>
+            {
+                note.Close();
+                return 0;
+            });
             h.StepSeconds(1);
         }
     }

@@ -45,7 +45,7 @@ public static class LiveOpsEventsGallery
         h.StepSeconds(1);
     }
 
-    private static void Badge(AppHarness h)
+    internal static void Badge(AppHarness h)
     {
         Intro(h);
         h.Click(AppHarness.Descendants(h.Find<LiveOpsEventIntroOverlayScreen>()!.GameObject).First(o => o.Name == "Close Button"));

@@ -163,7 +163,7 @@ public partial class TileViewClassic
 
     private async Task FlyGoldenToCounter(Tile movedTile, TileGoldenFXController overlay)
     {
-        await overlay.MoveSelfToTileCounter(GoldenTileGameScreenCounterPositionProvider.Position);
+        await overlay.MoveSelfToTileCounter(GoldenTileGameScreenCounterPositionProvider.CounterPosition);
         if (movedTile.GetBehaviour<GoldenTileBehavior>() is { } golden)
         {
             golden.IsGoldenTile = false;

@@ -14,12 +14,16 @@ namespace Tiles.Debug.Menu;
 public sealed class DebugInfoScreenTemplate : ITemplate
 {
     public const string Key = "DebugInfoScreen";
-    private static readonly Vector2 Size = new(1000, 1760);
+    private static readonly Vector2 Size = new(1000, 1680);
+
+    // The title ribbon stands 80 above the board: lowering the board keeps it clear of the window's top edge.
+    private static readonly Vector2 Offset = new(0, -30);
 
     public void Build(GameObject root)
     {
         var (screen, rect) = ScreenParts.PopupScreen<DebugInfoScreen>(root);
         var popup = ScreenParts.CentredPopup(rect, "Debug", Size, screen.Close);
+        popup.RectTransform.Place(Alignment.Center, Size, Offset);
         var content = popup.Content;
         var tabs = Kit.Node(content, "Tabs");
         tabs.Place(Alignment.Top, new Vector2(Size.X - 88, 184), new Vector2(0, -4));

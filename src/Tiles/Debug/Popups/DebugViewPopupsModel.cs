@@ -4,6 +4,7 @@ using Quorvex.UI.DebugElements;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Tiles.Aids.Unlocks.Screen;
+using Tiles.App.Config.Sections;
 using Tiles.App.SceneLoading;
 using Tiles.AppUpdates;
 using Tiles.Core.Game;
@@ -27,7 +28,8 @@ namespace Tiles.Debug.Popups;
 /// Opens the game's popups and screens with sample content, so testers can check their look and texts. Buttons
 /// of screens that only work in one scene are enabled only there.
 /// </summary>
-public sealed class DebugViewPopupsModel(ISceneLoader sceneLoader, NavigationContainer navigationContainer, ResultScreenProvider? resultScreenProvider = null)
+public sealed class DebugViewPopupsModel(ISceneLoader sceneLoader, NavigationContainer navigationContainer, LiveOpsSamplePopups liveOps,
+    ResultScreenProvider? resultScreenProvider = null)
     : IDebugViewModel
 {
     public const int PowerUpScreenSeconds = 5;
@@ -69,18 +71,18 @@ public sealed class DebugViewPopupsModel(ISceneLoader sceneLoader, NavigationCon
             Show("Show Saga Map Complete Screen", () => Navigation?.Push<SagaMapCompleteScreen>(true)),
             Rows.Spacer(),
             Rows.Label("Popups listed below are only available on meta scene"),
-            LiveOpsOnly("Show Leaderboard Progression Screen"),
-            LiveOpsOnly("Show Leaderboard Intro Overlay Screen"),
-            LiveOpsOnly("Show Race Intro Overlay Screen"),
-            LiveOpsOnly("Show Leaderboard Win Screen"),
-            LiveOpsOnly("Show Leaderboard Lose Screen"),
-            LiveOpsOnly("Show Race round Progress Screen"),
-            LiveOpsOnly("Show Race round Win Screen"),
-            LiveOpsOnly("Show Race round Lose Screen"),
-            LiveOpsOnly("Show Race round started Screen"),
-            LiveOpsOnly("Show GoldenTile Progression Screen"),
-            LiveOpsOnly("Show GoldenTile Intro Overlay Screen"),
-            LiveOpsOnly("Show LevelExpress Intro Overlay Screen"),
+            Show("Show Leaderboard Progression Screen", liveOps.LeaderboardProgression),
+            Show("Show Leaderboard Intro Overlay Screen", liveOps.LeaderboardIntro),
+            Show("Show Race Intro Overlay Screen", liveOps.RaceIntro),
+            Show("Show Leaderboard Win Screen", liveOps.LeaderboardWin),
+            Show("Show Leaderboard Lose Screen", liveOps.LeaderboardLose),
+            Show("Show Race round Progress Screen", liveOps.RaceProgress),
+            Show("Show Race round Win Screen", liveOps.RaceWin),
+            Show("Show Race round Lose Screen", liveOps.RaceLose),
+            Show("Show Race round started Screen", liveOps.RaceStarted),
+            Show("Show GoldenTile Progression Screen", () => liveOps.Progression(LiveOpsEventTypeKeys.GoldenTiles)),
+            Show("Show GoldenTile Intro Overlay Screen", () => liveOps.IntroOverlay(LiveOpsEventTypeKeys.GoldenTiles)),
+            Show("Show LevelExpress Intro Overlay Screen", () => liveOps.IntroOverlay(LiveOpsEventTypeKeys.LevelExpress)),
             Show("Show Level Downloading Popup", () => Navigation?.Push<LevelDownloadingScreen>(true), !inGame),
             Show("Show Game Updated Popup", () => Navigation?.Push<GameUpdatedScreen, GameUpdatedIntent>(
                 new GameUpdatedIntent { Rewards = [.. AppUpdateRequestSettingsProvider.ClientAppUpdateDefaultReward] }, true), !inGame),
@@ -89,12 +91,12 @@ public sealed class DebugViewPopupsModel(ISceneLoader sceneLoader, NavigationCon
             Show("Show Chapter Completed Popup", () => Navigation?.Push<ChapterCompletedScreen, ChapterCompletedIntent>(new ChapterCompletedIntent(), true), !inGame),
             Rows.Spacer(),
             Rows.Label("Popups listed below are only available on gameplay scene"),
-            LiveOpsOnly("Show LevelExpress Rewards Screen ( Chest )"),
-            LiveOpsOnly("Show LevelExpress Rewards Screen ( Coins )"),
-            LiveOpsOnly("Show GoldenTiles Rewards Screen ( Chest )"),
-            LiveOpsOnly("Show GoldenTiles Rewards Screen ( Coins )"),
-            LiveOpsOnly("Show WinStreak Rewards Screen ( Chest )"),
-            LiveOpsOnly("Show WinStreak Rewards Screen ( Coins )"),
+            Show("Show LevelExpress Rewards Screen ( Chest )", () => liveOps.Rewards(LiveOpsEventTypeKeys.LevelExpress, LiveOpsEventGoalRewardedStates.Chest)),
+            Show("Show LevelExpress Rewards Screen ( Coins )", () => liveOps.Rewards(LiveOpsEventTypeKeys.LevelExpress, LiveOpsEventGoalRewardedStates.Coins)),
+            Show("Show GoldenTiles Rewards Screen ( Chest )", () => liveOps.Rewards(LiveOpsEventTypeKeys.GoldenTiles, LiveOpsEventGoalRewardedStates.Chest)),
+            Show("Show GoldenTiles Rewards Screen ( Coins )", () => liveOps.Rewards(LiveOpsEventTypeKeys.GoldenTiles, LiveOpsEventGoalRewardedStates.Coins)),
+            Show("Show WinStreak Rewards Screen ( Chest )", () => liveOps.Rewards(LiveOpsEventTypeKeys.WinStreak, LiveOpsEventGoalRewardedStates.Chest)),
+            Show("Show WinStreak Rewards Screen ( Coins )", () => liveOps.Rewards(LiveOpsEventTypeKeys.WinStreak, LiveOpsEventGoalRewardedStates.Coins)),
             Show("Show Power Up Unlocked Popup", () => ShowPowerUpUnlock().Forget("The power-up unlock sample failed"), inGame),
             Show("Show DC Result Popup (Victory, Classic)", () => Navigation?.Push<DailyChallengeResultScreen, DailyChallengeResultIntent>(
                 new DailyChallengeResultIntent { LevelType = "classic", CompletionResult = GameCompletionResult.Victory, ShouldReturnToMap = true }, true), inGame),
@@ -120,9 +122,6 @@ public sealed class DebugViewPopupsModel(ISceneLoader sceneLoader, NavigationCon
     private void DailyChallengeMessage(string descriptionKey, string screenName) =>
         Navigation?.Push<NewDailyChallengeMessageScreen, NewDailyChallengeMessageIntent>(
             new NewDailyChallengeMessageIntent { DescriptionKey = descriptionKey, ScreenName = screenName }, true);
-
-    /// <summary>A screen of the live-ops event kinds, which this build does not have yet: shown, and held off.</summary>
-    private static Button LiveOpsOnly(string caption) => Rows.Button(caption, () => { }, false);
 
     private void Popup(SimplePopupIntent intent) => Navigation?.ShowPopup<SimplePopup>(intent, false).Forget("A sample popup failed");
 

@@ -4,7 +4,6 @@ using Engine.Templates;
 using Engine.UI;
 using Engine.UI.Graphics;
 using Tiles.Aids.Revive;
-using Tiles.Economy.CoinBar;
 using Tiles.GameEnd.Art;
 using Tiles.GameEnd.Parts;
 using Tiles.Sound;
@@ -55,14 +54,7 @@ public sealed class LevelResultLoseScreenTemplate : ITemplate
         screen.ScreenButtonsContainer = [buttons.GameObject];
         screen.ScreenSoundEffect = TileSoundEffectPlayer.AddTo(root, SoundFiles.LevelLost);
 
-        // The balance, from which a coin revive's price flies to the button's tag.
-        var bar = CoinBarParts.CoinBar(ScreenParts.Column(SteadyOverScreen.Create(rect)));
-        CoinBarParts.PlaceTopCoinBar(bar);
-        var helper = root.AddComponent<ReviveUiHelper>();
-        helper.CoinsBalanceBar = bar;
-        helper.CoinsAnimator = CoinBarParts.FlyingCoins(rect);
-        helper.ReviveCoinTransform = reviveButton.CurrencyText?.Transform;
-        screen.ReviveUiHelper = helper;
+        screen.ReviveUiHelper = ReviveParts.CoinsHelper(root, rect, reviveButton);
 
         GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Popup);
         root.AddComponent<ScreenSettler>();

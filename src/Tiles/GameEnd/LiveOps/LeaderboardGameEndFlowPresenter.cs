@@ -77,7 +77,7 @@ public sealed class LeaderboardGameEndFlowPresenter(NavigationContainer navigati
         };
         var screen = liveOpsCompositeConfig.IsWinFlowWidgetEnabled(LiveOpsEventTypeKeys.Leaderboard)
             ? (Quorvex.UI.Screens.UIScreenWithoutIntent)sceneNavigation.Push<LiveOpsGameEndFlowLeaderboardWidgetScreen, LiveOpsGameEndFlowScreenIntent>(intent, true)
-            : sceneNavigation.Push<LiveOpsGameEndFlowScreen, LiveOpsGameEndFlowScreenIntent>(intent, true);
+            : sceneNavigation.Push<LeaderboardGameEndFlowScreen, LiveOpsGameEndFlowScreenIntent>(intent, true);
         await screen.CloseTask;
         return true;
     }

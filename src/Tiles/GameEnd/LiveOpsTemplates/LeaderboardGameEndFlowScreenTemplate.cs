@@ -27,7 +27,7 @@ public sealed class LeaderboardGameEndFlowScreenTemplate : ITemplate
         var plus = Kit.Label(column, "+1", TextStyles.Heading with { Size = 110 }, "PlusOne");
         plus.RectTransform.Place(Alignment.Center, new Vector2(400, 150), new Vector2(0, -80));
         GameEndParts.SkipButton(column, screen.Skip);
-        screen.AnimatorEventEmitter = GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Popup);
+        screen.AnimatorEventEmitter = GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.HeldPopup);
         root.AddComponent<ScreenSettler>();
     }
 }

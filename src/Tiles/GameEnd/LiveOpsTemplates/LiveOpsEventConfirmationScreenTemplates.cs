@@ -5,7 +5,6 @@ using Engine.UI;
 using Engine.UI.Layout;
 using Quorvex.UI.Buttons;
 using Tiles.Aids.Revive;
-using Tiles.Economy.CoinBar;
 using Tiles.GameEnd.LiveOpsConfirmation;
 using Tiles.GameEnd.Parts;
 using Tiles.UI.Kit;
@@ -42,13 +41,7 @@ public static class LiveOpsEventConfirmationScreenTemplates
         leave.Style = ButtonStyle.Red;
         leave.OnClick.AddListener(screen.OnClickClose);
 
-        var bar = CoinBarParts.CoinBar(ScreenParts.Column(SteadyOverScreen.Create(rect)));
-        CoinBarParts.PlaceTopCoinBar(bar);
-        var helper = root.AddComponent<ReviveUiHelper>();
-        helper.CoinsBalanceBar = bar;
-        helper.CoinsAnimator = CoinBarParts.FlyingCoins(rect);
-        helper.ReviveCoinTransform = reviveButton.CurrencyText?.Transform;
-        screen.ReviveUiHelper = helper;
+        screen.ReviveUiHelper = ReviveParts.CoinsHelper(root, rect, reviveButton);
         GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Popup);
         root.AddComponent<ScreenSettler>();
     }

@@ -13,6 +13,9 @@ namespace Tiles.GameEnd.Parts;
 /// </summary>
 public sealed class GameEndControllers
 {
+    /// <summary>How long a held popup is in view before it settles.</summary>
+    public const float HeldPopupOpenSeconds = 1.4f;
+
     public const float CelebrationSeconds = 1.9f;
     public const float ChestOpenSeconds = 1.5f;
     public const float ChapterOpenSeconds = 1.1f;
@@ -29,6 +32,7 @@ public sealed class GameEndControllers
     private AnimatorController? counter;
     private AnimatorController? celebration;
     private AnimatorController? popup;
+    private AnimatorController? heldPopup;
     private AnimatorController? item;
     private AnimatorController? rewardContainer;
     private AnimatorController? chest;
@@ -43,6 +47,13 @@ public sealed class GameEndControllers
     public AnimatorController Celebration => celebration ??= Reported(BuildCelebration());
 
     public AnimatorController Popup => popup ??= Reported(DefaultScreenController.Create(ScreenAnimations.PopupOpen(), ScreenAnimations.PopupClose(), name: "GameEndPopup").AddTrigger("Skip"));
+
+    /// <summary>A popup that opens and stays in view a moment before it settles, for a step that closes on settling.</summary>
+    public AnimatorController HeldPopup => heldPopup ??= Reported(DefaultScreenController.Create(
+        new AnimationClip("HeldPopupOpen", HeldPopupOpenSeconds)
+            .Alpha("", Key.At(0f, 0f), Key.At(0.15f, 1f, Ease.OutCubic))
+            .Scale("", Key.At(0f, 0.55f), Key.At(ScreenAnimations.PopupOpenSeconds, 1f, Ease.OutBack), Key.At(HeldPopupOpenSeconds, 1f)),
+        ScreenAnimations.PopupClose(), name: "GameEndHeldPopup").AddTrigger("Skip"));
 
     public AnimatorController Item => item ??= Reported(BuildItem());
 

@@ -20,6 +20,7 @@ public sealed class RaceIntroScreenTemplate : ITemplate
 
         var popup = ScreenParts.CentredPopup(rect, string.Empty, new Vector2(940, 1280), screen.Close);
         LiveOpsEventTerm.On(popup.Title, "{0}/default_name");
+        RaceParts.Header(popup);
         var content = popup.Content;
         StartLine(content, new Vector2(0, -20));
 

@@ -19,6 +19,16 @@ public static class RaceParts
 
     public static readonly string[] PlaceTerms = ["race/place_1", "race/place_2", "race/place_3", "race/place_4", "race/place_5"];
 
+    /// <summary>The popup's heading with the race's header effect, kept in place as the popup moves in.</summary>
+    public static RaceHeaderYPositionSetter Header(PopupFrame popup)
+    {
+        popup.Title.Material = new Engine.Drawing.Material(Tiles.UI.Effects.UiEffectShaders.Find(Tiles.UI.Effects.UiEffectShaders.RaceHeader), "RaceHeader");
+        var setter = popup.Title.GameObject.AddComponent<RaceHeaderYPositionSetter>();
+        setter.Text = popup.Title;
+        setter.YPosTransform = popup.RectTransform;
+        return setter;
+    }
+
     public static Image Runner(Transform parent, int look, float size, string name = "Runner")
     {
         var image = Kit.Image(parent, name, RaceArt.ForCurrentRun.Runner(look));

@@ -22,6 +22,7 @@ public sealed class RaceRoundProgressScreenTemplate : ITemplate
         var (screen, rect) = ScreenParts.PopupScreen<RaceRoundProgressScreen>(root);
         var popup = ScreenParts.CentredPopup(rect, string.Empty, new Vector2(980, 1400), screen.Close);
         LiveOpsEventTerm.On(popup.Title, "{0}/default_name");
+        RaceParts.Header(popup);
         var content = popup.Content;
 
         var timer = Kit.Counter(content, KitIcon.Clock, "0s");

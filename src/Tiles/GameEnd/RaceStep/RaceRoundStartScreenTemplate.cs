@@ -17,6 +17,7 @@ public sealed class RaceRoundStartScreenTemplate : ITemplate
         var (screen, rect) = ScreenParts.PopupScreen<RaceRoundStartScreen>(root);
         var popup = ScreenParts.CentredPopup(rect, "New race!", new Vector2(940, 1180), screen.Close);
         ScreenText.Term(popup.Title, "race/new_race_title");
+        RaceParts.Header(popup);
         var content = popup.Content;
         RaceIntroScreenTemplate.StartLine(content, new Vector2(0, -10));
 

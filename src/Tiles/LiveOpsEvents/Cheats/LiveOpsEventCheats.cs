@@ -16,7 +16,7 @@ public class LiveOpsEventCheats(LiveOpsEventsManager eventsManager, ILiveOpsEven
     public void ExpireActiveEvent() => EventsManager.FinalizeActiveEvent(LiveOpsEventState.Ended);
 
     /// <summary>Forgets the kind's stored events and its intro, as on a new install.</summary>
-    public void ResetEvent()
+    public virtual void ResetEvent()
     {
         SimpleStorage.Instance.Delete(EventsManager.EventTypeKey);
         StoredSettings.DeleteKey(string.Format(LiveOpsEventUnlocker.PrefsKeyLastEventIdIntroWasShowedTemplate, EventsManager.EventTypeKey));

@@ -8,5 +8,5 @@ namespace Tiles.LiveOpsEvents.GoldenTiles;
 /// </summary>
 public sealed class GoldenTileGameScreenCounterPositionProvider
 {
-    public Vector3 Position { get; set; } = new(540, 1800, -600);
+    public Vector3 CounterPosition { get; set; } = new(540, 1800, -600);
 }

@@ -10,6 +10,7 @@ public static class UiEffectShaders
     public const string TintOverwrite = "UI/TintOverwrite";
     public const string Balloon = "UI/Balloon";
     public const string Grayscale = "UI/Grayscale";
+    public const string RaceHeader = "UI/RaceHeader";
 
     /// <summary>One of the programs above, installed on the run at first use.</summary>
     public static Shader Find(string name)
@@ -51,6 +52,14 @@ public static class UiEffectShaders
             half4 main(half4 color) {
                 half grey = dot(color.rgb, half3(0.299, 0.587, 0.114));
                 return half4(mix(half3(grey), color.rgb, clamp(uColorSaturation, 0.0, 1.0)), color.a);
+            }
+            """));
+        // A race's heading glints while it stands away from its place ("_YCompensation" pixels), and rests plain.
+        library.Register(Shader.FromColorFilterSource(RaceHeader, """
+            uniform half uYCompensation;
+            half4 main(half4 color) {
+                half k = clamp(abs(uYCompensation) / 240.0, 0.0, 1.0) * 0.45;
+                return half4(mix(color.rgb, half3(color.a), k), color.a);
             }
             """));
         // A deflating balloon loses its colour and some of its body.

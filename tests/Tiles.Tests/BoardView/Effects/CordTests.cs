@@ -109,7 +109,7 @@ public sealed class CordTests
     }
 
     /// <summary>Two linked tiles 104 units a column apart, each with a cord overlay from a real pool.</summary>
-    private sealed class Pair
+    internal sealed class Pair
     {
         public Pair(Vector4Int a, Vector4Int b)
         {

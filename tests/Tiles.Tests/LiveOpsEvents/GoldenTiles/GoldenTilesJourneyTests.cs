@@ -17,7 +17,7 @@ namespace Tiles.Tests.LiveOpsEvents.GoldenTiles;
 /// </summary>
 public sealed class GoldenTilesJourneyTests : IDisposable
 {
-    [Fact(Skip = "Run after the other golden journeys, the two taps no longer land golden tiles on the counter within 600 frames; alone it passes")]
+    [Fact]
     public void A_new_level_with_five_to_six_golden_tiles_deals_six_counts_each_that_lands_and_keeps_count_and_cracks_through_a_shuffle()
     {
         using var harness = Boot(min: 5, max: 6);
@@ -27,10 +27,10 @@ public sealed class GoldenTilesJourneyTests : IDisposable
         var counter = harness.WaitFor<GoldenTileGameScreenCounter>();
         Assert.Equal("0/6", harness.InRun(() => counter.Text));
 
-        // Golden tiles first, plain ones to uncover more, until two are on their way.
-        for (var frames = 0; frames < 600 && harness.InRun(() => Mechanics(harness).CollectedGoldenTilesOnLevel) < 2; frames++)
+        // Golden tiles first, plain ones that make triples to uncover more, until two are on their way.
+        for (var taps = 0; taps < 400 && harness.InRun(() => Mechanics(harness).CollectedGoldenTilesOnLevel) < 2; taps++)
         {
-            if ((TappableGolden(harness).FirstOrDefault() ?? harness.TappableTiles.FirstOrDefault()) is { } view)
+            if (GoldFirst(harness) is { } view)
                 harness.Tap(view);
             harness.Step(3);
         }
@@ -90,21 +90,39 @@ public sealed class GoldenTilesJourneyTests : IDisposable
         Assert.Null(harness.Find<GoldenTileGameScreenCounter>());
     }
 
-    [Fact(Skip = "Beside the other golden journeys it sometimes misses one of the two kinds of saved state it asserts; alone it passes")]
+    [Fact]
     public void A_kill_at_any_frame_between_a_won_level_with_golden_tiles_and_its_goal_reward_pays_it_exactly_once()
     {
         var folder = Path.Combine(kill.Root, "app");
         var harness = Boot(min: 5, max: 6, folder, firstGoalOfTwo: true);
         IntoLevelFifteenWithTheEventOpen(harness);
-        Win(harness);
-        Assert.True(harness.InRun(() => Mechanics(harness).CollectedGoldenTilesOnLevel) >= 2);
         var before = harness.ItemCount(Undo);
         var states = new List<string>();
-        var frames = 0;
-        for (; frames < 60 * 60; frames++)
+        void Keep()
         {
             if (kill.Changed(harness, folder))
                 states.Add(kill.Copy(folder, states.Count));
+        }
+
+        // The folder is kept from the last triple on, so the kills fall before the won level is stored too.
+        for (var taps = 0; taps < 400 && harness.Game is { IsFinished: false } game; taps++)
+        {
+            if (harness.InRun(() => game.Board.TilesCount) <= 3)
+                Keep();
+            if (GoldFirst(harness) is { } view)
+                harness.Tap(view);
+            for (var frame = 0; frame < 3; frame++)
+            {
+                harness.Step();
+                if (harness.InRun(() => game.Board.TilesCount) == 0)
+                    Keep();
+            }
+        }
+        Assert.True(harness.InRun(() => Mechanics(harness).CollectedGoldenTilesOnLevel) >= 2);
+        var frames = 0;
+        for (; frames < 60 * 60; frames++)
+        {
+            Keep();
             if (harness.ItemCount(Undo) == before + UndosOfTheFirstGoal && harness.InRun(() => GoldenContainer(harness).IsEmpty)
                 && harness.Find<Tiles.GameEnd.LevelResult.LevelResultGameEndFlowWinWithButtonsScreen>() is not null)
                 break;
@@ -113,7 +131,7 @@ public sealed class GoldenTilesJourneyTests : IDisposable
                 harness.Click(close);
             harness.Step();
         }
-        Assert.True(frames < 60 * 60, "the goal's reward was never paid");
+        Assert.True(frames < 60 * 60, $"the goal's reward was never paid: {harness.ItemCount(Undo) - before} undos, golden queue empty {harness.InRun(() => GoldenContainer(harness).IsEmpty)}, on screen:\n{harness.DescribeScreen()}");
         harness.StepSeconds(2);
         states.Add(kill.Copy(folder, states.Count));
         Assert.Equal(before + UndosOfTheFirstGoal, harness.ItemCount(Undo));
@@ -157,6 +175,9 @@ public sealed class GoldenTilesJourneyTests : IDisposable
     private static int[] Phases(AppHarness harness) => harness.InRun(() => Mechanics(harness).GoldenTiles.Select(t => t.GetBehaviour<GoldenTileBehavior>()!.ChippingPhase).Order().ToArray());
 
     private static IReadOnlyList<TileViewClassic> Views(AppHarness harness) => harness.Presenter!.TileViews.Values.OfType<TileViewClassic>().ToList();
+
+    /// <summary>A free golden tile while the hand has room, else the tap that wins the level: the gold is taken before it chips away.</summary>
+    private static TileViewClassic? GoldFirst(AppHarness harness) => NextTap(harness, t => harness.InRun(() => IsGolden(t)));
 
     private static IReadOnlyList<TileViewClassic> TappableGolden(AppHarness harness) =>
         harness.TappableTiles.Where(v => harness.InRun(() => IsGolden(v.Tile!))).ToList();

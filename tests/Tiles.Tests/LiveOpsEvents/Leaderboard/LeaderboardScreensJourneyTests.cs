@@ -93,6 +93,30 @@ public sealed class LeaderboardScreensJourneyTests
     }
 
     [Fact]
+    public void With_the_widget_switched_off_a_won_level_shows_the_leaderboards_own_screen_which_counts_the_point_and_closes_by_itself()
+    {
+        var options = new HarnessOptions
+        {
+            PrepareBackend = b => b.SetSetting("liveops_events", new Newtonsoft.Json.Linq.JObject
+            {
+                ["leaderboard"] = new Newtonsoft.Json.Linq.JObject { ["unlock_level"] = 15, ["winflow_widget_enabled"] = false },
+            }),
+        };
+        using var harness = LeaderboardJourney.AtHome(options: options);
+        LeaderboardJourney.CloseIntro(harness);
+        var score = harness.InRun(() => LeaderboardJourney.Facade(harness).GetCurrentPlayerProgress());
+        LeaderboardJourney.PlayNextLevel(harness);
+        Journey.Win(harness);
+
+        var screen = LeaderboardJourney.WaitPastAds<Tiles.GameEnd.LiveOps.LeaderboardGameEndFlowScreen>(harness);
+        Assert.Null(harness.Find<LiveOpsGameEndFlowLeaderboardWidgetScreen>());
+        Assert.False(string.IsNullOrWhiteSpace(harness.InRun(() => screen.EventNameText!.Text)));
+        harness.Until(() => harness.Find<Tiles.GameEnd.LiveOps.LeaderboardGameEndFlowScreen>() is null, "the leaderboard's screen to settle and close", 60 * 10);
+        Assert.Equal(score + 1, harness.InRun(() => LeaderboardJourney.Facade(harness).GetCurrentPlayerProgress()));
+        LeaderboardJourney.WaitPastAds<Tiles.GameEnd.LevelResult.LevelResultGameEndFlowWinWithButtonsScreen>(harness);
+    }
+
+    [Fact]
     public void A_leaderboard_ended_in_first_place_pays_its_chest_once_with_its_events_and_a_second_one_in_the_same_run_pays_its_prize_too()
     {
         var folder = Directory.CreateTempSubdirectory("tilegame-leaderboard-").FullName;
@@ -136,6 +160,48 @@ public sealed class LeaderboardScreensJourneyTests
             Assert.Null(again.Find<LeaderboardWinScreen>());
             Assert.Equal(before.Select(c => c + 3), Counts(again));
             Assert.Equal(totalCoins, again.Coins);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_leaderboard_that_ran_out_while_the_game_was_closed_shows_its_first_place_and_pays_at_the_first_look_of_a_map_without_daily_challenges()
+    {
+        var folder = Directory.CreateTempSubdirectory("tilegame-leaderboard-").FullName;
+        try
+        {
+            int[] before;
+            DateTime end;
+            using (var harness = LeaderboardJourney.AtHome(folder))
+            {
+                LeaderboardJourney.CloseIntro(harness);
+                var facade = LeaderboardJourney.Facade(harness);
+                // The player takes part: a won level ahead of every bot's final score, then the game is closed.
+                harness.Do(() => facade.LeaderboardMechanics.SetPlayerProgress(40));
+                LeaderboardJourney.PlayNextLevel(harness);
+                Journey.Win(harness);
+                LeaderboardJourney.WaitPastAds<Tiles.GameEnd.LevelResult.LevelResultGameEndFlowWinWithButtonsScreen>(harness);
+                before = Counts(harness);
+                end = harness.InRun(() => facade.EventsManager.ActiveEvent!.EndAt);
+            }
+            // A daily challenge's message at the first look sends the player to the daily challenges, and the result
+            // waits for the next visit to the map; without them the map shows it at once.
+            using var again = AppHarness.Boot(() => new Tiles.Startup.TileGameApp(), folder, new HarnessOptions
+            {
+                LiveOpsEventKinds = LeaderboardJourney.LeaderboardOnly,
+                StartUtc = end + TimeSpan.FromMinutes(5),
+                PrepareBackend = b => b.SetSetting("daily_challenge_settings", new Newtonsoft.Json.Linq.JObject { ["enabled"] = false }),
+            });
+            var win = LeaderboardJourney.WaitPastAds<LeaderboardWinScreen>(again, 60 * 30);
+            Assert.NotNull(again.Find<HomeScreen>());
+            Assert.Equal((0, 41), again.InRun(() => (win.Intent!.Rank, win.Intent.Score)));
+            again.WaitFor<Tiles.GameEnd.Chests.ChestRewardsScreen>(maxFrames: 60 * 10);
+            again.Until(() => again.Find<LeaderboardWinScreen>() is null, "the result to close", 60 * 20);
+            again.StepSeconds(2);
+            Assert.Equal(before.Select(c => c + 3), Counts(again));
         }
         finally
         {

@@ -1,3 +1,4 @@
+using Engine.Tasks;
 using Harness;
 using Quorvex.Analytics.Hub;
 using Quorvex.Platform.Storage;
@@ -93,6 +94,30 @@ public sealed class RaceJourneyTests
         harness.Click(RaceJourney.Child(harness, start.GameObject, "StartButton"));
         harness.Until(() => RaceJourney.Read(harness, r => r.Mechanics.GetRaceRoundState()) == RaceRoundState.Running, "the second round to start", 600);
         Assert.Equal(before + 2, harness.ItemCount(InventoryItemIds.PowerUpMagicMatch));
+    }
+
+    [Fact]
+    public void The_map_badge_counts_the_rounds_levels_against_its_target_and_follows_a_new_round_as_the_mechanics_load_it()
+    {
+        using var harness = RaceJourney.IntoLevel(new List<Event>());
+        var target = RaceJourney.Target(harness);
+        harness.Do(() => RaceJourney.Race(harness).Mechanics.SetPlayerProgress(3));
+        var badge = harness.InRun(() => (LiveOpsEventSagaMapRaceBadge)harness.Resolve<Tiles.LiveOpsEvents.Templates.SagaMapBadge.LiveOpsEventSagaMapBadgeFactory>()
+            .Create(new Tiles.LiveOpsEvents.Templates.LiveOpsEventTemplateIntent { EventType = "race" }, harness.Find<Tiles.Screens.Game.GameScreen>()!.Transform)!);
+        harness.StepSeconds(1.5);
+        Assert.Equal($"3/{target}", harness.InRun(() => badge.ProgressText!.Text));
+
+        // The round is replaced: the badge reads the new one's naught without being made again.
+        harness.Do(() => RaceJourney.Race(harness).Mechanics.LoadOrCreateNewRound(true));
+        harness.StepSeconds(1);
+        Assert.Equal($"0/{target}", harness.InRun(() => badge.ProgressText!.Text));
+        Assert.True(harness.InRun(() => badge.IsVisible));
+
+        // Asked to count a win up, with the classic win screen it shows the round as it stands.
+        harness.Do(() => RaceJourney.Race(harness).Mechanics.SetPlayerProgress(2));
+        harness.Do(() => badge.AnimateEventProgress(1).Forget("The race badge's count failed"));
+        harness.StepSeconds(1);
+        Assert.Equal($"2/{target}", harness.InRun(() => badge.ProgressText!.Text));
     }
 
     [Fact]

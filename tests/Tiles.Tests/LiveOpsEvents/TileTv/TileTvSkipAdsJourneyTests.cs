@@ -12,19 +12,23 @@ public sealed class TileTvSkipAdsJourneyTests
     public void With_skip_ads_on_in_the_live_ops_tab_a_tap_on_watch_counts_one_video_and_pays_its_milestone_without_an_ad()
     {
         using var harness = DebugCheatsJourneyTests.InLevel(5, TileTvJourneyTests.TileTvOnly);
-        var menu = DebugCheatsJourneyTests.OpenMenu(harness);
-        DebugMenuDriver.ShowTab(harness, menu, "LiveOps");
-        DebugMenuDriver.Switch(harness, menu, "Skip ads");
-        Assert.True(harness.InRun(() => Engine.Settings.StoredSettings.GetBool(TileTvEventCheats.SkipAdsKey)));
-        DebugCheatsJourneyTests.CloseMenu(harness);
         harness.Do(() =>
         {
             var records = harness.Resolve<Tiles.Core.Records.IRecords>();
             for (var won = 5; won <= 14; won++)
                 records.AddRecord(won, true);
         });
+        Journey.WaitForSettingsFree(harness);
         Journey.GoHome(harness);
         MapArrival.CloseWhatTheMapOffers(harness);
+
+        // The live-ops tab shows Tile TV's rows once its event runs for the player.
+        harness.Click(Journey.Named(harness, "SettingsButton"));
+        var menu = DebugMenuDriver.OpenFromSettings(harness, 1);
+        DebugMenuDriver.ShowTab(harness, menu, "LiveOps");
+        DebugMenuDriver.Switch(harness, menu, "Skip ads");
+        Assert.True(harness.InRun(() => Engine.Settings.StoredSettings.GetBool(TileTvEventCheats.SkipAdsKey)));
+        DebugCheatsJourneyTests.CloseMenu(harness);
 
         harness.Click(harness.WaitFor<LiveOpsEventSagaMapTileTvBadge>(maxFrames: 60 * 5).GameObject);
         var screen = TileTvJourneyTests.OpenScreen(harness);

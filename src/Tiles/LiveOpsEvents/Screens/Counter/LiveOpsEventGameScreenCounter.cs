@@ -62,7 +62,7 @@ public abstract class LiveOpsEventGameScreenCounter : Behaviour
         if (!isActive)
             return;
         if (MoveToTarget is { } target && positionProvider is not null)
-            positionProvider.Position = target.Position;
+            positionProvider.CounterPosition = target.Position;
         SetCounter(0);
         if (gameEvents is not null && !subscribed)
         {

@@ -15,6 +15,7 @@ using Tiles.LiveOpsEvents.Kinds.Leaderboard.Participants;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
+using Tiles.LiveOpsEvents.Overlays;
 using Tiles.LiveOpsEvents.Rewards;
 
 namespace Tiles.LiveOpsEvents.Kinds.Leaderboard.Rewards;
@@ -26,7 +27,7 @@ namespace Tiles.LiveOpsEvents.Kinds.Leaderboard.Rewards;
 /// </summary>
 public sealed class LeaderboardRewards(LiveOpsEventRewardsServices services, LeaderboardMechanics leaderboardMechanics, LeaderboardUiNavigator leaderboardUiNavigator,
     IDateTimeProvider dateTimeProvider, RewardJournal journal, SimpleStorage storage, LiveOpsEventRewardsGiver rankRewardsGiver)
-    : LiveOpsEventRewards(services)
+    : LiveOpsEventRewards(services), ILiveOpsEventResultRewards
 {
     public const string LeaderboardRankRewardKey = "leaderboard_rank_reward";
     public const string RewardPopupScreenName = "Leaderboard_Reward_Popup";
@@ -123,6 +124,9 @@ public sealed class LeaderboardRewards(LiveOpsEventRewardsServices services, Lea
         LiveOpsEventsManager.ActiveUnlockedEvent is { } active
         && (active.IsFinished || dateTimeProvider.CurrentUtcDateTime >= active.EndAt)
         && !resultShownEventIds.Contains(active.Id);
+
+    /// <summary>The map's result for an event that ended while the game was closed reads the bots' final scores first.</summary>
+    public void InitializeParticipantsIfNeeded() => leaderboardMechanics.InitializeParticipantsIfNeeded();
 
     public async Task<bool> TryShowResultAndFinalize()
     {

@@ -1,25 +1,85 @@
+using Engine.Logging;
+using Engine.Tasks;
+using Tiles.App.Config;
+using Tiles.LiveOpsEvents.Kinds.Race.Mechanics;
 using Tiles.LiveOpsEvents.Kinds.Race.Wiring;
 using Tiles.LiveOpsEvents.Map;
 using Tiles.LiveOpsEvents.Model;
 
 namespace Tiles.LiveOpsEvents.Kinds.Race.Screens;
 
-/// <summary>The race on the map: the player's levels won in the round against its target, hidden while the next round waits.</summary>
+/// <summary>
+/// The race on the map: the player's levels won in the round against its target, hidden while the next round waits.
+/// It follows every new round as the mechanics load it, and counts the win just made up when the win screen asks.
+/// </summary>
 public sealed class LiveOpsEventSagaMapRaceBadge : LiveOpsEventSagaMapBadge
 {
+    private RaceMechanics? subscribedMechanics;
+
     private RaceFacade? Race => Facade as RaceFacade;
+
+    /// <summary>The player's levels in the round before the win that the new win screen is showing.</summary>
+    private int ProgressBeforeWinning
+    {
+        get
+        {
+            var progress = Race?.Mechanics.PlayerProgress ?? 0;
+            return progress > 0 && IsNewWinFlowOpen ? progress - 1 : progress;
+        }
+    }
+
+    private bool IsNewWinFlowOpen => TileGameConfig.EnableWinFlowV3 && LevelScreens?.IsGameEndScreenOpen(Navigation) == true;
+
+    public override void Reinitialize()
+    {
+        if (Race is not { } race)
+        {
+            if (Facade is not null)
+                Log.Error("This happened");
+            return;
+        }
+        // Without a round (the event not yet unlocked) there is nothing to count.
+        if (race.Mechanics.HasActiveRace)
+            Reinitialize(ProgressBeforeWinning, ProgressBeforeWinning).Forget("Refreshing the race's badge failed");
+        else
+            SetVisibility(false);
+        Unsubscribe();
+        subscribedMechanics = race.Mechanics;
+        subscribedMechanics.RaceLoaded += OnRaceLoaded;
+    }
+
+    public override Task AnimateEventProgress(int progress)
+    {
+        var before = ProgressBeforeWinning;
+        var step = before == (Race?.Mechanics.PlayerProgress ?? 0) ? 0 : progress;
+        return UpdateProgress(before, before + step);
+    }
+
+    protected override Task AnimateProgress(CancellationToken cancellationToken, int from, int to) =>
+        Race is { } race ? AnimateTo(from, to, Target(race), cancellationToken) : Task.CompletedTask;
 
     protected override bool HasNothingToShow() =>
         Race is not { } race || race.EventsManager.ActiveEvent is not RaceLiveOpsEventModel { RaceModel: not null } || race.RaceRoundStartDelayHelper.IsRaceRoundDelayed;
 
-    protected override Task AnimateProgress(CancellationToken cancellationToken, int from, int to)
+    protected override void OnDestroy()
     {
-        if (Race is not { } race)
-            return Task.CompletedTask;
-        var target = race.Mechanics.CurrentRaceConfig?.Target ?? (race.EventsManager.ActiveEvent as RaceLiveOpsEventModel)?.RaceModel?.Target ?? 0;
-        var progress = race.Mechanics.PlayerProgress;
-        SetProgressText(GetActiveGoalProgressTextFormatted(progress, target));
-        ProgressBarAnimator?.SetTo(target == 0 ? 0f : Math.Clamp((float)progress / target, 0f, 1f));
-        return Task.CompletedTask;
+        base.OnDestroy();
+        Unsubscribe();
+    }
+
+    private static int Target(RaceFacade race) =>
+        race.Mechanics.CurrentRaceConfig?.Target ?? (race.EventsManager.ActiveEvent as RaceLiveOpsEventModel)?.RaceModel?.Target ?? 0;
+
+    private void OnRaceLoaded()
+    {
+        if (!IsDestroyed && Race is { } race && race.Mechanics.HasActiveRace)
+            Reinitialize(ProgressBeforeWinning, ProgressBeforeWinning).Forget("Refreshing the race's badge failed");
+    }
+
+    private void Unsubscribe()
+    {
+        if (subscribedMechanics is { } mechanics)
+            mechanics.RaceLoaded -= OnRaceLoaded;
+        subscribedMechanics = null;
     }
 }

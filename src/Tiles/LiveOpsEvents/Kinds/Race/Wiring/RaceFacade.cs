@@ -24,6 +24,8 @@ public sealed class RaceFacade(LiveOpsEventFacadeServices services, RaceMechanic
 
     public RaceMechanics Mechanics => mechanics;
 
+    public RaceEventCheats EventCheats { get; } = new(services.EventsManager, services.Unlocker, mechanics);
+
     public RaceRoundStartDelayHelper RaceRoundStartDelayHelper => raceRoundStartDelayHelper;
 
     public RaceEventSurfacing Surfacing => surfacing;
