@@ -21,6 +21,6 @@ public enum HostileLiveOps
     /// <summary>Every live-ops answer cut off mid-document.</summary>
     MalformedJson,
 
-    /// <summary>Every live-ops answer well formed with its members of the wrong types.</summary>
+    /// <summary>The live-ops answers after init well formed, with their members of the wrong types.</summary>
     WrongTypes,
 }

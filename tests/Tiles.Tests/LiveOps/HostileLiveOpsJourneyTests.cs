@@ -10,6 +10,7 @@ namespace Tiles.Tests.LiveOps;
 /// <summary>The game against a live-ops server that turns on it, over the client's real path.</summary>
 public sealed class HostileLiveOpsJourneyTests
 {
+    private const string HostileCampaigns = "/api/v1/campaigns";
     private const string Unshown = "Failed to instantiate popup \"OfferPopup\"";
     private const string UnshownWhy = "[QVXLiveOps] OfferPopup";
 
@@ -21,14 +22,15 @@ public sealed class HostileLiveOpsJourneyTests
         { HostileLiveOps.HugeSizes, ["over the limit of 4194304", "Picture data download failed: https://", "over the limit of 16777216", Unshown, UnshownWhy] },
         { HostileLiveOps.ClimbingZipEntries, ["is refused because it climbs out with \"..\"", Unshown, UnshownWhy] },
         { HostileLiveOps.HugePicture, ["100000×100000 pixels, over the limit"] },
-        { HostileLiveOps.MalformedJson, ["Failed to deserialize response POST", "[QVXLiveOps][Http] /api/v2/init"] },
-        { HostileLiveOps.WrongTypes, ["Failed to deserialize response POST", "[QVXLiveOps][Http] /api/v2/init"] },
+        { HostileLiveOps.MalformedJson, ["Failed to deserialize response POST", "[QVXLiveOps][Http] /api/v"] },
+        { HostileLiveOps.WrongTypes, ["Failed to deserialize response POST", "[QVXLiveOps][Http] /api/v", "[QVXLiveOps][Creative] ", "Failed to download DownloadFileModel", "[QVXLiveOps][AssetBundles] The manifest "] },
     };
 
     /// <summary>The request that shows the client met the hostile answer: the download it led to, or the init call it spoiled.</summary>
     private static string Taken(HostileLiveOps what) => what switch
     {
-        HostileLiveOps.MalformedJson or HostileLiveOps.WrongTypes => "/api/v2/init",
+        HostileLiveOps.MalformedJson => "/api/v2/init",
+        HostileLiveOps.WrongTypes => HostileCampaigns,
         HostileLiveOps.AbsolutePaths or HostileLiveOps.ClimbingPaths => "/liveops/manifests/",
         _ => "/liveops/bundles/",
     };

@@ -44,9 +44,9 @@ internal sealed class HostileAnswers(LiveOpsFiles files, JObject offer, string a
         })),
         HostileLiveOps.HugePicture => Downloads(bundleName: ShippedBundle, bundle: Shipped(), picture: PngHeader(100_000, 100_000)),
         HostileLiveOps.MalformedJson => JsonPaths.ToDictionary(p => p, _ => BackendFault.Answer(200, "{\"events\":[{\"event_id\":")),
+        // Init answers well, so that the requests which wait for it meet the wrong types too.
         HostileLiveOps.WrongTypes => new()
         {
-            ["/api/v2/init"] = BackendFault.Answer(200, "{\"events\":\"soon\",\"settings\":[1,2],\"server_time\":\"noon\"}"),
             ["/api/v2/events/current"] = BackendFault.Answer(200, "{\"events\":[{\"event_id\":\"five\",\"type_key\":7,\"start_at\":\"now\",\"parameters\":{\"payload\":[]},\"activities\":{}}]}"),
             ["/api/v1/catalog"] = BackendFault.Answer(200, "{\"catalog\":{\"id\":\"two\",\"sections\":[1,2,3]}}"),
             [CampaignsPath] = BackendFault.Answer(200, "{\"creatives\":[{\"id\":\"x\"},{\"id\":" + CreativeId + ",\"layout\":[{\"type\":\"timer\",\"value\":{\"timer\":\"soon\"}},"
