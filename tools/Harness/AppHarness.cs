@@ -41,6 +41,8 @@ public sealed partial class AppHarness : IDisposable
             Backend = StandIns.Device.StandInPlatform.Install(Host.Runtime, dataDirectory);
             Backend.ServesCampaignCreatives = options.LiveOpsCreatives;
             Backend.ServeOnlyEventKinds(options.LiveOpsEventKinds);
+            if (options.ClassicWinScreen)
+                Backend.SetSetting(Tiles.App.Config.TileGameConfigConstants.KeyWinFlowV3, false);
             options.PrepareBackend?.Invoke(Backend);
         }
         catch

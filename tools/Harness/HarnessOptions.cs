@@ -34,6 +34,9 @@ public sealed record HarnessOptions
     /// <summary>The kinds of live event the live-ops server serves (by type key); null serves every kind it lists.</summary>
     public IReadOnlySet<string>? LiveOpsEventKinds { get; init; }
 
+    /// <summary>Turns the server's newer win screen off, for a run about the win screen with its skip and its event step.</summary>
+    public bool ClassicWinScreen { get; init; }
+
     /// <summary>Steps a first frame with the launch cover up before the app starts, as the program does.</summary>
     public bool ShowLaunchCover { get; init; }
 

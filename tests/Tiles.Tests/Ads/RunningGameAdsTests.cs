@@ -73,7 +73,7 @@ public sealed class RunningGameAdsTests
 
         Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
         Tiles.Tests.App.Journey.Win(harness);
-        harness.WaitFor<Tiles.GameEnd.LevelResult.LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 1200);
+        Tiles.Tests.App.Journey.WaitForWinButtons(harness);
 
         object? Feature(string key) => harness.InRun(() => manager.CustomCounters.TryGetCustomCounter(key, out var counter) ? counter.CurrentValue : null);
         Assert.Equal(9, Feature("tiles_total_previous_level"));

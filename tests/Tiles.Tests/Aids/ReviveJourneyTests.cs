@@ -20,6 +20,7 @@ public sealed class ReviveJourneyTests
         // The first four levels, each teaching a power-up, hold at most three icons; level 5 has four, enough to fill the hand.
         var output = new StringWriter();
         Assert.True(new Player(harness, output) { StuckFrames = 60 * 30 }.Play(4).Passed, output.ToString());
+        Journey.WaitForWinButtons(harness);
         harness.Click(Journey.Named(harness, "NextButton"));
         Journey.PlayPastBoosters(harness);
         harness.Until(() => harness.Model is { LevelNumber: 5, Game: { IsActive: true, IsInputEnabled: true } },

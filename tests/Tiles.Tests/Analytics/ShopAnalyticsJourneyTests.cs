@@ -3,7 +3,6 @@ using Quorvex.Analytics.Hub;
 using Tiles.Analytics;
 using Tiles.Analytics.Shop;
 using Tiles.Economy.CoinBar;
-using Tiles.GameEnd.LevelResult;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
 using Tiles.Startup;
@@ -39,7 +38,7 @@ public sealed class ShopAnalyticsJourneyTests
 
         Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
         Win(harness);
-        harness.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 1200);
+        WaitForWinButtons(harness);
         Assert.Equal("Game_End_Win_Options", Source(harness));
 
         harness.Click(Named(harness, "HomeButton"));

@@ -17,7 +17,7 @@ public sealed class BackKeyJourneyTests
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
         Aids.GuidedOpening.TapThrough(harness);
         Journey.Win(harness);
-        harness.WaitFor<global::Tiles.GameEnd.LevelResult.LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 1200);
+        Journey.WaitForWinButtons(harness);
         harness.Click(Journey.Named(harness, "NextButton"));
         Journey.PlayPastBoosters(harness);
         harness.WaitFor<PowerUpUnlockScreen>();

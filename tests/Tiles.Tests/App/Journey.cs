@@ -175,12 +175,31 @@ public static class Journey
     {
         var next = harness.LevelNumber + 1;
         Win(harness);
-        harness.WaitFor<Tiles.GameEnd.LevelResult.LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 1200);
+        WaitForWinButtons(harness);
         harness.Click(Named(harness, "NextButton"));
         if (allowNotifications)
             harness.Click(Named(harness, "Choice Allow"));
         harness.Until(() => harness.LevelNumber == next && harness.Game is { IsActive: true }, $"level {next} to start", 600);
         PlayPastBoosters(harness);
+    }
+
+    /// <summary>
+    /// The win screen with its next and home buttons pressable: the classic one, or the newer one once its events'
+    /// rewards have played and its buttons have faded in.
+    /// </summary>
+    public static Tiles.GameEnd.LevelResult.BaseLevelResultGameEndFlowScreen WaitForWinButtons(AppHarness harness, int maxFrames = 60 * 40)
+    {
+        Tiles.GameEnd.LevelResult.BaseLevelResultGameEndFlowScreen? shown = null;
+        harness.Until(() =>
+        {
+            shown = harness.Find<Tiles.GameEnd.LevelResult.LevelResultGameEndFlowWinWithButtonsScreen>();
+            if (shown is not null)
+                return true;
+            var v3 = harness.Find<Tiles.GameEnd.V3WinFlow.GameEndV3WinFlowScreen>();
+            shown = v3;
+            return v3?.ButtonsCanvasGroup is { Interactable: true, Alpha: >= 1f };
+        }, "the win screen's buttons", maxFrames);
+        return shown!;
     }
 
     /// <summary>A power-up's lesson on its unlock level: the power-up flies to its button and the player taps it where the hand points.</summary>

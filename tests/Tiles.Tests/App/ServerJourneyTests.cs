@@ -39,7 +39,7 @@ public sealed class ServerJourneyTests
         Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
         Journey.Win(harness);
-        harness.WaitFor<Tiles.GameEnd.LevelResult.LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 20);
+        Journey.WaitForWinButtons(harness);
         harness.Click(Journey.Named(harness, "NextButton"));
         // Level 2 offers the boosters first; both are still locked, so the player just plays.
         Journey.PlayPastBoosters(harness);

@@ -45,7 +45,7 @@ public sealed class DailyChallengeUnlockJourneyTests
         var player = new global::Harness.Playthrough.Player(harness, TextWriter.Null);
         for (var actions = 0; actions < 4000 && harness.InRun(() => Journey.Model(harness).Game?.State) != Tiles.Core.Game.GameStates.Victory; actions++)
             player.Act();
-        harness.WaitFor<Tiles.GameEnd.LevelResult.LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 40);
+        Journey.WaitForWinButtons(harness);
         harness.Click(Journey.Named(harness, "HomeButton"));
         harness.WaitFor<NewDailyChallengeMessageScreen>(maxFrames: 60 * 40);
         Assert.True(harness.IsStored(DailyChallengeModel.UnlockingTimePrefsKey));

@@ -81,7 +81,7 @@ public sealed class ScrapbookBundleAssetsJourneyTests
         Assert.Equal(("Screen_Interaction", "Scrapbook", "active"), (tap.Name, tap.ScreenName, tap.Payload!["element_state"]));
 
         // After a win the next segment waits for a video: the button turns into the offer and follows the video's state.
-        harness.Do(() => Resolve<IDailyChallengeWinRecorder>(harness).RecordWin());
+        harness.Do(() => Resolve<IDailyChallengeWinRecorder>(harness).RecordWin(Resolve<IDailyChallengeModel>(harness).DisplayedScrapbook!.CurrentSegmentIndex));
         var second = Open(harness);
         var offer = harness.InRun(() => (DcPlayButtonView)second.NavigationButtons!.PlayChallengeButtonView!);
         harness.Do(() =>

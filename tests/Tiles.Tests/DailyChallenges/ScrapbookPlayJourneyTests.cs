@@ -36,6 +36,36 @@ public sealed class ScrapbookPlayJourneyTests
         harness.Until(() => DailyJourney.Dealt(harness) || harness.Find<Tiles.Aids.Boosters.Popups.PopupSelectBooster>() is not null, "the level again", 60 * 20);
     }
 
+    [Fact]
+    public void A_replayed_segment_won_again_completes_nothing_and_pays_nothing()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        var id = WinTodaysSegment(harness);
+        harness.StepSeconds(0.5);
+        harness.Click(Journey.Named(harness, "ReplayButton"));
+        harness.Until(() => harness.Find<DailyChallengeResultScreen>() is null, "the result screen to close", 60 * 5);
+        harness.Until(() => DailyJourney.Dealt(harness) || harness.Find<Tiles.Aids.Boosters.Popups.PopupSelectBooster>() is not null, "the level again", 60 * 20);
+        if (!DailyJourney.Dealt(harness))
+            Journey.PlayPastBoosters(harness);
+        harness.Until(() => DailyJourney.Dealt(harness), "the deal", 60 * 20);
+        PlayToVictory(harness);
+        // A revive on the way is paid before the win; the balance at the win is the one to keep.
+        var coins = harness.Coins;
+        harness.WaitFor<DailyChallengeResultScreen>(maxFrames: 60 * 20);
+        harness.WaitFor<ScrapbookScreen>(maxFrames: 60 * 30);
+        var rewards = harness.Resolve<Tiles.DailyChallenges.Rewards.DailyChallengeRewards>();
+        // The first win's reward opens its chest on the scrapbook, which waits for its collect button.
+        harness.Until(() =>
+        {
+            if (harness.Find<Tiles.GameEnd.Chests.ChestRewardsScreen>() is { CollectButton: { } collect } && collect.GameObject.ActiveInHierarchy && collect.Interactable)
+                harness.Click(collect.GameObject);
+            return !harness.InRun(() => rewards.HasPendingRewards);
+        }, "the first win's reward", 60 * 30);
+        harness.StepSeconds(2);
+        // The first win's 15 coins reach the scrapbook once; the replay adds no segment and no reward.
+        Assert.Equal((1, coins + 15), (harness.InRun(() => Resolve<IDailyChallengeModel>(harness).GetScrapbook(id)!.CurrentSegmentIndex), harness.Coins));
+    }
+
     /// <summary>Opens today's scrapbook, plays its free segment to a win and waits for the result screen; gives the scrapbook's id.</summary>
     private static int WinTodaysSegment(AppHarness harness)
     {
@@ -49,14 +79,20 @@ public sealed class ScrapbookPlayJourneyTests
             return model.CurrentScrapbook!.Id;
         });
         DailyJourney.PlayToTheDeal(harness);
+        PlayToVictory(harness);
+        harness.WaitFor<DailyChallengeResultScreen>(maxFrames: 60 * 20);
+        return id;
+    }
+
+    /// <summary>Plays the dealt board to a win.</summary>
+    private static void PlayToVictory(AppHarness harness)
+    {
         // The bot plays the board as the playthrough does (today's level has linked tiles, taught first).
         var player = new global::Harness.Playthrough.Player(harness, TextWriter.Null);
         // A loss offers a revive on the result screen, which the bot takes, and plays on.
         for (var actions = 0; actions < 4000 && harness.InRun(() => Journey.Model(harness).Game?.State) != Tiles.Core.Game.GameStates.Victory; actions++)
             player.Act();
         Assert.Equal(Tiles.Core.Game.GameStates.Victory, harness.InRun(() => Journey.Model(harness).Game!.State));
-        harness.WaitFor<DailyChallengeResultScreen>(maxFrames: 60 * 20);
-        return id;
     }
 
     private static T Resolve<T>(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<T>();

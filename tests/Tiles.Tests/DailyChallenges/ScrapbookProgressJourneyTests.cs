@@ -47,14 +47,14 @@ public sealed class ScrapbookProgressJourneyTests : IDisposable
                 // A start, a header refresh that makes a new current object, then the win through the displayed one.
                 model.CurrentScrapbook.ProgressStateData.ScoreAttempt();
                 model.UpdateCurrentScrapbook();
-                Assert.Equal(1, Resolve<IDailyChallengeWinRecorder>(harness).RecordWin());
+                Assert.Equal(1, Resolve<IDailyChallengeWinRecorder>(harness).RecordWin(Resolve<IDailyChallengeModel>(harness).DisplayedScrapbook!.CurrentSegmentIndex));
                 model.UpdateCurrentScrapbook();
                 Assert.Equal(DailyChallengeSegmentState.Unlockable, model.CurrentScrapbook.GetCurrentSegmentState());
                 model.CurrentScrapbook.ProgressStateData.UnlockLevel();
                 Assert.Equal(DailyChallengeSegmentState.Playable, model.DisplayedScrapbook.GetCurrentSegmentState());
                 model.CurrentScrapbook.ProgressStateData.ScoreAttempt();
                 model.UpdateCurrentScrapbook();
-                Assert.Equal(2, Resolve<IDailyChallengeWinRecorder>(harness).RecordWin());
+                Assert.Equal(2, Resolve<IDailyChallengeWinRecorder>(harness).RecordWin(Resolve<IDailyChallengeModel>(harness).DisplayedScrapbook!.CurrentSegmentIndex));
                 Assert.Equal(DailyChallengeSegmentState.LockedWithTimer, model.CurrentScrapbook.GetCurrentSegmentState());
                 Assert.True(model.HasCurrentRewardsFor(model.CurrentScrapbook));
             });
@@ -99,10 +99,10 @@ public sealed class ScrapbookProgressJourneyTests : IDisposable
                 model.UnlockingTime = Now(harness).AddDays(-30);
                 model.UpdateCurrentScrapbook();
                 model.DisplayedScrapbook = model.CurrentScrapbook;
-                Resolve<IDailyChallengeWinRecorder>(harness).RecordWin();
+                Resolve<IDailyChallengeWinRecorder>(harness).RecordWin(Resolve<IDailyChallengeModel>(harness).DisplayedScrapbook!.CurrentSegmentIndex);
                 kill.Keep(folder, "first win");
                 Resolve<RewardJournal>(harness).AfterStep = step => kill.Keep(folder, step);
-                Resolve<IDailyChallengeWinRecorder>(harness).RecordWin();
+                Resolve<IDailyChallengeWinRecorder>(harness).RecordWin(Resolve<IDailyChallengeModel>(harness).DisplayedScrapbook!.CurrentSegmentIndex);
                 kill.Keep(folder, "second segment won");
                 // The screen's opening with no scrapbook shown gives every pending reward silently.
                 model.DisplayedScrapbook = null;

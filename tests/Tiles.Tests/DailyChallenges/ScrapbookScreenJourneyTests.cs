@@ -1,7 +1,5 @@
-using Engine.Tasks;
 using Harness;
 using Newtonsoft.Json.Linq;
-using Tiles.App.Clock;
 using Tiles.Core.GameTypes;
 using Tiles.DailyChallenges;
 using Tiles.DailyChallenges.Screen;
@@ -119,51 +117,13 @@ public sealed class ScrapbookScreenJourneyTests
     public void Progress_reads_whole_percent_cut_toward_zero_with_two_digits(float progress, string shown) =>
         Assert.Equal(shown, DcScreenTop.FormatProgress(progress));
 
-    private static AppHarness Home()
-    {
-        var harness = AppHarness.Boot(() => new TileGameApp());
-        DailyJourney.AtHomeWithTheScrapbookBundle(harness);
-        harness.Do(() =>
-        {
-            Model(harness).UnlockingTime = Resolve<IDateTimeProvider>(harness).CurrentDateTime.AddDays(-30);
-            Model(harness).UpdateCurrentScrapbook();
-        });
-        return harness;
-    }
+    private static AppHarness Home() => ScrapbookVisits.Home();
 
-    /// <summary>A visit: the last one's screen goes first, then the scrapbook screen of today's or of the given scrapbook.</summary>
     private static ScrapbookScreen Open(AppHarness harness, int scrapbookId = -1)
     {
-        var before = harness.Find<ScrapbookScreen>();
-        harness.Do(() =>
-        {
-            var navigation = Resolve<NavigationContainer>(harness).SceneNavigation!;
-            if (before is not null)
-                navigation.Pop(false).Forget("Closing the scrapbook failed");
-            navigation.Push<ScrapbookScreen, ScrapbookScreenIntent>(new ScrapbookScreenIntent { ScrapbookId = scrapbookId }, true);
-        });
-        var screen = harness.WaitFor<ScrapbookScreen>(s => s != before, maxFrames: 60 * 10);
-        chestsCollected = Settle(harness);
+        var (screen, chests) = ScrapbookVisits.Open(harness, scrapbookId);
+        chestsCollected = chests;
         return screen;
-    }
-
-    /// <summary>Until the opening has ended; a won reward's chest waits for its collect button on the way. The number of chests collected.</summary>
-    private static int Settle(AppHarness harness)
-    {
-        var chests = new HashSet<Tiles.GameEnd.Chests.ChestRewardsScreen>();
-        harness.StepSeconds(0.5);
-        for (var frame = 0; harness.Blocks.PlayDailyChallengeBlock.Reasons.Contains(ScrapbookScreen.ScreenInitializationBlockReason); frame++)
-        {
-            Assert.True(frame < 60 * 30, "the scrapbook did not settle");
-            if (harness.Find<Tiles.GameEnd.Chests.ChestRewardsScreen>() is { CollectButton: { } collect } chest && collect.GameObject.ActiveInHierarchy && collect.Interactable)
-            {
-                harness.Click(collect.GameObject);
-                chests.Add(chest);
-            }
-            harness.Step();
-        }
-        harness.StepSeconds(1);
-        return chests.Count;
     }
 
     private static void Win(AppHarness harness, int wins) => harness.Do(() =>
@@ -172,7 +132,7 @@ public sealed class ScrapbookScreenJourneyTests
         {
             if (Model(harness).CurrentScrapbook!.ProgressStateData.GetSegmentsCompletedTodayCount() > 0)
                 Model(harness).CurrentScrapbook!.ProgressStateData.UnlockLevel();
-            Resolve<IDailyChallengeWinRecorder>(harness).RecordWin();
+            Resolve<IDailyChallengeWinRecorder>(harness).RecordWin(Resolve<IDailyChallengeModel>(harness).DisplayedScrapbook!.CurrentSegmentIndex);
         }
     });
 

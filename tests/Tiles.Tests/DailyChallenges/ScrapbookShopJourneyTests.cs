@@ -34,7 +34,7 @@ public sealed class ScrapbookShopJourneyTests
         harness.Until(() => !harness.Blocks.PlayDailyChallengeBlock.Reasons.Contains(ScrapbookScreen.ScreenInitializationBlockReason), "the first visit to settle", 60 * 30);
         harness.Do(() =>
         {
-            Resolve<IDailyChallengeWinRecorder>(harness).RecordWin();
+            Resolve<IDailyChallengeWinRecorder>(harness).RecordWin(Resolve<IDailyChallengeModel>(harness).DisplayedScrapbook!.CurrentSegmentIndex);
             Assert.True(Resolve<DailyChallengeRewards>(harness).HasPendingRewards);
             Resolve<NavigationContainer>(harness).SceneNavigation!.Pop(false).Forget("Closing the scrapbook failed");
         });

@@ -27,7 +27,7 @@ public sealed class GameEndTests
     [Fact]
     public void The_win_screen_shows_the_balance_the_win_bonus_landed_on_where_the_game_screen_shows_it()
     {
-        using var harness = AppHarness.Boot(() => new TileGameApp());
+        using var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { ClassicWinScreen = true });
         Services.PrivacyConsent.Accept(harness);
         Journey.IntoLevelTwo(harness);
         var game = harness.WaitFor<GameScreen>();
@@ -52,7 +52,7 @@ public sealed class GameEndTests
     [InlineData(KillMoment.WinScreenShown)]
     public void A_kill_between_a_win_and_its_coins_pays_the_coins_exactly_once(KillMoment moment)
     {
-        var harness = AppHarness.Boot(() => new TileGameApp());
+        var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { ClassicWinScreen = true });
         try
         {
             Services.PrivacyConsent.Accept(harness);
@@ -84,7 +84,7 @@ public sealed class GameEndTests
     [Fact]
     public void Watching_the_video_of_the_multiply_button_pays_the_multiplied_coins_once()
     {
-        var harness = AppHarness.Boot(() => new TileGameApp());
+        var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { ClassicWinScreen = true });
         try
         {
             Services.PrivacyConsent.Accept(harness);
@@ -121,7 +121,7 @@ public sealed class GameEndTests
     [InlineData(GameCompletionResult.LossRevivable, true)]
     public void A_loss_shows_the_lose_screen_whose_replay_starts_the_level_again(GameCompletionResult result, bool offersRevive)
     {
-        using var harness = AppHarness.Boot(() => new TileGameApp());
+        using var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { ClassicWinScreen = true });
         Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
         harness.StepSeconds(2);

@@ -26,7 +26,7 @@ public sealed class KillAtEveryFrameTests : IDisposable
         int before;
         int reward;
         var frames = 0;
-        using (var harness = AppHarness.Boot(() => new TileGameApp(), folder))
+        using (var harness = AppHarness.Boot(() => new TileGameApp(), folder, new HarnessOptions { ClassicWinScreen = true }))
         {
             Services.PrivacyConsent.Accept(harness);
             Journey.IntoLevelTwo(harness);
@@ -82,7 +82,7 @@ public sealed class KillAtEveryFrameTests : IDisposable
         var states = new List<string>();
         (int Coins, int Undo) before;
         (int Coins, int Undo) after;
-        using (var harness = AppHarness.Boot(() => new TileGameApp(), folder))
+        using (var harness = AppHarness.Boot(() => new TileGameApp(), folder, new HarnessOptions { ClassicWinScreen = true }))
         {
             Services.PrivacyConsent.Accept(harness);
             Journey.StartFromHome(harness, chestLevel);

@@ -16,7 +16,7 @@ public sealed class ResultPanelsJourneyTests
     [Fact]
     public void The_tutorial_replayed_from_the_settings_counts_the_levels_really_left_closes_by_itself_and_returns_to_the_map()
     {
-        using var harness = AppHarness.Boot(() => new TileGameApp());
+        using var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { ClassicWinScreen = true });
         // Levels 1 to 4 of the first chapter (1 to 10) won.
         var win = WinTheReplayedTutorial(harness, 4);
         harness.Do(() =>
@@ -36,7 +36,7 @@ public sealed class ResultPanelsJourneyTests
     [InlineData("pt-BR", "Falta 1 para fechar o capítulo")]
     public void The_last_but_one_level_of_a_chapter_counts_its_one_level_left_in_the_singular(string language, string text)
     {
-        using var harness = AppHarness.Boot(() => new TileGameApp());
+        using var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { ClassicWinScreen = true });
         // Nine of the chapter's ten levels won: one is left.
         var win = WinTheReplayedTutorial(harness, 9, language);
         Assert.Equal(text, win.LevelsLeftLabel!.Text);
@@ -45,7 +45,7 @@ public sealed class ResultPanelsJourneyTests
     [Fact]
     public void Once_the_victory_bonus_is_multiplied_its_board_folds_up_under_the_coins()
     {
-        using var harness = AppHarness.Boot(() => new TileGameApp());
+        using var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { ClassicWinScreen = true });
         Services.PrivacyConsent.Accept(harness);
         Journey.IntoLevelTwo(harness);
         Journey.Win(harness);

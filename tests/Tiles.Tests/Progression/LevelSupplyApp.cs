@@ -87,7 +87,7 @@ public sealed class NoDailyWins : Tiles.GameEnd.Finish.IDailyChallengeWinRecorde
 
     public Tiles.BoardView.Icons.TileIconsAsset? LoadTileIcons(string bundleId, string assetName) => null;
 
-    public int RecordWin() => -1;
+    public int RecordWin(int playedSegment) => -1;
 
     public void ShowResult(Tiles.Core.Game.GameCompletionResult result, string? levelType, string reviveType)
     {

@@ -1,3 +1,4 @@
+using Engine.Tasks;
 using Harness;
 using Tiles.App.Clock;
 using Tiles.DailyChallenges;
@@ -9,7 +10,9 @@ namespace Workshop.Gallery;
 
 /// <summary>
 /// The scrapbook screen over the served scrapbooks: a fresh one, one with its segment rewards counting, one with its
-/// first picture whole, a past one, and the more-adventures page before any scrapbook is open to the player.
+/// first picture whole, a past one, the second segment of a day waiting for its video, the more-adventures page
+/// before any scrapbook is open to the player and after the past ones when none runs, and the warning shown when a
+/// scrapbook's pictures cannot be fetched.
 /// </summary>
 public static class DailyChallengesGallery
 {
@@ -20,6 +23,9 @@ public static class DailyChallengesGallery
         new("dc-scrapbook-picture-done", () => new TileGameApp(), 1, h => Scrapbook(h, 5, Page.TodayFromTop)),
         new("dc-scrapbook-past", () => new TileGameApp(), 1, h => Scrapbook(h, 0, Page.Past)),
         new("dc-scrapbook-more-adventures", () => new TileGameApp(), 1, h => Scrapbook(h, 0, Page.None)),
+        new("dc-scrapbook-video-unlock", () => new TileGameApp(), 1, h => Scrapbook(h, 1, Page.Today)),
+        new("dc-scrapbook-more-adventures-after-past", () => new TileGameApp(), 1, h => Scrapbook(h, 0, Page.NoneRunning)),
+        new("dc-internet-required", () => new TileGameApp(), 1, InternetRequired),
     ];
 
     private enum Page
@@ -28,6 +34,7 @@ public static class DailyChallengesGallery
         TodayFromTop,
         Past,
         None,
+        NoneRunning,
     }
 
     private static void Scrapbook(AppHarness h, int wins, Page page)
@@ -46,13 +53,19 @@ public static class DailyChallengesGallery
             {
                 if (i > 0)
                     model.CurrentScrapbook?.ProgressStateData.UnlockLevel();
-                Resolve<IDailyChallengeWinRecorder>(h).RecordWin();
+                Resolve<IDailyChallengeWinRecorder>(h).RecordWin(model.DisplayedScrapbook?.CurrentSegmentIndex ?? -1);
             }
             // The rewards of these wins are shown on the next visit; here the picture alone is seen.
             model.DisplayedScrapbook = null;
             model.GiveExpiredRewards();
             if (page == Page.Past)
                 id = model.GetPastAndCurrentScrapbookIds()[0];
+            // The server no longer serves today's scrapbook: the past one and the one counting down are left.
+            if (page == Page.NoneRunning && model.CurrentScrapbook is { } running)
+            {
+                Resolve<Tiles.DailyChallenges.Scrapbooks.ScrapbookEventManager>(h).Events.Remove(running.Id);
+                model.UpdateCurrentScrapbook();
+            }
             if (page == Page.TodayFromTop && model.CurrentScrapbook is { } current)
                 current.LastFocusedPictureIndex = 1;
             Resolve<Tiles.UI.Navigation.NavigationContainer>(h).SceneNavigation!.Push<ScrapbookScreen, ScrapbookScreenIntent>(new ScrapbookScreenIntent { ScrapbookId = id }, true);
@@ -65,6 +78,15 @@ public static class DailyChallengesGallery
             h.Do(() => screen.PictureList!.Content!.AnchoredPosition = System.Numerics.Vector2.Zero);
             h.StepSeconds(0.5);
         }
+    }
+
+    /// <summary>The map with the warning a scrapbook without its pictures brings.</summary>
+    private static void InternetRequired(AppHarness h)
+    {
+        ShellGallery.Home(h);
+        h.Do(() => Resolve<Tiles.UI.Navigation.NavigationContainer>(h).SceneNavigation!
+            .ShowPopup<Quorvex.UI.Screens.SimplePopup>(DailyChallengePopupTexts.InternetRequired(), false).Forget("The warning failed"));
+        h.StepSeconds(1.5);
     }
 
     private static T Resolve<T>(AppHarness h) => ((TileGameApp)h.App).Container.Resolve<T>();

@@ -1,6 +1,7 @@
 using Harness;
 using Tiles.Core.Records;
 using Tiles.DailyChallenges.Messages;
+using Tiles.GameEnd.LiveOps;
 using Tiles.GameEnd.LiveOpsConfirmation;
 using Tiles.LiveOpsEvents.Map;
 using Tiles.LiveOpsEvents.Progression;
@@ -18,13 +19,74 @@ namespace Workshop.Gallery;
 /// </summary>
 public static class LiveOpsEventsGallery
 {
+    /// <summary>Level express alone, so the later kinds' introductions stay out of its pictures.</summary>
+    private static readonly HarnessOptions LevelExpressAlone = new() { LiveOpsEventKinds = new HashSet<string> { "level_express" } };
+
     public static IReadOnlyList<GalleryScreen> Screens { get; } =
     [
-        new("events-intro", () => new TileGameApp(), 1, Intro),
-        new("events-map-badge", () => new TileGameApp(), 1, Badge),
-        new("events-ladder", () => new TileGameApp(), 1, Ladder),
-        new("events-progress-warning", () => new TileGameApp(), 1, Warning),
+        new("events-intro", () => new TileGameApp(), 1, Intro, LevelExpressAlone),
+        new("events-map-badge", () => new TileGameApp(), 1, Badge, LevelExpressAlone),
+        new("events-ladder", () => new TileGameApp(), 1, Ladder, LevelExpressAlone),
+        new("events-progress-warning", () => new TileGameApp(), 1, Warning, LevelExpressAlone),
+        new("events-win-v3", () => new TileGameApp(), 1, h => WonLevelFifteen(h, completeTheStop: false), LevelExpressAlone),
+        new("events-win-v3-reward", () => new TileGameApp(), 1, WonStopReward, LevelExpressAlone),
+        new("events-won-level", () => new TileGameApp(), 1, WonLevelClassic, LevelExpressAlone with { ClassicWinScreen = true }),
     ];
+
+    /// <summary>Level 15 won with level express running: its badge on the newer win screen with its "+1", the buttons in.</summary>
+    private static void WonLevelFifteen(AppHarness h, bool completeTheStop)
+    {
+        IntoLevelFifteen(h);
+        if (completeTheStop)
+            h.Do(() => LevelExpress(h).EventsManager.ClaimCollected(4));
+        PlayToVictory(h);
+        if (!completeTheStop)
+        {
+            var screen = WaitPastAds<Tiles.GameEnd.V3WinFlow.GameEndV3WinFlowScreen>(h);
+            h.Until(() => screen.ButtonsCanvasGroup is { Interactable: true, Alpha: >= 1f }, "the buttons", 60 * 20);
+            h.StepSeconds(0.5);
+        }
+    }
+
+    /// <summary>The win that completes the first stop: its reward held up over the newer win screen, flying from the badge.</summary>
+    private static void WonStopReward(AppHarness h)
+    {
+        WonLevelFifteen(h, completeTheStop: true);
+        WaitPastAds<LiveOpsGameEndFlowRewardsScreen>(h);
+        h.StepSeconds(0.3);
+    }
+
+    /// <summary>The same win on the classic win screen's event step: the ladder's bar filling to its stop.</summary>
+    private static void WonLevelClassic(AppHarness h)
+    {
+        WonLevelFifteen(h, completeTheStop: true);
+        WaitPastAds<LiveOpsGameEndFlowScreen>(h);
+        h.StepSeconds(0.6);
+    }
+
+    private static void PlayToVictory(AppHarness h)
+    {
+        var player = new Harness.Playthrough.Player(h, TextWriter.Null);
+        for (var actions = 0; actions < 4000 && h.InRun(() => h.Game?.State) != Tiles.Core.Game.GameStates.Victory; actions++)
+            player.Act();
+    }
+
+    /// <summary>The screen, closing the interstitial that the first win of the run may bring before it.</summary>
+    private static T WaitPastAds<T>(AppHarness h) where T : class
+    {
+        for (var frames = 0; frames < 60 * 30; frames++)
+        {
+            if (h.Find<T>() is { } found)
+                return found;
+            if (h.Find<StandIns.Ads.SampleAdView>() is { CanClose: true } ad)
+                h.Click(h.InRun(() => AppHarness.Descendants(ad.GameObject).First(o => o.Name == "Close")));
+            h.Step();
+        }
+        return h.WaitFor<T>(maxFrames: 1);
+    }
+
+    private static Tiles.LiveOpsEvents.Facade.ILiveOpsEventFacade LevelExpress(AppHarness h) =>
+        h.Resolve<Tiles.LiveOpsEvents.Facade.ILiveOpsEventFacadeProvider>().Get(Tiles.LiveOpsEvents.Manager.LiveOpsEventTypes.LevelExpressEventTypeKey)!;
 
     /// <summary>Thirteen levels won and the daily challenges' news closed, then a fourteenth: the next map brings the introduction.</summary>
     private static void Intro(AppHarness h)

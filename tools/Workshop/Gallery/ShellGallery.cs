@@ -3,7 +3,6 @@ using Harness;
 using Tiles.BoardView.Presenter;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
-using Tiles.GameEnd.LevelResult;
 using Tiles.Progression.LevelSupply;
 using Tiles.Screens.Game;
 using Tiles.Screens.Home;
@@ -121,8 +120,9 @@ public static class ShellGallery
     internal static void LevelWon(AppHarness h)
     {
         PlayToTheEnd(h);
-        h.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 20);
-        h.StepSeconds(2);
+        // The newer win screen fades its buttons in once it has opened.
+        h.WaitForButton("NextButton", 60 * 20);
+        h.StepSeconds(1);
     }
 
     /// <summary>Plays level 1 from the start until its last match.</summary>

@@ -77,7 +77,7 @@ public sealed class GalleryVerb : IVerb
         var errors = new List<string>();
         try
         {
-            using var harness = AppHarness.Boot(screen.CreateApp, options: new HarnessOptions { Width = size.Width, Height = size.Height });
+            using var harness = AppHarness.Boot(screen.CreateApp, options: (screen.Options ?? new HarnessOptions()) with { Width = size.Width, Height = size.Height });
             harness.Step(screen.WarmUpFrames);
             screen.Prepare?.Invoke(harness);
             harness.Screenshot(path);

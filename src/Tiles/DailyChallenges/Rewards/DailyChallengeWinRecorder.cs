@@ -5,15 +5,18 @@ namespace Tiles.DailyChallenges.Rewards;
 
 /// <summary>
 /// A daily win: the segment is completed, then the rewards of the segment just won are queued (the picture's own on its
-/// last segment, else the segment's own when the picture pays every segment). Both are saved in the same frame.
+/// last segment, else the segment's own when the picture pays every segment). Both are saved in the same frame. Only
+/// the current segment can be won: the result screen's replay plays the same segment again after its win.
 /// </summary>
 public sealed class DailyChallengeWinRecorder(IDailyChallengeModel dailyChallengeModel, DailyChallengeRewards dailyChallengeRewards) : IDailyChallengeWinRecorder
 {
-    public int RecordWin()
+    public int RecordWin(int playedSegment)
     {
-        dailyChallengeModel.CompleteCurrentLevel();
         if (dailyChallengeModel.DisplayedScrapbook is not { } scrapbook)
             return -1;
+        if (playedSegment != scrapbook.CurrentSegmentIndex)
+            return scrapbook.CurrentSegmentIndex;
+        dailyChallengeModel.CompleteCurrentLevel();
         EnqueueSegmentRewards(scrapbook);
         return scrapbook.CurrentSegmentIndex;
     }

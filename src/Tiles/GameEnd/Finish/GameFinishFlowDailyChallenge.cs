@@ -26,7 +26,7 @@ public sealed class GameFinishFlowDailyChallenge(IGameEventLogger gameEventLogge
         var result = gameFinishData.Result;
         var levelId = gameModel.LevelNumber;
         if (result == GameCompletionResult.Victory)
-            levelId = winRecorder.RecordWin();
+            levelId = winRecorder.RecordWin(gameModel.LevelNumber);
         if (result is GameCompletionResult.Loss or GameCompletionResult.Victory)
             gameEventLogger.LogGameEnd(result == GameCompletionResult.Victory ? GameEndReason.Win : GameEndReason.Lose, gameFinishData.GameStateData);
         resultPresenter.ShowResult(result, gameFinishData.GameStateData.LevelType, ReviveType(result));

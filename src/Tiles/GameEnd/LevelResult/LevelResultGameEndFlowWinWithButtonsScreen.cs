@@ -14,14 +14,7 @@ public sealed class LevelResultGameEndFlowWinWithButtonsScreen : LevelResultGame
     protected override void OnScreenLoaded()
     {
         base.OnScreenLoaded();
-        var parameters = Intent?.SagaProgressData?.LocalizationParams ?? [];
-        if (LevelLabel is not null && parameters is [var level, ..])
-            ScreenText.Param(LevelLabel, "Param0", level);
-        if (LevelsLeftLabel is null)
-            return;
-        LevelsLeftLabel.GameObject.SetActive(Intent?.ShowRemainingLevelsOnChapter ?? false);
-        if (parameters is [_, var left, ..])
-            ScreenText.Param(LevelsLeftLabel, "Param0", left);
+        WinScreenLevelTexts.Fill(Intent, LevelLabel, LevelsLeftLabel);
     }
 
     protected override void ShowSkipButton() => SkipButtonContainer?.SetActive(false);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Engine.Animation;
 using Engine.Injection;
 using Engine.Scenes;
@@ -61,13 +62,14 @@ public sealed class LiveOpsGameEndFlowRewardsScreen : BaseGameEndFlowScreen<Empt
         RewardAnimContainer?.SetActive(false);
     }
 
-    public void ShowReward(ILiveOpsEventFacade facade, GoalRewardToGiveInfo info)
+    /// <param name="startScreenPosition">Where a chest's items start their flight on screen (the win screen's badge); none starts them at the chest.</param>
+    public void ShowReward(ILiveOpsEventFacade facade, GoalRewardToGiveInfo info, Vector2? startScreenPosition = null)
     {
         tcs.TrySetResult();
         tcs = NewSignal();
         if (info.LiveOpsEventGoalRewardedStates == LiveOpsEventGoalRewardedStates.Chest)
         {
-            ShowChest(info, facade.EventType, facade.ThemeLabel).Forget("Showing an event's chest reward failed");
+            ShowChest(info, facade.EventType, facade.ThemeLabel, startScreenPosition).Forget("Showing an event's chest reward failed");
             return;
         }
         var term = GetEventDefaultNameKey(facade.EventType, facade.ThemeLabel);
@@ -114,14 +116,14 @@ public sealed class LiveOpsGameEndFlowRewardsScreen : BaseGameEndFlowScreen<Empt
         base.OnDestroy();
     }
 
-    private async Task ShowChest(GoalRewardToGiveInfo info, string eventType, string? themeLabel)
+    private async Task ShowChest(GoalRewardToGiveInfo info, string eventType, string? themeLabel, Vector2? startScreenPosition)
     {
         LiveOpsEventNameLabel?.GameObject.SetActive(false);
         RewardAnimContainer?.SetActive(false);
         var intent = new ChestRewardsScreenIntent
         {
             RewardResultData = info.RewardsForDisplay ?? new(),
-            AnimationParams = new() { IsFromLiveOpsEvent = true, ReferenceCamera = Engine.Drawing.Camera.Main },
+            AnimationParams = new() { IsFromLiveOpsEvent = true, ReferenceCamera = Engine.Drawing.Camera.Main, BackpackStartScreenPosition = startScreenPosition },
             EventType = eventType,
             ThemeLabel = themeLabel,
             ShowCollectButton = false,

@@ -6,7 +6,6 @@ using Engine.UI;
 using Engine.UI.Graphics;
 using Engine.UI.Layout;
 using Engine.UI.Widgets;
-using SkiaSharp;
 using Tiles.GameEnd.Parts;
 using Tiles.GameEnd.V3WinFlow;
 using Tiles.Sound;
@@ -24,22 +23,15 @@ public sealed class GameEndV3WinFlowScreenTemplate : ITemplate
         var screen = GameEndParts.Screen<GameEndV3WinFlowScreen>(root, out var rect);
         var sub = Kit.Fill(rect, "SubScreen");
         screen.SubScreenCanvasGroup = sub.GameObject.AddComponent<CanvasGroup>();
-        var popup = GameEndParts.Board(sub, "Level complete!", "game_end/level_complete_title", new Vector2(940, 1180), new Vector2(940, 1160), new Vector2(0, -120));
-        var rays = GameEndParts.Rays(popup.RectTransform, 1100, tint: new SKColor(0xFF, 0xE8, 0xA0, 0x90));
-        rays.Place(Alignment.Top, new Vector2(1100, 1100), new Vector2(0, 220));
-        rays.SetAsFirstSibling();
-        var stars = Kit.Node(popup.Content, "Stars");
-        stars.Place(Alignment.Top, new Vector2(600, 200), new Vector2(0, -10));
-        Kit.Icon(stars, KitIcon.Star, 140).RectTransform.Place(Alignment.Left, new Vector2(140, 140), new Vector2(30, -34));
-        Kit.Icon(stars, KitIcon.Star, 190).RectTransform.Place(Alignment.Center, new Vector2(190, 190), Vector2.Zero);
-        Kit.Icon(stars, KitIcon.Star, 140).RectTransform.Place(Alignment.Right, new Vector2(140, 140), new Vector2(-30, -34));
-        SparkleParts.Sparkles(stars, 200, 10);
+        var popup = GameEndParts.Board(sub, "Level complete!", "game_end/level_complete_title", new Vector2(940, 1300), new Vector2(940, 1280), new Vector2(0, -130));
+        (screen.LevelLabel, screen.LevelsLeftLabel) = WinBoardParts.StarsAndLevel(popup);
 
+        // The badges' row; without a badge the board folds up over it and the buttons follow the levels left.
         var backdrop = Kit.Card(popup.Content, "BadgeBackdrop");
-        backdrop.Place(Alignment.Top, new Vector2(860, 330), new Vector2(0, -230));
+        backdrop.Place(Alignment.Top, new Vector2(860, 330), new Vector2(0, -550));
         screen.BackgroundForBadge = backdrop.GameObject;
-        var layout = Kit.Node(popup.Content, "Badges");
-        layout.Place(Alignment.Top, new Vector2(840, 320), new Vector2(0, -235));
+        var layout = Kit.Node(backdrop, "Badges");
+        layout.Stretch(10, 10, 5, 5);
         var row = layout.GameObject.AddComponent<HorizontalLayoutGroup>();
         row.Spacing = 12;
         row.ChildAlignment = Alignment.Center;
@@ -47,6 +39,9 @@ public sealed class GameEndV3WinFlowScreenTemplate : ITemplate
         row.ChildControlHeight = true;
         screen.LayoutContent = layout;
         screen.BadgeContainerTemplate = BuildContainer;
+        var fold = popup.GameObject.AddComponent<FoldingPanel>();
+        fold.Row = backdrop.GameObject;
+        fold.Fold = 320;
 
         var buttons = Kit.Node(popup.Content, "Buttons");
         buttons.Place(Alignment.Bottom, new Vector2(780, 190), new Vector2(0, 40));
@@ -55,7 +50,7 @@ public sealed class GameEndV3WinFlowScreenTemplate : ITemplate
         group.Interactable = false;
         screen.ButtonsCanvasGroup = group;
         var next = GameEndParts.MainButton(buttons, "Next", "game_end/next", "NextButton", Alignment.Right, new Vector2(540, 180), Vector2.Zero);
-        var hard = Kit.Image(next.Transform, "HardLevel", KitArt.ForCurrentRun.Fill(ButtonStyle.Red), Engine.UI.Graphics.ImageType.Sliced);
+        var hard = Kit.Image(next.Transform, "HardLevel", KitArt.ForCurrentRun.Fill(ButtonStyle.Red), ImageType.Sliced);
         hard.RectTransform.Stretch(8, 8, 8, 14);
         hard.Color = hard.Color.WithAlpha(0x90);
         hard.GameObject.SetActive(false);

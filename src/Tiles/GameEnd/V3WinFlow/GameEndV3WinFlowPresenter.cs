@@ -8,10 +8,7 @@ using Tiles.GameEnd.LevelResult;
 using Tiles.GameEnd.LiveOps;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Manager;
-using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Rewards;
-using Tiles.LiveOpsEvents.Screens.Rewards;
-using Tiles.UI.Templates;
 
 namespace Tiles.GameEnd.V3WinFlow;
 
@@ -27,13 +24,13 @@ public class GameEndV3WinFlowPresenter : LevelResultGameEndFlowWinWithButtonsPre
     private readonly ILiveOpsEventGameEndFlowPresenter[] eventPresenters;
     private readonly LiveOpsEventsSorter liveOpsEventsFacadesSorter;
     private readonly ILiveOpsEventFacade[] liveOpsEventFacades;
-    private readonly UiScreenTemplateIdProvider templateIdProvider;
+    private readonly ILiveOpsEventGoalRewardScreen goalRewardScreen;
     private GameEndV3WinFlowScreen? gameEndV3WinFlowScreen;
 
     public GameEndV3WinFlowPresenter(LevelResultPresenterServices services, IEnumerable<ILiveOpsEventGameEndFlowPresenter> eventPresenters,
-        LiveOpsEventsSorter liveOpsEventsFacadesSorter, ILiveOpsEventFacadeProvider facadeProvider, UiScreenTemplateIdProvider templateIdProvider) : base(services)
+        LiveOpsEventsSorter liveOpsEventsFacadesSorter, ILiveOpsEventFacadeProvider facadeProvider, ILiveOpsEventGoalRewardScreen goalRewardScreen) : base(services)
     {
-        this.templateIdProvider = templateIdProvider;
+        this.goalRewardScreen = goalRewardScreen;
         this.eventPresenters = [.. eventPresenters];
         this.liveOpsEventsFacadesSorter = liveOpsEventsFacadesSorter;
         // Until the kinds bind their own game-end steps, every kind's facade takes part.
@@ -125,21 +122,11 @@ public class GameEndV3WinFlowPresenter : LevelResultGameEndFlowWinWithButtonsPre
             return;
         }
         var parameters = screen.GetRewardAnimationParams(facade.EventType);
-        if (goalProgress.GoalRewardToGiveInfo is { } info)
+        if (goalProgress.GoalRewardToGiveInfo is { IsEmptyOrError: false } info)
             await ShowRewardScreen(facade, info, parameters);
     }
 
-    /// <summary>The goal's reward on the events' goal-reward screen; the sequence has already claimed it into the inventory.</summary>
-    private async Task ShowRewardScreen(ILiveOpsEventFacade facade, GoalRewardToGiveInfo info, RewardScreenAnimationParams parameters)
-    {
-        if (info.IsEmptyOrError)
-            return;
-        var amount = info.RewardsForDisplay?.Items is [var first, ..] ? first.Count : 0;
-        templateIdProvider.Id = facade.EventType;
-        templateIdProvider.AssetBundleId = facade.EventsManager.ActiveEvent?.AssetBundleId;
-        var rewards = Services.NavigationContainer.SceneNavigation?.Push<LiveOpsEventRewardsScreen, LiveOpsEventRewardsScreenIntent>(
-            new LiveOpsEventRewardsScreenIntent { Id = facade.EventType, RewardType = info.LiveOpsEventGoalRewardedStates, Amount = amount }, true);
-        if (rewards is not null)
-            await rewards.CloseTask;
-    }
+    /// <summary>The goal's reward on the game end's rewards screen, its item flying from the badge; the sequence has already claimed it.</summary>
+    private Task ShowRewardScreen(ILiveOpsEventFacade facade, GoalRewardToGiveInfo info, RewardScreenAnimationParams parameters) =>
+        goalRewardScreen.Show(facade, info, parameters.BackpackStartScreenPosition);
 }

@@ -7,6 +7,7 @@ using Engine.Logging;
 using Engine.Scenes;
 using Engine.Tasks;
 using Engine.UI;
+using Engine.UI.Graphics;
 using Quorvex.UI.Animation;
 using Tiles.Core.Game;
 using Tiles.Economy.Rewards;
@@ -55,6 +56,10 @@ public sealed class GameEndV3WinFlowScreen : BaseLevelResultGameEndFlowScreen
 
     public CanvasGroup? SubScreenCanvasGroup { get; set; }
 
+    public Label? LevelLabel { get; set; }
+
+    public Label? LevelsLeftLabel { get; set; }
+
     public IReadOnlyDictionary<string, GameEndV3BadgeContainer> BadgeContainers => badgeContainers;
 
     public bool WillHaveAnyLiveOpsBadges
@@ -86,6 +91,7 @@ public sealed class GameEndV3WinFlowScreen : BaseLevelResultGameEndFlowScreen
     protected override void OnScreenLoaded()
     {
         base.OnScreenLoaded();
+        WinScreenLevelTexts.Fill(Intent, LevelLabel, LevelsLeftLabel);
         SetSubScreenVisibility(true);
         if (Intent?.SagaProgressData?.IsRepeatedLevel != true)
             CreateLiveOpsEventBadges();
@@ -192,12 +198,10 @@ public sealed class GameEndV3WinFlowScreen : BaseLevelResultGameEndFlowScreen
             Log.Warning("ReferenceCamera is null for " + eventType + " in win flow");
             return new RewardScreenAnimationParams();
         }
-        var parameters = new RewardScreenAnimationParams { ReferenceCamera = camera, IsFromLiveOpsEvent = true };
-        if (badgeContainers.TryGetValue(eventType, out var container) && container.ChestPathStartPoint is { } start)
-        {
-            var point = camera.WorldToScreenPoint(start.Position);
-            parameters.BackpackStartScreenPosition = new Vector2(point.X, point.Y);
-        }
-        return parameters;
+        // A repeated level has no badges: the reward then starts where it would without one.
+        if (!badgeContainers.TryGetValue(eventType, out var container) || container.ChestPathStartPoint is not { } start)
+            return new RewardScreenAnimationParams();
+        var point = camera.WorldToScreenPoint(start.Position);
+        return new RewardScreenAnimationParams { ReferenceCamera = camera, BackpackStartScreenPosition = new Vector2(point.X, point.Y) };
     }
 }

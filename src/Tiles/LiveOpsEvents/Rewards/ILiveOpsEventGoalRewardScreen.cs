@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tiles.LiveOpsEvents.Facade;
 
 namespace Tiles.LiveOpsEvents.Rewards;
@@ -8,5 +9,6 @@ namespace Tiles.LiveOpsEvents.Rewards;
 /// </summary>
 public interface ILiveOpsEventGoalRewardScreen
 {
-    Task Show(ILiveOpsEventFacade facade, GoalRewardToGiveInfo reward);
+    /// <param name="startScreenPosition">Where a chest's items start their flight on screen; none starts them at the chest.</param>
+    Task Show(ILiveOpsEventFacade facade, GoalRewardToGiveInfo reward, Vector2? startScreenPosition = null);
 }

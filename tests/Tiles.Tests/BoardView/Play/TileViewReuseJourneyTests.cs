@@ -82,6 +82,7 @@ public sealed class TileViewReuseJourneyTests
         var harness = AppHarness.Boot(() => new TileGameApp());
         var output = new StringWriter();
         Assert.True(new Player(harness, output) { StuckFrames = 60 * 30 }.Play(4).Passed, output.ToString());
+        Journey.WaitForWinButtons(harness);
         harness.Click(Journey.Named(harness, "NextButton"));
         Journey.PlayPastBoosters(harness);
         harness.Until(() => harness.Model is { LevelNumber: 5, Game: { IsActive: true, IsInputEnabled: true } }

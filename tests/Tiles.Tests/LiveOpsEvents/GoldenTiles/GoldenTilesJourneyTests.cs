@@ -222,6 +222,7 @@ public sealed class GoldenTilesJourneyTests : IDisposable
         {
             // Golden tiles and level express run, as these journeys were written beside; the later kinds stay out.
             LiveOpsEventKinds = new HashSet<string> { "golden_tiles", "level_express" },
+            ClassicWinScreen = true,
             PrepareBackend = backend => backend.EditLiveOpsFixtures((name, fixture) =>
             {
                 if (name != "events.json")

@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using Harness;
+using Newtonsoft.Json.Linq;
 using Quorvex.Analytics.Hub;
 using Tiles.Analytics;
 using Tiles.Core.Game;
@@ -10,7 +12,6 @@ using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Map;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Screens.Intro;
-using Tiles.LiveOpsEvents.Screens.Rewards;
 using Tiles.Startup;
 using Tiles.Tests.Analytics;
 using Tiles.Tests.App;
@@ -75,7 +76,7 @@ public sealed class LevelExpressJourneyTests
             var fadeEndedAt = -1L;
             for (var frame = 0; frame < 60 * 40 && fadeEndedAt < 0; frame++)
             {
-                var (alpha, rewardOpen) = harness.InRun(() => (screen.ButtonsCanvasGroup!.Alpha, harness.Find<LiveOpsEventRewardsScreen>() is not null));
+                var (alpha, rewardOpen) = harness.InRun(() => (screen.ButtonsCanvasGroup!.Alpha, harness.Find<LiveOpsGameEndFlowRewardsScreen>() is not null));
                 if (rewardOpen && rewardSeenAt < 0)
                     rewardSeenAt = harness.Frame;
                 if (!rewardOpen && rewardSeenAt >= 0 && rewardGoneAt < 0)
@@ -130,6 +131,176 @@ public sealed class LevelExpressJourneyTests
         }
     }
 
+    [Fact]
+    public void Tapping_the_badge_opens_the_ladder_with_its_rows_the_next_level_on_play_and_a_large_coin_reward_capped()
+    {
+        // The second stop pays 1500 coins, more than a reward's count shows.
+        FromTheIntroduction(WithEvents(fixture =>
+        {
+            if (fixture.SelectToken("$.events[?(@.base_id == 1400000)].activities[0].objective.objective_goals[1]") is JObject goal)
+                goal["rewards"] = new JArray(new JObject { ["uuid"] = "le-2", ["item_type"] = "coins", ["quantity"] = 1500 });
+        }), winFlowV3: true, (box, intro, events) =>
+        {
+            var harness = box.Value!;
+            harness.Click(AppHarness.Descendants(intro.GameObject).First(o => o.Name == "Close Button"));
+            harness.Until(() => harness.Find<LiveOpsEventIntroOverlayScreen>() is null, "the introduction to close", 60 * 5);
+            // The first stop done and three of the second's ten.
+            harness.Do(() => Facade(harness).EventsManager.ClaimCollected(5 + 3));
+            var badge = harness.WaitFor<LiveOpsEventSagaMapBadge>(maxFrames: 60 * 20);
+            harness.StepSeconds(1);
+            harness.Click(badge.GameObject);
+            var ladder = harness.WaitFor<Tiles.LiveOpsEvents.Progression.LiveOpsEventProgressionScreen>(maxFrames: 60 * 5);
+            harness.StepSeconds(1);
+
+            var rows = harness.InRun(() => ladder.RowElements.Where(r => r.GameObject.ActiveSelf)
+                .Select(r => (r.State, Count: r.GoalCountTexts.FirstOrDefault()?.Text)).ToList());
+            Assert.Equal(
+                [Tiles.LiveOpsEvents.Progression.LiveOpsProgressionRowElementStates.Completed, Tiles.LiveOpsEvents.Progression.LiveOpsProgressionRowElementStates.Current,
+                    Tiles.LiveOpsEvents.Progression.LiveOpsProgressionRowElementStates.NextAfterCurrent, Tiles.LiveOpsEvents.Progression.LiveOpsProgressionRowElementStates.Locked],
+                rows.Select(r => r.State).Take(4));
+            Assert.Equal("3/10", rows[1].Count);
+            Assert.Contains("15", harness.InRun(() => ladder.PlayButtonText!.Text), StringComparison.Ordinal);
+            var shown = harness.InRun(() => AppHarness.Descendants(ladder.GameObject).Select(o => o.GetComponent<Tiles.LiveOpsEvents.Progress.ProgressBarRewardView>())
+                .OfType<Tiles.LiveOpsEvents.Progress.ProgressBarRewardView>().Where(v => v.GameObject.ActiveInHierarchy).Select(v => v.RewardCountLabel?.Text).ToList());
+            Assert.Contains("999", shown);
+        });
+    }
+
+    [Fact]
+    public void Leaving_a_level_through_the_settings_warns_with_the_events_gain_and_stay_returns_to_the_level()
+    {
+        FromTheIntroduction(new HarnessOptions { LiveOpsEventKinds = LevelExpressOnly }, winFlowV3: true, (box, intro, events) =>
+        {
+            var harness = box.Value!;
+            IntoLevelFifteenAtFourOfFive(harness, intro, events);
+            // Level 15 first teaches its linked tiles.
+            harness.WaitFor<Tiles.Aids.Mechanics.GameMechanicTutorialScreen>(maxFrames: 60 * 20);
+            harness.Back();
+            harness.Until(() => harness.Find<Tiles.Aids.Mechanics.GameMechanicTutorialScreen>() is null, "the lesson to close", 60 * 20);
+            // A tile played: leaving now would lose the level's progress.
+            harness.Until(() => harness.TappableTiles.Count > 0, "a tile to tap", 60 * 10);
+            harness.Tap(harness.TappableTiles[0]);
+            harness.StepSeconds(1);
+            Journey.WaitForSettingsFree(harness);
+            harness.Back();
+            var settings = harness.WaitFor<Tiles.Screens.Settings.SettingsScreen>();
+            harness.Click(settings.GameButtons!.Transform.Children.Select(c => c.GameObject).First(o => o.Name == "HomeButton"));
+            var warning = harness.WaitFor<Tiles.GameEnd.LiveOpsConfirmation.LiveOpsEventIndependentConfirmationScreen>(maxFrames: 60 * 5);
+            harness.StepSeconds(1);
+
+            var badge = Assert.Single(harness.InRun(() => warning.Badges.ToList()));
+            Assert.Equal("+1", harness.InRun(() => badge.AmountText!.Text));
+            var shown = Assert.Single(events, e => e.ScreenName == "LO_Progress_Warning" && e.Name == AnalyticEvents.ScreenShown);
+            Assert.Equal("settings_map_selection", shown.Payload!["source"]);
+            harness.Click(Journey.Named(harness, "StayButton"));
+            harness.Until(() => harness.Find<Tiles.GameEnd.LiveOpsConfirmation.LiveOpsEventIndependentConfirmationScreen>() is null, "the warning to close", 60 * 5);
+            Assert.Equal(15, harness.LevelNumber);
+            Assert.True(harness.InRun(() => harness.Game is { IsActive: true }));
+            Assert.NotNull(harness.Find<Tiles.Screens.Game.GameScreen>());
+        });
+    }
+
+    [Fact]
+    public void Skipping_the_event_step_pays_the_stop_once_and_a_restart_keeps_the_same_progress()
+    {
+        FromTheIntroduction(new HarnessOptions { LiveOpsEventKinds = LevelExpressOnly, ClassicWinScreen = true }, winFlowV3: false, (box, intro, events) =>
+        {
+            var harness = box.Value!;
+            var coins = IntoLevelFifteenAtFourOfFive(harness, intro, events);
+            PlayToVictory(harness);
+            harness.WaitFor<LiveOpsGameEndFlowScreen>(maxFrames: 60 * 40);
+            harness.Click(harness.WaitForButton("SkipButton", 60 * 10));
+            Journey.WaitForWinButtons(harness);
+            AssertFirstStopPaid(harness, coins);
+            var afterWin = harness.Coins;
+
+            box.Value = harness = harness.Restart();
+            harness.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 60 * 20);
+            Journey.WaitForMapSettled(harness);
+            Assert.Equal(afterWin, harness.Coins);
+            AssertFirstStopPaid(harness, coins);
+        });
+    }
+
+    [Fact]
+    public void Finishing_the_last_goal_logs_Event_Complete_and_the_next_level_express_starts_with_its_introduction()
+    {
+        // A second level express runs this week beside the first, waiting its turn.
+        FromTheIntroduction(WithEvents(fixture =>
+        {
+            if (fixture.SelectToken("$.events[?(@.base_id == 1400000)]") is JObject first)
+            {
+                var second = (JObject)first.DeepClone();
+                second["base_id"] = 1900000;
+                second["priority"] = 9;
+                ((JArray)fixture["events"]!).Add(second);
+            }
+        }), winFlowV3: true, (box, intro, events) =>
+        {
+            var harness = box.Value!;
+            IntoLevelFifteenAtFourOfFive(harness, intro, events);
+            var (eventId, goals) = harness.InRun(() => (Facade(harness).EventsManager.ActiveEvent!.Id, Facade(harness).EventsManager.ActiveEvent!.ActiveObjective!.ObjectiveGoals.ToList()));
+            // One level short of the last stop.
+            harness.Do(() => Facade(harness).EventsManager.ClaimCollected(goals.Sum(g => g.Target) - 4 - 1));
+            Assert.Equal(goals.Count - 1, harness.InRun(() => Facade(harness).EventsManager.ActiveEvent!.ActiveGoalIndex));
+            PlayToVictory(harness);
+            Journey.WaitForWinButtons(harness);
+
+            var id = eventId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Assert.Single(events, e => e.Name == TileGameAnalyticsEvents.EventComplete && e.ArgumentValue == id);
+            Assert.Equal(LiveOpsEventState.Completed, harness.InRun(() => Facade(harness).EventsManager.GetEventById(eventId)!.State));
+            harness.Click(Journey.Named(harness, "HomeButton"));
+            var next = Leaderboard.LeaderboardJourney.WaitPastAds<LiveOpsEventIntroOverlayScreen>(harness, 60 * 40);
+            var nextId = harness.InRun(() => Facade(harness).EventsManager.ActiveEvent!.Id);
+            Assert.NotEqual(eventId, nextId);
+            Assert.Equal(LiveOpsEventState.Started, harness.InRun(() => Facade(harness).EventsManager.ActiveEvent!.State));
+            harness.StepSeconds(1);
+            harness.Click(AppHarness.Descendants(next.GameObject).First(o => o.Name == "PlayButton"));
+            harness.Step(2);
+            Assert.Single(events, e => e.Name == TileGameAnalyticsEvents.EventStart && e.ArgumentValue == nextId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Assert.Equal(nextId, harness.StoredInt(IntroShownKey));
+        });
+    }
+
+    /// <summary>Level express alone, its server's events file edited first.</summary>
+    private static HarnessOptions WithEvents(Action<JObject> edit) => new()
+    {
+        LiveOpsEventKinds = LevelExpressOnly,
+        PrepareBackend = backend => backend.EditLiveOpsFixtures((name, fixture) =>
+        {
+            if (name == "events.json")
+                edit(fixture);
+        }),
+    };
+
+    /// <summary>
+    /// Boots the app with <paramref name="options"/>, meets level express's introduction and hands it on; the box
+    /// holds the running app, which a restart inside replaces, and is disposed however the journey ends.
+    /// </summary>
+    private static void FromTheIntroduction(HarnessOptions options, bool winFlowV3, Action<StrongBox<AppHarness>, LiveOpsEventIntroOverlayScreen, List<Event>> journey)
+    {
+        var events = new List<Event>();
+        var box = new StrongBox<AppHarness>(AppHarness.Boot(() => new TileGameApp(), options: options));
+        try
+        {
+            var harness = box.Value!;
+            LiveOpsEventIntroOverlayScreen intro;
+            try
+            {
+                intro = AtTheIntroduction(ref harness, events, winFlowV3);
+            }
+            finally
+            {
+                box.Value = harness;
+            }
+            journey(box, intro, events);
+        }
+        finally
+        {
+            box.Value?.Dispose();
+        }
+    }
+
     /// <summary>
     /// A new player past the opening with thirteen levels won meets no introduction; the fourteenth win, played by the
     /// bot, brings it on the map.
@@ -147,8 +318,7 @@ public sealed class LevelExpressJourneyTests
             for (var won = 1; won <= 13; won++)
                 first.Resolve<Tiles.Core.Records.IRecords>().AddRecord(won, true);
         });
-        if (winFlowV3)
-            first.Backend.SetSetting(Tiles.App.Config.TileGameConfigConstants.KeyWinFlowV3, true);
+        first.Backend.SetSetting(Tiles.App.Config.TileGameConfigConstants.KeyWinFlowV3, winFlowV3);
         // A map shown with thirteen levels won: the daily challenges open, and no introduction.
         var restarted = first.Restart();
         harness = restarted;

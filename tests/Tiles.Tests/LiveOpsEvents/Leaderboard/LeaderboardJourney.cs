@@ -20,7 +20,7 @@ internal static class LeaderboardJourney
 
     public static AppHarness AtHome(string? folder = null, HarnessOptions? options = null)
     {
-        var harness = AppHarness.Boot(() => new TileGameApp(), folder, (options ?? new HarnessOptions()) with { LiveOpsEventKinds = LeaderboardOnly });
+        var harness = AppHarness.Boot(() => new TileGameApp(), folder, (options ?? new HarnessOptions()) with { LiveOpsEventKinds = LeaderboardOnly, ClassicWinScreen = true });
         PrivacyConsent.Accept(harness);
         harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
         Aids.GuidedOpening.TapThrough(harness);

@@ -29,7 +29,7 @@ internal static class RaceJourney
 
     public static AppHarness AtHomeWithLevelsWon(List<Event> events, string? folder = null)
     {
-        var harness = AppHarness.Boot(() => new TileGameApp(), folder, new HarnessOptions { LiveOpsEventKinds = RaceOnly });
+        var harness = AppHarness.Boot(() => new TileGameApp(), folder, new HarnessOptions { LiveOpsEventKinds = RaceOnly, ClassicWinScreen = true });
         Journey.PastTheOpeningAtHome(harness);
         harness.Do(() =>
         {

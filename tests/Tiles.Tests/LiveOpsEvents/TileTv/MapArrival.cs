@@ -11,9 +11,10 @@ namespace Tiles.Tests.LiveOpsEvents.TileTv;
 /// </summary>
 internal static class MapArrival
 {
-    public static AppHarness AtHome(int levelsWon, out List<string> introductions, string? dataDirectory = null, IReadOnlySet<string>? kinds = null)
+    public static AppHarness AtHome(int levelsWon, out List<string> introductions, string? dataDirectory = null, IReadOnlySet<string>? kinds = null,
+        HarnessOptions? options = null)
     {
-        var harness = AppHarness.Boot(() => new TileGameApp(), dataDirectory, new HarnessOptions { LiveOpsEventKinds = kinds });
+        var harness = AppHarness.Boot(() => new TileGameApp(), dataDirectory, (options ?? new HarnessOptions()) with { LiveOpsEventKinds = kinds });
         Tiles.Tests.Services.PrivacyConsent.Accept(harness);
         harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
         Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);

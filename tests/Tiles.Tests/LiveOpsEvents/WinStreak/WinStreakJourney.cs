@@ -27,7 +27,7 @@ public static class WinStreakJourney
     /// </summary>
     public static AppHarness OnTheMap(string folder, int won = 14, Action<WinStreakScreen>? onLadder = null)
     {
-        var harness = AppHarness.Boot(() => new TileGameApp(), folder, new HarnessOptions { LiveOpsEventKinds = WinStreakOnly });
+        var harness = AppHarness.Boot(() => new TileGameApp(), folder, new HarnessOptions { LiveOpsEventKinds = WinStreakOnly, ClassicWinScreen = true });
         Journey.PastTheOpeningAtHome(harness);
         harness.Do(() =>
         {

@@ -20,7 +20,7 @@ public sealed class MapCameraJourneyTests
         harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
         Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
         Journey.Win(harness);
-        harness.WaitFor<Tiles.GameEnd.LevelResult.LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 1200);
+        Journey.WaitForWinButtons(harness);
         harness.Click(Journey.Named(harness, "HomeButton"));
         harness.WaitFor<HomeScreen>(maxFrames: 600);
         Journey.WaitForMapSettled(harness);

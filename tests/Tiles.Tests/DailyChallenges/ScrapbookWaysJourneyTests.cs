@@ -1,0 +1,190 @@
+using Harness;
+using Quorvex.UI.Screens;
+using StandIns.Ads;
+using Tiles.Ads;
+using Tiles.App.Clock;
+using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
+using Tiles.DailyChallenges;
+using Tiles.DailyChallenges.Result;
+using Tiles.DailyChallenges.Scrapbooks;
+using Tiles.DailyChallenges.Screen;
+using Tiles.GameEnd.Finish;
+using Tiles.Screens.Home;
+using Tiles.Tests.App;
+using Tiles.UI.Navigation;
+
+namespace Tiles.Tests.DailyChallenges;
+
+/// <summary>
+/// The ways a day with the scrapbook goes besides a plain win: the video that opens a second segment, the clock that
+/// opens the next day's, no scrapbook running, a scrapbook whose pictures cannot come, and a level lost on its timer.
+/// </summary>
+public sealed class ScrapbookWaysJourneyTests
+{
+    [Fact]
+    public void A_video_closed_early_opens_nothing_and_a_watched_one_opens_the_segment_and_starts_it()
+    {
+        using var harness = ScrapbookVisits.Home();
+        WinCurrentSegment(harness);
+        var screen = ScrapbookVisits.Open(harness).Screen;
+        Assert.Equal(DailyChallengeSegmentState.Unlockable, harness.InRun(() => screen.CurrentSegmentState));
+
+        // The header's time left follows the clock while the screen stays open.
+        var shown = harness.InRun(() => screen.Header!.ScrapbookTimerText!.Text);
+        harness.MoveDate(TimeSpan.FromHours(1));
+        harness.StepSeconds(1.5);
+        Assert.NotEqual(shown, harness.InRun(() => screen.Header!.ScrapbookTimerText!.Text));
+
+        // Left at its skip button, the video pays nothing: the segment still waits for one.
+        var skipped = ShowSegmentVideo(harness);
+        harness.Click(Journey.Named(harness, "Skip"));
+        harness.Until(() => harness.InRun(() => skipped.IsDestroyed || !skipped.GameObject.ActiveInHierarchy), "the video to close", 120);
+        harness.StepSeconds(1);
+        Assert.Equal((DailyChallengeSegmentState.Unlockable, 0), harness.InRun(() => (screen.CurrentSegmentState, Current(harness).ProgressStateData.UnlockedSegmentDates.Count)));
+        Assert.Null(harness.Find<Tiles.Screens.Game.GameScreen>());
+
+        // Watched to its end, it opens the segment and the segment's level starts.
+        var watched = ShowSegmentVideo(harness);
+        harness.StepSeconds(harness.InRun(() => watched.RewardedLength) + 0.5);
+        harness.Click(Journey.Named(harness, "Close"));
+        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 20);
+        Assert.Equal((1, 1, GameType.DailyChallenge), harness.InRun(() =>
+            (Current(harness).ProgressStateData.UnlockedSegmentDates.Count, Journey.Model(harness).LevelNumber, Journey.Model(harness).TypeHelper?.GameType)));
+    }
+
+    [Fact]
+    public void The_third_segment_of_a_day_counts_down_to_midnight_and_opens_as_the_clock_passes_it()
+    {
+        using var harness = ScrapbookVisits.Home();
+        WinCurrentSegment(harness);
+        harness.Do(() => Current(harness).ProgressStateData.UnlockLevel());
+        WinCurrentSegment(harness);
+        var screen = ScrapbookVisits.Open(harness).Screen;
+        Assert.Equal(DailyChallengeSegmentState.LockedWithTimer, harness.InRun(() => screen.CurrentSegmentState));
+        var now = harness.InRun(() => harness.Resolve<IDateTimeProvider>().CurrentDateTime);
+        harness.MoveDate(now.Date.AddDays(1) - now + TimeSpan.FromSeconds(2));
+        harness.Until(() => harness.InRun(() => screen.CurrentSegmentState) == DailyChallengeSegmentState.Playable, "the next day's segment to open", 60 * 5);
+        Assert.Same(screen, harness.Find<ScrapbookScreen>());
+        Assert.Equal(DailyChallengeSegmentState.Playable, harness.InRun(() => screen.Pictures[0].Segments[2].GetState()));
+    }
+
+    [Fact]
+    public void With_no_scrapbook_running_the_page_after_the_past_one_is_the_more_adventures_page_with_a_breadcrumb_of_its_own()
+    {
+        using var harness = ScrapbookVisits.Home();
+        // The server no longer serves today's scrapbook: only the past one and the one still counting down are left.
+        harness.Do(() =>
+        {
+            harness.Resolve<ScrapbookEventManager>().Events.Remove(Current(harness).Id);
+            Assert.Equal(DailyChallengeStatus.NoCurrentHasPast, harness.Resolve<IDailyChallengeModel>().UpdateCurrentScrapbook());
+        });
+        harness.Do(() => harness.Resolve<NavigationContainer>().SceneNavigation!.Push<ScrapbookScreen, ScrapbookScreenIntent>(new ScrapbookScreenIntent(), true));
+        var screen = harness.WaitFor<ScrapbookScreen>(maxFrames: 60 * 10);
+        harness.StepSeconds(2);
+        harness.Do(() =>
+        {
+            Assert.Equal(NavigationButtonsStates.EmptyScrapbook, screen.NavigationButtons!.UiState.CurrentKey);
+            Assert.Equal((2, 1), (screen.Header!.Breadcrumbs!.Count, screen.Header.Breadcrumbs.SelectedCrumb));
+            Assert.True(screen.Header.LeftArrow!.IsActive);
+            Assert.False(screen.Header.RightArrow!.IsActive);
+            Assert.Empty(screen.Pictures);
+        });
+        Assert.Contains("More adventures", harness.InRun(() => string.Join(" ", ScreenReader.VisibleTexts(harness.Runtime).Select(t => t.Text))), StringComparison.OrdinalIgnoreCase);
+    }
+
+    [Fact]
+    public void Without_the_scrapbooks_pictures_the_daily_button_and_the_scrapbook_say_internet_is_required_and_leave_the_player_on_the_map()
+    {
+        using var harness = ScrapbookVisits.Home(new HarnessOptions
+        {
+            PrepareBackend = b => b.SetFault("/bundles/scrapbook_garden", StandIns.Backend.BackendFault.Down),
+            ExpectedErrors = ["Failed to load manifest for asset bundle"],
+        }, waitForBundle: false);
+        harness.Until(() => harness.InRun(() => harness.Resolve<IDailyChallengeModel>().UpdateCurrentScrapbook()) == DailyChallengeStatus.WaitingForAssets, "the bundle to be missed", 60 * 20);
+        harness.Do(() => harness.Find<HomeScreen>()!.UpdateNavigationButtons());
+        harness.StepSeconds(1);
+
+        // From the map's daily button: the warning, and the map stays.
+        harness.Click(Journey.Named(harness, "DailyChallengeButton"));
+        AnswerInternetRequired(harness);
+        Assert.Null(harness.Find<ScrapbookScreen>());
+
+        // Into the scrapbook by another way (the start of the app): the same warning, then back to the map.
+        harness.Do(() => harness.Resolve<NavigationContainer>().SceneNavigation!.Push<ScrapbookScreen, ScrapbookScreenIntent>(new ScrapbookScreenIntent(), true));
+        AnswerInternetRequired(harness);
+        harness.Until(() => harness.Find<ScrapbookScreen>() is null && harness.Find<HomeScreen>() is not null, "the map", 60 * 10);
+    }
+
+    [Fact]
+    public void A_timed_segment_lost_on_the_clock_offers_more_time_for_a_video_and_plays_on_with_it()
+    {
+        using var harness = ScrapbookVisits.Home();
+        // Two segments won yesterday: today's first is the garden's timed third.
+        harness.Do(() => Current(harness).ProgressStateData.OverrideCompletionDates(Enumerable.Repeat(harness.Resolve<IDateTimeProvider>().CurrentDateTime.AddDays(-1), 2)));
+        ScrapbookVisits.Open(harness);
+        DailyJourney.PlayToTheDeal(harness);
+        Assert.True(harness.InRun(() => Journey.Model(harness).Game!.GameStartData.LevelTimeSeconds) > 0);
+
+        // The level's clock is brought to its last second once it runs.
+        var processor = harness.InRun(() => Engine.Scenes.SceneManager.ForCurrentRun.Find("GameScene")!.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>())
+            .First(c => c is not null)!.Container!.Resolve<Tiles.Aids.Timer.LevelTimerProcessor>());
+        // The level first teaches its linked tiles; the clock runs once that is read.
+        harness.WaitFor<Tiles.Aids.Mechanics.GameMechanicConnectedTilesTutorialScreen>(maxFrames: 60 * 10);
+        harness.StepSeconds(1);
+        harness.ClickText("Got it!");
+        harness.Until(() => harness.InRun(() => processor.Timer is { IsPaused: false }), "the level's clock to run", 60 * 10);
+        harness.Do(() => processor.Timer!.LevelTime = processor.Timer.CurrentTime + 1);
+        harness.WaitFor<DailyChallengeResultScreen>(maxFrames: 60 * 30);
+        var result = harness.Find<DailyChallengeResultScreen>()!;
+        harness.StepSeconds(1);
+        Assert.Equal((GameCompletionResult.LossTimerExpired, DailyChallengeResultScreen.LevelTimerRevive, true),
+            harness.InRun(() => (result.Intent!.CompletionResult, result.Intent.ReviveType, result.ReviveButton!.ActiveInHierarchy)));
+        Assert.Equal("dc_timer_buy_more_time", DailyChallengeResultScreen.BuyMoreTimePlacement);
+
+        // More time is bought with a video, watched to its end.
+        harness.Click(result.ReviveButton!);
+        harness.Until(() => Showing(harness) is not null, "the more-time video", 60 * 5);
+        harness.StepSeconds(harness.InRun(() => Showing(harness)!.RewardedLength) + 0.5);
+        harness.Click(Journey.Named(harness, "Close"));
+        harness.Until(() => harness.Find<DailyChallengeResultScreen>() is null, "the result screen to close", 60 * 10);
+        // The time is given once the hourglass has reached the timer.
+        harness.Until(() => harness.InRun(() => Journey.Model(harness).Game!.State) != GameStates.LossTimerExpired, "the bought time", 60 * 10);
+        harness.Do(() =>
+        {
+            var game = Journey.Model(harness).Game!;
+            Assert.Equal(GameStates.RevivedForTime, game.State);
+            Assert.True(processor.ElapsedTime > 1, $"{processor.ElapsedTime} s left");
+        });
+    }
+
+    private static void AnswerInternetRequired(AppHarness harness)
+    {
+        var popup = harness.WaitFor<SimplePopup>(maxFrames: 60 * 10);
+        Assert.Equal("daily_challenge/warning_internet_required", harness.InRun(() => popup.Intent!.MessageKey));
+        harness.StepSeconds(1);
+        harness.Click(popup.YesButton!);
+        harness.Until(() => harness.Find<SimplePopup>() is null, "the warning to close", 60 * 5);
+    }
+
+    /// <summary>Taps the play button on an unlockable segment once a video is ready; the video on screen.</summary>
+    private static SampleAdView ShowSegmentVideo(AppHarness harness)
+    {
+        harness.Until(() => harness.InRun(() => harness.Resolve<TileGameAdManager>().HasCachedRewardedVideo), "a rewarded video ready", 60 * 10);
+        harness.Click(Journey.Named(harness, "PlayChallengeButton"));
+        harness.Until(() => Showing(harness) is not null, "the segment's video", 60 * 5);
+        return Showing(harness)!;
+    }
+
+    /// <summary>Today's segment of the garden won, as its level's end records it.</summary>
+    private static void WinCurrentSegment(AppHarness harness) => harness.Do(() =>
+    {
+        var model = harness.Resolve<IDailyChallengeModel>();
+        model.DisplayedScrapbook = model.CurrentScrapbook;
+        harness.Resolve<IDailyChallengeWinRecorder>().RecordWin(model.CurrentScrapbook!.CurrentSegmentIndex);
+    });
+
+    private static SampleAdView? Showing(AppHarness harness) => harness.InRun(() => ((StandInMaxSdk)Quorvex.Ads.Plugins.AdPlugins.Current.Max).Showing);
+
+    private static Scrapbook Current(AppHarness harness) => harness.Resolve<IDailyChallengeModel>().CurrentScrapbook!;
+}
