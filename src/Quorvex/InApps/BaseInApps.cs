@@ -22,6 +22,12 @@ public abstract class BaseInApps : IInAppsModule
     /// <summary>A purchase failed; the product is absent when it failed before reaching the store.</summary>
     public event Action<Store.StoreProduct?, PurchaseFailureReason>? FailedPurchase;
 
+    /// <summary>
+    /// A delivered purchase brought no grant: when kept, its grants could not be fetched and the store's transaction
+    /// stays open to be delivered again; otherwise they were paid out before and the transaction is confirmed.
+    /// </summary>
+    public event Action<Store.StoreProduct, bool>? PurchaseNotGranted;
+
     public abstract void Init();
 
     public virtual int RequiredApiLevel => 4;
@@ -47,6 +53,8 @@ public abstract class BaseInApps : IInAppsModule
     protected void RaiseCatalogUpdated() => CatalogUpdated?.Invoke();
 
     protected void RaiseSuccessfulPurchase(Store.StoreProduct? product) => SuccessfulPurchase?.Invoke(product, null);
+
+    protected void RaisePurchaseNotGranted(Store.StoreProduct product, bool kept) => PurchaseNotGranted?.Invoke(product, kept);
 
     protected void RaiseFailedPurchase(Store.StoreProduct? product, PurchaseFailureReason reason) => FailedPurchase?.Invoke(product, reason);
 }

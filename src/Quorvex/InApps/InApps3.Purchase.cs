@@ -85,6 +85,14 @@ public partial class InApps3
 
     public PurchaseProcessingResult ProcessPurchase(StoreProduct product)
     {
+        // The store delivers an open transaction again each time it starts; one already being granted is not granted twice.
+        if (product.TransactionId is { } id && !delivering.Add(id))
+        {
+            logger.Info?.Log($"Transaction \"{id}\" is already being granted");
+            return PurchaseProcessingResult.Pending;
+        }
+        if (product.TransactionId is { } held)
+            undelivered.Remove(held);
         IsTransactionInProgress = true;
         SDKCore.Analytics.LogEvent("IAP_Process_Purchase", new Dictionary<string, object?>
         {
@@ -99,7 +107,8 @@ public partial class InApps3
     /// <summary>
     /// The server turned the paid intent into grants: they are fetched, handed on (the shop saves them), and only then
     /// is the store's transaction confirmed. A transaction whose grants were already paid out is confirmed quietly; one
-    /// whose grants could not be fetched stays open and comes back when the store starts again.
+    /// whose grants could not be fetched stays open and comes back when the store starts again or on
+    /// <see cref="RetryDelivery"/>. Either way the purchase ends with an outcome, so nobody waits for ever.
     /// </summary>
     private async Task GrantDelivered(StoreProduct product)
     {
@@ -109,21 +118,39 @@ public partial class InApps3
             if (!answer.IsSuccessful)
             {
                 logger.Warning?.Log($"The grants of transaction \"{product.TransactionId}\" could not be fetched; it stays open");
+                if (product.TransactionId is { } id)
+                    undelivered[id] = product;
+                RaisePurchaseNotGranted(product, kept: true);
                 return;
             }
             var grants = answer.Data!.Items
                 .Where(r => r.Source == PurchaseSource && r.Status == 0 && r.TransactionId == product.TransactionId && !SDKCore.Rewards.UnreportedIds.Contains(r.Id))
                 .ToList();
             if (grants.Count > 0)
+            {
                 ProcessSuccessfulPurchase(product, grants, product.Sandbox);
-            else
-                logger.Info?.Log($"Transaction \"{product.TransactionId}\" was paid out before; it is confirmed");
+                StoreController?.ConfirmPendingPurchase(product);
+                return;
+            }
+            logger.Info?.Log($"Transaction \"{product.TransactionId}\" was paid out before; it is confirmed");
             StoreController?.ConfirmPendingPurchase(product);
+            RaisePurchaseNotGranted(product, kept: false);
         }
         finally
         {
-            IsTransactionInProgress = false;
+            if (product.TransactionId is { } id)
+                delivering.Remove(id);
+            IsTransactionInProgress = delivering.Count > 0;
         }
+    }
+
+    /// <summary>Asks the server again for the grants of the transactions whose grants could not be fetched; answers how many.</summary>
+    public int RetryDelivery()
+    {
+        var held = undelivered.Values.ToList();
+        foreach (var product in held)
+            ProcessPurchase(product);
+        return held.Count;
     }
 
     public void ProcessSuccessfulPurchase(StoreProduct? product, IReadOnlyList<UserReward> userRewards, bool sandbox)

@@ -28,6 +28,8 @@ public partial class InApps3 : BaseInApps, IStoreListener
     private IStoreController? storeController;
     private TaskCompletionSource<bool> initTCS = new();
     private bool storeStarted;
+    private readonly HashSet<string> delivering = [];
+    private readonly Dictionary<string, StoreProduct> undelivered = [];
 
     public InApps3(IEnginePurchasing? enginePurchasing) => this.enginePurchasing = enginePurchasing ?? new DefaultEnginePurchasing();
 

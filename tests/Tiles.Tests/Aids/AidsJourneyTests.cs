@@ -83,7 +83,7 @@ public sealed class AidsJourneyTests
     [Fact]
     public void An_undo_is_bought_with_coins_when_none_is_left_and_earned_by_a_video_when_coins_are_short()
     {
-        using var harness = Boot();
+        using var harness = Boot(Shop.ShopJourney.VideoWhenShortOfCoins);
         // Taught on level 2, the undo is the player's from then on.
         IntoLevelTwo(harness);
         WaitForSettingsFree(harness);
@@ -284,9 +284,9 @@ public sealed class AidsJourneyTests
         Engine.Scenes.SceneManager.ForCurrentRun.Find("GameScene")!.RootObjects
             .Select(r => r.GetComponent<Engine.Injection.SceneContext>()).First(c => c is not null)!.Container!;
 
-    private static AppHarness Boot()
+    private static AppHarness Boot(HarnessOptions? options = null)
     {
-        var harness = AppHarness.Boot(() => new TileGameApp());
+        var harness = AppHarness.Boot(() => new TileGameApp(), options: options);
         Services.PrivacyConsent.Accept(harness);
         return harness;
     }

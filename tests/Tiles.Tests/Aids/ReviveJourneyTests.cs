@@ -50,7 +50,7 @@ public sealed class ReviveJourneyTests
     [Fact]
     public void A_revive_by_video_whose_flow_fails_gives_the_lose_screen_its_taps_back()
     {
-        using var harness = AppHarness.Boot(() => new TileGameApp());
+        using var harness = AppHarness.Boot(() => new TileGameApp(), options: Shop.ShopJourney.VideoWhenShortOfCoins);
         Services.PrivacyConsent.Accept(harness);
         harness.ExpectError("It's not possible to move tile to hand when hand is full");
         Journey.StartFromHome(harness, 5);

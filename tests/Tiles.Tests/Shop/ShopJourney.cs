@@ -13,6 +13,12 @@ namespace Tiles.Tests.Shop;
 /// <summary>The steps of the shop's journeys: home, the coin bar's shop button, a bundle's price, the store's dialog.</summary>
 public static class ShopJourney
 {
+    /// <summary>A server that answers short coins with a video instead of the shop (power-ups and revives).</summary>
+    public static HarnessOptions VideoWhenShortOfCoins { get; } = new()
+    {
+        PrepareBackend = backend => backend.SetSetting("shop", new Newtonsoft.Json.Linq.JObject { ["enabled"] = true, ["out_of_balance_flow"] = "ad" }),
+    };
+
     /// <summary>A new player past the guided first game, at home with the map settled.</summary>
     public static void IntoHome(AppHarness harness)
     {
@@ -63,9 +69,11 @@ public static class ShopJourney
 
     /// <summary>
     /// Keeps each distinct state of the folder, frame by frame, with whether the player had earned the reward in it,
-    /// until the reward screen has come and gone; the last state, after it, is earned.
+    /// until the reward screen has come and gone; the last state, after it, is earned. A button that
+    /// <paramref name="tapWhenThere"/> answers is tapped on that frame, its press and release each read.
     /// </summary>
-    public static void KeepStatesUntilTheRewardScreenCloses<TScreen>(AppHarness harness, KillFolders kill, string folder, List<(string Folder, bool Paid)> states, Func<bool> earned)
+    public static void KeepStatesUntilTheRewardScreenCloses<TScreen>(AppHarness harness, KillFolders kill, string folder, List<(string Folder, bool Paid)> states, Func<bool> earned,
+        Func<Engine.Scenes.GameObject?>? tapWhenThere = null)
         where TScreen : class
     {
         var sawScreen = false;
@@ -73,6 +81,11 @@ public static class ShopJourney
         {
             if (kill.Changed(harness, folder))
                 states.Add((kill.Copy(folder, states.Count), earned()));
+            if (tapWhenThere?.Invoke() is { } button)
+            {
+                KeepStatesOfTap(harness, kill, folder, states, earned, button);
+                continue;
+            }
             sawScreen |= harness.Find<TScreen>() is not null;
             if (sawScreen && harness.Find<TScreen>() is null)
                 break;
@@ -81,6 +94,24 @@ public static class ShopJourney
         Assert.True(sawScreen, "the reward screen never came");
         states.Add((kill.Copy(folder, states.Count), true));
     }
+
+    /// <summary>A tap on the button whose press frame and release frame each keep the folder's state when it changed.</summary>
+    public static void KeepStatesOfTap(AppHarness harness, KillFolders kill, string folder, List<(string Folder, bool Paid)> states, Func<bool> earned, Engine.Scenes.GameObject button)
+    {
+        var point = harness.ScreenPointOf(button);
+        harness.Host.PointerMove(0, point);
+        harness.Host.PointerDown(0, point);
+        harness.Step();
+        if (kill.Changed(harness, folder))
+            states.Add((kill.Copy(folder, states.Count), earned()));
+        harness.Host.PointerUp(0, point);
+        harness.Step();
+    }
+
+    /// <summary>The visible, interactable button of that name, if there is one now (no frame is stepped).</summary>
+    public static Engine.Scenes.GameObject? ButtonNow(AppHarness harness, string name) => harness.InRun(() =>
+        harness.Runtime.Scenes.AllScenes().SelectMany(s => s.RootObjects).SelectMany(AppHarness.Descendants)
+            .FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy && o.GetComponent<Engine.UI.Widgets.Button>() is { } b && b.IsInteractable()));
 
     /// <summary>
     /// The app started on each state, then started again, holds the <paramref name="coins"/> exactly once where the

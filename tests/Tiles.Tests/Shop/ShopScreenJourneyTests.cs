@@ -34,6 +34,7 @@ public sealed class ShopScreenJourneyTests
         harness.Click(harness.InRun(() => shop.ShowMoreButton!));
         harness.Until(() => harness.InRun(() => shop.Bundles.Count) == 8, "the long list", 300);
         Assert.False(harness.InRun(() => shop.CollapsedProductsContainer!.GameObject.ActiveSelf));
+        Assert.Equal(5, harness.InRun(() => shop.Bundles.Count(b => b.GameObject.ActiveInHierarchy)));
         var more = ShopJourney.Bundle(harness, shop, "203");
         Assert.Equal("1500", Text(harness, harness.InRun(() => more.CoinValue)));
         Assert.Equal("1000", Old(harness, harness.InRun(() => more.CoinValue)));
@@ -54,6 +55,16 @@ public sealed class ShopScreenJourneyTests
         Journey.WaitForVideo(harness);
         harness.StepSeconds(0.5);
         var consumes = harness.Backend.Requests.Count(r => r.Path == "/api/v4/rewards/consume");
+
+        // A video left before its end pays nothing and shows no reward screen.
+        harness.Click(harness.InRun(() => ShopJourney.Bundle(harness, shop, "201").ButtonWatchAd!));
+        harness.Click(harness.WaitForButton("Skip"));
+        harness.Until(() => harness.InRun(() => ((StandIns.Ads.StandInMaxSdk)Quorvex.Ads.Plugins.AdPlugins.Current.Max).Showing) is null, "the video to close", 300);
+        harness.StepSeconds(1);
+        Assert.Null(harness.Find<ShopAdRewardsScreen>());
+        Assert.Equal(before, ShopJourney.Coins(harness));
+        Journey.WaitForVideo(harness);
+        harness.StepSeconds(0.5);
 
         harness.Click(harness.InRun(() => ShopJourney.Bundle(harness, shop, "201").ButtonWatchAd!));
         harness.Until(() => harness.InRun(() => ((StandIns.Ads.StandInMaxSdk)Quorvex.Ads.Plugins.AdPlugins.Current.Max).Showing) is not null, "the video to show", 300);

@@ -25,6 +25,7 @@ public static class ShopGallery
         new("shop-error-offline", () => new TileGameApp(), 1, Offline),
         new("shop-error-connection", () => new TileGameApp(), 1, ConnectionFailed),
         new("shop-error-purchase", () => new TileGameApp(), 1, Declined),
+        new("shop-error-grants-late", () => new TileGameApp(), 1, GrantsLate),
     ];
 
     private static void Home(AppHarness h)
@@ -133,6 +134,17 @@ public static class ShopGallery
         h.Click(h.InRun(() => Bundle(h, shop, "101").ButtonBuy!));
         h.Click(h.WaitForButton("Choice Store Decline"));
         h.WaitFor<ShopErrorPopup>(maxFrames: 300);
+        h.StepSeconds(1);
+    }
+
+    /// <summary>Paid, but the purchase's grants could not be fetched: the goods are on their way.</summary>
+    private static void GrantsLate(AppHarness h)
+    {
+        var shop = Open(h);
+        h.Backend.SetFault("/api/v4/rewards/unconsumed", BackendFault.Answer(503) with { Times = 1 });
+        h.Click(h.InRun(() => Bundle(h, shop, "101").ButtonBuy!));
+        h.Click(h.WaitForButton("Choice Store Pay"));
+        h.Until(() => h.InRun(() => h.Find<ShopErrorPopup>()?.Intent?.ErrorScreenName) == ShopErrorPopupIntent.PurchasePending, "the payment-received popup", 300);
         h.StepSeconds(1);
     }
 }

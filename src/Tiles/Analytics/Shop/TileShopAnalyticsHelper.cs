@@ -32,6 +32,9 @@ public sealed class TileShopAnalyticsHelper(TileGameAnalytics analytics, IInvent
             ["source"] = sourceScreenName,
         });
 
+    /// <summary>The game type of shop events: the last played one, in the form analytics know.</summary>
+    public string? GetLastGameTypeForAnalytics() => TileGameAnalytics.GetAnalyticsCompatibleGameType(records.LastPlayedGameType);
+
     /// <summary>"Store_Open" with the shown products, each once, the catalogue's reference, the loading time and the view.</summary>
     public void LogOpenShopScreen(IEnumerable<string?> productIds, string? configRef, string loadingTime, bool isCollapsedView)
     {
@@ -44,7 +47,7 @@ public sealed class TileShopAnalyticsHelper(TileGameAnalytics analytics, IInvent
         };
         TileShopAnalytics.AddInventoryBalanceToPayload(inventory, payload);
         var source = TileShopAnalytics.GetAnalyticsSourceScreenName(navigationContainer.SceneNavigation) ?? string.Empty;
-        analytics.LogEvent(new Quorvex.Analytics.Hub.Event(StoreOpenEvent, TileGameAnalytics.GetAnalyticsCompatibleGameType(records.LastPlayedGameType), source,
+        analytics.LogEvent(new Quorvex.Analytics.Hub.Event(StoreOpenEvent, GetLastGameTypeForAnalytics(), source,
             "product_id", string.Join(",", productIds.OfType<string>().Distinct()), analytics.Subgame, payload));
     }
 

@@ -8,6 +8,7 @@ public sealed class ShopErrorPopupIntent : SimplePopupIntent
     public const string UserOffline = "User_Offline";
     public const string ConnectionFailed = "Connection_Failed";
     public const string PurchaseFailed = "Purchase_Failed";
+    public const string PurchasePending = "Purchase_Pending";
 
     public ShopErrorPopupIntent()
     {

@@ -47,6 +47,7 @@ public sealed class ShopErrorPopupTemplate : ITemplate
         yes.GameObject.Name = "OkButton";
         yes.RectTransform.Place(Alignment.Right, new Vector2(380, 160));
         var no = Kit.SecondaryButton(buttons, "No");
+        no.GameObject.Name = "NoButton";
         no.RectTransform.Place(Alignment.Left, new Vector2(380, 160));
         popup.NoButton = no.GameObject;
         popup.YesButtonText = yes.Label;

@@ -8,7 +8,7 @@ using Tiles.Shop.Service;
 namespace Tiles.Shop.Purchases;
 
 /// <summary>
-/// Holds the screen while the store works. It closes on the purchase's outcome; a failure that arrives while another
+/// Holds the screen while the store works. It closes on the purchase's outcome (also a paid one whose grants come later); a failure that arrives while another
 /// screen lies over it closes it when it comes back on top.
 /// </summary>
 public sealed class ShopPurchaseWaitScreen : UIScreen<EmptyIntent>
@@ -22,6 +22,7 @@ public sealed class ShopPurchaseWaitScreen : UIScreen<EmptyIntent>
         this.tileInApps = tileInApps;
         tileInApps.SuccessfulPurchase += OnSuccessfulPurchase;
         tileInApps.FailedPurchase += OnFailedPurchase;
+        tileInApps.PurchaseNotGranted += OnPurchaseNotGranted;
     }
 
     public override void OnResume()
@@ -38,7 +39,12 @@ public sealed class ShopPurchaseWaitScreen : UIScreen<EmptyIntent>
 
     private void OnSuccessfulPurchase(StoreProduct? product, List<Reward>? rewards) => Close();
 
-    private void OnFailedPurchase(StoreProduct? product, PurchaseFailureReason purchaseFailureReason)
+    private void OnFailedPurchase(StoreProduct? product, PurchaseFailureReason purchaseFailureReason) => CloseWhenOnTop();
+
+    // A paid purchase whose grants come later ends the wait as a failure does: the player is told, and plays on.
+    private void OnPurchaseNotGranted(StoreProduct product, bool kept) => CloseWhenOnTop();
+
+    private void CloseWhenOnTop()
     {
         if (Navigation?.Stack is { Count: > 0 } stack && stack[^1] == this)
             Close();
@@ -52,6 +58,7 @@ public sealed class ShopPurchaseWaitScreen : UIScreen<EmptyIntent>
         {
             tileInApps.SuccessfulPurchase -= OnSuccessfulPurchase;
             tileInApps.FailedPurchase -= OnFailedPurchase;
+            tileInApps.PurchaseNotGranted -= OnPurchaseNotGranted;
         }
         base.OnDestroy();
     }

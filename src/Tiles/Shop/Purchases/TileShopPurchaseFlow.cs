@@ -57,6 +57,7 @@ public sealed class TileShopPurchaseFlow
         tileShop.PurchaseStartFailed += OnPurchaseStartFailed;
         tileShop.PurchaseSucceeded += OnPurchaseSucceeded;
         tileShop.PurchaseFailed += OnPurchaseFailed;
+        tileShop.PurchaseNotGranted += OnPurchaseNotGranted;
         tileShop.ProductClaimed += ProductClaimed;
         liveOpsCreativesQueue.CreativeOpen += OnCreativeOpen;
         liveOpsCreativesQueue.BeforeCreativeOpen = OnValidateCreative;
@@ -133,23 +134,64 @@ public sealed class TileShopPurchaseFlow
             .Forget("The shop's error popup failed");
     }
 
+    /// <summary>
+    /// The money is taken but the grants could not be fetched: the player is told the goods are on their way and may
+    /// ask again; the store keeps the transaction, so a later start delivers it too. Grants paid out before only end
+    /// the wait, and whatever the shop still holds is given and shown.
+    /// </summary>
+    private void OnPurchaseNotGranted(bool kept)
+    {
+        if (!kept)
+        {
+            ShowPurchased().Forget("Showing a purchase failed");
+            return;
+        }
+        OfferRetry().Forget("The shop's pending-purchase popup failed");
+    }
+
+    // The retry starts once the popup is gone, so a second failure can say so again.
+    private async Task OfferRetry()
+    {
+        if (await ShowPurchaseErrorPopup(PendingDeliveryIntent(tileShop?.CurrentPurchaseProduct?.IAPProduct?.StoreId)))
+            tileShop?.RetryDelivery();
+    }
+
     private bool IsConnected => networkStateProvider?.IsConnected == true;
 
-    private async Task ShowPurchaseErrorPopup(string screenName, string? productStoreId)
+    private static ShopErrorPopupIntent PendingDeliveryIntent(string? productStoreId)
     {
-        if (shopErrorPopup is not null || Navigation is not { } navigation)
-            return;
+        var intent = ErrorIntent(ShopErrorPopupIntent.PurchasePending, productStoreId);
+        intent.HasNoButton = true;
+        intent.TitleKey = "shop/purchase_pending_popup/title";
+        intent.MessageKey = "shop/purchase_pending_popup/description";
+        intent.YesButtonTextKey = "shop/purchase_pending_popup/retry_button";
+        intent.NoButtonTextKey = "shop/purchase_pending_popup/later_button";
+        return intent;
+    }
+
+    private static ShopErrorPopupIntent ErrorIntent(string screenName, string? productStoreId)
+    {
         var intent = new ShopErrorPopupIntent { ErrorScreenName = screenName, SourceScreenName = TileShopPurchaseAnalyticsNames.StoreScreen };
         if (!string.IsNullOrEmpty(productStoreId))
         {
             intent.ArgumentType = "product_id";
             intent.ArgumentValue = productStoreId;
         }
+        return intent;
+    }
+
+    private Task<bool> ShowPurchaseErrorPopup(string screenName, string? productStoreId) => ShowPurchaseErrorPopup(ErrorIntent(screenName, productStoreId));
+
+    /// <summary>Shows the popup unless one is open; answers whether the player pressed its yes button.</summary>
+    private async Task<bool> ShowPurchaseErrorPopup(ShopErrorPopupIntent intent)
+    {
+        if (shopErrorPopup is not null || Navigation is not { } navigation)
+            return false;
         var popup = navigation.Push<ShopErrorPopup, ShopErrorPopupIntent>(intent, true);
         shopErrorPopup = popup;
         try
         {
-            await popup.CloseTask;
+            return await popup.CloseTask;
         }
         finally
         {

@@ -154,15 +154,16 @@ public sealed class ShopBundleTemplate(bool combined) : ITemplate
         text.RectTransform.Stretch(size + (width > 200 ? 54 : 16), 0, 0, 0);
         item.TextItem = text;
         var old = Kit.Node(holder, "Old");
-        // Beside a wide amount on its own line; above a narrow one, whose row has no room beside it.
-        if (width > 200)
-            old.Place(Alignment.Right, new Vector2(width * 0.28f, size * 0.8f), new Vector2(-2, 0));
-        else
-            old.Place(Alignment.TopRight, new Vector2(width * 0.5f, size * 0.8f), new Vector2(0, size * 0.55f));
-        var oldText = Kit.Label(old, string.Empty, TextStyles.Body with { Size = size * 0.72f, MinSize = 22, AutoSize = true, Wrap = false, Color = Palette.SoftText }, "Text");
+        // Beside the amount: a wide amount draws back to make room for it; a narrow one in a row keeps its size and
+        // the old amount stands just past its end.
+        var room = MathF.Max(width * 0.3f, 36);
+        var wide = width > 200;
+        old.Place(Alignment.Right, new Vector2(room, size * 0.8f), new Vector2(wide ? -2 : room - 18, 0));
+        item.OldValueRoom = wide ? room + 4 : 0;
+        var oldText = Kit.Label(old, string.Empty, TextStyles.Body with { Size = size * 0.72f, MinSize = 20, AutoSize = true, Wrap = false, Color = Palette.SoftText }, "Text");
         oldText.RectTransform.Stretch();
         var line = Kit.Image(old, "Strike", ShopArt.ForCurrentRun.StrikeLine);
-        line.RectTransform.Place(Alignment.Center, new Vector2(width > 200 ? width * 0.3f : width * 0.4f, 10));
+        line.RectTransform.Place(Alignment.Center, new Vector2(room, 10));
         line.RectTransform.LocalAngle = -14;
         item.PreviousValue = oldText;
         item.OldPriceContainer = old.GameObject;

@@ -12,6 +12,9 @@ public sealed class ShopIconTextItem : Behaviour
 
     public GameObject? OldPriceContainer { get; set; }
 
+    /// <summary>How far the amount draws back from the right while the old amount stands beside it.</summary>
+    public float OldValueRoom { get; set; }
+
     public void SetText(string text)
     {
         if (TextItem is not null)
@@ -22,6 +25,8 @@ public sealed class ShopIconTextItem : Behaviour
     {
         if (PreviousValue is not null)
             PreviousValue.Text = text;
+        if (OldPriceContainer is { ActiveSelf: false } && TextItem?.Transform is Engine.UI.RectTransform amount && OldValueRoom > 0)
+            amount.OffsetMax -= new System.Numerics.Vector2(OldValueRoom, 0);
         OldPriceContainer?.SetActive(true);
     }
 }

@@ -22,6 +22,8 @@ public sealed class TileShopScreenTemplate : ITemplate
     {
         var (screen, rect) = ScreenParts.PopupScreen<TileShopScreen>(root);
         var popup = ScreenParts.CentredPopup(rect, "Shop", BoardSize, screen.Close);
+        // The board is nearly as wide as a portrait screen: the close button tucks in so none of it is cut off.
+        popup.Close.RectTransform.Place(Alignment.TopRight, new Vector2(112, 112), new Vector2(6, 30));
         ScreenText.Term(popup.Title, "shop/title");
         var content = popup.Content;
         var bar = CoinBarParts.CoinBar(content);

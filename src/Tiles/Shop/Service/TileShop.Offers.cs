@@ -28,6 +28,12 @@ public sealed partial class TileShop
             creative.Close();
             return;
         }
+        await TryToRefreshCatalog(creative);
+    }
+
+    /// <summary>The store is started again with the offer's products too; an offer with one the store does not sell is closed.</summary>
+    private async Task TryToRefreshCatalog(Creative creative)
+    {
         if (creative.StoreProductIds is not { Length: > 0 } storeIds || tileInApps is null)
             return;
         await tileInApps.InitializeEnginePurchasing(catalog.StoreProductIds.Concat(storeIds).Distinct().ToList());

@@ -105,6 +105,12 @@ public sealed partial class TileShop
         }
     }
 
+    // The armed "payment_success" trigger stays: a kept purchase sends it when its grants arrive.
+    private void NotGranted(StoreProduct storeProduct, bool kept) => PurchaseNotGranted?.Invoke(kept);
+
+    /// <summary>Asks again for the grants of a paid purchase that could not be delivered; false when none waits.</summary>
+    public bool RetryDelivery() => tileInApps?.RetryDelivery() > 0;
+
     private void FailedPurchase(StoreProduct? storeProduct, PurchaseFailureReason reason)
     {
         sessionPurchaseData.Add(new PurchaseInfo(storeProduct?.Id, reason, storeProduct?.Receipt, Engine.Loop.Time.LocalNow, storeProduct?.TransactionId));

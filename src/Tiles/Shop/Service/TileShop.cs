@@ -77,6 +77,9 @@ public sealed partial class TileShop : IInitializable
 
     public event Action<StoreProduct?, PurchaseFailureReason>? PurchaseFailed;
 
+    /// <summary>A paid purchase brought no grant now: kept, it is delivered later; otherwise it was paid out before.</summary>
+    public event Action<bool>? PurchaseNotGranted;
+
     public event Action<List<UserReward>>? SendRewardsBeforeConsuming;
 
     public IReadOnlyList<TileShopProduct>? Products => catalog.Products;
@@ -117,6 +120,7 @@ public sealed partial class TileShop : IInitializable
         {
             tileInApps.SuccessfulPurchase += SuccessfulPurchase;
             tileInApps.FailedPurchase += FailedPurchase;
+            tileInApps.PurchaseNotGranted += NotGranted;
             analyticsDelegate = tileInApps.AnalyticsDelegate as ShopInAppsAnalyticsDelegate;
         }
         currentPurchaseProductVar = new PlayerPrefsValueString(CurrentPurchaseProductKey, null, false);

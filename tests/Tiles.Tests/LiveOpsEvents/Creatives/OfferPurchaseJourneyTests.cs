@@ -21,7 +21,6 @@ public sealed class OfferPurchaseJourneyTests : IDisposable
     private const int AfterPaymentOfferId = 3104;
     // The offer's 2,000 coins with its sale's 150 percent.
     private const int OfferCoins = 3000;
-    private const int MaxStates = 30;
 
     private readonly KillFolders kill = new("tilegame-offer-frames-");
 
@@ -126,7 +125,7 @@ public sealed class OfferPurchaseJourneyTests : IDisposable
         Assert.True(states.Count >= 4, $"only {states.Count} states");
         Assert.True(states.SkipLast(1).Any(s => s.Paid) && states.Any(s => !s.Paid), "the states hold both sides of the payment");
 
-        ShopJourney.AssertPaidOnceOverTwoStarts(SavedFolders.Spread(states, MaxStates), before, OfferCoins);
+        ShopJourney.AssertPaidOnceOverTwoStarts(states, before, OfferCoins);
     }
 
     /// <summary>The offer's price button, the store's pay button, the reward screen until it goes, and the offer with it.</summary>
