@@ -46,6 +46,9 @@ public sealed class LeaderboardMechanics(
 
     public IReadOnlyList<LeaderboardParticipant>? Participants => participants;
 
+    /// <summary>The downloaded names new bots are drawn from; empty until the list has arrived.</summary>
+    public IReadOnlyList<string> BotNames => botNamesProvider.BotNames;
+
     public LeaderboardModel? CurrentLeaderboardModel => eventsManager.ActiveEvent?.LeaderboardModel;
 
     public int PlayerProgress
