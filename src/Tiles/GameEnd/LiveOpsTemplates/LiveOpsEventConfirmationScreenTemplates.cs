@@ -30,7 +30,8 @@ public static class LiveOpsEventConfirmationScreenTemplates
     {
         var screen = GameEndParts.Screen<LiveOpsEventConfirmationScreen>(root, out var rect);
         GameEndParts.Dim(rect);
-        var popup = Board(rect, screen, screen.CallScreenClose);
+        // The corner close gives up as the red button does: only the opener's callback ends the flow with a choice.
+        var popup = Board(rect, screen, screen.OnClickClose);
         var buttons = Kit.Node(popup.Content, "Buttons");
         buttons.Place(Alignment.Bottom, new Vector2(780, 360), new Vector2(0, 20));
         var revive = Kit.Node(buttons, "ReviveButtonContainer");

@@ -4,6 +4,7 @@ using Quorvex.Analytics.Hub;
 using Quorvex.Platform.Storage;
 using Tiles.Core.Items;
 using Tiles.GameEnd.LevelResult;
+using Tiles.GameEnd.LiveOpsConfirmation;
 using Tiles.GameEnd.LiveOpsWidgets;
 using Tiles.GameEnd.RaceStep;
 using Tiles.LiveOpsEvents.Kinds.Race.Mechanics;
@@ -11,6 +12,8 @@ using Tiles.LiveOpsEvents.Kinds.Race.Rounds;
 using Tiles.LiveOpsEvents.Kinds.Race.Screens;
 using Tiles.LiveOpsEvents.Kinds.Race.Wiring;
 using Tiles.Screens.Home;
+using Tiles.Tests.App;
+using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
 using Tiles.UI.Templates;
 
@@ -175,4 +178,27 @@ public sealed class RaceJourneyTests
 
     private static int[] ItemCounts(AppHarness harness) =>
         [harness.ItemCount(InventoryItemIds.PowerUpMagicMatch), harness.ItemCount(InventoryItemIds.PowerUpShuffle), harness.ItemCount(InventoryItemIds.PowerUpUndo)];
+
+    [Fact]
+    public void A_lost_level_tried_again_past_the_warnings_corner_close_and_the_skipped_race_progress_is_dealt_again()
+    {
+        var events = new List<Event>();
+        using var harness = RaceJourney.IntoLevel(events);
+        Journey.Lose(harness);
+        harness.WaitFor<LevelResultGameEndFlowLoseScreen>(maxFrames: 1200);
+        harness.StepSeconds(1);
+        harness.Click(Journey.Named(harness, "ReplayButton"));
+        var warning = harness.WaitFor<LiveOpsEventConfirmationScreen>(maxFrames: 600);
+        harness.StepSeconds(1);
+        harness.Click(harness.InRun(() => AppHarness.Descendants(warning.GameObject).Select(o => o.GetComponent<PopupFrame>()).First(f => f is not null)!.Close.GameObject));
+        var progress = harness.WaitFor<RaceRoundProgressScreen>(maxFrames: 60 * 10);
+        harness.StepSeconds(0.5);
+        harness.Click(RaceJourney.Child(harness, progress.GameObject, "SkipButton"));
+        Journey.PlayPastBoosters(harness);
+        harness.Until(() => harness.LevelNumber == RaceJourney.LevelsWon + 1 && harness.Game is { IsActive: true, IsInputEnabled: true, MovesCount: 0 },
+            "the level to be dealt again", 900);
+        Assert.Null(harness.Find<LiveOpsEventConfirmationScreen>());
+        // The corner close counts as giving up: logged once, as the red button is.
+        Assert.Single(events, e => e.Name == AnalyticEvents.ScreenInteraction && e.ScreenName == LiveOpsEventConfirmationScreen.ScreenName);
+    }
 }
