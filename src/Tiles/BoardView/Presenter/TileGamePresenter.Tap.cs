@@ -82,6 +82,8 @@ public sealed partial class TileGamePresenter
     private async Task MoveTileToHand(BaseTileView view)
     {
         viewsWaitingToFly.Add(view);
+        // The tile has left the board: while its cord breaks where it stood, taps there are for the tiles under it.
+        view.EnableCollider(false);
         await view.WaitForTileAnimationBeforeHandTransition();
         // A level cleared while the cord broke has let this view go.
         if (viewsWaitingToFly.Remove(view))

@@ -31,6 +31,28 @@ public sealed class BoardPlayTests
     }
 
     [Fact]
+    public void A_linked_pair_tapped_away_takes_no_tap_meant_for_the_tiles_under_it_while_its_cord_breaks()
+    {
+        using var harness = Boot(15);
+        var bot = new BoardBot(harness);
+        var first = bot.Tappable().First(v => bot.InRun(() => ConnectedTilesLinker.TryFindConnection(v.Tile!, out _)));
+        var partner = bot.InRun(() =>
+        {
+            ConnectedTilesLinker.TryFindConnection(first.Tile!, out var other);
+            return bot.App.Presenter.TileViews[other!.Position];
+        });
+        var points = new[] { bot.ScreenPoint(first), bot.ScreenPoint(partner) };
+
+        bot.Tap(first);
+
+        // Both have left the board while the cord still breaks where they stood: a tap there is for what lies under them.
+        Assert.True(bot.InRun(() => first.Tile!.State != TileStates.OnBoard && partner.Tile!.State != TileStates.OnBoard));
+        var hits = bot.InRun(() => points.Select(p => harness.Runtime.Service<Engine.Drawing.DrawList>().Raycast(p)?.Renderer.GameObject.GetComponentInParent<BaseTileView>()).ToList());
+        Assert.DoesNotContain(first, hits);
+        Assert.DoesNotContain(partner, hits);
+    }
+
+    [Fact]
     public void Careless_taps_fill_the_hand_and_lose_with_every_view_in_its_slot()
     {
         using var harness = Boot(30);

@@ -104,20 +104,20 @@ public sealed class GoldenTilesJourneyTests : IDisposable
                 states.Add(kill.Copy(folder, states.Count));
         }
 
-        // The folder is kept from the last triple on, so the kills fall before the won level is stored too.
-        for (var taps = 0; taps < 400 && harness.Game is { IsFinished: false } game; taps++)
+        // The player takes the two golden tiles of the goal, lets them land on the counter and wins the level; the
+        // folder is kept from the win on, so the kills fall before the won level is stored too. The greedy bot alone
+        // can lose this deal, so the win is the testers' own; what it pays goes the player's way.
+        for (var taps = 0; taps < 400 && harness.InRun(() => Mechanics(harness).CollectedGoldenTilesOnLevel) < 2; taps++)
         {
-            if (harness.InRun(() => game.Board.TilesCount) <= 3)
-                Keep();
             if (GoldFirst(harness) is { } view)
                 harness.Tap(view);
-            for (var frame = 0; frame < 3; frame++)
-            {
-                harness.Step();
-                if (harness.InRun(() => game.Board.TilesCount) == 0)
-                    Keep();
-            }
+            harness.Step(3);
         }
+        var counter = harness.WaitFor<GoldenTileGameScreenCounter>();
+        harness.Until(() => counter.Text.StartsWith("2/", StringComparison.Ordinal), "the two golden tiles to land on the counter", 600);
+        Assert.False(harness.InRun(() => harness.Game!.IsFinished));
+        Keep();
+        harness.Do(() => harness.Game!.ForceWinGame());
         Assert.True(harness.InRun(() => Mechanics(harness).CollectedGoldenTilesOnLevel) >= 2);
         var frames = 0;
         for (; frames < 60 * 60; frames++)
