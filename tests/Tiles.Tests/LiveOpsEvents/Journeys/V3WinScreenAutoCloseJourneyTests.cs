@@ -18,12 +18,7 @@ public sealed class V3WinScreenAutoCloseJourneyTests
     {
         // Levels 1 to 24 won: level 25 ends the second chapter.
         using var harness = MapArrival.AtHome(24, out _, kinds: OneKind);
-        Journey.PressPlayAtHome(harness);
-        Journey.PlayPastBoosters(harness);
-        var player = new global::Harness.Playthrough.Player(harness, TextWriter.Null);
-        for (var actions = 0; actions < 4000 && harness.InRun(() => Journey.Model(harness).Game?.State) != Tiles.Core.Game.GameStates.Victory; actions++)
-            player.Act();
-        Assert.Equal(Tiles.Core.Game.GameStates.Victory, harness.InRun(() => Journey.Model(harness).Game?.State));
+        var player = Journey.PlayToVictoryFromHome(harness);
 
         // The coins offer and the chapter's chest come first; the player goes past them.
         for (var frames = 0; frames < 60 * 60 && harness.Find<GameEndV3WinFlowScreen>() is null; frames++)
