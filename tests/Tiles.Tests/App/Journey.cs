@@ -111,6 +111,18 @@ public static class Journey
     }
 
     /// <summary>Plays on from the booster popup that opens before the deal, choosing nothing.</summary>
+    /// <summary>From home: press play, go past the boosters and let the playing bot win the level; the bot is returned for what follows.</summary>
+    public static global::Harness.Playthrough.Player PlayToVictoryFromHome(AppHarness harness)
+    {
+        PressPlayAtHome(harness);
+        PlayPastBoosters(harness);
+        var player = new global::Harness.Playthrough.Player(harness, TextWriter.Null);
+        for (var actions = 0; actions < 4000 && harness.InRun(() => Model(harness).Game?.State) != Tiles.Core.Game.GameStates.Victory; actions++)
+            player.Act();
+        Xunit.Assert.Equal(Tiles.Core.Game.GameStates.Victory, harness.InRun(() => Model(harness).Game?.State));
+        return player;
+    }
+
     public static void PlayPastBoosters(AppHarness harness)
     {
         harness.WaitFor<Tiles.Aids.Boosters.Popups.PopupSelectBooster>(maxFrames: 900);

@@ -14,12 +14,7 @@ public sealed class V3WinScreenJourneyTests
     {
         using var harness = MapArrival.AtHome(14, out var introductions, kinds: TwoKinds);
         Assert.Equal(TwoKinds.Order(), introductions.Distinct().Order());
-        Journey.PressPlayAtHome(harness);
-        Journey.PlayPastBoosters(harness);
-        var player = new global::Harness.Playthrough.Player(harness, TextWriter.Null);
-        for (var actions = 0; actions < 4000 && harness.InRun(() => Journey.Model(harness).Game?.State) != Tiles.Core.Game.GameStates.Victory; actions++)
-            player.Act();
-        Assert.Equal(Tiles.Core.Game.GameStates.Victory, harness.InRun(() => Journey.Model(harness).Game?.State));
+        Journey.PlayToVictoryFromHome(harness);
 
         // The first interstitial of the run comes with this win.
         var screen = Leaderboard.LeaderboardJourney.WaitPastAds<GameEndV3WinFlowScreen>(harness, 60 * 40);
