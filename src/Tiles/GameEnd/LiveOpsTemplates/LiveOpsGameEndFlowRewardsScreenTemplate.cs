@@ -17,9 +17,7 @@ public sealed class LiveOpsGameEndFlowRewardsScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var screen = GameEndParts.Screen<LiveOpsGameEndFlowRewardsScreen>(root, out var rect);
-        GameEndParts.Dim(rect);
-        var column = ScreenParts.Column(rect);
+        var screen = GameEndParts.StepScreen<LiveOpsGameEndFlowRewardsScreen>(root, out var column);
         var name = Kit.Label(column, string.Empty, TextStyles.RibbonTitle, "EventName");
         name.RectTransform.Place(Alignment.Center, new Vector2(900, 120), new Vector2(0, 560));
         screen.LiveOpsEventNameLabel = name;
@@ -44,7 +42,6 @@ public sealed class LiveOpsGameEndFlowRewardsScreenTemplate : ITemplate
         screen.RewardAnimContainer = container.GameObject;
         screen.RewardsContainerAnimController = animator;
         screen.RewardsContainerAnimEventEmitter = emitter;
-        screen.ScreenAnimEventEmitter = GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Popup);
-        root.AddComponent<ScreenSettler>();
+        screen.ScreenAnimEventEmitter = GameEndParts.SettledEntrance(root, GameEndControllers.ForCurrentRun.Popup);
     }
 }

@@ -238,9 +238,7 @@ public static class WinStreakTemplates
 
     public static void Step(GameObject root)
     {
-        var screen = GameEndParts.Screen<WinStreakGameEndFlowScreen>(root, out var rect);
-        GameEndParts.Dim(rect);
-        var column = ScreenParts.Column(rect);
+        var screen = GameEndParts.StepScreen<WinStreakGameEndFlowScreen>(root, out var column);
         var name = Kit.Label(column, string.Empty, TextStyles.RibbonTitle, "EventName");
         name.RectTransform.Place(Alignment.Center, new Vector2(900, 130), new Vector2(0, 600));
         screen.EventNameText = name;
@@ -259,8 +257,7 @@ public static class WinStreakTemplates
         var next = Kit.Label(column, string.Empty, TextStyles.Heading with { Size = 56, MinSize = 30 }, "NextReward");
         next.RectTransform.Place(Alignment.Center, new Vector2(900, 120), new Vector2(0, -400));
         screen.NextRewardInText = next;
-        screen.AnimatorEventEmitter = GameEndParts.Entrance(root, WinStreakControllers.ForCurrentRun.Step);
-        root.AddComponent<ScreenSettler>();
+        screen.AnimatorEventEmitter = GameEndParts.SettledEntrance(root, WinStreakControllers.ForCurrentRun.Step);
     }
 
     public static void Badge(GameObject root)

@@ -2,9 +2,7 @@ using Engine.Injection;
 using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Composition;
-using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Preloaders;
-using Tiles.LiveOpsEvents.Progression;
 
 namespace Tiles.LiveOpsEvents.Kinds.WinStreak;
 
@@ -14,12 +12,10 @@ public sealed class WinStreakInstaller : Installer
     public override void InstallBindings() =>
         new LiveOpsEventBindingBuilder<WinStreakFacade>(LiveOpsEventTypeKeys.WinStreak)
             .WithAnalytics<WinStreakAnalytics>()
-            .WithEventLifetimeAnalyticsHandler<EventLifetimeAnalyticsHandler>()
+            .WithFrameworkParts()
             .WithGameEventsAnalyticsHandler<GameEventsAnalyticsHandler>()
             .WithRewards<WinStreakRewards>()
             .WithUnlocker<WinStreakEventUnlocker>()
-            .WithProgressionController<LiveOpsEventProgressionController>()
-            .WithStateObserver<LiveOpsEventStateObserver>()
             .WithCustomBindings(InstallCustom)
             .Install(Container);
 
