@@ -100,7 +100,7 @@ internal static class RaceJourney
             if (harness.InRun(() => max.Showing) is not null)
             {
                 harness.Click(Journey.Named(harness, "Close"));
-                harness.Until(() => harness.InRun(() => max.Showing) is null, "the interstitial to close", 300);
+                harness.Until(() => max.Showing is null, "the interstitial to close", 300);
                 return;
             }
             if (harness.Find<Tiles.GameEnd.Background.GameEndScreen>() is not null)

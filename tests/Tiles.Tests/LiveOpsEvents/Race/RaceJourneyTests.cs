@@ -171,7 +171,7 @@ public sealed class RaceJourneyTests
         Assert.Equal("18/20", harness.InRun(() => widget.TallyBoxLabel!.Text));
         Assert.False(harness.InRun(() => widget.PlayerReachedGoalFirst));
 
-        harness.Until(() => harness.InRun(() => widget.IsClosed), "the lanes to close by themselves", 60 * 10);
+        harness.Until(() => widget.IsClosed, "the lanes to close by themselves", 60 * 10);
         Assert.Equal("19/20", harness.InRun(() => widget.TallyBoxLabel!.Text));
         Assert.Single(events, e => e.Name == AnalyticEvents.ScreenInteraction && e.ScreenName == "Race_Progression_Popup");
     }

@@ -73,7 +73,7 @@ public sealed class TileTvKillTests : IDisposable
         foreach (var (moment, videoOver) in moments)
         {
             using var again = AppHarness.Boot(() => new TileGameApp(), moment, new HarnessOptions { LiveOpsEventKinds = TileTvJourneyTests.TileTvOnly });
-            again.Until(() => again.InRun(() => Facade(again).EventsManager.IsInitialized), "the events to load " + Path.GetFileName(moment), 60 * 20);
+            again.Until(() => Facade(again).EventsManager.IsInitialized, "the events to load " + Path.GetFileName(moment), 60 * 20);
             again.StepSeconds(3);
             var progress = Progress(again);
             var counts = Counts(again);

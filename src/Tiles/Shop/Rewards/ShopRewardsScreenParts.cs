@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Scenes;
-using Engine.Templates;
 using Engine.UI;
 using Engine.UI.Layout;
 using Quorvex.UI.Animation;
@@ -81,23 +80,4 @@ public static class ShopRewardsScreenParts
         bar.ShouldShowShopButton = false;
         return bar;
     }
-}
-
-public sealed class ShopPurchaseTemplate : ITemplate
-{
-    public const string Key = "ShopPurchase";
-
-    public void Build(GameObject root) =>
-        ShopRewardsScreenParts.Build<ShopPurchase>(root, "shop/purchase_title", (screen, column) =>
-        {
-            screen.SagaMapBalanceBar = ShopRewardsScreenParts.TopBar(column);
-            screen.SagaMapCoinsAnimator = CoinBarParts.FlyingCoins((Transform)root.Transform);
-        });
-}
-
-public sealed class ShopAdRewardsScreenTemplate : ITemplate
-{
-    public const string Key = "ShopAdRewardsScreen";
-
-    public void Build(GameObject root) => ShopRewardsScreenParts.Build<ShopAdRewardsScreen>(root, "shop/ad_reward_title");
 }

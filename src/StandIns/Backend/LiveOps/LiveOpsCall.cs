@@ -2,13 +2,5 @@ using Newtonsoft.Json.Linq;
 
 namespace StandIns.Backend.LiveOps;
 
-/// <summary>One live-ops endpoint: answers a checked request body with a status and a JSON body.</summary>
-internal interface ILiveOpsEndpoint
-{
-    string Path { get; }
-
-    (int Status, JToken Body) Answer(LiveOpsCall call);
-}
-
 /// <summary>A request the server accepted: its body, the install it names and the time it is answered at.</summary>
 internal sealed record LiveOpsCall(JObject Body, LiveOpsInstall Install, DateTime Now);
