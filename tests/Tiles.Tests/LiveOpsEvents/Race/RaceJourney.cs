@@ -43,7 +43,7 @@ internal static class RaceJourney
         for (var frames = 0; frames < 60 * 30 && harness.Find<RaceIntroScreen>() is null; frames++)
         {
             if (harness.Find<Tiles.DailyChallenges.Messages.NewDailyChallengeMessageScreen>() is { } message
-                && harness.InRun(() => AppHarness.Descendants(message.GameObject).FirstOrDefault(o => o.Name == "Close Button" && o.ActiveInHierarchy)) is { } close)
+                && harness.Named(message.GameObject, "Close Button", active: true) is { } close)
             {
                 harness.Click(close);
                 harness.StepSeconds(1);
