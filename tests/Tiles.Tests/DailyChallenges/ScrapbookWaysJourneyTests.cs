@@ -147,6 +147,21 @@ public sealed class ScrapbookWaysJourneyTests
         harness.Until(() => Showing(harness) is not null, "the more-time video", 60 * 5);
         harness.StepSeconds(harness.InRun(() => Showing(harness)!.RewardedLength) + 0.5);
         harness.Click(Journey.Named(harness, "Close"));
+        // The hourglass lands on the level's own hourglass, centre on centre.
+        var glass = harness.InRun(() => (Engine.UI.RectTransform)result.TimerPath!.Target!);
+        var clock = harness.InRun(() => (Engine.UI.RectTransform)harness.Find<Tiles.Screens.Game.GameScreen>()!.HourGlassPosition!);
+        var landed = float.MaxValue;
+        for (var frame = 0; frame < 60 * 10 && harness.Find<DailyChallengeResultScreen>() is not null; frame++)
+        {
+            harness.Step();
+            harness.Do(() =>
+            {
+                // Where it was last seen: it hides only once it has arrived.
+                if (glass.GameObject.ActiveInHierarchy)
+                    landed = System.Numerics.Vector2.Distance(glass.WorldRect.Center, clock.WorldRect.Center);
+            });
+        }
+        Assert.True(landed < 12, $"the hourglass landed {landed} px off the timer");
         harness.Until(() => harness.Find<DailyChallengeResultScreen>() is null, "the result screen to close", 60 * 10);
         // The time is given once the hourglass has reached the timer.
         harness.Until(() => harness.InRun(() => Journey.Model(harness).Game!.State) != GameStates.LossTimerExpired, "the bought time", 60 * 10);

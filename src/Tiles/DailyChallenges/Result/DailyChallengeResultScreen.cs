@@ -76,7 +76,9 @@ public sealed class DailyChallengeResultScreen : UIScreen<DailyChallengeResultIn
         base.Close();
         if (!CurrentGameAbandoned && Navigation?.Stack.OfType<ILevelTimerHourGlass>().FirstOrDefault()?.HourGlassPosition is { } target && HourGlassIconTransform is not null)
         {
-            HourGlassIconTransform.Position = new System.Numerics.Vector3(target.Position.X, target.Position.Y, 0);
+            // Centre on centre: the level's clock need not have its pivot in its middle.
+            var landing = target is Engine.UI.RectTransform rect ? rect.WorldRect.Center : new System.Numerics.Vector2(target.Position.X, target.Position.Y);
+            HourGlassIconTransform.Position = new System.Numerics.Vector3(landing.X, landing.Y, 0);
             // It leaves from the button that bought the time.
             if (TimerPath?.ControlPoints is { Length: > 0 } points && ReviveButton is not null)
                 points[0].Transform.Position = ReviveButton.Transform.Position;
