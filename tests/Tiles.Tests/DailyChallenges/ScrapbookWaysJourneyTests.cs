@@ -74,9 +74,11 @@ public sealed class ScrapbookWaysJourneyTests
     {
         using var harness = ScrapbookVisits.Home();
         // The server no longer serves today's scrapbook: only the past one and the one still counting down are left.
+        var todayId = harness.InRun(() => Current(harness).Id);
+        var today = harness.InRun(() => harness.Resolve<ScrapbookEventManager>().Events[todayId]);
         harness.Do(() =>
         {
-            harness.Resolve<ScrapbookEventManager>().Events.Remove(Current(harness).Id);
+            harness.Resolve<ScrapbookEventManager>().Events.Remove(todayId);
             Assert.Equal(DailyChallengeStatus.NoCurrentHasPast, harness.Resolve<IDailyChallengeModel>().UpdateCurrentScrapbook());
         });
         harness.Do(() => harness.Resolve<NavigationContainer>().SceneNavigation!.Push<ScrapbookScreen, ScrapbookScreenIntent>(new ScrapbookScreenIntent(), true));
@@ -91,6 +93,15 @@ public sealed class ScrapbookWaysJourneyTests
             Assert.Empty(screen.Pictures);
         });
         Assert.Contains("More adventures", harness.InRun(() => string.Join(" ", ScreenReader.VisibleTexts(harness.Runtime).Select(t => t.Text))), StringComparison.OrdinalIgnoreCase);
+
+        // The page holds nothing to play, and keeps nothing from play: once a scrapbook runs again, the page sees it
+        // and today's segment plays.
+        Assert.False(harness.Blocks.PlayDailyChallengeBlock.IsBlocked, string.Join(", ", harness.Blocks.PlayDailyChallengeBlock.Reasons));
+        harness.Do(() => harness.Resolve<ScrapbookEventManager>().Events[todayId] = today);
+        harness.Until(() => harness.Find<ScrapbookScreen>() is { } shown && shown != screen && harness.InRun(() => shown.Pictures.Count) > 0, "today's scrapbook to come back", 60 * 10);
+        ScrapbookVisits.Settle(harness);
+        DailyJourney.PlayToTheDeal(harness);
+        Assert.Equal(GameType.DailyChallenge, harness.InRun(() => Journey.Model(harness).TypeHelper?.GameType));
     }
 
     [Fact]

@@ -195,6 +195,7 @@ public sealed partial class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>, L
             if (!await CanShowCurrentScrapbook(status))
             {
                 model.GiveExpiredRewards();
+                StayOnMoreAdventuresPage(status);
                 return;
             }
             shown = model.CurrentScrapbook;
@@ -207,9 +208,34 @@ public sealed partial class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>, L
         if (shown is null)
         {
             Log.Error($"Failed to open scrapbook with id {id}");
+            blocks.PlayDailyChallengeBlock.Unblock(ScreenInitializationBlockReason);
             return;
         }
         ShowDisplayedScrapbook().Forget("Showing the scrapbook failed");
+    }
+
+    /// <summary>
+    /// Nothing to play here, so the page keeps nothing from play; waiting for the next scrapbook, it opens that one as
+    /// soon as it runs.
+    /// </summary>
+    private void StayOnMoreAdventuresPage(DailyChallengeStatus status)
+    {
+        blocks!.PlayDailyChallengeBlock.Unblock(ScreenInitializationBlockReason);
+        if (model!.WaitingForMoreAdventures() && status != DailyChallengeStatus.InvalidData)
+            WaitForNextScrapbook().Forget("Waiting for the next scrapbook failed");
+    }
+
+    private async Task WaitForNextScrapbook()
+    {
+        while (!IsDestroyed)
+        {
+            await Wait.Seconds(1, Lifetime);
+            if (blocks?.ScrapbookUpdateBlock.IsBlocked != true && model?.UpdateCurrentScrapbook() == DailyChallengeStatus.HasCurrentScrapbook)
+            {
+                navigationHelper?.ShowDailyChallengesScreen(-1).Forget("Opening today's scrapbook failed");
+                return;
+            }
+        }
     }
 
     private async Task<bool> CanShowCurrentScrapbook(DailyChallengeStatus status)
