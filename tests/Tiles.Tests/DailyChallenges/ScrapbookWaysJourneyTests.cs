@@ -150,11 +150,11 @@ public sealed class ScrapbookWaysJourneyTests
         var result = harness.Find<DailyChallengeResultScreen>()!;
         harness.StepSeconds(1);
         Assert.Equal((GameCompletionResult.LossTimerExpired, DailyChallengeResultScreen.LevelTimerRevive, true),
-            harness.InRun(() => (result.Intent!.CompletionResult, result.Intent.ReviveType, result.ReviveButton!.ActiveInHierarchy)));
+            harness.InRun(() => (result.Intent!.CompletionResult, result.Intent.ReviveType, result.ButtonRevive!.ActiveInHierarchy)));
         Assert.Equal("dc_timer_buy_more_time", DailyChallengeResultScreen.BuyMoreTimePlacement);
 
         // More time is bought with a video, watched to its end.
-        harness.Click(result.ReviveButton!);
+        harness.Click(result.ButtonRevive!);
         harness.Until(() => Showing(harness) is not null, "the more-time video", 60 * 5);
         harness.StepSeconds(harness.InRun(() => Showing(harness)!.RewardedLength) + 0.5);
         harness.Click(Journey.Named(harness, "Close"));

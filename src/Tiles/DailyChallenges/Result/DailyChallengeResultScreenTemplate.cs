@@ -27,6 +27,7 @@ public sealed class DailyChallengeResultScreenTemplate : ITemplate
         var (screen, rect) = ScreenParts.PopupScreen<DailyChallengeResultScreen>(root);
         var popup = ScreenParts.CentredPopup(rect, string.Empty, new Vector2(900, 1000), screen.OnClickBack);
         ScreenText.Term(popup.Title, "daily_challenge/message/title");
+        var panels = new Dictionary<GameCompletionResult, GameObject>();
         foreach (var (result, icon, title, message) in Outcomes)
         {
             var panel = Kit.Node(popup.Content, result.ToString()).Place(Alignment.Top, new Vector2(800, 560), Vector2.Zero);
@@ -37,7 +38,7 @@ public sealed class DailyChallengeResultScreenTemplate : ITemplate
             var line = Kit.Label(panel, string.Empty, TextStyles.Body, "Message");
             line.RectTransform.Place(Alignment.Top, new Vector2(760, 130), new Vector2(0, -400));
             ScreenText.Term(line, message);
-            screen.Panels[result] = panel.GameObject;
+            panels[result] = panel.GameObject;
         }
         // The ways on share one centred row: without a revive on offer, home and replay close up in the middle.
         var row = Kit.Node(popup.Content, "Buttons").Place(Alignment.Bottom, new Vector2(800, 150), new Vector2(0, 36));
@@ -57,7 +58,14 @@ public sealed class DailyChallengeResultScreenTemplate : ITemplate
         revive.GameObject.Name = "ReviveButton";
         ScreenText.Term(revive.Label!, "daily_challenge/result/continue");
         revive.OnClick.AddListener(screen.OnClickRevive);
-        screen.ReviveButton = revive.GameObject;
+        screen.ButtonRevive = revive.GameObject;
+        // Each outcome shows its panel; the two that offer a revive show its button too.
+        screen.ResultScreenState = (DailyChallengeResultScreenState)new DailyChallengeResultScreenState()
+            .Add(DailyChallengeResultScreenStates.Victory, panels[GameCompletionResult.Victory])
+            .Add(DailyChallengeResultScreenStates.Loss, panels[GameCompletionResult.Loss])
+            .Add(DailyChallengeResultScreenStates.LossRevivable, panels[GameCompletionResult.LossRevivable], revive.GameObject)
+            .Add(DailyChallengeResultScreenStates.LossTimerExpired, panels[GameCompletionResult.LossTimerExpired], revive.GameObject);
+        screen.RibbonState = (UI.Popups.RibbonState)new UI.Popups.RibbonState().Add(UI.Popups.RibbonStates.Classic, popup.Title.GameObject);
         var bar = CoinBarParts.CoinBar(ScreenParts.Column(SteadyOverScreen.Create(rect)));
         CoinBarParts.PlaceTopCoinBar(bar);
         var helper = root.AddComponent<Aids.Revive.ReviveUiHelper>();
@@ -66,10 +74,8 @@ public sealed class DailyChallengeResultScreenTemplate : ITemplate
         helper.ReviveCoinTransform = revive.Label?.Transform;
         screen.ReviveUiHelper = helper;
         screen.ShowShopButton = bar.ShowShopButton;
-        var won = Sound(root, Tiles.Sound.SoundFiles.LevelWon);
-        var lost = Sound(root, Tiles.Sound.SoundFiles.LevelLost);
-        screen.PlayVictorySound = () => won.Play();
-        screen.PlayLossSound = () => lost.Play();
+        screen.SoundVictory = Sound(root, Tiles.Sound.SoundFiles.LevelWon);
+        screen.SoundLoss = Sound(root, Tiles.Sound.SoundFiles.LevelLost);
         HourGlass(rect, screen, revive.RectTransform);
         ScreenAnimations.Attach(root, ScreenLook.Popup).Controller = DailyChallengeResultAnimators.Screen();
     }
