@@ -179,8 +179,10 @@ public sealed class RaceJourneyTests
     private static int[] ItemCounts(AppHarness harness) =>
         [harness.ItemCount(InventoryItemIds.PowerUpMagicMatch), harness.ItemCount(InventoryItemIds.PowerUpShuffle), harness.ItemCount(InventoryItemIds.PowerUpUndo)];
 
-    [Fact]
-    public void A_lost_level_tried_again_past_the_warnings_corner_close_and_the_skipped_race_progress_is_dealt_again()
+    [Theory]
+    [InlineData("corner close")]
+    [InlineData("back key")]
+    public void A_lost_level_tried_again_past_the_warnings_corner_close_or_back_key_and_the_skipped_race_progress_is_dealt_again(string leave)
     {
         var events = new List<Event>();
         using var harness = RaceJourney.IntoLevel(events);
@@ -190,7 +192,10 @@ public sealed class RaceJourneyTests
         harness.Click(Journey.Named(harness, "ReplayButton"));
         var warning = harness.WaitFor<LiveOpsEventConfirmationScreen>(maxFrames: 600);
         harness.StepSeconds(1);
-        harness.Click(harness.InRun(() => AppHarness.Descendants(warning.GameObject).Select(o => o.GetComponent<PopupFrame>()).First(f => f is not null)!.Close.GameObject));
+        if (leave == "back key")
+            harness.Back();
+        else
+            harness.Click(harness.InRun(() => AppHarness.Descendants(warning.GameObject).Select(o => o.GetComponent<PopupFrame>()).First(f => f is not null)!.Close.GameObject));
         var progress = harness.WaitFor<RaceRoundProgressScreen>(maxFrames: 60 * 10);
         harness.StepSeconds(0.5);
         harness.Click(RaceJourney.Child(harness, progress.GameObject, "SkipButton"));
@@ -198,7 +203,7 @@ public sealed class RaceJourneyTests
         harness.Until(() => harness.LevelNumber == RaceJourney.LevelsWon + 1 && harness.Game is { IsActive: true, IsInputEnabled: true, MovesCount: 0 },
             "the level to be dealt again", 900);
         Assert.Null(harness.Find<LiveOpsEventConfirmationScreen>());
-        // The corner close counts as giving up: logged once, as the red button is.
+        // The corner close and the back key count as giving up: logged once, as the red button is.
         Assert.Single(events, e => e.Name == AnalyticEvents.ScreenInteraction && e.ScreenName == LiveOpsEventConfirmationScreen.ScreenName);
     }
 }
