@@ -5,15 +5,19 @@ namespace Harness.Monkey;
 /// <summary>What the live-ops client logs as it refuses each kind of hostile server: errors a run against one expects.</summary>
 public static class HostileRefusals
 {
-    private const string Unshown = "Failed to instantiate popup \"OfferPopup\"";
-    private const string UnshownWhy = "[QVXLiveOps] OfferPopup";
+    // A creative whose refused bundle gave it no template is not shown, and says so: the offers and the welcome back.
+    private static readonly string[] Unshown =
+    [
+        "Failed to instantiate popup \"OfferPopup\"", "[QVXLiveOps] OfferPopup",
+        "Failed to instantiate popup \"WelcomeBackPopup\"", "[QVXLiveOps] WelcomeBackPopup",
+    ];
 
     public static IReadOnlyList<string> For(HostileLiveOps what) => what switch
     {
         HostileLiveOps.ClimbingPaths => [],
         HostileLiveOps.AbsolutePaths => ["Picture data download failed: /", "Picture data download failed: file:///"],
-        HostileLiveOps.HugeSizes => ["over the limit of 4194304", "Picture data download failed: https://", "over the limit of 16777216", Unshown, UnshownWhy],
-        HostileLiveOps.ClimbingZipEntries => ["is refused because it climbs out with \"..\"", Unshown, UnshownWhy],
+        HostileLiveOps.HugeSizes => ["over the limit of 4194304", "Picture data download failed: https://", "over the limit of 16777216", .. Unshown],
+        HostileLiveOps.ClimbingZipEntries => ["is refused because it climbs out with \"..\"", .. Unshown],
         HostileLiveOps.HugePicture => ["100000×100000 pixels, over the limit"],
         HostileLiveOps.MalformedJson => ["Failed to deserialize response POST", "[QVXLiveOps][Http] /api/v"],
         HostileLiveOps.WrongTypes => ["Failed to deserialize response POST", "[QVXLiveOps][Http] /api/v", "[QVXLiveOps][Creative] ", "Failed to download DownloadFileModel", "[QVXLiveOps][AssetBundles] The manifest "],
