@@ -5,6 +5,7 @@ using Engine.Drawing;
 using Engine.Injection;
 using Engine.Scenes;
 using Engine.UI;
+using Harness.Rewards;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Tiles.Aids.Tutorial;
@@ -75,7 +76,9 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
         }
         using (harness)
         {
-            var result = new Player(harness, output, shotsDirectory).Play(levels);
+            var tally = new RewardTally();
+            tally.Watch(harness);
+            var result = new Player(harness, output, shotsDirectory).Play(levels) with { Tally = tally };
             try
             {
                 harness.Stop();
