@@ -41,6 +41,12 @@ public enum Key
 
 public static class KeyNames
 {
+    // By name only: a general enum parse would read the digit keys ("1", "2", ...) as the keys with those numbers,
+    // so typing "1" into a field was Escape, and would take "A, C" for a combination.
+    private static readonly Dictionary<string, Key> ByName = Enum.GetValues<Key>()
+        .Where(key => key != Key.Unknown)
+        .ToDictionary(key => key.ToString(), StringComparer.OrdinalIgnoreCase);
+
     /// <summary>The key a host names ("Escape", "Return", "A", ...); <see cref="Key.Unknown"/> for the rest.</summary>
     public static Key Parse(string? name) => name switch
     {
@@ -52,7 +58,7 @@ public static class KeyNames
         "RightArrow" => Key.Right,
         "UpArrow" => Key.Up,
         "DownArrow" => Key.Down,
-        _ => Enum.TryParse<Key>(name, ignoreCase: true, out var key) && key != Key.Unknown ? key : Key.Unknown,
+        _ => ByName.GetValueOrDefault(name, Key.Unknown),
     };
 }
 

@@ -1,7 +1,10 @@
 using System.Numerics;
+using Engine.Hosting;
 using Engine.Input;
+using Engine.Loop;
 using Engine.Scenes;
 using Engine.Tests.Drawing;
+using Engine.UI.Widgets;
 
 namespace Engine.Tests.Input;
 
@@ -45,5 +48,56 @@ public sealed class KeyboardFocusTests
         fixture.Step();
         Assert.Equal(["select", "text é", "key Backspace", "key Escape", "deselect"], field.Calls);
         Assert.Null(fixture.Input.Focused);
+    }
+
+    [Theory]
+    [InlineData("Escape", Key.Escape)]
+    [InlineData("Return", Key.Enter)]
+    [InlineData("backspace", Key.Backspace)]
+    [InlineData("F12", Key.F12)]
+    [InlineData("A", Key.A)]
+    // Digits and other names that are no key of ours are unknown, never the key with that number.
+    [InlineData("1", Key.Unknown)]
+    [InlineData("4", Key.Unknown)]
+    [InlineData("0", Key.Unknown)]
+    [InlineData("-1", Key.Unknown)]
+    [InlineData("A, C", Key.Unknown)]
+    [InlineData("Unknown", Key.Unknown)]
+    [InlineData("Keypad 1", Key.Unknown)]
+    public void HostKeyNamesAreReadByNameOnly(string name, Key key) => Assert.Equal(key, KeyNames.Parse(name));
+
+    [Fact]
+    public void DigitsTypedThroughTheHostGoIntoTheFieldAndEnterKeepsThem()
+    {
+        using var host = new EngineHost(new ManualClock(), new HostOptions());
+        InputField field;
+        using (host.Runtime.Enter())
+        {
+            field = new GameObject("field").AddComponent<InputField>();
+            field.ContentType = ContentType.IntegerNumber;
+            field.SetTextWithoutNotify("0");
+        }
+        var submitted = new List<string>();
+        field.OnSubmit.AddListener(submitted.Add);
+        host.Step();
+        using (host.Runtime.Enter())
+            field.ActivateInputField();
+        // As the window sends them: the key by its name, then the text it typed.
+        host.KeyDown("Backspace");
+        host.KeyUp("Backspace");
+        foreach (var digit in new[] { "1", "4" })
+        {
+            host.KeyDown(digit);
+            host.TextInput(digit);
+            host.KeyUp(digit);
+            host.Step();
+            Assert.True(field.IsFocused);
+        }
+        Assert.Equal("14", field.Text);
+        host.KeyDown("Return");
+        host.Step();
+        Assert.False(field.IsFocused);
+        Assert.Equal("14", field.Text);
+        Assert.Equal(["14"], submitted);
     }
 }
