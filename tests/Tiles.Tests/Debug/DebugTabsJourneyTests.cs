@@ -174,7 +174,7 @@ public sealed class DebugTabsJourneyTests
                 harness.StepSeconds(0.5);
                 continue;
             }
-            harness.Until(() => harness.InRun(() => Screens().Any(s => !before.Contains(s))), $"\"{caption}\" to open a screen", 240);
+            harness.Until(() => Screens().Any(s => !before.Contains(s)), $"\"{caption}\" to open a screen", 240);
             harness.StepSeconds(0.5);
             var opened = new List<UIScreenWithoutIntent>();
             harness.Until(() => harness.InRun(() =>
