@@ -65,8 +65,6 @@ public sealed class BenchVerb : IVerb
             else if (args[i].StartsWith("--", StringComparison.Ordinal))
                 throw new UsageException($"Unknown option '{args[i]}'.");
         }
-        // The game's C heap as the program keeps it, so resident memory is measured as the window would hold it.
-        Desktop.Hosting.NativeHeap.Tune(reason => output.WriteLine($"# {reason}"));
         if (playOnly)
         {
             PlayBench.Run(output, profile);
