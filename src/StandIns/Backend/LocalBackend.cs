@@ -120,6 +120,13 @@ public sealed partial class LocalBackend : HttpMessageHandler
         }
     }
 
+    /// <summary>Every grant made, oldest first, each a copy of its user reward with whether any install consumed it.</summary>
+    public IReadOnlyList<(JObject UserReward, bool Consumed)> Grants()
+    {
+        lock (gate)
+            return [.. state.Data.Grants.Select(g => ((JObject)g.UserReward.DeepClone(), g.ConsumedBy.Count > 0))];
+    }
+
     /// <summary>Ids of the grants that an install has reported consumed.</summary>
     public IReadOnlyList<long> ConsumedBy(string installId)
     {
