@@ -74,9 +74,11 @@ public sealed class ScrapbookWaysJourneyTests
     {
         using var harness = ScrapbookVisits.Home();
         // The server no longer serves today's scrapbook: only the past one and the one still counting down are left.
+        var todayId = harness.InRun(() => Current(harness).Id);
+        var today = harness.InRun(() => harness.Resolve<ScrapbookEventManager>().Events[todayId]);
         harness.Do(() =>
         {
-            harness.Resolve<ScrapbookEventManager>().Events.Remove(Current(harness).Id);
+            harness.Resolve<ScrapbookEventManager>().Events.Remove(todayId);
             Assert.Equal(DailyChallengeStatus.NoCurrentHasPast, harness.Resolve<IDailyChallengeModel>().UpdateCurrentScrapbook());
         });
         harness.Do(() => harness.Resolve<NavigationContainer>().SceneNavigation!.Push<ScrapbookScreen, ScrapbookScreenIntent>(new ScrapbookScreenIntent(), true));
@@ -91,6 +93,15 @@ public sealed class ScrapbookWaysJourneyTests
             Assert.Empty(screen.Pictures);
         });
         Assert.Contains("More adventures", harness.InRun(() => string.Join(" ", ScreenReader.VisibleTexts(harness.Runtime).Select(t => t.Text))), StringComparison.OrdinalIgnoreCase);
+
+        // The page holds nothing to play, and keeps nothing from play: once a scrapbook runs again, the page sees it
+        // and today's segment plays.
+        Assert.False(harness.Blocks.PlayDailyChallengeBlock.IsBlocked, string.Join(", ", harness.Blocks.PlayDailyChallengeBlock.Reasons));
+        harness.Do(() => harness.Resolve<ScrapbookEventManager>().Events[todayId] = today);
+        harness.Until(() => harness.Find<ScrapbookScreen>() is { } shown && shown != screen && harness.InRun(() => shown.Pictures.Count) > 0, "today's scrapbook to come back", 60 * 10);
+        ScrapbookVisits.Settle(harness);
+        DailyJourney.PlayToTheDeal(harness);
+        Assert.Equal(GameType.DailyChallenge, harness.InRun(() => Journey.Model(harness).TypeHelper?.GameType));
     }
 
     [Fact]
@@ -139,14 +150,29 @@ public sealed class ScrapbookWaysJourneyTests
         var result = harness.Find<DailyChallengeResultScreen>()!;
         harness.StepSeconds(1);
         Assert.Equal((GameCompletionResult.LossTimerExpired, DailyChallengeResultScreen.LevelTimerRevive, true),
-            harness.InRun(() => (result.Intent!.CompletionResult, result.Intent.ReviveType, result.ReviveButton!.ActiveInHierarchy)));
+            harness.InRun(() => (result.Intent!.CompletionResult, result.Intent.ReviveType, result.ButtonRevive!.ActiveInHierarchy)));
         Assert.Equal("dc_timer_buy_more_time", DailyChallengeResultScreen.BuyMoreTimePlacement);
 
         // More time is bought with a video, watched to its end.
-        harness.Click(result.ReviveButton!);
+        harness.Click(result.ButtonRevive!);
         harness.Until(() => Showing(harness) is not null, "the more-time video", 60 * 5);
         harness.StepSeconds(harness.InRun(() => Showing(harness)!.RewardedLength) + 0.5);
         harness.Click(Journey.Named(harness, "Close"));
+        // The hourglass lands on the level's own hourglass, centre on centre.
+        var glass = harness.InRun(() => (Engine.UI.RectTransform)result.TimerPath!.Target!);
+        var clock = harness.InRun(() => (Engine.UI.RectTransform)harness.Find<Tiles.Screens.Game.GameScreen>()!.HourGlassPosition!);
+        var landed = float.MaxValue;
+        for (var frame = 0; frame < 60 * 10 && harness.Find<DailyChallengeResultScreen>() is not null; frame++)
+        {
+            harness.Step();
+            harness.Do(() =>
+            {
+                // Where it was last seen: it hides only once it has arrived.
+                if (glass.GameObject.ActiveInHierarchy)
+                    landed = System.Numerics.Vector2.Distance(glass.WorldRect.Center, clock.WorldRect.Center);
+            });
+        }
+        Assert.True(landed < 12, $"the hourglass landed {landed} px off the timer");
         harness.Until(() => harness.Find<DailyChallengeResultScreen>() is null, "the result screen to close", 60 * 10);
         // The time is given once the hourglass has reached the timer.
         harness.Until(() => Journey.Model(harness).Game!.State != GameStates.LossTimerExpired, "the bought time", 60 * 10);

@@ -22,5 +22,7 @@ public static class LiveOpsTemplates
         LiveOpsEventConfirmationScreenTemplates.Register();
         LiveOpsWidgetTemplates.Register();
         RaceStep.RaceTemplates.Register(registry);
+        GoldenTilesAddressables.Register(registry);
+        LevelExpressAddressables.Register(registry);
     }
 }

@@ -275,15 +275,7 @@ public static class WinStreakTemplates
     /// <summary>The sheet of the streak's pictures, as a themed bundle would carry them.</summary>
     public static void Atlas(GameObject root)
     {
-        var rect = (RectTransform)root.Transform;
-        rect.SizeDelta = new Vector2(900, 400);
         var art = WinStreakArt.ForCurrentRun;
-        Engine.Drawing.Sprite[] sheet = [art.StreakBalloon, art.Step(0), art.Step(1), art.Step(2), .. Enumerable.Range(0, WinStreakArt.BalloonColours).Select(art.DecorBalloon)];
-        for (var i = 0; i < sheet.Length; i++)
-        {
-            var image = Kit.Image(rect, "Sprite" + i, sheet[i]);
-            image.PreserveAspect = true;
-            image.RectTransform.Place(Alignment.TopLeft, new Vector2(100, 180), new Vector2(i * 100, 0));
-        }
+        KitSpriteSheet.Build(root, [art.StreakBalloon, art.Step(0), art.Step(1), art.Step(2), .. Enumerable.Range(0, WinStreakArt.BalloonColours).Select(art.DecorBalloon)]);
     }
 }

@@ -90,7 +90,7 @@ public class ShopRewardsScreen : UIScreen<ShopPurchaseScreenIntent>
     {
         await MoveCoins();
         closeTaskResult = true;
-        Close();
+        await CloseWhenOnTop();
         await CloseTask;
     }
 

@@ -139,8 +139,8 @@ public sealed class GoldenTilesJourneyTests : IDisposable
         Assert.True(states.Count >= 3, $"only {states.Count} states");
 
         var seen = new List<bool>();
-        var tested = SavedFolders.Spread(states, MaxStates);
-        foreach (var state in tested)
+        // Every state the frames left, each a kill's.
+        foreach (var state in states)
         {
             using var again = Boot(min: 5, max: 6, state, firstGoalOfTwo: true, acceptPrivacy: false);
             again.Until(() => Facade(again).EventsManager.IsInitialized && GoldenContainer(again).IsEmpty, "the start's giving " + Path.GetFileName(state), 60 * 30);
@@ -152,8 +152,6 @@ public sealed class GoldenTilesJourneyTests : IDisposable
         // Kills both before the win was kept and after it: the reward is paid on the next start, or never earned.
         Assert.Equal([false, true], seen.Distinct().Order());
     }
-
-    private const int MaxStates = 24;
 
     private const string Undo = Tiles.Core.Items.InventoryItemIds.PowerUpUndo;
 

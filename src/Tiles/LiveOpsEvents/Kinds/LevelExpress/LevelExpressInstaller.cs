@@ -22,7 +22,7 @@ public sealed class LevelExpressInstaller : Installer
 
     private static void CustomBindings(Container c)
     {
-        c.Bind<LevelExpressPreloader>().To<LevelExpressPreloader>().AsSingle();
+        c.Bind<IInitializable, IDisposable, Tiles.Assets.Preloaders.IAddressablePreloader, LevelExpressPreloader>().To<LevelExpressPreloader>().AsSingle();
         c.Bind<LiveOpsEventWithObjectivesCheats>().To<LiveOpsEventWithObjectivesCheats>().AsSingle();
     }
 }

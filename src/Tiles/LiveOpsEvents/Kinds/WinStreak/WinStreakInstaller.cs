@@ -22,7 +22,7 @@ public sealed class WinStreakInstaller : Installer
     public static void InstallCustom(Container c)
     {
         c.Bind<IInitializable, IDisposable, WinStreakEventProgress>().To<WinStreakEventProgress>().AsSingle();
-        c.Bind<WinStreakPreloader>().To<WinStreakPreloader>().AsSingle();
+        c.Bind<IInitializable, IDisposable, Tiles.Assets.Preloaders.IAddressablePreloader, WinStreakPreloader>().To<WinStreakPreloader>().AsSingle();
         c.Bind<WinStreakEventCheats>().To<WinStreakEventCheats>().AsSingle();
     }
 }

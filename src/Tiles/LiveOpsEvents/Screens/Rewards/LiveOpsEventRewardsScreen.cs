@@ -52,8 +52,7 @@ public sealed class LiveOpsEventRewardsScreen : AddressableUiScreen<LiveOpsEvent
     private async Task ShowAndClose()
     {
         await Idle();
-        if (!IsDestroyed)
-            Close();
+        await CloseWhenOnTop();
     }
 
     private async Task Idle()

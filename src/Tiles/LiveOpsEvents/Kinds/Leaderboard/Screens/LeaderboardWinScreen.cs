@@ -80,7 +80,7 @@ public class LeaderboardWinScreen : AddressableUiScreen<LeaderboardResultIntent>
             return;
         if (chestRewardsScreen is not null && Intent?.Rewards is { Items.Count: > 0 } rewards)
             await chestRewardsScreen.Show(rewards, null);
-        Close();
+        await CloseWhenOnTop();
     }
 
     public override void Close()

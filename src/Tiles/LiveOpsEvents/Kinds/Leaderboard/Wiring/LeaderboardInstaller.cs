@@ -28,7 +28,7 @@ public sealed class LeaderboardInstaller : Installer
     {
         c.Bind<IInitializable, IDisposable, ILeaderboardBotNamesSource, LeaderboardBotsNamesProvider>().To<LeaderboardBotsNamesProvider>().AsSingle().NonLazy();
         c.Bind<IInitializable, IDisposable, LeaderboardMechanics>().To<LeaderboardMechanics>().AsSingle();
-        c.Bind<LeaderboardPreloader>().To<LeaderboardPreloader>().AsSingle();
+        c.Bind<IInitializable, IDisposable, Tiles.Assets.Preloaders.IAddressablePreloader, LeaderboardPreloader>().To<LeaderboardPreloader>().AsSingle();
         c.Bind<LeaderboardUiNavigator>().To<LeaderboardUiNavigator>().AsSingle();
         c.Bind<LeaderboardIntroFlow>().To<LeaderboardIntroFlow>().AsSingle();
         c.Bind<LeaderboardEventCheats>().To<LeaderboardEventCheats>().AsSingle();

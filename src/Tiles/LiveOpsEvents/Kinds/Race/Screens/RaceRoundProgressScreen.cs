@@ -168,8 +168,7 @@ public sealed class RaceRoundProgressScreen : AddressableUiScreen<RaceRoundProgr
     {
         await AnimatorExtensions.WaitForState(GetComponent<Animator>(), AnimatorStateIdle, 0);
         await Wait.Seconds(IdleWaitTimer);
-        if (IsAlive(this))
-            Close();
+        await CloseWhenOnTop();
     }
 
     private void RefreshTimer()

@@ -2,8 +2,9 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Logging;
+using StandIns.Backend;
 
-namespace StandIns.Backend;
+namespace StandIns.Server;
 
 /// <summary>The local backend on a loopback socket, so the game (or anything else) can reach it over real HTTP.</summary>
 public sealed class BackendServer : IAsyncDisposable
