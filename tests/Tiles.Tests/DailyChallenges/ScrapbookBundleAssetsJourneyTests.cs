@@ -139,8 +139,8 @@ public sealed class ScrapbookBundleAssetsJourneyTests
     {
         var harness = AppHarness.Boot(() => new TileGameApp());
         Journey.PastTheOpeningAtHome(harness);
-        harness.Until(() => harness.InRun(() => Resolve<IAssetBundleManager>(harness) is { } bundles
-            && bundles.IsBundleCached("scrapbook_garden") && bundles.IsBundleCached("scrapbook_garden_icons")), "the scrapbook bundles", 60 * 20);
+        harness.Until(() => Resolve<IAssetBundleManager>(harness) is { } bundles
+            && bundles.IsBundleCached("scrapbook_garden") && bundles.IsBundleCached("scrapbook_garden_icons"), "the scrapbook bundles", 60 * 20);
         harness.Do(() =>
         {
             var model = Resolve<IDailyChallengeModel>(harness);
