@@ -39,5 +39,7 @@ public interface IDailyChallengeModel : IDailyChallengeScrapbooks
 
     int? IDailyChallengeScrapbooks.CurrentScrapbookId => CurrentScrapbook?.Id;
 
+    string? IDailyChallengeScrapbooks.CurrentScrapbookCaptionKey => CurrentScrapbook?.CaptionLocalizationKey;
+
     void IDailyChallengeScrapbooks.RefreshCurrentScrapbook() => UpdateCurrentScrapbook();
 }

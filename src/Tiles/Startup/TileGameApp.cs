@@ -32,6 +32,7 @@ public sealed class TileGameApp : IApp
         var run = host.Runtime;
         KitPartTemplates.Install(run);
         LiveOpsEvents.Creatives.TilePopupComponents.Install(run);
+        GameEnd.Art.RewardItemIcon.Install(run);
         ScreenTemplates.Register();
         BoardSceneBuilder.RegisterTileViewTemplate(BoardArt.ForCurrentRun, TileAnimationsSettings.Default);
         // The global scene holds nothing of its own: what lasts lives on the persistent scene and app-wide.

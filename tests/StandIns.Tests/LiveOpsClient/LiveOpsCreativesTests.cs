@@ -32,7 +32,7 @@ public sealed class LiveOpsCreativesTests
         using (var run = fixture.Start(init: false))
         {
             var (client, init) = Start(run);
-            client.Trigger("app_open", null);
+            ReturningOpen.Send(run, client);
             Assert.True(run.StepUntil(() => client.Creatives.Count == 2, 20), "the creatives did not arrive");
             Assert.Equal([3101, 3102], client.Creatives.Select(c => c!.Id));
             Assert.Equal(["com.quorvex.tiles.coins_large", "com.quorvex.tiles.coins_large_sale"], client.Creatives[0]!.StoreProductIds!);

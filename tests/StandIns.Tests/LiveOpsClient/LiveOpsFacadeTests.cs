@@ -106,7 +106,7 @@ public sealed class LiveOpsFacadeTests
             fixture.Backend.SetFault(broken, BackendFault.Answer(200, "not a bundle"));
         using var run = fixture.Start(init: false);
         var liveOps = Start(run);
-        var sent = liveOps.Trigger("app_open", null).Task;
+        var sent = ReturningOpen.Send(run, liveOps).Task;
         Assert.True(run.StepUntil(() => sent.IsCompleted, 10));
         Assert.True(run.StepUntil(() => liveOps.Creatives.Count == 2, 20), "the campaign creatives did not arrive");
 
@@ -137,7 +137,7 @@ public sealed class LiveOpsFacadeTests
         fixture.Backend.SetFault("/liveops/pictures/offer_chest", BackendFault.Answer(404));
         using var run = fixture.Start(init: false);
         var liveOps = Start(run);
-        liveOps.Trigger("app_open", null);
+        ReturningOpen.Send(run, liveOps);
         Assert.True(run.StepUntil(() => liveOps.Creatives.Count == 2, 20), "the creatives did not arrive");
 
         var offer = liveOps.Creatives.Single(c => c!.Id == 3101)!;
@@ -177,7 +177,7 @@ public sealed class LiveOpsFacadeTests
         using (var run = fixture.Start(init: false))
         {
             var liveOps = Start(run);
-            liveOps.Trigger("app_open", null);
+            ReturningOpen.Send(run, liveOps);
             Assert.True(run.StepUntil(() => liveOps.Creatives.Count == 2, 20), "the creatives did not arrive");
             var cache = new FileDataCache<CreativesCache>(new EngineLiveOpsLogger(false), cachePath);
             var proxy = new CacheCreativesContainerProxy(new CreativeContainer(), cache);

@@ -134,11 +134,14 @@ public sealed class LiveOpsServerTests
         using var state = new TempFolder();
         var backend = new LocalBackend(content.Path, state.Path);
 
+        // A new install's first open brings nothing; its campaigns start with the next one.
+        Assert.Empty((await Post(backend, "/api/v1/campaigns", Body("a", "app_open")))["creatives"]!);
         var first = await Post(backend, "/api/v1/campaigns", Body("a", "app_open"));
         Assert.Equal([31], first["creatives"]!.Select(c => (int)c["id"]!));
         Assert.Equal([32], first["lasting_creatives"]!.Select(c => (int)c["id"]!));
         Assert.Empty((await Post(backend, "/api/v1/campaigns", Body("a", "creative_received")))["creatives"]!);
         Assert.Empty((await Post(backend, "/api/v1/campaigns", Body("a", "app_open")))["creatives"]!);
+        Assert.Empty((await Post(backend, "/api/v1/campaigns", Body("b", "app_open")))["creatives"]!);
         Assert.Single((await Post(backend, "/api/v1/campaigns", Body("b", "app_open")))["creatives"]!);
 
         // What it served is remembered across restarts of the backend.

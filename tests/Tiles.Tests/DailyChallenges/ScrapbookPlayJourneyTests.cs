@@ -25,6 +25,32 @@ public sealed class ScrapbookPlayJourneyTests
     }
 
     [Fact]
+    public void With_boosters_unlocked_the_booster_offer_before_a_daily_level_carries_the_scrapbooks_title_not_a_level_number()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        DailyJourney.AtHomeWithTheScrapbookBundle(harness);
+        harness.Do(() =>
+        {
+            var records = Resolve<Tiles.Core.Records.IRecords>(harness);
+            for (var won = 1; won < 30; won++)
+                records.AddRecord(won, true);
+            var model = Resolve<IDailyChallengeModel>(harness);
+            model.UnlockingTime = Resolve<IDateTimeProvider>(harness).CurrentDateTime.AddDays(-30);
+            model.UpdateCurrentScrapbook();
+            Resolve<Tiles.UI.Navigation.NavigationContainer>(harness).SceneNavigation!.Push<ScrapbookScreen, ScrapbookScreenIntent>(new ScrapbookScreenIntent(), true);
+        });
+        harness.WaitFor<ScrapbookScreen>();
+        harness.StepSeconds(1);
+        harness.Click(Journey.Named(harness, "PlayChallengeButton"));
+        var offer = harness.WaitFor<Tiles.Aids.Boosters.Popups.PopupSelectBooster>(maxFrames: 60 * 20);
+        harness.StepSeconds(1);
+        var title = harness.InRun(() => offer.Title!.Text);
+        var caption = harness.InRun(() => Engine.Localization.Translations.Get(Resolve<IDailyChallengeModel>(harness).CurrentScrapbook!.CaptionLocalizationKey!));
+        Assert.Equal(caption, title);
+        Assert.DoesNotContain("Param0", title, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_replay_tapped_during_the_win_overlay_starts_the_level_again_without_an_error()
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());

@@ -16,6 +16,8 @@ public sealed class LiveOpsCreativePopupTests
     {
         using var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { LiveOpsCreatives = true });
         var liveOps = () => ((TileGameApp)harness.App).Application.LiveOpsManager!.LiveOps;
+        // The server serves a new install's campaigns from its second open on.
+        harness.Do(() => liveOps().Trigger(new Quorvex.LiveOpsClient.Triggers.AppOpenTrigger()));
         harness.Until(() => liveOps().Creatives.Count == 2, "the start's creatives", 60 * 20);
         var (offer, generic) = harness.InRun(() => (liveOps().Creatives[0]!, liveOps().Creatives[1]!));
 
@@ -41,11 +43,18 @@ public sealed class LiveOpsCreativePopupTests
         Assert.Equal("close", (string?)action["arguments"]!["layout_internal_name"]);
 
         Show(harness, generic);
-        // Served with 45 seconds to go, a moment ago.
-        var seconds = int.Parse(harness.VisibleTexts().Single(t => System.Text.RegularExpressions.Regex.IsMatch(t, @"^\d+s$"))[..^1], System.Globalization.CultureInfo.InvariantCulture);
-        Assert.InRange(seconds, 35, 45);
+        // Served with 45 minutes to go, a moment ago.
+        var left = Left(harness.VisibleTexts());
+        Assert.InRange(left, 44 * 60, 45 * 60);
         harness.StepSeconds(2);
-        Assert.Contains($"{seconds - 2}s", harness.VisibleTexts());
+        Assert.Equal(left - 2, Left(harness.VisibleTexts()));
+    }
+
+    private static int Left(IEnumerable<string> texts)
+    {
+        var match = texts.Select(t => System.Text.RegularExpressions.Regex.Match(t, @"^(\d+)m (\d+)s$")).Single(m => m.Success);
+        return (int.Parse(match.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) * 60)
+            + int.Parse(match.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture);
     }
 
     [Fact]

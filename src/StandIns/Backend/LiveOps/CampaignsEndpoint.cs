@@ -5,7 +5,8 @@ namespace StandIns.Backend.LiveOps;
 /// <summary>
 /// POST /api/v1/campaigns: the creatives and lasting creatives that the fixture maps to the triggers carried, each
 /// served to an install once, each offer in them with a purchase intent signed for the install, as the catalogue's
-/// items have. A "creative_received" trigger only acknowledges and brings nothing. An "app_open" that comes
+/// items have. A "creative_received" trigger only acknowledges and brings nothing, nor does an install's first
+/// "app_open". An "app_open" that comes
 /// <see cref="WelcomeBackAbsence"/> or more after the install's previous one also brings the "welcome_back"
 /// campaign: the server tells a returning player, not the device.
 /// </summary>
@@ -44,11 +45,18 @@ internal sealed class CampaignsEndpoint(LiveOpsContent content, LiveOpsState sta
         var keys = new List<string>();
         foreach (var key in (call.Body["triggers"] as JArray ?? []).OfType<JObject>().Select(t => LiveOpsServer.Text(t, "key")).OfType<string>())
         {
-            keys.Add(key);
             if (key != AppOpen)
+            {
+                keys.Add(key);
                 continue;
-            if (call.Install.LastOpenedUtc is { } last && call.Now - last >= WelcomeBackAbsence)
-                keys.Add(WelcomeBack);
+            }
+            // A new player's first open is left to the game: its campaigns start with the next open.
+            if (call.Install.LastOpenedUtc is { } last)
+            {
+                keys.Add(key);
+                if (call.Now - last >= WelcomeBackAbsence)
+                    keys.Add(WelcomeBack);
+            }
             call.Install.LastOpenedUtc = call.Now;
         }
         return keys;

@@ -8,6 +8,9 @@ public interface IDailyChallengeScrapbooks
 {
     int? CurrentScrapbookId { get; }
 
+    /// <summary>The localisation key of the current scrapbook's caption; null with none or none set.</summary>
+    string? CurrentScrapbookCaptionKey { get; }
+
     /// <summary>Moves the current scrapbook on to today's before it is read.</summary>
     void RefreshCurrentScrapbook();
 

@@ -14,6 +14,7 @@ using Tiles.Economy.CoinBar;
 using Tiles.Economy.Shop;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
+using Tiles.UI.Text;
 
 namespace Tiles.Aids.Boosters.Popups;
 
@@ -27,8 +28,12 @@ public sealed class PopupSelectBooster : UIScreen<EmptyIntent>, IManagesCoinBarS
 
     public const string BlockReasonPurchase = "Purchase";
 
+    /// <summary>The daily title when the scrapbook names no caption of its own.</summary>
+    public const string DailyTitleTerm = "daily_challenge/scrapbook_default_title";
+
     private readonly TaskCompletionSource<bool> closingBegan = new();
     private IGameModel? gameModel;
+    private IDailyChallengeScrapbooks? dailyChallengeModel;
     private IRecords? records;
     private IInventory? inventory;
     private BoostersAnalytics? boostersAnalytics;
@@ -56,8 +61,9 @@ public sealed class PopupSelectBooster : UIScreen<EmptyIntent>, IManagesCoinBarS
     [Inject]
     public void Inject(IGameModel gameModel, IRecords records, IInventory inventory, BoostersAnalytics boostersAnalytics,
         BoosterPriorityProvider boosterPriorityProvider, HardVisualHelperForSelectBoosterScreen hardVisualHelper,
-        [Inject(Optional = true)] ITileShopDelegate? tileShopDelegate = null)
+        [Inject(Optional = true)] ITileShopDelegate? tileShopDelegate = null, [Inject(Optional = true)] IDailyChallengeScrapbooks? dailyChallengeModel = null)
     {
+        this.dailyChallengeModel = dailyChallengeModel;
         this.tileShopDelegate = tileShopDelegate;
         this.gameModel = gameModel;
         this.records = records;
@@ -72,6 +78,8 @@ public sealed class PopupSelectBooster : UIScreen<EmptyIntent>, IManagesCoinBarS
         var level = gameModel is { Level: not null } ? gameModel.LevelNumber : records?.MaxLevelNumberWon ?? 0;
         if (Title is not null && (gameModel?.TypeHelper?.GameType ?? GameType.SagaMap) == GameType.SagaMap)
             ScreenText.Param(Title, "Param0", level.ToString(CultureInfo.InvariantCulture));
+        else if (Title is not null)
+            ScreenText.Term(Title, TileGameLocalization.GetRelevantKey(dailyChallengeModel?.CurrentScrapbookCaptionKey ?? DailyTitleTerm, DailyTitleTerm));
         PlayButtonHardModeVisuals?.SetHardLevelVisuals(hardVisualHelper?.GetIsHardLevelVisuals() == true);
         boostersAnalytics?.LogBoosterSelectPopupShow();
         if (PregameBoosterTutorialFlow is { } tutorial)
