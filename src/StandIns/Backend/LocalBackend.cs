@@ -11,7 +11,7 @@ namespace StandIns.Backend;
 /// <summary>
 /// Plays every server the game talks to, over <c>content/backend/</c> and a state folder of its own: the game
 /// server's install and init calls, rewards and event batches, and static files, bundles and manifests. It answers
-/// in process under reserved ".invalid" host names, or on a loopback socket through <see cref="BackendServer"/>.
+/// in process under reserved ".invalid" host names, or on a loopback socket through <c>StandIns.Server.BackendServer</c>.
 /// </summary>
 public sealed partial class LocalBackend : HttpMessageHandler
 {

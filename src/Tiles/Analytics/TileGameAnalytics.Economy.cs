@@ -31,7 +31,12 @@ public sealed partial class TileGameAnalytics
 
     public void LogReceivePowerUpFromChest(string itemId, int countInChest, int levelNumber, int powerUpCountAfterAdding, string? screenName, string? gameType,
         string? gameTypeFlow, bool isHardLevelVisuals) =>
-        LogItemTransaction(itemId, countInChest, levelNumber, powerUpCountAfterAdding, screenName ?? string.Empty, "chest", gameTypeFlow, isHardLevelVisuals, gameType, false);
+        LogReceivePowerUp(itemId, countInChest, levelNumber, powerUpCountAfterAdding, screenName ?? string.Empty, "chest", gameType, gameTypeFlow, isHardLevelVisuals);
+
+    /// <summary>An item received from a reward, reported under the giver's own transaction type.</summary>
+    public void LogReceivePowerUp(string itemId, int countInChest, int levelNumber, int powerUpCountAfterAdding, string screenName, string typeValue,
+        string? gameType, string? gameTypeFlow, bool isHardLevelVisuals) =>
+        LogItemTransaction(itemId, countInChest, levelNumber, powerUpCountAfterAdding, screenName, typeValue, gameTypeFlow, isHardLevelVisuals, gameType, false);
 
     public void LogRewardItemReceivedByAppUpdate(string itemId, int count, int powerUpCountAfterUsage, int levelNumber, string? gameType, string? screenName) =>
         LogItemTransaction(itemId, count, levelNumber, powerUpCountAfterUsage, screenName ?? string.Empty, "update_reward", GameTypeFlow.SagaSequential, false,

@@ -101,6 +101,29 @@ public abstract class UIScreenWithoutIntent : Behaviour
             navigation.Pop(true).Forget("Closing a screen failed");
     }
 
+    /// <summary>
+    /// Waits until this screen is the top of its stack: true then, false once it has gone or left the stack. A screen
+    /// that closes by itself (a timer ran out, a state was reached) waits for this first, as a close pops the top and
+    /// would otherwise take a screen the player opened over this one.
+    /// </summary>
+    public async Task<bool> UntilOnTop()
+    {
+        while (!IsDestroyed && Navigation is { } navigation && navigation.Stack.Contains(this))
+        {
+            if (ReferenceEquals(navigation.Stack[^1], this))
+                return true;
+            await Wait.NextFrame();
+        }
+        return false;
+    }
+
+    /// <summary>The close a screen makes by itself: once it is the top of its stack again (see <see cref="UntilOnTop"/>).</summary>
+    public async Task CloseWhenOnTop()
+    {
+        if (await UntilOnTop())
+            Close();
+    }
+
     public virtual void OnAndroidBackPressed()
     {
         if (AndroidBackClosesScreen)

@@ -47,21 +47,7 @@ public sealed class BackgroundGameEndFlowPresenter(NavigationContainer navigatio
     /// </summary>
     public void Dismiss()
     {
-        if (gameEndScreen is { } screen)
-            CloseWhenOnTop(screen).Forget("Closing the game-end background failed");
-    }
-
-    private static async Task CloseWhenOnTop(GameEndScreen screen)
-    {
-        while (!screen.IsDestroyed && screen.Navigation is { } navigation && navigation.Stack.Contains(screen))
-        {
-            if (ReferenceEquals(navigation.Stack[^1], screen))
-            {
-                screen.Close();
-                return;
-            }
-            await Wait.NextFrame();
-        }
+        gameEndScreen?.CloseWhenOnTop().Forget("Closing the game-end background failed");
     }
 
     private void ReadyToShow() => IntroFinished?.Invoke();

@@ -71,7 +71,7 @@ public sealed class ChapterCompletedScreen : UIScreen<ChapterCompletedIntent>
         if (!IsAlive(this))
             return;
         SetReturnPathFinishForMap(Intent?.PhotoPosition ?? Vector3.Zero);
-        Close();
+        await CloseWhenOnTop();
     }
 
     private void OnStateExited(int hash)

@@ -160,7 +160,8 @@ public class ChestRewardsScreen : AddressableUiScreen<ChestRewardsScreenIntent>
         {
             Navigation?.EnableInput(BlockUiReason);
         }
-        base.Close();
+        if (await UntilOnTop())
+            base.Close();
     }
 
     public async Task MoveCoinsToBalanceBar()
@@ -195,7 +196,7 @@ public class ChestRewardsScreen : AddressableUiScreen<ChestRewardsScreenIntent>
     private void OnStateEntered(int hash)
     {
         if (hash == AnimatorStateIdle && (Intent?.CloseOnRewardShown ?? false))
-            Close();
+            CloseWhenOnTop().Forget("Closing the chest rewards failed");
     }
 
     private void OnStateExited(int hash)

@@ -179,7 +179,8 @@ public sealed class CoinsForWinsScreen : UIScreen<CoinsForWinsScreenIntent>
         await DeliverCoins();
         if (!rewardsMultiplied && tileGameAdManager is not null)
             await tileGameAdManager.ShowInterstitialAsync(IsRandomMode ? AdPlacements.NonMultiplyCoinsForWinsRandom : AdPlacements.NonMultiplyCoinsForWins);
-        base.Close();
+        if (await UntilOnTop())
+            base.Close();
     }
 
     private async Task DeliverCoins()

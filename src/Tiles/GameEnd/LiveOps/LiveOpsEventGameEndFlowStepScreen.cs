@@ -80,7 +80,6 @@ public abstract class LiveOpsEventGameEndFlowStepScreen<TPresenter> : BaseGameEn
     {
         if (StepPresenter is { } presenter && Intent is { } intent)
             await GiveRewards(presenter, intent.EventCollectedAmount);
-        if (!IsDestroyed)
-            Close();
+        await CloseWhenOnTop();
     }
 }

@@ -15,7 +15,7 @@ public sealed class LiveOpsEventGoalRewardScreen(NavigationContainer navigationC
         screen.ShowReward(facade, reward, startScreenPosition);
         await screen.RewardShownAnimationTask;
         screen.CloseSingleRewardScreen();
-        screen.Close();
+        await screen.CloseWhenOnTop();
         await screen.CloseTask;
     }
 

@@ -75,7 +75,7 @@ public class LiveOpsGameEndFlowPresenter(NavigationContainer navigationContainer
                     if (!GameEndFlowSkip.IsSkipPressed)
                     {
                         rewardsScreen.CloseSingleRewardScreen();
-                        rewardsScreen.Close();
+                        await rewardsScreen.CloseWhenOnTop();
                         await rewardsScreen.CloseTask;
                         rewardsScreen = null;
                     }
@@ -130,7 +130,7 @@ public class LiveOpsGameEndFlowPresenter(NavigationContainer navigationContainer
 
     private static async Task CloseRewardsScreen(LiveOpsGameEndFlowRewardsScreen screen)
     {
-        screen.Close();
+        await screen.CloseWhenOnTop();
         await screen.CloseTask;
     }
 }

@@ -137,7 +137,7 @@ public sealed class LiveOpsGameEndFlowRewardsScreen : BaseGameEndFlowScreen<Empt
     private void OnContainerStateEntered(int hash)
     {
         if (hash == AnimatorStateClose)
-            Close();
+            CloseWhenOnTop().Forget("Closing the event rewards failed");
     }
 
     private void OnContainerStateExited(int hash)

@@ -2,7 +2,9 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Scenes;
 using Engine.Templates;
+using Engine.Text;
 using Engine.UI;
+using Engine.UI.Graphics;
 using Quorvex.UI.Animation;
 using Tiles.GameEnd.LiveOps;
 using Tiles.GameEnd.Parts;
@@ -17,14 +19,18 @@ public sealed class LiveOpsGameEndFlowRewardsScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var screen = GameEndParts.Screen<LiveOpsGameEndFlowRewardsScreen>(root, out var rect);
-        GameEndParts.Dim(rect);
-        var column = ScreenParts.Column(rect);
-        var name = Kit.Label(column, string.Empty, TextStyles.RibbonTitle, "EventName");
-        name.RectTransform.Place(Alignment.Center, new Vector2(900, 120), new Vector2(0, 560));
+        var screen = GameEndParts.StepScreen<LiveOpsGameEndFlowRewardsScreen>(root, out var column);
+        // The event's name on its own ribbon, so it reads apart from the win screen's heading dimmed below it.
+        var ribbon = Kit.Image(column, "Ribbon", KitArt.ForCurrentRun.Ribbon, ImageType.Sliced);
+        ribbon.RectTransform.Place(Alignment.Center, new Vector2(820, 160), new Vector2(0, 600));
+        ribbon.RaycastTarget = false;
+        var name = Kit.Label(ribbon.Transform, string.Empty, TextStyles.RibbonTitle, "EventName");
+        name.RectTransform.Stretch(110, 110, 18, 40);
         screen.LiveOpsEventNameLabel = name;
-        var subtitle = Kit.Label(column, string.Empty, TextStyles.Subheading, "Subtitle");
-        subtitle.RectTransform.Place(Alignment.Center, new Vector2(860, 90), new Vector2(0, 450));
+        var subtitle = Kit.Label(column, string.Empty, TextStyles.Heading with { Size = 64, MinSize = 32, Color = Palette.Gold, Outline = new TextOutline(Palette.GoldInk, 8) },
+            "Subtitle");
+        // Under the amount, clear of the dimmed heading behind.
+        subtitle.RectTransform.Place(Alignment.Center, new Vector2(860, 100), new Vector2(0, -330));
         ScreenText.Term(subtitle, "liveops/goal_reached");
 
         var container = Kit.Node(column, "RewardContainer");
@@ -44,7 +50,6 @@ public sealed class LiveOpsGameEndFlowRewardsScreenTemplate : ITemplate
         screen.RewardAnimContainer = container.GameObject;
         screen.RewardsContainerAnimController = animator;
         screen.RewardsContainerAnimEventEmitter = emitter;
-        screen.ScreenAnimEventEmitter = GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Popup);
-        root.AddComponent<ScreenSettler>();
+        screen.ScreenAnimEventEmitter = GameEndParts.SettledEntrance(root, GameEndControllers.ForCurrentRun.Popup);
     }
 }

@@ -199,8 +199,7 @@ public sealed class LiveOpsGameEndFlowLeaderboardWidgetScreen : BaseGameEndFlowS
             // A skip ends the animation where it stands.
         }
         IsAnimationFinished = true;
-        if (!IsDestroyed)
-            Close();
+        await CloseWhenOnTop();
     }
 
     private async Task Animate(CancellationToken skip)

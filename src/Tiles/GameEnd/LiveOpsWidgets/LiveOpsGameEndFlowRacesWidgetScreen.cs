@@ -172,7 +172,7 @@ public sealed class LiveOpsGameEndFlowRacesWidgetScreen : BaseGameEndFlowScreen<
         Animator?.SetTrigger(CloseStateParam);
         await WaitForCloseStateLeft();
         await Wait.Seconds(ExtraWaitTimeInSecondsBeforeClosingWidget);
-        Close();
+        await CloseWhenOnTop();
     }
 
     private Task WaitForCloseStateLeft() =>

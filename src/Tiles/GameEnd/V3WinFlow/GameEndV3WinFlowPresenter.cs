@@ -81,20 +81,12 @@ public class GameEndV3WinFlowPresenter : LevelResultGameEndFlowWinWithButtonsPre
         await ShowLiveOpsRewardFlow();
         if (gameEndV3WinFlowScreen is not { IsDestroyed: false } screen)
             return;
+        // A badge's screen may still be open over this one: the close waits for the player to be back on it.
         if (screen.Intent?.ShouldAutoClose == true)
-        {
-            // A close pops the top of the stack: with a badge's screen still open over this one, it would take that
-            // screen instead and leave this one up with no buttons. Close once the player is back on it.
-            await Wait.Until(() => screen.IsDestroyed || IsTopOfItsStack(screen));
-            if (!screen.IsDestroyed)
-                screen.Close();
-        }
+            await screen.CloseWhenOnTop();
         else
             screen.ShowButtons(true);
     }
-
-    private static bool IsTopOfItsStack(GameEndV3WinFlowScreen screen) =>
-        screen.Navigation is not { Stack: { Count: > 0 } stack } || stack[^1] == screen;
 
     public async Task ShowLiveOpsRewardFlow()
     {

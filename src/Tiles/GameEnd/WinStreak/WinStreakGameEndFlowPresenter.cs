@@ -135,7 +135,7 @@ public sealed class WinStreakGameEndFlowPresenter(NavigationContainer navigation
         facade.Rewards.ClaimRewardToInventory();
         if (rewardsScreen is { IsDestroyed: false })
         {
-            rewardsScreen.Close();
+            await rewardsScreen.CloseWhenOnTop();
             await rewardsScreen.CloseTask;
         }
         return true;

@@ -57,7 +57,6 @@ public sealed class WinStreakScreenForGameEndFlow : WinStreakScreen
         if (winStreakScreenIntent is { GrantRewardsOnClose: true } intent
             && compositePresenter?.GetPresenter<WinStreakGameEndFlowPresenter>(intent.EventTypeKey) is { } presenter)
             await presenter.GiveRewards(intent.CollectedAmount);
-        if (!IsDestroyed)
-            Close();
+        await CloseWhenOnTop();
     }
 }

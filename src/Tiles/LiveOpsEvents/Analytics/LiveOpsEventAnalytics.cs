@@ -105,7 +105,7 @@ public abstract class LiveOpsEventAnalytics : ILiveOpsEventAnalytics
         TileGameAnalytics.LogCurrencyTransaction(screenName, coinsAmount, ItemTransactionType, levelNumber, gameType, currencyBalance);
 
     public virtual void LogRewardResultItem(ItemData itemData, int levelNumber, string? gameType, string? gameTypeFlow, string screenName, int itemCount) =>
-        TileGameAnalytics.LogItemTransaction(itemData.Id, itemData.Count, levelNumber, itemCount, screenName, ItemTransactionType, gameTypeFlow, false, gameType, false);
+        TileGameAnalytics.LogReceivePowerUp(itemData.Id, itemData.Count, levelNumber, itemCount, screenName, ItemTransactionType, gameType, gameTypeFlow, false);
 
     public void LogEventStateChanged(LiveOpsEventState newState)
     {

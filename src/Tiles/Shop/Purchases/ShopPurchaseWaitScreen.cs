@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Engine.Tasks;
 using Quorvex.InApps;
 using Quorvex.InApps.Store;
 using Quorvex.Platform.Rewards;
@@ -14,7 +15,6 @@ namespace Tiles.Shop.Purchases;
 public sealed class ShopPurchaseWaitScreen : UIScreen<EmptyIntent>
 {
     private TileInApps? tileInApps;
-    private bool failedPurchaseFired;
 
     [Inject]
     public void Inject(TileInApps tileInApps)
@@ -25,13 +25,6 @@ public sealed class ShopPurchaseWaitScreen : UIScreen<EmptyIntent>
         tileInApps.PurchaseNotGranted += OnPurchaseNotGranted;
     }
 
-    public override void OnResume()
-    {
-        base.OnResume();
-        if (failedPurchaseFired)
-            Close();
-    }
-
     public override void OnAndroidBackPressed()
     {
         // The store owns the purchase now; leaving would not stop it.
@@ -39,18 +32,11 @@ public sealed class ShopPurchaseWaitScreen : UIScreen<EmptyIntent>
 
     private void OnSuccessfulPurchase(StoreProduct? product, List<Reward>? rewards) => Close();
 
-    private void OnFailedPurchase(StoreProduct? product, PurchaseFailureReason purchaseFailureReason) => CloseWhenOnTop();
+    private void OnFailedPurchase(StoreProduct? product, PurchaseFailureReason purchaseFailureReason) =>
+        CloseWhenOnTop().Forget("Closing the purchase wait failed");
 
     // A paid purchase whose grants come later ends the wait as a failure does: the player is told, and plays on.
-    private void OnPurchaseNotGranted(StoreProduct product, bool kept) => CloseWhenOnTop();
-
-    private void CloseWhenOnTop()
-    {
-        if (Navigation?.Stack is { Count: > 0 } stack && stack[^1] == this)
-            Close();
-        else
-            failedPurchaseFired = true;
-    }
+    private void OnPurchaseNotGranted(StoreProduct product, bool kept) => CloseWhenOnTop().Forget("Closing the purchase wait failed");
 
     protected override void OnDestroy()
     {

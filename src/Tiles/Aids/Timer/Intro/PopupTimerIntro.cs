@@ -44,6 +44,6 @@ public sealed class PopupTimerIntro : UIScreen<PopupTimerIntroIntent>
     {
         await base.StartOpenAnimation();
         await Wait.Seconds(1.2);
-        Close();
+        await CloseWhenOnTop();
     }
 }

@@ -48,8 +48,8 @@ public sealed class TileTvAnalytics(LiveOpsEventsManager liveOpsEventsManager, I
         TileGameAnalytics.LogCurrencyTransaction(MapScreenName, coinsAmount, ItemTransactionType, records.LastLevelPlayedNumber, gameType, currencyBalance);
 
     public override void LogRewardResultItem(ItemData itemData, int levelNumber, string? gameType, string? gameTypeFlow, string screenName, int itemCount) =>
-        TileGameAnalytics.LogItemTransaction(itemData.Id, itemData.Count, records.LastLevelPlayedNumber, itemCount, MapScreenName, ItemTransactionType,
-            gameTypeFlow, false, gameType, false);
+        TileGameAnalytics.LogReceivePowerUp(itemData.Id, itemData.Count, records.LastLevelPlayedNumber, itemCount, MapScreenName, ItemTransactionType,
+            gameType, gameTypeFlow, false);
 
     protected override void LogEventComplete(LiveOpsEventModel? eventModel) =>
         TileGameAnalytics.LogLiveOpsEventComplete(EventTypeKey, null, eventModel);

@@ -33,8 +33,7 @@ public sealed class LiveOpsEventRewardsScreen : AddressableUiScreen<LiveOpsEvent
     protected override void OnScreenLoading()
     {
         base.OnScreenLoading();
-        LiveOpsEventTerm.ApplyAll(GameObject, Intent?.Id);
-        LiveOpsEventIcon.ApplyAll(GameObject, Intent?.Id);
+        LiveOpsEventLooks.ApplyAll(GameObject, Intent?.Id);
         ItemsUiState?.SetState(RewardType);
         if (RewardedItemLabel is { } label)
         {
@@ -53,8 +52,7 @@ public sealed class LiveOpsEventRewardsScreen : AddressableUiScreen<LiveOpsEvent
     private async Task ShowAndClose()
     {
         await Idle();
-        if (!IsDestroyed)
-            Close();
+        await CloseWhenOnTop();
     }
 
     private async Task Idle()

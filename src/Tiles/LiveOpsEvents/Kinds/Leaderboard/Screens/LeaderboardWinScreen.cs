@@ -52,8 +52,7 @@ public class LeaderboardWinScreen : AddressableUiScreen<LeaderboardResultIntent>
     protected override void OnScreenLoading()
     {
         base.OnScreenLoading();
-        LiveOpsEventTerm.ApplyAll(GameObject, Intent?.Id);
-        LiveOpsEventIcon.ApplyAll(GameObject, Intent?.Id);
+        LiveOpsEventLooks.ApplyAll(GameObject, Intent?.Id);
     }
 
     protected override void OnScreenLoaded()
@@ -81,7 +80,7 @@ public class LeaderboardWinScreen : AddressableUiScreen<LeaderboardResultIntent>
             return;
         if (chestRewardsScreen is not null && Intent?.Rewards is { Items.Count: > 0 } rewards)
             await chestRewardsScreen.Show(rewards, null);
-        Close();
+        await CloseWhenOnTop();
     }
 
     public override void Close()

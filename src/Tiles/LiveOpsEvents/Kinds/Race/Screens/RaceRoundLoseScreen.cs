@@ -31,7 +31,6 @@ public sealed class RaceRoundLoseScreen : RaceRoundResultScreen<RaceRoundLoseInt
     private async Task CloseWhenSettled()
     {
         await Task.WhenAll(AnimatorExtensions.WaitForState(GetComponent<Animator>(), AnimatorStateIdle, 0), Wait.Seconds(MinimalIdleWaitTime));
-        if (IsAlive(this))
-            Close();
+        await CloseWhenOnTop();
     }
 }
