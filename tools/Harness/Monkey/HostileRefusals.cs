@@ -13,10 +13,10 @@ public static class HostileRefusals
 
     /// <summary>
     /// A creative whose bundle was refused, or swapped for the hostile server's one bundle, is not shown and says so:
-    /// the offers and the welcome back. A long run against any kind meets them, whichever creative comes.
+    /// the offers, the welcome back and the news. A long run against any kind meets them, whichever creative comes.
     /// </summary>
     public static IReadOnlyList<string> UnshownCreatives { get; } =
-        [.. Unshown, "Cannot load the popup \"OfferPopup\": the bundle ", "Cannot load the popup \"WelcomeBackPopup\": the bundle "];
+        [.. new[] { "OfferPopup", "WelcomeBackPopup", "GenericPopup" }.SelectMany(p => new[] { $"Failed to instantiate popup \"{p}\"", $"[QVXLiveOps] {p}", $"Cannot load the popup \"{p}\": the bundle " })];
 
     public static IReadOnlyList<string> For(HostileLiveOps what) => what switch
     {
