@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Drawing;
 using Engine.Injection;
+using Engine.Scenes;
 using Engine.Settings;
 using Tiles.BoardOnly;
 using Tiles.BoardView.Presenter;
@@ -57,6 +58,13 @@ public sealed partial class AppHarness
 
     /// <summary>A tap on a tile where it is seen.</summary>
     public void Tap(BaseTileView view) => Click(ScreenPointOf(view));
+
+    /// <summary>
+    /// The first object called <paramref name="name"/> under <paramref name="root"/>, an active one where
+    /// <paramref name="active"/> asks it, as a player finds a button by what it is.
+    /// </summary>
+    public GameObject? Named(GameObject root, string name, bool active = false) =>
+        InRun(() => Descendants(root).FirstOrDefault(o => o.Name == name && (!active || o.ActiveInHierarchy)));
 
     public bool IsStored(string key) => InRun(() => StoredSettings.HasKey(key));
 

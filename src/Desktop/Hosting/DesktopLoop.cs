@@ -19,8 +19,6 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
 {
     public const string FirstFrameMessage = "The first frame is drawn.";
 
-    private const int MinimisedWaitMs = 100;
-
     private readonly SdlEventRouter router = new(window, host);
     private readonly WindowLifecycle lifecycle = new(host, held => audio?.SetPaused(held));
     private (int Width, int Height, float Scale) size;
@@ -47,8 +45,7 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
             {
                 host.Step();
                 audio?.Pump();
-                SDL_WaitEventTimeout(null, MinimisedWaitMs);
-                next = SDL_GetTicksNS();
+                next = Pace(next, shown: false, minimised: true);
                 exposed = true;
                 continue;
             }
@@ -68,7 +65,7 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
                 ReportFirstFrame(host);
             }
             audio?.Pump();
-            next = Pace(next, shown);
+            next = Pace(next, shown, minimised: false);
         }
     }
 
@@ -85,25 +82,15 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
     private static void ReportFirstFrame(EngineHost host) =>
         host.Runtime.Logger.Write(Engine.Logging.LogLevel.Info, FirstFrameMessage);
 
-    /// <summary>
-    /// Sleeps to the next frame's time, or after a frame that showed nothing waits for the window's events until
-    /// then; after a long stall the schedule restarts instead of racing to catch up.
-    /// </summary>
-    private ulong Pace(ulong next, bool shown)
+    /// <summary>Spends the time to the next frame as <see cref="FramePace"/> decides; returns when that frame is due.</summary>
+    private ulong Pace(ulong next, bool shown, bool minimised)
     {
-        var frame = 1_000_000_000UL / (ulong)Math.Clamp(host.Lifecycle.TargetFrameRate, 10, 240);
-        next += frame;
-        var now = SDL_GetTicksNS();
-        if (next > now)
-        {
-            if (shown || next - now < 1_000_000UL)
-                SDL_DelayNS(next - now);
-            else
-                SDL_WaitEventTimeout(null, (int)((next - now) / 1_000_000UL));
-        }
-        else if (now - next > 4 * frame)
-            next = now;
-        return next;
+        var pace = FramePace.After(next, SDL_GetTicksNS(), FramePace.FrameNs(host.Lifecycle.TargetFrameRate), shown, minimised);
+        if (pace.Step == FramePaceStep.Sleep)
+            SDL_DelayNS(pace.WaitNs);
+        else if (pace.Step == FramePaceStep.WaitForEvents)
+            SDL_WaitEventTimeout(null, (int)(pace.WaitNs / 1_000_000UL));
+        return pace.Next;
     }
 
     private void Handle(in SDL_Event e)

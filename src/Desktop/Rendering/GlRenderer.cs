@@ -16,6 +16,12 @@ public sealed unsafe class GlRenderer : IWindowRenderer
 {
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
+    /// <summary>
+    /// What Skia may keep of uploaded pictures on the GPU. Its own default is 256 MB, which a software rasteriser
+    /// holds in the program's memory; a screen's pictures fit many times over in this.
+    /// </summary>
+    public const long ResourceCacheBytes = 48L * 1024 * 1024;
+
     private readonly GameWindow window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext gr;
@@ -69,6 +75,7 @@ public sealed unsafe class GlRenderer : IWindowRenderer
             SDL_GL_DestroyContext(context);
             return null;
         }
+        gr.SetResourceCacheLimit(ResourceCacheBytes);
         var (width, height, _) = window.PixelSize();
         return new GlRenderer(window, context, gr, width, height, keepsFrames);
     }

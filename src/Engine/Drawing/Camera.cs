@@ -169,28 +169,3 @@ public sealed class Camera : Behaviour
 
     protected internal override void OnDestroy() => CachedLayers?.Dispose();
 }
-
-public enum CameraClearFlags
-{
-    SolidColor,
-    Nothing,
-}
-
-public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
-{
-    public Vector3 GetPoint(float distance) => Origin + (Direction * distance);
-}
-
-/// <summary>A rectangle in world units, y up.</summary>
-public readonly record struct WorldRect(float X, float Y, float Width, float Height)
-{
-    public float XMax => X + Width;
-
-    public float YMax => Y + Height;
-
-    public Vector2 Center => new(X + (Width / 2f), Y + (Height / 2f));
-
-    public bool Contains(Vector2 point) => point.X >= X && point.X <= XMax && point.Y >= Y && point.Y <= YMax;
-
-    public bool Overlaps(WorldRect other) => X <= other.XMax && other.X <= XMax && Y <= other.YMax && other.Y <= YMax;
-}

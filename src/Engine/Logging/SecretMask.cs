@@ -3,8 +3,8 @@ using System.Text.RegularExpressions;
 namespace Engine.Logging;
 
 /// <summary>
-/// Hides tokens, keys, bid payloads and advertising ids in text that is about to be logged. The run's logger applies
-/// it to every line, so no writer can leak what another masks.
+/// Hides tokens (purchase and chest tokens among them), keys, bid payloads and advertising ids in text that is about
+/// to be logged. The run's logger applies it to every line, so no writer can leak what another masks.
 /// </summary>
 public static partial class SecretMask
 {
@@ -22,9 +22,10 @@ public static partial class SecretMask
         return QueryParameter().Replace(masked, m => m.Groups["head"].Value + Masked);
     }
 
-    [GeneratedRegex("(?<head>\"(?:[A-Za-z_]*token|idfa|ifa|buyeruid|gaid|adid|set_app_id|bid_payload|[A-Za-z_]*key)\"\\s*:\\s*)\"(?:[^\"\\\\]|\\\\.)*\"", RegexOptions.IgnoreCase)]
+    // A value cut short (a body that did not parse may end anywhere) is masked to the end of the text.
+    [GeneratedRegex("(?<head>\"(?:[A-Za-z_]*token|[A-Za-z_]*jwt|idfa|ifa|buyeruid|gaid|adid|set_app_id|bid_payload|[A-Za-z_]*key)\"\\s*:\\s*)\"(?:[^\"\\\\]|\\\\.)*(?:\"|$)", RegexOptions.IgnoreCase)]
     private static partial Regex JsonMember();
 
-    [GeneratedRegex("(?<head>[?&](?:[A-Za-z_]*token|idfa|ifa|buyeruid|gaid|adid|set_app_id|bid_payload|[A-Za-z_]*key)=)[^&\\s\"]*", RegexOptions.IgnoreCase)]
+    [GeneratedRegex("(?<head>[?&](?:[A-Za-z_]*token|[A-Za-z_]*jwt|idfa|ifa|buyeruid|gaid|adid|set_app_id|bid_payload|[A-Za-z_]*key)=)[^&\\s\"]*", RegexOptions.IgnoreCase)]
     private static partial Regex QueryParameter();
 }

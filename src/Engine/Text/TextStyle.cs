@@ -38,23 +38,3 @@ public sealed record TextStyle
     /// <summary>Read tags such as &lt;b&gt;, &lt;color=#RRGGBB&gt;, &lt;size=..&gt;, &lt;link=..&gt;.</summary>
     public bool RichText { get; init; } = true;
 }
-
-public enum TextAlignment
-{
-    Left,
-    Center,
-    Right,
-}
-
-public enum VerticalAlignment
-{
-    Top,
-    Middle,
-    Bottom,
-}
-
-/// <summary>A stroke around every glyph, drawn under the fill; <see cref="Width"/> is in layout units.</summary>
-public sealed record TextOutline(SKColor Color, float Width);
-
-/// <summary>A copy of the text under it, offset (layout units, y up) and blurred.</summary>
-public sealed record TextShadow(SKColor Color, float OffsetX, float OffsetY, float Blur = 0f);

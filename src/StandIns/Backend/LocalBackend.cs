@@ -11,7 +11,7 @@ namespace StandIns.Backend;
 /// <summary>
 /// Plays every server the game talks to, over <c>content/backend/</c> and a state folder of its own: the game
 /// server's install and init calls, rewards and event batches, and static files, bundles and manifests. It answers
-/// in process under reserved ".invalid" host names, or on a loopback socket through <see cref="BackendServer"/>.
+/// in process under reserved ".invalid" host names, or on a loopback socket through <c>StandIns.Server.BackendServer</c>.
 /// </summary>
 public sealed partial class LocalBackend : HttpMessageHandler
 {
@@ -118,6 +118,13 @@ public sealed partial class LocalBackend : HttpMessageHandler
             state.Save();
             return id;
         }
+    }
+
+    /// <summary>Every grant made, oldest first, each a copy of its user reward with whether any install consumed it.</summary>
+    public IReadOnlyList<(JObject UserReward, bool Consumed)> Grants()
+    {
+        lock (gate)
+            return [.. state.Data.Grants.Select(g => ((JObject)g.UserReward.DeepClone(), g.ConsumedBy.Count > 0))];
     }
 
     /// <summary>Ids of the grants that an install has reported consumed.</summary>

@@ -95,7 +95,15 @@ public sealed class NotificationService : IInitializable
     {
         if (!config.IsEnabled)
             return false;
-        // Occurrences already past move on by one repeat each, one copy fewer.
+        var (fireDate, count) = ValidateTimeData(timeRequest, localNow);
+        if (count <= 0)
+            return false;
+        return pushNotifications!.ScheduleNotification(request, new NotificationTimeRequest(fireDate, timeRequest.RepeatInterval, count)).Length > 0;
+    }
+
+    /// <summary>Occurrences already past move on by one repeat each, one copy fewer.</summary>
+    private static (DateTime FireDate, int Count) ValidateTimeData(NotificationTimeRequest timeRequest, DateTime localNow)
+    {
         var fireDate = timeRequest.FireDate;
         var count = timeRequest.ShowCount;
         while (fireDate <= localNow && count > 0)
@@ -103,9 +111,7 @@ public sealed class NotificationService : IInitializable
             fireDate += timeRequest.RepeatInterval;
             count--;
         }
-        if (count <= 0)
-            return false;
-        return pushNotifications!.ScheduleNotification(request, new NotificationTimeRequest(fireDate, timeRequest.RepeatInterval, count)).Length > 0;
+        return (fireDate, count);
     }
 
     private void Add(string key, TimedNotificationConfig? config)

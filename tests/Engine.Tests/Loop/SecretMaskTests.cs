@@ -8,6 +8,8 @@ public sealed class SecretMaskTests
     [InlineData("{\"sdk_rendering_data\":{\"bid_payload\":\"payload-facebook-1\"}}", "{\"sdk_rendering_data\":{\"bid_payload\":\"***\"}}")]
     [InlineData("{\"buyeruid\":\"tok-1\",\"ifa\":\"ad-id\"}", "{\"buyeruid\":\"***\",\"ifa\":\"***\"}")]
     [InlineData("https://x.invalid/a?api_key=k1&bid_payload=p&n=2", "https://x.invalid/a?api_key=***&bid_payload=***&n=2")]
+    [InlineData("{\"chest_jwt\":\"c-1\",\"intent_jwt\":\"i-\\\"2\"}", "{\"chest_jwt\":\"***\",\"intent_jwt\":\"***\"}")]
+    [InlineData("{\"items\":[{\"intent_jwt\":\"cut-sh… (900 characters)", "{\"items\":[{\"intent_jwt\":\"***\"")]
     [InlineData("level=3 of \"the map\"", "level=3 of \"the map\"")]
     public void EveryLineThatReachesTheSinksIsMaskedWhoeverWroteIt(string text, string masked)
     {

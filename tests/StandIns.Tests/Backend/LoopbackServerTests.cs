@@ -2,6 +2,7 @@ using System.Text;
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Sdk;
 using StandIns.Backend;
+using StandIns.Server;
 using StandIns.Tests.Support;
 
 namespace StandIns.Tests.Backend;

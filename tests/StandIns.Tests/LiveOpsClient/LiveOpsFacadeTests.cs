@@ -85,8 +85,8 @@ public sealed class LiveOpsFacadeTests
         Assert.NotNull(await Await(run, liveOps.OpenChestAsync([new ChestRequestModel { ChestJwt = "SECRET-CHEST-TOKEN" }], false)));
 
         var logged = run.Entries.Select(e => e.Message).ToList();
-        Assert.Contains(logged, m => m.Contains("/api/v2/events/open_chests", StringComparison.Ordinal) && m.Contains("\"chest_jwt\":\"" + LoggedBody.Mask + "\"", StringComparison.Ordinal));
-        Assert.Contains(logged, m => m.Contains("\"intent_jwt\":\"" + LoggedBody.Mask + "\"", StringComparison.Ordinal));
+        Assert.Contains(logged, m => m.Contains("/api/v2/events/open_chests", StringComparison.Ordinal) && m.Contains("\"chest_jwt\":\"" + Engine.Logging.SecretMask.Masked + "\"", StringComparison.Ordinal));
+        Assert.Contains(logged, m => m.Contains("\"intent_jwt\":\"" + Engine.Logging.SecretMask.Masked + "\"", StringComparison.Ordinal));
         Assert.DoesNotContain(logged, m => m.Contains("SECRET-CHEST-TOKEN", StringComparison.Ordinal) || intents.Any(t => m.Contains(t, StringComparison.Ordinal)));
     }
 

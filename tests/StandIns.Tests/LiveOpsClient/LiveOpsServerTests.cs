@@ -1,6 +1,7 @@
 using System.Text;
 using Newtonsoft.Json.Linq;
 using StandIns.Backend;
+using StandIns.Server;
 using StandIns.Tests.Support;
 
 namespace StandIns.Tests.LiveOpsClient;

@@ -137,6 +137,20 @@ public sealed class TileGameConfigTests
         Assert.True(restricted);
     }
 
+    [Fact]
+    public void Daily_challenge_settings_out_of_range_are_mended_and_named()
+    {
+        var settings = new Tiles.App.Config.Sections.DailyChallengeConfig { UnlockLevel = 0, SegmentsCountFree = -1, SegmentsCountRewarded = -2 };
+        var result = settings.Validate(false);
+        Assert.Equal(["'DailyChallengeConfig.UnlockLevel' does not belong to [0 - 2147483647] range.",
+            "'DailyChallengeConfig.SegmentsCountFree' does not belong to [0 - 2147483647] range.",
+            "'DailyChallengeConfig.SegmentsCountRewarded' does not belong to [0 - 2147483647] range."], result.Messages);
+        Assert.Equal((10, 1, 1), (settings.UnlockLevel, settings.SegmentsCountFree, settings.SegmentsCountRewarded));
+        var dda = new Tiles.App.Config.Sections.DailyChallengeDdaConfig { SegmentsWonToEnable = 1001 };
+        Assert.Equal(["'DailyChallengeDdaConfig.SegmentsWonToEnable' does not belong to [0 - 1000] range."], dda.Validate(false).Messages);
+        Assert.Equal(5, dda.SegmentsWonToEnable);
+    }
+
     [Theory]
     [InlineData("A", true)]
     [InlineData("a", false)]

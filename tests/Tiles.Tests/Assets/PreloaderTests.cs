@@ -56,9 +56,10 @@ public sealed class PreloaderTests
         rig.Serve(rig.EventJson(1, startMinutes: 1));
         var events = rig.Restart();
         var manager = new RecordingAddressables();
-        var preloader = new LevelExpressPreloader(manager, events);
-        var helper = new AddressablePreloaderHelper([preloader]);
-        var keys = AddressablesKeys.LevelExpressKeys.Keys;
+        var helper = new AddressablePreloaderHelper([]);
+        var preloader = new LevelExpressPreloader(manager, events, helper);
+        preloader.Initialize();
+        var keys = AddressablesKeys.LevelExpressKeys.Keys.Select(k => TemplateAddresses.AddressPrefix + k).ToList();
 
         helper.Refresh(SceneNames.MetaScene);
         Assert.Empty(manager.Calls);

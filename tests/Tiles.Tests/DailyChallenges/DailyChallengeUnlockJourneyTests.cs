@@ -38,7 +38,7 @@ public sealed class DailyChallengeUnlockJourneyTests
         Assert.Equal((true, false, "Level 10"), Looks(harness));
         Assert.False(harness.IsStored(DailyChallengeModel.UnlockingTimePrefsKey));
         Journey.PressPlayAtHome(harness);
-        harness.Until(() => harness.InRun(() => harness.Resolve<IAssetBundleManager>().IsBundleCached("scrapbook_garden")), "the scrapbook bundle", 60 * 20);
+        harness.Until(() => harness.Resolve<IAssetBundleManager>().IsBundleCached("scrapbook_garden"), "the scrapbook bundle", 60 * 20);
         Journey.PlayPastBoosters(harness);
         Journey.WaitForSettingsFree(harness);
         // The bot plays level 9 as the playthrough does, a revive included when the hand fills.

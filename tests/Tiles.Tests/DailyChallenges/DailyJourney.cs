@@ -12,7 +12,7 @@ public static class DailyJourney
     public static void AtHomeWithTheScrapbookBundle(AppHarness harness)
     {
         Journey.PastTheOpeningAtHome(harness);
-        harness.Until(() => harness.InRun(() => harness.Resolve<IAssetBundleManager>().IsBundleCached("scrapbook_garden")), "the scrapbook bundle", 60 * 20);
+        harness.Until(() => harness.Resolve<IAssetBundleManager>().IsBundleCached("scrapbook_garden"), "the scrapbook bundle", 60 * 20);
     }
 
     /// <summary>From the scrapbook screen's play button to today's board dealt, past the booster offer if one comes.</summary>

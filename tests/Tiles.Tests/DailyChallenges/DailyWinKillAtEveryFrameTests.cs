@@ -18,7 +18,7 @@ namespace Tiles.Tests.DailyChallenges;
 /// </summary>
 public sealed class DailyWinKillAtEveryFrameTests : IDisposable
 {
-    private const int MaxStates = 24;
+    private const int MaxStates = 40;
 
     private readonly KillFolders kill = new("tilegame-dc-frames-");
 
@@ -89,8 +89,9 @@ public sealed class DailyWinKillAtEveryFrameTests : IDisposable
         }
         Assert.True(states.Count >= 3, $"only {states.Count} states");
 
-        var tested = SavedFolders.Spread(states, MaxStates);
-        foreach (var state in tested)
+        // Every stored state between the win and its reward is started from, none skipped.
+        Assert.True(states.Count <= MaxStates, $"{states.Count} states, more than the {MaxStates} this test starts from");
+        foreach (var state in states)
         {
             using var harness = AppHarness.Boot(() => new TileGameApp(), state);
             harness.Until(() => harness.Find<Tiles.Screens.Home.HomeScreen>() is not null || harness.Find<ScrapbookScreen>() is not null, "the map or the scrapbook", 60 * 20);

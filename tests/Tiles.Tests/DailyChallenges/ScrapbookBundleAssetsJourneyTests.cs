@@ -121,12 +121,26 @@ public sealed class ScrapbookBundleAssetsJourneyTests
             new DailyChallengeAsset { Name = "Other" }.GetAssetInfo().Errors);
     }
 
+    [Fact]
+    public void The_icon_set_and_the_pictures_container_report_and_find_by_name()
+    {
+        var svg = SvgImage.FromText("<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"4\" height=\"4\"/>", "p");
+        var (leaf, pond) = (new Sprite(svg, name: "leaf"), new Sprite(svg, name: "garden_pond"));
+        Assert.Equal(["There are no icon textures."], new Tiles.BoardView.Icons.TileIconsAsset([]).GetAssetInfo().Errors);
+        Assert.False(new Tiles.BoardView.Icons.TileIconsAsset([]).IsValid());
+        var icons = new Tiles.BoardView.Icons.TileIconsAsset([leaf, pond]);
+        Assert.Equal(["Icon #0 name is leaf", "Icon #1 name is garden_pond"], icons.GetAssetInfo().Descriptions);
+        Assert.True(icons.IsValid());
+        var container = new DailyChallengePictureSpritesContainer([leaf, pond]);
+        Assert.Equal((pond, null), (container.GetSprite("garden_pond"), container.GetSprite("garden_shed")));
+    }
+
     private static AppHarness Home()
     {
         var harness = AppHarness.Boot(() => new TileGameApp());
         Journey.PastTheOpeningAtHome(harness);
-        harness.Until(() => harness.InRun(() => Resolve<IAssetBundleManager>(harness) is { } bundles
-            && bundles.IsBundleCached("scrapbook_garden") && bundles.IsBundleCached("scrapbook_garden_icons")), "the scrapbook bundles", 60 * 20);
+        harness.Until(() => Resolve<IAssetBundleManager>(harness) is { } bundles
+            && bundles.IsBundleCached("scrapbook_garden") && bundles.IsBundleCached("scrapbook_garden_icons"), "the scrapbook bundles", 60 * 20);
         harness.Do(() =>
         {
             var model = Resolve<IDailyChallengeModel>(harness);

@@ -17,6 +17,9 @@ public sealed class ScrapbookPlayJourneyTests
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());
         var id = WinTodaysSegment(harness);
+        // Nothing is tapped: the win overlay closes the result by itself, through the daily flow's interstitial.
+        Assert.Equal((DailyChallengeResultScreenStates.Victory, "dc_game_won_to_scrap"),
+            harness.InRun(() => harness.Find<DailyChallengeResultScreen>() is { } result ? (result.ResultScreenState!.CurrentKey, result.FlowAdPlacements!.GameWonToHome) : default));
         harness.WaitFor<ScrapbookScreen>(maxFrames: 60 * 30);
         harness.StepSeconds(2);
         var stored = JObject.Parse(File.ReadAllText(Path.Combine(harness.DataDirectory, "SimpleStorage", $"scrapbook_progress_state_{id}.json")))["value"]!;

@@ -31,6 +31,13 @@ public sealed class ScrapbookScreenJourneyTests
         Assert.Equal("00% complete", harness.InRun(() => first.Header!.PercentageParams!.Text));
         Assert.Equal(NavigationButtonsStates.DailyChallenge, harness.InRun(() => first.NavigationButtons!.UiState.CurrentKey));
         Assert.Equal([5, 6, 3], harness.InRun(() => first.Pictures.Select(p => p.Segments.Count).ToArray()));
+        harness.Do(() =>
+        {
+            // Each cell shows its picture from the downloaded bundle, and the six segments of the second lie in rows of 3, 2 and 1.
+            Assert.All(first.Pictures, p => Assert.True(p.PictureImage!.Sprite is { } shown && shown == p.Model!.Sprite, p.Model?.Sprite?.Name));
+            Assert.Equal([3, 2, 1], first.Pictures[1].Segments.GroupBy(s => s.Transform.Parent).Select(g => g.Count()));
+            Assert.Equal([3, 2, 1], first.Pictures[1].Rows.Select(r => r.SegmentsCount));
+        });
         Assert.Equal("<color=#FFEB04>0</color>/5", harness.InRun(() => first.Pictures[0].NextRewardText!.Text));
 
         // Two wins while away: each segment of the first picture pays; the counter counts them on the next visit.

@@ -36,7 +36,7 @@ internal static class ScrapbookVisits
         if (before is not null)
         {
             harness.Do(() => harness.Resolve<NavigationContainer>().SceneNavigation!.Pop(false).Forget("Closing the scrapbook failed"));
-            harness.Until(() => harness.InRun(() => before.IsDestroyed), "the last visit's screen to close", 60 * 5);
+            harness.Until(() => before.IsDestroyed, "the last visit's screen to close", 60 * 5);
         }
         harness.Do(() => harness.Resolve<NavigationContainer>().SceneNavigation!.Push<ScrapbookScreen, ScrapbookScreenIntent>(new ScrapbookScreenIntent { ScrapbookId = scrapbookId }, true));
         var screen = harness.WaitFor<ScrapbookScreen>(s => s != before && !s.IsDestroyed, maxFrames: 60 * 10);

@@ -39,7 +39,7 @@ public sealed class ScrapbookWaysJourneyTests
         // Left at its skip button, the video pays nothing: the segment still waits for one.
         var skipped = ShowSegmentVideo(harness);
         harness.Click(Journey.Named(harness, "Skip"));
-        harness.Until(() => harness.InRun(() => skipped.IsDestroyed || !skipped.GameObject.ActiveInHierarchy), "the video to close", 120);
+        harness.Until(() => skipped.IsDestroyed || !skipped.GameObject.ActiveInHierarchy, "the video to close", 120);
         harness.StepSeconds(1);
         Assert.Equal((DailyChallengeSegmentState.Unlockable, 0), harness.InRun(() => (screen.CurrentSegmentState, Current(harness).ProgressStateData.UnlockedSegmentDates.Count)));
         Assert.Null(harness.Find<Tiles.Screens.Game.GameScreen>());
@@ -64,7 +64,7 @@ public sealed class ScrapbookWaysJourneyTests
         Assert.Equal(DailyChallengeSegmentState.LockedWithTimer, harness.InRun(() => screen.CurrentSegmentState));
         var now = harness.InRun(() => harness.Resolve<IDateTimeProvider>().CurrentDateTime);
         harness.MoveDate(now.Date.AddDays(1) - now + TimeSpan.FromSeconds(2));
-        harness.Until(() => harness.InRun(() => screen.CurrentSegmentState) == DailyChallengeSegmentState.Playable, "the next day's segment to open", 60 * 5);
+        harness.Until(() => screen.CurrentSegmentState == DailyChallengeSegmentState.Playable, "the next day's segment to open", 60 * 5);
         Assert.Same(screen, harness.Find<ScrapbookScreen>());
         Assert.Equal(DailyChallengeSegmentState.Playable, harness.InRun(() => screen.Pictures[0].Segments[2].GetState()));
     }
@@ -74,9 +74,11 @@ public sealed class ScrapbookWaysJourneyTests
     {
         using var harness = ScrapbookVisits.Home();
         // The server no longer serves today's scrapbook: only the past one and the one still counting down are left.
+        var todayId = harness.InRun(() => Current(harness).Id);
+        var today = harness.InRun(() => harness.Resolve<ScrapbookEventManager>().Events[todayId]);
         harness.Do(() =>
         {
-            harness.Resolve<ScrapbookEventManager>().Events.Remove(Current(harness).Id);
+            harness.Resolve<ScrapbookEventManager>().Events.Remove(todayId);
             Assert.Equal(DailyChallengeStatus.NoCurrentHasPast, harness.Resolve<IDailyChallengeModel>().UpdateCurrentScrapbook());
         });
         harness.Do(() => harness.Resolve<NavigationContainer>().SceneNavigation!.Push<ScrapbookScreen, ScrapbookScreenIntent>(new ScrapbookScreenIntent(), true));
@@ -91,6 +93,15 @@ public sealed class ScrapbookWaysJourneyTests
             Assert.Empty(screen.Pictures);
         });
         Assert.Contains("More adventures", harness.InRun(() => string.Join(" ", ScreenReader.VisibleTexts(harness.Runtime).Select(t => t.Text))), StringComparison.OrdinalIgnoreCase);
+
+        // The page holds nothing to play, and keeps nothing from play: once a scrapbook runs again, the page sees it
+        // and today's segment plays.
+        Assert.False(harness.Blocks.PlayDailyChallengeBlock.IsBlocked, string.Join(", ", harness.Blocks.PlayDailyChallengeBlock.Reasons));
+        harness.Do(() => harness.Resolve<ScrapbookEventManager>().Events[todayId] = today);
+        harness.Until(() => harness.Find<ScrapbookScreen>() is { } shown && shown != screen && harness.InRun(() => shown.Pictures.Count) > 0, "today's scrapbook to come back", 60 * 10);
+        ScrapbookVisits.Settle(harness);
+        DailyJourney.PlayToTheDeal(harness);
+        Assert.Equal(GameType.DailyChallenge, harness.InRun(() => Journey.Model(harness).TypeHelper?.GameType));
     }
 
     [Fact]
@@ -101,7 +112,7 @@ public sealed class ScrapbookWaysJourneyTests
             PrepareBackend = b => b.SetFault("/bundles/scrapbook_garden", StandIns.Backend.BackendFault.Down),
             ExpectedErrors = ["Failed to load manifest for asset bundle"],
         }, waitForBundle: false);
-        harness.Until(() => harness.InRun(() => harness.Resolve<IDailyChallengeModel>().UpdateCurrentScrapbook()) == DailyChallengeStatus.WaitingForAssets, "the bundle to be missed", 60 * 20);
+        harness.Until(() => harness.Resolve<IDailyChallengeModel>().UpdateCurrentScrapbook() == DailyChallengeStatus.WaitingForAssets, "the bundle to be missed", 60 * 20);
         harness.Do(() => harness.Find<HomeScreen>()!.UpdateNavigationButtons());
         harness.StepSeconds(1);
 
@@ -133,23 +144,38 @@ public sealed class ScrapbookWaysJourneyTests
         harness.WaitFor<Tiles.Aids.Mechanics.GameMechanicConnectedTilesTutorialScreen>(maxFrames: 60 * 10);
         harness.StepSeconds(1);
         harness.ClickText("Got it!");
-        harness.Until(() => harness.InRun(() => processor.Timer is { IsPaused: false }), "the level's clock to run", 60 * 10);
+        harness.Until(() => processor.Timer is { IsPaused: false }, "the level's clock to run", 60 * 10);
         harness.Do(() => processor.Timer!.LevelTime = processor.Timer.CurrentTime + 1);
         harness.WaitFor<DailyChallengeResultScreen>(maxFrames: 60 * 30);
         var result = harness.Find<DailyChallengeResultScreen>()!;
         harness.StepSeconds(1);
         Assert.Equal((GameCompletionResult.LossTimerExpired, DailyChallengeResultScreen.LevelTimerRevive, true),
-            harness.InRun(() => (result.Intent!.CompletionResult, result.Intent.ReviveType, result.ReviveButton!.ActiveInHierarchy)));
+            harness.InRun(() => (result.Intent!.CompletionResult, result.Intent.ReviveType, result.ButtonRevive!.ActiveInHierarchy)));
         Assert.Equal("dc_timer_buy_more_time", DailyChallengeResultScreen.BuyMoreTimePlacement);
 
         // More time is bought with a video, watched to its end.
-        harness.Click(result.ReviveButton!);
+        harness.Click(result.ButtonRevive!);
         harness.Until(() => Showing(harness) is not null, "the more-time video", 60 * 5);
         harness.StepSeconds(harness.InRun(() => Showing(harness)!.RewardedLength) + 0.5);
         harness.Click(Journey.Named(harness, "Close"));
+        // The hourglass lands on the level's own hourglass, centre on centre.
+        var glass = harness.InRun(() => (Engine.UI.RectTransform)result.TimerPath!.Target!);
+        var clock = harness.InRun(() => (Engine.UI.RectTransform)harness.Find<Tiles.Screens.Game.GameScreen>()!.HourGlassPosition!);
+        var landed = float.MaxValue;
+        for (var frame = 0; frame < 60 * 10 && harness.Find<DailyChallengeResultScreen>() is not null; frame++)
+        {
+            harness.Step();
+            harness.Do(() =>
+            {
+                // Where it was last seen: it hides only once it has arrived.
+                if (glass.GameObject.ActiveInHierarchy)
+                    landed = System.Numerics.Vector2.Distance(glass.WorldRect.Center, clock.WorldRect.Center);
+            });
+        }
+        Assert.True(landed < 12, $"the hourglass landed {landed} px off the timer");
         harness.Until(() => harness.Find<DailyChallengeResultScreen>() is null, "the result screen to close", 60 * 10);
         // The time is given once the hourglass has reached the timer.
-        harness.Until(() => harness.InRun(() => Journey.Model(harness).Game!.State) != GameStates.LossTimerExpired, "the bought time", 60 * 10);
+        harness.Until(() => Journey.Model(harness).Game!.State != GameStates.LossTimerExpired, "the bought time", 60 * 10);
         harness.Do(() =>
         {
             var game = Journey.Model(harness).Game!;
@@ -170,7 +196,7 @@ public sealed class ScrapbookWaysJourneyTests
     /// <summary>Taps the play button on an unlockable segment once a video is ready; the video on screen.</summary>
     private static SampleAdView ShowSegmentVideo(AppHarness harness)
     {
-        harness.Until(() => harness.InRun(() => harness.Resolve<TileGameAdManager>().HasCachedRewardedVideo), "a rewarded video ready", 60 * 10);
+        harness.Until(() => harness.Resolve<TileGameAdManager>().HasCachedRewardedVideo, "a rewarded video ready", 60 * 10);
         harness.Click(Journey.Named(harness, "PlayChallengeButton"));
         harness.Until(() => Showing(harness) is not null, "the segment's video", 60 * 5);
         return Showing(harness)!;

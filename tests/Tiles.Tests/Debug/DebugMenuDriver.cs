@@ -33,7 +33,7 @@ public static class DebugMenuDriver
     {
         var button = harness.InRun(() => menu.GetComponentsInChildren<ButtonElementView>().First(v => v.Model?.LabelText == tab).Button!.GameObject);
         harness.Click(button);
-        harness.Until(() => harness.InRun(() => menu.ListView!.CurrentTab) == tab, $"the {tab} tab to show");
+        harness.Until(() => menu.ListView!.CurrentTab == tab, $"the {tab} tab to show");
     }
 
     public static void Press(AppHarness harness, DebugInfoScreen menu, string caption)

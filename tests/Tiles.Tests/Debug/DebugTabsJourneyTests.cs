@@ -174,7 +174,7 @@ public sealed class DebugTabsJourneyTests
                 harness.StepSeconds(0.5);
                 continue;
             }
-            harness.Until(() => harness.InRun(() => Screens().Any(s => !before.Contains(s))), $"\"{caption}\" to open a screen", 240);
+            harness.Until(() => Screens().Any(s => !before.Contains(s)), $"\"{caption}\" to open a screen", 240);
             harness.StepSeconds(0.5);
             var opened = new List<UIScreenWithoutIntent>();
             harness.Until(() => harness.InRun(() =>
@@ -221,9 +221,12 @@ public sealed class DebugTabsJourneyTests
         var menu = DebugCheatsJourneyTests.OpenMenu(harness);
         DebugMenuDriver.ShowTab(harness, menu, "DateTime");
         var before = harness.InRun(() => harness.Resolve<Tiles.App.Clock.DateTimeProviderSettings>().DateTimeOverride);
-        harness.ExpectError("The clock override can't take Year 99999");
-        DebugMenuDriver.Enter(harness, menu, "Year", "99999");
-        Assert.Equal(before, harness.InRun(() => harness.Resolve<Tiles.App.Clock.DateTimeProviderSettings>().DateTimeOverride));
+        foreach (var (caption, text) in new[] { ("Year", "99999"), ("Month", "999999") })
+        {
+            harness.ExpectError($"The clock override can't take {caption} {text}");
+            DebugMenuDriver.Enter(harness, menu, caption, text);
+            Assert.Equal(before, harness.InRun(() => harness.Resolve<Tiles.App.Clock.DateTimeProviderSettings>().DateTimeOverride));
+        }
         DebugMenuDriver.Enter(harness, menu, "Year", "2027");
         Assert.Equal(2027, harness.InRun(() => harness.Resolve<Tiles.App.Clock.DateTimeProviderSettings>().DateTimeOverride.Year));
     }

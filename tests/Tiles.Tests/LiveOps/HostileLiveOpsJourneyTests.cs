@@ -1,4 +1,5 @@
 using Harness;
+using Harness.Monkey;
 using Quorvex.LiveOpsClient.Popups;
 using StandIns.Backend;
 using Tiles.LiveOpsEvents.Creatives;
@@ -11,20 +12,18 @@ namespace Tiles.Tests.LiveOps;
 public sealed class HostileLiveOpsJourneyTests
 {
     private const string HostileCampaigns = "/api/v1/campaigns";
-    private const string Unshown = "Failed to instantiate popup \"OfferPopup\"";
-    private const string UnshownWhy = "[QVXLiveOps] OfferPopup";
 
-    public static TheoryData<HostileLiveOps, string[]> Hostile => new()
+    /// <summary>What the server does, with the errors the client logs as it refuses it.</summary>
+    public static TheoryData<HostileLiveOps, string[]> Hostile
     {
-        // what the server does, the errors the client logs as it refuses it
-        { HostileLiveOps.ClimbingPaths, [] },
-        { HostileLiveOps.AbsolutePaths, ["Picture data download failed: /", "Picture data download failed: file:///"] },
-        { HostileLiveOps.HugeSizes, ["over the limit of 4194304", "Picture data download failed: https://", "over the limit of 16777216", Unshown, UnshownWhy] },
-        { HostileLiveOps.ClimbingZipEntries, ["is refused because it climbs out with \"..\"", Unshown, UnshownWhy] },
-        { HostileLiveOps.HugePicture, ["100000×100000 pixels, over the limit"] },
-        { HostileLiveOps.MalformedJson, ["Failed to deserialize response POST", "[QVXLiveOps][Http] /api/v"] },
-        { HostileLiveOps.WrongTypes, ["Failed to deserialize response POST", "[QVXLiveOps][Http] /api/v", "[QVXLiveOps][Creative] ", "Failed to download DownloadFileModel", "[QVXLiveOps][AssetBundles] The manifest "] },
-    };
+        get
+        {
+            var data = new TheoryData<HostileLiveOps, string[]>();
+            foreach (var what in Enum.GetValues<HostileLiveOps>())
+                data.Add(what, [.. HostileRefusals.For(what)]);
+            return data;
+        }
+    }
 
     /// <summary>The request that shows the client met the hostile answer: the download it led to, or the init call it spoiled.</summary>
     private static string Taken(HostileLiveOps what) => what switch
@@ -59,11 +58,6 @@ public sealed class HostileLiveOpsJourneyTests
         Journey.WaitForSettingsFree(harness);
         Journey.Win(harness);
 
-        var data = Path.GetFullPath(harness.DataDirectory);
-        string[] around = [Path.GetTempPath(), Path.GetDirectoryName(data.TrimEnd(Path.DirectorySeparatorChar))!];
-        var planted = around.Distinct().SelectMany(f => Directory.EnumerateFiles(f, "*" + marker + "*", new EnumerationOptions { IgnoreInaccessible = true }))
-            .Concat(Directory.EnumerateFiles(data, "*" + marker + "*", SearchOption.AllDirectories));
-        Assert.Empty(planted);
-        Assert.Empty(Directory.EnumerateDirectories(data, "*" + marker + "*", SearchOption.AllDirectories));
+        Assert.Empty(HostileRefusals.Planted(harness.DataDirectory, marker));
     }
 }

@@ -38,7 +38,7 @@ public static class ShopJourney
     {
         var home = harness.WaitFor<HomeScreen>();
         var bar = harness.InRun(() => home.GameObject.GetComponentsInChildren<CoinsBalanceBar>(includeInactive: true).First());
-        harness.Until(() => harness.InRun(() => bar.ShopButton is { } b && b.GameObject.ActiveInHierarchy && b.Interactable), "the shop button", 600);
+        harness.Until(() => bar.ShopButton is { } b && b.GameObject.ActiveInHierarchy && b.Interactable, "the shop button", 600);
         harness.Click(harness.InRun(() => bar.ShopButton!.GameObject));
     }
 
@@ -47,7 +47,7 @@ public static class ShopJourney
     {
         TapShopButton(harness);
         var shop = harness.WaitFor<TileShopScreen>(maxFrames: 60 * 10);
-        harness.Until(() => harness.InRun(() => shop.Bundles.Count) == bundles, $"{bundles} bundles", 600);
+        harness.Until(() => shop.Bundles.Count == bundles, $"{bundles} bundles", 600);
         harness.StepSeconds(0.5);
         return shop;
     }

@@ -49,7 +49,7 @@ public sealed class ShopKillAtEveryFrameTests : IDisposable
             if (video)
             {
                 harness.Click(harness.InRun(() => shop.ShowMoreButton!));
-                harness.Until(() => harness.InRun(() => shop.Bundles.Count) == 8, "the long list", 300);
+                harness.Until(() => shop.Bundles.Count == 8, "the long list", 300);
                 Journey.WaitForVideo(harness);
                 harness.Click(harness.InRun(() => ShopJourney.Bundle(harness, shop, productId).ButtonWatchAd!));
             }

@@ -95,7 +95,7 @@ public sealed class ShopOutOfCoinsJourneyTests
     private static void BuyTheFirstBundleAndClose(AppHarness harness)
     {
         var shop = harness.WaitFor<TileShopScreen>(maxFrames: 60 * 10);
-        harness.Until(() => harness.InRun(() => shop.Bundles.Count) == 3, "the shop's bundles", 600);
+        harness.Until(() => shop.Bundles.Count == 3, "the shop's bundles", 600);
         harness.StepSeconds(0.5);
         ShopJourney.Buy(harness, ShopJourney.Bundle(harness, shop, "101"));
         ShopJourney.AnswerStore(harness, "Pay");

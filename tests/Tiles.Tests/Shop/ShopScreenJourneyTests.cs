@@ -32,7 +32,7 @@ public sealed class ShopScreenJourneyTests
         Assert.Equal("shop/label/most_popular", PriceCutTerm(harness, ShopJourney.Bundle(harness, shop, "103")).Term);
 
         harness.Click(harness.InRun(() => shop.ShowMoreButton!));
-        harness.Until(() => harness.InRun(() => shop.Bundles.Count) == 8, "the long list", 300);
+        harness.Until(() => shop.Bundles.Count == 8, "the long list", 300);
         Assert.False(harness.InRun(() => shop.CollapsedProductsContainer!.GameObject.ActiveSelf));
         Assert.Equal(5, harness.InRun(() => shop.Bundles.Count(b => b.GameObject.ActiveInHierarchy)));
         var more = ShopJourney.Bundle(harness, shop, "203");
@@ -51,7 +51,7 @@ public sealed class ShopScreenJourneyTests
         var before = ShopJourney.Coins(harness);
         var shop = ShopJourney.OpenShop(harness);
         harness.Click(harness.InRun(() => shop.ShowMoreButton!));
-        harness.Until(() => harness.InRun(() => shop.Bundles.Count) == 8, "the long list", 300);
+        harness.Until(() => shop.Bundles.Count == 8, "the long list", 300);
         Journey.WaitForVideo(harness);
         harness.StepSeconds(0.5);
         var consumes = harness.Backend.Requests.Count(r => r.Path == "/api/v4/rewards/consume");
@@ -59,7 +59,7 @@ public sealed class ShopScreenJourneyTests
         // A video left before its end pays nothing and shows no reward screen.
         harness.Click(harness.InRun(() => ShopJourney.Bundle(harness, shop, "201").ButtonWatchAd!));
         harness.Click(harness.WaitForButton("Skip"));
-        harness.Until(() => harness.InRun(() => ((StandIns.Ads.StandInMaxSdk)Quorvex.Ads.Plugins.AdPlugins.Current.Max).Showing) is null, "the video to close", 300);
+        harness.Until(() => ((StandIns.Ads.StandInMaxSdk)Quorvex.Ads.Plugins.AdPlugins.Current.Max).Showing is null, "the video to close", 300);
         harness.StepSeconds(1);
         Assert.Null(harness.Find<ShopAdRewardsScreen>());
         Assert.Equal(before, ShopJourney.Coins(harness));
@@ -67,7 +67,7 @@ public sealed class ShopScreenJourneyTests
         harness.StepSeconds(0.5);
 
         harness.Click(harness.InRun(() => ShopJourney.Bundle(harness, shop, "201").ButtonWatchAd!));
-        harness.Until(() => harness.InRun(() => ((StandIns.Ads.StandInMaxSdk)Quorvex.Ads.Plugins.AdPlugins.Current.Max).Showing) is not null, "the video to show", 300);
+        harness.Until(() => ((StandIns.Ads.StandInMaxSdk)Quorvex.Ads.Plugins.AdPlugins.Current.Max).Showing is not null, "the video to show", 300);
         Assert.Equal(before, ShopJourney.Coins(harness));
         Journey.WatchVideo(harness);
         harness.WaitFor<ShopAdRewardsScreen>(maxFrames: 300);

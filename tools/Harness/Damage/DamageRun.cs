@@ -25,6 +25,9 @@ public sealed class DamageRun(string savedFolder, TextWriter output)
     /// <summary>Cases replayed side by side.</summary>
     public int Workers { get; init; } = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
+    /// <summary>How each case boots, before the errors it expects are added (a prepared save's date and creatives).</summary>
+    public HarnessOptions Options { get; init; } = new();
+
     /// <summary>Frames without change before a play counts as stuck.</summary>
     public int StuckFrames { get; init; } = 60 * 30;
 
@@ -98,7 +101,7 @@ public sealed class DamageRun(string savedFolder, TextWriter output)
         var lost = new List<string>();
         var failures = new List<string>();
         // The errors a damaged file rightly logs name it; any other fails the case, as in the monkey and the playthrough.
-        var options = new HarnessOptions { ExpectedErrors = file is null ? [] : [Path.GetFileName(file)] };
+        var options = Options with { ExpectedErrors = file is null ? Options.ExpectedErrors : [.. Options.ExpectedErrors, Path.GetFileName(file)] };
         AppHarness? harness = null;
         try
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Harness.Rewards;
 using Tiles.Core.Items;
 using Tiles.Core.Records;
 using Tiles.Startup;
@@ -9,12 +10,18 @@ namespace Harness.Monkey;
 /// What the player has earned, as the economy's own change events and the saga records told it: every item count and
 /// the highest level won. After a restart the stored state must hold all of it (nothing lost), and no more than the
 /// rewards that were still queued on disk (nothing paid twice). A count that moves without its event is a fault too.
+/// It tallies every payment by source (map chests, events, daily rewards, purchases...), and holds the purchases to
+/// the backend's grants for the store's payments.
 /// </summary>
 public sealed class Ledger
 {
     private readonly Dictionary<string, int> counts = [];
     private readonly List<string> faults = [];
+    private readonly PurchaseAccount purchases = new();
     private bool started;
+
+    /// <summary>Every reward paid while watching, by item and by source.</summary>
+    public RewardTally Tally { get; } = new();
 
     public int LevelsWon { get; private set; }
 
@@ -41,6 +48,8 @@ public sealed class Ledger
         if (started && queued is not null)
             Compare(inventory, records, queued);
         started = true;
+        Tally.Watch(harness);
+        purchases.Begin(harness);
         LevelsWon = records.MaxLevelNumberWon;
         foreach (var id in InventoryItemIds.Ids)
         {
@@ -49,6 +58,9 @@ public sealed class Ledger
         }
         records.MaxLevelNumberWonChanged += (_, now) => LevelsWon = Math.Max(LevelsWon, now);
     }
+
+    /// <summary>Checks the purchases so far against what the shop paid (see <see cref="PurchaseAccount"/>).</summary>
+    public void CheckPurchases(AppHarness harness, bool settled) => faults.AddRange(purchases.Check(harness, Tally, settled));
 
     private void Changed(string id, int now, int before)
     {

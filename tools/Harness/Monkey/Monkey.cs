@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Harness.Playthrough;
+using Harness.Rewards;
 using StandIns.Backend;
 
 namespace Harness.Monkey;
@@ -37,6 +38,21 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
     /// </summary>
     public IReadOnlyList<string> ExpectedErrors { get; init; } = [];
 
+    /// <summary>The date the app starts on: a prepared save's own, so its events and scrapbook go on where they were.</summary>
+    public DateTime? StartUtc { get; init; }
+
+    /// <summary>Whether the live-ops server serves its campaign creatives (offers over the map and the level).</summary>
+    public bool LiveOpsCreatives { get; init; }
+
+    /// <summary>
+    /// A live-ops server that turns on the client all run long (served again after each outage ends); the errors its
+    /// client logs as it refuses it are expected, and a file it plants outside the cache is a fault.
+    /// </summary>
+    public HostileLiveOps? Hostile { get; init; }
+
+    /// <summary>What the run paid, by item and source, over all its starts.</summary>
+    public RewardTally Tally => ledger.Tally;
+
     /// <summary>
     /// What the monkey's own outages make the game log: a level pack of the local backend that could not be fetched.
     /// A pack refused for its address still names another address and stays a fault.
@@ -62,6 +78,7 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
     private int action;
     private MonkeyAction kind;
     private RecentLines trace = new(0, null);
+    private readonly string marker = "escape-" + Guid.NewGuid().ToString("N")[..12];
 
     public MonkeyResult Run(int actions)
     {
@@ -84,6 +101,14 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
             }
             if (harness is not null && (action - 1) % RecoveryEvery != 0)
                 Guard(CheckRecovery);
+            if (harness is not null)
+                Guard(() => ledger.CheckPurchases(harness, settled: true));
+            Collect();
+            if (Hostile is not null)
+            {
+                foreach (var planted in HostileRefusals.Planted(dataDirectory, marker))
+                    Fault("the hostile server planted " + planted);
+            }
             return new MonkeyResult(Math.Min(action, actions), ledger.LevelsWon, faults);
         }
         finally
@@ -193,10 +218,11 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
                 else
                 {
                     queued = restart is null ? null : QueuedRewards.Read(dataDirectory);
-                    harness = AppHarness.Boot(() => new Tiles.Startup.TileGameApp(), dataDirectory, new HarnessOptions { ExpectedErrors = [.. ExpectedErrors, OutagePackError, OutageProgressionEventsError, OutageBotNamesError] });
+                    harness = AppHarness.Boot(() => new Tiles.Startup.TileGameApp(), dataDirectory, BootOptions());
                 }
                 if (outage is not null)
                     harness.Backend.SetFault(string.Empty, outage);
+                ServeHostile(harness);
                 ledger.Watch(harness, queued);
                 player = new Player(harness, trace);
                 playerErrorsSeen = 0;
@@ -210,11 +236,25 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
         }
     }
 
+    private HarnessOptions BootOptions() => new()
+    {
+        ExpectedErrors = [.. ExpectedErrors, OutagePackError, OutageProgressionEventsError, OutageBotNamesError, .. Hostile is { } h ? HostileRefusals.For(h) : []],
+        StartUtc = StartUtc ?? new HarnessOptions().StartUtc,
+        LiveOpsCreatives = LiveOpsCreatives,
+    };
+
+    private void ServeHostile(AppHarness app)
+    {
+        if (Hostile is { } what)
+            app.Backend.ServeHostileLiveOps(what, marker);
+    }
+
     /// <summary>From wherever the app is, a player's taps (and an Escape when they stall) reach a board that takes a tap.</summary>
     private void CheckRecovery()
     {
         var app = harness!;
         app.Backend.ClearFaults();
+        ServeHostile(app);
         outage = null;
         var start = app.Frame;
         var escapes = 0;
@@ -260,6 +300,7 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
         if (outage is null || --outageLeft > 0 || harness is null)
             return;
         harness.Backend.ClearFaults();
+        ServeHostile(harness);
         outage = null;
     }
 

@@ -26,13 +26,14 @@ public sealed class QueuedRewards
     /// </summary>
     public IReadOnlyDictionary<string, long> Listed => listed;
 
-    public static QueuedRewards Read(string dataDirectory)
+    /// <summary>What the folder's queues hold; only the queue named <paramref name="container"/> when one is named.</summary>
+    public static QueuedRewards Read(string dataDirectory, string? container = null)
     {
         var queued = new QueuedRewards();
         var folder = Path.Combine(dataDirectory, "SimpleStorage");
         if (!Directory.Exists(folder))
             return queued;
-        foreach (var file in Directory.EnumerateFiles(folder, "*_pending_reward_container.json"))
+        foreach (var file in Directory.EnumerateFiles(folder, (container ?? "*_pending_reward_container") + ".json"))
         {
             try
             {

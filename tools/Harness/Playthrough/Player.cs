@@ -5,6 +5,7 @@ using Engine.Drawing;
 using Engine.Injection;
 using Engine.Scenes;
 using Engine.UI;
+using Harness.Rewards;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Tiles.Aids.Tutorial;
@@ -39,6 +40,7 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
     private long progressAt;
     private long pointerSince = -1;
     private int shots;
+    private readonly EventsMet met = new();
 
     /// <summary>Frames (a minute and a half of game time by default) without any change before the run counts as stuck.</summary>
     public int StuckFrames { get; init; } = 60 * 90;
@@ -74,7 +76,9 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
         }
         using (harness)
         {
-            var result = new Player(harness, output, shotsDirectory).Play(levels);
+            var tally = new RewardTally();
+            tally.Watch(harness);
+            var result = new Player(harness, output, shotsDirectory).Play(levels) with { Tally = tally };
             try
             {
                 harness.Stop();
@@ -99,6 +103,7 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
             if (harness.Frame - progressAt > StuckFrames)
                 return Stuck(Screen());
         }
+        output.WriteLine(met.Summary);
         return new PlaythroughResult(won, errors.Count, null);
     }
 
@@ -119,10 +124,13 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
         {
             lastState = state;
             progressAt = harness.Frame;
+            if (met.Look(Screen()) is { } seen)
+                output.WriteLine("  " + seen);
         }
         if (game is { State: GameStates.Victory } && wonGames.TryAdd(game, game))
         {
             won++;
+            met.Won();
             output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"level {InRun(() => Model()!.LevelNumber)} won ({won} so far, frame {harness.Frame})"));
             LevelWon?.Invoke(won);
         }
@@ -146,7 +154,9 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
 
         if (game is { IsActive: true, IsFinished: false } && InRun(() => NextTile(game)) is { } point)
         {
-            Tap(point);
+            if (point.Gold)
+                output.WriteLine($"  tap a golden tile ({met.GoldTapped()} so far)");
+            Tap(point.At);
             SafeStep(3);
             return;
         }
@@ -168,8 +178,14 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
         // On the bare board only what moves the level on is tapped, never the board's own tools; a screen over it
         // (a tutorial, a booster pick) is answered as any other.
         var inLevel = game is { IsActive: true, IsFinished: false } && !screen.Contains(" > ", StringComparison.Ordinal);
-        var choice = ButtonChoice.Best(inLevel ? [.. buttons.Where(b => ButtonChoice.Score(b.Label) > 0)] : buttons,
-            b => taps.GetValueOrDefault((screen + state, b.Label)));
+        var wanted = InRun(() => met.Wanted(screen, buttons, b => taps.GetValueOrDefault((screen + state, b.Label)), harness.Frame));
+        if (wanted.Wait)
+        {
+            SafeStep();
+            return;
+        }
+        var choice = wanted.Button ?? ButtonChoice.Best(inLevel ? [.. buttons.Where(b => ButtonChoice.Score(b.Label) > 0)] : buttons,
+                b => taps.GetValueOrDefault((screen + state, b.Label)));
         if (choice is null)
         {
             SafeStep();
@@ -186,8 +202,11 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
     /// <summary>Whether the board takes a tap on a free tile now, with nothing in the way.</summary>
     public bool BoardPlayable() => InRun(() => Model()?.Game is { IsActive: true, IsFinished: false } game && NextTile(game) is not null);
 
-    /// <summary>Where the chosen free tile is on screen, if a tap there reaches it (no popup or tutorial cover in the way).</summary>
-    private Vector2? NextTile(IGame game)
+    /// <summary>
+    /// Where the chosen free tile is on screen, if a tap there reaches it (no popup or tutorial cover in the way), and
+    /// whether it shows gold.
+    /// </summary>
+    private (Vector2 At, bool Gold)? NextTile(IGame game)
     {
         if (!game.IsInputEnabled || FindPresenter() is not { } presenter || Camera.Main is not { } camera)
             return null;
@@ -200,10 +219,10 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
             if (ButtonFinder.Reaches(harness.Runtime, new Vector2(at.X, at.Y), view.GameObject))
                 reachable.Add(view);
         }
-        if (TileChoice.Next(game, reachable) is not { } chosen)
+        if (TileChoice.Next(game, reachable, EventsMet.ShowsGold) is not { } chosen)
             return null;
         var screen = camera.WorldToScreenPoint(chosen.Transform.Position);
-        return new Vector2(screen.X, screen.Y);
+        return (new Vector2(screen.X, screen.Y), EventsMet.ShowsGold(chosen));
     }
 
     /// <summary>Where a showing tutorial hand points: the centre of its place on a screen, or on the board the tile under its finger tip.</summary>

@@ -1,7 +1,9 @@
+using Harness.Rewards;
+
 namespace Harness.Playthrough;
 
-/// <summary>How a playthrough ended: levels won, errors logged, and what was on screen if it got stuck.</summary>
-public sealed record PlaythroughResult(int LevelsWon, int Errors, string? StuckOn)
+/// <summary>How a playthrough ended: levels won, errors logged, what was on screen if it got stuck, and the rewards paid.</summary>
+public sealed record PlaythroughResult(int LevelsWon, int Errors, string? StuckOn, RewardTally? Tally = null)
 {
     public bool Passed => Errors == 0 && StuckOn is null;
 }

@@ -4,13 +4,17 @@ using Tiles.Core.Game;
 namespace Harness.Playthrough;
 
 /// <summary>
-/// Which free tile to tap, read from the board model: first one that completes a triple with the hand, then one
-/// that grows a pair or single in the hand toward a triple still on the board's free layer, then the icon with the
-/// most free tiles; it never takes a new icon into a hand that has room for only the last tile.
+/// Which free tile to tap, read from the board model: first one that completes a triple with the hand, then a tile
+/// that shows gold while the hand has room for it, then one that grows a pair or single in the hand toward a triple
+/// still on the board's free layer, then the icon with the most free tiles; it never takes a new icon into a hand that
+/// has room for only the last tile.
 /// </summary>
 public static class TileChoice
 {
-    public static TileViewClassic? Next(IGame game, IReadOnlyList<TileViewClassic> tappable)
+    /// <summary>What gold is worth to the player: below finishing a triple, above any other tap the hand can take.</summary>
+    private const int GoldBonus = 800;
+
+    public static TileViewClassic? Next(IGame game, IReadOnlyList<TileViewClassic> tappable, Func<TileViewClassic, bool>? showsGold = null)
     {
         if (tappable.Count == 0 || game.Hand.IsFull)
             return null;
@@ -21,7 +25,10 @@ public static class TileChoice
         var bestScore = int.MinValue;
         foreach (var view in tappable)
         {
-            var score = Score(view.Tile!.TileIcon, hand, free, room);
+            var icon = view.Tile!.TileIcon;
+            var score = Score(icon, hand, free, room);
+            if (showsGold?.Invoke(view) == true && HasRoomForGold(hand.GetValueOrDefault(icon), room))
+                score += GoldBonus;
             if (score > bestScore)
             {
                 best = view;
@@ -30,6 +37,14 @@ public static class TileChoice
         }
         return best;
     }
+
+    /// <summary>A gold tile of a new icon needs two free places beside it, so the hand never fills on the gold alone.</summary>
+    private static bool HasRoomForGold(int held, int room) => held switch
+    {
+        >= 2 => true,
+        1 => room >= 2,
+        _ => room >= 3,
+    };
 
     private static int Score(int icon, Dictionary<int, int> hand, Dictionary<int, int> free, int room)
     {

@@ -16,11 +16,14 @@ namespace Workshop.Gallery;
 /// </summary>
 public static class GoldenTilesGallery
 {
+    /// <summary>The level's pictures are of golden tiles: the other kinds' introductions stay off the way there.</summary>
+    private static readonly HarnessOptions GoldenTilesAlone = new() { LiveOpsEventKinds = new HashSet<string> { Tiles.App.Config.Sections.LiveOpsEventTypeKeys.GoldenTiles } };
+
     public static IReadOnlyList<GalleryScreen> Screens { get; } =
     [
         new("golden-tiles-intro", () => new TileGameApp(), 1, Intro),
-        new("golden-tiles-level", () => new TileGameApp(), 1, h => Level(h, 0)),
-        new("golden-tiles-collected", () => new TileGameApp(), 1, h => Level(h, 1)),
+        new("golden-tiles-level", () => new TileGameApp(), 1, h => Level(h, 0), GoldenTilesAlone),
+        new("golden-tiles-collected", () => new TileGameApp(), 1, h => Level(h, 1), GoldenTilesAlone),
     ];
 
     /// <summary>Past the first game with 14 levels won, back home, where the map introduces the events.</summary>

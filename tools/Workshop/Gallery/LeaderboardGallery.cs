@@ -56,13 +56,16 @@ public static class LeaderboardGallery
         h.StepSeconds(1.5);
     }
 
-    private static void Badge(AppHarness h)
+    private static void Badge(AppHarness h) => MapBadge(h, "leaderboard", () => Facade(h).LeaderboardMechanics.SetPlayerProgress(12));
+
+    /// <summary>An event's badge on the map's rail, once the map's introductions are closed and <paramref name="prepare"/> has run.</summary>
+    internal static void MapBadge(AppHarness h, string eventType, Action prepare)
     {
         AtHome(h);
         var intro = WaitForIntro(h);
         h.InRun(() =>
         {
-            Facade(h).LeaderboardMechanics.SetPlayerProgress(12);
+            prepare();
             intro.Close();
             return 0;
         });
@@ -75,7 +78,7 @@ public static class LeaderboardGallery
             var rail = Tiles.UI.Kit.Kit.Node(home.Transform, "EventBadges");
             rail.Place(Engine.UI.Alignment.Left, new System.Numerics.Vector2(240, 280), new System.Numerics.Vector2(20, 160));
             return Resolve<Tiles.LiveOpsEvents.Templates.SagaMapBadge.LiveOpsEventSagaMapBadgeFactory>(h)
-                .Create(new Tiles.LiveOpsEvents.Templates.LiveOpsEventTemplateIntent { EventType = "leaderboard" }, rail);
+                .Create(new Tiles.LiveOpsEvents.Templates.LiveOpsEventTemplateIntent { EventType = eventType }, rail);
         });
         h.StepSeconds(1.5);
     }

@@ -37,6 +37,19 @@ public static class RaceGallery
             ShowCollectButton = false,
             EventType = "race",
         }, 2.6)),
+        // First place as the local server names it: coins beside one match power-up.
+        new("race-chest-prize", () => new TileGameApp(), 1, h => Show<RaceRoundChestRewardScreen, ChestRewardsScreenIntent>(h, new ChestRewardsScreenIntent
+        {
+            RewardResultData = new RewardResultData { IsChest = true, Items = [new(InventoryItemIds.Coins, 150), new(InventoryItemIds.PowerUpMagicMatch, 1)] },
+            ShowCollectButton = false,
+            EventType = "race",
+        }, 2.6)),
+        new("race-badge", () => new TileGameApp(), 1, h => LeaderboardGallery.MapBadge(h, "race", () =>
+        {
+            var mechanics = h.Resolve<Tiles.LiveOpsEvents.Kinds.Race.Wiring.RaceFacade>().Mechanics;
+            mechanics.LoadOrCreateNewRound(true);
+            mechanics.SetPlayerProgress(4);
+        })),
     ];
 
     private static T Progress<T>(T intent) where T : RaceRoundProgressIntent

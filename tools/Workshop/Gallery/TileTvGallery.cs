@@ -13,13 +13,16 @@ namespace Workshop.Gallery;
 /// </summary>
 public static class TileTvGallery
 {
+    /// <summary>The pictures are of Tile TV: the other kinds' introductions, which would end the map's series first, stay off.</summary>
+    private static readonly HarnessOptions TileTvAlone = new() { LiveOpsEventKinds = new HashSet<string> { Tiles.App.Config.Sections.LiveOpsEventTypeKeys.TileTv } };
+
     public static IReadOnlyList<GalleryScreen> Screens { get; } =
     [
-        new("liveops-tile-tv", () => new TileGameApp(), 1, h => Offered(h)),
-        new("liveops-tile-tv-progress", () => new TileGameApp(), 1, h => Watched(Offered(h), h, 3)),
-        new("liveops-tile-tv-reward", () => new TileGameApp(), 1, Reward),
-        new("liveops-tile-tv-complete", () => new TileGameApp(), 1, h => Watched(Offered(h), h, 5)),
-        new("liveops-tile-tv-badge", () => new TileGameApp(), 1, Badge),
+        new("liveops-tile-tv", () => new TileGameApp(), 1, h => Offered(h), TileTvAlone),
+        new("liveops-tile-tv-progress", () => new TileGameApp(), 1, h => Watched(Offered(h), h, 3), TileTvAlone),
+        new("liveops-tile-tv-reward", () => new TileGameApp(), 1, Reward, TileTvAlone),
+        new("liveops-tile-tv-complete", () => new TileGameApp(), 1, h => Watched(Offered(h), h, 5), TileTvAlone),
+        new("liveops-tile-tv-badge", () => new TileGameApp(), 1, Badge, TileTvAlone),
     ];
 
     /// <summary>Home with 14 levels won, past the other messages and introductions, at Tile TV's screen.</summary>

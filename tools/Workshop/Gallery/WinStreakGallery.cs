@@ -20,13 +20,16 @@ namespace Workshop.Gallery;
 /// <summary>The win streak as a player with 14 levels won meets it: its ladder, the map badge, the balloon's fall and the step after a win.</summary>
 public static class WinStreakGallery
 {
+    /// <summary>The pictures are of the streak: the other kinds' introductions and screens stay out of them.</summary>
+    private static readonly HarnessOptions WinStreakAlone = new() { LiveOpsEventKinds = new HashSet<string> { LiveOpsEventTypeKeys.WinStreak } };
+
     public static IReadOnlyList<GalleryScreen> Screens { get; } =
     [
-        new("winstreak-intro", () => new TileGameApp(), 1, h => OnMap(h, closeLadder: false)),
-        new("winstreak-ladder", () => new TileGameApp(), 1, Ladder),
-        new("winstreak-badge", () => new TileGameApp(), 1, Badge),
-        new("winstreak-fall", () => new TileGameApp(), 1, Fall),
-        new("winstreak-step", () => new TileGameApp(), 1, Step),
+        new("winstreak-intro", () => new TileGameApp(), 1, h => OnMap(h, closeLadder: false), WinStreakAlone),
+        new("winstreak-ladder", () => new TileGameApp(), 1, Ladder, WinStreakAlone),
+        new("winstreak-badge", () => new TileGameApp(), 1, Badge, WinStreakAlone),
+        new("winstreak-fall", () => new TileGameApp(), 1, Fall, WinStreakAlone),
+        new("winstreak-step", () => new TileGameApp(), 1, Step, WinStreakAlone),
     ];
 
     private static WinStreakFacade Facade(AppHarness h) =>

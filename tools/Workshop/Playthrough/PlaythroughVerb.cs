@@ -6,7 +6,7 @@ namespace Workshop.Playthrough;
 
 /// <summary>
 /// <c>playthrough</c>: plays the real app on a data folder as a new player would, by taps alone, until N levels are
-/// won; prints each level won and each tap, and ends with <c>N levels won, E errors</c>. Exits 1 on a logged error
+/// won; prints each level won and each tap, then the tally of every reward paid (by item and by source), and ends with <c>N levels won, E errors</c>. Exits 1 on a logged error
 /// or when stuck; an error whose text holds one given with <c>--expect-error</c> (a damaged folder's) does not count.
 /// The folder keeps the save, which the program opens with <c>--data-dir</c>. With <c>--check-kept-frames</c> every
 /// frame is also drawn as the window draws it, only what changed, and must look as the whole frame drawn afresh.
@@ -31,6 +31,8 @@ public sealed class PlaythroughVerb : IVerb
         Directory.CreateDirectory(dataDirectory);
         output.WriteLine($"playing {levels} levels on {dataDirectory}");
         var result = Player.PlayOn(dataDirectory, levels.Value, output, new HarnessOptions { ExpectedErrors = options.Texts("--expect-error"), CheckKeptFrames = options.Has("--check-kept-frames"), LiveOpsCreatives = true }, shots);
+        foreach (var line in result.Tally?.Lines() ?? [])
+            output.WriteLine(line);
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{result.LevelsWon} levels won, {result.Errors} errors"));
         return result.Passed ? 0 : 1;
     }

@@ -1,4 +1,5 @@
 using StandIns.Backend;
+using StandIns.Server;
 
 namespace Workshop.Verbs;
 

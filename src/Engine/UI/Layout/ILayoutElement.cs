@@ -24,20 +24,3 @@ public interface ILayoutElement
     /// <summary>Called children first, after widths are set, so wrapped text knows its width.</summary>
     void CalculateLayoutInputVertical();
 }
-
-/// <summary>Something that sets rect sizes: layout groups set their children, fitters their own rect.</summary>
-public interface ILayoutController
-{
-    void SetLayoutHorizontal();
-
-    void SetLayoutVertical();
-}
-
-/// <summary>A controller that sets its own rect; runs before the groups on the same object.</summary>
-public interface ILayoutSelfController : ILayoutController;
-
-/// <summary>An object that layout groups leave where it is.</summary>
-public interface ILayoutIgnorer
-{
-    bool IgnoreLayout { get; }
-}

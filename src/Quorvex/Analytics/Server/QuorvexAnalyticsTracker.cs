@@ -88,12 +88,7 @@ public class QuorvexAnalyticsTracker : AnalyticsTracker
         if (stat.Name == BannerImpression || sendLoopIsActive)
             return;
         sendLoopIsActive = true;
-        var started = Time.RealtimeSinceStartup;
-        await InitCallWait.ForSuccess(() => environment.Server.InitCallTask);
-        var waited = (int)((Time.RealtimeSinceStartup - started) * 1000.0);
-        var delay = Math.Max(BatchingDelay() - waited, 0);
-        if (delay > 0)
-            await Wait.Delay(delay, TimeKind.Real);
+        await InitCallWait.ForSuccessThenBatch(() => environment.Server.InitCallTask, BatchingDelay);
         await SendLoop();
     }
 

@@ -60,15 +60,3 @@ public sealed class LiveOpsConfig
     /// <summary>The asset from the resources, or null when the app carries none.</summary>
     public static LiveOpsConfig? Load() => JSON.DeserializeFromResources<LiveOpsConfig>(ResourceName, null);
 }
-
-public enum LiveOpsEnvironment
-{
-    Production = 0,
-    Staging = 1,
-    Development = 2,
-}
-
-public sealed class LiveOpsEnvironmentSettings
-{
-    [JsonProperty("ServerUrl")] public string? ServerUrl { get; set; }
-}

@@ -41,7 +41,7 @@ public sealed class EngineHttpClient(Uri? baseUri, ILiveOpsLogger logger) : IHtt
             logger.Log(exception.ToString());
             return result;
         }
-        logger.Log($"[QVXLiveOps][Http] Request {verb} \"{address}\"\n{LoggedBody.Of(json)}\n");
+        logger.Log($"[QVXLiveOps][Http] Request {verb} \"{address}\"\n{json}\n");
         var upload = method is HttpMethod.POST or HttpMethod.PUT ? Encoding.UTF8.GetBytes(json) : null;
         var exchange = await WebExchange.SendAsync(address, verb, upload);
         var elapsed = (Time.UtcNow - result.RequestStartTime).TotalMilliseconds.ToString(CultureInfo.InvariantCulture);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Drawing;
 using Engine.Scenes;
+using Tiles.BoardView.Art;
 
 namespace Tiles.BoardView.Effects;
 
@@ -22,5 +23,14 @@ public static class EffectParts
         var renderer = Child(parent, name, localPosition).AddComponent<SpriteRenderer>();
         renderer.Sprite = sprite;
         return renderer;
+    }
+
+    /// <summary>A child that draws the plain tile body, as an overlay that stands in for the tile.</summary>
+    public static OverlayTileRenderer TileBody(GameObject parent, string name, Vector3 localPosition)
+    {
+        var body = Child(parent, name, localPosition).AddComponent<OverlayTileRenderer>();
+        body.Body = EffectArt.World(BoardArt.ForCurrentRun.TileBody);
+        body.Rect = EffectDrawing.BodyRect;
+        return body;
     }
 }

@@ -46,13 +46,14 @@ public sealed class GoldenTileIconColorProcessor : Behaviour
             return;
         var source = iconTexture?.Source ?? materialInstance.GetTexture(GoldenMaterialProperties.IconTexture);
         var name = iconTexture?.Name ?? (source is SvgImage svg ? Path.GetFileNameWithoutExtension(svg.Name) : string.Empty);
-        if (name.Length >= 2 && !colorData.ValidateSpriteName(name))
+        // A name the tint cannot read, too short for its two letters among them, leaves the material as it was.
+        if (!colorData.ValidateSpriteName(name))
             return;
         materialInstance.SetTexture(GoldenMaterialProperties.IconTexture, source);
         Texture = source;
-        var luminance = name.Length >= 2 && colorData.ColorVectors.TryGetValue(name[^2], out var vector) ? vector : GoldenTileColorLuminanceVectors.DefaultLuminance;
-        var filterOn = name.Length >= 1 && colorData.GreenFilterBooleanVectors.TryGetValue(name[^1], out var on) && on;
-        var filter = name.Length >= 1 && colorData.GreenFilterVectors.TryGetValue(name[^1], out var green) ? green : GoldenTileColorLuminanceVectors.DefaultGreenFilter;
+        var luminance = colorData.ColorVectors.TryGetValue(name[^2], out var vector) ? vector : GoldenTileColorLuminanceVectors.DefaultLuminance;
+        var filterOn = colorData.GreenFilterBooleanVectors.TryGetValue(name[^1], out var on) && on;
+        var filter = colorData.GreenFilterVectors.TryGetValue(name[^1], out var green) ? green : GoldenTileColorLuminanceVectors.DefaultGreenFilter;
         materialInstance.SetVector(GoldenMaterialProperties.LuminanceWeight, new Vector4(luminance, 0));
         materialInstance.SetFloat(GoldenMaterialProperties.IsGreenFilter, filterOn ? 1f : 0f);
         materialInstance.SetVector(GoldenMaterialProperties.LuminanceWeightGreen, new Vector4(filter, 0));

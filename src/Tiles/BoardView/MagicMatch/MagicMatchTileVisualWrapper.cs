@@ -22,10 +22,7 @@ public static class MagicMatchTileVisualWrapper
         var art = BoardArt.ForCurrentRun;
         var fx = root.AddComponent<TileMagicMatchFXController>();
 
-        var body = EffectParts.Child(root, "Body", Vector3.Zero);
-        var bodyRenderer = body.AddComponent<OverlayTileRenderer>();
-        bodyRenderer.Body = EffectArt.World(art.TileBody);
-        bodyRenderer.Rect = EffectDrawing.BodyRect;
+        var bodyRenderer = EffectParts.TileBody(root, "Body", Vector3.Zero);
         bodyRenderer.SharedMaterial = new Material(Shader.Default, "MagicBody") { Color = new SKColor(0xEC, 0xDE, 0xFF) };
 
         var aura = EffectParts.Sprite(root, "Aura", new Vector3(0, 0, -0.5f), EffectArt.Load(EffectArt.MagicAura)).GameObject;

@@ -163,13 +163,14 @@ public partial class TileViewClassic
 
     private async Task FlyGoldenToCounter(Tile movedTile, TileGoldenFXController overlay)
     {
+        var landing = EventsClassic.MoveToGoldenTilesCounterLanding();
         await overlay.MoveSelfToTileCounter(GoldenTileGameScreenCounterPositionProvider.CounterPosition);
         if (movedTile.GetBehaviour<GoldenTileBehavior>() is { } golden)
         {
             golden.IsGoldenTile = false;
             golden.SetGoldenTileViewEnabled(true, null);
         }
-        EventsClassic.InvokeOnMoveToGoldenTilesCounterAnimationCompleted();
+        landing?.Invoke();
     }
 
     private void OnBreakConnectionWaiterEntered()

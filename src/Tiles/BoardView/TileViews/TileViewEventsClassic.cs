@@ -61,6 +61,12 @@ public sealed class TileViewEventsClassic(TileViewBodyAnimator bodyAnimator, Bas
 
     public void InvokeOnMoveToGoldenTilesCounterAnimationCompleted() => MoveToGoldenTilesCounterAnimationCompleted?.Invoke();
 
+    /// <summary>
+    /// Who is to hear of a golden flight's landing, taken when it takes off: a tile matched in the hand is recycled
+    /// before its flight ends, and its recycled view no longer reports to the board.
+    /// </summary>
+    public Action? MoveToGoldenTilesCounterLanding() => MoveToGoldenTilesCounterAnimationCompleted;
+
     /// <summary>Drops the subscribers of all ten events, and lets go of the body animator's reports.</summary>
     public void Unsubscribe()
     {

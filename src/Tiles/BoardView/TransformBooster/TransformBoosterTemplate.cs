@@ -28,10 +28,8 @@ public static class TransformBoosterTemplate
         var animator = root.AddComponent<Animator>();
         fx.Animator = animator;
 
-        var wrapper = EffectParts.Child(root, "Wrapper", Vector3.Zero);
-        var body = wrapper.AddComponent<OverlayTileRenderer>();
-        body.Body = EffectArt.World(art.TileBody);
-        body.Rect = EffectDrawing.BodyRect;
+        var body = EffectParts.TileBody(root, "Wrapper", Vector3.Zero);
+        var wrapper = body.GameObject;
         fx.MainWrapperRenderer = body;
         fx.ClassicTileMaterial = new Material(Shader.Default, "TransformTile");
 

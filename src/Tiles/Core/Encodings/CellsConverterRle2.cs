@@ -67,13 +67,8 @@ public sealed class CellsConverterRle2(CellsConverterUtils utils)
         var i = 0;
         while (i < text.Length)
         {
-            builder.Clear();
-            builder.Append(text[i++]);
-            while (i < text.Length && char.IsAsciiDigit(text[i]))
-                builder.Append(text[i++]);
-            if (i >= text.Length)
+            if (!RunReader.Next(text, ref i, builder, out var letter))
                 break;
-            var letter = text[i++];
             if (!TileType.IsType(letter))
             {
                 Log.Error($"Level parsing error: RLE contains unknown tile type ({letter})");

@@ -44,13 +44,8 @@ public sealed class RleConverter
         var i = 0;
         while (i < text.Length)
         {
-            builder.Clear();
-            builder.Append(text[i++]);
-            while (i < text.Length && char.IsAsciiDigit(text[i]))
-                builder.Append(text[i++]);
-            if (i >= text.Length)
+            if (!RunReader.Next(text, ref i, builder, out var letter))
                 break;
-            var letter = text[i++];
             if (!int.TryParse(builder.ToString(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var count))
                 return null;
             if (count > MaxChars - chars.Count)

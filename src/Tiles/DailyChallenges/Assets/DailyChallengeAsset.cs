@@ -10,7 +10,7 @@ namespace Tiles.DailyChallenges.Assets;
 /// The older form of a scrapbook's main bundle: one asset with the game background, the picture sprites, the popup
 /// theme and the two daily-challenge buttons.
 /// </summary>
-public sealed class DailyChallengeAsset : IAssetBuildReport
+public sealed class DailyChallengeAsset : IAssetBundleReportFullInfo, IAssetBuildReport
 {
     public const string NameForAssetInBundle = "DailyChallengeAsset";
 

@@ -15,7 +15,7 @@ public sealed class DailyChallengePictureSpritesProviderFromAssetBundle(Lazy<IDa
     : IDailyChallengePictureSpriteProvider, IDisposable
 {
     private readonly SvgSprites sprites = new();
-    private readonly Dictionary<string, Sprite?> found = [];
+    private readonly Dictionary<string, DailyChallengePictureSpritesContainer?> containers = [];
 
     public Sprite? GetPictureSprite(string? assetBundleId, string? key)
     {
@@ -27,29 +27,34 @@ public sealed class DailyChallengePictureSpritesProviderFromAssetBundle(Lazy<IDa
         var bundleId = (dailyChallengeModel.DisplayedScrapbook ?? dailyChallengeModel.CurrentScrapbook)?.AssetBundleId;
         if (!DailyChallengeBundleIds.IsSafe(bundleId) || !assetBundleManager.IsBundleCached(bundleId!))
             return null;
-        var cacheKey = $"{bundleId}/{key}";
-        if (!found.TryGetValue(cacheKey, out var sprite))
+        if (!containers.TryGetValue(bundleId!, out var container))
         {
-            sprite = Load(bundleId!, key, cacheKey);
-            found[cacheKey] = sprite;
+            container = Load(bundleId!);
+            containers[bundleId!] = container;
         }
-        return sprite;
+        return container?.GetSprite(key);
     }
 
     public void Dispose() => sprites.Dispose();
 
-    private Sprite? Load(string bundleId, string key, string cacheKey)
+    /// <summary>The bundle's container: each entry names a picture and the SVG that draws it.</summary>
+    private DailyChallengePictureSpritesContainer? Load(string bundleId)
     {
         try
         {
             var bundle = assetBundleManager.LoadCachedAssetBundle(bundleId);
             var decoders = Runtime.Current.Service<AssetDecoders>();
-            var container = bundle?.LoadAsset<JObject>(DailyChallengeAssetBundleLayout.DailyChallengePictureSpritesContainerName, decoders);
-            var file = (container?["sprites"] as JArray)?.OfType<JObject>()
-                .FirstOrDefault(s => string.Equals((string?)s["name"], key, StringComparison.Ordinal))?["picture"]?.Value<string>();
-            if (bundle is null || string.IsNullOrEmpty(file) || bundle.LoadAsset<SvgImage>(file, decoders) is not { } image)
+            if (bundle?.LoadAsset<JObject>(DailyChallengeAssetBundleLayout.DailyChallengePictureSpritesContainerName, decoders)?["sprites"] is not JArray entries)
                 return null;
-            return sprites.Get(cacheKey, () => image, key);
+            var found = new List<Sprite>();
+            foreach (var entry in entries.OfType<JObject>())
+            {
+                var (name, file) = ((string?)entry["name"], (string?)entry["picture"]);
+                if (string.IsNullOrEmpty(name) || string.IsNullOrEmpty(file) || bundle.LoadAsset<SvgImage>(file, decoders) is not { } image)
+                    continue;
+                found.Add(sprites.Get($"{bundleId}/{name}", () => image, name));
+            }
+            return new DailyChallengePictureSpritesContainer(found);
         }
         catch (InvalidDataException exception)
         {

@@ -12,6 +12,9 @@ public static class DailyChallengeResultAnimators
 {
     public const float HourGlassFlightSeconds = 0.8f;
 
+    // A shown flag switches half-way between its keys: it holds until the glass sits on the timer.
+    private const float HourGlassLandedSeconds = 0.72f;
+
     private static readonly AnimatedProperty<UIFollowPath, float> PathTime =
         AnimatedProperty<UIFollowPath, float>.Of("TargetTime", p => p.TargetTime, (p, t) =>
         {
@@ -28,7 +31,7 @@ public static class DailyChallengeResultAnimators
         var opening = layer.AddState("Open", ScreenAnimations.PopupOpen());
         var idling = layer.AddState("Idle");
         var addTime = layer.AddState("AddTime", new AnimationClip("AddTime", HourGlassFlightSeconds)
-            .Active("HourGlass", Key.At(0f, true), Key.At(HourGlassFlightSeconds, false))
+            .Active("HourGlass", Key.At(0f, true), Key.At(HourGlassLandedSeconds, true), Key.At(HourGlassLandedSeconds + 0.02f, false))
             .Track("TimerPath", PathTime, Key.At(0f, 0f), Key.At(0.7f, 1f, Ease.InOutCubic))
             .Scale("HourGlass", Key.At(0f, 0.6f), Key.At(0.25f, 1.3f, Ease.OutBack), Key.At(0.7f, 0.7f, Ease.InCubic))
             .Angle("HourGlass", Key.At(0f, 0f), Key.At(0.7f, 180f, Ease.InOutCubic)));

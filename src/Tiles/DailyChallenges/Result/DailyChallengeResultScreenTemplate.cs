@@ -3,8 +3,8 @@ using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
 using Engine.UI.Layout;
+using Tiles.Aids.Revive;
 using Tiles.Core.Game;
-using Tiles.Economy.CoinBar;
 using Tiles.UI.Kit;
 
 namespace Tiles.DailyChallenges.Result;
@@ -25,8 +25,9 @@ public sealed class DailyChallengeResultScreenTemplate : ITemplate
     public void Build(GameObject root)
     {
         var (screen, rect) = ScreenParts.PopupScreen<DailyChallengeResultScreen>(root);
-        var popup = ScreenParts.CentredPopup(rect, string.Empty, new Vector2(900, 1000), screen.OnClickBack);
+        var popup = ScreenParts.CentredPopup(rect, string.Empty, new Vector2(900, 1080), screen.OnClickBack);
         ScreenText.Term(popup.Title, "daily_challenge/message/title");
+        var panels = new Dictionary<GameCompletionResult, GameObject>();
         foreach (var (result, icon, title, message) in Outcomes)
         {
             var panel = Kit.Node(popup.Content, result.ToString()).Place(Alignment.Top, new Vector2(800, 560), Vector2.Zero);
@@ -37,9 +38,9 @@ public sealed class DailyChallengeResultScreenTemplate : ITemplate
             var line = Kit.Label(panel, string.Empty, TextStyles.Body, "Message");
             line.RectTransform.Place(Alignment.Top, new Vector2(760, 130), new Vector2(0, -400));
             ScreenText.Term(line, message);
-            screen.Panels[result] = panel.GameObject;
+            panels[result] = panel.GameObject;
         }
-        // The ways on share one centred row: without a revive on offer, home and replay close up in the middle.
+        // The ways on share one centred row; a revive on offer stands above it with its price (coins, a video, the time it adds).
         var row = Kit.Node(popup.Content, "Buttons").Place(Alignment.Bottom, new Vector2(800, 150), new Vector2(0, 36));
         var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = 22;
@@ -49,28 +50,27 @@ public sealed class DailyChallengeResultScreenTemplate : ITemplate
         var home = Kit.IconButton(row, KitIcon.Home, ButtonStyle.Blue, 136);
         home.GameObject.Name = "BackButton";
         home.OnClick.AddListener(screen.OnClickBack);
-        var replay = Kit.Button(row, string.Empty, ButtonStyle.Orange, new Vector2(300, 140), 48);
+        var replay = Kit.Button(row, string.Empty, ButtonStyle.Orange, new Vector2(360, 140), 48);
         replay.GameObject.Name = "ReplayButton";
         ScreenText.Term(replay.Label!, "daily_challenge/result/replay");
         replay.OnClick.AddListener(screen.OnClickReplay);
-        var revive = Kit.Button(row, string.Empty, ButtonStyle.Green, new Vector2(300, 140), 48);
-        revive.GameObject.Name = "ReviveButton";
-        ScreenText.Term(revive.Label!, "daily_challenge/result/continue");
-        revive.OnClick.AddListener(screen.OnClickRevive);
-        screen.ReviveButton = revive.GameObject;
-        var bar = CoinBarParts.CoinBar(ScreenParts.Column(SteadyOverScreen.Create(rect)));
-        CoinBarParts.PlaceTopCoinBar(bar);
-        var helper = root.AddComponent<Aids.Revive.ReviveUiHelper>();
-        helper.CoinsBalanceBar = bar;
-        helper.CoinsAnimator = CoinBarParts.FlyingCoins(rect);
-        helper.ReviveCoinTransform = revive.Label?.Transform;
+        var place = Kit.Node(popup.Content, "ReviveButtonContainer").Place(Alignment.Bottom, new Vector2(680, 160), new Vector2(0, 206));
+        var revive = ReviveButtonTemplate.Build(place, new Vector2(640, 160));
+        revive.GetComponent<Quorvex.UI.Buttons.QuorvexButton>()!.OnClick.AddListener(screen.OnClickRevive);
+        screen.ButtonRevive = revive.GameObject;
+        // Each outcome shows its panel; the two that offer a revive show its button too.
+        screen.ResultScreenState = (DailyChallengeResultScreenState)new DailyChallengeResultScreenState()
+            .Add(DailyChallengeResultScreenStates.Victory, panels[GameCompletionResult.Victory])
+            .Add(DailyChallengeResultScreenStates.Loss, panels[GameCompletionResult.Loss])
+            .Add(DailyChallengeResultScreenStates.LossRevivable, panels[GameCompletionResult.LossRevivable], place.GameObject)
+            .Add(DailyChallengeResultScreenStates.LossTimerExpired, panels[GameCompletionResult.LossTimerExpired], place.GameObject);
+        screen.RibbonState = (UI.Popups.RibbonState)new UI.Popups.RibbonState().Add(UI.Popups.RibbonStates.Classic, popup.Title.GameObject);
+        var helper = GameEnd.Parts.ReviveParts.CoinsHelper(root, rect, revive);
         screen.ReviveUiHelper = helper;
-        screen.ShowShopButton = bar.ShowShopButton;
-        var won = Sound(root, Tiles.Sound.SoundFiles.LevelWon);
-        var lost = Sound(root, Tiles.Sound.SoundFiles.LevelLost);
-        screen.PlayVictorySound = () => won.Play();
-        screen.PlayLossSound = () => lost.Play();
-        HourGlass(rect, screen, revive.RectTransform);
+        screen.ShowShopButton = helper.CoinsBalanceBar!.ShowShopButton;
+        screen.SoundVictory = Sound(root, Tiles.Sound.SoundFiles.LevelWon);
+        screen.SoundLoss = Sound(root, Tiles.Sound.SoundFiles.LevelLost);
+        HourGlass(rect, screen, (RectTransform)revive.Transform);
         ScreenAnimations.Attach(root, ScreenLook.Popup).Controller = DailyChallengeResultAnimators.Screen();
     }
 

@@ -7,6 +7,7 @@ using Engine.Injection;
 using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Graphics;
+using Quorvex.UI.Lists;
 using Quorvex.UI.Utilities;
 using SkiaSharp;
 using Tiles.Core.GameTypes;
@@ -20,8 +21,10 @@ namespace Tiles.DailyChallenges.Screen;
 /// taped corners and stickers dealt anew each time it shows, the backpack of its reward and the counter of segment
 /// rewards. The first model builds the segments; later ones only restate them.
 /// </summary>
-public sealed class DailyChallengePicture : Behaviour, IDailyChallengeRewardTarget
+public sealed class DailyChallengePicture : ListViewCell<DailyChallengePictureModel>, IDailyChallengeRewardTarget
 {
+    public const float CornerDefaultWidth = 100f;
+    public const float CornerMaxWidth = 350f;
     public const int BottomRightCornerIndex = 3;
     public static readonly int ShinningId = Animator.StringToHash("Shinning");
     public static readonly int ScrapbookCompletedId = Animator.StringToHash("ScrapbookCompleted");
@@ -30,10 +33,15 @@ public sealed class DailyChallengePicture : Behaviour, IDailyChallengeRewardTarg
 
     private static readonly int[][] RowLayouts = [[], [1], [2], [2, 1], [2, 2], [3, 2], [3, 2, 1], [2, 3, 2]];
 
+    /// <summary>One row of segments.</summary>
+    public sealed class Row(int segmentsCount)
+    {
+        public int SegmentsCount { get; } = segmentsCount;
+    }
+
     private readonly List<DailyChallengeSegment> segments = [];
     private IInstantiator? instantiator;
     private Tween? pictureScaleTween;
-    private bool hasModel;
 
     public Animator? Animator { get; set; }
 
@@ -76,7 +84,8 @@ public sealed class DailyChallengePicture : Behaviour, IDailyChallengeRewardTarg
 
     public Func<Transform, Vector2, RectTransform>? RowTemplate { get; set; }
 
-    public DailyChallengePictureModel? Model { get; private set; }
+    /// <summary>The row layout of the segments, as the last segment count chose it.</summary>
+    public Row[] Rows { get; private set; } = [new(0), new(0)];
 
     public float Height => Transform is RectTransform rect ? rect.SizeDelta.Y : 0;
 
@@ -87,19 +96,15 @@ public sealed class DailyChallengePicture : Behaviour, IDailyChallengeRewardTarg
     [Inject]
     public void Inject(IInstantiator instantiator) => this.instantiator = instantiator;
 
-    public void SetModel(DailyChallengePictureModel model)
-    {
-        Model = model;
-        ModelUpdated();
-    }
+    /// <summary>A new model for the cell where it stands in the list.</summary>
+    public void SetModel(DailyChallengePictureModel model) => SetModel(Index, model);
 
-    public void ModelUpdated()
+    protected override void ModelUpdated()
     {
         if (Model is not { } model)
             return;
-        if (!hasModel)
+        if (InitialModelUpdate)
         {
-            hasModel = true;
             InitializePicture(model.Sprite);
             SetSegmentsCount(model.Segments.Length);
         }
@@ -210,6 +215,7 @@ public sealed class DailyChallengePicture : Behaviour, IDailyChallengeRewardTarg
             GameObject.Destroy(child.GameObject);
         segments.Clear();
         var rows = segmentCount is >= 1 and <= 7 ? RowLayouts[segmentCount] : [];
+        Rows = [.. rows.Select(n => new Row(n))];
         var height = LayoutObject.SizeDelta.Y / Math.Max(1, rows.Length);
         for (var r = 0; r < rows.Length; r++)
         {
@@ -233,7 +239,7 @@ public sealed class DailyChallengePicture : Behaviour, IDailyChallengeRewardTarg
 
     protected override void OnEnable()
     {
-        if (hasModel)
+        if (!InitialModelUpdate)
             InitializePicture(null);
     }
 
@@ -247,6 +253,34 @@ public sealed class DailyChallengePicture : Behaviour, IDailyChallengeRewardTarg
     public void SetActive() => SetPictureActive(true, true);
 
     public void SetInactive() => SetPictureActive(false, true);
+
+    public void Set0Segment() => SetSegmentsCount(0);
+
+    public void Set1Segment() => SetSegmentsCount(1);
+
+    public void Set2Segments() => SetSegmentsCount(2);
+
+    public void Set3Segments() => SetSegmentsCount(3);
+
+    public void Set4Segments() => SetSegmentsCount(4);
+
+    public void Set5Segments() => SetSegmentsCount(5);
+
+    public void Set6Segments() => SetSegmentsCount(6);
+
+    public void Set7Segments() => SetSegmentsCount(7);
+
+    public void SetFirstSegmentStateLocked() => SetSegmentState(0, DailyChallengeSegmentState.Locked);
+
+    public void SetFirstSegmentStateLockedWithTimer() => SetSegmentState(0, DailyChallengeSegmentState.LockedWithTimer);
+
+    public void SetFirstSegmentStateUnlockable() => SetSegmentState(0, DailyChallengeSegmentState.Unlockable);
+
+    public void SetFirstSegmentStatePlayable() => SetSegmentState(0, DailyChallengeSegmentState.Playable);
+
+    public void SetFirstSegmentStateCompleted() => SetSegmentState(0, DailyChallengeSegmentState.Completed);
+
+    public void SetFirstSegmentStateClear() => SetSegmentState(0, DailyChallengeSegmentState.Clear);
 
     private static class Kit
     {

@@ -97,6 +97,20 @@ public sealed class DailyChallengeRewardEffect : Behaviour
 
     public void StopTrailParticles() => TrailParticles?.Stop();
 
+    public void SetToSegment1() => SetPathToSegment(0);
+
+    public void SetToSegment2() => SetPathToSegment(1);
+
+    public void SetToSegment3() => SetPathToSegment(2);
+
+    public void SetToSegment4() => SetPathToSegment(3);
+
+    public void SetToSegment5() => SetPathToSegment(4);
+
+    public void SetToSegment6() => SetPathToSegment(5);
+
+    public void SetToSegment7() => SetPathToSegment(6);
+
     protected override void Awake()
     {
         Animator?.BindEvent("PlayStartBurst", PlayStartBurst);

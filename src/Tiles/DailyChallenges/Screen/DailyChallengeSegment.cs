@@ -24,6 +24,8 @@ public sealed class DailyChallengeSegment : Behaviour
     public static readonly int ClearStateId = Animator.StringToHash("Clear");
     public static readonly int CompletedStateId = Animator.StringToHash("Completed");
     public static readonly int UnlockableAdStateId = Animator.StringToHash("UnlockableAdState");
+    /// <summary>How often the countdown to the next local midnight is redrawn.</summary>
+    public static readonly TimeSpan TimerUpdatePeriod = TimeSpan.FromSeconds(1);
     public static readonly DailyChallengeSegmentState[] ClickableStates = [DailyChallengeSegmentState.Playable, DailyChallengeSegmentState.Unlockable];
 
     private IRewardedVideoStateProvider? rewardedVideoStateProvider;
@@ -204,7 +206,7 @@ public sealed class DailyChallengeSegment : Behaviour
                 TimeToUnlockReached?.Invoke();
                 return;
             }
-            await Wait.Seconds(1, Lifetime);
+            await Wait.Seconds(TimerUpdatePeriod.TotalSeconds, Lifetime);
         }
     }
 }

@@ -6,6 +6,7 @@ using Engine.UI;
 using Engine.UI.Graphics;
 using Quorvex.UI.Paths;
 using SkiaSharp;
+using Tiles.BoardView.Effects;
 using Tiles.DailyChallenges.Art;
 using Tiles.UI.Kit;
 
@@ -176,16 +177,7 @@ public static class ScrapbookParts
 
     private static ParticleSystem Burst(GameObject host, int count, float lifetime, float speed, SKColor colour)
     {
-        var system = host.AddComponent<ParticleSystem>();
-        system.PlayOnAwake = false;
-        system.Looping = false;
-        system.Duration = 0.1f;
-        system.RateOverTime = 0f;
-        if (count > 0)
-            system.Bursts.Add(new ParticleBurst(0f, count));
-        system.StartLifetime = new ValueRange(lifetime * 0.6f, lifetime);
-        system.StartSpeed = new ValueRange(speed * 0.4f, speed);
-        system.StartSize = new ValueRange(14, 30);
+        var system = EffectParticles.Burst(host, count, new ValueRange(lifetime * 0.6f, lifetime), new ValueRange(speed * 0.4f, speed), new ValueRange(14, 30));
         system.StartColor = colour;
         system.Look = ParticleLook.Star;
         system.MaxParticles = Math.Max(40, count);

@@ -131,7 +131,7 @@ public sealed partial class ScrapbookScreen
             var k = FirstDifference(old[updated], present[updated]);
             var wasDone = k >= 0 && IsDone(old[updated].Segments[k].State);
             // A picture with more segments than views has nothing to wait for.
-            var view = k >= 0 && updated < pictures.Count && k < pictures[updated].Segments.Count ? pictures[updated].Segments[k] : null;
+            var view = k >= 0 && updated < Pictures.Count && k < Pictures[updated].Segments.Count ? Pictures[updated].Segments[k] : null;
             if (!wasDone && view is not null)
                 await view.WaitForCompletedAnimatorState();
             if (IsDestroyed)
@@ -151,30 +151,30 @@ public sealed partial class ScrapbookScreen
     {
         var scrapbook = DisplayedScrapbook!;
         var p = scrapbook.GetPictureIndexForSegment(scrapbook.MaxWonSegmentIndex);
-        if (p < 0 || p >= pictures.Count || !ScrapbookPictureRewards.UsesSegmentRewards(scrapbook.Pictures[p]))
+        if (p < 0 || p >= Pictures.Count || !ScrapbookPictureRewards.UsesSegmentRewards(scrapbook.Pictures[p]))
             return;
         var m = scrapbook.GetPictureModels()[p];
         var wasCompleted = m.IsCompleted;
         m.IsCompleted = false;
         m.ShouldShowCounter = true;
-        pictures[p].SetModel(m);
-        await pictures[p].TriggerBackpackCounterHop();
+        Pictures[p].SetModel(m);
+        await Pictures[p].TriggerBackpackCounterHop();
         if (!wasCompleted || IsDestroyed)
             return;
-        await pictures[p].TriggerBackpackCompletedAnimation();
+        await Pictures[p].TriggerBackpackCompletedAnimation();
         m.ShouldShowCounter = false;
         m.IsCompleted = true;
-        pictures[p].SetModel(m);
+        Pictures[p].SetModel(m);
     }
 
     private async Task TryShowGlareForCompletePicture(int completePictureIndex)
     {
-        if (completePictureIndex < 0 || completePictureIndex >= pictures.Count)
+        if (completePictureIndex < 0 || completePictureIndex >= Pictures.Count)
             return;
         var m = DisplayedScrapbook!.GetPictureModels()[completePictureIndex];
         m.ShouldGlare = true;
-        pictures[completePictureIndex].SetModel(m);
-        await pictures[completePictureIndex].WaitForGlareEnd();
+        Pictures[completePictureIndex].SetModel(m);
+        await Pictures[completePictureIndex].WaitForGlareEnd();
     }
 
     private static bool CurrentSegmentIsDone(Scrapbook scrapbook, List<DailyChallengePictureModel> models)

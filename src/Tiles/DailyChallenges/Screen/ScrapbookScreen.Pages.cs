@@ -12,12 +12,24 @@ public sealed partial class ScrapbookScreen
 {
     private DateTime lastTimeUpdateDate;
 
-    /// <summary>A page the arrows lead to: a scrapbook's id, or the more-adventures page (-1).</summary>
-    private readonly record struct PageInfo(int Id);
+    private static readonly ScrapbookIdInfo IncorrectIdInfo = new(-1, false);
+    private static readonly ScrapbookIdInfo MoreAdventuresIdInfo = new(0, true);
+
+    /// <summary>A page next to a scrapbook: another scrapbook (<see cref="Id"/> from 0), the more-adventures page, or none (-1).</summary>
+    private readonly record struct ScrapbookIdInfo(int Id, bool IsMoreAdventures)
+    {
+        public bool IsScrapbook => !IsMoreAdventures && Id >= 0;
+    }
+
+    private bool HasNextPage => HasPage(GetNextScrapbookIdInfo());
+
+    private bool HasPreviousPage => GetPreviousScrapbookIdInfo().IsScrapbook;
+
+    private static bool HasPage(ScrapbookIdInfo page) => page.IsScrapbook || page.IsMoreAdventures;
 
     public void ShowPreviousScrapbook()
     {
-        if (blocks?.SwitchBetweenScrapbooksBlock.IsBlocked == true || GetPreviousScrapbookIdInfo() is not { } page)
+        if (blocks?.SwitchBetweenScrapbooksBlock.IsBlocked == true || GetPreviousScrapbookIdInfo() is not { IsScrapbook: true } page)
             return;
         tileGameAnalytics?.LogNavigatedBetweenScrapbooks(page.Id, false);
         navigationHelper?.ShowDailyChallengesScreen(page.Id).Forget("Opening the previous scrapbook failed");
@@ -25,10 +37,15 @@ public sealed partial class ScrapbookScreen
 
     public void ShowNextScrapbook()
     {
-        if (blocks?.SwitchBetweenScrapbooksBlock.IsBlocked == true || IsCurrentScrapbookDisplayed || GetNextScrapbookIdInfo() is not { } page)
+        if (blocks?.SwitchBetweenScrapbooksBlock.IsBlocked == true || IsCurrentScrapbookDisplayed)
             return;
-        tileGameAnalytics?.LogNavigatedBetweenScrapbooks(page.Id, true);
-        navigationHelper?.ShowDailyChallengesScreen(page.Id).Forget("Opening the next scrapbook failed");
+        var page = GetNextScrapbookIdInfo();
+        if (!HasPage(page))
+            return;
+        // The more-adventures page is today's screen with nothing to show.
+        var id = page.IsMoreAdventures ? -1 : page.Id;
+        tileGameAnalytics?.LogNavigatedBetweenScrapbooks(id, true);
+        navigationHelper?.ShowDailyChallengesScreen(id).Forget("Opening the next scrapbook failed");
     }
 
     private void InitializeHeader()
@@ -49,11 +66,7 @@ public sealed partial class ScrapbookScreen
     {
         if (model?.CurrentScrapbook is not { } current || clock is null)
             return true;
-        if (clock.CurrentDateTime.Date > lastTimeUpdateDate)
-        {
-            UpdatePictures();
-            lastTimeUpdateDate = clock.CurrentDateTime.Date;
-        }
+        CheckDayEnd();
         var remaining = current.TimeRemaining;
         var config = TileGameConfig.DailyChallengeConfig;
         var left = current.Length - current.CurrentSegmentIndex;
@@ -68,6 +81,15 @@ public sealed partial class ScrapbookScreen
         }
         Header?.SetTimerText(timeOnly || Header.TimerLocalize is null ? time : time + " " + Header.TimerLocalize.Text);
         return remaining < TimeSpan.FromSeconds(1);
+    }
+
+    /// <summary>A new local day opens the next segments.</summary>
+    private void CheckDayEnd()
+    {
+        if (clock!.CurrentDateTime.Date <= lastTimeUpdateDate)
+            return;
+        UpdatePictures();
+        lastTimeUpdateDate = clock.CurrentDateTime.Date;
     }
 
     private async Task TimerUpdateRoutine()
@@ -111,28 +133,28 @@ public sealed partial class ScrapbookScreen
         return -1;
     }
 
-    private PageInfo? GetNextScrapbookIdInfo()
+    private ScrapbookIdInfo GetNextScrapbookIdInfo()
     {
         var ids = PageIds();
         var index = GetDisplayedScrapbookIndex(ids);
         if (index < 0)
-            return null;
+            return IncorrectIdInfo;
         if (NoCurrent() && index == ids.Count - 1)
-            return new PageInfo(-1);
-        return index + 1 < ids.Count ? new PageInfo(ids[index + 1]) : null;
+            return MoreAdventuresIdInfo;
+        return index + 1 < ids.Count ? new ScrapbookIdInfo(ids[index + 1], false) : IncorrectIdInfo;
     }
 
-    private PageInfo? GetPreviousScrapbookIdInfo()
+    private ScrapbookIdInfo GetPreviousScrapbookIdInfo()
     {
         var ids = PageIds();
         var p = DisplayedScrapbook is null ? ids.Count : GetDisplayedScrapbookIndex(ids);
-        return p - 1 < 0 ? null : new PageInfo(ids[p - 1]);
+        return p - 1 < 0 ? IncorrectIdInfo : new ScrapbookIdInfo(ids[p - 1], false);
     }
 
     private void UpdateNavigationArrows()
     {
-        Header?.SetRightArrowActive(GetNextScrapbookIdInfo() is not null);
-        Header?.SetLeftArrowActive(GetPreviousScrapbookIdInfo() is not null);
+        Header?.SetRightArrowActive(HasNextPage);
+        Header?.SetLeftArrowActive(HasPreviousPage);
     }
 
     private void UpdateBreadcrumbs()

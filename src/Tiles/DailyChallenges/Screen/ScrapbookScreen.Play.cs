@@ -103,36 +103,15 @@ public sealed partial class ScrapbookScreen
         UpdateCurrentSegmentStateAndPlayChallengeButton(models);
     }
 
-    private void SetItems(List<DailyChallengePictureModel> models)
-    {
-        ClearPictures();
-        if (PictureList?.Content is not { } content || CellFactory is null)
-            return;
-        foreach (var pictureModel in models)
-        {
-            var cell = CellFactory(content);
-            instantiator?.Inject(cell);
-            cell.SetModel(pictureModel);
-            pictures.Add(cell);
-        }
-    }
+    private void SetItems(List<DailyChallengePictureModel> models) => PictureListView?.SetItems(models);
 
-    private void RefreshItems(List<DailyChallengePictureModel> models)
-    {
-        for (var i = 0; i < pictures.Count && i < models.Count; i++)
-            pictures[i].SetModel(models[i]);
-    }
+    private void RefreshItems(List<DailyChallengePictureModel> models) => PictureListView?.RefreshItems(models);
 
-    private void ClearPictures()
-    {
-        foreach (var picture in pictures)
-            Engine.Scenes.GameObject.Destroy(picture.GameObject);
-        pictures.Clear();
-    }
+    private void ClearPictures() => PictureListView?.Clear();
 
     private void SubscribeSegments()
     {
-        foreach (var segment in pictures.SelectMany(p => p.Segments))
+        foreach (var segment in Pictures.SelectMany(p => p.Segments))
         {
             segment.Clicked += OnClickSegment;
             segment.TimeToUnlockReached += UpdatePictures;
@@ -157,10 +136,7 @@ public sealed partial class ScrapbookScreen
             NavigationButtons?.SetState(NavigationButtonsStates.PastScrapbook);
             return;
         }
-        var (p, i) = (scrapbook.CurrentPictureIndex, scrapbook.CurrentSegmentInPicture);
-        var s = scrapbook.AllSegmentsPassed || p < 0 || p >= models.Count || i < 0 || i >= models[p].Segments.Length
-            ? DailyChallengeSegmentState.Completed
-            : models[p].Segments[i].State;
+        var s = GetCurrentDcSegmentState(scrapbook, models);
         currentSegmentState = s;
         switch (s)
         {
@@ -170,17 +146,34 @@ public sealed partial class ScrapbookScreen
             case DailyChallengeSegmentState.Locked:
                 NavigationButtons?.SetState(NavigationButtonsStates.DailyChallengeLocked);
                 break;
+            default:
+                UpdatePlayChallengeButtonText(s);
+                UpdatePlayChallengeButtonInteractability(s);
+                break;
+        }
+    }
+
+    /// <summary>Today's segment as the models show it; a finished scrapbook (or a current segment past the models) is completed.</summary>
+    private static DailyChallengeSegmentState GetCurrentDcSegmentState(Scrapbooks.Scrapbook scrapbook, List<DailyChallengePictureModel> models)
+    {
+        var (p, i) = (scrapbook.CurrentPictureIndex, scrapbook.CurrentSegmentInPicture);
+        return scrapbook.AllSegmentsPassed || p < 0 || p >= models.Count || i < 0 || i >= models[p].Segments.Length
+            ? DailyChallengeSegmentState.Completed
+            : models[p].Segments[i].State;
+    }
+
+    private void UpdatePlayChallengeButtonText(DailyChallengeSegmentState s)
+    {
+        switch (s)
+        {
             case DailyChallengeSegmentState.LockedWithTimer:
                 SetButtonPlayInText(DailyChallengeTimeFormatHelper.GetSegmentFormattedTime(clock!.CurrentDateTime.Date.AddDays(1) - clock.CurrentDateTime));
-                UpdatePlayChallengeButtonInteractability(s);
                 break;
             case DailyChallengeSegmentState.Unlockable:
                 NavigationButtons?.SetButtonLocalizeKey(NavigationButtonType.PlayChallenge, "daily_challenge/play_button_watch_ad");
-                UpdatePlayChallengeButtonInteractability(s);
                 break;
             case DailyChallengeSegmentState.Playable:
                 NavigationButtons?.SetButtonLocalizeKey(NavigationButtonType.PlayChallenge, "daily_challenge/play_daily_challenge");
-                UpdatePlayChallengeButtonInteractability(s);
                 break;
             default:
                 throw new ArgumentException($"Incorrect state for the current DC picture segment {s}!");
@@ -245,14 +238,14 @@ public sealed partial class ScrapbookScreen
 
     private void StopPicturesShining()
     {
-        foreach (var picture in pictures)
+        foreach (var picture in Pictures)
             picture.SetShining(false);
     }
 
     private void StartPictureShining(int i)
     {
-        if (i >= 0 && i < pictures.Count)
-            pictures[i].SetShining(true);
+        if (i >= 0 && i < Pictures.Count)
+            Pictures[i].SetShining(true);
     }
 
     private void TrySetCurrentPictureShining()
@@ -275,14 +268,14 @@ public sealed partial class ScrapbookScreen
     {
         if (DisplayedScrapbook is not { } scrapbook)
             return;
-        var i = Math.Min(scrapbook.CurrentPictureIndex, pictures.Count - 1);
+        var i = Math.Min(scrapbook.CurrentPictureIndex, Pictures.Count - 1);
         if (i != scrapbook.LastFocusedPictureIndex)
             FocusPicture(i, true);
     }
 
     private void FocusPicture(int index, bool animated)
     {
-        if (index < 1 || index >= pictures.Count || PictureList?.Content is not { } content || blocks is null || DisplayedScrapbook is not { } scrapbook)
+        if (index < 1 || index >= Pictures.Count || PictureList?.Content is not { } content || blocks is null || DisplayedScrapbook is not { } scrapbook)
             return;
         LayoutSystem.Layout(content);
         var h = CellHeight;

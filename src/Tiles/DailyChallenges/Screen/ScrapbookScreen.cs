@@ -1,7 +1,6 @@
 using Engine.Animation;
 using Engine.Injection;
 using Engine.Logging;
-using Engine.Scenes;
 using Engine.Tasks;
 using Engine.UI.Widgets;
 using Quorvex.UI.Screens;
@@ -31,9 +30,8 @@ public sealed partial class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>, L
     public static readonly int ScrapbookEmptyId = Animator.StringToHash("ScrapbookEmpty");
     public static readonly int ScrapbookEndedId = Animator.StringToHash("ScrapbookEnded");
     public static readonly int ScrapbookCompletedId = Animator.StringToHash("ScrapbookCompleted");
-    public static readonly int EmptyStateId = Animator.StringToHash("Empty");
+    public static readonly int EmptyStateHash = Animator.StringToHash("Empty");
 
-    private readonly List<DailyChallengePicture> pictures = [];
     private DailyChallenge? dailyChallenge;
     private INavigationHelper? navigationHelper;
     private IDailyChallengeModel? model;
@@ -43,7 +41,6 @@ public sealed partial class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>, L
     private TileGameAnalytics? tileGameAnalytics;
     private ITransitionsPresenter? transitions;
     private ICreativesQueue? creatives;
-    private IInstantiator? instantiator;
     private DailyChallengePopups? popups;
 
     public DcScreenTop? Header { get; set; }
@@ -55,15 +52,14 @@ public sealed partial class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>, L
 
     public ScrollRect? PictureList { get; set; }
 
-    /// <summary>Builds one picture cell under the list's content.</summary>
-    public Func<Transform, DailyChallengePicture>? CellFactory { get; set; }
-
-    /// <summary>The height of one cell of the list, its spacing included.</summary>
-    public float CellHeight { get; set; }
+    /// <summary>The picture cells under the scroll list's content.</summary>
+    public PictureListView? PictureListView { get; set; }
 
     public float PictureScrollDuration { get; set; } = 0.5f;
 
-    public IReadOnlyList<DailyChallengePicture> Pictures => pictures;
+    public IReadOnlyList<DailyChallengePicture> Pictures => PictureListView?.Cells ?? [];
+
+    private float CellHeight => PictureListView?.CellHeight ?? 0;
 
     public DailyChallengeSegmentState CurrentSegmentState => currentSegmentState;
 
@@ -93,7 +89,7 @@ public sealed partial class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>, L
         this.tileGameAdManager = tileGameAdManager;
         clock = dateTimeProvider;
         this.tileGameAnalytics = tileGameAnalytics;
-        this.instantiator = instantiator;
+        PictureListView?.SetInstantiator(instantiator);
         transitions = transitionsPresenter;
         creatives = liveOpsCreativesQueue;
     }
@@ -195,6 +191,7 @@ public sealed partial class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>, L
             if (!await CanShowCurrentScrapbook(status))
             {
                 model.GiveExpiredRewards();
+                StayOnMoreAdventuresPage(status);
                 return;
             }
             shown = model.CurrentScrapbook;
@@ -207,9 +204,34 @@ public sealed partial class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>, L
         if (shown is null)
         {
             Log.Error($"Failed to open scrapbook with id {id}");
+            blocks.PlayDailyChallengeBlock.Unblock(ScreenInitializationBlockReason);
             return;
         }
         ShowDisplayedScrapbook().Forget("Showing the scrapbook failed");
+    }
+
+    /// <summary>
+    /// Nothing to play here, so the page keeps nothing from play; waiting for the next scrapbook, it opens that one as
+    /// soon as it runs.
+    /// </summary>
+    private void StayOnMoreAdventuresPage(DailyChallengeStatus status)
+    {
+        blocks!.PlayDailyChallengeBlock.Unblock(ScreenInitializationBlockReason);
+        if (model!.WaitingForMoreAdventures() && status != DailyChallengeStatus.InvalidData)
+            WaitForNextScrapbook().Forget("Waiting for the next scrapbook failed");
+    }
+
+    private async Task WaitForNextScrapbook()
+    {
+        while (!IsDestroyed)
+        {
+            await Wait.Seconds(1, Lifetime);
+            if (blocks?.ScrapbookUpdateBlock.IsBlocked != true && model?.UpdateCurrentScrapbook() == DailyChallengeStatus.HasCurrentScrapbook)
+            {
+                navigationHelper?.ShowDailyChallengesScreen(-1).Forget("Opening today's scrapbook failed");
+                return;
+            }
+        }
     }
 
     private async Task<bool> CanShowCurrentScrapbook(DailyChallengeStatus status)
@@ -247,12 +269,12 @@ public sealed partial class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>, L
             var hasCurrentRewards = model.HasCurrentRewardsFor(scrapbook);
             if (hasCurrentRewards)
             {
-                await model.GiveCurrentRewards(pictures);
+                await model.GiveCurrentRewards(Pictures);
                 if (IsDestroyed)
                     return;
                 var p = scrapbook.GetPictureIndexForSegment(scrapbook.MaxWonSegmentIndex);
-                if (p >= 0 && p < pictures.Count)
-                    pictures[p].ReturnBackpack();
+                if (p >= 0 && p < Pictures.Count)
+                    Pictures[p].ReturnBackpack();
                 await TryUpdateSegmentRewardCounter();
                 if (IsDestroyed)
                     return;
@@ -274,7 +296,7 @@ public sealed partial class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>, L
                 await popups.ShowDcMoreAdventuresPopup();
             if (PageAnimator is not null)
             {
-                while (!IsDestroyed && PageAnimator.GetCurrentStateInfo(0).ShortNameHash != EmptyStateId)
+                while (!IsDestroyed && PageAnimator.GetCurrentStateInfo(0).ShortNameHash != EmptyStateHash)
                     await Wait.Frames(1, Lifetime);
             }
             if (creatives is not null)

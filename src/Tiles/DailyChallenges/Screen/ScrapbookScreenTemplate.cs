@@ -33,8 +33,7 @@ public sealed class ScrapbookScreenTemplate : ITemplate
         list.RectTransform.Place(Alignment.Center, new Vector2(1040, 1300), Vector2.Zero);
         list.GameObject.Name = "List";
         screen.PictureList = list;
-        screen.CellFactory = ScrapbookParts.PictureCell;
-        screen.CellHeight = ScrapbookParts.CellSize.Y + ListSpacing;
+        screen.PictureListView = new PictureListView(list.Content!, ScrapbookParts.PictureCell, ScrapbookParts.CellSize.Y + ListSpacing);
         MoreAdventures(look);
         Ended(look);
         Celebration(look);

@@ -80,6 +80,8 @@ public sealed class DebugViewEditDdaDailyChallengeInputController : DebugViewEdi
         }
         currentScrapBookIndex = 0;
         scrapBookField.Text = scrapBooks.Count > 0 ? UsageFields.Text(scrapBooks[0]) : "0";
+        levelField.Text = UsageFields.Text(CurrentLevelNumber);
+        Load();
     }
 
     public void OnChangeLevel(string? text)

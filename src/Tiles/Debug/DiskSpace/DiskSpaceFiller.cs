@@ -116,7 +116,7 @@ public sealed class DiskSpaceFiller
         for (var i = 0; i < files; i++, fileCount++)
         {
             await WriteFile(FilePath(path, fileCount), FileChunkSpace, buffer);
-            Log.Info(string.Format(CultureInfo.InvariantCulture, "[DISK SPACE FILLER] Saved to " + FileNameTemplate, fileCount));
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "[DISK SPACE FILLER] Saved to file_{0}.data", fileCount));
             LogFreeSpace(path);
         }
         return fileCount;

@@ -11,13 +11,13 @@ namespace Tiles.Debug.Elements;
 public sealed class TabButtonTemplate : ITemplate
 {
     public const string Key = "DebugTabButton";
-    public static readonly Vector2 Size = new(172, 84);
+    public static readonly Vector2 Size = new(220, 80);
 
     public void Build(GameObject root)
     {
         var rect = (RectTransform)root.Transform;
         rect.SizeDelta = Size;
-        var button = Kit.Button(rect, string.Empty, ButtonStyle.Orange, Size, 30);
+        var button = Kit.Button(rect, string.Empty, ButtonStyle.Orange, Size, 36);
         button.RectTransform.Stretch();
         var view = root.AddComponent<ButtonElementView>();
         view.Button = button.Button;

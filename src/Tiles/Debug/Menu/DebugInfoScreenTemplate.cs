@@ -19,6 +19,8 @@ public sealed class DebugInfoScreenTemplate : ITemplate
     // The title ribbon stands 80 above the board: lowering the board keeps it clear of the window's top edge.
     private static readonly Vector2 Offset = new(0, -30);
 
+    private const float TabsHeight = 260;
+
     public void Build(GameObject root)
     {
         var (screen, rect) = ScreenParts.PopupScreen<DebugInfoScreen>(root);
@@ -26,13 +28,14 @@ public sealed class DebugInfoScreenTemplate : ITemplate
         popup.RectTransform.Place(Alignment.Center, Size, Offset);
         var content = popup.Content;
         var tabs = Kit.Node(content, "Tabs");
-        tabs.Place(Alignment.Top, new Vector2(Size.X - 88, 184), new Vector2(0, -4));
+        // Four tabs a row, three rows for all ten: wide enough that every caption keeps its full size.
+        tabs.Place(Alignment.Top, new Vector2(Size.X - 88, TabsHeight), new Vector2(0, -4));
         var grid = tabs.GameObject.AddComponent<GridLayoutGroup>();
         grid.CellSize = TabButtonTemplate.Size;
         grid.Spacing = new Vector2(8, 10);
         grid.Constraint = GridConstraint.FixedColumnCount;
-        grid.ConstraintCount = 5;
-        var list = Kit.ScrollList(content, new Vector2(Size.X - 88, Size.Y - 118 - 44 - 210), 8);
+        grid.ConstraintCount = 4;
+        var list = Kit.ScrollList(content, new Vector2(Size.X - 88, Size.Y - 118 - 44 - 26 - TabsHeight), 8);
         list.RectTransform.Place(Alignment.Bottom, list.RectTransform.SizeDelta, Vector2.Zero);
         screen.ListView = new DebugListViewWithTabs(tabs, TabButtonTemplate.Key, new DebugListView(list.Content!, ElementViewTemplate.Key));
         root.AddComponent<Engine.Input.ModalBackKey>().Pressed = screen.Close;

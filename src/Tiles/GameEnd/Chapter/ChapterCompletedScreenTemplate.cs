@@ -55,7 +55,6 @@ public sealed class ChapterCompletedScreenTemplate : ITemplate
         stamp.RectTransform.Place(Alignment.BottomRight, new Vector2(300, 300), new Vector2(60, 120));
         stamp.GameObject.AddComponent<CanvasGroup>().Alpha = 0f;
 
-        GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Chapter);
-        root.AddComponent<ScreenSettler>();
+        GameEndParts.SettledEntrance(root, GameEndControllers.ForCurrentRun.Chapter);
     }
 }

@@ -87,7 +87,6 @@ public sealed class CoinsForWinsScreenTemplate : ITemplate
         screen.BalanceBar = bar;
         screen.CoinsAnimator = CoinBarParts.FlyingCoins(rect);
 
-        GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Popup);
-        root.AddComponent<ScreenSettler>();
+        GameEndParts.SettledEntrance(root, GameEndControllers.ForCurrentRun.Popup);
     }
 }

@@ -56,7 +56,6 @@ public sealed class LevelResultLoseScreenTemplate : ITemplate
 
         screen.ReviveUiHelper = ReviveParts.CoinsHelper(root, rect, reviveButton);
 
-        GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Popup);
-        root.AddComponent<ScreenSettler>();
+        GameEndParts.SettledEntrance(root, GameEndControllers.ForCurrentRun.Popup);
     }
 }

@@ -102,6 +102,13 @@ public class LiveOpsEventConfirmationScreen : AddressableUiScreen<LiveOpsEventCo
 
     public virtual void OnClickClose() => CloseFlow();
 
+    // The back key gives up as the close button does, so the leave is logged and a falling streak is shown first.
+    public override void OnAndroidBackPressed()
+    {
+        if (AndroidBackClosesScreen)
+            OnClickClose();
+    }
+
     protected void CloseFlow()
     {
         if (isClosingFlow)

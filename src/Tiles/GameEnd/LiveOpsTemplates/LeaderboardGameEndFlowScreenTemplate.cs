@@ -16,9 +16,7 @@ public sealed class LeaderboardGameEndFlowScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var screen = GameEndParts.Screen<LeaderboardGameEndFlowScreen>(root, out var rect);
-        GameEndParts.Dim(rect);
-        var column = ScreenParts.Column(rect);
+        var screen = GameEndParts.StepScreen<LeaderboardGameEndFlowScreen>(root, out var column);
         GameEndParts.Rays(column, 1000).Place(Alignment.Center, new Vector2(1000, 1000), new Vector2(0, 220));
         LiveOpsEventParts.EventMedallion(column, 320).Place(Alignment.Center, new Vector2(320, 320), new Vector2(0, 320));
         var name = Kit.Label(column, string.Empty, TextStyles.RibbonTitle, "EventName");
@@ -27,7 +25,6 @@ public sealed class LeaderboardGameEndFlowScreenTemplate : ITemplate
         var plus = Kit.Label(column, "+1", TextStyles.Heading with { Size = 110 }, "PlusOne");
         plus.RectTransform.Place(Alignment.Center, new Vector2(400, 150), new Vector2(0, -80));
         GameEndParts.SkipButton(column, screen.Skip);
-        screen.AnimatorEventEmitter = GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.HeldPopup);
-        root.AddComponent<ScreenSettler>();
+        screen.AnimatorEventEmitter = GameEndParts.SettledEntrance(root, GameEndControllers.ForCurrentRun.HeldPopup);
     }
 }

@@ -20,8 +20,7 @@ public sealed class LeaderboardIntroScreenTemplate : ITemplate
     public void Build(GameObject root)
     {
         var (screen, rect) = ScreenParts.PopupScreen<LeaderboardIntroScreen>(root);
-        var popup = ScreenParts.CentredPopup(rect, string.Empty, new Vector2(940, 1380), screen.Close);
-        LiveOpsEventTerm.On(popup.Title, "{0}/default_name");
+        var popup = LiveOpsEventParts.KindPopup(rect, new Vector2(940, 1380), screen.Close);
         var content = popup.Content;
 
         var rays = GameEndParts.Rays(content, 560, "Rays");

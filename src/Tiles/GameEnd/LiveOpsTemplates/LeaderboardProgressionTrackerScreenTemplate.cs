@@ -2,9 +2,6 @@ using System.Numerics;
 using Engine.Scenes;
 using Engine.Templates;
 using Engine.UI;
-using Engine.UI.Graphics;
-using Engine.UI.Layout;
-using Engine.UI.Widgets;
 using Quorvex.UI.Animation;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;
 using Tiles.LiveOpsEvents.Leaderboards;
@@ -32,11 +29,8 @@ public sealed class LeaderboardProgressionTrackerScreenTemplate : ITemplate
         LiveOpsEventTerm.On(popup.Title, "{0}/default_name");
         var content = popup.Content;
 
-        var info = LiveOpsEventParts.EventMedallion(content, 190);
-        info.Place(Alignment.TopLeft, new Vector2(190, 190), new Vector2(0, 10));
+        var info = LiveOpsEventParts.InfoMedallion(content, 190, new Vector2(0, 10), screen.InfoButtonPressed);
         info.GameObject.Name = "InfoButton";
-        info.GameObject.AddComponent<RaycastArea>();
-        info.GameObject.AddComponent<Button>().OnClick.AddListener(screen.InfoButtonPressed);
         var infoMark = Kit.Badge(info, "?");
         infoMark.RectTransform.Place(Alignment.BottomRight, new Vector2(64, 64), new Vector2(0, 10));
         screen.InfoButton = info.GameObject;
@@ -58,19 +52,11 @@ public sealed class LeaderboardProgressionTrackerScreenTemplate : ITemplate
         }
         screen.LiveOpsLeaderboardTrackerRewardsContainers = boxes;
 
-        var list = Kit.ScrollList(content, new Vector2(RowWidth + 40, 100), 12);
-        var listRect = (RectTransform)list.Transform;
-        listRect.AnchorMin = new Vector2(0.5f, 0);
-        listRect.AnchorMax = new Vector2(0.5f, 1);
-        listRect.SizeDelta = new Vector2(RowWidth + 40, -690);
-        listRect.AnchoredPosition = new Vector2(0, -130);
-        var column = list.Content!.GameObject.GetComponent<VerticalLayoutGroup>()!;
-        column.ChildControlHeight = true;
-        column.Padding = new RectOffset(20, 20, 10, 10);
+        var list = Kit.RowList(content, RowWidth, 12, 690, -130, 10);
         screen.ScrollRect = list;
         var rows = new LiveOpsLeaderboardRowElement[RowCapacity];
         for (var i = 0; i < RowCapacity; i++)
-            rows[i] = LeaderboardParts.Row(list.Content, "Row" + i, RowWidth);
+            rows[i] = LeaderboardParts.Row(list.Content!, "Row" + i, RowWidth);
         screen.LeaderboardRowElements = rows;
 
         var play = PopupParts.PlayButton(content, string.Empty, new Vector2(520, 150), 60, 20, "liveops/play");

@@ -26,9 +26,7 @@ public sealed class LeaderboardWidgetScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var screen = GameEndParts.Screen<LiveOpsGameEndFlowLeaderboardWidgetScreen>(root, out var rect);
-        GameEndParts.Dim(rect);
-        var column = ScreenParts.Column(rect);
+        var screen = GameEndParts.StepScreen<LiveOpsGameEndFlowLeaderboardWidgetScreen>(root, out var column);
 
         var title = Kit.Node(column, "Title");
         title.Place(Alignment.Center, new Vector2(900, 260), new Vector2(0, 700));
@@ -77,7 +75,6 @@ public sealed class LeaderboardWidgetScreenTemplate : ITemplate
         screen.ScrollAnimationMinMovement = AnimationCurve.FromEase(Ease.OutCubic);
 
         GameEndParts.SkipButton(column, screen.Skip);
-        screen.AnimatorEventEmitter = GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Popup);
-        root.AddComponent<ScreenSettler>();
+        screen.AnimatorEventEmitter = GameEndParts.SettledEntrance(root, GameEndControllers.ForCurrentRun.Popup);
     }
 }

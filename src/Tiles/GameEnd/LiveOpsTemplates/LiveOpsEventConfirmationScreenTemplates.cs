@@ -43,8 +43,7 @@ public static class LiveOpsEventConfirmationScreenTemplates
         leave.OnClick.AddListener(screen.OnClickClose);
 
         screen.ReviveUiHelper = ReviveParts.CoinsHelper(root, rect, reviveButton);
-        GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Popup);
-        root.AddComponent<ScreenSettler>();
+        GameEndParts.SettledEntrance(root, GameEndControllers.ForCurrentRun.Popup);
     }
 
     public static void BuildIndependent(GameObject root)
@@ -59,8 +58,7 @@ public static class LiveOpsEventConfirmationScreenTemplates
         var leave = GameEndParts.MainButton(buttons, "Leave", "liveops/leave", "CloseButton", Alignment.Left, new Vector2(370, 160), Vector2.Zero);
         leave.Style = ButtonStyle.Red;
         leave.OnClick.AddListener(screen.OnClickClose);
-        GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Popup);
-        root.AddComponent<ScreenSettler>();
+        GameEndParts.SettledEntrance(root, GameEndControllers.ForCurrentRun.Popup);
     }
 
     private static PopupFrame Board(Transform rect, LiveOpsEventConfirmationScreen screen, Action close)

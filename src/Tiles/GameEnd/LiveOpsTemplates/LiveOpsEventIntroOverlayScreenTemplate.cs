@@ -21,8 +21,7 @@ public sealed class LiveOpsEventIntroOverlayScreenTemplate : ITemplate
         var (screen, rect) = ScreenParts.PopupScreen<LiveOpsEventIntroOverlayScreen>(root);
         screen.TapToCloseContainer = PopupParts.TapToClose(rect, screen.Close);
 
-        var popup = ScreenParts.CentredPopup(rect, string.Empty, new Vector2(920, 1240), screen.Close);
-        LiveOpsEventTerm.On(popup.Title, "{0}/default_name");
+        var popup = LiveOpsEventParts.KindPopup(rect, new Vector2(920, 1240), screen.Close);
         var content = popup.Content;
         LiveOpsEventParts.EventMedallion(content, 400).Place(Alignment.Top, new Vector2(400, 400), new Vector2(0, 0));
 

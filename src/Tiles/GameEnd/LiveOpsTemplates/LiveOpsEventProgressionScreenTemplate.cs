@@ -43,27 +43,16 @@ public sealed class LiveOpsEventProgressionScreenTemplate : ITemplate
         LiveOpsEventTerm.On(popup.Title, "{0}/default_name");
         var content = popup.Content;
 
-        var info = LiveOpsEventParts.EventMedallion(content, 170);
-        info.Place(Alignment.TopLeft, new Vector2(170, 170), new Vector2(10, 0));
-        info.GameObject.AddComponent<RaycastArea>();
-        info.GameObject.AddComponent<Button>().OnClick.AddListener(screen.InfoButtonPressed);
+        LiveOpsEventParts.InfoMedallion(content, 170, new Vector2(10, 0), screen.InfoButtonPressed);
 
         var barParent = Kit.Node(content, "ProgressBarParent");
         barParent.Place(Alignment.Top, new Vector2(560, 150), new Vector2(90, 0));
         screen.LiveOpsEventProgressBarParent = barParent;
 
-        var list = Kit.ScrollList(content, new Vector2(RowWidth + 40, 100), 0);
-        var listRect = (RectTransform)list.Transform;
-        listRect.AnchorMin = new Vector2(0.5f, 0);
-        listRect.AnchorMax = new Vector2(0.5f, 1);
-        listRect.SizeDelta = new Vector2(RowWidth + 40, -400);
-        listRect.AnchoredPosition = new Vector2(0, 10);
-        var column = list.Content!.GameObject.GetComponent<VerticalLayoutGroup>()!;
-        column.ChildControlHeight = true;
-        column.Padding = new RectOffset(20, 20, 0, 0);
-        screen.Content = list.Content;
+        var list = Kit.RowList(content, RowWidth, 0, 400, 10, 0);
+        screen.Content = list.Content!;
 
-        var fillTrack = Kit.Node(list.Content, "FillTrack");
+        var fillTrack = Kit.Node(list.Content!, "FillTrack");
         fillTrack.GameObject.AddComponent<LayoutElement>().IgnoreLayout = true;
         fillTrack.AnchorMin = new Vector2(0, 1);
         fillTrack.AnchorMax = new Vector2(0, 1);
@@ -80,7 +69,7 @@ public sealed class LiveOpsEventProgressionScreenTemplate : ITemplate
 
         var rows = new LiveOpsProgressionRowElement[RowCapacity];
         for (var i = 0; i < RowCapacity; i++)
-            rows[i] = Row(list.Content, i);
+            rows[i] = Row(list.Content!, i);
         screen.RowElements = rows;
 
         var play = PopupParts.PlayButton(content, "Play {0}", new Vector2(560, 160), 60, 40, "liveops/play_level");

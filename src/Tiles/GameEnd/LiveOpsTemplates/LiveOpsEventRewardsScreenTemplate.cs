@@ -42,7 +42,6 @@ public sealed class LiveOpsEventRewardsScreenTemplate : ITemplate
         flight.BalanceBar = bar;
         flight.CoinsAnimator = CoinBarParts.FlyingCoins(rect);
         screen.CoinsFlight = flight;
-        GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Popup);
-        root.AddComponent<ScreenSettler>();
+        GameEndParts.SettledEntrance(root, GameEndControllers.ForCurrentRun.Popup);
     }
 }

@@ -19,9 +19,7 @@ public sealed class LiveOpsGameEndFlowRewardsScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var screen = GameEndParts.Screen<LiveOpsGameEndFlowRewardsScreen>(root, out var rect);
-        GameEndParts.Dim(rect);
-        var column = ScreenParts.Column(rect);
+        var screen = GameEndParts.StepScreen<LiveOpsGameEndFlowRewardsScreen>(root, out var column);
         // The event's name on its own ribbon, so it reads apart from the win screen's heading dimmed below it.
         var ribbon = Kit.Image(column, "Ribbon", KitArt.ForCurrentRun.Ribbon, ImageType.Sliced);
         ribbon.RectTransform.Place(Alignment.Center, new Vector2(820, 160), new Vector2(0, 600));
@@ -52,7 +50,6 @@ public sealed class LiveOpsGameEndFlowRewardsScreenTemplate : ITemplate
         screen.RewardAnimContainer = container.GameObject;
         screen.RewardsContainerAnimController = animator;
         screen.RewardsContainerAnimEventEmitter = emitter;
-        screen.ScreenAnimEventEmitter = GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Popup);
-        root.AddComponent<ScreenSettler>();
+        screen.ScreenAnimEventEmitter = GameEndParts.SettledEntrance(root, GameEndControllers.ForCurrentRun.Popup);
     }
 }

@@ -16,9 +16,7 @@ public sealed class LiveOpsGameEndFlowScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var screen = GameEndParts.Screen<LiveOpsGameEndFlowScreen>(root, out var rect);
-        GameEndParts.Dim(rect);
-        var column = ScreenParts.Column(rect);
+        var screen = GameEndParts.StepScreen<LiveOpsGameEndFlowScreen>(root, out var column);
         GameEndParts.Rays(column, 1000).Place(Alignment.Center, new Vector2(1000, 1000), new Vector2(0, 220));
         var medallion = LiveOpsEventParts.EventMedallion(column, 260);
         medallion.Place(Alignment.Center, new Vector2(260, 260), new Vector2(0, 360));
@@ -32,7 +30,6 @@ public sealed class LiveOpsGameEndFlowScreenTemplate : ITemplate
         icon.Place(Alignment.Center, new Vector2(200, 200), new Vector2(0, -260));
         screen.LiveOpsEventFlyingIconParent = icon;
         GameEndParts.SkipButton(column, screen.Skip);
-        screen.AnimatorEventEmitter = GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Popup);
-        root.AddComponent<ScreenSettler>();
+        screen.AnimatorEventEmitter = GameEndParts.SettledEntrance(root, GameEndControllers.ForCurrentRun.Popup);
     }
 }

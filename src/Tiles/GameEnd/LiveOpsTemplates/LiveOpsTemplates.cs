@@ -5,24 +5,24 @@ namespace Tiles.GameEnd.LiveOpsTemplates;
 /// <summary>The live-ops events' shared screens and widgets under their keys.</summary>
 public static class LiveOpsTemplates
 {
-    public static readonly string[] ScreenKeys =
-    [
-        LiveOpsEventIntroOverlayScreenTemplate.Key, LiveOpsEventProgressionScreenTemplate.Key, LiveOpsEventRewardsScreenTemplate.Key,
-        LiveOpsEventConfirmationScreenTemplates.AfterLossKey, LiveOpsEventConfirmationScreenTemplates.IndependentKey, GameEndV3WinFlowScreenTemplate.Key,
-        LiveOpsGameEndFlowScreenTemplate.Key, LiveOpsGameEndFlowRewardsScreenTemplate.Key, TileTvScreenTemplate.Key, .. RaceStep.RaceTemplates.ScreenKeys,
-    ];
+    private static readonly TemplateTable Screens = new TemplateTable()
+        .Add<LiveOpsEventIntroOverlayScreenTemplate>(LiveOpsEventIntroOverlayScreenTemplate.Key)
+        .Add<LiveOpsEventProgressionScreenTemplate>(LiveOpsEventProgressionScreenTemplate.Key)
+        .Add<LiveOpsEventRewardsScreenTemplate>(LiveOpsEventRewardsScreenTemplate.Key)
+        .Add<GameEndV3WinFlowScreenTemplate>(GameEndV3WinFlowScreenTemplate.Key)
+        .Add<LiveOpsGameEndFlowScreenTemplate>(LiveOpsGameEndFlowScreenTemplate.Key)
+        .Add<LiveOpsGameEndFlowRewardsScreenTemplate>(LiveOpsGameEndFlowRewardsScreenTemplate.Key)
+        .Add<TileTvScreenTemplate>(TileTvScreenTemplate.Key);
+
+    public static readonly string[] ScreenKeys = [.. Screens.Keys, LiveOpsEventConfirmationScreenTemplates.AfterLossKey, LiveOpsEventConfirmationScreenTemplates.IndependentKey, .. RaceStep.RaceTemplates.ScreenKeys];
 
     public static void Register(TemplateRegistry registry)
     {
-        registry.Register<LiveOpsEventIntroOverlayScreenTemplate>(LiveOpsEventIntroOverlayScreenTemplate.Key);
-        registry.Register<LiveOpsEventProgressionScreenTemplate>(LiveOpsEventProgressionScreenTemplate.Key);
-        registry.Register<LiveOpsEventRewardsScreenTemplate>(LiveOpsEventRewardsScreenTemplate.Key);
-        registry.Register<GameEndV3WinFlowScreenTemplate>(GameEndV3WinFlowScreenTemplate.Key);
-        registry.Register<LiveOpsGameEndFlowScreenTemplate>(LiveOpsGameEndFlowScreenTemplate.Key);
-        registry.Register<LiveOpsGameEndFlowRewardsScreenTemplate>(LiveOpsGameEndFlowRewardsScreenTemplate.Key);
-        registry.Register<TileTvScreenTemplate>(TileTvScreenTemplate.Key);
+        Screens.RegisterAll(registry);
         LiveOpsEventConfirmationScreenTemplates.Register();
         LiveOpsWidgetTemplates.Register();
         RaceStep.RaceTemplates.Register(registry);
+        GoldenTilesAddressables.Register(registry);
+        LevelExpressAddressables.Register(registry);
     }
 }

@@ -28,8 +28,7 @@ public sealed class TileTvScreenTemplate : ITemplate
         var (screen, rect) = ScreenParts.PopupScreen<TileTvScreen>(root);
         screen.TapToCloseContainer = PopupParts.TapToClose(rect, screen.Close);
 
-        var popup = ScreenParts.CentredPopup(rect, string.Empty, new Vector2(940, 1300), screen.Close);
-        LiveOpsEventTerm.On(popup.Title, "{0}/default_name");
+        var popup = LiveOpsEventParts.KindPopup(rect, new Vector2(940, 1300), screen.Close);
         var content = popup.Content;
 
         Television(content).Place(Alignment.Top, new Vector2(420, 330), new Vector2(0, 0));

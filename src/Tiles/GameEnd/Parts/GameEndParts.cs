@@ -31,6 +31,18 @@ public static class GameEndParts
         return screen;
     }
 
+    /// <summary>
+    /// An event's step after a level: the screen over the violet dim, and the column its pieces stand in.
+    /// </summary>
+    public static T StepScreen<T>(GameObject root, out RectTransform column)
+        where T : UIScreenWithoutIntent, new()
+    {
+        var screen = Screen<T>(root, out var rect);
+        Dim(rect);
+        column = ScreenParts.Column(rect);
+        return screen;
+    }
+
     /// <summary>The board of a game-end screen: a popup with its title, placed, whose close button never shows.</summary>
     public static PopupFrame Board(Transform rect, string title, string titleTerm, Vector2 size, Vector2 placedSize, Vector2 offset)
     {
@@ -81,6 +93,16 @@ public static class GameEndParts
         animator.Controller = controller;
         var emitter = root.AddComponent<AnimatorEventEmitter>();
         emitter.Animator = animator;
+        return emitter;
+    }
+
+    /// <summary>
+    /// The <see cref="Entrance"/> of a screen that may also be pushed without its open clip, and then shows settled.
+    /// </summary>
+    public static AnimatorEventEmitter SettledEntrance(GameObject root, AnimatorController controller)
+    {
+        var emitter = Entrance(root, controller);
+        root.AddComponent<ScreenSettler>();
         return emitter;
     }
 

@@ -10,21 +10,20 @@ namespace Tiles.GameEnd.Parts;
 /// <summary>The game-end screens and the reward chests under their keys.</summary>
 public static class GameEndTemplates
 {
-    public static readonly string[] ScreenKeys =
-    [
-        GameEndScreenTemplate.Key, LevelResultWinScreenTemplate.Key, LevelResultWinWithButtonsScreenTemplate.Key, LevelResultLoseScreenTemplate.Key,
-        ChestRewardsScreenTemplate.Key, CoinsForWinsScreenTemplate.Key, ChapterCompletedScreenTemplate.Key,
-    ];
+    private static readonly TemplateTable Screens = new TemplateTable()
+        .Add<GameEndScreenTemplate>(GameEndScreenTemplate.Key)
+        .Add<LevelResultWinScreenTemplate>(LevelResultWinScreenTemplate.Key)
+        .Add<LevelResultWinWithButtonsScreenTemplate>(LevelResultWinWithButtonsScreenTemplate.Key)
+        .Add<LevelResultLoseScreenTemplate>(LevelResultLoseScreenTemplate.Key)
+        .Add<ChestRewardsScreenTemplate>(ChestRewardsScreenTemplate.Key)
+        .Add<CoinsForWinsScreenTemplate>(CoinsForWinsScreenTemplate.Key)
+        .Add<ChapterCompletedScreenTemplate>(ChapterCompletedScreenTemplate.Key);
+
+    public static readonly string[] ScreenKeys = Screens.Keys;
 
     public static void Register(TemplateRegistry registry)
     {
-        registry.Register<GameEndScreenTemplate>(GameEndScreenTemplate.Key);
-        registry.Register<LevelResultWinScreenTemplate>(LevelResultWinScreenTemplate.Key);
-        registry.Register<LevelResultWinWithButtonsScreenTemplate>(LevelResultWinWithButtonsScreenTemplate.Key);
-        registry.Register<LevelResultLoseScreenTemplate>(LevelResultLoseScreenTemplate.Key);
-        registry.Register<ChestRewardsScreenTemplate>(ChestRewardsScreenTemplate.Key);
-        registry.Register<CoinsForWinsScreenTemplate>(CoinsForWinsScreenTemplate.Key);
-        registry.Register<ChapterCompletedScreenTemplate>(ChapterCompletedScreenTemplate.Key);
+        Screens.RegisterAll(registry);
         TieredChestTemplate.RegisterAll(registry);
     }
 }

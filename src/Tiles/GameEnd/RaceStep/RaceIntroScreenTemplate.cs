@@ -18,8 +18,7 @@ public sealed class RaceIntroScreenTemplate : ITemplate
         var (screen, rect) = ScreenParts.PopupScreen<RaceIntroScreen>(root);
         screen.TapToCloseContainer = PopupParts.TapToClose(rect, screen.Close);
 
-        var popup = ScreenParts.CentredPopup(rect, string.Empty, new Vector2(940, 1280), screen.Close);
-        LiveOpsEventTerm.On(popup.Title, "{0}/default_name");
+        var popup = LiveOpsEventParts.KindPopup(rect, new Vector2(940, 1280), screen.Close);
         RaceParts.Header(popup);
         var content = popup.Content;
         StartLine(content, new Vector2(0, -20));

@@ -30,8 +30,7 @@ public sealed class RaceRoundLoseScreenTemplate : ITemplate
         message.RectTransform.Place(Alignment.Bottom, new Vector2(780, 200), new Vector2(0, 40));
         ScreenText.Term(message, "race/lose_message");
 
-        GameEndParts.Entrance(root, RaceControllers.ForCurrentRun.Lose);
-        root.AddComponent<ScreenSettler>();
+        GameEndParts.SettledEntrance(root, RaceControllers.ForCurrentRun.Lose);
     }
 
     /// <summary>The place's plate and its words, with a runner catching its breath beside it.</summary>

@@ -20,8 +20,7 @@ public sealed class RaceRoundProgressScreenTemplate : ITemplate
     public void Build(GameObject root)
     {
         var (screen, rect) = ScreenParts.PopupScreen<RaceRoundProgressScreen>(root);
-        var popup = ScreenParts.CentredPopup(rect, string.Empty, new Vector2(980, 1400), screen.Close);
-        LiveOpsEventTerm.On(popup.Title, "{0}/default_name");
+        var popup = LiveOpsEventParts.KindPopup(rect, new Vector2(980, 1400), screen.Close);
         RaceParts.Header(popup);
         var content = popup.Content;
 

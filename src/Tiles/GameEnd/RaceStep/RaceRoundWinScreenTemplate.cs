@@ -16,9 +16,7 @@ public sealed class RaceRoundWinScreenTemplate : ITemplate
 
     public void Build(GameObject root)
     {
-        var screen = GameEndParts.Screen<RaceRoundWinScreen>(root, out var rect);
-        GameEndParts.Dim(rect);
-        var column = ScreenParts.Column(rect);
+        var screen = GameEndParts.StepScreen<RaceRoundWinScreen>(root, out var column);
         GameEndParts.Rays(column, 1300, tint: new SKColor(0xFF, 0xE0, 0x90, 0xC0)).Place(Alignment.Center, new Vector2(1300, 1300), new Vector2(0, 160));
 
         var medals = Kit.Node(column, "Medals");
@@ -40,8 +38,7 @@ public sealed class RaceRoundWinScreenTemplate : ITemplate
         runner.RectTransform.Place(Alignment.Center, new Vector2(260, 260), new Vector2(0, -470));
         GameEndParts.Confetti(column, 1080, 900);
 
-        GameEndParts.Entrance(root, RaceControllers.ForCurrentRun.Win);
-        root.AddComponent<ScreenSettler>();
+        GameEndParts.SettledEntrance(root, RaceControllers.ForCurrentRun.Win);
     }
 
     /// <summary>The big medal of the place with two smaller ones tilted beside it.</summary>

@@ -238,9 +238,7 @@ public static class WinStreakTemplates
 
     public static void Step(GameObject root)
     {
-        var screen = GameEndParts.Screen<WinStreakGameEndFlowScreen>(root, out var rect);
-        GameEndParts.Dim(rect);
-        var column = ScreenParts.Column(rect);
+        var screen = GameEndParts.StepScreen<WinStreakGameEndFlowScreen>(root, out var column);
         var name = Kit.Label(column, string.Empty, TextStyles.RibbonTitle, "EventName");
         name.RectTransform.Place(Alignment.Center, new Vector2(900, 130), new Vector2(0, 600));
         screen.EventNameText = name;
@@ -259,8 +257,7 @@ public static class WinStreakTemplates
         var next = Kit.Label(column, string.Empty, TextStyles.Heading with { Size = 56, MinSize = 30 }, "NextReward");
         next.RectTransform.Place(Alignment.Center, new Vector2(900, 120), new Vector2(0, -400));
         screen.NextRewardInText = next;
-        screen.AnimatorEventEmitter = GameEndParts.Entrance(root, WinStreakControllers.ForCurrentRun.Step);
-        root.AddComponent<ScreenSettler>();
+        screen.AnimatorEventEmitter = GameEndParts.SettledEntrance(root, WinStreakControllers.ForCurrentRun.Step);
     }
 
     public static void Badge(GameObject root)
@@ -278,15 +275,7 @@ public static class WinStreakTemplates
     /// <summary>The sheet of the streak's pictures, as a themed bundle would carry them.</summary>
     public static void Atlas(GameObject root)
     {
-        var rect = (RectTransform)root.Transform;
-        rect.SizeDelta = new Vector2(900, 400);
         var art = WinStreakArt.ForCurrentRun;
-        Engine.Drawing.Sprite[] sheet = [art.StreakBalloon, art.Step(0), art.Step(1), art.Step(2), .. Enumerable.Range(0, WinStreakArt.BalloonColours).Select(art.DecorBalloon)];
-        for (var i = 0; i < sheet.Length; i++)
-        {
-            var image = Kit.Image(rect, "Sprite" + i, sheet[i]);
-            image.PreserveAspect = true;
-            image.RectTransform.Place(Alignment.TopLeft, new Vector2(100, 180), new Vector2(i * 100, 0));
-        }
+        KitSpriteSheet.Build(root, [art.StreakBalloon, art.Step(0), art.Step(1), art.Step(2), .. Enumerable.Range(0, WinStreakArt.BalloonColours).Select(art.DecorBalloon)]);
     }
 }

@@ -43,21 +43,3 @@ public sealed class ItemContentPayloadData
     public List<Reward> GetRewards() =>
         [.. (Content ?? []).Select(item => new Reward { Name = item.Id, RewardType = item.RewardType, Quantity = item.Quantity })];
 }
-
-public sealed class ItemContentPayloadItem
-{
-    [JsonProperty("id")] public int Id { get; set; }
-
-    [JsonProperty("type")] public string? Type { get; set; }
-
-    [JsonProperty("amount")] public int Amount { get; set; }
-
-    [JsonProperty("quantity")] public int Quantity { get; set; }
-
-    [JsonProperty("reward_type")] public string? RewardType { get; set; }
-}
-
-public sealed class ItemContentPayloadOperation
-{
-    [JsonProperty("type")] public string? Type { get; set; }
-}

@@ -77,6 +77,12 @@ public class LiveOpsEventBindingBuilder<TFacade> : BaseBindingBuilderInstaller w
     public LiveOpsEventBindingBuilder<TFacade> WithEventCompleteProcessor<T>() where T : ILiveOpsEventCompletedProcessor =>
         With(EventCompletedProcessor, Single<T>(typeof(ILiveOpsEventCompletedProcessor)));
 
+    /// <summary>The framework's lifetime analytics, goal ladder and state observer, which every kind of the game runs.</summary>
+    public LiveOpsEventBindingBuilder<TFacade> WithFrameworkParts() =>
+        WithEventLifetimeAnalyticsHandler<EventLifetimeAnalyticsHandler>()
+            .WithProgressionController<LiveOpsEventProgressionController>()
+            .WithStateObserver<LiveOpsEventStateObserver>();
+
     public LiveOpsEventBindingBuilder<TFacade> WithCustomBindings(Action<Container> bindingMethod) => With(Custom, Method(bindingMethod));
 
     /// <summary>The facade is all the outer container sees; it starts, ticks and disposes the kind's services.</summary>

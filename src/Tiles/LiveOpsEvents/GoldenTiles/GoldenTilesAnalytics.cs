@@ -24,7 +24,7 @@ public sealed class GoldenTilesAnalytics(LiveOpsEventsManager liveOpsEventsManag
 
     public override string ConfirmationScreenName => "Golden_Tiles_Warning";
 
-    protected override string ItemTransactionType => "golden_tiles_reward";
+    protected override string ItemTransactionType => ItemTransactionTypeConstants.GoldenTilesReward;
 
     protected override string EventTypeKey => LiveOpsEventTypeKeys.GoldenTiles;
 

@@ -82,19 +82,28 @@ public sealed class GoldenTilesGenerator(IRandomNumberProvider randomNumberProvi
 
     private static int SelectGoldenIcon(List<int> remaining, Dictionary<int, List<Tile>> byIcon, Dictionary<int, int> selectable, int required, int limit)
     {
-        var candidates = remaining.Where(icon => byIcon[icon].Count >= required).ToList();
-        if (candidates.Count == 0)
-        {
-            var most = remaining.Max(icon => byIcon[icon].Count);
-            candidates = [.. remaining.Where(icon => byIcon[icon].Count == most)];
-        }
+        var enough = FindIconsWithEnoughTilesToGetDesiredGoldenTileCount(remaining, byIcon, required);
+        var candidates = enough.Count > 0 ? enough : SelectGoldenIconWithMaxAmountOfTiles(remaining, byIcon);
+        return SelectGoldenIconWithMinAmountOfSelectableTiles(candidates, selectable, limit).RandomElement();
+    }
+
+    private static List<int> FindIconsWithEnoughTilesToGetDesiredGoldenTileCount(List<int> remaining, Dictionary<int, List<Tile>> byIcon, int required) =>
+        [.. remaining.Where(icon => byIcon[icon].Count >= required)];
+
+    private static List<int> SelectGoldenIconWithMaxAmountOfTiles(List<int> remaining, Dictionary<int, List<Tile>> byIcon)
+    {
+        var most = remaining.Max(icon => byIcon[icon].Count);
+        return [.. remaining.Where(icon => byIcon[icon].Count == most)];
+    }
+
+    /// <summary>The candidates whose free tiles fit in the limit, else those with the fewest free tiles.</summary>
+    private static List<int> SelectGoldenIconWithMinAmountOfSelectableTiles(List<int> candidates, Dictionary<int, int> selectable, int limit)
+    {
         var kept = candidates.Where(icon => selectable[icon] <= limit).ToList();
-        if (kept.Count == 0)
-        {
-            var fewest = candidates.Min(icon => selectable[icon]);
-            kept = [.. candidates.Where(icon => selectable[icon] == fewest)];
-        }
-        return kept.RandomElement();
+        if (kept.Count > 0)
+            return kept;
+        var fewest = candidates.Min(icon => selectable[icon]);
+        return [.. candidates.Where(icon => selectable[icon] == fewest)];
     }
 
     private List<Tile> GetTilesToConvert(List<List<Tile>> lists, int desired)

@@ -30,7 +30,7 @@ public sealed class GoldenTilesInstaller : Installer
 
     private static void InstallCustom(Container c)
     {
-        c.Bind<GoldenTilesPreloader>().To<GoldenTilesPreloader>().AsSingle();
+        c.Bind<IInitializable, IDisposable, Tiles.Assets.Preloaders.IAddressablePreloader, GoldenTilesPreloader>().To<GoldenTilesPreloader>().AsSingle();
         c.Bind<GoldenTilesMechanics, IInitializable, IDisposable>().To<GoldenTilesMechanics>().AsSingle();
         c.Bind<GoldenTileEventCheats>().To<GoldenTileEventCheats>().AsSingle();
     }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Engine.Animation;
 using Engine.Animation.Tweening;
+using Engine.Localization;
 using Engine.Scenes;
 using Engine.Tasks;
 using Engine.UI;
@@ -15,6 +16,7 @@ public sealed class LiveOpsLeaderboardRowElement : Behaviour
 {
     public const int TopTenLastRank = 10;
     public const int FirstRankBelowPodium = 4;
+    public const string PlayerNameTerm = "leaderboard/you";
 
     /// <summary>The tweens' own default, which the fade-in keeps.</summary>
     private const Ease DefaultEase = Ease.OutQuad;
@@ -49,8 +51,10 @@ public sealed class LiveOpsLeaderboardRowElement : Behaviour
         // The name follows the row's previous set-up, so a row that was the player's keeps its name once more.
         if (isBot)
         {
+            // The player's stored name is the same in every language; the row says it in the player's own.
+            var shown = rowState == LiveOpsLeaderboardRowElementStates.CurrentPlayer && Translations.TryGet(PlayerNameTerm, out var you) ? you : playerName;
             foreach (var text in PlayerName)
-                text.Text = playerName ?? string.Empty;
+                text.Text = shown ?? string.Empty;
         }
         foreach (var text in PointsAmmount)
             text.Text = playerPoints.ToString(CultureInfo.InvariantCulture);

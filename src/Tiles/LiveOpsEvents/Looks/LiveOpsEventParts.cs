@@ -54,6 +54,24 @@ public static class LiveOpsEventParts
         return stage;
     }
 
+    /// <summary>The <see cref="EventMedallion"/> in a popup's top left corner, a tap on it calling <paramref name="tap"/>.</summary>
+    public static RectTransform InfoMedallion(Transform content, float size, Vector2 offset, Action tap)
+    {
+        var info = EventMedallion(content, size);
+        info.Place(Alignment.TopLeft, new Vector2(size, size), offset);
+        info.GameObject.AddComponent<RaycastArea>();
+        info.GameObject.AddComponent<Button>().OnClick.AddListener(tap);
+        return info;
+    }
+
+    /// <summary>A centred popup titled with the event kind's name, its close button calling <paramref name="close"/>.</summary>
+    public static PopupFrame KindPopup(Transform rect, Vector2 size, Action close)
+    {
+        var popup = ScreenParts.CentredPopup(rect, string.Empty, size, close);
+        LiveOpsEventTerm.On(popup.Title, "{0}/default_name");
+        return popup;
+    }
+
     /// <summary>A label whose term names the event kind ("{0}/…").</summary>
     public static Label KindLabel(Transform parent, string termFormat, TextStyle style, string name)
     {

@@ -1,10 +1,11 @@
 using Tiles.Assets;
+using Tiles.Assets.Preloaders;
 using Tiles.LiveOpsEvents.Manager;
 
 namespace Tiles.LiveOpsEvents.Preloaders;
 
-public sealed class LevelExpressPreloader(IAddressablesManager addressablesManager, LiveOpsEventsManager liveOpsEventsManager)
-    : BaseLiveOpsEventPreloader(addressablesManager, liveOpsEventsManager)
+public sealed class LevelExpressPreloader(IAddressablesManager addressablesManager, LiveOpsEventsManager liveOpsEventsManager, AddressablePreloaderHelper preloaderHelper)
+    : BaseLiveOpsEventPreloader(addressablesManager, liveOpsEventsManager, preloaderHelper)
 {
-    public override IReadOnlyList<string?>? Addresses => AddressablesKeys.LevelExpressKeys.Keys;
+    public override IReadOnlyList<string?>? Addresses { get; } = TemplatesUnder(AddressablesKeys.LevelExpressKeys.Keys);
 }

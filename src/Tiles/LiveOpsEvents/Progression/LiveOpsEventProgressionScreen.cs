@@ -79,8 +79,7 @@ public class LiveOpsEventProgressionScreen : AddressableUiScreen<LiveOpsEventInt
     protected override void OnScreenLoading()
     {
         base.OnScreenLoading();
-        LiveOpsEventTerm.ApplyAll(GameObject, Intent?.Id);
-        LiveOpsEventIcon.ApplyAll(GameObject, Intent?.Id);
+        LiveOpsEventLooks.ApplyAll(GameObject, Intent?.Id);
     }
 
     protected override void OnScreenLoaded()

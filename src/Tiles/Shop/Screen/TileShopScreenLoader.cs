@@ -86,7 +86,7 @@ public sealed class TileShopScreenLoader : UIScreen<EmptyIntent>
             }
             settled = true;
             var navigation = Navigation;
-            Close();
+            await CloseOnTop();
             await CloseTask;
             navigation?.Push<TileShopScreen>(true);
         }
@@ -96,7 +96,7 @@ public sealed class TileShopScreenLoader : UIScreen<EmptyIntent>
             if (!settled)
             {
                 settled = true;
-                Close();
+                CloseOnTop().Forget("Closing the shop's loader failed");
             }
         }
     }
@@ -110,6 +110,15 @@ public sealed class TileShopScreenLoader : UIScreen<EmptyIntent>
         settled = true;
         if (Navigation is { } navigation)
             await navigation.Push<ShopErrorPopup, ShopErrorPopupIntent>(new ShopErrorPopupIntent { ErrorScreenName = ShopErrorPopupIntent.ConnectionFailed }, true).CloseTask;
+        await CloseOnTop();
+    }
+
+    // The map may push its popups (a reminder, an event's tracker) over the loader while it waits, and a close pops
+    // the top of the stack: the loader waits to be the top again, or one of those would close in its place and the
+    // loader, its shop never shown, would stay over the map for good.
+    private async Task CloseOnTop()
+    {
+        await Wait.Until(() => Navigation is not { } navigation || !navigation.Stack.Contains(this) || navigation.Stack[^1] == this, Lifetime);
         Close();
     }
 

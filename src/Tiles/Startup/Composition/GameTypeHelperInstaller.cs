@@ -42,11 +42,11 @@ public sealed class GameTypeHelperInstaller : Installer
         c.Bind<IHomeScreenTransition>().To<HomeScreenTransitionDailyChallenge>().AsSingle();
         c.Bind<GameBackgroundSpriteProviderDailyChallenge>().To<GameBackgroundSpriteProviderDailyChallenge>().AsSingle();
         c.Bind<DailyChallengeGameBackgroundSpriteProviderFromAssetBundle>().To<DailyChallengeGameBackgroundSpriteProviderFromAssetBundle>().AsSingle();
+        c.Bind<DailyChallengeGameBackgroundSpriteCompositeProvider>().To<DailyChallengeGameBackgroundSpriteCompositeProvider>().AsSingle();
         c.Install(new DailyChallengeTileIconsInstaller());
         // The scrapbook bundle's named background first, then the one of its older single asset.
         c.Bind<GameTypeHelper>().FromMethod(x => new GameTypeHelper(GameType.DailyChallenge, x.Resolve<IGameEventLogger>(), x.Resolve<IHomeScreenTransition>(),
-            gameBackgroundSpriteProvider: new GameBackgroundSpriteProviderFromProviders(
-                [x.Resolve<DailyChallengeGameBackgroundSpriteProviderFromAssetBundle>(), x.Resolve<GameBackgroundSpriteProviderDailyChallenge>()]),
+            gameBackgroundSpriteProvider: x.Resolve<DailyChallengeGameBackgroundSpriteCompositeProvider>(),
             gameFinishFlow: x.Resolve<IGameFinishFlow>(), tileIconCountProvider: x.Resolve<ITileIconCountProvider>(),
             tileIconProvider: x.Resolve<ITileIconProvider>(), powerUpHelper: new DailyChallengePowerUpHelper())).AsSingle();
     }

@@ -36,6 +36,24 @@ public static partial class Kit
         return scroll;
     }
 
+    /// <summary>
+    /// A <see cref="ScrollList"/> as wide as its rows and a margin, stretched down its parent less
+    /// <paramref name="heightLess"/> and raised by <paramref name="y"/>; its rows take the heights they ask for.
+    /// </summary>
+    public static ScrollRect RowList(Transform parent, float rowWidth, float spacing, float heightLess, float y, int verticalPadding)
+    {
+        var list = ScrollList(parent, new Vector2(rowWidth + 40, 100), spacing);
+        var rect = (RectTransform)list.Transform;
+        rect.AnchorMin = new Vector2(0.5f, 0);
+        rect.AnchorMax = new Vector2(0.5f, 1);
+        rect.SizeDelta = new Vector2(rowWidth + 40, -heightLess);
+        rect.AnchoredPosition = new Vector2(0, y);
+        var column = list.Content!.GameObject.GetComponent<VerticalLayoutGroup>()!;
+        column.ChildControlHeight = true;
+        column.Padding = new RectOffset(20, 20, verticalPadding, verticalPadding);
+        return list;
+    }
+
     /// <summary>A round medal with a place number: gold, silver and bronze for the first three, plain after.</summary>
     public static RectTransform Medal(Transform parent, int place, float diameter = 88)
     {

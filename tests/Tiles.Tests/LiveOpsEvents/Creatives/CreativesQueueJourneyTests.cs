@@ -32,7 +32,7 @@ public sealed class CreativesQueueJourneyTests
         Journey.PressPlayAtHome(harness);
 
         var offer = harness.WaitFor<LiveOpsCreativeScreen>(s => s.Intent?.Creative?.Id == OfferId, maxFrames: 60 * 20);
-        harness.Until(() => harness.InRun(() => offer.PopupComponent) is not null, "the offer's popup", 60 * 5);
+        harness.Until(() => offer.PopupComponent is not null, "the offer's popup", 60 * 5);
         HeldStill(harness);
         Assert.True(harness.InRun(() => offer.GameScreenBarRoot!.ActiveSelf && !offer.SagaMapBarRoot!.ActiveSelf));
         Assert.True(harness.InRun(() => ((Tiles.Economy.CoinBar.CoinsBalanceBar)offer.GameScreenBalanceBar!).GameObject.ActiveSelf), "an offer shows the coin bar");
@@ -40,7 +40,7 @@ public sealed class CreativesQueueJourneyTests
         harness.Do(() => offer.PopupComponent!.GameObject.GetComponentInChildren<CreativeCloseComponent>()!.OnClose());
 
         var generic = harness.WaitFor<LiveOpsCreativeScreen>(s => s.Intent?.Creative?.Id == GenericId, maxFrames: 60 * 10);
-        harness.Until(() => harness.InRun(() => generic.PopupComponent) is not null, "the generic popup", 60 * 5);
+        harness.Until(() => generic.PopupComponent is not null, "the generic popup", 60 * 5);
         HeldStill(harness);
         Assert.False(harness.InRun(() => ((Tiles.Economy.CoinBar.CoinsBalanceBar)generic.GameScreenBalanceBar!).GameObject.ActiveSelf), "no coin bar over a generic creative");
         // An offer is logged by the shop's analytics, never here.
@@ -49,7 +49,7 @@ public sealed class CreativesQueueJourneyTests
 
         // The queue's own step among the after-deal steps then shows the offer that waited.
         var second = harness.WaitFor<LiveOpsCreativeScreen>(s => s.Intent?.Creative?.Id == WelcomeBackOfferId, maxFrames: 60 * 10);
-        harness.Until(() => harness.InRun(() => second.PopupComponent) is not null, "the second offer's popup", 60 * 5);
+        harness.Until(() => second.PopupComponent is not null, "the second offer's popup", 60 * 5);
         harness.Do(() => second.PopupComponent!.GameObject.GetComponentInChildren<CreativeCloseComponent>()!.OnClose());
         harness.Until(() => harness.Find<LiveOpsCreativeScreen>() is null, "the creatives to close", 60 * 5);
         Assert.Equal("https://news.tilegame.example/spring", Assert.Single(launcher.Opened).AbsoluteUri);
@@ -87,7 +87,7 @@ public sealed class CreativesQueueJourneyTests
         harness.Do(() => veto.BeforeCreativeOpen = c => c.CreativeType != ManifestCreativeType.Offer);
         Journey.PressPlayAtHome(harness);
 
-        harness.Until(() => harness.InRun(() => harness.Model.Game) is not null, "the level", 60 * 20);
+        harness.Until(() => harness.Model.Game is not null, "the level", 60 * 20);
         harness.Until(() => closes > 0, "the broken creative to be closed", 60 * 10);
         harness.Until(() => harness.Find<LiveOpsCreativeScreen>() is null, "no creative screen", 60 * 5);
         Released(harness);
@@ -141,8 +141,8 @@ public sealed class CreativesQueueJourneyTests
             Client(harness).Trigger(new AppOpenTrigger());
             Client(harness).Trigger("welcome_back", null);
         });
-        harness.Until(() => harness.InRun(() => Client(harness).Creatives.Count) == 3, "the three creatives", 60 * 30);
-        harness.Until(() => harness.InRun(() => Client(harness).Creatives.Select(c => c!.Id).Order().SequenceEqual([OfferId, GenericId, WelcomeBackOfferId])),
+        harness.Until(() => Client(harness).Creatives.Count == 3, "the three creatives", 60 * 30);
+        harness.Until(() => Client(harness).Creatives.Select(c => c!.Id).Order().SequenceEqual([OfferId, GenericId, WelcomeBackOfferId]),
             "the creatives in their order", 60);
         return recorded;
     }

@@ -66,7 +66,7 @@ public sealed class OfferPurchaseJourneyTests : IDisposable
         Assert.False(harness.InRun(() => harness.Blocks.CoinBalanceBarBlock.IsBlocked), "the shop button is free");
 
         Journey.PressPlayAtHome(harness);
-        harness.Until(() => harness.InRun(() => harness.Model.Game) is not null, "the level", 60 * 20);
+        harness.Until(() => harness.Model.Game is not null, "the level", 60 * 20);
         Assert.Equal(before + OfferCoins, ShopJourney.Coins(harness));
     }
 
@@ -79,7 +79,7 @@ public sealed class OfferPurchaseJourneyTests : IDisposable
         CloseCreative(harness, GenericId);
         CloseCreative(harness, WelcomeBackOfferId);
         var chain = harness.WaitFor<LiveOpsCreativeScreen>(s => s.Intent?.Creative?.Id == AfterPaymentOfferId, maxFrames: 60 * 10);
-        harness.Until(() => harness.InRun(() => chain.PopupComponent) is not null, "the chain's popup", 60 * 5);
+        harness.Until(() => chain.PopupComponent is not null, "the chain's popup", 60 * 5);
         harness.StepSeconds(1);
         var before = ShopJourney.Coins(harness);
         var asked = harness.Backend.Requests.Count;
@@ -136,14 +136,14 @@ public sealed class OfferPurchaseJourneyTests : IDisposable
         ShopJourney.AnswerStore(harness, "Pay");
         harness.WaitFor<ShopPurchase>(maxFrames: 60 * 10);
         harness.Until(() => harness.Find<ShopPurchase>() is null, "the reward screen to close", 60 * 10);
-        harness.Until(() => harness.InRun(() => harness.Resolve<LiveOpsCreativesQueue>().CurrentCreative?.Id) != OfferId, "the offer to close", 60 * 5);
+        harness.Until(() => harness.Resolve<LiveOpsCreativesQueue>().CurrentCreative?.Id != OfferId, "the offer to close", 60 * 5);
         Assert.False(harness.InRun(() => harness.Blocks.CoinBalanceUpdateBlock.IsBlocked), "the coin bar shows the balance again");
     }
 
     private static void TapTheOfferButton(AppHarness harness)
     {
         var offer = harness.WaitFor<LiveOpsCreativeScreen>(s => s.Intent?.Creative?.Id == OfferId, maxFrames: 60 * 20);
-        harness.Until(() => harness.InRun(() => offer.PopupComponent) is not null, "the offer's popup", 60 * 5);
+        harness.Until(() => offer.PopupComponent is not null, "the offer's popup", 60 * 5);
         harness.StepSeconds(1);
         harness.Click(harness.InRun(() => offer.PopupComponent!.GameObject.GetComponentInChildren<ButtonOfferContainerComponent>()!.GameObject));
     }
@@ -151,7 +151,7 @@ public sealed class OfferPurchaseJourneyTests : IDisposable
     private static void CloseCreative(AppHarness harness, int id)
     {
         var screen = harness.WaitFor<LiveOpsCreativeScreen>(s => s.Intent?.Creative?.Id == id, maxFrames: 60 * 10);
-        harness.Until(() => harness.InRun(() => screen.PopupComponent) is not null, $"the popup of {id}", 60 * 5);
+        harness.Until(() => screen.PopupComponent is not null, $"the popup of {id}", 60 * 5);
         harness.Do(() => screen.PopupComponent!.GameObject.GetComponentInChildren<CreativeCloseComponent>()!.OnClose());
         harness.Until(() => harness.Find<LiveOpsCreativeScreen>(s => s.Intent?.Creative?.Id == id) is null, $"{id} to close", 60 * 5);
     }

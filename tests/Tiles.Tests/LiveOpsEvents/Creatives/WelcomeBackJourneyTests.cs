@@ -22,7 +22,7 @@ public sealed class WelcomeBackJourneyTests
         var before = Counts(harness);
         var screen = OpenGift(harness);
         var gift = harness.InRun(() => screen.PopupComponent!.GameObject.GetComponentInChildren<WelcomeBackPopupComponent>(includeInactive: true)!);
-        harness.Until(() => harness.InRun(() => Pending(harness).Count) == 2, "the gift kept as pending rewards", 60 * 5);
+        harness.Until(() => Pending(harness).Count == 2, "the gift kept as pending rewards", 60 * 5);
         Assert.True(harness.InRun(() => gift.GiftsForYouTextPlural!.ActiveSelf && !gift.GiftsForYouTextSingular!.ActiveSelf), "the plural gift text");
         Assert.Equal(["power_up_shuffle", "power_up_undo"],
             harness.InRun(() => gift.TileRewardsItemComponent.Where(v => v.GameObject.ActiveSelf).Select(v => v.RewardType!).ToList()));
@@ -30,7 +30,7 @@ public sealed class WelcomeBackJourneyTests
         // Killed here, the next start gives what was kept.
         using (var restarted = harness.Restart())
         {
-            restarted.Until(() => restarted.InRun(() => Pending(restarted).IsEmpty), "the start to give the kept gift", 60 * 10);
+            restarted.Until(() => Pending(restarted).IsEmpty, "the start to give the kept gift", 60 * 10);
             Assert.Equal((before.Shuffle + 1, before.Undo + 1, before.Coins), Counts(restarted));
         }
     }
@@ -41,7 +41,7 @@ public sealed class WelcomeBackJourneyTests
         using var harness = AtHomeWithTheGift();
         var before = Counts(harness);
         var screen = OpenGift(harness);
-        harness.Until(() => harness.InRun(() => Pending(harness).Count) == 2, "the gift kept as pending rewards", 60 * 5);
+        harness.Until(() => Pending(harness).Count == 2, "the gift kept as pending rewards", 60 * 5);
         Assert.True(harness.InRun(() => Engine.Templates.Template.Registry.HasHandler(TilePopupComponents.ClaimGiftHandler)));
         harness.Do(() => screen.PopupComponent!.GameObject.GetComponentInChildren<WelcomeBackPopupComponent>(includeInactive: true)!.OnClaimGiftPressed());
 
@@ -84,8 +84,8 @@ public sealed class WelcomeBackJourneyTests
         var before = Counts(back);
         // It greets the player on the map, before anything is pressed.
         var screen = back.WaitFor<LiveOpsCreativeScreen>(s => s.Intent?.Creative?.Id == WelcomeBackOfferId, maxFrames: 60 * 20);
-        back.Until(() => back.InRun(() => screen.PopupComponent) is not null, "the gift's popup", 60 * 5);
-        back.Until(() => back.InRun(() => Pending(back).Count) == 2, "the gift kept as pending rewards", 60 * 5);
+        back.Until(() => screen.PopupComponent is not null, "the gift's popup", 60 * 5);
+        back.Until(() => Pending(back).Count == 2, "the gift kept as pending rewards", 60 * 5);
         back.Do(() => screen.PopupComponent!.GameObject.GetComponentInChildren<WelcomeBackPopupComponent>(includeInactive: true)!.OnClaimGiftPressed());
         back.Until(() => back.Find<LiveOpsCreativeScreen>() is null, "the gift to close", 60 * 5);
         Assert.Equal((before.Shuffle + 1, before.Undo + 1, before.Coins), Counts(back));
@@ -103,7 +103,7 @@ public sealed class WelcomeBackJourneyTests
     {
         Journey.PressPlayAtHome(harness);
         var screen = harness.WaitFor<LiveOpsCreativeScreen>(s => s.Intent?.Creative?.Id == WelcomeBackOfferId, maxFrames: 60 * 20);
-        harness.Until(() => harness.InRun(() => screen.PopupComponent) is not null, "the gift's popup", 60 * 5);
+        harness.Until(() => screen.PopupComponent is not null, "the gift's popup", 60 * 5);
         return screen;
     }
 
@@ -120,7 +120,7 @@ public sealed class WelcomeBackJourneyTests
         harness.Backend.ServesCampaignCreatives = true;
         var client = ((TileGameApp)harness.App).Application.LiveOpsManager!.LiveOps;
         harness.Do(() => client.Trigger("welcome_back", null));
-        harness.Until(() => harness.InRun(() => client.Creatives.Any(c => c?.Id == WelcomeBackOfferId)), "the welcome-back creative", 60 * 30);
+        harness.Until(() => client.Creatives.Any(c => c?.Id == WelcomeBackOfferId), "the welcome-back creative", 60 * 30);
         return harness;
     }
 }

@@ -48,7 +48,7 @@ public sealed class LiveOpsEventRewardsGiverKillTests : IDisposable
                 Giver(harness, eventType).GiveRewardsSilently();
                 return paid;
             });
-            harness.Until(() => harness.InRun(() => Container(harness, eventType).IsEmpty && Container(harness, eventType).GlobalData?.TotalEventAmountToAdd == 0),
+            harness.Until(() => Container(harness, eventType).IsEmpty && Container(harness, eventType).GlobalData?.TotalEventAmountToAdd == 0,
                 "the queued rewards and their progress to be given", 60 * 20);
             harness.Do(() => harness.Resolve<RewardJournal>().AfterStep = null);
             Assert.Equal((before.Coins + 40, before.Undo + 1), (harness.Coins, harness.ItemCount(InventoryItemIds.PowerUpUndo)));
@@ -57,7 +57,7 @@ public sealed class LiveOpsEventRewardsGiverKillTests : IDisposable
         foreach (var moment in kill.Moments)
         {
             using var again = Started(moment);
-            again.Until(() => again.InRun(() => Container(again, eventType).IsEmpty), "the start's giving " + Path.GetFileName(moment), 60 * 20);
+            again.Until(() => Container(again, eventType).IsEmpty, "the start's giving " + Path.GetFileName(moment), 60 * 20);
             Assert.Equal((before.Coins + 40, before.Undo + 1), (again.Coins, again.ItemCount(InventoryItemIds.PowerUpUndo)));
         }
     }
@@ -112,7 +112,7 @@ public sealed class LiveOpsEventRewardsGiverKillTests : IDisposable
         foreach (var moment in kill.Moments)
         {
             using var again = Started(moment);
-            again.Until(() => again.InRun(() => Container(again, LiveOpsEventTypes.LevelExpressEventTypeKey).IsEmpty && Manager(again).IsInitialized), "the start's giving " + Path.GetFileName(moment), 60 * 20);
+            again.Until(() => Container(again, LiveOpsEventTypes.LevelExpressEventTypeKey).IsEmpty && Manager(again).IsInitialized, "the start's giving " + Path.GetFileName(moment), 60 * 20);
             again.Step(2);
             var seen = again.InRun(() => (again.Coins, Manager(again).ActiveEvent is { } active && active.Id == eventId ? Progress(active) : -1));
             Assert.True(seen == (coins + 25, progress + 1), $"{Path.GetFileName(moment)}: {seen} in place of {(coins + 25, progress + 1)}");

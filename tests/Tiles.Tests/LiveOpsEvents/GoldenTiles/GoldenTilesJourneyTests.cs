@@ -39,7 +39,7 @@ public sealed class GoldenTilesJourneyTests : IDisposable
         var left = Golden(harness).Count;
         var before = Phases(harness);
         harness.Click(Named(harness, "Shuffle Button"));
-        harness.Until(() => harness.InRun(() => harness.Game!.IsActive) && !harness.Blocks.NavigationButtonBlocks.GetNavigationButtonBlock(Tiles.Core.InputBlocks.NavigationButtonType.Settings)!.IsBlocked,
+        harness.Until(() => harness.Game!.IsActive && !harness.Blocks.NavigationButtonBlocks.GetNavigationButtonBlock(Tiles.Core.InputBlocks.NavigationButtonType.Settings)!.IsBlocked,
             "the shuffle to end", 600);
         harness.StepSeconds(1);
         Assert.Equal(before, Phases(harness));
@@ -139,11 +139,11 @@ public sealed class GoldenTilesJourneyTests : IDisposable
         Assert.True(states.Count >= 3, $"only {states.Count} states");
 
         var seen = new List<bool>();
-        var tested = SavedFolders.Spread(states, MaxStates);
-        foreach (var state in tested)
+        // Every state the frames left, each a kill's.
+        foreach (var state in states)
         {
             using var again = Boot(min: 5, max: 6, state, firstGoalOfTwo: true, acceptPrivacy: false);
-            again.Until(() => again.InRun(() => Facade(again).EventsManager.IsInitialized && GoldenContainer(again).IsEmpty), "the start's giving " + Path.GetFileName(state), 60 * 30);
+            again.Until(() => Facade(again).EventsManager.IsInitialized && GoldenContainer(again).IsEmpty, "the start's giving " + Path.GetFileName(state), 60 * 30);
             again.StepSeconds(3);
             var (won, undos) = again.InRun(() => (again.MaxLevelWon >= 15, again.ItemCount(Undo)));
             Assert.True(undos == (won ? before + UndosOfTheFirstGoal : before), $"{Path.GetFileName(state)}: {undos} undos, level won {won}");
@@ -152,8 +152,6 @@ public sealed class GoldenTilesJourneyTests : IDisposable
         // Kills both before the win was kept and after it: the reward is paid on the next start, or never earned.
         Assert.Equal([false, true], seen.Distinct().Order());
     }
-
-    private const int MaxStates = 24;
 
     private const string Undo = Tiles.Core.Items.InventoryItemIds.PowerUpUndo;
 

@@ -32,7 +32,7 @@ public sealed class V3WinScreenAutoCloseJourneyTests
         // The player opens the event's goals, as its badge's button does, while the win screen is still opening.
         Assert.Equal(screen, harness.InRun(() => screen.Navigation!.Stack[^1]));
         harness.Do(() => harness.Resolve<ILiveOpsEventFacadeProvider>().Get("level_express")!.ShowProgressionScreen());
-        harness.Until(() => harness.InRun(() => screen.Navigation!.Stack[^1] != screen), "the event's screen over the win screen", 60 * 5);
+        harness.Until(() => screen.Navigation!.Stack[^1] != screen, "the event's screen over the win screen", 60 * 5);
         var eventScreen = harness.InRun(() => screen.Navigation!.Stack[^1]);
 
         // The reward flow ends under it; the win screen waits for the player instead of closing what is on top.
@@ -41,7 +41,7 @@ public sealed class V3WinScreenAutoCloseJourneyTests
         Assert.False(harness.InRun(() => screen.IsDestroyed));
 
         harness.Click(Journey.Named(harness, "Close Button"));
-        harness.Until(() => harness.InRun(() => screen.IsDestroyed), "the win screen closing itself", 60 * 10);
+        harness.Until(() => screen.IsDestroyed, "the win screen closing itself", 60 * 10);
         harness.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 60 * 30);
     }
 }

@@ -82,7 +82,7 @@ public sealed class RankRewardKillTests : IDisposable
         foreach (var moment in kill.Moments)
         {
             using var again = Started(moment);
-            again.Until(() => again.InRun(() => RaceContainer(again).IsEmpty), "the start's giving " + Path.GetFileName(moment), 60 * 20);
+            again.Until(() => RaceContainer(again).IsEmpty, "the start's giving " + Path.GetFileName(moment), 60 * 20);
             Assert.Equal(before[0] + 2, Counts(again)[0]);
         }
     }
@@ -100,7 +100,7 @@ public sealed class RankRewardKillTests : IDisposable
         });
         harness.Step(5);
         harness.Do(() => harness.Resolve<LeaderboardAppStartRewardGiverDelegate>().GiveRewardsSilently());
-        harness.Until(() => harness.InRun(() => LeaderboardContainer(harness).IsEmpty), "the place reward to be given", 60 * 20);
+        harness.Until(() => LeaderboardContainer(harness).IsEmpty, "the place reward to be given", 60 * 20);
     }
 
     private static Reward FirstPlaceChest() => new()

@@ -76,7 +76,7 @@ internal static class LeaderboardJourney
     public static void CloseIntro(AppHarness harness)
     {
         var intro = WaitForIntro(harness);
-        harness.Click(harness.InRun(() => AppHarness.Descendants(intro.GameObject).First(o => o.Name == "Close Button" && o.ActiveInHierarchy)));
+        harness.Click(harness.Named(intro.GameObject, "Close Button", active: true)!);
         harness.Until(() => harness.Find<LeaderboardIntroScreen>() is null && Facade(harness).EventsManager.ActiveUnlockedEvent is not null,
             "the leaderboard to open", 600);
         harness.StepSeconds(1);
@@ -107,7 +107,7 @@ internal static class LeaderboardJourney
                 return found;
             if (harness.Find<StandIns.Ads.SampleAdView>() is { CanClose: true } ad)
             {
-                harness.Click(harness.InRun(() => AppHarness.Descendants(ad.GameObject).First(o => o.Name == "Close")));
+                harness.Click(harness.Named(ad.GameObject, "Close")!);
                 harness.StepSeconds(0.3);
             }
             harness.Step();

@@ -45,7 +45,7 @@ public sealed class LeaderboardResultKillTests : IDisposable
             for (var frames = 0; frames < 60 * 60 && settled < 120; frames++)
             {
                 if (harness.Find<StandIns.Ads.SampleAdView>() is { CanClose: true } ad)
-                    harness.Click(harness.InRun(() => AppHarness.Descendants(ad.GameObject).First(o => o.Name == "Close")));
+                    harness.Click(harness.Named(ad.GameObject, "Close")!);
                 harness.Step();
                 Snapshot(harness, folder);
                 settled = Counts(harness).SequenceEqual(paid) && harness.Find<LeaderboardWinScreen>() is null ? settled + 1 : 0;

@@ -30,7 +30,7 @@ public sealed class LeaderboardScreensJourneyTests
         var intro = LeaderboardJourney.WaitForIntro(harness);
         // The names file comes in beside the start; under load it can trail the intro, and bots made before it are numbered.
         harness.Until(() => LeaderboardJourney.Facade(harness).LeaderboardMechanics.BotNames.Count > 0, "the bots' names to download", 600);
-        harness.Click(harness.InRun(() => AppHarness.Descendants(intro.GameObject).First(o => o.Name == "PlayButton")));
+        harness.Click(harness.Named(intro.GameObject, "PlayButton")!);
         var standings = harness.WaitFor<LeaderboardProgressionTrackerScreen>(maxFrames: 600);
         harness.StepSeconds(1);
 
@@ -53,7 +53,7 @@ public sealed class LeaderboardScreensJourneyTests
         Assert.Equal(LeaderboardMechanics.PlayerName, stored[0].BotName);
 
         // Play from the map closes the standings and starts the next level; back home the badge tells the place.
-        harness.Click(harness.InRun(() => AppHarness.Descendants(standings.GameObject).First(o => o.Name == "PlayButton")));
+        harness.Click(harness.Named(standings.GameObject, "PlayButton")!);
         harness.Until(() => harness.Find<LeaderboardProgressionTrackerScreen>() is null, "the standings to close", 600);
         harness.Do(() => LeaderboardJourney.Facade(harness).LeaderboardMechanics.SetPlayerProgress(6));
         var badge = harness.InRun(() => harness.Resolve<LiveOpsEventSagaMapBadgeFactory>()
@@ -238,7 +238,7 @@ public sealed class LeaderboardScreensJourneyTests
     private static void GoHomeFromTheWin(AppHarness harness)
     {
         var win = LeaderboardJourney.WaitPastAds<Tiles.GameEnd.LevelResult.LevelResultGameEndFlowWinWithButtonsScreen>(harness);
-        harness.Click(harness.InRun(() => AppHarness.Descendants(win.GameObject).First(o => o.Name == "HomeButton")));
+        harness.Click(harness.Named(win.GameObject, "HomeButton")!);
         harness.WaitFor<HomeScreen>(maxFrames: 60 * 20);
     }
 

@@ -27,9 +27,10 @@ internal static class RaceJourney
     /// <summary>Only the race runs, so the other kinds' introductions stay out of its journeys.</summary>
     public static readonly IReadOnlySet<string> RaceOnly = new HashSet<string> { "race" };
 
-    public static AppHarness AtHomeWithLevelsWon(List<Event> events, string? folder = null)
+    /// <param name="serverPlaceRewards">False serves the race without its place rewards, so the game's own table pays.</param>
+    public static AppHarness AtHomeWithLevelsWon(List<Event> events, string? folder = null, bool serverPlaceRewards = true)
     {
-        var harness = AppHarness.Boot(() => new TileGameApp(), folder, new HarnessOptions { LiveOpsEventKinds = RaceOnly, ClassicWinScreen = true });
+        var harness = AppHarness.Boot(() => new TileGameApp(), folder, Options(serverPlaceRewards));
         Journey.PastTheOpeningAtHome(harness);
         harness.Do(() =>
         {
@@ -43,7 +44,7 @@ internal static class RaceJourney
         for (var frames = 0; frames < 60 * 30 && harness.Find<RaceIntroScreen>() is null; frames++)
         {
             if (harness.Find<Tiles.DailyChallenges.Messages.NewDailyChallengeMessageScreen>() is { } message
-                && harness.InRun(() => AppHarness.Descendants(message.GameObject).FirstOrDefault(o => o.Name == "Close Button" && o.ActiveInHierarchy)) is { } close)
+                && harness.Named(message.GameObject, "Close Button", active: true) is { } close)
             {
                 harness.Click(close);
                 harness.StepSeconds(1);
@@ -53,10 +54,24 @@ internal static class RaceJourney
         return harness;
     }
 
-    /// <summary>The race's introduction and progress screen, each left with play: level 15 under way, its round started.</summary>
-    public static AppHarness IntoLevel(List<Event> events, string? folder = null)
+    /// <summary>The race alone, with or without the place rewards the local server names.</summary>
+    public static HarnessOptions Options(bool serverPlaceRewards = true) => new()
     {
-        var harness = AtHomeWithLevelsWon(events, folder);
+        LiveOpsEventKinds = RaceOnly,
+        ClassicWinScreen = true,
+        PrepareBackend = serverPlaceRewards ? null : backend => backend.EditLiveOpsFixtures((name, fixture) =>
+        {
+            if (name != "events.json")
+                return;
+            foreach (var race in fixture.SelectTokens("$.events[?(@.type_key == 'race')].activities[*].race").OfType<Newtonsoft.Json.Linq.JObject>())
+                race["ranked_rewards"] = new Newtonsoft.Json.Linq.JArray();
+        }),
+    };
+
+    /// <summary>The race's introduction and progress screen, each left with play: level 15 under way, its round started.</summary>
+    public static AppHarness IntoLevel(List<Event> events, string? folder = null, bool serverPlaceRewards = true)
+    {
+        var harness = AtHomeWithLevelsWon(events, folder, serverPlaceRewards);
         var intro = harness.WaitFor<RaceIntroScreen>(maxFrames: 60 * 10);
         harness.StepSeconds(0.5);
         harness.Click(Child(harness, intro.GameObject, "PlayButton"));
@@ -100,7 +115,7 @@ internal static class RaceJourney
             if (harness.InRun(() => max.Showing) is not null)
             {
                 harness.Click(Journey.Named(harness, "Close"));
-                harness.Until(() => harness.InRun(() => max.Showing) is null, "the interstitial to close", 300);
+                harness.Until(() => max.Showing is null, "the interstitial to close", 300);
                 return;
             }
             if (harness.Find<Tiles.GameEnd.Background.GameEndScreen>() is not null)

@@ -67,7 +67,7 @@ public sealed class RaceJourneyTests
     public void First_place_shows_the_lanes_the_win_and_the_chest_pays_two_match_power_ups_sets_the_mercy_to_minus_five_and_the_next_round_opens_with_its_start_screen()
     {
         var events = new List<Event>();
-        using var harness = RaceJourney.IntoLevel(events);
+        using var harness = RaceJourney.IntoLevel(events, serverPlaceRewards: false);
         var before = harness.ItemCount(InventoryItemIds.PowerUpMagicMatch);
         RaceJourney.WinTheRound(harness);
 
@@ -97,6 +97,41 @@ public sealed class RaceJourneyTests
         harness.Click(RaceJourney.Child(harness, start.GameObject, "StartButton"));
         harness.Until(() => RaceJourney.Read(harness, r => r.Mechanics.GetRaceRoundState()) == RaceRoundState.Running, "the second round to start", 600);
         Assert.Equal(before + 2, harness.ItemCount(InventoryItemIds.PowerUpMagicMatch));
+    }
+
+    [Fact]
+    public void First_place_in_the_local_servers_race_shows_its_named_prize_on_the_chest_and_pays_it_once_across_a_restart()
+    {
+        var folder = Directory.CreateTempSubdirectory("tilegame-race-prize-").FullName;
+        try
+        {
+            int match;
+            int coins;
+            using (var harness = RaceJourney.IntoLevel(new List<Event>(), folder))
+            {
+                var before = harness.ItemCount(InventoryItemIds.PowerUpMagicMatch);
+                RaceJourney.WinTheRound(harness);
+                var chest = harness.WaitFor<RaceRoundChestRewardScreen>(maxFrames: 60 * 30);
+                // The server names 150 coins and one match power-up for first place, in place of the game's own two.
+                Assert.Equal([(InventoryItemIds.Coins, 150), (InventoryItemIds.PowerUpMagicMatch, 1)],
+                    harness.InRun(() => chest.Intent!.RewardResultData.ItemCounts.OrderBy(i => i.Id, StringComparer.Ordinal).ToList()));
+                var coinsAtTheChest = harness.Coins;
+                harness.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 30);
+                match = harness.ItemCount(InventoryItemIds.PowerUpMagicMatch);
+                coins = harness.Coins;
+                Assert.Equal(before + 1, match);
+                Assert.True(harness.InRun(() => ((Tiles.LiveOpsEvents.Kinds.Race.Rewards.RaceRewards)RaceJourney.Race(harness).Rewards).Container is { IsEmpty: true }));
+                Assert.InRange(coins - coinsAtTheChest, 0, 150);
+            }
+            using var again = AppHarness.Boot(() => new Tiles.Startup.TileGameApp(), folder, RaceJourney.Options());
+            again.WaitFor<HomeScreen>(maxFrames: 60 * 20);
+            again.StepSeconds(3);
+            Assert.Equal((match, coins), (again.ItemCount(InventoryItemIds.PowerUpMagicMatch), again.Coins));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]
@@ -171,7 +206,7 @@ public sealed class RaceJourneyTests
         Assert.Equal("18/20", harness.InRun(() => widget.TallyBoxLabel!.Text));
         Assert.False(harness.InRun(() => widget.PlayerReachedGoalFirst));
 
-        harness.Until(() => harness.InRun(() => widget.IsClosed), "the lanes to close by themselves", 60 * 10);
+        harness.Until(() => widget.IsClosed, "the lanes to close by themselves", 60 * 10);
         Assert.Equal("19/20", harness.InRun(() => widget.TallyBoxLabel!.Text));
         Assert.Single(events, e => e.Name == AnalyticEvents.ScreenInteraction && e.ScreenName == "Race_Progression_Popup");
     }
@@ -179,8 +214,10 @@ public sealed class RaceJourneyTests
     private static int[] ItemCounts(AppHarness harness) =>
         [harness.ItemCount(InventoryItemIds.PowerUpMagicMatch), harness.ItemCount(InventoryItemIds.PowerUpShuffle), harness.ItemCount(InventoryItemIds.PowerUpUndo)];
 
-    [Fact]
-    public void A_lost_level_tried_again_past_the_warnings_corner_close_and_the_skipped_race_progress_is_dealt_again()
+    [Theory]
+    [InlineData("corner close")]
+    [InlineData("back key")]
+    public void A_lost_level_tried_again_past_the_warnings_corner_close_or_back_key_and_the_skipped_race_progress_is_dealt_again(string leave)
     {
         var events = new List<Event>();
         using var harness = RaceJourney.IntoLevel(events);
@@ -190,7 +227,10 @@ public sealed class RaceJourneyTests
         harness.Click(Journey.Named(harness, "ReplayButton"));
         var warning = harness.WaitFor<LiveOpsEventConfirmationScreen>(maxFrames: 600);
         harness.StepSeconds(1);
-        harness.Click(harness.InRun(() => AppHarness.Descendants(warning.GameObject).Select(o => o.GetComponent<PopupFrame>()).First(f => f is not null)!.Close.GameObject));
+        if (leave == "back key")
+            harness.Back();
+        else
+            harness.Click(harness.InRun(() => AppHarness.Descendants(warning.GameObject).Select(o => o.GetComponent<PopupFrame>()).First(f => f is not null)!.Close.GameObject));
         var progress = harness.WaitFor<RaceRoundProgressScreen>(maxFrames: 60 * 10);
         harness.StepSeconds(0.5);
         harness.Click(RaceJourney.Child(harness, progress.GameObject, "SkipButton"));
@@ -198,7 +238,7 @@ public sealed class RaceJourneyTests
         harness.Until(() => harness.LevelNumber == RaceJourney.LevelsWon + 1 && harness.Game is { IsActive: true, IsInputEnabled: true, MovesCount: 0 },
             "the level to be dealt again", 900);
         Assert.Null(harness.Find<LiveOpsEventConfirmationScreen>());
-        // The corner close counts as giving up: logged once, as the red button is.
+        // The corner close and the back key count as giving up: logged once, as the red button is.
         Assert.Single(events, e => e.Name == AnalyticEvents.ScreenInteraction && e.ScreenName == LiveOpsEventConfirmationScreen.ScreenName);
     }
 }

@@ -9,9 +9,10 @@ using Tiles.Tests.App;
 namespace Tiles.Tests.LiveOpsEvents.TileTv;
 
 /// <summary>
-/// A video watched on the Tile TV screen, with the data folder copied at every frame that changed it and after every
-/// lasting write of the reward's giving, as a kill would leave it: each copy, started again, has the milestone's
-/// reward and the video's progress both or neither, and both once the video was over.
+/// The video that reaches each of the three milestones on the Tile TV screen, with the data folder copied at every
+/// frame that changed it and after every lasting write of the reward's giving, as a kill would leave it: each copy,
+/// started again, has the milestone's reward and the video's progress both or neither, and both once the video was
+/// over.
 /// </summary>
 public sealed class TileTvKillTests : IDisposable
 {
@@ -23,6 +24,7 @@ public sealed class TileTvKillTests : IDisposable
     public static TheoryData<int, int[]> Milestones => new()
     {
         { 0, [1, 0, 0] },
+        { 2, [0, 1, 0] },
         { 4, [1, 1, 1] },
     };
 
@@ -73,7 +75,7 @@ public sealed class TileTvKillTests : IDisposable
         foreach (var (moment, videoOver) in moments)
         {
             using var again = AppHarness.Boot(() => new TileGameApp(), moment, new HarnessOptions { LiveOpsEventKinds = TileTvJourneyTests.TileTvOnly });
-            again.Until(() => again.InRun(() => Facade(again).EventsManager.IsInitialized), "the events to load " + Path.GetFileName(moment), 60 * 20);
+            again.Until(() => Facade(again).EventsManager.IsInitialized, "the events to load " + Path.GetFileName(moment), 60 * 20);
             again.StepSeconds(3);
             var progress = Progress(again);
             var counts = Counts(again);

@@ -74,7 +74,7 @@ public static class WinStreakJourney
     }
 
     private static Engine.Scenes.GameObject CloseOf(AppHarness harness, Engine.Scenes.GameObject screen) =>
-        harness.InRun(() => AppHarness.Descendants(screen).First(o => o.Name == "Close Button" && o.ActiveInHierarchy));
+        harness.Named(screen, "Close Button", active: true)!;
 
     /// <summary>Wins the level under way (the later levels are beyond the test's simple tapper) and waits for the win screen's buttons, noting the streak's screens that showed on the way.</summary>
     public static SeenScreens WinToButtons(AppHarness harness)
@@ -107,7 +107,7 @@ public static class WinStreakJourney
     public static void CloseAd(AppHarness harness)
     {
         if (harness.Find<StandIns.Ads.SampleAdView>() is { } ad && harness.InRun(() => ad.CanClose))
-            harness.Click(harness.InRun(() => AppHarness.Descendants(ad.GameObject).First(o => o.Name == "Close" && o.ActiveInHierarchy)));
+            harness.Click(harness.Named(ad.GameObject, "Close", active: true)!);
     }
 
     /// <summary>The next level from the win screen, past the booster offer, until it takes taps.</summary>

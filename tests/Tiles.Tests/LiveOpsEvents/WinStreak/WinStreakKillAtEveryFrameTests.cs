@@ -8,23 +8,34 @@ using Tiles.Tests.App;
 namespace Tiles.Tests.LiveOpsEvents.WinStreak;
 
 /// <summary>
-/// The win that reaches the streak's first step, with the data folder read after every frame from the win to the win
-/// screen's buttons: each distinct state is what a kill on that frame leaves. Started on each, the app holds the
-/// step's chest and the win's place in the streak exactly once when the win was recorded, and neither when it was not.
+/// The win that reaches one of the streak's chest steps (3, 5 and the last, 10), with the data folder read after
+/// every frame from the win to the win screen's buttons: each distinct state is what a kill on that frame leaves.
+/// Started on every one of them, the app holds the step's chest and the win's place in the streak exactly once when
+/// the win was recorded, and neither when it was not.
 /// </summary>
 public sealed class WinStreakKillAtEveryFrameTests : IDisposable
 {
-    private const int MaxStates = 30;
+    private static readonly string[] Items =
+        [InventoryItemIds.Coins, InventoryItemIds.PowerUpUndo, InventoryItemIds.PowerUpShuffle, InventoryItemIds.PowerUpMagicMatch];
 
     private readonly KillFolders kill = new("tilegame-winstreak-frames-");
 
-    [Fact]
-    public void A_kill_at_any_frame_between_the_third_win_and_its_chest_pays_it_exactly_once()
+    /// <summary>The streak before the win, and what the local server's chest of the step it reaches holds.</summary>
+    public static TheoryData<int, int[]> Chests => new()
+    {
+        { 2, [40, 1, 0, 0] },
+        { 4, [80, 0, 1, 1] },
+        { 9, [250, 2, 0, 2] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Chests))]
+    public void A_kill_at_any_frame_between_a_win_and_the_chest_of_its_step_pays_it_exactly_once(int streakBefore, int[] chest)
     {
         var folder = Path.Combine(kill.Root, "app");
         var states = new List<string>();
-        (int Coins, int Undo, int Streak) before;
-        (int Coins, int Undo, int Streak) after;
+        Counts before;
+        Counts after;
         int level;
         var harness = WinStreakJourney.OnTheMap(folder);
         try
@@ -32,12 +43,12 @@ public sealed class WinStreakKillAtEveryFrameTests : IDisposable
             Journey.PressPlayAtHome(harness);
             WinStreakJourney.Ready(harness);
             level = harness.LevelNumber;
-            // Two wins already in the streak: this one reaches the step of three.
-            harness.Do(() => WinStreakJourney.Facade(harness).Cheats.SetCurrentWinStreak(2));
+            // The wins already in the streak: this one reaches the next chest's step.
+            harness.Do(() => WinStreakJourney.Facade(harness).Cheats.SetCurrentWinStreak(streakBefore));
             harness.Step(2);
             Journey.TapOneTile(harness);
-            before = Counts(harness);
-            Assert.Equal(2, before.Streak);
+            before = Read(harness);
+            Assert.Equal(streakBefore, before.Streak);
             harness.Do(() => harness.Game!.ForceWinGame());
             var seen = new WinStreakJourney.SeenScreens();
             for (var frames = 0; frames < 60 * 60 && harness.Find<LevelResultGameEndFlowWinWithButtonsScreen>() is null; frames++)
@@ -50,20 +61,19 @@ public sealed class WinStreakKillAtEveryFrameTests : IDisposable
                 harness.Step();
             }
             harness.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 1);
-            Assert.True(seen.Ladder && seen.Chest, "the third win climbed the ladder and showed its chest");
+            Assert.True(seen.Ladder && seen.Chest, $"the win to {streakBefore + 1} climbed the ladder and showed its chest");
             states.Add(kill.Copy(folder, states.Count));
-            after = Counts(harness);
+            after = Read(harness);
         }
         finally
         {
             harness.Dispose();
         }
-        Assert.Equal(3, after.Streak);
-        Assert.True(after.Undo >= before.Undo + 1 && after.Coins >= before.Coins + 40, $"the chest was not paid: {before} then {after}");
+        Assert.Equal(streakBefore + 1, after.Streak);
+        Assert.True(before.Items.Zip(after.Items, chest).All(x => x.Second >= x.First + x.Third), $"the chest was not paid: {before} then {after}");
         Assert.True(states.Count >= 3, $"only {states.Count} states");
 
-        var tested = SavedFolders.Spread(states, MaxStates);
-        foreach (var state in tested)
+        foreach (var state in states)
         {
             using var again = AppHarness.Boot(() => new TileGameApp(), state, new HarnessOptions { LiveOpsEventKinds = WinStreakJourney.WinStreakOnly });
             again.WaitFor<HomeScreen>(maxFrames: 60 * 20);
@@ -71,13 +81,27 @@ public sealed class WinStreakKillAtEveryFrameTests : IDisposable
             again.Until(() => WinStreakJourney.Facade(again).EventsManager.IsInitialized, "the streak's events", 600);
             again.StepSeconds(2);
             var won = again.MaxLevelWon;
-            var counts = Counts(again);
-            Assert.True(counts == (won >= level ? after : before), $"{Path.GetFileName(state)}: {counts}, level {won} won; before {before}, after {after}");
+            var counts = Read(again);
+            var expected = won >= level ? after : before;
+            Assert.True(counts.Streak == expected.Streak && counts.Items.SequenceEqual(expected.Items),
+                $"{Path.GetFileName(state)}: {counts}, level {won} won; before {before}, after {after}");
         }
     }
 
-    private static (int Coins, int Undo, int Streak) Counts(AppHarness harness) =>
-        (harness.Coins, harness.ItemCount(InventoryItemIds.PowerUpUndo), WinStreakJourney.Streak(harness));
+    private static Counts Read(AppHarness harness) => new([.. Items.Select(harness.ItemCount)], Climbed(harness));
+
+    /// <summary>The wins counted in the event's steps, also once the last chest has ended the event.</summary>
+    private static int Climbed(AppHarness harness) => harness.InRun(() =>
+    {
+        var manager = WinStreakJourney.Facade(harness).EventsManager;
+        var shown = manager.ActiveEvent ?? manager.GetEventById(manager.LastInteractedEventId);
+        return shown?.ActiveObjective?.ObjectiveGoals.Sum(g => g.Collected) ?? -1;
+    });
 
     public void Dispose() => kill.Dispose();
+
+    private sealed record Counts(int[] Items, int Streak)
+    {
+        public override string ToString() => $"[{string.Join(", ", Items)}] streak {Streak}";
+    }
 }

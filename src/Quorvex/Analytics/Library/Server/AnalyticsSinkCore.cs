@@ -133,12 +133,7 @@ public sealed class AnalyticsSinkCore : IDisposable
         if (stat.Name == AdImpressionBannerName || sendLoopActive)
             return;
         sendLoopActive = true;
-        var started = Time.RealtimeSinceStartup;
-        await InitCallWait.ForSuccess(() => Proxy.InitCallTask);
-        var waited = (int)((Time.RealtimeSinceStartup - started) * 1000.0);
-        var delay = Math.Max(BatchingDelay() - waited, 0);
-        if (delay > 0)
-            await Wait.Delay(delay, TimeKind.Real);
+        await InitCallWait.ForSuccessThenBatch(() => Proxy.InitCallTask, BatchingDelay);
         await SendLoop();
     }
 

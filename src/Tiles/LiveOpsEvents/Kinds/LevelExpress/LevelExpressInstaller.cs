@@ -3,9 +3,7 @@ using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Cheats;
 using Tiles.LiveOpsEvents.Composition;
-using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Preloaders;
-using Tiles.LiveOpsEvents.Progression;
 
 namespace Tiles.LiveOpsEvents.Kinds.LevelExpress;
 
@@ -15,18 +13,16 @@ public sealed class LevelExpressInstaller : Installer
     public override void InstallBindings() =>
         new LiveOpsEventBindingBuilder<LevelExpressFacade>(LiveOpsEventTypeKeys.LevelExpress)
             .WithAnalytics<LevelExpressAnalytics>()
-            .WithEventLifetimeAnalyticsHandler<EventLifetimeAnalyticsHandler>()
+            .WithFrameworkParts()
             .WithGameEventsAnalyticsHandler<GameEventsAnalyticsHandler>()
             .WithRewards<LevelExpressRewards>()
             .WithUnlocker<LevelExpressUnlocker>()
-            .WithProgressionController<LiveOpsEventProgressionController>()
-            .WithStateObserver<LiveOpsEventStateObserver>()
             .WithCustomBindings(CustomBindings)
             .Install(Container);
 
     private static void CustomBindings(Container c)
     {
-        c.Bind<LevelExpressPreloader>().To<LevelExpressPreloader>().AsSingle();
+        c.Bind<IInitializable, IDisposable, Tiles.Assets.Preloaders.IAddressablePreloader, LevelExpressPreloader>().To<LevelExpressPreloader>().AsSingle();
         c.Bind<LiveOpsEventWithObjectivesCheats>().To<LiveOpsEventWithObjectivesCheats>().AsSingle();
     }
 }

@@ -1,9 +1,6 @@
 using Engine.Injection;
 using Tiles.App.Config.Sections;
-using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Composition;
-using Tiles.LiveOpsEvents.Manager;
-using Tiles.LiveOpsEvents.Progression;
 using Tiles.LiveOpsEvents.Validation;
 
 namespace Tiles.LiveOpsEvents.Kinds.TileTv;
@@ -15,11 +12,9 @@ public sealed class TileTvInstaller : Installer
     {
         new LiveOpsEventBindingBuilder<TileTvFacade>(LiveOpsEventTypeKeys.TileTv)
             .WithAnalytics<TileTvAnalytics>()
-            .WithEventLifetimeAnalyticsHandler<EventLifetimeAnalyticsHandler>()
+            .WithFrameworkParts()
             .WithRewards<TileTvRewards>()
             .WithUnlocker<TileTvEventUnlocker>()
-            .WithProgressionController<LiveOpsEventProgressionController>()
-            .WithStateObserver<LiveOpsEventStateObserver>()
             .WithCustomBindings(c => c.Bind<TileTvEventCheats>().To<TileTvEventCheats>().AsSingle())
             .Install(Container);
         Container.Bind<ILiveOpsEventModelValidator>().To<TileTvEventModelValidator>().AsSingle();

@@ -15,7 +15,6 @@ public sealed class WinStreakAnalytics(LiveOpsEventsManager liveOpsEventsManager
 {
     public const string WinStreakCurrentStreak = "current_streak";
     public const string WinStreakLevels = "win_streak_levels";
-    public const string ItemTransactionTypeWinStreakReward = "win_streak_reward";
 
     public override string IntroScreenName => TileGameScreenNames.WinStreakScreen;
 
@@ -23,7 +22,7 @@ public sealed class WinStreakAnalytics(LiveOpsEventsManager liveOpsEventsManager
 
     public override string ConfirmationScreenName => TileGameScreenNames.WinStreakScreen;
 
-    protected override string ItemTransactionType => ItemTransactionTypeWinStreakReward;
+    protected override string ItemTransactionType => ItemTransactionTypeConstants.WinStreakReward;
 
     protected override string EventTypeKey => LiveOpsEventTypeKeys.WinStreak;
 

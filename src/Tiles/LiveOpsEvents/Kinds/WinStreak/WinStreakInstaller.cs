@@ -2,9 +2,7 @@ using Engine.Injection;
 using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Composition;
-using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Preloaders;
-using Tiles.LiveOpsEvents.Progression;
 
 namespace Tiles.LiveOpsEvents.Kinds.WinStreak;
 
@@ -14,19 +12,17 @@ public sealed class WinStreakInstaller : Installer
     public override void InstallBindings() =>
         new LiveOpsEventBindingBuilder<WinStreakFacade>(LiveOpsEventTypeKeys.WinStreak)
             .WithAnalytics<WinStreakAnalytics>()
-            .WithEventLifetimeAnalyticsHandler<EventLifetimeAnalyticsHandler>()
+            .WithFrameworkParts()
             .WithGameEventsAnalyticsHandler<GameEventsAnalyticsHandler>()
             .WithRewards<WinStreakRewards>()
             .WithUnlocker<WinStreakEventUnlocker>()
-            .WithProgressionController<LiveOpsEventProgressionController>()
-            .WithStateObserver<LiveOpsEventStateObserver>()
             .WithCustomBindings(InstallCustom)
             .Install(Container);
 
     public static void InstallCustom(Container c)
     {
         c.Bind<IInitializable, IDisposable, WinStreakEventProgress>().To<WinStreakEventProgress>().AsSingle();
-        c.Bind<WinStreakPreloader>().To<WinStreakPreloader>().AsSingle();
+        c.Bind<IInitializable, IDisposable, Tiles.Assets.Preloaders.IAddressablePreloader, WinStreakPreloader>().To<WinStreakPreloader>().AsSingle();
         c.Bind<WinStreakEventCheats>().To<WinStreakEventCheats>().AsSingle();
     }
 }

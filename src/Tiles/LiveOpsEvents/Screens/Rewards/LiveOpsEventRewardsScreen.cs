@@ -33,8 +33,7 @@ public sealed class LiveOpsEventRewardsScreen : AddressableUiScreen<LiveOpsEvent
     protected override void OnScreenLoading()
     {
         base.OnScreenLoading();
-        LiveOpsEventTerm.ApplyAll(GameObject, Intent?.Id);
-        LiveOpsEventIcon.ApplyAll(GameObject, Intent?.Id);
+        LiveOpsEventLooks.ApplyAll(GameObject, Intent?.Id);
         ItemsUiState?.SetState(RewardType);
         if (RewardedItemLabel is { } label)
         {

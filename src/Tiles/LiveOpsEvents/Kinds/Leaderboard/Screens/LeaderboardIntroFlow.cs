@@ -1,4 +1,5 @@
 using Engine.Tasks;
+using Tiles.LiveOpsEvents.Screens;
 using Tiles.UI.Navigation;
 
 namespace Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;
@@ -7,7 +8,7 @@ namespace Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;
 /// A new leaderboard offered to the player: the introduction, then the standings the player may go on to. Leaving
 /// through the introduction's close, or through play on the standings, gives true; the standings' close gives false.
 /// </summary>
-public sealed class LeaderboardIntroFlow(NavigationContainer navigationContainer, LeaderboardUiNavigator leaderboardUiNavigator)
+public sealed class LeaderboardIntroFlow(NavigationContainer navigationContainer, LeaderboardUiNavigator leaderboardUiNavigator) : ILiveOpsEventFlow
 {
     public const int RecheckMilliseconds = 20;
     public const string CloseButtonReason = "close_button";

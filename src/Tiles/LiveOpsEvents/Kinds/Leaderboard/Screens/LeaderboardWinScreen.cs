@@ -52,8 +52,7 @@ public class LeaderboardWinScreen : AddressableUiScreen<LeaderboardResultIntent>
     protected override void OnScreenLoading()
     {
         base.OnScreenLoading();
-        LiveOpsEventTerm.ApplyAll(GameObject, Intent?.Id);
-        LiveOpsEventIcon.ApplyAll(GameObject, Intent?.Id);
+        LiveOpsEventLooks.ApplyAll(GameObject, Intent?.Id);
     }
 
     protected override void OnScreenLoaded()

@@ -17,7 +17,7 @@ public sealed class LeaderboardFacade(LiveOpsEventFacadeServices services, Leade
 
     public override bool ShouldShowFullAnimationForWinFlow => true;
 
-    public override LiveOpsEventCustomData? LiveOpsEventCustomData => EventsManager.ActiveEvent?.GetCustomData<LiveOpsEventCustomData>();
+    public override LiveOpsEventCustomData? LiveOpsEventCustomData => EventsManager.ActiveEvent?.GetCustomData<LeaderboardCustomData>();
 
     public LeaderboardMechanics LeaderboardMechanics => leaderboardMechanics;
 

@@ -6,9 +6,7 @@ using Tiles.LiveOpsEvents.Kinds.Leaderboard.Names;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Participants;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Rewards;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;
-using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Preloaders;
-using Tiles.LiveOpsEvents.Progression;
 
 namespace Tiles.LiveOpsEvents.Kinds.Leaderboard.Wiring;
 
@@ -18,12 +16,10 @@ public sealed class LeaderboardInstaller : Installer
     public override void InstallBindings() =>
         new LiveOpsEventBindingBuilder<LeaderboardFacade>(LiveOpsEventTypeKeys.Leaderboard)
             .WithAnalytics<LeaderboardAnalytics>()
-            .WithEventLifetimeAnalyticsHandler<EventLifetimeAnalyticsHandler>()
+            .WithFrameworkParts()
             .WithRewards<LeaderboardRewards>()
             .WithUnlocker<LeaderboardEventUnlocker>()
             .WithGameEventsAnalyticsHandler<GameEventsAnalyticsHandler>()
-            .WithProgressionController<LiveOpsEventProgressionController>()
-            .WithStateObserver<LiveOpsEventStateObserver>()
             .WithEventCompleteProcessor<LeaderboardEventCompletedProcessor>()
             .WithCustomBindings(CustomBindings)
             .Install(Container);
@@ -32,7 +28,7 @@ public sealed class LeaderboardInstaller : Installer
     {
         c.Bind<IInitializable, IDisposable, ILeaderboardBotNamesSource, LeaderboardBotsNamesProvider>().To<LeaderboardBotsNamesProvider>().AsSingle().NonLazy();
         c.Bind<IInitializable, IDisposable, LeaderboardMechanics>().To<LeaderboardMechanics>().AsSingle();
-        c.Bind<LeaderboardPreloader>().To<LeaderboardPreloader>().AsSingle();
+        c.Bind<IInitializable, IDisposable, Tiles.Assets.Preloaders.IAddressablePreloader, LeaderboardPreloader>().To<LeaderboardPreloader>().AsSingle();
         c.Bind<LeaderboardUiNavigator>().To<LeaderboardUiNavigator>().AsSingle();
         c.Bind<LeaderboardIntroFlow>().To<LeaderboardIntroFlow>().AsSingle();
         c.Bind<LeaderboardEventCheats>().To<LeaderboardEventCheats>().AsSingle();

@@ -38,9 +38,11 @@ public sealed class LiveOpsEventSagaMapRaceBadge : LiveOpsEventSagaMapBadge
                 Log.Error("This happened");
             return;
         }
-        // Without a round (the event not yet unlocked) there is nothing to count.
+        // Before its first round an unlocked race stands at naught on the map, so the player sees it waiting.
         if (race.Mechanics.HasActiveRace)
             Reinitialize(ProgressBeforeWinning, ProgressBeforeWinning).Forget("Refreshing the race's badge failed");
+        else if (ActiveEvent is not null)
+            Reinitialize(0, 0).Forget("Refreshing the race's badge failed");
         else
             SetVisibility(false);
         Unsubscribe();

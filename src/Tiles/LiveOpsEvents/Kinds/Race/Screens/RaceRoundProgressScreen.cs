@@ -76,8 +76,7 @@ public sealed class RaceRoundProgressScreen : AddressableUiScreen<RaceRoundProgr
     protected override void OnScreenLoading()
     {
         base.OnScreenLoading();
-        LiveOpsEventTerm.ApplyAll(GameObject, Intent?.Id);
-        LiveOpsEventIcon.ApplyAll(GameObject, Intent?.Id);
+        LiveOpsEventLooks.ApplyAll(GameObject, Intent?.Id);
         var participants = Intent?.RoundParticipants.Length ?? 0;
         if (rows.Length != participants)
             Log.Error(string.Format(CultureInfo.InvariantCulture,

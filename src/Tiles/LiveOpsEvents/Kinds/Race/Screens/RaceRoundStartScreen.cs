@@ -32,8 +32,7 @@ public sealed class RaceRoundStartScreen : AddressableUiScreen<RaceRoundStartInt
     protected override void OnScreenLoading()
     {
         base.OnScreenLoading();
-        LiveOpsEventTerm.ApplyAll(GameObject, Intent?.Id);
-        LiveOpsEventIcon.ApplyAll(GameObject, Intent?.Id);
+        LiveOpsEventLooks.ApplyAll(GameObject, Intent?.Id);
     }
 
     protected override void OnScreenLoaded()

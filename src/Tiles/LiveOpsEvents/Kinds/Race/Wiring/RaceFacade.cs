@@ -20,7 +20,7 @@ public sealed class RaceFacade(LiveOpsEventFacadeServices services, RaceMechanic
 
     public override bool ShouldShowFullAnimationForWinFlow => true;
 
-    public override LiveOpsEventCustomData? LiveOpsEventCustomData => EventsManager.ActiveEvent?.GetCustomData<LiveOpsEventCustomData>();
+    public override LiveOpsEventCustomData? LiveOpsEventCustomData => EventsManager.ActiveEvent?.GetCustomData<RaceEventData>();
 
     public RaceMechanics Mechanics => mechanics;
 

@@ -2,14 +2,12 @@ using Engine.Injection;
 using Quorvex.Platform.Storage;
 using Tiles.App.Clock;
 using Tiles.App.Config.Sections;
-using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Composition;
 using Tiles.LiveOpsEvents.Kinds.Race.Mechanics;
 using Tiles.LiveOpsEvents.Kinds.Race.Rewards;
 using Tiles.LiveOpsEvents.Kinds.Race.Rounds;
 using Tiles.LiveOpsEvents.Kinds.Race.Screens;
 using Tiles.LiveOpsEvents.Manager;
-using Tiles.LiveOpsEvents.Progression;
 
 namespace Tiles.LiveOpsEvents.Kinds.Race.Wiring;
 
@@ -19,11 +17,9 @@ public sealed class RaceInstaller : Installer
     public override void InstallBindings() =>
         new LiveOpsEventBindingBuilder<RaceFacade>(LiveOpsEventTypeKeys.Race)
             .WithAnalytics<RaceAnalytics>()
-            .WithEventLifetimeAnalyticsHandler<EventLifetimeAnalyticsHandler>()
+            .WithFrameworkParts()
             .WithRewards<RaceRewards>()
             .WithUnlocker<RaceEventUnlocker>()
-            .WithProgressionController<LiveOpsEventProgressionController>()
-            .WithStateObserver<LiveOpsEventStateObserver>()
             .WithCustomBindings(CustomBindings)
             .Install(Container);
 

@@ -1,0 +1,8 @@
+
+namespace Engine.Drawing;
+
+public enum CameraClearFlags
+{
+    SolidColor,
+    Nothing,
+}

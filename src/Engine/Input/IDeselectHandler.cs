@@ -1,0 +1,7 @@
+namespace Engine.Input;
+
+/// <summary>Keyboard focus leaves.</summary>
+public interface IDeselectHandler
+{
+    void OnDeselect();
+}

@@ -1,0 +1,7 @@
+namespace Engine.Input;
+
+/// <summary>Raised on release over the object that took the press, after its pointer-up.</summary>
+public interface IPointerClickHandler
+{
+    void OnPointerClick(PointerEventData eventData);
+}

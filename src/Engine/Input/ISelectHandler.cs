@@ -1,0 +1,7 @@
+namespace Engine.Input;
+
+/// <summary>Keyboard focus arrives (a text field starts taking keys).</summary>
+public interface ISelectHandler
+{
+    void OnSelect();
+}

@@ -1,0 +1,9 @@
+
+namespace Engine.Text;
+
+public enum TextAlignment
+{
+    Left,
+    Center,
+    Right,
+}

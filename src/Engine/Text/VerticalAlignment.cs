@@ -1,0 +1,9 @@
+
+namespace Engine.Text;
+
+public enum VerticalAlignment
+{
+    Top,
+    Middle,
+    Bottom,
+}

@@ -1,0 +1,12 @@
+using Quorvex.LiveOpsClient.Responses;
+
+namespace Quorvex.LiveOpsClient.Creatives.Processing;
+
+public sealed class IdPiggyBankModelCompiler : IPiggyBankModelCompiler
+{
+    public void CompilePiggyBankModel(PiggyBankModel piggyBankModel)
+    {
+        foreach (var model in CompositePiggyBankModelCompiler.Models(piggyBankModel))
+            model.Id = piggyBankModel.Id;
+    }
+}

@@ -1,0 +1,8 @@
+using Newtonsoft.Json;
+
+namespace Tiles.LiveOpsEvents.Bridge;
+
+public sealed class ItemContentPayloadOperation
+{
+    [JsonProperty("type")] public string? Type { get; set; }
+}

@@ -1,0 +1,10 @@
+using Tiles.Economy.PendingRewards;
+using Tiles.LiveOpsEvents.Manager;
+
+namespace Tiles.LiveOpsEvents.Givers;
+
+public sealed class LevelExpressAppStartRewardGiverDelegate(LiveOpsEventRewardsGiver rewardsGiver, IPendingRewardContainerProvider provider)
+    : LiveOpsEventAppStartRewardGiverDelegate(rewardsGiver, provider)
+{
+    protected override string EventTypeKey => LiveOpsEventTypes.LevelExpressEventTypeKey;
+}

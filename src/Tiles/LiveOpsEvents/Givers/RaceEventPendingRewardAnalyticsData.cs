@@ -1,0 +1,3 @@
+namespace Tiles.LiveOpsEvents.Givers;
+
+public sealed class RaceEventPendingRewardAnalyticsData : BaseLiveOpsEventPendingRewardAnalyticsData;

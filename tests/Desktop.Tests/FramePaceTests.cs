@@ -1,0 +1,88 @@
+using Desktop.Hosting;
+using Engine.Drawing;
+using Harness;
+using Harness.Playthrough;
+using Tiles.Startup;
+
+namespace Desktop.Tests;
+
+/// <summary>The loop's choice between frames: sleep while something moves, wait on input while nothing does.</summary>
+public sealed class FramePaceTests
+{
+    private const ulong Ms = 1_000_000UL;
+    private static readonly ulong Frame = FramePace.FrameNs(60);
+
+    public static TheoryData<string, ulong, bool, bool, FramePaceStep, ulong, ulong> Cases => new()
+    {
+        // when, frame's end (ms after the frame was due), shown, minimised, step, wait (ns), next (ns after due)
+        { "shown, early", 5, true, false, FramePaceStep.Sleep, Frame - (5 * Ms), Frame },
+        { "nothing shown, early", 5, false, false, FramePaceStep.WaitForEvents, Frame - (5 * Ms), Frame },
+        { "nothing shown, under a millisecond left", 16, false, false, FramePaceStep.Sleep, Frame - (16 * Ms), Frame },
+        { "a little late", 20, true, false, FramePaceStep.None, 0, Frame },
+        { "stalled: the schedule restarts", 200, true, false, FramePaceStep.None, 0, 200 * Ms },
+        { "minimised", 5, false, true, FramePaceStep.WaitForEvents, FramePace.MinimisedWaitNs, 5 * Ms },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Each_frame_end_gets_its_step(string when, ulong endMs, bool shown, bool minimised, FramePaceStep step, ulong wait, ulong next)
+    {
+        const ulong due = 1_000 * Ms;
+        var pace = FramePace.After(due, due + (endMs * Ms), Frame, shown, minimised);
+        Assert.True(new FramePace(due + next, step, wait) == pace, $"{when}: {pace}");
+    }
+
+    [Theory]
+    [InlineData(0, 100_000_000UL)]
+    [InlineData(60, 16_666_666UL)]
+    [InlineData(1000, 4_166_666UL)]
+    public void The_frame_rate_is_held_to_a_sane_range(int rate, ulong frameNs) => Assert.Equal(frameNs, FramePace.FrameNs(rate));
+
+    [Fact]
+    public void The_saga_map_at_rest_is_waited_on_and_a_press_is_shown_at_the_frame_rate()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "tilegame-pace-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Assert.True(Player.PlayOn(folder, 2, TextWriter.Null).LevelsWon == 2, "two levels to be won before the map is left at rest");
+            using var harness = AppHarness.Boot(() => new TileGameApp(), folder);
+            var play = harness.WaitForText("Level 3", 60 * 20);
+            harness.StepSeconds(8);
+            using var kept = new RasterTarget(harness.Host.Width, harness.Host.Height);
+            harness.Host.ForgetDrawnFrame();
+            var steps = new List<FramePaceStep>();
+            var now = 0UL;
+            var next = 0UL;
+            var largest = 0;
+            void Frame()
+            {
+                harness.Host.Step(kept.BeginFrame(), keepsFrames: true);
+                kept.EndFrame();
+                // Each frame takes two milliseconds of the sixteen it has.
+                now = next + (2 * Ms);
+                var pace = FramePace.After(next, now, FramePaceTests.Frame, shown: !harness.Host.Damage.IsEmpty, minimised: false);
+                steps.Add(pace.Step);
+                largest = Math.Max(largest, harness.Host.Damage.IsWhole ? int.MaxValue : harness.Host.Damage.Rects.Sum(r => r.Width * r.Height));
+                next = pace.Next;
+            }
+            for (var i = 0; i < 120; i++)
+                Frame();
+            Assert.Equal(FramePaceStep.Sleep, steps[0]);
+            Assert.All(steps.Skip(1), step => Assert.Equal(FramePaceStep.WaitForEvents, step));
+
+            steps.Clear();
+            largest = 0;
+            harness.Host.PointerMove(0, harness.ScreenPointOf(play));
+            harness.Host.PointerDown(0, harness.ScreenPointOf(play));
+            for (var i = 0; i < 3; i++)
+                Frame();
+            Assert.Contains(FramePaceStep.Sleep, steps);
+            Assert.InRange(largest, 1, harness.Host.Width * harness.Host.Height / 4);
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, true);
+        }
+    }
+}

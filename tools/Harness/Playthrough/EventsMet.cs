@@ -1,0 +1,116 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using StandIns.Ads;
+using Tiles.BoardView.TileViews;
+using Tiles.LiveOpsEvents.Kinds.TileTv;
+
+namespace Harness.Playthrough;
+
+/// <summary>
+/// The live events as the player meets them: gold on the board is worth taking, a win streak's chest is watched until
+/// it is paid, and Tile TV's badge on the map is tapped while it reads videos left, each of them then watched from its
+/// screen, one a visit. Every few wins without a look at the map it goes home from the win screen, as a player now and then does.
+/// </summary>
+public sealed partial class EventsMet
+{
+    private const int WinsBetweenMapVisits = 5;
+    private const int TriesOfOneButton = 3;
+
+    /// <summary>A tap on watch while no video is ready does nothing; the player tries again a little later, a few times.</summary>
+    private const int WatchPatienceFrames = 60 * 3;
+    private const int TriesOfWatch = 12;
+    private const int VideosAVisit = 1;
+
+    private int gold;
+    private int chests;
+    private int videos;
+    private int winsSinceMap;
+    private string lastScreen = string.Empty;
+    private SampleAdView? watched;
+    private TileTvScreen? visit;
+    private int videosThisVisit;
+    private long watchTappedAt = -WatchPatienceFrames;
+
+    public string Summary => string.Create(CultureInfo.InvariantCulture,
+        $"met: {gold} golden tiles tapped, {chests} win streak chests shown, {videos} Tile TV videos watched");
+
+    /// <summary>Whether the tile is drawn in gold now, as the player sees it.</summary>
+    public static bool ShowsGold(TileViewClassic view) => view.GoldenFXController is { } overlay && overlay.GameObject.ActiveInHierarchy;
+
+    public int GoldTapped() => ++gold;
+
+    public void Won() => winsSinceMap++;
+
+    /// <summary>Notes the screens now on top; says what of the events a player would have noticed there, if anything.</summary>
+    public string? Look(string screen)
+    {
+        var before = lastScreen;
+        lastScreen = screen;
+        if (screen == "HomeScreen")
+            winsSinceMap = 0;
+        if (screen.Contains("WinStreak", StringComparison.Ordinal) && screen.Contains("RewardsScreen", StringComparison.Ordinal)
+            && !before.Contains("RewardsScreen", StringComparison.Ordinal))
+            return string.Create(CultureInfo.InvariantCulture, $"a win streak chest is shown ({++chests} so far)");
+        return null;
+    }
+
+    /// <summary>
+    /// The button the events call for on this screen, before the ones that move the game on: none when they call for
+    /// nothing, and <c>Wait</c> when the player lets a moment pass first.
+    /// </summary>
+    public (bool Wait, ClickableButton? Button) Wanted(string screen, IReadOnlyList<ClickableButton> buttons, Func<ClickableButton, int> timesTapped, long frame)
+    {
+        ClickableButton? Untried(Func<ClickableButton, bool> which, int tries = TriesOfOneButton) =>
+            buttons.FirstOrDefault(b => which(b) && timesTapped(b) < tries);
+
+        // A video asked for on Tile TV's screen is watched to its end, as a skipped one counts for nothing.
+        if (lastScreen.EndsWith(nameof(TileTvScreen), StringComparison.Ordinal)
+            && buttons.Select(b => b.Button.GetComponentInParent<SampleAdView>()).FirstOrDefault(ad => ad is not null) is { IsRewarded: true } video)
+        {
+            if (!video.CanClose)
+                return (true, null);
+            if (video != watched)
+            {
+                watched = video;
+                videos++;
+                videosThisVisit++;
+            }
+            return (false, buttons.FirstOrDefault(b => b.Button.GetComponentInParent<SampleAdView>() == video && b.Button.GameObject.Name == "Close"));
+        }
+
+        if (screen.EndsWith(nameof(TileTvScreen), StringComparison.Ordinal))
+        {
+            var shown = buttons.Select(b => b.Button.GetComponentInParent<TileTvScreen>()).FirstOrDefault(t => t is not null);
+            if (shown != visit)
+            {
+                visit = shown;
+                videosThisVisit = 0;
+            }
+            // One video a visit, between levels: the rest wait for the badge on the map.
+            if (videosThisVisit >= VideosAVisit)
+                return (false, buttons.FirstOrDefault(b => b.Button.GetComponentInParent<TileTvScreen>() == visit && b.Label.StartsWith("close", StringComparison.Ordinal)));
+            if (Untried(b => b.Label.StartsWith("watchbutton", StringComparison.Ordinal), TriesOfWatch) is not { } watch)
+                return (false, null);
+            if (frame - watchTappedAt < WatchPatienceFrames)
+                return (true, null);
+            watchTappedAt = frame;
+            return (false, watch);
+        }
+        if (screen == "HomeScreen")
+            return (false, Untried(b => b.Button.GetComponentInParent<LiveOpsEventSagaMapTileTvBadge>() is not null && VideosLeft(b.Label)));
+        if (winsSinceMap >= WinsBetweenMapVisits && (screen.EndsWith("WinFlowScreen", StringComparison.Ordinal) || screen.EndsWith("WinWithButtonsScreen", StringComparison.Ordinal)))
+            return (false, Untried(b => b.Label.StartsWith("homebutton", StringComparison.Ordinal)));
+        return (false, null);
+    }
+
+    /// <summary>Reads the badge's "watched/all".</summary>
+    private static bool VideosLeft(string label)
+    {
+        if (Progress().Match(label) is not { Success: true } read)
+            return false;
+        return int.Parse(read.Groups[1].Value, CultureInfo.InvariantCulture) < int.Parse(read.Groups[2].Value, CultureInfo.InvariantCulture);
+    }
+
+    [GeneratedRegex(@"(\d+)/(\d+)")]
+    private static partial Regex Progress();
+}
