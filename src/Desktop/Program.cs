@@ -73,6 +73,8 @@ public static class Program
 
     private static int RunWindow(HostOptions options)
     {
+        // Before the threads that allocate from the C heap start.
+        NativeHeap.Tune(reason => Console.Error.WriteLine($"TileGame: {reason}"));
         StartupWarmup.Begin();
         // Names the program to the desktop and the sound server (window class, mixer entry).
         SDL_SetAppMetadata(Title, Version, "tilegame");

@@ -1,4 +1,3 @@
-
 namespace Engine.Drawing;
 
 public enum CameraClearFlags

@@ -1,4 +1,3 @@
-
 namespace Engine.Drawing;
 
 public readonly record struct CullingGroupEvent(int Index, bool IsVisible, bool WasVisible)

@@ -1,4 +1,3 @@
-
 namespace Engine.Hosting;
 
 [Flags]

@@ -1,4 +1,3 @@
-
 namespace Engine.Text;
 
 public enum VerticalAlignment

@@ -105,6 +105,18 @@ public sealed class ScrapbookWaysJourneyTests
     }
 
     [Fact]
+    public void A_scrapbook_gone_from_the_server_while_it_was_current_opens_the_more_adventures_page()
+    {
+        using var harness = ScrapbookVisits.Home();
+        // Today's scrapbook leaves the server's list (as when the clock is set back before it), the model still naming it current.
+        harness.Do(() => harness.Resolve<ScrapbookEventManager>().Events.Remove(Current(harness).Id));
+        harness.Do(() => harness.Resolve<NavigationContainer>().SceneNavigation!.Push<ScrapbookScreen, ScrapbookScreenIntent>(new ScrapbookScreenIntent(), true));
+        var screen = harness.WaitFor<ScrapbookScreen>(maxFrames: 60 * 10);
+        harness.StepSeconds(2);
+        harness.Do(() => Assert.Equal(NavigationButtonsStates.EmptyScrapbook, screen.NavigationButtons!.UiState.CurrentKey));
+    }
+
+    [Fact]
     public void Without_the_scrapbooks_pictures_the_daily_button_and_the_scrapbook_say_internet_is_required_and_leave_the_player_on_the_map()
     {
         using var harness = ScrapbookVisits.Home(new HarnessOptions

@@ -25,8 +25,8 @@ public sealed class DebugMenuJourneyTests
         Assert.True(harness.InRun(() => menu.BlockPanel!.ActiveSelf));
 
         var tabs = DebugMenuDriver.TabNames(harness, menu);
-        Assert.Equal(["General", "Ad"], tabs.Take(2));
-        Assert.DoesNotContain("Game Flow", tabs);
+        // Any player, in a level: the three tabs that need no debug mode.
+        Assert.Equal(["General", "Ad", "Level"], tabs);
         var rows = DebugMenuDriver.Rows(harness, menu);
         Assert.Equal(12, rows.Count);
         Assert.Equal("Force session restart", ((Button)rows[11]).LabelText);

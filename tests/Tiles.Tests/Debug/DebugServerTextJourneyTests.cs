@@ -94,7 +94,7 @@ public sealed class DebugServerTextJourneyTests
         Assert.True(harness.InRun(() => logs.IsOn));
 
         DebugCheatsJourneyTests.CloseMenu(harness);
-        harness.Until(() => harness.InRun(() => Subscribers(logs, nameof(Toggle.OnValueChanged))) == 0, "the destroyed rows to let go of their models", 120);
+        harness.Until(() => Subscribers(logs, nameof(Toggle.OnValueChanged)) == 0, "the destroyed rows to let go of their models", 120);
         // A change the model sees after the menu is gone reaches no view.
         harness.Do(() => logs.IsOn = false);
         harness.Step(2);

@@ -5,12 +5,18 @@ namespace Harness.Monkey;
 /// <summary>What the live-ops client logs as it refuses each kind of hostile server: errors a run against one expects.</summary>
 public static class HostileRefusals
 {
-    // A creative whose refused bundle gave it no template is not shown, and says so: the offers and the welcome back.
     private static readonly string[] Unshown =
     [
         "Failed to instantiate popup \"OfferPopup\"", "[QVXLiveOps] OfferPopup",
         "Failed to instantiate popup \"WelcomeBackPopup\"", "[QVXLiveOps] WelcomeBackPopup",
     ];
+
+    /// <summary>
+    /// A creative whose bundle was refused, or swapped for the hostile server's one bundle, is not shown and says so:
+    /// the offers, the welcome back and the news. A long run against any kind meets them, whichever creative comes.
+    /// </summary>
+    public static IReadOnlyList<string> UnshownCreatives { get; } =
+        [.. new[] { "OfferPopup", "WelcomeBackPopup", "GenericPopup" }.SelectMany(p => new[] { $"Failed to instantiate popup \"{p}\"", $"[QVXLiveOps] {p}", $"Cannot load the popup \"{p}\": the bundle " })];
 
     public static IReadOnlyList<string> For(HostileLiveOps what) => what switch
     {

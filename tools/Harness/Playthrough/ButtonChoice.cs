@@ -3,7 +3,7 @@ namespace Harness.Playthrough;
 /// <summary>
 /// Which button a new player taps: the one that moves the game on (accept, continue, next, play, claim...), then
 /// the ones that close what is in the way; never the ones that leave for the shop, settings or the outside world,
-/// though a page out there (the help centre) is left again by its own close or done.
+/// though a page out there (the help centre) is left again by its own close or done, and the store's sheet by its cancel.
 /// A button already tapped on the same screen with nothing changing drops back, so another gets its turn.
 /// </summary>
 public static class ButtonChoice
@@ -11,10 +11,11 @@ public static class ButtonChoice
     private static readonly string[] Forward =
     [
         "accept", "agree", "allow", "continue", "next", "play", "start", "retry", "try again", "claim", "collect",
-        "open", "got it", "ok", "main", "tap", "yes", "close", "done", "skip", "later", "no thanks", "not now", "back",
+        "open", "got it", "ok", "main", "tap", "yes", "close", "done", "skip", "later", "no thanks", "not now", "back", "cancel",
     ];
 
-    private static readonly string[] WayBack = ["close", "done"];
+    // The store's payment sheet, which a stray tap on a price opens, is left by its cancel: a new player pays nothing.
+    private static readonly string[] WayBack = ["close", "done", "cancel"];
 
     private static readonly string[] Never =
     [

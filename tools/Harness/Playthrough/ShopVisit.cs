@@ -30,7 +30,7 @@ public static class ShopVisit
         var home = harness.WaitFor<HomeScreen>(maxFrames: 600);
         OpenShop(harness, home);
         var shop = harness.WaitFor<TileShopScreen>(maxFrames: 60 * 10);
-        harness.Until(() => harness.InRun(() => shop.Bundles.Count > 0 && shop.Bundles[0].ButtonBuy is { ActiveInHierarchy: true }), "the shop's bundles", 60 * 10);
+        harness.Until(() => shop.Bundles.Count > 0 && shop.Bundles[0].ButtonBuy is { ActiveInHierarchy: true }, "the shop's bundles", 60 * 10);
         harness.StepSeconds(0.5);
         harness.Click(harness.InRun(() => shop.Bundles[0].ButtonBuy!));
         harness.Click(harness.WaitForButton("Choice Store Pay"));

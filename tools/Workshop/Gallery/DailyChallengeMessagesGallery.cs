@@ -44,7 +44,7 @@ public static class DailyChallengeMessagesGallery
     private static void Open(AppHarness h)
     {
         ShellGallery.Home(h);
-        h.Until(() => h.InRun(() => h.Resolve<IDailyChallengeModel>().UpdateCurrentScrapbook() != DailyChallengeStatus.WaitingForAssets), "the scrapbook bundles", 60 * 20);
+        h.Until(() => h.Resolve<IDailyChallengeModel>().UpdateCurrentScrapbook() != DailyChallengeStatus.WaitingForAssets, "the scrapbook bundles", 60 * 20);
         h.Do(() =>
         {
             var model = h.Resolve<IDailyChallengeModel>();

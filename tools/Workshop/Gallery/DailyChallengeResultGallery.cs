@@ -30,7 +30,7 @@ public static class DailyChallengeResultGallery
     private static void InDailyLevel(AppHarness h)
     {
         ShellGallery.Home(h);
-        h.Until(() => h.InRun(() => Resolve<IDailyChallengeModel>(h).UpdateCurrentScrapbook() != DailyChallengeStatus.WaitingForAssets), "the scrapbook bundles", 60 * 20);
+        h.Until(() => Resolve<IDailyChallengeModel>(h).UpdateCurrentScrapbook() != DailyChallengeStatus.WaitingForAssets, "the scrapbook bundles", 60 * 20);
         h.Do(() =>
         {
             var model = Resolve<IDailyChallengeModel>(h);

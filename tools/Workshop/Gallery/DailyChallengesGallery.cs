@@ -40,7 +40,7 @@ public static class DailyChallengesGallery
     private static void Scrapbook(AppHarness h, int wins, Page page)
     {
         ShellGallery.Home(h);
-        h.Until(() => h.InRun(() => Resolve<IDailyChallengeModel>(h).UpdateCurrentScrapbook() != DailyChallengeStatus.WaitingForAssets), "the scrapbook bundles", 60 * 20);
+        h.Until(() => Resolve<IDailyChallengeModel>(h).UpdateCurrentScrapbook() != DailyChallengeStatus.WaitingForAssets, "the scrapbook bundles", 60 * 20);
         var id = -1;
         using (h.Runtime.Enter())
         {

@@ -82,7 +82,7 @@ public static class GoldenTilesGallery
             h.Step(3);
         }
         if (collected > 0)
-            h.Until(() => h.InRun(() => counter.CollectedAmount) >= collected, "the golden tiles to land", 600);
+            h.Until(() => counter.CollectedAmount >= collected, "the golden tiles to land", 600);
         h.StepSeconds(1.2);
     }
 

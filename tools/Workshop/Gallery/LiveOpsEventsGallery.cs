@@ -28,6 +28,7 @@ public static class LiveOpsEventsGallery
         new("events-map-badge", () => new TileGameApp(), 1, Badge, LevelExpressAlone),
         new("events-ladder", () => new TileGameApp(), 1, Ladder, LevelExpressAlone),
         new("events-progress-warning", () => new TileGameApp(), 1, Warning, LevelExpressAlone),
+        new("events-lose-warning", () => new TileGameApp(), 1, LoseWarning, LevelExpressAlone),
         new("events-win-v3", () => new TileGameApp(), 1, h => WonLevelFifteen(h, completeTheStop: false), LevelExpressAlone),
         new("events-win-v3-reward", () => new TileGameApp(), 1, WonStopReward, LevelExpressAlone),
         new("events-won-level", () => new TileGameApp(), 1, WonLevelClassic, LevelExpressAlone with { ClassicWinScreen = true }),
@@ -136,6 +137,21 @@ public static class LiveOpsEventsGallery
         var settings = h.WaitFor<SettingsScreen>();
         h.Click(settings.GameButtons!.Transform.Children.Select(c => c.GameObject).First(o => o.Name == "HomeButton"));
         h.WaitFor<LiveOpsEventIndependentConfirmationScreen>(maxFrames: 60 * 5);
+        h.StepSeconds(1);
+    }
+
+    /// <summary>Level 15 lost with a tile played, then home from the lose screen: the warning with its revive and level express's +1.</summary>
+    private static void LoseWarning(AppHarness h)
+    {
+        IntoLevelFifteen(h);
+        h.Until(() => h.TappableTiles.Count > 0, "a tile to tap", 60 * 10);
+        h.Tap(h.TappableTiles[0]);
+        h.StepSeconds(1);
+        h.Do(() => h.Game!.ForceLoseGame());
+        WaitPastAds<Tiles.GameEnd.LevelResult.LevelResultGameEndFlowLoseScreen>(h);
+        h.StepSeconds(1);
+        h.Click(h.WaitForButton("HomeButton"));
+        h.WaitFor<LiveOpsEventConfirmationScreen>(s => s is not LiveOpsEventIndependentConfirmationScreen, maxFrames: 60 * 5);
         h.StepSeconds(1);
     }
 

@@ -35,10 +35,10 @@ public static class LiveOpsGallery
         // Pictures of other screens meet no creatives; these ask the server for the start's again.
         h.Backend.ServesCampaignCreatives = true;
         h.InRun(() => Client(h).Trigger(new Quorvex.LiveOpsClient.Triggers.AppOpenTrigger()));
-        h.Until(() => h.InRun(() => Client(h).Creatives.Count) >= 2, "the start's creatives", 60 * 20);
+        h.Until(() => Client(h).Creatives.Count >= 2, "the start's creatives", 60 * 20);
         if (trigger is not null)
             h.InRun(() => Client(h).Trigger(trigger, null));
-        h.Until(() => h.InRun(() => Client(h).Creatives.Any(c => c?.Id == id)), $"creative {id}", 60 * 20);
+        h.Until(() => Client(h).Creatives.Any(c => c?.Id == id), $"creative {id}", 60 * 20);
         return h.InRun(() => Client(h).Creatives.First(c => c?.Id == id)!);
     }
 

@@ -38,7 +38,7 @@ public static class ShopGallery
     {
         var home = h.WaitFor<HomeScreen>();
         var bar = h.InRun(() => home.GameObject.GetComponentsInChildren<CoinsBalanceBar>(includeInactive: true).First());
-        h.Until(() => h.InRun(() => bar.ShopButton is { } b && b.GameObject.ActiveInHierarchy && b.Interactable), "the shop button", 600);
+        h.Until(() => bar.ShopButton is { } b && b.GameObject.ActiveInHierarchy && b.Interactable, "the shop button", 600);
         h.Click(h.InRun(() => bar.ShopButton!.GameObject));
     }
 
@@ -47,7 +47,7 @@ public static class ShopGallery
         Home(h);
         TapShop(h);
         var shop = h.WaitFor<TileShopScreen>(maxFrames: 600);
-        h.Until(() => h.InRun(() => shop.Bundles.Count) == 3, "the bundles", 600);
+        h.Until(() => shop.Bundles.Count == 3, "the bundles", 600);
         h.StepSeconds(1);
         return shop;
     }
@@ -65,7 +65,7 @@ public static class ShopGallery
     {
         var shop = Open(h);
         h.Click(h.InRun(() => shop.ShowMoreButton!));
-        h.Until(() => h.InRun(() => shop.Bundles.Count) == 8, "the long list", 300);
+        h.Until(() => shop.Bundles.Count == 8, "the long list", 300);
         h.StepSeconds(1);
         return shop;
     }
@@ -102,7 +102,7 @@ public static class ShopGallery
     private static void AdReward(AppHarness h)
     {
         var shop = Expanded(h);
-        h.Until(() => h.InRun(() => ((TileGameApp)h.App).Container.Resolve<Tiles.Ads.TileGameAdManager>().HasCachedRewardedVideo), "a video ready", 60 * 8);
+        h.Until(() => ((TileGameApp)h.App).Container.Resolve<Tiles.Ads.TileGameAdManager>().HasCachedRewardedVideo, "a video ready", 60 * 8);
         h.StepSeconds(0.5);
         h.Click(h.InRun(() => Bundle(h, shop, "201").ButtonWatchAd!));
         h.Click(h.WaitForButton("Close"));
@@ -144,7 +144,7 @@ public static class ShopGallery
         h.Backend.SetFault("/api/v4/rewards/unconsumed", BackendFault.Answer(503) with { Times = 1 });
         h.Click(h.InRun(() => Bundle(h, shop, "101").ButtonBuy!));
         h.Click(h.WaitForButton("Choice Store Pay"));
-        h.Until(() => h.InRun(() => h.Find<ShopErrorPopup>()?.Intent?.ErrorScreenName) == ShopErrorPopupIntent.PurchasePending, "the payment-received popup", 300);
+        h.Until(() => h.Find<ShopErrorPopup>()?.Intent?.ErrorScreenName == ShopErrorPopupIntent.PurchasePending, "the payment-received popup", 300);
         h.StepSeconds(1);
     }
 }

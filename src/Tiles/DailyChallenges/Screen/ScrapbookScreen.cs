@@ -181,9 +181,11 @@ public sealed partial class ScrapbookScreen : UIScreen<ScrapbookScreenIntent>, L
         if (model is null || blocks is null)
             return;
         blocks.PlayDailyChallengeBlock.Block(ScreenInitializationBlockReason);
+        // The current scrapbook first: one the server no longer lists, or the clock set back before its start, would
+        // leave the breadcrumbs of the waiting page asking after a scrapbook that is no longer there.
+        var status = model.UpdateCurrentScrapbook();
         ClearPictures();
         ShowMoreAdventuresScreen();
-        var status = model.UpdateCurrentScrapbook();
         var id = Intent?.ScrapbookId ?? -1;
         Scrapbook? shown;
         if (id == -1 || model.CurrentScrapbook?.Id == id)

@@ -27,6 +27,8 @@ internal static class LeaderboardJourney
         App.Journey.WaitForSettingsFree(harness);
         harness.Back();
         var settings = harness.WaitFor<SettingsScreen>();
+        // Bots are named when the event unlocks; under load the names file can trail the start, so wait for it first.
+        harness.Until(() => Facade(harness).LeaderboardMechanics.BotNames.Count > 0, "the bots' names to download", 60 * 20);
         harness.Do(() =>
         {
             var records = harness.Resolve<IRecords>();

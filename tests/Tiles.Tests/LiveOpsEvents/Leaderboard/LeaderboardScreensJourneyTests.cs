@@ -28,8 +28,6 @@ public sealed class LeaderboardScreensJourneyTests
     {
         using var harness = LeaderboardJourney.AtHome();
         var intro = LeaderboardJourney.WaitForIntro(harness);
-        // The names file comes in beside the start; under load it can trail the intro, and bots made before it are numbered.
-        harness.Until(() => LeaderboardJourney.Facade(harness).LeaderboardMechanics.BotNames.Count > 0, "the bots' names to download", 600);
         harness.Click(harness.Named(intro.GameObject, "PlayButton")!);
         var standings = harness.WaitFor<LeaderboardProgressionTrackerScreen>(maxFrames: 600);
         harness.StepSeconds(1);
