@@ -12,6 +12,20 @@ public static class ShopParts
     public const int SpinnerCoins = 8;
 
     /// <summary>A ring of coins that turns and breathes, on real time (the game may be paused).</summary>
+    /// <summary>
+    /// A card over the dim with the coin ring and a line under it, as the shop's loader and the purchase wait show
+    /// while the store is at work.
+    /// </summary>
+    public static void SpinnerCard(Transform rect, float width, float spinner, float spinnerTop, string text, string term, float lineWidth, float lineHeight)
+    {
+        var card = Kit.Card(rect, "Card");
+        card.Place(Alignment.Center, new Vector2(width, 520));
+        Spinner(card, spinner).Place(Alignment.Top, new Vector2(spinner, spinner), new Vector2(0, -spinnerTop));
+        var message = Kit.Label(card, text, TextStyles.Subheading, "Message");
+        message.RectTransform.Place(Alignment.Bottom, new Vector2(lineWidth, lineHeight), new Vector2(0, 50));
+        ScreenText.Term(message, term);
+    }
+
     public static RectTransform Spinner(Transform parent, float size)
     {
         var holder = Kit.Node(parent, "Spinner");

@@ -1,7 +1,5 @@
-using System.Numerics;
 using Engine.Scenes;
 using Engine.Templates;
-using Engine.UI;
 using Tiles.UI.Kit;
 
 namespace Tiles.Shop.Purchases;
@@ -15,12 +13,7 @@ public sealed class ShopPurchaseWaitScreenTemplate : ITemplate
     {
         var (screen, rect) = ScreenParts.PopupScreen<ShopPurchaseWaitScreen>(root);
         screen.AndroidBackClosesScreen = false;
-        var card = Kit.Card(rect, "Card");
-        card.Place(Alignment.Center, new Vector2(720, 520));
-        ShopParts.Spinner(card, 220).Place(Alignment.Top, new Vector2(220, 220), new Vector2(0, -60));
-        var message = Kit.Label(card, "Talking to the store...", TextStyles.Subheading, "Message");
-        message.RectTransform.Place(Alignment.Bottom, new Vector2(640, 160), new Vector2(0, 50));
-        ScreenText.Term(message, "shop/wait");
+        ShopParts.SpinnerCard(rect, 720, 220, 60, "Talking to the store...", "shop/wait", 640, 160);
         ScreenAnimations.Attach(root, ScreenLook.Popup);
     }
 }
