@@ -1,12 +1,4 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Drawing;
 using Engine.Hosting;
-using Engine.Injection;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Tiles.BoardView.Art;
 using Tiles.BoardView.Effects;
 using Tiles.BoardView.Geometry;

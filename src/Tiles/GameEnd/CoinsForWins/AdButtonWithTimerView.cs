@@ -1,9 +1,3 @@
-using System.Globalization;
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Scenes;
-using Engine.Tasks;
-using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using Quorvex.UI.Navigation;
 using Tiles.Ads;

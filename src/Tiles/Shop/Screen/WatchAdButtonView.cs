@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Scenes;
 using Tiles.Ads.RewardedVideo;
 using Tiles.UI.Kit;
 
