@@ -7,6 +7,7 @@ namespace Tiles.Shop.Screen;
 public sealed class WatchAdButtonView : Behaviour
 {
     private IRewardedVideoStateProvider? rewardedVideoStateProvider;
+    private RewardedVideoStateFollower? videoState;
 
     public KitButton? Button { get; set; }
 
@@ -21,17 +22,10 @@ public sealed class WatchAdButtonView : Behaviour
 
     protected override void Start()
     {
-        if (rewardedVideoStateProvider is null)
-            return;
-        rewardedVideoStateProvider.StateUpdated += Apply;
-        Apply(rewardedVideoStateProvider.State);
+        videoState = new RewardedVideoStateFollower(rewardedVideoStateProvider, Apply);
     }
 
-    protected override void OnDestroy()
-    {
-        if (rewardedVideoStateProvider is not null)
-            rewardedVideoStateProvider.StateUpdated -= Apply;
-    }
+    protected override void OnDestroy() => videoState?.Dispose();
 
     private void Apply(RewardedVideoState state)
     {
