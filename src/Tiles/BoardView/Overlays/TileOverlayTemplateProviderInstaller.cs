@@ -1,3 +1,4 @@
+using Tiles.BoardView.Golden;
 using Tiles.BoardView.TileViews;
 using Tiles.LiveOpsEvents.Templates;
 
