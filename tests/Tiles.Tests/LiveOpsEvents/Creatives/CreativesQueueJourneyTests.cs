@@ -36,6 +36,11 @@ public sealed class CreativesQueueJourneyTests
         HeldStill(harness);
         Assert.True(harness.InRun(() => offer.GameScreenBarRoot!.ActiveSelf && !offer.SagaMapBarRoot!.ActiveSelf));
         Assert.True(harness.InRun(() => ((Tiles.Economy.CoinBar.CoinsBalanceBar)offer.GameScreenBalanceBar!).GameObject.ActiveSelf), "an offer shows the coin bar");
+        // Once open, the offer's bar covers the game screen's own, so the player sees one bar, not two.
+        harness.Step(60);
+        var (offerBar, gameBar) = harness.InRun(() => (((Tiles.Economy.CoinBar.CoinsBalanceBar)offer.GameScreenBalanceBar!).RectTransform.WorldRect,
+            harness.Find<Tiles.Screens.Game.GameScreen>()!.GameObject.GetComponentInChildren<Tiles.Economy.CoinBar.CoinsBalanceBar>()!.RectTransform.WorldRect));
+        Assert.Equal(gameBar, offerBar);
         Assert.Contains(events, e => e.Name == AnalyticEvents.ScreenShown && e.ScreenName == "offer" && (string?)e.Payload!["config_ref"] == "spring_sale_v1");
         harness.Do(() => offer.PopupComponent!.GameObject.GetComponentInChildren<CreativeCloseComponent>()!.OnClose());
 
