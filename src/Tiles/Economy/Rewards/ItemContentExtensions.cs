@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Quorvex.LiveOpsClient.Catalog;
 using Tiles.App.Config.Sections;
 
