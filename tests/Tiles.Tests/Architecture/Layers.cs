@@ -20,7 +20,6 @@ public static class Layers
         .ToDictionary(x => x.folder, x => x.i);
 
     /// <summary>The top folder of a namespace of the game (<c>Tiles.Core.Game</c> is <c>Core</c>).</summary>
-    /// <remarks>A folder the picture leaves out, a placeholders' folder among them, is no place: every use of it fails.</remarks>
     public static string TopFolder(string ns)
     {
         var parts = ns.Split('.');
