@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Progress;
 
