@@ -3,6 +3,7 @@ using Newtonsoft.Json.Linq;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Golden;
 using Tiles.Core.Tiles;
+using Tiles.GameEnd.LevelResult;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.GoldenTiles;
 using Tiles.Startup;
@@ -88,6 +89,55 @@ public sealed class GoldenTilesJourneyTests : IDisposable
         Assert.Empty(Golden(harness));
         Assert.False(harness.InRun(() => harness.Game!.GameModeStates.GoldenTiles.Config.IsActive));
         Assert.Null(harness.Find<GoldenTileGameScreenCounter>());
+    }
+
+    /// <summary>
+    /// The earlier result screen's presenter, which the game scene binds: with gold collected it holds the result
+    /// buttons for the golden reward, passes the block on and frees what it took, holds the coin bar, makes the
+    /// golden bar without its arrow, and a bar of no event pays nothing.
+    /// </summary>
+    [Fact]
+    public void The_earlier_result_presenter_holds_the_result_buttons_for_collected_gold_and_makes_the_golden_bar()
+    {
+        using var harness = Boot(min: 5, max: 6);
+        IntoLevelFifteenWithTheEventOpen(harness);
+        harness.Do(() => Facade(harness).Cheats.CollectGoldenTiles(2));
+        harness.ExpectError("Can't give rewards. No event of type ");
+        var relayed = new List<bool>();
+        Task? unpaid = null;
+        harness.Do(() =>
+        {
+            var scene = Engine.Scenes.SceneManager.ForCurrentRun.AllScenes().SelectMany(s => s.RootObjects)
+                .Select(o => o.GetComponent<Engine.Injection.SceneContext>()?.Container).OfType<Engine.Injection.Container>()
+                .Single(c => c.TryResolve<GameSceneInitializer>() is not null);
+            var presenter = scene.Resolve<GameEndPresenter>();
+            var blocks = scene.Resolve<Tiles.Core.InputBlocks.Blocks>();
+            presenter.BlockStatusUpdated += relayed.Add;
+            Assert.True(presenter.IsGoldenTilesActive);
+            Assert.True(presenter.IsLevelExpressActive);
+            Assert.Equal(2, presenter.CollectedGoldenTiles);
+
+            presenter.BlockScreenNavigationButtons(isRepeatedLevel: false);
+            Assert.Equal([GameEndPresenter.GoldenTilesRewardAnimationReason], blocks.ResultScreenNavigationButtonBlocks.Reasons);
+            // Level express runs too: the unblock frees the golden reason the block took.
+            presenter.UnblockScreenNavigationButtons(isRepeatedLevel: false);
+            Assert.False(blocks.ResultScreenNavigationButtonBlocks.IsBlocked);
+            Assert.Equal([true, false], relayed);
+
+            presenter.BlockCoinsBalanceBar();
+            Assert.Contains(GameEndPresenter.CoinsBalanceBarBlockReason, blocks.CoinBalanceBarBlock.Reasons);
+            presenter.UnblockCoinsBalanceBar();
+            Assert.DoesNotContain(GameEndPresenter.CoinsBalanceBarBlockReason, blocks.CoinBalanceBarBlock.Reasons);
+
+            var parent = Engine.Scenes.GameObject.Create<Engine.UI.RectTransform>("Result Bar Parent");
+            var bar = presenter.CreateLiveOpsEventProgressBar(parent.Transform);
+            Assert.NotNull(bar);
+            Assert.Equal(Tiles.App.Config.Sections.LiveOpsEventTypeKeys.GoldenTiles, bar.EventType);
+
+            var nobody = Engine.Scenes.GameObject.Create<Engine.UI.RectTransform>("Bar Of No Event").AddComponent<Tiles.LiveOpsEvents.Progress.LiveOpsEventProgressBar>();
+            unpaid = scene.Resolve<Tiles.GameEnd.LiveOps.GameEndLiveOpsRewardsSubscreenPresenter>().GiveRewardsWhileUpdatingProgressBar(nobody);
+        });
+        Assert.True(unpaid!.IsCompletedSuccessfully);
     }
 
     [Fact]
