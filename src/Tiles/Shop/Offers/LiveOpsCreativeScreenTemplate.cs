@@ -35,6 +35,7 @@ public sealed class LiveOpsCreativeScreenTemplate : ITemplate
         CoinBarParts.PlaceMapCoinBar(mapBar);
         screen.SagaMapBalanceBar = mapBar;
         screen.GameScreenBarRoot = BarRoot(column, "GameScreenBarRoot", out var gameBar);
+        CoinBarParts.PlaceTopCoinBar(gameBar);
         screen.GameScreenBalanceBar = gameBar;
         ScreenAnimations.Attach(root, ScreenLook.Popup);
     }
