@@ -11,11 +11,16 @@ public sealed class SceneCoinBarPlace : Behaviour
 {
     public CoinsBalanceBar? Bar { get; set; }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Place();
+
+    // A screen is put into its scene after it wakes; by its first frame it is there.
+    protected override void Start() => Place();
+
+    private void Place()
     {
         if (Bar is not { } bar)
             return;
-        if (SceneManager.ForCurrentRun.ActiveScene?.Name == SceneNames.MetaScene)
+        if (GameObject.Scene?.Name == SceneNames.MetaScene)
             CoinBarParts.PlaceMapCoinBar(bar);
         else
             CoinBarParts.PlaceTopCoinBar(bar);
