@@ -1,9 +1,4 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.Templates;
 using Engine.Text;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Tiles.Economy.CoinBar;
 using Tiles.GameEnd.Parts;
 using Tiles.LiveOpsEvents.Looks;
