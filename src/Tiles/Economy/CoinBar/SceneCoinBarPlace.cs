@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Tiles.App.SceneLoading;
 
 namespace Tiles.Economy.CoinBar;

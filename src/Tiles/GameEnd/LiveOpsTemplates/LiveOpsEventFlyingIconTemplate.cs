@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Scenes;
-using Engine.UI;
 using Tiles.LiveOpsEvents.Looks;
 using Tiles.LiveOpsEvents.Templates.FlyingIcon;
 using Tiles.UI.Kit;

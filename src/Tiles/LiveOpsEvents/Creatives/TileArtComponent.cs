@@ -1,5 +1,3 @@
-using Engine.Scenes;
-using Engine.UI.Graphics;
 using Tiles.UI.Kit;
 
 namespace Tiles.LiveOpsEvents.Creatives;

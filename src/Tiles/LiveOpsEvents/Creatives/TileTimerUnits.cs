@@ -1,5 +1,4 @@
 using Engine.Localization;
-using Engine.Loop;
 using Quorvex.LiveOpsClient.Popups;
 
 namespace Tiles.LiveOpsEvents.Creatives;

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Tiles.UI.Kit;
 
 /// <summary>Shows and hides another object with its own: a text's plate, drawn behind it, goes when the text is hidden.</summary>
