@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using Engine.Drawing;
 using SkiaSharp;
@@ -27,6 +28,7 @@ public static class GenericWarmup
         Comparers();
         Delegates();
         Text();
+        AsyncBoxes();
         await Await();
     }
 
@@ -97,7 +99,7 @@ public static class GenericWarmup
         Keep(EqualityComparer<(string, string, string)>.Default.Equals(("a", "b", "c"), ("a", "b", "d")));
         // The comparer of an enum is made for it by reflection on its first use as a key: once per enum of the game.
         var comparer = typeof(EqualityComparer<>);
-        foreach (var assembly in (Assembly[])[typeof(BoundingSphere).Assembly, typeof(MagicMatchPattern).Assembly, typeof(Quorvex.Platform.Rewards.Reward).Assembly])
+        foreach (var assembly in GameAssemblies)
         {
             foreach (var type in assembly.GetTypes())
             {
@@ -106,6 +108,38 @@ public static class GenericWarmup
             }
         }
     }
+
+    /// <summary>
+    /// The box that carries a suspended async method returning a reference type is compiled per method on its first
+    /// suspension: each of the game's gets its methods compiled here instead.
+    /// </summary>
+    private static void AsyncBoxes()
+    {
+        var box = typeof(AsyncTaskMethodBuilder<>).GetNestedType("AsyncStateMachineBox`1", BindingFlags.NonPublic);
+        if (box is null)
+            return;
+        foreach (var assembly in GameAssemblies)
+        {
+            foreach (var machine in assembly.GetTypes())
+            {
+                if (!machine.IsValueType || machine.ContainsGenericParameters || !typeof(IAsyncStateMachine).IsAssignableFrom(machine)
+                    || machine.GetField("<>t__builder", BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)?.FieldType is not { IsGenericType: true } builder
+                    || builder.GetGenericTypeDefinition() != typeof(AsyncTaskMethodBuilder<>)
+                    || builder.GetGenericArguments()[0].IsValueType)
+                    continue;
+                var closed = box.MakeGenericType(builder.GetGenericArguments()[0], machine);
+                RuntimeTypeHandle[] arguments = [closed.GetGenericArguments()[0].TypeHandle, machine.TypeHandle];
+                RuntimeHelpers.RunClassConstructor(closed.TypeHandle);
+                foreach (var method in closed.GetMethods(BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                {
+                    if (!method.IsAbstract && !method.ContainsGenericParameters)
+                        RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments);
+                }
+            }
+        }
+    }
+
+    private static Assembly[] GameAssemblies => [typeof(BoundingSphere).Assembly, typeof(MagicMatchPattern).Assembly, typeof(Quorvex.Platform.Rewards.Reward).Assembly];
 
     private static void Delegates()
     {
