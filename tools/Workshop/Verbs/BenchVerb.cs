@@ -67,7 +67,7 @@ public sealed class BenchVerb : IVerb
         }
         if (playOnly)
         {
-            PlayBench.Run(output, profile);
+            ShippedPlay.Run(output, profile);
             return 0;
         }
         var notes = new List<string>();
@@ -192,7 +192,7 @@ public sealed class BenchVerb : IVerb
     {
         ProgramStartBench.Run(output);
         IdleMapBench.Run(output);
-        PlayBench.Run(output, profile);
+        ShippedPlay.Run(output, profile);
     }
 
     private static List<TileViewClassic> Tappable(BoardPlayApp app) =>
