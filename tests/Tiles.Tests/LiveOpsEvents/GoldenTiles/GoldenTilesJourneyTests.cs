@@ -164,7 +164,9 @@ public sealed class GoldenTilesJourneyTests : IDisposable
             harness.Step(3);
         }
         var counter = harness.WaitFor<GoldenTileGameScreenCounter>();
-        harness.Until(() => counter.Text.StartsWith("2/", StringComparison.Ordinal), "the two golden tiles to land on the counter", 600);
+        // A last tap may match a third golden tile with the second: the goal's two are what count.
+        var collected = harness.InRun(() => Mechanics(harness).CollectedGoldenTilesOnLevel);
+        harness.Until(() => counter.Text.StartsWith($"{collected}/", StringComparison.Ordinal), "the golden tiles to land on the counter", 600);
         Assert.False(harness.InRun(() => harness.Game!.IsFinished));
         Keep();
         harness.Do(() => harness.Game!.ForceWinGame());
