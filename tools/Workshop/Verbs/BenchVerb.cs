@@ -35,9 +35,9 @@ public sealed class BenchVerb : IVerb
 
     public string Name => "bench";
 
-    public string Arguments => "[--frames N] [--profile] [--floor PROBE] [--map | --play]";
+    public string Arguments => "[--frames N] [--profile] [--floor PROBE] [--map | --play | --board]";
 
-    public string Summary => "prints update_ms, draw_ratio and idle_bytes_per_frame of a 250+ tile board, and map_draw_ratio of the scrolling saga map, at 540x960; --play: only the figures of sixty levels played";
+    public string Summary => "prints update_ms, draw_ratio and idle_bytes_per_frame of a 250+ tile board, and map_draw_ratio of the scrolling saga map, at 540x960; --play: only the figures of sixty levels played; --board: only the board's frame figures";
 
     public int Run(IReadOnlyList<string> args, TextWriter output)
     {
@@ -45,6 +45,7 @@ public sealed class BenchVerb : IVerb
         var profile = false;
         var mapOnly = false;
         var playOnly = false;
+        var boardOnly = false;
         string? floorProbe = null;
         for (var i = 0; i < args.Count; i++)
         {
@@ -58,6 +59,8 @@ public sealed class BenchVerb : IVerb
                 mapOnly = true;
             else if (args[i] == "--play")
                 playOnly = true;
+            else if (args[i] == "--board")
+                boardOnly = true;
             else if (args[i] == "--floor")
                 throw new UsageException("--floor needs the bare-frame probe's program.");
             else if (args[i] == "--frames")
@@ -88,6 +91,8 @@ public sealed class BenchVerb : IVerb
         var clock = new SystemClock();
         var random = new Random(7);
         var tiles = InRun(harness, () => app.Presenter.TileViews.Count);
+        var draws = profile ? new DrawProfile() : null;
+        InRun(harness, () => DrawSystem.Current.Profile = draws);
 
         var updates = new List<double>(frames);
         var drawn = new List<double>(frames);
@@ -164,8 +169,15 @@ public sealed class BenchVerb : IVerb
             surface.End();
         }
         var idleBytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)idleFrames;
+        InRun(harness, () => DrawSystem.Current.Profile = null);
         harness.Stop();
-        AppFigures(output, profile);
+        if (!boardOnly)
+            AppFigures(output, profile);
+        if (draws is not null)
+        {
+            foreach (var (part, count, ms) in draws.Parts.Take(25))
+                output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# board draw {ms / Math.Max(1, draws.Frames):0.000} ms a frame, {count / (double)Math.Max(1, draws.Frames):0.0} a frame: {part}"));
+        }
 
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"tiles {tiles}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"drawn_ms {Median(drawn):0.000}"));
@@ -183,6 +195,8 @@ public sealed class BenchVerb : IVerb
             output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# floor pairs {string.Join(", ", floorRatios.Select(r => r.ToString("0.000", CultureInfo.InvariantCulture)))}"));
         }
         bareFrame?.Dispose();
+        if (boardOnly)
+            return 0;
         MapBench.Run(Math.Min(frames, 300), surface.Begin, surface.End, output, profile);
         return 0;
     }
