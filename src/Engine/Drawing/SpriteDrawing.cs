@@ -38,6 +38,8 @@ public static class SpriteDrawing
         context.DrawImage(image, source, rect, paint);
     }
 
+    private static readonly SKSamplingOptions PixelCopy = new(SKFilterMode.Nearest, SKMipmapMode.None);
+
     /// <summary>Vector art far larger than what is seen of it, drawn from tiles of its raster (<see cref="SvgImage.TryDrawTiled"/>).</summary>
     private static bool TryDrawTiled(DrawContext context, SvgImage svg, Sprite sprite, WorldRect rect, SKPaint paint, float scale)
     {
@@ -190,6 +192,10 @@ public static class SpriteDrawing
         source = SKRect.Create(source.Left, source.Top, edges.Width, source.Height);
         if (source.Right > image.Width + 0.01f)
             return false;
+        // Pixel for pixel, filtering reads each source pixel at its centre: a plain copy gives the same pixels for less.
+        var sampling = source.Height == edges.Height && source.Left == MathF.Floor(source.Left) && source.Top == MathF.Floor(source.Top)
+            ? PixelCopy
+            : DrawContext.NearSizeSampling;
         canvas.Save();
         canvas.ResetMatrix();
         if (m.ScaleX < 0)
@@ -197,10 +203,10 @@ public static class SpriteDrawing
             // Turned half round: the same whole pixels, read backwards both ways.
             canvas.Translate(edges.Right, edges.Bottom);
             canvas.Scale(-1, -1);
-            canvas.DrawImage(image, source, SKRect.Create(0, 0, edges.Width, edges.Height), DrawContext.NearSizeSampling, paint);
+            canvas.DrawImage(image, source, SKRect.Create(0, 0, edges.Width, edges.Height), sampling, paint);
         }
         else
-            canvas.DrawImage(image, source, edges, DrawContext.NearSizeSampling, paint);
+            canvas.DrawImage(image, source, edges, sampling, paint);
         canvas.Restore();
         return true;
     }
