@@ -22,7 +22,7 @@ public sealed class SvgImage : ImageSource, IDisposable
     internal const long MaxBytes = 16L * 1024 * 1024;
 
     /// <summary>Rasters asked for within this many asks are in use and never let go of, however far over the budget.</summary>
-    private const long MinIdleAsks = 1024;
+    private const long MinIdleAsks = 20_000;
 
     // Guards the budget and the set of pictures holding rasters; a picture's own gate is taken under it, never the other way.
     private static readonly object Budget = new();
@@ -164,11 +164,12 @@ public sealed class SvgImage : ImageSource, IDisposable
                 return entry.Image;
             }
             image = Rasterise(wanted, out imageScale);
-            cache.Insert(0, new Cached(bucket, imageScale, image) { LastAsk = now });
-            Count(image, 1);
+            var added = new Cached(bucket, imageScale, image) { LastAsk = now };
+            cache.Insert(0, added);
+            Count(added, 1);
             if (cache.Count > MaxCached)
             {
-                Count(cache[^1].Image, -1);
+                Count(cache[^1], -1);
                 cache[^1].Image.Dispose();
                 cache.RemoveAt(cache.Count - 1);
             }
@@ -203,7 +204,7 @@ public sealed class SvgImage : ImageSource, IDisposable
                 lock (owner.gate)
                 {
                     owner.cache.Remove(oldest);
-                    Count(oldest.Image, -1);
+                    Count(oldest, -1);
                     oldest.Image.Dispose();
                     if (owner.cache.Count == 0)
                         Holding.Remove(owner);
@@ -240,9 +241,10 @@ public sealed class SvgImage : ImageSource, IDisposable
         return surface.Snapshot();
     }
 
-    private static void Count(SKImage image, int sign)
+    // By the size kept with the entry: a caller may have disposed of the image itself.
+    private static void Count(Cached entry, int sign)
     {
-        Interlocked.Add(ref liveBytes, sign * (long)image.Width * image.Height * 4);
+        Interlocked.Add(ref liveBytes, sign * entry.Bytes);
         Interlocked.Add(ref liveCount, sign);
     }
 
@@ -254,7 +256,7 @@ public sealed class SvgImage : ImageSource, IDisposable
         {
             foreach (var entry in cache)
             {
-                Count(entry.Image, -1);
+                Count(entry, -1);
                 entry.Image.Dispose();
             }
             cache.Clear();
@@ -270,6 +272,8 @@ public sealed class SvgImage : ImageSource, IDisposable
         public float Scale { get; } = scale;
 
         public SKImage Image { get; } = image;
+
+        public long Bytes { get; } = 4L * image.Width * image.Height;
 
         public long LastAsk { get; set; }
     }

@@ -78,7 +78,7 @@ public sealed class VectorTileTests
             {
                 picture.GetImage(10f, out _);
                 // Asked for often in between, as a screen's own art is every frame.
-                for (var i = 0; i < 1100; i++)
+                for (var i = 0; i < 20_100; i++)
                     pictures[^1].GetImage(0.5f, out _);
             }
             // The first one was let go of: asking again makes it anew, and the one in use is still there.
