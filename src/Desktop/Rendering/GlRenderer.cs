@@ -19,9 +19,9 @@ public sealed unsafe class GlRenderer : IWindowRenderer
 
     /// <summary>
     /// What Skia may keep of uploaded pictures on the GPU. Its own default is 256 MB, which a software rasteriser
-    /// holds in the program's memory; a screen's pictures fit many times over in this.
+    /// holds in the program's memory; a screen's pictures (strips of the map, a board's tiles, its popups) fit a few times over in this.
     /// </summary>
-    public const long ResourceCacheBytes = 48L * 1024 * 1024;
+    public const long ResourceCacheBytes = 16L * 1024 * 1024;
 
     private readonly GameWindow window;
     private readonly SDL_GLContextState* context;

@@ -21,7 +21,12 @@ public static class SpriteDrawing
     {
         if (rect.Width <= 0 || rect.Height <= 0)
             return;
+        // Off the surface (a map's far end, a first frame before the camera fits the window): nothing to rasterise.
+        if (material is null && !IsOnSurface(context.Canvas, rect))
+            return;
         var scale = context.PixelScale * MathF.Max(rect.Width / sprite.Rect.Width, rect.Height / sprite.Rect.Height);
+        if (material is null && sprite.Source is SvgImage svg && TryDrawTiled(context, svg, sprite, rect, paint, scale))
+            return;
         if (resting && material is null && TryDrawPixelExact(context, sprite, rect, paint, scale))
             return;
         var image = sprite.GetImage(scale, out var source);
@@ -31,6 +36,29 @@ public static class SpriteDrawing
             return;
         }
         context.DrawImage(image, source, rect, paint);
+    }
+
+    private static readonly SKSamplingOptions PixelCopy = new(SKFilterMode.Nearest, SKMipmapMode.None);
+
+    /// <summary>Vector art far larger than what is seen of it, drawn from tiles of its raster (<see cref="SvgImage.TryDrawTiled"/>).</summary>
+    private static bool TryDrawTiled(DrawContext context, SvgImage svg, Sprite sprite, WorldRect rect, SKPaint paint, float scale)
+    {
+        var canvas = context.Canvas;
+        canvas.Save();
+        // As an image is drawn: flipped once, so the picture's rows run top to bottom.
+        canvas.Translate(0, rect.Y + rect.YMax);
+        canvas.Scale(1, -1);
+        var drawn = svg.TryDrawTiled(canvas, sprite.Rect, new SKRect(rect.X, rect.Y, rect.XMax, rect.YMax), scale, context.SamplingFor(sprite.Rect.Width * scale, rect.Width), paint);
+        canvas.Restore();
+        return drawn;
+    }
+
+    /// <summary>Whether any of a local rectangle lands inside the canvas's clip, as far as its device bounds tell.</summary>
+    public static bool IsOnSurface(SKCanvas canvas, WorldRect rect)
+    {
+        var device = canvas.TotalMatrix.MapRect(new SKRect(rect.X, rect.Y, rect.XMax, rect.YMax));
+        var clip = canvas.DeviceClipBounds;
+        return device.Right > clip.Left && device.Left < clip.Right && device.Bottom > clip.Top && device.Top < clip.Bottom;
     }
 
     /// <summary>
@@ -164,6 +192,10 @@ public static class SpriteDrawing
         source = SKRect.Create(source.Left, source.Top, edges.Width, source.Height);
         if (source.Right > image.Width + 0.01f)
             return false;
+        // Pixel for pixel, filtering reads each source pixel at its centre: a plain copy gives the same pixels for less.
+        var sampling = source.Height == edges.Height && source.Left == MathF.Floor(source.Left) && source.Top == MathF.Floor(source.Top)
+            ? PixelCopy
+            : DrawContext.NearSizeSampling;
         canvas.Save();
         canvas.ResetMatrix();
         if (m.ScaleX < 0)
@@ -171,10 +203,10 @@ public static class SpriteDrawing
             // Turned half round: the same whole pixels, read backwards both ways.
             canvas.Translate(edges.Right, edges.Bottom);
             canvas.Scale(-1, -1);
-            canvas.DrawImage(image, source, SKRect.Create(0, 0, edges.Width, edges.Height), DrawContext.NearSizeSampling, paint);
+            canvas.DrawImage(image, source, SKRect.Create(0, 0, edges.Width, edges.Height), sampling, paint);
         }
         else
-            canvas.DrawImage(image, source, edges, DrawContext.NearSizeSampling, paint);
+            canvas.DrawImage(image, source, edges, sampling, paint);
         canvas.Restore();
         return true;
     }

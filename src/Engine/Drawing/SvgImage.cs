@@ -15,13 +15,34 @@ public sealed class SvgImage : ImageSource, IDisposable
     /// <summary>No raster beyond this side length; larger views upscale the biggest one.</summary>
     private const int MaxSide = 4096;
 
+    /// <summary>
+    /// Pixel bytes that rasters of every picture together may keep before the least recently drawn go; art of
+    /// screens long left (the splash, a closed popup) is then let go of, as a screen's own stays.
+    /// </summary>
+    internal const long MaxBytes = 16L * 1024 * 1024;
+
+    /// <summary>Rasters asked for within this many asks are in use and never let go of, however far over the budget.</summary>
+    private const long MinIdleAsks = 20_000;
+
+    // Guards the budget and the set of pictures holding rasters; a picture's own gate is taken under it, never the other way.
+    private static readonly object Budget = new();
+    private static readonly HashSet<SvgImage> Holding = [];
+    private static long asks;
+    private static long liveBytes;
+    private static int liveCount;
+
+    /// <summary>Rasters larger than this many pixels are made only where they are seen (<see cref="SvgTiles"/>), when most of them is not.</summary>
+    private const long TileAbovePixels = 1024 * 1024;
+
     private readonly SKPicture picture;
+    private readonly SvgTiles tiles;
     private readonly object gate = new();
-    private readonly List<(int Bucket, float Scale, SKImage Image)> cache = [];
+    private readonly List<Cached> cache = [];
 
     private SvgImage(SKPicture picture, string name)
     {
         this.picture = picture;
+        tiles = new SvgTiles(picture, name);
         Name = name;
         var bounds = picture.CullRect;
         Width = Math.Max(1, (int)MathF.Ceiling(bounds.Width));
@@ -33,6 +54,11 @@ public sealed class SvgImage : ImageSource, IDisposable
     public override int Width { get; }
 
     public override int Height { get; }
+
+    /// <summary>Pixel bytes of every vector raster cached now, across all pictures.</summary>
+    public static long LiveBytes => Interlocked.Read(ref liveBytes);
+
+    public static int LiveCount => Volatile.Read(ref liveCount);
 
     /// <summary>Rasters made so far, for tests and the frame statistics.</summary>
     public int RasterCount { get; private set; }
@@ -64,11 +90,62 @@ public sealed class SvgImage : ImageSource, IDisposable
     /// A raster made at exactly this scale, for art that rests at one size: drawn pixel for pixel, it is both the
     /// sharpest and the cheapest to draw. Animated sizes should use <see cref="GetImage"/>, which reuses rasters.
     /// </summary>
-    public override SKImage GetExactImage(float scale, out float imageScale) => Get(int.MinValue, Math.Clamp(scale, 1f / 64f, 64f), out imageScale);
+    public override SKImage GetExactImage(float scale, out float imageScale)
+    {
+        var exact = Math.Clamp(scale, 1f / 64f, 64f);
+        // Past the largest raster there is no exact one to make: the bucket's, capped, serves instead.
+        return Math.Max(Width, Height) * exact > MaxSide ? GetImage(scale, out imageScale) : Get(int.MinValue, exact, out imageScale);
+    }
+
+    /// <summary>Tiles kept now, for tests.</summary>
+    internal int TileCount
+    {
+        get
+        {
+            lock (gate)
+                return tiles.Count;
+        }
+    }
+
+    /// <summary>
+    /// Draws the region <paramref name="region"/> (source pixels at scale 1) into <paramref name="destination"/>, in
+    /// the canvas's coordinates with y down, as <see cref="GetImage"/>'s raster would, but rasterising only the tiles
+    /// the clip lets through. False, drawing nothing, when the raster is small or mostly seen: the whole one is then
+    /// the better buy.
+    /// </summary>
+    public bool TryDrawTiled(SKCanvas canvas, SKRect region, SKRect destination, float scale, SKSamplingOptions sampling, SKPaint paint)
+    {
+        var imageScale = Capped(ScaleOf(Bucket(scale)));
+        var width = Math.Max(1, (int)MathF.Ceiling(Width * imageScale));
+        var height = Math.Max(1, (int)MathF.Ceiling(Height * imageScale));
+        if ((long)width * height <= TileAbovePixels)
+            return false;
+        var device = canvas.TotalMatrix.MapRect(destination);
+        var seen = SKRect.Intersect(device, canvas.DeviceClipBounds);
+        if (device.Width <= 0 || device.Height <= 0)
+            return false;
+        var seenPixels = seen.Width * seen.Height / (device.Width * device.Height) * (region.Width * region.Height * imageScale * imageScale);
+        if (seenPixels * 2 > (double)width * height)
+            return false;
+        var source = new SKRect(region.Left * imageScale, region.Top * imageScale, MathF.Min(region.Right * imageScale, width), MathF.Min(region.Bottom * imageScale, height));
+        lock (gate)
+            tiles.Draw(canvas, imageScale, width, height, source, destination, sampling, paint);
+        return true;
+    }
+
+    private static float Capped(float scale, int width, int height)
+    {
+        var largest = Math.Max(width, height) * scale;
+        return largest > MaxSide ? scale * MaxSide / largest : scale;
+    }
+
+    private float Capped(float scale) => Capped(scale, Width, Height);
 
     private SKImage Get(int bucket, float exact, out float imageScale)
     {
         var wanted = float.IsNaN(exact) ? ScaleOf(bucket) : exact;
+        var now = Interlocked.Increment(ref asks);
+        SKImage image;
         lock (gate)
         {
             for (var i = 0; i < cache.Count; i++)
@@ -82,17 +159,57 @@ public sealed class SvgImage : ImageSource, IDisposable
                     cache.RemoveAt(i);
                     cache.Insert(0, entry);
                 }
+                entry.LastAsk = now;
                 imageScale = entry.Scale;
                 return entry.Image;
             }
-            var image = Rasterise(wanted, out imageScale);
-            cache.Insert(0, (bucket, imageScale, image));
+            image = Rasterise(wanted, out imageScale);
+            var added = new Cached(bucket, imageScale, image) { LastAsk = now };
+            cache.Insert(0, added);
+            Count(added, 1);
             if (cache.Count > MaxCached)
             {
+                Count(cache[^1], -1);
                 cache[^1].Image.Dispose();
                 cache.RemoveAt(cache.Count - 1);
             }
-            return image;
+        }
+        KeepWithinBudget(this, now);
+        return image;
+    }
+
+    /// <summary>Lets go of the least recently asked rasters of any picture while all of them hold more than <see cref="MaxBytes"/>.</summary>
+    private static void KeepWithinBudget(SvgImage added, long now)
+    {
+        lock (Budget)
+        {
+            Holding.Add(added);
+            while (LiveBytes > MaxBytes)
+            {
+                SvgImage? owner = null;
+                Cached? oldest = null;
+                foreach (var image in Holding)
+                {
+                    lock (image.gate)
+                    {
+                        foreach (var entry in image.cache)
+                        {
+                            if (now - entry.LastAsk >= MinIdleAsks && (oldest is null || entry.LastAsk < oldest.LastAsk))
+                                (owner, oldest) = (image, entry);
+                        }
+                    }
+                }
+                if (owner is null || oldest is null)
+                    return;
+                lock (owner.gate)
+                {
+                    owner.cache.Remove(oldest);
+                    Count(oldest, -1);
+                    oldest.Image.Dispose();
+                    if (owner.cache.Count == 0)
+                        Holding.Remove(owner);
+                }
+            }
         }
     }
 
@@ -110,10 +227,7 @@ public sealed class SvgImage : ImageSource, IDisposable
 
     private SKImage Rasterise(float scale, out float imageScale)
     {
-        imageScale = scale;
-        var largest = Math.Max(Width, Height) * imageScale;
-        if (largest > MaxSide)
-            imageScale *= MaxSide / largest;
+        imageScale = Capped(scale);
         var width = Math.Max(1, (int)MathF.Ceiling(Width * imageScale));
         var height = Math.Max(1, (int)MathF.Ceiling(Height * imageScale));
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul))
@@ -127,14 +241,40 @@ public sealed class SvgImage : ImageSource, IDisposable
         return surface.Snapshot();
     }
 
+    // By the size kept with the entry: a caller may have disposed of the image itself.
+    private static void Count(Cached entry, int sign)
+    {
+        Interlocked.Add(ref liveBytes, sign * entry.Bytes);
+        Interlocked.Add(ref liveCount, sign);
+    }
+
     public void Dispose()
     {
+        lock (Budget)
+            Holding.Remove(this);
         lock (gate)
         {
             foreach (var entry in cache)
+            {
+                Count(entry, -1);
                 entry.Image.Dispose();
+            }
             cache.Clear();
         }
+        tiles.Dispose();
         picture.Dispose();
+    }
+
+    private sealed class Cached(int bucket, float scale, SKImage image)
+    {
+        public int Bucket { get; } = bucket;
+
+        public float Scale { get; } = scale;
+
+        public SKImage Image { get; } = image;
+
+        public long Bytes { get; } = 4L * image.Width * image.Height;
+
+        public long LastAsk { get; set; }
     }
 }

@@ -35,9 +35,9 @@ public sealed class BenchVerb : IVerb
 
     public string Name => "bench";
 
-    public string Arguments => "[--frames N] [--profile] [--floor PROBE] [--map | --play | --idle]";
+    public string Arguments => "[--frames N] [--profile] [--floor PROBE] [--map | --play | --idle | --board]";
 
-    public string Summary => "prints update_ms, draw_ratio and idle_bytes_per_frame of a 250+ tile board, and map_draw_ratio of the scrolling saga map, at 540x960; --play: only the figures of sixty levels played; --idle: only idle_cpu_percent and map_rss_mb of the program left on the map";
+    public string Summary => "prints update_ms, draw_ratio and idle_bytes_per_frame of a 250+ tile board, and map_draw_ratio of the scrolling saga map, at 540x960; --play: only the figures of sixty levels played; --idle: only idle_cpu_percent and map_rss_mb of the program left on the map; --board: only the board's frame figures";
 
     public int Run(IReadOnlyList<string> args, TextWriter output)
     {
@@ -46,6 +46,7 @@ public sealed class BenchVerb : IVerb
         var mapOnly = false;
         var playOnly = false;
         var idleOnly = false;
+        var boardOnly = false;
         string? floorProbe = null;
         for (var i = 0; i < args.Count; i++)
         {
@@ -61,6 +62,8 @@ public sealed class BenchVerb : IVerb
                 playOnly = true;
             else if (args[i] == "--idle")
                 idleOnly = true;
+            else if (args[i] == "--board")
+                boardOnly = true;
             else if (args[i] == "--floor")
                 throw new UsageException("--floor needs the bare-frame probe's program.");
             else if (args[i] == "--frames")
@@ -96,6 +99,8 @@ public sealed class BenchVerb : IVerb
         var clock = new SystemClock();
         var random = new Random(7);
         var tiles = InRun(harness, () => app.Presenter.TileViews.Count);
+        var draws = profile ? new DrawProfile() : null;
+        InRun(harness, () => DrawSystem.Current.Profile = draws);
 
         var updates = new List<double>(frames);
         var drawn = new List<double>(frames);
@@ -172,8 +177,15 @@ public sealed class BenchVerb : IVerb
             surface.End();
         }
         var idleBytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)idleFrames;
+        InRun(harness, () => DrawSystem.Current.Profile = null);
         harness.Stop();
-        AppFigures(output, profile);
+        if (!boardOnly)
+            AppFigures(output, profile);
+        if (draws is not null)
+        {
+            foreach (var (part, count, ms) in draws.Parts.Take(25))
+                output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# board draw {ms / Math.Max(1, draws.Frames):0.000} ms a frame, {count / (double)Math.Max(1, draws.Frames):0.0} a frame: {part}"));
+        }
 
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"tiles {tiles}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"drawn_ms {Median(drawn):0.000}"));
@@ -191,6 +203,8 @@ public sealed class BenchVerb : IVerb
             output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# floor pairs {string.Join(", ", floorRatios.Select(r => r.ToString("0.000", CultureInfo.InvariantCulture)))}"));
         }
         bareFrame?.Dispose();
+        if (boardOnly)
+            return 0;
         MapBench.Run(Math.Min(frames, 300), surface.Begin, surface.End, output, profile);
         return 0;
     }

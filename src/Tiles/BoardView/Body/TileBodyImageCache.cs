@@ -11,11 +11,21 @@ public sealed class TileBodyImageCache : IDisposable
     /// <summary>A loose upper bound: every icon in a few tints at a few sizes.</summary>
     private const int MaxImages = 2048;
 
+    /// <summary>
+    /// Pixel bytes kept at most: a board's pictures at rest and in flight take a few megabytes, and sixty levels of
+    /// tile sets, tints and window sizes would otherwise pile up to several times this.
+    /// </summary>
+    internal const long MaxBytes = 16L * 1024 * 1024;
+
     private readonly Dictionary<Key, SKImage> images = [];
+    private long bytes;
 
     public static TileBodyImageCache ForCurrentRun => Runtime.Current.Service<TileBodyImageCache>();
 
     public int Count => images.Count;
+
+    /// <summary>Pixel bytes of the pictures kept now.</summary>
+    public long Bytes => bytes;
 
     /// <summary>Pictures composed so far, for tests and the frame statistics.</summary>
     public int Composed { get; private set; }
@@ -29,10 +39,12 @@ public sealed class TileBodyImageCache : IDisposable
         var key = new Key(body, icon, width, height, (uint)tint);
         if (images.TryGetValue(key, out var image))
             return image;
-        if (images.Count >= MaxImages)
+        var size = 4L * Math.Max(1, width) * Math.Max(1, height);
+        if (images.Count >= MaxImages || bytes + size > MaxBytes)
             Clear();
         image = Compose(body, icon, Math.Max(1, width), Math.Max(1, height), tint);
         images[key] = image;
+        bytes += size;
         Composed++;
         LargestSide = Math.Max(LargestSide, Math.Max(width, height));
         return image;
@@ -43,6 +55,7 @@ public sealed class TileBodyImageCache : IDisposable
         foreach (var image in images.Values)
             image.Dispose();
         images.Clear();
+        bytes = 0;
     }
 
     public void Dispose() => Clear();

@@ -92,7 +92,9 @@ public static class VinesFrame
         holder.Transform.LocalPosition = new Vector3(view.Center.X, view.YMax, 0);
         var leaves = holder.AddComponent<ParticleSystem>();
         leaves.Look = ParticleLook.Image;
-        leaves.Image = art.FallingLeaf.Source.GetImage(1f, out _);
+        // A picture of its own: the art's cached rasters may be let go of while the leaves still fall.
+        var leaf = art.FallingLeaf.Source.GetImage(1f, out _);
+        leaves.Image = leaf.Subset(SKRectI.Create(leaf.Width, leaf.Height));
         leaves.Shape.Kind = ParticleShapeKind.Cone;
         leaves.Shape.Radius = view.Width / 2f;
         leaves.Shape.Angle = 20f;
