@@ -7,12 +7,16 @@ namespace Harness.Rewards;
 /// <summary>
 /// Every reward the inventory was paid, by item and by <see cref="RewardSource"/>, over one app or several started in
 /// turn on the same folder. A payment is what one source paid in one frame (a chest, a purchase's bundle, an event
-/// goal); spends are not counted.
+/// goal); what was spent is kept apart, by who spent it.
 /// </summary>
 public sealed class RewardTally
 {
     private readonly Dictionary<string, Dictionary<string, long>> paid = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> payments = new(StringComparer.Ordinal);
+    private readonly SortedDictionary<string, int> eventPayments = new(StringComparer.Ordinal);
+    private readonly SortedDictionary<string, Dictionary<string, long>> spent = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, int> spends = new(StringComparer.Ordinal);
+    private (string Source, long Frame, int Start) lastSpend;
     private (string Source, long Frame, int Start) lastPayment;
     private int starts;
 
@@ -29,6 +33,8 @@ public sealed class RewardTally
             {
                 if (now > before)
                     Paid(RewardSource.OfCurrentCall(), id, now - before, harness.Frame, start);
+                else if (now < before)
+                    Spent(RewardSource.OfCurrentCall(), id, before - now, harness.Frame, start);
             });
         }
     }
@@ -38,6 +44,13 @@ public sealed class RewardTally
         paid.TryGetValue(source, out var items) ? items : new Dictionary<string, long>();
 
     public int PaymentsBy(string source) => payments.GetValueOrDefault(source);
+
+    /// <summary>The event payments by the kind of event that paid them ("race", "win streak"...).</summary>
+    public IReadOnlyDictionary<string, int> EventPaymentsByKind => eventPayments;
+
+    /// <summary>What was spent, by who spent it (a revive's coins, a booster), by item id.</summary>
+    public IReadOnlyDictionary<string, long> SpentBy(string spender) =>
+        spent.TryGetValue(spender, out var items) ? items : new Dictionary<string, long>();
 
     /// <summary>The total paid of one item, from every source.</summary>
     public long Total(string itemId) => paid.Values.Sum(items => items.GetValueOrDefault(itemId));
@@ -54,7 +67,11 @@ public sealed class RewardTally
         {
             var items = PaidBy(source).Where(i => i.Value > 0).OrderBy(i => i.Key, StringComparer.Ordinal).Select(i => Text($"{i.Key} {i.Value}"));
             lines.Add(Text($"  {source}: {PaymentsBy(source)} payments") + (PaymentsBy(source) > 0 ? " (" + string.Join(", ", items) + ")" : string.Empty));
+            if (source == RewardSource.Event && eventPayments.Count > 0)
+                lines.Add("    by kind: " + string.Join(", ", eventPayments.Select(k => Text($"{k.Key} {k.Value}"))));
         }
+        lines.Add("spent: " + (spent.Count == 0 ? "nothing" : string.Join("; ", spent.Select(s =>
+            Text($"{s.Key} {spends.GetValueOrDefault(s.Key)} times (") + string.Join(", ", s.Value.OrderBy(i => i.Key, StringComparer.Ordinal).Select(i => Text($"{i.Key} {i.Value}"))) + ")"))));
         return lines;
     }
 
@@ -64,8 +81,26 @@ public sealed class RewardTally
             paid[source] = items = new Dictionary<string, long>(StringComparer.Ordinal);
         items[itemId] = items.GetValueOrDefault(itemId) + amount;
         if (lastPayment != (source, frame, start))
+        {
             payments[source] = payments.GetValueOrDefault(source) + 1;
+            if (source == RewardSource.Event)
+            {
+                var kind = RewardSource.EventKindOfCurrentCall() ?? "kind unread";
+                eventPayments[kind] = eventPayments.GetValueOrDefault(kind) + 1;
+            }
+        }
         lastPayment = (source, frame, start);
+    }
+
+    private void Spent(string spender, string itemId, int amount, long frame, int start)
+    {
+        spender = spender.StartsWith(RewardSource.Other + ": ", StringComparison.Ordinal) ? spender[(RewardSource.Other.Length + 2)..] : spender;
+        if (!spent.TryGetValue(spender, out var items))
+            spent[spender] = items = new Dictionary<string, long>(StringComparer.Ordinal);
+        items[itemId] = items.GetValueOrDefault(itemId) + amount;
+        if (lastSpend != (spender, frame, start))
+            spends[spender] = spends.GetValueOrDefault(spender) + 1;
+        lastSpend = (spender, frame, start);
     }
 
     private static string Text(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
