@@ -35,7 +35,7 @@ public sealed partial class EventsMet
     private long watchTappedAt = -WatchPatienceFrames;
 
     public string Summary => string.Create(CultureInfo.InvariantCulture,
-        $"met: {gold} golden tiles tapped, {chests} win streak chests shown, {videos.GetValueOrDefault(TileTvVideo)} Tile TV videos watched, ")
+        $"met: {DailiesWon} daily pictures won, {gold} golden tiles tapped, {chests} win streak chests shown, {videos.GetValueOrDefault(TileTvVideo)} Tile TV videos watched, ")
         + string.Create(CultureInfo.InvariantCulture, $"{revivesForCoins} revives for coins and {revivesForVideo} for a video; videos watched to the end: ")
         + (videos.Count == 0 ? "none" : string.Join(", ", videos.Select(v => string.Create(CultureInfo.InvariantCulture, $"{v.Key} {v.Value}"))));
 
@@ -46,7 +46,25 @@ public sealed partial class EventsMet
 
     public int GoldTapped() => ++gold;
 
-    public void Won() => winsSinceMap++;
+    /// <summary>A new start of the app: its frames count from naught again, and its screens are new.</summary>
+    public void Started()
+    {
+        watchTappedAt = -WatchPatienceFrames;
+        lastScreen = string.Empty;
+        watched = null;
+        visit = null;
+        videosThisVisit = 0;
+    }
+
+    /// <summary>Daily pictures won so far.</summary>
+    public int DailiesWon { get; private set; }
+
+    public void Won(bool daily)
+    {
+        winsSinceMap++;
+        if (daily)
+            DailiesWon++;
+    }
 
     /// <summary>A lost level played on: paid with a video when one was watched since the loss, else with coins.</summary>
     public void Revived()

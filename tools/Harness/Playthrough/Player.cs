@@ -12,6 +12,7 @@ using Tiles.Aids.Tutorial;
 using Tiles.BoardView.Presenter;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.Startup;
 
 namespace Harness.Playthrough;
@@ -24,6 +25,9 @@ namespace Harness.Playthrough;
 /// </summary>
 public sealed class Player(AppHarness harness, TextWriter output, string? shotsDirectory = null)
 {
+    /// <summary>What the run's chances are drawn from, unless the options give a seed.</summary>
+    public const int DefaultSeed = 31;
+
     /// <summary>Frames a screen must stand still before its buttons are tapped, so one that is still coming in is not tapped through.</summary>
     private const int SettleFrames = 20;
 
@@ -55,6 +59,9 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
     /// <summary>What the player sets out to do besides playing on.</summary>
     public Errands Errands { get => errands; init => errands = value; }
 
+    /// <summary>Daily pictures to win besides: play goes on past the levels until they are won too.</summary>
+    public int Dailies { get; init; }
+
     /// <summary>Levels won before this start, on the same folder: play goes on until the total is won.</summary>
     public int WonBefore { init => won = value; }
 
@@ -72,7 +79,7 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
     /// <paramref name="options"/> (the errors a damaged folder is expected to log among them) for each
     /// <see cref="Session"/>, plays until its levels are won and closes the app. A start that fails counts as an error.
     /// </summary>
-    public static PlaythroughResult PlayOn(string dataDirectory, int levels, TextWriter output, HarnessOptions? options = null, string? shotsDirectory = null)
+    public static PlaythroughResult PlayOn(string dataDirectory, int levels, TextWriter output, HarnessOptions? options = null, string? shotsDirectory = null, int dailies = 0)
     {
         ArgumentNullException.ThrowIfNull(output);
         options ??= new HarnessOptions();
@@ -80,13 +87,18 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
         var met = new EventsMet();
         var result = new PlaythroughResult(0, 0, null, tally);
         var now = options.StartUtc;
-        foreach (var session in Session.For(levels))
+        var sessions = Session.For(levels);
+        for (var index = 0; index < sessions.Count; index++)
         {
-            if (result.LevelsWon >= session.UntilWon)
+            var session = sessions[index];
+            var last = index == sessions.Count - 1;
+            if (result.LevelsWon >= session.UntilWon && (!last || met.DailiesWon >= dailies))
                 continue;
             if (result.LevelsWon > 0)
                 output.WriteLine($"{session.Name}, {now:yyyy-MM-dd HH:mm}");
-            var played = PlaySession(dataDirectory, session, session.Boot(options, now), result.LevelsWon, met, tally, output, shotsDirectory);
+            // Each start draws its own chances, the same ones every run.
+            var seeded = session.Boot(options, now) with { RandomSeed = (options.RandomSeed ?? DefaultSeed) + index };
+            var played = PlaySession(dataDirectory, session, seeded, result.LevelsWon, last ? dailies : 0, met, tally, output, shotsDirectory);
             result = result with { LevelsWon = played.Result.LevelsWon, Errors = result.Errors + played.Result.Errors, StuckOn = played.Result.StuckOn };
             now = played.Ended;
             if (played.Result.StuckOn is not null)
@@ -96,7 +108,7 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
         return result;
     }
 
-    private static (PlaythroughResult Result, DateTime Ended) PlaySession(string dataDirectory, Session session, HarnessOptions options, int wonBefore, EventsMet met,
+    private static (PlaythroughResult Result, DateTime Ended) PlaySession(string dataDirectory, Session session, HarnessOptions options, int wonBefore, int dailies, EventsMet met,
         RewardTally tally, TextWriter output, string? shotsDirectory)
     {
         AppHarness harness;
@@ -112,7 +124,8 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
         using (harness)
         {
             tally.Watch(harness);
-            var player = new Player(harness, output, shotsDirectory) { Met = met, Errands = session.Errands, WonBefore = wonBefore };
+            var player = new Player(harness, output, shotsDirectory) { Met = met, Errands = session.Errands, WonBefore = wonBefore, Dailies = dailies };
+            tally.Screens = () => player.CurrentScreen;
             var result = player.Play(session.UntilWon);
             var ended = harness.Clock.UtcNow;
             try
@@ -131,7 +144,8 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
     public PlaythroughResult Play(int levels)
     {
         progressAt = harness.Frame;
-        while (won < levels)
+        met.Started();
+        while (won < levels || met.DailiesWon < Dailies)
         {
             if (errands.LeftForStore)
                 return new PlaythroughResult(won, errors.Count, null);
@@ -168,8 +182,10 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
         if (game is { State: GameStates.Victory } && wonGames.TryAdd(game, game))
         {
             won++;
-            met.Won();
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"level {InRun(() => Model()!.LevelNumber)} won ({won} so far, frame {harness.Frame})"));
+            var daily = InRun(() => Model()!.TypeHelper?.GameType == GameType.DailyChallenge);
+            met.Won(daily);
+            var what = daily ? "a daily picture" : string.Create(CultureInfo.InvariantCulture, $"level {InRun(() => Model()!.LevelNumber)}");
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{what} won ({won} so far, frame {harness.Frame})"));
             LevelWon?.Invoke(won);
         }
         if (game is { State: GameStates.Revived or GameStates.RevivedForTime } && revivedGames.TryAdd(game, game))

@@ -50,9 +50,22 @@ public static class RewardSource
     {
         foreach (var frame in new StackTrace(1, false).GetFrames())
         {
-            if (Outer(frame.GetMethod()?.DeclaringType) is not { Namespace: { } name } type || !name.StartsWith("Tiles.LiveOpsEvents", StringComparison.Ordinal))
+            if (Outer(frame.GetMethod()?.DeclaringType) is not { Namespace: { } name } type || !name.StartsWith("Tiles.", StringComparison.Ordinal))
                 continue;
             if (Array.Find(EventKinds, k => type.Name.StartsWith(k.Prefix, StringComparison.Ordinal)) is { Kind: { } kind })
+                return kind;
+        }
+        return null;
+    }
+
+    /// <summary>The kind of event a screen on top belongs to (its rewards screen, its badge), if any does.</summary>
+    public static string? EventKindOf(string? screens)
+    {
+        if (screens is null)
+            return null;
+        foreach (var screen in screens.Split(" > ").Reverse())
+        {
+            if (Array.Find(EventKinds, k => screen.StartsWith(k.Prefix, StringComparison.Ordinal) || screen.StartsWith("LiveOpsEvent" + k.Prefix, StringComparison.Ordinal)) is { Kind: { } kind })
                 return kind;
         }
         return null;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tiles.Core.Items;
+using Tiles.Economy.Items;
 using Tiles.Startup;
 
 namespace Harness.Rewards;
@@ -19,6 +20,12 @@ public sealed class RewardTally
     private (string Source, long Frame, int Start) lastSpend;
     private (string Source, long Frame, int Start) lastPayment;
     private int starts;
+
+    /// <summary>
+    /// The screens on top, for the kind of an event whose reward is claimed through the events' shared steps (the win
+    /// screen's goal step), where the stack does not say.
+    /// </summary>
+    public Func<string>? Screens { get; set; }
 
     /// <summary>Follows the inventory of a freshly started app (call again after each restart).</summary>
     public void Watch(AppHarness harness)
@@ -57,12 +64,12 @@ public sealed class RewardTally
 
     /// <summary>The named sources and items that paid nothing: what a run meant to reach every kind did not.</summary>
     public IReadOnlyList<string> Unpaid() =>
-        [.. InventoryItemIds.Ids.Where(id => Total(id) == 0), .. RewardSource.Named.Where(s => PaymentsBy(s) == 0)];
+        [.. Payable.Where(id => Total(id) == 0), .. RewardSource.Named.Where(s => PaymentsBy(s) == 0)];
 
     /// <summary>The tally as printed: each item's total, then each source with its payments and what they held.</summary>
     public IReadOnlyList<string> Lines()
     {
-        var lines = new List<string> { "rewards paid: " + string.Join(", ", InventoryItemIds.Ids.Select(id => Text($"{id} {Total(id)}"))) };
+        var lines = new List<string> { "rewards paid: " + string.Join(", ", Payable.Select(id => Text($"{id} {Total(id)}"))) };
         foreach (var source in RewardSource.Named.Concat(paid.Keys.Where(k => !RewardSource.Named.Contains(k)).Order(StringComparer.Ordinal)))
         {
             var items = PaidBy(source).Where(i => i.Value > 0).OrderBy(i => i.Key, StringComparer.Ordinal).Select(i => Text($"{i.Key} {i.Value}"));
@@ -75,6 +82,9 @@ public sealed class RewardTally
         return lines;
     }
 
+    // The items a reward can hold; the revives' ids only price a revive bought on the lose screen, and no reward carries them.
+    private static IEnumerable<string> Payable => InventoryItemIds.Ids.Where(id => InventoryHelper.InventoryIdToRewardType(id) is not null);
+
     private void Paid(string source, string itemId, int amount, long frame, int start)
     {
         if (!paid.TryGetValue(source, out var items))
@@ -85,7 +95,7 @@ public sealed class RewardTally
             payments[source] = payments.GetValueOrDefault(source) + 1;
             if (source == RewardSource.Event)
             {
-                var kind = RewardSource.EventKindOfCurrentCall() ?? "kind unread";
+                var kind = RewardSource.EventKindOfCurrentCall() ?? RewardSource.EventKindOf(Screens?.Invoke()) ?? "kind unread";
                 eventPayments[kind] = eventPayments.GetValueOrDefault(kind) + 1;
             }
         }
