@@ -94,10 +94,10 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
             var last = index == sessions.Count - 1;
             if (result.LevelsWon >= session.UntilWon && (!last || met.DailiesWon >= dailies))
                 continue;
-            if (result.LevelsWon > 0)
-                output.WriteLine($"{session.Name}, {now:yyyy-MM-dd HH:mm}");
             // Each start draws its own chances, the same ones every run.
             var seeded = session.Boot(options, now) with { RandomSeed = (options.RandomSeed ?? DefaultSeed) + index };
+            if (result.LevelsWon > 0)
+                output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{session.Name}, {seeded.StartUtc:yyyy-MM-dd HH:mm}"));
             var played = PlaySession(dataDirectory, session, seeded, result.LevelsWon, last ? dailies : 0, met, tally, output, shotsDirectory);
             result = result with { LevelsWon = played.Result.LevelsWon, Errors = result.Errors + played.Result.Errors, StuckOn = played.Result.StuckOn };
             now = played.Ended;

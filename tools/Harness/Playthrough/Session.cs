@@ -13,8 +13,8 @@ public sealed record Session(string Name, int UntilWon, Func<HarnessOptions, Dat
     public const int UpdateAfterWins = 20;
     public const int AwayAfterWins = 40;
 
-    /// <summary>Long enough away for the welcome-back gift.</summary>
-    public static readonly TimeSpan Away = TimeSpan.FromDays(4);
+    /// <summary>Long enough away for the welcome-back gift, and for the week's events to end and pay what they owe.</summary>
+    public static readonly TimeSpan Away = TimeSpan.FromDays(7);
 
     /// <summary>
     /// The starts a playthrough of <paramref name="levels"/> makes. A short one is one start. A long one also buys in
