@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Ads.RewardedVideo;
 
 namespace Tiles.Ads;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Engine.Settings;
 using Quorvex.Ads.Core;
 using Quorvex.Ads.Fake;

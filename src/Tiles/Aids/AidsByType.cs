@@ -1,5 +1,3 @@
-using Engine.Logging;
-
 namespace Tiles.Aids;
 
 /// <summary>The bound aids of one kind by their type id, in binding order; asking for a type none has is an error in the log.</summary>

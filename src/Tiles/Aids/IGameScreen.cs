@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Tiles.Aids.PowerUps.Views;
 using Tiles.Core.PowerUps;
 

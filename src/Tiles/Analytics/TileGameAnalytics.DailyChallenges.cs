@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvex.Analytics.Hub;
 
 namespace Tiles.Analytics;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Newtonsoft.Json.Linq;
 using Quorvex.Analytics.Hub;
 using Tiles.Core.Game;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvex.Analytics.Hub;
 using Tiles.App.Config;
 using Tiles.Core.Difficulty;

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Engine.Logging;
 using Quorvex.Analytics.Environment;
 using Quorvex.Analytics.Hub;
 using Tiles.Core.Board;

@@ -1,6 +1,3 @@
-using Engine.Injection;
-using Engine.Tasks;
-using Engine.UI;
 using Quorvex.Platform.Rewards;
 using Quorvex.UI.Screens;
 using Tiles.Core.InputBlocks;

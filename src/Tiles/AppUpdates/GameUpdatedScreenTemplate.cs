@@ -1,8 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Scenes;
-using Engine.Templates;
-using Engine.UI;
 using Engine.UI.Layout;
 using Tiles.Core.Items;
 using Tiles.Economy.CoinBar;

@@ -1,6 +1,4 @@
-using Engine.Injection;
 using Engine.Links;
-using Engine.Tasks;
 using Newtonsoft.Json.Linq;
 using Quorvex.UI.Screens;
 using Tiles.App.Config.Sections;

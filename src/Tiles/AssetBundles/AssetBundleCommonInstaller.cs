@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Quorvex.Platform.Bundles;
 using Quorvex.Platform.Sdk;
 using Tiles.App.Platform;

@@ -1,5 +1,4 @@
 using Engine.Assets.Bundles;
-using Engine.Logging;
 using Tiles.App.Platform;
 
 namespace Tiles.AssetBundles;

@@ -1,5 +1,4 @@
 using Engine.Assets;
-using Engine.Loop;
 using Tiles.App.Platform;
 
 namespace Tiles.AssetBundles;

@@ -1,8 +1,3 @@
-using Engine.Drawing;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI.Graphics;
-
 namespace Tiles.AssetBundles;
 
 /// <summary>

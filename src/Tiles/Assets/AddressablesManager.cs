@@ -1,6 +1,4 @@
 using Engine.Assets.Addressables;
-using Engine.Logging;
-using Engine.Tasks;
 
 namespace Tiles.Assets;
 

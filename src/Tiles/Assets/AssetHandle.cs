@@ -1,7 +1,3 @@
-using Engine.Logging;
-using Engine.Loop;
-using Engine.Tasks;
-
 namespace Tiles.Assets;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Engine.Injection;
-
 namespace Tiles.Assets;
 
 /// <summary>Starts loading the app's four shared containers when the app-wide container starts, side by side.</summary>

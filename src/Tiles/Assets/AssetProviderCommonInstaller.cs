@@ -1,5 +1,3 @@
-using Engine.Injection;
-
 namespace Tiles.Assets;
 
 /// <summary>Binds the asset provider and one shared handle per container type it loads.</summary>

@@ -1,5 +1,3 @@
-using Engine.Injection;
-
 namespace Tiles.Assets;
 
 /// <summary>The asset provider and the key-to-address lookup, for the app-wide container.</summary>

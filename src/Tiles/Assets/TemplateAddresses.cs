@@ -1,6 +1,4 @@
 using Engine.Assets.Addressables;
-using Engine.Loop;
-using Engine.Templates;
 using Quorvex.UI.Navigation;
 
 namespace Tiles.Assets;

@@ -1,5 +1,3 @@
-using Engine.Drawing;
-
 namespace Tiles.Assets;
 
 /// <summary>The default icon set, index = icon id.</summary>

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.Authentication;
 
 /// <summary>The platform game service's answer; an empty error means signed in.</summary>

@@ -1,5 +1,3 @@
-using Engine.Logging;
-using Newtonsoft.Json;
 using Quorvex.Platform.DataRegulations;
 using Tiles.Analytics;
 using Tiles.App.Config;

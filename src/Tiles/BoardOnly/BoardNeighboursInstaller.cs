@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Ads;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.PreGame;

@@ -1,12 +1,4 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Drawing;
 using Engine.Hosting;
-using Engine.Injection;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Tiles.BoardView.Art;
 using Tiles.BoardView.Effects;
 using Tiles.BoardView.Geometry;
@@ -92,7 +84,7 @@ public sealed class BoardPlayApp(int? levelNumber = null, int? seed = null, Boar
         Container.Install(new BoardEffectsInstaller(MainGame, storm));
         Container.Install(new BoardViewInstaller(MainGame));
         Container.Install(new TileOverlayFactoriesInstaller());
-        Container.Install(new TileOverlayTemplateProviderInstaller());
+        Container.Install(new TileOverlayTemplateProviderInstaller(eventBundles: false));
         Container.Install(new TileParticlesInstaller(MainGame));
         Container.Bind<GameCameraResizerInUpdate, ITickable, IInitializable>().FromMethod(_ => new GameCameraResizerInUpdate(camera, Canvas.RectTransform)).AsSingle().NonLazy();
         Container.Resolve<TileViewSettings>().BoardCenterPoint = new Vector3(canvasSize.X / 2, (canvasSize.Y + 200) / 2, Tiles.BoardView.Geometry.TileViewSettings.LayerZeroDepth);

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.Chapters;
 
 /// <summary>The look of one level on the map and in the game.</summary>

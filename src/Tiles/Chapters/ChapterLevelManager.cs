@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Engine.Settings;
 using Engine.Storage;
 using Quorvex.Platform.Downloads;

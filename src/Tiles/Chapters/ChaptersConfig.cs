@@ -1,5 +1,4 @@
 using System.Runtime.Serialization;
-using Engine.Logging;
 
 namespace Tiles.Chapters;
 

@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Quorvex.Platform.Downloads;
 using Quorvex.Platform.Json;
 using Tiles.Core.Format;

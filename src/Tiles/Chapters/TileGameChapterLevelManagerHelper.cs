@@ -1,5 +1,3 @@
-using Engine.Logging;
-using Engine.Tasks;
 using Quorvex.Platform.GameServer;
 using Tiles.App.Config;
 using Tiles.Core.Records;

@@ -1,6 +1,3 @@
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Tasks;
 using Quorvex.Platform.Sdk;
 using Quorvex.UI.Navigation;
 using Tiles.App.Clock;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Analytics;
 
 namespace Tiles.DailyChallenges;

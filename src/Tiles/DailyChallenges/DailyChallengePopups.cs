@@ -1,4 +1,3 @@
-using Engine.Tasks;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Tiles.App.Clock;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Core.GameTypes;
 using Tiles.DailyChallenges.Assets;
 using Tiles.DailyChallenges.Rewards;

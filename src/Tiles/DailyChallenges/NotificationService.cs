@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Engine.Localization;
 using Quorvex.Platform.GameServer;
 using Quorvex.Push;

@@ -1,6 +1,3 @@
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.Templates;
 using Tiles.App.Platform;
 using Tiles.Debug.DiskSpace;
 using Tiles.Debug.Editor;

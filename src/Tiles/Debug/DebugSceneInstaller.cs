@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Debug.Cheats;
 using Tiles.Debug.Editor;
 using Tiles.Debug.GameFlow;

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.Experiments;
 
 /// <summary>The app's own A/B experiment, read from its resources.</summary>

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.Experiments;
 
 [JsonObject("experiment_variant")]

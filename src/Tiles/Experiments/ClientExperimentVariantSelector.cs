@@ -1,7 +1,4 @@
-using Engine.Injection;
-using Engine.Logging;
 using Engine.Settings;
-using Newtonsoft.Json;
 using Quorvex.Platform.GameServer;
 using Quorvex.Platform.Storage;
 using Tiles.App.Config;

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.Experiments;
 
 public sealed class ClientExperimentVariantSettings

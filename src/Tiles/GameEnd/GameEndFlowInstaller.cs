@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.App.Config.Sections;
 using Tiles.GameEnd.Background;
 using Tiles.GameEnd.Flow;

@@ -1,5 +1,3 @@
-using Engine.Injection;
-
 namespace Tiles.Haptics;
 
 /// <summary>The game's haptics in the app-wide container; they need the app's start statistics.</summary>

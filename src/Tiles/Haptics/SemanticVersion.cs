@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Logging;
-
 namespace Tiles.Haptics;
 
 /// <summary>A version "major.minor.patch" with an optional pre-release after a hyphen; a release ranks above its pre-releases.</summary>

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Quorvex.Haptics;
 using Tiles.App.Config.Sections;
 using Tiles.App.Platform;

@@ -1,6 +1,4 @@
 using Engine.Links;
-using Engine.Scenes;
-using Engine.UI.Graphics;
 
 namespace Tiles.Popups;
 

@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Engine.Settings;
 using Quorvex.Analytics.Hub;
 using Quorvex.Platform.Storage;

@@ -1,6 +1,3 @@
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Tasks;
 using Quorvex.Analytics.Hub;
 using Quorvex.Platform.Sdk;
 using Tiles.Ads;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Engine.Settings;
 using Tiles.Core.Events;
 using Tiles.Core.Game;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Chapters;
 using Tiles.Core.Difficulty;
 using Tiles.Core.GameTypes;

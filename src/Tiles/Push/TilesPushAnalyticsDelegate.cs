@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Quorvex.Platform.Sdk;
 using Quorvex.Push;
 using Tiles.Analytics;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Quorvex.LiveOpsClient.Foundations;
 using Tiles.Economy.Shop;
 using Tiles.Shop.Analytics;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.UI;
 using Tiles.Shop.Art;
 using Tiles.UI.Kit;
 

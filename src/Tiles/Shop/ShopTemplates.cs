@@ -1,4 +1,3 @@
-using Engine.Templates;
 using Tiles.Shop.Purchases;
 using Tiles.Shop.Rewards;
 using Tiles.Shop.Screen;

@@ -1,9 +1,4 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Drawing;
 using Engine.Hosting;
-using Engine.UI;
-using SkiaSharp;
 using Tiles.BoardView.Art;
 using Tiles.UI.Kit;
 

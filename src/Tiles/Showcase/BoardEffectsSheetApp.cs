@@ -1,5 +1,4 @@
 using Engine.Hosting;
-using Engine.Tasks;
 using Tiles.BoardOnly;
 using Tiles.BoardView.Destruction;
 using Tiles.BoardView.TileViews;

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Engine.Drawing;
 using Engine.Hosting;
-using Engine.Scenes;
-using Engine.UI;
 using Tiles.BoardView.Art;
 using Tiles.BoardView.Body;
 using Tiles.BoardView.Icons;

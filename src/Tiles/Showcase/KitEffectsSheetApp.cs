@@ -1,15 +1,8 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Drawing;
 using Engine.Hosting;
 using Engine.Particles;
-using Engine.Scenes;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Quorvex.UI.Animation;
 using Quorvex.UI.Controls;
 using Quorvex.UI.Particles;
-using SkiaSharp;
 using Tiles.UI.Effects;
 using Tiles.UI.Kit;
 using Tiles.UI.Popups;

@@ -1,5 +1,4 @@
 using Engine.Hosting;
-using Engine.UI;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Quorvex.UI.Transitions;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.UI;
 using Engine.UI.Layout;
 using Tiles.UI.Kit;
 

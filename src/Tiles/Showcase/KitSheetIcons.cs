@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.UI;
 using Engine.UI.Layout;
 using Tiles.UI.Kit;
 

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.UI;
 using Engine.UI.Layout;
-using SkiaSharp;
 using Tiles.UI.Kit;
 
 namespace Tiles.Showcase;

@@ -1,8 +1,5 @@
-using System.Numerics;
-using Engine.Animation;
 using Engine.Links;
 using Engine.Localization;
-using Engine.UI;
 using Engine.UI.Layout;
 using Tiles.UI.Kit;
 

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Engine.Animation;
 using Engine.Hosting;
-using Engine.Tasks;
-using Engine.UI;
 using Tiles.UI.Kit;
 
 namespace Tiles.Showcase;

@@ -1,5 +1,4 @@
 using Engine.Assets;
-using Newtonsoft.Json;
 using Quorvex.Platform.Json;
 
 namespace Tiles.Skins;

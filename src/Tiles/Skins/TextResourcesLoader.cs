@@ -1,8 +1,5 @@
 using Engine.Assets.Addressables;
-using Engine.Drawing;
-using Engine.Logging;
 using Engine.Text;
-using SkiaSharp;
 using Tiles.Assets;
 
 namespace Tiles.Skins;

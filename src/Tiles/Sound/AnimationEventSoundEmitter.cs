@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Quorvex.Sound;
 
 namespace Tiles.Sound;

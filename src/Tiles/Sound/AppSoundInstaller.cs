@@ -1,6 +1,4 @@
 using Engine.Audio;
-using Engine.Injection;
-using Engine.Scenes;
 
 namespace Tiles.Sound;
 

@@ -1,6 +1,5 @@
 using Engine.Assets.Addressables;
 using Engine.Audio;
-using Engine.Loop;
 using Tiles.Assets;
 
 namespace Tiles.Sound;

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Tiles.Sound;
 
 /// <summary>The six players of the game's effects, played by the game's sounds.</summary>

@@ -1,4 +1,3 @@
-using Engine.Tasks;
 using Quorvex.Sound;
 using Tiles.Assets;
 

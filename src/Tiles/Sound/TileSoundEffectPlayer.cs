@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Scenes;
 using Quorvex.Sound;
 
 namespace Tiles.Sound;

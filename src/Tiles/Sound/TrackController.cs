@@ -1,6 +1,3 @@
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.Tasks;
 using Tiles.Ads;
 
 namespace Tiles.Sound;

@@ -1,10 +1,4 @@
-using Engine.Animation;
-using Engine.Animation.Tweening;
 using Engine.Audio;
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Scenes;
-using Engine.Tasks;
 using Tiles.Assets;
 using Tiles.UI.Effects;
 

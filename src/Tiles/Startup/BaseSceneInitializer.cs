@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Tasks;
 using Quorvex.Platform.Sdk;
 using Quorvex.UI.Navigation;
 using Tiles.Analytics;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Injection;
-using Engine.Scenes;
 using Tiles.BoardView.Art;
 using Tiles.BoardView.Hand;
 using Tiles.BoardView.Scene;

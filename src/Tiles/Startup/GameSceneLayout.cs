@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Injection;
 using Tiles.BoardView.Scene;
 
 namespace Tiles.Startup;

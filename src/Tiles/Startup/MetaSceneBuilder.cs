@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Scenes;
 using Tiles.Startup.Composition;
 
 namespace Tiles.Startup;

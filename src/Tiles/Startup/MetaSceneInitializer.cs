@@ -1,4 +1,3 @@
-using Engine.Tasks;
 using Quorvex.Platform.Sdk;
 using Quorvex.Push;
 using Quorvex.UI.Navigation;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Drawing;
-using Engine.UI;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
 

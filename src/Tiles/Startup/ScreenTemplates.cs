@@ -1,4 +1,3 @@
-using Engine.Templates;
 using Quorvex.UI.Navigation;
 using Tiles.Aids.Boosters.Popups;
 using Tiles.Aids.Mechanics;

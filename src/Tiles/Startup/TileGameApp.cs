@@ -1,7 +1,4 @@
 using Engine.Hosting;
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.UI;
 using Quorvex.UI.Navigation;
 using Tiles.App.SceneLoading;
 using Tiles.BoardView.Art;

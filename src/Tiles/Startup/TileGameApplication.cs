@@ -1,8 +1,4 @@
 using Engine.Hosting;
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Scenes;
-using Engine.Tasks;
 using Quorvex.Popups;
 using Quorvex.Push;
 using Tiles.Aids.Tutorial;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Quorvex.Support;
 using Tiles.App.LiveOps;
 using Tiles.Chapters;

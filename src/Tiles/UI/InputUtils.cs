@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine.Drawing;
 using Engine.Input;
-using Engine.UI;
 
 namespace Tiles.UI;
 

@@ -9,7 +9,7 @@ public static class Layers
     public static readonly (string Layer, string[] Folders)[] Picture =
     [
         ("rules", ["Core"]),
-        ("shared services", ["Notices", "App", "Interim", "Assets", "Skins", "AssetBundles", "Haptics", "UI", "Analytics", "Ads", "Sound", "Popups", "Push", "Experiments", "Authentication"]),
+        ("shared services", ["Notices", "App", "Assets", "Skins", "AssetBundles", "Haptics", "UI", "Analytics", "Ads", "Sound", "Popups", "Push", "Experiments", "Authentication"]),
         ("features", ["Chapters", "Economy", "LiveOpsEvents", "Aids", "BoardView", "GameEnd", "Progression", "DailyChallenges", "Shop", "AppUpdates", "Support", "Screens", "Process", "Debug"]),
         ("start-up and compositions", ["Composition", "BoardOnly", "Showcase", "Startup"]),
     ];
@@ -20,18 +20,9 @@ public static class Layers
         .ToDictionary(x => x.folder, x => x.i);
 
     /// <summary>The top folder of a namespace of the game (<c>Tiles.Core.Game</c> is <c>Core</c>).</summary>
-    /// <remarks>
-    /// A placeholder that builds on a folder lives in <c>Interim/&lt;that folder&gt;</c> and takes its place
-    /// (<c>Tiles.Interim.GameEnd</c> is <c>GameEnd</c>); the others sit in <c>Interim</c>'s own place.
-    /// </remarks>
     public static string TopFolder(string ns)
     {
         var parts = ns.Split('.');
-        if (parts.Length > 2 && parts[1] == "Interim" && Rank.ContainsKey(parts[2]))
-        {
-            return parts[2];
-        }
-
         return parts.Length > 1 ? parts[1] : string.Empty;
     }
 

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Injection;
-using Engine.Loop;
 using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.App.SceneLoading;

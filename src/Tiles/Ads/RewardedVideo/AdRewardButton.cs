@@ -1,5 +1,3 @@
-using Engine.Scenes;
-using Engine.Tasks;
 using Engine.UI.Widgets;
 
 namespace Tiles.Ads.RewardedVideo;

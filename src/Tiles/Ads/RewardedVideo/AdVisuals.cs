@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Tiles.Ads.RewardedVideo;
 
 /// <summary>Switches a navigation button between its plain look and its ad look.</summary>

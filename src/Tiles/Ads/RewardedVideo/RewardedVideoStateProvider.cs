@@ -1,6 +1,3 @@
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.Tasks;
 using Quorvex.Platform.RemoteConfig;
 using Tiles.App.Network;
 

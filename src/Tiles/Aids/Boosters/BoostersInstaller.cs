@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Aids.PreGame;
 
 namespace Tiles.Aids.Boosters;

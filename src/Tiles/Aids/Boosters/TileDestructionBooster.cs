@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Injection;
-using Engine.Logging;
 using Tiles.Aids.PowerUps;
 using Tiles.App.Config;
 using Tiles.App.Config.Sections;

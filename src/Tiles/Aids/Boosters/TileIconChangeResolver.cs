@@ -1,4 +1,3 @@
-using Engine.Tasks;
 using Tiles.Core.Tiles;
 
 namespace Tiles.Aids.Boosters;

@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Logging;
 using Tiles.Aids.PowerUps;
 using Tiles.App.Config;
 using Tiles.App.Config.Sections;

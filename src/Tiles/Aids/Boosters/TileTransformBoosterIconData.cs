@@ -1,5 +1,3 @@
-using Engine.Drawing;
-
 namespace Tiles.Aids.Boosters;
 
 /// <summary>The icon that transformed tiles share: id −2, with the picture the app hands over.</summary>

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Quorvex.UI.Screens;
 using Tiles.Core.Game;
 

@@ -1,4 +1,3 @@
-using Engine.Tasks;
 using Tiles.Core.Game;
 using Tiles.UI.Navigation;
 

@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Scenes;
 using Tiles.Aids.Tutorial;
 using Tiles.Aids.Unlocks;
 using Tiles.Aids.Unlocks.Screen;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Aids.PowerUpTutorials;

@@ -1,4 +1,3 @@
-using Engine.Tasks;
 using Tiles.Ads;
 using Tiles.App.Config;
 using Tiles.Core.Items;

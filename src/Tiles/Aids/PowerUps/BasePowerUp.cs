@@ -1,5 +1,3 @@
-using Engine.Logging;
-using Engine.Tasks;
 using Tiles.Ads.RewardedVideo;
 using Tiles.Aids.Unlocks;
 using Tiles.App.Config;

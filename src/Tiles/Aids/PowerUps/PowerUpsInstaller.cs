@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Aids.PowerUpTutorials;
 using Tiles.Aids.Unlocks;
 

@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Logging;
 using Tiles.Core.Game;
 using Tiles.Core.InputBlocks;
 using Tiles.UI.Navigation;

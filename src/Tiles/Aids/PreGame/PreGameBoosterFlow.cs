@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Tasks;
 using Quorvex.Platform.GameServer;
 using Quorvex.UI.Navigation;
 using Tiles.Aids.Boosters;

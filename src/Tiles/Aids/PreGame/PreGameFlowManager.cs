@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Quorvex.UI.Transitions;
 
 namespace Tiles.Aids.PreGame;

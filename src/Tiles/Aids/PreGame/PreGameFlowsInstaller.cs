@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Aids.Timer;
 
 namespace Tiles.Aids.PreGame;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Ads.RewardedVideo;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.Unlocks;

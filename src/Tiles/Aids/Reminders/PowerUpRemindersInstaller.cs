@@ -1,5 +1,3 @@
-using Engine.Injection;
-
 namespace Tiles.Aids.Reminders;
 
 /// <summary>The board scene's power-up reminders: magic match before shuffle, ticked from the scene's start.</summary>

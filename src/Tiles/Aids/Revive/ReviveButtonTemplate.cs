@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Tiles.Aids.PowerUps.Views;
 using Tiles.UI.Kit;
 

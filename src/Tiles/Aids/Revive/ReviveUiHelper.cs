@@ -1,7 +1,3 @@
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Scenes;
-using Engine.Tasks;
 using Quorvex.UI.Navigation;
 using Tiles.Ads;
 using Tiles.Core.Game;

@@ -1,4 +1,3 @@
-using Engine.Tasks;
 using Tiles.Aids.PowerUps;
 using Tiles.Analytics;
 using Tiles.Analytics.Currency;

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Loop;
-
 namespace Tiles.Aids.Timer;
 
 /// <summary>The countdown of one timed game; it pauses itself when it runs out.</summary>

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Aids.Timer.View;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.Templates;
-using Engine.UI;
 using Tiles.UI.Kit;
 
 namespace Tiles.Aids.Tutorial;

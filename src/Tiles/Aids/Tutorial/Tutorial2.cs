@@ -1,5 +1,3 @@
-using Engine.Scenes;
-using Engine.Tasks;
 using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.Core.Game;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Injection;
-using Engine.Scenes;
 using Tiles.Core.Geometry;
 using Tiles.Core.Tiles;
 

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Drawing;
-using Engine.Scenes;
-using Engine.Templates;
-using Engine.UI;
 using Tiles.Aids.PowerUps.Views;
 using Tiles.UI.Kit;
 

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Analytics;
 using Tiles.Core.Game;
 using Tiles.Core.Items;

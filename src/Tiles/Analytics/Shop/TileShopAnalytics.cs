@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvex.UI.Navigation;
 using Tiles.Core.Game;
 using Tiles.Core.Items;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tiles.Core.Items;
 using Tiles.Core.Records;
 using Tiles.UI.Navigation;

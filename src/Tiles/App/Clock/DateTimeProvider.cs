@@ -1,5 +1,3 @@
-using Engine.Loop;
-
 namespace Tiles.App.Clock;
 
 /// <summary>

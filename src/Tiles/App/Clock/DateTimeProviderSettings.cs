@@ -1,4 +1,3 @@
-using Engine.Loop;
 using Tiles.App.StoredValues;
 
 namespace Tiles.App.Clock;

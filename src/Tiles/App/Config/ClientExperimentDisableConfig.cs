@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.App.Config;
 
 /// <summary>The remote record "client_experiment": the id of a client experiment switched off from the server.</summary>

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.App.Platform;
 
 namespace Tiles.App.Config;

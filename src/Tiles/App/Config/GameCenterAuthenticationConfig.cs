@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.App.Config;
 
 /// <summary>The remote record "game_center": whether sign-in with the platform game service is on.</summary>

@@ -1,5 +1,3 @@
-using Engine.Logging;
-using Engine.Loop;
 using Quorvex.Platform.Rewards;
 using Quorvex.Platform.Sdk;
 using Tiles.App.Config.Sections;

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.App.Containers;
 
 /// <summary>A key/value table authored as content; the first entry with a key wins.</summary>

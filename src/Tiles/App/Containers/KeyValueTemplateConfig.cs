@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.App.Containers;
 
 /// <summary>One entry of a key/value table.</summary>

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Engine.Localization;
 
 namespace Tiles.App.Containers;

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Tiles.App.Containers;
 
 public static class SceneObjectExtensions

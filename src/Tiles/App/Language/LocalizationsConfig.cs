@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.App.Language;
 
 /// <summary>The remote record "localizations_config": the languages offered and the first one.</summary>

@@ -1,5 +1,3 @@
-using Engine.Injection;
-
 namespace Tiles.App.Network;
 
 public sealed class NetworkStateInstaller : Installer

@@ -1,4 +1,3 @@
-using Engine.Loop;
 using Tiles.App.StoredValues;
 using LoggerFactory = Quorvex.Platform.Logging.LoggerFactory;
 using PlatformLogLevel = Quorvex.Platform.Logging.LogLevel;

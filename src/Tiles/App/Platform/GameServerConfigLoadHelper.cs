@@ -1,6 +1,3 @@
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Loop;
 using Quorvex.Platform.GameServer;
 using Quorvex.Platform.Json;
 

@@ -1,5 +1,3 @@
-using Engine.Drawing;
-
 namespace Tiles.App.SceneLoading;
 
 /// <summary>The camera of the content scene whose container is alive, or null.</summary>

@@ -1,6 +1,3 @@
-using Engine.Drawing;
-using Engine.Injection;
-
 namespace Tiles.App.SceneLoading;
 
 /// <summary>Bound in a content scene's container with that scene's camera: puts it in the provider for the scene's life.</summary>

@@ -1,6 +1,3 @@
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.Tasks;
 using Quorvex.UI.Transitions;
 using Tiles.Core.Events;
 using Tiles.Core.InputBlocks;

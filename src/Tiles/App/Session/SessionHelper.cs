@@ -1,4 +1,3 @@
-using Engine.Injection;
 using AnalyticsHub = Quorvex.Analytics.Hub.Analytics;
 
 namespace Tiles.App.Session;

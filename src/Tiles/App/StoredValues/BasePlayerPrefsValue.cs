@@ -1,4 +1,3 @@
-using Engine.Loop;
 using Engine.Settings;
 
 namespace Tiles.App.StoredValues;

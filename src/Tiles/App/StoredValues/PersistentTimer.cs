@@ -1,6 +1,3 @@
-using Engine.Injection;
-using Engine.Loop;
-
 namespace Tiles.App.StoredValues;
 
 /// <summary>Counts unscaled seconds across runs of the app; its owner ticks it and decides when to save.</summary>

@@ -1,4 +1,3 @@
-using Engine.Loop;
 using Engine.Settings;
 using Quorvex.Platform.Storage;
 

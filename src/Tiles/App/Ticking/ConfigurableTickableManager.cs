@@ -1,6 +1,3 @@
-using Engine.Injection;
-using Engine.Loop;
-
 namespace Tiles.App.Ticking;
 
 /// <summary>

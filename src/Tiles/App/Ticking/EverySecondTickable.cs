@@ -1,5 +1,3 @@
-using Engine.Injection;
-
 namespace Tiles.App.Ticking;
 
 /// <summary>Raises <see cref="Tick"/> once per second of scaled game time.</summary>

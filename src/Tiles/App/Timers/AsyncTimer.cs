@@ -1,5 +1,3 @@
-using Engine.Tasks;
-
 namespace Tiles.App.Timers;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Tiles.App.Timers;
 
 /// <summary>An empty scene component: a host object for routines.</summary>

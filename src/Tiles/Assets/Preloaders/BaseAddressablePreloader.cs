@@ -1,4 +1,3 @@
-using Engine.Tasks;
 using Quorvex.UI.Navigation;
 
 namespace Tiles.Assets.Preloaders;

@@ -1,5 +1,3 @@
-using Engine.Injection;
-
 namespace Tiles.Assets.Preloaders;
 
 /// <summary>A preloader whose addresses are its keys looked up in the key-to-address table when the app starts.</summary>

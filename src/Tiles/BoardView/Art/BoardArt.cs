@@ -1,6 +1,4 @@
 using Engine.Assets;
-using Engine.Drawing;
-using Engine.Loop;
 
 namespace Tiles.BoardView.Art;
 

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Drawing;
-using SkiaSharp;
-
 namespace Tiles.BoardView.Body;
 
 /// <summary>

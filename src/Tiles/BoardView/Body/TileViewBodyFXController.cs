@@ -1,9 +1,3 @@
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Drawing;
-using Engine.Scenes;
-using SkiaSharp;
-
 namespace Tiles.BoardView.Body;
 
 /// <summary>The body's material: its icon picture and its tint, set at once or tweened.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Drawing;
-using Engine.Scenes;
-
 namespace Tiles.BoardView.Connected;
 
 /// <summary>One drawn fiber of a half-cord: the line itself and the hole on the tile it leaves from.</summary>

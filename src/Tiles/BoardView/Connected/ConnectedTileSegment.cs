@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tiles.BoardView.Connected;
 
 /// <summary>One fiber's three world points: its anchor, its bend and its end.</summary>

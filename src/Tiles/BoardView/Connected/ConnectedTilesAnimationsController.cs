@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Animation.Tweening;
-using Engine.Injection;
-using Engine.Scenes;
 using Tiles.UI.Effects;
 
 namespace Tiles.BoardView.Connected;

@@ -1,5 +1,3 @@
-using Engine.Animation;
-
 namespace Tiles.BoardView.Connected;
 
 /// <summary>The shapes of the pair's moves when a cord breaks, is destroyed, is cut by the wand, or is shown.</summary>

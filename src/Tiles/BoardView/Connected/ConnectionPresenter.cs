@@ -1,9 +1,4 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Loop;
 using Engine.Particles;
-using Engine.Scenes;
 using Tiles.UI.Effects;
 
 namespace Tiles.BoardView.Connected;

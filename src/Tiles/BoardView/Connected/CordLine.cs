@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Drawing;
-using SkiaSharp;
 using Tiles.BoardView.Effects;
 
 namespace Tiles.BoardView.Connected;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tiles.BoardView.Destruction;
 
 /// <summary>A point on the bolt's curve and the curve's direction there.</summary>

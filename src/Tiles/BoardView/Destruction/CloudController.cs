@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Drawing;
-using Engine.Scenes;
-using SkiaSharp;
 using Tiles.BoardView.Effects;
 
 namespace Tiles.BoardView.Destruction;

@@ -1,8 +1,4 @@
-using Engine.Animation;
-using Engine.Injection;
 using Engine.Particles;
-using Engine.Scenes;
-using Engine.Tasks;
 using Tiles.BoardView.TileViews;
 using Tiles.UI.Effects;
 

@@ -1,10 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Drawing;
-using Engine.Injection;
-using Engine.Scenes;
-using SkiaSharp;
-
 namespace Tiles.BoardView.Destruction;
 
 /// <summary>

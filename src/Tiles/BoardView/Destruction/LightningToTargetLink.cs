@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tiles.BoardView.Body;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Tiles;

@@ -1,9 +1,4 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Drawing;
 using Engine.Particles;
-using Engine.Scenes;
-using SkiaSharp;
 using Tiles.BoardView.Effects;
 
 namespace Tiles.BoardView.Destruction;

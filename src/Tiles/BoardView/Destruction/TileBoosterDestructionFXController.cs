@@ -1,10 +1,4 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Drawing;
-using Engine.Injection;
 using Engine.Particles;
-using Engine.Scenes;
 using Tiles.BoardView.TileViews;
 
 namespace Tiles.BoardView.Destruction;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Drawing;
-using Engine.Scenes;
-
 namespace Tiles.BoardView.Destruction;
 
 /// <summary>Stretches a piece of the storm (its dimming veil) over twice the screen, so no edge ever shows.</summary>

@@ -1,6 +1,3 @@
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.Templates;
 using Tiles.BoardView.Connected;
 using Tiles.BoardView.Destruction;
 using Tiles.BoardView.Golden;

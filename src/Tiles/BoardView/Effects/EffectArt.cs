@@ -1,6 +1,3 @@
-using Engine.Drawing;
-using Engine.Loop;
-using SkiaSharp;
 using Tiles.BoardView.Art;
 
 namespace Tiles.BoardView.Effects;

@@ -1,6 +1,3 @@
-using Engine.Drawing;
-using SkiaSharp;
-
 namespace Tiles.BoardView.Effects;
 
 /// <summary>Small drawing steps the overlay renderers share: a picture into a local rectangle, tinted.</summary>

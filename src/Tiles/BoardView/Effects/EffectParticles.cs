@@ -1,7 +1,4 @@
-using System.Numerics;
 using Engine.Particles;
-using Engine.Scenes;
-using SkiaSharp;
 
 namespace Tiles.BoardView.Effects;
 

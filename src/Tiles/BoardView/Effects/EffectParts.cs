@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Drawing;
-using Engine.Scenes;
 using Tiles.BoardView.Art;
 
 namespace Tiles.BoardView.Effects;

@@ -1,7 +1,3 @@
-using Engine.Animation;
-using Engine.Drawing;
-using SkiaSharp;
-
 namespace Tiles.BoardView.Effects;
 
 /// <summary>

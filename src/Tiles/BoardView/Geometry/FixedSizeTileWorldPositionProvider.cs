@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tiles.Core;
 using Tiles.Core.Board;
 using Tiles.Core.Geometry;

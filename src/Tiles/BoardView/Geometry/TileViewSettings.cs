@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tiles.Core.Board;
 
 namespace Tiles.BoardView.Geometry;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tiles.BoardView.Scene;
 using Tiles.Core.Geometry;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tiles.Core.Board;
 using Tiles.Core.Geometry;
 using Tiles.Core.Levels;

@@ -1,6 +1,3 @@
-using Engine.Injection;
-using Engine.Scenes;
-
 namespace Tiles.BoardView.Golden;
 
 /// <summary>Golden overlays of one template, spawned under a tile's body.</summary>

@@ -1,6 +1,4 @@
-using Engine.Animation;
 using Engine.Particles;
-using Engine.Scenes;
 
 namespace Tiles.BoardView.Golden;
 

@@ -1,12 +1,5 @@
-using System.Numerics;
-using Engine.Animation;
 using Engine.Particles;
-using Engine.Scenes;
-using Engine.Templates;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Quorvex.UI.Particles;
-using SkiaSharp;
 using Tiles.BoardView.Art;
 using Tiles.LiveOpsEvents.GoldenTiles;
 using Tiles.UI.Kit;

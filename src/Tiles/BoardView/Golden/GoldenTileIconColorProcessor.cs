@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Drawing;
-using Engine.Injection;
-using Engine.Scenes;
 using Tiles.BoardView.Golden.Data;
 
 namespace Tiles.BoardView.Golden;

@@ -1,6 +1,3 @@
-using Engine.Animation;
-using Engine.Drawing;
-using SkiaSharp;
 using Tiles.BoardView.Art;
 using Tiles.BoardView.Effects;
 

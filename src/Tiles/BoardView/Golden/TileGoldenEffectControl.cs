@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Tiles.BoardView.Golden;
 
 /// <summary>Feeds two values that the golden overlay's clips animate into its overflow shine, every frame.</summary>

@@ -1,11 +1,4 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Drawing;
-using Engine.Injection;
-using Engine.Loop;
 using Engine.Particles;
-using Engine.Tasks;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Tiles;
 

@@ -1,4 +1,3 @@
-using Engine.Tasks;
 using Tiles.BoardView.Scene;
 using Tiles.Core.Game;
 

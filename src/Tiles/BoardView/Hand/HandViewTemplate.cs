@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Drawing;
-using Engine.Scenes;
-using SkiaSharp;
 using Tiles.BoardView.Art;
 
 namespace Tiles.BoardView.Hand;

@@ -1,10 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Drawing;
-using Engine.Scenes;
-using Engine.Tasks;
-
 namespace Tiles.BoardView.Hand;
 
 /// <summary>

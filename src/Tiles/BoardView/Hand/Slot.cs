@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Drawing;
-using Engine.Scenes;
-
 namespace Tiles.BoardView.Hand;
 
 /// <summary>One bay of the hand's tray, with its glow and its own small animator.</summary>

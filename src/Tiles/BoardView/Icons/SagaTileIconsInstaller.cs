@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Core.GameTypes;
 
 namespace Tiles.BoardView.Icons;

@@ -1,5 +1,3 @@
-using Engine.Injection;
-using SkiaSharp;
 using Tiles.Core.Tiles;
 
 namespace Tiles.BoardView.Icons;

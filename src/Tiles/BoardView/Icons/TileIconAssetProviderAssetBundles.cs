@@ -1,5 +1,3 @@
-using Engine.Drawing;
-using Engine.Injection;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Tiles;

@@ -1,4 +1,3 @@
-using Engine.Drawing;
 using Tiles.Aids.Boosters;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Tiles;

@@ -1,5 +1,4 @@
 using Engine.Assets.Addressables;
-using Engine.Loop;
 using Tiles.BoardView.Art;
 using TileIconsContainer = Tiles.Assets.TileIconsContainer;
 

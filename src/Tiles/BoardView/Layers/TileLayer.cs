@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
 using Tiles.BoardView.TileViews;
 
 namespace Tiles.BoardView.Layers;

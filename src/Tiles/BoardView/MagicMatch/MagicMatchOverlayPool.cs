@@ -1,6 +1,3 @@
-using Engine.Injection;
-using Engine.Scenes;
-
 namespace Tiles.BoardView.MagicMatch;
 
 /// <summary>Magic-match overlays spawned under a tile's body.</summary>

@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Scenes;
 using Quorvex.UI.Navigation;
 using Tiles.Assets;
 using Tiles.BoardView.Scene;

@@ -1,7 +1,3 @@
-using Engine.Drawing;
-using Engine.Injection;
-using Engine.Logging;
-using SkiaSharp;
 using Tiles.BoardView.Effects;
 using Tiles.BoardView.Icons;
 using Tiles.BoardView.TileViews;

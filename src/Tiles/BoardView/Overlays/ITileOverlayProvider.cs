@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Tiles.BoardView.TileViews;
 
 namespace Tiles.BoardView.Overlays;

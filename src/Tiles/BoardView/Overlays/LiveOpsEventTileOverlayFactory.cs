@@ -1,8 +1,4 @@
-using System.Globalization;
 using System.Runtime.CompilerServices;
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Scenes;
 using Tiles.BoardView.Golden;
 using Tiles.BoardView.Scene;
 using Tiles.BoardView.TileViews;

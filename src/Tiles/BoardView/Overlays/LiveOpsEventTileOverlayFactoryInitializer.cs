@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.BoardView.TileViews;
 using Tiles.LiveOpsEvents.Templates;
 

@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Templates;
 using Tiles.BoardView.Golden;
 using Tiles.BoardView.MagicMatch;
 using Tiles.BoardView.TileViews;

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Logging;
-using Engine.Scenes;
 using Tiles.BoardView.Connected;
 using Tiles.BoardView.Destruction;
 using Tiles.BoardView.MagicMatch;

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Engine.Animation;
 using Engine.Particles;
-using Engine.Scenes;
-using SkiaSharp;
 using Tiles.BoardView.Effects;
 
 namespace Tiles.BoardView.Particles;

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Engine.Logging;
 using Engine.Particles;
-using Engine.Scenes;
-using Engine.Tasks;
 using Tiles.BoardView.TileViews;
 
 namespace Tiles.BoardView.Particles;

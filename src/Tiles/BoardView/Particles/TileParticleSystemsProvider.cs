@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Tiles.BoardView.TileViews;
 
 namespace Tiles.BoardView.Particles;

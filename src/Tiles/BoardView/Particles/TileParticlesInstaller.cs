@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.BoardView.Scene;
 
 namespace Tiles.BoardView.Particles;

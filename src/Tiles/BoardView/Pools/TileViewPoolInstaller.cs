@@ -1,6 +1,3 @@
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Templates;
 using Quorvex.UI.Navigation;
 using Tiles.Assets;
 using Tiles.BoardView.Scene;

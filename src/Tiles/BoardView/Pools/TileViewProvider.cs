@@ -1,5 +1,3 @@
-using System.Globalization;
-using Engine.Logging;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Tiles;
 

@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Tasks;
 using Tiles.Aids.Boosters;
 using Tiles.Aids.Mechanics;
 using Tiles.BoardView.Destruction;

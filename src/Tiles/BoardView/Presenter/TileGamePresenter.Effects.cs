@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Logging;
-using Engine.Tasks;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Connected;
 using Tiles.Core.Game;

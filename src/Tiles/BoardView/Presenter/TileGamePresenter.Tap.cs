@@ -1,4 +1,3 @@
-using Engine.Tasks;
 using Tiles.App.Config.Sections;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Connected;

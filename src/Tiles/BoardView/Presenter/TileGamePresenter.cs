@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Logging;
-using Engine.Tasks;
 using Tiles.Ads;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.PreGame;

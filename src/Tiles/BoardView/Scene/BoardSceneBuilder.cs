@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Drawing;
-using Engine.Scenes;
-using Engine.Templates;
-using SkiaSharp;
 using Tiles.BoardView.Art;
 using Tiles.BoardView.Body;
 using Tiles.BoardView.Destruction;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.BoardView.Geometry;
 using Tiles.BoardView.Hand;
 using Tiles.BoardView.Icons;

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Drawing;
-using Engine.Scenes;
-
 namespace Tiles.BoardView.Scene;
 
 /// <summary>The landscape behind the board, scaled to cover the screen, with a slight zoom after the board opened.</summary>

@@ -1,7 +1,3 @@
-using Engine.Drawing;
-using Engine.Injection;
-using Engine.UI;
-
 namespace Tiles.BoardView.Scene;
 
 /// <summary>

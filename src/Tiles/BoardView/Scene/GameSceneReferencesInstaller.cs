@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.BoardView.Connected;
 using Tiles.BoardView.Geometry;
 using Tiles.BoardView.Icons;

@@ -1,7 +1,3 @@
-using Engine.Animation;
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.Tasks;
 using Tiles.BoardView.Hand;
 using Tiles.BoardView.Layers;
 using Tiles.Chapters;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Sound;
 
 namespace Tiles.BoardView.Sounds;

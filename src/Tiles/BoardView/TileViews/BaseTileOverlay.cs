@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Injection;
-using Engine.Scenes;
-
 namespace Tiles.BoardView.TileViews;
 
 /// <summary>A pooled object laid on a tile view: golden, magic-match, booster and connected looks derive from it.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
 using Tiles.Core.Game;
 using Tiles.Core.Tiles;
 

@@ -1,5 +1,3 @@
-using Engine.Animation;
-
 namespace Tiles.BoardView.TileViews;
 
 /// <summary>The tile body's animator names, hashed once.</summary>

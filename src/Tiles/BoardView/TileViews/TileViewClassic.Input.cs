@@ -1,5 +1,4 @@
 using Engine.Input;
-using Engine.Tasks;
 using Tiles.Core.Connected;
 
 namespace Tiles.BoardView.TileViews;

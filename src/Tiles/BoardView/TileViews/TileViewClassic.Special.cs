@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.Tasks;
-using SkiaSharp;
 using Tiles.BoardView.Body;
 using Tiles.BoardView.Connected;
 using Tiles.BoardView.Destruction;

@@ -1,9 +1,4 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Injection;
 using Engine.Input;
-using Engine.Logging;
-using Engine.Scenes;
 using Tiles.Aids.Boosters;
 using Tiles.Aids.PowerUps;
 using Tiles.BoardView.Body;

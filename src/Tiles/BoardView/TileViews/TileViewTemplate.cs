@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine.Animation;
 using Engine.Input;
-using Engine.Scenes;
 using Tiles.BoardView.Art;
 using Tiles.BoardView.Body;
 

@@ -1,10 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Drawing;
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.Tasks;
-using SkiaSharp;
 using Tiles.BoardView.Effects;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Tiles;

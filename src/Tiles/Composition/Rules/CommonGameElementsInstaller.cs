@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Core.Board;
 using Tiles.Core.Connected;
 using Tiles.Core.Deal;

@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Loop;
 using Tiles.Aids.Timer;
 using Tiles.Core.Connected;
 using Tiles.Core.Deal;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Core.CustomData;
 using Tiles.Core.Encodings;
 using Tiles.Core.Hand;

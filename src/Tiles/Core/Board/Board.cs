@@ -1,6 +1,4 @@
 using System.Collections;
-using Engine.Injection;
-using Engine.Logging;
 using Tiles.Core.Game;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;

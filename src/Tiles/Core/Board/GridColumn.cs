@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tiles.Core.Tiles;
 
 namespace Tiles.Core.Board;

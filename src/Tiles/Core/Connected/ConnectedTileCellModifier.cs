@@ -1,6 +1,3 @@
-using Engine.Logging;
-using Newtonsoft.Json;
-
 namespace Tiles.Core.Connected;
 
 /// <summary>Links the cell's tile with its neighbour on one side.</summary>

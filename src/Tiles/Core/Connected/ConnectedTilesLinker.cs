@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Tiles.Core.Tiles;
 
 namespace Tiles.Core.Connected;

@@ -1,5 +1,3 @@
-using Engine.Logging;
-using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Tiles.Core.Connected;
 using Tiles.Core.Encodings;

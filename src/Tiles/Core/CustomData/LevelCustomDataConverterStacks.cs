@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Core.Encodings;
 using Tiles.Core.Format;
 using Tiles.Core.Levels;

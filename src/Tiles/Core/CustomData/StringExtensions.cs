@@ -1,5 +1,3 @@
-using System.Globalization;
-using Engine.Logging;
 using Tiles.Core.Tiles;
 
 namespace Tiles.Core.CustomData;

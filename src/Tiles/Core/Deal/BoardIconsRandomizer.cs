@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Tiles.Core.Layout;
 using Tiles.Core.Tiles;
 

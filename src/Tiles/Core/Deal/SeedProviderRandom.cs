@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Loop;
 using Tiles.Core.Game;
 using Tiles.Core.Rules;
 

@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Tiles.Core.Levels;
 using Tiles.Core.Tiles;
 

@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Text;
-using Engine.Logging;
 using Tiles.Core.Levels;
 using Tiles.Core.Tiles;
 

@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Tiles.Core.Format;
 using Tiles.Core.Levels;
 

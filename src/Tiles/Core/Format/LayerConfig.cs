@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Tiles.Core.Levels;
 
 namespace Tiles.Core.Format;

@@ -1,5 +1,3 @@
-using Engine.Logging;
-using Newtonsoft.Json;
 using Quorvex.Platform.Rewards;
 
 namespace Tiles.Core.Format;

@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Logging;
 using Tiles.Core.CustomData;
 using Tiles.Core.Encodings;
 using Tiles.Core.Hand;

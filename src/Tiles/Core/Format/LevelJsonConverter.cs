@@ -1,5 +1,3 @@
-using Engine.Logging;
-using Newtonsoft.Json;
 using Tiles.Core.Levels;
 
 namespace Tiles.Core.Format;

@@ -1,6 +1,3 @@
-using Engine.Logging;
-using Newtonsoft.Json;
-
 namespace Tiles.Core.Format;
 
 /// <summary>The content of a level record: layers, icon counts and custom data.</summary>

@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Logging;
 using Tiles.Core.Board;
 using Tiles.Core.Connected;
 using Tiles.Core.Events;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;
 

@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Logging;
 using Tiles.Core.Hand;
 using Tiles.Core.Layout;
 using Tiles.Core.Levels;

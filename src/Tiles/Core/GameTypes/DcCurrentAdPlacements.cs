@@ -1,4 +1,4 @@
-using Quorvex.Platform.Logging;
+using Log = Quorvex.Platform.Logging.Log;
 
 namespace Tiles.Core.GameTypes;
 

@@ -1,5 +1,3 @@
-using Engine.Drawing;
-
 namespace Tiles.Core.GameTypes;
 
 /// <summary>The game background of a level.</summary>

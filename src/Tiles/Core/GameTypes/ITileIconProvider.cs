@@ -1,4 +1,3 @@
-using Engine.Drawing;
 using Tiles.Core.Tiles;
 
 namespace Tiles.Core.GameTypes;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tiles.Core.Geometry;
 
 /// <summary>World positions of the hand's slots.</summary>

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Core.Stopwatches;
 using Tiles.Core.Tiles;
 

@@ -1,5 +1,3 @@
-using Engine.Injection;
-
 namespace Tiles.Core.InputBlocks;
 
 /// <summary>The shared input blocks, one of each for the whole run: consumers take <see cref="Blocks"/> and reach the families through it.</summary>

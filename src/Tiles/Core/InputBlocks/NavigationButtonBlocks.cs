@@ -1,5 +1,3 @@
-using Engine.Logging;
-
 namespace Tiles.Core.InputBlocks;
 
 public sealed class NavigationButtonBlocks

@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Tiles.Core.PowerUps;
 
 namespace Tiles.Core.InputBlocks;

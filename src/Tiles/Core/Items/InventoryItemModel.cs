@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.Core.Items;
 
 /// <summary>One item and how many the player holds.</summary>

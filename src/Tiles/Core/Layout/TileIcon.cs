@@ -1,5 +1,3 @@
-using Engine.Injection;
-
 namespace Tiles.Core.Layout;
 
 /// <summary>An icon id and the number of tiles that will carry it.</summary>

@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Tiles.Core.Connected;
 using Tiles.Core.Tiles;
 

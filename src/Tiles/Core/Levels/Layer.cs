@@ -1,5 +1,4 @@
 using System.Collections;
-using Engine.Injection;
 using Tiles.Core.Tiles;
 
 namespace Tiles.Core.Levels;

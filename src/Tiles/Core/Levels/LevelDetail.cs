@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Logging;
-
 namespace Tiles.Core.Levels;
 
 /// <summary>One validated number shown and edited by level tooling.</summary>

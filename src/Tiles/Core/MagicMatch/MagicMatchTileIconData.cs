@@ -1,5 +1,3 @@
-using Engine.Drawing;
-
 namespace Tiles.Core.MagicMatch;
 
 /// <summary>The icon that magic-match tiles show: always the magic-match id, with the picture the app hands over.</summary>

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.Core.MagicMatch;
 
 public sealed class MagicMatchTilesConfig

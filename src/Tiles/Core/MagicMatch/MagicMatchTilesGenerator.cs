@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Core.Board;
 using Tiles.Core.Deal;
 using Tiles.Core.Golden;

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.Core.MagicMatch;
 
 /// <summary>The remote section "special_tiles"; without "magic_match_tiles" the feature is off.</summary>

@@ -1,4 +1,3 @@
-using Engine.Injection;
 namespace Tiles.Core.Rules;
 
 /// <summary>Makes plain objects whose dependencies the container fills in.</summary>

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.Core.Rules;
 
 /// <summary>The remote record "tutorial2": the seed of the first game's deal.</summary>

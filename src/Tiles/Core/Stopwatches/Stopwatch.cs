@@ -1,5 +1,3 @@
-using Engine.Logging;
-
 namespace Tiles.Core.Stopwatches;
 
 /// <summary>A named stopwatch that pauses while any reason holds it.</summary>

@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Logging;
 using Quorvex.Platform.Sdk;
 using Tiles.Core.Game;
 

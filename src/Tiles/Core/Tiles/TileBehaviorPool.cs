@@ -1,5 +1,3 @@
-using Engine.Injection;
-
 namespace Tiles.Core.Tiles;
 
 /// <summary>A scene's pool of one kind of tile behaviour: a returned behaviour forgets its tile and everything its kind kept.</summary>

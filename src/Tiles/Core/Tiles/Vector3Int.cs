@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tiles.Core.Tiles;
 
 /// <summary>An integer triple: a stack's place (column, row, layer).</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-
 namespace Tiles.Core.Tiles;
 
 /// <summary>A tile position: column and row in grid squares, layer, and place within a stack.</summary>

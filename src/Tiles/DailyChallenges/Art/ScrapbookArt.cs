@@ -1,6 +1,3 @@
-using Engine.Drawing;
-using Engine.Loop;
-
 namespace Tiles.DailyChallenges.Art;
 
 /// <summary>The scrapbook's sprites of one run, made from their SVG on first use and kept.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Engine.Drawing;
 using Quorvex.Platform.Bundles;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Utilities;

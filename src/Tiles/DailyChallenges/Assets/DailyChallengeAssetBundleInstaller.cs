@@ -1,5 +1,3 @@
-using Engine.Injection;
-
 namespace Tiles.DailyChallenges.Assets;
 
 /// <summary>

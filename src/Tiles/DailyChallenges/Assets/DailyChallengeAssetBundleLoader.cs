@@ -1,6 +1,3 @@
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Tasks;
 using Quorvex.LiveOpsClient.ProgressionEvents;
 using Tiles.App.Platform;
 using Tiles.DailyChallenges.Scrapbooks;

@@ -1,8 +1,5 @@
 using Engine.Assets;
 using Engine.Assets.Bundles;
-using Engine.Drawing;
-using Engine.Logging;
-using Engine.Loop;
 using Newtonsoft.Json.Linq;
 using Quorvex.UI.Navigation;
 using Tiles.App.Platform;

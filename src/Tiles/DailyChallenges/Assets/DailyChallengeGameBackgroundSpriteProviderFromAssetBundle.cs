@@ -1,4 +1,3 @@
-using Engine.Drawing;
 using Tiles.AssetBundles;
 using Tiles.Core.GameTypes;
 

@@ -1,5 +1,3 @@
-using Engine.Drawing;
-
 namespace Tiles.DailyChallenges.Assets;
 
 /// <summary>The first picture any provider has, in their order.</summary>

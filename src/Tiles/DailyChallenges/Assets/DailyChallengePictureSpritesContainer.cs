@@ -1,5 +1,3 @@
-using Engine.Drawing;
-
 namespace Tiles.DailyChallenges.Assets;
 
 /// <summary>A scrapbook bundle's pictures, each named by the "asset_key" of the picture it shows.</summary>

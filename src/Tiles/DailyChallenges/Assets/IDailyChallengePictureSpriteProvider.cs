@@ -1,5 +1,3 @@
-using Engine.Drawing;
-
 namespace Tiles.DailyChallenges.Assets;
 
 /// <summary>A scrapbook picture's image out of the scrapbook's bundle, or none.</summary>

@@ -1,5 +1,3 @@
-using Engine.Drawing;
-
 namespace Tiles.DailyChallenges.Assets;
 
 /// <summary>A picture out of the older single-asset form of the bundle it is asked about.</summary>

@@ -1,7 +1,3 @@
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Scenes;
-using Engine.Templates;
 using Tiles.DailyChallenges.Assets;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;

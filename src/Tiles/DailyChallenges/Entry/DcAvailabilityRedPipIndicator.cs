@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Scenes;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Tiles.Core.GameTypes;

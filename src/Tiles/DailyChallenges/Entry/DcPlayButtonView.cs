@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Quorvex.UI.Buttons;
 using Quorvex.UI.StateMachine;
 using Tiles.Ads.RewardedVideo;

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Tiles.DailyChallenges.Entry;
 
 /// <summary>The red pip that tells that today's segment is waiting.</summary>

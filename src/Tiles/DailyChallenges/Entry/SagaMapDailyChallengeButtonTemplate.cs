@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.Templates;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.UI;
 using Tiles.DailyChallenges.Entry;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;

@@ -1,7 +1,3 @@
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Tasks;
-using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
 using Tiles.Analytics;
 using Tiles.App.Clock;

@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
 using Tiles.Analytics;
 using Tiles.UI.Kit;

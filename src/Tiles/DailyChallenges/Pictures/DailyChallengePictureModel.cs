@@ -1,5 +1,3 @@
-using Engine.Drawing;
-
 namespace Tiles.DailyChallenges.Pictures;
 
 /// <summary>One picture as its cell shows it: the segments' states, the backpack, the counter and the glare.</summary>

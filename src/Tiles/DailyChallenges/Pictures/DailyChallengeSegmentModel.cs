@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Tiles.Core.GameTypes;
 
 namespace Tiles.DailyChallenges.Pictures;

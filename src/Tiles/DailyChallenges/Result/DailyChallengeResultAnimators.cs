@@ -1,4 +1,3 @@
-using Engine.Animation;
 using Quorvex.UI.Paths;
 using Tiles.UI.Kit;
 

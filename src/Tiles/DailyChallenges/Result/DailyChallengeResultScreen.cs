@@ -1,8 +1,3 @@
-using Engine.Animation;
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Scenes;
-using Engine.Tasks;
 using Quorvex.UI.Paths;
 using Tiles.Ads;
 using Tiles.Analytics;

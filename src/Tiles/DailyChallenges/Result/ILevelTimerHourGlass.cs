@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Tiles.DailyChallenges.Result;
 
 /// <summary>A screen that shows the level's timer: where bought time lands.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Drawing;
 using Tiles.Economy.Givers.DailyChallenge;
 using Tiles.Economy.Rewards;
 

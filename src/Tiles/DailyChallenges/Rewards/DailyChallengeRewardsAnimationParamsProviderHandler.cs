@@ -1,5 +1,3 @@
-using Engine.Injection;
-
 namespace Tiles.DailyChallenges.Rewards;
 
 /// <summary>Lends the meta scene's provider to the app-wide daily rewards for as long as the scene lives.</summary>

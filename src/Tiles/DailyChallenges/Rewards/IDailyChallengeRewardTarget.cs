@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tiles.DailyChallenges.Rewards;
 
 /// <summary>A picture cell as the rewards use it: the flight from a segment to the backpack, and the backpack itself.</summary>

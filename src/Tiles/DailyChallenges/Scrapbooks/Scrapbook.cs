@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Quorvex.LiveOpsClient.ProgressionEvents;
 using Tiles.Analytics;
 using Tiles.App.Clock;

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.DailyChallenges.Scrapbooks;
 
 /// <summary>A scrapbook's own settings, the "config" of its event record.</summary>

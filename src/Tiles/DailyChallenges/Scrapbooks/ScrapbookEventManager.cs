@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Quorvex.LiveOpsClient.ProgressionEvents;
 using Tiles.Analytics;
 

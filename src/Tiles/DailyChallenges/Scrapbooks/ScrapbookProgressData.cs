@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Quorvex.Platform.Storage;
 using Tiles.App.Clock;
 using Tiles.App.Config;

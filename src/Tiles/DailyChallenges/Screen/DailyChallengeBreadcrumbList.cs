@@ -1,6 +1,3 @@
-using Engine.Animation;
-using Engine.Scenes;
-
 namespace Tiles.DailyChallenges.Screen;
 
 /// <summary>A row of beads under the header, one per page the arrows reach, the shown one picked out.</summary>

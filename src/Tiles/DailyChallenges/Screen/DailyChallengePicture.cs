@@ -1,15 +1,5 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Drawing;
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Quorvex.UI.Lists;
 using Quorvex.UI.Utilities;
-using SkiaSharp;
 using Tiles.Core.GameTypes;
 using Tiles.DailyChallenges.Pictures;
 using Tiles.DailyChallenges.Rewards;

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine.Animation;
 using Engine.Particles;
-using Engine.Scenes;
 using Quorvex.UI.Paths;
 
 namespace Tiles.DailyChallenges.Screen;

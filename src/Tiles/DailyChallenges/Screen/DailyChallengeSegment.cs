@@ -1,8 +1,3 @@
-using Engine.Animation;
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.Tasks;
-using Engine.UI.Graphics;
 using Tiles.Ads;
 using Tiles.Ads.RewardedVideo;
 using Tiles.App.Clock;

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Scenes;
-using Engine.UI.Graphics;
 using Tiles.UI.Kit;
 using Tiles.UI.Text;
 

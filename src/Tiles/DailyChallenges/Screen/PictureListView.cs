@@ -1,6 +1,3 @@
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.UI;
 using Quorvex.UI.Lists;
 using Tiles.DailyChallenges.Pictures;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
 using Quorvex.UI.Paths;
 using Tiles.Core.GameTypes;
 

@@ -1,5 +1,3 @@
-using Engine.Animation;
-using Engine.Scenes;
 using Tiles.UI.Kit;
 
 namespace Tiles.DailyChallenges.Screen;

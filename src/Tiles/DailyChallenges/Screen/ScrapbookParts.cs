@@ -1,11 +1,5 @@
-using System.Numerics;
-using Engine.Animation;
 using Engine.Particles;
-using Engine.Scenes;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Quorvex.UI.Paths;
-using SkiaSharp;
 using Tiles.BoardView.Effects;
 using Tiles.DailyChallenges.Art;
 using Tiles.UI.Kit;

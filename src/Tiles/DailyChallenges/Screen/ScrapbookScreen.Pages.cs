@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Logging;
-using Engine.Tasks;
 using Tiles.App.Config;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;

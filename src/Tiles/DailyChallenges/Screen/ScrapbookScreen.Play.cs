@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Tasks;
 using Engine.UI.Layout;
 using Tiles.Core.GameTypes;
 using Tiles.Core.InputBlocks;

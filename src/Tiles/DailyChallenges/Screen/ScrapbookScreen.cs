@@ -1,7 +1,3 @@
-using Engine.Animation;
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Tasks;
 using Engine.UI.Widgets;
 using Quorvex.UI.Screens;
 using Quorvex.UI.Transitions;

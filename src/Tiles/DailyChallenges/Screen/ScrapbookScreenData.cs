@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Tiles.DailyChallenges.Pictures;
 
 namespace Tiles.DailyChallenges.Screen;

@@ -1,4 +1,3 @@
-using Engine.Drawing;
 using Tiles.Core.GameTypes;
 using Tiles.DailyChallenges.Assets;
 

@@ -1,5 +1,5 @@
-using Engine.Injection;
 using Engine.Input;
+using Key = Engine.Input.Key;
 
 namespace Tiles.Debug.Cheats;
 

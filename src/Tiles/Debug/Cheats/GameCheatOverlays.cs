@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI.Graphics;
-
 namespace Tiles.Debug.Cheats;
 
 /// <summary>The game screen's cheat buttons (win, lose) and true-win-rate text, each shown only while its switch is on.</summary>

@@ -1,5 +1,3 @@
-using Engine.Templates;
-using Engine.UI;
 using Tiles.Screens.Game;
 
 namespace Tiles.Debug.Cheats;

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Engine.Logging;
 using Quorvex.UI.DebugElements;
 using Tiles.App.Config;
 using Tiles.App.Config.Sections;

@@ -1,11 +1,10 @@
-using System.Globalization;
-using Engine.Logging;
 using Quorvex.UI.DebugElements;
 using Tiles.DailyChallenges;
 using Tiles.Debug.Menu;
 using Tiles.Debug.Tabs;
 using Tiles.Progression.Usage;
 using Tiles.UI.Navigation;
+using Label = Quorvex.UI.DebugElements.Label;
 
 namespace Tiles.Debug.Difficulty;
 

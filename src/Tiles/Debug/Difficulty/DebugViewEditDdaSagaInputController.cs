@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvex.UI.DebugElements;
 using Tiles.Chapters;
 using Tiles.Core.Game;
@@ -8,6 +7,7 @@ using Tiles.Debug.Menu;
 using Tiles.Debug.Tabs;
 using Tiles.Progression.Usage;
 using Tiles.UI.Navigation;
+using Label = Quorvex.UI.DebugElements.Label;
 
 namespace Tiles.Debug.Difficulty;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvex.UI.DebugElements;
 using Tiles.Debug.Menu;
 using Tiles.Debug.Tabs;

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Logging;
-using Engine.Tasks;
 using Quorvex.Platform.Plugins;
 using Quorvex.Platform.Storage;
 

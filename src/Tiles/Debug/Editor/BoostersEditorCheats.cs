@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Logging;
 using Tiles.Aids.Boosters;
 
 namespace Tiles.Debug.Editor;

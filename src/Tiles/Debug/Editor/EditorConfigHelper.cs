@@ -1,4 +1,3 @@
-using Engine.Tasks;
 using Tiles.Aids.Boosters.Popups;
 using Tiles.Chapters;
 using Tiles.DailyChallenges.Assets;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.App.Network;
 
 namespace Tiles.Debug.Editor;

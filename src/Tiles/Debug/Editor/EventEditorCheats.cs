@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.LiveOpsEvents.Cheats;
 using Tiles.LiveOpsEvents.Facade;
 

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine.Scenes;
 using Engine.Text;
-using Engine.UI;
 using Engine.UI.Layout;
 using Tiles.UI.Kit;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Engine.Logging;
 using Quorvex.UI.DebugElements;
 using Tiles.App.Clock;
 using Tiles.Debug.Menu;

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine.Drawing;
 using Engine.Input;
-using Engine.Loop;
 using Quorvex.Platform.Utilities;
 
 namespace Tiles.Debug.Gestures;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Engine.Settings;
 using Tiles.App.Platform;
 using Tiles.Screens.Language;

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Engine.Logging;
 using Quorvex.UI.DebugElements;
 using Tiles.Core.Game;
 using Tiles.Debug.Menu;
@@ -12,6 +10,7 @@ using Tiles.LiveOpsEvents.Kinds.Race.Wiring;
 using Tiles.LiveOpsEvents.Kinds.TileTv;
 using Tiles.LiveOpsEvents.Kinds.WinStreak;
 using Tiles.LiveOpsEvents.Model;
+using Label = Quorvex.UI.DebugElements.Label;
 
 namespace Tiles.Debug.LiveOps;
 

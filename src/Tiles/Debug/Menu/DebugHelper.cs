@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Logging;
-using Engine.Tasks;
 using Quorvex.UI.DebugElements;
 using Tiles.Ads;
 using Tiles.Aids.Tutorial;

@@ -1,6 +1,3 @@
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.Tasks;
 using Quorvex.UI.DebugElements;
 using Quorvex.UI.Screens;
 using Tiles.Ads;

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.Templates;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Engine.UI.Layout;
 using Quorvex.UI.DebugElements;
 using Tiles.Debug.Elements;

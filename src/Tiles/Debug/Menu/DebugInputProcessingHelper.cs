@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Logging;
-
 namespace Tiles.Debug.Menu;
 
 /// <summary>Turns a number field's text into an integer for the tabs.</summary>

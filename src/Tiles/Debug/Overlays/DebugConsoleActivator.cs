@@ -1,6 +1,3 @@
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.Templates;
 using Quorvex.Platform.GameServer;
 using Tiles.App.Platform;
 

@@ -1,6 +1,3 @@
-using Engine.Loop;
-using Engine.UI;
-
 namespace Tiles.Debug.Overlays;
 
 /// <summary>The canvas above everything that the developer overlays sit on, made on first need and kept for the run.</summary>

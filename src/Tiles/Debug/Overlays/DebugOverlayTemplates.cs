@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.Templates;
-using Engine.UI;
-using Engine.UI.Graphics;
-using SkiaSharp;
 using Tiles.Debug.Elements;
 using Tiles.UI.Kit;
 

@@ -1,9 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI.Graphics;
-
 namespace Tiles.Debug.Overlays;
 
 /// <summary>The frame-rate graph: the last frames' rates as bars, green at the target rate, red well below it, and the average.</summary>

@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Scenes;
 using Engine.Settings;
 using Tiles.App.Platform;
 

@@ -1,8 +1,3 @@
-using Engine.Logging;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI.Graphics;
-
 namespace Tiles.Debug.Overlays;
 
 /// <summary>The in-app log console: the last lines of the log, errors in red, behind a button that folds it away.</summary>

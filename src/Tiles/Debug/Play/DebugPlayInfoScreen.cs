@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Injection;
-using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
 using Tiles.Core.Layout;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.Templates;
 using Tiles.Debug.Elements;
 using Tiles.UI.Kit;
 

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Injection;
-using Engine.Logging;
 using Engine.UI.Widgets;
 using Quorvex.UI.Screens;
 using Tiles.Core.Events;

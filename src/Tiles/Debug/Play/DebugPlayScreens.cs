@@ -1,4 +1,3 @@
-using Engine.Tasks;
 using Quorvex.UI.Navigation;
 using Tiles.Process;
 using Tiles.Screens.Game;

@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Loop;
 using Tiles.App.Config;
 using Tiles.App.StoredValues;
 using Tiles.Core.Deal;

@@ -1,5 +1,4 @@
 using Engine.Localization;
-using Engine.Tasks;
 using Quorvex.UI.DebugElements;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;

@@ -1,4 +1,3 @@
-using Engine.Tasks;
 using Quorvex.UI.DebugElements;
 using Tiles.Ads;
 using Tiles.App.Platform;

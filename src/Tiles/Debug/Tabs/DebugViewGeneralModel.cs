@@ -18,6 +18,7 @@ using Tiles.Experiments;
 using Tiles.LiveOpsEvents.Bridge;
 using Tiles.Popups;
 using Tiles.UI.Navigation;
+using Label = Quorvex.UI.DebugElements.Label;
 
 namespace Tiles.Debug.Tabs;
 

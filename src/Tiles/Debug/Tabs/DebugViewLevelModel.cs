@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvex.UI.DebugElements;
 using Tiles.Core.Deal;
 using Tiles.Core.Game;

@@ -2,6 +2,7 @@ using Quorvex.UI.DebugElements;
 using Tiles.App.Config.Sections;
 using Tiles.Debug.Menu;
 using Tiles.Shop.Service;
+using Label = Quorvex.UI.DebugElements.Label;
 
 namespace Tiles.Debug.Tabs;
 

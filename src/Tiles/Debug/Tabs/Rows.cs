@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.UI.Widgets;
 using Button = Quorvex.UI.DebugElements.Button;
 using InputField = Quorvex.UI.DebugElements.InputField;

@@ -1,5 +1,3 @@
-using Engine.Logging;
-using Engine.Loop;
 using Quorvex.Analytics.Partners;
 using Quorvex.Platform.Sdk;
 

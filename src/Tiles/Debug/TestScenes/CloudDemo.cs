@@ -1,5 +1,3 @@
-using Engine.Scenes;
-using Engine.Templates;
 using Tiles.BoardView.Destruction;
 using Tiles.BoardView.TileViews;
 using Tiles.UI.Effects;

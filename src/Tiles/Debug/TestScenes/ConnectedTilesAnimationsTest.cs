@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Tiles.BoardView.Connected;
 
 namespace Tiles.Debug.TestScenes;

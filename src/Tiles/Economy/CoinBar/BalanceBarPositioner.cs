@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Animation.Tweening;
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.UI;
 using Quorvex.UI.Screens;
 using Tiles.Economy.Shop;
 using Tiles.UI.Navigation;

@@ -1,10 +1,6 @@
-using System.Numerics;
 using Engine.Particles;
-using Engine.Scenes;
-using Engine.UI;
 using Quorvex.UI.Particles;
 using Quorvex.UI.Paths;
-using SkiaSharp;
 using Tiles.Sound;
 using Tiles.UI.Kit;
 

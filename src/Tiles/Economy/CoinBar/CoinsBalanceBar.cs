@@ -1,10 +1,3 @@
-using System.Globalization;
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Quorvex.UI.Navigation;
 using Tiles.Analytics.Shop;
 using Tiles.App.Config.Sections;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Core.InputBlocks;
 using Tiles.Core.Items;
 

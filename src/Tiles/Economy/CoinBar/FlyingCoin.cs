@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Tiles.Economy.CoinBar;
 
 /// <summary>One pooled coin of a flight, with its sparkle trail.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tiles.Economy.CoinBar;
 
 /// <summary>The parameters of one flight of coins.</summary>

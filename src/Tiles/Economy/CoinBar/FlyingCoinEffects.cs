@@ -1,5 +1,4 @@
 using Engine.Particles;
-using Engine.Scenes;
 
 namespace Tiles.Economy.CoinBar;
 

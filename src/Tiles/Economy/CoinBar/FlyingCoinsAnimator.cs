@@ -1,11 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Injection;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.Tasks;
-using Engine.UI;
 using Quorvex.Sound;
 using Quorvex.UI.Paths;
 using Tiles.Core.InputBlocks;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tiles.Economy.Givers;
 
 /// <summary>The container ids, which are also their store keys.</summary>

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Economy.Givers.AppUpdates;
 using Tiles.Economy.Givers.CoinsForWins;
 using Tiles.Economy.Givers.DailyChallenge;

@@ -1,6 +1,4 @@
 using System.Collections;
-using Engine.Logging;
-using Newtonsoft.Json;
 using Tiles.Core.Items;
 
 namespace Tiles.Economy.Items;

@@ -1,6 +1,4 @@
-using Engine.Logging;
 using Engine.Settings;
-using Newtonsoft.Json;
 using Tiles.Economy.Journal;
 
 namespace Tiles.Economy.Items;

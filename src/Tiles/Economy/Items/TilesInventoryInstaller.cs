@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Core.Items;
 
 namespace Tiles.Economy.Items;

@@ -1,6 +1,4 @@
-using Engine.Logging;
 using Engine.Settings;
-using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Storage;
 

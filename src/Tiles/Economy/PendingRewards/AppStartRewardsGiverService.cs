@@ -1,5 +1,3 @@
-using Engine.Injection;
-
 namespace Tiles.Economy.PendingRewards;
 
 public sealed class AppStartRewardsGiverService(IAppStartRewardGiverDelegate[] appStartRewardGiverDelegates) : IInitializable

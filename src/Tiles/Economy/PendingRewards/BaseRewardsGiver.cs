@@ -1,4 +1,3 @@
-using Engine.Tasks;
 using Tiles.Economy.Journal;
 
 namespace Tiles.Economy.PendingRewards;

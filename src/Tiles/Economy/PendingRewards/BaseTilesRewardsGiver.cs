@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Tiles.Core.Items;
 using Tiles.Economy.Items;
 using Tiles.Economy.Journal;

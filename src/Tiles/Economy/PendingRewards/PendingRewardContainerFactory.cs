@@ -1,5 +1,3 @@
-using Engine.Injection;
-
 namespace Tiles.Economy.PendingRewards;
 
 /// <summary>Builds a container through the dependency container, so its storage is injected.</summary>

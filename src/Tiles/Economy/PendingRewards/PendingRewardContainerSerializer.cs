@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.Economy.PendingRewards;
 
 public sealed class PendingRewardContainerSerializer : IPendingRewardContainerSerializer

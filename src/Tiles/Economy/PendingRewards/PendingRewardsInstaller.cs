@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Economy.Journal;
 
 namespace Tiles.Economy.PendingRewards;

@@ -1,5 +1,3 @@
-using Engine.Logging;
-
 namespace Tiles.Economy.PendingRewards;
 
 public sealed class RewardsGiverAnalyticsDelegateProvider(IRewardsGiverAnalyticsDelegate[] rewardsGiverAnalyticsDelegates)

@@ -1,5 +1,3 @@
-using Engine.Logging;
-using Newtonsoft.Json;
 using Quorvex.Platform.Storage;
 using Tiles.Economy.Journal;
 

@@ -1,5 +1,3 @@
-using Engine.Logging;
-using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Quorvex.LiveOpsClient.Catalog;
 using Quorvex.Platform.Rewards;

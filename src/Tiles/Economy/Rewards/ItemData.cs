@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.Economy.Rewards;
 
 /// <summary>One resolved item: an inventory item id and how many.</summary>

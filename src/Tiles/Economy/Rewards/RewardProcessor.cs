@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Quorvex.Platform.Rewards;
 using Tiles.App.Config;
 using Tiles.App.Config.Sections;

@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Tiles.App.Config.Sections;
 
 namespace Tiles.Economy.Rewards;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Drawing;
-
 namespace Tiles.Economy.Rewards;
 
 /// <summary>How a reward screen's reward arrives, built new by the opener for each screen.</summary>

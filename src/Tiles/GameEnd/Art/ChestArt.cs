@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static Tiles.UI.Kit.Art.Svg;
 
 namespace Tiles.GameEnd.Art;

@@ -1,5 +1,3 @@
-using Engine.Drawing;
-using Engine.Loop;
 using Tiles.App.Config.Sections;
 
 namespace Tiles.GameEnd.Art;

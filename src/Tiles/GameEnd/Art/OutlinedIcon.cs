@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
-using SkiaSharp;
 using static Tiles.UI.Kit.Art.Svg;
 
 namespace Tiles.GameEnd.Art;

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Tiles.Core.Items;
 using Tiles.UI.Kit;
 using static Tiles.UI.Kit.Art.Svg;

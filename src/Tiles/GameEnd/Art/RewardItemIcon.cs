@@ -1,8 +1,3 @@
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.Templates;
-using Engine.UI.Graphics;
-
 namespace Tiles.GameEnd.Art;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Engine.Drawing;
 using Tiles.Core.Game;
 using Tiles.GameEnd.Flow;
 

@@ -1,5 +1,3 @@
-using Engine.Logging;
-using Engine.Tasks;
 using Tiles.Aids.Revive;
 using Tiles.Core.Game;
 using Tiles.GameEnd.Flow;

@@ -1,7 +1,3 @@
-using System.Globalization;
-using Engine.Animation;
-using Engine.Scenes;
-using Engine.UI.Graphics;
 using Tiles.UI.Kit;
 
 namespace Tiles.GameEnd.Background;

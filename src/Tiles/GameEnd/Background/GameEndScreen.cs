@@ -1,5 +1,3 @@
-using Engine.Animation;
-using Engine.UI.Graphics;
 using Quorvex.UI.Animation;
 using Quorvex.UI.Screens;
 using Tiles.Core.Game;

@@ -1,8 +1,3 @@
-using Engine.Drawing;
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.UI.Graphics;
-
 namespace Tiles.GameEnd.Background;
 
 /// <summary>Renders the board once, small, and blurs it into the still behind the game-end flow.</summary>

@@ -1,11 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Drawing;
-using Engine.Scenes;
-using Engine.Templates;
-using Engine.UI;
-using Engine.UI.Graphics;
-using SkiaSharp;
 using Tiles.Economy.CoinBar;
 using Tiles.GameEnd.Parts;
 using Tiles.UI.Kit;

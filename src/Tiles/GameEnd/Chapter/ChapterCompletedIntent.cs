@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Drawing;
-
 namespace Tiles.GameEnd.Chapter;
 
 /// <summary>The chapter's picture and where on the map it returns to.</summary>

@@ -1,7 +1,3 @@
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Scenes;
-using Engine.Templates;
 using Quorvex.UI.Navigation;
 using Tiles.App.Config.Sections;
 using Tiles.Assets;

@@ -1,9 +1,4 @@
-using System.Globalization;
-using Engine.Animation;
-using Engine.Injection;
 using Engine.Localization;
-using Engine.Tasks;
-using Engine.UI;
 using Quorvex.Sound;
 using Quorvex.UI.Animation;
 using Quorvex.UI.Paths;

@@ -1,11 +1,6 @@
-using System.Numerics;
 using Engine.Localization;
-using Engine.Scenes;
-using Engine.Templates;
-using Engine.UI;
 using Engine.UI.Layout;
 using Quorvex.UI.Paths;
-using SkiaSharp;
 using Tiles.Core.Items;
 using Tiles.Economy.CoinBar;
 using Tiles.GameEnd.Parts;

@@ -1,9 +1,4 @@
-using Engine.Animation;
-using Engine.Animation.Tweening;
 using Engine.Particles;
-using Engine.Scenes;
-using Engine.UI.Graphics;
-using SkiaSharp;
 
 namespace Tiles.GameEnd.Chests;
 

@@ -1,8 +1,4 @@
-using System.Numerics;
 using Engine.Particles;
-using Engine.Scenes;
-using Engine.Templates;
-using Engine.UI;
 using Tiles.App.Config.Sections;
 using Tiles.Assets;
 using Tiles.GameEnd.Art;

@@ -1,9 +1,3 @@
-using System.Globalization;
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Scenes;
-using Engine.Tasks;
-using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using Quorvex.UI.Navigation;
 using Tiles.Ads;
@@ -27,6 +21,7 @@ public sealed class AdButtonWithTimerView : Behaviour
     public const string RewardedButtonAnalyticsParam = "rewarded_button";
 
     private IRewardedVideoStateProvider? rewardedVideoStateProvider;
+    private RewardedVideoStateFollower? videoState;
     private INavigation? navigation;
     private GameEvents? gameEvents;
     private IGameModel? gameModel;
@@ -66,17 +61,10 @@ public sealed class AdButtonWithTimerView : Behaviour
     protected override void Start()
     {
         Button?.OnClick.AddListener(ShowRewardedVideo);
-        if (rewardedVideoStateProvider is null)
-            return;
-        rewardedVideoStateProvider.StateUpdated += Apply;
-        Apply(rewardedVideoStateProvider.State);
+        videoState = new RewardedVideoStateFollower(rewardedVideoStateProvider, Apply);
     }
 
-    protected override void OnDestroy()
-    {
-        if (rewardedVideoStateProvider is not null)
-            rewardedVideoStateProvider.StateUpdated -= Apply;
-    }
+    protected override void OnDestroy() => videoState?.Dispose();
 
     public void SetInteractable(bool value)
     {

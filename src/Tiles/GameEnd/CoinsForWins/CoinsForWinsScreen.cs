@@ -1,11 +1,4 @@
-using System.Globalization;
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Injection;
 using Engine.Localization;
-using Engine.Scenes;
-using Engine.Tasks;
-using Engine.UI;
 using Quorvex.Platform.Rewards;
 using Quorvex.UI.Screens;
 using Tiles.Ads;

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Tiles.GameEnd.CoinsForWins;
 
 internal static class ComponentRects

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Engine.Injection;
 using Quorvex.Analytics.Hub;
 using Tiles.Aids.Revive;
 using Tiles.Analytics;

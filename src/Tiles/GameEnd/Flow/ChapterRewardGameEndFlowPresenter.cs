@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Tiles.Core.Game;
 
 namespace Tiles.GameEnd.Flow;

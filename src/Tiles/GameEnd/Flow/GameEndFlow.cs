@@ -1,5 +1,3 @@
-using Engine.Logging;
-using Engine.Tasks;
 using Tiles.Ads;
 using Tiles.App.Config;
 using Tiles.Chapters;

@@ -1,5 +1,3 @@
-using Engine.Logging;
-using Engine.Scenes;
 using Tiles.Analytics;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;

@@ -1,6 +1,3 @@
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.Tasks;
 using Quorvex.Sound;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;

@@ -1,6 +1,3 @@
-using Engine.Logging;
-using Engine.Scenes;
-using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
 using Quorvex.UI.StateMachine;
 using Tiles.Aids.Revive;

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-using Engine.UI.Graphics;
 using Quorvex.UI.Buttons;
 using Tiles.Aids.Revive;
 using Tiles.Analytics;

@@ -1,6 +1,3 @@
-using Engine.Animation;
-using Engine.Injection;
-using Engine.Scenes;
 using Quorvex.UI.Animation;
 using Quorvex.UI.Screens;
 using Tiles.GameEnd.Flow;

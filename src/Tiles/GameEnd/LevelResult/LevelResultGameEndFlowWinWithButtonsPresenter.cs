@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tiles.GameEnd.Flow;
 
 namespace Tiles.GameEnd.LevelResult;

@@ -1,4 +1,3 @@
-using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
 using Tiles.UI.Kit;
 

@@ -1,4 +1,3 @@
-using Engine.UI.Graphics;
 using Tiles.UI.Kit;
 
 namespace Tiles.GameEnd.LevelResult;

@@ -1,5 +1,3 @@
-using Engine.Animation;
-using Engine.UI.Graphics;
 using Tiles.GameEnd.Flow;
 using Tiles.LiveOpsEvents.Looks;
 

@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Tiles.Core.Game;
 using Tiles.GameEnd.Flow;
 using Tiles.LiveOpsEvents.Facade;

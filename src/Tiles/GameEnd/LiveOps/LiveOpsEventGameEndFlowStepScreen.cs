@@ -1,6 +1,3 @@
-using Engine.Injection;
-using Engine.Tasks;
-using Engine.UI.Graphics;
 using Quorvex.UI.Animation;
 using Tiles.GameEnd.Flow;
 using Tiles.UI.Kit;

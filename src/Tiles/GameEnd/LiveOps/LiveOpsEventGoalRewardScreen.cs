@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Rewards;
 using Tiles.UI.Navigation;

@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Tiles.Analytics;
 using Tiles.Core.Game;
 using Tiles.GameEnd.Flow;

@@ -1,10 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Animation;
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.Tasks;
-using Engine.UI.Graphics;
 using Quorvex.UI.Animation;
 using Quorvex.UI.Screens;
 using Tiles.App.Config.Sections;

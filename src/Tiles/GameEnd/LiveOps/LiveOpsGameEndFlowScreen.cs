@@ -1,6 +1,3 @@
-using Engine.Animation;
-using Engine.Scenes;
-using Engine.UI.Graphics;
 using Tiles.GameEnd.Flow;
 using Tiles.LiveOpsEvents.Progress;
 using Tiles.LiveOpsEvents.Templates.FlyingIcon;

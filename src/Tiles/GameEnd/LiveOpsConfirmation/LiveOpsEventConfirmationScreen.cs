@@ -1,7 +1,3 @@
-using System.Globalization;
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.Tasks;
 using Tiles.Aids.Revive;
 using Tiles.Analytics;
 using Tiles.App.Config.Sections;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Ads;
 
 namespace Tiles.GameEnd.LiveOpsConfirmation;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.UI;
 using Tiles.App.Config.Sections;
 using Tiles.Core.Items;
 using Tiles.GameEnd.Art;

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.Templates;
-using Engine.UI;
 using Engine.UI.Layout;
 using Tiles.BoardView.Art;
 using Tiles.BoardView.Golden;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Loop;
 using Tiles.UI.Kit;
 using static Tiles.GameEnd.Parts.ReportedStates;
 

@@ -1,11 +1,6 @@
-using System.Numerics;
-using Engine.Scenes;
 using Engine.Text;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Engine.UI.Layout;
 using Quorvex.UI.StateMachine;
-using SkiaSharp;
 using Tiles.App.Config.Sections;
 using Tiles.Core.Items;
 using Tiles.GameEnd.Art;

@@ -1,7 +1,4 @@
-using System.Numerics;
 using Engine.Localization;
-using Engine.Scenes;
-using Engine.UI;
 using Tiles.GameEnd.Parts;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;
 using Tiles.LiveOpsEvents.Looks;

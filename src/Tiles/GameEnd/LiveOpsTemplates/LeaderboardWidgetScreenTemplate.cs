@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Scenes;
-using Engine.Templates;
-using Engine.UI;
 using Engine.UI.Layout;
 using Tiles.GameEnd.LiveOpsWidgets;
 using Tiles.GameEnd.Parts;

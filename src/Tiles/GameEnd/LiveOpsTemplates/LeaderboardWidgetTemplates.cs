@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Scenes;
-using Engine.Templates;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using Quorvex.UI.Animation;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;

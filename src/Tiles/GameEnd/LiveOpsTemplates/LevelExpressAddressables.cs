@@ -1,5 +1,3 @@
-using Engine.Scenes;
-using Engine.Templates;
 using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Looks;
 using Tiles.UI.Kit;

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
 using Tiles.Economy.CoinBar;
 using Tiles.LiveOpsEvents.Screens.Rewards;
 

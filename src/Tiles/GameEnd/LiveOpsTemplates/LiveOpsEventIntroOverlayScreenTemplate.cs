@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.Templates;
-using Engine.UI;
 using Tiles.LiveOpsEvents.Looks;
 using Tiles.LiveOpsEvents.Screens.Intro;
 using Tiles.UI.Kit;

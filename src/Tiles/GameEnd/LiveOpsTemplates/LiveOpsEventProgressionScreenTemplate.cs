@@ -1,12 +1,6 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.Templates;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Engine.UI.Layout;
 using Engine.UI.Widgets;
 using Quorvex.UI.StateMachine;
-using SkiaSharp;
 using Tiles.App.Config.Sections;
 using Tiles.Core.Items;
 using Tiles.GameEnd.Art;

@@ -1,10 +1,4 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Scenes;
-using Engine.Templates;
 using Engine.Text;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Quorvex.UI.Animation;
 using Tiles.GameEnd.LiveOps;
 using Tiles.GameEnd.Parts;

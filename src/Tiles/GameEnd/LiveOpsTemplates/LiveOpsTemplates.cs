@@ -1,5 +1,3 @@
-using Engine.Templates;
-
 namespace Tiles.GameEnd.LiveOpsTemplates;
 
 /// <summary>The live-ops events' shared screens and widgets under their keys.</summary>

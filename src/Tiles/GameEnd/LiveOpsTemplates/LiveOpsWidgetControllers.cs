@@ -1,5 +1,3 @@
-using Engine.Animation;
-using Engine.Loop;
 using static Tiles.GameEnd.Parts.ReportedStates;
 
 namespace Tiles.GameEnd.LiveOpsTemplates;

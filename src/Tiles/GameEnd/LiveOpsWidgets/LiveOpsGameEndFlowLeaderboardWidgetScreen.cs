@@ -1,12 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.Tasks;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using Quorvex.UI.Animation;
 using Tiles.GameEnd.Flow;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Tiles.GameEnd.LiveOpsWidgets;
 
 /// <summary>One lane of the race widget: its pigeon glides from one column to another as the animation drives it.</summary>

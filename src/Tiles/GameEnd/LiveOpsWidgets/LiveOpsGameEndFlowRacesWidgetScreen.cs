@@ -1,12 +1,4 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Animation;
-using Engine.Injection;
 using Engine.Localization;
-using Engine.Logging;
-using Engine.Scenes;
-using Engine.Tasks;
-using Engine.UI.Graphics;
 using Quorvex.UI.Animation;
 using Tiles.GameEnd.Flow;
 using Tiles.GameEnd.LiveOps;

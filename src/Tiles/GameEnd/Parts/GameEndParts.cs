@@ -1,13 +1,7 @@
-using System.Numerics;
-using Engine.Animation;
 using Engine.Particles;
-using Engine.Scenes;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Quorvex.UI.Animation;
 using Quorvex.UI.Particles;
 using Quorvex.UI.Screens;
-using SkiaSharp;
 using Tiles.GameEnd.Art;
 using Tiles.GameEnd.RewardViews;
 using Tiles.UI.Effects;

@@ -1,4 +1,3 @@
-using Engine.Templates;
 using Tiles.GameEnd.Background;
 using Tiles.GameEnd.Chapter;
 using Tiles.GameEnd.Chests;

@@ -1,4 +1,3 @@
-using Engine.Animation;
 using Quorvex.UI.Animation;
 
 namespace Tiles.GameEnd.Parts;

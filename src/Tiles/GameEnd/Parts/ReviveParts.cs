@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Tiles.Aids.Revive;
 using Tiles.Economy.CoinBar;
 using Tiles.UI.Kit;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.UI;
-using Engine.UI.Graphics;
-using SkiaSharp;
 using Tiles.UI.Kit;
 
 namespace Tiles.GameEnd.Parts;

@@ -1,9 +1,4 @@
-using System.Numerics;
 using Engine.Localization;
-using Engine.Scenes;
-using Engine.Templates;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Tiles.GameEnd.LiveOpsWidgets;
 using Tiles.GameEnd.Parts;
 using Tiles.LiveOpsEvents.Kinds.Race.Looks;

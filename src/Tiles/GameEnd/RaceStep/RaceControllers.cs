@@ -1,5 +1,3 @@
-using Engine.Animation;
-using Engine.Loop;
 using Tiles.GameEnd.LiveOpsWidgets;
 using Tiles.UI.Kit;
 

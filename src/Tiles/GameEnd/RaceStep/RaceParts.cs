@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.UI;
-using Engine.UI.Graphics;
-using SkiaSharp;
 using Tiles.LiveOpsEvents.Kinds.Race.Looks;
 using Tiles.LiveOpsEvents.Kinds.Race.Screens;
 using Tiles.UI.Kit;

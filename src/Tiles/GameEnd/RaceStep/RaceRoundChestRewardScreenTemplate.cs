@@ -1,5 +1,3 @@
-using Engine.Scenes;
-using Engine.Templates;
 using Tiles.GameEnd.Chests;
 
 namespace Tiles.GameEnd.RaceStep;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.Templates;
-using Engine.UI;
 using Tiles.GameEnd.Parts;
 using Tiles.LiveOpsEvents.Kinds.Race.Screens;
 using Tiles.UI.Kit;

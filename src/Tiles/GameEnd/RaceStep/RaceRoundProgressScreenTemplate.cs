@@ -1,8 +1,4 @@
-using System.Numerics;
 using Engine.Localization;
-using Engine.Scenes;
-using Engine.Templates;
-using Engine.UI;
 using Tiles.LiveOpsEvents.Kinds.Race.Screens;
 using Tiles.LiveOpsEvents.Looks;
 using Tiles.UI.Kit;

@@ -1,5 +1,3 @@
-using Engine.Templates;
-
 namespace Tiles.GameEnd.RaceStep;
 
 /// <summary>The race's screens under their keys: the kind's own, found for the "race" id before the shared ones.</summary>

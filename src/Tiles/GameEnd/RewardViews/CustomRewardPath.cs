@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Logging;
-using Engine.UI;
 using Quorvex.UI.Paths;
 using Tiles.Economy.Rewards;
 

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Tiles.GameEnd.RewardViews;
 
 /// <summary>Where each power-up's button sits on the game screen.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Drawing;
-using Engine.Scenes;
-using Engine.UI;
 using Quorvex.UI.Animation;
 using Tiles.Core.Items;
 using Tiles.Economy.Rewards;

@@ -1,11 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Scenes;
-using Engine.Tasks;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Quorvex.UI.Animation;
 using Quorvex.UI.Paths;
 

@@ -1,11 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Animation;
-using Engine.Logging;
-using Engine.Scenes;
-using Engine.Tasks;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Engine.UI.Layout;
 using Tiles.LiveOpsEvents.Bridge;
 using Tiles.LiveOpsEvents.Map;

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Engine.Tasks;
 using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
 using Tiles.Economy.Rewards;

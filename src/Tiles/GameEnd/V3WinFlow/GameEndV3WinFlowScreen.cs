@@ -1,13 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Drawing;
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Scenes;
-using Engine.Tasks;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Quorvex.UI.Animation;
 using Tiles.Core.Game;
 using Tiles.Economy.Rewards;

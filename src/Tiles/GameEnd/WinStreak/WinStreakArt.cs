@@ -1,6 +1,3 @@
-using Engine.Drawing;
-using Engine.Loop;
-using SkiaSharp;
 using Tiles.UI.Kit;
 using static Tiles.UI.Kit.Art.Svg;
 

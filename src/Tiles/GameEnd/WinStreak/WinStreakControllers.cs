@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Loop;
 using Quorvex.UI.Animation;
 using Tiles.UI.Kit;
 

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Animation;
-using Engine.UI.Graphics;
 using Tiles.GameEnd.Flow;
 using Tiles.GameEnd.LiveOps;
 using Tiles.UI.Kit;

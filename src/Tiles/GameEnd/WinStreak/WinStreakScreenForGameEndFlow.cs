@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Tasks;
 using Tiles.GameEnd.LiveOps;
 using Tiles.LiveOpsEvents.Kinds.WinStreak.Ladder;
 

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.LiveOpsEvents.Manager;
 
 namespace Tiles.LiveOpsEvents.Analytics;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Core.Events;
 
 namespace Tiles.LiveOpsEvents.Analytics;

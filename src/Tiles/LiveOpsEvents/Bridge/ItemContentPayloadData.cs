@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Rewards;
 using Tiles.App.Config.Sections;

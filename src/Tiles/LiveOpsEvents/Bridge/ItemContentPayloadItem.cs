@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.LiveOpsEvents.Bridge;
 
 public sealed class ItemContentPayloadItem

@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Quorvex.LiveOpsClient.Creatives;
 using Tiles.Analytics;
 using Tiles.App.SceneLoading;

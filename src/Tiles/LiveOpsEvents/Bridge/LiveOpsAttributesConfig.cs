@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.LiveOpsEvents.Bridge;
 
 /// <summary>The game server's setting "liveops_attributes".</summary>

@@ -1,7 +1,4 @@
-using Engine.Logging;
 using Engine.Settings;
-using Engine.Tasks;
-using Newtonsoft.Json;
 using Quorvex.LiveOpsClient;
 using Quorvex.LiveOpsClient.Events;
 using Quorvex.LiveOpsClient.Triggers;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Quorvex.Platform.Utilities;
 using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Facade;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.LiveOpsEvents.Unlocking;
 
 namespace Tiles.LiveOpsEvents.Composition;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.AssetBundles;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.InGame;

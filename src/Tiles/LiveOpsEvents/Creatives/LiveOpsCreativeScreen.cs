@@ -1,7 +1,3 @@
-using Engine.Animation;
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.Tasks;
 using Quorvex.LiveOpsClient.Creatives;
 using Quorvex.LiveOpsClient.Popups;
 using Quorvex.UI.Screens;

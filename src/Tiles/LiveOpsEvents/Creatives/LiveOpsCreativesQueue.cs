@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Quorvex.LiveOpsClient;
 using Quorvex.LiveOpsClient.Creatives;
 using Quorvex.UI.Utilities;

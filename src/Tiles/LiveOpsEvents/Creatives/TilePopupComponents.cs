@@ -1,5 +1,3 @@
-using Engine.Loop;
-using Engine.Templates;
 using Tiles.LiveOpsEvents.Creatives.Offers;
 using Tiles.LiveOpsEvents.WelcomeBack;
 

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.LiveOpsEvents.Givers;
 
 /// <summary>What every queued event reward records of the level that earned it.</summary>

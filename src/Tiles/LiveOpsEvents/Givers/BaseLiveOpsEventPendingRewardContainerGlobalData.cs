@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.LiveOpsEvents.Givers;
 
 /// <summary>An event's queued rewards as a whole.</summary>

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Core.Items;
 using Tiles.Economy.PendingRewards;
 using Tiles.Economy.Rewards;

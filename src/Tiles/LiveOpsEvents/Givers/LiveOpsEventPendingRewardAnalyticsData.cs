@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.LiveOpsEvents.Givers;
 
 /// <summary>What one queued goal reward of an event stands for: its goal and the progress it hands to the event.</summary>

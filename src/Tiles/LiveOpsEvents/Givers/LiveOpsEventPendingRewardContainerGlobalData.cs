@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.LiveOpsEvents.Givers;
 
 public sealed class LiveOpsEventPendingRewardContainerGlobalData : BaseLiveOpsEventPendingRewardContainerGlobalData

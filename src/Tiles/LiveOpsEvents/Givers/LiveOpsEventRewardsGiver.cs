@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Core.Items;
 using Tiles.Economy.Givers;
 using Tiles.Economy.Journal;

@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Quorvex.Platform.Rewards;
 using Tiles.Economy.PendingRewards;
 

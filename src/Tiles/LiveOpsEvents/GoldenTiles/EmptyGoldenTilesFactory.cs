@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Core.Board;
 using Tiles.Core.Golden;
 using GoldenTilesMode = Tiles.Core.Golden.GoldenTiles;

@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Tiles.App.Config;
 using Tiles.Core;
 using Tiles.Core.Format;

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Engine.Injection;
 using Tiles.Core.Game;
 using Tiles.Core.Golden;
 using Tiles.LiveOpsEvents.Screens.Counter;

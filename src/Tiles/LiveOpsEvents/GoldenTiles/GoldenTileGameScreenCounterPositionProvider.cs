@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tiles.LiveOpsEvents.GoldenTiles;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Scenes;
 using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
 using Tiles.LiveOpsEvents.Screens.Counter;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Quorvex.Platform.Utilities;
 using Quorvex.UI.Utilities;
 using Tiles.Core;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Quorvex.UI.Utilities;
 using Tiles.Core.Board;
 using Tiles.Core.Deal;

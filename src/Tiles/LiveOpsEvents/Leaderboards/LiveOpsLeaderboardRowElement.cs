@@ -1,12 +1,4 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Tweening;
 using Engine.Localization;
-using Engine.Scenes;
-using Engine.Tasks;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Engine.UI.Layout;
 
 namespace Tiles.LiveOpsEvents.Leaderboards;

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Scenes;
-using Engine.UI.Graphics;
 using Quorvex.UI.StateMachine;
 using Tiles.App.Config.Sections;
 using Tiles.Core.PowerUps;

@@ -1,8 +1,5 @@
 using Engine.Assets;
 using Engine.Assets.Bundles;
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Tasks;
 using Quorvex.LiveOpsClient.Events;
 using Quorvex.Platform.Json;
 using Tiles.App.LiveOps;

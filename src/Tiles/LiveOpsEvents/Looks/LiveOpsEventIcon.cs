@@ -1,5 +1,3 @@
-using Engine.Scenes;
-using Engine.UI.Graphics;
 using Tiles.App.Config.Sections;
 using Tiles.UI.Kit;
 

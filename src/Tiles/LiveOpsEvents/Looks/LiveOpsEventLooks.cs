@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Tiles.LiveOpsEvents.Looks;
 
 /// <summary>What a screen shared by every kind does once it knows its kind: names it in its labels and shows its emblem.</summary>

@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Tiles.LiveOpsEvents.Map;
 
 namespace Tiles.LiveOpsEvents.Manager;

@@ -1,6 +1,3 @@
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Tasks;
 using Tiles.Core.Events;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Templates;

@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Tasks;
 using Tiles.App.Clock;
 using Tiles.App.SceneLoading;
 using Tiles.App.StoredValues;

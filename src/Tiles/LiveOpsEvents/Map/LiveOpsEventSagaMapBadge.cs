@@ -1,8 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Animation;
-using Engine.Injection;
-using Engine.Tasks;
 using Tiles.Core.Events;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Progress;

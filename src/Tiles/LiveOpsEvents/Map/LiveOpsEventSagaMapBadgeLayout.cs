@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Scenes;
 using Tiles.Core.Events;
 using Tiles.LiveOpsEvents.Manager;
 

@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Quorvex.LiveOpsClient.Events;
 
 namespace Tiles.LiveOpsEvents.Model;

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.LiveOpsEvents.Model;
 
 /// <summary>The base of each kind's data in the active goal's settings payload.</summary>

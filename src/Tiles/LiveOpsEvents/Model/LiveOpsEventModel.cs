@@ -1,5 +1,3 @@
-using Engine.Logging;
-using Newtonsoft.Json;
 using Quorvex.LiveOpsClient.Events;
 using Quorvex.Platform.Json;
 using Tiles.Analytics.LiveOps;

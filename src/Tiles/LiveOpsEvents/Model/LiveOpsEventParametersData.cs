@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.LiveOpsEvents.Model;
 
 /// <summary>The kind's parameters that the server sends in the event's parameters payload.</summary>

@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Quorvex.LiveOpsClient.Catalog;
 using Quorvex.LiveOpsClient.Events;
 using Tiles.LiveOpsEvents.Validation;

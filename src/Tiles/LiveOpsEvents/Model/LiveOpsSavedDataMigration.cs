@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Quorvex.Platform.Storage;
 using Tiles.LiveOpsEvents.Manager;
 

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.LiveOpsEvents.Model;
 
 /// <summary>The race's parameters in the event's payload; a member the payload leaves out reads false or 0.</summary>

@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Quorvex.LiveOpsClient.Events;
 using Quorvex.Platform.Json;
 

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Assets;
 using Tiles.Assets.Preloaders;
 using Tiles.LiveOpsEvents.Manager;

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Tiles.LiveOpsEvents.Progress;
 
 /// <summary>An event's bar as the reward flows drive it: animated between two collected amounts.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Tiles.LiveOpsEvents.Progress;
 
 /// <summary>A screen that holds an event's progress bar, under this transform.</summary>

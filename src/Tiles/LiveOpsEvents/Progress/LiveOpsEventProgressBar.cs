@@ -1,8 +1,3 @@
-using Engine.Animation;
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.Tasks;
-using Engine.UI;
 using Tiles.App.SceneLoading;
 using Tiles.LiveOpsEvents.Templates;
 

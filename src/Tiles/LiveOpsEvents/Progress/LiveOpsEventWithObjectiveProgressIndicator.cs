@@ -1,5 +1,3 @@
-using Engine.Tasks;
-
 namespace Tiles.LiveOpsEvents.Progress;
 
 /// <summary>A widget whose progress is the active goal of the event's objective.</summary>

@@ -1,6 +1,3 @@
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.UI.Graphics;
 using Quorvex.LiveOpsClient.Catalog;
 using Quorvex.UI.StateMachine;
 using Tiles.App.Config;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Tiles.LiveOpsEvents.Progression;
 
 /// <summary>The fill that runs down the goal ladder to the middle of the current row.</summary>

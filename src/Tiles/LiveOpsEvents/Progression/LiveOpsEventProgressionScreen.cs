@@ -1,11 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Scenes;
-using Engine.Tasks;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Tiles.Core.Records;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Looks;

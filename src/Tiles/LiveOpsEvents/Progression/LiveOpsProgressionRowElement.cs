@@ -1,7 +1,3 @@
-using System.Globalization;
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.UI.Graphics;
 using Engine.UI.Layout;
 using Quorvex.Platform.Rewards;
 using Quorvex.UI.StateMachine;

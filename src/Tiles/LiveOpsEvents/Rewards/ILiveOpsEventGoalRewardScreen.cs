@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tiles.LiveOpsEvents.Facade;
 
 namespace Tiles.LiveOpsEvents.Rewards;

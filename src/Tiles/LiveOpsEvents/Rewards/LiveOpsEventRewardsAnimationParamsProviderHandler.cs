@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.LiveOpsEvents.Facade;
 
 namespace Tiles.LiveOpsEvents.Rewards;

@@ -1,10 +1,4 @@
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Drawing;
-using Engine.Scenes;
-using Engine.UI.Graphics;
 using Quorvex.UI.Paths;
-using SkiaSharp;
 
 namespace Tiles.LiveOpsEvents.Screens;
 

@@ -1,6 +1,3 @@
-using Engine.Logging;
-using Engine.Scenes;
-using Engine.Templates;
 using Quorvex.UI.Navigation;
 using Tiles.AssetBundles;
 using Tiles.LiveOpsEvents.Facade;

@@ -1,5 +1,3 @@
-using Engine.Injection;
-
 namespace Tiles.LiveOpsEvents.Templates;
 
 public sealed class FuncFactory<T>(Func<T> factoryMethod) : IFactory<T>

@@ -1,9 +1,5 @@
 using Engine.Assets;
 using Engine.Assets.Addressables;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.Templates;
-using Newtonsoft.Json;
 using Tiles.Assets;
 using Tiles.LiveOpsEvents.Map;
 using Tiles.LiveOpsEvents.Progress;

@@ -1,7 +1,3 @@
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Scenes;
-
 namespace Tiles.LiveOpsEvents.Templates;
 
 /// <summary>Makes the widget of one kind for the event an intent names, from the template its provider holds for that event.</summary>

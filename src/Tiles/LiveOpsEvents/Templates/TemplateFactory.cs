@@ -1,6 +1,3 @@
-using Engine.Injection;
-using Engine.Scenes;
-
 namespace Tiles.LiveOpsEvents.Templates;
 
 /// <summary>Makes a widget from a template under a parent, the container injecting it (with its intent).</summary>

@@ -1,4 +1,3 @@
-using Engine.Tasks;
 using Quorvex.LiveOpsClient.Catalog;
 using Quorvex.LiveOpsClient.Creatives;
 using Quorvex.LiveOpsClient.Creatives.Layout;

@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Tiles.App.Config;
 using Tiles.App.StoredValues;
 using Tiles.Chapters;

@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Tiles.App.Config;
 using Tiles.Core.Difficulty;
 using Tiles.Core.Game;

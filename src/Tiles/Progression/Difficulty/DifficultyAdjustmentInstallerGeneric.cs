@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Logging;
 using Tiles.Core.Layout;
 
 namespace Tiles.Progression.Difficulty;

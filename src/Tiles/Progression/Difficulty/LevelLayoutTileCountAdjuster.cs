@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Tiles.Core.Layout;
 
 namespace Tiles.Progression.Difficulty;

@@ -1,4 +1,3 @@
-using Engine.Drawing;
 using Tiles.Chapters;
 using Tiles.Core.GameTypes;
 using Tiles.Progression.Map.Themes;

@@ -1,5 +1,3 @@
-using Engine.Injection;
-
 namespace Tiles.Progression.LevelAccess;
 
 /// <summary>A scene's level access: each meta and game scene has its own provider and popups handler.</summary>

@@ -1,4 +1,3 @@
-using Engine.Tasks;
 using Quorvex.UI.Navigation;
 using Tiles.Analytics;
 using Tiles.App.SceneLoading;

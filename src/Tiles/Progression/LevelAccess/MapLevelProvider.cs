@@ -1,6 +1,3 @@
-using Engine.Logging;
-using Engine.Tasks;
-using Newtonsoft.Json;
 using Tiles.App.SceneLoading;
 using Tiles.Chapters;
 using Tiles.Core.Format;

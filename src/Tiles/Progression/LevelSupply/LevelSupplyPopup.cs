@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
 using Tiles.UI.Kit;
 

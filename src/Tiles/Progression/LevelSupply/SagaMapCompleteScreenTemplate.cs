@@ -1,5 +1,3 @@
-using Engine.Scenes;
-using Engine.Templates;
 using Tiles.UI.Kit;
 
 namespace Tiles.Progression.LevelSupply;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Quorvex.Analytics.Hub;
 using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;

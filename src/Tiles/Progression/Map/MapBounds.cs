@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tiles.Progression.Map;
 
 /// <summary>A box by its centre and half sizes, in map space.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Tiles.Progression.Map;
 
 /// <summary>An authored piece of the map (a segment, a decoration, a background) with the id its pool is kept under.</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Scenes;
-
 namespace Tiles.Progression.Map;
 
 /// <summary>Inactive copies of one template, waiting under a parent until they are spawned again.</summary>

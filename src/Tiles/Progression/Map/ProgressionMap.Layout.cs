@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Scenes;
-using Engine.Tasks;
-using Engine.UI;
 using Tiles.App.Config;
 
 namespace Tiles.Progression.Map;

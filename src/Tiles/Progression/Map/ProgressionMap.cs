@@ -1,10 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Scenes;
-using Engine.Tasks;
-using Engine.UI;
 using Tiles.Analytics;
 using Tiles.Chapters;
 using Tiles.Core.Records;

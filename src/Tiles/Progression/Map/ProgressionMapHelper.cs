@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tiles.Progression.Map;
 
 /// <summary>Where a level sits: its segment and its place along the segment's path.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tiles.Chapters;
 
 namespace Tiles.Progression.Map;

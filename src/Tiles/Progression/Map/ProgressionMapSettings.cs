@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quorvex.UI.Paths;
 using Tiles.Progression.Map.Camera;
 

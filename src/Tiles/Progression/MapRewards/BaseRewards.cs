@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Quorvex.UI.Navigation;
 using Tiles.Economy.PendingRewards;
 using Tiles.Economy.Rewards;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Drawing;
 using Tiles.Economy.Rewards;
 
 namespace Tiles.Progression.MapRewards;

@@ -1,6 +1,4 @@
-using System.Globalization;
 using Engine.Settings;
-using Newtonsoft.Json;
 using Quorvex.Platform.Rewards;
 using Tiles.Analytics;
 using Tiles.App.Config.Sections;

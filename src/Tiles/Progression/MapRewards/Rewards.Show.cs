@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Analytics;
 using Tiles.Economy.Givers.SagaMap;
 using Tiles.Economy.Rewards;

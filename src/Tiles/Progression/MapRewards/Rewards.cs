@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Quorvex.Platform.Rewards;
 using Tiles.App.Config.Sections;
 using Tiles.Chapters;

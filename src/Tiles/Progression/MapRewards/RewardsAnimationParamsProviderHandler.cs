@@ -1,5 +1,3 @@
-using Engine.Injection;
-
 namespace Tiles.Progression.MapRewards;
 
 /// <summary>Lends the scene's provider to the app-wide rewards for as long as the scene lives.</summary>

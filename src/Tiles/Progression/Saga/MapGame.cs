@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Tasks;
 using Tiles.Aids.Tutorial;
 using Tiles.Analytics;
 using Tiles.App.Config;

@@ -1,4 +1,3 @@
-using Engine.Tasks;
 using Tiles.Analytics;
 using Tiles.App.SceneLoading;
 using Tiles.Core.Game;

@@ -1,5 +1,3 @@
-using Engine.Logging;
-using Engine.Loop;
 using Tiles.Chapters;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;

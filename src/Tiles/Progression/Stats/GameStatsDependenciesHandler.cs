@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Core.Game;
 using Tiles.UI.Navigation;
 

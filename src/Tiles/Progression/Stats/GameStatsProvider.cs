@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Logging;
 using Engine.Settings;
 using Tiles.App.StoredValues;
 using Tiles.Core.Events;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tiles.Analytics;
 
 namespace Tiles.Progression.TilesUnlocked;

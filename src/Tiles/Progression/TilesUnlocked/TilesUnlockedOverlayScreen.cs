@@ -1,6 +1,3 @@
-using Engine.Drawing;
-using Engine.Injection;
-using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
 using Quorvex.UI.Utilities;
 using Tiles.Core.GameTypes;

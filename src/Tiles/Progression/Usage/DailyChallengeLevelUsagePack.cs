@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.Progression.Usage;
 
 /// <summary>One scrapbook's usage by segment number (from 1).</summary>

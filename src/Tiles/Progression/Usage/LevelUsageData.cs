@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Tiles.Core.Game;
 
 namespace Tiles.Progression.Usage;

@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Quorvex.Platform.Storage;
 using Tiles.App.StoredValues;
 using Tiles.Core.Game;

@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Quorvex.Platform.Storage;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;

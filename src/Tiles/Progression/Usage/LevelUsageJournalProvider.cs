@@ -1,5 +1,3 @@
-using Engine.Logging;
-
 namespace Tiles.Progression.Usage;
 
 /// <summary>The journal of each game-type flow, from every bound journal.</summary>

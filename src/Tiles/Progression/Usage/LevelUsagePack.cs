@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.Progression.Usage;
 
 /// <summary>Twenty saga levels' usage in one stored file; an empty slot is null.</summary>

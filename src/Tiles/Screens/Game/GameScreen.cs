@@ -1,10 +1,3 @@
-using System.Globalization;
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Scenes;
-using Engine.Tasks;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Quorvex.Analytics.Telemetry.Core;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Tiles.Screens.Game;
 
 /// <summary>Testers' overlays on the game screen: laid on once it loads, brought up to date whenever it shows again.</summary>

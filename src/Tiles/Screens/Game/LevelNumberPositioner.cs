@@ -1,9 +1,4 @@
-using System.Numerics;
-using Engine.Injection;
-using Engine.Scenes;
 using Engine.Text;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
 

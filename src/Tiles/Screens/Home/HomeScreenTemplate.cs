@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.Templates;
-using Engine.UI;
 using Engine.UI.Layout;
 using Tiles.Aids.Boosters.Popups;
 using Tiles.DailyChallenges.Entry;

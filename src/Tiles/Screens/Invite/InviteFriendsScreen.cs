@@ -1,6 +1,4 @@
-using Engine.Injection;
 using Engine.Links;
-using Engine.Logging;
 using Quorvex.UI.Screens;
 using Tiles.Analytics;
 

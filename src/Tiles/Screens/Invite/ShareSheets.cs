@@ -1,5 +1,3 @@
-using Engine.Loop;
-
 namespace Tiles.Screens.Invite;
 
 /// <summary>The run's share sheet, set by the host that has one; none means sharing is not offered here.</summary>

@@ -1,8 +1,4 @@
 using Engine.Localization;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Tiles.UI.Kit;
 
 namespace Tiles.Screens.Language;

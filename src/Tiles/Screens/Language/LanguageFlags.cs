@@ -1,5 +1,4 @@
 using Engine.Assets;
-using Engine.Drawing;
 using Engine.Localization;
 
 namespace Tiles.Screens.Language;

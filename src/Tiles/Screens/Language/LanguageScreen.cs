@@ -1,7 +1,4 @@
-using Engine.Injection;
 using Engine.Localization;
-using Engine.Loop;
-using Engine.Scenes;
 using Quorvex.UI.Screens;
 using Tiles.Analytics;
 

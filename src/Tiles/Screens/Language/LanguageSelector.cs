@@ -1,5 +1,4 @@
 using Engine.Localization;
-using Engine.Loop;
 using Quorvex.Platform.Device;
 using Quorvex.Platform.GameServer;
 using Quorvex.Platform.Sdk;

@@ -1,5 +1,3 @@
-using Engine.Logging;
-using Engine.Tasks;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Transitions;
 using Tiles.App.Config;

@@ -1,6 +1,4 @@
-using Engine.Injection;
 using Engine.Localization;
-using Engine.UI.Graphics;
 using Quorvex.Platform.DataRegulations;
 using Quorvex.UI.Screens;
 using Tiles.Analytics;

@@ -1,7 +1,3 @@
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.Tasks;
-using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using Quorvex.Platform.Device;
 using Quorvex.Support;

@@ -1,9 +1,4 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.Templates;
 using Engine.Text;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using Tiles.Ads.RewardedVideo;
 using Tiles.UI.Kit;

@@ -1,8 +1,3 @@
-using System.Globalization;
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Scenes;
-using Engine.UI.Graphics;
 using Tiles.UI.Kit;
 
 namespace Tiles.Screens.Splash;

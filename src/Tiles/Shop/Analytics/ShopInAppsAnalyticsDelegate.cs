@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Settings;
 using Quorvex.InApps;
 using Quorvex.Platform.Rewards;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvex.Platform.Rewards;
 using Tiles.Analytics;
 using Tiles.Analytics.Shop;

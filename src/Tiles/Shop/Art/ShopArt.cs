@@ -1,6 +1,3 @@
-using Engine.Drawing;
-using Engine.Loop;
-
 namespace Tiles.Shop.Art;
 
 /// <summary>The shop's pictures for one run, made from their SVG on first use and kept.</summary>

@@ -1,5 +1,4 @@
 using System.Text;
-using SkiaSharp;
 using Tiles.UI.Kit;
 using static Tiles.UI.Kit.Art.Svg;
 

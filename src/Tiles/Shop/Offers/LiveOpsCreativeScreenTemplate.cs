@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.Templates;
-using Engine.UI;
 using Tiles.Economy.CoinBar;
 using Tiles.LiveOpsEvents.Creatives;
 using Tiles.Shop.Rewards;

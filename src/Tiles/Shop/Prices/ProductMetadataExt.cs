@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvex.InApps.Store;
 
 namespace Tiles.Shop.Prices;

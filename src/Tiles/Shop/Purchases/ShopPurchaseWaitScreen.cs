@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Tasks;
 using Quorvex.InApps;
 using Quorvex.InApps.Store;
 using Quorvex.Platform.Rewards;

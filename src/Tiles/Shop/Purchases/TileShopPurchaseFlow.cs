@@ -1,6 +1,3 @@
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Tasks;
 using Quorvex.InApps;
 using Quorvex.InApps.Store;
 using Quorvex.LiveOpsClient.Creatives;

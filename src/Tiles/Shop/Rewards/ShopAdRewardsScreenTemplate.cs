@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.Templates;
-
 namespace Tiles.Shop.Rewards;
 
 public sealed class ShopAdRewardsScreenTemplate : ITemplate

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-using Engine.Templates;
 using Tiles.Economy.CoinBar;
 
 namespace Tiles.Shop.Rewards;

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI.Graphics;
-
 namespace Tiles.Shop.Rewards;
 
 /// <summary>One reward kind a shop reward screen can show: its element and amount label, and its index into the reward types.</summary>

@@ -1,8 +1,3 @@
-using System.Globalization;
-using Engine.Animation;
-using Engine.Injection;
-using Engine.Tasks;
-using Engine.UI;
 using Quorvex.UI.Animation;
 using Quorvex.UI.Screens;
 using Tiles.App.SceneLoading;

@@ -1,7 +1,3 @@
-using System.Globalization;
-using Engine.Drawing;
-using Engine.Scenes;
-using Engine.UI.Graphics;
 using Quorvex.LiveOpsClient.Catalog;
 using Tiles.Economy.Shop;
 using Tiles.UI.Kit;

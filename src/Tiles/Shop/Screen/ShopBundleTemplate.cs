@@ -1,10 +1,4 @@
-using System.Numerics;
-using Engine.Drawing;
-using Engine.Scenes;
-using Engine.Templates;
-using Engine.UI;
 using Engine.UI.Layout;
-using SkiaSharp;
 using Tiles.GameEnd.Art;
 using Tiles.Shop.Art;
 using Tiles.Shop.Service;

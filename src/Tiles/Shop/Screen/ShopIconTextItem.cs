@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI.Graphics;
-
 namespace Tiles.Shop.Screen;
 
 /// <summary>An icon with an amount, and the old amount struck through beside it when there is one.</summary>

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Tiles.Shop.Screen;
 
 /// <summary>Turns the strike-through line to the diagonal of the old price.</summary>

@@ -1,8 +1,3 @@
-using System.Globalization;
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Scenes;
-using Engine.Tasks;
 using Quorvex.InApps;
 using Quorvex.LiveOpsClient.Catalog;
 using Quorvex.Platform.Downloads;

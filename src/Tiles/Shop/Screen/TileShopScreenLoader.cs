@@ -1,7 +1,3 @@
-using System.Globalization;
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Tasks;
 using Quorvex.Platform.Downloads;
 using Quorvex.UI.Screens;
 using Tiles.Ads;

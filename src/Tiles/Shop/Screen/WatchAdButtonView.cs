@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Scenes;
 using Tiles.Ads.RewardedVideo;
 using Tiles.UI.Kit;
 
@@ -9,6 +7,7 @@ namespace Tiles.Shop.Screen;
 public sealed class WatchAdButtonView : Behaviour
 {
     private IRewardedVideoStateProvider? rewardedVideoStateProvider;
+    private RewardedVideoStateFollower? videoState;
 
     public KitButton? Button { get; set; }
 
@@ -23,17 +22,10 @@ public sealed class WatchAdButtonView : Behaviour
 
     protected override void Start()
     {
-        if (rewardedVideoStateProvider is null)
-            return;
-        rewardedVideoStateProvider.StateUpdated += Apply;
-        Apply(rewardedVideoStateProvider.State);
+        videoState = new RewardedVideoStateFollower(rewardedVideoStateProvider, Apply);
     }
 
-    protected override void OnDestroy()
-    {
-        if (rewardedVideoStateProvider is not null)
-            rewardedVideoStateProvider.StateUpdated -= Apply;
-    }
+    protected override void OnDestroy() => videoState?.Dispose();
 
     private void Apply(RewardedVideoState state)
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvex.InApps;
 using Quorvex.InApps.Store;
 using Quorvex.Platform.Rewards;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvex.InApps;
 
 namespace Tiles.Shop.Service;

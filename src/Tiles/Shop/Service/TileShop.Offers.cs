@@ -1,5 +1,3 @@
-using Engine.Logging;
-using Engine.Tasks;
 using Quorvex.InApps;
 using Quorvex.LiveOpsClient.Catalog;
 using Quorvex.LiveOpsClient.Creatives;

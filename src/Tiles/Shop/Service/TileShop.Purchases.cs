@@ -1,5 +1,4 @@
 using Engine.Settings;
-using Engine.Tasks;
 using Quorvex.InApps;
 using Quorvex.InApps.Store;
 using Quorvex.LiveOpsClient.Catalog;

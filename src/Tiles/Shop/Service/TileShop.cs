@@ -1,7 +1,3 @@
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Tasks;
-using Newtonsoft.Json;
 using Quorvex.InApps;
 using Quorvex.InApps.Store;
 using Quorvex.LiveOpsClient.Catalog;

@@ -1,5 +1,4 @@
 using Engine.Localization;
-using Engine.Logging;
 using Quorvex.InApps;
 using Quorvex.LiveOpsClient.Catalog;
 using Quorvex.LiveOpsClient.Foundations;

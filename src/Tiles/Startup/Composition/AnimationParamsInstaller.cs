@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.App.SceneLoading;
 using Tiles.LiveOpsEvents.Rewards;
 

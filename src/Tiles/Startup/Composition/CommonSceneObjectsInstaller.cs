@@ -1,6 +1,3 @@
-using Engine.Drawing;
-using Engine.Injection;
-using Engine.UI;
 using Tiles.UI.Navigation;
 
 namespace Tiles.Startup.Composition;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Aids;
 using Tiles.Aids.Boosters;
 using Tiles.Aids.PowerUps;

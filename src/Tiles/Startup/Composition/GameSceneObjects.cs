@@ -1,5 +1,3 @@
-using Engine.Drawing;
-using Engine.UI;
 using Tiles.BoardView.Destruction;
 using Tiles.BoardView.Hand;
 using Tiles.BoardView.Scene;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.UI.Templates;
 
 namespace Tiles.Startup.Composition;

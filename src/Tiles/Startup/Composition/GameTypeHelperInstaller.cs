@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Aids.PowerUps;
 using Tiles.BoardView.Icons;
 using Tiles.Chapters;

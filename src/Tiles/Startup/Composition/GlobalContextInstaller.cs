@@ -1,5 +1,3 @@
-using Engine.Injection;
-
 namespace Tiles.Startup.Composition;
 
 /// <summary>The global scene's own container binds nothing: what lasts is app-wide.</summary>

@@ -1,5 +1,3 @@
-using Engine.Injection;
-
 namespace Tiles.Startup.Composition;
 
 /// <summary>The invite screen's settings. They are app-wide, so every scene's screens reach them.</summary>

@@ -1,5 +1,3 @@
-using Engine.Injection;
-
 namespace Tiles.Startup.Composition;
 
 /// <summary>The event kinds the game plays, in their installation order; a kind is its installer and its content.</summary>

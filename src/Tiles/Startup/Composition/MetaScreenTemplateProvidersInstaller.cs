@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.DailyChallenges.Assets;
 using Tiles.UI.Templates;
 

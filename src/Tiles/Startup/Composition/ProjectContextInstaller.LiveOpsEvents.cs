@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.LiveOpsEvents.Composition;
 using Tiles.LiveOpsEvents.Overlays;
 using Tiles.LiveOpsEvents.Rewards;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Quorvex.Platform.DataRegulations;
 using Quorvex.Platform.Downloads;
 using Quorvex.Platform.Rewards;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Quorvex.Analytics.Hosting;
 using Quorvex.Platform.Sdk;
 using Tiles.Ads;

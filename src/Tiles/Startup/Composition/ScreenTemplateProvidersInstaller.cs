@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Quorvex.UI.Navigation;
 using Tiles.UI.Navigation;
 using Tiles.UI.Templates;

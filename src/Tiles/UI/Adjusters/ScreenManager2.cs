@@ -1,9 +1,4 @@
-using System.Globalization;
 using System.Text;
-using Engine.Drawing;
-using Engine.Loop;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Quorvex.Platform.Utilities;
 
 namespace Tiles.UI.Adjusters;

@@ -1,7 +1,3 @@
-using Engine.Drawing;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Tiles.UI.Cameras;
 
 /// <summary>Fits an orthographic camera to a canvas: half the canvas's height.</summary>

@@ -1,6 +1,3 @@
-using Engine.Drawing;
-using Engine.Scenes;
-
 namespace Tiles.UI.Cameras;
 
 /// <summary>Keeps either the map camera or the game camera on.</summary>

@@ -1,6 +1,3 @@
-using Engine.Animation;
-using Engine.Scenes;
-
 namespace Tiles.UI.Effects;
 
 /// <summary>Starts an animation at a random point, so copies of it run out of step.</summary>

@@ -1,6 +1,3 @@
-using Engine.Drawing;
-using Engine.Scenes;
-
 namespace Tiles.UI.Effects;
 
 /// <summary>Feeds an animated deflation into a balloon's material.</summary>

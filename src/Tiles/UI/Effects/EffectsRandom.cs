@@ -1,5 +1,3 @@
-using Engine.Loop;
-
 namespace Tiles.UI.Effects;
 
 /// <summary>

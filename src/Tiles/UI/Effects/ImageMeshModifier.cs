@@ -1,5 +1,3 @@
-using Engine.UI.Graphics;
-
 namespace Tiles.UI.Effects;
 
 /// <summary>Mirrors the graphic on its object about its own centre, across, up and down, or both, so one picture serves both ways.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.UI.Graphics;
-
 namespace Tiles.UI.Effects;
 
 /// <summary>An image whose corners can be moved: stored positions are written over its mesh's vertices.</summary>

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Engine.Animation;
 using Engine.Particles;
-using Engine.UI.Graphics;
-using SkiaSharp;
 
 namespace Tiles.UI.Effects;
 

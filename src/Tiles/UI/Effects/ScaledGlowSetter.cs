@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Tiles.UI.Effects;
 
 /// <summary>Grows a glow with the size of what it lights: a small reference gets a thin glow, a big one a wide glow.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Drawing;
-using Engine.Scenes;
-using Engine.UI.Graphics;
-
 namespace Tiles.UI.Effects;
 
 /// <summary>Tints an image's material and pulls it towards an overwrite colour, every frame; resets both when it goes.</summary>

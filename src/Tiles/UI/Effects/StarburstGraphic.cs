@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Drawing;
-using Engine.UI.Graphics;
-
 namespace Tiles.UI.Effects;
 
 /// <summary>Rays around the pivot, alternately wide and narrow, shaded along their length by a gradient texture.</summary>

@@ -1,9 +1,3 @@
-using Engine.Drawing;
-using Engine.Logging;
-using Engine.Scenes;
-using Engine.UI.Graphics;
-using SkiaSharp;
-
 namespace Tiles.UI.Effects;
 
 /// <summary>Feeds a round thumbnail's inline and outline into its image's material (the shared one, not a copy).</summary>

@@ -1,8 +1,3 @@
-using Engine.Drawing;
-using Engine.Scenes;
-using Engine.UI.Graphics;
-using SkiaSharp;
-
 namespace Tiles.UI.Effects;
 
 /// <summary>Gives a button body its own material that maps its grey art between a dark and a light colour.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Tiles.UI.Effects;
 
 public static class TransformExtensions

@@ -1,6 +1,3 @@
-using Engine.Drawing;
-using Engine.Loop;
-
 namespace Tiles.UI.Effects;
 
 /// <summary>The UI's effect programs, by the names the effect components' materials use.</summary>

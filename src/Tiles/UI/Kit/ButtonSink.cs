@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Scenes;
-using Engine.UI;
 using Engine.UI.Widgets;
 
 namespace Tiles.UI.Kit;

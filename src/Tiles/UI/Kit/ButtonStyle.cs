@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Tiles.UI.Kit;
 
 /// <summary>The colours of one kind of chunky button: face gradient, the slab's side, its outline and the label's outline.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Tiles.UI.Kit;
 
 /// <summary>A play button's hard-level look and its optional extra effects, shown and hidden together.</summary>

@@ -1,6 +1,3 @@
-using Engine.Animation;
-using Engine.Scenes;
-using Engine.UI;
 using Quorvex.UI.Controls;
 
 namespace Tiles.UI.Kit;

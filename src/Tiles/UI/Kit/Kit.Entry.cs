@@ -1,11 +1,6 @@
-using System.Numerics;
-using Engine.Scenes;
 using Engine.Text;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Engine.UI.Layout;
 using Engine.UI.Widgets;
-using SkiaSharp;
 
 namespace Tiles.UI.Kit;
 

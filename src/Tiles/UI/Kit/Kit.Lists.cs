@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Engine.UI.Layout;
 using Engine.UI.Widgets;
 

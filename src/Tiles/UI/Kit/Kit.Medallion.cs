@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Tiles.UI.Kit;
 
 public static partial class Kit

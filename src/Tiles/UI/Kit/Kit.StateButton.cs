@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Scenes;
-using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using Quorvex.UI.Buttons;
 

@@ -1,9 +1,4 @@
-using System.Numerics;
-using Engine.Drawing;
-using Engine.Scenes;
 using Engine.Text;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using Tiles.UI.Kit.Art;
 

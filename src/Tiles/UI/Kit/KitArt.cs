@@ -1,5 +1,3 @@
-using Engine.Drawing;
-using Engine.Loop;
 using Tiles.UI.Kit.Art;
 
 namespace Tiles.UI.Kit;

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Engine.Scenes;
 using Engine.Text;
-using Engine.UI;
-using Engine.UI.Graphics;
 
 namespace Tiles.UI.Kit;
 

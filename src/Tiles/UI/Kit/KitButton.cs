@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 
 namespace Tiles.UI.Kit;

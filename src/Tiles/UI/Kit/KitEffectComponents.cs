@@ -1,6 +1,4 @@
-using Engine.Loop;
 using Engine.Particles;
-using Engine.Templates;
 using Quorvex.UI.Controls;
 using Quorvex.UI.Particles;
 using Tiles.UI.Effects;

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.Templates;
-using Engine.UI;
-
 namespace Tiles.UI.Kit;
 
 /// <summary>

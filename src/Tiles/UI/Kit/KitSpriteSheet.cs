@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Drawing;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Tiles.UI.Kit;
 
 /// <summary>A kind's pictures side by side under one address, so loading it once keeps them all at hand.</summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Scenes;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 
 namespace Tiles.UI.Kit;

@@ -1,4 +1,3 @@
-using Engine.Templates;
 using Tiles.UI.Kit.Screens;
 using Tiles.UI.Kit.Transitions;
 

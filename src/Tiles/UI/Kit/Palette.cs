@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Tiles.UI.Kit;
 
 /// <summary>The kit's colours: warm, saturated, lit from the top left.</summary>

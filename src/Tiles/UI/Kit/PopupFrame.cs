@@ -1,7 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-using Engine.UI.Graphics;
-
 namespace Tiles.UI.Kit;
 
 /// <summary>A popup's frame: the board, the title ribbon across its top, a close button and the content area.</summary>

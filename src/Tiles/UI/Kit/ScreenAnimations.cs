@@ -1,8 +1,3 @@
-using Engine.Animation;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Tiles.UI.Kit;
 
 /// <summary>

@@ -1,9 +1,4 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
-using SkiaSharp;
 
 namespace Tiles.UI.Kit;
 

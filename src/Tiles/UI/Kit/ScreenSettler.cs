@@ -1,6 +1,3 @@
-using Engine.Animation;
-using Engine.Scenes;
-using Engine.UI;
 using Quorvex.UI.Screens;
 
 namespace Tiles.UI.Kit;

@@ -1,5 +1,4 @@
 using Engine.Localization;
-using Engine.UI.Graphics;
 
 namespace Tiles.UI.Kit;
 

@@ -1,9 +1,5 @@
-using System.Numerics;
-using Engine.Animation;
 using Engine.Particles;
-using Engine.Scenes;
 using Quorvex.UI.Particles;
-using SkiaSharp;
 
 namespace Tiles.UI.Kit;
 

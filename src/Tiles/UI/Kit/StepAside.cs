@@ -1,9 +1,3 @@
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Scenes;
-using Engine.UI;
-using Engine.UI.Graphics;
-
 namespace Tiles.UI.Kit;
 
 /// <summary>

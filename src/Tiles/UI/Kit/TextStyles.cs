@@ -1,5 +1,4 @@
 using Engine.Text;
-using SkiaSharp;
 
 namespace Tiles.UI.Kit;
 

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI.Graphics;
-
 namespace Tiles.UI.Navigation;
 
 /// <summary>On a daily-challenge button template: the label the bar writes the button's text into.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Tiles.UI.Navigation;
 
 /// <summary>Places one of the bar's daily-challenge buttons (the scrapbook's own look, else the default one).</summary>

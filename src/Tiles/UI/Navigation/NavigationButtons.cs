@@ -1,8 +1,3 @@
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Scenes;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Tiles.Core.GameTypes;
 using Tiles.Core.InputBlocks;
 using Tiles.UI.Kit;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Quorvex.UI.Navigation;
 
 namespace Tiles.UI.Navigation;

@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Tasks;
 using Quorvex.UI.Navigation;
 using Tiles.Assets;
 using Tiles.UI.Templates;

@@ -1,5 +1,3 @@
-using Engine.Injection;
-
 namespace Tiles.UI.Navigation;
 
 /// <summary>Every screen destruction asks the by-type unloader, then the by-id one.</summary>

@@ -1,6 +1,3 @@
-using Engine.Injection;
-using Engine.Loop;
-using Engine.Scenes;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 

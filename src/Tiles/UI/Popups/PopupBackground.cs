@@ -1,8 +1,3 @@
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
 using Quorvex.UI.Animation;
 
 namespace Tiles.UI.Popups;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
 using Engine.UI.Layout;
 
 namespace Tiles.UI.Popups;

@@ -1,6 +1,3 @@
-using Engine.Animation;
-using Engine.Scenes;
-
 namespace Tiles.UI.Popups;
 
 /// <summary>A tutorial's pointing arrow, hidden until its animator opens it.</summary>

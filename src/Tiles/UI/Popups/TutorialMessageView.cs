@@ -1,5 +1,4 @@
 using Engine.Localization;
-using Engine.Scenes;
 
 namespace Tiles.UI.Popups;
 

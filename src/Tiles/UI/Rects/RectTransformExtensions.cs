@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Tiles.UI.Rects;
 
 /// <summary>Inset one side of a rect from its anchors; a positive value always moves that side inwards.</summary>

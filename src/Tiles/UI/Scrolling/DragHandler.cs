@@ -1,5 +1,4 @@
 using Engine.Input;
-using Engine.Scenes;
 
 namespace Tiles.UI.Scrolling;
 

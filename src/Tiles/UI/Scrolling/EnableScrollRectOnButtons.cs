@@ -1,6 +1,4 @@
-using Engine.Drawing;
 using Engine.Input;
-using Engine.Scenes;
 using Engine.UI.Widgets;
 
 namespace Tiles.UI.Scrolling;

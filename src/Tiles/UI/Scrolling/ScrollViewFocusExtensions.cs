@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Tasks;
-using Engine.UI;
 using Engine.UI.Widgets;
 
 namespace Tiles.UI.Scrolling;

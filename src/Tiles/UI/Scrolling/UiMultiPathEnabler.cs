@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Tiles.UI.Scrolling;
 
 /// <summary>Switches on a set of path objects when it starts.</summary>

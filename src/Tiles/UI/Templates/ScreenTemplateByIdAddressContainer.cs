@@ -1,5 +1,4 @@
 using Engine.Assets.Addressables;
-using Newtonsoft.Json;
 
 namespace Tiles.UI.Templates;
 

@@ -1,6 +1,4 @@
 using Engine.Assets;
-using Engine.Loop;
-using Newtonsoft.Json;
 using Quorvex.UI.Navigation;
 using Tiles.Assets;
 

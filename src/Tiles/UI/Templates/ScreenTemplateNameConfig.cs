@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.UI.Templates;
 
 public sealed record ScreenTemplateNameConfig(

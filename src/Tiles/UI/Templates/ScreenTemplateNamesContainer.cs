@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.UI.Templates;
 
 /// <summary>Names in the built-in resources by screen type name.</summary>

@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 

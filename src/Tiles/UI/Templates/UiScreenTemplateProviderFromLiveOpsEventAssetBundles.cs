@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Tiles.AssetBundles;

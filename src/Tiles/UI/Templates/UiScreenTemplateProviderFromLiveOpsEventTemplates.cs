@@ -1,4 +1,3 @@
-using Engine.Templates;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 

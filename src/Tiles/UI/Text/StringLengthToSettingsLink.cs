@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tiles.UI.Text;
 
 /// <summary>One step of <see cref="TextSettingsChanger"/>: texts at least this long get these margins.</summary>

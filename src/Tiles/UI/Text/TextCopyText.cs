@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI.Graphics;
-
 namespace Tiles.UI.Text;
 
 /// <summary>Mirrors one label's text into another every frame.</summary>

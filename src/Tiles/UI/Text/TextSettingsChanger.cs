@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.UI.Graphics;
-
 namespace Tiles.UI.Text;
 
 /// <summary>Changes a label's margins by the length of its text, whenever the text changes.</summary>

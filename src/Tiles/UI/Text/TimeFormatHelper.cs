@@ -1,6 +1,4 @@
-using System.Globalization;
 using Engine.Localization;
-using Engine.Loop;
 
 namespace Tiles.UI.Text;
 

@@ -1,6 +1,4 @@
 using Engine.Localization;
-using Engine.Logging;
-using Engine.Scenes;
 
 namespace Tiles.UI.Text;
 

@@ -1,8 +1,3 @@
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Scenes;
-using Engine.Templates;
-using Engine.UI;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Transitions;
 using Tiles.Assets;

@@ -1,5 +1,3 @@
-using Engine.Drawing;
-
 namespace Tiles.UI.Utilities;
 
 public sealed record AlternateIcon(string iconName, ImageSource? source);

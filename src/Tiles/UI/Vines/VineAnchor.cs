@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Drawing;
-using Engine.Logging;
-using Engine.Scenes;
-
 namespace Tiles.UI.Vines;
 
 /// <summary>An ornament pinned to a viewport point of a camera; it follows the camera and the screen every frame.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-
 namespace Tiles.UI.Vines;
 
 /// <summary>Sways one vine gently about its resting rotation.</summary>

@@ -1,10 +1,3 @@
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Drawing;
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.Tasks;
-
 namespace Tiles.UI.Vines;
 
 /// <summary>

@@ -1,10 +1,4 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Drawing;
-using Engine.Loop;
 using Engine.Particles;
-using Engine.Scenes;
-using SkiaSharp;
 using Tiles.UI.Kit;
 
 namespace Tiles.UI.Vines;

@@ -1,6 +1,3 @@
-using Engine.Drawing;
-using Engine.Loop;
-
 namespace Tiles.UI.Vines;
 
 /// <summary>The vines' program: the art shows from its root (left of the texture) up to "_Appear01" of its length, with a soft tip.</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Injection;
-using Engine.Loop;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Tiles.Ads;

@@ -1,8 +1,3 @@
-using System.Globalization;
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Scenes;
-using Engine.UI.Graphics;
 using Tiles.Ads.RewardedVideo;
 using Tiles.Aids.Boosters.Analytics;
 using Tiles.Analytics;

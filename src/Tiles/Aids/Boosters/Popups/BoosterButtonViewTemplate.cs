@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Tiles.Ads.RewardedVideo;
 using Tiles.Aids.PowerUps.Views;
 using Tiles.UI.Effects;

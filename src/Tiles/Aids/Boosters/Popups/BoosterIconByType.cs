@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Tiles.Aids.Boosters.Popups;
 
 /// <summary>One booster's picture in the purchase popup with its title and description terms.</summary>

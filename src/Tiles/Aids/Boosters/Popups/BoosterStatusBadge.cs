@@ -1,6 +1,3 @@
-using Engine.Animation;
-using Engine.Scenes;
-using SkiaSharp;
 using Tiles.Ads.RewardedVideo;
 
 namespace Tiles.Aids.Boosters.Popups;

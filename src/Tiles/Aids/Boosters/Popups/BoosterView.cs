@@ -1,8 +1,3 @@
-using Engine.Drawing;
-using Engine.Scenes;
-using Engine.UI.Graphics;
-using SkiaSharp;
-
 namespace Tiles.Aids.Boosters.Popups;
 
 /// <summary>Colours a booster's body between two colours and greys its icon when it cannot be used.</summary>

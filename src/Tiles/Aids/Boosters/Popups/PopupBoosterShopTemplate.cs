@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Scenes;
-using Engine.Templates;
-using Engine.UI;
 using Tiles.Economy.CoinBar;
 using Tiles.UI.Kit;
 

@@ -1,6 +1,3 @@
-using Engine.Animation;
-using Engine.Scenes;
-using Engine.Tasks;
 using Quorvex.UI.Screens;
 
 namespace Tiles.Aids.Boosters.Tutorial;

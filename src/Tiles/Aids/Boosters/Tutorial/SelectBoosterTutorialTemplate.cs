@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.UI;
 using Tiles.Ads.RewardedVideo;
 using Tiles.Aids.Boosters.Popups;
 using Tiles.Aids.PowerUps.Views;

@@ -1,7 +1,4 @@
 using System.Text.RegularExpressions;
-using Engine.Drawing;
-using Engine.Loop;
-using SkiaSharp;
 using Tiles.Core.PowerUps;
 using static Tiles.UI.Kit.Art.Svg;
 

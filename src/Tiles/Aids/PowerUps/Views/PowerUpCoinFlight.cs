@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Scenes;
 using Tiles.UI.Kit;
 
 namespace Tiles.Aids.PowerUps.Views;

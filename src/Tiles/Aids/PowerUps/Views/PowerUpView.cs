@@ -1,12 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Scenes;
-using Engine.Tasks;
-using Engine.UI.Graphics;
 using Tiles.Ads.RewardedVideo;
 using Tiles.Aids.Unlocks;
 using Tiles.Analytics;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Quorvex.Platform.GameServer;
 using Tiles.App.Platform;
 using Tiles.App.StoredValues;

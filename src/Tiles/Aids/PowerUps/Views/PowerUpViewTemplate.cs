@@ -1,10 +1,4 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Scenes;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Engine.UI.Widgets;
-using SkiaSharp;
 using Tiles.Ads.RewardedVideo;
 using Tiles.Core.PowerUps;
 using Tiles.UI.Kit;

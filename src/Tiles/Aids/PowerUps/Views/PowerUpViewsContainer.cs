@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Tiles.Core.PowerUps;
 
 namespace Tiles.Aids.PowerUps.Views;

@@ -1,10 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Injection;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Tiles.UI.Text;
 
 namespace Tiles.Aids.Timer.View;

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Scenes;
-using Engine.UI;
-using Engine.UI.Graphics;
-using SkiaSharp;
 using Tiles.UI.Kit;
 
 namespace Tiles.Aids.Timer.View;

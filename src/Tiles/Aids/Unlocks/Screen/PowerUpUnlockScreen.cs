@@ -1,11 +1,4 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Animation;
-using Engine.Scenes;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
-using SkiaSharp;
 using Tiles.Aids.PowerUps.Views;
 using Tiles.Aids.Tutorial;
 using Tiles.Core.PowerUps;

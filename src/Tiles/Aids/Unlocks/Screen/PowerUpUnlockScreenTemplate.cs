@@ -1,10 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Scenes;
-using Engine.Templates;
-using Engine.UI;
-using Engine.UI.Graphics;
-using SkiaSharp;
 using Tiles.Aids.PowerUps.Views;
 using Tiles.Aids.Tutorial;
 using Tiles.Core.PowerUps;

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.App.Config.Sections;
 
 public sealed class BoosterUnlockConfig

@@ -1,5 +1,3 @@
-using Engine.Logging;
-using Newtonsoft.Json;
 using Tiles.Core.Format;
 
 namespace Tiles.App.Config.Sections;

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.App.Config.Sections;
 
 /// <summary>The remote record "difficulty_adjustment"; the adjustment itself does not consult it.</summary>

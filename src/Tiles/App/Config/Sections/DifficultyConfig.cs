@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.App.Config.Sections;
 
 /// <summary>One win-rate range of a difficulty schema and the change of icon kinds it asks for.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Newtonsoft.Json;
 using Quorvex.Haptics;
 using Tiles.Core.Format;
 

@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Tiles.App.Platform;
 
 namespace Tiles.App.Config.Sections;

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.App.Config.Sections;
 
 /// <summary>One entry of the remote list "one_signal_tags"; the list is kept, nothing consumes it.</summary>

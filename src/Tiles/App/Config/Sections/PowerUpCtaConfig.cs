@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Tiles.Core.Format;
 
 namespace Tiles.App.Config.Sections;

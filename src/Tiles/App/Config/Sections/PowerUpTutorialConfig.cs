@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.App.Config.Sections;
 
 /// <summary>The remote record "power_up_tutorial": power-up tutorials are off unless switched on.</summary>

@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Tiles.Core.Format;
 using Tiles.Core.PowerUps;
 

@@ -1,5 +1,3 @@
-using Engine.Logging;
-using Newtonsoft.Json;
 using Tiles.Core.Format;
 using Tiles.Core.PowerUps;
 

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.App.Config.Sections;
 
 /// <summary>The remote record "privacy_policy_popup": the translation keys of the privacy-policy screen.</summary>

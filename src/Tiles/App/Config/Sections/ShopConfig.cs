@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.App.Config.Sections;
 
 /// <summary>The remote record "shop"; it validates nothing.</summary>

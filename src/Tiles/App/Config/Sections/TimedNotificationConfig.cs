@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.App.Config.Sections;
 
 /// <summary>One local daily-challenge reminder.</summary>

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.App.Config.Sections;
 
 /// <summary>The remote record "dc_timer_config"; a fresh record is a disabled timer.</summary>

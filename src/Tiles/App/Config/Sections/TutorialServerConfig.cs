@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.App.Config.Sections;
 
 /// <summary>The remote record "tutorial_ft": whether the first-game tutorial may be requested at app start.</summary>

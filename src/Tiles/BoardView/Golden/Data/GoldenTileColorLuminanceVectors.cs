@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tiles.BoardView.Golden.Data;
 
 /// <summary>Red, green and blue weights with which the golden tint reads an icon's brightness, per main colour.</summary>

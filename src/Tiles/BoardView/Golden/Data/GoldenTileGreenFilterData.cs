@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tiles.BoardView.Golden.Data;
 
 /// <summary>Whether the golden tint filters an icon's greens, and with which weights.</summary>

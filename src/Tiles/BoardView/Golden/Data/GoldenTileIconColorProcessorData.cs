@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Logging;
 using static Tiles.BoardView.Golden.Data.GoldenTileColorLuminanceVectors;
 
 namespace Tiles.BoardView.Golden.Data;

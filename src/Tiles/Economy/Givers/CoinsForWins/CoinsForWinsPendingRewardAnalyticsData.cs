@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.Economy.Givers.CoinsForWins;
 
 public sealed class CoinsForWinsPendingRewardAnalyticsData

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Economy.PendingRewards;
 
 namespace Tiles.Economy.Givers.CoinsForWins;

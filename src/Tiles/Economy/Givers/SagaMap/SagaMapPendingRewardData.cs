@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tiles.Economy.Givers.SagaMap;
 
 public sealed class SagaMapPendingRewardData

@@ -1,5 +1,3 @@
-using Engine.Injection;
-
 namespace Tiles.Economy.Givers.Shop;
 
 public sealed class ShopPendingRewardsInstaller : Installer

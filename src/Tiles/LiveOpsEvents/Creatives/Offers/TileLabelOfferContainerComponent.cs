@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Quorvex.LiveOpsClient.Creatives.Layout;
 using Quorvex.LiveOpsClient.Foundations;
 using Quorvex.LiveOpsClient.Popups.Offers;

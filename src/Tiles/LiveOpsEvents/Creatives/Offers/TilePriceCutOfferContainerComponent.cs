@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Localization;
 using Quorvex.LiveOpsClient.Catalog;
 using Quorvex.LiveOpsClient.Creatives.Layout;

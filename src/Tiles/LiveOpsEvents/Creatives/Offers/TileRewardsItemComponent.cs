@@ -1,7 +1,3 @@
-using System.Globalization;
-using Engine.Scenes;
-using Engine.UI.Graphics;
-
 namespace Tiles.LiveOpsEvents.Creatives.Offers;
 
 /// <summary>The amount of one reward type in a creative's popup; the template names the type it shows.</summary>

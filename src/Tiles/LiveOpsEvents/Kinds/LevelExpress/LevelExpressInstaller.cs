@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Cheats;

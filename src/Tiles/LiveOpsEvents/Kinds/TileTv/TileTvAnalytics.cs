@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tiles.Analytics;
 using Tiles.App.Config.Sections;
 using Tiles.Core.GameTypes;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Composition;
 using Tiles.LiveOpsEvents.Validation;

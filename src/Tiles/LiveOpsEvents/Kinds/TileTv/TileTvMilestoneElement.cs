@@ -1,10 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Animation;
-using Engine.Scenes;
-using Engine.Tasks;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Quorvex.UI.StateMachine;
 using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Progress;

@@ -1,8 +1,3 @@
-using System.Globalization;
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.Tasks;
-using Engine.UI.Graphics;
 using Tiles.Ads;
 using Tiles.App.Clock;
 using Tiles.App.Config.Sections;

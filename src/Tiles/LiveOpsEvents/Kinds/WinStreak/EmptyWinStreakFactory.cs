@@ -1,5 +1,3 @@
-using Engine.Injection;
-
 namespace Tiles.LiveOpsEvents.Kinds.WinStreak;
 
 /// <summary>Where no game counts for the streak.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tiles.LiveOpsEvents.Map;
 
 namespace Tiles.LiveOpsEvents.Kinds.WinStreak;

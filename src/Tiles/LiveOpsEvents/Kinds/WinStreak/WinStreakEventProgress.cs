@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.App.StoredValues;
 using Tiles.Core.Events;
 using Tiles.Core.Game;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tiles.App.Config.Sections;
 using Tiles.App.StoredValues;
 using Tiles.LiveOpsEvents.Manager;

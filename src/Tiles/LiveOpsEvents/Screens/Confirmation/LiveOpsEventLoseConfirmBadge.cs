@@ -1,9 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Scenes;
-using Engine.UI.Graphics;
 using Engine.UI.Layout;
 using Tiles.LiveOpsEvents.Templates;
 

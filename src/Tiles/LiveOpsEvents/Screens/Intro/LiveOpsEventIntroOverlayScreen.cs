@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Scenes;
 using Tiles.LiveOpsEvents.Progress;
 using Tiles.LiveOpsEvents.Templates;
 using Tiles.LiveOpsEvents.Templates.ProgressBar;

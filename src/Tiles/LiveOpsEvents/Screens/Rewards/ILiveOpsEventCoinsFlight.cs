@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Tiles.LiveOpsEvents.Screens.Rewards;
 
 /// <summary>The coin bar of a goal-reward screen and the coins that fly into it; the coin pieces sit above the events.</summary>

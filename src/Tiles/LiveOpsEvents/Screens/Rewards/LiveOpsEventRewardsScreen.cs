@@ -1,8 +1,3 @@
-using System.Globalization;
-using Engine.Scenes;
-using Engine.Tasks;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Looks;
 using Tiles.LiveOpsEvents.Model;

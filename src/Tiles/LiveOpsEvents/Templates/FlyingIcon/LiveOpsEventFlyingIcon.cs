@@ -1,8 +1,3 @@
-using System.Globalization;
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.UI.Graphics;
-
 namespace Tiles.LiveOpsEvents.Templates.FlyingIcon;
 
 /// <summary>The icon that flies from the game end to an event's bar, with the number collected.</summary>

@@ -1,5 +1,3 @@
-using Engine.Injection;
-
 namespace Tiles.LiveOpsEvents.Templates.FlyingIcon;
 
 /// <summary>Everyone gets the composite; only the composite gets the event's bundle, then the app's container.</summary>

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.LiveOpsEvents.Screens.Counter;
 
 namespace Tiles.LiveOpsEvents.Templates.GameScreenCounter;

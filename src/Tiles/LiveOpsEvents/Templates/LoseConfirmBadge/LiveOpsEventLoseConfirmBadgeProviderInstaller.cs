@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.LiveOpsEvents.Screens.Confirmation;
 
 namespace Tiles.LiveOpsEvents.Templates.LoseConfirmBadge;

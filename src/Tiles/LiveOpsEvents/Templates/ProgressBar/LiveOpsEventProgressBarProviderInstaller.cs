@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.LiveOpsEvents.Progress;
 
 namespace Tiles.LiveOpsEvents.Templates.ProgressBar;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.LiveOpsEvents.Map;
 
 namespace Tiles.LiveOpsEvents.Templates.SagaMapBadge;

@@ -1,12 +1,5 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Tweening;
 using Engine.Hosting;
-using Engine.Injection;
 using Engine.Input;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
 using Tiles.Core.InputBlocks;
 using Tiles.UI.Cameras;
 

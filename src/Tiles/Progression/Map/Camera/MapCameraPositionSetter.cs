@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Injection;
-using Engine.Scenes;
 using Tiles.Progression.Map.Presentation;
 
 namespace Tiles.Progression.Map.Camera;

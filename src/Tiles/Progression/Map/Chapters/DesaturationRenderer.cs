@@ -1,6 +1,3 @@
-using Engine.Drawing;
-using SkiaSharp;
-
 namespace Tiles.Progression.Map.Chapters;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Scenes;
 using Quorvex.UI.Animation;
 using Tiles.UI.Navigation;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-
 namespace Tiles.Progression.Map.Chapters;
 
 /// <summary>The run's shared values that the map's desaturation reads: where the grey begins and how softly.</summary>

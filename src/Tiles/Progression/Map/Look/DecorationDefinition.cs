@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Drawing;
-
 namespace Tiles.Progression.Map.Look;
 
 /// <summary>A decoration as a theme describes it.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-
 namespace Tiles.Progression.Map.Look;
 
 /// <summary>

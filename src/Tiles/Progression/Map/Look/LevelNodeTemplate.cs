@@ -1,11 +1,5 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Scenes;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using Quorvex.UI.Paths;
-using SkiaSharp;
 using Tiles.Progression.Map.Nodes;
 using Tiles.UI.Kit;
 

@@ -1,9 +1,4 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Drawing;
-using Engine.Scenes;
 using Quorvex.UI.Animation;
-using SkiaSharp;
 using Tiles.Progression.Map.Chapters;
 
 namespace Tiles.Progression.Map.Look;

@@ -1,7 +1,4 @@
-using System.Numerics;
 using Engine.Assets;
-using Engine.Drawing;
-using Engine.Loop;
 
 namespace Tiles.Progression.Map.Look;
 

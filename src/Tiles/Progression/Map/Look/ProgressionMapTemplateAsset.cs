@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Tiles.Progression.Map.Look;
 
 /// <summary>The map template as content: what the map factory loads at the "ProgressionMap" address.</summary>

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine.Drawing;
 using Newtonsoft.Json.Linq;
-using SkiaSharp;
 using Tiles.Progression.Map.Segments;
 using Tiles.Progression.Map.Themes;
 

@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Tiles.Progression.Map.Themes;
 
 namespace Tiles.Progression.Map.Look;

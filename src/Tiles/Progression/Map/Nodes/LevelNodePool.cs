@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Tiles.Progression.Map.Nodes;
 
 /// <summary>Node views waiting to be shown again; a returned view is reset.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Tiles.Progression.Map.Nodes;
 
 /// <summary>The node's two looks, keyed by its type: the objects of the chosen look are on, the others off.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Drawing;
-using Engine.Logging;
-using Engine.Scenes;
 using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.Chapters;

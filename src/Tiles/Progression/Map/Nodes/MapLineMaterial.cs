@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Tiles.Progression.Map.Nodes;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Drawing;
-using SkiaSharp;
-
 namespace Tiles.Progression.Map.Nodes;
 
 /// <summary>A stretch of the path, drawn as a round-capped stroke in its material's look, in local coordinates.</summary>

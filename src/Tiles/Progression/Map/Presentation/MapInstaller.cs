@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Progression.Map.Camera;
 using Tiles.Progression.Map.Chapters;
 using Tiles.Progression.Map.Unlock;

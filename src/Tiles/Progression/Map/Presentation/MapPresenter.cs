@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Tiles.Analytics;
 using Tiles.App.Config;
 using Tiles.Chapters;

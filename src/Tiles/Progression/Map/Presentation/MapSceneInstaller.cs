@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Drawing;
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.UI;
-using SkiaSharp;
 using Tiles.Progression.Map.Look;
 
 namespace Tiles.Progression.Map.Presentation;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Assets;
 using Tiles.Progression.Map.Look;
 

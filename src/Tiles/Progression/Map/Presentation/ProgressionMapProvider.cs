@@ -1,5 +1,3 @@
-using Engine.Injection;
-
 namespace Tiles.Progression.Map.Presentation;
 
 /// <summary>Holds the map the factory made; makes it as the scene starts, so it is there before the home screen.</summary>

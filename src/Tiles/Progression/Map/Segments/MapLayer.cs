@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Logging;
-using Engine.Scenes;
 using Quorvex.UI.Paths;
 
 namespace Tiles.Progression.Map.Segments;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Drawing;
-using Engine.Scenes;
-
 namespace Tiles.Progression.Map.Segments;
 
 /// <summary>A decoration: its picture, the room it needs, and whether it mirrors on the left of the path.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tiles.Progression.Map.Segments;
 
 /// <summary>Where one decoration stands, how large it is and how it is turned.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Tiles.Progression.Map.Segments;
 
 /// <summary>One pool of decoration views per template, under a shared "ProgressionMapPools" object.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tiles.Progression.Map.Themes;
 
 namespace Tiles.Progression.Map.Segments;

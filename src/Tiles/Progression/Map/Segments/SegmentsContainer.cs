@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Drawing;
-using Engine.Logging;
-using Engine.Scenes;
 using Tiles.Progression.Map.Themes;
 
 namespace Tiles.Progression.Map.Segments;

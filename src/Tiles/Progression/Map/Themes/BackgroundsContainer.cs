@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Drawing;
-using Engine.Logging;
-using Engine.Scenes;
-using SkiaSharp;
 using Tiles.Progression.Map.Nodes;
 
 namespace Tiles.Progression.Map.Themes;

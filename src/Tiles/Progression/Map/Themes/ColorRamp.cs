@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Tiles.Progression.Map.Themes;
 
 /// <summary>Colour stops by offset, read by linear blending between neighbours and held at the ends.</summary>

@@ -1,7 +1,4 @@
-using System.Numerics;
 using System.Runtime.CompilerServices;
-using Engine.Drawing;
-using SkiaSharp;
 
 namespace Tiles.Progression.Map.Themes;
 

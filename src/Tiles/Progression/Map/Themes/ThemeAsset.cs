@@ -1,7 +1,5 @@
-using Engine.Drawing;
 using Quorvex.Platform.Bundles;
 using Quorvex.UI.Utilities;
-using SkiaSharp;
 using Tiles.Progression.Map.Segments;
 
 namespace Tiles.Progression.Map.Themes;

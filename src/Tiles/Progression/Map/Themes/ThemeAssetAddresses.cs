@@ -1,6 +1,4 @@
 using Engine.Assets.Addressables;
-using Engine.Drawing;
-using Engine.Loop;
 using Newtonsoft.Json.Linq;
 using Tiles.Assets;
 using Tiles.Progression.Map.Look;

@@ -1,6 +1,3 @@
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Tasks;
 using Tiles.App.Platform;
 using Tiles.Chapters;
 using Tiles.Core.Records;

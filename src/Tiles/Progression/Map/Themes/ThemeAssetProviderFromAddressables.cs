@@ -1,4 +1,3 @@
-using Engine.Tasks;
 using Tiles.Assets;
 using Tiles.Chapters;
 

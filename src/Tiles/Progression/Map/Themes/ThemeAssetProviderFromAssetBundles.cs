@@ -1,6 +1,4 @@
 using Engine.Assets;
-using Engine.Logging;
-using Engine.Loop;
 using Newtonsoft.Json.Linq;
 using Tiles.App.Platform;
 using Tiles.Chapters;

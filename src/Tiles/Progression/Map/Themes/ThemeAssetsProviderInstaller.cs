@@ -1,5 +1,3 @@
-using Engine.Injection;
-
 namespace Tiles.Progression.Map.Themes;
 
 /// <summary>The chapter themes: the cache and its processor, the provider chain (cache, bundles, built-in) and the unloader chain; the bundle loader is bound earlier.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using SkiaSharp;
-
 namespace Tiles.Progression.Map.Themes;
 
 /// <summary>The view of one chapter's background, sized to its part of the map and painted with the shared gradients.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tiles.Progression.Map.Themes;
 
 /// <summary>One chapter's background: where it lies on the map and which decorations its segments have still to show.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Tiles.Progression.Map.Themes;
 
 /// <summary>Background views of one template; each spawned one carries its template's id.</summary>

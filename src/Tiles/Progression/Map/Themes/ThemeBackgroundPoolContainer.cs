@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Tiles.Progression.Map.Themes;
 
 /// <summary>One pool of background views per template, each under a holder named like its template.</summary>

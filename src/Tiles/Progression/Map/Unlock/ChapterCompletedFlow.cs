@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quorvex.UI.Navigation;
 using Tiles.Chapters;
 using Tiles.GameEnd.Chapter;

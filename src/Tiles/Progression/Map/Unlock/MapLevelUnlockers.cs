@@ -1,5 +1,4 @@
 using Engine.Settings;
-using Engine.Tasks;
 using Tiles.App.Config;
 using Tiles.Core.Records;
 using Tiles.Progression.Map.Presentation;

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Logging;
-using Engine.Tasks;
 using Tiles.Chapters;
 using Tiles.Progression.Map.Camera;
 using Tiles.Progression.Map.Nodes;

@@ -1,5 +1,4 @@
 using System.Text;
-using SkiaSharp;
 using static Tiles.UI.Kit.Art.Svg;
 
 namespace Tiles.UI.Kit.Art;

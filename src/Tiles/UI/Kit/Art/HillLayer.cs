@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Tiles.UI.Kit.Art;
 
 /// <summary>One hill strip: its height, the crest's base line and its waves (amplitude, whole waves per strip, phase).</summary>

@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.RegularExpressions;
-using SkiaSharp;
 using static Tiles.UI.Kit.Art.Svg;
 
 namespace Tiles.UI.Kit.Art;

@@ -1,6 +1,3 @@
-using System.Globalization;
-using SkiaSharp;
-
 namespace Tiles.UI.Kit.Art;
 
 /// <summary>Small helpers for writing the kit's SVG by hand.</summary>

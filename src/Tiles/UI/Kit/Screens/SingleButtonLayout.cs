@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Tiles.UI.Kit.Screens;
 
 /// <summary>Centres a popup's yes button while its no button is hidden, and puts it back beside it otherwise.</summary>

@@ -1,10 +1,4 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.Templates;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Quorvex.UI.Screens;
-using SkiaSharp;
 
 namespace Tiles.UI.Kit.Screens;
 

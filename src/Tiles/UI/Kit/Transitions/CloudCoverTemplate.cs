@@ -1,10 +1,4 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Scenes;
-using Engine.Templates;
-using Engine.UI;
 using Quorvex.UI.Transitions;
-using SkiaSharp;
 
 namespace Tiles.UI.Kit.Transitions;
 

@@ -1,8 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-using Engine.UI.Graphics;
-using SkiaSharp;
-
 namespace Tiles.UI.Kit.Transitions;
 
 /// <summary>

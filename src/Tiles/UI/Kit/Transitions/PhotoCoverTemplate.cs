@@ -1,10 +1,5 @@
-using System.Numerics;
-using Engine.Animation;
 using Engine.Particles;
-using Engine.Scenes;
-using Engine.Templates;
 using Quorvex.UI.Transitions;
-using SkiaSharp;
 
 namespace Tiles.UI.Kit.Transitions;
 

@@ -1,5 +1,3 @@
-using Engine.Animation;
-using Engine.Loop;
 using Quorvex.UI.Transitions;
 
 namespace Tiles.UI.Kit.Transitions;

@@ -1,6 +1,3 @@
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Tasks;
 using Quorvex.Platform.Downloads;
 using Quorvex.Platform.GameServer;
 using Tiles.App.Platform;

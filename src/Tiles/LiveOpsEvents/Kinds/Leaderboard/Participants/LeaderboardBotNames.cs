@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tiles.LiveOpsEvents.Kinds.Leaderboard.Participants;
 
 /// <summary>Chooses the bots' names at random from the downloaded list, each name once.</summary>

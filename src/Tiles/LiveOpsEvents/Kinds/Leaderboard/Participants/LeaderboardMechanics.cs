@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Injection;
-using Engine.Logging;
 using Quorvex.LiveOpsClient.Events;
 using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;

@@ -1,4 +1,3 @@
-using Engine.Tasks;
 using Quorvex.LiveOpsClient.Catalog;
 using Quorvex.Platform.Rewards;
 using Quorvex.Platform.Storage;

@@ -1,4 +1,3 @@
-using Engine.Tasks;
 using Tiles.LiveOpsEvents.Screens;
 using Tiles.UI.Navigation;
 

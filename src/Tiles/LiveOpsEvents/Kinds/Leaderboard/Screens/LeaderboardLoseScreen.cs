@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Localization;
 
 namespace Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;

@@ -1,9 +1,3 @@
-using System.Globalization;
-using Engine.Animation;
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Tasks;
-using Engine.UI.Graphics;
 using Quorvex.UI.Animation;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Wiring;
 using Tiles.LiveOpsEvents.Progress;

@@ -1,9 +1,3 @@
-using System.Globalization;
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Scenes;
-using Engine.Tasks;
-using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using Quorvex.UI.Animation;
 using Tiles.App.Clock;

@@ -1,9 +1,4 @@
-using System.Globalization;
-using Engine.Animation;
-using Engine.Injection;
 using Engine.Localization;
-using Engine.Tasks;
-using Engine.UI.Graphics;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Wiring;
 using Tiles.LiveOpsEvents.Leaderboards;
 using Tiles.LiveOpsEvents.Looks;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Modes;

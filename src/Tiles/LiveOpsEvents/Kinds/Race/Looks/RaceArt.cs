@@ -1,6 +1,3 @@
-using Engine.Drawing;
-using Engine.Loop;
-using SkiaSharp;
 using static Tiles.UI.Kit.Art.Svg;
 
 namespace Tiles.LiveOpsEvents.Kinds.Race.Looks;

@@ -1,6 +1,4 @@
-using Engine.Injection;
 using Engine.Settings;
-using Engine.Tasks;
 using Quorvex.LiveOpsClient.Events;
 using Quorvex.Platform.Storage;
 using Tiles.App.Config.Sections;

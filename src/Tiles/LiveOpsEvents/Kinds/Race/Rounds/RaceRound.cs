@@ -1,5 +1,3 @@
-using System.Globalization;
-using Engine.Logging;
 using Quorvex.LiveOpsClient.Events;
 using Quorvex.Platform.Storage;
 using Tiles.App.Clock;

@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Text;
-using Newtonsoft.Json;
 using Quorvex.LiveOpsClient.Events;
 
 namespace Tiles.LiveOpsEvents.Kinds.Race.Rounds;

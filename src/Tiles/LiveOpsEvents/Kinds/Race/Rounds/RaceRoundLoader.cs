@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Quorvex.Platform.Storage;
 
 namespace Tiles.LiveOpsEvents.Kinds.Race.Rounds;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tiles.LiveOpsEvents.Kinds.Race.Rounds;
 
 /// <summary>One runner of a round: the player (id 0) or a bot (its list's index).</summary>

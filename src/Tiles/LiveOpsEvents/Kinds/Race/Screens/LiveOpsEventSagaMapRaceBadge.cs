@@ -1,5 +1,3 @@
-using Engine.Logging;
-using Engine.Tasks;
 using Tiles.App.Config;
 using Tiles.LiveOpsEvents.Kinds.Race.Mechanics;
 using Tiles.LiveOpsEvents.Kinds.Race.Wiring;

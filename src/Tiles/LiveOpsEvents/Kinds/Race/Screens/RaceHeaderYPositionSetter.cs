@@ -1,7 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-using Engine.UI.Graphics;
-
 namespace Tiles.LiveOpsEvents.Kinds.Race.Screens;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.UI.Graphics;
 using Tiles.App.Clock;
 using Tiles.App.Ticking;
 using Tiles.LiveOpsEvents.Screens.Intro;

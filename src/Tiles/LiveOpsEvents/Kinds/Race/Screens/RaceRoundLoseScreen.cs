@@ -1,6 +1,3 @@
-using Engine.Animation;
-using Engine.Scenes;
-using Engine.Tasks;
 using Quorvex.UI.Animation;
 
 namespace Tiles.LiveOpsEvents.Kinds.Race.Screens;

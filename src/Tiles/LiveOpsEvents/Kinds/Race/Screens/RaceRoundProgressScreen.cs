@@ -1,10 +1,3 @@
-using System.Globalization;
-using Engine.Animation;
-using Engine.Injection;
-using Engine.Logging;
-using Engine.Scenes;
-using Engine.Tasks;
-using Engine.UI.Graphics;
 using Quorvex.UI.Animation;
 using Tiles.App.Clock;
 using Tiles.App.Config;

@@ -1,10 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Animation;
-using Engine.Scenes;
-using Engine.UI;
-using Engine.UI.Graphics;
-
 namespace Tiles.LiveOpsEvents.Kinds.Race.Screens;
 
 /// <summary>One runner's lane: its place badge, its runner along the track and its count of levels won.</summary>

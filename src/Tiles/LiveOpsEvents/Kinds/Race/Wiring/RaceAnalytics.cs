@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvex.Platform.Storage;
 using Tiles.Analytics;
 using Tiles.App.Config.Sections;

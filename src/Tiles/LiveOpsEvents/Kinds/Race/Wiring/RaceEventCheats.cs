@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using Tiles.LiveOpsEvents.Cheats;
 using Tiles.LiveOpsEvents.Kinds.Race.Mechanics;

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
 

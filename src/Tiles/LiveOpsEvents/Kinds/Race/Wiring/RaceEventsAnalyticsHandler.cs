@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Logging;
 using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Kinds.Race.Mechanics;
 

@@ -1,4 +1,3 @@
-using Engine.Injection;
 using Quorvex.Platform.Storage;
 using Tiles.App.Clock;
 using Tiles.App.Config.Sections;

@@ -1,5 +1,3 @@
-using Engine.Injection;
-using Engine.Tasks;
 using Tiles.App.Config.Sections;
 using Tiles.App.SceneLoading;
 using Tiles.Core.Events;

@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Quorvex.UI.StateMachine;
 using Tiles.App.Config.Sections;
 

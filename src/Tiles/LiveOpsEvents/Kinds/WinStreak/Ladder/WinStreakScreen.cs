@@ -1,10 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Tweening;
-using Engine.Injection;
-using Engine.Scenes;
-using Engine.UI;
-using Engine.UI.Graphics;
 using Tiles.Analytics;
 using Tiles.App.Clock;
 using Tiles.App.Config.Sections;
