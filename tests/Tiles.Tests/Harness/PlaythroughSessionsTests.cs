@@ -27,17 +27,6 @@ public sealed class PlaythroughSessionsTests : IDisposable
         Assert.Null(sessions[3].Boot(new HarnessOptions(), now).AppVersion);
     }
 
-    [Theory]
-    [InlineData("GameScreen > GameEndScreen > WinStreakScreenForGameEndFlow", "win streak")]
-    [InlineData("HomeScreen > RaceRoundProgressScreen", "race")]
-    [InlineData("HomeScreen > TileTvScreen", "Tile TV")]
-    [InlineData("HomeScreen > LeaderboardProgressionTrackerScreen", "leaderboard")]
-    [InlineData("GameScreen > GameEndScreen > ChestRewardsScreen", null)]
-    public void An_event_reward_claimed_through_shared_steps_is_told_by_the_screens_on_top(string screens, string? kind)
-    {
-        Assert.Equal(kind, RewardSource.EventKindOf(screens));
-    }
-
     [Fact]
     public void A_player_who_takes_the_offered_update_at_the_store_is_paid_its_gift_once_by_the_newer_version()
     {

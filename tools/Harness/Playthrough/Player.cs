@@ -125,7 +125,6 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
         {
             tally.Watch(harness);
             var player = new Player(harness, output, shotsDirectory) { Met = met, Errands = session.Errands, WonBefore = wonBefore, Dailies = dailies };
-            tally.Screens = () => player.CurrentScreen;
             var result = player.Play(session.UntilWon);
             var ended = harness.Clock.UtcNow;
             try

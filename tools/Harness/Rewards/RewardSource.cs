@@ -58,19 +58,6 @@ public static class RewardSource
         return null;
     }
 
-    /// <summary>The kind of event a screen on top belongs to (its rewards screen, its badge), if any does.</summary>
-    public static string? EventKindOf(string? screens)
-    {
-        if (screens is null)
-            return null;
-        foreach (var screen in screens.Split(" > ").Reverse())
-        {
-            if (Array.Find(EventKinds, k => screen.StartsWith(k.Prefix, StringComparison.Ordinal) || screen.StartsWith("LiveOpsEvent" + k.Prefix, StringComparison.Ordinal)) is { Kind: { } kind })
-                return kind;
-        }
-        return null;
-    }
-
     /// <summary>The source of the inventory change being made now, read from the calling stack.</summary>
     public static string OfCurrentCall()
     {

@@ -23,15 +23,9 @@ public sealed class RewardTally
 
     /// <summary>
     /// The kind of an event goal paid through the events' shared claim (the win screen's goal step of an objective
-    /// event) with nothing of the kind's own on the stack or on screen.
+    /// event), with nothing of the kind's own on the stack.
     /// </summary>
     public const string UntoldKind = "an objective's goal, kind untold";
-
-    /// <summary>
-    /// The screens on top, for the kind of an event whose reward is claimed through the events' shared steps (the win
-    /// screen's goal step), where the stack does not say.
-    /// </summary>
-    public Func<string>? Screens { get; set; }
 
     /// <summary>Follows the inventory of a freshly started app (call again after each restart).</summary>
     public void Watch(AppHarness harness)
@@ -101,7 +95,7 @@ public sealed class RewardTally
             payments[source] = payments.GetValueOrDefault(source) + 1;
             if (source == RewardSource.Event)
             {
-                var kind = RewardSource.EventKindOfCurrentCall() ?? RewardSource.EventKindOf(Screens?.Invoke()) ?? UntoldKind;
+                var kind = RewardSource.EventKindOfCurrentCall() ?? UntoldKind;
                 eventPayments[kind] = eventPayments.GetValueOrDefault(kind) + 1;
             }
         }

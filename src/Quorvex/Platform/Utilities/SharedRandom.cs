@@ -1,3 +1,5 @@
+using Engine.Loop;
+
 namespace Quorvex.Platform.Utilities;
 
 /// <summary>
@@ -19,6 +21,9 @@ public sealed class SharedRandom
     private SharedRandom(Random generator) => Generator = generator;
 
     public Random Generator { get; }
+
+    /// <summary>The current run's generator; off any run (a model built alone), the process's own.</summary>
+    public static Random Current => Runtime.HasCurrent ? Runtime.Current.Service<SharedRandom>().Generator : Random.Shared;
 
     public int Next(int maxExclusive) => Generator.Next(maxExclusive);
 }
