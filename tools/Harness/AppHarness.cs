@@ -39,6 +39,13 @@ public sealed partial class AppHarness : IDisposable
         {
             Host = new EngineHost(Clock, new HostOptions { DataDirectory = dataDirectory, LaunchValues = options.LaunchValues }, run => run.Logger.AddSink(Log));
             Backend = StandIns.Device.StandInPlatform.Install(Host.Runtime, dataDirectory);
+            if (options.RandomSeed is { } seed)
+                Host.Runtime.SetService(new Quorvex.Platform.Utilities.SharedRandom(seed));
+            if (options.AppVersion is { } version)
+            {
+                using (Host.Runtime.Enter())
+                    ((StandIns.Device.StandInDevice)Quorvex.Platform.Plugins.PlatformPlugins.Current.Device).AppVersion = version;
+            }
             Backend.ServesCampaignCreatives = options.LiveOpsCreatives;
             Backend.ServeOnlyEventKinds(options.LiveOpsEventKinds);
             if (options.ClassicWinScreen)

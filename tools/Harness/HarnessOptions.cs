@@ -25,6 +25,12 @@ public sealed record HarnessOptions
 
     public IReadOnlyDictionary<string, string> LaunchValues { get; init; } = new Dictionary<string, string>();
 
+    /// <summary>Seeds the run's shared random generator, so what is left to chance falls the same each time; null leaves it unseeded.</summary>
+    public int? RandomSeed { get; init; }
+
+    /// <summary>The version the device reports the app as, when not this build's own (a start after the player updated).</summary>
+    public string? AppVersion { get; init; }
+
     /// <summary>Sets the local backend up before the app's first request (a server down from the very start).</summary>
     public Action<StandIns.Backend.LocalBackend>? PrepareBackend { get; init; }
 

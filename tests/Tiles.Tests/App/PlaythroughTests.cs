@@ -37,6 +37,7 @@ public sealed class PlaythroughTests
     [InlineData("mainbutton next", true)]
     [InlineData("settingsbutton", false)]
     [InlineData("shopbutton buy 900", false)]
+    [InlineData("plus button", false)]
     [InlineData("homebutton home", false)]
     [InlineData("helpcenter help", false)]
     [InlineData("supportclose close", true)]

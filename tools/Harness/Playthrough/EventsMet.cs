@@ -9,7 +9,7 @@ namespace Harness.Playthrough;
 /// <summary>
 /// The live events as the player meets them: gold on the board is worth taking, a win streak's chest is watched until
 /// it is paid, and Tile TV's badge on the map is tapped while it reads videos left, each of them then watched from its
-/// screen, one a visit. Every few wins without a look at the map it goes home from the win screen, as a player now and then does.
+/// screen, one a visit. Every rewarded video asked for is watched to its end, and revives are counted by how they were paid. Every few wins without a look at the map it goes home from the win screen, as a player now and then does.
 /// </summary>
 public sealed partial class EventsMet
 {
@@ -23,7 +23,10 @@ public sealed partial class EventsMet
 
     private int gold;
     private int chests;
-    private int videos;
+    private readonly SortedDictionary<string, int> videos = new(StringComparer.Ordinal);
+    private int revivesForCoins;
+    private int revivesForVideo;
+    private bool videoSinceLoss;
     private int winsSinceMap;
     private string lastScreen = string.Empty;
     private SampleAdView? watched;
@@ -32,14 +35,64 @@ public sealed partial class EventsMet
     private long watchTappedAt = -WatchPatienceFrames;
 
     public string Summary => string.Create(CultureInfo.InvariantCulture,
-        $"met: {gold} golden tiles tapped, {chests} win streak chests shown, {videos} Tile TV videos watched");
+        $"met: {DailiesWon} daily pictures won, {gold} golden tiles tapped, {chests} win streak chests shown, {videos.GetValueOrDefault(TileTvVideo)} Tile TV videos watched, ")
+        + string.Create(CultureInfo.InvariantCulture, $"{revivesForCoins} revives for coins and {revivesForVideo} for a video; videos watched to the end: ")
+        + (videos.Count == 0 ? "none" : string.Join(", ", videos.Select(v => string.Create(CultureInfo.InvariantCulture, $"{v.Key} {v.Value}"))));
+
+    private const string TileTvVideo = "Tile TV";
 
     /// <summary>Whether the tile is drawn in gold now, as the player sees it.</summary>
     public static bool ShowsGold(TileViewClassic view) => view.GoldenFXController is { } overlay && overlay.GameObject.ActiveInHierarchy;
 
     public int GoldTapped() => ++gold;
 
-    public void Won() => winsSinceMap++;
+    /// <summary>A new start of the app: its frames count from naught again, and its screens are new.</summary>
+    public void Started()
+    {
+        watchTappedAt = -WatchPatienceFrames;
+        lastScreen = string.Empty;
+        watched = null;
+        visit = null;
+        videosThisVisit = 0;
+    }
+
+    /// <summary>Daily pictures won so far.</summary>
+    public int DailiesWon { get; private set; }
+
+    public void Won(bool daily)
+    {
+        winsSinceMap++;
+        if (daily)
+            DailiesWon++;
+    }
+
+    /// <summary>A lost level played on: paid with a video when one was watched since the loss, else with coins.</summary>
+    public void Revived()
+    {
+        if (videoSinceLoss)
+            revivesForVideo++;
+        else
+            revivesForCoins++;
+        videoSinceLoss = false;
+    }
+
+    // Where the video was asked for, by the screens under it.
+    private void Watched(string screen)
+    {
+        var where = screen switch
+        {
+            _ when lastScreen.EndsWith(nameof(TileTvScreen), StringComparison.Ordinal) || screen.Contains(nameof(TileTvScreen), StringComparison.Ordinal) => TileTvVideo,
+            _ when screen.Contains("LoseScreen", StringComparison.Ordinal) => "revive",
+            _ when screen.Contains("Scrapbook", StringComparison.Ordinal) || screen.Contains("DailyChallenge", StringComparison.Ordinal) => "daily",
+            _ when screen.Contains("CoinsForWins", StringComparison.Ordinal) => "coins for wins",
+            _ => screen,
+        };
+        if (where == "revive")
+            videoSinceLoss = true;
+        else
+            videosThisVisit += where == TileTvVideo ? 1 : 0;
+        videos[where] = videos.GetValueOrDefault(where) + 1;
+    }
 
     /// <summary>Notes the screens now on top; says what of the events a player would have noticed there, if anything.</summary>
     public string? Look(string screen)
@@ -48,6 +101,8 @@ public sealed partial class EventsMet
         lastScreen = screen;
         if (screen == "HomeScreen")
             winsSinceMap = 0;
+        if (screen.Contains("LoseScreen", StringComparison.Ordinal) && !before.Contains("LoseScreen", StringComparison.Ordinal))
+            videoSinceLoss = false;
         if (screen.Contains("WinStreak", StringComparison.Ordinal) && screen.Contains("RewardsScreen", StringComparison.Ordinal)
             && !before.Contains("RewardsScreen", StringComparison.Ordinal))
             return string.Create(CultureInfo.InvariantCulture, $"a win streak chest is shown ({++chests} so far)");
@@ -63,17 +118,16 @@ public sealed partial class EventsMet
         ClickableButton? Untried(Func<ClickableButton, bool> which, int tries = TriesOfOneButton) =>
             buttons.FirstOrDefault(b => which(b) && timesTapped(b) < tries);
 
-        // A video asked for on Tile TV's screen is watched to its end, as a skipped one counts for nothing.
-        if (lastScreen.EndsWith(nameof(TileTvScreen), StringComparison.Ordinal)
-            && buttons.Select(b => b.Button.GetComponentInParent<SampleAdView>()).FirstOrDefault(ad => ad is not null) is { IsRewarded: true } video)
+        // A rewarded video the player asked for (Tile TV's, a daily segment's, a revive's, more coins) is watched to its
+        // end, as a skipped one pays nothing.
+        if (buttons.Select(b => b.Button.GetComponentInParent<SampleAdView>()).FirstOrDefault(ad => ad is not null) is { IsRewarded: true } video)
         {
             if (!video.CanClose)
                 return (true, null);
             if (video != watched)
             {
                 watched = video;
-                videos++;
-                videosThisVisit++;
+                Watched(screen);
             }
             return (false, buttons.FirstOrDefault(b => b.Button.GetComponentInParent<SampleAdView>() == video && b.Button.GameObject.Name == "Close"));
         }

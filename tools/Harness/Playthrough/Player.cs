@@ -12,6 +12,7 @@ using Tiles.Aids.Tutorial;
 using Tiles.BoardView.Presenter;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
+using Tiles.Core.GameTypes;
 using Tiles.Startup;
 
 namespace Harness.Playthrough;
@@ -24,12 +25,16 @@ namespace Harness.Playthrough;
 /// </summary>
 public sealed class Player(AppHarness harness, TextWriter output, string? shotsDirectory = null)
 {
+    /// <summary>What the run's chances are drawn from, unless the options give a seed.</summary>
+    public const int DefaultSeed = 31;
+
     /// <summary>Frames a screen must stand still before its buttons are tapped, so one that is still coming in is not tapped through.</summary>
     private const int SettleFrames = 20;
 
     // Games are told apart without being held: a kept game would keep its board, its undo history and, through its
     // tiles' events, its views, which the heap figure would then count as the game's own growth.
     private readonly ConditionalWeakTable<IGame, object> wonGames = [];
+    private readonly ConditionalWeakTable<IGame, object> revivedGames = [];
     private int won;
     private readonly HashSet<string> shotScreens = [];
     private readonly Dictionary<(string Screen, string Button), int> taps = [];
@@ -41,11 +46,24 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
     private long pointerSince = -1;
     private int shots;
     private readonly EventsMet met = new();
+    private readonly Errands errands = new();
 
     /// <summary>Frames (a minute and a half of game time by default) without any change before the run counts as stuck.</summary>
     public int StuckFrames { get; init; } = 60 * 90;
 
     public IReadOnlyList<string> ErrorMessages => errors;
+
+    /// <summary>The events as met so far: a run of several starts keeps one for all of them.</summary>
+    public EventsMet Met { get => met; init => met = value; }
+
+    /// <summary>What the player sets out to do besides playing on.</summary>
+    public Errands Errands { get => errands; init => errands = value; }
+
+    /// <summary>Daily pictures to win besides: play goes on past the levels until they are won too.</summary>
+    public int Dailies { get; init; }
+
+    /// <summary>Levels won before this start, on the same folder: play goes on until the total is won.</summary>
+    public int WonBefore { init => won = value; }
 
     /// <summary>Told of each level won, with how many are won so far.</summary>
     public Action<int>? LevelWon { get; init; }
@@ -58,12 +76,41 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
 
     /// <summary>
     /// A whole playthrough on a data folder, as the playthrough command runs it: boots the app with
-    /// <paramref name="options"/> (the errors a damaged folder is expected to log among them), plays until
-    /// <paramref name="levels"/> are won and closes the app. A start that fails counts as an error.
+    /// <paramref name="options"/> (the errors a damaged folder is expected to log among them) for each
+    /// <see cref="Session"/>, plays until its levels are won and closes the app. A start that fails counts as an error.
     /// </summary>
-    public static PlaythroughResult PlayOn(string dataDirectory, int levels, TextWriter output, HarnessOptions? options = null, string? shotsDirectory = null)
+    public static PlaythroughResult PlayOn(string dataDirectory, int levels, TextWriter output, HarnessOptions? options = null, string? shotsDirectory = null, int dailies = 0)
     {
         ArgumentNullException.ThrowIfNull(output);
+        options ??= new HarnessOptions();
+        var tally = new RewardTally();
+        var met = new EventsMet();
+        var result = new PlaythroughResult(0, 0, null, tally);
+        var now = options.StartUtc;
+        var sessions = Session.For(levels);
+        for (var index = 0; index < sessions.Count; index++)
+        {
+            var session = sessions[index];
+            var last = index == sessions.Count - 1;
+            if (result.LevelsWon >= session.UntilWon && (!last || met.DailiesWon >= dailies))
+                continue;
+            // Each start draws its own chances, the same ones every run.
+            var seeded = session.Boot(options, now) with { RandomSeed = (options.RandomSeed ?? DefaultSeed) + index };
+            if (result.LevelsWon > 0)
+                output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{session.Name}, {seeded.StartUtc:yyyy-MM-dd HH:mm}"));
+            var played = PlaySession(dataDirectory, session, seeded, result.LevelsWon, last ? dailies : 0, met, tally, output, shotsDirectory);
+            result = result with { LevelsWon = played.Result.LevelsWon, Errors = result.Errors + played.Result.Errors, StuckOn = played.Result.StuckOn };
+            now = played.Ended;
+            if (played.Result.StuckOn is not null)
+                break;
+        }
+        output.WriteLine(met.Summary);
+        return result;
+    }
+
+    private static (PlaythroughResult Result, DateTime Ended) PlaySession(string dataDirectory, Session session, HarnessOptions options, int wonBefore, int dailies, EventsMet met,
+        RewardTally tally, TextWriter output, string? shotsDirectory)
+    {
         AppHarness harness;
         try
         {
@@ -72,13 +119,14 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
         catch (HarnessException e)
         {
             output.WriteLine("error: " + e.Message);
-            return new PlaythroughResult(0, 1, "start-up");
+            return (new PlaythroughResult(wonBefore, 1, "start-up"), options.StartUtc);
         }
         using (harness)
         {
-            var tally = new RewardTally();
             tally.Watch(harness);
-            var result = new Player(harness, output, shotsDirectory).Play(levels) with { Tally = tally };
+            var player = new Player(harness, output, shotsDirectory) { Met = met, Errands = session.Errands, WonBefore = wonBefore, Dailies = dailies };
+            var result = player.Play(session.UntilWon);
+            var ended = harness.Clock.UtcNow;
             try
             {
                 harness.Stop();
@@ -86,30 +134,33 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
             catch (HarnessException e)
             {
                 output.WriteLine("error: " + e.Message);
-                return result with { Errors = result.Errors + 1 };
+                return (result with { Errors = result.Errors + 1 }, ended);
             }
-            return result;
+            return (result, ended);
         }
     }
 
     public PlaythroughResult Play(int levels)
     {
         progressAt = harness.Frame;
-        while (won < levels)
+        met.Started();
+        while (won < levels || met.DailiesWon < Dailies)
         {
+            if (errands.LeftForStore)
+                return new PlaythroughResult(won, errors.Count, null);
             if (harness.Host.IsStopped)
                 return Stuck("the app stopped");
             Act();
             if (harness.Frame - progressAt > StuckFrames)
                 return Stuck(Screen());
         }
-        output.WriteLine(met.Summary);
         return new PlaythroughResult(won, errors.Count, null);
     }
 
     private PlaythroughResult Stuck(string screen)
     {
-        var described = InRun(() => ScreenReader.Describe(harness.Runtime)) + "\n" + InRun(DescribeGame);
+        var described = InRun(() => ScreenReader.Describe(harness.Runtime)) + "\n" + InRun(DescribeGame)
+            + "\nbuttons a tap reaches: " + string.Join(" | ", InRun(() => ButtonFinder.Clickable(harness.Runtime)).Select(b => $"\"{Short(b.Label)}\" ({b.Button.GameObject.Name})"));
         output.WriteLine($"stuck for {StuckFrames} frames on: {screen}");
         output.WriteLine(described);
         return new PlaythroughResult(won, errors.Count, screen + "\n" + described);
@@ -130,9 +181,16 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
         if (game is { State: GameStates.Victory } && wonGames.TryAdd(game, game))
         {
             won++;
-            met.Won();
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"level {InRun(() => Model()!.LevelNumber)} won ({won} so far, frame {harness.Frame})"));
+            var daily = InRun(() => Model()!.TypeHelper?.GameType == GameType.DailyChallenge);
+            met.Won(daily);
+            var what = daily ? "a daily picture" : string.Create(CultureInfo.InvariantCulture, $"level {InRun(() => Model()!.LevelNumber)}");
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{what} won ({won} so far, frame {harness.Frame})"));
             LevelWon?.Invoke(won);
+        }
+        if (game is { State: GameStates.Revived or GameStates.RevivedForTime } && revivedGames.TryAdd(game, game))
+        {
+            met.Revived();
+            output.WriteLine($"  level {InRun(() => Model()!.LevelNumber)} lost and played on");
         }
 
         if (InRun(PointerTarget) is { } pointed)
@@ -178,7 +236,8 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
         // On the bare board only what moves the level on is tapped, never the board's own tools; a screen over it
         // (a tutorial, a booster pick) is answered as any other.
         var inLevel = game is { IsActive: true, IsFinished: false } && !screen.Contains(" > ", StringComparison.Ordinal);
-        var wanted = InRun(() => met.Wanted(screen, buttons, b => taps.GetValueOrDefault((screen + state, b.Label)), harness.Frame));
+        var errand = InRun(() => errands.Wanted(screen, buttons, won));
+        (bool Wait, ClickableButton? Button) wanted = errand is not null ? (false, errand) : InRun(() => met.Wanted(screen, buttons, b => taps.GetValueOrDefault((screen + state, b.Label)), harness.Frame));
         if (wanted.Wait)
         {
             SafeStep();

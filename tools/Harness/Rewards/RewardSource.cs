@@ -34,6 +34,30 @@ public static class RewardSource
         ("AppUpdates", AppUpdate),
     ];
 
+    // An event's kind, by the start of the name of its own types on the stack (its rewards, its screens).
+    private static readonly (string Prefix, string Kind)[] EventKinds =
+    [
+        ("Race", "race"),
+        ("Leaderboard", "leaderboard"),
+        ("GoldenTile", "golden tiles"),
+        ("WinStreak", "win streak"),
+        ("TileTv", "Tile TV"),
+        ("LevelExpress", "level express"),
+    ];
+
+    /// <summary>The kind of live event whose reward is being paid now, if the calling stack says.</summary>
+    public static string? EventKindOfCurrentCall()
+    {
+        foreach (var frame in new StackTrace(1, false).GetFrames())
+        {
+            if (Outer(frame.GetMethod()?.DeclaringType) is not { Namespace: { } name } type || !name.StartsWith("Tiles.", StringComparison.Ordinal))
+                continue;
+            if (Array.Find(EventKinds, k => type.Name.StartsWith(k.Prefix, StringComparison.Ordinal)) is { Kind: { } kind })
+                return kind;
+        }
+        return null;
+    }
+
     /// <summary>The source of the inventory change being made now, read from the calling stack.</summary>
     public static string OfCurrentCall()
     {

@@ -1,5 +1,7 @@
 using System.Globalization;
+using Engine.Loop;
 using Quorvex.Ads.Config;
+using Quorvex.Platform.Utilities;
 
 namespace Quorvex.Ads.Rules;
 
@@ -160,7 +162,7 @@ public sealed partial class AdsConfigManager
     private bool CheckProbabilityRestrictions(string placement)
     {
         var probability = Entry(placement)?.InterstitialProbability ?? 0f;
-        var x = (probabilyCheckRandom ??= new Random()).NextDouble();
+        var x = (probabilyCheckRandom ??= Runtime.Current.Service<SharedRandom>().Generator).NextDouble();
         var passed = x <= probability;
         logger.Info?.Log(Format("[QVXSDK][Ads] Checking probability: random = {0}, probability = {1} -> {2}", x, probability, passed));
         return passed;

@@ -8,6 +8,7 @@ using Quorvex.Ads.Delivery;
 using Quorvex.Ads.Proxy;
 using Quorvex.Platform.Json;
 using Quorvex.Platform.Logging;
+using Quorvex.Platform.Utilities;
 
 namespace Quorvex.Ads.Rules;
 
@@ -72,7 +73,7 @@ public sealed partial class AdsConfigManager
     {
         if (initialized)
             return;
-        probabilyCheckRandom ??= new Random();
+        probabilyCheckRandom ??= Runtime.Current.Service<SharedRandom>().Generator;
         proxy.RemoteConfig.Updated += UpdateConfig;
         UpdateConfig();
         RegisterInterstitialRestriction("newcomers_result", CheckNewcomersRestrictions);

@@ -1,24 +1,13 @@
 using Engine.Loop;
+using Quorvex.Platform.Utilities;
 
 namespace Quorvex.UI.Utilities;
 
 /// <summary>The shared shuffle. Every index swaps with one drawn from the whole list, as the stored orders expect.</summary>
 public static class ListExtensions
 {
-    /// <summary>The run's generator for shuffles, made on first use.</summary>
-    public static Random Random
-    {
-        get
-        {
-            var run = Runtime.Current;
-            if (!run.TryGetService<ShuffleRandom>(out var shared))
-            {
-                shared = new ShuffleRandom(new Random());
-                run.SetService(shared);
-            }
-            return shared.Generator;
-        }
-    }
+    /// <summary>The run's generator for shuffles: its shared one, made on first use.</summary>
+    public static Random Random => Runtime.Current.Service<SharedRandom>().Generator;
 
     public static void Shuffle<T>(this IList<T>? list)
     {
@@ -32,5 +21,4 @@ public static class ListExtensions
         }
     }
 
-    private sealed record ShuffleRandom(Random Generator);
 }

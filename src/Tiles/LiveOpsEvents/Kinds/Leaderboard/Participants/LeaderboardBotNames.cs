@@ -1,3 +1,5 @@
+using Quorvex.Platform.Utilities;
+
 namespace Tiles.LiveOpsEvents.Kinds.Leaderboard.Participants;
 
 /// <summary>Chooses the bots' names at random from the downloaded list, each name once.</summary>
@@ -21,11 +23,11 @@ public static class LeaderboardBotNames
         if (n == 0)
             return CreateFallbackParticipantNames(count);
         var taken = new bool[n];
-        var index = Random.Shared.Next(n);
+        var index = SharedRandom.Current.Next(n);
         for (var k = 0; k < n && k < count; k++)
         {
             while (taken[index])
-                index = Math.Clamp((int)Math.Round(Random.Shared.NextDouble() * n, MidpointRounding.ToEven), 0, n - 1);
+                index = Math.Clamp((int)Math.Round(SharedRandom.Current.NextDouble() * n, MidpointRounding.ToEven), 0, n - 1);
             taken[index] = true;
             chosen.Add(names[index]);
         }

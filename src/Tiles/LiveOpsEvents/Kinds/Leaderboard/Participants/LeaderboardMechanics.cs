@@ -1,6 +1,7 @@
 using Quorvex.LiveOpsClient.Events;
 using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
+using Quorvex.Platform.Utilities;
 using Tiles.App.Clock;
 using Tiles.App.Platform;
 using Tiles.Core.Events;
@@ -228,7 +229,7 @@ public sealed class LeaderboardMechanics(
         {
             for (var i = 0; i < set.BotCount; i++, j++)
             {
-                var bot = new LeaderboardParticipant(true, j, names[j - 1], Random.Shared.Next(set.MinRange, set.MaxRange + 1), start, end, dateTimeProvider);
+                var bot = new LeaderboardParticipant(true, j, names[j - 1], SharedRandom.Current.Next(set.MinRange, set.MaxRange + 1), start, end, dateTimeProvider);
                 bot.SetRandomPlayInterval(-1, -1);
                 created[j] = bot;
             }

@@ -1,3 +1,4 @@
+using Quorvex.Platform.Utilities;
 using Tiles.App.Clock;
 
 namespace Tiles.LiveOpsEvents.Kinds.Leaderboard.Participants;
@@ -35,7 +36,7 @@ public sealed class LeaderboardParticipant(bool isBot, int id, string participan
     /// <summary>A start of -1 is drawn from 0–15; an end of -1 is the start plus the window.</summary>
     public void SetRandomPlayInterval(int start, int end)
     {
-        dailyPlayStartHour = start < 0 ? Random.Shared.Next(0, 16) : start;
+        dailyPlayStartHour = start < 0 ? SharedRandom.Current.Next(0, 16) : start;
         dailyPlayEndHour = end < 0 ? dailyPlayStartHour + DailyHourPlayTime : end;
     }
 

@@ -1,5 +1,6 @@
 using Quorvex.LiveOpsClient.Events;
 using Quorvex.Platform.Storage;
+using Quorvex.Platform.Utilities;
 using Tiles.App.Clock;
 using Tiles.LiveOpsEvents.Model;
 
@@ -251,7 +252,7 @@ public sealed class RaceRound
         var durations = new List<double>(Math.Max(target, 0));
         for (var i = 0; i < target; i++)
         {
-            var r = minimum >= maximum ? minimum : Random.Shared.Next(minimum, maximum);
+            var r = minimum >= maximum ? minimum : SharedRandom.Current.Next(minimum, maximum);
             var v = unchecked((reference + r) * (generalMercyCumulated + 100));
             if (v >= 100)
             {
