@@ -68,6 +68,9 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
     /// <summary>The same for a game bundle's manifest (a deep save's map theme), which the next look for the bundle fetches again.</summary>
     public const string OutageBundleManifestError = "[QVXSDK][AssetBundles] Failed to load manifest for asset bundle \"https://staging.game.backend.invalid/bundles/";
 
+    /// <summary>The same for a served creative's picture, which the creative shows without.</summary>
+    public const string OutagePictureError = "[QVXLiveOps][Pictures] Picture data download failed: https://staging.liveops.backend.invalid/";
+
     private static readonly (int Width, int Height, float Scale)[] Sizes =
         [(540, 960, 1f), (720, 1280, 1f), (960, 540, 1f), (600, 600, 1f), (390, 844, 1f), (540, 960, 2f)];
 
@@ -241,7 +244,7 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
 
     private HarnessOptions BootOptions() => new()
     {
-        ExpectedErrors = [.. ExpectedErrors, OutagePackError, OutageProgressionEventsError, OutageBotNamesError, OutageBundleManifestError, .. Hostile is { } h ? HostileRefusals.For(h).Concat(HostileRefusals.UnshownCreatives) : []],
+        ExpectedErrors = [.. ExpectedErrors, OutagePackError, OutageProgressionEventsError, OutageBotNamesError, OutageBundleManifestError, OutagePictureError, .. Hostile is { } h ? HostileRefusals.For(h).Concat(HostileRefusals.UnshownCreatives) : []],
         StartUtc = StartUtc ?? new HarnessOptions().StartUtc,
         LiveOpsCreatives = LiveOpsCreatives,
     };
