@@ -68,16 +68,8 @@ public sealed class FramePaceTests
     public void The_frame_rate_is_held_to_a_sane_range(int rate, ulong frameNs) => Assert.Equal(frameNs, FramePace.FrameNs(rate));
 
     [Fact]
-    public void The_saga_map_at_rest_is_waited_on_and_a_press_is_shown_at_the_frame_rate()
+    public void The_saga_map_at_rest_is_waited_on_and_a_press_is_shown_at_the_frame_rate() => OnTheMapAtRest((harness, play, kept) =>
     {
-        var folder = Path.Combine(Path.GetTempPath(), "tilegame-pace-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            Assert.True(Player.PlayOn(folder, 2, TextWriter.Null).LevelsWon == 2, "two levels to be won before the map is left at rest");
-            using var harness = AppHarness.Boot(() => new TileGameApp(), folder);
-            var play = harness.WaitForText("Level 3", 60 * 20);
-            harness.StepSeconds(8);
-            using var kept = new RasterTarget(harness.Host.Width, harness.Host.Height);
             harness.Host.ForgetDrawnFrame();
             var steps = new List<FramePaceStep>();
             var now = 0UL;
@@ -107,25 +99,11 @@ public sealed class FramePaceTests
                 Frame();
             Assert.Contains(FramePaceStep.Sleep, steps);
             Assert.InRange(largest, 1, harness.Host.Width * harness.Host.Height / 4);
-        }
-        finally
-        {
-            if (Directory.Exists(folder))
-                Directory.Delete(folder, true);
-        }
-    }
+    });
 
     [Fact]
-    public void On_the_map_a_small_change_is_drawn_calm_a_second_after_input_and_a_press_or_a_whole_change_at_the_full_rate()
+    public void On_the_map_a_small_change_is_drawn_calm_a_second_after_input_and_a_press_or_a_whole_change_at_the_full_rate() => OnTheMapAtRest((harness, play, kept) =>
     {
-        var folder = Path.Combine(Path.GetTempPath(), "tilegame-calm-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            Assert.True(Player.PlayOn(folder, 2, TextWriter.Null).LevelsWon == 2, "two levels to be won before the map is left at rest");
-            using var harness = AppHarness.Boot(() => new TileGameApp(), folder);
-            var play = harness.WaitForText("Level 3", 60 * 20);
-            harness.StepSeconds(8);
-            using var kept = new RasterTarget(harness.Host.Width, harness.Host.Height);
             var now = 0UL;
             var next = 0UL;
             var lastInput = 0UL;
@@ -173,6 +151,20 @@ public sealed class FramePaceTests
             var pressed = Frame(Nudge);
             Assert.Equal((FramePaceStep.Sleep, FramePaceTests.Frame - (2 * Ms)), (pressed.Step, pressed.WaitNs));
             harness.Host.PointerCancel(0);
+    });
+
+    /// <summary>Two levels won, then the saga map left at rest with its Play button and a kept frame to draw into.</summary>
+    private static void OnTheMapAtRest(Action<AppHarness, Engine.Scenes.GameObject, RasterTarget> body)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "tilegame-pace-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Assert.True(Player.PlayOn(folder, 2, TextWriter.Null).LevelsWon == 2, "two levels to be won before the map is left at rest");
+            using var harness = AppHarness.Boot(() => new TileGameApp(), folder);
+            var play = harness.WaitForText("Level 3", 60 * 20);
+            harness.StepSeconds(8);
+            using var kept = new RasterTarget(harness.Host.Width, harness.Host.Height);
+            body(harness, play, kept);
         }
         finally
         {

@@ -20,7 +20,7 @@ public static class ButtonChoice
     private static readonly string[] Never =
     [
         "setting", "shop", "store", "buy", "purchase", "price", "plus", "quit", "exit", "privacy", "policy", "terms", "support",
-        "help", "language", "rate", "link", "restart", "home", "gear", "sound", "music", "vibrat", "powerup", "power-up",
+        "help", "how to play", "language", "rate", "link", "restart", "home", "gear", "sound", "music", "vibrat", "powerup", "power-up",
         "booster", "undo", "shuffle", "magnet", "hint", "magic", "inactive",
     ];
 

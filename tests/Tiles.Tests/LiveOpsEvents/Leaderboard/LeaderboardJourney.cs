@@ -29,6 +29,9 @@ internal static class LeaderboardJourney
         var settings = harness.WaitFor<SettingsScreen>();
         // Bots are named when the event unlocks; under load the names file can trail the start, so wait for it first.
         harness.Until(() => Facade(harness).LeaderboardMechanics.BotNames.Count > 0, "the bots' names to download", 60 * 20);
+        // A list made at start-up before the names arrived keeps its numbered bots; these journeys are of a player
+        // whose names came first.
+        harness.Do(() => Facade(harness).LeaderboardMechanics.CreateParticipantList(true));
         harness.Do(() =>
         {
             var records = harness.Resolve<IRecords>();
