@@ -1,3 +1,4 @@
+using System.Numerics;
 using Desktop.Hosting;
 using Engine.Drawing;
 using Harness;
@@ -23,6 +24,17 @@ public sealed class FramePaceTests
         { "minimised", 5, false, true, FramePaceStep.WaitForEvents, FramePace.MinimisedWaitNs, 5 * Ms },
     };
 
+    private static readonly ulong Calm = FramePace.FrameNs(FramePace.CalmFrameRate);
+
+    public static TheoryData<string, ulong, bool, bool, FramePaceStep, ulong, ulong> CalmCases => new()
+    {
+        // when, frame's end (ms after the frame was due), shown, minimised, step, wait (ns), next (ns after due)
+        { "calm: waits on events to the calm rate's next frame", 5, true, false, FramePaceStep.WaitForEvents, Calm - (5 * Ms), Calm },
+        { "calm but nothing shown: the full rate's wait", 5, false, false, FramePaceStep.WaitForEvents, Frame - (5 * Ms), Frame },
+        { "calm and late: at once", 40, true, false, FramePaceStep.None, 0, Calm },
+        { "calm while minimised: the minimised wait", 5, true, true, FramePaceStep.WaitForEvents, FramePace.MinimisedWaitNs, 5 * Ms },
+    };
+
     [Theory]
     [MemberData(nameof(Cases))]
     public void Each_frame_end_gets_its_step(string when, ulong endMs, bool shown, bool minimised, FramePaceStep step, ulong wait, ulong next)
@@ -30,6 +42,23 @@ public sealed class FramePaceTests
         const ulong due = 1_000 * Ms;
         var pace = FramePace.After(due, due + (endMs * Ms), Frame, shown, minimised);
         Assert.True(new FramePace(due + next, step, wait) == pace, $"{when}: {pace}");
+        Assert.True(pace == FramePace.After(due, due + (endMs * Ms), Frame, shown, minimised, calm: false), $"{when}: not calm is the plain pace");
+    }
+
+    [Theory]
+    [MemberData(nameof(CalmCases))]
+    public void A_calm_frame_end_gets_the_calm_rate(string when, ulong endMs, bool shown, bool minimised, FramePaceStep step, ulong wait, ulong next)
+    {
+        const ulong due = 1_000 * Ms;
+        var pace = FramePace.After(due, due + (endMs * Ms), Frame, shown, minimised, calm: true);
+        Assert.True(new FramePace(due + next, step, wait) == pace, $"{when}: {pace}");
+    }
+
+    [Fact]
+    public void A_target_rate_below_the_calm_rate_is_kept_when_calm()
+    {
+        var slow = FramePace.FrameNs(10);
+        Assert.Equal(slow, FramePace.After(0, 0, slow, shown: true, minimised: false, calm: true).Next);
     }
 
     [Theory]
@@ -78,6 +107,72 @@ public sealed class FramePaceTests
                 Frame();
             Assert.Contains(FramePaceStep.Sleep, steps);
             Assert.InRange(largest, 1, harness.Host.Width * harness.Host.Height / 4);
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, true);
+        }
+    }
+
+    [Fact]
+    public void On_the_map_a_small_change_is_drawn_calm_a_second_after_input_and_a_press_or_a_whole_change_at_the_full_rate()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "tilegame-calm-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Assert.True(Player.PlayOn(folder, 2, TextWriter.Null).LevelsWon == 2, "two levels to be won before the map is left at rest");
+            using var harness = AppHarness.Boot(() => new TileGameApp(), folder);
+            var play = harness.WaitForText("Level 3", 60 * 20);
+            harness.StepSeconds(8);
+            using var kept = new RasterTarget(harness.Host.Width, harness.Host.Height);
+            var now = 0UL;
+            var next = 0UL;
+            var lastInput = 0UL;
+            // One frame of two milliseconds, paced as the window's loop paces it; the time jumps to the next one due.
+            FramePace Frame(Action? change = null)
+            {
+                if (change is not null)
+                    harness.InRun(() => { change(); return 0; });
+                harness.Host.Step(kept.BeginFrame(), keepsFrames: true);
+                kept.EndFrame();
+                now = next + (2 * Ms);
+                var damage = harness.Host.Damage;
+                var calm = !damage.IsEmpty && FramePace.IsCalm(damage, harness.Host.Width, harness.Host.Height, now - lastInput);
+                var pace = FramePace.After(next, now, FramePaceTests.Frame, shown: !damage.IsEmpty, minimised: false, calm);
+                next = pace.Next;
+                return pace;
+            }
+            void Nudge() => play.Transform.LocalPosition += new Vector3(0.5f, 0, 0);
+
+            harness.Host.ForgetDrawnFrame();
+            Assert.Equal(FramePaceStep.Sleep, Frame().Step);
+
+            // Input a moment ago: a small change is drawn at the full rate.
+            harness.Host.PointerMove(0, new Vector2(5, 5));
+            lastInput = next;
+            var soon = Frame(Nudge);
+            Assert.Equal((FramePaceStep.Sleep, FramePaceTests.Frame - (2 * Ms)), (soon.Step, soon.WaitNs));
+
+            // A second on, the same change is calm: the loop waits on events to the calm rate's next frame.
+            for (var i = 0; i < 60; i++)
+                Frame();
+            var calm = Frame(Nudge);
+            Assert.Equal((FramePaceStep.WaitForEvents, Calm - (2 * Ms)), (calm.Step, calm.WaitNs));
+            Assert.Equal(FramePaceStep.WaitForEvents, Frame(Nudge).Step);
+
+            // Still calm, but the whole screen changes: the full rate.
+            harness.Host.ForgetDrawnFrame();
+            Assert.Equal(FramePaceStep.Sleep, Frame().Step);
+
+            // A press wakes it: the frames after it are drawn at the full rate.
+            Assert.Equal(FramePaceStep.WaitForEvents, Frame(Nudge).Step);
+            harness.Host.PointerMove(0, harness.ScreenPointOf(play));
+            harness.Host.PointerDown(0, harness.ScreenPointOf(play));
+            lastInput = next;
+            var pressed = Frame(Nudge);
+            Assert.Equal((FramePaceStep.Sleep, FramePaceTests.Frame - (2 * Ms)), (pressed.Step, pressed.WaitNs));
+            harness.Host.PointerCancel(0);
         }
         finally
         {

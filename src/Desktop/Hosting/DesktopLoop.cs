@@ -12,7 +12,8 @@ namespace Desktop.Hosting;
 /// <summary>
 /// The program's loop: events, one engine frame drawn into the window's kept surface (only what changed), present
 /// (only when something did), audio, then sleep until the next frame is due; a frame that changed nothing waits
-/// on the window's events instead, so a tap wakes it at once. Window focus is app focus; minimising pauses (no
+/// on the window's events instead, so a tap wakes it at once, and a calm screen (<see cref="FramePace"/>) is drawn
+/// at a lower rate, waiting on events between its frames. Window focus is app focus; minimising pauses (no
 /// drawing, and the loop sleeps on its events); closing raises focus lost, pause and quit, in that order.
 /// </summary>
 public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer renderer, EngineHost host, SdlAudioDevice? audio, bool firstFrameDrawn = false)
@@ -25,6 +26,7 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
     private bool drawn = firstFrameDrawn;
     // The window lost what it showed (uncovered, restored): the next present is whole.
     private bool exposed = true;
+    private ulong lastInput;
 
     public void Run()
     {
@@ -32,6 +34,7 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
         size = window.PixelSize();
         host.Resize(size.Width, size.Height, size.Scale);
         var next = SDL_GetTicksNS();
+        lastInput = next;
         SDL_Event e;
         while (!lifecycle.IsClosed)
         {
@@ -65,7 +68,8 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
                 ReportFirstFrame(host);
             }
             audio?.Pump();
-            next = Pace(next, shown, minimised: false);
+            var calm = shown && FramePace.IsCalm(host.Damage, size.Width, size.Height, SDL_GetTicksNS() - lastInput);
+            next = Pace(next, shown, minimised: false, calm);
         }
     }
 
@@ -83,20 +87,24 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
         host.Runtime.Logger.Write(Engine.Logging.LogLevel.Info, FirstFrameMessage);
 
     /// <summary>Spends the time to the next frame as <see cref="FramePace"/> decides; returns when that frame is due.</summary>
-    private ulong Pace(ulong next, bool shown, bool minimised)
+    private ulong Pace(ulong next, bool shown, bool minimised, bool calm = false)
     {
-        var pace = FramePace.After(next, SDL_GetTicksNS(), FramePace.FrameNs(host.Lifecycle.TargetFrameRate), shown, minimised);
+        var pace = FramePace.After(next, SDL_GetTicksNS(), FramePace.FrameNs(host.Lifecycle.TargetFrameRate), shown, minimised, calm);
         if (pace.Step == FramePaceStep.Sleep)
             SDL_DelayNS(pace.WaitNs);
-        else if (pace.Step == FramePaceStep.WaitForEvents)
-            SDL_WaitEventTimeout(null, (int)(pace.WaitNs / 1_000_000UL));
+        else if (pace.Step == FramePaceStep.WaitForEvents && SDL_WaitEventTimeout(null, (int)(pace.WaitNs / 1_000_000UL)))
+            // Woken by an event: its frame is due now, and the schedule runs on from it.
+            return SDL_GetTicksNS();
         return pace.Next;
     }
 
     private void Handle(in SDL_Event e)
     {
         if (router.Route(e))
+        {
+            lastInput = SDL_GetTicksNS();
             return;
+        }
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:

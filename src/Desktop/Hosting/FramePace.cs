@@ -1,14 +1,28 @@
+using Engine.Drawing;
+
 namespace Desktop.Hosting;
 
 /// <summary>
 /// What the loop does between two frames: after a frame that showed something it sleeps to the next frame's time;
 /// after one that changed nothing (or while minimised) it waits on the window's events instead, so a tap wakes it
-/// at once and a still screen costs no drawing. <see cref="Next"/> is when the following frame is due.
+/// at once and a still screen costs no drawing. A calm screen (no input for <see cref="CalmAfterNs"/>, and only a
+/// small part of it moving: a glow, a bobbing pin, a pulse) is drawn at <see cref="CalmFrameRate"/>, waiting on
+/// events between its frames. <see cref="Next"/> is when the following frame is due.
 /// </summary>
 public readonly record struct FramePace(ulong Next, FramePaceStep Step, ulong WaitNs)
 {
     /// <summary>How long a minimised window sleeps on its events between the frames it still steps.</summary>
     public const ulong MinimisedWaitNs = 100_000_000UL;
+
+    /// <summary>How long after the last input a screen with little moving on it counts as calm.</summary>
+    public const ulong CalmAfterNs = 1_000_000_000UL;
+
+    /// <summary>
+    /// The rate a calm screen is drawn at. Its slow eased loops move about a pixel between such frames, which the
+    /// eye does not tell from the full rate, while a software rasteriser pays for every frame in full. Its frames
+    /// stay shorter than the sound device's lead, so the music plays on without a gap.
+    /// </summary>
+    public const int CalmFrameRate = 30;
 
     // Waiting on events rounds to whole milliseconds: a shorter wait is slept.
     private const ulong LeastEventWaitNs = 1_000_000UL;
@@ -16,17 +30,38 @@ public readonly record struct FramePace(ulong Next, FramePaceStep Step, ulong Wa
     // After a stall this many frames long the schedule restarts instead of racing to catch up.
     private const ulong StallFrames = 4;
 
+    // Damage over more of the surface than this is a screen changing, not an idle loop.
+    private const float CalmShare = 1f / 8;
+
     /// <summary>The pace after a frame that ended at <paramref name="now"/>, all in nanoseconds.</summary>
-    public static FramePace After(ulong next, ulong now, ulong frameNs, bool shown, bool minimised)
+    public static FramePace After(ulong next, ulong now, ulong frameNs, bool shown, bool minimised, bool calm = false)
     {
         if (minimised)
             // Its frames keep no schedule: the one after the wait restarts it.
             return new FramePace(now, FramePaceStep.WaitForEvents, MinimisedWaitNs);
+        calm &= shown;
+        if (calm)
+            frameNs = Math.Max(frameNs, FrameNs(CalmFrameRate));
         next += frameNs;
         if (next <= now)
             return new FramePace(now - next > StallFrames * frameNs ? now : next, FramePaceStep.None, 0);
         var wait = next - now;
-        return new FramePace(next, shown || wait < LeastEventWaitNs ? FramePaceStep.Sleep : FramePaceStep.WaitForEvents, wait);
+        var sleeps = (shown && !calm) || wait < LeastEventWaitNs;
+        return new FramePace(next, sleeps ? FramePaceStep.Sleep : FramePaceStep.WaitForEvents, wait);
+    }
+
+    /// <summary>
+    /// Whether the frame leaves the screen calm: <paramref name="sinceInputNs"/> since the last input, and what it
+    /// drew again a small part of the <paramref name="width"/> by <paramref name="height"/> surface.
+    /// </summary>
+    public static bool IsCalm(FrameDamage damage, int width, int height, ulong sinceInputNs)
+    {
+        if (sinceInputNs < CalmAfterNs || damage.IsWhole)
+            return false;
+        long area = 0;
+        foreach (var rect in damage.Rects)
+            area += (long)rect.Width * rect.Height;
+        return area <= (long)(CalmShare * width * height);
     }
 
     /// <summary>Nanoseconds per frame at the app's target rate, held to 10..240 frames a second.</summary>

@@ -4,7 +4,7 @@ using Newtonsoft.Json.Linq;
 namespace Desktop.Hosting;
 
 /// <summary>
-/// Loads and compiles the vector-art and JSON libraries on a worker while the window opens and the app composes,
+/// Loads and compiles the vector-art and JSON libraries and the generic code play reaches first at run time on a worker while the window opens and the app composes,
 /// so the splash's first art and the first settings read do not pay for it on the loop. It touches no game state.
 /// </summary>
 public static class StartupWarmup
@@ -20,11 +20,12 @@ public static class StartupWarmup
             failed => Console.Error.WriteLine($"TileGame: the start-up warm-up failed ({failed.Exception?.GetBaseException().Message})"),
             CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
 
-    private static void Warm()
+    private static async Task Warm()
     {
         using (SvgImage.FromText(Art, "warm-up"))
         {
         }
         JObject.Parse("{\"a\":[1,2.5,\"c\",true,null,{\"d\":{}}]}").ToObject<Dictionary<string, object>>();
+        await GenericWarmup.Run();
     }
 }

@@ -9,8 +9,9 @@ namespace Desktop.Rendering;
 /// <summary>
 /// Skia on the window's OpenGL context. The game draws into a kept surface on the GPU, copied into the window's
 /// framebuffer and swapped only when something changed: only what changed since the back buffer was last drawn
-/// where the driver tells its age (<see cref="GlxBufferAge"/>), else the whole of it. A tool may draw straight into
-/// the framebuffer instead.
+/// where the driver tells its age (<see cref="GlxBufferAge"/>), else the whole of it. Where the back buffer always
+/// holds the last frame (the software rasteriser's), it is the kept surface itself, which saves the copy and a
+/// render pass a frame. A tool may draw straight into the framebuffer instead.
 /// </summary>
 public sealed unsafe class GlRenderer : IWindowRenderer
 {
@@ -83,7 +84,7 @@ public sealed unsafe class GlRenderer : IWindowRenderer
     public SKCanvas BeginFrame(int pixelWidth, int pixelHeight)
     {
         target.Resize(pixelWidth, pixelHeight);
-        if (!keepsFrames)
+        if (!keepsFrames || DrawsInPlace)
             return target.BeginFrame();
         if (kept is null || keptSize != (target.Width, target.Height))
         {
@@ -98,8 +99,18 @@ public sealed unsafe class GlRenderer : IWindowRenderer
         return canvas;
     }
 
+    // The back buffer keeps the last frame: what changed is drawn into it, and a swap shows it.
+    private bool DrawsInPlace => bufferAge is { AlwaysLastFrame: true };
+
     public bool Present(FrameDamage damage, bool whole)
     {
+        if (DrawsInPlace)
+        {
+            if (damage.IsEmpty && !whole)
+                return false;
+            Present();
+            return true;
+        }
         if (kept is null)
         {
             Present();

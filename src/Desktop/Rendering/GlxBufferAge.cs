@@ -51,6 +51,12 @@ public sealed unsafe class GlxBufferAge
             : null;
     }
 
+    /// <summary>
+    /// True for the software rasteriser's one back buffer, which always holds the last frame swapped: a frame can
+    /// be drawn straight into it.
+    /// </summary>
+    public bool AlwaysLastFrame => queryDrawable is null;
+
     /// <summary>The back buffer's age in frames, 0 when its pixels are unknown.</summary>
     public int Query()
     {

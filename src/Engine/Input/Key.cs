@@ -51,7 +51,8 @@ public static class KeyNames
     public static Key Parse(string? name) => name switch
     {
         null or "" => Key.Unknown,
-        "Return" or "KeypadEnter" => Key.Enter,
+        // The window names the keypad's Enter "Keypad Enter"; it submits as the main one does.
+        "Return" or "Keypad Enter" or "KeypadEnter" => Key.Enter,
         "Esc" => Key.Escape,
         "Back" => Key.Backspace,
         "LeftArrow" => Key.Left,

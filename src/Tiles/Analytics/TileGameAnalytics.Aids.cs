@@ -1,5 +1,6 @@
 using Quorvex.Analytics.Hub;
 using Tiles.Core.Game;
+using Tiles.Core.PowerUps;
 
 namespace Tiles.Analytics;
 
@@ -48,7 +49,7 @@ public sealed partial class TileGameAnalytics
             ["random_level"] = Text(IsRandomLevel(state?.GameTypeFlow)),
             ["button_state"] = buttonState,
         };
-        LogScreenInteraction(screenName, ScreenElement, abilityType + (coins ? "_coin_purchase" : "_watch_ad"), state?.GameType, state?.LevelType, payload);
+        LogScreenInteraction(screenName, ScreenElement, PowerUpConstants.GetPowerUpButtonStateArgumentValue(abilityType, coins), state?.GameType, state?.LevelType, payload);
     }
 
     public void LogPurchaseItemWithCoins(string itemId, int count, int balance, string screenName, GameStateData? state) =>

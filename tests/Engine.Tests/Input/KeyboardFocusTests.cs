@@ -53,6 +53,7 @@ public sealed class KeyboardFocusTests
     [Theory]
     [InlineData("Escape", Key.Escape)]
     [InlineData("Return", Key.Enter)]
+    [InlineData("Keypad Enter", Key.Enter)]
     [InlineData("backspace", Key.Backspace)]
     [InlineData("F12", Key.F12)]
     [InlineData("A", Key.A)]

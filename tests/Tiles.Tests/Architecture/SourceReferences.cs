@@ -44,6 +44,6 @@ public static partial class SourceReferences
     [GeneratedRegex(@"^namespace\s+([\w.]+)", RegexOptions.Multiline)]
     private static partial Regex NamespaceLine();
 
-    [GeneratedRegex(@"(?<![\w.])(?:global::)?(Tiles\.(?:Interim\.)?[A-Z]\w*)")]
+    [GeneratedRegex(@"(?<![\w.])(?:global::)?(Tiles\.[A-Z]\w*)")]
     private static partial Regex UsedNamespace();
 }

@@ -53,6 +53,19 @@ public sealed class ScrapbookPlayJourneyTests
         Assert.DoesNotContain("Param0", title, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(0.2)]
+    [InlineData(1.0)]
+    public void The_back_key_during_the_win_overlay_still_leaves_the_won_board_for_the_scrapbook(double seconds)
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        WinTodaysSegment(harness);
+        harness.StepSeconds(seconds);
+        harness.Back();
+        harness.WaitFor<ScrapbookScreen>(maxFrames: 60 * 30);
+        Assert.Null(harness.InRun(() => Journey.Model(harness).Game));
+    }
+
     [Fact]
     public void A_replay_tapped_during_the_win_overlay_starts_the_level_again_without_an_error()
     {

@@ -25,6 +25,21 @@ public sealed class RewardResolutionTests
         run.Platform.TakeErrors();
     }
 
+    [Theory]
+    [InlineData("coins", "{\"attributes\":{\"tier\":2}}", null, false)]
+    [InlineData("chest", "{\"attributes\":{\"tier\":4},\"content\":[]}", TieredChestType.Tier4, false)]
+    [InlineData("chest", "{\"content\":[]}", null, false)]
+    [InlineData("chest", "", TieredChestType.Default, true)]
+    [InlineData("chest", "{not json", null, true)]
+    public void A_catalogue_items_chest_tier_comes_from_its_payload_and_a_chest_without_one_is_the_plain_chest(
+        string itemType, string payload, TieredChestType? tier, bool logged)
+    {
+        using var run = new EconomyRun();
+        var item = new Quorvex.LiveOpsClient.Catalog.ItemContent { Uuid = "u1", ItemType = itemType, Payload = payload };
+        Assert.Equal(tier, item.GetTieredChestType());
+        Assert.Equal(logged, run.Platform.TakeErrors().Any(e => e.Contains("u1", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_server_chest_of_endless_size_or_depth_is_bounded_and_never_wraps_negative()
     {

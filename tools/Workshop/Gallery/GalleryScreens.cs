@@ -47,6 +47,7 @@ public static class GalleryScreens
         .. BoostersGallery.Screens,
         .. DailyChallengesGallery.Screens,
         .. LiveOpsEventsGallery.Screens,
+        .. LiveOpsEventRewardsGallery.Screens,
         .. DailyChallengeMessagesGallery.Screens,
         .. DailyChallengeResultGallery.Screens,
         .. LiveOpsGallery.Screens,

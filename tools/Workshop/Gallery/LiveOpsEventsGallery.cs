@@ -31,7 +31,8 @@ public static class LiveOpsEventsGallery
         new("events-lose-warning", () => new TileGameApp(), 1, LoseWarning, LevelExpressAlone),
         new("events-win-v3", () => new TileGameApp(), 1, h => WonLevelFifteen(h, completeTheStop: false), LevelExpressAlone),
         new("events-win-v3-reward", () => new TileGameApp(), 1, WonStopReward, LevelExpressAlone),
-        new("events-won-level", () => new TileGameApp(), 1, WonLevelClassic, LevelExpressAlone with { ClassicWinScreen = true }),
+        new("events-won-level", () => new TileGameApp(), 1, h => WonLevelClassic(h, 0.6), LevelExpressAlone with { ClassicWinScreen = true }),
+        new("events-won-level-flying", () => new TileGameApp(), 1, h => WonLevelClassic(h, 0.4), LevelExpressAlone with { ClassicWinScreen = true }),
     ];
 
     /// <summary>Level 15 won with level express running: its badge on the newer win screen with its "+1", the buttons in.</summary>
@@ -57,12 +58,12 @@ public static class LiveOpsEventsGallery
         h.StepSeconds(0.3);
     }
 
-    /// <summary>The same win on the classic win screen's event step: the ladder's bar filling to its stop.</summary>
-    private static void WonLevelClassic(AppHarness h)
+    /// <summary>The same win on the classic win screen's event step: the level's haul flying up into the ladder's bar, then the bar filling to its stop.</summary>
+    private static void WonLevelClassic(AppHarness h, double seconds)
     {
         WonLevelFifteen(h, completeTheStop: true);
         WaitPastAds<LiveOpsGameEndFlowScreen>(h);
-        h.StepSeconds(0.6);
+        h.StepSeconds(seconds);
     }
 
     private static void PlayToVictory(AppHarness h)
@@ -108,6 +109,7 @@ public static class LiveOpsEventsGallery
         h.StepSeconds(1);
     }
 
+    /// <summary>The map with level express's badge, past its introduction.</summary>
     internal static void Badge(AppHarness h)
     {
         Intro(h);
@@ -166,7 +168,8 @@ public static class LiveOpsEventsGallery
         h.Until(() => h.Find<GameScreen>() is not null && h.Find<Tiles.Aids.Mechanics.GameMechanicTutorialScreen>() is null, "level 15 to start", 60 * 20);
     }
 
-    private static void CloseDailyNews(AppHarness h)
+    /// <summary>Closes the daily challenges' news and reminder as they come up over the map, for six seconds.</summary>
+    internal static void CloseDailyNews(AppHarness h)
     {
         for (var frames = 0; frames < 60 * 6; frames++)
         {

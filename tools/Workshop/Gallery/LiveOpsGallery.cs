@@ -1,8 +1,8 @@
-using Engine.UI;
+using Engine.Tasks;
 using Harness;
 using Quorvex.LiveOpsClient;
 using Quorvex.LiveOpsClient.Creatives;
-using Quorvex.LiveOpsClient.Popups;
+using Tiles.LiveOpsEvents.Creatives;
 using Tiles.Screens.Game;
 using Tiles.Startup;
 
@@ -52,21 +52,23 @@ public static class LiveOpsGallery
         return pair[0][1];
     }
 
+    /// <summary>
+    /// The creative as the game's queue opens it, in its host screen with the dimmed backdrop and coin bar and with
+    /// what the game fills in on opening (a welcome-back gift's items): first in the list, and alone.
+    /// </summary>
     private static void Show(AppHarness h, Creative creative)
     {
-        var box = new LiveOpsPopupComponent?[1];
-        var shown = h.InRun(() => ShowUnder(creative, Canvas.CreateScreenCanvas("Creative", sortingOrder: 500), box));
-        h.Until(() => shown.IsCompleted, "the popup", 60 * 5);
-        if (box[0] is null)
-            throw new HarnessException($"creative {creative.Id} showed no popup");
+        var game = (TileGameApp)h.App;
+        h.Do(() =>
+        {
+            var creatives = Client(h).Creatives;
+            creatives.Remove(creative);
+            creatives.Insert(0, creative);
+            var queue = game.Container.Resolve<LiveOpsCreativesQueue>();
+            queue.BeforeCreativeOpen = c => c == creative;
+            queue.TryShowCreative().Forget("Showing a creative failed");
+        });
+        h.Until(() => h.Find<LiveOpsCreativeScreen>() is { PopupComponent: not null }, "the popup", 60 * 5);
         h.StepSeconds(1);
-    }
-
-    private static async Task ShowUnder(Creative creative, Canvas canvas, LiveOpsPopupComponent?[] box)
-    {
-        box[0] = await creative.ShowPopupAsync();
-        box[0]?.Transform.SetParent(canvas.Transform, false);
-        // Its host plays the shared popup machine's opening, as a screen stack would.
-        box[0]?.GetComponent<Engine.Animation.Animator>()?.SetTrigger("Open");
     }
 }

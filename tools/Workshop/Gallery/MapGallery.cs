@@ -19,19 +19,22 @@ namespace Workshop.Gallery;
 /// <summary>The saga map as players see it: at the start, inside each theme, at a chapter's barrier and at a chest.</summary>
 public static class MapGallery
 {
+    /// <summary>The themes alone: the events' introductions, which open over the map at these levels, have their own pictures.</summary>
+    private static readonly HarnessOptions Quiet = new() { LiveOpsEventKinds = new HashSet<string>() };
+
     public static IReadOnlyList<GalleryScreen> Screens { get; } =
     [
-        new("map-start", () => new TileGameApp(), 1, h => AtLevel(h, 1)),
-        new("map-meadow", () => new TileGameApp(), 1, h => AtLevel(h, 18)),
-        new("map-seaside", () => new TileGameApp(), 1, h => AtLevel(h, 50)),
-        new("map-forest", () => new TileGameApp(), 1, h => AtLevel(h, 70)),
-        new("map-canyon", () => new TileGameApp(), 1, h => AtLevel(h, 132)),
-        new("map-snow", () => new TileGameApp(), 1, h => AtLevel(h, 176)),
-        new("map-lagoon", () => new TileGameApp(), 1, h => AtLevel(h, 222)),
-        new("map-volcano", () => new TileGameApp(), 1, h => AtLevel(h, 266)),
-        new("map-farm", () => new TileGameApp(), 1, h => AtLevel(h, 288)),
-        new("map-barrier", () => new TileGameApp(), 1, h => AtLevel(h, 24)),
-        new("map-chest", () => new TileGameApp(), 1, h => AtLevel(h, 8)),
+        new("map-start", () => new TileGameApp(), 1, h => AtLevel(h, 1), Quiet),
+        new("map-meadow", () => new TileGameApp(), 1, h => AtLevel(h, 18), Quiet),
+        new("map-seaside", () => new TileGameApp(), 1, h => AtLevel(h, 50), Quiet),
+        new("map-forest", () => new TileGameApp(), 1, h => AtLevel(h, 70), Quiet),
+        new("map-canyon", () => new TileGameApp(), 1, h => AtLevel(h, 132), Quiet),
+        new("map-snow", () => new TileGameApp(), 1, h => AtLevel(h, 176), Quiet),
+        new("map-lagoon", () => new TileGameApp(), 1, h => AtLevel(h, 222), Quiet),
+        new("map-volcano", () => new TileGameApp(), 1, h => AtLevel(h, 266), Quiet),
+        new("map-farm", () => new TileGameApp(), 1, h => AtLevel(h, 288), Quiet),
+        new("map-barrier", () => new TileGameApp(), 1, h => AtLevel(h, 24), Quiet),
+        new("map-chest", () => new TileGameApp(), 1, h => AtLevel(h, 8), Quiet),
     ];
 
     /// <summary>Plays into the home screen, records every level below <paramref name="level"/> as won and shown, and shows the map there.</summary>
@@ -77,7 +80,9 @@ public static class MapGallery
             Presenter()?.Show().Forget("Showing the map failed");
             return 0;
         });
-        h.StepSeconds(2);
+        // The daily challenges open at level 10 and say so over the map; the pictures are of the map.
+        LiveOpsEventsGallery.CloseDailyNews(h);
+        h.StepSeconds(1);
     }
 
     private static MapPresenter? Presenter() =>

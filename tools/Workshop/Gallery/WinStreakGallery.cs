@@ -100,19 +100,11 @@ public static class WinStreakGallery
         h.StepSeconds(1.5);
     }
 
-    /// <summary>The streak's badge as the map's badge row shows it, at a streak of 4.</summary>
+    /// <summary>The streak of 4 on the map: the home screen's own badge for it.</summary>
     private static void Badge(AppHarness h)
     {
         OnMap(h, closeLadder: true, streak: 4, claimed: 4);
-        h.InRun(() =>
-        {
-            var canvas = Engine.UI.Canvas.CreateScreenCanvas("Badges", sortingOrder: 500);
-            var factory = ((TileGameApp)h.App).Container.Resolve<Tiles.LiveOpsEvents.Templates.SagaMapBadge.LiveOpsEventSagaMapBadgeFactory>();
-            var badge = factory.Create(new Tiles.LiveOpsEvents.Templates.LiveOpsEventTemplateIntent { EventType = LiveOpsEventTypeKeys.WinStreak }, canvas.Transform);
-            if (badge?.Transform is Engine.UI.RectTransform rect)
-                rect.Place(Engine.UI.Alignment.TopLeft, new System.Numerics.Vector2(230, 260), new System.Numerics.Vector2(30, -200));
-            return 0;
-        });
+        h.WaitFor<Tiles.LiveOpsEvents.Map.LiveOpsEventSagaMapBadge>(maxFrames: 60 * 10);
         h.StepSeconds(1.5);
     }
 

@@ -35,9 +35,9 @@ public sealed class BenchVerb : IVerb
 
     public string Name => "bench";
 
-    public string Arguments => "[--frames N] [--profile] [--floor PROBE] [--map | --play]";
+    public string Arguments => "[--frames N] [--profile] [--floor PROBE] [--map | --play | --idle]";
 
-    public string Summary => "prints update_ms, draw_ratio and idle_bytes_per_frame of a 250+ tile board, and map_draw_ratio of the scrolling saga map, at 540x960; --play: only the figures of sixty levels played";
+    public string Summary => "prints update_ms, draw_ratio and idle_bytes_per_frame of a 250+ tile board, and map_draw_ratio of the scrolling saga map, at 540x960; --play: only the figures of sixty levels played; --idle: only idle_cpu_percent and map_rss_mb of the program left on the map";
 
     public int Run(IReadOnlyList<string> args, TextWriter output)
     {
@@ -45,6 +45,7 @@ public sealed class BenchVerb : IVerb
         var profile = false;
         var mapOnly = false;
         var playOnly = false;
+        var idleOnly = false;
         string? floorProbe = null;
         for (var i = 0; i < args.Count; i++)
         {
@@ -58,6 +59,8 @@ public sealed class BenchVerb : IVerb
                 mapOnly = true;
             else if (args[i] == "--play")
                 playOnly = true;
+            else if (args[i] == "--idle")
+                idleOnly = true;
             else if (args[i] == "--floor")
                 throw new UsageException("--floor needs the bare-frame probe's program.");
             else if (args[i] == "--frames")
@@ -65,9 +68,14 @@ public sealed class BenchVerb : IVerb
             else if (args[i].StartsWith("--", StringComparison.Ordinal))
                 throw new UsageException($"Unknown option '{args[i]}'.");
         }
+        if (idleOnly)
+        {
+            IdleMapBench.Run(output);
+            return 0;
+        }
         if (playOnly)
         {
-            PlayBench.Run(output, profile);
+            ShippedPlay.Run(output, profile);
             return 0;
         }
         var notes = new List<string>();
@@ -192,7 +200,7 @@ public sealed class BenchVerb : IVerb
     {
         ProgramStartBench.Run(output);
         IdleMapBench.Run(output);
-        PlayBench.Run(output, profile);
+        ShippedPlay.Run(output, profile);
     }
 
     private static List<TileViewClassic> Tappable(BoardPlayApp app) =>

@@ -12,7 +12,9 @@ namespace Workshop.Verbs;
 public static class IdleMapBench
 {
     private const int LevelsBefore = 10;
-    private const int SettleMs = 5_000;
+    // The tenth level ends a chapter: its celebration, the map's move to the next chapter and the popups that
+    // follow take about fifteen seconds after the first frame before only the map's own loops move.
+    private const int SettleMs = 20_000;
     private const int IdleMs = 30_000;
 
     public static void Run(TextWriter output)
@@ -34,7 +36,7 @@ public static class IdleMapBench
                 output.WriteLine($"# the program drew no frame in {ProgramStartBench.FirstFrameTimeoutMs / 1000} s (exited: {run.Process.HasExited})");
                 return;
             }
-            // Start-up's own work and the map's opening animations are over before the idle time is taken.
+            // Start-up's own work, the chapter's celebration and the map's opening animations are over before the idle time is taken.
             if (run.Process.WaitForExit(SettleMs))
             {
                 output.WriteLine($"# the program exited early with {run.Process.ExitCode}");

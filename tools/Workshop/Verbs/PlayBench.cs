@@ -47,6 +47,8 @@ public static class PlayBench
         var lastJit = JitInfo.GetCompilationTime(currentThread: true);
         var lastJitted = JitInfo.GetCompiledMethodCount(currentThread: true);
         var lastCpu = ThreadCpuClock.Ms();
+        // As the program starts: its warm-up runs on a worker while the app composes.
+        Desktop.Hosting.StartupWarmup.Begin();
         using var harness = AppHarness.Boot(() => new TileGameApp());
         if (profile)
             harness.Runtime.Profile = new FrameProfile();

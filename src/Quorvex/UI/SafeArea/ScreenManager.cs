@@ -4,6 +4,7 @@ using Engine.Loop;
 using Engine.Scenes;
 using Engine.Tasks;
 using Engine.UI;
+using Quorvex.Platform.Display;
 
 namespace Quorvex.UI.SafeArea;
 
@@ -46,7 +47,7 @@ public sealed class ScreenManager : Behaviour
         Instance = this;
         Canvas ??= GetComponentInParent<Canvas>(includeInactive: true);
         canvasRect = Canvas?.RectTransform;
-        previousScreenDpi = Screen.Dpi;
+        previousScreenDpi = QVXScreen.dpi;
         previousCanvasSize = canvasRect?.Size ?? Vector2.Zero;
         previousOrientation = ScreenOrientation.Portrait;
     }
@@ -101,7 +102,7 @@ public sealed class ScreenManager : Behaviour
             previousOrientation = orientation;
             changed = true;
         }
-        var dpi = Screen.Dpi;
+        var dpi = QVXScreen.dpi;
         if (!Approximately(dpi, previousScreenDpi))
         {
             previousScreenDpi = dpi;
@@ -145,12 +146,12 @@ public sealed class ScreenManager : Behaviour
 
     public bool IsWideScreen()
     {
-        var dpi = Screen.Dpi;
+        var dpi = QVXScreen.dpi;
         var diagonalSquared = ((Screen.Width * (float)Screen.Width) + (Screen.Height * (float)Screen.Height)) / (dpi * dpi);
         return diagonalSquared >= MinWidescreenDiagonalInInches * MinWidescreenDiagonalInInches;
     }
 
-    public bool IsWideForBigBanner() => MinScreenWidthForBigBannerInInches <= Screen.Width / Screen.Dpi;
+    public bool IsWideForBigBanner() => MinScreenWidthForBigBannerInInches <= Screen.Width / QVXScreen.dpi;
 
     public bool HasNoSafeAreaForSure() => false;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Drawing;
 using Engine.Scenes;
 using Engine.UI;
+using Quorvex.Platform.Display;
 
 namespace Quorvex.UI.SafeArea;
 
@@ -61,7 +62,8 @@ public sealed class UIPaddingInPixels : Behaviour
         return SmallBannerPadding;
     }
 
-    private static float NativeScale => Screen.Dpi / 160f;
+    /// <summary>The kit's points to pixels: the platform's density, with its remote overrides, over 160.</summary>
+    private static float NativeScale => DeviceDisplay.nativeScaleFactor;
 
     private Vector2 ToCanvasUnits(float padding)
     {

@@ -39,8 +39,9 @@ public sealed class PlayChallengeButtonTemplate : ITemplate
     /// <summary>A small round mark on the button's left shoulder for one video sub-state; hidden until its state.</summary>
     private static GameObject Badge(KitButton play, KitIcon icon, string name)
     {
-        var mark = Kit.Icon(play.Face.Transform, icon, 76);
-        mark.RectTransform.Place(Alignment.Left, new Vector2(76, 76), new Vector2(26, 4));
+        // Poking out of the corner, clear of the label, which is centred and may run the button's whole width.
+        var mark = Kit.Icon(play.Face.Transform, icon, 84);
+        mark.RectTransform.Place(Alignment.TopLeft, new Vector2(84, 84), new Vector2(-22, 26));
         mark.GameObject.Name = name;
         mark.GameObject.SetActive(false);
         return mark.GameObject;

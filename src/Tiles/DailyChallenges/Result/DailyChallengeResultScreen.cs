@@ -8,7 +8,7 @@ namespace Tiles.DailyChallenges.Result;
 
 /// <summary>
 /// The end of a daily level: won (back to the scrapbook by itself after the overlay), lost, lost with a revive, or out
-/// of time with more time to buy. Back shows an interstitial and leaves; replay plays the segment again.
+/// of time with more time to buy. Back (the button or the key) shows an interstitial and leaves; replay plays the segment again.
 /// </summary>
 public sealed class DailyChallengeResultScreen : BaseResultScreen<DailyChallengeResultScreenState, DailyChallengeResultScreenStates, DailyChallengeResultIntent>
 {
@@ -22,6 +22,7 @@ public sealed class DailyChallengeResultScreen : BaseResultScreen<DailyChallenge
     public static readonly int OpenBool = Animator.StringToHash("Open");
 
     private TileGameAdManager? adManager;
+    private bool leaving;
 
     /// <summary>The path of the hourglass toward the level's timer, and the hourglass's end there.</summary>
     public UIFollowPath? TimerPath { get; set; }
@@ -84,6 +85,16 @@ public sealed class DailyChallengeResultScreen : BaseResultScreen<DailyChallenge
         CloseWithAd().Forget("Leaving the daily level failed");
     }
 
+    /// <summary>
+    /// The back key is the home button. Closing the screen alone would leave the finished board standing with no way
+    /// on, and during the win overlay it would also cancel the way back to the scrapbook.
+    /// </summary>
+    public override void OnAndroidBackPressed()
+    {
+        if (!leaving)
+            OnClickBack();
+    }
+
     public void OnClickReplay()
     {
         CurrentGameAbandoned = true;
@@ -109,6 +120,7 @@ public sealed class DailyChallengeResultScreen : BaseResultScreen<DailyChallenge
         try
         {
             CurrentGameAbandoned = false;
+            leaving = false;
             base.OnScreenLoaded();
             if (intent?.CompletionResult == GameCompletionResult.Victory)
             {
@@ -131,6 +143,9 @@ public sealed class DailyChallengeResultScreen : BaseResultScreen<DailyChallenge
 
     private async Task CloseWithAd()
     {
+        if (leaving)
+            return;
+        leaving = true;
         Close();
         var placement = Intent?.CompletionResult == GameCompletionResult.Victory ? FlowAdPlacements?.GameWonToHome : FlowAdPlacements?.GameLostToHome;
         if (adManager is not null)

@@ -122,18 +122,8 @@ public sealed class DailyChallengeSegment : Behaviour
     private void HandleRewardedVideoStateUpdated(RewardedVideoState videoState)
     {
         if (ButtonLabel is { } label)
-            ScreenText.Term(label, videoState switch
-            {
-                RewardedVideoState.AdReady => "daily_challenge/watch_ad",
-                RewardedVideoState.AdLoading => "daily_challenge/segment_ad_loading",
-                _ => "daily_challenge/segment_no_internet",
-            });
-        var icon = videoState switch
-        {
-            RewardedVideoState.AdReady => AdIconState.AdReady,
-            RewardedVideoState.AdLoading => AdIconState.AdLoading,
-            _ => AdIconState.NoNetwork,
-        };
+            ScreenText.Term(label, videoState.GetDcSegmentLocTerm());
+        var icon = (AdIconState)videoState.GetDcSegmentIconAnimatorState();
         Animator?.SetFloat(UnlockableAdStateId, (float)icon);
         if (StateIcon is not null)
             StateIcon.Sprite = KitArt.ForCurrentRun.Icon(icon == AdIconState.NoNetwork ? KitIcon.Close : icon == AdIconState.AdLoading ? KitIcon.Clock : KitIcon.Video);

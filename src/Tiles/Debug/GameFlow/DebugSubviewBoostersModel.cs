@@ -32,20 +32,14 @@ public sealed class DebugSubviewBoostersModel(DebugHelper debugHelper, DebugInpu
         if (TransformAvailable)
         {
             rows.Add(Count("Tile Transform", BoostersConfig.TransformBooster));
-            var iconNumber = Rows.Number("Icons number to Transform", Config?.TransformConfig?.IconNumber ?? 0,
-                text => inputProcessing.OnEndEditWithCallback(text, SetIconNumber));
+            var iconNumber = Rows.Number("Icons number to Transform", boostersCheats.TransformBoosterTileIconCount,
+                text => inputProcessing.OnEndEditWithCallback(text, value => boostersCheats.TransformBoosterTileIconCount = value));
             iconNumber.ContentType = Engine.UI.Widgets.ContentType.Standard;
             rows.Add(iconNumber);
         }
         if (DestructionAvailable)
             rows.Add(Count("Tile Destruction", BoostersConfig.DestructionBooster));
         return rows;
-    }
-
-    private static void SetIconNumber(int value)
-    {
-        if (Config?.TransformConfig is { } transform)
-            transform.IconNumber = value;
     }
 
     private InputField Count(string caption, string itemId) =>

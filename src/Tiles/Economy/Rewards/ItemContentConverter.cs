@@ -8,6 +8,7 @@ namespace Tiles.Economy.Rewards;
 public static class ItemContentConverter
 {
     public const string ChestType = "chest";
+    public const string InvalidChestPayloadMessage = "Invalid payload on ItemContent chest. ItemContent uuid: ";
 
     public static Reward ToReward(ItemContent itemContent)
     {
@@ -15,7 +16,7 @@ public static class ItemContentConverter
         {
             if (string.IsNullOrEmpty(itemContent.Payload))
             {
-                Log.Error("Invalid payload on ItemContent chest. ItemContent uuid: " + itemContent.Uuid);
+                Log.Error(InvalidChestPayloadMessage + itemContent.Uuid);
             }
             else
             {

@@ -29,12 +29,14 @@ public static class LeaderboardResultParts
         screen.Transparent = true;
         var rect = ScreenParts.Root(root);
         GameEndParts.Dim(rect);
+        // The podium's board is as tall as its prize, so nothing stands in empty space below it.
+        var popupSize = new Vector2(900, podium ? 900 : 980);
         var board = Kit.Node(rect, "Board");
-        board.Place(Alignment.Center, new Vector2(940, 1420), new Vector2(0, 20));
+        board.Place(Alignment.Center, new Vector2(940, popupSize.Y + 440), new Vector2(0, 20));
         if (podium)
             GameEndParts.Rays(board, 1100).Place(Alignment.Top, new Vector2(1100, 1100), new Vector2(0, 370));
-        var popup = Kit.Popup(board, string.Empty, new Vector2(900, 980));
-        popup.RectTransform.Place(Alignment.Bottom, new Vector2(900, 980), Vector2.Zero);
+        var popup = Kit.Popup(board, string.Empty, popupSize);
+        popup.RectTransform.Place(Alignment.Bottom, popupSize, Vector2.Zero);
         popup.Close.GameObject.SetActive(false);
         LiveOpsEventTerm.On(popup.Title, "{0}/default_name");
         var content = popup.Content;
@@ -70,14 +72,22 @@ public static class LeaderboardResultParts
         KitButton? close = null;
         if (podium)
         {
-            var scoreRow = Kit.Node(content, "ScoreRow");
-            scoreRow.Place(Alignment.Top, new Vector2(500, 80), new Vector2(0, -240));
-            Kit.Icon(scoreRow, KitIcon.Trophy, 70).RectTransform.Place(Alignment.Center, new Vector2(70, 70), new Vector2(-60, 0));
-            var score = Kit.Label(scoreRow, "0", TextStyles.Counter with { Size = 60, Alignment = Engine.Text.TextAlignment.Left }, "Score");
-            score.RectTransform.Place(Alignment.Center, new Vector2(160, 80), new Vector2(60, 0));
+            // The score on a pill with its trophy standing out of the left end, as the standings show it.
+            var scoreRow = Kit.Image(content, "ScoreRow", KitArt.ForCurrentRun.CounterPill, Engine.UI.Graphics.ImageType.Sliced);
+            scoreRow.RectTransform.Place(Alignment.Top, new Vector2(300, 92), new Vector2(20, -236));
+            Kit.Icon(scoreRow.Transform, KitIcon.Trophy, 104).RectTransform.Place(Alignment.Left, new Vector2(104, 104), new Vector2(-46, 4));
+            var score = Kit.Label(scoreRow.Transform, "0", TextStyles.Counter with { Size = 56, MinSize = 30 }, "Score");
+            score.RectTransform.Stretch(64, 20, 8, 14);
             screen.CurrentScore = score;
-            var prize = LeaderboardParts.PrizeBox(content, 1, new Vector2(330, 330));
-            ((RectTransform)prize.Transform).Place(Alignment.Top, new Vector2(330, 330), new Vector2(0, -350));
+
+            var caption = Kit.Label(content, string.Empty, TextStyles.Subheading with { Size = 44, MinSize = 28 }, "PrizeCaption");
+            caption.RectTransform.Place(Alignment.Top, new Vector2(780, 60), new Vector2(0, -356));
+            ScreenText.Term(caption, "leaderboard/result_prize");
+            var glow = Kit.Image(content, "PrizeGlow", KitArt.ForCurrentRun.Halo);
+            glow.RectTransform.Place(Alignment.Top, new Vector2(520, 400), new Vector2(0, -380));
+            glow.Color = Palette.Gold.WithAlpha(0xB0);
+            var prize = LeaderboardParts.PrizeBox(content, 1, new Vector2(360, 300));
+            ((RectTransform)prize.Transform).Place(Alignment.Top, new Vector2(360, 300), new Vector2(0, -424));
             prize.Transform.Children.First(c => c.GameObject.Name.StartsWith("Medal", StringComparison.Ordinal)).GameObject.SetActive(false);
             screen.LeaderboardRewardsContainer = prize;
             GameEndParts.Confetti(rect, 1000, 0);

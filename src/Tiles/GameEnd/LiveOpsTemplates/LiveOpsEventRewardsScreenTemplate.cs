@@ -1,3 +1,4 @@
+using Engine.Text;
 using Tiles.Economy.CoinBar;
 using Tiles.GameEnd.Parts;
 using Tiles.LiveOpsEvents.Looks;
@@ -17,10 +18,15 @@ public sealed class LiveOpsEventRewardsScreenTemplate : ITemplate
         GameEndParts.Dim(rect);
         var column = ScreenParts.Column(rect);
         GameEndParts.Rays(column, 1100).Place(Alignment.Center, new Vector2(1100, 1100), new Vector2(0, 120));
-        var title = LiveOpsEventParts.KindLabel(column, "{0}/default_name", TextStyles.RibbonTitle, "Title");
-        title.RectTransform.Place(Alignment.Center, new Vector2(900, 120), new Vector2(0, 560));
-        var subtitle = Kit.Label(column, string.Empty, TextStyles.Subheading, "Subtitle");
-        subtitle.RectTransform.Place(Alignment.Center, new Vector2(860, 90), new Vector2(0, 450));
+        // The kind's name on its ribbon over the prize, and the goal's cheer in gold under its amount, as after a level.
+        var ribbon = Kit.Image(column, "Ribbon", KitArt.ForCurrentRun.Ribbon, ImageType.Sliced);
+        ribbon.RectTransform.Place(Alignment.Center, new Vector2(820, 160), new Vector2(0, 560));
+        ribbon.RaycastTarget = false;
+        var title = LiveOpsEventParts.KindLabel(ribbon.Transform, "{0}/default_name", TextStyles.RibbonTitle, "Title");
+        title.RectTransform.Stretch(110, 110, 18, 40);
+        var subtitle = Kit.Label(column, string.Empty, TextStyles.Heading with { Size = 64, MinSize = 32, Color = Palette.Gold, Outline = new TextOutline(Palette.GoldInk, 8) },
+            "Subtitle");
+        subtitle.RectTransform.Place(Alignment.Center, new Vector2(860, 100), new Vector2(0, -290));
         ScreenText.Term(subtitle, "liveops/goal_reached");
 
         var stage = Kit.Node(column, "Reward");
@@ -34,6 +40,7 @@ public sealed class LiveOpsEventRewardsScreenTemplate : ITemplate
 
         var bar = CoinBarParts.CoinBar(ScreenParts.Column(SteadyOverScreen.Create(rect)));
         CoinBarParts.PlaceTopCoinBar(bar);
+        root.AddComponent<SceneCoinBarPlace>().Bar = bar;
         var flight = root.AddComponent<LiveOpsEventCoinsFlight>();
         flight.BalanceBar = bar;
         flight.CoinsAnimator = CoinBarParts.FlyingCoins(rect);

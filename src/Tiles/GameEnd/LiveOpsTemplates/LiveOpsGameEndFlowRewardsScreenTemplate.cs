@@ -18,8 +18,10 @@ public sealed class LiveOpsGameEndFlowRewardsScreenTemplate : ITemplate
         var ribbon = Kit.Image(column, "Ribbon", KitArt.ForCurrentRun.Ribbon, ImageType.Sliced);
         ribbon.RectTransform.Place(Alignment.Center, new Vector2(820, 160), new Vector2(0, 600));
         ribbon.RaycastTarget = false;
-        var name = Kit.Label(ribbon.Transform, string.Empty, TextStyles.RibbonTitle, "EventName");
-        name.RectTransform.Stretch(110, 110, 18, 40);
+        // Beside the ribbon, not in it: the kinds that go unnamed hide the name, and the ribbon goes with it.
+        var name = Kit.Label(column, string.Empty, TextStyles.RibbonTitle, "EventName");
+        name.RectTransform.Place(Alignment.Center, new Vector2(600, 102), new Vector2(0, 611));
+        name.GameObject.AddComponent<ShownAlong>().Other = ribbon.GameObject;
         screen.LiveOpsEventNameLabel = name;
         var subtitle = Kit.Label(column, string.Empty, TextStyles.Heading with { Size = 64, MinSize = 32, Color = Palette.Gold, Outline = new TextOutline(Palette.GoldInk, 8) },
             "Subtitle");

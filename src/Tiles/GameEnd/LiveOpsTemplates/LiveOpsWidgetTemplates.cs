@@ -28,6 +28,7 @@ public static class LiveOpsWidgetTemplates
         Template.Register(TileTvSagaMapBadgeKey, BuildSagaMapBadge<LiveOpsEventSagaMapTileTvBadge>);
         Template.Register(RaceSagaMapBadgeKey, BuildSagaMapBadge<LiveOpsEvents.Kinds.Race.Screens.LiveOpsEventSagaMapRaceBadge>);
         Template.Register(LoseConfirmBadgeKey, BuildLoseConfirmBadge);
+        Template.Register(LiveOpsEventFlyingIconTemplate.Key, LiveOpsEventFlyingIconTemplate.Build);
     }
 
     /// <summary>The built template's component, for the key-to-template tables.</summary>

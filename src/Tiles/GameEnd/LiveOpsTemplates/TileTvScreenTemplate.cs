@@ -34,6 +34,13 @@ public sealed class TileTvScreenTemplate : ITemplate
         var clock = Kit.Icon(time.RectTransform, KitIcon.Clock, 62);
         clock.RectTransform.Place(Alignment.Left, new Vector2(62, 62), new Vector2(-40, 0));
         screen.TimeLeftText = time.Label;
+        screen.TimeLeftBadge = time.GameObject;
+        var completed = Kit.Badge(content, string.Empty);
+        completed.GameObject.Name = "CompletedBadge";
+        completed.RectTransform.Place(Alignment.Top, new Vector2(420, 64), new Vector2(0, -500));
+        ScreenText.Term(completed.Label, "liveops/goal_reached");
+        completed.GameObject.SetActive(false);
+        screen.CompletedBadge = completed.GameObject;
 
         var track = Kit.Node(content, "Track");
         track.Place(Alignment.Top, new Vector2(BarWidth + 160, 360), new Vector2(0, -590));

@@ -14,14 +14,17 @@ public sealed class LiveOpsGameEndFlowRacesWidgetScreenTemplate : ITemplate
 {
     public const string Key = nameof(LiveOpsGameEndFlowRacesWidgetScreen);
     public const float LaneWidth = 860;
-    public const float LaneHeight = 150;
+    public const float LaneHeight = 165;
     public const float FirstColumnX = 70;
     public const float ColumnStep = 112;
+
+    /// <summary>The track's middle, below the lane's middle by half the name band.</summary>
+    private const float TrackY = -16;
 
     public void Build(GameObject root)
     {
         var screen = GameEndParts.Screen<LiveOpsGameEndFlowRacesWidgetScreen>(root, out var rect);
-        GameEndParts.Dim(rect, 0x90);
+        GameEndParts.Dim(rect);
         var board = GameEndParts.Board(rect, "Race", "race/default_name", new Vector2(960, 1160), new Vector2(960, 1160), new Vector2(0, 60));
         board.GameObject.Name = "Board";
 
@@ -82,8 +85,9 @@ public sealed class LiveOpsGameEndFlowRacesWidgetScreenTemplate : ITemplate
             glow.RectTransform.Stretch(-10, -10, -4, -4);
             glow.Color = glow.Color.WithAlpha(0x90);
         }
+        // The names sit in a band of their own over the track, so a runner at the start never covers its name.
         var track = Kit.Image(lane, "Track", RaceArt.ForCurrentRun.Lane, ImageType.Sliced);
-        track.RectTransform.Stretch(10, 10, 40, 20);
+        track.RectTransform.Stretch(10, 10, 50, 20);
         var row = lane.GameObject.AddComponent<LiveOpsGameEndFlowRacesWidgetRow>();
         var marks = Kit.Node(lane, "Columns");
         marks.Stretch();
@@ -98,7 +102,7 @@ public sealed class LiveOpsGameEndFlowRacesWidgetScreenTemplate : ITemplate
                 dot.RectTransform.AnchorMin = new Vector2(0, 0.5f);
                 dot.RectTransform.AnchorMax = new Vector2(0, 0.5f);
                 dot.RectTransform.SizeDelta = new Vector2(26, 26);
-                dot.RectTransform.AnchoredPosition = new Vector2(x, -10);
+                dot.RectTransform.AnchoredPosition = new Vector2(x, TrackY);
             }
         }
         var flag = Kit.Image(lane, "Finish", RaceArt.ForCurrentRun.FinishFlag);
@@ -106,13 +110,13 @@ public sealed class LiveOpsGameEndFlowRacesWidgetScreenTemplate : ITemplate
         flag.RectTransform.AnchorMin = new Vector2(0, 0.5f);
         flag.RectTransform.AnchorMax = new Vector2(0, 0.5f);
         flag.RectTransform.SizeDelta = new Vector2(90, 100);
-        flag.RectTransform.AnchoredPosition = new Vector2(FirstColumnX + (6 * ColumnStep) + 40, 20);
+        flag.RectTransform.AnchoredPosition = new Vector2(FirstColumnX + (6 * ColumnStep) + 40, TrackY + 30);
 
-        var runner = RaceParts.Runner(lane, player ? 0 : 1 + (index > RaceParts.PlayerRow ? index - 1 : index), 120, "Pigeon");
+        var runner = RaceParts.Runner(lane, player ? 0 : 1 + (index > RaceParts.PlayerRow ? index - 1 : index), 108, "Pigeon");
         runner.RectTransform.AnchorMin = new Vector2(0, 0.5f);
         runner.RectTransform.AnchorMax = new Vector2(0, 0.5f);
         row.Pigeon = runner.RectTransform;
-        row.YOffset = 0;
+        row.YOffset = TrackY;
 
         var name = Kit.Label(lane, player ? "You" : "Racer", TextStyles.Caption with { Size = 30, Color = Palette.WarmText, RichText = false }, "Name");
         name.RectTransform.Place(Alignment.TopLeft, new Vector2(220, 40), new Vector2(24, -2));

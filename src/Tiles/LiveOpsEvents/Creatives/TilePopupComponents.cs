@@ -15,6 +15,8 @@ public static class TilePopupComponents
         registry.RegisterComponent<TileRewardOfferContainerComponent>("TileOfferRewards", static (_, _) => { });
         registry.RegisterComponent<TilePreviousRewardContainerComponent>("TileOfferPreviousRewards", static (_, _) => { });
         registry.RegisterComponent<TileLabelOfferContainerComponent>("TileOfferLabel", static (_, _) => { });
+        registry.RegisterComponent<TileTimerUnits>("TileTimerUnits", static (_, _) => { });
+        registry.RegisterComponent<TileArtComponent>("TileArt", static (art, v) => art.Icon = v.Enum("icon", art.Icon));
         registry.RegisterComponent<TilePriceCutOfferContainerComponent>("TileOfferPriceCut", static (_, _) => { });
         registry.RegisterComponent<WelcomeBackPopupComponent>("WelcomeBackGift", static (gift, v) =>
         {

@@ -28,8 +28,7 @@ public sealed class ProgressBarRewardView : Behaviour
 
     public void SetItem(ItemContent itemContent)
     {
-        var reward = ItemContentConverter.ToReward(itemContent);
-        Show(itemContent.ItemType, reward.GetTieredChestType(), itemContent.Quantity);
+        Show(itemContent.ItemType, itemContent.GetTieredChestType(), itemContent.Quantity);
     }
 
     public void Hide() => UIState?.SetState(ProgressBarRewardViewStates.Empty);

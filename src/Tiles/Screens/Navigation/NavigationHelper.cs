@@ -29,6 +29,7 @@ public sealed class NavigationHelper : BaseNavigationHelper, INavigationHelper
     private readonly TileGameNotices tileGameNotices;
     private readonly IReadOnlyList<IOverlayFlow> flowSteps;
     private readonly ILiveOpsEventFacadeProvider liveOpsEventFacadeProvider;
+    private readonly NavigationContainer navigationContainer;
 
     public NavigationHelper(INavigation navigation, Core.InputBlocks.Blocks blocks, IDailyChallengeMessagePopups dailyChallengePopups, IDailyChallengeUnlockPopup dailyChallengeUnlocker,
         ITransitionsPresenter transitionsPresenter, AppEvents appEvents, [Engine.Injection.Inject(Optional = true)] IPendingShopRewardsFlow? pendingShopRewards, TileGameNotices tileGameNotices,
@@ -47,6 +48,7 @@ public sealed class NavigationHelper : BaseNavigationHelper, INavigationHelper
         // OrderBy is stable: steps of one order keep the order the containers gave them.
         this.flowSteps = [.. flowSteps.OrderBy(step => step.Order)];
         this.liveOpsEventFacadeProvider = liveOpsEventFacadeProvider;
+        this.navigationContainer = navigationContainer;
     }
 
     public event Action? ShowingMapStarted;
@@ -82,6 +84,8 @@ public sealed class NavigationHelper : BaseNavigationHelper, INavigationHelper
 
     public async Task ShowDailyChallengesScreen(int scrapbookId)
     {
+        // The map's overlays end with the map, as they do when a saga level starts from it.
+        CancelShowLiveOpsOverlays();
         try
         {
             SetMapBlocks(true);
@@ -141,15 +145,24 @@ public sealed class NavigationHelper : BaseNavigationHelper, INavigationHelper
         return await dailyChallengePopups.TryShowScrapbookReminderPopup();
     }
 
+    // A series goes on only while it is the map's current one and the map's scene is still the one on show: one still
+    // waiting when the player left the map (or came back to it, starting another) would push its screens over
+    // whatever stack is current then, such as an event's introduction over a daily level, whose play starts a saga
+    // level from there.
     private async Task ShowLiveOpsEventsOverlays()
     {
         SetupLiveOpsOverlayShowCancellation();
+        var series = LiveOpsOverlaySurfaceCancellationTokenSource;
+        bool Current() => series is { IsCancellationRequested: false } && ReferenceEquals(series, LiveOpsOverlaySurfaceCancellationTokenSource)
+            && ReferenceEquals(navigationContainer.SceneNavigation, navigation);
         if (!AreLiveOpsEventsInitialized())
             await WaitForLiveOpsEventsToBeInitialized();
-        await TryShowLiveOpsEventsResultOverlays();
-        if (!await TryShowLiveOpsEventsIntroOverlays())
+        if (Current())
+            await TryShowLiveOpsEventsResultOverlays();
+        if (Current() && !await TryShowLiveOpsEventsIntroOverlays() && Current())
             await TryShowLiveOpsEventsProgressionOverlays();
-        ResetLiveOpsOverlayShowCancellation();
+        if (ReferenceEquals(series, LiveOpsOverlaySurfaceCancellationTokenSource))
+            ResetLiveOpsOverlayShowCancellation();
     }
 
     private bool AreLiveOpsEventsInitialized() => liveOpsEventFacadeProvider.All(facade => facade.EventsManager.IsInitialized);

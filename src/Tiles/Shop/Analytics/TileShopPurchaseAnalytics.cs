@@ -5,6 +5,7 @@ using Tiles.Core.Game;
 using Tiles.Core.Items;
 using Tiles.Core.Records;
 using Tiles.Economy.Items;
+using Tiles.GameEnd.RewardViews;
 using Tiles.Shop.Service;
 
 namespace Tiles.Shop.Analytics;
@@ -25,8 +26,6 @@ public sealed class TileShopPurchaseAnalytics(TileGameAnalytics analytics, IInve
         ("coins", InventoryItemIds.Coins), ("power_up_shuffle", InventoryItemIds.PowerUpShuffle),
         ("power_up_undo", InventoryItemIds.PowerUpUndo), ("power_up_match", InventoryItemIds.PowerUpMagicMatch),
     ];
-
-    private static readonly string[] WatchAdKinds = ["coins", "power_up_shuffle", "power_up_undo", "power_up_match", "booster_transform", "booster_destruct"];
 
     /// <summary>Taken when a purchase or an ad starts.</summary>
     public string? PurchaseScreenName { get; set; }
@@ -86,7 +85,7 @@ public sealed class TileShopPurchaseAnalytics(TileGameAnalytics analytics, IInve
     public void LogWatchAdRewards(IReadOnlyList<UserReward> rewards)
     {
         var rewardId = RewardId(rewards);
-        foreach (var rewardType in WatchAdKinds)
+        foreach (var rewardType in RewardTypes.WatchAdRewardTypes)
         {
             var amount = (int)rewards.Where(r => r.Reward?.RewardType == rewardType).Sum(r => r.Reward!.Quantity);
             var itemId = InventoryHelper.RewardTypeToInventoryId(rewardType) ?? rewardType;

@@ -102,6 +102,9 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();
 
         c.Install(new TileOverlayTemplateProviderInstaller());
+        // The earlier result screen's presenters: bound, asked for by no step of today's flow.
+        c.Bind<GameEnd.LevelResult.GameEndPresenter, IDisposable>().To<GameEnd.LevelResult.GameEndPresenter>().AsSingle();
+        c.Bind<GameEnd.LiveOps.GameEndLiveOpsRewardsSubscreenPresenter>().To<GameEnd.LiveOps.GameEndLiveOpsRewardsSubscreenPresenter>().AsSingle();
         c.Install(new LevelTimerInstaller());
         c.Bind<ConsecutiveRevivesController, IDisposable>().To<ConsecutiveRevivesController>().AsSingle();
         c.Install(new TileParticlesInstaller(objects.MainGame));

@@ -2,6 +2,11 @@ using System.Numerics;
 using Engine.Drawing;
 using Engine.Scenes;
 using Engine.UI;
+using Newtonsoft.Json.Linq;
+using Quorvex.Platform.Display;
+using Quorvex.Platform.Plugins;
+using Quorvex.Platform.Sdk;
+using Quorvex.Tests.Device;
 using Quorvex.Tests.UI.Support;
 using Quorvex.UI.SafeArea;
 
@@ -37,13 +42,28 @@ public sealed class SafeAreaTests
         run.StepSeconds(0.7);
         Assert.Equal(-90f, rect.AnchoredPosition.Y);
 
+        // The density is the kit's: the platform's figure, else the remote override for the device's model.
+        var device = new FixedDevice { DeviceModel = "Desk,1" };
+        PlatformPlugins.Current.Device = device;
         screen.Set(1080, 1920, 1f);
         manager.CheckForChanges();
         var before = changes;
-        screen.Set(1080, 1920, 2f);
+        device.Dpi = 320f;
         manager.CheckForChanges();
         Assert.Equal(before + 1, changes);
         Assert.Equal(0f, rect.AnchoredPosition.Y);
         Assert.Equal(Vector2.Zero, rect.AnchoredPosition);
+
+        var padding = bar.AddComponent<UIPaddingInPixels>();
+        padding.AdjustForAdaptiveBanners = true;
+        padding.SmallBannerPadding = 50;
+        Assert.Equal(50f * (1080f / 2f / 320f), padding.GetPadding());
+        SDKCore.RemoteConfig.NewValuesFetched(new Dictionary<string, object?> { [QVXScreen.OverridesKey] = JObject.Parse("{\"Desk,1\": 40}") });
+        manager.CheckForChanges();
+        Assert.Equal(before + 2, changes);
+        // 1080 by 1920 pixels at 40 dpi is a 55-inch screen.
+        manager.MinWidescreenDiagonalInInches = 50;
+        Assert.True(manager.IsWideScreen());
+        Assert.Equal(50f * (1080f / 0.25f / 320f), padding.GetPadding());
     }
 }

@@ -3,6 +3,7 @@ using Newtonsoft.Json.Linq;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Golden;
 using Tiles.Core.Tiles;
+using Tiles.GameEnd.LevelResult;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.GoldenTiles;
 using Tiles.Startup;
@@ -97,6 +98,55 @@ public sealed class GoldenTilesJourneyTests : IDisposable
         Assert.Null(harness.Find<GoldenTileGameScreenCounter>());
     }
 
+    /// <summary>
+    /// The earlier result screen's presenter, which the game scene binds: with gold collected it holds the result
+    /// buttons for the golden reward, passes the block on and frees what it took, holds the coin bar, makes the
+    /// golden bar without its arrow, and a bar of no event pays nothing.
+    /// </summary>
+    [Fact]
+    public void The_earlier_result_presenter_holds_the_result_buttons_for_collected_gold_and_makes_the_golden_bar()
+    {
+        using var harness = Boot(min: 5, max: 6);
+        IntoLevelFifteenWithTheEventOpen(harness);
+        harness.Do(() => Facade(harness).Cheats.CollectGoldenTiles(2));
+        harness.ExpectError("Can't give rewards. No event of type ");
+        var relayed = new List<bool>();
+        Task? unpaid = null;
+        harness.Do(() =>
+        {
+            var scene = Engine.Scenes.SceneManager.ForCurrentRun.AllScenes().SelectMany(s => s.RootObjects)
+                .Select(o => o.GetComponent<Engine.Injection.SceneContext>()?.Container).OfType<Engine.Injection.Container>()
+                .Single(c => c.TryResolve<GameSceneInitializer>() is not null);
+            var presenter = scene.Resolve<GameEndPresenter>();
+            var blocks = scene.Resolve<Tiles.Core.InputBlocks.Blocks>();
+            presenter.BlockStatusUpdated += relayed.Add;
+            Assert.True(presenter.IsGoldenTilesActive);
+            Assert.True(presenter.IsLevelExpressActive);
+            Assert.Equal(2, presenter.CollectedGoldenTiles);
+
+            presenter.BlockScreenNavigationButtons(isRepeatedLevel: false);
+            Assert.Equal([GameEndPresenter.GoldenTilesRewardAnimationReason], blocks.ResultScreenNavigationButtonBlocks.Reasons);
+            // Level express runs too: the unblock frees the golden reason the block took.
+            presenter.UnblockScreenNavigationButtons(isRepeatedLevel: false);
+            Assert.False(blocks.ResultScreenNavigationButtonBlocks.IsBlocked);
+            Assert.Equal([true, false], relayed);
+
+            presenter.BlockCoinsBalanceBar();
+            Assert.Contains(GameEndPresenter.CoinsBalanceBarBlockReason, blocks.CoinBalanceBarBlock.Reasons);
+            presenter.UnblockCoinsBalanceBar();
+            Assert.DoesNotContain(GameEndPresenter.CoinsBalanceBarBlockReason, blocks.CoinBalanceBarBlock.Reasons);
+
+            var parent = Engine.Scenes.GameObject.Create<Engine.UI.RectTransform>("Result Bar Parent");
+            var bar = presenter.CreateLiveOpsEventProgressBar(parent.Transform);
+            Assert.NotNull(bar);
+            Assert.Equal(Tiles.App.Config.Sections.LiveOpsEventTypeKeys.GoldenTiles, bar.EventType);
+
+            var nobody = Engine.Scenes.GameObject.Create<Engine.UI.RectTransform>("Bar Of No Event").AddComponent<Tiles.LiveOpsEvents.Progress.LiveOpsEventProgressBar>();
+            unpaid = scene.Resolve<Tiles.GameEnd.LiveOps.GameEndLiveOpsRewardsSubscreenPresenter>().GiveRewardsWhileUpdatingProgressBar(nobody);
+        });
+        Assert.True(unpaid!.IsCompletedSuccessfully);
+    }
+
     [Fact]
     public void A_kill_at_any_frame_between_a_won_level_with_golden_tiles_and_its_goal_reward_pays_it_exactly_once()
     {
@@ -121,7 +171,9 @@ public sealed class GoldenTilesJourneyTests : IDisposable
             harness.Step(3);
         }
         var counter = harness.WaitFor<GoldenTileGameScreenCounter>();
-        harness.Until(() => counter.Text.StartsWith("2/", StringComparison.Ordinal), "the two golden tiles to land on the counter", 600);
+        // A last tap may match a third golden tile with the second: the goal's two are what count.
+        var collected = harness.InRun(() => Mechanics(harness).CollectedGoldenTilesOnLevel);
+        harness.Until(() => counter.Text.StartsWith($"{collected}/", StringComparison.Ordinal), "the golden tiles to land on the counter", 600);
         Assert.False(harness.InRun(() => harness.Game!.IsFinished));
         Keep();
         harness.Do(() => harness.Game!.ForceWinGame());

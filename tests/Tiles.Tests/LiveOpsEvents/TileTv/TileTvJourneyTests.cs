@@ -40,7 +40,8 @@ public sealed class TileTvJourneyTests
         harness.Click(Journey.Named(harness, "Skip"));
         harness.Until(() => ShowingAd(harness) is null, "the video to close", 300);
         harness.StepSeconds(1);
-        Assert.Equal((0, false, true), harness.InRun(() => (screen.AdsWatched, screen.IsInputBlocked, screen.AdsButton!.ActiveSelf)));
+        Assert.Equal((0, false, true, true, false), harness.InRun(() =>
+            (screen.AdsWatched, screen.IsInputBlocked, screen.AdsButton!.ActiveSelf, screen.TimeLeftBadge!.ActiveSelf, screen.CompletedBadge!.ActiveSelf)));
         Assert.Equal(before, Counts(harness));
 
         int[][] paid = [[1, 0, 0], [0, 0, 0], [0, 1, 0], [0, 0, 0], [1, 1, 1]];
@@ -51,7 +52,9 @@ public sealed class TileTvJourneyTests
             Assert.Equal(video, harness.InRun(() => screen.AdsWatched));
             Assert.Equal(paid[video - 1], Counts(harness).Zip(start, (now, then) => now - then).ToArray());
         }
-        Assert.Equal((false, true), harness.InRun(() => (screen.AdsButton!.ActiveSelf, screen.PlayButton!.ActiveSelf)));
+        // Every milestone reached: play in place of watch, and the goal's cheer in place of a time left of nothing.
+        Assert.Equal((false, true, false, true), harness.InRun(() =>
+            (screen.AdsButton!.ActiveSelf, screen.PlayButton!.ActiveSelf, screen.TimeLeftBadge!.ActiveSelf, screen.CompletedBadge!.ActiveSelf)));
         Assert.All(harness.InRun(() => screen.ProgressBarElements.Select(e => e.ElementUiState!.CurrentKey).ToList()),
             state => Assert.Equal(TileTvMilestoneElementStates.Completed, state));
     }

@@ -58,21 +58,74 @@ public sealed class NavigationHelperTests
         Assert.False(fixture.Blocks.CoinBalanceBarBlock.IsBlocked);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_series_of_event_overlays_that_outlived_its_map_shows_no_introduction_afterwards(bool sceneLeft)
+    {
+        using var run = new TestRun();
+        var log = new List<string>();
+        // The first visit's results wait (a leaderboard's result on show); a second visit's come at once.
+        var firstResults = new TaskCompletionSource<bool>();
+        var results = new Queue<Task<bool>>([firstResults.Task, Task.FromResult(false)]);
+        var fixture = new Fixture(log, [], new GatedResults(results), new CountedIntros(log));
+
+        var first = fixture.Helper.ShowMap("App_Start", -1);
+        Assert.True(run.StepUntil(() => first.IsCompleted, 5));
+        var expected = 0;
+        if (sceneLeft)
+            fixture.Container.SetSceneNavigation(null);
+        else
+        {
+            var second = fixture.Helper.ShowMap("Game_Screen", 3);
+            Assert.True(run.StepUntil(() => second.IsCompleted && !fixture.Helper.IsShowingLiveOpsOverlays, 5));
+            expected = 1;
+        }
+        Assert.Equal(expected, log.Count(l => l == "introductions"));
+
+        // The first series goes on only now, its map gone or replaced: it must not push an introduction where the player is.
+        firstResults.SetResult(false);
+        run.Step(5);
+        Assert.Equal(expected, log.Count(l => l == "introductions"));
+        Assert.False(fixture.Helper.IsShowingLiveOpsOverlays);
+    }
+
+    private sealed class GatedResults(Queue<Task<bool>> results)
+        : Tiles.LiveOpsEvents.Overlays.LiveOpsEventResultOverlayPresenter(new Tiles.LiveOpsEvents.Facade.LiveOpsEventFacadeProvider([]))
+    {
+        public override Task<bool> TryShowLiveOpsEventsResultOverlays(CancellationTokenSource? cancellationTokenSource) => results.Dequeue();
+    }
+
+    private sealed class CountedIntros(List<string> log)
+        : Tiles.LiveOpsEvents.Overlays.LiveOpsEventIntroOverlayPresenter([], new Tiles.LiveOpsEvents.Manager.LiveOpsEventsSorter())
+    {
+        public override Task<bool> TryShowLiveOpsEventsIntroOverlays(CancellationTokenSource? cancellationTokenSource)
+        {
+            log.Add("introductions");
+            return Task.FromResult(false);
+        }
+    }
+
     private sealed class Fixture
     {
-        public Fixture(List<string> log, IEnumerable<IOverlayFlow> steps)
+        public Fixture(List<string> log, IEnumerable<IOverlayFlow> steps,
+            Tiles.LiveOpsEvents.Overlays.LiveOpsEventResultOverlayPresenter? results = null, Tiles.LiveOpsEvents.Overlays.LiveOpsEventIntroOverlayPresenter? intros = null)
         {
             Navigation = new FakeNavigation();
+            Container = new NavigationContainer(Navigation);
+            Container.SetSceneNavigation(Navigation);
             var events = new AppEvents();
             events.FirstScreenRendered += () => log.Add("first screen");
             Helper = new NavigationHelper(Navigation, Blocks, new NoMessagePopups(), new NoUnlockPopup(), new NoCover(), events, null,
-                new Notices(log, Navigation), steps, new Tiles.LiveOpsEvents.Facade.LiveOpsEventFacadeProvider([]), new NavigationContainer(Navigation),
-                new Tiles.LiveOpsEvents.Overlays.LiveOpsEventIntroOverlayPresenter([], new Tiles.LiveOpsEvents.Manager.LiveOpsEventsSorter()),
+                new Notices(log, Navigation), steps, new Tiles.LiveOpsEvents.Facade.LiveOpsEventFacadeProvider([]), Container,
+                intros ?? new Tiles.LiveOpsEvents.Overlays.LiveOpsEventIntroOverlayPresenter([], new Tiles.LiveOpsEvents.Manager.LiveOpsEventsSorter()),
                 new Tiles.LiveOpsEvents.Overlays.LiveOpsEventProgressOverlayPresenter([]),
-                new Tiles.LiveOpsEvents.Overlays.LiveOpsEventResultOverlayPresenter(new Tiles.LiveOpsEvents.Facade.LiveOpsEventFacadeProvider([])));
+                results ?? new Tiles.LiveOpsEvents.Overlays.LiveOpsEventResultOverlayPresenter(new Tiles.LiveOpsEvents.Facade.LiveOpsEventFacadeProvider([])));
         }
 
         public FakeNavigation Navigation { get; }
+
+        public NavigationContainer Container { get; }
 
         public Tiles.Core.InputBlocks.Blocks Blocks { get; } = new();
 

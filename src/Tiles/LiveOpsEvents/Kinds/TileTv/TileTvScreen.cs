@@ -46,6 +46,11 @@ public sealed class TileTvScreen : BaseLiveOpsIntroScreen
 
     public Label? TimeLeftText { get; set; }
 
+    /// <summary>The time left's badge, shown while milestones remain; once all are reached <see cref="CompletedBadge"/> takes its place.</summary>
+    public GameObject? TimeLeftBadge { get; set; }
+
+    public GameObject? CompletedBadge { get; set; }
+
     /// <summary>One per milestone, in goal order.</summary>
     public IReadOnlyList<TileTvMilestoneElement> ProgressBarElements { get; set; } = [];
 
@@ -188,6 +193,8 @@ public sealed class TileTvScreen : BaseLiveOpsIntroScreen
     {
         AdsButton?.SetActive(adsWatched != totalAmountOfAdsToWatch);
         PlayButton?.SetActive(adsWatched == totalAmountOfAdsToWatch);
+        TimeLeftBadge?.SetActive(adsWatched != totalAmountOfAdsToWatch);
+        CompletedBadge?.SetActive(adsWatched == totalAmountOfAdsToWatch);
     }
 
     private void WriteHandle()

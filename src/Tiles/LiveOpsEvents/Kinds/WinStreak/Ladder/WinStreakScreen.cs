@@ -119,7 +119,7 @@ public class WinStreakScreen : BaseLiveOpsIntroScreen
         foreach (var goal in goals)
         {
             var rowsMade = result.Count;
-            var tier = goal.Rewards.Length > 0 ? ItemContentConverter.ToReward(goal.Rewards[0]).GetTieredChestType() ?? TieredChestType.Default : TieredChestType.Default;
+            var tier = goal.Rewards.Length > 0 ? goal.Rewards[0].GetTieredChestType() ?? TieredChestType.Default : TieredChestType.Default;
             for (var i = 0; i < goal.Target; i++)
             {
                 var n = rowsMade + i + 1;
