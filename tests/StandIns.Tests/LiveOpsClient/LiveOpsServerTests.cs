@@ -106,10 +106,10 @@ public sealed class LiveOpsServerTests
         const int gift = 3103;
         using var fixture = new PlatformFixture();
         using var run = fixture.Start(init: false);
-        async Task<int[]> Open(double daysLater, string trigger = "app_open")
+        async Task<int[]> Open(double daysLater, string trigger = "app_open", string install = "a")
         {
             run.Clock.ShiftDate(TimeSpan.FromDays(daysLater));
-            return [.. (await Post(fixture.Backend, "/api/v1/campaigns", Body("a", trigger)))["creatives"]!.Select(c => (int)c["id"]!)];
+            return [.. (await Post(fixture.Backend, "/api/v1/campaigns", Body(install, trigger)))["creatives"]!.Select(c => (int)c["id"]!)];
         }
 
         Assert.DoesNotContain(gift, await Open(0));
@@ -120,6 +120,12 @@ public sealed class LiveOpsServerTests
         var back = await Open(0);
         Assert.Equal([gift], back);
         Assert.Empty(await Open(5));
+
+        // A player back before meeting the open's campaigns gets the gift alone; the campaigns come with the next open.
+        Assert.Empty(await Open(0, install: "b"));
+        var returning = await Open(3.5, install: "b");
+        Assert.Equal([gift], returning);
+        Assert.Contains(3101, await Open(0, install: "b"));
     }
 
     [Fact]

@@ -7,8 +7,8 @@ namespace StandIns.Backend.LiveOps;
 /// served to an install once, each offer in them with a purchase intent signed for the install, as the catalogue's
 /// items have. A "creative_received" trigger only acknowledges and brings nothing, nor does an install's first
 /// "app_open". An "app_open" that comes
-/// <see cref="WelcomeBackAbsence"/> or more after the install's previous one also brings the "welcome_back"
-/// campaign: the server tells a returning player, not the device.
+/// <see cref="WelcomeBackAbsence"/> or more after the install's previous one brings the "welcome_back" campaign in
+/// place of its own: the server tells a returning player, not the device.
 /// </summary>
 internal sealed class CampaignsEndpoint(LiveOpsContent content, LiveOpsState state, Func<bool> servesCreatives) : ILiveOpsEndpoint
 {
@@ -39,7 +39,7 @@ internal sealed class CampaignsEndpoint(LiveOpsContent content, LiveOpsState sta
         return (200, new JObject { ["creatives"] = creatives, ["lasting_creatives"] = lasting });
     }
 
-    /// <summary>The fixture's keys the request brings: its triggers' names, with "welcome_back" after an open that ends an absence.</summary>
+    /// <summary>The fixture's keys the request brings: its triggers' names, with "welcome_back" in place of an open that ends an absence.</summary>
     private static List<string> Campaigns(LiveOpsCall call)
     {
         var keys = new List<string>();
@@ -50,13 +50,11 @@ internal sealed class CampaignsEndpoint(LiveOpsContent content, LiveOpsState sta
                 keys.Add(key);
                 continue;
             }
-            // A new player's first open is left to the game: its campaigns start with the next open.
+            // A new player's first open is left to the game: its campaigns start with the next open. A returning
+            // player is greeted by the gift alone; the open's own campaigns wait for the next open, so the map
+            // does not stack every popup at once.
             if (call.Install.LastOpenedUtc is { } last)
-            {
-                keys.Add(key);
-                if (call.Now - last >= WelcomeBackAbsence)
-                    keys.Add(WelcomeBack);
-            }
+                keys.Add(call.Now - last >= WelcomeBackAbsence ? WelcomeBack : key);
             call.Install.LastOpenedUtc = call.Now;
         }
         return keys;

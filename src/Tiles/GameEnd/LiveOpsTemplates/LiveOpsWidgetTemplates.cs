@@ -44,11 +44,12 @@ public static class LiveOpsWidgetTemplates
         var icon = LiveOpsEventParts.EventMedallion(rect, 150);
         icon.Place(Alignment.Left, new Vector2(150, 150), Vector2.Zero);
         var (animator, count) = LiveOpsEventParts.Bar(plate, new Vector2(420, 62), ButtonStyle.Green);
-        ((RectTransform)animator.Transform).Place(Alignment.Left, new Vector2(420, 62), new Vector2(100, -8));
+        // The bar sits low on the plate so the time left above it has a line of its own.
+        ((RectTransform)animator.Transform).Place(Alignment.Left, new Vector2(420, 62), new Vector2(100, -16));
         bar.ProgressBarAnimator = animator;
         bar.ProgressText = count;
-        var time = Kit.Label(plate, string.Empty, TextStyles.Caption with { Size = 30 }, "TimeLeft");
-        time.RectTransform.Place(Alignment.TopLeft, new Vector2(420, 40), new Vector2(100, -4));
+        var time = Kit.Label(plate, string.Empty, TextStyles.Caption with { Size = 28 }, "TimeLeft");
+        time.RectTransform.Place(Alignment.TopLeft, new Vector2(420, 34), new Vector2(100, -2));
         bar.TimeLeftText = time;
 
         var reward = Kit.Node(rect, "Reward");

@@ -31,6 +31,7 @@ public sealed class GameScreenTemplate : ITemplate
         positioner.DefaultPosition = new Vector2(0, -50);
         positioner.GoldenTilesActivePosition = new Vector2(-180, -50);
         positioner.CoinsAndGoldenTilesActivePosition = new Vector2(-120, -170);
+        positioner.GoldenTilesActiveWidth = 330;
 
         var goldenCounter = Kit.Node(column, "GoldenTilesCounter");
         goldenCounter.Place(Alignment.Top, new Vector2(270, 96), new Vector2(0, -62));

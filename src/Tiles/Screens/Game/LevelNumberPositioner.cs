@@ -18,6 +18,9 @@ public sealed class LevelNumberPositioner : Behaviour
 
     public Vector2 CoinsAndGoldenTilesActivePosition { get; set; }
 
+    /// <summary>The ribbon's width beside golden tiles, where the number sits at its left: it keeps its left edge and loses the empty rest.</summary>
+    public float GoldenTilesActiveWidth { get; set; }
+
     [Inject]
     public void Inject(EconomyConfig economyConfig, IGameModel gameModel)
     {
@@ -30,12 +33,19 @@ public sealed class LevelNumberPositioner : Behaviour
         var state = State(economyConfig?.CoinsConfig is { Enable: true }, gameModel?.Game?.GameModeStates.GoldenTiles.Config.IsActive == true);
         if (LevelText is not null)
             LevelText.Style = LevelText.Style with { Alignment = state == LevelNumberIndicatorPositionState.Default ? TextAlignment.Center : TextAlignment.Left };
-        ((RectTransform)Transform).AnchoredPosition = state switch
+        var rect = (RectTransform)Transform;
+        var position = state switch
         {
             LevelNumberIndicatorPositionState.CoinsAndGoldenTilesActive => CoinsAndGoldenTilesActivePosition,
             LevelNumberIndicatorPositionState.GoldenTilesActive => GoldenTilesActivePosition,
             _ => DefaultPosition,
         };
+        if (state != LevelNumberIndicatorPositionState.Default && GoldenTilesActiveWidth > 0 && GoldenTilesActiveWidth < rect.SizeDelta.X)
+        {
+            position.X -= (rect.SizeDelta.X - GoldenTilesActiveWidth) / 2;
+            rect.SizeDelta = new Vector2(GoldenTilesActiveWidth, rect.SizeDelta.Y);
+        }
+        rect.AnchoredPosition = position;
     }
 
     public static LevelNumberIndicatorPositionState State(bool coinsShown, bool goldenTilesActive) => (coinsShown, goldenTilesActive) switch

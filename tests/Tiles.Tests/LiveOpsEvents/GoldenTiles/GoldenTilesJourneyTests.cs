@@ -27,6 +27,13 @@ public sealed class GoldenTilesJourneyTests : IDisposable
         Assert.Equal(6, harness.InRun(() => harness.Game!.GameModeStates.GoldenTiles.Config.GoldenTilesCount));
         var counter = harness.WaitFor<GoldenTileGameScreenCounter>();
         Assert.Equal("0/6", harness.InRun(() => counter.Text));
+        // Beside the counter the level number sits at the ribbon's left, and the ribbon fits it with no empty half.
+        var (ribbon, number) = harness.InRun(() =>
+        {
+            var screen = harness.Find<Tiles.Screens.Game.GameScreen>()!;
+            return (((Engine.UI.RectTransform)screen.LevelNumberIndicator!.Transform).SizeDelta.X, screen.LevelNumberLabel!.PreferredWidth);
+        });
+        Assert.InRange(ribbon - number, 20, 100);
 
         // Golden tiles first, plain ones that make triples to uncover more, until two are on their way.
         for (var taps = 0; taps < 400 && harness.InRun(() => Mechanics(harness).CollectedGoldenTilesOnLevel) < 2; taps++)
