@@ -70,87 +70,87 @@ public sealed class FramePaceTests
     [Fact]
     public void The_saga_map_at_rest_is_waited_on_and_a_press_is_shown_at_the_frame_rate() => OnTheMapAtRest((harness, play, kept) =>
     {
-            harness.Host.ForgetDrawnFrame();
-            var steps = new List<FramePaceStep>();
-            var now = 0UL;
-            var next = 0UL;
-            var largest = 0;
-            void Frame()
-            {
-                harness.Host.Step(kept.BeginFrame(), keepsFrames: true);
-                kept.EndFrame();
-                // Each frame takes two milliseconds of the sixteen it has.
-                now = next + (2 * Ms);
-                var pace = FramePace.After(next, now, FramePaceTests.Frame, shown: !harness.Host.Damage.IsEmpty, minimised: false);
-                steps.Add(pace.Step);
-                largest = Math.Max(largest, harness.Host.Damage.IsWhole ? int.MaxValue : harness.Host.Damage.Rects.Sum(r => r.Width * r.Height));
-                next = pace.Next;
-            }
-            for (var i = 0; i < 120; i++)
-                Frame();
-            Assert.Equal(FramePaceStep.Sleep, steps[0]);
-            Assert.All(steps.Skip(1), step => Assert.Equal(FramePaceStep.WaitForEvents, step));
+        harness.Host.ForgetDrawnFrame();
+        var steps = new List<FramePaceStep>();
+        var now = 0UL;
+        var next = 0UL;
+        var largest = 0;
+        void Frame()
+        {
+            harness.Host.Step(kept.BeginFrame(), keepsFrames: true);
+            kept.EndFrame();
+            // Each frame takes two milliseconds of the sixteen it has.
+            now = next + (2 * Ms);
+            var pace = FramePace.After(next, now, FramePaceTests.Frame, shown: !harness.Host.Damage.IsEmpty, minimised: false);
+            steps.Add(pace.Step);
+            largest = Math.Max(largest, harness.Host.Damage.IsWhole ? int.MaxValue : harness.Host.Damage.Rects.Sum(r => r.Width * r.Height));
+            next = pace.Next;
+        }
+        for (var i = 0; i < 120; i++)
+            Frame();
+        Assert.Equal(FramePaceStep.Sleep, steps[0]);
+        Assert.All(steps.Skip(1), step => Assert.Equal(FramePaceStep.WaitForEvents, step));
 
-            steps.Clear();
-            largest = 0;
-            harness.Host.PointerMove(0, harness.ScreenPointOf(play));
-            harness.Host.PointerDown(0, harness.ScreenPointOf(play));
-            for (var i = 0; i < 3; i++)
-                Frame();
-            Assert.Contains(FramePaceStep.Sleep, steps);
-            Assert.InRange(largest, 1, harness.Host.Width * harness.Host.Height / 4);
+        steps.Clear();
+        largest = 0;
+        harness.Host.PointerMove(0, harness.ScreenPointOf(play));
+        harness.Host.PointerDown(0, harness.ScreenPointOf(play));
+        for (var i = 0; i < 3; i++)
+            Frame();
+        Assert.Contains(FramePaceStep.Sleep, steps);
+        Assert.InRange(largest, 1, harness.Host.Width * harness.Host.Height / 4);
     });
 
     [Fact]
     public void On_the_map_a_small_change_is_drawn_calm_a_second_after_input_and_a_press_or_a_whole_change_at_the_full_rate() => OnTheMapAtRest((harness, play, kept) =>
     {
-            var now = 0UL;
-            var next = 0UL;
-            var lastInput = 0UL;
-            // One frame of two milliseconds, paced as the window's loop paces it; the time jumps to the next one due.
-            FramePace Frame(Action? change = null)
-            {
-                if (change is not null)
-                    harness.InRun(() => { change(); return 0; });
-                harness.Host.Step(kept.BeginFrame(), keepsFrames: true);
-                kept.EndFrame();
-                now = next + (2 * Ms);
-                var damage = harness.Host.Damage;
-                var calm = !damage.IsEmpty && FramePace.IsCalm(damage, harness.Host.Width, harness.Host.Height, now - lastInput);
-                var pace = FramePace.After(next, now, FramePaceTests.Frame, shown: !damage.IsEmpty, minimised: false, calm);
-                next = pace.Next;
-                return pace;
-            }
-            void Nudge() => play.Transform.LocalPosition += new Vector3(0.5f, 0, 0);
+        var now = 0UL;
+        var next = 0UL;
+        var lastInput = 0UL;
+        // One frame of two milliseconds, paced as the window's loop paces it; the time jumps to the next one due.
+        FramePace Frame(Action? change = null)
+        {
+            if (change is not null)
+                harness.InRun(() => { change(); return 0; });
+            harness.Host.Step(kept.BeginFrame(), keepsFrames: true);
+            kept.EndFrame();
+            now = next + (2 * Ms);
+            var damage = harness.Host.Damage;
+            var calm = !damage.IsEmpty && FramePace.IsCalm(damage, harness.Host.Width, harness.Host.Height, now - lastInput);
+            var pace = FramePace.After(next, now, FramePaceTests.Frame, shown: !damage.IsEmpty, minimised: false, calm);
+            next = pace.Next;
+            return pace;
+        }
+        void Nudge() => play.Transform.LocalPosition += new Vector3(0.5f, 0, 0);
 
-            harness.Host.ForgetDrawnFrame();
-            Assert.Equal(FramePaceStep.Sleep, Frame().Step);
+        harness.Host.ForgetDrawnFrame();
+        Assert.Equal(FramePaceStep.Sleep, Frame().Step);
 
-            // Input a moment ago: a small change is drawn at the full rate.
-            harness.Host.PointerMove(0, new Vector2(5, 5));
-            lastInput = next;
-            var soon = Frame(Nudge);
-            Assert.Equal((FramePaceStep.Sleep, FramePaceTests.Frame - (2 * Ms)), (soon.Step, soon.WaitNs));
+        // Input a moment ago: a small change is drawn at the full rate.
+        harness.Host.PointerMove(0, new Vector2(5, 5));
+        lastInput = next;
+        var soon = Frame(Nudge);
+        Assert.Equal((FramePaceStep.Sleep, FramePaceTests.Frame - (2 * Ms)), (soon.Step, soon.WaitNs));
 
-            // A second on, the same change is calm: the loop waits on events to the calm rate's next frame.
-            for (var i = 0; i < 60; i++)
-                Frame();
-            var calm = Frame(Nudge);
-            Assert.Equal((FramePaceStep.WaitForEvents, Calm - (2 * Ms)), (calm.Step, calm.WaitNs));
-            Assert.Equal(FramePaceStep.WaitForEvents, Frame(Nudge).Step);
+        // A second on, the same change is calm: the loop waits on events to the calm rate's next frame.
+        for (var i = 0; i < 60; i++)
+            Frame();
+        var calm = Frame(Nudge);
+        Assert.Equal((FramePaceStep.WaitForEvents, Calm - (2 * Ms)), (calm.Step, calm.WaitNs));
+        Assert.Equal(FramePaceStep.WaitForEvents, Frame(Nudge).Step);
 
-            // Still calm, but the whole screen changes: the full rate.
-            harness.Host.ForgetDrawnFrame();
-            Assert.Equal(FramePaceStep.Sleep, Frame().Step);
+        // Still calm, but the whole screen changes: the full rate.
+        harness.Host.ForgetDrawnFrame();
+        Assert.Equal(FramePaceStep.Sleep, Frame().Step);
 
-            // A press wakes it: the frames after it are drawn at the full rate.
-            Assert.Equal(FramePaceStep.WaitForEvents, Frame(Nudge).Step);
-            harness.Host.PointerMove(0, harness.ScreenPointOf(play));
-            harness.Host.PointerDown(0, harness.ScreenPointOf(play));
-            lastInput = next;
-            var pressed = Frame(Nudge);
-            Assert.Equal((FramePaceStep.Sleep, FramePaceTests.Frame - (2 * Ms)), (pressed.Step, pressed.WaitNs));
-            harness.Host.PointerCancel(0);
+        // A press wakes it: the frames after it are drawn at the full rate.
+        Assert.Equal(FramePaceStep.WaitForEvents, Frame(Nudge).Step);
+        harness.Host.PointerMove(0, harness.ScreenPointOf(play));
+        harness.Host.PointerDown(0, harness.ScreenPointOf(play));
+        lastInput = next;
+        var pressed = Frame(Nudge);
+        Assert.Equal((FramePaceStep.Sleep, FramePaceTests.Frame - (2 * Ms)), (pressed.Step, pressed.WaitNs));
+        harness.Host.PointerCancel(0);
     });
 
     /// <summary>Two levels won, then the saga map left at rest with its Play button and a kept frame to draw into.</summary>
