@@ -40,6 +40,20 @@ public sealed class RewardResolutionTests
         Assert.Equal(logged, run.Platform.TakeErrors().Any(e => e.Contains("u1", StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData("{\"content\":[{\"id\":6,\"type\":\"x\",\"amount\":9,\"quantity\":2,\"reward_type\":\"power_up_undo\"}],\"attributes\":{\"tier\":3}}", "6:power_up_undo:2")]
+    [InlineData("{\"rewards\":[{\"reward_type\":\"coins\",\"quantity\":40},{\"reward_type\":\"power_up_undo\",\"quantity\":1}],\"attributes\":{\"tier\":3}}", "0:coins:40 0:power_up_undo:1")]
+    [InlineData("{\"content\":[{\"reward_type\":\"coins\",\"quantity\":5}],\"rewards\":[{\"reward_type\":\"coins\",\"quantity\":40}],\"attributes\":{\"tier\":3}}", "0:coins:5")]
+    [InlineData("{\"content\":null,\"rewards\":[{\"reward_type\":\"coins\",\"quantity\":40}],\"attributes\":{\"tier\":3}}", "0:coins:40")]
+    public void A_catalogue_chest_holds_its_payloads_content_and_a_cached_payload_of_the_older_shape_still_opens(string payload, string contents)
+    {
+        using var run = new EconomyRun();
+        var chest = ItemContentConverter.ToReward(new Quorvex.LiveOpsClient.Catalog.ItemContent { Uuid = "u1", ItemType = "chest", Payload = payload });
+        Assert.Equal(contents, string.Join(' ', chest.Rewards!.Select(r => $"{r.Name}:{r.RewardType}:{r.Quantity}")));
+        Assert.Equal(TieredChestType.Tier3, chest.GetTieredChestType());
+        Assert.Empty(run.Platform.TakeErrors());
+    }
+
     [Fact]
     public void A_server_chest_of_endless_size_or_depth_is_bounded_and_never_wraps_negative()
     {

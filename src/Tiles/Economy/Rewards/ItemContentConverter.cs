@@ -10,6 +10,9 @@ public static class ItemContentConverter
     public const string ChestType = "chest";
     public const string InvalidChestPayloadMessage = "Invalid payload on ItemContent chest. ItemContent uuid: ";
 
+    /// <summary>Where chests answered before "content" list their items; kept for events already cached on disk.</summary>
+    private const string LegacyContentKey = "rewards";
+
     public static Reward ToReward(ItemContent itemContent)
     {
         if (itemContent.ItemType == ChestType)
@@ -22,8 +25,8 @@ public static class ItemContentConverter
             {
                 try
                 {
-                    var payload = JsonConvert.DeserializeObject<ChestPayload>(itemContent.Payload);
-                    return new Reward { RewardType = ChestType, Quantity = itemContent.Quantity, Rewards = payload?.Content ?? payload?.Rewards, Attributes = payload?.Attributes };
+                    var payload = ReadPayload(itemContent.Payload);
+                    return new Reward { RewardType = ChestType, Quantity = itemContent.Quantity, Rewards = payload.Rewards, Attributes = payload.Attributes };
                 }
                 catch (JsonException exception)
                 {
@@ -37,13 +40,12 @@ public static class ItemContentConverter
     public static List<Reward> ToRewardsList(IEnumerable<ItemContent?>? itemContentList) =>
         [.. (itemContentList ?? []).OfType<ItemContent>().Select(ToReward)];
 
-    /// <summary>A live-ops chest lists what it holds under "content"; "rewards" is still read where a payload has it.</summary>
-    private sealed class ChestPayload
+    private static ItemContentPayloadData ReadPayload(string json)
     {
-        [JsonProperty("content")] public List<Reward>? Content { get; set; }
-
-        [JsonProperty("rewards")] public List<Reward>? Rewards { get; set; }
-
-        [JsonProperty("attributes")] public Dictionary<string, JToken?>? Attributes { get; set; }
+        if (JToken.Parse(json) is not JObject payload)
+            throw new JsonSerializationException("a chest payload must be a JSON object");
+        if (payload["content"] is null or { Type: JTokenType.Null } && payload[LegacyContentKey] is JArray legacy)
+            payload["content"] = legacy;
+        return payload.ToObject<ItemContentPayloadData>() ?? new ItemContentPayloadData();
     }
 }

@@ -1,7 +1,7 @@
 using Newtonsoft.Json;
 using Tiles.Analytics;
 using Tiles.App.Config.Sections;
-using Tiles.LiveOpsEvents.Bridge;
+using Tiles.Economy.Rewards;
 
 namespace Tiles.Tests.LiveOpsEvents.Bridge;
 

@@ -1,4 +1,4 @@
-namespace Tiles.LiveOpsEvents.Bridge;
+namespace Tiles.Economy.Rewards;
 
 public sealed class ItemContentPayloadOperation
 {

@@ -2,7 +2,7 @@ using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Rewards;
 using Tiles.App.Config.Sections;
 
-namespace Tiles.LiveOpsEvents.Bridge;
+namespace Tiles.Economy.Rewards;
 
 /// <summary>The payload of a catalogue item of type chest: what is inside and its tier.</summary>
 public sealed class ItemContentPayloadData
