@@ -24,6 +24,14 @@ public sealed partial class Container
             ?? throw new InjectionException($"The template '{key}' has no {TypeNames.Of(typeof(T))} on its root");
     }
 
+    /// <summary>An injected copy that stays hidden, not yet woken, until it is shown: how a pool keeps its members.</summary>
+    public T InstantiateHiddenTemplate<T>(string key, Transform? parent) where T : class
+    {
+        var root = InstantiateTemplate(parent, false, [], () => Template.Registry.Instantiate(key, parent));
+        return root.GetComponent<T>()
+            ?? throw new InjectionException($"The template '{key}' has no {TypeNames.Of(typeof(T))} on its root");
+    }
+
     public GameObject InstantiateTemplate(Action<GameObject> build, Transform? parent, params object[] arguments) =>
         InstantiateTemplate(parent, true, TypedArgument.From(arguments), () => BuildRoot(build, parent, "Template"));
 

@@ -14,10 +14,15 @@ internal sealed class ItemSource(Type item)
 
     public bool NewComponent { get; set; }
 
+    /// <summary>A factory of the caller's that makes each member whole, injections included.</summary>
+    public Func<object>? Custom { get; set; }
+
     public Transform? Parent { get; set; }
 
     public object Make(Container owner, TypedArgument[] arguments)
     {
+        if (Custom is not null)
+            return Custom();
         if (TemplateKey is not null || TemplateBuild is not null)
         {
             var root = TemplateKey is { } key
@@ -40,7 +45,7 @@ internal sealed class ItemSource(Type item)
 
     public void Validate(Container owner, Validation validation, IEnumerable<Type> supplied)
     {
-        if (TemplateKey is not null || TemplateBuild is not null)
+        if (Custom is not null || TemplateKey is not null || TemplateBuild is not null)
             return;
         if (NewComponent)
             validation.CheckMembers(owner, item, supplied);

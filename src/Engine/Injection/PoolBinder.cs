@@ -38,6 +38,15 @@ public sealed class PoolBinder
         return this;
     }
 
+    /// <summary>New members come from the factory, which makes them whole: the pool injects nothing more.</summary>
+    public PoolBinder FromFactory<TValue>(IFactory<TValue> factory) where TValue : class
+    {
+        if (!typeof(TValue).IsAssignableTo(source.Item))
+            throw new InjectionException($"A factory of {TypeNames.Of(typeof(TValue))} cannot fill a pool of {TypeNames.Of(source.Item)}");
+        source.Custom = () => factory.Create();
+        return this;
+    }
+
     /// <summary>New members are new components, each on a new scene object.</summary>
     public PoolBinder FromNewComponentOnNewGameObject()
     {

@@ -101,6 +101,43 @@ public sealed class PoolTests
         Assert.Equal("Tried to return an item to pool TileViewPool twice", error.Message);
     }
 
+    private sealed class MadeBy(Func<TileView> make) : IFactory<TileView>
+    {
+        public int Made { get; private set; }
+
+        public TileView Create()
+        {
+            Made++;
+            return make();
+        }
+    }
+
+    [Fact]
+    public void APoolFilledByAFactoryTakesItsMembersAsMadeAndWakesThemOnlyWhenSpawned()
+    {
+        using var run = new Runtime(new ManualClock());
+        using var scope = run.Enter();
+        Template.Register("tile_view", root => root.AddComponent<TileView>());
+        var tilesParent = new GameObject("tiles").Transform;
+        var container = new Container();
+        container.Bind<Settings>();
+        var factory = new MadeBy(() => container.InstantiateHiddenTemplate<TileView>("tile_view", tilesParent));
+        container.BindPool<TileView, TileViewPool>().WithArguments('t').FromFactory(factory).UnderParent(tilesParent).WithInitialSize(1);
+        var pool = container.Resolve<TileViewPool>();
+        Assert.Equal(1, factory.Made);
+        var view = pool.Spawn(new Tile('t'));
+        Assert.Equal((1, true, true), (factory.Made, view.Settings is not null, view.GameObject.ActiveSelf));
+        Assert.Equal(["awake", "enable:t"], view.Calls);
+        Assert.Same(tilesParent, view.Transform.Parent);
+
+        Assert.Throws<InjectionException>(() => new Container().BindPool<TileView, TileViewPool>().FromFactory(new MadeByOther()));
+    }
+
+    private sealed class MadeByOther : IFactory<Behaviour>
+    {
+        public Behaviour Create() => throw new InvalidOperationException("never asked");
+    }
+
     [Fact]
     public void ADespawnedMemberDropsItsPendingWaitsAndTweens()
     {

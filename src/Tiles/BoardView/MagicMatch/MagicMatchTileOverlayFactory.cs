@@ -1,6 +1,7 @@
 using Quorvex.UI.Navigation;
 using Tiles.Assets;
 using Tiles.BoardView.Scene;
+using Tiles.LiveOpsEvents.Templates;
 
 namespace Tiles.BoardView.MagicMatch;
 
@@ -20,8 +21,11 @@ public sealed class MagicMatchTileOverlayFactory(Container container, PoolSettin
         if (memoryPool is not null)
             return;
         var owner = container.CreateSubContainer("magic-match overlays");
-        var binding = owner.BindPool<TileMagicMatchFXController, MagicMatchOverlayPool>().WithSettings(Settings).FromTemplate(LoadTemplate());
-        if (mainGame?.OverlayParent is { } parent)
+        var key = LoadTemplate();
+        var parent = mainGame?.OverlayParent;
+        var binding = owner.BindPool<TileMagicMatchFXController, MagicMatchOverlayPool>().WithSettings(Settings)
+            .FromFactory(new FuncFactory<TileMagicMatchFXController>(() => owner.InstantiateHiddenTemplate<TileMagicMatchFXController>(key, parent)));
+        if (parent is not null)
             binding.UnderParent(parent);
         memoryPool = owner.Resolve<MagicMatchOverlayPool>();
     }

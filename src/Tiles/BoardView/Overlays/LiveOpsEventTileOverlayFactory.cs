@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Tiles.BoardView.Golden;
 using Tiles.BoardView.Scene;
 using Tiles.BoardView.TileViews;
+using Tiles.LiveOpsEvents.Templates;
 
 namespace Tiles.BoardView.Overlays;
 
@@ -47,8 +48,11 @@ public sealed class LiveOpsEventTileOverlayFactory(Container container, PoolSett
         }
         var owner = container.CreateSubContainer($"{tileOverlayType} overlays");
         // A template is the prototype of a registered template; its copies are built from the same key.
-        var binding = owner.BindPool<TileGoldenFXController, GoldenOverlayPool>().WithSettings(Settings).FromTemplate(template.GameObject.Name);
-        if (mainGame?.OverlayParent is { } parent)
+        var key = template.GameObject.Name;
+        var parent = mainGame?.OverlayParent;
+        var binding = owner.BindPool<TileGoldenFXController, GoldenOverlayPool>().WithSettings(Settings)
+            .FromFactory(new FuncFactory<TileGoldenFXController>(() => owner.InstantiateHiddenTemplate<TileGoldenFXController>(key, parent)));
+        if (parent is not null)
             binding.UnderParent(parent);
         pools[tileOverlayType] = new FactoryMemoryPoolInfo(owner.Resolve<GoldenOverlayPool>(), InstanceIdOf(template), owner);
     }
