@@ -38,6 +38,20 @@ public sealed class HubAndSessionTests : IDisposable
     }
 
     [Fact]
+    public void The_test_automation_tracker_keeps_each_event_as_json_and_hands_it_out_once()
+    {
+        using var run = new AnalyticsRun(folder.Path);
+        var hub = new AnalyticsHub(run.Environment) { GameType = "Classic" };
+        hub.SetTrackers([new Quorvex.Analytics.Partners.AltTesterTracker()]);
+        hub.Init();
+        Quorvex.Analytics.Partners.AltTesterTracker.GetLoggedEvents();
+        hub.LogEvent("Hello", new Dictionary<string, object?> { ["n"] = 2 });
+        var logged = Newtonsoft.Json.Linq.JObject.Parse(Assert.Single(Quorvex.Analytics.Partners.AltTesterTracker.GetLoggedEvents()));
+        Assert.Equal(("Hello", "Classic", 2), ((string?)logged["Name"], (string?)logged["GameType"], (int?)logged["Payload"]?["n"]));
+        Assert.Empty(Quorvex.Analytics.Partners.AltTesterTracker.GetLoggedEvents());
+    }
+
+    [Fact]
     public void A_game_round_id_tags_events_from_start_to_end_and_survives_a_restart()
     {
         string id;
