@@ -4,4 +4,7 @@ namespace Engine.Assets;
 public sealed record AssetData(string Name, byte[] Bytes)
 {
     public ContentKind Kind => ContentKinds.Of(Name);
+
+    /// <summary>The other files of the bundle this asset was read from, by key or path; none outside a bundle.</summary>
+    public Func<string, AssetData?>? Siblings { get; init; }
 }

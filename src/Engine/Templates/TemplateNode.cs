@@ -45,6 +45,13 @@ public sealed class TemplateNode
     [JsonProperty("children")]
     public List<TemplateNode> Children { get; set; } = [];
 
+    /// <summary>
+    /// The pictures of the bundle the tree came from, asked first for an image's "sprite" so a bundle can draw
+    /// with its own art; none for a tree that did not come from a bundle.
+    /// </summary>
+    [JsonIgnore]
+    public Func<string, Drawing.Sprite?>? Pictures { get; set; }
+
     private static readonly JsonSerializerSettings Settings = new()
     {
         TypeNameHandling = TypeNameHandling.None,

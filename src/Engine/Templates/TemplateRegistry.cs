@@ -45,7 +45,7 @@ public sealed class TemplateRegistry
                 Runtime.Current.Logger.Write(LogLevel.Error, $"Template tree '{key}' starts from unknown template '{tree.Template}'");
             if (fromTemplate)
                 Builder(tree.Template!)(root);
-            new TemplateTreeBuilder(this, Runtime.Current.Logger).Apply(tree, root, fromTemplate, depth: 0);
+            new TemplateTreeBuilder(this, Runtime.Current.Logger, tree.Pictures).Apply(tree, root, fromTemplate, depth: 0);
         });
     }
 
@@ -156,7 +156,7 @@ public sealed class TemplateRegistry
             {
                 if (!fromTemplate && parent is not null)
                     root.Transform.SetParent(parent, false);
-                new TemplateTreeBuilder(this, Runtime.Current.Logger).Apply(tree, root, fromTemplate, depth: 0);
+                new TemplateTreeBuilder(this, Runtime.Current.Logger, tree.Pictures).Apply(tree, root, fromTemplate, depth: 0);
                 beforeWake?.Invoke(root);
             }
             catch

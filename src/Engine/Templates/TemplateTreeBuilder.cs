@@ -5,7 +5,7 @@ using Engine.Scenes;
 namespace Engine.Templates;
 
 /// <summary>Applies a template tree to objects: names, transforms, components from the table, children.</summary>
-internal sealed class TemplateTreeBuilder(TemplateRegistry registry, Logger logger)
+internal sealed class TemplateTreeBuilder(TemplateRegistry registry, Logger logger, Func<string, Drawing.Sprite?>? pictures)
 {
     /// <param name="existing">The object came from a built-in template: its components are changed, not added again.</param>
     public void Apply(TemplateNode node, GameObject target, bool existing, int depth)
@@ -63,7 +63,7 @@ internal sealed class TemplateTreeBuilder(TemplateRegistry registry, Logger logg
             return;
         }
         var component = (existing ? factory.Find(target) : null) ?? factory.Add(target);
-        var values = new TemplateValues(node.Properties, registry, logger, target, $"{node.Type} on '{target.Name}'");
+        var values = new TemplateValues(node.Properties, registry, logger, target, $"{node.Type} on '{target.Name}'", pictures);
         try
         {
             factory.Configure(component, values);

@@ -14,14 +14,17 @@ public sealed class TemplateValues
     private readonly TemplateRegistry registry;
     private readonly Logger logger;
     private readonly string where;
+    private readonly Func<string, Drawing.Sprite?>? pictures;
 
-    internal TemplateValues(JObject? properties, TemplateRegistry registry, Logger logger, GameObject target, string where)
+    internal TemplateValues(JObject? properties, TemplateRegistry registry, Logger logger, GameObject target, string where,
+        Func<string, Drawing.Sprite?>? pictures = null)
     {
         this.properties = properties ?? [];
         this.registry = registry;
         this.logger = logger;
         Target = target;
         this.where = where;
+        this.pictures = pictures;
     }
 
     /// <summary>The object being built.</summary>
@@ -60,12 +63,17 @@ public sealed class TemplateValues
         Read(key, fallback, static t => t is JArray { Count: 4 } a && a.All(IsNumber)
             ? new UI.RectOffset((float)a[0], (float)a[1], (float)a[2], (float)a[3]) : (UI.RectOffset?)null);
 
-    /// <summary>A picture by its asset key, loaded through the run's addressable assets; none (and a logged error) if missing.</summary>
+    /// <summary>
+    /// A picture by its asset key: the tree's own bundle's first, then the run's addressable assets; none (and a
+    /// logged error) if missing.
+    /// </summary>
     public Drawing.Sprite? Sprite(string key)
     {
         if (!Has(key))
             return null;
         var name = String(key);
+        if (pictures?.Invoke(name) is { } own)
+            return own;
         var image = Assets.Addressables.Addressables.LoadAsset<SKImage>(name).WaitForCompletion();
         if (image is not null)
             return new Drawing.Sprite(new Drawing.RasterImage(image), name: name);

@@ -51,6 +51,29 @@ public sealed class BundleTests
     }
 
     [Fact]
+    public void ATreeFromABundleDrawsTheBundlesOwnPicturesBeforeTheGames()
+    {
+        using var test = new TestRun();
+        var folder = BundleFixture.MakeContent(test.PathOf("src"));
+        File.WriteAllText(Path.Combine(folder, "screens", "badge.json"), """
+            { "name": "Badge", "children": [
+                { "name": "Own", "components": [ { "type": "Image", "properties": { "sprite": "icons/star" } } ] } ] }
+            """);
+        var packed = BundlePacker.Pack(folder, test.PathOf("out"), "skin_autumn", 3);
+        var bundle = new BundleRegistry().LoadFromFile(packed.BundlePath, 0, test.Run.Logger)!;
+        var tree = bundle.LoadAsset<Engine.Templates.TemplateNode>("screens/badge", new AssetDecoders())!;
+        Assert.Same(tree.Pictures!("icons/star"), tree.Pictures("icons/star"));
+        Assert.Null(tree.Pictures("missing"));
+        Assert.Null(Engine.Templates.TemplateNode.Parse("""{ "name": "Loose" }""").Pictures);
+
+        using var scope = test.Run.Enter();
+        Engine.Templates.EngineComponents.Install(test.Run);
+        var root = Engine.Templates.Template.Registry.Instantiate(tree);
+        var own = root.Transform.Find("Own")!.GameObject.GetComponent<Engine.UI.Graphics.Image>()!.Sprite!;
+        Assert.Equal(("star", 8f, 6f), (own.Name, own.Rect.Width, own.Rect.Height));
+    }
+
+    [Fact]
     public void ThePackerTakesOnlyDataFilesAndNamesThatStayInside()
     {
         using var test = new TestRun();

@@ -13,9 +13,9 @@ public static class UIScreenTemplateAssets
     public static void Install(Runtime run)
     {
         var registry = run.Service<TemplateRegistry>();
-        run.Service<AssetDecoders>().Register((data, _) =>
+        run.Service<AssetDecoders>().Register((data, limits) =>
         {
-            var tree = TemplateNode.Parse(new TextAsset(data.Name, data.Bytes).Text);
+            var tree = AssetDecoders.WithPictures(TemplateNode.Parse(new TextAsset(data.Name, data.Bytes).Text), data, limits);
             var key = $"{data.Name}#{Crc32.Compute(data.Bytes):x8}";
             registry.Register(key, tree);
             return UIScreenTemplate.FromKey(key);
