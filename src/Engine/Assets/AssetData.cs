@@ -7,4 +7,7 @@ public sealed record AssetData(string Name, byte[] Bytes)
 
     /// <summary>The other files of the bundle this asset was read from, by key or path; none outside a bundle.</summary>
     public Func<string, AssetData?>? Siblings { get; init; }
+
+    /// <summary>The bundle this asset was read from, as its name and checksum; none outside a bundle.</summary>
+    public string? Origin { get; init; }
 }

@@ -47,7 +47,7 @@ public sealed class AssetBundle
     public AssetData? ReadData(string keyOrPath)
     {
         var path = IsLoaded ? Resolve(keyOrPath) : null;
-        return path is null ? null : new AssetData(path, files[path]) { Siblings = ReadData };
+        return path is null ? null : new AssetData(path, files[path]) { Siblings = ReadData, Origin = $"{Name}:{Crc:x8}" };
     }
 
     /// <summary>The asset as <typeparamref name="T"/>, or null when the bundle lacks it or it is of another kind.</summary>
