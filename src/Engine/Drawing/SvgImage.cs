@@ -24,11 +24,18 @@ public sealed class SvgImage : ImageSource, IDisposable
     /// <summary>Rasters asked for within this many asks are in use and never let go of, however far over the budget.</summary>
     private const long MinIdleAsks = 20_000;
 
+    /// <summary>
+    /// How often, in asks, the budget is looked at when no raster is being made: a screen that only draws what it
+    /// already has (the map at rest) still lets go of the art of screens it replaced.
+    /// </summary>
+    private const long TrimEveryAsks = 1024;
+
     // Guards the budget and the set of pictures holding rasters; a picture's own gate is taken under it, never the other way.
     private static readonly object Budget = new();
     private static readonly HashSet<SvgImage> Holding = [];
     private static long asks;
     private static long liveBytes;
+    private static long trimmedAt;
     private static int liveCount;
 
     /// <summary>Rasters larger than this many pixels are made only where they are seen (<see cref="SvgTiles"/>), when most of them is not.</summary>
@@ -38,6 +45,9 @@ public sealed class SvgImage : ImageSource, IDisposable
     private readonly SvgTiles tiles;
     private readonly object gate = new();
     private readonly List<Cached> cache = [];
+
+    /// <summary>The ask in which <see cref="tiles"/> were last drawn from.</summary>
+    private long tilesLastAsk;
 
     private SvgImage(SKPicture picture, string name)
     {
@@ -128,8 +138,21 @@ public sealed class SvgImage : ImageSource, IDisposable
         if (seenPixels * 2 > (double)width * height)
             return false;
         var source = new SKRect(region.Left * imageScale, region.Top * imageScale, MathF.Min(region.Right * imageScale, width), MathF.Min(region.Bottom * imageScale, height));
+        var now = Interlocked.Increment(ref asks);
+        int added;
         lock (gate)
+        {
+            var before = tiles.Count;
             tiles.Draw(canvas, imageScale, width, height, source, destination, sampling, paint);
+            tilesLastAsk = now;
+            added = tiles.Count - before;
+            // The tiles count in the shared budget, so a picture no longer drawn gives its tiles back too.
+            Interlocked.Add(ref liveBytes, added * SvgTiles.TileBytes);
+        }
+        if (added > 0)
+            KeepWithinBudget(this, now);
+        else
+            TrimNowAndThen(now);
         return true;
     }
 
@@ -146,71 +169,116 @@ public sealed class SvgImage : ImageSource, IDisposable
         var wanted = float.IsNaN(exact) ? ScaleOf(bucket) : exact;
         var now = Interlocked.Increment(ref asks);
         SKImage image;
+        var made = false;
         lock (gate)
         {
-            for (var i = 0; i < cache.Count; i++)
+            if (Kept(bucket, exact, now) is { } kept)
             {
-                var entry = cache[i];
-                var match = float.IsNaN(exact) ? entry.Bucket == bucket : entry.Bucket == int.MinValue && MathF.Abs(entry.Scale - exact) <= exact * 0.0005f;
-                if (!match)
-                    continue;
-                if (i != 0)
-                {
-                    cache.RemoveAt(i);
-                    cache.Insert(0, entry);
-                }
-                entry.LastAsk = now;
-                imageScale = entry.Scale;
-                return entry.Image;
+                image = kept.Image;
+                imageScale = kept.Scale;
             }
-            image = Rasterise(wanted, out imageScale);
-            var added = new Cached(bucket, imageScale, image) { LastAsk = now };
-            cache.Insert(0, added);
-            Count(added, 1);
-            if (cache.Count > MaxCached)
+            else
             {
-                Count(cache[^1], -1);
-                cache[^1].Image.Dispose();
-                cache.RemoveAt(cache.Count - 1);
+                image = Rasterise(wanted, out imageScale);
+                made = true;
+                var added = new Cached(bucket, imageScale, image) { LastAsk = now };
+                cache.Insert(0, added);
+                Count(added, 1);
+                if (cache.Count > MaxCached)
+                {
+                    Count(cache[^1], -1);
+                    cache[^1].Image.Dispose();
+                    cache.RemoveAt(cache.Count - 1);
+                }
             }
         }
-        KeepWithinBudget(this, now);
+        // Outside the picture's gate: the budget's lock is never taken under it.
+        if (made)
+            KeepWithinBudget(this, now);
+        else
+            TrimNowAndThen(now);
         return image;
     }
 
+    // Under the picture's gate: the matching raster, moved to the front and marked as asked for now.
+    private Cached? Kept(int bucket, float exact, long now)
+    {
+        for (var i = 0; i < cache.Count; i++)
+        {
+            var entry = cache[i];
+            var match = float.IsNaN(exact) ? entry.Bucket == bucket : entry.Bucket == int.MinValue && MathF.Abs(entry.Scale - exact) <= exact * 0.0005f;
+            if (!match)
+                continue;
+            if (i != 0)
+            {
+                cache.RemoveAt(i);
+                cache.Insert(0, entry);
+            }
+            entry.LastAsk = now;
+            return entry;
+        }
+        return null;
+    }
+
+    private static void TrimNowAndThen(long now)
+    {
+        var last = Interlocked.Read(ref trimmedAt);
+        if (now - last < TrimEveryAsks || Interlocked.CompareExchange(ref trimmedAt, now, last) != last)
+            return;
+        if (LiveBytes > MaxBytes)
+            KeepWithinBudget(null, now);
+    }
+
     /// <summary>Lets go of the least recently asked rasters of any picture while all of them hold more than <see cref="MaxBytes"/>.</summary>
-    private static void KeepWithinBudget(SvgImage added, long now)
+    private static void KeepWithinBudget(SvgImage? added, long now)
     {
         lock (Budget)
         {
-            Holding.Add(added);
+            if (added is not null)
+                Holding.Add(added);
             while (LiveBytes > MaxBytes)
             {
                 SvgImage? owner = null;
                 Cached? oldest = null;
+                var oldestAsk = long.MaxValue;
                 foreach (var image in Holding)
                 {
                     lock (image.gate)
                     {
                         foreach (var entry in image.cache)
                         {
-                            if (now - entry.LastAsk >= MinIdleAsks && (oldest is null || entry.LastAsk < oldest.LastAsk))
-                                (owner, oldest) = (image, entry);
+                            if (now - entry.LastAsk >= MinIdleAsks && entry.LastAsk < oldestAsk)
+                                (owner, oldest, oldestAsk) = (image, entry, entry.LastAsk);
                         }
+                        // A picture's tiles go together: they are the part of it on screen, drawn all at once.
+                        if (image.tiles.Count > 0 && now - image.tilesLastAsk >= MinIdleAsks && image.tilesLastAsk < oldestAsk)
+                            (owner, oldest, oldestAsk) = (image, null, image.tilesLastAsk);
                     }
                 }
-                if (owner is null || oldest is null)
+                if (owner is null)
                     return;
                 lock (owner.gate)
                 {
-                    owner.cache.Remove(oldest);
-                    Count(oldest, -1);
-                    oldest.Image.Dispose();
-                    if (owner.cache.Count == 0)
+                    if (oldest is null)
+                        owner.DropTiles();
+                    else
+                    {
+                        owner.cache.Remove(oldest);
+                        Count(oldest, -1);
+                        oldest.Image.Dispose();
+                    }
+                    if (owner.cache.Count == 0 && owner.tiles.Count == 0)
                         Holding.Remove(owner);
                 }
             }
         }
+    }
+
+    // Under the picture's gate.
+    private void DropTiles()
+    {
+        Interlocked.Add(ref liveBytes, -tiles.Count * SvgTiles.TileBytes);
+        tiles.Dispose();
     }
 
     /// <summary>
@@ -260,8 +328,8 @@ public sealed class SvgImage : ImageSource, IDisposable
                 entry.Image.Dispose();
             }
             cache.Clear();
+            DropTiles();
         }
-        tiles.Dispose();
         picture.Dispose();
     }
 

@@ -17,6 +17,9 @@ internal sealed class SvgTiles(SKPicture picture, string name) : IDisposable
     /// <summary>Tiles kept: a screen of them and some slack for scrolling.</summary>
     internal const int MaxKept = 16;
 
+    /// <summary>Pixel bytes of one tile, its margins included.</summary>
+    internal const long TileBytes = 4L * (Side + (2 * Margin)) * (Side + (2 * Margin));
+
     private readonly List<(float Scale, int X, int Y, SKImage Image)> kept = [];
 
     /// <summary>Tiles kept now (for tests).</summary>

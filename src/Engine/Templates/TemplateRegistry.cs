@@ -12,6 +12,7 @@ public sealed class TemplateRegistry
 {
     private readonly Dictionary<string, Action<GameObject>> builders = new(StringComparer.Ordinal);
     private readonly Dictionary<string, GameObject> prototypes = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Type[]> rootTypes = new(StringComparer.Ordinal);
     private readonly Dictionary<string, ComponentFactory> components = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Action<GameObject>> handlers = new(StringComparer.Ordinal);
     private GameObject? prototypeHolder;
@@ -24,6 +25,7 @@ public sealed class TemplateRegistry
         ArgumentNullException.ThrowIfNull(build);
         builders[key] = build;
         prototypes.Remove(key);
+        rootTypes.Remove(key);
     }
 
     public void Register(string key, ITemplate template)
@@ -102,6 +104,28 @@ public sealed class TemplateRegistry
         build(root);
         prototypes[key] = root;
         return root;
+    }
+
+    /// <summary>
+    /// Whether the template's root carries a <typeparamref name="T"/>. A search of a list of templates for the one
+    /// a screen type is on asks this of each it passes: each tree is built to find out, but only one that answers
+    /// yes is kept as its prototype; of the others only their root's component types are kept, not whole trees of
+    /// screens that may never open.
+    /// </summary>
+    public bool RootHas<T>(string key) where T : class
+    {
+        if (prototypes.TryGetValue(key, out var built) && !built.IsDestroyed)
+            return built.GetComponent<T>() is not null;
+        if (rootTypes.TryGetValue(key, out var types))
+            return Array.Exists(types, typeof(T).IsAssignableFrom);
+        var root = Prototype(key);
+        if (root.GetComponent<T>() is not null)
+            return true;
+        rootTypes[key] = [.. root.Components.Select(component => component.GetType())];
+        prototypes.Remove(key);
+        // Never woken, so nothing of it runs on the way out.
+        EngineObject.DestroyImmediate(root);
+        return false;
     }
 
     /// <summary>A component that template trees may name: <paramref name="configure"/> reads its settings from data.</summary>

@@ -95,6 +95,38 @@ public sealed class VectorTileTests
         }
     }
 
+    [Fact]
+    public void ArtOfAScreenLeftIsLetGoOfWhileTheNextOnlyDrawsWhatItHas()
+    {
+        const string Square = """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100" viewBox="0 0 100 100"><rect width="100" height="100" fill="#ffffff"/></svg>""";
+        var wide = SvgImage.FromText("""<svg xmlns="http://www.w3.org/2000/svg" width="2000" height="2000" viewBox="0 0 2000 2000"><rect width="2000" height="2000" fill="#ff0000"/></svg>""", "wide");
+        // Each raster is 4 MB, made one after another as a screen opens: none is idle yet, so all stay.
+        var pictures = Enumerable.Range(0, 12).Select(i => SvgImage.FromText(Square, $"square {i}")).ToList();
+        using var surface = SKSurface.Create(new SKImageInfo(200, 200, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var paint = new SKPaint();
+        try
+        {
+            Assert.True(wide.TryDrawTiled(surface.Canvas, new SKRect(0, 0, 2000, 2000), new SKRect(0, 0, 2000, 2000), 1f, new SKSamplingOptions(SKFilterMode.Linear), paint));
+            Assert.InRange(wide.TileCount, 1, 4);
+            foreach (var picture in pictures)
+                picture.GetImage(10f, out _);
+            // The next screen draws only its own raster, made already: no new one gives the budget a look.
+            for (var i = 0; i < 25_000; i++)
+                pictures[^1].GetImage(10f, out _);
+
+            Assert.Equal(0, wide.TileCount);
+            pictures[0].GetImage(10f, out _);
+            Assert.Equal(2, pictures[0].RasterCount);
+            Assert.Equal(1, pictures[^1].RasterCount);
+        }
+        finally
+        {
+            wide.Dispose();
+            foreach (var picture in pictures)
+                picture.Dispose();
+        }
+    }
+
     private static SKColor Pixel(SKImage image)
     {
         using var bitmap = SKBitmap.FromImage(image);

@@ -67,6 +67,40 @@ public sealed class TemplateTests
     }
 
     [Fact]
+    public void AskingWhatATemplatesRootCarriesKeepsOnlyTheTreeThatAnswersYes()
+    {
+        using var test = new TestRun();
+        test.In(() =>
+        {
+            var builds = 0;
+            Template.Register("Badge", root =>
+            {
+                builds++;
+                new Badge().Build(root);
+            });
+
+            // A search for another kind passes over it: built once to find out, then not kept, and not built again to answer.
+            Assert.False(Template.Registry.RootHas<SpriteRendererLike>("Badge"));
+            Assert.False(Template.Registry.RootHas<SpriteRendererLike>("Badge"));
+            Assert.Equal(1, builds);
+            Assert.Empty(test.Run.Scenes.FindObjectsOfType<Label>());
+            Assert.True(Template.Registry.RootHas<Behaviour>("Badge"));
+            Assert.Equal(1, builds);
+
+            // The one that answers yes is kept as its prototype, unwoken.
+            Assert.True(Template.Registry.RootHas<Label>("Badge"));
+            var prototype = Template.Registry.Prototype("Badge");
+            Assert.Equal(2, builds);
+            Assert.Null(prototype.GetComponent<Label>()!.SeenOnAwake);
+            Assert.True(Template.Registry.RootHas<Label>("Badge"));
+            Assert.Same(prototype, Template.Registry.Prototype("Badge"));
+            Assert.Equal(2, builds);
+        });
+    }
+
+    private sealed class SpriteRendererLike : Behaviour;
+
+    [Fact]
     public void InjectionBeforeWakeIsSeenByWakeInTemplatesAndScenes()
     {
         using var test = new TestRun();

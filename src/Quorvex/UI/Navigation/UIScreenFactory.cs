@@ -30,7 +30,7 @@ public sealed class UIScreenFactory : Behaviour, IUIScreenTemplateProvider, IUIS
     {
         if (CachedScreenTemplates.TryGetValue(typeof(TScreen), out var cached))
             return cached;
-        var found = GetScreenTemplates().FirstOrDefault(t => t.IsAlive && t.GetComponent<TScreen>() is not null);
+        var found = GetScreenTemplates().FirstOrDefault(t => t.IsAlive && t.Has<TScreen>());
         CachedScreenTemplates[typeof(TScreen)] = found;
         if (found is null)
             Log.Error($"Can't find screen with name '{typeof(TScreen).Name}' in navigation pool.");

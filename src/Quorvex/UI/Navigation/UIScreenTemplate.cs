@@ -29,6 +29,9 @@ public sealed class UIScreenTemplate
 
     public T? GetComponent<T>() where T : class => Prototype.GetComponent<T>();
 
+    /// <summary>Whether its root carries a <typeparamref name="T"/>, without keeping its tree built when not.</summary>
+    public bool Has<T>() where T : class => Template.Registry.RootHas<T>(Key);
+
     /// <summary>Builds an instance under <paramref name="parent"/>; <paramref name="beforeWake"/> runs once it is whole.</summary>
     public GameObject Instantiate(Transform parent, Action<GameObject>? beforeWake = null) =>
         Template.Registry.Instantiate(Key, parent, beforeWake: beforeWake);

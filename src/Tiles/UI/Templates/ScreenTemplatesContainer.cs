@@ -17,7 +17,7 @@ public sealed class ScreenTemplatesContainer
             if (string.IsNullOrEmpty(key))
                 continue;
             var template = UIScreenTemplate.FromKey(key);
-            if (template.IsAlive && template.GetComponent<TScreen>() is not null)
+            if (template.IsAlive && template.Has<TScreen>())
                 return template;
         }
         return null;

@@ -20,7 +20,7 @@ public sealed class UiScreenTemplateProviderFromLiveOpsEventTemplates : IUiScree
             if (!Template.Registry.Contains(key))
                 continue;
             var template = UIScreenTemplate.FromKey(key);
-            if (template.GetComponent<TScreen>() is not null)
+            if (template.Has<TScreen>())
                 return template;
         }
         return null;

@@ -13,6 +13,6 @@ public sealed class UiScreenTemplateProviderFromResources(ScreenTemplateNamesCon
         if (string.IsNullOrEmpty(name))
             return null;
         var template = Resources.Load<UIScreenTemplate>(name);
-        return template is not null && template.GetComponent<TScreen>() is not null ? template : null;
+        return template is not null && template.Has<TScreen>() ? template : null;
     }
 }
