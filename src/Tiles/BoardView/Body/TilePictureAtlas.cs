@@ -8,8 +8,8 @@ namespace Tiles.BoardView.Body;
 /// </summary>
 internal sealed class TilePictureAtlas : IDisposable
 {
-    /// <summary>The side of a page: a board's pictures at rest fit in one at the window sizes played.</summary>
-    internal const int PageSide = 1024;
+    /// <summary>The side of a page: a board's pictures at rest fit in one or two at the window sizes played.</summary>
+    internal const int PageSide = 512;
 
     /// <summary>Larger pictures stay on their own: few of them would fit a page.</summary>
     internal const int MaxSide = 256;

@@ -17,8 +17,8 @@ public sealed class TilePictureAtlasTests
     {
         using var atlas = new TilePictureAtlas();
         // Shelves of mixed heights, a picture too wide for the rest of its shelf, and then enough to fill a page.
-        var sizes = new List<(int W, int H)> { (56, 58), (40, 30), (56, 58), (200, 70), (900, 20) };
-        sizes.AddRange(Enumerable.Repeat((250, 250), 20));
+        var sizes = new List<(int W, int H)> { (56, 58), (40, 30), (56, 58), (200, 70), (500, 20) };
+        sizes.AddRange(Enumerable.Repeat((250, 250), 6));
         var pictures = sizes.Select((s, i) => Picture(s.W, s.H, i)).ToList();
         var slots = new List<TilePictureAtlas.Slot>();
         foreach (var picture in pictures)
