@@ -4,7 +4,8 @@ namespace Tiles.BoardView.Body;
 
 /// <summary>
 /// Finished tile pictures (body, icon and tint in one raster) by device size, one per run. A resting tile is one
-/// unfiltered image copy per frame, the cheapest thing the raster path can draw.
+/// unfiltered image copy per frame, the cheapest thing the raster path can draw; resting pictures are also copied
+/// into shared pages (<see cref="TilePictureAtlas"/>), so the GPU draws a board from one texture.
 /// </summary>
 public sealed class TileBodyImageCache : IDisposable
 {
@@ -18,7 +19,10 @@ public sealed class TileBodyImageCache : IDisposable
     internal const long MaxBytes = 16L * 1024 * 1024;
 
     private readonly Dictionary<Key, SKImage> images = [];
+    private readonly Dictionary<Key, TilePictureAtlas.Slot> slots = [];
+    private readonly TilePictureAtlas atlas = new();
     private long bytes;
+    private long publishedFrame = -1;
 
     public static TileBodyImageCache ForCurrentRun => Runtime.Current.Service<TileBodyImageCache>();
 
@@ -50,11 +54,42 @@ public sealed class TileBodyImageCache : IDisposable
         return image;
     }
 
+    /// <summary>
+    /// The picture of a tile at rest, as <see cref="Get"/> gives it, and where to draw it from: its place on a shared
+    /// page from the frame after it was first asked for, else the picture itself. The two have the same pixels.
+    /// </summary>
+    public RestingPicture GetResting(Sprite body, Sprite? icon, int width, int height, SKColor tint, long frame)
+    {
+        var own = Get(body, icon, width, height, tint);
+        var whole = SKRect.Create(own.Width, own.Height);
+        if (frame != publishedFrame)
+        {
+            publishedFrame = frame;
+            atlas.Publish();
+        }
+        var key = new Key(body, icon, width, height, (uint)tint);
+        if (slots.TryGetValue(key, out var slot))
+            return atlas.TryFind(slot, out var page, out var source) ? new RestingPicture(own, page, source) : new RestingPicture(own, own, whole);
+        if (!TilePictureAtlas.Takes(own.Width, own.Height))
+            return new RestingPicture(own, own, whole);
+        if (atlas.NeedsPage(own.Width, own.Height))
+        {
+            // A page past the budget is not opened; the pictures are drawn on their own until the next clear.
+            if (bytes + TilePictureAtlas.PageBytes > MaxBytes)
+                return new RestingPicture(own, own, whole);
+            bytes += TilePictureAtlas.PageBytes;
+        }
+        slots[key] = atlas.Place(own);
+        return new RestingPicture(own, own, whole);
+    }
+
     public void Clear()
     {
         foreach (var image in images.Values)
             image.Dispose();
         images.Clear();
+        slots.Clear();
+        atlas.Clear();
         bytes = 0;
     }
 
@@ -83,6 +118,9 @@ public sealed class TileBodyImageCache : IDisposable
         }
         return surface.Snapshot();
     }
+
+    /// <summary>A resting tile's own picture, and the image and rectangle it is drawn from.</summary>
+    public readonly record struct RestingPicture(SKImage Own, SKImage Image, SKRect Source);
 
     private readonly record struct Key(Sprite Body, Sprite? Icon, int Width, int Height, uint Tint);
 }

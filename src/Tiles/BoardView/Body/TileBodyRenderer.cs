@@ -74,9 +74,10 @@ public sealed class TileBodyRenderer : Renderer, IHasAlpha
         {
             var w = (int)MathF.Round(device.Width);
             var h = (int)MathF.Round(device.Height);
-            var image = TileBodyImageCache.ForCurrentRun.Get(body, icon, w, h, tint);
-            LastImage = image;
-            canvas.DrawImage(image, MathF.Round(device.Left), MathF.Round(device.Top), RestingSampling, paint);
+            var picture = TileBodyImageCache.ForCurrentRun.GetResting(body, icon, w, h, tint, Time.FrameCount);
+            LastImage = picture.Own;
+            var at = SKRect.Create(MathF.Round(device.Left), MathF.Round(device.Top), w, h);
+            canvas.DrawImage(picture.Image, picture.Source, at, RestingSampling, paint);
         }
         else
         {
