@@ -63,6 +63,12 @@ public static class PlayBench
         var sceneLoadsBefore = 0;
         harness.Runtime.Scenes.SceneLoaded += (_, _) => sceneLoads++;
         harness.Runtime.Scenes.SceneUnloaded += _ => sceneLoads++;
+        // Garbage made in the game's frames against all the thread made, the player's reading between frames included.
+        long frameBytes = 0;
+        long measuredFrames = 0;
+        var threadBytesAtFirst = 0L;
+        var threadBytesAtLast = 0L;
+        var counting = false;
         var worstParts = string.Empty;
         var longest = new List<(double Ms, string At)>();
         Player? player = null;
@@ -80,12 +86,16 @@ public static class PlayBench
                 {
                     heapAtFirst = GC.GetTotalMemory(forceFullCollection: true);
                     residentAtFirst = Resident();
+                    threadBytesAtFirst = GC.GetAllocatedBytesForCurrentThread();
                     measuring = true;
+                    counting = true;
                 }
                 else if (count == LastLevel)
                 {
                     heapAtLast = GC.GetTotalMemory(forceFullCollection: true);
                     residentAtLast = Resident();
+                    threadBytesAtLast = GC.GetAllocatedBytesForCurrentThread();
+                    counting = false;
                     jittedAfterFirst = JitInfo.GetCompiledMethodCount(currentThread: true) - jittedAfterFirst;
                     jittedEverywhere = JitInfo.GetCompiledMethodCount(currentThread: false) - jittedEverywhere;
                 }
@@ -116,6 +126,11 @@ public static class PlayBench
                 (lastPause, lastJit, lastJitted, lastCpu) = (pause, jit, jitted, cpu);
                 // A loaded scene starts its objects in the frame after too.
                 afterSceneChange = sceneChanged ? 2 : Math.Max(0, afterSceneChange - 1);
+                if (counting)
+                {
+                    frameBytes += harness.LastFrameAllocatedBytes;
+                    measuredFrames++;
+                }
                 if (!measuring || sceneChanged || afterSceneChange > 0)
                     return;
                 if (harness.Runtime.Profile is { } parts && (longest.Count < ProfiledFrames || ms > longest[^1].Ms))
@@ -179,6 +194,8 @@ public static class PlayBench
                 output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# long frame {ms:0.0} ms {at}"));
         }
         output.WriteLine($"# {collectionWatch.Describe()}");
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"# {frameBytes / 1024.0 / Math.Max(1, measuredFrames):0.0} KB allocated a frame by the game's frames, {(threadBytesAtLast - threadBytesAtFirst - frameBytes) / 1024.0 / Math.Max(1, measuredFrames):0.0} KB by the player between them, over {measuredFrames} frames"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"heap_growth_percent {(heapAtLast - heapAtFirst) * 100.0 / Math.Max(1, heapAtFirst):0.0}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# heap {heapAtFirst / 1048576.0:0.0} MB at level {FirstLevel}, {heapAtLast / 1048576.0:0.0} MB at level {LastLevel}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"rss_growth_percent {(residentAtLast - residentAtFirst) * 100.0 / Math.Max(1, residentAtFirst):0.0}"));
