@@ -153,7 +153,7 @@ public static class PlayBench
             ? string.Create(CultureInfo.InvariantCulture, $" ({info.PromotedBytes / 1048576.0:0.0} MB kept of {info.HeapSizeBytes / 1048576.0:0.0} MB, {info.PinnedObjectsCount} pinned, {(info.Compacted ? "compacted" : "swept")})")
             : string.Empty;
         string Where(string blame) =>
-            string.Create(CultureInfo.InvariantCulture, $"after {won} levels won, frame {harness.Frame}, on {player!.CurrentScreen}{blame}");
+            string.Create(CultureInfo.InvariantCulture, $"after {won} levels won, frame {harness.Frame}, on {player!.CurrentScreen} (the last button tapped \"{player.LastButton}\"){blame}");
         var result = player.Play(LastLevel);
         // A screen that takes none of the player's taps is left as a player would leave it, by the back key, so
         // one such screen costs the figures nothing; each is named, for whoever hunts it.
