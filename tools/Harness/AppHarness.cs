@@ -116,6 +116,16 @@ public sealed partial class AppHarness : IDisposable
     /// <summary>The real milliseconds the last frame stepped took, its log checked; the wait for its saves to be placed aside.</summary>
     public double LastFrameMs { get; private set; }
 
+    /// <summary>Where set, how long the stepping thread has waited for a core so far (ms): the part of each frame's real
+    /// time spent so is then <see cref="LastFrameCoreWaitMs"/>, which a bench on a busy machine leaves out.</summary>
+    public Func<double?>? CoreWaitClock { get; set; }
+
+    /// <summary>The milliseconds of the last frame the stepping thread waited for a core, where <see cref="CoreWaitClock"/> knows.</summary>
+    public double LastFrameCoreWaitMs { get; private set; }
+
+    /// <summary>The bytes the stepping thread allocated in the last frame: the garbage the game's own frame made.</summary>
+    public long LastFrameAllocatedBytes { get; private set; }
+
     /// <summary>
     /// Runs frames. Once the app asks to quit, the harness closes it as the window would and steps no more. After
     /// each frame it waits until the saves the frame recorded are in place (the program goes on meanwhile), so the
@@ -128,6 +138,8 @@ public sealed partial class AppHarness : IDisposable
         {
             if (!Runtime.IsDisposed && Runtime.TryGetService<Engine.Tasks.OffLoopWork>(out var work))
                 work.WaitUntilIdle();
+            var waitedBefore = CoreWaitClock?.Invoke();
+            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             var start = realTime.RealSeconds;
             Clock.Advance(Options.FrameSeconds);
             if (keptFrames is not null)
@@ -136,6 +148,8 @@ public sealed partial class AppHarness : IDisposable
                 Host.Step();
             Log.Check();
             LastFrameMs = (realTime.RealSeconds - start) * 1000;
+            LastFrameCoreWaitMs = CoreWaitClock?.Invoke() - waitedBefore ?? 0;
+            LastFrameAllocatedBytes = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
             if (!Runtime.IsDisposed && Runtime.TryGetService<FrameWrites>(out var writes))
                 writes.WaitUntilPlaced();
             if (Host.QuitRequested)

@@ -71,6 +71,9 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
     /// <summary>Times each stepped frame: with the frame's real milliseconds, and whether the loaded scenes changed in it.</summary>
     public Action<double, bool>? FrameTimed { get; init; }
 
+    /// <summary>The label of the button tapped last, for whoever times the frames a tap starts.</summary>
+    public string LastButton { get; private set; } = string.Empty;
+
     /// <summary>The screens on top now, as the progress lines name them.</summary>
     public string CurrentScreen => Screen();
 
@@ -252,7 +255,8 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
         }
         var key = (screen + state, choice.Label);
         taps[key] = taps.GetValueOrDefault(key) + 1;
-        output.WriteLine($"  tap \"{Short(choice.Label)}\" on {screen}");
+        LastButton = Short(choice.Label);
+        output.WriteLine($"  tap \"{LastButton}\" on {screen}");
         Tap(choice.Point);
         SafeStep(SettleFrames);
         buttonsSince = harness.Frame;

@@ -47,11 +47,28 @@ public static class PlayBench
         var lastJit = JitInfo.GetCompilationTime(currentThread: true);
         var lastJitted = JitInfo.GetCompiledMethodCount(currentThread: true);
         var lastCpu = ThreadCpuClock.Ms();
+        using var collectionWatch = new CollectionWatch();
         // As the program starts: its warm-up runs on a worker while the app composes.
         Desktop.Hosting.StartupWarmup.Begin();
         using var harness = AppHarness.Boot(() => new TileGameApp());
         if (profile)
             harness.Runtime.Profile = new FrameProfile();
+        // A frame is timed as it runs on a core of its own: its real time less the loop thread's wait for a free core,
+        // which on a shared machine is the load's, not the game's. Collections and waits on other threads still count.
+        var onOwnCore = CoreWaitClock.Ms() is not null;
+        if (onOwnCore)
+            harness.CoreWaitClock = CoreWaitClock.Ms;
+        // A scene loaded again under the same name leaves the names as they were: its loads and unloads are counted too.
+        var sceneLoads = 0;
+        var sceneLoadsBefore = 0;
+        harness.Runtime.Scenes.SceneLoaded += (_, _) => sceneLoads++;
+        harness.Runtime.Scenes.SceneUnloaded += _ => sceneLoads++;
+        // Garbage made in the game's frames against all the thread made, the player's reading between frames included.
+        long frameBytes = 0;
+        long measuredFrames = 0;
+        var threadBytesAtFirst = 0L;
+        var threadBytesAtLast = 0L;
+        var counting = false;
         var worstParts = string.Empty;
         var longest = new List<(double Ms, string At)>();
         Player? player = null;
@@ -69,18 +86,26 @@ public static class PlayBench
                 {
                     heapAtFirst = GC.GetTotalMemory(forceFullCollection: true);
                     residentAtFirst = Resident();
+                    threadBytesAtFirst = GC.GetAllocatedBytesForCurrentThread();
                     measuring = true;
+                    counting = true;
                 }
                 else if (count == LastLevel)
                 {
                     heapAtLast = GC.GetTotalMemory(forceFullCollection: true);
                     residentAtLast = Resident();
+                    threadBytesAtLast = GC.GetAllocatedBytesForCurrentThread();
+                    counting = false;
                     jittedAfterFirst = JitInfo.GetCompiledMethodCount(currentThread: true) - jittedAfterFirst;
                     jittedEverywhere = JitInfo.GetCompiledMethodCount(currentThread: false) - jittedEverywhere;
                 }
             },
-            FrameTimed = (ms, sceneChanged) =>
+            FrameTimed = (wall, namesChanged) =>
             {
+                var sceneChanged = namesChanged || sceneLoads != sceneLoadsBefore;
+                sceneLoadsBefore = sceneLoads;
+                var waited = harness.LastFrameCoreWaitMs;
+                var ms = wall - waited;
                 // Whether a collection ran in the frame says if the garbage collector or the game's own work is to blame.
                 var collections = GC.CollectionCount(0);
                 var collected = collections != lastCollections;
@@ -94,16 +119,23 @@ public static class PlayBench
                 var jit = JitInfo.GetCompilationTime(currentThread: true);
                 var jitted = JitInfo.GetCompiledMethodCount(currentThread: true);
                 var cpu = ThreadCpuClock.Ms();
-                var blame = string.Create(CultureInfo.InvariantCulture,
-                    $"{(cpu - lastCpu is { } busy ? $", {busy:0.0} ms on a core" : string.Empty)}{(collected ? $", with a generation {generation} collection pausing {(pause - lastPause).TotalMilliseconds:0.0} ms" : string.Empty)}{(jitted > lastJitted ? $", jit {(jit - lastJit).TotalMilliseconds:0.0} ms for {jitted - lastJitted} methods" : string.Empty)}");
+                var (busy, paused, jitMs, newlyJitted) = (cpu - lastCpu, (pause - lastPause).TotalMilliseconds, (jit - lastJit).TotalMilliseconds, jitted - lastJitted);
+                // Told only of the frames kept, so the bench's own garbage stays out of the collections it times.
+                string Blame() => string.Create(CultureInfo.InvariantCulture,
+                    $"{(waited > 0 ? $", {wall:0.0} ms real of which {waited:0.0} waiting for a core" : string.Empty)}{(busy is { } onCore ? $", {onCore:0.0} ms on a core" : string.Empty)}{(collected ? $", with a generation {generation} collection pausing {paused:0.0} ms{Collection()}" : string.Empty)}{(newlyJitted > 0 ? $", jit {jitMs:0.0} ms for {newlyJitted} methods" : string.Empty)}");
                 (lastPause, lastJit, lastJitted, lastCpu) = (pause, jit, jitted, cpu);
                 // A loaded scene starts its objects in the frame after too.
                 afterSceneChange = sceneChanged ? 2 : Math.Max(0, afterSceneChange - 1);
+                if (counting)
+                {
+                    frameBytes += harness.LastFrameAllocatedBytes;
+                    measuredFrames++;
+                }
                 if (!measuring || sceneChanged || afterSceneChange > 0)
                     return;
                 if (harness.Runtime.Profile is { } parts && (longest.Count < ProfiledFrames || ms > longest[^1].Ms))
                 {
-                    longest.Add((ms, Where(blame) + "; parts (ms): " + Parts(parts)));
+                    longest.Add((ms, Where(Blame()) + "; parts (ms): " + Parts(parts)));
                     longest.Sort((a, b) => b.Ms.CompareTo(a.Ms));
                     if (longest.Count > ProfiledFrames)
                         longest.RemoveAt(longest.Count - 1);
@@ -111,13 +143,17 @@ public static class PlayBench
                 if (ms <= worst)
                     return;
                 worst = ms;
-                worstAt = Where(blame);
+                worstAt = Where(Blame());
                 if (harness.Runtime.Profile is { } profiled)
                     worstParts = Parts(profiled);
             },
         };
+        // What the last collection kept: its cost is in what it moves and marks.
+        static string Collection() => GC.GetGCMemoryInfo(GCKind.Any) is var info
+            ? string.Create(CultureInfo.InvariantCulture, $" ({info.PromotedBytes / 1048576.0:0.0} MB kept of {info.HeapSizeBytes / 1048576.0:0.0} MB, {info.PinnedObjectsCount} pinned, {(info.Compacted ? "compacted" : "swept")})")
+            : string.Empty;
         string Where(string blame) =>
-            string.Create(CultureInfo.InvariantCulture, $"after {won} levels won, frame {harness.Frame}, on {player!.CurrentScreen}{blame}");
+            string.Create(CultureInfo.InvariantCulture, $"after {won} levels won, frame {harness.Frame}, on {player!.CurrentScreen} (the last button tapped \"{player.LastButton}\"){blame}");
         var result = player.Play(LastLevel);
         // A screen that takes none of the player's taps is left as a player would leave it, by the back key, so
         // one such screen costs the figures nothing; each is named, for whoever hunts it.
@@ -147,6 +183,9 @@ public static class PlayBench
         if (result.Errors > 0)
             output.WriteLine($"# the game logged {result.Errors} errors on the way (Workshop playthrough shows them)");
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"worst_update_ms {worst:0.000}"));
+        output.WriteLine(onOwnCore
+            ? "# frames timed on a core of their own: real time less the loop thread's wait for a free core"
+            : "# frames timed in real time: this system does not tell a thread's wait for a core");
         output.WriteLine($"# worst frame {worstAt}");
         if (profile)
         {
@@ -154,6 +193,9 @@ public static class PlayBench
             foreach (var (ms, at) in longest)
                 output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# long frame {ms:0.0} ms {at}"));
         }
+        output.WriteLine($"# {collectionWatch.Describe()}");
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"# {frameBytes / 1024.0 / Math.Max(1, measuredFrames):0.0} KB allocated a frame by the game's frames, {(threadBytesAtLast - threadBytesAtFirst - frameBytes) / 1024.0 / Math.Max(1, measuredFrames):0.0} KB by the player between them, over {measuredFrames} frames"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"heap_growth_percent {(heapAtLast - heapAtFirst) * 100.0 / Math.Max(1, heapAtFirst):0.0}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# heap {heapAtFirst / 1048576.0:0.0} MB at level {FirstLevel}, {heapAtLast / 1048576.0:0.0} MB at level {LastLevel}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"rss_growth_percent {(residentAtLast - residentAtFirst) * 100.0 / Math.Max(1, residentAtFirst):0.0}"));

@@ -81,6 +81,10 @@ public sealed class TileGameSceneLoader(
         if (ActiveScene is { } current && SceneManager.ForCurrentRun.Find(current) is not null)
             await sceneLoader.UnloadSceneAsync(current);
         await LoadSceneInternal(sceneName, LoadSceneMode.Additive);
+        // Behind the cover, in the frame that built the scene, one full collection: the scene's new objects leave the
+        // young generations here, not in play's first young collection, which would move them all and hold a frame
+        // for 25 ms or more.
+        GC.Collect();
         while (!didRenderFirstScreen)
             await Wait.Delay(WaitDelayMs);
         transitionsPresenter.StopOnIdle(false);

@@ -1,0 +1,81 @@
+using System.Diagnostics.Tracing;
+using System.Globalization;
+
+namespace Workshop.Verbs;
+
+/// <summary>
+/// The runtime's own account of its collections, heard as they happen: how long each stopped the program's threads
+/// before collecting and how long it collected. A long pause is then either a slow
+/// collection or a thread slow to stop.
+/// </summary>
+internal sealed class CollectionWatch : EventListener
+{
+    private const string RuntimeEvents = "Microsoft-Windows-DotNETRuntime";
+    private const EventKeywords Collections = (EventKeywords)0x1;
+
+    /// <summary>Milliseconds past which a young collection alone would take a frame's whole time.</summary>
+    private const double LongYoung = 8;
+
+    private readonly Lock gate = new();
+    private DateTime suspending;
+    private DateTime collecting;
+    private double suspended;
+    private int count;
+    private int young;
+    private int longYoung;
+    private (double Suspend, double Collect, int Generation) longest;
+    private double longestSuspend;
+
+    protected override void OnEventSourceCreated(EventSource eventSource)
+    {
+        if (eventSource.Name == RuntimeEvents)
+            EnableEvents(eventSource, EventLevel.Informational, Collections);
+    }
+
+    protected override void OnEventWritten(EventWrittenEventArgs eventData)
+    {
+        var at = eventData.TimeStamp;
+        lock (gate)
+        {
+            switch (eventData.EventName)
+            {
+                case "GCSuspendEEBegin_V1":
+                    suspending = at;
+                    break;
+                case "GCSuspendEEEnd_V1":
+                    suspended = (at - suspending).TotalMilliseconds;
+                    longestSuspend = Math.Max(longestSuspend, suspended);
+                    break;
+                case "GCStart_V2":
+                    collecting = at;
+                    break;
+                case "GCEnd_V1":
+                    var collect = (at - collecting).TotalMilliseconds;
+                    var generation = Convert.ToInt32(eventData.Payload?[1], CultureInfo.InvariantCulture);
+                    count++;
+                    // A full collection mostly runs beside the program, so only the young ones' length is a pause.
+                    if (generation < 2)
+                    {
+                        young++;
+                        if (collect > LongYoung)
+                            longYoung++;
+                        if (collect + suspended > longest.Collect + longest.Suspend)
+                            longest = (suspended, collect, generation);
+                    }
+                    break;
+                default:
+                    break;
+            }
+        }
+    }
+
+    /// <summary>One line on what was heard: the longest collection's parts and the longest wait for threads to stop.</summary>
+    public string Describe()
+    {
+        lock (gate)
+        {
+            return string.Create(CultureInfo.InvariantCulture,
+                $"{count} collections heard, {young} young, {longYoung} of them over {LongYoung} ms; the longest young, generation {longest.Generation}: {longest.Suspend:0.0} ms stopping threads, {longest.Collect:0.0} ms collecting; the longest stop {longestSuspend:0.0} ms");
+        }
+    }
+}
