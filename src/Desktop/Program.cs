@@ -75,7 +75,8 @@ public static class Program
     {
         // Before the threads that allocate from the C heap start.
         NativeHeap.Tune(reason => Console.Error.WriteLine($"TileGame: {reason}"));
-        StartupWarmup.Begin();
+        var firstFrame = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        StartupWarmup.Begin(firstFrame.Task);
         // Names the program to the desktop and the sound server (window class, mixer entry).
         SDL_SetAppMetadata(Title, Version, "tilegame");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
@@ -122,6 +123,7 @@ public static class Program
                 window.Show();
                 if (drawn)
                     DesktopLoop.DrawFirstFrame(window, renderer, host);
+                firstFrame.SetResult();
                 StandIns.Device.StandInPlatform.Install(host.Runtime, options.DataDirectory!);
                 using (host.Runtime.Enter())
                 {
