@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.ExceptionServices;
 using Desktop.Audio;
 using Desktop.Hosting;
 using Desktop.Links;
@@ -9,7 +10,6 @@ using Engine.Audio;
 using Engine.Hosting;
 using Engine.Links;
 using Engine.Logging;
-using Engine.Loop;
 using Engine.Storage;
 using SDL;
 using Tiles.Startup;
@@ -75,18 +75,32 @@ public static class Program
     {
         // Before the threads that allocate from the C heap start.
         NativeHeap.Tune(reason => Console.Error.WriteLine($"TileGame: {reason}"));
-        StartupWarmup.Begin();
+        var firstFrame = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        StartupWarmup.Begin(firstFrame.Task);
         // Names the program to the desktop and the sound server (window class, mixer entry).
         SDL_SetAppMetadata(Title, Version, "tilegame");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             return Fail($"No display to open the window on ({SDL_GetError()}).", 1);
         using var file = new RotatingFileLogSink(Path.Combine(options.DataDirectory!, LogFileName));
-        // The sinks go on before any feature installs, so what start-up reports (a set-aside file, say) is kept.
-        using var host = new EngineHost(new SystemClock(), options, run =>
+        // The run and the splash's look are composed on a thread of their own while the window and its OpenGL
+        // context open: neither needs the other, and each is a good part of the time to the first frame.
+        var composing = LaunchRun.Begin(options, file);
+        var windowNotes = new List<string>();
+        GameWindow? window = null;
+        IWindowRenderer? renderer = null;
+        ExceptionDispatchInfo? noWindow = null;
+        try
         {
-            run.Logger.AddSink(new ConsoleLogSink());
-            run.Logger.AddSink(file);
-        });
+            window = OpenWindow(windowNotes.Add, out renderer);
+        }
+        catch (Exception exception)
+        {
+            // Thrown again below, once the run's log can keep it.
+            noWindow = ExceptionDispatchInfo.Capture(exception);
+        }
+        composing.WindowOpened(window?.PixelSize());
+        var (host, drawn) = composing.Take();
+        using var owned = host;
         var log = host.Runtime.Logger;
         host.Runtime.Service<LinkOpener>().Launcher = new SdlLinkLauncher();
         host.Runtime.Service<Tiles.Screens.Invite.ShareSheets>().Current = new SdlShareSheet();
@@ -94,21 +108,22 @@ public static class Program
         UnhandledExceptionEventHandler onUnhandled = (_, e) =>
             log.Write(LogLevel.Error, "The program stopped on an unhandled failure", e.ExceptionObject as Exception);
         AppDomain.CurrentDomain.UnhandledException += onUnhandled;
-        log.Write(LogLevel.Info, $"TileGame {Version} on the data folder {options.DataDirectory}");
+        foreach (var note in windowNotes)
+            log.Write(LogLevel.Warning, $"No OpenGL: {note}; drawing in software.");
         try
         {
-            using var window = OpenWindow(log, out var renderer);
+            noWindow?.Throw();
+            using (window)
             using (renderer)
             using (var audio = SdlAudioDevice.TryOpen(AudioSystem.For(host.Runtime), log))
             {
-                log.Write(LogLevel.Info, $"Drawing through {renderer.Name} on {SDL_GetCurrentVideoDriver()}{(renderer is GlRenderer { KnowsBufferAge: true } ? ", presenting only what changed" : "")}.");
-                var (width, height, scale) = window.PixelSize();
+                log.Write(LogLevel.Info, $"Drawing through {renderer!.Name} on {SDL_GetCurrentVideoDriver()}{(renderer is GlRenderer { KnowsBufferAge: true } ? ", presenting only what changed" : "")}.");
+                var (width, height, scale) = window!.PixelSize();
                 host.Resize(width, height, scale);
                 window.Show();
-                // The splash's look goes up before the slow start-up steps, which then run in their own order.
-                var drawn = StartApp.ShowLaunchCover(host);
                 if (drawn)
                     DesktopLoop.DrawFirstFrame(window, renderer, host);
+                firstFrame.SetResult();
                 StandIns.Device.StandInPlatform.Install(host.Runtime, options.DataDirectory!);
                 using (host.Runtime.Enter())
                 {
@@ -141,11 +156,10 @@ public static class Program
     }
 
     /// <summary>OpenGL when the window and Skia agree on it, else a plain window drawn in software.</summary>
-    private static GameWindow OpenWindow(Logger log, out IWindowRenderer renderer)
+    private static GameWindow OpenWindow(Action<string> report, out IWindowRenderer renderer)
     {
-        void Report(string reason) => log.Write(LogLevel.Warning, $"No OpenGL: {reason}; drawing in software.");
-        var window = GameWindow.Open(Title, tryOpenGl: true, Report);
-        var gl = GlRenderer.TryCreate(window, Report);
+        var window = GameWindow.Open(Title, tryOpenGl: true, report);
+        var gl = GlRenderer.TryCreate(window, report);
         if (gl is not null)
         {
             renderer = gl;

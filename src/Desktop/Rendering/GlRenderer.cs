@@ -31,6 +31,7 @@ public sealed unsafe class GlRenderer : IWindowRenderer
     private SKSurface? kept;
     private (int Width, int Height) keptSize;
     private GlxBufferAge? bufferAge;
+    private GlxSubBufferCopy? subBufferCopy;
     // What each of the last frames shown changed, newest first, for a back buffer drawn that many frames ago.
     private readonly SKRegion[] shown = [new(), new(), new(), new()];
     private readonly SKRegion copied = new();
@@ -45,6 +46,8 @@ public sealed unsafe class GlRenderer : IWindowRenderer
         target = new GlTarget(gr, width, height);
         if (keepsFrames)
             bufferAge = GlxBufferAge.TryCreate(window);
+        if (DrawsInPlace)
+            subBufferCopy = GlxSubBufferCopy.TryCreate(window);
     }
 
     /// <summary>Whether a present copies only what changed since the back buffer was drawn.</summary>
@@ -108,7 +111,13 @@ public sealed unsafe class GlRenderer : IWindowRenderer
         {
             if (damage.IsEmpty && !whole)
                 return false;
-            Present();
+            if (whole || damage.IsWhole || subBufferCopy is null)
+                Present();
+            else
+            {
+                target.EndFrame();
+                subBufferCopy.Copy(damage.Rects, target.Width, target.Height);
+            }
             return true;
         }
         if (kept is null)
