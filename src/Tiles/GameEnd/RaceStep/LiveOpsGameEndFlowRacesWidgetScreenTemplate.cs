@@ -82,7 +82,8 @@ public sealed class LiveOpsGameEndFlowRacesWidgetScreenTemplate : ITemplate
         if (player)
         {
             var glow = Kit.Image(lane, "PlayerGlow", KitArt.ForCurrentRun.Fill(ButtonStyle.Orange), ImageType.Sliced);
-            glow.RectTransform.Stretch(-10, -10, -4, -4);
+            // Raised so its gloss runs above the name, not through it.
+            glow.RectTransform.Stretch(-10, -10, -18, -4);
             glow.Color = glow.Color.WithAlpha(0x90);
         }
         // The names sit in a band of their own over the track, so a runner at the start never covers its name.
