@@ -64,7 +64,7 @@ public sealed class LiveOpsGameEndFlowRacesWidgetScreenTemplate : ITemplate
         screen.FlyingIconSceneObject = flying.GameObject;
         screen.FlyingIconRewardAmountLabel = plus;
 
-        var skip = GameEndParts.MainButton(rect, "Skip", "game_end/skip", "SkipButton", Alignment.Bottom, new Vector2(360, 130), new Vector2(0, 110));
+        var skip = GameEndParts.MainButton(rect, "Skip", "game_end/skip", "SkipButton", Alignment.Bottom, new Vector2(440, 130), new Vector2(0, 110));
         skip.Style = ButtonStyle.Orange;
         skip.OnClick.AddListener(screen.Skip);
 
