@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Localization;
 using Harness;
 using Tiles.Shop.Rewards;
@@ -36,8 +37,8 @@ public sealed class ShopScreenJourneyTests
         Assert.False(harness.InRun(() => shop.CollapsedProductsContainer!.GameObject.ActiveSelf));
         Assert.Equal(5, harness.InRun(() => shop.Bundles.Count(b => b.GameObject.ActiveInHierarchy)));
         var more = ShopJourney.Bundle(harness, shop, "203");
-        Assert.Equal("1500", Text(harness, harness.InRun(() => more.CoinValue)));
-        Assert.Equal("1000", Old(harness, harness.InRun(() => more.CoinValue)));
+        Assert.Equal(1500.ToString("N0", CultureInfo.CurrentCulture), Text(harness, harness.InRun(() => more.CoinValue)));
+        Assert.Equal(1000.ToString("N0", CultureInfo.CurrentCulture), Old(harness, harness.InRun(() => more.CoinValue)));
         Assert.Equal("3", Text(harness, harness.InRun(() => more.UndoValue)));
         Assert.Equal(("shop/more_value", "50"), PriceCutTerm(harness, more));
         Assert.True(harness.InRun(() => ShopJourney.Bundle(harness, shop, "201").ButtonWatchAd!.ActiveSelf));

@@ -62,10 +62,11 @@ public static class LiveOpsEventConfirmationScreenTemplates
         var popup = ScreenParts.CentredPopup(rect, "Are you sure?", new Vector2(900, 1060), close);
         ScreenText.Term(popup.Title, "liveops/warning_title");
         var message = Kit.Label(popup.Content, string.Empty, TextStyles.Body, "Message");
-        message.RectTransform.Place(Alignment.Top, new Vector2(760, 170), new Vector2(0, -10));
+        message.RectTransform.Place(Alignment.Top, new Vector2(760, 150), new Vector2(0, -10));
         ScreenText.Term(message, "liveops/warning_message");
         var badges = Kit.Node(popup.Content, "Badges");
-        badges.Place(Alignment.Top, new Vector2(800, 320), new Vector2(0, -200));
+        // Clear of the revive and give-up buttons below, which stand tallest on the board after a loss.
+        badges.Place(Alignment.Top, new Vector2(800, 320), new Vector2(0, -170));
         var row = badges.GameObject.AddComponent<HorizontalLayoutGroup>();
         row.Spacing = 16;
         row.ChildAlignment = Alignment.Center;

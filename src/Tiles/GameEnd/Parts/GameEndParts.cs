@@ -60,7 +60,8 @@ public static class GameEndParts
     /// <summary>The orange "SkipButton" at the foot of an event's step after a level, calling <paramref name="skip"/>.</summary>
     public static KitButton SkipButton(Transform parent, Action skip)
     {
-        var button = MainButton(parent, "Skip", "game_end/skip", "SkipButton", Alignment.Bottom, new Vector2(360, 130), new Vector2(0, 120));
+        // Wide enough that the longest word for it ("Überspringen") keeps a readable size.
+        var button = MainButton(parent, "Skip", "game_end/skip", "SkipButton", Alignment.Bottom, new Vector2(440, 130), new Vector2(0, 120));
         button.Style = ButtonStyle.Orange;
         button.OnClick.AddListener(skip);
         return button;

@@ -64,7 +64,7 @@ public sealed class LiveOpsGameEndFlowRacesWidgetScreenTemplate : ITemplate
         screen.FlyingIconSceneObject = flying.GameObject;
         screen.FlyingIconRewardAmountLabel = plus;
 
-        var skip = GameEndParts.MainButton(rect, "Skip", "game_end/skip", "SkipButton", Alignment.Bottom, new Vector2(360, 130), new Vector2(0, 110));
+        var skip = GameEndParts.MainButton(rect, "Skip", "game_end/skip", "SkipButton", Alignment.Bottom, new Vector2(440, 130), new Vector2(0, 110));
         skip.Style = ButtonStyle.Orange;
         skip.OnClick.AddListener(screen.Skip);
 
@@ -82,7 +82,8 @@ public sealed class LiveOpsGameEndFlowRacesWidgetScreenTemplate : ITemplate
         if (player)
         {
             var glow = Kit.Image(lane, "PlayerGlow", KitArt.ForCurrentRun.Fill(ButtonStyle.Orange), ImageType.Sliced);
-            glow.RectTransform.Stretch(-10, -10, -4, -4);
+            // Raised so its gloss runs above the name, not through it.
+            glow.RectTransform.Stretch(-10, -10, -18, -4);
             glow.Color = glow.Color.WithAlpha(0x90);
         }
         // The names sit in a band of their own over the track, so a runner at the start never covers its name.

@@ -8,7 +8,7 @@ namespace Tiles.GameEnd.RaceStep;
 public static class RaceParts
 {
     public const float RowWidth = 840;
-    public const float RowHeight = 150;
+    public const float RowHeight = 160;
     public const int RunnerCount = 5;
     public const int PlayerRow = RaceUiNavigator.PlayerIndexPosition;
 
@@ -57,8 +57,9 @@ public static class RaceParts
         var element = row.GameObject.AddComponent<RaceRoundProgressScreenRowElement>();
         if (player)
         {
+            // The glow reaches up over the "You" tag, so the tag sits on it rather than across its edge.
             var glow = Kit.Image(row, "PlayerGlow", KitArt.ForCurrentRun.Fill(ButtonStyle.Orange), ImageType.Sliced);
-            glow.RectTransform.Stretch(-10, -10, -4, -4);
+            glow.RectTransform.Stretch(-10, -10, -24, -4);
             glow.Color = glow.Color.WithAlpha(0x90);
         }
         var place = Kit.Node(row, "Place");
@@ -87,8 +88,8 @@ public static class RaceParts
         element.Pigeon = runner.RectTransform;
         if (player)
         {
-            var you = Kit.Label(runner.RectTransform, "You", TextStyles.Badge with { Size = 30 }, "You");
-            you.RectTransform.Place(Alignment.Top, new Vector2(140, 44), new Vector2(0, 26));
+            var you = Kit.Label(runner.RectTransform, "You", TextStyles.Badge with { Size = 28, MinSize = 18 }, "You");
+            you.RectTransform.Place(Alignment.Top, new Vector2(150, 44), new Vector2(0, 24));
             ScreenText.Term(you, "race/you");
         }
 

@@ -38,7 +38,8 @@ public sealed class RaceRoundLoseScreenTemplate : ITemplate
         halo.PreserveAspect = true;
         halo.RectTransform.Place(Alignment.Center, new Vector2(460, 460), new Vector2(-120, -60));
         RaceParts.Medal(group, rank, 300, "Plate").Place(Alignment.Center, new Vector2(300, 360), new Vector2(-120, -40));
-        var runner = RaceParts.Runner(group, rank, 240, "Runner");
+        // The player's own runner, as on the lanes and the win screen: the place is the player's.
+        var runner = RaceParts.Runner(group, 0, 240, "Runner");
         runner.RectTransform.Place(Alignment.Center, new Vector2(240, 240), new Vector2(190, -90));
         runner.RectTransform.LocalAngle = -8;
         var label = Kit.Label(group, "4th place", TextStyles.Heading with { Size = 90, MinSize = 44 }, "Title");

@@ -16,6 +16,8 @@ public sealed class ShopArt : IDisposable
 
     public Sprite Unplugged => Get("unplugged", ShopPictures.Unplugged);
 
+    public Sprite CardDeclined => Get("carddeclined", ShopPictures.CardDeclined);
+
     public Sprite SpinnerCoin => Get("spinnercoin", ShopPictures.SpinnerCoin);
 
     public Sprite Burst => Get("burst", ShopPictures.Burst);

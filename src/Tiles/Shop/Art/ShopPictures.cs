@@ -131,6 +131,27 @@ internal static class ShopPictures
         return Picture(body, defs);
     }
 
+    /// <summary>A payment card, tilted, with a red cross badge on its corner: the store turned the payment down.</summary>
+    public static string CardDeclined()
+    {
+        var defs = Vertical("card", new SKColor(0x7F, 0xC8, 0xFF), new SKColor(0x2E, 0x7C, 0xD6)) + Vertical("chip", Palette.Gold, Palette.GoldDeep)
+            + Radial("cross", new SKColor(0xFF, 0x7A, 0x6E), new SKColor(0xC8, 0x24, 0x2C));
+        var body = Shadow(160, 262, 124, 18)
+            + "<g transform=\"rotate(-10 150 160)\">"
+            + $"<rect x=\"46\" y=\"86\" width=\"212\" height=\"142\" rx=\"22\" fill=\"{Hex(Outline)}\" transform=\"translate(0 6)\"/>"
+            + $"<rect x=\"46\" y=\"86\" width=\"212\" height=\"142\" rx=\"22\" fill=\"url(#card)\" stroke=\"{Hex(Outline)}\" stroke-width=\"6\"/>"
+            + $"<rect x=\"46\" y=\"112\" width=\"212\" height=\"28\" fill=\"{Hex(Outline)}\" fill-opacity=\"0.75\"/>"
+            + $"<rect x=\"70\" y=\"158\" width=\"44\" height=\"34\" rx=\"8\" fill=\"url(#chip)\" stroke=\"{Hex(Outline)}\" stroke-width=\"4\"/>"
+            + "<rect x=\"128\" y=\"166\" width=\"96\" height=\"10\" rx=\"5\" fill=\"#FFFFFF\" fill-opacity=\"0.7\"/><rect x=\"128\" y=\"184\" width=\"60\" height=\"10\" rx=\"5\" fill=\"#FFFFFF\" fill-opacity=\"0.5\"/>"
+            + "<rect x=\"62\" y=\"94\" width=\"120\" height=\"10\" rx=\"5\" fill=\"#FFFFFF\" fill-opacity=\"0.55\"/>"
+            + "</g>"
+            + $"<circle cx=\"238\" cy=\"206\" r=\"44\" fill=\"{Hex(Outline)}\" transform=\"translate(0 5)\"/>"
+            + $"<circle cx=\"238\" cy=\"206\" r=\"44\" fill=\"url(#cross)\" stroke=\"{Hex(Outline)}\" stroke-width=\"6\"/>"
+            + "<path d=\"M220 188 L256 224 M256 188 L220 224\" stroke=\"#FFFFFF\" stroke-width=\"13\" stroke-linecap=\"round\"/>"
+            + "<ellipse cx=\"224\" cy=\"182\" rx=\"14\" ry=\"7\" fill=\"#FFFFFF\" fill-opacity=\"0.5\" transform=\"rotate(-30 224 182)\"/>";
+        return Picture(body, defs);
+    }
+
     public static string SpinnerCoin() =>
         Document(100, 100, $"<defs>{Defs()}</defs>" + $"<circle cx=\"50\" cy=\"50\" r=\"44\" fill=\"{Hex(Outline)}\"/><circle cx=\"50\" cy=\"50\" r=\"38\" fill=\"url(#coin)\"/>"
             + "<circle cx=\"50\" cy=\"50\" r=\"25\" fill=\"url(#face)\"/><ellipse cx=\"36\" cy=\"32\" rx=\"10\" ry=\"6\" fill=\"#FFFFFF\" fill-opacity=\"0.85\" transform=\"rotate(-35 36 32)\"/>");

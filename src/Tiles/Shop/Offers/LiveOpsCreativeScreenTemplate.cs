@@ -1,6 +1,5 @@
 using Tiles.Economy.CoinBar;
 using Tiles.LiveOpsEvents.Creatives;
-using Tiles.Shop.Rewards;
 using Tiles.UI.Kit;
 
 namespace Tiles.Shop.Offers;
@@ -41,7 +40,8 @@ public sealed class LiveOpsCreativeScreenTemplate : ITemplate
     {
         var node = Kit.Node(parent, name);
         node.Stretch();
-        bar = ShopRewardsScreenParts.TopBar(node);
+        // The scene's own bar, shop button and all: a narrower bar would let the one beneath show at its end.
+        bar = CoinBarParts.CoinBar(node);
         node.GameObject.SetActive(false);
         return node.GameObject;
     }

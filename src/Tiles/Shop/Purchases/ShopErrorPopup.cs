@@ -18,6 +18,11 @@ public sealed class ShopErrorPopup : SimplePopup<ShopErrorPopupIntent>
 
     private TileShopAnalyticsHelper? shopAnalyticsHelper;
 
+    /// <summary>The popup's picture: the unplugged cord, or the declined card when the store refused the payment.</summary>
+    public Image? Picture { get; set; }
+
+    public Sprite? PurchaseFailedPicture { get; set; }
+
     [Inject]
     public void Inject(TileShopAnalyticsHelper shopAnalyticsHelper) => this.shopAnalyticsHelper = shopAnalyticsHelper;
 
@@ -30,6 +35,8 @@ public sealed class ShopErrorPopup : SimplePopup<ShopErrorPopupIntent>
             intent.MessageKey = keys.Message;
             intent.YesButtonTextKey = keys.Yes;
         }
+        if (intent.ErrorScreenName == ShopErrorPopupIntent.PurchaseFailed && Picture is not null && PurchaseFailedPicture is not null)
+            Picture.Sprite = PurchaseFailedPicture;
         intent.SourceScreenName ??= TileShopAnalytics.GetAnalyticsSourceScreenName(Navigation);
         if (intent.ErrorScreenName is { } screen)
             shopAnalyticsHelper?.LogScreenShown(screen, intent.SourceScreenName, intent.ArgumentType, intent.ArgumentValue);

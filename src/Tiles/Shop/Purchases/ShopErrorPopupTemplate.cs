@@ -14,7 +14,10 @@ public sealed class ShopErrorPopupTemplate : ITemplate
         var (popup, rect) = ScreenParts.PopupScreen<ShopErrorPopup>(root);
         var frame = ScreenParts.CentredPopup(rect, "Warning", new Vector2(900, 940), popup.Close);
         popup.TitleLabel = frame.Title;
-        Kit.Image(frame.Content, "Picture", ShopArt.ForCurrentRun.Unplugged).RectTransform.Place(Alignment.Top, new Vector2(300, 260), new Vector2(0, -10));
+        var picture = Kit.Image(frame.Content, "Picture", ShopArt.ForCurrentRun.Unplugged);
+        picture.RectTransform.Place(Alignment.Top, new Vector2(300, 260), new Vector2(0, -10));
+        popup.Picture = picture;
+        popup.PurchaseFailedPicture = ShopArt.ForCurrentRun.CardDeclined;
         var message = Kit.Label(frame.Content, string.Empty, TextStyles.Body, "Message");
         message.RectTransform.Place(Alignment.Center, new Vector2(760, 220), new Vector2(0, -50));
         popup.TextLabel = message;

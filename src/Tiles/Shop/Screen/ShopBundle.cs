@@ -107,7 +107,10 @@ public sealed class ShopBundle : Behaviour
     private long Sale(ShopItemSaleData sale, long amount) => saleRewardsConverter.GetSaleQuantity(sale, amount);
 
     private static void UpdateTextObject(ShopIconTextItem? item, long value, long oldValue) =>
-        UpdateTextObject(item, value < 1 ? null : value.ToString(CultureInfo.InvariantCulture), oldValue < 1 ? null : oldValue.ToString(CultureInfo.InvariantCulture));
+        UpdateTextObject(item, value < 1 ? null : Amount(value), oldValue < 1 ? null : Amount(oldValue));
+
+    // Grouped like the coin bar's count, so "1,200" reads the same in the bundle and in the bar.
+    private static string Amount(long value) => value.ToString("N0", CultureInfo.CurrentCulture);
 
     private static void UpdateTextObject(ShopIconTextItem? item, string? value, string? oldValue)
     {

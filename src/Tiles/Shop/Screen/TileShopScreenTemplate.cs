@@ -26,7 +26,9 @@ public sealed class TileShopScreenTemplate : ITemplate
         bar.ShouldShowShopButton = false;
         bar.RectTransform.Place(Alignment.Top, new Vector2(300, 90), new Vector2(0, -4));
 
-        var collapsed = List(content, "CollapsedProducts", 48, 150);
+        // The short list stands centred between the coin bar and the show-more button, not stacked at the top with
+        // an empty band above the button.
+        var collapsed = List(content, "CollapsedProducts", 48, 150, 200, Alignment.Center);
         screen.CollapsedProductsContainer = collapsed;
         var more = Kit.Button(content, "Show more", ButtonStyle.Blue, new Vector2(560, 140), 56);
         more.RectTransform.Place(Alignment.Bottom, new Vector2(560, 140), new Vector2(0, 40));
@@ -35,7 +37,7 @@ public sealed class TileShopScreenTemplate : ITemplate
         more.OnClick.AddListener(screen.OnShowMoreButtonPressed);
         screen.ShowMoreButton = more.GameObject;
         more.GameObject.SetActive(false);
-        var expanded = List(content, "ExpandedProducts", 14, 110);
+        var expanded = List(content, "ExpandedProducts", 14, 110, 0, Alignment.Top);
         expanded.GameObject.SetActive(false);
         screen.ShowMoreContainer = expanded;
 
@@ -44,13 +46,13 @@ public sealed class TileShopScreenTemplate : ITemplate
         ScreenAnimations.Attach(root, ScreenLook.Popup);
     }
 
-    private static RectTransform List(RectTransform parent, string name, float spacing, float top)
+    private static RectTransform List(RectTransform parent, string name, float spacing, float top, float bottom, Alignment alignment)
     {
         var list = Kit.Node(parent, name);
-        list.Stretch(0, 0, top, 0);
+        list.Stretch(0, 0, top, bottom);
         var column = list.GameObject.AddComponent<VerticalLayoutGroup>();
         column.Spacing = spacing;
-        column.ChildAlignment = Alignment.Top;
+        column.ChildAlignment = alignment;
         column.ChildControlWidth = false;
         column.ChildControlHeight = false;
         column.ChildForceExpandWidth = false;

@@ -14,7 +14,8 @@ public static partial class Kit
         var ribbon = Image(panel, "Ribbon", KitArt.ForCurrentRun.Ribbon, ImageType.Sliced);
         ribbon.RectTransform.Place(Alignment.Top, new Vector2(Math.Min(size.X + 120, 1060), 170), new Vector2(0, 92));
         frame.Title = Label(ribbon.Transform, title, TextStyles.RibbonTitle, "Title");
-        frame.Title.RectTransform.Stretch(130, 130, 18, 40);
+        // Wide of the close button on both sides, so a long title shrinks before it runs under the button.
+        frame.Title.RectTransform.Stretch(170, 170, 18, 40);
         frame.Close = CloseButton(panel);
         frame.Close.RectTransform.Place(Alignment.TopRight, new Vector2(112, 112), new Vector2(36, 30));
         return frame;

@@ -38,9 +38,12 @@ public sealed class CreativesQueueJourneyTests
         Assert.True(harness.InRun(() => ((Tiles.Economy.CoinBar.CoinsBalanceBar)offer.GameScreenBalanceBar!).GameObject.ActiveSelf), "an offer shows the coin bar");
         // Once open, the offer's bar covers the game screen's own, so the player sees one bar, not two.
         harness.Step(60);
-        var (offerBar, gameBar) = harness.InRun(() => (((Tiles.Economy.CoinBar.CoinsBalanceBar)offer.GameScreenBalanceBar!).RectTransform.WorldRect,
-            harness.Find<Tiles.Screens.Game.GameScreen>()!.GameObject.GetComponentInChildren<Tiles.Economy.CoinBar.CoinsBalanceBar>()!.RectTransform.WorldRect));
-        Assert.Equal(gameBar, offerBar);
+        var (offerBar, gameBar) = harness.InRun(() => ((Tiles.Economy.CoinBar.CoinsBalanceBar)offer.GameScreenBalanceBar!,
+            harness.Find<Tiles.Screens.Game.GameScreen>()!.GameObject.GetComponentInChildren<Tiles.Economy.CoinBar.CoinsBalanceBar>()!));
+        Assert.Equal(harness.InRun(() => gameBar.RectTransform.WorldRect), harness.InRun(() => offerBar.RectTransform.WorldRect));
+        // Its pill too, widened for the same shop button, so no end of the bar beneath shows past it.
+        Assert.Equal(harness.InRun(() => gameBar.BackgroundTransform!.WorldRect), harness.InRun(() => offerBar.BackgroundTransform!.WorldRect));
+        Assert.True(harness.InRun(() => offerBar.ShopButton!.GameObject.ActiveInHierarchy), "the offer's bar has the shop button");
         Assert.Contains(events, e => e.Name == AnalyticEvents.ScreenShown && e.ScreenName == "offer" && (string?)e.Payload!["config_ref"] == "spring_sale_v1");
         harness.Do(() => offer.PopupComponent!.GameObject.GetComponentInChildren<CreativeCloseComponent>()!.OnClose());
 
