@@ -44,13 +44,8 @@ public sealed class GameEndV3WinFlowScreenTemplate : ITemplate
         group.Interactable = false;
         screen.ButtonsCanvasGroup = group;
         var next = GameEndParts.MainButton(buttons, "Next", "game_end/next", "NextButton", Alignment.Right, new Vector2(540, 180), Vector2.Zero);
-        var hard = Kit.Image(next.Transform, "HardLevel", KitArt.ForCurrentRun.Fill(ButtonStyle.Red), ImageType.Sliced);
-        hard.RectTransform.Stretch(8, 8, 8, 14);
-        hard.Color = hard.Color.WithAlpha(0x90);
-        hard.GameObject.SetActive(false);
-        var visuals = next.GameObject.AddComponent<ButtonVisuals>();
-        visuals.HardLevelVisuals = hard.GameObject;
-        screen.NextButtonVisuals = visuals;
+        // Before a hard level the button wears the same flame and red rim as the play button before it.
+        screen.NextButtonVisuals = Kit.HardLevelLook(next);
         screen.NextButton = next;
         screen.HomeButton = GameEndParts.HomeButton(buttons, Alignment.Left, new Vector2(20, 0));
         screen.ScreenSoundEffect = TileSoundEffectPlayer.AddTo(root, SoundFiles.LevelWon);
