@@ -63,12 +63,15 @@ public sealed class GameEndV3WinFlowScreenTemplate : ITemplate
         node.SizeDelta = new Vector2(235, 300);
         var container = node.GameObject.AddComponent<GameEndV3BadgeContainer>();
         var scale = Kit.Node(node, "Scale");
-        scale.Stretch(0, 0, 0, 50);
+        // The badge stands high enough, and its "+N" low enough, that the number clears the badge's timer.
+        scale.Stretch(0, 0, 0, 62);
         var holder = Kit.Node(scale, "Badge");
         holder.Place(Alignment.Center, new Vector2(230, 260));
         var counter = Kit.Node(node, "Counter");
-        counter.Place(Alignment.Bottom, new Vector2(200, 70), Vector2.Zero);
-        var label = Kit.Label(counter, "+0", TextStyles.Heading with { Size = 58, MinSize = 30 }, "CounterLabel");
+        counter.Place(Alignment.Bottom, new Vector2(200, 60), Vector2.Zero);
+        // The controller fades the "+N" in once the badge has counted: its group carries that alpha.
+        counter.GameObject.AddComponent<CanvasGroup>();
+        var label = Kit.Label(counter, "+0", TextStyles.Heading with { Size = 52, MinSize = 30 }, "CounterLabel");
         label.RectTransform.Stretch();
         var start = Kit.Node(scale, "ChestPathStart");
         start.Place(Alignment.Center, new Vector2(10, 10));
