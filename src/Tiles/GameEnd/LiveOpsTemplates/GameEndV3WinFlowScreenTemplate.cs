@@ -64,11 +64,11 @@ public sealed class GameEndV3WinFlowScreenTemplate : ITemplate
         var container = node.GameObject.AddComponent<GameEndV3BadgeContainer>();
         var scale = Kit.Node(node, "Scale");
         // The badge stands high enough, and its "+N" low enough, that the number clears the badge's timer.
-        scale.Stretch(0, 0, 0, 62);
+        scale.Stretch(0, 0, 0, 74);
         var holder = Kit.Node(scale, "Badge");
         holder.Place(Alignment.Center, new Vector2(230, 260));
         var counter = Kit.Node(node, "Counter");
-        counter.Place(Alignment.Bottom, new Vector2(200, 60), Vector2.Zero);
+        counter.Place(Alignment.Bottom, new Vector2(200, 60), new Vector2(0, -4));
         // The controller fades the "+N" in once the badge has counted: its group carries that alpha.
         counter.GameObject.AddComponent<CanvasGroup>();
         var label = Kit.Label(counter, "+0", TextStyles.Heading with { Size = 52, MinSize = 30 }, "CounterLabel");
@@ -83,7 +83,8 @@ public sealed class GameEndV3WinFlowScreenTemplate : ITemplate
         container.NumberOfBadgeScaleConfigurations = 4;
         container.ScalesPerBadgeCount = [1.15f, 1f, 0.85f, 0.7f];
         container.MinWidthsPerBadgeCount = [300, 260, 215, 170];
-        container.MinHeightPerBadgeCount = [320, 300, 270, 230];
+        // One height whatever the count: the badge keeps its size, so a shorter container would bring the "+N" onto its timer.
+        container.MinHeightPerBadgeCount = [300, 300, 300, 300];
         var animator = node.GameObject.AddComponent<Animator>();
         animator.Controller = LiveOpsWidgetControllers.ForCurrentRun.V3Container;
         animator.BindEvent("OnUpdateBadgeVisualsTrigger", container.OnUpdateBadgeVisualsTrigger);
