@@ -59,6 +59,8 @@ public sealed class GoldenTileGameScreenCounterTemplate : ITemplate
         particles.ColorOverLifetime = new ColorGradient((0f, SKColors.White), (1f, SKColors.White.WithAlpha(0)));
         sparks.GameObject.AddComponent<ParticleSystemCanvasRenderer>().texture = KitArt.ForCurrentRun.Sparkle;
 
+        // "Open" fades the whole counter in through this group.
+        root.AddComponent<CanvasGroup>();
         var animator = root.AddComponent<Animator>();
         animator.Controller = Controller();
         root.AddComponent<GoldenTileCounterSparks>().Sparks = particles;

@@ -104,9 +104,13 @@ public sealed class CoinsBalanceBar : Behaviour, ILiveOpsCreativeCoinBar
     {
         if (ShopButton is null)
             return;
-        ShopButton.GameObject.SetActive(show && ShouldShowShopButton);
+        var shown = show && ShouldShowShopButton;
+        ShopButton.GameObject.SetActive(shown);
         if (ShopButton.GameObject.ActiveInHierarchy && BackgroundTransform is not null)
             BackgroundTransform.AnchorMax = new System.Numerics.Vector2(1.26f, 1f);
+        // Without the plus the number takes its room, so a reward screen's bar keeps the count at full size.
+        if (BarText is not null)
+            BarText.RectTransform.OffsetMax = new System.Numerics.Vector2(-Kit.CounterTextRightInset(shown), BarText.RectTransform.OffsetMax.Y);
     }
 
     public void SetCountInstant(int value)

@@ -44,13 +44,8 @@ public sealed class GameEndV3WinFlowScreenTemplate : ITemplate
         group.Interactable = false;
         screen.ButtonsCanvasGroup = group;
         var next = GameEndParts.MainButton(buttons, "Next", "game_end/next", "NextButton", Alignment.Right, new Vector2(540, 180), Vector2.Zero);
-        var hard = Kit.Image(next.Transform, "HardLevel", KitArt.ForCurrentRun.Fill(ButtonStyle.Red), ImageType.Sliced);
-        hard.RectTransform.Stretch(8, 8, 8, 14);
-        hard.Color = hard.Color.WithAlpha(0x90);
-        hard.GameObject.SetActive(false);
-        var visuals = next.GameObject.AddComponent<ButtonVisuals>();
-        visuals.HardLevelVisuals = hard.GameObject;
-        screen.NextButtonVisuals = visuals;
+        // Before a hard level the button wears the same flame and red rim as the play button before it.
+        screen.NextButtonVisuals = Kit.HardLevelLook(next);
         screen.NextButton = next;
         screen.HomeButton = GameEndParts.HomeButton(buttons, Alignment.Left, new Vector2(20, 0));
         screen.ScreenSoundEffect = TileSoundEffectPlayer.AddTo(root, SoundFiles.LevelWon);
@@ -68,12 +63,15 @@ public sealed class GameEndV3WinFlowScreenTemplate : ITemplate
         node.SizeDelta = new Vector2(235, 300);
         var container = node.GameObject.AddComponent<GameEndV3BadgeContainer>();
         var scale = Kit.Node(node, "Scale");
-        scale.Stretch(0, 0, 0, 50);
+        // The badge stands high enough, and its "+N" low enough, that the number clears the badge's timer.
+        scale.Stretch(0, 0, 0, 74);
         var holder = Kit.Node(scale, "Badge");
         holder.Place(Alignment.Center, new Vector2(230, 260));
         var counter = Kit.Node(node, "Counter");
-        counter.Place(Alignment.Bottom, new Vector2(200, 70), Vector2.Zero);
-        var label = Kit.Label(counter, "+0", TextStyles.Heading with { Size = 58, MinSize = 30 }, "CounterLabel");
+        counter.Place(Alignment.Bottom, new Vector2(200, 60), new Vector2(0, -4));
+        // The controller fades the "+N" in once the badge has counted: its group carries that alpha.
+        counter.GameObject.AddComponent<CanvasGroup>();
+        var label = Kit.Label(counter, "+0", TextStyles.Heading with { Size = 52, MinSize = 30 }, "CounterLabel");
         label.RectTransform.Stretch();
         var start = Kit.Node(scale, "ChestPathStart");
         start.Place(Alignment.Center, new Vector2(10, 10));
@@ -85,7 +83,8 @@ public sealed class GameEndV3WinFlowScreenTemplate : ITemplate
         container.NumberOfBadgeScaleConfigurations = 4;
         container.ScalesPerBadgeCount = [1.15f, 1f, 0.85f, 0.7f];
         container.MinWidthsPerBadgeCount = [300, 260, 215, 170];
-        container.MinHeightPerBadgeCount = [320, 300, 270, 230];
+        // One height whatever the count: the badge keeps its size, so a shorter container would bring the "+N" onto its timer.
+        container.MinHeightPerBadgeCount = [300, 300, 300, 300];
         var animator = node.GameObject.AddComponent<Animator>();
         animator.Controller = LiveOpsWidgetControllers.ForCurrentRun.V3Container;
         animator.BindEvent("OnUpdateBadgeVisualsTrigger", container.OnUpdateBadgeVisualsTrigger);

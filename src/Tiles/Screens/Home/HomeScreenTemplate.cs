@@ -1,5 +1,4 @@
 using Engine.UI.Layout;
-using Tiles.Aids.Boosters.Popups;
 using Tiles.DailyChallenges.Entry;
 using Tiles.Economy.CoinBar;
 using Tiles.LiveOpsEvents.Map;
@@ -37,11 +36,7 @@ public sealed class HomeScreenTemplate : ITemplate
         buttons.PlayLevelButton = play;
         buttons.PlayButtonLocalize = play.Label;
         // A hard level's play button looks as it does in the booster popup: a flame inside and a red rim.
-        var hard = Kit.Icon(play.Face.Transform, KitIcon.Flame, 84);
-        hard.RectTransform.Place(Alignment.Left, new Vector2(84, 84), new Vector2(30, 4));
-        hard.GameObject.Name = "HardLevelMark";
-        hard.GameObject.SetActive(false);
-        var visuals = PopupSelectBoosterTemplate.HardLevelLook(play, hard.GameObject);
+        var visuals = Kit.HardLevelLook(play, 84, 30);
         visuals.SetHardLevelVisuals(false);
         buttons.PlayLevelButtonVisuals = visuals;
         var settings = Kit.IconButton(bar, KitIcon.Settings, ButtonStyle.Blue, 150);

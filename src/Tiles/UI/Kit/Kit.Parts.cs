@@ -143,13 +143,16 @@ public static partial class Kit
         return slider;
     }
 
+    /// <summary>How far a counter's number stands in from the pill's right end: clear of the plus button, or not.</summary>
+    public static float CounterTextRightInset(bool besidePlus) => besidePlus ? 74 : 24;
+
     /// <summary>A counter on the top bar: a glassy pill with an icon at its left end and an optional plus button.</summary>
     public static Label Counter(Transform parent, KitIcon icon, string text, bool withPlus = false)
     {
         var pill = Image(parent, $"{icon} Counter", KitArt.ForCurrentRun.CounterPill, ImageType.Sliced);
         pill.RectTransform.SizeDelta = new Vector2(300, 84);
         var label = Label(pill.Transform, text, TextStyles.Counter);
-        label.RectTransform.Stretch(70, withPlus ? 74 : 24, 10, 12);
+        label.RectTransform.Stretch(70, CounterTextRightInset(withPlus), 10, 12);
         var image = Icon(pill.Transform, icon, 104);
         image.RectTransform.Place(Alignment.Left, new Vector2(104, 104), new Vector2(-34, 2));
         if (withPlus)

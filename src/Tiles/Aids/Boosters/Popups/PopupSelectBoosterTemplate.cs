@@ -1,6 +1,5 @@
 using Tiles.Aids.Boosters.Tutorial;
 using Tiles.UI.Kit;
-using Tiles.UI.Kit.Art;
 
 namespace Tiles.Aids.Boosters.Popups;
 
@@ -38,9 +37,7 @@ public sealed class PopupSelectBoosterTemplate : ITemplate
         play.GameObject.Name = "PlayButton";
         ScreenText.Term(play.Label!, "pregame_boosters/select/play");
         play.OnClick.AddListener(screen.OnPlayButtonClicked);
-        var hard = Kit.Icon(play.Face.Transform, KitIcon.Flame, 70);
-        hard.RectTransform.Place(Alignment.Left, new Vector2(70, 70), new Vector2(24, 4));
-        screen.PlayButtonHardModeVisuals = HardLevelLook(play, hard.GameObject);
+        screen.PlayButtonHardModeVisuals = Kit.HardLevelLook(play);
         screen.ScreenUiState
             .Add(SelectBoosterScreenStates.Unselected, hint.GameObject)
             .Add(SelectBoosterScreenStates.Selected, ready.GameObject, playGlow.GameObject);
@@ -51,20 +48,5 @@ public sealed class PopupSelectBoosterTemplate : ITemplate
         tutorial.ButtonViews.AddRange(screen.Buttons);
         screen.PregameBoosterTutorialFlow = tutorial;
         ScreenAnimations.Attach(root, ScreenLook.Popup);
-    }
-
-    /// <summary>A hard level's play button wears a flame and a red rim.</summary>
-    public static ButtonVisuals HardLevelLook(KitButton play, GameObject flame)
-    {
-        var visuals = play.GameObject.AddComponent<ButtonVisuals>();
-        // The rim is the red button's own slab, a little larger, so it follows the pill's outline.
-        var m = ButtonArt.SlabMargin;
-        var rim = Kit.Image(play.RectTransform, "HardRim", KitArt.ForCurrentRun.ButtonSlab(ButtonStyle.Red), ImageType.Sliced);
-        rim.RectTransform.Stretch(-m.Left - 12, -m.Right - 12, -m.Top - 12, -m.Bottom - 8);
-        rim.RectTransform.SetAsFirstSibling();
-        rim.RaycastTarget = false;
-        visuals.HardLevelVisuals = flame;
-        visuals.AdditionalEffects = rim.GameObject;
-        return visuals;
     }
 }

@@ -38,9 +38,7 @@ public static class SelectBoosterTutorialTemplate
         screen.PlayButtonCanvasGroup = playCopy.GameObject.AddComponent<CanvasGroup>();
         var playAim = Kit.Node(playCopy.RectTransform, "PlayAim").Place(Alignment.TopRight, new Vector2(10, 10), new Vector2(-40, -30));
         screen.PlayButtonAim = playAim;
-        var hard = Kit.Icon(playCopy.Face.Transform, KitIcon.Flame, 70);
-        hard.RectTransform.Place(Alignment.Left, new Vector2(70, 70), new Vector2(24, 4));
-        screen.PlayButtonHardModeVisuals = PopupSelectBoosterTemplate.HardLevelLook(playCopy, hard.GameObject);
+        screen.PlayButtonHardModeVisuals = Kit.HardLevelLook(playCopy);
         var guide = Kit.Fill(root, "Guide");
         guide.GameObject.AddComponent<CanvasGroup>().BlocksRaycasts = false;
         var text = Kit.Label(guide, "", TextStyles.Heading with { Size = 54, AutoSize = true }, "TutorialText");
