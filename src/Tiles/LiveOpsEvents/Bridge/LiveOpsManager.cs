@@ -80,7 +80,7 @@ public sealed class LiveOpsManager : ILiveOpsManager, IDisposable
             tileGameAdManager.RewardedAdWatched += OnRewardedAdWatched;
     }
 
-    /// <summary>Raised when the debug menu turns the client's logs on or off; shared by the current run's apps.</summary>
+    /// <summary>Raised when the debug menu turns the client's logs on or off; one event per run.</summary>
     public static event Action? EnableLiveOpsLogsChanged
     {
         add => LiveOpsLogsSwitch.ForCurrentRun.Changed += value;
