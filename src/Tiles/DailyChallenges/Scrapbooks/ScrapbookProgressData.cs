@@ -15,7 +15,8 @@ public sealed class ScrapbookProgressData
     public const string CompletedSegmentsDatesSaveKey = "completed_segment_dates_";
     public const string UnlockedExtraSegmentsDatesSaveKey = "unlocked_segment_dates_";
 
-    private static IDateTimeProvider? dateTimeProvider;
+    // The loading app's clock, kept by each record so apps side by side, or one after another, date with their own.
+    private IDateTimeProvider? dateTimeProvider;
 
     [JsonProperty("completed_segment_dates")]
     public List<DateTime> CompletedSegmentDates { get; set; } = [];
@@ -29,15 +30,15 @@ public sealed class ScrapbookProgressData
     [JsonProperty("id")]
     public int Id { get; set; }
 
-    private static DateTime Now => (dateTimeProvider ?? throw new InvalidOperationException("Scrapbook progress used before it was loaded.")).CurrentDateTime;
+    private DateTime Now => (dateTimeProvider ?? throw new InvalidOperationException("Scrapbook progress used before it was loaded.")).CurrentDateTime;
 
     /// <summary>The stored record, or a new one filled from the older per-list keys; loading saves nothing.</summary>
     public static ScrapbookProgressData Load(int id, IDateTimeProvider provider)
     {
-        dateTimeProvider = provider;
         var storage = SimpleStorage.Instance;
         if (storage.Load<ScrapbookProgressData>(KeyFor(id)) is { } stored)
         {
+            stored.dateTimeProvider = provider;
             stored.CompletedSegmentDates ??= [];
             stored.UnlockedSegmentDates ??= [];
             stored.AttemptDates ??= [];
@@ -45,6 +46,7 @@ public sealed class ScrapbookProgressData
         }
         return new ScrapbookProgressData
         {
+            dateTimeProvider = provider,
             Id = id,
             CompletedSegmentDates = storage.Load<List<DateTime>>(CompletedSegmentsDatesSaveKey + Text(id)) ?? [],
             UnlockedSegmentDates = storage.Load<List<DateTime>>(UnlockedExtraSegmentsDatesSaveKey + Text(id)) ?? [],
@@ -96,7 +98,7 @@ public sealed class ScrapbookProgressData
 
     public int GetTodayAttemptCount() => CountToday(AttemptDates);
 
-    private static int CountToday(List<DateTime> dates)
+    private int CountToday(List<DateTime> dates)
     {
         var today = Now.Date;
         var tomorrow = today.AddDays(1);

@@ -52,7 +52,7 @@ public sealed class DebugViewGeneralModel(IGameServer gameServer, DebugHelper de
             Rows.Label("Chapter set ID: {0}", debugHelper.ChapterSetId),
             Rows.Label("Coins for Wins Schema: {0}", TileGameConfig.CoinsForWinsConfig.ConfigName ?? string.Empty),
             Rows.Toggle("Debug Logs", DebugLogs.Enabled, on => DebugLogs.Enabled = on),
-            Rows.Toggle("LiveOps Logs", StoredSettings.GetBool(LiveOpsManager.LiveOpsEnableLogsPrefsKey), SetLiveOpsLogs),
+            Rows.Toggle("LiveOps Logs", LiveOpsManager.EnableLiveOpsLogs, on => LiveOpsManager.EnableLiveOpsLogs = on),
             Rows.Toggle(FpsGraphActivator.DisplayName + "FPS Counter", fpsGraphActivator.IsFpsGraphActive, on => fpsGraphActivator.IsFpsGraphActive = on),
             Rows.Button("Throw Test Exception", DebugHelper.ThrowTestException),
             Rows.Button("Force session restart", () => SDKCore.Analytics.SessionHelper?.DebugForceSessionRestart()),
@@ -117,12 +117,6 @@ public sealed class DebugViewGeneralModel(IGameServer gameServer, DebugHelper de
     private static void ClearStoredSettings()
     {
         StoredSettings.DeleteAll();
-        StoredSettings.Save();
-    }
-
-    private static void SetLiveOpsLogs(bool on)
-    {
-        StoredSettings.SetBool(LiveOpsManager.LiveOpsEnableLogsPrefsKey, on);
         StoredSettings.Save();
     }
 

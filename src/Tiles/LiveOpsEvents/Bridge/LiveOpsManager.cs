@@ -1,4 +1,3 @@
-using Engine.Settings;
 using Quorvex.LiveOpsClient;
 using Quorvex.LiveOpsClient.Events;
 using Quorvex.LiveOpsClient.Triggers;
@@ -28,8 +27,6 @@ public sealed class LiveOpsManager : ILiveOpsManager, IDisposable
     public const string LiveOpsEnableLogsPrefsKey = "LiveOps_Enable_Logs";
     public const string RewardedVideoWatchedInLifetimePrefsKey = "liveops_rewarded_video_watched_in_lifetime";
 
-    private static PlayerPrefsValueBool? enableLiveOpsLogs;
-
     private readonly LiveOps liveOps;
     private readonly IRecords records;
     private readonly ITileGameChapterLevelManager chapterLevelManager;
@@ -50,6 +47,7 @@ public sealed class LiveOpsManager : ILiveOpsManager, IDisposable
     // The events loader starts with the container, before the start-up object wakes and calls Init.
     private readonly TaskCompletionSource initCalled = new();
     private IApplicationLifecycle? application;
+    private LiveOpsLogsSwitch? logsSwitch;
     private int coinBalance;
     private int sessionCounter;
     private int mapViewsCounter;
@@ -82,19 +80,17 @@ public sealed class LiveOpsManager : ILiveOpsManager, IDisposable
             tileGameAdManager.RewardedAdWatched += OnRewardedAdWatched;
     }
 
-    /// <summary>Raised when the debug menu turns the client's logs on or off.</summary>
-    public static event Action? EnableLiveOpsLogsChanged;
+    /// <summary>Raised when the debug menu turns the client's logs on or off; one event per run.</summary>
+    public static event Action? EnableLiveOpsLogsChanged
+    {
+        add => LiveOpsLogsSwitch.ForCurrentRun.Changed += value;
+        remove => LiveOpsLogsSwitch.ForCurrentRun.Changed -= value;
+    }
 
     public static bool EnableLiveOpsLogs
     {
-        get => LogsSwitch.Value;
-        set
-        {
-            if (LogsSwitch.Value == value)
-                return;
-            LogsSwitch.Value = value;
-            EnableLiveOpsLogsChanged?.Invoke();
-        }
+        get => LiveOpsLogsSwitch.ForCurrentRun.Value;
+        set => LiveOpsLogsSwitch.ForCurrentRun.Value = value;
     }
 
     public LiveOps LiveOps => liveOps;
@@ -103,25 +99,13 @@ public sealed class LiveOpsManager : ILiveOpsManager, IDisposable
 
     public int CurrentSagaLevel => records.MaxLevelNumberWon + 1;
 
-    private static PlayerPrefsValueBool LogsSwitch
-    {
-        get
-        {
-            if (enableLiveOpsLogs is null)
-            {
-                enableLiveOpsLogs = new PlayerPrefsValueBool(LiveOpsEnableLogsPrefsKey, false, true);
-                if (!StoredSettings.HasKey(LiveOpsEnableLogsPrefsKey))
-                    enableLiveOpsLogs.Value = false;
-            }
-            return enableLiveOpsLogs;
-        }
-    }
-
     /// <summary>Called once by the start-up object when it wakes.</summary>
     public void Init(IApplicationLifecycle tileGameApplication)
     {
+        // Kept so the app's end unsubscribes from its own run's switch, whichever run is current then.
+        logsSwitch = LiveOpsLogsSwitch.ForCurrentRun;
         ApplyDebugLogs();
-        EnableLiveOpsLogsChanged += ApplyDebugLogs;
+        logsSwitch.Changed += ApplyDebugLogs;
         application = tileGameApplication;
         application.ApplicationStarted += OnApplicationStarted;
         liveOpsInitializationTask = liveOps.Init(gameServer.InstallId);
@@ -143,7 +127,9 @@ public sealed class LiveOpsManager : ILiveOpsManager, IDisposable
     /// <summary>Only the debug switch's subscription ends here; the rest lives as long as the app.</summary>
     public void Dispose()
     {
-        EnableLiveOpsLogsChanged -= ApplyDebugLogs;
+        if (logsSwitch is not null)
+            logsSwitch.Changed -= ApplyDebugLogs;
+        logsSwitch = null;
         if (application is not null)
             application.ApplicationStarted -= OnApplicationStarted;
         application = null;
@@ -182,7 +168,7 @@ public sealed class LiveOpsManager : ILiveOpsManager, IDisposable
         ["map_views_counter"] = mapViewsCounter,
     };
 
-    private void ApplyDebugLogs() => liveOps.DebugLogsEnabled = EnableLiveOpsLogs;
+    private void ApplyDebugLogs() => liveOps.DebugLogsEnabled = (logsSwitch ?? LiveOpsLogsSwitch.ForCurrentRun).Value;
 
     private void ToLibrary(Action<LiveOps> call)
     {
