@@ -10,9 +10,11 @@ public static class GameSceneBuilder
 {
     public const int CanvasSortingOrder = 10;
 
-    // The hand sits above the power-up bar, and the board above the hand.
+    // The hand sits above the power-up bar, and the board above the hand. The lift keeps a full ten-row board's top
+    // row below the level number's lowest place, beside both the coin bar and the golden-tiles counter, and the
+    // board's bottom clear of the power-up lessons' banner.
     private const float HandHeight = 410;
-    private const float BoardLift = 420;
+    private const float BoardLift = 370;
 
     public static void Build(Scene scene, SceneContext context)
     {

@@ -35,6 +35,29 @@ public sealed class ShippedLevelsTests
         Assert.Equal(levels, number);
     }
 
+    [Theory]
+    [InlineData("content/BuiltInLevels/config.json")]
+    [InlineData("content/backend/files/levels/chapter_set.json")]
+    public void A_chapter_that_brings_new_icons_announces_none_an_earlier_chapter_may_deal(string setName)
+    {
+        // The new-tiles overlay shows four pictures from the first chapter with a new offset; each earlier chapter
+        // may deal up to its types_max kinds from its own offset.
+        const int pictures = 4;
+        var count = Tiles.BoardView.Art.BoardArtCatalogue.Icons.Count;
+        var dealt = new HashSet<int>();
+        var offsets = new HashSet<int>();
+        var played = new List<string>();
+        foreach (var chapter in JObject.Parse(File.ReadAllText(Path.Combine(Root(), setName)))["chapters"]!)
+        {
+            var offset = (int)chapter["config"]!["icons_offset"]!;
+            if (offsets.Add(offset))
+                played.AddRange(Enumerable.Range(offset, pictures).Select(i => i % count).Where(dealt.Contains).Select(i => $"chapter {(int)chapter["id"]!}: icon {i}"));
+            var kinds = (int)chapter["config"]!["difficulty_schema_2"]!["types_max"]!;
+            dealt.UnionWith(Enumerable.Range(offset, kinds).Select(i => i % count));
+        }
+        Assert.Empty(played);
+    }
+
     [Fact]
     public void Every_shipped_level_has_mirrored_stacks_of_equal_depth()
     {

@@ -25,6 +25,14 @@ public sealed record ChapterPlan(int Index, string Name, int First, int Count, s
 
     public static IReadOnlyList<ChapterPlan> All { get; } = Build();
 
+    /// <summary>
+    /// The first four chapters each start past every icon the chapters before them may deal, so the new-tiles overlay
+    /// shows pictures not played yet; later chapters reuse offsets already introduced, which show no overlay.
+    /// </summary>
+    private static readonly int[] FirstOffsets = [0, 8, 17, 27];
+
+    private static int OffsetOf(int chapter) => chapter < FirstOffsets.Length ? FirstOffsets[chapter] : FirstOffsets[chapter % (FirstOffsets.Length - 1)];
+
     private static List<ChapterPlan> Build()
     {
         var sizes = new List<int> { 10, 15, 15, 20, 20, 20 };
@@ -35,7 +43,7 @@ public sealed record ChapterPlan(int Index, string Name, int First, int Count, s
         var first = 1;
         for (var i = 0; i < sizes.Count; i++)
         {
-            chapters.Add(new ChapterPlan(i, Names[i % Names.Length], first, sizes[i], Themes[i / 2 % Themes.Length], i * 5 % 20));
+            chapters.Add(new ChapterPlan(i, Names[i % Names.Length], first, sizes[i], Themes[i / 2 % Themes.Length], OffsetOf(i)));
             first += sizes[i];
         }
         return chapters;

@@ -25,12 +25,12 @@ public sealed class GameScreenTemplate : ITemplate
         level.RectTransform.Stretch(20, 20, 10, 10);
         ScreenText.Term(level, "2.02/home/play_level_n");
         screen.LevelNumberLabel = level;
-        // Golden tiles take the ribbon's middle: the number moves aside, further when the coin bar stays.
+        // Golden tiles take the ribbon's middle: the number moves aside, and below the coin bar when that stays.
         var positioner = ribbon.GameObject.AddComponent<LevelNumberPositioner>();
         positioner.LevelText = level;
         positioner.DefaultPosition = new Vector2(0, -50);
         positioner.GoldenTilesActivePosition = new Vector2(-180, -50);
-        positioner.CoinsAndGoldenTilesActivePosition = new Vector2(-120, -170);
+        positioner.CoinsAndGoldenTilesActivePosition = new Vector2(-120, -160);
         positioner.GoldenTilesActiveWidth = 330;
 
         var goldenCounter = Kit.Node(column, "GoldenTilesCounter");

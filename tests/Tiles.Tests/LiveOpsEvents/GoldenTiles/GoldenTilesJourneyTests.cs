@@ -34,6 +34,9 @@ public sealed class GoldenTilesJourneyTests : IDisposable
             return (((Engine.UI.RectTransform)screen.LevelNumberIndicator!.Transform).SizeDelta.X, screen.LevelNumberLabel!.PreferredWidth);
         });
         Assert.InRange(ribbon - number, 20, 100);
+        // Moved below the coin bar, the number still stays clear of the tallest board's top row.
+        var (numberBottom, boardTop) = harness.InRun(() => (NumberBottom(harness), FullBoardTop(harness)));
+        Assert.True(boardTop < numberBottom, $"a full board reaches {boardTop}, over the level number's bottom at {numberBottom}");
 
         // Golden tiles first, plain ones that make triples to uncover more, until two are on their way.
         for (var taps = 0; taps < 400 && harness.InRun(() => Mechanics(harness).CollectedGoldenTilesOnLevel) < 2; taps++)
@@ -263,6 +266,25 @@ public sealed class GoldenTilesJourneyTests : IDisposable
         PressPlayAtHome(harness);
         PlayPastBoosters(harness);
         WaitForSettingsFree(harness);
+    }
+
+    /// <summary>The level number's bottom edge in canvas units, as the board counts them: up from the canvas's bottom.</summary>
+    private static float NumberBottom(AppHarness harness)
+    {
+        var number = (Engine.UI.RectTransform)harness.Find<Tiles.Screens.Game.GameScreen>()!.LevelNumberIndicator!.Transform;
+        var canvas = (Engine.UI.RectTransform)number.Root;
+        var scale = canvas.WorldRect.Height / canvas.Rect.Height;
+        return (number.WorldRect.YMin - canvas.WorldRect.YMin) / scale;
+    }
+
+    /// <summary>The top edge of a board ten tiles tall, tilted, around the scene's board centre.</summary>
+    private static float FullBoardTop(AppHarness harness)
+    {
+        var settings = Engine.Scenes.SceneManager.ForCurrentRun.Find("GameScene")!.RootObjects
+            .Select(o => o.GetComponent<Engine.Injection.SceneContext>()?.Container).OfType<Engine.Injection.Container>()
+            .First().Resolve<Tiles.BoardView.Geometry.TileViewSettings>();
+        var tilt = MathF.Cos(Tiles.BoardView.Geometry.FixedSizeTileWorldPositionProviderRotatedTiles.TiltDegrees * MathF.PI / 180f);
+        return settings.BoardCenterPoint.Y + (Tiles.Core.Constants.BoardCenterDimensionsInGridSquares.Y * settings.TileDimensions.Y / 4 * tilt);
     }
 
     private static IReadOnlyList<Tile> Golden(AppHarness harness) => harness.InRun(() => Mechanics(harness).GoldenTiles.ToList());
