@@ -116,13 +116,17 @@ public static class LeaderboardParts
 
         var chest = Kit.Node(box, "Chest");
         chest.Place(Alignment.Center, new Vector2(size.X * 0.7f, size.X * 0.7f), new Vector2(0, -size.Y * 0.08f));
-        var chestImage = Kit.Image(chest, "ChestImage", GameEndArt.ForCurrentRun.Chest(ChestTier(place), false));
-        chestImage.PreserveAspect = true;
-        chestImage.RectTransform.Stretch();
         container.ChestRewardContainer = chest.GameObject;
+        container.PlaceTier = ChestTier(place);
         var tiers = new UIState<TieredChestType>();
         foreach (var tier in Enum.GetValues<TieredChestType>())
+        {
+            var chestImage = Kit.Image(chest, "Chest" + tier, GameEndArt.ForCurrentRun.Chest(tier == TieredChestType.Default ? container.PlaceTier : tier, false));
+            chestImage.PreserveAspect = true;
+            chestImage.RectTransform.Stretch();
             tiers.Add(tier, chestImage.GameObject);
+        }
+        tiers.SetState(container.PlaceTier);
         container.ChestRewardIcon = tiers;
 
         var powerUps = Kit.Node(box, "PowerUps");
@@ -151,10 +155,5 @@ public static class LeaderboardParts
         return container;
     }
 
-    public static TieredChestType ChestTier(int place) => place switch
-    {
-        1 => TieredChestType.Tier5,
-        2 => TieredChestType.Tier3,
-        _ => TieredChestType.Tier2,
-    };
+    public static TieredChestType ChestTier(int place) => LiveOpsLeaderboardTrackerRewardsContainer.TierForPlace(place);
 }

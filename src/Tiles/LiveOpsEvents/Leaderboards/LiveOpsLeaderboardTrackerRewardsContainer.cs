@@ -27,6 +27,17 @@ public sealed class LiveOpsLeaderboardTrackerRewardsContainer : Behaviour
 
     public GameObject? CoinsContainer { get; set; }
 
+    /// <summary>The look of a chest that names no tier: the place's own, as the leaderboard's intro shows it.</summary>
+    public TieredChestType PlaceTier { get; set; } = TieredChestType.Default;
+
+    /// <summary>The chest look of a place when its chest names no tier: purple for 1st, blue for 2nd, green after.</summary>
+    public static TieredChestType TierForPlace(int place) => place switch
+    {
+        1 => TieredChestType.Tier5,
+        2 => TieredChestType.Tier3,
+        _ => TieredChestType.Tier2,
+    };
+
     public void SetReward(RewardResultData rewards)
     {
         var allCoins = rewards.Items.TrueForAll(i => string.Equals(i.Id, InventoryHelper.RewardTypeCoins, StringComparison.Ordinal));
@@ -34,7 +45,7 @@ public sealed class LiveOpsLeaderboardTrackerRewardsContainer : Behaviour
         CoinsContainer?.SetActive(allCoins && CoinsEnabled && !rewards.IsChest);
         PowerupContainer?.SetActive(allPowerUps && !rewards.IsChest);
         ChestRewardContainer?.SetActive(!(allCoins || allPowerUps) || rewards.IsChest);
-        ChestRewardIcon?.SetState(rewards.TieredChestType ?? TieredChestType.Default);
+        ChestRewardIcon?.SetState(rewards.TieredChestType is null or TieredChestType.Default ? PlaceTier : rewards.TieredChestType.Value);
         if (RewardAmount is { } amount)
         {
             amount.GameObject.SetActive((allCoins || allPowerUps) && !rewards.IsChest);

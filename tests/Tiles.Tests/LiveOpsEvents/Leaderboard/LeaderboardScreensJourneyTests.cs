@@ -3,6 +3,7 @@ using Harness;
 using Quorvex.Analytics.Hub;
 using Quorvex.Platform.Storage;
 using Tiles.Analytics;
+using Tiles.App.Config.Sections;
 using Tiles.Core.Items;
 using Tiles.GameEnd.LiveOpsWidgets;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Participants;
@@ -210,6 +211,39 @@ public sealed class LeaderboardScreensJourneyTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public void Each_podium_place_shows_and_opens_the_chest_that_the_intro_shows_for_it()
+    {
+        using var harness = LeaderboardJourney.AtHome();
+        LeaderboardJourney.CloseIntro(harness);
+        var facade = LeaderboardJourney.Facade(harness);
+        var rewards = (Tiles.LiveOpsEvents.Kinds.Leaderboard.Rewards.LeaderboardRewards)facade.Rewards!;
+        // The stored prize of a place without served rewards: an untiered chest of power-ups.
+        var chest = new Quorvex.Platform.Rewards.Reward
+        {
+            RewardType = RewardTypes.Chest,
+            Quantity = 1,
+            Rewards = [new Quorvex.Platform.Rewards.Reward { RewardType = RewardTypes.PowerUpUndo, Quantity = 1 }],
+        };
+        (int Rank, TieredChestType Tier)[] places = [(0, TieredChestType.Tier5), (1, TieredChestType.Tier3), (2, TieredChestType.Tier2)];
+        foreach (var (rank, tier) in places)
+        {
+            var win = harness.InRun(() => facade.LeaderboardUiNavigator.ShowWinScreen(rewards.GetRewardDataFromSavedRewards([chest]), 10, rank))!;
+            harness.Step(2);
+            var prize = harness.Named(win.GameObject, "Prize1")!;
+            var shown = harness.InRun(() => Descendants(prize).Where(o => o.Name.StartsWith("ChestT", StringComparison.Ordinal) || o.Name == "ChestDefault")
+                .Where(o => o.ActiveInHierarchy).Select(o => o.Name).ToList());
+            Assert.Equal(["Chest" + tier], shown);
+            var opened = harness.WaitFor<Tiles.GameEnd.Chests.ChestRewardsScreen>(maxFrames: 60 * 10);
+            Assert.Equal(tier, harness.InRun(() => opened.Intent!.RewardResultData.TieredChestType));
+            harness.Until(() => harness.Find<LeaderboardWinScreen>() is null, "the result to close", 60 * 20);
+            harness.Step(5);
+        }
+    }
+
+    private static IEnumerable<Engine.Scenes.GameObject> Descendants(Engine.Scenes.GameObject root) =>
+        root.Transform.Children.SelectMany(c => Descendants(c.GameObject).Prepend(c.GameObject));
 
     /// <summary>
     /// Ahead of every bot's final score, the player starts a level, the event runs out meanwhile, and the won level's

@@ -28,9 +28,9 @@ internal static class RaceJourney
     public static readonly IReadOnlySet<string> RaceOnly = new HashSet<string> { "race" };
 
     /// <param name="serverPlaceRewards">False serves the race without its place rewards, so the game's own table pays.</param>
-    public static AppHarness AtHomeWithLevelsWon(List<Event> events, string? folder = null, bool serverPlaceRewards = true)
+    public static AppHarness AtHomeWithLevelsWon(List<Event> events, string? folder = null, bool serverPlaceRewards = true, bool classicWinScreen = true)
     {
-        var harness = AppHarness.Boot(() => new TileGameApp(), folder, Options(serverPlaceRewards));
+        var harness = AppHarness.Boot(() => new TileGameApp(), folder, Options(serverPlaceRewards) with { ClassicWinScreen = classicWinScreen });
         Journey.PastTheOpeningAtHome(harness);
         harness.Do(() =>
         {
@@ -69,9 +69,9 @@ internal static class RaceJourney
     };
 
     /// <summary>The race's introduction and progress screen, each left with play: level 15 under way, its round started.</summary>
-    public static AppHarness IntoLevel(List<Event> events, string? folder = null, bool serverPlaceRewards = true)
+    public static AppHarness IntoLevel(List<Event> events, string? folder = null, bool serverPlaceRewards = true, bool classicWinScreen = true)
     {
-        var harness = AtHomeWithLevelsWon(events, folder, serverPlaceRewards);
+        var harness = AtHomeWithLevelsWon(events, folder, serverPlaceRewards, classicWinScreen);
         var intro = harness.WaitFor<RaceIntroScreen>(maxFrames: 60 * 10);
         harness.StepSeconds(0.5);
         harness.Click(Child(harness, intro.GameObject, "PlayButton"));

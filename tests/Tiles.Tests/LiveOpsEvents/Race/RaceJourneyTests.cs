@@ -159,6 +159,19 @@ public sealed class RaceJourneyTests
     }
 
     [Fact]
+    public void On_the_newer_win_screen_the_first_win_of_a_round_counts_the_badge_up_to_one()
+    {
+        using var harness = RaceJourney.IntoLevel(new List<Event>(), classicWinScreen: false);
+        var target = RaceJourney.Target(harness);
+        RaceJourney.WinLevel(harness);
+        harness.Until(() => harness.FindAll<Tiles.GameEnd.V3WinFlow.GameEndV3BadgeContainer>().Any(c => c.EmbeddedBadge is LiveOpsEventSagaMapRaceBadge),
+            "the race's badge on the win screen", 60 * 40);
+        harness.StepSeconds(8);
+        var badge = harness.FindAll<Tiles.GameEnd.V3WinFlow.GameEndV3BadgeContainer>().Select(c => c.EmbeddedBadge).OfType<LiveOpsEventSagaMapRaceBadge>().First();
+        Assert.Equal((1, $"1/{target}"), harness.InRun(() => (RaceJourney.Race(harness).Mechanics.PlayerProgress, badge.ProgressText!.Text)));
+    }
+
+    [Fact]
     public void Three_rivals_home_first_show_the_fourth_or_fifth_place_pay_nothing_and_add_five_to_the_mercy()
     {
         var events = new List<Event>();

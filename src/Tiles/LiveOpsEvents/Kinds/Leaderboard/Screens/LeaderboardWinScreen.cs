@@ -1,4 +1,6 @@
 using Engine.Localization;
+using Tiles.App.Config.Sections;
+using Tiles.Economy.Rewards;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Wiring;
 using Tiles.LiveOpsEvents.Leaderboards;
 using Tiles.LiveOpsEvents.Looks;
@@ -60,9 +62,23 @@ public class LeaderboardWinScreen : AddressableUiScreen<LeaderboardResultIntent>
         if (state != LiveOpsLeaderboardsResultsStates.LoseState && CurrentScore is { } score)
             score.Text = (Intent?.Score ?? 0).ToString(CultureInfo.InvariantCulture);
         PlayerRankLabel?.SetParameterValue(RankParameter, (rank + 1).ToString(CultureInfo.InvariantCulture));
-        if (Intent?.Rewards is { } rewards)
-            LeaderboardRewardsContainer?.SetReward(rewards);
+        if (Intent?.Rewards is { } rewards && LeaderboardRewardsContainer is { } container)
+        {
+            // The template is shared by the three places; an untiered chest takes the look of the place it was won at.
+            container.PlaceTier = LiveOpsLeaderboardTrackerRewardsContainer.TierForPlace(rank + 1);
+            container.SetReward(rewards);
+        }
         WaitAndClose().Forget("Closing the leaderboard's result failed");
+    }
+
+    /// <summary>The opened chest looks like the prize shown: an untiered chest takes its place's tier.</summary>
+    public static RewardResultData WithPlaceTier(RewardResultData rewards, int rank)
+    {
+        if (!rewards.IsChest || rewards.TieredChestType is not (null or TieredChestType.Default))
+            return rewards;
+        var copy = rewards.Copy();
+        copy.TieredChestType = LiveOpsLeaderboardTrackerRewardsContainer.TierForPlace(rank + 1);
+        return copy;
     }
 
     protected void LogShown() => (LeaderboardFacade?.Analytics as LeaderboardAnalytics)?.LogLeaderboardWinScreenShown();
@@ -74,7 +90,7 @@ public class LeaderboardWinScreen : AddressableUiScreen<LeaderboardResultIntent>
         if (IsDestroyed)
             return;
         if (chestRewardsScreen is not null && Intent?.Rewards is { Items.Count: > 0 } rewards)
-            await chestRewardsScreen.Show(rewards, null);
+            await chestRewardsScreen.Show(WithPlaceTier(rewards, Intent.Rank), null);
         await CloseWhenOnTop();
     }
 
