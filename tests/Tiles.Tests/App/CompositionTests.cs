@@ -33,7 +33,7 @@ public sealed class CompositionTests
         Assert.Empty(faults);
     }
 
-    /// <summary>The game-server settings start before the game's own services, and the usage journals come in their stated order.</summary>
+    /// <summary>The app-wide services start in their binding steps' order, and the usage journals and debug tabs come in their stated order.</summary>
     [Fact]
     public void The_app_wide_start_order_and_journal_order_hold()
     {
@@ -50,6 +50,17 @@ public sealed class CompositionTests
             var themeLoader = started.ToList().FindIndex(i => i is Tiles.Progression.Map.Themes.ThemeAssetAssetBundleLoader);
             var themeCache = started.ToList().FindIndex(i => i is Tiles.Progression.Map.Themes.ThemeAssetCacheProcessor);
             Assert.InRange(themeLoader, haptics + 1, themeCache - 1);
+            // The scrapbooks' manager starts before the map's rewards; the debug overlays after the shop and before the
+            // session; the events after the stats, the session and the play-time tracker, and before the ticking.
+            int Started<T>() => started.ToList().FindIndex(i => i is T);
+            Assert.InRange(Started<Tiles.DailyChallenges.Scrapbooks.ScrapbookEventManager>(), themeLoader + 1, Started<Tiles.Progression.MapRewards.Rewards>() - 1);
+            Assert.InRange(Started<Tiles.Debug.Overlays.DebugConsoleActivator>(), Started<Tiles.Shop.Service.TileShop>() + 1, Started<Tiles.App.Session.SessionHelper>() - 1);
+            var events = Started<Tiles.LiveOpsEvents.Model.LiveOpsSavedDataMigration>();
+            Assert.InRange(Started<Tiles.Progression.Stats.GameStatsProvider>(), 0, Started<Tiles.Shop.Service.TileShop>() - 1);
+            Assert.InRange(events, Started<Tiles.Ads.Playtime.MistplayAnalyticsTracker>() + 1, Started<Tiles.App.Ticking.EverySecondTickable>() - 1);
+            Assert.Equal(
+                [typeof(Tiles.Debug.Tabs.DebugViewShopModel), typeof(Tiles.Debug.Difficulty.DebugViewEditDdaModel), typeof(Tiles.Debug.GameFlow.DebugViewDateTimeModel), typeof(Tiles.Debug.LiveOps.DebugViewLiveOpsModel)],
+                container.ResolveAll<Tiles.Debug.Menu.IDebugViewModel>().Select(m => m.GetType()));
             Assert.Equal(
                 [typeof(Tiles.Progression.Usage.LevelUsageJournalDailyChallenge), typeof(Tiles.Progression.Usage.LevelUsageJournal), typeof(Tiles.Progression.Usage.LevelUsageJournalRandom)],
                 container.ResolveAll<Tiles.Progression.Usage.ILevelUsageJournal>().Select(j => j.GetType()));
@@ -121,7 +132,7 @@ public sealed class CompositionTests
 
     /// <summary>
     /// The game scene's flows run scene flow first by order, its idle monitor starts after the steps around the deal
-    /// and the event overlays after it, each power-up tutorial gets its own unlocker, effects live under the board's
+    /// and the event overlays after it, the events' scene services after the scene's start, each power-up tutorial gets its own unlocker, effects live under the board's
     /// parents; it shares the app's hard-level look, counts its own revives and the player's moves.
     /// </summary>
     [Fact]
@@ -152,6 +163,9 @@ public sealed class CompositionTests
             // The event overlays register after the idle monitor and before the scene's start.
             var overlays = started.FindIndex(i => i is Tiles.BoardView.Overlays.LiveOpsEventTileOverlayFactoryInitializer);
             Assert.InRange(overlays, inputMonitor + 1, started.FindIndex(i => i is GameSceneInitializer) - 1);
+            // The events' scene services start after the scene's start.
+            Assert.InRange(started.FindIndex(i => i is Tiles.LiveOpsEvents.Unlocking.LiveOpsLastInteractedEventSetter),
+                started.FindIndex(i => i is GameSceneInitializer) + 1, started.Count - 1);
             AssertUnlockers(game);
             AssertEffectParents(game);
             Assert.Same(app.Resolve<Tiles.Chapters.HardLevelVisualsHelper>(), game.Resolve<Tiles.Chapters.HardLevelVisualsHelper>());

@@ -30,7 +30,7 @@ namespace Tiles.Startup.Composition;
 /// game process, the game-end flow and the game types, the cooldowns and the deal, the game model, level formats,
 /// power-ups and boosters, the storm and revive, the board's effects and the board, the steps around the deal and the
 /// reminders, the idle monitor, the overlay factories, the scene's start and level access, the scene handlers, the
-/// overlay templates, the level timer and the revive count, and the match particles.
+/// events' scene services and overlay templates, the level timer and the revive count, and the match particles.
 /// </summary>
 public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
 {
@@ -48,8 +48,6 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<IGameProcess, GameProcess, IInitializable, IDisposable>().To<GameProcess>().AsSingle();
         c.Bind<GameProcessEventsHandler, IInitializable, IDisposable>().To<GameProcessEventsHandler>().AsSingle();
 
-        c.Install(new LiveOpsEvents.Composition.LiveOpsGameSceneContextCommonInstaller());
-        c.Install(new LiveOpsEvents.Templates.GameScreenCounter.LiveOpsEventGameScreenCounterProviderInstaller());
         c.Install(new GameEndFlowInstaller());
         c.Install(new GameTypeHelperInstaller());
         c.Install(new LevelTypesInstaller());
@@ -101,7 +99,9 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<SceneCameraProviderHandler, IInitializable, IDisposable>().To<SceneCameraProviderHandler>().AsSingle();
         c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();
 
+        c.Install(new LiveOpsEvents.Composition.LiveOpsGameSceneContextCommonInstaller());
         c.Install(new TileOverlayTemplateProviderInstaller());
+        c.Install(new LiveOpsEvents.Templates.GameScreenCounter.LiveOpsEventGameScreenCounterProviderInstaller());
         // The earlier result screen's presenters: bound, asked for by no step of today's flow.
         c.Bind<GameEnd.LevelResult.GameEndPresenter, IDisposable>().To<GameEnd.LevelResult.GameEndPresenter>().AsSingle();
         c.Bind<GameEnd.LiveOps.GameEndLiveOpsRewardsSubscreenPresenter>().To<GameEnd.LiveOps.GameEndLiveOpsRewardsSubscreenPresenter>().AsSingle();

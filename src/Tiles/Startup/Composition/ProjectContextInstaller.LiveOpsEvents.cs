@@ -11,10 +11,7 @@ namespace Tiles.Startup.Composition;
 
 public sealed partial class ProjectContextInstaller
 {
-    /// <summary>
-    /// The event framework, then each event kind in its own sub-container, then the widgets' template providers and
-    /// factories that the kinds' screens and the map ask for.
-    /// </summary>
+    /// <summary>The event framework, then each event kind in its own sub-container.</summary>
     private static void InstallLiveOpsEvents(Container c)
     {
         c.Install(new LiveOpsProjectContextCommonInstaller());
@@ -22,12 +19,17 @@ public sealed partial class ProjectContextInstaller
         c.Bind<ILiveOpsEventGoalRewardScreen>().To<GameEnd.LiveOps.LiveOpsEventGoalRewardScreen>().AsSingle();
         foreach (var kind in LiveOpsEventKinds.Installers())
             c.Install(kind);
-        c.Install(new LiveOpsEventLoseConfirmBadgeProviderInstaller());
-        c.Bind<LiveOpsEventLoseConfirmBadgeFactory>().To<LiveOpsEventLoseConfirmBadgeFactory>().AsSingle();
+    }
+
+    /// <summary>The widgets' template providers and factories that the kinds' screens and the map ask for, and the overlays.</summary>
+    private static void BindLiveOpsPresentation(Container c)
+    {
         c.Install(new LiveOpsEventProgressBarProviderInstaller());
         c.Bind<LiveOpsEventProgressBarFactory>().To<LiveOpsEventProgressBarFactory>().AsSingle();
         c.Install(new LiveOpsEventSagaMapBadgeProviderInstaller());
         c.Bind<LiveOpsEventSagaMapBadgeFactory>().To<LiveOpsEventSagaMapBadgeFactory>().AsSingle();
+        c.Install(new LiveOpsEventLoseConfirmBadgeProviderInstaller());
+        c.Bind<LiveOpsEventLoseConfirmBadgeFactory>().To<LiveOpsEventLoseConfirmBadgeFactory>().AsSingle();
         c.Bind<LiveOpsEventIntroOverlayPresenter, ILiveOpsEventIntroOverlays>().To<LiveOpsEventIntroOverlayPresenter>().AsSingle();
         c.Bind<LiveOpsEventProgressOverlayPresenter, ILiveOpsEventProgressOverlays>().To<LiveOpsEventProgressOverlayPresenter>().AsSingle();
         c.Bind<LiveOpsEventResultOverlayPresenter, ILiveOpsEventResultOverlays>().To<LiveOpsEventResultOverlayPresenter>().AsSingle();

@@ -114,12 +114,15 @@ public sealed partial class ProjectContextInstaller
         c.Bind<LanguageSelector, LiveOpsEvents.Bridge.ILiveOpsLanguage>().To<LanguageSelector>().AsSingle();
         c.Bind<AppEvents>().To<AppEvents>().AsSingle();
         ThemeAssetsProviderInstaller.BindBundleLoader(c);
+        DailyChallenges.DailyChallengesInstaller.BindScrapbookEvents(c);
     }
 
     private static void BindRewardsAndHelpers(Container c)
     {
         c.Bind<Progression.MapRewards.Rewards, GameEnd.Flow.IMapLevelRewards, IInitializable, IDisposable>().To<Progression.MapRewards.Rewards>().AsSingle();
+        DailyChallenges.DailyChallengesInstaller.BindRewards(c);
         c.Bind<RewardsModel>().To<RewardsModel>().AsSingle();
+        Debug.DebugInstaller.BindEditorConfigHelper(c);
         c.Bind<Tiles.Core.Difficulty.DdaHelper>().To<Tiles.Core.Difficulty.DdaHelper>().AsSingle();
     }
 
@@ -155,8 +158,8 @@ public sealed partial class ProjectContextInstaller
 
     private static void BindGameTypeFlows(Container c) => ProgressionInstaller.BindGameTypeFlows(c);
 
-    /// <summary>The scrapbooks' event manager (started with the container), their bundles, the daily challenges' model and rewards.</summary>
-    private static void BindDailyChallenges(Container c) => c.Install(new DailyChallenges.DailyChallengesInstaller());
+    /// <summary>The daily challenges' model and the scrapbooks' factory; their manager, bundles and rewards are bound earlier.</summary>
+    private static void BindDailyChallenges(Container c) => DailyChallenges.DailyChallengesInstaller.BindModel(c);
 
     private static void BindGameplayHistory(Container c) => ProgressionInstaller.BindGameplayHistory(c);
 
@@ -179,6 +182,7 @@ public sealed partial class ProjectContextInstaller
         c.Bind<Progression.Difficulty.DdaBasedOnUsageState>().To<Progression.Difficulty.DdaBasedOnUsageState>().AsSingle();
         c.Bind<Debug.Cheats.FinishGameCheats>().To<Debug.Cheats.FinishGameCheats>().AsSingle();
         c.Bind<Progression.Difficulty.DdaCheats>().To<Progression.Difficulty.DdaCheats>().AsSingle();
+        Debug.DebugInstaller.BindCheats(c);
         c.Bind<App.LastVisit.ILastVisitHelper, IInitializable, IDisposable>().To<App.LastVisit.LastVisitHelper>().AsSingle();
     }
 
@@ -191,8 +195,11 @@ public sealed partial class ProjectContextInstaller
         c.Bind<LiveOpsEvents.Bridge.LiveOpsAnalytics>().To<LiveOpsEvents.Bridge.LiveOpsAnalytics>().AsSingle();
     }
 
-    private static void BindStats(Container c) =>
+    private static void BindStats(Container c)
+    {
         c.Bind<Progression.Stats.GameStatsProvider, LiveOpsEvents.Bridge.ILiveOpsPlayStats, IInitializable, IDisposable>().To<Progression.Stats.GameStatsProvider>().AsSingle();
+        Debug.DebugInstaller.BindDiskSpaceFiller(c);
+    }
 
     private static void InstallAddressablePreloaders(Container c)
     {
