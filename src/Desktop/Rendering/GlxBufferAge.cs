@@ -30,20 +30,12 @@ public sealed unsafe class GlxBufferAge
     /// <summary>Call with the window's context current.</summary>
     public static GlxBufferAge? TryCreate(GameWindow window)
     {
-        if (SDL_GetCurrentVideoDriver() != "x11")
+        if (GlxDrawable.TryFind(window) is not { } glx)
             return null;
-        var properties = SDL_GetWindowProperties(window.Handle);
-        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        var drawable = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        var screen = (int)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
-        if (display == 0 || drawable == 0)
-            return null;
-        var extensions = (delegate* unmanaged<nint, int, byte*>)SDL_GL_GetProcAddress("glXQueryExtensionsString");
         var query = (delegate* unmanaged<nint, nuint, int, uint*, void>)SDL_GL_GetProcAddress("glXQueryDrawable");
         // Asking for an attribute the driver does not know is an X error, which ends the program: ask only where named.
-        if (extensions is not null && query is not null
-            && (Marshal.PtrToStringUTF8((nint)extensions(display, screen)) ?? "").Split(' ').Contains("GLX_EXT_buffer_age"))
-            return new GlxBufferAge(display, drawable, query);
+        if (query is not null && glx.Names("GLX_EXT_buffer_age"))
+            return new GlxBufferAge(glx.Display, glx.Drawable, query);
         var glGetString = (delegate* unmanaged<int, byte*>)SDL_GL_GetProcAddress("glGetString");
         var renderer = glGetString is null ? "" : Marshal.PtrToStringUTF8((nint)glGetString(RendererName)) ?? "";
         return renderer.StartsWith("llvmpipe", StringComparison.Ordinal) || renderer.StartsWith("softpipe", StringComparison.Ordinal)

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Desktop.Window;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -26,21 +25,12 @@ public sealed unsafe class GlxSubBufferCopy
     /// <summary>Null where the driver names no such copy.</summary>
     public static GlxSubBufferCopy? TryCreate(GameWindow window)
     {
-        if (SDL_GetCurrentVideoDriver() != "x11")
+        if (GlxDrawable.TryFind(window) is not { } glx)
             return null;
-        var properties = SDL_GetWindowProperties(window.Handle);
-        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        var drawable = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        var screen = (int)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
-        if (display == 0 || drawable == 0)
-            return null;
-        var extensions = (delegate* unmanaged<nint, int, byte*>)SDL_GL_GetProcAddress("glXQueryExtensionsString");
         var copy = (delegate* unmanaged<nint, nuint, int, int, int, int, void>)SDL_GL_GetProcAddress("glXCopySubBufferMESA");
-        // An entry point is handed out for any name: only one the driver names is called.
-        if (extensions is null || copy is null
-            || !(Marshal.PtrToStringUTF8((nint)extensions(display, screen)) ?? "").Split(' ').Contains("GLX_MESA_copy_sub_buffer"))
+        if (copy is null || !glx.Names("GLX_MESA_copy_sub_buffer"))
             return null;
-        return new GlxSubBufferCopy(display, drawable, copy);
+        return new GlxSubBufferCopy(glx.Display, glx.Drawable, copy);
     }
 
     /// <summary>Copies each rectangle (device pixels, from the top left) of a back buffer this tall to the window.</summary>
