@@ -23,13 +23,14 @@ public sealed record ChapterPlan(int Index, string Name, int First, int Count, s
 
     public int Last => First + Count - 1;
 
-    public static IReadOnlyList<ChapterPlan> All { get; } = Build();
-
     /// <summary>
     /// The first four chapters each start past every icon the chapters before them may deal, so the new-tiles overlay
     /// shows pictures not played yet; later chapters reuse offsets already introduced, which show no overlay.
     /// </summary>
     private static readonly int[] FirstOffsets = [0, 8, 17, 27];
+
+    // After the tables it reads: static fields are initialised in the order written.
+    public static IReadOnlyList<ChapterPlan> All { get; } = Build();
 
     private static int OffsetOf(int chapter) => chapter < FirstOffsets.Length ? FirstOffsets[chapter] : FirstOffsets[chapter % (FirstOffsets.Length - 1)];
 
