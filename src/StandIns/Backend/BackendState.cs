@@ -43,6 +43,9 @@ internal sealed class BackendState
 
         public List<Grant> Grants { get; set; } = [];
 
+        /// <summary>The local day number the progression events' periods count from: the player's first day here.</summary>
+        public long? ScheduleAnchorDay { get; set; }
+
         public long NextRewardId { get; set; } = 1000;
 
         /// <summary>Purchase intents registered and neither paid nor revoked.</summary>

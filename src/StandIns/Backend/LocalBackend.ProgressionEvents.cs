@@ -27,7 +27,7 @@ public sealed partial class LocalBackend
     private JObject Configs(Uri uri)
     {
         var configs = ReadContentObject("configs.json");
-        var window = ProgressionEventsFile.WindowOf(ReadContentObject(ProgressionEventsFile.FixtureName), LocalNow()).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var window = ProgressionEventsFile.WindowOf(ReadContentObject(ProgressionEventsFile.FixtureName), LocalNow(), ScheduleAnchorDay()).ToString(System.Globalization.CultureInfo.InvariantCulture);
         foreach (var entry in configs.Properties())
         {
             if (entry.Value is JObject item && item.Value<string>("url") is { } url && url.Contains(ProgressionEventsFile.WindowPlaceholder, StringComparison.Ordinal))
@@ -44,8 +44,22 @@ public sealed partial class LocalBackend
     {
         if (!ProgressionEventsFile.TryReadWindow(name, out var window))
             return (404, Error(404, "not found"), null);
-        var file = ProgressionEventsFile.For(ReadContentObject(ProgressionEventsFile.FixtureName), window);
+        var file = ProgressionEventsFile.For(ReadContentObject(ProgressionEventsFile.FixtureName), window, ScheduleAnchorDay());
         return (200, file.ToString(Formatting.None), null);
+    }
+
+    /// <summary>The local day this server first dated the schedule for its player, kept so the runs stay put.</summary>
+    private long ScheduleAnchorDay()
+    {
+        lock (gate)
+        {
+            if (state.Data.ScheduleAnchorDay is { } kept)
+                return kept;
+            var today = ProgressionEventsFile.DayNumber(LocalNow());
+            state.Data.ScheduleAnchorDay = today;
+            state.Save();
+            return today;
+        }
     }
 
     /// <summary>The asking run's local time in process; on a socket there is no run and the machine's is read.</summary>

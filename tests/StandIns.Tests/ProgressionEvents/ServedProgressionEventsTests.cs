@@ -78,6 +78,41 @@ public sealed class ServedProgressionEventsTests
         Assert.Equal([later.CurrentEvent!.State.Id], stored.ActiveEventIds!);
     }
 
+    /// <summary>
+    /// Whatever the weekday a player first comes on, this week's album begins that day and runs its seven days; a
+    /// later day of the same install keeps the same run.
+    /// </summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void AFreshPlayerMeetsTheWeeksAlbumOnItsFirstDayOnAnyWeekday(int daysFromThursday)
+    {
+        using var fixture = new PlatformFixture();
+        DateTime today;
+        int gardenId;
+        using (var run = fixture.Start(init: false))
+        {
+            run.Clock.ShiftDate(TimeSpan.FromDays(daysFromThursday));
+            SDK.Init();
+            var manager = StartManager(run);
+            today = Engine.Loop.Time.LocalNow.Date;
+            var garden = manager.CurrentEvent!;
+            Assert.Equal("Garden Week", garden.Data!.TitleTranslationText);
+            Assert.Equal(today, garden.Data.StartTime);
+            Assert.Equal(today.AddDays(7), garden.Data.EndTime);
+            gardenId = garden.State.Id;
+        }
+
+        using var later = fixture.Start(init: false);
+        later.Clock.ShiftDate(TimeSpan.FromDays(daysFromThursday + 3));
+        SDK.Init();
+        var again = StartManager(later);
+        Assert.Equal(gardenId, again.CurrentEvent!.State.Id);
+        Assert.Equal(today, again.CurrentEvent.Data!.StartTime);
+        Assert.Equal(1, Fetches(fixture));
+    }
+
     /// <summary>A refused address stops the handling; an unreadable file still re-picks the current event and tells the listeners.</summary>
     public static TheoryData<string, JObject?, BackendFault?, string[], int> HostileServers => new()
     {
