@@ -21,6 +21,8 @@ public sealed class GameUpdatedScreenTemplate : ITemplate
 
         var balance = CoinBarParts.CoinBar(ScreenParts.Column(rect));
         CoinBarParts.PlaceTopCoinBar(balance);
+        // The gift is given on the map as well as in a level: its bar stands where that scene keeps its own.
+        root.AddComponent<SceneCoinBarPlace>().Bar = balance;
         // A gift is no place to shop.
         balance.ShouldShowShopButton = false;
         screen.BalanceBar = balance;

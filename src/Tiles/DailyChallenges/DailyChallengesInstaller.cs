@@ -37,7 +37,6 @@ public sealed class DailyChallengesInstaller : Installer
     /// <summary>The model, the scrapbooks' factory, a win's record, the board's icons and the result screen.</summary>
     public static void BindModel(Container c)
     {
-        c.Bind<DailyChallengeButtonsAnalytics>().To<DailyChallengeButtonsAnalytics>().AsSingle();
         c.Bind<Scrapbook.Factory>().To<Scrapbook.Factory>().AsSingle();
         c.Bind<DailyChallengeModel, IDailyChallengeModel, IDailyChallengeScrapbooks>().To<DailyChallengeModel>().AsSingle();
         c.Bind<GameEnd.Finish.IDailyChallengeWinRecorder>().To<DailyChallengeWinRecorder>().AsSingle();

@@ -6,6 +6,13 @@ namespace Tiles.Tests.App;
 
 public sealed class CompositionTests
 {
+    private static readonly Type[] AppDebugTabs =
+        [typeof(Tiles.Debug.Tabs.DebugViewShopModel), typeof(Tiles.Debug.Difficulty.DebugViewEditDdaModel), typeof(Tiles.Debug.GameFlow.DebugViewDateTimeModel), typeof(Tiles.Debug.LiveOps.DebugViewLiveOpsModel)];
+
+    /// <summary>The tabs both scenes bind, in the menu's order.</summary>
+    private static readonly Type[] SceneDebugTabs =
+        [typeof(Tiles.Debug.Popups.DebugViewPopupsModel), typeof(Tiles.Debug.Tabs.DebugViewGeneralModel), typeof(Tiles.Debug.Tabs.DebugViewLevelModel), typeof(Tiles.Debug.Tabs.DebugViewAdModel), typeof(Tiles.Debug.GameFlow.DebugViewGameFlowModel)];
+
     /// <summary>Every container of the running app (app-wide, meta and game scenes, their sub-containers) has each binding it needs.</summary>
     [Fact]
     public void Every_container_of_the_app_validates()
@@ -58,9 +65,7 @@ public sealed class CompositionTests
             var events = Started<Tiles.LiveOpsEvents.Model.LiveOpsSavedDataMigration>();
             Assert.InRange(Started<Tiles.Progression.Stats.GameStatsProvider>(), 0, Started<Tiles.Shop.Service.TileShop>() - 1);
             Assert.InRange(events, Started<Tiles.Ads.Playtime.MistplayAnalyticsTracker>() + 1, Started<Tiles.App.Ticking.EverySecondTickable>() - 1);
-            Assert.Equal(
-                [typeof(Tiles.Debug.Tabs.DebugViewShopModel), typeof(Tiles.Debug.Difficulty.DebugViewEditDdaModel), typeof(Tiles.Debug.GameFlow.DebugViewDateTimeModel), typeof(Tiles.Debug.LiveOps.DebugViewLiveOpsModel)],
-                container.ResolveAll<Tiles.Debug.Menu.IDebugViewModel>().Select(m => m.GetType()));
+            Assert.Equal(AppDebugTabs, container.ResolveAll<Tiles.Debug.Menu.IDebugViewModel>().Select(m => m.GetType()));
             Assert.Equal(
                 [typeof(Tiles.Progression.Usage.LevelUsageJournalDailyChallenge), typeof(Tiles.Progression.Usage.LevelUsageJournal), typeof(Tiles.Progression.Usage.LevelUsageJournalRandom)],
                 container.ResolveAll<Tiles.Progression.Usage.ILevelUsageJournal>().Select(j => j.GetType()));
@@ -166,6 +171,9 @@ public sealed class CompositionTests
             // The events' scene services start after the scene's start.
             Assert.InRange(started.FindIndex(i => i is Tiles.LiveOpsEvents.Unlocking.LiveOpsLastInteractedEventSetter),
                 started.FindIndex(i => i is GameSceneInitializer) + 1, started.Count - 1);
+            // The scene's debug tabs come first in their stated order, then the app-wide ones.
+            Assert.Equal([typeof(Tiles.Debug.Difficulty.DebugViewDdaModel), .. SceneDebugTabs, .. AppDebugTabs],
+                game.ResolveAll<Tiles.Debug.Menu.IDebugViewModel>().Select(m => m.GetType()));
             AssertUnlockers(game);
             AssertEffectParents(game);
             Assert.Same(app.Resolve<Tiles.Chapters.HardLevelVisualsHelper>(), game.Resolve<Tiles.Chapters.HardLevelVisualsHelper>());
@@ -254,6 +262,7 @@ public sealed class CompositionTests
             Assert.Equal(
                 [typeof(Tiles.Progression.Map.Unlock.MapLevelUnlockers), typeof(Tiles.Progression.Map.Chapters.LockedChapterView), typeof(Tiles.AppUpdates.ShowUpdatePopupFlow), typeof(Tiles.AppUpdates.RewardsAfterUpdateFlow), typeof(Tiles.LiveOpsEvents.Creatives.LiveOpsCreativesQueue)],
                 meta.ResolveAll<Tiles.UI.Navigation.IOverlayFlow>().Select(f => f.GetType()));
+            Assert.Equal([.. SceneDebugTabs, .. AppDebugTabs], meta.ResolveAll<Tiles.Debug.Menu.IDebugViewModel>().Select(m => m.GetType()));
             Assert.Null(meta.TryResolve<Tiles.Aids.Revive.ReviversProvider>());
             Assert.Null(meta.TryResolve<Tiles.Aids.PreGame.AfterDealFlow>());
             Assert.Null(meta.TryResolve<Tiles.Aids.Reminders.PowerUpReminders>());

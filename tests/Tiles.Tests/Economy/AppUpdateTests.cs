@@ -113,6 +113,9 @@ public sealed class AppUpdateTests : IDisposable
         Assert.NotNull(bar);
         Assert.NotNull(flyingCoins);
         Assert.Equal(coinsBefore, bar.Count);
+        // Given on the map, the gift's bar stands where the map keeps its own.
+        var homeBar = again.InRun(() => again.Find<Tiles.Screens.Home.HomeScreen>()!.GetComponentInChildren<Tiles.Economy.CoinBar.CoinsBalanceBar>(includeInactive: true)!);
+        Assert.Equal(again.InRun(() => homeBar.RectTransform.WorldRect), again.InRun(() => bar.RectTransform.WorldRect));
 
         again.Click(Named(again, "ClaimButton"));
         var flown = false;

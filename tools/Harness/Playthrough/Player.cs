@@ -130,6 +130,9 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
             var player = new Player(harness, output, shotsDirectory) { Met = met, Errands = session.Errands, WonBefore = wonBefore, Dailies = dailies };
             var result = player.Play(session.UntilWon);
             var ended = harness.Clock.UtcNow;
+            // Warnings fail nothing, but each kind is named once so that play can be kept free of them.
+            foreach (var warning in harness.Log.Entries.Where(e => e.Level == Engine.Logging.LogLevel.Warning).GroupBy(e => e.Message))
+                output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"warning ({warning.Count()}x, first at frame {warning.First().Frame}): {warning.Key}"));
             try
             {
                 harness.Stop();

@@ -30,7 +30,7 @@ namespace Tiles.Startup.Composition;
 /// game process, the game-end flow and the game types, the cooldowns and the deal, the game model, level formats,
 /// power-ups and boosters, the storm and revive, the board's effects and the board, the steps around the deal and the
 /// reminders, the idle monitor, the overlay factories, the scene's start and level access, the scene handlers, the
-/// events' scene services and overlay templates, the level timer and the revive count, and the match particles.
+/// debug tabs, the events' scene services and overlay templates, the level timer and the revive count, and the match particles.
 /// </summary>
 public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
 {
@@ -98,6 +98,7 @@ public sealed class GameSceneInstaller(GameSceneObjects objects) : Installer
         c.Bind<Screens.DeepLinks.TileGameDeeplinkManager, IDisposable>().To<Screens.DeepLinks.TileGameDeeplinkManager>().AsSingle().NonLazy();
         c.Bind<SceneCameraProviderHandler, IInitializable, IDisposable>().To<SceneCameraProviderHandler>().AsSingle();
         c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();
+        c.Install(new Debug.DebugViewModelsInstaller(gameScene: true));
 
         c.Install(new LiveOpsEvents.Composition.LiveOpsGameSceneContextCommonInstaller());
         c.Install(new TileOverlayTemplateProviderInstaller());

@@ -81,6 +81,7 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation, Installer 
         c.Bind<Screens.DeepLinks.TileGameDeeplinkManager, IDisposable>().To<Screens.DeepLinks.TileGameDeeplinkManager>().AsSingle().NonLazy();
         c.Bind<SceneCameraProviderHandler, IInitializable, IDisposable>().To<SceneCameraProviderHandler>().AsSingle();
         c.Bind<NavigationProviderHandler, IInitializable, IDisposable>().To<NavigationProviderHandler>().AsSingle();
+        c.Install(new Debug.DebugViewModelsInstaller(gameScene: false));
 
         c.Install(new LevelTimerInstaller());
         c.Install(new Debug.DebugSceneInstaller(gameScene: false));

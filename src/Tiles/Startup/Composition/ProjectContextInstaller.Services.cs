@@ -58,6 +58,7 @@ public sealed partial class ProjectContextInstaller
     {
         c.Bind<AppUpdatesAnalytics>().To<AppUpdatesAnalytics>().AsSingle();
         c.Bind<TilesUnlockedOverlayAnalytics>().To<TilesUnlockedOverlayAnalytics>().AsSingle();
+        c.Bind<DailyChallenges.DailyChallengeButtonsAnalytics>().To<DailyChallenges.DailyChallengeButtonsAnalytics>().AsSingle();
         c.Bind<ClientSideExperimentAnalytics>().To<ClientSideExperimentAnalytics>().AsSingle();
         c.Bind<ClientExperimentVariantSelector, IDisposable>().To<ClientExperimentVariantSelector>().AsSingle();
     }
