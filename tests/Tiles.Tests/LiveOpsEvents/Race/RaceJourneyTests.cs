@@ -171,6 +171,59 @@ public sealed class RaceJourneyTests
         Assert.Equal((1, $"1/{target}"), harness.InRun(() => (RaceJourney.Race(harness).Mechanics.PlayerProgress, badge.ProgressText!.Text)));
     }
 
+    /// <summary>
+    /// A round replaced and started while the level is played (the old one had three levels): the win counts into the
+    /// new round, and the newer win screen's badge reads "+1" over the new round's count going from naught to one.
+    /// </summary>
+    [Fact]
+    public void A_round_begun_between_the_levels_start_and_its_win_counts_the_win_on_the_newer_win_screen()
+    {
+        using var harness = RaceJourney.IntoLevel(new List<Event>(), classicWinScreen: false);
+        var target = RaceJourney.Target(harness);
+        harness.Do(() =>
+        {
+            var mechanics = RaceJourney.Race(harness).Mechanics;
+            mechanics.SetPlayerProgress(3);
+            mechanics.LoadOrCreateNewRound(true);
+            mechanics.StartNextRaceRoundIfNeeded();
+        });
+        Assert.Equal((RaceRoundState.Running, 0), RaceJourney.Read(harness, r => (r.Mechanics.GetRaceRoundState(), r.Mechanics.PlayerProgress)));
+        RaceJourney.WinLevel(harness);
+        harness.Until(() => harness.FindAll<Tiles.GameEnd.V3WinFlow.GameEndV3BadgeContainer>().Any(c => c.EmbeddedBadge is LiveOpsEventSagaMapRaceBadge),
+            "the race's badge on the win screen", 60 * 40);
+        var container = harness.FindAll<Tiles.GameEnd.V3WinFlow.GameEndV3BadgeContainer>().First(c => c.EmbeddedBadge is LiveOpsEventSagaMapRaceBadge);
+        var badge = (LiveOpsEventSagaMapRaceBadge)container.EmbeddedBadge!;
+        var seen = new HashSet<string>();
+        for (var frame = 0; frame < 60 * 8; frame++)
+        {
+            seen.Add(harness.InRun(() => $"{badge.ProgressText!.Text} {container.CounterLabel?.Text}"));
+            harness.Step();
+        }
+        Assert.Equal((1, $"1/{target}"), harness.InRun(() => (RaceJourney.Race(harness).Mechanics.PlayerProgress, badge.ProgressText!.Text)));
+        // The gain shows beside the count it made.
+        Assert.Contains($"1/{target} +1", seen);
+    }
+
+    /// <summary>
+    /// The win that decides the round: the round is replaced while the newer win screen is open, and its badge keeps
+    /// the finished round's full count beside the "+1", never the new round's naught.
+    /// </summary>
+    [Fact]
+    public void A_win_that_decides_the_round_keeps_its_count_on_the_newer_win_screen_while_the_next_round_is_made()
+    {
+        using var harness = RaceJourney.IntoLevel(new List<Event>(), classicWinScreen: false);
+        var target = RaceJourney.Target(harness);
+        RaceJourney.WinTheRound(harness);
+        harness.Until(() => harness.FindAll<Tiles.GameEnd.V3WinFlow.GameEndV3BadgeContainer>().Any(c => c.EmbeddedBadge is LiveOpsEventSagaMapRaceBadge),
+            "the race's badge on the win screen", 60 * 40);
+        var container = harness.FindAll<Tiles.GameEnd.V3WinFlow.GameEndV3BadgeContainer>().First(c => c.EmbeddedBadge is LiveOpsEventSagaMapRaceBadge);
+        var badge = (LiveOpsEventSagaMapRaceBadge)container.EmbeddedBadge!;
+        harness.Until(() => RaceJourney.Read(harness, r => r.Mechanics.GetRaceRoundState()) == RaceRoundState.Created, "the next round to be made", 60 * 30);
+        harness.StepSeconds(1);
+        Assert.NotNull(harness.Find<Tiles.GameEnd.V3WinFlow.GameEndV3WinFlowScreen>());
+        Assert.Equal($"{target}/{target} +1", harness.InRun(() => $"{badge.ProgressText!.Text} {container.CounterLabel?.Text}"));
+    }
+
     [Fact]
     public void Three_rivals_home_first_show_the_fourth_or_fifth_place_pay_nothing_and_add_five_to_the_mercy()
     {

@@ -8,7 +8,8 @@ namespace Tiles.LiveOpsEvents.Kinds.Race.Screens;
 
 /// <summary>
 /// The race on the map: the player's levels won in the round against its target, hidden while the next round waits.
-/// It follows every new round as the mechanics load it, and counts the win just made up when the win screen asks.
+/// It follows every new round as the mechanics load it, except on the newer win screen, where it keeps the round the
+/// win was counted in, and counts the win just made up when the win screen asks.
 /// </summary>
 public sealed class LiveOpsEventSagaMapRaceBadge : LiveOpsEventSagaMapBadge
 {
@@ -72,6 +73,10 @@ public sealed class LiveOpsEventSagaMapRaceBadge : LiveOpsEventSagaMapBadge
 
     private void OnRaceLoaded()
     {
+        // On the newer win screen the badge tells the win just made: a round decided by it is replaced while the
+        // screen is open, and the new round's naught beside the screen's "+1" would read as a win lost.
+        if (IsNewWinFlowOpen)
+            return;
         if (!IsDestroyed && Race is { } race && race.Mechanics.HasActiveRace)
             Reinitialize(ProgressBeforeWinning, ProgressBeforeWinning).Forget("Refreshing the race's badge failed");
     }
