@@ -24,6 +24,7 @@ public sealed class PlayChallengeButtonTemplate : ITemplate
         view.IsDisabledWithTint = true;
         view.FaceVisual = play.Face.GameObject;
         view.BodyVisual = play.Slab.GameObject;
+        Kit.PressClips(view);
         var ready = Badge(play, KitIcon.Video, "VideoReady");
         var loading = Badge(play, KitIcon.Clock, "VideoLoading");
         var offline = Badge(play, KitIcon.Storm, "VideoUnavailable");

@@ -28,6 +28,7 @@ public sealed class SagaMapDailyChallengeButtonTemplate : ITemplate
         view.FaceVisual = daily.Face.GameObject;
         view.BodyVisual = daily.Slab.GameObject;
         view.LockVisual = padlock.GameObject;
+        Kit.PressClips(view);
         root.AddComponent<DailyChallengeButtonLocalizeHolder>().Localize = label;
         var pip = Kit.Image(daily.Transform, "RedPip", KitArt.ForCurrentRun.Badge, ImageType.Sliced);
         pip.RectTransform.Place(Alignment.TopRight, new Vector2(48, 48), new Vector2(4, 4));

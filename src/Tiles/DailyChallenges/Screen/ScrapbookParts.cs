@@ -133,6 +133,8 @@ public static class ScrapbookParts
         var bagAnimator = bag.GameObject.AddComponent<Animator>();
         bagAnimator.Controller = ScrapbookAnimators.Backpack();
         var socket = Kit.Node(holder, "Socket").Place(Alignment.Bottom, new Vector2(140, 60), new Vector2(0, -22));
+        // Its clips fade the counter with it.
+        socket.GameObject.AddComponent<CanvasGroup>();
         var socketAnimator = socket.GameObject.AddComponent<Animator>();
         socketAnimator.Controller = ScrapbookAnimators.BackpackSocket();
         var counter = Kit.Badge(socket, "0/0");
@@ -140,7 +142,15 @@ public static class ScrapbookParts
         counter.Label.Style = counter.Label.Style with { RichText = true };
         picture.CounterObject = counter.GameObject;
         picture.NextRewardText = counter.Label;
+        RewardEffect(cell, holder, picture, bagAnimator, socketAnimator);
+    }
 
+    /// <summary>The reward's flight from the segment to the backpack, with its bursts and trail.</summary>
+    private static void RewardEffect(RectTransform cell, RectTransform holder, DailyChallengePicture picture, Animator bagAnimator, Animator socketAnimator)
+    {
+        // Whole before it wakes: the effect binds its flight's clip events when it wakes.
+        using var whole = Engine.Loop.Runtime.Current.Objects.DeferActivation();
+        var art = ScrapbookArt.ForCurrentRun;
         var effectNode = Kit.Node(cell, "RewardEffect").Place(Alignment.Center, Vector2.Zero, Vector2.Zero);
         var effect = effectNode.GameObject.AddComponent<DailyChallengeRewardEffect>();
         var start = Kit.Node(effectNode, "Start").GameObject.AddComponent<UIFollowPathControlPoint>();

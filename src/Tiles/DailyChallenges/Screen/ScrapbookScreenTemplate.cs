@@ -97,6 +97,8 @@ public sealed class ScrapbookScreenTemplate : ITemplate
     {
         var more = Kit.Panel(look, new Vector2(860, 640), "MoreAdventures");
         more.Place(Alignment.Center, new Vector2(860, 640), new Vector2(0, 80));
+        // The page's clips fade it in and out as a whole.
+        more.GameObject.AddComponent<CanvasGroup>();
         var photo = Kit.Image(more, "Photo", ScrapbookArt.ForCurrentRun.PhotoFrame, ImageType.Sliced);
         photo.RectTransform.Place(Alignment.Top, new Vector2(300, 330), new Vector2(0, -40));
         photo.RectTransform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -0.06f);
@@ -113,6 +115,7 @@ public sealed class ScrapbookScreenTemplate : ITemplate
     private static void Ended(RectTransform look)
     {
         var note = Kit.Node(look, "Ended").Place(Alignment.Bottom, new Vector2(760, 110), new Vector2(0, 20));
+        note.GameObject.AddComponent<CanvasGroup>();
         Kit.Image(note, "Paper", ScrapbookArt.ForCurrentRun.Paper, ImageType.Sliced).RectTransform.Place(Alignment.Center, new Vector2(760, 110), Vector2.Zero);
         var text = Kit.Label(note, string.Empty, TextStyles.Body, "Text");
         text.RectTransform.Place(Alignment.Center, new Vector2(700, 90), Vector2.Zero);
@@ -123,6 +126,7 @@ public sealed class ScrapbookScreenTemplate : ITemplate
     private static void Celebration(RectTransform look)
     {
         var banner = Kit.Node(look, "Celebration").Place(Alignment.Center, new Vector2(900, 420), Vector2.Zero);
+        banner.GameObject.AddComponent<CanvasGroup>();
         Kit.Image(banner, "Ribbon", KitArt.ForCurrentRun.Ribbon, ImageType.Sliced).RectTransform.Place(Alignment.Center, new Vector2(900, 200), new Vector2(0, -60));
         Kit.Image(banner, "Trophy", KitArt.ForCurrentRun.Icon(KitIcon.Trophy), ImageType.Simple).RectTransform.Place(Alignment.Top, new Vector2(200, 200), Vector2.Zero);
         var text = Kit.Heading(banner, string.Empty);

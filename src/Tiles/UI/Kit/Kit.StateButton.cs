@@ -33,11 +33,20 @@ public static partial class Kit
         handler.FaceVisual = enabled.Face;
         handler.DisabledBodyVisual = disabled.Body;
         handler.DisabledFaceVisual = disabled.Face;
+        PressClips(handler);
+        return handler;
+    }
+
+    /// <summary>
+    /// The big buttons' press and release clips on a state handler's "Face". A handler on a kit button, which its sink
+    /// presses, keeps them too: it takes them when it wakes, and has no clip player to play them with.
+    /// </summary>
+    public static void PressClips(BaseZelvaraButtonStateHandler handler)
+    {
         handler.ActiveAnimationClip = new AnimationClip("BigButtonPress", StatePressSeconds)
             .Scale("Face", Key.At(0f, 1f), Key.At(StatePressSeconds, 0.93f, Ease.OutCubic));
         handler.NormalAnimationClip = new AnimationClip("BigButtonRelease", StateReleaseSeconds)
             .Scale("Face", Key.At(0f, 0.93f), Key.At(StateReleaseSeconds, 1f, Ease.OutBack));
-        return handler;
     }
 
     private static (GameObject Body, GameObject Face) Pieces(Transform parent, string name, string text, ButtonStyle style)
