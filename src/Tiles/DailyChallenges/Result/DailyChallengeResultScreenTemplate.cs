@@ -50,8 +50,8 @@ public sealed class DailyChallengeResultScreenTemplate : ITemplate
         replay.GameObject.Name = "ReplayButton";
         ScreenText.Term(replay.Label!, "daily_challenge/result/replay");
         replay.OnClick.AddListener(screen.OnClickReplay);
-        var place = Kit.Node(popup.Content, "ReviveButtonContainer").Place(Alignment.Bottom, new Vector2(680, 160), new Vector2(0, 206));
-        var revive = ReviveButtonTemplate.Build(place, new Vector2(640, 160));
+        var place = Kit.Node(popup.Content, "ReviveButtonContainer").Place(Alignment.Bottom, new Vector2(720, 160), new Vector2(0, 206));
+        var revive = ReviveButtonTemplate.Build(place, new Vector2(700, 160));
         revive.GetComponent<Quorvex.UI.Buttons.QuorvexButton>()!.OnClick.AddListener(screen.OnClickRevive);
         screen.ButtonRevive = revive.GameObject;
         // Each outcome shows its panel; the two that offer a revive show its button too.
