@@ -11,7 +11,7 @@ public sealed class PopupBoosterShopTemplate : ITemplate
     public void Build(GameObject root)
     {
         var (screen, rect) = ScreenParts.PopupScreen<PopupBoosterShop>(root);
-        var popup = ScreenParts.CentredPopup(rect, "Booster", new Vector2(860, 1040), screen.OnCloseButtonClicked);
+        var popup = ScreenParts.CentredPopup(rect, "Booster", new Vector2(860, 1100), screen.OnCloseButtonClicked);
         screen.TextHeaderTitle = popup.Title;
         var content = popup.Content;
 
