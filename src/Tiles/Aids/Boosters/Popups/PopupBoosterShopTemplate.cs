@@ -32,7 +32,7 @@ public sealed class PopupBoosterShopTemplate : ITemplate
         screen.CounterText = counter.Label;
 
         var description = Kit.Label(content, "", TextStyles.Body with { Size = 44, AutoSize = true }, "Description");
-        description.RectTransform.Place(Alignment.Center, new Vector2(720, 180), new Vector2(0, -150));
+        description.RectTransform.Place(Alignment.Center, new Vector2(720, 180), new Vector2(0, -132));
         screen.TextBoosterDescription = description;
 
         var buy = Kit.PrimaryButton(content, "90");
