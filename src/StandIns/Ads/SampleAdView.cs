@@ -83,8 +83,8 @@ public sealed class SampleAdView : Behaviour
         brand.RectTransform.Place(Alignment.Top, new Vector2(820, 90), new Vector2(0, -810));
         countdown = AdViewKit.Label(card.Transform, string.Empty, AdViewKit.Small, "Countdown");
         countdown.RectTransform.Place(Alignment.Top, new Vector2(820, 70), new Vector2(0, -910));
-        var learn = AdViewKit.Button(card.Transform, SystemText.Get("system/ad_learn_more", "Learn more"), AdViewKit.Sky, AdViewKit.SkyDeep, new Vector2(560, 140), "LearnMore");
-        learn.RectTransform.Place(Alignment.Bottom, new Vector2(560, 140), new Vector2(0, 250));
+        var learn = AdViewKit.Button(card.Transform, SystemText.Get("system/ad_learn_more", "Learn more"), AdViewKit.Sky, AdViewKit.SkyDeep, new Vector2(660, 140), "LearnMore");
+        learn.RectTransform.Place(Alignment.Bottom, new Vector2(660, 140), new Vector2(0, 250));
         learn.OnClick.AddListener(() => Clicked?.Invoke());
         var close = AdViewKit.Button(card.Transform, SystemText.Get("system/close", "Close"), AdViewKit.Green, AdViewKit.GreenDeep, new Vector2(420, 130), "Close");
         close.RectTransform.Place(Alignment.Bottom, new Vector2(420, 130), new Vector2(0, 80));
@@ -93,8 +93,8 @@ public sealed class SampleAdView : Behaviour
         closeButton.SetActive(false);
         if (IsRewarded)
         {
-            var skip = AdViewKit.Button(card.Transform, SystemText.Get("system/ad_skip", "Skip, no reward"), AdViewKit.Grey, AdViewKit.GreyDeep, new Vector2(560, 120), "Skip");
-            skip.RectTransform.Place(Alignment.Bottom, new Vector2(560, 120), new Vector2(0, 85));
+            var skip = AdViewKit.Button(card.Transform, SystemText.Get("system/ad_skip", "Skip, no reward"), AdViewKit.Grey, AdViewKit.GreyDeep, new Vector2(660, 120), "Skip");
+            skip.RectTransform.Place(Alignment.Bottom, new Vector2(660, 120), new Vector2(0, 85));
             skip.OnClick.AddListener(Close);
             skipButton = skip.GameObject;
         }

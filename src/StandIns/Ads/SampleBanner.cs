@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.UI;
 using Quorvex.Ads.Views;
+using StandIns.Device;
 
 namespace StandIns.Ads;
 
@@ -30,7 +31,7 @@ public sealed class SampleBanner
         var tag = AdViewKit.Card(strip.Transform, "Tag", AdViewKit.Orange, AdViewKit.OrangeDeep);
         tag.RectTransform.Place(Alignment.Left, new Vector2(110, 70), new Vector2(70, 0));
         AdViewKit.Label(tag.Transform, "AD", AdViewKit.ButtonText with { Size = 36 }).RectTransform.Stretch(6, 6, 4, 10);
-        AdViewKit.Label(strip.Transform, "Meadow Quest: a sample banner", AdViewKit.Body, "Text").RectTransform.Stretch(140, 30, 20, 30);
+        AdViewKit.Label(strip.Transform, SystemText.Get("system/ad_banner", "Meadow Quest: a sample banner"), AdViewKit.Body, "Text").RectTransform.Stretch(140, 30, 20, 30);
         return new SampleBanner(canvas, adUnitId) { Top = top };
     }
 

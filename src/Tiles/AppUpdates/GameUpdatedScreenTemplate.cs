@@ -2,6 +2,7 @@ using Engine.UI.Layout;
 using Tiles.Core.Items;
 using Tiles.Economy.CoinBar;
 using Tiles.Economy.Rewards;
+using Tiles.GameEnd.Art;
 using Tiles.UI.Kit;
 
 namespace Tiles.AppUpdates;
@@ -65,7 +66,8 @@ public sealed class GameUpdatedScreenTemplate : ITemplate
         {
             var cell = Kit.Node(row, item.Id);
             cell.SizeDelta = new Vector2(200, 300);
-            var icon = Kit.Icon(cell, IconOf(item.Id), 170);
+            // The same pictures as every other reward screen, so a power-up reads as itself.
+            var icon = Kit.Image(cell, "Icon", GameEndArt.ForCurrentRun.Item(item.Id));
             icon.RectTransform.Place(Alignment.Top, new Vector2(170, 170), new Vector2(0, -10));
             var count = Kit.Label(cell, "×" + item.Count.ToString(CultureInfo.InvariantCulture), TextStyles.Counter, "Count");
             count.RectTransform.Place(Alignment.Bottom, new Vector2(200, 90), new Vector2(0, 10));
@@ -74,16 +76,4 @@ public sealed class GameUpdatedScreenTemplate : ITemplate
         }
         return coins;
     }
-
-    private static KitIcon IconOf(string itemId) => itemId switch
-    {
-        InventoryItemIds.Coins => KitIcon.Coin,
-        InventoryItemIds.PowerUpMagicMatch => KitIcon.Wand,
-        InventoryItemIds.PowerUpShuffle => KitIcon.Star,
-        InventoryItemIds.PowerUpUndo => KitIcon.Clock,
-        InventoryItemIds.PowerUpExtraHandSlot => KitIcon.Plus,
-        InventoryItemIds.TileTransformBooster => KitIcon.Gem,
-        InventoryItemIds.TileDestructionBooster => KitIcon.Storm,
-        _ => KitIcon.Gift,
-    };
 }

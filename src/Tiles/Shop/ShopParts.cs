@@ -15,8 +15,12 @@ public static class ShopParts
     /// </summary>
     public static void SpinnerCard(Transform rect, float width, float spinner, float spinnerTop, string text, string term, float lineWidth, float lineHeight)
     {
-        var card = Kit.Card(rect, "Card");
+        // The popups' own framed board, the coin ring turning on a warm glow: a wait that looks like part of the shop.
+        var card = Kit.Panel(rect, new Vector2(width, 520), "Card");
         card.Place(Alignment.Center, new Vector2(width, 520));
+        var glow = Kit.Image(card, "Glow", KitArt.ForCurrentRun.Halo);
+        glow.PreserveAspect = true;
+        glow.RectTransform.Place(Alignment.Top, new Vector2(spinner * 1.5f, spinner * 1.5f), new Vector2(0, -spinnerTop + (spinner * 0.25f)));
         Spinner(card, spinner).Place(Alignment.Top, new Vector2(spinner, spinner), new Vector2(0, -spinnerTop));
         var message = Kit.Label(card, text, TextStyles.Subheading, "Message");
         message.RectTransform.Place(Alignment.Bottom, new Vector2(lineWidth, lineHeight), new Vector2(0, 50));

@@ -21,7 +21,7 @@ public static class ReviveButtonTemplate
         {
             if (root.Find($"Face/{look}/Top/Label")?.GameObject.GetComponent<Label>() is not { } label)
                 continue;
-            label.RectTransform.Stretch(36, TagSize.X + 40, 16, 26);
+            label.RectTransform.Stretch(30, TagSize.X + 36, 16, 26);
             ScreenText.Term(label, "game_end/continue");
         }
 

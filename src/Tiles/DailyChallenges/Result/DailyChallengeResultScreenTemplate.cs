@@ -26,13 +26,23 @@ public sealed class DailyChallengeResultScreenTemplate : ITemplate
         var panels = new Dictionary<GameCompletionResult, GameObject>();
         foreach (var (result, icon, title, message) in Outcomes)
         {
-            var panel = Kit.Node(popup.Content, result.ToString()).Place(Alignment.Top, new Vector2(800, 560), Vector2.Zero);
-            Kit.Medallion(panel, icon, 260).Place(Alignment.Top, new Vector2(260, 260), new Vector2(0, -10));
+            // An outcome with no revive to offer has the board's middle to itself: a larger medallion sits lower, and a
+            // win shines on turning rays.
+            var roomy = result is GameCompletionResult.Victory or GameCompletionResult.Loss;
+            var drop = roomy ? 80f : 0f;
+            var side = roomy ? 310f : 260f;
+            var panel = Kit.Node(popup.Content, result.ToString()).Place(Alignment.Top, new Vector2(800, 560 + drop), Vector2.Zero);
+            var medallion = Kit.Medallion(panel, icon, side).Place(Alignment.Top, new Vector2(side, side), new Vector2(0, -10 - drop));
+            if (result == GameCompletionResult.Victory)
+            {
+                var rays = GameEnd.Parts.GameEndParts.Rays(medallion, 600, tint: new SKColor(0xFF, 0xD8, 0x70, 0x90)).Place(Alignment.Center, new Vector2(600, 600));
+                rays.SetAsFirstSibling();
+            }
             var heading = Kit.Heading(panel, string.Empty);
-            heading.RectTransform.Place(Alignment.Top, new Vector2(760, 100), new Vector2(0, -290));
+            heading.RectTransform.Place(Alignment.Top, new Vector2(760, 100), new Vector2(0, -290 - (drop * 1.6f)));
             ScreenText.Term(heading, title);
             var line = Kit.Label(panel, string.Empty, TextStyles.Body, "Message");
-            line.RectTransform.Place(Alignment.Top, new Vector2(760, 130), new Vector2(0, -400));
+            line.RectTransform.Place(Alignment.Top, new Vector2(760, 130), new Vector2(0, -400 - (drop * 1.6f)));
             ScreenText.Term(line, message);
             panels[result] = panel.GameObject;
         }
@@ -50,8 +60,8 @@ public sealed class DailyChallengeResultScreenTemplate : ITemplate
         replay.GameObject.Name = "ReplayButton";
         ScreenText.Term(replay.Label!, "daily_challenge/result/replay");
         replay.OnClick.AddListener(screen.OnClickReplay);
-        var place = Kit.Node(popup.Content, "ReviveButtonContainer").Place(Alignment.Bottom, new Vector2(680, 160), new Vector2(0, 206));
-        var revive = ReviveButtonTemplate.Build(place, new Vector2(640, 160));
+        var place = Kit.Node(popup.Content, "ReviveButtonContainer").Place(Alignment.Bottom, new Vector2(720, 160), new Vector2(0, 206));
+        var revive = ReviveButtonTemplate.Build(place, new Vector2(700, 160));
         revive.GetComponent<Quorvex.UI.Buttons.QuorvexButton>()!.OnClick.AddListener(screen.OnClickRevive);
         screen.ButtonRevive = revive.GameObject;
         // Each outcome shows its panel; the two that offer a revive show its button too.

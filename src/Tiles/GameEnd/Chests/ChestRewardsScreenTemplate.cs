@@ -56,6 +56,8 @@ public sealed class ChestRewardsScreenTemplate : ITemplate
         var chestView = chest.GameObject.AddComponent<ChestRewardIconWithVfxView>();
         chestView.ChestParentTransform = chest;
         screen.ChestRewardIconWithVfxView = chestView;
+        // The chest's sparkle reaches up past its lid: the heading is drawn over it, never pierced by it.
+        heading.Transform.SetAsLastSibling();
         screen.SoundEffectChestOpened = TileSoundEffectPlayer.AddTo(root, Sound.SoundFiles.LevelWon);
 
         var body = Kit.Label(rect, "", TextStyles.Counter with { Size = 56, MinSize = 30, AutoSize = true }, "Body");

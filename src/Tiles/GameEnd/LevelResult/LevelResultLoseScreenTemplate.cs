@@ -39,7 +39,7 @@ public sealed class LevelResultLoseScreenTemplate : ITemplate
         buttons.Place(Alignment.Bottom, new Vector2(780, 370), new Vector2(0, 20));
         var revive = Kit.Node(buttons, "ReviveButtonContainer");
         revive.Place(Alignment.Top, new Vector2(760, 170), Vector2.Zero);
-        var reviveButton = ReviveButtonTemplate.Build(revive, new Vector2(680, 170));
+        var reviveButton = ReviveButtonTemplate.Build(revive, new Vector2(750, 170));
         var replay = GameEndParts.MainButton(buttons, "Try again", "game_end/try_again", "ReplayButton", Alignment.BottomRight, new Vector2(540, 170), new Vector2(0, 0));
         var home = GameEndParts.HomeButton(buttons, Alignment.BottomLeft, new Vector2(20, 5));
         screen.ReviveButtonView = reviveButton;

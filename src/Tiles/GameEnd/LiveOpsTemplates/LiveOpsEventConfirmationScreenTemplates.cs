@@ -32,7 +32,7 @@ public static class LiveOpsEventConfirmationScreenTemplates
         buttons.Place(Alignment.Bottom, new Vector2(780, 360), new Vector2(0, 20));
         var revive = Kit.Node(buttons, "ReviveButtonContainer");
         revive.Place(Alignment.Top, new Vector2(760, 170), Vector2.Zero);
-        var reviveButton = ReviveButtonTemplate.Build(revive, new Vector2(680, 170));
+        var reviveButton = ReviveButtonTemplate.Build(revive, new Vector2(750, 170));
         reviveButton.GetComponent<QuorvexButton>()?.OnClick.AddListener(screen.OnClickRevive);
         var leave = GameEndParts.MainButton(buttons, "Give up", "liveops/give_up", "CloseButton", Alignment.Bottom, new Vector2(540, 150), Vector2.Zero);
         leave.Style = ButtonStyle.Red;

@@ -89,23 +89,31 @@ public sealed class LiveOpsEventProgressionScreenTemplate : ITemplate
         current.Color = current.Color.WithAlpha(0x70);
         current.Transform.SiblingIndex = 0;
 
-        var stop = Kit.Medallion(row, KitIcon.Star, 130, "Stop");
+        // Each stop a chunky numbered disc on the track: warm while it can be reached, grey with a padlock on its rim
+        // while it is locked, a tick once done.
+        var stop = Kit.Node(row, "Stop");
         stop.Place(Alignment.Left, new Vector2(130, 130), new Vector2(35, 0));
-        var number = Kit.Label(stop, "1", TextStyles.Counter with { Size = 50 }, "LevelNumber");
-        number.RectTransform.Stretch(10, 10, 20, 30);
-        var done = Kit.Icon(stop, KitIcon.Check, 90);
+        var halo = Kit.Image(stop, "Halo", KitArt.ForCurrentRun.Halo);
+        halo.PreserveAspect = true;
+        halo.RectTransform.Stretch();
+        Kit.Image(stop, "Face", KitArt.ForCurrentRun.RoundFace(ButtonStyle.Orange)).RectTransform.Place(Alignment.Center, new Vector2(104, 104));
+        var lockedFace = Kit.Image(stop, "LockedFace", KitArt.ForCurrentRun.RoundFace(ButtonStyle.Grey));
+        lockedFace.RectTransform.Place(Alignment.Center, new Vector2(104, 104));
+        var number = Kit.Label(stop, "1", TextStyles.Badge with { Size = 54, MinSize = 30 }, "LevelNumber");
+        number.RectTransform.Stretch(24, 24, 26, 34);
+        var done = Kit.Icon(stop, KitIcon.Check, 76);
         done.GameObject.Name = "Done";
-        var locked = Kit.Icon(stop, KitIcon.Lock, 70);
+        var locked = Kit.Icon(stop, KitIcon.Lock, 56);
         locked.GameObject.Name = "Locked";
-        locked.RectTransform.Place(Alignment.BottomRight, new Vector2(60, 60), new Vector2(-4, 4));
+        locked.RectTransform.Place(Alignment.BottomRight, new Vector2(56, 56), new Vector2(6, -2));
 
         var goal = Kit.Label(card, "0/0", TextStyles.Subheading, "GoalCount");
         goal.RectTransform.Place(Alignment.Left, new Vector2(300, 90), new Vector2(40, 0));
         var rewardSlot = Kit.Node(card, "Reward");
         rewardSlot.Place(Alignment.Right, new Vector2(240, 140), new Vector2(-20, 0));
         var rewardIcons = RewardIcons(rewardSlot, out var chestTiers);
-        var amount = Kit.Label(rewardSlot, "0", TextStyles.Badge, "RewardAmount");
-        amount.RectTransform.Place(Alignment.BottomRight, new Vector2(120, 60), new Vector2(0, 0));
+        var amount = Kit.Label(rewardSlot, "0", TextStyles.Badge with { Size = 48, MinSize = 26 }, "RewardAmount");
+        amount.RectTransform.Place(Alignment.BottomRight, new Vector2(130, 64), new Vector2(0, -4));
 
         var dim = Kit.Image(card, "LockedDim", KitArt.ForCurrentRun.Track, ImageType.Sliced);
         dim.RectTransform.Stretch();
@@ -117,8 +125,8 @@ public sealed class LiveOpsEventProgressionScreenTemplate : ITemplate
         component.RewardIconUiState = rewardIcons;
         component.ChestRewardIconView = chestTiers;
         component.UiState = (LiveOpsProgressionRowElementState)new LiveOpsProgressionRowElementState()
-            .Add(LiveOpsProgressionRowElementStates.Locked, locked.GameObject, dim.GameObject, number.GameObject)
-            .Add(LiveOpsProgressionRowElementStates.NextAfterCurrent, locked.GameObject, number.GameObject)
+            .Add(LiveOpsProgressionRowElementStates.Locked, locked.GameObject, lockedFace.GameObject, dim.GameObject, number.GameObject)
+            .Add(LiveOpsProgressionRowElementStates.NextAfterCurrent, locked.GameObject, lockedFace.GameObject, number.GameObject)
             .Add(LiveOpsProgressionRowElementStates.Current, current.GameObject, number.GameObject)
             .Add(LiveOpsProgressionRowElementStates.Completed, done.GameObject);
         var chestButton = rewardSlot.GameObject.AddComponent<Button>();

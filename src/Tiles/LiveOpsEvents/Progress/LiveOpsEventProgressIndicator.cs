@@ -1,3 +1,4 @@
+using Engine.Localization;
 using Quorvex.UI.Navigation;
 using Tiles.App.Clock;
 using Tiles.App.SceneLoading;
@@ -226,15 +227,24 @@ public abstract class LiveOpsEventProgressIndicator : Behaviour
     /// <summary>The time left as the badges show it: days and hours, hours and minutes, or minutes and seconds.</summary>
     public static string FormatTimeLeft(TimeSpan left)
     {
+        var s = Unit("timer/seconds", "s");
         if (left <= TimeSpan.Zero)
-            return "0s";
+            return "0" + s;
         var c = CultureInfo.InvariantCulture;
+        var m = Unit("timer/minutes", "m");
+        var h = Unit("timer/hours", "h");
         if (left.TotalDays >= 1)
-            return string.Format(c, "{0}d {1}h", (int)left.TotalDays, left.Hours);
+            return string.Format(c, "{0}{1} {2}{3}", (int)left.TotalDays, Unit("timer/days", "d"), left.Hours, h);
         if (left.TotalHours >= 1)
-            return string.Format(c, "{0}h {1}m", (int)left.TotalHours, left.Minutes);
-        return string.Format(c, "{0}m {1}s", left.Minutes, left.Seconds);
+            return string.Format(c, "{0}{1} {2}{3}", (int)left.TotalHours, h, left.Minutes, m);
+        return string.Format(c, "{0}{1} {2}{3}", left.Minutes, m, left.Seconds, s);
     }
+
+    // The same unit words as every other countdown of the game, in the player's language.
+    private static string Unit(string term, string english) =>
+        Runtime.HasCurrent && Runtime.Current.TryGetService<LocalizationManager>(out var texts) && texts.TryGetTranslation(term, out var word) && word.Length > 0
+            ? word
+            : english;
 
     protected void SetProgressText(string text)
     {

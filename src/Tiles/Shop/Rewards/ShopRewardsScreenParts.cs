@@ -28,29 +28,37 @@ public static class ShopRewardsScreenParts
     {
         var (screen, rect) = ScreenParts.PopupScreen<TScreen>(root);
         screen.AndroidBackClosesScreen = false;
+        // The shop behind sinks under the same violet dim as every other reward, so the prize stands alone.
+        GameEndParts.Dim(rect, 0xB4);
         var column = ScreenParts.Column(rect);
         GameEndParts.Rays(column, 1300).Place(Alignment.Center, new Vector2(1300, 1300), new Vector2(0, 40));
         SparkleParts.Sparkles(column, 420);
-        var title = Kit.Label(column, "You got", TextStyles.RibbonTitle with { Size = 96, MinSize = 48 }, "Title");
-        title.RectTransform.Place(Alignment.Center, new Vector2(960, 160), new Vector2(0, 420));
+        var ribbon = Kit.Image(column, "TitleRibbon", KitArt.ForCurrentRun.Ribbon, ImageType.Sliced);
+        ribbon.RectTransform.Place(Alignment.Center, new Vector2(860, 170), new Vector2(0, 420));
+        var title = Kit.Label(ribbon.Transform, "You got", TextStyles.RibbonTitle with { Size = 84, MinSize = 44 }, "Title");
+        title.RectTransform.Stretch(150, 150, 14, 34);
         ScreenText.Term(title, titleTerm);
 
         var row = Kit.Node(column, "Rewards");
-        row.Place(Alignment.Center, new Vector2(1020, 320), new Vector2(0, 40));
+        row.Place(Alignment.Center, new Vector2(960, 320), new Vector2(0, 40));
         var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
-        layout.Spacing = 26;
+        layout.Spacing = 14;
         layout.ChildAlignment = Alignment.Center;
         layout.ChildControlWidth = false;
         layout.ChildControlHeight = false;
         for (var type = 0; type < Pictures.Length; type++)
         {
             var cell = Kit.Node(row, "Reward " + Pictures[type]);
-            cell.SizeDelta = new Vector2(230, 310);
+            cell.SizeDelta = new Vector2(200, 300);
+            // Each prize on its own soft glow, its count under it: a row that stays inside the window at any count.
+            var glow = Kit.Image(cell, "Glow", KitArt.ForCurrentRun.Sparkle);
+            glow.Color = new SKColor(0xFF, 0xF2, 0xC0, 150);
+            glow.RectTransform.Place(Alignment.Top, new Vector2(230, 230), new Vector2(0, 14));
             var icon = Kit.Image(cell, "Icon", type == 1 ? GameEndArt.ForCurrentRun.Chest(App.Config.Sections.TieredChestType.Default, false) : GameEndArt.ForCurrentRun.Item(Pictures[type]));
             icon.PreserveAspect = true;
-            icon.RectTransform.Place(Alignment.Top, new Vector2(210, 210), new Vector2(0, 0));
-            var count = Kit.Label(cell, "×0", TextStyles.Counter with { Size = 76, MinSize = 30 }, "Count");
-            count.RectTransform.Place(Alignment.Bottom, new Vector2(230, 100), new Vector2(0, 0));
+            icon.RectTransform.Place(Alignment.Top, new Vector2(180, 180), new Vector2(0, -10));
+            var count = Kit.Label(cell, "×0", TextStyles.Counter with { Size = 68, MinSize = 30 }, "Count");
+            count.RectTransform.Place(Alignment.Bottom, new Vector2(200, 100), new Vector2(0, 0));
             cell.GameObject.SetActive(false);
             screen.SupportedRewards.Add(new ShopRewardsRewardItem { Element = cell.GameObject, ElementValueText = count, Type = type });
             if (type == 0)

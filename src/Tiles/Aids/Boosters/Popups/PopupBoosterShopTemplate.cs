@@ -11,7 +11,7 @@ public sealed class PopupBoosterShopTemplate : ITemplate
     public void Build(GameObject root)
     {
         var (screen, rect) = ScreenParts.PopupScreen<PopupBoosterShop>(root);
-        var popup = ScreenParts.CentredPopup(rect, "Booster", new Vector2(860, 1040), screen.OnCloseButtonClicked);
+        var popup = ScreenParts.CentredPopup(rect, "Booster", new Vector2(860, 1100), screen.OnCloseButtonClicked);
         screen.TextHeaderTitle = popup.Title;
         var content = popup.Content;
 
@@ -32,7 +32,7 @@ public sealed class PopupBoosterShopTemplate : ITemplate
         screen.CounterText = counter.Label;
 
         var description = Kit.Label(content, "", TextStyles.Body with { Size = 44, AutoSize = true }, "Description");
-        description.RectTransform.Place(Alignment.Center, new Vector2(720, 180), new Vector2(0, -150));
+        description.RectTransform.Place(Alignment.Center, new Vector2(720, 180), new Vector2(0, -132));
         screen.TextBoosterDescription = description;
 
         var buy = Kit.PrimaryButton(content, "90");

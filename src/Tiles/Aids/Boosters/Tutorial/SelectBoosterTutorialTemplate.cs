@@ -41,8 +41,11 @@ public static class SelectBoosterTutorialTemplate
         screen.PlayButtonHardModeVisuals = Kit.HardLevelLook(playCopy);
         var guide = Kit.Fill(root, "Guide");
         guide.GameObject.AddComponent<CanvasGroup>().BlocksRaycasts = false;
-        var text = Kit.Label(guide, "", TextStyles.Heading with { Size = 54, AutoSize = true }, "TutorialText");
-        text.RectTransform.Place(Alignment.Center, new Vector2(900, 200), new Vector2(0, 620));
+        // The lesson speaks from the same cream panel as the others, between the top bar and the popup's ribbon.
+        var speech = Kit.Panel(guide, new Vector2(920, 190), "Speech");
+        speech.Place(Alignment.Center, new Vector2(920, 190), new Vector2(0, 680));
+        var text = Kit.Label(speech, "", TextStyles.Subheading with { Size = 48, MinSize = 28, Wrap = true, LineSpacing = 1.05f }, "TutorialText");
+        text.RectTransform.Stretch(44, 44, 26, 36);
         screen.TutorialText = text;
         // The same pointing hand as the other lessons, its fingertip on the aimed point.
         var pointer = Kit.Node(guide, "Pointer").Place(Alignment.Center, new Vector2(170, 170), new Vector2(0, 200));

@@ -65,7 +65,7 @@ public sealed class PowerUpUnlockScreenTemplate : ITemplate
         // the top bar, and a banner there would hide its top row.
         var hint = Kit.Panel(column, new Vector2(900, HintSize.Y), "Hint");
         hint.Place(Alignment.Bottom, HintSize, new Vector2(0, 520));
-        var hintText = Kit.Label(hint, "Tap it!", TextStyles.Subheading with { Size = 52, AutoSize = true }, "HintText");
+        var hintText = Kit.Label(hint, "Tap it!", TextStyles.Subheading with { Size = 50, AutoSize = true, Wrap = true, LineSpacing = 1.05f }, "HintText");
         hintText.RectTransform.Stretch(50, 50, 30, 40);
         screen.hintText = hintText;
         hint.GameObject.SetActive(false);
