@@ -10,8 +10,6 @@ internal sealed class InjectionPlan
     private InjectionPlan(Type type)
     {
         Type = type;
-        (Constructor, ConstructorFault) = PickConstructor(type);
-        ConstructorParameters = Constructor?.GetParameters().Select(p => Dependency.Of(p, "constructor")).ToArray() ?? [];
         var members = new List<(MemberInfo, Dependency)>();
         var methods = new List<(MethodInfo, Dependency[])>();
         var seen = new HashSet<MethodInfo>();
@@ -41,12 +39,18 @@ internal sealed class InjectionPlan
 
     public Type Type { get; }
 
-    public ConstructorInfo? Constructor { get; }
+    public ConstructorInfo? Constructor => Construction.Constructor;
 
     /// <summary>Why the type cannot be constructed, when it cannot.</summary>
-    public string? ConstructorFault { get; }
+    public string? ConstructorFault => Construction.Fault;
 
-    public IReadOnlyList<Dependency> ConstructorParameters { get; }
+    public IReadOnlyList<Dependency> ConstructorParameters => Construction.Parameters;
+
+    // Picked when first asked for: a component is only injected, never constructed here, and a kept constructor
+    // would keep all the member data the runtime read of its type (tens of kilobytes a type) for the whole run.
+    private ConstructionPlan Construction => construction ??= ConstructionPlan.Of(Type);
+
+    private ConstructionPlan? construction;
 
     public IReadOnlyList<(MemberInfo Member, Dependency Dependency)> InjectedMembers { get; }
 
@@ -64,6 +68,15 @@ internal sealed class InjectionPlan
         for (var level = type; level is not null && level != typeof(object); level = level.BaseType)
             chain.Push(level);
         return chain;
+    }
+
+    private sealed record ConstructionPlan(ConstructorInfo? Constructor, string? Fault, IReadOnlyList<Dependency> Parameters)
+    {
+        public static ConstructionPlan Of(Type type)
+        {
+            var (constructor, fault) = PickConstructor(type);
+            return new(constructor, fault, constructor?.GetParameters().Select(p => Dependency.Of(p, "constructor")).ToArray() ?? []);
+        }
     }
 
     private static (ConstructorInfo?, string?) PickConstructor(Type type)
