@@ -51,27 +51,17 @@ public sealed partial class Container
     private void InjectMembers(object instance, InjectionPlan plan, TypedArgument[] arguments, bool[] used)
     {
         var type = instance.GetType();
-        foreach (var (member, dependency) in plan.InjectedMembers)
+        foreach (var member in plan.InjectedMembers)
+            Fill(member);
+        foreach (var method in plan.InjectMethods)
+            Fill(method);
+
+        void Fill(InjectedMember member)
         {
-            var value = ValueFor(dependency, type, arguments, used);
-            if (member is FieldInfo field)
-                field.SetValue(instance, value);
-            else
-                ((PropertyInfo)member).SetValue(instance, value);
-        }
-        foreach (var (method, parameters) in plan.InjectMethods)
-        {
-            var values = new object?[parameters.Length];
+            var values = new object?[member.Dependencies.Length];
             for (var i = 0; i < values.Length; i++)
-                values[i] = ValueFor(parameters[i], type, arguments, used);
-            try
-            {
-                method.Invoke(instance, values);
-            }
-            catch (TargetInvocationException exception) when (exception.InnerException is not null)
-            {
-                ExceptionDispatchInfo.Capture(exception.InnerException).Throw();
-            }
+                values[i] = ValueFor(member.Dependencies[i], type, arguments, used);
+            member.Fill(instance, values);
         }
     }
 

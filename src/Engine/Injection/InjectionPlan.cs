@@ -10,27 +10,27 @@ internal sealed class InjectionPlan
     private InjectionPlan(Type type)
     {
         Type = type;
-        var members = new List<(MemberInfo, Dependency)>();
-        var methods = new List<(MethodInfo, Dependency[])>();
+        var members = new List<InjectedMember>();
+        var methods = new List<InjectedMember>();
         var seen = new HashSet<MethodInfo>();
         foreach (var level in Hierarchy(type))
         {
             foreach (var field in level.GetFields(Members))
             {
                 if (field.IsDefined(typeof(InjectAttribute)))
-                    members.Add((field, Dependency.Of(field)));
+                    members.Add(InjectedMember.Of(field));
             }
             foreach (var property in level.GetProperties(Members))
             {
                 if (property.IsDefined(typeof(InjectAttribute)) && property.SetMethod is not null)
-                    members.Add((property, Dependency.Of(property)));
+                    members.Add(InjectedMember.Of(property));
             }
             foreach (var method in level.GetMethods(Members))
             {
                 // A virtual injection method is called once, through its base definition, wherever it was marked.
                 var root = method.GetBaseDefinition();
                 if (method.IsDefined(typeof(InjectAttribute), inherit: true) && seen.Add(root))
-                    methods.Add((root, root.GetParameters().Select(p => Dependency.Of(p, $"{root.Name}")).ToArray()));
+                    methods.Add(InjectedMember.Of(root, [.. root.GetParameters().Select(p => Dependency.Of(p, $"{root.Name}"))]));
             }
         }
         InjectedMembers = members;
@@ -52,13 +52,14 @@ internal sealed class InjectionPlan
 
     private ConstructionPlan? construction;
 
-    public IReadOnlyList<(MemberInfo Member, Dependency Dependency)> InjectedMembers { get; }
+    /// <summary>Fields and properties, filled first.</summary>
+    public IReadOnlyList<InjectedMember> InjectedMembers { get; }
 
-    public IReadOnlyList<(MethodInfo Method, Dependency[] Parameters)> InjectMethods { get; }
+    /// <summary>Methods, called after the fields and properties.</summary>
+    public IReadOnlyList<InjectedMember> InjectMethods { get; }
 
     /// <summary>Every dependency after construction, in the order they are filled.</summary>
-    public IEnumerable<Dependency> MemberDependencies =>
-        InjectedMembers.Select(m => m.Dependency).Concat(InjectMethods.SelectMany(m => m.Parameters));
+    public IEnumerable<Dependency> MemberDependencies => InjectedMembers.Concat(InjectMethods).SelectMany(m => m.Dependencies);
 
     public static InjectionPlan Build(Type type) => new(type);
 
