@@ -19,8 +19,7 @@ public sealed partial class Container
     internal object Construct(Type type, TypedArgument[] arguments, Action<object>? constructed = null)
     {
         var plan = Plan(type);
-        if (plan.Constructor is null)
-            throw new InjectionException(plan.ConstructorFault!);
+        var constructor = plan.Constructor ?? throw new InjectionException(plan.ConstructorFault!);
         if (typeof(Scenes.Component).IsAssignableFrom(type))
             throw new InjectionException($"{TypeNames.Of(type)} is a scene component: bind an instance or make it on a scene object");
         var used = new bool[arguments.Length];
@@ -30,7 +29,7 @@ public sealed partial class Container
         object instance;
         try
         {
-            instance = plan.Constructor.Invoke(values);
+            instance = constructor.Invoke(values);
         }
         catch (TargetInvocationException exception) when (exception.InnerException is not null)
         {

@@ -39,7 +39,10 @@ internal sealed class InjectionPlan
 
     public Type Type { get; }
 
-    public ConstructorInfo? Constructor => Construction.Constructor;
+    /// <summary>Found again from its handle's address at each use, for the same reason as <see cref="InjectedMember"/>.</summary>
+    public ConstructorInfo? Constructor => Construction.Constructor is not 0 and var address
+        ? (ConstructorInfo?)MethodBase.GetMethodFromHandle(RuntimeMethodHandle.FromIntPtr(address), Type.TypeHandle)
+        : null;
 
     /// <summary>Why the type cannot be constructed, when it cannot.</summary>
     public string? ConstructorFault => Construction.Fault;
@@ -71,12 +74,12 @@ internal sealed class InjectionPlan
         return chain;
     }
 
-    private sealed record ConstructionPlan(ConstructorInfo? Constructor, string? Fault, IReadOnlyList<Dependency> Parameters)
+    private sealed record ConstructionPlan(nint Constructor, string? Fault, IReadOnlyList<Dependency> Parameters)
     {
         public static ConstructionPlan Of(Type type)
         {
             var (constructor, fault) = PickConstructor(type);
-            return new(constructor, fault, constructor?.GetParameters().Select(p => Dependency.Of(p, "constructor")).ToArray() ?? []);
+            return new(constructor?.MethodHandle.Value ?? 0, fault, constructor?.GetParameters().Select(p => Dependency.Of(p, "constructor")).ToArray() ?? []);
         }
     }
 
