@@ -19,8 +19,7 @@ public sealed partial class Container
     internal object Construct(Type type, TypedArgument[] arguments, Action<object>? constructed = null)
     {
         var plan = Plan(type);
-        if (plan.Constructor is null)
-            throw new InjectionException(plan.ConstructorFault!);
+        var constructor = plan.Constructor ?? throw new InjectionException(plan.ConstructorFault!);
         if (typeof(Scenes.Component).IsAssignableFrom(type))
             throw new InjectionException($"{TypeNames.Of(type)} is a scene component: bind an instance or make it on a scene object");
         var used = new bool[arguments.Length];
@@ -30,7 +29,7 @@ public sealed partial class Container
         object instance;
         try
         {
-            instance = plan.Constructor.Invoke(values);
+            instance = constructor.Invoke(values);
         }
         catch (TargetInvocationException exception) when (exception.InnerException is not null)
         {
@@ -51,27 +50,17 @@ public sealed partial class Container
     private void InjectMembers(object instance, InjectionPlan plan, TypedArgument[] arguments, bool[] used)
     {
         var type = instance.GetType();
-        foreach (var (member, dependency) in plan.InjectedMembers)
+        foreach (var member in plan.InjectedMembers)
+            Fill(member);
+        foreach (var method in plan.InjectMethods)
+            Fill(method);
+
+        void Fill(InjectedMember member)
         {
-            var value = ValueFor(dependency, type, arguments, used);
-            if (member is FieldInfo field)
-                field.SetValue(instance, value);
-            else
-                ((PropertyInfo)member).SetValue(instance, value);
-        }
-        foreach (var (method, parameters) in plan.InjectMethods)
-        {
-            var values = new object?[parameters.Length];
+            var values = new object?[member.Dependencies.Length];
             for (var i = 0; i < values.Length; i++)
-                values[i] = ValueFor(parameters[i], type, arguments, used);
-            try
-            {
-                method.Invoke(instance, values);
-            }
-            catch (TargetInvocationException exception) when (exception.InnerException is not null)
-            {
-                ExceptionDispatchInfo.Capture(exception.InnerException).Throw();
-            }
+                values[i] = ValueFor(member.Dependencies[i], type, arguments, used);
+            member.Fill(instance, values);
         }
     }
 

@@ -10,29 +10,27 @@ internal sealed class InjectionPlan
     private InjectionPlan(Type type)
     {
         Type = type;
-        (Constructor, ConstructorFault) = PickConstructor(type);
-        ConstructorParameters = Constructor?.GetParameters().Select(p => Dependency.Of(p, "constructor")).ToArray() ?? [];
-        var members = new List<(MemberInfo, Dependency)>();
-        var methods = new List<(MethodInfo, Dependency[])>();
+        var members = new List<InjectedMember>();
+        var methods = new List<InjectedMember>();
         var seen = new HashSet<MethodInfo>();
         foreach (var level in Hierarchy(type))
         {
             foreach (var field in level.GetFields(Members))
             {
                 if (field.IsDefined(typeof(InjectAttribute)))
-                    members.Add((field, Dependency.Of(field)));
+                    members.Add(InjectedMember.Of(field));
             }
             foreach (var property in level.GetProperties(Members))
             {
                 if (property.IsDefined(typeof(InjectAttribute)) && property.SetMethod is not null)
-                    members.Add((property, Dependency.Of(property)));
+                    members.Add(InjectedMember.Of(property));
             }
             foreach (var method in level.GetMethods(Members))
             {
                 // A virtual injection method is called once, through its base definition, wherever it was marked.
                 var root = method.GetBaseDefinition();
                 if (method.IsDefined(typeof(InjectAttribute), inherit: true) && seen.Add(root))
-                    methods.Add((root, root.GetParameters().Select(p => Dependency.Of(p, $"{root.Name}")).ToArray()));
+                    methods.Add(InjectedMember.Of(root, [.. root.GetParameters().Select(p => Dependency.Of(p, $"{root.Name}"))]));
             }
         }
         InjectedMembers = members;
@@ -41,20 +39,30 @@ internal sealed class InjectionPlan
 
     public Type Type { get; }
 
-    public ConstructorInfo? Constructor { get; }
+    /// <summary>Found again from its handle's address at each use, for the same reason as <see cref="InjectedMember"/>.</summary>
+    public ConstructorInfo? Constructor => Construction.Constructor is not 0 and var address
+        ? (ConstructorInfo?)MethodBase.GetMethodFromHandle(RuntimeMethodHandle.FromIntPtr(address), Type.TypeHandle)
+        : null;
 
     /// <summary>Why the type cannot be constructed, when it cannot.</summary>
-    public string? ConstructorFault { get; }
+    public string? ConstructorFault => Construction.Fault;
 
-    public IReadOnlyList<Dependency> ConstructorParameters { get; }
+    public IReadOnlyList<Dependency> ConstructorParameters => Construction.Parameters;
 
-    public IReadOnlyList<(MemberInfo Member, Dependency Dependency)> InjectedMembers { get; }
+    // Picked when first asked for: a component is only injected, never constructed here, and a kept constructor
+    // would keep all the member data the runtime read of its type (tens of kilobytes a type) for the whole run.
+    private ConstructionPlan Construction => construction ??= ConstructionPlan.Of(Type);
 
-    public IReadOnlyList<(MethodInfo Method, Dependency[] Parameters)> InjectMethods { get; }
+    private ConstructionPlan? construction;
+
+    /// <summary>Fields and properties, filled first.</summary>
+    public IReadOnlyList<InjectedMember> InjectedMembers { get; }
+
+    /// <summary>Methods, called after the fields and properties.</summary>
+    public IReadOnlyList<InjectedMember> InjectMethods { get; }
 
     /// <summary>Every dependency after construction, in the order they are filled.</summary>
-    public IEnumerable<Dependency> MemberDependencies =>
-        InjectedMembers.Select(m => m.Dependency).Concat(InjectMethods.SelectMany(m => m.Parameters));
+    public IEnumerable<Dependency> MemberDependencies => InjectedMembers.Concat(InjectMethods).SelectMany(m => m.Dependencies);
 
     public static InjectionPlan Build(Type type) => new(type);
 
@@ -64,6 +72,15 @@ internal sealed class InjectionPlan
         for (var level = type; level is not null && level != typeof(object); level = level.BaseType)
             chain.Push(level);
         return chain;
+    }
+
+    private sealed record ConstructionPlan(nint Constructor, string? Fault, IReadOnlyList<Dependency> Parameters)
+    {
+        public static ConstructionPlan Of(Type type)
+        {
+            var (constructor, fault) = PickConstructor(type);
+            return new(constructor?.MethodHandle.Value ?? 0, fault, constructor?.GetParameters().Select(p => Dependency.Of(p, "constructor")).ToArray() ?? []);
+        }
     }
 
     private static (ConstructorInfo?, string?) PickConstructor(Type type)

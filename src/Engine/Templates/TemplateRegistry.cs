@@ -108,24 +108,25 @@ public sealed class TemplateRegistry
 
     /// <summary>
     /// Whether the template's root carries a <typeparamref name="T"/>. A search of a list of templates for the one
-    /// a screen type is on asks this of each it passes: each tree is built to find out, but only one that answers
-    /// yes is kept as its prototype; of the others only their root's component types are kept, not whole trees of
-    /// screens that may never open.
+    /// a screen type is on asks this of each it passes: each tree is built once to find out, and only its root's
+    /// component types are kept, not whole trees of screens that may never open again.
     /// </summary>
-    public bool RootHas<T>(string key) where T : class
+    public bool RootHas<T>(string key) where T : class => RootTypes(key).Any(typeof(T).IsAssignableFrom);
+
+    /// <summary>The types of the components on the template's root, read from its prototype when one is kept.</summary>
+    public IReadOnlyList<Type> RootTypes(string key)
     {
         if (prototypes.TryGetValue(key, out var built) && !built.IsDestroyed)
-            return built.GetComponent<T>() is not null;
+            return [.. built.Components.Select(component => component.GetType())];
         if (rootTypes.TryGetValue(key, out var types))
-            return Array.Exists(types, typeof(T).IsAssignableFrom);
+            return types;
         var root = Prototype(key);
-        if (root.GetComponent<T>() is not null)
-            return true;
-        rootTypes[key] = [.. root.Components.Select(component => component.GetType())];
+        types = [.. root.Components.Select(component => component.GetType())];
+        rootTypes[key] = types;
         prototypes.Remove(key);
         // Never woken, so nothing of it runs on the way out.
         EngineObject.DestroyImmediate(root);
-        return false;
+        return types;
     }
 
     /// <summary>A component that template trees may name: <paramref name="configure"/> reads its settings from data.</summary>

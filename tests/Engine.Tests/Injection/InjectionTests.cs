@@ -45,6 +45,40 @@ public sealed class InjectionTests
         Assert.Equal(["ctor", "base:ClockLike:True", "derived:True"], container.Resolve<Derived>().Calls);
     }
 
+    private class GenericBase<T>
+    {
+        public List<string> Calls { get; } = [];
+
+        [Inject]
+        protected T? Field = default;
+
+        [Inject]
+        public Other? Property { get; private set; }
+
+        [Inject]
+        private void InjectBase(T value) => Calls.Add($"base:{value!.GetType().Name}:{Field is not null}:{Property is not null}");
+    }
+
+    private sealed class GenericDerived<T>(T made) : GenericBase<T>
+    {
+        public T Made { get; } = made;
+    }
+
+    [Fact]
+    public void MembersAndConstructorsOfClosedGenericTypesAreFoundAgainAtEachUse()
+    {
+        var container = new Container();
+        container.Bind<IClockLike>().To<ClockLike>();
+        container.Bind<Other>();
+        container.Bind<GenericDerived<IClockLike>>().AsTransient();
+        for (var i = 0; i < 2; i++)
+        {
+            var made = container.Resolve<GenericDerived<IClockLike>>();
+            Assert.IsType<ClockLike>(made.Made);
+            Assert.Equal(["base:ClockLike:True:True"], made.Calls);
+        }
+    }
+
     private class Screen
     {
         public int Injected { get; protected set; }

@@ -67,7 +67,7 @@ public sealed class TemplateTests
     }
 
     [Fact]
-    public void AskingWhatATemplatesRootCarriesKeepsOnlyTheTreeThatAnswersYes()
+    public void AskingWhatATemplatesRootCarriesKeepsOnlyItsRootsTypes()
     {
         using var test = new TestRun();
         test.In(() =>
@@ -87,8 +87,10 @@ public sealed class TemplateTests
             Assert.True(Template.Registry.RootHas<Behaviour>("Badge"));
             Assert.Equal(1, builds);
 
-            // The one that answers yes is kept as its prototype, unwoken.
+            // A yes keeps no tree either; a prototype is built only when asked for, and is then kept, unwoken.
             Assert.True(Template.Registry.RootHas<Label>("Badge"));
+            Assert.Equal(1, builds);
+            Assert.Empty(test.Run.Scenes.FindObjectsOfType<Label>());
             var prototype = Template.Registry.Prototype("Badge");
             Assert.Equal(2, builds);
             Assert.Null(prototype.GetComponent<Label>()!.SeenOnAwake);

@@ -118,6 +118,12 @@ public sealed partial class EventsMet
         ClickableButton? Untried(Func<ClickableButton, bool> which, int tries = TriesOfOneButton) =>
             buttons.FirstOrDefault(b => which(b) && timesTapped(b) < tries);
 
+        // A screen is let go once it is gone: held here, it would keep its whole unloaded scene alive in the player.
+        if (visit is { IsDestroyed: true })
+            (visit, videosThisVisit) = (null, 0);
+        if (watched is { IsDestroyed: true })
+            watched = null;
+
         // A rewarded video the player asked for (Tile TV's, a daily segment's, a revive's, more coins) is watched to its
         // end, as a skipped one pays nothing.
         if (buttons.Select(b => b.Button.GetComponentInParent<SampleAdView>()).FirstOrDefault(ad => ad is not null) is { IsRewarded: true } video)

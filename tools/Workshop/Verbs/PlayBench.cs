@@ -34,6 +34,8 @@ public static class PlayBench
         long heapAtLast = 0;
         long residentAtFirst = 0;
         long residentAtLast = 0;
+        var picturesAtFirst = string.Empty;
+        var picturesAtLast = string.Empty;
         long? jittedAfterFirst = null;
         long? jittedEverywhere = null;
         var measuring = false;
@@ -86,6 +88,7 @@ public static class PlayBench
                 {
                     heapAtFirst = GC.GetTotalMemory(forceFullCollection: true);
                     residentAtFirst = Resident();
+                    picturesAtFirst = Pictures(harness);
                     threadBytesAtFirst = GC.GetAllocatedBytesForCurrentThread();
                     measuring = true;
                     counting = true;
@@ -94,6 +97,7 @@ public static class PlayBench
                 {
                     heapAtLast = GC.GetTotalMemory(forceFullCollection: true);
                     residentAtLast = Resident();
+                    picturesAtLast = Pictures(harness);
                     threadBytesAtLast = GC.GetAllocatedBytesForCurrentThread();
                     counting = false;
                     jittedAfterFirst = JitInfo.GetCompiledMethodCount(currentThread: true) - jittedAfterFirst;
@@ -200,10 +204,19 @@ public static class PlayBench
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# heap {heapAtFirst / 1048576.0:0.0} MB at level {FirstLevel}, {heapAtLast / 1048576.0:0.0} MB at level {LastLevel}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"rss_growth_percent {(residentAtLast - residentAtFirst) * 100.0 / Math.Max(1, residentAtFirst):0.0}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# resident {residentAtFirst / 1048576.0:0.0} MB at level {FirstLevel}, {residentAtLast / 1048576.0:0.0} MB at level {LastLevel}"));
+        output.WriteLine($"# native pictures at level {FirstLevel}: {picturesAtFirst}; at level {LastLevel}: {picturesAtLast}");
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"jit_methods_in_play {jittedAfterFirst ?? 0}"));
         // Tiering's background recompiles and the off-loop workers count here too, though no frame waits for them.
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# {jittedEverywhere ?? 0} methods compiled on every thread over the same levels"));
     }
+
+    /// <summary>What the two raster caches of native pixels hold: part of the resident figure, none of the managed one.</summary>
+    private static string Pictures(AppHarness harness) => harness.InRun(() =>
+    {
+        var tiles = Tiles.BoardView.Body.TileBodyImageCache.ForCurrentRun;
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{tiles.Count} tile pictures in {tiles.Bytes / 1048576.0:0.0} MB, {Engine.Drawing.SvgImage.LiveCount} vector rasters in {Engine.Drawing.SvgImage.LiveBytes / 1048576.0:0.0} MB");
+    });
 
     /// <summary>Resident memory now, read fresh (the process object caches it otherwise).</summary>
     private static long Resident()

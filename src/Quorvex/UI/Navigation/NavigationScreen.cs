@@ -90,9 +90,7 @@ public partial class NavigationScreen : UIScreenWithoutIntent, INavigation
     {
         var template = GetScreenTemplate<TScreen>()
             ?? throw new InvalidOperationException($"There is no template for the screen {typeof(TScreen).Name}");
-        var component = template.GetComponent<TScreen>()
-            ?? throw new InvalidOperationException($"The template '{template.Name}' has no {typeof(TScreen).Name}");
-        var used = component.ScreenTemplateOverride(intent) ?? template;
+        var used = template.OverrideFor<TScreen, TIntent>(intent) ?? template;
         if (navigationStack.Count > 0 && navigationStack[^1] is { IsDestroyed: false } top)
         {
             top.OnSuspend();

@@ -41,7 +41,7 @@ public sealed class UIScreenFactory : Behaviour, IUIScreenTemplateProvider, IUIS
 
     public UIScreenWithoutIntent? Create(UIScreenTemplate template, Transform parent)
     {
-        if (template.GetComponent<UIScreenWithoutIntent>() is null)
+        if (!template.Has<UIScreenWithoutIntent>())
         {
             Log.Error($"Can't get 'UIScreenWithoutIntent' component from prefab '{template.Name}'");
             return null;

@@ -1,5 +1,6 @@
 using Engine.Scenes;
 using Engine.Templates;
+using Quorvex.UI.Screens;
 
 namespace Quorvex.UI.Navigation;
 
@@ -31,6 +32,24 @@ public sealed class UIScreenTemplate
 
     /// <summary>Whether its root carries a <typeparamref name="T"/>, without keeping its tree built when not.</summary>
     public bool Has<T>() where T : class => Template.Registry.RootHas<T>(Key);
+
+    /// <summary>
+    /// The template its <typeparamref name="TScreen"/> asks to be used instead for <paramref name="intent"/>, or
+    /// none. Only a screen type that overrides the choice has its prototype built (and kept) to be asked: the base
+    /// answers none, and an unwoken copy of every screen once opened would stay in memory for nothing.
+    /// </summary>
+    public UIScreenTemplate? OverrideFor<TScreen, TIntent>(TIntent? intent) where TScreen : UIScreen<TIntent>
+    {
+        var type = Template.Registry.RootTypes(Key).FirstOrDefault(typeof(TScreen).IsAssignableFrom)
+            ?? throw new InvalidOperationException($"The template '{Name}' has no {typeof(TScreen).Name}");
+        if (!OverridesTemplate(type, typeof(TIntent)))
+            return null;
+        return GetComponent<TScreen>()!.ScreenTemplateOverride(intent);
+    }
+
+    private static bool OverridesTemplate(Type screen, Type intent) =>
+        screen.GetMethod(nameof(UIScreen<object>.ScreenTemplateOverride), [intent]) is { } method
+        && method.GetBaseDefinition().DeclaringType != method.DeclaringType;
 
     /// <summary>Builds an instance under <paramref name="parent"/>; <paramref name="beforeWake"/> runs once it is whole.</summary>
     public GameObject Instantiate(Transform parent, Action<GameObject>? beforeWake = null) =>

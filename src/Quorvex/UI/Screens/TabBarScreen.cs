@@ -39,7 +39,7 @@ public abstract class TabBarScreen<TIntent> : UIScreen<TIntent>
     {
         var template = ScreenTemplateProvider?.GetTemplateFor<TScreen>()
             ?? throw new InvalidOperationException($"There is no template for the tab {typeof(TScreen).Name}");
-        var used = template.GetComponent<TScreen>()?.ScreenTemplateOverride(intent) ?? template;
+        var used = template.OverrideFor<TScreen, TTabIntent>(intent) ?? template;
         var made = ScreenFactory?.Create(used, Content ?? Transform)
             ?? throw new InvalidOperationException($"The tab template '{used.Name}' could not be instantiated");
         made.Navigation = Navigation;
