@@ -1,3 +1,4 @@
+using Engine.Text;
 using SkiaSharp;
 
 namespace Desktop.Rendering;
@@ -38,7 +39,8 @@ internal static class GlWarmup
             canvas.DrawRoundRect(SKRect.Create(10, 140, 100, 60), 10, 10, paint);
             paint.Shader = null;
         }
-        using (var font = new SKFont(SKTypeface.Default, 28))
+        // The game's own face: it is loaded once per process, and the splash needs it next.
+        using (var font = new SKFont(FontLibrary.Get(FontWeight.Bold), 28))
         {
             paint.Color = SKColors.White;
             canvas.DrawText("Warm 0123", 10, 240, SKTextAlign.Left, font, paint);
