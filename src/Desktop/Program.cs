@@ -99,6 +99,7 @@ public static class Program
             noWindow = ExceptionDispatchInfo.Capture(exception);
         }
         composing.WindowOpened(window?.PixelSize());
+        (renderer as GlRenderer)?.Warm();
         var (host, drawn) = composing.Take();
         using var owned = host;
         var log = host.Runtime.Logger;

@@ -84,6 +84,9 @@ public sealed unsafe class GlRenderer : IWindowRenderer
         return new GlRenderer(window, context, gr, width, height, keepsFrames);
     }
 
+    /// <summary>Pays the driver's first-use costs before the first frame (<see cref="GlWarmup"/>).</summary>
+    public void Warm() => GlWarmup.Run(gr, target.BeginFrame());
+
     public SKCanvas BeginFrame(int pixelWidth, int pixelHeight)
     {
         target.Resize(pixelWidth, pixelHeight);

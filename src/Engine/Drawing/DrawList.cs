@@ -166,7 +166,7 @@ public sealed class DrawList
     {
         if (!node.ActiveInHierarchy)
             return;
-        var components = node.Components;
+        var components = node.ComponentList;
         // Groups and clippers on an object apply to its own renderers too, as a canvas does to its image.
         for (var i = 0; i < components.Count; i++)
         {
@@ -198,9 +198,9 @@ public sealed class DrawList
             if (components[i] is IClipper clipper and not Behaviour { IsActiveAndEnabled: false })
                 inherited = inherited with { Clip = Rent(clipper, inherited.Clip) };
         }
-        var transform = node.Transform;
-        for (var i = 0; i < transform.ChildCount; i++)
-            Collect(transform.GetChild(i).GameObject, inherited, ref hierarchy);
+        var children = node.Transform.ChildList;
+        for (var i = 0; i < children.Count; i++)
+            Collect(children[i].GameObject, inherited, ref hierarchy);
     }
 
     private ClipNode Rent(IClipper clipper, ClipNode? parent)

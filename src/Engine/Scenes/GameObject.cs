@@ -47,6 +47,9 @@ public sealed class GameObject : EngineObject
 
     public IReadOnlyList<Component> Components => components;
 
+    // The list itself, for the frame's walk over every object: no interface call per component.
+    internal List<Component> ComponentList => components;
+
     /// <summary>
     /// Ends when the object is destroyed or its pool despawns it (<see cref="RestartLifetime"/>). Waits and tweens
     /// given this token end with the object.

@@ -21,6 +21,9 @@ public class Transform : Component
 
     public Transform GetChild(int index) => children[index];
 
+    // The list itself, for the frame's walk over every object.
+    internal List<Transform> ChildList => children;
+
     /// <summary>The topmost transform above this one, or itself.</summary>
     public Transform Root
     {

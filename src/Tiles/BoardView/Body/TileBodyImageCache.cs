@@ -20,6 +20,8 @@ public sealed class TileBodyImageCache : IDisposable
 
     private readonly Dictionary<Key, SKImage> images = [];
     private readonly Dictionary<Key, TilePictureAtlas.Slot> slots = [];
+    // Other board pictures on the same pages, by the picture's own id: the key holds no picture alive.
+    private readonly Dictionary<uint, TilePictureAtlas.Slot> shared = [];
     private readonly TilePictureAtlas atlas = new();
     private long bytes;
     private long publishedFrame = -1;
@@ -27,6 +29,9 @@ public sealed class TileBodyImageCache : IDisposable
     public static TileBodyImageCache ForCurrentRun => Runtime.Current.Service<TileBodyImageCache>();
 
     public int Count => images.Count;
+
+    /// <summary>Other board pictures placed on the pages (<see cref="GetShared"/>).</summary>
+    internal int SharedCount => shared.Count;
 
     /// <summary>Pixel bytes of the pictures kept now.</summary>
     public long Bytes => bytes;
@@ -62,25 +67,51 @@ public sealed class TileBodyImageCache : IDisposable
     {
         var own = Get(body, icon, width, height, tint);
         var whole = SKRect.Create(own.Width, own.Height);
-        if (frame != publishedFrame)
-        {
-            publishedFrame = frame;
-            atlas.Publish();
-        }
+        PublishOnce(frame);
         var key = new Key(body, icon, width, height, (uint)tint);
         if (slots.TryGetValue(key, out var slot))
             return atlas.TryFind(slot, out var page, out var source) ? new RestingPicture(own, page, source) : new RestingPicture(own, own, whole);
-        if (!TilePictureAtlas.Takes(own.Width, own.Height))
-            return new RestingPicture(own, own, whole);
-        if (atlas.NeedsPage(own.Width, own.Height))
+        if (TryPlace(own) is { } placed)
+            slots[key] = placed;
+        return new RestingPicture(own, own, whole);
+    }
+
+    /// <summary>
+    /// Where to draw another board picture that stays the same frame after frame (a cord at rest) from: its place
+    /// on a shared page from the frame after it was first asked for, so it joins the tiles' batch; else the picture
+    /// itself. A changed picture is a new one: the old one's place is freed with the next clear.
+    /// </summary>
+    public RestingPicture GetShared(SKImage picture, long frame)
+    {
+        var whole = SKRect.Create(picture.Width, picture.Height);
+        PublishOnce(frame);
+        if (shared.TryGetValue(picture.UniqueId, out var slot))
+            return atlas.TryFind(slot, out var page, out var source) ? new RestingPicture(picture, page, source) : new RestingPicture(picture, picture, whole);
+        if (TryPlace(picture) is { } placed)
+            shared[picture.UniqueId] = placed;
+        return new RestingPicture(picture, picture, whole);
+    }
+
+    private void PublishOnce(long frame)
+    {
+        if (frame == publishedFrame)
+            return;
+        publishedFrame = frame;
+        atlas.Publish();
+    }
+
+    private TilePictureAtlas.Slot? TryPlace(SKImage picture)
+    {
+        if (!TilePictureAtlas.Takes(picture.Width, picture.Height))
+            return null;
+        if (atlas.NeedsPage(picture.Width, picture.Height))
         {
             // A page past the budget is not opened; the pictures are drawn on their own until the next clear.
             if (bytes + TilePictureAtlas.PageBytes > MaxBytes)
-                return new RestingPicture(own, own, whole);
+                return null;
             bytes += TilePictureAtlas.PageBytes;
         }
-        slots[key] = atlas.Place(own);
-        return new RestingPicture(own, own, whole);
+        return atlas.Place(picture);
     }
 
     public void Clear()
@@ -89,6 +120,7 @@ public sealed class TileBodyImageCache : IDisposable
             image.Dispose();
         images.Clear();
         slots.Clear();
+        shared.Clear();
         atlas.Clear();
         bytes = 0;
     }

@@ -1,3 +1,4 @@
+using Tiles.BoardView.Body;
 using Tiles.BoardView.Effects;
 
 namespace Tiles.BoardView.Connected;
@@ -22,6 +23,7 @@ public sealed class CordLine : Renderer
     private SKImage? cached;
     private SKPointI cachedAt;
     private Look cachedLook;
+    private long cachedFrame;
 
     public Vector3 StartPoint { get; set; }
 
@@ -61,6 +63,7 @@ public sealed class CordLine : Renderer
             cached?.Dispose();
             cached = Rasterize(context, look, out cachedAt);
             cachedLook = look;
+            cachedFrame = Time.FrameCount;
         }
         if (cached is null)
         {
@@ -68,6 +71,13 @@ public sealed class CordLine : Renderer
             return;
         }
         context.Canvas.ResetMatrix();
+        // Still from one frame to the next: drawn from the tiles' shared page, so it does not break their batch.
+        if (Time.FrameCount != cachedFrame)
+        {
+            var shared = TileBodyImageCache.ForCurrentRun.GetShared(cached, Time.FrameCount);
+            context.Canvas.DrawImage(shared.Image, shared.Source, SKRect.Create(cachedAt.X, cachedAt.Y, cached.Width, cached.Height), Copy);
+            return;
+        }
         context.Canvas.DrawImage(cached, cachedAt.X, cachedAt.Y, Copy);
     }
 

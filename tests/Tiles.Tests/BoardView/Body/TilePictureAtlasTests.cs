@@ -8,7 +8,7 @@ namespace Tiles.Tests.BoardView.Body;
 
 /// <summary>
 /// Resting tiles are drawn from shared pages: a page must show each picture's own pixels where it says, only once
-/// published, and a board drawn from pages must be the board drawn from the pictures themselves.
+/// published, and a board drawn from pages (its tiles and cords) must be the board drawn from the pictures themselves.
 /// </summary>
 public sealed class TilePictureAtlasTests
 {
@@ -41,6 +41,7 @@ public sealed class TilePictureAtlasTests
             picture.Dispose();
     }
 
+    // Level 60 has linked tiles: their cords at rest are drawn from the pages too.
     [Fact]
     public void A_board_at_rest_drawn_from_pages_is_the_board_drawn_from_its_pictures()
     {
@@ -56,6 +57,7 @@ public sealed class TilePictureAtlasTests
         }
         var fromPages = Render(harness, surface);
         Assert.True(bot.InRun(() => TileBodyImageCache.ForCurrentRun.Bytes) >= TilePictureAtlas.PageBytes, "the board should be drawn from a page");
+        Assert.True(bot.InRun(() => TileBodyImageCache.ForCurrentRun.SharedCount) > 0, "the cords should be drawn from a page");
 
         // Cleared within the frame, every picture is composed again and drawn on its own.
         harness.InRun(() =>
