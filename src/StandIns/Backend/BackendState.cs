@@ -1,5 +1,3 @@
-using Engine.Storage;
-using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace StandIns.Backend;
@@ -24,8 +22,7 @@ internal sealed class BackendState
 
     public string Folder => folder;
 
-    public void Save() =>
-        SafeFileWriter.Default.WriteText(Path.Combine(folder, FileName), JsonConvert.SerializeObject(Data, Formatting.Indented));
+    public void Save() => StateFile.Save(Path.Combine(folder, FileName), Data);
 
     private StateData Load() => StateFile.Load<StateData>(Path.Combine(folder, FileName));
 

@@ -1,9 +1,10 @@
+using Engine.Loop;
 using Engine.Storage;
 using Newtonsoft.Json;
 
 namespace StandIns.Backend;
 
-/// <summary>Reads the backend's own state files.</summary>
+/// <summary>Reads and writes the stand-ins' own state files.</summary>
 internal static class StateFile
 {
     /// <summary>The file's contents, or a new state when it is missing; a damaged one is kept for a look.</summary>
@@ -20,5 +21,24 @@ internal static class StateFile
             UnreadableFiles.SetAside(path);
             return new T();
         }
+    }
+
+    /// <summary>
+    /// Puts the state in place at once, so a killed run finds it; inside a run its flushes to the disk go to the run's
+    /// disk worker, as the game's own saves do, since a server's work has no place in the game's frame. Served on a
+    /// socket, off any frame, the file is flushed here.
+    /// </summary>
+    public static void Save<T>(string path, T state)
+    {
+        var bytes = System.Text.Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(state, Formatting.Indented));
+        if (!Runtime.HasCurrent)
+        {
+            SafeFileWriter.Default.Write(path, bytes);
+            return;
+        }
+        SafeFileWriter.Default.Write(path, bytes, flushData: false, flushFolder: false);
+        var disk = DiskWorker.ForCurrentRun;
+        disk.Flush(Path.GetFullPath(path));
+        disk.Flush(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 }

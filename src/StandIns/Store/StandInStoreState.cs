@@ -34,7 +34,7 @@ internal sealed class StandInStoreState
         if (file is null)
             return;
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        SafeFileWriter.Default.WriteText(file, JsonConvert.SerializeObject(this, Formatting.Indented));
+        Backend.StateFile.Save(file, this);
     }
 
     internal sealed class Transaction

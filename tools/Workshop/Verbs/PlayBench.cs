@@ -21,7 +21,7 @@ public static class PlayBench
     public const int LastLevel = 60;
 
     /// <summary>How many of the longest frames a profiled run names, so the next one to mend shows too.</summary>
-    private const int ProfiledFrames = 8;
+    private const int ProfiledFrames = 10;
 
     /// <summary>How often a stuck play is nudged on with the back key before the figures are given up.</summary>
     private const int MaxEscapes = 3;

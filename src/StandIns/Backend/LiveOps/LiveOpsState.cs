@@ -1,6 +1,3 @@
-using Engine.Storage;
-using Newtonsoft.Json;
-
 namespace StandIns.Backend.LiveOps;
 
 /// <summary>The live-ops server's own file in the backend's state folder: its installs and its signing key.</summary>
@@ -38,7 +35,7 @@ internal sealed class LiveOpsState
         return Installs[installId] = new LiveOpsInstall { InstallId = installId };
     }
 
-    public void Save() => SafeFileWriter.Default.WriteText(path, JsonConvert.SerializeObject(data, Formatting.Indented));
+    public void Save() => StateFile.Save(path, data);
 
     private StateData Load() => StateFile.Load<StateData>(path);
 
