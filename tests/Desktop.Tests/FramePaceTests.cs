@@ -31,7 +31,7 @@ public sealed class FramePaceTests
         // when, frame's end (ms after the frame was due), shown, minimised, step, wait (ns), next (ns after due)
         { "calm: waits on events to the calm rate's next frame", 5, true, false, FramePaceStep.WaitForEvents, Calm - (5 * Ms), Calm },
         { "calm but nothing shown: the full rate's wait", 5, false, false, FramePaceStep.WaitForEvents, Frame - (5 * Ms), Frame },
-        { "calm and late: at once", 40, true, false, FramePaceStep.None, 0, Calm },
+        { "calm and late: at once", 45, true, false, FramePaceStep.None, 0, Calm },
         { "calm while minimised: the minimised wait", 5, true, true, FramePaceStep.WaitForEvents, FramePace.MinimisedWaitNs, 5 * Ms },
     };
 
@@ -59,6 +59,14 @@ public sealed class FramePaceTests
     {
         var slow = FramePace.FrameNs(10);
         Assert.Equal(slow, FramePace.After(0, 0, slow, shown: true, minimised: false, calm: true).Next);
+    }
+
+    [Fact]
+    public void A_calm_frame_is_shorter_than_the_sound_lead_so_the_music_has_no_gap()
+    {
+        var leadNs = (ulong)Desktop.Audio.SdlAudioDevice.LeadFrames * 1_000_000_000UL / (ulong)Engine.Audio.AudioSystem.OutputRate;
+        // A few milliseconds to spare for a frame that ends late on a busy machine.
+        Assert.InRange(FramePace.FrameNs(FramePace.CalmFrameRate), Frame, leadNs - (5 * Ms));
     }
 
     [Theory]

@@ -11,7 +11,9 @@ namespace Desktop.Audio;
 /// </summary>
 public sealed unsafe class SdlAudioDevice : IDisposable
 {
-    private const int LeadFrames = AudioSystem.OutputRate / 20;
+    /// <summary>The silence queued ahead of the mixed sound, in sample frames: the longest frame the loop may take without a gap.</summary>
+    public const int LeadFrames = AudioSystem.OutputRate / 20;
+
     private const int MaxQueuedFrames = AudioSystem.OutputRate / 5;
     private const int BytesPerFrame = AudioSystem.OutputChannels * sizeof(float);
 

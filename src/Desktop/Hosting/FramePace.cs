@@ -18,11 +18,13 @@ public readonly record struct FramePace(ulong Next, FramePaceStep Step, ulong Wa
     public const ulong CalmAfterNs = 1_000_000_000UL;
 
     /// <summary>
-    /// The rate a calm screen is drawn at. Its slow eased loops move about a pixel between such frames, which the
-    /// eye does not tell from the full rate, while a software rasteriser pays for every frame in full. Its frames
-    /// stay shorter than the sound device's lead, so the music plays on without a gap.
+    /// The rate a calm screen is drawn at. Its slow eased loops (the map's breathing glow and bobbing pin) move at
+    /// most a pixel and a half between such frames in a window of the design's half width, which the eye does not
+    /// tell from the full rate, while a software rasteriser pays for every frame in full, most of it fixed costs
+    /// that do not shrink with the damage. Its frames stay shorter than the sound device's lead
+    /// (<see cref="Audio.SdlAudioDevice.LeadFrames"/>), so the music plays on without a gap.
     /// </summary>
-    public const int CalmFrameRate = 30;
+    public const int CalmFrameRate = 24;
 
     // Waiting on events rounds to whole milliseconds: a shorter wait is slept.
     private const ulong LeastEventWaitNs = 1_000_000UL;
