@@ -73,6 +73,12 @@ public sealed class DailyChallenge(LevelConverter levelConverter, IDailyChalleng
     {
         if (dailyChallengeModel.CurrentScrapbook is not { } scrapbook)
             return false;
+        // A past scrapbook has no flow to play in; asked for one, nothing starts and no attempt is counted.
+        if (!dailyChallengeModel.IsCurrentScrapbookDisplayed)
+        {
+            Log.Warning($"Not starting the daily challenge: the displayed scrapbook {dailyChallengeModel.DisplayedScrapbook?.Id} is not the current one {scrapbook.Id}");
+            return false;
+        }
         var segment = scrapbook.CurrentSegmentIndex;
         var level = levelConverter.ConvertFromLevelConfig(scrapbook.GetLevelConfigForSegment(segment));
         if (level is not { IsValid: true })

@@ -55,6 +55,38 @@ public sealed class GameRulesTests
     }
 
     [Fact]
+    public void A_slot_added_while_the_tile_that_filled_the_hand_flies_lets_the_game_go_on()
+    {
+        using var log = new LogCapture();
+        var play = new Play(Play.Row(0, 0, 0, 1, 1, 1, 2, 2, 2, 3, 3, 3, 4, 4, 4, 5, 5, 5, 6, 6, 6, 7, 7, 7));
+        var finished = new List<bool>();
+        var results = new List<GameCompletionResult>();
+        play.Services.GameEvents.GameFinished += finished.Add;
+        play.Services.GameEvents.GameFinishedCompletely += results.Add;
+        Tile? last = null;
+        foreach (var icon in play.Game.Board.Select(t => t.TileIcon).Distinct().Take(7).ToList())
+        {
+            last = play.FirstWithIcon(icon);
+            play.Game.ProcessTileClick(last, false, true, false);
+        }
+        Assert.Equal([true], finished);
+
+        // The extra slot lands before the seventh tile does: that tile is not in the last slot, so nothing is lost,
+        // and the hand, no longer full, takes the next tile.
+        play.Game.Hand.IncreaseMaxTileCount();
+        play.Game.HandleTileViewMovedToHand(last!);
+        Assert.Empty(results);
+        Assert.Equal([true, false], finished);
+        Assert.Equal(GameStates.Incomplete, play.Game.State);
+        var next = play.FirstWithIcon(play.Game.Board.Select(t => t.TileIcon).Distinct().First(i => play.Game.Hand.Tiles.All(t => t.TileIcon != i)));
+        play.Game.ProcessTileClick(next, false, true, false);
+        Assert.Equal(8, play.Game.Hand.Tiles.Count);
+        Assert.Equal([true, false, true], finished);
+        play.Game.HandleTileViewMovedToHand(next);
+        Assert.Equal([GameCompletionResult.LossRevivable], results);
+    }
+
+    [Fact]
     public void Refusals_come_in_order_with_their_messages()
     {
         using var log = new LogCapture();

@@ -1,4 +1,6 @@
+using Engine.Tasks;
 using Harness;
+using Harness.Playthrough;
 using Quorvex.UI.Screens;
 using StandIns.Ads;
 using Tiles.Ads;
@@ -67,6 +69,55 @@ public sealed class ScrapbookWaysJourneyTests
         harness.Until(() => screen.CurrentSegmentState == DailyChallengeSegmentState.Playable, "the next day's segment to open", 60 * 5);
         Assert.Same(screen, harness.Find<ScrapbookScreen>());
         Assert.Equal(DailyChallengeSegmentState.Playable, harness.InRun(() => screen.Pictures[0].Segments[2].GetState()));
+    }
+
+    [Fact]
+    public void A_scrapbook_run_out_while_its_screen_opens_is_past_and_its_playable_segment_starts_nothing()
+    {
+        using var harness = ScrapbookVisits.Home();
+        ScrapbookVisits.Open(harness);
+        var id = harness.InRun(() => Current(harness).Id);
+
+        // A second visit waits for the scene's transition before it replays; meanwhile the clock is set past the
+        // scrapbook's end and the app, back from the background, names the next one current.
+        var first = harness.Find<ScrapbookScreen>();
+        harness.Do(() => harness.Resolve<NavigationContainer>().SceneNavigation!.Pop(false).Forget("Closing the scrapbook failed"));
+        harness.Until(() => first!.IsDestroyed, "the first visit's screen to close", 60 * 5);
+        harness.Do(() => harness.Resolve<NavigationContainer>().SceneNavigation!.Push<ScrapbookScreen, ScrapbookScreenIntent>(new ScrapbookScreenIntent { ScrapbookId = -1 }, true));
+        var screen = harness.WaitFor<ScrapbookScreen>(s => s != first && !s.IsDestroyed && s.Pictures.Count > 0, maxFrames: 60 * 10);
+        Assert.Contains(ScrapbookScreen.ScreenInitializationBlockReason, harness.InRun(() => harness.Blocks.PlayDailyChallengeBlock.Reasons));
+        harness.MoveDate(harness.InRun(() => Current(harness).TimeRemaining) + TimeSpan.FromMinutes(1));
+        harness.Do(() =>
+        {
+            harness.Resolve<IDailyChallengeModel>().UpdateCurrentScrapbook();
+            Assert.NotEqual(id, Current(harness).Id);
+        });
+        ScrapbookVisits.Settle(harness);
+
+        // The screen still shows today's segment of what is now a past scrapbook as playable: its tap starts nothing,
+        // counts no attempt, and the segment locks as a past scrapbook's does.
+        var segment = harness.InRun(() => screen.Pictures.SelectMany(p => p.Segments).Single(s => s.GetState() == DailyChallengeSegmentState.Playable));
+        ClickableButton? tap = null;
+        for (var frame = 0; (tap = Reachable(harness, segment.Button!.GameObject)) is null; frame++)
+        {
+            // What the screen shows over it first (a popup of the new scrapbook) is closed.
+            Assert.True(frame < 60 * 10, "the segment never came within reach");
+            if (harness.InRun(() => ButtonFinder.Clickable(harness.Runtime).FirstOrDefault(b => b.Label.Contains("close", StringComparison.Ordinal))) is { } close)
+                harness.Click(close.Point);
+            harness.Step();
+        }
+        harness.Click(tap.Point);
+        harness.StepSeconds(3);
+        Assert.Null(harness.Find<Tiles.Screens.Game.GameScreen>());
+        Assert.Same(screen, harness.Find<ScrapbookScreen>());
+        harness.Do(() =>
+        {
+            Assert.Empty(ScrapbookProgressData.Load(id, harness.Resolve<IDateTimeProvider>()).AttemptDates);
+            Assert.Empty(Current(harness).ProgressStateData.AttemptDates);
+            Assert.Equal(NavigationButtonsStates.PastScrapbook, screen.NavigationButtons!.UiState.CurrentKey);
+            Assert.DoesNotContain(screen.Pictures.SelectMany(p => p.Segments), s => DailyChallengeSegment.ClickableStates.Contains(s.GetState()));
+            Assert.False(harness.Blocks.PlayDailyChallengeBlock.IsBlocked, string.Join(", ", harness.Blocks.PlayDailyChallengeBlock.Reasons));
+        });
     }
 
     [Fact]
@@ -221,6 +272,9 @@ public sealed class ScrapbookWaysJourneyTests
         model.DisplayedScrapbook = model.CurrentScrapbook;
         harness.Resolve<IDailyChallengeWinRecorder>().RecordWin(model.CurrentScrapbook!.CurrentSegmentIndex);
     });
+
+    private static ClickableButton? Reachable(AppHarness harness, Engine.Scenes.GameObject button) =>
+        harness.InRun(() => ButtonFinder.Clickable(harness.Runtime).FirstOrDefault(b => b.Button.GameObject == button));
 
     private static SampleAdView? Showing(AppHarness harness) => harness.InRun(() => ((StandInMaxSdk)Quorvex.Ads.Plugins.AdPlugins.Current.Max).Showing);
 

@@ -250,6 +250,8 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
         ExpectedErrors = [.. ExpectedErrors, OutagePackError, OutageProgressionEventsError, OutageBotNamesError, OutageBundleManifestError, OutagePictureError, OutageCreativeBundleError, .. Hostile is { } h ? HostileRefusals.For(h).Concat(HostileRefusals.UnshownCreatives) : []],
         StartUtc = StartUtc ?? new HarnessOptions().StartUtc,
         LiveOpsCreatives = LiveOpsCreatives,
+        // The app's own chances (golden tiles, shuffles, ad draws) follow the seed too, so a seed replays its run.
+        RandomSeed = seed,
     };
 
     private void ServeHostile(AppHarness app)

@@ -71,7 +71,8 @@ public sealed record PreparedSave(string Folder, int Levels, DateTime ClockUtc)
         if (Directory.Exists(folder))
             Directory.Delete(folder, recursive: true);
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"making a save at {levels} levels in {folder}"));
-        using var harness = AppHarness.Boot(() => new TileGameApp(), folder, Options(new HarnessOptions().StartUtc, []));
+        // Seeded, so every build that plays the same makes the same save.
+        using var harness = AppHarness.Boot(() => new TileGameApp(), folder, Options(new HarnessOptions().StartUtc, []) with { RandomSeed = Player.DefaultSeed });
         var player = new Player(harness, TextWriter.Null)
         {
             LevelWon = won =>

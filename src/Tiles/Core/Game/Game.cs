@@ -179,6 +179,10 @@ public sealed class Game : IGame
             return;
         if (Hand.GetIndexOfTile(tile) == Hand.MaxTilesCount - 1 && Hand.IsFull)
             FinishGame(State == GameStates.Revived ? GameStates.Loss : GameStates.LossRevivable);
+        // A slot added while the tile that filled the hand was in flight (an extra slot bought meanwhile) leaves room
+        // again: the game goes on, where the finished flag would otherwise hold every tile and power-up for good.
+        else if (IsFinished && !isReviving && State.IsActive() && !IsGameFinished())
+            IsFinished = false;
     }
 
     public void HandleTileViewCountChanged(IReadOnlyDictionary<char, int> tileViewCountsPerTileType)

@@ -42,7 +42,7 @@ public sealed partial class ScrapbookScreen
 
     private async Task TryPlayChallenge(DailyChallengeSegmentState state)
     {
-        if (blocks is not { } b || b.PlayDailyChallengeBlock.IsBlocked)
+        if (blocks is not { } b || b.PlayDailyChallengeBlock.IsBlocked || !StillCurrent())
             return;
         b.PlayDailyChallengeBlock.Block(PlayingGameReason);
         b.ScrapbookUpdateBlock.Block(PlayingGameReason);
@@ -75,9 +75,31 @@ public sealed partial class ScrapbookScreen
             ReleasePlayBlocks();
             return;
         }
+        // The scrapbook may have run out while the video played; its successor's segment is not the one paid for.
+        if (!StillCurrent())
+        {
+            ReleasePlayBlocks();
+            return;
+        }
         dailyChallenge!.UnlockNextLevel();
         UpdatePictures();
         dailyChallenge.PlayGame();
+    }
+
+    /// <summary>
+    /// Whether the displayed scrapbook is still today's. One that ran out or was replaced while shown (a clock set
+    /// forward, the app back from the background) is a past scrapbook, which is never played: the screen takes on
+    /// the past scrapbook's look at once, as its timer would, and the tap starts nothing.
+    /// </summary>
+    private bool StillCurrent()
+    {
+        if (DisplayedScrapbook is not { } scrapbook)
+            return false;
+        if (IsCurrentScrapbookDisplayed && scrapbook.TimeRemaining >= TimeSpan.FromSeconds(1))
+            return true;
+        UpdatePictures();
+        SwitchScreenToPastScrapbookState();
+        return false;
     }
 
     /// <summary>Also the answer to a level that did not start (an incompatible one), so the screen stays playable.</summary>
