@@ -10,6 +10,9 @@ public sealed class ErrorWatch : ILogSink
 {
     private readonly List<string> expected = [];
     private readonly List<LogEntry> entries = [];
+
+    // A warning repeated through a long play (a refused ad each level) keeps one copy of its text.
+    private readonly HashSet<string> texts = new(StringComparer.Ordinal);
     private int checkedUpTo;
 
     public IReadOnlyList<LogEntry> Entries => entries;
@@ -21,8 +24,15 @@ public sealed class ErrorWatch : ILogSink
 
     public void Write(in LogEntry entry)
     {
-        if (entry.Level >= LogLevel.Warning)
+        if (entry.Level < LogLevel.Warning)
+            return;
+        if (texts.TryGetValue(entry.Message, out var known))
+            entries.Add(entry with { Message = known });
+        else
+        {
+            texts.Add(entry.Message);
             entries.Add(entry);
+        }
     }
 
     /// <summary>Throws for the first unexpected error logged since the last check.</summary>

@@ -32,6 +32,10 @@ public sealed partial class LocalBackend : HttpMessageHandler
     private readonly BackendEventLog eventLog;
     private readonly Dictionary<string, BackendFault> faults = [];
     private readonly List<BackendRequest> requests = [];
+
+    // Hosts and paths repeat from request to request: the kept log holds one copy of each.
+    private readonly HashSet<string> hosts = new(StringComparer.Ordinal);
+    private readonly HashSet<string> paths = new(StringComparer.Ordinal);
     private int keptBodyChars;
 
     // Requests before this index have had their bodies dropped.
@@ -208,7 +212,7 @@ public sealed partial class LocalBackend : HttpMessageHandler
     {
         lock (gate)
         {
-            requests.Add(new BackendRequest(method, uri.Host, uri.AbsolutePath, body, status, Runtime.HasCurrent ? Runtime.Current.Clock.RealSeconds : double.NaN));
+            requests.Add(new BackendRequest(method, Shared(hosts, uri.Host), Shared(paths, uri.AbsolutePath), body, status, Runtime.HasCurrent ? Runtime.Current.Clock.RealSeconds : double.NaN));
             keptBodyChars += body.Length;
             if (requests.Count > MaxKeptRequests)
             {
@@ -226,6 +230,17 @@ public sealed partial class LocalBackend : HttpMessageHandler
                 requests[oldestKeptBody++] = old with { Body = string.Empty };
             }
         }
+    }
+
+    private static string Shared(HashSet<string> names, string name)
+    {
+        if (names.TryGetValue(name, out var known))
+            return known;
+        // Paths that carry ids would make the set grow without end.
+        if (names.Count >= MaxKeptRequests)
+            names.Clear();
+        names.Add(name);
+        return name;
     }
 
     private (int Status, string Text, byte[]? Bytes) Route(string method, Uri uri, string body)

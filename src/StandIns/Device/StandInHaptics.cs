@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorvex.Haptics.Native;
 
 namespace StandIns.Device;
@@ -8,10 +9,17 @@ namespace StandIns.Device;
 /// </summary>
 public sealed class StandInHaptics : IHapticsPlatform, IHapticHelper
 {
+    /// <summary>Calls kept at least: a long session taps thousands of times, and tests read only the newest.</summary>
+    public const int MaxKeptCalls = 1_000;
+
     private readonly List<string> calls = [];
+
+    // The few texts of triggers, made once each rather than at every tap.
+    private readonly Dictionary<(string Call, int Id), string> texts = [];
     private readonly List<(long[] Timings, int[] Amplitudes)> shapes = [];
 
-    /// <summary>The calls in order, as the plugin names them, with their arguments ("trigger 1", "triggerShape 2").</summary>
+    /// <summary>The calls in order, as the plugin names them, with their arguments ("trigger 1", "triggerShape 2"); past
+    /// twice <see cref="MaxKeptCalls"/>, the oldest half is let go.</summary>
     public IReadOnlyList<string> Calls => calls;
 
     /// <summary>Registered shapes; a shape's id is its index here plus one.</summary>
@@ -34,32 +42,46 @@ public sealed class StandInHaptics : IHapticsPlatform, IHapticHelper
 
     public bool HasVibrator(object context)
     {
-        calls.Add("hasVibrator");
+        Add("hasVibrator");
         return HasVibratorAnswer;
     }
 
     public bool HasAmplitudeControl(object context)
     {
-        calls.Add("hasAmplitudeControl");
+        Add("hasAmplitudeControl");
         return HasAmplitudeControlAnswer;
     }
 
     public string GetManufacturer()
     {
-        calls.Add("GetManufacturer");
+        Add("GetManufacturer");
         return ManufacturerAnswer;
     }
 
-    public void Trigger(int hapticType) => calls.Add($"trigger {hapticType}");
+    public void Trigger(int hapticType) => Add(Text("trigger", hapticType));
 
     public int RegisterShape(long[] timings, int[] amplitudes)
     {
         shapes.Add((timings, amplitudes));
-        calls.Add($"registerShape [{string.Join(", ", timings)}] [{string.Join(", ", amplitudes)}]");
+        Add($"registerShape [{string.Join(", ", timings)}] [{string.Join(", ", amplitudes)}]");
         return shapes.Count;
     }
 
-    public void TriggerShape(int shapeId) => calls.Add($"triggerShape {shapeId}");
+    public void TriggerShape(int shapeId) => Add(Text("triggerShape", shapeId));
 
-    public void StopVibrating() => calls.Add("stopVibrating");
+    public void StopVibrating() => Add("stopVibrating");
+
+    private void Add(string call)
+    {
+        if (calls.Count >= 2 * MaxKeptCalls)
+            calls.RemoveRange(0, MaxKeptCalls);
+        calls.Add(call);
+    }
+
+    private string Text(string call, int id)
+    {
+        if (!texts.TryGetValue((call, id), out var text))
+            texts[(call, id)] = text = string.Create(CultureInfo.InvariantCulture, $"{call} {id}");
+        return text;
+    }
 }

@@ -21,6 +21,8 @@ public sealed class RequestRecordTests
         Assert.Equal(LocalBackend.MaxKeptRequests, kept.Count);
         Assert.Equal(Enumerable.Range(total + 1 - kept.Count, kept.Count).Select(i => "/events/" + i), kept.Select(r => r.Path));
         Assert.All(kept, r => Assert.Equal(400, r.Status));
+        // A host named by every request is held once, however many requests name it.
+        Assert.All(kept, r => Assert.Same(kept[0].Host, r.Host));
         Assert.Equal(LocalBackend.MaxKeptBodyChars + 1 + 8, kept[^1].Body.Length);
         Assert.All(kept.SkipLast(1), r => Assert.Empty(r.Body));
 

@@ -83,6 +83,13 @@ public sealed class HapticsTests
         Assert.Equal("stopVibrating", device.Calls[^1]);
         feedback.Trigger(HapticType.ImpactHeavy);
         Assert.Equal("trigger 3", device.Calls[^1]);
+
+        // A long session's taps: the record stays bounded, newest last, and one text serves every like trigger.
+        for (var i = 0; i < 5 * StandInHaptics.MaxKeptCalls; i++)
+            feedback.Trigger(HapticType.ImpactHeavy);
+        Assert.InRange(device.Calls.Count, StandInHaptics.MaxKeptCalls, 2 * StandInHaptics.MaxKeptCalls);
+        Assert.All(device.Calls, c => Assert.Same(device.Calls[^1], c));
+        Assert.Equal("trigger 3", device.Calls[^1]);
     }
 
     [Fact]

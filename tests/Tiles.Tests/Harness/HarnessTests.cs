@@ -77,6 +77,19 @@ public sealed class HarnessTests
     }
 
     [Fact]
+    public void ARepeatedWarningIsKeptEachTimeOverOneCopyOfItsText()
+    {
+        var log = new ErrorWatch();
+        foreach (var frame in new long[] { 3, 9, 27 })
+            log.Write(new LogEntry(LogLevel.Warning, string.Concat("ad ", "refused"), null, frame));
+        log.Write(new LogEntry(LogLevel.Error, string.Concat("ad ", "refused"), null, 30));
+
+        Assert.Equal([3L, 9L, 27L, 30L], log.Entries.Select(e => e.Frame));
+        Assert.All(log.Entries, e => Assert.Same(log.Entries[0].Message, e.Message));
+        Assert.Contains("frame 30", Assert.Throws<HarnessException>(log.Check).Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void StoppingOrKillingRestartsTheAppOnTheSameFolderAtTheSameDate()
     {
         CountingApp.Stops.Clear();

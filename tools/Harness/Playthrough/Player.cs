@@ -37,7 +37,9 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
     private readonly ConditionalWeakTable<IGame, object> revivedGames = [];
     private int won;
     private readonly HashSet<string> shotScreens = [];
+    // Every key carries the count of levels won, so keys of a count already passed are never looked up again.
     private readonly Dictionary<(string Screen, string Button), int> taps = [];
+    private int tapsWon = -1;
     private readonly List<string> errors = [];
     private string lastState = string.Empty;
     private string lastButtons = string.Empty;
@@ -177,6 +179,11 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
     {
         var game = InRun(() => Model()?.Game);
         var state = State(game);
+        if (tapsWon != won)
+        {
+            taps.Clear();
+            tapsWon = won;
+        }
         if (state != lastState)
         {
             lastState = state;
