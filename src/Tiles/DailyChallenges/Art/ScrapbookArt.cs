@@ -6,6 +6,7 @@ public sealed class ScrapbookArt : IDisposable
     public const int StickerCount = ScrapbookArtSvg.StickerCount;
 
     private readonly SvgSprites sprites = new();
+    private bool cellSpritesMade;
 
     public static ScrapbookArt ForCurrentRun
     {
@@ -42,6 +43,26 @@ public sealed class ScrapbookArt : IDisposable
     public Sprite Hourglass => Get("hourglass", ScrapbookArtSvg.Hourglass);
 
     public Sprite Arrow => Get("arrow", ScrapbookArtSvg.Arrow);
+
+    /// <summary>
+    /// A picture cell's sprites, each made as the sequence reaches it, so their first making can be spread over
+    /// frames; empty once all were made.
+    /// </summary>
+    public IEnumerable<Sprite> UnmadeCellSprites()
+    {
+        if (cellSpritesMade)
+            yield break;
+        yield return PhotoFrame;
+        yield return Glare;
+        yield return Backpack;
+        yield return Tape;
+        yield return Paper;
+        yield return Tick;
+        yield return Spark;
+        for (var i = 0; i < StickerCount; i++)
+            yield return Sticker(i);
+        cellSpritesMade = true;
+    }
 
     private Sprite Get(string key, Func<string> svg, SpriteBorder border = default) => sprites.Get(key, svg, border);
 

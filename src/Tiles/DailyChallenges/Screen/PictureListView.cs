@@ -28,6 +28,24 @@ public sealed class PictureListView : SimpleListView<DailyChallengePicture, Dail
         return cell;
     }
 
+    /// <summary>
+    /// Rebuilds the cells one a frame: a cell's first build costs a frame's budget alone. The list and its items
+    /// are whole only when the task ends.
+    /// </summary>
+    public async Task SetItemsOneAFrame(IReadOnlyList<DailyChallengePictureModel> models, CancellationToken lifetime)
+    {
+        Clear();
+        items = models;
+        for (var i = 0; i < models.Count; i++)
+        {
+            if (i > 0)
+                await Wait.NextFrame(lifetime);
+            var cell = CreateCell();
+            cell.SetModel(i, models[i]);
+            cells.Add(cell);
+        }
+    }
+
     /// <summary>A refresh reaches only the cells there are: a scrapbook's pictures never change in number while shown.</summary>
     public override void RefreshItems()
     {

@@ -86,7 +86,9 @@ public sealed partial class ScrapbookScreen
         SavePreviousScreenData(present, scrapbook.Id);
         if (record.ScrapbookId != scrapbook.Id || record.PictureModels.Count != present.Count)
         {
-            SetItems(present);
+            await SetItems(present);
+            if (IsDestroyed)
+                return -1;
             UpdateCurrentSegmentStateAndPlayChallengeButton(present);
             FocusPicture(scrapbook.LastFocusedPictureIndex, false);
             SubscribeSegments();
@@ -108,7 +110,9 @@ public sealed partial class ScrapbookScreen
         }
         FixBackpackForAlreadyGivenReward(updated, old, present, pending);
         UpdateCurrentSegmentStateAndPlayChallengeButton(old);
-        SetItems(old);
+        await SetItems(old);
+        if (IsDestroyed)
+            return -1;
         FocusPicture(scrapbook.LastFocusedPictureIndex, false);
         SubscribeSegments();
         if (transitions is not null)

@@ -1,6 +1,7 @@
 using Engine.UI.Layout;
 using Tiles.Core.GameTypes;
 using Tiles.Core.InputBlocks;
+using Tiles.DailyChallenges.Art;
 using Tiles.DailyChallenges.Pictures;
 using Tiles.UI.Navigation;
 
@@ -121,7 +122,25 @@ public sealed partial class ScrapbookScreen
         UpdateCurrentSegmentStateAndPlayChallengeButton(models);
     }
 
-    private void SetItems(List<DailyChallengePictureModel> models) => PictureListView?.SetItems(models);
+    /// <summary>
+    /// Builds the picture cells over frames with the scene cover held, so the screen is revealed only once whole.
+    /// </summary>
+    private async Task SetItems(List<DailyChallengePictureModel> models)
+    {
+        if (PictureListView is null)
+            return;
+        transitions?.StopOnIdle(true);
+        try
+        {
+            foreach (var _ in ScrapbookArt.ForCurrentRun.UnmadeCellSprites())
+                await Wait.NextFrame(Lifetime);
+            await PictureListView.SetItemsOneAFrame(models, Lifetime);
+        }
+        finally
+        {
+            transitions?.StopOnIdle(false);
+        }
+    }
 
     private void RefreshItems(List<DailyChallengePictureModel> models) => PictureListView?.RefreshItems(models);
 

@@ -20,6 +20,7 @@ public sealed class PolaroidTransitionPresenter(
 
     private ITransitionsView? polaroidView;
     private bool attempted;
+    private int holds;
 
     public void Show()
     {
@@ -27,10 +28,12 @@ public sealed class PolaroidTransitionPresenter(
             polaroidView!.Show();
     }
 
+    /// <summary>Holds are counted: the cover stays while any holder (a scene change, a screen still building) keeps it.</summary>
     public void StopOnIdle(bool stopOnIdle)
     {
+        holds = stopOnIdle ? holds + 1 : Math.Max(0, holds - 1);
         if (TryLoadTransition())
-            polaroidView!.StopOnIdle(stopOnIdle);
+            polaroidView!.StopOnIdle(holds > 0);
     }
 
     public Task WaitForMidPoint() => TryLoadTransition() ? polaroidView!.WaitForMidPoint() : Task.CompletedTask;

@@ -9,7 +9,10 @@ using Tiles.UI.Transitions;
 
 namespace Tiles.Tests.UI.Transitions;
 
-/// <summary>The cover comes from the content's address when the table names one, else from the kit's own template.</summary>
+/// <summary>
+/// The cover comes from the content's address when the table names one, else from the kit's own template; it
+/// stays up while any holder keeps it.
+/// </summary>
 public sealed class TransitionTemplateTests
 {
     private const string Address = "Covers/Photo";
@@ -29,6 +32,29 @@ public sealed class TransitionTemplateTests
         Assert.True(made);
         Assert.Equal([Address], content.Asked);
         Assert.Single(harness.FindAll<PolaroidTransitionView>());
+    }
+
+    [Fact]
+    public void TheCoverStaysUpUntilItsLastHolderLetsGo()
+    {
+        using var harness = AppHarness.Boot(() => new SceneSwapTests.App(new Blocks()));
+        var presenter = new PolaroidTransitionPresenter();
+        Task end;
+        using (harness.Runtime.Enter())
+        {
+            presenter.Show();
+            presenter.StopOnIdle(true);
+            presenter.StopOnIdle(true);
+            end = presenter.WaitForEndPoint();
+        }
+        harness.StepSeconds(TransitionAnimations.CoverSeconds + TransitionAnimations.IdleSeconds + 1);
+        using (harness.Runtime.Enter())
+            presenter.StopOnIdle(false);
+        harness.StepSeconds(TransitionAnimations.UncoverSeconds + 1);
+        Assert.False(end.IsCompleted);
+        using (harness.Runtime.Enter())
+            presenter.StopOnIdle(false);
+        harness.Until(() => end.IsCompleted, "the cover to lift after its last holder");
     }
 
     /// <summary>Content that holds the photo cover at one address, or fails to load it.</summary>
