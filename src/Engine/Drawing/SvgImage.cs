@@ -21,8 +21,11 @@ public sealed class SvgImage : ImageSource, IDisposable
     /// </summary>
     internal const long MaxBytes = 16L * 1024 * 1024;
 
-    /// <summary>Rasters asked for within this many asks are in use and never let go of, however far over the budget.</summary>
-    private const long MinIdleAsks = 20_000;
+    /// <summary>
+    /// Rasters asked for within this many asks are in use and never let go of, however far over the budget; a still
+    /// screen at its calm frame rate asks this many in some twenty seconds, so the art of the screens it replaced goes soon.
+    /// </summary>
+    private const long MinIdleAsks = 12_000;
 
     /// <summary>
     /// How often, in asks, the budget is looked at when no raster is being made: a screen that only draws what it
