@@ -86,8 +86,11 @@ public sealed class LiveOpsCreativeScreen : UIScreen<LiveOpsScreenIntent>
             if (popup is null)
             {
                 // A creative without its popup would leave an empty screen holding the level still. The popup may
-                // fail within the push itself, before the queue listens, so the close waits a frame.
+                // fail within the push itself, before the queue listens, so the close waits a frame, and until the
+                // screen is the top of its stack again: a close pops the top, and would take a screen opened over
+                // this one meanwhile (the shop's wait) and leave this empty one for good.
                 await Wait.NextFrame();
+                await UntilOnTop();
                 creative.Close();
                 CreativeClosed(false);
                 return;
