@@ -1,4 +1,3 @@
-using Engine.Hosting;
 using Engine.Localization;
 using Harness;
 using Tiles.LiveOpsEvents.Progress;
@@ -8,13 +7,6 @@ namespace Tiles.Tests.LiveOpsEvents.Widgets;
 /// <summary>The events' badges tell the time left in the same unit words as every other countdown of the game.</summary>
 public sealed class EventTimeLeftTests
 {
-    private sealed class Empty : IApp
-    {
-        public void Start(EngineHost host) { }
-
-        public void Stop() { }
-    }
-
     [Theory]
     [InlineData("en", 558_000, "6d 11h")]
     [InlineData("de", 558_000, "6T 11Std")]
@@ -24,7 +16,7 @@ public sealed class EventTimeLeftTests
     [InlineData("de", -3, "0s")]
     public void The_time_left_is_told_in_the_players_language(string language, int seconds, string expected)
     {
-        using var harness = AppHarness.Boot(() => new Empty());
+        using var harness = AppHarness.Boot(() => new EmptyApp());
         using var _ = harness.Runtime.Enter();
         Translations.Manager.SetLanguage(language);
         Assert.Equal(expected, LiveOpsEventProgressIndicator.FormatTimeLeft(TimeSpan.FromSeconds(seconds)));

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Drawing;
-using Engine.Hosting;
 using Engine.Scenes;
 using Engine.UI;
 using Harness;
@@ -10,13 +9,6 @@ namespace Tiles.Tests.UI.Adjusters;
 
 public sealed class LayoutAdjusterTests
 {
-    private sealed class Empty : IApp
-    {
-        public void Start(EngineHost host) { }
-
-        public void Stop() { }
-    }
-
     private static LayoutAdjuster Adjuster(Condition condition, Property property, Value value)
     {
         var node = GameObject.Create<RectTransform>("Adjusted");
@@ -39,7 +31,7 @@ public sealed class LayoutAdjusterTests
     [InlineData(11f, -107f)]
     public void ATopInsetAboveTheThresholdLosesThePadding(float inset, float expectedY)
     {
-        using var harness = AppHarness.Boot(() => new Empty());
+        using var harness = AppHarness.Boot(() => new EmptyApp());
         using var _ = harness.Runtime.Enter();
         var manager = new GameObject("Screen").AddComponent<ScreenManager2>();
         manager.topSafePadding = 4;
@@ -55,7 +47,7 @@ public sealed class LayoutAdjusterTests
     [Fact]
     public void ACustomAdjusterAppliesItsTargetOnlyWhileAConditionHolds()
     {
-        using var harness = AppHarness.Boot(() => new Empty());
+        using var harness = AppHarness.Boot(() => new EmptyApp());
         using var _ = harness.Runtime.Enter();
         new GameObject("Screen").AddComponent<ScreenManager2>();
         var always = Adjuster(Condition.None, Property.AnchoredPosition, Value.Custom);

@@ -1,5 +1,4 @@
 using Engine.Animation;
-using Engine.Hosting;
 using Engine.Scenes;
 using Engine.UI;
 using Harness;
@@ -9,13 +8,6 @@ namespace Tiles.Tests.UI.Popups;
 
 public sealed class PopupBackgroundTests
 {
-    private sealed class Empty : IApp
-    {
-        public void Start(EngineHost host) { }
-
-        public void Stop() { }
-    }
-
     private static PopupBackground Background()
     {
         var node = GameObject.Create<RectTransform>("Background");
@@ -26,7 +18,7 @@ public sealed class PopupBackgroundTests
     [Fact]
     public void StackedPopupsShowOnlyTheTopBackgroundAndOnlyALoneOneFades()
     {
-        using var harness = AppHarness.Boot(() => new Empty());
+        using var harness = AppHarness.Boot(() => new EmptyApp());
         using var _ = harness.Runtime.Enter();
         var first = Background();
         var firstGroup = first.GetComponent<CanvasGroup>()!;

@@ -1,4 +1,3 @@
-using Engine.Hosting;
 using Engine.Localization;
 using Harness;
 using Tiles.UI.Text;
@@ -7,13 +6,6 @@ namespace Tiles.Tests.UI.Text;
 
 public sealed class TimeFormatHelperTests
 {
-    private sealed class Empty : IApp
-    {
-        public void Start(EngineHost host) { }
-
-        public void Stop() { }
-    }
-
     [Theory]
     [InlineData(59.9, 2, "59s")]
     [InlineData(60, 2, "01m 00s")]
@@ -24,7 +16,7 @@ public sealed class TimeFormatHelperTests
     [InlineData(-5, 2, "05s")]
     public void TheLargestUnitsOfASpanAreShown(double seconds, int units, string expected)
     {
-        using var harness = AppHarness.Boot(() => new Empty());
+        using var harness = AppHarness.Boot(() => new EmptyApp());
         using var _ = harness.Runtime.Enter();
         Translations.Manager.SetLanguage("en");
         Assert.Equal(expected, TimeFormatHelper.GetFormattedTime(TimeSpan.FromSeconds(seconds), units));
@@ -37,7 +29,7 @@ public sealed class TimeFormatHelperTests
     [InlineData(4500, "15m 00s")]
     public void TheFlexibleFormIsCompactAndNeverShowsHours(int seconds, string expected)
     {
-        using var harness = AppHarness.Boot(() => new Empty());
+        using var harness = AppHarness.Boot(() => new EmptyApp());
         using var _ = harness.Runtime.Enter();
         Translations.Manager.SetLanguage("en");
         Assert.Equal(expected, TimeFormatHelper.FromSecondsToFlexibleTimeFormat(seconds));
@@ -46,7 +38,7 @@ public sealed class TimeFormatHelperTests
     [Fact]
     public void ALanguageChangeRebuildsTheWordsAndAnApostropheInAWordIsKept()
     {
-        using var harness = AppHarness.Boot(() => new Empty());
+        using var harness = AppHarness.Boot(() => new EmptyApp());
         using var _ = harness.Runtime.Enter();
         var manager = Translations.Manager;
         manager.SetLanguage("en");
@@ -68,7 +60,7 @@ public sealed class TimeFormatHelperTests
     [InlineData("s\"", "01m\\ 05s\"", "5s\"")]
     public void A_unit_word_with_a_backslash_or_a_quote_is_shown_as_written(string seconds, string twoUnits, string flexible)
     {
-        using var harness = AppHarness.Boot(() => new Empty());
+        using var harness = AppHarness.Boot(() => new EmptyApp());
         using var _ = harness.Runtime.Enter();
         var manager = Translations.Manager;
         var terms = new Newtonsoft.Json.Linq.JObject
