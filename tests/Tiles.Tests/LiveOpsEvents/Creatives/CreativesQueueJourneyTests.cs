@@ -10,6 +10,7 @@ using Quorvex.LiveOpsClient.Triggers;
 using Tiles.Analytics;
 using Tiles.Core.Game;
 using Tiles.LiveOpsEvents.Creatives;
+using Tiles.Shop.Purchases;
 using Tiles.Startup;
 using Tiles.Tests.Analytics;
 using Tiles.Tests.App;
@@ -100,6 +101,54 @@ public sealed class CreativesQueueJourneyTests
         harness.Until(() => harness.Find<LiveOpsCreativeScreen>() is null, "no creative screen", 60 * 5);
         Released(harness);
         Assert.True(closes is >= 1 and <= 2, "closed by each run that met it, " + closes);
+    }
+
+    [Fact]
+    public void A_creative_whose_popup_fails_under_a_screen_opened_over_it_in_that_frame_goes_once_it_is_the_top_again()
+    {
+        using var harness = AtHomeWithCreatives(out _);
+        harness.ExpectError("Failed to instantiate popup");
+        harness.ExpectError("the file gave no template");
+        var closes = 0;
+        harness.Do(() =>
+        {
+            var broken = new Creative(new CreativeModel { Id = 9999, InternalName = "Missing", CreativeType = ManifestCreativeType.Generic }, null, null,
+                new EngineLiveOpsLogger(false), new LayoutInteractivityComposite([]), new LiveOpsTime());
+            var list = Client(harness).Creatives;
+            list.RemoveAll(c => c?.CreativeType != ManifestCreativeType.Offer);
+            list.Add(broken);
+            broken.Closed += (_, _) => closes++;
+        });
+        var queue = harness.InRun(() => harness.Resolve<LiveOpsCreativesQueue>());
+        harness.Do(() => queue.BeforeCreativeOpen = c => c.CreativeType != ManifestCreativeType.Offer);
+        LiveOpsCreativeScreen? creativeScreen = null;
+        ShopPurchaseWaitScreen? wait = null;
+        var failedBeforeTheWait = false;
+        // The shop's wait opens over the creative's screen in the very frame its popup fails.
+        queue.CreativeOpen += (creative, screen) =>
+        {
+            if (creative.Id != 9999 || wait is not null)
+                return;
+            failedBeforeTheWait = harness.Log.Errors.Any(e => e.Message.Contains("Failed to instantiate popup \"Missing\"", StringComparison.Ordinal));
+            creativeScreen = screen;
+            wait = screen.Navigation!.Push<ShopPurchaseWaitScreen>(true);
+        };
+        Journey.PressPlayAtHome(harness);
+
+        harness.Until(() => wait is not null, "the wait over the broken creative", 60 * 20);
+        Assert.True(failedBeforeTheWait, "the popup failed within the creative screen's push");
+        harness.Step(60);
+        Assert.False(harness.InRun(() => wait!.IsDestroyed), "the wait opened over the creative stays");
+        Assert.True(harness.InRun(() => ReferenceEquals(wait!.Navigation!.Stack[^1], wait)), "the wait is the top");
+        Assert.False(harness.InRun(() => creativeScreen!.IsDestroyed), "the creative's screen waits beneath");
+        Assert.Equal(0, closes);
+
+        harness.Do(() => wait!.Close());
+        harness.Until(() => harness.InRun(() => creativeScreen!.IsDestroyed), "the creative's screen to go once on top", 60 * 5);
+        Assert.Null(harness.Find<LiveOpsCreativeScreen>());
+        Assert.Null(harness.Find<ShopPurchaseWaitScreen>());
+        Assert.Equal(1, closes);
+        Released(harness);
     }
 
     internal static Quorvex.LiveOpsClient.LiveOps Client(AppHarness harness) => ((TileGameApp)harness.App).Application.LiveOpsManager!.LiveOps;
