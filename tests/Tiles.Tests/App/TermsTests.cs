@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Engine.Localization;
+using Harness;
 using Newtonsoft.Json.Linq;
 
 namespace Tiles.Tests.App;
@@ -25,6 +27,21 @@ public sealed partial class TermsTests
         var missing = used.SelectMany(term => Languages.Where(language => terms[term]?[language]?.Value<string>() is not { Length: > 0 })
             .Select(language => $"{term} ({language})")).ToList();
         Assert.True(used.Count > 10, "the scan found too few terms: " + string.Join(", ", used));
+        Assert.Empty(missing);
+    }
+
+    /// <summary>Every term of every shipped table has a text in each of the four languages, and no table brings a fifth that the language list would offer.</summary>
+    [Fact]
+    public void Every_shipped_term_has_a_text_in_the_four_languages_and_in_no_other()
+    {
+        using var harness = AppHarness.Boot(() => new EmptyApp());
+        using var _ = harness.Runtime.Enter();
+        var manager = Translations.Manager;
+        Assert.Equal(Languages, manager.GetLanguageCodes());
+        var terms = manager.Sources.SelectMany(s => s.Terms).Distinct(StringComparer.Ordinal).ToList();
+        var missing = terms.SelectMany(term => Languages.Where(language => !manager.TryGetTranslation(term, out var text, language) || text.Length == 0)
+            .Select(language => $"{term} ({language})")).ToList();
+        Assert.True(terms.Count > 300, "the tables hold too few terms: " + terms.Count);
         Assert.Empty(missing);
     }
 

@@ -23,6 +23,7 @@ public sealed class CreativesQueueJourneyTests
     private const int OfferId = 3101;
     private const int GenericId = 3102;
     private const int WelcomeBackOfferId = 3103;
+    private const int BrokenId = 9999;
 
     [Fact]
     public void With_two_offers_and_a_generic_waiting_one_offer_with_its_coin_bar_then_the_generic_show_with_the_level_held_still()
@@ -78,56 +79,28 @@ public sealed class CreativesQueueJourneyTests
     public void A_creative_whose_template_fails_closes_at_once_and_leaves_the_level_playable()
     {
         using var harness = AtHomeWithCreatives(out _);
-        harness.ExpectError("Failed to instantiate popup");
-        harness.ExpectError("the file gave no template");
-        var closes = 0;
-        harness.Do(() =>
-        {
-            // A creative whose file gives no template, first in line.
-            var broken = new Creative(new CreativeModel { Id = 9999, InternalName = "Missing", CreativeType = ManifestCreativeType.Generic }, null, null,
-                new EngineLiveOpsLogger(false), new LayoutInteractivityComposite([]), new LiveOpsTime());
-            var list = Client(harness).Creatives;
-            list.RemoveAll(c => c?.CreativeType != ManifestCreativeType.Offer);
-            list.Add(broken);
-            broken.Closed += (_, _) => closes++;
-        });
-        var veto = harness.InRun(() => harness.Resolve<LiveOpsCreativesQueue>());
-        // The offers are not this run's concern.
-        harness.Do(() => veto.BeforeCreativeOpen = c => c.CreativeType != ManifestCreativeType.Offer);
+        var closes = WithABrokenCreativeFirst(harness, out _);
         Journey.PressPlayAtHome(harness);
 
         harness.Until(() => harness.Model.Game is not null, "the level", 60 * 20);
-        harness.Until(() => closes > 0, "the broken creative to be closed", 60 * 10);
+        harness.Until(() => closes() > 0, "the broken creative to be closed", 60 * 10);
         harness.Until(() => harness.Find<LiveOpsCreativeScreen>() is null, "no creative screen", 60 * 5);
         Released(harness);
-        Assert.True(closes is >= 1 and <= 2, "closed by each run that met it, " + closes);
+        Assert.True(closes() is >= 1 and <= 2, "closed by each run that met it, " + closes());
     }
 
     [Fact]
     public void A_creative_whose_popup_fails_under_a_screen_opened_over_it_in_that_frame_goes_once_it_is_the_top_again()
     {
         using var harness = AtHomeWithCreatives(out _);
-        harness.ExpectError("Failed to instantiate popup");
-        harness.ExpectError("the file gave no template");
-        var closes = 0;
-        harness.Do(() =>
-        {
-            var broken = new Creative(new CreativeModel { Id = 9999, InternalName = "Missing", CreativeType = ManifestCreativeType.Generic }, null, null,
-                new EngineLiveOpsLogger(false), new LayoutInteractivityComposite([]), new LiveOpsTime());
-            var list = Client(harness).Creatives;
-            list.RemoveAll(c => c?.CreativeType != ManifestCreativeType.Offer);
-            list.Add(broken);
-            broken.Closed += (_, _) => closes++;
-        });
-        var queue = harness.InRun(() => harness.Resolve<LiveOpsCreativesQueue>());
-        harness.Do(() => queue.BeforeCreativeOpen = c => c.CreativeType != ManifestCreativeType.Offer);
+        var closes = WithABrokenCreativeFirst(harness, out var queue);
         LiveOpsCreativeScreen? creativeScreen = null;
         ShopPurchaseWaitScreen? wait = null;
         var failedBeforeTheWait = false;
         // The shop's wait opens over the creative's screen in the very frame its popup fails.
         queue.CreativeOpen += (creative, screen) =>
         {
-            if (creative.Id != 9999 || wait is not null)
+            if (creative.Id != BrokenId || wait is not null)
                 return;
             failedBeforeTheWait = harness.Log.Errors.Any(e => e.Message.Contains("Failed to instantiate popup \"Missing\"", StringComparison.Ordinal));
             creativeScreen = screen;
@@ -141,14 +114,38 @@ public sealed class CreativesQueueJourneyTests
         Assert.False(harness.InRun(() => wait!.IsDestroyed), "the wait opened over the creative stays");
         Assert.True(harness.InRun(() => ReferenceEquals(wait!.Navigation!.Stack[^1], wait)), "the wait is the top");
         Assert.False(harness.InRun(() => creativeScreen!.IsDestroyed), "the creative's screen waits beneath");
-        Assert.Equal(0, closes);
+        Assert.Equal(0, closes());
 
         harness.Do(() => wait!.Close());
         harness.Until(() => harness.InRun(() => creativeScreen!.IsDestroyed), "the creative's screen to go once on top", 60 * 5);
         Assert.Null(harness.Find<LiveOpsCreativeScreen>());
         Assert.Null(harness.Find<ShopPurchaseWaitScreen>());
-        Assert.Equal(1, closes);
+        Assert.Equal(1, closes());
         Released(harness);
+    }
+
+    /// <summary>
+    /// A creative whose file gives no template, first in line, with the offers held back as they are not the test's
+    /// concern; gives the count of the creative's closes.
+    /// </summary>
+    private static Func<int> WithABrokenCreativeFirst(AppHarness harness, out LiveOpsCreativesQueue queue)
+    {
+        harness.ExpectError("Failed to instantiate popup");
+        harness.ExpectError("the file gave no template");
+        var closes = 0;
+        harness.Do(() =>
+        {
+            var broken = new Creative(new CreativeModel { Id = BrokenId, InternalName = "Missing", CreativeType = ManifestCreativeType.Generic }, null, null,
+                new EngineLiveOpsLogger(false), new LayoutInteractivityComposite([]), new LiveOpsTime());
+            var list = Client(harness).Creatives;
+            list.RemoveAll(c => c?.CreativeType != ManifestCreativeType.Offer);
+            list.Add(broken);
+            broken.Closed += (_, _) => closes++;
+        });
+        var veto = harness.InRun(() => harness.Resolve<LiveOpsCreativesQueue>());
+        harness.Do(() => veto.BeforeCreativeOpen = c => c.CreativeType != ManifestCreativeType.Offer);
+        queue = veto;
+        return () => closes;
     }
 
     internal static Quorvex.LiveOpsClient.LiveOps Client(AppHarness harness) => ((TileGameApp)harness.App).Application.LiveOpsManager!.LiveOps;
