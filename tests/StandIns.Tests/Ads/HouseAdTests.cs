@@ -55,6 +55,37 @@ public sealed class HouseAdTests : IDisposable
         Assert.Equal(1, House(run).InterstitialImpressionsThisSession);
     }
 
+    public static TheoryData<bool, string> CloseWords => new()
+    {
+        // the app has a text for the close button, what the button says in German
+        { true, "Schließen" },
+        { false, "Close" },
+    };
+
+    [Theory]
+    [MemberData(nameof(CloseWords))]
+    public void The_close_button_speaks_the_players_language(bool appHasTheText, string expected)
+    {
+        using var run = new AdsRun(fixture, Config(Video));
+        var texts = run.Run.Service<Engine.Localization.LocalizationManager>();
+        var term = appHasTheText ? VideoCanvas.CloseTerm : "ads/other";
+        texts.AddSource(Engine.Localization.LanguageSourceReader.ReadJson("ads", $$"""
+            { "languages": [ { "code": "en" }, { "code": "de" } ], "terms": { "{{term}}": { "en": "Close", "de": "Schließen" } } }
+            """));
+        texts.SetLanguage("de");
+        run.Start();
+        Assert.True(run.StepUntil(() => run.Manager.HasCachedInterstitial, 10));
+
+        run.Manager.ShowInterstitial("game_end");
+        var canvas = House(run).Player.Current!;
+        run.StepSeconds(2);
+
+        Assert.True(canvas.CloseButtonShown);
+        Assert.Equal(expected, canvas.CloseButton!.GameObject.GetComponentInChildren<Engine.UI.Graphics.Label>()!.Text);
+        canvas.RequestClose();
+        run.Step();
+    }
+
     [Fact]
     public async Task A_video_that_cannot_be_decoded_takes_the_error_path_and_pays_nothing()
     {

@@ -1,8 +1,10 @@
 using Engine.Hosting;
+using Engine.Localization;
 using Engine.Templates;
 using Engine.UI;
 using Quorvex.Ads.Fake;
 using Quorvex.Ads.QuorvexAds;
+using Quorvex.Platform.Device;
 using StandIns.Ads;
 using Tiles.UI.Kit;
 
@@ -22,6 +24,7 @@ public sealed class AdsGalleryApp(AdsGalleryApp.Page page) : IApp
 
     public void Start(EngineHost host)
     {
+        SpeakTheDevicesLanguage();
         var game = Canvas.CreateScreenCanvas("Game");
         game.GetComponent<CanvasScaler>()!.MatchMode = ScreenMatchMode.Expand;
         Kit.Background(game.RectTransform);
@@ -50,6 +53,19 @@ public sealed class AdsGalleryApp(AdsGalleryApp.Page page) : IApp
 
     public void Stop()
     {
+    }
+
+    /// <summary>The app's texts in the device's language (or its root), as the game picks them on a first start.</summary>
+    private static void SpeakTheDevicesLanguage()
+    {
+        var texts = Translations.Manager;
+        var device = LanguageCode.Get();
+        var root = device.Split('-')[0];
+        var codes = texts.GetLanguageCodes();
+        var code = codes.FirstOrDefault(c => string.Equals(c, device, StringComparison.OrdinalIgnoreCase))
+            ?? codes.FirstOrDefault(c => string.Equals(c, root, StringComparison.OrdinalIgnoreCase));
+        if (code is not null)
+            texts.SetLanguage(code);
     }
 
     /// <summary>The house view's template, as the house-ad player registers it on its first show.</summary>

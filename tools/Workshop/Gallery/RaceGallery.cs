@@ -74,6 +74,9 @@ public static class RaceGallery
     private static void Show<TScreen, TIntent>(AppHarness h, TIntent intent, double seconds) where TScreen : UIScreen<TIntent>
     {
         ShellGallery.InGame(h);
+        // A race's screens come after a level's end, long past the first game's guided opening, whose panel would
+        // otherwise stand in the picture (and, pushed late, above the screen's dim).
+        AidsGallery.FinishFirstGameTutorial(h);
         h.InRun(() =>
         {
             // The round ends 30 hours from the run's now.

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Drawing;
+using Engine.Localization;
 using Engine.Loop;
 using Engine.Scenes;
 using Engine.Tasks;
@@ -17,6 +18,9 @@ namespace Quorvex.Ads.QuorvexAds;
 public sealed class VideoCanvas : Behaviour
 {
     public const float CheckInterval = 0.1f;
+
+    /// <summary>The app's text for the close button.</summary>
+    public const string CloseTerm = "ads/house_close";
 
     private readonly ILogger logger = LoggerFactory.Default.GetLogger();
     private AnimatedVideo? video;
@@ -57,6 +61,7 @@ public sealed class VideoCanvas : Behaviour
         }
         hasShownCloseButton = false;
         CloseButton?.GameObject.SetActive(false);
+        WordCloseButton();
         closeButtonCheck?.Cancel();
         closeButtonCheck = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
         CloseButtonCheck(closeDelay, closeButtonCheck.Token).Forget();
@@ -114,6 +119,15 @@ public sealed class VideoCanvas : Behaviour
             return;
         logger.Info?.Log("[QVXSDK][Ads][Quorvex] Showing close button at video end");
         ShowCloseButton();
+    }
+
+    /// <summary>The close button in the player's language, when the app has a text for it; its template's word otherwise.</summary>
+    private void WordCloseButton()
+    {
+        if (CloseButton?.GameObject.GetComponentInChildren<Label>(true) is { } label
+            && Runtime.Current.TryGetService<LocalizationManager>(out var texts)
+            && texts.TryGetTranslation(CloseTerm, out var text) && text.Length > 0)
+            label.Text = text;
     }
 
     private async Task CloseButtonCheck(float closeDelay, CancellationToken token)

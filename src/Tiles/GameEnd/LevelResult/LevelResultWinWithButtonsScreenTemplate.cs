@@ -12,7 +12,8 @@ public sealed class LevelResultWinWithButtonsScreenTemplate : ITemplate
     public void Build(GameObject root)
     {
         var screen = GameEndParts.Screen<LevelResultGameEndFlowWinWithButtonsScreen>(root, out var rect);
-        var popup = GameEndParts.Board(rect, "Level complete!", "game_end/level_complete_title", new Vector2(900, 1060), new Vector2(900, 1040), new Vector2(0, -150));
+        // As tall as the stars, the level, the levels left and the buttons need, its top where it always hung.
+        var popup = GameEndParts.Board(rect, "Level complete!", "game_end/level_complete_title", new Vector2(900, 980), new Vector2(900, 960), new Vector2(0, -110));
 
         (screen.LevelLabel, screen.LevelsLeftLabel) = WinBoardParts.StarsAndLevel(popup);
 
@@ -25,7 +26,7 @@ public sealed class LevelResultWinWithButtonsScreenTemplate : ITemplate
         screen.ScreenButtonsContainer = [buttons.GameObject];
         var fold = popup.GameObject.AddComponent<FoldingPanel>();
         fold.Row = buttons.GameObject;
-        fold.Fold = 260;
+        fold.Fold = 180;
         screen.ScreenSoundEffect = TileSoundEffectPlayer.AddTo(root, SoundFiles.LevelWon);
 
         var emitter = GameEndParts.Entrance(root, GameEndControllers.ForCurrentRun.Popup);

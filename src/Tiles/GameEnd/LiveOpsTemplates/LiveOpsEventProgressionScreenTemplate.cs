@@ -21,6 +21,9 @@ public sealed class LiveOpsEventProgressionScreenTemplate : ITemplate
     public const int RowCapacity = 10;
     public const float RowWidth = 780;
 
+    /// <summary>The kind's bar as its template makes it, its emblem a square at its left end.</summary>
+    private static readonly Vector2 ProgressBarSize = new(720, 150);
+
     public void Build(GameObject root)
     {
         var (screen, rect) = ScreenParts.PopupScreen<LiveOpsEventProgressionScreen>(root);
@@ -37,11 +40,15 @@ public sealed class LiveOpsEventProgressionScreenTemplate : ITemplate
         LiveOpsEventTerm.On(popup.Title, "{0}/default_name");
         var content = popup.Content;
 
-        LiveOpsEventParts.InfoMedallion(content, 170, new Vector2(10, 0), screen.InfoButtonPressed);
-
+        // The kind's bar brings its own emblem, so the ladder shows the kind once: a tap on that emblem reopens the
+        // introduction, laid over the bar's own tap.
         var barParent = Kit.Node(content, "ProgressBarParent");
-        barParent.Place(Alignment.Top, new Vector2(560, 150), new Vector2(90, 0));
+        barParent.Place(Alignment.Top, ProgressBarSize, Vector2.Zero);
         screen.LiveOpsEventProgressBarParent = barParent;
+        var info = Kit.Node(content, "InfoButton");
+        info.Place(Alignment.Top, new Vector2(ProgressBarSize.Y, ProgressBarSize.Y), new Vector2((ProgressBarSize.Y - ProgressBarSize.X) / 2, 0));
+        info.GameObject.AddComponent<RaycastArea>();
+        info.GameObject.AddComponent<Button>().OnClick.AddListener(screen.InfoButtonPressed);
 
         var list = Kit.RowList(content, RowWidth, 0, 400, 10, 0);
         screen.Content = list.Content!;

@@ -153,7 +153,8 @@ public sealed class ShopBundleTemplate(bool combined) : ITemplate
         var room = MathF.Max(width * 0.3f, 36);
         var wide = width > 200;
         old.Place(Alignment.Right, new Vector2(room, size * 0.8f), new Vector2(wide ? -2 : room - 18, 0));
-        item.OldValueRoom = wide ? room + 4 : 0;
+        // A clear gap, so the new amount and the struck one never run into each other.
+        item.OldValueRoom = wide ? room + 18 : 0;
         var oldText = Kit.Label(old, string.Empty, TextStyles.Body with { Size = size * 0.72f, MinSize = 20, AutoSize = true, Wrap = false, Color = Palette.SoftText }, "Text");
         oldText.RectTransform.Stretch();
         var line = Kit.Image(old, "Strike", ShopArt.ForCurrentRun.StrikeLine);

@@ -163,6 +163,13 @@ public sealed class LevelExpressJourneyTests
             var shown = harness.InRun(() => AppHarness.Descendants(ladder.GameObject).Select(o => o.GetComponent<Tiles.LiveOpsEvents.Progress.ProgressBarRewardView>())
                 .OfType<Tiles.LiveOpsEvents.Progress.ProgressBarRewardView>().Where(v => v.GameObject.ActiveInHierarchy).Select(v => v.RewardCountLabel?.Text).ToList());
             Assert.Contains("999", shown);
+
+            // The kind's emblem stands once at the ladder's head, and a tap on it reopens the introduction.
+            var emblems = harness.InRun(() => AppHarness.Descendants(ladder.GameObject)
+                .Where(o => o.ActiveInHierarchy && o.GetComponent<Tiles.LiveOpsEvents.Looks.LiveOpsEventIcon>() is not null).ToList());
+            Assert.Single(emblems);
+            harness.Click(emblems[0]);
+            harness.WaitFor<LiveOpsEventIntroOverlayScreen>(maxFrames: 60 * 5);
         });
     }
 
