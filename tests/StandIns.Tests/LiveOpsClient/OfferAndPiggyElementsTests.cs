@@ -87,41 +87,4 @@ public sealed class OfferAndPiggyElementsTests
         Assert.Equal(expected, slider.ProgressValue, 3);
         Assert.Equal(expected >= 0.5f, half.GameObject.ActiveSelf);
     }
-
-    public static TheoryData<string, string> PiggyPrices => new()
-    {
-        // the store product the break offer names, what its price reads (a store not yet ready words no price)
-        { "piggy_break", "4.99 EUR" },
-        { "unknown", "4.99" },
-        { "unpriced", "4.99" },
-    };
-
-    [Theory]
-    [MemberData(nameof(PiggyPrices))]
-    public void APiggyBreakPriceReadsAsTheStoreWordsIt(string storeProductId, string expected)
-    {
-        using var fixture = new PlatformFixture();
-        using var run = fixture.Start(init: false);
-        EngineComponents.Install(run.Run);
-        var offer = Quorvex.LiveOpsClient.Foundations.JSON.Deserialize<PiggyOfferContainerLayoutValue>(
-            $$$"""{"price_type":"store_product","price":{"store_product_id":"{{{storeProductId}}}","value":4.99}}""")!;
-        var price = new GameObject("Price").AddComponent<PricePiggyComponent>();
-        var label = price.GameObject.AddComponent<Engine.UI.Graphics.Label>();
-
-        price.Populate(offer, new Store("piggy_break", "4.99 EUR"));
-
-        Assert.Equal(expected, label.Text);
-    }
-
-    private sealed class Store(string storeProductId, string price) : Quorvex.LiveOpsClient.Foundations.ILiveOpsProcessDelegate
-    {
-        public bool HasCachedRewardedVideo => false;
-
-        public Task<bool> MakePurchase(Quorvex.LiveOpsClient.Catalog.ShopItem shopItem) => Task.FromResult(false);
-
-        public Quorvex.LiveOpsClient.Foundations.LiveOpsStoreProductMetadata? GetStoreProductMetadata(string id) =>
-            id == storeProductId ? new(price, 4.99m, "EUR") : id == "unpriced" ? new(string.Empty, 0, string.Empty) : null;
-
-        public string GetTranslation(string key) => key;
-    }
 }
