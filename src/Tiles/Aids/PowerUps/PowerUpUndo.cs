@@ -15,12 +15,12 @@ public sealed class PowerUpUndo : BasePowerUp
     private readonly AppEvents appEvents;
     private readonly List<Tile> flyingBack = [];
     private readonly List<Tile> takenBack = [];
-    private IGame? flyingBackGame;
 
-    public PowerUpUndo(PowerUpServices services, AppEvents appEvents) : base(services)
+    public PowerUpUndo(PowerUpServices services, AppEvents appEvents, IGameProcess gameProcess) : base(services)
     {
         this.appEvents = appEvents;
         appEvents.TileMovedToHand += OnTileMovedToHand;
+        gameProcess.GameStopped += OnGameStopped;
     }
 
     public override string Type => PowerUpConstants.PowerUpUndo;
@@ -38,12 +38,6 @@ public sealed class PowerUpUndo : BasePowerUp
         if (!CanUse())
             return false;
         var game = Game!;
-        if (flyingBackGame != game)
-        {
-            flyingBack.Clear();
-            takenBack.Clear();
-            flyingBackGame = game;
-        }
         var before = game.Hand.Tiles.ToList();
         if (!game.UndoLastBoardAction())
             return false;
@@ -77,5 +71,11 @@ public sealed class PowerUpUndo : BasePowerUp
             return;
         takenBack.Add(tile);
         RaiseCompleted();
+    }
+
+    private void OnGameStopped(IGame game)
+    {
+        flyingBack.Clear();
+        takenBack.Clear();
     }
 }
