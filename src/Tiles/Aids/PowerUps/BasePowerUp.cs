@@ -145,7 +145,7 @@ public abstract partial class BasePowerUp : IPowerUp, IDisposable
         return true;
     }
 
-    public void Dispose() => Services.Inventory.UnsubscribeCountChangedHandler(ItemId, OnInventoryCountChanged);
+    public virtual void Dispose() => Services.Inventory.UnsubscribeCountChangedHandler(ItemId, OnInventoryCountChanged);
 
     private void OnInventoryCountChanged(int current, int previous) => OnCountChanged?.Invoke(current);
 
