@@ -23,7 +23,9 @@ internal sealed class CollectionWatch : EventListener
     private int count;
     private int young;
     private int longYoung;
-    private (double Suspend, double Collect, int Generation) longest;
+    private (double Suspend, double Collect, int Generation, string Kind) longest;
+    private string kind = string.Empty;
+    private int longBeside;
     private double longestSuspend;
 
     protected override void OnEventSourceCreated(EventSource eventSource)
@@ -48,6 +50,7 @@ internal sealed class CollectionWatch : EventListener
                     break;
                 case "GCStart_V2":
                     collecting = at;
+                    kind = Kind(eventData.Payload);
                     break;
                 case "GCEnd_V1":
                     var collect = (at - collecting).TotalMilliseconds;
@@ -58,9 +61,13 @@ internal sealed class CollectionWatch : EventListener
                     {
                         young++;
                         if (collect > LongYoung)
+                        {
                             longYoung++;
+                            if (kind.StartsWith("beside", StringComparison.Ordinal))
+                                longBeside++;
+                        }
                         if (collect + suspended > longest.Collect + longest.Suspend)
-                            longest = (suspended, collect, generation);
+                            longest = (suspended, collect, generation, kind);
                     }
                     break;
                 default:
@@ -69,13 +76,24 @@ internal sealed class CollectionWatch : EventListener
         }
     }
 
+    /// <summary>Whether a collection ran alone or beside a full one, and what asked for it.</summary>
+    private static string Kind(IReadOnlyList<object?>? payload)
+    {
+        if (payload is not { Count: >= 4 })
+            return "unknown";
+        var reason = Convert.ToInt32(payload[2], CultureInfo.InvariantCulture);
+        var type = Convert.ToInt32(payload[3], CultureInfo.InvariantCulture);
+        var alone = type switch { 1 => "in the background", 2 => "beside a full collection", _ => "blocking" };
+        return string.Create(CultureInfo.InvariantCulture, $"{alone}, reason {reason}");
+    }
+
     /// <summary>One line on what was heard: the longest collection's parts and the longest wait for threads to stop.</summary>
     public string Describe()
     {
         lock (gate)
         {
             return string.Create(CultureInfo.InvariantCulture,
-                $"{count} collections heard, {young} young, {longYoung} of them over {LongYoung} ms; the longest young, generation {longest.Generation}: {longest.Suspend:0.0} ms stopping threads, {longest.Collect:0.0} ms collecting; the longest stop {longestSuspend:0.0} ms");
+                $"{count} collections heard, {young} young, {longYoung} of them over {LongYoung} ms ({longBeside} while a full collection ran beside the program); the longest young, generation {longest.Generation} ({longest.Kind}): {longest.Suspend:0.0} ms stopping threads, {longest.Collect:0.0} ms collecting; the longest stop {longestSuspend:0.0} ms");
         }
     }
 }

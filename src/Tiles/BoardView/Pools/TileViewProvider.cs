@@ -25,6 +25,28 @@ public sealed class TileViewProvider
         return null;
     }
 
+    /// <summary>
+    /// Makes free views ahead for a board that will need <paramref name="needed"/> of each tile type, at most
+    /// <paramref name="atMost"/> in this call; whether any are still missing.
+    /// </summary>
+    public bool MakeAhead(IReadOnlyDictionary<char, int> needed, int atMost)
+    {
+        var missing = false;
+        foreach (var (type, count) in needed)
+        {
+            if (!pools.TryGetValue(type, out var pool) || pool.NumInactive >= count)
+                continue;
+            var made = Math.Min(atMost, count - pool.NumInactive);
+            if (made > 0)
+            {
+                pool.Resize(pool.NumInactive + made);
+                atMost -= made;
+            }
+            missing |= pool.NumInactive < count;
+        }
+        return missing;
+    }
+
     /// <summary>Returns a view to its pool; the view must still be bound to its tile.</summary>
     public void Despawn(BaseTileView view)
     {

@@ -71,6 +71,7 @@ public sealed partial class TileGamePresenter : IPostDealAd
             tileViewCountsPerTileType[type] = 0;
         onTileRearrangedInHand = OnTileRearrangedInHand;
 
+        gameProcess.GameGenerated += OnGameGenerated;
         gameProcess.GameStarted += OnNewGameStarted;
         gameProcess.GameStopped += OnGameStopped;
         gameEvents.BoardRegenerated += OnBoardRegenerated;

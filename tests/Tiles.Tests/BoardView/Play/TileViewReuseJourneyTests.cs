@@ -1,6 +1,7 @@
 using Harness;
 using Harness.Playthrough;
 using Tiles.Aids.PowerUps;
+using Tiles.BoardView.Presenter;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.PowerUps;
 using Tiles.Core.Tiles;
@@ -74,6 +75,31 @@ public sealed class TileViewReuseJourneyTests
         Assert.Equal(TileStates.Matched, tile.State);
 
         Assert.Empty(harness.Game!.Board.Where(t => t.IsInteractionBlocked).Select(t => t.Position).ToList());
+        Journey.Win(harness);
+    }
+
+    [Fact]
+    public void A_board_s_views_are_made_hidden_while_its_booster_popup_is_up_and_its_deal_makes_none()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        var output = new StringWriter();
+        Assert.True(new Player(harness, output) { StuckFrames = 60 * 30 }.Play(4).Passed, output.ToString());
+        Journey.WaitForWinButtons(harness);
+        harness.Click(Journey.Named(harness, "NextButton"));
+        harness.WaitFor<Tiles.Aids.Boosters.Popups.PopupSelectBooster>(maxFrames: 900);
+        var tiles = harness.Game!.Board.Count();
+        var pool = harness.InRun(() => Scene().Resolve<Tiles.BoardView.Pools.TileViewPool>());
+        harness.Until(() => pool.NumInactive >= tiles, "the coming board's views to be made", tiles / TileGamePresenter.ViewsMadeAheadPerFrame + 60);
+        // Made ahead, they wait hidden in the pool: the player sees no tile before the deal.
+        Assert.Empty(harness.Presenter!.TileViews);
+        Assert.DoesNotContain(harness.InRun(() => Scene().Resolve<Tiles.BoardView.Scene.MainGame>().TilesParent.GetComponentsInChildren<TileViewClassic>(includeInactive: true)),
+            v => v.GameObject.ActiveSelf);
+        var made = pool.NumTotal;
+
+        harness.Click(Journey.Named(harness, "PlayButton"));
+        harness.Until(() => harness.Game is { IsActive: true, IsInputEnabled: true } && harness.Presenter!.IsIdle, "level 5 to be dealt", 900);
+        Assert.Equal(made, pool.NumTotal);
+        Assert.Equal(tiles, BoardViews(harness));
         Journey.Win(harness);
     }
 
