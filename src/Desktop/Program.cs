@@ -77,14 +77,18 @@ public static class Program
         NativeHeap.Tune(reason => Console.Error.WriteLine($"TileGame: {reason}"));
         var firstFrame = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         StartupWarmup.Begin(firstFrame.Task);
+        using var file = new RotatingFileLogSink(Path.Combine(options.DataDirectory!, LogFileName));
+        // The run and the splash's look are composed on a thread of their own while the display is reached and the
+        // window and its OpenGL context open: neither needs the other, and each is a good part of the time to the
+        // first frame.
+        var composing = LaunchRun.Begin(options, file);
         // Names the program to the desktop and the sound server (window class, mixer entry).
         SDL_SetAppMetadata(Title, Version, "tilegame");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            composing.Discard();
             return Fail($"No display to open the window on ({SDL_GetError()}).", 1);
-        using var file = new RotatingFileLogSink(Path.Combine(options.DataDirectory!, LogFileName));
-        // The run and the splash's look are composed on a thread of their own while the window and its OpenGL
-        // context open: neither needs the other, and each is a good part of the time to the first frame.
-        var composing = LaunchRun.Begin(options, file);
+        }
         var windowNotes = new List<string>();
         GameWindow? window = null;
         IWindowRenderer? renderer = null;
@@ -116,7 +120,6 @@ public static class Program
             noWindow?.Throw();
             using (window)
             using (renderer)
-            using (var audio = SdlAudioDevice.TryOpen(AudioSystem.For(host.Runtime), log))
             {
                 log.Write(LogLevel.Info, $"Drawing through {renderer!.Name} on {SDL_GetCurrentVideoDriver()}{(renderer is GlRenderer { KnowsBufferAge: true } ? ", presenting only what changed" : "")}.");
                 var (width, height, scale) = window!.PixelSize();
@@ -125,6 +128,8 @@ public static class Program
                 if (drawn)
                     DesktopLoop.DrawFirstFrame(window, renderer, host);
                 firstFrame.SetResult();
+                // After the first frame: it needs no sound, and the device takes a while to open.
+                using var audio = SdlAudioDevice.TryOpen(AudioSystem.For(host.Runtime), log);
                 StandIns.Device.StandInPlatform.Install(host.Runtime, options.DataDirectory!);
                 using (host.Runtime.Enter())
                 {

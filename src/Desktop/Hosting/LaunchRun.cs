@@ -101,6 +101,17 @@ public sealed record LaunchRun(EngineHost Host, bool CoverShown)
             return window;
         }
 
+        /// <summary>No window will take the run: waits for it and lets it go, saying why if it failed.</summary>
+        public void Discard()
+        {
+            windowKnown.Set();
+            thread!.Join();
+            windowKnown.Dispose();
+            composed?.Host.Dispose();
+            if (failure is not null)
+                Console.Error.WriteLine($"TileGame: the run could not be composed either ({failure.SourceException.Message})");
+        }
+
         /// <summary>Waits for the run and hands it to the calling thread.</summary>
         public LaunchRun Take()
         {

@@ -112,6 +112,7 @@ public sealed class DrawSystem : IFrameSystem
     /// </summary>
     private void RenderFrame(SKCanvas canvas, int width, int height, bool keeps)
     {
+        SvgImage.CountFrame();
         var screen = run.Service<ScreenState>();
         var bounds = canvas.DeviceClipBounds;
         if (!keeps || width != screen.Width || height != screen.Height)

@@ -8,12 +8,16 @@ namespace Engine.Drawing;
 /// in device pixels and what it looks like (<see cref="Renderer.TryGetCachedLook"/>, its matrix, opacity and clip);
 /// the pixels under every mark that came, went or changed are the frame's damage. A renderer that cannot say its
 /// look damages the whole surface while it is drawn, and one under a clip that cannot say its shape is drawn again
-/// where it lies every frame.
+/// where it lies every frame. What changed under an unchanged opaque part drawn over it (a popup's board over a
+/// moving map, <see cref="Renderer.TryGetOpaqueRect"/>) damages only what that part leaves in view.
 /// </summary>
 public sealed class FrameDamage
 {
     // Antialiased edges, outlines and shadows reach a little past what a renderer names as its bounds.
     private const int Margin = 3;
+
+    // How far inside an opaque part's edge its pixels are its own alone.
+    private const int OpaqueEdge = 2;
 
     // Damage spread this thin over the surface is drawn as one rectangle, and past this share as the whole.
     private const int MostRects = 8;
@@ -26,6 +30,8 @@ public sealed class FrameDamage
     private readonly List<bool> matched = [];
     private readonly List<FrameKey> lastKeys = [];
     private readonly List<FrameKey> keys = [];
+    // Entries of this frame that are opaque somewhere and unchanged since the last, in drawing order.
+    private readonly List<int> occluders = [];
     private SKRectI surface;
     private SKRectI drawn;
     private bool known;
@@ -92,8 +98,19 @@ public sealed class FrameDamage
                 (int)MathF.Floor(device.Left) - Margin, (int)MathF.Floor(device.Top) - Margin,
                 (int)MathF.Ceiling(device.Right) + Margin, (int)MathF.Ceiling(device.Bottom) + Margin));
         }
+        var opaque = SKRectI.Empty;
+        if (lookKnown && entry.Alpha >= 1f && entry.Clip is null && IsUpright(matrix) && renderer.TryGetOpaqueRect(out var solid))
+        {
+            // Inward to whole pixels, and past the filtered and antialiased edge of the art.
+            var device = matrix.MapRect(new SKRect(solid.X, solid.Y, solid.XMax, solid.YMax));
+            opaque = SKRectI.Intersect(surface, new SKRectI(
+                (int)MathF.Ceiling(device.Left) + OpaqueEdge, (int)MathF.Ceiling(device.Top) + OpaqueEdge,
+                (int)MathF.Floor(device.Right) - OpaqueEdge, (int)MathF.Floor(device.Bottom) - OpaqueEdge));
+            if (opaque.Width <= 0 || opaque.Height <= 0)
+                opaque = SKRectI.Empty;
+        }
         // Under a clip whose shape cannot be told, it is drawn again where it lies every frame.
-        current.Add(new Mark(renderer, entry.View, matrix, entry.Alpha, look, clipLook, bounds, !lookKnown || !clipKnown));
+        current.Add(new Mark(renderer, entry.View, matrix, entry.Alpha, look, clipLook, bounds, !lookKnown || !clipKnown, opaque));
     }
 
     /// <summary>Whether entry <paramref name="index"/> of this frame lies on any damaged pixel.</summary>
@@ -121,8 +138,10 @@ public sealed class FrameDamage
             rects.Add(surface);
         else if (SameSequence())
         {
+            FindOccluders();
             for (var i = 0; i < current.Count; i++)
-                Compare(last[i], current[i]);
+                Compare(last[i], current[i], i);
+            occluders.Clear();
         }
         else
             CompareMatched();
@@ -200,13 +219,70 @@ public sealed class FrameDamage
         }
     }
 
-    private void Compare(in Mark before, in Mark now)
+    private static bool Unchanged(in Mark before, in Mark now) =>
+        !now.Live && !before.Live && before.Look == now.Look && before.ClipLook == now.ClipLook && before.Alpha == now.Alpha
+        && before.Bounds == now.Bounds && before.Matrix == now.Matrix;
+
+    private static bool IsUpright(SKMatrix matrix) =>
+        matrix.SkewX == 0 && matrix.SkewY == 0 && matrix.Persp0 == 0 && matrix.Persp1 == 0 && matrix.Persp2 == 1;
+
+    private void FindOccluders()
     {
-        if (!now.Live && !before.Live && before.Look == now.Look && before.ClipLook == now.ClipLook && before.Alpha == now.Alpha
-            && before.Bounds == now.Bounds && before.Matrix == now.Matrix)
+        occluders.Clear();
+        for (var i = 0; i < current.Count; i++)
+        {
+            if (!current[i].Opaque.IsEmpty && current[i].Opaque == last[i].Opaque && Unchanged(last[i], current[i]))
+                occluders.Add(i);
+        }
+    }
+
+    /// <param name="index">The entry's place in this frame: opaque parts drawn after it hide what changed under them.</param>
+    private void Compare(in Mark before, in Mark now, int index = -1)
+    {
+        if (Unchanged(before, now))
             return;
+        if (index >= 0 && occluders.Count > 0)
+        {
+            Damage(Unhidden(before.Bounds, index));
+            Damage(Unhidden(now.Bounds, index));
+            return;
+        }
         Damage(before.Bounds);
         Damage(now.Bounds);
+    }
+
+    /// <summary>
+    /// What of <paramref name="rect"/> the unchanged opaque parts drawn after entry <paramref name="index"/> leave in
+    /// view: their pixels there are as the kept frame holds them. Only a cut that leaves one rectangle is made.
+    /// </summary>
+    private SKRectI Unhidden(SKRectI rect, int index)
+    {
+        foreach (var at in occluders)
+        {
+            if (at <= index || rect.IsEmpty)
+                continue;
+            rect = Cut(rect, current[at].Opaque);
+        }
+        return rect;
+    }
+
+    private static SKRectI Cut(SKRectI rect, SKRectI opaque)
+    {
+        if (!rect.IntersectsWith(opaque))
+            return rect;
+        var acrossRows = opaque.Top <= rect.Top && opaque.Bottom >= rect.Bottom;
+        var acrossColumns = opaque.Left <= rect.Left && opaque.Right >= rect.Right;
+        if (acrossRows && acrossColumns)
+            return SKRectI.Empty;
+        if (acrossRows && opaque.Left <= rect.Left)
+            return rect with { Left = opaque.Right };
+        if (acrossRows && opaque.Right >= rect.Right)
+            return rect with { Right = opaque.Left };
+        if (acrossColumns && opaque.Top <= rect.Top)
+            return rect with { Top = opaque.Bottom };
+        if (acrossColumns && opaque.Bottom >= rect.Bottom)
+            return rect with { Bottom = opaque.Top };
+        return rect;
     }
 
     private void Damage(SKRectI rect)
@@ -253,6 +329,6 @@ public sealed class FrameDamage
     }
 
     /// <summary>One entry as drawn: where it lands in device pixels and what decides its pixels there.</summary>
-    private readonly record struct Mark(Renderer Renderer, DrawView View, SKMatrix Matrix, float Alpha, int Look, int ClipLook, SKRectI Bounds, bool Live);
+    private readonly record struct Mark(Renderer Renderer, DrawView View, SKMatrix Matrix, float Alpha, int Look, int ClipLook, SKRectI Bounds, bool Live, SKRectI Opaque);
 }
 

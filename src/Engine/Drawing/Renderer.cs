@@ -34,6 +34,16 @@ public abstract class Renderer : Behaviour
         return false;
     }
 
+    /// <summary>
+    /// A local rectangle where what this renderer draws is wholly opaque, at its full opacity, when it can say: what
+    /// lies under it there does not show (<see cref="FrameDamage"/>). False, the default, hides nothing.
+    /// </summary>
+    public virtual bool TryGetOpaqueRect(out WorldRect local)
+    {
+        local = default;
+        return false;
+    }
+
     /// <summary>True when a world-space point lies on what this renderer draws.</summary>
     public virtual bool HitTest(Vector2 worldPoint) => false;
 

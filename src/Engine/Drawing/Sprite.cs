@@ -36,6 +36,12 @@ public sealed class Sprite
 
     public SpriteBorder Border { get; }
 
+    /// <summary>
+    /// Where the art is wholly opaque, as insets from its edges in source pixels; null when that is not known. Drawn
+    /// sliced, each inset lies within its border and keeps the border's scale; drawn whole, it stretches with the art.
+    /// </summary>
+    public SpriteBorder? Opaque { get; init; }
+
     /// <summary>Size in world units.</summary>
     public Vector2 Size => new(Rect.Width / PixelsPerUnit, Rect.Height / PixelsPerUnit);
 
@@ -57,6 +63,39 @@ public sealed class Sprite
             ? Rect
             : new SKRect(Rect.Left * scale, Rect.Top * scale, MathF.Min(Rect.Right * scale, image.Width), MathF.Min(Rect.Bottom * scale, image.Height));
         return image;
+    }
+
+    /// <summary>
+    /// The opaque part of the sprite drawn over <paramref name="drawn"/>: whole, or sliced with
+    /// <paramref name="unitsPerPixel"/> local units per border pixel (shrunk as <see cref="SpriteDrawing.DrawSliced"/>
+    /// shrinks the borders). False when the art says none, or none is left.
+    /// </summary>
+    public bool TryGetOpaqueRect(WorldRect drawn, float? unitsPerPixel, out WorldRect opaque)
+    {
+        opaque = default;
+        if (Opaque is not { } inset || Rect.Width <= 0 || Rect.Height <= 0)
+            return false;
+        float kx, ky;
+        if (unitsPerPixel is { } units && !Border.IsEmpty)
+        {
+            if (inset.Left > Border.Left || inset.Right > Border.Right || inset.Bottom > Border.Bottom || inset.Top > Border.Top)
+                return false;
+            var across = (Border.Left + Border.Right) * units;
+            var up = (Border.Bottom + Border.Top) * units;
+            kx = units * (across > drawn.Width && across > 0 ? drawn.Width / across : 1f);
+            ky = units * (up > drawn.Height && up > 0 ? drawn.Height / up : 1f);
+        }
+        else
+        {
+            kx = drawn.Width / Rect.Width;
+            ky = drawn.Height / Rect.Height;
+        }
+        var width = drawn.Width - ((inset.Left + inset.Right) * kx);
+        var height = drawn.Height - ((inset.Bottom + inset.Top) * ky);
+        if (width <= 0 || height <= 0)
+            return false;
+        opaque = new WorldRect(drawn.X + (inset.Left * kx), drawn.Y + (inset.Bottom * ky), width, height);
+        return true;
     }
 
     public override string ToString() => $"Sprite '{Name}' {Rect.Width}x{Rect.Height}";

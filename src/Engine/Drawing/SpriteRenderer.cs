@@ -76,6 +76,13 @@ public sealed class SpriteRenderer : Renderer
         return Material is null;
     }
 
+    public override bool TryGetOpaqueRect(out WorldRect local)
+    {
+        local = default;
+        return Sprite is { } sprite && Material is null && Color.Alpha == 255 && !FlipX && !FlipY
+            && sprite.TryGetOpaqueRect(LocalBounds, DrawMode == SpriteDrawMode.Sliced ? 1f / sprite.PixelsPerUnit : null, out local);
+    }
+
     public override bool HitTest(Vector2 worldPoint) => Sprite is not null && LocalBounds.Contains(ToLocal(worldPoint));
 
     protected internal override void OnDestroy() => tint.Dispose();

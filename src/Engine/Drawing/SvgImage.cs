@@ -33,12 +33,20 @@ public sealed class SvgImage : ImageSource, IDisposable
     /// </summary>
     private const long TrimEveryAsks = 1024;
 
+    /// <summary>
+    /// Asks a drawn frame counts as at least, however few pictures it asked for (<see cref="CountFrame"/>): a still
+    /// screen that draws again only a sliver of itself (a glow beside a popup's board) lets go of the art of the
+    /// screens it replaced as soon as one that draws more of itself.
+    /// </summary>
+    private const long LeastAsksPerFrame = 25;
+
     // Guards the budget and the set of pictures holding rasters; a picture's own gate is taken under it, never the other way.
     private static readonly object Budget = new();
     private static readonly HashSet<SvgImage> Holding = [];
     private static long asks;
     private static long liveBytes;
     private static long trimmedAt;
+    private static long frameBeganAt;
     private static int liveCount;
 
     /// <summary>Rasters larger than this many pixels are made only where they are seen (<see cref="SvgTiles"/>), when most of them is not.</summary>
@@ -221,6 +229,19 @@ public sealed class SvgImage : ImageSource, IDisposable
             return entry;
         }
         return null;
+    }
+
+    /// <summary>A frame is drawn: counted as at least <see cref="LeastAsksPerFrame"/> asks.</summary>
+    internal static void CountFrame()
+    {
+        var now = Interlocked.Read(ref asks);
+        var asked = now - Interlocked.Exchange(ref frameBeganAt, now);
+        if (asked < LeastAsksPerFrame)
+        {
+            now = Interlocked.Add(ref asks, LeastAsksPerFrame - asked);
+            Interlocked.Exchange(ref frameBeganAt, now);
+        }
+        TrimNowAndThen(now);
     }
 
     private static void TrimNowAndThen(long now)

@@ -9,17 +9,18 @@ public sealed class SvgSprites : IDisposable
     private readonly List<SvgImage> images = [];
 
     /// <param name="svg">Makes the picture's SVG text; called only the first time the key is asked for.</param>
-    public Sprite Get(string key, Func<string> svg, SpriteBorder border = default) =>
-        Get(key, () => SvgImage.FromText(svg(), key), key, border);
+    /// <param name="opaque">Where the art is wholly opaque (<see cref="Sprite.Opaque"/>), if its maker knows.</param>
+    public Sprite Get(string key, Func<string> svg, SpriteBorder border = default, SpriteBorder? opaque = null) =>
+        Get(key, () => SvgImage.FromText(svg(), key), key, border, opaque);
 
     /// <param name="image">Makes the picture; called only the first time the key is asked for.</param>
-    public Sprite Get(string key, Func<SvgImage> image, string name, SpriteBorder border = default)
+    public Sprite Get(string key, Func<SvgImage> image, string name, SpriteBorder border = default, SpriteBorder? opaque = null)
     {
         if (sprites.TryGetValue(key, out var sprite))
             return sprite;
         var made = image();
         images.Add(made);
-        sprite = new Sprite(made, pixelsPerUnit: 100f, border: border, name: name);
+        sprite = new Sprite(made, pixelsPerUnit: 100f, border: border, name: name) { Opaque = opaque };
         sprites[key] = sprite;
         return sprite;
     }

@@ -154,4 +154,36 @@ public sealed class FrameDamageTests
         Both(whole, kept, _ => { }, "at rest");
         Assert.True(kept.Damage.IsEmpty);
     }
+
+    [Fact]
+    public void WhatChangesUnderAnOpaquePanelIsNotDrawnAgainWhereThePanelHidesIt()
+    {
+        using var whole = new Scene(keeps: false);
+        using var kept = new Scene(keeps: true);
+        foreach (var scene in new[] { whole, kept })
+        {
+            using (scene.Fixture.Run.Enter())
+            {
+                // Five units, opaque but for a sixteenth at each edge, over all of square 5 but its left part.
+                var panel = scene.Fixture.AddSquare("panel", SKColors.Beige, new Vector2(4f, 6.8f), 5f, order: 30);
+                panel.Sprite = new Sprite(panel.Sprite!.Source, pixelsPerUnit: panel.Sprite.PixelsPerUnit) { Opaque = new SpriteBorder(0.25f, 0.25f, 0.25f, 0.25f) };
+            }
+        }
+        Both(whole, kept, _ => { }, "first frame");
+        Both(whole, kept, _ => { }, "at rest");
+        // Square 5 (three units wide, from x 1) reaches past the panel's left edge: only that part is drawn again.
+        Both(whole, kept, s => s.Squares[5].Color = SKColors.OrangeRed, "recoloured under the panel");
+        var rect = Assert.Single(kept.Damage.Rects);
+        Assert.True(rect.Left < 15 && rect.Right <= 22, $"damage {rect} is not the part left of the panel");
+        (string When, Action<Scene> Change)[] unhidden =
+        [
+            ("the panel moved", s => s.Fixture.Draw.List.Entries.Select(e => e.Renderer).OfType<SpriteRenderer>().First(r => r.GameObject.Name == "panel").Transform.Position += new Vector3(0.6f, 0, 0)),
+            ("moved again under the panel", s => s.Squares[5].Transform.Position += new Vector3(-0.3f, 0.2f, 0)),
+            ("the panel faded", s => s.Fixture.Draw.List.Entries.Select(e => e.Renderer).OfType<SpriteRenderer>().First(r => r.GameObject.Name == "panel").Color = SKColors.Beige.WithAlpha(120)),
+            ("recoloured under the faded panel", s => s.Squares[5].Color = SKColors.Teal),
+            ("the layer above moved over the panel", s => s.Above.Transform.Position += new Vector3(0.4f, 1.2f, 0)),
+        ];
+        foreach (var (when, change) in unhidden)
+            Both(whole, kept, change, when);
+    }
 }

@@ -100,6 +100,23 @@ public class Image : Graphic, ILayoutElement, IHasFill
 
     protected override Sprite? MeshTexture => Sprite;
 
+    public override bool TryGetOpaqueRect(out WorldRect local)
+    {
+        local = default;
+        if (Material is not null || DrawsMesh || Color.Alpha != 255 || !IsActiveAndEnabled)
+            return false;
+        if (Sprite is not { } sprite)
+            return false;
+        var rect = RectTransform.Rect;
+        var drawn = new WorldRect(rect.X, rect.Y, rect.Width, rect.Height);
+        return Type switch
+        {
+            ImageType.Sliced => FillCenter && sprite.TryGetOpaqueRect(drawn, UnitsPerPixel(sprite) * BorderScale, out local),
+            ImageType.Simple => Aspect == AspectMode.Stretch && sprite.TryGetOpaqueRect(drawn, null, out local),
+            _ => false,
+        };
+    }
+
     protected override void OnDraw(DrawContext context, Rect rect)
     {
         var color = Color;

@@ -20,7 +20,8 @@ public sealed class KitArt : IDisposable
 
     public Sprite RoundFace(ButtonStyle style) => Get($"roundface.{style.Name}", () => ButtonArt.RoundFace(style));
 
-    public Sprite Board => Get("board", PanelArt.Board, new SpriteBorder(92, 100, 92, 88));
+    // Opaque between its corners from the rim's outer edge in: popups over a moving map then hide what moves under them.
+    public Sprite Board => Get("board", PanelArt.Board, new SpriteBorder(92, 100, 92, 88), new SpriteBorder(16, 100, 16, 88));
 
     public Sprite Card => Get("card", PanelArt.Card, new SpriteBorder(40, 40, 40, 40));
 
@@ -79,7 +80,7 @@ public sealed class KitArt : IDisposable
 
     public Sprite Halo => Get("halo", EffectArt.Halo);
 
-    private Sprite Get(string key, Func<string> svg, SpriteBorder border = default) => sprites.Get(key, svg, border);
+    private Sprite Get(string key, Func<string> svg, SpriteBorder border = default, SpriteBorder? opaque = null) => sprites.Get(key, svg, border, opaque);
 
     public void Dispose() => sprites.Dispose();
 }

@@ -12,13 +12,17 @@ internal static class BackgroundArt
     /// <summary>Width of one hill strip; each strip's curve repeats over it exactly.</summary>
     public const float StripWidth = 2400;
 
+    /// <summary>
+    /// As wide as the design canvas, though it only changes downwards: art is rasterised at the larger of its two
+    /// stretches, and a narrow sky stretched across a window made a raster four times the window's size.
+    /// </summary>
     public static string Sky()
     {
         var body = "<defs><linearGradient id=\"sky\" x1=\"0\" y1=\"0\" x2=\"0\" y2=\"1\">" +
             "<stop offset=\"0\" stop-color=\"#3E9CF0\"/><stop offset=\"0.45\" stop-color=\"#8CCBFF\"/>" +
             "<stop offset=\"0.72\" stop-color=\"#CDE8FF\"/><stop offset=\"0.9\" stop-color=\"#FFE9C2\"/><stop offset=\"1\" stop-color=\"#FFE0AA\"/></linearGradient></defs>" +
-            "<rect width=\"256\" height=\"1920\" fill=\"url(#sky)\"/>";
-        return Document(256, 1920, body);
+            "<rect width=\"1080\" height=\"1920\" fill=\"url(#sky)\"/>";
+        return Document(1080, 1920, body);
     }
 
     public static string Sun()
