@@ -5,7 +5,8 @@ namespace Desktop.Hosting;
 
 /// <summary>
 /// Loads and compiles the vector-art and JSON libraries and the generic code play reaches first at run time on a worker while the window opens and the app composes,
-/// so the splash's first art and the first settings read do not pay for it on the loop. It touches no game state.
+/// so the splash's first art and the first settings read do not pay for it on the loop; after the first frame it also
+/// has the JSON library read the stored types of features met later in play. It touches no game state.
 /// </summary>
 public static class StartupWarmup
 {
@@ -54,5 +55,6 @@ public static class StartupWarmup
         if (firstFrame is not null)
             await firstFrame.ConfigureAwait(false);
         await GenericWarmup.Run();
+        StoredDataWarmup.Run();
     }
 }

@@ -24,7 +24,10 @@ public sealed class ParticleSystem : Renderer
 {
     internal const float Epsilon = 1e-6f;
     private readonly ParticleDrawer drawer = new();
-    private Particle[] particles = new Particle[64];
+    /// <summary>The buffer a system's first particle makes: most effects wait in their scenes unplayed, and keep none.</summary>
+    private const int FirstBuffer = 64;
+
+    private Particle[] particles = [];
     private Random? random;
     private float emitDebt;
     private float cycleTime;
@@ -306,7 +309,7 @@ public sealed class ParticleSystem : Renderer
         if (ParticleCount >= MaxParticles)
             return;
         if (ParticleCount == particles.Length)
-            Array.Resize(ref particles, Math.Min(MaxParticles, particles.Length * 2));
+            Array.Resize(ref particles, Math.Min(MaxParticles, Math.Max(FirstBuffer, particles.Length * 2)));
         var rng = random ??= new Random(Seed != 0 ? Seed : Runtime.Current.Service<ParticleSeeds>().Next());
         var (position, direction) = Shape.Sample(rng);
         var speed = StartSpeed.Pick(rng);
