@@ -113,6 +113,10 @@ public sealed class TemplateRegistry
     /// </summary>
     public bool RootHas<T>(string key) where T : class => RootTypes(key).Any(typeof(T).IsAssignableFrom);
 
+    /// <summary>Whether the root's component types are known without building the tree again.</summary>
+    public bool KnowsRootTypes(string key) =>
+        rootTypes.ContainsKey(key) || (prototypes.TryGetValue(key, out var built) && !built.IsDestroyed);
+
     /// <summary>The types of the components on the template's root, read from its prototype when one is kept.</summary>
     public IReadOnlyList<Type> RootTypes(string key)
     {

@@ -75,8 +75,22 @@ public sealed partial class ScrapbookScreen
     private async Task<int> InitializePictures()
     {
         var scrapbook = DisplayedScrapbook!;
-        var record = LoadPreviousScreenData();
-        var present = scrapbook.GetPictureModels();
+        ScrapbookScreenData record;
+        List<DailyChallengePictureModel> present;
+        // The first read of a scrapbook's pictures from its bundle, and the memory's write after it, each take a frame
+        // of their own behind the held cover, not the frame the screen starts in.
+        transitions?.StopOnIdle(true);
+        try
+        {
+            await Wait.NextFrame(Lifetime);
+            record = LoadPreviousScreenData();
+            present = scrapbook.GetPictureModels();
+            await Wait.NextFrame(Lifetime);
+        }
+        finally
+        {
+            transitions?.StopOnIdle(false);
+        }
         if (!IsCurrentScrapbookDisplayed && !CurrentSegmentIsDone(scrapbook, present))
         {
             LockCurrentSegment(scrapbook, present);
