@@ -95,6 +95,9 @@ public sealed class FrameWrites : IDisposable
     public bool TryGetPending(string path, out byte[] data)
     {
         data = [];
+        // Once everything recorded is in place the files hold it, or what was written over it since between frames.
+        if (recorded.Count > 0 && Journal is not { IsSettled: false })
+            recorded.Clear();
         if (pending.Count == 0 && recorded.Count == 0)
             return false;
         var full = Path.GetFullPath(path);

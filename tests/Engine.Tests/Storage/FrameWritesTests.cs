@@ -76,6 +76,26 @@ public sealed class FrameWritesTests
         Assert.Empty(test.Warnings);
     }
 
+    [Fact]
+    public void AReadAfterAWriteBetweenFramesSeesItOverWhatAnEarlierFrameRecorded()
+    {
+        using var test = new TestRun();
+        var kept = test.PathOf("kept.json");
+        var writes = FrameWrites.Install(test.Run, test.Folder);
+        var system = new ActionSystem(() => writes.WriteWithTwin(kept, ".temp", Bytes("1")));
+        test.Run.AddSystem(FramePhase.Update, system);
+        test.Step();
+        writes.WaitUntilPlaced();
+        test.Run.RemoveSystem(FramePhase.Update, system);
+
+        using (test.Run.Enter())
+            writes.WriteWithTwin(kept, ".temp", Bytes("2"));
+        test.Step();
+
+        Assert.Equal("2", File.ReadAllText(kept));
+        Assert.Equal("2", writes.TryGetPending(kept, out var seen) ? Encoding.UTF8.GetString(seen) : File.ReadAllText(kept));
+    }
+
     private static byte[] Bytes(string text) => Encoding.UTF8.GetBytes(text);
 
     private sealed class ActionSystem(Action action) : IFrameSystem

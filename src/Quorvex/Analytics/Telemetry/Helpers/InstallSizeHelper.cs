@@ -18,7 +18,10 @@ public static class InstallSizeHelper
         }
         try
         {
-            var (bytes, skipped) = await Task.Run(() => Measure(path));
+            // On the run's off-loop work, so the size arrives in the frame after it was asked for, whatever the threads do.
+            var (bytes, skipped) = await (Engine.Loop.Runtime.HasCurrent
+                ? Engine.Tasks.OffLoopWork.ForCurrentRun.Run(() => Measure(path))
+                : Task.Run(() => Measure(path)));
             if (skipped > 0)
                 LoggerHelper.LogVerbose($"GetDirectorySize: {skipped} entries under {path} could not be read and were skipped");
             return bytes;
