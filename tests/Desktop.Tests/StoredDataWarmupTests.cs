@@ -1,5 +1,6 @@
 using Desktop.Hosting;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
 
 namespace Desktop.Tests;
 
@@ -7,15 +8,26 @@ public sealed class StoredDataWarmupTests
 {
     /// <summary>The warm-up only spares the first save if it fills the cache the game's default reads and writes use.</summary>
     [Fact]
-    public void Every_stored_type_is_read_into_the_default_serializers_shared_contracts()
+    public void Every_stored_type_is_read_through_the_resolver_the_default_serializers_share()
     {
-        StoredDataWarmup.Run();
+        var asked = new AskedResolver();
+        StoredDataWarmup.Run(asked);
 
-        foreach (var type in StoredDataWarmup.Types)
+        Assert.Equal(StoredDataWarmup.Types, asked.Types);
+        Assert.Same(JsonSerializer.CreateDefault().ContractResolver, JsonSerializer.CreateDefault().ContractResolver);
+        StoredDataWarmup.Run();
+    }
+
+    private sealed class AskedResolver : IContractResolver
+    {
+        private readonly DefaultContractResolver inner = new();
+
+        public List<Type> Types { get; } = [];
+
+        public JsonContract ResolveContract(Type type)
         {
-            var first = JsonSerializer.CreateDefault().ContractResolver.ResolveContract(type);
-            Assert.Same(first, JsonSerializer.CreateDefault().ContractResolver.ResolveContract(type));
-            Assert.Equal(type, first.UnderlyingType);
+            Types.Add(type);
+            return inner.ResolveContract(type);
         }
     }
 }

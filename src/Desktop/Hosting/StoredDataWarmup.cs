@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
 using Quorvex.Platform.Rewards;
 using Quorvex.Platform.Storage;
 using Tiles.Core.GameTypes;
@@ -56,9 +57,10 @@ public static class StoredDataWarmup
     ];
 
     /// <summary>Resolves each type's contract with the default settings the game's own reads and writes use.</summary>
-    public static void Run()
+    public static void Run() => Run(JsonSerializer.CreateDefault().ContractResolver);
+
+    internal static void Run(IContractResolver resolver)
     {
-        var resolver = JsonSerializer.CreateDefault().ContractResolver;
         foreach (var type in Types)
             resolver.ResolveContract(type);
     }

@@ -108,7 +108,7 @@ public sealed class TileGameApplication : Behaviour, IApplicationLifecycle
         splashScreen.LoadingDuration = TileGameConfig.SplashScreenConfig.DurationMax;
         var firstScene = ChooseFirstScene();
         sceneLoader!.LoadScene(firstScene.Scene, false, firstScene.Context).Forget("Loading the first scene failed");
-        UI.Templates.ScreenTemplateTypesAhead.Learn(ScreenTemplates.Keys, Lifetime).Forget("Learning the screen templates ahead failed");
+        UI.Templates.ScreenTemplateTypesAhead.Learn(ScreenTemplates.Keys, () => !appStartedTcs.Task.IsCompleted, Lifetime).Forget("Learning the screen templates ahead failed");
 
         var config = TileGameConfig.SplashScreenConfig;
         var sequence = StartupSequence();

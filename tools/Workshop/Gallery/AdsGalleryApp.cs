@@ -55,7 +55,7 @@ public sealed class AdsGalleryApp(AdsGalleryApp.Page page) : IApp
     {
     }
 
-    /// <summary>The app's texts in the device's language (or its root), as the game picks them on a first start.</summary>
+    /// <summary>The app's texts in the device's language, or in its root language, when the texts have it.</summary>
     private static void SpeakTheDevicesLanguage()
     {
         var texts = Translations.Manager;

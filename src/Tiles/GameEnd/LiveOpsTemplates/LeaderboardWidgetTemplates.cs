@@ -21,7 +21,7 @@ public static class LeaderboardWidgetTemplates
     public static void BuildProgressBar(GameObject root)
     {
         var rect = (RectTransform)root.Transform;
-        rect.SizeDelta = new Vector2(720, 150);
+        rect.SizeDelta = LiveOpsWidgetTemplates.ProgressBarSize;
         var bar = root.AddComponent<LeaderboardProgressBar>();
         var plate = Kit.Card(rect, "Plate");
         plate.Stretch(60, 0, 20, 20);

@@ -22,7 +22,7 @@ public sealed class LiveOpsEventProgressionScreenTemplate : ITemplate
     public const float RowWidth = 780;
 
     /// <summary>The kind's bar as its template makes it, its emblem a square at its left end.</summary>
-    private static readonly Vector2 ProgressBarSize = new(720, 150);
+    private static readonly Vector2 ProgressBarSize = LiveOpsWidgetTemplates.ProgressBarSize;
 
     public void Build(GameObject root)
     {

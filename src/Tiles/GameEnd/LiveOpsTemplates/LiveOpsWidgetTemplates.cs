@@ -34,10 +34,13 @@ public static class LiveOpsWidgetTemplates
     /// <summary>The built template's component, for the key-to-template tables.</summary>
     public static T Prototype<T>(string key) where T : class => Template.Registry.Prototype(key, ui: true).GetComponent<T>()!;
 
+    /// <summary>An event's progress bar; its kind's emblem is the bar's height square at its left.</summary>
+    public static readonly Vector2 ProgressBarSize = new(720, 150);
+
     public static void BuildProgressBar(GameObject root)
     {
         var rect = (RectTransform)root.Transform;
-        rect.SizeDelta = new Vector2(720, 150);
+        rect.SizeDelta = ProgressBarSize;
         var bar = root.AddComponent<LiveOpsEventProgressBar>();
         var plate = Kit.Card(rect, "Plate");
         plate.Stretch(60, 0, 20, 20);
