@@ -157,6 +157,12 @@ public sealed class LiveOpsServerTests
         Assert.Equal([31, 32], restarted.ServedCreatives("a"));
         Assert.Empty((await Post(restarted, "/api/v1/campaigns", Body("c")))["creatives"]!);
         await Post(restarted, "/api/v1/catalog", new JObject { ["app_id"] = "app" }, 422);
+
+        // A fixture changed on disk is served as it now stands, and by a backend that already answered from it.
+        File.WriteAllText(Path.Combine(content.Path, "liveops", "campaigns.json"), """
+            { "triggers": { "game_start": { "creatives": [ { "id": 34 } ] } } }
+            """);
+        Assert.Equal([34], (await Post(restarted, "/api/v1/campaigns", Body("a", "game_start", "app_open")))["creatives"]!.Select(c => (int)c["id"]!));
     }
 
     [Fact]
