@@ -83,7 +83,7 @@ public sealed class ScrapbookScreenJourneyTests
     }
 
     [Fact]
-    public void A_past_scrapbook_shows_locked_pages_back_to_today_and_rows_follow_the_segment_count()
+    public void A_past_scrapbook_shows_locked_pages_back_to_today_its_arrow_tilts_when_pressed_and_rows_follow_the_segment_count()
     {
         using var harness = Home();
         var today = Open(harness);
@@ -101,6 +101,19 @@ public sealed class ScrapbookScreenJourneyTests
             Assert.Equal(0, past.Header.Breadcrumbs!.SelectedCrumb);
             Assert.True(past.Header.RightArrow!.IsActive);
         });
+
+        // An arrow's press tilts its arrow and lets go of it.
+        var icon = harness.InRun(() =>
+        {
+            var arrow = past.Header!.RightArrow!;
+            arrow.GetComponent<Engine.Animation.Animator>()!.SetTrigger(ScrapbookHeaderArrow.OnClickId);
+            return arrow.Transform.Find("Face/Icon")!;
+        });
+        harness.Step(6);
+        Assert.True(harness.InRun(() => icon.LocalAngle) < -4f);
+        harness.Step(30);
+        Assert.Equal(0f, harness.InRun(() => icon.LocalAngle), 0.01f);
+        Assert.DoesNotContain(harness.Log.Entries, e => e.Message.Contains("nothing to animate", StringComparison.Ordinal));
 
         // A cell lays out its segments in rows by their count, and nothing for a count it has no rows for.
         harness.Do(() =>

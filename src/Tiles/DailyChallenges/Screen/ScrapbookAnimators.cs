@@ -140,7 +140,7 @@ public static class ScrapbookAnimators
         return controller;
     }
 
-    /// <summary>A header arrow: a press, a greyed look while "IsDisabled", and a nudge loop while "DoNoticeLoop".</summary>
+    /// <summary>A header arrow (its arrow at "Face/Icon"): a press that tilts it, a greyed look while "IsDisabled", and a nudge loop while "DoNoticeLoop".</summary>
     public static AnimatorController Arrow()
     {
         var controller = new AnimatorController("ScrapbookHeaderArrow").AddTrigger("OnClick").AddBool("IsDisabled").AddBool("DoNoticeLoop");
@@ -157,7 +157,7 @@ public static class ScrapbookAnimators
         layer.DefaultState = idle;
         var press = controller.AddLayer("Press");
         var still = press.AddState("Idle");
-        var pressed = press.AddState("Press", new AnimationClip("press", 0.2f).Angle("Icon", Key.At(0f, 0f), Key.At(0.1f, -8f), Key.At(0.2f, 0f)));
+        var pressed = press.AddState("Press", new AnimationClip("press", 0.2f).Angle("Face/Icon", Key.At(0f, 0f), Key.At(0.1f, -8f), Key.At(0.2f, 0f)));
         still.AddTransition(pressed).If("OnClick");
         pressed.AddExitTransition(still);
         press.DefaultState = still;

@@ -86,6 +86,8 @@ public sealed class ScrapbookScreenTemplate : ITemplate
         arrow.RectTransform.Place(side, new Vector2(120, 120), new Vector2(-direction * 10, -170));
         arrow.GameObject.Name = direction < 0 ? "PreviousScrapbook" : "NextScrapbook";
         arrow.Icon!.Sprite = ScrapbookArt.ForCurrentRun.Arrow;
+        // The press clip tilts the arrow by this name.
+        arrow.Icon.GameObject.Name = "Icon";
         if (direction < 0)
             arrow.Icon.RectTransform.LocalScale = new Vector3(-1, 1, 1);
         arrow.OnClick.AddListener(onClick);
