@@ -163,9 +163,10 @@ public sealed class RaceMechanics(
         CleanUpEventData();
     }
 
-    public int CalculateRank(int index)
+    public int CalculateRank(int index) => RankIn(storage.Load<RaceRoundData>(RaceRoundLoader.RaceRoundDataKey), index);
+
+    private int RankIn(RaceRoundData? record, int index)
     {
-        var record = storage.Load<RaceRoundData>(RaceRoundLoader.RaceRoundDataKey);
         if (record is null)
             return 0;
         IReadOnlyList<RaceRoundParticipant> participants = activeRaceRound?.RaceRoundParticipants ?? record.CalculateParticipants();
@@ -187,8 +188,10 @@ public sealed class RaceMechanics(
     {
         var data = new Dictionary<string, object>();
         var participants = Participants;
+        // One read of the stored round serves every place: a level's start asks for them all in its frame.
+        var record = participants.Count > 0 ? storage.Load<RaceRoundData>(RaceRoundLoader.RaceRoundDataKey) : null;
         for (var i = 0; i < participants.Count; i++)
-            data[participants[i].IsBot ? string.Format(System.Globalization.CultureInfo.InvariantCulture, "bot_{0}_position", i) : "race_position"] = CalculateRank(i) + 1;
+            data[participants[i].IsBot ? string.Format(System.Globalization.CultureInfo.InvariantCulture, "bot_{0}_position", i) : "race_position"] = RankIn(record, i) + 1;
         return data;
     }
 
