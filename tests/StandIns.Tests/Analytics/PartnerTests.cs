@@ -53,6 +53,15 @@ public sealed class PartnerTests : IDisposable
         Assert.Equal("Shop", adjusted.CallbackParameters.Single(p => p.Key == "screen_name").Value);
         Assert.Equal("adjust-app-token", adjustSdk.Configuration!.AppToken);
         Assert.DoesNotContain(run.Entries, e => e.Message.Contains("dev-key-1234") || e.Message.Contains("adjust-app-token"));
+
+        // The token table is the section's current one: a changed section is read again, a broken one maps nothing.
+        run.Sections.Values["adjust_config"] = "{\"android_token_remap\":{\"Game_Start\":\"tok9\"}}";
+        hub.LogEvent("Game_Start", null);
+        Assert.Equal(["tok1", "tok9"], adjustSdk.Events.Select(e => e.Token).Where(t => t is "tok1" or "tok9"));
+        run.Sections.Values["adjust_config"] = "{broken";
+        hub.LogEvent("Game_Start", null);
+        Assert.Equal(2, adjustSdk.Events.Count(e => e.Token is "tok1" or "tok9"));
+        Assert.Contains(run.Entries, e => e.Message.Contains("cannot be read", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -24,6 +24,8 @@ public sealed class AdjustManager : IAdjustManager
     private readonly Func<Task<string?>>? pushToken;
     private readonly TaskCompletionSource<string> id = new();
     private bool sectionsReady;
+    // The last table read and the section text it came from: every event asks, and the text rarely changes.
+    private (string Text, Dictionary<string, string>? Table)? lastTable;
 
     public AdjustManager(IAdjustSdk sdk, AdjustConfig? config, AnalyticsEnvironment environment, Func<Task<string?>>? pushToken = null)
     {
@@ -138,9 +140,13 @@ public sealed class AdjustManager : IAdjustManager
         var text = environment.Sections.Get(ConfigSection);
         if (string.IsNullOrEmpty(text))
             return null;
+        if (lastTable is { } last && string.Equals(last.Text, text, StringComparison.Ordinal))
+            return last.Table;
         try
         {
-            return JsonConvert.DeserializeObject<AdjustGameServerConfig>(text)?.AndroidTokenRemap;
+            var table = JsonConvert.DeserializeObject<AdjustGameServerConfig>(text)?.AndroidTokenRemap;
+            lastTable = (text, table);
+            return table;
         }
         catch (JsonException exception)
         {
