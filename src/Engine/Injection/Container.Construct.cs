@@ -5,6 +5,15 @@ namespace Engine.Injection;
 
 public sealed partial class Container
 {
+    /// <summary>
+    /// Reads now what injecting <paramref name="type"/> takes (its marked members, by reflection), once for the whole
+    /// tree of containers, so the first injection of it in a frame of play reads no member data.
+    /// </summary>
+    public void PlanAhead(Type type) => _ = Plan(type);
+
+    /// <summary>Whether what injecting <paramref name="type"/> takes has been read.</summary>
+    public bool HasPlan(Type type) => shared.Plans.ContainsKey(type);
+
     internal InjectionPlan Plan(Type type)
     {
         if (!shared.Plans.TryGetValue(type, out var plan))

@@ -117,8 +117,11 @@ public sealed class TemplateRegistry
     public bool KnowsRootTypes(string key) =>
         rootTypes.ContainsKey(key) || (prototypes.TryGetValue(key, out var built) && !built.IsDestroyed);
 
-    /// <summary>The types of the components on the template's root, read from its prototype when one is kept.</summary>
-    public IReadOnlyList<Type> RootTypes(string key)
+    /// <summary>
+    /// The types of the components on the template's root, read from its prototype when one is kept. A tree built to
+    /// find out is shown to <paramref name="visit"/> before it goes.
+    /// </summary>
+    public IReadOnlyList<Type> RootTypes(string key, Action<GameObject>? visit = null)
     {
         if (prototypes.TryGetValue(key, out var built) && !built.IsDestroyed)
             return [.. built.Components.Select(component => component.GetType())];
@@ -127,6 +130,7 @@ public sealed class TemplateRegistry
         var root = Prototype(key);
         types = [.. root.Components.Select(component => component.GetType())];
         rootTypes[key] = types;
+        visit?.Invoke(root);
         prototypes.Remove(key);
         // Never woken, so nothing of it runs on the way out.
         EngineObject.DestroyImmediate(root);

@@ -26,6 +26,7 @@ public sealed class TileGameApplication : Behaviour, IApplicationLifecycle
     public const string EnableLogsPrefsKey = DebugLogs.EnableLogsPrefsKey;
 
     private readonly TaskCompletionSource<bool> appStartedTcs = new();
+    private Container? planner;
     private TileGameChapterLevelManagerHelper? chapterLevelManagerHelper;
     private TileGameFrontNavigation? frontNavigation;
     private LanguageSelector? languageSelector;
@@ -88,6 +89,10 @@ public sealed class TileGameApplication : Behaviour, IApplicationLifecycle
         this.tutorialHelper = tutorialHelper;
     }
 
+    /// <summary>The app's container, which plans the screens' parts for injection while the splash stands.</summary>
+    [Inject]
+    public void InjectPlanner(Container container) => planner = container;
+
     protected override void Awake()
     {
         Application.TargetFrameRate = 60;
@@ -108,7 +113,7 @@ public sealed class TileGameApplication : Behaviour, IApplicationLifecycle
         splashScreen.LoadingDuration = TileGameConfig.SplashScreenConfig.DurationMax;
         var firstScene = ChooseFirstScene();
         sceneLoader!.LoadScene(firstScene.Scene, false, firstScene.Context).Forget("Loading the first scene failed");
-        UI.Templates.ScreenTemplateTypesAhead.Learn(ScreenTemplates.Keys, () => !appStartedTcs.Task.IsCompleted, Lifetime).Forget("Learning the screen templates ahead failed");
+        UI.Templates.ScreenTemplateTypesAhead.Learn(ScreenTemplates.Keys, () => !appStartedTcs.Task.IsCompleted, planner!.PlanAhead, Lifetime).Forget("Learning the screen templates ahead failed");
 
         var config = TileGameConfig.SplashScreenConfig;
         var sequence = StartupSequence();
