@@ -78,6 +78,7 @@ public static class PlayBench
         var worstParts = string.Empty;
         var longest = new List<(double Ms, string At)>();
         var hungriest = new List<(long Bytes, string At)>();
+        var bytesByPart = new Dictionary<string, long>(StringComparer.Ordinal);
         Player? player = null;
         player = new Player(harness, TextWriter.Null)
         {
@@ -143,16 +144,21 @@ public static class PlayBench
                 {
                     frameBytes += harness.LastFrameAllocatedBytes;
                     measuredFrames++;
-                    if (harness.LastFrameCollections is { Count: > 0, PauseMs: var inFrame })
+                    if (harness.Runtime.Profile is { } allocating)
                     {
-                        // A pause the loop thread spent waiting for a core is the load's: the frame's wait bounds it.
-                        var beyondWait = Math.Max(0, inFrame - waited);
-                        inFrames = (inFrames.Count + harness.LastFrameCollections.Count, Math.Max(inFrames.LongestMs, inFrame),
-                            Math.Max(inFrames.LongestBeyondWaitMs, beyondWait), inFrames.Over4 + (beyondWait > 4 ? 1 : 0));
+                        foreach (var (part, _, bytes) in allocating.Parts)
+                            bytesByPart[part] = bytesByPart.GetValueOrDefault(part) + bytes;
                     }
                 }
                 if (!measuring || sceneChanged || afterSceneChange > 0)
                     return;
+                if (harness.LastFrameCollections is { Count: > 0, PauseMs: var inFrame })
+                {
+                    // A pause the loop thread spent waiting for a core is the load's: the frame's wait bounds it.
+                    var beyondWait = Math.Max(0, inFrame - waited);
+                    inFrames = (inFrames.Count + harness.LastFrameCollections.Count, Math.Max(inFrames.LongestMs, inFrame),
+                        Math.Max(inFrames.LongestBeyondWaitMs, beyondWait), inFrames.Over4 + (beyondWait > 4 ? 1 : 0));
+                }
                 if (profile && (hungriest.Count < ProfiledFrames || harness.LastFrameAllocatedBytes > hungriest[^1].Bytes))
                 {
                     hungriest.Add((harness.LastFrameAllocatedBytes, Where(string.Empty)));
@@ -224,9 +230,13 @@ public static class PlayBench
         }
         output.WriteLine($"# {collectionWatch.Describe()}");
         if (profile)
+        {
             output.WriteLine($"# allocated most from level {FirstLevel} on, by samples: {collectionWatch.Allocated()}");
+            output.WriteLine("# the frames' garbage by part (KB a frame): " + string.Join(", ", bytesByPart.OrderByDescending(p => p.Value).Take(12)
+                .Select(p => string.Create(CultureInfo.InvariantCulture, $"{p.Key} {p.Value / 1024.0 / Math.Max(1, measuredFrames):0.00}"))));
+        }
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"# from level {FirstLevel} to {LastLevel}: {collectionsAtLast - collectionsAtFirst} collections, {inFrames.Count} of them inside the game's frames, the longest pausing {inFrames.LongestMs:0.0} ms ({inFrames.LongestBeyondWaitMs:0.0} ms beyond the frame's wait for a core; {inFrames.Over4} over 4 ms)"));
+            $"# from level {FirstLevel} to {LastLevel}: {collectionsAtLast - collectionsAtFirst} collections, {inFrames.Count} of them inside the timed frames of play, the longest pausing {inFrames.LongestMs:0.0} ms ({inFrames.LongestBeyondWaitMs:0.0} ms beyond the frame's wait for a core; {inFrames.Over4} over 4 ms)"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"# {frameBytes / 1024.0 / Math.Max(1, measuredFrames):0.0} KB allocated a frame by the game's frames, {(threadBytesAtLast - threadBytesAtFirst - frameBytes) / 1024.0 / Math.Max(1, measuredFrames):0.0} KB by the player between them, over {measuredFrames} frames"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"heap_growth_percent {(heapAtLast - heapAtFirst) * 100.0 / Math.Max(1, heapAtFirst):0.0}"));
