@@ -126,6 +126,9 @@ public sealed partial class AppHarness : IDisposable
     /// <summary>The bytes the stepping thread allocated in the last frame: the garbage the game's own frame made.</summary>
     public long LastFrameAllocatedBytes { get; private set; }
 
+    /// <summary>The collections that ran inside the last frame stepped, and how long they paused the program (ms).</summary>
+    public (int Count, double PauseMs) LastFrameCollections { get; private set; }
+
     /// <summary>
     /// Runs frames. Once the app asks to quit, the harness closes it as the window would and steps no more. After
     /// each frame it waits until the saves the frame recorded are in place (the program goes on meanwhile), so the
@@ -140,6 +143,7 @@ public sealed partial class AppHarness : IDisposable
                 work.WaitUntilIdle();
             var waitedBefore = CoreWaitClock?.Invoke();
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            var (collectionsBefore, pausedBefore) = (GC.CollectionCount(0), GC.GetTotalPauseDuration());
             var start = realTime.RealSeconds;
             Clock.Advance(Options.FrameSeconds);
             if (keptFrames is not null)
@@ -150,6 +154,7 @@ public sealed partial class AppHarness : IDisposable
             LastFrameMs = (realTime.RealSeconds - start) * 1000;
             LastFrameCoreWaitMs = CoreWaitClock?.Invoke() - waitedBefore ?? 0;
             LastFrameAllocatedBytes = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            LastFrameCollections = (GC.CollectionCount(0) - collectionsBefore, (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds);
             if (!Runtime.IsDisposed && Runtime.TryGetService<FrameWrites>(out var writes))
                 writes.WaitUntilPlaced();
             if (Host.QuitRequested)

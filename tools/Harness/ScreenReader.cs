@@ -20,30 +20,88 @@ public static class ScreenReader
 
     public static IEnumerable<GameObject> VisibleObjects(Runtime run)
     {
+        // One stack for the whole walk: a nested iterator for every node was most of what a player's look at the
+        // screen between frames left to collect.
+        var pending = new Stack<GameObject>();
         foreach (var scene in run.Scenes.AllScenes())
         {
-            foreach (var root in scene.RootObjects)
+            PushReversed(pending, scene.RootObjects);
+            while (pending.TryPop(out var node))
             {
-                foreach (var found in Walk(root))
-                    yield return found;
+                if (!IsVisible(node))
+                    continue;
+                yield return node;
+                PushChildren(pending, node);
             }
         }
     }
 
-    private static IEnumerable<GameObject> Walk(GameObject node)
+    public static IEnumerable<T> Visible<T>(Runtime run) where T : class
     {
-        if (!IsVisible(node))
-            yield break;
-        yield return node;
-        for (var i = 0; i < node.Transform.ChildCount; i++)
+        foreach (var gameObject in VisibleObjects(run))
         {
-            foreach (var found in Walk(node.Transform.GetChild(i).GameObject))
-                yield return found;
+            var components = gameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (Shown<T>(components[i]) is { } match)
+                    yield return match;
+            }
         }
     }
 
-    public static IEnumerable<T> Visible<T>(Runtime run) where T : class =>
-        VisibleObjects(run).SelectMany(o => o.GetComponents<T>()).Where(c => c is not Behaviour b || b.Enabled);
+    [ThreadStatic]
+    private static Stack<GameObject>? collecting;
+
+    /// <summary>
+    /// Adds what <see cref="Visible{T}"/> gives, in the same order, to <paramref name="results"/> with nothing left
+    /// to collect, for a reader that looks at the screen between every two frames.
+    /// </summary>
+    public static void AddVisible<T>(Runtime run, List<T> results) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(run);
+        ArgumentNullException.ThrowIfNull(results);
+        var pending = collecting ?? new Stack<GameObject>();
+        collecting = null;
+        try
+        {
+            foreach (var scene in run.Scenes.AllScenes())
+            {
+                PushReversed(pending, scene.RootObjects);
+                while (pending.TryPop(out var node))
+                {
+                    if (!IsVisible(node))
+                        continue;
+                    var components = node.Components;
+                    for (var i = 0; i < components.Count; i++)
+                    {
+                        if (Shown<T>(components[i]) is { } match)
+                            results.Add(match);
+                    }
+                    PushChildren(pending, node);
+                }
+            }
+        }
+        finally
+        {
+            pending.Clear();
+            collecting = pending;
+        }
+    }
+
+    private static T? Shown<T>(Component component) where T : class =>
+        component is T match && !component.IsDestroyed && (component is not Behaviour behaviour || behaviour.Enabled) ? match : null;
+
+    private static void PushReversed(Stack<GameObject> pending, IReadOnlyList<GameObject> nodes)
+    {
+        for (var i = nodes.Count - 1; i >= 0; i--)
+            pending.Push(nodes[i]);
+    }
+
+    private static void PushChildren(Stack<GameObject> pending, GameObject node)
+    {
+        for (var i = node.Transform.ChildCount - 1; i >= 0; i--)
+            pending.Push(node.Transform.GetChild(i).GameObject);
+    }
 
     /// <summary>The text a component shows, or null when it shows none.</summary>
     public static string? TextOf(Component component)

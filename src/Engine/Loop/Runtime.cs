@@ -206,12 +206,10 @@ public sealed class Runtime : IDisposable
             {
                 Logger.Write(LogLevel.Error, $"{list[i].GetType().Name} threw in {phase}", exception);
             }
-            if (Profile is not null)
-                Mark($"{phase} {list[i].GetType().Name}");
+            Profile?.Mark(phase, list[i]);
         }
         Context.Drain();
-        if (Profile is not null)
-            Mark($"{phase} continuations");
+        Profile?.Mark(phase, null);
     }
 
     /// <summary>

@@ -14,10 +14,36 @@ internal static class SettingsFile
     public const int Format = 1;
     public const long MaxBytes = 16 * 1024 * 1024;
 
+    private static readonly UTF8Encoding NoMark = new(false);
+
+    /// <summary>Past this the scratch bytes are let go after a write rather than kept for the next one.</summary>
+    private const int KeptScratch = 1024 * 1024;
+
+    // The file is written again on most changes, several times a level: its text goes straight into kept bytes
+    // instead of through a string builder, a string and a copy of each.
+    [ThreadStatic]
+    private static MemoryStream? scratch;
+
     public static byte[] Write(IEnumerable<KeyValuePair<string, SettingValue>> values)
     {
-        var builder = new StringBuilder();
-        using (var writer = new JsonTextWriter(new StringWriter(builder, CultureInfo.InvariantCulture)))
+        var stream = scratch ?? new MemoryStream();
+        scratch = null;
+        try
+        {
+            stream.SetLength(0);
+            Write(values, stream);
+            return stream.ToArray();
+        }
+        finally
+        {
+            if (stream.Capacity <= KeptScratch)
+                scratch = stream;
+        }
+    }
+
+    private static void Write(IEnumerable<KeyValuePair<string, SettingValue>> values, MemoryStream stream)
+    {
+        using (var writer = new JsonTextWriter(new StreamWriter(stream, NoMark, bufferSize: 1024, leaveOpen: true)))
         {
             writer.Formatting = Formatting.None;
             writer.WriteStartObject();
@@ -52,7 +78,6 @@ internal static class SettingsFile
             writer.WriteEndObject();
             writer.WriteEndObject();
         }
-        return new UTF8Encoding(false).GetBytes(builder.ToString());
     }
 
     /// <summary>The values of the text; throws <see cref="FormatException"/> for anything it cannot read whole.</summary>

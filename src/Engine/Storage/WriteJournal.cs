@@ -164,43 +164,52 @@ public sealed class WriteJournal : IDisposable
         }
     }
 
+    // Each frame that saves is recorded whole: the record is sized first and written once, in place.
     private byte[] Encode(long number, IReadOnlyList<JournalEntry> entries)
     {
-        var body = new MemoryStream();
-        var four = new byte[4];
-        void Int(int value)
+        var paths = new string[entries.Count];
+        var length = 4;
+        for (var i = 0; i < entries.Count; i++)
         {
-            BinaryPrimitives.WriteInt32LittleEndian(four, value);
-            body.Write(four);
+            paths[i] = Path.GetRelativePath(folder, Path.GetFullPath(entries[i].Path));
+            length += TextSize(paths[i]) + TextSize(entries[i].TwinSuffix) + 4 + entries[i].Data.Length;
         }
-        void Text(string? text)
+        var record = new byte[HeaderSize + length];
+        var body = record.AsSpan(HeaderSize);
+        var at = 0;
+        void Int(Span<byte> into, int value)
+        {
+            BinaryPrimitives.WriteInt32LittleEndian(into[at..], value);
+            at += 4;
+        }
+        void Text(Span<byte> into, string? text)
         {
             if (text is null)
             {
-                Int(-1);
+                Int(into, -1);
                 return;
             }
-            var bytes = Encoding.UTF8.GetBytes(text);
-            Int(bytes.Length);
-            body.Write(bytes);
+            var size = Encoding.UTF8.GetBytes(text, into[(at + 4)..]);
+            Int(into, size);
+            at += size;
         }
-        Int(entries.Count);
-        foreach (var entry in entries)
+        Int(body, entries.Count);
+        for (var i = 0; i < entries.Count; i++)
         {
-            Text(Path.GetRelativePath(folder, Path.GetFullPath(entry.Path)));
-            Text(entry.TwinSuffix);
-            Int(entry.Data.Length);
-            body.Write(entry.Data);
+            Text(body, paths[i]);
+            Text(body, entries[i].TwinSuffix);
+            Int(body, entries[i].Data.Length);
+            entries[i].Data.CopyTo(body[at..]);
+            at += entries[i].Data.Length;
         }
-        var payload = body.ToArray();
-        var record = new byte[HeaderSize + payload.Length];
         BinaryPrimitives.WriteUInt32LittleEndian(record, Magic);
         BinaryPrimitives.WriteInt64LittleEndian(record.AsSpan(4), number);
-        BinaryPrimitives.WriteInt32LittleEndian(record.AsSpan(12), payload.Length);
-        payload.CopyTo(record, HeaderSize);
-        Hash(record.AsSpan(4, 12), payload).CopyTo(record.AsSpan(16));
+        BinaryPrimitives.WriteInt32LittleEndian(record.AsSpan(12), length);
+        Hash(record.AsSpan(4, 12), body).CopyTo(record.AsSpan(16));
         return record;
     }
+
+    private static int TextSize(string? text) => 4 + (text is null ? 0 : Encoding.UTF8.GetByteCount(text));
 
     private static bool TryDecode(byte[] bytes, ref int offset, out long number, out List<JournalEntry> entries)
     {

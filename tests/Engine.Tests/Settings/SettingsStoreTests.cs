@@ -32,6 +32,17 @@ public sealed class SettingsStoreTests
     }
 
     [Fact]
+    public void TheFileIsItsStatedTextInUtf8WithNoMarkAndAShorterWriteLeavesNothingOfALongerOne()
+    {
+        var longer = SettingsFile.Write([new("name", SettingValue.Of("Zoë ☃ \"a\"")), new("n", SettingValue.Of(-7)), new("f", SettingValue.Of(0.5f))]);
+        var shorter = SettingsFile.Write([new("n", SettingValue.Of(1))]);
+
+        Assert.Equal("{\"format\":1,\"values\":{\"name\":{\"string\":\"Zoë ☃ \\\"a\\\"\"},\"n\":{\"int\":-7},\"f\":{\"float\":0.5}}}", System.Text.Encoding.UTF8.GetString(longer));
+        Assert.Equal("{\"format\":1,\"values\":{\"n\":{\"int\":1}}}"u8.ToArray(), shorter);
+        Assert.Equal(-7, SettingsFile.Read(longer).Single(v => v.Key == "n").Value.Int);
+    }
+
+    [Fact]
     public void AKeyOfAnotherKindOrAbsentGivesTheDefault()
     {
         var store = new SettingsStore();

@@ -51,6 +51,34 @@ public sealed class PlaythroughTests
     }
 
     [Fact]
+    public void The_player_s_kept_reading_of_the_screen_reads_as_a_fresh_one_and_follows_a_changed_label()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        harness.WaitFor<Tiles.Screens.Privacy.PPTCScreen>(maxFrames: 60 * 10);
+        var labels = new ButtonLabels();
+        static string Read(IReadOnlyList<ClickableButton> buttons) => string.Join(" | ", buttons.Select(b => $"{b.Label} @{b.Point}"));
+        for (var frame = 0; frame < 40; frame++)
+        {
+            harness.InRun(() =>
+            {
+                var kept = new List<Engine.UI.Widgets.Button>();
+                ScreenReader.AddVisible(harness.Runtime, kept);
+                Assert.Equal(ScreenReader.Visible<Engine.UI.Widgets.Button>(harness.Runtime), kept);
+                Assert.Equal(Read(ButtonFinder.Clickable(harness.Runtime)), Read(ButtonFinder.Clickable(harness.Runtime, labels)));
+                return true;
+            });
+            harness.Step();
+        }
+
+        var accept = harness.Find<Engine.UI.Widgets.Button>(b => b.GameObject.Name == "AcceptButton")!;
+        var label = harness.InRun(() => accept.GameObject.GetComponentInChildren<Engine.UI.Graphics.Label>()!);
+        harness.InRun(() => label.Text = "Agree And Go");
+        var read = harness.InRun(() => ButtonFinder.Clickable(harness.Runtime, labels));
+        Assert.Contains(read, b => b.Button == accept && b.Label.Contains("agree and go", StringComparison.Ordinal));
+        Assert.Equal(Read(harness.InRun(() => ButtonFinder.Clickable(harness.Runtime))), Read(read));
+    }
+
+    [Fact]
     public void After_a_daily_picture_the_player_goes_back_to_the_map_rather_than_replay_it()
     {
         var replay = new ClickableButton(null!, default, "replaybutton replay");

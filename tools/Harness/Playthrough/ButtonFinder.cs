@@ -16,11 +16,18 @@ public sealed record ClickableButton(Button Button, Vector2 Point, string Label)
 /// </summary>
 public static class ButtonFinder
 {
-    public static IReadOnlyList<ClickableButton> Clickable(Runtime run)
+    public static IReadOnlyList<ClickableButton> Clickable(Runtime run) => Clickable(run, new ButtonLabels());
+
+    /// <summary>The same, reading labels through <paramref name="labels"/>, which keeps what it read last time.</summary>
+    public static IReadOnlyList<ClickableButton> Clickable(Runtime run, ButtonLabels labels)
     {
+        ArgumentNullException.ThrowIfNull(labels);
         var input = InputOf(run);
+        var visible = labels.Visible;
+        visible.Clear();
+        ScreenReader.AddVisible(run, visible);
         var found = new List<ClickableButton>();
-        foreach (var button in ScreenReader.Visible<Button>(run))
+        foreach (var button in visible)
         {
             if (!button.IsInteractable() || button.Transform is not RectTransform rect)
                 continue;
@@ -30,8 +37,10 @@ public static class ButtonFinder
             var point = new Vector2(world.X + (world.Width / 2), world.Y + (world.Height / 2));
             if (input.Raycast(point) is not { } hit || hit.GetComponentInParent<Button>() != button)
                 continue;
-            found.Add(new ClickableButton(button, point, LabelOf(button.GameObject)));
+            found.Add(labels.Read(button, point));
         }
+        visible.Clear();
+        labels.Settle();
         return found;
     }
 
@@ -49,30 +58,4 @@ public static class ButtonFinder
 
     private static InputSystem InputOf(Runtime run) =>
         run.TryGetService<InputSystem>(out var input) ? input : throw new HarnessException("The run has no input system.");
-
-    private static string LabelOf(GameObject button)
-    {
-        var parts = new List<string> { button.Name };
-        foreach (var gameObject in Descendants(button))
-        {
-            foreach (var component in gameObject.Components)
-            {
-                if (ScreenReader.TextOf(component) is { Length: > 0 } text)
-                    parts.Add(text);
-            }
-        }
-        return string.Join(' ', parts).ToLowerInvariant();
-    }
-
-    private static IEnumerable<GameObject> Descendants(GameObject root)
-    {
-        if (!ScreenReader.IsVisible(root))
-            yield break;
-        yield return root;
-        for (var i = 0; i < root.Transform.ChildCount; i++)
-        {
-            foreach (var child in Descendants(root.Transform.GetChild(i).GameObject))
-                yield return child;
-        }
-    }
 }

@@ -42,13 +42,25 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
     private int tapsWon = -1;
     private readonly List<string> errors = [];
     private string lastState = string.Empty;
-    private string lastButtons = string.Empty;
     private long buttonsSince;
     private long progressAt;
     private long pointerSince = -1;
     private int shots;
     private readonly EventsMet met = new();
     private readonly Errands errands = new();
+    // What the player reads between every two frames is kept and built into text again only when it changed, so its
+    // garbage does not drive the collections that then land in the game's frames.
+    private readonly ButtonLabels labels = new();
+    private readonly List<string> lastLabels = [];
+    private readonly List<TileViewClassic> reachable = [];
+    private readonly List<TutorialPointer> pointers = [];
+    private readonly List<UIScreenWithoutIntent> screens = [];
+    private readonly List<string> screenNames = [];
+    private readonly List<string> lastScreenNamesRead = [];
+    private readonly List<string> scenesBefore = [];
+    private readonly List<string> scenesAfter = [];
+    private string lastScreenNames = string.Empty;
+    private (int? Level, GameStates State, int Tiles, int Hand, int Moves, string Screens, int Won)? stateRead;
 
     /// <summary>Frames (a minute and a half of game time by default) without any change before the run counts as stuck.</summary>
     public int StuckFrames { get; init; } = 60 * 90;
@@ -232,13 +244,9 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
             return;
         }
 
-        var buttons = InRun(() => ButtonFinder.Clickable(harness.Runtime));
-        var signature = string.Join('|', buttons.Select(b => b.Label));
-        if (signature != lastButtons)
-        {
-            lastButtons = signature;
+        var buttons = InRun(() => ButtonFinder.Clickable(harness.Runtime, labels));
+        if (!SameLabels(buttons))
             buttonsSince = harness.Frame;
-        }
         if (harness.Frame - buttonsSince < SettleFrames)
         {
             SafeStep();
@@ -283,16 +291,18 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
     {
         if (!game.IsInputEnabled || FindPresenter() is not { } presenter || Camera.Main is not { } camera)
             return null;
-        var reachable = new List<TileViewClassic>();
-        foreach (var view in presenter.TileViews.Values.OfType<TileViewClassic>())
+        reachable.Clear();
+        foreach (var tileView in presenter.TileViews.Values)
         {
-            if (view.Tile is null || !view.IsInteractable())
+            if (tileView is not TileViewClassic view || view.Tile is null || !view.IsInteractable())
                 continue;
             var at = camera.WorldToScreenPoint(view.Transform.Position);
             if (ButtonFinder.Reaches(harness.Runtime, new Vector2(at.X, at.Y), view.GameObject))
                 reachable.Add(view);
         }
-        if (TileChoice.Next(game, reachable, EventsMet.ShowsGold) is not { } chosen)
+        var next = TileChoice.Next(game, reachable, EventsMet.ShowsGold);
+        reachable.Clear();
+        if (next is not { } chosen)
             return null;
         var screen = camera.WorldToScreenPoint(chosen.Transform.Position);
         return (new Vector2(screen.X, screen.Y), EventsMet.ShowsGold(chosen));
@@ -301,7 +311,9 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
     /// <summary>Where a showing tutorial hand points: the centre of its place on a screen, or on the board the tile under its finger tip.</summary>
     private Vector2? PointerTarget()
     {
-        foreach (var pointer in ScreenReader.Visible<TutorialPointer>(harness.Runtime))
+        pointers.Clear();
+        ScreenReader.AddVisible(harness.Runtime, pointers);
+        foreach (var pointer in pointers)
         {
             if (pointer.Transform.ChildCount == 0 || !pointer.Transform.GetChild(0).GameObject.ActiveInHierarchy)
                 continue;
@@ -323,21 +335,47 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
     /// <summary>The board, its hand, the level and the screens: anything changing here is progress.</summary>
     private string State(IGame? game) => InRun(() =>
     {
-        var model = Model();
-        var board = game is null ? "-" : string.Create(CultureInfo.InvariantCulture, $"{model?.LevelNumber}:{game.State}:{game.Board.TilesCount}:{game.Hand.Tiles.Count}:{game.MovesCount}");
-        return board + "/" + ScreenNames() + "/" + won.ToString(CultureInfo.InvariantCulture);
+        var screenNames = ScreenNames();
+        var read = game is null
+            ? ((int?)null, default(GameStates), -1, -1, -1, screenNames, won)
+            : (Model()?.LevelNumber, game.State, game.Board.TilesCount, game.Hand.Tiles.Count, game.MovesCount, screenNames, won);
+        if (stateRead == read)
+            return lastState;
+        stateRead = read;
+        var board = game is null ? "-" : string.Create(CultureInfo.InvariantCulture, $"{read.Item1}:{game.State}:{game.Board.TilesCount}:{game.Hand.Tiles.Count}:{game.MovesCount}");
+        return board + "/" + screenNames + "/" + won.ToString(CultureInfo.InvariantCulture);
     });
 
     private string Screen() => InRun(ScreenNames);
 
+    /// <summary>The visible screens' kinds, outermost first, or with none the loaded scenes; built again only when they change.</summary>
     private string ScreenNames()
     {
-        var names = ScreenReader.Visible<UIScreenWithoutIntent>(harness.Runtime)
-            .Where(s => s is not NavigationScreen)
-            .Select(s => s.GetType().Name)
-            .Distinct();
-        var joined = string.Join(" > ", names);
-        return joined.Length > 0 ? joined : string.Join(" + ", harness.Runtime.Scenes.AllScenes().Select(s => s.Name));
+        screens.Clear();
+        ScreenReader.AddVisible(harness.Runtime, screens);
+        screenNames.Clear();
+        foreach (var shown in screens)
+        {
+            var name = shown.GetType().Name;
+            if (shown is not NavigationScreen && !screenNames.Contains(name))
+                screenNames.Add(name);
+        }
+        screens.Clear();
+        var separator = " > ";
+        if (screenNames.Count == 0)
+        {
+            ReadSceneNames(screenNames);
+            separator = " + ";
+        }
+        // A scene named as a screen kind would read the same either way, so the separator is part of what is compared.
+        screenNames.Add(separator);
+        if (SameNames(screenNames, lastScreenNamesRead))
+            return lastScreenNames;
+        lastScreenNamesRead.Clear();
+        lastScreenNamesRead.AddRange(screenNames);
+        screenNames.RemoveAt(screenNames.Count - 1);
+        lastScreenNames = string.Join(separator, screenNames);
+        return lastScreenNames;
     }
 
     private void Shoot(string screen)
@@ -386,12 +424,44 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
 
     private void TimedStep()
     {
-        var scenes = SceneNames();
+        ReadSceneNames(scenesBefore);
         harness.Step();
-        FrameTimed!(harness.LastFrameMs, SceneNames() != scenes);
+        ReadSceneNames(scenesAfter);
+        FrameTimed!(harness.LastFrameMs, !SameNames(scenesBefore, scenesAfter));
     }
 
-    private string SceneNames() => string.Join('|', harness.Runtime.Scenes.AllScenes().Select(s => s.Name));
+    private void ReadSceneNames(List<string> into)
+    {
+        into.Clear();
+        foreach (var scene in harness.Runtime.Scenes.AllScenes())
+            into.Add(scene.Name);
+    }
+
+    private static bool SameNames(List<string> one, List<string> other)
+    {
+        if (one.Count != other.Count)
+            return false;
+        for (var i = 0; i < one.Count; i++)
+        {
+            if (!string.Equals(one[i], other[i], StringComparison.Ordinal))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Whether the buttons read now say what those of the last look said, in the same order.</summary>
+    private bool SameLabels(IReadOnlyList<ClickableButton> buttons)
+    {
+        var same = buttons.Count == lastLabels.Count;
+        for (var i = 0; same && i < buttons.Count; i++)
+            same = string.Equals(buttons[i].Label, lastLabels[i], StringComparison.Ordinal);
+        if (same)
+            return true;
+        lastLabels.Clear();
+        foreach (var button in buttons)
+            lastLabels.Add(button.Label);
+        return false;
+    }
 
     private void Count(HarnessException e)
     {
@@ -408,10 +478,17 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
 
     private GameModel? Model() => harness.App is TileGameApp app ? app.Container.TryResolve<GameModel>() : null;
 
-    private static TileGamePresenter? FindPresenter() =>
-        SceneManager.ForCurrentRun.Find("GameScene") is { } scene
-            ? scene.RootObjects.Select(r => r.GetComponent<SceneContext>()).FirstOrDefault(c => c is not null)?.Container?.TryResolve<TileGamePresenter>()
-            : null;
+    private static TileGamePresenter? FindPresenter()
+    {
+        if (SceneManager.ForCurrentRun.Find("GameScene") is not { } scene)
+            return null;
+        foreach (var root in scene.RootObjects)
+        {
+            if (root.GetComponent<SceneContext>() is { } context)
+                return context.Container?.TryResolve<TileGamePresenter>();
+        }
+        return null;
+    }
 
     private static string Short(string label) => label.Length > 50 ? label[..50] + "…" : label;
 

@@ -14,12 +14,25 @@ public static class TileChoice
     /// <summary>What gold is worth to the player: below finishing a triple, above any other tap the hand can take.</summary>
     private const int GoldBonus = 800;
 
+    [ThreadStatic]
+    private static Dictionary<int, int>? handCounts;
+
+    [ThreadStatic]
+    private static Dictionary<int, int>? freeCounts;
+
     public static TileViewClassic? Next(IGame game, IReadOnlyList<TileViewClassic> tappable, Func<TileViewClassic, bool>? showsGold = null)
     {
         if (tappable.Count == 0 || game.Hand.IsFull)
             return null;
-        var hand = game.Hand.Tiles.GroupBy(t => t.TileIcon).ToDictionary(g => g.Key, g => g.Count());
-        var free = tappable.GroupBy(v => v.Tile!.TileIcon).ToDictionary(g => g.Key, g => g.Count());
+        // Counted into kept tables: the player chooses a tile every few frames.
+        var hand = handCounts ??= [];
+        var free = freeCounts ??= [];
+        hand.Clear();
+        free.Clear();
+        foreach (var tile in game.Hand.Tiles)
+            hand[tile.TileIcon] = hand.GetValueOrDefault(tile.TileIcon) + 1;
+        foreach (var view in tappable)
+            free[view.Tile!.TileIcon] = free.GetValueOrDefault(view.Tile.TileIcon) + 1;
         var room = game.Hand.MaxTilesCount - game.Hand.Tiles.Count;
         TileViewClassic? best = null;
         var bestScore = int.MinValue;

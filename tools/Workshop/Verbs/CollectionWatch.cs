@@ -27,11 +27,33 @@ internal sealed class CollectionWatch : EventListener
     private string kind = string.Empty;
     private int longBeside;
     private double longestSuspend;
+    // Where a collection's marking went, root kind by kind: each kind's mark event ends its part.
+    private readonly double[] marking = new double[MarkKinds.Length];
+    private double[] longestMarking = new double[MarkKinds.Length];
+    private DateTime lastMark;
+    private long handles;
+    private long longestHandles;
+    private bool sampling;
+    private readonly Dictionary<string, int> sampled = new(StringComparer.Ordinal);
+
+    private static readonly string[] MarkKinds =
+        ["stacks", "finalizer queue", "handles", "older generations' cards", "sized refs", "overflow", "dependent handles", "new finalizer queue", "steal", "background roots"];
 
     protected override void OnEventSourceCreated(EventSource eventSource)
     {
         if (eventSource.Name == RuntimeEvents)
             EnableEvents(eventSource, EventLevel.Informational, Collections);
+    }
+
+    /// <summary>Starts sampling the types allocated on every thread, one sample each hundred kilobytes or so.</summary>
+    public void SampleAllocations()
+    {
+        sampling = true;
+        foreach (var source in EventSource.GetSources())
+        {
+            if (source.Name == RuntimeEvents)
+                EnableEvents(source, EventLevel.Verbose, Collections);
+        }
     }
 
     protected override void OnEventWritten(EventWrittenEventArgs eventData)
@@ -50,7 +72,22 @@ internal sealed class CollectionWatch : EventListener
                     break;
                 case "GCStart_V2":
                     collecting = at;
+                    lastMark = at;
+                    Array.Clear(marking);
                     kind = Kind(eventData.Payload);
+                    break;
+                case "GCMarkWithType":
+                    var root = Convert.ToInt32(Field(eventData, "Type"), CultureInfo.InvariantCulture);
+                    if (root >= 0 && root < marking.Length)
+                        marking[root] += (at - lastMark).TotalMilliseconds;
+                    lastMark = at;
+                    break;
+                case "GCAllocationTick_V4" when sampling:
+                    if (Field(eventData, "TypeName") is string type)
+                        sampled[type] = sampled.GetValueOrDefault(type) + 1;
+                    break;
+                case "GCHeapStats_V2":
+                    handles = Convert.ToInt64(Field(eventData, "GCHandleCount"), CultureInfo.InvariantCulture);
                     break;
                 case "GCEnd_V1":
                     var collect = (at - collecting).TotalMilliseconds;
@@ -67,7 +104,11 @@ internal sealed class CollectionWatch : EventListener
                                 longBeside++;
                         }
                         if (collect + suspended > longest.Collect + longest.Suspend)
+                        {
                             longest = (suspended, collect, generation, kind);
+                            longestMarking = [.. marking];
+                            longestHandles = handles;
+                        }
                     }
                     break;
                 default:
@@ -75,6 +116,9 @@ internal sealed class CollectionWatch : EventListener
             }
         }
     }
+
+    private static object? Field(EventWrittenEventArgs eventData, string name) =>
+        eventData.PayloadNames?.IndexOf(name) is >= 0 and var index ? eventData.Payload?[index] : null;
 
     /// <summary>Whether a collection ran alone or beside a full one, and what asked for it.</summary>
     private static string Kind(IReadOnlyList<object?>? payload)
@@ -93,7 +137,29 @@ internal sealed class CollectionWatch : EventListener
         lock (gate)
         {
             return string.Create(CultureInfo.InvariantCulture,
-                $"{count} collections heard, {young} young, {longYoung} of them over {LongYoung} ms ({longBeside} while a full collection ran beside the program); the longest young, generation {longest.Generation} ({longest.Kind}): {longest.Suspend:0.0} ms stopping threads, {longest.Collect:0.0} ms collecting; the longest stop {longestSuspend:0.0} ms");
+                $"{count} collections heard, {young} young, {longYoung} of them over {LongYoung} ms ({longBeside} while a full collection ran beside the program); the longest young, generation {longest.Generation} ({longest.Kind}): {longest.Suspend:0.0} ms stopping threads, {longest.Collect:0.0} ms collecting (marking {Marking()}; {longestHandles} handles after the one before it); the longest stop {longestSuspend:0.0} ms");
         }
+    }
+
+    /// <summary>The types the sampled thread allocated most, by the share of samples that named them.</summary>
+    public string Allocated(int top = 15)
+    {
+        lock (gate)
+        {
+            var total = Math.Max(1, sampled.Values.Sum());
+            return string.Join(", ", sampled.OrderByDescending(s => s.Value).Take(top)
+                .Select(s => string.Create(CultureInfo.InvariantCulture, $"{s.Key} {s.Value * 100.0 / total:0.0}%")));
+        }
+    }
+
+    private string Marking()
+    {
+        var parts = new List<string>();
+        for (var i = 0; i < longestMarking.Length; i++)
+        {
+            if (longestMarking[i] >= 0.05)
+                parts.Add(string.Create(CultureInfo.InvariantCulture, $"{MarkKinds[i]} {longestMarking[i]:0.0} ms"));
+        }
+        return parts.Count == 0 ? "not heard" : string.Join(", ", parts);
     }
 }

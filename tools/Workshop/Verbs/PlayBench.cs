@@ -67,12 +67,18 @@ public static class PlayBench
         harness.Runtime.Scenes.SceneUnloaded += _ => sceneLoads++;
         // Garbage made in the game's frames against all the thread made, the player's reading between frames included.
         long frameBytes = 0;
+        // The collections that ran inside the game's frames, as against all of them, and their longest pause.
+        var inFrames = (Count: 0, LongestMs: 0.0, LongestBeyondWaitMs: 0.0, Over4: 0);
+        var collectionsAtFirst = 0;
+        var collectionsAtLast = 0;
         long measuredFrames = 0;
         var threadBytesAtFirst = 0L;
         var threadBytesAtLast = 0L;
         var counting = false;
         var worstParts = string.Empty;
         var longest = new List<(double Ms, string At)>();
+        var hungriest = new List<(long Bytes, string At)>();
+        var bytesByPart = new Dictionary<string, long>(StringComparer.Ordinal);
         Player? player = null;
         player = new Player(harness, TextWriter.Null)
         {
@@ -90,6 +96,9 @@ public static class PlayBench
                     residentAtFirst = Resident();
                     picturesAtFirst = Pictures(harness);
                     threadBytesAtFirst = GC.GetAllocatedBytesForCurrentThread();
+                    collectionsAtFirst = GC.CollectionCount(0);
+                    if (profile)
+                        collectionWatch.SampleAllocations();
                     measuring = true;
                     counting = true;
                 }
@@ -99,6 +108,7 @@ public static class PlayBench
                     residentAtLast = Resident();
                     picturesAtLast = Pictures(harness);
                     threadBytesAtLast = GC.GetAllocatedBytesForCurrentThread();
+                    collectionsAtLast = GC.CollectionCount(0);
                     counting = false;
                     jittedAfterFirst = JitInfo.GetCompiledMethodCount(currentThread: true) - jittedAfterFirst;
                     jittedEverywhere = JitInfo.GetCompiledMethodCount(currentThread: false) - jittedEverywhere;
@@ -134,9 +144,28 @@ public static class PlayBench
                 {
                     frameBytes += harness.LastFrameAllocatedBytes;
                     measuredFrames++;
+                    if (harness.Runtime.Profile is { } allocating)
+                    {
+                        foreach (var (part, _, bytes) in allocating.Parts)
+                            bytesByPart[part] = bytesByPart.GetValueOrDefault(part) + bytes;
+                    }
                 }
                 if (!measuring || sceneChanged || afterSceneChange > 0)
                     return;
+                if (harness.LastFrameCollections is { Count: > 0, PauseMs: var inFrame })
+                {
+                    // A pause the loop thread spent waiting for a core is the load's: the frame's wait bounds it.
+                    var beyondWait = Math.Max(0, inFrame - waited);
+                    inFrames = (inFrames.Count + harness.LastFrameCollections.Count, Math.Max(inFrames.LongestMs, inFrame),
+                        Math.Max(inFrames.LongestBeyondWaitMs, beyondWait), inFrames.Over4 + (beyondWait > 4 ? 1 : 0));
+                }
+                if (profile && (hungriest.Count < ProfiledFrames || harness.LastFrameAllocatedBytes > hungriest[^1].Bytes))
+                {
+                    hungriest.Add((harness.LastFrameAllocatedBytes, Where(string.Empty)));
+                    hungriest.Sort((a, b) => b.Bytes.CompareTo(a.Bytes));
+                    if (hungriest.Count > ProfiledFrames)
+                        hungriest.RemoveAt(hungriest.Count - 1);
+                }
                 if (harness.Runtime.Profile is { } parts && (longest.Count < ProfiledFrames || ms > longest[^1].Ms))
                 {
                     longest.Add((ms, Where(Blame()) + "; parts (ms): " + Parts(parts)));
@@ -196,8 +225,18 @@ public static class PlayBench
             output.WriteLine($"# worst frame's parts (ms): {worstParts}");
             foreach (var (ms, at) in longest)
                 output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# long frame {ms:0.0} ms {at}"));
+            foreach (var (bytes, at) in hungriest)
+                output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# frame allocating {bytes / 1024.0:0} KB {at}"));
         }
         output.WriteLine($"# {collectionWatch.Describe()}");
+        if (profile)
+        {
+            output.WriteLine($"# allocated most from level {FirstLevel} on, by samples: {collectionWatch.Allocated()}");
+            output.WriteLine("# the frames' garbage by part (KB a frame): " + string.Join(", ", bytesByPart.OrderByDescending(p => p.Value).Take(12)
+                .Select(p => string.Create(CultureInfo.InvariantCulture, $"{p.Key} {p.Value / 1024.0 / Math.Max(1, measuredFrames):0.00}"))));
+        }
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"# from level {FirstLevel} to {LastLevel}: {collectionsAtLast - collectionsAtFirst} collections, {inFrames.Count} of them inside the timed frames of play, the longest pausing {inFrames.LongestMs:0.0} ms ({inFrames.LongestBeyondWaitMs:0.0} ms beyond the frame's wait for a core; {inFrames.Over4} over 4 ms)"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"# {frameBytes / 1024.0 / Math.Max(1, measuredFrames):0.0} KB allocated a frame by the game's frames, {(threadBytesAtLast - threadBytesAtFirst - frameBytes) / 1024.0 / Math.Max(1, measuredFrames):0.0} KB by the player between them, over {measuredFrames} frames"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"heap_growth_percent {(heapAtLast - heapAtFirst) * 100.0 / Math.Max(1, heapAtFirst):0.0}"));
