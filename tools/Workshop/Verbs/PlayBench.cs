@@ -50,7 +50,9 @@ public static class PlayBench
         var lastJitted = JitInfo.GetCompiledMethodCount(currentThread: true);
         var lastCpu = ThreadCpuClock.Ms();
         using var collectionWatch = new CollectionWatch();
-        // As the program starts: its warm-up runs on a worker while the app composes.
+        // As the program starts: its C heap tuned before the threads that use it, its warm-up run on a worker while the
+        // app composes.
+        Desktop.Hosting.NativeHeap.Tune(reason => output.WriteLine($"# {reason}"));
         Desktop.Hosting.StartupWarmup.Begin();
         using var harness = AppHarness.Boot(() => new TileGameApp());
         if (profile)

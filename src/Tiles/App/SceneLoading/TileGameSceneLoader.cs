@@ -1,3 +1,4 @@
+using Engine.Hosting;
 using Quorvex.UI.Transitions;
 using Tiles.Core.Events;
 using Tiles.Core.InputBlocks;
@@ -85,6 +86,9 @@ public sealed class TileGameSceneLoader(
         // young generations here, not in play's first young collection, which would move them all and hold a frame
         // for 25 ms or more.
         GC.Collect();
+        // What the old scene freed natively goes back to the system while the cover stands, off the loop; nothing
+        // waits for it (it cannot fail: where the allocator cannot be asked it does nothing).
+        _ = OffLoopWork.ForCurrentRun.Run(NativeHeapTrim.Run);
         while (!didRenderFirstScreen)
             await Wait.Delay(WaitDelayMs);
         transitionsPresenter.StopOnIdle(false);
