@@ -46,6 +46,8 @@ public sealed class SagaPlayLevelHandler(MapLevelProvider mapLevelProvider, Game
         var gameType = gameModel.TypeHelper?.GameType ?? GameType.SagaMap;
         await popupManagerHelper.ShowPopups(GameScreenSource, true);
         await liveOpsCreativesQueue.TryShowCreative();
+        // The tap's frame has read the level and shown what comes before it; the game is made in a frame of its own.
+        await Wait.NextFrame();
         gameProcess.PlayGame(data, gameType);
     }
 

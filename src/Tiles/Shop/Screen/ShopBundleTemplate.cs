@@ -26,6 +26,27 @@ public sealed class ShopBundleTemplate(bool combined) : ITemplate
         return art.CoinPile(coins >= 5000 ? 2 : coins >= 1000 ? 1 : 0);
     }
 
+    /// <summary>
+    /// Makes the pictures a bundle card may show, one a frame, while the shop's loader stands: made all at once they
+    /// cost the shop's first opening some twenty milliseconds in its one frame. Made ahead they are only kept sooner.
+    /// </summary>
+    public static async Task MakePicturesAhead(CancellationToken cancellation)
+    {
+        Func<Sprite>[] pictures =
+        [
+            () => ShopArt.ForCurrentRun.Shine, () => ShopArt.ForCurrentRun.CoinPile(0), () => ShopArt.ForCurrentRun.CoinPile(1),
+            () => ShopArt.ForCurrentRun.CoinPile(2), () => ShopArt.ForCurrentRun.Bundle, () => ShopArt.ForCurrentRun.VideoBundle,
+            () => ShopArt.ForCurrentRun.StrikeLine, () => ShopArt.ForCurrentRun.Burst, () => GameEndArt.ForCurrentRun.Item("coins"),
+            () => GameEndArt.ForCurrentRun.Item("powerup_magicmatch"), () => GameEndArt.ForCurrentRun.Item("powerup_undo"),
+            () => GameEndArt.ForCurrentRun.Item("powerup_shuffle"),
+        ];
+        foreach (var picture in pictures)
+        {
+            await Wait.NextFrame(cancellation);
+            picture();
+        }
+    }
+
     public void Build(GameObject root)
     {
         var rect = (RectTransform)root.Transform;

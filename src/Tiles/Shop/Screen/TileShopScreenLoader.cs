@@ -47,6 +47,7 @@ public sealed class TileShopScreenLoader : UIScreen<EmptyIntent>
     private async Task Load()
     {
         tileGameAdManager?.HideBanner();
+        ShopBundleTemplate.MakePicturesAhead(Lifetime).Forget("Making the shop's pictures ahead failed");
         var timeout = Wait.Delay(TimeoutMs, TimeKind.Real, Lifetime);
         timeoutTask = timeout;
         if (shop is null)
