@@ -25,7 +25,20 @@ public sealed class FrameSynchronizationContext(Logger logger) : Synchronization
     public override void Post(SendOrPostCallback d, object? state)
     {
         lock (gate)
+        {
             queue.Enqueue((d, state));
+            Monitor.PulseAll(gate);
+        }
+    }
+
+    /// <summary>
+    /// Blocks until something is posted, or <paramref name="longest"/> has passed: a stepped run whose next step
+    /// waits on real I/O (a socket) steps again only when an answer is in, however slow the machine.
+    /// </summary>
+    public bool WaitForPost(TimeSpan longest)
+    {
+        lock (gate)
+            return queue.Count > 0 || (Monitor.Wait(gate, longest) && queue.Count > 0);
     }
 
     public override void Send(SendOrPostCallback d, object? state) => throw new NotSupportedException("The loop never blocks on itself.");

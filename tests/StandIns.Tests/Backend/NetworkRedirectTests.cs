@@ -17,7 +17,8 @@ public sealed class NetworkRedirectTests
         public RedirectingSocket()
         {
             listener.Start();
-            _ = Serve();
+            // On the pool: under the test runner's own context its answers would wait for a free test thread.
+            _ = Task.Run(Serve);
         }
 
         public int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
@@ -40,9 +41,8 @@ public sealed class NetworkRedirectTests
                 }
                 using var connection = client;
                 var stream = client.GetStream();
-                var buffer = new byte[4096];
-                var read = await stream.ReadAsync(buffer);
-                var path = Encoding.ASCII.GetString(buffer, 0, read).Split(' ')[1];
+                var request = await ReadHead(stream);
+                var path = request.Split(' ')[1];
                 lock (Paths)
                     Paths.Add(path);
                 var answer = path == "/start"
@@ -50,6 +50,17 @@ public sealed class NetworkRedirectTests
                     : "HTTP/1.1 200 OK\r\nContent-Length: 6\r\nConnection: close\r\n\r\nsecret";
                 await stream.WriteAsync(Encoding.ASCII.GetBytes(answer));
             }
+        }
+
+        /// <summary>The request up to its blank line, however many reads it comes in.</summary>
+        private static async Task<string> ReadHead(NetworkStream stream)
+        {
+            var head = new StringBuilder();
+            var buffer = new byte[4096];
+            int read;
+            while (!head.ToString().Contains("\r\n\r\n", StringComparison.Ordinal) && (read = await stream.ReadAsync(buffer)) > 0)
+                head.Append(Encoding.ASCII.GetString(buffer, 0, read));
+            return head.ToString();
         }
 
         public void Dispose() => listener.Stop();
@@ -66,9 +77,13 @@ public sealed class NetworkRedirectTests
         run.Run.Service<RemoteContent>().TimeoutSeconds = double.PositiveInfinity;
         FetchOutcome? outcome = null;
         var fetch = Fetch();
-        // Real sockets answer in real time: step short frames until the answer has been taken in.
-        for (var i = 0; i < 2_000_000 && !fetch.IsCompleted; i++)
+        // Real sockets answer in real time: each step waits until the socket's answer has been posted to the loop,
+        // so a slow machine steps fewer frames, never gives up early.
+        while (!fetch.IsCompleted)
+        {
+            Assert.True(run.Run.Context.WaitForPost(TimeSpan.FromMinutes(1)), "the loopback socket said nothing for a minute");
             run.Step(1, 0.0001f);
+        }
 
         Assert.Equal(FetchResult.ConnectionError, outcome?.Result);
         Assert.Contains("only https, or http on loopback", outcome!.Error, StringComparison.Ordinal);

@@ -8,6 +8,7 @@ using Tiles.Aids.Unlocks.Screen;
 using Tiles.Core.Items;
 using Tiles.Core.PowerUps;
 using Tiles.Startup;
+using Tiles.Tests.App;
 using Tiles.UI.Kit;
 using static Tiles.Tests.App.Journey;
 
@@ -17,6 +18,7 @@ namespace Tiles.Tests.Aids;
 /// A player's road through the aids in the whole app: each power-up taught on its level, power-ups and boosters
 /// bought with coins and by video, the purchase popup when the coins are gone, and the linked tiles shown once.
 /// </summary>
+[RunsLong]
 public sealed class AidsJourneyTests
 {
     [Theory]

@@ -12,6 +12,7 @@ namespace Tiles.Tests.App;
 /// Every file the game stores, emptied, cut short or garbled in turn, and a data folder that takes no more writes:
 /// the game still starts and plays. The files come from a folder where a few levels were played.
 /// </summary>
+[RunsLong]
 public sealed class StoredFilesTests(StoredFilesTests.PlayedFolder played) : IClassFixture<StoredFilesTests.PlayedFolder>
 {
     public enum Damage
@@ -27,22 +28,23 @@ public sealed class StoredFilesTests(StoredFilesTests.PlayedFolder played) : ICl
     [InlineData(Damage.Garbled)]
     public void Each_stored_file_damaged_in_turn_leaves_a_game_that_starts_and_plays(Damage damage)
     {
-        var failures = new List<string>();
-        foreach (var file in played.StoredFiles)
+        var failures = new string?[played.StoredFiles.Count];
+        SideBySide.ForEach([.. Enumerable.Range(0, played.StoredFiles.Count)], index =>
         {
+            var file = played.StoredFiles[index];
             var folder = played.CopyFolder();
             try
             {
                 Spoil(Path.Combine(folder, file), damage);
                 if (StartsAndPlays(folder, acceptErrors: true) is { } failure)
-                    failures.Add($"{file} {damage}: {failure}");
+                    failures[index] = $"{file} {damage}: {failure}";
             }
             finally
             {
                 Directory.Delete(folder, recursive: true);
             }
-        }
-        Assert.True(failures.Count == 0, string.Join("\n\n", failures));
+        });
+        Assert.True(failures.All(f => f is null), string.Join("\n\n", failures.OfType<string>()));
     }
 
     [Theory]

@@ -7,6 +7,7 @@ using Tiles.Tests.App;
 namespace Tiles.Tests.BoardView;
 
 /// <summary>A window that changes shape while the game scene loads still shows the whole board once it is up.</summary>
+[RunsLong]
 public sealed class ResizeWhileLoadingJourneyTests
 {
     private const int Width = 600, Height = 600;

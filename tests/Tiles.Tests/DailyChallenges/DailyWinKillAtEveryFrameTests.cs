@@ -16,6 +16,7 @@ namespace Tiles.Tests.DailyChallenges;
 /// cover each kind: the first pays 15 coins, the fifth a tier-1 chest of its own, and the eleventh finishes the second
 /// picture, whose tier-2 chest is the picture's reward; the last one finishes the scrapbook with a tier-3 chest.
 /// </summary>
+[RunsLong]
 public sealed class DailyWinKillAtEveryFrameTests : IDisposable
 {
     private const int MaxStates = 40;
@@ -91,7 +92,7 @@ public sealed class DailyWinKillAtEveryFrameTests : IDisposable
 
         // Every stored state between the win and its reward is started from, none skipped.
         Assert.True(states.Count <= MaxStates, $"{states.Count} states, more than the {MaxStates} this test starts from");
-        foreach (var state in states)
+        SideBySide.ForEach(states, state =>
         {
             using var harness = AppHarness.Boot(() => new TileGameApp(), state);
             harness.Until(() => harness.Find<Tiles.Screens.Home.HomeScreen>() is not null || harness.Find<ScrapbookScreen>() is not null, "the map or the scrapbook", 60 * 20);
@@ -108,7 +109,7 @@ public sealed class DailyWinKillAtEveryFrameTests : IDisposable
             var won = harness.InRun(() => harness.Resolve<IDailyChallengeModel>().GetScrapbook(id)!.CurrentSegmentIndex);
             Assert.True(won is var n && (n == wonBefore || n == wonBefore + 1), $"{Path.GetFileName(state)}: {won} segments won");
             Assert.True(Items(harness) == (won > wonBefore ? Plus(before, reward) : before), $"{Path.GetFileName(state)}: {Items(harness)} held, {won} segments won");
-        }
+        });
     }
 
     /// <summary>A reward's chest opens on the scrapbook and waits for its collect button.</summary>

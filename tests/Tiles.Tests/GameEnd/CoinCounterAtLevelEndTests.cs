@@ -13,6 +13,7 @@ namespace Tiles.Tests.GameEnd;
 /// From the last tap of a level to its result screen the coin counter stays on show where the game screen had it:
 /// the screens that take over lay theirs over it, and it neither fades out nor moves with their opening.
 /// </summary>
+[RunsLong]
 public sealed class CoinCounterAtLevelEndTests
 {
     [Theory]

@@ -12,6 +12,7 @@ namespace Tiles.Tests.GameEnd;
 /// distinct state it passes through is what a kill on that frame leaves. The app starts on each, twice, and must
 /// hold the win's coins exactly once when the win was recorded and none when it was not.
 /// </summary>
+[RunsLong]
 public sealed class KillAtEveryFrameTests : IDisposable
 {
     private const int MaxStates = 40;
@@ -46,7 +47,7 @@ public sealed class KillAtEveryFrameTests : IDisposable
 
         // Stored logs can change on most frames; past forty states an even spread of them stands for the rest.
         var tested = SavedFolders.Spread(states, MaxStates);
-        foreach (var state in tested)
+        SideBySide.ForEach(tested, state =>
         {
             var harness = AppHarness.Boot(() => new TileGameApp(), state);
             try
@@ -66,7 +67,7 @@ public sealed class KillAtEveryFrameTests : IDisposable
             {
                 harness.Dispose();
             }
-        }
+        });
     }
 
     /// <summary>
@@ -116,7 +117,7 @@ public sealed class KillAtEveryFrameTests : IDisposable
         Assert.True(after.Undo == before.Undo + 1 && after.Coins >= before.Coins + 25, $"the chest was not paid: {before} then {after}");
 
         var tested = SavedFolders.Spread(states, MaxStates);
-        foreach (var state in tested)
+        SideBySide.ForEach(tested, state =>
         {
             using var harness = AppHarness.Boot(() => new TileGameApp(), state);
             harness.WaitFor<HomeScreen>(maxFrames: 60 * 10);
@@ -125,7 +126,7 @@ public sealed class KillAtEveryFrameTests : IDisposable
             var won = harness.MaxLevelWon;
             var counts = Counts(harness);
             Assert.True(counts == (won >= chestLevel ? after : before), $"{Path.GetFileName(state)}: {counts}, level {won} won");
-        }
+        });
     }
 
     private static (int Coins, int Undo) Counts(AppHarness harness) => (harness.Coins, harness.ItemCount(InventoryItemIds.PowerUpUndo));

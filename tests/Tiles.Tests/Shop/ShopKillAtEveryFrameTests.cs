@@ -13,6 +13,7 @@ namespace Tiles.Tests.Shop;
 /// frame leaves, and every one is tested. The app starts on each, twice, and must hold the bundle's coins exactly
 /// once when the store took the money (or the video was watched) and none when it did not.
 /// </summary>
+[RunsLong]
 public sealed class ShopKillAtEveryFrameTests : IDisposable
 {
     private const string Unconsumed = "/api/v4/rewards/unconsumed";

@@ -13,6 +13,7 @@ using Tiles.Tests.Shop;
 namespace Tiles.Tests.LiveOpsEvents.Creatives;
 
 /// <summary>Buying from a served offer: the reward shows and pays once, the offer closes, the queue and the screen below go on.</summary>
+[RunsLong]
 public sealed class OfferPurchaseJourneyTests : IDisposable
 {
     private const int OfferId = 3101;

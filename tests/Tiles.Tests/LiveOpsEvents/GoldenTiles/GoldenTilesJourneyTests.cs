@@ -16,6 +16,7 @@ namespace Tiles.Tests.LiveOpsEvents.GoldenTiles;
 /// Golden tiles in the whole app against the local server, with 14 levels won: the gold a new level is dealt, its
 /// counter over the board, the chipping of gold left in the open, the shuffle, and a replay without any.
 /// </summary>
+[RunsLong]
 public sealed class GoldenTilesJourneyTests : IDisposable
 {
     [Fact]

@@ -19,6 +19,7 @@ using Tiles.Tests.App;
 namespace Tiles.Tests.LiveOpsEvents.Journeys;
 
 /// <summary>Level express met as a player meets it: the introduction after the fourteenth win, then a won level that fills the ladder and pays its stop.</summary>
+[RunsLong]
 public sealed class LevelExpressJourneyTests
 {
     /// <summary>Only level express runs, so the other kinds' introductions stay out of its journeys.</summary>

@@ -16,6 +16,7 @@ namespace Tiles.Tests.LiveOpsEvents.Kills;
 /// match power-ups at most once, and exactly once when the state had them queued or paid. (A round decided but not
 /// yet queued is replaced unpaid at the next start, as the race does for a round decided while the app was closed.)
 /// </summary>
+[RunsLong]
 public sealed class RaceRewardKillAtEveryFrameTests : IDisposable
 {
     private const int MaxStates = 30;
@@ -54,8 +55,9 @@ public sealed class RaceRewardKillAtEveryFrameTests : IDisposable
         Assert.Contains(states, s => s.QueuedOrPaid);
 
         var tested = SavedFolders.Spread(states, MaxStates);
-        foreach (var (state, queuedOrPaid) in tested)
+        SideBySide.ForEach(tested, item =>
         {
+            var (state, queuedOrPaid) = item;
             using var again = AppHarness.Boot(() => new TileGameApp(), state, RaceJourney.Options(serverPlaceRewards) with { ClassicWinScreen = false });
             again.WaitFor<HomeScreen>(maxFrames: 60 * 20);
             again.StepSeconds(2);
@@ -65,7 +67,7 @@ public sealed class RaceRewardKillAtEveryFrameTests : IDisposable
                 Assert.True(count == before + matchPowerUps, $"{name}: {count - before} match power-ups for a reward queued or paid");
             else
                 Assert.True(count == before || count == before + matchPowerUps, $"{name}: {count - before} match power-ups");
-        }
+        });
     }
 
     public void Dispose() => kill.Dispose();

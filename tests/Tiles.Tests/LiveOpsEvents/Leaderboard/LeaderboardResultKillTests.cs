@@ -14,6 +14,7 @@ namespace Tiles.Tests.LiveOpsEvents.Leaderboard;
 /// of every frame that changed it, from the level's end until the chest is in the inventory: each, started again,
 /// pays the chest exactly once.
 /// </summary>
+[RunsLong]
 public sealed class LeaderboardResultKillTests : IDisposable
 {
     private static readonly string[] PowerUps = [InventoryItemIds.PowerUpMagicMatch, InventoryItemIds.PowerUpShuffle, InventoryItemIds.PowerUpUndo];
@@ -53,7 +54,7 @@ public sealed class LeaderboardResultKillTests : IDisposable
             Assert.Equal(paid, Counts(harness));
         }
         Assert.True(kill.Moments.Count >= 4, $"only {kill.Moments.Count} moments were seen");
-        foreach (var moment in kill.Moments)
+        SideBySide.ForEach(kill.Moments, moment =>
         {
             // The clock of the start after the kill stands past the event's end, as it did at the kill. A result the
             // map's first look missed while the event was still closing shows at its next visit, as the map's overlay asks it.
@@ -72,7 +73,7 @@ public sealed class LeaderboardResultKillTests : IDisposable
             {
                 again.Dispose();
             }
-        }
+        });
     }
 
     private static bool Settle(AppHarness harness, int[] paid)

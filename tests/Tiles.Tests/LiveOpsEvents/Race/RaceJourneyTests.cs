@@ -20,6 +20,7 @@ using Tiles.UI.Templates;
 namespace Tiles.Tests.LiveOpsEvents.Race;
 
 /// <summary>The local server's race as a player with 14 levels won meets it, from its introduction to a decided round.</summary>
+[RunsLong]
 public sealed class RaceJourneyTests
 {
     [Fact]

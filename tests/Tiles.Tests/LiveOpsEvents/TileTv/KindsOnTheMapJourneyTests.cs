@@ -1,5 +1,6 @@
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Map;
+using Tiles.Tests.App;
 
 namespace Tiles.Tests.LiveOpsEvents.TileTv;
 
@@ -7,6 +8,7 @@ namespace Tiles.Tests.LiveOpsEvents.TileTv;
 /// Every event kind the game plays, with its event running on the local server, offers its introduction and puts
 /// its badge on the map once 14 levels are won, and neither with 13.
 /// </summary>
+[RunsLong]
 public sealed class KindsOnTheMapJourneyTests
 {
     [Theory]

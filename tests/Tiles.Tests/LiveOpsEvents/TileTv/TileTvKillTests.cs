@@ -14,6 +14,7 @@ namespace Tiles.Tests.LiveOpsEvents.TileTv;
 /// started again, has the milestone's reward and the video's progress both or neither, and both once the video was
 /// over.
 /// </summary>
+[RunsLong]
 public sealed class TileTvKillTests : IDisposable
 {
     private static readonly string[] Items = [InventoryItemIds.PowerUpShuffle, InventoryItemIds.PowerUpMagicMatch, InventoryItemIds.PowerUpUndo];
@@ -72,8 +73,9 @@ public sealed class TileTvKillTests : IDisposable
             Assert.Equal(watchedBefore + 1, Progress(harness));
         }
         Assert.True(moments.Count(m => m.VideoOver) >= 3, $"only {moments.Count(m => m.VideoOver)} moments after the video were seen");
-        foreach (var (moment, videoOver) in moments)
+        SideBySide.ForEach(moments, item =>
         {
+            var (moment, videoOver) = item;
             using var again = AppHarness.Boot(() => new TileGameApp(), moment, new HarnessOptions { LiveOpsEventKinds = TileTvJourneyTests.TileTvOnly });
             again.Until(() => Facade(again).EventsManager.IsInitialized, "the events to load " + Path.GetFileName(moment), 60 * 20);
             again.StepSeconds(3);
@@ -82,7 +84,7 @@ public sealed class TileTvKillTests : IDisposable
             var whole = progress == watchedBefore + 1;
             Assert.True(counts.SequenceEqual(Expected(before, paid, whole)) && (whole || progress == watchedBefore) && (whole || !videoOver),
                 $"{Path.GetFileName(moment)}: progress {progress}, items [{string.Join(", ", counts)}] from [{string.Join(", ", before)}]");
-        }
+        });
     }
 
     public void Dispose() => kill.Dispose();

@@ -13,6 +13,7 @@ namespace Tiles.Tests.LiveOpsEvents.WinStreak;
 /// Started on every one of them, the app holds the step's chest and the win's place in the streak exactly once when
 /// the win was recorded, and neither when it was not.
 /// </summary>
+[RunsLong]
 public sealed class WinStreakKillAtEveryFrameTests : IDisposable
 {
     private static readonly string[] Items =
@@ -73,7 +74,7 @@ public sealed class WinStreakKillAtEveryFrameTests : IDisposable
         Assert.True(before.Items.Zip(after.Items, chest).All(x => x.Second >= x.First + x.Third), $"the chest was not paid: {before} then {after}");
         Assert.True(states.Count >= 3, $"only {states.Count} states");
 
-        foreach (var state in states)
+        SideBySide.ForEach(states, state =>
         {
             using var again = AppHarness.Boot(() => new TileGameApp(), state, new HarnessOptions { LiveOpsEventKinds = WinStreakJourney.WinStreakOnly });
             again.WaitFor<HomeScreen>(maxFrames: 60 * 20);
@@ -85,7 +86,7 @@ public sealed class WinStreakKillAtEveryFrameTests : IDisposable
             var expected = won >= level ? after : before;
             Assert.True(counts.Streak == expected.Streak && counts.Items.SequenceEqual(expected.Items),
                 $"{Path.GetFileName(state)}: {counts}, level {won} won; before {before}, after {after}");
-        }
+        });
     }
 
     private static Counts Read(AppHarness harness) => new([.. Items.Select(harness.ItemCount)], Climbed(harness));
