@@ -18,8 +18,11 @@ public sealed class NetworkRedirectTests
         {
             listener.Start();
             // On the pool: under the test runner's own context its answers would wait for a free test thread.
-            _ = Task.Run(Serve);
+            Serving = Task.Run(Serve);
         }
+
+        /// <summary>Faults if the server broke, so a silent socket says why.</summary>
+        public Task Serving { get; }
 
         public int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
 
@@ -81,7 +84,7 @@ public sealed class NetworkRedirectTests
         // so a slow machine steps fewer frames, never gives up early.
         while (!fetch.IsCompleted)
         {
-            Assert.True(run.Run.Context.WaitForPost(TimeSpan.FromMinutes(1)), "the loopback socket said nothing for a minute");
+            Assert.True(run.Run.Context.WaitForPost(TimeSpan.FromMinutes(1)), $"the loopback socket said nothing for a minute ({server.Serving.Exception?.InnerException?.Message ?? "its server still listens"})");
             run.Step(1, 0.0001f);
         }
 

@@ -87,8 +87,8 @@ public sealed class TileGameSceneLoader(
         // for 25 ms or more.
         GC.Collect();
         // What the old scene freed natively goes back to the system while the cover stands, off the loop; nothing
-        // waits for it (it cannot fail: where the allocator cannot be asked it does nothing).
-        _ = OffLoopWork.ForCurrentRun.Run(NativeHeapTrim.Run);
+        // waits for it (where the allocator cannot be asked it does nothing).
+        OffLoopWork.ForCurrentRun.Run(NativeHeapTrim.Run).Forget("returning the C heap's free pages");
         while (!didRenderFirstScreen)
             await Wait.Delay(WaitDelayMs);
         transitionsPresenter.StopOnIdle(false);
