@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine.Scenes;
 using Engine.UI.Widgets;
 
@@ -60,17 +61,7 @@ public sealed class ButtonLabels
         }
     }
 
-    private static bool Same(string[] kept, List<string> read)
-    {
-        if (kept.Length != read.Count)
-            return false;
-        for (var i = 0; i < kept.Length; i++)
-        {
-            if (!string.Equals(kept[i], read[i], StringComparison.Ordinal))
-                return false;
-        }
-        return true;
-    }
+    private static bool Same(string[] kept, List<string> read) => kept.AsSpan().SequenceEqual(CollectionsMarshal.AsSpan(read));
 
     private sealed record Entry(string[] Texts, ClickableButton Clickable);
 }

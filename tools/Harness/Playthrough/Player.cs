@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Engine.Drawing;
 using Engine.Injection;
 using Engine.Scenes;
@@ -437,17 +438,8 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
             into.Add(scene.Name);
     }
 
-    private static bool SameNames(List<string> one, List<string> other)
-    {
-        if (one.Count != other.Count)
-            return false;
-        for (var i = 0; i < one.Count; i++)
-        {
-            if (!string.Equals(one[i], other[i], StringComparison.Ordinal))
-                return false;
-        }
-        return true;
-    }
+    private static bool SameNames(List<string> one, List<string> other) =>
+        CollectionsMarshal.AsSpan(one).SequenceEqual(CollectionsMarshal.AsSpan(other));
 
     /// <summary>Whether the buttons read now say what those of the last look said, in the same order.</summary>
     private bool SameLabels(IReadOnlyList<ClickableButton> buttons)
