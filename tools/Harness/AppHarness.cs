@@ -129,6 +129,9 @@ public sealed partial class AppHarness : IDisposable
     /// <summary>The collections that ran inside the last frame stepped, and how long they paused the program (ms).</summary>
     public (int Count, double PauseMs) LastFrameCollections { get; private set; }
 
+    /// <summary>The oldest generation collected inside the last frame stepped; -1 if none ran.</summary>
+    public int LastFrameDeepestCollection { get; private set; } = -1;
+
     /// <summary>
     /// Runs frames. Once the app asks to quit, the harness closes it as the window would and steps no more. After
     /// each frame it waits until the saves the frame recorded are in place (the program goes on meanwhile), so the
@@ -144,6 +147,7 @@ public sealed partial class AppHarness : IDisposable
             var waitedBefore = CoreWaitClock?.Invoke();
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             var (collectionsBefore, pausedBefore) = (GC.CollectionCount(0), GC.GetTotalPauseDuration());
+            var deepBefore = (GC.CollectionCount(1), GC.CollectionCount(2));
             var start = realTime.RealSeconds;
             Clock.Advance(Options.FrameSeconds);
             if (keptFrames is not null)
@@ -155,6 +159,12 @@ public sealed partial class AppHarness : IDisposable
             LastFrameCoreWaitMs = CoreWaitClock?.Invoke() - waitedBefore ?? 0;
             LastFrameAllocatedBytes = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
             LastFrameCollections = (GC.CollectionCount(0) - collectionsBefore, (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds);
+            // A collection counts in every younger generation too: the oldest one counted is the one that ran.
+            LastFrameDeepestCollection = GC.CollectionCount(2) != deepBefore.Item2 ? 2 : GC.CollectionCount(1) != deepBefore.Item1 ? 1
+                : LastFrameCollections.Count > 0 ? 0 : -1;
+            // As the window's loop does before it waits for the next frame; outside the frame's time, as there.
+            if (!Host.IsStopped)
+                Host.BetweenFrames();
             if (!Runtime.IsDisposed && Runtime.TryGetService<FrameWrites>(out var writes))
                 writes.WaitUntilPlaced();
             if (Host.QuitRequested)

@@ -11,10 +11,11 @@ namespace Desktop.Hosting;
 
 /// <summary>
 /// The program's loop: events, one engine frame drawn into the window's kept surface (only what changed), present
-/// (only when something did), audio, then sleep until the next frame is due; a frame that changed nothing waits
-/// on the window's events instead, so a tap wakes it at once, and a calm screen (<see cref="FramePace"/>) is drawn
-/// at a lower rate, waiting on events between its frames. Window focus is app focus; minimising pauses (no
-/// drawing, and the loop sleeps on its events); closing raises focus lost, pause and quit, in that order.
+/// (only when something did), audio, the host's work between frames, then sleep until the next frame is due; a
+/// frame that changed nothing waits on the window's events instead, so a tap wakes it at once, and a calm screen
+/// (<see cref="FramePace"/>) is drawn at a lower rate, waiting on events between its frames. Window focus is app
+/// focus; minimising pauses (no drawing, and the loop sleeps on its events); closing raises focus lost, pause and
+/// quit, in that order.
 /// </summary>
 public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer renderer, EngineHost host, SdlAudioDevice? audio, bool firstFrameDrawn = false)
 {
@@ -90,6 +91,14 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
     private ulong Pace(ulong next, bool shown, bool minimised, bool calm = false)
     {
         var pace = FramePace.After(next, SDL_GetTicksNS(), FramePace.FrameNs(host.Lifecycle.TargetFrameRate), shown, minimised, calm);
+        if (pace.Step != FramePaceStep.None)
+        {
+            var before = SDL_GetTicksNS();
+            host.BetweenFrames(pace.WaitNs / 1_000_000.0);
+            // The wait is what is left of it.
+            var spent = SDL_GetTicksNS() - before;
+            pace = pace with { WaitNs = pace.WaitNs > spent ? pace.WaitNs - spent : 0 };
+        }
         if (pace.Step == FramePaceStep.Sleep)
             SDL_DelayNS(pace.WaitNs);
         else if (pace.Step == FramePaceStep.WaitForEvents && SDL_WaitEventTimeout(null, (int)(pace.WaitNs / 1_000_000UL)))

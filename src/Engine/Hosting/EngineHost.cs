@@ -55,6 +55,9 @@ public sealed class EngineHost : IDisposable
 
     public HostInput Input => input;
 
+    /// <summary>The young collections run between frames, not inside them (<see cref="BetweenFrames"/>).</summary>
+    public YoungCollectionBetweenFrames YoungCollections { get; } = new(YoungCollectionBetweenFrames.ConfiguredBudget());
+
     public IApp? App => app;
 
     /// <summary>The window's drawable size in device pixels.</summary>
@@ -183,6 +186,12 @@ public sealed class EngineHost : IDisposable
             input.Clear();
         }
     }
+
+    /// <summary>
+    /// Called by whatever drives the frames after one is done and before waiting for the next: work that no frame
+    /// should wait for, given the <paramref name="pauseMs"/> until the next is due (null where none is: the harness).
+    /// </summary>
+    public void BetweenFrames(double? pauseMs = null) => YoungCollections.RunIfDue(pauseMs);
 
     /// <summary>What the last frame drawn drew again: empty when nothing changed, and nothing need be presented.</summary>
     public FrameDamage Damage => DrawSystem.Install(Runtime).Damage;

@@ -43,9 +43,6 @@ public static class PlayBench
         var worstAt = string.Empty;
         var afterSceneChange = 0;
         var won = 0;
-        var lastCollections = GC.CollectionCount(0);
-        var lastDeep = (GC.CollectionCount(1), GC.CollectionCount(2));
-        var lastPause = GC.GetTotalPauseDuration();
         var lastJit = JitInfo.GetCompilationTime(currentThread: true);
         var lastJitted = JitInfo.GetCompiledMethodCount(currentThread: true);
         var lastCpu = ThreadCpuClock.Ms();
@@ -122,24 +119,20 @@ public static class PlayBench
                 sceneLoadsBefore = sceneLoads;
                 var waited = harness.LastFrameCoreWaitMs;
                 var ms = wall - waited;
-                // Whether a collection ran in the frame says if the garbage collector or the game's own work is to blame.
-                var collections = GC.CollectionCount(0);
-                var collected = collections != lastCollections;
-                lastCollections = collections;
-                // A collection counts in every younger generation too: the oldest one counted is the one that ran.
-                var deep = (GC.CollectionCount(1), GC.CollectionCount(2));
-                var generation = deep.Item2 != lastDeep.Item2 ? 2 : deep.Item1 != lastDeep.Item1 ? 1 : 0;
-                lastDeep = deep;
+                // Whether a collection ran in the frame says if the garbage collector or the game's own work is to blame;
+                // those run between frames, in the time the window's loop would sleep, are not the frame's.
+                var collected = harness.LastFrameCollections.Count > 0;
+                var generation = harness.LastFrameDeepestCollection;
+                var paused = harness.LastFrameCollections.PauseMs;
                 // Since the frame before, so the player's own reading between frames counts in too.
-                var pause = GC.GetTotalPauseDuration();
                 var jit = JitInfo.GetCompilationTime(currentThread: true);
                 var jitted = JitInfo.GetCompiledMethodCount(currentThread: true);
                 var cpu = ThreadCpuClock.Ms();
-                var (busy, paused, jitMs, newlyJitted) = (cpu - lastCpu, (pause - lastPause).TotalMilliseconds, (jit - lastJit).TotalMilliseconds, jitted - lastJitted);
+                var (busy, jitMs, newlyJitted) = (cpu - lastCpu, (jit - lastJit).TotalMilliseconds, jitted - lastJitted);
                 // Told only of the frames kept, so the bench's own garbage stays out of the collections it times.
                 string Blame() => string.Create(CultureInfo.InvariantCulture,
                     $"{(waited > 0 ? $", {wall:0.0} ms real of which {waited:0.0} waiting for a core" : string.Empty)}{(busy is { } onCore ? $", {onCore:0.0} ms on a core" : string.Empty)}{(collected ? $", with a generation {generation} collection pausing {paused:0.0} ms{Collection()}" : string.Empty)}{(newlyJitted > 0 ? $", jit {jitMs:0.0} ms for {newlyJitted} methods" : string.Empty)}");
-                (lastPause, lastJit, lastJitted, lastCpu) = (pause, jit, jitted, cpu);
+                (lastJit, lastJitted, lastCpu) = (jit, jitted, cpu);
                 // A loaded scene starts its objects in the frame after too.
                 afterSceneChange = sceneChanged ? 2 : Math.Max(0, afterSceneChange - 1);
                 if (counting)
@@ -239,6 +232,9 @@ public static class PlayBench
         }
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"# from level {FirstLevel} to {LastLevel}: {collectionsAtLast - collectionsAtFirst} collections, {inFrames.Count} of them inside the timed frames of play, the longest pausing {inFrames.LongestMs:0.0} ms ({inFrames.LongestBeyondWaitMs:0.0} ms beyond the frame's wait for a core; {inFrames.Over4} over 4 ms)"));
+        if (harness.Host.YoungCollections is { IsOn: true } between)
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"# {between.Count} young collections ran between frames over the play, in the time the window's loop sleeps, the longest taking {between.LongestMs:0.0} ms"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"# {frameBytes / 1024.0 / Math.Max(1, measuredFrames):0.0} KB allocated a frame by the game's frames, {(threadBytesAtLast - threadBytesAtFirst - frameBytes) / 1024.0 / Math.Max(1, measuredFrames):0.0} KB by the player between them, over {measuredFrames} frames"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"heap_growth_percent {(heapAtLast - heapAtFirst) * 100.0 / Math.Max(1, heapAtFirst):0.0}"));
