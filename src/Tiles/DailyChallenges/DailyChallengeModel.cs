@@ -137,7 +137,7 @@ public sealed class DailyChallengeModel(ScrapbookEventManager scrapbookEventMana
     private List<int> GetAllVisibleScrapbooksIds()
     {
         var now = dateTimeProvider.CurrentDateTime;
-        var unlockingTime = UnlockingTime;
+        var unlockingTime = LocalUnlockingTime;
         return
         [
             .. scrapbookEventManager.Events.Values
@@ -149,6 +149,14 @@ public sealed class DailyChallengeModel(ScrapbookEventManager scrapbookEventMana
                 .Select(d => d.Id),
         ];
     }
+
+    /// <summary>
+    /// The stored instant on the clock's local time, as event times and now are: compared in UTC, a scrapbook with
+    /// fewer hours left than the zone's offset would hide right after the unlock west of UTC, and ended ones show east of it.
+    /// </summary>
+    private DateTime LocalUnlockingTime => UnlockingTime is var utc && utc == DateTime.MaxValue
+        ? utc
+        : TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Engine.Loop.Runtime.Current.Clock.TimeZone);
 
     /// <summary>Older installs kept only a flag: the unlock dates from the first scrapbook played, or from now.</summary>
     private void MigrateOldUnlock()
@@ -162,7 +170,7 @@ public sealed class DailyChallengeModel(ScrapbookEventManager scrapbookEventMana
         if (played is not null)
         {
             UnlockingTime = played.StartTime;
-            if (UnlockingTime <= now)
+            if (LocalUnlockingTime <= now)
             {
                 StoredSettings.DeleteKey(UnlockedPrefsKey);
                 return;

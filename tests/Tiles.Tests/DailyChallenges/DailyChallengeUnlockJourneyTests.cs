@@ -76,6 +76,45 @@ public sealed class DailyChallengeUnlockJourneyTests
         harness.WaitFor<Tiles.DailyChallenges.Screen.ScrapbookScreen>(maxFrames: 60 * 30);
     }
 
+    /// <summary>
+    /// The unlock is stored as an instant but events run on local time: on either side of UTC, unlocking now shows
+    /// today's scrapbook with two hours left and hides one that ended two hours ago; an old install's flag migrates to
+    /// the start of a scrapbook played, begun an hour ago.
+    /// </summary>
+    [Theory]
+    [InlineData(-5)]
+    [InlineData(5)]
+    public void The_unlocking_time_compares_with_local_event_times_in_any_zone(int offsetHours)
+    {
+        var zone = TimeZoneInfo.CreateCustomTimeZone("Test" + offsetHours, TimeSpan.FromHours(offsetHours), "Test", "Test");
+        using var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { TimeZone = zone });
+        DailyJourney.AtHomeWithTheScrapbookBundle(harness);
+        harness.Do(() =>
+        {
+            var model = harness.Resolve<IDailyChallengeModel>();
+            var now = harness.Resolve<Tiles.App.Clock.IDateTimeProvider>().CurrentDateTime;
+            model.UnlockingTime = now.AddDays(-30);
+            model.UpdateCurrentScrapbook();
+            var current = model.CurrentScrapbook!;
+            var past = model.GetPastAndCurrentScrapbookIds()[0];
+            Assert.NotEqual(current.Id, past);
+            current.Data!.EndTime = now.AddHours(2);
+            model.GetScrapbook(past)!.Data!.EndTime = now.AddHours(-2);
+
+            model.UnlockingTime = now;
+            Assert.Equal(DailyChallengeStatus.HasCurrentScrapbook, model.UpdateCurrentScrapbook());
+            Assert.Equal(current.Id, model.CurrentScrapbook?.Id);
+            Assert.Equal([current.Id], model.GetPastAndCurrentScrapbookIds());
+
+            current.Data.StartTime = now.AddHours(-1);
+            current.SetCurrentLevelCompleted();
+            Engine.Settings.StoredSettings.DeleteKey(DailyChallengeModel.UnlockingTimePrefsKey);
+            Engine.Settings.StoredSettings.SetInt(DailyChallengeModel.UnlockedPrefsKey, 1);
+            Assert.True(model.IsUnlocked);
+            Assert.Equal(TimeZoneInfo.ConvertTimeToUtc(now.AddHours(-1), zone), model.UnlockingTime);
+        });
+    }
+
     private static bool DailyBlocked(AppHarness harness) =>
         harness.InRun(() => harness.Resolve<Blocks>().NavigationButtonBlocks.GetNavigationButtonBlock(NavigationButtonType.DailyChallenge)!.IsBlocked);
 

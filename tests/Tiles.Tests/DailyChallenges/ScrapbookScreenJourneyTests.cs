@@ -83,6 +83,40 @@ public sealed class ScrapbookScreenJourneyTests
     }
 
     [Fact]
+    public void A_picture_finished_on_an_earlier_visit_stays_whole_while_the_next_pictures_segment_reward_waits()
+    {
+        using var harness = Home();
+        harness.Do(() =>
+        {
+            // The second picture pays per segment too, with the first picture's segment reward.
+            var pictures = Model(harness).CurrentScrapbook!.Pictures;
+            var reward = pictures[0].Config!.Segments![0].Rewards![0];
+            pictures[1].Rewards = [];
+            foreach (var segment in pictures[1].Config!.Segments!)
+                segment.Rewards = [new Quorvex.Platform.Rewards.Reward { RewardType = reward.RewardType, Quantity = reward.Quantity, Rewards = reward.Rewards, Attributes = reward.Attributes }];
+        });
+        Open(harness);
+        Win(harness, 5);
+        Open(harness);
+
+        // One segment of the second picture won while away: its reward waits, the first picture must not replay.
+        Win(harness, 1);
+        var (backpack, notCompleted, glare) = (false, false, false);
+        var (screen, _) = ScrapbookVisits.Open(harness, watch: s => harness.InRun(() =>
+        {
+            if (s.Pictures.Count == 0)
+                return 0;
+            var first = s.Pictures[0];
+            backpack |= first.BackpackReward!.GameObject.ActiveSelf;
+            notCompleted |= first.Model is { IsCompleted: false };
+            glare |= first.Model is { ShouldGlare: true };
+            return 0;
+        }));
+        Assert.Equal((false, false, false), (backpack, notCompleted, glare));
+        Assert.Equal("<color=#FFEB04>1</color>/6", harness.InRun(() => screen.Pictures[1].NextRewardText!.Text));
+    }
+
+    [Fact]
     public void A_past_scrapbook_shows_locked_pages_back_to_today_its_arrow_tilts_when_pressed_and_rows_follow_the_segment_count()
     {
         using var harness = Home();

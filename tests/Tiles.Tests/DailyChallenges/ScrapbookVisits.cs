@@ -30,7 +30,8 @@ internal static class ScrapbookVisits
     }
 
     /// <summary>A visit: the last one's screen goes first, then the scrapbook screen of today's or of the given scrapbook; with the chests collected on the way.</summary>
-    public static (ScrapbookScreen Screen, int Chests) Open(AppHarness harness, int scrapbookId = -1)
+    /// <remarks>With <paramref name="watch"/>, the new screen is looked at on every frame of its opening.</remarks>
+    public static (ScrapbookScreen Screen, int Chests) Open(AppHarness harness, int scrapbookId = -1, Action<ScrapbookScreen>? watch = null)
     {
         var before = harness.InRun(() => harness.Resolve<NavigationContainer>().SceneNavigation!.Stack.OfType<ScrapbookScreen>().FirstOrDefault());
         if (before is not null)
@@ -40,16 +41,17 @@ internal static class ScrapbookVisits
         }
         harness.Do(() => harness.Resolve<NavigationContainer>().SceneNavigation!.Push<ScrapbookScreen, ScrapbookScreenIntent>(new ScrapbookScreenIntent { ScrapbookId = scrapbookId }, true));
         var screen = harness.WaitFor<ScrapbookScreen>(s => s != before && !s.IsDestroyed, maxFrames: 60 * 10);
-        return (screen, Settle(harness));
+        return (screen, Settle(harness, watch is null ? null : () => watch(screen)));
     }
 
     /// <summary>Until the opening has ended; a won reward's chest waits for its collect button on the way. The number of chests collected.</summary>
-    public static int Settle(AppHarness harness)
+    public static int Settle(AppHarness harness, Action? watch = null)
     {
         var chests = new HashSet<Tiles.GameEnd.Chests.ChestRewardsScreen>();
-        harness.StepSeconds(0.5);
+        StepSeconds(harness, 0.5, watch);
         for (var frame = 0; harness.Blocks.PlayDailyChallengeBlock.Reasons.Contains(ScrapbookScreen.ScreenInitializationBlockReason); frame++)
         {
+            watch?.Invoke();
             Assert.True(frame < 60 * 30, "the scrapbook did not settle");
             if (harness.Find<Tiles.GameEnd.Chests.ChestRewardsScreen>() is { CollectButton: { } collect } chest && collect.GameObject.ActiveInHierarchy && collect.Interactable)
             {
@@ -58,8 +60,22 @@ internal static class ScrapbookVisits
             }
             harness.Step();
         }
-        harness.StepSeconds(1);
+        StepSeconds(harness, 1, watch);
         return chests.Count;
+    }
+
+    private static void StepSeconds(AppHarness harness, double seconds, Action? watch)
+    {
+        if (watch is null)
+        {
+            harness.StepSeconds(seconds);
+            return;
+        }
+        for (var frame = 0; frame * harness.Options.FrameSeconds < seconds; frame++)
+        {
+            watch();
+            harness.Step();
+        }
     }
 
 }

@@ -28,6 +28,7 @@ public sealed class ShopPurchaseJourneyTests
         var screen = harness.WaitFor<ShopPurchase>(maxFrames: 600);
         // The coins are in the inventory before the screen opens; the bar shows the old balance and counts up.
         Assert.Equal(before + 1200, ShopJourney.Coins(harness));
+        Assert.Equal("1200", harness.InRun(() => screen.SupportedRewards[0].ElementValueText!.Text));
         Assert.Equal(before, harness.InRun(() => screen.ActiveBalanceBar!.Count));
         harness.Until(() => harness.Find<ShopPurchase>() is null, "the reward screen to close", 60 * 10);
         Assert.Equal(before + 1200, harness.InRun(() => screen.ActiveBalanceBar is { IsDestroyed: false } bar ? bar.Count : before + 1200));
@@ -58,6 +59,48 @@ public sealed class ShopPurchaseJourneyTests
         Assert.Contains("\"1.0\"", success, StringComparison.Ordinal);
         Assert.Contains(Named("Currency_Transaction"), e => e.ToString().Contains("\"purchase\"", StringComparison.Ordinal) && e.ToString().Contains("1200", StringComparison.Ordinal));
         Assert.Contains(AppsFlyer(harness).Events, e => e.Name == "af_purchase" && e.Values["af_currency"] == "USD");
+    }
+
+    [Fact]
+    public void An_offer_is_not_shown_when_the_stores_metadata_call_throws_for_one_of_its_products()
+    {
+        using var harness = AppHarness.Boot(() => new Tiles.Startup.TileGameApp());
+        ShopJourney.IntoHome(harness);
+        var flow = ShopJourney.Resolve<TileShopPurchaseFlow>(harness);
+        var inApps = ShopJourney.Resolve<TileInApps>(harness);
+        var priced = harness.InRun(() => inApps.Catalog!.Products[0].StoreId!);
+        Assert.True(harness.InRun(() => flow.OnValidateCreative([priced])));
+
+        harness.ExpectError("Exception validating creative for storeId=broken");
+        var store = new FaultyStore(priced);
+        harness.Do(() =>
+        {
+            inApps.OnInitialized(store);
+            store.Asked.Clear();
+        });
+        Assert.False(harness.InRun(() => flow.OnValidateCreative(["broken", priced])));
+        // The other id is still asked after the fault.
+        Assert.Equal(["broken", priced], store.Asked);
+        Assert.Single(harness.Log.Entries, e => e.Level == Engine.Logging.LogLevel.Error && e.Message.Contains("storeId=broken", StringComparison.Ordinal));
+    }
+
+    /// <summary>A started store that prices one product, knows no other, and fails on "broken" with a fault of its own.</summary>
+    private sealed class FaultyStore(string priced) : Quorvex.InApps.Store.IStoreController
+    {
+        public List<string> Asked { get; } = [];
+
+        public IReadOnlyList<Quorvex.InApps.Store.StoreProduct> Products { get; } =
+            [new(priced, new Quorvex.InApps.Store.ProductMetadata("$1.99", 1.99m, "USD"), true)];
+
+        public Quorvex.InApps.Store.StoreProduct? WithId(string storeProductId)
+        {
+            Asked.Add(storeProductId);
+            return storeProductId == "broken" ? throw new KeyNotFoundException("the store lost its product") : Products.FirstOrDefault(p => p.Id == storeProductId);
+        }
+
+        public void InitiatePurchase(string storeProductId) => throw new NotSupportedException();
+
+        public void ConfirmPendingPurchase(Quorvex.InApps.Store.StoreProduct product) => throw new NotSupportedException();
     }
 
     [Fact]

@@ -40,7 +40,11 @@ public sealed partial class ScrapbookScreen
         if (current >= 1 && current - 1 < record.Segments.Count && record.Segments[current - 1].State == DailyChallengeSegmentState.Unlockable)
             record.Segments[current - 1].State = DailyChallengeSegmentState.Playable;
         var pending = model!.HasCurrentRewardsFor(scrapbook);
-        var exception = scrapbook.AllSegmentsPassed ? scrapbook.CurrentPictureIndex : scrapbook.CurrentPictureIndex - 1;
+        // Only the picture whose last segment was the last win can be waiting for its reward; one finished days ago
+        // must not replay its completion because a segment reward of the next picture waits.
+        var exception = scrapbook.AllSegmentsPassed ? scrapbook.CurrentPictureIndex
+            : scrapbook.CurrentSegmentInPicture == 0 ? scrapbook.CurrentPictureIndex - 1
+            : -1;
         var offset = 0;
         for (var p = 0; p < scrapbook.Pictures.Count; p++)
         {

@@ -76,8 +76,9 @@ public sealed class TileShopPurchaseFlow
             {
                 valid &= inApps.GetProductMetadata(new Product { Type = Product.TypePurchase, StoreId = id }) is not null;
             }
-            catch (InvalidOperationException exception)
+            catch (Exception exception)
             {
+                // Whatever the store's metadata call throws for one id, the offer is not shown and the other ids are still checked.
                 Log.Error(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Exception validating creative for storeId={0}, exception={1}", id, exception));
                 valid = false;
             }

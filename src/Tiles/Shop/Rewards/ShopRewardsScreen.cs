@@ -70,7 +70,7 @@ public class ShopRewardsScreen : UIScreen<ShopPurchaseScreenIntent>
         {
             item.Element?.SetActive(true);
             if (item.ElementValueText is { } label)
-                label.Text = "×" + item.Count.ToString("N0", CultureInfo.CurrentCulture);
+                label.Text = item.Count.ToString(CultureInfo.InvariantCulture);
             item.Count = 0;
         }
     }

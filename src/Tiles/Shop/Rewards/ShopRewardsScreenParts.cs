@@ -57,7 +57,7 @@ public static class ShopRewardsScreenParts
             var icon = Kit.Image(cell, "Icon", type == 1 ? GameEndArt.ForCurrentRun.Chest(App.Config.Sections.TieredChestType.Default, false) : GameEndArt.ForCurrentRun.Item(Pictures[type]));
             icon.PreserveAspect = true;
             icon.RectTransform.Place(Alignment.Top, new Vector2(180, 180), new Vector2(0, -10));
-            var count = Kit.Label(cell, "×0", TextStyles.Counter with { Size = 68, MinSize = 30 }, "Count");
+            var count = Kit.Label(cell, "0", TextStyles.Counter with { Size = 68, MinSize = 30 }, "Count");
             count.RectTransform.Place(Alignment.Bottom, new Vector2(200, 100), new Vector2(0, 0));
             cell.GameObject.SetActive(false);
             screen.SupportedRewards.Add(new ShopRewardsRewardItem { Element = cell.GameObject, ElementValueText = count, Type = type });
