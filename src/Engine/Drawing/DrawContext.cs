@@ -26,6 +26,12 @@ public sealed class DrawContext
     /// <summary>The device pixels of the whole surface drawn into, whatever part of it the frame is clipped to.</summary>
     public SKRectI SurfaceBounds { get; internal set; }
 
+    /// <summary>
+    /// True while a camera is drawn into a still of its own size (<see cref="DrawSystem.RenderCamera"/>), not into
+    /// the frame: renderers that keep what they drew last, or cache art by size, should leave that for the frames.
+    /// </summary>
+    public bool Still { get; internal set; }
+
     /// <summary>Opacity inherited from render groups and fades, 0 to 1.</summary>
     public float Alpha { get; set; } = 1f;
 

@@ -196,11 +196,13 @@ public sealed class DrawSystem : IFrameSystem
             using (run.Enter())
             {
                 List.Rebuild();
+                context.Still = true;
                 RenderViews(target.BeginFrame(), width, height, camera, null);
             }
         }
         finally
         {
+            context.Still = false;
             camera.TargetSize = previous;
         }
         target.EndFrame();

@@ -235,6 +235,27 @@ public sealed class DrawingFeatureTests
     }
 
     [Fact]
+    public void OnlyTheCameraStillIsDrawnAsAStill()
+    {
+        using var fixture = new DrawFixture();
+        var camera = fixture.AddCamera();
+        StillWatch watch;
+        using (fixture.Run.Enter())
+            watch = new GameObject("Watch").AddComponent<StillWatch>();
+        fixture.Step();
+        using (fixture.Draw.RenderCamera(camera, 100 / 8, 200 / 8))
+            fixture.Step();
+        Assert.Equal([false, true, false], watch.Seen);
+    }
+
+    private sealed class StillWatch : Renderer
+    {
+        public List<bool> Seen { get; } = [];
+
+        public override void Draw(DrawContext context) => Seen.Add(context.Still);
+    }
+
+    [Fact]
     public void CullingReportsSpheresEnteringAndLeavingViewWithNoTarget()
     {
         using var fixture = new DrawFixture();

@@ -26,6 +26,7 @@ public sealed class TileBodyRenderer : Renderer, IHasAlpha
 
     private static readonly SKSamplingOptions FlightSampling = new(SKFilterMode.Linear, SKMipmapMode.None);
     private static readonly SKSamplingOptions RestingSampling = new(SKFilterMode.Nearest, SKMipmapMode.None);
+    private static readonly SKSamplingOptions StillSampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private SKRect lastDevice;
     private SKColor lastTint;
@@ -60,6 +61,11 @@ public sealed class TileBodyRenderer : Renderer, IHasAlpha
         var icon = Fx?.IconTexture;
         var paint = context.Paint(SKColors.White.WithAlpha((byte)Math.Clamp(Alpha * 255f, 0f, 255f)));
         var upright = m.SkewX == 0 && m.SkewY == 0 && m.Persp0 == 0 && m.Persp1 == 0 && m.ScaleX > 0;
+        if (context.Still)
+        {
+            DrawStill(canvas, m, device, body, icon, tint, paint, upright);
+            return;
+        }
         var steadyTint = tint == lastTint;
         var resting = upright && steadyTint && device.Width <= MaxRestingPixels && device.Height <= MaxRestingPixels
             && MathF.Abs(device.Width - lastDevice.Width) < 0.01f && MathF.Abs(device.Height - lastDevice.Height) < 0.01f;
@@ -87,20 +93,48 @@ public sealed class TileBodyRenderer : Renderer, IHasAlpha
             var (w, h) = FlightSize(device.Width, b);
             var image = TileBodyImageCache.ForCurrentRun.Get(body, icon, w, h, filter is null ? tint : SKColors.White);
             LastImage = image;
-            if (upright)
-                canvas.DrawImage(image, new SKRect(0, 0, w, h), device, FlightSampling, paint);
-            else
-            {
-                // Turned (a shuffle): draw through the full matrix.
-                canvas.SetMatrix(m);
-                canvas.Save();
-                canvas.Translate(0, b.Y + b.YMax);
-                canvas.Scale(1, -1);
-                canvas.DrawImage(image, new SKRect(0, 0, w, h), new SKRect(b.X, b.Y, b.XMax, b.YMax), FlightSampling, paint);
-                canvas.Restore();
-            }
+            DrawFiltered(canvas, image, m, device, upright, FlightSampling, paint);
             paint.ColorFilter = null;
         }
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// The tile in a still drawn apart from the frames (the small one blurred behind a level's end): filtered from
+    /// the white picture of the power of two at or above its size, tinted as it is drawn, so stills at any board's
+    /// scale share a few pictures instead of rasterising every icon again at each one's size. It leaves the size it
+    /// rests at untouched, so the next frame still finds the tile at rest.
+    /// </summary>
+    private void DrawStill(SKCanvas canvas, SKMatrix m, SKRect device, Sprite body, Sprite? icon, SKColor tint, SKPaint paint, bool upright)
+    {
+        if (!canvas.DeviceClipBounds.IntersectsWith(SKRectI.Ceiling(device)))
+            return;
+        canvas.Save();
+        canvas.ResetMatrix();
+        using var filter = tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        paint.ColorFilter = filter;
+        var (w, h) = SizeStep(device.Width, LocalBounds, 1f);
+        var image = TileBodyImageCache.ForCurrentRun.Get(body, icon, w, h, SKColors.White);
+        DrawFiltered(canvas, image, m, device, upright, StillSampling, paint);
+        paint.ColorFilter = null;
+        canvas.Restore();
+    }
+
+    private void DrawFiltered(SKCanvas canvas, SKImage image, SKMatrix m, SKRect device, bool upright, SKSamplingOptions sampling, SKPaint paint)
+    {
+        var whole = new SKRect(0, 0, image.Width, image.Height);
+        if (upright)
+        {
+            canvas.DrawImage(image, whole, device, sampling, paint);
+            return;
+        }
+        // Turned (a shuffle): draw through the full matrix.
+        var b = LocalBounds;
+        canvas.SetMatrix(m);
+        canvas.Save();
+        canvas.Translate(0, b.Y + b.YMax);
+        canvas.Scale(1, -1);
+        canvas.DrawImage(image, whole, new SKRect(b.X, b.Y, b.XMax, b.YMax), sampling, paint);
         canvas.Restore();
     }
 
@@ -108,11 +142,13 @@ public sealed class TileBodyRenderer : Renderer, IHasAlpha
     /// The picture size for a tile shown <paramref name="deviceWidth"/> pixels wide: the size step at or above it,
     /// at most <see cref="MaxFlightPixels"/>, in the body's own proportions, so a flight reuses a handful of pictures.
     /// </summary>
-    internal static (int Width, int Height) FlightSize(float deviceWidth, WorldRect bounds)
+    internal static (int Width, int Height) FlightSize(float deviceWidth, WorldRect bounds) => SizeStep(deviceWidth, bounds, FlightStepsPerOctave);
+
+    private static (int Width, int Height) SizeStep(float deviceWidth, WorldRect bounds, float stepsPerOctave)
     {
         var width = Math.Clamp(MathF.Abs(deviceWidth), MinFlightPixels, MaxFlightPixels);
-        var step = MathF.Ceiling((MathF.Log2(width) * FlightStepsPerOctave) - 1e-4f);
-        width = MathF.Min(MaxFlightPixels, MathF.Pow(2f, step / FlightStepsPerOctave));
+        var step = MathF.Ceiling((MathF.Log2(width) * stepsPerOctave) - 1e-4f);
+        width = MathF.Min(MaxFlightPixels, MathF.Pow(2f, step / stepsPerOctave));
         var w = (int)MathF.Ceiling(width);
         var h = Math.Max(1, (int)MathF.Round(w * bounds.Height / bounds.Width));
         return (w, h);
