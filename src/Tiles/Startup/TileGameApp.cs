@@ -47,6 +47,7 @@ public sealed class TileGameApp : IApp
         FrontNavigation.Content = node;
         FrontNavigation.NativePopups = new PlatformNativePopups();
         run.Scenes.DontDestroyOnLoad(canvas.GameObject);
+        run.Scenes.DontDestroyOnLoad(Ads.AdBlockerObject.Build().GameObject);
 
         // Screen lookups read their per-skin lists from content; "{SkinId}" addresses resolve to the active skin.
         UI.Templates.ScreenTemplateContainers.Install(run);

@@ -117,4 +117,25 @@ public sealed class FloorAndSlotTests : IDisposable
         var reread = Newtonsoft.Json.JsonConvert.DeserializeObject<SessionStats>(File.ReadAllText(Path.Combine(Quorvex.Platform.Storage.PersistentData.DataPath, "AdStats", "Session.json")))!;
         Assert.Equal(1, reread.GameEndWinCount);
     }
+
+    [Fact]
+    public void The_day_and_session_files_keep_their_members_in_their_stored_order()
+    {
+        using var run = new AdsRun(fixture, Configs.Single("dummy").Replace("\"max\"", "\"dummy\""));
+        run.Start();
+        run.Step(3);
+        ((Quorvex.Ads.Fake.DummyAdProvider)run.Manager.PrimaryProvider!).DebugLoadInterstitial("int_1", new Quorvex.Ads.Core.AdInfo { Revenue = 0.0025 });
+        var shown = run.Manager.ShowInterstitial(Placements.AlwaysShowId);
+        Assert.True(run.StepUntil(() => shown.Task.IsCompleted));
+
+        static string[] Members(string file) => [.. Newtonsoft.Json.Linq.JObject.Parse(File.ReadAllText(Path.Combine(Quorvex.Platform.Storage.PersistentData.DataPath, "AdStats", file))).Properties().Select(p => p.Name)];
+        Assert.Equal(["interstitial_impression_count", "rewarded_video_impression_count", "banner_impression_count", "day", "session_count",
+            "game_start_count", "interstitial_revenues", "rewarded_video_revenues"], Members("Day.json"));
+        Assert.Equal(["interstitial_opportunity_count", "rewarded_video_opportunity_count", "interstitial_impression_count", "rewarded_video_impression_count",
+            "banner_impression_count", "session_resume_fresh_count", "session_resume_background_count", "last_interstitial_finished_timestamp",
+            "last_rewarded_video_finished_timestamp", "last_interstitial_length", "last_rewarded_video_length", "total_interstitial_length",
+            "total_rewarded_video_length", "interstitial_click_count", "rewarded_video_click_count", "interstitial_close_count", "rewarded_video_close_count",
+            "interstitial_revenues", "rewarded_video_revenues", "total_game_length", "game_end_win_count", "game_end_lose_count", "game_end_other_count",
+            "game_end_win_streak_count", "game_end_lose_streak_count"], Members("Session.json"));
+    }
 }

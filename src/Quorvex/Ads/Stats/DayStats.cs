@@ -6,12 +6,12 @@ namespace Quorvex.Ads.Stats;
 [JsonObject(MemberSerialization.OptIn)]
 public sealed class DayStats : PeriodStats
 {
-    [JsonProperty("day")]
+    [JsonProperty("day", Order = 20)]
     public int Day = -1;
 
-    [JsonProperty("session_count")]
+    [JsonProperty("session_count", Order = 21)]
     public int SessionCount;
 
-    [JsonProperty("game_start_count")]
+    [JsonProperty("game_start_count", Order = 22)]
     public int GameStartCount;
 }

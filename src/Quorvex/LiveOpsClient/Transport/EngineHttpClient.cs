@@ -45,7 +45,8 @@ public sealed class EngineHttpClient(Uri? baseUri, ILiveOpsLogger logger) : IHtt
         var upload = method is HttpMethod.POST or HttpMethod.PUT ? Encoding.UTF8.GetBytes(json) : null;
         var exchange = await WebExchange.SendAsync(address, verb, upload);
         var elapsed = (Time.UtcNow - result.RequestStartTime).TotalMilliseconds.ToString(CultureInfo.InvariantCulture);
-        var isDone = !exchange.IsNetworkError;
+        // The exchange has been awaited to its end, so it is done, whether or not the network failed.
+        const bool isDone = true;
         logger.Log($"[QVXLiveOps][Http] Response {verb} \"{address}\" {exchange.ResponseCode} isDone: {isDone} isError: {exchange.IsNetworkError} time: {elapsed} ms\n{LoggedBody.Unparsed(exchange.Text)}\n");
         result.HttpStatusCode = exchange.ResponseCode;
         if (exchange.IsNetworkError)

@@ -61,7 +61,7 @@ public class LiveOpsGameEndFlowPresenter(NavigationContainer navigationContainer
             var step = expected.IsGoalCompleted ? expected.AmountToClaim : remaining;
             remaining = expected.RemainingAmountToGive;
             if (!GameEndFlowSkip.IsSkipPressed && liveOpsEventProgressBar is not null)
-                await liveOpsEventProgressBar.UpdateProgress(start, start + step);
+                await liveOpsEventProgressBar.UpdateProgress(GameEndFlowSkip.Token, start, start + step, false);
             start = 0;
             var info = expected.IsGoalCompleted ? liveOpsEventRewardsProcessor.GetGoalRewardToGiveInfo(activeEvent) : null;
             if (info is { IsEmptyOrError: false })

@@ -198,7 +198,7 @@ public sealed class LiveOpsGameEndFlowLeaderboardWidgetScreen : BaseGameEndFlowS
         if (skip.IsCancellationRequested)
             return;
         FlyingIconSceneObject?.SetActive(true);
-        await Wait.Delay((int)((FlyingIconAnimation?.Length ?? 0f) * 1.1f * 1000f), cancellation: skip);
+        await Wait.Delay(Wait.ToMilliseconds((FlyingIconAnimation?.Length ?? 0f) * 1.1f), cancellation: skip);
         await Wait.Delay(StepPauseMilliseconds, cancellation: skip);
         var name = playerIndex >= 0 ? leaderboardParticipants[playerIndex].ParticipantName : null;
         var progress = playerIndex >= 0 ? leaderboardParticipants[playerIndex].Progress : 0;
@@ -224,13 +224,13 @@ public sealed class LiveOpsGameEndFlowLeaderboardWidgetScreen : BaseGameEndFlowS
             Tweens.To(() => scroll.NormalizedPosition.Y, y => scroll.NormalizedPosition = new Vector2(scroll.NormalizedPosition.X, y), target, normalizedTime)
                 .SetEase(scrollEase).SetLink(skip);
         }
-        await Wait.Delay((int)(normalizedTime * ScrollWaitFactor * 1000f), cancellation: skip);
+        await Wait.Delay(Wait.ToMilliseconds(normalizedTime * ScrollWaitFactor), cancellation: skip);
         LeaderboardCoverPlayerRowElement?.Setup(currentRankIndex + 1, name, progress, LiveOpsLeaderboardRowElementStates.CurrentPlayer, true);
         if (previousRankIndex >= AnimationCutOffIndex && amountOfRowsMoved > 1 && LeaderboardRowElements[currentRankIndex].LayoutElement is { } element)
             Tweens.To(() => element.MinHeight, h => element.MinHeight = h, rowElementMinHeight, RowReopenSeconds).SetLink(skip);
         if (cover is not null)
             cover.TweenScale(1f, ResizeTimming).SetEase(scaleEase).SetLink(skip);
-        await Wait.Delay((int)(ResizeTimming * 1000f), cancellation: skip);
+        await Wait.Delay(Wait.ToMilliseconds(ResizeTimming), cancellation: skip);
         await Wait.Delay(AnimationBufferEndInMiliseconds, cancellation: skip);
     }
 

@@ -5,7 +5,8 @@ namespace Tiles.LiveOpsEvents.Model;
 
 /// <summary>
 /// Renames the stored "objectives" to "activities" once, over the whole text of each kind's file, as the stored
-/// form changed; the loader waits for it before it reads anything.
+/// form changed; the loader waits for it before it reads anything. The text goes back as every stored file does, so
+/// a stop mid-write leaves the old file, which the next start migrates again.
 /// </summary>
 public sealed class LiveOpsSavedDataMigration : IInitializable
 {
@@ -33,6 +34,6 @@ public sealed class LiveOpsSavedDataMigration : IInitializable
         var text = File.ReadAllText(path);
         if (text.Length == 0)
             return;
-        File.WriteAllText(path, text.Replace("objectives", "activities", StringComparison.Ordinal), System.Text.Encoding.UTF8);
+        Quorvex.Platform.Json.JSON.WriteTextToFile(path, text.Replace("objectives", "activities", StringComparison.Ordinal));
     }
 }

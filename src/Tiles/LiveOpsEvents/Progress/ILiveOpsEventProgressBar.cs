@@ -7,4 +7,7 @@ public interface ILiveOpsEventProgressBar
     RectTransform? ChestAnimationAnchor { get; }
 
     Task UpdateProgress(int from, int to);
+
+    /// <summary>A cancelled token cuts the fill short: the bar jumps to its end.</summary>
+    Task UpdateProgress(CancellationToken cancellationToken, int from, int to, bool isGoalCompleted);
 }

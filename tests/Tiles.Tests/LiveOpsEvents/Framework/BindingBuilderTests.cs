@@ -58,7 +58,10 @@ public sealed class BindingBuilderTests
         var migration = new LiveOpsSavedDataMigration();
         migration.Initialize();
         Assert.True(migration.MigrationFinished);
-        Assert.Equal("{\"value\":{\"1\":{\"activities\":[],\"note\":\"activities\"}}}", File.ReadAllText(path));
+        rig.Platform.Step(1);
+        // Written as every stored file is: replaced whole, with the twin that a torn file is read back from.
+        const string migrated = "{\"value\":{\"1\":{\"activities\":[],\"note\":\"activities\"}}}";
+        Assert.Equal((migrated, migrated), (File.ReadAllText(path), File.ReadAllText(path + Quorvex.Platform.Json.JSON.TempSuffix)));
         Assert.Equal(3, SimpleStorage.Instance.Load(LiveOpsSavedDataMigration.ApiVersionKey, 0));
 
         File.WriteAllText(path, "{\"objectives\":1}");

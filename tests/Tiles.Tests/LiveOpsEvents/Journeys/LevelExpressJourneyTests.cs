@@ -231,6 +231,28 @@ public sealed class LevelExpressJourneyTests
     }
 
     [Fact]
+    public void A_skip_while_the_bar_fills_puts_the_bar_at_its_end_at_once()
+    {
+        FromTheIntroduction(new HarnessOptions { LiveOpsEventKinds = LevelExpressOnly, ClassicWinScreen = true }, winFlowV3: false, (box, intro, events) =>
+        {
+            var harness = box.Value!;
+            var coins = IntoLevelFifteenAtFourOfFive(harness, intro, events);
+            PlayToVictory(harness);
+            var screen = harness.WaitFor<LiveOpsGameEndFlowScreen>(maxFrames: 60 * 40);
+            var animator = harness.InRun(() => screen.GameObject.GetComponentsInChildren<Tiles.LiveOpsEvents.Progress.LiveOpsEventProgressBar>().Single().ProgressBarAnimator!);
+            var (fourOfFive, full) = harness.InRun(() => (animator.Remap(0.8f), animator.Remap(1f)));
+            // The fill from four of five has begun: the first frame of its slide.
+            harness.Until(() => animator.Slider!.Value > fourOfFive + 1e-4f, "the bar to start filling", 60 * 20);
+            Assert.True(harness.InRun(() => animator.Slider!.Value) < full - 0.05f, "caught the fill at its start");
+
+            harness.Click(harness.InRun(() => AppHarness.Descendants(screen.GameObject).First(o => o.Name == "SkipButton" && o.ActiveInHierarchy)));
+            Assert.Equal(full, harness.InRun(() => animator.Slider!.Value), 4);
+            Journey.WaitForWinButtons(harness);
+            AssertFirstStopPaid(harness, coins);
+        });
+    }
+
+    [Fact]
     public void Finishing_the_last_goal_logs_Event_Complete_and_the_next_level_express_starts_with_its_introduction()
     {
         // A second level express runs this week beside the first, waiting its turn.

@@ -21,9 +21,10 @@ public sealed class LeaderboardParticipantsTests
     [InlineData(20, 0, 14, 0, 15)]
     // Three and a half days: the fourth day would pass the total; it stops there.
     [InlineData(84, 3, 11, 0, 30)]
-    // West of UTC the window is the device's local hours.
-    [InlineData(72, 1, 22, -8, 15)]
-    public void A_bots_score_follows_its_local_window_and_never_passes_its_total(int eventHours, int day, int utcHour, int zoneHours, int expected)
+    // The device's zone moves neither the bot's days nor its window: both are read in UTC, as the event's dates are.
+    [InlineData(72, 1, 22, -8, 20)]
+    [InlineData(72, 0, 12, 14, 2)]
+    public void A_bots_score_follows_its_utc_window_and_never_passes_its_total(int eventHours, int day, int utcHour, int zoneHours, int expected)
     {
         var clock = new LeaderboardRig.LocalClock(TimeSpan.FromHours(zoneHours)) { CurrentUtcDateTime = Midnight.AddDays(day).AddHours(utcHour) };
         var bot = new LeaderboardParticipant(true, 1, "Bo", 30, Midnight, Midnight.AddHours(eventHours), clock);
@@ -37,7 +38,7 @@ public sealed class LeaderboardParticipantsTests
     public void At_the_end_in_utc_every_bot_holds_its_total_whatever_the_devices_zone_and_scores_never_fall()
     {
         var end = Midnight.AddDays(3);
-        var clock = new LeaderboardRig.LocalClock(TimeSpan.FromHours(-8)) { CurrentUtcDateTime = end };
+        var clock = new LeaderboardRig.LocalClock(TimeSpan.FromHours(-8)) { CurrentUtcDateTime = end.AddSeconds(-1) };
         var bot = new LeaderboardParticipant(true, 1, "Bo", 30, Midnight, end, clock);
         bot.SetRandomPlayInterval(23, -1);
         bot.UpdateProgress(end.AddSeconds(-1));

@@ -63,7 +63,7 @@ public sealed class TileTvMilestoneElement : Behaviour
     {
         ElementUiState?.SetState(TileTvMilestoneElementStates.Completed);
         AnimationComponent?.Play();
-        await Wait.Delay((int)Math.Round(BlockAnimationDurationS, MidpointRounding.ToEven) * 1000);
+        await Wait.Delay(Wait.ToMilliseconds(BlockAnimationDurationS));
     }
 
     public void TestSetLocked() => ElementUiState?.SetState(TileTvMilestoneElementStates.Locked);

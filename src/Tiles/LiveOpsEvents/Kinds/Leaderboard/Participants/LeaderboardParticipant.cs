@@ -5,7 +5,8 @@ namespace Tiles.LiveOpsEvents.Kinds.Leaderboard.Participants;
 
 /// <summary>
 /// One of the leaderboard's fifty: the player (id 0) or a bot whose score follows the clock towards its total, in a
-/// daily eight-hour window of the device's local time.
+/// daily eight-hour window. The event's dates are UTC, so the clock is read in UTC too: a local reading would move a
+/// bot's days and hours by the device's zone.
 /// </summary>
 public sealed class LeaderboardParticipant(bool isBot, int id, string participantName, int botTotalProgress, DateTime eventStartTime,
     DateTime eventEndTime, IDateTimeProvider dateTimeProvider, int progress = 0)
@@ -61,7 +62,7 @@ public sealed class LeaderboardParticipant(bool isBot, int id, string participan
     /// <summary>Each day earns total/days, spread evenly over the window's hours; never more than the total.</summary>
     public int GetProgressBasedOnDailyPlaytime()
     {
-        var now = dateTimeProvider.CurrentDateTime;
+        var now = dateTimeProvider.CurrentUtcDateTime;
         var days = (int)(EventEndTime - EventStartTime).TotalDays;
         var total = (float)BotTotalProgress;
         var done = 0f;
