@@ -134,8 +134,9 @@ public static class ScrapbookParts
         bag.RaycastTarget = true;
         var tapReport = bag.GameObject.AddComponent<DailyChallengeChestToolTipAnalytics>();
         picture.ChestToolTipAnalytics = tapReport;
+        // The bag's animator alone decides how it looks, so a press tints nothing.
         var bagButton = bag.GameObject.AddComponent<Button>();
-        bagButton.TargetGraphic = bag;
+        bagButton.Transition = Transition.None;
         bagButton.OnClick.AddListener(tapReport.OnChestPressed);
         var bagAnimator = bag.GameObject.AddComponent<Animator>();
         bagAnimator.Controller = ScrapbookAnimators.Backpack();
