@@ -19,7 +19,7 @@ public sealed class TileGameHapticFeedback : ITileGameHapticFeedback, IInitializ
 
     [Inject]
     public TileGameHapticFeedback([Inject(Optional = true)] IApplicationStats? applicationStats, [Inject(Optional = true)] HapticConfigSource? configSource)
-        : this(applicationStats, HapticFeedbackFactory.Create(), (configSource ?? new HapticConfigSource()).Current)
+        : this(applicationStats, HapticFeedbackFactory.Create(), (configSource ?? new HapticConfigSource(null)).Current)
     {
     }
 

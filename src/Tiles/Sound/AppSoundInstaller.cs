@@ -11,7 +11,8 @@ public sealed class AppSoundInstaller : Installer
     public override void InstallBindings()
     {
         var c = Container;
-        c.Bind<TrackController>().FromMethod(k => BuildMusic(k)).AsSingle();
+        // Made with the container, not with the first level: the music plays from the map too.
+        c.Bind<TrackController>().FromMethod(k => BuildMusic(k)).AsSingle().NonLazy();
         c.Bind<SoundEffectPlayersContainer>().FromMethod(k => k.InstantiateTemplate(BuildEffectsObject, null).GetComponent<SoundEffectPlayersContainer>()!).AsSingle();
         c.Bind<ISoundEffectsRepository>().To<SoundEffectRepository>().AsSingle().NonLazy();
     }

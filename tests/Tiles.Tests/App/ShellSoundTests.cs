@@ -34,6 +34,26 @@ public sealed class ShellSoundTests
     }
 
     [Fact]
+    public void A_start_that_lands_at_home_plays_the_music_before_any_level()
+    {
+        var harness = AppHarness.Boot(() => new TileGameApp());
+        try
+        {
+            Journey.PastTheOpeningAtHome(harness);
+            harness = harness.Restart();
+            harness.WaitFor<Tiles.Screens.Home.HomeScreen>(maxFrames: 60 * 20);
+            harness.StepSeconds(1);
+
+            var playing = harness.InRun(() => Sources().Where(s => s.IsPlaying).Select(s => s.Clip?.Name).ToList());
+            Assert.Contains(playing, name => name?.StartsWith("chords_", StringComparison.Ordinal) == true);
+        }
+        finally
+        {
+            harness.Dispose();
+        }
+    }
+
+    [Fact]
     public void The_game_scene_uses_the_app_wide_ad_manager()
     {
         using var harness = AppHarness.Boot(() => new TileGameApp());

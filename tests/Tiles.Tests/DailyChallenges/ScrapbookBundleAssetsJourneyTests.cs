@@ -95,6 +95,22 @@ public sealed class ScrapbookBundleAssetsJourneyTests
         Assert.Contains((string)segmentTap.Payload!["element_state"]!, new[] { "active", "ad_loading", "no_ad" });
     }
 
+    [Fact]
+    public void A_tap_on_a_pictures_backpack_reports_the_scrapbooks_chest_tap()
+    {
+        using var harness = Home();
+        var events = new List<Event>();
+        harness.Do(() => Resolve<TileGameAnalytics>(harness).AddEventProcessor(new Analytics.RecordedAnalytics.Recorder(events)));
+        var screen = Open(harness);
+        var backpack = harness.InRun(() => screen.Pictures[0].BackpackReward!.Transform.Find("Backpack")!.GameObject);
+
+        harness.Click(backpack);
+        harness.Step();
+
+        var tap = Assert.Single(events, e => e.Name == "Screen_Interaction");
+        Assert.Equal(("Scrapbook", "chest"), (tap.ScreenName, tap.ArgumentValue));
+    }
+
     [Theory]
     [InlineData(DailyChallengeSegmentState.Playable, Tiles.Ads.RewardedVideo.RewardedVideoState.NoAdNoInternet, "active")]
     [InlineData(DailyChallengeSegmentState.Unlockable, Tiles.Ads.RewardedVideo.RewardedVideoState.AdReady, "active")]

@@ -1,8 +1,14 @@
 using Engine.Tests.Support;
+using Harness;
+using Newtonsoft.Json.Linq;
 using Quorvex.Haptics;
+using Quorvex.Platform.Plugins;
+using StandIns.Device;
 using Tiles.App.Config.Sections;
 using Tiles.App.Platform;
 using Tiles.Haptics;
+using Tiles.Screens.Game;
+using Tiles.Startup;
 
 namespace Tiles.Tests.Haptics;
 
@@ -39,6 +45,24 @@ public sealed class GameHapticsTests
         haptics.Trigger("tile_tap");
 
         Assert.Equal([HapticType.ImpactHeavy, HapticType.Success, HapticType.ImpactMedium, HapticType.ImpactMedium, HapticType.ImpactMedium], device.Played);
+    }
+
+    [Fact]
+    public void ATapInTheRunningGameVibratesWithTheKindTheRemoteConfigNames()
+    {
+        var options = new HarnessOptions { PrepareBackend = b => b.SetSetting("haptic", new JObject { ["tile_tap"] = "ImpactHeavy" }) };
+        using var harness = AppHarness.Boot(() => new TileGameApp(), options: options);
+        Services.PrivacyConsent.Accept(harness);
+        harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
+        harness.Until(() => harness.Resolve<IGameServer>().InitCallTask.IsCompleted && harness.TappableTiles.Count > 0, "the init call and a tile to take taps", 60 * 20);
+        // A fresh install starts with haptics off; the player switches them on.
+        harness.Do(() => harness.Resolve<ITileGameHapticFeedback>().HapticFeedbackEnabled = true);
+
+        harness.Tap(harness.TappableTiles[0]);
+        harness.Step(2);
+
+        var calls = harness.InRun(() => ((StandInHaptics)PlatformPlugins.Current.Haptics).Calls.ToList());
+        Assert.Equal($"trigger {(int)HapticType.ImpactHeavy}", calls.Last(c => c.StartsWith("trigger ", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed class PushTokenSender(IHttpClient? httpClient = null) : IPushToken
             PushToken = pushToken,
             PermissionLevel = permissionStatus.ToString(),
             Os = Platform.Plugins.PlatformPlugins.Current.Device.OperatingSystem,
-            BuildVariant = gameServer.Config?.buildVariant,
+            BuildVariant = gameServer.CurrentBuildVariant,
         };
         if (client is null)
             return;

@@ -69,6 +69,9 @@ public sealed class DailyChallengePicture : ListViewCell<DailyChallengePictureMo
 
     public DailyChallengeRewardEffect? RewardEffect { get; set; }
 
+    /// <summary>The backpack's tap report; the cell's injection reaches it, as it reaches the segments.</summary>
+    public DailyChallengeChestToolTipAnalytics? ChestToolTipAnalytics { get; set; }
+
     /// <summary>Builds one segment under a row; the template sets it.</summary>
     public Func<Transform, Vector2, DailyChallengeSegment>? SegmentTemplate { get; set; }
 
@@ -84,7 +87,12 @@ public sealed class DailyChallengePicture : ListViewCell<DailyChallengePictureMo
     public Vector3 BackpackWorldPosition => BackpackReward?.Transform.Position ?? Transform.Position;
 
     [Inject]
-    public void Inject(IInstantiator instantiator) => this.instantiator = instantiator;
+    public void Inject(IInstantiator instantiator)
+    {
+        this.instantiator = instantiator;
+        if (ChestToolTipAnalytics is not null)
+            instantiator.Inject(ChestToolTipAnalytics);
+    }
 
     /// <summary>A new model for the cell where it stands in the list.</summary>
     public void SetModel(DailyChallengePictureModel model) => SetModel(Index, model);

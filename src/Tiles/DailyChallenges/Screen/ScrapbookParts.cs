@@ -1,4 +1,5 @@
 using Engine.Particles;
+using Engine.UI.Widgets;
 using Quorvex.UI.Paths;
 using Tiles.BoardView.Effects;
 using Tiles.DailyChallenges.Art;
@@ -130,6 +131,13 @@ public static class ScrapbookParts
         picture.BackpackReward = holder;
         var bag = Kit.Image(holder, "Backpack", art.Backpack, ImageType.Simple);
         bag.RectTransform.Place(Alignment.Center, new Vector2(180, 190), Vector2.Zero);
+        bag.RaycastTarget = true;
+        var tapReport = bag.GameObject.AddComponent<DailyChallengeChestToolTipAnalytics>();
+        picture.ChestToolTipAnalytics = tapReport;
+        // The bag's animator alone decides how it looks, so a press tints nothing.
+        var bagButton = bag.GameObject.AddComponent<Button>();
+        bagButton.Transition = Transition.None;
+        bagButton.OnClick.AddListener(tapReport.OnChestPressed);
         var bagAnimator = bag.GameObject.AddComponent<Animator>();
         bagAnimator.Controller = ScrapbookAnimators.Backpack();
         var socket = Kit.Node(holder, "Socket").Place(Alignment.Bottom, new Vector2(140, 60), new Vector2(0, -22));

@@ -1,3 +1,4 @@
+using Quorvex.Analytics.Telemetry.Core;
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Quorvex.UI.Transitions;
@@ -51,6 +52,7 @@ public sealed partial class HomeScreen : UIScreen<HomeScreenIntent>, IAnalyticsS
     private DailyChallengeUnlocker? dailyChallengeUnlocker;
     private DailyChallengePopups? dailyChallengePopups;
     private INavigationHelper? navigationHelper;
+    private ITelemetryWrapper? telemetry;
 
     /// <summary>The bar with the settings and play buttons.</summary>
     public NavigationButtons? NavigationButtons { get; set; }
@@ -67,8 +69,9 @@ public sealed partial class HomeScreen : UIScreen<HomeScreenIntent>, IAnalyticsS
         [Inject(Optional = true)] MapPresenter? mapPresenter = null, [Inject(Optional = true)] MapLevelPopupsHandler? mapLevelPopupsHandler = null,
         [Inject(Optional = true)] TileGameAdManager? adManager = null, [Inject(Optional = true)] IDailyChallengeModel? dailyChallengeModel = null,
         [Inject(Optional = true)] DailyChallengeUnlocker? dailyChallengeUnlocker = null, [Inject(Optional = true)] DailyChallengePopups? dailyChallengePopups = null,
-        [Inject(Optional = true)] INavigationHelper? navigationHelper = null)
+        [Inject(Optional = true)] INavigationHelper? navigationHelper = null, [Inject(Optional = true)] ITelemetryWrapper? telemetry = null)
     {
+        this.telemetry = telemetry;
         this.dailyChallengeModel = dailyChallengeModel;
         this.dailyChallengeUnlocker = dailyChallengeUnlocker;
         this.dailyChallengePopups = dailyChallengePopups;
@@ -95,6 +98,13 @@ public sealed partial class HomeScreen : UIScreen<HomeScreenIntent>, IAnalyticsS
     }
 
     protected override void Awake() => AndroidBackClosesScreen = false;
+
+    // A start that lands on the map is playable here; the load time counts only the first report of the run.
+    protected override void Start()
+    {
+        base.Start();
+        telemetry?.ReportLoadTime();
+    }
 
     protected override void OnScreenLoaded()
     {
