@@ -45,8 +45,18 @@ public class ChaptersConfig<TChapterConfig, TGameSpecificChapterConfig>
     public LevelPackConfig? GetLevelPack(int levelNumber) =>
         LevelPackConfigs?.FirstOrDefault(p => p.From <= levelNumber && levelNumber <= p.To);
 
-    public int GetChapterIndexForLevel(int levelNumber) =>
-        Chapters?.FindIndex(c => c.LevelNumberStart <= levelNumber && levelNumber <= c.LevelNumberFinish) ?? -1;
+    /// <summary>A plain loop: the map asks this for every level of the saga as it opens.</summary>
+    public int GetChapterIndexForLevel(int levelNumber)
+    {
+        if (Chapters is not { } chapters)
+            return -1;
+        for (var i = 0; i < chapters.Count; i++)
+        {
+            if (chapters[i].LevelNumberStart <= levelNumber && levelNumber <= chapters[i].LevelNumberFinish)
+                return i;
+        }
+        return -1;
+    }
 
     public TChapterConfig? GetChapter(int levelNumber)
     {

@@ -14,6 +14,9 @@ public sealed class LevelNodesContainer : Behaviour
     public const int ghostLevels = 3;
     public const float NodeVisibilityRadius = 500f;
 
+    /// <summary>The map's first frame sees fifteen nodes or more; a node's view costs a tenth of a millisecond or more.</summary>
+    public const int NodesShownPerFrame = 4;
+
     private readonly Dictionary<int, LevelNodeModel> levelNodes = [];
     private readonly Dictionary<int, LevelNode> levelNodeViews = [];
     private readonly TaskCompletionSource<bool> shown = new();
@@ -26,6 +29,8 @@ public sealed class LevelNodesContainer : Behaviour
     private TileGameAnalytics? analytics;
     private LevelNodePool? pool;
     private CullingGroup? cullingGroup;
+    private CullingBacklog? backlog;
+    private bool seen;
     private int minLevel;
 
     public Transform? container { get; set; }
@@ -38,6 +43,7 @@ public sealed class LevelNodesContainer : Behaviour
 
     public IReadOnlyDictionary<int, LevelNode> LevelNodeViews => levelNodeViews;
 
+    /// <summary>Completes once a node has come into sight and every node reported in sight so far has its view.</summary>
     public Task<bool> ShownTask => shown.Task;
 
     public void Init(ProgressionMapModel model, ProgressionMapSettings settings, ProgressionMapHelper helper, ITileGameChapterLevelManager levelManager,
@@ -56,6 +62,7 @@ public sealed class LevelNodesContainer : Behaviour
 
     public void CreateLevelNodes(int firstLevel, int segmentCount, int firstVisibleSegmentIndex, int lastVisibleSegmentIndex, bool createGhostNodes)
     {
+        backlog?.Drop();
         levelNodes.Clear();
         levelNodeViews.Clear();
         minLevel = firstLevel;
@@ -66,22 +73,26 @@ public sealed class LevelNodesContainer : Behaviour
             return;
         var reached = mapModel.Level - mapModel.UnlockedLevels;
         var previousOffset = -1f;
-        var levelsCount = chapterLevelManager?.ChaptersConfig?.LevelsCount ?? mapModel.MaxLevel;
+        var chapters = chapterLevelManager?.ChaptersConfig;
+        var levelsCount = chapters?.LevelsCount ?? mapModel.MaxLevel;
+        // The whole saga is modelled here, a thousand levels or more, in the frame that opens the map.
+        levelNodes.EnsureCapacity(count);
         for (var i = 0; i < count; i++)
         {
             var n = firstLevel + i;
             var s = mapHelper.GetGlobalSegmentIndex(n);
             var p = mapHelper.GetLevelLocalPosition(n);
             var d = mapHelper.GetNormalisedOffset(n);
+            var chapter = chapters?.GetChapter(n);
             var node = new LevelNodeModel(n)
             {
                 Offset = d,
                 Position = p + new Vector3(0, (s - firstVisibleSegmentIndex - ((segmentCount - 1) / 2f)) * mapSettings.segmentSize.Y, 0),
                 OffsetFromCenter = -p,
-                IsEndOfChapter = mapModel.Themes.Any(t => t.EndLevel == n),
-                IsStartOfChapter = mapModel.Themes.Any(t => t.StartLevel == n),
-                Chapter = chapterLevelManager?.ChaptersConfig?.GetChapter(n),
-                ChapterLevelConfig = chapterLevelManager?.ChaptersConfig?.GetChapterLevelConfig(n),
+                IsEndOfChapter = IsThemeEnd(n),
+                IsStartOfChapter = IsThemeStart(n),
+                Chapter = chapter,
+                ChapterLevelConfig = chapter?.GetChapterLevelConfig(n),
                 IsChapterLocked = IsLevelNodeChapterLocked(n),
                 AttractAttention = false,
             };
@@ -129,8 +140,9 @@ public sealed class LevelNodesContainer : Behaviour
     public void InitializeLevelNodeCullingGroup()
     {
         cullingGroup?.Dispose();
+        backlog?.Flush();
         cullingGroup = new CullingGroup { TargetCamera = mapSettings?.mapCameraController?.Camera };
-        cullingGroup.StateChanged += OnVisibilityChanged;
+        cullingGroup.StateChanged += Backlog.Report;
         cullingGroup.SetBoundingSpheres(levelNodes.Values.Select(n => new BoundingSphere(n.Position, NodeVisibilityRadius)).ToArray());
     }
 
@@ -138,6 +150,7 @@ public sealed class LevelNodesContainer : Behaviour
     {
         cullingGroup?.Dispose();
         cullingGroup = null;
+        backlog?.Drop();
         foreach (var view in levelNodeViews.Values)
             pool?.Despawn(view);
         levelNodeViews.Clear();
@@ -173,7 +186,8 @@ public sealed class LevelNodesContainer : Behaviour
         var level = minLevel + change.Index;
         if (change.HasBecomeVisible)
         {
-            shown.TrySetResult(true);
+            seen = true;
+            OnDrained();
             if (!levelNodes.TryGetValue(level, out var node))
                 throw new InvalidOperationException($"A node became visible for level {level}, which has no model.");
             if (pool is null || levelNodeViews.ContainsKey(level))
@@ -199,6 +213,34 @@ public sealed class LevelNodesContainer : Behaviour
         if (n < mapModel.Level)
             return LevelNodeStates.Default;
         return n == mapModel.Level ? LevelNodeStates.Current : LevelNodeStates.Locked;
+    }
+
+    private CullingBacklog Backlog => backlog ??= new CullingBacklog(NodesShownPerFrame, OnVisibilityChanged, OnDrained, this);
+
+    private void OnDrained()
+    {
+        if (seen && (backlog?.IsEmpty ?? true))
+            shown.TrySetResult(true);
+    }
+
+    private bool IsThemeEnd(int level)
+    {
+        foreach (var theme in mapModel!.Themes)
+        {
+            if (theme.EndLevel == level)
+                return true;
+        }
+        return false;
+    }
+
+    private bool IsThemeStart(int level)
+    {
+        foreach (var theme in mapModel!.Themes)
+        {
+            if (theme.StartLevel == level)
+                return true;
+        }
+        return false;
     }
 
     private void OnNodeClicked(LevelNode view) => LevelClicked?.Invoke(view.Level);

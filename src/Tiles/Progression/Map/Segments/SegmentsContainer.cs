@@ -8,6 +8,9 @@ namespace Tiles.Progression.Map.Segments;
 /// </summary>
 public sealed class SegmentsContainer : Behaviour
 {
+    /// <summary>A segment made and shown costs about a millisecond; the map's first frame sees four or five.</summary>
+    public const int SegmentsShownPerFrame = 1;
+
     private readonly List<MapSegmentModel> models = [];
     private readonly Dictionary<int, MapSegment> segments = [];
     private readonly TaskCompletionSource<bool> shown = new();
@@ -16,9 +19,12 @@ public sealed class SegmentsContainer : Behaviour
     private ProgressionMapSettings? mapSettings;
     private BackgroundsContainer? backgroundsContainer;
     private CullingGroup? cullingGroup;
+    private CullingBacklog? backlog;
+    private bool seen;
 
     public Transform? container { get; set; }
 
+    /// <summary>Completes once a segment has come into sight and every segment reported in sight so far is shown.</summary>
     public Task<bool> ShownTask => shown.Task;
 
     public IReadOnlyList<MapSegmentModel> Models => models;
@@ -64,8 +70,9 @@ public sealed class SegmentsContainer : Behaviour
             previous = current;
         }
         cullingGroup?.Dispose();
+        backlog?.Drop();
         cullingGroup = new CullingGroup { TargetCamera = mapSettings.mapCameraController?.Camera };
-        cullingGroup.StateChanged += OnVisibilityChanged;
+        cullingGroup.StateChanged += Backlog.Report;
         var radius = MathF.Max(mapSettings.segmentSize.X, mapSettings.segmentSize.Y);
         cullingGroup.SetBoundingSpheres(models.Select(m => new BoundingSphere(m.Position, radius)).ToArray());
     }
@@ -87,7 +94,8 @@ public sealed class SegmentsContainer : Behaviour
         }
         if (change.HasBecomeVisible)
         {
-            shown.TrySetResult(true);
+            seen = true;
+            OnDrained();
             segment.ShowElements();
         }
         else if (change.HasBecomeInvisible)
@@ -100,6 +108,7 @@ public sealed class SegmentsContainer : Behaviour
     {
         if (!destroyExisting)
             return;
+        backlog?.Drop();
         foreach (var segment in segments.Values)
         {
             segment.HideElements();
@@ -113,6 +122,7 @@ public sealed class SegmentsContainer : Behaviour
     {
         cullingGroup?.Dispose();
         cullingGroup = null;
+        backlog?.Drop();
     }
 
     protected override void OnDestroy() => DisposeLevelNodeCullingGroup();
@@ -149,6 +159,14 @@ public sealed class SegmentsContainer : Behaviour
         var p = element.Transform.Position;
         var reach = MathF.Max(renderer.Size.X, renderer.Size.Y) * MathF.Max(element.Transform.LocalScale.X, 1f);
         renderer.Enabled = p.X + reach >= view.X && p.X - reach <= view.XMax && p.Y + reach >= view.Y && p.Y - reach <= view.YMax;
+    }
+
+    private CullingBacklog Backlog => backlog ??= new CullingBacklog(SegmentsShownPerFrame, OnVisibilityChanged, OnDrained, this);
+
+    private void OnDrained()
+    {
+        if (seen && (backlog?.IsEmpty ?? true))
+            shown.TrySetResult(true);
     }
 
     private ThemeBackgroundModel? Background(float y) => backgroundsContainer?.GetThemeBackgroundAtPosition(new Vector3(0, y, 0));
