@@ -97,6 +97,24 @@ public sealed class LeaderboardParticipantsTests
         Assert.Equal(ahead, rig.Mechanics.GetSortedParticipants().ToList().FindIndex(p => !p.IsBot));
     }
 
+    [Fact]
+    public void Saves_within_one_frame_still_store_each_change_and_store_again_after_a_clear()
+    {
+        using var rig = new LeaderboardRig();
+        rig.Names.BotNames = [.. Enumerable.Range(0, 70).Select(i => "Bot" + i)];
+        rig.Mechanics.CreateParticipantList(true);
+        var key = LeaderboardMechanics.SavedDataKeyFor(1);
+        int? StoredScore() => SimpleStorage.Instance.Load<List<LeaderboardParticipantData>>(key)?[0].ParticipantCurrentProgress;
+
+        rig.Mechanics.SetPlayerProgress(7);
+        rig.Mechanics.SaveParticipantData();
+        Assert.Equal(7, StoredScore());
+        rig.Mechanics.ClearSavedData();
+        Assert.Null(StoredScore());
+        rig.Mechanics.SaveParticipantData();
+        Assert.Equal(7, StoredScore());
+    }
+
     [Theory]
     [InlineData("{\"bots_number\":48,\"minimum_range\":100,\"maximum_range\":100}", false)]
     [InlineData("{\"bots_number\":50,\"minimum_range\":100,\"maximum_range\":100}", false)]

@@ -39,6 +39,7 @@ public sealed class LeaderboardMechanics(
         [new(20, 1, 5), new(20, 6, 10), new(6, 11, 20), new(3, 22, 31)];
 
     private LeaderboardParticipant[]? participants;
+    private (long Frame, string Key, List<LeaderboardParticipantData> Data)? lastSaved;
 
     public event Action? PlayerProgressUpdated;
 
@@ -198,11 +199,35 @@ public sealed class LeaderboardMechanics(
     public void SaveParticipantData()
     {
         IReadOnlyList<LeaderboardParticipant> list = participants ?? GetFakeParticipants();
-        storage.Save(SavedDataKey(), list.Select(LeaderboardParticipantData.From).ToList());
+        var key = SavedDataKey();
+        var frame = Engine.Loop.Time.FrameCount;
+        // A screen's fill, its analytics and the ranks it asks for save the same standings several times in one
+        // frame: what the frame already wrote unchanged stands, and a change or a delete writes again.
+        if (lastSaved is { } last && last.Frame == frame && string.Equals(last.Key, key, StringComparison.Ordinal) && Unchanged(last.Data, list))
+            return;
+        var data = list.Select(LeaderboardParticipantData.From).ToList();
+        storage.Save(key, data);
+        lastSaved = (frame, key, data);
+    }
+
+    private static bool Unchanged(List<LeaderboardParticipantData> saved, IReadOnlyList<LeaderboardParticipant> list)
+    {
+        if (saved.Count != list.Count)
+            return false;
+        for (var i = 0; i < saved.Count; i++)
+        {
+            var (was, now) = (saved[i], list[i]);
+            if (was.Id != now.Id || was.IsBot != now.IsBot || was.ParticipantCurrentProgress != now.Progress || was.ParticipantTotalProgress != now.BotTotalProgress
+                || !string.Equals(was.BotName, now.ParticipantName, StringComparison.Ordinal)
+                || was.DailyPlayTimeStartHour != now.DailyPlayTimeStartHour || was.DailyPlayTimeEndHour != now.DailyPlayTimeEndHour)
+                return false;
+        }
+        return true;
     }
 
     public void ClearSavedData()
     {
+        lastSaved = null;
         if (AppVersionChanged && storage.Load<List<LeaderboardParticipantData>>(ParticipantsSavedDataKeyOld) is not null)
             storage.Delete(ParticipantsSavedDataKeyOld);
         storage.Delete(SavedDataKey());
