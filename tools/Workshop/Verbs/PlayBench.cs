@@ -34,6 +34,8 @@ public static class PlayBench
         long heapAtLast = 0;
         long residentAtFirst = 0;
         long residentAtLast = 0;
+        var residentPartsAtFirst = string.Empty;
+        var residentPartsAtLast = string.Empty;
         var picturesAtFirst = string.Empty;
         var picturesAtLast = string.Empty;
         long? jittedAfterFirst = null;
@@ -93,6 +95,7 @@ public static class PlayBench
                 {
                     heapAtFirst = GC.GetTotalMemory(forceFullCollection: true);
                     residentAtFirst = Resident();
+                    residentPartsAtFirst = ResidentParts();
                     picturesAtFirst = Pictures(harness);
                     threadBytesAtFirst = GC.GetAllocatedBytesForCurrentThread();
                     collectionsAtFirst = GC.CollectionCount(0);
@@ -105,6 +108,7 @@ public static class PlayBench
                 {
                     heapAtLast = GC.GetTotalMemory(forceFullCollection: true);
                     residentAtLast = Resident();
+                    residentPartsAtLast = ResidentParts();
                     picturesAtLast = Pictures(harness);
                     threadBytesAtLast = GC.GetAllocatedBytesForCurrentThread();
                     collectionsAtLast = GC.CollectionCount(0);
@@ -241,6 +245,7 @@ public static class PlayBench
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# heap {heapAtFirst / 1048576.0:0.0} MB at level {FirstLevel}, {heapAtLast / 1048576.0:0.0} MB at level {LastLevel}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"rss_growth_percent {(residentAtLast - residentAtFirst) * 100.0 / Math.Max(1, residentAtFirst):0.0}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# resident {residentAtFirst / 1048576.0:0.0} MB at level {FirstLevel}, {residentAtLast / 1048576.0:0.0} MB at level {LastLevel}"));
+        output.WriteLine($"# resident at level {FirstLevel}: {residentPartsAtFirst}; at level {LastLevel}: {residentPartsAtLast}");
         output.WriteLine($"# native pictures at level {FirstLevel}: {picturesAtFirst}; at level {LastLevel}: {picturesAtLast}");
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"jit_methods_in_play {jittedAfterFirst ?? 0}"));
         // Tiering's background recompiles and the off-loop workers count here too, though no frame waits for them.
@@ -260,6 +265,23 @@ public static class PlayBench
     {
         using var process = System.Diagnostics.Process.GetCurrentProcess();
         return process.WorkingSet64;
+    }
+
+    /// <summary>What the resident memory is made of, so a change in it can be laid at the right door: the system's split of
+    /// it (anonymous, mapped files, shared memory, which holds compiled code where writable code is mapped apart), the
+    /// collector's committed memory against its heap, and the compiler's methods.</summary>
+    private static string ResidentParts()
+    {
+        var gc = GC.GetGCMemoryInfo(GCKind.Any);
+        var split = File.Exists("/proc/self/status")
+            ? string.Join(", ", File.ReadLines("/proc/self/status")
+                .Where(line => line.StartsWith("RssAnon:", StringComparison.Ordinal) || line.StartsWith("RssFile:", StringComparison.Ordinal) || line.StartsWith("RssShmem:", StringComparison.Ordinal))
+                .Select(line => line.Split(':', 2) is [var name, var kb] && long.TryParse(kb.Trim().Split(' ')[0], CultureInfo.InvariantCulture, out var value)
+                    ? string.Create(CultureInfo.InvariantCulture, $"{name[3..].ToLowerInvariant()} {value / 1024.0:0.0} MB")
+                    : line)) + ", "
+            : string.Empty;
+        return split + string.Create(CultureInfo.InvariantCulture,
+            $"collector {gc.TotalCommittedBytes / 1048576.0:0.0} MB committed for a {gc.HeapSizeBytes / 1048576.0:0.0} MB heap, {JitInfo.GetCompiledMethodCount(currentThread: false)} methods compiled");
     }
 
     private static string Parts(FrameProfile profile) =>

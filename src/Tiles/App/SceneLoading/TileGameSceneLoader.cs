@@ -84,8 +84,9 @@ public sealed class TileGameSceneLoader(
         await LoadSceneInternal(sceneName, LoadSceneMode.Additive);
         // Behind the cover, in the frame that built the scene, one full collection: the scene's new objects leave the
         // young generations here, not in play's first young collection, which would move them all and hold a frame
-        // for 25 ms or more.
-        GC.Collect();
+        // for 25 ms or more. Compacting, it also hands back the free memory the collector kept for the old scene's
+        // garbage, which otherwise stays resident and piles up from scene to scene.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         // What the old scene freed natively goes back to the system while the cover stands, off the loop; nothing
         // waits for it (where the allocator cannot be asked it does nothing).
         OffLoopWork.ForCurrentRun.Run(NativeHeapTrim.Run).Forget("returning the C heap's free pages");
