@@ -41,12 +41,17 @@ public sealed class EngineHttpClient(Uri? baseUri, ILiveOpsLogger logger) : IHtt
             logger.Log(exception.ToString());
             return result;
         }
-        logger.Log($"[QVXLiveOps][Http] Request {verb} \"{address}\"\n{json}\n");
+        // The request and its answer are written out only for a log that keeps them: a body is a few kilobytes.
+        if (logger.Enabled)
+            logger.Log($"[QVXLiveOps][Http] Request {verb} \"{address}\"\n{json}\n");
         var upload = method is HttpMethod.POST or HttpMethod.PUT ? Encoding.UTF8.GetBytes(json) : null;
         var exchange = await WebExchange.SendAsync(address, verb, upload);
-        var elapsed = (Time.UtcNow - result.RequestStartTime).TotalMilliseconds.ToString(CultureInfo.InvariantCulture);
         var isDone = !exchange.IsNetworkError;
-        logger.Log($"[QVXLiveOps][Http] Response {verb} \"{address}\" {exchange.ResponseCode} isDone: {isDone} isError: {exchange.IsNetworkError} time: {elapsed} ms\n{LoggedBody.Unparsed(exchange.Text)}\n");
+        if (logger.Enabled)
+        {
+            var elapsed = (Time.UtcNow - result.RequestStartTime).TotalMilliseconds.ToString(CultureInfo.InvariantCulture);
+            logger.Log($"[QVXLiveOps][Http] Response {verb} \"{address}\" {exchange.ResponseCode} isDone: {isDone} isError: {exchange.IsNetworkError} time: {elapsed} ms\n{LoggedBody.Unparsed(exchange.Text)}\n");
+        }
         result.HttpStatusCode = exchange.ResponseCode;
         if (exchange.IsNetworkError)
         {
