@@ -209,7 +209,9 @@ public sealed class LiveOps
     /// <summary>The value travels with the next request.</summary>
     public void SetAttribute<T>(string key, T value)
     {
-        Started(logger).Log("[QVXLiveOps] Attribute \"" + key + "\" -> " + JsonConvert.SerializeObject(value));
+        var log = Started(logger);
+        if (log.Enabled)
+            log.Log("[QVXLiveOps] Attribute \"" + key + "\" -> " + JsonConvert.SerializeObject(value));
         Started(liveOpsUser).SetAttribute(key, value);
     }
 

@@ -41,13 +41,18 @@ public sealed class EngineHttpClient(Uri? baseUri, ILiveOpsLogger logger) : IHtt
             logger.Log(exception.ToString());
             return result;
         }
-        logger.Log($"[QVXLiveOps][Http] Request {verb} \"{address}\"\n{json}\n");
+        // The request and its answer are written out only for a log that keeps them: a body is a few kilobytes.
+        if (logger.Enabled)
+            logger.Log($"[QVXLiveOps][Http] Request {verb} \"{address}\"\n{json}\n");
         var upload = method is HttpMethod.POST or HttpMethod.PUT ? Encoding.UTF8.GetBytes(json) : null;
         var exchange = await WebExchange.SendAsync(address, verb, upload);
-        var elapsed = (Time.UtcNow - result.RequestStartTime).TotalMilliseconds.ToString(CultureInfo.InvariantCulture);
         // The exchange has been awaited to its end, so it is done, whether or not the network failed.
         const bool isDone = true;
-        logger.Log($"[QVXLiveOps][Http] Response {verb} \"{address}\" {exchange.ResponseCode} isDone: {isDone} isError: {exchange.IsNetworkError} time: {elapsed} ms\n{LoggedBody.Unparsed(exchange.Text)}\n");
+        if (logger.Enabled)
+        {
+            var elapsed = (Time.UtcNow - result.RequestStartTime).TotalMilliseconds.ToString(CultureInfo.InvariantCulture);
+            logger.Log($"[QVXLiveOps][Http] Response {verb} \"{address}\" {exchange.ResponseCode} isDone: {isDone} isError: {exchange.IsNetworkError} time: {elapsed} ms\n{LoggedBody.Unparsed(exchange.Text)}\n");
+        }
         result.HttpStatusCode = exchange.ResponseCode;
         if (exchange.IsNetworkError)
         {

@@ -26,7 +26,9 @@ public sealed class TriggersFacade(BaseRequestHandler sendTriggersRequestHandler
     private TriggerRequest PushTrigger(string name, Dictionary<string, object?>? arguments)
     {
         arguments ??= [];
-        logger.Log("[QVXLiveOps] Trigger \"" + name + "\" -> " + JsonConvert.SerializeObject(arguments));
+        // Made only for a log that keeps it: a trigger goes out with every level started.
+        if (logger.Enabled)
+            logger.Log("[QVXLiveOps] Trigger \"" + name + "\" -> " + JsonConvert.SerializeObject(arguments));
         return liveOpsUser.AddTrigger(name, arguments);
     }
 
