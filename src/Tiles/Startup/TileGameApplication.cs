@@ -5,6 +5,7 @@ using Tiles.Aids.Tutorial;
 using Tiles.App.Config;
 using Tiles.App.Platform;
 using Tiles.App.SceneLoading;
+using Tiles.Assets;
 using Tiles.Chapters;
 using Tiles.Core.Events;
 using Tiles.Experiments;
@@ -114,6 +115,8 @@ public sealed class TileGameApplication : Behaviour, IApplicationLifecycle
         var firstScene = ChooseFirstScene();
         sceneLoader!.LoadScene(firstScene.Scene, false, firstScene.Context).Forget("Loading the first scene failed");
         UI.Templates.ScreenTemplateTypesAhead.Learn(ScreenTemplates.Keys, () => !appStartedTcs.Task.IsCompleted, planner!.PlanAhead, Lifetime).Forget("Learning the screen templates ahead failed");
+        LiveOpsEvents.Templates.TemplateContainersAhead.Load(planner.Resolve<IAddressablesManager>(), planner.Resolve<TemplateKeyAddressContainer>(),
+            () => !appStartedTcs.Task.IsCompleted, Lifetime).Forget("Loading the event widgets' templates ahead failed");
 
         var config = TileGameConfig.SplashScreenConfig;
         var sequence = StartupSequence();
