@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using Quorvex.Platform.Json;
 using Tiles.Core.Format;
@@ -13,6 +14,8 @@ internal readonly record struct CheckedPack(int Lines, string ContentHash);
 /// </summary>
 internal readonly record struct PackReading(CheckedPack Pack, int BadLine, Exception? Fault)
 {
+    private const int HashBufferBytes = 64 * 1024;
+
     public bool IsWhole => BadLine < 0 && Fault is null;
 
     public static PackReading Read(string filePath, int needed, string packName)
@@ -39,13 +42,24 @@ internal readonly record struct PackReading(CheckedPack Pack, int BadLine, Excep
     /// <summary>The content's hash, or null when the file cannot be read now (the full reading then reports why).</summary>
     public static string? TryHashFile(string filePath)
     {
+        // Asked after every level for every pack in range: streamed through a pooled buffer, not read whole.
+        var buffer = ArrayPool<byte>.Shared.Rent(HashBufferBytes);
         try
         {
-            return HashOf(File.ReadAllBytes(filePath));
+            using var stream = new FileStream(filePath, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+            int read;
+            while ((read = stream.Read(buffer)) > 0)
+                hash.AppendData(buffer.AsSpan(0, read));
+            return Convert.ToHexString(hash.GetHashAndReset());
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             return null;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
         }
     }
 
