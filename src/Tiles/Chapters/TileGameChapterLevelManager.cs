@@ -116,18 +116,33 @@ public sealed class TileGameChapterLevelManager(ClientExperimentVariantSelector 
     private bool IsKnownWhole(string fullPath, int needed) =>
         checkedPacks.TryGetValue(fullPath, out var last) && last.Lines == needed && PackReading.TryHashFile(fullPath) == last.ContentHash;
 
+    /// <summary>A fetched pack is read on the worker first, so the check in the frame after finds it known.</summary>
+    protected override Task PrepareLevelPackCheck(string filePath, LevelPackConfig config)
+    {
+        var full = Path.GetFullPath(filePath);
+        return SynchronizationContext.Current is FrameSynchronizationContext && File.Exists(full) && !IsKnownWhole(full, config.LevelsCount)
+            ? ReadOffLoop(full, config.LevelsCount, config.ToString())
+            : Task.CompletedTask;
+    }
+
     private async Task ReadAhead(string full, int needed, string packName)
     {
         try
         {
-            var reading = await OffLoopWork.ForCurrentRun.Run(() => PackReading.Read(full, needed, packName));
-            if (reading.IsWhole)
-                checkedPacks[full] = reading.Pack;
+            await ReadOffLoop(full, needed, packName);
         }
         finally
         {
             checkingAhead.Remove(full);
         }
+    }
+
+    /// <summary>Reads on the worker and keeps a whole reading, back on the loop; a faulty one is the check's to report.</summary>
+    private async Task ReadOffLoop(string full, int needed, string packName)
+    {
+        var reading = await OffLoopWork.ForCurrentRun.Run(() => PackReading.Read(full, needed, packName));
+        if (reading.IsWhole)
+            checkedPacks[full] = reading.Pack;
     }
 
     private string? LocalPackFileIfHere(LevelPackConfig pack)

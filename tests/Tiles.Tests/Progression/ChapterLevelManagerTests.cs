@@ -142,7 +142,11 @@ public sealed class ChapterLevelManagerTests : IDisposable
         var run = Engine.Loop.Runtime.Current;
         using (run.Enter())
         {
-            Complete(manager.Update());
+            // The fetched first pack is read off the loop before its check, then the next pack ahead.
+            var update = manager.Update();
+            run.Service<Engine.Tasks.OffLoopWork>().WaitUntilIdle();
+            run.Context.Drain();
+            Complete(update);
             run.Service<Engine.Tasks.OffLoopWork>().WaitUntilIdle();
             run.Context.Drain();
         }
