@@ -103,6 +103,7 @@ public partial class ChapterLevelManager<TLevelConfig, TChapterConfig, TGameSpec
                 StopLoading();
                 return false;
             }
+            await PrepareLevelPackCheck(localPath, pack);
             if (!IsLevelPackValid(localPath, pack))
             {
                 Log.Error($"File for {pack} from {url} is not valid. Aborting loading.");

@@ -168,6 +168,9 @@ public partial class ChapterLevelManager<TLevelConfig, TChapterConfig, TGameSpec
         return config;
     }
 
+    /// <summary>Work that may go before the check of a fetched pack, off the frame; the check itself decides.</summary>
+    protected virtual Task PrepareLevelPackCheck(string filePath, LevelPackConfig config) => Task.CompletedTask;
+
     /// <summary>The base accepts every file; the game checks the lines.</summary>
     protected virtual bool IsLevelPackValid(string filePath, LevelPackConfig config) => true;
 

@@ -121,6 +121,58 @@ public sealed class ChapterLevelManagerTests : IDisposable
         Assert.NotNull(manager.GetLevelConfig(3));
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_next_pack_read_ahead_off_the_loop_is_still_judged_on_the_loop_when_it_comes_into_range(bool damagedBefore, bool damagedAfter)
+    {
+        const string P1 = "https://cdn.test.invalid/p1.txt";
+        const string P2 = "https://cdn.test.invalid/p2.txt";
+        f.Files.Served[SetA] = ChapterSet(1, (1, 2, "p1", P1), (3, 4, "p2", P2));
+        f.Files.Served[P1] = Pack(Good, Good);
+        f.Files.Served[P2] = Pack(Good, Good);
+        var local = f.Files.LocalFilenameForUrl(P2);
+        Directory.CreateDirectory(Path.GetDirectoryName(local)!);
+        File.WriteAllText(local, damagedBefore ? Pack(Good, "null") : Pack(Good, Good));
+        var manager = f.NewManager();
+        manager.ChaptersConfigUrl = SetA;
+        manager.DownloadTillLevelNumber = 2;
+        // On the loop, as the game runs it: the read's result comes back there.
+        var run = Engine.Loop.Runtime.Current;
+        using (run.Enter())
+        {
+            // The fetched first pack is read off the loop before its check, then the next pack ahead.
+            var update = manager.Update();
+            run.Service<Engine.Tasks.OffLoopWork>().WaitUntilIdle();
+            run.Context.Drain();
+            Complete(update);
+            run.Service<Engine.Tasks.OffLoopWork>().WaitUntilIdle();
+            run.Context.Drain();
+        }
+        // The worker only reads: a bad file is neither reported nor deleted before it is in range.
+        Assert.True(File.Exists(local));
+        Assert.Empty(f.Log.Errors);
+
+        // Of the same size as the good file, so only its content tells it apart.
+        if (damagedAfter)
+            File.WriteAllText(local, Pack("[]", Good));
+        var damaged = damagedBefore || damagedAfter;
+        if (damaged)
+        {
+            f.Log.Expect(damagedBefore ? "Can't parse LevelData in line 1" : "LevelPack (3-4) at " + local + " cannot be read");
+            f.Log.Expect("is not a valid LevelPack");
+            f.Log.Expect("File for LevelPack (3-4) from " + P2 + " is not valid");
+        }
+        f.Files.Fetched.Clear();
+        manager.DownloadTillLevelNumber = 4;
+        Complete(manager.Update());
+        Assert.Equal(!damaged, File.Exists(local));
+        Complete(manager.Update());
+        Assert.Equal(damaged ? [P2] : Array.Empty<string>(), f.Files.Fetched);
+        Assert.NotNull(manager.GetLevelConfig(4));
+    }
+
     [Fact]
     public void A_stored_set_whose_file_is_gone_falls_back_to_the_built_in_set()
     {
