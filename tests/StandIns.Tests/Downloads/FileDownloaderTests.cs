@@ -48,6 +48,27 @@ public sealed class FileDownloaderTests : IDisposable
     }
 
     [Fact]
+    public void ABuiltInFileRefillsItsCacheFileOnlyWhereTheFileNoLongerHoldsIt()
+    {
+        using var run = Start();
+        const string url = "resources://BuiltInLevels/levelPack_1";
+        var path = FileDownloader.Instance.LocalFilenameForUrl(url);
+        var shipped = File.ReadAllBytes(path);
+        Assert.NotEmpty(shipped);
+        // Dated back, so that a write of the same bytes would show.
+        var marked = File.GetLastWriteTimeUtc(path).AddHours(-1);
+        File.SetLastWriteTimeUtc(path, marked);
+        Assert.Equal(path, FileDownloader.Instance.LocalFilenameForUrl(url));
+        Assert.Equal(marked, File.GetLastWriteTimeUtc(path));
+        foreach (var other in new[] { "{}"u8.ToArray(), [.. shipped[..^1], (byte)(shipped[^1] ^ 1)] })
+        {
+            File.WriteAllBytes(path, other);
+            FileDownloader.Instance.LocalFilenameForUrl(url);
+            Assert.Equal(shipped, File.ReadAllBytes(path));
+        }
+    }
+
+    [Fact]
     public void OneRequestServesTwoCallersAndAVanishedFileIsFetchedAgain()
     {
         using var run = Start();

@@ -49,7 +49,35 @@ public sealed partial class FileDownloader
         var bytes = Resources.Store.ReadBytes(source[ResourcesScheme.Length..]);
         if (bytes is null)
             return;
-        SafeFileWriter.Default.Write(cacheFile, bytes);
+        // Filled again on every call: a file that already holds the resource is left as it is, and a fill needs no
+        // flush to the disk, since a lost one is simply made again. Names are looked up in frames of play.
+        if (Holds(cacheFile, bytes))
+            return;
+        SafeFileWriter.Default.Write(cacheFile, bytes, flushData: false, flushFolder: false);
+    }
+
+    private static bool Holds(string path, ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 1, FileOptions.SequentialScan);
+            if (file.Length != bytes.Length)
+                return false;
+            Span<byte> chunk = stackalloc byte[4096];
+            for (var at = 0; at < bytes.Length;)
+            {
+                var read = file.Read(chunk);
+                if (read == 0 || at + read > bytes.Length || !chunk[..read].SequenceEqual(bytes.Slice(at, read)))
+                    return false;
+                at += read;
+            }
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Not filled yet, or not readable: the fill writes it, and says so if it cannot.
+            return false;
+        }
     }
 
     private void Migrate(string url, string cacheFile)
