@@ -24,14 +24,18 @@ public sealed class LiveOpsEventTemplateContainerAddresses : IResourceLocator, E
     public const string AddressPrefix = "LiveOpsEventContainers/";
     public const string TableResource = "LiveOpsEvents/TemplateContainers.json";
 
-    private static readonly Dictionary<string, Func<IEnumerable<KeyValuePair<string, string>>, object>> Builders = new(StringComparer.Ordinal)
-    {
-        [AddressablesKeys.LiveOpsEventLoseConfirmBadgeContainer] = rows => new LiveOpsEventLoseConfirmBadgeContainer(Templates<LiveOpsEventLoseConfirmBadge>(rows)),
-        [AddressablesKeys.LiveOpsEventProgressBarContainer] = rows => new LiveOpsEventProgressBarContainer(Templates<LiveOpsEventProgressBar>(rows)),
-        [AddressablesKeys.LiveOpsEventSagaMapBadgeContainer] = rows => new LiveOpsEventSagaMapBadgeContainer(Templates<LiveOpsEventSagaMapBadge>(rows)),
-        [AddressablesKeys.LiveOpsEventFlyingIconContainer] = rows => new LiveOpsEventFlyingIconContainer(Templates<LiveOpsEventFlyingIcon>(rows)),
-        [AddressablesKeys.LiveOpsEventGameScreenCounterContainer] = rows => new LiveOpsEventGameScreenCounterContainer(Templates<LiveOpsEventGameScreenCounter>(rows)),
-    };
+    /// <summary>The five containers, in the order they are loaded ahead behind the splash: the costliest first.</summary>
+    internal static IReadOnlyList<ContainerKind> Kinds { get; } =
+    [
+        Kind(AddressablesKeys.LiveOpsEventProgressBarContainer, rows => new LiveOpsEventProgressBarContainer(Templates<LiveOpsEventProgressBar>(rows))),
+        Kind(AddressablesKeys.LiveOpsEventSagaMapBadgeContainer, rows => new LiveOpsEventSagaMapBadgeContainer(Templates<LiveOpsEventSagaMapBadge>(rows))),
+        Kind(AddressablesKeys.LiveOpsEventGameScreenCounterContainer, rows => new LiveOpsEventGameScreenCounterContainer(Templates<LiveOpsEventGameScreenCounter>(rows))),
+        Kind(AddressablesKeys.LiveOpsEventFlyingIconContainer, rows => new LiveOpsEventFlyingIconContainer(Templates<LiveOpsEventFlyingIcon>(rows))),
+        Kind(AddressablesKeys.LiveOpsEventLoseConfirmBadgeContainer, rows => new LiveOpsEventLoseConfirmBadgeContainer(Templates<LiveOpsEventLoseConfirmBadge>(rows))),
+    ];
+
+    private static readonly Dictionary<string, Func<IEnumerable<KeyValuePair<string, string>>, object>> Builders =
+        Kinds.ToDictionary(kind => kind.Key, kind => kind.Build, StringComparer.Ordinal);
 
     /// <summary>The key-to-address rows of the five containers.</summary>
     public static IReadOnlyList<KeyValuePair<string, string>> KeyAddresses { get; } = [.. Builders.Keys.Select(k => new KeyValuePair<string, string>(k, AddressPrefix + k))];
@@ -87,5 +91,14 @@ public sealed class LiveOpsEventTemplateContainerAddresses : IResourceLocator, E
         }
     }
 
+    private static ContainerKind Kind<T>(string key, Func<IEnumerable<KeyValuePair<string, string>>, T> build) where T : class =>
+        new(key, build, (assets, address) => _ = assets.LoadAsset<T>(address));
+
     private static ResourceLocation Location(string address) => new(address, ProviderName, address, typeof(object));
 }
+
+/// <summary>One event-widget container: its key, how it is built from its rows, and how it is loaded by its type.</summary>
+internal sealed record ContainerKind(
+    string Key,
+    Func<IEnumerable<KeyValuePair<string, string>>, object> Build,
+    Action<IAddressablesManager, string> Load);

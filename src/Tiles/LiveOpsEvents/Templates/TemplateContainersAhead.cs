@@ -1,9 +1,4 @@
 using Tiles.Assets;
-using Tiles.LiveOpsEvents.Templates.FlyingIcon;
-using Tiles.LiveOpsEvents.Templates.GameScreenCounter;
-using Tiles.LiveOpsEvents.Templates.LoseConfirmBadge;
-using Tiles.LiveOpsEvents.Templates.ProgressBar;
-using Tiles.LiveOpsEvents.Templates.SagaMapBadge;
 
 namespace Tiles.LiveOpsEvents.Templates;
 
@@ -14,30 +9,15 @@ namespace Tiles.LiveOpsEvents.Templates;
 /// </summary>
 public static class TemplateContainersAhead
 {
-    private static readonly Action<IAddressablesManager, TemplateKeyAddressContainer>[] Loads =
-    [
-        Hold<LiveOpsEventProgressBarContainer>(AddressablesKeys.LiveOpsEventProgressBarContainer),
-        Hold<LiveOpsEventSagaMapBadgeContainer>(AddressablesKeys.LiveOpsEventSagaMapBadgeContainer),
-        Hold<LiveOpsEventGameScreenCounterContainer>(AddressablesKeys.LiveOpsEventGameScreenCounterContainer),
-        Hold<LiveOpsEventFlyingIconContainer>(AddressablesKeys.LiveOpsEventFlyingIconContainer),
-        Hold<LiveOpsEventLoseConfirmBadgeContainer>(AddressablesKeys.LiveOpsEventLoseConfirmBadgeContainer),
-    ];
-
     public static async Task Load(IAddressablesManager assets, TemplateKeyAddressContainer keys, Func<bool> splashStands, CancellationToken lifetime)
     {
-        foreach (var load in Loads)
+        foreach (var kind in LiveOpsEventTemplateContainerAddresses.Kinds)
         {
             await Wait.NextFrame(lifetime);
             if (!splashStands())
                 return;
-            load(assets, keys);
+            if (keys.Get(kind.Key) is { } address)
+                kind.Load(assets, address);
         }
     }
-
-    private static Action<IAddressablesManager, TemplateKeyAddressContainer> Hold<T>(string key) where T : class =>
-        (assets, keys) =>
-        {
-            if (keys.Get(key) is { } address)
-                _ = assets.LoadAsset<T>(address);
-        };
 }
