@@ -12,7 +12,7 @@ namespace Workshop.Verbs;
 /// longest stepped frame from level <see cref="FirstLevel"/> on, saves included, frames that change the loaded
 /// scenes aside) and <c>heap_growth_percent</c> (the managed heap after a full collection, level
 /// <see cref="FirstLevel"/> won against level <see cref="LastLevel"/> won), <c>rss_growth_percent</c> (the
-/// process's resident memory at the same two points) and <c>jit_methods_in_play</c> (methods the play's own thread
+/// process's resident memory at the same two points, once settled) and <c>jit_methods_in_play</c> (methods the play's own thread
 /// compiled after the first level was won: each is a stall in some frame of play).
 /// </summary>
 public static class PlayBench
@@ -34,6 +34,10 @@ public static class PlayBench
         long heapAtLast = 0;
         long residentAtFirst = 0;
         long residentAtLast = 0;
+        long rawResidentAtFirst = 0;
+        long rawResidentAtLast = 0;
+        var settledAtFirst = string.Empty;
+        var settledAtLast = string.Empty;
         var residentPartsAtFirst = string.Empty;
         var residentPartsAtLast = string.Empty;
         var picturesAtFirst = string.Empty;
@@ -94,6 +98,8 @@ public static class PlayBench
                 if (count == FirstLevel)
                 {
                     heapAtFirst = GC.GetTotalMemory(forceFullCollection: true);
+                    rawResidentAtFirst = Resident();
+                    settledAtFirst = Settle();
                     residentAtFirst = Resident();
                     residentPartsAtFirst = ResidentParts();
                     picturesAtFirst = Pictures(harness);
@@ -107,6 +113,8 @@ public static class PlayBench
                 else if (count == LastLevel)
                 {
                     heapAtLast = GC.GetTotalMemory(forceFullCollection: true);
+                    rawResidentAtLast = Resident();
+                    settledAtLast = Settle();
                     residentAtLast = Resident();
                     residentPartsAtLast = ResidentParts();
                     picturesAtLast = Pictures(harness);
@@ -245,6 +253,9 @@ public static class PlayBench
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# heap {heapAtFirst / 1048576.0:0.0} MB at level {FirstLevel}, {heapAtLast / 1048576.0:0.0} MB at level {LastLevel}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"rss_growth_percent {(residentAtLast - residentAtFirst) * 100.0 / Math.Max(1, residentAtFirst):0.0}"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# resident {residentAtFirst / 1048576.0:0.0} MB at level {FirstLevel}, {residentAtLast / 1048576.0:0.0} MB at level {LastLevel}"));
+        output.WriteLine($"# read once the process settled: at level {FirstLevel} {settledAtFirst}, at level {LastLevel} {settledAtLast}");
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"# read as the level was won, before settling: {rawResidentAtFirst / 1048576.0:0.0} MB at level {FirstLevel}, {rawResidentAtLast / 1048576.0:0.0} MB at level {LastLevel}, {(rawResidentAtLast - rawResidentAtFirst) * 100.0 / Math.Max(1, rawResidentAtFirst):0.0}% growth"));
         output.WriteLine($"# resident at level {FirstLevel}: {residentPartsAtFirst}; at level {LastLevel}: {residentPartsAtLast}");
         output.WriteLine($"# native pictures at level {FirstLevel}: {picturesAtFirst}; at level {LastLevel}: {picturesAtLast}");
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"jit_methods_in_play {jittedAfterFirst ?? 0}"));
@@ -259,6 +270,32 @@ public static class PlayBench
         return string.Create(CultureInfo.InvariantCulture,
             $"{tiles.Count} tile pictures in {tiles.Bytes / 1048576.0:0.0} MB, {Engine.Drawing.SvgImage.LiveCount} vector rasters in {Engine.Drawing.SvgImage.LiveBytes / 1048576.0:0.0} MB");
     });
+
+    /// <summary>
+    /// Brings the process to where it stands behind the game's next change of scene before its resident memory is read:
+    /// the compiler's background work caught up (the harness plays many times faster than a player, so hot methods of
+    /// the levels just played are still queued for their optimised form), then the collection and the C heap's trim
+    /// that the scene loader runs behind its cover. Growth between two such readings is what the play kept.
+    /// </summary>
+    private static string Settle()
+    {
+        var before = JitInfo.GetCompiledMethodCount(currentThread: false);
+        var last = before;
+        var waited = 0;
+        for (var still = 0; still < SettleQuietChecks && waited < SettleLongestMs; waited += SettleStepMs)
+        {
+            // The loop stands still on purpose: no frame runs while the compiler's queue drains.
+#pragma warning disable RS0030
+            Thread.Sleep(SettleStepMs);
+#pragma warning restore RS0030
+            var now = JitInfo.GetCompiledMethodCount(currentThread: false);
+            still = now == last ? still + 1 : 0;
+            last = now;
+        }
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        _ = Engine.Hosting.NativeHeapTrim.Run();
+        return string.Create(CultureInfo.InvariantCulture, $"{last - before} methods compiled in the {waited / 1000.0:0.0} s the compiler took to catch up");
+    }
 
     /// <summary>Resident memory now, read fresh (the process object caches it otherwise).</summary>
     private static long Resident()
@@ -283,6 +320,10 @@ public static class PlayBench
         return split + string.Create(CultureInfo.InvariantCulture,
             $"collector {gc.TotalCommittedBytes / 1048576.0:0.0} MB committed for a {gc.HeapSizeBytes / 1048576.0:0.0} MB heap, {JitInfo.GetCompiledMethodCount(currentThread: false)} methods compiled");
     }
+
+    private const int SettleStepMs = 250;
+    private const int SettleQuietChecks = 4;
+    private const int SettleLongestMs = 30_000;
 
     private static string Parts(FrameProfile profile) =>
         string.Join(", ", profile.Parts.Where(p => p.Ms >= 0.5).OrderByDescending(p => p.Ms)
