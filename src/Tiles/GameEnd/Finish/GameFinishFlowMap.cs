@@ -123,6 +123,8 @@ public sealed class GameFinishFlowMap(IRecords records, ITileGameChapterLevelMan
         if (coinsForWinsHandler is not null)
             await coinsForWinsHandler.DisplayFlow(data.Result, data.GameTypeFlow == GameTypeFlow.SagaRandom, hasWin, chapterNumber);
 
+        // What the level's end stores is stored by now; the end screen is built in a frame of its own.
+        await Wait.NextFrame();
         await ShowResult(data, level, hasWin, isEndChapter, victory);
 
         if (data.Result == GameCompletionResult.LossRevivable)
