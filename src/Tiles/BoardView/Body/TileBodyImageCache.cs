@@ -60,6 +60,30 @@ public sealed class TileBodyImageCache : IDisposable
     }
 
     /// <summary>
+    /// The white picture for a still drawn apart from the frames (<see cref="TileBodyRenderer"/>), made from what the
+    /// board's own pictures already hold, since rasterising the art afresh at a still's small scale costs a level's
+    /// end frame far more: filtered down from the smallest larger white picture of the same tile, else composed from
+    /// the art's rasters at the size of a larger picture of it in another tint; else made as <see cref="Get"/> makes it.
+    /// </summary>
+    public SKImage GetStill(Sprite body, Sprite? icon, int width, int height)
+    {
+        var key = new Key(body, icon, width, height, (uint)SKColors.White, Still: true);
+        if (images.TryGetValue(key, out var image))
+            return image;
+        var white = Larger(body, icon, width, height, whiteOnly: true);
+        var any = white ?? Larger(body, icon, width, height, whiteOnly: false);
+        var size = 4L * Math.Max(1, width) * Math.Max(1, height);
+        if (any is null || images.Count >= MaxImages || bytes + size > MaxBytes)
+            return Get(body, icon, width, height, SKColors.White);
+        image = white is not null
+            ? Downscale(white, Math.Max(1, width), Math.Max(1, height))
+            : Compose(body, icon, Math.Max(1, width), Math.Max(1, height), SKColors.White, any.Width, any.Height);
+        images[key] = image;
+        bytes += size;
+        return image;
+    }
+
+    /// <summary>
     /// The picture of a tile at rest, as <see cref="Get"/> gives it, and where to draw it from: its place on a shared
     /// page from the frame after it was first asked for, else the picture itself. The two have the same pixels.
     /// </summary>
@@ -127,7 +151,31 @@ public sealed class TileBodyImageCache : IDisposable
 
     public void Dispose() => Clear();
 
-    private static SKImage Compose(Sprite body, Sprite? icon, int width, int height, SKColor tint)
+    /// <summary>The smallest picture of the tile at or above the size, made for the frames, white or in any tint.</summary>
+    private SKImage? Larger(Sprite body, Sprite? icon, int width, int height, bool whiteOnly)
+    {
+        SKImage? best = null;
+        foreach (var (key, image) in images)
+        {
+            if (key.Still || (whiteOnly && key.Tint != (uint)SKColors.White) || !ReferenceEquals(key.Body, body) || !ReferenceEquals(key.Icon, icon)
+                || key.Width < width || key.Height < height || (best is not null && key.Width >= best.Width))
+                continue;
+            best = image;
+        }
+        return best;
+    }
+
+    private static SKImage Downscale(SKImage source, int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.DrawImage(source, new SKRect(0, 0, source.Width, source.Height), new SKRect(0, 0, width, height),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        return surface.Snapshot();
+    }
+
+    /// <param name="rasterWidth">The width whose rasters of the art are drawn from, the picture's own unless given.</param>
+    private static SKImage Compose(Sprite body, Sprite? icon, int width, int height, SKColor tint, int rasterWidth = 0, int rasterHeight = 0)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         var canvas = surface.Canvas;
@@ -135,17 +183,19 @@ public sealed class TileBodyImageCache : IDisposable
         var bodySize = body.Rect.Size;
         var sx = width / bodySize.Width;
         var sy = height / bodySize.Height;
+        var rx = (rasterWidth > 0 ? rasterWidth : width) / bodySize.Width;
+        var ry = (rasterHeight > 0 ? rasterHeight : height) / bodySize.Height;
         using var paint = new SKPaint { IsAntialias = true };
         using var filter = tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint.WithAlpha(255), SKBlendMode.Modulate);
         paint.ColorFilter = filter;
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        var bodyImage = body.GetImage(MathF.Max(sx, sy), out var bodySource);
+        var bodyImage = body.GetImage(MathF.Max(rx, ry), out var bodySource);
         canvas.DrawImage(bodyImage, bodySource, new SKRect(0, 0, width, height), sampling, paint);
         if (icon is not null)
         {
             var face = BoardArtCatalogue.TileFace;
             var destination = new SKRect(face.Left * sx, face.Top * sy, (face.Left + face.Width) * sx, (face.Top + face.Height) * sy);
-            var iconImage = icon.GetImage(MathF.Max(destination.Width / icon.Rect.Width, destination.Height / icon.Rect.Height), out var iconSource);
+            var iconImage = icon.GetImage(MathF.Max(face.Width * rx / icon.Rect.Width, face.Height * ry / icon.Rect.Height), out var iconSource);
             canvas.DrawImage(iconImage, iconSource, destination, sampling, paint);
         }
         return surface.Snapshot();
@@ -154,5 +204,5 @@ public sealed class TileBodyImageCache : IDisposable
     /// <summary>A resting tile's own picture, and the image and rectangle it is drawn from.</summary>
     public readonly record struct RestingPicture(SKImage Own, SKImage Image, SKRect Source);
 
-    private readonly record struct Key(Sprite Body, Sprite? Icon, int Width, int Height, uint Tint);
+    private readonly record struct Key(Sprite Body, Sprite? Icon, int Width, int Height, uint Tint, bool Still = false);
 }

@@ -114,7 +114,7 @@ public sealed class TileBodyRenderer : Renderer, IHasAlpha
         using var filter = tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
         paint.ColorFilter = filter;
         var (w, h) = SizeStep(device.Width, LocalBounds, 1f);
-        var image = TileBodyImageCache.ForCurrentRun.Get(body, icon, w, h, SKColors.White);
+        var image = TileBodyImageCache.ForCurrentRun.GetStill(body, icon, w, h);
         DrawFiltered(canvas, image, m, device, upright, StillSampling, paint);
         paint.ColorFilter = null;
         canvas.Restore();

@@ -64,9 +64,19 @@ public sealed class GameEndScreen : UIScreen<BackgroundGameEndFlowIntent>, IGame
         LevelCounter?.SetLevelNumber(Intent?.LevelNumber ?? 0);
         GetComponent<Animator>()?.SetBool(WinHash, ShouldShowWinState);
         if (UseBlurredBackground)
-            BlurCamera?.RenderSingleBlurredFrame();
+            RenderStillNextFrame().Forget("Blurring the board behind the level's end failed");
         else
             BlurCamera?.Disable();
+    }
+
+    /// <summary>
+    /// The still is taken in the frame after the screen is built, so the two costs fall in frames of their own; the
+    /// screen fades in from nothing, so the frame it first shows in is the same without it.
+    /// </summary>
+    private async Task RenderStillNextFrame()
+    {
+        await Wait.NextFrame(Lifetime);
+        BlurCamera?.RenderSingleBlurredFrame();
     }
 
     public void SetLevelCounterVisibility(bool visible)

@@ -47,6 +47,10 @@ public sealed class CoinsForWinsHandler(IPendingRewardContainerProvider containe
         var multiplier = isRandomMode ? schemaRandom!.Multiplier : currentSchema!.Multiplier;
         baseCoinsAmount = (int)Math.Clamp(reward.Quantity, 0, int.MaxValue);
         SaveAsPending(reward, 1);
+        if (navigationContainer.SceneNavigation is null)
+            return;
+        // The coins are safe on disk: their screen is built in the next frame, apart from the level's records.
+        await Wait.NextFrame();
         if (navigationContainer.SceneNavigation is not { } navigation)
             return;
         var screen = navigation.Push<CoinsForWinsScreen, CoinsForWinsScreenIntent>(

@@ -139,6 +139,8 @@ public sealed class GameFinishFlowMap(IRecords records, ITileGameChapterLevelMan
     {
         if (resultScreenProvider is null)
             return;
+        // What the level's end stores is stored by now; the end screen is built in a frame of its own.
+        await Wait.NextFrame();
         var firstLevelWin = level == 1 && !hasWin && victory;
         var shouldGiveRewards = isEndChapter && (rewards?.ShouldGiveRewards(level) ?? false);
         var goToMap = gameModel is { IsTutorial: true, IsFirstTimeTutorial: false } && victory

@@ -63,6 +63,13 @@ public sealed class DrawnDealTests
         Assert.InRange(bot.InRun(() => TileBodyImageCache.ForCurrentRun.LargestSide), 1, 600);
         // A board at rest draws from what it has.
         Assert.Equal(afterFlights, Composed(bot));
+        // So does the small still blurred behind a level's end, though no frame draws the tiles at its scale.
+        bot.InRun(() =>
+        {
+            using var still = DrawSystem.Current.RenderCamera(Camera.Main!, 540 / 8, 960 / 8);
+            return still.Width;
+        });
+        Assert.Equal(afterFlights.Rasters, Composed(bot).Rasters);
     }
 
     private static (int Pictures, int Rasters) Composed(BoardBot bot) => bot.InRun(() =>
