@@ -28,9 +28,25 @@ internal static class StateFile
     /// disk worker, as the game's own saves do, since a server's work has no place in the game's frame. Served on a
     /// socket, off any frame, the file is flushed here.
     /// </summary>
-    public static void Save<T>(string path, T state)
+    public static void Save<T>(string path, T state) => Write(path, Bytes(state));
+
+    /// <summary>
+    /// As <see cref="Save{T}"/>, unless the state reads as <paramref name="written"/>, the bytes this owner last put
+    /// there: most answers leave it as it was, and the write is most of an answer's time. The bytes now in place.
+    /// </summary>
+    public static byte[] SaveChanged<T>(string path, T state, byte[]? written)
     {
-        var bytes = System.Text.Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(state, Formatting.Indented));
+        var bytes = Bytes(state);
+        if (written is not null && bytes.AsSpan().SequenceEqual(written))
+            return written;
+        Write(path, bytes);
+        return bytes;
+    }
+
+    private static byte[] Bytes<T>(T state) => System.Text.Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(state, Formatting.Indented));
+
+    private static void Write(string path, byte[] bytes)
+    {
         if (!Runtime.HasCurrent)
         {
             SafeFileWriter.Default.Write(path, bytes);

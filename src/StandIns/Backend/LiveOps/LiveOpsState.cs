@@ -21,6 +21,9 @@ internal sealed class LiveOpsState
 
     private readonly StateData data;
 
+    // What this server last wrote; null until its first write.
+    private byte[]? written;
+
     public Dictionary<string, LiveOpsInstall> Installs => data.Installs;
 
     /// <summary>Signs the purchase intents the catalogue carries.</summary>
@@ -35,7 +38,7 @@ internal sealed class LiveOpsState
         return Installs[installId] = new LiveOpsInstall { InstallId = installId };
     }
 
-    public void Save() => StateFile.Save(path, data);
+    public void Save() => written = StateFile.SaveChanged(path, data, written);
 
     private StateData Load() => StateFile.Load<StateData>(path);
 

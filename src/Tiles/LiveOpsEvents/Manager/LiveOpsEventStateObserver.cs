@@ -21,7 +21,7 @@ public sealed class LiveOpsEventStateObserver(
 
     public void Initialize()
     {
-        liveOpsEventUnlocker.EventUnlocked += OnUnlocked;
+        liveOpsEventUnlocker.EventUnlocked += OnIntroductionLeft;
         liveOpsEventUnlocker.EventUnlockedUpdated += OnUnlocked;
         liveOpsEventsManager.StateChanged += OnStateChanged;
         appEvents.HomeScreenShown += OnUnlocked;
@@ -29,7 +29,7 @@ public sealed class LiveOpsEventStateObserver(
 
     public void Dispose()
     {
-        liveOpsEventUnlocker.EventUnlocked -= OnUnlocked;
+        liveOpsEventUnlocker.EventUnlocked -= OnIntroductionLeft;
         liveOpsEventUnlocker.EventUnlockedUpdated -= OnUnlocked;
         liveOpsEventsManager.StateChanged -= OnStateChanged;
         appEvents.HomeScreenShown -= OnUnlocked;
@@ -42,6 +42,16 @@ public sealed class LiveOpsEventStateObserver(
     }
 
     private void OnUnlocked() => TryAddBadge().Forget("The event's badge could not be added");
+
+    // The unlock comes as the introduction's last screen leaves the home screen, in the frame of the tap, which also
+    // sets the kind's round and often starts a level: the badge, under that screen or the cover, is made a frame later.
+    private void OnIntroductionLeft() => TryAddBadgeNextFrame().Forget("The event's badge could not be added");
+
+    private async Task TryAddBadgeNextFrame()
+    {
+        await Wait.NextFrame();
+        await TryAddBadge();
+    }
 
     private async Task TryAddBadge()
     {
