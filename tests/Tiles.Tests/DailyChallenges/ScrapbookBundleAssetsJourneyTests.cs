@@ -66,8 +66,7 @@ public sealed class ScrapbookBundleAssetsJourneyTests
     public void The_play_button_follows_the_segment_and_the_video_and_reports_taps_with_their_state()
     {
         using var harness = Home();
-        var events = new List<Event>();
-        harness.Do(() => Resolve<TileGameAnalytics>(harness).AddEventProcessor(new Analytics.RecordedAnalytics.Recorder(events)));
+        var events = Recorded(harness);
         var first = Open(harness);
         var view = harness.InRun(() => first.NavigationButtons!.PlayChallengeButtonView as DcPlayButtonView);
         Assert.NotNull(view);
@@ -99,8 +98,7 @@ public sealed class ScrapbookBundleAssetsJourneyTests
     public void A_tap_on_a_pictures_backpack_reports_the_scrapbooks_chest_tap()
     {
         using var harness = Home();
-        var events = new List<Event>();
-        harness.Do(() => Resolve<TileGameAnalytics>(harness).AddEventProcessor(new Analytics.RecordedAnalytics.Recorder(events)));
+        var events = Recorded(harness);
         var screen = Open(harness);
         var backpack = harness.InRun(() => screen.Pictures[0].BackpackReward!.Transform.Find("Backpack")!.GameObject);
 
@@ -189,4 +187,11 @@ public sealed class ScrapbookBundleAssetsJourneyTests
     }
 
     private static T Resolve<T>(AppHarness harness) => ((TileGameApp)harness.App).Container.Resolve<T>();
+
+    private static List<Event> Recorded(AppHarness harness)
+    {
+        var events = new List<Event>();
+        harness.Do(() => Resolve<TileGameAnalytics>(harness).AddEventProcessor(new Analytics.RecordedAnalytics.Recorder(events)));
+        return events;
+    }
 }

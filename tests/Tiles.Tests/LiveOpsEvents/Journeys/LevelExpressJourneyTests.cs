@@ -211,12 +211,9 @@ public sealed class LevelExpressJourneyTests
     [Fact]
     public void Skipping_the_event_step_pays_the_stop_once_and_a_restart_keeps_the_same_progress()
     {
-        FromTheIntroduction(new HarnessOptions { LiveOpsEventKinds = LevelExpressOnly, ClassicWinScreen = true }, winFlowV3: false, (box, intro, events) =>
+        AtTheClassicEventStepFromFourOfFive((box, coins) =>
         {
             var harness = box.Value!;
-            var coins = IntoLevelFifteenAtFourOfFive(harness, intro, events);
-            PlayToVictory(harness);
-            harness.WaitFor<LiveOpsGameEndFlowScreen>(maxFrames: 60 * 40);
             harness.Click(harness.WaitForButton("SkipButton", 60 * 10));
             Journey.WaitForWinButtons(harness);
             AssertFirstStopPaid(harness, coins);
@@ -233,12 +230,10 @@ public sealed class LevelExpressJourneyTests
     [Fact]
     public void A_skip_while_the_bar_fills_puts_the_bar_at_its_end_at_once()
     {
-        FromTheIntroduction(new HarnessOptions { LiveOpsEventKinds = LevelExpressOnly, ClassicWinScreen = true }, winFlowV3: false, (box, intro, events) =>
+        AtTheClassicEventStepFromFourOfFive((box, coins) =>
         {
             var harness = box.Value!;
-            var coins = IntoLevelFifteenAtFourOfFive(harness, intro, events);
-            PlayToVictory(harness);
-            var screen = harness.WaitFor<LiveOpsGameEndFlowScreen>(maxFrames: 60 * 40);
+            var screen = harness.Find<LiveOpsGameEndFlowScreen>()!;
             var animator = harness.InRun(() => screen.GameObject.GetComponentsInChildren<Tiles.LiveOpsEvents.Progress.LiveOpsEventProgressBar>().Single().ProgressBarAnimator!);
             var (fourOfFive, full) = harness.InRun(() => (animator.Remap(0.8f), animator.Remap(1f)));
             // The fill from four of five has begun: the first frame of its slide.
@@ -302,6 +297,16 @@ public sealed class LevelExpressJourneyTests
                 edit(fixture);
         }),
     };
+
+    /// <summary>Level fifteen won at four of five stops, on the classic win screen, its event step showing.</summary>
+    private static void AtTheClassicEventStepFromFourOfFive(Action<StrongBox<AppHarness>, int> journey) =>
+        FromTheIntroduction(new HarnessOptions { LiveOpsEventKinds = LevelExpressOnly, ClassicWinScreen = true }, winFlowV3: false, (box, intro, events) =>
+        {
+            var coins = IntoLevelFifteenAtFourOfFive(box.Value!, intro, events);
+            PlayToVictory(box.Value!);
+            box.Value!.WaitFor<LiveOpsGameEndFlowScreen>(maxFrames: 60 * 40);
+            journey(box, coins);
+        });
 
     /// <summary>
     /// Boots the app with <paramref name="options"/>, meets level express's introduction and hands it on; the box
