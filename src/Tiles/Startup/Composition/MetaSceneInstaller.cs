@@ -45,6 +45,7 @@ public sealed class MetaSceneInstaller(TileGameNavigation navigation, Installer 
         c.Bind<DailyChallenges.DailyChallengeUnlocker, IDailyChallengeUnlockPopup>().To<DailyChallenges.DailyChallengeUnlocker>().AsSingle();
         c.Bind<DailyChallenges.DailyChallenge, IInitializable, IDisposable>().To<DailyChallenges.DailyChallenge>().AsSingle();
         c.Bind<DailyChallenges.DailyChallengeAnalyticsHelper, IInitializable, IDisposable>().To<DailyChallenges.DailyChallengeAnalyticsHelper>().AsSingle();
+        c.Bind<IInitializable>().To<DailyChallenges.Assets.DailyChallengeTemplatesAhead>().AsSingle();
         c.Bind<DailyChallenges.Rewards.DailyChallengeRewardsAnimationParamsProviderHandler, IInitializable, IDisposable>().To<DailyChallenges.Rewards.DailyChallengeRewardsAnimationParamsProviderHandler>().AsSingle();
         c.Bind<DailyChallenges.Rewards.IDailyChallengeRewardsAnimationParamsProvider>().To<DailyChallenges.Rewards.DailyChallengeRewardsAnimationParamsProvider>().AsSingle();
 

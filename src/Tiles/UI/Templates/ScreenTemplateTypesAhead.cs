@@ -12,7 +12,6 @@ public static class ScreenTemplateTypesAhead
 {
     public static async Task Learn(IReadOnlyList<string> keys, Func<bool> splashStands, Action<Type> planAhead, CancellationToken lifetime)
     {
-        var registry = Template.Registry;
         var parts = new List<Component>();
         var planned = new HashSet<Type>();
         foreach (var key in keys)
@@ -20,9 +19,18 @@ public static class ScreenTemplateTypesAhead
             await Wait.NextFrame(lifetime);
             if (!splashStands())
                 return;
-            if (registry.Contains(key))
-                _ = registry.RootTypes(key, root => PlanParts(root, parts, planned, planAhead));
+            LearnNow(key, planAhead, parts, planned);
         }
+    }
+
+    /// <summary>Learns one template's root types and plans its parts now, unless they are known already.</summary>
+    public static void LearnNow(string key, Action<Type> planAhead) => LearnNow(key, planAhead, [], []);
+
+    private static void LearnNow(string key, Action<Type> planAhead, List<Component> parts, HashSet<Type> planned)
+    {
+        var registry = Template.Registry;
+        if (registry.Contains(key) && !registry.KnowsRootTypes(key))
+            _ = registry.RootTypes(key, root => PlanParts(root, parts, planned, planAhead));
     }
 
     private static void PlanParts(GameObject root, List<Component> parts, HashSet<Type> planned, Action<Type> planAhead)
