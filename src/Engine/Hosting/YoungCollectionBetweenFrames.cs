@@ -4,14 +4,18 @@ namespace Engine.Hosting;
 
 /// <summary>
 /// Runs the collector's young collection between frames, in the time the loop would sleep, once most of its budget
-/// is used: left to itself the collector stops the program in whichever frame allocates past the budget, and the
+/// is used (a quarter of it): left to itself the collector stops the program in whichever frame allocates past the budget, and the
 /// frames that allocate most (a screen built, a level ended) are the ones already longest. Only where the program
 /// caps the young generation (<c>System.GC.Gen0MaxBudget</c>) is the budget known; elsewhere this does nothing.
 /// </summary>
 public sealed class YoungCollectionBetweenFrames
 {
-    /// <summary>The share of the young budget allocated after which the next pause between frames collects.</summary>
-    public const double BudgetShare = 0.5;
+    /// <summary>
+    /// The share of the young budget allocated after which the next pause between frames collects. The frames that
+    /// build a screen allocate over a megabyte: at a half, one of them that came after a quiet stretch still ran
+    /// out of the budget inside itself.
+    /// </summary>
+    public const double BudgetShare = 0.25;
 
     /// <summary>A collection needs about this much of the pause between frames; a shorter pause leaves it to the next.</summary>
     public const double NeededMs = 6;

@@ -6,6 +6,8 @@ public sealed class YoungCollectionBetweenFramesTests
 {
     private const long Budget = 1000;
 
+    private const long Due = (long)(Budget * YoungCollectionBetweenFrames.BudgetShare);
+
     /// <summary>The runtime's counters as the collector would move them, so each decision is seen alone.</summary>
     private sealed class Counters
     {
@@ -23,16 +25,16 @@ public sealed class YoungCollectionBetweenFramesTests
     }
 
     [Fact]
-    public void CollectsBetweenFramesOnceHalfTheBudgetIsUsedAndStartsAgainAfterwards()
+    public void CollectsBetweenFramesOnceItsShareOfTheBudgetIsUsedAndStartsAgainAfterwards()
     {
         var counters = new Counters();
         var between = counters.Make();
-        counters.Allocated = (Budget / 2) - 1;
+        counters.Allocated = Due - 1;
         Assert.False(between.RunIfDue());
-        counters.Allocated = Budget / 2;
+        counters.Allocated = Due;
         Assert.True(between.RunIfDue());
         Assert.False(between.RunIfDue());
-        counters.Allocated += Budget / 2;
+        counters.Allocated += Due;
         Assert.True(between.RunIfDue());
         Assert.Equal((2, 2), (counters.Collected, between.Count));
     }
@@ -45,7 +47,7 @@ public sealed class YoungCollectionBetweenFramesTests
         counters.Allocated = Budget * 3 / 4;
         counters.Collections++;
         Assert.False(between.RunIfDue());
-        counters.Allocated += (Budget / 2) - 1;
+        counters.Allocated += Due - 1;
         Assert.False(between.RunIfDue());
         counters.Allocated++;
         Assert.True(between.RunIfDue());
