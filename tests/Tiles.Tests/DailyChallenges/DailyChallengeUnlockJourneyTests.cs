@@ -1,9 +1,13 @@
+using Engine.Templates;
 using Harness;
 using Quorvex.Analytics.Hub;
+using Quorvex.UI.Navigation;
 using Tiles.Analytics;
 using Tiles.App.Platform;
+using Tiles.AssetBundles;
 using Tiles.Core.InputBlocks;
 using Tiles.DailyChallenges;
+using Tiles.DailyChallenges.Assets;
 using Tiles.DailyChallenges.Entry;
 using Tiles.DailyChallenges.Messages;
 using Tiles.Screens.Home;
@@ -46,7 +50,13 @@ public sealed class DailyChallengeUnlockJourneyTests
         for (var actions = 0; actions < 4000 && harness.InRun(() => Journey.Model(harness).Game?.State) != Tiles.Core.Game.GameStates.Victory; actions++)
             player.Act();
         Journey.WaitForWinButtons(harness);
+        var themed = harness.InRun(() => new AssetBundleObjectProvider(harness.Resolve<IAssetBundleManager>())
+            .GetAssetBundleObject<UIScreenTemplate>("scrapbook_garden", DailyChallengeAssetBundleLayout.NewDailyChallengeMessageScreenName)!.Key);
+        Assert.False(harness.InRun(() => Template.Registry.KnowsRootTypes(themed)));
         harness.Click(Journey.Named(harness, "HomeButton"));
+        // The scrapbook's own message is learnt as the map loads, so its push builds its tree only once.
+        harness.Until(() => Template.Registry.KnowsRootTypes(themed) || MessagePushed(harness), "the scrapbook's message", 60 * 40);
+        Assert.False(harness.InRun(() => MessagePushed(harness)));
         harness.WaitFor<NewDailyChallengeMessageScreen>(maxFrames: 60 * 40);
         Assert.True(harness.IsStored(DailyChallengeModel.UnlockingTimePrefsKey));
         var current = harness.InRun(() => harness.Resolve<IDailyChallengeModel>().CurrentScrapbook!.Id);
@@ -63,6 +73,9 @@ public sealed class DailyChallengeUnlockJourneyTests
         // The same day brings neither the new-scrapbook message nor the reminder.
         Assert.True(harness.InRun(() => harness.Resolve<IDailyChallengeModel>().CurrentScrapbook!.IsPlayerNotified));
     }
+
+    private static bool MessagePushed(AppHarness harness) =>
+        harness.Resolve<Tiles.UI.Navigation.NavigationContainer>().SceneNavigation?.Stack.Any(s => s is NewDailyChallengeMessageScreen) == true;
 
     [Fact]
     public void The_daily_button_opens_the_scrapbook_once_unlocked()
