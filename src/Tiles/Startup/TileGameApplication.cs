@@ -116,7 +116,7 @@ public sealed class TileGameApplication : Behaviour, IApplicationLifecycle
         sceneLoader!.LoadScene(firstScene.Scene, false, firstScene.Context).Forget("Loading the first scene failed");
         UI.Templates.ScreenTemplateTypesAhead.Learn(ScreenTemplates.Keys, () => !appStartedTcs.Task.IsCompleted, planner!.PlanAhead, Lifetime).Forget("Learning the screen templates ahead failed");
         LiveOpsEvents.Templates.TemplateContainersAhead.Load(planner.Resolve<IAddressablesManager>(), planner.Resolve<TemplateKeyAddressContainer>(),
-            () => !appStartedTcs.Task.IsCompleted, Lifetime).Forget("Loading the event widgets' templates ahead failed");
+            () => !appStartedTcs.Task.IsCompleted, planner.PlanAhead, Lifetime).Forget("Loading the event widgets' templates ahead failed");
 
         var config = TileGameConfig.SplashScreenConfig;
         var sequence = StartupSequence();

@@ -77,6 +77,16 @@ public sealed class LiveOpsEventTemplateContainerAddresses : IResourceLocator, E
     {
     }
 
+    /// <summary>The built templates a container holds (its load builds them), in its rows' order.</summary>
+    internal static IEnumerable<GameObject> Prototypes(string containerKey)
+    {
+        foreach (var templateKey in (Table().GetValueOrDefault(containerKey) ?? []).Values)
+        {
+            if (Template.Registry.Contains(templateKey))
+                yield return Template.Registry.Prototype(templateKey, ui: true);
+        }
+    }
+
     private static Dictionary<string, Dictionary<string, string>> Table() =>
         Resources.LoadText(TableResource) is { } text
             ? JsonConvert.DeserializeObject<Dictionary<string, Dictionary<string, string>>>(text) ?? []
