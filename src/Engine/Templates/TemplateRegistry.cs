@@ -17,7 +17,12 @@ public sealed class TemplateRegistry
     private readonly Dictionary<string, Action<GameObject>> handlers = new(StringComparer.Ordinal);
     private GameObject? prototypeHolder;
 
+    public TemplateRegistry() => Spares = new TemplateSpares(this);
+
     public IReadOnlyCollection<string> Keys => builders.Keys;
+
+    /// <summary>Copies of templates built ahead, for trees that take them as they are built.</summary>
+    public TemplateSpares Spares { get; }
 
     public void Register(string key, Action<GameObject> build)
     {
@@ -26,6 +31,8 @@ public sealed class TemplateRegistry
         builders[key] = build;
         prototypes.Remove(key);
         rootTypes.Remove(key);
+        // Copies made by the old builder go with it.
+        Spares.Release(key);
     }
 
     public void Register(string key, ITemplate template)
@@ -209,7 +216,7 @@ public sealed class TemplateRegistry
 
     internal bool TryGetHandler(string name, out Action<GameObject> handler) => handlers.TryGetValue(name, out handler!);
 
-    private Action<GameObject> Builder(string key) =>
+    internal Action<GameObject> Builder(string key) =>
         builders.TryGetValue(key, out var build) ? build : throw new KeyNotFoundException($"No template is registered under '{key}'.");
 }
 

@@ -100,6 +100,48 @@ public sealed class TemplateTests
         });
     }
 
+    [Fact]
+    public void SparesBuiltAheadStayUnwokenOutOfTheScenesUntilTakenThenWakeWithTheTreeThatTookThem()
+    {
+        using var test = new TestRun();
+        test.In(() =>
+        {
+            var builds = 0;
+            Template.Register("Badge", root =>
+            {
+                builds++;
+                new Badge().Build(root);
+            });
+            var spares = Template.Registry.Spares;
+            spares.BuildOne("Badge");
+            spares.BuildOne("Badge");
+            Assert.Equal((2, 2), (builds, spares.Count("Badge")));
+            Assert.Empty(test.Run.Scenes.FindObjectsOfType<Label>());
+
+            var parent = new GameObject("parent");
+            GameObject taken;
+            using (test.Run.Objects.DeferActivation())
+            {
+                taken = spares.Take("Badge", parent.Transform)!;
+                Assert.Null(taken.GetComponent<Label>()!.SeenOnAwake);
+                taken.GetComponent<Label>()!.Text = "filled";
+            }
+            Assert.Equal("filled", taken.GetComponent<Label>()!.SeenOnAwake);
+            Assert.Equal("title", taken.Transform.Find("Title")!.GameObject.GetComponent<Label>()!.SeenOnAwake);
+            Assert.Same(parent.Transform, taken.Transform.Parent);
+            Assert.Equal(1, spares.Count("Badge"));
+
+            // Let go, or made stale by a new builder under the key, none is left to take.
+            spares.Release("Badge");
+            Assert.Null(spares.Take("Badge", parent.Transform));
+            spares.BuildOne("Badge");
+            Template.Register("Badge", new Badge());
+            Assert.Equal(0, spares.Count("Badge"));
+            Assert.Null(spares.Take("Badge", parent.Transform));
+            Assert.Single(test.Run.Scenes.FindObjectsOfType<Label>(), l => l.Text == "filled");
+        });
+    }
+
     private sealed class SpriteRendererLike : Behaviour;
 
     [Fact]

@@ -58,6 +58,26 @@ public sealed class LayoutTests
         Assert.Equal(new Rect(0, 1920 - 110, 300, 60), second.WorldRect);
     }
 
+    [Fact]
+    public void ALabelReportsTheSizeOfTheTextItsLastPassSawWheneverItIsRead()
+    {
+        using var ui = new UITestScope();
+        Engine.UI.Graphics.Label Label(string name)
+        {
+            var label = UITestScope.Child(ui.Root, name).Place(Alignment.TopLeft, new Vector2(200, 50)).GameObject.AddComponent<Engine.UI.Graphics.Label>();
+            label.Text = "short";
+            return label;
+        }
+        var early = Label("early");
+        var late = Label("late");
+        ui.Layout();
+        var measured = (early.PreferredWidth, early.PreferredHeight);
+        late.Text = "a text much longer than the first, over several lines";
+        Assert.Equal(measured, (late.PreferredWidth, late.PreferredHeight));
+        ui.Layout();
+        Assert.True(late.PreferredWidth > measured.PreferredWidth && late.PreferredHeight > measured.PreferredHeight);
+    }
+
     [Theory]
     [InlineData(GridConstraint.FixedColumnCount, 3, 5, 3, 2)]
     [InlineData(GridConstraint.FixedRowCount, 1, 4, 4, 1)]

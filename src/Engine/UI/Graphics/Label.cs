@@ -26,6 +26,9 @@ public sealed class Label : Graphic, ILayoutElement, IPointerClickHandler
     private float preferredHeight;
     private int measuredVersion = -1;
     private float measuredHeightWidth = float.NaN;
+    // What the last layout pass asked to measure, measured when first read.
+    private (string Text, TextStyle Style)? widthAsked;
+    private (string Text, TextStyle Style, float Width)? heightAsked;
     private int version;
     private Vector4 margin;
 
@@ -125,27 +128,52 @@ public sealed class Label : Graphic, ILayoutElement, IPointerClickHandler
 
     public float MinWidth => -1;
 
-    public float PreferredWidth => preferredWidth;
+    public float PreferredWidth
+    {
+        get
+        {
+            if (widthAsked is { } asked)
+            {
+                widthAsked = null;
+                var measured = TextLayout.Measure(asked.Text, asked.Style with { AutoSize = false, Wrap = false });
+                preferredWidth = MathF.Ceiling(measured.Width + (2 * Overhang(asked.Style)));
+            }
+            return preferredWidth;
+        }
+    }
 
     public float FlexibleWidth => -1;
 
     public float MinHeight => -1;
 
-    public float PreferredHeight => preferredHeight;
+    public float PreferredHeight
+    {
+        get
+        {
+            if (heightAsked is { } asked)
+            {
+                heightAsked = null;
+                var measured = TextLayout.Measure(asked.Text, asked.Style with { AutoSize = false }, asked.Width);
+                preferredHeight = MathF.Ceiling(measured.Height + (2 * Overhang(asked.Style)));
+            }
+            return preferredHeight;
+        }
+    }
 
     public float FlexibleHeight => -1;
 
     public int LayoutPriority => 0;
 
-    // Layout asks every frame; text is measured again only when it, its style or its width changed.
+    // Layout asks every frame; text is measured again only when it, its style or its width changed, and only once
+    // something reads the size: most labels sit in rects that no layout sizes by them. What is measured is what
+    // the pass saw, whenever it is read.
     public void CalculateLayoutInputHorizontal()
     {
         if (measuredVersion == version)
             return;
         measuredVersion = version;
         measuredHeightWidth = float.NaN;
-        var measured = TextLayout.Measure(text, style with { AutoSize = false, Wrap = false });
-        preferredWidth = MathF.Ceiling(measured.Width + (2 * Overhang(style)));
+        widthAsked = (text, style);
     }
 
     public void CalculateLayoutInputVertical()
@@ -154,8 +182,7 @@ public sealed class Label : Graphic, ILayoutElement, IPointerClickHandler
         if (width.Equals(measuredHeightWidth) && measuredVersion == version)
             return;
         measuredHeightWidth = width;
-        var measured = TextLayout.Measure(text, style with { AutoSize = false }, width);
-        preferredHeight = MathF.Ceiling(measured.Height + (2 * Overhang(style)));
+        heightAsked = (text, style, width);
     }
 
     private static float Overhang(TextStyle s) => (s.Outline?.Width ?? 0) + (s.Shadow is { } shadow ? MathF.Abs(shadow.OffsetY) : 0);

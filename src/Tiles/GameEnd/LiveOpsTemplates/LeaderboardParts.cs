@@ -21,9 +21,11 @@ public static class LeaderboardParts
     private static readonly SKColor PlayerTint = new(0xFF, 0xD9, 0x8A);
 
     /// <summary>One standings row of the given width, laid out by its list; its looks switch with the row's state.</summary>
-    public static LiveOpsLeaderboardRowElement Row(Transform parent, string name, float width)
+    public static LiveOpsLeaderboardRowElement Row(Transform parent, string name, float width) => MakeRow(Kit.Node(parent, name), width);
+
+    /// <summary>Makes <paramref name="row"/> a standings row of the given width.</summary>
+    public static LiveOpsLeaderboardRowElement MakeRow(RectTransform row, float width)
     {
-        var row = Kit.Node(parent, name);
         row.SizeDelta = new Vector2(width, RowHeight);
         var element = row.GameObject.AddComponent<LayoutElement>();
         element.MinHeight = RowHeight;

@@ -13,8 +13,13 @@ namespace Tiles.GameEnd.LiveOpsTemplates;
 public sealed class LeaderboardProgressionTrackerScreenTemplate : ITemplate
 {
     public const string Key = nameof(LeaderboardProgressionTrackerScreen);
-    public const int RowCapacity = 50;
+    public const int RowCapacity = LeaderboardProgressionTrackerScreen.RowCount;
     public const float RowWidth = 800;
+
+    private static readonly string[] RowNames = [.. Enumerable.Range(0, RowCapacity).Select(i => "Row" + i.ToString(CultureInfo.InvariantCulture))];
+
+    /// <summary>One standings row, as a template of its own, so rows can be built ahead of the screen.</summary>
+    public static void BuildRow(GameObject root) => LeaderboardParts.MakeRow((RectTransform)root.Transform, RowWidth);
 
     public void Build(GameObject root)
     {
@@ -51,8 +56,10 @@ public sealed class LeaderboardProgressionTrackerScreenTemplate : ITemplate
         var list = Kit.RowList(content, RowWidth, 12, 690, -130, 10);
         screen.ScrollRect = list;
         var rows = new LiveOpsLeaderboardRowElement[RowCapacity];
+        // A screen built to be shown takes the rows built ahead; a prototype, read and thrown away, builds its own.
+        var shown = root.Scene is not null;
         for (var i = 0; i < RowCapacity; i++)
-            rows[i] = LeaderboardParts.Row(list.Content!, "Row" + i, RowWidth);
+            rows[i] = (shown ? RowAhead(list.Content!, i) : null) ?? LeaderboardParts.Row(list.Content!, RowNames[i], RowWidth);
         screen.LeaderboardRowElements = rows;
 
         var play = PopupParts.PlayButton(content, string.Empty, new Vector2(520, 150), 60, 20, "liveops/play");
@@ -63,5 +70,13 @@ public sealed class LeaderboardProgressionTrackerScreenTemplate : ITemplate
         var emitter = root.AddComponent<AnimatorEventEmitter>();
         emitter.Animator = animator;
         screen.AnimatorEventEmitter = emitter;
+    }
+
+    private static LiveOpsLeaderboardRowElement? RowAhead(Transform list, int index)
+    {
+        if (Template.Registry.Spares.Take(LeaderboardRowsAhead.RowKey, list) is not { } row)
+            return null;
+        row.Name = RowNames[index];
+        return row.GetComponent<LiveOpsLeaderboardRowElement>();
     }
 }

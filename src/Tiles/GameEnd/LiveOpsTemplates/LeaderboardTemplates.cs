@@ -1,3 +1,5 @@
+using Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;
+
 namespace Tiles.GameEnd.LiveOpsTemplates;
 
 /// <summary>The leaderboard's screens and widgets under their keys.</summary>
@@ -16,6 +18,7 @@ public static class LeaderboardTemplates
     public static void Register(TemplateRegistry registry)
     {
         Screens.RegisterAll(registry);
+        registry.Register(LeaderboardRowsAhead.RowKey, LeaderboardProgressionTrackerScreenTemplate.BuildRow);
         LeaderboardWidgetTemplates.Register();
     }
 }

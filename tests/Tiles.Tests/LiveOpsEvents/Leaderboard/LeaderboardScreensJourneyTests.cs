@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Templates;
 using Harness;
 using Quorvex.Analytics.Hub;
 using Quorvex.Platform.Storage;
@@ -62,6 +63,30 @@ public sealed class LeaderboardScreensJourneyTests
         var rank = harness.InRun(() => LeaderboardJourney.Facade(harness).GetCurrentPlayerRank());
         Assert.IsType<LiveOpsEventSagaMapBadgeLeaderboard>(badge);
         Assert.Equal("#" + (rank + 1).ToString(CultureInfo.InvariantCulture), harness.InRun(() => badge!.ProgressText!.Text));
+    }
+
+    [Fact]
+    public void The_map_badge_has_the_standings_rows_built_ahead_its_tap_shows_them_filled_and_a_level_lets_go_of_those_built_since()
+    {
+        using var harness = LeaderboardJourney.AtHome();
+        LeaderboardJourney.CloseIntro(harness);
+        int Ahead() => harness.InRun(() => Template.Registry.Spares.Count(LeaderboardRowsAhead.RowKey));
+        harness.StepSeconds(1);
+        Assert.Equal(LeaderboardProgressionTrackerScreen.RowCount, Ahead());
+
+        harness.Click(harness.Find<LiveOpsEventSagaMapBadgeLeaderboard>()!.GameObject);
+        var standings = harness.WaitFor<LeaderboardProgressionTrackerScreen>(maxFrames: 1);
+        var rows = harness.InRun(() => standings.LeaderboardRowElements
+            .Select(r => (r.GameObject.Name, Place: r.RowIndex[0].Text, r.GameObject.ActiveInHierarchy, r.Transform.Parent == standings.ScrollRect!.Content)).ToList());
+        Assert.Equal(Enumerable.Range(0, 50).Select(i => ("Row" + i.ToString(CultureInfo.InvariantCulture), (i + 1).ToString(CultureInfo.InvariantCulture), true, true)), rows);
+        Assert.Single(harness.InRun(() => standings.LeaderboardRowElements.Select(r => r.PlayerName[0].Text).ToList()), n => n == LeaderboardMechanics.PlayerName);
+
+        harness.StepSeconds(1.5);
+        harness.Do(standings.OnClickClose);
+        harness.Until(() => harness.Find<LeaderboardProgressionTrackerScreen>() is null, "the standings to close", 600);
+        harness.StepSeconds(1);
+        LeaderboardJourney.PlayNextLevel(harness);
+        Assert.Equal(0, Ahead());
     }
 
     [Fact]

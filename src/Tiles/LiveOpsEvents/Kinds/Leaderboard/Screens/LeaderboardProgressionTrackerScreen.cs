@@ -22,6 +22,9 @@ public sealed class LeaderboardProgressionTrackerScreen : LiveOpsEventProgressio
     public const string CloseButtonReason = "close_button";
     public const string InfoButtonReason = "info_button";
 
+    /// <summary>The places the standings list.</summary>
+    public const int RowCount = 50;
+
     /// <summary>The row kept in view while the player stands on the podium.</summary>
     public const int FirstRowBelowPodium = 3;
 

@@ -38,4 +38,16 @@ public sealed class LiveOpsEventSagaMapBadgeLeaderboard : LiveOpsEventSagaMapBad
     }
 
     protected override bool HasNothingToShow() => leaderboardFacade?.EventsManager.ActiveUnlockedEvent is null;
+
+    protected override void Update()
+    {
+        if (!HasNothingToShow())
+            LeaderboardRowsAhead.BuildOne();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        LeaderboardRowsAhead.Release();
+    }
 }
