@@ -46,6 +46,9 @@ public sealed class LeaderboardIntroScreen : BaseLiveOpsIntroScreen
 
     public override void OnAndroidBackPressed() => ShowProgressScreen();
 
+    // Its one way out opens the standings, which take the rows built here.
+    protected override void Update() => LeaderboardRowsAhead.BuildOne();
+
     protected override void OnDestroy()
     {
         base.OnDestroy();

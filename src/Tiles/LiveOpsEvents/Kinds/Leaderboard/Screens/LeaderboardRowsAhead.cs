@@ -1,9 +1,10 @@
 namespace Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;
 
 /// <summary>
-/// The standings' rows built ahead, one a frame while the map's leaderboard badge shows, so the tap that opens the
-/// standings takes them instead of building every row in its own frame. They are let go once the badge goes from
-/// sight, so they hold no memory through a level.
+/// The standings' rows built ahead, one a frame while the map's leaderboard badge or the leaderboard's introduction
+/// shows, so the tap that opens the standings takes them instead of building every row in its own frame. They are let
+/// go once the badge goes from sight, so they hold no memory through a level; the introduction's only way out opens
+/// the standings, which take them.
 /// </summary>
 public static class LeaderboardRowsAhead
 {
