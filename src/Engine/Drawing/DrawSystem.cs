@@ -188,16 +188,28 @@ public sealed class DrawSystem : IFrameSystem
     /// <summary>What one camera sees, drawn into an image of the given size (a still for a blurred background).</summary>
     public SKImage RenderCamera(Camera camera, int width, int height)
     {
-        using var target = new RasterTarget(width, height);
+        using var still = BeginCameraStill(camera, width, height, bands: 1);
+        return still.Finish();
+    }
+
+    /// <summary>The same still, drawn a band at a time over the calls the caller spreads it across.</summary>
+    public CameraStill BeginCameraStill(Camera camera, int width, int height, int bands) => new(this, camera, width, height, bands);
+
+    internal void RenderCameraBand(Camera camera, RasterTarget target, SKRectI band)
+    {
         var previous = camera.TargetSize;
-        camera.TargetSize = new Vector2(width, height);
+        camera.TargetSize = new Vector2(target.Width, target.Height);
         try
         {
             using (run.Enter())
             {
                 List.Rebuild();
                 context.Still = true;
-                RenderViews(target.BeginFrame(), width, height, camera, null);
+                var canvas = target.BeginFrame();
+                canvas.Save();
+                canvas.ClipRect(band);
+                RenderViews(canvas, target.Width, target.Height, camera, null);
+                canvas.Restore();
             }
         }
         finally
@@ -205,8 +217,6 @@ public sealed class DrawSystem : IFrameSystem
             context.Still = false;
             camera.TargetSize = previous;
         }
-        target.EndFrame();
-        return target.Snapshot();
     }
 
     // Every frame runs this: compiled optimised at once, where tiering would leave it slow for a scene's first seconds.

@@ -221,9 +221,7 @@ public sealed class DrawingFeatureTests
     public void CameraStillRendersAtItsOwnSizeAndBlursWithoutLosingItsEdges()
     {
         using var fixture = new DrawFixture();
-        var camera = fixture.AddCamera(SKColors.Blue);
-        fixture.AddSquare("red", SKColors.Red, new Vector2(5, 10), 4);
-        fixture.Step();
+        var camera = RedSquareOnBlue(fixture);
         using var still = fixture.Draw.RenderCamera(camera, 100 / 8, 200 / 8);
         Assert.Equal((12, 25), (still.Width, still.Height));
         using var blurred = ImageEffects.Blur(still, 2f);
@@ -232,6 +230,36 @@ public sealed class DrawingFeatureTests
         var middle = bitmap.GetPixel(6, 12);
         Assert.True(corner.Blue > 200 && corner.Alpha == 255);
         Assert.True(middle.Red > 100 && middle.Blue < 200);
+    }
+
+    [Fact]
+    public void ACameraStillDrawnInBandsHasThePixelsOfOneDrawnAtOnce()
+    {
+        using var fixture = new DrawFixture();
+        var camera = RedSquareOnBlue(fixture);
+        using var whole = fixture.Draw.RenderCamera(camera, 100 / 4, 200 / 4);
+        using var banded = fixture.Draw.BeginCameraStill(camera, 100 / 4, 200 / 4, bands: 3);
+        var drawn = 1;
+        while (banded.DrawNext())
+        {
+            fixture.Step();
+            drawn++;
+        }
+        Assert.Equal(3, drawn);
+        using var still = banded.Finish();
+        using var a = SKBitmap.FromImage(whole);
+        using var b = SKBitmap.FromImage(still);
+        Assert.Equal(a.Pixels, b.Pixels);
+        Assert.Contains(SKColors.Red, b.Pixels);
+        Assert.Contains(SKColors.Blue, b.Pixels);
+    }
+
+    private static Camera RedSquareOnBlue(DrawFixture fixture)
+    {
+        var camera = fixture.AddCamera(SKColors.Blue);
+        fixture.AddSquare("red", SKColors.Red, new Vector2(5, 10), 4);
+        fixture.Step();
+        return camera;
     }
 
     [Fact]

@@ -72,31 +72,26 @@ public sealed class TemplateTests
         using var test = new TestRun();
         test.In(() =>
         {
-            var builds = 0;
-            Template.Register("Badge", root =>
-            {
-                builds++;
-                new Badge().Build(root);
-            });
+            var builds = CountedBadge();
 
             // A search for another kind passes over it: built once to find out, then not kept, and not built again to answer.
             Assert.False(Template.Registry.RootHas<SpriteRendererLike>("Badge"));
             Assert.False(Template.Registry.RootHas<SpriteRendererLike>("Badge"));
-            Assert.Equal(1, builds);
+            Assert.Equal(1, builds.Count);
             Assert.Empty(test.Run.Scenes.FindObjectsOfType<Label>());
             Assert.True(Template.Registry.RootHas<Behaviour>("Badge"));
-            Assert.Equal(1, builds);
+            Assert.Equal(1, builds.Count);
 
             // A yes keeps no tree either; a prototype is built only when asked for, and is then kept, unwoken.
             Assert.True(Template.Registry.RootHas<Label>("Badge"));
-            Assert.Equal(1, builds);
+            Assert.Equal(1, builds.Count);
             Assert.Empty(test.Run.Scenes.FindObjectsOfType<Label>());
             var prototype = Template.Registry.Prototype("Badge");
-            Assert.Equal(2, builds);
+            Assert.Equal(2, builds.Count);
             Assert.Null(prototype.GetComponent<Label>()!.SeenOnAwake);
             Assert.True(Template.Registry.RootHas<Label>("Badge"));
             Assert.Same(prototype, Template.Registry.Prototype("Badge"));
-            Assert.Equal(2, builds);
+            Assert.Equal(2, builds.Count);
         });
     }
 
@@ -106,16 +101,11 @@ public sealed class TemplateTests
         using var test = new TestRun();
         test.In(() =>
         {
-            var builds = 0;
-            Template.Register("Badge", root =>
-            {
-                builds++;
-                new Badge().Build(root);
-            });
+            var builds = CountedBadge();
             var spares = Template.Registry.Spares;
             spares.BuildOne("Badge");
             spares.BuildOne("Badge");
-            Assert.Equal((2, 2), (builds, spares.Count("Badge")));
+            Assert.Equal((2, 2), (builds.Count, spares.Count("Badge")));
             Assert.Empty(test.Run.Scenes.FindObjectsOfType<Label>());
 
             var parent = new GameObject("parent");
@@ -143,6 +133,23 @@ public sealed class TemplateTests
     }
 
     private sealed class SpriteRendererLike : Behaviour;
+
+    private sealed class Builds
+    {
+        public int Count { get; set; }
+    }
+
+    /// <summary>The badge registered with a count of the trees built from it.</summary>
+    private static Builds CountedBadge()
+    {
+        var builds = new Builds();
+        Template.Register("Badge", root =>
+        {
+            builds.Count++;
+            new Badge().Build(root);
+        });
+        return builds;
+    }
 
     [Fact]
     public void InjectionBeforeWakeIsSeenByWakeInTemplatesAndScenes()

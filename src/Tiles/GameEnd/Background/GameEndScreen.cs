@@ -70,13 +70,14 @@ public sealed class GameEndScreen : UIScreen<BackgroundGameEndFlowIntent>, IGame
     }
 
     /// <summary>
-    /// The still is taken in the frame after the screen is built, so the two costs fall in frames of their own; the
-    /// screen fades in from nothing, so the frame it first shows in is the same without it.
+    /// The still is taken from the frame after the screen is built, a band a frame, so the costs fall in frames of
+    /// their own; the screen fades in from nothing, so the frames it first shows in are the same without it.
     /// </summary>
     private async Task RenderStillNextFrame()
     {
         await Wait.NextFrame(Lifetime);
-        BlurCamera?.RenderSingleBlurredFrame();
+        if (BlurCamera is { } blur)
+            await blur.RenderBlurredFrameInBands(Lifetime);
     }
 
     public void SetLevelCounterVisibility(bool visible)

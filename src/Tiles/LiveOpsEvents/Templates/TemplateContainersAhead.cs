@@ -1,4 +1,5 @@
 using Tiles.Assets;
+using Tiles.UI.Templates;
 
 namespace Tiles.LiveOpsEvents.Templates;
 
@@ -25,18 +26,7 @@ public static class TemplateContainersAhead
                 continue;
             kind.Load(assets, address);
             foreach (var prototype in LiveOpsEventTemplateContainerAddresses.Prototypes(kind.Key))
-                PlanParts(prototype, parts, planned, planAhead);
+                ScreenTemplateTypesAhead.PlanParts(prototype, parts, planned, planAhead);
         }
-    }
-
-    private static void PlanParts(GameObject root, List<Component> parts, HashSet<Type> planned, Action<Type> planAhead)
-    {
-        root.GetComponentsInChildren(parts, includeInactive: true);
-        foreach (var part in parts)
-        {
-            if (planned.Add(part.GetType()))
-                planAhead(part.GetType());
-        }
-        parts.Clear();
     }
 }

@@ -33,7 +33,8 @@ public static class ScreenTemplateTypesAhead
             _ = registry.RootTypes(key, root => PlanParts(root, parts, planned, planAhead));
     }
 
-    private static void PlanParts(GameObject root, List<Component> parts, HashSet<Type> planned, Action<Type> planAhead)
+    /// <summary>Plans injection for every type of part in the tree not yet in <paramref name="planned"/>.</summary>
+    public static void PlanParts(GameObject root, List<Component> parts, HashSet<Type> planned, Action<Type> planAhead)
     {
         root.GetComponentsInChildren(parts, includeInactive: true);
         foreach (var part in parts)
