@@ -7,7 +7,7 @@ public sealed class GameEndScreenBlurCamera : Behaviour
     public const float PassSigma = 2.2f;
 
     /// <summary>The bands, one a frame, that the still behind a level's end is drawn in.</summary>
-    public const int StillBands = 3;
+    public const int StillBands = 6;
 
     public Camera? GameCamera { get; set; }
 
