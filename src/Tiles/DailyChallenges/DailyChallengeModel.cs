@@ -97,7 +97,14 @@ public sealed class DailyChallengeModel(ScrapbookEventManager scrapbookEventMana
             return ids;
         var position = ids.IndexOf(current.Id);
         if (position < 0)
-            throw new InvalidOperationException("Current scrapbook Id is not a part of visible scrapbook ids list.");
+        {
+            // Read before the clock was set back past its start, or before the server's list lost it: the current
+            // scrapbook is read again, and while that waits for a level in play the visible ones stand alone.
+            Log.Warning($"Current scrapbook Id is not a part of visible scrapbook ids list ({current.Id}); reading it again.");
+            UpdateCurrentScrapbook();
+            if (CurrentScrapbook is not { } fresh || (position = ids.IndexOf(fresh.Id)) < 0)
+                return ids;
+        }
         ids.RemoveRange(position + 1, ids.Count - position - 1);
         return ids;
     }

@@ -168,6 +168,28 @@ public sealed class ScrapbookWaysJourneyTests
     }
 
     [Fact]
+    public void The_clock_set_back_before_the_shown_scrapbook_began_opens_today_s_page_in_its_place()
+    {
+        using var harness = ScrapbookVisits.Home();
+        var (screen, _) = ScrapbookVisits.Open(harness);
+        var id = harness.InRun(() => Current(harness).Id);
+        var before = harness.InRun(() => harness.Resolve<ScrapbookEventManager>().Events[id].Data!.StartTime - harness.Resolve<IDateTimeProvider>().CurrentDateTime);
+        harness.MoveDate(before - TimeSpan.FromHours(1));
+
+        // The arrow pressed at once pages to nothing the model still names: today's page opens in this one's place.
+        harness.Click(harness.InRun(() => screen.Header!.LeftArrow!.GameObject));
+        harness.WaitFor<ScrapbookScreen>(s => s != screen && !s.IsDestroyed, maxFrames: 60 * 10);
+        ScrapbookVisits.Settle(harness);
+        harness.Do(() =>
+        {
+            var model = harness.Resolve<IDailyChallengeModel>();
+            Assert.DoesNotContain(id, model.GetPastAndCurrentScrapbookIds());
+            Assert.NotEqual(id, model.CurrentScrapbook?.Id);
+            Assert.NotEqual(id, model.DisplayedScrapbook?.Id);
+        });
+    }
+
+    [Fact]
     public void Without_the_scrapbooks_pictures_the_daily_button_and_the_scrapbook_say_internet_is_required_and_leave_the_player_on_the_map()
     {
         using var harness = ScrapbookVisits.Home(new HarnessOptions

@@ -74,6 +74,9 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
     /// <summary>The same for a served creative's bundle, which the next show of the creative fetches again.</summary>
     public const string OutageCreativeBundleError = "[QVXLiveOps][AssetBundles] WebRequest failed with error code: 0";
 
+    /// <summary>The same when the outage answers "service unavailable" instead of leaving the host unreachable.</summary>
+    public const string UnavailableCreativeBundleError = "[QVXLiveOps][AssetBundles] WebRequest failed with error code: 503";
+
     private static readonly (int Width, int Height, float Scale)[] Sizes =
         [(540, 960, 1f), (720, 1280, 1f), (960, 540, 1f), (600, 600, 1f), (390, 844, 1f), (540, 960, 2f)];
 
@@ -247,7 +250,7 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
 
     private HarnessOptions BootOptions() => new()
     {
-        ExpectedErrors = [.. ExpectedErrors, OutagePackError, OutageProgressionEventsError, OutageBotNamesError, OutageBundleManifestError, OutagePictureError, OutageCreativeBundleError, .. Hostile is { } h ? HostileRefusals.For(h).Concat(HostileRefusals.UnshownCreatives) : []],
+        ExpectedErrors = [.. ExpectedErrors, OutagePackError, OutageProgressionEventsError, OutageBotNamesError, OutageBundleManifestError, OutagePictureError, OutageCreativeBundleError, UnavailableCreativeBundleError, .. Hostile is { } h ? HostileRefusals.For(h).Concat(HostileRefusals.UnshownCreatives) : []],
         StartUtc = StartUtc ?? new HarnessOptions().StartUtc,
         LiveOpsCreatives = LiveOpsCreatives,
         // The app's own chances (golden tiles, shuffles, ad draws) follow the seed too, so a seed replays its run.

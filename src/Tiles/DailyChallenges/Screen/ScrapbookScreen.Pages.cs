@@ -8,6 +8,7 @@ namespace Tiles.DailyChallenges.Screen;
 public sealed partial class ScrapbookScreen
 {
     private DateTime lastTimeUpdateDate;
+    private bool reopening;
 
     private static readonly ScrapbookIdInfo IncorrectIdInfo = new(-1, false);
     private static readonly ScrapbookIdInfo MoreAdventuresIdInfo = new(0, true);
@@ -26,7 +27,7 @@ public sealed partial class ScrapbookScreen
 
     public void ShowPreviousScrapbook()
     {
-        if (blocks?.SwitchBetweenScrapbooksBlock.IsBlocked == true || GetPreviousScrapbookIdInfo() is not { IsScrapbook: true } page)
+        if (blocks?.SwitchBetweenScrapbooksBlock.IsBlocked == true || ReopenedAsDisplayedIsGone() || GetPreviousScrapbookIdInfo() is not { IsScrapbook: true } page)
             return;
         tileGameAnalytics?.LogNavigatedBetweenScrapbooks(page.Id, false);
         navigationHelper?.ShowDailyChallengesScreen(page.Id).Forget("Opening the previous scrapbook failed");
@@ -34,7 +35,7 @@ public sealed partial class ScrapbookScreen
 
     public void ShowNextScrapbook()
     {
-        if (blocks?.SwitchBetweenScrapbooksBlock.IsBlocked == true || IsCurrentScrapbookDisplayed)
+        if (blocks?.SwitchBetweenScrapbooksBlock.IsBlocked == true || ReopenedAsDisplayedIsGone() || IsCurrentScrapbookDisplayed)
             return;
         var page = GetNextScrapbookIdInfo();
         if (!HasPage(page))
@@ -43,6 +44,22 @@ public sealed partial class ScrapbookScreen
         var id = page.IsMoreAdventures ? -1 : page.Id;
         tileGameAnalytics?.LogNavigatedBetweenScrapbooks(id, true);
         navigationHelper?.ShowDailyChallengesScreen(id).Forget("Opening the next scrapbook failed");
+    }
+
+    /// <summary>
+    /// The displayed scrapbook has left the pages (the clock set back before it, or the server's list without it):
+    /// today's page opens in this one's place, once, as a visit would open it.
+    /// </summary>
+    private bool ReopenedAsDisplayedIsGone()
+    {
+        if (reopening)
+            return true;
+        if (DisplayedScrapbook is not { } shown || PageIds().Contains(shown.Id))
+            return false;
+        reopening = true;
+        Log.Warning($"The displayed scrapbook {shown.Id} is no longer among the scrapbooks; opening today's page.");
+        navigationHelper?.ShowDailyChallengesScreen(-1).Forget("Opening today's scrapbook failed");
+        return true;
     }
 
     private void InitializeHeader()
@@ -94,6 +111,8 @@ public sealed partial class ScrapbookScreen
         var timeIsUp = false;
         while (!IsDestroyed)
         {
+            if (blocks?.ScrapbookUpdateBlock.IsBlocked != true && blocks?.SwitchBetweenScrapbooksBlock.IsBlocked != true && ReopenedAsDisplayedIsGone())
+                return;
             if (blocks?.ScrapbookUpdateBlock.IsBlocked != true)
                 timeIsUp = UpdateTimer();
             await Wait.Seconds(1, Lifetime);
