@@ -26,6 +26,18 @@ public sealed class LiveOpsEventTileOverlayFactory(Container container, PoolSett
         return null;
     }
 
+    /// <summary>
+    /// Makes one free overlay of a kind ahead while fewer than <paramref name="needed"/> wait in its pool; whether
+    /// more are still missing after this call.
+    /// </summary>
+    public bool MakeAhead(TileOverlayType tileOverlayType, int needed)
+    {
+        if (!pools.TryGetValue(tileOverlayType, out var info) || info.MemoryPool.NumInactive >= needed)
+            return false;
+        info.MemoryPool.Resize(info.MemoryPool.NumInactive + 1);
+        return info.MemoryPool.NumInactive < needed;
+    }
+
     public bool IsFactoryForOverlayTypeRegistered(TileOverlayType tileOverlayType) => pools.ContainsKey(tileOverlayType);
 
     public int GetTemplateInstanceIdFor(TileOverlayType tileOverlayType) => pools.TryGetValue(tileOverlayType, out var info) ? info.TemplateInstanceId : -1;

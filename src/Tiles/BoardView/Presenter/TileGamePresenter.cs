@@ -1,6 +1,7 @@
 using Tiles.Ads;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.PreGame;
+using Tiles.BoardView.Overlays;
 using Tiles.BoardView.Pools;
 using Tiles.BoardView.Scene;
 using Tiles.BoardView.TileViews;
@@ -53,8 +54,9 @@ public sealed partial class TileGamePresenter : IPostDealAd
     public TileGamePresenter(IGameProcess gameProcess, IGameModel gameModel, TileViewProvider tileViewProvider, ITileWorldPositionsProvider tileWorldPositionsProvider,
         MainGame mainGame, Blocks blocks, GameEvents gameEvents, ITileGameHapticFeedback hapticFeedback, PreGameFlowManager preGameFlow,
         TileGameAdManager tileGameAdManager, BoosterAnimationPresenter boosterAnimationPresenter, MagicMatchTilesApplier magicMatchTilesApplier,
-        PowerUpsProvider powerUpsProvider)
+        PowerUpsProvider powerUpsProvider, [Inject(Optional = true)] LiveOpsEventTileOverlayFactory? overlayFactory = null)
     {
+        this.overlayFactory = overlayFactory;
         this.gameModel = gameModel;
         this.tileViewProvider = tileViewProvider;
         this.tileWorldPositionsProvider = tileWorldPositionsProvider;

@@ -23,7 +23,15 @@ public sealed class GoldenTilesJourneyTests : IDisposable
     public void A_new_level_with_five_to_six_golden_tiles_deals_six_counts_each_that_lands_and_keeps_count_and_cracks_through_a_shuffle()
     {
         using var harness = Boot(min: 5, max: 6);
-        IntoLevelFifteenWithTheEventOpen(harness);
+        var made = 0;
+        IntoLevelFifteenWithTheEventOpen(harness, () =>
+        {
+            // While the booster popup is up the coming board's golden overlays are made, hidden: its deal makes none.
+            harness.Until(() => GoldenOverlays(harness).Made >= Golden(harness).Count, "the golden overlays to be made ahead", 600);
+            Assert.Equal(0, GoldenOverlays(harness).Shown);
+            made = GoldenOverlays(harness).Made;
+        });
+        Assert.Equal((made, 6), GoldenOverlays(harness));
         Assert.Equal(6, Golden(harness).Count);
         Assert.Equal(6, harness.InRun(() => harness.Game!.GameModeStates.GoldenTiles.Config.GoldenTilesCount));
         var counter = harness.WaitFor<GoldenTileGameScreenCounter>();
@@ -247,7 +255,7 @@ public sealed class GoldenTilesJourneyTests : IDisposable
     /// A player with 14 levels won starts level 15, reads its note on linked tiles, goes home, where the map
     /// introduces the events, closes the introductions and plays level 15 again: with golden tiles now.
     /// </summary>
-    private static void IntoLevelFifteenWithTheEventOpen(AppHarness harness)
+    private static void IntoLevelFifteenWithTheEventOpen(AppHarness harness, Action? atBoosters = null)
     {
         StartFromHome(harness, 15);
         PlayPastBoosters(harness);
@@ -265,9 +273,19 @@ public sealed class GoldenTilesJourneyTests : IDisposable
             harness.Resolve<Tiles.Core.Items.IInventory>().Add(Tiles.Core.Items.InventoryItemIds.PowerUpShuffle, 1);
         });
         PressPlayAtHome(harness);
-        PlayPastBoosters(harness);
+        harness.WaitFor<Tiles.Aids.Boosters.Popups.PopupSelectBooster>(maxFrames: 900);
+        atBoosters?.Invoke();
+        harness.Click(Named(harness, "PlayButton"));
         WaitForSettingsFree(harness);
     }
+
+    /// <summary>The game scene's golden overlays, pooled or on a tile, and how many of them show.</summary>
+    private static (int Made, int Shown) GoldenOverlays(AppHarness harness) => harness.InRun(() =>
+    {
+        var all = Engine.Scenes.SceneManager.ForCurrentRun.Find("GameScene")!.RootObjects
+            .SelectMany(r => r.GetComponentsInChildren<Tiles.BoardView.Golden.TileGoldenFXController>(includeInactive: true)).ToList();
+        return (all.Count, all.Count(o => o.GameObject.ActiveInHierarchy));
+    });
 
     /// <summary>The level number's bottom edge in canvas units, as the board counts them: up from the canvas's bottom.</summary>
     private static float NumberBottom(AppHarness harness)
