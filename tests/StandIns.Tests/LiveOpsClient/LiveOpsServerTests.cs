@@ -94,8 +94,10 @@ public sealed class LiveOpsServerTests
         // Golden tiles names no theme until its bundle ships: a themed event whose bundle cannot be had is not played.
         Assert.Equal("", (string?)current["golden_tiles"]["parameters"]!["payload"]!["asset_bundle_id_key"]);
         Assert.NotNull(current["race"]["parameters"]!["payload"]!["mercy_for_1st_place"]);
-        // The race plays with its built-in bots; a leaderboard names its prizes or leaves the built-in ones, and its bot sets add up to 49.
-        Assert.Null(Activity("race")["race"]!["bots"]);
+        // The race names its four bots and the player's pace they run against; a leaderboard names its prizes or leaves the
+        // built-in ones, and its bot sets add up to 49.
+        Assert.Equal(4, ((JArray)Activity("race")["race"]!["bots"]!).Count);
+        Assert.NotNull(Activity("race")["race"]!["player_speed_reference"]);
         Assert.NotNull(Activity("leaderboard")["client_leaderboard"]!["ranked_rewards"]);
         Assert.Equal(49, Activity("leaderboard")["client_leaderboard"]!["bot_sets"]!.Sum(s => (int)s["bots_number"]!));
     }

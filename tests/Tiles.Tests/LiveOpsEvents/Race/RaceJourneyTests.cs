@@ -36,13 +36,17 @@ public sealed class RaceJourneyTests
 
             var stored = RaceJourney.StoredRound(harness)!;
             var target = stored.RaceModel!.Target;
+            var reference = stored.RaceModel.PlayerSpeedReference ?? RaceRound.DefaultPlayerSpeedReference;
             Assert.Equal(5, stored.ParticipantsSpeedData.Count);
             for (var bot = 1; bot <= RaceRound.BotsCount; bot++)
             {
-                var (min, max) = DefaultBotsRanges.Ranges[bot - 1];
+                // Each bot runs the row the server names for it, or the built-in row where it names none.
+                var (min, max) = stored.RaceModel.Bots is { } served && served.Length >= bot && served[bot - 1] is { } row
+                    ? (row.MinimumRange, row.MaximumRange)
+                    : DefaultBotsRanges.Ranges[bot - 1];
                 var durations = stored.ParticipantsSpeedData[bot]!;
                 Assert.Equal(target, durations.Count);
-                Assert.All(durations, d => Assert.InRange(d, Math.Max(1, RaceRound.DefaultPlayerSpeedReference + min), RaceRound.DefaultPlayerSpeedReference + max));
+                Assert.All(durations, d => Assert.InRange(d, Math.Max(1, reference + min), reference + max));
             }
 
             var shown = RaceJourney.Read(harness, r => r.UiNavigator.GetRaceRoundProgressIntent(new RaceRoundProgressIntent(), false).RoundParticipants);
@@ -52,7 +56,8 @@ public sealed class RaceJourneyTests
             var before = RaceJourney.Read(harness, r => r.Mechanics.Participants.Where(p => p.IsBot).Sum(p => p.Progress));
             harness = harness.Restart();
             harness.WaitFor<HomeScreen>(maxFrames: 60 * 20);
-            harness.MoveDate(TimeSpan.FromMinutes(3));
+            // Past the quickest rival's first level.
+            harness.MoveDate(TimeSpan.FromSeconds(stored.ParticipantsSpeedData.Skip(1).Min(d => d![0])));
             harness.StepSeconds(3);
             var after = RaceJourney.Read(harness, r => r.Mechanics.Participants.Where(p => p.IsBot).Sum(p => p.Progress));
             Assert.True(after > before, $"the rivals stood at {before} levels and then {after}");
@@ -231,7 +236,9 @@ public sealed class RaceJourneyTests
         var events = new List<Event>();
         using var harness = RaceJourney.IntoLevel(events);
         var before = ItemCounts(harness);
-        harness.MoveDate(TimeSpan.FromHours(1));
+        // Past the third rival's finish.
+        var finishes = RaceJourney.StoredRound(harness)!.ParticipantsSpeedData.Skip(1).Select(d => d!.Sum()).Order().ToList();
+        harness.MoveDate(TimeSpan.FromSeconds(finishes[2]));
         harness.StepSeconds(2);
         RaceJourney.WinLevel(harness);
 

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Tiles.LiveOpsEvents.Kinds.Race.Rounds;
 
 namespace Tiles.Tests.LiveOpsEvents.Race;
@@ -116,5 +118,35 @@ public sealed class RaceRoundTests
         Assert.Equal([5d, 0, 0], rig.Round.Data.ParticipantsSpeedData[0]);
         rig.Round.Start();
         Assert.Equal(started, rig.Round.Data.RaceStartTimeStamp);
+    }
+
+    [Theory]
+    // Our levels take a steady player four to five minutes a win, ads and screens included: third place or better,
+    // whatever the bots draw. Seven minutes a win comes home after the three quicker bots, whatever they draw.
+    [InlineData(240, RaceRoundState.Won)]
+    [InlineData(300, RaceRoundState.Won)]
+    [InlineData(420, RaceRoundState.Lost)]
+    public void The_local_servers_race_is_won_at_a_steady_players_pace_and_lost_at_a_slow_one(int secondsPerWin, RaceRoundState outcome)
+    {
+        var race = ServedRace();
+        var bots = string.Join(",", (race["bots"] as JArray ?? []).Select(b => b.ToString(Formatting.None)));
+        using var rig = new RaceRig(bots, (int)race["target"]!, reference: (int?)race["player_speed_reference"]);
+        rig.Mechanics.LoadOrCreateNewRound(true);
+        rig.Mechanics.StartNextRaceRoundIfNeeded();
+
+        for (var won = 0; won < rig.Round.CurrentRaceConfig!.Target && !rig.Round.IsFinished; won++)
+        {
+            rig.Pass(secondsPerWin);
+            if (rig.Round.GetRaceRoundState() == RaceRoundState.Running)
+                rig.Wins.WinNext();
+        }
+
+        Assert.Equal(outcome, rig.Round.GetRaceRoundState());
+    }
+
+    private static JObject ServedRace()
+    {
+        var events = JObject.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "backend", "liveops", "events.json")));
+        return (JObject)events.SelectToken("$.events[?(@.type_key == 'race')].activities[0].race")!;
     }
 }
