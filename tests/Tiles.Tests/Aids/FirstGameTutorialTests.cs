@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Harness;
 using Tiles.Aids.Tutorial;
 using Tiles.BoardView.TileViews;
@@ -36,6 +37,34 @@ public sealed class FirstGameTutorialTests
         Assert.True(harness.Resolve<TutorialHelper>().WasTutorialShown);
         Assert.Equal(3, harness.Game!.Hand.Tiles.Count);
         Assert.True(harness.TappableTiles.Count > 1, "the board is free again");
+    }
+
+    /// <summary>The banner stands clear below the level's title, in a phone's window and a wide one, while it pops in and at rest.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    public void The_first_games_banner_never_covers_the_levels_title(int width, int height)
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { Width = width, Height = height });
+        Services.PrivacyConsent.Accept(harness);
+        var screen = harness.WaitFor<MainTutorialScreen>(maxFrames: 60 * 15);
+        var banner = (Engine.UI.RectTransform)harness.Named(screen.GameObject, "Speech")!.Transform;
+        var title = (Engine.UI.RectTransform)harness.Named(harness.Find<Tiles.Screens.Game.GameScreen>()!.GameObject, "LevelNumber", active: true)!.Transform;
+        var animator = harness.InRun(() => screen.GetComponent<Animator>()!);
+        var frames = 0;
+        for (; frames < 120 && harness.InRun(() => animator.GetCurrentStateInfo(0).ShortNameHash) != DefaultScreenController.IdleHash; frames++)
+        {
+            AssertBelow();
+            harness.Step();
+        }
+        Assert.True(frames < 120, "the banner settles");
+        AssertBelow();
+
+        void AssertBelow()
+        {
+            var (below, above) = harness.InRun(() => (banner.WorldRect, title.WorldRect));
+            Assert.True(below.YMax < above.YMin, $"the banner reaches up to {below.YMax}, the title comes down to {above.YMin}");
+        }
     }
 
     [Fact]

@@ -1,12 +1,13 @@
 using Engine.Particles;
 using Tiles.BoardView.Art;
+using Tiles.BoardView.Body;
 using Tiles.BoardView.Effects;
 
 namespace Tiles.BoardView.Destruction;
 
 /// <summary>
 /// The overlay of a tile the storm will strike: blue sparks that crackle round it while it charges, and at the hit
-/// a white-hot body, a scorch, a flash and a burst of sparks.
+/// the tile itself in its hidden body's place, a scorch, a flash and a burst of sparks.
 /// </summary>
 public static class DestructionOverlayTemplate
 {
@@ -16,9 +17,9 @@ public static class DestructionOverlayTemplate
     {
         var fx = root.AddComponent<TileBoosterDestructionFXController>();
 
-        var hotSprite = EffectParts.Sprite(root, "Body", new Vector3(0, 0, -1), EffectArt.World(BoardArt.ForCurrentRun.TileBody));
-        hotSprite.Color = new SKColor(0xD8, 0xEC, 0xFF);
-        fx.MeshRenderer = hotSprite;
+        var body = EffectParts.Child(root, "Body", new Vector3(0, 0, -1)).AddComponent<TileBodyRenderer>();
+        body.Body = BoardArt.ForCurrentRun.TileBody;
+        fx.MeshRenderer = body;
 
         var charging = EffectParts.Child(root, "Charging", new Vector3(0, 0, -2));
         var crackle = EffectParticles.Edge(charging, 14f, new ValueRange(0.25f, 0.5f), new ValueRange(20f, 60f), new ValueRange(5f, 10f), new Vector2(104, 108),

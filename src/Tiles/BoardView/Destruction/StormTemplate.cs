@@ -21,6 +21,16 @@ public static class StormTemplate
     /// <summary>Where the cloud hangs, in board units.</summary>
     public static readonly Vector3 CloudPosition = new(0, 690, -60);
 
+    /// <summary>
+    /// The depth struck tiles are brought to. The board's parent and the hand's tray stand at depth 0 and the board's
+    /// nearest layer thousands of units back: struck tiles come in front of every layer and of the veil, yet fall
+    /// behind the tray. The cloud and its bolts hang in front of them all.
+    /// </summary>
+    public const float StruckTileDepth = 100f;
+
+    /// <summary>The veil's depth: it dims the board, behind the struck tiles and the tray.</summary>
+    public const float VeilDepth = 200f;
+
     public static void Build(GameObject root)
     {
         var controller = root.AddComponent<DestructionBoosterController>();
@@ -31,7 +41,7 @@ public static class StormTemplate
         cloudRoot.AddComponent<CloudEventListener>();
         controller.CloudRoot = animator;
 
-        var veil = EffectParts.Child(cloudRoot, VeilPath, new Vector3(0, 0, 20));
+        var veil = EffectParts.Child(cloudRoot, VeilPath, new Vector3(0, 0, VeilDepth - CloudPosition.Z));
         var veilSprite = veil.AddComponent<SpriteRenderer>();
         veilSprite.Sprite = EffectArt.WhiteSquare;
         veilSprite.Color = VeilColor.WithAlpha(0);
@@ -50,7 +60,7 @@ public static class StormTemplate
 
         var bolts = EffectParts.Child(root, "Lightning", CloudPosition + new Vector3(0, -110, -10));
         controller.LightningContainer = bolts.Transform;
-        controller.TileMoveToPoint = EffectParts.Child(root, "StruckTileDepth", new Vector3(0, 0, -40)).Transform;
+        controller.TileMoveToPoint = EffectParts.Child(root, "StruckTileDepth", new Vector3(0, 0, StruckTileDepth)).Transform;
     }
 
     private static ParticleSystem Sparks(GameObject host)

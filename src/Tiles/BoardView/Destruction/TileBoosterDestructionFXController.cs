@@ -1,18 +1,20 @@
 using Engine.Particles;
+using Tiles.BoardView.Body;
 using Tiles.BoardView.TileViews;
 
 namespace Tiles.BoardView.Destruction;
 
 /// <summary>
 /// The overlay on a tile the storm is about to strike: the tile trembles and charges while the cloud gathers, and
-/// when the bolt hits it flashes, shrinks, shakes and falls off the bottom of the screen.
+/// when the bolt hits it flashes, shrinks, shakes and falls off the bottom of the screen. Its mesh stands in for the
+/// tile's hidden body from the hit on, drawn with that body's picture, tint and pose, so the tile falls with its face.
 /// </summary>
 public sealed class TileBoosterDestructionFXController : BaseTileOverlay, IPoolable<Engine.Scenes.Transform, IPool>
 {
     private Tween? parentScalePrepTween;
     private Vector3 rememberedScale = Vector3.One;
 
-    public Renderer? MeshRenderer { get; set; }
+    public TileBodyRenderer? MeshRenderer { get; set; }
 
     public GameObject? ChargingParticles { get; set; }
 
@@ -47,6 +49,8 @@ public sealed class TileBoosterDestructionFXController : BaseTileOverlay, IPoola
     public async Task DoStrike()
     {
         parentScalePrepTween?.Kill(complete: true);
+        if (Container is { } struck)
+            TakeOnBodyOf(struck);
         if (MeshRenderer is not null)
             MeshRenderer.Enabled = true;
         ChargingParticles?.SetActive(false);
@@ -68,10 +72,32 @@ public sealed class TileBoosterDestructionFXController : BaseTileOverlay, IPoola
         await fall.AsTask();
     }
 
+    /// <summary>
+    /// Draws the tile's own body in the mesh: the same picture and tint, read from the body's material, where the body
+    /// stands under the container and at the mesh's own depth among the overlay's pieces.
+    /// </summary>
+    private void TakeOnBodyOf(Transform container)
+    {
+        if (MeshRenderer is not { } mesh || mesh.Transform.Parent is not { } parent
+            || container.GetComponentInChildren<TileViewBodyFXController>()?.MeshRenderer is not { } body)
+            return;
+        mesh.Fx = body.Fx;
+        mesh.Body = body.Body;
+        mesh.LocalBounds = body.LocalBounds;
+        if (!Matrix4x4.Decompose(body.Transform.LocalToWorld * parent.WorldToLocal, out var scale, out var rotation, out var position))
+            return;
+        mesh.Transform.LocalPosition = position with { Z = mesh.Transform.LocalPosition.Z };
+        mesh.Transform.LocalRotation = rotation;
+        mesh.Transform.LocalScale = scale;
+    }
+
     public override void OnDespawned()
     {
         parentScalePrepTween?.Kill();
         parentScalePrepTween = null;
+        // The tile view goes back to its pool too: its body is another tile's next.
+        if (MeshRenderer is not null)
+            MeshRenderer.Fx = null;
         foreach (var sprite in new[] { HitDarker, HitGlow })
         {
             if (sprite is not null)
