@@ -43,6 +43,25 @@ public sealed class ResultPanelsJourneyTests
     }
 
     [Fact]
+    public void The_chapters_last_level_shows_no_levels_left_and_no_empty_plate_for_them()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { LiveOpsEventKinds = new HashSet<string>() });
+        Services.PrivacyConsent.Accept(harness);
+        // Level 10 ends the first chapter.
+        Journey.StartFromHome(harness, 10);
+        var player = new global::Harness.Playthrough.Player(harness, TextWriter.Null);
+        Tiles.GameEnd.V3WinFlow.GameEndV3WinFlowScreen? win = null;
+        for (var actions = 0; actions < 4000 && (win = harness.Find<Tiles.GameEnd.V3WinFlow.GameEndV3WinFlowScreen>()) is null; actions++)
+            player.Act();
+        Assert.NotNull(win);
+        harness.Do(() =>
+        {
+            Assert.Equal("Level 10", win.LevelLabel!.Text);
+            Assert.False(win.LevelsLeftPlate!.ActiveInHierarchy, "the plate of the levels left stands empty");
+        });
+    }
+
+    [Fact]
     public void Once_the_victory_bonus_is_multiplied_its_board_folds_up_under_the_coins()
     {
         using var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { ClassicWinScreen = true });

@@ -8,12 +8,15 @@ public sealed class LevelResultGameEndFlowWinWithButtonsScreen : LevelResultGame
 {
     public Label? LevelsLeftLabel { get; set; }
 
+    /// <summary>The plate under the levels left, shown and hidden with them.</summary>
+    public GameObject? LevelsLeftPlate { get; set; }
+
     public Label? LevelLabel { get; set; }
 
     protected override void OnScreenLoaded()
     {
         base.OnScreenLoaded();
-        WinScreenLevelTexts.Fill(Intent, LevelLabel, LevelsLeftLabel);
+        WinScreenLevelTexts.Fill(Intent, LevelLabel, LevelsLeftLabel, LevelsLeftPlate);
     }
 
     protected override void ShowSkipButton() => SkipButtonContainer?.SetActive(false);

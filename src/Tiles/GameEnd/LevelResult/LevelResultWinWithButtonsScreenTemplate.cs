@@ -15,7 +15,7 @@ public sealed class LevelResultWinWithButtonsScreenTemplate : ITemplate
         // As tall as the stars, the level, the levels left and the buttons need, its top where it always hung.
         var popup = GameEndParts.Board(rect, "Level complete!", "game_end/level_complete_title", new Vector2(900, 980), new Vector2(900, 960), new Vector2(0, -110));
 
-        (screen.LevelLabel, screen.LevelsLeftLabel) = WinBoardParts.StarsAndLevel(popup);
+        (screen.LevelLabel, screen.LevelsLeftLabel, screen.LevelsLeftPlate) = WinBoardParts.StarsAndLevel(popup);
 
         var buttons = Kit.Node(popup.Content, "Buttons");
         buttons.Place(Alignment.Bottom, new Vector2(780, 190), new Vector2(0, 40));

@@ -18,7 +18,7 @@ public sealed class GameEndV3WinFlowScreenTemplate : ITemplate
         var sub = Kit.Fill(rect, "SubScreen");
         screen.SubScreenCanvasGroup = sub.GameObject.AddComponent<CanvasGroup>();
         var popup = GameEndParts.Board(sub, "Level complete!", "game_end/level_complete_title", new Vector2(940, 1300), new Vector2(940, 1280), new Vector2(0, -130));
-        (screen.LevelLabel, screen.LevelsLeftLabel) = WinBoardParts.StarsAndLevel(popup);
+        (screen.LevelLabel, screen.LevelsLeftLabel, screen.LevelsLeftPlate) = WinBoardParts.StarsAndLevel(popup);
 
         // The badges' row; without a badge the board folds up over it and the buttons follow the levels left.
         var backdrop = Kit.Card(popup.Content, "BadgeBackdrop");
@@ -62,18 +62,22 @@ public sealed class GameEndV3WinFlowScreenTemplate : ITemplate
         var node = Kit.Node(parent, "BadgeContainer");
         node.SizeDelta = new Vector2(235, 300);
         var container = node.GameObject.AddComponent<GameEndV3BadgeContainer>();
+        // The count's scale takes the badge and its "+N" together, so a smaller badge keeps its number beneath it;
+        // the entrance and the chest burst play on the pop inside it, which leaves that scale alone.
         var scale = Kit.Node(node, "Scale");
+        scale.Stretch();
+        var pop = Kit.Node(scale, "Pop");
         // The badge stands high enough, and its "+N" low enough, that the number clears the badge's timer.
-        scale.Stretch(0, 0, 0, 74);
-        var holder = Kit.Node(scale, "Badge");
+        pop.Stretch(0, 0, 0, 74);
+        var holder = Kit.Node(pop, "Badge");
         holder.Place(Alignment.Center, new Vector2(230, 260));
-        var counter = Kit.Node(node, "Counter");
+        var counter = Kit.Node(scale, "Counter");
         counter.Place(Alignment.Bottom, new Vector2(200, 60), new Vector2(0, -4));
         // The controller fades the "+N" in once the badge has counted: its group carries that alpha.
         counter.GameObject.AddComponent<CanvasGroup>();
         var label = Kit.Label(counter, "+0", TextStyles.Heading with { Size = 52, MinSize = 30 }, "CounterLabel");
         label.RectTransform.Stretch();
-        var start = Kit.Node(scale, "ChestPathStart");
+        var start = Kit.Node(pop, "ChestPathStart");
         start.Place(Alignment.Center, new Vector2(10, 10));
         container.ScaleRoot = scale;
         container.BadgeContainer = holder;
@@ -81,9 +85,9 @@ public sealed class GameEndV3WinFlowScreenTemplate : ITemplate
         container.ChestPathStartPoint = start;
         container.LayoutElement = node.GameObject.AddComponent<LayoutElement>();
         container.NumberOfBadgeScaleConfigurations = 4;
-        container.ScalesPerBadgeCount = [1.15f, 1f, 0.85f, 0.7f];
-        container.MinWidthsPerBadgeCount = [300, 260, 215, 170];
-        // One height whatever the count: the badge keeps its size, so a shorter container would bring the "+N" onto its timer.
+        // Four at 200 and five at 156, with the row's gaps, fit its 840 units; each badge (230 wide) scaled to keep an even gap.
+        container.ScalesPerBadgeCount = [1f, 1f, 0.82f, 0.64f];
+        container.MinWidthsPerBadgeCount = [300, 260, 200, 156];
         container.MinHeightPerBadgeCount = [300, 300, 300, 300];
         var animator = node.GameObject.AddComponent<Animator>();
         animator.Controller = LiveOpsWidgetControllers.ForCurrentRun.V3Container;

@@ -51,17 +51,17 @@ public sealed class LiveOpsWidgetControllers
         controller.AddTrigger("DoShowCounter");
         controller.AddTrigger("DoChestReward");
         var layer = controller.BaseLayer;
-        var hidden = layer.AddState("Hidden", new AnimationClip("V3BadgeHidden", 0.05f).Scale("Scale", Key.At(0f, 0f)).Alpha("Counter", Key.At(0f, 0f)));
+        var hidden = layer.AddState("Hidden", new AnimationClip("V3BadgeHidden", 0.05f).Scale("Scale/Pop", Key.At(0f, 0f)).Alpha("Scale/Counter", Key.At(0f, 0f)));
         var open = layer.AddState("Open", new AnimationClip("V3BadgeOpen", OpenSeconds)
-            .Scale("Scale", Key.At(0f, 0.2f), Key.At(OpenSeconds, 1f, Ease.OutBack)).Alpha("Counter", Key.At(0f, 0f)));
-        var idle = layer.AddState("Idle", new AnimationClip("V3BadgeIdle", 1f).Scale("Scale", Key.At(0f, 1f)));
+            .Scale("Scale/Pop", Key.At(0f, 0.2f), Key.At(OpenSeconds, 1f, Ease.OutBack)).Alpha("Scale/Counter", Key.At(0f, 0f)));
+        var idle = layer.AddState("Idle", new AnimationClip("V3BadgeIdle", 1f).Scale("Scale/Pop", Key.At(0f, 1f)));
         var counter = layer.AddState("Counter", new AnimationClip("V3BadgeCounter", CounterSeconds)
-            .Alpha("Counter", Key.At(0f, 0f), Key.At(0.15f, 1f, Ease.OutCubic))
-            .Scale("Counter", Key.At(0f, 1.6f), Key.At(0.3f, 1f, Ease.OutBack))
+            .Alpha("Scale/Counter", Key.At(0f, 0f), Key.At(0.15f, 1f, Ease.OutCubic))
+            .Scale("Scale/Counter", Key.At(0f, 1.6f), Key.At(0.3f, 1f, Ease.OutBack))
             .Event(0.3f, "OnUpdateBadgeVisualsTrigger"));
-        var counted = layer.AddState("Counted", new AnimationClip("V3BadgeCounted", 1f).Scale("Scale", Key.At(0f, 1f)).Alpha("Counter", Key.At(0f, 1f)));
+        var counted = layer.AddState("Counted", new AnimationClip("V3BadgeCounted", 1f).Scale("Scale/Pop", Key.At(0f, 1f)).Alpha("Scale/Counter", Key.At(0f, 1f)));
         var chest = layer.AddState("Chest", new AnimationClip("V3BadgeChest", ChestSeconds)
-            .Scale("Scale", Key.At(0f, 1f), Key.At(0.3f, 1.22f, Ease.OutCubic), Key.At(ChestSeconds, 1f, Ease.InOutCubic))
+            .Scale("Scale/Pop", Key.At(0f, 1f), Key.At(0.3f, 1.22f, Ease.OutCubic), Key.At(ChestSeconds, 1f, Ease.InOutCubic))
             .Event(0.35f, "OnChestAnimationTrigger"));
         layer.DefaultState = hidden;
         hidden.AddTransition(open).If("Open");

@@ -5,8 +5,11 @@ namespace Tiles.GameEnd.Parts;
 /// <summary>The top of a "Level complete" board, shared by both win screens with buttons: rays, three stars, the level and the levels left.</summary>
 public static class WinBoardParts
 {
-    /// <summary>Builds them on the board; the labels are hung from the top, so the board can fold up beneath them.</summary>
-    public static (Label Level, Label LevelsLeft) StarsAndLevel(PopupFrame popup)
+    /// <summary>
+    /// Builds them on the board; the labels are hung from the top, so the board can fold up beneath them. The levels
+    /// left sit on a plate of their own, which goes with them.
+    /// </summary>
+    public static (Label Level, Label LevelsLeft, GameObject LevelsLeftPlate) StarsAndLevel(PopupFrame popup)
     {
         var rays = GameEndParts.Rays(popup.RectTransform, 1100, tint: new SKColor(0xFF, 0xE8, 0xA0, 0x90));
         rays.Place(Alignment.Top, new Vector2(1100, 1100), new Vector2(0, 220));
@@ -26,6 +29,6 @@ public static class WinBoardParts
         var left = Kit.Label(card, "", TextStyles.Body with { Size = 46, MinSize = 24, AutoSize = true }, "LevelsLeftText");
         left.RectTransform.Stretch(30, 30, 10, 10);
         ScreenText.Term(left, "game_end/levels_left");
-        return (level, left);
+        return (level, left, card.GameObject);
     }
 }

@@ -50,6 +50,9 @@ public sealed class GameEndV3WinFlowScreen : BaseLevelResultGameEndFlowScreen
 
     public Label? LevelsLeftLabel { get; set; }
 
+    /// <summary>The plate under the levels left, shown and hidden with them.</summary>
+    public GameObject? LevelsLeftPlate { get; set; }
+
     public IReadOnlyDictionary<string, GameEndV3BadgeContainer> BadgeContainers => badgeContainers;
 
     public bool WillHaveAnyLiveOpsBadges
@@ -81,7 +84,7 @@ public sealed class GameEndV3WinFlowScreen : BaseLevelResultGameEndFlowScreen
     protected override void OnScreenLoaded()
     {
         base.OnScreenLoaded();
-        WinScreenLevelTexts.Fill(Intent, LevelLabel, LevelsLeftLabel);
+        WinScreenLevelTexts.Fill(Intent, LevelLabel, LevelsLeftLabel, LevelsLeftPlate);
         SetSubScreenVisibility(true);
         if (Intent?.SagaProgressData?.IsRepeatedLevel != true)
             CreateLiveOpsEventBadges();

@@ -51,15 +51,27 @@ public sealed class HomeScreenTemplate : ITemplate
         ScreenAnimations.Attach(root, ScreenLook.FullScreen);
     }
 
-    /// <summary>A column of event badges down one edge of the map, the highest priority on top.</summary>
+    /// <summary>How far above the screen's middle, where the map holds the player's level, the badge columns end.</summary>
+    public const float BadgeClearanceAboveMiddle = 110;
+
+    /// <summary>
+    /// A column of event badges down one edge of the map, the highest priority on top. It keeps to the screen's upper
+    /// part, shrinking when its badges stand taller, so the player's level in the middle is never under a badge.
+    /// </summary>
     private static LiveOpsEventSagaMapBadgeLayout BadgeColumn(Transform parent, string name, Alignment edge, Vector2 offset)
     {
-        var node = Kit.Node(parent, name).Place(edge, new Vector2(240, 1100), offset);
+        var room = Kit.Node(parent, name + "Room");
+        room.AnchorMin = new Vector2(0, 0.5f);
+        room.AnchorMax = new Vector2(1, 1);
+        room.OffsetMin = new Vector2(0, BadgeClearanceAboveMiddle);
+        room.OffsetMax = new Vector2(0, offset.Y);
+        var node = Kit.Node(room, name).Place(edge, new Vector2(240, 1100), offset with { Y = 0 });
         var layout = node.GameObject.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 16;
         layout.ChildAlignment = edge;
         layout.ChildControlWidth = false;
         layout.ChildControlHeight = false;
+        node.GameObject.AddComponent<ShrinkingColumn>();
         return node.GameObject.AddComponent<LiveOpsEventSagaMapBadgeLayout>();
     }
 
