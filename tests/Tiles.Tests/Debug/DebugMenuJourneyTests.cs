@@ -1,13 +1,13 @@
+using Engine.UI;
 using Harness;
 using Quorvex.Platform.Plugins;
 using Quorvex.UI.DebugElements;
 using StandIns.Device;
-using Engine.UI;
-using ScrollRect = Engine.UI.Widgets.ScrollRect;
 using Tiles.Debug.Menu;
 using Tiles.Startup;
 using Tiles.Tests.App;
 using Tiles.UI.Kit;
+using ScrollRect = Engine.UI.Widgets.ScrollRect;
 
 namespace Tiles.Tests.Debug;
 
