@@ -108,6 +108,26 @@ public sealed class ScrapbookPlayJourneyTests
         Assert.Equal((1, coins + 15), (harness.InRun(() => Resolve<IDailyChallengeModel>(harness).GetScrapbook(id)!.CurrentSegmentIndex), harness.Coins));
     }
 
+    [Fact]
+    public void The_coin_bar_of_a_picture_reward_paid_over_the_scrapbook_stands_clear_of_its_header()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        WinTodaysSegment(harness);
+        var scrapbook = harness.WaitFor<ScrapbookScreen>(maxFrames: 60 * 30);
+        harness.Until(() => harness.Find<Tiles.GameEnd.Chests.ChestRewardsScreen>() is { CoinsBalanceBar.GameObject.ActiveInHierarchy: true }, "the reward's coin bar", 60 * 30);
+        harness.StepSeconds(1);
+        var (bar, header) = harness.InRun(() =>
+        {
+            var chest = harness.Find<Tiles.GameEnd.Chests.ChestRewardsScreen>()!;
+            var top = scrapbook.Header!;
+            var parts = new[] { top.Transform.Children.First(c => c.GameObject.Name == "Ribbon"), top.LeftArrow!.Transform, top.RightArrow!.Transform, top.Details!.Transform };
+            return (chest.CoinsBalanceBar!.RectTransform.WorldRect, parts.Select(p => (p.GameObject.Name, ((Engine.UI.RectTransform)p).WorldRect)).ToList());
+        });
+        Assert.All(header, part => Assert.False(
+            bar.XMin < part.WorldRect.XMax && part.WorldRect.XMin < bar.XMax && bar.YMin < part.WorldRect.YMax && part.WorldRect.YMin < bar.YMax,
+            $"the coin bar {bar} covers the header's {part.Name} {part.WorldRect}"));
+    }
+
     /// <summary>Opens today's scrapbook, plays its free segment to a win and waits for the result screen; gives the scrapbook's id.</summary>
     private static int WinTodaysSegment(AppHarness harness)
     {

@@ -1,3 +1,4 @@
+using Engine.UI;
 using Harness;
 using Quorvex.Platform.Plugins;
 using Quorvex.UI.DebugElements;
@@ -5,6 +6,8 @@ using StandIns.Device;
 using Tiles.Debug.Menu;
 using Tiles.Startup;
 using Tiles.Tests.App;
+using Tiles.UI.Kit;
+using ScrollRect = Engine.UI.Widgets.ScrollRect;
 
 namespace Tiles.Tests.Debug;
 
@@ -60,6 +63,45 @@ public sealed class DebugMenuJourneyTests
         Assert.Equal("Override Current Time", ((Toggle)DebugMenuDriver.Rows(harness, menu)[0]).LabelText);
         var buttons = harness.InRun(() => menu.ListView!.TabModels.Select(m => (m.LabelText, m.Interactable)).ToList());
         Assert.Equal([("DateTime", false)], buttons.Where(b => !b.Interactable));
+    }
+
+    [Fact]
+    public void The_shown_tab_is_the_highlighted_one_and_the_rows_fill_the_board_just_below_the_tabs()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        Journey.SettingsAfterOpening(harness);
+        var menu = DebugMenuDriver.OpenFromSettings(harness, 10);
+        foreach (var tab in new[] { "Ad", "General" })
+        {
+            DebugMenuDriver.ShowTab(harness, menu, tab);
+            var looks = harness.InRun(() => menu.GetComponentsInChildren<ButtonElementView>()
+                .Where(v => menu.ListView!.TabModels.Contains(v.Model!))
+                .Select(v => (v.Model!.LabelText, v.Button!.GetComponent<KitButton>()!.Shown, v.Caption!.Layout.FontSize)).ToList());
+            Assert.Equal([(tab, ButtonStyle.Orange)], looks.Where(l => l.Shown != ButtonStyle.Grey).Select(l => (l.LabelText, l.Shown)));
+            // Captions keep a size that reads at a glance rather than shrinking into their margins.
+            Assert.All(looks, l => Assert.True(l.FontSize >= 34, $"{l.LabelText} is set at {l.FontSize}"));
+        }
+
+        // One row of tabs: the list starts right under it and ends inside the board, and its last row scrolls whole into sight.
+        harness.Step();
+        var (tabsBottom, listTop, listBottom, contentBottom) = harness.InRun(() =>
+        {
+            var tabs = menu.GetComponentsInChildren<ButtonElementView>().Where(v => menu.ListView!.TabModels.Contains(v.Model!))
+                .Select(v => ((RectTransform)v.Transform).WorldRect).MinBy(r => r.YMin);
+            var list = menu.GetComponentInChildren<ScrollRect>()!.RectTransform;
+            var content = (RectTransform)list.Transform.Parent!;
+            return (tabs.YMin, list.WorldRect.YMax, list.WorldRect.YMin, content.WorldRect.YMin);
+        });
+        Assert.InRange(tabsBottom - listTop, 0, 40);
+        Assert.True(listBottom >= contentBottom - 0.5f, $"the list ends at {listBottom}, below the board's content at {contentBottom}");
+        var rows = DebugMenuDriver.Rows(harness, menu);
+        var last = harness.InRun(() => menu.GetComponentsInChildren<ButtonElementView>().First(v => v.Model == rows[^1]).GameObject);
+        var middle = harness.ScreenPointOf(harness.InRun(() => menu.GetComponentInChildren<ScrollRect>()!.GameObject));
+        for (var i = 0; i < 6; i++)
+            harness.Wheel(middle, -10);
+        harness.StepSeconds(2);
+        var (rowRect, viewport) = harness.InRun(() => (((RectTransform)last.Transform).WorldRect, menu.GetComponentInChildren<ScrollRect>()!.RectTransform.WorldRect));
+        Assert.True(rowRect.YMin >= viewport.YMin - 0.5f && rowRect.YMax <= viewport.YMax + 0.5f, $"the last row {rowRect} lies outside the list {viewport}");
     }
 
     private static StandInClipboard Clipboard(AppHarness harness) => harness.InRun(() => (StandInClipboard)PlatformPlugins.Current.Clipboard);

@@ -1,5 +1,6 @@
 using Engine.UI.Layout;
 using Tiles.DailyChallenges.Art;
+using Tiles.Economy.CoinBar;
 using Tiles.UI.Kit;
 using Tiles.UI.Navigation;
 
@@ -14,6 +15,13 @@ public sealed class ScrapbookScreenTemplate : ITemplate
     public const string Key = "ScrapbookScreen";
     public const float ListSpacing = 20;
 
+    // A reward paid over the scrapbook counts its coins into a bar at the top left: the header starts below it, and
+    // the pictures below the header, down to where they always ended.
+    private static float HeaderTop => CoinBarParts.TopCoinBarBottom;
+    private const float HeaderHeight = 340;
+    private static float LookTop => HeaderTop + HeaderHeight + 10;
+    private static float LookHeight => 1680 - LookTop;
+
     public void Build(GameObject root)
     {
         var rect = ScreenParts.Root(root);
@@ -22,9 +30,9 @@ public sealed class ScrapbookScreenTemplate : ITemplate
         var column = ScreenParts.Column(rect);
         screen.Header = Header(column, screen);
 
-        var look = Kit.Node(column, "Look").Place(Alignment.Top, new Vector2(1080, 1300), new Vector2(0, -380));
-        var list = Kit.ScrollList(look, new Vector2(1040, 1300), ListSpacing);
-        list.RectTransform.Place(Alignment.Center, new Vector2(1040, 1300), Vector2.Zero);
+        var look = Kit.Node(column, "Look").Place(Alignment.Top, new Vector2(1080, LookHeight), new Vector2(0, -LookTop));
+        var list = Kit.ScrollList(look, new Vector2(1040, LookHeight), ListSpacing);
+        list.RectTransform.Place(Alignment.Center, new Vector2(1040, LookHeight), Vector2.Zero);
         list.GameObject.Name = "List";
         screen.PictureList = list;
         screen.PictureListView = new PictureListView(list.Content!, ScrapbookParts.PictureCell, ScrapbookParts.CellSize.Y + ListSpacing);
@@ -41,7 +49,7 @@ public sealed class ScrapbookScreenTemplate : ITemplate
 
     private static DcScreenTop Header(RectTransform column, ScrapbookScreen screen)
     {
-        var header = Kit.Node(column, "Header").Place(Alignment.Top, new Vector2(1040, 340), new Vector2(0, -30));
+        var header = Kit.Node(column, "Header").Place(Alignment.Top, new Vector2(1040, HeaderHeight), new Vector2(0, -HeaderTop));
         var top = header.GameObject.AddComponent<DcScreenTop>();
         var ribbon = Kit.Image(header, "Ribbon", KitArt.ForCurrentRun.Ribbon, ImageType.Sliced);
         ribbon.RectTransform.Place(Alignment.Top, new Vector2(900, 170), Vector2.Zero);

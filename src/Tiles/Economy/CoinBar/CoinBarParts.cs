@@ -14,7 +14,13 @@ public static class CoinBarParts
     /// of the level ribbon and of the countdown's clock.
     /// </summary>
     public static void PlaceTopCoinBar(CoinsBalanceBar bar) =>
-        bar.RectTransform.Place(Alignment.TopLeft, new Vector2(222, 96), new Vector2(70, -62));
+        bar.RectTransform.Place(Alignment.TopLeft, TopCoinBarSize, new Vector2(70, -TopCoinBarTop));
+
+    private const float TopCoinBarTop = 62;
+    private static readonly Vector2 TopCoinBarSize = new(222, 96);
+
+    /// <summary>How far down a column the top coin bar reaches: a full screen's header that a reward's bar may stand over starts below it.</summary>
+    public static float TopCoinBarBottom => TopCoinBarTop + TopCoinBarSize.Y;
 
     /// <summary>The map's coin bar at the top right, standing in from the edge by the quarter its shop button widens it.</summary>
     public static void PlaceMapCoinBar(CoinsBalanceBar bar) =>

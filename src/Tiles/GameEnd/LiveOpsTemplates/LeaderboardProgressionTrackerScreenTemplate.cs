@@ -16,6 +16,21 @@ public sealed class LeaderboardProgressionTrackerScreenTemplate : ITemplate
     public const int RowCapacity = LeaderboardProgressionTrackerScreen.RowCount;
     public const float RowWidth = 800;
 
+    /// <summary>
+    /// Whole rows the list shows: the screen opens centred on the fourth place when the player stands on the podium,
+    /// so three whole rows must fit above the centred one.
+    /// </summary>
+    public const int VisibleRows = 7;
+    public const float RowSpacing = 12;
+
+    private static readonly Vector2 Size = new(960, 1700);
+    private const float ContentHeight = 1700 - 118 - 44;
+    private const float PrizesTop = 205;
+    private static readonly Vector2 PrizeSize = new(240, 215);
+    private const float ListPadding = 10;
+    private const float ListHeight = (VisibleRows * LeaderboardParts.RowHeight) + ((VisibleRows - 1) * RowSpacing) + (2 * ListPadding);
+    private const float ListTop = PrizesTop + 230;
+
     private static readonly string[] RowNames = [.. Enumerable.Range(0, RowCapacity).Select(i => "Row" + i.ToString(CultureInfo.InvariantCulture))];
 
     /// <summary>One standings row, as a template of its own, so rows can be built ahead of the screen.</summary>
@@ -24,8 +39,8 @@ public sealed class LeaderboardProgressionTrackerScreenTemplate : ITemplate
     public void Build(GameObject root)
     {
         var (screen, rect) = ScreenParts.PopupScreen<LeaderboardProgressionTrackerScreen>(root);
-        var popup = Kit.Popup(rect, string.Empty, new Vector2(960, 1700));
-        popup.RectTransform.Place(Alignment.Center, new Vector2(960, 1700), new Vector2(0, -20));
+        var popup = Kit.Popup(rect, string.Empty, Size);
+        popup.RectTransform.Place(Alignment.Center, Size, new Vector2(0, -20));
         popup.Close.OnClick.AddListener(screen.OnClickClose);
         LiveOpsEventTerm.On(popup.Title, "{0}/default_name");
         var content = popup.Content;
@@ -44,16 +59,16 @@ public sealed class LeaderboardProgressionTrackerScreenTemplate : ITemplate
         screen.TimeLeftText = time.Label;
 
         var prizes = Kit.Node(content, "Prizes");
-        prizes.Place(Alignment.Top, new Vector2(820, 250), new Vector2(0, -205));
+        prizes.Place(Alignment.Top, new Vector2(820, PrizeSize.Y), new Vector2(0, -PrizesTop));
         var boxes = new LiveOpsLeaderboardTrackerRewardsContainer[3];
         for (var k = 0; k < 3; k++)
         {
-            boxes[k] = LeaderboardParts.PrizeBox(prizes, k + 1, new Vector2(240, 240));
-            ((RectTransform)boxes[k].Transform).Place(Alignment.Center, new Vector2(240, 240), new Vector2((k - 1) * 280, 0));
+            boxes[k] = LeaderboardParts.PrizeBox(prizes, k + 1, PrizeSize);
+            ((RectTransform)boxes[k].Transform).Place(Alignment.Center, PrizeSize, new Vector2((k - 1) * 280, 0));
         }
         screen.LiveOpsLeaderboardTrackerRewardsContainers = boxes;
 
-        var list = Kit.RowList(content, RowWidth, 12, 690, -130, 10);
+        var list = Kit.RowList(content, RowWidth, RowSpacing, ContentHeight - ListHeight, (ContentHeight / 2) - ListTop - (ListHeight / 2), (int)ListPadding);
         screen.ScrollRect = list;
         var rows = new LiveOpsLeaderboardRowElement[RowCapacity];
         // A screen built to be shown takes the rows built ahead; a prototype, read and thrown away, builds its own.

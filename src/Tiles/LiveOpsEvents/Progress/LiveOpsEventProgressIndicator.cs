@@ -1,4 +1,3 @@
-using Engine.Localization;
 using Quorvex.UI.Navigation;
 using Tiles.App.Clock;
 using Tiles.App.SceneLoading;
@@ -7,6 +6,7 @@ using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Looks;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Screens;
+using Tiles.LiveOpsEvents.Time;
 using Tiles.LiveOpsEvents.Unlocking;
 using Tiles.UI.Navigation;
 using Tiles.UI.Progress;
@@ -221,30 +221,8 @@ public abstract class LiveOpsEventProgressIndicator : Behaviour
     protected void RefreshTimeLeft()
     {
         if (TimeLeftText is { } text && DateTimeProvider is { } clock && ActiveEvent is { } activeEvent)
-            text.Text = FormatTimeLeft(activeEvent.EndAt - clock.CurrentUtcDateTime);
+            text.Text = LiveOpsEventTimeFormatHelper.FormatLiveOpsEventEndTime(clock, activeEvent);
     }
-
-    /// <summary>The time left as the badges show it: days and hours, hours and minutes, or minutes and seconds.</summary>
-    public static string FormatTimeLeft(TimeSpan left)
-    {
-        var s = Unit("timer/seconds", "s");
-        if (left <= TimeSpan.Zero)
-            return "0" + s;
-        var c = CultureInfo.InvariantCulture;
-        var m = Unit("timer/minutes", "m");
-        var h = Unit("timer/hours", "h");
-        if (left.TotalDays >= 1)
-            return string.Format(c, "{0}{1} {2}{3}", (int)left.TotalDays, Unit("timer/days", "d"), left.Hours, h);
-        if (left.TotalHours >= 1)
-            return string.Format(c, "{0}{1} {2}{3}", (int)left.TotalHours, h, left.Minutes, m);
-        return string.Format(c, "{0}{1} {2}{3}", left.Minutes, m, left.Seconds, s);
-    }
-
-    // The same unit words as every other countdown of the game, in the player's language.
-    private static string Unit(string term, string english) =>
-        Runtime.HasCurrent && Runtime.Current.TryGetService<LocalizationManager>(out var texts) && texts.TryGetTranslation(term, out var word) && word.Length > 0
-            ? word
-            : english;
 
     protected void SetProgressText(string text)
     {

@@ -3,12 +3,13 @@ using Engine.UI.Widgets;
 namespace Tiles.UI.Kit;
 
 /// <summary>
-/// A chunky kit button: a slab with a face on it (label or icon) that sinks when pressed. Disabled buttons turn
-/// grey rather than fading, so they stay readable.
+/// A chunky kit button: a slab with a face on it (label or icon) that sinks when pressed. Disabled buttons take
+/// their disabled look (grey unless set) rather than fading, so they stay readable.
 /// </summary>
 public sealed class KitButton : Behaviour
 {
     private ButtonStyle style = ButtonStyle.Green;
+    private ButtonStyle disabledStyle = ButtonStyle.Grey;
     private bool shownDisabled;
 
     public Button Button => GetComponent<Button>()!;
@@ -33,9 +34,23 @@ public sealed class KitButton : Behaviour
         set
         {
             style = value;
-            Show(shownDisabled ? ButtonStyle.Grey : value);
+            Show(Shown);
         }
     }
+
+    /// <summary>The look while the button cannot be pressed; a tab that shows its page is disabled and highlighted.</summary>
+    public ButtonStyle DisabledStyle
+    {
+        get => disabledStyle;
+        set
+        {
+            disabledStyle = value;
+            Show(Shown);
+        }
+    }
+
+    /// <summary>The look the button wears now.</summary>
+    public ButtonStyle Shown => shownDisabled ? disabledStyle : style;
 
     public string Text
     {
@@ -73,7 +88,7 @@ public sealed class KitButton : Behaviour
         if (disabled == shownDisabled)
             return;
         shownDisabled = disabled;
-        Show(disabled ? ButtonStyle.Grey : style);
+        Show(Shown);
     }
 
     private void Show(ButtonStyle look)

@@ -1,7 +1,7 @@
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Map;
-using Tiles.LiveOpsEvents.Progress;
+using Tiles.LiveOpsEvents.Time;
 using Tiles.Tests.LiveOpsEvents.TileTv;
 
 namespace Tiles.Tests.LiveOpsEvents.Journeys;
@@ -17,10 +17,12 @@ public sealed class LevelExpressBadgeJourneyTests
         var facade = harness.InRun(() => harness.Resolve<ILiveOpsEventFacadeProvider>().Get(LiveOpsEventTypes.LevelExpressEventTypeKey)!);
         TimeSpan Left() => harness.InRun(() => facade.EventsManager.ActiveEvent!.EndAt - harness.Resolve<Tiles.App.Clock.IDateTimeProvider>().CurrentUtcDateTime);
         string Shown() => harness.InRun(() => badge.TimeLeftText!.Text);
+        string Told(TimeSpan left) => harness.InRun(() => LiveOpsTimeFormatHelper.GetFormattedTime(left));
 
         harness.StepSeconds(1);
-        Assert.Equal(LiveOpsEventProgressIndicator.FormatTimeLeft(Left()), Shown());
-        Assert.Matches(@"^\d+d \d+h$", Shown());
+        // The same form as the events' own screens give it, days with two digits.
+        Assert.Equal(Told(Left()), Shown());
+        Assert.Matches(@"^\d{2}d \d{2}h$", Shown());
 
         // Forty minutes before the end: minutes and seconds, one second less each second.
         harness.MoveDate(Left() - TimeSpan.FromMinutes(40));
@@ -30,6 +32,6 @@ public sealed class LevelExpressBadgeJourneyTests
         harness.StepSeconds(3);
         Assert.NotEqual(before, Shown());
         // The badge writes once a second, so it may be a second behind the clock.
-        Assert.Contains(Shown(), new[] { Left(), Left() + TimeSpan.FromSeconds(1) }.Select(LiveOpsEventProgressIndicator.FormatTimeLeft));
+        Assert.Contains(Shown(), new[] { Left(), Left() + TimeSpan.FromSeconds(1) }.Select(Told));
     }
 }

@@ -74,6 +74,8 @@ public sealed class LeaderboardScreensJourneyTests
         harness.StepSeconds(1);
         Assert.Equal(LeaderboardProgressionTrackerScreen.RowCount, Ahead());
 
+        // Far ahead of every bot, so the standings open on the podium.
+        harness.Do(() => LeaderboardJourney.Facade(harness).LeaderboardMechanics.SetPlayerProgress(40));
         harness.Click(harness.Find<LiveOpsEventSagaMapBadgeLeaderboard>()!.GameObject);
         var standings = harness.WaitFor<LeaderboardProgressionTrackerScreen>(maxFrames: 1);
         var rows = harness.InRun(() => standings.LeaderboardRowElements
@@ -82,6 +84,19 @@ public sealed class LeaderboardScreensJourneyTests
         Assert.Single(harness.InRun(() => standings.LeaderboardRowElements.Select(r => r.PlayerName[0].Text).ToList()), n => n == LeaderboardMechanics.PlayerName);
 
         harness.StepSeconds(1.5);
+        // On the podium the list opens centred on the fourth place, with the three above it whole, and stays clear of the prizes and the play button.
+        Assert.Equal("1", harness.InRun(() => standings.LeaderboardRowElements.First(r => r.PlayerName[0].Text == LeaderboardMechanics.PlayerName).RowIndex[0].Text));
+        var playButton = harness.Named(standings.GameObject, "PlayButton")!;
+        var (viewport, podium, fourth, prizes, play) = harness.InRun(() =>
+        {
+            var placed = standings.LeaderboardRowElements.Select(r => ((Engine.UI.RectTransform)r.Transform).WorldRect).ToList();
+            var prizeBoxes = standings.LiveOpsLeaderboardTrackerRewardsContainers.Select(c => ((Engine.UI.RectTransform)c.Transform).WorldRect).MinBy(r => r.YMin);
+            return (standings.ScrollRect!.RectTransform.WorldRect, placed.Take(3).ToList(), placed[3], prizeBoxes,
+                ((Engine.UI.RectTransform)playButton.Transform).WorldRect);
+        });
+        Assert.All(podium, row => Assert.True(row.YMin >= viewport.YMin - 0.5f && row.YMax <= viewport.YMax + 0.5f, $"row {row} is cut by the list {viewport}"));
+        Assert.InRange(fourth.Center.Y - viewport.Center.Y, -1f, 1f);
+        Assert.True(viewport.YMax <= prizes.YMin && viewport.YMin >= play.YMax, $"the list {viewport} runs into the prizes {prizes} or the play button {play}");
         harness.Do(standings.OnClickClose);
         harness.Until(() => harness.Find<LeaderboardProgressionTrackerScreen>() is null, "the standings to close", 600);
         harness.StepSeconds(1);
