@@ -132,6 +132,11 @@ public sealed partial class HomeScreen : UIScreen<HomeScreenIntent>, IAnalyticsS
             appEvents?.InvokeHomeScreenShown();
             await base.StartOpenAnimation();
         }
+        catch (OperationCanceledException exception) when (exception.CancellationToken.IsCancellationRequested)
+        {
+            // The map (or this screen) went with its scene while it opened, as when a level starts: nothing is left to open.
+            Log.Info("The home screen's open animation ended with its scene");
+        }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
             Log.Exception(exception, "The home screen's open animation failed");
