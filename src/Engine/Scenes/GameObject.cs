@@ -252,10 +252,13 @@ public sealed class GameObject : EngineObject
         if (IsDestroyed)
             return;
         EndLifetime();
-        // Children first, as a parent's cleanup may expect its children gone.
-        var children = Transform.ChildrenSnapshot();
-        foreach (var child in children)
-            child.GameObject.DestroyNow();
+        // Children first, as a parent's cleanup may expect its children gone. A child's OnDestroy may make a new
+        // child here (a late continuation pushing a screen): it goes too, or it would outlive its parent unseen.
+        for (var children = Transform.ChildrenSnapshot(); children.Length > 0; children = Transform.ChildrenSnapshot())
+        {
+            foreach (var child in children)
+                child.GameObject.DestroyNow();
+        }
         var own = components.ToArray();
         for (var i = own.Length - 1; i >= 0; i--)
         {

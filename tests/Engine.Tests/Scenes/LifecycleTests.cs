@@ -40,4 +40,27 @@ public sealed class LifecycleTests
             ["a.Awake", "a.OnEnable", "pushed", "a.Start", "a.Update", "a.OnDisable", "a.OnDestroy"],
             Recorder.Calls);
     }
+
+    private sealed class MakesASibling : Behaviour
+    {
+        protected internal override void OnDestroy() => new GameObject("late").AddComponent<Recorder>().Transform.SetParent(Transform.Parent, false);
+    }
+
+    [Fact]
+    public void A_child_made_while_its_parent_is_destroyed_is_destroyed_with_it()
+    {
+        using var run = new Runtime(new ManualClock());
+        Recorder.Calls.Clear();
+        using (run.Enter())
+        {
+            var parent = new GameObject("parent");
+            new GameObject("child").AddComponent<MakesASibling>().Transform.SetParent(parent.Transform, false);
+        }
+        run.Step();
+        using (run.Enter())
+            EngineObject.Destroy(run.Scenes.ActiveScene.RootObjects[0]);
+        run.Step();
+        Assert.Contains("late.OnDestroy", Recorder.Calls);
+        Assert.Empty(run.Scenes.ActiveScene.RootObjects);
+    }
 }

@@ -30,4 +30,30 @@ public sealed class ShopLoaderJourneyTests
         harness.Until(() => Stack()[^1] == nameof(TileShopScreen), "the shop after the popup", 60 * 5);
         Assert.Equal([nameof(HomeScreen), nameof(TileShopScreen)], Stack());
     }
+
+    [Fact]
+    public void The_map_going_while_the_loader_closes_leaves_no_shop_behind_and_the_game_unpaused()
+    {
+        using var harness = AppHarness.Boot(() => new Tiles.Startup.TileGameApp());
+        ShopJourney.IntoHome(harness);
+        var home = harness.WaitFor<HomeScreen>();
+        var navigation = harness.InRun(() => home.Navigation!);
+        harness.Backend.SetFault("/api/v1/catalog", new BackendFault { DelaySeconds = 1 });
+        ShopJourney.TapShopButton(harness);
+        var loader = harness.WaitFor<TileShopScreenLoader>(maxFrames: 120);
+        UIScreenWithoutIntent? popup = null;
+        harness.Do(() => popup = navigation.Push<ShopErrorPopup, ShopErrorPopupIntent>(new ShopErrorPopupIntent { ErrorScreenName = ShopErrorPopupIntent.ConnectionFailed }, true));
+        harness.StepSeconds(2);
+
+        // The catalogue is in and the popup goes: the loader closes to make way for the shop, and as it does a
+        // level's start takes the map's scene away, as an event intro's play did.
+        harness.Do(() => popup!.Close());
+        harness.Until(() => !navigation.Stack.Contains(loader), "the loader closing", 60);
+        Assert.False(harness.InRun(() => loader.IsDestroyed));
+        harness.Do(() => harness.Runtime.Scenes.Unload(home.GameObject.Scene!));
+        harness.StepSeconds(2);
+
+        Assert.Empty(harness.InRun(() => harness.Runtime.Scenes.FindObjectsOfType<TileShopScreen>(includeInactive: true)));
+        Assert.Empty(harness.InRun(() => ShopJourney.Resolve<Tiles.Core.Game.GamePause>(harness).Reasons));
+    }
 }

@@ -24,6 +24,7 @@ public sealed class TileShopScreenLoader : UIScreen<EmptyIntent>
     private Task? timeoutTask;
     private double timeSinceStartLoad;
     private bool settled;
+    private bool goneWithItsScene;
 
     [Inject]
     public void Inject(TileShop shop, TileShopCatalog tileShopCatalog, TileShopAnalyticsHelper shopAnalyticsHelper, TileInApps inApps, TileGameAdManager tileGameAdManager)
@@ -83,9 +84,13 @@ public sealed class TileShopScreenLoader : UIScreen<EmptyIntent>
             }
             settled = true;
             var navigation = Navigation;
-            await CloseOnTop();
+            if (!await CloseOnTop())
+                return;
             await CloseTask;
-            navigation?.Push<TileShopScreen>(true);
+            // A level may start while the loader closes: its scene, and the stack with it, goes, and a shop pushed
+            // onto that dying stack would never be destroyed and would hold the game paused for good.
+            if (!goneWithItsScene)
+                navigation?.Push<TileShopScreen>(true);
         }
         catch (Exception exception) when (exception is not OperationCanceledException)
         {
@@ -112,11 +117,15 @@ public sealed class TileShopScreenLoader : UIScreen<EmptyIntent>
 
     // The map may push its popups (a reminder, an event's tracker) over the loader while it waits, and a close pops
     // the top of the stack: the loader waits to be the top again, or one of those would close in its place and the
-    // loader, its shop never shown, would stay over the map for good.
-    private async Task CloseOnTop()
+    // loader, its shop never shown, would stay over the map for good. False when something else took the loader
+    // away meanwhile (a level starting pops to the map), and the shop is no longer wanted.
+    private async Task<bool> CloseOnTop()
     {
         await Wait.Until(() => Navigation is not { } navigation || !navigation.Stack.Contains(this) || navigation.Stack[^1] == this, Lifetime);
+        if (Navigation is not { } stack || !stack.Stack.Contains(this))
+            return false;
         Close();
+        return true;
     }
 
     private async Task LoadProductImages()
@@ -136,6 +145,8 @@ public sealed class TileShopScreenLoader : UIScreen<EmptyIntent>
 
     protected override void OnDestroy()
     {
+        // Destroyed before its own close had ended: its scene went, not the loader.
+        goneWithItsScene = !CloseTask.IsCompleted;
         Unsubscribe();
         base.OnDestroy();
     }
