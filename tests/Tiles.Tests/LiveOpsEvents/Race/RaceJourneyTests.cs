@@ -252,6 +252,40 @@ public sealed class RaceJourneyTests
         Assert.Equal(RaceRoundState.Created, RaceJourney.Read(harness, r => r.Mechanics.GetRaceRoundState()));
     }
 
+    /// <summary>
+    /// The rivals take the round while the player is on the map: the outcome waits for the next level's end, where the
+    /// place shows over the newer win screen before any start screen of the next round, and a lost place pays nothing.
+    /// </summary>
+    [Fact]
+    public void A_round_lost_while_on_the_map_shows_its_place_after_the_next_level_before_the_next_rounds_start()
+    {
+        var events = new List<Event>();
+        using var harness = RaceJourney.IntoLevel(events, classicWinScreen: false);
+        RaceJourney.WinLevel(harness);
+        Journey.WaitForWinButtons(harness);
+        harness.Click(Journey.Named(harness, "HomeButton"));
+        harness.WaitFor<HomeScreen>(maxFrames: 60 * 20);
+        Journey.WaitForMapSettled(harness);
+        var before = ItemCounts(harness);
+        var finishes = RaceJourney.StoredRound(harness)!.ParticipantsSpeedData.Skip(1).Select(d => d!.Sum()).Order().ToList();
+        harness.MoveDate(TimeSpan.FromSeconds(finishes[2]));
+        harness.StepSeconds(2);
+        Assert.Equal(RaceRoundState.Lost, RaceJourney.Read(harness, r => r.Mechanics.GetRaceRoundState()));
+
+        Journey.PressPlayAtHome(harness);
+        Journey.PlayPastBoosters(harness);
+        harness.Until(() => harness.LevelNumber == RaceJourney.LevelsWon + 2 && harness.Game is { IsActive: true, IsInputEnabled: true }, "level 16 to take taps", 900);
+        Assert.Null(harness.Find<RaceRoundStartScreen>());
+        RaceJourney.WinLevel(harness);
+        var lose = harness.WaitFor<RaceRoundLoseScreen>(maxFrames: 60 * 40);
+        Assert.InRange(harness.InRun(() => lose.Intent!.Rank), 3, 4);
+        Journey.WaitForWinButtons(harness);
+
+        Assert.Equal(RaceRoundState.Created, RaceJourney.Read(harness, r => r.Mechanics.GetRaceRoundState()));
+        Assert.False(RaceJourney.Shown(events, RaceAnalytics.RaceRoundStartScreenName));
+        Assert.Equal(before, ItemCounts(harness));
+    }
+
     [Fact]
     public void The_game_end_lanes_of_a_race_to_20_put_progress_1_4_19_and_20_in_columns_1_2_5_and_6_and_count_the_players_tally_up()
     {

@@ -1,5 +1,11 @@
 using System.Numerics;
+using Harness;
+using Tiles.Progression.Map.Look;
 using Tiles.Progression.Map.Nodes;
+using Tiles.Screens.Game;
+using Tiles.Screens.Home;
+using Tiles.Startup;
+using Tiles.Tests.App;
 
 namespace Tiles.Tests.Progression.Map;
 
@@ -45,6 +51,42 @@ public sealed class MapJourneyTests
             Assert.All(nodes.Values.Skip(1).Take(40), n => Assert.InRange(n.OffsetDelta, -0.2f, -0.05f));
             // Chapter one (1 to 10) holds the furthest level: 11 lies in a locked chapter, 10 does not.
             Assert.Equal((false, true), (nodes[10].IsChapterLocked, nodes[11].IsChapterLocked));
+        });
+    }
+
+    /// <summary>
+    /// A level won through play wears on its node the three stars its win screen gave, beneath its number; the level
+    /// to play next wears none until it is won too.
+    /// </summary>
+    [Fact]
+    public void A_won_level_wears_three_stars_on_the_map_and_the_next_level_none_until_it_is_won()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
+        harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
+        Aids.GuidedOpening.TapThrough(harness);
+        Journey.Win(harness);
+        Journey.WaitForWinButtons(harness);
+        harness.Click(Journey.Named(harness, "HomeButton"));
+        harness.WaitFor<HomeScreen>(maxFrames: 600);
+        Journey.WaitForMapSettled(harness);
+        AssertStars(harness, (1, 3), (2, 0));
+    }
+
+    private static void AssertStars(AppHarness harness, params (int Level, int Stars)[] expected)
+    {
+        var nodes = harness.FindAll<LevelNode>();
+        harness.Do(() =>
+        {
+            foreach (var (level, count) in expected)
+            {
+                var node = nodes.First(n => n.Level == level);
+                var stars = node.Transform.Find("Canvas/Button/" + LevelNodeTemplate.WonStarsName)!.Transform.Children
+                    .Where(c => c.GameObject.ActiveInHierarchy).Select(c => ((Engine.UI.RectTransform)c).WorldRect).ToList();
+                Assert.True(count == stars.Count, $"level {level} wears {stars.Count} stars, not {count}");
+                var number = node.levelTexts[0].RectTransform.WorldRect;
+                Assert.All(stars, star => Assert.True(star.YMax <= number.Y, $"a star of level {level} at {star} covers its number at {number}"));
+            }
         });
     }
 

@@ -57,6 +57,7 @@ public static class LevelNodeAnimator
         var clip = new AnimationClip(name, length, loop)
             .Active("Canvas/Button/Locked", Key.At(0f, locked))
             .Active("Canvas/Button/Default", Key.At(0f, reached))
+            .Active("Canvas/Button/" + LevelNodeTemplate.WonStarsName, Key.At(0f, reached))
             .Active("Canvas/Button/Current", Key.At(0f, current))
             .Active("Canvas/Pointer", Key.At(0f, current))
             .Active("Canvas/Glow", Key.At(0f, current || glow));

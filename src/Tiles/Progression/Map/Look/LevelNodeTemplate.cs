@@ -13,6 +13,9 @@ public sealed class LevelNodeTemplate(BezierPath path)
 {
     public const float DiscSize = 170f;
 
+    /// <summary>The row of stars under the button that a won level shows.</summary>
+    public const string WonStarsName = "Stars";
+
     private readonly MapLineMaterial locked = new("Locked", new SKColor(0xFF, 0xF4, 0xE0, 0xC8), 22f) { Dashed = true };
     private readonly MapLineMaterial unlocked = new("Unlocked", new SKColor(0xFF, 0xD8, 0x4A), 26f) { Dashed = true };
     private readonly MapLineMaterial unlockedGlow = new("UnlockedGlow", new SKColor(0xFF, 0xF3, 0xB0, 0x70), 46f);
@@ -66,6 +69,8 @@ public sealed class LevelNodeTemplate(BezierPath path)
         Kit.Image(vines, "Vine", art.Vine).RectTransform.Place(Alignment.Center, new Vector2(DiscSize * 1.3f, DiscSize * 1.3f));
         vines.GameObject.SetActive(false);
         node.vineOverlays.Add(vines.GameObject);
+        // Over the vines, so a won hard level shows its stars whole.
+        WonStars(buttonRect);
 
         var pointer = Kit.Image(rect, "Pointer", art.Pointer);
         pointer.RectTransform.Place(Alignment.Center, new Vector2(110, 130), new Vector2(0, 92));
@@ -104,6 +109,24 @@ public sealed class LevelNodeTemplate(BezierPath path)
         animator.Controller = controller;
         node.animator = animator;
         return node;
+    }
+
+    /// <summary>
+    /// A won level wears the three stars its win screen gave, fanned along the disc's lower rim below the number.
+    /// Under the button, so the unlock pop scales them with the disc.
+    /// </summary>
+    private static void WonStars(RectTransform button)
+    {
+        var stars = Kit.Node(button, WonStarsName).Place(Alignment.Center, new Vector2(DiscSize, 80), new Vector2(0, -DiscSize / 2 + 6));
+        for (var i = 0; i < 3; i++)
+        {
+            var size = i == 1 ? 62f : 50f;
+            var star = Kit.Icon(stars, KitIcon.Star, size);
+            star.GameObject.Name = "Star" + i;
+            star.RectTransform.Place(Alignment.Center, new Vector2(size, size), new Vector2((i - 1) * 48, i == 1 ? -6 : 6));
+            star.RectTransform.LocalAngle = (1 - i) * 14;
+        }
+        stars.GameObject.SetActive(false);
     }
 
     private static Image Disc(RectTransform parent, string name, Engine.Drawing.Sprite sprite)
