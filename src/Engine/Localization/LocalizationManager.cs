@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Assets;
 using Engine.Logging;
 using Engine.Loop;
@@ -19,6 +20,7 @@ public sealed class LocalizationManager
     private Logger? logger;
     private SettingsStore? settings;
     private string currentCode = DefaultFallbackCode;
+    private CultureInfo? culture;
 
     public IReadOnlyList<LanguageSource> Sources => sources;
 
@@ -41,6 +43,15 @@ public sealed class LocalizationManager
         get => currentCode;
         set => SetLanguage(value);
     }
+
+    /// <summary>
+    /// How numbers read in the current language ("1.200" in Portuguese, "1,200" in English): the player's choice in
+    /// the game, not the device's locale. A code no culture knows reads as the invariant culture.
+    /// </summary>
+    public CultureInfo Culture => culture ??= CultureFor(currentCode);
+
+    /// <summary>A count as the player reads it: digits grouped in the current language, no decimals.</summary>
+    public string FormatCount(long value) => value.ToString("N0", Culture);
 
     /// <summary>The current language's name in the sources' naming ("English").</summary>
     public string CurrentLanguage => GetLanguageName(currentCode) ?? currentCode;
@@ -80,6 +91,18 @@ public sealed class LocalizationManager
         return manager;
     }
 
+    private static CultureInfo CultureFor(string code)
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(code);
+        }
+        catch (CultureNotFoundException)
+        {
+            return CultureInfo.InvariantCulture;
+        }
+    }
+
     private static bool SafeName(string name) => Storage.SafePath.CheckRelative(name) is null;
 
     public void Attach(Logger runLogger, SettingsStore? store)
@@ -103,6 +126,7 @@ public sealed class LocalizationManager
         ArgumentException.ThrowIfNullOrEmpty(code);
         var previous = currentCode;
         currentCode = code;
+        culture = null;
         if (settings is not null)
         {
             settings.SetString(LanguageSettingKey, code);

@@ -13,6 +13,9 @@ public static class Translations
         set => Manager.SetLanguage(value);
     }
 
+    /// <summary>A count grouped as the current language writes it ("1.200" in Portuguese).</summary>
+    public static string Count(long value) => Manager.FormatCount(value);
+
     public static string Get(string term) => Manager.GetTranslation(term);
 
     public static string Get(string term, IReadOnlyDictionary<string, string> parameters) => Manager.GetTranslation(term, null, parameters);

@@ -62,6 +62,9 @@ internal sealed class BackendState
 
         /// <summary>The catalogue item's own product id, from the signed token.</summary>
         public string? CatalogProductId { get; set; }
+
+        /// <summary>The live-ops install the token was signed for, which the paid purchase is counted against.</summary>
+        public string? LiveOpsInstallId { get; set; }
     }
 
     internal sealed class Install

@@ -60,6 +60,8 @@ public sealed partial class LocalBackend
                 state.Data.Grants.Add(new BackendState.Grant { InstallId = intent.InstallId, UserReward = grant });
             }
             state.Save();
+            if (intent is { LiveOpsInstallId: { } liveOpsInstall, CatalogProductId: { } bought })
+                LiveOpsServer.Bought(liveOpsInstall, bought);
             return ids;
         }
     }
@@ -88,6 +90,7 @@ public sealed partial class LocalBackend
             ProductId = productId,
             StoreProductId = storeProductId,
             CatalogProductId = claims.Value<string>("product_id"),
+            LiveOpsInstallId = claims.Value<string>("install_id"),
         });
         state.Save();
         return (200, "{}", null);

@@ -28,7 +28,7 @@ public sealed class ShopPurchaseJourneyTests
         var screen = harness.WaitFor<ShopPurchase>(maxFrames: 600);
         // The coins are in the inventory before the screen opens; the bar shows the old balance and counts up.
         Assert.Equal(before + 1200, ShopJourney.Coins(harness));
-        Assert.Equal("1200", harness.InRun(() => screen.SupportedRewards[0].ElementValueText!.Text));
+        Assert.Equal("1,200", harness.InRun(() => screen.SupportedRewards[0].ElementValueText!.Text));
         Assert.Equal(before, harness.InRun(() => screen.ActiveBalanceBar!.Count));
         harness.Until(() => harness.Find<ShopPurchase>() is null, "the reward screen to close", 60 * 10);
         Assert.Equal(before + 1200, harness.InRun(() => screen.ActiveBalanceBar is { IsDestroyed: false } bar ? bar.Count : before + 1200));

@@ -22,5 +22,12 @@ internal sealed class LiveOpsInstall
             ServedCreatives.RemoveRange(0, ServedCreatives.Count - MaxKeptCreativeIds);
     }
 
+    /// <summary>Paid purchases of catalogue items, by the item's product id: what takes a one-time offer off its shelf.</summary>
+    public Dictionary<string, int> Purchases { get; set; } = [];
+
     public void ForgetServed() => ServedCreatives.Clear();
+
+    public void Bought(string productId) => Purchases[productId] = Purchases.GetValueOrDefault(productId) + 1;
+
+    public int TimesBought(string? productId) => productId is null ? 0 : Purchases.GetValueOrDefault(productId);
 }

@@ -62,6 +62,13 @@ internal sealed class LiveOpsServer
 
     public LiveOpsInstall? Install(string installId) => state.Installs.GetValueOrDefault(installId);
 
+    /// <summary>A paid purchase of a catalogue item by the live-ops install its intent was signed for.</summary>
+    public void Bought(string installId, string productId)
+    {
+        state.Install(installId).Bought(productId);
+        state.Save();
+    }
+
     public JObject? ReadIntent(string? token) => IntentTokens.Read(state.SigningKey, token);
 
     /// <summary>The catalogue item with that product id, as the fixture holds it, or else the offer of a creative that sells it.</summary>

@@ -1,3 +1,4 @@
+using Engine.Localization;
 using Quorvex.UI.Navigation;
 using Tiles.Analytics.Shop;
 using Tiles.App.Config.Sections;
@@ -26,6 +27,7 @@ public sealed class CoinsBalanceBar : Behaviour, ILiveOpsCreativeCoinBar
     private Economy.Shop.ITileShopDelegate? shop;
     private IDailyChallengePendingRewards? dailyChallengeRewards;
     private Tween? countChangeTween;
+    private LocalizationManager? localization;
     private int lastCount;
 
     public RectTransform RectTransform => (RectTransform)Transform;
@@ -56,7 +58,7 @@ public sealed class CoinsBalanceBar : Behaviour, ILiveOpsCreativeCoinBar
         {
             lastCount = value;
             if (BarText is not null)
-                BarText.Text = value.ToString("N0", CultureInfo.CurrentCulture);
+                BarText.Text = Translations.Count(value);
         }
     }
 
@@ -90,6 +92,21 @@ public sealed class CoinsBalanceBar : Behaviour, ILiveOpsCreativeCoinBar
         if (blocks is not null)
             OnBlockStatusUpdated(blocks.CoinBalanceBarBlock.IsBlocked);
     }
+
+    // The count is grouped in the player's language, so a change of language writes it again.
+    protected override void OnEnable()
+    {
+        localization ??= Translations.Manager;
+        localization.Localized += ShowCount;
+    }
+
+    protected override void OnDisable()
+    {
+        if (localization is not null)
+            localization.Localized -= ShowCount;
+    }
+
+    private void ShowCount() => Count = lastCount;
 
     private bool CoinsEnabled => economyConfig?.CoinsConfig.Enable ?? true;
 

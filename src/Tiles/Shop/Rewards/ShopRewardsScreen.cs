@@ -1,3 +1,4 @@
+using Engine.Localization;
 using Quorvex.UI.Animation;
 using Quorvex.UI.Screens;
 using Tiles.App.SceneLoading;
@@ -69,8 +70,9 @@ public class ShopRewardsScreen : UIScreen<ShopPurchaseScreenIntent>
         foreach (var item in SupportedRewards.Where(i => i.Count != 0))
         {
             item.Element?.SetActive(true);
+            // The amount as the bundle showed it, grouped in the player's language.
             if (item.ElementValueText is { } label)
-                label.Text = item.Count.ToString(CultureInfo.InvariantCulture);
+                label.Text = Translations.Count(item.Count);
             item.Count = 0;
         }
     }

@@ -1,3 +1,4 @@
+using Engine.Localization;
 using Quorvex.LiveOpsClient.Catalog;
 using Tiles.Economy.Shop;
 using Tiles.UI.Kit;
@@ -109,8 +110,8 @@ public sealed class ShopBundle : Behaviour
     private static void UpdateTextObject(ShopIconTextItem? item, long value, long oldValue) =>
         UpdateTextObject(item, value < 1 ? null : Amount(value), oldValue < 1 ? null : Amount(oldValue));
 
-    // Grouped like the coin bar's count, so "1,200" reads the same in the bundle and in the bar.
-    private static string Amount(long value) => value.ToString("N0", CultureInfo.CurrentCulture);
+    // Grouped in the player's language like the coin bar's count, so "1.200" reads the same in the bundle, the bar and the reward screen.
+    private static string Amount(long value) => Translations.Count(value);
 
     private static void UpdateTextObject(ShopIconTextItem? item, string? value, string? oldValue)
     {

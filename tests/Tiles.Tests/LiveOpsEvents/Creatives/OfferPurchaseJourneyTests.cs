@@ -85,14 +85,14 @@ public sealed class OfferPurchaseJourneyTests : IDisposable
         var before = ShopJourney.Coins(harness);
         var asked = harness.Backend.Requests.Count;
 
-        // The server puts the chain at position 4 of its three offers: the open card is the second, of 800 coins.
+        // The server puts the chain at position 4 of its three offers: the open card is the second, of 6,500 coins.
         harness.Click(harness.InRun(() => AppHarness.Descendants(chain.PopupComponent!.GameObject.GetComponentInChildren<Quorvex.LiveOpsClient.Popups.Sequential.SequentialOfferCardComponent>()!.GameObject)
             .First(o => o.GetComponent<Engine.UI.Widgets.Button>() is not null)));
         harness.WaitFor<ShopPurchaseWaitScreen>(maxFrames: 60 * 5);
         ShopJourney.AnswerStore(harness, "Pay");
         harness.WaitFor<ShopPurchase>(maxFrames: 60 * 10);
         harness.Until(() => harness.Find<ShopPurchase>() is null, "the reward screen to close", 60 * 10);
-        Assert.Equal(before + 800, ShopJourney.Coins(harness));
+        Assert.Equal(before + 6500, ShopJourney.Coins(harness));
 
         JObject? Action() => harness.Backend.Requests.Skip(asked).Where(r => r.Path == "/api/v1/campaigns" && r.Status == 200)
             .SelectMany(r => JObject.Parse(r.Body)["triggers"]!.Children<JObject>())

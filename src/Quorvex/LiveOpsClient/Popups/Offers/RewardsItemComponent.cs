@@ -1,4 +1,4 @@
-using System.Globalization;
+using Engine.Localization;
 using Engine.Scenes;
 using Engine.UI.Graphics;
 
@@ -11,6 +11,6 @@ public sealed class RewardsItemComponent : Behaviour
     public void Populate(long reward)
     {
         if (RewardText is { } label)
-            label.Text = reward.ToString("N0", CultureInfo.CurrentCulture);
+            label.Text = Translations.Count(reward);
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Localization;
 namespace Tiles.LiveOpsEvents.Creatives.Offers;
 
 /// <summary>The amount of one reward type in a creative's popup; the template names the type it shows.</summary>
@@ -10,7 +11,7 @@ public sealed class TileRewardsItemComponent : Behaviour
     public void Populate(long reward)
     {
         if (RewardText is { } label)
-            label.Text = reward.ToString("N0", CultureInfo.CurrentCulture);
+            label.Text = Translations.Count(reward);
     }
 
     public void Show() => GameObject.SetActive(true);
