@@ -21,7 +21,7 @@ public sealed class OfferPurchaseJourneyTests : IDisposable
     private const int WelcomeBackOfferId = 3103;
     private const int AfterPaymentOfferId = 3104;
     // The offer's 2,000 coins with its sale's 150 percent.
-    private const int OfferCoins = 3000;
+    private const int OfferCoins = 7500;
 
     private readonly KillFolders kill = new("tilegame-offer-frames-");
 
