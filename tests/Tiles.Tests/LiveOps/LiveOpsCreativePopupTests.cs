@@ -27,7 +27,7 @@ public sealed class LiveOpsCreativePopupTests
         Assert.Contains("A chest of coins with 50% more inside!", texts);
         Assert.Contains("1d 5h", texts);
         Assert.Contains("50%", texts);
-        Assert.Contains("3,000", texts);
+        Assert.Contains("7,500", texts);
         Assert.True(harness.InRun(() => offerPopup.GameObject.GetComponentInChildren<PictureComponent>()!.GetComponent<Image>()!.Sprite is not null), "the server's picture");
 
         harness.Do(() =>

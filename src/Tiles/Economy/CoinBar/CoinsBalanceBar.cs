@@ -98,6 +98,7 @@ public sealed class CoinsBalanceBar : Behaviour, ILiveOpsCreativeCoinBar
     {
         localization ??= Translations.Manager;
         localization.Localized += ShowCount;
+        ShowCount();
     }
 
     protected override void OnDisable()

@@ -20,7 +20,7 @@ public sealed class OfferPurchaseJourneyTests : IDisposable
     private const int GenericId = 3102;
     private const int WelcomeBackOfferId = 3103;
     private const int AfterPaymentOfferId = 3104;
-    // The offer's 2,000 coins with its sale's 150 percent.
+    // The offer's 5,000 coins with its sale's 150 percent.
     private const int OfferCoins = 7500;
 
     private readonly KillFolders kill = new("tilegame-offer-frames-");
