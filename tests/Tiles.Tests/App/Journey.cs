@@ -1,4 +1,5 @@
 using Harness;
+using Harness.Solving;
 using Tiles.BoardView.TileViews;
 using Tiles.Core.Game;
 
@@ -132,11 +133,12 @@ public static class Journey
     /// <summary>Taps free tiles a triple at a time until the board is empty.</summary>
     public static void Win(AppHarness harness)
     {
+        var plan = WinningTaps(harness);
         for (var taps = 0; taps < 400; taps++)
         {
             if (harness.Game is not { } game || game.IsFinished)
                 break;
-            var view = NextTap(harness);
+            var view = plan is null ? NextTap(harness) : PlannedTap(harness, plan);
             if (view is null)
             {
                 harness.Step();
@@ -301,6 +303,28 @@ public static class Journey
         var room = game.Hand.Tiles.Count + 3 <= game.Hand.MaxTilesCount;
         var held = game.Hand.Tiles.Select(t => t.TileIcon).ToHashSet();
         return harness.TappableTiles.FirstOrDefault(v => preferred(v.Tile!) && (room || held.Contains(v.Tile!.TileIcon))) ?? NextTap(harness);
+    }
+
+    /// <summary>
+    /// The taps that clear the board, when the level is untouched: a greedy tap loses some of a level's seeds, and which
+    /// seed is dealt follows the clock, so a journey would win or lose by the date it reached the level on.
+    /// </summary>
+    private static Queue<Tiles.Core.Tiles.Tile>? WinningTaps(AppHarness harness) => harness.InRun(() =>
+    {
+        if (harness.Game is not { } game || game.IsFinished || game.Hand.Tiles.Count > 0 || game.Board.TilesCount == 0)
+            return null;
+        var model = DealModel.From(game.Board);
+        return new Solver().Solve(model) is { } taps ? new Queue<Tiles.Core.Tiles.Tile>(taps.Select(t => model.Tiles[t])) : null;
+    });
+
+    /// <summary>The plan's next tile once its view takes taps; a tile the board no longer holds is done with.</summary>
+    private static TileViewClassic? PlannedTap(AppHarness harness, Queue<Tiles.Core.Tiles.Tile> plan)
+    {
+        if (harness.Game is not { } game || game.Hand.IsFull)
+            return null;
+        while (plan.TryPeek(out var next) && !harness.InRun(() => game.Board.Any(t => ReferenceEquals(t, next))))
+            plan.Dequeue();
+        return plan.TryPeek(out var tile) ? harness.TappableTiles.FirstOrDefault(v => ReferenceEquals(v.Tile, tile)) : NextTap(harness);
     }
 
     /// <summary>A free tile whose icon completes or grows what the hand holds, else one of the most plentiful icon.</summary>

@@ -1,3 +1,4 @@
+using Harness.Solving;
 using Tiles.Composition.Rules;
 using Tiles.Core.Connected;
 using Tiles.Core.Deal;

@@ -1,3 +1,4 @@
+using Harness.Solving;
 namespace Workshop.Levels;
 
 /// <summary>A simple player: the best-looking open tap each time, no looking ahead, no care for a full hand.</summary>

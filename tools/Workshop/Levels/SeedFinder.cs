@@ -1,3 +1,4 @@
+using Harness.Solving;
 using Tiles.Core.Format;
 using Tiles.Core.Levels;
 

@@ -1,4 +1,4 @@
-namespace Workshop.Levels;
+namespace Harness.Solving;
 
 /// <summary>A position in play: which tiles are gone, how many still lie on each tile, and the hand's count per icon.</summary>
 public sealed class PlayState

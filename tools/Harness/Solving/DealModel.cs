@@ -2,7 +2,7 @@ using Tiles.Core.Board;
 using Tiles.Core.Connected;
 using Tiles.Core.Tiles;
 
-namespace Workshop.Levels;
+namespace Harness.Solving;
 
 /// <summary>
 /// A dealt board reduced to what play needs: each tile's icon, the tiles that must leave before it is free,

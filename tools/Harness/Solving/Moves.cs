@@ -1,4 +1,4 @@
-namespace Workshop.Levels;
+namespace Harness.Solving;
 
 /// <summary>The taps open in a position, best first, as a careful player would weigh them.</summary>
 public static class Moves

@@ -1,4 +1,4 @@
-namespace Workshop.Levels;
+namespace Harness.Solving;
 
 /// <summary>
 /// Finds a way to clear a deal with no power-up: a depth-first search that takes a completing tile at once,
