@@ -8,6 +8,9 @@ namespace Tiles.Tests.App;
 /// <summary>What a player does in the whole-app journeys: wins a level tap by tap, and finds buttons by name.</summary>
 public static class Journey
 {
+    /// <summary>How long a planned tile may stay out of reach before the plan is given up for the greedy taps.</summary>
+    private const int PlannedTileWaitFrames = 120;
+
     public static GameModel Model(AppHarness harness) => harness.Model;
 
     /// <summary>The app booted on <paramref name="folder"/>, once the game server's init call has answered.</summary>
@@ -134,6 +137,7 @@ public static class Journey
     public static void Win(AppHarness harness)
     {
         var plan = WinningTaps(harness);
+        var waited = 0;
         for (var taps = 0; taps < 400; taps++)
         {
             if (harness.Game is not { } game || game.IsFinished)
@@ -141,9 +145,13 @@ public static class Journey
             var view = plan is null ? NextTap(harness) : PlannedTap(harness, plan);
             if (view is null)
             {
+                // A planned tile that stays out of reach while others take taps: the board is not what was planned.
+                if (plan is not null && harness.TappableTiles.Count > 0 && ++waited > PlannedTileWaitFrames)
+                    plan = null;
                 harness.Step();
                 continue;
             }
+            waited = 0;
             harness.Tap(view);
             harness.Step(3);
         }

@@ -13,13 +13,11 @@ namespace Tiles.DailyChallenges.Assets;
 /// Learns the templates of the scrapbook that runs now (its message in the scrapbook's look, of either form of bundle) while
 /// the meta scene loads behind its cover, once the player has reached the daily challenges. The first push of a
 /// template not learnt builds its tree twice, once to read its root and once to show it: the tap that first opens the
-/// daily challenges would pay both, and the first build's art and texts besides. The current scrapbook's pictures are
-/// read from its bundle too, with the art and the injection of the parts the scrapbook screen makes as it fills: the
-/// first tap that opens it would read every picture's vector art and plan its segments' injection in its frames.
+/// daily challenges would pay both, and the first build's art and texts besides. The crumb's art and the injection of
+/// the parts the scrapbook screen makes as it fills are readied too: the first tap that opens it would pay for them.
 /// </summary>
 public sealed class DailyChallengeTemplatesAhead(IDailyChallengeModel dailyChallengeModel, AssetBundleObjectProvider assetBundleObjectProvider,
-    IDailyChallengeAssetProvider dailyChallengeAssetProvider, IDailyChallengePictureSpriteProvider pictureSprites, IDateTimeProvider dateTimeProvider,
-    IRecords records, Container planner) : IInitializable
+    IDailyChallengeAssetProvider dailyChallengeAssetProvider, IDateTimeProvider dateTimeProvider, IRecords records, Container planner) : IInitializable
 {
     public void Initialize()
     {
@@ -35,9 +33,6 @@ public sealed class DailyChallengeTemplatesAhead(IDailyChallengeModel dailyChall
         planner.PlanAhead(typeof(DailyChallengePicture));
         planner.PlanAhead(typeof(DailyChallengeSegment));
         _ = ScrapbookArt.ForCurrentRun.Crumb;
-        // Only a scrapbook already current: asking for its pictures otherwise would look for one, ahead of the game.
-        if (dailyChallengeModel.CurrentScrapbook is { Pictures: [var first, ..] } current)
-            _ = pictureSprites.GetPictureSprite(current.AssetBundleId, first.Config?.ImageAssetKey);
     }
 
     private void Learn(UIScreenTemplate? template)

@@ -21,8 +21,6 @@ public sealed class GameFinishFlowMap(IRecords records, ITileGameChapterLevelMan
     IMapLevelRewards? rewards = null, CoinsForWinsHandler? coinsForWinsHandler = null, IGameModel? gameModel = null, ResultScreenProvider? resultScreenProvider = null)
     : IGameFinishFlow, IInitializable, IDisposable
 {
-    private const int LevelPackUpdateDelayFrames = 4;
-
     public const string GameScreen = TileGameAnalytics.GameScreen;
     public const string ChestProgressKey = "win_popup/chest_progress";
     public const string RandomProgressKey = "win_popup/chapter_progress/random";
@@ -101,16 +99,6 @@ public sealed class GameFinishFlowMap(IRecords records, ITileGameChapterLevelMan
         return progress;
     }
 
-    /// <summary>
-    /// The level packs' check after a game, a few frames on: the frame that ends a level stores its records, rewards and
-    /// events, the next ones build its result screens, and the check (files read and checked on the loop) is felt in none.
-    /// </summary>
-    private async Task UpdateLevelPacksLater()
-    {
-        await Wait.Frames(LevelPackUpdateDelayFrames);
-        await chapterLevelManagerHelper.Update();
-    }
-
     private async Task Finish(GameFinishData data)
     {
         var level = data.GameStateData.LevelNumber;
@@ -124,7 +112,7 @@ public sealed class GameFinishFlowMap(IRecords records, ITileGameChapterLevelMan
             if (victory && isEndChapter && !hasWin)
                 analytics.LogChapterComplete(chapter!.Name, chapter.Id);
             records.AddRecord(level, victory);
-            UpdateLevelPacksLater().Forget("The level-pack update after a game failed");
+            chapterLevelManagerHelper.Update().Forget("The level-pack update after a game failed");
             gameEventLogger.LogGameEnd(victory ? GameEndReason.Win : GameEndReason.Lose, data.GameStateData);
             if (victory && data.GameTypeFlow == GameTypeFlow.SagaSequential)
                 rewards?.EnqueueRewards(level);
