@@ -12,12 +12,7 @@ public sealed class BackKeyJourneyTests
     [Fact]
     public void Escape_on_the_undo_lesson_leaves_the_lesson_to_play_through()
     {
-        using var harness = AppHarness.Boot(() => new global::Tiles.Startup.TileGameApp());
-        Services.PrivacyConsent.Accept(harness);
-        harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
-        Aids.GuidedOpening.TapThrough(harness);
-        Journey.Win(harness);
-        Journey.WaitForWinButtons(harness);
+        using var harness = Journey.NewPlayerAtFirstWin();
         harness.Click(Journey.Named(harness, "NextButton"));
         Journey.PlayPastBoosters(harness);
         harness.WaitFor<PowerUpUnlockScreen>();

@@ -22,6 +22,18 @@ public static class Journey
         return harness;
     }
 
+    /// <summary>A new app on a fresh folder: the terms accepted and the guided first board won, its win screen's buttons up.</summary>
+    public static AppHarness NewPlayerAtFirstWin()
+    {
+        var harness = AppHarness.Boot(() => new Tiles.Startup.TileGameApp());
+        Services.PrivacyConsent.Accept(harness);
+        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
+        Aids.GuidedOpening.TapThrough(harness);
+        Win(harness);
+        WaitForWinButtons(harness);
+        return harness;
+    }
+
     /// <summary>A new player accepts the terms, plays the guided first board and goes home, the map settled.</summary>
     public static void PastTheOpeningAtHome(AppHarness harness)
     {

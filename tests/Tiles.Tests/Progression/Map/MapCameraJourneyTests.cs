@@ -1,7 +1,6 @@
 using System.Numerics;
 using Harness;
 using Tiles.Screens.Home;
-using Tiles.Startup;
 using Tiles.Tests.App;
 
 namespace Tiles.Tests.Progression.Map;
@@ -15,12 +14,7 @@ public sealed class MapCameraJourneyTests
     [Fact]
     public void Going_home_after_the_first_win_shows_the_current_node_above_the_bottom_bar()
     {
-        using var harness = AppHarness.Boot(() => new TileGameApp());
-        Services.PrivacyConsent.Accept(harness);
-        harness.WaitFor<Tiles.Screens.Game.GameScreen>(maxFrames: 60 * 10);
-        Tiles.Tests.Aids.GuidedOpening.TapThrough(harness);
-        Journey.Win(harness);
-        Journey.WaitForWinButtons(harness);
+        using var harness = Journey.NewPlayerAtFirstWin();
         harness.Click(Journey.Named(harness, "HomeButton"));
         harness.WaitFor<HomeScreen>(maxFrames: 600);
         Journey.WaitForMapSettled(harness);

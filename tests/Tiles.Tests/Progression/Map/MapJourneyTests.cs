@@ -2,9 +2,7 @@ using System.Numerics;
 using Harness;
 using Tiles.Progression.Map.Look;
 using Tiles.Progression.Map.Nodes;
-using Tiles.Screens.Game;
 using Tiles.Screens.Home;
-using Tiles.Startup;
 using Tiles.Tests.App;
 
 namespace Tiles.Tests.Progression.Map;
@@ -61,12 +59,7 @@ public sealed class MapJourneyTests
     [Fact]
     public void A_won_level_wears_three_stars_on_the_map_and_the_next_level_none_until_it_is_won()
     {
-        using var harness = AppHarness.Boot(() => new TileGameApp());
-        Services.PrivacyConsent.Accept(harness);
-        harness.WaitFor<GameScreen>(maxFrames: 60 * 10);
-        Aids.GuidedOpening.TapThrough(harness);
-        Journey.Win(harness);
-        Journey.WaitForWinButtons(harness);
+        using var harness = Journey.NewPlayerAtFirstWin();
         harness.Click(Journey.Named(harness, "HomeButton"));
         harness.WaitFor<HomeScreen>(maxFrames: 600);
         Journey.WaitForMapSettled(harness);
