@@ -17,6 +17,7 @@ namespace Tiles.Tests.Economy;
 /// The folder is copied after every lasting write between a win and its rewards, as a kill would leave it; the app
 /// then starts on each copy and must end with every reward paid exactly once.
 /// </summary>
+[RunsLong]
 public sealed class KillTests : IDisposable
 {
     // The first chapter ends at level 10 and pays 50 coins and an undo.

@@ -14,6 +14,7 @@ namespace Tiles.Tests.LiveOpsEvents.Givers;
 /// An event's queued goal rewards given at start, with the folder copied after every lasting write as a kill would
 /// leave it: each copy, started again, ends with every reward paid exactly once.
 /// </summary>
+[RunsLong]
 public sealed class LiveOpsEventRewardsGiverKillTests : IDisposable
 {
     private readonly KillFolders kill = new("tilegame-event-kill-");

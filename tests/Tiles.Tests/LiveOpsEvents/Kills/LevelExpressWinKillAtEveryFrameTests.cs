@@ -16,6 +16,7 @@ namespace Tiles.Tests.LiveOpsEvents.Kills;
 /// to the newer win screen's buttons; each distinct state is what a kill on that frame leaves. Started on each, the
 /// game holds the stop's two shuffles exactly once once the win is stored, and none before.
 /// </summary>
+[RunsLong]
 public sealed class LevelExpressWinKillAtEveryFrameTests : IDisposable
 {
     private const int MaxStates = 30;

@@ -20,6 +20,7 @@ namespace Tiles.Tests.LiveOpsEvents.Kills;
 /// A race's and a leaderboard's place rewards on their way to the inventory, with the folder copied after every
 /// lasting write as a kill would leave it: each copy, started again and finished as the game would, pays once.
 /// </summary>
+[RunsLong]
 public sealed class RankRewardKillTests : IDisposable
 {
     private readonly KillFolders kill = new("tilegame-rank-kill-");
