@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Runtime.ExceptionServices;
 using Desktop.Audio;
 using Desktop.Hosting;
@@ -40,7 +39,7 @@ public static class Program
         }
         if (options.ShowVersion)
         {
-            Console.WriteLine(Version);
+            Console.WriteLine(ProgramVersion.Text);
             return 0;
         }
 
@@ -58,16 +57,6 @@ public static class Program
             return RunWindow(options with { DataDirectory = folderLock.Folder });
     }
 
-    /// <summary>x.y.z, without the build metadata that the compiler appends.</summary>
-    public static string Version
-    {
-        get
-        {
-            var informational = typeof(Program).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
-            return informational?.Split('+')[0] ?? typeof(Program).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
-        }
-    }
-
     /// <summary>What the testers' disk filler may take of the real volume at most.</summary>
     private const long FillQuotaMegabytes = 2048;
 
@@ -83,7 +72,7 @@ public static class Program
         // first frame.
         var composing = LaunchRun.Begin(options, file);
         // Names the program to the desktop and the sound server (window class, mixer entry).
-        SDL_SetAppMetadata(Title, Version, "tilegame");
+        SDL_SetAppMetadata(Title, ProgramVersion.Text, "tilegame");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             composing.Discard();

@@ -35,7 +35,7 @@ public sealed record LaunchRun(EngineHost Host, bool CoverShown)
         });
         try
         {
-            host.Runtime.Logger.Write(LogLevel.Info, $"TileGame {Program.Version} on the data folder {options.DataDirectory}");
+            host.Runtime.Logger.Write(LogLevel.Info, $"TileGame {ProgramVersion.Text} on the data folder {options.DataDirectory}");
             var shown = StartApp.ShowLaunchCover(host);
             if (shown && windowSize() is { } size)
                 Rehearse(host, size);

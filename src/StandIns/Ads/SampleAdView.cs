@@ -7,7 +7,7 @@ using Engine.UI;
 using Engine.UI.Graphics;
 using Quorvex.Ads.Views;
 using SkiaSharp;
-using StandIns.Device;
+using StandIns.Look;
 
 namespace StandIns.Ads;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.UI;
 using Quorvex.Ads.Views;
-using StandIns.Device;
+using StandIns.Look;
 
 namespace StandIns.Ads;
 

@@ -1,6 +1,6 @@
 using Engine.Loop;
 using Quorvex.Platform.Plugins;
-using StandIns.Device;
+using StandIns.Look;
 
 namespace StandIns.Consent;
 

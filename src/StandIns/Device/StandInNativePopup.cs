@@ -1,5 +1,6 @@
 using Quorvex.Platform.Callbacks;
 using Quorvex.Platform.Plugins;
+using StandIns.Look;
 
 namespace StandIns.Device;
 

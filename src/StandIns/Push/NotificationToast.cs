@@ -8,7 +8,7 @@ using Engine.Text;
 using Engine.UI;
 using Engine.UI.Graphics;
 using Engine.UI.Widgets;
-using StandIns.Device;
+using StandIns.Look;
 
 namespace StandIns.Push;
 

@@ -1,7 +1,7 @@
 using Engine.Loop;
 using Engine.Scenes;
 using Quorvex.Platform.Plugins;
-using StandIns.Device;
+using StandIns.Look;
 
 namespace StandIns.Push;
 

@@ -3,7 +3,7 @@ using Engine.Scenes;
 using Engine.UI;
 using Quorvex.InApps.Store;
 using SkiaSharp;
-using StandIns.Device;
+using StandIns.Look;
 
 namespace StandIns.Store;
 

@@ -6,7 +6,7 @@ using Engine.UI;
 using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using SkiaSharp;
-using StandIns.Device;
+using StandIns.Look;
 
 namespace StandIns.Support;
 

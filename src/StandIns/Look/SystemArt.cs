@@ -2,7 +2,7 @@ using System.Globalization;
 using Engine.Drawing;
 using Engine.Loop;
 
-namespace StandIns.Device;
+namespace StandIns.Look;
 
 /// <summary>
 /// The pictures of this desktop build's own system dialogs (permission, consent, notices, help): soft cards and

@@ -4,7 +4,7 @@ using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 
-namespace Tiles.Tests.Architecture;
+namespace Desktop.Tests.Architecture;
 
 /// <summary>One use of a type of the assembly by another of its types, where the user's code lies.</summary>
 public sealed record TypeReference(string File, string FromNamespace, string FromType, string ToNamespace, string ToType);
@@ -22,17 +22,18 @@ public static class TypeReferences
         .Select(f => (OpCode)f.GetValue(null)!)
         .ToDictionary(o => o.Value, o => o.OperandType);
 
-    public static IReadOnlyList<TypeReference> Read(string assemblyPath)
+    /// <summary>Every use among the types of the assembly whose namespaces start with <paramref name="root"/>.</summary>
+    public static IReadOnlyList<TypeReference> Read(string assemblyPath, string root)
     {
         using var stream = File.OpenRead(assemblyPath);
         using var pe = new PEReader(stream);
         using var pdbStream = File.OpenRead(Path.ChangeExtension(assemblyPath, ".pdb"));
         using var pdbProvider = MetadataReaderProvider.FromPortablePdbStream(pdbStream);
-        var reader = new Reader(pe, pe.GetMetadataReader(), pdbProvider.GetMetadataReader());
+        var reader = new Reader(pe, pe.GetMetadataReader(), pdbProvider.GetMetadataReader(), root);
         return reader.ReadAll();
     }
 
-    private sealed class Reader(PEReader pe, MetadataReader md, MetadataReader pdb)
+    private sealed class Reader(PEReader pe, MetadataReader md, MetadataReader pdb, string root)
     {
         private readonly HashSet<TypeDefinitionHandle> sink = [];
         private readonly Collector collector = new();
@@ -45,7 +46,7 @@ public static class TypeReferences
             {
                 var owner = Outermost(handle);
                 var ns = md.GetString(md.GetTypeDefinition(owner).Namespace);
-                if (!ns.StartsWith("Tiles", StringComparison.Ordinal))
+                if (!InProject(ns))
                 {
                     continue;
                 }
@@ -60,7 +61,7 @@ public static class TypeReferences
                     }
 
                     var toNs = md.GetString(md.GetTypeDefinition(to).Namespace);
-                    if (toNs.StartsWith("Tiles", StringComparison.Ordinal))
+                    if (InProject(toNs))
                     {
                         found.Add(new TypeReference(file, ns, Name(owner), toNs, Name(to)));
                     }
@@ -69,6 +70,8 @@ public static class TypeReferences
 
             return [.. found];
         }
+
+        private bool InProject(string ns) => ns == root || ns.StartsWith(root + ".", StringComparison.Ordinal);
 
         private IEnumerable<(string File, TypeDefinitionHandle Target)> UsesOf(TypeDefinitionHandle handle, string typeFile)
         {
@@ -313,7 +316,7 @@ public static class TypeReferences
         private string Document(DocumentHandle handle)
         {
             var path = pdb.GetString(pdb.GetDocument(handle).Name).Replace('\\', '/');
-            var at = path.LastIndexOf("/src/Tiles/", StringComparison.Ordinal);
+            var at = path.LastIndexOf("/src/", StringComparison.Ordinal);
             return at < 0 ? path : path[(at + 1)..];
         }
     }

@@ -1,14 +1,14 @@
 using System.Text.RegularExpressions;
 
-namespace Tiles.Tests.Architecture;
+namespace Desktop.Tests.Architecture;
 
 /// <summary>
 /// What the compiled assembly cannot show: constants are copied into their users, so a use of another folder's
 /// constant leaves no trace in the IL. This reads the sources' using directives and qualified names instead.
 /// </summary>
-public static partial class SourceReferences
+public static class SourceReferences
 {
-    public static IReadOnlyList<TypeReference> Read()
+    public static IReadOnlyList<TypeReference> Read(string project)
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (root is not null && !File.Exists(Path.Combine(root.FullName, "TileGame.slnx")))
@@ -17,9 +17,10 @@ public static partial class SourceReferences
         }
 
         Assert.NotNull(root);
-        var tiles = Path.Combine(root.FullName, "src", "Tiles");
+        var used = new Regex($@"(?<![\w.])(?:global::)?({Regex.Escape(project)}\.[A-Z]\w*)");
+        var namespaceLine = new Regex(@"^namespace\s+([\w.]+)", RegexOptions.Multiline);
         var found = new List<TypeReference>();
-        foreach (var path in Directory.EnumerateFiles(tiles, "*.cs", SearchOption.AllDirectories))
+        foreach (var path in Directory.EnumerateFiles(Path.Combine(root.FullName, "src", project), "*.cs", SearchOption.AllDirectories))
         {
             var relative = Path.GetRelativePath(root.FullName, path).Replace('\\', '/');
             if (relative.Contains("/bin/", StringComparison.Ordinal) || relative.Contains("/obj/", StringComparison.Ordinal))
@@ -28,10 +29,10 @@ public static partial class SourceReferences
             }
 
             var text = File.ReadAllText(path);
-            var ns = NamespaceLine().Match(text) is { Success: true } m ? m.Groups[1].Value : "Tiles";
+            var ns = namespaceLine.Match(text) is { Success: true } m ? m.Groups[1].Value : project;
             foreach (var line in text.Split('\n').Where(l => !l.TrimStart().StartsWith("//", StringComparison.Ordinal)))
             {
-                foreach (Match use in UsedNamespace().Matches(line))
+                foreach (Match use in used.Matches(line))
                 {
                     found.Add(new TypeReference(relative, ns, Path.GetFileNameWithoutExtension(path), use.Groups[1].Value, "(named in the source)"));
                 }
@@ -40,10 +41,4 @@ public static partial class SourceReferences
 
         return found;
     }
-
-    [GeneratedRegex(@"^namespace\s+([\w.]+)", RegexOptions.Multiline)]
-    private static partial Regex NamespaceLine();
-
-    [GeneratedRegex(@"(?<![\w.])(?:global::)?(Tiles\.[A-Z]\w*)")]
-    private static partial Regex UsedNamespace();
 }

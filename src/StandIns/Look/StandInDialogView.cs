@@ -4,7 +4,7 @@ using Engine.Scenes;
 using Engine.UI;
 using SkiaSharp;
 
-namespace StandIns.Device;
+namespace StandIns.Look;
 
 /// <summary>
 /// The system's own question as this desktop build draws it: a soft card with the asker's icon, over a dimmed window,

@@ -9,7 +9,7 @@ using Engine.UI.Graphics;
 using Engine.UI.Widgets;
 using SkiaSharp;
 
-namespace StandIns.Device;
+namespace StandIns.Look;
 
 /// <summary>The parts the system's own dialogs are built of: card, pills, icons and text, in one warm look.</summary>
 internal static class SystemLook

@@ -2,7 +2,7 @@ using Engine.Localization;
 using Engine.Loop;
 using Quorvex.Platform.Device;
 
-namespace StandIns.Device;
+namespace StandIns.Look;
 
 /// <summary>
 /// The texts of the system's own dialogs, in the device's language as a real system speaks it (not the game's
