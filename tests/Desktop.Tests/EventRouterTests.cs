@@ -2,6 +2,7 @@ using System.Numerics;
 using Desktop.Input;
 using Desktop.Window;
 using Engine.Hosting;
+using Engine.Input;
 using Engine.Loop;
 using SDL;
 

@@ -24,7 +24,6 @@ public sealed class AssetDecoders
         Register(DecodeImage);
         Register((data, _) => Drawing.SvgImage.FromText(new TextAsset(data.Name, data.Bytes).Text, data.Name));
         Register((data, _) => Audio.AudioClip.Decode(data.Bytes, Path.GetFileNameWithoutExtension(data.Name)));
-        Register((data, limits) => WithPictures(Templates.TemplateNode.Parse(new TextAsset(data.Name, data.Bytes).Text), data, limits));
         Register(DecodeSprite);
         Register<object>((data, limits) => data.Kind switch
         {
@@ -70,37 +69,6 @@ public sealed class AssetDecoders
 
     /// <summary>Decodes a picture after checking its size in the header, so a small file cannot ask for a huge bitmap.</summary>
     /// <summary>A picture (vector or raster) as a sprite named after its file; none for any other kind of data.</summary>
-    /// <summary>
-    /// Lets a tree read from a bundle draw the bundle's own pictures: each is decoded on first use and kept; one
-    /// that is missing or unreadable answers none, so the tree falls back to the game's pictures.
-    /// </summary>
-    public static Templates.TemplateNode WithPictures(Templates.TemplateNode tree, AssetData data, AssetLimits limits)
-    {
-        if (data.Siblings is not { } siblings)
-            return tree;
-        var decoded = new Dictionary<string, Drawing.Sprite?>(StringComparer.Ordinal);
-        tree.Pictures = name =>
-        {
-            if (decoded.TryGetValue(name, out var known))
-                return known;
-            Drawing.Sprite? sprite = null;
-            if (siblings(name) is { Kind: ContentKind.Vector or ContentKind.Image } file)
-            {
-                try
-                {
-                    sprite = DecodeSprite(file, limits);
-                }
-                catch (Exception exception) when (exception is InvalidDataException or FormatException or ArgumentException)
-                {
-                    Logging.Log.Error($"The bundle picture \"{file.Name}\" cannot be read: {exception.Message}");
-                }
-            }
-            decoded[name] = sprite;
-            return sprite;
-        };
-        return tree;
-    }
-
     public static Drawing.Sprite? DecodeSprite(AssetData data, AssetLimits limits)
     {
         var name = Path.GetFileNameWithoutExtension(data.Name);

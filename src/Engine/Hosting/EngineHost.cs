@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Animation;
 using Engine.Animation.Tweening;
-using Engine.Assets;
 using Engine.Assets.Addressables;
 using Engine.Audio;
 using Engine.Drawing;
@@ -90,7 +89,14 @@ public sealed class EngineHost : IDisposable
             AddressableAssets.Install(run);
             LocalizationManager.Install(run);
         }
-        InputSystem.Install(run);
+        var inputSystem = InputSystem.Install(run);
+        // A window that loses focus lets go of every press, as a finger lifted off the screen would.
+        if (run.TryGetService<AppLifecycle>(out var lifecycle))
+            lifecycle.FocusChanged += focused =>
+            {
+                if (!focused)
+                    inputSystem.FocusLost();
+            };
         ContainerTicker.Install(run);
         AnimatorSystem.Install(run);
         Templates.EngineComponents.Install(run);

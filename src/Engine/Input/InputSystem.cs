@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Drawing;
-using Engine.Hosting;
 using Engine.Loop;
 using Engine.Scenes;
 
@@ -41,12 +40,6 @@ public sealed class InputSystem : IFrameSystem
         var system = new InputSystem(run);
         run.SetService(system);
         run.AddSystem(FramePhase.Input, system);
-        if (run.TryGetService<AppLifecycle>(out var lifecycle))
-            lifecycle.FocusChanged += focused =>
-            {
-                if (!focused)
-                    system.FocusLost();
-            };
         return system;
     }
 

@@ -1,4 +1,5 @@
 using Engine.Animation;
+using Engine.Assets;
 using Engine.Loop;
 using Engine.Particles;
 using Engine.UI;
@@ -16,6 +17,7 @@ public static class EngineComponents
 {
     public static void Install(Runtime run)
     {
+        TemplateDecoding.AddTo(run.Service<AssetDecoders>());
         var registry = run.Service<TemplateRegistry>();
         registry.RegisterTransform<RectTransform>("RectTransform", static (rect, v) =>
         {

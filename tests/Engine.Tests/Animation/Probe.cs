@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Animation;
+using Engine.Drawing;
 using Engine.Scenes;
 using SkiaSharp;
 

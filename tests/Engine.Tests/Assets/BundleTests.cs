@@ -1,6 +1,7 @@
 using System.Text;
 using Engine.Assets;
 using Engine.Assets.Bundles;
+using Engine.Templates;
 using Engine.Tests.Storage;
 using Newtonsoft.Json.Linq;
 using SkiaSharp;
@@ -26,7 +27,7 @@ public sealed class BundleTests
 
         var registry = new BundleRegistry();
         var bundle = registry.LoadFromFile(packed.BundlePath, text.Crc, test.Run.Logger)!;
-        var decoders = new AssetDecoders();
+        var decoders = TemplateDecoding.AddTo(new AssetDecoders());
         Assert.Equal(("skin_autumn", 3), (bundle.Name, bundle.Version));
         Assert.Equal(["icons/names", "icons/star", "screens/event_popup", "theme"], bundle.AssetKeys.Order(StringComparer.Ordinal));
         Assert.Equal("#ffaa00", bundle.LoadAsset<JObject>("theme", decoders)!["colour"]!.ToString());
@@ -61,7 +62,7 @@ public sealed class BundleTests
             """);
         var packed = BundlePacker.Pack(folder, test.PathOf("out"), "skin_autumn", 3);
         var bundle = new BundleRegistry().LoadFromFile(packed.BundlePath, 0, test.Run.Logger)!;
-        var tree = bundle.LoadAsset<Engine.Templates.TemplateNode>("screens/badge", new AssetDecoders())!;
+        var tree = bundle.LoadAsset<Engine.Templates.TemplateNode>("screens/badge", TemplateDecoding.AddTo(new AssetDecoders()))!;
         Assert.Same(tree.Pictures!("icons/star"), tree.Pictures("icons/star"));
         Assert.Null(tree.Pictures("missing"));
         Assert.Null(Engine.Templates.TemplateNode.Parse("""{ "name": "Loose" }""").Pictures);

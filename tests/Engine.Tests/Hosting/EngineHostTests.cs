@@ -1,4 +1,5 @@
 using Engine.Hosting;
+using Engine.Input;
 using Engine.Loop;
 using Engine.Scenes;
 using Engine.Tasks;

@@ -1,4 +1,4 @@
-using Engine.Assets;
+using Engine.Hosting;
 using Engine.Localization;
 using Engine.Scenes;
 using Engine.Settings;

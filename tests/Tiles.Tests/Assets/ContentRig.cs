@@ -1,5 +1,6 @@
 using Engine.Assets;
 using Engine.Assets.Addressables;
+using Engine.Hosting;
 using Engine.Logging;
 using Engine.Loop;
 

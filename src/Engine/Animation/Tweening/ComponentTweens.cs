@@ -1,3 +1,4 @@
+using Engine.Drawing;
 using Engine.Scenes;
 using SkiaSharp;
 

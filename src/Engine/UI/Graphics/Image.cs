@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using Engine.Animation;
 using Engine.Drawing;
 using Engine.UI.Layout;
 using SkiaSharp;

@@ -20,7 +20,7 @@ public sealed class AssetBundleLiveOpsFile(LiveOpsWebRequest engineWebRequest) :
             assetBundle ??= engineWebRequest.CachedPath is { } path
                 ? BundleReader.Read(File.ReadAllBytes(path), 0, AssetLimits.Default)
                 : throw new InvalidDataException(engineWebRequest.Error ?? "the request holds no bundle");
-            var tree = (popupName is null ? null : assetBundle.LoadAsset<TemplateNode>(popupName, new AssetDecoders()))
+            var tree = (popupName is null ? null : assetBundle.LoadAsset<TemplateNode>(popupName, TemplateDecoding.AddTo(new AssetDecoders())))
                 ?? throw new InvalidDataException($"the bundle {assetBundle.Name} holds no template \"{popupName}\"");
             return Task.FromResult<LiveOpsPopupTemplate?>(new LiveOpsPopupTemplate(popupName!, tree));
         }

@@ -15,7 +15,7 @@ public static class UIScreenTemplateAssets
         var registry = run.Service<TemplateRegistry>();
         run.Service<AssetDecoders>().Register((data, limits) =>
         {
-            var tree = AssetDecoders.WithPictures(TemplateNode.Parse(new TextAsset(data.Name, data.Bytes).Text), data, limits);
+            var tree = TemplateDecoding.WithPictures(TemplateNode.Parse(new TextAsset(data.Name, data.Bytes).Text), data, limits);
             // Equal trees from two bundles draw different pictures, so the bundle is part of the key.
             var key = $"{data.Name}#{Crc32.Compute(data.Bytes):x8}{(data.Origin is { } origin ? "@" + origin : string.Empty)}";
             registry.Register(key, tree);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 
-namespace Engine.Hosting;
+namespace Engine.Input;
 
 /// <summary>
 /// Raw window input queued by the host between frames, in screen pixels (origin bottom left, y up). The input

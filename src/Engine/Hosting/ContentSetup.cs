@@ -3,7 +3,7 @@ using Engine.Localization;
 using Engine.Loop;
 using Engine.Settings;
 
-namespace Engine.Assets;
+namespace Engine.Hosting;
 
 /// <summary>
 /// Installs the run's content and player data in their order: the settings in the data folder, then the built-in

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Engine.Animation;
+namespace Engine.Drawing;
 
 /// <summary>A component whose tint can be animated (images, text, sprites).</summary>
 public interface IHasColor

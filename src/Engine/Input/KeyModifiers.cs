@@ -1,4 +1,4 @@
-namespace Engine.Hosting;
+namespace Engine.Input;
 
 [Flags]
 public enum KeyModifiers

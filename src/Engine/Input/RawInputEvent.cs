@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine.Hosting;
+namespace Engine.Input;
 
 /// <summary>
 /// One window event. <see cref="Key"/> names a key ("Escape", "Enter", "Backspace", "Left", "A", ...);
