@@ -2,6 +2,7 @@ using Desktop.Hosting;
 using Desktop.Logging;
 using Engine.Hosting;
 using Engine.Loop;
+using Engine.Scenes;
 using Tiles.Screens.Splash;
 
 namespace Desktop.Tests;

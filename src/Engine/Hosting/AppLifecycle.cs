@@ -1,5 +1,6 @@
 using Engine.Logging;
 using Engine.Loop;
+using Engine.Scenes;
 
 namespace Engine.Hosting;
 

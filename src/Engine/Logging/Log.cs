@@ -1,5 +1,3 @@
-using Engine.Loop;
-
 namespace Engine.Logging;
 
 /// <summary>
@@ -23,5 +21,5 @@ public static class Log
     public static void Exception(string message) => Exception(new InvalidDataException(message));
 
     public static void Write(LogLevel level, string message, Exception? exception = null) =>
-        (Runtime.HasCurrent ? Runtime.Current.Logger : Logger.WithoutRun).Write(level, message, exception);
+        Logger.Current.Write(level, message, exception);
 }

@@ -6,6 +6,9 @@ namespace Engine.Logging;
 /// </summary>
 public sealed class Logger
 {
+    [ThreadStatic]
+    private static Logger? current;
+
     private readonly List<ILogSink> sinks = [];
     private readonly Func<long> frame;
 
@@ -13,6 +16,17 @@ public sealed class Logger
 
     /// <summary>Where lines go while no run is current: standard error, through the same masking.</summary>
     internal static Logger WithoutRun { get; } = CreateWithoutRun();
+
+    /// <summary>The logger of the run current on this thread (the run's scope sets it), or the one without a run.</summary>
+    public static Logger Current => current ?? WithoutRun;
+
+    /// <summary>Makes <paramref name="logger"/> current on this thread and gives back the one it replaces.</summary>
+    internal static Logger? Swap(Logger? logger)
+    {
+        var previous = current;
+        current = logger;
+        return previous;
+    }
 
     public LogLevel MinimumLevel { get; set; } = LogLevel.Info;
 

@@ -1,12 +1,12 @@
 using Engine.Logging;
-using Engine.Scenes;
-using Engine.Tasks;
 
 namespace Engine.Loop;
 
 /// <summary>
-/// One run of the engine: its clock, logger, scenes, objects and frame systems. Static facades forward to
+/// One run of the engine: its clock, logger, frame systems and services. Static facades forward to
 /// <see cref="Current"/>, which is set while a run steps, so several runs can live side by side in one process.
+/// The folders above the loop keep their parts of a run (objects, scenes, waits) as its services and step them
+/// at the frame's fixed places (<see cref="RunStep"/>).
 /// </summary>
 public sealed class Runtime : IDisposable
 {
@@ -14,6 +14,7 @@ public sealed class Runtime : IDisposable
     private static Runtime? current;
 
     private readonly List<IFrameSystem>[] systems;
+    private readonly List<Action>[] steps;
     private readonly Dictionary<Type, object> services = [];
     private readonly List<Action> atFrameEnd = [];
     private double lastReal;
@@ -28,17 +29,14 @@ public sealed class Runtime : IDisposable
         Clock = clock;
         Logger = new Logger(() => Time.Frame);
         Context = new FrameSynchronizationContext(Logger);
-        Waits = new WaitScheduler(this);
         systems = new List<IFrameSystem>[Enum.GetValues<FramePhase>().Length];
         for (var i = 0; i < systems.Length; i++)
             systems[i] = [];
+        steps = new List<Action>[Enum.GetValues<RunStep>().Length];
+        for (var i = 0; i < steps.Length; i++)
+            steps[i] = [];
         lastReal = clock.RealSeconds;
         Time = new FrameTime(0, 0, 0, 0, 0, lastReal, clock.UtcNow);
-        using (Enter())
-        {
-            Objects = new ObjectRegistry(Logger);
-            Scenes = new SceneManager(Objects);
-        }
     }
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No engine run is current on this thread.");
@@ -50,13 +48,6 @@ public sealed class Runtime : IDisposable
     public Logger Logger { get; }
 
     public FrameSynchronizationContext Context { get; }
-
-    /// <summary>Pending frame waits (<see cref="Engine.Tasks.Wait"/>).</summary>
-    public WaitScheduler Waits { get; }
-
-    public ObjectRegistry Objects { get; }
-
-    public SceneManager Scenes { get; }
 
     public FrameTime Time { get; private set; }
 
@@ -80,6 +71,9 @@ public sealed class Runtime : IDisposable
 
     public void RemoveSystem(FramePhase phase, IFrameSystem system) => systems[(int)phase].Remove(system);
 
+    /// <summary>Has <paramref name="action"/> run at <paramref name="step"/> of every frame (or of the run's end), after those added before it.</summary>
+    public void AddStep(RunStep step, Action action) => steps[(int)step].Add(action);
+
     /// <summary>
     /// Runs an action once, after the current frame's deferred destroys (or when the run ends orderly), so work that
     /// many callers ask for in one frame, such as a lasting write, is done once.
@@ -98,6 +92,18 @@ public sealed class Runtime : IDisposable
     }
 
     public void SetService<T>(T value) where T : class => services[typeof(T)] = value;
+
+    /// <summary>Per-run state made on first use by <paramref name="make"/>, inside this run.</summary>
+    public T Service<T>(Func<Runtime, T> make) where T : class
+    {
+        if (!services.TryGetValue(typeof(T), out var value))
+        {
+            using (Enter())
+                value = make(this);
+            services[typeof(T)] = value;
+        }
+        return (T)value;
+    }
 
     public bool TryGetService<T>(out T value) where T : class
     {
@@ -138,29 +144,29 @@ public sealed class Runtime : IDisposable
 
         Profile?.Begin();
         RunPhase(FramePhase.Input);
-        Waits.Poll();
+        Run(RunStep.Waits);
         Mark("waits");
         RunPhase(FramePhase.Continuations);
-        Objects.RunStarts();
+        Run(RunStep.Starts);
         Context.Drain();
         Mark("starts");
-        Objects.RunUpdates();
+        Run(RunStep.Updates);
         Mark("updates");
         RunPhase(FramePhase.Update);
         RunPhase(FramePhase.Animators);
         RunPhase(FramePhase.Tweens);
-        Objects.RunStarts();
-        Objects.RunLateUpdates();
+        Run(RunStep.Starts);
+        Run(RunStep.LateUpdates);
         Mark("late starts and updates");
         RunPhase(FramePhase.LateUpdate);
         RunPhase(FramePhase.Layout);
         if (draw)
             RunPhase(FramePhase.Draw);
         RunPhase(FramePhase.EndOfFrame);
-        Waits.RunEndOfFrame();
+        Run(RunStep.EndOfFrameWaits);
         Context.Drain();
         Mark("end-of-frame waits");
-        Objects.RunDestroys();
+        Run(RunStep.Destroys);
         Context.Drain();
         Mark("destroys");
         RunFrameEndActions();
@@ -168,6 +174,13 @@ public sealed class Runtime : IDisposable
     }
 
     private void Mark(string part) => Profile?.Mark(part);
+
+    private void Run(RunStep step)
+    {
+        var list = steps[(int)step];
+        for (var i = 0; i < list.Count; i++)
+            list[i]();
+    }
 
     private void RunFrameEndActions()
     {
@@ -220,12 +233,12 @@ public sealed class Runtime : IDisposable
     {
         if (IsDisposed)
             return;
-        Waits.Abandon();
+        Run(RunStep.Ended);
         atFrameEnd.Clear();
-        // A killed process's disk worker dies with it; here it runs on in the same process, so it ends its queue
-        // before anything starts again on the folder. What it does (flushes, twins nobody reads) changes no state.
-        if (TryGetService<Storage.DiskWorker>(out var disk))
-            disk.WaitUntilIdle();
+        // A killed process's workers die with it; here they run on in the same process, so they settle before
+        // anything starts again on the folder. What they do (flushes, twins nobody reads) changes no state.
+        foreach (var service in services.Values)
+            (service as ISettlesOnAbandon)?.Settle();
         IsDisposed = true;
     }
 
@@ -243,7 +256,7 @@ public sealed class Runtime : IDisposable
         using (Enter())
         {
             RunFrameEndActions();
-            Scenes.UnloadAll();
+            Run(RunStep.Ending);
             foreach (var service in services.Values)
             {
                 try
@@ -255,7 +268,7 @@ public sealed class Runtime : IDisposable
                     Logger.Write(LogLevel.Error, $"{service.GetType().Name} threw while the run ended", exception);
                 }
             }
-            Waits.Abandon();
+            Run(RunStep.Ended);
         }
         IsDisposed = true;
     }
@@ -264,11 +277,13 @@ public sealed class Runtime : IDisposable
     {
         private readonly Runtime? previous;
         private readonly SynchronizationContext? previousContext;
+        private readonly Logger? previousLogger;
 
         internal Scope(Runtime run)
         {
             previous = current;
             previousContext = SynchronizationContext.Current;
+            previousLogger = Logger.Swap(run.Logger);
             current = run;
             SynchronizationContext.SetSynchronizationContext(run.Context);
         }
@@ -276,6 +291,7 @@ public sealed class Runtime : IDisposable
         public void Dispose()
         {
             current = previous;
+            Logger.Swap(previousLogger);
             SynchronizationContext.SetSynchronizationContext(previousContext);
         }
     }

@@ -20,9 +20,20 @@ public sealed class ObjectRegistry
     private readonly List<Behaviour> deferred = [];
     private int deferDepth;
 
-    internal ObjectRegistry(Logger logger) => this.logger = logger;
+    private ObjectRegistry(Logger logger) => this.logger = logger;
 
     public static ObjectRegistry ForCurrentRun => Runtime.Current.Objects;
+
+    /// <summary>The run's objects, made with its first object and stepped at the frame's places from then on.</summary>
+    public static ObjectRegistry Of(Runtime run) => run.Service(static run =>
+    {
+        var objects = new ObjectRegistry(run.Logger);
+        run.AddStep(RunStep.Starts, objects.RunStarts);
+        run.AddStep(RunStep.Updates, objects.RunUpdates);
+        run.AddStep(RunStep.LateUpdates, objects.RunLateUpdates);
+        run.AddStep(RunStep.Destroys, objects.RunDestroys);
+        return objects;
+    });
 
     /// <summary>
     /// Holds wake and enable back until the scope ends, so a scene or template is built whole before any of its

@@ -18,13 +18,21 @@ public sealed class SceneManager
     private Scene? building;
     private Scene? persistent;
 
-    internal SceneManager(ObjectRegistry objects)
+    private SceneManager(ObjectRegistry objects)
     {
         this.objects = objects;
         ActiveScene = Create("Main");
     }
 
     public static SceneManager ForCurrentRun => Runtime.Current.Scenes;
+
+    /// <summary>The run's scenes, made on first use; they unload when the run ends orderly.</summary>
+    public static SceneManager Of(Runtime run) => run.Service(static run =>
+    {
+        var scenes = new SceneManager(ObjectRegistry.Of(run));
+        run.AddStep(RunStep.Ending, scenes.UnloadAll);
+        return scenes;
+    });
 
     /// <summary>The scene new root objects go to, and the one a single load replaces.</summary>
     public Scene ActiveScene { get; private set; }

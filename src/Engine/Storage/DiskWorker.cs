@@ -9,7 +9,7 @@ namespace Engine.Storage;
 /// copies, read only when their file cannot be. Once recorded or renamed a file outlives a killed process (the
 /// system holds its bytes); the flushes make it outlive a power cut too. The run's end waits for all of it.
 /// </summary>
-public sealed class DiskWorker : IDisposable
+public sealed class DiskWorker : IDisposable, ISettlesOnAbandon
 {
     private readonly Lock gate = new();
     private readonly Queue<Job> queue = new();
@@ -64,6 +64,8 @@ public sealed class DiskWorker : IDisposable
 
     /// <summary>Blocks until everything queued is done, reporting nothing: the run was killed.</summary>
     public void WaitUntilIdle() => idle.Wait();
+
+    void ISettlesOnAbandon.Settle() => WaitUntilIdle();
 
     // The event stays usable: a write made while the run's other services end may still hand over work.
     public void Dispose() => Drain();

@@ -13,7 +13,17 @@ public sealed class WaitScheduler
     private readonly List<FrameWait> endOfFrame = [];
     private bool polling;
 
-    internal WaitScheduler(Runtime run) => this.run = run;
+    private WaitScheduler(Runtime run) => this.run = run;
+
+    /// <summary>The run's waits, made with its first wait and polled at the frame's places from then on.</summary>
+    public static WaitScheduler Of(Runtime run) => run.Service(static run =>
+    {
+        var waits = new WaitScheduler(run);
+        run.AddStep(RunStep.Waits, waits.Poll);
+        run.AddStep(RunStep.EndOfFrameWaits, waits.RunEndOfFrame);
+        run.AddStep(RunStep.Ended, waits.Abandon);
+        return waits;
+    });
 
     /// <summary>Waits not yet finished or cancelled.</summary>
     public int PendingCount => CountLive(pending) + CountLive(endOfFrame);

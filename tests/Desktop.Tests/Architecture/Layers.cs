@@ -55,6 +55,16 @@ public static class Layers
         ("features", ["Chapters", "Economy", "LiveOpsEvents", "Aids", "BoardView", "GameEnd", "Progression", "DailyChallenges", "Shop", "AppUpdates", "Support", "Screens", "Process", "Debug"]),
         ("start-up and compositions", ["Composition", "BoardOnly", "Showcase", "Startup"]));
 
+    public static readonly ProjectLayers Engine = new(
+        "Engine",
+        "Engine",
+        ("the run", ["Logging", "Loop", "Tasks", "Scenes"]),
+        ("what a run keeps", ["Storage", "Settings", "Links"]),
+        ("pictures, text, sound and input", ["Drawing", "Text", "Audio", "Input"]),
+        ("what moves on screen", ["UI", "Animation", "Particles"]),
+        ("content", ["Assets", "Localization", "Templates"]),
+        ("composition", ["Injection", "Hosting"]));
+
     public static readonly ProjectLayers StandIns = new(
         "StandIns",
         "StandIns",
@@ -70,7 +80,7 @@ public static class Layers
         ("what the window carries", ["Rendering", "Input", "Audio", "Device", "Links", "Logging"]),
         ("one run in the window", ["Hosting"]));
 
-    public static readonly ProjectLayers[] Every = [Tiles, StandIns, Desktop];
+    public static readonly ProjectLayers[] Every = [Engine, Tiles, StandIns, Desktop];
 
     public static TheoryData<string> Projects => [.. Every.Select(p => p.Project)];
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Scenes;
 using Harness;
 using SkiaSharp;
 using Tiles.Economy.CoinBar;

@@ -1,3 +1,4 @@
+using Engine.Scenes;
 using Harness;
 using Newtonsoft.Json.Linq;
 using StandIns.Store;

@@ -1,3 +1,4 @@
+using Engine.Scenes;
 using Harness;
 using Quorvex.UI.Screens;
 using StandIns.Backend;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime;
 using Engine.Loop;
+using Engine.Scenes;
 using Harness;
 using Harness.Playthrough;
 using Tiles.Startup;

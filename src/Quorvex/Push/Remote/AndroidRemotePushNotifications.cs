@@ -1,3 +1,4 @@
+using Engine.Scenes;
 using Engine.Settings;
 using Engine.Tasks;
 using Quorvex.Platform.Plugins;

@@ -1,6 +1,6 @@
 using Engine.Logging;
 
-namespace Engine.Tasks;
+namespace Engine.Loop;
 
 /// <summary>
 /// Runs posted continuations on the loop's thread. The loop drains it after every phase, so a completed task's
