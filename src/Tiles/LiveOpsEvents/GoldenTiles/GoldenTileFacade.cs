@@ -14,6 +14,8 @@ public sealed class GoldenTileFacade(LiveOpsEventFacadeServices services, Golden
 
     public override LiveOpsEventCustomData? LiveOpsEventCustomData => EventsManager.ActiveEvent?.GetCustomData<GoldenTileEventData>();
 
+    private readonly HashSet<string> reportedCountsProblems = new(StringComparer.Ordinal);
+
     public GoldenTilesMechanics Mechanics { get; } = mechanics;
 
     public GoldenTileEventCheats Cheats { get; } = cheats;
@@ -27,4 +29,11 @@ public sealed class GoldenTileFacade(LiveOpsEventFacadeServices services, Golden
     public override bool ShouldShowLoseConfirmationBadge() => base.ShouldShowLoseConfirmationBadge() && Mechanics.CollectedGoldenTilesOnLevel > 0;
 
     public override int GetAmountOfProgressToLose() => Mechanics.CollectedGoldenTilesOnLevel;
+
+    /// <summary>Warns of the active goal's counts out of range once a run, not at every level start they touch.</summary>
+    public void ReportCountsProblem(GoldenTileEventData data)
+    {
+        if (data.CountsProblem() is { } problem && reportedCountsProblems.Add(problem))
+            Log.Warning(problem);
+    }
 }
