@@ -10,11 +10,11 @@ namespace Tiles.LiveOpsEvents.GoldenTiles;
 public sealed class GoldenTileFacade(LiveOpsEventFacadeServices services, GoldenTilesMechanics mechanics, GoldenTileEventCheats cheats)
     : LiveOpsEventFacade(services)
 {
+    private readonly HashSet<string> reportedCountsProblems = new(StringComparer.Ordinal);
+
     public override string EventType => LiveOpsEventTypeKeys.GoldenTiles;
 
     public override LiveOpsEventCustomData? LiveOpsEventCustomData => EventsManager.ActiveEvent?.GetCustomData<GoldenTileEventData>();
-
-    private readonly HashSet<string> reportedCountsProblems = new(StringComparer.Ordinal);
 
     public GoldenTilesMechanics Mechanics { get; } = mechanics;
 
