@@ -163,6 +163,11 @@ public sealed class RaceJourneyTests
         harness.Until(() => harness.Model is { Game: { IsActive: true, IsInputEnabled: true } }, "level 15 to take taps", 900);
         harness.StepSeconds(3);
         Assert.Equal((RaceRoundState.Created, false), RaceJourney.Read(harness, r => (r.Mechanics.GetRaceRoundState(), r.Mechanics.HasActiveRaceStarted)));
+        // Its badge shows no count towards a target that cannot be run.
+        var badge = harness.InRun(() => (LiveOpsEventSagaMapRaceBadge)harness.Resolve<Tiles.LiveOpsEvents.Templates.SagaMapBadge.LiveOpsEventSagaMapBadgeFactory>()
+            .Create(new Tiles.LiveOpsEvents.Templates.LiveOpsEventTemplateIntent { EventType = "race" }, harness.Find<Tiles.Screens.Game.GameScreen>()!.Transform)!);
+        harness.StepSeconds(1);
+        Assert.False(harness.InRun(() => badge.IsVisible));
 
         RaceJourney.WinLevel(harness);
         harness.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 30);

@@ -64,8 +64,9 @@ public sealed class LiveOpsEventSagaMapRaceBadge : LiveOpsEventSagaMapBadge
     protected override Task AnimateProgress(CancellationToken cancellationToken, int from, int to) =>
         Race is { } race ? AnimateTo(from, to, Target(race), cancellationToken) : Task.CompletedTask;
 
+    /// <summary>Nothing without the server's race, for a target below one (no round is made of it), or while the next round waits.</summary>
     protected override bool HasNothingToShow() =>
-        Race is not { } race || race.EventsManager.ActiveEvent is not RaceLiveOpsEventModel { RaceModel: not null } || race.RaceRoundStartDelayHelper.IsRaceRoundDelayed;
+        Race is not { } race || race.EventsManager.ActiveEvent is not RaceLiveOpsEventModel { RaceModel.Target: >= 1 } || race.RaceRoundStartDelayHelper.IsRaceRoundDelayed;
 
     protected override void OnDestroy()
     {
