@@ -69,6 +69,9 @@ public sealed class PlatformRun : IDisposable
 
     public List<string> TakeErrors() => log.TakeErrors();
 
+    /// <summary>How many lines of the log so far hold the text.</summary>
+    public int Logged(string fragment) => log.Entries.Count(e => e.Message.Contains(fragment, StringComparison.Ordinal));
+
     public void Dispose()
     {
         scope.Dispose();

@@ -49,6 +49,40 @@ public sealed class TimeServicesTests
         second.Dispose();
     }
 
+    /// <summary>A handler or a tickable that throws is logged once a period; the ones after it still run.</summary>
+    [Fact]
+    public void AFailingTickHandlerOrTickableStopsNeitherTheOthersNorTheClock()
+    {
+        using var run = new PlatformRun(init: false);
+        var manager = new ConfigurableTickableManager();
+        var broken = new Broken();
+        manager.Register(broken);
+        var second = new EverySecondTickable(manager);
+        second.Initialize();
+        var heard = 0;
+        second.Tick += () => throw new InvalidOperationException("handler broke");
+        second.Tick += () => heard++;
+
+        for (var frame = 0; frame < 120; frame++)
+        {
+            run.Step(1, 1f / 60);
+            manager.Tick();
+        }
+        Assert.Equal(2, heard);
+        var errors = run.TakeErrors();
+        Assert.Equal(2, errors.Count(e => e.Contains("A once-a-second handler failed", StringComparison.Ordinal)));
+        Assert.Equal(2, errors.Count(e => e.Contains("A tickable failed: Broken", StringComparison.Ordinal)));
+        Assert.Equal(4, errors.Count);
+        second.Dispose();
+    }
+
+    private sealed class Broken : IConfigurableTickable
+    {
+        public int TickEveryNthMilliSecond => 1000;
+
+        public void ConfigurableTick() => throw new InvalidOperationException("tickable broke");
+    }
+
     [Fact]
     public void TheOverrideClockRunsAtItsMultiplierFromTheProvidersCreation()
     {

@@ -2,7 +2,8 @@ namespace Tiles.App.Ticking;
 
 /// <summary>
 /// Calls registered services at their period in milliseconds of scaled game time, built on the per-frame tick.
-/// Groups of different periods take turns in ascending order; at most one group is called per frame.
+/// Groups of different periods take turns in ascending order; at most one group is called per frame. One tickable's
+/// failure stops neither the others nor the clock.
 /// </summary>
 public sealed class ConfigurableTickableManager : ITickable
 {
@@ -35,9 +36,19 @@ public sealed class ConfigurableTickableManager : ITickable
         timer += Time.DeltaTime * SecondsToMiliSecondsMultiplier;
         if (timer < nextTick)
             return;
-        // A tickable that throws ends the call; the timer is then not reduced and the group runs again next frame.
+        // A tickable that throws is logged and the rest of its group still runs; the period is spent all the same, so a
+        // fault that repeats is logged once a period, not once a frame.
         foreach (var tickable in registeredTickables[nextTick].ToArray())
-            tickable.ConfigurableTick();
+        {
+            try
+            {
+                tickable.ConfigurableTick();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, "A tickable failed: " + tickable.GetType().Name);
+            }
+        }
         timer -= nextTick;
         SelectNextGroup();
     }

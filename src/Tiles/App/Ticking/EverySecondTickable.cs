@@ -11,5 +11,21 @@ public sealed class EverySecondTickable(ConfigurableTickableManager configurable
 
     public void Dispose() => configurableTickableManager.Unregister(this);
 
-    public void ConfigurableTick() => Tick?.Invoke();
+    /// <summary>Each handler runs on its own: one that throws is logged and the handlers after it still hear the second.</summary>
+    public void ConfigurableTick()
+    {
+        if (Tick is not { } tick)
+            return;
+        foreach (var handler in tick.GetInvocationList().Cast<Action>())
+        {
+            try
+            {
+                handler();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, "A once-a-second handler failed: " + handler.Method.DeclaringType?.Name);
+            }
+        }
+    }
 }

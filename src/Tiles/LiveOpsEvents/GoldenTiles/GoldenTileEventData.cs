@@ -8,6 +8,9 @@ namespace Tiles.LiveOpsEvents.GoldenTiles;
 /// <summary>The golden-tiles settings of the active goal: how many golden tiles a level gets, and on how many icons.</summary>
 public sealed class GoldenTileEventData : LiveOpsEventCustomData
 {
+    /// <summary>More golden tiles than any board holds: a count past it cannot be meant, and would overflow the draw.</summary>
+    public const int MaxGoldenTilesCount = 999;
+
     [JsonProperty("min_amount_golden_tiles")]
     public int MinGoldenTilesOnLevel { get; set; }
 
@@ -16,6 +19,25 @@ public sealed class GoldenTileEventData : LiveOpsEventCustomData
 
     [JsonProperty("tile_icons_amount")]
     public int TileIconsAmount { get; set; } = 1;
+
+    /// <summary>Both counts within what a board can hold; past that golden tiles are off for the level.</summary>
+    public bool HasCountsInRange => MinGoldenTilesOnLevel <= MaxGoldenTilesCount && MaxGoldenTilesOnLevel <= MaxGoldenTilesCount;
+
+    /// <summary>The minimum as a level can take it: below naught it is naught, and it never passes the bound.</summary>
+    public int BoundedMinGoldenTilesOnLevel => Math.Clamp(MinGoldenTilesOnLevel, 0, MaxGoldenTilesCount);
+
+    /// <summary>What a level start makes of counts out of range, or none when they are in range.</summary>
+    public string? CountsProblem()
+    {
+        if (!HasCountsInRange)
+        {
+            return string.Format(CultureInfo.InvariantCulture, "Golden tiles' counts {0} to {1} pass {2}; golden tiles are off for the level",
+                MinGoldenTilesOnLevel, MaxGoldenTilesOnLevel, MaxGoldenTilesCount);
+        }
+        return MinGoldenTilesOnLevel < 0
+            ? string.Format(CultureInfo.InvariantCulture, "Golden tiles' minimum {0} is below naught; it counts as naught", MinGoldenTilesOnLevel)
+            : null;
+    }
 
     /// <summary>An icon count out of range is set to the nearest of 1 and 2 on every run; only a real run reports it.</summary>
     public ValidationResult Validate(bool dryRun)

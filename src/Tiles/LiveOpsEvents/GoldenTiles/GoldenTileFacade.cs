@@ -10,6 +10,8 @@ namespace Tiles.LiveOpsEvents.GoldenTiles;
 public sealed class GoldenTileFacade(LiveOpsEventFacadeServices services, GoldenTilesMechanics mechanics, GoldenTileEventCheats cheats)
     : LiveOpsEventFacade(services)
 {
+    private readonly HashSet<string> reportedCountsProblems = new(StringComparer.Ordinal);
+
     public override string EventType => LiveOpsEventTypeKeys.GoldenTiles;
 
     public override LiveOpsEventCustomData? LiveOpsEventCustomData => EventsManager.ActiveEvent?.GetCustomData<GoldenTileEventData>();
@@ -27,4 +29,11 @@ public sealed class GoldenTileFacade(LiveOpsEventFacadeServices services, Golden
     public override bool ShouldShowLoseConfirmationBadge() => base.ShouldShowLoseConfirmationBadge() && Mechanics.CollectedGoldenTilesOnLevel > 0;
 
     public override int GetAmountOfProgressToLose() => Mechanics.CollectedGoldenTilesOnLevel;
+
+    /// <summary>Warns of the active goal's counts out of range once a run, not at every level start they touch.</summary>
+    public void ReportCountsProblem(GoldenTileEventData data)
+    {
+        if (data.CountsProblem() is { } problem && reportedCountsProblems.Add(problem))
+            Log.Warning(problem);
+    }
 }

@@ -21,6 +21,8 @@ public sealed class GoldenTilesFactoryFromLevel(GoldenTileFacade facade, IGameMo
     {
         if (!IsGoldenTilesEnabled())
             return Start(GoldenTilesConfig.Inactive, []);
+        if (facade.EventsManager.ActiveUnlockedEvent?.GetCustomData<GoldenTileEventData>() is { } data)
+            facade.ReportCountsProblem(data);
         var desired = generator.GetDesiredGoldenTilesCount();
         if (desired <= 2)
             return Start(GoldenTilesConfig.Inactive, []);

@@ -21,7 +21,7 @@ public sealed class GoldenTilesGenerator(IRandomNumberProvider randomNumberProvi
 
     public int GetDesiredGoldenTilesCount()
     {
-        if (eventData() is not { } data)
+        if (eventData() is not { HasCountsInRange: true } data)
             return 0;
         var min = GetMinGoldenTilesCountFromEventData(data);
         if (data.MaxGoldenTilesOnLevel < min)
@@ -31,7 +31,7 @@ public sealed class GoldenTilesGenerator(IRandomNumberProvider randomNumberProvi
 
     public int GetMinGoldenTilesCount() => eventData() is { } data ? GetMinGoldenTilesCountFromEventData(data) : 0;
 
-    public static int GetMinGoldenTilesCountFromEventData(GoldenTileEventData data) => RoundUpDivisibleByTileMatchCount(data.MinGoldenTilesOnLevel);
+    public static int GetMinGoldenTilesCountFromEventData(GoldenTileEventData data) => RoundUpDivisibleByTileMatchCount(data.BoundedMinGoldenTilesOnLevel);
 
     public static int RoundUpDivisibleByTileMatchCount(int n) =>
         (n + Constants.TilesMatchCount - 1) / Constants.TilesMatchCount * Constants.TilesMatchCount;

@@ -110,6 +110,21 @@ public sealed class GoldenTilesJourneyTests : IDisposable
         Assert.Null(harness.Find<GoldenTileGameScreenCounter>());
     }
 
+    [Fact]
+    public void Counts_past_any_board_leave_a_new_level_without_gold_and_warn_once_over_its_starts()
+    {
+        using var harness = Boot(min: int.MaxValue, max: 6);
+        IntoLevelFifteenWithTheEventOpen(harness);
+        harness.Until(() => harness.Game is { IsActive: true } game && game.Hand.Tiles.Count == 0, "level 15 to start", 900);
+        Assert.Empty(Golden(harness));
+        Assert.False(harness.InRun(() => harness.Game!.GameModeStates.GoldenTiles.Config.IsActive));
+        Assert.Null(harness.Find<GoldenTileGameScreenCounter>());
+        Assert.Single(harness.Log.Entries, e => e.Message.StartsWith("Golden tiles' counts", StringComparison.Ordinal));
+        // The level plays on.
+        harness.Tap(harness.TappableTiles[0]);
+        harness.Until(() => harness.Game!.Hand.Tiles.Count == 1, "a tap to reach the hand", 300);
+    }
+
     /// <summary>
     /// The earlier result screen's presenter, which the game scene binds: with gold collected it holds the result
     /// buttons for the golden reward, passes the block on and frees what it took, holds the coin bar, makes the

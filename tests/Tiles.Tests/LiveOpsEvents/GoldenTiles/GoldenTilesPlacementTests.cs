@@ -15,11 +15,18 @@ public sealed class GoldenTilesPlacementTests
     [InlineData(5, 6, 1, 6)]
     [InlineData(7, 6, 0, 0)]
     [InlineData(1, 4, 5, 3)]
+    // Counts past any board turn golden tiles off; a minimum below naught counts as naught. None overflows the draw.
+    [InlineData(int.MaxValue, 6, 1, 0)]
+    [InlineData(int.MaxValue, int.MaxValue, 1, 0)]
+    [InlineData(0, int.MaxValue, 1, 0)]
+    [InlineData(int.MinValue, 6, 1, 3)]
+    [InlineData(int.MinValue, int.MinValue, 1, 0)]
     public void The_desired_count_is_the_rounded_minimum_plus_whole_matches_up_to_the_maximum(int min, int max, int draw, int desired)
     {
         var data = new GoldenTileEventData { MinGoldenTilesOnLevel = min, MaxGoldenTilesOnLevel = max };
         var generator = new GoldenTilesGenerator(new Draw(draw), () => data);
         Assert.Equal(desired, generator.GetDesiredGoldenTilesCount());
+        Assert.True(generator.GetMinGoldenTilesCount() >= 0);
         Assert.Equal(0, new GoldenTilesGenerator(new Draw(draw), () => null).GetDesiredGoldenTilesCount());
         Assert.Equal([0, 3, 6, 6, 9], new[] { 0, 1, 4, 6, 7 }.Select(GoldenTilesGenerator.RoundUpDivisibleByTileMatchCount));
     }
@@ -96,7 +103,12 @@ public sealed class GoldenTilesPlacementTests
 
         public bool IsSeedRestricted => true;
 
-        public int Next(int maxValue) => Math.Min(value, maxValue - 1);
+        // As the level's generator does, a bound below naught is refused.
+        public int Next(int maxValue)
+        {
+            ArgumentOutOfRangeException.ThrowIfNegative(maxValue);
+            return Math.Min(value, maxValue - 1);
+        }
 
         public int Next(int minValue, int maxValue) => minValue;
 

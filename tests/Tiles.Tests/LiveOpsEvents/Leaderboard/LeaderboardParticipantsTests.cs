@@ -21,10 +21,11 @@ public sealed class LeaderboardParticipantsTests
     [InlineData(20, 0, 14, 0, 15)]
     // Three and a half days: the fourth day would pass the total; it stops there.
     [InlineData(84, 3, 11, 0, 30)]
-    // The device's zone moves neither the bot's days nor its window: both are read in UTC, as the event's dates are.
-    [InlineData(72, 1, 22, -8, 20)]
-    [InlineData(72, 0, 12, 14, 2)]
-    public void A_bots_score_follows_its_utc_window_and_never_passes_its_total(int eventHours, int day, int utcHour, int zoneHours, int expected)
+    // The bot's days and window are the player's local ones: west of UTC 22:00 is 14:00 of the same day, and far
+    // east 12:00 is 02:00 of the next, before the window, with the first day's ten earned.
+    [InlineData(72, 1, 22, -8, 15)]
+    [InlineData(72, 0, 12, 14, 10)]
+    public void A_bots_score_follows_its_local_window_and_never_passes_its_total(int eventHours, int day, int utcHour, int zoneHours, int expected)
     {
         var clock = new LeaderboardRig.LocalClock(TimeSpan.FromHours(zoneHours)) { CurrentUtcDateTime = Midnight.AddDays(day).AddHours(utcHour) };
         var bot = new LeaderboardParticipant(true, 1, "Bo", 30, Midnight, Midnight.AddHours(eventHours), clock);
@@ -121,11 +122,24 @@ public sealed class LeaderboardParticipantsTests
     [InlineData("{\"bots_number\":-1,\"minimum_range\":100,\"maximum_range\":100},{\"bots_number\":50,\"minimum_range\":100,\"maximum_range\":100}", false)]
     [InlineData("{\"bots_number\":49,\"minimum_range\":101,\"maximum_range\":100}", false)]
     [InlineData("{\"bots_number\":9,\"minimum_range\":100,\"maximum_range\":100},{\"bots_number\":40,\"minimum_range\":100,\"maximum_range\":100}", true)]
+    // A range up to the largest integer would overflow the draw, a negative total is no score, and counts that wrap
+    // round to 49 when added are not 49.
+    [InlineData("{\"bots_number\":49,\"minimum_range\":100,\"maximum_range\":2147483647}", false)]
+    [InlineData("{\"bots_number\":49,\"minimum_range\":-100,\"maximum_range\":100}", false)]
+    [InlineData("{\"bots_number\":2147483647,\"minimum_range\":100,\"maximum_range\":100},{\"bots_number\":2147483647,\"minimum_range\":100,\"maximum_range\":100},"
+        + "{\"bots_number\":51,\"minimum_range\":100,\"maximum_range\":100}", false)]
     public void Only_server_sets_of_exactly_49_sound_bots_are_used(string sets, bool used)
     {
         using var rig = new LeaderboardRig(sets);
         rig.Mechanics.CreateParticipantList(true);
-        Assert.Equal(used, rig.Mechanics.Participants!.Skip(1).All(p => p.BotTotalProgress == 100));
+        var bots = rig.Mechanics.Participants!.Skip(1).ToList();
+        Assert.Equal(49, bots.Count);
+        Assert.Equal(used, bots.All(p => p.BotTotalProgress == 100));
+        if (!used)
+        {
+            Assert.All(bots.Take(20), p => Assert.InRange(p.BotTotalProgress, 1, 5));
+            Assert.All(bots.Skip(46), p => Assert.InRange(p.BotTotalProgress, 22, 31));
+        }
     }
 
     [Fact]

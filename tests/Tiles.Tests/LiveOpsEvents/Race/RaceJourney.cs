@@ -28,9 +28,11 @@ internal static class RaceJourney
     public static readonly IReadOnlySet<string> RaceOnly = new HashSet<string> { "race" };
 
     /// <param name="serverPlaceRewards">False serves the race without its place rewards, so the game's own table pays.</param>
-    public static AppHarness AtHomeWithLevelsWon(List<Event> events, string? folder = null, bool serverPlaceRewards = true, bool classicWinScreen = true)
+    /// <param name="target">A target of the server's race in place of its own.</param>
+    public static AppHarness AtHomeWithLevelsWon(List<Event> events, string? folder = null, bool serverPlaceRewards = true, bool classicWinScreen = true,
+        int? target = null)
     {
-        var harness = AppHarness.Boot(() => new TileGameApp(), folder, Options(serverPlaceRewards) with { ClassicWinScreen = classicWinScreen });
+        var harness = AppHarness.Boot(() => new TileGameApp(), folder, Options(serverPlaceRewards, target) with { ClassicWinScreen = classicWinScreen });
         Journey.PastTheOpeningAtHome(harness);
         harness.Do(() =>
         {
@@ -55,16 +57,21 @@ internal static class RaceJourney
     }
 
     /// <summary>The race alone, with or without the place rewards the local server names.</summary>
-    public static HarnessOptions Options(bool serverPlaceRewards = true) => new()
+    public static HarnessOptions Options(bool serverPlaceRewards = true, int? target = null) => new()
     {
         LiveOpsEventKinds = RaceOnly,
         ClassicWinScreen = true,
-        PrepareBackend = serverPlaceRewards ? null : backend => backend.EditLiveOpsFixtures((name, fixture) =>
+        PrepareBackend = serverPlaceRewards && target is null ? null : backend => backend.EditLiveOpsFixtures((name, fixture) =>
         {
             if (name != "events.json")
                 return;
             foreach (var race in fixture.SelectTokens("$.events[?(@.type_key == 'race')].activities[*].race").OfType<Newtonsoft.Json.Linq.JObject>())
-                race["ranked_rewards"] = new Newtonsoft.Json.Linq.JArray();
+            {
+                if (!serverPlaceRewards)
+                    race["ranked_rewards"] = new Newtonsoft.Json.Linq.JArray();
+                if (target is { } levels)
+                    race["target"] = levels;
+            }
         }),
     };
 

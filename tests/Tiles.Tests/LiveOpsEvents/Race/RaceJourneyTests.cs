@@ -140,6 +140,43 @@ public sealed class RaceJourneyTests
         }
     }
 
+    /// <summary>
+    /// A server's race to naught levels would be won at the level's first second, and one to minus one failed every
+    /// tick: neither makes a round, the race's screens still open, and the level is played and won as any other.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void A_race_to_fewer_than_one_level_makes_no_round_and_the_level_is_played_and_won_as_any_other(int target)
+    {
+        var events = new List<Event>();
+        using var harness = RaceJourney.AtHomeWithLevelsWon(events, target: target);
+        var intro = harness.WaitFor<RaceIntroScreen>(maxFrames: 60 * 10);
+        harness.StepSeconds(0.5);
+        harness.Click(RaceJourney.Child(harness, intro.GameObject, "PlayButton"));
+        var progress = harness.WaitFor<RaceRoundProgressScreen>(maxFrames: 60 * 10);
+        harness.StepSeconds(0.5);
+        harness.Click(RaceJourney.Child(harness, progress.GameObject, "PlayButton"));
+        Journey.PlayPastBoosters(harness);
+        harness.WaitFor<Tiles.Aids.Mechanics.GameMechanicConnectedTilesTutorialScreen>(maxFrames: 900);
+        harness.ClickText("Got it!");
+        harness.Until(() => harness.Model is { Game: { IsActive: true, IsInputEnabled: true } }, "level 15 to take taps", 900);
+        harness.StepSeconds(3);
+        Assert.Equal((RaceRoundState.Created, false), RaceJourney.Read(harness, r => (r.Mechanics.GetRaceRoundState(), r.Mechanics.HasActiveRaceStarted)));
+        // Its badge shows no count towards a target that cannot be run.
+        var badge = harness.InRun(() => (LiveOpsEventSagaMapRaceBadge)harness.Resolve<Tiles.LiveOpsEvents.Templates.SagaMapBadge.LiveOpsEventSagaMapBadgeFactory>()
+            .Create(new Tiles.LiveOpsEvents.Templates.LiveOpsEventTemplateIntent { EventType = "race" }, harness.Find<Tiles.Screens.Game.GameScreen>()!.Transform)!);
+        harness.StepSeconds(1);
+        Assert.False(harness.InRun(() => badge.IsVisible));
+
+        RaceJourney.WinLevel(harness);
+        harness.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 30);
+        Assert.Null(harness.Find<RaceRoundWinScreen>());
+        Assert.False(RaceJourney.Shown(events, RaceAnalytics.WinScreenName));
+        Assert.Equal((RaceRoundState.Created, 0), RaceJourney.Read(harness, r => (r.Mechanics.GetRaceRoundState(), r.Mechanics.RaceRoundsWonDuringEvent)));
+        Assert.Equal(1, harness.Log.Entries.Count(e => e.Message.Contains("is below 1; no round is made", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void The_map_badge_counts_the_rounds_levels_against_its_target_and_follows_a_new_round_as_the_mechanics_load_it()
     {
@@ -175,6 +212,30 @@ public sealed class RaceJourneyTests
         harness.StepSeconds(8);
         var badge = harness.FindAll<Tiles.GameEnd.V3WinFlow.GameEndV3BadgeContainer>().Select(c => c.EmbeddedBadge).OfType<LiveOpsEventSagaMapRaceBadge>().First();
         Assert.Equal((1, $"1/{target}"), harness.InRun(() => (RaceJourney.Race(harness).Mechanics.PlayerProgress, badge.ProgressText!.Text)));
+    }
+
+    /// <summary>
+    /// The newer win screen's badge, once it has counted the win up, keeps that count through a refresh (as every
+    /// change of the race's events makes while the screen stays open), never falling back to the count before it.
+    /// </summary>
+    [Fact]
+    public void On_the_newer_win_screen_the_race_badge_keeps_the_counted_win_through_a_refresh()
+    {
+        using var harness = RaceJourney.IntoLevel(new List<Event>(), classicWinScreen: false);
+        var target = RaceJourney.Target(harness);
+        harness.Do(() => RaceJourney.Race(harness).Mechanics.SetPlayerProgress(2));
+        RaceJourney.WinLevel(harness);
+        harness.Until(() => harness.FindAll<Tiles.GameEnd.V3WinFlow.GameEndV3BadgeContainer>().Any(c => c.EmbeddedBadge is LiveOpsEventSagaMapRaceBadge),
+            "the race's badge on the win screen", 60 * 40);
+        var badge = harness.FindAll<Tiles.GameEnd.V3WinFlow.GameEndV3BadgeContainer>().Select(c => c.EmbeddedBadge).OfType<LiveOpsEventSagaMapRaceBadge>().First();
+        harness.StepSeconds(8);
+        Assert.Equal($"3/{target}", harness.InRun(() => badge.ProgressText!.Text));
+        Assert.Null(harness.Find<RaceRoundProgressScreen>());
+
+        harness.Do(badge.Reinitialize);
+        harness.StepSeconds(1);
+        Assert.NotNull(harness.Find<Tiles.GameEnd.V3WinFlow.GameEndV3WinFlowScreen>());
+        Assert.Equal($"3/{target}", harness.InRun(() => badge.ProgressText!.Text));
     }
 
     /// <summary>

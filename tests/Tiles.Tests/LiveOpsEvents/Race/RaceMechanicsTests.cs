@@ -37,6 +37,40 @@ public sealed class RaceMechanicsTests
         Assert.All(rig.Round.RaceRoundParticipants.Skip(1), bot => Assert.Equal(2, bot.Progress));
     }
 
+    /// <summary>
+    /// A target of naught would win first place with no level played and a negative one fails the count at every
+    /// tick: neither makes a round, the clock ticks on quietly, and a stored round of such a target is dropped.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void A_target_below_one_makes_no_round_and_the_ticks_run_on(int target)
+    {
+        using var rig = new RaceRig(SlowBots, target: target);
+        var finished = 0;
+        rig.Mechanics.RaceFinished += () => finished++;
+        rig.Mechanics.OnEventUnlocked();
+        rig.Mechanics.StartNextRaceRoundIfNeeded();
+        rig.Wins.WinNext();
+        for (var second = 0; second < 5; second++)
+            rig.Pass(1);
+
+        Assert.Equal((RaceRoundState.Created, false, 0, 0), (rig.Mechanics.GetRaceRoundState(), rig.Mechanics.HasActiveRaceStarted, rig.Mechanics.PlayerProgress, finished));
+        Assert.Null(rig.Storage.Load<RaceRoundData>(RaceRoundLoader.RaceRoundDataKey));
+        Assert.Empty(rig.Logged.Lines);
+        Assert.Empty(rig.Events.Platform.TakeErrors());
+        Assert.Equal(1, rig.Events.Platform.Logged("is below 1; no round is made"));
+
+        // A round stored with such a target before is not taken up again at the next start.
+        var stored = new RaceRoundData { RaceModel = new Quorvex.LiveOpsClient.Events.RaceModel { Target = target }, RaceStartTimeStamp = 1, ParticipantsSpeedData = [[], [], [], [], []] };
+        rig.Storage.Save(RaceRoundLoader.RaceRoundDataKey, stored);
+        rig.Start();
+        rig.Mechanics.OnActiveEventSet();
+        rig.Pass(1);
+        Assert.Equal(RaceRoundState.Created, rig.Mechanics.GetRaceRoundState());
+        Assert.Empty(rig.Events.Platform.TakeErrors());
+    }
+
     [Theory]
     [InlineData("{}", 0, 0, 0)]
     [InlineData("{}", 3, 0, 0)]

@@ -262,12 +262,16 @@ public sealed class LeaderboardMechanics(
         return created;
     }
 
-    /// <summary>The server's sets when they hold exactly 49 bots with sound ranges; the built-in ones otherwise.</summary>
+    /// <summary>
+    /// The server's sets when they hold exactly 49 bots with sound ranges; the built-in ones otherwise. A sound range
+    /// runs from naught up, to below the largest integer, so a total is never negative and its draw never overflows;
+    /// the bots are summed wide, so counts that wrap round to 49 are no 49.
+    /// </summary>
     private static IReadOnlyList<LeaderboardBotRangesConfig> ProcessValidBotConfig(LeaderboardBotModel?[]? sets)
     {
         var valid = sets is { Length: > 0 }
-            && sets.All(s => s is { BotsNumber: >= 0 } && s.MinimumRange <= s.MaximumRange)
-            && sets.Sum(s => s!.BotsNumber) == LeaderboardBotCount;
+            && sets.All(s => s is { BotsNumber: >= 0, MinimumRange: >= 0, MaximumRange: < int.MaxValue } && s.MinimumRange <= s.MaximumRange)
+            && sets.Sum(s => (long)s!.BotsNumber) == LeaderboardBotCount;
         if (valid)
             return [.. sets!.Select(s => new LeaderboardBotRangesConfig(s!.BotsNumber, s.MinimumRange, s.MaximumRange))];
         Log.Warning("Configuration provided for Leaderboard Bot Model is not Valid! using default configuration");

@@ -5,8 +5,8 @@ namespace Tiles.LiveOpsEvents.Kinds.Leaderboard.Participants;
 
 /// <summary>
 /// One of the leaderboard's fifty: the player (id 0) or a bot whose score follows the clock towards its total, in a
-/// daily eight-hour window. The event's dates are UTC, so the clock is read in UTC too: a local reading would move a
-/// bot's days and hours by the device's zone.
+/// daily eight-hour window of the player's local hours, so the bots play while the player does. Only the event's end
+/// is compared in UTC, as its date is.
 /// </summary>
 public sealed class LeaderboardParticipant(bool isBot, int id, string participantName, int botTotalProgress, DateTime eventStartTime,
     DateTime eventEndTime, IDateTimeProvider dateTimeProvider, int progress = 0)
@@ -59,10 +59,10 @@ public sealed class LeaderboardParticipant(bool isBot, int id, string participan
             Progress = score;
     }
 
-    /// <summary>Each day earns total/days, spread evenly over the window's hours; never more than the total.</summary>
+    /// <summary>Each local day earns total/days, spread evenly over the window's local hours; never more than the total.</summary>
     public int GetProgressBasedOnDailyPlaytime()
     {
-        var now = dateTimeProvider.CurrentUtcDateTime;
+        var now = dateTimeProvider.CurrentDateTime;
         var days = (int)(EventEndTime - EventStartTime).TotalDays;
         var total = (float)BotTotalProgress;
         var done = 0f;

@@ -38,7 +38,7 @@ public sealed class RaceRound
         this.dateTimeProvider = dateTimeProvider;
         this.storage = storage;
         raceRoundLoader = new RaceRoundLoader(storage);
-        if (raceRoundData is not null)
+        if (raceRoundData is not null && HasPlayableTarget(raceRoundData.RaceModel))
         {
             this.raceRoundData = raceRoundData;
             raceRoundParticipants = raceRoundData.CalculateParticipants();
@@ -53,7 +53,8 @@ public sealed class RaceRound
         {
             var model = raceFacade.EventsManager.ActiveUnlockedEvent as RaceLiveOpsEventModel;
             var stored = storage.Load<RaceRoundData>(RaceRoundLoader.RaceRoundDataKey);
-            if (stored is not null)
+            // A round stored with a target below one could never be run; the server's race is tried afresh.
+            if (stored is not null && HasPlayableTarget(stored.RaceModel))
             {
                 this.raceRoundData = stored;
                 raceRoundParticipants = stored.CalculateParticipants();
@@ -207,6 +208,8 @@ public sealed class RaceRound
         return Math.Clamp(levels, 0, target);
     }
 
+    private static bool HasPlayableTarget(RaceModel? raceModel) => raceModel is { Target: >= 1 };
+
     private double Now => (dateTimeProvider.CurrentUtcDateTime - DateTime.UnixEpoch).TotalSeconds;
 
     private void CreateRound(RaceLiveOpsEventModel? eventModel)
@@ -217,6 +220,12 @@ public sealed class RaceRound
         {
             // Without the server's race nothing can be drawn; the round stays empty and never starts.
             Log.Warning("The race event carries no race model; no round is made");
+            return;
+        }
+        if (!HasPlayableTarget(raceModel))
+        {
+            // A target of naught would be won with no level played, and a negative one cannot be counted towards.
+            Log.Warning(string.Format(CultureInfo.InvariantCulture, "The race's target {0} is below 1; no round is made", raceModel.Target));
             return;
         }
         var n = storage.Load<int>(RaceRoundsDuringEventKey);

@@ -14,16 +14,20 @@ namespace Tiles.LiveOpsEvents.Kinds.Race.Screens;
 public sealed class LiveOpsEventSagaMapRaceBadge : LiveOpsEventSagaMapBadge
 {
     private RaceMechanics? subscribedMechanics;
+    private bool winCounted;
 
     private RaceFacade? Race => Facade as RaceFacade;
 
-    /// <summary>The player's levels in the round before the win that the new win screen is showing.</summary>
+    /// <summary>
+    /// The player's levels in the round before the win that the new win screen is showing, until this badge has
+    /// counted that win up: a refresh after it (the race's events change while the screen stays) keeps the count.
+    /// </summary>
     private int ProgressBeforeWinning
     {
         get
         {
             var progress = Race?.Mechanics.PlayerProgress ?? 0;
-            return progress > 0 && IsNewWinFlowOpen ? progress - 1 : progress;
+            return progress > 0 && IsNewWinFlowOpen && !winCounted ? progress - 1 : progress;
         }
     }
 
@@ -53,14 +57,16 @@ public sealed class LiveOpsEventSagaMapRaceBadge : LiveOpsEventSagaMapBadge
     {
         var before = ProgressBeforeWinning;
         var step = before == (Race?.Mechanics.PlayerProgress ?? 0) ? 0 : progress;
+        winCounted = true;
         return UpdateProgress(before, before + step);
     }
 
     protected override Task AnimateProgress(CancellationToken cancellationToken, int from, int to) =>
         Race is { } race ? AnimateTo(from, to, Target(race), cancellationToken) : Task.CompletedTask;
 
+    /// <summary>Nothing without the server's race, for a target below one (no round is made of it), or while the next round waits.</summary>
     protected override bool HasNothingToShow() =>
-        Race is not { } race || race.EventsManager.ActiveEvent is not RaceLiveOpsEventModel { RaceModel: not null } || race.RaceRoundStartDelayHelper.IsRaceRoundDelayed;
+        Race is not { } race || race.EventsManager.ActiveEvent is not RaceLiveOpsEventModel { RaceModel.Target: >= 1 } || race.RaceRoundStartDelayHelper.IsRaceRoundDelayed;
 
     protected override void OnDestroy()
     {

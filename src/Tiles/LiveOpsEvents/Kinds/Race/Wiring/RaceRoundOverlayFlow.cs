@@ -37,6 +37,9 @@ public sealed class RaceRoundOverlayFlow(int order, IGameModel gameModel, RaceFa
             && events.ActiveUnlockedEvent is not null
             && events.ActiveEvent is { IsActive: true }
             && raceFacade.Unlocker.IsEventUnlocked
-            && (!raceFacade.Mechanics.HasActiveRace || raceFacade.Mechanics.GetRaceRoundState() == RaceRoundState.Created);
+            && (!raceFacade.Mechanics.HasActiveRace || IsMadeAndWaiting(raceFacade.Mechanics.ActiveRaceRound!));
     }
+
+    /// <summary>A round the server's race could not make (no race, or a target below one) has nothing to start or announce.</summary>
+    private static bool IsMadeAndWaiting(RaceRound round) => round.Data is not null && round.GetRaceRoundState() == RaceRoundState.Created;
 }
