@@ -5,6 +5,7 @@ namespace Harness;
 /// <summary>
 /// Records the run's warnings and errors and turns an error that no test declared into a failure. Lesser entries
 /// pass by: an hour of play logs thousands, and keeping them would weigh on the heap that the bench measures.
+/// A text missing from the tables counts as an error: the player would read its raw key.
 /// </summary>
 public sealed class ErrorWatch : ILogSink
 {
@@ -17,7 +18,7 @@ public sealed class ErrorWatch : ILogSink
 
     public IReadOnlyList<LogEntry> Entries => entries;
 
-    public IEnumerable<LogEntry> Errors => entries.Where(e => e.Level == LogLevel.Error);
+    public IEnumerable<LogEntry> Errors => entries.Where(IsError);
 
     /// <summary>Declares that errors whose message (or exception message) contains the text are part of the test.</summary>
     public void Expect(string fragment) => expected.Add(fragment);
@@ -41,13 +42,17 @@ public sealed class ErrorWatch : ILogSink
         for (; checkedUpTo < entries.Count; checkedUpTo++)
         {
             var entry = entries[checkedUpTo];
-            if (entry.Level == LogLevel.Error && !IsExpected(entry))
+            if (IsError(entry) && !IsExpected(entry))
             {
                 checkedUpTo++;
                 throw new HarnessException($"Unexpected error at frame {entry.Frame}: {entry}");
             }
         }
     }
+
+    private static bool IsError(LogEntry entry) =>
+        entry.Level == LogLevel.Error
+        || (entry.Level == LogLevel.Warning && entry.Message.StartsWith(Engine.Localization.LocalizationManager.MissingTextWarning, StringComparison.Ordinal));
 
     private bool IsExpected(LogEntry entry)
     {

@@ -15,6 +15,9 @@ public sealed class LocalizationManager
     public const string LanguageSettingKey = "Localization_Language";
     public const string DefaultFallbackCode = "en";
 
+    /// <summary>How the warning of a term without a text starts, so a test run can treat it as the fault it is.</summary>
+    public const string MissingTextWarning = "Missing text of ";
+
     private readonly List<LanguageSource> sources = [];
     private readonly HashSet<(string Term, string Code)> reportedMissing = [];
     private Logger? logger;
@@ -231,6 +234,6 @@ public sealed class LocalizationManager
     private void ReportMissing(string term, string code)
     {
         if (reportedMissing.Add((term, code)))
-            logger?.Write(LogLevel.Warning, $"Missing text of \"{term}\" in \"{code}\"");
+            logger?.Write(LogLevel.Warning, $"{MissingTextWarning}\"{term}\" in \"{code}\"");
     }
 }

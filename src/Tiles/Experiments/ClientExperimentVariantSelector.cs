@@ -124,7 +124,8 @@ public sealed class ClientExperimentVariantSelector : IDisposable
             StoredSettings.SetInt(ClientVariantIndexKey, i);
             StoredSettings.Save();
         }
-        versionWhenAbTestStarted.Value = version;
+        // The debug menu wipes the store before it picks: the cached value still holds this version and would skip the write.
+        versionWhenAbTestStarted.Store(version);
     }
 
     public static string? GetRandomisationStats(ClientExperimentConfig? config, int iterationsCount)

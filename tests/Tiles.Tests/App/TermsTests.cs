@@ -9,26 +9,82 @@ public sealed partial class TermsTests
 {
     private static readonly string[] Languages = ["en", "de", "es", "pt-BR"];
 
-    /// <summary>Every term the screens name, in the code or their templates, has a text in each shipped language, and each language names itself and its flag.</summary>
+    /// <summary>Keys of a text family's shape that name no text: remote-config keys.</summary>
+    private static readonly HashSet<string> NotTexts = new(StringComparer.Ordinal) { "debug/enabled", "debug/log_level" };
+
+    /// <summary>
+    /// Every text the game names, in its code, its templates or the content it serves, has a text in each shipped
+    /// language, read through the game's own loader; each language names itself and its flag.
+    /// </summary>
     [Fact]
-    public void Every_term_the_screens_use_exists_in_all_four_languages()
+    public void Every_text_the_game_names_exists_in_every_shipped_language()
     {
         var root = FindRepository();
-        var terms = (JObject)JObject.Parse(File.ReadAllText(Path.Combine(root, "content", "Localization", "terms.json")))["terms"]!;
-        var used = new SortedSet<string>(StringComparer.Ordinal) { "change_language/language_name", "change_language/language_flag" };
-        foreach (var folder in new[] { "src/Tiles/Screens", "src/Tiles/Interim" }.Where(f => Directory.Exists(Path.Combine(root, f))))
+        using var harness = AppHarness.Boot(() => new EmptyApp());
+        using var _ = harness.Runtime.Enter();
+        var manager = Translations.Manager;
+        var families = manager.Sources.SelectMany(s => s.Terms).Where(t => t.Contains('/', StringComparison.Ordinal))
+            .Select(t => t[..t.IndexOf('/', StringComparison.Ordinal)]).ToHashSet(StringComparer.Ordinal);
+        var named = NamedTexts(root, families);
+        // Keys the code puts together from a booster's id.
+        foreach (var booster in Tiles.Aids.Boosters.BoosterConstants.Boosters)
         {
-            foreach (var file in Directory.EnumerateFiles(Path.Combine(root, folder), "*.cs", SearchOption.AllDirectories))
-            {
-                foreach (Match match in TermUse().Matches(File.ReadAllText(file)))
-                    used.Add(match.Groups["term"].Value);
-            }
+            named.Add(($"pregame_boosters/{booster}/title", "the booster's button and shop"));
+            named.Add(($"pregame_boosters/{booster}/description", "the booster shop"));
         }
-        var missing = used.SelectMany(term => Languages.Where(language => terms[term]?[language]?.Value<string>() is not { Length: > 0 })
-            .Select(language => $"{term} ({language})")).ToList();
-        Assert.True(used.Count > 10, "the scan found too few terms: " + string.Join(", ", used));
+        named.Add(("change_language/language_name", "the language list"));
+        named.Add(("change_language/language_flag", "the language list"));
+
+        var missing = named.SelectMany(use => manager.GetLanguageCodes()
+                .Where(language => !manager.TryGetTranslation(use.Term, out var text, language) || text.Length == 0)
+                .Select(language => $"{use.Term} ({language}) named in {use.Where}"))
+            .ToList();
+        Assert.True(named.Select(u => u.Term).Distinct().Count() > 200, "the scan found too few texts: " + named.Count);
         Assert.Empty(missing);
     }
+
+    /// <summary>The keys of a text family named in the game's code and in the content's JSON, with where each was found.</summary>
+    private static HashSet<(string Term, string Where)> NamedTexts(string root, HashSet<string> families)
+    {
+        var named = new HashSet<(string, string)>();
+        void Add(string candidate, string file)
+        {
+            var slash = candidate.IndexOf('/', StringComparison.Ordinal);
+            if (slash > 0 && families.Contains(candidate[..slash]) && !NotTexts.Contains(candidate))
+                named.Add((candidate, Path.GetRelativePath(root, file)));
+        }
+        foreach (var project in new[] { "src/Tiles", "src/Quorvex" })
+        {
+            foreach (var file in SourceFiles(Path.Combine(root, project), "*.cs"))
+            {
+                var code = File.ReadAllText(file);
+                foreach (Match match in KeyLiteral().Matches(code))
+                    Add(match.Groups["term"].Value, file);
+                // A key of any shape handed to the text calls or kept as a term.
+                foreach (Match match in TermUse().Matches(code).Where(m => !m.Groups["joined"].Success))
+                    named.Add((match.Groups["term"].Value, Path.GetRelativePath(root, file)));
+            }
+        }
+        var content = Path.Combine(root, "content");
+        var skipped = new[] { "Localization", "BuiltInLevels", Path.Combine("backend", "files", "levels") }.Select(f => Path.Combine(content, f) + Path.DirectorySeparatorChar).ToList();
+        foreach (var file in SourceFiles(content, "*.json").Where(f => !skipped.Any(s => f.StartsWith(s, StringComparison.Ordinal))))
+        {
+            foreach (var value in ((JContainer)JToken.Parse(File.ReadAllText(file))).Descendants().OfType<JValue>().Where(v => v.Type == JTokenType.String))
+            {
+                // A template tree's text component names its key of any shape.
+                if (value.Parent is JProperty { Name: "term" })
+                    named.Add(((string)value!, Path.GetRelativePath(root, file)));
+                else
+                    Add((string)value!, file);
+            }
+        }
+        return named;
+    }
+
+    private static IEnumerable<string> SourceFiles(string folder, string pattern) =>
+        Directory.EnumerateFiles(folder, pattern, SearchOption.AllDirectories)
+            .Where(f => !f.Contains(Path.DirectorySeparatorChar + "bin" + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+                && !f.Contains(Path.DirectorySeparatorChar + "obj" + Path.DirectorySeparatorChar, StringComparison.Ordinal));
 
     /// <summary>Every term of every shipped table has a text in each of the four languages, and no table brings a fifth that the language list would offer.</summary>
     [Fact]
@@ -53,7 +109,11 @@ public sealed partial class TermsTests
         return directory?.FullName ?? throw new InvalidOperationException("The repository was not found");
     }
 
-    /// <summary>A string literal naming a term of the screens' families.</summary>
-    [GeneratedRegex("\"(?<term>(?:settings|result|change_language)/[^\"]+|2\\.02/home/[^\"]+|Play)\"")]
+    /// <summary>A string literal of a text key's shape: a family, a slash and the rest.</summary>
+    [GeneratedRegex("\"(?<term>[A-Za-z0-9_.]+(?:/[A-Za-z0-9_.\\-]+)+)\"")]
+    private static partial Regex KeyLiteral();
+
+    /// <summary>A literal given to a text call (<c>ScreenText.Term</c>, <c>Translations.Get</c>, <c>SetTerm</c>) or to a name ending in "Term".</summary>
+    [GeneratedRegex("(?:ScreenText\\.Term\\([^;\"]*?|Translations\\.(?:Get|TryGet)\\(|SetTerm\\(|\\b\\w*Term\\s*=\\s*)\"(?<term>[^\"]+)\"(?<joined>\\s*\\+)?")]
     private static partial Regex TermUse();
 }

@@ -3,6 +3,7 @@ using Quorvex.UI.DebugElements;
 using Quorvex.UI.Screens;
 using Tiles.DailyChallenges.Messages;
 using Tiles.Debug.DiskSpace;
+using Tiles.Experiments;
 using Tiles.Progression.LevelSupply;
 using Tiles.Progression.Usage;
 using Tiles.Screens.Privacy;
@@ -229,7 +230,49 @@ public sealed class DebugTabsJourneyTests
         }
         DebugMenuDriver.Enter(harness, menu, "Year", "2027");
         Assert.Equal(2027, harness.InRun(() => harness.Resolve<Tiles.App.Clock.DateTimeProviderSettings>().DateTimeOverride.Year));
+
+        // February has no 31st, nor any month a day 0: the date stays, rather than running into the next month.
+        var february = new DateTime(2027, 2, 10, 9, 30, 0);
+        harness.Do(() => harness.Resolve<Tiles.App.Clock.DateTimeProviderSettings>().DateTimeOverride = february);
+        foreach (var day in new[] { "31", "29", "0" })
+        {
+            harness.ExpectError($"The clock override can't take Day {day}");
+            DebugMenuDriver.Enter(harness, menu, "Day", day);
+            Assert.Equal(february, harness.InRun(() => harness.Resolve<Tiles.App.Clock.DateTimeProviderSettings>().DateTimeOverride));
+        }
+        DebugMenuDriver.Enter(harness, menu, "Day", "28");
+        Assert.Equal(february.AddDays(18), harness.InRun(() => harness.Resolve<Tiles.App.Clock.DateTimeProviderSettings>().DateTimeOverride));
     }
+
+    [Fact]
+    public void The_experiment_row_shows_and_copies_the_experiments_name_as_it_stands()
+    {
+        const string name = "{levels} {0} test";
+        using var harness = DebugCheatsJourneyTests.InLevel(5);
+        harness.Do(() =>
+        {
+            var config = new ClientExperimentConfig
+            {
+                Name = name,
+                AllocationStart = new DateTime(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc),
+                AllocationEnd = new DateTime(2100, 1, 1, 0, 0, 0, DateTimeKind.Utc),
+                AllocationDurationHours = -1,
+                Variants = [Variant("a"), Variant("b")],
+            };
+            harness.Resolve<Quorvex.Platform.Storage.SimpleStorage>().Save(ClientExperimentVariantSelector.ClientVariantIndexKey, config);
+            Engine.Settings.StoredSettings.SetInt(ClientExperimentVariantSelector.ClientVariantIndexKey, 1);
+            harness.Resolve<ClientExperimentVariantSelector>().Init();
+        });
+        var menu = DebugCheatsJourneyTests.OpenMenu(harness);
+        DebugMenuDriver.ShowTab(harness, menu, "General");
+
+        var row = Assert.Single(DebugMenuDriver.Rows(harness, menu).OfType<Label>(), l => l.LabelTextFormat?.StartsWith("Experiment ID", StringComparison.Ordinal) == true);
+        Assert.Equal(("Experiment ID: " + name, name), (row.Text, row.TextToCopy));
+        Assert.Equal(1, Assert.Single(DebugMenuDriver.Rows(harness, menu).OfType<Dropdown>()).CurrentIndex);
+    }
+
+    private static ClientExperimentVariant Variant(string name) =>
+        new() { Name = name, Probability = 50, Settings = new ClientExperimentVariantSettings { ConfigName = ClientExperimentVariantSettings.DefaultConfigName } };
 
     [Fact]
     public void The_next_fill_file_follows_the_highest_number_and_stray_names_are_skipped()

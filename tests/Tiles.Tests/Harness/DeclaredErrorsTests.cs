@@ -41,6 +41,23 @@ public sealed class DeclaredErrorsTests
             Assert.Contains(result.Faults, f => f.Message.Contains(DamageError, StringComparison.Ordinal));
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_text_missing_from_the_tables_fails_the_step_that_drew_its_key_unless_declared(bool declared)
+    {
+        using var harness = AppHarness.Boot(() => new EmptyApp());
+        if (declared)
+            harness.ExpectError("\"invite/footnote\"");
+        var shown = harness.InRun(() => Engine.Localization.Translations.Manager.GetTranslation("invite/footnote"));
+
+        Assert.Equal("invite/footnote", shown);
+        if (declared)
+            harness.Step();
+        else
+            Assert.Contains("Missing text of \"invite/footnote\"", Assert.Throws<HarnessException>(() => harness.Step()).Message, StringComparison.Ordinal);
+    }
+
     /// <summary>A new player's folder whose analytics counts file is cut short, which the app logs as an error when it reads it.</summary>
     private static void OnDamagedFolder(Action<string> run)
     {

@@ -33,8 +33,14 @@ public sealed class DateTimeProviderSettings
 
     public void SetMonth(int val) => DateTimeOverride = DateTimeOverride.AddMonths(val - DateTimeOverride.Month);
 
-    /// <summary>Counts from the first of the month, so a day past the month's end runs on into the next.</summary>
-    public void SetDay(int val) => DateTimeOverride = DateTimeOverride.AddDays(val - DateTimeOverride.Day);
+    /// <summary>A day its month does not have (31 in February) is refused, as a year or month off the calendar is.</summary>
+    public void SetDay(int val)
+    {
+        var date = DateTimeOverride;
+        if (val < 1 || val > DateTime.DaysInMonth(date.Year, date.Month))
+            throw new ArgumentOutOfRangeException(nameof(val), val, $"{date.ToString("MMMM yyyy", CultureInfo.InvariantCulture)} has no day {val}");
+        DateTimeOverride = date.AddDays(val - date.Day);
+    }
 
     public void SetHour(int val) => DateTimeOverride = DateTimeOverride.AddHours(val - DateTimeOverride.Hour);
 

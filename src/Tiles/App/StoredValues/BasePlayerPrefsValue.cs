@@ -34,6 +34,17 @@ public abstract class BasePlayerPrefsValue<T>
         }
     }
 
+    /// <summary>Sets the value and writes it even when it equals the cached one, for a store that may have been cleared under it.</summary>
+    public void Store(T newValue)
+    {
+        var changed = !AreEqual(value, newValue);
+        value = newValue;
+        if (HasStore)
+            SetPlayerPrefsValue(newValue);
+        if (changed)
+            OnValueChanged?.Invoke(newValue);
+    }
+
     protected string Key { get; }
 
     /// <summary>Whether the current run has a settings store to read and write.</summary>

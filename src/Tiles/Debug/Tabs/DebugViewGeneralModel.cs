@@ -88,7 +88,7 @@ public sealed class DebugViewGeneralModel(IGameServer gameServer, DebugHelper de
     {
         if (TileGameConfig.ShouldDisableClientExperiment(variantSelector.ExperimentName) || variantSelector.Config is not { } config)
             return;
-        rows.Add(Rows.Label("Experiment ID: {0}", Label.Literal(config.Name)));
+        rows.Add(Rows.Label("Experiment ID: {0}", config.Name));
         if (!variantSelector.IsExperimentAvailable(config))
             rows.Add(Rows.Label("Current experiment is not available. Check install and config allocation dates"));
         else if (variantSelector.AllVariants is { Count: > 1 } variants)

@@ -1,4 +1,5 @@
 using Tiles.Core.Events;
+using Tiles.LiveOpsEvents.Bridge;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Progress;
 using Tiles.LiveOpsEvents.Templates;
@@ -19,6 +20,7 @@ public class LiveOpsEventSagaMapBadge : LiveOpsEventWithObjectiveProgressIndicat
 
     private LiveOpsEventTemplateIntent? intent;
     private AppEvents? appEvents;
+    private LiveOpsAnalytics? liveOpsAnalytics;
     private Random? bounceRandom;
 
     public Animator? Animator { get; set; }
@@ -35,9 +37,10 @@ public class LiveOpsEventSagaMapBadge : LiveOpsEventWithObjectiveProgressIndicat
     public int PositionInLayout => Transform.SiblingIndex + 1;
 
     [Inject]
-    public void InjectBadge(AppEvents appEvents, [Inject(Optional = true)] LiveOpsEventTemplateIntent? intent = null)
+    public void InjectBadge(AppEvents appEvents, LiveOpsAnalytics liveOpsAnalytics, [Inject(Optional = true)] LiveOpsEventTemplateIntent? intent = null)
     {
         this.appEvents = appEvents;
+        this.liveOpsAnalytics = liveOpsAnalytics;
         this.intent = intent;
     }
 
@@ -80,10 +83,18 @@ public class LiveOpsEventSagaMapBadge : LiveOpsEventWithObjectiveProgressIndicat
 
     protected override void SendShowAnalytics()
     {
+        // The mark is saved with the event, so the show is reported once per event, across starts.
         if (ActiveEvent is not { } activeEvent || activeEvent.BadgeShown)
             return;
+        liveOpsAnalytics?.LogSagaMapBadgeShow(activeEvent, PositionInLayout, MinutesLeftText());
         activeEvent.BadgeShown = true;
         Facade?.EventsManager.OnSagaMapBadgeShownFirstTime();
+    }
+
+    protected override void SendInteractionAnalytics()
+    {
+        if (ActiveEvent is { } activeEvent)
+            liveOpsAnalytics?.LogSagaMapBadgeInteraction(activeEvent, PositionInLayout, MinutesLeftText());
     }
 
     /// <summary>The minutes to the event's end, as the badge's analytics report them.</summary>

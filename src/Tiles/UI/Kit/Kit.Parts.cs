@@ -73,6 +73,14 @@ public static partial class Kit
         return image;
     }
 
+    /// <summary>A line to strike through an amount, 200 × 24 until placed; it stretches to any width.</summary>
+    public static Image StrikeLine(Transform parent)
+    {
+        var image = Image(parent, "Strike", KitArt.ForCurrentRun.StrikeLine, ImageType.Sliced);
+        image.RectTransform.SizeDelta = new Vector2(200, 24);
+        return image;
+    }
+
     /// <summary>A progress bar, 560 × 64 until placed, optionally with a label over it.</summary>
     public static KitProgressBar ProgressBar(Transform parent, float value, string? label = null, ButtonStyle? style = null)
     {

@@ -29,6 +29,8 @@ public sealed class KitArt : IDisposable
 
     public Sprite Badge => Get("badge", PanelArt.Badge, new SpriteBorder(48, 46, 48, 44));
 
+    public Sprite StrikeLine => Get("strike", PanelArt.StrikeLine, new SpriteBorder(12, 0, 12, 0));
+
     public Sprite Track => Get("track", PanelArt.Track, new SpriteBorder(32, 32, 32, 30));
 
     public Sprite Fill(ButtonStyle style) => Get($"fill.{style.Name}", () => PanelArt.Fill(style), new SpriteBorder(26, 26, 26, 26));

@@ -19,6 +19,7 @@ public static class KitPartTemplates
     public const string Slider = "kit.slider";
     public const string Background = "kit.background";
     public const string Badge = "kit.badge";
+    public const string Strike = "kit.strike";
 
     public static void Install(Runtime run)
     {
@@ -43,6 +44,7 @@ public static class KitPartTemplates
         registry.Register(Slider, root => Part(root, (RectTransform)Kit.Slider(root.Transform, 0.5f).Transform, "Slider"));
         registry.Register(Background, root => Part(root, Kit.Background(root.Transform), "Background"));
         registry.Register(Badge, root => Part(root, Kit.SaleBadge(root.Transform).RectTransform, "Badge"));
+        registry.Register(Strike, root => Part(root, Kit.StrikeLine(root.Transform).RectTransform, "Strike"));
     }
 
     private static void Part(GameObject root, RectTransform part, string name)

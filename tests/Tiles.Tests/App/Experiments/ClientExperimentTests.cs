@@ -75,6 +75,26 @@ public sealed class ClientExperimentTests : IDisposable
         Assert.Equal("Relaxed", selector.CurrentVariantConfigName);
     }
 
+    [Fact]
+    public void A_variant_picked_after_the_store_was_wiped_stores_its_index_and_the_version_the_test_started_at()
+    {
+        stats.InstallDate = Start.AddDays(1);
+        SetNow(stats.InstallDate.AddHours(1));
+        storage.Save(ClientExperimentVariantSelector.ClientVariantIndexKey, Config(-1, (50, false), (50, false)));
+        StoredSettings.SetInt(ClientExperimentVariantSelector.ClientVariantIndexKey, 0);
+        StoredSettings.SetString(ClientExperimentVariantSelector.VersionWhenAbTestStartedKey, "1.2.0");
+        var selector = Selector();
+        selector.Init();
+
+        // As the debug menu picks: the start version read, everything stored wiped, then the variant chosen.
+        var version = selector.Version!;
+        StoredSettings.DeleteAll();
+        selector.SetVariant("v1", version);
+
+        Assert.Equal(1, StoredSettings.GetInt(ClientExperimentVariantSelector.ClientVariantIndexKey, -1));
+        Assert.Equal("1.2.0", StoredSettings.GetString(ClientExperimentVariantSelector.VersionWhenAbTestStartedKey, "none"));
+    }
+
     private void SetNow(DateTime now) => run.Clock.ShiftDate(now - run.Clock.UtcNow);
 
     private ClientExperimentVariantSelector Selector() =>

@@ -1,4 +1,7 @@
 using Engine.Links;
+using Engine.Scenes;
+using Engine.UI;
+using Engine.UI.Graphics;
 using Harness;
 using Quorvex.Analytics.Hub;
 using Quorvex.LiveOpsClient.Catalog;
@@ -73,6 +76,34 @@ public sealed class CreativesQueueJourneyTests
             harness.Blocks.CoinBalanceBarBlock.Block("test");
             harness.Blocks.CoinBalanceBarBlock.Unblock("test");
         });
+    }
+
+    [Fact]
+    public void The_served_more_value_offer_shows_the_plain_amount_struck_beside_the_raised_one()
+    {
+        using var harness = AtHomeWithCreatives(out _);
+        Journey.PressPlayAtHome(harness);
+        var offer = harness.WaitFor<LiveOpsCreativeScreen>(s => s.Intent?.Creative?.Id == OfferId, maxFrames: 60 * 20);
+        harness.Until(() => offer.PopupComponent is not null, "the offer's popup", 60 * 5);
+        harness.StepSeconds(1);
+
+        var (previous, raised) = harness.InRun(() => (
+            offer.PopupComponent!.GameObject.GetComponentInChildren<Tiles.LiveOpsEvents.Creatives.Offers.TilePreviousRewardContainerComponent>(true),
+            offer.PopupComponent.GameObject.GetComponentInChildren<Tiles.LiveOpsEvents.Creatives.Offers.TileRewardOfferContainerComponent>(true)));
+        Assert.NotNull(previous);
+        Assert.NotNull(raised);
+        Label Amount(Component container) => container.GameObject.GetComponentInChildren<Label>()!;
+        Assert.True(harness.InRun(() => previous.GameObject.ActiveInHierarchy), "the plain amount shows");
+        Assert.Equal(("5,000", "7,500"), harness.InRun(() => (Amount(previous).Text, Amount(raised).Text)));
+        Assert.NotNull(harness.FindText("5,000"));
+        Assert.NotNull(harness.FindText("7,500"));
+        Assert.Contains(harness.VisibleTexts(), t => t.Contains("50%", StringComparison.Ordinal));
+        // The plain amount stands before the raised one, clear of it, with a line struck through it.
+        var (plainRect, raisedRect, strikeRect) = harness.InRun(() => (Amount(previous).RectTransform.WorldRect, Amount(raised).RectTransform.WorldRect,
+            ((RectTransform)AppHarness.Descendants(previous.GameObject).First(o => o.Name == "Strike" && o.GetComponent<Image>() is not null).Transform).WorldRect));
+        Assert.True(plainRect.XMax <= raisedRect.XMin, $"{plainRect} runs into {raisedRect}");
+        Assert.InRange(strikeRect.Center.Y, plainRect.YMin, plainRect.YMax);
+        Assert.InRange(strikeRect.Center.X, plainRect.XMin, plainRect.XMax);
     }
 
     [Fact]

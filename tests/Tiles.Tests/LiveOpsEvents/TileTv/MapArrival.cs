@@ -12,7 +12,7 @@ namespace Tiles.Tests.LiveOpsEvents.TileTv;
 internal static class MapArrival
 {
     public static AppHarness AtHome(int levelsWon, out List<string> introductions, string? dataDirectory = null, IReadOnlySet<string>? kinds = null,
-        HarnessOptions? options = null)
+        HarnessOptions? options = null, Action<AppHarness>? beforeHome = null)
     {
         var harness = AppHarness.Boot(() => new TileGameApp(), dataDirectory, (options ?? new HarnessOptions()) with { LiveOpsEventKinds = kinds });
         Tiles.Tests.Services.PrivacyConsent.Accept(harness);
@@ -26,6 +26,7 @@ internal static class MapArrival
                 records.AddRecord(won, true);
         });
         harness.StepSeconds(1);
+        beforeHome?.Invoke(harness);
         harness.Back();
         var settings = harness.WaitFor<Tiles.Screens.Settings.SettingsScreen>();
         harness.Click(settings.GameButtons!.Transform.Children.Select(c => c.GameObject).First(o => o.Name == "HomeButton"));

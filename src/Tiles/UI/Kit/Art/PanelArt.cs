@@ -46,6 +46,13 @@ internal static class PanelArt
         "<rect x=\"11\" y=\"11\" width=\"86\" height=\"66\" rx=\"33\" fill=\"url(#b)\"/>" +
         "<rect x=\"22\" y=\"15\" width=\"64\" height=\"22\" rx=\"11\" fill=\"url(#h)\"/>");
 
+    /// <summary>The line struck through an amount that no longer holds (the plain amount of a bigger deal), 200 × 24.</summary>
+    public static string StrikeLine() => Document(200, 24,
+        $"<defs>{Vertical("l", Shade(Palette.Ribbon, 0.2f), Palette.RibbonDeep)}</defs>" +
+        $"<rect x=\"2\" y=\"3\" width=\"196\" height=\"18\" rx=\"9\" fill=\"{Hex(Palette.RibbonInk)}\"/>" +
+        "<rect x=\"5\" y=\"5\" width=\"190\" height=\"13\" rx=\"6.5\" fill=\"url(#l)\"/>" +
+        "<rect x=\"14\" y=\"6\" width=\"172\" height=\"4\" rx=\"2\" fill=\"#FFFFFF\" fill-opacity=\"0.45\"/>");
+
     /// <summary>The dark inset track of bars and switches, 200 × 64.</summary>
     public static string Track() => Document(200, 64,
         $"<defs>{Vertical("t", Palette.TrackDeep, Palette.Track)}</defs>" +
