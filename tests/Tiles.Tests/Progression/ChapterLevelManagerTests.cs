@@ -258,6 +258,34 @@ public sealed class ChapterLevelManagerTests : IDisposable
     }
 
     [Fact]
+    public void Every_accepted_pack_is_found_by_its_hash_and_only_the_first_pack_past_the_download_limit_is_warned_about()
+    {
+        const string Missing = "Tried loading level pack with hash ";
+        f.Files.Served[SetA] = ChapterSet(1, (1, 2, "p1", "https://cdn.test.invalid/p1.txt"), (3, 3, "p2", "https://cdn.test.invalid/p2.txt"), (4, 4, "p3", "https://cdn.test.invalid/p3.txt"));
+        f.Files.Served["https://cdn.test.invalid/p1.txt"] = Pack(Good, WithReward);
+        f.Files.Served["https://cdn.test.invalid/p2.txt"] = Pack(WithReward);
+        f.Files.Served["https://cdn.test.invalid/p3.txt"] = Pack(WithReward);
+        var manager = f.NewManager();
+        manager.ChaptersConfigUrl = SetA;
+        manager.DownloadTillLevelNumber = 2;
+        Complete(manager.Update());
+        Assert.Equal(1, manager.ChaptersConfigId);
+        f.Log.Clear();
+
+        // The walk for rewards stops at the first pack not on the device: it has no stored hash, by the rule that stores one only for an accepted pack.
+        Assert.Equal([2], manager.GetLevelsWithRewards().Select(l => l.LevelNumber));
+        Assert.NotNull(manager.GetLevelConfig(2));
+        Assert.Equal(1, f.Log.Count(Missing));
+        Assert.True(f.Log.Has(Missing + "p2,"));
+
+        manager.DownloadTillLevelNumber = int.MaxValue;
+        Complete(manager.Update());
+        f.Log.Clear();
+        Assert.Equal([2, 3, 4], manager.GetLevelsWithRewards().Select(l => l.LevelNumber));
+        Assert.Equal(0, f.Log.Count(Missing));
+    }
+
+    [Fact]
     public void Reward_levels_are_counted_from_each_pack_start_also_after_a_bad_line()
     {
         f.Files.Served[SetA] = ChapterSet(1, (1, 3, "p1", "https://cdn.test.invalid/p1.txt"), (4, 5, "p2", "https://cdn.test.invalid/p2.txt"));
