@@ -41,7 +41,7 @@ public sealed class InitSectionConfigProvider<T> : IConfigProvider<T>, IDisposab
             var url = CurrentUrl;
             if (url == loadedUrl)
                 return config;
-            config = string.IsNullOrEmpty(url) ? null : JSON.DeserializeFromFile<T>(FileDownloader.Instance.LocalFilenameForUrl(url), null);
+            config = string.IsNullOrEmpty(url) ? null : FileDownloader.Instance.ReadCachedJson<T>(url);
             loadedUrl = url;
             return config;
         }

@@ -160,7 +160,8 @@ public partial class ChapterLevelManager<TLevelConfig, TChapterConfig, TGameSpec
     {
         if (!IsAllowedUrl(url))
             return null;
-        var config = JSON.DeserializeFromFile<TChaptersConfig>(FileDownloader.LocalFilenameForUrl(url));
+        // A damaged cached set is set aside, so the next update fetches it again; the built-in set serves meanwhile.
+        var config = FileDownloader.ReadCachedJson<TChaptersConfig>(url);
         // A null entry in either list would fail the sort or the numbering; it names nothing, so it goes.
         config?.LevelPackConfigs?.RemoveAll(p => p is null);
         config?.Chapters?.RemoveAll(c => c is null);

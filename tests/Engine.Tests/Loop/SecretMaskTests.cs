@@ -11,6 +11,13 @@ public sealed class SecretMaskTests
     [InlineData("{\"chest_jwt\":\"c-1\",\"intent_jwt\":\"i-\\\"2\"}", "{\"chest_jwt\":\"***\",\"intent_jwt\":\"***\"}")]
     [InlineData("{\"items\":[{\"intent_jwt\":\"cut-sh… (900 characters)", "{\"items\":[{\"intent_jwt\":\"***\"")]
     [InlineData("level=3 of \"the map\"", "level=3 of \"the map\"")]
+    // A receipt is JSON inside a JSON string: its members are escaped.
+    [InlineData("{\"receipt\":\"{\\\"orderId\\\":\\\"o-1\\\",\\\"purchaseToken\\\":\\\"pt-secret\\\"}\"}", "{\"receipt\":\"{\\\"orderId\\\":\\\"o-1\\\",\\\"purchaseToken\\\":\\\"***\\\"}\"}")]
+    [InlineData("Authorization: Bearer eyJhbGciOi.eyJzdWIi.sig-1", "Authorization: Bearer ***")]
+    [InlineData("{\"Authorization\":\"Bearer abc\"} sent with bearer", "{\"Authorization\":\"***\"} sent with bearer")]
+    [InlineData("GET /x authorization=Basic dXNlcjpwdw==", "GET /x authorization=Basic ***")]
+    [InlineData("{\"token\":123456,\"api_key\":true,\"idfa\":[\"a\",\"b\"],\"n\":2}", "{\"token\":***,\"api_key\":***,\"idfa\":***,\"n\":2}")]
+    [InlineData("{'purchase_token': 'pt-2', 'n': 'x'}", "{'purchase_token': '***', 'n': 'x'}")]
     public void EveryLineThatReachesTheSinksIsMaskedWhoeverWroteIt(string text, string masked)
     {
         using var test = new TestRun();

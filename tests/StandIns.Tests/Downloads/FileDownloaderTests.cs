@@ -137,6 +137,41 @@ public sealed class FileDownloaderTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void AConfigSectionWhoseCachedFileCannotBeReadIsSetAsideAndFetchedAgain(int keep)
+    {
+        var shipped = LocalBackend.FromShippedContent(folder.Sub("shipped-state"));
+        string cached;
+        using (var run = new PlatformRun(folder.Sub("data"), shipped))
+        {
+            var sections = PlatformConfigSections.Current;
+            var announced = new List<string>();
+            sections.Updated += announced.Add;
+            SDK.Init();
+            Assert.True(run.StepUntil(() => announced.Contains("adjust_config")));
+            cached = FileDownloader.Instance.LocalFilenameForUrl(StoredSettings.GetString(InitSectionConfigProvider<JObject>.PrefsKeyPrefix + "adjust_config"));
+        }
+        // Emptied, or cut to its first two bytes.
+        File.WriteAllBytes(cached, File.ReadAllBytes(cached)[..keep]);
+        var fetches = shipped.Requests.Count(r => r.Path.EndsWith("/adjust_config.json", StringComparison.Ordinal));
+
+        using (var run = new PlatformRun(folder.Sub("data"), shipped))
+        {
+            var sections = PlatformConfigSections.Current;
+            sections.Get("adjust_config");
+            Assert.Contains(cached, Assert.Single(run.TakeErrors()), StringComparison.Ordinal);
+            Assert.True(File.Exists(cached + Engine.Storage.UnreadableFiles.Suffix));
+            var announced = new List<string>();
+            sections.Updated += announced.Add;
+            SDK.Init();
+            Assert.True(run.StepUntil(() => announced.Contains("adjust_config")));
+            Assert.Equal("srv001", Token(sections.Get("adjust_config")));
+        }
+        Assert.Equal(fetches + 1, shipped.Requests.Count(r => r.Path.EndsWith("/adjust_config.json", StringComparison.Ordinal)));
+    }
+
     private static string? Token(string? section) =>
         section is null ? null : JObject.Parse(section)["android_token_remap"]?.Value<string>("iap_purchase");
 

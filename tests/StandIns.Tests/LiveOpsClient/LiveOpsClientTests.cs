@@ -1,6 +1,8 @@
 using Newtonsoft.Json.Linq;
 using Quorvex.LiveOpsClient;
 using Quorvex.LiveOpsClient.Catalog;
+using Quorvex.LiveOpsClient.Events;
+using Quorvex.LiveOpsClient.Foundations;
 using Quorvex.Platform.Storage;
 using StandIns.Backend;
 using StandIns.Tests.Support;
@@ -152,7 +154,44 @@ public sealed class LiveOpsClientTests
         var (client, init) = Start();
         Assert.Empty(client.LiveOpsUser!.TriggerQueue);
         Assert.True(File.Exists(LiveOpsFile("trigger_queue.json") + ".unreadable"));
+        Assert.Contains("trigger_queue.json", Assert.Single(run.TakeErrors()), StringComparison.Ordinal);
         Assert.True(run.StepUntil(() => init.IsCompleted));
+    }
+
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("cut")]
+    [InlineData("garbled")]
+    public void EachStoredFileThatCannotBeReadIsAnsweredFromItsTwinWithAWarningNamingBoth(string damage)
+    {
+        using var fixture = new PlatformFixture();
+        using var run = fixture.Start(init: false);
+        var logger = new EngineLiveOpsLogger(false);
+        var user = new LiveOpsUser(logger);
+        user.AddTrigger("app_open", new() { ["ts"] = 7 });
+        new ShopCache(logger).CacheShop(new Shop { Id = 3 });
+        var events = new FileDataCache<EventsCurrentResponse>(logger, PersistentData.DataPath + LiveOps.EventXCacheFilePath);
+        events.CacheData(new EventsCurrentResponse { Events = [new EventModel { Id = 5 }] });
+        run.Step();
+        string[] files = [user.TriggerQueueFilePath, ShopCache.ShopCacheFilePath, events.FilePath];
+        foreach (var file in files)
+        {
+            var bytes = File.ReadAllBytes(file);
+            File.WriteAllBytes(file, damage switch
+            {
+                "emptied" => [],
+                "cut" => bytes[..(bytes.Length / 2)],
+                _ => [.. bytes[..(bytes.Length / 3)], .. "\u00ff\u00fe}{"u8],
+            });
+        }
+
+        Assert.Equal(["app_open"], new LiveOpsUser(logger).TriggerQueue.Select(t => t.Key));
+        Assert.Equal(3, new ShopCache(logger).LoadShop()!.Id);
+        Assert.Equal([5], events.LoadData()!.Events!.Select(e => e!.Id));
+        var warnings = run.Entries.Where(e => e.Level == Engine.Logging.LogLevel.Warning).Select(e => e.Message).ToList();
+        Assert.All(files, file => Assert.Single(warnings, w => w.Contains($"\"{file}\" cannot be read", StringComparison.Ordinal) && w.Contains($"\"{file}.temp\"", StringComparison.Ordinal)));
+        Assert.All(files, file => Assert.True(File.Exists(file + ".unreadable")));
+        Assert.Empty(run.TakeErrors());
     }
 
     [Fact]

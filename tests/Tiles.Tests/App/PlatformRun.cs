@@ -67,6 +67,8 @@ public sealed class PlatformRun : IDisposable
         SDK.RemoteConfig.Updated -= Heard;
     }
 
+    public IReadOnlyList<LogEntry> Entries => log.Entries;
+
     public List<string> TakeErrors() => log.TakeErrors();
 
     /// <summary>How many lines of the log so far hold the text.</summary>

@@ -188,6 +188,36 @@ public sealed class ChapterLevelManagerTests : IDisposable
     }
 
     [Theory]
+    [InlineData("emptied")]
+    [InlineData("cut")]
+    [InlineData("garbled")]
+    public void A_damaged_cached_set_is_set_aside_and_fetched_again_while_the_built_in_set_serves(string damage)
+    {
+        f.Files.Served[SetA] = ChapterSet(1, (1, 2, "a1", "https://cdn.test.invalid/a1.txt"));
+        f.Files.Served["https://cdn.test.invalid/a1.txt"] = Pack(Good, Good);
+        var manager = f.NewManager();
+        manager.ChaptersConfigUrl = SetA;
+        Complete(manager.Update());
+        File.WriteAllText(f.Files.LocalFilenameForUrl(TileGameChapterLevelManager.BuiltInConfigUrl), ChapterSet(7, (1, 1, "x", "resources://BuiltInLevels/x")));
+        var cached = f.Files.LocalFilenameForUrl(SetA);
+        var bytes = File.ReadAllBytes(cached);
+        File.WriteAllBytes(cached, damage switch { "emptied" => [], "cut" => bytes[..(bytes.Length / 2)], _ => global::Harness.Damage.Damages.Garble(bytes) });
+        f.Log.Expect(cached);
+        f.Log.Expect("Chapter set from " + SetA);
+
+        manager = f.NewManager();
+        manager.ResolveCurrentConfig();
+        Assert.Equal(7, manager.ChaptersConfigId);
+        Assert.True(File.Exists(cached + Engine.Storage.UnreadableFiles.Suffix));
+        manager.ChaptersConfigUrl = SetA;
+        f.Files.Fetched.Clear();
+        Complete(manager.Update());
+        Assert.Equal([SetA], f.Files.Fetched);
+        Assert.Equal(1, manager.ChaptersConfigId);
+        Assert.NotNull(manager.GetLevelConfig(2));
+    }
+
+    [Theory]
     [InlineData("{\"id\":3,\"chapters\":[{\"id\":1,\"levels_number\":2}]}", "LevelPackConfigs is null.")]
     [InlineData("{\"id\":3,\"levels\":[{\"from\":1,\"to\":2,\"sha256\":\"p\",\"file\":\"https://cdn.test.invalid/p.txt\"}]}", "Chapters is null.")]
     [InlineData("{\"id\":3,\"levels\":[{\"from\":1,\"to\":1,\"sha256\":\"p\",\"file\":\"https://cdn.test.invalid/p.txt\"}],\"chapters\":[{\"id\":1,\"levels_number\":2}]}", "There is no levelPack for level 2")]
@@ -225,6 +255,34 @@ public sealed class ChapterLevelManagerTests : IDisposable
         Complete(third);
         Assert.Equal(1, manager.ChaptersConfigId);
         Assert.Equal(3, f.Files.Fetched.Count);
+    }
+
+    [Fact]
+    public void Every_accepted_pack_is_found_by_its_hash_and_only_the_first_pack_past_the_download_limit_is_warned_about()
+    {
+        const string Missing = "Tried loading level pack with hash ";
+        f.Files.Served[SetA] = ChapterSet(1, (1, 2, "p1", "https://cdn.test.invalid/p1.txt"), (3, 3, "p2", "https://cdn.test.invalid/p2.txt"), (4, 4, "p3", "https://cdn.test.invalid/p3.txt"));
+        f.Files.Served["https://cdn.test.invalid/p1.txt"] = Pack(Good, WithReward);
+        f.Files.Served["https://cdn.test.invalid/p2.txt"] = Pack(WithReward);
+        f.Files.Served["https://cdn.test.invalid/p3.txt"] = Pack(WithReward);
+        var manager = f.NewManager();
+        manager.ChaptersConfigUrl = SetA;
+        manager.DownloadTillLevelNumber = 2;
+        Complete(manager.Update());
+        Assert.Equal(1, manager.ChaptersConfigId);
+        f.Log.Clear();
+
+        // The walk for rewards stops at the first pack not on the device: it has no stored hash, by the rule that stores one only for an accepted pack.
+        Assert.Equal([2], manager.GetLevelsWithRewards().Select(l => l.LevelNumber));
+        Assert.NotNull(manager.GetLevelConfig(2));
+        Assert.Equal(1, f.Log.Count(Missing));
+        Assert.True(f.Log.Has(Missing + "p2,"));
+
+        manager.DownloadTillLevelNumber = int.MaxValue;
+        Complete(manager.Update());
+        f.Log.Clear();
+        Assert.Equal([2, 3, 4], manager.GetLevelsWithRewards().Select(l => l.LevelNumber));
+        Assert.Equal(0, f.Log.Count(Missing));
     }
 
     [Fact]

@@ -2,12 +2,13 @@ using System.Text;
 using Engine.Loop;
 using Engine.Storage;
 using Newtonsoft.Json;
+using Quorvex.Platform.Storage;
 
 namespace Quorvex.LiveOpsClient.Foundations;
 
 /// <summary>
 /// The client's JSON, with the JSON library's default settings. Files are written aside and renamed into place (at
-/// the frame's end inside a frame), and a file that cannot be read is set aside and reads as the default.
+/// the frame's end inside a frame) with a twin, and read as the platform's stores read theirs.
 /// </summary>
 public static class JSON
 {
@@ -17,32 +18,13 @@ public static class JSON
 
     public static T? Deserialize<T>(string json) => JsonConvert.DeserializeObject<T>(json);
 
-    public static T? DeserializeFromFile<T>(string filePath, T? defaultValue)
-    {
-        byte[]? bytes;
-        try
-        {
-            bytes = ReadFile(filePath);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            return defaultValue;
-        }
-        if (bytes is null)
-            return defaultValue;
-        try
-        {
-            var text = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.GetString(bytes, 3, bytes.Length - 3) : Encoding.UTF8.GetString(bytes);
-            return JsonConvert.DeserializeObject<T>(text);
-        }
-        catch (Exception exception) when (IsReadFailure(exception))
-        {
-            // Kept for a look; the next write starts a fresh file.
-            if (File.Exists(filePath))
-                UnreadableFiles.SetAside(filePath);
-            return defaultValue;
-        }
-    }
+    /// <summary>
+    /// The file's value, or <paramref name="defaultValue"/> when it is missing. A file that cannot be read is answered
+    /// from its ".temp" twin, as the platform's stores are, with a warning naming both; with no readable twin it is
+    /// set aside and reads as missing.
+    /// </summary>
+    public static T? DeserializeFromFile<T>(string filePath, T? defaultValue) =>
+        StorageFiles.ReadFile(filePath, defaultValue, "[QVXLiveOps][Files]");
 
     public static void SerializeToFile<T>(string filePath, T? value, ILiveOpsLogger logger)
     {
@@ -51,9 +33,9 @@ public static class JSON
             var bytes = Utf8.GetBytes(Serialize(value));
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(filePath))!);
             if (Runtime.HasCurrent)
-                FrameWrites.ForCurrentRun.WriteWithTwin(filePath, ".temp", bytes);
+                FrameWrites.ForCurrentRun.WriteWithTwin(filePath, Platform.Json.JSON.TempSuffix, bytes);
             else
-                SafeFileWriter.Default.WriteWithTwin(filePath, ".temp", bytes);
+                SafeFileWriter.Default.WriteWithTwin(filePath, Platform.Json.JSON.TempSuffix, bytes);
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
         {
@@ -80,11 +62,4 @@ public static class JSON
 
     public static bool IsReadFailure(Exception exception) =>
         exception is JsonException or ArgumentException or FormatException or InvalidCastException or OverflowException or InvalidOperationException;
-
-    private static byte[]? ReadFile(string filePath)
-    {
-        if (Runtime.HasCurrent && FrameWrites.ForCurrentRun.TryGetPending(filePath, out var pending))
-            return pending;
-        return File.Exists(filePath) ? File.ReadAllBytes(filePath) : null;
-    }
 }

@@ -14,6 +14,8 @@ public static partial class JSON
 {
     public const string TempSuffix = ".temp";
 
+    private const string SdkTag = "[QVXSDK]";
+
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
@@ -83,7 +85,8 @@ public static partial class JSON
     /// that cannot be read while its twin can is answered from the twin: the damaged file is copied aside, the
     /// twin's bytes are written back in its place, and a warning names both.
     /// </summary>
-    internal static bool TryDeserializeFromFile<T>(string filePath, T? defaultValue, out T? value)
+    /// <param name="tag">The log tag of the store that reads the file.</param>
+    internal static bool TryDeserializeFromFile<T>(string filePath, T? defaultValue, out T? value, string tag = SdkTag)
     {
         value = defaultValue;
         byte[]? bytes;
@@ -100,18 +103,18 @@ public static partial class JSON
         {
             failure = exception;
         }
-        if (TryReadTwin<T>(filePath, failure, out var fromTwin))
+        if (TryReadTwin<T>(filePath, failure, tag, out var fromTwin))
         {
             value = fromTwin;
             return true;
         }
         // One entry, so what failed and why stay together (and name the file) in any log.
-        Engine.Logging.Log.Exception(failure, $"[QVXSDK] Failed to deserialize json file \"{filePath}\": {failure.Message}");
+        Engine.Logging.Log.Exception(failure, $"{tag} Failed to deserialize json file \"{filePath}\": {failure.Message}");
         value = defaultValue;
         return false;
     }
 
-    private static bool TryReadTwin<T>(string filePath, Exception failure, out T? value)
+    private static bool TryReadTwin<T>(string filePath, Exception failure, string tag, out T? value)
     {
         value = default;
         var twin = filePath + TempSuffix;
@@ -125,7 +128,7 @@ public static partial class JSON
         }
         catch (Exception exception) when (IsUnreadable(exception))
         {
-            Engine.Logging.Log.Warning($"[QVXSDK] The twin \"{twin}\" of the unreadable \"{filePath}\" cannot be read either: {exception.Message}");
+            Engine.Logging.Log.Warning($"{tag} The twin \"{twin}\" of the unreadable \"{filePath}\" cannot be read either: {exception.Message}");
             return false;
         }
         string? aside = null;
@@ -142,7 +145,7 @@ public static partial class JSON
             kept = (aside is null ? "left in place" : $"kept as \"{aside}\" and left in place") + $": {exception.Message}";
         }
         // Past the platform's log level: losing a file is never a detail.
-        Engine.Logging.Log.Warning($"[QVXSDK] \"{filePath}\" cannot be read ({failure.Message}); read its twin \"{twin}\" instead (the damaged file {kept})");
+        Engine.Logging.Log.Warning($"{tag} \"{filePath}\" cannot be read ({failure.Message}); read its twin \"{twin}\" instead (the damaged file {kept})");
         return true;
     }
 

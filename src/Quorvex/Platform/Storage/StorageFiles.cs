@@ -23,12 +23,21 @@ internal static class StorageFiles
             Logger.LogException(exception);
             return defaultValue;
         }
-        if (JSON.TryDeserializeFromFile(path, defaultValue, out var value))
+        return ReadFile(path, defaultValue);
+    }
+
+    /// <summary>
+    /// Reads a stored file, or its twin when the file cannot be read; text that neither gives is set aside (never
+    /// overwritten later) and reads as missing. Each step is logged under the reading store's <paramref name="tag"/>.
+    /// </summary>
+    public static T? ReadFile<T>(string path, T? defaultValue, string tag = "[QVXSDK]")
+    {
+        if (JSON.TryDeserializeFromFile(path, defaultValue, out var value, tag))
             return value;
         try
         {
             var aside = UnreadableFiles.SetAside(path);
-            Logger.LogWarning($"[QVXSDK] Unreadable \"{path}\" was set aside as \"{aside}\"");
+            Logger.LogWarning($"{tag} Unreadable \"{path}\" was set aside as \"{aside}\"");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -82,7 +82,12 @@ public class EventLoaderFromLiveOps(
         foreach (var eventModel in events)
         {
             var activityType = eventModel.Activities.FirstOrDefault()?.Type ?? ActivityType.None;
-            if (eventModel.TypeKey is { } typeKey && LiveOpsEventTypes.IsEventSatisfiedByActivityType(typeKey, activityType)
+            if (!LiveOpsEventModel.HasDatesInRange(eventModel))
+            {
+                // Its dates cannot be read, so it can be neither started nor ended; the other events stay.
+                Log.Error($"[Events] The live-ops event {eventModel.Id} is skipped: its start or end lies outside the dates a calendar holds");
+            }
+            else if (eventModel.TypeKey is { } typeKey && LiveOpsEventTypes.IsEventSatisfiedByActivityType(typeKey, activityType)
                 && eventConverter.Convert(eventModel, priority) is { } model)
             {
                 validatorManager.Validate(model);

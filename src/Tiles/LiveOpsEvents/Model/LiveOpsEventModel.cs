@@ -140,6 +140,18 @@ public class LiveOpsEventModel : ILiveOpsEventAnalyticsModel
     internal static DateTime ToDate(long? unixSeconds) =>
         unixSeconds is { } seconds ? DateTime.UnixEpoch.AddSeconds(seconds) : DateTime.MaxValue;
 
+    /// <summary>True when every time of the server's event, and of its activities, is a date this model can hold.</summary>
+    public static bool HasDatesInRange(EventModel eventModel) =>
+        InRange(eventModel.StartAt) && InRange(eventModel.EndAt ?? 0)
+        && eventModel.Activities.All(a => InRange(a.StartAt) && InRange(a.EndAt ?? 0));
+
+    private static bool InRange(long unixSeconds) =>
+        unixSeconds >= MinUnixSeconds && unixSeconds <= MaxUnixSeconds;
+
+    private static readonly long MinUnixSeconds = (long)(DateTime.MinValue - DateTime.UnixEpoch).TotalSeconds;
+
+    private static readonly long MaxUnixSeconds = (long)(DateTime.MaxValue - DateTime.UnixEpoch).TotalSeconds;
+
     // A failed parse is not kept, so the next use tries again.
     private LiveOpsEventParametersData? ParametersData
     {

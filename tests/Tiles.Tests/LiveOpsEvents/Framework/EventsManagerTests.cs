@@ -126,4 +126,21 @@ public sealed class EventsManagerTests
         Assert.Equal(7, events[3].ActiveGoal!.Target);
         Assert.Empty(rig.Loader.GetEvents("race"));
     }
+    [Theory]
+    [InlineData("\"end_at\":", "\"end_at\":99999999999999,\"was_end_at\":")]
+    [InlineData("\"end_at\":", "\"end_at\":-99999999999999,\"was_end_at\":")]
+    [InlineData("\"start_at\":", "\"start_at\":99999999999999,\"was_start_at\":")]
+    [InlineData("\"config_ref\":", "\"end_at\":99999999999999,\"config_ref\":")]
+    public void An_event_whose_time_is_out_of_range_is_skipped_alone_and_logged_once(string member, string outOfRange)
+    {
+        using var rig = new EventsRig();
+        rig.Serve(rig.EventJson(1), rig.EventJson(2).Replace(member, outOfRange, StringComparison.Ordinal), rig.EventJson(3));
+        var manager = rig.Restart();
+        for (var i = 0; i < 5; i++)
+            rig.Tick();
+
+        Assert.Equal([1, 3], rig.Loader.GetEvents(rig.EventType).Keys);
+        Assert.Equal(1, manager.ActiveEvent!.Id);
+        Assert.Contains("event 2", Assert.Single(rig.Platform.TakeErrors()), StringComparison.Ordinal);
+    }
 }

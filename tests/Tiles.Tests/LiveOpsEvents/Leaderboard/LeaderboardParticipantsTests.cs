@@ -1,3 +1,4 @@
+using Harness.Damage;
 using Quorvex.Platform.Storage;
 using Tiles.Core.GameTypes;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Names;
@@ -114,6 +115,29 @@ public sealed class LeaderboardParticipantsTests
         Assert.Null(StoredScore());
         rig.Mechanics.SaveParticipantData();
         Assert.Equal(7, StoredScore());
+    }
+
+    [Theory]
+    [InlineData(FileDamage.Emptied)]
+    [InlineData(FileDamage.Cut)]
+    [InlineData(FileDamage.Garbled)]
+    public void A_damaged_stored_list_is_read_back_from_its_twin_with_a_warning_naming_both(FileDamage damage)
+    {
+        using var rig = new LeaderboardRig();
+        rig.Names.BotNames = [.. Enumerable.Range(0, 70).Select(i => "Bot" + i)];
+        rig.Mechanics.CreateParticipantList(true);
+        rig.Mechanics.SetPlayerProgress(7);
+        rig.Mechanics.SaveParticipantData();
+        rig.Events.Platform.Step();
+        var names = rig.Mechanics.Participants!.Select(p => p.ParticipantName).ToList();
+        var path = SimpleStorage.Instance.FilePathForKey(LeaderboardMechanics.SavedDataKeyFor(1));
+        Damages.Spoil(path, damage);
+
+        var again = rig.NewMechanics();
+        again.InitializeParticipantsIfNeeded();
+        Assert.Equal(7, again.Participants![0].Progress);
+        Assert.Equal(names, again.Participants.Select(p => p.ParticipantName));
+        Assert.Contains(rig.Events.Platform.Entries, e => e.Level == Engine.Logging.LogLevel.Warning && e.Message.Contains($"\"{path}\" cannot be read", StringComparison.Ordinal) && e.Message.Contains(path + ".temp", StringComparison.Ordinal));
     }
 
     [Theory]

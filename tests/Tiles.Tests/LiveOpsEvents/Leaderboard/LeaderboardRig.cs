@@ -22,9 +22,13 @@ internal sealed class LeaderboardRig : IDisposable
         Events.Serve(EventJson(id, botSets));
         Events.Restart();
         Game.TypeFlowHelper = new GameTypeFlowHelper(GameTypeFlow.SagaSequential);
-        Mechanics = new LeaderboardMechanics(Wins, Game, Events.Time, Events.Manager, Names, Expired, new AppEvents(), new NoFocus(), new Stats(), SimpleStorage.Instance);
+        Mechanics = NewMechanics();
         Mechanics.Initialize();
     }
+
+    /// <summary>Mechanics as a new start makes them: nothing in memory, the list read back from the store when asked for.</summary>
+    public LeaderboardMechanics NewMechanics() =>
+        new(Wins, Game, Events.Time, Events.Manager, Names, Expired, new AppEvents(), new NoFocus(), new Stats(), SimpleStorage.Instance);
 
     public EventsRig Events { get; }
 
