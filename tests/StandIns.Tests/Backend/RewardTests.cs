@@ -115,12 +115,17 @@ public sealed class RewardTests
         Assert.DoesNotContain("store-1", StoredSettings.GetString(RewardsManager.RewardTransactionsKey), StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void AnUnreadableGrantIsSkippedAndLoggedWhileTheOthersArePaid()
+    /// <summary>A quantity that is no number, or no 32-bit count (in the reward or in a chest's contents), makes the grant unreadable.</summary>
+    [Theory]
+    [InlineData("""{"reward_type":"coins","quantity":"lots"}""")]
+    [InlineData("""{"reward_type":"coins","quantity":2147483648}""")]
+    [InlineData("""{"reward_type":"coins","quantity":-2147483649}""")]
+    [InlineData("""{"reward_type":"bundle","quantity":1,"content":[{"reward_type":"coins","quantity":9000000000}]}""")]
+    public void AnUnreadableGrantIsSkippedAndLoggedWhileTheOthersArePaid(string reward)
     {
         using var fixture = new PlatformFixture();
         var first = fixture.Backend.GrantReward(Coins(50));
-        var bad = fixture.Backend.GrantReward(new JObject { ["reward_type"] = Reward.TypeCoins, ["quantity"] = "lots" });
+        var bad = fixture.Backend.GrantReward(JObject.Parse(reward));
         var last = fixture.Backend.GrantReward(Coins(20));
         using var run = fixture.Start(init: false);
         var given = new List<long>();
@@ -133,7 +138,7 @@ public sealed class RewardTests
         run.StepSeconds(2);
 
         Assert.Equal([first, last], given);
-        Assert.Contains(run.TakeErrors(), e => e.Contains($"Skipped the unreadable grant {bad}", StringComparison.Ordinal));
+        Assert.Single(run.TakeErrors(), e => e.Contains($"Skipped the unreadable grant {bad}", StringComparison.Ordinal));
         Assert.Equal([first, last], fixture.Backend.ConsumedBy(Assert.Single(fixture.Backend.InstallIds())));
     }
 }
