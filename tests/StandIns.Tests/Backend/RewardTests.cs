@@ -92,6 +92,31 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void AGrantPaidAndServedAgainIsOnlyReportedAgainAtEachStart()
+    {
+        using var fixture = new PlatformFixture();
+        var id = fixture.Backend.GrantReward(Coins(100), source: "purchase");
+        // The server answers every report and records none: it serves the grant again at every start.
+        fixture.Backend.SetFault("/api/v4/rewards/consume", BackendFault.Answer(200, "{}"));
+        var given = new List<long>();
+        for (var start = 0; start < 3; start++)
+        {
+            using var run = fixture.Start(init: false);
+            SDK.Rewards.RewardReceived += r =>
+            {
+                given.Add(r.Id);
+                SDK.Rewards.MarkPaid(r);
+                SDK.Rewards.ConsumeRewards(r);
+            };
+            SDK.Init();
+            run.StepSeconds(2);
+            Assert.Equal(start + 1, fixture.Backend.Requests.Count(r => r.Path == "/api/v4/rewards/consume"));
+            Assert.Empty(SDK.Rewards.UnreportedIds);
+        }
+        Assert.Equal([id], given);
+    }
+
+    [Fact]
     public void ReportPausesGrowFromTenSecondsAndAStoredTransactionComesBack()
     {
         using var fixture = new PlatformFixture();
