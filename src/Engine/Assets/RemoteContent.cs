@@ -22,7 +22,8 @@ public sealed record FetchOutcome(FetchResult Result, int StatusCode, string? Er
 /// <summary>
 /// The one way the run talks to servers: only https, or http on loopback, through the run's HTTP client (the
 /// composition supplies it), with a bound on the bytes. Redirects are followed here, each target held to the same
-/// rule, and a request that stays silent for <see cref="TimeoutSeconds"/> ends as a connection error. One per run.
+/// rule, and a request that stays silent for <see cref="TimeoutSeconds"/>, or takes longer than
+/// <see cref="MaxDurationSeconds"/> in all, ends as a connection error. One per run.
 /// </summary>
 public sealed class RemoteContent
 {
@@ -38,6 +39,12 @@ public sealed class RemoteContent
 
     /// <summary>Longest wait, in the run's real seconds, for an answer or for the next bytes of its body; infinity for none.</summary>
     public double TimeoutSeconds { get; set; } = 30;
+
+    /// <summary>
+    /// Longest a whole request may take, in the run's real seconds, however steadily its bytes come; infinity for none.
+    /// A server trickling its answer would otherwise hold the request for as long as it likes.
+    /// </summary>
+    public double MaxDurationSeconds { get; set; } = 120;
 
     /// <summary>Whether an address may be fetched: https anywhere, http only on this machine.</summary>
     public static bool IsAllowedAddress(string? address, out Uri? uri)
@@ -73,7 +80,7 @@ public sealed class RemoteContent
             return new FetchOutcome(FetchResult.ConnectionError, 0, "no network here", null);
         if (cancel.IsCancellationRequested)
             return new FetchOutcome(FetchResult.ConnectionError, 0, "cancelled", null);
-        using var timer = new SilenceTimer(TimeoutSeconds, cancel);
+        using var timer = new SilenceTimer(TimeoutSeconds, MaxDurationSeconds, cancel);
         var status = 0;
         try
         {
@@ -101,7 +108,7 @@ public sealed class RemoteContent
             or UriFormatException or InvalidOperationException or NotSupportedException)
         {
             // A malformed answer, a handler's own refusal or the time-out: every way a request breaks is a failed fetch.
-            var reason = timer.TimedOut ? $"no answer within {timer.Seconds} s" : exception.Message;
+            var reason = timer.TimedOut ? timer.Reason : exception.Message;
             return new FetchOutcome(FetchResult.ConnectionError, status, reason, null);
         }
     }

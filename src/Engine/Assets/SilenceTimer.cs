@@ -5,33 +5,44 @@ using Engine.Tasks;
 namespace Engine.Assets;
 
 /// <summary>
-/// Ends a request that stays silent too long: no answer, or no further bytes of its body, within the time-out. Time
-/// is the run's real clock, so a stepped clock times requests out as a real one would; with no run current, the
-/// system's timer counts.
+/// Ends a request that stays silent too long (no answer, or no further bytes of its body, within the time-out) or
+/// that takes too long as a whole: a body trickled a byte at a time is never silent. Time is the run's real clock,
+/// so a stepped clock times requests out as a real one would; with no run current, the system's timer counts.
 /// </summary>
 internal sealed class SilenceTimer : IDisposable
 {
     private readonly CancellationTokenSource cancel;
+    private readonly CancellationTokenSource? whole;
     // Continuations run where the time-out strikes, on the loop, so the request ends in that same frame.
     private readonly TaskCompletionSource expired = new();
     private readonly Runtime? run;
     private readonly double seconds;
+    private readonly double longest;
+    private readonly double end;
     private double deadline;
     private bool finished;
 
-    public SilenceTimer(double seconds, CancellationToken caller)
+    /// <param name="seconds">Longest silence.</param>
+    /// <param name="longest">Longest the whole request may take; infinity for no bound.</param>
+    /// <param name="caller">The caller's own cancellation.</param>
+    public SilenceTimer(double seconds, double longest, CancellationToken caller)
     {
         this.seconds = seconds;
-        cancel = CancellationTokenSource.CreateLinkedTokenSource(caller);
+        this.longest = longest;
+        if (!Runtime.HasCurrent && double.IsFinite(longest))
+            whole = new CancellationTokenSource(TimeSpan.FromSeconds(longest));
+        cancel = whole is null ? CancellationTokenSource.CreateLinkedTokenSource(caller) : CancellationTokenSource.CreateLinkedTokenSource(caller, whole.Token);
         cancel.Token.Register(() =>
         {
-            TimedOut = !caller.IsCancellationRequested;
+            TimedOut |= !caller.IsCancellationRequested;
+            Overran |= TimedOut && whole?.IsCancellationRequested == true;
             expired.TrySetResult();
         });
         if (Runtime.HasCurrent)
         {
             run = Runtime.Current;
             deadline = run.Time.RealTime + seconds;
+            end = run.Time.RealTime + longest;
             _ = Watch();
         }
         else if (double.IsFinite(seconds))
@@ -46,7 +57,11 @@ internal sealed class SilenceTimer : IDisposable
     /// <summary>Whether the request ended because it was silent too long.</summary>
     public bool TimedOut { get; private set; }
 
-    public double Seconds => seconds;
+    /// <summary>Whether the request ended because it took longer than its whole bound, though never silent too long.</summary>
+    public bool Overran { get; private set; }
+
+    /// <summary>Why the request timed out, in the words callers report.</summary>
+    public string Reason => Overran ? $"no whole answer within {longest} s" : $"no answer within {seconds} s";
 
     /// <summary>Something arrived: the silence starts again.</summary>
     public void Restart()
@@ -67,7 +82,7 @@ internal sealed class SilenceTimer : IDisposable
         {
             _ = Abandon(step);
             if (TimedOut)
-                throw new TimeoutException($"no answer within {seconds} s");
+                throw new TimeoutException(Reason);
             throw new OperationCanceledException(cancel.Token);
         }
         Restart();
@@ -76,9 +91,13 @@ internal sealed class SilenceTimer : IDisposable
 
     private async Task Watch()
     {
-        await Wait.Until(() => finished || run!.Time.RealTime >= deadline);
-        if (!finished)
-            cancel.Cancel();
+        await Wait.Until(() => finished || run!.Time.RealTime >= deadline || run.Time.RealTime >= end);
+        if (finished)
+            return;
+        // Set before cancelling: the request's own continuations may run inside Cancel, ahead of the callback.
+        TimedOut = true;
+        Overran = run!.Time.RealTime < deadline;
+        cancel.Cancel();
     }
 
     /// <summary>A step given up on still ends some time: its answer is released and its failure is of no interest.</summary>
@@ -100,5 +119,6 @@ internal sealed class SilenceTimer : IDisposable
     {
         finished = true;
         cancel.Dispose();
+        whole?.Dispose();
     }
 }

@@ -124,7 +124,8 @@ public partial class InApps3
                 return;
             }
             var grants = answer.Data!.Items
-                .Where(r => r.Source == PurchaseSource && r.Status == 0 && r.TransactionId == product.TransactionId && !SDKCore.Rewards.UnreportedIds.Contains(r.Id))
+                .Where(r => r.Source == PurchaseSource && r.Status == 0 && r.TransactionId == product.TransactionId && !SDKCore.Rewards.UnreportedIds.Contains(r.Id)
+                    && !SDKCore.Rewards.IsPaid(r.Id))
                 .ToList();
             if (grants.Count > 0)
             {

@@ -22,6 +22,9 @@ public sealed record BackendFault
     /// <summary>Hold the answer this many seconds of the run's clock.</summary>
     public double DelaySeconds { get; init; }
 
+    /// <summary>Send the answer's body one byte every this many seconds of the asking run's clock: never silent, never done.</summary>
+    public double TrickleSeconds { get; init; }
+
     /// <summary>How many requests it applies to before it clears itself; null for all.</summary>
     public int? Times { get; init; }
 

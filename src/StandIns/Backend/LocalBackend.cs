@@ -173,7 +173,10 @@ public sealed partial class LocalBackend : HttpMessageHandler
             ? ((int)forced, fault.Body ?? string.Empty, fault.BodyBytes)
             : Route(request.Method.Method, uri, body);
         Record(request.Method.Method, uri, body, status);
-        var content = bytes is not null ? new ByteArrayContent(bytes) : new ByteArrayContent(Encoding.UTF8.GetBytes(text));
+        var payload = bytes ?? Encoding.UTF8.GetBytes(text);
+        HttpContent content = fault is { TrickleSeconds: > 0 } && Runtime.HasCurrent
+            ? new StreamContent(new TrickledBody(payload, fault.TrickleSeconds))
+            : new ByteArrayContent(payload);
         if (bytes is null)
             content.Headers.ContentType = new System.Net.Http.Headers.MediaTypeHeaderValue("application/json");
         return new HttpResponseMessage((HttpStatusCode)status) { Content = content, RequestMessage = request };

@@ -212,4 +212,26 @@ public sealed class RemoteContentTests
         test.StepSeconds(2);
         Assert.Equal(FetchResult.ConnectionError, stuck.Outcome?.Result);
     }
+
+    [Fact]
+    public void AnAnswerTrickledAByteASecondEndsAtTheWholeBound()
+    {
+        using var test = new TestRun();
+        var trickle = new TrickleStream();
+        var remote = new RemoteContent { Client = new HttpMessageInvoker(new TrickleServer(trickle), disposeHandler: false) };
+        var fetch = new Pending(remote.FetchAsync(Start));
+        for (var second = 1; second < remote.MaxDurationSeconds; second++)
+        {
+            test.StepSeconds(1);
+            trickle.Send("x");
+        }
+        Assert.False(fetch.IsDone);
+        for (var second = 0; second < 2 && !fetch.IsDone; second++)
+        {
+            test.StepSeconds(1);
+            trickle.Send("x");
+        }
+        Assert.Equal(FetchResult.ConnectionError, fetch.Outcome?.Result);
+        Assert.Equal("no whole answer within 120 s", fetch.Outcome!.Error);
+    }
 }

@@ -206,4 +206,23 @@ public sealed class InitCallTests
         Assert.True(SDK.GameServer.InitCallTask.IsCompletedSuccessfully);
         Assert.False(string.IsNullOrEmpty(SDK.GameServer.Token()));
     }
+
+    [Fact]
+    public void AnInitAnswerTrickledAByteASecondIsGivenUpAtTheWholeBoundAndTriedAgain()
+    {
+        using var fixture = new PlatformFixture();
+        fixture.Backend.SetFault("/api/v4/install_init", new BackendFault { TrickleSeconds = 1, Times = 1 });
+        using var run = fixture.Start();
+        var bound = run.Run.Service<Engine.Assets.RemoteContent>().MaxDurationSeconds;
+        run.StepSeconds(bound - 1);
+        Assert.DoesNotContain("Install_Init_Call_Completed", run.Analytics.Names);
+
+        run.StepSeconds(2);
+        Assert.Single(run.Analytics.Events, e => e.Event.Name == "Install_Init_Call_Completed");
+        Assert.False(SDK.GameServer.InitCallTask.IsCompleted);
+
+        run.StepSeconds(10);
+        Assert.True(SDK.GameServer.InitCallTask.IsCompletedSuccessfully);
+        Assert.False(string.IsNullOrEmpty(SDK.GameServer.Token()));
+    }
 }

@@ -23,6 +23,7 @@ public sealed class LoopbackServerTests
             {
                 // The frames below run far faster than the socket may answer on a busy machine: no time-out here.
                 run.Run.Service<Engine.Assets.RemoteContent>().TimeoutSeconds = double.PositiveInfinity;
+                run.Run.Service<Engine.Assets.RemoteContent>().MaxDurationSeconds = double.PositiveInfinity;
                 SDK.Init();
                 // Real sockets answer in real time: step short frames until the answer has been taken in.
                 for (var i = 0; i < 2_000_000 && !SDK.GameServer.InitCallTask.IsCompleted; i++)

@@ -78,6 +78,7 @@ public sealed class NetworkRedirectTests
         using var run = new PlatformRun(folder.Sub("data"), LocalBackend.FromShippedContent(folder.Sub("backend")));
         // The frames below run far faster than the socket may answer on a busy machine: no time-out here.
         run.Run.Service<RemoteContent>().TimeoutSeconds = double.PositiveInfinity;
+        run.Run.Service<RemoteContent>().MaxDurationSeconds = double.PositiveInfinity;
         FetchOutcome? outcome = null;
         var fetch = Fetch();
         // Real sockets answer in real time: each step waits until the socket's answer has been posted to the loop,

@@ -92,6 +92,31 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void AGrantPaidAndServedAgainIsOnlyReportedAgainAtEachStart()
+    {
+        using var fixture = new PlatformFixture();
+        var id = fixture.Backend.GrantReward(Coins(100), source: "purchase");
+        // The server answers every report and records none: it serves the grant again at every start.
+        fixture.Backend.SetFault("/api/v4/rewards/consume", BackendFault.Answer(200, "{}"));
+        var given = new List<long>();
+        for (var start = 0; start < 3; start++)
+        {
+            using var run = fixture.Start(init: false);
+            SDK.Rewards.RewardReceived += r =>
+            {
+                given.Add(r.Id);
+                SDK.Rewards.MarkPaid(r);
+                SDK.Rewards.ConsumeRewards(r);
+            };
+            SDK.Init();
+            run.StepSeconds(2);
+            Assert.Equal(start + 1, fixture.Backend.Requests.Count(r => r.Path == "/api/v4/rewards/consume"));
+            Assert.Empty(SDK.Rewards.UnreportedIds);
+        }
+        Assert.Equal([id], given);
+    }
+
+    [Fact]
     public void ReportPausesGrowFromTenSecondsAndAStoredTransactionComesBack()
     {
         using var fixture = new PlatformFixture();
@@ -115,12 +140,17 @@ public sealed class RewardTests
         Assert.DoesNotContain("store-1", StoredSettings.GetString(RewardsManager.RewardTransactionsKey), StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void AnUnreadableGrantIsSkippedAndLoggedWhileTheOthersArePaid()
+    /// <summary>A quantity that is no number, or no 32-bit count (in the reward or in a chest's contents), makes the grant unreadable.</summary>
+    [Theory]
+    [InlineData("""{"reward_type":"coins","quantity":"lots"}""")]
+    [InlineData("""{"reward_type":"coins","quantity":2147483648}""")]
+    [InlineData("""{"reward_type":"coins","quantity":-2147483649}""")]
+    [InlineData("""{"reward_type":"bundle","quantity":1,"content":[{"reward_type":"coins","quantity":9000000000}]}""")]
+    public void AnUnreadableGrantIsSkippedAndLoggedWhileTheOthersArePaid(string reward)
     {
         using var fixture = new PlatformFixture();
         var first = fixture.Backend.GrantReward(Coins(50));
-        var bad = fixture.Backend.GrantReward(new JObject { ["reward_type"] = Reward.TypeCoins, ["quantity"] = "lots" });
+        var bad = fixture.Backend.GrantReward(JObject.Parse(reward));
         var last = fixture.Backend.GrantReward(Coins(20));
         using var run = fixture.Start(init: false);
         var given = new List<long>();
@@ -133,7 +163,7 @@ public sealed class RewardTests
         run.StepSeconds(2);
 
         Assert.Equal([first, last], given);
-        Assert.Contains(run.TakeErrors(), e => e.Contains($"Skipped the unreadable grant {bad}", StringComparison.Ordinal));
+        Assert.Single(run.TakeErrors(), e => e.Contains($"Skipped the unreadable grant {bad}", StringComparison.Ordinal));
         Assert.Equal([first, last], fixture.Backend.ConsumedBy(Assert.Single(fixture.Backend.InstallIds())));
     }
 }

@@ -118,6 +118,79 @@ public sealed class AssetBundleTests : IDisposable
         Assert.Single(run.Analytics.Names, n => n == "Asset_Bundle_Load_Cached_Failed");
     }
 
+    [Fact]
+    public async Task ABundleWhoseDownloadFailsItsCheckIsNotFetchedAgainInTheRun()
+    {
+        // The served bytes are not the ones the manifest names.
+        var bundle = Path.Combine(folder.Sub("content"), "bundles", "skin_a");
+        File.AppendAllText(bundle, "tampered");
+        UseConfig("{\"skin_a\":{\"url\":\"/bundles/skin_a\"}}");
+        using var run = Start();
+        SDK.Init();
+        var bundles = SDK.AssetBundles!;
+        Assert.True(run.StepUntil(() => bundles.IsBundleListed("skin_a") && bundles.Loader.Queue.Count == 0 && bundles.IsBundleFailed("skin_a")));
+        Assert.Single(run.TakeErrors(), e => e.Contains("does not match its CRC", StringComparison.Ordinal));
+        Assert.Equal(1, backend.Requests.Count(r => r.Path == "/bundles/skin_a"));
+
+        // Asked again at every map visit: nothing is fetched or logged again, and it stays failed.
+        for (var visit = 0; visit < 3; visit++)
+        {
+            var again = bundles.LoadAssetBundle("skin_a");
+            Assert.True(run.StepUntil(() => again.IsCompleted));
+            Assert.Null(await again);
+        }
+        Assert.Empty(run.TakeErrors());
+        Assert.Equal(1, backend.Requests.Count(r => r.Path == "/bundles/skin_a"));
+        Assert.True(bundles.IsBundleFailed("skin_a"));
+        Assert.False(bundles.IsBundleCached("skin_a"));
+    }
+
+    [Fact]
+    public void ABundleThatCannotBeStoredIsAskedForAgainOnlyAfterGrowingPauses()
+    {
+        UseConfig("{\"skin_a\":{\"url\":\"/bundles/skin_a\"}}");
+        using var run = Start();
+        var cache = run.Run.Service<BundleCache>();
+        cache.Writer = new Engine.Storage.SafeFileWriter(step =>
+        {
+            if (step == Engine.Storage.SafeWriteStep.WriteSecondHalf)
+                throw new IOException("No space left on device");
+        });
+        SDK.Init();
+        var bundles = SDK.AssetBundles!;
+        int Fetches() => backend.Requests.Count(r => r.Path == "/bundles/skin_a");
+        void Ask()
+        {
+            var asked = bundles.DownloadBundle("skin_a");
+            Assert.True(run.StepUntil(() => asked.IsCompleted));
+        }
+
+        Assert.True(run.StepUntil(() => bundles.IsBundleListed("skin_a") && bundles.Loader.Queue.Count == 0 && bundles.IsBundleFailed("skin_a")));
+        Assert.Single(run.TakeErrors(), e => e.Contains("No space left on device", StringComparison.Ordinal) && e.Contains("for 15 s", StringComparison.Ordinal));
+        Assert.Equal(1, Fetches());
+
+        // Every init call and map visit in the pause asks for nothing; each pause after a failure is twice the last.
+        for (var (pause, tries) = (15, 1); pause <= 60; pause *= 2, tries++)
+        {
+            Ask();
+            Ask();
+            run.StepSeconds(pause - 1);
+            Ask();
+            Assert.Equal(tries, Fetches());
+            run.StepSeconds(2);
+            Ask();
+            Assert.Equal(tries + 1, Fetches());
+            Assert.Single(run.TakeErrors(), e => e.Contains($"for {pause * 2} s", StringComparison.Ordinal));
+        }
+
+        // Room again: the next try after the pause stores it, and a later failure starts from the first pause.
+        cache.Writer = Engine.Storage.SafeFileWriter.Default;
+        run.StepSeconds(121);
+        Ask();
+        Assert.True(bundles.IsBundleCached("skin_a"));
+        Assert.Empty(run.TakeErrors());
+    }
+
     [Theory]
     [InlineData("CRC: ", "CRC: not-a-number")]
     [InlineData("Hash: ", "Hash: 00000000000000000000000000000000")]

@@ -161,4 +161,29 @@ public sealed class LiveOpsBundleDownloadTests
         fixture.Backend.SetFault(missing, BackendFault.Serve(OfferBundle(Path.Combine(Path.GetDirectoryName(fixture.DataFolder)!, "scratch"))));
         Assert.True(run.StepUntil(() => client.Creatives.Count == 2, 5), "the bundle did not arrive once it was served");
     }
+
+    [Fact]
+    public async Task ABundleThatFailsItsVersionsCheckIsRefusedForTheRunWithoutAnotherFetch()
+    {
+        const string tampered = "/liveops/bundles/tampered";
+        using var fixture = new PlatformFixture();
+        var scratch = Path.Combine(Path.GetDirectoryName(fixture.DataFolder)!, "scratch");
+        var bundle = OfferBundle(scratch);
+        // The server serves other bytes than the version its manifest names.
+        fixture.Backend.SetFault(tampered, BackendFault.Serve([.. bundle, 0]));
+        using var run = fixture.Start(init: false);
+        var downloader = new Quorvex.LiveOpsClient.Downloads.AssetBundleDownloader(new Quorvex.LiveOpsClient.Foundations.EngineLiveOpsLogger(false));
+        for (var show = 0; show < 3; show++)
+        {
+            var download = downloader.LoadAssetBundleAsyncInternal(Host + tampered, true, Hash128.Compute(bundle), "creative_offer");
+            Assert.True(run.StepUntil(() => download.IsCompleted, 5));
+            var request = await download;
+            Assert.Equal(FetchResult.DataProcessingError, request.Result);
+            Assert.Null(request.CachedPath);
+            var popup = await new Quorvex.LiveOpsClient.Downloads.AssetBundleLiveOpsFile(request).LoadAsync("OfferPopup");
+            Assert.Null(popup);
+        }
+        Assert.Equal(1, fixture.Backend.Requests.Count(r => r.Path == tampered));
+        Assert.Single(run.TakeErrors(), e => e.Contains("failed its check", StringComparison.Ordinal));
+    }
 }

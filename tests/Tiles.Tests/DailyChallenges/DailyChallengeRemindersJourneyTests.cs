@@ -48,6 +48,39 @@ public sealed class DailyChallengeRemindersJourneyTests
         Assert.Empty(Reminders(harness));
     }
 
+    /// <summary>A system that cannot save its notifications (a full disk) keeps them for the run: the daily challenge starts and sets its reminders.</summary>
+    [Fact]
+    public void On_a_disk_that_takes_no_writes_the_reminders_are_still_set_and_the_failure_is_told_once()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "tilegame-full-notifications-" + Guid.NewGuid().ToString("N"));
+        // A folder where the notification state's aside copy goes makes every save of it fail.
+        Directory.CreateDirectory(Path.Combine(folder, "StandInSystem", "notifications.json.new"));
+        try
+        {
+            using (var harness = AppHarness.Boot(() => new TileGameApp(), folder))
+            {
+                DailyJourney.AtHomeWithTheScrapbookBundle(harness);
+                harness.Do(() =>
+                {
+                    var model = harness.Resolve<IDailyChallengeModel>();
+                    model.UnlockingTime = harness.Resolve<IDateTimeProvider>().CurrentDateTime.AddDays(-30);
+                    model.UpdateCurrentScrapbook();
+                });
+                harness.Host.SetFocus(false);
+                harness.Step(3);
+                Assert.Contains(Reminders(harness), r => r.Channel == NotificationService.NewChallengeNotificationKey);
+                harness.Host.SetFocus(true);
+                harness.Step(3);
+                Assert.Single(harness.Log.Entries, e => e.Message.Contains("notification state cannot be saved", StringComparison.Ordinal));
+            }
+            Assert.False(File.Exists(Path.Combine(folder, "StandInSystem", "notifications.json")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     private static List<(int Id, string Channel, string Title, DateTime FireTime, TimeSpan? Repeat)> Reminders(AppHarness harness) => harness.InRun(() =>
         ((StandInNotifications)PlatformPlugins.Current.Notifications).Scheduled
             .Where(n => n.Channel is NotificationService.NewChallengeNotificationKey or NotificationService.CurrentChallengeNotificationKey).ToList());

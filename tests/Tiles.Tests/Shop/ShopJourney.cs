@@ -118,11 +118,11 @@ public static class ShopJourney
     /// The app started on each state, then started again, holds the <paramref name="coins"/> exactly once where the
     /// player had paid and none where not, with no store transaction left open.
     /// </summary>
-    public static void AssertPaidOnceOverTwoStarts(IEnumerable<(string Folder, bool Paid)> states, int before, int coins)
+    public static void AssertPaidOnceOverTwoStarts(IEnumerable<(string Folder, bool Paid)> states, int before, int coins, HarnessOptions? options = null)
     {
         foreach (var (state, paid) in states)
         {
-            var harness = AppHarness.Boot(() => new TileGameApp(), state);
+            var harness = AppHarness.Boot(() => new TileGameApp(), state, options);
             try
             {
                 for (var start = 0; start < 2; start++)

@@ -30,19 +30,29 @@ public sealed class ShopKillAtEveryFrameTests : IDisposable
 
         /// <summary>A coin bundle paid in the store whose grants could not be fetched at first, asked for again by the player.</summary>
         StoreGrantsLate,
+
+        /// <summary>A coin bundle paid in the store behind a server that answers every report of a grant consumed but never records it, so it serves the grant again at every start.</summary>
+        StoreGrantServedAgain,
     }
+
+    private const string Consume = "/api/v4/rewards/consume";
+
+    /// <summary>The server answers the report of a consumed grant and forgets it: the grant stays unconsumed there.</summary>
+    private static readonly HarnessOptions ServesGrantsAgain = new() { PrepareBackend = b => b.SetFault(Consume, BackendFault.Answer(200, "{}")) };
 
     [Theory]
     [InlineData(Road.Store, "101", 1200)]
     [InlineData(Road.Video, "201", 50)]
     [InlineData(Road.StoreGrantsLate, "101", 1200)]
+    [InlineData(Road.StoreGrantServedAgain, "101", 1200)]
     public void A_kill_at_any_frame_between_the_payment_and_the_reward_screen_pays_the_bundle_exactly_once(Road road, string productId, int bundleCoins)
     {
         var folder = Path.Combine(kill.Root, "app");
         var states = new List<(string Folder, bool Paid)>();
         var video = road == Road.Video;
+        var options = road == Road.StoreGrantServedAgain ? ServesGrantsAgain : null;
         int before;
-        using (var harness = AppHarness.Boot(() => new TileGameApp(), folder))
+        using (var harness = AppHarness.Boot(() => new TileGameApp(), folder, options))
         {
             ShopJourney.IntoHome(harness);
             before = ShopJourney.Coins(harness);
@@ -81,7 +91,7 @@ public sealed class ShopKillAtEveryFrameTests : IDisposable
         }
         Assert.True(states.Count >= 4, $"only {states.Count} states");
 
-        ShopJourney.AssertPaidOnceOverTwoStarts(states, before, bundleCoins);
+        ShopJourney.AssertPaidOnceOverTwoStarts(states, before, bundleCoins, options);
     }
 
     /// <summary>A watched video's reward is the player's once it is queued or given.</summary>

@@ -65,7 +65,7 @@ public sealed class Monkey(string dataDirectory, int seed, TextWriter output)
     /// <summary>The same for the leaderboard's bot names, which the next init call fetches again.</summary>
     public const string OutageBotNamesError = "[BotNamesFileLoader] LoadConfig failed to download config by url: https://staging.game.backend.invalid/";
 
-    /// <summary>The same for a game bundle's manifest (a deep save's map theme), which the next look for the bundle fetches again.</summary>
+    /// <summary>The same for a game bundle's manifest (a deep save's map theme), which a look for the bundle after its pause fetches again.</summary>
     public const string OutageBundleManifestError = "[QVXSDK][AssetBundles] Failed to load manifest for asset bundle \"https://staging.game.backend.invalid/bundles/";
 
     /// <summary>The same for a served creative's picture, which the creative shows without.</summary>

@@ -163,6 +163,7 @@ public sealed class BundleCache
         }
         catch (Exception exception) when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
         {
+            request.FailedCheck = exception is InvalidDataException;
             request.Finish(FetchResult.DataProcessingError, outcome.StatusCode, exception.Message, null);
         }
     }

@@ -32,6 +32,9 @@ public sealed class BundleDownloadRequest
     /// <summary>Why it failed; null on success.</summary>
     public string? Error { get; private set; }
 
+    /// <summary>Whether the downloaded bytes failed the version's CRC or hash check; asking again brings the same bytes.</summary>
+    public bool FailedCheck { get; internal set; }
+
     /// <summary>The cached file of the version on success.</summary>
     public string? CachedPath { get; private set; }
 

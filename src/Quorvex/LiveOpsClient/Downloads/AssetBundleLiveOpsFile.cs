@@ -15,6 +15,12 @@ public sealed class AssetBundleLiveOpsFile(LiveOpsWebRequest engineWebRequest) :
 
     protected override Task<LiveOpsPopupTemplate?> LoadInternalAsync(string? popupName)
     {
+        // The refusal of a version that failed its check was logged once, when it was fetched.
+        if (engineWebRequest.FailedCheck)
+        {
+            Engine.Logging.Log.Debug($"[QVXLiveOps][Files] The popup \"{popupName}\" is in a refused bundle");
+            return Task.FromResult<LiveOpsPopupTemplate?>(null);
+        }
         try
         {
             assetBundle ??= engineWebRequest.CachedPath is { } path

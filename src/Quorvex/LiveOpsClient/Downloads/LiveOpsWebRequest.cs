@@ -34,6 +34,17 @@ public sealed class LiveOpsWebRequest(string? url, string? cacheName = null, Has
 
     public bool Succeeded => Result == FetchResult.Success;
 
+    /// <summary>Whether the bundle's bytes failed its version's check: the same version brings the same bytes again.</summary>
+    public bool FailedCheck { get; private set; }
+
+    /// <summary>A request for a version refused earlier in the run: done at once, and nothing is sent.</summary>
+    public static LiveOpsWebRequest Refused(string? url, string? cacheName, Hash128 hash)
+    {
+        var request = new LiveOpsWebRequest(url, cacheName, hash) { FailedCheck = true };
+        request.Finish(FetchResult.DataProcessingError, 0, "this version failed its check earlier in this run");
+        return request;
+    }
+
     public void Send() => RunAsync().Forget("[QVXLiveOps] " + url);
 
     private async Task RunAsync()
@@ -51,6 +62,7 @@ public sealed class LiveOpsWebRequest(string? url, string? cacheName = null, Has
         {
             var download = await Runtime.Current.Service<BundleCache>().Download(url!, cacheName, hash, 0, cancel.Token).Task;
             CachedPath = download.CachedPath;
+            FailedCheck = download.FailedCheck;
             Finish(download.Result, download.StatusCode, download.Error);
             return;
         }

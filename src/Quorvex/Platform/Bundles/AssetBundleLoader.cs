@@ -7,9 +7,17 @@ using Quorvex.Platform.Sdk;
 
 namespace Quorvex.Platform.Bundles;
 
-/// <summary>Downloads bundle URLs one at a time through a queue into the engine's versioned cache, and loads them.</summary>
+/// <summary>
+/// Downloads bundle URLs one at a time through a queue into the engine's versioned cache, and loads them. A URL whose
+/// download failed is not asked for again until a pause has passed, twice as long after each failure in a row (from
+/// <see cref="FirstRetryPauseSeconds"/> to <see cref="LongestRetryPauseSeconds"/>): a full disk or a dead server is
+/// not asked at every init call and every map visit.
+/// </summary>
 public sealed class AssetBundleLoader
 {
+    public const double FirstRetryPauseSeconds = 15;
+    public const double LongestRetryPauseSeconds = 15 * 60;
+
     private const string Tag = "[QVXSDK][AssetBundles] ";
 
     private readonly Dictionary<string, BundleInfo> loadedBundles = [];
@@ -18,6 +26,9 @@ public sealed class AssetBundleLoader
     // The version of each URL that failed its check in this run: it is neither fetched nor loaded again until the run
     // ends or the URL names another version.
     private readonly Dictionary<string, Hash128> refusedVersions = [];
+
+    // Failures in a row of each URL, and when in the run's real time it may be asked for again.
+    private readonly Dictionary<string, (int Failures, double NotBefore)> retries = [];
 
     private static BundleCache EngineCache => Runtime.Current.Service<BundleCache>();
 
@@ -31,7 +42,7 @@ public sealed class AssetBundleLoader
 
     public Task LoadAssetBundleToCache(string url)
     {
-        if (IsBundleCached(url) || IsVersionRefused(url))
+        if (IsBundleCached(url) || IsVersionRefused(url) || IsPausedAfterFailure(url))
             return Task.CompletedTask;
         // An info whose attempt already ended (a failure, or a success whose bundle was deleted since) is replaced,
         // so a new request never reports done before its own download.
@@ -54,6 +65,10 @@ public sealed class AssetBundleLoader
     /// <summary>Whether the version that the URL's manifest names failed its check earlier in this run.</summary>
     public bool IsVersionRefused(string url) =>
         refusedVersions.TryGetValue(url, out var refused) && AssetBundleManifestManager.GetManifestCached(url)?.Hash128 == refused;
+
+    /// <summary>Whether the URL failed lately and its pause before the next try has not passed yet.</summary>
+    public bool IsPausedAfterFailure(string url) =>
+        retries.TryGetValue(url, out var retry) && Engine.Loop.Time.RealtimeSinceStartup < retry.NotBefore;
 
     public float BundleProgress(string url) => loadedBundles.TryGetValue(url, out var info) ? info.Progress : 0f;
 
@@ -105,7 +120,7 @@ public sealed class AssetBundleLoader
         }
     }
 
-    private static async Task DownloadBundleContent(BundleInfo info)
+    private async Task DownloadBundleContent(BundleInfo info)
     {
         Logging.Logger.Log($"{Tag}Starting to load asset bundle content \"{info.Url}\"");
         BundleEvents.Load(info.Url, "start", null, string.Empty);
@@ -135,6 +150,7 @@ public sealed class AssetBundleLoader
             info.Progress = 1f;
         if (request.Error is null)
         {
+            retries.Remove(info.Url);
             EngineCache.ClearOtherCachedVersions(info.Name, manifest.Hash128);
             Logging.Logger.Log($"{Tag}Successfully loaded asset bundle data \"{info.Url}\" in {(float)(elapsedMs / 1000)} seconds");
             BundleEvents.Load(info.Url, "complete", null, Ms(elapsedMs));
@@ -142,16 +158,30 @@ public sealed class AssetBundleLoader
         else
         {
             info.IsFailed = true;
-            Logging.Logger.LogError($"{Tag}Failed to load asset bundle data \"{info.Url}\" error: {request.Error} result: {request.Result}");
+            // A version that failed its check would bring the same bytes again: it is not fetched again in this run.
+            var next = request.FailedCheck ? "this version is not fetched again in this run" : "not asked for again for " + PauseAfterFailure(info.Url).ToString(System.Globalization.CultureInfo.InvariantCulture) + " s";
+            Logging.Logger.LogError($"{Tag}Failed to load asset bundle data \"{info.Url}\" error: {request.Error} result: {request.Result}; {next}");
             BundleEvents.Load(info.Url, "fail", request.Error, Ms(elapsedMs));
+            if (request.FailedCheck)
+                Refuse(info, manifest.Hash128);
         }
         info.LoadedToCache.TrySetResult(true);
     }
 
     private static string Ms(double ms) => ((long)ms).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    private static void Fail(BundleInfo info, string time, string error)
+    /// <summary>Counts a failure of the URL and answers the pause, in seconds, before it is asked for again.</summary>
+    private double PauseAfterFailure(string url)
     {
+        var failures = retries.TryGetValue(url, out var retry) ? retry.Failures + 1 : 1;
+        var pause = Math.Min(FirstRetryPauseSeconds * Math.Pow(2, Math.Min(failures - 1, 30)), LongestRetryPauseSeconds);
+        retries[url] = (failures, Engine.Loop.Time.RealtimeSinceStartup + pause);
+        return pause;
+    }
+
+    private void Fail(BundleInfo info, string time, string error)
+    {
+        PauseAfterFailure(info.Url);
         BundleEvents.Load(info.Url, "fail", error, time);
         info.IsFailed = true;
         info.LoadedToCache.TrySetResult(true);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Logging;
@@ -22,8 +23,11 @@ internal sealed class GrantListConverter : JsonConverter<List<UserReward>>
         {
             try
             {
-                if (entry.ToObject<UserReward>(serializer) is { } grant)
-                    grants.Add(grant);
+                if (entry.ToObject<UserReward>(serializer) is not { } grant)
+                    continue;
+                if (QuantityOutOfRange(grant.Reward) is { } quantity)
+                    throw new OverflowException($"the quantity {quantity.ToString(CultureInfo.InvariantCulture)} is not a 32-bit count");
+                grants.Add(grant);
             }
             catch (Exception exception) when (exception is JsonException or FormatException or InvalidCastException or OverflowException or ArgumentException)
             {
@@ -36,4 +40,14 @@ internal sealed class GrantListConverter : JsonConverter<List<UserReward>>
 
     public override void WriteJson(JsonWriter writer, List<UserReward>? value, JsonSerializer serializer) =>
         throw new NotSupportedException("Grants are only read");
+
+    // Counts are paid as 32-bit numbers: a larger quantity is no count the grant can mean, in the reward or in its contents.
+    private static long? QuantityOutOfRange(Reward? reward)
+    {
+        if (reward is null)
+            return null;
+        if (reward.Quantity is > int.MaxValue or < int.MinValue)
+            return reward.Quantity;
+        return reward.Rewards?.Select(QuantityOutOfRange).FirstOrDefault(q => q is not null);
+    }
 }

@@ -9,16 +9,21 @@ namespace Quorvex.Platform.Rewards;
 /// <summary>
 /// Hands the server's unconsumed grants to the game and reports consumed ones until the server accepts them. The
 /// ids awaiting a report and the transactions of pending grants are stored, so a grant is given once across
-/// failures and restarts.
+/// failures and restarts. The ids of grants paid are kept too (the newest <see cref="PaidIdsKept"/>): a server that
+/// lost or never recorded the report serves a paid grant again, and it is only reported again, never paid twice.
 /// </summary>
 public sealed class RewardsManager
 {
     public const string ConsumedIdsKey = "QVX_RewadsManager_ConsumedIds";
     public const string RewardTransactionsKey = "QVX_RewadsManager_RewardTransactions";
+    public const string PaidIdsKey = "QVX_RewardsManager_PaidIds";
     public const float ConsumeCooldownMax = 180;
+    public const int PaidIdsKept = 1000;
 
     private List<long> unreportedIds = [];
     private Dictionary<long, string> rewardTransactions = [];
+    private List<long> paidIds = [];
+    private HashSet<long> paidSet = [];
     private bool consumeLoopActive;
 
     /// <summary>The game gives the reward, then calls <see cref="ConsumeRewards(UserReward)"/>.</summary>
@@ -30,6 +35,8 @@ public sealed class RewardsManager
     {
         unreportedIds = PlayerPrefsEx.GetObject<List<long>>(ConsumedIdsKey, null) ?? [];
         rewardTransactions = PlayerPrefsEx.GetObject<Dictionary<long, string>>(RewardTransactionsKey, null) ?? [];
+        paidIds = PlayerPrefsEx.GetObject<List<long>>(PaidIdsKey, null) ?? [];
+        paidSet = [.. paidIds];
         SDKCore.GameServer.RegisterInitCallHandler(_ => HandleInitCall().Forget("Fetching the server's rewards failed"));
     }
 
@@ -47,6 +54,12 @@ public sealed class RewardsManager
     {
         if (userReward.Status != 0 || unreportedIds.Contains(userReward.Id))
             return;
+        if (IsPaid(userReward.Id))
+        {
+            Logging.Logger.Log($"[QVXSDK][Rewards] The grant {userReward.Id} was paid before; it is reported consumed again");
+            ConsumeRewards([userReward.Id]);
+            return;
+        }
         if (string.IsNullOrEmpty(userReward.TransactionId))
         {
             if (rewardTransactions.TryGetValue(userReward.Id, out var stored))
@@ -58,6 +71,27 @@ public sealed class RewardsManager
             SaveTransactions();
         }
         RewardReceived?.Invoke(userReward);
+    }
+
+    /// <summary>Whether the grant of this id was paid on this device (one of the newest <see cref="PaidIdsKept"/>).</summary>
+    public bool IsPaid(long id) => id != 0 && paidSet.Contains(id);
+
+    /// <summary>
+    /// Records the grant as paid. The stored settings are changed but not saved: the caller pays in a scope that
+    /// saves them with the payment, so a kill leaves both or neither. Rewards made on the device (id 0) are not kept.
+    /// </summary>
+    public void MarkPaid(UserReward userReward)
+    {
+        if (userReward.Id == 0 || !paidSet.Add(userReward.Id))
+            return;
+        paidIds.Add(userReward.Id);
+        if (paidIds.Count > PaidIdsKept)
+        {
+            foreach (var dropped in paidIds.Take(paidIds.Count - PaidIdsKept))
+                paidSet.Remove(dropped);
+            paidIds.RemoveRange(0, paidIds.Count - PaidIdsKept);
+        }
+        PlayerPrefsEx.SetObject(PaidIdsKey, paidIds);
     }
 
     public void ConsumeRewards(UserReward userReward) => ConsumeRewards([userReward.Id]);

@@ -7,6 +7,8 @@ public sealed class TileRewardsManager(RewardsManager rewardsManager) : IRewards
 {
     public void ConsumeRewards(UserReward reward) => rewardsManager.ConsumeRewards(reward);
 
+    public void MarkPaid(UserReward reward) => rewardsManager.MarkPaid(reward);
+
     public void SubscribeRewardReceivedHandler(Action<UserReward> rewardReceivedHandler) => rewardsManager.RewardReceived += rewardReceivedHandler;
 
     public void UnsubscribeRewardReceivedHandler(Action<UserReward> rewardReceivedHandler) => rewardsManager.RewardReceived -= rewardReceivedHandler;

@@ -12,7 +12,8 @@ namespace Tiles.Economy.Givers.Shop;
 
 /// <summary>
 /// Gives shop rewards as they stand, oldest first, and tells the server each one arrived, except those earned by
-/// watching an ad. Chests are resolved into their items; a type that names no item is logged and skipped.
+/// watching an ad; each server grant paid is recorded as paid with the payment. Chests are resolved into their items;
+/// a type that names no item is logged and skipped.
 /// </summary>
 public sealed class ShopRewardsGiver(RewardsGiverAnalyticsDelegateProvider analyticsDelegateProvider, RewardJournal journal, IInventory inventory, IRewardsManager rewardsManager)
     : BaseTilesRewardsGiver<PendingRewardContainer<ShopPendingReward>>(analyticsDelegateProvider, journal, inventory)
@@ -47,8 +48,12 @@ public sealed class ShopRewardsGiver(RewardsGiverAnalyticsDelegateProvider analy
                 continue;
             }
             pendingRewardContainer.Save();
-            if (entry.Data is { } userReward)
-                given.Add(userReward);
+            if (entry.Data is not { } userReward)
+                continue;
+            given.Add(userReward);
+            // In the scope of the payment, so the server serving the grant again after a kill is only told again.
+            if (userReward.Source != WatchAdSource)
+                rewardsManager.MarkPaid(userReward);
         }
         return Task.CompletedTask;
     }
