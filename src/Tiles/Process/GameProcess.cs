@@ -105,12 +105,24 @@ public sealed partial class GameProcess : IGameProcess, IInitializable, IDisposa
 
     public void PlayGame(GameModelData gameModelData, string gameType)
     {
-        InitializeGameModel(gameModelData, gameType);
-        shouldShowDebugPlayScreen = !gameModel.IsTutorialActive && TileGameConfig.EnableDebugPlay;
-        if (gameModel.IsTutorialActive)
-            StartGame();
-        else
-            StartAfterInterstitial().Forget("Starting a level failed");
+        try
+        {
+            if (!InitializeGameModel(gameModelData, gameType))
+            {
+                // Without its type's helper a level has no finish flow and no way home: it is not started.
+                AbandonStart(null);
+                return;
+            }
+            shouldShowDebugPlayScreen = !gameModel.IsTutorialActive && TileGameConfig.EnableDebugPlay;
+            if (gameModel.IsTutorialActive)
+                StartGame();
+            else
+                StartAfterInterstitial().Forget("Starting a level failed");
+        }
+        catch (Exception exception)
+        {
+            AbandonStart(exception);
+        }
     }
 
     public void ReplayGame(string gameSourceScreenName, string? toGameAdPlacement)
@@ -190,24 +202,34 @@ public sealed partial class GameProcess : IGameProcess, IInitializable, IDisposa
             game.RewardedRevivesReceived++;
     }
 
-    private void InitializeGameModel(GameModelData data, string gameType)
+    private bool InitializeGameModel(GameModelData data, string gameType)
     {
-        if (!gameTypeHelpers.TryGetValue(gameType, out var helper))
+        var known = gameTypeHelpers.TryGetValue(gameType, out var helper);
+        if (!known)
             Log.Error("There is no GameTypeHelper for game mode " + gameType);
         gameModel.TypeHelper = helper;
         gameModel.Data = data;
         gameModel.IsTutorialActive = !string.IsNullOrEmpty(data.TutorialSource);
-        gameEvents.InvokeGameModelInitialized(gameModel);
+        if (known)
+            gameEvents.InvokeGameModelInitialized(gameModel);
+        return known;
     }
 
     private async Task StartAfterInterstitial()
     {
-        startedInDebugPlay = shouldShowDebugPlayScreen && debugPlayScreens is not null;
-        if (startedInDebugPlay)
-            await debugPlayScreens!.AskForSeed();
-        shouldShowDebugPlayScreen = false;
-        await ShowInterstitial(gameModel.ToGameAdPlacement);
-        StartGame();
+        try
+        {
+            startedInDebugPlay = shouldShowDebugPlayScreen && debugPlayScreens is not null;
+            if (startedInDebugPlay)
+                await debugPlayScreens!.AskForSeed();
+            shouldShowDebugPlayScreen = false;
+            await ShowInterstitial(gameModel.ToGameAdPlacement);
+            StartGame();
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            AbandonStart(exception);
+        }
     }
 
     private Task ShowInterstitial(string? placement) => tileGameAdManager.ShowInterstitialAsync(placement);
@@ -220,7 +242,7 @@ public sealed partial class GameProcess : IGameProcess, IInitializable, IDisposa
         blocks.TileInputBlocks.AllTilesBlock.Clear();
         if (gameModel.Level is not { } level || gameFactory.Create(level, parameters) is not { } game)
         {
-            Log.Error($"Level {gameModel.LevelNumber} could not be made into a game.");
+            AbandonStart(null);
             return;
         }
         gameModel.Game = game;
@@ -229,6 +251,18 @@ public sealed partial class GameProcess : IGameProcess, IInitializable, IDisposa
     }
 
     private async Task AfterStart(IGame game)
+    {
+        try
+        {
+            await ShowAndStart(game);
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            AbandonStart(exception);
+        }
+    }
+
+    private async Task ShowAndStart(IGame game)
     {
         var background = gameModel.TypeHelper?.GameBackgroundSpriteProvider?.GetGameBackgroundSprite(gameModel.LevelNumber);
         var intent = new GameScreenIntent { Background = background, IsTutorial = gameModel.IsTutorialActive, GameType = gameModel.TypeHelper?.GameType, Game = game };

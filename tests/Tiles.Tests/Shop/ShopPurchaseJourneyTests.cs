@@ -62,6 +62,33 @@ public sealed class ShopPurchaseJourneyTests
     }
 
     [Fact]
+    public void A_paid_purchase_under_another_screen_ends_its_wait_and_shows_the_reward_once_that_screen_closes()
+    {
+        using var harness = AppHarness.Boot(() => new Tiles.Startup.TileGameApp());
+        ShopJourney.IntoHome(harness);
+        var before = ShopJourney.Coins(harness);
+        var shop = ShopJourney.OpenShop(harness);
+        ShopJourney.Buy(harness, ShopJourney.Bundle(harness, shop, "101"));
+        var wait = harness.WaitFor<ShopPurchaseWaitScreen>();
+        ShopErrorPopup? over = null;
+        harness.Do(() => over = wait.Navigation!.Push<ShopErrorPopup, ShopErrorPopupIntent>(new ShopErrorPopupIntent { ErrorScreenName = ShopErrorPopupIntent.ConnectionFailed }, true));
+        harness.StepSeconds(1);
+
+        ShopJourney.AnswerStore(harness, "Pay");
+        harness.Until(() => ShopJourney.Coins(harness) == before + 1200, "the coins to be paid", 600);
+        harness.StepSeconds(2);
+        // The screen the player has open stays; the wait beneath it ends once it is gone.
+        Assert.Same(over, harness.Find<ShopErrorPopup>());
+        harness.Back();
+        harness.WaitFor<ShopPurchase>(maxFrames: 600);
+        Assert.Null(harness.Find<ShopPurchaseWaitScreen>());
+        harness.Until(() => harness.Find<ShopPurchase>() is null, "the reward screen to close", 60 * 10);
+        Assert.False(harness.InRun(() => ShopJourney.Resolve<Blocks>(harness).CoinBalanceUpdateBlock.IsBlocked));
+        Assert.NotNull(harness.Find<Tiles.Shop.Screen.TileShopScreen>());
+        Assert.Equal(before + 1200, ShopJourney.Coins(harness));
+    }
+
+    [Fact]
     public void An_offer_is_not_shown_when_the_stores_metadata_call_throws_for_one_of_its_products()
     {
         using var harness = AppHarness.Boot(() => new Tiles.Startup.TileGameApp());

@@ -8,7 +8,9 @@ namespace Tiles.App.SceneLoading;
 /// <summary>
 /// Switches the content scene: behind the photo cover, held until the new scene's first screen is drawn, or at
 /// start-up without one. Navigation buttons are blocked for the whole switch. A failed step ends the load with its
-/// error, and the cover and the block are released first so the app is not left frozen.
+/// error, and the cover and the block are released first so the app is not left frozen. A scene that gives up
+/// before its first screen (a level that cannot start) asks for another load; that load takes over the one under way,
+/// under the same cover.
 /// </summary>
 public sealed class TileGameSceneLoader(
     ITransitionsPresenter transitionsPresenter,
@@ -22,8 +24,10 @@ public sealed class TileGameSceneLoader(
     public const string SceneChangeInProgress = "scene_change_in_progress";
     public const int WaitDelayMs = 100;
 
+    private readonly List<TakeOver> takeOvers = [];
     private bool didRenderFirstScreen;
     private bool coverHeld;
+    private bool awaitingFirstScreen;
 
     public event Action? SceneChanging;
 
@@ -46,28 +50,39 @@ public sealed class TileGameSceneLoader(
         // Only the scene loaded alone is the engine's active one, so this holds only for the global scene.
         if (SceneManager.ForCurrentRun.ActiveScene.Name == sceneName)
             return;
+        if (awaitingFirstScreen)
+        {
+            var takeOver = new TakeOver(sceneName, activationContext);
+            takeOvers.Add(takeOver);
+            await takeOver.Done.Task;
+            return;
+        }
         NavigationBlock.Block(SceneChangeInProgress);
+        string loaded;
         try
         {
             sceneActivationContextContainer.SceneActivationContext = activationContext;
             addressablePreloaderHelper.Refresh(sceneName);
             IsDuringTransition = true;
             if (showTransition)
-                await LoadSceneWithTransition(sceneName);
+                loaded = await LoadSceneWithTransition(sceneName);
             else
-                await LoadSceneWithoutTransition(sceneName);
+                loaded = await LoadSceneWithoutTransition(sceneName);
         }
-        catch
+        catch (Exception exception)
         {
             Release();
+            EndTakeOvers(exception);
             throw;
         }
-        ActiveScene = sceneName;
+        ActiveScene = loaded;
         IsDuringTransition = false;
         NavigationBlock.Unblock(SceneChangeInProgress);
+        EndTakeOvers(null);
     }
 
-    private async Task LoadSceneWithTransition(string sceneName)
+    /// <summary>Loads behind the cover and answers the scene that stands once a first screen is drawn.</summary>
+    private async Task<string> LoadSceneWithTransition(string sceneName)
     {
         didRenderFirstScreen = false;
         appEvents.FirstScreenRendered += OnFirstScreenRendered;
@@ -90,16 +105,60 @@ public sealed class TileGameSceneLoader(
         // What the old scene freed natively goes back to the system while the cover stands, off the loop; nothing
         // waits for it (where the allocator cannot be asked it does nothing).
         OffLoopWork.ForCurrentRun.Run(NativeHeapTrim.Run).Forget("returning the C heap's free pages");
-        while (!didRenderFirstScreen)
-            await Wait.Delay(WaitDelayMs);
+        var loaded = sceneName;
+        awaitingFirstScreen = true;
+        try
+        {
+            while (!didRenderFirstScreen)
+            {
+                if (takeOvers.Find(t => !t.Started) is { } next)
+                    loaded = await SwitchUnderCover(loaded, next);
+                else
+                    await Wait.Delay(WaitDelayMs);
+            }
+        }
+        finally
+        {
+            awaitingFirstScreen = false;
+        }
         transitionsPresenter.StopOnIdle(false);
         coverHeld = false;
+        return loaded;
     }
 
-    private async Task LoadSceneWithoutTransition(string sceneName)
+    /// <summary>The scene under the cover never drew a first screen: it goes, and the scene asked for instead comes.</summary>
+    private async Task<string> SwitchUnderCover(string current, TakeOver next)
+    {
+        next.Started = true;
+        sceneActivationContextContainer.SceneActivationContext = next.Context;
+        addressablePreloaderHelper.Refresh(next.SceneName);
+        SceneChanging?.Invoke();
+        appEvents.ResetFirstScreenRendered();
+        if (SceneManager.ForCurrentRun.Find(current) is not null)
+            await sceneLoader.UnloadSceneAsync(current);
+        await LoadSceneInternal(next.SceneName, LoadSceneMode.Additive);
+        return next.SceneName;
+    }
+
+    private async Task<string> LoadSceneWithoutTransition(string sceneName)
     {
         await LoadSceneInternal(SceneNames.GlobalContextScene, LoadSceneMode.Single);
         await LoadSceneInternal(sceneName, LoadSceneMode.Additive);
+        return sceneName;
+    }
+
+    /// <summary>The loads that took over end with the one they joined.</summary>
+    private void EndTakeOvers(Exception? failure)
+    {
+        var ended = takeOvers.ToList();
+        takeOvers.Clear();
+        foreach (var takeOver in ended)
+        {
+            if (failure is null)
+                takeOver.Done.TrySetResult();
+            else
+                takeOver.Done.TrySetException(failure);
+        }
     }
 
     private async Task LoadSceneInternal(string sceneName, LoadSceneMode loadSceneMode)
@@ -125,5 +184,17 @@ public sealed class TileGameSceneLoader(
         }
         IsDuringTransition = false;
         NavigationBlock.Unblock(SceneChangeInProgress);
+    }
+
+    /// <summary>A load asked for while another waited for its scene's first screen.</summary>
+    private sealed class TakeOver(string sceneName, SceneActivationContext context)
+    {
+        public string SceneName { get; } = sceneName;
+
+        public SceneActivationContext Context { get; } = context;
+
+        public bool Started { get; set; }
+
+        public TaskCompletionSource Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
     }
 }

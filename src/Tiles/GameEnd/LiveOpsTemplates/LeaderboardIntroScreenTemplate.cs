@@ -16,7 +16,7 @@ public sealed class LeaderboardIntroScreenTemplate : ITemplate
     public void Build(GameObject root)
     {
         var (screen, rect) = ScreenParts.PopupScreen<LeaderboardIntroScreen>(root);
-        var popup = LiveOpsEventParts.KindPopup(rect, new Vector2(940, 1380), screen.Close);
+        var popup = LiveOpsEventParts.KindPopup(rect, new Vector2(940, 1380), screen.OnClickClose);
         var content = popup.Content;
 
         var rays = GameEndParts.Rays(content, 560, "Rays");

@@ -54,9 +54,11 @@ public sealed class GameEndControllers
 
     public AnimatorController Item => item ??= Reported(BuildItem());
 
-    /// <summary>A reward held up inside a screen that stays open: it pops in on "Open" and out on "Close".</summary>
-    public AnimatorController RewardContainer => rewardContainer ??= Reported(DefaultScreenController.Create(ScreenAnimations.PopupOpen(), ScreenAnimations.PopupClose(),
-        new AnimationClip("RewardContainerIdle", 1.2f), name: "GameEndRewardContainer"));
+    /// <summary>
+    /// A reward held up inside a screen that stays open: it pops in on "Open" and out on "Close". After a skip one screen
+    /// shows every reward in turn, so a held reward pops in again for the next "Open".
+    /// </summary>
+    public AnimatorController RewardContainer => rewardContainer ??= Reported(BuildRewardContainer());
 
     public AnimatorController Chest => chest ??= Reported(BuildChest());
 
@@ -76,6 +78,15 @@ public sealed class GameEndControllers
         look.DefaultState = lose;
         lose.AddTransition(win).If("Win");
         win.AddTransition(lose).IfNot("Win");
+        return controller;
+    }
+
+    private static AnimatorController BuildRewardContainer()
+    {
+        var controller = DefaultScreenController.Create(ScreenAnimations.PopupOpen(), ScreenAnimations.PopupClose(), new AnimationClip("RewardContainerIdle", 1.2f),
+            name: "GameEndRewardContainer");
+        var layer = controller.BaseLayer;
+        layer.FindState(DefaultScreenController.IdleHash)!.AddTransition(layer.FindState(DefaultScreenController.OpenHash)!).If("Open");
         return controller;
     }
 

@@ -7,7 +7,7 @@ using Tiles.Shop.Service;
 namespace Tiles.Shop.Purchases;
 
 /// <summary>
-/// Holds the screen while the store works. It closes on the purchase's outcome (also a paid one whose grants come later); a failure that arrives while another
+/// Holds the screen while the store works. It closes on the purchase's outcome (also a paid one whose grants come later); an outcome that arrives while another
 /// screen lies over it closes it when it comes back on top.
 /// </summary>
 public sealed class ShopPurchaseWaitScreen : UIScreen<EmptyIntent>
@@ -28,7 +28,8 @@ public sealed class ShopPurchaseWaitScreen : UIScreen<EmptyIntent>
         // The store owns the purchase now; leaving would not stop it.
     }
 
-    private void OnSuccessfulPurchase(StoreProduct? product, List<Reward>? rewards) => Close();
+    // A close pops the top: with a screen over the wait it would take that one and leave the wait standing.
+    private void OnSuccessfulPurchase(StoreProduct? product, List<Reward>? rewards) => CloseWhenOnTop().Forget("Closing the purchase wait failed");
 
     private void OnFailedPurchase(StoreProduct? product, PurchaseFailureReason purchaseFailureReason) =>
         CloseWhenOnTop().Forget("Closing the purchase wait failed");

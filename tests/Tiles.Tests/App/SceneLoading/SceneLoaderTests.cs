@@ -55,6 +55,8 @@ public sealed class SceneLoaderTests
             scenes.Register(SceneNames.GlobalContextScene, _ => { });
             SceneContext.Register(scenes, SceneNames.MetaScene, (_, _) => ContentScene("Play"));
             SceneContext.Register(scenes, SceneNames.GameScene, (_, _) => ContentScene("Home"));
+            // A scene whose start gives up: it never draws a first screen.
+            SceneContext.Register(scenes, StrandedScene, (_, _) => ContextsSeen.Add(Contexts.SceneActivationContext));
         }
 
         public void Stop() { }
@@ -90,6 +92,8 @@ public sealed class SceneLoaderTests
 
         protected override void OnDestroy() => Unsubscribe?.Invoke();
     }
+
+    private const string StrandedScene = "StrandedScene";
 
     private static Task Load(AppHarness harness, App app, string scene, bool transition, SceneActivationContext context)
     {
@@ -184,6 +188,34 @@ public sealed class SceneLoaderTests
             var again = Load(harness, app, SceneNames.MetaScene, true, new SceneActivationContext());
             harness.Until(() => again.IsCompleted, "the next load");
             Assert.True(again.IsCompletedSuccessfully);
+            WaitForCoverToGo(harness);
+            harness.ClickText("Play");
+            Assert.Equal(1, app.Clicks);
+        }
+    }
+
+    [Fact]
+    public void A_load_asked_for_while_the_new_scene_never_draws_its_first_screen_takes_over_under_the_same_cover()
+    {
+        var (harness, app) = StartInMeta();
+        using (harness)
+        {
+            app.Log.Clear();
+            var stranded = Load(harness, app, StrandedScene, true, new SceneActivationContext { TransitionDirection = SceneTransitionDirection.MetaToGame });
+            harness.Until(() => app.Log.Contains("loaded " + StrandedScene), "the scene that gives up");
+            harness.StepSeconds(1);
+            Assert.False(stranded.IsCompleted);
+
+            var back = new SceneActivationContext { TransitionDirection = SceneTransitionDirection.GameToMeta };
+            var home = Load(harness, app, SceneNames.MetaScene, true, back);
+            harness.Until(() => home.IsCompleted && stranded.IsCompleted, "both loads to end");
+            Assert.True(home.IsCompletedSuccessfully && stranded.IsCompletedSuccessfully);
+            Assert.Equal(["changing", "loaded " + StrandedScene, "changing", "loaded MetaScene"], app.Log);
+            Assert.Same(back, app.ContextsSeen[^1]);
+            Assert.Equal(SceneNames.MetaScene, app.Loader.ActiveScene);
+            Assert.Null(harness.InRun(() => SceneManager.ForCurrentRun.Find(StrandedScene)));
+            Assert.False(app.Loader.IsDuringTransition);
+            Assert.False(app.Blocks.NavigationButtonBlocks.AllNavigationButtonsBlock.IsBlocked);
             WaitForCoverToGo(harness);
             harness.ClickText("Play");
             Assert.Equal(1, app.Clicks);

@@ -66,6 +66,33 @@ public sealed class LeaderboardScreensJourneyTests
     }
 
     [Fact]
+    public void Closing_the_help_opened_from_the_standings_brings_the_standings_back()
+    {
+        using var harness = LeaderboardJourney.AtHome();
+        LeaderboardJourney.CloseIntro(harness);
+        harness.StepSeconds(1);
+        harness.Click(harness.Find<LiveOpsEventSagaMapBadgeLeaderboard>()!.GameObject);
+        var standings = harness.WaitFor<LeaderboardProgressionTrackerScreen>(maxFrames: 60);
+        harness.StepSeconds(1.5);
+
+        harness.Click(harness.Named(standings.GameObject, "InfoButton", active: true)!);
+        var help = harness.WaitFor<LeaderboardIntroScreen>(maxFrames: 600);
+        harness.StepSeconds(1);
+        harness.Click(harness.Named(help.GameObject, "Close Button", active: true)!);
+        harness.Until(() => harness.Find<LeaderboardIntroScreen>() is null, "the help to close", 600);
+        var back = harness.WaitFor<LeaderboardProgressionTrackerScreen>(maxFrames: 600);
+        harness.StepSeconds(1.5);
+        Assert.Equal(LeaderboardProgressionTrackerScreen.RowCount, harness.InRun(() => back.LeaderboardRowElements.Count(r => r.GameObject.ActiveInHierarchy)));
+
+        // Its own close then takes the player to the map.
+        harness.Click(harness.Named(back.GameObject, "Close Button", active: true)!);
+        harness.Until(() => harness.Find<LeaderboardProgressionTrackerScreen>() is null, "the standings to close", 600);
+        harness.StepSeconds(1);
+        Assert.Null(harness.Find<LeaderboardIntroScreen>());
+        Assert.NotNull(harness.Find<HomeScreen>());
+    }
+
+    [Fact]
     public void The_map_badge_has_the_standings_rows_built_ahead_its_tap_shows_them_filled_and_a_level_lets_go_of_those_built_since()
     {
         using var harness = LeaderboardJourney.AtHome();

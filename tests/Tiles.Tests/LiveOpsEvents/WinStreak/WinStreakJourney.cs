@@ -24,10 +24,11 @@ public static class WinStreakJourney
     /// <summary>
     /// A new player past the guided first game, with levels 1 to <paramref name="won"/> won, started again on the map:
     /// the map offers the event introductions, the streak's being its ladder, which the player looks at and closes.
+    /// The win streak runs alone unless <paramref name="kinds"/> names the kinds that run.
     /// </summary>
-    public static AppHarness OnTheMap(string folder, int won = 14, Action<WinStreakScreen>? onLadder = null)
+    public static AppHarness OnTheMap(string folder, int won = 14, Action<WinStreakScreen>? onLadder = null, IReadOnlySet<string>? kinds = null)
     {
-        var harness = AppHarness.Boot(() => new TileGameApp(), folder, new HarnessOptions { LiveOpsEventKinds = WinStreakOnly, ClassicWinScreen = true });
+        var harness = AppHarness.Boot(() => new TileGameApp(), folder, new HarnessOptions { LiveOpsEventKinds = kinds ?? WinStreakOnly, ClassicWinScreen = true });
         Journey.PastTheOpeningAtHome(harness);
         harness.Do(() =>
         {

@@ -97,6 +97,57 @@ public sealed class WinStreakJourneyTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Level express at stake too, so the warning lists its badge (the streak has none); giving up, by the button or
+    /// the back key, still shows the streak's balloon falling before the streak is gone.
+    /// </summary>
+    [Theory]
+    [InlineData("HomeButton", "back")]
+    [InlineData("ReplayButton", "CloseButton")]
+    public void Giving_up_after_a_loss_beside_another_event_at_stake_shows_the_streak_falling_first(string leave, string giveUp)
+    {
+        var harness = WinStreakJourney.OnTheMap(Path.Combine(root, "app"), kinds: new HashSet<string> { "win_streak", "level_express" });
+        try
+        {
+            harness.ExpectError("It's not possible to move tile to hand when hand is full");
+            harness.Do(() => WinStreakJourney.Facade(harness).Cheats.SetCurrentWinStreak(2));
+            Journey.PressPlayAtHome(harness);
+            WinStreakJourney.Ready(harness);
+            Journey.Lose(harness);
+            for (var frames = 0; frames < 1200 && harness.Find<LevelResultGameEndFlowLoseScreen>() is null; frames++)
+            {
+                WinStreakJourney.CloseAd(harness);
+                harness.Step();
+            }
+            harness.WaitFor<LevelResultGameEndFlowLoseScreen>(maxFrames: 1);
+            harness.StepSeconds(1);
+            harness.Click(Journey.Named(harness, leave));
+            var warning = harness.WaitFor<LiveOpsEventConfirmationScreen>(maxFrames: 600);
+            harness.StepSeconds(1);
+            var badges = harness.InRun(() => warning.Badges.Select(b => b.Intent!.EventType).ToList());
+            if (giveUp == "back")
+                harness.Back();
+            else
+                harness.Click(Journey.Named(harness, giveUp));
+            var fall = new WinStreakJourney.SeenScreens();
+            // A replay stays in the game scene: eight seconds hold the ladder's four.
+            for (var frames = 0; frames < 60 * 30 && harness.Find<HomeScreen>() is null && !(leave == "ReplayButton" && frames > 60 * 8); frames++)
+            {
+                fall.Look(harness);
+                WinStreakJourney.CloseAd(harness);
+                harness.Step();
+            }
+            Assert.Equal(["level_express"], badges);
+            Assert.True(fall.Ladder && fall.Deflating, "giving up shows the balloon deflating");
+            harness.StepSeconds(2);
+            Assert.Equal(0, WinStreakJourney.Streak(harness));
+        }
+        finally
+        {
+            harness.Dispose();
+        }
+    }
+
     public void Dispose()
     {
         try

@@ -11,6 +11,9 @@ namespace Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;
 /// <summary>A new leaderboard's introduction: how it is played, how long it runs, and the way on to the standings.</summary>
 public sealed class LeaderboardIntroScreen : BaseLiveOpsIntroScreen
 {
+    /// <summary>The help closed back to the standings; the introduction's flow follows the player there.</summary>
+    public const string BackToStandingsReason = "back_to_standings";
+
     private IDateTimeProvider? dateTimeProvider;
     private EverySecondTickable? everySecondTickable;
     private LeaderboardFacade? leaderboardFacade;
@@ -45,6 +48,18 @@ public sealed class LeaderboardIntroScreen : BaseLiveOpsIntroScreen
     }
 
     public override void OnAndroidBackPressed() => ShowProgressScreen();
+
+    /// <summary>Set when the standings' help opened this screen: the standings closed for it, so its close goes back to them.</summary>
+    public bool OpenedFromStandings { get; set; }
+
+    /// <summary>The screen's close button.</summary>
+    public void OnClickClose()
+    {
+        SetCloseReason(OpenedFromStandings ? BackToStandingsReason : LeaderboardIntroFlow.CloseButtonReason);
+        Close();
+        if (OpenedFromStandings)
+            leaderboardFacade?.ShowProgressionScreen();
+    }
 
     // Its one way out opens the standings, which take the rows built here.
     protected override void Update() => LeaderboardRowsAhead.BuildOne();

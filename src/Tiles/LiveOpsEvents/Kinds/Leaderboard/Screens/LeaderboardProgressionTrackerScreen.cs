@@ -170,7 +170,8 @@ public sealed class LeaderboardProgressionTrackerScreen : LiveOpsEventProgressio
         if (Navigation is { } navigation && navigation.Stack.Contains(this))
             navigation.Pop(true).Forget("Closing the standings failed");
         leaderboardFacade?.Analytics.LogProgressionScreenInfoInteraction();
-        leaderboardFacade?.LeaderboardUiNavigator.ShowIntroScreen();
+        if (leaderboardFacade?.LeaderboardUiNavigator.ShowIntroScreen() is { } help)
+            help.OpenedFromStandings = true;
     }
 
     protected override void OnDestroy()
