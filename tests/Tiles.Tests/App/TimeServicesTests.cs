@@ -104,9 +104,10 @@ public sealed class TimeServicesTests
         run.Step(60);
         Assert.Equal(frozen, clock.CurrentDateTime);
 
-        settings.SetDay(31);
-        Assert.Equal(new DateTime(2026, 3, 3, 10, 0, 0), settings.DateTimeOverride);
-        settings.SetMonth(2);
+        // A day the month does not have is refused and changes nothing, as a year or month off the calendar is.
+        Assert.Throws<ArgumentOutOfRangeException>(() => settings.SetDay(31));
+        Assert.Equal(new DateTime(2026, 2, 15, 10, 0, 0), settings.DateTimeOverride);
+        settings.SetDay(3);
         settings.SetHour(23);
         Assert.Equal(new DateTime(2026, 2, 3, 23, 0, 0), settings.DateTimeOverride);
         Assert.Equal(60, new DateTimeProviderSettings().TimeMultiplier);
