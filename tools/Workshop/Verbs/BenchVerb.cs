@@ -137,7 +137,7 @@ public sealed class BenchVerb : IVerb
         }
 
         foreach (var (name, level) in FloorBoards)
-            Floor(name, level, window, output);
+            Floor(name, level, window, output, profile);
         if (floorProbe is not null)
             SharedProbe(floorProbe, window is not null, output);
     }
@@ -146,12 +146,14 @@ public sealed class BenchVerb : IVerb
     /// <c>floor_ratio_NAME</c>: board blocks and bare-frame runs of as many tiles in turn, so the machine's load falls on
     /// both alike; the median of the blocks' ratios.
     /// </summary>
-    private static void Floor(string name, int level, BenchWindow? window, TextWriter output)
+    private static void Floor(string name, int level, BenchWindow? window, TextWriter output, bool profile)
     {
         using var board = new BoardBench(level, window);
+        var draws = profile ? new DrawProfile() : null;
         // The first frames pay for pictures made once; the program has made them long before a player's frame counts.
         for (var frame = 0; frame < 60; frame++)
             board.Frame();
+        board.Profile(draws);
         var ratios = new List<double>(FloorPairs);
         var pairs = new List<string>(FloorPairs);
         for (var pair = 0; pair < FloorPairs; pair++)
@@ -166,6 +168,12 @@ public sealed class BenchVerb : IVerb
                 block.Add(board.Frame().Drawn);
             ratios.Add(Median(block) / Math.Max(1e-6, floorMs));
             pairs.Add(string.Create(CultureInfo.InvariantCulture, $"{Median(block):0.00}/{floorMs:0.00} ms"));
+        }
+        board.Profile(null);
+        if (draws is not null)
+        {
+            foreach (var (part, count, ms) in draws.Parts.Take(12))
+                output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# board of {board.Tiles} tiles draws {ms / Math.Max(1, draws.Frames):0.000} ms a frame, {count / (double)Math.Max(1, draws.Frames):0.0} a frame: {part}"));
         }
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"floor_ratio_{name} {Median(ratios):0.000}"));
         output.WriteLine($"# floor pairs at level {level}, {board.Tiles} tiles (board/bare): {string.Join(", ", pairs)}");

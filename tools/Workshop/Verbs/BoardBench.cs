@@ -3,7 +3,6 @@ using Desktop.Rendering;
 using Engine.Drawing;
 using Engine.Loop;
 using Harness;
-using SkiaSharp;
 using Tiles.BoardOnly;
 using Tiles.BoardView.TileViews;
 
@@ -19,7 +18,7 @@ public sealed class BoardBench : IDisposable
     private readonly AppHarness harness;
     private readonly BoardPlayApp app;
     private readonly BenchWindow? window;
-    private readonly SKSurface? raster;
+    private readonly RasterTarget? raster;
     private readonly FrameProfile profile = new();
     private readonly SystemClock clock = new();
     private readonly Random random = new(7);
@@ -33,11 +32,13 @@ public sealed class BoardBench : IDisposable
         this.level = level;
         this.window = window;
         if (window is null)
-            raster = SKSurface.Create(new SKImageInfo(BenchVerb.Width, BenchVerb.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            raster = new RasterTarget(BenchVerb.Width, BenchVerb.Height);
         harness = AppHarness.Boot(() => new BoardPlayApp(level), options: new HarnessOptions { Width = BenchVerb.Width, Height = BenchVerb.Height });
         app = (BoardPlayApp)harness.App;
         harness.Until(() => Tappable().Count > 0, "the dealt board to take taps", 2000);
-        harness.FrameCanvas = () => window?.BeginFrame(BenchVerb.Width, BenchVerb.Height) ?? raster!.Canvas;
+        harness.FrameCanvas = () => window?.BeginFrame(BenchVerb.Width, BenchVerb.Height) ?? raster!.BeginFrame();
+        // The surface holds nothing yet: the first frame is drawn whole.
+        harness.Host.ForgetDrawnFrame();
         harness.Runtime.Profile = profile;
         Tiles = harness.InRun(() => app.Presenter.TileViews.Count);
     }
@@ -79,7 +80,7 @@ public sealed class BoardBench : IDisposable
         if (window is not null)
             window.Present(harness.Host.Damage, whole);
         else
-            raster!.Flush();
+            raster!.EndFrame();
         whole = false;
         return (stepped - draw, draw + ((clock.RealSeconds - start) * 1000));
     }
