@@ -120,6 +120,12 @@ public sealed partial class AppHarness : IDisposable
     /// time spent so is then <see cref="LastFrameCoreWaitMs"/>, which a bench on a busy machine leaves out.</summary>
     public Func<double?>? CoreWaitClock { get; set; }
 
+    /// <summary>
+    /// Where set, each frame is drawn as the window's loop draws it: into the kept surface this gives (only what changed
+    /// since the frame before, <see cref="EngineHost.Damage"/>), which the caller then presents.
+    /// </summary>
+    public Func<SKCanvas>? FrameCanvas { get; set; }
+
     /// <summary>The milliseconds of the last frame the stepping thread waited for a core, where <see cref="CoreWaitClock"/> knows.</summary>
     public double LastFrameCoreWaitMs { get; private set; }
 
@@ -152,6 +158,8 @@ public sealed partial class AppHarness : IDisposable
             Clock.Advance(Options.FrameSeconds);
             if (keptFrames is not null)
                 keptFrames.Step(Host);
+            else if (FrameCanvas is { } canvas)
+                Host.Step(canvas(), keepsFrames: true);
             else
                 Host.Step();
             Log.Check();

@@ -20,6 +20,7 @@ public static class VerbTable
         new ServeVerb(),
         new SoundsVerb(),
         new BenchVerb(),
+        new BareFrameVerb(),
         new PlaythroughVerb(),
         new MonkeyVerb(),
         new DamageVerb(),

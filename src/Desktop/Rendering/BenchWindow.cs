@@ -1,4 +1,5 @@
 using Desktop.Window;
+using Engine.Drawing;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -6,8 +7,9 @@ using static SDL.SDL3;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// A hidden OpenGL window for measuring frames the way the program draws them, for tools. Null where there is no
-/// display or no usable OpenGL.
+/// An OpenGL window for measuring frames, for tools: by default drawn the way the program draws, into the kept
+/// surface (only what changed) and presented by the frame's damage, in a window shown as the program's is. Null
+/// where there is no display or no usable OpenGL.
 /// </summary>
 public sealed class BenchWindow : IDisposable
 {
@@ -20,7 +22,8 @@ public sealed class BenchWindow : IDisposable
         this.renderer = renderer;
     }
 
-    public static BenchWindow? TryOpen(Action<string> report)
+    /// <param name="keepsFrames">False draws every frame whole, straight into the framebuffer, in a hidden window.</param>
+    public static BenchWindow? TryOpen(Action<string> report, bool keepsFrames = true)
     {
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
@@ -28,8 +31,15 @@ public sealed class BenchWindow : IDisposable
             return null;
         }
         var window = GameWindow.Open("TileGame bench", tryOpenGl: true, report);
-        if (GlRenderer.TryCreate(window, report, keepsFrames: false) is { } renderer)
+        if (GlRenderer.TryCreate(window, report, keepsFrames) is { } renderer)
+        {
+            if (keepsFrames)
+            {
+                renderer.Warm();
+                window.Show();
+            }
             return new BenchWindow(window, renderer);
+        }
         window.Dispose();
         return null;
     }
@@ -38,6 +48,12 @@ public sealed class BenchWindow : IDisposable
 
     /// <summary>Flushes the frame to the driver and swaps, so its cost is counted in full.</summary>
     public void Present() => renderer.Present();
+
+    /// <summary>Shows what the frame changed, as the program's loop does (<see cref="GlRenderer.Present(FrameDamage, bool)"/>).</summary>
+    public bool Present(FrameDamage damage, bool whole) => renderer.Present(damage, whole);
+
+    /// <summary>Whether presents copy only what changed since the back buffer was drawn, as they do in the program here.</summary>
+    public bool KnowsBufferAge => renderer.KnowsBufferAge;
 
     public void Dispose()
     {

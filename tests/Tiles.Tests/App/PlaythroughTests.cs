@@ -32,6 +32,26 @@ public sealed class PlaythroughTests
         }
     }
 
+    [Fact]
+    public void A_daily_picture_won_is_counted_apart_from_the_saga_levels()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "tilegame-playthrough-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var output = new StringWriter();
+            var result = Player.PlayOn(folder, 10, output, dailies: 1);
+            Assert.True(result.Passed, output.ToString());
+            Assert.Equal(10, result.LevelsWon);
+            Assert.Equal(1, result.DailiesWon);
+            Assert.Contains("a daily picture won (10 levels and 1 daily pictures so far", output.ToString(), StringComparison.Ordinal);
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, true);
+        }
+    }
+
     [Theory]
     [InlineData("acceptbutton accept", true)]
     [InlineData("mainbutton next", true)]

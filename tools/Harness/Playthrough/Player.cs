@@ -80,7 +80,7 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
     /// <summary>Levels won before this start, on the same folder: play goes on until the total is won.</summary>
     public int WonBefore { init => won = value; }
 
-    /// <summary>Told of each level won, with how many are won so far.</summary>
+    /// <summary>Told of each saga level won, with how many are won so far (daily pictures not counted).</summary>
     public Action<int>? LevelWon { get; init; }
 
     /// <summary>Times each stepped frame: with the frame's real milliseconds, and whether the loaded scenes changed in it.</summary>
@@ -117,7 +117,7 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
             if (result.LevelsWon > 0)
                 output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{session.Name}, {seeded.StartUtc:yyyy-MM-dd HH:mm}"));
             var played = PlaySession(dataDirectory, session, seeded, result.LevelsWon, last ? dailies : 0, met, tally, output, shotsDirectory);
-            result = result with { LevelsWon = played.Result.LevelsWon, Errors = result.Errors + played.Result.Errors, StuckOn = played.Result.StuckOn };
+            result = result with { LevelsWon = played.Result.LevelsWon, DailiesWon = met.DailiesWon, Errors = result.Errors + played.Result.Errors, StuckOn = played.Result.StuckOn };
             now = played.Ended;
             if (played.Result.StuckOn is not null)
                 break;
@@ -168,14 +168,14 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
         while (won < levels || met.DailiesWon < Dailies)
         {
             if (errands.LeftForStore)
-                return new PlaythroughResult(won, errors.Count, null);
+                return new PlaythroughResult(won, errors.Count, null) { DailiesWon = met.DailiesWon };
             if (harness.Host.IsStopped)
                 return Stuck("the app stopped");
             Act();
             if (harness.Frame - progressAt > StuckFrames)
                 return Stuck(Screen());
         }
-        return new PlaythroughResult(won, errors.Count, null);
+        return new PlaythroughResult(won, errors.Count, null) { DailiesWon = met.DailiesWon };
     }
 
     private PlaythroughResult Stuck(string screen)
@@ -184,7 +184,7 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
             + "\nbuttons a tap reaches: " + string.Join(" | ", InRun(() => ButtonFinder.Clickable(harness.Runtime)).Select(b => $"\"{Short(b.Label)}\" ({b.Button.GameObject.Name})"));
         output.WriteLine($"stuck for {StuckFrames} frames on: {screen}");
         output.WriteLine(described);
-        return new PlaythroughResult(won, errors.Count, screen + "\n" + described);
+        return new PlaythroughResult(won, errors.Count, screen + "\n" + described) { DailiesWon = met.DailiesWon };
     }
 
     /// <summary>One move of play: a tap where a tutorial points, on a free tile, or on the most forward button, or a frame's wait.</summary>
@@ -206,12 +206,15 @@ public sealed class Player(AppHarness harness, TextWriter output, string? shotsD
         }
         if (game is { State: GameStates.Victory } && wonGames.TryAdd(game, game))
         {
-            won++;
+            // Saga levels and daily pictures are counted apart: a daily win is no level won.
             var daily = InRun(() => Model()!.TypeHelper?.GameType == GameType.DailyChallenge);
+            if (!daily)
+                won++;
             met.Won(daily);
             var what = daily ? "a daily picture" : string.Create(CultureInfo.InvariantCulture, $"level {InRun(() => Model()!.LevelNumber)}");
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{what} won ({won} so far, frame {harness.Frame})"));
-            LevelWon?.Invoke(won);
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{what} won ({won} levels and {met.DailiesWon} daily pictures so far, frame {harness.Frame})"));
+            if (!daily)
+                LevelWon?.Invoke(won);
         }
         if (game is { State: GameStates.Revived or GameStates.RevivedForTime } && revivedGames.TryAdd(game, game))
         {

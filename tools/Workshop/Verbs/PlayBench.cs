@@ -11,7 +11,8 @@ namespace Workshop.Verbs;
 /// <summary>
 /// The game played by taps from level 1 to <see cref="LastLevel"/> with no window: <c>worst_update_ms</c> (the
 /// longest stepped frame from level <see cref="FirstLevel"/> on, saves included, frames that change the loaded
-/// scenes aside) and <c>heap_growth_percent</c> (the managed heap after a full collection, level
+/// scenes aside), <c>worst_scene_change_ms</c> (the longest of those: a frame that changes the scenes, as a level's
+/// start and end do, or the one after it) and <c>heap_growth_percent</c> (the managed heap after a full collection, level
 /// <see cref="FirstLevel"/> won against level <see cref="LastLevel"/> won), <c>rss_growth_percent</c> (the
 /// process's resident memory at the same two points, once settled) and <c>jit_methods_in_play</c> (methods the play's own thread
 /// compiled after the first level was won: each is a stall in some frame of play).
@@ -48,6 +49,9 @@ public static class PlayBench
         var measuring = false;
         var worst = 0.0;
         var worstAt = string.Empty;
+        var worstScene = 0.0;
+        var worstSceneAt = string.Empty;
+        var worstSceneParts = string.Empty;
         var afterSceneChange = 0;
         var won = 0;
         var lastJit = JitInfo.GetCompilationTime(currentThread: true);
@@ -158,7 +162,19 @@ public static class PlayBench
                             bytesByPart[part] = bytesByPart.GetValueOrDefault(part) + bytes;
                     }
                 }
-                if (!measuring || sceneChanged || afterSceneChange > 0)
+                if (measuring && (sceneChanged || afterSceneChange > 0))
+                {
+                    // A level's start and end change scenes behind a cover: the player waits for them all the same.
+                    if (ms > worstScene)
+                    {
+                        worstScene = ms;
+                        worstSceneAt = Where(Blame());
+                        if (harness.Runtime.Profile is { } changing)
+                            worstSceneParts = Parts(changing);
+                    }
+                    return;
+                }
+                if (!measuring)
                     return;
                 if (harness.LastFrameCollections is { Count: > 0, PauseMs: var inFrame })
                 {
@@ -228,6 +244,8 @@ public static class PlayBench
             ? "# frames timed on a core of their own: real time less the loop thread's wait for a free core"
             : "# frames timed in real time: this system does not tell a thread's wait for a core");
         output.WriteLine($"# worst frame {worstAt}");
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"worst_scene_change_ms {worstScene:0.000}"));
+        output.WriteLine($"# worst frame of a scene change or the one after it {worstSceneAt}{(profile ? "; parts (ms): " + worstSceneParts : string.Empty)}");
         if (profile)
         {
             output.WriteLine($"# worst frame's parts (ms): {worstParts}");

@@ -4,12 +4,13 @@ using Engine.Loop;
 
 namespace Workshop.Verbs;
 
-/// <summary>The built program started on a data folder, its output read for the first drawn frame; killed when disposed.</summary>
+/// <summary>The built program started on a data folder, its output read for the first drawn frame and kept; killed when disposed.</summary>
 public sealed class ProgramRun : IDisposable
 {
     private readonly ManualResetEventSlim drawn = new();
     private readonly SystemClock clock = new();
     private readonly double began;
+    private readonly List<string> lines = [];
 
     private ProgramRun(string program, string folder)
     {
@@ -24,6 +25,11 @@ public sealed class ProgramRun : IDisposable
         Process.ErrorDataReceived += (_, _) => { };
         Process.OutputDataReceived += (_, e) =>
         {
+            if (e.Data is { } line)
+            {
+                lock (lines)
+                    lines.Add(line);
+            }
             if (FirstFrameMs is null && e.Data?.Contains(DesktopLoop.FirstFrameMessage, StringComparison.Ordinal) == true)
             {
                 FirstFrameMs = (clock.RealSeconds - began) * 1000;
@@ -42,6 +48,23 @@ public sealed class ProgramRun : IDisposable
     public static ProgramRun Start(string program, string folder) => new(program, folder);
 
     public bool WaitForFirstFrame(int timeoutMs) => drawn.Wait(timeoutMs);
+
+    /// <summary>The lines the program has written to its output so far, from line <paramref name="from"/> on.</summary>
+    public IReadOnlyList<string> Lines(int from = 0)
+    {
+        lock (lines)
+            return lines.Skip(from).ToList();
+    }
+
+    /// <summary>How many lines the program has written so far.</summary>
+    public int LineCount
+    {
+        get
+        {
+            lock (lines)
+                return lines.Count;
+        }
+    }
 
     /// <summary>The program built beside this tool, Release first; null when there is none.</summary>
     public static string? Find()

@@ -43,17 +43,20 @@ public static class ShippedPlay
 
     /// <summary>Publishes the tool from its sources into the tree's artifacts (only what changed is redone); its program, or
     /// null after saying why there is none.</summary>
-    private static string? Publish(TextWriter output)
+    private static string? Publish(TextWriter output) => Publish(Path.Combine("tools", "Workshop", "Workshop.csproj"), "shipped-bench", "Workshop", output);
+
+    /// <summary>Publishes a project of the tree as the game is published, into the tree's artifacts under
+    /// <paramref name="artifactsName"/> (only what changed is redone); its program, or null after saying why there is none.</summary>
+    public static string? Publish(string project, string artifactsName, string programName, TextWriter output)
     {
         var root = FindRoot();
         if (root is null)
         {
-            output.WriteLine("# no source tree above this tool to publish it from");
+            output.WriteLine("# no source tree above this tool to publish from");
             return null;
         }
-        var artifacts = Path.Combine(root, "artifacts", "shipped-bench");
-        var project = Path.Combine(root, "tools", "Workshop", "Workshop.csproj");
-        using var publish = Process.Start(new ProcessStartInfo("dotnet", ["publish", project, "-c", "Release", "--artifacts-path", artifacts, "--nologo", "-v", "q"])
+        var artifacts = Path.Combine(root, "artifacts", artifactsName);
+        using var publish = Process.Start(new ProcessStartInfo("dotnet", ["publish", Path.Combine(root, project), "-c", "Release", "--artifacts-path", artifacts, "--nologo", "-v", "q"])
         {
             RedirectStandardOutput = true,
             UseShellExecute = false,
@@ -61,11 +64,11 @@ public static class ShippedPlay
         var said = publish.StandardOutput.ReadToEnd();
         publish.WaitForExit();
         var program = Directory.Exists(Path.Combine(artifacts, "publish"))
-            ? Directory.EnumerateFiles(Path.Combine(artifacts, "publish"), "Workshop", SearchOption.AllDirectories).FirstOrDefault()
+            ? Directory.EnumerateFiles(Path.Combine(artifacts, "publish"), programName, SearchOption.AllDirectories).FirstOrDefault()
             : null;
         if (publish.ExitCode == 0 && program is not null)
             return program;
-        output.WriteLine($"# publishing the tool failed ({publish.ExitCode})");
+        output.WriteLine($"# publishing {programName} failed ({publish.ExitCode})");
         foreach (var line in said.Split('\n', StringSplitOptions.RemoveEmptyEntries).TakeLast(10))
             output.WriteLine($"# {line.TrimEnd()}");
         return null;
