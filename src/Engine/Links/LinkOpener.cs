@@ -15,6 +15,12 @@ public sealed class LinkOpener
     /// <summary>What really opens the link; none until the host sets it, and then links are refused with a warning.</summary>
     public ILinkLauncher? Launcher { get; set; }
 
+    /// <summary>
+    /// Raised when a link asked for did not open, whether refused, with no launcher, or failed in the system, so the
+    /// game can tell the player; the address is the checked one, or null for a refused address.
+    /// </summary>
+    public event Action<Uri?>? NotOpened;
+
     /// <summary>The checked address, or null with the reason it was refused.</summary>
     public static Uri? Check(string? address, out string? reason)
     {
@@ -47,11 +53,13 @@ public sealed class LinkOpener
         if (uri is null)
         {
             logger.Write(LogLevel.Warning, $"Link refused because {reason}: \"{Shorten(address)}\"");
+            NotOpened?.Invoke(null);
             return false;
         }
         if (Launcher is null)
         {
             logger.Write(LogLevel.Warning, $"No way to open links here: \"{uri}\"");
+            NotOpened?.Invoke(uri);
             return false;
         }
         try
@@ -62,6 +70,7 @@ public sealed class LinkOpener
         catch (Exception exception)
         {
             logger.Write(LogLevel.Error, $"Could not open \"{uri}\"", exception);
+            NotOpened?.Invoke(uri);
             return false;
         }
     }

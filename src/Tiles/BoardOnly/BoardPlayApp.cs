@@ -87,7 +87,9 @@ public sealed class BoardPlayApp(int? levelNumber = null, int? seed = null, Boar
         Container.Install(new TileOverlayTemplateProviderInstaller(eventBundles: false));
         Container.Install(new TileParticlesInstaller(MainGame));
         Container.Bind<GameCameraResizerInUpdate, ITickable, IInitializable>().FromMethod(_ => new GameCameraResizerInUpdate(camera, Canvas.RectTransform)).AsSingle().NonLazy();
-        Container.Resolve<TileViewSettings>().BoardCenterPoint = new Vector3(canvasSize.X / 2, (canvasSize.Y + 200) / 2, Tiles.BoardView.Geometry.TileViewSettings.LayerZeroDepth);
+        var settings = Container.Resolve<TileViewSettings>();
+        settings.BoardCenterPoint = new Vector3(canvasSize.X / 2, (canvasSize.Y + 200) / 2, Tiles.BoardView.Geometry.TileViewSettings.LayerZeroDepth);
+        settings.ViewSize = CanvasSize;
         Container.Start();
         Container.Resolve<GameCameraResizerInUpdate>().SetCameraSize();
         Presenter = Container.Resolve<TileGamePresenter>();

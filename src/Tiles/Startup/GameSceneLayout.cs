@@ -2,12 +2,14 @@ using Tiles.BoardView.Scene;
 
 namespace Tiles.Startup;
 
-/// <summary>Places the board's centre and sizes the camera once the scene's services exist.</summary>
-public sealed class GameSceneLayout(Tiles.BoardView.Geometry.TileViewSettings settings, GameCameraResizerInUpdate resizer, Vector3 boardCenter) : IInitializable
+/// <summary>Places the board's centre, shows the board the window's shape, and sizes the camera once the scene's services exist.</summary>
+public sealed class GameSceneLayout(Tiles.BoardView.Geometry.TileViewSettings settings, GameCameraResizerInUpdate resizer, Vector3 boardCenter, Core.Game.IGameModel gameModel) : IInitializable
 {
     public void Initialize()
     {
         settings.BoardCenterPoint = boardCenter;
+        settings.ViewSize = SceneCanvas.Size;
+        settings.KeepsClassSize = () => gameModel.IsTutorialActive;
         resizer.CentreX = boardCenter.X;
     }
 }

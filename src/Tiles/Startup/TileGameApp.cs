@@ -46,6 +46,8 @@ public sealed class TileGameApp : IApp
         FrontNavigation = node.GameObject.AddComponent<TileGameFrontNavigation>();
         FrontNavigation.Content = node;
         FrontNavigation.NativePopups = new PlatformNativePopups();
+        // Over the front screens too: a link tapped on the consent screen that cannot open says so.
+        UI.Links.UnopenedLinkNotice.Build(canvas.RectTransform).Follow(run.Service<Engine.Links.LinkOpener>());
         run.Scenes.DontDestroyOnLoad(canvas.GameObject);
         run.Scenes.DontDestroyOnLoad(Ads.AdBlockerObject.Build().GameObject);
 

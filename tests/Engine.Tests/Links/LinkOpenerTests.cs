@@ -39,12 +39,21 @@ public sealed class LinkOpenerTests
     {
         using var test = new TestRun();
         var opener = new LinkOpener();
+        var told = new List<Uri?>();
+        opener.NotOpened += told.Add;
         Assert.False(opener.Open("https://example.com", test.Run.Logger));
         Assert.Contains(test.Warnings, w => w.StartsWith("No way to open links", StringComparison.Ordinal));
 
         opener.Launcher = new ThrowingLauncher();
         test.ExpectError("Could not open");
-        Assert.False(opener.Open("https://example.com", test.Run.Logger));
+        Assert.False(opener.Open("https://example.com/help", test.Run.Logger));
+        Assert.False(opener.Open("javascript:alert(1)", test.Run.Logger));
+        // Each link that did not open is told, so the player can be; a refused one without its address.
+        Assert.Equal([new Uri("https://example.com"), new Uri("https://example.com/help"), null], told);
+
+        opener.Launcher = new RecordingLinkLauncher();
+        Assert.True(opener.Open("https://example.com", test.Run.Logger));
+        Assert.Equal(3, told.Count);
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 using System.Globalization;
 using Engine.Localization;
 using Harness;
+using Tiles.Economy.CoinBar;
+using Tiles.Shop.Purchases;
 using Tiles.Shop.Rewards;
 using Tiles.Shop.Screen;
 using Tiles.Startup;
@@ -8,7 +10,7 @@ using Tiles.Tests.App;
 
 namespace Tiles.Tests.Shop;
 
-/// <summary>The shop's shelves as the player sees them, and a bundle paid by watching a video.</summary>
+/// <summary>The shop's shelves as the player sees them, a bundle paid by watching a video, and a one-time pack once bought.</summary>
 public sealed class ShopScreenJourneyTests
 {
     private static string? Text(AppHarness harness, ShopIconTextItem? item) => harness.InRun(() => item?.TextItem?.Text);
@@ -77,6 +79,44 @@ public sealed class ShopScreenJourneyTests
         harness.StepSeconds(3);
         Assert.Equal(consumes, harness.Backend.Requests.Count(r => r.Path == "/api/v4/rewards/consume"));
         Assert.Equal(before + 50, ShopJourney.Coins(harness));
+    }
+
+    [Fact]
+    public void A_bought_starter_pack_leaves_the_open_shop_and_the_rows_that_stay_close_up_without_gaps()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        ShopJourney.IntoHome(harness);
+        var shop = ShopJourney.OpenShop(harness);
+        AssertRowsCloseUp(harness, shop, 3);
+
+        ShopJourney.Buy(harness, ShopJourney.Bundle(harness, shop, "103"));
+        harness.WaitFor<ShopPurchaseWaitScreen>();
+        ShopJourney.AnswerStore(harness, "Pay");
+        harness.WaitFor<ShopPurchase>(maxFrames: 600);
+        harness.Until(() => harness.Find<ShopPurchase>() is null, "the reward screen to close", 60 * 10);
+        harness.StepSeconds(TileShopScreen.SoldOutLeaveSeconds + ShopBoardFit.GlideSeconds + 0.2);
+
+        Assert.Same(shop, harness.Find<TileShopScreen>());
+        Assert.Equal(["101", "102"], harness.InRun(() => shop.Bundles.Select(b => b.ProductId).ToList()));
+        Assert.DoesNotContain("103", harness.InRun(() => shop.GameObject.GetComponentsInChildren<ShopBundle>().Select(b => b.ProductId).ToList()));
+        AssertRowsCloseUp(harness, shop, 2);
+    }
+
+    /// <summary>The coin bar, each row and the show-more button follow one another a row's gap apart, with no wide band between.</summary>
+    private static void AssertRowsCloseUp(AppHarness harness, TileShopScreen shop, int rows)
+    {
+        var (gaps, perUnit) = harness.InRun(() =>
+        {
+            var bar = shop.GameObject.GetComponentsInChildren<CoinsBalanceBar>().Single().RectTransform.WorldRect;
+            var shown = shop.Bundles.Select(b => ((Engine.UI.RectTransform)b.Transform).WorldRect).OrderByDescending(r => r.YMax).ToList();
+            var more = ((Engine.UI.RectTransform)shop.ShowMoreButton!.Transform).WorldRect;
+            var edges = new List<(float Top, float Bottom)> { (bar.YMax, bar.YMin) };
+            edges.AddRange(shown.Select(r => (r.YMax, r.YMin)));
+            edges.Add((more.YMax, more.YMin));
+            return (edges.Zip(edges.Skip(1), (above, below) => above.Bottom - below.Top).ToList(), bar.Height / 90f);
+        });
+        Assert.Equal(rows + 1, gaps.Count);
+        Assert.All(gaps, gap => Assert.InRange(gap / perUnit, 0f, 60f));
     }
 
     private static (string? Term, string? Param) PriceCutTerm(AppHarness harness, ShopBundle bundle) => harness.InRun(() =>

@@ -34,7 +34,9 @@ public class FixedSizeTileWorldPositionProvider : ITileWorldPositionProviderBoar
 
     public virtual Vector3 GetWorldPosition(Vector4Int position)
     {
-        var offset = Settings.OffsetPerStackDepth;
+        // A grown board's stacks keep their look: the step across grows with the tiles, the step back does not.
+        var step = Settings.OffsetPerStackDepth;
+        var offset = new Vector3(step.X * Settings.BoardGrowth, step.Y * Settings.BoardGrowth, step.Z);
         return new Vector3(
             startPositionWorld.X + (gridSquareSizeWorld.X * position.x) + (offset.X * position.w),
             startPositionWorld.Y + (gridSquareSizeWorld.Y * position.y) + (offset.Y * position.w),
@@ -88,12 +90,13 @@ public class FixedSizeTileWorldPositionProvider : ITileWorldPositionProviderBoar
     {
         var center = Constants.BoardCenterDimensionsInGridSquares;
         var offset = new Vector2(center.X - ((right + left) / 2f), center.Y - ((top + bottom) / 2f));
+        Settings.BoardGrowth = LandscapeBoardGrowth.For(Settings, new Vector2(right - left, top - bottom), size);
         InitSizesAndPositions(offset, size);
     }
 
     private void InitSizesAndPositions(Vector2 offset, TileSize size)
     {
-        var d = Settings.GetTileDimensionsByTileSize(size);
+        var d = Settings.GetTileDimensionsByTileSize(size) * Settings.BoardGrowth;
         var g = new Vector2(d.X / TileSquares, d.Y / TileSquares);
         gridSquareSizeWorld = new Vector3(g, 0);
         var spacing = new Vector2(Settings.TileSpacing.X, Settings.TileSpacing.Y);

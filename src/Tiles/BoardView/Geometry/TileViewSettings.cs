@@ -54,5 +54,24 @@ public sealed class TileViewSettings
 
     public Vector3 GetTileDimensionsByTileSize(TileSize size) => TileDimensions * GetTileScaleCoefficientBySize(size);
 
+    /// <summary>
+    /// The canvas the board is shown on, in canvas units, read at each deal; none leaves every board at its size
+    /// class's own scale.
+    /// </summary>
+    public Func<Vector2>? ViewSize { get; set; }
+
+    /// <summary>Whether the board now dealt keeps its class's size whatever the window (the guided first game, whose banner stands over the board's upper part).</summary>
+    public Func<bool>? KeepsClassSize { get; set; }
+
+    /// <summary>
+    /// How much the board now dealt is grown beyond its size class: 1 in a portrait window, where the classes fit the
+    /// board to the column's width; more in a landscape one, where the width is no limit and the board grows to the
+    /// height a full board of the smallest tiles takes.
+    /// </summary>
+    public float BoardGrowth { get; set; } = 1f;
+
+    /// <summary>The scale of a tile on the board: its size class's, grown with the board.</summary>
+    public float GetBoardTileScale(TileSize size) => GetTileScaleCoefficientBySize(size) * BoardGrowth;
+
     public Vector3 GetStackOffset(int depth) => OffsetPerStackDepth * depth;
 }

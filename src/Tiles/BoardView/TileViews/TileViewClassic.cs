@@ -119,7 +119,7 @@ public partial class TileViewClassic : BaseTileView, IPointerDownHandler, IPoint
 
         BindSpecialTileHandlers(boundTile);
 
-        var boardScale = TileViewSettings.GetTileScaleCoefficientBySize(GameModel.Game?.Board.TileSize ?? Core.Board.TileSize.Normal);
+        var boardScale = TileViewSettings.GetBoardTileScale(GameModel.Game?.Board.TileSize ?? Core.Board.TileSize.Normal);
         var handScale = TileViewSettings.TileScaleCoefficientNormal;
         BodyAnimator.Initialize(boundTile, PowerUpsProvider.All.OfType<PowerUpMagicMatch>().FirstOrDefault(), boardScale, handScale);
 

@@ -24,8 +24,8 @@ public sealed class HomeScreenTemplate : ITemplate
         CoinBarParts.PositionCoinBar(balanceBar, CoinBarParts.MapCoinBarPosition, showIfShopOpen: false);
         screen.BalanceBar = balanceBar;
 
-        screen.LeftBadgeLayout = BadgeColumn(column, "LeftBadges", Alignment.TopLeft, new Vector2(30, -190));
-        screen.RightBadgeLayout = BadgeColumn(column, "RightBadges", Alignment.TopRight, new Vector2(-30, -190));
+        screen.LeftBadgeLayout = BadgeColumn(column, "LeftBadges", Alignment.TopLeft, new Vector2(BadgeEdgeInset, -190));
+        screen.RightBadgeLayout = BadgeColumn(column, "RightBadges", Alignment.TopRight, new Vector2(-BadgeEdgeInset, -190));
 
         var bar = Kit.Node(column, "NavigationButtons").Place(Alignment.Bottom, new Vector2(1000, 220), new Vector2(0, 120));
         var buttons = bar.GameObject.AddComponent<NavigationButtons>();
@@ -54,9 +54,19 @@ public sealed class HomeScreenTemplate : ITemplate
     /// <summary>How far above the screen's middle, where the map holds the player's level, the badge columns end.</summary>
     public const float BadgeClearanceAboveMiddle = 110;
 
+    /// <summary>How far in from the column's edge the badges stand.</summary>
+    public const float BadgeEdgeInset = 20;
+
+    /// <summary>
+    /// How wide a badge may stand: the map's path winds no further out than its nodes' edges at
+    /// 1080 / 2 - 240 - 85 = 215 from either side, so the badges, up to 200 in, leave the nodes clear however the map scrolls.
+    /// </summary>
+    public const float BadgeMaxWidth = 180;
+
     /// <summary>
     /// A column of event badges down one edge of the map, the highest priority on top. It keeps to the screen's upper
-    /// part, shrinking when its badges stand taller, so the player's level in the middle is never under a badge.
+    /// part, shrinking when its badges stand taller, so the player's level in the middle is never under a badge, and
+    /// to a narrow strip at the edge, beside the path's bends, so no other level is either.
     /// </summary>
     private static LiveOpsEventSagaMapBadgeLayout BadgeColumn(Transform parent, string name, Alignment edge, Vector2 offset)
     {
@@ -71,7 +81,7 @@ public sealed class HomeScreenTemplate : ITemplate
         layout.ChildAlignment = edge;
         layout.ChildControlWidth = false;
         layout.ChildControlHeight = false;
-        node.GameObject.AddComponent<ShrinkingColumn>();
+        node.GameObject.AddComponent<ShrinkingColumn>().MaxWidth = BadgeMaxWidth;
         return node.GameObject.AddComponent<LiveOpsEventSagaMapBadgeLayout>();
     }
 

@@ -16,7 +16,7 @@ namespace Tiles.Shop.Screen;
 /// The shop: the catalogue laid out by its live-ops sections as bundles, the short list first and the long one behind
 /// show-more. While it is open the tiles take no input and the game is paused.
 /// </summary>
-public sealed class TileShopScreen : UIScreen<EmptyIntent>, Economy.Shop.IShopScreen
+public sealed partial class TileShopScreen : UIScreen<EmptyIntent>, Economy.Shop.IShopScreen
 {
     public const string ShopOpenBlockReason = "shop_open";
     public const string ShopProductsCollapsedSectionKey = "collapsed_view";
@@ -67,6 +67,7 @@ public sealed class TileShopScreen : UIScreen<EmptyIntent>, Economy.Shop.IShopSc
     protected override void OnScreenLoading()
     {
         base.OnScreenLoading();
+        FollowSales();
         Load().Forget("The shop screen failed to load");
     }
 
@@ -165,6 +166,7 @@ public sealed class TileShopScreen : UIScreen<EmptyIntent>, Economy.Shop.IShopSc
 
     protected override void OnDestroy()
     {
+        StopFollowingSales();
         Release();
         base.OnDestroy();
     }

@@ -151,8 +151,12 @@ public static partial class Kit
         return slider;
     }
 
-    /// <summary>How far a counter's number stands in from the pill's right end: clear of the plus button, or not.</summary>
-    public static float CounterTextRightInset(bool besidePlus) => besidePlus ? 74 : 24;
+    /// <summary>
+    /// How far a counter's number stands in from the pill's right end. Beside the plus it clears the button's slab,
+    /// which reaches 82 in from the end, by the number's outline and a small gap, so a long balance shrinks instead
+    /// of running under the button.
+    /// </summary>
+    public static float CounterTextRightInset(bool besidePlus) => besidePlus ? 90 : 24;
 
     /// <summary>A counter on the top bar: a glassy pill with an icon at its left end and an optional plus button.</summary>
     public static Label Counter(Transform parent, KitIcon icon, string text, bool withPlus = false)

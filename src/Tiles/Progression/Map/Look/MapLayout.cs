@@ -7,7 +7,8 @@ namespace Tiles.Progression.Map.Look;
 public static class MapLayout
 {
     public static readonly Vector2 SegmentSize = new(3600, 1800);
-    public static readonly Vector2 PathRect = new(640, 1800);
+    /// <summary>The box the path winds in: narrow enough that the home screen's badge columns at the edges cover no node.</summary>
+    public static readonly Vector2 PathRect = new(480, 1800);
     public const float LevelsPerSegment = 10f;
     public const float Curvature = 0.55f;
 
