@@ -27,6 +27,7 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
     private bool drawn = firstFrameDrawn;
     // The window lost what it showed (uncovered, restored): the next present is whole.
     private bool exposed = true;
+    private readonly LostPixels lostPixels = new();
     private ulong lastInput;
 
     public void Run()
@@ -59,7 +60,10 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
                 size = now;
                 host.Resize(size.Width, size.Height, size.Scale);
                 exposed = true;
+                lostPixels.Resized();
             }
+            if (lostPixels.DrawsWhole(exposed))
+                host.ForgetDrawnFrame();
             host.Step(renderer.BeginFrame(size.Width, size.Height), keepsFrames: true);
             var shown = renderer.Present(host.Damage, exposed);
             exposed = false;

@@ -86,7 +86,8 @@ public sealed class FrameDamage
             clipLook = HashCode.Combine(clipLook, one);
         }
         SKRectI bounds;
-        if (entry.Alpha <= 0f)
+        if (entry.Alpha <= 0f || (lookKnown && (local.Width <= 0 || local.Height <= 0)))
+            // Nothing drawn (a touch area, particles not yet born): nothing to damage.
             bounds = SKRectI.Empty;
         else if (!lookKnown)
             // One that cannot say its look may draw past its bounds too (particles, effects).

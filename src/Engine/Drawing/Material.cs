@@ -62,6 +62,9 @@ public sealed class Material : IDisposable
 
     public int Version { get; private set; }
 
+    /// <summary>A number that changes whenever what the material does to a drawing may have, for a renderer's look.</summary>
+    public int Look => HashCode.Combine(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(this), Version, BlendMode, Blur);
+
     /// <summary>How the result is composed over what lies below.</summary>
     public SKBlendMode BlendMode { get; set; } = SKBlendMode.SrcOver;
 

@@ -44,6 +44,14 @@ public abstract class Collider2D : Renderer
 
     public override void Draw(DrawContext context) { }
 
+    /// <summary>It draws nothing, so it never changes what a frame shows.</summary>
+    public override bool TryGetCachedLook(out WorldRect localBounds, out int look)
+    {
+        localBounds = default;
+        look = 0;
+        return true;
+    }
+
     public override bool HitTest(Vector2 worldPoint) => Contains(ToLocal(worldPoint) - Offset);
 
     /// <summary>Whether a local point (relative to the offset) is inside.</summary>

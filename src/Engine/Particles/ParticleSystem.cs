@@ -370,5 +370,18 @@ public sealed class ParticleSystem : Renderer
             drawer.Draw(this, context);
     }
 
+    /// <summary>
+    /// Where the live particles lie and what they look like now; none alive (or drawn elsewhere) is an empty look,
+    /// so a system waiting to play, or done, damages nothing.
+    /// </summary>
+    public override bool TryGetCachedLook(out WorldRect localBounds, out int look)
+    {
+        localBounds = default;
+        look = 0;
+        if (!DrawSelf || ParticleCount == 0)
+            return true;
+        return ParticleBounds.TryMeasure(this, out localBounds, out look);
+    }
+
     protected internal override void OnDestroy() => drawer.Dispose();
 }

@@ -186,4 +186,42 @@ public sealed class FrameDamageTests
         foreach (var (when, change) in unhidden)
             Both(whole, kept, change, when);
     }
+
+    [Fact]
+    public void ParticlesAndTouchAreasDamageOnlyWhereParticlesFlyAndNothingOnceTheyAreGone()
+    {
+        using var whole = new Scene(keeps: false);
+        using var kept = new Scene(keeps: true);
+        foreach (var scene in new[] { whole, kept })
+        {
+            using (scene.Fixture.Run.Enter())
+            {
+                scene.Squares[2].GameObject.AddComponent<Engine.Input.BoxCollider2D>();
+                var burst = new Engine.Scenes.GameObject("burst");
+                burst.Transform.Position = new Vector3(2, 3, 0);
+                var particles = burst.AddComponent<Engine.Particles.ParticleSystem>();
+                particles.Seed = 11;
+                particles.Looping = false;
+                particles.Duration = 0.2f;
+                particles.RateOverTime = 40;
+                particles.StartLifetime = 0.3f;
+                particles.StartSpeed = 4f;
+                particles.StartSize = 0.6f;
+                particles.SortingOrder = 40;
+            }
+        }
+        Both(whole, kept, _ => { }, "first frame");
+        var most = 0;
+        for (var i = 0; i < 40; i++)
+        {
+            Both(whole, kept, _ => { }, $"particles at frame {i}");
+            Assert.False(kept.Damage.IsWhole, $"frame {i}: particles damaged the whole surface");
+            most = Math.Max(most, kept.Damage.Rects.Sum(r => r.Width * r.Height));
+        }
+        Assert.InRange(most, 1, 60 * 100 / 2);
+        Both(whole, kept, _ => { }, "the particles gone");
+        Assert.True(kept.Damage.IsEmpty);
+        Both(whole, kept, s => s.Squares[2].Transform.Position += new Vector3(0.5f, 0, 0), "a square with a touch area moved");
+        Assert.InRange(Assert.Single(kept.Damage.Rects).Width, 1, 50);
+    }
 }

@@ -104,12 +104,13 @@ public abstract class Graphic : Renderer, IHasColor
     public sealed override bool TryGetCachedLook(out WorldRect localBounds, out int look)
     {
         var rect = RectTransform.Rect;
-        var reach = ArtReach(rect);
+        // A material's blur spreads the art about three of its sigmas.
+        var reach = ArtReach(rect) + (3 * (Material?.Blur ?? 0f));
         localBounds = new WorldRect(rect.XMin - reach, rect.YMin - reach, rect.Width + (2 * reach), rect.Height + (2 * reach));
         look = 0;
-        if (Material is not null || !TryGetArtLook(out var art))
+        if (!TryGetArtLook(out var art))
             return false;
-        look = HashCode.Combine(color, rect, art);
+        look = HashCode.Combine(color, rect, art, Material?.Look ?? 0);
         return true;
     }
 

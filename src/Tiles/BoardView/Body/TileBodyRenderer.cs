@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tiles.BoardView.Body;
 
 /// <summary>
@@ -30,6 +32,11 @@ public sealed class TileBodyRenderer : Renderer, IHasAlpha
 
     private SKRect lastDevice;
     private SKColor lastTint;
+    private SKRect priorDevice;
+    private SKColor priorTint;
+    private long drawnFrame = -1;
+    // Frames drawn from a picture of a nearby size step: the one after the last of them is drawn again, at rest.
+    private int flightDraws;
 
     /// <summary>Where the body was drawn last, in device pixels.</summary>
     public SKRect LastDevice => lastDevice;
@@ -66,9 +73,16 @@ public sealed class TileBodyRenderer : Renderer, IHasAlpha
             DrawStill(canvas, m, device, body, icon, tint, paint, upright);
             return;
         }
-        var steadyTint = tint == lastTint;
+        // Drawn twice in a frame (a screenshot of it), both compare with the frame before, and look the same.
+        if (drawnFrame != Time.FrameCount)
+        {
+            drawnFrame = Time.FrameCount;
+            priorDevice = lastDevice;
+            priorTint = lastTint;
+        }
+        var steadyTint = tint == priorTint;
         var resting = upright && steadyTint && device.Width <= MaxRestingPixels && device.Height <= MaxRestingPixels
-            && MathF.Abs(device.Width - lastDevice.Width) < 0.01f && MathF.Abs(device.Height - lastDevice.Height) < 0.01f;
+            && MathF.Abs(device.Width - priorDevice.Width) < 0.01f && MathF.Abs(device.Height - priorDevice.Height) < 0.01f;
         lastDevice = device;
         lastTint = tint;
         // Off screen (a deal's far row, or a first frame before the camera fits the window): nothing to compose.
@@ -87,6 +101,9 @@ public sealed class TileBodyRenderer : Renderer, IHasAlpha
         }
         else
         {
+            // Only a change of size or tint keeps an upright tile from its picture at rest.
+            if (upright && device.Width <= MaxRestingPixels && device.Height <= MaxRestingPixels)
+                flightDraws++;
             // A tint on its way somewhere is applied as the picture is drawn; the white picture serves every step.
             using var filter = steadyTint || tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
             paint.ColorFilter = filter;
@@ -152,6 +169,18 @@ public sealed class TileBodyRenderer : Renderer, IHasAlpha
         var w = (int)MathF.Ceiling(width);
         var h = Math.Max(1, (int)MathF.Round(w * bounds.Height / bounds.Width));
         return (w, h);
+    }
+
+    /// <summary>
+    /// Its pictures, tint and opacity. A frame drawn in flight changes the look, so the frame after a tile comes to
+    /// rest draws it again from its sharp picture at rest, though it no longer moves.
+    /// </summary>
+    public override bool TryGetCachedLook(out WorldRect localBounds, out int look)
+    {
+        localBounds = LocalBounds;
+        look = HashCode.Combine(Body is null ? 0 : RuntimeHelpers.GetHashCode(Body), Fx?.IconTexture is { } icon ? RuntimeHelpers.GetHashCode(icon) : 0,
+            Fx?.Color ?? SKColors.White, Alpha, flightDraws);
+        return true;
     }
 
     public override bool HitTest(Vector2 worldPoint) => false;

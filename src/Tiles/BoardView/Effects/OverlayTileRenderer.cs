@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tiles.BoardView.Effects;
 
 /// <summary>
@@ -42,6 +44,15 @@ public sealed class OverlayTileRenderer : Renderer, IHasAlpha
         }
         if ((PropertyBlock.GetTexture(IconTextureProperty) ?? SharedMaterial?.GetTexture(IconTextureProperty)) is { } icon)
             EffectDrawing.Draw(context, icon, Rect, paint);
+    }
+
+    public override bool TryGetCachedLook(out WorldRect localBounds, out int look)
+    {
+        localBounds = Rect;
+        var icon = PropertyBlock.GetTexture(IconTextureProperty) ?? SharedMaterial?.GetTexture(IconTextureProperty);
+        look = HashCode.Combine(Body is null ? 0 : RuntimeHelpers.GetHashCode(Body), icon is null ? 0 : RuntimeHelpers.GetHashCode(icon),
+            SharedMaterial?.Color ?? SKColors.White, PropertyBlock.Color, Alpha);
+        return true;
     }
 
     protected override void OnDestroy()

@@ -50,6 +50,13 @@ public sealed class GoldenTileRenderer : Renderer, IHasAlpha
         DrawGlint(context, block.GetFloat(GoldenMaterialProperties.PassoverTime), block.GetFloat(GoldenMaterialProperties.PassoverGlowPow), color.Alpha);
     }
 
+    public override bool TryGetCachedLook(out WorldRect localBounds, out int look)
+    {
+        localBounds = EffectDrawing.BodyRect;
+        look = HashCode.Combine(Body is null ? 0 : System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(Body), SharedMaterial?.Look ?? 0, PropertyBlock.Look, Alpha);
+        return true;
+    }
+
     /// <summary>
     /// The band's place on this tile: 1 before the sweep reaches it, 0 once it has passed; it crosses the face
     /// from the lower left to the upper right.
