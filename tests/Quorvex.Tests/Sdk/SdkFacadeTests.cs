@@ -2,7 +2,7 @@ using Quorvex.Analytics.Library.Pipeline;
 using Quorvex.Analytics.Partners.Firebase;
 using Quorvex.Platform.Callbacks;
 using Quorvex.Platform.Plugins;
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using Quorvex.Tests.Support;
 
 namespace Quorvex.Tests.Sdk;
@@ -15,8 +15,8 @@ public sealed class SdkFacadeTests
         using var run = new QuorvexRun();
         Assert.Same(SDK.AppsFlyer, SDK.AppsFlyer);
         Assert.Same(SDK.Adjust, SDK.Adjust);
-        Assert.Same(SDKCore.RevenueTracker, SDKCore.RevenueTracker);
-        Assert.Same(SDKCore.AdRevenueTracker, SDKCore.AdRevenueTracker);
+        Assert.Same(SDK.RevenueTracker, SDK.RevenueTracker);
+        Assert.Same(SDK.AdRevenueTracker, SDK.AdRevenueTracker);
         var library = SDK.GetModule<IAnalytics>();
         Assert.NotNull(library);
         Assert.Same(library, SDK.GetModule<IAnalytics>());

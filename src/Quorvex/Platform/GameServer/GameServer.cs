@@ -183,7 +183,7 @@ public partial class GameServer
         };
         if (answer.ErrorData is not null)
             payload["error"] = answer.ErrorData.ErrorCode;
-        SDKCore.Analytics.LogEvent("GS_Request_Completed", "endpoint", endpoint, payload);
+        SDKCore.PlatformAnalytics.LogEvent("GS_Request_Completed", "endpoint", endpoint, payload);
         if (logger.Info is { } info)
         {
             if (answer.IsSuccessful)
