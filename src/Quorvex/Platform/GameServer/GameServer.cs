@@ -4,7 +4,6 @@ using Quorvex.Platform.Callbacks;
 using Quorvex.Platform.Http;
 using Quorvex.Platform.Logging;
 using Quorvex.Platform.Sdk;
-using Quorvex.Platform.Utilities;
 using HttpMethod = Quorvex.Platform.Http.HttpMethod;
 
 namespace Quorvex.Platform.GameServer;

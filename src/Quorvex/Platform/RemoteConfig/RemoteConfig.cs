@@ -2,9 +2,9 @@ using System.Globalization;
 using System.Security.Cryptography;
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Json;
+using Quorvex.Platform.Logging;
 using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
-using Quorvex.Platform.Utilities;
 
 namespace Quorvex.Platform.RemoteConfig;
 
