@@ -83,7 +83,7 @@ public static class SDK
         if (typeof(T) == typeof(AssetBundleManager))
             return Module.AssetBundles as T;
         if (typeof(T) == typeof(IAnalytics))
-            return SdkAnalytics.CreateLibrary() as T;
+            return SdkAnalytics.Library as T;
         if (typeof(T) == typeof(IAdManager))
             return Quorvex.Ads.Proxy.Module.Ads as T;
         if (typeof(T) == typeof(IPushNotifications))

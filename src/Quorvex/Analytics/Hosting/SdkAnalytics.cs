@@ -63,17 +63,13 @@ public static class SdkAnalytics
     {
         get
         {
-            _ = State;
             if (SDKCore.GetModule<IAnalytics>() is { } library)
                 return library;
-            library = CreateLibrary();
+            library = SDKModule.Analytics(new PlatformAnalyticsProxy(Analytics, AppsFlyer, Adjust));
             SDKCore.SetModule(library);
             return library;
         }
     }
-
-    /// <summary>The default library module, over the shared hub and partners.</summary>
-    public static IAnalytics CreateLibrary() => SDKModule.Analytics(new PlatformAnalyticsProxy(Analytics, AppsFlyer, Adjust));
 
     /// <summary>Sets the key in the crash reporter at once, and as a custom key once the Firebase check has ended.</summary>
     public static void SetCrashMetadata(string key, string? value)

@@ -1,7 +1,6 @@
 using Engine.Loop;
 using Engine.Scenes;
 using Engine.Tasks;
-using Quorvex.Platform.Bundles;
 using Quorvex.Platform.DataRegulations;
 using Quorvex.Platform.Logging;
 using Quorvex.Platform.Rewards;
@@ -74,19 +73,6 @@ public static class SDKCore
         State.Modules.TryGetValue(typeof(T), out var module) ? module as T : null;
 
     public static void SetModule<T>(T? module) where T : class => State.Modules[typeof(T)] = module;
-
-    /// <summary>The asset-bundle module of the registry; the library's own manager is registered on first use.</summary>
-    public static AssetBundleManager AssetBundles
-    {
-        get
-        {
-            if (GetModule<AssetBundleManager>() is { } manager)
-                return manager;
-            manager = Module.AssetBundles;
-            SetModule(manager);
-            return manager;
-        }
-    }
 
     /// <summary>Makes the persistent host object and attaches the lifecycle helper's component to it.</summary>
     public static void InitSceneObject()
