@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Settings;
 using Engine.Tasks;
+using Quorvex.Analytics.Hosting;
 using Quorvex.Analytics.Partners.Revenue;
 using Quorvex.InApps.Store;
 using Quorvex.Platform.GameServer;
@@ -26,7 +27,7 @@ public partial class InApps3
         var count = StoredSettings.GetInt(MakePurchaseCountPrefsKey) + 1;
         StoredSettings.SetInt(MakePurchaseCountPrefsKey, count);
         logger.Info?.Log(string.Format(CultureInfo.InvariantCulture, "Starting purchase {0} for product \"{1}\" with store id \"{2}\"", count, product.Id, storeProductId));
-        SDKCore.Analytics.LogEvent("IAP_Make_Purchase", new Dictionary<string, object?>
+        SdkAnalytics.Analytics.LogEvent("IAP_Make_Purchase", new Dictionary<string, object?>
         {
             ["qvx_product_id"] = product.Id,
             ["store_product_id"] = storeProductId,
@@ -94,7 +95,7 @@ public partial class InApps3
         if (product.TransactionId is { } held)
             undelivered.Remove(held);
         IsTransactionInProgress = true;
-        SDKCore.Analytics.LogEvent("IAP_Process_Purchase", new Dictionary<string, object?>
+        SdkAnalytics.Analytics.LogEvent("IAP_Process_Purchase", new Dictionary<string, object?>
         {
             ["store_product_id"] = product.Id,
             ["transaction_id"] = product.TransactionId,
@@ -165,7 +166,7 @@ public partial class InApps3
         var record = new Product { Id = CurrentProductId.ToString(CultureInfo.InvariantCulture), StoreId = product?.Id, Type = Product.TypePurchase };
         AnalyticsDelegate.PurchaseSuccess(record, product?.TransactionId);
         if (GetProductMetadata(record) is { } metadata && product?.TransactionId is { } transaction)
-            SDKCore.RevenueTracker.TrackIapRevenue(new IapRevenueData(metadata.LocalizedPrice, metadata.IsoCurrencyCode, transaction, sandbox));
+            SdkAnalytics.RevenueTracker.TrackIapRevenue(new IapRevenueData(metadata.LocalizedPrice, metadata.IsoCurrencyCode, transaction, sandbox));
     }
 
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason failureReason) =>
@@ -173,7 +174,7 @@ public partial class InApps3
 
     private async Task StoreFailed(StoreProduct product, PurchaseFailureReason failureReason)
     {
-        SDKCore.Analytics.LogEvent("IAP_Purchase_Failed", new Dictionary<string, object?>
+        SdkAnalytics.Analytics.LogEvent("IAP_Purchase_Failed", new Dictionary<string, object?>
         {
             ["store_product_id"] = product.Id,
             ["reason"] = failureReason.ToString(),

@@ -1,5 +1,6 @@
 using Engine.Settings;
 using Engine.Tasks;
+using Quorvex.Analytics.Hosting;
 using Quorvex.InApps.Store;
 using Quorvex.Platform.Downloads;
 using Quorvex.Platform.Json;
@@ -127,7 +128,7 @@ public partial class InApps3 : BaseInApps, IStoreListener
 
     public void OnInitialized(IStoreController controller)
     {
-        SDKCore.Analytics.LogEvent("IAP_Init_Success", null);
+        SdkAnalytics.Analytics.LogEvent("IAP_Init_Success", null);
         logger.Info?.Log("Store initialised");
         storeController = controller;
         var catalog = new CatalogResponse { Name = fullCatalog.Name };
@@ -145,7 +146,7 @@ public partial class InApps3 : BaseInApps, IStoreListener
 
     public void OnInitializeFailed(InitializationFailureReason error, string? message)
     {
-        SDKCore.Analytics.LogEvent("IAP_Init_Failed", new Dictionary<string, object?> { ["error"] = error.ToString(), ["message"] = message });
+        SdkAnalytics.Analytics.LogEvent("IAP_Init_Failed", new Dictionary<string, object?> { ["error"] = error.ToString(), ["message"] = message });
         logger.Warning?.Log($"Store initialisation failed: {error} {message}");
         initTCS.TrySetResult(false);
     }

@@ -1,4 +1,4 @@
-using Quorvex.Platform.Sdk;
+using Quorvex.Analytics.Hosting;
 
 namespace Quorvex.InApps;
 
@@ -17,5 +17,5 @@ public sealed class InAppsAnalyticsDelegate : IInAppsAnalyticsDelegate
         Log("Store_Product_Purchase_Failure", product, new Dictionary<string, object?> { ["reason"] = failureReason.ToString() });
 
     private static void Log(string name, Product product, Dictionary<string, object?>? payload) =>
-        SDKCore.Analytics.LogEvent(name, ArgumentType, product.Id, null, ScreenName, payload);
+        SdkAnalytics.Analytics.LogEvent(name, ArgumentType, product.Id, null, ScreenName, payload);
 }

@@ -1,7 +1,7 @@
 using Quorvex.Platform.GameServer;
 using Quorvex.Platform.Logging;
-using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
+using Quorvex.Sdk;
 using static Quorvex.Popups.PopupsTriggerConfigHelper;
 
 namespace Quorvex.Popups;

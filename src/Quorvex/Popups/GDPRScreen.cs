@@ -1,6 +1,6 @@
 using Engine.Links;
 using Engine.UI.Graphics;
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using Quorvex.UI.Screens;
 
 namespace Quorvex.Popups;

@@ -1,6 +1,6 @@
 using Quorvex.Consent;
 using Quorvex.Platform.Logging;
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using static Quorvex.Popups.PopupsTriggerConfigHelper;
 
 namespace Quorvex.Popups;

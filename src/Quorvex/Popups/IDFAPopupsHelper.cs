@@ -1,6 +1,6 @@
 using Engine.Tasks;
 using Quorvex.Platform.Callbacks;
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 
 namespace Quorvex.Popups;
 

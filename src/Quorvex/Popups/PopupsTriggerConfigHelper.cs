@@ -1,5 +1,5 @@
 using Quorvex.Platform.Logging;
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 
 namespace Quorvex.Popups;
 

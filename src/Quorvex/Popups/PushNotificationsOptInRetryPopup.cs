@@ -1,7 +1,7 @@
 using Quorvex.Platform.Callbacks;
 using Quorvex.Platform.Logging;
-using Quorvex.Platform.Sdk;
 using Quorvex.Push;
+using Quorvex.Sdk;
 using static Quorvex.Popups.PopupsTriggerConfigHelper;
 
 namespace Quorvex.Popups;

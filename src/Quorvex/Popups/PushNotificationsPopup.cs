@@ -1,6 +1,6 @@
 using Quorvex.Platform.Logging;
-using Quorvex.Platform.Sdk;
 using Quorvex.Push;
+using Quorvex.Sdk;
 using static Quorvex.Popups.PopupsTriggerConfigHelper;
 
 namespace Quorvex.Popups;

@@ -1,4 +1,4 @@
-using Quorvex.Platform.Sdk;
+using Quorvex.Analytics.Hosting;
 
 namespace Quorvex.Push;
 
@@ -29,7 +29,7 @@ public sealed class DefaultAnalyticsDelegate : IPushNotificationsAnalyticsDelega
 
     private static void Log(string name, string? argumentType, string? screenName, IDictionary<string, object?>? payload)
     {
-        var hub = SDK.Analytics;
+        var hub = SdkAnalytics.Analytics;
         hub.LogEvent(name, argumentType, null, hub.GameType, screenName, payload);
     }
 }

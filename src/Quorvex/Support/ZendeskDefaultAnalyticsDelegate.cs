@@ -1,4 +1,4 @@
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 
 namespace Quorvex.Support;
 

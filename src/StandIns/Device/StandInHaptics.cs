@@ -1,5 +1,5 @@
 using System.Globalization;
-using Quorvex.Haptics.Native;
+using Quorvex.Platform.Plugins;
 
 namespace StandIns.Device;
 

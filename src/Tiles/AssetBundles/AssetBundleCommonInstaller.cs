@@ -1,5 +1,5 @@
 using Quorvex.Platform.Bundles;
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using Tiles.App.Platform;
 
 namespace Tiles.AssetBundles;

@@ -73,6 +73,15 @@ public static class Layers
         ("one stand-in each", ["Ads", "Consent", "Push", "Store", "Support"]),
         ("the device and its plugins, which install the others", ["Device"]));
 
+    public static readonly ProjectLayers Quorvex = new(
+        "Quorvex",
+        "Quorvex",
+        ("the platform core", ["Platform"]),
+        ("what the libraries share", ["Validation", "Configs", "Analytics"]),
+        ("the libraries", ["Haptics", "Sound", "Consent", "UI", "Push", "Ads", "InApps"]),
+        ("the SDK's composition", ["Sdk"]),
+        ("the libraries over the SDK", ["Notices", "Support", "LiveOpsClient", "Popups"]));
+
     public static readonly ProjectLayers Desktop = new(
         "Desktop",
         "TileGame",
@@ -80,7 +89,7 @@ public static class Layers
         ("what the window carries", ["Rendering", "Input", "Audio", "Device", "Links", "Logging"]),
         ("one run in the window", ["Hosting"]));
 
-    public static readonly ProjectLayers[] Every = [Engine, Tiles, StandIns, Desktop];
+    public static readonly ProjectLayers[] Every = [Engine, Quorvex, Tiles, StandIns, Desktop];
 
     public static TheoryData<string> Projects => [.. Every.Select(p => p.Project)];
 

@@ -1,6 +1,6 @@
 using Engine.Settings;
-using Quorvex.Platform.Sdk;
 using Quorvex.Popups;
+using Quorvex.Sdk;
 using Quorvex.Tests.Support;
 using static Quorvex.Popups.PopupsTriggerConfigHelper;
 

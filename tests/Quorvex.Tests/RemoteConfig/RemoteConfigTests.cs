@@ -1,7 +1,7 @@
 using Quorvex.Analytics.Hosting;
 using Quorvex.Platform.RemoteConfig;
-using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
+using Quorvex.Sdk;
 using Quorvex.Tests.Analytics.Hub;
 using Quorvex.Tests.Support;
 

@@ -1,6 +1,6 @@
 using Engine.Settings;
 using Quorvex.Platform.DataRegulations;
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using Quorvex.Tests.Support;
 
 namespace Quorvex.Tests.Sdk;

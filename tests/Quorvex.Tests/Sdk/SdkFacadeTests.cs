@@ -1,8 +1,11 @@
+using Quorvex.Analytics.Hosting;
 using Quorvex.Analytics.Library.Pipeline;
 using Quorvex.Analytics.Partners.Firebase;
 using Quorvex.Platform.Callbacks;
 using Quorvex.Platform.Plugins;
 using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
+using Quorvex.Tests.Analytics.Hub;
 using Quorvex.Tests.Support;
 
 namespace Quorvex.Tests.Sdk;
@@ -15,12 +18,30 @@ public sealed class SdkFacadeTests
         using var run = new QuorvexRun();
         Assert.Same(SDK.AppsFlyer, SDK.AppsFlyer);
         Assert.Same(SDK.Adjust, SDK.Adjust);
-        Assert.Same(SDKCore.RevenueTracker, SDKCore.RevenueTracker);
-        Assert.Same(SDKCore.AdRevenueTracker, SDKCore.AdRevenueTracker);
+        Assert.Same(SDK.RevenueTracker, SDK.RevenueTracker);
+        Assert.Same(SDK.AdRevenueTracker, SDK.AdRevenueTracker);
         var library = SDK.GetModule<IAnalytics>();
         Assert.NotNull(library);
         Assert.Same(library, SDK.GetModule<IAnalytics>());
         Assert.Null(SDK.GetModule<string>());
+    }
+
+    [Fact]
+    public void ThePlatformsServicesReportToTheSharedHubOnceTheAnalyticsAreMadeAndNowhereBefore()
+    {
+        using var run = new QuorvexRun();
+        SDKCore.PlatformAnalytics.LogEvent("Before", null, null, null);
+        var tracker = new RecordingTracker();
+        var hub = new Quorvex.Analytics.Hub.Analytics(PlatformEnvironment.Create());
+        hub.SetTrackers([tracker]);
+        hub.Init();
+
+        SDK.Analytics = hub;
+        SDKCore.PlatformAnalytics.LogEvent("After", "endpoint", "init", null);
+
+        Assert.DoesNotContain("Before", tracker.Names);
+        var reported = Assert.Single(tracker.Events, e => e.Event.Name == "After").Event;
+        Assert.Equal(("After", "endpoint", "init"), (reported.Name, reported.ArgumentType, reported.ArgumentValue));
     }
 
     [Fact]

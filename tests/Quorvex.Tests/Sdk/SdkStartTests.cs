@@ -2,6 +2,7 @@ using Engine.Settings;
 using Quorvex.Platform.Logging;
 using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
+using Quorvex.Sdk;
 using Quorvex.Tests.Support;
 
 namespace Quorvex.Tests.Sdk;

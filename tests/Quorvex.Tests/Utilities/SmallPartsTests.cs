@@ -1,7 +1,7 @@
 using Engine.Injection;
 using Quorvex.Platform.Json;
+using Quorvex.Platform.Logging;
 using Quorvex.Platform.Time;
-using Quorvex.Platform.Utilities;
 using Quorvex.Tests.Support;
 using Quorvex.Validation;
 

@@ -1,6 +1,6 @@
 using Quorvex.Ads.Core;
 using Quorvex.Ads.Proxy;
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using StandIns.Ads;
 using StandIns.Tests.Support;
 

@@ -1,6 +1,6 @@
 using Quorvex.Analytics.Environment;
 using Quorvex.Analytics.Hosting;
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using StandIns.Backend;
 using StandIns.Tests.Support;
 using AnalyticsHub = Quorvex.Analytics.Hub.Analytics;

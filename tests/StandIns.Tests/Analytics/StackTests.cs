@@ -4,6 +4,7 @@ using Quorvex.Analytics.Partners.AppsFlyer;
 using Quorvex.Analytics.Telemetry.Helpers;
 using Quorvex.Platform.Plugins;
 using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using Quorvex.Tests.Analytics.Support;
 using StandIns.Analytics;
 using StandIns.Device;

@@ -1,5 +1,5 @@
 using Quorvex.Analytics.Hosting;
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using StandIns.Backend;
 using StandIns.Tests.Support;
 

@@ -1,8 +1,8 @@
 using Engine.Settings;
 using Quorvex.Platform.RemoteConfig;
 using Quorvex.Platform.Rewards;
-using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
+using Quorvex.Sdk;
 using StandIns.Tests.Support;
 
 namespace StandIns.Tests.Backend;

@@ -2,7 +2,7 @@ using Engine.Settings;
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.GameServer;
 using Quorvex.Platform.Plugins;
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using StandIns.Device;
 using StandIns.Tests.Support;
 

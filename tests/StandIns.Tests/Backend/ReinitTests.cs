@@ -2,6 +2,7 @@ using Engine.Tasks;
 using Quorvex.Platform.Callbacks;
 using Quorvex.Platform.Plugins;
 using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using StandIns.Backend;
 using StandIns.Tests.Support;
 

@@ -1,7 +1,7 @@
 using Engine.Settings;
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Rewards;
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using StandIns.Backend;
 using StandIns.Tests.Support;
 

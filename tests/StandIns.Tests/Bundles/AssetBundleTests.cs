@@ -1,6 +1,6 @@
 using Engine.Assets;
 using Engine.Assets.Bundles;
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using StandIns.Backend;
 using StandIns.Tests.Support;
 

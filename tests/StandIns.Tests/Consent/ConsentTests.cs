@@ -1,7 +1,7 @@
 using Quorvex.Consent;
 using Quorvex.Platform.Plugins;
-using Quorvex.Platform.Sdk;
 using Quorvex.Popups;
+using Quorvex.Sdk;
 using StandIns.Consent;
 using StandIns.Tests.Support;
 

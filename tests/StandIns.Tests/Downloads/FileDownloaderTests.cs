@@ -5,7 +5,7 @@ using Newtonsoft.Json.Linq;
 using Quorvex.Analytics.Hosting;
 using Quorvex.Configs;
 using Quorvex.Platform.Downloads;
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using StandIns.Backend;
 using StandIns.Tests.Support;
 

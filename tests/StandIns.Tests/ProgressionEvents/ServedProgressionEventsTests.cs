@@ -1,7 +1,7 @@
 using Newtonsoft.Json.Linq;
 using Quorvex.LiveOpsClient.ProgressionEvents;
-using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
+using Quorvex.Sdk;
 using StandIns.Backend;
 using StandIns.Tests.Support;
 

@@ -2,8 +2,8 @@ using Engine.Scenes;
 using Engine.UI.Widgets;
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Plugins;
-using Quorvex.Platform.Sdk;
 using Quorvex.Push;
+using Quorvex.Sdk;
 using StandIns.Push;
 using StandIns.Tests.Support;
 

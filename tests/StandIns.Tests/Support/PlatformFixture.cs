@@ -1,4 +1,4 @@
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using StandIns.Backend;
 
 namespace StandIns.Tests.Support;

@@ -5,7 +5,7 @@ using Engine.Loop;
 using Engine.Settings;
 using Quorvex.Analytics.Hosting;
 using Quorvex.Platform.Plugins;
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using Quorvex.Tests.Analytics.Hub;
 using StandIns.Backend;
 using StandIns.Device;

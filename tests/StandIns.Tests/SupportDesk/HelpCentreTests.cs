@@ -2,7 +2,7 @@ using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Widgets;
 using Quorvex.Platform.Plugins;
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using Quorvex.Support;
 using StandIns.Support;
 using StandIns.Tests.Support;

@@ -34,7 +34,7 @@ public sealed class GameAdManagerTests : IDisposable
         StoredSettings.Install(run, folder);
         StandInPlatform.Install(run, folder);
         Ads = StandInAds.Install(run);
-        Quorvex.Platform.Sdk.SDKCore.Analytics.Init();
+        Quorvex.Sdk.SDK.Analytics.Init();
     }
 
     private StandInAds Ads { get; }

@@ -1,5 +1,5 @@
 using Harness;
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using Tiles.Ads;
 using Tiles.Ads.RewardedVideo;
 using Tiles.Screens.Game;

@@ -1,6 +1,6 @@
 using Engine.Injection;
 using Quorvex.Analytics.Hub;
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using Tiles.Ads;
 using Tiles.Ads.Playtime;
 using Tiles.App.Config;

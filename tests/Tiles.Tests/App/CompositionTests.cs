@@ -84,8 +84,8 @@ public sealed class CompositionTests
         using (harness.Runtime.Enter())
         {
             var container = ((TileGameApp)harness.App).Container;
-            Assert.Same(container.Resolve<Tiles.Analytics.TileGameAnalytics>(), Quorvex.Platform.Sdk.SDK.Analytics);
-            Assert.Same(container.Resolve<Tiles.Ads.TileGameAdManager>(), Quorvex.Platform.Sdk.SDK.Ads);
+            Assert.Same(container.Resolve<Tiles.Analytics.TileGameAnalytics>(), Quorvex.Sdk.SDK.Analytics);
+            Assert.Same(container.Resolve<Tiles.Ads.TileGameAdManager>(), Quorvex.Sdk.SDK.Ads);
             Assert.IsType<Tiles.Support.CustomZendeskAnalyticsDelegate>(Quorvex.Support.ZendeskManager.ZendeskAnalyticsDelegate);
             // The scene-change cover is made under the app-wide object the composition hands over.
             Assert.True(Engine.Scenes.EngineObject.IsAlive(container.Resolve<Quorvex.UI.Transitions.TransitionsContainer>()));

@@ -1,6 +1,6 @@
 using Engine.Injection;
 using Newtonsoft.Json.Linq;
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using Tiles.App.Config;
 using Tiles.App.Config.Sections;
 using Tiles.App.Platform;

@@ -1,7 +1,7 @@
 using Engine.Logging;
 using Engine.Loop;
 using Engine.Settings;
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using StandIns.Backend;
 using StandIns.Device;
 

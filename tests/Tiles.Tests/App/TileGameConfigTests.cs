@@ -1,6 +1,6 @@
 using Engine.Settings;
 using Newtonsoft.Json.Linq;
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using Tiles.App.Config;
 using Tiles.App.Platform;
 using Tiles.Core.Deal;

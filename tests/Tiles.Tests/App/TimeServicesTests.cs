@@ -1,4 +1,4 @@
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using Tiles.App.Clock;
 using Tiles.App.Session;
 using Tiles.App.Ticking;

@@ -5,7 +5,7 @@ using Harness;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.GameServer;
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using Quorvex.UI.Navigation;
 using Tiles.App.Platform;
 using Tiles.AssetBundles;

@@ -317,7 +317,7 @@ public sealed class DebugTabsJourneyTests
         harness.Do(() => Tiles.Debug.TestHooks.AltTesterHelper.SetRemoteConfigOverrides("""{"debug":{"enabled":true}}"""));
         Assert.True(harness.InRun(() => harness.Resolve<Tiles.App.Platform.IGameServer>().DebugMode));
         harness.Do(Tiles.Debug.TestHooks.AltTesterHelper.EnableAdsDebugLogs);
-        Assert.True(harness.InRun(() => Quorvex.Platform.Sdk.SDK.Ads is Quorvex.Ads.Core.IAdManager { DebugLogsEnabled: true }));
+        Assert.True(harness.InRun(() => Quorvex.Sdk.SDK.Ads is Quorvex.Ads.Core.IAdManager { DebugLogsEnabled: true }));
         // The recording tracker is the driver's to install; the shipped list has none, so nothing is recorded.
         Assert.Empty(harness.InRun(Tiles.Debug.TestHooks.AltTesterHelper.GetLoggedAnalyticsEvents));
     }

@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
+using Quorvex.Sdk;
 using Tiles.App.Config;
 using Tiles.App.Config.Sections;
 using Tiles.App.Platform;

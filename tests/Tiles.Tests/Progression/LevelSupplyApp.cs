@@ -4,6 +4,7 @@ using Quorvex.Platform.Downloads;
 using Quorvex.Platform.RemoteConfig;
 using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
+using Quorvex.Sdk;
 using Tiles.Chapters;
 using Tiles.Core.Events;
 using Tiles.Core.Game;

@@ -1,5 +1,5 @@
 using Newtonsoft.Json.Linq;
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using Tiles.Aids.PowerUps;
 using Tiles.App.Config;
 using Tiles.App.Platform;

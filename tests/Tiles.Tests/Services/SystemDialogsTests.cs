@@ -1,6 +1,6 @@
 using Harness;
 using Quorvex.Platform.Plugins;
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using StandIns.Device;
 using Tiles.Screens.Game;
 using Tiles.Startup;

@@ -97,7 +97,7 @@ public sealed class ShopOutcomesJourneyTests
         {
             // Each init call starts the store again; this time it does not come up.
             store.Offline = true;
-            harness.Do(() => Quorvex.Platform.Sdk.SDK.GameServer.ForceReinit());
+            harness.Do(() => Quorvex.Sdk.SDK.GameServer.ForceReinit());
             harness.Until(() => store.Record.Count(r => r.StartsWith("Initialize", StringComparison.Ordinal)) >= 2, "the store to start again", 600);
             harness.StepSeconds(1);
         }

@@ -4,7 +4,7 @@ using Engine.Tasks;
 using Harness;
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.GameServer;
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using Tiles.Core.Records;
 using Tiles.Progression.Map.Look;
 using Tiles.Progression.Map.Presentation;

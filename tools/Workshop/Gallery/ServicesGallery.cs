@@ -1,8 +1,8 @@
 using Harness;
 using Quorvex.Consent;
 using Quorvex.Platform.Plugins;
-using Quorvex.Platform.Sdk;
 using Quorvex.Push;
+using Quorvex.Sdk;
 using Quorvex.Support;
 using StandIns.Support;
 using Tiles.Popups;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine.Loop;
 using Quorvex.Ads.Analytics;
-using Quorvex.Platform.Utilities;
+using Quorvex.Platform.Logging;
 
 namespace Quorvex.Ads.Core;
 

@@ -2,7 +2,7 @@ using System.Globalization;
 using Engine.Loop;
 using Quorvex.Ads.Analytics;
 using Quorvex.Ads.Delivery;
-using Quorvex.Platform.Utilities;
+using Quorvex.Platform.Logging;
 
 namespace Quorvex.Ads.Core;
 

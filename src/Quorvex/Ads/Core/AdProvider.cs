@@ -1,6 +1,6 @@
 using Quorvex.Ads.Delivery;
 using Quorvex.Ads.Proxy;
-using Quorvex.Platform.Utilities;
+using Quorvex.Platform.Logging;
 
 namespace Quorvex.Ads.Core;
 

@@ -3,8 +3,8 @@ using Newtonsoft.Json.Linq;
 using Quorvex.Ads.Core;
 using Quorvex.Ads.Delivery;
 using Quorvex.Ads.Http;
+using Quorvex.Platform.Logging;
 using Quorvex.Platform.Plugins;
-using Quorvex.Platform.Utilities;
 
 namespace Quorvex.Ads.Native;
 

@@ -1,3 +1,4 @@
+using Quorvex.Analytics.Hosting;
 using Quorvex.Analytics.Partners.Revenue;
 using Quorvex.Platform.Downloads;
 using Quorvex.Platform.Sdk;
@@ -14,8 +15,8 @@ public sealed class PlatformProxy : IProxy
 
     public event Action? SessionStarted
     {
-        add => SDKCore.Analytics.SessionStarted += value;
-        remove => SDKCore.Analytics.SessionStarted -= value;
+        add => SdkAnalytics.Analytics.SessionStarted += value;
+        remove => SdkAnalytics.Analytics.SessionStarted -= value;
     }
 
     public event Action<bool, float>? ApplicationPaused
@@ -33,13 +34,13 @@ public sealed class PlatformProxy : IProxy
 
     public IIDFAProxy IDFA => idfa ??= new PlatformIDFAProxy();
 
-    public void SetCrashMetadata(string key, string? value) => SDKCore.SetCrashMetadata(key, value);
+    public void SetCrashMetadata(string key, string? value) => SdkAnalytics.SetCrashMetadata(key, value);
 
     public void TrackAdRevenue(decimal revenue, string currencyCode, string mediation, string networkName, string adUnitId, string adType) =>
-        SDKCore.RevenueTracker.TrackAdRevenue(new AdRevenueData(revenue, currencyCode, mediation, networkName, adUnitId, adType));
+        SdkAnalytics.RevenueTracker.TrackAdRevenue(new AdRevenueData(revenue, currencyCode, mediation, networkName, adUnitId, adType));
 
     public Task<string?> DownloadFile(string url) => FileDownloader.Instance.DownloadFile(url);
 
     public void RegisterPlatformAnalyticsProcessor(Action<string, string?, string?, IDictionary<string, object?>?> handler) =>
-        SDKCore.Analytics.AddEventProcessor(new PlatformAnalyticsProcessor(handler));
+        SdkAnalytics.Analytics.AddEventProcessor(new PlatformAnalyticsProcessor(handler));
 }

@@ -51,12 +51,12 @@ public sealed class AnalyticsStack
     {
         var environment = PlatformEnvironment.Create();
         var stack = new AnalyticsStack(hub?.Invoke(environment) ?? new AnalyticsHub(environment), sdks, telemetryPlugins);
-        SDK.Analytics = stack.Hub;
-        SDK.AppsFlyer = stack.AppsFlyer;
-        SDK.Adjust = stack.Adjust;
-        SDKCore.RevenueTracker = stack.Revenue;
-        SDKCore.AdRevenueTracker = stack.AdRevenue;
-        SDK.SetModule(stack.Library);
+        SdkAnalytics.Analytics = stack.Hub;
+        SdkAnalytics.AppsFlyer = stack.AppsFlyer;
+        SdkAnalytics.Adjust = stack.Adjust;
+        SdkAnalytics.RevenueTracker = stack.Revenue;
+        SdkAnalytics.AdRevenueTracker = stack.AdRevenue;
+        SDKCore.SetModule(stack.Library);
         return stack;
     }
 

@@ -1,5 +1,6 @@
 using Engine.Logging;
 using Quorvex.Haptics.Shapes;
+using Quorvex.Platform.Plugins;
 
 namespace Quorvex.Haptics.Native;
 

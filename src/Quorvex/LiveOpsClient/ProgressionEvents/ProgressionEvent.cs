@@ -1,6 +1,6 @@
 using Quorvex.Platform.Bundles;
-using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
+using Quorvex.Sdk;
 
 namespace Quorvex.LiveOpsClient.ProgressionEvents;
 

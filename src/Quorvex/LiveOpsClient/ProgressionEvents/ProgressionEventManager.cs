@@ -6,8 +6,8 @@ using Quorvex.Platform.Downloads;
 using Quorvex.Platform.GameServer;
 using Quorvex.Platform.Json;
 using Quorvex.Platform.Logging;
-using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
+using Quorvex.Sdk;
 
 namespace Quorvex.LiveOpsClient.ProgressionEvents;
 

@@ -226,7 +226,7 @@ public sealed class AssetBundleLoader
             Logging.Logger.LogError($"{Tag}Failed to find cached asset bundle \"{info.Name}\" at path: \"{path}\"");
             reason = "File.Exists";
         }
-        SDKCore.Analytics.LogEvent("Asset_Bundle_Load_Cached_Failed", null, null,
+        SDKCore.PlatformAnalytics.LogEvent("Asset_Bundle_Load_Cached_Failed", null, null,
             new Dictionary<string, object?> { ["path"] = path, ["crc"] = manifest.CRC, ["reason"] = reason });
         return null;
     }
@@ -246,7 +246,7 @@ public sealed class AssetBundleLoader
         var ok = EngineCache.ClearAllCachedVersions(GetBundleNameFromUrl(url));
         if (ok)
             AssetBundleManifestManager.ClearManifestData(url);
-        SDKCore.Analytics.LogEvent("Asset_Bundle_Delete", "stage", ok ? "complete" : "fail",
+        SDKCore.PlatformAnalytics.LogEvent("Asset_Bundle_Delete", "stage", ok ? "complete" : "fail",
             new Dictionary<string, object?> { ["asset_url"] = url, ["cache_size"] = EngineCache.SizeBytes });
     }
 }

@@ -8,7 +8,7 @@ namespace Quorvex.Platform.Bundles;
 internal static class BundleEvents
 {
     public static void Load(string url, string stage, string? error, string time) =>
-        SDKCore.Analytics.LogEvent("Asset_Bundle_Load", "stage", stage, new Dictionary<string, object?>
+        SDKCore.PlatformAnalytics.LogEvent("Asset_Bundle_Load", "stage", stage, new Dictionary<string, object?>
         {
             ["asset_url"] = url,
             ["cache_size"] = Runtime.Current.Service<BundleCache>().SizeBytes,

@@ -1,4 +1,3 @@
-using Quorvex.UI.Utilities;
 
 namespace Quorvex.Platform.Bundles;
 

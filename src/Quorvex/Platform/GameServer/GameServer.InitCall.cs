@@ -1,6 +1,5 @@
 using System.Globalization;
 using Newtonsoft.Json.Linq;
-using Quorvex.Analytics.Partners.AppsFlyer;
 using Quorvex.Platform.Callbacks;
 using Quorvex.Platform.Device;
 using Quorvex.Platform.Display;
@@ -102,7 +101,7 @@ public partial class GameServer
             payload["error"] = answer.ErrorData.ErrorCode;
         try
         {
-            SDKCore.Analytics.LogEvent(firstInit ? "Install_Init_Call_Completed" : "Init_Call_Completed", null, null, payload);
+            SDKCore.PlatformAnalytics.LogEvent(firstInit ? "Install_Init_Call_Completed" : "Init_Call_Completed", null, null, payload);
         }
         catch (Exception exception)
         {
@@ -137,8 +136,8 @@ public partial class GameServer
         request.SessionNumber = SDKCore.Stats.SessionCount;
         request.Attribution = new AttributionData
         {
-            AppsFlyer = new AppsFlyerAttributionData { MediaSource = AppsFlyerManager.MediaSource, Campaign = AppsFlyerManager.Campaign, Raw = Raw(AppsFlyerManager.RawAttributionData) },
-            Adjust = new AdjustAttributionData { MediaSource = SDKCore.Adjust.MediaSource, Campaign = SDKCore.Adjust.Campaign, Raw = Raw(SDKCore.Adjust.RawAttributionData) },
+            AppsFlyer = Record<AppsFlyerAttributionData>(SDKCore.PlatformAnalytics.AppsFlyerAttribution),
+            Adjust = Record<AdjustAttributionData>(SDKCore.PlatformAnalytics.AdjustAttribution),
         };
         request.InstalledApps = CrossPromoHelper.InstalledApps();
         request.CustomAttributes = new Dictionary<string, string>(customAttributes);
@@ -148,6 +147,9 @@ public partial class GameServer
         request.RamCapacity = MemoryPlugin.GetMemoryInfo().TotalMemoryMb;
         return request;
     }
+
+    private static T Record<T>(PartnerAttribution attribution) where T : AttributionRecord, new() =>
+        new() { MediaSource = attribution.MediaSource, Campaign = attribution.Campaign, Raw = Raw(attribution.Raw) };
 
     private static Dictionary<string, JToken?>? Raw(Dictionary<string, object?>? data) =>
         data?.ToDictionary(pair => pair.Key, pair => pair.Value is null ? null : JToken.FromObject(pair.Value));

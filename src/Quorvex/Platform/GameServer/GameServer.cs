@@ -4,7 +4,6 @@ using Quorvex.Platform.Callbacks;
 using Quorvex.Platform.Http;
 using Quorvex.Platform.Logging;
 using Quorvex.Platform.Sdk;
-using Quorvex.Platform.Utilities;
 using HttpMethod = Quorvex.Platform.Http.HttpMethod;
 
 namespace Quorvex.Platform.GameServer;
@@ -183,7 +182,7 @@ public partial class GameServer
         };
         if (answer.ErrorData is not null)
             payload["error"] = answer.ErrorData.ErrorCode;
-        SDKCore.Analytics.LogEvent("GS_Request_Completed", "endpoint", endpoint, payload);
+        SDKCore.PlatformAnalytics.LogEvent("GS_Request_Completed", "endpoint", endpoint, payload);
         if (logger.Info is { } info)
         {
             if (answer.IsSuccessful)

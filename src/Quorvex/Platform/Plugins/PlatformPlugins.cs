@@ -1,5 +1,4 @@
 using Engine.Loop;
-using Quorvex.Haptics.Native;
 
 namespace Quorvex.Platform.Plugins;
 

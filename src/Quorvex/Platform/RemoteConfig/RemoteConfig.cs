@@ -2,9 +2,9 @@ using System.Globalization;
 using System.Security.Cryptography;
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Json;
+using Quorvex.Platform.Logging;
 using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
-using Quorvex.Platform.Utilities;
 
 namespace Quorvex.Platform.RemoteConfig;
 
@@ -69,7 +69,7 @@ public sealed class RemoteConfig : IAdvancedRemoteConfig
             Logging.Logger.LogError("[QVXSDK][RemoteConfig] Failed to save the fetched values");
             Logging.Logger.LogException(exception);
         }
-        SDKCore.Analytics.LogEvent("RemoteConfigSaved", null, null, new Dictionary<string, object?> { ["hash"] = SavedConfigHash() });
+        SDKCore.PlatformAnalytics.LogEvent("RemoteConfigSaved", null, null, new Dictionary<string, object?> { ["hash"] = SavedConfigHash() });
         Updated?.SafeInvoke();
     }
 

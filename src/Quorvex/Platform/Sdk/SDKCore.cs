@@ -1,16 +1,9 @@
 using Engine.Loop;
 using Engine.Scenes;
 using Engine.Tasks;
-using Quorvex.Analytics.Hosting;
-using Quorvex.Analytics.Partners.Adjust;
-using Quorvex.Analytics.Partners.AppsFlyer;
-using Quorvex.Analytics.Partners.Firebase;
-using Quorvex.Analytics.Partners.Revenue;
 using Quorvex.Platform.DataRegulations;
 using Quorvex.Platform.Logging;
-using Quorvex.Platform.Plugins;
 using Quorvex.Platform.Rewards;
-using AnalyticsHub = Quorvex.Analytics.Hub.Analytics;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 using RemoteConfigStore = Quorvex.Platform.RemoteConfig.RemoteConfig;
 
@@ -35,41 +28,17 @@ public static class SDKCore
         set => State.RemoteConfig = value;
     }
 
-    /// <summary>The analytics hub; the default one reaches the platform through the analytics' platform view.</summary>
-    public static AnalyticsHub Analytics
+    /// <summary>The analytics as the platform's services see them; the analytics bind theirs when first made.</summary>
+    public static IPlatformAnalytics PlatformAnalytics
     {
-        get => State.Analytics ??= new AnalyticsHub(PlatformEnvironment.Create());
-        set => State.Analytics = value;
-    }
-
-    public static AppsFlyerManager AppsFlyer
-    {
-        get => State.AppsFlyer ??= new AppsFlyerManager(Analytics, new NoAppsFlyerSdk(), AppsFlyerConfig.Load(), Adjust, Analytics.Environment.AdvertisingId, AnalyticsSdks.PlatformPushToken);
-        set => State.AppsFlyer = value;
-    }
-
-    public static IAdjustManager Adjust
-    {
-        get => State.Adjust ??= new AdjustManager(new NoAdjustSdk(), AdjustConfig.Load(), Analytics.Environment, AnalyticsSdks.PlatformPushToken);
-        set => State.Adjust = value;
+        get => State.PlatformAnalytics ??= new NoPlatformAnalytics();
+        set => State.PlatformAnalytics = value;
     }
 
     public static DataRegulationsManager DataRegulations
     {
         get => State.DataRegulations ??= new DataRegulationsManager();
         set => State.DataRegulations = value;
-    }
-
-    public static IRevenueTracker RevenueTracker
-    {
-        get => State.RevenueTracker ??= new RevenueTracker(AppsFlyer, Adjust);
-        set => State.RevenueTracker = value;
-    }
-
-    public static IAdRevenueTracker AdRevenueTracker
-    {
-        get => State.AdRevenueTracker ??= new AdRevenueTracker(RevenueTracker);
-        set => State.AdRevenueTracker = value;
     }
 
     public static RewardsManager Rewards
@@ -113,19 +82,6 @@ public static class SDKCore
         State.SceneObject = host;
         if (LifecycleHelper is AppLifecycleHelper helper)
             helper.Init(host);
-    }
-
-    /// <summary>Sets the key in the crash reporter at once, and as a custom key once the Firebase check has ended.</summary>
-    public static void SetCrashMetadata(string key, string? value)
-    {
-        PlatformPlugins.Current.CrashReporter.SetMetadata(key, value);
-        SetCrashlyticsKey(key, value).Forget("[QVXSDK] Crashlytics key");
-    }
-
-    private static async Task SetCrashlyticsKey(string key, string? value)
-    {
-        await FirebaseAnalyticsTracker.CheckDependenciesTCS.Task;
-        PlatformPlugins.Current.Crashlytics.SetCustomKey(key, value ?? string.Empty);
     }
 
     /// <summary>Waits min(seconds, maxCooldown) seconds of real time; a cancellation ends it early; never fails.</summary>

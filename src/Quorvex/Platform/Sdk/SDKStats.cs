@@ -1,5 +1,4 @@
 using Engine.Settings;
-using Quorvex.Analytics.Sessions;
 using Quorvex.Platform.Plugins;
 using Quorvex.Platform.Storage;
 
@@ -25,7 +24,7 @@ public sealed class SDKStats
 
     public bool FirstStartup => AppStartCount == 1;
 
-    public int SessionCount => AnalyticsSessionHelper.SessionNumber;
+    public int SessionCount => SDKCore.PlatformAnalytics.SessionNumber;
 
     public string AppVersion => PlatformPlugins.Current.Device.AppVersion;
 
@@ -44,8 +43,8 @@ public sealed class SDKStats
     }
 
     public float SessionLength(bool includeBackgroundTime) =>
-        SDKCore.Analytics.SessionHelper?.GetSessionLength(includeBackgroundTime) ?? 0f;
+        SDKCore.PlatformAnalytics.SessionLength(includeBackgroundTime);
 
     public float LifetimeSessionLength(bool includeBackgroundTime) =>
-        SDKCore.Analytics.SessionHelper?.GetLifetimeSessionLength(includeBackgroundTime) ?? 0f;
+        SDKCore.PlatformAnalytics.LifetimeSessionLength(includeBackgroundTime);
 }

@@ -1,7 +1,4 @@
 using Engine.Scenes;
-using Quorvex.Analytics.Partners.Adjust;
-using Quorvex.Analytics.Partners.AppsFlyer;
-using Quorvex.Analytics.Partners.Revenue;
 using Quorvex.Platform.Bundles;
 using Quorvex.Platform.DataRegulations;
 using Quorvex.Platform.Rewards;
@@ -14,12 +11,8 @@ internal sealed class SdkState
 {
     public SDKStats? Stats;
     public RemoteConfig.RemoteConfig? RemoteConfig;
-    public Quorvex.Analytics.Hub.Analytics? Analytics;
-    public AppsFlyerManager? AppsFlyer;
-    public IAdjustManager? Adjust;
+    public IPlatformAnalytics? PlatformAnalytics;
     public DataRegulationsManager? DataRegulations;
-    public IAdRevenueTracker? AdRevenueTracker;
-    public IRevenueTracker? RevenueTracker;
     public RewardsManager? Rewards;
     public GameServerClient? GameServer;
     public GameObject? SceneObject;

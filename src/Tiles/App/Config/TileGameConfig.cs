@@ -1,5 +1,5 @@
 using Quorvex.Platform.Rewards;
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using Tiles.App.Config.Sections;
 using Tiles.App.Language;
 using Tiles.App.Platform;

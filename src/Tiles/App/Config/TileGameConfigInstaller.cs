@@ -1,4 +1,4 @@
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using Tiles.App.Platform;
 
 namespace Tiles.App.Config;

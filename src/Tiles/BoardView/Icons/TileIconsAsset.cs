@@ -1,5 +1,4 @@
 using Quorvex.Platform.Bundles;
-using Quorvex.UI.Utilities;
 
 namespace Tiles.BoardView.Icons;
 

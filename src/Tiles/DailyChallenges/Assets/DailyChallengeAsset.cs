@@ -1,6 +1,5 @@
 using Quorvex.Platform.Bundles;
 using Quorvex.UI.Navigation;
-using Quorvex.UI.Utilities;
 
 namespace Tiles.DailyChallenges.Assets;
 

@@ -1,5 +1,4 @@
 using Engine.Input;
-using Quorvex.Platform.Utilities;
 
 namespace Tiles.Debug.Gestures;
 

@@ -3,8 +3,8 @@ using Engine.Settings;
 using Quorvex.Platform.Callbacks;
 using Quorvex.Platform.GameServer;
 using Quorvex.Platform.Plugins;
-using Quorvex.Platform.Sdk;
 using Quorvex.Popups;
+using Quorvex.Sdk;
 using Quorvex.UI.DebugElements;
 using Tiles.Ads.Playtime;
 using Tiles.App.Config;
@@ -55,7 +55,7 @@ public sealed class DebugViewGeneralModel(IGameServer gameServer, DebugHelper de
             Rows.Toggle("LiveOps Logs", LiveOpsManager.EnableLiveOpsLogs, on => LiveOpsManager.EnableLiveOpsLogs = on),
             Rows.Toggle(FpsGraphActivator.DisplayName + "FPS Counter", fpsGraphActivator.IsFpsGraphActive, on => fpsGraphActivator.IsFpsGraphActive = on),
             Rows.Button("Throw Test Exception", DebugHelper.ThrowTestException),
-            Rows.Button("Force session restart", () => SDKCore.Analytics.SessionHelper?.DebugForceSessionRestart()),
+            Rows.Button("Force session restart", () => SDK.Analytics.SessionHelper?.DebugForceSessionRestart()),
         };
         if (gameServer.DebugMode)
             AddDebugModeRows(rows);

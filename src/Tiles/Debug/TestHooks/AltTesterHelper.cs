@@ -1,5 +1,6 @@
 using Quorvex.Analytics.Partners;
 using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 
 namespace Tiles.Debug.TestHooks;
 

@@ -1,4 +1,3 @@
-using Quorvex.Platform.Utilities;
 using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Loading;

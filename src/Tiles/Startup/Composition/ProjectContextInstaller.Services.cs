@@ -5,6 +5,7 @@ using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
 using Quorvex.Popups;
 using Quorvex.Push;
+using Quorvex.Sdk;
 using Quorvex.Support;
 using Quorvex.UI.Transitions;
 using Tiles.Ads.Playtime;

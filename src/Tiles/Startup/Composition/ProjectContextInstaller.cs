@@ -1,5 +1,6 @@
 using Quorvex.Analytics.Hosting;
 using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using Tiles.Ads;
 using Tiles.Ads.Hooks;
 using Tiles.App.Config;

@@ -1,5 +1,4 @@
 using System.Text;
-using Quorvex.Platform.Utilities;
 
 namespace Tiles.UI.Adjusters;
 

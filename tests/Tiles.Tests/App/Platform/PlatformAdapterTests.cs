@@ -1,6 +1,6 @@
 using Harness;
 using Quorvex.Platform.GameServer;
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using Tiles.App.Platform;
 using Tiles.Showcase;
 using Tiles.Tests.Assets;

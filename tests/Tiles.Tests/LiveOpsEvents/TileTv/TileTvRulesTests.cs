@@ -1,6 +1,6 @@
 using Engine.Injection;
 using Engine.Settings;
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using Quorvex.UI.Navigation;
 using Tiles.App.Config;
 using Tiles.App.Config.Sections;

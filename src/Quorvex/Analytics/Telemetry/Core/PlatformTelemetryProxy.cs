@@ -1,7 +1,7 @@
 using Quorvex.Analytics.Environment;
+using Quorvex.Analytics.Hosting;
 using Quorvex.Analytics.Library.Pipeline;
 using Quorvex.Platform.Logging;
-using Quorvex.Platform.Sdk;
 
 namespace Quorvex.Analytics.Telemetry.Core;
 
@@ -17,7 +17,7 @@ public sealed class PlatformTelemetryProxy : ITelemetryProxy
         LifecycleHelper = new PlatformTelemetryLifecycleHelper();
         RemoteConfig = new PlatformTelemetryRemoteConfig(remote, subscribeToRemoteUpdates);
         StartupInfoProvider = startupInfo;
-        Analytics = analytics ?? SDK.GetModule<IAnalytics>() ?? throw new InvalidOperationException("No analytics module is registered with the SDK");
+        Analytics = analytics ?? SdkAnalytics.Library;
     }
 
     public IAnalytics Analytics { get; }

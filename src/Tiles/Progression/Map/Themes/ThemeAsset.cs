@@ -1,5 +1,4 @@
 using Quorvex.Platform.Bundles;
-using Quorvex.UI.Utilities;
 using Tiles.Progression.Map.Segments;
 
 namespace Tiles.Progression.Map.Themes;

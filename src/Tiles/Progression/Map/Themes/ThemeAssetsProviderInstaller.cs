@@ -8,7 +8,7 @@ public sealed class ThemeAssetsProviderInstaller : Installer
         var c = Container;
         // Theme bundles are fetched ahead of the player, not all at start-up.
         if (!c.IsValidating)
-            Quorvex.Platform.Sdk.SDK.AssetBundles?.SetAutoDownloadExcludePatterns(["^" + Progression.Map.Look.MapThemes.BundlePrefix]);
+            Quorvex.Sdk.SDK.AssetBundles?.SetAutoDownloadExcludePatterns(["^" + Progression.Map.Look.MapThemes.BundlePrefix]);
         c.Bind<ThemeAssetEvents>().To<ThemeAssetEvents>().AsSingle();
         c.Bind<ThemeAssetCache>().To<ThemeAssetCache>().AsSingle();
         c.Bind<ThemeAssetCacheProcessor, IInitializable, IDisposable>().To<ThemeAssetCacheProcessor>().AsSingle().NonLazy();

@@ -1,4 +1,4 @@
-namespace Quorvex.UI.Utilities;
+namespace Quorvex.Platform.Bundles;
 
 /// <summary>What an asset's validator found.</summary>
 public sealed class AssetInfo

@@ -1,6 +1,4 @@
-using Quorvex.Platform.Logging;
-
-namespace Quorvex.Platform.Utilities;
+namespace Quorvex.Platform.Logging;
 
 /// <summary>Raises a shared callback subscriber by subscriber: one that throws is logged and the others still run.</summary>
 public static class ActionExtensions

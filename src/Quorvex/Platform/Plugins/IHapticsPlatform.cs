@@ -1,4 +1,4 @@
-namespace Quorvex.Haptics.Native;
+namespace Quorvex.Platform.Plugins;
 
 /// <summary>
 /// The device side of haptics: the system's API level (read at each use), the haptics plugin's helper object and

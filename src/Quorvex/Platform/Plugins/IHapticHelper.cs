@@ -1,4 +1,4 @@
-namespace Quorvex.Haptics.Native;
+namespace Quorvex.Platform.Plugins;
 
 /// <summary>The calls of the haptics plugin's helper, as it names them.</summary>
 public interface IHapticHelper

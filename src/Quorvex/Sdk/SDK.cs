@@ -1,8 +1,8 @@
 using Quorvex.Analytics.Hosting;
 using Quorvex.Analytics.Library.Pipeline;
-using Quorvex.Analytics.Library.Platform;
 using Quorvex.Analytics.Partners.Adjust;
 using Quorvex.Analytics.Partners.AppsFlyer;
+using Quorvex.Analytics.Partners.Revenue;
 using Quorvex.Platform.Bundles;
 using Quorvex.Platform.Callbacks;
 using Quorvex.Platform.DataRegulations;
@@ -10,25 +10,34 @@ using Quorvex.Platform.Device;
 using Quorvex.Platform.Logging;
 using Quorvex.Platform.Plugins;
 using Quorvex.Platform.Rewards;
+using Quorvex.Platform.Sdk;
 using Quorvex.Push;
 using AnalyticsHub = Quorvex.Analytics.Hub.Analytics;
 using GameServerClient = Quorvex.Platform.GameServer.GameServer;
 using RemoteConfigStore = Quorvex.Platform.RemoteConfig.RemoteConfig;
 
-namespace Quorvex.Platform.Sdk;
+namespace Quorvex.Sdk;
 
-/// <summary>The facade of the platform's modules, and the one-time start-up.</summary>
+/// <summary>
+/// The facade of the SDK's services and modules, and the one-time start-up: the one place that composes the platform
+/// core, the analytics, the ads and the push libraries. The libraries reach what they need below it (the platform's
+/// <see cref="SDKCore"/>, the analytics' <see cref="SdkAnalytics"/>); only the game and the libraries above use this.
+/// </summary>
 public static class SDK
 {
     public static SDKStats Stats { get => SDKCore.Stats; set => SDKCore.Stats = value; }
 
     public static RemoteConfigStore RemoteConfig { get => SDKCore.RemoteConfig; set => SDKCore.RemoteConfig = value; }
 
-    public static AnalyticsHub Analytics { get => SDKCore.Analytics; set => SDKCore.Analytics = value; }
+    public static AnalyticsHub Analytics { get => SdkAnalytics.Analytics; set => SdkAnalytics.Analytics = value; }
 
-    public static AppsFlyerManager AppsFlyer { get => SDKCore.AppsFlyer; set => SDKCore.AppsFlyer = value; }
+    public static AppsFlyerManager AppsFlyer { get => SdkAnalytics.AppsFlyer; set => SdkAnalytics.AppsFlyer = value; }
 
-    public static IAdjustManager Adjust { get => SDKCore.Adjust; set => SDKCore.Adjust = value; }
+    public static IAdjustManager Adjust { get => SdkAnalytics.Adjust; set => SdkAnalytics.Adjust = value; }
+
+    public static IRevenueTracker RevenueTracker { get => SdkAnalytics.RevenueTracker; set => SdkAnalytics.RevenueTracker = value; }
+
+    public static IAdRevenueTracker AdRevenueTracker { get => SdkAnalytics.AdRevenueTracker; set => SdkAnalytics.AdRevenueTracker = value; }
 
     public static DataRegulationsManager DataRegulations { get => SDKCore.DataRegulations; set => SDKCore.DataRegulations = value; }
 
@@ -63,7 +72,7 @@ public static class SDK
 
     public static void SetModule<T>(T? module) where T : class => SDKCore.SetModule(module);
 
-    public static void SetCrashMetadata(string key, string? value) => SDKCore.SetCrashMetadata(key, value);
+    public static void SetCrashMetadata(string key, string? value) => SdkAnalytics.SetCrashMetadata(key, value);
 
     public static Task RetryCooldown(float seconds, float maxCooldown, CancellationTokenSource? cts = null) =>
         SDKCore.RetryCooldown(seconds, maxCooldown, cts);
@@ -74,7 +83,7 @@ public static class SDK
         if (typeof(T) == typeof(AssetBundleManager))
             return Module.AssetBundles as T;
         if (typeof(T) == typeof(IAnalytics))
-            return SDKModule.Analytics(new PlatformAnalyticsProxy(Analytics, AppsFlyer, Adjust)) as T;
+            return SdkAnalytics.Library as T;
         if (typeof(T) == typeof(IAdManager))
             return Quorvex.Ads.Proxy.Module.Ads as T;
         if (typeof(T) == typeof(IPushNotifications))
@@ -90,12 +99,14 @@ public static class SDK
             Logger.Error?.Log("[QVXSDK] Already initialized");
             return;
         }
+        // The analytics' services bind the platform's view of them before any platform service starts.
+        SdkAnalytics.BindPlatform();
         ApplyRemoteLogLevel();
         Logger.Info?.Log("[QVXSDK] Init");
         SDKCore.Initialized = true;
 
         SDKCore.InitSceneObject();
-        Storage.Storage.Init();
+        Platform.Storage.Storage.Init();
 
         var modules = CreateModules();
 
@@ -154,7 +165,7 @@ public static class SDK
         }
         catch (Exception exception)
         {
-            Logging.Logger.LogException(exception);
+            Platform.Logging.Logger.LogException(exception);
         }
     }
 
@@ -187,7 +198,7 @@ public static class SDK
         }
         catch (Exception exception)
         {
-            Logging.Logger.LogException(exception);
+            Platform.Logging.Logger.LogException(exception);
         }
     }
 }

@@ -1,6 +1,4 @@
-using Engine.Injection;
-
-namespace Quorvex.Platform.Utilities;
+namespace Engine.Injection;
 
 /// <summary>One replaceable part of an installation.</summary>
 public interface IBindingBuilder

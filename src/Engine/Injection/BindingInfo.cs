@@ -1,4 +1,4 @@
-namespace Quorvex.Platform.Utilities;
+namespace Engine.Injection;
 
 /// <summary>Which contracts a binding answers for and which types implement them.</summary>
 public sealed class BindingInfo

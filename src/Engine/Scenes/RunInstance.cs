@@ -1,6 +1,6 @@
 using Engine.Loop;
 
-namespace Quorvex.Platform.Utilities;
+namespace Engine.Scenes;
 
 /// <summary>The one shared instance of <typeparamref name="T"/> in the current run, gone with the run.</summary>
 internal static class RunInstance<T>

@@ -1,4 +1,4 @@
-namespace Quorvex.Platform.Utilities;
+namespace Engine.Injection;
 
 public sealed class BindingInfoBuilder
 {

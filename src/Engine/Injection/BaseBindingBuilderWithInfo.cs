@@ -1,6 +1,4 @@
-using Engine.Injection;
-
-namespace Quorvex.Platform.Utilities;
+namespace Engine.Injection;
 
 /// <summary>Binds the contracts to the implementation and lets the subclass finish the binding.</summary>
 public abstract class BaseBindingBuilderWithInfo(BindingInfo bindingInfo) : IBindingBuilder

@@ -1,4 +1,4 @@
-namespace Quorvex.Haptics.Native;
+namespace Quorvex.Platform.Plugins;
 
 /// <summary>No haptics at all: an API level below any that vibrates, so nothing is ever created.</summary>
 public sealed class NullHapticsPlatform : IHapticsPlatform

@@ -1,6 +1,4 @@
-using Engine.Injection;
-
-namespace Quorvex.Platform.Utilities;
+namespace Engine.Injection;
 
 /// <summary>Default builders under fixed keys; callers replace an entry by key before installing.</summary>
 public abstract class BaseBindingBuilderInstaller : IBindingBuilder

@@ -1,6 +1,4 @@
-using Engine.Injection;
-
-namespace Quorvex.Platform.Utilities;
+namespace Engine.Injection;
 
 public sealed class BindingBuilderWithMethod : IBindingBuilder
 {

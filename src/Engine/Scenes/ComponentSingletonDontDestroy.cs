@@ -1,7 +1,6 @@
 using Engine.Loop;
-using Engine.Scenes;
 
-namespace Quorvex.Platform.Utilities;
+namespace Engine.Scenes;
 
 /// <summary>A component that exists once per run and survives scene loads; a later one removes its own object.</summary>
 public abstract class ComponentSingletonDontDestroy<T> : Behaviour
@@ -13,7 +12,7 @@ public abstract class ComponentSingletonDontDestroy<T> : Behaviour
         set => RunInstance<T>.Value = value;
     }
 
-    protected override void Awake()
+    protected internal override void Awake()
     {
         if (Instance is { } existing && IsAlive(existing))
         {

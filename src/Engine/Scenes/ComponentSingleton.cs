@@ -1,6 +1,4 @@
-using Engine.Scenes;
-
-namespace Quorvex.Platform.Utilities;
+namespace Engine.Scenes;
 
 /// <summary>A component of which one instance per run is shared; a second logs and takes over.</summary>
 public abstract class ComponentSingleton<T> : Behaviour
@@ -12,7 +10,7 @@ public abstract class ComponentSingleton<T> : Behaviour
         set => RunInstance<T>.Value = value;
     }
 
-    protected override void Awake()
+    protected internal override void Awake()
     {
         if (Instance is { } existing && IsAlive(existing))
             Engine.Logging.Log.Error("Singleton '" + typeof(T).Name + "' trying initialise twice!");
