@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Engine.Logging;
@@ -11,8 +12,9 @@ public static partial class SecretMask
     public const string Masked = "***";
 
     /// <summary>
-    /// The values of secret JSON members (also escaped inside a string, or single-quoted, and whatever their kind),
-    /// of query parameters and of authorization credentials are replaced by <see cref="Masked"/>.
+    /// The values of secret JSON members (also escaped inside a string at any depth, or single-quoted, and whatever
+    /// their kind, nested objects whole), of query parameters and of authorization credentials are replaced by
+    /// <see cref="Masked"/>.
     /// </summary>
     public static string Mask(string? text)
     {
@@ -22,19 +24,46 @@ public static partial class SecretMask
         if (text.AsSpan().IndexOfAny("\"'=") < 0 && !text.Contains("earer ", StringComparison.Ordinal)
             && !text.Contains("uthorization", StringComparison.OrdinalIgnoreCase))
             return text;
-        var masked = Member().Replace(text, m => m.Groups["head"].Value + m.Groups["open"].Value + Masked + m.Groups["open"].Value);
+        var masked = MaskMembers(text);
         masked = QueryParameter().Replace(masked, m => m.Groups["head"].Value + Masked);
         return Credential().Replace(masked, m => m.Groups["head"].Value + Masked);
     }
 
-    // The name in double quotes, escaped double quotes (JSON inside a string) or single quotes; the value a string in
-    // any of those quotes, a flat object or array, or a bare number or word. A string cut short (a body that did not
-    // parse may end anywhere) is masked to the end of the text.
-    [GeneratedRegex("""
-        (?<head>(?<name>\\?"|')(?:[a-z_]*token|[a-z_]*jwt|idfa|ifa|buyeruid|gaid|adid|set_app_id|bid_payload|[a-z_]*key|authorization)\k<name>\s*:\s*)
-        (?:(?<open>\\?"|')(?:(?!\k<open>)[^\\]|\\.)*?(?:\k<open>|$)|\{[^{}]*\}|\[[^\[\]]*\]|[^\s,}\]"'\\]+)
-        """, RegexOptions.IgnoreCase | RegexOptions.IgnorePatternWhitespace)]
-    private static partial Regex Member();
+    private static string MaskMembers(string text)
+    {
+        StringBuilder? result = null;
+        var copied = 0;
+        var at = 0;
+        while (at < text.Length)
+        {
+            var match = MemberName.Match(text, at);
+            if (!match.Success)
+                break;
+            var open = match.Groups["open"].ValueSpan;
+            var close = match.Groups["close"];
+            // Backslashes before the opening quote beyond the closing quote's own are the enclosing text's.
+            if (open[^1] != close.ValueSpan[^1] || open.Length < close.Length)
+            {
+                at = close.Index;
+                continue;
+            }
+            var head = match.Index + match.Length;
+            var end = SecretValue.End(text, head, SecretValue.Level(close.ValueSpan), out var quote);
+            at = Math.Max(end, head);
+            if (end == head)
+                continue;
+            result ??= new StringBuilder(text.Length);
+            result.Append(text, copied, head - copied).Append(quote).Append(Masked).Append(quote);
+            copied = end;
+        }
+        return result is null ? text : result.Append(text, copied, text.Length - copied).ToString();
+    }
+
+    // The name in double quotes, escaped double quotes at any depth (JSON inside a string) or single quotes. The
+    // engine without backtracking keeps every line linear in its length, however many backslashes or letters it holds.
+    private static readonly Regex MemberName = new("""
+        (?<open>\\*"|')(?:[a-z_]*token|[a-z_]*jwt|idfa|ifa|buyeruid|gaid|adid|set_app_id|bid_payload|[a-z_]*key|authorization)(?<close>\\*"|')[ \t\r\n]*:[ \t\r\n]*
+        """, RegexOptions.IgnoreCase | RegexOptions.IgnorePatternWhitespace | RegexOptions.NonBacktracking | RegexOptions.CultureInvariant);
 
     [GeneratedRegex("(?<head>[?&](?:[A-Za-z_]*token|[A-Za-z_]*jwt|idfa|ifa|buyeruid|gaid|adid|set_app_id|bid_payload|[A-Za-z_]*key)=)[^&\\s\"]*", RegexOptions.IgnoreCase)]
     private static partial Regex QueryParameter();

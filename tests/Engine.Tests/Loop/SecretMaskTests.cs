@@ -18,6 +18,16 @@ public sealed class SecretMaskTests
     [InlineData("GET /x authorization=Basic dXNlcjpwdw==", "GET /x authorization=Basic ***")]
     [InlineData("{\"token\":123456,\"api_key\":true,\"idfa\":[\"a\",\"b\"],\"n\":2}", "{\"token\":***,\"api_key\":***,\"idfa\":***,\"n\":2}")]
     [InlineData("{'purchase_token': 'pt-2', 'n': 'x'}", "{'purchase_token': '***', 'n': 'x'}")]
+    // A receipt inside a string inside a string: its members are escaped twice, and deeper still.
+    [InlineData("""{"body":"{\"receipt\":\"{\\\"purchaseToken\\\":\\\"abc123\\\"}\"}"}""", """{"body":"{\"receipt\":\"{\\\"purchaseToken\\\":\\\"***\\\"}\"}"}""")]
+    [InlineData("""\\\\\\\"token\\\\\\\":\\\\\\\"t-3\\\\\\\" n=1""", """\\\\\\\"token\\\\\\\":\\\\\\\"***\\\\\\\" n=1""")]
+    // A quote escaped once more than the value's own is part of it; one escaped less closes the string around it.
+    [InlineData("""{"b":"{\"token\":\"a\\\"b\",\"n\":1}"}""", """{"b":"{\"token\":\"***\",\"n\":1}"}""")]
+    [InlineData("""{"b":"{\"token\":\"cut"} n=1""", """{"b":"{\"token\":\"***\""} n=1""")]
+    // A nested object or array is masked whole, also escaped, and braces inside its strings do not end it.
+    [InlineData("""{"token": {"value": {"x": "abc123"}}, "n": 2}""", """{"token": ***, "n": 2}""")]
+    [InlineData("""{"r":"{\"api_key\":[{\"v\":\"k-9}\"}],\"n\":1}"}""", """{"r":"{\"api_key\":***,\"n\":1}"}""")]
+    [InlineData("""{'token': {'v': 'x}'}, 'n': 1}""", """{'token': ***, 'n': 1}""")]
     public void EveryLineThatReachesTheSinksIsMaskedWhoeverWroteIt(string text, string masked)
     {
         using var test = new TestRun();

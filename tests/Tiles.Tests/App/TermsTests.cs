@@ -9,8 +9,40 @@ public sealed partial class TermsTests
 {
     private static readonly string[] Languages = ["en", "de", "es", "pt-BR"];
 
-    /// <summary>Keys of a text family's shape that name no text: remote-config keys.</summary>
-    private static readonly HashSet<string> NotTexts = new(StringComparer.Ordinal) { "debug/enabled", "debug/log_level" };
+    /// <summary>
+    /// Literals of a text key's shape, with a lower-case family, that name no text: remote-config keys, a content
+    /// type, a link's action, the game-end payload's keys and a counter's format in a comment.
+    /// </summary>
+    private static readonly HashSet<string> NotTexts = new(StringComparer.Ordinal)
+    {
+        "debug/enabled", "debug/log_level", "application/json", "open/url/browser", "collected/total",
+        "win_popup/chest_progress", "win_popup/chapter_progress/random", "win_popup/chapter_progress/current_level",
+    };
+
+    /// <summary>
+    /// Whether a literal is taken as a text key: one of a known family, or of a lower-case family the tables lack (a
+    /// misspelt family is a missing text, not a skipped one). Node paths and content addresses are PascalCase and
+    /// counts ("2/6") start with a digit; neither names a text unless the tables hold its family.
+    /// </summary>
+    private static bool IsTextKey(string candidate, IReadOnlySet<string> families)
+    {
+        var slash = candidate.IndexOf('/', StringComparison.Ordinal);
+        if (slash <= 0 || NotTexts.Contains(candidate))
+            return false;
+        return families.Contains(candidate[..slash]) || (char.IsAsciiLetterLower(candidate[0]) && KeyShape().IsMatch(candidate));
+    }
+
+    [Theory]
+    [InlineData("leaderbord/title", true)]
+    [InlineData("leaderboard/title", true)]
+    [InlineData("Native/PushRetryOptIn_title", true)]
+    [InlineData("Board/Medal", false)]
+    [InlineData("2/6", false)]
+    [InlineData("debug/log_level", false)]
+    [InlineData("application/json", false)]
+    [InlineData("leaderbord/a title", false)]
+    public void A_key_shaped_literal_is_checked_as_a_text_even_when_its_family_is_unknown(string candidate, bool checkedAsText) =>
+        Assert.Equal(checkedAsText, IsTextKey(candidate, new HashSet<string>(StringComparer.Ordinal) { "leaderboard", "Native", "debug" }));
 
     /// <summary>
     /// Every text the game names, in its code, its templates or the content it serves, has a text in each shipped
@@ -49,8 +81,7 @@ public sealed partial class TermsTests
         var named = new HashSet<(string, string)>();
         void Add(string candidate, string file)
         {
-            var slash = candidate.IndexOf('/', StringComparison.Ordinal);
-            if (slash > 0 && families.Contains(candidate[..slash]) && !NotTexts.Contains(candidate))
+            if (IsTextKey(candidate, families))
                 named.Add((candidate, Path.GetRelativePath(root, file)));
         }
         foreach (var project in new[] { "src/Tiles", "src/Quorvex" })
@@ -112,6 +143,10 @@ public sealed partial class TermsTests
     /// <summary>A string literal of a text key's shape: a family, a slash and the rest.</summary>
     [GeneratedRegex("\"(?<term>[A-Za-z0-9_.]+(?:/[A-Za-z0-9_.\\-]+)+)\"")]
     private static partial Regex KeyLiteral();
+
+    /// <summary>The whole of a text key's shape.</summary>
+    [GeneratedRegex("^[A-Za-z0-9_.]+(?:/[A-Za-z0-9_.\\-]+)+$")]
+    private static partial Regex KeyShape();
 
     /// <summary>A literal given to a text call (<c>ScreenText.Term</c>, <c>Translations.Get</c>, <c>SetTerm</c>) or to a name ending in "Term".</summary>
     [GeneratedRegex("(?:ScreenText\\.Term\\([^;\"]*?|Translations\\.(?:Get|TryGet)\\(|SetTerm\\(|\\b\\w*Term\\s*=\\s*)\"(?<term>[^\"]+)\"(?<joined>\\s*\\+)?")]

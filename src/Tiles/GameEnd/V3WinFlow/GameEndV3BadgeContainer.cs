@@ -149,9 +149,11 @@ public sealed class GameEndV3BadgeContainer : Behaviour
 
     public async Task ShowProgressBarUpdating()
     {
-        if (AmountGained >= 1 && EmbeddedBadge is { IsDestroyed: false } badge)
-            await badge.AnimateEventProgress(AmountGained);
+        // Taken before the badge animates, so the counter's clip and the reward flow never both count it.
+        var amount = AmountGained;
         AmountGained = 0;
+        if (amount >= 1 && EmbeddedBadge is { IsDestroyed: false } badge)
+            await badge.AnimateEventProgress(amount);
     }
 
     public void DoChestReward()

@@ -90,19 +90,26 @@ public class GameEndV3WinFlowPresenter : LevelResultGameEndFlowWinWithButtonsPre
     {
         foreach (var facade in liveOpsEventsFacadesSorter.SortFacadesByPriority(liveOpsEventFacades))
         {
-            // The opening animation has already put this level's amount on the badge.
+            // The opening animation puts this level's amount on the badge; the first goal only makes sure it has.
             var barAlreadyAnimated = true;
             if (!facade.ShouldShowLoseConfirmationBadge() || facade.EventsManager.ActiveUnlockedEvent is null)
                 continue;
             foreach (var goalProgress in facade.GetGoalsProgressAndClaimRewards())
             {
                 await Wait.Delay(BetweenLiveOpsStatusesAnimationIntervalMs);
-                if (!barAlreadyAnimated && gameEndV3WinFlowScreen is { IsDestroyed: false } screen)
-                    await screen.ShowProgressBarUpdating(facade.EventType, goalProgress.RemainingAmountToGive);
+                // Before the event's own step, which may decide and replace a race's round under the badge.
+                if (gameEndV3WinFlowScreen is { IsDestroyed: false } screen)
+                {
+                    await (barAlreadyAnimated
+                        ? screen.CompleteOpeningCount(facade.EventType)
+                        : screen.ShowProgressBarUpdating(facade.EventType, goalProgress.RemainingAmountToGive));
+                }
                 barAlreadyAnimated = false;
                 if (goalProgress.NeedToShowProgress)
                     await ShowReward(facade, goalProgress);
             }
+            if (barAlreadyAnimated && gameEndV3WinFlowScreen is { IsDestroyed: false } counted)
+                await counted.CompleteOpeningCount(facade.EventType);
         }
     }
 

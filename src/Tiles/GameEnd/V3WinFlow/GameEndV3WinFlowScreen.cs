@@ -176,6 +176,13 @@ public sealed class GameEndV3WinFlowScreen : BaseLevelResultGameEndFlowScreen
         return container.ShowProgressBarUpdating();
     }
 
+    /// <summary>
+    /// Puts this level's amount on the event's badge when the counter's clip has not yet done so (the opening was cut
+    /// short, or a badge further along the row has its counter still to come).
+    /// </summary>
+    public Task CompleteOpeningCount(string eventType) =>
+        badgeContainers.TryGetValue(eventType, out var container) && container.AmountGained >= 1 ? container.ShowProgressBarUpdating() : Task.CompletedTask;
+
     public async Task HighlightBadgeForRewarding(string eventType)
     {
         if (badgeContainers.Count == 0 || !badgeContainers.TryGetValue(eventType, out var container))

@@ -8,4 +8,7 @@ public interface ILiveOpsEventLevelScreens
     bool IsGameScreenOpen(INavigation? navigation);
 
     bool IsGameEndScreenOpen(INavigation? navigation);
+
+    /// <summary>Whether the newer win screen, which counts this level's progress up on its badges, is on the stack.</summary>
+    bool IsNewWinScreenOpen(INavigation? navigation);
 }

@@ -1,5 +1,6 @@
 using Quorvex.UI.Navigation;
 using Tiles.GameEnd.Background;
+using Tiles.GameEnd.V3WinFlow;
 using Tiles.LiveOpsEvents.Screens;
 
 namespace Tiles.Screens.Game;
@@ -10,4 +11,6 @@ public sealed class LiveOpsEventLevelScreens : ILiveOpsEventLevelScreens
     public bool IsGameScreenOpen(INavigation? navigation) => navigation?.Stack.Any(s => s is GameScreen) == true;
 
     public bool IsGameEndScreenOpen(INavigation? navigation) => navigation?.Stack.Any(s => s is GameEndScreen) == true;
+
+    public bool IsNewWinScreenOpen(INavigation? navigation) => navigation?.Stack.Any(s => s is GameEndV3WinFlowScreen) == true;
 }

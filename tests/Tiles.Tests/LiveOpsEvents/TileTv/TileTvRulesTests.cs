@@ -142,6 +142,8 @@ public sealed class TileTvRulesTests
         public bool IsGameScreenOpen(INavigation? navigation) => GameOpen;
 
         public bool IsGameEndScreenOpen(INavigation? navigation) => false;
+
+        public bool IsNewWinScreenOpen(INavigation? navigation) => false;
     }
 
     private sealed class Stats : IApplicationStats

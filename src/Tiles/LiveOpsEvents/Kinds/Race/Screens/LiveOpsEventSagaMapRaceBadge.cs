@@ -1,4 +1,3 @@
-using Tiles.App.Config;
 using Tiles.LiveOpsEvents.Kinds.Race.Mechanics;
 using Tiles.LiveOpsEvents.Kinds.Race.Wiring;
 using Tiles.LiveOpsEvents.Map;
@@ -31,7 +30,9 @@ public sealed class LiveOpsEventSagaMapRaceBadge : LiveOpsEventSagaMapBadge
         }
     }
 
-    private bool IsNewWinFlowOpen => TileGameConfig.EnableWinFlowV3 && LevelScreens?.IsGameEndScreenOpen(Navigation) == true;
+    // Only the newer win screen counts the win up on the badge: over any other level's end (the classic flow, a loss,
+    // or a flag changed since the flow began) the badge shows the round as it stands.
+    private bool IsNewWinFlowOpen => LevelScreens?.IsNewWinScreenOpen(Navigation) == true;
 
     public override void Reinitialize()
     {
