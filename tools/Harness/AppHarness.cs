@@ -40,7 +40,7 @@ public sealed partial class AppHarness : IDisposable
             Host = new EngineHost(Clock, new HostOptions { DataDirectory = dataDirectory, LaunchValues = options.LaunchValues }, run => run.Logger.AddSink(Log));
             Backend = StandIns.Device.StandInPlatform.Install(Host.Runtime, dataDirectory);
             if (options.RandomSeed is { } seed)
-                Host.Runtime.SetService(new Quorvex.Platform.Utilities.SharedRandom(seed));
+                Host.Runtime.SetService(new Engine.Loop.SharedRandom(seed));
             if (options.AppVersion is { } version)
             {
                 using (Host.Runtime.Enter())

@@ -13,5 +13,5 @@ internal sealed class SoundRunState
     public Dictionary<string, int> StaticIndices { get; } = new(StringComparer.Ordinal);
 
     /// <summary>Pitch spread and random play order: cosmetic, never the game's own stream.</summary>
-    public Random Random { get; } = new();
+    public Random Random { get; } = SharedRandom.CurrentIncidental;
 }

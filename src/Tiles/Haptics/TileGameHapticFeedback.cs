@@ -1,4 +1,5 @@
 using Quorvex.Haptics;
+using Quorvex.UI.Utilities;
 using Tiles.App.Config.Sections;
 using Tiles.App.Platform;
 

@@ -57,6 +57,18 @@ public sealed class SmallPartsTests
         Assert.Equal(new DateTime(2024, 3, 1), new DateTime(2024, 3, 31, 15, 20, 0).FirstDayOfMonth());
     }
 
+    [Fact]
+    public void AFakeClockKeepsItsStartOffsetAndAdvancesEitherWay()
+    {
+        var start = new DateTimeOffset(2024, 5, 1, 10, 0, 0, TimeSpan.FromHours(2));
+        var clock = new FakeTimeProvider(start);
+        clock.Advance(TimeSpan.FromMinutes(-5));
+        var read = clock.GetUtcNow();
+        Assert.Equal(start.AddMinutes(-5), read);
+        Assert.Equal(start.Offset, read.Offset);
+        Assert.Equal(TimeZoneInfo.Utc, clock.LocalTimeZone);
+    }
+
     [Theory]
     [InlineData("{\"a\":\"12345678\"}")]
     [InlineData("{\"a\":\"123456789012345678\"}")]

@@ -26,7 +26,7 @@ public sealed class OfferAndPiggyElementsTests
         using var fixture = new PlatformFixture();
         using var run = fixture.Start(init: false);
         EngineComponents.Install(run.Run);
-        var offer = Quorvex.LiveOpsClient.Foundations.JSON.Deserialize<OfferContainerLayoutValue>(
+        var offer = Quorvex.Platform.Json.JSON.Deserialize<OfferContainerLayoutValue>(
             $$$"""{"price_type":"store_product","price":{"store_product_id":"p","value":1.99},"sale_type":"{{{saleType}}}","product":{"content":[{"item_type":"coins","quantity":500}]}}""")!;
         var root = new GameObject("Offer").Transform;
         var badge = Child<BadgeOfferContainerComponent>(root, "Badge");
@@ -48,7 +48,7 @@ public sealed class OfferAndPiggyElementsTests
     [Fact]
     public void AStorePricedOfferWithoutAPriceIsKeptAndNamesNoStoreProduct()
     {
-        var model = Quorvex.LiveOpsClient.Foundations.JSON.Deserialize<Quorvex.LiveOpsClient.Creatives.CreativeModel>(
+        var model = Quorvex.Platform.Json.JSON.Deserialize<Quorvex.LiveOpsClient.Creatives.CreativeModel>(
             """
             {"id":9401,"layout":[
               {"type":"offer_container","internal_name":"a","value":{"price_type":"store_product","sale_type":"price_cut","sale":{"price":{"store_product_id":"sale"},"percents":50}}},
@@ -73,7 +73,7 @@ public sealed class OfferAndPiggyElementsTests
         using var fixture = new PlatformFixture();
         using var run = fixture.Start(init: false);
         EngineComponents.Install(run.Run);
-        var amounts = Quorvex.LiveOpsClient.Foundations.JSON.Deserialize<PiggyBankContainerLayoutValue>(
+        var amounts = Quorvex.Platform.Json.JSON.Deserialize<PiggyBankContainerLayoutValue>(
             $$"""{"accumulated_amount":{{saved}},"max_amount":{{maximum}}}""")!;
         var value = new OptInPiggyBankContainerLayoutValue(null, amounts);
         var slider = new GameObject("Slider").AddComponent<SliderProgressPiggyComponent>();

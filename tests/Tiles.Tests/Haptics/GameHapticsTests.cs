@@ -3,6 +3,7 @@ using Harness;
 using Newtonsoft.Json.Linq;
 using Quorvex.Haptics;
 using Quorvex.Platform.Plugins;
+using Quorvex.UI.Utilities;
 using StandIns.Device;
 using Tiles.App.Config.Sections;
 using Tiles.App.Platform;

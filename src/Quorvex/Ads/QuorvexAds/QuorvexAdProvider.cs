@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Loop;
 using Quorvex.Ads.Core;
 using Quorvex.Ads.Delivery;
 using Quorvex.Platform.Logging;
@@ -32,7 +33,7 @@ public sealed class QuorvexAdProvider : AdProvider
     public override string Name => "quorvex";
 
     /// <summary>Makes the weighted choice repeatable in tests.</summary>
-    public Random Random { get; set; } = new();
+    public Random Random { get; set; } = SharedRandom.CurrentIncidental;
 
     public VideoDownloader Downloader => downloader ?? throw new InvalidOperationException("The house-ad provider is not initialised");
 

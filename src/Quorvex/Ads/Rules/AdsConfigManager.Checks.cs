@@ -1,7 +1,6 @@
 using System.Globalization;
 using Engine.Loop;
 using Quorvex.Ads.Config;
-using Quorvex.Platform.Utilities;
 
 namespace Quorvex.Ads.Rules;
 

@@ -8,7 +8,6 @@ using Quorvex.Ads.Delivery;
 using Quorvex.Ads.Proxy;
 using Quorvex.Platform.Json;
 using Quorvex.Platform.Logging;
-using Quorvex.Platform.Utilities;
 
 namespace Quorvex.Ads.Rules;
 

@@ -1,4 +1,5 @@
 using Quorvex.LiveOpsClient.Foundations;
+using Quorvex.Platform.Json;
 using Quorvex.Platform.Storage;
 
 namespace Quorvex.LiveOpsClient.Catalog;
@@ -12,7 +13,7 @@ public sealed class ShopCache(ILiveOpsLogger logger) : IShopCache
 
     public Shop? LoadShop()
     {
-        var shop = JSON.DeserializeFromFile<Shop>(ShopCacheFilePath, null);
+        var shop = JSON.DeserializeFromFile<Shop>(ShopCacheFilePath, null, ILiveOpsLogger.FilesTag);
         logger.Log($"[QVXLiveOps][Files] Load shop from cache {shop}.");
         return shop;
     }
@@ -20,6 +21,6 @@ public sealed class ShopCache(ILiveOpsLogger logger) : IShopCache
     public void CacheShop(Shop? shop)
     {
         logger.Log($"[QVXLiveOps][Files] Cache shop {shop}.");
-        JSON.SerializeToFile(ShopCacheFilePath, shop, logger);
+        JSON.SerializeToFile(ShopCacheFilePath, shop, ILiveOpsLogger.Tag, logger.Log);
     }
 }

@@ -1,3 +1,5 @@
+using Quorvex.Platform.Json;
+
 namespace Quorvex.LiveOpsClient.Foundations;
 
 /// <summary>One JSON document in a file; a missing or unreadable file loads as the default.</summary>
@@ -7,7 +9,7 @@ public sealed class FileDataCache<T>(ILiveOpsLogger logger, string fileCachePath
 
     public T? LoadData()
     {
-        var data = JSON.DeserializeFromFile<T>(fileCachePath, default);
+        var data = JSON.DeserializeFromFile<T>(fileCachePath, default, ILiveOpsLogger.FilesTag);
         logger.Log($"[QVXLiveOps][Files] Load data from cache {data} to {fileCachePath}.");
         return data;
     }
@@ -15,6 +17,6 @@ public sealed class FileDataCache<T>(ILiveOpsLogger logger, string fileCachePath
     public void CacheData(T? data)
     {
         logger.Log($"[QVXLiveOps][Files] Cache data {data} to {fileCachePath}.");
-        JSON.SerializeToFile(fileCachePath, data, logger);
+        JSON.SerializeToFile(fileCachePath, data, ILiveOpsLogger.Tag, logger.Log);
     }
 }

@@ -2,6 +2,7 @@ using Engine.Hosting;
 using Engine.Loop;
 using Engine.Settings;
 using Newtonsoft.Json;
+using Quorvex.Platform.Json;
 
 namespace Quorvex.LiveOpsClient.Foundations;
 
@@ -58,5 +59,5 @@ public sealed class LiveOpsConfig
     }
 
     /// <summary>The asset from the resources, or null when the app carries none.</summary>
-    public static LiveOpsConfig? Load() => JSON.DeserializeFromResources<LiveOpsConfig>(ResourceName, null);
+    public static LiveOpsConfig? Load() => JSON.DeserializeFromResources<LiveOpsConfig>(ResourceName, null, optional: true);
 }

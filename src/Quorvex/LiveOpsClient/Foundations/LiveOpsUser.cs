@@ -4,6 +4,7 @@ using Newtonsoft.Json.Linq;
 using Quorvex.LiveOpsClient.Catalog;
 using Quorvex.LiveOpsClient.Requests;
 using Quorvex.LiveOpsClient.Triggers;
+using Quorvex.Platform.Json;
 using Quorvex.Platform.Storage;
 
 namespace Quorvex.LiveOpsClient.Foundations;
@@ -101,11 +102,11 @@ public sealed class LiveOpsUser
         return request;
     }
 
-    public void SaveTriggerQueue() => JSON.SerializeToFile(triggerQueueFilePath, triggerQueue.ToList(), logger);
+    public void SaveTriggerQueue() => JSON.SerializeToFile(triggerQueueFilePath, triggerQueue.ToList(), ILiveOpsLogger.Tag, logger.Log);
 
     private void LoadState()
     {
-        var stored = JSON.DeserializeFromFile<List<LiveOpsRequest.Trigger?>>(triggerQueueFilePath, null) ?? [];
+        var stored = JSON.DeserializeFromFile<List<LiveOpsRequest.Trigger?>>(triggerQueueFilePath, null, ILiveOpsLogger.FilesTag) ?? [];
         foreach (var entry in stored)
         {
             if (entry is null)

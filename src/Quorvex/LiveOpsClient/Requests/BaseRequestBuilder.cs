@@ -1,4 +1,5 @@
 using Quorvex.LiveOpsClient.Foundations;
+using Quorvex.Platform.Device;
 using Quorvex.Platform.Plugins;
 
 namespace Quorvex.LiveOpsClient.Requests;

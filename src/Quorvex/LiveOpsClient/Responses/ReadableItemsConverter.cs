@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using Quorvex.LiveOpsClient.Foundations;
+using Quorvex.Platform.Json;
 
 namespace Quorvex.LiveOpsClient.Responses;
 

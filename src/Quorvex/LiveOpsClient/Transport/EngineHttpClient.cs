@@ -4,6 +4,7 @@ using Engine.Loop;
 using Engine.Tasks;
 using Newtonsoft.Json;
 using Quorvex.LiveOpsClient.Foundations;
+using Quorvex.Platform.Json;
 
 namespace Quorvex.LiveOpsClient.Transport;
 

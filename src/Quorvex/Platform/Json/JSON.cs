@@ -51,7 +51,7 @@ public static partial class JSON
     /// </summary>
     public static void SerializeToFile(string filePath, object? o) => WriteFile(filePath, Utf8.GetBytes(Serialize(o)));
 
-    /// <summary>Text that is already JSON, written as <see cref="SerializeToFile"/> writes: replaced at once, with its twin.</summary>
+    /// <summary>Text that is already JSON, written as <see cref="SerializeToFile(string, object?)"/> writes: replaced at once, with its twin.</summary>
     public static void WriteTextToFile(string filePath, string json) => WriteFile(filePath, Utf8.GetBytes(json));
 
     private static void WriteFile(string filePath, byte[] bytes)

@@ -1,16 +1,23 @@
+using Engine.Loop;
+
 namespace Quorvex.Platform.Time;
 
-/// <summary>A manual clock that moves only when told, optionally by a step on every read.</summary>
+/// <summary>A manual clock that moves only when told, optionally by a step on every read: the engine's manual clock under the SDK's face.</summary>
 public sealed class FakeTimeProvider : TimeProvider
 {
-    private DateTimeOffset now;
-    private TimeZoneInfo localTimeZone = TimeZoneInfo.Utc;
+    private readonly ManualClock clock;
 
     public FakeTimeProvider() : this(new DateTimeOffset(2000, 1, 1, 0, 0, 0, TimeSpan.Zero)) { }
 
     public FakeTimeProvider(DateTimeOffset startDateTime)
+        : this(new ManualClock(startDateTime.UtcDateTime), startDateTime)
     {
-        now = startDateTime;
+    }
+
+    private FakeTimeProvider(ManualClock clock, DateTimeOffset startDateTime)
+        : base(clock)
+    {
+        this.clock = clock;
         Start = startDateTime;
     }
 
@@ -18,23 +25,27 @@ public sealed class FakeTimeProvider : TimeProvider
 
     public TimeSpan AutoAdvanceAmount { get; set; }
 
+    private DateTimeOffset Now => new DateTimeOffset(clock.UtcNow, TimeSpan.Zero).ToOffset(Start.Offset);
+
     public override DateTimeOffset GetUtcNow()
     {
-        var value = now;
-        now += AutoAdvanceAmount;
+        var value = Now;
+        clock.ShiftDate(AutoAdvanceAmount);
         return value;
     }
 
     public void SetUtcNow(DateTimeOffset value)
     {
+        var now = Now;
         if (value < now)
             throw new ArgumentOutOfRangeException(nameof(value), value, $"Cannot go back in time. Current time is {now}.");
-        now = value;
+        clock.ShiftDate(value - now);
     }
 
-    public void Advance(TimeSpan delta) => now += delta;
+    // A date move, not monotonic time: a step may go either way.
+    public void Advance(TimeSpan delta) => clock.ShiftDate(delta);
 
-    public override TimeZoneInfo? LocalTimeZone => localTimeZone;
+    public override TimeZoneInfo? LocalTimeZone => clock.TimeZone;
 
-    public void SetLocalTimeZone(TimeZoneInfo localTimeZone) => this.localTimeZone = localTimeZone;
+    public void SetLocalTimeZone(TimeZoneInfo localTimeZone) => clock.TimeZone = localTimeZone;
 }

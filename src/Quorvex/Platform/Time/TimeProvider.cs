@@ -1,17 +1,29 @@
+using Engine.Loop;
+
 namespace Quorvex.Platform.Time;
 
-/// <summary>A clock that code measuring time can be given; <see cref="System"/> reads the run's clock.</summary>
+/// <summary>
+/// The SDK's face of a clock, for code that measuring time can be given one: it reads an engine clock, the run's
+/// own for <see cref="System"/>, so the game has one source of time.
+/// </summary>
 public abstract class TimeProvider
 {
     private static readonly long MinDateTicks = DateTime.MinValue.Ticks;
     private static readonly long MaxDateTicks = DateTime.MaxValue.Ticks;
 
+    private readonly IClock? clock;
+
+    /// <param name="clock">The clock read; none reads the current run's.</param>
+    protected TimeProvider(IClock? clock = null) => this.clock = clock;
+
     public static TimeProvider System { get; } = new SystemTimeProvider();
 
-    /// <summary>The current time with zero offset; the base reads the run's clock (the only clock the game has).</summary>
-    public virtual DateTimeOffset GetUtcNow() => new(Engine.Loop.Time.UtcNow, TimeSpan.Zero);
+    private IClock Clock => clock ?? Runtime.Current.Clock;
 
-    public virtual TimeZoneInfo? LocalTimeZone => Engine.Loop.Runtime.Current.Clock.TimeZone;
+    /// <summary>The current time with zero offset.</summary>
+    public virtual DateTimeOffset GetUtcNow() => new(clock is null ? Engine.Loop.Time.UtcNow : clock.UtcNow, TimeSpan.Zero);
+
+    public virtual TimeZoneInfo? LocalTimeZone => Clock.TimeZone;
 
     public DateTimeOffset GetLocalNow()
     {

@@ -45,7 +45,7 @@ public static class NotificationUtils
 
     private sealed class IdState
     {
-        public readonly Random Random = new();
+        public readonly Random Random = SharedRandom.CurrentIncidental;
 
         /// <summary>The draws taken at <see cref="Stamp"/>, the instant of the last id.</summary>
         public readonly HashSet<int> Drawn = [];

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Animation;
 using Engine.Drawing;
+using Engine.Loop;
 using Engine.Particles;
 using Engine.Scenes;
 using Engine.UI;
@@ -59,7 +60,7 @@ public sealed class PolaroidTransitionView : Behaviour, ITransitionsView
     public ColorGradient FadeInGradient { get; set; } = ColorGradient.Between(SKColors.White, SKColors.White);
 
     /// <summary>Cosmetic randomness of the layout.</summary>
-    public Random Random { get; set; } = new();
+    public Random Random { get; set; } = SharedRandom.CurrentIncidental;
 
     /// <summary>False in a preview outside the running app: tints stay white and the order is kept.</summary>
     public bool IsRunning { get; set; } = true;

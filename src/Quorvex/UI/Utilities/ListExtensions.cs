@@ -1,5 +1,4 @@
 using Engine.Loop;
-using Quorvex.Platform.Utilities;
 
 namespace Quorvex.UI.Utilities;
 

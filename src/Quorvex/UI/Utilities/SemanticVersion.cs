@@ -3,13 +3,17 @@ using Engine.Logging;
 
 namespace Quorvex.UI.Utilities;
 
-/// <summary>A version major.minor.patch with an optional pre-release label; a release ranks above its pre-releases.</summary>
+/// <summary>
+/// A version major.minor.patch with an optional pre-release label; a release ranks above its pre-releases. No label
+/// reads as empty, never null, so an app-update version and a haptics crossing version compare alike.
+/// </summary>
 public sealed class SemanticVersion : IComparable<SemanticVersion>
 {
     public static readonly StringComparer PreReleaseComparer = StringComparer.Create(CultureInfo.InvariantCulture, ignoreCase: true);
 
     public SemanticVersion(string version)
     {
+        ArgumentNullException.ThrowIfNull(version);
         var parts = version.Split('-');
         var numbers = parts[0].Split('.');
         if (numbers.Length != 3)

@@ -4,10 +4,10 @@ namespace Tiles.App.Containers;
 
 public static class EnumerableExtensions
 {
-    /// <summary><paramref name="count"/> distinct elements in a random order drawn from the provider (or a new generator).</summary>
+    /// <summary><paramref name="count"/> distinct elements in a random order drawn from the provider (or the run's shared source).</summary>
     public static IEnumerable<T> GetDistinctRandomElements<T>(this IEnumerable<T> source, int count, IRandomNumberProvider? randomNumberProvider = null)
     {
-        Func<int, int, int> next = randomNumberProvider is null ? new Random().Next : randomNumberProvider.Next;
+        Func<int, int, int> next = randomNumberProvider is null ? SharedRandom.Current.Next : randomNumberProvider.Next;
         if (count < 1)
             throw new ArgumentException("Count must be greater than 0.", nameof(count));
         var list = source.ToList();

@@ -115,7 +115,7 @@ public sealed class Board : IBoard
 
     public Tile? GetRandomTile(Random? rand, Func<Tile, bool>? filter)
     {
-        rand ??= new Random();
+        rand ??= SharedRandom.Current;
         var layers = tiles.Where(l => l.Count > 0).ToList();
         if (layers.Count == 0 || (filter is not null && !layers.Any(l => l.Values.Any(filter))))
             return null;

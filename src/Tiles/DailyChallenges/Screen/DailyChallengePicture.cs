@@ -169,7 +169,7 @@ public sealed class DailyChallengePicture : ListViewCell<DailyChallengePictureMo
     /// <summary>Re-deals the tilt, the taped corners and the stickers, so a picture never looks pasted by a machine.</summary>
     public void InitializePicture(Sprite? pictureSprite)
     {
-        Animator?.SetInteger(RandomShineLoopId, Random.Shared.Next(0, 7));
+        Animator?.SetInteger(RandomShineLoopId, SharedRandom.CurrentIncidental.Next(0, 7));
         if (PictureTransform is not null)
             PictureTransform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Radians(RandomIn(-PictureRotation, PictureRotation)));
         var colours = CornerColors.ToList();
@@ -243,7 +243,7 @@ public sealed class DailyChallengePicture : ListViewCell<DailyChallengePictureMo
 
     protected override void OnDestroy() => pictureScaleTween?.Kill();
 
-    private static float RandomIn(float min, float max) => min + ((float)Random.Shared.NextDouble() * (max - min));
+    private static float RandomIn(float min, float max) => min + ((float)SharedRandom.CurrentIncidental.NextDouble() * (max - min));
 
     private static float Radians(float degrees) => degrees * MathF.PI / 180f;
 

@@ -9,6 +9,7 @@ using Tiles.LiveOpsEvents.Kinds.WinStreak;
 using Tiles.LiveOpsEvents.Kinds.WinStreak.Ladder;
 using Tiles.LiveOpsEvents.Looks;
 using Tiles.UI.Kit;
+using Tiles.UI.Scrolling;
 
 namespace Tiles.GameEnd.WinStreak;
 

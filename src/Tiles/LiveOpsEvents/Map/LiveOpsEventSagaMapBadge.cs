@@ -76,7 +76,7 @@ public class LiveOpsEventSagaMapBadge : LiveOpsEventWithObjectiveProgressIndicat
     // Cosmetic only: its own stream, never the deal's.
     private float NextBounceCountdown()
     {
-        bounceRandom ??= new Random();
+        bounceRandom ??= SharedRandom.CurrentIncidental;
         var (min, max) = (RandomBounceTimeMinMax.X, RandomBounceTimeMinMax.Y);
         return min + ((float)bounceRandom.NextDouble() * (max - min));
     }

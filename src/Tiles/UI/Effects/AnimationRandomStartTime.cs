@@ -7,5 +7,5 @@ public sealed class AnimationRandomStartTime : Behaviour
 
     public string stateName { get; set; } = string.Empty;
 
-    protected override void Start() => animator?.Play(stateName, -1, Random.Shared.NextSingle());
+    protected override void Start() => animator?.Play(stateName, -1, SharedRandom.CurrentIncidental.NextSingle());
 }

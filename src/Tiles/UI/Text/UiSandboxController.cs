@@ -18,7 +18,7 @@ public sealed class UiSandboxController : Behaviour
         var languages = Translations.Manager.GetLanguages();
         if (languages.Count == 0)
             return;
-        var picked = languages[Random.Shared.Next(languages.Count)];
+        var picked = languages[SharedRandom.CurrentIncidental.Next(languages.Count)];
         Translations.Manager.SetLanguage(picked.Code);
         Log.Info("Random language: Picked " + picked.Name);
     }

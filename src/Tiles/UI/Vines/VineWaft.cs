@@ -15,7 +15,7 @@ public sealed class VineWaft : Behaviour
 
     protected override void Awake() => baseRotation = Transform.LocalRotation;
 
-    protected override void OnEnable() => offset = Random.Shared.NextSingle();
+    protected override void OnEnable() => offset = SharedRandom.CurrentIncidental.NextSingle();
 
     protected override void Update()
     {

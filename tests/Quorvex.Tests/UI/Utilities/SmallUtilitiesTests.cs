@@ -29,6 +29,30 @@ public sealed class SmallUtilitiesTests
         Assert.Equal(["Error parsing semantic version 1.x.3;", "Can't create semantic version: 1.2 is not a semantic versioning string!"], run.TakeErrors());
     }
 
+    [Theory]
+    [InlineData("2.33.0", "")]
+    [InlineData("2.33.0-", "")]
+    [InlineData("2.33.0-rc1-extra", "rc1")]
+    public void AVersionWithoutALabelReadsEmptyAndRanksAsARelease(string text, string label)
+    {
+        using var run = new UIRun();
+        var version = new SemanticVersion(text);
+        Assert.Equal(label, version.PreRelease);
+        Assert.Equal(label.Length == 0, version == new SemanticVersion("2.33.0"));
+    }
+
+    [Fact]
+    public void AMissingVersionIsTheCallersFaultAndNeverEqualsAPresentOne()
+    {
+        using var run = new UIRun();
+        var version = new SemanticVersion("1.0.0");
+        Assert.Throws<ArgumentNullException>(() => new SemanticVersion(null!));
+        Assert.Throws<ArgumentNullException>(() => version.CompareTo(null));
+        Assert.False(version == null);
+        Assert.True(version != null);
+        Assert.False(version.Equals(null));
+    }
+
     [Fact]
     public void OpenUrlLinksParseUnderAnySchemeAndOpenOnlyThroughTheLinkOpener()
     {

@@ -5,6 +5,7 @@ using Engine.UI.Graphics;
 using Quorvex.LiveOpsClient.Catalog;
 using Quorvex.LiveOpsClient.Creatives.Layout;
 using Quorvex.LiveOpsClient.Foundations;
+using Quorvex.Platform.Json;
 using Tiles.LiveOpsEvents.Creatives.Offers;
 
 namespace Tiles.Tests.LiveOpsEvents.Creatives;

@@ -1,3 +1,4 @@
+using Engine.Loop;
 namespace Quorvex.Analytics.Telemetry.Helpers;
 
 /// <summary>Telemetry's plugins and facts, one bundle for the composition to hand in.</summary>
@@ -13,5 +14,5 @@ public sealed class TelemetryPlugins
 
     public Func<IThermalStatusPlugin>? Thermal { get; init; }
 
-    public Func<float> RandomValue { get; init; } = () => (float)Random.Shared.NextDouble();
+    public Func<float> RandomValue { get; init; } = () => (float)SharedRandom.CurrentIncidental.NextDouble();
 }

@@ -72,7 +72,7 @@ public sealed class TileTvMilestoneElement : Behaviour
 
     public void DicerollItem()
     {
-        previewRandom ??= new Random();
+        previewRandom ??= SharedRandom.CurrentIncidental;
         RewardIconsUiState?.SetState(PreviewItems[previewRandom.Next(PreviewItems.Length)]);
     }
 }

@@ -8,7 +8,7 @@ namespace Tiles.Progression.Map.Segments;
 /// </summary>
 public sealed class MapSegment : Behaviour
 {
-    private static readonly Random EditorRandom = new();
+    private static Random EditorRandom => SharedRandom.CurrentIncidental;
 
     private readonly List<MapSegmentElementModel> visibleElements = [];
     private readonly MapSegmentElement?[] mainElements = new MapSegmentElement?[3];

@@ -1,5 +1,3 @@
-using Quorvex.Platform.Utilities;
-
 namespace Tiles.LiveOpsEvents.Kinds.Leaderboard.Participants;
 
 /// <summary>Chooses the bots' names at random from the downloaded list, each name once.</summary>

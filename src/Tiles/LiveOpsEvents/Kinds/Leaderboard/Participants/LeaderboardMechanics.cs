@@ -1,7 +1,6 @@
 using Quorvex.LiveOpsClient.Events;
 using Quorvex.Platform.Sdk;
 using Quorvex.Platform.Storage;
-using Quorvex.Platform.Utilities;
 using Tiles.App.Clock;
 using Tiles.App.Platform;
 using Tiles.Core.Events;

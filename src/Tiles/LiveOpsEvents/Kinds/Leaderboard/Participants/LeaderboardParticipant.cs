@@ -1,4 +1,3 @@
-using Quorvex.Platform.Utilities;
 using Tiles.App.Clock;
 
 namespace Tiles.LiveOpsEvents.Kinds.Leaderboard.Participants;

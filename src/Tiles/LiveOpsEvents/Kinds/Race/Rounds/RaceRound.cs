@@ -1,6 +1,5 @@
 using Quorvex.LiveOpsClient.Events;
 using Quorvex.Platform.Storage;
-using Quorvex.Platform.Utilities;
 using Tiles.App.Clock;
 using Tiles.LiveOpsEvents.Model;
 

@@ -6,6 +6,7 @@ using Tiles.Economy.Rewards;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Screens.Intro;
 using Tiles.LiveOpsEvents.Time;
+using Tiles.UI.Scrolling;
 
 namespace Tiles.LiveOpsEvents.Kinds.WinStreak.Ladder;
 
@@ -184,7 +185,7 @@ public class WinStreakScreen : BaseLiveOpsIntroScreen
             var target = Math.Clamp(GetScrollPositionForIndex(to - 1), 0f, 1f);
             scrollBalloonAnimationTweener = Tweens.To(() => scroll.NormalizedPosition.Y, y => scroll.NormalizedPosition = new Vector2(scroll.NormalizedPosition.X, y),
                 target, BalloonAnimationDurationInSeconds).SetEase(Ease.InOutCubic).SetLink(GameObject);
-            scroll.DragStarted += StopScrollAnimation;
+            scroll.OnUserStartDragOnScrollRect += StopScrollAnimation;
         }
     }
 
@@ -232,7 +233,7 @@ public class WinStreakScreen : BaseLiveOpsIntroScreen
         scrollBalloonAnimationTweener?.Kill();
         scrollBalloonAnimationTweener = null;
         if (ScrollRectWithCustomStartDragHandler is { } scroll)
-            scroll.DragStarted -= StopScrollAnimation;
+            scroll.OnUserStartDragOnScrollRect -= StopScrollAnimation;
     }
 
     public void OnTick()
@@ -248,7 +249,7 @@ public class WinStreakScreen : BaseLiveOpsIntroScreen
             ticker.Tick -= OnTick;
         if (ScrollRectWithCustomStartDragHandler is { } scroll)
         {
-            scroll.DragStarted -= StopScrollAnimation;
+            scroll.OnUserStartDragOnScrollRect -= StopScrollAnimation;
             scroll.OnValueChanged.RemoveListener(OnScrollPositionChanged);
         }
     }
