@@ -1,5 +1,5 @@
 using Quorvex.Analytics.Hub;
-using Quorvex.Platform.Sdk;
+using Quorvex.Sdk;
 using Tiles.App.Config;
 using Tiles.GameEnd.LevelResult;
 using Tiles.GameEnd.V3WinFlow;
