@@ -1,5 +1,7 @@
 using Quorvex.LiveOpsClient.Events;
 using Tiles.LiveOpsEvents.Kinds;
+using Tiles.LiveOpsEvents.Progression;
+using Tiles.LiveOpsEvents.Screens.Intro;
 using Tiles.UI.Kit;
 
 namespace Tiles.LiveOpsEvents.GoldenTiles;
@@ -11,6 +13,7 @@ public static class GoldenTilesKind
 
     public static LiveOpsEventKind Declaration { get; } = new(TypeKey, ActivityType.Objective, config => config.GoldenTilesUnlockLevel, KitIcon.Star)
     {
+        BundleScreens = [nameof(LiveOpsEventIntroOverlayScreen), nameof(LiveOpsEventProgressionScreen)],
         BundleTemplates = new Dictionary<LiveOpsEventWidgetFamily, string>
         {
             [LiveOpsEventWidgetFamily.SagaMapBadge] = "LiveOpsEventSagaMapBadge",

@@ -14,6 +14,9 @@ public sealed record LiveOpsEventKind(string TypeKey, ActivityType Activity, Fun
     /// <summary>The kind's widget per family in a themed events bundle; a family left out has none there.</summary>
     public IReadOnlyDictionary<LiveOpsEventWidgetFamily, string> BundleTemplates { get; init; } = new Dictionary<LiveOpsEventWidgetFamily, string>();
 
+    /// <summary>The kind's screens a themed events bundle carries, each under its screen type's name.</summary>
+    public IReadOnlyList<string> BundleScreens { get; init; } = [];
+
     /// <summary>Every kind the game knows, in the order their stored events are migrated.</summary>
     public static IReadOnlyList<LiveOpsEventKind> All { get; } =
     [

@@ -1,4 +1,6 @@
 using Quorvex.LiveOpsClient.Events;
+using Tiles.LiveOpsEvents.Progression;
+using Tiles.LiveOpsEvents.Screens.Intro;
 using Tiles.UI.Kit;
 
 namespace Tiles.LiveOpsEvents.Kinds.LevelExpress;
@@ -10,6 +12,7 @@ public static class LevelExpressKind
 
     public static LiveOpsEventKind Declaration { get; } = new(TypeKey, ActivityType.Objective, config => config.LevelExpressUnlockLevel, KitIcon.Train)
     {
+        BundleScreens = [nameof(LiveOpsEventIntroOverlayScreen), nameof(LiveOpsEventProgressionScreen)],
         BundleTemplates = new Dictionary<LiveOpsEventWidgetFamily, string>
         {
             [LiveOpsEventWidgetFamily.SagaMapBadge] = "LiveOpsEventSagaMapBadge",
