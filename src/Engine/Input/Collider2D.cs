@@ -64,10 +64,3 @@ public sealed class BoxCollider2D : Collider2D
 
     protected override bool Contains(Vector2 local) => MathF.Abs(local.X) <= Size.X / 2f && MathF.Abs(local.Y) <= Size.Y / 2f;
 }
-
-public sealed class CircleCollider2D : Collider2D
-{
-    public float Radius { get; set; } = 0.5f;
-
-    protected override bool Contains(Vector2 local) => local.LengthSquared() <= Radius * Radius;
-}

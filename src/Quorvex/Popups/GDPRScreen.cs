@@ -5,7 +5,10 @@ using Quorvex.UI.Screens;
 
 namespace Quorvex.Popups;
 
-/// <summary>The UI kit's data-protection consent screen: its text's links open through the one link opener; accepting stores consent.</summary>
+/// <summary>
+/// The UI kit's data-protection consent screen: its text's links open through the one link opener; accepting stores consent.
+/// For the data-protection consent of the popup manager's launch popups; nothing opens it yet.
+/// </summary>
 public class GDPRScreen : UIScreen<EmptyIntent>
 {
     private readonly Dictionary<string, object?> payload = new() { ["type"] = "gdpr_popup" };

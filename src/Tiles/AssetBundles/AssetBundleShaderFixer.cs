@@ -3,6 +3,7 @@ namespace Tiles.AssetBundles;
 /// <summary>
 /// Re-binds the materials of an object tree that came from a bundle to this run's shaders of the same names. A name
 /// is looked up once: a shader the run lacks is remembered as missing and the material keeps its own.
+/// For content loaded from themed bundles, when their materials name shaders; no loader calls it yet.
 /// </summary>
 public sealed class AssetBundleShaderFixer
 {

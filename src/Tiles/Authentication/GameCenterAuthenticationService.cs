@@ -8,6 +8,7 @@ namespace Tiles.Authentication;
 /// <summary>
 /// Signs in with the platform game service when the config and the player's consent allow it. Only the outcome is
 /// logged: the answer carries the player's identity-verification data.
+/// The sign-in service of a device with a platform game service; the desktop composition binds none.
 /// </summary>
 public sealed class GameCenterAuthenticationService(TileGameAnalytics tileGameAnalytics, DataRegulationsManager dataRegulationsManager,
     ClientExperimentVariantSelector clientExperimentVariantSelector) : IAuthenticationService

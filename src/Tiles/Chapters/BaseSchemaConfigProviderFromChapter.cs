@@ -2,7 +2,10 @@ using Tiles.Core.Game;
 
 namespace Tiles.Chapters;
 
-/// <summary>Hands the settings of the chapter that holds the current level to the derived reader; none without a chapter.</summary>
+/// <summary>
+/// Hands the settings of the chapter that holds the current level to the derived reader; none without a chapter.
+/// The base of a saga flow's settings reader; no flow derives from it yet.
+/// </summary>
 public abstract class BaseSchemaConfigProviderFromChapter<TSchema>(string flowType, ITileGameChapterLevelManager chapterLevelManager, IGameModel gameModel)
     : ISchemaConfigProvider<TSchema>
 {

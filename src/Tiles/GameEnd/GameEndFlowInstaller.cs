@@ -1,9 +1,9 @@
-using Tiles.App.Config.Sections;
 using Tiles.GameEnd.Background;
 using Tiles.GameEnd.Flow;
 using Tiles.GameEnd.LevelResult;
 using Tiles.GameEnd.LiveOps;
 using Tiles.GameEnd.V3WinFlow;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Templates.FlyingIcon;
 
 namespace Tiles.GameEnd;
@@ -24,8 +24,8 @@ public sealed class GameEndFlowInstaller : Installer
         c.Bind<LevelResultGameEndFlowWinPresenter>().To<LevelResultGameEndFlowWinPresenter>().AsSingle();
         c.Bind<LevelResultGameEndFlowWinWithButtonsPresenter>().To<LevelResultGameEndFlowWinWithButtonsPresenter>().AsSingle();
         c.Bind<GameEndV3WinFlowPresenter>().To<GameEndV3WinFlowPresenter>().AsSingle();
-        c.Bind<ILiveOpsEventGameEndFlowPresenter>().To<LiveOpsGameEndFlowPresenter>().AsSingle().WithArguments(LiveOpsEventTypeKeys.GoldenTiles);
-        c.Bind<ILiveOpsEventGameEndFlowPresenter>().To<LiveOpsGameEndFlowPresenter>().AsSingle().WithArguments(LiveOpsEventTypeKeys.LevelExpress);
+        c.Bind<ILiveOpsEventGameEndFlowPresenter>().To<LiveOpsGameEndFlowPresenter>().AsSingle().WithArguments(LiveOpsEventTypes.GoldenTileEventTypeKey);
+        c.Bind<ILiveOpsEventGameEndFlowPresenter>().To<LiveOpsGameEndFlowPresenter>().AsSingle().WithArguments(LiveOpsEventTypes.LevelExpressEventTypeKey);
         c.Bind<ILiveOpsEventGameEndFlowPresenter>().To<WinStreak.WinStreakGameEndFlowPresenter>().AsSingle();
         c.Bind<ILiveOpsEventGameEndFlowPresenter, LiveOpsEvents.Kinds.Race.Screens.IRaceGameEndSkip>().To<RaceStep.RaceGameEndFlowPresenter>().AsSingle();
         c.Bind<LiveOpsEvents.Kinds.Race.Screens.IRaceChestRewardScreens>().To<RaceStep.RaceChestRewardScreens>().AsSingle();

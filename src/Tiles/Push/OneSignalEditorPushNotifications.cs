@@ -2,7 +2,10 @@ using Quorvex.Push;
 
 namespace Tiles.Push;
 
-/// <summary>A push service for running off the device: it schedules nothing, and a test can raise an opening by hand.</summary>
+/// <summary>
+/// A push service for running off the device: it schedules nothing, and a test can raise an opening by hand.
+/// The push service of an off-device run; the composition binds the stand-in instead.
+/// </summary>
 public sealed class OneSignalEditorPushNotifications : IPushNotifications
 {
     private readonly IPushNotifications inner = PushNotificationsFactory.Create();

@@ -2,7 +2,10 @@ using Engine.Input;
 
 namespace Tiles.UI;
 
-/// <summary>Small questions about the pointer and the UI.</summary>
+/// <summary>
+/// Small questions about the pointer and the UI.
+/// For a screen asking whether the pointer is over the UI; no screen asks yet.
+/// </summary>
 public static class InputUtils
 {
     /// <summary>Whether a screen point lies over a UI element, so a tap there is the UI's and not the world's.</summary>

@@ -4,6 +4,7 @@ using Quorvex.Sdk;
 using Tiles.App.Config;
 using Tiles.App.Config.Sections;
 using Tiles.App.Platform;
+using Tiles.LiveOpsEvents.Unlocking;
 
 namespace Tiles.Tests.App;
 
@@ -102,6 +103,7 @@ public sealed class ConfigProvidersTests
         var container = new Container("configs");
         container.Install(new TileGameConfigInstaller());
         container.Install(new ConfigsInstaller());
+        container.Bind<LiveOpsCompositeConfig>().AsSingle();
         Assert.Empty(container.Validate());
         container.Start();
         Assert.Same(container.Resolve<IRemoteConfig>(), container.Resolve<IRemoteConfig>());

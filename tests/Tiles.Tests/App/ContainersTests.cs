@@ -2,6 +2,9 @@ using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Quorvex.Platform.Storage;
 using Tiles.App.Containers;
+using Tiles.App.StoredValues;
+using Tiles.Economy.Rewards;
+using Tiles.LiveOpsEvents.Templates;
 
 namespace Tiles.Tests.App;
 

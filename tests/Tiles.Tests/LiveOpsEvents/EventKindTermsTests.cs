@@ -1,7 +1,7 @@
-using System.Reflection;
 using Engine.Localization;
 using Harness;
-using Tiles.App.Config.Sections;
+using Tiles.LiveOpsEvents.Kinds;
+using Tiles.LiveOpsEvents.Manager;
 
 namespace Tiles.Tests.LiveOpsEvents;
 
@@ -11,14 +11,14 @@ namespace Tiles.Tests.LiveOpsEvents;
 /// </summary>
 public sealed class EventKindTermsTests
 {
-    /// <summary>Every kind's key, read from the keys' class, so that a new kind joins the table by itself.</summary>
+    /// <summary>Every declared kind's key, so that a new kind joins the table by itself.</summary>
     public static TheoryData<string> Kinds
     {
         get
         {
             var data = new TheoryData<string>();
-            foreach (var key in typeof(LiveOpsEventTypeKeys).GetFields(BindingFlags.Public | BindingFlags.Static).Where(f => f.IsLiteral))
-                data.Add((string)key.GetRawConstantValue()!);
+            foreach (var kind in LiveOpsEventKind.All)
+                data.Add(kind.TypeKey);
             return data;
         }
     }
@@ -41,7 +41,7 @@ public sealed class EventKindTermsTests
             "{0}/win_flow/backpack_arrived_text_body",
         };
         // The streak's introduction is its ladder, which says nothing of it in a description.
-        if (kind != LiveOpsEventTypeKeys.WinStreak)
+        if (kind != LiveOpsEventTypes.WinStreakEventTypeKey)
             patterns.Add("{0}/intro_description");
         var missing = patterns.Select(p => string.Format(System.Globalization.CultureInfo.InvariantCulture, p, kind))
             .SelectMany(term => languages.Where(language => !manager.TryGetTranslation(term, out var text, language) || text.Length == 0)

@@ -17,7 +17,7 @@ namespace Workshop.Gallery;
 public static class GoldenTilesGallery
 {
     /// <summary>The level's pictures are of golden tiles: the other kinds' introductions stay off the way there.</summary>
-    private static readonly HarnessOptions GoldenTilesAlone = new() { LiveOpsEventKinds = new HashSet<string> { Tiles.App.Config.Sections.LiveOpsEventTypeKeys.GoldenTiles } };
+    private static readonly HarnessOptions GoldenTilesAlone = new() { LiveOpsEventKinds = new HashSet<string> { Tiles.LiveOpsEvents.Manager.LiveOpsEventTypes.GoldenTileEventTypeKey } };
 
     public static IReadOnlyList<GalleryScreen> Screens { get; } =
     [
@@ -116,9 +116,9 @@ public static class GoldenTilesGallery
             && o.GetComponent<Engine.UI.Widgets.Button>() is { } b && b.IsInteractable()));
 
     private static LiveOpsEventIntroOverlayScreen? GoldenIntro(AppHarness h) =>
-        h.Find<LiveOpsEventIntroOverlayScreen>(s => s.Intent?.Id == Tiles.App.Config.Sections.LiveOpsEventTypeKeys.GoldenTiles);
+        h.Find<LiveOpsEventIntroOverlayScreen>(s => s.Intent?.Id == Tiles.LiveOpsEvents.Manager.LiveOpsEventTypes.GoldenTileEventTypeKey);
 
     private static GoldenTilesMechanics Mechanics(AppHarness h) =>
         ((GoldenTileFacade)((TileGameApp)h.App).Container.Resolve<Tiles.LiveOpsEvents.Facade.ILiveOpsEventFacadeProvider>()
-            .Get(Tiles.App.Config.Sections.LiveOpsEventTypeKeys.GoldenTiles)!).Mechanics;
+            .Get(Tiles.LiveOpsEvents.Manager.LiveOpsEventTypes.GoldenTileEventTypeKey)!).Mechanics;
 }

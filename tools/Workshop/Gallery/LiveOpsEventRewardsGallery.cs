@@ -1,5 +1,6 @@
 using Harness;
 using Tiles.App.Config.Sections;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Screens.Rewards;
 using Tiles.Startup;
@@ -14,7 +15,7 @@ namespace Workshop.Gallery;
 /// </summary>
 public static class LiveOpsEventRewardsGallery
 {
-    private static readonly HarnessOptions LevelExpressAlone = new() { LiveOpsEventKinds = new HashSet<string> { LiveOpsEventTypeKeys.LevelExpress } };
+    private static readonly HarnessOptions LevelExpressAlone = new() { LiveOpsEventKinds = new HashSet<string> { LiveOpsEventTypes.LevelExpressEventTypeKey } };
 
     public static IReadOnlyList<GalleryScreen> Screens { get; } =
     [
@@ -28,9 +29,9 @@ public static class LiveOpsEventRewardsGallery
         LiveOpsEventsGallery.Badge(h);
         h.Do(() =>
         {
-            ((TileGameApp)h.App).Container.Resolve<UiScreenTemplateIdProvider>().Id = LiveOpsEventTypeKeys.LevelExpress;
+            ((TileGameApp)h.App).Container.Resolve<UiScreenTemplateIdProvider>().Id = LiveOpsEventTypes.LevelExpressEventTypeKey;
             ((TileGameApp)h.App).Container.Resolve<NavigationContainer>().SceneNavigation?.Push<LiveOpsEventRewardsScreen, LiveOpsEventRewardsScreenIntent>(
-                new LiveOpsEventRewardsScreenIntent { Id = LiveOpsEventTypeKeys.LevelExpress, RewardType = type, Amount = amount }, true);
+                new LiveOpsEventRewardsScreenIntent { Id = LiveOpsEventTypes.LevelExpressEventTypeKey, RewardType = type, Amount = amount }, true);
         });
         h.WaitFor<LiveOpsEventRewardsScreen>(maxFrames: 60 * 5);
         h.StepSeconds(seconds);

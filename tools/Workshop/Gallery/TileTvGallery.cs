@@ -14,7 +14,7 @@ namespace Workshop.Gallery;
 public static class TileTvGallery
 {
     /// <summary>The pictures are of Tile TV: the other kinds' introductions, which would end the map's series first, stay off.</summary>
-    private static readonly HarnessOptions TileTvAlone = new() { LiveOpsEventKinds = new HashSet<string> { Tiles.App.Config.Sections.LiveOpsEventTypeKeys.TileTv } };
+    private static readonly HarnessOptions TileTvAlone = new() { LiveOpsEventKinds = new HashSet<string> { Tiles.LiveOpsEvents.Manager.LiveOpsEventTypes.TileTvEventTypeKey } };
 
     public static IReadOnlyList<GalleryScreen> Screens { get; } =
     [

@@ -1,11 +1,11 @@
 using Engine.Scenes;
 using Harness;
-using Tiles.App.Config.Sections;
 using Tiles.Core.Records;
 using Tiles.GameEnd.WinStreak;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Kinds.WinStreak;
 using Tiles.LiveOpsEvents.Kinds.WinStreak.Ladder;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Screens;
 using Tiles.LiveOpsEvents.Screens.Intro;
 using Tiles.Screens.Game;
@@ -21,7 +21,7 @@ namespace Workshop.Gallery;
 public static class WinStreakGallery
 {
     /// <summary>The pictures are of the streak: the other kinds' introductions and screens stay out of them.</summary>
-    private static readonly HarnessOptions WinStreakAlone = new() { LiveOpsEventKinds = new HashSet<string> { LiveOpsEventTypeKeys.WinStreak } };
+    private static readonly HarnessOptions WinStreakAlone = new() { LiveOpsEventKinds = new HashSet<string> { LiveOpsEventTypes.WinStreakEventTypeKey } };
 
     public static IReadOnlyList<GalleryScreen> Screens { get; } =
     [
@@ -33,7 +33,7 @@ public static class WinStreakGallery
     ];
 
     private static WinStreakFacade Facade(AppHarness h) =>
-        h.InRun(() => (WinStreakFacade)((TileGameApp)h.App).Container.Resolve<ILiveOpsEventFacadeProvider>().Get(LiveOpsEventTypeKeys.WinStreak)!);
+        h.InRun(() => (WinStreakFacade)((TileGameApp)h.App).Container.Resolve<ILiveOpsEventFacadeProvider>().Get(LiveOpsEventTypes.WinStreakEventTypeKey)!);
 
     /// <summary>Home with 14 levels won: the event introductions come; the streak's ladder stays open, or is closed and the streak set.</summary>
     private static void OnMap(AppHarness h, bool closeLadder, int streak = 0, int claimed = 0)
@@ -113,7 +113,7 @@ public static class WinStreakGallery
     {
         OnMap(h, closeLadder: true, streak: 4, claimed: 4);
         h.InRun(() => ((TileGameApp)h.App).Container.Resolve<NavigationContainer>().SceneNavigation?.Push<WinStreakScreenForGameEndFlow, LiveOpsEventIntent>(
-            new WinStreakScreenIntent { Id = LiveOpsEventTypeKeys.WinStreak, EventTypeKey = LiveOpsEventTypeKeys.WinStreak, DoBalloonMoveAnimation = true }, true));
+            new WinStreakScreenIntent { Id = LiveOpsEventTypes.WinStreakEventTypeKey, EventTypeKey = LiveOpsEventTypes.WinStreakEventTypeKey, DoBalloonMoveAnimation = true }, true));
         h.StepSeconds(2.2);
     }
 
@@ -123,7 +123,7 @@ public static class WinStreakGallery
         OnMap(h, closeLadder: true, streak: 3, claimed: 3);
         var screen = h.InRun(() => ((TileGameApp)h.App).Container.Resolve<NavigationContainer>().SceneNavigation?
             .Push<WinStreakGameEndFlowScreen, Tiles.GameEnd.LiveOps.LiveOpsGameEndFlowScreenIntent>(
-                new Tiles.GameEnd.LiveOps.LiveOpsGameEndFlowScreenIntent { EventTypeKey = LiveOpsEventTypeKeys.WinStreak, LevelNumber = 18 }, true));
+                new Tiles.GameEnd.LiveOps.LiveOpsGameEndFlowScreenIntent { EventTypeKey = LiveOpsEventTypes.WinStreakEventTypeKey, LevelNumber = 18 }, true));
         h.Step(2);
         h.InRun(() =>
         {

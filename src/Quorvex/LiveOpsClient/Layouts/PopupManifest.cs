@@ -4,7 +4,10 @@ using Quorvex.LiveOpsClient.Responses;
 
 namespace Quorvex.LiveOpsClient.Layouts;
 
-/// <summary>The record a tool writes for a popup template: what its layout may fill and which files carry it.</summary>
+/// <summary>
+/// The record a tool writes for a popup template: what its layout may fill and which files carry it.
+/// Written and read by the popup templates' generating tool; the game runs no such tool.
+/// </summary>
 [DataContract]
 public sealed class PopupManifest
 {

@@ -2,7 +2,10 @@ using Newtonsoft.Json;
 
 namespace Quorvex.LiveOpsClient.ProgressionEvents;
 
-/// <summary>A plain reward record of an event level.</summary>
+/// <summary>
+/// A plain reward record of an event level.
+/// For the progression events' level rewards; nothing reads it yet.
+/// </summary>
 public sealed class ProgressionEventLevelReward
 {
     [JsonProperty("id")]

@@ -2,7 +2,10 @@ using Quorvex.LiveOpsClient.Catalog;
 
 namespace Quorvex.LiveOpsClient.Triggers;
 
-/// <summary>Sends a chest-received trigger after a catalogue payment for each chest the item holds, in one batch.</summary>
+/// <summary>
+/// Sends a chest-received trigger after a catalogue payment for each chest the item holds, in one batch.
+/// For the live-ops triggers after a catalogue payment of chests; no composition binds it yet.
+/// </summary>
 public sealed class TriggersFacadeProxy(ITriggersFacade triggersFacade) : ITriggersFacade
 {
     public TriggerRequest SendTrigger(string trigger, Dictionary<string, object?>? arguments) => triggersFacade.SendTrigger(trigger, arguments);

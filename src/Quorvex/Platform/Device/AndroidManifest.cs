@@ -4,7 +4,10 @@ using Quorvex.Platform.Plugins;
 
 namespace Quorvex.Platform.Device;
 
-/// <summary>The application's manifest meta-data, kept after its first use; an absent key gives the default.</summary>
+/// <summary>
+/// The application's manifest meta-data, kept after its first use; an absent key gives the default.
+/// For the device service's reads of the application's settings on the other platform; only tests read it here.
+/// </summary>
 public static class AndroidManifest
 {
     private static IReadOnlyDictionary<string, object?> Metadata

@@ -1,6 +1,9 @@
 namespace Quorvex.Push.Local;
 
-/// <summary>Local notifications off the device: the categories are kept, nothing is scheduled, no event comes.</summary>
+/// <summary>
+/// Local notifications off the device: the categories are kept, nothing is scheduled, no event comes.
+/// The push factory's off-device variant; the desktop run gets the stand-ins instead.
+/// </summary>
 public sealed class DummyLocalNotifications : ILocalNotifications
 {
     public List<CategoryRequest> Categories { get; } = [];

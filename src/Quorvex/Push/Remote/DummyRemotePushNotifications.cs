@@ -1,6 +1,9 @@
 namespace Quorvex.Push.Remote;
 
-/// <summary>Remote push off the device: no token, no user, no event.</summary>
+/// <summary>
+/// Remote push off the device: no token, no user, no event.
+/// The push factory's off-device variant; the desktop run gets the stand-ins instead.
+/// </summary>
 public sealed class DummyRemotePushNotifications : IRemotePushNotifications
 {
     public event Action<NotificationData>? OnPushNotificationOpened

@@ -4,7 +4,10 @@ using Engine.UI;
 
 namespace Quorvex.UI.SafeArea;
 
-/// <summary>Picks the canvas's reference resolution for a phone or for a tablet held either way.</summary>
+/// <summary>
+/// Picks the canvas's reference resolution for a phone or for a tablet held either way.
+/// For a screen's canvas that must fit a tablet held either way; no canvas carries it yet.
+/// </summary>
 public sealed class FlipCanvasScaler : Behaviour
 {
     private ScreenManager? manager;

@@ -6,7 +6,10 @@ using Quorvex.Platform.Display;
 
 namespace Quorvex.UI.SafeArea;
 
-/// <summary>Makes room for the ad banner: a padding in points, turned into canvas units, applied once and undone exactly.</summary>
+/// <summary>
+/// Makes room for the ad banner: a padding in points, turned into canvas units, applied once and undone exactly.
+/// For a screen that leaves room for the ad banner; no template carries it yet.
+/// </summary>
 public sealed class UIPaddingInPixels : Behaviour
 {
     public enum Mode

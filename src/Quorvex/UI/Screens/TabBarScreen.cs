@@ -3,7 +3,10 @@ using Quorvex.UI.Navigation;
 
 namespace Quorvex.UI.Screens;
 
-/// <summary>A screen that hosts child screens in its content area and shows one at a time. Tabs are never on a stack.</summary>
+/// <summary>
+/// A screen that hosts child screens in its content area and shows one at a time. Tabs are never on a stack.
+/// For a screen with tabs (such as a shop or settings with pages); no screen derives from it yet.
+/// </summary>
 public abstract class TabBarScreen<TIntent> : UIScreen<TIntent>
 {
     private readonly List<UIScreenWithoutIntent> tabs = [];

@@ -2,7 +2,10 @@ using Engine.Scenes;
 
 namespace Quorvex.UI.StateMachine;
 
-/// <summary>Shows the objects of every key a flags value contains, and hides the rest.</summary>
+/// <summary>
+/// Shows the objects of every key a flags value contains, and hides the rest.
+/// For a screen part that shows several states at once; no template carries it yet.
+/// </summary>
 public sealed class StateFlags<T> : BaseStateFlags where T : struct, Enum
 {
     private readonly HashSet<GameObject> objectsAll = [];

@@ -2,7 +2,10 @@ using Tiles.Analytics;
 
 namespace Tiles.Ads.RewardedVideo;
 
-/// <summary>The looks and texts each kind of watch-a-video control shows for a state.</summary>
+/// <summary>
+/// The looks and texts each kind of watch-a-video control shows for a state.
+/// For the power-up and revive buttons' watch-a-video looks; nothing uses it yet.
+/// </summary>
 public static class RewardedVideoStateExtensions
 {
     public static WatchAdButtonState GetWatchAdButtonState(this RewardedVideoState state) => state switch

@@ -6,7 +6,10 @@ using Tiles.Core.InputBlocks;
 
 namespace Tiles.Aids.Mechanics;
 
-/// <summary>A mechanic explained by a plain popup with one button; the board stays as it is, neither locked nor darkened.</summary>
+/// <summary>
+/// A mechanic explained by a plain popup with one button; the board stays as it is, neither locked nor darkened.
+/// The base of a mechanic's tutorial shown by the game screen's overlay flow; no mechanic derives from it yet.
+/// </summary>
 public abstract class GameMechanicTutorialWithPopup(INavigation navigation, GameModel gameModel, Blocks blocks, TileGameAnalytics tileGameAnalytics)
     : BaseGameMechanicTutorial
 {

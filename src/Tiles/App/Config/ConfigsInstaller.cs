@@ -3,7 +3,7 @@ using static Tiles.App.Config.TileGameConfigConstants;
 
 namespace Tiles.App.Config;
 
-/// <summary>The remote records served as injected providers: the economy's four and the live-ops events'.</summary>
+/// <summary>The remote records served as injected providers: the economy's four and the live-ops events' (whose unlock levels per kind the events' own `LiveOpsCompositeConfig` reads).</summary>
 public sealed class ConfigsInstaller : Installer
 {
     public override void InstallBindings()
@@ -24,7 +24,6 @@ public sealed class ConfigsInstaller : Installer
     private void InstallLiveOpsConfig()
     {
         BindValidatableConfig<LiveOpsEventsConfig>(KeyLiveOpsEvents, true);
-        Container.Bind<LiveOpsCompositeConfig>().AsSingle();
     }
 
     private void BindConfig<T>(string id, bool allowAutomaticUpdates) where T : class, new() =>

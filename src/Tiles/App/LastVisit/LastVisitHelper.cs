@@ -1,7 +1,7 @@
 using Quorvex.Platform.Sdk;
 using Tiles.App.Clock;
-using Tiles.App.Containers;
 using Tiles.App.Platform;
+using Tiles.App.StoredValues;
 
 namespace Tiles.App.LastVisit;
 

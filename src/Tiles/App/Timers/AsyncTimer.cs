@@ -3,6 +3,7 @@ namespace Tiles.App.Timers;
 /// <summary>
 /// A repeating timer on the frame loop: every interval of scaled game time it reports the elapsed seconds, and
 /// finishes once they reach the maximum. The count is never reset, so a later start continues it.
+/// For a screen's countdown (an offer's end); nothing uses it yet.
 /// </summary>
 public sealed class AsyncTimer(TimeSpan refreshInterval, Action<double> onFinish, TimeSpan maxTime, Action<double> onTick)
 {

@@ -2,7 +2,10 @@ using Tiles.Core.Tiles;
 
 namespace Tiles.Core.CustomData;
 
-/// <summary>Position keys of level files: "x,y,z" and "x,y,z,w" in decimal.</summary>
+/// <summary>
+/// Position keys of level files: "x,y,z" and "x,y,z,w" in decimal.
+/// For the level files' position keys; nothing uses it yet.
+/// </summary>
 public static class StringExtensions
 {
     public static Vector3Int ToVector3IntFromShortString(this string text)

@@ -3,7 +3,10 @@ using Tiles.Core.Rules;
 
 namespace Tiles.Core.Deal;
 
-/// <summary>Walks the level's seeds in turn instead of at random.</summary>
+/// <summary>
+/// Walks the level's seeds in turn instead of at random.
+/// For the debug tools' seed walk over a level's seeds; the game binds the random one.
+/// </summary>
 public sealed class LinearSeedProvider(IGameModel gameModel, IRulesConfig config) : ISeedProvider
 {
     public const int MaxSeedNumber = 1000;

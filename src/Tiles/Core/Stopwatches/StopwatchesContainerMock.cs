@@ -1,7 +1,10 @@
 
 namespace Tiles.Core.Stopwatches;
 
-/// <summary>Stopwatches with no effect: every read gives 0.</summary>
+/// <summary>
+/// Stopwatches with no effect: every read gives 0.
+/// For a game mode without stopwatches (a replay); the composition binds the real container.
+/// </summary>
 public sealed class StopwatchesContainerMock : IStopwatchesContainer
 {
     public void AddStopwatch(StopwatchSetting setting) { }

@@ -2,7 +2,10 @@ using Tiles.Chapters;
 
 namespace Tiles.DailyChallenges.Scrapbooks;
 
-/// <summary>Hands the settings of the current scrapbook's current picture to the derived reader.</summary>
+/// <summary>
+/// Hands the settings of the current scrapbook's current picture to the derived reader.
+/// The base of the daily challenge flow's settings reader; no flow derives from it yet.
+/// </summary>
 public abstract class BaseSchemaConfigProviderFromPicture<TSchema>(string flowType, IDailyChallengeModel dailyChallengeModel) : ISchemaConfigProvider<TSchema>
 {
     public string FlowType { get; } = flowType;

@@ -1,6 +1,9 @@
 namespace Tiles.Debug.Editor;
 
-/// <summary>Folders of the editor's content; only the bundle type's asset name is read at run time.</summary>
+/// <summary>
+/// Folders of the editor's content; only the bundle type's asset name is read at run time.
+/// The editor's folders; the running game reads only the bundle type's asset name.
+/// </summary>
 public static class EditorPaths
 {
     public const string Assets = "Assets";

@@ -14,6 +14,7 @@ using Tiles.Debug.Menu;
 using Tiles.Debug.Tabs;
 using Tiles.GameEnd.Chapter;
 using Tiles.GameEnd.Flow;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.Progression.LevelSupply;
 using Tiles.Screens.Privacy;
 using Tiles.Shop.Purchases;
@@ -79,9 +80,9 @@ public sealed class DebugViewPopupsModel(ISceneLoader sceneLoader, NavigationCon
             Show("Show Race round Win Screen", liveOps.RaceWin),
             Show("Show Race round Lose Screen", liveOps.RaceLose),
             Show("Show Race round started Screen", liveOps.RaceStarted),
-            Show("Show GoldenTile Progression Screen", () => liveOps.Progression(LiveOpsEventTypeKeys.GoldenTiles)),
-            Show("Show GoldenTile Intro Overlay Screen", () => liveOps.IntroOverlay(LiveOpsEventTypeKeys.GoldenTiles)),
-            Show("Show LevelExpress Intro Overlay Screen", () => liveOps.IntroOverlay(LiveOpsEventTypeKeys.LevelExpress)),
+            Show("Show GoldenTile Progression Screen", () => liveOps.Progression(LiveOpsEventTypes.GoldenTileEventTypeKey)),
+            Show("Show GoldenTile Intro Overlay Screen", () => liveOps.IntroOverlay(LiveOpsEventTypes.GoldenTileEventTypeKey)),
+            Show("Show LevelExpress Intro Overlay Screen", () => liveOps.IntroOverlay(LiveOpsEventTypes.LevelExpressEventTypeKey)),
             Show("Show Level Downloading Popup", () => Navigation?.Push<LevelDownloadingScreen>(true), !inGame),
             Show("Show Game Updated Popup", () => Navigation?.Push<GameUpdatedScreen, GameUpdatedIntent>(
                 new GameUpdatedIntent { Rewards = [.. AppUpdateRequestSettingsProvider.ClientAppUpdateDefaultReward] }, true), !inGame),
@@ -90,12 +91,12 @@ public sealed class DebugViewPopupsModel(ISceneLoader sceneLoader, NavigationCon
             Show("Show Chapter Completed Popup", () => Navigation?.Push<ChapterCompletedScreen, ChapterCompletedIntent>(new ChapterCompletedIntent(), true), !inGame),
             Rows.Spacer(),
             Rows.Label("Popups listed below are only available on gameplay scene"),
-            Show("Show LevelExpress Rewards Screen ( Chest )", () => liveOps.Rewards(LiveOpsEventTypeKeys.LevelExpress, LiveOpsEventGoalRewardedStates.Chest)),
-            Show("Show LevelExpress Rewards Screen ( Coins )", () => liveOps.Rewards(LiveOpsEventTypeKeys.LevelExpress, LiveOpsEventGoalRewardedStates.Coins)),
-            Show("Show GoldenTiles Rewards Screen ( Chest )", () => liveOps.Rewards(LiveOpsEventTypeKeys.GoldenTiles, LiveOpsEventGoalRewardedStates.Chest)),
-            Show("Show GoldenTiles Rewards Screen ( Coins )", () => liveOps.Rewards(LiveOpsEventTypeKeys.GoldenTiles, LiveOpsEventGoalRewardedStates.Coins)),
-            Show("Show WinStreak Rewards Screen ( Chest )", () => liveOps.Rewards(LiveOpsEventTypeKeys.WinStreak, LiveOpsEventGoalRewardedStates.Chest)),
-            Show("Show WinStreak Rewards Screen ( Coins )", () => liveOps.Rewards(LiveOpsEventTypeKeys.WinStreak, LiveOpsEventGoalRewardedStates.Coins)),
+            Show("Show LevelExpress Rewards Screen ( Chest )", () => liveOps.Rewards(LiveOpsEventTypes.LevelExpressEventTypeKey, LiveOpsEventGoalRewardedStates.Chest)),
+            Show("Show LevelExpress Rewards Screen ( Coins )", () => liveOps.Rewards(LiveOpsEventTypes.LevelExpressEventTypeKey, LiveOpsEventGoalRewardedStates.Coins)),
+            Show("Show GoldenTiles Rewards Screen ( Chest )", () => liveOps.Rewards(LiveOpsEventTypes.GoldenTileEventTypeKey, LiveOpsEventGoalRewardedStates.Chest)),
+            Show("Show GoldenTiles Rewards Screen ( Coins )", () => liveOps.Rewards(LiveOpsEventTypes.GoldenTileEventTypeKey, LiveOpsEventGoalRewardedStates.Coins)),
+            Show("Show WinStreak Rewards Screen ( Chest )", () => liveOps.Rewards(LiveOpsEventTypes.WinStreakEventTypeKey, LiveOpsEventGoalRewardedStates.Chest)),
+            Show("Show WinStreak Rewards Screen ( Coins )", () => liveOps.Rewards(LiveOpsEventTypes.WinStreakEventTypeKey, LiveOpsEventGoalRewardedStates.Coins)),
             Show("Show Power Up Unlocked Popup", () => ShowPowerUpUnlock().Forget("The power-up unlock sample failed"), inGame),
             Show("Show DC Result Popup (Victory, Classic)", () => Navigation?.Push<DailyChallengeResultScreen, DailyChallengeResultIntent>(
                 new DailyChallengeResultIntent { LevelType = "classic", CompletionResult = GameCompletionResult.Victory, ShouldReturnToMap = true }, true), inGame),

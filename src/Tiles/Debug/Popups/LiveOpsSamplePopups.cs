@@ -5,6 +5,7 @@ using Tiles.LiveOpsEvents.Kinds.Leaderboard.Rewards;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Wiring;
 using Tiles.LiveOpsEvents.Kinds.Race.Screens;
 using Tiles.LiveOpsEvents.Kinds.Race.Wiring;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Progression;
 using Tiles.LiveOpsEvents.Screens;
@@ -45,8 +46,8 @@ public sealed class LiveOpsSamplePopups(NavigationContainer navigationContainer,
 
     public void RaceIntro()
     {
-        templateIdProvider.Id = LiveOpsEventTypeKeys.Race;
-        Navigation?.Push<RaceIntroScreen, LiveOpsEventIntent>(new LiveOpsEventIntent { Id = LiveOpsEventTypeKeys.Race }, true);
+        templateIdProvider.Id = LiveOpsEventTypes.RaceEventTypeKey;
+        Navigation?.Push<RaceIntroScreen, LiveOpsEventIntent>(new LiveOpsEventIntent { Id = LiveOpsEventTypes.RaceEventTypeKey }, true);
     }
 
     public void RaceProgress() => Race?.UiNavigator.ShowProgressionScreen(true);

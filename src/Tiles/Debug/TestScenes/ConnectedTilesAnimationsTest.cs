@@ -2,7 +2,10 @@ using Tiles.BoardView.Connected;
 
 namespace Tiles.Debug.TestScenes;
 
-/// <summary>A developers' test bench: one linked pair whose cord animations play from buttons, the cords following the tiles each frame.</summary>
+/// <summary>
+/// A developers' test bench: one linked pair whose cord animations play from buttons, the cords following the tiles each frame.
+/// A developers' scene, not part of the game.
+/// </summary>
 public sealed class ConnectedTilesAnimationsTest : Behaviour
 {
     private ConnectedTilesAnimationsController? controller;

@@ -3,7 +3,10 @@ using Tiles.App.Config.Sections;
 
 namespace Tiles.Economy.Rewards;
 
-/// <summary>What a live-ops item content tells without being turned into a reward first.</summary>
+/// <summary>
+/// What a live-ops item content tells without being turned into a reward first.
+/// For the live-ops chests' tier on the event-rewards screen; nothing calls it yet.
+/// </summary>
 public static class ItemContentExtensions
 {
     /// <summary>

@@ -1,11 +1,11 @@
 using Tiles.Analytics;
-using Tiles.App.Config.Sections;
 using Tiles.Chapters;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.Core.InputBlocks;
 using Tiles.GameEnd.Flow;
 using Tiles.LiveOpsEvents.GoldenTiles;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Progress;
 using Tiles.LiveOpsEvents.Templates;
 using Tiles.LiveOpsEvents.Templates.ProgressBar;
@@ -60,7 +60,7 @@ public sealed class GameEndPresenter : IDisposable
     /// <summary>The bar of the level's event, golden tiles first, without its arrow to the event's screen; none without either.</summary>
     public LiveOpsEventProgressBar? CreateLiveOpsEventProgressBar(Transform parent)
     {
-        var eventType = IsGoldenTilesActive ? LiveOpsEventTypeKeys.GoldenTiles : IsLevelExpressActive ? LiveOpsEventTypeKeys.LevelExpress : null;
+        var eventType = IsGoldenTilesActive ? LiveOpsEventTypes.GoldenTileEventTypeKey : IsLevelExpressActive ? LiveOpsEventTypes.LevelExpressEventTypeKey : null;
         return eventType is null ? null : progressBarFactory.Create(new LiveOpsEventProgressBarIntent { EventType = eventType, IsProgressionArrowEnabled = false }, parent);
     }
 

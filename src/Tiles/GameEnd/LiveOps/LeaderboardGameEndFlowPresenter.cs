@@ -1,6 +1,5 @@
 using Tiles.Analytics;
 using Tiles.App.Config;
-using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
 using Tiles.GameEnd.Flow;
 using Tiles.GameEnd.LiveOpsWidgets;
@@ -9,10 +8,12 @@ using Tiles.LiveOpsEvents.InGame;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Rewards;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Wiring;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Progress;
 using Tiles.LiveOpsEvents.Rewards;
 using Tiles.LiveOpsEvents.Templates.FlyingIcon;
 using Tiles.LiveOpsEvents.Templates.ProgressBar;
+using Tiles.LiveOpsEvents.Unlocking;
 using Tiles.UI.Navigation;
 
 namespace Tiles.GameEnd.LiveOps;
@@ -26,7 +27,7 @@ public sealed class LeaderboardGameEndFlowPresenter(NavigationContainer navigati
     LiveOpsEventRewardsProcessor liveOpsEventRewardsProcessor, ILiveOpsEventInGameConfigProvider inGameConfigProvider, GameEndFlowSkip gameEndFlowSkip,
     TileGameAnalytics tileGameAnalytics, LiveOpsCompositeConfig liveOpsCompositeConfig)
     : LiveOpsGameEndFlowPresenter(navigationContainer, facadeProvider, liveOpsEventProgressBarFactory, liveOpsEventFlyingIconFactory, gameModel,
-        liveOpsEventRewardsProcessor, inGameConfigProvider, gameEndFlowSkip, tileGameAnalytics, LiveOpsEventTypeKeys.Leaderboard)
+        liveOpsEventRewardsProcessor, inGameConfigProvider, gameEndFlowSkip, tileGameAnalytics, LiveOpsEventTypes.LeaderboardEventTypeKey)
 {
     private readonly NavigationContainer navigation = navigationContainer;
     private readonly IGameModel game = gameModel;
@@ -70,12 +71,12 @@ public sealed class LeaderboardGameEndFlowPresenter(NavigationContainer navigati
             return true;
         var intent = new LiveOpsGameEndFlowScreenIntent
         {
-            EventTypeKey = LiveOpsEventTypeKeys.Leaderboard,
+            EventTypeKey = LiveOpsEventTypes.LeaderboardEventTypeKey,
             EventThemeLabel = activeEvent.ThemeLabel,
             EventCollectedAmount = collected,
             LevelNumber = game.LevelNumber,
         };
-        var screen = liveOpsCompositeConfig.IsWinFlowWidgetEnabled(LiveOpsEventTypeKeys.Leaderboard)
+        var screen = liveOpsCompositeConfig.IsWinFlowWidgetEnabled(LiveOpsEventTypes.LeaderboardEventTypeKey)
             ? (Quorvex.UI.Screens.UIScreenWithoutIntent)sceneNavigation.Push<LiveOpsGameEndFlowLeaderboardWidgetScreen, LiveOpsGameEndFlowScreenIntent>(intent, true)
             : sceneNavigation.Push<LeaderboardGameEndFlowScreen, LiveOpsGameEndFlowScreenIntent>(intent, true);
         await screen.CloseTask;

@@ -1,12 +1,12 @@
 using Tiles.Aids.Revive;
 using Tiles.Analytics;
-using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.GameEnd.WinStreak;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Kinds.WinStreak;
 using Tiles.LiveOpsEvents.Kinds.WinStreak.Ladder;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Screens;
 using Tiles.LiveOpsEvents.Screens.Confirmation;
 using Tiles.LiveOpsEvents.Templates;
@@ -119,11 +119,11 @@ public class LiveOpsEventConfirmationScreen : AddressableUiScreen<LiveOpsEventCo
         var intent = Intent;
         Analytics?.LogConfirmationScreenInteraction(ScreenName, CloseArgument, CurrentLevelNumber, null, intent?.IsPlayedLevelHard == true,
             intent?.CompletionResult == GameCompletionResult.LossRevivable);
-        if (FacadeProvider?.Get(LiveOpsEventTypeKeys.WinStreak) is WinStreakFacade { EventProgress.IsWinStreakActive: true, CurrentWinStreak: >= 1 }
+        if (FacadeProvider?.Get(LiveOpsEventTypes.WinStreakEventTypeKey) is WinStreakFacade { EventProgress.IsWinStreakActive: true, CurrentWinStreak: >= 1 }
             && NavigationContainer?.SceneNavigation?.Push<WinStreakScreenForGameEndFlow, LiveOpsEventIntent>(new WinStreakScreenIntent
             {
-                Id = LiveOpsEventTypeKeys.WinStreak,
-                EventTypeKey = LiveOpsEventTypeKeys.WinStreak,
+                Id = LiveOpsEventTypes.WinStreakEventTypeKey,
+                EventTypeKey = LiveOpsEventTypes.WinStreakEventTypeKey,
                 CurrentWinStreak = 0,
                 ShouldAutoClose = true,
                 GrantRewardsOnClose = false,

@@ -46,6 +46,6 @@ public static class GoldenTilesAddressables
     {
         var art = BoardArt.ForCurrentRun;
         KitSpriteSheet.Build(root, [art.GoldenTileBody, .. Enumerable.Range(1, 3).Select(art.GoldenCrack).OfType<Engine.Drawing.Sprite>(),
-            KitArt.ForCurrentRun.Icon(LiveOpsEvents.Looks.LiveOpsEventIcon.IconOf(App.Config.Sections.LiveOpsEventTypeKeys.GoldenTiles))]);
+            KitArt.ForCurrentRun.Icon(LiveOpsEvents.Looks.LiveOpsEventIcon.IconOf(Tiles.LiveOpsEvents.Manager.LiveOpsEventTypes.GoldenTileEventTypeKey))]);
     }
 }

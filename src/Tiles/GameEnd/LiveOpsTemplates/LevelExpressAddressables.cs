@@ -1,5 +1,5 @@
-using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Looks;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.UI.Kit;
 using Keys = Tiles.Assets.AddressablesKeys.LevelExpressKeys;
 
@@ -20,6 +20,6 @@ public static class LevelExpressAddressables
     private static void Atlas(GameObject root)
     {
         var kit = KitArt.ForCurrentRun;
-        KitSpriteSheet.Build(root, [kit.Icon(LiveOpsEventIcon.IconOf(LiveOpsEventTypeKeys.LevelExpress)), kit.Icon(KitIcon.Chest), kit.Icon(KitIcon.Gift), kit.Icon(KitIcon.Clock)]);
+        KitSpriteSheet.Build(root, [kit.Icon(LiveOpsEventIcon.IconOf(LiveOpsEventTypes.LevelExpressEventTypeKey)), kit.Icon(KitIcon.Chest), kit.Icon(KitIcon.Gift), kit.Icon(KitIcon.Clock)]);
     }
 }

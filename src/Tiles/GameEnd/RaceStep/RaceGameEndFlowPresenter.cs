@@ -1,6 +1,5 @@
 using Tiles.Analytics;
 using Tiles.App.Config;
-using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
 using Tiles.GameEnd.Flow;
 using Tiles.GameEnd.LiveOps;
@@ -10,6 +9,7 @@ using Tiles.LiveOpsEvents.InGame;
 using Tiles.LiveOpsEvents.Kinds.Race.Rounds;
 using Tiles.LiveOpsEvents.Kinds.Race.Screens;
 using Tiles.LiveOpsEvents.Kinds.Race.Wiring;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
 
 namespace Tiles.GameEnd.RaceStep;
@@ -21,7 +21,7 @@ namespace Tiles.GameEnd.RaceStep;
 public sealed class RaceGameEndFlowPresenter(ILiveOpsEventFacadeProvider facadeProvider, ILiveOpsEventInGameConfigProvider inGameConfigProvider,
     GameEndFlowSkip gameEndFlowSkip, TileGameAnalytics tileGameAnalytics, RaceFacade raceFacade, IGameModel gameModel, GameEvents gameEvents,
     IRaceChestRewardScreens chestRewardScreens)
-    : BaseLiveOpsGameEndFlowPresenter(facadeProvider, inGameConfigProvider, gameEndFlowSkip, tileGameAnalytics, LiveOpsEventTypeKeys.Race), IRaceGameEndSkip
+    : BaseLiveOpsGameEndFlowPresenter(facadeProvider, inGameConfigProvider, gameEndFlowSkip, tileGameAnalytics, LiveOpsEventTypes.RaceEventTypeKey), IRaceGameEndSkip
 {
     private bool IsEventFinished => raceFacade.EventsManager.ActiveEvent is { State: LiveOpsEventState.Completed or LiveOpsEventState.Ended };
 

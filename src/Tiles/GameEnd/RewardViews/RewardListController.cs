@@ -3,7 +3,10 @@ using Quorvex.Sound;
 
 namespace Tiles.GameEnd.RewardViews;
 
-/// <summary>Lays the rewards of the win screen out one by one in a row that widens and recentres as they arrive.</summary>
+/// <summary>
+/// Lays the rewards of the win screen out one by one in a row that widens and recentres as they arrive.
+/// For the game-end win screen's row of rewards; nothing uses it yet.
+/// </summary>
 public sealed class RewardListController : Behaviour
 {
     private readonly List<ItemRewardView> rewardViews = [];

@@ -1,4 +1,3 @@
-using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
 using Tiles.Economy.Rewards;
 using Tiles.GameEnd.Flow;
@@ -119,7 +118,7 @@ public class GameEndV3WinFlowPresenter : LevelResultGameEndFlowWinWithButtonsPre
             return;
         if (facade.ShouldWinFlowV3BadgeBeHighlighted(GameCompletionResult.Victory))
             await screen.HighlightBadgeForRewarding(facade.EventType);
-        if (facade.EventType == LiveOpsEventTypeKeys.Race)
+        if (facade.EventType == LiveOpsEventTypes.RaceEventTypeKey)
             await Wait.Delay(BeforeRacesUpdateAnimationIntervalMs);
         if (facade.ShouldShowFullAnimationForWinFlow)
         {

@@ -8,6 +8,7 @@ using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.InGame;
 using Tiles.LiveOpsEvents.Kinds.WinStreak;
 using Tiles.LiveOpsEvents.Kinds.WinStreak.Ladder;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Rewards;
 using Tiles.UI.Navigation;
 
@@ -21,7 +22,7 @@ namespace Tiles.GameEnd.WinStreak;
 public sealed class WinStreakGameEndFlowPresenter(NavigationContainer navigationContainer, LiveOpsEventRewardsProcessor liveOpsEventRewardsProcessor,
     ILiveOpsEventFacadeProvider facadeProvider, IGameModel gameModel, ILiveOpsEventInGameConfigProvider inGameConfigProvider, TileGameAnalytics tileGameAnalytics,
     GameEndFlowSkip gameEndFlowSkip)
-    : BaseLiveOpsGameEndFlowPresenter(facadeProvider, inGameConfigProvider, gameEndFlowSkip, tileGameAnalytics, LiveOpsEventTypeKeys.WinStreak)
+    : BaseLiveOpsGameEndFlowPresenter(facadeProvider, inGameConfigProvider, gameEndFlowSkip, tileGameAnalytics, LiveOpsEventTypes.WinStreakEventTypeKey)
 {
     private WinStreakFacade? Facade => LiveOpsEventFacade as WinStreakFacade;
 
@@ -79,7 +80,7 @@ public sealed class WinStreakGameEndFlowPresenter(NavigationContainer navigation
     {
         var screen = navigationContainer.SceneNavigation?.Push<WinStreakScreenForGameEndFlow, Tiles.LiveOpsEvents.Screens.LiveOpsEventIntent>(new WinStreakScreenIntent
         {
-            Id = LiveOpsEventTypeKeys.WinStreak,
+            Id = LiveOpsEventTypes.WinStreakEventTypeKey,
             EventTypeKey = eventTypeKey,
             ShouldAutoClose = true,
             GrantRewardsOnClose = grantRewardsOnClose,

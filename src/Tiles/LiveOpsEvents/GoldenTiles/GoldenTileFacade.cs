@@ -1,7 +1,7 @@
-using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
 using Tiles.Core.Golden;
 using Tiles.LiveOpsEvents.Facade;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
 
 namespace Tiles.LiveOpsEvents.GoldenTiles;
@@ -12,7 +12,7 @@ public sealed class GoldenTileFacade(LiveOpsEventFacadeServices services, Golden
 {
     private readonly HashSet<string> reportedCountsProblems = new(StringComparer.Ordinal);
 
-    public override string EventType => LiveOpsEventTypeKeys.GoldenTiles;
+    public override string EventType => LiveOpsEventTypes.GoldenTileEventTypeKey;
 
     public override LiveOpsEventCustomData? LiveOpsEventCustomData => EventsManager.ActiveEvent?.GetCustomData<GoldenTileEventData>();
 

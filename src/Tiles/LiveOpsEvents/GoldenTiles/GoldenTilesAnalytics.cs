@@ -1,5 +1,4 @@
 using Tiles.Analytics;
-using Tiles.App.Config.Sections;
 using Tiles.Core.Events;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Golden;
@@ -25,7 +24,7 @@ public sealed class GoldenTilesAnalytics(LiveOpsEventsManager liveOpsEventsManag
 
     protected override string ItemTransactionType => ItemTransactionTypeConstants.GoldenTilesReward;
 
-    protected override string EventTypeKey => LiveOpsEventTypeKeys.GoldenTiles;
+    protected override string EventTypeKey => LiveOpsEventTypes.GoldenTileEventTypeKey;
 
     protected override IDictionary<string, object?>? GetConfirmationScreenAnalyticsPayload() =>
         LiveOpsEventsManager.ActiveUnlockedEvent is { } activeEvent

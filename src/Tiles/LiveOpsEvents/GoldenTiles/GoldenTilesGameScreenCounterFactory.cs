@@ -1,5 +1,5 @@
-using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Screens.Counter;
 using Tiles.LiveOpsEvents.Templates;
 
@@ -29,7 +29,7 @@ public sealed class GoldenTilesGameScreenCounterFactory : Behaviour, IFactory<Go
         }
         if (gameModel.Game?.GameModeStates.GoldenTiles.Config.IsActive != true)
             return null;
-        if (templateProvider.GetTemplate(LiveOpsEventTypeKeys.GoldenTiles) is not { } template)
+        if (templateProvider.GetTemplate(LiveOpsEventTypes.GoldenTileEventTypeKey) is not { } template)
             return null;
         var counter = instantiator.InstantiateTemplate(template.GameObject.Name, Transform).GetComponent<GoldenTileGameScreenCounter>();
         if (counter is null)

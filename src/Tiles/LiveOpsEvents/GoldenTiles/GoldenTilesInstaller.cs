@@ -1,4 +1,3 @@
-using Tiles.App.Config.Sections;
 using Tiles.Core.Golden;
 using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Composition;
@@ -16,7 +15,7 @@ namespace Tiles.LiveOpsEvents.GoldenTiles;
 public sealed class GoldenTilesInstaller : Installer
 {
     public override void InstallBindings() =>
-        new LiveOpsEventBindingBuilder<GoldenTileFacade>(LiveOpsEventTypeKeys.GoldenTiles)
+        new LiveOpsEventBindingBuilder<GoldenTileFacade>(LiveOpsEventTypes.GoldenTileEventTypeKey)
             .WithAnalytics<GoldenTilesAnalytics>()
             .WithEventLifetimeAnalyticsHandler<EventLifetimeAnalyticsHandler>()
             .WithGameEventsAnalyticsHandler<GameEventsAnalyticsHandler>()

@@ -1,5 +1,5 @@
-using Tiles.App.Config.Sections;
 using Tiles.Core.Golden;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Rewards;
 
 namespace Tiles.LiveOpsEvents.GoldenTiles;
@@ -10,5 +10,5 @@ public sealed class GoldenTilesRewards(LiveOpsEventRewardsServices services, Gol
 {
     public override int CollectedAmount => mechanics.CollectedGoldenTilesOnLevel;
 
-    protected override string EventTypeKey => LiveOpsEventTypeKeys.GoldenTiles;
+    protected override string EventTypeKey => LiveOpsEventTypes.GoldenTileEventTypeKey;
 }

@@ -1,4 +1,4 @@
-using Tiles.App.Config.Sections;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Unlocking;
 
 namespace Tiles.LiveOpsEvents.GoldenTiles;
@@ -7,5 +7,5 @@ namespace Tiles.LiveOpsEvents.GoldenTiles;
 public sealed class GoldenTilesUnlocker(LiveOpsEventUnlockerServices services)
     : LiveOpsEventUnlocker(services)
 {
-    protected override string EventTypeKey => LiveOpsEventTypeKeys.GoldenTiles;
+    protected override string EventTypeKey => LiveOpsEventTypes.GoldenTileEventTypeKey;
 }

@@ -1,4 +1,4 @@
-using Tiles.App.Config.Sections;
+using Tiles.LiveOpsEvents.Kinds;
 using Tiles.UI.Kit;
 
 namespace Tiles.LiveOpsEvents.Looks;
@@ -6,16 +6,8 @@ namespace Tiles.LiveOpsEvents.Looks;
 /// <summary>The emblem of an event kind on the screens they share; the screen gives it the kind when it loads.</summary>
 public sealed class LiveOpsEventIcon : Behaviour
 {
-    public static KitIcon IconOf(string? eventType) => eventType switch
-    {
-        LiveOpsEventTypeKeys.LevelExpress => KitIcon.Train,
-        LiveOpsEventTypeKeys.GoldenTiles => KitIcon.Star,
-        LiveOpsEventTypeKeys.Race => KitIcon.Flag,
-        LiveOpsEventTypeKeys.Leaderboard => KitIcon.Trophy,
-        LiveOpsEventTypeKeys.WinStreak => KitIcon.Flame,
-        LiveOpsEventTypeKeys.TileTv => KitIcon.Video,
-        _ => KitIcon.Gift,
-    };
+    /// <summary>The emblem the kind declares; an unknown kind shows a gift.</summary>
+    public static KitIcon IconOf(string? eventType) => LiveOpsEventKind.Find(eventType)?.Icon ?? KitIcon.Gift;
 
     public void Apply(string? eventType)
     {

@@ -1,5 +1,5 @@
-using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Facade;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.UI.Navigation;
 
 namespace Tiles.LiveOpsEvents.Overlays;
@@ -11,7 +11,7 @@ public class LiveOpsEventProgressOverlayPresenter(IEnumerable<ILiveOpsEventFacad
 
     public virtual async Task<bool> TryShowLiveOpsEventsProgressOverlays(CancellationTokenSource? cancellationTokenSource)
     {
-        foreach (var facade in facades.Where(f => f.EventType == LiveOpsEventTypeKeys.Leaderboard))
+        foreach (var facade in facades.Where(f => f.EventType == LiveOpsEventTypes.LeaderboardEventTypeKey))
         {
             await facade.EventsManager.InitializationTask;
             if (!facade.Unlocker.IsEventUnlocked || facade.EventsManager.ActiveUnlockedEvent is null || facade.ProgressionScreenWasShown)

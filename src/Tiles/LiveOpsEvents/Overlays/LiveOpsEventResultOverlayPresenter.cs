@@ -1,5 +1,5 @@
-using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Facade;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.UI.Navigation;
 
@@ -13,7 +13,7 @@ public class LiveOpsEventResultOverlayPresenter : ILiveOpsEventResultOverlays
 
     public LiveOpsEventResultOverlayPresenter(ILiveOpsEventFacadeProvider facadeProvider)
     {
-        leaderboardFacade = facadeProvider.Get(LiveOpsEventTypeKeys.Leaderboard);
+        leaderboardFacade = facadeProvider.Get(LiveOpsEventTypes.LeaderboardEventTypeKey);
         if (leaderboardFacade is null || leaderboardFacade.EventsManager.IsInitialized)
             return;
         hasEventBeenInitialized = new TaskCompletionSource<bool>();

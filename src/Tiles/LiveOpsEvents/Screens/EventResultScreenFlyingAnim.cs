@@ -2,7 +2,10 @@ using Quorvex.UI.Paths;
 
 namespace Tiles.LiveOpsEvents.Screens;
 
-/// <summary>The icon that flies from an event's result screen along its path and fades out on arrival.</summary>
+/// <summary>
+/// The icon that flies from an event's result screen along its path and fades out on arrival.
+/// For the event result screen's flying icon; nothing uses it yet.
+/// </summary>
 public sealed class EventResultScreenFlyingAnim : Behaviour
 {
     private float tweenLength = 1f;

@@ -1,4 +1,3 @@
-using Tiles.App.Containers;
 
 namespace Tiles.LiveOpsEvents.Templates;
 

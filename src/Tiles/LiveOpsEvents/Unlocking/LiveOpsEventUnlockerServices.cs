@@ -1,5 +1,4 @@
 using Tiles.App.Clock;
-using Tiles.App.Config.Sections;
 using Tiles.App.Platform;
 using Tiles.Core.Records;
 using Tiles.UI.Navigation;

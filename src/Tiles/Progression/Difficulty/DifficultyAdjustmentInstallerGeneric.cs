@@ -2,7 +2,10 @@ using Tiles.Core.Layout;
 
 namespace Tiles.Progression.Difficulty;
 
-/// <summary>Difficulty adjustment over a given list of strategies; a type that is no strategy is logged and skipped.</summary>
+/// <summary>
+/// Difficulty adjustment over a given list of strategies; a type that is no strategy is logged and skipped.
+/// For a composition that lists its difficulty strategies by type; the game's composition binds only the proxy.
+/// </summary>
 public sealed class DifficultyAdjustmentInstallerGeneric(Type[] ddaStrategyTypes) : Installer
 {
     public override void InstallBindings()

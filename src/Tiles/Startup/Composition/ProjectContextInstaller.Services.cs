@@ -107,7 +107,7 @@ public sealed partial class ProjectContextInstaller
         c.Install(new GameHapticsInstaller());
         ProgressionInstaller.BindRecordsAndLevels(c);
         c.Bind<SoundManagerPause, IDisposable>().To<SoundManagerPause>().AsSingle().NonLazy();
-        c.Bind<App.Containers.LocalizationResourcesDisposer, IInitializable>().To<App.Containers.LocalizationResourcesDisposer>().AsSingle().NonLazy();
+        c.Bind<App.Language.LocalizationResourcesDisposer, IInitializable>().To<App.Language.LocalizationResourcesDisposer>().AsSingle().NonLazy();
         ProgressionInstaller.BindLevelManagers(c);
         // Made before any config provider reads its record, so the coins baseline predates the remote value.
         c.Bind<CoinsHelper>().To<CoinsHelper>().AsSingle().NonLazy();

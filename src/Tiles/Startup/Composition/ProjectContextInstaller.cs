@@ -25,6 +25,7 @@ public sealed partial class ProjectContextInstaller(ProjectContextReferences ref
         BindAppAnalytics(c);
         c.Install(new TileGameConfigInstaller());
         c.Install(new ConfigsInstaller());
+        c.Bind<LiveOpsEvents.Unlocking.LiveOpsCompositeConfig>().AsSingle();
         BindGameServerConfig(c);
         BindSupportAnalytics(c);
         BindPlatformModules(c);

@@ -1,4 +1,5 @@
 using Quorvex.UI.Navigation;
+using Tiles.LiveOpsEvents.Templates;
 using Tiles.UI.Navigation;
 using Tiles.UI.Templates;
 

@@ -6,6 +6,7 @@ namespace Tiles.UI.Adjusters;
 /// <summary>
 /// Switches a rect between its authored layout and a target layout when the screen meets its conditions, or pushes
 /// it by a safe area. Everything is recomputed from the authored values, so changes never add up.
+/// For screen templates that change their layout on a tablet or a notched screen; no template carries it yet.
 /// </summary>
 public sealed class LayoutAdjuster : Behaviour
 {

@@ -1,6 +1,9 @@
 namespace Tiles.UI.Cameras;
 
-/// <summary>Keeps either the map camera or the game camera on.</summary>
+/// <summary>
+/// Keeps either the map camera or the game camera on.
+/// For a scene that switches between the map's and the game's camera; nothing uses it yet.
+/// </summary>
 public sealed class CamerasContainer : Behaviour
 {
     private readonly Dictionary<TilesCamera, Camera?> cameras = [];

@@ -1,6 +1,9 @@
 namespace Tiles.UI.Effects;
 
-/// <summary>Starts an animation at a random point, so copies of it run out of step.</summary>
+/// <summary>
+/// Starts an animation at a random point, so copies of it run out of step.
+/// For repeated idle animations on the map and popups; no template carries it yet.
+/// </summary>
 public sealed class AnimationRandomStartTime : Behaviour
 {
     public Animator? animator { get; set; }

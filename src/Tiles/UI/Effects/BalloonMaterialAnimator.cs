@@ -1,6 +1,9 @@
 namespace Tiles.UI.Effects;
 
-/// <summary>Feeds an animated deflation into a balloon's material.</summary>
+/// <summary>
+/// Feeds an animated deflation into a balloon's material.
+/// For a balloon decoration's deflating animation on an event screen; no template carries it yet.
+/// </summary>
 public sealed class BalloonMaterialAnimator : Behaviour
 {
     private const string DeflateIntensity = "_Deflate_Intensity";

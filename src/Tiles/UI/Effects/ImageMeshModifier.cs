@@ -1,6 +1,9 @@
 namespace Tiles.UI.Effects;
 
-/// <summary>Mirrors the graphic on its object about its own centre, across, up and down, or both, so one picture serves both ways.</summary>
+/// <summary>
+/// Mirrors the graphic on its object about its own centre, across, up and down, or both, so one picture serves both ways.
+/// For a mirrored picture on a screen template; no template carries it yet.
+/// </summary>
 public sealed class ImageMeshModifier : BaseMeshEffect
 {
     private readonly List<UIVertex> stream = [];

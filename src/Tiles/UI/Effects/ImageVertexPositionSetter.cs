@@ -1,6 +1,9 @@
 namespace Tiles.UI.Effects;
 
-/// <summary>An image whose corners can be moved: stored positions are written over its mesh's vertices.</summary>
+/// <summary>
+/// An image whose corners can be moved: stored positions are written over its mesh's vertices.
+/// For an image with moved corners on a screen template; no template carries it yet.
+/// </summary>
 public sealed class ImageVertexPositionSetter : Image
 {
     private readonly List<UIVertex> stream = [];

@@ -1,6 +1,9 @@
 namespace Tiles.UI.Effects;
 
-/// <summary>Tints an image's material and pulls it towards an overwrite colour, every frame; resets both when it goes.</summary>
+/// <summary>
+/// Tints an image's material and pulls it towards an overwrite colour, every frame; resets both when it goes.
+/// For a tinted image on a popup template; no template carries it yet.
+/// </summary>
 public sealed class ShaderControlReplaceOptional : Behaviour
 {
     public Image? component { get; set; }

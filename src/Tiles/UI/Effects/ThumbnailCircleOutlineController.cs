@@ -1,6 +1,9 @@
 namespace Tiles.UI.Effects;
 
-/// <summary>Feeds a round thumbnail's inline and outline into its image's material (the shared one, not a copy).</summary>
+/// <summary>
+/// Feeds a round thumbnail's inline and outline into its image's material (the shared one, not a copy).
+/// For the round thumbnails of the leaderboard's rows; no template carries it yet.
+/// </summary>
 public sealed class ThumbnailCircleOutlineController : Behaviour
 {
     private static readonly string[] Properties = ["_InlineBorder", "_InlineColor", "_InlineSize", "_OutlineBorder", "_OutlineColor", "_OutlineSize"];

@@ -1,6 +1,9 @@
 namespace Tiles.UI.Effects;
 
-/// <summary>Gives a button body its own material that maps its grey art between a dark and a light colour.</summary>
+/// <summary>
+/// Gives a button body its own material that maps its grey art between a dark and a light colour.
+/// For a tinted button body on a popup template; nothing uses it yet.
+/// </summary>
 public sealed class TintableUiShaderSetter : Behaviour
 {
     private Material? buttonRenderMaterial;

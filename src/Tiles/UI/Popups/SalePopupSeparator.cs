@@ -2,7 +2,10 @@ using Engine.UI.Layout;
 
 namespace Tiles.UI.Popups;
 
-/// <summary>Lays out a sale's rewards: narrow cells and a dividing line when coins sit beside the items.</summary>
+/// <summary>
+/// Lays out a sale's rewards: narrow cells and a dividing line when coins sit beside the items.
+/// For the shop's sale popup; its template is built in code today.
+/// </summary>
 public sealed class SalePopupSeparator : Behaviour
 {
     public GameObject? coinContainer { get; set; }

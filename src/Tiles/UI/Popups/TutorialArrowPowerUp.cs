@@ -1,6 +1,9 @@
 namespace Tiles.UI.Popups;
 
-/// <summary>The arrow at one power-up's button.</summary>
+/// <summary>
+/// The arrow at one power-up's button.
+/// For the power-up tutorials' arrow on the game screen; nothing uses it yet.
+/// </summary>
 public sealed class TutorialArrowPowerUp : TutorialArrow
 {
     /// <summary>One of the power-up ids.</summary>

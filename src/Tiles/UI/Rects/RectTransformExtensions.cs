@@ -1,6 +1,9 @@
 namespace Tiles.UI.Rects;
 
-/// <summary>Inset one side of a rect from its anchors; a positive value always moves that side inwards.</summary>
+/// <summary>
+/// Inset one side of a rect from its anchors; a positive value always moves that side inwards.
+/// For screens laying rects out from code; none calls them yet.
+/// </summary>
 public static class RectTransformExtensions
 {
     public static RectTransform Left(this RectTransform rt, float x)

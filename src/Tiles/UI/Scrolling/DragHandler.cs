@@ -2,7 +2,10 @@ using Engine.Input;
 
 namespace Tiles.UI.Scrolling;
 
-/// <summary>Relays the drag of its object.</summary>
+/// <summary>
+/// Relays the drag of its object.
+/// For a screen that follows a drag on one of its objects (a scroll list's item); no screen listens yet.
+/// </summary>
 public sealed class DragHandler : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     public event Action<PointerEventData>? BeganDrag;

@@ -3,7 +3,10 @@ using Engine.UI.Widgets;
 
 namespace Tiles.UI.Scrolling;
 
-/// <summary>Lets a drag that starts on a button inside a scroll view scroll the list; the button ignores the pointer meanwhile.</summary>
+/// <summary>
+/// Lets a drag that starts on a button inside a scroll view scroll the list; the button ignores the pointer meanwhile.
+/// For buttons inside a scroll list (the shop's, the settings'); no template carries it yet.
+/// </summary>
 public sealed class EnableScrollRectOnButtons : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
     private ScrollRect? scrollRect;

@@ -2,7 +2,10 @@ using Engine.UI.Layout;
 
 namespace Tiles.UI.Scrolling;
 
-/// <summary>A layout element whose minimum size is its first child's size plus a padding; without children it collapses.</summary>
+/// <summary>
+/// A layout element whose minimum size is its first child's size plus a padding; without children it collapses.
+/// For a popup list whose cell grows with its content; no template carries it yet.
+/// </summary>
 public sealed class ResizeForChild : Behaviour, ILayoutElement
 {
     private RectTransform? rectTransform;

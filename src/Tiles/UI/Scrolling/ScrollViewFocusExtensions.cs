@@ -2,7 +2,10 @@ using Engine.UI.Widgets;
 
 namespace Tiles.UI.Scrolling;
 
-/// <summary>Centres a scroll view on a point of its content or on an item, at once or with an eased glide.</summary>
+/// <summary>
+/// Centres a scroll view on a point of its content or on an item, at once or with an eased glide.
+/// For a scroll list that centres an item (the shop's, the map's rewards); nothing calls it yet.
+/// </summary>
 public static class ScrollViewFocusExtensions
 {
     /// <summary>The normalized position that centres <paramref name="focusPoint"/> (content units from its lower-left corner).</summary>

@@ -1,6 +1,9 @@
 namespace Tiles.UI.Scrolling;
 
-/// <summary>Switches on a set of path objects when it starts.</summary>
+/// <summary>
+/// Switches on a set of path objects when it starts.
+/// For the map's path decorations; no template carries it yet.
+/// </summary>
 public sealed class UiMultiPathEnabler : Behaviour
 {
     public List<GameObject> bezierPathPoints { get; } = [];

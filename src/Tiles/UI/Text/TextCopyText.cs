@@ -1,6 +1,9 @@
 namespace Tiles.UI.Text;
 
-/// <summary>Mirrors one label's text into another every frame.</summary>
+/// <summary>
+/// Mirrors one label's text into another every frame.
+/// For a template whose shadow label mirrors its text; no template carries it yet.
+/// </summary>
 public sealed class TextCopyText : Behaviour
 {
     public Label? text { get; set; }

@@ -2,7 +2,10 @@ using Engine.Localization;
 
 namespace Tiles.UI.Text;
 
-/// <summary>The UI sandbox: starts in English and can jump to a random language, for checking texts by eye.</summary>
+/// <summary>
+/// The UI sandbox: starts in English and can jump to a random language, for checking texts by eye.
+/// For a sandbox scene of the UI, checked by eye; the game has no such scene.
+/// </summary>
 public sealed class UiSandboxController : Behaviour
 {
     protected override void Awake() => SetLanguageToEnglish();

@@ -2,7 +2,6 @@ using Engine.Injection;
 using Engine.Settings;
 using Quorvex.Sdk;
 using Tiles.App.Config;
-using Tiles.App.Config.Sections;
 using Tiles.App.Platform;
 using Tiles.LiveOpsEvents.Loading;
 using Tiles.LiveOpsEvents.Manager;
@@ -107,6 +106,7 @@ public sealed class UnlockerTests
             StoredSettings.SetString(VersionKey, maxWon >= 20 ? LiveOpsEventUnlocker.DefaultVersion : "1.0.0");
             container.Install(new TileGameConfigInstaller());
             container.Install(new ConfigsInstaller());
+            container.Bind<LiveOpsCompositeConfig>().AsSingle();
             container.Start();
             Unlocker = new LevelExpressTestUnlocker(new Records(), new NavigationContainer(null!), Time, new Stats(),
                 container.Resolve<LiveOpsCompositeConfig>(), new UiScreenTemplateIdProvider());

@@ -166,7 +166,7 @@ public sealed class GoldenTilesJourneyTests : IDisposable
             var parent = Engine.Scenes.GameObject.Create<Engine.UI.RectTransform>("Result Bar Parent");
             var bar = presenter.CreateLiveOpsEventProgressBar(parent.Transform);
             Assert.NotNull(bar);
-            Assert.Equal(Tiles.App.Config.Sections.LiveOpsEventTypeKeys.GoldenTiles, bar.EventType);
+            Assert.Equal(Tiles.LiveOpsEvents.Manager.LiveOpsEventTypes.GoldenTileEventTypeKey, bar.EventType);
 
             var nobody = Engine.Scenes.GameObject.Create<Engine.UI.RectTransform>("Bar Of No Event").AddComponent<Tiles.LiveOpsEvents.Progress.LiveOpsEventProgressBar>();
             unpaid = scene.Resolve<Tiles.GameEnd.LiveOps.GameEndLiveOpsRewardsSubscreenPresenter>().GiveRewardsWhileUpdatingProgressBar(nobody);
@@ -243,7 +243,7 @@ public sealed class GoldenTilesJourneyTests : IDisposable
 
     private static Tiles.Economy.PendingRewards.PendingRewardContainer<Tiles.LiveOpsEvents.Givers.LiveOpsEventPendingReward, Tiles.LiveOpsEvents.Givers.LiveOpsEventPendingRewardContainerGlobalData> GoldenContainer(AppHarness harness) =>
         harness.Resolve<Tiles.Economy.PendingRewards.IPendingRewardContainerProvider>().GetOrCreate<Tiles.Economy.PendingRewards.PendingRewardContainer<Tiles.LiveOpsEvents.Givers.LiveOpsEventPendingReward, Tiles.LiveOpsEvents.Givers.LiveOpsEventPendingRewardContainerGlobalData>>(
-            Tiles.Economy.Givers.PendingRewardContainerNames.GetLiveOpsEventPendingRewardContainerName(Tiles.App.Config.Sections.LiveOpsEventTypeKeys.GoldenTiles))!;
+            Tiles.Economy.Givers.PendingRewardContainerNames.GetLiveOpsEventPendingRewardContainerName(Tiles.LiveOpsEvents.Manager.LiveOpsEventTypes.GoldenTileEventTypeKey))!;
 
     private const int UndosOfTheFirstGoal = 9;
 
@@ -324,7 +324,7 @@ public sealed class GoldenTilesJourneyTests : IDisposable
     private static IReadOnlyList<Tile> Golden(AppHarness harness) => harness.InRun(() => Mechanics(harness).GoldenTiles.ToList());
 
     private static GoldenTileFacade Facade(AppHarness harness) =>
-        (GoldenTileFacade)harness.Resolve<ILiveOpsEventFacadeProvider>().Get(Tiles.App.Config.Sections.LiveOpsEventTypeKeys.GoldenTiles)!;
+        (GoldenTileFacade)harness.Resolve<ILiveOpsEventFacadeProvider>().Get(Tiles.LiveOpsEvents.Manager.LiveOpsEventTypes.GoldenTileEventTypeKey)!;
 
     private static GoldenTilesMechanics Mechanics(AppHarness harness) => Facade(harness).Mechanics;
 

@@ -3,7 +3,6 @@ using Engine.Settings;
 using Quorvex.Sdk;
 using Quorvex.UI.Navigation;
 using Tiles.App.Config;
-using Tiles.App.Config.Sections;
 using Tiles.App.Platform;
 using Tiles.LiveOpsEvents.Kinds.TileTv;
 using Tiles.LiveOpsEvents.Loading;
@@ -114,6 +113,7 @@ public sealed class TileTvRulesTests
             StoredSettings.SetInt(Records.MaxLevelNumberWonKey, 14);
             container.Install(new TileGameConfigInstaller());
             container.Install(new ConfigsInstaller());
+            container.Bind<LiveOpsCompositeConfig>().AsSingle();
             container.Start();
             Unlocker = NewRun();
         }

@@ -14,7 +14,7 @@ namespace Tiles.Tests.LiveOpsEvents.WinStreak;
 public static class WinStreakJourney
 {
     public static WinStreakFacade Facade(AppHarness harness) =>
-        (WinStreakFacade)harness.Resolve<ILiveOpsEventFacadeProvider>().Get(Tiles.App.Config.Sections.LiveOpsEventTypeKeys.WinStreak)!;
+        (WinStreakFacade)harness.Resolve<ILiveOpsEventFacadeProvider>().Get(Tiles.LiveOpsEvents.Manager.LiveOpsEventTypes.WinStreakEventTypeKey)!;
 
     public static int Streak(AppHarness harness) => harness.InRun(() => Facade(harness).CurrentWinStreak);
 

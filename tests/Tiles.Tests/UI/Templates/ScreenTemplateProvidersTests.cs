@@ -10,6 +10,7 @@ using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Tiles.AssetBundles;
 using Tiles.Assets;
+using Tiles.LiveOpsEvents.Templates;
 using Tiles.Startup.Composition;
 using Tiles.UI.Navigation;
 using Tiles.UI.Templates;

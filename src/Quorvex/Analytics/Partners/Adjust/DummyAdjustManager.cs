@@ -1,6 +1,9 @@
 namespace Quorvex.Analytics.Partners.Adjust;
 
-/// <summary>Adjust switched off: answers at once and sends nothing.</summary>
+/// <summary>
+/// Adjust switched off: answers at once and sends nothing.
+/// The attribution partner switched off, for a run without it; only tests build it yet.
+/// </summary>
 public sealed class DummyAdjustManager : IAdjustManager
 {
     public event Action<Dictionary<string, object?>>? AttributionChanged;

@@ -2,7 +2,10 @@ using Quorvex.LiveOpsClient.Foundations;
 
 namespace Quorvex.LiveOpsClient.Creatives.Containers;
 
-/// <summary>Remembers every creative entering the container until it is displayed.</summary>
+/// <summary>
+/// Remembers every creative entering the container until it is displayed.
+/// For the creatives' containers, so the undisplayed ones can be reported; only tests build it yet.
+/// </summary>
 public sealed class CacheCreativesContainerProxy(ICreativeContainer creativeContainer, IDataCache<CreativesCache> dataCache) : ICreativeContainer
 {
     public List<Creative?> Creatives => creativeContainer.Creatives;

@@ -5,7 +5,10 @@ using Quorvex.LiveOpsClient.Triggers;
 
 namespace Quorvex.LiveOpsClient.Creatives.Containers;
 
-/// <summary>Once init has finished, tells the server of every creative of an earlier run that was never displayed.</summary>
+/// <summary>
+/// Once init has finished, tells the server of every creative of an earlier run that was never displayed.
+/// For the live-ops client's report of creatives never shown; only tests build it yet.
+/// </summary>
 public sealed class UndisplayedCreativesTracker(ILiveOpsLogger logger, ITriggersFacade triggersFacade, IDataCache<CreativesCache> dataCache, RequestToken initRequestToken)
 {
     public void TrackUndisplayedCreatives() => TrackAsync().Forget();

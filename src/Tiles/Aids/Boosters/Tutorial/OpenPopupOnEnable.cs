@@ -2,7 +2,10 @@ using Quorvex.UI.Screens;
 
 namespace Tiles.Aids.Boosters.Tutorial;
 
-/// <summary>Opens a popup's animator (or the booster-selection tutorial) when its object is enabled.</summary>
+/// <summary>
+/// Opens a popup's animator (or the booster-selection tutorial) when its object is enabled.
+/// Placed on the booster-selection tutorial's template; the template is built in code today.
+/// </summary>
 public sealed class OpenPopupOnEnable : Behaviour
 {
     private static readonly int OpenTrigger = Animator.StringToHash("Open");

@@ -1,5 +1,4 @@
 using Tiles.Analytics;
-using Tiles.App.Config.Sections;
 using Tiles.Core.Events;
 using Tiles.Core.GameTypes;
 using Tiles.LiveOpsEvents.Analytics;
@@ -24,7 +23,7 @@ public sealed class LevelExpressAnalytics(LiveOpsEventsManager liveOpsEventsMana
 
     protected override string ItemTransactionType => "level_express_reward";
 
-    protected override string EventTypeKey => LiveOpsEventTypeKeys.LevelExpress;
+    protected override string EventTypeKey => LiveOpsEventTypes.LevelExpressEventTypeKey;
 
     private LiveOpsEventModel? UnlockedEvent => LiveOpsEventsManager.ActiveUnlockedEvent;
 

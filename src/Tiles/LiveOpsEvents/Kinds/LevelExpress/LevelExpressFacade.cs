@@ -1,6 +1,6 @@
-using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Cheats;
 using Tiles.LiveOpsEvents.Facade;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
 
 namespace Tiles.LiveOpsEvents.Kinds.LevelExpress;
@@ -9,7 +9,7 @@ namespace Tiles.LiveOpsEvents.Kinds.LevelExpress;
 public sealed class LevelExpressFacade(LiveOpsEventFacadeServices services, LiveOpsEventWithObjectivesCheats cheats)
     : LiveOpsEventFacade(services)
 {
-    public override string EventType => LiveOpsEventTypeKeys.LevelExpress;
+    public override string EventType => LiveOpsEventTypes.LevelExpressEventTypeKey;
 
     public override LiveOpsEventCustomData? LiveOpsEventCustomData => EventsManager.ActiveEvent?.GetCustomData<LiveOpsEventCustomData>();
 

@@ -22,7 +22,10 @@ public sealed class LevelExpressFactoryFromLevel(LevelExpressFacade facade, IGam
         && string.Equals(gameModel.TypeHelper?.GameType, GameType.SagaMap, StringComparison.Ordinal);
 }
 
-/// <summary>Where level express never runs.</summary>
+/// <summary>
+/// Where level express never runs.
+/// Bound instead of the level's factory in a game type level express skips; no composition binds it yet.
+/// </summary>
 public sealed class EmptyLevelExpressFactory : IFactory<Core.Modes.LevelExpress>
 {
     public Core.Modes.LevelExpress Create() => Core.Modes.LevelExpress.DisabledLevelExpress;

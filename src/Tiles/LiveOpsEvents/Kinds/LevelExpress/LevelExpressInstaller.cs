@@ -1,7 +1,7 @@
-using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Cheats;
 using Tiles.LiveOpsEvents.Composition;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Preloaders;
 
 namespace Tiles.LiveOpsEvents.Kinds.LevelExpress;
@@ -10,7 +10,7 @@ namespace Tiles.LiveOpsEvents.Kinds.LevelExpress;
 public sealed class LevelExpressInstaller : Installer
 {
     public override void InstallBindings() =>
-        new LiveOpsEventBindingBuilder<LevelExpressFacade>(LiveOpsEventTypeKeys.LevelExpress)
+        new LiveOpsEventBindingBuilder<LevelExpressFacade>(LiveOpsEventTypes.LevelExpressEventTypeKey)
             .WithAnalytics<LevelExpressAnalytics>()
             .WithFrameworkParts()
             .WithGameEventsAnalyticsHandler<GameEventsAnalyticsHandler>()

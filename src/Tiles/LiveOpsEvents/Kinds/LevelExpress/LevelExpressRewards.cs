@@ -1,4 +1,4 @@
-using Tiles.App.Config.Sections;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Rewards;
 
 namespace Tiles.LiveOpsEvents.Kinds.LevelExpress;
@@ -9,5 +9,5 @@ public sealed class LevelExpressRewards(LiveOpsEventRewardsServices services)
 {
     public override int CollectedAmount => 1;
 
-    protected override string EventTypeKey => LiveOpsEventTypeKeys.LevelExpress;
+    protected override string EventTypeKey => LiveOpsEventTypes.LevelExpressEventTypeKey;
 }

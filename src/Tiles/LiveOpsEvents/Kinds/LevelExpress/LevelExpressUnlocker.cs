@@ -1,4 +1,4 @@
-using Tiles.App.Config.Sections;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Unlocking;
 
 namespace Tiles.LiveOpsEvents.Kinds.LevelExpress;
@@ -7,5 +7,5 @@ namespace Tiles.LiveOpsEvents.Kinds.LevelExpress;
 public sealed class LevelExpressUnlocker(LiveOpsEventUnlockerServices services)
     : LiveOpsEventUnlocker(services)
 {
-    protected override string EventTypeKey => LiveOpsEventTypeKeys.LevelExpress;
+    protected override string EventTypeKey => LiveOpsEventTypes.LevelExpressEventTypeKey;
 }

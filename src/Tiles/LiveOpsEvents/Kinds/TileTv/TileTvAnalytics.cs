@@ -1,5 +1,4 @@
 using Tiles.Analytics;
-using Tiles.App.Config.Sections;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
 using Tiles.Economy.Rewards;
@@ -25,7 +24,7 @@ public sealed class TileTvAnalytics(LiveOpsEventsManager liveOpsEventsManager, I
 
     protected override string ItemTransactionType => "tile_tv_reward";
 
-    protected override string EventTypeKey => LiveOpsEventTypeKeys.TileTv;
+    protected override string EventTypeKey => LiveOpsEventTypes.TileTvEventTypeKey;
 
     public override void LogIntroScreenShown(string sourceScreenName)
     {

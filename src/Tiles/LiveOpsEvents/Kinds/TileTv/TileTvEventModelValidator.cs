@@ -1,6 +1,6 @@
 using Quorvex.LiveOpsClient.Events;
 using Quorvex.Platform.Json;
-using Tiles.App.Config.Sections;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Validation;
 
@@ -31,7 +31,7 @@ public sealed class TileTvEventModelValidator : ILiveOpsEventModelValidator
         ]
         """;
 
-    public string EventType => LiveOpsEventTypeKeys.TileTv;
+    public string EventType => LiveOpsEventTypes.TileTvEventTypeKey;
 
     public static IReadOnlyList<ObjectiveGoalModel?> DefaultGoals() => JSON.Deserialize<List<ObjectiveGoalModel?>>(DefaultGoalsJson) ?? [];
 

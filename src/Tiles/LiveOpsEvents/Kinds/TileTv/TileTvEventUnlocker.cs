@@ -1,4 +1,4 @@
-using Tiles.App.Config.Sections;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Screens;
 using Tiles.LiveOpsEvents.Screens.Intro;
 using Tiles.LiveOpsEvents.Unlocking;
@@ -17,7 +17,7 @@ public sealed class TileTvEventUnlocker(LiveOpsEventUnlockerServices services, I
 
     protected override int MinimumTimeForEventToUnlockInMinutes => 5;
 
-    protected override string EventTypeKey => LiveOpsEventTypeKeys.TileTv;
+    protected override string EventTypeKey => LiveOpsEventTypes.TileTvEventTypeKey;
 
     protected override BaseLiveOpsIntroScreen? ShowIntroScreenInternal()
     {

@@ -1,7 +1,7 @@
 using Quorvex.UI.Screens;
-using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
 using Tiles.LiveOpsEvents.Facade;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Screens;
 using Tiles.UI.Navigation;
@@ -16,7 +16,7 @@ namespace Tiles.LiveOpsEvents.Kinds.TileTv;
 public sealed class TileTvFacade(LiveOpsEventFacadeServices services, TileTvEventCheats cheats)
     : LiveOpsEventFacade(services)
 {
-    public override string EventType => LiveOpsEventTypeKeys.TileTv;
+    public override string EventType => LiveOpsEventTypes.TileTvEventTypeKey;
 
     public override LiveOpsEventCustomData? LiveOpsEventCustomData => EventsManager.ActiveEvent?.GetCustomData<TileTvEventData>();
 

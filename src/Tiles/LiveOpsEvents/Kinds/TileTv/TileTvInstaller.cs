@@ -1,5 +1,5 @@
-using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Composition;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Validation;
 
 namespace Tiles.LiveOpsEvents.Kinds.TileTv;
@@ -9,7 +9,7 @@ public sealed class TileTvInstaller : Installer
 {
     public override void InstallBindings()
     {
-        new LiveOpsEventBindingBuilder<TileTvFacade>(LiveOpsEventTypeKeys.TileTv)
+        new LiveOpsEventBindingBuilder<TileTvFacade>(LiveOpsEventTypes.TileTvEventTypeKey)
             .WithAnalytics<TileTvAnalytics>()
             .WithFrameworkParts()
             .WithRewards<TileTvRewards>()

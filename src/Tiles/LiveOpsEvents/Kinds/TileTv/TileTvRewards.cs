@@ -1,5 +1,4 @@
 using Engine.Settings;
-using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Rewards;
 
@@ -14,7 +13,7 @@ public sealed class TileTvRewards(LiveOpsEventRewardsServices services)
 {
     public override int CollectedAmount => 1;
 
-    protected override string EventTypeKey => LiveOpsEventTypeKeys.TileTv;
+    protected override string EventTypeKey => LiveOpsEventTypes.TileTvEventTypeKey;
 
     /// <summary>Queues one watched video for the event of that id.</summary>
     public void SaveProgressInTileTvEvent(int id)

@@ -1,5 +1,4 @@
 using Tiles.Analytics;
-using Tiles.App.Config.Sections;
 using Tiles.Core.Events;
 using Tiles.Core.GameTypes;
 using Tiles.LiveOpsEvents.Analytics;
@@ -24,7 +23,7 @@ public sealed class WinStreakAnalytics(LiveOpsEventsManager liveOpsEventsManager
 
     protected override string ItemTransactionType => ItemTransactionTypeConstants.WinStreakReward;
 
-    protected override string EventTypeKey => LiveOpsEventTypeKeys.WinStreak;
+    protected override string EventTypeKey => LiveOpsEventTypes.WinStreakEventTypeKey;
 
     public override void UpdateGameStartedAnalytics()
     {

@@ -1,5 +1,5 @@
-using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Kinds.WinStreak.Ladder;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Screens;
 using Tiles.LiveOpsEvents.Screens.Intro;
 using Tiles.LiveOpsEvents.Unlocking;
@@ -11,7 +11,7 @@ namespace Tiles.LiveOpsEvents.Kinds.WinStreak;
 public sealed class WinStreakEventUnlocker(LiveOpsEventUnlockerServices services)
     : LiveOpsEventUnlocker(services)
 {
-    protected override string EventTypeKey => LiveOpsEventTypeKeys.WinStreak;
+    protected override string EventTypeKey => LiveOpsEventTypes.WinStreakEventTypeKey;
 
     protected override BaseLiveOpsIntroScreen? ShowIntroScreenInternal() =>
         NavigationContainer.SceneNavigation?.Push<WinStreakScreen, LiveOpsEventIntent>(new LiveOpsEventIntent { Id = EventTypeKey }, true);

@@ -3,6 +3,7 @@ using Tiles.App.Config.Sections;
 using Tiles.Core.Game;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Kinds.WinStreak.Ladder;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Rewards;
 using Tiles.LiveOpsEvents.Screens;
@@ -17,7 +18,7 @@ namespace Tiles.LiveOpsEvents.Kinds.WinStreak;
 public sealed class WinStreakFacade(LiveOpsEventFacadeServices services, WinStreakEventCheats cheats, WinStreakEventProgress eventProgress)
     : LiveOpsEventFacade(services)
 {
-    public override string EventType => LiveOpsEventTypeKeys.WinStreak;
+    public override string EventType => LiveOpsEventTypes.WinStreakEventTypeKey;
 
     public override bool ShouldShowFullAnimationForWinFlow => true;
 

@@ -1,6 +1,6 @@
-using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Composition;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Preloaders;
 
 namespace Tiles.LiveOpsEvents.Kinds.WinStreak;
@@ -9,7 +9,7 @@ namespace Tiles.LiveOpsEvents.Kinds.WinStreak;
 public sealed class WinStreakInstaller : Installer
 {
     public override void InstallBindings() =>
-        new LiveOpsEventBindingBuilder<WinStreakFacade>(LiveOpsEventTypeKeys.WinStreak)
+        new LiveOpsEventBindingBuilder<WinStreakFacade>(LiveOpsEventTypes.WinStreakEventTypeKey)
             .WithAnalytics<WinStreakAnalytics>()
             .WithFrameworkParts()
             .WithGameEventsAnalyticsHandler<GameEventsAnalyticsHandler>()

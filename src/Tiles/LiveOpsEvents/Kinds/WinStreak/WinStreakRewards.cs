@@ -1,4 +1,3 @@
-using Tiles.App.Config.Sections;
 using Tiles.App.StoredValues;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
@@ -30,7 +29,7 @@ public sealed class WinStreakRewards(LiveOpsEventRewardsServices services)
         }
     }
 
-    protected override string EventTypeKey => LiveOpsEventTypeKeys.WinStreak;
+    protected override string EventTypeKey => LiveOpsEventTypes.WinStreakEventTypeKey;
 
     public override void Initialize()
     {

@@ -1,5 +1,6 @@
 using Tiles.AssetBundles;
 using Tiles.LiveOpsEvents.Facade;
+using Tiles.LiveOpsEvents.Kinds;
 using Tiles.LiveOpsEvents.Map;
 
 namespace Tiles.LiveOpsEvents.Templates.SagaMapBadge;
@@ -7,5 +8,5 @@ namespace Tiles.LiveOpsEvents.Templates.SagaMapBadge;
 public sealed class LiveOpsEventSagaMapBadgeProviderFromAssetBundles(AssetBundleObjectProvider assetBundleObjectProvider, ILiveOpsEventFacadeProvider facadeProvider)
     : BaseLiveOpsEventTemplateProviderFromAssetBundles<LiveOpsEventSagaMapBadge>(assetBundleObjectProvider, facadeProvider)
 {
-    protected override Dictionary<string, string> TemplateIdLookup => new() { ["golden_tiles"] = "LiveOpsEventSagaMapBadge", ["level_express"] = "LiveOpsEventSagaMapBadge", ["tile_tv"] = "LiveOpsEventSagaMapTileTvBadge", ["race"] = "LiveOpsEventSagaMapRaceBadge" };
+    protected override Dictionary<string, string> TemplateIdLookup => LiveOpsEventKind.BundleTemplatesOf(LiveOpsEventWidgetFamily.SagaMapBadge);
 }

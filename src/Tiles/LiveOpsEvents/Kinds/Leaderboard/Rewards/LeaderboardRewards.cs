@@ -43,7 +43,7 @@ public sealed class LeaderboardRewards(LiveOpsEventRewardsServices services, Lea
 
     public override int CollectedAmount => 1;
 
-    protected override string EventTypeKey => LiveOpsEventTypeKeys.Leaderboard;
+    protected override string EventTypeKey => LiveOpsEventTypes.LeaderboardEventTypeKey;
 
     /// <summary>The stored reward for the projected place; null once the result took it.</summary>
     public List<Reward>? RankRewards => storage.Load<List<Reward>?>(LeaderboardRankRewardKey, []);

@@ -1,5 +1,5 @@
-using Tiles.App.Config.Sections;
 using Tiles.Economy.Rewards;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Screens;
 using Tiles.UI.Navigation;
@@ -25,7 +25,7 @@ public sealed class LeaderboardUiNavigator(NavigationContainer navigationContain
 
     public void UpdateUiScreenIdProvider()
     {
-        uiScreenTemplateIdProvider.Id = LiveOpsEventTypeKeys.Leaderboard;
+        uiScreenTemplateIdProvider.Id = LiveOpsEventTypes.LeaderboardEventTypeKey;
         uiScreenTemplateIdProvider.AssetBundleId = activeEvent?.AssetBundleId;
     }
 
@@ -54,11 +54,11 @@ public sealed class LeaderboardUiNavigator(NavigationContainer navigationContain
         return navigationContainer.SceneNavigation?.Push<LeaderboardLoseScreen, LeaderboardResultIntent>(CreateResultIntent(rewards, playerScore, playerRank), true);
     }
 
-    private LiveOpsEventIntent EventIntent() => new() { Id = LiveOpsEventTypeKeys.Leaderboard, AssetBundleId = activeEvent?.AssetBundleId };
+    private LiveOpsEventIntent EventIntent() => new() { Id = LiveOpsEventTypes.LeaderboardEventTypeKey, AssetBundleId = activeEvent?.AssetBundleId };
 
     private LeaderboardResultIntent CreateResultIntent(RewardResultData? rewards, int playerScore, int playerRank) => new()
     {
-        Id = LiveOpsEventTypeKeys.Leaderboard,
+        Id = LiveOpsEventTypes.LeaderboardEventTypeKey,
         AssetBundleId = activeEvent?.AssetBundleId,
         Rank = playerRank,
         Score = playerScore,

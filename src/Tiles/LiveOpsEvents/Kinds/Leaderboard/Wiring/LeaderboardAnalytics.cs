@@ -1,5 +1,4 @@
 using Tiles.Analytics;
-using Tiles.App.Config.Sections;
 using Tiles.Core.GameTypes;
 using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Participants;
@@ -32,7 +31,7 @@ public sealed class LeaderboardAnalytics : LiveOpsEventAnalytics
 
     protected override string ItemTransactionType => "leaderboard_reward";
 
-    protected override string EventTypeKey => LiveOpsEventTypeKeys.Leaderboard;
+    protected override string EventTypeKey => LiveOpsEventTypes.LeaderboardEventTypeKey;
 
     public void LogLeaderboardWinScreenShown() =>
         TileGameAnalytics.LogScreenShown(EventOverScreenName, "leaderboard_position", Text(leaderboardMechanics.GetCurrentPlayerRank() + 1));

@@ -1,5 +1,5 @@
-using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Screens.Intro;
 using Tiles.LiveOpsEvents.Unlocking;
@@ -13,7 +13,7 @@ namespace Tiles.LiveOpsEvents.Kinds.Leaderboard.Wiring;
 public sealed class LeaderboardEventUnlocker(LiveOpsEventUnlockerServices services, LeaderboardUiNavigator leaderboardUiNavigator, LeaderboardIntroFlow leaderboardIntroFlow)
     : LiveOpsEventUnlocker(services)
 {
-    protected override string EventTypeKey => LiveOpsEventTypeKeys.Leaderboard;
+    protected override string EventTypeKey => LiveOpsEventTypes.LeaderboardEventTypeKey;
 
     public override void SetActiveEvent(LiveOpsEventModel? eventModel)
     {

@@ -3,6 +3,7 @@ using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Participants;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Rewards;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Progression;
 using Tiles.LiveOpsEvents.Rewards;
@@ -13,7 +14,7 @@ namespace Tiles.LiveOpsEvents.Kinds.Leaderboard.Wiring;
 public sealed class LeaderboardFacade(LiveOpsEventFacadeServices services, LeaderboardMechanics leaderboardMechanics, LeaderboardUiNavigator leaderboardUiNavigator, LeaderboardEventCheats cheats)
     : LiveOpsEventFacade(services)
 {
-    public override string EventType => LiveOpsEventTypeKeys.Leaderboard;
+    public override string EventType => LiveOpsEventTypes.LeaderboardEventTypeKey;
 
     public override bool ShouldShowFullAnimationForWinFlow => true;
 

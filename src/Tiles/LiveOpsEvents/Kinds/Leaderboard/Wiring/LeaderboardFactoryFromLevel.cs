@@ -17,7 +17,10 @@ public sealed class LeaderboardFactoryFromLevel(LeaderboardFacade facade, IGameM
         && string.Equals(gameModel.TypeHelper?.GameType, GameType.SagaMap, StringComparison.Ordinal);
 }
 
-/// <summary>Where the leaderboard never runs.</summary>
+/// <summary>
+/// Where the leaderboard never runs.
+/// Bound instead of the level's factory in a game type the leaderboard skips; no composition binds it yet.
+/// </summary>
 public sealed class EmptyLeaderboardFactory : IFactory<Core.Modes.Leaderboard>
 {
     public Core.Modes.Leaderboard Create() => Core.Modes.Leaderboard.DisabledLeaderboard;

@@ -1,10 +1,10 @@
-using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Composition;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Names;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Participants;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Rewards;
 using Tiles.LiveOpsEvents.Kinds.Leaderboard.Screens;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Preloaders;
 
 namespace Tiles.LiveOpsEvents.Kinds.Leaderboard.Wiring;
@@ -13,7 +13,7 @@ namespace Tiles.LiveOpsEvents.Kinds.Leaderboard.Wiring;
 public sealed class LeaderboardInstaller : Installer
 {
     public override void InstallBindings() =>
-        new LiveOpsEventBindingBuilder<LeaderboardFacade>(LiveOpsEventTypeKeys.Leaderboard)
+        new LiveOpsEventBindingBuilder<LeaderboardFacade>(LiveOpsEventTypes.LeaderboardEventTypeKey)
             .WithAnalytics<LeaderboardAnalytics>()
             .WithFrameworkParts()
             .WithRewards<LeaderboardRewards>()

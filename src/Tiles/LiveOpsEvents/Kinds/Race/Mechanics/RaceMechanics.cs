@@ -1,12 +1,12 @@
 using Engine.Settings;
 using Quorvex.LiveOpsClient.Events;
 using Quorvex.Platform.Storage;
-using Tiles.App.Config.Sections;
 using Tiles.App.Ticking;
 using Tiles.Core.Game;
 using Tiles.Core.GameTypes;
 using Tiles.Core.Records;
 using Tiles.LiveOpsEvents.Kinds.Race.Rounds;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Unlocking;
 
@@ -26,7 +26,7 @@ public sealed class RaceMechanics(
     IGameModel gameModel,
     SimpleStorage storage) : IInitializable, IDisposable
 {
-    public static readonly string LastIntroShownKey = string.Format(LiveOpsEventUnlocker.PrefsKeyLastEventIdIntroWasShowedTemplate, LiveOpsEventTypeKeys.Race);
+    public static readonly string LastIntroShownKey = string.Format(LiveOpsEventUnlocker.PrefsKeyLastEventIdIntroWasShowedTemplate, LiveOpsEventTypes.RaceEventTypeKey);
 
     private readonly RaceRankCalculator raceRankCalculator = new();
     private RaceRound? activeRaceRound;

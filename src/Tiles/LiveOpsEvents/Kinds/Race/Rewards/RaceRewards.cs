@@ -32,7 +32,7 @@ public sealed class RaceRewards(LiveOpsEventRewardsServices services, RaceMechan
 
     public override int CollectedAmount => 1;
 
-    protected override string EventTypeKey => LiveOpsEventTypeKeys.Race;
+    protected override string EventTypeKey => LiveOpsEventTypes.RaceEventTypeKey;
 
     public PendingRewardContainer<RaceEventPendingReward, RaceEventPendingRewardContainerGlobalData>? Container => container;
 

@@ -1,6 +1,5 @@
 using Quorvex.Platform.Storage;
 using Quorvex.UI.Screens;
-using Tiles.App.Config.Sections;
 using Tiles.Economy.Rewards;
 using Tiles.LiveOpsEvents.Kinds.Race.Mechanics;
 using Tiles.LiveOpsEvents.Kinds.Race.Rewards;
@@ -29,7 +28,7 @@ public sealed class RaceUiNavigator(RaceRewards rewards, RaceMechanics mechanics
 
     private LiveOpsEventModel? ActiveEvent => eventsManager.ActiveEvent;
 
-    private string EventType => ActiveEvent?.EventType ?? LiveOpsEventTypeKeys.Race;
+    private string EventType => ActiveEvent?.EventType ?? LiveOpsEventTypes.RaceEventTypeKey;
 
     public RaceIntroScreen? ShowIntroOverlay()
     {

@@ -1,6 +1,5 @@
 using Quorvex.Platform.Storage;
 using Tiles.Analytics;
-using Tiles.App.Config.Sections;
 using Tiles.Core.GameTypes;
 using Tiles.LiveOpsEvents.Analytics;
 using Tiles.LiveOpsEvents.Kinds.Race.Mechanics;
@@ -30,7 +29,7 @@ public sealed class RaceAnalytics(LiveOpsEventsManager liveOpsEventsManager, IEn
 
     protected override string ItemTransactionType => "race_reward";
 
-    protected override string EventTypeKey => LiveOpsEventTypeKeys.Race;
+    protected override string EventTypeKey => LiveOpsEventTypes.RaceEventTypeKey;
 
     public void LogRaceRoundStarted() =>
         TileGameAnalytics.LogLiveOpsEventObjectiveStateChange(EventTypeKey, TileGameAnalyticsEvents.ObjectiveStart, LiveOpsEventsManager.ActiveEvent,

@@ -1,6 +1,6 @@
-using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Kinds.Race.Mechanics;
 using Tiles.LiveOpsEvents.Kinds.Race.Screens;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Screens.Intro;
 using Tiles.LiveOpsEvents.Unlocking;
@@ -15,7 +15,7 @@ public sealed class RaceEventUnlocker(LiveOpsEventUnlockerServices services, Rac
 
     protected override int MinimumTimeForEventToUnlockInMinutes => 30;
 
-    protected override string EventTypeKey => LiveOpsEventTypeKeys.Race;
+    protected override string EventTypeKey => LiveOpsEventTypes.RaceEventTypeKey;
 
     public override void SetActiveEvent(LiveOpsEventModel? eventModel)
     {

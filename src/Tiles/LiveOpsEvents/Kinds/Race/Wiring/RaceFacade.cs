@@ -6,6 +6,7 @@ using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.Kinds.Race.Mechanics;
 using Tiles.LiveOpsEvents.Kinds.Race.Rounds;
 using Tiles.LiveOpsEvents.Kinds.Race.Screens;
+using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
 using Tiles.LiveOpsEvents.Rewards;
 
@@ -16,7 +17,7 @@ public sealed class RaceFacade(LiveOpsEventFacadeServices services, RaceMechanic
     RaceRoundStartDelayHelper raceRoundStartDelayHelper, RaceEventSurfacing surfacing, Lazy<RaceUiNavigator> uiNavigator)
     : LiveOpsEventFacade(services), IRaceEventContext
 {
-    public override string EventType => LiveOpsEventTypeKeys.Race;
+    public override string EventType => LiveOpsEventTypes.RaceEventTypeKey;
 
     public override bool ShouldShowFullAnimationForWinFlow => true;
 

@@ -24,7 +24,10 @@ public sealed class RaceFactoryFromLevel(RaceFacade facade, IGameModel gameModel
     }
 }
 
-/// <summary>Where the race never runs.</summary>
+/// <summary>
+/// Where the race never runs.
+/// Bound instead of the level's factory in a game type the race skips; no composition binds it yet.
+/// </summary>
 public sealed class EmptyRaceFactory : IFactory<Core.Modes.Race>
 {
     public Core.Modes.Race Create() => Core.Modes.Race.DisabledRace;

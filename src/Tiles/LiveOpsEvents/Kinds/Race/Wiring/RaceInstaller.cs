@@ -1,6 +1,5 @@
 using Quorvex.Platform.Storage;
 using Tiles.App.Clock;
-using Tiles.App.Config.Sections;
 using Tiles.LiveOpsEvents.Composition;
 using Tiles.LiveOpsEvents.Kinds.Race.Mechanics;
 using Tiles.LiveOpsEvents.Kinds.Race.Rewards;
@@ -14,7 +13,7 @@ namespace Tiles.LiveOpsEvents.Kinds.Race.Wiring;
 public sealed class RaceInstaller : Installer
 {
     public override void InstallBindings() =>
-        new LiveOpsEventBindingBuilder<RaceFacade>(LiveOpsEventTypeKeys.Race)
+        new LiveOpsEventBindingBuilder<RaceFacade>(LiveOpsEventTypes.RaceEventTypeKey)
             .WithAnalytics<RaceAnalytics>()
             .WithFrameworkParts()
             .WithRewards<RaceRewards>()

@@ -1,4 +1,3 @@
-using Tiles.App.Config.Sections;
 using Tiles.App.SceneLoading;
 using Tiles.Core.Events;
 using Tiles.LiveOpsEvents.Kinds.Race.Mechanics;
@@ -35,7 +34,7 @@ public sealed class RaceRoundStarterOnMetaScene(LiveOpsEventsManager eventsManag
         while (!eventsLoaded)
             await Wait.NextFrame();
         mechanics.CheckForOfflineExpiration(eventsManager.ActiveEvent);
-        if (eventsManager.ActiveEvent is { EventType: LiveOpsEventTypeKeys.Race } && sceneName == SceneNames.MetaScene)
+        if (eventsManager.ActiveEvent is { EventType: LiveOpsEventTypes.RaceEventTypeKey } && sceneName == SceneNames.MetaScene)
             mechanics.ProcessCompletedRound();
     }
 }

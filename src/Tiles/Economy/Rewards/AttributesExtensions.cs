@@ -1,7 +1,8 @@
 using Newtonsoft.Json.Linq;
 
-namespace Tiles.App.Containers;
+namespace Tiles.Economy.Rewards;
 
+/// <summary>Typed reads of a reward's or item's attributes; the tier of an item's content payload (<see cref="ItemContentPayloadData"/>) is the read it is kept for, though nothing calls it yet.</summary>
 public static class AttributesExtensions
 {
     /// <summary>The attribute converted to <typeparamref name="T"/>; absent or not convertible gives the default, silently.</summary>

@@ -1,4 +1,4 @@
-namespace Tiles.App.Containers;
+namespace Tiles.LiveOpsEvents.Templates;
 
 /// <summary>A key/value table authored as content; the first entry with a key wins.</summary>
 public abstract class BaseKeyValueContainer<TKey, TValue>

@@ -1,4 +1,4 @@
-namespace Tiles.App.Containers;
+namespace Tiles.LiveOpsEvents.Templates;
 
 /// <summary>One entry of a key/value table.</summary>
 public sealed class KeyValueTemplateConfig<TKey, TValue>

@@ -1,5 +1,6 @@
-namespace Tiles.App.Containers;
+namespace Tiles.App.StoredValues;
 
+/// <summary>Re-keying a stored map, for a saved table whose keys are renamed on migration; nothing calls it yet.</summary>
 public static class DictionaryExtensions
 {
     /// <summary>Moves the value under <paramref name="fromKey"/> to <paramref name="toKey"/>; false when the target is taken and may not be used.</summary>

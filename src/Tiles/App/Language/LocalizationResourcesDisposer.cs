@@ -1,6 +1,6 @@
 using Engine.Localization;
 
-namespace Tiles.App.Containers;
+namespace Tiles.App.Language;
 
 /// <summary>Drops the localisation's cached resources whenever the texts are applied, such as after a language change.</summary>
 public sealed class LocalizationResourcesDisposer : IInitializable

@@ -1,30 +1,22 @@
 using Quorvex.UI.Navigation;
 using Quorvex.UI.Screens;
 using Tiles.AssetBundles;
+using Tiles.LiveOpsEvents.Kinds;
 
-namespace Tiles.UI.Templates;
+namespace Tiles.LiveOpsEvents.Templates;
 
-/// <summary>The screens of live-ops events, taken by name from the event's cached asset bundle.</summary>
+/// <summary>The screens of live-ops events, taken by name from the event's cached asset bundle, as each kind declares them.</summary>
 public sealed class UiScreenTemplateProviderFromLiveOpsEventAssetBundles : IUiScreenTemplateByIdProvider
 {
-    private const string IntroOverlay = "LiveOpsEventIntroOverlayScreen";
-    private const string Progression = "LiveOpsEventProgressionScreen";
-    private const string TileTv = "TileTvScreen";
-
     private readonly AssetBundleObjectProvider assetBundleObjectProvider;
     private readonly Dictionary<string, string> screenIdLookup;
 
     public UiScreenTemplateProviderFromLiveOpsEventAssetBundles(AssetBundleObjectProvider assetBundleObjectProvider)
     {
         this.assetBundleObjectProvider = assetBundleObjectProvider;
-        screenIdLookup = new Dictionary<string, string>(StringComparer.Ordinal)
-        {
-            ["golden_tiles-" + IntroOverlay] = IntroOverlay,
-            ["level_express-" + IntroOverlay] = IntroOverlay,
-            ["golden_tiles-" + Progression] = Progression,
-            ["level_express-" + Progression] = Progression,
-            ["tile_tv-" + TileTv] = TileTv,
-        };
+        screenIdLookup = LiveOpsEventKind.All
+            .SelectMany(kind => kind.BundleScreens.Select(screen => (Key: kind.TypeKey + "-" + screen, Screen: screen)))
+            .ToDictionary(entry => entry.Key, entry => entry.Screen, StringComparer.Ordinal);
     }
 
     public UIScreenTemplate? GetTemplateFor<TScreen>(string id) where TScreen : UIScreenWithoutIntent

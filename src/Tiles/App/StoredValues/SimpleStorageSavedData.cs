@@ -1,6 +1,6 @@
 using Quorvex.Platform.Storage;
 
-namespace Tiles.App.Containers;
+namespace Tiles.App.StoredValues;
 
 /// <summary>A value kept in the simple storage under a key; never null. Changes made in place need <see cref="Save"/>.</summary>
 public sealed class SimpleStorageSavedData<T>
