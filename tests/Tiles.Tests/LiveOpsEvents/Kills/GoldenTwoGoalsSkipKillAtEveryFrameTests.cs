@@ -134,5 +134,5 @@ public sealed class GoldenTwoGoalsSkipKillAtEveryFrameTests : IDisposable
             : null);
 
     private static GoldenTileFacade Facade(AppHarness harness) =>
-        (GoldenTileFacade)harness.Resolve<ILiveOpsEventFacadeProvider>().Get(Tiles.App.Config.Sections.LiveOpsEventTypeKeys.GoldenTiles)!;
+        (GoldenTileFacade)harness.Resolve<ILiveOpsEventFacadeProvider>().Get(Tiles.LiveOpsEvents.Manager.LiveOpsEventTypes.GoldenTileEventTypeKey)!;
 }
