@@ -49,9 +49,12 @@ public sealed class TimeServicesTests
         second.Dispose();
     }
 
-    /// <summary>A handler or a tickable that throws is logged once a period; the ones after it still run.</summary>
+    /// <summary>
+    /// A handler or a tickable that throws is logged once for the same failure, and a few times at most for changing
+    /// ones; the ones after it still run every period.
+    /// </summary>
     [Fact]
-    public void AFailingTickHandlerOrTickableStopsNeitherTheOthersNorTheClock()
+    public void AFailingTickHandlerOrTickableStopsNeitherTheOthersNorTheClockAndDoesNotFloodTheLog()
     {
         using var run = new PlatformRun(init: false);
         var manager = new ConfigurableTickableManager();
@@ -61,18 +64,21 @@ public sealed class TimeServicesTests
         second.Initialize();
         var heard = 0;
         second.Tick += () => throw new InvalidOperationException("handler broke");
+        second.Tick += () => throw new InvalidOperationException("handler broke at " + heard);
         second.Tick += () => heard++;
 
-        for (var frame = 0; frame < 120; frame++)
+        for (var frame = 0; frame < 60 * 20; frame++)
         {
             run.Step(1, 1f / 60);
             manager.Tick();
         }
-        Assert.Equal(2, heard);
+        Assert.Equal(20, heard);
         var errors = run.TakeErrors();
-        Assert.Equal(2, errors.Count(e => e.Contains("A once-a-second handler failed", StringComparison.Ordinal)));
-        Assert.Equal(2, errors.Count(e => e.Contains("A tickable failed: Broken", StringComparison.Ordinal)));
-        Assert.Equal(4, errors.Count);
+        // The same failure once, the changing one five times and then that it keeps failing.
+        Assert.Equal(1 + 5 + 1, errors.Count(e => e.Contains("A once-a-second handler failed", StringComparison.Ordinal)));
+        Assert.Equal(1, errors.Count(e => e.Contains("further failures are not logged", StringComparison.Ordinal)));
+        Assert.Equal(1, errors.Count(e => e.Contains("A tickable failed: Broken", StringComparison.Ordinal)));
+        Assert.Equal(8, errors.Count);
         second.Dispose();
     }
 

@@ -1,4 +1,5 @@
 using System.Runtime.Serialization;
+using Newtonsoft.Json;
 
 namespace Quorvex.LiveOpsClient.Events;
 
@@ -6,5 +7,7 @@ namespace Quorvex.LiveOpsClient.Events;
 [DataContract]
 public sealed class EventsCurrentResponse
 {
-    [DataMember(Name = "events")] public EventModel?[]? Events { get; set; }
+    [DataMember(Name = "events")]
+    [JsonConverter(typeof(EventListConverter))]
+    public EventModel?[]? Events { get; set; }
 }

@@ -10,6 +10,7 @@ public sealed class ConfigurableTickableManager : ITickable
     public const int SecondsToMiliSecondsMultiplier = 1000;
 
     private readonly SortedDictionary<int, List<IConfigurableTickable>> registeredTickables = [];
+    private readonly RepeatedFailureLog failures = new();
     private float timer;
     private int nextTick;
 
@@ -36,8 +37,8 @@ public sealed class ConfigurableTickableManager : ITickable
         timer += Time.DeltaTime * SecondsToMiliSecondsMultiplier;
         if (timer < nextTick)
             return;
-        // A tickable that throws is logged and the rest of its group still runs; the period is spent all the same, so a
-        // fault that repeats is logged once a period, not once a frame.
+        // A tickable that throws is logged and the rest of its group still runs; the period is spent all the same, and a
+        // fault that repeats is logged once, not once a period.
         foreach (var tickable in registeredTickables[nextTick].ToArray())
         {
             try
@@ -46,7 +47,7 @@ public sealed class ConfigurableTickableManager : ITickable
             }
             catch (Exception exception)
             {
-                Log.Exception(exception, "A tickable failed: " + tickable.GetType().Name);
+                failures.Report(tickable, exception, "A tickable failed: " + tickable.GetType().Name);
             }
         }
         timer -= nextTick;

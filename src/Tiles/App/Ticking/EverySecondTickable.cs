@@ -3,6 +3,8 @@ namespace Tiles.App.Ticking;
 /// <summary>Raises <see cref="Tick"/> once per second of scaled game time.</summary>
 public sealed class EverySecondTickable(ConfigurableTickableManager configurableTickableManager) : IConfigurableTickable, IInitializable, IDisposable
 {
+    private readonly RepeatedFailureLog failures = new();
+
     public event Action? Tick;
 
     public int TickEveryNthMilliSecond => 1000;
@@ -11,7 +13,10 @@ public sealed class EverySecondTickable(ConfigurableTickableManager configurable
 
     public void Dispose() => configurableTickableManager.Unregister(this);
 
-    /// <summary>Each handler runs on its own: one that throws is logged and the handlers after it still hear the second.</summary>
+    /// <summary>
+    /// Each handler runs on its own: one that throws is logged (the same failure once) and the handlers after it still
+    /// hear the second.
+    /// </summary>
     public void ConfigurableTick()
     {
         if (Tick is not { } tick)
@@ -24,7 +29,7 @@ public sealed class EverySecondTickable(ConfigurableTickableManager configurable
             }
             catch (Exception exception)
             {
-                Log.Exception(exception, "A once-a-second handler failed: " + handler.Method.DeclaringType?.Name);
+                failures.Report(handler, exception, "A once-a-second handler failed: " + handler.Method.DeclaringType?.Name);
             }
         }
     }

@@ -31,6 +31,17 @@ public sealed class SaleRewardsConverter
         return RawValueToRoundingTypeValueConverter.GetRoundedValue(percents / 100.0 * quantity, roundingType);
     }
 
+    /// <summary>
+    /// False when the grant's sale makes more (or fewer) items than a count holds: such a quantity cannot be paid as
+    /// meant, so the grant is not paid at all.
+    /// </summary>
+    public static bool HasRewardQuantityInRange(UserReward userReward)
+    {
+        var quantity = InventoryHelper.ToCount(userReward.Reward?.Quantity ?? 0);
+        var percents = userReward.GetFromMetadata<int>(KeyPercents);
+        return percents < 1 || RawValueToRoundingTypeValueConverter.IsInCountRange(percents / 100.0 * quantity, ReadRoundingType(userReward));
+    }
+
     private static RoundingType ReadRoundingType(UserReward userReward)
     {
         if (userReward.Metadata?.GetValueOrDefault(KeyRoundingType) is not JToken token)

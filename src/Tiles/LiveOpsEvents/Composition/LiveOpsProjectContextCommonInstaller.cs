@@ -19,6 +19,7 @@ public sealed class LiveOpsProjectContextCommonInstaller : Installer
         c.Bind<EventLoaderFromLiveOps, IInitializable>().To<EventLoaderFromLiveOps>().AsSingle();
         c.Bind<LiveOpsEventModelValidatorManager>().To<LiveOpsEventModelValidatorManager>().AsSingle();
         c.Bind<EventConverter>().To<EventConverter>().AsSingle();
+        c.Bind<SkippedEventsReport>().To<SkippedEventsReport>().AsSingle();
         c.Bind<ILiveOpsEventFacadeProvider>().To<LiveOpsEventFacadeProvider>().AsSingle();
         c.Bind<IAssetBundleLoader>().To<AssetBundleLoader>().AsSingle();
         c.Bind<LiveOpsEventRewardsProcessor>().To<LiveOpsEventRewardsProcessor>().AsSingle();

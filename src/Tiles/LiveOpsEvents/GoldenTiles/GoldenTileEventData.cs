@@ -20,24 +20,17 @@ public sealed class GoldenTileEventData : LiveOpsEventCustomData
     [JsonProperty("tile_icons_amount")]
     public int TileIconsAmount { get; set; } = 1;
 
-    /// <summary>Both counts within what a board can hold; past that golden tiles are off for the level.</summary>
-    public bool HasCountsInRange => MinGoldenTilesOnLevel <= MaxGoldenTilesCount && MaxGoldenTilesOnLevel <= MaxGoldenTilesCount;
+    /// <summary>Both counts from naught to what a board can hold; outside that golden tiles are off for the level.</summary>
+    public bool HasCountsInRange => MinGoldenTilesOnLevel is >= 0 and <= MaxGoldenTilesCount && MaxGoldenTilesOnLevel is >= 0 and <= MaxGoldenTilesCount;
 
     /// <summary>The minimum as a level can take it: below naught it is naught, and it never passes the bound.</summary>
     public int BoundedMinGoldenTilesOnLevel => Math.Clamp(MinGoldenTilesOnLevel, 0, MaxGoldenTilesCount);
 
     /// <summary>What a level start makes of counts out of range, or none when they are in range.</summary>
-    public string? CountsProblem()
-    {
-        if (!HasCountsInRange)
-        {
-            return string.Format(CultureInfo.InvariantCulture, "Golden tiles' counts {0} to {1} pass {2}; golden tiles are off for the level",
-                MinGoldenTilesOnLevel, MaxGoldenTilesOnLevel, MaxGoldenTilesCount);
-        }
-        return MinGoldenTilesOnLevel < 0
-            ? string.Format(CultureInfo.InvariantCulture, "Golden tiles' minimum {0} is below naught; it counts as naught", MinGoldenTilesOnLevel)
-            : null;
-    }
+    public string? CountsProblem() => HasCountsInRange
+        ? null
+        : string.Format(CultureInfo.InvariantCulture, "Golden tiles' counts {0} to {1} lie outside 0 to {2}; golden tiles are off for the level",
+            MinGoldenTilesOnLevel, MaxGoldenTilesOnLevel, MaxGoldenTilesCount);
 
     /// <summary>An icon count out of range is set to the nearest of 1 and 2 on every run; only a real run reports it.</summary>
     public ValidationResult Validate(bool dryRun)

@@ -20,7 +20,8 @@ public class EventLoaderFromLiveOps(
     EventConverter eventConverter,
     IAssetBundleLoader assetBundleLoader,
     LiveOpsSavedDataMigration liveOpsMigration,
-    LiveOpsEventModelValidatorManager validatorManager) : IInitializable
+    LiveOpsEventModelValidatorManager validatorManager,
+    SkippedEventsReport skippedEventsReport) : IInitializable
 {
     public const string AssetBundleTypeAssetName = "assetBundleTypeAsset";
 
@@ -85,7 +86,7 @@ public class EventLoaderFromLiveOps(
             if (!LiveOpsEventModel.HasDatesInRange(eventModel))
             {
                 // Its dates cannot be read, so it can be neither started nor ended; the other events stay.
-                Log.Error($"[Events] The live-ops event {eventModel.Id} is skipped: its start or end lies outside the dates a calendar holds");
+                skippedEventsReport.ErrorOnce(eventModel.Id, $"[Events] The live-ops event {eventModel.Id} is skipped: its start or end lies outside the dates a calendar holds");
             }
             else if (eventModel.TypeKey is { } typeKey && LiveOpsEventTypes.IsEventSatisfiedByActivityType(typeKey, activityType)
                 && eventConverter.Convert(eventModel, priority) is { } model)

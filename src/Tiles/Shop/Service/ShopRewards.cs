@@ -4,6 +4,7 @@ using Quorvex.Platform.Storage;
 using Tiles.App.Platform;
 using Tiles.Economy.Givers.Shop;
 using Tiles.Economy.PendingRewards;
+using Tiles.Economy.Shop;
 
 namespace Tiles.Shop.Service;
 
@@ -22,6 +23,7 @@ public sealed class ShopRewards : IDisposable
     private readonly PendingRewardContainer<ShopPendingReward> pendingRewardContainer;
     private readonly ShopRewardsGiver shopRewardsGiver;
     private readonly IRewardsManager rewardsManager;
+    private readonly HashSet<long> unpayableGrantIds = [];
 
     public ShopRewards(IPendingRewardContainerProvider containerProvider, ShopRewardsGiver shopRewardsGiver, IRewardsManager rewardsManager)
     {
@@ -35,8 +37,9 @@ public sealed class ShopRewards : IDisposable
 
     public bool HasRewards => !pendingRewardContainer.IsEmpty;
 
-    /// <summary>A new list of every waiting reward, oldest first.</summary>
-    public List<UserReward> RewardsToReceive => [.. pendingRewardContainer.Select(r => r.Data).OfType<UserReward>()];
+    /// <summary>A new list of every waiting reward that can be paid, oldest first.</summary>
+    public List<UserReward> RewardsToReceive =>
+        [.. pendingRewardContainer.Select(r => r.Data).OfType<UserReward>().Where(SaleRewardsConverter.HasRewardQuantityInRange)];
 
     public void AddLocalReward(UserReward userReward)
     {
@@ -62,10 +65,21 @@ public sealed class ShopRewards : IDisposable
 
     private void Enqueue(UserReward userReward)
     {
-        if (userReward.Reward is not { } reward)
+        if (userReward.Reward is not { } reward || !Payable(userReward))
             return;
         pendingRewardContainer.Enqueue(new ShopPendingReward(reward, userReward));
         pendingRewardContainer.Save();
+    }
+
+    // Unreadable like a quantity that is no number: never queued, so never paid (nor told to the server, which keeps
+    // it unconsumed); logged once a run however often it is served.
+    private bool Payable(UserReward userReward)
+    {
+        if (SaleRewardsConverter.HasRewardQuantityInRange(userReward))
+            return true;
+        if (unpayableGrantIds.Add(userReward.Id))
+            Log.Error($"[Shop] Skipped the grant {userReward.Id}: its sale makes more items than a count holds");
+        return false;
     }
 
     // The old list is removed only once its rewards are saved in the queue, or a kill in between would lose them.
@@ -74,7 +88,7 @@ public sealed class ShopRewards : IDisposable
         var legacy = PlayerPrefsEx.GetObject<List<UserReward>>(PurchasedItemsListKey, null);
         if (legacy is not { Count: > 0 })
             return;
-        foreach (var userReward in legacy.Where(r => r.Reward is not null))
+        foreach (var userReward in legacy.Where(r => r.Reward is not null && Payable(r)))
             pendingRewardContainer.Enqueue(new ShopPendingReward(userReward.Reward!, userReward));
         pendingRewardContainer.Save();
         StoredSettings.DeleteKey(PurchasedItemsListKey);

@@ -131,6 +131,10 @@ public sealed class EventsManagerTests
     [InlineData("\"end_at\":", "\"end_at\":-99999999999999,\"was_end_at\":")]
     [InlineData("\"start_at\":", "\"start_at\":99999999999999,\"was_start_at\":")]
     [InlineData("\"config_ref\":", "\"end_at\":99999999999999,\"config_ref\":")]
+    [InlineData("\"end_at\":", "\"end_at\":99999999999999999999,\"was_end_at\":")]
+    [InlineData("\"end_at\":", "\"end_at\":1e300,\"was_end_at\":")]
+    [InlineData("\"end_at\":", "\"end_at\":\"soon\",\"was_end_at\":")]
+    [InlineData("\"config_ref\":", "\"client_leaderboard\":{\"bot_sets\":[{\"maximum_range\":3000000000}]},\"config_ref\":")]
     public void An_event_whose_time_is_out_of_range_is_skipped_alone_and_logged_once(string member, string outOfRange)
     {
         using var rig = new EventsRig();
@@ -138,8 +142,15 @@ public sealed class EventsManagerTests
         var manager = rig.Restart();
         for (var i = 0; i < 5; i++)
             rig.Tick();
+        for (var round = 0; round < 3; round++)
+        {
+            var reload = rig.RaceReloader.ReLoadLiveOpsEventAsync();
+            Assert.True(rig.Platform.StepUntil(() => reload.IsCompleted), "the events were not reloaded");
+            Assert.True(reload.IsCompletedSuccessfully);
+        }
 
         Assert.Equal([1, 3], rig.Loader.GetEvents(rig.EventType).Keys);
+        Assert.Equal([1, 3], rig.RaceReloader.GetEvents(rig.EventType).Keys);
         Assert.Equal(1, manager.ActiveEvent!.Id);
         Assert.Contains("event 2", Assert.Single(rig.Platform.TakeErrors()), StringComparison.Ordinal);
     }

@@ -7,6 +7,7 @@ using Tiles.App.SceneLoading;
 using Tiles.App.Ticking;
 using Tiles.AssetBundles;
 using Tiles.Core.Events;
+using Tiles.LiveOpsEvents.Kinds.Race.Wiring;
 using Tiles.LiveOpsEvents.Loading;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
@@ -53,6 +54,9 @@ internal sealed class EventsRig : IDisposable
 
     public EventLoaderFromLiveOps Loader { get; private set; } = null!;
 
+    /// <summary>The second loader of the run, as the race fetches the events again after each round.</summary>
+    public RaceEventLoaderFromLiveOps RaceReloader { get; private set; } = null!;
+
     public List<string> Raised { get; } = [];
 
     /// <summary>A new start of the app on the same data: a new loader and manager, loaded to the end.</summary>
@@ -61,7 +65,10 @@ internal sealed class EventsRig : IDisposable
         Manager?.Dispose();
         var migration = new LiveOpsSavedDataMigration();
         migration.Initialize();
-        Loader = new EventLoaderFromLiveOps(LiveOps, new EventConverter(), BundleLoader, migration, new LiveOpsEventModelValidatorManager([]));
+        var report = new SkippedEventsReport();
+        Loader = new EventLoaderFromLiveOps(LiveOps, new EventConverter(), BundleLoader, migration, new LiveOpsEventModelValidatorManager([]), report);
+        RaceReloader = new RaceEventLoaderFromLiveOps(LiveOps, new EventConverter(), BundleLoader, migration,
+            new LiveOpsEventModelValidatorManager([]), report);
         Manager = new LiveOpsEventsManager(new EventLoadersContainer(Loader, new EventLoaderFromSimpleStorage(EventType, new Tiles.Economy.Journal.RewardJournal(Quorvex.Platform.Storage.SimpleStorage.Instance))), tickable, Time, Unlock, EventType,
             AppEvents, SceneLoader, new LiveOpsEventCompletedProcessor(), new LiveOpsEventDataStorage());
         Manager.StateChanged += s => Raised.Add("state " + s);

@@ -15,11 +15,14 @@ public sealed class GoldenTilesPlacementTests
     [InlineData(5, 6, 1, 6)]
     [InlineData(7, 6, 0, 0)]
     [InlineData(1, 4, 5, 3)]
-    // Counts past any board turn golden tiles off; a minimum below naught counts as naught. None overflows the draw.
+    // Counts below naught or past any board turn golden tiles off, with a warning. None overflows the draw.
     [InlineData(int.MaxValue, 6, 1, 0)]
     [InlineData(int.MaxValue, int.MaxValue, 1, 0)]
     [InlineData(0, int.MaxValue, 1, 0)]
-    [InlineData(int.MinValue, 6, 1, 3)]
+    [InlineData(1000, 1000, 1, 0)]
+    [InlineData(int.MinValue, 6, 1, 0)]
+    [InlineData(-1, 6, 1, 0)]
+    [InlineData(0, -3, 1, 0)]
     [InlineData(int.MinValue, int.MinValue, 1, 0)]
     public void The_desired_count_is_the_rounded_minimum_plus_whole_matches_up_to_the_maximum(int min, int max, int draw, int desired)
     {
@@ -27,6 +30,7 @@ public sealed class GoldenTilesPlacementTests
         var generator = new GoldenTilesGenerator(new Draw(draw), () => data);
         Assert.Equal(desired, generator.GetDesiredGoldenTilesCount());
         Assert.True(generator.GetMinGoldenTilesCount() >= 0);
+        Assert.Equal(min is < 0 or > GoldenTileEventData.MaxGoldenTilesCount || max is < 0 or > GoldenTileEventData.MaxGoldenTilesCount, data.CountsProblem() is not null);
         Assert.Equal(0, new GoldenTilesGenerator(new Draw(draw), () => null).GetDesiredGoldenTilesCount());
         Assert.Equal([0, 3, 6, 6, 9], new[] { 0, 1, 4, 6, 7 }.Select(GoldenTilesGenerator.RoundUpDivisibleByTileMatchCount));
     }

@@ -142,27 +142,26 @@ public sealed class RaceJourneyTests
 
     /// <summary>
     /// A server's race to naught levels would be won at the level's first second, and one to minus one failed every
-    /// tick: neither makes a round, the race's screens still open, and the level is played and won as any other.
+    /// tick: neither makes a round, so the race is neither unlocked nor introduced (no intro or progress screen offers a
+    /// race that cannot be run), and the level is played and won as any other.
     /// </summary>
     [Theory]
     [InlineData(0)]
     [InlineData(-1)]
-    public void A_race_to_fewer_than_one_level_makes_no_round_and_the_level_is_played_and_won_as_any_other(int target)
+    public void A_race_to_fewer_than_one_level_is_not_offered_and_the_level_is_played_and_won_as_any_other(int target)
     {
         var events = new List<Event>();
         using var harness = RaceJourney.AtHomeWithLevelsWon(events, target: target);
-        var intro = harness.WaitFor<RaceIntroScreen>(maxFrames: 60 * 10);
-        harness.StepSeconds(0.5);
-        harness.Click(RaceJourney.Child(harness, intro.GameObject, "PlayButton"));
-        var progress = harness.WaitFor<RaceRoundProgressScreen>(maxFrames: 60 * 10);
-        harness.StepSeconds(0.5);
-        harness.Click(RaceJourney.Child(harness, progress.GameObject, "PlayButton"));
+        Assert.Null(harness.Find<RaceIntroScreen>());
+        Assert.Null(harness.Find<RaceRoundProgressScreen>());
+        Assert.False(RaceJourney.Read(harness, r => r.Unlocker.IsEventUnlocked));
+        Journey.PressPlayAtHome(harness);
         Journey.PlayPastBoosters(harness);
         harness.WaitFor<Tiles.Aids.Mechanics.GameMechanicConnectedTilesTutorialScreen>(maxFrames: 900);
         harness.ClickText("Got it!");
         harness.Until(() => harness.Model is { Game: { IsActive: true, IsInputEnabled: true } }, "level 15 to take taps", 900);
         harness.StepSeconds(3);
-        Assert.Equal((RaceRoundState.Created, false), RaceJourney.Read(harness, r => (r.Mechanics.GetRaceRoundState(), r.Mechanics.HasActiveRaceStarted)));
+        Assert.False(RaceJourney.Read(harness, r => r.Mechanics.HasActiveRaceStarted));
         // Its badge shows no count towards a target that cannot be run.
         var badge = harness.InRun(() => (LiveOpsEventSagaMapRaceBadge)harness.Resolve<Tiles.LiveOpsEvents.Templates.SagaMapBadge.LiveOpsEventSagaMapBadgeFactory>()
             .Create(new Tiles.LiveOpsEvents.Templates.LiveOpsEventTemplateIntent { EventType = "race" }, harness.Find<Tiles.Screens.Game.GameScreen>()!.Transform)!);
@@ -173,8 +172,8 @@ public sealed class RaceJourneyTests
         harness.WaitFor<LevelResultGameEndFlowWinWithButtonsScreen>(maxFrames: 60 * 30);
         Assert.Null(harness.Find<RaceRoundWinScreen>());
         Assert.False(RaceJourney.Shown(events, RaceAnalytics.WinScreenName));
-        Assert.Equal((RaceRoundState.Created, 0), RaceJourney.Read(harness, r => (r.Mechanics.GetRaceRoundState(), r.Mechanics.RaceRoundsWonDuringEvent)));
-        Assert.Equal(1, harness.Log.Entries.Count(e => e.Message.Contains("is below 1; no round is made", StringComparison.Ordinal)));
+        Assert.False(RaceJourney.Shown(events, "Race_Introduction_Popup"));
+        Assert.Equal(0, RaceJourney.Read(harness, r => r.Mechanics.RaceRoundsWonDuringEvent));
     }
 
     [Fact]

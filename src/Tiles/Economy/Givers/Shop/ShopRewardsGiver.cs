@@ -73,6 +73,12 @@ public sealed class ShopRewardsGiver(RewardsGiverAnalyticsDelegateProvider analy
             Log.Error($"Shop reward of type {entry.Reward.RewardType} names no item; it is skipped");
             return false;
         }
+        if (entry.Data is { Metadata: not null } grant && !SaleRewardsConverter.HasRewardQuantityInRange(grant))
+        {
+            // Queued without the check (an older queue, a local grant): dropped unpaid, so the queue does not hold it for ever.
+            Log.Error($"Shop reward {grant.Id} makes more items than a count holds; it is skipped");
+            return false;
+        }
         return GiveRewardInternal(entry) is not null;
     }
 }

@@ -9,8 +9,8 @@ namespace Tiles.LiveOpsEvents.Kinds.Race.Wiring;
 
 /// <summary>The live-ops events fetched again after a round, with the same services as the first load.</summary>
 public sealed class RaceEventLoaderFromLiveOps(ILiveOpsManager liveOpsManager, EventConverter eventConverter, IAssetBundleLoader assetBundleLoader,
-    LiveOpsSavedDataMigration liveOpsMigration, LiveOpsEventModelValidatorManager validatorManager)
-    : EventLoaderFromLiveOps(liveOpsManager, eventConverter, assetBundleLoader, liveOpsMigration, validatorManager), IRaceEventsReloader
+    LiveOpsSavedDataMigration liveOpsMigration, LiveOpsEventModelValidatorManager validatorManager, SkippedEventsReport skippedEventsReport)
+    : EventLoaderFromLiveOps(liveOpsManager, eventConverter, assetBundleLoader, liveOpsMigration, validatorManager, skippedEventsReport), IRaceEventsReloader
 {
     public Task ReLoadLiveOpsEventAsync() => LoadLiveOpsEventAsync();
 }

@@ -7,7 +7,10 @@ using Tiles.LiveOpsEvents.Unlocking;
 
 namespace Tiles.LiveOpsEvents.Kinds.Race.Wiring;
 
-/// <summary>The race opens at "races_unlock_level" with more than 30 minutes left; setting its event tells the mechanics.</summary>
+/// <summary>
+/// The race opens at "races_unlock_level" with more than 30 minutes left and a target of at least one level; setting its
+/// event tells the mechanics.
+/// </summary>
 public sealed class RaceEventUnlocker(LiveOpsEventUnlockerServices services, RaceMechanics mechanics, Lazy<RaceUiNavigator> uiNavigator)
     : LiveOpsEventUnlocker(services)
 {
@@ -22,6 +25,10 @@ public sealed class RaceEventUnlocker(LiveOpsEventUnlockerServices services, Rac
         base.SetActiveEvent(eventModel);
         ActiveEventSet?.Invoke();
     }
+
+    // A race to fewer than one level makes no round: its introduction and progress would offer a race that cannot be
+    // run, so it stays locked and out of sight.
+    protected override bool ShouldShowIntroPopup() => base.ShouldShowIntroPopup() && ActiveEvent is not RaceLiveOpsEventModel { RaceModel.Target: < 1 };
 
     protected override BaseLiveOpsIntroScreen? ShowIntroScreenInternal() => uiNavigator.Value.ShowIntroOverlay();
 
