@@ -88,8 +88,9 @@ public sealed class LiveOpsClientTests
     {
         // path, answer with status 200, the error it logs (null: read normally)
         { "/api/v2/init", "{\"events\": [", "Failed to deserialize response" },
-        { "/api/v2/init", "{\"events\":[{\"event_id\":\"many\"}]}", "Failed to deserialize response" },
-        { "/api/v2/init", "{\"events\":[{\"event_id\":1,\"parameters\":{\"payload\":\"text\"}}]}", "Failed to deserialize response" },
+        // One event that cannot be read is skipped alone; the answer is kept.
+        { "/api/v2/init", "{\"events\":[{\"event_id\":\"many\"}]}", "Skipped the unreadable event" },
+        { "/api/v2/init", "{\"events\":[{\"event_id\":1,\"parameters\":{\"payload\":\"text\"}}]}", "Skipped the unreadable event" },
         { "/api/v2/init", "{\"catalog\":{\"sections\":{\"a\":{\"items\":[{\"intent_jwt\":\"SECRET-INTENT\",\"price_type\":7", "Failed to deserialize response" },
         { "/api/v2/init", "{\"events\":[],\"debug\":{\"base_host_override\":\"ftp://elsewhere.example/\"}}", "Ignored base_host_override" },
         { "/api/v2/init", "{\"events\":[],\"debug\":{\"base_host_override\":\"not an address\"}}", "Ignored base_host_override" },
