@@ -26,7 +26,7 @@ public static class HostileRefusals
         HostileLiveOps.ClimbingZipEntries => ["is refused because it climbs out with \"..\"", .. Unshown],
         HostileLiveOps.HugePicture => ["100000×100000 pixels, over the limit"],
         HostileLiveOps.MalformedJson => ["Failed to deserialize response POST", "[QVXLiveOps][Http] /api/v"],
-        HostileLiveOps.WrongTypes => ["Failed to deserialize response POST", "[QVXLiveOps][Http] /api/v", "[QVXLiveOps][Creative] ", "Failed to download DownloadFileModel", "[QVXLiveOps][AssetBundles] The manifest "],
+        HostileLiveOps.WrongTypes => ["Failed to deserialize response POST", "[QVXLiveOps][Http] /api/v", "[QVXLiveOps][Creative] ", "Failed to download DownloadFileModel", "[QVXLiveOps][AssetBundles] The manifest ", "[QVXSDK][Events] Skipped the unreadable event"],
         _ => throw new ArgumentOutOfRangeException(nameof(what), what, null),
     };
 
