@@ -27,20 +27,21 @@ public sealed class ResizeRedrawTests
     {
         foreach (var (width, height) in new[] { (1200, 700), (540, 960) })
         {
+            // The loop's own step before each frame, from the size it last drew at to the window's new one.
             var lost = new LostPixels();
-            harness.Host.Resize(width, height);
-            lost.Resized();
+            var size = (harness.Host.Width, harness.Host.Height, harness.Host.PixelScale);
+            var exposed = false;
             // The first buffer at the new size, then a blank one the driver gives a frame later.
             using var first = new RasterTarget(width, height);
             using var late = new RasterTarget(width, height);
             var frame = 0;
             foreach (var buffer in new[] { first, late, late, late })
             {
-                var drawsWhole = lost.DrawsWhole(exposed: frame++ == 0);
-                if (drawsWhole)
-                    harness.Host.ForgetDrawnFrame();
+                exposed = DesktopLoop.PrepareFrame(harness.Host, lost, ref size, (width, height, 1f), exposed);
                 RestingScreensFixture.Frame(harness, buffer);
-                Assert.True(!drawsWhole || harness.Host.Damage.IsWhole, $"{place} at {width}x{height}: frame {frame} after the resize was not drawn whole");
+                exposed = false;
+                frame++;
+                Assert.True(frame > LostPixels.FramesAfterResize || harness.Host.Damage.IsWhole, $"{place} at {width}x{height}: frame {frame} after the resize was not drawn whole");
             }
             using var shown = late.Snapshot();
             using var whole = harness.Capture();

@@ -54,16 +54,7 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
                 exposed = true;
                 continue;
             }
-            var now = window.PixelSize();
-            if (now != size)
-            {
-                size = now;
-                host.Resize(size.Width, size.Height, size.Scale);
-                exposed = true;
-                lostPixels.Resized();
-            }
-            if (lostPixels.DrawsWhole(exposed))
-                host.ForgetDrawnFrame();
+            exposed = PrepareFrame(host, lostPixels, ref size, window.PixelSize(), exposed);
             host.Step(renderer.BeginFrame(size.Width, size.Height), keepsFrames: true);
             var shown = renderer.Present(host.Damage, exposed);
             exposed = false;
@@ -76,6 +67,24 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
             var calm = shown && FramePace.IsCalm(host.Damage, size.Width, size.Height, SDL_GetTicksNS() - lastInput);
             next = Pace(next, shown, minimised: false, calm);
         }
+    }
+
+    /// <summary>
+    /// Takes the window's size <paramref name="now"/> to the host and has the coming frame drawn whole after a
+    /// change of size or a lost buffer; returns whether the window lost what it showed.
+    /// </summary>
+    internal static bool PrepareFrame(EngineHost host, LostPixels lostPixels, ref (int Width, int Height, float Scale) size, (int Width, int Height, float Scale) now, bool exposed)
+    {
+        if (now != size)
+        {
+            size = now;
+            host.Resize(size.Width, size.Height, size.Scale);
+            exposed = true;
+            lostPixels.Resized();
+        }
+        if (lostPixels.DrawsWhole(exposed))
+            host.ForgetDrawnFrame();
+        return exposed;
     }
 
     /// <summary>Draws one frame of what the run holds before the loop begins (the launch cover), and says so.</summary>

@@ -86,7 +86,6 @@ public sealed class DailyChallenge(LevelConverter levelConverter, IDailyChalleng
             navigation.Push<IncompatibleLevelScreen>(true);
             return false;
         }
-        scrapbook.ProgressStateData.ScoreAttempt();
         var flowHelper = gameTypeFlowHelperProvider.Get(Flow);
         var data = new GameModelData
         {
@@ -96,6 +95,8 @@ public sealed class DailyChallenge(LevelConverter levelConverter, IDailyChalleng
             LevelNumber = segment,
             IconsOffset = 0,
             ToGameAdPlacement = flowHelper.AdPlacements.HomeToGame,
+            // The attempt counts once the level has started: one that fails to start goes back with none recorded.
+            Started = scrapbook.ProgressStateData.ScoreAttempt,
         };
         await popupManagerHelper.ShowPopups(GameScreenSource, true);
         await liveOpsCreativesQueue.TryShowCreative();

@@ -283,6 +283,11 @@ public sealed partial class GameProcess : IGameProcess, IInitializable, IDisposa
             return;
         GameStarted?.Invoke(game);
         appEvents.InvokeGameStarted();
+        if (gameModel.Data.Started is { } started)
+        {
+            gameModel.Data.Started = null;
+            started();
+        }
         if (startedInDebugPlay)
             debugPlayScreens?.ShowDealtIcons();
         if (!string.IsNullOrEmpty(gameModel.GameSourceScreenName) && !gameModel.IsTutorial)

@@ -21,7 +21,12 @@ public sealed class LevelStartFailureJourneyTests
         // what is wrong with the level, the error its start logs first
         { "a level type nobody plays", "There are no rules for level type mystery" },
         { "a game type nobody knows", "There is no GameTypeHelper for game mode mystery" },
+        { "a step that throws as the game screen shows", ThrowAsShown },
     };
+
+    private const string ThrowAsShown = "the game screen broke while showing";
+
+    private static void Throw() => throw new InvalidOperationException(ThrowAsShown);
 
     [Theory]
     [MemberData(nameof(Failures))]
@@ -49,6 +54,8 @@ public sealed class LevelStartFailureJourneyTests
             var gameType = GameType.SagaMap;
             if (what == "a level type nobody plays")
                 level.Type = "mystery";
+            else if (error == ThrowAsShown)
+                harness.Resolve<Tiles.Core.Events.AppEvents>().GameGenerated += Throw;
             else
                 gameType = "mystery";
             harness.Resolve<ISceneLoader>().LoadScene(SceneNames.GameScene, true, new SceneActivationContext
@@ -64,6 +71,7 @@ public sealed class LevelStartFailureJourneyTests
         Assert.Equal(before, (harness.MaxLevelWon, harness.Coins, harness.InRun(() => harness.Resolve<Tiles.Core.Records.IRecords>().LastLevelPlayedNumber)));
 
         // The map takes taps again: its play button starts the player's next level.
+        harness.Do(() => harness.Resolve<Tiles.Core.Events.AppEvents>().GameGenerated -= Throw);
         Journey.WaitForMapSettled(harness);
         Journey.PressPlayAtHome(harness);
         harness.Until(() => harness.Find<Tiles.Screens.Game.GameScreen>() is not null && harness.Game is not null, what + ": a level to start from the map", 60 * 20);

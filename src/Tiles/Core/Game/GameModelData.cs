@@ -19,4 +19,10 @@ public sealed class GameModelData
     public string? ToGameAdPlacement { get; set; }
 
     public string? TutorialSource { get; set; }
+
+    /// <summary>
+    /// Run once the level has really started (its screen up, play begun), never for a start that fails; a replay
+    /// does not carry it.
+    /// </summary>
+    public Action? Started { get; set; }
 }
