@@ -63,6 +63,9 @@ public sealed class TileViewSettings
     /// <summary>Whether the board now dealt keeps its class's size whatever the window (the guided first game, whose banner stands over the board's upper part).</summary>
     public Func<bool>? KeepsClassSize { get; set; }
 
+    /// <summary>Whether a power-up lesson is due in the level now dealt, whose banner stands over the hand.</summary>
+    public Func<bool>? KeepsClearOfLessonBanner { get; set; }
+
     /// <summary>
     /// How much the board now dealt is grown beyond its size class: 1 in a portrait window, where the classes fit the
     /// board to the column's width; more in a landscape one, where the width is no limit and the board grows to the

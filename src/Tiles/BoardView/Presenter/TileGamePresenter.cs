@@ -289,6 +289,13 @@ public sealed partial class TileGamePresenter : IPostDealAd
         PostDealAdFinished?.Invoke();
     }
 
+    /// <summary>Fits the board in play to the window again, after the window changed its size.</summary>
+    public void RefitBoard()
+    {
+        if (activeGame is not null && tileWorldPositionsProvider.Refit())
+            SetBoardTileViewsPositions();
+    }
+
     private void SetBoardTileViewsPositions()
     {
         foreach (var (position, view) in tileViews)
