@@ -79,6 +79,17 @@ public sealed class LandscapeBoardFitTests
 
         Assert.Equal(1f, growth);
         AssertBetweenBarAndHand(board, barBottom, handTop, 540);
+        // The tiles shrink with their places, so they do not overlap.
+        var (scales, boardScale) = harness.InRun(() =>
+        {
+            var scene = Engine.Scenes.SceneManager.ForCurrentRun.Find("GameScene")!;
+            var container = scene.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>()).First(c => c is not null)!.Container!;
+            var settings = container.Resolve<Tiles.BoardView.Geometry.TileViewSettings>();
+            var bodies = scene.RootObjects.SelectMany(r => r.GetComponentsInChildren<Tiles.BoardView.Body.TileViewBodyAnimator>()).Where(b => b.GameObject.ActiveInHierarchy && !b.IsViewInHand);
+            return (bodies.Select(b => b.Transform.LocalScale.X).ToList(), settings.GetBoardTileScale(harness.Game!.Board.TileSize));
+        });
+        Assert.NotEmpty(scales);
+        Assert.All(scales, s => Assert.Equal(boardScale, s, 3));
     }
 
     private static void IntoLevelFive(AppHarness harness)

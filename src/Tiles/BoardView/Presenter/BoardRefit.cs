@@ -17,6 +17,6 @@ public sealed class BoardRefit(TileViewSettings settings, TileGamePresenter pres
         var first = seen is null;
         seen = view;
         if (!first)
-            presenter.RefitBoard();
+            presenter.RefitBoard(settings);
     }
 }
