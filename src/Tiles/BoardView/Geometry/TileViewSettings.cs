@@ -55,7 +55,7 @@ public sealed class TileViewSettings
     public Vector3 GetTileDimensionsByTileSize(TileSize size) => TileDimensions * GetTileScaleCoefficientBySize(size);
 
     /// <summary>
-    /// The canvas the board is shown on, in canvas units, read at each deal; none leaves every board at its size
+    /// The canvas the board is shown on, in canvas units, read at each deal and resize; none leaves every board at its size
     /// class's own scale.
     /// </summary>
     public Func<Vector2>? ViewSize { get; set; }
