@@ -62,17 +62,43 @@ public sealed class LinkOpener
             NotOpened?.Invoke(uri);
             return false;
         }
+        Task launched;
         try
         {
-            Launcher.Launch(uri);
-            return true;
+            launched = Launcher.Launch(uri);
         }
         catch (Exception exception)
         {
-            logger.Write(LogLevel.Error, $"Could not open \"{uri}\"", exception);
-            NotOpened?.Invoke(uri);
+            Failed(uri, logger, exception);
             return false;
         }
+        if (launched.IsFaulted)
+        {
+            Failed(uri, logger, launched.Exception.GetBaseException());
+            return false;
+        }
+        if (!launched.IsCompleted)
+            _ = WatchAsync(uri, logger, launched);
+        return true;
+    }
+
+    // Awaited where the link was asked for, so a late failure is told on the loop like an early one. It never faults.
+    private async Task WatchAsync(Uri uri, Logger logger, Task launched)
+    {
+        try
+        {
+            await launched;
+        }
+        catch (Exception exception)
+        {
+            Failed(uri, logger, exception);
+        }
+    }
+
+    private void Failed(Uri uri, Logger logger, Exception exception)
+    {
+        logger.Write(LogLevel.Error, $"Could not open \"{uri}\"", exception);
+        NotOpened?.Invoke(uri);
     }
 
     private static string Shorten(string? text) =>

@@ -7,5 +7,9 @@ public sealed class RecordingLinkLauncher : ILinkLauncher
 
     public IReadOnlyList<Uri> Opened => opened;
 
-    public void Launch(Uri address) => opened.Add(address);
+    public Task Launch(Uri address)
+    {
+        opened.Add(address);
+        return Task.CompletedTask;
+    }
 }

@@ -6,5 +6,5 @@ namespace Tiles.Startup;
 public sealed class GameSceneLayoutInstaller(Vector3 boardCenter) : Installer
 {
     public override void InstallBindings() =>
-        Container.Bind<GameSceneLayout, IInitializable>().FromMethod(x => new GameSceneLayout(x.Resolve<Tiles.BoardView.Geometry.TileViewSettings>(), x.Resolve<GameCameraResizerInUpdate>(), boardCenter, x.Resolve<Core.Game.IGameModel>())).AsSingle();
+        Container.Bind<GameSceneLayout, IInitializable>().FromMethod(x => new GameSceneLayout(x.Resolve<Tiles.BoardView.Geometry.TileViewSettings>(), x.Resolve<GameCameraResizerInUpdate>(), boardCenter, x.Resolve<Core.Game.GameModel>())).AsSingle();
 }

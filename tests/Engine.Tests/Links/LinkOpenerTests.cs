@@ -57,6 +57,25 @@ public sealed class LinkOpenerTests
     }
 
     [Fact]
+    public void ALinkTheSystemFailsToOpenAfterTakingItIsToldToo()
+    {
+        using var test = new TestRun();
+        var later = new TaskCompletionSource();
+        var opener = new LinkOpener { Launcher = new LaterLauncher(later.Task) };
+        var told = new List<Uri?>();
+        opener.NotOpened += told.Add;
+
+        using (test.Run.Enter())
+            Assert.True(opener.Open("https://example.com/help", test.Run.Logger));
+        test.Step();
+        Assert.Empty(told);
+        test.ExpectError("Could not open");
+        later.SetException(new IOException("no browser"));
+        test.Step();
+        Assert.Equal([new Uri("https://example.com/help")], told);
+    }
+
+    [Fact]
     public void AHostCanHandInADelegate()
     {
         using var test = new TestRun();
@@ -70,8 +89,13 @@ public sealed class LinkOpenerTests
         Assert.Equal(["https://example.com/help?topic=coins"], opened);
     }
 
+    private sealed class LaterLauncher(Task outcome) : ILinkLauncher
+    {
+        public Task Launch(Uri address) => outcome;
+    }
+
     private sealed class ThrowingLauncher : ILinkLauncher
     {
-        public void Launch(Uri address) => throw new InvalidOperationException("no browser");
+        public Task Launch(Uri address) => throw new InvalidOperationException("no browser");
     }
 }

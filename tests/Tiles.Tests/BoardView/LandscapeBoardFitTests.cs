@@ -37,6 +37,77 @@ public sealed class LandscapeBoardFitTests
         Assert.InRange(board.Right, 0, width);
     }
 
+    [Theory]
+    [InlineData(1200, 700)]
+    [InlineData(1920, 1080)]
+    public void Outside_a_lesson_the_board_fills_most_of_the_band_between_the_bar_and_the_hand(int width, int height)
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { Width = width, Height = height });
+        Tiles.Tests.Services.PrivacyConsent.Accept(harness);
+        IntoLevelFive(harness);
+        var (board, _, barBottom, handTop) = harness.InRun(() => Measure(harness));
+
+        // It stood under two thirds of the band while it kept clear of a lesson's banner no level five shows.
+        Assert.True(board.Height >= 0.75f * (barBottom - handTop), $"the board stands {board.Height:0} of the {barBottom - handTop:0} pixels between the bar and the hand");
+        AssertBetweenBarAndHand(board, barBottom, handTop, width);
+    }
+
+    [Fact]
+    public void In_a_lesson_level_the_board_stays_clear_of_the_lesson_banner()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { Width = 1200, Height = 700 });
+        Tiles.Tests.Services.PrivacyConsent.Accept(harness);
+        Journey.IntoLevelTwo(harness);
+        harness.StepSeconds(1);
+        var (board, _, _, _) = harness.InRun(() => Measure(harness));
+
+        // The banner's top stands 710 of the 1920 design units above the canvas's bottom.
+        Assert.True(board.Bottom >= 710f * 700 / 1920, $"the board's bottom at {board.Bottom:0} reaches into the lesson's banner");
+    }
+
+    [Fact]
+    public void A_board_dealt_in_a_wide_window_fits_the_portrait_column_when_the_window_turns_narrow()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { Width = 1200, Height = 700 });
+        Tiles.Tests.Services.PrivacyConsent.Accept(harness);
+        IntoLevelFive(harness);
+        Assert.True(harness.InRun(() => Measure(harness)).Growth > 1.1f);
+
+        harness.Host.Resize(540, 960, 1f);
+        harness.StepSeconds(1);
+        var (board, growth, barBottom, handTop) = harness.InRun(() => Measure(harness));
+
+        Assert.Equal(1f, growth);
+        AssertBetweenBarAndHand(board, barBottom, handTop, 540);
+        // The tiles shrink with their places, so they do not overlap.
+        var (scales, boardScale) = harness.InRun(() =>
+        {
+            var scene = Engine.Scenes.SceneManager.ForCurrentRun.Find("GameScene")!;
+            var container = scene.RootObjects.Select(r => r.GetComponent<Engine.Injection.SceneContext>()).First(c => c is not null)!.Container!;
+            var settings = container.Resolve<Tiles.BoardView.Geometry.TileViewSettings>();
+            var bodies = scene.RootObjects.SelectMany(r => r.GetComponentsInChildren<Tiles.BoardView.Body.TileViewBodyAnimator>()).Where(b => b.GameObject.ActiveInHierarchy && !b.IsViewInHand);
+            return (bodies.Select(b => b.Transform.LocalScale.X).ToList(), settings.GetBoardTileScale(harness.Game!.Board.TileSize));
+        });
+        Assert.NotEmpty(scales);
+        Assert.All(scales, s => Assert.Equal(boardScale, s, 3));
+    }
+
+    private static void IntoLevelFive(AppHarness harness)
+    {
+        Journey.StartFromHome(harness, 5);
+        Journey.PlayPastBoosters(harness);
+        harness.Until(() => harness.Model is { LevelNumber: 5, Game: { IsActive: true, IsInputEnabled: true } }, "level 5 to take taps", 900);
+        harness.StepSeconds(1);
+    }
+
+    private static void AssertBetweenBarAndHand(Extent board, float barBottom, float handTop, int width)
+    {
+        Assert.True(board.Top < barBottom, $"the board's top at {board.Top:0} reaches the bar's bottom at {barBottom:0}");
+        Assert.True(board.Bottom > handTop, $"the board's bottom at {board.Bottom:0} reaches the hand's top at {handTop:0}");
+        Assert.InRange(board.Left, 0, width);
+        Assert.InRange(board.Right, 0, width);
+    }
+
     private sealed record Extent(float Left, float Right, float Bottom, float Top)
     {
         public float Height => Top - Bottom;

@@ -102,6 +102,29 @@ public sealed class ShopScreenJourneyTests
         AssertRowsCloseUp(harness, shop, 2);
     }
 
+    [Fact]
+    public void A_section_the_server_drops_while_the_shop_is_open_stays_on_the_open_shop()
+    {
+        using var harness = AppHarness.Boot(() => new TileGameApp());
+        ShopJourney.IntoHome(harness);
+        var shop = ShopJourney.OpenShop(harness);
+        var catalogs = harness.Backend.Requests.Count(r => r.Path == "/api/v1/catalog");
+
+        harness.Backend.EditLiveOpsFixtures((name, fixture) =>
+        {
+            if (name == "catalog.json")
+                (fixture["sections"] as Newtonsoft.Json.Linq.JObject)?.Remove(TileShopScreen.ShopProductsCollapsedSectionKey);
+        });
+        harness.Do(() => Quorvex.Sdk.SDK.GameServer.ForceReinit());
+        harness.Until(() => harness.Backend.Requests.Count(r => r.Path == "/api/v1/catalog") > catalogs, "the catalogue to be asked again", 60 * 10);
+        harness.StepSeconds(TileShopScreen.SoldOutLeaveSeconds + ShopBoardFit.GlideSeconds + 1);
+
+        Assert.Same(shop, harness.Find<TileShopScreen>());
+        Assert.Equal(["101", "102", "103"], harness.InRun(() => shop.Bundles.Select(b => b.ProductId).ToList()));
+        Assert.Equal(3, harness.InRun(() => shop.GameObject.GetComponentsInChildren<ShopBundle>().Count(b => b.GameObject.ActiveInHierarchy)));
+        AssertRowsCloseUp(harness, shop, 3);
+    }
+
     /// <summary>The coin bar, each row and the show-more button follow one another a row's gap apart, with no wide band between.</summary>
     private static void AssertRowsCloseUp(AppHarness harness, TileShopScreen shop, int rows)
     {

@@ -74,6 +74,14 @@ public sealed class TileViewBodyAnimator : Behaviour
         SetWeight(1, 0f);
     }
 
+    /// <summary>A new size on the board; a tile in the hand takes it when it goes back.</summary>
+    public void SetBoardScale(float scale)
+    {
+        ScaleCoefficientBoard = scale;
+        if (!IsViewInHand)
+            Transform.LocalScale = Vector3.One * scale;
+    }
+
     public void Reset()
     {
         Tween = null;

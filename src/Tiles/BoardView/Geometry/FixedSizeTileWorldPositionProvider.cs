@@ -14,6 +14,9 @@ public class FixedSizeTileWorldPositionProvider : ITileWorldPositionProviderBoar
     private Vector3 gridSquareSizeWorld;
     private Vector3 startPositionWorld;
 
+    // The extent of the board as dealt: a resize fits that again, not what the player has cleared since.
+    private (float Right, float Top, float Left, float Bottom, TileSize Size)? laidOut;
+
     public FixedSizeTileWorldPositionProvider(TileViewSettings settings)
     {
         Settings = settings;
@@ -86,8 +89,18 @@ public class FixedSizeTileWorldPositionProvider : ITileWorldPositionProviderBoar
         RecalculatePositions(right, top, left, bottom, Core.Board.TileSize.Normal);
     }
 
+    public bool Refit()
+    {
+        if (laidOut is not var (right, top, left, bottom, size))
+            return false;
+        var growth = Settings.BoardGrowth;
+        RecalculatePositions(right, top, left, bottom, size);
+        return Settings.BoardGrowth != growth;
+    }
+
     private void RecalculatePositions(float right, float top, float left, float bottom, TileSize size)
     {
+        laidOut = (right, top, left, bottom, size);
         var center = Constants.BoardCenterDimensionsInGridSquares;
         var offset = new Vector2(center.X - ((right + left) / 2f), center.Y - ((top + bottom) / 2f));
         Settings.BoardGrowth = LandscapeBoardGrowth.For(Settings, new Vector2(right - left, top - bottom), size);

@@ -16,18 +16,24 @@ public static class LandscapeBoardGrowth
     public const float SideMargin = 80f;
 
     /// <summary>
-    /// The height a grown board may fill, in canvas units, laid out (before the board's tilt): centred on the board's
-    /// centre, it ends above the power-up lessons' banner over the hand (its top 710 above the canvas's bottom, the
-    /// board's centre 1145) and below the top bar.
+    /// The height a grown board may fill in a level with a power-up lesson, in canvas units, laid out (before the
+    /// board's tilt): centred on the board's centre, it ends above the lesson's banner over the hand (its top 710 above
+    /// the canvas's bottom, the board's centre 1145) and below the top bar.
     /// </summary>
     public const float RoomHeight = 880f;
+
+    /// <summary>
+    /// The height a grown board may fill in any other level: centred on the board's centre, it ends a little short of
+    /// the top bar's bottom, which is nearer the centre than the hand's top.
+    /// </summary>
+    public const float OpenRoomHeight = 1240f;
 
     public static float For(TileViewSettings settings, Vector2 squares, TileSize size)
     {
         if (settings.ViewSize?.Invoke() is not { } view || view.X <= view.Y || squares.X <= 0 || squares.Y <= 0 || settings.KeepsClassSize?.Invoke() == true)
             return 1f;
         var square = settings.GetTileDimensionsByTileSize(size) / 4f;
-        var room = new Vector2(view.X - (2 * SideMargin), RoomHeight);
+        var room = new Vector2(view.X - (2 * SideMargin), settings.KeepsClearOfLessonBanner?.Invoke() == true ? RoomHeight : OpenRoomHeight);
         var growth = MathF.Min(room.Y / (squares.Y * square.Y), room.X / (squares.X * square.X));
         return Math.Clamp(growth, 1f, MaxGrowth);
     }

@@ -55,13 +55,16 @@ public sealed class TileViewSettings
     public Vector3 GetTileDimensionsByTileSize(TileSize size) => TileDimensions * GetTileScaleCoefficientBySize(size);
 
     /// <summary>
-    /// The canvas the board is shown on, in canvas units, read at each deal; none leaves every board at its size
+    /// The canvas the board is shown on, in canvas units, read at each deal and resize; none leaves every board at its size
     /// class's own scale.
     /// </summary>
     public Func<Vector2>? ViewSize { get; set; }
 
     /// <summary>Whether the board now dealt keeps its class's size whatever the window (the guided first game, whose banner stands over the board's upper part).</summary>
     public Func<bool>? KeepsClassSize { get; set; }
+
+    /// <summary>Whether a power-up lesson is due in the level now dealt, whose banner stands over the hand.</summary>
+    public Func<bool>? KeepsClearOfLessonBanner { get; set; }
 
     /// <summary>
     /// How much the board now dealt is grown beyond its size class: 1 in a portrait window, where the classes fit the

@@ -26,5 +26,7 @@ public sealed class TileWorldPositionsProvider(ITileWorldPositionProviderBoard b
 
     public void RecalculatePositionsForLevel(Level level) => board.RecalculatePositionsForLevel(level);
 
+    public bool Refit() => board.Refit();
+
     public Vector3 GetWorldHandPosition(int slotIndex) => hand.GetWorldHandPosition(slotIndex);
 }

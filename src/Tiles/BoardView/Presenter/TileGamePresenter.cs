@@ -1,6 +1,7 @@
 using Tiles.Ads;
 using Tiles.Aids.PowerUps;
 using Tiles.Aids.PreGame;
+using Tiles.BoardView.Geometry;
 using Tiles.BoardView.Overlays;
 using Tiles.BoardView.Pools;
 using Tiles.BoardView.Scene;
@@ -287,6 +288,17 @@ public sealed partial class TileGamePresenter : IPostDealAd
     {
         SetInteractionsBlocked(false);
         PostDealAdFinished?.Invoke();
+    }
+
+    /// <summary>Fits the board in play to the window again, after the window changed its size.</summary>
+    public void RefitBoard(TileViewSettings settings)
+    {
+        if (activeGame is null || !tileWorldPositionsProvider.Refit())
+            return;
+        var scale = settings.GetBoardTileScale(activeGame.Board.TileSize);
+        foreach (var view in tileViews.Values)
+            view.SetBoardScale(scale);
+        SetBoardTileViewsPositions();
     }
 
     private void SetBoardTileViewsPositions()

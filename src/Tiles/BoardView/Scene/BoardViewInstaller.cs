@@ -27,6 +27,7 @@ public sealed class BoardViewInstaller(MainGame mainGame) : Installer
         c.Bind<BoosterAnimationPresenter, Aids.Mechanics.IBoosterAnimations>().To<BoosterAnimationPresenter>().AsSingle().NonLazy();
         c.Bind<TileGamePresenter, Aids.PreGame.IPostDealAd>().To<TileGamePresenter>().AsSingle().NonLazy();
         c.Bind<HandPresenter>().To<HandPresenter>().AsSingle().NonLazy();
+        c.Bind<BoardRefit, ITickable>().To<BoardRefit>().AsSingle().NonLazy();
         c.Bind<MagicMatchTilesApplier>().To<MagicMatchTilesApplier>().AsSingle().NonLazy();
 
         c.Bind<ITileWorldPositionsProvider>().To<TileWorldPositionsProvider>().AsSingle();

@@ -39,6 +39,9 @@ public abstract class BaseTileView : Behaviour
     /// <summary>How much the hand's tray is shrunk; the next move into or within the hand scales the tile to match.</summary>
     public virtual void SetHandScale(float scale) { }
 
+    /// <summary>The size of the tile on the board, as the board's fit to the window changed.</summary>
+    public virtual void SetBoardScale(float scale) { }
+
     public virtual void ProcessPointerDown() { }
 
     public virtual void ProcessPointerUp() { }

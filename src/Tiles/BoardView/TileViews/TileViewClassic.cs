@@ -215,6 +215,8 @@ public partial class TileViewClassic : BaseTileView, IPointerDownHandler, IPoint
 
     public override void SetHandScale(float scale) => BodyAnimator.HandScale = scale;
 
+    public override void SetBoardScale(float scale) => BodyAnimator.SetBoardScale(scale);
+
     public override void Refresh()
     {
         SetColor();

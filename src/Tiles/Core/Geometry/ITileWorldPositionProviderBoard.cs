@@ -20,4 +20,7 @@ public interface ITileWorldPositionProviderBoard
     void RecalculatePositionsForBoard(IBoard board);
 
     void RecalculatePositionsForLevel(Level level);
+
+    /// <summary>Fits the board last laid out to the window again, as after a resize; true when its places moved.</summary>
+    bool Refit();
 }
