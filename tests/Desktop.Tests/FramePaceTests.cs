@@ -54,6 +54,39 @@ public sealed class FramePaceTests
         Assert.True(new FramePace(due + next, step, wait) == pace, $"{when}: {pace}");
     }
 
+    [Theory]
+    // calm, ms since input, ms since the last frame drawn, held
+    [InlineData(true, 3_000, 42, true)]
+    [InlineData(true, 3_000, 63, false)]
+    [InlineData(true, 2_999, 42, false)]
+    [InlineData(false, 10_000, 42, false)]
+    public void Ambient_motion_is_drawn_at_its_own_rate_only_on_a_calm_screen_left_alone(bool calm, ulong inputMs, ulong drawnMs, bool held) =>
+        Assert.Equal(held, FramePace.HoldsAmbient(calm, inputMs * Ms, drawnMs * Ms));
+
+    [Fact]
+    public void A_calm_screen_left_alone_is_drawn_at_the_ambient_rate_and_at_once_again_after_input()
+    {
+        // The loop's calm frames, one each calm frame's length: which of them are drawn.
+        var drawnAt = 0UL;
+        var lastInput = 0UL;
+        int DrawnOver(ulong from, ulong to)
+        {
+            var drawn = 0;
+            for (var now = from; now < to; now += Calm)
+            {
+                if (FramePace.HoldsAmbient(true, now - lastInput, now - drawnAt))
+                    continue;
+                drawnAt = now;
+                drawn++;
+            }
+            return drawn;
+        }
+        Assert.InRange(DrawnOver(FramePace.CalmAfterNs, FramePace.CalmAfterNs + (1000 * Ms)), FramePace.CalmFrameRate - 1, FramePace.CalmFrameRate + 1);
+        Assert.InRange(DrawnOver(FramePace.AmbientAfterNs, FramePace.AmbientAfterNs + (1000 * Ms)), FramePace.AmbientFrameRate - 1, FramePace.AmbientFrameRate + 1);
+        lastInput = FramePace.AmbientAfterNs + (1000 * Ms);
+        Assert.Equal(3, DrawnOver(lastInput, lastInput + (3 * Calm)));
+    }
+
     [Fact]
     public void A_target_rate_below_the_calm_rate_is_kept_when_calm()
     {

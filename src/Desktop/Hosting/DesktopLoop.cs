@@ -13,7 +13,8 @@ namespace Desktop.Hosting;
 /// The program's loop: events, one engine frame drawn into the window's kept surface (only what changed), present
 /// (only when something did), audio, the host's work between frames, then sleep until the next frame is due; a
 /// frame that changed nothing waits on the window's events instead, so a tap wakes it at once, and a calm screen
-/// (<see cref="FramePace"/>) is drawn at a lower rate, waiting on events between its frames. Window focus is app
+/// (<see cref="FramePace"/>) is drawn at a lower rate, waiting on events between its frames, and one left alone
+/// longer, where only ambient motion moves, lower still. Window focus is app
 /// focus; minimising pauses (no drawing, and the loop sleeps on its events); closing raises focus lost, pause and
 /// quit, in that order.
 /// </summary>
@@ -29,6 +30,9 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
     private bool exposed = true;
     private readonly LostPixels lostPixels = new();
     private ulong lastInput;
+    // When a frame was last drawn, and whether it left the screen calm.
+    private ulong lastDrawn;
+    private bool calm;
 
     public void Run()
     {
@@ -54,7 +58,16 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
                 exposed = true;
                 continue;
             }
-            exposed = PrepareFrame(host, lostPixels, ref size, window.PixelSize(), exposed);
+            var now = window.PixelSize();
+            if (now == size && !exposed && FramePace.HoldsAmbient(calm, SDL_GetTicksNS() - lastInput, SDL_GetTicksNS() - lastDrawn))
+            {
+                // Only ambient motion moves: the world runs on, and is drawn at the ambient rate's next frame.
+                host.Step();
+                audio?.Pump();
+                next = Pace(next, shown: true, minimised: false, calm: true);
+                continue;
+            }
+            exposed = PrepareFrame(host, lostPixels, ref size, now, exposed);
             host.Step(renderer.BeginFrame(size.Width, size.Height), keepsFrames: true);
             var shown = renderer.Present(host.Damage, exposed);
             exposed = false;
@@ -64,7 +77,8 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
                 ReportFirstFrame(host);
             }
             audio?.Pump();
-            var calm = shown && FramePace.IsCalm(host.Damage, size.Width, size.Height, SDL_GetTicksNS() - lastInput);
+            lastDrawn = SDL_GetTicksNS();
+            calm = shown && FramePace.IsCalm(host.Damage, size.Width, size.Height, lastDrawn - lastInput);
             next = Pace(next, shown, minimised: false, calm);
         }
     }

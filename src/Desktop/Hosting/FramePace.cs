@@ -26,6 +26,18 @@ public readonly record struct FramePace(ulong Next, FramePaceStep Step, ulong Wa
     /// </summary>
     public const int CalmFrameRate = 24;
 
+    /// <summary>How long after the last input a calm screen's small ambient motion is drawn at <see cref="AmbientFrameRate"/>.</summary>
+    public const ulong AmbientAfterNs = 3_000_000_000UL;
+
+    /// <summary>
+    /// The rate a screen calm for <see cref="AmbientAfterNs"/> is drawn at: what still moves on it is cosmetic (a
+    /// star twinkling for most of a second, an aura turning once in six), which reads the same at this rate, while a
+    /// software rasteriser pays the same for each frame whatever moved. The frames between are stepped without
+    /// drawing, at <see cref="CalmFrameRate"/>, so the sound is still fed and a tween or a large change that begins
+    /// is drawn at the next of them (<see cref="HoldsAmbient"/>).
+    /// </summary>
+    public const int AmbientFrameRate = 12;
+
     // Waiting on events rounds to whole milliseconds: a shorter wait is slept.
     private const ulong LeastEventWaitNs = 1_000_000UL;
 
@@ -65,6 +77,14 @@ public readonly record struct FramePace(ulong Next, FramePaceStep Step, ulong Wa
             area += (long)rect.Width * rect.Height;
         return area <= (long)(CalmShare * width * height);
     }
+
+    /// <summary>
+    /// Whether the frame due now is stepped without drawing: the last one drawn left the screen
+    /// <paramref name="calm"/>, nothing was put in for <see cref="AmbientAfterNs"/>, and the ambient rate's next
+    /// frame is not yet due (<paramref name="sinceDrawnNs"/> since the last frame drawn).
+    /// </summary>
+    public static bool HoldsAmbient(bool calm, ulong sinceInputNs, ulong sinceDrawnNs) =>
+        calm && sinceInputNs >= AmbientAfterNs && sinceDrawnNs + (FrameNs(CalmFrameRate) / 2) < FrameNs(AmbientFrameRate);
 
     /// <summary>Nanoseconds per frame at the app's target rate, held to 10..240 frames a second.</summary>
     public static ulong FrameNs(int targetFrameRate) => 1_000_000_000UL / (ulong)Math.Clamp(targetFrameRate, 10, 240);
