@@ -5,6 +5,8 @@ using Engine.Injection;
 using Engine.Loop;
 using Engine.Scenes;
 using Harness;
+using Quorvex.UI.Navigation;
+using Quorvex.UI.Screens;
 using SkiaSharp;
 using Tiles.Core.Records;
 using Tiles.Progression.Map.Presentation;
@@ -18,6 +20,7 @@ namespace Workshop.Verbs;
 /// <summary>
 /// The saga map's draw cost while it scrolls: the median drawn frame over a bare loop that paints the background
 /// colour and each visible picture of the map (decorations, nodes, barrier) from its cached raster, far ones first.
+/// The popups the map opens with at the bench's level are closed first, as the player closes them.
 /// </summary>
 public static class MapBench
 {
@@ -28,6 +31,9 @@ public static class MapBench
     {
         using var harness = AppHarness.Boot(() => new TileGameApp(), options: new HarnessOptions { Width = BenchVerb.Width, Height = BenchVerb.Height });
         ShowMap(harness, 60);
+        var closed = ClosePopups(harness);
+        if (closed.Count > 0)
+            output.WriteLine($"# closed over the map first, as the player would: {string.Join(", ", closed)}");
         var draws = profile ? new DrawProfile() : null;
         InRun(harness, () => DrawSystem.Current.Profile = draws);
         var clock = new SystemClock();
@@ -98,6 +104,28 @@ public static class MapBench
         });
         h.Until(() => shown.IsCompleted, "the map to open", 600);
         h.Step(60);
+    }
+
+    /// <summary>
+    /// The popups the map opens with at this level (the daily challenges' opening among them), closed with the back key
+    /// as the player closes them: nobody scrolls the map under one, and its pictures are none of the map's.
+    /// </summary>
+    private static List<string> ClosePopups(AppHarness h)
+    {
+        var closed = new List<string>();
+        for (var tries = 0; tries < 10; tries++)
+        {
+            var over = h.InRun(() => ScreenReader.Visible<UIScreenWithoutIntent>(h.Runtime).Where(s => s is not NavigationScreen).Select(s => s.GetType().Name).ToList());
+            if (over.Count == 0)
+                break;
+            closed.AddRange(over);
+            h.Back();
+            h.Step(60);
+        }
+        var left = h.InRun(() => ScreenReader.Visible<UIScreenWithoutIntent>(h.Runtime).Any(s => s is not NavigationScreen));
+        if (left)
+            throw new InvalidOperationException($"A popup stays over the map after the back key: {string.Join(", ", closed)}");
+        return closed;
     }
 
     /// <summary>Every visible sprite of the map and every image of its nodes as the raster the frame drew, with its place on screen.</summary>

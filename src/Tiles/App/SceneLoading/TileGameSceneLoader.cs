@@ -31,6 +31,9 @@ public sealed class TileGameSceneLoader(
 
     public event Action? SceneChanging;
 
+    /// <summary>The frame of the last collection behind the cover (for tools and tests); -1 before the first.</summary>
+    public long CollectedAtFrame { get; private set; } = -1;
+
     public bool IsDuringTransition
     {
         get => sceneLoaderState.IsDuringTransition;
@@ -97,18 +100,12 @@ public sealed class TileGameSceneLoader(
         if (ActiveScene is { } current && SceneManager.ForCurrentRun.Find(current) is not null)
             await sceneLoader.UnloadSceneAsync(current);
         await LoadSceneInternal(sceneName, LoadSceneMode.Additive);
-        // Behind the cover, in the frame that built the scene, one full collection: the scene's new objects leave the
-        // young generations here, not in play's first young collection, which would move them all and hold a frame
-        // for 25 ms or more. Compacting, it also hands back the free memory the collector kept for the old scene's
-        // garbage, which otherwise stays resident and piles up from scene to scene.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        // What the old scene freed natively goes back to the system while the cover stands, off the loop; nothing
-        // waits for it (where the allocator cannot be asked it does nothing).
-        OffLoopWork.ForCurrentRun.Run(NativeHeapTrim.Run).Forget("returning the C heap's free pages");
         var loaded = sceneName;
+        // Set before the collection's frame too: a scene that gives up in its first frames hands its load over here.
         awaitingFirstScreen = true;
         try
         {
+            await CollectBehindCover();
             while (!didRenderFirstScreen)
             {
                 if (takeOvers.Find(t => !t.Started) is { } next)
@@ -124,6 +121,23 @@ public sealed class TileGameSceneLoader(
         transitionsPresenter.StopOnIdle(false);
         coverHeld = false;
         return loaded;
+    }
+
+    /// <summary>
+    /// One full collection behind the cover, in the frame after the one that built the scene, so the build and the
+    /// collection do not hold one frame between them: the scene's new objects leave the young generations here, not
+    /// in play's first young collection, which would move them all and hold a frame for 25 ms or more. Compacting, it
+    /// also hands back the free memory the collector kept for the old scene's garbage, which otherwise stays resident
+    /// and piles up from scene to scene.
+    /// </summary>
+    private async Task CollectBehindCover()
+    {
+        await Wait.NextFrame();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        CollectedAtFrame = Time.FrameCount;
+        // What the old scene freed natively goes back to the system while the cover stands, off the loop; nothing
+        // waits for it (where the allocator cannot be asked it does nothing).
+        OffLoopWork.ForCurrentRun.Run(NativeHeapTrim.Run).Forget("returning the C heap's free pages");
     }
 
     /// <summary>The scene under the cover never drew a first screen: it goes, and the scene asked for instead comes.</summary>

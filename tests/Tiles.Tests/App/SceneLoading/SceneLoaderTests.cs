@@ -172,6 +172,27 @@ public sealed class SceneLoaderTests
     }
 
     [Fact]
+    public void Behind_the_cover_the_full_collection_runs_in_a_frame_after_the_one_that_built_the_scene()
+    {
+        var (harness, app) = StartInMeta();
+        using (harness)
+        {
+            app.Log.Clear();
+            var swap = Load(harness, app, SceneNames.GameScene, true, new SceneActivationContext
+            {
+                TransitionDirection = SceneTransitionDirection.MetaToGame,
+                GameSceneActivationContextData = new GameSceneActivationContextData("Classic", new GameModelData()),
+            });
+            harness.Until(() => app.Log.Contains("loaded GameScene"), "the game scene to be built");
+            var builtAt = harness.InRun(() => Engine.Loop.Time.FrameCount);
+            Assert.Equal(-1, app.Loader.CollectedAtFrame);
+            harness.Until(() => swap.IsCompleted, "the end of the load");
+            Assert.True(swap.IsCompletedSuccessfully);
+            Assert.Equal(builtAt + 1, app.Loader.CollectedAtFrame);
+        }
+    }
+
+    [Fact]
     public void A_failed_load_lets_the_cover_go_frees_the_buttons_and_ends_with_its_error()
     {
         var (harness, app) = StartInMeta();

@@ -21,7 +21,14 @@ public sealed class MapGradientRenderer : Renderer
     // little into its neighbours, in the same colours, so no pale line shows where they meet.
     private const float Overlap = 24f;
 
+    // The picture is cut to what shows in steps of whole texels, with a margin for the stretch's smoothing at its edges.
+    private const int CropStep = 32;
+    private const int CropMargin = 4;
+
     public Vector2 Size { get; set; }
+
+    /// <summary>Whether the picture is cut to the columns the surface can show; off, it is of the whole background (for tools and tests).</summary>
+    public bool CutToSurface { get; set; } = true;
 
     public SKColor Color { get; set; } = SKColors.White;
 
@@ -38,11 +45,34 @@ public sealed class MapGradientRenderer : Renderer
         var rect = Painted;
         var shader = Shader();
         // The gradients are smooth, so a picture at a quarter of the screen's pixels looks the same and costs one image.
-        raster.Draw(context, rect, HashCode.Combine(Color, shader), GradientResolution, canvas =>
+        raster.Draw(context, CutToSurface ? Seen(context, rect) : rect, HashCode.Combine(Color, shader), GradientResolution, canvas =>
         {
             using var paint = new SKPaint { IsAntialias = true, Color = Color, Shader = shader };
             canvas.DrawRect(rect, paint);
         });
+    }
+
+    /// <summary>
+    /// The columns of <paramref name="rect"/> the surface can show, whole texels of the picture the whole rect would
+    /// make, in steps of <see cref="CropStep"/> texels: a background is many screens wide, and a picture of all of it is
+    /// many times the pixels and the painting time. Cut on that picture's own texels, it shows the same pixels.
+    /// </summary>
+    private static SKRect Seen(DrawContext context, SKRect rect)
+    {
+        var matrix = context.Canvas.TotalMatrix;
+        var scale = context.PixelScale * GradientResolution;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0 || scale <= 0 || !matrix.TryInvert(out var toLocal))
+            return rect;
+        // From the surface's left edge, which a layer strip's own picture starts at too.
+        var seen = toLocal.MapRect(new SKRect(0, 0, context.SurfaceBounds.Right, 1));
+        var columns = (int)MathF.Ceiling(rect.Width * scale);
+        var first = Math.Max(0, ((int)MathF.Floor((seen.Left - rect.Left) * scale) - CropMargin) / CropStep * CropStep);
+        var last = Math.Min(columns, (((int)MathF.Ceiling((seen.Right - rect.Left) * scale) + CropMargin + CropStep - 1) / CropStep) * CropStep);
+        if (last <= first)
+            return rect;
+        var left = first == 0 ? rect.Left : rect.Left + (first / scale);
+        var right = last == columns ? rect.Right : rect.Left + (last / scale);
+        return new SKRect(left, rect.Top, right, rect.Bottom);
     }
 
     private SKRect Painted => new(-Size.X / 2, (-Size.Y / 2) - Overlap, Size.X / 2, (Size.Y / 2) + Overlap);
