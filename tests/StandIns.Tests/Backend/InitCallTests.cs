@@ -186,39 +186,29 @@ public sealed class InitCallTests
         Assert.DoesNotContain(run.Entries, e => e.Message.Contains(StoredSettings.GetString(StandIns.Device.StandInIdfa.Key), StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void AnInitCallHeldWithoutAnswerTimesOutAndIsTriedAgain()
+    /// <summary>
+    /// An answer held silent ends at the silence time-out, one trickled a byte a second at the whole-request bound;
+    /// either attempt fails as any lost connection does, and the next one follows after the first pause.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 200)]
+    public void AnInitCallHeldOrTrickledIsGivenUpAtItsBoundAndTriedAgain(bool trickled, int codeReported)
     {
         using var fixture = new PlatformFixture();
-        fixture.Backend.SetFault("/api/v4/install_init", new BackendFault { DelaySeconds = 600, Times = 1 });
+        fixture.Backend.SetFault("/api/v4/install_init", trickled
+            ? new BackendFault { TrickleSeconds = 1, Times = 1 }
+            : new BackendFault { DelaySeconds = 600, Times = 1 });
         using var run = fixture.Start();
-        var timeout = run.Run.Service<Engine.Assets.RemoteContent>().TimeoutSeconds;
-        run.StepSeconds(timeout - 1);
-        Assert.DoesNotContain("Install_Init_Call_Completed", run.Analytics.Names);
-
-        run.StepSeconds(2);
-        var failed = Assert.Single(run.Analytics.Events, e => e.Event.Name == "Install_Init_Call_Completed");
-        Assert.Equal(0, failed.Event.Payload!["http_code"]);
-        Assert.False(SDK.GameServer.InitCallTask.IsCompleted);
-
-        // The attempt failed as any lost connection does: the next one follows after the first pause.
-        run.StepSeconds(10);
-        Assert.True(SDK.GameServer.InitCallTask.IsCompletedSuccessfully);
-        Assert.False(string.IsNullOrEmpty(SDK.GameServer.Token()));
-    }
-
-    [Fact]
-    public void AnInitAnswerTrickledAByteASecondIsGivenUpAtTheWholeBoundAndTriedAgain()
-    {
-        using var fixture = new PlatformFixture();
-        fixture.Backend.SetFault("/api/v4/install_init", new BackendFault { TrickleSeconds = 1, Times = 1 });
-        using var run = fixture.Start();
-        var bound = run.Run.Service<Engine.Assets.RemoteContent>().MaxDurationSeconds;
+        var content = run.Run.Service<Engine.Assets.RemoteContent>();
+        var bound = trickled ? content.MaxDurationSeconds : content.TimeoutSeconds;
         run.StepSeconds(bound - 1);
         Assert.DoesNotContain("Install_Init_Call_Completed", run.Analytics.Names);
 
         run.StepSeconds(2);
-        Assert.Single(run.Analytics.Events, e => e.Event.Name == "Install_Init_Call_Completed");
+        var failed = Assert.Single(run.Analytics.Events, e => e.Event.Name == "Install_Init_Call_Completed");
+        // A trickled answer had its status line before it stalled.
+        Assert.Equal(codeReported, failed.Event.Payload!["http_code"]);
         Assert.False(SDK.GameServer.InitCallTask.IsCompleted);
 
         run.StepSeconds(10);
