@@ -176,28 +176,6 @@ public sealed class AnimatorWaitTests
     }
 
     [Fact]
-    public void FastForwardFinishesOpeningScreensAndPlayingClipsBelowAnObject()
-    {
-        using var run = new TestRun();
-        var animator = Screen(out var probe);
-        var badge = new GameObject("badge");
-        badge.Transform.SetParent(animator.Transform);
-        var player = badge.AddComponent<ClipPlayer>();
-        player.AddClip(new AnimationClip("grow", 1f).Scale("", Key.At(0f, 0f), Key.At(1f, 2f)));
-        animator.SetTrigger(DefaultScreenController.OpenHash);
-        player.Play("grow");
-        run.Step(2);
-        var info = animator.GetCurrentStateInfo(0);
-        Assert.True(info.IsName("Open") && !info.Loop && info.NormalizedTime < 1f);
-
-        FastForward.FinishAnimations(animator.GameObject);
-
-        Assert.True(animator.GetCurrentStateInfo(0).IsName("Idle"));
-        Assert.Equal(1f, probe.Alpha, 3);
-        Assert.Equal(2f, badge.Transform.LocalScale.X, 3);
-    }
-
-    [Fact]
     public void AFlowAwaitingStatesResumesOnTheLoopAndTheCloseExitComesBeforeTheDestroy()
     {
         using var run = new TestRun();

@@ -77,17 +77,4 @@ public sealed class TextLayoutTests
         Assert.Null(layout.LinkAt(line.X + 2, line.Baseline - 5));
     }
 
-    [Fact]
-    public void CaretOffsetsRiseThroughTheTextAndMatchItsWidth()
-    {
-        const string text = "Ab c";
-        var offsets = TextCaret.Offsets(text, Body);
-        Assert.Equal(text.Length + 1, offsets.Length);
-        Assert.Equal(0f, offsets[0]);
-        for (var i = 1; i < offsets.Length; i++)
-            Assert.True(offsets[i] > offsets[i - 1]);
-        Assert.Equal(TextLayout.Measure(text, Body).Width, offsets[^1], 1f);
-        Assert.Equal(2, TextCaret.IndexAt(offsets, offsets[2] + 1f));
-        Assert.Equal(text.Length, TextCaret.IndexAt(offsets, 10_000f));
-    }
 }

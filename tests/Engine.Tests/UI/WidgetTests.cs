@@ -87,14 +87,11 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void TogglesInAGroupKeepOneOnAndSliderFollowsThePointer()
+    public void TogglesFlipOnTapAndSliderFollowsThePointer()
     {
         using var ui = new UITestScope();
-        var group = ui.Root.GameObject.AddComponent<ToggleGroup>();
         var a = Control<Toggle>(ui, ui.Root, "a", new Vector2(100, 100), new Vector2(0, 0));
         var b = Control<Toggle>(ui, ui.Root, "b", new Vector2(100, 100), new Vector2(200, 0));
-        a.Group = group;
-        b.Group = group;
         a.IsOn = true;
         var changes = new List<(string, bool)>();
         a.OnValueChanged.AddListener(v => changes.Add(("a", v)));
@@ -102,8 +99,9 @@ public sealed class WidgetTests
         ui.Step();
         ui.Tap(new Vector2(250, 50));
         ui.Tap(new Vector2(250, 50));
-        Assert.Equal([("a", false), ("b", true)], changes);
-        Assert.True(b.IsOn);
+        ui.Tap(new Vector2(250, 50));
+        Assert.Equal([("b", true), ("b", false), ("b", true)], changes);
+        Assert.True(a.IsOn && b.IsOn);
 
         var slider = Control<Slider>(ui, ui.Root, "slider", new Vector2(400, 60), new Vector2(0, 400));
         slider.MaxValue = 10;

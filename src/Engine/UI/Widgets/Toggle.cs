@@ -3,11 +3,10 @@ using Engine.Scenes;
 
 namespace Engine.UI.Widgets;
 
-/// <summary>An on/off control; a click flips it. In a group, turning one on turns the others off.</summary>
+/// <summary>An on/off control; a click flips it.</summary>
 public class Toggle : Selectable, IPointerClickHandler
 {
     private bool isOn;
-    private ToggleGroup? group;
     private GameObject? onGraphic;
     private GameObject? offGraphic;
 
@@ -35,19 +34,6 @@ public class Toggle : Selectable, IPointerClickHandler
 
     public UIEvent<bool> OnValueChanged { get; } = new();
 
-    public ToggleGroup? Group
-    {
-        get => group;
-        set
-        {
-            group?.Unregister(this);
-            group = value;
-            group?.Register(this);
-            if (group is not null && isOn)
-                group.NotifyOn(this);
-        }
-    }
-
     public bool IsOn
     {
         get => isOn;
@@ -67,8 +53,6 @@ public class Toggle : Selectable, IPointerClickHandler
     {
         if (!IsActiveAndEnabled || !IsInteractable())
             return;
-        if (isOn && group is { AllowSwitchOff: false })
-            return;
         IsOn = !isOn;
     }
 
@@ -77,8 +61,6 @@ public class Toggle : Selectable, IPointerClickHandler
         if (isOn == value)
             return;
         isOn = value;
-        if (value)
-            group?.NotifyOn(this);
         ShowValue();
         if (notify)
             OnValueChanged.Invoke(value);
@@ -88,34 +70,5 @@ public class Toggle : Selectable, IPointerClickHandler
     {
         onGraphic?.SetActive(isOn);
         offGraphic?.SetActive(!isOn);
-    }
-}
-
-/// <summary>Keeps at most one of its toggles on (exactly one unless switching off is allowed).</summary>
-public sealed class ToggleGroup : Component
-{
-    private readonly List<Toggle> toggles = [];
-
-    public bool AllowSwitchOff { get; set; }
-
-    public IReadOnlyList<Toggle> Toggles => toggles;
-
-    public Toggle? ActiveToggle => toggles.Find(t => t.IsOn);
-
-    internal void Register(Toggle toggle)
-    {
-        if (!toggles.Contains(toggle))
-            toggles.Add(toggle);
-    }
-
-    internal void Unregister(Toggle toggle) => toggles.Remove(toggle);
-
-    internal void NotifyOn(Toggle on)
-    {
-        foreach (var toggle in toggles.ToArray())
-        {
-            if (toggle != on)
-                toggle.IsOn = false;
-        }
     }
 }
