@@ -1,6 +1,9 @@
 namespace Quorvex.Configs;
 
-/// <summary>The primary's record when it has one, else the secondary's.</summary>
+/// <summary>
+/// The primary's record when it has one, else the secondary's, following both. For a service that reads a remote record
+/// and falls back to the built-in one; no service binds it yet.
+/// </summary>
 public sealed class FallbackConfigProvider<T> : IConfigProvider<T>, IDisposable
     where T : class
 {

@@ -2,7 +2,10 @@ using Quorvex.Platform.Sdk;
 
 namespace Quorvex.Configs;
 
-/// <summary>A record read from a remote-config key, re-read at every remote-config update.</summary>
+/// <summary>
+/// A record read from a remote-config key, re-read at every remote-config update. For a service whose record is one
+/// remote-config key; no service binds it yet.
+/// </summary>
 public sealed class RemoteConfigConfigProvider<T> : IConfigProvider<T>, IDisposable
 {
     private readonly string key;

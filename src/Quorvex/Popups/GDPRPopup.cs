@@ -6,7 +6,10 @@ using static Quorvex.Popups.PopupsTriggerConfigHelper;
 
 namespace Quorvex.Popups;
 
-/// <summary>Counts launches while the server says data-protection rules apply; due while no consent is stored. It has no display of its own.</summary>
+/// <summary>
+/// Counts launches while the server says data-protection rules apply; due while no consent is stored. It has no display
+/// of its own. One of the popup manager's launch popups; neither the standard set nor the game registers it.
+/// </summary>
 public sealed class GDPRPopup : Popup
 {
     public const string AppliesForGDPRPrefsKey = "QVX_PopupManager_AppliesForGDPR";

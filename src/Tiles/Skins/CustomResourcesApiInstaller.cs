@@ -1,5 +1,10 @@
 namespace Tiles.Skins;
 
+/// <summary>
+/// Makes the text library's settings, typefaces and materials load through the active skin's content (one text loader
+/// over a private addressables manager). For the app's earliest start-up step, before the splash screen and the first
+/// scene; the start-up does not install it yet.
+/// </summary>
 public static class CustomResourcesApiInstaller
 {
     /// <summary>Called once at the earliest start-up step, before the splash screen and the first scene.</summary>

@@ -1,5 +1,7 @@
 namespace Quorvex.Platform.Sdk;
 
-/// <summary>A marker without members; nothing reads it at run time.</summary>
+/// <summary>
+/// Marks an item for the developers' device-overrides window; a marker without members, nothing reads it at run time.
+/// </summary>
 [AttributeUsage(AttributeTargets.All)]
 public sealed class DeviceOverridesWindowItemAttribute : Attribute;

@@ -6,7 +6,10 @@ using Engine.UI.Layout;
 
 namespace Quorvex.UI.SafeArea;
 
-/// <summary>Adds a fixed shift to one layout property while a top or bottom safe area exists, and takes it back when it goes.</summary>
+/// <summary>
+/// Adds a fixed shift to one layout property while a top or bottom safe area exists, and takes it back when it goes.
+/// For a screen template's header or footer that must clear a notch; no template carries it yet.
+/// </summary>
 public class IPhoneXCheck : Behaviour
 {
     public enum Mode

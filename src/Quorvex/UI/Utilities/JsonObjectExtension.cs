@@ -2,6 +2,10 @@ using Newtonsoft.Json.Linq;
 
 namespace Quorvex.UI.Utilities;
 
+/// <summary>
+/// Copies a dictionary into a JSON object, for a service that builds a request body from a dictionary; no service calls
+/// it yet.
+/// </summary>
 public static class JsonObjectExtension
 {
     /// <summary>Adds each entry as a property, in the dictionary's order; a name already present throws.</summary>

@@ -1,3 +1,5 @@
+using Tiles.UI.Effects;
+
 namespace Tiles.DailyChallenges.Screen;
 
 /// <summary>A row of beads under the header, one per page the arrows reach, the shown one picked out.</summary>
@@ -37,11 +39,7 @@ public sealed class DailyChallengeBreadcrumbList : Behaviour
 
     public void Clear()
     {
-        if (BreadcrumbLayoutArea is not null)
-        {
-            foreach (var child in BreadcrumbLayoutArea.Children.ToList())
-                GameObject.Destroy(child.GameObject);
-        }
+        BreadcrumbLayoutArea.DestroyChildren();
         breadcrumbAnimators = null;
         selectedCrumb = -1;
     }

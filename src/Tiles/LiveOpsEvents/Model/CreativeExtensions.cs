@@ -3,6 +3,10 @@ using Quorvex.LiveOpsClient.Creatives;
 
 namespace Tiles.LiveOpsEvents.Model;
 
+/// <summary>
+/// Questions about a live-ops creative, for the shop's handling of an arriving offer (a paid offer it cannot sell is
+/// closed); the shop still asks its own copy of the free-offer check, which counts an offer without items as paid.
+/// </summary>
 public static class CreativeExtensions
 {
     /// <summary>An offer whose every item is free; an offer with no items counts as free.</summary>

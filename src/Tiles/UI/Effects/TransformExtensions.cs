@@ -1,5 +1,8 @@
 namespace Tiles.UI.Effects;
 
+/// <summary>
+/// Clears a container of its children, as the daily challenge's breadcrumb list does when it rebuilds its beads.
+/// </summary>
 public static class TransformExtensions
 {
     /// <summary>Destroys every child object, last first, at the end of the frame.</summary>
