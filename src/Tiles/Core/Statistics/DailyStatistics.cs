@@ -4,8 +4,9 @@ using Quorvex.Platform.Storage;
 namespace Tiles.Core.Statistics;
 
 /// <summary>
-/// Levels played per day: the counts of the last 20 days before today and today's so far. No scene binds it and
-/// nothing calls it yet.
+/// Levels played per day: the counts of the last 20 days before today and today's so far. For the level process to
+/// count each level it starts and for whatever reads the player's daily average; no scene binds it and nothing calls it
+/// yet.
 /// </summary>
 public sealed class DailyStatistics
 {
