@@ -6,6 +6,7 @@ using Newtonsoft.Json;
 using Quorvex.LiveOpsClient.Foundations;
 using Quorvex.Platform.Json;
 using HttpMethod = Quorvex.Platform.Http.HttpMethod;
+using StatusCode = Quorvex.Platform.Http.StatusCode;
 
 namespace Quorvex.LiveOpsClient.Transport;
 
