@@ -14,6 +14,16 @@ public abstract class PoolBase<TValue> : IPool where TValue : class
     private Func<TValue>? make;
     private Transform? parent;
 
+    /// <summary>For a pool the container makes and then sets up from its binding.</summary>
+    protected PoolBase() { }
+
+    /// <summary>For a pool made by hand: new members come from <paramref name="maker"/>, despawned ones wait under <paramref name="under"/>.</summary>
+    protected PoolBase(Func<TValue> maker, Transform? under)
+    {
+        make = maker;
+        parent = under;
+    }
+
     public PoolSettings Settings { get; private set; } = PoolSettings.Default;
 
     public Type ItemType => typeof(TValue);
@@ -39,6 +49,7 @@ public abstract class PoolBase<TValue> : IPool where TValue : class
     {
         if (free.Contains(item))
             throw new InvalidOperationException($"Tried to return an item to pool {GetType().Name} twice");
+        OnDespawning(item);
         if (item is Component component && !component.IsDestroyed)
         {
             component.GameObject.SetActive(false);
@@ -95,6 +106,9 @@ public abstract class PoolBase<TValue> : IPool where TValue : class
 
     /// <summary>Called once for each new member.</summary>
     protected virtual void OnCreated(TValue item) { }
+
+    /// <summary>Called when a member comes back, before a scene member is hidden.</summary>
+    protected virtual void OnDespawning(TValue item) { }
 
     /// <summary>Called when a member comes back (a scene member is hidden by then).</summary>
     protected virtual void OnDespawned(TValue item) { }

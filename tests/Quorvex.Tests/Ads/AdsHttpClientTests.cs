@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 using Quorvex.Platform.Http;
 using Quorvex.Tests.Support;
 using EngineHttpClient = Quorvex.Ads.Http.EngineHttpClient;
-using HttpMethod = System.Net.Http.HttpMethod;
+using HttpMethod = Quorvex.Platform.Http.HttpMethod;
 using SecretMask = Engine.Logging.SecretMask;
 
 namespace Quorvex.Tests.Ads;
@@ -51,7 +51,7 @@ public sealed class AdsHttpClientTests
         var client = new EngineHttpClient { BaseUri = new Uri("https://bks.example.invalid/x/") };
         run.Server.Next = (status, body);
 
-        var answer = Send(run, client, "/bks/auction", HttpMethod.Post, "{}");
+        var answer = Send(run, client, "/bks/auction", HttpMethod.POST, "{}");
 
         Assert.Equal((status, successful, data, error), (answer.HttpStatusCode, answer.IsSuccessful, answer.Data is not null, answer.ErrorData is not null));
         var (request, _) = Assert.Single(run.Server.Received);
@@ -66,8 +66,8 @@ public sealed class AdsHttpClientTests
         using var run = new QuorvexRun();
         var client = new EngineHttpClient { BaseUri = new Uri("https://bks.example.invalid"), BearerTokenAuthorization = "tok" };
 
-        Send(run, client, "/q", HttpMethod.Get, "{\"a\":1,\"b\":\"x y\"}");
-        Send(run, client, "/d", HttpMethod.Delete, "{\"a\":1}");
+        Send(run, client, "/q", HttpMethod.GET, "{\"a\":1,\"b\":\"x y\"}");
+        Send(run, client, "/d", HttpMethod.DELETE, "{\"a\":1}");
 
         var (get, _) = run.Server.Received[0];
         var (delete, _) = run.Server.Received[1];
@@ -75,8 +75,8 @@ public sealed class AdsHttpClientTests
         Assert.Null(get.Content);
         Assert.Null(delete.Content);
         Assert.Equal("Bearer tok", delete.Headers.Authorization!.ToString());
-        Assert.Equal(string.Empty, EngineHttpClient.ToHttpVerb(HttpMethod.Patch));
-        Assert.Equal(StatusCode.Failed, Send(run, new EngineHttpClient(), "/x", HttpMethod.Post, "{}").StatusCode);
+        Assert.Equal(string.Empty, EngineHttpClient.ToHttpVerb((HttpMethod)4));
+        Assert.Equal(StatusCode.Failed, Send(run, new EngineHttpClient(), "/x", HttpMethod.POST, "{}").StatusCode);
         Assert.Equal(2, run.Server.Received.Count);
     }
 
@@ -87,7 +87,7 @@ public sealed class AdsHttpClientTests
         var client = new EngineHttpClient { BaseUri = new Uri("https://bks.example.invalid") };
         run.Server.Next = (200, "not json");
 
-        var task = client.SendAsync<Ask, Bid, Refusal>("/bks/auction", HttpMethod.Post, new Ask { Ifa = "ad-id-1234", Kind = StatusCode.ServerError });
+        var task = client.SendAsync<Ask, Bid, Refusal>("/bks/auction", HttpMethod.POST, new Ask { Ifa = "ad-id-1234", Kind = StatusCode.ServerError });
         run.Step(5);
 
         Assert.True(task.IsCompletedSuccessfully);

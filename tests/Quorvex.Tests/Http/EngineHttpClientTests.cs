@@ -179,15 +179,15 @@ public sealed class EngineHttpClientTests
 
         async Task SendAds()
         {
-            var answer = await new Quorvex.Ads.Http.EngineHttpClient { BaseUri = baseUri }.SendAsync<Body, Failure>("/api/v4/x", System.Net.Http.HttpMethod.Post, "{}");
-            seen = (true, answer.IsSuccessful, answer.Data is not null, (Platform.Http.StatusCode)(int)answer.StatusCode);
+            var answer = await new Quorvex.Ads.Http.EngineHttpClient { BaseUri = baseUri }.SendAsync<Body, Failure>("/api/v4/x", HttpMethod.POST, "{}");
+            seen = (true, answer.IsSuccessful, answer.Data is not null, answer.StatusCode);
         }
 
         async Task SendLiveOps()
         {
             var liveOps = new Quorvex.LiveOpsClient.Transport.EngineHttpClient(baseUri, new Quorvex.LiveOpsClient.Foundations.EngineLiveOpsLogger(true));
-            var answer = await liveOps.SendAsync<Body, Body, Failure>("/api/v4/x", Quorvex.LiveOpsClient.Transport.HttpMethod.POST, new Body());
-            seen = (true, answer.IsSuccessful, answer.Data is not null, (Platform.Http.StatusCode)(int)answer.StatusCode);
+            var answer = await liveOps.SendAsync<Body, Body, Failure>("/api/v4/x", HttpMethod.POST, new Body());
+            seen = (true, answer.IsSuccessful, answer.Data is not null, answer.StatusCode);
         }
     }
 }

@@ -3,7 +3,7 @@ using Quorvex.LiveOpsClient.Foundations;
 using Quorvex.LiveOpsClient.Transport;
 using StandIns.Backend;
 using StandIns.Tests.Support;
-using HttpMethod = Quorvex.LiveOpsClient.Transport.HttpMethod;
+using HttpMethod = Quorvex.Platform.Http.HttpMethod;
 
 namespace StandIns.Tests.LiveOpsClient;
 

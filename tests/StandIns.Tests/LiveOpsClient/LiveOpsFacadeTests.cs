@@ -9,7 +9,7 @@ using Quorvex.LiveOpsClient.Transport;
 using Quorvex.LiveOpsClient.Triggers;
 using StandIns.Backend;
 using StandIns.Tests.Support;
-using HttpMethod = Quorvex.LiveOpsClient.Transport.HttpMethod;
+using HttpMethod = Quorvex.Platform.Http.HttpMethod;
 
 namespace StandIns.Tests.LiveOpsClient;
 

@@ -1,14 +1,14 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 using Quorvex.Platform.Http;
-using HttpMethod = System.Net.Http.HttpMethod;
+using HttpMethod = Quorvex.Platform.Http.HttpMethod;
 
 namespace Quorvex.Ads.Http;
 
 /// <summary>
 /// The ads library's own HTTP client: a JSON request to a path under one base address, with an optional bearer token
-/// and no request signing. It answers with the platform's request, response and status types and sends through the
-/// platform's exchange; only its address rules, its bearer token and its method type are its own.
+/// and no request signing. It serves the platform's interface with the platform's request, response, status and method
+/// types, and sends through the platform's exchange; only its encoded query names and its bearer token are its own.
 /// </summary>
 public sealed class EngineHttpClient : IHttpClient
 {
@@ -29,12 +29,7 @@ public sealed class EngineHttpClient : IHttpClient
         HttpExchange.SendText<TData, TError>(BaseUri, path, ToHttpVerb(method), postContent, escapeNames: true, BearerTokenAuthorization, settings);
 
     /// <summary>"GET", "POST", "PUT" or "DELETE"; the empty text for any other method.</summary>
-    public static string ToHttpVerb(HttpMethod method) =>
-        method == HttpMethod.Get ? "GET"
-        : method == HttpMethod.Post ? "POST"
-        : method == HttpMethod.Put ? "PUT"
-        : method == HttpMethod.Delete ? "DELETE"
-        : string.Empty;
+    public static string ToHttpVerb(HttpMethod method) => method.Verb();
 
     /// <summary>One encoded name=value pair per top-level member of a JSON object; a text member without its quotes.</summary>
     public static string GetQuery(string postContent) => HttpExchange.QueryFrom(postContent, escapeNames: true);

@@ -5,6 +5,7 @@ using Quorvex.Ads.Delivery;
 using Quorvex.Ads.Http;
 using Quorvex.Platform.Logging;
 using Quorvex.Platform.Plugins;
+using HttpMethod = Quorvex.Platform.Http.HttpMethod;
 
 namespace Quorvex.Ads.Native;
 
@@ -86,7 +87,7 @@ public abstract class NativeBksAdProvider : NativeAdProvider
         auctionIds.Remove(adUnitId);
         bidResponses.Remove(adUnitId);
         Logger.Info?.Log(Tag + " Starting bidding request for ad unit \"" + adUnitId + "\"");
-        var answer = await client.SendAsync<BiddingServerRequest, BiddingServerResponse, BiddingServerErrorResponse>(AuctionPath, HttpMethod.Post, request);
+        var answer = await client.SendAsync<BiddingServerRequest, BiddingServerResponse, BiddingServerErrorResponse>(AuctionPath, HttpMethod.POST, request);
         if (!answer.IsSuccessful)
         {
             Logger.Info?.Log(Tag + " Bidding request failed for ad unit \"" + adUnitId + "\"");

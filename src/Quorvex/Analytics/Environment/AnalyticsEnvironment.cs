@@ -19,8 +19,8 @@ public sealed class AnalyticsEnvironment
 
     public Func<NetworkReachability> Reachability { get; init; } = () => NetworkReachability.ReachableViaLocalAreaNetwork;
 
-    /// <summary>The platform's time source; debug tools may replace it.</summary>
-    public Func<DateTime> UtcNow { get; init; } = () => Engine.Loop.Time.UtcNow;
+    /// <summary>The platform's time source (its system clock, which reads the run's); debug tools may replace it.</summary>
+    public Func<DateTime> UtcNow { get; init; } = () => global::Quorvex.Platform.Time.TimeProvider.System.GetUtcNow().UtcDateTime;
 
     /// <summary>Empties the per-session storage container.</summary>
     public Action ClearSessionStorage { get; init; } = () => { };

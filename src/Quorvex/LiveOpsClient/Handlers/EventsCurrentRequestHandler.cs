@@ -2,7 +2,7 @@ using Quorvex.LiveOpsClient.Events;
 using Quorvex.LiveOpsClient.Foundations;
 using Quorvex.LiveOpsClient.Requests;
 using Quorvex.LiveOpsClient.Transport;
-using HttpMethod = Quorvex.LiveOpsClient.Transport.HttpMethod;
+using HttpMethod = Quorvex.Platform.Http.HttpMethod;
 
 namespace Quorvex.LiveOpsClient.Handlers;
 

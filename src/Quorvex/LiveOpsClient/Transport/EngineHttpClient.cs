@@ -5,6 +5,8 @@ using Engine.Tasks;
 using Newtonsoft.Json;
 using Quorvex.LiveOpsClient.Foundations;
 using Quorvex.Platform.Json;
+using HttpMethod = Quorvex.Platform.Http.HttpMethod;
+using StatusCode = Quorvex.Platform.Http.StatusCode;
 
 namespace Quorvex.LiveOpsClient.Transport;
 
@@ -29,7 +31,7 @@ public sealed class EngineHttpClient(Uri? baseUri, ILiveOpsLogger logger) : IHtt
         var result = new ResponseMessage<TData, TError> { StatusCode = StatusCode.Failed, RequestStartTime = Time.UtcNow };
         if (baseUri is null)
             return result;
-        var verb = VerbOf(method);
+        var verb = Quorvex.Platform.Http.HttpMethodVerbs.Verb(method);
         var address = new Uri(baseUri.ToString().Trim('/') + path, UriKind.Absolute);
         string json;
         try
@@ -88,13 +90,4 @@ public sealed class EngineHttpClient(Uri? baseUri, ILiveOpsLogger logger) : IHtt
         }
         return result;
     }
-
-    private static string VerbOf(HttpMethod method) => method switch
-    {
-        HttpMethod.GET => "GET",
-        HttpMethod.POST => "POST",
-        HttpMethod.PUT => "PUT",
-        HttpMethod.DELETE => "DELETE",
-        _ => "",
-    };
 }

@@ -1,3 +1,5 @@
+using HttpMethod = Quorvex.Platform.Http.HttpMethod;
+
 namespace Quorvex.LiveOpsClient.Transport;
 
 public interface IHttpClient

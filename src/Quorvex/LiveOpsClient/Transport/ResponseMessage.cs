@@ -1,3 +1,5 @@
+using StatusCode = Quorvex.Platform.Http.StatusCode;
+
 namespace Quorvex.LiveOpsClient.Transport;
 
 /// <summary>How one request ended; the client never throws for a network, server or JSON failure.</summary>

@@ -1,3 +1,5 @@
+using HttpMethod = Quorvex.Platform.Http.HttpMethod;
+
 namespace Quorvex.LiveOpsClient.Transport;
 
 /// <summary>The client every handler uses: each outcome reaches the monitor.</summary>

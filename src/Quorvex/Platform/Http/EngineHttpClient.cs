@@ -21,16 +21,6 @@ public sealed class EngineHttpClient : IHttpClient
         where TRequest : RequestMessage =>
         HttpExchange.SendRecord<TData, TError>(request, settings, body => SendAsync<TData, TError>(path, method, body));
 
-    public Task<ResponseMessage<TData, TError>> SendAsync<TData, TError>(string path, HttpMethod method, string body)
-    {
-        var verb = method switch
-        {
-            HttpMethod.GET => "GET",
-            HttpMethod.POST => "POST",
-            HttpMethod.PUT => "PUT",
-            HttpMethod.DELETE => "DELETE",
-            _ => "",
-        };
-        return HttpExchange.SendText<TData, TError>(BaseUri, path, verb, body, escapeNames: false, bearerToken: null, settings);
-    }
+    public Task<ResponseMessage<TData, TError>> SendAsync<TData, TError>(string path, HttpMethod method, string body) =>
+        HttpExchange.SendText<TData, TError>(BaseUri, path, method.Verb(), body, escapeNames: false, bearerToken: null, settings);
 }

@@ -2,7 +2,10 @@ using Engine.Loop;
 
 namespace Quorvex.Platform.Time;
 
-/// <summary>A manual clock that moves only when told, optionally by a step on every read: the engine's manual clock under the SDK's face.</summary>
+/// <summary>
+/// A manual clock that moves only when told, optionally by a step on every read: the engine's manual clock under the
+/// SDK's face, for debug tools and tests that hand a controllable clock to code that measures time.
+/// </summary>
 public sealed class FakeTimeProvider : TimeProvider
 {
     private readonly ManualClock clock;

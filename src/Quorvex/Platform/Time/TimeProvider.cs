@@ -3,8 +3,8 @@ using Engine.Loop;
 namespace Quorvex.Platform.Time;
 
 /// <summary>
-/// The SDK's face of a clock, for code that measuring time can be given one: it reads an engine clock, the run's
-/// own for <see cref="System"/>, so the game has one source of time.
+/// The SDK's face of a clock, so code that measures time can be given one it controls. It reads an engine clock,
+/// the run's own for <see cref="System"/> (the analytics hub's), so the game has one source of time.
 /// </summary>
 public abstract class TimeProvider
 {

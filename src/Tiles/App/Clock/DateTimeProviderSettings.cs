@@ -1,3 +1,4 @@
+using Quorvex.Platform.Time;
 using Tiles.App.StoredValues;
 
 namespace Tiles.App.Clock;
@@ -33,13 +34,16 @@ public sealed class DateTimeProviderSettings
 
     public void SetMonth(int val) => DateTimeOverride = DateTimeOverride.AddMonths(val - DateTimeOverride.Month);
 
-    /// <summary>A day its month does not have (31 in February) is refused, as a year or month off the calendar is.</summary>
+    /// <summary>
+    /// Day val of the month, counted from its first, the time of day kept. A day its month does not have (31 in
+    /// February) is refused, as a year or month off the calendar is.
+    /// </summary>
     public void SetDay(int val)
     {
         var date = DateTimeOverride;
         if (val < 1 || val > DateTime.DaysInMonth(date.Year, date.Month))
             throw new ArgumentOutOfRangeException(nameof(val), val, $"{date.ToString("MMMM yyyy", CultureInfo.InvariantCulture)} has no day {val}");
-        DateTimeOverride = date.AddDays(val - date.Day);
+        DateTimeOverride = DateTime.SpecifyKind(date.FirstDayOfMonth().AddDays(val - 1) + date.TimeOfDay, date.Kind);
     }
 
     public void SetHour(int val) => DateTimeOverride = DateTimeOverride.AddHours(val - DateTimeOverride.Hour);

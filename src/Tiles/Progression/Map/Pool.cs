@@ -1,54 +1,26 @@
 namespace Tiles.Progression.Map;
 
-/// <summary>Inactive copies of one template, waiting under a parent until they are spawned again.</summary>
-public class Pool<T> where T : Component
+/// <summary>
+/// Inactive copies of one template, waiting under a parent until they are spawned again. Built on the engine's
+/// pool, made by hand rather than bound: a spawned item is shown before <see cref="Reinitialize"/>, a returned one
+/// is <see cref="Reset"/> while still shown.
+/// </summary>
+public class Pool<T>(Func<Transform, T> template, Transform parent) : PoolBase<T>(() => template(parent), parent)
+    where T : Component
 {
-    private readonly Func<Transform, T> template;
-    private readonly Stack<T> inactive = new();
-    private readonly HashSet<T> waiting = [];
-
-    public Pool(Func<Transform, T> template, Transform parent)
-    {
-        this.template = template;
-        Parent = parent;
-    }
-
-    public Transform Parent { get; }
-
-    public int InactiveCount => inactive.Count;
+    public Transform Parent { get; } = parent;
 
     public T Spawn()
     {
-        T item;
-        if (inactive.TryPop(out var popped))
-        {
-            waiting.Remove(popped);
-            item = popped;
-            item.GameObject.SetActive(true);
-        }
-        else
-        {
-            item = template(Parent);
-        }
+        var item = Take();
+        Show(item);
         Reinitialize(item);
         return item;
-    }
-
-    public void Despawn(T item)
-    {
-        if (waiting.Contains(item))
-        {
-            throw new InvalidOperationException(string.Format(CultureInfo.InvariantCulture, "Tried to return an item to pool {0} twice", GetType().Name));
-        }
-        Reset(item);
-        item.GameObject.SetActive(false);
-        if (item.Transform.Parent != Parent)
-            item.Transform.SetParent(Parent, worldPositionStays: false);
-        inactive.Push(item);
-        waiting.Add(item);
     }
 
     protected virtual void Reinitialize(T item) { }
 
     protected virtual void Reset(T item) { }
+
+    protected sealed override void OnDespawning(T item) => Reset(item);
 }
