@@ -25,6 +25,9 @@ public sealed class ResourceStore
 
     public AssetDecoders Decoders { get; set; } = new();
 
+    /// <summary>The hook that answers loads before the built-in content, or null when there is none.</summary>
+    public ResourcesApi? Api => api;
+
     /// <summary>The file of a resource name (with or without extension), or null when there is none or the name is unsafe.</summary>
     public string? Find(string name)
     {

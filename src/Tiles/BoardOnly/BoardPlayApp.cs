@@ -52,6 +52,7 @@ public sealed class BoardPlayApp(int? levelNumber = null, int? seed = null, Boar
 
     public void Start(EngineHost host)
     {
+        Skins.CustomResourcesApiInstaller.InitializeRuntime();
         var art = BoardArt.ForCurrentRun;
 
         Canvas = Canvas.CreateScreenCanvas("Game Screen", sortingOrder: 10);

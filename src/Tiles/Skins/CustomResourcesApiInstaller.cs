@@ -1,14 +1,20 @@
+using Engine.Assets;
+
 namespace Tiles.Skins;
 
 /// <summary>
 /// Makes the text library's settings, typefaces and materials load through the active skin's content (one text loader
-/// over a private addressables manager). For the app's earliest start-up step, before the splash screen and the first
-/// scene; the start-up does not install it yet.
+/// over a private addressables manager). It is the app's earliest start-up step, before the splash's look and the
+/// first scene.
 /// </summary>
 public static class CustomResourcesApiInstaller
 {
-    /// <summary>Called once at the earliest start-up step, before the splash screen and the first scene.</summary>
-    public static void InitializeRuntime() => OverrideResourcesApi();
+    /// <summary>Called at the earliest start-up step; the program and the app both call it, and a run takes the hook once.</summary>
+    public static void InitializeRuntime()
+    {
+        if (Resources.Store.Api is not CustomResourcesApi)
+            OverrideResourcesApi();
+    }
 
     private static void OverrideResourcesApi()
     {

@@ -19,6 +19,7 @@ public static class StartApp
     {
         using (host.Runtime.Enter())
         {
+            Skins.CustomResourcesApiInstaller.InitializeRuntime();
             if (Application.LaunchValues.Has(BoardPlayApp.LevelLaunchValue))
                 return false;
             Screens.Splash.LaunchCover.Show();

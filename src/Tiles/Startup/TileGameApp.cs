@@ -27,6 +27,8 @@ public sealed class TileGameApp : IApp
     public void Start(EngineHost host)
     {
         var run = host.Runtime;
+        // First of all, before the splash and any scene: the text library's fonts load through the active skin.
+        Skins.CustomResourcesApiInstaller.InitializeRuntime();
         KitPartTemplates.Install(run);
         LiveOpsEvents.Creatives.TilePopupComponents.Install(run);
         GameEnd.Art.RewardItemIcon.Install(run);

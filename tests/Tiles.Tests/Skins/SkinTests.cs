@@ -2,6 +2,7 @@ using Engine.Assets;
 using Engine.Assets.Addressables;
 using Engine.Drawing;
 using Engine.Text;
+using Harness;
 using SkiaSharp;
 using Tiles.Skins;
 using Tiles.Tests.Assets;
@@ -62,11 +63,34 @@ public sealed class SkinTests : IDisposable
         Assert.Equal(3299, TextResourcesLoader.Hash("ab.txt"));
     }
 
+    [Fact]
+    public void From_the_first_start_up_step_fonts_load_from_the_active_skins_folder()
+    {
+        using var harness = AppHarness.Boot(options: new HarnessOptions { ShowLaunchCover = true });
+        using var face = SKTypeface.CreateDefault();
+        var (hook, loaded) = harness.InRun(() =>
+        {
+            var fonts = new Fonts(new ResourceLocation("Classic/Fonts/Body", Fonts.Provider, "Fonts/Body.asset", typeof(SKTypeface))) { Face = face };
+            Addressables.Assets.AddLocator(fonts);
+            Addressables.Assets.AddProvider(fonts);
+            return (Resources.Store.Api, Resources.Load<SKTypeface>("Fonts/Body.asset"));
+        });
+        Assert.IsType<CustomResourcesApi>(hook);
+        Assert.Same(face, loaded);
+    }
+
     public void Dispose() => Directory.Delete(content, recursive: true);
 
-    private sealed class Fonts(params ResourceLocation[] locations) : IResourceLocator
+    /// <summary>Fonts labelled for the text loader; as a provider it serves <see cref="Face"/> for each.</summary>
+    private sealed class Fonts(params ResourceLocation[] locations) : IResourceLocator, IAssetProvider
     {
+        public const string Provider = "test-fonts";
+
+        public SKTypeface? Face { get; init; }
+
         public string LocatorId => "fonts";
+
+        public string ProviderId => Provider;
 
         public IEnumerable<string> Keys => [TextResourcesLoader.FontsLabel];
 
@@ -76,6 +100,16 @@ public sealed class SkinTests : IDisposable
         {
             found = key == TextResourcesLoader.FontsLabel ? locations : [];
             return found.Count > 0;
+        }
+
+        public bool CanLoadNow(ResourceLocation location, AddressableAssets assets) => true;
+
+        public object? Load(ResourceLocation location, Type type, AddressableAssets assets) => Face;
+
+        public Task<object?> LoadAsync(ResourceLocation location, Type type, AddressableAssets assets) => Task.FromResult<object?>(Face);
+
+        public void Release(ResourceLocation location, object asset, AddressableAssets assets)
+        {
         }
     }
 }

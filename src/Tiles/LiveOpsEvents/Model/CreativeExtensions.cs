@@ -5,7 +5,7 @@ namespace Tiles.LiveOpsEvents.Model;
 
 /// <summary>
 /// Questions about a live-ops creative, for the shop's handling of an arriving offer (a paid offer it cannot sell is
-/// closed); the shop still asks its own copy of the free-offer check, which counts an offer without items as paid.
+/// closed, a free one is kept).
 /// </summary>
 public static class CreativeExtensions
 {

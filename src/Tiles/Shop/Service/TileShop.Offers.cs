@@ -1,15 +1,11 @@
 using Quorvex.InApps;
-using Quorvex.LiveOpsClient.Catalog;
 using Quorvex.LiveOpsClient.Creatives;
+using Tiles.LiveOpsEvents.Model;
 
 namespace Tiles.Shop.Service;
 
 public sealed partial class TileShop
 {
-    /// <summary>An offer creative's items, all free.</summary>
-    public static bool IsFreeOffer(Creative creative) =>
-        creative.CreativeType == ManifestCreativeType.Offer && creative.GetOffers() is { Length: > 0 } offers && offers.All(o => o.PriceType == PriceType.Free);
-
     private void OnCreativeReceived(object? sender, Creative? creative)
     {
         if (creative is not null)
@@ -17,11 +13,11 @@ public sealed partial class TileShop
     }
 
     /// <summary>A paid offer the game cannot sell (shop or coins off, a store product the store does not offer) is closed.</summary>
-    private async Task HandleCreative(Creative creative)
+    internal async Task HandleCreative(Creative creative)
     {
         if (creative.CreativeType != ManifestCreativeType.Offer)
             return;
-        if (!IsFreeOffer(creative) && (economyConfig.ShopConfig is { Enabled: false } || economyConfig.CoinsConfig is { Enable: false }))
+        if (!creative.IsFreeOffer() && (economyConfig.ShopConfig is { Enabled: false } || economyConfig.CoinsConfig is { Enable: false }))
         {
             creative.Close();
             return;
