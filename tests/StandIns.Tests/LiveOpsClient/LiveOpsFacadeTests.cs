@@ -45,7 +45,7 @@ public sealed class LiveOpsFacadeTests
             set => inner.Url = value;
         }
 
-        public Task<ResponseMessage<TData, TError>> SendAsync<TRequest, TData, TError>(string path, HttpMethod method, TRequest requestMessage)
+        public Task<Quorvex.Platform.Http.ResponseMessage<TData, TError>> SendAsync<TRequest, TData, TError>(string path, HttpMethod method, TRequest requestMessage)
             where TData : class
             where TError : class
         {

@@ -1,9 +1,9 @@
 using System.Globalization;
-using System.Text;
+using Engine.Assets;
 using Engine.Loop;
-using Engine.Tasks;
 using Newtonsoft.Json;
 using Quorvex.LiveOpsClient.Foundations;
+using Quorvex.Platform.Http;
 using Quorvex.Platform.Json;
 using HttpMethod = Quorvex.Platform.Http.HttpMethod;
 using StatusCode = Quorvex.Platform.Http.StatusCode;
@@ -12,27 +12,26 @@ namespace Quorvex.LiveOpsClient.Transport;
 
 /// <summary>
 /// Turns one typed request into one JSON exchange under the base address: no authorization or signature header, no
-/// query string. Every outcome comes back as a <see cref="ResponseMessage{TData,TError}"/>; nothing is thrown.
+/// query string. It sends through the platform's <see cref="HttpExchange"/>, but reads and logs the answer the
+/// live-ops way: any code up to 299 with a body is success, an empty or 5xx answer is completed unread, and every line
+/// goes to <see cref="ILiveOpsLogger"/>. Every outcome comes back as a <see cref="ResponseMessage{TData,TError}"/>;
+/// nothing is thrown.
 /// </summary>
 public sealed class EngineHttpClient(Uri? baseUri, ILiveOpsLogger logger) : IHttpClient
 {
-    private Uri? baseUri = baseUri;
+    private const string Tag = "[QVXLiveOps][Http] ";
 
-    public Uri? Url
-    {
-        get => baseUri;
-        set => baseUri = value;
-    }
+    public Uri? Url { get; set; } = baseUri;
 
     public async Task<ResponseMessage<TData, TError>> SendAsync<TRequest, TData, TError>(string path, HttpMethod method, TRequest requestMessage)
         where TData : class
         where TError : class
     {
-        var result = new ResponseMessage<TData, TError> { StatusCode = StatusCode.Failed, RequestStartTime = Time.UtcNow };
-        if (baseUri is null)
+        var result = new ResponseMessage<TData, TError> { RequestStartTime = Time.UtcNow, EveryCodeTo299Succeeds = true };
+        if (Url is not { } baseAddress)
             return result;
-        var verb = Quorvex.Platform.Http.HttpMethodVerbs.Verb(method);
-        var address = new Uri(baseUri.ToString().Trim('/') + path, UriKind.Absolute);
+        var verb = method.Verb();
+        var address = new Uri(baseAddress.ToString().Trim('/') + path, UriKind.Absolute);
         string json;
         try
         {
@@ -40,53 +39,45 @@ public sealed class EngineHttpClient(Uri? baseUri, ILiveOpsLogger logger) : IHtt
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
         {
-            logger.Log("[QVXLiveOps][Http] Exception during json serialization");
+            logger.Log(Tag + "Exception during json serialization");
             logger.Log(exception.ToString());
             return result;
         }
         // The request and its answer are written out only for a log that keeps them: a body is a few kilobytes.
         if (logger.Enabled)
-            logger.Log($"[QVXLiveOps][Http] Request {verb} \"{address}\"\n{json}\n");
-        var upload = method is HttpMethod.POST or HttpMethod.PUT ? Encoding.UTF8.GetBytes(json) : null;
-        var exchange = await WebExchange.SendAsync(address, verb, upload);
+            logger.Log($"{Tag}Request {verb} \"{address}\"\n{json}\n");
+        var outcome = await HttpExchange.Send(address.ToString(), verb, method is HttpMethod.POST or HttpMethod.PUT ? json : null);
+        var text = outcome.Body ?? string.Empty;
         // The exchange has been awaited to its end, so it is done, whether or not the network failed.
-        const bool isDone = true;
         if (logger.Enabled)
         {
             var elapsed = (Time.UtcNow - result.RequestStartTime).TotalMilliseconds.ToString(CultureInfo.InvariantCulture);
-            logger.Log($"[QVXLiveOps][Http] Response {verb} \"{address}\" {exchange.ResponseCode} isDone: {isDone} isError: {exchange.IsNetworkError} time: {elapsed} ms\n{LoggedBody.Unparsed(exchange.Text)}\n");
+            logger.Log($"{Tag}Response {verb} \"{address}\" {outcome.Code} isDone: True isError: {!outcome.Answered} time: {elapsed} ms\n{LoggedBody.Unparsed(text)}\n");
         }
-        result.HttpStatusCode = exchange.ResponseCode;
-        if (exchange.IsNetworkError)
+        result.HttpStatusCode = outcome.Code;
+        if (!outcome.Answered)
         {
-            if (exchange.ResponseCode != 0)
-                logger.LogError($"[QVXLiveOps][Http] Response {verb} \"{address}\" {exchange.ResponseCode} refused: {exchange.Error}");
-            logger.Log("webRequest failed with error code: " + exchange.ResponseCode);
+            if (outcome.Result == FetchResult.DataProcessingError)
+                logger.LogError($"{Tag}Response {verb} \"{address}\" {outcome.Code} refused: {outcome.Error}");
+            logger.Log("webRequest failed with error code: " + outcome.Code);
             return result;
         }
-        var text = exchange.Text;
-        if (text.Length == 0 || exchange.ResponseCode >= 500)
+        if (text.Length == 0 || outcome.Code >= 500)
         {
             result.StatusCode = StatusCode.Completed;
             return result;
         }
         try
         {
-            await Wait.Delay(1, TimeKind.Real);
-            if (exchange.ResponseCode >= 400)
-                result.ErrorData = JsonConvert.DeserializeObject<TError>(text);
-            else
-                result.Data = JsonConvert.DeserializeObject<TData>(text);
-            await Wait.Delay(1, TimeKind.Real);
+            await HttpExchange.Read(result, outcome.Code, text, settings: null);
             result.StatusCode = StatusCode.Completed;
         }
         catch (Exception exception) when (JSON.IsReadFailure(exception))
         {
-            logger.LogError($"[QVXLiveOps][Http] Failed to deserialize response {verb} \"{address}\" {exchange.ResponseCode} isDone: {isDone} isError: {exchange.IsNetworkError}\n{LoggedBody.Unparsed(text)}\n");
-            Engine.Logging.Log.Exception(exception, "[QVXLiveOps][Http] " + path);
+            logger.LogError($"{Tag}Failed to deserialize response {verb} \"{address}\" {outcome.Code} isDone: True isError: False\n{LoggedBody.Unparsed(text)}\n");
+            Engine.Logging.Log.Exception(exception, Tag + path);
             result.Data = null;
             result.ErrorData = null;
-            result.StatusCode = StatusCode.Failed;
         }
         return result;
     }

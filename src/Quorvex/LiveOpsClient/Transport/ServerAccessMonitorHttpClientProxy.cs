@@ -1,3 +1,4 @@
+using Quorvex.Platform.Http;
 using HttpMethod = Quorvex.Platform.Http.HttpMethod;
 
 namespace Quorvex.LiveOpsClient.Transport;

@@ -10,13 +10,16 @@ using Quorvex.Platform.Logging;
 namespace Quorvex.Platform.Http;
 
 /// <summary>
-/// One request through the run's HTTP invoker, shared by the platform's and the ads library's clients: servers are
-/// reached over HTTPS, or HTTP on loopback, and answers are read up to a bound.
+/// One request through the run's HTTP invoker, shared by all three clients (the platform's, the ads library's and the
+/// live-ops client's): servers are reached over HTTPS, or HTTP on loopback, and answers are read up to a bound.
 /// </summary>
 public static class HttpExchange
 {
-    /// <summary>Largest answer body that is read.</summary>
-    public const long MaxResponseBytes = 8L * 1024 * 1024;
+    /// <summary>
+    /// Largest answer body that is read, for every client: the answers of the game server, the bidding server and the
+    /// live-ops server are small JSON documents, so anything near this is hostile or broken and is refused.
+    /// </summary>
+    public const long MaxResponseBytes = 4L * 1024 * 1024;
 
     private const string Tag = "[QVXSDK][Http] ";
 
@@ -97,12 +100,7 @@ public static class HttpExchange
         {
             try
             {
-                await Wait.Delay(1, TimeKind.Real);
-                if (outcome.Code >= 400)
-                    answer.ErrorData = JsonConvert.DeserializeObject<TError>(text, settings);
-                else
-                    answer.Data = JsonConvert.DeserializeObject<TData>(text, settings);
-                await Wait.Delay(1, TimeKind.Real);
+                await Read(answer, outcome.Code, text, settings);
             }
             catch (Exception exception) when (exception is JsonException or ArgumentException or FormatException or InvalidCastException or OverflowException)
             {
@@ -116,6 +114,26 @@ public static class HttpExchange
         answer.StatusCode = StatusCode.Completed;
     }
 
+    /// <summary>
+    /// Parses an answer's body between two yields to the frame loop: from 400 on as the error record, below as the
+    /// data record. A body that does not parse throws what the reader throws.
+    /// </summary>
+    /// <param name="settings">The client's; none for the JSON library's defaults.</param>
+    public static async Task Read<TData, TError>(ResponseMessage<TData, TError> answer, int code, string text, JsonSerializerSettings? settings)
+    {
+        await Wait.Delay(1, TimeKind.Real);
+        if (code >= 400)
+            answer.ErrorData = JsonConvert.DeserializeObject<TError>(text, settings);
+        else
+            answer.Data = JsonConvert.DeserializeObject<TData>(text, settings);
+        await Wait.Delay(1, TimeKind.Real);
+    }
+
+    /// <summary>
+    /// The one sending path of every client: builds the engine request, sends it through the run's
+    /// <see cref="RemoteContent"/> (which holds every address, redirects too, to the HTTPS-or-loopback rule) and reads
+    /// the answer up to <see cref="MaxResponseBytes"/>.
+    /// </summary>
     /// <param name="body">Sent as the JSON body when given; GET and DELETE send none.</param>
     /// <param name="bearerToken">Sent as the "Authorization" header when not empty.</param>
     public static async Task<HttpOutcome> Send(string address, string verb, string? body, string? bearerToken = null)
@@ -127,7 +145,7 @@ public static class HttpExchange
             BearerToken = bearerToken,
         };
         var outcome = await Runtime.Current.Service<RemoteContent>().SendAsync(request, MaxResponseBytes);
-        return new HttpOutcome(outcome.Result, outcome.StatusCode, outcome.Bytes is { } bytes ? Encoding.UTF8.GetString(bytes) : outcome.Error ?? string.Empty);
+        return new HttpOutcome(outcome.Result, outcome.StatusCode, outcome.Bytes is { } bytes ? Encoding.UTF8.GetString(bytes) : null, outcome.Error);
     }
 
     /// <summary>
