@@ -19,6 +19,9 @@ namespace Quorvex.LiveOpsClient.Transport;
 /// </summary>
 public sealed class EngineHttpClient(Uri? baseUri, ILiveOpsLogger logger) : IHttpClient
 {
+    /// <summary>Largest answer body that is read; the live-ops answers are small JSON documents.</summary>
+    public const int MaxResponseBytes = 4 * 1024 * 1024;
+
     private const string Tag = "[QVXLiveOps][Http] ";
 
     public Uri? Url { get; set; } = baseUri;
@@ -46,7 +49,7 @@ public sealed class EngineHttpClient(Uri? baseUri, ILiveOpsLogger logger) : IHtt
         // The request and its answer are written out only for a log that keeps them: a body is a few kilobytes.
         if (logger.Enabled)
             logger.Log($"{Tag}Request {verb} \"{address}\"\n{json}\n");
-        var outcome = await HttpExchange.Send(address.ToString(), verb, method is HttpMethod.POST or HttpMethod.PUT ? json : null);
+        var outcome = await HttpExchange.Send(address.ToString(), verb, method is HttpMethod.POST or HttpMethod.PUT ? json : null, maxResponseBytes: MaxResponseBytes);
         var text = outcome.Body ?? string.Empty;
         // The exchange has been awaited to its end, so it is done, whether or not the network failed.
         if (logger.Enabled)

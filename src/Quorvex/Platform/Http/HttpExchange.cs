@@ -15,11 +15,8 @@ namespace Quorvex.Platform.Http;
 /// </summary>
 public static class HttpExchange
 {
-    /// <summary>
-    /// Largest answer body that is read, for every client: the answers of the game server, the bidding server and the
-    /// live-ops server are small JSON documents, so anything near this is hostile or broken and is refused.
-    /// </summary>
-    public const long MaxResponseBytes = 4L * 1024 * 1024;
+    /// <summary>Largest answer body that the game server's and the bidding server's clients read.</summary>
+    public const long MaxResponseBytes = 8L * 1024 * 1024;
 
     private const string Tag = "[QVXSDK][Http] ";
 
@@ -132,11 +129,13 @@ public static class HttpExchange
     /// <summary>
     /// The one sending path of every client: builds the engine request, sends it through the run's
     /// <see cref="RemoteContent"/> (which holds every address, redirects too, to the HTTPS-or-loopback rule) and reads
-    /// the answer up to <see cref="MaxResponseBytes"/>.
+    /// the answer up to <paramref name="maxResponseBytes"/>.
     /// </summary>
     /// <param name="body">Sent as the JSON body when given; GET and DELETE send none.</param>
     /// <param name="bearerToken">Sent as the "Authorization" header when not empty.</param>
-    public static async Task<HttpOutcome> Send(string address, string verb, string? body, string? bearerToken = null)
+    /// <param name="maxResponseBytes">A longer answer is refused unread.</param>
+    public static async Task<HttpOutcome> Send(string address, string verb, string? body, string? bearerToken = null,
+        long maxResponseBytes = MaxResponseBytes)
     {
         var request = new RemoteRequest(verb.Length == 0 ? "GET" : verb, address)
         {
@@ -144,7 +143,7 @@ public static class HttpExchange
             ContentType = "application/json",
             BearerToken = bearerToken,
         };
-        var outcome = await Runtime.Current.Service<RemoteContent>().SendAsync(request, MaxResponseBytes);
+        var outcome = await Runtime.Current.Service<RemoteContent>().SendAsync(request, maxResponseBytes);
         return new HttpOutcome(outcome.Result, outcome.StatusCode, outcome.Bytes is { } bytes ? Encoding.UTF8.GetString(bytes) : null, outcome.Error);
     }
 

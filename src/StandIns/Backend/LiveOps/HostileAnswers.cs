@@ -35,7 +35,7 @@ internal sealed class HostileAnswers(LiveOpsFiles files, JObject offer, string a
         HostileLiveOps.HugeSizes => new(Downloads(bundleName: ShippedBundle, bundle: Shipped(zip => Entry(zip, BigEntryName(zip), AssetLimits.Default.MaxEntryBytes + 1024)),
             picture: new byte[Quorvex.LiveOpsClient.Downloads.PictureDownloader.MaxPictureBytes + 1]))
         {
-            ["/api/v1/catalog"] = BackendFault.Answer(200, "{\"catalog\":{\"config_ref\":\"" + new string('x', (int)Quorvex.Platform.Http.HttpExchange.MaxResponseBytes) + "\"}}"),
+            ["/api/v1/catalog"] = BackendFault.Answer(200, "{\"catalog\":{\"config_ref\":\"" + new string('x', Quorvex.LiveOpsClient.Transport.EngineHttpClient.MaxResponseBytes) + "\"}}"),
         },
         HostileLiveOps.ClimbingZipEntries => Downloads(bundleName: ShippedBundle, bundle: Shipped(zip =>
         {
