@@ -19,16 +19,8 @@ public sealed partial class TileGameAnalytics
     private const string Race = "race";
     private const string Leaderboard = "leaderboard";
 
-    public static string GetEventTypeName(string? eventTypeKey) => eventTypeKey switch
-    {
-        GoldenTiles => "Golden_Tiles",
-        LevelExpress => "Level_Express",
-        WinStreak => "Win_Streak",
-        TileTv => "Tile_TV",
-        Race => "Race",
-        Leaderboard => "Leaderboard",
-        _ => string.Empty,
-    };
+    /// <summary>The analytics name of an event kind, as the kind declares it; empty for a key no kind declares.</summary>
+    public static string GetEventTypeName(string? eventTypeKey) => LiveOpsEventTypeNames.Of(eventTypeKey);
 
     public void LogStoreOpen(string? screenName, string? argumentType, string? argumentValue, string? gameType, IDictionary<string, object?>? payload) =>
         LogEvent(new Event(StoreOpenEvent, gameType, screenName, argumentType, argumentValue, Subgame, payload));

@@ -21,6 +21,17 @@ public sealed class LayerTests
         Assert.True(violations.Count == 0, $"{violations.Count} references of {project} run up the layers of docs/architecture.md:\n{string.Join('\n', violations)}");
     }
 
+    /// <summary>A new project under <c>src/</c> with folders of its own needs its picture in <see cref="Layers.Every"/>.</summary>
+    [Fact]
+    public void Every_project_with_top_folders_has_its_layers()
+    {
+        var projects = SourceReferences.Projects().ToList();
+        Assert.Contains(projects, p => p.Project == "Tiles" && p.TopFolders.Contains("Core"));
+        var unguarded = projects.Where(p => p.TopFolders.Count > 0 && !Layers.Every.Any(l => l.Project == p.Project))
+            .Select(p => $"{p.Project} ({string.Join(", ", p.TopFolders)})");
+        Assert.True(!unguarded.Any(), "projects under src/ with top folders but no layers in Layers.Every: " + string.Join("; ", unguarded));
+    }
+
     [Theory]
     [MemberData(nameof(Layers.Projects), MemberType = typeof(Layers))]
     public void Every_top_folder_of_a_project_is_placed_in_its_picture(string project)

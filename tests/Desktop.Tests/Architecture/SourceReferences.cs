@@ -8,7 +8,8 @@ namespace Desktop.Tests.Architecture;
 /// </summary>
 public static class SourceReferences
 {
-    public static IReadOnlyList<TypeReference> Read(string project)
+    /// <summary>The checkout the tests were built from: the folder above them that holds the solution.</summary>
+    public static DirectoryInfo RepositoryRoot()
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (root is not null && !File.Exists(Path.Combine(root.FullName, "TileGame.slnx")))
@@ -17,6 +18,21 @@ public static class SourceReferences
         }
 
         Assert.NotNull(root);
+        return root;
+    }
+
+    /// <summary>Each project under <c>src/</c> (a folder with its project file) and its top folders that hold sources.</summary>
+    public static IEnumerable<(string Project, IReadOnlyList<string> TopFolders)> Projects() =>
+        new DirectoryInfo(Path.Combine(RepositoryRoot().FullName, "src")).EnumerateDirectories()
+            .Where(project => project.EnumerateFiles("*.csproj").Any())
+            .Select(project => (project.Name, (IReadOnlyList<string>)[.. project.EnumerateDirectories()
+                .Where(folder => folder.Name is not ("bin" or "obj") && folder.EnumerateFiles("*.cs", SearchOption.AllDirectories).Any())
+                .Select(folder => folder.Name)]))
+            .OrderBy(project => project.Item1, StringComparer.Ordinal);
+
+    public static IReadOnlyList<TypeReference> Read(string project)
+    {
+        var root = RepositoryRoot();
         var used = new Regex($@"(?<![\w.])(?:global::)?({Regex.Escape(project)}\.[A-Z]\w*)");
         var namespaceLine = new Regex(@"^namespace\s+([\w.]+)", RegexOptions.Multiline);
         var found = new List<TypeReference>();

@@ -1,6 +1,7 @@
 using Tiles.AssetBundles;
 using Tiles.LiveOpsEvents.Facade;
 using Tiles.LiveOpsEvents.InGame;
+using Tiles.LiveOpsEvents.Kinds;
 using Tiles.LiveOpsEvents.Loading;
 using Tiles.LiveOpsEvents.Manager;
 using Tiles.LiveOpsEvents.Model;
@@ -9,11 +10,12 @@ using Tiles.LiveOpsEvents.Validation;
 
 namespace Tiles.LiveOpsEvents.Composition;
 
-/// <summary>The framework's app-wide services, before the kinds' installers.</summary>
+/// <summary>The framework's app-wide services, before the kinds' installers; the analytics learn the kinds' names here.</summary>
 public sealed class LiveOpsProjectContextCommonInstaller : Installer
 {
     public override void InstallBindings()
     {
+        LiveOpsEventKind.NameInAnalytics();
         var c = Container;
         c.Bind<LiveOpsSavedDataMigration, IInitializable>().To<LiveOpsSavedDataMigration>().AsSingle();
         c.Bind<EventLoaderFromLiveOps, IInitializable>().To<EventLoaderFromLiveOps>().AsSingle();

@@ -13,6 +13,7 @@ public static class GoldenTilesKind
 
     public static LiveOpsEventKind Declaration { get; } = new(TypeKey, ActivityType.Objective, config => config.GoldenTilesUnlockLevel, KitIcon.Star)
     {
+        AnalyticsName = "Golden_Tiles",
         BundleScreens = [nameof(LiveOpsEventIntroOverlayScreen), nameof(LiveOpsEventProgressionScreen)],
         BundleTemplates = new Dictionary<LiveOpsEventWidgetFamily, string>
         {

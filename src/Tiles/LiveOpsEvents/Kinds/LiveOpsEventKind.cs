@@ -1,4 +1,5 @@
 using Quorvex.LiveOpsClient.Events;
+using Tiles.Analytics.LiveOps;
 using Tiles.LiveOpsEvents.Unlocking;
 using Tiles.UI.Kit;
 
@@ -6,11 +7,14 @@ namespace Tiles.LiveOpsEvents.Kinds;
 
 /// <summary>
 /// What the framework's tables know of one event kind: its type key, the server activity that carries it, where its
-/// unlock level comes from, its emblem and its widgets' names in a themed events bundle. Each kind declares it once,
-/// in its own folder; <see cref="All"/> lists them, and the kind-keyed tables read from here.
+/// unlock level comes from, its emblem, its name in the analytics and its widgets' names in a themed events bundle.
+/// Each kind declares it once, in its own folder; <see cref="All"/> lists them, and the kind-keyed tables read from here.
 /// </summary>
 public sealed record LiveOpsEventKind(string TypeKey, ActivityType Activity, Func<LiveOpsCompositeConfig, int> UnlockLevel, KitIcon Icon)
 {
+    /// <summary>The kind's <c>event_name</c> in the analytics, which the reports group by.</summary>
+    public required string AnalyticsName { get; init; }
+
     /// <summary>The kind's widget per family in a themed events bundle; a family left out has none there.</summary>
     public IReadOnlyDictionary<LiveOpsEventWidgetFamily, string> BundleTemplates { get; init; } = new Dictionary<LiveOpsEventWidgetFamily, string>();
 
@@ -27,6 +31,9 @@ public sealed record LiveOpsEventKind(string TypeKey, ActivityType Activity, Fun
         TileTv.TileTvKind.Declaration,
         WinStreak.WinStreakKind.Declaration,
     ];
+
+    /// <summary>Hands every kind's analytics name to the analytics, which cannot see the kinds.</summary>
+    public static void NameInAnalytics() => LiveOpsEventTypeNames.Use(All.Select(kind => (kind.TypeKey, kind.AnalyticsName)));
 
     /// <summary>The kind of a type key (exact and case-sensitive), or none.</summary>
     public static LiveOpsEventKind? Find(string? typeKey) => All.FirstOrDefault(kind => kind.TypeKey == typeKey);

@@ -23,6 +23,7 @@ public sealed class SagaRandomLevelNumberProvider(ITileGameChapterLevelManager c
         var total = chapterLevelManager.ChaptersConfig?.LevelsCount ?? 0;
         var lower = ExcludeLevelsFromStart + 1;
         var upper = total - ExcludeLevelsFromEnd;
+        // Seeded afresh from the run's clock on each call, as the random flow has it; a run on a set clock draws the same.
         var random = new Random(Time.UtcNow.GetHashCode());
         int first, last;
         if (upper > lower)

@@ -2,10 +2,11 @@ using Newtonsoft.Json;
 using Tiles.Analytics;
 using Tiles.App.Config.Sections;
 using Tiles.Economy.Rewards;
+using Tiles.LiveOpsEvents.Kinds;
 
 namespace Tiles.Tests.LiveOpsEvents.Bridge;
 
-/// <summary>The chest payload of a catalogue item, as the shop's converters read it.</summary>
+/// <summary>The chest payload of a catalogue item, as the shop's converters read it, and the kinds' names in the analytics.</summary>
 public sealed class LiveOpsPayloadTests
 {
     [Theory]
@@ -27,6 +28,20 @@ public sealed class LiveOpsPayloadTests
         Assert.Empty(new ItemContentPayloadData().GetRewards());
     }
 
+    public static TheoryData<string> Kinds => [.. LiveOpsEventKind.All.Select(kind => kind.TypeKey)];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Each_kind_has_its_analytics_name(string typeKey)
+    {
+        LiveOpsEventKind.NameInAnalytics();
+        var name = TileGameAnalytics.GetEventTypeName(typeKey);
+        Assert.False(string.IsNullOrEmpty(name), $"{typeKey} sends an empty event_name");
+        Assert.Equal(LiveOpsEventKind.Find(typeKey)!.AnalyticsName, name);
+        Assert.Single(LiveOpsEventKind.All, kind => kind.AnalyticsName == name);
+    }
+
+    /// <summary>The reports group by these names, so a kind keeps its name; a key no kind declares has none.</summary>
     [Theory]
     [InlineData("golden_tiles", "Golden_Tiles")]
     [InlineData("level_express", "Level_Express")]
@@ -35,5 +50,11 @@ public sealed class LiveOpsPayloadTests
     [InlineData("race", "Race")]
     [InlineData("leaderboard", "Leaderboard")]
     [InlineData("piggy", "")]
-    public void Each_kind_has_its_analytics_name(string key, string name) => Assert.Equal(name, TileGameAnalytics.GetEventTypeName(key));
+    [InlineData("Race", "")]
+    [InlineData(null, "")]
+    public void The_analytics_names_stay_those_the_reports_know(string? key, string name)
+    {
+        LiveOpsEventKind.NameInAnalytics();
+        Assert.Equal(name, TileGameAnalytics.GetEventTypeName(key));
+    }
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Harness;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -17,17 +18,24 @@ public sealed class EventKindTablesTests
 {
     public static TheoryData<string> Kinds => [.. LiveOpsEventKind.All.Select(kind => kind.TypeKey)];
 
+    /// <summary>A kind's declaration is a static class named <c>&lt;Kind&gt;Kind</c> among the events, with its <c>Declaration</c>.</summary>
     [Fact]
     public void Every_declared_kind_is_listed_once_among_all_kinds()
     {
-        var declared = typeof(LiveOpsEventKind).Assembly.GetTypes()
-            .Select(type => type.GetProperty("Declaration", System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static))
-            .Where(property => property?.PropertyType == typeof(LiveOpsEventKind))
-            .Select(property => (LiveOpsEventKind)property!.GetValue(null)!)
+        var declarations = typeof(LiveOpsEventKind).Assembly.GetTypes()
+            .Where(type => type is { IsAbstract: true, IsSealed: true } && type.Name.EndsWith("Kind", StringComparison.Ordinal)
+                && type.Namespace?.StartsWith("Tiles.LiveOpsEvents", StringComparison.Ordinal) == true)
+            .Select(type => (type.Name, Property: type.GetProperty("Declaration", BindingFlags.Public | BindingFlags.Static)))
             .ToList();
-        Assert.Equal(6, declared.Count);
-        var unlisted = declared.Where(kind => !LiveOpsEventKind.All.Contains(kind)).Select(kind => kind.TypeKey);
+        Assert.NotEmpty(declarations);
+        var undeclared = declarations.Where(d => d.Property?.PropertyType != typeof(LiveOpsEventKind)).Select(d => d.Name);
+        Assert.True(!undeclared.Any(), "no static LiveOpsEventKind Declaration in: " + string.Join(", ", undeclared));
+
+        var declared = declarations.Select(d => (d.Name, Kind: (LiveOpsEventKind)d.Property!.GetValue(null)!)).ToList();
+        var unlisted = declared.Where(d => !LiveOpsEventKind.All.Contains(d.Kind)).Select(d => $"{d.Name} ({d.Kind.TypeKey})");
         Assert.True(!unlisted.Any(), "declared but missing from LiveOpsEventKind.All: " + string.Join(", ", unlisted));
+        var strays = LiveOpsEventKind.All.Where(kind => !declared.Any(d => d.Kind == kind)).Select(kind => kind.TypeKey);
+        Assert.True(!strays.Any(), "in LiveOpsEventKind.All without a <Kind>Kind declaration: " + string.Join(", ", strays));
         var twice = LiveOpsEventKind.All.GroupBy(kind => kind.TypeKey).Where(group => group.Count() > 1).Select(group => group.Key);
         Assert.True(!twice.Any(), "listed twice: " + string.Join(", ", twice));
     }

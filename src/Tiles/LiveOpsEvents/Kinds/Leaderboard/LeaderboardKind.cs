@@ -8,5 +8,8 @@ public static class LeaderboardKind
 {
     public const string TypeKey = "leaderboard";
 
-    public static LiveOpsEventKind Declaration { get; } = new(TypeKey, ActivityType.Leaderboard, config => config.LeaderboardUnlockConfigLevel, KitIcon.Trophy);
+    public static LiveOpsEventKind Declaration { get; } = new(TypeKey, ActivityType.Leaderboard, config => config.LeaderboardUnlockConfigLevel, KitIcon.Trophy)
+    {
+        AnalyticsName = "Leaderboard",
+    };
 }

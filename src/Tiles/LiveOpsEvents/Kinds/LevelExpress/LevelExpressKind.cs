@@ -12,6 +12,7 @@ public static class LevelExpressKind
 
     public static LiveOpsEventKind Declaration { get; } = new(TypeKey, ActivityType.Objective, config => config.LevelExpressUnlockLevel, KitIcon.Train)
     {
+        AnalyticsName = "Level_Express",
         BundleScreens = [nameof(LiveOpsEventIntroOverlayScreen), nameof(LiveOpsEventProgressionScreen)],
         BundleTemplates = new Dictionary<LiveOpsEventWidgetFamily, string>
         {

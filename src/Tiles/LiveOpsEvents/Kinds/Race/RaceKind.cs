@@ -10,6 +10,7 @@ public static class RaceKind
 
     public static LiveOpsEventKind Declaration { get; } = new(TypeKey, ActivityType.Race, config => config.RaceUnlockConfigLevel, KitIcon.Flag)
     {
+        AnalyticsName = "Race",
         BundleTemplates = new Dictionary<LiveOpsEventWidgetFamily, string> { [LiveOpsEventWidgetFamily.SagaMapBadge] = "LiveOpsEventSagaMapRaceBadge" },
     };
 }

@@ -10,6 +10,7 @@ public static class TileTvKind
 
     public static LiveOpsEventKind Declaration { get; } = new(TypeKey, ActivityType.Objective, config => config.TileUnlockLevel, KitIcon.Video)
     {
+        AnalyticsName = "Tile_TV",
         BundleScreens = [nameof(TileTvScreen)],
         BundleTemplates = new Dictionary<LiveOpsEventWidgetFamily, string> { [LiveOpsEventWidgetFamily.SagaMapBadge] = "LiveOpsEventSagaMapTileTvBadge" },
     };

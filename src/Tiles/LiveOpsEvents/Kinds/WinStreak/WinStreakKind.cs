@@ -8,5 +8,8 @@ public static class WinStreakKind
 {
     public const string TypeKey = "win_streak";
 
-    public static LiveOpsEventKind Declaration { get; } = new(TypeKey, ActivityType.Objective, config => config.WinStreakUnlockLevel, KitIcon.Flame);
+    public static LiveOpsEventKind Declaration { get; } = new(TypeKey, ActivityType.Objective, config => config.WinStreakUnlockLevel, KitIcon.Flame)
+    {
+        AnalyticsName = "Win_Streak",
+    };
 }
