@@ -8,21 +8,25 @@ using SagaRewards = Tiles.Progression.MapRewards.Rewards;
 namespace Tiles.Progression.Map.Unlock;
 
 /// <summary>
-/// Unlocks many won levels quickly: one gentle ratchet step to the next level, not as current, one smooth sweep, then
-/// the rewards of the passed levels one by one, and a last step for a final level that ends a chapter or carries a chest.
+/// Unlocks many won levels quickly: one ratchet step, one smooth sweep, then the rewards of the passed levels one by
+/// one, and a last step for a final level that ends a chapter or carries a chest.
 /// </summary>
 public sealed class MapLevelUnlockerFast(MapPresenter mapPresenter, SagaRewards rewards, ITileGameChapterLevelManager chapterLevelManager,
     ChapterCompletedFlow chapterCompletedFlow, TilesUnlockedOverlayFlow tilesUnlockedOverlayFlow, IRecords records) : IMapLevelUnlocker
 {
-    /// <summary>A ratchet step's line fill and camera slide, in seconds: the first step's and the last one's.</summary>
-    private const float StepDuration = 1f;
+    public const int RatchetSteps = 1;
 
     public MapLevelUnlockType Type => MapLevelUnlockType.Fast;
 
     public async Task UnlockLevels(int startLevel, int finishLevel)
     {
-        var sweepStart = startLevel + 1;
-        await MapUnlockChainSequences.DoRatchetTweenForLevel(sweepStart, false, false, mapPresenter, chapterLevelManager, StepDuration);
+        var reached = startLevel;
+        for (var k = 0; k < RatchetSteps; k++)
+        {
+            reached = startLevel + 1 + k;
+            await MapUnlockChainSequences.DoRatchetTweenForLevel(reached, false, k > 0, mapPresenter, chapterLevelManager, 1f - (0.18f * k));
+        }
+        var sweepStart = reached;
         var shouldIgnoreFinalLevel = ShouldStopOnLevel(finishLevel);
         if (shouldIgnoreFinalLevel)
         {
@@ -50,7 +54,7 @@ public sealed class MapLevelUnlockerFast(MapPresenter mapPresenter, SagaRewards 
         }
         else if (shouldIgnoreFinalLevel)
         {
-            await MapUnlockChainSequences.DoRatchetTweenForLevel(finishLevel, true, false, mapPresenter, chapterLevelManager, StepDuration);
+            await MapUnlockChainSequences.DoRatchetTweenForLevel(finishLevel, true, false, mapPresenter, chapterLevelManager, 1f);
         }
     }
 
