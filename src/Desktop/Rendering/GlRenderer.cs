@@ -37,6 +37,11 @@ public sealed unsafe class GlRenderer : IWindowRenderer
     private readonly SKRegion copied = new();
     private int shownCount;
 
+    // Asked every this many presents, GPU copies of pictures no frame has drawn for this long are let go of.
+    private const int TrimEveryPresents = 120;
+    private const long UnusedForMs = 15_000;
+    private long presents;
+
     private GlRenderer(GameWindow window, SDL_GLContextState* context, GRContext gr, int width, int height, bool keepsFrames)
     {
         this.window = window;
@@ -110,6 +115,7 @@ public sealed unsafe class GlRenderer : IWindowRenderer
 
     public bool Present(FrameDamage damage, bool whole)
     {
+        LetGoOfUnused();
         if (DrawsInPlace)
         {
             if (damage.IsEmpty && !whole)
@@ -160,6 +166,18 @@ public sealed unsafe class GlRenderer : IWindowRenderer
             kept.Draw(screen, 0, 0, Copy);
         Present();
         return true;
+    }
+
+    /// <summary>
+    /// Now and then, lets go of the GPU copies of pictures no frame has drawn for a while (a closed popup's, the
+    /// board's after it was left): a software rasteriser keeps them in the program's memory beside the pictures
+    /// themselves. A picture drawn again is sent again.
+    /// </summary>
+    private void LetGoOfUnused()
+    {
+        if (++presents % TrimEveryPresents != 0)
+            return;
+        gr.PurgeUnusedResources(UnusedForMs);
     }
 
     /// <summary>Flushes what was drawn into the framebuffer and swaps.</summary>

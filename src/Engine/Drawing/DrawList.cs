@@ -167,14 +167,20 @@ public sealed class DrawList
         if (!node.ActiveInHierarchy)
             return;
         var components = node.ComponentList;
+        var roles = 0;
         // Groups and clippers on an object apply to its own renderers too, as a canvas does to its image.
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
+            var role = RoleOf(component);
+            roles |= role;
+            // Most components are behaviours that play no part in drawing.
+            if ((role & (SortingGroupRole | RenderGroupRole)) == 0)
+                continue;
             if (component is Behaviour { IsActiveAndEnabled: false })
             {
                 // A switched-off canvas hides all it holds, as it would otherwise fall into the world's view.
-                if (component is ISortingGroup)
+                if ((role & SortingGroupRole) != 0)
                     return;
                 continue;
             }
@@ -187,20 +193,51 @@ public sealed class DrawList
                     : inherited with { Alpha = inherited.Alpha * renderGroup.Alpha, BlocksRaycasts = inherited.BlocksRaycasts && renderGroup.BlocksRaycasts };
             }
         }
-        for (var i = 0; i < components.Count; i++)
+        if ((roles & RendererRole) != 0)
         {
-            if (components[i] is Renderer { IsActiveAndEnabled: true } renderer)
-                collected.Add(new Collected(renderer, inherited, hierarchy++));
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is Renderer { IsActiveAndEnabled: true } renderer)
+                    collected.Add(new Collected(renderer, inherited, hierarchy++));
+            }
         }
         // Clippers clip what lies below them, not themselves (a mask draws its own shape unclipped).
-        for (var i = 0; i < components.Count; i++)
+        if ((roles & ClipperRole) != 0)
         {
-            if (components[i] is IClipper clipper and not Behaviour { IsActiveAndEnabled: false })
-                inherited = inherited with { Clip = Rent(clipper, inherited.Clip) };
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is IClipper clipper and not Behaviour { IsActiveAndEnabled: false })
+                    inherited = inherited with { Clip = Rent(clipper, inherited.Clip) };
+            }
         }
         var children = node.Transform.ChildList;
         for (var i = 0; i < children.Count; i++)
             Collect(children[i].GameObject, inherited, ref hierarchy);
+    }
+
+    private const byte KnownRole = 1;
+    private const byte RendererRole = 2;
+    private const byte SortingGroupRole = 4;
+    private const byte RenderGroupRole = 8;
+    private const byte ClipperRole = 16;
+
+    /// <summary>Which of the kinds the walk looks for a component is, found once for it (<see cref="Component.WalkRole"/>).</summary>
+    private static int RoleOf(Component component)
+    {
+        var role = component.WalkRole;
+        if (role != 0)
+            return role;
+        role = KnownRole;
+        if (component is Renderer)
+            role |= RendererRole;
+        if (component is ISortingGroup)
+            role |= SortingGroupRole;
+        if (component is IRenderGroup)
+            role |= RenderGroupRole;
+        if (component is IClipper)
+            role |= ClipperRole;
+        component.WalkRole = role;
+        return role;
     }
 
     private ClipNode Rent(IClipper clipper, ClipNode? parent)

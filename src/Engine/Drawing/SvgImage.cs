@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -330,7 +331,33 @@ public sealed class SvgImage : ImageSource, IDisposable
         canvas.Translate(-picture.CullRect.Left, -picture.CullRect.Top);
         canvas.DrawPicture(picture);
         RasterCount++;
-        return surface.Snapshot();
+        return (long)width * height >= OpaqueCheckPixels && AsOpaque(surface) is { } opaque ? opaque : surface.Snapshot();
+    }
+
+    /// <summary>
+    /// Rasters this large (a screen's background) are looked at once for holes: one with none is kept as opaque, so
+    /// the GPU writes it over what lies below instead of blending each pixel, for the same picture.
+    /// </summary>
+    private const long OpaqueCheckPixels = 256 * 1024;
+
+    private static SKImage? AsOpaque(SKSurface surface)
+    {
+        using var pixmap = surface.PeekPixels();
+        if (pixmap is null)
+            return null;
+        var rows = pixmap.GetPixelSpan();
+        var width = pixmap.Width * 4;
+        for (var y = 0; y < pixmap.Height; y++)
+        {
+            var row = MemoryMarshal.Cast<byte, uint>(rows.Slice(y * pixmap.RowBytes, width));
+            foreach (var pixel in row)
+            {
+                // Rgba8888 read as little-endian words: alpha is the top byte.
+                if (pixel < 0xFF000000u)
+                    return null;
+            }
+        }
+        return SKImage.FromPixelCopy(pixmap.Info.WithAlphaType(SKAlphaType.Opaque), pixmap.GetPixels(), pixmap.RowBytes);
     }
 
     // By the size kept with the entry: a caller may have disposed of the image itself.

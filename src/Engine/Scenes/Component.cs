@@ -20,6 +20,12 @@ public abstract class Component : EngineObject
 
     internal void Attach(GameObject owner) => gameObject = owner;
 
+    /// <summary>
+    /// What the frame's walk over the objects found this component to be, kept there by that walk so that it asks
+    /// once and not every frame: a component's type never changes. 0 until then.
+    /// </summary>
+    internal byte WalkRole;
+
     internal GameObject? TryGetGameObject() => gameObject;
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();

@@ -144,28 +144,32 @@ public sealed class CordLine : Renderer
         var fade = (byte)(255 * (1f - (progress * progress)));
         var burn = Math.Clamp((0.5f - look.Threshold) * 2f, 0f, 1f);
         var color = Dim(EffectDrawing.Mix(look.Color, Ember, burn), look.Darkening).WithAlpha(fade);
-        Stroke(context, Dim(look.Rim, look.Darkening).WithAlpha(fade), width + 2.6f);
-        Stroke(context, color, width);
-        Highlight(context, width, fade, look.Darkening);
+        // One path with round joins, where points drawn as a polygon are stroked and filled a segment at a time.
+        using var builder = new SKPathBuilder();
+        builder.AddPoly(points, close: false);
+        using var curve = builder.Detach();
+        Stroke(context, curve, Dim(look.Rim, look.Darkening).WithAlpha(fade), width + 2.6f);
+        Stroke(context, curve, color, width);
+        Highlight(context, curve, width, fade, look.Darkening);
     }
 
-    private void Highlight(DrawContext context, float width, byte fade, float darkening)
+    private void Highlight(DrawContext context, SKPath curve, float width, byte fade, float darkening)
     {
         var light = Dim(EffectDrawing.Mix(Color, SKColors.White, 0.55f), darkening).WithAlpha((byte)(fade * 0.8f));
         context.Canvas.Save();
         context.Canvas.Translate(-width * 0.12f, width * 0.2f);
-        Stroke(context, light, width * 0.32f);
+        Stroke(context, curve, light, width * 0.32f);
         context.Canvas.Restore();
     }
 
-    private void Stroke(DrawContext context, SKColor color, float width)
+    private static void Stroke(DrawContext context, SKPath curve, SKColor color, float width)
     {
         var paint = context.Paint(color);
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeWidth = width;
         paint.StrokeCap = SKStrokeCap.Round;
         paint.StrokeJoin = SKStrokeJoin.Round;
-        context.Canvas.DrawPoints(SKPointMode.Polygon, points, paint);
+        context.Canvas.DrawPath(curve, paint);
     }
 
     private static SKColor Dim(SKColor c, float darkening)
