@@ -32,8 +32,15 @@ public sealed class MapRig : IDisposable
     /// <summary>The map as it first opened: its current level, the unlocks still to animate, and each node's state.</summary>
     public (int Level, int UnlockedLevels, Dictionary<int, LevelNodeStates> States) AsOpened { get; private set; }
 
+    /// <summary>
+    /// Each node as the player saw it when the map's own unlock run ended, before the rig set the home screen aside:
+    /// its state and, for a node on screen, its view's line fill. Empty unless the rig was asked to wait for the run.
+    /// </summary>
+    public Dictionary<int, (LevelNodeStates State, float? Fill)> AfterUnlocks { get; private set; } = [];
+
     /// <summary>Every level below <paramref name="won"/> + 1 won; the map has shown unlocks up to <paramref name="unlockShown"/>.</summary>
-    public static MapRig AtLevel(int won, int unlockShown)
+    /// <param name="waitForUnlocks">Let the map's unlock run end on the open home screen, as the player sees it.</param>
+    public static MapRig AtLevel(int won, int unlockShown, bool waitForUnlocks = false)
     {
         var rig = new MapRig(AppHarness.Boot(() => new TileGameApp()));
         var h = rig.Harness;
@@ -63,6 +70,17 @@ public sealed class MapRig : IDisposable
             rig.Map.LevelNodesContainer!.LevelNodes.ToDictionary(n => n.Key, n => n.Value.State)));
         // The map's popups and the release of the map's blocks follow the home screen's opening.
         h.Until(() => homeScreen.OpenTask.IsCompleted, "the home screen to open", 600);
+        if (waitForUnlocks)
+        {
+            h.Until(() => rig.InRun(() => rig.Records.LastLevelUnlockShown > rig.Records.MaxLevelNumberWon && !rig.Unlockers.IsBlockingPlaying),
+                "the map's unlock run to end", 60 * 30);
+            rig.AfterUnlocks = rig.InRun(() =>
+            {
+                var nodes = rig.Map.LevelNodesContainer!;
+                return nodes.LevelNodes.ToDictionary(n => n.Key,
+                    n => (n.Value.State, nodes.LevelNodeViews.TryGetValue(n.Key, out var view) ? view.Fill : (float?)null));
+            });
+        }
         h.StepSeconds(1);
         Tiles.Tests.App.Journey.CloseDailyMessages(h);
         var shown = rig.InRun(() =>
