@@ -42,30 +42,8 @@ public sealed class MapRig : IDisposable
     /// <param name="waitForUnlocks">Let the map's unlock run end on the open home screen, as the player sees it.</param>
     public static MapRig AtLevel(int won, int unlockShown, bool waitForUnlocks = false)
     {
-        var rig = new MapRig(AppHarness.Boot(() => new TileGameApp()));
+        var rig = OpeningAt(won, unlockShown, out var homeScreen);
         var h = rig.Harness;
-        // The shipped settings ask for privacy consent before the first game.
-        Services.PrivacyConsent.Accept(h);
-        h.WaitFor<GameScreen>(maxFrames: 60 * 10);
-        h.Until(() => h.Find<SplashScreen>() is null, "the splash to go", 240);
-        // The first game is the guided one, which holds the settings until its taps are done.
-        Tiles.Tests.Aids.GuidedOpening.TapThrough(h);
-        h.StepSeconds(1);
-        h.Back();
-        h.WaitFor<SettingsScreen>();
-        rig.Do(() =>
-        {
-            var app = (TileGameApp)h.App;
-            var records = app.Container.Resolve<IRecords>();
-            for (var n = records.MaxLevelNumberWon + 1; n <= won; n++)
-                records.AddRecord(n, true);
-            records.LastLevelUnlockShown = unlockShown;
-            records.LastLevelChapterCompleteShown = unlockShown - 1;
-            records.MaxLevelNumberRewarded = unlockShown - 1;
-            _ = app.Container.Resolve<Tiles.App.SceneLoading.ISceneLoader>().LoadScene(Tiles.App.SceneLoading.SceneNames.MetaScene, false,
-                new Tiles.App.SceneLoading.SceneActivationContext());
-        });
-        var homeScreen = h.WaitFor<HomeScreen>(maxFrames: 600);
         rig.AsOpened = rig.InRun(() => (rig.Map.Level, rig.Map.UnlockedLevels,
             rig.Map.LevelNodesContainer!.LevelNodes.ToDictionary(n => n.Key, n => n.Value.State)));
         // The map's popups and the release of the map's blocks follow the home screen's opening.
@@ -98,6 +76,42 @@ public sealed class MapRig : IDisposable
         });
         return rig;
     }
+
+    /// <summary>
+    /// The records as for <see cref="AtLevel"/> and the meta scene loaded, its home screen just found: the map's popups,
+    /// its unlock run among them, are still to come.
+    /// </summary>
+    public static MapRig OpeningAt(int won, int unlockShown, out HomeScreen homeScreen)
+    {
+        var rig = new MapRig(AppHarness.Boot(() => new TileGameApp()));
+        var h = rig.Harness;
+        // The shipped settings ask for privacy consent before the first game.
+        Services.PrivacyConsent.Accept(h);
+        h.WaitFor<GameScreen>(maxFrames: 60 * 10);
+        h.Until(() => h.Find<SplashScreen>() is null, "the splash to go", 240);
+        // The first game is the guided one, which holds the settings until its taps are done.
+        Tiles.Tests.Aids.GuidedOpening.TapThrough(h);
+        h.StepSeconds(1);
+        h.Back();
+        h.WaitFor<SettingsScreen>();
+        rig.Do(() =>
+        {
+            var app = (TileGameApp)h.App;
+            var records = app.Container.Resolve<IRecords>();
+            for (var n = records.MaxLevelNumberWon + 1; n <= won; n++)
+                records.AddRecord(n, true);
+            records.LastLevelUnlockShown = unlockShown;
+            records.LastLevelChapterCompleteShown = unlockShown - 1;
+            records.MaxLevelNumberRewarded = unlockShown - 1;
+            _ = app.Container.Resolve<Tiles.App.SceneLoading.ISceneLoader>().LoadScene(Tiles.App.SceneLoading.SceneNames.MetaScene, false,
+                new Tiles.App.SceneLoading.SceneActivationContext());
+        });
+        homeScreen = h.WaitFor<HomeScreen>(maxFrames: 600);
+        return rig;
+    }
+
+    /// <summary>A rig over a harness that is already on the map, such as one restarted.</summary>
+    public static MapRig Over(AppHarness harness) => new(harness);
 
     public T InRun<T>(Func<T> read) => Harness.InRun(read);
 
