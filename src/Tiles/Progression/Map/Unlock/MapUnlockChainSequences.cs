@@ -97,7 +97,9 @@ public static class MapUnlockChainSequences
                 CompleteNode(previous, false, presenter);
                 previous++;
             }
-            if (container?.LevelNodes.GetValueOrDefault(current) is { } node)
+            // At no progress yet the sweep points at its own first level, whose path the step before filled and
+            // completed: setting it to that zero fraction would draw a reached level's path as never walked.
+            if (current > startLevel && container?.LevelNodes.GetValueOrDefault(current) is { } node)
                 node.LineProgress01 = fraction;
         }
         await Tweens.Value(0f, 1f, SweepDuration(levelsToUnlock), OnUpdate).SetEase(Ease.OutQuad).AsTask();
