@@ -224,4 +224,30 @@ public sealed class FrameDamageTests
         Both(whole, kept, s => s.Squares[2].Transform.Position += new Vector3(0.5f, 0, 0), "a square with a touch area moved");
         Assert.InRange(Assert.Single(kept.Damage.Rects).Width, 1, 50);
     }
+
+    [Fact]
+    public void WhatChangesEveryFrameIsALoopOnceItHasForLoopFramesAndWhatBeginsBesideItIsFresh()
+    {
+        using var whole = new Scene(keeps: false);
+        using var kept = new Scene(keeps: true);
+        static void Turn(Scene s) => s.Squares[3].Transform.Rotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.05f);
+        Both(whole, kept, _ => { }, "first frame");
+        Assert.Equal(60 * 100, kept.Damage.FreshArea);
+        for (var i = 0; i < FrameDamage.LoopFrames; i++)
+        {
+            Both(whole, kept, Turn, $"turning, frame {i}");
+            Assert.True(kept.Damage.FreshArea > 0, $"frame {i}: a square turning for {i + 1} frames is already a loop");
+        }
+        Both(whole, kept, Turn, "turning on");
+        Assert.False(kept.Damage.IsEmpty);
+        Assert.Equal(0, kept.Damage.FreshArea);
+        // A square moved beside the loop is fresh, and only it.
+        Both(whole, kept, s => { Turn(s); s.Squares[8].Transform.Position += new Vector3(0.1f, 0, 0); }, "a square moved beside the loop");
+        var all = kept.Damage.Rects.Sum(r => (long)r.Width * r.Height);
+        Assert.InRange(kept.Damage.FreshArea, 100, all - 1);
+        // Stopped for a frame, the loop begins again as a change.
+        Both(whole, kept, _ => { }, "the loop paused");
+        Both(whole, kept, Turn, "the loop again");
+        Assert.True(kept.Damage.FreshArea > 0);
+    }
 }
