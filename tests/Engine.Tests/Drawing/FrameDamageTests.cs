@@ -250,4 +250,32 @@ public sealed class FrameDamageTests
         Both(whole, kept, Turn, "the loop again");
         Assert.True(kept.Damage.FreshArea > 0);
     }
+
+    [Fact]
+    public void AMeshDamagesOnlyWhereItLiesAndNothingAtRest()
+    {
+        using var whole = new Scene(keeps: false);
+        using var kept = new Scene(keeps: true);
+        foreach (var scene in new[] { whole, kept })
+        {
+            using (scene.Fixture.Run.Enter())
+            {
+                var renderer = new Engine.Scenes.GameObject("mesh").AddComponent<MeshRenderer>();
+                renderer.SortingOrder = 30;
+                renderer.Mesh.AddVertex(new Vector3(1, 1, 0), SKColors.Gold, Vector2.Zero);
+                renderer.Mesh.AddVertex(new Vector3(3, 1, 0), SKColors.Gold, Vector2.Zero);
+                renderer.Mesh.AddVertex(new Vector3(2, 3, 0), SKColors.Gold, Vector2.Zero);
+                renderer.Mesh.AddTriangle(0, 1, 2);
+            }
+        }
+        static MeshRenderer Mesh() => Engine.Scenes.GameObject.Find("mesh")!.GetComponent<MeshRenderer>()!;
+        Both(whole, kept, _ => { }, "first frame");
+        Both(whole, kept, _ => { }, "at rest");
+        Assert.True(kept.Damage.IsEmpty);
+        Both(whole, kept, _ => { Mesh().Mesh.Vertices[2] = new Vector3(2.5f, 3.5f, 0); Mesh().Mesh.MarkChanged(); }, "a vertex moved");
+        var rect = Assert.Single(kept.Damage.Rects);
+        Assert.InRange(rect.Width * rect.Height, 200, 40 * 40);
+        Both(whole, kept, _ => Mesh().Color = SKColors.Teal, "the mesh tinted");
+        Assert.False(kept.Damage.IsWhole);
+    }
 }
