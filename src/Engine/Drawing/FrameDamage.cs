@@ -112,7 +112,8 @@ public sealed class FrameDamage
             bounds = surface;
         else
         {
-            var device = matrix.MapRect(new SKRect(local.X, local.Y, local.XMax, local.YMax));
+            var device = renderer.DrawsWithinEllipse && IsAffine(matrix) ? EllipseBox(matrix, local)
+                : matrix.MapRect(new SKRect(local.X, local.Y, local.XMax, local.YMax));
             bounds = SKRectI.Intersect(surface, new SKRectI(
                 (int)MathF.Floor(device.Left) - Margin, (int)MathF.Floor(device.Top) - Margin,
                 (int)MathF.Ceiling(device.Right) + Margin, (int)MathF.Ceiling(device.Bottom) + Margin));
@@ -248,6 +249,18 @@ public sealed class FrameDamage
     private static bool Unchanged(in Mark before, in Mark now) =>
         !now.Live && !before.Live && before.Look == now.Look && before.ClipLook == now.ClipLook && before.Alpha == now.Alpha
         && before.Bounds == now.Bounds && before.Matrix == now.Matrix;
+
+    private static bool IsAffine(SKMatrix matrix) => matrix.Persp0 == 0 && matrix.Persp1 == 0 && matrix.Persp2 == 1;
+
+    /// <summary>The device box of the ellipse inscribed in <paramref name="local"/>, through an affine matrix.</summary>
+    private static SKRect EllipseBox(SKMatrix matrix, WorldRect local)
+    {
+        var (rx, ry) = (local.Width / 2, local.Height / 2);
+        var centre = matrix.MapPoint(local.X + rx, local.Y + ry);
+        var hx = MathF.Sqrt((matrix.ScaleX * rx * matrix.ScaleX * rx) + (matrix.SkewX * ry * matrix.SkewX * ry));
+        var hy = MathF.Sqrt((matrix.SkewY * rx * matrix.SkewY * rx) + (matrix.ScaleY * ry * matrix.ScaleY * ry));
+        return new SKRect(centre.X - hx, centre.Y - hy, centre.X + hx, centre.Y + hy);
+    }
 
     private static bool IsUpright(SKMatrix matrix) =>
         matrix.SkewX == 0 && matrix.SkewY == 0 && matrix.Persp0 == 0 && matrix.Persp1 == 0 && matrix.Persp2 == 1;

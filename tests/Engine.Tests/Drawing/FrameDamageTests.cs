@@ -48,7 +48,7 @@ public sealed class FrameDamageTests
         public void Dispose() => Fixture.Dispose();
     }
 
-    private static void Both(Scene whole, Scene kept, Action<Scene> change, string when)
+    private static void Both(Scene whole, Scene kept, Action<Scene> change, string when, int levels = 1)
     {
         whole.Do(change);
         kept.Do(change);
@@ -58,14 +58,14 @@ public sealed class FrameDamageTests
             {
                 var expected = whole.Fixture.Pixel(x, y);
                 var actual = kept.Fixture.Pixel(x, y);
-                Assert.True(Near(expected, actual), $"{when}: pixel ({x}, {y}) is {actual}, drawn whole {expected}");
+                Assert.True(Near(expected, actual, levels), $"{when}: pixel ({x}, {y}) is {actual}, drawn whole {expected}");
             }
         }
     }
 
     // The software rasteriser blends an image cut by a clip's edge through another path, a level apart at most.
-    private static bool Near(SKColor a, SKColor b) =>
-        Math.Abs(a.Red - b.Red) <= 1 && Math.Abs(a.Green - b.Green) <= 1 && Math.Abs(a.Blue - b.Blue) <= 1 && Math.Abs(a.Alpha - b.Alpha) <= 1;
+    private static bool Near(SKColor a, SKColor b, int levels) =>
+        Math.Abs(a.Red - b.Red) <= levels && Math.Abs(a.Green - b.Green) <= levels && Math.Abs(a.Blue - b.Blue) <= levels && Math.Abs(a.Alpha - b.Alpha) <= levels;
 
     private static readonly (string When, Action<Scene> Change)[] Changes =
     [
@@ -277,5 +277,47 @@ public sealed class FrameDamageTests
         Assert.InRange(rect.Width * rect.Height, 200, 40 * 40);
         Both(whole, kept, _ => Mesh().Color = SKColors.Teal, "the mesh tinted");
         Assert.False(kept.Damage.IsWhole);
+    }
+
+    [Fact]
+    public void ARoundGlowTurningDamagesItsCircleBoxAndLooksAsDrawnWhole()
+    {
+        using var whole = new Scene(keeps: false);
+        using var kept = new Scene(keeps: true);
+        using var surface = SKSurface.Create(new SKImageInfo(32, 32, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Transparent);
+        // Half violet, half yellow: turned, most of its pixels change, and one left from the frame before shows.
+        using (var paint = new SKPaint { Color = SKColors.Violet, IsAntialias = true })
+        {
+            surface.Canvas.DrawCircle(16, 16, 16, paint);
+            surface.Canvas.ClipRect(SKRect.Create(16, 0, 16, 32));
+            paint.Color = SKColors.Yellow;
+            surface.Canvas.DrawCircle(16, 16, 16, paint);
+        }
+        using var art = surface.Snapshot();
+        foreach (var scene in new[] { whole, kept })
+        {
+            using (scene.Fixture.Run.Enter())
+            {
+                var glow = new Engine.Scenes.GameObject("glow").AddComponent<SpriteRenderer>();
+                glow.Sprite = new Sprite(new RasterImage(art), pixelsPerUnit: 8);
+                glow.Transform.Position = new Vector3(3, 5, 0);
+                glow.SortingOrder = 30;
+                glow.DrawsWithinEllipse = true;
+            }
+        }
+        Both(whole, kept, _ => { }, "first frame");
+        Both(whole, kept, _ => { }, "at rest");
+        for (var i = 0; i < 4; i++)
+        {
+            // Where the damage's edge cuts a turned picture's quad, the rasteriser samples it through another path, and
+            // its soft rim lands some levels apart; a pixel left from the frame before is tens of levels off.
+            Both(whole, kept, _ => Engine.Scenes.GameObject.Find("glow")!.Transform.Rotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 8),
+                $"the glow turned {i + 1} eighths of a half", levels: 16);
+            // Four units is forty pixels: its box and the margin of its edge, not the box of its turned corners (57).
+            var rect = Assert.Single(kept.Damage.Rects);
+            Assert.InRange(rect.Width, 40, 47);
+            Assert.InRange(rect.Height, 40, 47);
+        }
     }
 }
