@@ -23,6 +23,7 @@ public sealed class FrameDamage
 
     // Damage spread this thin over the surface is drawn as one rectangle, and past this share as the whole.
     private const int MostRects = 8;
+    private const int MostPaired = 32;
     private const float WholeShare = 0.6f;
 
     /// <summary>
@@ -350,6 +351,22 @@ public sealed class FrameDamage
 
     private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 
+    private void JoinCheapestPair()
+    {
+        var (first, second, least) = (0, 1, long.MaxValue);
+        for (var i = 0; i < rects.Count; i++)
+        {
+            for (var j = i + 1; j < rects.Count; j++)
+            {
+                var added = Area(SKRectI.Union(rects[i], rects[j])) - Area(rects[i]) - Area(rects[j]);
+                if (added < least)
+                    (first, second, least) = (i, j, added);
+            }
+        }
+        rects[first] = SKRectI.Union(rects[first], rects[second]);
+        rects.RemoveAt(second);
+    }
+
     private static long Area(List<SKRectI> rects)
     {
         long area = 0;
@@ -361,23 +378,24 @@ public sealed class FrameDamage
     private static bool Near(SKRectI a, SKRectI b) =>
         a.Left <= b.Right + Margin && b.Left <= a.Right + Margin && a.Top <= b.Bottom + Margin && b.Top <= a.Bottom + Margin;
 
-    /// <summary>A few rectangles at most, and the whole surface once most of it is damaged.</summary>
+    /// <summary>
+    /// A few rectangles at most, and the whole surface once most of it is damaged. Past <see cref="MostRects"/>, the
+    /// two whose union adds the least are joined, in turn, so that glows spread over a board stay apart instead of
+    /// becoming the box around them all; past <see cref="MostPaired"/>, all are joined at once.
+    /// </summary>
     private void Settle()
     {
-        long area = 0;
-        var union = rects[0];
-        foreach (var rect in rects)
+        if (rects.Count > MostPaired)
         {
-            area += (long)rect.Width * rect.Height;
-            union = SKRectI.Union(union, rect);
-        }
-        if (rects.Count > MostRects)
-        {
+            var union = rects[0];
+            foreach (var rect in rects)
+                union = SKRectI.Union(union, rect);
             rects.Clear();
             rects.Add(union);
-            area = (long)union.Width * union.Height;
         }
-        if (area >= (long)(WholeShare * surface.Width * surface.Height))
+        while (rects.Count > MostRects)
+            JoinCheapestPair();
+        if (Area(rects) >= (long)(WholeShare * surface.Width * surface.Height))
         {
             rects.Clear();
             rects.Add(surface);

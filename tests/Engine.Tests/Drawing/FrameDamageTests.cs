@@ -320,4 +320,29 @@ public sealed class FrameDamageTests
             Assert.InRange(rect.Height, 40, 47);
         }
     }
+
+    [Fact]
+    public void ManySmallChangesSpreadApartStayAFewSmallRectanglesAndNotTheBoxAroundThemAll()
+    {
+        using var whole = new Scene(keeps: false);
+        using var kept = new Scene(keeps: true);
+        var dots = new List<string>();
+        for (var i = 0; i < 12; i++)
+        {
+            var name = $"dot{i}";
+            dots.Add(name);
+            foreach (var scene in new[] { whole, kept })
+                scene.Fixture.AddSquare(name, SKColors.White, new Vector2(1 + (2 * (i % 3)), 1 + (2.5f * (i / 3))), 0.3f, order: 40);
+        }
+        Both(whole, kept, _ => { }, "first frame");
+        Both(whole, kept, _ => { }, "at rest");
+        Both(whole, kept, _ =>
+        {
+            foreach (var name in dots)
+                Engine.Scenes.GameObject.Find(name)!.Transform.Position += new Vector3(0.1f, 0, 0);
+        }, "twelve dots moved");
+        // The box around them all is two thirds of the surface.
+        Assert.InRange(kept.Damage.Rects.Count, 2, 8);
+        Assert.InRange(kept.Damage.Rects.Sum(r => r.Width * r.Height), 1, 60 * 100 / 3);
+    }
 }
