@@ -340,7 +340,9 @@ public sealed class FrameDamage
             return;
         for (var i = 0; i < into.Count; i++)
         {
-            if (!Near(into[i], rect))
+            // Joined where that draws little more than the two: a chain of glows over a board joined one by one would
+            // be the box around them all.
+            if (!Near(into[i], rect) || Area(SKRectI.Union(into[i], rect)) * 4 > (Area(into[i]) + Area(rect)) * 5)
                 continue;
             rect = SKRectI.Union(into[i], rect);
             into.RemoveAt(i);
