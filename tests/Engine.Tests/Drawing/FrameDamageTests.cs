@@ -345,4 +345,24 @@ public sealed class FrameDamageTests
         Assert.InRange(kept.Damage.Rects.Count, 2, 8);
         Assert.InRange(kept.Damage.Rects.Sum(r => r.Width * r.Height), 1, 60 * 100 / 3);
     }
+
+    [Fact]
+    public void AChainOfOverlappingChangesIsNotJoinedIntoTheBoxAroundItAll()
+    {
+        using var whole = new Scene(keeps: false);
+        using var kept = new Scene(keeps: true);
+        for (var i = 0; i < 3; i++)
+        {
+            foreach (var scene in new[] { whole, kept })
+                scene.Fixture.AddSquare($"link{i}", SKColors.White, new Vector2(1.5f + (1.6f * i), 1.5f + (1.6f * i)), 2f, order: 40);
+        }
+        Both(whole, kept, _ => { }, "first frame");
+        Both(whole, kept, _ =>
+        {
+            for (var i = 0; i < 3; i++)
+                Engine.Scenes.GameObject.Find($"link{i}")!.Transform.Position += new Vector3(0.1f, 0, 0);
+        }, "the chain moved");
+        // Joined link by link, it would be one box of 54 by 54 pixels.
+        Assert.Equal(3, kept.Damage.Rects.Count);
+    }
 }
