@@ -5,8 +5,8 @@ namespace Desktop.Hosting;
 /// <summary>
 /// What the loop does between two frames: after a frame that showed something it sleeps to the next frame's time;
 /// after one that changed nothing (or while minimised) it waits on the window's events instead, so a tap wakes it
-/// at once and a still screen costs no drawing. A calm screen (no input for <see cref="CalmAfterNs"/>, and only a
-/// small part of it moving: a glow, a bobbing pin, a pulse) is drawn at <see cref="CalmFrameRate"/>, waiting on
+/// at once and a still screen costs no drawing. A calm screen (no input for <see cref="CalmAfterNs"/>, and beside
+/// its loops, a glow, a bobbing pin, turning auras, only a small part of it changing) is drawn at <see cref="CalmFrameRate"/>, waiting on
 /// events between its frames. <see cref="Next"/> is when the following frame is due.
 /// </summary>
 public readonly record struct FramePace(ulong Next, FramePaceStep Step, ulong WaitNs)
@@ -44,7 +44,7 @@ public readonly record struct FramePace(ulong Next, FramePaceStep Step, ulong Wa
     // After a stall this many frames long the schedule restarts instead of racing to catch up.
     private const ulong StallFrames = 4;
 
-    // Damage over more of the surface than this is a screen changing, not an idle loop.
+    // Fresh damage over more of the surface than this is a screen changing; its loops, however large, are not.
     private const float CalmShare = 1f / 8;
 
     /// <summary>The pace after a frame that ended at <paramref name="now"/>, all in nanoseconds.</summary>
@@ -65,18 +65,13 @@ public readonly record struct FramePace(ulong Next, FramePaceStep Step, ulong Wa
     }
 
     /// <summary>
-    /// Whether the frame leaves the screen calm: <paramref name="sinceInputNs"/> since the last input, and what it
-    /// drew again a small part of the <paramref name="width"/> by <paramref name="height"/> surface.
+    /// Whether the frame leaves the screen calm: <paramref name="sinceInputNs"/> since the last input, not drawn
+    /// whole, and what it drew again beside the screen's loops (<see cref="FrameDamage.FreshArea"/>: three magic tiles'
+    /// auras and a pulsing button are loops, a popup opening is not) a small part of the <paramref name="width"/> by
+    /// <paramref name="height"/> surface.
     /// </summary>
-    public static bool IsCalm(FrameDamage damage, int width, int height, ulong sinceInputNs)
-    {
-        if (sinceInputNs < CalmAfterNs || damage.IsWhole)
-            return false;
-        long area = 0;
-        foreach (var rect in damage.Rects)
-            area += (long)rect.Width * rect.Height;
-        return area <= (long)(CalmShare * width * height);
-    }
+    public static bool IsCalm(FrameDamage damage, int width, int height, ulong sinceInputNs) =>
+        sinceInputNs >= CalmAfterNs && !damage.IsWhole && damage.FreshArea <= (long)(CalmShare * width * height);
 
     /// <summary>
     /// Whether the frame due now is stepped without drawing: the last one drawn left the screen

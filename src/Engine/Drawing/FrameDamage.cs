@@ -9,7 +9,9 @@ namespace Engine.Drawing;
 /// the pixels under every mark that came, went or changed are the frame's damage. A renderer that cannot say its
 /// look damages the whole surface while it is drawn, and one under a clip that cannot say its shape is drawn again
 /// where it lies every frame. What changed under an unchanged opaque part drawn over it (a popup's board over a
-/// moving map, <see cref="Renderer.TryGetOpaqueRect"/>) damages only what that part leaves in view.
+/// moving map, <see cref="Renderer.TryGetOpaqueRect"/>) damages only what that part leaves in view. An entry that
+/// changed in each of the last <see cref="LoopFrames"/> frames is a loop; the rest of the damage is the frame's
+/// <see cref="FreshArea"/>, by which the window tells a screen at rest with its loops from one that is changing.
 /// </summary>
 public sealed class FrameDamage
 {
@@ -21,11 +23,20 @@ public sealed class FrameDamage
 
     // Damage spread this thin over the surface is drawn as one rectangle, and past this share as the whole.
     private const int MostRects = 8;
+    private const int MostPaired = 32;
     private const float WholeShare = 0.6f;
+
+    /// <summary>
+    /// An entry changed in this many drawn frames in a row is a loop (an aura turning, sparkles, a breathing glow),
+    /// not the screen changing: at the full rate that is half a second, longer than any opening or closing.
+    /// </summary>
+    public const int LoopFrames = 30;
 
     private readonly List<Mark> last = [];
     private readonly List<Mark> current = [];
     private readonly List<SKRectI> rects = [];
+    // What of the damage comes of entries that are not loops (LoopFrames).
+    private readonly List<SKRectI> fresh = [];
     private readonly Dictionary<(Renderer, DrawView), int> lastIndex = [];
     private readonly List<bool> matched = [];
     private readonly List<FrameKey> lastKeys = [];
@@ -40,6 +51,13 @@ public sealed class FrameDamage
     public IReadOnlyList<SKRectI> Rects => rects;
 
     public bool IsEmpty => rects.Count == 0;
+
+    /// <summary>
+    /// The damaged area, in device pixels, that is not a loop's: what came, went or began to change within the last
+    /// <see cref="LoopFrames"/> frames. A screen whose only motion is its loops has none of it; the whole surface
+    /// drawn again is all of it.
+    /// </summary>
+    public long FreshArea { get; private set; }
 
     /// <summary>True when the whole surface is drawn again.</summary>
     public bool IsWhole => rects.Count == 1 && rects[0] == drawn;
@@ -56,6 +74,7 @@ public sealed class FrameDamage
         drawn = bounds;
         rects.Clear();
         rects.Add(bounds);
+        FreshArea = Area(bounds);
     }
 
     internal void Begin(SKRectI bounds)
@@ -94,7 +113,8 @@ public sealed class FrameDamage
             bounds = surface;
         else
         {
-            var device = matrix.MapRect(new SKRect(local.X, local.Y, local.XMax, local.YMax));
+            var device = renderer.DrawsWithinEllipse && IsAffine(matrix) ? EllipseBox(matrix, local)
+                : matrix.MapRect(new SKRect(local.X, local.Y, local.XMax, local.YMax));
             bounds = SKRectI.Intersect(surface, new SKRectI(
                 (int)MathF.Floor(device.Left) - Margin, (int)MathF.Floor(device.Top) - Margin,
                 (int)MathF.Ceiling(device.Right) + Margin, (int)MathF.Ceiling(device.Bottom) + Margin));
@@ -111,7 +131,7 @@ public sealed class FrameDamage
                 opaque = SKRectI.Empty;
         }
         // Under a clip whose shape cannot be told, it is drawn again where it lies every frame.
-        current.Add(new Mark(renderer, entry.View, matrix, entry.Alpha, look, clipLook, bounds, !lookKnown || !clipKnown, opaque));
+        current.Add(new Mark(renderer, entry.View, matrix, entry.Alpha, look, clipLook, bounds, !lookKnown || !clipKnown, opaque, 0));
     }
 
     /// <summary>Whether entry <paramref name="index"/> of this frame lies on any damaged pixel.</summary>
@@ -135,19 +155,21 @@ public sealed class FrameDamage
     internal void End()
     {
         rects.Clear();
+        fresh.Clear();
         if (!known || !SameKeys())
             rects.Add(surface);
         else if (SameSequence())
         {
             FindOccluders();
             for (var i = 0; i < current.Count; i++)
-                Compare(last[i], current[i], i);
+                current[i] = Compare(last[i], current[i], i);
             occluders.Clear();
         }
         else
             CompareMatched();
         if (rects.Count > 0)
             Settle();
+        FreshArea = IsWhole ? Area(surface) : Area(fresh);
         Keep();
         known = true;
     }
@@ -195,10 +217,12 @@ public sealed class FrameDamage
             matched.Add(false);
         }
         var previous = -1;
-        foreach (var mark in current)
+        for (var index = 0; index < current.Count; index++)
         {
+            var mark = current[index];
             if (!lastIndex.TryGetValue((mark.Renderer, mark.View), out var at))
             {
+                Damage(fresh, mark.Bounds);
                 Damage(mark.Bounds);
                 continue;
             }
@@ -211,18 +235,33 @@ public sealed class FrameDamage
             }
             previous = at;
             matched[at] = true;
-            Compare(last[at], mark);
+            current[index] = Compare(last[at], mark);
         }
         for (var i = 0; i < last.Count; i++)
         {
             if (!matched[i])
+            {
                 Damage(last[i].Bounds);
+                Damage(fresh, last[i].Bounds);
+            }
         }
     }
 
     private static bool Unchanged(in Mark before, in Mark now) =>
         !now.Live && !before.Live && before.Look == now.Look && before.ClipLook == now.ClipLook && before.Alpha == now.Alpha
         && before.Bounds == now.Bounds && before.Matrix == now.Matrix;
+
+    private static bool IsAffine(SKMatrix matrix) => matrix.Persp0 == 0 && matrix.Persp1 == 0 && matrix.Persp2 == 1;
+
+    /// <summary>The device box of the ellipse inscribed in <paramref name="local"/>, through an affine matrix.</summary>
+    private static SKRect EllipseBox(SKMatrix matrix, WorldRect local)
+    {
+        var (rx, ry) = (local.Width / 2, local.Height / 2);
+        var centre = matrix.MapPoint(local.X + rx, local.Y + ry);
+        var hx = MathF.Sqrt((matrix.ScaleX * rx * matrix.ScaleX * rx) + (matrix.SkewX * ry * matrix.SkewX * ry));
+        var hy = MathF.Sqrt((matrix.SkewY * rx * matrix.SkewY * rx) + (matrix.ScaleY * ry * matrix.ScaleY * ry));
+        return new SKRect(centre.X - hx, centre.Y - hy, centre.X + hx, centre.Y + hy);
+    }
 
     private static bool IsUpright(SKMatrix matrix) =>
         matrix.SkewX == 0 && matrix.SkewY == 0 && matrix.Persp0 == 0 && matrix.Persp1 == 0 && matrix.Persp2 == 1;
@@ -238,18 +277,22 @@ public sealed class FrameDamage
     }
 
     /// <param name="index">The entry's place in this frame: opaque parts drawn after it hide what changed under them.</param>
-    private void Compare(in Mark before, in Mark now, int index = -1)
+    /// <returns><paramref name="now"/> with its count of frames changed in a row.</returns>
+    private Mark Compare(in Mark before, in Mark now, int index = -1)
     {
         if (Unchanged(before, now))
-            return;
-        if (index >= 0 && occluders.Count > 0)
+            return now;
+        var was = index >= 0 && occluders.Count > 0 ? Unhidden(before.Bounds, index) : before.Bounds;
+        var isNow = index >= 0 && occluders.Count > 0 ? Unhidden(now.Bounds, index) : now.Bounds;
+        Damage(was);
+        Damage(isNow);
+        // What cannot say its look is drawn again every frame whatever it does, so it never counts as a loop.
+        if (now.Live || before.Changing < LoopFrames)
         {
-            Damage(Unhidden(before.Bounds, index));
-            Damage(Unhidden(now.Bounds, index));
-            return;
+            Damage(fresh, was);
+            Damage(fresh, isNow);
         }
-        Damage(before.Bounds);
-        Damage(now.Bounds);
+        return now with { Changing = Math.Min(before.Changing + 1, LoopFrames) };
     }
 
     /// <summary>
@@ -286,50 +329,85 @@ public sealed class FrameDamage
         return rect;
     }
 
-    private void Damage(SKRectI rect)
+
+    private void Damage(SKRectI rect) => Damage(rects, rect);
+
+    private void Damage(List<SKRectI> into, SKRectI rect)
     {
         if (rect.IsEmpty)
             return;
-        if (rects.Count == 1 && rects[0] == surface)
+        if (into.Count == 1 && into[0] == surface)
             return;
-        for (var i = 0; i < rects.Count; i++)
+        for (var i = 0; i < into.Count; i++)
         {
-            if (!Near(rects[i], rect))
+            // Joined where that draws little more than the two: a chain of glows over a board joined one by one would
+            // be the box around them all.
+            if (!Near(into[i], rect) || Area(SKRectI.Union(into[i], rect)) * 4 > (Area(into[i]) + Area(rect)) * 5)
                 continue;
-            rect = SKRectI.Union(rects[i], rect);
-            rects.RemoveAt(i);
+            rect = SKRectI.Union(into[i], rect);
+            into.RemoveAt(i);
             i = -1;
         }
-        rects.Add(rect);
+        into.Add(rect);
+    }
+
+    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    private void JoinCheapestPair()
+    {
+        var (first, second, least) = (0, 1, long.MaxValue);
+        for (var i = 0; i < rects.Count; i++)
+        {
+            for (var j = i + 1; j < rects.Count; j++)
+            {
+                var added = Area(SKRectI.Union(rects[i], rects[j])) - Area(rects[i]) - Area(rects[j]);
+                if (added < least)
+                    (first, second, least) = (i, j, added);
+            }
+        }
+        rects[first] = SKRectI.Union(rects[first], rects[second]);
+        rects.RemoveAt(second);
+    }
+
+    private static long Area(List<SKRectI> rects)
+    {
+        long area = 0;
+        foreach (var rect in rects)
+            area += Area(rect);
+        return area;
     }
 
     private static bool Near(SKRectI a, SKRectI b) =>
         a.Left <= b.Right + Margin && b.Left <= a.Right + Margin && a.Top <= b.Bottom + Margin && b.Top <= a.Bottom + Margin;
 
-    /// <summary>A few rectangles at most, and the whole surface once most of it is damaged.</summary>
+    /// <summary>
+    /// A few rectangles at most, and the whole surface once most of it is damaged. Past <see cref="MostRects"/>, the
+    /// two whose union adds the least are joined, in turn, so that glows spread over a board stay apart instead of
+    /// becoming the box around them all; past <see cref="MostPaired"/>, all are joined at once.
+    /// </summary>
     private void Settle()
     {
-        long area = 0;
-        var union = rects[0];
-        foreach (var rect in rects)
+        if (rects.Count > MostPaired)
         {
-            area += (long)rect.Width * rect.Height;
-            union = SKRectI.Union(union, rect);
-        }
-        if (rects.Count > MostRects)
-        {
+            var union = rects[0];
+            foreach (var rect in rects)
+                union = SKRectI.Union(union, rect);
             rects.Clear();
             rects.Add(union);
-            area = (long)union.Width * union.Height;
         }
-        if (area >= (long)(WholeShare * surface.Width * surface.Height))
+        while (rects.Count > MostRects)
+            JoinCheapestPair();
+        if (Area(rects) >= (long)(WholeShare * surface.Width * surface.Height))
         {
             rects.Clear();
             rects.Add(surface);
         }
     }
 
-    /// <summary>One entry as drawn: where it lands in device pixels and what decides its pixels there.</summary>
-    private readonly record struct Mark(Renderer Renderer, DrawView View, SKMatrix Matrix, float Alpha, int Look, int ClipLook, SKRectI Bounds, bool Live, SKRectI Opaque);
+    /// <summary>
+    /// One entry as drawn: where it lands in device pixels and what decides its pixels there, and in how many of the
+    /// frames up to this one, in a row, it changed (at most <see cref="LoopFrames"/>).
+    /// </summary>
+    private readonly record struct Mark(Renderer Renderer, DrawView View, SKMatrix Matrix, float Alpha, int Look, int ClipLook, SKRectI Bounds, bool Live, SKRectI Opaque, int Changing);
 }
 

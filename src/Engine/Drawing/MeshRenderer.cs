@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Engine.Drawing;
@@ -62,6 +63,28 @@ public sealed class MeshRenderer : Renderer
         foreach (var (name, value) in propertyBlock.Values)
             blockMaterial.SetVector(name, value);
         return blockMaterial;
+    }
+
+    /// <summary>Its mesh's bounds, and its mesh, texture, tint, material and this renderer's own values.</summary>
+    public override bool TryGetCachedLook(out WorldRect localBounds, out int look)
+    {
+        localBounds = default;
+        look = 0;
+        if (Mesh.Triangles.Count < 3)
+            return true;
+        var bounds = Mesh.Bounds;
+        // A material's blur spreads the mesh about three of its sigmas.
+        var reach = 3 * (Material?.Blur ?? 0f);
+        localBounds = new WorldRect(bounds.X - reach, bounds.Y - reach, bounds.Width + (2 * reach), bounds.Height + (2 * reach));
+        var own = 0;
+        if (propertyBlock is not null)
+        {
+            foreach (var (name, value) in propertyBlock.Values)
+                own ^= HashCode.Combine(name, value);
+        }
+        look = HashCode.Combine(RuntimeHelpers.GetHashCode(Mesh), Mesh.Version, Texture is null ? 0 : RuntimeHelpers.GetHashCode(Texture),
+            Color, Material?.Look ?? 0, own);
+        return true;
     }
 
     public override bool HitTest(Vector2 worldPoint) => Mesh.Contains(ToLocal(worldPoint));

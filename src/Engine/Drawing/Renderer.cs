@@ -35,6 +35,13 @@ public abstract class Renderer : Behaviour
     }
 
     /// <summary>
+    /// Set where all this renderer draws lies in the ellipse inscribed in its <see cref="TryGetCachedLook"/> bounds (a
+    /// round glow): turned, it damages that ellipse's box rather than the box of its turned corners, which is up to
+    /// twice the area (<see cref="FrameDamage"/>).
+    /// </summary>
+    public bool DrawsWithinEllipse { get; set; }
+
+    /// <summary>
     /// A local rectangle where what this renderer draws is wholly opaque, at its full opacity, when it can say: what
     /// lies under it there does not show (<see cref="FrameDamage"/>). False, the default, hides nothing.
     /// </summary>

@@ -48,7 +48,7 @@ public sealed class FrameDamageTests
         public void Dispose() => Fixture.Dispose();
     }
 
-    private static void Both(Scene whole, Scene kept, Action<Scene> change, string when)
+    private static void Both(Scene whole, Scene kept, Action<Scene> change, string when, int levels = 1)
     {
         whole.Do(change);
         kept.Do(change);
@@ -58,14 +58,14 @@ public sealed class FrameDamageTests
             {
                 var expected = whole.Fixture.Pixel(x, y);
                 var actual = kept.Fixture.Pixel(x, y);
-                Assert.True(Near(expected, actual), $"{when}: pixel ({x}, {y}) is {actual}, drawn whole {expected}");
+                Assert.True(Near(expected, actual, levels), $"{when}: pixel ({x}, {y}) is {actual}, drawn whole {expected}");
             }
         }
     }
 
     // The software rasteriser blends an image cut by a clip's edge through another path, a level apart at most.
-    private static bool Near(SKColor a, SKColor b) =>
-        Math.Abs(a.Red - b.Red) <= 1 && Math.Abs(a.Green - b.Green) <= 1 && Math.Abs(a.Blue - b.Blue) <= 1 && Math.Abs(a.Alpha - b.Alpha) <= 1;
+    private static bool Near(SKColor a, SKColor b, int levels) =>
+        Math.Abs(a.Red - b.Red) <= levels && Math.Abs(a.Green - b.Green) <= levels && Math.Abs(a.Blue - b.Blue) <= levels && Math.Abs(a.Alpha - b.Alpha) <= levels;
 
     private static readonly (string When, Action<Scene> Change)[] Changes =
     [
@@ -223,5 +223,146 @@ public sealed class FrameDamageTests
         Assert.True(kept.Damage.IsEmpty);
         Both(whole, kept, s => s.Squares[2].Transform.Position += new Vector3(0.5f, 0, 0), "a square with a touch area moved");
         Assert.InRange(Assert.Single(kept.Damage.Rects).Width, 1, 50);
+    }
+
+    [Fact]
+    public void WhatChangesEveryFrameIsALoopOnceItHasForLoopFramesAndWhatBeginsBesideItIsFresh()
+    {
+        using var whole = new Scene(keeps: false);
+        using var kept = new Scene(keeps: true);
+        static void Turn(Scene s) => s.Squares[3].Transform.Rotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.05f);
+        Both(whole, kept, _ => { }, "first frame");
+        Assert.Equal(60 * 100, kept.Damage.FreshArea);
+        for (var i = 0; i < FrameDamage.LoopFrames; i++)
+        {
+            Both(whole, kept, Turn, $"turning, frame {i}");
+            Assert.True(kept.Damage.FreshArea > 0, $"frame {i}: a square turning for {i + 1} frames is already a loop");
+        }
+        Both(whole, kept, Turn, "turning on");
+        Assert.False(kept.Damage.IsEmpty);
+        Assert.Equal(0, kept.Damage.FreshArea);
+        // A square moved beside the loop is fresh, and only it.
+        Both(whole, kept, s => { Turn(s); s.Squares[8].Transform.Position += new Vector3(0.1f, 0, 0); }, "a square moved beside the loop");
+        var all = kept.Damage.Rects.Sum(r => (long)r.Width * r.Height);
+        Assert.InRange(kept.Damage.FreshArea, 100, all - 1);
+        // Stopped for a frame, the loop begins again as a change.
+        Both(whole, kept, _ => { }, "the loop paused");
+        Both(whole, kept, Turn, "the loop again");
+        Assert.True(kept.Damage.FreshArea > 0);
+    }
+
+    [Fact]
+    public void AMeshDamagesOnlyWhereItLiesAndNothingAtRest()
+    {
+        using var whole = new Scene(keeps: false);
+        using var kept = new Scene(keeps: true);
+        foreach (var scene in new[] { whole, kept })
+        {
+            using (scene.Fixture.Run.Enter())
+            {
+                var renderer = new Engine.Scenes.GameObject("mesh").AddComponent<MeshRenderer>();
+                renderer.SortingOrder = 30;
+                renderer.Mesh.AddVertex(new Vector3(1, 1, 0), SKColors.Gold, Vector2.Zero);
+                renderer.Mesh.AddVertex(new Vector3(3, 1, 0), SKColors.Gold, Vector2.Zero);
+                renderer.Mesh.AddVertex(new Vector3(2, 3, 0), SKColors.Gold, Vector2.Zero);
+                renderer.Mesh.AddTriangle(0, 1, 2);
+            }
+        }
+        static MeshRenderer Mesh() => Engine.Scenes.GameObject.Find("mesh")!.GetComponent<MeshRenderer>()!;
+        Both(whole, kept, _ => { }, "first frame");
+        Both(whole, kept, _ => { }, "at rest");
+        Assert.True(kept.Damage.IsEmpty);
+        Both(whole, kept, _ => { Mesh().Mesh.Vertices[2] = new Vector3(2.5f, 3.5f, 0); Mesh().Mesh.MarkChanged(); }, "a vertex moved");
+        var rect = Assert.Single(kept.Damage.Rects);
+        Assert.InRange(rect.Width * rect.Height, 200, 40 * 40);
+        Both(whole, kept, _ => Mesh().Color = SKColors.Teal, "the mesh tinted");
+        Assert.False(kept.Damage.IsWhole);
+    }
+
+    [Fact]
+    public void ARoundGlowTurningDamagesItsCircleBoxAndLooksAsDrawnWhole()
+    {
+        using var whole = new Scene(keeps: false);
+        using var kept = new Scene(keeps: true);
+        using var surface = SKSurface.Create(new SKImageInfo(32, 32, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Transparent);
+        // Half violet, half yellow: turned, most of its pixels change, and one left from the frame before shows.
+        using (var paint = new SKPaint { Color = SKColors.Violet, IsAntialias = true })
+        {
+            surface.Canvas.DrawCircle(16, 16, 16, paint);
+            surface.Canvas.ClipRect(SKRect.Create(16, 0, 16, 32));
+            paint.Color = SKColors.Yellow;
+            surface.Canvas.DrawCircle(16, 16, 16, paint);
+        }
+        using var art = surface.Snapshot();
+        foreach (var scene in new[] { whole, kept })
+        {
+            using (scene.Fixture.Run.Enter())
+            {
+                var glow = new Engine.Scenes.GameObject("glow").AddComponent<SpriteRenderer>();
+                glow.Sprite = new Sprite(new RasterImage(art), pixelsPerUnit: 8);
+                glow.Transform.Position = new Vector3(3, 5, 0);
+                glow.SortingOrder = 30;
+                glow.DrawsWithinEllipse = true;
+            }
+        }
+        Both(whole, kept, _ => { }, "first frame");
+        Both(whole, kept, _ => { }, "at rest");
+        for (var i = 0; i < 4; i++)
+        {
+            // Where the damage's edge cuts a turned picture's quad, the rasteriser samples it through another path, and
+            // its soft rim lands some levels apart; a pixel left from the frame before is tens of levels off.
+            Both(whole, kept, _ => Engine.Scenes.GameObject.Find("glow")!.Transform.Rotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 8),
+                $"the glow turned {i + 1} eighths of a half", levels: 16);
+            // Four units is forty pixels: its box and the margin of its edge, not the box of its turned corners (57).
+            var rect = Assert.Single(kept.Damage.Rects);
+            Assert.InRange(rect.Width, 40, 47);
+            Assert.InRange(rect.Height, 40, 47);
+        }
+    }
+
+    [Fact]
+    public void ManySmallChangesSpreadApartStayAFewSmallRectanglesAndNotTheBoxAroundThemAll()
+    {
+        using var whole = new Scene(keeps: false);
+        using var kept = new Scene(keeps: true);
+        var dots = new List<string>();
+        for (var i = 0; i < 12; i++)
+        {
+            var name = $"dot{i}";
+            dots.Add(name);
+            foreach (var scene in new[] { whole, kept })
+                scene.Fixture.AddSquare(name, SKColors.White, new Vector2(1 + (2 * (i % 3)), 1 + (2.5f * (i / 3))), 0.3f, order: 40);
+        }
+        Both(whole, kept, _ => { }, "first frame");
+        Both(whole, kept, _ => { }, "at rest");
+        Both(whole, kept, _ =>
+        {
+            foreach (var name in dots)
+                Engine.Scenes.GameObject.Find(name)!.Transform.Position += new Vector3(0.1f, 0, 0);
+        }, "twelve dots moved");
+        // The box around them all is two thirds of the surface.
+        Assert.InRange(kept.Damage.Rects.Count, 2, 8);
+        Assert.InRange(kept.Damage.Rects.Sum(r => r.Width * r.Height), 1, 60 * 100 / 3);
+    }
+
+    [Fact]
+    public void AChainOfOverlappingChangesIsNotJoinedIntoTheBoxAroundItAll()
+    {
+        using var whole = new Scene(keeps: false);
+        using var kept = new Scene(keeps: true);
+        for (var i = 0; i < 3; i++)
+        {
+            foreach (var scene in new[] { whole, kept })
+                scene.Fixture.AddSquare($"link{i}", SKColors.White, new Vector2(1.5f + (1.6f * i), 1.5f + (1.6f * i)), 2f, order: 40);
+        }
+        Both(whole, kept, _ => { }, "first frame");
+        Both(whole, kept, _ =>
+        {
+            for (var i = 0; i < 3; i++)
+                Engine.Scenes.GameObject.Find($"link{i}")!.Transform.Position += new Vector3(0.1f, 0, 0);
+        }, "the chain moved");
+        // Joined link by link, it would be one box of 54 by 54 pixels.
+        Assert.Equal(3, kept.Damage.Rects.Count);
     }
 }

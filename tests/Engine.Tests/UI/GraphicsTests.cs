@@ -41,6 +41,23 @@ public sealed class GraphicsTests
         }
     }
 
+    /// <summary>Paints every vertex one colour.</summary>
+    private sealed class Paint : BaseMeshEffect
+    {
+        public SKColor Color { get; set; } = SKColors.Orange;
+
+        public override void ModifyMesh(VertexHelper vh)
+        {
+            var vertex = default(UIVertex);
+            for (var i = 0; i < vh.CurrentVertCount; i++)
+            {
+                vh.PopulateUIVertex(ref vertex, i);
+                vertex.Color = Color;
+                vh.SetUIVertex(vertex, i);
+            }
+        }
+    }
+
     private static (UITestScope Ui, RasterTarget Target) Scene()
     {
         var ui = new UITestScope(200, 200);
@@ -144,5 +161,28 @@ public sealed class GraphicsTests
         Assert.NotEqual(SKColors.Yellow, At(target, 65, 100));
         Assert.Equal(image.GameObject, ui.Input.Raycast(new Vector2(55, 100)));
         Assert.Null(ui.Input.Raycast(new Vector2(65, 100)));
+    }
+
+    [Fact]
+    public void AGraphicDrawnThroughItsMeshDamagesOnlyWhereItsMeshLiesAndNothingAtRest()
+    {
+        var (ui, target) = Scene();
+        using var _ = ui;
+        using var __ = target;
+        ui.Draw.TargetKeepsFrames = true;
+        var image = Square(ui, SKColors.White);
+        var paint = image.GameObject.AddComponent<Paint>();
+        ui.Step(2);
+        Assert.True(ui.Draw.Damage.IsEmpty);
+        Assert.Equal(SKColors.Orange, At(target, 125, 125));
+
+        paint.Color = SKColors.Purple;
+        image.SetVerticesDirty();
+        ui.Step();
+        var rect = Assert.Single(ui.Draw.Damage.Rects);
+        // The square is a hundred pixels a side; what is damaged is it and the margin of its edges.
+        Assert.InRange(rect.Width, 100, 110);
+        Assert.InRange(rect.Height, 100, 110);
+        Assert.Equal(SKColors.Purple, At(target, 125, 125));
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Engine.Drawing;
 using SkiaSharp;
 
@@ -19,6 +20,9 @@ public abstract class Graphic : Renderer, IHasColor
     private Vector2 meshTextureOrigin;
     private SKVertices? vertices;
     private SKPaint? meshPaint;
+    // What the mesh last built covers (its triangles that cover anything) and a number for its vertices.
+    private WorldRect meshBounds;
+    private int meshLook;
 
     protected Graphic() => RaycastTarget = true;
 
@@ -101,17 +105,37 @@ public abstract class Graphic : Renderer, IHasColor
         return canvas.SaveLayer(materialPaint);
     }
 
+    /// <summary>
+    /// Art drawn straight says its look (<see cref="TryGetArtLook"/>); a mesh (modifiers, rays, particles) is built
+    /// here as the next draw would build it and says what its vertices cover and are.
+    /// </summary>
     public sealed override bool TryGetCachedLook(out WorldRect localBounds, out int look)
     {
         var rect = RectTransform.Rect;
         // A material's blur spreads the art about three of its sigmas.
         var reach = ArtReach(rect) + (3 * (Material?.Blur ?? 0f));
+        var artKnown = TryGetArtLook(out var art);
+        if (DrawsMesh)
+        {
+            EnsureMesh();
+            var texture = MeshTexture is { } sprite ? RuntimeHelpers.GetHashCode(sprite) : 0;
+            localBounds = meshBounds.Width <= 0 || meshBounds.Height <= 0 ? default
+                : new WorldRect(meshBounds.X - reach, meshBounds.Y - reach, meshBounds.Width + (2 * reach), meshBounds.Height + (2 * reach));
+            look = HashCode.Combine(color, rect, art, meshLook, texture, Material?.Look ?? 0);
+            return true;
+        }
         localBounds = new WorldRect(rect.XMin - reach, rect.YMin - reach, rect.Width + (2 * reach), rect.Height + (2 * reach));
         look = 0;
-        if (!TryGetArtLook(out var art))
+        if (!artKnown)
             return false;
         look = HashCode.Combine(color, rect, art, Material?.Look ?? 0);
         return true;
+    }
+
+    private void EnsureMesh()
+    {
+        if (verticesDirty || meshSize != RectTransform.Size)
+            RebuildMesh();
     }
 
     /// <summary>
@@ -171,7 +195,49 @@ public abstract class Graphic : Renderer, IHasColor
         meshSize = RectTransform.Size;
         vertices?.Dispose();
         vertices = null;
+        (meshBounds, meshLook) = Measure(mesh);
         return mesh;
+    }
+
+    /// <summary>What a mesh's triangles cover (those squashed to nothing, a free particle's, aside) and a number for all it holds.</summary>
+    private static (WorldRect Bounds, int Look) Measure(VertexHelper mesh)
+    {
+        var hash = new HashCode();
+        var vertices = mesh.Vertices;
+        foreach (var v in vertices)
+        {
+            hash.Add(v.Position);
+            hash.Add(v.Color);
+            hash.Add(v.Uv0);
+        }
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        var indices = mesh.Indices;
+        for (var t = 0; t + 2 < indices.Count; t += 3)
+        {
+            hash.Add(indices[t]);
+            hash.Add(indices[t + 1]);
+            hash.Add(indices[t + 2]);
+            if (!TryCorners(vertices, indices[t], indices[t + 1], indices[t + 2], out var a, out var b, out var c))
+                continue;
+            if (MathF.Abs(((b.X - a.X) * (c.Y - a.Y)) - ((c.X - a.X) * (b.Y - a.Y))) <= 1e-6f)
+                continue;
+            min = Vector2.Min(min, Vector2.Min(a, Vector2.Min(b, c)));
+            max = Vector2.Max(max, Vector2.Max(a, Vector2.Max(b, c)));
+        }
+        var bounds = min.X > max.X ? default : new WorldRect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+        return (bounds, hash.ToHashCode());
+    }
+
+    private static bool TryCorners(IReadOnlyList<UIVertex> vertices, int i, int j, int k, out Vector2 a, out Vector2 b, out Vector2 c)
+    {
+        a = b = c = default;
+        if (i < 0 || j < 0 || k < 0 || i >= vertices.Count || j >= vertices.Count || k >= vertices.Count)
+            return false;
+        a = new Vector2(vertices[i].Position.X, vertices[i].Position.Y);
+        b = new Vector2(vertices[j].Position.X, vertices[j].Position.Y);
+        c = new Vector2(vertices[k].Position.X, vertices[k].Position.Y);
+        return true;
     }
 
     private void DrawMesh(DrawContext context)
@@ -184,10 +250,12 @@ public abstract class Graphic : Renderer, IHasColor
         if (sprite is not null)
             image = sprite.GetImage(context.PixelScale * UnitsPerPixel(sprite), out source);
         var textureSize = image is null ? Vector2.One : new Vector2(source.Width, source.Height);
-        meshTextureOrigin = new Vector2(source.Left, source.Top);
-        if (verticesDirty || meshSize != RectTransform.Size || textureSize != meshTextureSize || vertices is null)
+        var origin = new Vector2(source.Left, source.Top);
+        EnsureMesh();
+        if (textureSize != meshTextureSize || origin != meshTextureOrigin || vertices is null)
         {
-            RebuildMesh();
+            vertices?.Dispose();
+            meshTextureOrigin = origin;
             meshTextureSize = textureSize;
             vertices = BuildVertices(textureSize);
         }

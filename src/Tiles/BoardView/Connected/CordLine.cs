@@ -81,6 +81,46 @@ public sealed class CordLine : Renderer
         context.Canvas.DrawImage(cached, cachedAt.X, cachedAt.Y, Copy);
     }
 
+    /// <summary>
+    /// Where the curve runs with its rim and highlight, in the object's local units (it is drawn in world units),
+    /// and all its pixels depend on; nothing once it is torn away.
+    /// </summary>
+    public override bool TryGetCachedLook(out WorldRect localBounds, out int look)
+    {
+        localBounds = default;
+        var progress = Math.Clamp(Block.GetFloat(ProgressProperty), 0f, 1f);
+        look = 0;
+        if (progress >= 0.999f)
+            return true;
+        var shape = new Look(SKMatrix.Identity, StartPoint, MiddlePoint, EndPoint, Width * WidthMultiplier, progress,
+            Math.Clamp(Block.GetFloat(DarkeningFactorProperty), 0f, 1f), Block.GetFloat(ThresholdProperty), Color, RimColor, 1f);
+        if (!Matrix4x4.Invert(Transform.LocalToWorld, out var toLocal))
+            return false;
+        Sample(shape);
+        // Half the rim's stroke, the highlight's offset, and a little for antialiasing.
+        var reach = ((shape.Width + 2.6f) / 2) + (0.2f * shape.Width) + 2f;
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var point in points)
+        {
+            min = Vector2.Min(min, new Vector2(point.X, point.Y));
+            max = Vector2.Max(max, new Vector2(point.X, point.Y));
+        }
+        min -= new Vector2(reach);
+        max += new Vector2(reach);
+        var localMin = new Vector2(float.MaxValue);
+        var localMax = new Vector2(float.MinValue);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[min, max, new(min.X, max.Y), new(max.X, min.Y)])
+        {
+            var local = Vector3.Transform(new Vector3(corner, 0), toLocal);
+            localMin = Vector2.Min(localMin, new Vector2(local.X, local.Y));
+            localMax = Vector2.Max(localMax, new Vector2(local.X, local.Y));
+        }
+        localBounds = new WorldRect(localMin.X, localMin.Y, localMax.X - localMin.X, localMax.Y - localMin.Y);
+        look = shape.GetHashCode();
+        return true;
+    }
+
     /// <summary>The cord drawn once into a picture on whole device pixels; null when it is too large to be worth it.</summary>
     private SKImage? Rasterize(DrawContext context, Look look, out SKPointI at)
     {

@@ -20,7 +20,10 @@ public static class MagicMatchTileVisualWrapper
         var bodyRenderer = EffectParts.TileBody(root, "Body", Vector3.Zero);
         bodyRenderer.SharedMaterial = new Material(Shader.Default, "MagicBody") { Color = new SKColor(0xEC, 0xDE, 0xFF) };
 
-        var aura = EffectParts.Sprite(root, "Aura", new Vector3(0, 0, -0.5f), EffectArt.Load(EffectArt.MagicAura)).GameObject;
+        var auraRenderer = EffectParts.Sprite(root, "Aura", new Vector3(0, 0, -0.5f), EffectArt.Load(EffectArt.MagicAura));
+        // Its glow and rays lie in its circle: as it turns, only that circle's box is drawn again.
+        auraRenderer.DrawsWithinEllipse = true;
+        var aura = auraRenderer.GameObject;
         var player = aura.AddComponent<ClipPlayer>();
         player.DefaultClip = new AnimationClip("aura", 6f, loop: true)
             .Angle("", Engine.Animation.Key.At(0f, 0f), Engine.Animation.Key.At(6f, -360f))
