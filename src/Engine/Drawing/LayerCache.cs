@@ -36,6 +36,9 @@ public sealed class LayerCache(int firstLayer, int lastLayer, int stripPixels = 
     private readonly List<WorldRect> redrawn = [];
     private readonly SKRegion redrawnPixels = new();
     private long lastPrune;
+    // The frames the band was last drawn in, and the one before: a resting screen steps frames it does not draw.
+    private long drawnFrame = Never;
+    private long previousDrawnFrame = Never;
     private int viewKey;
     private bool overClear;
 
@@ -89,7 +92,13 @@ public sealed class LayerCache(int firstLayer, int lastLayer, int stripPixels = 
         // Drawn first in place of the camera's whole-screen clear, the strips carry that colour and are opaque.
         var overClear = firstOfView && context.Camera is { } camera && FillsView(camera, view);
         var scale = view.ScaleX;
-        Place(run, Loop.Runtime.Current.Time.Frame, overClear);
+        var frame = Loop.Runtime.Current.Time.Frame;
+        if (frame != drawnFrame)
+        {
+            previousDrawnFrame = drawnFrame;
+            drawnFrame = frame;
+        }
+        Place(run, frame, overClear);
         var canvas = context.Canvas;
         // The whole surface, not the part the frame is clipped to: strips keep their width while only damage is drawn.
         var device = context.SurfaceBounds;
@@ -247,8 +256,9 @@ public sealed class LayerCache(int firstLayer, int lastLayer, int stripPixels = 
     private bool Changed(Renderer renderer, int look, long frame)
     {
         ref var track = ref CollectionsMarshal.GetValueRefOrAddDefault(seen, renderer, out var known);
-        // Not drawn last frame: it has just come (or come back), which is no change.
-        if (!known || track.SeenAt < frame - 1)
+        // Not drawn in the band's last frame drawn: it has just come (or come back), which is no change. Frames
+        // stepped undrawn between are not that: a loop moving through them would be painted into strips each time.
+        if (!known || track.SeenAt < previousDrawnFrame)
         {
             track = new Track(look, Never, Never, frame);
             return false;

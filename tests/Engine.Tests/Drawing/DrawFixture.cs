@@ -60,12 +60,13 @@ internal sealed class DrawFixture : IDisposable, ILogSink
         return renderer;
     }
 
-    public void Step(int frames = 1)
+    /// <summary>Steps <paramref name="frames"/> frames; without <paramref name="draw"/> the world runs on undrawn, as a held frame of a resting screen.</summary>
+    public void Step(int frames = 1, bool draw = true)
     {
         for (var i = 0; i < frames; i++)
         {
             ((ManualClock)Run.Clock).Advance(1 / 60.0);
-            Run.Step();
+            Run.Step(draw);
         }
         Assert.Empty(errors);
     }

@@ -36,8 +36,14 @@ public sealed class LayerCacheTests
 
         public SpriteRenderer Above { get; }
 
-        public void Do(Action<Scene> change)
+        public void Do(Action<Scene> change, int undrawnBefore = 0)
         {
+            for (var i = 0; i < undrawnBefore; i++)
+            {
+                using (Fixture.Run.Enter())
+                    change(this);
+                Fixture.Step(draw: false);
+            }
             using (Fixture.Run.Enter())
                 change(this);
             // What the surface held must not show through: the cached view's strips stand in for every clear.
@@ -61,10 +67,10 @@ public sealed class LayerCacheTests
         }
     }
 
-    private static void Both(Scene live, Scene cached, Action<Scene> change, string when)
+    private static void Both(Scene live, Scene cached, Action<Scene> change, string when, int undrawnBefore = 0)
     {
-        live.Do(change);
-        cached.Do(change);
+        live.Do(change, undrawnBefore);
+        cached.Do(change, undrawnBefore);
         AssertSame(live, cached, when);
     }
 
@@ -124,5 +130,22 @@ public sealed class LayerCacheTests
         Assert.Equal(painted, cached.Cache.StripsPainted);
         Assert.Contains(draws.Parts, p => p.Part == "SpriteRenderer on s2");
         Assert.DoesNotContain(draws.Parts, p => p.Part == "SpriteRenderer on s3");
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AnimatingWhileOnlySomeFramesAreDrawnPaintsNoStrips(int undrawnBetween)
+    {
+        using var live = new Scene(cached: false);
+        using var cached = new Scene(cached: true);
+        Both(live, cached, s => s.Camera.Transform.Position += new Vector3(0, 2f, 0), "scrolled");
+        // A resting screen's loop moves on every frame, while only every second or third is drawn.
+        for (var frame = 0; frame < 20; frame++)
+            Both(live, cached, s => s.Squares[4].Transform.Position += new Vector3(0.05f, 0, 0), $"animated frame {frame}", undrawnBetween);
+        var painted = cached.Cache!.StripsPainted;
+        for (var frame = 0; frame < 10; frame++)
+            Both(live, cached, s => s.Squares[4].Transform.Position -= new Vector3(0.05f, 0, 0), $"animated back, frame {frame}", undrawnBetween);
+        Assert.Equal(painted, cached.Cache.StripsPainted);
     }
 }
