@@ -30,7 +30,7 @@ public sealed class FramePaceTests
     {
         // when, frame's end (ms after the frame was due), shown, minimised, step, wait (ns), next (ns after due)
         { "calm: waits on events to the calm rate's next frame", 5, true, false, FramePaceStep.WaitForEvents, Calm - (5 * Ms), Calm },
-        { "calm but nothing shown: the full rate's wait", 5, false, false, FramePaceStep.WaitForEvents, Frame - (5 * Ms), Frame },
+        { "calm and nothing shown: waits on events to the calm rate's next frame", 5, false, false, FramePaceStep.WaitForEvents, Calm - (5 * Ms), Calm },
         { "calm and late: at once", 45, true, false, FramePaceStep.None, 0, Calm },
         { "calm while minimised: the minimised wait", 5, true, true, FramePaceStep.WaitForEvents, FramePace.MinimisedWaitNs, 5 * Ms },
     };

@@ -78,7 +78,8 @@ public sealed unsafe class DesktopLoop(GameWindow window, IWindowRenderer render
             }
             audio?.Pump();
             lastDrawn = SDL_GetTicksNS();
-            calm = shown && FramePace.IsCalm(host.Damage, size.Width, size.Height, lastDrawn - lastInput);
+            // A frame with nothing to show is calm too: a still screen is stepped at the calm rate, not the full one.
+            calm = FramePace.IsCalm(host.Damage, size.Width, size.Height, lastDrawn - lastInput);
             next = Pace(next, shown, minimised: false, calm);
         }
     }

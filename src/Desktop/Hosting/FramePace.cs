@@ -6,8 +6,9 @@ namespace Desktop.Hosting;
 /// What the loop does between two frames: after a frame that showed something it sleeps to the next frame's time;
 /// after one that changed nothing (or while minimised) it waits on the window's events instead, so a tap wakes it
 /// at once and a still screen costs no drawing. A calm screen (no input for <see cref="CalmAfterNs"/>, and beside
-/// its loops, a glow, a bobbing pin, turning auras, only a small part of it changing) is drawn at <see cref="CalmFrameRate"/>, waiting on
-/// events between its frames. <see cref="Next"/> is when the following frame is due.
+/// its loops, a glow, a bobbing pin, turning auras, only a small part of it changing, or nothing at all) is stepped
+/// at <see cref="CalmFrameRate"/>, waiting on events between its frames. <see cref="Next"/> is when the following
+/// frame is due.
 /// </summary>
 public readonly record struct FramePace(ulong Next, FramePaceStep Step, ulong WaitNs)
 {
@@ -53,7 +54,6 @@ public readonly record struct FramePace(ulong Next, FramePaceStep Step, ulong Wa
         if (minimised)
             // Its frames keep no schedule: the one after the wait restarts it.
             return new FramePace(now, FramePaceStep.WaitForEvents, MinimisedWaitNs);
-        calm &= shown;
         if (calm)
             frameNs = Math.Max(frameNs, FrameNs(CalmFrameRate));
         next += frameNs;
