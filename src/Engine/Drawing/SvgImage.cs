@@ -20,14 +20,13 @@ public sealed class SvgImage : ImageSource, IDisposable
     /// Pixel bytes that rasters of every picture together may keep before the least recently drawn go; art of
     /// screens long left (the splash, a closed popup) is then let go of, as a screen's own stays.
     /// </summary>
-    internal const long MaxBytes = 8L * 1024 * 1024;
+    internal const long MaxBytes = 16L * 1024 * 1024;
 
     /// <summary>
     /// Rasters asked for within this many asks are in use and never let go of, however far over the budget; a still
-    /// screen at its calm frame rate asks this many in some fifteen seconds, so the art of a popup just closed goes
-    /// while the screen below rests, and a busy screen still asks it over dozens of frames.
+    /// screen at its calm frame rate asks this many in some twenty seconds, so the art of the screens it replaced goes soon.
     /// </summary>
-    private const long MinIdleAsks = 4_000;
+    private const long MinIdleAsks = 12_000;
 
     /// <summary>
     /// How often, in asks, the budget is looked at when no raster is being made: a screen that only draws what it
